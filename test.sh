@@ -17,6 +17,7 @@ record() {
   local name=$1 began=$SECONDS
   shift
   if "$@" >"$logs/$name.log" 2>&1; then
+    echo "$((SECONDS - began)) $name" >>"$logs/times"
     echo "ok      $name ($((SECONDS - began)) s)"
   else
     echo "FAILED  $name"
@@ -41,16 +42,18 @@ finish() {
   wait
   local log failures
   for log in "$logs"/*.log; do
-    [[ $log == *.Tests.log ]] && passed=$((passed + $(counted "$log" Passed)))
+    [[ $log == */Ombrelis.*.Tests*.log ]] && passed=$((passed + $(counted "$log" Passed)))
     if [[ -f ${log%.log}.failed ]]; then
       failures=$(counted "$log" Failed)
       failed=$((failed + (failures > 0 ? failures : 1)))
       printf '\n--- %s\n' "$log"
       awk '!/: (error|warning) / || !seen[$0]++' "$log" | tail -n 150
-    elif [[ $log != *.Tests.log ]]; then
+    elif [[ $log != */Ombrelis.*.Tests*.log ]]; then
       passed=$((passed + 1))
     fi
   done
+  sort -rn "$logs/times" 2>/dev/null | head -n 20 >"$logs/slowest.txt"
+  printf '\nThe slowest twenty, in seconds:\n' && cat "$logs/slowest.txt"
   echo "$passed passed, $failed failed"
   exit $((failed > 0))
 }
@@ -65,21 +68,51 @@ record setup set_up || finish
 spawn format dotnet csharpier check .
 record build dotnet build "${strict[@]}" -v q || finish
 
+# test PROJECT [NAME FILTER]: runs a test project's tests, or those its filter picks, as a check of that name.
+test_project() {
+  local project=$1 name=${2:-${1##*/}} filter=()
+  [[ -n ${3:-} ]] && filter=(--filter "$3")
+  spawn "$name" dotnet test "$project" --no-build "${strict[@]}" --blame-hang-timeout 5m --blame-hang-dump-type none \
+    --results-directory "$logs/results" "${filter[@]}"
+}
+
+# sharded PROJECT GROUP...: a project's tests take turns within their process, since the world, the tables and the clock
+# are process-wide, so the longest run as several processes side by side. Each group of letters takes the test classes
+# whose names (after the project's namespace) begin with one of them, and one more part takes every other letter, so
+# that each test runs exactly once however classes come and go.
+sharded() {
+  local project=$1 namespace=${1##*/} group letter part=0 all=() some
+  shift
+  for group in "$@"; do
+    some=()
+    for ((letter = 0; letter < ${#group}; letter++)); do
+      some+=("FullyQualifiedName~$namespace.${group:letter:1}")
+      all+=("FullyQualifiedName!~$namespace.${group:letter:1}")
+    done
+    part=$((part + 1))
+    test_project "$project" "$namespace.part$part" "$(IFS='|' && echo "${some[*]}")"
+  done
+  test_project "$project" "$namespace.part$((part + 1))" "$(IFS='&' && echo "${all[*]}")"
+}
+
+# The groups are balanced by the time each letter's classes took.
+sharded tests/Ombrelis.Roster.Tests IOS LVW ABPT CGJM EFN
+sharded tests/Ombrelis.Client.Tests B EFHIKNSUW
 for project in tests/*.Tests; do
-  spawn "${project##*/}" dotnet test "$project" --no-build "${strict[@]}" --blame-hang-timeout 5m --blame-hang-dump-type none \
-    --results-directory "$logs/results"
+  [[ $project == */Ombrelis.Roster.Tests || $project == */Ombrelis.Client.Tests ]] || test_project "$project"
 done
+# The longest checks are spawned first, so that none of them is left to run alone at the end.
+# Every screen's sample, in six parts side by side: none may log an error, throw, show a raw key or a value left
+# unfilled, or spill a text out of its box. The pictures are kept in artifacts/shots.
+for part in 1 2 3 4 5 6; do
+  spawn "shots-$part" dotnet "$dev" shot --all artifacts/shots --part "$part/6"
+done
+# Every server command from one player, mutated and out of order, harming no other.
+spawn mutate dotnet "$dev" mutate --rounds 10 --seed 1
 # The game as ./run.sh builds it, compiled ahead of time.
 spawn publish dotnet publish src/Ombrelis -c Release -v q
-spawn lint dotnet "$dev" lint
-# Every screen's sample, in three parts side by side: none may log an error, throw, show a raw key or a value left
-# unfilled, or spill a text out of its box. The pictures are kept in artifacts/shots.
-for part in 1 2 3; do
-  spawn "shots-$part" dotnet "$dev" shot --all artifacts/shots --part "$part/3"
-done
-for journey in tests/Journeys/*.txt; do
-  spawn "journey-$(basename "$journey" .txt)" dotnet "$dev" play "$journey"
-done
+# A few kills of the game during play, each followed by a start that must lose nothing.
+spawn crash dotnet "$dev" crash --kills 5 --seed 1 --one-offer
 # Twenty battles through the real game, whose memory must settle.
 spawn memory dotnet "$dev" memory --battles 20 --minutes 12
 # A short run of random taps, from a new, an advanced and a veteran player.
@@ -88,12 +121,13 @@ for player in new advanced veteran; do
 done
 # A new player's first visit, which must clear the first chapter.
 spawn bot dotnet "$dev" bot --days 1 --visits 1 --until-stage 2-1
-# A few kills of the game during play, each followed by a start that must lose nothing.
-spawn crash dotnet "$dev" crash --kills 5 --seed 1 --one-offer
 # The raid's floors against the teams meant to climb them: no logged error.
 spawn floors dotnet "$dev" floors --mode raid --repeat 1
 # Two days of the realm's residents on virtual time: no logged error.
 spawn world dotnet "$dev" world --days 2
-# Every server command from one player, mutated and out of order, harming no other.
-spawn mutate dotnet "$dev" mutate --rounds 10 --seed 1
+spawn lint dotnet "$dev" lint
+# The journeys, the longest (by their length on disk) first.
+while read -r journey; do
+  spawn "journey-$(basename "$journey" .txt)" dotnet "$dev" play "$journey"
+done < <(ls -S tests/Journeys/*.txt)
 finish

@@ -70,6 +70,8 @@ sealed class ServeCommand : Command
         using CancellationTokenSource stop = new();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        if (options.TitleSecret == ServerOptions.DefaultTitleSecret)
+            Console.Error.WriteLine(ServerOptions.DefaultSecretWarning);
         try
         {
             using ServerHost host = new(options);

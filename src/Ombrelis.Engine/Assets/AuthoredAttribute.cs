@@ -13,3 +13,7 @@ public sealed class AuthoredAttribute : Attribute;
 /// <summary>Marks run-time state that neither content nor a copy may set, although it looks as if they could.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class TransientAttribute : Attribute;
+
+/// <summary>Marks an authored field that the content must fill: the game takes it as given, so a lint names it empty.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class RequiredContentAttribute : Attribute;

@@ -56,6 +56,26 @@ public static class Device
         return true;
     }
 
+    /// <summary>
+    /// Opens a new mail to one address of the game's own settings. Only a "mailto:" link whose address is a single
+    /// plain mail address is opened.
+    /// </summary>
+    public static bool OpenMail(string link)
+    {
+        var target = link.StartsWith("mailto:", StringComparison.Ordinal) ? link[7..].Split('?')[0] : "";
+        if (
+            !System.Net.Mail.MailAddress.TryCreate(target, out var address)
+            || address.Address != target
+            || !Uri.TryCreate(link, UriKind.Absolute, out var uri)
+        )
+        {
+            Log.Warning($"'{link}' is not a mail link and was not opened.");
+            return false;
+        }
+        Current.OpenLink(uri);
+        return true;
+    }
+
     /// <inheritdoc cref="IDevice.ShowMessage"/>
     public static int ShowMessage(string title, string message, params string[] buttons) =>
         Current.ShowMessage(title, message, buttons is [] ? ["OK"] : buttons);

@@ -7,7 +7,8 @@ public static class HP_Ulti
     public static float IncreaseMaxHP(BaseCharacter target, float Percent, float CurrentHpScaling)
     {
         var added = target.MaxHP * Percent;
-        target.MaxHP = target.AttributeRef.baseAttr.maxHP + (long)MathF.Round(added, MidpointRounding.ToEven);
+        // The base maximum rises by itself: the maximum's own setter would also add the whole gain to health.
+        target.AttributeRef.baseAttr.maxHP += (long)MathF.Round(added, MidpointRounding.ToEven);
         var gain = (long)MathF.Round(added * CurrentHpScaling, MidpointRounding.ToEven);
         var current = target.AttributeRef.currentHP;
         target.AttributeRef.currentHP = current + gain > current ? current + gain : Math.Min(current, target.MaxHP);

@@ -146,8 +146,9 @@ public class ChironSign0 : BaseSignature
 
     public int OnGetDamage(float damage, DamageType type, bool critical, BaseCharacter attacker, BaseCharacter victim)
     {
-        // A Chiron who cannot be hit takes nothing over, and the ally keeps the whole hit.
-        if (Owner is not { } chiron || !chiron.IsTargetable())
+        // A Chiron who cannot be hit (dead or out of reach) takes nothing himself, yet the ally's share is still
+        // taken off and still costs a conquest point: only the distance between the cells decides.
+        if (Owner is not { } chiron)
             return 0;
         if (!KMathf.InRange(chiron.GridPoint, victim.GridPoint, RangeCheck))
             return 0;

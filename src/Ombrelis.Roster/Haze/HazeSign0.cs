@@ -46,7 +46,10 @@ public sealed class HazeSign0 : BaseSignature, ISonata
         FrozenCursManager.Instance.Remove(unit);
     }
 
-    /// <summary>Brought back, she curses the units around her again; a unit already cursed by her stays so.</summary>
+    /// <summary>
+    /// Brought back, she curses the units around her again: a unit still under her curse loses it, as an equal curse
+    /// laid again lifts the one listed, and a unit without one is cursed.
+    /// </summary>
     public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell)
     {
         if (_Haze is not null && resurrected == _Haze)

@@ -373,7 +373,8 @@ public class LeHyUltimate : BaseAbility, ISonata
             var ceiling = origin + origin * CapStatModify / 100f;
             if (current == ceiling)
             {
-                // A stat resting exactly at its limit is an ordinary moment of play, not a fault: it is only noted.
+                // An orb that tops a stat up leaves it exactly at its limit, so the next orb finds it there in play: an
+                // ordinary moment, only noted.
                 Log.Warning($"{unit} has No Buff ");
                 if (id != 4)
                 {

@@ -2,7 +2,7 @@ namespace Ombrelis.Roster;
 
 /// <summary>
 /// Awakened Maria's first skill: she shields herself for more the more units her finder finds, strengthens herself and
-/// weakens the units found. Her last shield of this kind ends first.
+/// weakens the units found. Every standing shield of this kind ends first.
 /// </summary>
 public class MariaAwakenAbility1 : BaseAbility
 {
@@ -38,7 +38,7 @@ public class MariaAwakenAbility1 : BaseAbility
         if (_Shield.IsAlive() && _Shield.DeepCopy() is ShieldBasedOnMaxHp copy)
         {
             ShieldInGame = copy;
-            EndOwnOlderShields(copy.Name);
+            EndOlderShields(copy.Name);
             copy.PercentBasedOnMaxHP = new(copy.PercentBasedOnMaxHP._Value * targets.Count);
             copy.Reset();
             copy.Act(maria, [maria], null);
@@ -50,10 +50,10 @@ public class MariaAwakenAbility1 : BaseAbility
     }
 
     /// <summary>
-    /// Ends the standing shields of this asset that this Maria cast. Copies of one asset share a name, so the owner
-    /// tells hers from those of an awakened Maria on the other side.
+    /// Ends every standing shield of this asset, whoever cast it: copies of one asset share a name, so a ward of an
+    /// awakened Maria on the other side ends as well.
     /// </summary>
-    void EndOwnOlderShields(string name)
+    void EndOlderShields(string name)
     {
         if (!ShieldManager.IsInstanceValid)
             return;
@@ -62,7 +62,7 @@ public class MariaAwakenAbility1 : BaseAbility
         while (i < standing.Count)
         {
             var shield = standing[i];
-            if (shield.Name == name && ReferenceEquals(shield.Owner, maria) && shield.CacheShieldWithObject.Count > 0)
+            if (shield.Name == name && shield.CacheShieldWithObject.Count > 0)
             {
                 shield.Reset();
                 Log.Debug("Found Shield");

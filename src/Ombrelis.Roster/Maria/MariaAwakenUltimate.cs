@@ -44,9 +44,6 @@ public class MariaAwakenUltimate : BaseAbility, IAbilityTag
     public SoftCCValueTimer? Timer;
     public BaseCharacter? maria;
 
-    // The framework leaves a timed-out cast a second time; its end is told once.
-    bool ended;
-
     public int A_Tag => (int)AbilityTag.MariaUltimate;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
@@ -55,7 +52,7 @@ public class MariaAwakenUltimate : BaseAbility, IAbilityTag
     {
         maria = controller.Caster as BaseCharacter;
         // A copy entered again starts its clock afresh.
-        (currentDuration, _IsCompleted, ended) = (0f, false, false);
+        (currentDuration, _IsCompleted) = (0f, false);
         if (maria is null)
         {
             _IsCompleted = true;
@@ -103,10 +100,9 @@ public class MariaAwakenUltimate : BaseAbility, IAbilityTag
 
     public override void Exit(AbilityController controller)
     {
+        // A timed-out cast is left twice, from its own tick and by the framework: each run resets the same copies,
+        // takes the same modifier off again and tells the end again.
         _IsCompleted = true;
-        if (ended)
-            return;
-        ended = true;
         foreach (var action in buffsForMariaUsed)
             if (action is { IsDestroyed: false })
                 action.Reset();

@@ -151,15 +151,21 @@ public class NayayaUltimate : BaseAbility, IAbilityTag
         _IsCompleted = true;
     }
 
-    /// <summary>The watches on her own fall and on her target's are taken off here, so that a later fall pays nothing.</summary>
+    /// <summary>
+    /// The watch on her own fall is taken off here, and so is the one on a target still standing, so that its fall
+    /// long after the cast pays nothing. A target already fallen keeps its watch: the cast ends on the tick that sees
+    /// it fall, and its death is told later, which must still pay her fury.
+    /// </summary>
     public override void Exit(AbilityController controller)
     {
         ViewUltimate.Remove(this);
         if (Nayaya is { } nayaya)
             nayaya.OnRealDead -= OnDeath;
-        if (watchedTarget is not null)
-            watchedTarget.OnDead -= OnTargetDead;
-        watchedTarget = null;
+        if (watchedTarget is { IsDied: false } standing)
+        {
+            standing.OnDead -= OnTargetDead;
+            watchedTarget = null;
+        }
         if (Nayaya is { IsDestroyed: false } owner && _TargetBeFinded is BaseCharacter { IsDestroyed: false } target)
         {
             owner.RemoveCantBeChosen(ForceCantBeChosen, this);

@@ -185,6 +185,7 @@ public class SunUltimate : BaseAbility
         unit.AttributeRef = attributes;
         unit.charAttr = attributes;
         unit.radius = ShieldSize;
+        wall._AttackType._Owner = unit;
         unit.Races = sun.Races;
         unit.InitOriginAttribute(attributes);
         unit.DoRoot(new CCValueTimer(StateSeconds, true), this);

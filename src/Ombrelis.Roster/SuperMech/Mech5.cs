@@ -50,6 +50,7 @@ public class Mech5 : BaseAbility, IPieceMerge
     public int SuperMechHeroId = 65;
 
     [Authored]
+    [RequiredContent]
     public string BuffWhenDisassemble = "";
 
     [Authored]
@@ -65,18 +66,23 @@ public class Mech5 : BaseAbility, IPieceMerge
     public float HeightToReject = 8f;
 
     [Authored]
+    [RequiredContent]
     public VFXSettings? MechAppear;
 
     [Authored]
+    [RequiredContent]
     public VFXSettings? TinyMechDisappear;
 
     [Authored]
+    [RequiredContent]
     public VFXSettings? MechDisappear;
 
     [Authored]
+    [RequiredContent]
     public VFXSettings? TinyMechAppear;
 
     [Authored]
+    [RequiredContent]
     public string ShakesName = "LorkiUltimate";
 
     /// <summary>The pieces of this merge, in merge order; the side's class synergy lists them before the first tick.</summary>

@@ -148,8 +148,9 @@ public class SyllabearSign10 : BaseSignature, IHurt, ISonata
             _CachingMaxHpIncrease = (int)(PercentMaxHPIncrease * Syllabear.MaxHP);
             ally.AttributeRef.baseAttr.maxHP += _CachingMaxHpIncrease;
             var gain = MathF.Round(PercentFactorHealingBasedOnMaxHp * _CachingMaxHpIncrease, MidpointRounding.ToEven);
+            // Lent health comes straight onto the ally, over its maximum if need be: no heal, so no healing bonus.
             if (gain > 0f)
-                ally.CurrentHp += gain;
+                ally.JustReceiveHP(gain);
         }
         HeroLooks.Drop(__Line);
         __Line = _Line?.Spawn(Syllabear.Transform, true, -1f)?.GetComponent<EffectBehaviour>();
@@ -184,8 +185,11 @@ public class SyllabearSign10 : BaseSignature, IHurt, ISonata
                 ally.RemoveModifyAttackSpeed(_IncreaseDamaged, this);
             if (PercentDefenseIncrease > 0f && _IncreaseDefense is not null)
                 ally.RemoveModifyDefense(_IncreaseDefense, this);
+            // The end of the rage, his death, a second death after a revival and the battle's end all land here:
+            // the lent health goes back once, and the next link lends it anew.
             if (PercentMaxHPIncrease > 0f)
                 ally.AttributeRef.baseAttr.maxHP -= _CachingMaxHpIncrease;
+            _CachingMaxHpIncrease = 0;
             ally.OnRealDead -= AllyDead;
         }
         TurnOffVFX();

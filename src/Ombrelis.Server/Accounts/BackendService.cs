@@ -38,6 +38,11 @@ sealed class BackendService
             {
                 if (route.NeedsSignIn)
                     caller.Authenticate();
+                BackendRefusal.Unless(
+                    RequestLists.AreWithinCaps(call.Body ?? []),
+                    PlayFabErrorCode.InvalidParams,
+                    $"A list in the request holds more than {RequestLists.MostEntries} entries."
+                );
                 var request = call.ReadJson<TRequest>();
                 BackendRefusal.Unless(
                     request is not null,
@@ -61,7 +66,7 @@ sealed class BackendService
 
     public HttpReply Answer(Realm realm, HttpCall call)
     {
-        Caller caller = new(realm, call.SessionTicket);
+        Caller caller = new(realm, call.SessionTicket, call.From);
         var path = call.Url.Split('?')[0];
         var file = path.StartsWith(BackendRoutes.Files, StringComparison.Ordinal)
             ? path[BackendRoutes.Files.Length..]

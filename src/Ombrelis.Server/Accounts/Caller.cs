@@ -3,10 +3,13 @@ using static Ombrelis.Backend.PlayFabErrorCode;
 namespace Ombrelis.Server;
 
 /// <summary>Whoever made an HTTP call.</summary>
-sealed class Caller(Realm realm, string? ticket)
+sealed class Caller(Realm realm, string? ticket, string? from = null)
 {
     public Realm Realm => realm;
     public string? Ticket => ticket;
+
+    /// <summary>The address the call came from; null for a caller in the same process.</summary>
+    public string? From => from;
 
     /// <summary>Refuses a caller who is not signed in, or is banned.</summary>
     public Player Player => field ??= Authenticate();

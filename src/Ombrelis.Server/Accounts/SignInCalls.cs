@@ -22,16 +22,18 @@ static class SignInCalls
 
         void Map<T>(BackendRoute<T, LoginResult> route, SignInKind kind, Func<T, string?> credential)
             where T : SignInRequest =>
-            backend.Map(route, (caller, request) => SignIn(caller.Realm, request, kind, credential(request)));
+            backend.Map(route, (caller, request) => SignIn(caller, request, kind, credential(request)));
     }
 
-    static LoginResult SignIn(Realm realm, SignInRequest request, SignInKind kind, string? credential)
+    static LoginResult SignIn(Caller caller, SignInRequest request, SignInKind kind, string? credential)
     {
+        var realm = caller.Realm;
         var subject = Credentials.SubjectOf(realm, kind, credential);
         if (realm.FindPlayer(realm.SignIns.FindOwner(kind, subject)) is { } known)
             return Admit(known, request, isNew: false);
 
         BackendRefusal.Unless(request.CreateAccount, AccountNotFound, "No account has this sign-in.");
+        realm.Server.NewAccounts.Admit(caller.From);
         var player = realm.CreatePlayer();
         realm.SignIns.Link(player.Id, kind, subject);
         return Admit(player, request, isNew: true);
@@ -49,6 +51,7 @@ static class SignInCalls
 
     static LoginResult Register(Caller caller, RegisterPlayFabUserRequest request)
     {
+        caller.Realm.Server.NewAccounts.Admit(caller.From);
         var player = caller.Realm.CreatePlayer();
         Credentials.AddEmail(player, request.Email, request.Password);
         return Admit(player, request, isNew: true);

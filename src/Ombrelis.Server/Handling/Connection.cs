@@ -1,10 +1,24 @@
 namespace Ombrelis.Server;
 
 /// <summary>One client of the API or of the chat. It has a player and a token once it has logged in.</summary>
-sealed class Connection(INetPeer peer)
+sealed class Connection
 {
-    readonly NetPlayer sender = new("", peer, null);
+    readonly INetPeer peer;
+    readonly NetPlayer sender;
     string? token;
+
+    public Connection(INetPeer peer)
+    {
+        this.peer = peer;
+        sender = new("", peer, null);
+        Turn = new(this);
+    }
+
+    /// <summary>Its requests that wait for their turn, as they came.</summary>
+    public Queue<byte[]> Waiting { get; } = new();
+
+    /// <summary>Its place among the connections whose requests wait.</summary>
+    public LinkedListNode<Connection> Turn { get; }
 
     public string? PlayerId { get; private set; }
 
@@ -22,6 +36,9 @@ sealed class Connection(INetPeer peer)
     public bool Accepts(string? presented) => token is not null && Secrets.AreEqual(token, presented ?? "");
 
     public void Send(INetData record) => sender.Send(record);
+
+    /// <summary>Closes it without a word, for a client that does not speak the protocol.</summary>
+    public void Drop() => peer.Disconnect();
 
     public void Kick(int reason)
     {

@@ -71,3 +71,10 @@ sealed class CloudScriptAttribute(string function) : NamedAttribute(function);
 /// secret and no player signed in.
 /// </summary>
 sealed class TrustedCloudScriptAttribute(string function) : NamedAttribute(function);
+
+/// <summary>
+/// <c>void (Realm, BattleJobOutcome, string note)</c> hears the outcome of a battle job kept in the store, one that a
+/// restart does not lose (<see cref="BattleJobs.Keep"/>): the job names it, and its note, where a closure could not
+/// outlive the process.
+/// </summary>
+sealed class SettlesBattlesAttribute(string name) : NamedAttribute(name);

@@ -40,6 +40,7 @@ sealed class FeatureIndex
         TitleData = Named<TitleDataAttribute, Func<Realm, object>>();
         CloudScripts = Named<CloudScriptAttribute, Func<Caller, string?, string?>>();
         TrustedCloudScripts = Named<TrustedCloudScriptAttribute, Func<Realm, string?, string?>>();
+        BattleSettlers = Named<SettlesBattlesAttribute, Action<Realm, BattleJobOutcome, string>>();
     }
 
     /// <summary>By the class of the request. The answer to a message is null.</summary>
@@ -55,6 +56,9 @@ sealed class FeatureIndex
     public IReadOnlyDictionary<string, Func<Realm, object>> TitleData { get; }
     public IReadOnlyDictionary<string, Func<Caller, string?, string?>> CloudScripts { get; }
     public IReadOnlyDictionary<string, Func<Realm, string?, string?>> TrustedCloudScripts { get; }
+
+    /// <summary>Who hears the outcome of a battle job kept in the store, by the name the job carries.</summary>
+    public IReadOnlyDictionary<string, Action<Realm, BattleJobOutcome, string>> BattleSettlers { get; }
 
     // The compiler's own methods, such as local functions, have names that begin with a bracket.
     static bool IsHandler(MethodInfo method) =>

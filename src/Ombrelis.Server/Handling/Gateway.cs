@@ -1,12 +1,23 @@
+using System.Diagnostics;
 using MessagePack;
 
 namespace Ombrelis.Server;
 
-/// <summary>Turns the frames of one service into requests: checks the token, runs the handler and answers.</summary>
+/// <summary>
+/// Turns the frames of one service into requests: checks the token, runs the handler and answers. Each connection's
+/// requests wait in a queue of its own, and the connections with requests waiting are served in turn, one request
+/// each a round, so that a player who floods the server waits behind its own requests alone.
+/// </summary>
 abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
 {
+    /// <summary>A connection with more requests than this waiting is dropped: no client of the game asks so many at once.</summary>
+    public const int MostWaiting = 50_000;
+
     readonly Dictionary<INetPeer, Connection> connections = [];
     readonly Dictionary<string, Connection> online = [];
+
+    // The connections with requests waiting, in the order of their next turn.
+    readonly LinkedList<Connection> turns = new();
 
     public IReadOnlyCollection<string> OnlinePlayers => online.Keys;
 
@@ -27,7 +38,12 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
 
     public void OnDisconnected(INetPeer peer, Disconnection info)
     {
-        if (connections.Remove(peer, out var gone) && gone.PlayerId is { } id && Find(id) == gone)
+        if (!connections.Remove(peer, out var gone))
+            return;
+        gone.Waiting.Clear();
+        if (gone.Turn.List is not null)
+            turns.Remove(gone.Turn);
+        if (gone.PlayerId is { } id && Find(id) == gone)
         {
             online.Remove(id);
             Left(id);
@@ -37,17 +53,59 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
     /// <summary>The player's last connection to this service has closed.</summary>
     protected virtual void Left(string playerId) { }
 
+    /// <summary>Puts the request in its connection's queue: it is answered at its turn, in <see cref="Serve"/>.</summary>
     public void OnReceived(INetPeer peer, FrameReader message)
     {
         if (connections.GetValueOrDefault(peer) is not { IsOpen: true } connection)
             return;
-        if (ReadHeader(message) is not { } header)
+        if (connection.Waiting.Count >= MostWaiting)
         {
+            SharedLog.Warning($"Dropped {peer.Address}, which had {MostWaiting} requests waiting.");
+            connection.Waiting.Clear();
+            turns.Remove(connection.Turn);
             peer.Disconnect();
             return;
         }
+        // The transport may reuse the message's bytes once this returns.
+        connection.Waiting.Enqueue(message.ReadRemaining().ToArray());
+        if (connection.Turn.List is null)
+            turns.AddLast(connection.Turn);
+    }
 
-        var answer = Answer(connection, header, message);
+    /// <summary>
+    /// Answers the waiting requests, a connection's turn a request, until none waits or the poll's share of time is
+    /// spent: each connection with a request waiting has at least its first turn.
+    /// </summary>
+    /// <param name="deadline">In <see cref="Stopwatch"/> ticks; <see cref="long.MaxValue"/> answers all.</param>
+    public void Serve(long deadline)
+    {
+        var round = turns.Count;
+        while (turns.First is { } next)
+        {
+            if (round-- <= 0 && Stopwatch.GetTimestamp() >= deadline)
+                return;
+            var connection = next.Value;
+            turns.RemoveFirst();
+            var message = connection.Waiting.Dequeue();
+            if (connection.Waiting.Count > 0)
+                turns.AddLast(next);
+            if (connection.IsOpen)
+                AnswerOne(connection, new FrameReader(message));
+        }
+    }
+
+    void AnswerOne(Connection connection, FrameReader message)
+    {
+        if (ReadHeader(message) is not { } header)
+        {
+            connection.Drop();
+            return;
+        }
+
+        var rest = message.ReadRemaining();
+        var answer = RequestLists.AreWithinCaps(rest)
+            ? Answer(connection, header, new FrameReader(rest))
+            : new CommonErrorResponse(header, WRONG_REQUEST);
         if (header.RequestId != 0)
             connection.Send(answer ?? new CommonErrorResponse(header, WRONG_REQUEST));
     }

@@ -1,7 +1,7 @@
 namespace Ombrelis.Server;
 
 /// <summary>
-/// What the realm clock's hooks work out once and use turn after turn, kept while the server runs: only what the store
+/// What the realm clock's hooks and the requests work out once and use again, kept while the server runs: only what the store
 /// and the tables alone decide, so that losing it (a restart, a rolled back turn) costs time and never changes a rule.
 /// Each slot keeps one value, made again when its version changes (the day, the seed).
 /// </summary>

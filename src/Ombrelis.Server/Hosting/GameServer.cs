@@ -22,6 +22,12 @@ sealed class GameServer : IDisposable
     // How long one hook works in a turn before it stops between two residents and carries on at the next poll.
     static readonly TimeSpan HookSlice = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>
+    /// How long a poll on sockets answers requests once every connection with one waiting has had its first turn: the
+    /// rest wait for the next poll, in turn. In memory a poll answers all that wait.
+    /// </summary>
+    public static readonly TimeSpan ServingShare = TimeSpan.FromMilliseconds(10);
+
     readonly Dictionary<string, DateTime> realmHookRan = [];
 
     // The hooks whose last slice was spent before their work was done, with the turn they carry on.
@@ -53,10 +59,12 @@ sealed class GameServer : IDisposable
             Ports = ports with
             {
                 ApiUdp = Listen(network.CreateReliableUdp(Api), ports.ApiUdp, options.ConnectionKey),
-                ApiTcp = Listen(network.CreateTcp(Api), ports.ApiTcp, key: ""),
+                ApiTcp = Listen(network.CreateTcp(Api, options.LargestRequest), ports.ApiTcp, key: ""),
                 Chat = Listen(network.CreateReliableUdp(Chat), ports.Chat, options.ConnectionKey),
             };
             Jobs = new(this, network);
+            // Before any request is answered, so that a completion finds its battle still being fought.
+            Jobs.Resume();
         }
         catch
         {
@@ -80,6 +88,9 @@ sealed class GameServer : IDisposable
     public ApiGateway Api { get; }
     public ChatGateway Chat { get; }
     public Catalog Catalog => field ??= new();
+
+    /// <summary>How many accounts each address has made lately.</summary>
+    public NewAccountLimits NewAccounts => field ??= new(Options);
 
     /// <summary>Where this machine's tools reach the backend over HTTP; none in memory.</summary>
     public Uri? Backend { get; set; }
@@ -111,6 +122,11 @@ sealed class GameServer : IDisposable
         TurnRealmClock();
         foreach (var transport in transports)
             transport.Poll();
+        var deadline = Options.InMemory
+            ? long.MaxValue
+            : Stopwatch.GetTimestamp() + (long)(ServingShare.TotalSeconds * Stopwatch.Frequency);
+        Api.Serve(deadline);
+        Chat.Serve(deadline);
         Jobs.Poll();
     }
 

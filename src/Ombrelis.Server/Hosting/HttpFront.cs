@@ -44,7 +44,10 @@ sealed class HttpFront : IHttpApplication<HttpContext>, IDisposable
 
         var authorization = request.Headers.Authorization.ToString();
         var ticket = authorization.StartsWith(Bearer, StringComparison.Ordinal) ? authorization[Bearer.Length..] : null;
-        HttpCall call = new(new(request.Method), request.Path.Value?.TrimStart('/') ?? "", body.ToArray(), ticket);
+        HttpCall call = new(new(request.Method), request.Path.Value?.TrimStart('/') ?? "", body.ToArray(), ticket)
+        {
+            From = context.Connection.RemoteIpAddress?.ToString(),
+        };
         var reply = await inbox.SendAsync(call).WaitAsync(aborted);
 
         context.Response.StatusCode = reply.Status;

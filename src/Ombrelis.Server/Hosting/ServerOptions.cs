@@ -11,6 +11,11 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>What the game's own tools prove themselves with when no player signs in for them.</summary>
     public const string DefaultTitleSecret = "ombrelis-title";
 
+    /// <summary>What <c>ombrelis serve</c> says at its start when its title secret is the default one.</summary>
+    public const string DefaultSecretWarning =
+        "Warning: the title secret is the default one, with which anyone who can reach this server may fetch any"
+        + " player's teams. Set one of your own with --title-secret SECRET or the OMBRELIS_TITLE_SECRET variable.";
+
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 
     /// <summary>The name under which clients reach this machine, if it is not <see cref="Address"/>.</summary>
@@ -24,6 +29,21 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>Never logged. When it is empty, no tool is let in.</summary>
     public string TitleSecret { get; init; } = DefaultTitleSecret;
+
+    /// <summary>
+    /// The longest request the API's TCP port takes, in bytes as the message travels; a client that announces a
+    /// longer one is dropped. Answers may be as long as a frame can be.
+    /// </summary>
+    public int LargestRequest { get; init; } = DefaultLargestRequest;
+    public const int DefaultLargestRequest = 4 << 20;
+
+    /// <summary>How many new accounts one address may make in any minute.</summary>
+    public int NewAccountsPerMinute { get; init; } = DefaultNewAccountsPerMinute;
+    public const int DefaultNewAccountsPerMinute = 5;
+
+    /// <summary>How many new accounts one address may make in any day.</summary>
+    public int NewAccountsPerDay { get; init; } = DefaultNewAccountsPerDay;
+    public const int DefaultNewAccountsPerDay = 50;
 
     /// <summary>Whether clients are sent to the API's TCP port rather than to reliable UDP.</summary>
     public bool PrefersTcp { get; init; }

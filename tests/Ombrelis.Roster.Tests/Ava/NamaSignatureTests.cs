@@ -87,4 +87,20 @@ public sealed class NamaSignatureTests : HeroBattleTest
         Assert.Equal(before + (long)(0.5f * ava.AttackDamage), ava.CurrentHp, 1f);
         Assert.Equal(friendBefore, friend.CurrentHp);
     }
+
+    [Theory]
+    [InlineData(600, 0.5f, 650)]
+    [InlineData(600, 0f, 600)]
+    [InlineData(1000, 0.5f, 1050)]
+    public void RaisingHerMaximumAddsOnlyTheScaledShareToHerHealth(int health, float scaling, int expected)
+    {
+        Start([Ava], [46], 60);
+        var ava = Hero("Ava");
+        ava.MaxHP = 1000 - (ava.MaxHP - ava.AttributeRef.baseAttr.maxHP);
+        ava.AttributeRef.currentHP = health;
+
+        Assert.Equal(100f, HP_Ulti.IncreaseMaxHP(ava, 0.1f, scaling), 3);
+        Assert.Equal(1100, ava.MaxHP);
+        Assert.Equal(expected, ava.AttributeRef.currentHP);
+    }
 }

@@ -1,3 +1,5 @@
+using KSignature;
+
 namespace Ombrelis.Roster.Tests;
 
 public sealed class ChironTests : HeroBattleTest
@@ -30,5 +32,31 @@ public sealed class ChironTests : HeroBattleTest
         Assert.Contains(spent, lost => lost > 0);
         Assert.True(conquest.StackLost < spent[^1] || spent[^1] == 0, "the horn did not spend the lost points");
         Assert.NotEmpty(taunted);
+    }
+
+    // A hit of 99 with a quarter taken over: the ally is spared 24 and Chiron loses a conquest point, and a Chiron
+    // who cannot be hit still spares the ally and still pays the point, taking nothing himself.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HisSignatureTakesAShareOfANearbyAllysHitAtTheCostOfAConquestPoint(bool unreachable)
+    {
+        Start([Chiron, Tusker], [Tusker], 60, 0);
+        var chiron = Hero("Chiron");
+        var ally = Hero("Tusker");
+        var foe = Hero("Tusker", "Enemy");
+        var sign = Assert.IsType<ChironSign0>(
+            SignatureManager.listSignatureWithOwner[chiron].Single(each => each is ChironSign0)
+        );
+        (sign.percentDamageTransfer, sign.RangeCheck) = (25f, 99);
+        var conquest = sign.CachAbility1!;
+        var points = (int)conquest._CurrentConquest;
+        if (unreachable)
+            chiron.DoCantBeChosen(new CCValueTimer(10f), this);
+        var health = chiron.CurrentHp;
+
+        Assert.Equal(24, sign.OnGetDamage(99f, DamageType.Physical, false, foe, ally));
+        Assert.Equal(points - 1, (int)conquest._CurrentConquest);
+        Assert.Equal(unreachable, chiron.CurrentHp == health);
     }
 }

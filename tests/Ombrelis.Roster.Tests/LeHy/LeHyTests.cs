@@ -98,6 +98,29 @@ public sealed class LeHyTests : HeroBattleTest
         Assert.Equal(changeInShares * share, unit.AttackDamage - before, 1);
     }
 
+    // A friend's stat already resting at its ceiling takes nothing from the orb, which stays. An orb's own top-up
+    // leaves a stat exactly there, so this comes in ordinary play and is no error.
+    [Fact]
+    public void AnAllyAtItsCeilingLeavesTheOrbAndLogsNoError()
+    {
+        Start([LeHy, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var lehy = Hero("LeHy");
+        var ally = Hero("Tusker");
+        UntilUltimates(lehy, 1);
+        var controller = lehy.skillController!.FindUltimateSkill()!._AbilityController!;
+        var ultimate = (LeHyUltimate)AbilityManager.GetAbility("LeHyUltimate_Lv1")!.DeepCopy();
+        ultimate.Initialize(controller);
+        (ultimate.BuffAmountList, ultimate.CapStatModify, ultimate.BuffDuration) = ([0f, 20f], 0f, 5f);
+        ultimate.CachDamageAlly[ally] = ally.AttackDamage;
+        var before = ally.AttackDamage;
+        Host.ExpectsErrors = true;
+
+        Assert.False(ultimate.StepIn(ally, controller, new Orb(new(2, 2), null, lehy, 1)));
+
+        Assert.Equal(before, ally.AttackDamage);
+        Assert.Empty(Host.TakeErrors());
+    }
+
     [Theory]
     [InlineData(10f, false)]
     [InlineData(0f, false)] // at the threshold it waits

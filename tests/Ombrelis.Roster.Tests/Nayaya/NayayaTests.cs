@@ -48,8 +48,33 @@ public sealed class NayayaTests : HeroBattleTest
         Host.Step();
 
         Assert.False(Holds(nayaya.OnRealDead, cast));
-        foreach (var unit in Battle.heroesManager.listHeroOnBoard)
+        // A target that fell in the cast is still owed her fury until its death is told.
+        foreach (var unit in Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.Character.IsDied))
             Assert.False(Holds(unit.Character.OnDead, cast), $"{unit.SceneObject.Name} still pays her fury");
+    }
+
+    // The cast ends on the tick that sees its target fall, and the fall is told some frames later: the fury comes all
+    // the same.
+    [Fact]
+    public void AKillThatEndsTheCastPaysHerFuryWhenTheDeathIsToldAfterTheCast()
+    {
+        Start([Nayaya], [Tusker, Tusker, Tusker], 60);
+        var nayaya = Hero("Nayaya");
+        UntilUltimates(nayaya, 1);
+        var controller = nayaya.skillController!.FindUltimateSkill()!._AbilityController!;
+        var cast = (NayayaUltimate)controller.CachingInit!;
+        Host.StepUntil(() => cast._TargetBeFinded is not null, 2f);
+        var target = Assert.IsAssignableFrom<BaseCharacter>(cast._TargetBeFinded);
+        cast.ManaGainAfterKill = 30;
+
+        target.IsDied = true;
+        cast.DoUpdate(controller, 0f);
+        Assert.True(cast.IsCompleted());
+        cast.Exit(controller);
+        nayaya.Fury = 10f;
+        target.GetComponent<AIController>()!.Die();
+
+        Assert.Equal(40f, nayaya.Fury, 3);
     }
 
     [Theory]

@@ -105,6 +105,28 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
         Assert.Equal(keeps, faegon.ExtraAttackDamge!.IsExists(drain.ownerAttackBuffTimer, fuse));
     }
 
+    // Five tiny mechs merge as the battle opens; the super mech, the strongest of the side, is his first link and is
+    // drained up to the cap of any other enemy, measured by its attack at the merge.
+    [Fact]
+    public void FaegonDrainsTheSuperMechUpToTheCapOfAnyEnemy()
+    {
+        new SceneObject("Synergies").AddComponent<RaceClassBuffGiver>();
+        Start([Faegon, Ares], [106, 107, 108, 109, 110], HeroLevel, 0);
+        var faegon = Hero("Faegon");
+        var fuse = Sign<FaegonSign0>(faegon);
+        Host.StepUntil(() => fuse.currentTarget is BaseCharacter linked && KRulesFind.IsSuperMech(linked), 30f);
+        var mech = Assert.IsAssignableFrom<BaseCharacter>(fuse.currentTarget);
+        Assert.True(KRulesFind.IsSuperMech(mech), $"he linked {mech.SceneObject.Name} first");
+        var attack = mech.AttackDamage;
+        fuse.stealAttackInterval = 0f;
+        Host.Step(12);
+
+        var drain = fuse.stealAttackTimerCaching[mech];
+        Assert.Equal(-fuse.percentMaxAttackSteal, drain.targetAttackDebuffTimer.percent, 3);
+        Assert.Equal(attack * fuse.percentMaxAttackSteal / 100f, drain.ownerAttackBuffTimer.flatValue, 0);
+        Assert.True(mech.AttackDamage < attack, "the super mech lost nothing");
+    }
+
     [Fact]
     public void AKeptDrainIsTheDeadEnemysOwnAndTheDeadAreNeverLinkedAgain()
     {

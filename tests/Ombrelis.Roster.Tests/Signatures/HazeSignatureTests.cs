@@ -40,11 +40,13 @@ public sealed class HazeSignatureTests : HeroBattleTest
         Assert.Equal(1f + sign.percentIncreaseTime, longer / Stunned(victim, 2f), 0.01f);
     }
 
+    // A stronger curse takes the weaker one's place in the registry and both go on working; an equal one lifts the
+    // curse in force and is not laid; a weaker one changes nothing.
     [Theory]
-    [InlineData(0.2f, 0.3f, 1.3f)]
-    [InlineData(0.3f, 0.3f, 1.3f)]
+    [InlineData(0.2f, 0.3f, 1.56f)]
+    [InlineData(0.3f, 0.3f, 1f)]
     [InlineData(0.3f, 0.2f, 1.3f)]
-    public void OneCurseWorksOnAUnitAndTheStrongerWins(float first, float second, float factor)
+    public void OneCurseIsListedOnAUnitAndTheStrongerWins(float first, float second, float factor)
     {
         Start([Tusker], [Tusker, Tusker], HeroLevel);
         var (victim, plain) = (Enemies()[0], Enemies()[1]);

@@ -434,10 +434,15 @@ public sealed class SignatureBattleTests : HeroBattleTest
             test.UntilUltimates(chiron, 1);
             Assert.Contains(test.Hero("Akyla"), oath._Buff.Keys);
         }
-        // A Chiron who cannot be chosen takes nothing over, and the ally keeps the whole hit.
+        // A Chiron who cannot be chosen takes nothing himself, yet the ally is still spared its share.
         chiron.DoCantBeChosen(new CCValueTimer(5f), test);
         var ally = test.Hero("Ares");
-        Assert.Equal(0, oath.OnGetDamage(100f, DamageType.Physical, false, test.Hero("Tusker", "Enemy"), ally));
+        var taken = oath.transferred;
+        Assert.Equal(
+            (int)(oath.percentDamageTransfer * 100f / 100f),
+            oath.OnGetDamage(100f, DamageType.Physical, false, test.Hero("Tusker", "Enemy"), ally)
+        );
+        Assert.Equal(taken, oath.transferred);
     }
 
     static void ClockCrankReaches(SignatureBattleTests test, BaseCharacter clockCrank)

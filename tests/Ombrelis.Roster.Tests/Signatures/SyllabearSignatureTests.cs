@@ -76,4 +76,41 @@ public sealed class SyllabearSignatureTests : HeroBattleTest
         bond.OnHpChanged(bear, 0, bear.CurrentHp);
         Assert.Equal(recovery, bear.PercentManaRecover, 3);
     }
+
+    [Fact]
+    public void TheLentHealthGoesBackOnceHoweverManyTimesTheBondIsEnded()
+    {
+        Start([Syllabear, Tusker], [Tusker], HeroLevel, 10);
+        var bear = Hero("Syllabear");
+        var ally = Hero("Tusker");
+        var bond = Assert.IsType<SyllabearSign10>(Assert.Single(SignatureManager.listSignatureWithOwner[bear]));
+        var own = ally.AttributeRef.baseAttr.maxHP;
+        // A healing bonus on the ally does not grow what is lent: the lent health is no heal.
+        ally.DoModifyPercentHealingIsAmplified(new SoftCCValueTimer(99f, 0f, 50f), ally);
+        ally.AttributeRef.currentHP = ally.MaxHP / 4;
+        var health = ally.AttributeRef.currentHP;
+        bond._Link(bear);
+        Assert.Same(ally, bond._Teammate);
+        var lent = (int)(bond.PercentMaxHPIncrease * bear.MaxHP);
+        Assert.Equal(own + lent, ally.AttributeRef.baseAttr.maxHP);
+        Assert.Equal(
+            health + (long)MathF.Round(bond.PercentFactorHealingBasedOnMaxHp * lent),
+            ally.AttributeRef.currentHP
+        );
+
+        // The rage completes, he dies, dies again after a revival (his death handler twice), and the battle ends.
+        bond.EndAbility();
+        bond.Death(bear);
+        bond.Resurrects(bear, bear, default);
+        bond.Death(bear);
+        bond.Death(bear);
+        bond.Exit(new AbilityController());
+        Assert.Equal(own, ally.AttributeRef.baseAttr.maxHP);
+
+        // A later rage lends again and gives back again.
+        bond._Link(bear);
+        bond.EndAbility();
+        bond.Clear();
+        Assert.Equal(own, ally.AttributeRef.baseAttr.maxHP);
+    }
 }

@@ -34,6 +34,7 @@ public sealed class SunTests : HeroBattleTest
                     {
                         walls++;
                         Assert.Equal(CharacterType.Barricade, unit._Type);
+                        Assert.Same(unit, standing._AttackType._Owner);
                         Assert.Equal(4, wall.CachObject.Count);
                         var middle = BoardGeometryHexagon.KPointFromGrid(SunUltimate.MIDDLE_GRID);
                         Assert.True((unit.Position - middle).Length < 0.2f, $"the wall was shoved to {unit.Position}");

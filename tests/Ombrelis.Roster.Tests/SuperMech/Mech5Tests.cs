@@ -82,6 +82,27 @@ public sealed class Mech5Tests : HeroBattleTest
         }
     }
 
+    // The merge starts the side's own ability, which quickens the side, the super mech among it; its landing shake is
+    // a preset of the battle's.
+    [Fact]
+    public void TheMergeRalliesItsSideAndLandsWithAShakeTheBattleHas()
+    {
+        Start([Tusker, Tusker, Snik, Snik, Tusker], [Tusker], 20);
+        var (controller, copy) = Merge(Side("Player"));
+
+        controller.StartAbility();
+        var mech = Assert.IsAssignableFrom<BaseCharacter>(copy.Mech);
+        var speed = mech.AttackSpeed;
+        var rally = AbilityManager.Instance.AllAbilityInGame.FirstOrDefault(each =>
+            each.CachingInit?.Name == copy.BuffWhenDisassemble
+        );
+        Assert.NotNull(rally);
+        Host.StepUntil(() => mech.AttackSpeed > speed, 2f);
+
+        Assert.True(mech.AttackSpeed > speed, "the super mech was not rallied");
+        Assert.NotNull(DataShakeManger.Instance!.Find(copy.ShakesName));
+    }
+
     [Theory]
     [InlineData(5000d, 4999)]
     [InlineData(2.5d, 2)]

@@ -87,19 +87,26 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
-    public void TcpPadsFramesAndDropsThoseTooLarge()
+    public void TcpPadsFramesAndCarriesThoseFarBeyondAPacket()
     {
         var player = Join(Link.Tcp);
-        player.Send(new TestRequest(new string('x', 33_000)));
+        var text = new string('x', 400_000);
+        string? echoed = null;
+        owner.Router.SendRequest<TestResponse>(
+            player,
+            new TestRequest(text),
+            onSuccess: (answer, _) => echoed = answer.msg
+        );
         player.Send(new TestRequest(new string('x', 60)));
-        PumpUntil(() => server.MessageSizes.Count > 0);
-        Assert.Equal([128], server.MessageSizes);
-        Assert.Contains(log.Lines, line => line.Contains("was not sent"));
+        PumpUntil(() => echoed is not null && server.MessageSizes.Count == 2);
+        Assert.Equal(text, echoed);
+        Assert.Equal([512 << 10, 128], server.MessageSizes);
     }
 
     [Theory]
     [InlineData("00000000")]
-    [InlineData("00008001")]
+    [InlineData("40000001")]
+    [InlineData("80000000")]
     public void TcpDropsAPeerThatAnnouncesAnImpossibleLength(string prefix)
     {
         Listen(Link.Tcp);
@@ -108,6 +115,50 @@ public sealed class TransportTests : IDisposable
         raw.GetStream().Write([.. Wire.Hex("0000001d"), .. Wire.Frame(new HelloRequest()), .. Wire.Hex(prefix)]);
         PumpUntil(() => server.Player is null);
         Assert.Equal([29], server.MessageSizes);
+    }
+
+    [Fact]
+    public void ATcpListenerDropsAPeerWhoseMessageIsLongerThanItTakes()
+    {
+        listening = SocketNetwork.Instance.CreateTcp(server, largestIncoming: 1024);
+        port = listening.Listen(IPAddress.Loopback, 0, Key);
+        client = new NetClient("test", owner, SocketNetwork.Instance);
+        Assert.True(client.StartTCP("127.0.0.1", port));
+        PumpUntil(() => owner.Player is not null && server.Player is not null);
+        owner.Player!.Send(new TestRequest(new string('x', 900)));
+        owner.Player!.Send(new TestRequest(new string('x', 1100)));
+        PumpUntil(() => owner.Closed);
+        Assert.Equal([1024], server.MessageSizes);
+    }
+
+    /// <summary>A peer that floods the listener waits on its own queue: another peer is still heard at once.</summary>
+    [Fact]
+    public void ATcpPeerThatFloodsTheListenerDoesNotHoldUpAnother()
+    {
+        Listen(Link.Tcp);
+        using var flood = new TcpClient(IPAddress.Loopback.ToString(), port);
+        byte[] hello = [.. Wire.Hex("0000001d"), .. Wire.Frame(new HelloRequest())];
+        var stream = flood.GetStream();
+        var flooding = Task.Run(() =>
+        {
+            for (var sent = 0; sent < 20_000; sent++)
+                stream.Write(hello);
+        });
+        SpinWait.SpinUntil(() => flooding.IsCompleted, TimeSpan.FromMilliseconds(500));
+
+        Assert.True(client.StartTCP("127.0.0.1", port));
+        var since = System.Diagnostics.Stopwatch.StartNew();
+        PumpUntil(() => owner.Player is not null && server.MessageSizes.Count > 0);
+        string? echoed = null;
+        owner.Router.SendRequest<TestResponse>(
+            owner.Player!,
+            new TestRequest("mine"),
+            onSuccess: (answer, _) => echoed = answer.msg
+        );
+        PumpUntil(() => echoed is not null);
+        Assert.Equal("mine", echoed);
+        Assert.True(server.MessageSizes.Count < 20_000, "the flood was heard out before the other peer");
+        flood.Close();
     }
 
     NetPlayer Join(Link link)

@@ -14,7 +14,19 @@ sealed class BattlegroundsShot() : DialogShot(UIDialogName.PopupColosseum)
         // The grand tournament's status comes from title data, which a shot has no server for.
         PFDataManager.playerRegion = 1;
         PFDataManager.listGTInfo[1] = new() { phase = 0 };
+        statistics.PowerArenaSeven = 301_200;
         base.Prepare();
+    }
+
+    public override void Build()
+    {
+        base.Build();
+        // Nothing answers the seven-hero arena's place request in a shot: show it as the board's answer would.
+        if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupColosseum) is PopupColosseum hub)
+            (hub.txtRankSeven.Value, hub.txtFormationSevenPower.Value) = (
+                "27",
+                GameUtils.MinimizeValue(GameManager.PlayerMe!.Statistic.PowerArenaSeven)
+            );
     }
 }
 

@@ -7,7 +7,7 @@ class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
 {
     static readonly (string Name, int Avatar, string Text, int MinutesAgo)[] Lines =
     [
-        ("Maribel", 3, "Anyone else stuck on the third chapter? Those river goblins hit hard.", 42),
+        ("Maribel", 3, "Anyone else stuck on the third chapter? Those river goblins hit hard.", 95),
         ("Oswin", 8, "Knights in front, rangers behind. Works every time.", 35),
         ("Tamsin", 18, "Finally pulled an Epic hero. The lanterns were kind to me today.", 12),
         ("Corvin", 27, "Welcome, Wren! Pull up a chair by the fire.", 3),
@@ -84,6 +84,68 @@ sealed class ChatWhispersShot : ChatShot
     {
         base.Pose(host);
         TrialSamples.Tap(host, "tgl_whisper");
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The emote picker open under the risen input bar, the room dimmed behind it.</summary>
+sealed class ChatEmotesShot : ChatShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "toggle_emote");
+        host.Wait(0.6f);
+    }
+}
+
+/// <summary>The list of rooms slid in over the English room.</summary>
+sealed class ChatRoomsShot : ChatShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "tgl_channel");
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The social page's list of rooms slid in over its lines.</summary>
+sealed class MenuSocialRoomsShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
+{
+    public override void Build()
+    {
+        base.Build();
+        ChatShot.FillRooms();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        var toggle = MainMenuUI
+            .Instance.SceneObject.GetComponentsInChildren<RectTransform>()
+            .First(rect => rect.SceneObject.Name == "tgl_channel" && rect.SceneObject.ActiveInHierarchy);
+        host.Tap(toggle.ScreenRect.Center);
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The social page's emote picker under its risen input bar.</summary>
+sealed class MenuSocialEmotesShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
+{
+    public override void Build()
+    {
+        base.Build();
+        ChatShot.FillRooms();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        var toggle = MainMenuUI
+            .Instance.SceneObject.GetComponentsInChildren<RectTransform>()
+            .First(rect => rect.SceneObject.Name == "toggle_emote" && rect.SceneObject.ActiveInHierarchy);
+        host.Tap(toggle.ScreenRect.Center);
         host.Wait(0.5f);
     }
 }

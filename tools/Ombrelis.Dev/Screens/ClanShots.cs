@@ -374,6 +374,23 @@ sealed class ClanHuntingQueenShot() : ClanSample(UIDialogName.PopupClanHunting)
     }
 }
 
+/// <summary>The Queen with no hunt called: the clan's hunting points short of the hunt, and the button to call one.</summary>
+sealed class ClanHuntingQueenWaitingShot() : ClanSample(UIDialogName.PopupClanHunting)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        host.Tap(
+            UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanHunting)!
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(each => each.SceneObject.Name == "btn_change_boss")
+                .RectTransform.ScreenRect.Center
+        );
+        host.Wait(0.5f);
+    }
+}
+
 sealed class ClanHuntingLogShot() : ClanSample(UIDialogName.PopupClanHuntingLog)
 {
     protected override object? Sample =>

@@ -131,6 +131,24 @@ sealed class ClanWarAttackShot() : ClanWarSample(battle: true)
     }
 }
 
+/// <summary>One of the clan's own towers on the battle day: each defender with the tickets they have left.</summary>
+sealed class ClanWarDefendersShot() : ClanWarSample(battle: true)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        foreach (var (member, i) in ClientClanManager.myClan!.members.Select((member, i) => (member, i)))
+            member.warTicketPlayer = (short)(i % 3);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        // The opponent's six towers come first.
+        OpenTower(host, 6);
+    }
+}
+
 sealed class ClanWarBoardShot() : ClanWarSample
 {
     public override void Pose(HeadlessHost host)

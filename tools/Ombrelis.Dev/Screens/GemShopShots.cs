@@ -65,7 +65,7 @@ sealed class VipLevelUpShot() : PurchaseShot(UIDialogName.PopupVipLevelUp)
 }
 
 /// <summary>A customizable personal offer of stage 1-5 with one slot chosen, open for a day more.</summary>
-sealed class PersonalOfferShot() : PurchaseShot(UIDialogName.PopupOffers)
+class PersonalOfferShot() : PurchaseShot(UIDialogName.PopupOffers)
 {
     public override void Prepare()
     {
@@ -82,5 +82,20 @@ sealed class PersonalOfferShot() : PurchaseShot(UIDialogName.PopupOffers)
                 customItems = new() { [1] = "ChestWayfarer" },
             },
         ];
+    }
+}
+
+/// <summary>The personal offer's choices open for its empty second slot, the first slot's item marked among them.</summary>
+sealed class PersonalOfferChoiceShot : PersonalOfferShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var empty = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupOffers)!
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .First(cell => cell.IsEmpty);
+        host.Tap(empty.RectTransform.ScreenRect.Center);
+        host.Wait(0.5f);
     }
 }

@@ -75,7 +75,7 @@ sealed class DailyPacksShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER);
 
 /// <summary>
 /// The passes' own dialog, from the menu's side column: a player on level 9 of the heroic pass who has collected the
-/// first six, so that the list has moved down to the seventh.
+/// first eight, so that the list has moved down to the ninth, over the tenth's highlighted premium rewards.
 /// </summary>
 sealed class SeasonPassesShot() : PurchaseShot(UIDialogName.PopupBattlePass)
 {
@@ -84,7 +84,7 @@ sealed class SeasonPassesShot() : PurchaseShot(UIDialogName.PopupBattlePass)
         base.Prepare();
         var pass = GameManager.PlayerMe.Data.KeyBattlePass.heroic;
         (pass.version, pass.startAt, pass.endAt) = (3, UtcTime.Now.AddDays(-8), UtcTime.Now.AddDays(20));
-        (pass.cumQP, pass.freeLevel, pass.freeClaimed) = (850, 9, [1, 2, 3, 4, 5, 6]);
+        (pass.cumQP, pass.freeLevel, pass.freeClaimed) = (850, 9, [1, 2, 3, 4, 5, 6, 7, 8]);
     }
 
     public override void Pose(HeadlessHost host) => host.Wait(0.5f);
@@ -93,6 +93,16 @@ sealed class SeasonPassesShot() : PurchaseShot(UIDialogName.PopupBattlePass)
 sealed class BattlePassShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS);
 
 sealed class MonthlyCardsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER);
+
+/// <summary>A returning player's cards: the small one at its discount, with the old price and the time left to buy it.</summary>
+sealed class ComebackMonthlyCardsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Data.KeyReward.ComebackLoginReward.EventConcludeAt = UtcTime.Now.AddDays(3).AddHours(5);
+    }
+}
 
 /// <summary>The daily tab scrolled down to its custom offers, one sold out.</summary>
 sealed class DailyCustomOffersShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER)

@@ -257,3 +257,14 @@ sealed class TeamSetupArenaTrialShot()
         host.Wait(1f);
     }
 }
+
+/// <summary>The circus's set-up: the campaign team at the cap raised by a blessing of 35, against the circus's runes.</summary>
+sealed class TeamSetupCircusShot() : TeamSetupShot(new() { gameMode = GameMode.MAGICIAN_TRICK })
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var blessing = ServerAPINetwork.GetPlayerMe()!.Data.KeyShop.shopResonate;
+        (blessing.strengthBlessing, blessing.levelStrengthen) = (1, 35);
+    }
+}

@@ -67,20 +67,50 @@ static class WorldBossSamples
             },
         };
 
+    /// <summary>
+    /// The world boss's window of the shot's own: its drops end in two days and its fights in four, three a day.
+    /// Returns the calendar it stands in for.
+    /// </summary>
+    public static ConfigEvent Calendar()
+    {
+        var shipped = GameConfigManager.configEvent;
+        GameConfigManager.configEvent = new();
+        var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(2), UtcTime.Now.AddDays(4));
+        GameConfigManager.configEvent.LoadFromJson(
+            $$"""[{"id":43,"eventType":"WorldBoss","active":true,"maxDailyActive":3,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
+        );
+        return shipped;
+    }
+
     public static PopupEventWorldBossInfo Screen() =>
         (PopupEventWorldBossInfo)
             UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupEventWorldBossInfo)!;
 }
 
-sealed class WorldBossShot() : DialogShot(UIDialogName.PopupEventWorldBossInfo)
+/// <summary>A world boss screen in the event's window, which is put back once the screen is posed.</summary>
+abstract class WorldBossDialogShot(UIDialogName dialog) : DialogShot(dialog)
 {
+    ConfigEvent? calendar;
+
     public override void Prepare()
     {
         base.Prepare();
         WorldBossSamples.Fill();
+        calendar = WorldBossSamples.Calendar();
     }
 
-    public override void Pose(HeadlessHost host)
+    public sealed override void Pose(HeadlessHost host)
+    {
+        Posed(host);
+        GameConfigManager.configEvent = calendar!;
+    }
+
+    protected virtual void Posed(HeadlessHost host) => host.Wait(1f);
+}
+
+sealed class WorldBossShot() : WorldBossDialogShot(UIDialogName.PopupEventWorldBossInfo)
+{
+    protected override void Posed(HeadlessHost host)
     {
         host.Wait(0.5f);
         WorldBossSamples.Screen().DrawProgress(PFDataManager.CachedTotalItemWorldBoss, 100_000f);
@@ -91,15 +121,9 @@ sealed class WorldBossShot() : DialogShot(UIDialogName.PopupEventWorldBossInfo)
 }
 
 /// <summary>The crown board over the boss.</summary>
-sealed class WorldBossBoardShot() : DialogShot(UIDialogName.PopupEventWorldBossInfo)
+sealed class WorldBossBoardShot() : WorldBossDialogShot(UIDialogName.PopupEventWorldBossInfo)
 {
-    public override void Prepare()
-    {
-        base.Prepare();
-        WorldBossSamples.Fill();
-    }
-
-    public override void Pose(HeadlessHost host)
+    protected override void Posed(HeadlessHost host)
     {
         host.Wait(0.5f);
         var screen = WorldBossSamples.Screen();
@@ -113,15 +137,9 @@ sealed class WorldBossBoardShot() : DialogShot(UIDialogName.PopupEventWorldBossI
 }
 
 /// <summary>The latest fights over the boss.</summary>
-sealed class WorldBossLogShot() : DialogShot(UIDialogName.PopupEventWorldBossInfo)
+sealed class WorldBossLogShot() : WorldBossDialogShot(UIDialogName.PopupEventWorldBossInfo)
 {
-    public override void Prepare()
-    {
-        base.Prepare();
-        WorldBossSamples.Fill();
-    }
-
-    public override void Pose(HeadlessHost host)
+    protected override void Posed(HeadlessHost host)
     {
         host.Wait(0.5f);
         var screen = WorldBossSamples.Screen();
@@ -147,25 +165,12 @@ sealed class WorldBossLogShot() : DialogShot(UIDialogName.PopupEventWorldBossInf
     }
 }
 
-sealed class WorldBossRewardsShot() : DialogShot(UIDialogName.PopupEventWorldBossReward)
-{
-    public override void Prepare()
-    {
-        base.Prepare();
-        WorldBossSamples.Fill();
-    }
-}
+sealed class WorldBossRewardsShot() : WorldBossDialogShot(UIDialogName.PopupEventWorldBossReward);
 
 /// <summary>The top players' page of the rewards, for a player in fourth place.</summary>
-sealed class WorldBossTopShot() : DialogShot(UIDialogName.PopupEventWorldBossReward)
+sealed class WorldBossTopShot() : WorldBossDialogShot(UIDialogName.PopupEventWorldBossReward)
 {
-    public override void Prepare()
-    {
-        base.Prepare();
-        WorldBossSamples.Fill();
-    }
-
-    public override void Pose(HeadlessHost host)
+    protected override void Posed(HeadlessHost host)
     {
         host.Wait(0.5f);
         var rewards = (PopupEventWorldBossReward)

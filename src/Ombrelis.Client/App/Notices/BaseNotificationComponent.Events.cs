@@ -39,7 +39,6 @@ public partial class BaseNotificationComponent
 
     static bool CheckNotiEvents() =>
         Data.HasClaimableNewComerLoginReward()
-        || player.CanClaimComebackLogin
         || Data.HasClaimableQuestBootCamp(player.Statistic.Stage)
         || Data.KeyEvent.weeklyEvent.HasAnyEventActive(player.Statistic.Stage)
             && Enum.GetValues<CircleEventID>().Any(CheckAutoWeeklyEvent)

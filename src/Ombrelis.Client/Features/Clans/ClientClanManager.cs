@@ -85,12 +85,9 @@ public static partial class ClientClanManager
         where TResponse : NetResponse, new()
     {
         var command = request.Header.NetCommand;
+        // The same request is under way: this one is dropped, and its caller hears nothing.
         if (guarded && requestLockers.Contains(command))
-        {
-            // The same request is under way: this one is not sent, but its caller still hears that it got nothing.
-            onTimeOut?.Invoke();
             return;
-        }
         requestLockers.Add(command);
         ServerAPINetwork.SendRequest(
             request,

@@ -13,6 +13,15 @@ public static class OfferCells
         return ItemGrid.MakeItemDetails(one).FirstOrDefault();
     }
 
+    /// <summary>The turning glow behind a cell that an offer singles out, grown by its scale past the cell's edges.</summary>
+    public static SceneObject HeroEffect(ItemDetailsComp cell, float scale = 1f)
+    {
+        var glow = Skin.Rays().Size(150f).At(Anchor.Center).PassThrough().Build(cell.SceneObject);
+        glow.SetAsFirstSibling();
+        glow.Transform.LocalScale = new(scale, scale, 1f);
+        return glow;
+    }
+
     /// <summary>Shows a prize in a cell, or leaves the cell empty for a prize not chosen yet.</summary>
     public static void Show(ItemDetailsComp cell, ItemGrid.ItemDetail? detail)
     {

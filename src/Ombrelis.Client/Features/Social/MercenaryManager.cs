@@ -76,7 +76,10 @@ public static partial class MercenaryManager
             (response, player) => callback(true, player, response),
             (_, error) =>
             {
-                Log.Debug("Receive error RequestFriendGetShareHeroesRequest, error=" + error);
+                Log.Debug(
+                    "Receive error RequestFriendGetShareHeroesRequest, error="
+                        + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null, null);
             },
             timeOut: showTimeOut ? 10 : QuietTimeOut,
@@ -248,7 +251,9 @@ public static partial class MercenaryManager
             },
             (_, error) =>
             {
-                Log.Debug("Receive error RequestReturnMercenary, error=" + error);
+                Log.Debug(
+                    "Receive error RequestReturnMercenary, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );

@@ -24,7 +24,11 @@ public static partial class PFFriendManager
         ServerAPINetwork.SendRequest(
             new FriendApproveRequest([.. playerIds], [.. playerIds.Select(_ => approve)]),
             (_, _) => answered(0),
-            (_, error) => answered(error)
+            (_, error) =>
+            {
+                LogRefusal(nameof(RequestApproveFriends), error);
+                answered(error);
+            }
         );
 
     public static void DeleteFriend(string playerId, int server, Action<int> answered) =>
@@ -36,6 +40,12 @@ public static partial class PFFriendManager
                 answered(0);
                 MessageBus.Send(MessageType.OnDownloadFriendCompleted);
             },
-            (_, error) => answered(error)
+            // A refusal redraws the lists all the same, as a removal does.
+            (_, error) =>
+            {
+                LogRefusal(nameof(RequestDeleteFriend), error);
+                answered(error);
+                MessageBus.Send(MessageType.OnDownloadFriendCompleted);
+            }
         );
 }

@@ -159,9 +159,10 @@ public static partial class PFFriendManager
         chat.SendRequest(
             new ChatSyncFriendsRequest(),
             (_, _) => Log.Debug("NET: SyncListFiendToServerChat SUCCESS"),
-            (_, error) => Log.Debug($"Receive error SyncListFiendToServerChat, error={error}")
+            (_, error) => LogRefusal(nameof(SyncListFiendToServerChat), error)
         );
     }
 
-    static void LogRefusal(string operation, int error) => Log.Debug($"Receive error {operation}, error={error}");
+    static void LogRefusal(string operation, int error) =>
+        Log.Debug($"Receive error {operation}, error={Debugger.FindConstName<NetAPIErrorCode>(error)}");
 }

@@ -56,7 +56,7 @@ public static partial class PFFriendManager
             },
             error =>
             {
-                Log.Debug(error.GenerateErrorReport());
+                ReportSearchFailure(error);
                 callback(null);
             }
         );
@@ -69,8 +69,20 @@ public static partial class PFFriendManager
             result => callback(result.PlayerProfile),
             error =>
             {
-                Log.Debug(error.GenerateErrorReport());
+                ReportSearchFailure(error);
                 callback(null);
             }
         );
+
+    /// <summary>
+    /// A backend that could not answer goes to the error log. A name or id that nobody has is a search's ordinary miss,
+    /// which every name search meets at its first look-up, with the zero-width space, so it is only a warning.
+    /// </summary>
+    static void ReportSearchFailure(PlayFabError error)
+    {
+        if (error.Error == PlayFabErrorCode.AccountNotFound)
+            Log.Warning(error.GenerateErrorReport());
+        else
+            Log.Error(error.GenerateErrorReport());
+    }
 }

@@ -108,6 +108,7 @@ public static partial class MatrixGameManager
         if (srcTileInteract.ETile == EMatrixTile.GATE_CLOSED || lockRequestInteract)
             return;
         lockRequestInteract = true;
+        HearLogins();
         ServerAPINetwork.SendRequest(
             new MatrixInteractTileRequest(srcTileInteract.Index, customData),
             (response, _) =>
@@ -193,6 +194,7 @@ public static partial class MatrixGameManager
         if (lockRequestUpdate)
             return;
         lockRequestUpdate = true;
+        HearLogins();
         var tiles = floor?.tilesInfo;
         if (tiles is not null && floor?.matrix is { } grid)
         {

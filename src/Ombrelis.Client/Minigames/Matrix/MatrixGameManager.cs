@@ -21,6 +21,7 @@ public static partial class MatrixGameManager
     public static bool lockRequestUpdate;
 
     static MatrixBoard? board;
+    static APINetworkHandler? heard;
 
     /// <summary>The board of the floor being played; made on first use.</summary>
     public static MatrixBoard matrixBoard => board ??= new(new GameHost());
@@ -39,6 +40,22 @@ public static partial class MatrixGameManager
     public static MatrixMode PlayerMatrix => Player?.Data.KeyMatrix.matrix ?? new();
     public static MatrixFloor? PlayerFloor => PlayerMatrix.GetCurrentMatrixFloor();
     static Dictionary<int, HeroBoardInfo>? Formation => GameManager.instance.OrNull()?.listPlayerMatrix;
+
+    /// <summary>
+    /// A request cut off by a lost connection never answers: every login, the first or a reconnection, frees both
+    /// locks. Heard from the connection that a lock was taken on, since a new game makes a new one.
+    /// </summary>
+    static void HearLogins()
+    {
+        if (!ServerAPINetwork.HasInstance || ServerAPINetwork.Instance.APINetworkHandler is not { } connection)
+            return;
+        if (ReferenceEquals(connection, heard))
+            return;
+        heard?.OnLoginSuccess -= OnLoginSuccess;
+        (heard = connection).OnLoginSuccess += OnLoginSuccess;
+    }
+
+    static void OnLoginSuccess() => (lockRequestInteract, lockRequestUpdate) = (false, false);
 
     public static int GetIndexItemOwned(EMatrixTile eTile)
     {
@@ -83,6 +100,8 @@ public static partial class MatrixGameManager
         isFinalFloor = conf.IsFinalFloor(floor);
         IsEventMatrix = conf.stage > LastNormalStage;
         TakeMeasure();
+        GameAnalytic.EventMatrixEnterFloor(Player?.Statistic.Stage ?? 0, floor);
+        GameAnalytic.MatrixStart(floor, false);
         UIManager.ShowFadeUI(
             Localization.Format("UI_FLOOR_NAME", floor + 1),
             () => LoadFloor(conf, initFromStart, data),
@@ -246,6 +265,12 @@ public static partial class MatrixGameManager
             tier = PFHero.GetTier(item),
             division = PFHero.GetDivision(item),
             signatureLevel = PFHero.GetSignatureLevel(item),
+            // A newcomer rises in its own gear and skin.
+            listGearEquipped = player.Inventory.GetHeroGearsEquipped(
+                player.Data.KeyEquippedGear.GetEquippedGearsOfHero(instanceId),
+                item
+            ),
+            skinId = player.Inventory.GetHeroSkinEquipped(player.Data.KeyEquippedGear, item),
         };
     }
 }

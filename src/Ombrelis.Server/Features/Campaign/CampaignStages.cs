@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Features;
@@ -113,8 +114,29 @@ static class CampaignStages
         }
     }
 
-    static int PlayersPast(Player player, int stage) =>
-        Account.AllIds(player.Realm.Db).Select(player.Realm.RequirePlayer).Count(other => other.Stage > stage);
+    /// <summary>
+    /// How many players stand past the stage, every server's: counted on the stage counters' own index, without opening
+    /// anyone, and kept for the minute, so that a win costs the same however many accounts the realm holds.
+    /// </summary>
+    static int PlayersPast(Player player, int stage)
+    {
+        var realm = player.Realm;
+        var minute = UtcTime.Now.Ticks / TimeSpan.TicksPerMinute;
+        return realm
+            .Server.RealmMemory.Recall(
+                $"players-past/{stage}",
+                minute,
+                () =>
+                {
+                    var boards = realm.Leaderboards;
+                    var names = boards.PerServer(server =>
+                        PFStatistic.GetKeyStatisticLeaderboardByServer(STAT_STAGE, server)
+                    );
+                    return new StrongBox<int>(boards.HoldingAtLeast(new Board(names), stage + 1));
+                }
+            )
+            .Value;
+    }
 }
 
 /// <summary>The campaign fight that the player has begun and not yet reported.</summary>

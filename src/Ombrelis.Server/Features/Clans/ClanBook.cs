@@ -144,6 +144,14 @@ static class ClanBook
         return into;
     }
 
+    /// <summary>A member's row as the player stands now, the war tickets left today among it.</summary>
+    public static ClanMember Current(Player player, ClanMember member)
+    {
+        Portrait(player, member);
+        member.warTicketPlayer = (short)Math.Clamp(player.Blocks.Clan.clanWar.warTicker, 0, short.MaxValue);
+        return member;
+    }
+
     /// <summary>Makes the player a member: their own record, the clan's row and the history.</summary>
     public static ClanMember Enrol(Player player, StoredClan stored, ClanRoleType role)
     {
@@ -153,7 +161,7 @@ static class ClanBook
         clan.application.ClearList();
         clan.activity.joinedAt = UtcTime.Now;
         clan.activity.checkIn = 0;
-        var member = Portrait(player, new ClanMember { role = role });
+        var member = Current(player, new ClanMember { role = role });
         member.joinedAt = UtcTime.ConvertToUnixTimestamp(UtcTime.Now);
         member.loginAt = member.joinedAt;
         stored.clan.members.Add(member);

@@ -245,7 +245,7 @@ static class ClanMembership
     {
         if (Find(player.Realm, player.Blocks.Clan.info.id)?.clan.FindMemberById(player.Id) is { } member)
         {
-            Portrait(player, member);
+            Current(player, member);
             member.loginAt = UtcTime.ConvertToUnixTimestamp(UtcTime.Now);
         }
     }

@@ -97,7 +97,9 @@ static class ClanQueries
         {
             if (player.Realm.FindPlayer(member.playFabId) is not { } other)
                 continue;
-            Portrait(other, member);
+            // A day that the member has not played yet still gives its tickets.
+            other.CatchUp();
+            Current(other, member);
             // The same "status" that friend rows read: 0 while online, else when last seen.
             var status = other.Statistics[STAT_STATUS];
             if (status == 0)

@@ -1,8 +1,24 @@
 namespace Ombrelis.Server.Features;
 
-/// <summary>The logs of battles between players, named from the server's records, never the client's.</summary>
+/// <summary>
+/// The logs of battles between players, named from the server's records, never the client's. The heroes' figures
+/// that a client reports are written into the other player's log only within what a battle allows: a side's heroes
+/// (a board's cells, or none for a unit that stands on no cell) that the hero table has, at a level, tier and division a hero can reach, with no figure below zero or
+/// past what a battle can deal.
+/// </summary>
 static class PvPLogs
 {
+    /// <summary>The most heroes a side's figures hold: the seven-hero arena's seven, with room for what they summon.</summary>
+    public const int MostHeroesASide = 12;
+
+    /// <summary>What one hero may have dealt, taken or healed in one battle.</summary>
+    public const long MostFigure = 1_000_000_000_000_000;
+
+    const int MostTier = 32;
+
+    // A unit that stands on no cell of the formation is at -1.
+    const int MostFormationCell = 63;
+
     /// <summary>One side's log of a battle: the other side as its opponent, the points from its own side.</summary>
     public static PFBattleLogInfo Facing(
         Player opponent,
@@ -32,7 +48,80 @@ static class PvPLogs
             opponentPoint = opponentPoints,
             time = time,
             gameMode = mode,
-            playerStatistics = own,
-            opponentStatistics = theirs,
+            playerStatistics = Bounded(own),
+            opponentStatistics = Bounded(theirs),
         };
+
+    /// <summary>
+    /// A log that a client sent with its completion, as the server keeps it for others to read: the figures bounded,
+    /// the names cut to a name's length. The caller sets what the server decided (who won, the mode, the battle).
+    /// </summary>
+    public static PFBattleLogInfo Sent(PFBattleLogInfo? sent) =>
+        sent is null
+            ? new()
+            : new()
+            {
+                battleId = sent.battleId,
+                opponentId = Cut(sent.opponentId),
+                opponentName = Cut(sent.opponentName),
+                isPlayerWin = sent.isPlayerWin,
+                opponentLevel = Math.Clamp(sent.opponentLevel, 0, GameFormula.MaxHeroLevel),
+                time = sent.time,
+                avatar = sent.avatar,
+                frame = sent.frame,
+                server = sent.server,
+                gameMode = sent.gameMode,
+                playerStatistics = Bounded(sent.playerStatistics),
+                opponentStatistics = Bounded(sent.opponentStatistics),
+                friendDisplayName = Cut(sent.friendDisplayName),
+                myElderTree = sent.myElderTree,
+                opponentElderTree = sent.opponentElderTree,
+                myPets = sent.myPets?.Take(MostPetsASide).ToList(),
+                oppPets = sent.oppPets?.Take(MostPetsASide).ToList(),
+                pointResult = sent.pointResult,
+                timeSpend = Math.Max(sent.timeSpend, 0),
+                avatarUrl = sent.avatarUrl is { Length: > MostUrlLength } ? null : sent.avatarUrl,
+            };
+
+    const int MostPetsASide = 5;
+    const int MostUrlLength = 512;
+
+    // Longer than any id or name the game gives.
+    const int MostNameLength = 64;
+
+    static string? Cut(string? text) => text is { Length: > MostNameLength } ? text[..MostNameLength] : text;
+
+    /// <summary>A side's figures as a battle could have them; null stays null.</summary>
+    public static List<BattleStatisticsHeroData>? Bounded(List<BattleStatisticsHeroData>? side)
+    {
+        if (side is null)
+            return null;
+        List<BattleStatisticsHeroData> kept = [];
+        foreach (var hero in side)
+        {
+            if (kept.Count == MostHeroesASide)
+                break;
+            if (
+                hero is null
+                || hero.idxFormation is < -1 or > MostFormationCell
+                || GameConfigManager.configHero.GetConfigRecordById(hero.heroId) is null
+            )
+                continue;
+            kept.Add(
+                new()
+                {
+                    heroId = hero.heroId,
+                    level = Math.Clamp(hero.level, 1, GameFormula.MaxHeroLevel),
+                    tier = Math.Clamp(hero.tier, 0, MostTier),
+                    division = Math.Clamp(hero.division, 0, MostTier),
+                    dealDamage = Math.Clamp(hero.dealDamage, 0, MostFigure),
+                    heal = Math.Clamp(hero.heal, 0, MostFigure),
+                    takeDamage = Math.Clamp(hero.takeDamage, 0, MostFigure),
+                    idxFormation = hero.idxFormation,
+                    skinId = Math.Max(hero.skinId, 0),
+                }
+            );
+        }
+        return kept;
+    }
 }

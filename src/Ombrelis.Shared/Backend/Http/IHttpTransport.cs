@@ -17,6 +17,9 @@ public sealed record HttpCall(HttpMethod Method, string Url, byte[]? Body = null
     /// <summary>A longer reply counts as no answer.</summary>
     public long MaxReplyBytes { get; init; } = 256 << 20;
 
+    /// <summary>On the server, the address that the call came from; null for a caller in the same process.</summary>
+    public string? From { get; init; }
+
     /// <summary>Told, on any thread, how many bytes of the reply have come so far.</summary>
     public Action<long>? OnProgress { get; init; }
 

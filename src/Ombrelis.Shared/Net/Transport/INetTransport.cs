@@ -7,6 +7,9 @@ public interface INetwork
 {
     INetTransport CreateReliableUdp(INetEvents events);
     INetTransport CreateTcp(INetEvents events);
+
+    /// <summary>A TCP transport that drops a peer announcing a message longer than <paramref name="largestIncoming"/>.</summary>
+    INetTransport CreateTcp(INetEvents events, int largestIncoming) => CreateTcp(events);
 }
 
 /// <summary>One end of a reliable, ordered message transport. It serves a client or a server, once.</summary>

@@ -8,4 +8,6 @@ public sealed class SocketNetwork : INetwork
     public INetTransport CreateReliableUdp(INetEvents events) => new UdpTransport(events);
 
     public INetTransport CreateTcp(INetEvents events) => new TcpTransport(events);
+
+    public INetTransport CreateTcp(INetEvents events, int largestIncoming) => new TcpTransport(events, largestIncoming);
 }

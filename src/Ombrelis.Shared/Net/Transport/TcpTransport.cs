@@ -1,17 +1,27 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Threading.Channels;
 
 namespace Share.NetworkV2;
 
-/// <summary>Length-prefixed messages over TCP. Sockets are served in the background and their events queued.</summary>
-sealed class TcpTransport(INetEvents events) : INetTransport
+/// <summary>
+/// Length-prefixed messages over TCP. Sockets are served in the background; each connection's events wait in its own
+/// queue, and a poll hears the connections in turn, a few events of each a round, so that one that floods the server
+/// delays only itself.
+/// </summary>
+/// <param name="largestIncoming">A peer that announces a longer message is dropped.</param>
+sealed class TcpTransport(INetEvents events, int largestIncoming = TcpPeer.LargestMessage) : INetTransport
 {
     const int MaxEventsPerPoll = 100;
 
-    // Bounded, so that a peer that sends faster than we poll is slowed down instead of filling memory.
-    readonly Channel<Action<INetEvents>> queue = Channel.CreateBounded<Action<INetEvents>>(10 * MaxEventsPerPoll);
+    // What one connection is heard of in a round of a poll, before the next connection's turn.
+    const int EventsPerTurn = 4;
+
     readonly CancellationTokenSource stopping = new();
+
+    // Connections in the order they are heard; the first is heard first at the next poll.
+    readonly LinkedList<TcpPeer> peers = new();
+    readonly Lock joining = new();
+    readonly List<TcpPeer> joined = [];
     TcpListener? listener;
 
     public INetPeer Connect(string address, int port, string key, int localPort) =>
@@ -27,11 +37,38 @@ sealed class TcpTransport(INetEvents events) : INetTransport
 
     public void Poll()
     {
-        for (var handled = 0; handled < MaxEventsPerPoll; handled++)
+        lock (joining)
         {
-            if (stopping.IsCancellationRequested || !queue.Reader.TryRead(out var deliver))
-                return;
-            deliver(events);
+            foreach (var peer in joined)
+                peers.AddLast(peer);
+            joined.Clear();
+        }
+        var handled = 0;
+        var heardAny = true;
+        while (heardAny && handled < MaxEventsPerPoll && !stopping.IsCancellationRequested)
+        {
+            heardAny = false;
+            for (var node = peers.First; node is not null && handled < MaxEventsPerPoll; )
+            {
+                var next = node.Next;
+                var queue = node.Value.Events;
+                for (var turn = 0; turn < EventsPerTurn && handled < MaxEventsPerPoll; turn++)
+                {
+                    if (stopping.IsCancellationRequested || !queue.TryRead(out var deliver))
+                        break;
+                    deliver(events);
+                    (handled, heardAny) = (handled + 1, true);
+                }
+                if (queue.Completion.IsCompleted)
+                    peers.Remove(node);
+                node = next;
+            }
+        }
+        // The one heard first this time goes last next time.
+        if (peers.First is { } first && peers.Count > 1)
+        {
+            peers.RemoveFirst();
+            peers.AddLast(first);
         }
     }
 
@@ -59,7 +96,9 @@ sealed class TcpTransport(INetEvents events) : INetTransport
 
     TcpPeer Serve(Socket socket, EndPoint remote)
     {
-        var peer = new TcpPeer(socket, remote, queue.Writer, stopping.Token);
+        var peer = new TcpPeer(socket, remote, largestIncoming, stopping.Token);
+        lock (joining)
+            joined.Add(peer);
         Task.Run(peer.RunAsync);
         return peer;
     }

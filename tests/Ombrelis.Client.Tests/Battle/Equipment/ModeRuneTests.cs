@@ -107,4 +107,28 @@ public sealed class ModeRuneTests : BattleFlowTest
         Assert.Equal(30f, rune.lastBonus, precision: 2);
         Assert.Single(unit.ExtraAttackDamge!.Effected.Values.SelectMany(timers => timers));
     }
+
+    // A restore is written straight onto the unit: a healing bonus does not grow it, no heal is counted, and it stops
+    // at the base maximum even when a modifier lifts the unit's maximum above it.
+    [Theory]
+    [InlineData(500, 10f, 600)]
+    [InlineData(950, 10f, 1000)]
+    public void AHealthRestoreIsNoHealAndStopsAtTheBaseMaximum(int health, float percent, int expected)
+    {
+        var unit = Fighter("Player");
+        unit.DoModifyPercentHealingIsAmplified(new SoftCCValueTimer(99f, 0f, 50f, false), unit);
+        unit.DoModifyExtraMaxHp(new SoftCCValueTimer(99f, 0f, 500f, false), unit);
+        unit.AttributeRef.currentHP = health;
+        var heal = unit.totalHeal;
+        var rune = Give<Recovery_Percent_HP_At_Start_Battle>(
+            unit,
+            RuneAttributeKey.Recovery_Percent_HP_At_Start_Battle,
+            percent
+        );
+
+        rune.OnBattlePhase();
+
+        Assert.Equal(expected, unit.AttributeRef.currentHP);
+        Assert.Equal(heal, unit.totalHeal);
+    }
 }

@@ -3,7 +3,7 @@ using Ombrelis.Features.Clans;
 
 namespace Ombrelis.Client.Tests;
 
-/// <summary>The boss hunt's quick battle, which shows what it brings before it spends an attempt.</summary>
+/// <summary>The boss hunt: each boss's stage, what a fight may bring, the attempts, and the quick battle.</summary>
 public sealed class ClanHuntingTests : ConnectedTest
 {
     public ClanHuntingTests()
@@ -84,5 +84,105 @@ public sealed class ClanHuntingTests : ConnectedTest
             (mode, 77L, "Maribel", true),
             (shown.gameMode, shown.battleLog!.battleId, shown.battleLog.friendDisplayName, shown.hideReplay)
         );
+    }
+
+    static SceneObject Named(string name) =>
+        Scenes
+            .FindAll<RectTransform>(includeInactive: true)
+            .Select(rect => rect.SceneObject)
+            .First(each => each.Name == name);
+
+    [Theory]
+    [InlineData(ClanBossType.KING_OF_LIGHT, false)]
+    [InlineData(ClanBossType.QUEEN_OF_DARKNESS, true)]
+    public void AFightMayBringItsCurrenciesAndDropsWithoutAmounts(ClanBossType boss, bool halloween)
+    {
+        var cells = PopupClanHunting.RewardCells(boss, 1030, halloween);
+
+        Assert.Equal(
+            halloween ? ["", PFConstants.GOLD, PFConstants.CLAN_COIN] : [PFConstants.GOLD, PFConstants.CLAN_COIN],
+            cells.Take(halloween ? 3 : 2).Select(cell => cell.currencyType)
+        );
+        Assert.All(cells, cell => Assert.Equal(0, cell.num));
+    }
+
+    [Theory]
+    [InlineData(ClanBossType.KING_OF_LIGHT, 0, "clan_hunt_king", "UI_RARE", false)]
+    [InlineData(ClanBossType.QUEEN_OF_DARKNESS, 5, "clan_hunt_queen", "UI_LEGENDARY", true)]
+    [InlineData(ClanBossType.QUEEN_OF_DARKNESS, -5, "clan_hunt_queen", "UI_LEGENDARY", false)]
+    public void EachBossStandsOnItsOwnBackdropWithItsTierAndTheQueenBearsHerLeavingWhileHerHuntRuns(
+        ClanBossType boss,
+        int huntHoursLeft,
+        string backdrop,
+        string tier,
+        bool leaving
+    )
+    {
+        ClientClanManager.myClan!.sharedInfo.timeSessionBossQoD = UtcTime.Now.AddHours(huntHoursLeft);
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+        if (boss == ClanBossType.QUEEN_OF_DARKNESS)
+            TapOn("btn_change_boss");
+
+        Assert.Same(
+            Resources.Load<Sprite>("Sprites/Clans/Hunting/" + backdrop),
+            Named("img_hunt_background").GetComponent<Image>()!.Sprite
+        );
+        Assert.True(Shows(tier));
+        Assert.Equal(leaving, Named("pnlDecorDisappear").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ABossFoughtItsDailyTimesGreysItsButtonAndATapSaysSo()
+    {
+        GameManager.PlayerMe.Data.KeyClan.activity.dailyBossKOL = 3;
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+
+        Assert.True(Named("btn_challenge").GetComponent<Graphic>()!.Grey);
+        Assert.False(Named("btn_quick_battle").ActiveInHierarchy);
+        TapOn("btn_challenge");
+
+        Assert.True(Shows("UI_CLAN_BOSS_EXHAUSTED"));
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam));
+    }
+
+    [Fact]
+    public void TheBattleLogHidesTheBossAndClosingItShowsTheBossAFifthOfASecondLater()
+    {
+        Api.On<ClanGetBattleLogRequest>(request => new ClanGetBattleLogResponse(request) { battleLogs = [] });
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+        var boss = Named("Model").GetComponentsInChildren<Animator>(includeInactive: true).First().SceneObject;
+        while (boss.Parent?.Name != "Model")
+            boss = boss.Parent!;
+
+        TapOn("btn_battle_log");
+        Assert.False(boss.ActiveSelf);
+
+        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanHuntingLog)!.CloseDialog();
+        Host.Step(2);
+        Assert.False(boss.ActiveSelf);
+        Host.Wait(0.3f);
+        Assert.True(boss.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePlayersOwnFightInTheLogOpensTheirOwnProfileWithItsSettings()
+    {
+        ClanBattleLog mine = new()
+        {
+            playfabId = Me,
+            displayName = "New Player",
+            totalDealDamage = 9_000,
+        };
+        UIManager.ShowDialog(UIDialogName.PopupClanHuntingLog, new PopupClanHuntingLog.Param([mine], default));
+        Host.Wait(0.5f);
+
+        TapOn("UIClanHuntingLogComp");
+
+        var shown = Assert.IsType<PopupProfile.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
+        Assert.Equal([PopupProfile.Tab.Info, PopupProfile.Tab.Setting], shown.ActiveTabs);
+        Assert.Empty(Api.Received.OfType<FriendGetPlayerRequest>());
     }
 }

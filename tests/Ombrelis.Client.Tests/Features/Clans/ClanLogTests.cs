@@ -17,6 +17,12 @@ public sealed class ClanLogTests : ClientTest
             sysMsg = EClanSystemMessage.PLAYER_CHANGED_SETTING,
         };
 
-        Assert.StartsWith($"<color=#b9b3e0>{shown}</color>", PopupClanLog.MakeText(entry));
+        Assert.StartsWith($"<color=#ffffff>{shown}</color>", PopupClanLog.MakeText(entry));
     }
+
+    [Theory]
+    [InlineData(3, 7, "3-7")]
+    [InlineData(12, 30, "12-30")]
+    public void ADaysHeadingGivesMonthAndDayWithoutLeadingZeros(int month, int day, string shown) =>
+        Assert.Equal(shown, PopupClanLog.DayText(new DateTime(2026, month, day, 0, 0, 0, DateTimeKind.Utc)));
 }

@@ -258,4 +258,32 @@ public sealed class ClanMainPageTests : ConnectedTest
                 },
             },
         };
+
+    [Fact]
+    public void AfterTheCheckInTheButtonStaysShutPastMidnightUntilThePageIsSetUpAgain()
+    {
+        GameManager.PlayerMe.Data.KeyClan.activity.checkIn = 1;
+        Open();
+        Assert.False(Control("btn_check_in").Interactable);
+
+        // Midnight passes with the page open: the day's data has not come, so the check-in is still the old day's.
+        At(15 * 60 + 1);
+        Host.Wait(1f);
+        Assert.False(Control("btn_check_in").Interactable);
+    }
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(11, false)]
+    public void AKickLeavesTheWarOpenWhileTheClanKeepsTwelveThoughOnlyThePlayerIsListed(int left, bool open)
+    {
+        Clan.sharedInfo.CountMember = left;
+        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+        Host.Wait(0.5f);
+
+        MessageBus.Send(MessageType.OnClanPlayerBeKicked);
+        Host.Wait(0.5f);
+
+        Assert.Equal(open, UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanWar) is not null);
+    }
 }

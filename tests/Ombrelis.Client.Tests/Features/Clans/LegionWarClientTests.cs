@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
 
@@ -21,6 +22,9 @@ public sealed class LegionWarClientTests : ConnectedTest
     public override void Dispose()
     {
         ClientClanManager.ClearAll();
+        // The legion war's picks outlive a clan's state, as they do in the game.
+        (ClientClanManager.ClanBattleEndData, ClientClanManager.KeyBattleEndData) = (null, "");
+        ClientClanManager.ClanCurrentBattleData = null;
         ClientClanManager.myClan = null;
         base.Dispose();
     }
@@ -84,13 +88,75 @@ public sealed class LegionWarClientTests : ConnectedTest
         Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
     }
 
+    sealed class Lines : ILogger
+    {
+        public List<string> Written { get; } = [];
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        ) => Written.Add(formatter(state, exception));
+    }
+
     [Fact]
-    public void AFetchWithoutAClanStillAnswersItsCaller()
+    public void AnEndedMatchPickedOutForItsResultIsWrittenToTheLog()
+    {
+        var ended = Match("a2", "b7", BattleResult.LOSE);
+        (ended.clanA.conquestPoint, ended.clanB.conquestPoint) = (40, 95);
+        fetched = new()
+        {
+            legionWar = War(ClanLegionWarPhase.PlayOff2, ClanLegionWarBattlePhase.End, "a2"),
+            legionWarLog = new() { ["LegionWarLog_4_PlayOff2_a2_b7"] = ended },
+        };
+        var before = Log.Logger;
+        Lines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            Fetch();
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Equal(
+            (BattleResult.LOSE, "a2"),
+            (ClientClanManager.ClanBattleEndData?.result, ClientClanManager.ClanBattleEndData?.clanA.id)
+        );
+        Assert.Contains("key LegionWarLog_4_PlayOff2_a2_b7", lines.Written);
+        Assert.Contains("ClanBattleEndData LOSE a2 40 | b7 95 ", lines.Written);
+    }
+
+    [Fact]
+    public void ARequestMadeWhileTheSameIsInFlightIsDroppedAndItsCallerHearsNothing()
+    {
+        List<string> heard = [];
+        ClientClanManager.RequestGetDataLegionWar(response => heard.Add(response is null ? "first: null" : "first"));
+        ClientClanManager.RequestGetDataLegionWar(response => heard.Add(response is null ? "second: null" : "second"));
+        Settle();
+
+        Assert.Equal(["first"], heard);
+        Assert.Single(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
+    }
+
+    [Fact]
+    public void AFetchWithoutAClanSendsNothingAndNeverCallsBack()
     {
         ClientClanManager.myClan = null;
         var answered = false;
-        ClientClanManager.RequestGetDataLegionWar(response => answered = response is null);
-        Assert.True(answered);
+        ClientClanManager.RequestGetDataLegionWar(_ => answered = true);
+        Settle();
+        Assert.False(answered);
+        Assert.Empty(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
     }
 
     [Fact]

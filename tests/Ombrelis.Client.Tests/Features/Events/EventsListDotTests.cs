@@ -5,12 +5,11 @@ namespace Ombrelis.Client.Tests.Features.Events;
 
 public sealed class EventsListDotTests : MenuTest
 {
-    // The welcome-back gifts do not open by themselves at sign-in: without a dot on their tile, a returning player had
-    // no sign that a day's gift waited in the events list.
+    // The welcome-back tile shows for the whole period and carries no dot of its own, a day's gift waiting or not.
     [Theory]
-    [InlineData(-1, true)]
-    [InlineData(1, false)]
-    public void TheWelcomeBackTileCarriesADotWhileADaysGiftWaits(int nextGiftInDays, bool dot)
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TheWelcomeBackTileShowsThroughItsPeriodWithoutADot(int nextGiftInDays)
     {
         var comeback = Player.Data.KeyReward.ComebackLoginReward;
         comeback.activeAt = UtcTime.Now.AddDays(-1);
@@ -26,6 +25,6 @@ public sealed class EventsListDotTests : MenuTest
             .SceneObject.GetComponentsInChildren<PopupEventsComp>()
             .Single(tile => tile.EventId == EventID.ComebackLogin);
         Assert.True(tile.SceneObject.ActiveSelf);
-        Assert.Equal(dot, tile.ImageNotify!.ActiveSelf);
+        Assert.False(tile.ImageNotify!.ActiveSelf);
     }
 }

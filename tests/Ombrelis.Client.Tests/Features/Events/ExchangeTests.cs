@@ -53,9 +53,9 @@ public sealed class ExchangeTests : WidgetTest
     }
 
     [Theory]
-    [InlineData(29, 30, 2, false, "#c4283f")]
-    [InlineData(30, 30, 2, true, "#2c9c4b")]
-    [InlineData(90, 30, 0, false, "#2c9c4b")]
+    [InlineData(29, 30, 2, false, "#b6322f")]
+    [InlineData(30, 30, 2, true, "#4d804e")]
+    [InlineData(90, 30, 0, false, "#4d804e")]
     public void ARowOpensOnlyWhenAnExchangeIsLeftAndPaidFor(int held, int price, int left, bool open, string colour)
     {
         row.LoadUI(Offer(left), price, held, null);

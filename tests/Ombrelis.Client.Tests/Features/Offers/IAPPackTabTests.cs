@@ -42,4 +42,28 @@ public sealed class IAPPackTabTests
 
         Assert.Equal(shown, IAPPackTab.GetRepeatConfig(next, configs, model)?.id);
     }
+
+    // Pack 11 names 12 and 13 as its follow-ups; a chapter rule may hide 11 while its follow-ups still show.
+    [Theory]
+    [InlineData(true, new int[0], new[] { 11, 12, 13 })]
+    [InlineData(false, new int[0], new[] { 12, 13 })]
+    [InlineData(true, new[] { 11 }, new[] { 12, 12, 13 })]
+    [InlineData(true, new[] { 11, 12, 13 }, new[] { 11, 12, 13 })]
+    public void AFollowUpIsListedOnItsOwnAsWellAsInItsPacksPlace(bool firstShows, int[] bought, int[] shown)
+    {
+        ShopBeginnerPack model = new();
+        foreach (var id in bought)
+            model.IncreaseBought(id);
+        List<ConfigIAPPackRecord> configs = [Row("", id: 11, next: "12;13"), Row("", id: 12), Row("", id: 13)];
+
+        var listed = PackRules.Shown(
+            configs,
+            row => firstShows || row.id != 11,
+            true,
+            model,
+            row => IAPPackTab.GetRepeatConfig(row.nextPack, configs, model)
+        );
+
+        Assert.Equal(shown, listed.Select(pack => pack.Row.id));
+    }
 }

@@ -99,6 +99,116 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.Equal(sent, Api.Received.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CollectingAllInThePassesDialogClearsItsTabsDot(bool one)
+    {
+        var passes = GameManager.PlayerMe.Data.KeyBattlePass;
+        (passes.heroic, passes.crusade, passes.glorius) = (Running(), new(), new());
+        passes.heroic.freeLevel = 2;
+        Api.On<ClaimBattlePassRewardRequest>(request =>
+        {
+            passes.heroic.freeClaimed = [.. passes.heroic.freeClaimed, .. request.freeList ?? []];
+            return new ClaimBattlePassRewardResponse(request);
+        });
+        UIManager.ShowDialog(UIDialogName.PopupBattlePass);
+        Host.Wait(0.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupBattlePass)!.SceneObject;
+        var dot = dialog
+            .SelfAndDescendants(includeInactive: true)
+            .Single(each => each.Name == "tab_heroic_pass")
+            .SelfAndDescendants(includeInactive: true)
+            .Single(each => each.Name == "RedDot");
+        Assert.True(dot.ActiveSelf);
+        var view = dialog.GetComponentsInChildren<BattlePassView>().Single();
+
+        if (one)
+        {
+            passes.heroic.freeClaimed = [1];
+            dialog.GetComponentsInChildren<BattlePassComp>().Single(row => row.Level == 2).OnClaimFreeGiftClicked();
+        }
+        else
+            view.OnCollectAllClicked();
+        Settle();
+
+        Assert.Equal([1, 2], passes.heroic.freeClaimed);
+        Assert.False(dot.ActiveSelf);
+    }
+
+    // Levels from the table's last: the list's end stops the centring once a few rows or fewer follow.
+    [Theory]
+    [InlineData(-1, 1f)]
+    [InlineData(4, 0f)]
+    [InlineData(5, null)]
+    public void TheListMovesToTheFirstLevelToCollect(int beforeLast, float? position)
+    {
+        var heroic = Running();
+        var max = ConfigBattlePass.HEROIC.Count;
+        var target = beforeLast < 0 ? 1 : max - beforeLast;
+        (heroic.freeLevel, heroic.freeClaimed) = (target, [.. Enumerable.Range(1, target - 1)]);
+
+        var view = OpenPasses(heroic, new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        var shown = view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!.VerticalPosition;
+
+        if (position is { } expected)
+            Assert.Equal(expected, shown, 3);
+        else
+            Assert.InRange(shown, 0.01f, 0.99f);
+    }
+
+    [Fact]
+    public void AHighlightedPremiumRewardGlowsUntilADialogStandsOverIt()
+    {
+        var heroic = Running();
+        (heroic.freeLevel, heroic.freeClaimed) = (5, [1, 2, 3, 4]);
+        var view = OpenPasses(heroic, new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        List<SceneObject> Glows(int level) =>
+            [
+                .. view
+                    .SceneObject.GetComponentsInChildren<BattlePassComp>()
+                    .Single(row => row.Level == level)
+                    .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+                    .Select(cell => cell.effect)
+                    .OfType<SceneObject>(),
+            ];
+
+        Assert.NotEmpty(Glows(5));
+        Assert.True(Glows(5).TrueForAll(glow => glow.ActiveSelf));
+        Assert.Empty(Glows(4));
+
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = new() });
+        Host.Wait(0.5f);
+        Assert.True(Glows(5).TrueForAll(glow => !glow.ActiveSelf));
+        UIManager.HideDialog(UIDialogName.PopupReward);
+        Host.Wait(0.5f);
+        Assert.True(Glows(5).TrueForAll(glow => glow.ActiveSelf));
+    }
+
+    // Past its refresh time the daily tab hides itself, unless the event offer is on, which leaves the packs as they are.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheEventOfferKeepsARefreshedTabOpen(bool eventOffer, bool shown)
+    {
+        var data = GameManager.PlayerMe.Data;
+        data.KeyShop.dailyOffer.expiredAt = UtcTime.Now.AddMinutes(-1);
+        if (eventOffer)
+            (data.KeyEvent.EventOffer.startAt, data.KeyEvent.EventOffer.endAt) = (
+                UtcTime.Now.AddDays(-1),
+                UtcTime.Now.AddDays(1)
+            );
+
+        UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_DAILY_OFFER);
+        Host.Wait(0.5f);
+
+        var daily = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+            .SceneObject.GetComponentsInChildren<BeginnerPackTab>(includeInactive: true)
+            .Single(tab => tab.Type == MerchantShopType.DAILY_OFFER);
+        Assert.Equal(shown, daily.SceneObject.ActiveSelf);
+    }
+
     // The merchant is built on its VIP tab: opened at another tab, it leaves the VIP packs unseen.
     [Theory]
     [InlineData(UIDirection.MERCHANT_BATTLE_PASS, false)]

@@ -4,33 +4,41 @@ using Ombrelis.Features.PvP;
 namespace Ombrelis.Client.Tests.Features.PvP;
 
 /// <summary>
-/// The battlegrounds show the player's arena place as the board holds it now, whether or not the arena screen was
-/// opened before, and none for a player off the board.
+/// The battlegrounds show the arena place the arena screen last learnt, and ask the board only for the seven-hero
+/// arena's, so that no second place request is dropped as a repeat of the first.
 /// </summary>
 public sealed class BattlegroundsRankTests : MenuTest
 {
     [Theory]
-    [InlineData(103, "104")]
-    [InlineData(0, "1")]
-    [InlineData(-1, "N/A")]
-    public void TheArenaPlaceIsAskedOfTheBoard(int rank, string shown)
+    [InlineData(40, 103, "41", "104")]
+    [InlineData(0, 0, "1", "1")]
+    [InlineData(5, -1, "6", "N/A")]
+    public void TheSevenHeroPlaceIsAskedOfTheBoardAndTheArenaPlaceIsTheKeptOne(
+        int kept,
+        int sevenRank,
+        string arenaShown,
+        string sevenShown
+    )
     {
         // Far enough into the campaign for every battleground to be open.
         Player.Statistic.Stage = 2601;
-        var arena = GameShareKeyLeaderboard.GetKeyGroupArena(ServerAPINetwork.HomeServer);
+        var seven = GameShareKeyLeaderboard.GetKeyGroupArenaSeven(ServerAPINetwork.HomeServer);
         Api.On<GetPlayerLeaderboardPositionRequest>(request => new GetPlayerLeaderboardPositionResponse(request)
         {
             // Other boards hold the player elsewhere, so that asking the wrong one shows.
-            rank = request.nameLeaderboard == arena ? rank : 7,
+            rank = request.nameLeaderboard == seven ? sevenRank : 7,
         });
-        // A place kept from an earlier visit to the arena screen, since overtaken.
-        PFDataManager.ArenaRank = 40;
+        PFDataManager.ArenaRank = kept;
 
         UIManager.ShowDialog(UIDialogName.PopupColosseum);
         Host.Wait(1f);
 
         var hub = (PopupColosseum)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupColosseum)!;
-        Assert.Equal(shown, hub.txtRank.Value);
-        Assert.Equal(rank, PFDataManager.ArenaRank);
+        Assert.Equal(arenaShown, hub.txtRank.Value);
+        Assert.Equal(sevenShown, hub.txtRankSeven.Value);
+        Assert.Equal(
+            [seven],
+            Api.Received.OfType<GetPlayerLeaderboardPositionRequest>().Select(request => request.nameLeaderboard)
+        );
     }
 }

@@ -91,6 +91,57 @@ public sealed class ExploreQuickAssignTests : ConnectedTest
     }
 
     [Fact]
+    public void AFriendBackFromAQuestCollectedTodayStaysHome()
+    {
+        // F came back from quest 5 and was collected: the server refuses F on another quest of today's list.
+        GameManager.PlayerMe.Data.KeyFriend.friendExplore.friendExploreQuest!.Add(
+            new()
+            {
+                questId = 5,
+                dispatched = 1,
+                isClaimedReward = true,
+                friendsDispatched = ["F"],
+            }
+        );
+
+        var sent = Assign(Friend("F", 90_000), Friend("A", 40_000), Friend("B", 8_000));
+
+        Assert.DoesNotContain("F", Groups(sent).Values.SelectMany(group => group));
+        Assert.Equal(["A"], Groups(sent)[4]);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(3, 2, false)]
+    [InlineData(3, 3, true)]
+    public void ThePickersQuickPickComesWithTheVipLevelThatTheTabAsks(int asked, int vip, bool shown)
+    {
+        var row = GameConfigManager.configFeatureUnlock.GetConfigByFeature(
+            nameof(GameFeature.QuickAssignFriendExplore)
+        )!;
+        var kept = row.vip;
+        row.vip = asked;
+        try
+        {
+            GameManager.PlayerMe.Statistic.VipLevel = vip;
+            UIManager.ShowDialog(UIDialogName.PopupMercenary);
+            Host.Wait(0.5f);
+            var picker = Assert.Single(Scenes.FindAll<UIFriendExploreSelect>(includeInactive: true));
+
+            picker.LoadUI(GameConfigManager.ConfigFriendExploreQuest.GetConfigById(1)!);
+
+            var button = picker
+                .SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
+                .First(rect => rect.SceneObject.Name == "btn_explore_quick");
+            Assert.Equal(shown, button.SceneObject.ActiveSelf);
+        }
+        finally
+        {
+            row.vip = kept;
+        }
+    }
+
+    [Fact]
     public void ThePickersQuickPickSendsOneFriendOnAQuestThatAsksForNoPower()
     {
         PFFriendManager.Hold([Friend("A", 5_000), Friend("B", 3_000)]);

@@ -88,3 +88,45 @@ public sealed class FriendCountTests : ConnectedTest
 
     static FriendInfo Entry(string id, string tag) => new() { FriendPlayFabId = id, Tags = [tag] };
 }
+
+/// <summary>What another player's card and the friend search leave behind when the servers refuse.</summary>
+public sealed class FriendCardTests : ConnectedTest
+{
+    public FriendCardTests() => Connect();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(NetAPIErrorCode.NOT_A_FRIEND)]
+    public void RemovingAFriendRedrawsTheListsWhateverTheServerAnswers(int answer)
+    {
+        Api.On<FriendRemoveRequest>(request =>
+            answer == 0 ? new FriendRemoveResponse(request) : new CommonErrorResponse(request, answer)
+        );
+        var redrawn = 0;
+        MessageBus.Subscribe(MessageType.OnDownloadFriendCompleted, () => redrawn++, immediate: true);
+        int? answered = null;
+
+        PFFriendManager.DeleteFriend("F1", 1, error => answered = error);
+        Settle();
+
+        Assert.Equal(answer, answered);
+        Assert.Equal(1, redrawn);
+    }
+
+    [Theory]
+    [InlineData(PlayFabErrorCode.AccountNotFound, false)]
+    [InlineData(PlayFabErrorCode.ServiceUnavailable, true)]
+    public void ASearchThatFindsNobodyIsAWarningAndABackendThatFailsIsAnError(PlayFabErrorCode failure, bool logged)
+    {
+        Backend.On(BackendRoutes.GetAccountInfo, _ => new PlayFabError { Error = failure, ErrorMessage = "no" });
+        Host.TakeErrors();
+        PlayerProfileModel? found = new();
+
+        PFFriendManager.SearchFriend("Tamsin", profile => found = profile);
+        Settle();
+
+        Assert.Null(found);
+        Assert.Equal(2, Backend.Received(BackendRoutes.GetAccountInfo).Count);
+        Assert.Equal(logged, Host.TakeErrors().Count > 0);
+    }
+}

@@ -38,6 +38,32 @@ public sealed class SocialTests : ClientTest
         Assert.Equal(["hello", "hi back"], moved.listMessage.Select(line => line.textMessage));
     }
 
+    [Theory]
+    // the partner's name at the second line, whether the player sent it, and whether the chat hears of a change
+    [InlineData("Oswin", false, false)]
+    [InlineData("Oswin the Bold", false, true)]
+    [InlineData("Oswin the Bold", true, true)]
+    public void AConversationTellsTheChatWhenItsPartnerTookANewName(string name, bool mine, bool told)
+    {
+        ClientWhisperManager.UpdateListMessage("b1", Line("b1", "Oswin", "hi"), "Oswin", 8, 0, false, null, false);
+        var heard = 0;
+        MessageBus.Subscribe(MessageType.OnReceiverFlagGuestChangeInfo, () => heard++, immediate: true);
+
+        ClientWhisperManager.UpdateListMessage(
+            "b1",
+            Line(mine ? Me : "b1", name, "again"),
+            name,
+            8,
+            0,
+            mine,
+            null,
+            true
+        );
+
+        Assert.Equal(told ? 1 : 0, heard);
+        Assert.Equal(name, ClientWhisperManager.GetWhisperData("b1")!.guestName);
+    }
+
     [Fact]
     public void KeptWhispersThatAreNotJsonLeaveTheStoreAsItWas()
     {

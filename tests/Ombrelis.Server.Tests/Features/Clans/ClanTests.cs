@@ -34,6 +34,26 @@ public sealed class ClanTests
         Assert.Equal("DuskOwls", founder.Api.Ask(new FriendGetPlayerRequest(joiner.PlayerId)).Receipt?.customData);
     }
 
+    [Fact]
+    public void TheMembersListCarriesEachMembersOwnWarTicketsLeftToday()
+    {
+        using ServerFixture server = new();
+        ScriptedClient founder = server.Join("founder"),
+            joiner = server.Join("joiner");
+        Rich(server, founder);
+        var clanId = Found(founder, "Dusk Owls");
+        joiner.Api.Ask(new JoinClanRequest(clanId, false));
+        server.Change(founder, player => player.Blocks.Clan.clanWar.warTicker = 1);
+        server.Change(joiner, player => player.Blocks.Clan.clanWar.warTicker = 3);
+
+        var members = joiner.Api.Ask(new ClanGetMembersRequest(clanId)).members!;
+
+        Assert.Equal(
+            [(founder.PlayerId, (short)1), (joiner.PlayerId, (short)3)],
+            members.Select(member => (member.playFabId, member.warTicketPlayer))
+        );
+    }
+
     [Theory]
     [InlineData("ab", CLAN_NAME_INVALID)]
     [InlineData("a b c", SUCCESSFUL)]

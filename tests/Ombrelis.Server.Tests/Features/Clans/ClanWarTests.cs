@@ -49,6 +49,43 @@ public sealed class ClanWarTests : TwoClansAtWar
             )
         );
 
+    [Theory]
+    [InlineData(0, new long[] { 300, 200, 100 })]
+    [InlineData(1, new long[] { 300, 100 })]
+    public void TheWarLogAnswersATowersAttacksOrAllOfThemTheLatestFirst(int tower, long[] times)
+    {
+        server.Host.Transact(realm =>
+        {
+            var logs = ClanWarRounds.SideOf(realm, ours).logs;
+            logs.Add(
+                new()
+                {
+                    towerId = 1,
+                    battleLog = new() { time = 100 },
+                }
+            );
+            logs.Add(
+                new()
+                {
+                    towerId = 2,
+                    battleLog = new() { time = 200 },
+                }
+            );
+            logs.Add(
+                new()
+                {
+                    towerId = 1,
+                    battleLog = new() { time = 300 },
+                }
+            );
+            return 0;
+        });
+
+        var shown = attacker.Api.Ask(new ClanWarGetWarLogRequest(tower)).data!;
+
+        Assert.Equal(times, shown.Select(log => log.battleLog!.time));
+    }
+
     [Fact]
     public void ATowerTakenOnTheBattleDayWinsTheRoundAndItsRewardComesByMailOnce()
     {

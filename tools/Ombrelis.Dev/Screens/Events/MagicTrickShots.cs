@@ -90,6 +90,22 @@ sealed class MagicianCircusShot() : MagicTrickShot(UIDialogName.PopupMagicianCir
     }
 }
 
+/// <summary>The circus's first enemy chosen and its signature row tapped: what the signature does at level 10.</summary>
+sealed class MagicianCircusSignatureShot() : MagicTrickShot(UIDialogName.PopupMagicianCircus)
+{
+    protected override void Posed(HeadlessHost host)
+    {
+        MessageBus.Send(MessageType.OnClickedUIEnemy, null, 0);
+        host.Wait(0.3f);
+        var circus = UIDialogManager.Instance.GetDialogShownByDialogName(Dialog)!;
+        var signature = circus
+            .SceneObject.GetComponentsInChildren<UIHeroSkillComp>()
+            .First(row => row.isSignature && row.SceneObject.ActiveInHierarchy);
+        host.Tap(signature.RectTransform.ScreenRect.Center);
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>The circus's damage board over all servers, with the player's own row below.</summary>
 sealed class MagicianCircusBoardShot() : MagicTrickShot(UIDialogName.PopupMagicianCircus)
 {

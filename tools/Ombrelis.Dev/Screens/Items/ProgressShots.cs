@@ -71,7 +71,7 @@ sealed class BlessingLevelUpShot() : ItemDialogShot(UIDialogName.PopupLevelUp)
     }
 }
 
-/// <summary>The bounty board reached its first level.</summary>
+/// <summary>The bounty board rose from the level it starts at to its second, which offers Rare quests too.</summary>
 sealed class BountyLevelUpShot() : ItemDialogShot(UIDialogName.PopupLevelUp)
 {
     protected override object Sample => new PopupLevelUp.Param { type = PopupLevelUp.LevelUpType.BountyLevel };
@@ -79,6 +79,6 @@ sealed class BountyLevelUpShot() : ItemDialogShot(UIDialogName.PopupLevelUp)
     public override void Prepare()
     {
         base.Prepare();
-        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 1 };
+        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 2 };
     }
 }

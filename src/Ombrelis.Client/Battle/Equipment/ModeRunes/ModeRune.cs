@@ -32,14 +32,21 @@ public abstract class ModeRune : RuneBehaviour
         return true;
     }
 
-    /// <summary>Raises HP by a share of the base maximum, straight onto the unit: no heal, no text.</summary>
+    /// <summary>
+    /// Raises HP by a share of the base maximum, written straight onto the unit up to that base maximum: it is no heal,
+    /// so no healing bonus grows it and no heal is counted; only the bars hear of the change.
+    /// </summary>
     protected void RestoreHp(float percent)
     {
         if (Unit is not { } unit)
             return;
         var most = unit.AttributeRef.baseAttr.maxHP;
-        var amount = MathF.Round(percent / 100f * most, MidpointRounding.ToEven);
-        unit.CurrentHp = Math.Clamp(unit.CurrentHp + amount, 0f, most);
+        var amount = (long)MathF.Round(percent / 100f * most, MidpointRounding.ToEven);
+        var (before, maxBefore) = (unit.AttributeRef.currentHP, (float)unit.MaxHP);
+        var now = Math.Clamp(before + amount, 0L, most);
+        unit.AttributeRef.currentHP = now;
+        unit.OnNotifyHpChanged(before, now);
+        unit.OnNotifyHpPercentChanged(before * 100f / maxBefore, unit.CurrentHpPercent);
     }
 
     protected void RestoreMana(float amount, int cap)

@@ -87,8 +87,9 @@ public sealed class FrozenCurs : __FrozenCurs, IModifyCCTimer
 }
 
 /// <summary>
-/// The curses in force, at most one of a kind on each unit. A stronger curse takes the place of a weaker one, which
-/// then stops working; a curse no stronger than the one in force changes nothing. Emptied when the battle clears.
+/// The curses listed, at most one of a kind on each unit. A stronger curse takes the place of a weaker one, which goes
+/// on working unlisted; an equal one lifts the listed curse's effect; a weaker one changes nothing. Emptied when the
+/// battle clears.
 /// </summary>
 public sealed class FrozenCursManager : Singleton<FrozenCursManager>
 {
@@ -120,9 +121,16 @@ public sealed class FrozenCursManager : Singleton<FrozenCursManager>
             return;
         }
         var held = AllGriewounds[index];
-        if (ReferenceEquals(held, curse) || held.CompareTo(curse) >= 0)
+        var order = ReferenceEquals(held, curse) ? 0 : held.CompareTo(curse);
+        if (order == 0)
+        {
+            // The same curse laid again lifts it: the entry stays listed and the new one is not laid.
+            held.Reset();
             return;
-        held.Reset();
+        }
+        if (order > 0)
+            return;
+        // The stronger one takes the listed place; the weaker one, no longer listed, keeps working beside it.
         AllGriewounds[index] = curse;
         curse.DoApply();
     }

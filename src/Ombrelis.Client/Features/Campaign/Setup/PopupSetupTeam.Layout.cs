@@ -86,7 +86,15 @@ public sealed partial class PopupSetupTeam
                             out enemyRaceContent,
                             out enemyClassContent,
                             Palette.Bad,
-                            Anchor.Right
+                            Anchor.Right,
+                            // What the enemy's runes add to its strength, in the modes whose enemy carries them.
+                            Ui.Row(
+                                    Skin.Icon("rune", 48f).Bind(out img_dungeon_enhaced_enemy).Hidden(),
+                                    Skin.Small(out txtRunesEnemyPowerUp).Tint(Palette.Bad).Hidden()
+                                )
+                                .Gap(6f)
+                                .Padding(8f, 0f)
+                                .Hug()
                         )
                     )
                     .Gap(12f)
@@ -107,7 +115,8 @@ public sealed partial class PopupSetupTeam
         out RowList<RaceActiveComp> races,
         out RowList<RaceActiveComp> classes,
         Color tint,
-        Anchor align
+        Anchor align,
+        Node? runes = null
     ) =>
         Ui.Column(
                 Ui.Row(Skin.Icon("sword", 56f), Ui.Text(out power, Lettering.Heading).Tint(tint))
@@ -121,7 +130,8 @@ public sealed partial class PopupSetupTeam
                     )
                     .Gap(6f)
                     .Align(align)
-                    .Padding(8f, 0f)
+                    .Padding(8f, 0f),
+                runes?.Align(align)
             )
             .Gap(8f)
             .Align(align)
@@ -202,9 +212,7 @@ public sealed partial class PopupSetupTeam
                 UsedPets(),
                 Ui.Row(
                         Ui.Stack().Bind(out img_dungeon_enhaced),
-                        Ui.Stack().Bind(out img_dungeon_enhaced_enemy),
                         Skin.Small(out txtRunesPowerUp),
-                        Skin.Small(out txtRunesEnemyPowerUp),
                         Skin.Small(out txt_buff_legend),
                         Skin.Small(out txt_buff_epic),
                         Skin.Small(out txt_buff_rare),

@@ -7,7 +7,7 @@ public sealed partial class UIClanCheckInComp : View
     {
         txtThreshold.Value = Localization.Format("UI_CLAN_CHECK_IN_THRESHOLD", threshold);
         itemGrid.giftPack = chest;
-        background.Alpha = position % 2 == 0 ? 1f : 0.55f;
+        background.Alpha = position % 2 == 0 ? 1f : 0f;
         imgReached.SetActive(reached);
     }
 }

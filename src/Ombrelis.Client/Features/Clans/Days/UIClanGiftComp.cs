@@ -33,7 +33,13 @@ public sealed partial class UIClanGiftComp : View
 
     void OnClickedReceive()
     {
-        if (lockRequest || gift is not { } shown || Player is not { } player)
+        // Another row's claim in flight would drop this one without an answer, and the row would stay locked.
+        if (
+            lockRequest
+            || ClientClanManager.IsRequesting((int)NetAPICommand.CLAIM_CLAN_GIFT)
+            || gift is not { } shown
+            || Player is not { } player
+        )
             return;
         if (shown.maxClaimed)
         {

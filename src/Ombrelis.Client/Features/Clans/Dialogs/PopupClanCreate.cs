@@ -45,22 +45,27 @@ public sealed partial class PopupClanCreate : UIDialog
     void OnChangeBadgeClicked() =>
         UIManager.ShowDialog(UIDialogName.PopupChangeClanBadge, new PopupChangeClanBadge.Param(currentBadgeId));
 
+    /// <summary>Why a founding is refused before it is sent, or null. The name's length counts it as typed.</summary>
+    public static string? Refusal(string typed, string notice) =>
+        typed.Length == 0 ? "UI_CLAN_NAME_EMPTY"
+        : typed.Length is < ShortestName or > LongestName ? "UI_CLAN_NAME_INVALID"
+        : !string.IsNullOrWhiteSpace(notice) && notice.Length > LongestNotice ? "UI_CLAN_NOTICE_EXCEED_MAX_LENGTH"
+        : null;
+
+    /// <summary>The name as it is sent: without its white space.</summary>
+    public static string NameSent(string typed) =>
+        string.Concat(typed.Where(character => !char.IsWhiteSpace(character)));
+
     void OnCreateClanClicked()
     {
         var typed = inputName.Value;
-        // The name is judged as the server will keep it: without its white space.
-        var name = string.Concat(typed.Where(character => !char.IsWhiteSpace(character)));
         var notice = inputNotice.Value;
-        var refusal =
-            typed.Length == 0 ? "UI_CLAN_NAME_EMPTY"
-            : name.Length is < ShortestName or > LongestName ? "UI_CLAN_NAME_INVALID"
-            : !string.IsNullOrWhiteSpace(notice) && notice.Length > LongestNotice ? "UI_CLAN_NOTICE_EXCEED_MAX_LENGTH"
-            : null;
-        if (refusal is not null)
+        if (Refusal(typed, notice) is { } refusal)
         {
             UIManager.Instance.AddFloatingText(Localization.Get(refusal));
             return;
         }
+        var name = NameSent(typed);
         ClientClanManager.RequestCreateClan(
             name,
             notice,

@@ -2,7 +2,11 @@ namespace Ombrelis.Features.Clans;
 
 public sealed partial class PopupClanHunting
 {
-    Image imgBoss = null!;
+    Image imgBackground = null!;
+    StageView modelHolder = null!;
+    SwipeHero swipeHero = null!;
+    SceneObject pnlDecorDisappear = null!;
+    HeroTierInfoComp bossTierInfoComp = null!;
     Text txtBossName = null!;
     Text txtSwitch = null!;
     Text txtAttemptRemaining = null!;
@@ -63,7 +67,12 @@ public sealed partial class PopupClanHunting
             OnBackClicked,
             Ui.Column(
                     Ui.Row(
-                            Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left).Grow(),
+                            Ui.Column(
+                                    Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left),
+                                    Ui.View(out bossTierInfoComp).Align(Anchor.Left)
+                                )
+                                .Gap(4f)
+                                .Grow(),
                             Ui.Stack(
                                 Skin.Button(
                                     "btn_change_boss",
@@ -76,21 +85,33 @@ public sealed partial class PopupClanHunting
                         )
                         .Gap(16f),
                     Ui.Stack(
-                            Ui.Image(Skin.Glyph("rays")).Size(620f).Alpha(0.35f),
-                            Ui.Image(out imgBoss).Size(560f),
+                            Ui.Image(out imgBackground).Stretch(0f).Name("img_hunt_background"),
+                            Ui.Image(Skin.Glyph("rays")).Size(620f).Alpha(0.3f),
+                            Ui.Stack()
+                                .With(out modelHolder, view => (view.Zoom, view.Origin) = (100f, new(0.5f, 0.12f)))
+                                .With(out swipeHero)
+                                .Stretch(0f)
+                                .Name("Model"),
+                            Ui.Image(Resources.Load<Sprite>("Sprites/Clans/Hunting/clan_hunt_queen_leaving"))
+                                .Stretch(0f)
+                                .PassThrough()
+                                .Bind(out pnlDecorDisappear)
+                                .Name("pnlDecorDisappear")
+                                .Hidden(),
                             Skin.Countdown(out expiredTime).At(Anchor.TopLeft, 0f, 0f),
                             Skin.IconButton("btn_battle_log", "bookmark", OnClickedBattleLog)
                                 .At(Anchor.TopRight, 0f, 0f),
                             Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.PUMPKIN))
                                 .Size(120f)
-                                .OnClick(OnClickedEvent)
+                                .OnClick(() => OnShowHidePnlEventInfo(true))
                                 .Name("btn_clan_event")
                                 .Bind(out btnEvent)
                                 .At(Anchor.BottomLeft, 0f, 0f)
                                 .Hidden()
                         )
-                        .Height(440f)
-                        .Background(Plates.Well),
+                        .Height(520f)
+                        .Background(Plates.Well)
+                        .Clip(),
                     Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2)).Gap(12f),
                     Skin.Card(
                         Ui.Column(

@@ -10,38 +10,53 @@ public sealed partial class PopupClanHunting : UIDialog
     bool isSetupSuccess;
     EventID? effectingEvent;
 
+    /// <summary>The boss in the well, one model of each for the dialog's life.</summary>
+    readonly ClanBossStage stage = new();
+
+    const string bgKingofLight = "Sprites/Clans/Hunting/clan_hunt_king";
+    const string bgQueenofDarkness = "Sprites/Clans/Hunting/clan_hunt_queen";
+
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
     static MasterClan? Clan => ClientClanManager.myClan;
 
     bool IsKing => curBossType == ClanBossType.KING_OF_LIGHT;
+    bool IsQueen => curBossType == ClanBossType.QUEEN_OF_DARKNESS;
+
+    /// <summary>The model each boss stands as; another type stands as the goblin.</summary>
+    public static string ModelNameOf(ClanBossType boss) =>
+        boss switch
+        {
+            ClanBossType.KING_OF_LIGHT => "Bomber",
+            ClanBossType.QUEEN_OF_DARKNESS => "Succubus",
+            _ => "Bomber",
+        };
+
+    public override void Init()
+    {
+        base.Init();
+        // Who dealt the most today, as the server knows it now.
+        if (Clan is { } clan)
+            ClientClanManager.RequestFetchMembers(clan.sharedInfo.id ?? "", _ => { });
+    }
 
     public override void Shown()
     {
         base.Shown();
+        stage.Reset();
+        pnlEvent.closing = () => OnShowHidePnlEventInfo(false);
         if (Player is not { } player)
             return;
         isSetupSuccess = false;
         if (!player.IsJoinedClan)
             CloseDialog();
-        var halloween =
-            HalloweenRunning && ConfigEvent.IsEventPlayerActive(GameEventType.Halloween, player.Statistic.Stage, 0);
-        btnEvent.SetActive(halloween);
-        effectingEvent = halloween ? EventID.Halloween : null;
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents, immediate: true);
+        MessageBus.Subscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo, immediate: true);
         MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents, immediate: true);
-        if (Clan is { } clan)
+        if (Clan is not null)
         {
             Setup();
-            // Who dealt the most today, as the server knows it now.
-            ClientClanManager.RequestFetchMembers(
-                clan.sharedInfo.id ?? "",
-                _ =>
-                {
-                    if (this.IsAlive() && isSetupSuccess)
-                        LoadHighestDamageDealer();
-                }
-            );
             return;
         }
         ClientClanManager.RequestGetClanInfo(
@@ -62,8 +77,10 @@ public sealed partial class PopupClanHunting : UIDialog
     {
         base.Hidden();
         pnlEvent.HideUI();
+        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel);
         MessageBus.Unsubscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked);
         MessageBus.Unsubscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents);
+        MessageBus.Unsubscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo);
         MessageBus.Unsubscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents);
     }
 
@@ -75,54 +92,97 @@ public sealed partial class PopupClanHunting : UIDialog
 
     void Setup()
     {
-        var boss = GameConfigManager.configHero.GetConfigRecordById((int)curBossType);
-        imgBoss.Sprite = boss is null ? null : HeroScreens.HeroFigure.Of(boss);
-        imgBoss.SetActive(imgBoss.Sprite is not null);
-        txtBossName.Value = Localization.Get(IsKing ? "UI_KING_OF_LIGHT" : "UI_QUEEN_OF_DARKNESS");
-        txtSwitch.Value = Localization.Get(IsKing ? "UI_QUEEN_OF_DARKNESS" : "UI_KING_OF_LIGHT");
-        ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], (int)curBossType, isBoss: false);
+        LoadBoss();
+        LoadRewards();
+        var halloween =
+            HalloweenRunning
+            && Player is { } player
+            && ConfigEvent.IsEventPlayerActive(GameEventType.Halloween, player.Statistic.Stage, 0);
+        btnEvent.SetActive(halloween);
+        if (halloween)
+            effectingEvent = EventID.Halloween;
+        isSetupSuccess = true;
+    }
+
+    /// <summary>Everything that follows the boss shown, save the event's button.</summary>
+    void LoadBoss()
+    {
+        imgBackground.Sprite = Resources.Load<Sprite>(IsKing ? bgKingofLight : bgQueenofDarkness);
         SetActiveUIComponents();
         LoadHighestDamageDealer();
-        LoadRewards();
-        isSetupSuccess = true;
+        var boss = GameConfigManager.configBoss.GetConfigRecordById((int)curBossType);
+        stage.LoadModel((int)curBossType, ModelNameOf(curBossType), boss, modelHolder, swipeHero);
+        ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], (int)curBossType, isBoss: false);
+        txtBossName.Value = curBossType switch
+        {
+            ClanBossType.KING_OF_LIGHT => Localization.Get("UI_KING_OF_LIGHT"),
+            ClanBossType.QUEEN_OF_DARKNESS => Localization.Get("UI_QUEEN_OF_DARKNESS"),
+            _ => "Boss",
+        };
+        txtSwitch.Value = Localization.Get(IsKing ? "UI_QUEEN_OF_DARKNESS" : "UI_KING_OF_LIGHT");
+        bossTierInfoComp.SetActive(boss is not null);
+        if (boss is not null)
+            bossTierInfoComp.LoadTier(boss);
     }
 
     int Limit => Player?.GetClanBossCountLimit() ?? 2;
 
     int FoughtToday =>
-        Player?.Data.KeyClan.activity is { } activity ? (IsKing ? activity.dailyBossKOL : activity.dailyBossQOD) : 0;
+        Player?.Data.KeyClan.activity is { } activity
+            ? curBossType switch
+            {
+                ClanBossType.KING_OF_LIGHT => activity.dailyBossKOL,
+                ClanBossType.QUEEN_OF_DARKNESS => activity.dailyBossQOD,
+                _ => 0,
+            }
+            : 0;
 
     bool HuntRunning => Clan is { } clan && UtcTime.Now < clan.sharedInfo.timeSessionBossQoD;
 
-    bool IsLimitedDailyBossFight() => FoughtToday >= Limit;
+    /// <summary>The day's fights on the boss are spent; a boss other than the two is never fought.</summary>
+    bool IsLimitedDailyBossFight() => (!IsKing && !IsQueen) || FoughtToday >= Limit;
 
     void SetActiveUIComponents()
     {
         if (Player is not { } player || Clan is not { } clan)
             return;
         var info = clan.sharedInfo;
-        var mayFight = !IsLimitedDailyBossFight() && (IsKing || HuntRunning);
-        btnChallenge.SetActive(IsKing || HuntRunning);
-        btnStartHunting.SetActive(!IsKing && !HuntRunning);
-        pnlHuntingPointQoD.SetActive(!IsKing && !HuntRunning);
-        txtHuntingPointQoD.Value = $"{info.pointHunting}/{GameFormula.PointClanHuntingRequired}";
-        txtHuntingPointQoD.Color =
-            info.pointHunting >= GameFormula.PointClanHuntingRequired ? Color.White : Palette.Bad;
-        if (IsKing)
-            expiredTime.Init(UtcTime.Now, UtcTime.Tomorrow, null, "UI_EXPIRE_IN");
-        else if (HuntRunning)
-            expiredTime.Init(UtcTime.Now, info.timeSessionBossQoD, SetActiveUIComponents, "UI_EXPIRE_IN");
-        expiredTime.SetActive(IsKing || HuntRunning);
-        notiBossQOD.SetActive(
-            IsKing
-                && (
-                    (
-                        info.pointHunting >= GameFormula.PointClanHuntingRequired
-                        && ClientClanManager.CanManageClanSetting()
-                    ) || (HuntRunning && player.Data.KeyClan.activity.dailyBossQOD < Limit)
-                )
-        );
-        btnChallengeButton.Interactable = mayFight;
+        var mayFight = false;
+        if (IsQueen && HuntRunning)
+        {
+            btnChallenge.SetActive(true);
+            btnStartHunting.SetActive(false);
+            pnlHuntingPointQoD.SetActive(false);
+            pnlDecorDisappear.SetActive(true);
+            expiredTime.SetActive(true);
+            expiredTime.Init(UtcTime.Now, info.timeSessionBossQoD, OnExpired, "UI_EXPIRE_IN");
+            mayFight = FoughtToday < Limit;
+        }
+        else if (IsQueen)
+        {
+            btnChallenge.SetActive(false);
+            btnStartHunting.SetActive(true);
+            pnlHuntingPointQoD.SetActive(true);
+            pnlDecorDisappear.SetActive(false);
+            expiredTime.SetActive(false);
+            txtHuntingPointQoD.Value = $"{info.pointHunting}/{GameFormula.PointClanHuntingRequired}";
+            txtHuntingPointQoD.Color =
+                info.pointHunting >= GameFormula.PointClanHuntingRequired ? Color.White : new Color(1f, 0f, 0f, 1f);
+        }
+        else if (IsKing)
+        {
+            btnChallenge.SetActive(true);
+            btnStartHunting.SetActive(false);
+            pnlHuntingPointQoD.SetActive(false);
+            expiredTime.SetActive(true);
+            expiredTime.Init(UtcTime.Now, UtcTime.Tomorrow, OnExpired, "UI_EXPIRE_IN");
+            mayFight = FoughtToday < Limit;
+            var canStart =
+                info.pointHunting >= GameFormula.PointClanHuntingRequired && ClientClanManager.CanManageClanSetting();
+            notiBossQOD.SetActive(canStart || (HuntRunning && player.Data.KeyClan.activity.dailyBossQOD < Limit));
+        }
+        if (btnChallengeButton.SceneObject.GetComponent<Graphic>() is { } face)
+            face.Grey = !mayFight;
         btnQuickBattle.SetActive(
             mayFight && player.Statistic.VipLevel > 5 && player.Statistic.GetClanBossHighestDamage(curBossType) > 0
         );
@@ -131,19 +191,40 @@ public sealed partial class PopupClanHunting : UIDialog
         LoadQuickPlayPreviousInfo();
     }
 
+    /// <summary>At the end of the day or of the hunt the Queen's leaving decoration goes.</summary>
+    void OnExpired() => pnlDecorDisappear.SetActive(false);
+
     /// <summary>A quick battle is fought at the best damage ever dealt to the boss, and pays its milestone's chest.</summary>
     void LoadQuickPlayPreviousInfo()
     {
         var best = Player?.Statistic.GetClanBossHighestDamage(curBossType) ?? 0;
         var left = Limit - FoughtToday;
-        txtQuickDamage.Value = $"{Localization.Get("UI_BEST_DAMAGE")}: {GameUtils.MinimizeValue(best)}";
+        txtPreviousDamage.Value = $"{Localization.Get("UI_BEST_DAMAGE")}: {GameUtils.MinimizeValue(best)}";
+        txtQuickDamage.Value = txtPreviousDamage.Value;
         txtPreviousReward.Value = GameConfigManager.configClanBossReward.GetConfigByDamage(best) is { } tier
             ? Localization.Format("UI_CLAN_BOSS_QUICK_REWARD", tier.itemChest, left)
             : "0";
         txtQuickBattle.Value = $"{Localization.Get("UI_QUICK_BATTLE")} x{left}";
     }
 
-    void OnShowHidePnlQickBattle(bool show) => pnlQuickBattle.SetActive(show);
+    void OnShowHidePnlQickBattle(bool show)
+    {
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, !show);
+        pnlQuickBattle.SetActive(show);
+    }
+
+    void OnShowHidePnlEventInfo(bool show)
+    {
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, !show);
+        if (!show)
+        {
+            pnlEvent.HideUI();
+            return;
+        }
+        if (effectingEvent is { } shown)
+            pnlEvent.LoadUI(shown);
+        pnlEvent.ShowUI();
+    }
 
     void LoadHighestDamageDealer()
     {
@@ -164,43 +245,67 @@ public sealed partial class PopupClanHunting : UIDialog
         );
         txtBestName.Value = $"{best.displayName}  {Localization.Format("UI_LEVEL_SHORT", best.level)}";
         txtHighestDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(damage)}";
-        GiftPack milestone = new();
+        List<ItemGrid.ItemDetail> milestone = [];
         if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is { } tier)
         {
-            milestone.IncGold(tier.goldMileStone);
-            milestone.IncClanCoin(tier.clanCoinPerDay);
+            AddCell(milestone, ItemGrid.MakeItemDetail(PFConstants.GOLD, tier.goldMileStone, false), PFConstants.GOLD);
+            AddCell(
+                milestone,
+                ItemGrid.MakeItemDetail(PFConstants.CLAN_COIN, tier.clanCoinPerDay, false),
+                PFConstants.CLAN_COIN
+            );
         }
-        pnlRewardHighestDamage.giftPack = milestone;
+        pnlRewardHighestDamage.itemDetails = milestone;
     }
 
-    void LoadRewards()
+    /// <summary>What a fight on the boss may bring, without amounts: they follow the damage.</summary>
+    public static List<ItemGrid.ItemDetail> RewardCells(ClanBossType boss, int stage, bool halloween)
     {
-        GiftPack shown = new();
+        List<ItemGrid.ItemDetail> cells = [];
         // The hunt drops the harvest festival's pumpkins while the festival runs.
-        if (HalloweenRunning)
-            shown.AddItem(ItemRewardType.PUMPKIN, 1);
-        shown.IncGold(1);
-        shown.IncClanCoin(1);
-        var drops = IsKing ? GameConfigManager.configClanBossItemRateKOL : GameConfigManager.configClanBossItemRateQOD;
-        foreach (var item in drops.GetListItemRewardByStage(Player?.Statistic.Stage ?? 0))
-            shown.AddItem(item, 1);
-        pnlReward.giftPack = shown;
-        var best = Player?.Statistic.GetClanBossHighestDamage(curBossType) ?? 0;
-        txtPreviousDamage.Value = $"{Localization.Get("UI_BEST_DAMAGE")}: {GameUtils.MinimizeValue(best)}";
+        if (halloween)
+            AddCell(cells, ItemGrid.MakeItemDetail(nameof(ItemRewardType.PUMPKIN), 0), nameof(ItemRewardType.PUMPKIN));
+        AddCell(cells, ItemGrid.MakeItemDetail(PFConstants.GOLD, 0, false), PFConstants.GOLD);
+        AddCell(cells, ItemGrid.MakeItemDetail(PFConstants.CLAN_COIN, 0, false), PFConstants.CLAN_COIN);
+        var drops = boss switch
+        {
+            ClanBossType.KING_OF_LIGHT => GameConfigManager.configClanBossItemRateKOL,
+            ClanBossType.QUEEN_OF_DARKNESS => GameConfigManager.configClanBossItemRateQOD,
+            _ => null,
+        };
+        if (drops is null)
+        {
+            Log.Error("Cannot Load ConfigClanBossItemRate bossType = " + boss);
+            return cells;
+        }
+        foreach (var item in drops.GetListItemRewardByStage(stage))
+            AddCell(cells, ItemGrid.MakeItemDetail(item, 0), item);
+        return cells;
     }
+
+    static void AddCell(List<ItemGrid.ItemDetail> cells, ItemGrid.ItemDetail? cell, string id)
+    {
+        if (cell is null)
+            Log.Error("Cannot MakeItemDetail itemId = " + id);
+        else
+            cells.Add(cell);
+    }
+
+    void LoadRewards() =>
+        pnlReward.itemDetails = RewardCells(curBossType, Player?.Statistic.Stage ?? 0, HalloweenRunning);
 
     void OnClickedChallengeBoss()
     {
         if (!isSetupSuccess)
             return;
-        if (IsLimitedDailyBossFight() || (!IsKing && !HuntRunning))
+        if (IsLimitedDailyBossFight() || (IsQueen && UtcTime.Now > (Clan?.sharedInfo.timeSessionBossQoD ?? default)))
         {
             UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_BOSS_EXHAUSTED"));
             return;
         }
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new Campaign.PopupSetupTeam.Param { gameMode = IsKing ? GameMode.CLAN_BOSS_KOL : GameMode.CLAN_BOSS_QOD }
+            new Campaign.PopupSetupTeam.Param { gameMode = IsQueen ? GameMode.CLAN_BOSS_QOD : GameMode.CLAN_BOSS_KOL }
         );
         CloseDialog();
     }
@@ -224,14 +329,11 @@ public sealed partial class PopupClanHunting : UIDialog
             true,
             response =>
             {
-                if (response is null)
+                if (response is null || !this.IsAlive())
                     return;
-                if (this.IsAlive())
-                {
-                    pnlQuickBattle.SetActive(false);
-                    SetActiveUIComponents();
-                }
-                PopupReward.Show(response.giftPack);
+                pnlQuickBattle.SetActive(false);
+                PopupReward.Show(response.giftPack, () => MessageBus.Send(MessageType.OnShowHideHeroModel, this, true));
+                Delay.Call(1f, SetActiveUIComponents, this);
             }
         );
     }
@@ -282,21 +384,19 @@ public sealed partial class PopupClanHunting : UIDialog
 
     void OnClickedChangeBoss()
     {
-        curBossType = IsKing ? ClanBossType.QUEEN_OF_DARKNESS : ClanBossType.KING_OF_LIGHT;
-        notiBossQOD.SetActive(false);
-        Setup();
+        if (IsKing)
+        {
+            curBossType = ClanBossType.QUEEN_OF_DARKNESS;
+            notiBossQOD.SetActive(false);
+        }
+        else
+            curBossType = ClanBossType.KING_OF_LIGHT;
+        LoadBoss();
+        LoadRewards();
     }
 
     static bool HalloweenRunning =>
         ConfigEvent.IsEventActive(GameEventType.Halloween) && !ConfigEvent.IsEventConcluded(GameEventType.Halloween);
-
-    void OnClickedEvent()
-    {
-        if (effectingEvent is not { } shown)
-            return;
-        pnlEvent.LoadUI(shown);
-        pnlEvent.ShowUI();
-    }
 
     void OnBackClicked()
     {

@@ -9,10 +9,10 @@ public sealed partial class UIClanHuntingEvent
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(HideUI),
+                Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(Close),
                 Skin.Dialog(
                     out txtTitle,
-                    HideUI,
+                    Close,
                     Ui.Row(
                             Ui.Image(out imgEvent).Size(160f),
                             Ui.Column(Skin.Body(out txtDescription).Align(Anchor.Left), Skin.Caption(out txtEndsIn))

@@ -30,6 +30,17 @@ public sealed partial class UIClanHuntingEvent : View
             dropTime >= 1 ? Localization.Format("UI_END_IN", GameUtils.GetStringTimeByTotalSeconds(dropTime)) : "";
     }
 
+    /// <summary>Called in place of hiding when the player closes the banner, for the screen under it to follow.</summary>
+    public Action? closing;
+
+    void Close()
+    {
+        if (closing is { } close)
+            close();
+        else
+            HideUI();
+    }
+
     public void ShowUI() => SetActive(true);
 
     public void HideUI()

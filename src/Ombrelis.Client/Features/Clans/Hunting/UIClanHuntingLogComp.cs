@@ -54,9 +54,17 @@ public sealed partial class UIClanHuntingLogComp : View
         );
     }
 
+    /// <summary>The player's own fight opens the player's own profile, settings and all; another's is fetched.</summary>
     void OnClickedGetPlayerInfo()
     {
-        if (log?.playfabId is { } id)
+        if (log?.playfabId is not { } id)
+            return;
+        if (ServerAPINetwork.GetPlayerMe() is { } me && me.PlayerId == id)
+            UIManager.ShowDialog(
+                UIDialogName.PopupProfile,
+                new PopupProfile.Param { Player = me, ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Setting] }
+            );
+        else
             Social.UIFriendComp.ShowFriendProfile(id, log.server);
     }
 }

@@ -290,7 +290,8 @@ public sealed partial class PopupClanLegionWar : UIDialog
 
     void OnClanPlayerBeKicked(BusMessage message)
     {
-        if ((ClientClanManager.myClan?.members.Count ?? 0) < LeastMembers)
+        // The clan's count, since the list may hold only the player until the members are fetched.
+        if ((ClientClanManager.myClan?.sharedInfo.CountMember ?? 0) < LeastMembers)
             CloseDialog();
     }
 

@@ -121,6 +121,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
 
     public void OnClickedChoosePlayer(ClanMember member)
     {
+        Log.Info("OnClickedChoosePlayer " + member.displayName);
         var index = listMembersPick.FindIndex(entry => entry.playFabId == member.playFabId);
         if (index >= 0)
             listMembersPick.RemoveAt(index);
@@ -131,6 +132,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
 
     public void OnClickedSetupTeam()
     {
+        Log.Info("OnClickedSetupTeam");
         CloseDialog();
         PopupSetupTeam.Param setup = new()
         {
@@ -148,12 +150,17 @@ public sealed partial class PopupLegionWarRegister : UIDialog
             Localization.Get("UI_NOTICE"),
             answer =>
             {
-                if (answer == MessageBox.DialogResult.Yes)
-                    MasterRequestRegister(() =>
-                    {
-                        listMembersPick = [];
-                        LoadListMembers();
-                    });
+                if (answer != MessageBox.DialogResult.Yes)
+                {
+                    Log.Info("OnClickedRegister NO");
+                    return true;
+                }
+                Log.Info("OnClickedRegister");
+                MasterRequestRegister(() =>
+                {
+                    listMembersPick = [];
+                    LoadListMembers();
+                });
                 return true;
             }
         );
@@ -166,6 +173,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
             new ClanLegionWarRegisterRequest([.. listMembersPick.Select(member => member.playFabId ?? "")]),
             (_, _) =>
             {
+                Log.Info("MasterRequestRegister success");
                 UIManager.HideLoading();
                 callback();
             },

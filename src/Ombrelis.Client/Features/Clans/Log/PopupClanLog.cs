@@ -34,6 +34,10 @@ public sealed partial class PopupClanLog : UIDialog
 
     public static DateTime DateOf(ClanCommonMessage entry) => UtcTime.ConvertFromUnixTimestamp(entry.createAt).Date;
 
+    /// <summary>A day's heading: month and day without leading zeros, 7 March as "3-7".</summary>
+    public static string DayText(DateTime date) =>
+        $"{date.Month.ToString(CultureInfo.InvariantCulture)}-{date.Day.ToString(CultureInfo.InvariantCulture)}";
+
     /// <summary>The line of an entry: its time, then what happened.</summary>
     public static string MakeText(ClanCommonMessage entry)
     {
@@ -44,6 +48,6 @@ public sealed partial class PopupClanLog : UIDialog
                 or EClanSystemMessage.PLAYER_BE_KICKED
             ? entry.ToChatMessage().textMessage?.Split(';').ElementAtOrDefault(1)
             : entry.customData;
-        return $"<color=#b9b3e0>{time}</color>  {GameUtils.GetClanSystemMessage(entry.sysMsg, detail)}";
+        return $"<color=#ffffff>{time}</color>  <color=#ffffff>{GameUtils.GetClanSystemMessage(entry.sysMsg, detail)}</color>";
     }
 }

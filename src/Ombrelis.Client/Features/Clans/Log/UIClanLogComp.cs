@@ -10,7 +10,7 @@ public sealed partial class UIClanLogComp : View
         if (day is not [var first, ..])
             return;
         var date = PopupClanLog.DateOf(first);
-        txtDateTime.Value = date.ToString("MMMM d", CultureInfo.InvariantCulture);
+        txtDateTime.Value = PopupClanLog.DayText(date);
         pnlLogItem.Show(day, (line, entry) => line.Value = PopupClanLog.MakeText(entry));
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class UIClanMainPage
         );
         if (!registering)
             return;
-        txtLegionWarStatus.Color = war.isJoin ? Palette.Good : Palette.Bad;
+        txtLegionWarStatus.Color = war.isJoin ? new Color(0f, 1f, 0f, 1f) : new Color(1f, 0f, 0f, 1f);
         txtLegionWarStatus.Value = Localization.Get(
             war.isJoin ? "UI_LEGION_WAR_STATUS_REGISTERED" : "UI_LEGION_WAR_STATUS_NOT_REGISTERED"
         );

@@ -185,8 +185,9 @@ public sealed partial class UIClanMainPage : View
             resetTimer.Stop();
             return;
         }
-        // At midnight the button comes back by itself: the day's check-in is open again.
-        resetTimer.Init(UtcTime.Now, UtcTime.Tomorrow, () => SetButtonCheckInActive(true), "UI_CLAN_CHECK_IN_AGAIN");
+        // The countdown stops at midnight; the button opens again with the day's data, when the page next sets up
+        // or the server's new day arrives.
+        resetTimer.Init(UtcTime.Now, UtcTime.Tomorrow, null, "UI_CLAN_CHECK_IN_AGAIN");
     }
 
     void OnCheckInClicked()

@@ -11,6 +11,8 @@ public sealed partial class PopupClanMember : UIDialog
         MessageType.OnClanPlayerBeKicked,
         MessageType.OnClanPlayerLeft,
         MessageType.OnClanChangeMemberRole,
+        MessageType.OnMainMenuChangeUserAvatar,
+        MessageType.OnMainMenuChangeUserFrame,
     ];
 
     Param param;
@@ -54,6 +56,20 @@ public sealed partial class PopupClanMember : UIDialog
                     FindRemoveMemberLeftComp(gone);
                 UpdateNumClanMember();
                 break;
+            case MessageType.OnMainMenuChangeUserAvatar or MessageType.OnMainMenuChangeUserFrame:
+                // The player's own row follows a new picture or frame.
+                if (
+                    ClientClanManager.myClan is not { members: [_, ..] } mine
+                    || Player is not { } player
+                    || mine.FindMemberById(player.PlayerId) is not { } me
+                )
+                    return;
+                if (message.Name == MessageType.OnMainMenuChangeUserAvatar)
+                    (me.avatar, me.avatarUrl) = (player.Statistic.Avatar, player.Profile.Avatar);
+                else
+                    me.frame = player.Statistic.Frame;
+                LoadData(mine.members);
+                break;
             default:
                 if (ClientClanManager.myClan is { } clan)
                     LoadData(clan.members);
@@ -69,6 +85,7 @@ public sealed partial class PopupClanMember : UIDialog
     {
         if (members is not [_, ..])
         {
+            Log.Warning("Empty Clan Member???");
             pnlMembers.Show(Array.Empty<ClanMember>(), (_, _) => { });
             return;
         }

@@ -26,12 +26,9 @@ public sealed partial class UIClanMemberComp : View
             member.avatarUrl
         );
         txtName.Value = member.displayName ?? "";
-        txtServer.Value = Localization.Format("UI_PROFILE_SERVER_NO_COLOR", Math.Max(1, member.server));
+        txtServer.Value = $"{Localization.Get("UI_SERVER")}: {Math.Max(1, member.server)}";
         txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", member.level);
-        txtStatus.Value =
-            member.status == 0
-                ? Localization.Get("UI_ONLINE")
-                : Social.UIFriendComp.SinceText(UtcTime.ConvertFromUnixTimestamp(member.status));
+        txtStatus.Value = StatusText(member.status, UtcTime.Now);
         txtStatus.Color = member.status == 0 ? Palette.Good : Palette.Muted;
         txtAP.Value = $"{member.activityPoint}";
         imgCheckIn.SetActive(member.checkedIn == 1);
@@ -42,6 +39,17 @@ public sealed partial class UIClanMemberComp : View
         ExplainRole(member.role);
         btnFriendlyBattle.SetActive(member.playFabId != Player?.PlayerId);
     }
+
+    const int LongestAbsenceDays = 7;
+
+    /// <summary>Online, or how long ago the member was last seen, at most a week.</summary>
+    public static string StatusText(int status, DateTime now) =>
+        status == 0
+            ? Localization.Get("UI_ONLINE")
+            : GameUtils.GetRestrictedStringTimeByTotalSecond(
+                UtcTime.ConvertToUnixTimestamp(now) - status,
+                LongestAbsenceDays
+            );
 
     /// <summary>The role badge tells what the rank may do when tapped.</summary>
     void ExplainRole(ClanRoleType role)

@@ -4,7 +4,8 @@ namespace Ombrelis.Features.Clans;
 
 public sealed partial class PopupClanRealm
 {
-    Image imgBoss = null!;
+    StageView modelHolder = null!;
+    SwipeHero swipeHero = null!;
     Text txtBossName = null!;
     Text txtAttemptRemaining = null!;
     Text txtChallenge = null!;
@@ -63,7 +64,11 @@ public sealed partial class PopupClanRealm
     Node Boss() =>
         Ui.Stack(
                 Ui.Image(Skin.Glyph("rays")).Size(560f).Alpha(0.35f),
-                Ui.Image(out imgBoss).Size(470f),
+                Ui.Stack()
+                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (100f, new(0.5f, 0.1f)))
+                    .With(out swipeHero)
+                    .Stretch(0f)
+                    .Name("Model"),
                 // Clear of the well's rounded corners.
                 Ui.Column(
                         Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left),
@@ -80,7 +85,8 @@ public sealed partial class PopupClanRealm
                     .At(Anchor.TopRight, -14f, -14f)
             )
             .Height(500f)
-            .Background(Plates.Well);
+            .Background(Plates.Well)
+            .Clip();
 
     Node Skills() =>
         Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2), Ui.View(out skill3)).Gap(12f);

@@ -16,7 +16,9 @@ public sealed partial class PopupClanRealm : UIDialog
     bool isSetupSuccess;
     List<CacheLeaderboardEntry> top50Leaderboard = [];
     int clanLegendTotalPoint;
-    int _hideHeroModelStack;
+
+    /// <summary>The boss in the well, one model for the dialog's life.</summary>
+    readonly ClanBossStage stage = new();
 
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
 
@@ -34,7 +36,7 @@ public sealed partial class PopupClanRealm : UIDialog
     public override void Shown()
     {
         base.Shown();
-        _hideHeroModelStack = 0;
+        stage.Reset();
         isSetupSuccess = false;
         pnlLog.SetActive(false);
         leaderboardGO.SetActive(false);
@@ -46,9 +48,9 @@ public sealed partial class PopupClanRealm : UIDialog
             CloseDialog();
             return;
         }
-        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel, immediate: true);
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
-        MessageBus.Subscribe(MessageType.OnClosePopupInfo, OnClosePopupInfo, immediate: true);
+        MessageBus.Subscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo, immediate: true);
         if (ClientClanManager.myClan is not null)
         {
             Setup();
@@ -71,9 +73,9 @@ public sealed partial class PopupClanRealm : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel);
         MessageBus.Unsubscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked);
-        MessageBus.Unsubscribe(MessageType.OnClosePopupInfo, OnClosePopupInfo);
+        MessageBus.Unsubscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo);
     }
 
     /// <summary>Back to the clan, unless the formation screen takes over for a fight.</summary>
@@ -165,29 +167,13 @@ public sealed partial class PopupClanRealm : UIDialog
     void LoadBossInfo()
     {
         var id = (int)ClanBossType.REALM;
-        var boss = GameConfigManager.configHero.GetConfigRecordById(id);
-        imgBoss.Sprite = boss is null ? null : HeroScreens.HeroFigure.Of(boss);
-        ShowModel();
+        var boss =
+            GameConfigManager.configBoss.GetConfigRecordById(id)
+            ?? GameConfigManager.configHero.GetConfigRecordById(id);
+        if (boss is not null)
+            stage.LoadModel(boss.GetHeroSFXId, boss.name, boss, modelHolder, swipeHero);
         txtBossName.Value = Localization.Get("UI_BOSS_REALM");
         ClanLook.LoadBossSkills([skillUltimate, skill1, skill2, skill3], id, isBoss: true);
-        if (boss is not null)
-            SfxManager.Instance.Play2D($"SFX_Hero_{boss.GetHeroSFXId}_Dialog_Select");
-    }
-
-    void ShowModel() => imgBoss.SetActive(imgBoss.Sprite is not null && _hideHeroModelStack == 0);
-
-    void OnShowHideHeroModel(BusMessage message)
-    {
-        _hideHeroModelStack += message.Data is true ? -1 : 1;
-        // A closing overlay that never opened over the figure leaves it shown.
-        _hideHeroModelStack = Math.Max(_hideHeroModelStack, 0);
-        ShowModel();
-    }
-
-    void OnClosePopupInfo()
-    {
-        _hideHeroModelStack = Math.Max(_hideHeroModelStack - 1, 0);
-        ShowModel();
     }
 
     void OnKicked()

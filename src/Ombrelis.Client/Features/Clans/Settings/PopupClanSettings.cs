@@ -203,20 +203,19 @@ public sealed partial class PopupClanSettings : UIDialog
             UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_NAME_EMPTY"));
             return;
         }
-        var cleaned = string.Concat(name.Where(character => !char.IsWhiteSpace(character)));
-        if (cleaned.Length is < PopupClanCreate.ShortestName or > PopupClanCreate.LongestName)
+        if (name.Length is < PopupClanCreate.ShortestName or > PopupClanCreate.LongestName)
         {
             UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_NAME_INVALID"));
             return;
         }
         ClientClanManager.RequestChangeClanName(
-            cleaned,
+            name,
             response =>
             {
                 if (response is null || !this.IsAlive())
                     return;
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_CHANGE_NAME_SUCCESS"));
-                MessageBus.Send(MessageType.OnClanNameChanged, this, cleaned);
+                MessageBus.Send(MessageType.OnClanNameChanged, this, name);
                 uiChangeClanName.SetActive(false);
             }
         );

@@ -171,7 +171,9 @@ public sealed partial class UIClanTab : View
         txtNoClan.SetActive(clans.Count == 0);
     }
 
-    void SortByStat(ClanSortOptions option) =>
+    void SortByStat(ClanSortOptions option)
+    {
+        Log.Debug($"SortByStat {option}");
         ClientClanManager.RequestSortClanOptions(
             option,
             response =>
@@ -192,4 +194,5 @@ public sealed partial class UIClanTab : View
                 myClanRow.SetActive(mine is not null && clans.Exists(clan => clan.id == mine.id));
             }
         );
+    }
 }

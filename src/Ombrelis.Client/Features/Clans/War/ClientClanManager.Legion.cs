@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Clans;
 
 // The legion war: the whole war in one packed answer, the match the clan is fighting and the one whose result waits
@@ -16,14 +18,14 @@ public static partial class ClientClanManager
     public static ClanLegionWarBattleData? ClanBattleEndData;
     public static string KeyBattleEndData = "";
 
-    /// <summary>Fetches the legion war. The callback always hears back: the answer, or null on a failure or without a clan.</summary>
+    /// <summary>
+    /// Fetches the legion war: the callback hears the answer, or null on a failure. Without a clan nothing is sent and
+    /// the callback never runs.
+    /// </summary>
     public static void RequestGetDataLegionWar(Action<PlayerGetDataLegionWarResponse?>? success)
     {
         if (myClan?.sharedInfo.id is null)
-        {
-            success?.Invoke(null);
             return;
-        }
         Send(new PlayerGetDataLegionWarRequest(), success, ApplyLegionWar);
     }
 
@@ -55,7 +57,21 @@ public static partial class ClientClanManager
             phase!.battlePhase == ClanLegionWarBattlePhase.End
             && legionWarLog?.GetValueOrDefault(KeyBattleEndData) is { } ended
         )
+        {
             ClanBattleEndData = ended;
+            Log.Info("key " + KeyBattleEndData);
+            Log.Info(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "ClanBattleEndData {0} {1} {2} | {3} {4} ",
+                    ended.result,
+                    ended.clanA?.id,
+                    ended.clanA?.conquestPoint,
+                    ended.clanB?.id,
+                    ended.clanB?.conquestPoint
+                )
+            );
+        }
     }
 
     public static void OnReceiveClanLegionWarUpdateData(LegionWarUpdateMessageServer message, ClientDataPlayer player)

@@ -174,7 +174,7 @@ public sealed partial class PopupClanWar : UIDialog
         if (result.newLeagueId > 0)
             txtClanLeaguePromote.Value = Localization.Format(
                 "UI_CLAN_PROMOTE_TO_LEAGUE",
-                Localization.Get($"UI_CLAN_WAR_LEAGUE_{result.newLeagueId}")
+                Localization.Get($"UI_LEAGUE_{result.newLeagueId}")
             );
         winResult.SetActive(result.result == BattleResult.WIN);
         loseResult.SetActive(result.result == BattleResult.LOSE);
@@ -226,7 +226,8 @@ public sealed partial class PopupClanWar : UIDialog
 
     void OnClanPlayerBeKicked(BusMessage message)
     {
-        if ((ClientClanManager.myClan?.members.Count ?? 0) < LeastMembers)
+        // The clan's count, since the list may hold only the player until the members are fetched.
+        if ((ClientClanManager.myClan?.sharedInfo.CountMember ?? 0) < LeastMembers)
             CloseDialog();
     }
 

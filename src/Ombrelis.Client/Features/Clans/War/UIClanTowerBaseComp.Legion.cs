@@ -29,6 +29,6 @@ public sealed partial class UIClanTowerBaseComp
         else if (!opponent)
             yourBaseGO.SetActive(listDefBase.Exists(defence => defence.IsHeldBy(ClientClanManager.Player?.PlayerId)));
         txtTowerName.Value = ClanWarLook.LegionTowerName(tower, opponent);
-        txtMemberAssigned.Value = $"{countTowerRemain}/{most}";
+        txtMemberAssigned.Value = CountText(ColourOf(phase, countTowerRemain), countTowerRemain, most);
     }
 }

@@ -45,14 +45,21 @@ public sealed partial class UIClanTowerBaseComp : View
         else
         {
             most = ConfigClanWar.GetTowerBase(tower)?.maxBase ?? 0;
-            colour = countTowerRemain > 1 ? Plenty : Few;
+            colour = ColourOf(phase, countTowerRemain);
             var me = ClientClanManager.Player?.PlayerId;
             if (!opponent && bases.Count > 0)
                 yourBaseGO.SetActive(bases.Exists(defence => defence.IsHeldBy(me)));
         }
         txtTowerName.Value = ClanWarLook.TowerName(tower, opponent);
-        txtMemberAssigned.Value = $"<color={colour}>{countTowerRemain}</color>/{most}";
+        txtMemberAssigned.Value = CountText(colour, countTowerRemain, most);
     }
+
+    /// <summary>The tower's count over its most: in orange while the war prepares and one base or none is manned.</summary>
+    public static string CountText(string colour, int count, int most) => $"<color={colour}>{count}</color>/{most}";
+
+    /// <summary>Outside the battle a tower with one defender or none counts in orange.</summary>
+    static string ColourOf(ClanWarPhase phase, int countTowerRemain) =>
+        phase == ClanWarPhase.BATTLE || countTowerRemain > 1 ? Plenty : Few;
 
     void OnClickedShowTower()
     {

@@ -47,6 +47,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
                                         Ui.Row(
                                                 Skin.Icon("broken_sword", 40f),
                                                 Ui.Text(out txtPlayerWarTicket, Lettering.Small)
+                                                    .Name("txt_player_war_ticket")
                                             )
                                             .Gap(4f)
                                     )

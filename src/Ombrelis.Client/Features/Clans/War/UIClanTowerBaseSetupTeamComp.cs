@@ -72,7 +72,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
             var member = clan.FindMemberById(defender.playFabId);
             txtPlayerWarTicket.SceneObject.Parent?.SetActive(member is not null);
             if (member is not null)
-                txtPlayerWarTicket.Value = $"{Player?.Data.KeyClan.clanWar.warTicker ?? 0}";
+                txtPlayerWarTicket.Value = $"{member.warTicketPlayer}";
         }
         LoadHeroes(defence);
         txtNumDefSuccess.Value = $"{defence.numDefSuccess}";

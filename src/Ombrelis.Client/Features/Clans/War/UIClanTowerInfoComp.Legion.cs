@@ -45,6 +45,14 @@ public sealed partial class UIClanTowerInfoComp
         return seats;
     }
 
+    /// <summary>
+    /// Bases with points left first, each group in its order in the tower. A base keeps its place in the tower's list
+    /// rather than its row, so that an attack is sent to the base that the row shows.
+    /// </summary>
+    public static List<(int Place, ClanTowerLegionBasePlayerDef Base)> StandingFirst(
+        List<(int Place, ClanTowerLegionBasePlayerDef Base)> seats
+    ) => [.. seats.OrderBy(seat => seat.Base.conquestPoint >= 1 ? 0 : 1).ThenBy(seat => seat.Place)];
+
     void LoadUIPlayerDefenseBaseLegion()
     {
         var settings = ConfigClanLegionWar.GetTowerBase(TowerId + 1);
@@ -71,7 +79,7 @@ public sealed partial class UIClanTowerInfoComp
         var seats = IsOpponentTower
             ? Seats(war.clanOpponent?.listTowerDefenseStatus, war.clanOpponent?.listPlayer, TowerId)
             : Seats(war.listTowerDefenseStatus, war.listPlayer, TowerId);
-        seats = seats.FindAll(seat => seat.Base.listHeroes is { Count: > 0 });
+        seats = StandingFirst(seats).FindAll(seat => seat.Base.listHeroes is { Count: > 0 });
         contentDefenseBase.Show(
             seats,
             (row, seat) => row.LoadUILegionWarBattlePhase(TowerId, seat.Place, seat.Base, IsOpponentTower)

@@ -5,7 +5,7 @@ public sealed partial class UIClanWarBoardRow : View
 {
     public void LoadUI(ClanLeaderboard row, int place)
     {
-        txtRank.Value = place > 0 ? $"{place}" : "-";
+        txtRank.Value = place > 0 ? $"{place}" : "--";
         clan.LoadUI(row);
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class UIClanWarLeaderboard : View
             emptyGO.SetActive(rows.Count == 0);
             var mine = ClientClanManager.myClan?.sharedInfo.id;
             var place = rows.FindIndex(clan => clan.id == mine);
-            if (ClientClanManager.myClan?.ToClanLeaderboard() is { } own)
+            // The clan's row as the board has it, or, off the board, its own season points with no place.
+            if ((place >= 0 ? rows[place] : ClientClanManager.myClan?.ToClanLeaderboard()) is { } own)
             {
                 myClanLeaderboard.LoadUI(own, place + 1);
                 myClanLeaderboard.SetActive(true);

@@ -7,7 +7,7 @@ public sealed partial class UIClanWarLeagueRow : View
 {
     public void LoadUI(int leagueId, int points, float rewardRatio)
     {
-        txtLeague.Value = Localization.Get($"UI_CLAN_WAR_LEAGUE_{leagueId}");
+        txtLeague.Value = Localization.Get($"UI_LEAGUE_{leagueId}");
         txtCP.Value = $"{points}";
         txtRewardRatio.Value = $"x{rewardRatio.ToString(CultureInfo.InvariantCulture)}";
     }

@@ -104,7 +104,7 @@ public sealed partial class UIClanWarLog : View
         return byTower;
     }
 
-    /// <summary>Every attack of the war, the latest first; the empty note when there are none.</summary>
+    /// <summary>Every attack of the war, in the server's order; the empty note when there are none.</summary>
     public void LoadUIWarLog()
     {
         ClientClanManager.RequestGetWarLog(
@@ -113,7 +113,7 @@ public sealed partial class UIClanWarLog : View
             {
                 if (!this.IsAlive() || tab != 1)
                     return;
-                ShowLogs([.. (response?.data ?? []).OrderByDescending(log => log.battleLog?.time ?? 0)]);
+                ShowLogs(response?.data ?? []);
             }
         );
         pnlWarLog.SetActive(true);

@@ -106,8 +106,9 @@ public abstract partial class ChallengerPanel : View
         var most = ConfigEvent.GetEvent(EventType)?.maxDailyActive ?? 0;
         txtChallengeTime.Value = string.Format(
             CultureInfo.InvariantCulture,
-            // The fights left in the game's light green, which reads on the dark panel.
-            "{0}: <color=#6fe07a>{1}</color>/{2}",
+            // The fights left in the deep green of the challenge, raised to full brightness so that it reads on the
+            // dark panel.
+            "{0}: <color=#00e03b>{1}</color>/{2}",
             Localization.Get("UI_DAILY_CHALLENGE_CHANCES"),
             most - DailyUsed,
             most

@@ -142,6 +142,9 @@ public sealed class OpponentSearch(
     void OnPage(List<PlayerLeaderboardEntry> entries)
     {
         UIManager.HideLoading();
+        // A page past the end of the board leaves the start where it is, so the next search asks for it again.
+        if (entries.Count == 0)
+            Log.Warning("Empty Leaderboard " + Board);
         pagesRead++;
         RemoveOpponents(entries);
         if (listOpponents.Count > 0)

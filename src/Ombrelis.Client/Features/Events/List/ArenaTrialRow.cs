@@ -84,12 +84,12 @@ public sealed class ArenaTrialRow : View
         expiredTime.Init(UtcTime.Now, ends, onEnded, "UI_ENDS_IN");
         var fraction = Fraction(trial, record.arenaTrials.Find(entry => entry.heroId == trial.heroCatalogId));
         progress.Value = fraction;
-        txtProgress.Value = string.Format(
-            CultureInfo.InvariantCulture,
-            "{0}%",
-            Math.Round(fraction, 1, MidpointRounding.ToEven) * 100
-        );
+        txtProgress.Value = ProgressText(fraction);
     }
+
+    /// <summary>The share climbed, in steps of ten: a third of the floors reads 30%.</summary>
+    public static string ProgressText(float fraction) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}%", Math.Round(fraction, 1, MidpointRounding.ToEven) * 100);
 
     /// <summary>The floors behind the player over the trial's floors: 0 on the first floor.</summary>
     public static float Fraction(ConfigArenaTrialRecord trial, ArenaTrialInfo? entry) =>

@@ -22,7 +22,7 @@ public sealed partial class PopupEventsComp
                 if (!me.IsComebackLoginActive)
                     return Hidden();
                 Show();
-                return me.CanClaimComebackLogin;
+                return false;
             case EventID.EventLogin or EventID.DailyLogin or EventID.ArenaTrial or EventID.TrialHero or EventID.Frosty:
                 return false;
             case EventID.AlphaTestLogin:

@@ -114,16 +114,14 @@ public sealed partial class PopupEventLostSigils : UIDialog
         }
     }
 
-    /// <summary>The offers the player's stage has reached, each row reloaded from the counters and the record.</summary>
+    /// <summary>The offers the player's stage has reached, in the shop's order, each row loaded from the counters.</summary>
     public void ReloadExchange()
     {
         var stage = Player?.Statistic.Stage ?? 0;
         var table = GameConfigManager.ConfigExchangeItemLostSigil;
         copyConfigExchangeItem = [.. table.Records.Where(row => row.stageRequired <= stage)];
-        // Offers that are used up go last.
-        var ordered = copyConfigExchangeItem.OrderBy(row => Left(row) < 1).ToList();
         exchangeRows.Show(
-            ordered,
+            copyConfigExchangeItem,
             (row, record) =>
             {
                 if (table.ItemRequired.GetValueOrDefault(record.id) is { } price)
@@ -131,9 +129,6 @@ public sealed partial class PopupEventLostSigils : UIDialog
             }
         );
     }
-
-    static int Left(ConfigExchangeItemRecord record) =>
-        record.maxCanExchange - (Model?.listExchangeItem.Find(item => item.id == record.id)?.numExchanged ?? 0);
 
     public bool HasEnoughResource(ERace race, int needed) => IndexOf(race) >= 0 && GetResourceByRace(race) >= needed;
 

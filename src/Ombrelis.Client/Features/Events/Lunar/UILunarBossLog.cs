@@ -52,7 +52,9 @@ public sealed class UILunarBossLog : View
         (battleLogs, flagUpdateBattleLog) = (null, false);
     }
 
-    public void GetListBattleLogs(Action callback) =>
+    public void GetListBattleLogs(Action callback)
+    {
+        UIManager.ShowLoading();
         ServerAPINetwork.SendRequest(
             new LunarBossGetBattleLogRequest(),
             (response, _) =>
@@ -63,6 +65,7 @@ public sealed class UILunarBossLog : View
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );
+    }
 
     public void RenderData()
     {

@@ -76,14 +76,32 @@ public sealed partial class PopupMagicianCircus
         {
             var signature = skills.Add();
             signature.LoadSignatureSkill(sig, row.id, SignatureLevel);
-            // The enemy's signature is no copy of the player's: its name and level are all there is to show.
-            signature.Tapped = _ => { };
+            signature.Tapped = _ => OnLoadSignatureInfo(row.id);
         }
         if (row.isAwakenHero == 1)
         {
             var awakening = skills.Add();
             awakening.LoadUISkill(row, row.awakenSkill, 3, 1);
             awakening.isAwakenSkill = true;
+            awakening.Tapped = _ => OnLoadAwakenSkillInfo(row.id);
         }
     }
+
+    /// <summary>The enemy's signature, explained at the level the circus fields it.</summary>
+    static void OnLoadSignatureInfo(int heroId) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill("", ItemRarity.Common, 0, 0)
+            {
+                heroID = heroId,
+                isSignature = true,
+                signatureLevel = SignatureLevel,
+            }
+        );
+
+    static void OnLoadAwakenSkillInfo(int heroId) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill("", ItemRarity.Common, 0, 0) { heroID = heroId, isAwakenSkill = true }
+        );
 }

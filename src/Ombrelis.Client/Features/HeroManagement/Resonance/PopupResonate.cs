@@ -487,7 +487,17 @@ public sealed partial class PopupResonate : UIDialog
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"));
                 minLevelResonate = BlessingBaseLevel + next / 10;
                 if (next % 10 == 0)
+                {
                     LoadUI();
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupLevelUp,
+                        new PopupLevelUp.Param
+                        {
+                            type = PopupLevelUp.LevelUpType.StrengthendBlessing,
+                            newLevelStrengthen = next,
+                        }
+                    );
+                }
                 LoadStrengthenBlessingUI(next);
                 pnlConfirm.SetActive(false);
                 MessageBus.Send(MessageType.OnLevelStrengthenSuccess, this, next);

@@ -22,6 +22,16 @@ public sealed class PopupSkillInfo : UIDialog
 
     void Setup(UIDataSkill skill)
     {
+        if (skill.isSignature)
+        {
+            LoadSignatureData(skill.heroID, skill.signatureLevel);
+            return;
+        }
+        if (skill.isAwakenSkill)
+        {
+            LoadAwakenData(skill.heroID);
+            return;
+        }
         var row = GameConfigManager.configHero.GetConfigRecordById(skill.heroID);
         skillIcon.Sprite = row is null ? null : UIHeroSkillComp.IconOf(row, skill.SkillName.Replace("(Clone)", ""));
         var level = Math.Max(skill.CurrentSkillLevel, 0).ToString(CultureInfo.InvariantCulture);
@@ -30,6 +40,51 @@ public sealed class PopupSkillInfo : UIDialog
         // A skill without a description says nothing rather than show its key.
         txt_contentLv1.Value = Localization.Find("Ability/" + skill.Key) ?? "";
         txt_SubLv.Value = Milestones(skill);
+    }
+
+    /// <summary>A signature's skill at a signature level: what it does from the start, then at each milestone.</summary>
+    void LoadSignatureData(int heroId, int level)
+    {
+        if (GameConfigManager.ConfigSignatureItem.GetConfigByid(heroId) is not { } row)
+            return;
+        skillIcon.Sprite = SpriteResource.Instance.OrNull()?.GetSignatureItemSprite(row);
+        var reached = level < 0 ? Localization.Get("UI_NOT_UNLOCK") : Localization.Format("UI_+PARAM_UNLOCK", level);
+        txt_AbilityName.Value = $"{SignatureSheet.Text(row, "_SKILLNAME")} ({reached})";
+        txt_contentLv1.Value = SignatureSheet.Text(row, "_UNLOCK_0");
+        var lines = new System.Text.StringBuilder();
+        // The start's own line is the text above; a milestone without words of its own says nothing.
+        foreach (var milestone in row.Milestones.Where(milestone => milestone > 0))
+        {
+            if (
+                Localization.Find(
+                    SignatureSheet.Key(row, "_UNLOCK_" + milestone.ToString(CultureInfo.InvariantCulture))
+                )
+                is not { } text
+            )
+                continue;
+            var at = Localization.Format("UI_+PARAM_UNLOCK", milestone);
+            lines.Append(
+                level < milestone
+                    ? $"<color=#f24337>[{at}]</color> <color=#989898>{text}</color>\n"
+                    : $"<color=#3bf0ff>[{at}] {text}</color>\n"
+            );
+        }
+        txt_SubLv.Value = lines.ToString().TrimEnd('\n');
+    }
+
+    /// <summary>An awakened hero's passive skill, which only one hero on a team can bring.</summary>
+    void LoadAwakenData(int heroId)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "configHero heroId {0} null", heroId));
+            return;
+        }
+        skillIcon.Sprite = SpriteResource.Instance.OrNull()?.GetAbilitySprite(row.awakenSkill);
+        txt_AbilityName.Value =
+            Localization.Get(UIHeroSkillComp.NameTerm(row.awakenSkill)) + "\n" + Localization.Get("UI_PASSIVE_SKILL");
+        txt_contentLv1.Value = Localization.Get("UI_" + row.awakenSkill + "_DESC");
+        txt_SubLv.Value = Localization.Get("UI_AWAKEN_SKILL_ONLY_1_HERO");
     }
 
     /// <summary>One line for each level of the skill: reached, current, or still to come at a hero level.</summary>

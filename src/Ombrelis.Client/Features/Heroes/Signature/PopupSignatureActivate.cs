@@ -3,6 +3,10 @@ namespace Ombrelis.Features.HeroScreens;
 /// <summary>Activates a hero's signature item: what its first level gives, and the emblems it takes.</summary>
 public sealed partial class PopupSignatureActivate : UIDialog
 {
+    /// <summary>The emblems held against the forging's price, white when enough and red when short.</summary>
+    public static string MaterialText(int owned, int required) =>
+        $"<color={(owned >= required ? "#ffffff" : "#ff0000")}>{owned}</color>/{required}";
+
     public struct Param
     {
         public ClientDataPlayer? owner;
@@ -40,8 +44,7 @@ public sealed partial class PopupSignatureActivate : UIDialog
         txtSignatureName.Value = SignatureSheet.Text(row, "_NAME");
         txtSkillName.Value = "<b>" + SignatureSheet.Text(row, "_SKILLNAME") + "</b>";
         txtSkillDesc.Value = SignatureSheet.Text(row, "_UNLOCK_0");
-        var colour = materialOwned >= Required ? "#ffffff" : "#ff5d6c";
-        txtMaterialAmount.Value = $"<color={colour}>{materialOwned}</color>/{Required}";
+        txtMaterialAmount.Value = MaterialText(materialOwned, Required);
         var heroBase = SignatureSheet.BaseOf(param.owner, hero, row);
         pnlAttributes.Show(
             SignatureSheet.Of(row),

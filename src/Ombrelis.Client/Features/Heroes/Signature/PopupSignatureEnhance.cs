@@ -104,9 +104,7 @@ public sealed partial class PopupSignatureEnhance : UIDialog
         };
         resourcesOwned = emblem?.RemainingUses ?? 0;
         flagEnhanceable = resourcesOwned >= resourcesRequired;
-        txtMaterialAmount.Value = flagEnhanceable
-            ? $"{resourcesOwned}/{resourcesRequired}"
-            : $"<color=#ff5d6c>{resourcesOwned}</color>/{resourcesRequired}";
+        txtMaterialAmount.Value = MaterialText(resourcesOwned, resourcesRequired);
         txtRemainingChest.Value = (resourcesRequired - resourcesOwned).ToString(CultureInfo.InvariantCulture);
         pnlShort.SetActive(!flagEnhanceable);
         var plain = upToLevel < FirstChestLevel || flagEnhanceable || resourcesOwned + Chests < resourcesRequired;
@@ -145,11 +143,17 @@ public sealed partial class PopupSignatureEnhance : UIDialog
         txtNextSkillDesc.Value = SignatureSheet.Text(row, "_UNLOCK_" + milestone);
     }
 
+    /// <summary>The emblems held against those the step needs, red when short; on the dialog's dark panel.</summary>
+    public static string MaterialText(int owned, int required) =>
+        owned >= required ? $"{owned}/{required}" : $"<color=#ff0000>{owned}</color>/{required}";
+
+    /// <summary>The emblems still missing against the chests held, green when the chests cover them.</summary>
+    public static string ChestText(int shortfall, int chests) =>
+        $"<color={(chests >= shortfall ? "#00ff00" : "#ff0000")}>{shortfall}</color>/{chests}";
+
     void RenderChests()
     {
-        var shortfall = resourcesRequired - resourcesOwned;
-        var colour = Chests >= shortfall ? "#6fe07a" : "#ff5d6c";
-        txtChestAmount.Value = $"<color={colour}>{shortfall}</color>/{Chests}";
+        txtChestAmount.Value = ChestText(resourcesRequired - resourcesOwned, Chests);
         txtConvertMaterialAmount.Value = $"{resourcesRequired}/{resourcesRequired}";
         if (configEnhance is { } price)
             imgConvertMaterial.Sprite = SpriteResource.Instance.GetSignatureMaterialSprite(price, Race);

@@ -86,9 +86,9 @@ public static class SignatureSheet
     public static string RarityColour(int level) =>
         level switch
         {
-            < 10 => "#c583ff",
-            < 20 => "#f0921f",
-            < 30 => "#ff5d6c",
-            _ => "#e0a800",
+            < 10 => "#f09eff",
+            < 20 => "#ffbb6a",
+            < 30 => "#fe5a5a",
+            _ => "#ffe970",
         };
 }

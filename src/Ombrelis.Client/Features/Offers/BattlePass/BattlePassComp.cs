@@ -4,9 +4,33 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class BattlePassComp : View
 {
     int _level;
+    bool _showEffect;
     Action<int, bool>? _claim;
 
     public int Level => _level;
+
+    /// <summary>A highlighted premium reward that is not received yet.</summary>
+    public bool ShowEffect => _showEffect;
+
+    /// <summary>Puts a glow behind each premium cell of a highlighted row, and takes it off any other row's cells.</summary>
+    public void MarkHighlights(List<SceneObject> effects, float scale) =>
+        gridPaid.ForEach(cell =>
+        {
+            if (ShowEffect)
+            {
+                cell.effect ??= OfferCells.HeroEffect(cell, scale);
+                cell.effect.SetActive(true);
+                if (!effects.Contains(cell.effect))
+                    effects.Add(cell.effect);
+                return;
+            }
+            if (cell.effect is { } effect)
+            {
+                effects.Remove(effect);
+                effect.Destroy();
+                cell.effect = null;
+            }
+        });
 
     public void LoadData(ConfigBattlePassRecord row, BattlePass model, Action<int, bool> claim)
     {
@@ -17,6 +41,7 @@ public sealed partial class BattlePassComp : View
         var reached = row.level <= model.TotalLevel;
         var freeTaken = model.freeClaimed.Contains(row.level);
         var paidTaken = model.paidClaimed.Contains(row.level);
+        _showEffect = row.showEffect == 1 && !paidTaken;
         pnl_claim_free.SetActive(reached && !freeTaken);
         pnl_claim_hero.SetActive(reached && model.isPaid && !paidTaken);
         freeDone.SetActive(freeTaken);

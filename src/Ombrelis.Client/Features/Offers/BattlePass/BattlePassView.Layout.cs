@@ -14,9 +14,13 @@ public sealed partial class BattlePassView
     MVCSriaScroll Rows = null!;
     Image ImageBattlePassTypeIcon = null!;
     Image ImageBattlePassTypeIconMini = null!;
+    Image ImageDecor = null!;
     UIBuyBattlePassLevel pnl_buy_pass_level = null!;
     SceneObject btnChangeReward = null!;
     UIBattlePassInfo pnl_pass_info = null!;
+
+    /// <summary>What the pass's points are, on a tap of the bar.</summary>
+    UITooltipComponent txtTooltip = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -28,9 +32,14 @@ public sealed partial class BattlePassView
     Node Content() =>
         Ui.Column(
                 Ui.Row(
-                        Ui.Stack(Ui.Text(out TxtLevel, Lettering.Title).FontSize(56f))
-                            .Background(Plates.Gold with { Radius = PlateStyle.Pill })
-                            .Size(130f, 130f),
+                        Ui.Stack(
+                                Ui.Image(out ImageDecor).Size(170f).PassThrough(),
+                                Ui.Stack(Ui.Text(out TxtLevel, Lettering.Title).FontSize(56f))
+                                    .Background(Plates.Gold with { Radius = PlateStyle.Pill })
+                                    .Size(110f, 110f)
+                                    .At(Anchor.Center)
+                            )
+                            .Size(150f, 150f),
                         Ui.Column(
                                 Ui.Row(
                                         Ui.Image(out ImageBattlePassTypeIcon).Size(64f),
@@ -45,7 +54,9 @@ public sealed partial class BattlePassView
                                         Skin.Bar(out ProcessBar, Plates.Gold).Height(40f),
                                         Ui.Text(out TextProcessBar, Lettering.Small).FontSize(28f)
                                     )
-                                    .Height(40f),
+                                    .Height(40f)
+                                    .Name("btn_pass_points")
+                                    .Tooltip(out txtTooltip),
                                 Skin.Countdown(out TimeCooldown)
                             )
                             .Gap(6f)

@@ -40,14 +40,45 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     bool _lockRequest;
 
+    /// <summary>The glows on the highlighted premium rewards of the rows in sight.</summary>
+    readonly List<SceneObject> _effects = [];
+
+    /// <summary>False while a panel or a dialog stands over the list, which hides the glows.</summary>
+    bool _isShowingOnTap = true;
+
+    bool _isFirstShow = true;
+
+    bool attachedToClose;
+
+    const float EffectScale = 1.6f;
+
+    // The dialogs that open over the passes and would otherwise show the glows through them.
+    static readonly UIDialogName[] Covering =
+    [
+        UIDialogName.PopupItemInfo,
+        UIDialogName.PopupReward,
+        UIDialogName.PopupPurchaseHeroicPass,
+        UIDialogName.PopupVipLevelUp,
+    ];
+
     /// <summary>The levels in the rows' order, as the list was last filled.</summary>
     List<ConfigBattlePassRecord> shownLevels = [];
 
     protected override void OnEnable()
     {
-        MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, Refresh);
         MessageBus.Subscribe(MessageType.OnPurchaseBattlePass, Refresh);
+        MessageBus.Subscribe(MessageType.OnLevelUPBattlePass, Refresh);
+        MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, ShowAgain);
+        MessageBus.Subscribe(MessageType.OnClaimedBattlePassReward, ShowAgain);
+        _isShowingOnTap = true;
+        if (UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            dialogs.OnShowDialog -= OnDialogShown;
+            dialogs.OnShowDialog += OnDialogShown;
+        }
     }
+
+    void ShowAgain() => Show(BPType);
 
     /// <summary>
     /// Shows one pass, as the page that holds the view chooses it. The reward-item choice opens by itself once per pass in the view's life, while its season
@@ -58,7 +89,13 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         BPType = shown;
         CloseInfo();
         Refresh();
-        After(0.01f, MoveToClaimableItem);
+        if (_isFirstShow)
+        {
+            _isFirstShow = false;
+            After(0.01f, MoveToClaimableItem);
+        }
+        else
+            MoveToClaimableItem();
         if (
             Model is { } model
             && model.CanChangeItem()
@@ -71,22 +108,60 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         }
     }
 
-    public void OnInfoClicked() =>
+    public void OnInfoClicked()
+    {
         pnl_pass_info.Show(Localization.Get($"UI_{Alias}_PASS"), Localization.Get($"UI_{Alias}_PASS_INFO"));
+        HideEffects();
+    }
 
-    public void CloseInfo() => pnl_pass_info.SceneObject.SetActive(false);
+    public void CloseInfo()
+    {
+        pnl_pass_info.SceneObject.SetActive(false);
+        ShowEffects();
+    }
 
     protected override void OnDisable()
     {
-        MessageBus.Unsubscribe(MessageType.OnSelectItemBattlePassSuccess, Refresh);
         MessageBus.Unsubscribe(MessageType.OnPurchaseBattlePass, Refresh);
+        MessageBus.Unsubscribe(MessageType.OnLevelUPBattlePass, Refresh);
+        MessageBus.Unsubscribe(MessageType.OnSelectItemBattlePassSuccess, ShowAgain);
+        MessageBus.Unsubscribe(MessageType.OnClaimedBattlePassReward, ShowAgain);
+        DetachFromDialogs();
     }
+
+    protected override void OnDestroy() => DetachFromDialogs();
+
+    void DetachFromDialogs()
+    {
+        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        dialogs.OnShowDialog -= OnDialogShown;
+        dialogs.OnCloseDialog -= OnDialogClosed;
+        attachedToClose = false;
+    }
+
+    /// <summary>The pass's own message, on which the tabs and the menu look at their dots again.</summary>
+    public static void UpdateNotifies(BattlePassType type)
+    {
+        if (ClaimMessageOf(type) is { } message)
+            MessageBus.Send(message);
+    }
+
+    public static string? ClaimMessageOf(BattlePassType type) =>
+        type switch
+        {
+            BattlePassType.HEROIC => BattlePassMessageType.OnClaimHeroic,
+            BattlePassType.CRUSADE => BattlePassMessageType.OnClaimCrusade,
+            BattlePassType.GLORIUS => BattlePassMessageType.OnClaimGlorious,
+            _ => null,
+        };
 
     public void Refresh()
     {
         if (Model is not { } model || Purchase is not { } row)
             return;
         TextBattlePassName.Value = Localization.Get($"UI_{Alias}_PASS");
+        txtTooltip.message = Localization.Get($"UI_TOOLTIP_{Alias}_POINT");
         TxtLevel.Value = $"{model.TotalLevel}";
         TimeCooldown.Init(null, model.endAt, null, "UI_EXPIRE_IN");
         var max = Levels.Count;
@@ -108,29 +183,95 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             ? Localization.Format("UI_GEMS_PER_LEVEL", row.HEPerLevel)
             : PurchaseManager.GetStringPrice(row.product, row.price);
         btnChangeReward.SetActive(model.CanChangeItem());
+        var passIcon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
+        ImageDecor.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{DecorOf(BPType)}");
+        _effects.Clear();
         shownLevels = [.. Levels.Values.OrderBy(level => level.level)];
         Rows.OnNotificationSriaScrollView = OnRowNotification;
         Rows.ResetItems(shownLevels.Count);
         var (free, paid) = Claimable(model);
         btnCollectAll.SetActive(free.Count + paid.Count > 0);
-        var icon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
-        (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (icon, icon);
+        (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (passIcon, passIcon);
         // A locked premium track shows its pass in grey.
         ImageBattlePassTypeIcon.Grey = !model.isPaid;
     }
+
+    static string DecorOf(BattlePassType type) =>
+        type switch
+        {
+            BattlePassType.CRUSADE => "img_decor_rune_epic",
+            BattlePassType.GLORIUS => "img_decor_rune_immortal",
+            _ => "img_decor_rune_legendary",
+        };
 
     void OnRowNotification(string name, object[] data)
     {
         if (name != Rows.UpdateContentEvent || data is not [_, MVCSriaScrollItem row, int index])
             return;
-        if (Model is { } model && index < shownLevels.Count)
-            row.root.GetComponentInChildren<BattlePassComp>()!.LoadData(shownLevels[index], model, OnClaim);
+        if (Model is not { } model || index >= shownLevels.Count)
+            return;
+        var comp = row.root.GetComponentInChildren<BattlePassComp>()!;
+        comp.LoadData(shownLevels[index], model, OnClaim);
+        comp.MarkHighlights(_effects, EffectScale);
+        if (!_isShowingOnTap)
+            _effects.ForEach(effect => effect.SetActive(false));
+    }
+
+    // Only the glows of the rows in the list's window show, and none while something stands over the list.
+    protected override void OnUpdate()
+    {
+        if (!_isShowingOnTap)
+            return;
+        _effects.RemoveAll(effect => !effect.IsAlive());
+        var band = Rows.RectTransform.ScreenRect;
+        foreach (var effect in _effects)
+        {
+            var y = effect.RectTransform.ScreenRect.Center.Y;
+            var inBand = y >= band.Y && y <= band.Top;
+            if (effect.ActiveSelf != inBand)
+                effect.SetActive(inBand);
+        }
+    }
+
+    public void HideEffects()
+    {
+        _isShowingOnTap = false;
+        _effects.ForEach(effect => effect.SetActive(false));
+    }
+
+    public void ShowEffects()
+    {
+        _isShowingOnTap = true;
+        _effects.RemoveAll(effect => !effect.IsAlive());
+        _effects.ForEach(effect => effect.SetActive(true));
+    }
+
+    void OnDialogShown(UIDialogName name)
+    {
+        if (Array.IndexOf(Covering, name) < 0 || UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        HideEffects();
+        dialogs.OnCloseDialog -= OnDialogClosed;
+        dialogs.OnCloseDialog += OnDialogClosed;
+        attachedToClose = true;
+    }
+
+    void OnDialogClosed(UIDialogName name)
+    {
+        if (attachedToClose && Array.IndexOf(Covering, name) >= 0)
+            ShowEffects();
     }
 
     /// <summary>
     /// Brings into view the first level with a reward to collect, or else the next level to reach: at the top for the
     /// first level, centred otherwise (the list's ends stop it at them).
     /// </summary>
+    const int Margin = 4;
+    const int TallMargin = 7;
+
+    // Where a tall screen centres the row: 200 above the middle of a 1920-high window.
+    const float TallCentre = 0.5f - 200f / 1920f;
+
     void MoveToClaimableItem()
     {
         if (Model is not { } model)
@@ -142,10 +283,15 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             && (!model.freeClaimed.Contains(level) || model.isPaid && !model.paidClaimed.Contains(level));
         var target = levels.FirstOrDefault(Waits, model.TotalLevel + 1);
         var index = levels.IndexOf(target);
-        if (target <= 1 || index < 0)
+        // A tall screen shows more rows below the centre, so the end comes into sight sooner.
+        var tall = (int)Canvases.Size.Y / (int)Canvases.Size.X >= 1.9f;
+        var margin = tall ? TallMargin : Margin;
+        if (target <= 1)
             Rows.VerticalPosition = 1f;
+        else if (Levels.Count - target <= margin || index < 0)
+            Rows.VerticalPosition = 0f;
         else
-            Rows.ScrollTo(index, place: 0.5f, itemPivot: 0.5f);
+            Rows.ScrollTo(index, place: tall ? TallCentre : 0.5f, itemPivot: 0.5f);
     }
 
     (List<int> Free, List<int> Paid) Claimable(BattlePass model)
@@ -170,16 +316,33 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             UIManager.Instance.AddFloatingText(Localization.Get("UI_NOTHING_COLLECT"));
             return;
         }
-        Claim(free, paid);
+        Claim(
+            free,
+            paid,
+            () =>
+            {
+                Refresh();
+                UpdateNotifies(BPType);
+            }
+        );
     }
 
+    // A single reward: its pass's dots, and the message on which the merchant and this view show the pass again.
     void OnClaim(int level, bool paid)
     {
         if (!_lockRequest)
-            Claim(paid ? null : [level], paid ? [level] : null);
+            Claim(
+                paid ? null : [level],
+                paid ? [level] : null,
+                () =>
+                {
+                    UpdateNotifies(BPType);
+                    MessageBus.Send(MessageType.OnClaimedBattlePassReward);
+                }
+            );
     }
 
-    void Claim(List<int>? free, List<int>? paid)
+    void Claim(List<int>? free, List<int>? paid, Action claimed)
     {
         _lockRequest = true;
         RequestClaimBattlePassRewardRequest(
@@ -189,10 +352,8 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             (success, _) =>
             {
                 _lockRequest = false;
-                if (!success || !this.IsAlive())
-                    return;
-                Refresh();
-                MessageBus.Send(MessageType.OnClaimedBattlePassReward);
+                if (success && this.IsAlive())
+                    claimed();
             }
         );
     }
@@ -227,6 +388,8 @@ public sealed partial class BattlePassView(BattlePassType type) : View
                 BPType = BPType,
             }
         );
+        HideEffects();
+        UpdateNotifies(BPType);
     }
 
     void OnBuyLevelClicked(BattlePass model, ConfigBattlePassIAPRecord row)
@@ -234,7 +397,9 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         if (model.TotalLevel >= Levels.Count)
             return;
         pnl_buy_pass_level.Bought = Refresh;
+        pnl_buy_pass_level.Closed = ShowEffects;
         pnl_buy_pass_level.Show(BPType, model, Levels.Count);
+        HideEffects();
     }
 
     public void CloseBuyLevelPanel() => pnl_buy_pass_level.OnCloseClicked();

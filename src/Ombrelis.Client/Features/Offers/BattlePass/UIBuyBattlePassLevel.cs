@@ -18,6 +18,9 @@ public sealed partial class UIBuyBattlePassLevel : View
     /// <summary>Heard after levels are bought, so that the view shows them.</summary>
     public Action? Bought;
 
+    /// <summary>Heard when the panel closes, bought or not.</summary>
+    public Action? Closed;
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     int HEPerLevel => GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(_BPType.ToString())?.HEPerLevel ?? 0;
@@ -86,5 +89,9 @@ public sealed partial class UIBuyBattlePassLevel : View
         );
     }
 
-    public void OnCloseClicked() => SceneObject.SetActive(false);
+    public void OnCloseClicked()
+    {
+        SceneObject.SetActive(false);
+        Closed?.Invoke();
+    }
 }

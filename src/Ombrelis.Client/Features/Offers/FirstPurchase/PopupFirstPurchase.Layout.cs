@@ -5,7 +5,6 @@ public sealed partial class PopupFirstPurchase
     ItemGrid RewardView = null!;
     SceneObject btnCollect = null!;
     SceneObject btnVisitStore = null!;
-    SceneObject Glow = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -19,12 +18,7 @@ public sealed partial class PopupFirstPurchase
                         .At(Anchor.Right, -20f, 0f)
                 )
                 .Height(300f),
-            Skin.Paper(
-                Ui.Stack(
-                    Ui.Plate(Plates.Gold with { Radius = 30f }).Bind(out Glow).PassThrough().Hidden(),
-                    Skin.Items(out RewardView, columns: 3)
-                )
-            ),
+            Skin.Paper(Skin.Items(out RewardView, columns: 3)),
             Ui.Stack(
                     Skin.PrimaryButton("btn_collect_first_purchase", "UI_COLLECT", OnButtonCollect)
                         .Bind(out btnCollect),

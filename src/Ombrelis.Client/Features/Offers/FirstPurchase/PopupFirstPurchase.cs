@@ -8,6 +8,9 @@ public sealed partial class PopupFirstPurchase : UIDialog
 {
     const string HeroItem = "hero_";
 
+    /// <summary>The glows behind the heroes among the rewards.</summary>
+    readonly List<SceneObject> _effects = [];
+
     public override void Shown()
     {
         base.Shown();
@@ -15,7 +18,59 @@ public sealed partial class PopupFirstPurchase : UIDialog
         btnCollect.SetActive(active);
         btnVisitStore.SetActive(!active);
         RewardView.giftPack = GameConfigManager.ConfigFirstPurchase.GiftReward;
-        Glow.SetActive(RewardView.giftPack.Items?.Any(id => id.Contains(HeroItem, StringComparison.Ordinal)) == true);
+        MarkHeroes();
+        if (UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            dialogs.OnShowDialog -= OnShowOtherDialog;
+            dialogs.OnShowDialog += OnShowOtherDialog;
+        }
+    }
+
+    public override void Hidden()
+    {
+        if (UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            dialogs.OnShowDialog -= OnShowOtherDialog;
+            dialogs.OnCloseDialog -= OnHideOtherDialog;
+        }
+        base.Hidden();
+    }
+
+    void MarkHeroes()
+    {
+        _effects.Clear();
+        RewardView.ForEach(cell =>
+        {
+            if (cell.Item?.itemID.Contains(HeroItem, StringComparison.Ordinal) == true)
+            {
+                cell.effect ??= OfferCells.HeroEffect(cell);
+                cell.effect.Transform.LocalScale = new(1.7f, 1.9f, 1f);
+                _effects.Add(cell.effect);
+            }
+            else if (cell.effect is { } effect)
+            {
+                effect.Destroy();
+                cell.effect = null;
+            }
+        });
+    }
+
+    void OnShowOtherDialog(UIDialogName name)
+    {
+        if (name == UIDialogName.PopupFirstPurchase || UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        _effects.ForEach(effect => effect.SetActive(false));
+        dialogs.OnCloseDialog -= OnHideOtherDialog;
+        dialogs.OnCloseDialog += OnHideOtherDialog;
+    }
+
+    void OnHideOtherDialog(UIDialogName name)
+    {
+        if (name == UIDialogName.PopupFirstPurchase)
+            return;
+        foreach (var effect in _effects)
+            if (effect.IsAlive())
+                effect.SetActive(true);
     }
 
     public void OnButtonCollect() =>

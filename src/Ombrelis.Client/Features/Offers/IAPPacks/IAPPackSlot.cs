@@ -84,16 +84,9 @@ public sealed partial class IAPPackSlot : PackSlot
                 cell.effect = null;
                 return;
             }
-            cell.effect ??= HeroEffect(cell);
+            cell.effect ??= OfferCells.HeroEffect(cell);
             effects.Add(cell.effect);
         });
-
-    static SceneObject HeroEffect(ItemDetailsComp cell)
-    {
-        var glow = Skin.Rays().Size(150f).At(Anchor.Center).PassThrough().Build(cell.SceneObject);
-        glow.SetAsFirstSibling();
-        return glow;
-    }
 
     public void OnTap() => Review(_rewardWithVipPoint ?? new());
 }

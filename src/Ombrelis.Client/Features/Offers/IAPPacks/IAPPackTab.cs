@@ -152,21 +152,13 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
         if (target != DateTime.MinValue)
             ExpiredAt.Init(UtcTime.Now, target, OnExpired, ExpiredLocalizeId);
         _effects.Clear();
-        List<(ConfigIAPPackRecord Row, bool Repeated)> shown = [];
-        foreach (var config in configs ?? [])
-        {
-            if (!IsPassRequirements(config))
-                continue;
-            if (
-                type == MerchantShopType.DAILY_OFFER
-                && model.GetBoughtCount(config.id) >= config.maxBuyCount
-                && GetRepeatConfig(config.nextPack, configs!, model) is { } next
-            )
-                shown.Add((next, true));
-            // A follow-up is sold only once the pack before it is sold out, so it shows in that pack's place alone.
-            else if (!configs!.Any(other => PackedCell.Ints(other.nextPack).Contains(config.id)))
-                shown.Add((config, false));
-        }
+        var shown = PackRules.Shown(
+            configs ?? [],
+            IsPassRequirements,
+            type == MerchantShopType.DAILY_OFFER,
+            model,
+            config => GetRepeatConfig(config.nextPack, configs!, model)
+        );
         SlotContainer.Show(
             shown,
             (slot, pack) =>

@@ -9,7 +9,7 @@ public sealed partial class MonthlyCardSlot : View
     public const int Days = 30;
     public const string DiscountAlias = "Discount_Small_Monthly_Card";
     const int OldPriceTimes = 5;
-    const string OldPriceFallback = "$4.99";
+    const string OldPriceFallback = "4.99$";
 
     ConfigMonthlyCardRecord _config = new();
     Action<string, int, bool>? _OnBuy;
@@ -20,6 +20,8 @@ public sealed partial class MonthlyCardSlot : View
     int giftPurchase;
     int gemDaily;
     int gemTotal;
+    int countDown;
+    Routine? ticking;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -29,6 +31,8 @@ public sealed partial class MonthlyCardSlot : View
     {
         (_config, _remainDays, _OnBuy) = (config, remainDays, onBuy);
         TextEndsIn.Stop();
+        ticking?.Stop();
+        countDown = 0;
         TextAlreadyPurchased.SceneObject.SetActive(false);
         title = Localization.Get(config.name);
         TextName.Value = title;
@@ -62,7 +66,7 @@ public sealed partial class MonthlyCardSlot : View
     void RenderDiscount(Product? product, bool active)
     {
         TextPriceOld.SetActive(true);
-        oldPrice.Value = product is null ? OldPriceFallback : product.PriceOf(product.Price * OldPriceTimes);
+        oldPrice.Value = OldPriceOf(product);
         TextEndsIn.SceneObject.SetActive(!active);
         imgBuy.SetActive(!active);
         TextAlreadyPurchased.SceneObject.SetActive(active);
@@ -70,7 +74,35 @@ public sealed partial class MonthlyCardSlot : View
             Player is { IsComebackEventActive: true } player
             && player.Data.KeyReward.ComebackLoginReward is { boughtOfferPack: false } comeback
         )
-            TextEndsIn.Init(null, comeback.EventConcludeAt, null, "UI_ENDS_IN");
+            ticking = StartRoutine(Tick(comeback.EventConcludeAt));
+    }
+
+    /// <summary>Five times the store's price, as a bare number; without the store, the list price of old.</summary>
+    public static string OldPriceOf(Product? product) =>
+        product is null
+            ? OldPriceFallback
+            : (product.Price * OldPriceTimes).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    // Once a second, the first at once: the count drops, then shows while a second or more is left.
+    IEnumerable<Wait> Tick(DateTime end)
+    {
+        countDown = (int)(end - UtcTime.Now).TotalSeconds;
+        while (true)
+        {
+            countDown--;
+            if (countDown >= 1)
+                TextEndsIn.txtTime.Value = EndsIn(countDown);
+            yield return Wait.Seconds(1f);
+        }
+    }
+
+    /// <summary>"Ends in", then the time left; a wording that places the time itself takes it there.</summary>
+    public static string EndsIn(int seconds)
+    {
+        var (wording, time) = (Localization.Get("UI_ENDS_IN"), GameUtils.GetStringTimeByTotalSeconds(seconds));
+        return wording.Contains("{0}", StringComparison.Ordinal)
+            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, wording, time)
+            : wording + ": " + time;
     }
 
     /// <summary>A reward with every amount and quantity taken so many times.</summary>

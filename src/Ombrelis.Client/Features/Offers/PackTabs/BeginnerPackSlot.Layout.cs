@@ -5,7 +5,7 @@ public sealed partial class BeginnerPackSlot
     Image ImagePackIcon = null!;
     Text TextName = null!;
     Text TextPrice = null!;
-    ItemGrid RewardView = null!;
+    public ItemGrid RewardView = null!;
     SceneObject ImageNotify = null!;
     SceneObject iconPrice = null!;
     SceneObject x2RewardView = null!;

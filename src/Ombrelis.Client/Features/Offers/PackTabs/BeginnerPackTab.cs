@@ -42,7 +42,19 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
 
     bool HasCustomOffers => type != MerchantShopType.EVENT_OFFER || desireBundle;
 
-    protected override void OnEnable() => Rebuild();
+    ShardGlows? glows;
+
+    ShardGlows Glows => glows ??= new(() => RectTransform.ScreenRect.Y);
+
+    protected override void OnEnable()
+    {
+        Rebuild();
+        Glows.Attach();
+    }
+
+    protected override void OnDisable() => Glows.Detach();
+
+    protected override void OnUpdate() => Glows.Update();
 
     void Rebuild()
     {
@@ -63,10 +75,15 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             foreach (var (eventType, model) in offers)
                 if (ConfigEvent.IsEventActive(eventType, GameEventType.Collect_Key))
                     LoadEventOffer(configs, eventType, model, shown);
+        Glows.Clear();
         if (HasSlots)
             SlotContainer.Show(
                 shown,
-                (slot, pack) => slot.Refresh(pack.Row, OnBuy, TextTitle.Value, pack.Bought, false, false)
+                (slot, pack) =>
+                {
+                    slot.Refresh(pack.Row, OnBuy, TextTitle.Value, pack.Bought, false, false);
+                    Glows.Mark(slot.RewardView);
+                }
             );
         if (Player is { } player && !player.Data.KeyEvent.EventOffer.seem && shown.Count > 0)
             ServerAPINetwork.SendRequest(
@@ -126,40 +143,31 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     {
         var record = BoughtCounts();
         var expiry = ExpiryTime();
-        if (expiry != DateTime.MinValue && expiry <= UtcTime.Now)
+        // While the event offer runs, the packs stay whatever their own clock says, and the countdown is left alone.
+        if (!IsActiveEventOffer)
         {
-            HideMe();
-            return;
-        }
-        ExpiredAt.SceneObject.SetActive(expiry != DateTime.MinValue);
-        if (expiry != DateTime.MinValue)
-            ExpiredAt.Init(null, expiry, OnExpired, CountdownKey);
-        List<(ConfigIAPPackRecord Row, bool Repeated)> shown = [];
-        var rows = Packs();
-        foreach (var row in rows.Values)
-        {
-            if (Player is { } player && !PackRules.IsPassRequirements(row, player.Statistic))
-                continue;
-            if (
-                type
-                    is MerchantShopType.DAILY_OFFER
-                        or MerchantShopType.BIWEEKLY_OFFER
-                        or MerchantShopType.SPECIAL_OFFER
-                && record.GetBoughtCount(row.id) >= row.maxBuyCount
-                && PackRules.GetRepeatConfig(row.nextPack, rows, record) is { } next
-            )
+            if (expiry != DateTime.MinValue && expiry <= UtcTime.Now)
             {
-                shown.Add((next, true));
-                continue;
+                HideMe();
+                return;
             }
-            // A follow-up shows in its predecessor's place, once that is sold out.
-            if (rows.Values.Any(other => PackedCell.Ints(other.nextPack).Contains(row.id)))
-                continue;
-            shown.Add((row, false));
+            ExpiredAt.SceneObject.SetActive(expiry != DateTime.MinValue);
+            if (expiry != DateTime.MinValue)
+                ExpiredAt.Init(null, expiry, OnExpired, CountdownKey);
         }
+        Glows.Clear();
+        var rows = Packs();
+        var shown = PackRules.Shown(
+            rows.Values,
+            row => Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic),
+            type is MerchantShopType.DAILY_OFFER or MerchantShopType.BIWEEKLY_OFFER or MerchantShopType.SPECIAL_OFFER,
+            record,
+            row => PackRules.GetRepeatConfig(row.nextPack, rows, record)
+        );
         SlotContainer.Show(
             shown,
             (slot, pack) =>
+            {
                 slot.Refresh(
                     pack.Row,
                     OnBuy,
@@ -167,7 +175,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                     record.GetBoughtCount(pack.Row.id),
                     IsActiveEventOffer,
                     pack.Repeated
-                )
+                );
+                Glows.Mark(slot.RewardView);
+            }
         );
         // The special deals start at the day's fragment pack.
         txtSpecialPrice?.Value = Localization.Format(

@@ -219,6 +219,29 @@ public sealed partial class CustomPackOfferComp : View
         );
     }
 
+    /// <summary>
+    /// Claims an offer bought earlier that nobody waited for. The purchase is closed once the server has settled it;
+    /// any other error leaves it for the next start.
+    /// </summary>
+    public static void ConfirmRequestClaimCustomOffer(Product product, int customType, int pack) =>
+        ServerAPINetwork.SendRequest(
+            new ClaimCustomOfferRequest(customType, pack, product.TransactionId ?? "", product.Receipt ?? ""),
+            (response, _) =>
+            {
+                UIManager.HideLoading();
+                PurchaseManager.ConfirmPendingPurchase(product);
+                PopupGem.ShowReward(response.reward);
+                SendAnalyticPurchase((PackType)customType, pack, response.reward);
+            },
+            (_, error) =>
+            {
+                UIManager.HideLoading();
+                Log.Warning($"Receive error ConfirmRequestClaimCustomOffer, error={error}");
+                if (PurchaseClaims.Closes(error))
+                    PurchaseManager.ConfirmPendingPurchase(product);
+            }
+        );
+
     static GiftPack RewardOf(IEnumerable<CustomItemReward> items) => CustomOfferRewards.Of(items);
 
     static IEnumerable<string> Picked(IEnumerable<string?> ids) =>

@@ -22,6 +22,10 @@ public sealed partial class DeluxePackTab : View
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
+    ShardGlows? glows;
+
+    ShardGlows Glows => glows ??= new(() => RectTransform.ScreenRect.Y);
+
     protected override void OnEnable()
     {
         if (!FindActiveShop())
@@ -30,7 +34,12 @@ public sealed partial class DeluxePackTab : View
             return;
         }
         Refresh(ConfigIAPPack.DELUXE_OFFERS, BoughtCounts());
+        Glows.Attach();
     }
+
+    protected override void OnDisable() => Glows.Detach();
+
+    protected override void OnUpdate() => Glows.Update();
 
     /// <summary>The deluxe event runs for the player's stage and VIP level.</summary>
     public bool FindActiveShop()
@@ -63,9 +72,14 @@ public sealed partial class DeluxePackTab : View
         foreach (var row in rows.Values)
             if (!IsSet(row) && (Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic)))
                 shown.Add(row);
+        Glows.Clear();
         SlotContainer.Show(
             shown,
-            (slot, row) => slot.Refresh(row, OnBuy, TextTitle.Value, record.GetBoughtCount(row.id), false, false)
+            (slot, row) =>
+            {
+                slot.Refresh(row, OnBuy, TextTitle.Value, record.GetBoughtCount(row.id), false, false);
+                Glows.Mark(slot.RewardView);
+            }
         );
         UpdateSaleOff(CountBoughtNormalDeluxePack(rows, record));
         var set = GetConfigDeluxePack(record);

@@ -82,7 +82,7 @@ public abstract partial class GiftTab : View
         {
             if (cell.Item is { } item && Shines(item))
             {
-                cell.effect ??= Highlight(cell);
+                cell.effect ??= OfferCells.HeroEffect(cell, EffectScale);
                 _effects.Add(cell.effect);
             }
             else
@@ -91,14 +91,6 @@ public abstract partial class GiftTab : View
                 cell.effect = null;
             }
         });
-    }
-
-    static SceneObject Highlight(ItemDetailsComp cell)
-    {
-        var glow = Skin.Rays().Size(150f).At(Anchor.Center).PassThrough().Build(cell.SceneObject);
-        glow.SetAsFirstSibling();
-        glow.Transform.LocalScale = new(EffectScale, EffectScale, 1f);
-        return glow;
     }
 
     public void OnShowOtherDialog(UIDialogName name)

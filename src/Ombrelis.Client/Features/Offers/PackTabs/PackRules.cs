@@ -43,4 +43,30 @@ public static class PackRules
                 return configs.GetValueOrDefault(id);
         return null;
     }
+
+    /// <summary>
+    /// The packs a tab lists, in the table's order: each that passes, a sold-out one in its first follow-up's place
+    /// where the tab's packs give way. A follow-up is listed on its own as well, so that it shows when the pack that
+    /// names it does not.
+    /// </summary>
+    public static List<(ConfigIAPPackRecord Row, bool Repeated)> Shown(
+        IEnumerable<ConfigIAPPackRecord> rows,
+        Func<ConfigIAPPackRecord, bool> passes,
+        bool soldOutGivesWay,
+        ShopBeginnerPack record,
+        Func<ConfigIAPPackRecord, ConfigIAPPackRecord?> followUp
+    )
+    {
+        List<(ConfigIAPPackRecord Row, bool Repeated)> shown = [];
+        foreach (var row in rows)
+        {
+            if (!passes(row))
+                continue;
+            if (soldOutGivesWay && record.GetBoughtCount(row.id) >= row.maxBuyCount && followUp(row) is { } next)
+                shown.Add((next, true));
+            else
+                shown.Add((row, false));
+        }
+        return shown;
+    }
 }

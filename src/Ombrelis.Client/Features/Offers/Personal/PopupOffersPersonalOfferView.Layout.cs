@@ -7,14 +7,14 @@ public sealed partial class PopupOffersPersonalOfferView
     SceneObject PanelCon = null!;
     SceneObject togglePrices = null!;
     SceneObject pnlSelectItem = null!;
-    SceneObject pnlSlots = null!;
     Text TextCon = null!;
     Text TextBonus = null!;
     Text TextPrice = null!;
     Text TextSlot = null!;
     CountTimerComp TextExpireTime = null!;
     readonly Toggle[] listTogglesPrice = new Toggle[3];
-    readonly Text[] slotNames = new Text[2];
+    const float CardPadding = 24f;
+    const int MostColumns = 5;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -25,15 +25,9 @@ public sealed partial class PopupOffersPersonalOfferView
                     .Height(180f),
                 Skin.Paper(
                         Ui.Row(Skin.Body(out TextCon)).Bind(out PanelCon),
-                        Skin.Items(out RewardView, columns: 5, size: 150f),
-                        Ui.Row(
-                                Slot("btn_offer_slot_1", 1, out slotNames[0]),
-                                Slot("btn_offer_slot_2", 2, out slotNames[1])
-                            )
-                            .Gap(16f)
-                            .Bind(out pnlSlots)
+                        Skin.Items(out RewardView, columns: MostColumns, size: 150f)
                     )
-                    .Padding(24f)
+                    .Padding(CardPadding)
                     .Gap(12f),
                 Ui.Column(Skin.Caption(out TextSlot), Skin.Items(out contentSelectItems, columns: 5, size: 130f))
                     .Gap(8f)
@@ -54,7 +48,4 @@ public sealed partial class PopupOffersPersonalOfferView
 
     Node Size(string name, string term, int index, bool on) =>
         Skin.TabToggle(name, term, on, () => OnPackSizeChanged(), out listTogglesPrice[index], out _);
-
-    Node Slot(string name, int slot, out Text text) =>
-        Skin.Button(name, Plates.Blue, () => OnClickedCustomItem(slot), Skin.Label(out text)).Size(300f, 100f);
 }

@@ -9,15 +9,73 @@ public sealed partial class PopupOffersPersonalOfferView : View
     public const string IndexPackKey = "PersonalOfferIndexPack";
     const string Chest = "afk_choice_chest_24_hours_vip";
 
+    const float EffectScale = 1.9f;
+
     ShopPersonalOffer? _data;
     ConfigIAPPackRecord? conf;
-    int _editingSlot;
+
+    /// <summary>The reward grid's cells of the custom slots, by slot from 1.</summary>
+    readonly Dictionary<int, ItemDetailsComp> slotCells = [];
+
+    /// <summary>The glows on the shards among the rewards.</summary>
+    readonly List<SceneObject> _effects = [];
+
+    bool _isSubscribeShowOtherDlg;
+    bool _isSubscribeHideOtherDlg;
 
     public bool IsSelectingItems => pnlSelectItem.ActiveSelf;
 
+    internal ItemDetailsComp? SlotCell(int slot) => slotCells.GetValueOrDefault(slot);
+
+    /// <summary>The items marked among the choices.</summary>
+    internal IEnumerable<string> MarkedChoices =>
+        contentSelectItems
+            .SceneObject.Children.Where(row => row.ActiveSelf)
+            .Select(row => row.GetComponent<ItemDetailsComp>())
+            .Where(cell => cell is { isSelected: true, Item: not null })
+            .Select(cell => cell!.Item!.itemID);
+
     static ConfigCustomItemBundle Choices => GameConfigManager.ConfigCustomItemBundlePersonalOffer;
 
-    protected override void OnEnable() => pnlSelectItem.SetActive(false);
+    protected override void OnEnable()
+    {
+        pnlSelectItem.SetActive(false);
+        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        dialogs.OnShowDialog -= OnShowOtherDialog;
+        dialogs.OnShowDialog += OnShowOtherDialog;
+        _isSubscribeShowOtherDlg = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        if (_isSubscribeShowOtherDlg)
+            dialogs.OnShowDialog -= OnShowOtherDialog;
+        if (_isSubscribeHideOtherDlg)
+            dialogs.OnCloseDialog -= OnHideOtherDialog;
+    }
+
+    // The offers dialog that holds this view is no other dialog; the first purchase leaves the glows as they are.
+    static bool HidesEffects(UIDialogName name) =>
+        name is not (UIDialogName.PopupFirstPurchase or UIDialogName.PopupOffers);
+
+    public void OnShowOtherDialog(UIDialogName name)
+    {
+        if (!HidesEffects(name) || UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        _effects.ForEach(effect => effect.SetActive(false));
+        dialogs.OnCloseDialog -= OnHideOtherDialog;
+        dialogs.OnCloseDialog += OnHideOtherDialog;
+        _isSubscribeHideOtherDlg = true;
+    }
+
+    public void OnHideOtherDialog(UIDialogName name)
+    {
+        if (HidesEffects(name))
+            _effects.ForEach(effect => effect.SetActive(true));
+    }
 
     public void Render(ShopPersonalOffer data)
     {
@@ -41,11 +99,20 @@ public sealed partial class PopupOffersPersonalOfferView : View
         if (fields.Length >= 2)
             TextCon.Value = MakeText(fields);
         TextBonus.Value = Localization.Format("UI_BONUS_VALUE", conf.bonus);
-        RewardView.giftPack = Rewards(conf, data, GetIndexPack());
-        pnlSlots.SetActive(conf.IsCustomizable);
+        var index = GetIndexPack();
+        slotCells.Clear();
         if (conf.IsCustomizable)
-            for (var slot = 1; slot <= slotNames.Length; slot++)
-                slotNames[slot - 1].Value = SlotText(slot);
+            RenderCustomSlots(conf, data, index);
+        else
+        {
+            RewardView.giftPack = conf.ConvertToGiftPack(index);
+            RewardView.ForEach(cell =>
+            {
+                cell.IsEmpty = false;
+                cell.pnl_item_replace.SetActive(false);
+            });
+        }
+        FitColumns();
         TextExpireTime.Init(
             UtcTime.Now,
             data.expiredAt,
@@ -53,7 +120,100 @@ public sealed partial class PopupOffersPersonalOfferView : View
             "UI_OFFER_DISAPPEARS_IN"
         );
         SetTextPrice();
+        MarkShards();
     }
+
+    /// <summary>
+    /// The gems, VIP points and chest of the size, then one cell per custom slot: empty until an item is chosen, and a
+    /// tap opens the choice for its slot.
+    /// </summary>
+    void RenderCustomSlots(ConfigIAPPackRecord pack, ShopPersonalOffer offer, int index)
+    {
+        var multiplier = GetMulRewardPack(index);
+        RewardView.giftPack = BaseRewards(pack, index);
+        var kept = RewardView.listComps.Count;
+        var cells = RewardView.SceneObject.Children;
+        for (var child = cells.Count - 1; child >= Math.Max(kept, 1); child--)
+            cells[child].DestroyNow();
+        for (var slot = 1; slot < pack.NumSlotCustom; slot++)
+        {
+            if (RewardView.CreateEmptySlot() is not { } cell)
+                break;
+            cell.SceneObject.SetActive(true);
+            cell.SceneObject.Name = $"btn_offer_slot_{slot}";
+            slotCells[slot] = cell;
+            var chosen = offer.customItems?.GetValueOrDefault(slot) is { Length: > 0 } id
+                ? Choices.GetRecordByItemId(id)
+                : null;
+            OfferCells.Show(
+                cell,
+                chosen is null ? null : ItemGrid.MakeItemDetail(chosen.itemId, chosen.quantity * multiplier)
+            );
+            cell.SetFree();
+            var thisSlot = slot;
+            cell.button.Clicked.Set(() =>
+            {
+                RewardView.ForEach(each => each.isSelected = false);
+                foreach (var other in slotCells.Values)
+                    other.isSelected = false;
+                OnClickedCustomItem(cell, thisSlot);
+            });
+            cell.pnl_item_replace.SetActive(true);
+        }
+    }
+
+    /// <summary>The glow behind every shard among the rewards; the other cells lose theirs.</summary>
+    void MarkShards()
+    {
+        _effects.Clear();
+        foreach (var cell in RewardView.listComps.Concat(slotCells.Values))
+        {
+            if (cell.Item is { isShardItem: true } && !cell.IsEmpty)
+            {
+                cell.effect ??= OfferCells.HeroEffect(cell, EffectScale);
+                _effects.Add(cell.effect);
+            }
+            else if (cell.effect is { } effect)
+            {
+                effect.Destroy();
+                cell.effect = null;
+            }
+        }
+    }
+
+    // Beside the dialog's arrows the card is narrower: the reward rows take as many cells as fit inside it.
+    void FitColumns()
+    {
+        if (RewardView.GetComponent<GridLayout>() is not { } grid)
+            return;
+        var card = RewardView.SceneObject.Parent?.RectTransform;
+        var room = (card?.Width ?? 0f) - 2f * CardPadding;
+        if (room <= 0f)
+            return;
+        var fits = (int)((room + grid.Spacing.X) / (grid.CellSize.X + grid.Spacing.X));
+        grid.Columns = Math.Clamp(fits, 1, MostColumns);
+    }
+
+    /// <summary>The gems, VIP points and chest of a customizable offer in a size.</summary>
+    static GiftPack BaseRewards(ConfigIAPPackRecord pack, int index)
+    {
+        var multiplier = GetMulRewardPack(index);
+        GiftPack gift = new();
+        if (pack.gem > 0)
+            gift.IncGem(pack.gem * multiplier);
+        if (pack.vipPoint > 0)
+            gift.IncVipExp(pack.vipPoint * multiplier);
+        gift.AddItem(Chest, ChestHours(index));
+        return gift;
+    }
+
+    static int ChestHours(int index) =>
+        index switch
+        {
+            2 => 120,
+            1 => 60,
+            _ => 30,
+        };
 
     /// <summary>What the offer gives in a size, the chosen items included.</summary>
     public static GiftPack Rewards(ConfigIAPPackRecord pack, ShopPersonalOffer offer, int index)
@@ -61,12 +221,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
         if (!pack.IsCustomizable)
             return pack.ConvertToGiftPack(index);
         var multiplier = GetMulRewardPack(index);
-        GiftPack gift = new();
-        if (pack.gem > 0)
-            gift.IncGem(pack.gem * multiplier);
-        if (pack.vipPoint > 0)
-            gift.IncVipExp(pack.vipPoint * multiplier);
-        gift.AddItem(Chest, 30 * multiplier);
+        var gift = BaseRewards(pack, index);
         foreach (var itemId in (offer.customItems ?? []).Values)
             if (Choices.GetRecordByItemId(itemId ?? "") is { } choice)
                 gift.AddItem(choice.itemId, choice.quantity * multiplier);
@@ -123,64 +278,102 @@ public sealed partial class PopupOffersPersonalOfferView : View
         && chosen.Count >= conf.NumSlotCustom - unfilled
         && !chosen.Values.Any(string.IsNullOrEmpty);
 
-    string SlotText(int slot) =>
-        Localization.Format(
-            _data?.customItems?.GetValueOrDefault(slot) is { Length: > 0 } ? "UI_CHANGE_SLOT" : "UI_CHOOSE_SLOT",
-            slot
-        );
-
     void OnPackSizeChanged()
     {
         if (_data is not null)
             Render(_data);
     }
 
-    public void OnClickedCustomItem(int slot)
+    public void OnClickedCustomItem(ItemDetailsComp slotCell, int slot)
     {
         if (_data is null)
             return;
         _data.customItems ??= [];
+        contentSelectItems.SceneObject.Children.ToList().ForEach(child => child.SetActive(false));
         if (Choices.Records.Count == 0)
         {
             Log.Warning("ConfigCustomItemBundlePersonalOffer Records empty");
             return;
         }
-        _editingSlot = slot;
         // The cells take their own tap only once they have been active.
         pnlSelectItem.SetActive(true);
         var stage = GameManager.PlayerMe?.Statistic.Stage ?? 0;
         var multiplier = GetMulRewardPack(GetIndexPack());
-        GiftPack offered = new();
-        foreach (var choice in Choices.Records.Where(row => row.unlockAt <= stage))
-            offered.AddItem(choice.itemId, choice.quantity * multiplier);
-        contentSelectItems.giftPack = offered;
-        contentSelectItems.ForEach(cell =>
-            cell.button.Clicked.Set(() => OnItemsSelected(_editingSlot, cell.Item?.itemID))
+        GameLoadComponentUtils.Fill(
+            Choices.Records,
+            contentSelectItems.SceneObject,
+            (row, choice) =>
+            {
+                var cell = row.GetComponent<ItemDetailsComp>()!;
+                row.SetActive(true);
+                row.Name = $"btn_offer_choice_{choice.id}";
+                cell.IsEmpty = false;
+                cell.SetFree();
+                cell.SetupItem(ItemGrid.MakeItemDetail(choice.itemId, choice.quantity * multiplier));
+                cell.button.Clicked.Set(() =>
+                {
+                    cell.isSelected = true;
+                    OnItemsSelected(slot, choice.itemId);
+                });
+                cell.isSelected = _data.customItems.ContainsValue(choice.itemId);
+                cell.OnActionHoldItem -= OnActionHoldItem;
+                cell.OnActionHoldItem += OnActionHoldItem;
+            }
         );
+        // Fill shows every row: those the player has not reached yet are taken away again.
+        var cells = contentSelectItems.SceneObject.Children;
+        for (var i = 0; i < Choices.Records.Count && i < cells.Count; i++)
+            if (Choices.Records[i].unlockAt > stage)
+                cells[i].SetActive(false);
+        slotCell.isSelected = true;
         TextSlot.Value = Localization.Format("UI_CHOOSE_SLOT", slot);
     }
 
+    static void OnActionHoldItem(ItemDetailsComp cell) => cell.tooltip.OnClick();
+
     public void OnItemsSelected(int slot, string? itemId)
     {
-        if (_data is null || Choices.GetRecordByItemId(itemId ?? "") is null)
+        if (_data is null || !slotCells.TryGetValue(slot, out var target))
+            return;
+        if (Choices.GetRecordByItemId(itemId ?? "") is not { } choice)
             return;
         _data.customItems ??= [];
-        if (_data.customItems.Values.Contains(itemId))
+        if (_data.customItems.ContainsValue(choice.itemId))
+        {
+            UpdateSelectItem(contentSelectItems);
             return;
-        _data.customItems[slot] = itemId!;
-        OnSaveCustomItem();
-        Render(_data);
+        }
+        OfferCells.Show(
+            target,
+            ItemGrid.MakeItemDetail(choice.itemId, choice.quantity * GetMulRewardPack(GetIndexPack()))
+        );
+        _data.customItems[slot] = choice.itemId;
+        SetTextPrice();
+        UpdateSelectItem(contentSelectItems);
+        MarkShards();
     }
 
-    void OnSaveCustomItem()
+    /// <summary>Marks the choices that some slot holds, and only those.</summary>
+    void UpdateSelectItem(ItemGrid choices)
     {
-        if (conf is null || _data?.customItems is not { Count: > 0 } chosen)
-            return;
-        ServerAPINetwork.SendRequest(
-            new UpdateCustomItemPersonalOfferRequest(conf.id, new(chosen)),
-            (_, _) => { },
-            (_, error) => Log.Warning($"Receive error RequestUpdateItemPersonalOfferRequest, error={error}")
-        );
+        var chosen = _data?.customItems ?? [];
+        foreach (var row in choices.SceneObject.Children)
+            if (row.GetComponent<ItemDetailsComp>() is { } cell)
+                cell.isSelected = cell.Item is { } item && chosen.ContainsValue(item.itemID);
+    }
+
+    /// <summary>The buy button while the choices are open: the slots are saved once all are filled, and the choices close.</summary>
+    public void OnSaveCustomItem()
+    {
+        RewardView.ForEach(cell => cell.isSelected = false);
+        foreach (var cell in slotCells.Values)
+            cell.isSelected = false;
+        if (conf is not null && _data?.customItems is { Count: > 0 } chosen && CanPurchaseCustomPack(1))
+            ServerAPINetwork.SendRequest(
+                new UpdateCustomItemPersonalOfferRequest(conf.id, new(chosen)),
+                (_, _) => { },
+                (_, error) => Log.Warning($"Receive error RequestUpdateItemPersonalOfferRequest, error={error}")
+            );
         pnlSelectItem.SetActive(false);
     }
 
@@ -190,7 +383,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
             return;
         if (pnlSelectItem.ActiveSelf)
         {
-            pnlSelectItem.SetActive(false);
+            OnSaveCustomItem();
             return;
         }
         if (conf.IsCustomizable && !CanPurchaseCustomPack(1))
@@ -203,6 +396,9 @@ public sealed partial class PopupOffersPersonalOfferView : View
 
     public void OnBuy(string productId, int shopId)
     {
+        // The server learns which offer the coming purchase is for, so that a late delivery finds it.
+        if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
+            PackPurchases.SaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
             return;
         var index = Math.Max(GetIndexPack(), 0);

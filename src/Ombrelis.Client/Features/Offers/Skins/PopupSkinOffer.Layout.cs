@@ -38,7 +38,9 @@ public sealed partial class PopupSkinOffer
                 )
                 .Gap(14f),
             Ui.Row(
-                    Ui.Text(out txtOldPrice, Lettering.Label).Tint(Palette.Muted).Bind(out pnlPriceOld),
+                    SkinPrices
+                        .Struck(Ui.Text(out txtOldPrice, Lettering.Label).Tint(Palette.Muted))
+                        .Bind(out pnlPriceOld),
                     Ui.Text(out txtNewPrice, Lettering.Heading).Tint(Palette.Gold)
                 )
                 .Gap(30f),

@@ -69,9 +69,7 @@ public sealed partial class PopupSkinOffer : UIDialog
             configSkinShop.discountProductId,
             configSkinShop.priceDiscount
         );
-        txtOldPrice.Value = SkinPrices.Was(
-            PurchaseManager.GetStringPrice(configSkinShop.productId, configSkinShop.price)
-        );
+        txtOldPrice.Value = PurchaseManager.GetStringPrice(configSkinShop.productId, configSkinShop.price);
     }
 
     IEnumerable<Wait> Countdown()

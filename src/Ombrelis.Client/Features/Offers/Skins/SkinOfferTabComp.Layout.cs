@@ -6,6 +6,7 @@ public sealed partial class SkinOfferTabComp
     Text txtStatus = null!;
     Text txtCurrentPrice = null!;
     Text txtOldPrice = null!;
+    SceneObject pnlOldPrice = null!;
     Text txtDiscount = null!;
     Text txtName = null!;
     Image imgBanner = null!;
@@ -49,7 +50,9 @@ public sealed partial class SkinOfferTabComp
                             .Gap(6f)
                             .Width(0f)
                             .Grow(),
-                        Ui.Text(out txtOldPrice, Lettering.Small).Tint(Palette.Muted)
+                        SkinPrices
+                            .Struck(Ui.Text(out txtOldPrice, Lettering.Small).Tint(Palette.Muted))
+                            .Bind(out pnlOldPrice)
                     )
                     .Gap(20f),
                 Ui.Row(

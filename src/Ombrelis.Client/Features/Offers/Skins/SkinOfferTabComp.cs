@@ -91,13 +91,13 @@ public sealed partial class SkinOfferTabComp : View
 
     void RenderPrices()
     {
-        txtOldPrice.SceneObject.SetActive(false);
+        pnlOldPrice.SetActive(false);
         txtCurrentPrice.Value = PurchaseManager.GetStringPrice(configShop.productId, configShop.price);
         if (!SkinPrices.IsOfferActive(SkinId))
             return;
         txtCurrentPrice.Value = PurchaseManager.GetStringPrice(configShop.discountProductId, configShop.priceDiscount);
-        txtOldPrice.SceneObject.SetActive(true);
-        txtOldPrice.Value = SkinPrices.Was(PurchaseManager.GetStringPrice(configShop.productId, configShop.price));
+        pnlOldPrice.SetActive(true);
+        txtOldPrice.Value = PurchaseManager.GetStringPrice(configShop.productId, configShop.price);
     }
 
     public void OnClickedShowSkin()

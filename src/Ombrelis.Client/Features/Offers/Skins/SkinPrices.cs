@@ -33,8 +33,17 @@ public static class SkinPrices
     public static string EndsIn(int seconds, string colour) =>
         Localization.Format("UI_ENDS_IN", $"<color={colour}>{Utils.GetStringTimeByTotalSeconds(seconds)}</color>");
 
-    /// <summary>The full price, shown beside the discount.</summary>
-    public static string Was(string price) => Localization.Format("UI_SKIN_WAS", price);
+    /// <summary>The full price beside the discount, struck through.</summary>
+    public static Node Struck(Node price) =>
+        Ui.Stack(
+                price,
+                Ui.Plate(Plates.Red with { Radius = 2f })
+                    .Anchors(new(0f, 0.5f), new(1f, 0.5f), new(-6f, 0f, -6f, 0f))
+                    .Height(5f)
+                    .Float()
+                    .PassThrough()
+            )
+            .Hug();
 
     public static int SecondsTo(DateTime end) => Math.Max(0, (int)(end - UtcTime.Now).TotalSeconds);
 }

@@ -271,7 +271,7 @@ public sealed partial class PopupProfileSettingTab : View
     public void OnClickedHelpButton()
     {
         var subject = $"{Localization.Get("UI_GAME_NAME")} - Support Player {Me?.PlayerId}";
-        Device.OpenLink(
+        Device.OpenMail(
             $"mailto:{Deployment.Current.mailSupport}?subject={MyEscapeURL(subject)}&body={MyEscapeURL("")}"
         );
     }

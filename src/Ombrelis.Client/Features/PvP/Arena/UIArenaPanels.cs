@@ -2,16 +2,16 @@ using System.Globalization;
 
 namespace Ombrelis.Features.PvP;
 
-/// <summary>Arena tickets for gems, as many as the gems pay for and today's purchases allow.</summary>
+/// <summary>Arena tickets for gems, or the day's free one for an advert.</summary>
 public sealed partial class UIArenaBuyTicket : View
 {
-    const int DefaultPrice = 50;
-    const int DefaultPerDay = 10;
+    // The quantity steps within a hundred gems a ticket, a margin over the ticket's price; the server holds the day's cap.
+    const int GemsPerStep = 100;
     public int countTicketToBuy = 1;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    static int Price => GameConfigManager.ConfigSingleValue.GetIntValue("COST_BUY_ARENA_TICKET", DefaultPrice);
+    static int Price => GameFormula.GemCostBuyArenaTicket;
 
     protected override void OnEnable()
     {
@@ -43,20 +43,15 @@ public sealed partial class UIArenaBuyTicket : View
 
     void Redraw(int _) => txtGemOwned.Value = GameUtils.MinimizeValue(countTicketToBuy * Price, false);
 
-    /// <summary>The bound is what the gems pay for at the ticket's own price, and what is left of today's purchases.</summary>
     public void OnClickedChangedBuyAmount(int step)
     {
         if (Player is not { } player)
             return;
-        var affordable = Math.Max(1, player.Currency.Gem / Price);
-        var left = Math.Max(1, DefaultPerDayValue() - player.Data.KeyActivity.arenaActivity.countBuyTicket);
-        countTicketToBuy = Math.Max(1, Math.Min(countTicketToBuy + step, Math.Min(affordable, left)));
+        var bound = Math.Max(1, player.Currency.Gem / GemsPerStep);
+        countTicketToBuy = Math.Max(1, Math.Min(countTicketToBuy + step, bound));
         txtQuantityToBuy.Value = countTicketToBuy.ToString(CultureInfo.InvariantCulture);
         Redraw(0);
     }
-
-    static int DefaultPerDayValue() =>
-        GameConfigManager.ConfigSingleValue.GetIntValue("MAX_ARENA_BUY_TICKET_PER_DAY", DefaultPerDay);
 
     public void OnClickedPurchaseTicket()
     {

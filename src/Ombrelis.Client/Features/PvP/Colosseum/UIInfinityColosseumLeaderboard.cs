@@ -59,10 +59,11 @@ public sealed partial class UIInfinityColosseumLeaderboard : View
     {
         if (Player is not { } player)
             return;
+        var shown = LoadUI(global ? topGlobal : topServer);
+        // The board is drawn either way; only the player's own row needs a league.
         var league = LeagueOf(player.ColosseumPoint);
         if (league.Length == 0)
             return;
-        var shown = LoadUI(global ? topGlobal : topServer);
         var place = global ? rankPlayerGlobal : rankPlayer;
         if (global && shown.FindIndex(entry => entry.PlayFabId == player.PlayerId) is >= 0 and var index)
             place = index;

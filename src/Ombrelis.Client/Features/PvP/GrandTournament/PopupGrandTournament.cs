@@ -403,19 +403,21 @@ public sealed partial class PopupGrandTournament : UIDialog
         uiFrameReward.Show();
         foreach (var covered in Covered())
             covered.SetActive(false);
+        uiHallofFame.SetActive(false);
     }
 
     void CloseFrames() => uiFrameReward.Hide();
 
+    // The hall of fame comes back only under its own tab, and the team button only where the rules show it.
     void Restore()
     {
         foreach (var covered in Covered())
             covered.SetActive(true);
+        uiHallofFame.SetActive(Array.FindIndex(listToggles, toggle => toggle.IsOn) == 0);
         ShowTeamButton();
     }
 
-    IEnumerable<SceneObject> Covered() =>
-        [tabs, btnI, Decor, Decor1, btnTeam, btnWager, btnREward, uiHallofFame.SceneObject];
+    IEnumerable<SceneObject> Covered() => [tabs, btnI, Decor, Decor1, btnTeam, btnWager, btnREward];
 
     public void OnClickedRewards() => rewardsPanel.SetActive(true);
 

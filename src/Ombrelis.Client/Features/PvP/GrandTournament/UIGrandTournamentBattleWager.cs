@@ -114,7 +114,8 @@ public sealed partial class UIGrandTournamentBattleWager : View
 
     public void SendRequestBet(int type)
     {
-        if ((GrandTournamentData.Player?.Currency.Gem ?? 0) < CostOf(type) && !betAlready)
+        // A held wager moves at no cost, yet only with its stake in hand, as a new one would need.
+        if ((GrandTournamentData.Player?.Currency.Gem ?? 0) < CostOf(type))
         {
             UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_GEM");
             return;

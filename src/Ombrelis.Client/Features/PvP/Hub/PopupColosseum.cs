@@ -53,22 +53,9 @@ public sealed partial class PopupColosseum : UIDialog
             (txtRank.Value, txtFormationPower.Value) = (NotAvailable, NotAvailable);
             return;
         }
+        // The place the arena screen last learnt; the one request a showing sends is the seven-hero arena's.
+        txtRank.Value = (PFDataManager.ArenaRank + 1).ToString(CultureInfo.InvariantCulture);
         txtFormationPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerArena);
-        // The kept place is only as fresh as the arena screen's last visit, and none before it: ask the board anew.
-        txtRank.Value = NotAvailable;
-        ServerAPINetwork.SendRequest(
-            new GetPlayerLeaderboardPositionRequest(
-                GameShareKeyLeaderboard.GetKeyGroupArena(ServerAPINetwork.HomeServer)
-            ),
-            (response, _) =>
-            {
-                PFDataManager.ArenaRank = response.rank;
-                txtRank.Value = PlaceText(response.rank);
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error),
-            autoShowError: false,
-            showLoading: false
-        );
     }
 
     /// <summary>A place on a board counted from nought, as the player reads it; off the board there is none.</summary>

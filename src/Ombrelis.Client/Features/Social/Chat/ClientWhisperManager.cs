@@ -30,7 +30,10 @@ public static partial class ClientWhisperManager
         SaveDictMessageToPlayfab();
     }
 
-    /// <summary>Appends a line to its conversation; the callback hears only of lines the partner sent.</summary>
+    /// <summary>
+    /// Appends a line to its conversation and takes the partner's name and pictures as given; the callback hears only
+    /// of lines the partner sent, and the chat hears when the partner's name or pictures changed.
+    /// </summary>
     public static void UpdateListMessage(
         string? receiverId,
         ChatMessage message,
@@ -45,8 +48,15 @@ public static partial class ClientWhisperManager
         if (receiverId is null)
             return;
         var data = Open(receiverId);
-        if (!sentByMe)
+        var changed = false;
+        if (receiverId != ServerAPINetwork.GetPlayerMe()?.PlayerId)
+        {
+            changed =
+                data.guestName != receiverName
+                || data.guestAvatar != receiverAvatar
+                || data.guestFrame != receiverFrame;
             (data.guestName, data.guestAvatar, data.guestFrame) = (receiverName, receiverAvatar, receiverFrame);
+        }
         data.Add(message);
         if (data.Count() > MAX_HISTORY)
             data.listMessage.RemoveRange(0, data.Count() - MAX_HISTORY);
@@ -54,6 +64,8 @@ public static partial class ClientWhisperManager
         SaveDictMessageToPlayfab();
         if (!sentByMe)
             callback?.Invoke();
+        if (changed)
+            MessageBus.Send(MessageType.OnReceiverFlagGuestChangeInfo);
     }
 
     public static void UpdateLockedByGuest(

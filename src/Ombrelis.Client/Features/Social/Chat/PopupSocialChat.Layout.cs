@@ -2,28 +2,49 @@ namespace Ombrelis.Features.Social;
 
 public sealed partial class PopupSocialChat
 {
+    /// <summary>How far the input bar rises over the emote picker.</summary>
+    const float EmoteRise = 400f;
+
     RowList<UIChannelChatComp> channels = null!;
     RowList<UIChannelChatComp> contentWhisper = null!;
+    RowList<UIEmoteComp> emotes = null!;
     SceneObject pnl_whisper = null!;
     SceneObject pnl_Setting = null!;
     Toggle tgl_whisper = null!;
+    Toggle tgl_channel = null!;
+    Toggle toggle_emote = null!;
     Toggle tgl_global = null!;
     Toggle tgl_local = null!;
     Toggle tgl_clan = null!;
+    Text txt_channel = null!;
     RowList<UIChatComp> rows = null!;
     ScrollView scroll = null!;
+    ScrollView emoteScrollView = null!;
     TextInput input = null!;
     SceneObject btn_remove = null!;
+    SceneObject btn_emote = null!;
     SceneObject txtEmpty = null!;
+    SceneObject dim_Emote = null!;
+    SceneObject emotePanel = null!;
+    RectTransform mask = null!;
+    RectTransform pnl_channel = null!;
+    RectTransform Bottom = null!;
+    SceneObject pnlChat = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_CHAT",
             CloseDialog,
             Ui.Row(
-                    Ui.ScrollSideways(Ui.Row().Gap(12f).Rows(out channels, Ui.View<UIChannelChatComp>()))
-                        .Height(130f)
-                        .Grow(),
+                    Ui.Toggle(
+                            "tgl_channel",
+                            Ui.Plate(Plates.Blue, Skin.Icon("bookmark", 64f)),
+                            Ui.Plate(Plates.Violet, Skin.Icon("bookmark", 64f))
+                        )
+                        .Size(104f)
+                        .OnToggle(OnClickedToggleChannelChats)
+                        .Bind(out tgl_channel),
+                    Ui.Text(out txt_channel, Lettering.Heading).Verbatim().Align(Anchor.Left).Grow(),
                     Ui.Toggle(
                             "tgl_whisper",
                             Ui.Plate(Plates.Card, Skin.Icon("cloud", 60f)),
@@ -45,10 +66,68 @@ public sealed partial class PopupSocialChat
                 .Bind(out pnl_whisper)
                 .Hidden(),
             Ui.Stack(
-                    Ui.Scroll(Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())).Bind(out scroll),
-                    Ui.Stack(Skin.Icon("tooltip_arrow", 140f), Skin.Caption("UI_CHAT_EMPTY").At(Anchor.Bottom, 0f, 10f))
-                        .Size(700f, 300f)
-                        .Bind(out txtEmpty),
+                    // The room's lines and the list of rooms share one band: choosing a room slides the list in
+                    // from the left and the lines out to the right.
+                    Ui.Stack(
+                            Ui.Scroll(Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>()))
+                                .Bind(out scroll),
+                            Ui.Stack(
+                                    Skin.Icon("tooltip_arrow", 140f),
+                                    Skin.Caption("UI_CHAT_EMPTY").At(Anchor.Bottom, 0f, 10f)
+                                )
+                                .Size(700f, 300f)
+                                .Bind(out txtEmpty)
+                        )
+                        .Background(Plates.Well)
+                        .Padding(14f)
+                        .Stretch(new Insets(0f, 0f, 0f, InputBarHeight + 14f))
+                        .Name("mask")
+                        .Bind(out mask),
+                    Ui.Scroll(
+                            Ui.Column()
+                                .Gap(12f)
+                                .Padding(14f)
+                                .Rows(out channels, Ui.View<UIChannelChatComp>().Width(ListedEntryWidth))
+                        )
+                        .Background(Plates.Well)
+                        .Stretch(new Insets(0f, 0f, 0f, InputBarHeight + 14f))
+                        .Name("pnl_channel")
+                        .Bind(out pnl_channel),
+                    Ui.Plate(Plates.Shade with { Radius = 28f })
+                        .Stretch()
+                        .OnClick(onBackgroundClick)
+                        .Name("dim_Emote")
+                        .Bind(out dim_Emote)
+                        .Hidden(),
+                    Ui.Scroll(out emoteScrollView, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
+                        .Height(EmoteRise - 14f)
+                        .Padding(10f)
+                        .Background(Plates.Card)
+                        .Dock(Edge.Bottom)
+                        .Name("emote_picker")
+                        .Bind(out emotePanel)
+                        .Hidden(),
+                    Ui.Row(
+                            Ui.Toggle(
+                                    "toggle_emote",
+                                    Ui.Plate(Plates.Card, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f)),
+                                    Ui.Plate(Plates.Violet, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f))
+                                )
+                                .Size(104f)
+                                .OnToggle(OnEmoteToggleChange)
+                                .Bind(out toggle_emote)
+                                .Bind(out btn_emote),
+                            Skin.Input(out input, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength).Grow(),
+                            Skin.IconButton("btn_remove_chat", "close", OnClickedRemoveChat, Plates.Red)
+                                .Bind(out btn_remove),
+                            Skin.PrimaryButton("btn_send", "UI_CHAT_SEND", OnSubmitMessage).Width(220f)
+                        )
+                        .Gap(14f)
+                        .Height(InputBarHeight)
+                        .Dock(Edge.Bottom)
+                        .Name("Bottom")
+                        .Bind(out Bottom)
+                        .Bind(out pnlChat),
                     Ui.Column(
                             Skin.Label("UI_CHAT_NOTICES"),
                             Skin.Checkbox("UI_CHAT_NOTICE_GLOBAL", out tgl_global).OnToggle(ToggleGlobalChange),
@@ -64,20 +143,20 @@ public sealed partial class PopupSocialChat
                         .Bind(out pnl_Setting)
                         .Hidden()
                 )
-                .Height(1000f)
-                .Background(Plates.Well)
-                .Padding(14f),
-            Ui.Row(
-                    Skin.Input(out input, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength).Grow(),
-                    Skin.IconButton("btn_remove_chat", "close", OnClickedRemoveChat, Plates.Red).Bind(out btn_remove),
-                    Skin.PrimaryButton("btn_send", "UI_CHAT_SEND", OnSubmitMessage).Width(220f)
-                )
-                .Gap(14f)
+                .Height(1140f)
+                .Clip(28f)
         );
+
+    const float InputBarHeight = 110f;
+
+    /// <summary>A room in the list of rooms is as wide as a line, so that its newest line reads in full.</summary>
+    const float ListedEntryWidth = 780f;
 
     public override void Init()
     {
         base.Init();
         input.Submitted.Add(_ => OnSubmitMessage());
+        btn_emote.SetActive(true);
+        FillEmotes();
     }
 }

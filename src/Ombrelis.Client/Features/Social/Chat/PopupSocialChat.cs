@@ -37,6 +37,7 @@ public sealed partial class PopupSocialChat : UIDialog
             ServerChatNetwork.Instance.OnReceiveBroadcastChat += OnReceiveBroadcastChatHandler;
         MainMenuUI.OnOpenChatPopup?.Invoke(true);
         pnl_Setting.SetActive(false);
+        RestInputArea();
         tgl_whisper.SetWithoutNotify(false);
         pnl_whisper.SetActive(false);
         InitChannelTabs();
@@ -125,11 +126,9 @@ public sealed partial class PopupSocialChat : UIDialog
         ClientClanManager.RequestSendChat(
             text,
             emote,
-            response =>
-            {
-                if (response is not null)
-                    input.Value = "";
-            }
+            // The clans' service hands the line back to every member, the sender too, so the answer announces
+            // nothing; a refusal or a silence clears the line all the same.
+            _ => input.Value = ""
         );
     }
 
@@ -137,14 +136,21 @@ public sealed partial class PopupSocialChat : UIDialog
     {
         if (room.PFId is not { } partner)
             return;
+        var me = ServerAPINetwork.GetPlayerMe();
+        // The server writes the line again from its own records of the sender; this is what the player said.
         ChatMessage message = new()
         {
             playerId = MyId,
             createAt = UtcTime.CurrentSeconds,
             chanel = ChatChanel.WHISPER,
+            avatar = me?.Statistic.Avatar ?? 0,
+            frame = me?.Statistic.Frame ?? 0,
             textMessage = text,
             emote = emote,
+            playerName = me?.Profile.DisplayName,
             roomName = room.roomName,
+            isPlayerSendChat = true,
+            urlAvatar = me?.Profile.Avatar,
         };
         ServerChatNetwork.Instance.SendRequest(
             new WhisperBroadcastRequest(partner, room.displayName, room.avatar, room.frame, message),
@@ -189,6 +195,8 @@ public sealed partial class PopupSocialChat : UIDialog
         currentChatRoom = room;
         ShowRoom();
         AfterUnscaled(0.5f, ForceScrollToBot);
+        if (tgl_channel.IsOn)
+            tgl_channel.IsOn = false;
     }
 
     void OnNewMessage(BusMessage bus)
@@ -238,6 +246,7 @@ public sealed partial class PopupSocialChat : UIDialog
     void ShowRoom()
     {
         InitListChat(maxAmount, ChatManager.Messages.GetValueOrDefault(currentChatRoom));
+        txt_channel.Value = UIChannelChatComp.NameOf(currentChatRoom);
         btn_remove.SetActive(currentChatRoom.channel == ChatChanel.WHISPER);
         foreach (var entry in channels.Shown)
             entry.Setup(

@@ -5,6 +5,7 @@ public sealed partial class UIChannelChatComp
     Toggle toggle = null!;
     Text txt_channel_name = null!;
     Text txt_current_chat = null!;
+    Text txt_sent_time = null!;
     SceneObject hasNewMessage = null!;
     SceneObject btn_close = null!;
 
@@ -21,10 +22,16 @@ public sealed partial class UIChannelChatComp
                                     .FontSize(24f)
                                     .NoWrap()
                                     .Tint(Palette.Muted)
+                                    .Hidden(),
+                                Ui.Text(out txt_sent_time, Lettering.Small)
+                                    .Verbatim()
+                                    .FontSize(22f)
+                                    .NoWrap()
+                                    .Tint(Palette.Muted)
                                     .Hidden()
                             )
                             // Clear of the close button at the left and the news dot at the right.
-                            .Stretch(new Insets(36f, 12f, 36f, 12f))
+                            .Stretch(new Insets(38f, 8f, 52f, 8f))
                     )
                     .Bind(out toggle)
                     .OnToggle(OnChosen),
@@ -37,7 +44,7 @@ public sealed partial class UIChannelChatComp
                     .Bind(out btn_close)
                     .OnClick(OnCloseClicked)
             )
-            // Narrow enough that the three rooms fit beside the whisper and settings buttons.
-            .Size(190f, 110f)
+            // Wide enough for a partner's name of ten letters between the close button and the news dot.
+            .Size(270f, 110f)
             .Name("UIChannelChatComp");
 }

@@ -1,6 +1,7 @@
 namespace Ombrelis.Features.Social;
 
-/// <summary>One room in the chat's list: its name, and a mark while a whisper in it is unread.</summary>
+/// <summary>One room in the chat's list: its name, its newest line and how long ago it was said, and a mark while a
+/// whisper in it is unread.</summary>
 public sealed partial class UIChannelChatComp : View
 {
     const int LongestClanName = 15;
@@ -9,34 +10,66 @@ public sealed partial class UIChannelChatComp : View
     public ChannelName channelName;
     ChatMessage? chatMes;
 
+    protected override void OnEnable()
+    {
+        MessageBus.Subscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
+        MessageBus.Subscribe(MessageType.OnReceiverFlagGuestChangeInfo, OnPartnerChanged);
+        if (chatMes is null)
+            txt_current_chat.Value = txt_sent_time.Value = "";
+    }
+
+    protected override void OnDisable()
+    {
+        MessageBus.Unsubscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
+        MessageBus.Unsubscribe(MessageType.OnReceiverFlagGuestChangeInfo, OnPartnerChanged);
+    }
+
+    /// <summary>A partner who took a new name is called by it.</summary>
+    void OnPartnerChanged() => txt_channel_name.Value = NameOf(channelName);
+
     public void Setup(ChannelName room, bool isChosen, bool hasNewMessage)
     {
         channelName = room;
-        txt_channel_name.Value = room.channel switch
-        {
-            ChatChanel.GLOBAL => Localization.Get("UI_CHAT_GLOBAL"),
-            ChatChanel.LANGUAGE => Localization.Get("UI_CHAT_LANGUAGE_ROOM"),
-            ChatChanel.CLAN => string.IsNullOrEmpty(room.roomName)
-                ? Localization.Get("UI_CHAT_CLAN")
-                : FormatLongText(room.roomName, LongestClanName),
-            _ => room.displayName
-                ?? ClientWhisperManager.GetWhisperData(room.roomName)?.guestName
-                ?? Localization.Get("UI_NEW_PLAYER"),
-        };
+        txt_channel_name.Value = NameOf(room);
         toggle.SetWithoutNotify(isChosen);
         HasNewMessage(hasNewMessage);
         btn_close.SetActive(room.channel == ChatChanel.WHISPER);
     }
 
+    /// <summary>What a room is called in the chat: the world, the player's language, the clan, or the partner.</summary>
+    public static string NameOf(ChannelName room) =>
+        room.channel switch
+        {
+            ChatChanel.GLOBAL => Localization.Get("UI_GLOBAL_CHAT"),
+            ChatChanel.LANGUAGE => Localization.Get($"UI_{(room.roomName ?? "").ToUpperInvariant()}_CHANNEL"),
+            ChatChanel.CLAN => FormatLongText(room.roomName ?? "", LongestClanName),
+            // A room opened by a line from someone new has no name of its own yet.
+            _ => room.displayName
+                ?? ClientWhisperManager.GetWhisperData(room.roomName)?.guestName
+                ?? Localization.Get("UI_NEW_PLAYER"),
+        };
+
     /// <summary>The room's newest line under its name, and how long ago it was said; none leaves the entry plain.</summary>
     public void LoadMessage(ChatMessage? message)
     {
         chatMes = message;
-        txt_current_chat.SceneObject.SetActive(message is not null);
-        if (message is null)
-            return;
-        var said = message.emote > 0 ? Localization.Get("UI_CHAT_EMOTE") : UIChatComp.TextOf(message);
+        txt_sent_time.SceneObject.SetActive(message is not null);
+        var said = message is null ? "" : UIChatComp.TextOf(message);
+        // An emote has no words, so its line closes up under the name rather than leave a gap.
+        txt_current_chat.SceneObject.SetActive(said.Length > 0);
         txt_current_chat.Value = FormatLongText(said, LongestPreview);
+        if (message is not null)
+            txt_sent_time.Value = UIChatComp.GetStringTimeSpan(message.createAt);
+    }
+
+    /// <summary>An emote said in this room shows at once as its newest line.</summary>
+    void OnNewMessage(BusMessage bus)
+    {
+        if (
+            bus.Data is ChatMessage { emote: not 0 } message
+            && new ChannelName(message.chanel, message.roomName) == channelName
+        )
+            LoadMessage(message);
     }
 
     /// <summary>A long text cut to fit, its last kept character given up for an ellipsis.</summary>

@@ -37,7 +37,7 @@ public sealed partial class UIChatComp : View
         txt_user_name.Value = string.IsNullOrEmpty(message.playerName)
             ? Localization.Get("UI_NEW_PLAYER")
             : message.playerName;
-        txt_sent_time.Value = GetStringRestrictedTimeSpan(UtcTime.CurrentSeconds - message.createAt);
+        txt_sent_time.Value = GetStringTimeSpan(message.createAt);
         pnlAvatar.SetActive(!mine);
         var emote = message.emote > 0;
         img_bg_content.SceneObject.SetActive(!emote);
@@ -66,13 +66,11 @@ public sealed partial class UIChatComp : View
             : "";
     }
 
-    /// <summary>How long ago, in the largest whole unit.</summary>
-    public static string GetStringRestrictedTimeSpan(long seconds) =>
-        seconds switch
-        {
-            < 60 => Localization.Get("UI_CHAT_JUST_NOW"),
-            < 3600 => Localization.Format("UI_CHAT_MINUTES_AGO", seconds / 60),
-            < 86400 => Localization.Format("UI_CHAT_HOURS_AGO", seconds / 3600),
-            _ => Localization.Format("UI_CHAT_DAYS_AGO", seconds / 86400),
-        };
+    /// <summary>How long ago a moment in Unix seconds was: hours with their minutes past the half, days with their hours.</summary>
+    public static string GetStringTimeSpan(long time) =>
+        GameUtils.GetStringTimeByTotalSecondsForChat(UtcTime.CurrentSeconds - time);
+
+    /// <summary>As <see cref="GetStringTimeSpan"/>, but never more than <paramref name="day"/> days.</summary>
+    public static string GetStringRestrictedTimeSpan(long time, int day) =>
+        GameUtils.GetRestrictedStringTimeByTotalSecond(UtcTime.CurrentSeconds - time, day);
 }

@@ -32,21 +32,47 @@ public sealed partial class UIChatTab
         CreateChatRequest("", emoteId);
     }
 
+    /// <summary>Opening keeps the newest line in view; closing does so only for a player reading near the end.</summary>
     void OnEmoteToggleChange(bool on)
     {
         emotePanel.SetActive(on);
         if (on)
             emoteScroll.NormalizedPosition = new(0f, 1f);
-        StartScrollToBot();
+        if (on || scroll.VerticalPosition <= 0.1f)
+            StartScrollToBot();
     }
 
-    /// <summary>Shows the list of rooms in place of the room's lines, or the lines again.</summary>
+    const float SlideSeconds = 0.2f;
+
+    /// <summary>Slides the list of rooms in over the room's lines, turning its button a quarter, or slides it away.</summary>
     public void OnClickedToggleChannelChats(bool show)
     {
         if (toggle_emote.IsOn)
             toggle_emote.IsOn = false;
-        pnl_channel.SetActive(show);
         pnlChat.SetActive(!show);
+        tgl_channel.Transform.KillTweens();
+        tgl_channel.Transform.TweenLocalRotation(Quaternion.Euler(new(0f, 0f, show ? 90f : 0f)), SlideSeconds);
+        Slide(mask, show ? mask.Width : 0f);
+        Slide(pnl_channel, show ? 0f : -pnl_channel.Width);
+    }
+
+    static void Slide(RectTransform rect, float x)
+    {
+        rect.KillTweens();
+        rect.TweenAnchoredPosition(rect.AnchoredPosition with { X = x }, SlideSeconds);
+    }
+
+    /// <summary>The lines in place and the list of rooms waiting off to the left.</summary>
+    void RestChannelSlide()
+    {
+        tgl_channel.SetWithoutNotify(false);
+        tgl_channel.Transform.KillTweens();
+        tgl_channel.Transform.LocalRotation = Quaternion.Identity;
+        pnlChat.SetActive(true);
+        mask.KillTweens();
+        pnl_channel.KillTweens();
+        mask.AnchoredPosition = mask.AnchoredPosition with { X = 0f };
+        pnl_channel.AnchoredPosition = pnl_channel.AnchoredPosition with { X = -Math.Max(pnl_channel.Width, 1080f) };
     }
 
     void FillEmotes()
@@ -122,11 +148,9 @@ public sealed partial class UIChatTab
         ClientClanManager.RequestSendChat(
             text,
             emote,
-            response =>
-            {
-                if (response is not null)
-                    OnEditInput("");
-            }
+            // The clans' service hands the line back to every member, the sender too; a refusal or a silence clears
+            // the line all the same.
+            _ => OnEditInput("")
         );
     }
 

@@ -2,6 +2,12 @@ namespace Ombrelis.Features.Social;
 
 public sealed partial class UIChatTab
 {
+    /// <summary>A room in the list of rooms is as wide as a line, so that its newest line reads in full.</summary>
+    const float ListedEntryWidth = 780f;
+
+    /// <summary>How far the input bar and the lines rise while the emote picker is open.</summary>
+    const int popupEmoteSize = 300;
+
     RowList<UIChannelChatComp> channels = null!;
     RowList<UIChatComp> rows = null!;
     RowList<UIEmoteComp> emotes = null!;
@@ -15,7 +21,8 @@ public sealed partial class UIChatTab
     SceneObject noti = null!;
     SceneObject txtEmpty = null!;
     SceneObject emotePanel = null!;
-    SceneObject pnl_channel = null!;
+    RectTransform pnl_channel = null!;
+    RectTransform mask = null!;
     SceneObject pnlChat = null!;
 
     protected override Node Layout() =>
@@ -36,11 +43,16 @@ public sealed partial class UIChatTab
                     .Padding(10f)
                     .Background(Plates.Strip),
                 Ui.Stack(
-                        Ui.Scroll(Ui.Column().Gap(12f).Padding(10f).Rows(out channels, Ui.View<UIChannelChatComp>()))
+                        Ui.Scroll(
+                                Ui.Column()
+                                    .Gap(12f)
+                                    .Padding(10f)
+                                    .Rows(out channels, Ui.View<UIChannelChatComp>().Width(ListedEntryWidth))
+                            )
                             .Background(Plates.Well)
+                            .Stretch()
                             .Name("pnl_channel")
-                            .Bind(out pnl_channel)
-                            .Hidden(),
+                            .Bind(out pnl_channel),
                         Ui.Column(
                                 Ui.Stack(
                                         Ui.Scroll(
@@ -56,19 +68,15 @@ public sealed partial class UIChatTab
                                     )
                                     .Grow()
                                     .Background(Plates.Well)
-                                    .Padding(14f),
-                                Ui.Scroll(out emoteScroll, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
-                                    .Height(340f)
-                                    .Padding(10f)
-                                    .Background(Plates.Card)
-                                    .Name("emote_picker")
-                                    .Bind(out emotePanel)
-                                    .Hidden()
+                                    .Padding(14f)
                             )
                             .Gap(12f)
-                            .Name("pnlChat")
-                            .Bind(out pnlChat)
+                            .Stretch()
+                            .Name("mask")
+                            .Bind(out mask)
                     )
+                    // The list of rooms waits off to the left and slides in over the lines, which slide away.
+                    .Clip(28f)
                     .Grow(),
                 Ui.Row(
                         Ui.Toggle(
@@ -83,6 +91,16 @@ public sealed partial class UIChatTab
                         Skin.PrimaryButton("btn_chat", "UI_CHAT_SEND", OnSubmitMessage).Width(220f).Bind(out btn_chat)
                     )
                     .Gap(14f)
+                    .Name("pnlChat")
+                    .Bind(out pnlChat),
+                // Opening the picker raises the input bar and the lines' lower edge by its height.
+                Ui.Scroll(out emoteScroll, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
+                    .Height(popupEmoteSize)
+                    .Padding(10f)
+                    .Background(Plates.Card)
+                    .Name("emote_picker")
+                    .Bind(out emotePanel)
+                    .Hidden()
             )
             .Gap(14f);
 }

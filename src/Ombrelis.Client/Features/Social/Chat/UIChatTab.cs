@@ -51,6 +51,7 @@ public sealed partial class UIChatTab : View
     public void OnEnableTab()
     {
         toggle_emote.IsOn = false;
+        RestChannelSlide();
         CreateOrUpdateChannelChats();
         SetupChatName(currentChatRoom);
         Unsubscribe();
@@ -94,6 +95,8 @@ public sealed partial class UIChatTab : View
         CreateOrUpdateChannelChats();
         SetupChatName(room);
         ShowRoom();
+        if (tgl_channel.IsOn)
+            tgl_channel.IsOn = false;
     }
 
     /// <summary>The lines the menu's popup sent or heard: the page, hidden behind it, keeps up.</summary>

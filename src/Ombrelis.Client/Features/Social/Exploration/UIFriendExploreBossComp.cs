@@ -13,15 +13,37 @@ public sealed partial class UIFriendExploreBossComp : View
         if (!string.IsNullOrEmpty(row?.catalogId))
         {
             BossAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(row);
-            Txt_Host_Name.Value =
-                GameManager.PlayerMe is { } me && boss.playerId == me.PlayerId
-                    ? Localization.Get("UI_HOST") + " " + me.Profile.DisplayName
-                    : Localization.Get("UI_HOST") + (PFFriendManager.GetDisplayName(boss.playerId) ?? "");
+            if (GameManager.PlayerMe is { } me && boss.playerId == me.PlayerId)
+                Txt_Host_Name.Value = Localization.Get("UI_HOST") + " " + me.Profile.DisplayName;
+            else
+                ShowFriendHost(boss);
             Txt_Duration.Init(now, boss.expiredAt, HideMe, "UI_EXPIRE_IN");
         }
         BtnChallenge.Grey = boss.isChallenged;
         Txt_BtnChallenge.Value = Localization.Get(
             boss.isChallenged ? "UI_ADVENTURE_BOSS_CHALLENGE_ENDED" : "UI_CHALLENGE"
+        );
+    }
+
+    /// <summary>A friend's name comes from the friend list; one no longer on it is looked up by id.</summary>
+    void ShowFriendHost(BossChallenge boss)
+    {
+        var host = Localization.Get("UI_HOST");
+        if (PFFriendManager.GetDisplayName(boss.playerId) is { } name)
+        {
+            Txt_Host_Name.Value = host + name;
+            return;
+        }
+        Txt_Host_Name.Value = host;
+        if (boss.playerId is not { Length: > 0 } id)
+            return;
+        PFFriendManager.SearchFriend(
+            id,
+            profile =>
+            {
+                if (profile is not null && _bossInfo == boss && SceneObject.IsAlive())
+                    Txt_Host_Name.Value = host + profile.DisplayName;
+            }
         );
     }
 

@@ -7,6 +7,7 @@ public sealed partial class UIFriendExploreSelect
     Text Txt_Max_Explorers = null!;
     RowList<UIFriendExploreFriendRow> FriendComp = null!;
     Graphic btnDepart = null!;
+    SceneObject btnQuickAssign = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -26,7 +27,8 @@ public sealed partial class UIFriendExploreSelect
                         .Background(Plates.Well)
                         .Padding(12f),
                     Skin.Buttons(
-                        Skin.SecondaryButton("btn_explore_quick", "UI_QUICK_ASSIGN", OnQuickAssignClicked),
+                        Skin.SecondaryButton("btn_explore_quick", "UI_QUICK_ASSIGN", OnQuickAssignClicked)
+                            .Bind(out btnQuickAssign),
                         Skin.PrimaryButton("btn_explore_depart", "UI_EXPLORE_DEPART", OnDepartClicked)
                             .Set<Graphic>(plate => btnDepart = plate)
                     )

@@ -23,6 +23,7 @@ public sealed partial class UIFriendExploreSelect : View
         (_conf, _listFriendId) = (conf, []);
         Txt_Title.Value = Localization.Get(conf.questName);
         RenderCounts();
+        btnQuickAssign.SetActive(Me is { } me && UITabFriendExplore.CanQuickAssign(me));
     }
 
     /// <summary>Friends by campaign power, highest first; one without the figure counts as 0.</summary>

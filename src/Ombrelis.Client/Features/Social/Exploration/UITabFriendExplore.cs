@@ -23,6 +23,14 @@ public sealed partial class UITabFriendExplore : View
     public static bool HasNotice() =>
         Me?.Data is { } data && (data.CanClaimAnyFriendQuest() || data.HasNewBossFriendExplore());
 
+    /// <summary>Quick assignment and collect-all come with the VIP level that the feature's row asks.</summary>
+    public static bool CanQuickAssign(ClientDataPlayer me) =>
+        me.Statistic.VipLevel
+        >= (
+            GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.QuickAssignFriendExplore))?.vip
+            ?? 0
+        );
+
     public void Shown()
     {
         MessageBus.Subscribe(MessageType.OnUpdateFriendExploreQuest, Setup, immediate: true);
@@ -52,11 +60,8 @@ public sealed partial class UITabFriendExplore : View
                 row.LoadUI(quest);
             }
         );
-        var vip =
-            GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.QuickAssignFriendExplore))?.vip
-            ?? 0;
-        btnCollectAll.SetActive(me.Statistic.VipLevel >= vip);
-        btnQuickAssign.SetActive(me.Statistic.VipLevel >= vip);
+        btnCollectAll.SetActive(CanQuickAssign(me));
+        btnQuickAssign.SetActive(CanQuickAssign(me));
         Txt_RefreshAt.Init(UtcTime.Now, explore.refreshAt, null, "UI_REFRESH_IN");
         ticking?.Cancel();
         ticking = Delay.Repeat(1f, 1f, InvokePerSecond, this, Pace.Frame);
@@ -123,7 +128,9 @@ public sealed partial class UITabFriendExplore : View
             .. quests.OrderByDescending(quest => table.GetConfigById(quest.questId)?.powerRequired ?? 0),
         ];
         AreaView.InitListData();
-        foreach (var quest in quests.Where(quest => quest is { dispatched: 1, isClaimedReward: false }))
+        // A friend back from a quest collected today stays home until the list turns, as the server holds and the
+        // picker shows with its lock.
+        foreach (var quest in quests)
         foreach (var id in quest.friendsDispatched ?? [])
             if (_listFriendInfo.FindIndex(friend => friend.Profile?.PlayerId == id) is >= 0 and var at)
                 _listFriendInfo.RemoveAt(at);

@@ -59,7 +59,7 @@ public sealed partial class UIFriendComp : View
         {
             null => "",
             0 => Localization.Get("UI_ONLINE"),
-            var seen => SinceText(DateTimeOffset.FromUnixTimeSeconds(seen.Value + StatusEpoch).UtcDateTime),
+            var seen => UIChatComp.GetStringRestrictedTimeSpan(seen.Value + StatusEpoch, LongestAbsenceShown),
         };
         TextStatus.Color = status == 0 ? Palette.Good : Palette.Muted;
     }

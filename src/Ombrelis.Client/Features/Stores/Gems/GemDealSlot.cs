@@ -47,7 +47,7 @@ public sealed partial class GemDealSlot : View
     /// <summary>The pack's gems with its bonus share, as every purchase gives them.</summary>
     public static int GemsShown(ConfigGemShopRecord row) => row.gemReward + DiscountBonus(row);
 
-    static string Number(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     void OnTap()
     {

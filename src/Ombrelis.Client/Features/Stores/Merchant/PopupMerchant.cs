@@ -251,8 +251,7 @@ public sealed partial class PopupMerchant : UIDialog
         NotifyEventOffer.SetActive(data.KeyEvent.EventOffer.IsActive() && !data.KeyEvent.EventOffer.seem);
         NotifyEventCustomBundle.SetActive(
             player.IsEventActive(GameEventType.Custom_Bundle)
-                && data.KeyShop.shopEventOffers.GetOffer(GameEventType.Custom_Bundle) is { } bundle
-                && bundle.GetBoughtCount(1) == 0
+                && data.KeyEvent.customBundle.eventOffers?.GetValueOrDefault(1) is { numAvailable: > 0 }
         );
         NotifyLimitOffers.SetActive(
             NotifyEventOffer.ActiveSelf
@@ -268,7 +267,9 @@ public sealed partial class PopupMerchant : UIDialog
                 || data.HasClaimableCrusadePassReward()
                 || data.HasClaimableGloriusPassReward()
         );
-        NotifyHeroGrowthPack.SetActive(UINotificationManager.CheckHeroGrowthPackFreeCanClaim());
+        NotifyHeroGrowthPack.SetActive(
+            UINotificationManager.CheckHeroGrowthPackFreeCanClaim() || HasUnseenHeroGrowth(data, UtcTime.Now)
+        );
         NotifyGachaShop.SetActive(string.IsNullOrEmpty(data.KeyShop.shopGacha.wishItem));
         NotifyShopWishingBundle.SetActive(data.HasBuyableShopWishingBundle());
         NotifyEventFrosty.SetActive(
@@ -285,8 +286,62 @@ public sealed partial class PopupMerchant : UIDialog
     /// <summary>Slides the tab row to its start for the monthly cards.</summary>
     public void OnClickedFirstTab(bool _) => Slide(ToggleMonthlyCard, 1f);
 
-    /// <summary>Slides the tab row to its end for the hero growth packs.</summary>
-    public void OnClickedLastTab(bool _) => Slide(ToggleHeroGrowthPack, 0.05f);
+    /// <summary>Slides the tab row to its end for the hero growth packs, which count as seen until their sales end.</summary>
+    public void OnClickedLastTab(bool _)
+    {
+        if (!ToggleHeroGrowthPack.IsOn || _isPlayedAnim)
+            return;
+        Slide(ToggleHeroGrowthPack, 0.05f);
+        if (Player is not { } player)
+            return;
+        var growth = player.Data.KeyEventOffer.HeroGrowthEvent;
+        if (growth.heroes.Count == 0)
+        {
+            PFDataManager.UpdateNotices();
+            return;
+        }
+        if (MarkHeroGrowthSeen(growth, UINotificationManager.Stamps, UtcTime.Now))
+            PFDataManager.UpdateNotices(saved =>
+            {
+                if (saved && this.IsAlive())
+                    NotifyHeroGrowthPack.SetActive(false);
+            });
+    }
+
+    /// <summary>A hero whose growth packs are on sale that the player has not looked at since its sale opened.</summary>
+    public static bool HasUnseenHeroGrowth(MyPFData data, DateTime now)
+    {
+        var growth = data.KeyEventOffer.HeroGrowthEvent;
+        var seen = UINotificationManager.Stamps.tickHeroGrowthPack;
+        return growth.heroes.Exists(sale =>
+            sale.hero is { } hero
+            && growth.IsActive(hero)
+            && (
+                seen is null || !seen.TryGetValue(hero, out var until) || UtcTime.ConvertFromUnixTimestamp(until) <= now
+            )
+        );
+    }
+
+    /// <summary>Notes each hero on sale as seen until its sale ends; whether anything changed.</summary>
+    public static bool MarkHeroGrowthSeen(HeroGrowthEvent growth, PlayerNotice notices, DateTime now)
+    {
+        var changed = false;
+        foreach (var sale in growth.heroes)
+        {
+            if (sale.hero is not { } hero || !growth.IsActive(hero))
+                continue;
+            if (notices.tickHeroGrowthPack is not { Count: > 0 })
+                notices.tickHeroGrowthPack = [];
+            if (
+                notices.tickHeroGrowthPack.TryGetValue(hero, out var until)
+                && UtcTime.ConvertFromUnixTimestamp(until) > now
+            )
+                continue;
+            notices.tickHeroGrowthPack[hero] = UtcTime.ConvertToUnixTimestamp(sale.endAt);
+            changed = true;
+        }
+        return changed;
+    }
 
     void Slide(Toggle toggle, float to)
     {

@@ -84,18 +84,16 @@ public sealed partial class PopupMerchantNew : UIDialog
             AcquireContainer.SetActive(false);
             return;
         }
-        // The points all told against the next level's total, as the VIP deals and the VIP levels show them, so that
-        // the page never reads two different counts.
-        var points = player.Statistic.VipExp;
-        VipProgress.Value = next.cumXP > 0 ? Math.Clamp((float)points / next.cumXP, 0f, 1f) : 1f;
-        TextVipProgress.Value = $"{points}/{next.cumXP}";
+        // The points gathered since this level began, against what the next level asks beyond it.
+        var (gathered, needed) = Progress(player.Statistic.VipExp, vip.GetConfigRecordByLevel(level), next);
+        VipProgress.Value = needed > 0 ? (float)gathered / needed : 1f;
+        TextVipProgress.Value = $"{gathered}/{needed}";
         AcquireContainer.SetActive(true);
-        TextRequireToNextLv.Value = Localization.Format(
-            "UI_ACQUIRE_X_TO_VIP_Y",
-            Math.Max(next.cumXP - points, 0),
-            level + 1
-        );
+        TextRequireToNextLv.Value = Localization.Format("UI_ACQUIRE_X_TO_VIP_Y", needed - gathered, level + 1);
     }
+
+    public static (int Gathered, int Needed) Progress(int points, ConfigVipRecord? current, ConfigVipRecord next) =>
+        (points - (current?.cumXP ?? 0), next.deltaXP);
 
     /// <summary>Opens the VIP packs again, at the top of the page.</summary>
     public void MoveToSPecialDeals()

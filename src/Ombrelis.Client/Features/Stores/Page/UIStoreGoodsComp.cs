@@ -95,10 +95,7 @@ public abstract partial class UIStoreGoodsComp : View
     protected void ShowSaleOff(float saleOff)
     {
         sale_off.SetActive(saleOff > 0f);
-        txt_sale_off.Value = Localization.Format(
-            "UI_STORE_SALE_OFF",
-            (saleOff * 100f).ToString("0.##", CultureInfo.InvariantCulture)
-        );
+        txt_sale_off.Value = (saleOff * 100f).ToString("0.##", CultureInfo.InvariantCulture) + "%";
     }
 
     protected void ShowRace(ERace race)

@@ -1,12 +1,15 @@
 namespace Ombrelis.Features.Stores;
 
-// A validated purchase that no screen waits for, as after a restart: claimed by its product, then closed.
+// A validated purchase that no screen waits for, as after a restart: claimed by its offer's own request, then closed.
 public sealed partial class PurchaseManager
 {
     const float PendingPoll = 0.1f;
 
     public const string VipPackLevelKey = "VipPackLevelProductId";
     public const string VipPackItemKey = "VipPackItem";
+
+    /// <summary>The pet event's pack that its table lists under no bundle of its own.</summary>
+    public const string VoltStrikePetPack = AppInfo.Identifier + ".eventpetvoltstrike5";
 
     void OnHandlerPendingSuccessProduct(Product product)
     {
@@ -29,13 +32,13 @@ public sealed partial class PurchaseManager
     }
 
     /// <summary>
-    /// Sends the claim of the offer that sells the product. A purchase stays open until the server has delivered it,
-    /// or answered that it never can; a claim that times out leaves it for the next start.
+    /// Sends the claim of the offer that sells the product. A purchase is closed once the server has delivered it, or
+    /// answered that it never can; any other error, or a claim that times out, leaves it for the next start.
     /// </summary>
-    static void Connected_OnHandlerPendingSuccessProduct(Product product, ClientDataPlayer player)
+    internal static void Connected_OnHandlerPendingSuccessProduct(Product product, ClientDataPlayer player)
     {
-        var (productId, transactionId, receipt) = (product.Id, product.TransactionId, product.Receipt);
-        if (Preferences.GetString(transactionId ?? "") is not { Length: > 0 } buyer || buyer != player.PlayerId)
+        var (productId, transactionId, receipt) = (product.Id, product.TransactionId ?? "", product.Receipt ?? "");
+        if (Preferences.GetString(transactionId) is not { Length: > 0 } buyer || buyer != player.PlayerId)
             return;
 
         Action<bool, ClientDataPlayer?> Completion(string checkedOut) =>
@@ -46,9 +49,75 @@ public sealed partial class PurchaseManager
                     ConfirmPendingPurchase(product);
             };
 
-        if (GameConfigManager.ConfigGemShop.GetConfigRecordByCatalog(productId) is not null)
+        if (PackOf(productId) is { } pack)
         {
-            GemDeals.RequestClaimGem(productId, product, Completion(productId));
+            if (pack.type.StartsWith("personal_", StringComparison.Ordinal))
+                PopupOffersPersonalOfferView.RequestClaimPersonalOfferRequest(
+                    productId,
+                    pack.id,
+                    transactionId,
+                    receipt,
+                    Preferences.GetInt(PopupOffersPersonalOfferView.IndexPackKey),
+                    Completion(productId)
+                );
+            else
+                PackPurchases.RequestClaimReward(
+                    productId,
+                    MerchantTypeOf(pack.type),
+                    pack.id,
+                    false,
+                    transactionId,
+                    receipt,
+                    (settled, claimed, claimer) => Completion(claimed)(settled, claimer)
+                );
+            return;
+        }
+        if (GameConfigManager.ConfigBattlePassIAP.GetConfigByProduct(productId) is not null)
+        {
+            BattlePassView.RequestActiveBattlePass(productId, transactionId, receipt, Completion(productId));
+            return;
+        }
+        if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
+        {
+            if (CustomOfferOf(productId) is var (customType, customPack))
+            {
+                CustomPackOfferComp.ConfirmRequestClaimCustomOffer(product, (int)customType, customPack);
+                return;
+            }
+            var destiny = player.Data.KeyShop.boughtLimitOfferDestiny.GetMerchantShopType(limited.id);
+            if (destiny.MerchantType == MerchantShopType.INVESTMENT_PACK)
+            {
+                InvestmentPack.RequestClaimInvestmentPack(productId, transactionId, receipt, Completion(productId));
+                return;
+            }
+            if (destiny.MerchantType == MerchantShopType.NONE)
+                Log.Warning($"Pending item with unknown shop {limited.id}");
+        }
+        var level = Preferences.GetInt(VipPackLevelKey);
+        if (
+            level >= 1
+            && GameConfigManager.ConfigVipPack.GetConfigRecordByProductId(productId).Find(row => row.level == level)
+                is { } vip
+        )
+        {
+            ClaimVipPurchaseRequest request = new(
+                level,
+                Preferences.GetInt(VipPackItemKey) == 2,
+                transactionId,
+                receipt
+            );
+            UIVipPackComp.SendRequestPurchase(request, Completion(vip.productId));
+            return;
+        }
+        if (GameConfigManager.ConfigClimberPack.GetAnyPackByProductId(productId) is not null)
+        {
+            UIClimberPack.RequestClaimClimberPack(
+                productId,
+                GameConfigManager.ConfigClimberPack.GetPackByProductId(productId),
+                transactionId,
+                receipt,
+                Completion(productId)
+            );
             return;
         }
         if (GameConfigManager.ConfigWishPack.GetConfigRecordByProductId(productId) is { } wish)
@@ -56,7 +125,7 @@ public sealed partial class PurchaseManager
             PopupEventWishBox.SendRequestWish(new(wish.id, transactionId, receipt), Completion(productId));
             return;
         }
-        if (GameConfigManager.configIAPEventActivePack.GetConfigRecordByProductId(productId) is { alias: "lostsigils" })
+        if (GameConfigManager.configIAPEventActivePack.GetConfigRecordByProductId(productId) is not null)
         {
             LostSigilsMissionViewComp.RequestActiveLostSigilsMissionExtraCard(
                 productId,
@@ -66,29 +135,101 @@ public sealed partial class PurchaseManager
             );
             return;
         }
-        var level = Preferences.GetInt(VipPackLevelKey);
-        if (
-            level >= 1
-            && GameConfigManager.ConfigVipPack.GetConfigRecordByProductId(productId).Find(row => row.level == level)
-                is { } pack
-        )
+        // The gem shop's packs have a claim of their own, which closes them: left open, a pack could never be bought
+        // again, since a store sells no product while its last purchase is open.
+        if (GameConfigManager.ConfigGemShop.GetConfigRecordByCatalog(productId) is not null)
         {
-            ClaimVipPurchaseRequest request = new(
-                level,
-                Preferences.GetInt(VipPackItemKey) == 2,
-                transactionId,
-                receipt
-            );
-            UIVipPackComp.SendRequestPurchase(request, Completion(pack.productId));
+            GemDeals.RequestClaimGem(productId, product, Completion(productId));
             return;
         }
-        // The offers still to come sell nothing yet; whatever else is claimed by its product, and the server decides.
+        DeliverPetEventOrConfirm(product);
+    }
+
+    /// <summary>The last resort: the pet event's packs, closed at once, or the claim that names no offer.</summary>
+    static void DeliverPetEventOrConfirm(Product product)
+    {
+        var (productId, transactionId, receipt) = (product.Id, product.TransactionId ?? "", product.Receipt ?? "");
+        var pet = GameConfigManager.ConfigEventNewPet.Records.FirstOrDefault();
+        var listed = pet?.iappack.Split(';').Contains(productId) == true || productId == VoltStrikePetPack;
+        var bundled = pet?.bundleList.Values.FirstOrDefault(bundle => bundle.iapId == productId) is not null;
+        if (listed || bundled)
+        {
+            GameAnalytic.CheckoutShop(productId);
+            PetEventPacks.SendRequestBuyIAPPack(new(productId, transactionId, receipt), () => { });
+            ConfirmPendingPurchase(product);
+            return;
+        }
+        if (GameConfigManager.ConfigIAPTheLimitedOfferPack.GetConfigRecordByProductId(productId) is not null)
+        {
+            IAPPackExtendBuyRequest request = new(
+                productId,
+                "",
+                "",
+                IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer
+            )
+            {
+                transactionId = transactionId,
+                receipt = receipt,
+            };
+            ExtendPacks.SendRequestBuyPack(
+                request,
+                (settled, _) =>
+                {
+                    GameAnalytic.CheckoutShop(productId);
+                    if (settled)
+                        ConfirmPendingPurchase(product);
+                }
+            );
+            return;
+        }
+        // The server finds the offer by the product. Once it has settled the purchase the store may close it, since a
+        // store sells no product again while its last purchase is open; any other answer leaves it for the next start.
         ServerAPINetwork.SendRequest(
             new HandlerPackConfirmRequest(productId, transactionId, receipt),
-            (_, player) => Completion(productId)(true, player),
-            (_, error) => Completion(productId)(PurchaseClaims.Closes(error), null),
+            (_, _) => ConfirmPendingPurchase(product),
+            (_, error) =>
+            {
+                if (PurchaseClaims.Closes(error))
+                    ConfirmPendingPurchase(product);
+            },
             autoShowError: false,
             showLoading: false
         );
+    }
+
+    /// <summary>The pack that sells the product; a personal offer sells each of its variants under its own product.</summary>
+    static ConfigIAPPackRecord? PackOf(string productId) =>
+        GameConfigManager.ConfigIAPPack.GetConfigByProductId(productId)
+        ?? GameConfigManager.ConfigIAPPack.Records.Find(row =>
+            row.type.StartsWith("personal_", StringComparison.Ordinal) && row.ListPersonalOfferPacks.Contains(productId)
+        );
+
+    /// <summary>The kind of merchant pack that a pack table's type names.</summary>
+    public static MerchantShopType MerchantTypeOf(string type) =>
+        type switch
+        {
+            "begin" => MerchantShopType.BEGINNER_PACK,
+            "weekly" => MerchantShopType.WEEKLY_OFFER,
+            "monthly" => MerchantShopType.MONTHLY_OFFER,
+            "event" => MerchantShopType.EVENT_OFFER,
+            "biweekly" => MerchantShopType.BIWEEKLY_OFFER,
+            "special" or "special_daily_set" or "special_complete_set" => MerchantShopType.SPECIAL_OFFER,
+            _ => MerchantShopType.DAILY_OFFER,
+        };
+
+    /// <summary>The custom offer that sells the product: daily first, then bi-weekly, monthly and event.</summary>
+    static (CustomPackOfferComp.PackType, int)? CustomOfferOf(string productId)
+    {
+        (CustomPackOfferComp.PackType, ConfigCustomOffer)[] tables =
+        [
+            (CustomPackOfferComp.PackType.DAILY_OFFER, GameConfigManager.ConfigCustomOfferDaily),
+            (CustomPackOfferComp.PackType.BIWEEKLY_OFFER, GameConfigManager.ConfigCustomOfferBiweekly),
+            (CustomPackOfferComp.PackType.MONTHLY_OFFER, GameConfigManager.ConfigCustomOfferMonthly),
+            (CustomPackOfferComp.PackType.EVENT_OFFER, GameConfigManager.ConfigCustomOfferEvent),
+        ];
+        foreach (var (type, table) in tables)
+            if (table.Records.Find(row => row.productId == productId) is { } row)
+                return (type, row.pack);
+        return null;
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class PurchaseManager
         if (!IsInitialized)
         {
             Log.Info("Purchase not Initialized");
+            purchaseHandlers.Clear();
             return PurchaseProcessingResult.Complete;
         }
         if (string.IsNullOrEmpty(product.Receipt))
@@ -39,8 +40,8 @@ public sealed partial class PurchaseManager
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
     {
         Log.Info($"OnPurchaseFailed: FAIL. Product: '{productId}', PurchaseFailureReason: {reason}");
-        // Only the buyer of that product hears of it; the others still wait for their own.
-        Answer(productId, new(GetProduct(productId), PurchaseState.FAILED, PlayFabErrorCode.Unknown, reason));
+        // A cancel or a refusal answers no buyer: every waiting screen only sees its loading indicator go.
+        purchaseHandlers.Clear();
         UIManager.HideLoading();
     }
 

@@ -8,9 +8,11 @@ public sealed class PopupVipInfoRow : View
     public const string OldTextColor = "b9b3e0";
     public const string NewTextColor = "6fe07a";
 
-    Image ImageBullet = null!;
+    internal Image ImageBullet = null!;
     Text TextStatus = null!;
     Text Text = null!;
+
+    internal string TextLine => Text.Value;
 
     static Sprite? SpriteBulletNormal => Resources.Load<Sprite>("Sprites/UI/ui_star");
     static Sprite? SpriteBulletNew => Resources.Load<Sprite>("Sprites/UI/ui_sparkle");
@@ -18,6 +20,8 @@ public sealed class PopupVipInfoRow : View
     public void Render(string text, int value, RowState state)
     {
         ImageBullet.Sprite = state == RowState.NEW ? SpriteBulletNew : SpriteBulletNormal;
+        // Only a perk that starts at this level wears its bullet; the others keep its place, so the lines align.
+        ImageBullet.Enabled = state == RowState.NEW;
         TextStatus.Value = state == RowState.NEW ? Localization.Get("UI_NEW") : "";
         TextStatus.SceneObject.SetActive(state == RowState.NEW);
         Text.Value = state switch

@@ -157,7 +157,7 @@ static class ClanWarBattles
             ?? WinsDraw(player.Realm, player, attack, seed);
         attacks.current = null;
         Wound(player, won, request.listHeroesStatus);
-        var log = request.battleLog ?? new();
+        var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.CLAN_WAR, attack.battleId);
         var (prestige, points, left) = Settle(player.Realm, player.Id, attack, won, log);
         return new(request)

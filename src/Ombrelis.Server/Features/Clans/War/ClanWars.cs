@@ -162,8 +162,16 @@ static class ClanWars
     {
         var (stored, _) = Mine(player);
         var side = ClanWarRounds.SideOf(player.Realm, stored.clan.sharedInfo.id!);
-        // Tower 0 asks for the attacks on every tower.
-        return new(request) { data = side.logs.FindAll(log => request.towerId == 0 || log.towerId == request.towerId) };
+        // Tower 0 asks for the attacks on every tower; the latest comes first, as a log reads.
+        return new(request)
+        {
+            data =
+            [
+                .. side
+                    .logs.Where(log => request.towerId == 0 || log.towerId == request.towerId)
+                    .OrderByDescending(log => log.battleLog?.time ?? 0),
+            ],
+        };
     }
 
     static ClanWarGetWarResultResponse Results(Player player, ClanWarGetWarResultRequest request)

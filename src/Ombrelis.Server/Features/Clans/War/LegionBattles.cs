@@ -113,7 +113,7 @@ static class LegionBattles
             Judge.TakeVerdict(player, GameMode.LEGION_WAR, attack.battleId, out var seed)
             ?? WinsDraw(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, seed);
         attacks.current = null;
-        var log = request.battleLog ?? new();
+        var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.LEGION_WAR, attack.battleId);
         var points = Settle(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, won, log);
         return new(request)

@@ -1,12 +1,19 @@
+using System.Globalization;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The server decides who won a battle between players. At the begin it keeps both teams and has the runner fight the
 /// battle itself, from the seed both sides derive; the completion is then held to that fight. A claim that the
-/// server's fight contradicts, that has no begin, or that comes a second time is refused and changes nothing.
+/// server's fight contradicts, that has no begin, or that comes a second time is refused and changes nothing. The fight
+/// is kept in the store until it is decided, so a restart fights it again; one the server cannot decide is the
+/// attacker's loss, whatever the claim.
 /// </summary>
+[Handlers]
 static class Judge
 {
+    const string Settler = "judge";
+
     /// <summary>A verdict that has not come by then will not come: the job and its retry are long over.</summary>
     public static readonly TimeSpan GivesUpAfter = BattleJobs.TimeLimit * 2 + TimeSpan.FromMinutes(1);
 
@@ -36,18 +43,17 @@ static class Judge
             defence = defence,
         };
         attacker.Private.Get<PendingBattles>().byMode[mode] = battle;
-        var (realm, attackerId, battleId) = (attacker.Realm, attacker.Id, battle.battleId);
-        realm.AfterCommit(() =>
-            realm.Server.Jobs.Queue(
-                new(foughtAs ?? mode, attackerId, defender.Id)
-                {
-                    Seed = battle.seed,
-                    Teams1 = attack,
-                    Teams2 = defence,
-                    Urgent = true,
-                },
-                (settled, outcome) => Hear(settled, attackerId, mode, battleId, outcome)
-            )
+        attacker.Realm.Server.Jobs.Keep(
+            attacker.Realm,
+            new(foughtAs ?? mode, attacker.Id, defender.Id)
+            {
+                Seed = battle.seed,
+                Teams1 = attack,
+                Teams2 = defence,
+                Urgent = true,
+            },
+            Settler,
+            NoteOf(attacker.Id, mode, battle.battleId)
         );
         return battle;
     }
@@ -85,13 +91,12 @@ static class Judge
         var battle = pending.byMode.GetValueOrDefault(mode) ?? throw new Refusal(ARENA_BATTLE_SESSION_NULL);
         Refuse.Unless(claim is BattleResult.WIN or BattleResult.LOSE, ARENA_END_INVALID);
         Refuse.Unless(Fielded(attackers, battle.attack) && Fielded(defenders, battle.defence), ARENA_HERO_INVALID);
-        var verdict = battle.verdict;
-        if (verdict == Verdict.Waiting && UtcTime.Now - battle.began < GivesUpAfter)
-            throw new Refusal(REQUEST_PROCESSING);
+        var verdict = VerdictOn(attacker, mode, battle);
         var won = claim == BattleResult.WIN;
         Refuse.If(verdict == Verdict.AttackerWon && !won || verdict == Verdict.AttackerLost && won, ARENA_END_INVALID);
         pending.byMode.Remove(mode);
-        return (battle, won);
+        // A fight the server could not decide is never won on the client's word.
+        return (battle, verdict == Verdict.AttackerWon);
     }
 
     /// <summary>
@@ -102,9 +107,7 @@ static class Judge
     {
         var pending = attacker.Private.Get<PendingBattles>();
         var battle = pending.byMode.GetValueOrDefault(mode);
-        var verdict = battle?.battleId == battleId ? battle.verdict : Verdict.Undecided;
-        if (verdict == Verdict.Waiting && UtcTime.Now - battle!.began < GivesUpAfter)
-            throw new Refusal(REQUEST_PROCESSING);
+        var verdict = battle?.battleId == battleId ? VerdictOn(attacker, mode, battle) : Verdict.Undecided;
         seed = battle?.seed ?? battleId;
         pending.byMode.Remove(mode);
         return verdict switch
@@ -113,6 +116,37 @@ static class Judge
             Verdict.AttackerLost => false,
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// The verdict, refused while the server's fight of it is still to come: one still waiting whose job the server
+    /// no longer holds (a battle begun before its jobs were kept) will never be decided.
+    /// </summary>
+    static Verdict VerdictOn(Player attacker, GameMode mode, PendingBattle battle)
+    {
+        if (battle.verdict != Verdict.Waiting)
+            return battle.verdict;
+        Refuse.If(
+            attacker.Realm.Server.Jobs.Holds(Settler, NoteOf(attacker.Id, mode, battle.battleId)),
+            REQUEST_PROCESSING
+        );
+        return Verdict.Undecided;
+    }
+
+    static string NoteOf(string attackerId, GameMode mode, long battleId) =>
+        string.Join(
+            ' ',
+            attackerId,
+            ((int)mode).ToString(CultureInfo.InvariantCulture),
+            battleId.ToString(CultureInfo.InvariantCulture)
+        );
+
+    [SettlesBattles(Settler)]
+    static void Settle(Realm realm, BattleJobOutcome outcome, string note)
+    {
+        var parts = note.Split(' ');
+        var mode = (GameMode)int.Parse(parts[1], CultureInfo.InvariantCulture);
+        Hear(realm, parts[0], mode, long.Parse(parts[2], CultureInfo.InvariantCulture), outcome);
     }
 
     // Only heroes that stood in the team served at the begin can have fought in it.

@@ -7,7 +7,8 @@ namespace Ombrelis.Server;
 /// <summary>
 /// The battles that the server has the runner fight: a queue, a few runners at once, and each outcome handed to
 /// whoever queued the job, inside a transaction on the server's loop. A job that ends without a decided match is tried
-/// once more, and is a failure, never a lost match.
+/// once more, and is a failure, never a lost match. A job kept in the store (<see cref="Keep"/>) outlives the process:
+/// a server that starts with kept jobs queues each again as it starts, before it answers its first request.
 /// </summary>
 sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
 {
@@ -33,6 +34,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     readonly List<Attempt> running = [];
     readonly List<(IRunnerProcess Process, DateTime Since)> quitting = [];
     readonly Dictionary<string, List<BattleJob>> lastQueuedBy = [];
+    bool resumed;
     ToolServer? tool;
     long lastId;
     int lastMatch;
@@ -49,13 +51,17 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     /// Queues a job; <paramref name="done"/> gets its outcome in a transaction of its own. Queue from a request only
     /// once it can no longer be refused, as in <see cref="Realm.AfterCommit"/>. Jobs live as long as the server runs.
     /// </summary>
-    public long Queue(BattleJob job, Action<Realm, BattleJobOutcome> done)
+    public long Queue(BattleJob job, Action<Realm, BattleJobOutcome> done) => Queue(job, done, null);
+
+    long Queue(BattleJob job, Action<Realm, BattleJobOutcome> done, KeptBattleJob? kept)
     {
-        if (RunnerKind.Of(job.Mode) is null)
-            throw new ArgumentException($"The runner fights no {job.Mode} battles.", nameof(job));
-        if (!IsPlayerId(job.Player1) || !IsPlayerId(job.Player2))
-            throw new ArgumentException("A job names two players by their ids.", nameof(job));
-        Queued queued = new(++lastId, job, job.Seed ?? Random.Shared.NextInt64(), done);
+        Check(job);
+        Queued queued = new(++lastId, job, job.Seed ?? Random.Shared.NextInt64(), done)
+        {
+            Settler = kept?.settler,
+            Note = kept?.note,
+            KeptId = kept?.id,
+        };
         if (!lastQueuedBy.TryGetValue(job.Player1, out var latest))
             lastQueuedBy[job.Player1] = latest = [];
         latest.Add(job with { Seed = queued.Seed });
@@ -66,6 +72,79 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         else
             waiting.AddLast(queued);
         return queued.Id;
+    }
+
+    /// <summary>
+    /// Queues a job that survives a restart. Its record is written in <paramref name="realm"/>'s transaction, with the
+    /// seed drawn now, and the job is queued once that commits; the outcome goes to the method named
+    /// <paramref name="settler"/> (<see cref="SettlesBattlesAttribute"/>), with <paramref name="note"/>, in the
+    /// transaction that lets go of the record.
+    /// </summary>
+    public void Keep(Realm realm, BattleJob job, string settler, string note)
+    {
+        Check(job);
+        if (!server.Features.BattleSettlers.ContainsKey(settler))
+            throw new ArgumentException($"Nothing settles battles as {settler}.", nameof(settler));
+        KeptBattleJob kept = new()
+        {
+            id = ++realm.Shared.Get<KeptBattleJobCount>().last,
+            job = job with { Seed = job.Seed ?? Random.Shared.NextInt64() },
+            settler = settler,
+            note = note,
+            queued = UtcTime.Now,
+        };
+        KeptShelf(realm)[KeyOf(kept.id)] = Json.Write(kept);
+        realm.AfterCommit(() => QueueKept(kept));
+    }
+
+    /// <summary>Whether a job kept with this settler and note is still to be fought, or being fought.</summary>
+    public bool Holds(string settler, string note)
+    {
+        return waiting.Any(Is) || running.Exists(attempt => Is(attempt.Queued));
+
+        bool Is(Queued queued) => queued.Settler == settler && queued.Note == note;
+    }
+
+    /// <summary>Queues again every job the store kept when the server last stopped, once, in the order they came.</summary>
+    public void Resume()
+    {
+        if (resumed)
+            return;
+        resumed = true;
+        try
+        {
+            var kept = server.Transact(realm => KeptShelf(realm).All().ConvertAll(entry => entry.Text));
+            foreach (var job in kept.Select(Json.Read<KeptBattleJob>).OfType<KeptBattleJob>().OrderBy(job => job.id))
+                QueueKept(job);
+        }
+        catch (Exception failure)
+        {
+            server.Report("Resuming the kept battle jobs", failure);
+        }
+    }
+
+    static Shelf KeptShelf(Realm realm) => new(realm.Db, "", "battle_jobs");
+
+    static string KeyOf(long id) => id.ToString(CultureInfo.InvariantCulture);
+
+    void QueueKept(KeptBattleJob kept)
+    {
+        var settle = server.Features.BattleSettlers.GetValueOrDefault(kept.settler);
+        if (settle is null)
+        {
+            SharedLog.Warning($"Kept battle job {kept.id} names {kept.settler}, which settles nothing; it is dropped.");
+            Forget(kept.id);
+            return;
+        }
+        Queue(
+            kept.job,
+            (realm, outcome) =>
+            {
+                KeptShelf(realm)[KeyOf(kept.id)] = null;
+                settle(realm, outcome, kept.note);
+            },
+            kept
+        );
     }
 
     /// <summary>The teams that a running match was given for one of its players, if it was given any.</summary>
@@ -157,6 +236,14 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         tool = null;
     }
 
+    static void Check(BattleJob job)
+    {
+        if (RunnerKind.Of(job.Mode) is null)
+            throw new ArgumentException($"The runner fights no {job.Mode} battles.", nameof(job));
+        if (!IsPlayerId(job.Player1) || !IsPlayerId(job.Player2))
+            throw new ArgumentException("A job names two players by their ids.", nameof(job));
+    }
+
     static bool ServerSideArena(GameMode mode) => mode is GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES;
 
     static bool IsPlayerId(string id) => id.Length > 0 && !id.StartsWith('-') && !id.Any(char.IsWhiteSpace);
@@ -234,6 +321,21 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         catch (Exception failure)
         {
             server.Report($"Applying battle job {queued.Id}", failure);
+            // Its settler fails on it: fought again at every start, it would fail again.
+            if (queued.KeptId is { } kept)
+                Forget(kept);
+        }
+    }
+
+    void Forget(long kept)
+    {
+        try
+        {
+            server.Transact(realm => KeptShelf(realm)[KeyOf(kept)] = null);
+        }
+        catch (Exception failure)
+        {
+            server.Report($"Letting go of kept battle job {kept}", failure);
         }
     }
 
@@ -329,6 +431,11 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     internal sealed record Queued(long Id, BattleJob Job, long Seed, Action<Realm, BattleJobOutcome> Done)
     {
         public int Tries { get; set; }
+
+        /// <summary>For a job kept in the store: who hears it, and with what.</summary>
+        public string? Settler { get; init; }
+        public string? Note { get; init; }
+        public long? KeptId { get; init; }
     }
 
     /// <summary>What the runner said: a decided match, or a failure.</summary>

@@ -294,8 +294,9 @@ public sealed partial class UISetupHero : View
     static int ForcedLevel(GameMode mode, ClientDataPlayer player) =>
         mode switch
         {
-            GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM or GameMode.MAGICIAN_TRICK =>
-                PlainLevel,
+            GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM => PlainLevel,
+            // The circus raises the cap by the player's open strengthen blessing.
+            GameMode.MAGICIAN_TRICK => STMagicianTrick.LevelOf(player),
             GameMode.RAID_BOSS when Setup.configRaidBoss is { } raid => raid.capLevel,
             // The level the trial's floor screen fixed for its battles, which every hero of the team fights at.
             GameMode.GODS_TRIAL => ConfigGodsTrial.LEVEL_PLAYER_CAP,

@@ -40,6 +40,9 @@ public abstract class STChallengeState : STBaseState
         popup.btnSave.SetActive(false);
     }
 
+    /// <summary>The share by which the mode's runes raise the enemy's rating.</summary>
+    protected virtual float RunePower() => Battle?.playerRuneManager?.GetTotalRunePower(Mode) ?? 0f;
+
     /// <summary>What the mode does before both sides are put on the board.</summary>
     protected virtual void EnterTeams() { }
 
@@ -64,8 +67,7 @@ public abstract class STChallengeState : STBaseState
         popup.txt_buff_legend.Value = legend.ToString(CultureInfo.InvariantCulture);
         popup.txt_buff_epic.Value = epic.ToString(CultureInfo.InvariantCulture);
         popup.txt_buff_rare.Value = rare.ToString(CultureInfo.InvariantCulture);
-        var power = Battle?.playerRuneManager?.GetTotalRunePower(Mode) ?? 0f;
-        popup.totalRunePower = MathF.Round(power, 2, MidpointRounding.ToEven);
+        popup.totalRunePower = MathF.Round(RunePower(), 2, MidpointRounding.ToEven);
         var shown = popup.totalRunePower > 0f;
         popup.txtRunesEnemyPowerUp.Value = string.Create(
             CultureInfo.InvariantCulture,

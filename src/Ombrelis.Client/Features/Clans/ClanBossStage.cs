@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Clans;
+
+/// <summary>
+/// The boss that a clan boss screen stands in its well: one copy of each model for the screen's life, placed by its
+/// own placement data or the screen's defaults, shown while no overlay above the screen has asked it hidden.
+/// </summary>
+public sealed class ClanBossStage
+{
+    readonly Dictionary<string, SceneObject> cachedModels = [];
+    SceneObject? current;
+    int hidden;
+
+    // Where a model without placement data of its own stands.
+    public Vector3 scale3D = Vector3.One;
+    public Quaternion rotate3D = Quaternion.Euler(0f, 90f, 0f);
+    public Vector3 pos3D = Vector3.Zero;
+
+    /// <summary>Overlays left open by an earlier showing hide nothing now.</summary>
+    public void Reset() => hidden = 0;
+
+    /// <summary>Stands <paramref name="modelName"/> on the stage and greets with the voice of <paramref name="soundId"/>.</summary>
+    public void LoadModel(int soundId, string modelName, ConfigHeroRecord? row, StageView holder, SwipeHero swipe)
+    {
+        foreach (var cached in cachedModels.Values)
+            cached.OrNull()?.SetActive(false);
+        if (!cachedModels.TryGetValue(modelName, out var model) || !model.IsAlive())
+        {
+            if (GameResourceManager.GetPrefab(modelName) is not { } template)
+                return;
+            model = template.Copy(holder.SceneObject);
+            model.Transform.LocalScale = template.Transform.LocalScale;
+            cachedModels[modelName] = model;
+        }
+        current = model;
+        Show();
+        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
+            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
+        }
+        else
+        {
+            var own = GameResourceManager.GetPrefab(modelName)?.Transform.LocalScale.X ?? 1f;
+            model.Transform.LocalScale = scale3D * HeroScreens.DialogLoadModelComponent.ScaleFor(own);
+            model.Transform.LocalRotation = rotate3D;
+        }
+        model.Transform.LocalPosition = pos3D;
+        model.GetComponentInChildren<Animator>()?.Play("Idle");
+        SfxManager.Instance.Play2D(string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", soundId));
+        swipe.SetCurrentTarget(model, row);
+    }
+
+    void Show() => current.OrNull()?.SetActive(hidden == 0);
+
+    /// <summary>An overlay over the boss asks it hidden (false) or shown again (true).</summary>
+    public void OnShowHideHeroModel(BusMessage message)
+    {
+        hidden += message.Data is true ? -1 : 1;
+        // A closing overlay that never opened over the boss leaves it shown.
+        hidden = Math.Max(hidden, 0);
+        Show();
+    }
+
+    public void OnClosePopupInfo()
+    {
+        hidden = Math.Max(hidden - 1, 0);
+        Show();
+    }
+}

@@ -1,0 +1,95 @@
+namespace Ombrelis.Features.Social;
+
+// The emote picker and the slide between the room's lines and the list of rooms.
+public sealed partial class PopupSocialChat
+{
+    const float SlideSeconds = 0.2f;
+    const float RiseSeconds = 0.4f;
+
+    public float emoteDelayTime = 3f;
+
+    bool isBlockEmote;
+    bool isnotSet = true;
+    Vector2 BottomLocalPos;
+
+    public bool IsEmotePickerOpen => emotePanel.ActiveSelf;
+
+    void FillEmotes()
+    {
+        for (var id = 1; SpriteResource.Instance.getChatEmoteById(id) is { } sprite; id++)
+            emotes.Add().InitEmote(id, sprite, OnEmoteClick);
+        emoteScrollView.NormalizedPosition = new(0f, 1f);
+    }
+
+    /// <summary>An emote goes to the room at once, and the picker closes behind it.</summary>
+    public void OnEmoteClick(int emoteId)
+    {
+        if (isBlockEmote)
+        {
+            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+            return;
+        }
+        isBlockEmote = true;
+        AfterUnscaled(emoteDelayTime, () => isBlockEmote = false);
+        CreateChatRequest("", emoteId);
+        toggle_emote.IsOn = false;
+    }
+
+    /// <summary>The input bar rises over the picker, with the room dimmed behind it; closing lowers it again.</summary>
+    public void OnEmoteToggleChange(bool on)
+    {
+        if (isnotSet)
+        {
+            BottomLocalPos = Bottom.AnchoredPosition;
+            isnotSet = false;
+        }
+        dim_Emote.SetActive(on);
+        emotePanel.SetActive(on);
+        if (on)
+            emoteScrollView.NormalizedPosition = new(0f, 1f);
+        Bottom.KillTweens();
+        Bottom.TweenAnchoredPosition(BottomLocalPos + new Vector2(0f, on ? EmoteRise : 0f), RiseSeconds);
+    }
+
+    public void onBackgroundClick()
+    {
+        if (toggle_emote.IsOn)
+            toggle_emote.IsOn = false;
+    }
+
+    /// <summary>Slides the list of rooms in over the room's lines, turning its button a quarter, or slides it away.</summary>
+    public void OnClickedToggleChannelChats(bool show)
+    {
+        if (toggle_emote.IsOn)
+            toggle_emote.IsOn = false;
+        pnlChat.SetActive(!show);
+        tgl_channel.Transform.KillTweens();
+        tgl_channel.Transform.TweenLocalRotation(Quaternion.Euler(new(0f, 0f, show ? 90f : 0f)), SlideSeconds);
+        Slide(mask, show ? mask.Width : 0f);
+        Slide(pnl_channel, show ? 0f : -pnl_channel.Width);
+    }
+
+    static void Slide(RectTransform rect, float x)
+    {
+        rect.KillTweens();
+        rect.TweenAnchoredPosition(rect.AnchoredPosition with { X = x }, SlideSeconds);
+    }
+
+    /// <summary>The list of rooms waits off to the left, the lines in their place and the input bar at rest.</summary>
+    void RestInputArea()
+    {
+        toggle_emote.SetWithoutNotify(false);
+        tgl_channel.SetWithoutNotify(false);
+        tgl_channel.Transform.KillTweens();
+        tgl_channel.Transform.LocalRotation = Quaternion.Identity;
+        dim_Emote.SetActive(false);
+        emotePanel.SetActive(false);
+        pnlChat.SetActive(true);
+        foreach (var rect in (RectTransform[])[mask, pnl_channel, Bottom])
+            rect.KillTweens();
+        mask.AnchoredPosition = mask.AnchoredPosition with { X = 0f };
+        pnl_channel.AnchoredPosition = pnl_channel.AnchoredPosition with { X = -Math.Max(pnl_channel.Width, 1080f) };
+        if (!isnotSet)
+            Bottom.AnchoredPosition = BottomLocalPos;
+    }
+}

@@ -1,0 +1,109 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>The war map's tower tiles, the rows of a tower's panel and the board's rows.</summary>
+public sealed class ClanWarTowerTests : ConnectedTest
+{
+    public ClanWarTowerTests()
+    {
+        Connect();
+        GameManager.PlayerMe.Data.KeyClan.clanWar.warTicker = 2;
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan000001" },
+            members =
+            [
+                new() { playFabId = Me, warTicketPlayer = 2 },
+                new() { playFabId = "PLAYER00002", warTicketPlayer = 0 },
+            ],
+        };
+    }
+
+    public override void Dispose()
+    {
+        ClientClanManager.ClearAll();
+        ClientClanManager.myClan = null;
+        base.Dispose();
+    }
+
+    static T Shown<T>()
+        where T : View, new()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out T view)).Build();
+        return view;
+    }
+
+    static IEnumerable<string> TextsOf(View view) =>
+        view.SceneObject.GetComponentsInChildren<Text>(includeInactive: true).Select(text => text.Value);
+
+    [Theory]
+    [InlineData(ClanWarPhase.PREPARE, 1, "#ff7200")]
+    [InlineData(ClanWarPhase.PREPARE, 0, "#ff7200")]
+    [InlineData(ClanWarPhase.PREPARE, 2, "#ffffff")]
+    [InlineData(ClanWarPhase.BATTLE, 1, "#ffffff")]
+    public void ALegionTowerWithOneDefenderOrNoneCountsInOrangeWhileTheWarPrepares(
+        ClanWarPhase phase,
+        int standing,
+        string colour
+    )
+    {
+        var tile = Shown<UIClanTowerBaseComp>();
+        var panel = Shown<UIClanTowerInfoComp>();
+
+        tile.LoadUILegion(panel, [], 0, standing, standing, false, phase);
+
+        var most = ConfigClanLegionWar.GetTowerBase(1)!.maxBase;
+        Assert.Contains($"<color={colour}>{standing}</color>/{most}", TextsOf(tile));
+    }
+
+    static (int, ClanTowerLegionBasePlayerDef) Seat(int place, int points) =>
+        (place, new() { conquestPoint = points, listHeroes = [new()] });
+
+    [Fact]
+    public void ALegionTowersBattleListPutsTheStandingBasesFirstAndKeepsEachBasesPlace()
+    {
+        List<(int Place, ClanTowerLegionBasePlayerDef Base)> seats = [Seat(0, 0), Seat(1, 30), Seat(2, 0), Seat(3, 1)];
+
+        Assert.Equal([1, 3, 0, 2], UIClanTowerInfoComp.StandingFirst(seats).Select(seat => seat.Place));
+    }
+
+    [Theory]
+    [InlineData(Me, "2")]
+    [InlineData("PLAYER00002", "0")]
+    public void ADefenderOnTheClansOwnBaseShowsTheirOwnWarTickets(string defender, string tickets)
+    {
+        var row = Shown<UIClanTowerBaseSetupTeamComp>();
+
+        row.LoadUIBattlePhase(
+            1,
+            new()
+            {
+                id = 1,
+                memberAssigned = new() { playFabId = defender },
+                conquestPoint = 100,
+                maxConquestPoint = 200,
+                listHeroes = [],
+            },
+            false
+        );
+
+        var shown = row
+            .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .Single(text => text.SceneObject.Name == "txt_player_war_ticket");
+        Assert.Equal(tickets, shown.Value);
+    }
+
+    [Theory]
+    [InlineData(3, "3")]
+    [InlineData(0, "--")]
+    public void AClanOffTheWarBoardShowsTwoDashesForItsPlace(int place, string shown)
+    {
+        var row = Shown<UIClanWarBoardRow>();
+
+        row.LoadUI(new() { id = "clan000001", name = "Lanternfolk" }, place);
+
+        Assert.Contains(shown, TextsOf(row));
+    }
+}

@@ -1,0 +1,32 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Events;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.Events;
+
+/// <summary>The circus's enemy portraits: a choice lists the enemy's skills, and each row explains its own.</summary>
+public sealed class CircusEnemyTests : ConnectedTest
+{
+    public CircusEnemyTests() => Connect();
+
+    [Theory]
+    // Neptune, first in the circus, carries a signature, fielded at level 10.
+    [InlineData(0, "Signature/UI_SIGNATURE_NEPTUNE_SKILLNAME", "Breakwater (Level 10)")]
+    // An awakened hero's passive skill.
+    [InlineData(93, "UI_ARESAWAKENSKILL_NAME", "Unbroken Line\nAwakened skill")]
+    public void TappingAnEnemysSignatureOrAwakeningRowExplainsIt(int hero, string row, string title)
+    {
+        var first = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()!.listEnemyInfo[0];
+        var shipped = first.id;
+        Host.World.Ended += () => first.id = shipped;
+        if (hero > 0)
+            first.id = hero;
+        UIManager.ShowDialog(UIDialogName.PopupMagicianCircus);
+        Host.Wait(0.5f);
+        MessageBus.Send("OnClickedUIEnemy", this, 0);
+        Tap(row);
+
+        Assert.IsType<PopupSkillInfo>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Contains(title, VisibleTexts());
+    }
+}

@@ -1,0 +1,33 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Events;
+
+namespace Ombrelis.Client.Tests.Features.Events;
+
+/// <summary>The lost sigils' shop: its offers in the shop's own order, the stage's reach and what is left of each.</summary>
+public sealed class LostSigilsShopTests : ConnectedTest
+{
+    public LostSigilsShopTests() => Connect();
+
+    [Theory]
+    // An offer used up keeps its place in the shop.
+    [InlineData(1, 5)]
+    [InlineData(2, 2)]
+    public void TheOffersStandInTheShopsOrderWhateverIsLeftOfThem(int offer, int taken)
+    {
+        var player = GameManager.PlayerMe!;
+        player.Statistic.Stage = 9999;
+        player.Data.KeyEvent.lostSigil.listExchangeItem = [new() { id = offer, numExchanged = taken }];
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+
+        var rows = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<UILostSigilComp>()
+            .Where(row => row.SceneObject.ActiveInHierarchy)
+            .ToList();
+        var table = GameConfigManager.ConfigExchangeItemLostSigil.Records;
+        Assert.Equal(table.Select(row => row.id), rows.Select(row => row.record!.id));
+        var used = rows.Single(row => row.record!.id == offer);
+        Assert.Equal(table.Single(row => row.id == offer).maxCanExchange - taken, used.RemainingClaim);
+    }
+}

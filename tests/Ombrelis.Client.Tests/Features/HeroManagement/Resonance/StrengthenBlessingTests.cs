@@ -1,0 +1,37 @@
+using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.HeroManagement;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement.Resonance;
+
+/// <summary>The strengthen step that completes a block of ten raises the resonance level and says so.</summary>
+public sealed class StrengthenBlessingTests : MenuTest
+{
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void OnlyTheStepThatCompletesABlockOpensTheLevelUp(int steps, bool levelUp)
+    {
+        Player.Currency.Gold = 100_000_000;
+        Player.Currency.HeroExp = 100_000_000;
+        Player.Currency.HeroEssence = 100_000;
+        Player.Data.KeyShop.shopResonate = new()
+        {
+            strengthBlessing = 1,
+            levelStrengthen = steps,
+            slotData = [new()],
+        };
+        Api.On<StrengthenBlessingRequest>(request => new StrengthenBlessingResponse(request));
+        UIManager.ShowDialog(UIDialogName.PopupResonate);
+        Host.Wait(1f);
+        var resonate = (PopupResonate)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupResonate)!;
+
+        resonate.HandleOnClickedStrengthenBlessing();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<StrengthenBlessingRequest>());
+        Assert.Equal((steps, steps + 1), (sent.currentLevel, sent.uptoLevel));
+        Assert.Equal(levelUp, IsOpen(UIDialogName.PopupLevelUp));
+    }
+}

@@ -1,0 +1,103 @@
+using Ombrelis.Client.Tests.App;
+
+namespace Ombrelis.Client.Tests.Features.Offers;
+
+/// <summary>A customizable personal offer of two slots, the first one filled.</summary>
+public sealed class PersonalOfferTests : MenuTest
+{
+    readonly ShopPersonalOffer offer = new()
+    {
+        shopId = 901,
+        expiredAt = UtcTime.Now.AddDays(1),
+        customItems = new() { [1] = "ChestWayfarer" },
+    };
+
+    PopupOffersPersonalOfferView Open()
+    {
+        PlayFabCustom.PFCatalog.OnReceivedCatalogItems([
+            .. new[] { "ChestWayfarer", "ChestMoonlit", "ChoiceChestArmoury", "ChoiceChestSoulstone" }.Select(
+                id => new CatalogItem { ItemId = id, ItemClass = "Chest" }
+            ),
+        ]);
+        Player.Statistic.Stage = 106;
+        Player.Data.KeyShop.personalOffers.offers = [offer];
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupOffers);
+        Host.Wait(0.5f);
+        return UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupOffers)!
+            .SceneObject.GetComponentsInChildren<PopupOffersPersonalOfferView>()
+            .Single();
+    }
+
+    List<T> Sent<T>() => [.. Api.Received.OfType<T>()];
+
+    [Fact]
+    public void AChoiceStaysOpenAndMarkedUntilTheBuyButtonSavesIt()
+    {
+        var view = Open();
+        var empty = view.SlotCell(2)!;
+        Assert.True(empty.IsEmpty);
+
+        empty.button.Clicked.Raise();
+        Host.Wait(0.3f);
+        view.OnItemsSelected(2, "ChestMoonlit");
+        Settle();
+
+        Assert.True(view.IsSelectingItems);
+        Assert.False(view.SlotCell(2)!.IsEmpty);
+        Assert.Equal(["ChestWayfarer", "ChestMoonlit"], view.MarkedChoices);
+        Assert.Empty(Sent<UpdateCustomItemPersonalOfferRequest>());
+
+        view.OnButtonBuyClick();
+        Settle();
+
+        Assert.False(view.IsSelectingItems);
+        var saved = Assert.Single(Sent<UpdateCustomItemPersonalOfferRequest>());
+        Assert.Equal("ChestMoonlit", saved.customItems![2]);
+        Assert.Empty(Sent<SaveLimitOfferDestinyRequest>());
+    }
+
+    [Theory]
+    [InlineData("ChestWayfarer", 1)]
+    [InlineData("ChestMoonlit", 2)]
+    public void AnItemFillsOneSlotOnly(string itemId, int filled)
+    {
+        var view = Open();
+
+        view.OnClickedCustomItem(view.SlotCell(2)!, 2);
+        view.OnItemsSelected(2, itemId);
+
+        Assert.Equal(filled, offer.customItems!.Count);
+    }
+
+    [Theory]
+    [InlineData(104, false)]
+    [InlineData(105, true)]
+    public void AChoiceShowsFromTheStageThatUnlocksIt(int stage, bool offered)
+    {
+        var view = Open();
+        Player.Statistic.Stage = stage;
+        offer.customItems![1] = "ChoiceChestSoulstone";
+
+        view.OnClickedCustomItem(view.SlotCell(2)!, 2);
+
+        Assert.Equal(offered, view.MarkedChoices.Contains("ChoiceChestSoulstone"));
+    }
+
+    [Fact]
+    public void BuyingTellsTheServerFirstWhichOfferThePurchaseIsFor()
+    {
+        offer.customItems![2] = "ChestMoonlit";
+        var view = Open();
+
+        view.OnButtonBuyClick();
+        Settle();
+
+        var destiny = Assert.Single(Sent<SaveLimitOfferDestinyRequest>());
+        Assert.Equal(
+            (901, (int)MerchantShopType.PERSONAL_OFFER, 901),
+            (destiny.productId, destiny.merchantType, destiny.merchantItemId)
+        );
+    }
+}

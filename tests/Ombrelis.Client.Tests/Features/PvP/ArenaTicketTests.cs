@@ -1,0 +1,46 @@
+using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+/// <summary>The arena's ticket counter steps within a hundred gems a ticket, though a ticket costs fifty.</summary>
+public sealed class ArenaTicketTests : MenuTest
+{
+    UIArenaBuyTicket OpenPanel(int gems)
+    {
+        Player.Statistic.Stage = 2601;
+        Player.Currency.Gem = gems;
+        UIManager.ShowDialog(UIDialogName.PopupArena);
+        Host.Wait(0.5f);
+        var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
+        arena.OnClickedBuyTickets();
+        return arena.buyTicketComp.GetComponentInChildren<UIArenaBuyTicket>(includeInactive: true)!;
+    }
+
+    [Theory]
+    [InlineData(150, 5, 1, "50")]
+    [InlineData(99, 3, 1, "50")]
+    [InlineData(1_000, 4, 5, "250")]
+    [InlineData(1_000, 20, 10, "500")]
+    [InlineData(5_000, -3, 1, "50")]
+    public void TheQuantityIsBoundByGemsOverAHundred(int gems, int step, int quantity, string price)
+    {
+        var panel = OpenPanel(gems);
+
+        panel.OnClickedChangedBuyAmount(step);
+
+        Assert.Equal(quantity, panel.countTicketToBuy);
+        Assert.Equal(price, panel.txtGemOwned.Value);
+    }
+
+    [Fact]
+    public void OneTicketGoesThroughWithFewerThanAHundredGems()
+    {
+        var panel = OpenPanel(99);
+
+        panel.OnClickedPurchaseTicket();
+        Host.Wait(0.5f);
+
+        Assert.Equal(1, Assert.Single(Api.Received.OfType<ArenaBuyTicketRequest>()).countTicket);
+    }
+}

@@ -1,0 +1,122 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Social;
+using Share.APIServer.Request;
+
+namespace Ombrelis.Client.Tests.Features.Social;
+
+/// <summary>The chat window's input bar: emotes, the slide of the list of rooms, and what a send leaves in the line.</summary>
+public sealed class ChatPopupTests : ConnectedTest
+{
+    readonly ScriptedPeer chat = new(RequestCatalog.Chat);
+    readonly PopupSocialChat popup;
+
+    public ChatPopupTests()
+    {
+        chat.Listen(this, Key);
+        Host.Stepped += chat.Poll;
+        Connect();
+        chat.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request) { token = "token" });
+        chat.On<ChatPlayerSendChatRequest>(request => new ChatPlayerSendChatResponse(request)
+        {
+            msg = new()
+            {
+                playerId = Me,
+                chanel = request.chanel,
+                emote = request.emote,
+                textMessage = request.message,
+            },
+        });
+        ServerChatNetwork.Instance.StartService(
+            Me,
+            Ticket,
+            new() { Chat = [new() { ips = ["here"], port = chat.Port }] }
+        );
+        Settle();
+        UIManager.ShowDialog(UIDialogName.PopupSocialChat);
+        Host.Wait(0.5f);
+        popup = Assert.Single(Scenes.FindAll<PopupSocialChat>(includeInactive: true));
+    }
+
+    T Named<T>(string name)
+        where T : Component =>
+        popup
+            .SceneObject.GetComponentsInChildren<T>(includeInactive: true)
+            .First(each => each.SceneObject.Name == name);
+
+    TextInput Line => popup.SceneObject.GetComponentInChildren<TextInput>(includeInactive: true)!;
+
+    List<ChatPlayerSendChatRequest> Sent => [.. chat.Received.OfType<ChatPlayerSendChatRequest>()];
+
+    [Theory]
+    // seconds between two emotes, and how many reach the room
+    [InlineData(1f, 1)]
+    [InlineData(4f, 1)]
+    [InlineData(5.5f, 2)]
+    public void AnEmoteGoesAloneAndClosesThePickerWithinItsCoolDownAndTheSendLock(float apart, int sent)
+    {
+        Named<Toggle>("toggle_emote").IsOn = true;
+        Assert.True(popup.IsEmotePickerOpen);
+
+        popup.OnEmoteClick(2);
+        Settle();
+        Host.Wait(apart);
+        popup.OnEmoteClick(3);
+        Settle();
+
+        Assert.False(popup.IsEmotePickerOpen);
+        Assert.Equal(sent, Sent.Count);
+        Assert.All(Sent, request => Assert.Null(request.message));
+        Assert.Equal(2, Sent[0].emote);
+    }
+
+    [Fact]
+    public void ThePickerFillsWithEveryEmotePicture()
+    {
+        var cells = popup.SceneObject.GetComponentsInChildren<UIEmoteComp>(includeInactive: true);
+        var pictures = Enumerable
+            .Range(1, 99)
+            .TakeWhile(id => SpriteResource.Instance.getChatEmoteById(id) is not null);
+
+        Assert.Equal(pictures.Count(), cells.Count(cell => cell.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheListOfRoomsSlidesInTurningItsButtonAndSlidesAwayOnAChoice()
+    {
+        var list = Named<RectTransform>("pnl_channel");
+        var lines = Named<RectTransform>("mask");
+        var button = Named<Toggle>("tgl_channel");
+        Assert.True(list.AnchoredPosition.X < -list.Width + 1f);
+
+        button.IsOn = true;
+        Host.Wait(0.3f);
+
+        Assert.Equal(0f, list.AnchoredPosition.X, 0.5f);
+        Assert.Equal(lines.Width, lines.AnchoredPosition.X, 0.5f);
+        Assert.Equal(90f, button.Transform.LocalEulerAngles.Z, 0.5f);
+        Assert.False(Named<RectTransform>("Bottom").SceneObject.ActiveSelf);
+
+        MessageBus.Send(MessageType.OnChangeChannelChat, this, new ChannelName(ChatChanel.GLOBAL, ""));
+        Host.Wait(0.3f);
+
+        Assert.False(button.IsOn);
+        Assert.Equal(-list.Width, list.AnchoredPosition.X, 0.5f);
+        Assert.Equal(0f, lines.AnchoredPosition.X, 0.5f);
+        Assert.Equal(0f, button.Transform.LocalEulerAngles.Z, 0.5f);
+    }
+
+    [Fact]
+    public void AClanLineTheServerRefusesLeavesTheInputEmpty()
+    {
+        GameManager.PlayerMe.Data.KeyClan.info.id = "clan";
+        Api.On<ClanChatRequest>(request => new CommonErrorResponse(request, 1));
+        MessageBus.Send(MessageType.OnChangeChannelChat, this, new ChannelName(ChatChanel.CLAN, "Lanterns"));
+        Line.Value = "Lanterns up!";
+
+        popup.OnSubmitMessage();
+        Settle();
+
+        Assert.Single(Api.Received.OfType<ClanChatRequest>());
+        Assert.Equal("", Line.Value);
+    }
+}

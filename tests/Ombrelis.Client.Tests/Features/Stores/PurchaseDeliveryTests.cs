@@ -1,0 +1,146 @@
+using Ombrelis.Client.Tests.App;
+
+namespace Ombrelis.Client.Tests.Features.Stores;
+
+/// <summary>The purchase manager between a store that the test drives and a scripted server.</summary>
+public sealed class PurchaseDeliveryTests : MenuTest
+{
+    const string Transaction = "order-1";
+
+    readonly TestStore store = new();
+
+    public PurchaseDeliveryTests()
+    {
+        Phone.Services.Store = store;
+        Api.On<ClaimPersonalOfferRequest>(request => new ClaimPersonalOfferResponse(request));
+        Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request));
+        Api.On<ActiveBattlePassRequest>(request => new ActiveBattlePassResponse(request));
+        Api.On<ClaimCustomOfferRequest>(request => new ClaimCustomOfferResponse(request));
+        Api.On<HandlerPackConfirmRequest>(request => new HandlerPackConfirmResponse(request));
+        OpenMenu();
+    }
+
+    [Fact]
+    public void ACancelAnswersNoBuyerAndDropsEveryWaitingOne()
+    {
+        List<PurchaseUnit> answers = [];
+        PurchaseManager.Instance.BuyProductID("com.ombrelis.game.daily1", answers.Add);
+        PurchaseManager.Instance.BuyProductID("com.ombrelis.game.daily2", answers.Add);
+
+        store.Listener!.OnPurchaseFailed("com.ombrelis.game.daily1", PurchaseFailureReason.UserCancelled);
+        Host.Wait(0.5f);
+        PurchaseManager.Instance.BuyProductID("com.ombrelis.game.daily2", answers.Add);
+
+        Assert.Empty(answers);
+        Assert.False(Shows("UI_PURCHASE_FAILED"));
+        Assert.Equal(3, store.Initiated.Count);
+    }
+
+    [Theory]
+    [InlineData("com.ombrelis.game.personal2", nameof(ClaimPersonalOfferRequest), true)]
+    [InlineData("com.ombrelis.game.daily1", nameof(ClaimIAPPackRequest), true)]
+    [InlineData("com.ombrelis.game.heroicpass", nameof(ActiveBattlePassRequest), true)]
+    [InlineData("com.ombrelis.game.custommonthly1", nameof(ClaimCustomOfferRequest), true)]
+    [InlineData("com.ombrelis.game.sub1w", nameof(HandlerPackConfirmRequest), true)]
+    public void APendingPurchaseIsClaimedByItsOffersOwnRequest(string productId, string claim, bool confirmed)
+    {
+        Preferences.Set(Transaction, Me);
+
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending(productId), Player);
+        Settle();
+
+        Assert.Equal([claim], Claims());
+        Assert.Equal(confirmed, store.Confirmed.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("com.ombrelis.game.personal2", 901, 0)]
+    [InlineData("com.ombrelis.game.daily1", 12, (int)MerchantShopType.DAILY_OFFER)]
+    [InlineData("com.ombrelis.game.specialoffer5", 60, (int)MerchantShopType.SPECIAL_OFFER)]
+    [InlineData("com.ombrelis.game.biweekly1", 22, (int)MerchantShopType.BIWEEKLY_OFFER)]
+    [InlineData("com.ombrelis.game.custommonthly1", 1, 2)]
+    public void TheClaimNamesThePackAndItsKind(string productId, int pack, int kind)
+    {
+        Preferences.Set(Transaction, Me);
+        Preferences.Set(PopupOffersPersonalOfferView.IndexPackKey, 1);
+
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending(productId), Player);
+        Settle();
+
+        var sent = Assert.Single(Api.Received.OfType<NetRequest>(), IsClaim);
+        Assert.Equal(
+            (pack, kind),
+            sent switch
+            {
+                ClaimPersonalOfferRequest personal => (personal.merchantItemId, personal.indexPack - 1),
+                ClaimIAPPackRequest iap => (iap.merchantItemId, iap.merchantType),
+                ClaimCustomOfferRequest custom => (custom.pack, custom.type),
+                _ => (0, 0),
+            }
+        );
+    }
+
+    // A claim refused for good closes the purchase, as a delivered one; any other error leaves it for the next start.
+    [Theory]
+    [InlineData(NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData(NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
+    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    public void AClaimRefusedClosesThePurchaseOnlyForGood(int error, bool confirmed)
+    {
+        Preferences.Set(Transaction, Me);
+        Api.On<ClaimIAPPackRequest>(request => new CommonErrorResponse(request, error));
+
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending("com.ombrelis.game.daily1"), Player);
+        Settle();
+
+        Assert.Equal(confirmed, store.Confirmed.Count == 1);
+    }
+
+    [Fact]
+    public void APurchaseBoughtByAnotherPlayerHereIsLeftOpen()
+    {
+        Preferences.Set(Transaction, "ANOTHER0001");
+
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending("com.ombrelis.game.daily1"), Player);
+        Settle();
+
+        Assert.Empty(Claims());
+        Assert.Empty(store.Confirmed);
+    }
+
+    static Product Pending(string productId) =>
+        new(new(productId, ProductType.Consumable, 1m), 1m, "USD", "$1.00")
+        {
+            TransactionId = Transaction,
+            Receipt = "receipt",
+        };
+
+    static bool IsClaim(NetRequest request) =>
+        request
+            is ClaimPersonalOfferRequest
+                or ClaimIAPPackRequest
+                or ActiveBattlePassRequest
+                or ClaimCustomOfferRequest
+                or HandlerPackConfirmRequest;
+
+    List<string> Claims() => [.. Api.Received.OfType<NetRequest>().Where(IsClaim).Select(each => each.GetType().Name)];
+
+    sealed class TestStore : IStore
+    {
+        public IStoreListener? Listener { get; private set; }
+        public List<string> Initiated { get; } = [];
+        public List<Product> Confirmed { get; } = [];
+
+        public IReadOnlyList<Product> Products => [];
+
+        public void Initialize(IEnumerable<ProductDefinition> catalogue, IStoreListener listener)
+        {
+            Listener = listener;
+            listener.OnInitialized();
+        }
+
+        public void InitiatePurchase(string productId) => Initiated.Add(productId);
+
+        public void ConfirmPendingPurchase(Product product) => Confirmed.Add(product);
+    }
+}

@@ -1,0 +1,67 @@
+using Ombrelis.Client.Tests.Net;
+using QUV.MatrixGame;
+
+namespace Ombrelis.Client.Tests.Minigames.Matrix;
+
+/// <summary>The vault's manager over a real connection: its request locks and the heroes it brings back.</summary>
+public sealed class MatrixManagerTests : ConnectedTest
+{
+    public MatrixManagerTests() => Connect();
+
+    public override void Dispose()
+    {
+        (MatrixGameManager.lockRequestInteract, MatrixGameManager.lockRequestUpdate) = (false, false);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ALoginFreesAnUpdateThatTheLostConnectionNeverAnswered()
+    {
+        MatrixGameManager.SendRequestUpdateTileInfo(null, -1);
+        Settle();
+        Assert.True(MatrixGameManager.lockRequestUpdate);
+
+        Api.Drop();
+        Host.Wait(2.5f);
+
+        Assert.False(MatrixGameManager.lockRequestUpdate);
+        MatrixGameManager.SendRequestUpdateTileInfo(null, -1);
+        Settle();
+        Assert.Equal(2, Api.Received.OfType<MatrixUpdateTileInfoRequest>().Count());
+    }
+
+    [Fact]
+    public void ANewcomerBroughtBackWearsItsOwnGearAndSkin()
+    {
+        var player = GameManager.PlayerMe;
+        player.Inventory.ImportFromPlayFab([
+            new()
+            {
+                ItemId = "hero_Ava",
+                ItemInstanceId = "hero-1",
+                ItemClass = PFConstants.CLASS_HERO,
+            },
+            new()
+            {
+                ItemId = "Gear_Sword_Common_Own",
+                ItemInstanceId = "sword",
+                ItemClass = PFConstants.CLASS_GEAR,
+            },
+            new()
+            {
+                ItemId = "heroSkin_1",
+                ItemInstanceId = "skin-1",
+                ItemClass = PFConstants.CLASS_SKIN,
+            },
+        ]);
+        player.Data.KeyEquippedGear.SetEquippedGearsOfHero("hero-1", new(["sword", null, null, null, null]));
+        player.Data.KeyEquippedGear.SetSkinEquippedByHero("hero-1", "skin-1");
+        MatrixGameManager.PlayerMatrix.listHeroes = [];
+
+        MatrixGameManager.matrixBoard.Host.Send(GameMatrixMessageType.OnTileResurrectPlayerHero, "hero-1");
+
+        var hero = Assert.Single(MatrixGameManager.PlayerMatrix.listHeroes!);
+        Assert.Equal(("hero-1", HeroStatus.ALIVE, 1f, 1), (hero.instanceId, hero.status, hero.hpPercent, hero.skinId));
+        Assert.Equal("sword", Assert.Single(hero.listGearEquipped ?? []).itemInstance?.ItemInstanceId);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Ombrelis.Roster.Tests;
+
+/// <summary>QQTrox's signature, run on a hero of the tables as its extra ability: no table fields QQTrox himself.</summary>
+public sealed class QQTroxSignatureTests : HeroBattleTest
+{
+    const int HeroLevel = 60;
+    const int Tusker = 104;
+
+    QQTroxSign0 Demon(BaseCharacter hero, int uses, float percent = 10f)
+    {
+        var asset = new QQTroxSign0
+        {
+            maxUsageCount = uses,
+            attackRatingBuffPercent = percent,
+            immuneBuffDuration = 3f,
+            PercentLifeSteal = new ModifierAttribute
+            {
+                SoftProperties = [new("ModifyLifeLeech", new SoftCCValueTimer(3f, 0f, 0f))],
+            },
+            changeMaterialsConfig = new ChangeMaterials(),
+        };
+        var controller = AbilityManager.AddExtraAbility(hero, asset)!;
+        controller.StartAbility();
+        return (QQTroxSign0)controller.CachingInit!;
+    }
+
+    static bool Hooked(Skill ultimate, QQTroxSign0 demon) =>
+        ultimate.OnUseSkill?.GetInvocationList().Any(hook => hook.Target == demon) == true;
+
+    // After each use of the ultimate: its attack bonus in percent. Past the last empowered use the handler goes and
+    // the bonus stays.
+    [Theory]
+    [InlineData(2, "10,20,20,20")]
+    [InlineData(0, "0,0")]
+    public void EachEmpoweredUltimateRaisesHisAttackForGoodAndTheRestGiveNothing(int uses, string bonuses)
+    {
+        Start([Tusker], [Tusker], HeroLevel);
+        var hero = Hero("Tusker");
+        var ultimate = hero.skillController!.FindUltimateSkill()!;
+        var demon = Demon(hero, uses);
+        Assert.True(Hooked(ultimate, demon));
+
+        List<float> seen = [];
+        foreach (var _ in bonuses.Split(','))
+        {
+            demon.UseDemonicPower(ultimate);
+            seen.Add(demon.attackRatingBuffTimer!.percent);
+        }
+
+        Assert.Equal(bonuses, string.Join(",", seen));
+        Assert.False(Hooked(ultimate, demon));
+        Assert.Equal(Math.Min(uses, seen.Count), demon.currentUsageCount);
+    }
+
+    [Fact]
+    public void AnEmpoweredUseMakesHimImmuneAndUnmovableStealingLifeForAWhile()
+    {
+        Start([Tusker], [Tusker], HeroLevel);
+        var hero = Hero("Tusker");
+        var demon = Demon(hero, 1);
+        var attack = hero.AttackDamage;
+        var leech = hero.LifeLeech;
+
+        demon.UseDemonicPower(hero.skillController!.FindUltimateSkill()!);
+
+        Assert.True(hero.IsImmuned && hero.IsCantChangedPosition);
+        Assert.Equal(leech + 20f, hero.LifeLeech, 3);
+        Assert.True(hero.AttackDamage > attack);
+        Assert.Equal(3f, demon.changeMaterials!.TimeExists);
+        // The designer's action keeps its own value: the battle writes its copy.
+        Assert.Equal(0f, demon.PercentLifeSteal!.SoftProperties[0].valueModify.flatValue);
+
+        Host.Wait(3.5f);
+        Assert.False(hero.IsImmuned || hero.IsCantChangedPosition);
+        Assert.True(hero.AttackDamage > attack, "the attack bonus went with the immunity");
+    }
+}

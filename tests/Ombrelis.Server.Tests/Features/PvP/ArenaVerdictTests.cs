@@ -1,0 +1,169 @@
+using Ombrelis.Server.Features;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Tests;
+
+/// <summary>
+/// An arena fight whose verdict has not come when the server stops, one the server cannot decide, and the figures a
+/// completion may write into the defender's log.
+/// </summary>
+public sealed class ArenaVerdictTests : IDisposable
+{
+    readonly BattleJobsTests.ScriptedRunners runners = new();
+    readonly ServerFixture server;
+    readonly ScriptedClient attacker;
+    readonly ScriptedClient defender;
+
+    public ArenaVerdictTests()
+    {
+        server = new(options => options with { TitleSecret = "restart-runners", Runner = runners });
+        runners.Network = server.Host.Access.Network;
+        attacker = Fighter("attacker");
+        defender = Fighter("defender");
+    }
+
+    public void Dispose() => server.Dispose();
+
+    ScriptedClient Fighter(string name)
+    {
+        var client = server.Join(name);
+        server.Change(
+            client,
+            player =>
+            {
+                player.Statistics[STAT_STAGE] = 3001;
+                var formation = player.Blocks.Formation;
+                (formation.arena.atkFormation, formation.arena.defFormation) = (formation.camp.l, formation.camp.l);
+                player.Statistics[STAT_LADDER_POINT] = ArenaLadder.StartingPoints;
+            }
+        );
+        return client;
+    }
+
+    void Poll(int times = 4)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            server.Host.Poll();
+            runners.Poll();
+        }
+    }
+
+    static ArenaCompletedRequest Claim(BattleResult result) => new(result, [], [], 1000, 0, null, null, null, null);
+
+    int Points(ScriptedClient client) => server.Read(client, player => player.Statistics[STAT_LADDER_POINT]);
+
+    void Report(BattleResult result)
+    {
+        var runner = runners.Started[^1];
+        runner.Connect();
+        Poll();
+        runner.SendArena(
+            new()
+            {
+                result = result,
+                myPlayfabId = defender.PlayerId,
+                battleLogInfo = new() { opponentId = attacker.PlayerId, isPlayerWin = result == BattleResult.WIN },
+            }
+        );
+        Poll();
+    }
+
+    [Fact]
+    public void AFightBegunBeforeARestartIsFoughtAgainFromItsSeedAndEndsAtTheServersVerdict()
+    {
+        attacker.Api.Ask(new ArenaBeginRequest(defender.PlayerId, "", 0, 0, false, 0, 0));
+        Poll();
+        var before = Assert.Single(runners.Started);
+        Assert.Equal(REQUEST_PROCESSING, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+
+        server.Host.Stop();
+        server.Host.Start();
+        attacker.LogIn(new(attacker.PlayerId, attacker.Ticket));
+        // Long after the runner's time limit: the fight is still the server's to decide.
+        server.Clock.Advance(TimeSpan.FromMinutes(30));
+        Assert.Equal(REQUEST_PROCESSING, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+        Poll();
+        var after = runners.Started[^1];
+        Assert.NotSame(before, after);
+        Assert.Equal(
+            before.Launch.Environment[RunnerEnvironment.Seed],
+            after.Launch.Environment[RunnerEnvironment.Seed]
+        );
+
+        Report(BattleResult.LOSE);
+        Assert.Equal(ARENA_END_INVALID, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+        var answer = attacker.Api.Ask(Claim(BattleResult.LOSE));
+        Assert.Equal(BattleResult.LOSE, answer.battleResult);
+        Assert.True(Points(attacker) < ArenaLadder.StartingPoints);
+        Assert.True(Points(defender) > ArenaLadder.StartingPoints);
+        Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+
+        // Decided and let go: a second restart fights nothing again.
+        server.Host.Stop();
+        server.Host.Start();
+        Poll();
+        Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+    }
+
+    [Fact]
+    public void AFightTheServerCannotDecideIsTheAttackersLossWhateverItClaims()
+    {
+        attacker.Api.Ask(new ArenaBeginRequest(defender.PlayerId, "", 0, 0, false, 0, 0));
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Poll();
+            runners.Started[^1].Quit();
+            Poll();
+            server.Clock.Advance(TimeSpan.FromSeconds(3));
+        }
+        Poll();
+        Assert.Equal(2, runners.Started.Count);
+        Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+
+        var answer = attacker.Api.Ask(Claim(BattleResult.WIN));
+        Assert.Equal(BattleResult.LOSE, answer.battleResult);
+        Assert.True(Points(attacker) < ArenaLadder.StartingPoints);
+        Assert.Equal(ARENA_BATTLE_SESSION_NULL, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+    }
+
+    [Fact]
+    public void TheFiguresAClaimWritesIntoTheDefendersLogAreBoundedAndAListPastItsCapIsRefused()
+    {
+        attacker.Api.Ask(new ArenaBeginRequest(defender.PlayerId, "", 0, 0, false, 0, 0));
+        Poll();
+        Report(BattleResult.WIN);
+        var fielded = server.Host.LastBattleOf(attacker.PlayerId)!.Teams1!.heroes![0].id;
+        var heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(fielded)!.id;
+        BattleStatisticsHeroData Inflated() =>
+            new()
+            {
+                heroId = heroId,
+                level = 999_999,
+                tier = -4,
+                dealDamage = long.MaxValue,
+                heal = -1,
+                takeDamage = long.MaxValue,
+            };
+
+        var flood = Enumerable.Range(0, 60_000).Select(_ => Inflated()).ToList();
+        var forged = new ArenaCompletedRequest(BattleResult.WIN, flood, [], 1000, 0, null, null, null, null);
+        Assert.Equal(WRONG_REQUEST, attacker.Api.ErrorOf(forged));
+
+        var claimed = Enumerable.Range(0, 40).Select(_ => Inflated()).ToList();
+        var answer = attacker.Api.Ask(
+            new ArenaCompletedRequest(BattleResult.WIN, claimed, [], 1000, 0, null, null, null, null)
+        );
+        Assert.Equal(BattleResult.WIN, answer.battleResult);
+        var logged = server.Read(defender, player => player.Blocks.BattleLog.arena.battleLog![0]).opponentStatistics!;
+        Assert.Equal(PvPLogs.MostHeroesASide, logged.Count);
+        Assert.All(
+            logged,
+            hero =>
+                Assert.Equal(
+                    (GameFormula.MaxHeroLevel, 0, PvPLogs.MostFigure, 0L, PvPLogs.MostFigure),
+                    (hero.level, hero.tier, hero.dealDamage, hero.heal, hero.takeDamage)
+                )
+        );
+    }
+}
