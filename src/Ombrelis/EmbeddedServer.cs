@@ -35,7 +35,7 @@ public sealed class EmbeddedServer : WorldSystem
         // Before the server's thread reads them, so that neither side waits for the other's loading.
         GameConfigManager.Instance.EnsureLoaded();
         var system = World.Current.Get<EmbeddedServer>();
-        var host = Attach(options);
+        var host = Attach(options.Judge is null ? options with { Judge = Judge() } : options);
         host.Failed += system.failures.Enqueue;
         host.RunOnOwnThread();
     }
@@ -57,9 +57,19 @@ public sealed class EmbeddedServer : WorldSystem
                     ServerCount = servers,
                     Residents = residents,
                     Runner = World.Current.Get<EmbeddedServer>().runners,
+                    Judge = Judge(),
                 }
             )
             .Start();
+
+    // This process's world is the game's, so the judge fights in a process of its own, which ends with the world.
+    static ProcessJudge? Judge()
+    {
+        var judge = ProcessJudge.ThisProgram();
+        if (judge is not null)
+            World.Current.Ended += judge.Dispose;
+        return judge;
+    }
 
     /// <summary>
     /// The runners of a server in memory: none, unless a tool puts one in, since a runner in this process fights in

@@ -56,6 +56,7 @@ RootCommand root = new($"{Game.Title}: collect heroes, grow them and send them i
     noGl,
     verbose,
     new ServeCommand(Prepare),
+    new JudgeCommand(),
     new RunnerCommand(server, Prepare),
 };
 root.SetAction(Play);

@@ -74,7 +74,8 @@ sealed class ServeCommand : Command
             Console.Error.WriteLine(ServerOptions.DefaultSecretWarning);
         try
         {
-            using ServerHost host = new(options);
+            using ThreadJudge judge = new();
+            using ServerHost host = new(options with { Judge = judge });
             host.Start();
             GameConfigManager.Instance.EnsureLoaded();
             Console.WriteLine($"Join with: ombrelis --server http://{options.AdvertisedHost}:{host.Ports.Http}");

@@ -12,10 +12,18 @@ sealed class ServerFixture : IDisposable, ILogger
     {
         (UtcTime.Clock, SharedLog.Logger, Dice.Source) = (Clock, this, new(Seed));
         // Without residents unless a test asks for them: seeding three hundred would slow every test for nothing.
-        ServerOptions options = new(Folder) { InMemory = true, Residents = 0 };
+        ServerOptions options = new(Folder)
+        {
+            InMemory = true,
+            Residents = 0,
+            Judge = Judge,
+        };
         Host = new(configure?.Invoke(options) ?? options);
         Host.Start();
     }
+
+    /// <summary>Decides the fights the server judges: the player wins them, unless a test says otherwise.</summary>
+    public ScriptedJudge Judge { get; } = new();
 
     /// <summary>Every test draws the same rewards and heroes on every run.</summary>
     public const int Seed = 7;

@@ -63,6 +63,7 @@ sealed class GameServer : IDisposable
                 Chat = Listen(network.CreateReliableUdp(Chat), ports.Chat, options.ConnectionKey),
             };
             Jobs = new(this, network);
+            Judging = new(this);
             // Before any request is answered, so that a completion finds its battle still being fought.
             Jobs.Resume();
         }
@@ -98,6 +99,9 @@ sealed class GameServer : IDisposable
     /// <summary>The battles that the runner fights for the server.</summary>
     public BattleJobs Jobs { get; } = null!;
 
+    /// <summary>The fights that the judge has been given, and its verdicts on their way to the loop.</summary>
+    public FightJudging Judging { get; } = null!;
+
     /// <summary>How many transactions have been committed.</summary>
     public long Commits { get; private set; }
 
@@ -120,6 +124,7 @@ sealed class GameServer : IDisposable
         AnnounceNewDay();
         KeepEventTableCurrent();
         TurnRealmClock();
+        Judging.Poll();
         foreach (var transport in transports)
             transport.Poll();
         var deadline = Options.InMemory

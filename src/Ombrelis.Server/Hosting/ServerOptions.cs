@@ -78,6 +78,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Starts the battle runner for the battles that the server fights; with none, each such job fails.</summary>
     public IRunnerLauncher? Runner { get; init; }
 
+    /// <summary>
+    /// Fights the battles against the game's own enemies that completions are settled by; with none, such a battle is
+    /// never won and deals nothing.
+    /// </summary>
+    public IFightJudge? Judge { get; init; }
+
     /// <summary>How many runners fight at once; further jobs wait their turn.</summary>
     public int RunnerJobsAtOnce { get; init; } = 2;
 

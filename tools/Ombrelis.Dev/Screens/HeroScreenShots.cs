@@ -85,6 +85,25 @@ sealed class HeroInfoShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
     public override void Pose(HeadlessHost host) => host.Wait(1.2f);
 }
 
+/// <summary>An awakened hero with its signature raised: four skills, the signature's and the awakening's below.</summary>
+sealed class HeroInfoSignedShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            var comp = HeroSamples.Portrait("hero_AresAwaken");
+            var hero = comp.Hero!;
+            PFHero.SetTier(hero, (int)ItemRarity.Immortal);
+            PFHero.SetSignature(hero, 12);
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            return PopupHeroInfo.Param.For(comp);
+        }
+    }
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.2f);
+}
+
 /// <summary>A friend's hero, seen from their profile: their avatar beside the name, no level-up.</summary>
 sealed class HeroInfoFriendShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 {

@@ -76,7 +76,7 @@ static class TrailSamples
     }
 }
 
-/// <summary>The three daily challenges, the second cleared, on the hard difficulty.</summary>
+/// <summary>The three daily challenges, the second cleared, with the hard difficulty chosen.</summary>
 sealed class DailyChallengeShot() : DialogShot(UIDialogName.PopupDailyChallenge)
 {
     public override void Prepare()

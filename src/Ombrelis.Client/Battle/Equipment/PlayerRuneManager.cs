@@ -133,9 +133,11 @@ public class PlayerRuneManager : Component
         runesEnemy.Clear();
         runesStackableEnemy.Clear();
         countRuneEpicOrHigher = 0;
-        if (Player is not { } player)
-            return;
-        var (mine, theirs) = ModeRunes(player, CurrentMode);
+        // With nobody signed in (the server's own fight) only the runes that the tables give a mode apply.
+        var (mine, theirs) =
+            Player is { } player ? ModeRunes(player, CurrentMode)
+            : CurrentMode == GameMode.MAGICIAN_TRICK ? (null, MagicianRunes())
+            : (null, null);
         Load(mine, mode, runes, runesStackable);
         Load(theirs, mode, runesEnemy, runesStackableEnemy);
     }

@@ -296,9 +296,13 @@ public sealed partial class GameManager
     {
         try
         {
-            if (ReachedSince() is not { } reached)
+            int days;
+            if (fieldedSides?.StuckDays is { } given && gameMode is GameMode.CAMPAIGN or GameMode.TOWER)
+                days = given;
+            else if (ReachedSince() is { } reached)
+                days = UtcTime.FindDiffDays(reached, UtcTime.Now);
+            else
                 return;
-            var days = UtcTime.FindDiffDays(reached, UtcTime.Now);
             var enemies = heroesManager.listHeroOnBoard.FindAll(unit => unit.OrNull()?.SceneObject.Tag == EnemyTag);
             if (days >= 1 && enemies.Count > 0)
                 AdjustEnemy(enemies, days);

@@ -166,6 +166,7 @@ public sealed partial class GameManager
         where TResponse : NetResponse, new()
     {
         var answered = false;
+        var retries = 0;
         Attempt();
 
         void Attempt() =>
@@ -180,6 +181,12 @@ public sealed partial class GameManager
                 },
                 (response, error) =>
                 {
+                    // The server is still fighting the battle itself: it is asked again, as an arena battle is.
+                    if (error == NetAPIErrorCode.REQUEST_PROCESSING && retries++ < JudgingRetries)
+                    {
+                        Delay.CallUnscaled(JudgingRetrySeconds, Attempt, this);
+                        return;
+                    }
                     answered = true;
                     ServerErrorHandler.HandleError(response, error);
                 },

@@ -19,7 +19,16 @@ public static class ServerScene
     /// <summary>Builds the scene's objects, and gives back its runner.</summary>
     public static ServerBattle Build(GameMode mode)
     {
-        SceneObject root = new("ServerBattle");
+        var root = BuildBattle("ServerBattle");
+        var runner = new SceneObject("Runner", root).AddComponent<ServerBattle>();
+        runner.gameMode = mode;
+        return runner;
+    }
+
+    /// <summary>The board, the battle's managers and its camera under a root of their own, with nobody to run them.</summary>
+    public static SceneObject BuildBattle(string name)
+    {
+        SceneObject root = new(name);
         root.AddComponent<Timer>();
         // The effects that abilities launch and that hit, pooled as in the game's battle scene.
         Catalogs.Templates.Find("BattleEffects")?.Copy(root);
@@ -53,8 +62,6 @@ public static class ServerScene
         var board = ChessBoardHexagon.Create();
         board.SceneObject.SetParent(root);
         new SceneObject("GameManager", root).AddComponent<GameManager>();
-        var runner = new SceneObject("Runner", root).AddComponent<ServerBattle>();
-        runner.gameMode = mode;
-        return runner;
+        return root;
     }
 }

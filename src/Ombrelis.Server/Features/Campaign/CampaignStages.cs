@@ -19,14 +19,50 @@ static class CampaignStages
         if (fight.groupsStage != stage.id)
             (fight.groupsStage, fight.groupsWon) = (stage.id, 0);
         fight.stage = stage.id;
-        return new(request);
+        return new(request) { seed = JudgedFights.Begin(player, FightOf(player, stage, fight.groupsWon)) };
+    }
+
+    /// <summary>The fight the server judges: the team as it holds it against the stage, or against the group to beat next.</summary>
+    static FightToJudge FightOf(Player player, ConfigCampaignChapterRecord stage, int group) =>
+        new FightToJudge
+        {
+            mode = GameMode.CAMPAIGN,
+            attack = DefendingTeams.AsAttacker(player, TeamOf(player, stage, group)),
+            stage = stage.id,
+            enemies = stage.IsSpecialStage ? stage.listEnemyIdGroupStage.ElementAtOrDefault(group) : null,
+            stuckDays = UtcTime.FindDiffDays(player.Blocks.Activity.campaignActivity.dtTimeReachStage, UtcTime.Now),
+        }.WithMercenaries(player, SlotsOf(player, stage, group));
+
+    static Dictionary<int, string>? SlotsOf(Player player, ConfigCampaignChapterRecord stage, int group) =>
+        stage.IsSpecialStage
+            ? player.Blocks.Formation.camp.lt?.GetValueOrDefault(group)?.teamCampaign
+            : player.Blocks.Formation.camp.l;
+
+    /// <summary>The campaign team, or for a stage fought group by group the team saved for the group.</summary>
+    static PlayerBattleDataResult TeamOf(Player player, ConfigCampaignChapterRecord stage, int group)
+    {
+        var camp = player.Blocks.Formation.camp;
+        if (!stage.IsSpecialStage)
+            return DefendingTeams.BattleDataOf(player, GameMode.CAMPAIGN);
+        var team = camp.lt?.GetValueOrDefault(group);
+        return DefendingTeams.TeamDataOf(
+            player,
+            team?.teamCampaign ?? [],
+            team?.petformation,
+            camp.awakenSkillSelected
+        );
     }
 
     static CampaignStageTeamResultResponse TeamResult(Player player, CampaignStageTeamResultRequest request)
     {
-        var (fight, stage) = Fought(player);
+        var fight = player.Private.Get<CampaignFight>();
+        Refuse.If(fight.stage == 0, BATTLE_SESSION_IS_NULL);
+        Refuse.Unless(fight.stage == player.Stage, CAMPAIGN_STAGE_INVALID);
+        var stage = StageOf(player);
         Refuse.Unless(stage.IsSpecialStage, CAMPAIGN_END_INVALID);
-        if (request.result == BattleResult.WIN)
+        var settled = JudgedFights.Close(player, GameMode.CAMPAIGN, BATTLE_SESSION_IS_NULL, request.result);
+        fight.stage = 0;
+        if (settled.Won)
             fight.groupsWon = Math.Min(fight.groupsWon + 1, stage.listEnemyIdGroupStage.Count - 1);
         return new(request);
     }
@@ -34,7 +70,7 @@ static class CampaignStages
     static CampaignStageCompletedResponse Complete(Player player, CampaignStageCompletedRequest request)
     {
         var (fight, stage) = Fought(player);
-        var won = request.result == BattleResult.WIN;
+        var won = JudgedFights.Close(player, GameMode.CAMPAIGN, BATTLE_SESSION_IS_NULL, request.result).Won;
         Refuse.If(
             won && stage.IsSpecialStage && fight.groupsWon < stage.listEnemyIdGroupStage.Count - 1,
             CAMPAIGN_END_INVALID

@@ -69,7 +69,7 @@ static class ClanBosses
         if (!request.useQuickBattle)
         {
             player.Private.Get<ClanBossFight>().boss = boss;
-            return new(request);
+            return new(request) { seed = JudgedFights.Begin(player, FightOf(player, boss)) };
         }
         Refuse.If(player.VipLevel <= 5 || boss == ClanBossType.REALM, CLAN_BOSS_QUICK_BATTLE_INVALID);
         var best = player.Statistics[BestStatistic(boss)];
@@ -107,9 +107,37 @@ static class ClanBosses
         var boss = fight.boss.Value;
         fight.boss = null;
         var (stored, me) = Mine(player);
-        var damage = Math.Clamp(request.damage, 0, MostDamage);
+        var judged = JudgedFights.CloseForDamage(player, ModeOf(boss), CLAN_BOSS_BATTLE_SESSION_NULL, request.damage);
+        var damage = Math.Clamp(judged.Damage, 0, MostDamage);
         return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, damage, request.log)) };
     }
+
+    /// <summary>The boss fight the server judges: the boss's saved team as the server holds it against the boss alone.</summary>
+    static FightToJudge FightOf(Player player, ClanBossType boss)
+    {
+        var saved = player.Blocks.Formation;
+        var set = boss switch
+        {
+            ClanBossType.QUEEN_OF_DARKNESS => saved.qodFormation,
+            ClanBossType.REALM => saved.realmFormation,
+            _ => saved.kolFormation,
+        };
+        var team = DefendingTeams.TeamDataOf(player, set.formation ?? [], set.petformation, set.awakenSkillSelected);
+        return new FightToJudge
+        {
+            mode = ModeOf(boss),
+            attack = DefendingTeams.AsAttacker(player, team),
+            stage = (int)boss,
+        }.WithMercenaries(player, set.formation);
+    }
+
+    static GameMode ModeOf(ClanBossType boss) =>
+        boss switch
+        {
+            ClanBossType.QUEEN_OF_DARKNESS => GameMode.CLAN_BOSS_QOD,
+            ClanBossType.REALM => GameMode.CLAN_BOSS_REALM,
+            _ => GameMode.CLAN_BOSS_KOL,
+        };
 
     /// <summary>
     /// What a fight pays and records: gold and coins by the damage, the drops of the events played, the member's and

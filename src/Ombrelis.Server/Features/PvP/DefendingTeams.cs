@@ -175,7 +175,7 @@ static class DefendingTeams
     }
 
     /// <summary>A hero in a resonance slot fights at the shared resonance level, whatever its own.</summary>
-    static int FightingLevel(Player owner, ItemInstance hero) =>
+    public static int FightingLevel(Player owner, ItemInstance hero) =>
         owner.Blocks.Shop.shopResonate.IsHeroResonating(hero.ItemInstanceId)
             ? Resonance.LevelOf(owner)
             : PFHero.GetLevel(hero);

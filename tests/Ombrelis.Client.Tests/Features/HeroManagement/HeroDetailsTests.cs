@@ -134,6 +134,51 @@ public sealed class HeroDetailsTests : ConnectedTest
     }
 
     [Theory]
+    [InlineData(ItemRarity.Legendary)]
+    [InlineData(ItemRarity.Immortal)]
+    public void TheTierIsWrittenInTheHeroTierColour(ItemRarity tier)
+    {
+        var dialog = OpenList(["hero_Balerion"]);
+        PFHero.SetTier(list[0].Hero!, (int)tier);
+        list[0].LoadUI(list[0].Hero!, isGetTrueLevel: false, changeItemName: true);
+
+        dialog.Setup(list[0]);
+
+        Assert.Equal(GameColorUtils.HeroTierColor.GetTierColor(tier), dialog.TierColour);
+    }
+
+    [Fact]
+    public void ARaisedSignatureRedrawsThePortraitTheDialogReadsItsNumbersFrom()
+    {
+        var dialog = OpenList(["hero_Balerion"]);
+
+        MessageBus.Send(MessageType.OnSignatureLevelUpSuccess, this, 5);
+        Host.Step();
+
+        Assert.Equal(5, PFHero.GetSignatureLevel(list[0].Hero));
+        Assert.Equal(5, dialog.param.comp!.levelSignature);
+    }
+
+    [Theory]
+    [InlineData(HeroTierComp.Source.HeroesTab, true)]
+    [InlineData(HeroTierComp.Source.Profile, true)]
+    [InlineData(HeroTierComp.Source.Merchant_skin, false)]
+    public void BackFromRatingTheSheetShowsAgainWithTheArrowsOfAList(HeroTierComp.Source source, bool arrows)
+    {
+        var dialog = OpenList(["hero_Ava"]);
+        list[0].source = source;
+        foreach (var part in new[] { dialog.top, dialog.bottom, dialog.TabsButton, dialog.TabGroup, dialog.pnl_arrow })
+            part.SetActive(false);
+
+        MessageBus.Send(MessageType.OnCloseRateHero, this);
+        Host.Step();
+
+        Assert.True(dialog.top.ActiveSelf && dialog.bottom.ActiveSelf && dialog.TabsButton.ActiveSelf);
+        Assert.True(dialog.TabGroup.ActiveSelf);
+        Assert.Equal(arrows, dialog.pnl_arrow.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData("hide hide show", false)]
     [InlineData("hide show", true)]
     [InlineData("show", false)]

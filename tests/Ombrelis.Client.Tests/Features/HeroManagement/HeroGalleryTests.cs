@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.HeroScreens;
 
@@ -64,6 +65,27 @@ public sealed class HeroGalleryTests : ConnectedTest
         Host.Wait(0.5f);
         var details = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
         Assert.Contains(owned.prefab, details.SceneObject.GetComponentInChildren<UISkillTab>()!.cachedLevels.Keys);
+    }
+
+    [Theory]
+    [InlineData("hero_Ava", true)]
+    [InlineData("hero_Balerion", false)]
+    public void AnOwnedHeroShowsItsPeakLevelAndAMissingOneShowsNone(string catalogId, bool owned)
+    {
+        if (owned)
+            GameManager.PlayerMe.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = "mine",
+                    ItemId = catalogId,
+                    ItemClass = PFConstants.CLASS_HERO,
+                }
+            );
+
+        var card = Cards(Open()).First(card => card.config!.catalogId == catalogId);
+
+        Assert.Equal(owned, card.txtLevel.SceneObject.ActiveSelf);
+        Assert.EndsWith(card.level.ToString(CultureInfo.InvariantCulture), card.txtLevel.Value);
     }
 
     [Theory]

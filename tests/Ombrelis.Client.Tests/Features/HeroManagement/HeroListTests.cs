@@ -96,6 +96,25 @@ public sealed class HeroListTests : ConnectedTest
     }
 
     [Fact]
+    public void AReusedCardAsksItsDotAgainForTheHeroItNowShows()
+    {
+        var unread = Give("hero_Ava", 1, id: "unread");
+        Ui.Canvas("Tab", 0, Ui.View(out HeroesSubTab tab)).Build();
+        tab.OnTabEnable();
+        Host.Wait(0.1f);
+        Assert.True(Assert.Single(tab.Cards).DotShown);
+
+        Player.Inventory.Revoke(unread);
+        Give("hero_Snik", 1, id: "plain");
+        tab.LoadHeroList(EClass.None, ERace.None, EStyle.None);
+        Host.Wait(0.1f);
+
+        var card = Assert.Single(tab.Cards);
+        Assert.Equal("plain", card.Hero?.ItemInstanceId);
+        Assert.False(card.DotShown);
+    }
+
+    [Fact]
     public void NoMoreSlotsAreOfferedAtTheLimit()
     {
         Player.Data.KeyShop.shopHeroSlot.currentHeroSlot = HeroesSubTab.MostHeroSlots;

@@ -37,6 +37,39 @@ public sealed class SkillTabTests : ConnectedTest
         Assert.Equal(after, tab.cachedLevels[row.prefab]);
     }
 
+    [Theory]
+    [InlineData("hero_Ava", 3, false, false, "")]
+    [InlineData("hero_Ares", -1, true, false, "")]
+    [InlineData("hero_AresAwaken", 12, true, true, "Lv.12")]
+    public void TheSignatureAboveRareAndTheAwakeningOfAnAwakenedHeroJoinTheRow(
+        string catalogId,
+        int signatureLevel,
+        bool signature,
+        bool awakening,
+        string signatureText
+    )
+    {
+        var hero = Give(catalogId + "-shown", 8, catalogId);
+        PFHero.SetSignature(hero, signatureLevel);
+        Ui.Canvas("Skills", 0, Ui.Row(Ui.View(out HeroTierComp card), Ui.View(out UISkillTab tab))).Build();
+        card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
+
+        tab.RenderSkills(card, cacheLevel: false);
+
+        Assert.Equal(
+            (signature, awakening),
+            (tab.signature.SceneObject.ActiveSelf, tab.awakenSkill.SceneObject.ActiveSelf)
+        );
+        if (signature)
+        {
+            Assert.Equal(signatureLevel < 0, tab.signature.IsIconGrey);
+            Assert.Contains(
+                signatureText,
+                tab.signature.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value)
+            );
+        }
+    }
+
     // An offer's requirement picture draws a hero from its row; tapped, it opened as one of the player's own heroes
     // and the skills row looked in vain for the copy to remember its level.
     [Theory]
@@ -59,12 +92,12 @@ public sealed class SkillTabTests : ConnectedTest
         Assert.Equal(held ? 7 : (int?)null, tab.cachedLevels.TryGetValue(row.prefab, out var seen) ? seen : null);
     }
 
-    static ItemInstance Give(string id, int level)
+    static ItemInstance Give(string id, int level, string catalogId = "hero_Ava")
     {
         ItemInstance hero = new()
         {
             ItemInstanceId = id,
-            ItemId = "hero_Ava",
+            ItemId = catalogId,
             ItemClass = PFConstants.CLASS_HERO,
         };
         PFHero.SetLevel(hero, level);

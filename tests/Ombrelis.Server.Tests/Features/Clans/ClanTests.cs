@@ -226,6 +226,26 @@ public sealed class ClanTests
     }
 
     [Fact]
+    public void AClaimOfTheKingOfLightsDamagePaysAndRanksOnlyWhatTheServersFightDealt()
+    {
+        using ServerFixture server = new();
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE, damage = 70_000 };
+        var master = server.Join("master");
+        Rich(server, master);
+        var clanId = Found(master, "Red Kites");
+        master.Api.Ask(new ClanCheckInRequest());
+        var begun = master.Api.Ask(new ClanBossFightBeginRequest(ClanBossType.KING_OF_LIGHT, false));
+
+        var paid = master.Api.Ask(new ClanBossFightCompletedRequest(2_000_000_000, null)).giftPack;
+
+        Assert.Equal(ConfigClanBossReward.GetGoldRewardByDamage(70_000), paid?.GetPrimitiveInt(GOLD));
+        Assert.Equal(70_000, StoredOf(server, clanId).kingLogs.Single().totalDealDamage);
+        Assert.Equal(70_000, server.Read(master, player => player.Statistics[STAT_HIGHEST_DAMAGE_KOL]));
+        var fought = Assert.Single(server.Judge.Fought);
+        Assert.Equal((GameMode.CLAN_BOSS_KOL, begun.seed), (fought.mode, fought.seed));
+    }
+
+    [Fact]
     public void OnlyAnOfficerOpensTheQueensHuntAndOnlyWithTheClansPoints()
     {
         using ServerFixture server = new();

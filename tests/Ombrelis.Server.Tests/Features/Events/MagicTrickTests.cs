@@ -74,6 +74,32 @@ public sealed class MagicTrickTests : IDisposable
     }
 
     [Fact]
+    public void ACircusBattleCountsTheServersDamageWhateverTheClientClaims()
+    {
+        server.Judge.Decide = fight =>
+            new()
+            {
+                result = BattleResult.LOSE,
+                damage = 4200,
+                playerStatistics = [new() { heroId = 100, dealDamage = 4200 }],
+            };
+
+        Fight(long.MaxValue);
+        // A player who leaves the battle early deals less than the whole fight would have.
+        Fight(100);
+
+        var board = client.Api.Ask(new MagicianCircusGetLeaderboardRequest());
+        Assert.Equal(4200, board.myData!.StatValue);
+        var logs = client.Api.Ask(new MagicianCircusGetBattleLogRequest()).data!;
+        Assert.Equal([4200d, 100d], logs.Keys.Order().Reverse());
+        var log = Json.Read<PFBattleLogInfo>(logs[4200d])!;
+        Assert.Equal([4200L], log.playerStatistics!.Select(hero => hero.dealDamage));
+        var fought = server.Judge.Fought[0];
+        Assert.Equal((GameMode.MAGICIAN_TRICK, 240), (fought.mode, fought.players![0].level));
+        Assert.NotEmpty(fought.enemies!);
+    }
+
+    [Fact]
     public void TheCircusCountsEachBegunBattleOnceAndRanksTheBestDamage()
     {
         Assert.Equal(

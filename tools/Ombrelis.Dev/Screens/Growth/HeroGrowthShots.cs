@@ -99,11 +99,12 @@ sealed class HeroStatsUpShot() : GrowthShot(UIDialogName.PopupHeroStatsUp)
     public override void Pose(HeadlessHost host) => host.Wait(1.5f);
 }
 
+/// <summary>The level that raises the ultimate a second time: its old and new level side by side.</summary>
 sealed class HeroLevelUpShot() : GrowthShot(UIDialogName.PopupHeroStatsUp)
 {
     ItemInstance hero = null!;
 
-    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 21, tier: 1, division: 1);
+    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 30, tier: 1, division: 1);
 
     protected override object Sample =>
         new PopupHeroStatsUp.Param { hero = hero, type = PopupHeroStatsUp.Type.LevelUp };

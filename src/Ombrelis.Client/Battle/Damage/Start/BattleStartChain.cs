@@ -27,7 +27,11 @@ public sealed record FieldedSides(
     KeyHeroUnion? FirstUnion,
     List<BattleHeroInfo>? FirstTeam,
     List<BattleHeroInfo>? SecondTeam
-);
+)
+{
+    /// <summary>For a campaign stage or tower floor: the whole days since the player reached it, as the server counts them.</summary>
+    public int? StuckDays { get; init; }
+}
 
 /// <summary>The bonuses and abilities that every unit carries into a battle, in the order in which each relies on the ones before.</summary>
 public static class BattleStartChain

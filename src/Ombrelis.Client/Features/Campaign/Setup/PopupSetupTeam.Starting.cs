@@ -36,6 +36,7 @@ public sealed partial class PopupSetupTeam
         if (mode == GameMode.CAMPAIGN)
             IdleBattleManager.Instance.OrNull()?.UpdateListIdleFromSetupTeam();
         battle.gamePhase = GamePhase.NONE;
+        SeedFromServer();
         battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         battle.ShowUICanvasByGamePhase(GamePhase.PREPARE);
         uISetupHero.Hide();
@@ -119,6 +120,7 @@ public sealed partial class PopupSetupTeam
     {
         if (GameManager.instance.OrNull() is not { } battle)
             return;
+        SeedFromServer();
         battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         battle.ShowUICanvasByGamePhase(GamePhase.PREPARE);
     }
@@ -136,10 +138,12 @@ public sealed partial class PopupSetupTeam
         where TResponse : NetResponse, new()
     {
         var settled = false;
+        serverSeed = 0;
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
+                serverSeed = SeedOf(response);
                 onSuccess?.Invoke(response);
                 Settle(true);
             },
@@ -169,6 +173,29 @@ public sealed partial class PopupSetupTeam
                 GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
             onStartCallback(success);
         }
+    }
+
+    // A battle the server judges is fought from the seed it drew, as its own fight of the battle is.
+    static long serverSeed;
+
+    static long SeedOf(NetResponse response) =>
+        response switch
+        {
+            CampaignStageBeginResponse campaign => campaign.seed,
+            TowerBeginResponse tower => tower.seed,
+            MagicianCircusStartBattleResponse circus => circus.seed,
+            ClanBossFightBeginResponse boss => boss.seed,
+            _ => 0,
+        };
+
+    /// <summary>The draws start from the server's seed with both sides on the board, just before the first prepare.</summary>
+    static void SeedFromServer()
+    {
+        if (serverSeed == 0)
+            return;
+        RandomStream.Rules.Seed(serverSeed);
+        RandomStream.Looks.Seed(serverSeed);
+        serverSeed = 0;
     }
 
     static int ErrorOf(NetResponse response) => (response.Header as ResponseHeader)?.Error ?? 0;

@@ -227,10 +227,8 @@ public sealed partial class PopupAscendHero : UIDialog
         card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
         heroName.Value = HeroCells.NameOf(card.config);
         var rarity = card.config?.GetHeroRarity ?? ItemRarity.Common;
-        heroTier.Value = Localization.Format(
-            "UI_ASCEND_BORN_RARITY",
-            Localization.Get(HeroTierInfoComp.TermOf((int)rarity))
-        );
+        // The rarity the hero was born with, beside the tier it has reached.
+        heroTier.Value = Localization.Get(HeroTierInfoComp.TermOf((int)rarity));
         heroTier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
         tierInfoComp.LoadTier(
             card.tier,

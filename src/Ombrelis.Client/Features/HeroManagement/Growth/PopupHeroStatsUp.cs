@@ -90,20 +90,21 @@ public sealed partial class PopupHeroStatsUp : UIDialog
         ShowAbility(change);
     }
 
-    void ShowAbility((bool changed, int levelAfter, int levelBefore, string abilityName) change)
+    // The change holds, in order, whether a skill moved, its level before this level, its level now, and its name.
+    void ShowAbility((bool changed, int levelBefore, int levelNow, string abilityName) change)
     {
         txt_ability.SetActive(change.changed);
-        img_unlock.SceneObject.SetActive(change.changed && change.levelAfter == 1);
-        var raised = change.changed && change.levelAfter >= 2;
+        img_unlock.SceneObject.SetActive(change.changed && change.levelNow == 1);
+        var raised = change.changed && change.levelNow >= 2;
         img_skill_old.SceneObject.SetActive(raised);
         img_skill_new.SceneObject.SetActive(raised);
         img_arrow.SetActive(raised);
         if (!change.changed)
             return;
         var icon = SpriteResource.Instance.GetAbilitySprite(change.abilityName);
-        txt_ability.Value = Localization.Get(change.levelAfter == 1 ? "UI_ABILITY_UNLOCKED" : "UI_ABILITY_LEVEL_UP");
-        img_unlock.Show(icon, change.levelAfter);
-        img_skill_new.Show(icon, change.levelAfter);
+        txt_ability.Value = Localization.Get(change.levelNow == 1 ? "UI_ABILITY_UNLOCKED" : "UI_ABILITY_LEVEL_UP");
+        img_unlock.Show(icon, change.levelNow);
+        img_skill_new.Show(icon, change.levelNow);
         img_skill_old.Show(icon, change.levelBefore);
     }
 

@@ -69,7 +69,8 @@ public sealed partial class PopupUnion : UIDialog
         card.Hero = null;
         UnionGrades.Draw(card, hero, (int)hero.GetHeroRarity, 0, inactive: union is null);
         card.SceneObject.Name = $"union_hero_{hero.prefab}";
-        card.OnClick = null;
+        // A hero the union has no place for yet answers no tap: neither the picker nor the hero's details.
+        card.OnClick = static _ => { };
         if (union is null || union.heroPlayer is null or [])
         {
             card.OnClick = _ => OnSelectHero(card, comp);

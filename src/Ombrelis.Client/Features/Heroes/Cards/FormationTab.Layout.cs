@@ -7,14 +7,20 @@ public sealed partial class FormationTab
 
     public CanvasGroup canvasGroup => field ??= SceneObject.GetOrAddComponent<CanvasGroup>();
 
+    // The hint that no team is saved yet heads the list, above the empty cards that wait to be filled.
     protected override Node Layout() =>
-        Ui.Stack(
-            // The cards line up with the tab buttons above them.
-            Ui.Scroll(Ui.Column().Gap(16f).Padding(new(30f, 16f, 30f, 30f)).Rows(out listFormation)),
-            Ui.Column(Skin.Icon("bookmark", 110f), Skin.Caption("UI_NO_SAVED_FORMATION"))
+        Ui.Scroll(
+            Ui.Column(
+                    Ui.Row(Skin.Icon("bookmark", 80f), Skin.Caption("UI_NO_SAVED_FORMATION").Grow())
+                        .Gap(16f)
+                        .Padding(new(24f, 12f, 24f, 12f))
+                        .Background(Plates.Well)
+                        .Bind(out emptyFormationGO)
+                        .Hidden(),
+                    // The cards line up with the tab buttons above them.
+                    Ui.Column().Gap(16f).Rows(out listFormation)
+                )
                 .Gap(16f)
-                .At(Anchor.Center)
-                .Bind(out emptyFormationGO)
-                .Hidden()
+                .Padding(new(30f, 16f, 30f, 30f))
         );
 }

@@ -149,8 +149,7 @@ public sealed partial class FormationTab : View, ITabBehavior
                 shown.Add((slot, heroes, saved));
         }
         listFormation.Show(shown, (card, entry) => LoadUI(card, entry.Slot, entry.Heroes, entry.Saved, player));
-        // The heroes tab lists every slot, empty ones too, so the hint only stands in for a list with nothing in it.
-        emptyFormationGO.SetActive(shown.Count == 0);
+        emptyFormationGO.SetActive(!shown.Exists(entry => entry.Heroes.Count > 0));
     }
 
     static List<BattleHeroInfo> HeroesOf(ClientDataPlayer player, SubFormation? saved)
@@ -215,7 +214,10 @@ public sealed partial class FormationTab : View, ITabBehavior
         var (teams, count) = mode switch
         {
             GameMode.COLOSSEUM => (battle?.GetListHeroColosseum(isDefTeam), TournamentTeams),
-            GameMode.GRAND_TOURNAMENT => (battle?.listPlayerTeamGrandTournament, TournamentTeams),
+            GameMode.GRAND_TOURNAMENT => (
+                battle?.listPlayerTeamGrandTournament,
+                GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 0
+            ),
             GameMode.TOURNAMENT => (battle?.GetListHeroTournament(isDefTeam), TournamentTeams),
             _ => (null, TournamentTeams),
         };

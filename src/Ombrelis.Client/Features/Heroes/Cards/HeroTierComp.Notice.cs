@@ -6,6 +6,9 @@ public sealed partial class HeroTierComp
     /// <summary>Set by pickers that send heroes away rather than grow them: their portraits show no dot.</summary>
     public bool hidesNotice;
 
+    /// <summary>Whether the portrait's dot is on now.</summary>
+    internal bool DotShown => redDot.ActiveSelf;
+
     /// <summary>Whether the player's hero has something to improve; shows or hides the portrait's dot.</summary>
     public bool CheckShowNotice()
     {

@@ -147,7 +147,10 @@ public sealed partial class HeroTierComp : View
             heroInfo.engraveLevel
         );
 
-    /// <summary>Draws one of the player's heroes.</summary>
+    /// <summary>
+    /// Draws a hero item as its owner holds it: the owner's level of it (a resonance slot lends one), the skin the owner
+    /// put on it, and the level written in the rare colour where that level is lent, or the hero is only on trial.
+    /// </summary>
     public void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName)
     {
         if (
@@ -156,19 +159,27 @@ public sealed partial class HeroTierComp : View
         )
             return;
         Hero = hero;
-        var shownLevel = isGetTrueLevel ? PFHero.GetLevel(hero) : player.GetLevelHero(hero);
+        heroId = row.id;
+        var owner = PlayerOwnThisHero;
+        var shownLevel = isGetTrueLevel ? PFHero.GetLevel(hero) : owner?.GetLevelHero(hero) ?? 1;
+        var strengthen =
+            shownLevel > LevelUpHeroComp.TopLevel && owner is not null
+                ? owner.OtherLevelStrengthen
+                : player.GetLevelStrengthen(hero);
         LoadUI(
             row,
             shownLevel,
             PFHero.GetTier(hero),
             PFHero.GetDivision(hero),
-            player.GetLevelStrengthen(hero),
+            strengthen,
             changeItemName,
             PFHero.GetSignatureLevel(hero),
-            PFHero.GetSkinId(hero),
+            owner?.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero) ?? 0,
             PFHero.GetEngraveLevels(hero)
         );
-        isOwned = player.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null;
+        var lent = (!isGetTrueLevel && player.IsHeroResonated(hero)) || isTrialHero;
+        txtLevel.Color = lent && !isFiveHeroes ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White;
+        isOwned = owner?.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null;
     }
 
     void ShowStars(int count, int engraves)

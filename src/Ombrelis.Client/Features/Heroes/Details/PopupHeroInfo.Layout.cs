@@ -33,6 +33,7 @@ public sealed partial class PopupHeroInfo
     SceneObject btnResetLevel = null!;
     SceneObject btnReturnMercenary = null!;
     SceneObject notiStory = null!;
+    SceneObject notiEngrave = null!;
     SceneObject ownerAvatar = null!;
     AvatarSlotComp ownerAvatarSlot = null!;
     SceneObject main_content = null!;
@@ -167,8 +168,9 @@ public sealed partial class PopupHeroInfo
                 Gear(),
                 Ui.Stack(Ui.View(out levelUp).Bind(out lvl_requirement)).Bind(out btn_lvlup)
             )
-            .Gap(18f)
-            .Padding(new(36f, 24f, 36f, 30f))
+            // Close enough that a second line of skills (signature, awakening) leaves room for the level-up.
+            .Gap(12f)
+            .Padding(new(36f, 18f, 36f, 18f))
             .Background(Plates.Panel with { Radius = 44f })
             .Grow()
             .Bind(out bottom);
@@ -246,7 +248,10 @@ public sealed partial class PopupHeroInfo
                     .Bind(out btnStory),
                 Skin.IconButton("btn_rate", "star", onRateButtonClicked).Bind(out btnRate),
                 Skin.IconButton("btn_test_hero", "play", OnTestHeroClicked).Bind(out btnTestHero).Hidden(),
-                Skin.IconButton("btn_engrave", "sparkle", OnEngraveHeroClicked).Bind(out btnEngrave).Hidden(),
+                Skin.IconButton("btn_engrave", "sparkle", OnEngraveHeroClicked)
+                    .Add(Skin.RedDot(out notiEngrave))
+                    .Bind(out btnEngrave)
+                    .Hidden(),
                 Skin.IconButton("btn_skin", "ribbon", OnSkinSystemClicked, Plates.Violet).Bind(out btnSkin).Hidden(),
                 Skin.IconButton("btn_rune", "rune", OnHeroRuneClicked).Bind(out btnRune).Hidden(),
                 Skin.IconButton("btn_reset_level", "update", OnClickedMoveToResetLevel, Plates.Red)

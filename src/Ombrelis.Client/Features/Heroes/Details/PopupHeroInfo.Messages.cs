@@ -22,17 +22,30 @@ public sealed partial class PopupHeroInfo
         hook(MessageType.OnGearStrengthenSuccess, OnGearStrengthenSuccess);
         hook(MessageType.OnEngraveLevelUp, OnEngraveLevelUp);
         hook(MessageType.OnSignatureLevelUpSuccess, OnSignatureLevelUp);
+        hook(MessageType.OnCloseRateHero, OnCloseRateHero);
     }
 
-    /// <summary>The signature screens share this dialog's hero item: it takes the new level, and the slot and stats follow.</summary>
+    /// <summary>The signature screens share this dialog's hero item: it takes the new level, and the portrait, slot, stats and skills follow.</summary>
     void OnSignatureLevelUp(BusMessage message)
     {
         if (message.Data is not int level || Comp is not { Hero: { } hero } comp)
             return;
+        UIGearTab.raceEffect.Clear();
         PFHero.SetSignature(hero, level);
+        comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
         if (param.player is { } owner)
             owner.Inventory.UpdateTotalPowerRating(owner, -1);
         UpdateInfo(comp, -1, param.heroInfo);
+        skillTab.RenderSkills(comp, cacheLevel: false);
+    }
+
+    /// <summary>Back from rating the hero: the sheet around the stage shows again, and the arrows of a list.</summary>
+    void OnCloseRateHero(BusMessage message)
+    {
+        foreach (var part in (ReadOnlySpan<SceneObject>)[top, bottom, TabsButton, TabGroup])
+            part.SetActive(true);
+        if (Comp?.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.Profile)
+            pnl_arrow.SetActive(true);
     }
 
     void OnEnhanceGearSuccess(BusMessage message)
@@ -58,6 +71,7 @@ public sealed partial class PopupHeroInfo
             return;
         UpdateHeroStats(comp, -1, param.heroInfo);
         UpdateTierStar(comp);
+        UpdateRuneIcons(comp);
     }
 
     void OnClaimStoryRewardSuccess(BusMessage message) => notiStory.SetActive(false);

@@ -53,6 +53,7 @@ public sealed partial class PopupHeroInfo : UIDialog
             MainTabsController.instance?.ActiveTab(MenuSlideButtonController.TAB_HEROES, false);
         param.callBackOnShow?.Invoke();
         param.callBackOnShow = null;
+        UIRemote._tabHeroes?.heroesSubTab.SceneObject.SetActive(false);
     }
 
     public override void Hidden()
@@ -64,6 +65,8 @@ public sealed partial class PopupHeroInfo : UIDialog
             MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero);
         if (Comp?.source == HeroTierComp.Source.HeroesTab)
             MainTabsController.instance?.ActiveTab(MenuSlideButtonController.TAB_HEROES, true);
+        // Shown again, the list catches up with whatever changed while it was hidden.
+        UIRemote._tabHeroes?.heroesSubTab.SceneObject.SetActive(true);
     }
 
     public override void OnEscapePress()
@@ -122,7 +125,13 @@ public sealed partial class PopupHeroInfo : UIDialog
         ShowOwner();
         advantage.SetupAdvantage(PFHeroRaceOf(row));
         var me = ServerAPINetwork.GetPlayerMe();
-        btnResetLevel.SetActive(me?.Statistic.Stage >= 201 && comp.isOwned && comp.level > 1);
+        // A friend's hero counts as owned (by the friend), but only the player's own can be reset.
+        btnResetLevel.SetActive(
+            me?.Statistic.Stage >= 201
+                && comp.isOwned
+                && comp.PlayerOwnThisHero?.PlayerId == me.PlayerId
+                && comp.level > 1
+        );
     }
 
     static ERace PFHeroRaceOf(ConfigHeroRecord row) => row._Race;
@@ -139,6 +148,11 @@ public sealed partial class PopupHeroInfo : UIDialog
         TabsButton.SetActive(true);
         gearTab.SetActive(param.type != Type.Portrait);
         btnEngrave.SetActive(param.type == Type.Info && CanEngrave(comp));
+        notiEngrave.SetActive(
+            btnEngrave.ActiveSelf
+                && Row is { } row
+                && EngraveManager.IsCanUpgradeEngraveHero(comp.Hero?.ItemInstanceId, row)
+        );
         btnRune.SetActive(manages && CanRune(comp));
         btnSkin.SetActive(manages && comp.isOwned);
         // A borrowed hero opened from the hall's rent slots can be sent home before its loan ends.
@@ -161,12 +175,14 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     int ViewedStage => (param.player ?? ServerAPINetwork.GetPlayerMe())?.Statistic.Stage ?? 0;
 
+    internal Color TierColour => txtTier.Color;
+
     void ShowHeader(HeroTierComp comp, ConfigHeroRecord row)
     {
         var tier = (ItemRarity)comp.tier;
         txtTier.Value = Localization.Get("UI_RARITY_" + tier.ToString().ToUpperInvariant());
-        txtTier.Color = Palette.Of(tier);
-        imgTier.Color = Palette.Of(tier);
+        txtTier.Color = GameColorUtils.HeroTierColor.GetTierColor(tier);
+        imgTier.Color = txtTier.Color;
         txtName.Value = HeroTexts.Name(row);
         txtTitle.Value = HeroTexts.Title(row);
         imgClass.Sprite = Sprites.GetHeroClassSprite(row);

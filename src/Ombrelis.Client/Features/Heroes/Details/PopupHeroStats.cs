@@ -25,14 +25,29 @@ public sealed class PopupHeroStats : UIDialog
 
     public override void Hidden() => MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
 
-    static BaseAttribute StatsOf(HeroTierComp comp, ConfigHeroRecord row)
+    /// <summary>
+    /// An owned hero as its owner fields it; any other from its portrait and its battle snapshot's gear, with the
+    /// owner's skin on it and, where the owner holds it, the owner's union.
+    /// </summary>
+    internal static BaseAttribute StatsOf(HeroTierComp comp, ConfigHeroRecord row)
     {
-        var owner = comp.isOwned ? ServerAPINetwork.GetPlayerMe() : null;
-        if (owner is not null && comp.Hero is { } hero)
-            return hero.ItemClass == PFConstants.CLASS_HERO_TRIAL
-                ? HeroHelper.FindTrialHeroStats(hero)
-                : HeroHelper.FindHeroStats(owner, hero, owner.GetLevelHero(hero));
-        return HeroHelper.FindHeroStats(row, comp.level, comp.tier, comp.division, comp.levelStrengthen, null, -1);
+        var owner = comp.PlayerOwnThisHero;
+        var hero = comp.Hero;
+        if (owner is not null && hero?.ItemClass == PFConstants.CLASS_HERO_TRIAL)
+            return HeroHelper.FindTrialHeroStats(hero);
+        if (comp.isOwned && owner is not null && hero is not null)
+            return HeroHelper.FindHeroStats(owner, hero, owner.GetLevelHero(hero));
+        return HeroHelper.FindHeroStatsWithGearInfos(
+            row,
+            comp.level,
+            comp.tier,
+            comp.division,
+            comp.levelStrengthen,
+            comp.HeroInfo?.listGearEquipped,
+            comp.levelSignature,
+            owner is null || hero is null ? 0 : owner.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero),
+            comp.isOwned ? owner?.Data.KeyHeroUnion : null
+        );
     }
 
     /// <summary>The rows, in the order of the battle's own list.</summary>
@@ -51,7 +66,7 @@ public sealed class PopupHeroStats : UIDialog
             ("UI_MAGIC_RESIST", Number(stats.magicResist, "%")),
             ("UI_LIFE_LEECH", Number(stats.lifeLeech, "%")),
             ("UI_REDUCE_CC", Number(stats.reduceCC, "%")),
-            ("UI_RECOVERY", Number(MathF.Round(stats.recoveryPercent / 100f * stats.maxHP), " HP/s")),
+            ("UI_RECOVERY", Number(MathF.Round(stats.recoveryPercent / 100f * stats.maxHP), "HP/s")),
         ];
 
     static string Number(double value, string unit = "") =>

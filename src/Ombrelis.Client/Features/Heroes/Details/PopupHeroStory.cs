@@ -54,7 +54,15 @@ public sealed class PopupHeroStory : UIDialog
             .ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0)
             .ToString(System.Globalization.CultureInfo.InvariantCulture);
         pnl_reward.SetActive(RewardWaits(row));
+        // The player's own copy shows the face of the skin it wears.
+        if (
+            param.hero is { ItemClass: not PFConstants.CLASS_HERO_TRIAL } worn
+            && GameConfigManager.configHeroSkin.GetConfigRecordById(PFHero.GetSkinId(worn)) is { } skin
+        )
+            img_avatar.Sprite = SpriteResource.Instance.GetSpriteFromAtlasHero(skin.avatar);
     }
+
+    internal Sprite? Avatar => img_avatar.Sprite;
 
     /// <summary>Whether this hero's story still holds its gift for the player.</summary>
     bool RewardWaits(ConfigHeroRecord row) =>
@@ -93,7 +101,11 @@ public sealed class PopupHeroStory : UIDialog
                 pnl_reward.SetActive(false);
                 param.hero = player.Inventory.FindFromInstanceId(hero.ItemInstanceId) ?? hero;
                 if (param.comp.IsAlive() && param.hero is { } fresh)
+                {
                     param.comp!.LoadUI(fresh, isGetTrueLevel: false, changeItemName: true);
+                    param.comp.CheckShowNotice();
+                }
+                UINotificationManager.CheckShowNotice(NoticeType.HEROES);
             }
         );
     }

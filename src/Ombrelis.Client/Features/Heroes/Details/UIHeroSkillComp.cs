@@ -28,6 +28,8 @@ public sealed class UIHeroSkillComp : View
 
     public void LoadUISkill(ConfigHeroRecord row, string? ability, int index, int level)
     {
+        (isSignature, isAwakenSkill) = (false, false);
+        img_skill.Grey = false;
         (SkillName, IndexSkill, CurrentSkillLevel, heroID, rarity) = (
             ability ?? "",
             index,
@@ -46,7 +48,10 @@ public sealed class UIHeroSkillComp : View
         lockMark.SetActive(level < 1);
     }
 
-    /// <summary>A hero's signature skill at a signature level, with the signature's own picture and name.</summary>
+    /// <summary>
+    /// A hero's signature skill at a signature level, with the signature's own picture and name; greyed, with no level,
+    /// until the signature is activated.
+    /// </summary>
     public void LoadSignatureSkill(ConfigSignatureItemRecord signature, int heroId, int level)
     {
         if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
@@ -58,13 +63,23 @@ public sealed class UIHeroSkillComp : View
             row.id,
             row.GetHeroRarity
         );
-        isSignature = true;
+        (isSignature, isAwakenSkill) = (true, false);
         SceneObject.SetActive(true);
         img_skill.Sprite = SpriteResource.Instance.OrNull()?.GetSignatureItemSprite(signature);
         img_skill.Color = Color.White;
+        img_skill.Grey = level < 0;
         txt_skill_name.Value = SignatureSheet.Text(signature, "_SKILLNAME");
-        txtSkillLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
+        txtSkillLevel.Value =
+            level < 0 ? "" : Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
         lockMark.SetActive(false);
+    }
+
+    /// <summary>The passive that an awakened hero brings to its team.</summary>
+    public void LoadAwakenSkill(ConfigHeroRecord row)
+    {
+        LoadUISkill(row, row.awakenSkill, 3, 1);
+        (isSignature, isAwakenSkill) = (false, true);
+        txtSkillLevel.Value = "";
     }
 
     /// <summary>The ultimate at a hero level; a Common hero has none to show.</summary>
@@ -134,7 +149,15 @@ public sealed class UIHeroSkillComp : View
     void ShowSkillInfo() =>
         UIManager.ShowDialog(
             UIDialogName.PopupSkillInfo,
-            new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = heroID }
+            isSignature || isAwakenSkill
+                ? new UIDataSkill("", rarity, 0, 0)
+                {
+                    heroID = heroID,
+                    isSignature = isSignature,
+                    isAwakenSkill = isAwakenSkill,
+                    signatureLevel = CurrentSkillLevel,
+                }
+                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = heroID }
         );
 
     protected override Node Layout() =>

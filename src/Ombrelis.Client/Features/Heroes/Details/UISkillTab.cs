@@ -8,6 +8,8 @@ public sealed class UISkillTab : View
 {
     public UIHeroSkillComp skillUltimate = null!;
     public UIHeroSkillComp skill1 = null!;
+    public UIHeroSkillComp signature = null!;
+    public UIHeroSkillComp awakenSkill = null!;
 
     /// <summary>The level each hero was last seen at, by its model name.</summary>
     public readonly Dictionary<string, int> cachedLevels = [];
@@ -68,9 +70,27 @@ public sealed class UISkillTab : View
             return;
         skillUltimate.LoadUIUltimate(row.abilities.ElementAtOrDefault(0) ?? "", comp.heroId, comp.level, 0);
         skill1.LoadUISkill1(row.abilities.ElementAtOrDefault(1) ?? "", comp.heroId, comp.level, 1);
+        signature.SceneObject.SetActive(row.GetHeroRarity > ItemRarity.Rare);
+        if (
+            row.GetHeroRarity > ItemRarity.Rare
+            && GameConfigManager.ConfigSignatureItem.GetConfigByid(comp.heroId) is { } signed
+        )
+            signature.LoadSignatureSkill(signed, comp.heroId, comp.levelSignature);
+        awakenSkill.SceneObject.SetActive(row.isAwakenHero == 1);
+        if (row.isAwakenHero == 1)
+            awakenSkill.LoadAwakenSkill(row);
         if (cacheLevel)
             UpdateCacheHeroLevels(comp);
     }
 
-    protected override Node Layout() => Ui.Row(Ui.View(out skillUltimate).Grow(), Ui.View(out skill1).Grow()).Gap(16f);
+    // Two skills a line: the signature and an awakened hero's passive take the line below.
+    protected override Node Layout() =>
+        Ui.Grid(
+                2,
+                Ui.View(out skillUltimate),
+                Ui.View(out skill1),
+                Ui.View(out signature).Hidden(),
+                Ui.View(out awakenSkill).Hidden()
+            )
+            .Gap(16f);
 }

@@ -78,6 +78,8 @@ public sealed class PopupHeroList : UIDialog
             return;
         }
         var row = GameConfigManager.configHero.GetConfigRecordById(special!.id)!;
+        // A run's special hero is no item of the player's, whatever this card showed before.
+        card.Hero = null;
         card.LoadUI(row, special.level, special.tier, special.division, 0, true, -1, 0, null);
         card.SetHeroStatus(special.status, special.hpPercent, special.mana);
         if (special.skinId >= 1)

@@ -113,8 +113,8 @@ public sealed partial class PopupSkinInfo : UIDialog
         txt_name.Value = Localization.Get("ChessName/UI_HERO_" + skin.name.ToUpperInvariant());
         var rarity = hero.GetHeroRarity;
         txt_tier.Value = Localization.Get("UI_RARITY_" + rarity.ToString().ToUpperInvariant());
-        txt_tier.Color = Palette.Of(rarity);
-        img_tier.Color = Palette.Of(rarity);
+        txt_tier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
+        img_tier.Color = txt_tier.Color;
         RenderBackground(hero._Race);
         LoadModel();
         LoadSkinBonusStats(skin);

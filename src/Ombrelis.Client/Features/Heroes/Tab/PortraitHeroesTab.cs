@@ -191,8 +191,6 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         };
         (card.IsMyHero, card.isOwned) = (false, false);
         card.SetInactiveComp(!owned, false, false);
-        // The card shows the hero at its peak; a level there would read as the player's own.
-        card.txtLevel.SetActive(false);
     }
 
     public void SortClass(string name) =>

@@ -25,7 +25,15 @@ public sealed partial class UIHeroesTab : View, IMainTabBehavior
         }
     }
 
-    protected override void OnCreate() => MessageBus.Subscribe(MessageType.OnMoveToHeroesTab, OnHeroesTabClick);
+    protected override void OnCreate()
+    {
+        MessageBus.Subscribe(MessageType.OnMoveToHeroesTab, OnHeroesTabClick);
+        MessageBus.Subscribe(MessageType.OnMoveToFormationTab, OnFormationTabClick);
+        MessageBus.Subscribe(MessageType.OnClosePopupSetupTeam, OnClosePopupSetupTeam);
+    }
+
+    /// <summary>The page now chosen.</summary>
+    internal int CurrentIndex => Controller.currentIdx;
 
     protected override void OnStart()
     {

@@ -2,14 +2,11 @@ namespace Ombrelis.Features.PvE;
 
 /// <summary>
 /// The daily challenges: three bosses to beat, with the time until they change. The challenges have no rows of their
-/// own yet, so each slot shows a sample boss; a difficulty raises the power and the rewards the slots show.
+/// own yet, so each slot shows a sample boss, whatever the difficulty chosen.
 /// </summary>
 public sealed partial class PopupDailyChallenge : UIDialog
 {
     public const int Slots = 3;
-
-    /// <summary>The chosen difficulty, 0 the easiest.</summary>
-    public int difficulty;
 
     public override void Shown()
     {
@@ -18,13 +15,9 @@ public sealed partial class PopupDailyChallenge : UIDialog
         Fill();
     }
 
-    void Fill() => pnlContent.Show(Enumerable.Range(0, Slots), (slot, index) => slot.LoadSample(index, difficulty));
+    void Fill() => pnlContent.Show(Enumerable.Range(0, Slots), (slot, _) => slot.LoadSample());
 
     public void OnClickedRefresh() { }
 
-    public void OnDifficultyClicked(int chosen)
-    {
-        difficulty = chosen;
-        Fill();
-    }
+    public void OnDifficultyClicked(int chosen) { }
 }

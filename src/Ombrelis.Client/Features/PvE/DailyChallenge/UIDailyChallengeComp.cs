@@ -9,15 +9,6 @@ public sealed class UIDailyChallengeComp : View
     const int SamplePower = 999;
     const int SampleReward = 100;
 
-    static readonly string[] SampleConditions =
-    [
-        "UI_NO_HERO_DEAD",
-        "UI_HERO_BACKLINE_ALIVE",
-        "UI_NO_RANGER",
-        "UI_NO_SUPPORT",
-        "UI_NO_HERO_GOD_AND_BEAST",
-    ];
-
     Text txtName = null!;
     Text txtCondition = null!;
     Text txtPower = null!;
@@ -58,28 +49,22 @@ public sealed class UIDailyChallengeComp : View
             .Background(Plates.Card)
             .Name("UIDailyChallengeComp");
 
-    /// <summary>Sample content, a little stronger and richer at each difficulty.</summary>
-    public void LoadSample(int slot, int difficulty)
+    /// <summary>Sample content: a numbered boss and condition, the same power and rewards in every slot.</summary>
+    public void LoadSample()
     {
         SetActiveChallenge(true);
-        var random = new Random(slot * 31 + difficulty * 7 + UtcTime.Now.DayOfYear);
-        // The boss is named after the hero it wears, and the condition is one the raids also ask, whole as it stands.
-        txtCondition.Value = Localization.Get(SampleConditions[random.Next(SampleConditions.Length)]);
-        txtPower.Value = string.Format(CultureInfo.InvariantCulture, "{0}k", SamplePower * (1 + difficulty));
-        var amount = SampleReward * (1 + difficulty);
+        var random = RandomStream.Looks;
+        txtName.Value = "boss " + random.Range(1, 20).ToString(CultureInfo.InvariantCulture);
+        txtCondition.Value = "Condition " + random.Range(1, 20).ToString(CultureInfo.InvariantCulture);
+        txtPower.Value = string.Format(CultureInfo.InvariantCulture, "{0}k", SamplePower);
         itemGrid.giftPack =
             GameShareUtils.ConvertCustomItemToGiftPack([
-                new() { itemId = "GE", quantity = amount },
-                new() { itemId = "GO", quantity = amount },
+                new() { itemId = "GE", quantity = SampleReward },
+                new() { itemId = "GO", quantity = SampleReward },
             ]) ?? new();
         var heroes = GameConfigManager.configHero.Records.Take(SampleHeroes).ToList();
-        txtName.Value = "";
         if (heroes.Count > 0)
-        {
-            var boss = heroes[random.Next(heroes.Count)];
-            txtName.Value = HeroTexts.Name(boss);
-            LoadModel(boss);
-        }
+            LoadModel(heroes[random.Range(0, heroes.Count)]);
     }
 
     void LoadModel(ConfigHeroRecord hero)

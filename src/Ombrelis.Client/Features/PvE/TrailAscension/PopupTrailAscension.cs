@@ -232,6 +232,9 @@ public sealed partial class PopupTrailAscension : UIDialog
     {
         if (entries.Count == 0 || Player is not { } me)
             return;
+        // Shown before its rows are drawn, so that their avatars are made and can ask for the players' own pictures.
+        pnlLeaderboard.SetActive(true);
+        floorList.SetActive(false);
         var chests = PlayerTSInfo.GetAllCountChestUnlocked().ToString(CultureInfo.InvariantCulture);
         var place = 0;
         CacheLeaderboardEntry? mine = null;
@@ -274,10 +277,8 @@ public sealed partial class PopupTrailAscension : UIDialog
             LeaderboardType.CAMPAIGN,
             me.Statistic.Frame,
             chests,
-            ""
+            me.Profile.Avatar ?? ""
         );
-        pnlLeaderboard.SetActive(true);
-        floorList.SetActive(false);
     }
 
     /// <summary>The page's one back button, and the back key, leave the view laid over the tower before the trail.</summary>

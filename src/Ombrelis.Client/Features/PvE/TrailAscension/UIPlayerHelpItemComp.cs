@@ -18,10 +18,16 @@ public sealed class UIPlayerHelpItemComp : View
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.View(out imgAvatar).Size(130f).OnClick(OnClickedPlayerComp),
+                // The level stands on the avatar, as on a friend's row, so that the number alone reads as one.
+                Ui.Stack(
+                        Ui.View(out imgAvatar).Size(130f),
+                        Ui.Text(out txtLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
+                    )
+                    .Size(130f)
+                    .OnClick(OnClickedPlayerComp),
                 Ui.Column(
                         Ui.Text(out txtDisplayName, Lettering.Label).Verbatim().Align(Anchor.Left),
-                        Ui.Row(Skin.Small(out txtLevel), Skin.Small(out txtFloorRequest)).Gap(20f)
+                        Skin.Small(out txtFloorRequest).Align(Anchor.Left)
                     )
                     .Gap(6f)
                     .Grow(),
@@ -41,7 +47,7 @@ public sealed class UIPlayerHelpItemComp : View
             return;
         playerInfo = entry;
         txtDisplayName.Value = entry.displayName ?? "";
-        txtLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + entry.level.ToString(CultureInfo.InvariantCulture);
+        txtLevel.Value = entry.level.ToString(CultureInfo.InvariantCulture);
         txtFloorRequest.Value = string.Format(
             CultureInfo.InvariantCulture,
             "{0} {1}",

@@ -27,13 +27,7 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
     public override void Init()
     {
         base.Init();
-        dropTime = ConfigEvent.GetEvent(GameEventType.WorldBoss) is { } row
-            ? (int)Math.Clamp((row.dtConcludedAt - UtcTime.Now).TotalSeconds, 0d, int.MaxValue)
-            : 0;
-        goToBoss.SetActive(true);
-        goToEventOffer.SetActive(true);
-        WriteTimes();
-        countdown = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
+        StartCountdown();
         (tooltipTreasure.isStatic, tooltipTreasure.key_content) = (true, "UI_EVENT_WORLD_BOSS_DESC");
     }
 
@@ -42,8 +36,9 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
         base.Shown();
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         MessageBus.Subscribe(MessageType.OnUpdateWorldBossReward, OnUpdateTabNoti);
+        // Hiding stops the clock, so a later showing counts again from the drops' end, not from where it stopped.
         if (countdown is not { IsPending: true })
-            countdown = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
+            StartCountdown();
         if (Player is not { } player)
             return;
         currentTreasure = player.Inventory.UsesOf(PopupWorldBossLeaderboard.Crown) ?? 0;
@@ -77,6 +72,17 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
         MessageBus.Unsubscribe(MessageType.OnUpdateWorldBossReward, OnUpdateTabNoti);
         countdown?.Cancel();
         MessageBus.Send(MessageType.OnOpenClosePopupInBattleTab, this, (UIDialogName.PopupEventWorldBossInfo, true));
+    }
+
+    void StartCountdown()
+    {
+        dropTime = ConfigEvent.GetEvent(GameEventType.WorldBoss) is { } row
+            ? (int)Math.Clamp((row.dtConcludedAt - UtcTime.Now).TotalSeconds, 0d, int.MaxValue)
+            : 0;
+        goToBoss.SetActive(true);
+        goToEventOffer.SetActive(true);
+        WriteTimes();
+        countdown = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
     }
 
     public void TimerCountDown()

@@ -16,6 +16,8 @@ static partial class MagicianCircus
     public const int BoardSize = 100;
     public const int KeptLogs = 20;
     const int MostStatistics = 10;
+    const int CircusLevel = 240;
+    const int TopGrade = 5;
 
     static MagicianCircusStartBattleResponse Start(Player player, MagicianCircusStartBattleRequest request)
     {
@@ -23,7 +25,44 @@ static partial class MagicianCircus
         Refuse.If(trick.changeBattle < 1, NetAPIErrorCode.MAGICIAN_TRICK_NOT_ENOUGH_CHANCE);
         trick.changeBattle--;
         player.Private.Get<CircusFight>().eventId = window.Id;
-        return new(request);
+        FightToJudge fight = new()
+        {
+            mode = GameMode.MAGICIAN_TRICK,
+            players = CircusTeam(player),
+            enemies = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.listEnemyInfo,
+        };
+        return new(request) { seed = JudgedFights.Begin(player, fight) };
+    }
+
+    /// <summary>
+    /// The circus team as the client fields it: the saved one, or the campaign team while there is none, every hero bare
+    /// at the circus's level; a saved one's at its own tier and division, a borrowed campaign one's at the highest.
+    /// </summary>
+    static List<BattleHeroInfo> CircusTeam(Player player)
+    {
+        var saved = player.Blocks.Formation.magicTrickFormation.formation;
+        var fromCampaign = saved is not { Count: > 0 };
+        List<BattleHeroInfo> team = [];
+        foreach (var (slot, instanceId) in fromCampaign ? player.Blocks.Formation.camp.l ?? [] : saved!)
+        {
+            if (
+                player.Inventory.Find(instanceId) is not { } hero
+                || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+            )
+                continue;
+            team.Add(
+                new()
+                {
+                    idx = slot,
+                    id = row.id,
+                    instanceId = instanceId,
+                    level = CircusLevel,
+                    tier = fromCampaign ? TopGrade : PFHero.GetTier(hero, row.GetHeroRarity),
+                    division = fromCampaign ? TopGrade : PFHero.GetDivision(hero),
+                }
+            );
+        }
+        return team;
     }
 
     static MagicianCircusCompleteBattledResponse Complete(Player player, MagicianCircusCompleteBattledRequest request)
@@ -33,10 +72,18 @@ static partial class MagicianCircus
         Refuse.If(request.totalDamage < 0, NetAPIErrorCode.PARAM_INVALID);
         var (window, trick) = MagicTrick.Joined(player);
         Refuse.Unless(fight.eventId == window.Id, NetAPIErrorCode.BATTLE_SESSION_IS_NULL);
+        var settled = JudgedFights.CloseForDamage(
+            player,
+            GameMode.MAGICIAN_TRICK,
+            NetAPIErrorCode.BATTLE_SESSION_IS_NULL,
+            request.totalDamage
+        );
         fight.eventId = 0;
         trick.countBattle++;
         var log = LogOf(request);
-        Record(player, window, request.totalDamage, log);
+        // Others read the server's own figures of the fight.
+        (log.playerStatistics, log.opponentStatistics) = (settled.PlayerStatistics, settled.OpponentStatistics);
+        Record(player, window, settled.Damage, log);
         return new(request);
     }
 

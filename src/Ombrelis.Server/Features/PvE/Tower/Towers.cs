@@ -26,7 +26,25 @@ static class Towers
         Refuse.If(TowerFloors.TableOf(race).GetConfigByLevel(floor) is null, CONF_TOWER_NOT_FOUND);
         var fight = player.Private.Get<TowerFight>();
         (fight.race, fight.floor) = (race, floor);
-        return new(request);
+        var saved = FormationHandlers.TowerOf(player.Blocks.Formation, race);
+        var team = DefendingTeams.TeamDataOf(player, saved.l ?? [], saved.petformation, saved.awakenSkillSelected);
+        return new(request)
+        {
+            seed = JudgedFights.Begin(
+                player,
+                new FightToJudge
+                {
+                    mode = GameMode.TOWER,
+                    attack = DefendingTeams.AsAttacker(player, team),
+                    stage = floor,
+                    towerRace = race,
+                    stuckDays = UtcTime.FindDiffDays(
+                        player.Blocks.Activity.towerActivity.dtTimeReachStage,
+                        UtcTime.Now
+                    ),
+                }.WithMercenaries(player, saved.l)
+            ),
+        };
     }
 
     static TowerCompletedResponse Complete(Player player, TowerCompletedRequest request)
@@ -37,7 +55,7 @@ static class Towers
         fight.floor = 0;
         Refuse.Unless(FloorOf(player, race) == floor, TOWER_END_INVALID);
         var row = TowerFloors.TableOf(race).GetConfigByLevel(floor) ?? throw new Refusal(CONF_TOWER_NOT_FOUND);
-        if (request.result != BattleResult.WIN)
+        if (!JudgedFights.Close(player, GameMode.TOWER, BATTLE_SESSION_IS_NULL, request.result).Won)
             return new(request)
             {
                 battleResult = BattleResult.LOSE,

@@ -17,6 +17,10 @@ public sealed class CampaignStageBeginResponse : NetResponse
 
     public CampaignStageBeginResponse(INetData request)
         : base(request) { }
+
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
+    [Key(0)]
+    public long seed;
 }
 
 /// <summary>Reports how a campaign stage ended.</summary>

@@ -41,6 +41,10 @@ public sealed class ClanBossFightBeginResponse : NetResponse
 
     public ClanBossFightBeginResponse(INetData request)
         : base(request) { }
+
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the Part's one entry skips it.</summary>
+    [Key(1)]
+    public long seed;
 }
 
 /// <summary>Reports the damage dealt to a clan boss.</summary>

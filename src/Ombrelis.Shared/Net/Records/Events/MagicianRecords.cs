@@ -52,6 +52,10 @@ public sealed class MagicianCircusStartBattleResponse : NetResponse
 
     public MagicianCircusStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the Part's one entry skips it.</summary>
+    [Key(1)]
+    public long seed;
 }
 
 /// <summary>Reports the damage dealt in a circus battle.</summary>

@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
 
 namespace Ombrelis.Client.Tests.Features.HeroManagement;
 
@@ -145,6 +146,26 @@ public sealed class AscensionTests : ConnectedTest
                 .Select(card => card.heroInstanceId)
                 .Select(id => GameManager.PlayerMe.Inventory.FindFromInstanceId(id))
         );
+    }
+
+    [Fact]
+    public void TheChosenHeroShowsTheRarityItWasBornWithInItsColour()
+    {
+        var ava = Hero("hero_Ava", 20, (int)ItemRarity.Epic);
+        UIManager.ShowDialog(UIDialogName.PopupAscendHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.OnHeroClick(
+            dialog
+                .SceneObject.GetComponentsInChildren<AscendHeroCard>()
+                .Single(card => card.heroInstanceId == ava.ItemInstanceId)
+        );
+
+        var born = dialog
+            .SceneObject.GetComponentsInChildren<Text>()
+            .Single(text => text.Value == Localization.Get(HeroTierInfoComp.TermOf((int)ItemRarity.Rare)));
+        Assert.Equal(GameColorUtils.HeroTierColor.GetTierColor(ItemRarity.Rare), born.Color);
     }
 
     [Fact]

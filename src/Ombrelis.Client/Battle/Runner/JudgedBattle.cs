@@ -1,0 +1,169 @@
+using Ombrelis.Features.Campaign;
+using Ombrelis.Model;
+using Ombrelis.Net;
+
+namespace Ombrelis.Battle;
+
+/// <summary>
+/// The server's own fight of a battle against the game's enemies, in a world with no player: the line-up the begin
+/// kept, the stage's enemies as the client loads them, the seed the server drew, stepped as fast as it goes.
+/// </summary>
+public static class JudgedBattle
+{
+    // The prepare takes 3 s and the countdown 90; a boss is fought for its own time.
+    const float LongestBattle = 100f;
+
+    // The twisted realm's boss stands larger on the board, as its formation screen puts it.
+    const float RealmScale = 2.25f;
+
+    // A battle is the same at any speed; many ticks a frame spare the frames' own work.
+    const float Speed = 20f;
+
+    /// <param name="prepared">For tools: called with both sides on the board, before the prepare.</param>
+    public static FightVerdict Fight(HeadlessHost host, FightToJudge fight, Action<GameManager>? prepared = null)
+    {
+        GameManager? battle = null;
+        SceneObject? root = null;
+        var setup = PopupSetupTeam.param;
+        try
+        {
+            root = ServerScene.BuildBattle("JudgedBattle");
+            host.Step();
+            battle = root.GetComponentInChildren<GameManager>() ?? throw new InvalidOperationException("No battle.");
+            // The stage's enemies are loaded as the formation screen of the mode loads them.
+            PopupSetupTeam.param = new() { gameMode = fight.mode, towerRace = fight.towerRace };
+            battle.gameMode = fight.mode;
+            battle.towerRace = fight.towerRace;
+            var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
+            var heroes = fight.players ?? WithMercenaries(fight, [.. (team.listHeroes ?? []).Values]);
+            battle.LoadPlayerFromList(heroes);
+            if (!LoadEnemies(battle, fight))
+                return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };
+            var board = battle.heroesManager;
+            if (team.petData is { } pet)
+                board.SummonPet(pet, GameTag.Player);
+            board.myAwk = team.awk;
+            battle.fieldedSides = new(team.elderTree, null, team.heroUnion, heroes, null)
+            {
+                StuckDays = fight.stuckDays,
+            };
+            prepared?.Invoke(battle);
+            RandomStream.Rules.Seed(fight.seed);
+            RandomStream.Looks.Seed(fight.seed);
+            battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+            var seconds = fight.bossSeconds > 0 ? fight.bossSeconds + 10f : LongestBattle;
+            Time.Scale = Speed;
+            var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds / Speed);
+            Time.Scale = 1f;
+            if (!ended)
+                return new() { id = fight.id, failure = "The battle did not end." };
+            return VerdictOf(fight, battle);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            return new() { id = fight.id, failure = "The battle broke: " + failure.Message };
+        }
+        finally
+        {
+            Time.Scale = 1f;
+            PopupSetupTeam.param = setup;
+            battle.OrNull()?.ResetGame(false);
+            battle.OrNull()?.heroesManager.ClearAll();
+            Pool.Find(POOL.KEY)?.DespawnAll();
+            root.OrNull()?.DestroyNow();
+            host.Step();
+        }
+    }
+
+    /// <summary>The team with its borrowed heroes, in the order of its formation's slots, as the client makes them.</summary>
+    static List<BattleHeroInfo> WithMercenaries(FightToJudge fight, List<BattleHeroInfo> own)
+    {
+        if (fight.mercenaries is not { Count: > 0 } borrowed)
+            return own;
+        foreach (var each in borrowed)
+        {
+            var slot = each.hero;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(slot.heroItemId) is not { } row)
+                continue;
+            own.Add(
+                new()
+                {
+                    idx = each.slot,
+                    id = row.id,
+                    instanceId = each.instanceId,
+                    level = fight.mercenaryLevel,
+                    tier = slot.tier,
+                    division = slot.division,
+                    signatureLevel = slot.sig,
+                    listGearEquipped = MercenaryManager.GetHeroGearsEquipped(slot),
+                    engraveLevel = Json.Read<Dictionary<int, int>>(slot.engrave ?? "") ?? [],
+                    levelTree = slot.levelTree,
+                    skinId = slot.skinId,
+                    listRuneEquipped = slot.runeEquip,
+                }
+            );
+        }
+        var order = fight.slotOrder ?? [];
+        return [.. own.OrderBy(hero => order.IndexOf(hero.idx) is var at and >= 0 ? at : int.MaxValue)];
+    }
+
+    static bool LoadEnemies(GameManager battle, FightToJudge fight)
+    {
+        switch (fight.mode)
+        {
+            case GameMode.CAMPAIGN when fight.enemies is { } group:
+                battle.LoadEnemyFromList(group);
+                return true;
+            case GameMode.CAMPAIGN:
+                battle.LoadEnemyFromCampaignStage(fight.stage);
+                return true;
+            case GameMode.TOWER:
+                battle.LoadEnemyFromTowerLevel(fight.stage);
+                return true;
+            case GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM:
+                battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+                battle.LoadClanBoss(
+                    (ClanBossType)fight.stage,
+                    fight.mode == GameMode.CLAN_BOSS_REALM ? RealmScale : 1f
+                );
+                return true;
+            case GameMode.MAGICIAN_TRICK when fight.enemies is { } circus:
+                // The circus's heroes take no damage: the battle measures only what the player deals.
+                battle.LoadEnemyFromList([.. circus.Values]);
+                foreach (var unit in battle.heroesManager.listHeroOnBoard)
+                    if (unit.OrNull() is { } each && each.SceneObject.Tag == GameTag.Enemy)
+                        each.Character.IgnoreDmgByGameMode = true;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The modes whose battle is scored by the damage its boss took.</summary>
+    static bool ScoredByBoss(GameMode mode) =>
+        mode is GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM;
+
+    static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
+    {
+        List<BattleStatisticsHeroData> mine = [];
+        List<BattleStatisticsHeroData> theirs = [];
+        foreach (var (record, isPlayer) in battle.GetUnitStatistics())
+            (isPlayer ? mine : theirs).Add(record);
+        return new()
+        {
+            id = fight.id,
+            result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE,
+            // A clan boss is scored by what it took, as the client reports it.
+            damage =
+                ScoredByBoss(fight.mode)
+                && battle
+                    .heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Character is BossCharacter)
+                    ?.Character
+                    is BossCharacter boss
+                    ? boss.DamagedReceive
+                    : mine.Sum(hero => hero.dealDamage),
+            playerStatistics = mine,
+            opponentStatistics = theirs,
+        };
+    }
+}

@@ -1,0 +1,70 @@
+namespace Ombrelis.Model;
+
+/// <summary>
+/// One battle against the game's own enemies, as its begin kept it: the player's line-up as the server holds it, the
+/// enemies the mode's tables give for the stage or floor, and the seed the server drew.
+/// </summary>
+public sealed class FightToJudge
+{
+    public long id;
+    public GameMode mode;
+    public long seed;
+
+    /// <summary>The player's heroes, gear, runes, pet, tree and union as the server holds them at the begin.</summary>
+    public PlayerBattleDataResult attack = new();
+
+    /// <summary>
+    /// The player's heroes where the mode fields them bare, at its own level and grade, rather than as
+    /// <see cref="attack"/> holds them.
+    /// </summary>
+    public List<BattleHeroInfo>? players;
+
+    /// <summary>The heroes borrowed from other players that stand in the team, by slot, as the player holds them.</summary>
+    public List<JudgedMercenary>? mercenaries;
+
+    /// <summary>The level a borrowed hero fights at: the player's own highest.</summary>
+    public int mercenaryLevel;
+
+    /// <summary>The team's slots in the order its formation holds them, in which the client makes its units.</summary>
+    public List<int>? slotOrder;
+
+    /// <summary>The campaign stage, the tower floor or another mode's row that names the enemies.</summary>
+    public int stage;
+
+    /// <summary>The tower's race, for a tower floor.</summary>
+    public TowerRace towerRace;
+
+    /// <summary>The enemies, slot by slot, where the mode names them itself rather than by a row of its tables.</summary>
+    public Dictionary<int, BattleHeroInfo>? enemies;
+
+    /// <summary>For a campaign stage or tower floor: the whole days since the player reached it, which weaken its enemies.</summary>
+    public int stuckDays;
+
+    /// <summary>A boss fought for damage: the longest the fight may run, in seconds; 0 for an ordinary battle.</summary>
+    public float bossSeconds;
+}
+
+/// <summary>What the server's own fight came to.</summary>
+public sealed class FightVerdict
+{
+    public long id;
+    public BattleResult result;
+
+    /// <summary>All the damage the player's side dealt.</summary>
+    public long damage;
+    public List<BattleStatisticsHeroData>? playerStatistics;
+    public List<BattleStatisticsHeroData>? opponentStatistics;
+
+    /// <summary>Why no battle was decided; null when one was.</summary>
+    public string? failure;
+
+    public bool Decided => failure is null && result is BattleResult.WIN or BattleResult.LOSE;
+}
+
+/// <summary>A borrowed hero in a judged team: its slot, the instance id the formation names it by, and the loan.</summary>
+public sealed class JudgedMercenary
+{
+    public int slot;
+    public string instanceId = "";
+    public RentMercenarySlot hero = new();
+}

@@ -1,0 +1,107 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Ombrelis.Battle;
+using Ombrelis.Config;
+using Ombrelis.Core;
+using Ombrelis.Engine;
+using Ombrelis.Model;
+using Ombrelis.Server;
+
+namespace Ombrelis;
+
+/// <summary>
+/// A world with no window and no player, in which the server's judge fights the battles it is given, one after
+/// another, as fast as they go. A process holds one world at a time, so it lives where no game runs: on a thread of
+/// the server alone (<see cref="ThreadJudge"/>), or in a process of its own beside the game (<see cref="ProcessJudge"/>).
+/// </summary>
+static class JudgeWorld
+{
+    /// <summary>Fights each fight that <paramref name="next"/> gives until it gives none.</summary>
+    public static void Serve(Func<FightToJudge?> next, Action<FightVerdict> answer)
+    {
+        var folder = Directory.CreateTempSubdirectory("ombrelis-judge-").FullName;
+        // The server's clock and log are its own: the judge's world must not take them over.
+        var (clock, log) = (UtcTime.Clock, SharedLog.Logger);
+        try
+        {
+            using HeadlessHost host = new(DateTimeOffset.UtcNow);
+            Game.Install(folder);
+            (UtcTime.Clock, SharedLog.Logger) = (clock, log);
+            GameConfigManager.Instance.EnsureLoaded();
+            host.ExpectsErrors = true;
+            while (next() is { } fight)
+            {
+                var verdict = JudgedBattle.Fight(host, fight);
+                foreach (var error in host.TakeErrors())
+                    SharedLog.Warning($"Judging fight {fight.id}: {error}");
+                answer(verdict);
+            }
+        }
+        finally
+        {
+            (UtcTime.Clock, SharedLog.Logger) = (clock, log);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
+
+/// <summary>The judge of <c>ombrelis serve</c>: a thread of the server's own process that holds the judge's world.</summary>
+public sealed class ThreadJudge : IFightJudge, IDisposable
+{
+    readonly BlockingCollection<(FightToJudge Fight, Action<FightVerdict> Done)> fights = [];
+    readonly Thread thread;
+    readonly object gate = new();
+    int owed;
+
+    public ThreadJudge()
+    {
+        thread = new(Run) { IsBackground = true, Name = "Judge" };
+        thread.Start();
+    }
+
+    public void Judge(FightToJudge fight, Action<FightVerdict> done)
+    {
+        lock (gate)
+            owed++;
+        fights.Add((fight, done));
+    }
+
+    public void WaitForAll(TimeSpan longest)
+    {
+        var clock = Stopwatch.StartNew();
+        lock (gate)
+            while (owed > 0 && clock.Elapsed < longest)
+                Monitor.Wait(gate, longest - clock.Elapsed);
+    }
+
+    void Run()
+    {
+        Action<FightVerdict>? current = null;
+        try
+        {
+            JudgeWorld.Serve(
+                () =>
+                {
+                    if (!fights.TryTake(out var next, Timeout.Infinite))
+                        return null;
+                    current = next.Done;
+                    return next.Fight;
+                },
+                verdict => Answer(current!, verdict)
+            );
+        }
+        catch (InvalidOperationException) when (fights.IsAddingCompleted) { }
+    }
+
+    void Answer(Action<FightVerdict> done, FightVerdict verdict)
+    {
+        done(verdict);
+        lock (gate)
+        {
+            owed--;
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    public void Dispose() => fights.CompleteAdding();
+}

@@ -1,0 +1,84 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.Heroes;
+
+public sealed class HeroPortraitLevelTests : ConnectedTest
+{
+    public HeroPortraitLevelTests() => Connect();
+
+    static ItemInstance Give(string id)
+    {
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = id,
+            ItemId = "hero_Ava",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetLevel(hero, 12);
+        GameManager.PlayerMe.Inventory.Set(hero);
+        return hero;
+    }
+
+    [Theory]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, false, false, true)]
+    [InlineData(true, true, false, false)]
+    [InlineData(false, false, true, true)]
+    public void ALentLevelOrATrialHeroIsWrittenInTheRareColour(bool resonated, bool trueLevel, bool trial, bool rare)
+    {
+        var hero = Give("shown");
+        if (resonated)
+            GameManager.PlayerMe.Data.KeyShop.shopResonate.slotData = [new() { heroInstanceId = "shown" }];
+        Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
+        card.isTrialHero = trial;
+
+        card.LoadUI(hero, isGetTrueLevel: trueLevel, changeItemName: true);
+
+        Assert.Equal(rare ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White, card.txtLevel.Color);
+    }
+
+    [Fact]
+    public void AFriendsHeroIsOwnedByTheFriendWhoseBagHoldsIt()
+    {
+        ClientDataPlayer friend = new("friend00001");
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "lent",
+            ItemId = "hero_Ava",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        friend.Inventory.Set(hero);
+        Ui.Canvas("Profile", 0, Ui.View(out HeroTierComp card)).Build();
+        card.PlayerOwnThisHero = friend;
+
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+
+        Assert.True(card.isOwned);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyThePlayersOwnHeroOffersItsLevelReset(bool friends, bool offered)
+    {
+        GameManager.PlayerMe.Statistic.Stage = 301;
+        var hero = Give("shown");
+        ClientDataPlayer friend = new("friend00001");
+        friend.Inventory.Set(hero);
+        Ui.Canvas("Profile", 0, Ui.View(out HeroTierComp card)).Build();
+        if (friends)
+            card.PlayerOwnThisHero = friend;
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        var reset = dialog
+            .GetComponentsInChildren<Button>(includeInactive: true)
+            .Find(button => button.SceneObject.Name == "btn_reset_level");
+
+        Assert.True(card.isOwned);
+        Assert.Equal(offered, reset?.SceneObject.ActiveSelf);
+    }
+}

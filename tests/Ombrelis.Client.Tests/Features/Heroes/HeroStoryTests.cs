@@ -1,0 +1,40 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.Heroes;
+
+public sealed class HeroStoryTests : ConnectedTest
+{
+    public HeroStoryTests() => Connect();
+
+    // Ava's first skin is her frost look.
+    [Theory]
+    [InlineData(0, false, "avatar_Ava")]
+    [InlineData(1, false, "avatar_AvaFrost")]
+    [InlineData(1, true, "avatar_AvaFrost")]
+    public void TheStoryShowsTheFaceOfTheSkinThePlayersCopyWears(int skin, bool fromNewHero, string avatar)
+    {
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "read",
+            ItemId = "hero_Ava",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetSkinId(hero, skin);
+        GameManager.PlayerMe.Inventory.Set(hero);
+
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroStory,
+            new PopupHeroStory.Param
+            {
+                hero = hero,
+                heroId = 13,
+                CalledFromNewHero = fromNewHero,
+            }
+        );
+        Host.Wait(0.5f);
+
+        var story = Assert.IsType<PopupHeroStory>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(avatar, story.Avatar?.Name);
+    }
+}

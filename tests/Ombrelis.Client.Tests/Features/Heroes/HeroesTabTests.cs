@@ -1,0 +1,26 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.Heroes;
+
+public sealed class HeroesTabTests : ConnectedTest
+{
+    public HeroesTabTests() => Connect();
+
+    [Theory]
+    [InlineData(MessageType.OnMoveToFormationTab, null, UIHeroesTab.FormationIndex)]
+    [InlineData(MessageType.OnMoveToHeroesTab, null, UIHeroesTab.HeroesIndex)]
+    [InlineData(MessageType.OnClosePopupSetupTeam, GameMode.NONE, UIHeroesTab.FormationIndex)]
+    [InlineData(MessageType.OnClosePopupSetupTeam, GameMode.CAMPAIGN, UIHeroesTab.PortraitIndex)]
+    public void MessagesFromOtherScreensChooseTheirPage(string message, GameMode? mode, int page)
+    {
+        Ui.Canvas("Tab", 0, Ui.View(out UIHeroesTab tab)).Build();
+        Host.Step();
+        tab.OnPortraitTabClick();
+
+        MessageBus.Send(message, this, mode);
+        Host.Step();
+
+        Assert.Equal(page, tab.CurrentIndex);
+    }
+}

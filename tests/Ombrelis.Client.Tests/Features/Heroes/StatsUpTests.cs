@@ -1,0 +1,42 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroManagement;
+
+namespace Ombrelis.Client.Tests.Features.Heroes;
+
+public sealed class StatsUpTests : ConnectedTest
+{
+    public StatsUpTests() => Connect();
+
+    // The ultimate of a Rare hero opens at the first level of its table and rises at the second.
+    [Theory]
+    [InlineData(0, "UI_ABILITY_UNLOCKED", "", 1)]
+    [InlineData(1, "UI_ABILITY_LEVEL_UP", "1", 2)]
+    public void ALevelThatMovesASkillShowsItUnlockedOrRaisedFromItsOldLevel(
+        int threshold,
+        string heading,
+        string before,
+        int now
+    )
+    {
+        var level = GameConfigManager.configSkillLevel.GetLevelRequire(ItemRarity.Rare, 0)[threshold];
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "levelled",
+            ItemId = "hero_Ava",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetLevel(hero, level);
+        GameManager.PlayerMe.Inventory.Set(hero);
+
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroStatsUp,
+            new PopupHeroStatsUp.Param { hero = hero, type = PopupHeroStatsUp.Type.LevelUp }
+        );
+        Host.Wait(0.5f);
+
+        var shown = VisibleTexts();
+        Assert.Contains(Localization.Get(heading), shown);
+        Assert.Contains(Localization.Format("UI_LEVEL_SHORT", now), shown);
+        Assert.Equal(before.Length > 0, shown.Contains(Localization.Format("UI_LEVEL_SHORT", before)));
+    }
+}

@@ -1,0 +1,46 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroManagement;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.Heroes;
+
+public sealed class UnionTests : ConnectedTest
+{
+    public UnionTests() => Connect();
+
+    // The grove's union holds Ava alone so far; Bell has no place in it yet.
+    [Theory]
+    [InlineData("Ava", true)]
+    [InlineData("Bell", false)]
+    public void OnlyAHeroWithAPlaceInTheUnionOpensThePicker(string prefab, bool picks)
+    {
+        var me = GameManager.PlayerMe;
+        me.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "ava",
+                ItemId = "hero_Ava",
+                ItemClass = PFConstants.CLASS_HERO,
+            }
+        );
+        me.Data.KeyHeroUnion.listUnions =
+        [
+            new() { idConfig = 1, heroPlayer = [new() { heroId = 13, itemInstanceId = "ava" }] },
+        ];
+        UIManager.ShowDialog(UIDialogName.PopupUnion);
+        Host.Wait(0.5f);
+        var union = Assert.IsType<PopupUnion>(UIManager.Instance.GetTopDialogShowing());
+        union.OnClickedChooseUnion(
+            union.SceneObject.GetComponentsInChildren<UIUnionComp>().First(row => row.ConfUnion?.id == 1)
+        );
+
+        union
+            .SceneObject.GetComponentsInChildren<HeroTierComp>()
+            .First(card => card.SceneObject.Name == "union_hero_" + prefab)
+            .OnClicked();
+        Host.Wait(0.5f);
+
+        Assert.Equal(picks, UIManager.Instance.GetTopDialogShowing() is PopupSelectHero);
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupHeroInfo));
+    }
+}

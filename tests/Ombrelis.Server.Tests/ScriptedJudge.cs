@@ -1,0 +1,43 @@
+namespace Ombrelis.Server.Tests;
+
+/// <summary>
+/// A judge that answers at once, as its test decides, and keeps what it was given. Unless told otherwise its fights
+/// are won and deal more than any report claims, so that an honest report stands as it is.
+/// </summary>
+sealed class ScriptedJudge : IFightJudge
+{
+    public Func<FightToJudge, FightVerdict> Decide { get; set; } =
+        _ => new() { result = BattleResult.WIN, damage = long.MaxValue };
+
+    /// <summary>While set, fights wait unanswered until <see cref="AnswerHeld"/>.</summary>
+    public bool Holds { get; set; }
+
+    public List<FightToJudge> Fought { get; } = [];
+
+    readonly List<(FightToJudge Fight, Action<FightVerdict> Done)> held = [];
+
+    public void Judge(FightToJudge fight, Action<FightVerdict> done)
+    {
+        Fought.Add(fight);
+        if (Holds)
+            held.Add((fight, done));
+        else
+            Answer(fight, done);
+    }
+
+    public void AnswerHeld()
+    {
+        foreach (var (fight, done) in held)
+            Answer(fight, done);
+        held.Clear();
+    }
+
+    public void WaitForAll(TimeSpan longest) { }
+
+    void Answer(FightToJudge fight, Action<FightVerdict> done)
+    {
+        var verdict = Decide(fight);
+        verdict.id = fight.id;
+        done(verdict);
+    }
+}
