@@ -23,6 +23,7 @@ public sealed class LayoutShotTests
             { "a badge hanging far out of its card", false },
             { "a text under the bottom bar", false },
             { "a text off the screen", false },
+            { "a strip clipping a text's letters away at the screen's edge", true },
             { "a panel laid over part of a text", true },
             { "a stand-in picture", false },
             { "a picture of its own", true },
@@ -75,6 +76,13 @@ public sealed class LayoutShotTests
                     Ui.Plate(card).Size(1080f, 170f).At(Anchor.Bottom),
                 ],
                 "a text off the screen" => [Word("Beyond", 0f, 0f).At(Anchor.Right, 80f, 0f)],
+                "a strip clipping a text's letters away at the screen's edge" =>
+                [
+                    Ui.Stack(Word("30", 0f, 0f).At(Anchor.Right, 230f, 0f))
+                        .Clip()
+                        .Size(400f, 100f)
+                        .At(Anchor.Right, -40f, 0f),
+                ],
                 "a panel laid over part of a text" =>
                 [
                     Word("Defence", 0f, 0f),

@@ -155,7 +155,8 @@ static class ScreenLayout
 
     /// <summary>
     /// Whether a text is one to check: it has something to read, it is not a battle's floating number (which drift
-    /// through one another by design), and nothing drawn later hides it whole, as a panel or a shade opened over it does.
+    /// through one another by design), some of its letters show (a strip that scrolls may clip a cell's box to a sliver
+    /// that holds none of them), and nothing drawn later hides it whole, as a panel or a shade opened over it does.
     /// </summary>
     static bool Checked(List<Visible<Graphic>> layer, int at)
     {
@@ -163,6 +164,8 @@ static class ScreenLayout
         if (text.PlainText.Trim().Length == 0 || text.SceneObject.GetComponentInParent<HUDTextManager>() is not null)
             return false;
         var lines = Ink(layer[at]);
+        if (lines.IsEmpty)
+            return false;
         for (var k = at + 1; k < layer.Count; k++)
         {
             var cover = layer[k];
