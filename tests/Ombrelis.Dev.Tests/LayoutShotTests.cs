@@ -1,4 +1,5 @@
 using Ombrelis.Assets;
+using Ombrelis.Battle;
 using Ombrelis.Dev.Shots;
 using Ombrelis.Engine;
 
@@ -17,6 +18,8 @@ public sealed class LayoutShotTests
             { "two texts apart", true },
             { "two texts on one another", false },
             { "a picture over a text", false },
+            { "two units' bars meeting over the board", true },
+            { "a picture over a unit's bar", false },
             { "a text on its own card", true },
             { "a text spilling out of its card", false },
             { "a badge over its card's corner", true },
@@ -39,7 +42,25 @@ public sealed class LayoutShotTests
 
     sealed class Sample(string screen) : Shot
     {
-        public override void Build() => Ui.Canvas("Sample", 0, Ui.Stack(Layout())).Build();
+        public override void Build()
+        {
+            Ui.Canvas("Sample", 0, Ui.Stack(Layout())).Build();
+            if (Bars() is { Length: > 0 } bars)
+                Ui.Canvas("Bars", 1, bars).With<StatusCompManager>().Build();
+        }
+
+        /// <summary>The bars over units on the board, each the bar canvas's own child, as a battle spawns them.</summary>
+        Node[] Bars() =>
+            screen switch
+            {
+                "two units' bars meeting over the board" =>
+                [
+                    Bar(Word("Lv.243", 0f, 0f)),
+                    Bar(Ui.Image(Ability("KnightElderTreeAbility2")).Size(60f).At(Anchor.Center, 60f, 0f)),
+                ],
+                "a picture over a unit's bar" => [Bar(Word("Lv.243", 0f, 0f))],
+                _ => [],
+            };
 
         Node[] Layout() =>
             screen switch
@@ -49,6 +70,10 @@ public sealed class LayoutShotTests
                 "a picture over a text" =>
                 [
                     Word("Strength", 0f, 0f),
+                    Ui.Image(Ability("KnightElderTreeAbility2")).Size(60f).At(Anchor.Center, 60f, 0f),
+                ],
+                "a picture over a unit's bar" =>
+                [
                     Ui.Image(Ability("KnightElderTreeAbility2")).Size(60f).At(Anchor.Center, 60f, 0f),
                 ],
                 "a text on its own card" => [Ui.Plate(card, Word("Inside", 0f, 0f)).Size(500f, 200f).At(Anchor.Center)],
@@ -95,6 +120,8 @@ public sealed class LayoutShotTests
 
         static Node Word(string text, float x, float y) =>
             Ui.Text(text, lettering).Size(240f, 60f).At(Anchor.Center, x, y);
+
+        static Node Bar(Node content) => Ui.Stack(content).Stretch();
 
         static Sprite? Ability(string name) => SpriteResource.Instance.GetAbilitySprite(name);
     }

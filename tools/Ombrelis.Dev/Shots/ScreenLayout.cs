@@ -207,7 +207,12 @@ static class ScreenLayout
     static string? Clash(List<Visible<Graphic>> layer, int textAt, int otherAt, Rect lines, Rect screen)
     {
         var (text, other) = ((Text)layer[textAt].Widget, layer[otherAt]);
-        if (Related(text.SceneObject, other.Widget.SceneObject) || Faded(other.Widget) || IsLight(other.Widget))
+        if (
+            Related(text.SceneObject, other.Widget.SceneObject)
+            || Faded(other.Widget)
+            || IsLight(other.Widget)
+            || OfTwoBars(text, other.Widget)
+        )
             return null;
         var met = Met(lines, other.Widget is Text ? Ink(other) : other.Area);
         if (met.IsEmpty)
@@ -244,6 +249,24 @@ static class ScreenLayout
                 return null;
         }
         return $"\"{text.PlainText}\" lies over {Where(other.Widget)} at {Where(text)}";
+    }
+
+    /// <summary>
+    /// Whether two widgets belong to the bars over two units on the board: units in neighbouring hexes, one behind the
+    /// other, stand closer than a bar's level and stars are tall, so their bars meet as units crowd a formation.
+    /// </summary>
+    static bool OfTwoBars(Graphic a, Graphic b) =>
+        BarOf(a.SceneObject) is { } one && BarOf(b.SceneObject) is { } two && one != two;
+
+    /// <summary>The unit's bar that a widget belongs to: a child of the canvas that keeps the bars over the board.</summary>
+    static SceneObject? BarOf(SceneObject widget)
+    {
+        for (var node = widget; node.Parent is { } parent; node = parent)
+        {
+            if (parent.GetComponent<StatusCompManager>() is not null)
+                return node;
+        }
+        return null;
     }
 
     /// <summary>Whether a panel drawn between two texts lies over where they meet, so that the later one stands on it.</summary>
