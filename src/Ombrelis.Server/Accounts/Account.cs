@@ -5,6 +5,11 @@ namespace Ombrelis.Server;
 /// <summary>Who a player is, apart from what they have. As a record, a copy of it tells whether it has changed.</summary>
 sealed record Account(string Id, DateTime Created)
 {
+    // Reading sets the properties one by one, which costs a third of matching them to the constructor's parameters.
+    [JsonConstructor]
+    Account()
+        : this("", default) { }
+
     public string? Name { get; set; }
 
     /// <summary>The logical server, or 0 before the first login to the API.</summary>
@@ -41,8 +46,26 @@ sealed record Account(string Id, DateTime Created)
             $"INSERT INTO accounts (id, name, master, json) VALUES ({account.Id}, {account.Name?.ToUpperInvariant()}, {account.MasterId}, {Json.Write(account)})"
         );
 
-    public static Account? Load(Database db, string id) =>
-        Json.Read<Account>(db.Value<string>($"SELECT json FROM accounts WHERE id = {id}") ?? "");
+    public static Account? Load(Database db, string id)
+    {
+        var json = db.Value<string>($"SELECT json FROM accounts WHERE id = {id}") ?? "";
+        // Each request reads its sender's account: the same text gives a copy of what it gave last time.
+        if (Read.TryGetValue(id, out var known) && known.Json == json)
+            return known.Account with { };
+        var account = Json.Read<Account>(json);
+        if (account is not null)
+        {
+            if (Read.Count >= MostRead)
+                Read.Clear();
+            Read[id] = (json, account with { });
+        }
+        return account;
+    }
+
+    // The accounts last read, with their text; a copy is handed out, so that no change reaches the one kept.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (string Json, Account Account)> Read =
+    [];
+    const int MostRead = 20_000;
 
     /// <summary>Names that differ only in case are the same name.</summary>
     public static string? FindIdByName(Database db, string name) =>

@@ -32,6 +32,10 @@ sealed class GameServer : IDisposable
 
     // The hooks whose last slice was spent before their work was done, with the turn they carry on.
     readonly Dictionary<string, (DateTime Previous, DateTime Now)> realmHookCarries = [];
+
+    // The first moment at which a hook of the realm clock comes due again, while none carries on: until then a turn
+    // looks at none of them, as most of a busy server's polls would.
+    DateTime nextHookDue = DateTime.MinValue;
     readonly TimeSpan? hookSlice;
 
     // Where the next turn begins among the hooks: the first that the last turn's budget left over.
@@ -39,6 +43,13 @@ sealed class GameServer : IDisposable
 
     // When each player settled since the start next has something due by the clock: see Player.SettleAgainBy.
     readonly ConcurrentDictionary<string, DateTime> settledUntil = [];
+
+    // The same for each player settled as the sender of a request, whose settling also restocks their stores, and the
+    // event table that it read.
+    readonly ConcurrentDictionary<string, (DateTime Until, (object, object) Tables)> senderSettledUntil = [];
+
+    // When each player's first store restock falls due, as their shop was last committed: see StoreRefreshes.
+    readonly ConcurrentDictionary<string, DateTime> restocksDue = [];
     List<string>? residentIds;
     HashSet<string>? residentSet;
     bool residentsSeeded;
@@ -168,6 +179,11 @@ sealed class GameServer : IDisposable
             NoteTurn(began);
             return;
         }
+        if (realmHookCarries.Count == 0 && now < nextHookDue)
+        {
+            NoteTurn(began);
+            return;
+        }
         var (first, spent) = (firstHook, false);
         firstHook = 0;
         for (var n = 0; n < hooks.Count; n++)
@@ -215,6 +231,15 @@ sealed class GameServer : IDisposable
             }
             RealmCosts?.Record(hook.Name, Stopwatch.GetTimestamp() - hookBegan);
         }
+        nextHookDue = DateTime.MaxValue;
+        foreach (var hook in hooks)
+        {
+            if (
+                realmHookRan.GetValueOrDefault(hook.Name, DateTime.MinValue) + hook.Every is var due
+                && due < nextHookDue
+            )
+                nextHookDue = due;
+        }
         NoteTurn(began);
     }
 
@@ -256,6 +281,35 @@ sealed class GameServer : IDisposable
     public bool SettleIsDue(string id, DateTime now) => !settledUntil.TryGetValue(id, out var until) || now >= until;
 
     public void NoteSettled(string id, DateTime until) => settledUntil[id] = until;
+
+    /// <summary>
+    /// Whether the sender of a request has settling due by the clock or by the tables: one not settled as a sender since
+    /// the server started always has, and so has one whose settling read another event table.
+    /// </summary>
+    public bool SenderSettleIsDue(string id, DateTime now) =>
+        !senderSettledUntil.TryGetValue(id, out var noted) || now >= noted.Until || noted.Tables != TablesRead();
+
+    /// <summary>The event tables that the settling hooks read, which a new table replaces whole.</summary>
+    public static (object Events, object Calendar) TablesRead() =>
+        (GameConfigManager.configEvent, ConfigEventCalendar.Table);
+
+    public void NoteSenderSettled(string id, DateTime until, (object, object) tables) =>
+        senderSettledUntil[id] = (until, tables);
+
+    /// <summary>For a player whose blocks or records another's request or the realm clock opened, and may have changed.</summary>
+    public void ForgetSenderSettled(string id) => senderSettledUntil.TryRemove(id, out _);
+
+    /// <summary>When the player's first store restock falls due, or null when their shop changed since it was noted.</summary>
+    public DateTime? RestockDue(string id) => restocksDue.TryGetValue(id, out var due) ? due : null;
+
+    /// <summary>Null forgets it: a shop that something else changed is read again at the player's next request.</summary>
+    public void NoteRestockDue(string id, DateTime? due)
+    {
+        if (due is { } moment)
+            restocksDue[id] = moment;
+        else
+            restocksDue.TryRemove(id, out _);
+    }
 
     /// <summary>Whether the account is a resident's, without opening it.</summary>
     public bool IsResidentId(string id) => (residentSet ??= [.. ResidentIds()]).Contains(id);

@@ -40,6 +40,12 @@ sealed class Blocks(Shelf shelf)
         return data;
     }
 
+    /// <summary>Whether the block has been read in this transaction, and so may have been changed.</summary>
+    public bool IsOpen(string key) => open.ContainsKey(key);
+
+    /// <summary>Whether any block has been read in this transaction.</summary>
+    public bool AnyOpen => open.Count > 0;
+
     public string JsonOf(string key) => Open(key).GetBlockJson(key);
 
     public Dictionary<int, string> AllEntities() => PFData.EntityIds.ToDictionary(id => id, OpenAll().GetEntityJson);

@@ -8,6 +8,7 @@ sealed partial class Player
     Blocks? blocks;
     DateTime settleAgainBy = DateTime.MaxValue;
     bool settledForAnswer;
+    DateTime? restockDue;
 
     /// <summary>Everything about the player, as a login answers it.</summary>
     public SyncPlayerDataReceipt FullReceipt() =>
@@ -24,6 +25,8 @@ sealed partial class Player
     /// <summary>Writes what is not written yet, and gives what the client must learn: null for nothing.</summary>
     public SyncPlayerDataReceipt? Save()
     {
+        if (Connection is null && (blocks?.AnyOpen == true || Private.AnyOpen))
+            Realm.Server.ForgetSenderSettled(Id);
         if (!settledForAnswer && SettleIsDue())
             Settle();
         if (Account != accountBefore)
@@ -32,6 +35,7 @@ sealed partial class Player
 
         // A receipt reaches only a player online: for one who is not, the fields that changed are not looked for.
         var online = Connection is not null || Realm.Server.Api.Find(Id) is not null;
+        NoteRestockDue();
         var entities = blocks?.Save(collect: online) ?? [];
         if (profileChanged || Account.Name != accountBefore.Name || Account.AvatarUrl != accountBefore.AvatarUrl)
             entities[SyncEntityName.PROFILE] = ProfileJson();
@@ -56,10 +60,16 @@ sealed partial class Player
     /// realm clock opens are, since the hooks load records of their own to find nothing to do.
     /// </summary>
     bool SettleIsDue() =>
-        Connection is not null
-        || Inventory.Arrived.Count > 0
+        Inventory.Arrived.Count > 0
         || Statistics.Changed.Keys.Any(SettlingReads)
-        || Realm.Server.SettleIsDue(Id, UtcTime.Now);
+        || (Connection is null ? Realm.Server.SettleIsDue(Id, UtcTime.Now) : SenderSettleIsDue());
+
+    /// <summary>
+    /// The sender's settling also reads what the request may have changed: its blocks and records, which a request
+    /// that opens none (a rename, a chat line) leaves as the last settling found them.
+    /// </summary>
+    bool SenderSettleIsDue() =>
+        blocks?.AnyOpen == true || Private.AnyOpen || Realm.Server.SenderSettleIsDue(Id, UtcTime.Now);
 
     /// <summary>
     /// The counters that a settling hook reads: the stage and VIP level that open features and personal windows, and
@@ -90,10 +100,38 @@ sealed partial class Player
         var began = costs is null ? 0 : Stopwatch.GetTimestamp();
         settleAgainBy = DateTime.MaxValue;
         Raise(Moment.Settle);
-        var (server, id, until) = (Realm.Server, Id, settleAgainBy);
+        var (server, id, until, sender, events) = (
+            Realm.Server,
+            Id,
+            settleAgainBy,
+            Connection is not null,
+            GameServer.TablesRead()
+        );
         // Remembered only once committed: a settling that is rolled back did nothing.
-        Realm.AfterCommit(() => server.NoteSettled(id, until));
+        Realm.AfterCommit(() =>
+        {
+            server.NoteSettled(id, until);
+            if (sender)
+                server.NoteSenderSettled(id, until, events);
+        });
         costs?.Settled(Stopwatch.GetTimestamp() - began);
+    }
+
+    /// <summary>
+    /// For the stores' settling hook, which found their first restock due at that moment in the shop as it now stands.
+    /// </summary>
+    public void RestockDueBy(DateTime moment) => restockDue = moment;
+
+    // What a request last found of the stores' clocks holds until the shop is changed by anything else.
+    void NoteRestockDue()
+    {
+        if (restockDue is null && blocks?.IsOpen(PFPlayerDataKey.SHOP) != true)
+            return;
+        var (server, id, due) = (Realm.Server, Id, restockDue);
+        if (due is null)
+            server.NoteRestockDue(id, null);
+        else
+            Realm.AfterCommit(() => server.NoteRestockDue(id, due));
     }
 
     /// <summary>

@@ -25,6 +25,9 @@ sealed class Documents(Shelf shelf)
     /// <summary>Whether this request has read the record, and so holds it as it stands now.</summary>
     public bool IsOpen<T>(string? key = null) => open.ContainsKey(NameOf<T>(key));
 
+    /// <summary>Whether this request has read any record at all.</summary>
+    public bool AnyOpen => open.Count > 0;
+
     /// <summary>The record's text as last saved, read without opening it: null when it was never saved.</summary>
     public string? StoredText<T>(string? key = null) => shelf[NameOf<T>(key)];
 

@@ -1,21 +1,27 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ombrelis.Server;
 
 namespace Ombrelis.Dev.Bench;
 
 /// <summary>
-/// Paid renames from one client over loopback UDP, each committed to a file and synced before the next. The store seeds
-/// no residents: seeding one takes a poll of its own for several milliseconds, and has a figure of its own.
+/// Paid renames from one client over loopback UDP, each committed to a file and synced before the next: on a store of
+/// no residents, and on one whose 300 residents are seeded first and live on the realm clock between the requests, as
+/// they do in play. Seeding takes a poll of its own for several milliseconds a resident, and has a figure of its own.
 /// </summary>
 sealed class ServerBenchmark : Benchmark
 {
-    public override IEnumerable<Figure> Run(HeadlessHost host)
+    public override IEnumerable<Figure> Run(HeadlessHost host) => [.. Measured(0), .. Measured(300)];
+
+    static IEnumerable<Figure> Measured(int residents)
     {
         using TemporaryFolder data = new();
-        using ServerHost server = new(new(data.Path) { Residents = 0 });
+        using ServerHost server = new(new(data.Path) { Residents = residents });
         var began = Stopwatch.GetTimestamp();
         server.Start();
-        Figure start = new("server.start", Stopwatch.GetElapsedTime(began).TotalMilliseconds, "ms");
+        var started = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        if (residents > 0)
+            server.SeedResidents();
 
         using ScriptedClient client = new(server.Access, server.Poll);
         client.SignIn("bench");
@@ -24,8 +30,13 @@ sealed class ServerBenchmark : Benchmark
         funds.IncHeroEssence(int.MaxValue);
         server.Grant(client.PlayerId, funds);
 
+        var suffix = residents == 0 ? "" : $".residents-{residents.ToString(CultureInfo.InvariantCulture)}";
         var count = 0;
-        var request = Measure.Duration("server.request", () => client.Api.Ask(new ChangeNameRequest($"Run{count++}")));
-        return [start, request, new("server.committed", 1000 / request.Value, "requests/s")];
+        var request = Measure.Duration(
+            $"server.request{suffix}",
+            () => client.Api.Ask(new ChangeNameRequest($"Run{count++}"))
+        );
+        Figure committed = new($"server.committed{suffix}", 1000 / request.Value, "requests/s");
+        return residents == 0 ? [new("server.start", started, "ms"), request, committed] : [request, committed];
     }
 }

@@ -43,6 +43,17 @@ sealed class EngraveNodeShot : EngraveHeroShot
     }
 }
 
+/// <summary>The same tree summed up: what the nodes add, the power they bring and the three engrave skills.</summary>
+sealed class EngraveDetailShot : EngraveHeroShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupEngraveHero, "btn_engrave_detail");
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>The race summon's races: the race of the day, one bought for today, and the others for gems.</summary>
 sealed class SwitchRaceShot() : DialogShot(UIDialogName.PopupSwitchRace)
 {

@@ -110,7 +110,7 @@ public sealed class LegionWarClientTests : ConnectedTest
     public void AnEndedMatchPickedOutForItsResultIsWrittenToTheLog()
     {
         var ended = Match("a2", "b7", BattleResult.LOSE);
-        (ended.clanA.conquestPoint, ended.clanB.conquestPoint) = (40, 95);
+        (ended.clanA!.conquestPoint, ended.clanB!.conquestPoint) = (40, 95);
         fetched = new()
         {
             legionWar = War(ClanLegionWarPhase.PlayOff2, ClanLegionWarBattlePhase.End, "a2"),
@@ -130,7 +130,7 @@ public sealed class LegionWarClientTests : ConnectedTest
 
         Assert.Equal(
             (BattleResult.LOSE, "a2"),
-            (ClientClanManager.ClanBattleEndData?.result, ClientClanManager.ClanBattleEndData?.clanA.id)
+            (ClientClanManager.ClanBattleEndData?.result, ClientClanManager.ClanBattleEndData?.clanA?.id)
         );
         Assert.Contains("key LegionWarLog_4_PlayOff2_a2_b7", lines.Written);
         Assert.Contains("ClanBattleEndData LOSE a2 40 | b7 95 ", lines.Written);

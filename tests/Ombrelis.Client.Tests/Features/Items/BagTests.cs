@@ -83,6 +83,37 @@ public sealed class BagTests : ConnectedTest
         Assert.Equal(lit, Open<PopupBag>().HaveNoticeSoulStone());
     }
 
+    // Counted things say nothing of one; a whole count is written in full, one included.
+    [Theory]
+    [InlineData("consumable", 1, "")]
+    [InlineData("consumable", 4200, "4200")]
+    [InlineData("consumable", 150_000, "150K")]
+    [InlineData("shard", 0, "0")]
+    [InlineData("shard", 1, "")]
+    [InlineData("shard", 4200, "4200")]
+    [InlineData("sigil", 1, "1")]
+    [InlineData("sigil", 150_000, "150000")]
+    public void EachKindOfCellWritesItsCountItsOwnWay(string kind, int count, string shown)
+    {
+        Give("EPIC_SHARD", 1, itemClass: CLASS_ITEM_CONSUMABLE);
+        var cell = Cells(Open<PopupBag>()).First();
+
+        switch (kind)
+        {
+            case "consumable":
+                cell.SetupItem(ItemConsumableType.EPIC_SHARD, count, PopupItemInfo.Action.USE);
+                break;
+            case "shard":
+                cell.SetupHeroShard("shard_Ava", count, PopupItemInfo.Action.USE);
+                break;
+            default:
+                cell.SetupItemSigil(ERace.Elf, count);
+                break;
+        }
+
+        Assert.Equal(shown, cell.txtAmount.Value);
+    }
+
     static IEnumerable<ItemConsumableComp> Cells(PopupBag bag) =>
         bag.SceneObject.GetComponentsInChildren<ItemConsumableComp>();
 

@@ -34,7 +34,7 @@ public sealed class ItemGridTests : PlayerTest
     }
 
     [Fact]
-    public void CountsAreGroupedByThousandsUntilTheyAreShortened()
+    public void CountsAreWrittenWholeUntilTheyAreShortenedToThousands()
     {
         grid.giftPack = new()
         {
@@ -47,7 +47,7 @@ public sealed class ItemGridTests : PlayerTest
         };
         Host.Step();
 
-        Assert.Equal(["4,200", "99,999", "100K"], VisibleTexts());
+        Assert.Equal(["4200", "99999", "100K"], VisibleTexts());
     }
 
     [Fact]

@@ -146,6 +146,39 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void ARequestThatReadsNoStoreStillRestocksOneFallenDueAndOneMovedElsewhere()
+    {
+        using ServerFixture server = new();
+        var client = Shopper(server);
+        GiftPack essence = new();
+        essence.IncHeroEssence(100_000);
+        server.Host.Grant(client.PlayerId, essence);
+        var count = 0;
+        void Rename() => client.Api.Ask(new ChangeNameRequest($"Shopper{count++}"));
+        var before = Shop(server, client).barrack.timeNextRefresh;
+
+        // Nothing is due by the clock and a rename opens nothing that a settling reads: once settled, the stores stay
+        // as they were and the next renames settle nothing.
+        Rename();
+        server.Host.TakeSettles();
+        Rename();
+        Rename();
+        Assert.Equal(0, server.Host.TakeSettles().Count);
+        Assert.Equal(before, Shop(server, client).barrack.timeNextRefresh);
+
+        // The restock falls due: the next request, whatever it is, restocks.
+        server.Clock.Advance(before - server.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromMinutes(1));
+        Rename();
+        var restocked = Shop(server, client).barrack.timeNextRefresh;
+        Assert.True(restocked > before, $"the barrack restocked by {restocked}");
+
+        // Something other than the player's own request moves the restock sooner: the next request sees it.
+        server.Change(client, player => player.Blocks.Shop.barrack.timeNextRefresh = UtcTime.Now.AddMinutes(-1));
+        Rename();
+        Assert.Equal(restocked, Shop(server, client).barrack.timeNextRefresh);
+    }
+
+    [Fact]
     public void ClanGearForOneRaceComesBackAsThePieceMade()
     {
         using ServerFixture server = new();

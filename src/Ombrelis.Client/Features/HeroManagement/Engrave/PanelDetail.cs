@@ -93,21 +93,38 @@ public sealed class PanelDetail : View
         if (dialog.heroConf is not { } row || dialog.confEngraveHero is not { } tree)
             return;
         var hero = dialog.hero;
+        var me = ServerAPINetwork.GetPlayerMe();
+        // The level the hero fights at: a hero in a resonance slot stands at the shared level and its strengthening.
+        var level = me?.GetLevelHero(hero) ?? PFHero.GetLevel(hero);
+        var strengthen = hero is not null && me is not null ? me.GetLevelStrengthen(hero) : 0;
         var tier = Math.Max(hero is null ? 0 : PFHero.GetTier(hero), (int)row.GetHeroRarity);
+        var division = PFHero.GetDivision(hero);
+        var signature = PFHero.GetSignatureLevel(hero);
+        var owner = dialog.param.owner;
+        var (engraved, union, elderTree) =
+            hero?.ItemInstanceId is { Length: > 0 } id && owner?.Inventory.FindFromInstanceId(id) is { } copy
+                ? (PFHero.GetEngraveLevels(copy), owner.Data.KeyHeroUnion, owner.Data.KeyElderTree)
+                : ([], null, null);
+        // The hero without its engravings, with the owner's union and elder tree: the engravings are added to it once.
         var stats = HeroHelper.FindHeroStats(
             row,
-            PFHero.GetLevel(hero),
+            level,
             tier,
-            PFHero.GetDivision(hero),
-            0,
+            division,
+            strengthen,
             null,
-            PFHero.GetSignatureLevel(hero)
+            signature,
+            0,
+            union,
+            elderTree
         );
+        BaseAttribute gain = new();
+        if (EngraveManager.GetBonusStatHero(row.catalogId, engraved) is { } engraving)
+            gain = stats.GetBonusAttribute(engraving);
         BonusAttribute total = new();
-        foreach (var (node, level) in dialog.testlist)
-            if (level >= 1 && tree.GetConfigById(node) is { bonus: { Count: > 0 } bonus })
-                total.AddBonusAttribute(bonus[Math.Min(level, bonus.Count) - 1]);
-        var gain = stats.GetBonusAttribute(total);
+        foreach (var (node, nodeLevel) in dialog.testlist)
+            if (nodeLevel >= 1 && tree.GetConfigById(node) is { bonus: { Count: > 0 } bonus })
+                total.AddBonusAttribute(bonus[Math.Min(nodeLevel, bonus.Count) - 1]);
         StringBuilder left = new(),
             right = new();
         foreach (var (index, line) in GameUtils.GetStatActive(total, gain).Index())

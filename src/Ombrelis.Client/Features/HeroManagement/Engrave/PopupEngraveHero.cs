@@ -19,7 +19,7 @@ public sealed partial class PopupEngraveHero : UIDialog
     public static EClass classHero;
     public static ERace raceHero;
 
-    Param param = new(null, null);
+    public Param param = new(null, null);
     public ConfigEngraveHero? confEngraveHero;
     public Dictionary<int, int> testlist = [];
     public ItemInstance? hero;

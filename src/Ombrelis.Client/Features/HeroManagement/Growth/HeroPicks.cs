@@ -25,7 +25,7 @@ public static class HeroPicks
         GiftPack pack = new();
         pack.AddItem(hero.ItemId, 1);
         AscendRules.AddLevelCosts(pack, PFHero.GetLevel(hero));
-        AddWornGear(pack, owner, hero);
+        AddWornGear(pack, owner, hero, hero.ItemId);
         return pack;
     }
 
@@ -56,7 +56,7 @@ public static class HeroPicks
             var levels = AscendRules.LevelCosts(1, PFHero.GetLevel(hero));
             (gold, exp, essence) = (gold + levels.Gold, exp + levels.HeroExp, essence + levels.HeroEssence);
             AddEmblems(emblems, PFHero.GetSignatureLevel(hero), row._Race);
-            AddWornGear(pack, owner, hero);
+            AddWornGear(pack, owner, hero, hero.ItemInstanceId);
         }
         if (gold > 0)
             pack.IncGold(gold);
@@ -111,7 +111,8 @@ public static class HeroPicks
         }
     }
 
-    static void AddWornGear(GiftPack pack, IHeroOwner owner, ItemInstance hero)
+    /// <param name="named">How a gear missing from the inventory names its hero in the log.</param>
+    static void AddWornGear(GiftPack pack, IHeroOwner owner, ItemInstance hero, string named)
     {
         if (
             owner.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId) is not { } worn
@@ -125,7 +126,7 @@ public static class HeroPicks
             if (owner.Inventory.FindFromInstanceId(id) is { } gear)
                 pack.AddItemInstance(gear);
             else
-                Log.Error($"Equiped Gear not exist in Inventory, hero={hero.ItemInstanceId}");
+                Log.Error($"Equiped Gear not exist in Inventory, hero={named}");
         }
     }
 }

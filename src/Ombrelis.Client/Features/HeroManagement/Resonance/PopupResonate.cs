@@ -144,8 +144,8 @@ public sealed partial class PopupResonate : UIDialog
             return;
         }
         (NumOpenSlot, NumHeroResonated) = (0, 0);
-        var shown = Math.Min(MostSlots, slots.Count + 1);
-        slotContent.Show(Enumerable.Range(0, shown), (card, index) => LoadSlot(card, index, slots));
+        // Every slot there is to have shows: those owned, then the locked ones, each of which offers the next.
+        slotContent.Show(Enumerable.Range(0, MostSlots), (card, index) => LoadSlot(card, index, slots));
     }
 
     void LoadSlot(ResonateSlotComp slot, int index, List<PFShopSlotResonate> slots)
@@ -262,13 +262,15 @@ public sealed partial class PopupResonate : UIDialog
             return;
         }
         var slot = slotRemoving;
+        var hero = Player?.Inventory.FindFromInstanceId(Shop.slotData?.ElementAtOrDefault(slot)?.heroInstanceId);
         ServerAPINetwork.SendRequest(
             new HeroRemoveResonatedRequest(slot),
             (_, player) =>
             {
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
                 LoadUI();
-                MessageBus.Send(MessageType.UpdateHeroListMessage, this, null);
+                // The hero lists redraw the hero at its own level once this frame's answer has settled.
+                After(Time.Delta, () => MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero));
                 OnHidePopupRemoveHero();
             },
             (_, code) =>

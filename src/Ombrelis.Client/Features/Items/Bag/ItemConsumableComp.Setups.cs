@@ -37,7 +37,7 @@ public sealed partial class ItemConsumableComp
         Reset(ItemRewardType.NONE, HERO_SHARD, count);
         (ItemId, action) = (itemId, next);
         var heroId = ItemIds.HeroOfShard(itemId);
-        txtAmount.Value = ItemCount.Text(count);
+        txtAmount.Value = GameUtils.MinimizeValue(count, showNumberOne: false);
         iconReward.Sprite = Sprites.GetHeroFrame(heroId);
         heroShardIco.OrNull()?.SetActive(true);
         SetHeroAvatarActive(true);
@@ -73,7 +73,7 @@ public sealed partial class ItemConsumableComp
     {
         Reset(ItemRewardType.NONE, ITEM_CHOICE_CHEST, quantity);
         (ItemId, giftPack) = (key, contents);
-        txtAmount.Value = ItemCount.Whole(quantity);
+        txtAmount.Value = $"{quantity}";
         iconReward.Sprite = ChoiceChestPicture(key);
         HideInfo();
         ShowRace(GameShareUtils.GearRaceChoiceChest(key));
@@ -84,7 +84,7 @@ public sealed partial class ItemConsumableComp
     {
         Reset(ItemRewardType.NONE, CHEST, quantity);
         (ItemId, giftPack, action) = (itemId, contents, PopupItemInfo.Action.USE);
-        txtAmount.Value = ItemCount.Whole(quantity);
+        txtAmount.Value = $"{quantity}";
         iconReward.Sprite = ChestPicture(itemId);
         HideInfo();
         RegisterNotice();
@@ -94,7 +94,7 @@ public sealed partial class ItemConsumableComp
     {
         Reset(ItemRewardType.RACE_SIGIL, NONE, quantity);
         sigilRace = race;
-        txtAmount.Value = ItemCount.Whole(quantity);
+        txtAmount.Value = $"{quantity}";
         iconReward.Sprite = Sprites.GetItemSigilFrame(race);
         HideInfo();
         ShowNotice();
@@ -104,7 +104,7 @@ public sealed partial class ItemConsumableComp
     {
         Reset(ItemRewardType.ITEM_CAKE, NONE, quantity);
         cake = index;
-        txtAmount.Value = ItemCount.Whole(quantity);
+        txtAmount.Value = $"{quantity}";
         iconReward.Sprite = Sprites.GetItemCakeFrame(index);
         HideInfo();
         ShowNotice();
@@ -164,7 +164,7 @@ public sealed partial class ItemConsumableComp
             dot.SetActive(isOn);
     }
 
-    static string Compact(int count) => count > 1 ? ItemCount.Text(count) : "";
+    static string Compact(int count) => count > 1 ? GameUtils.MinimizeValue(count) : "";
 
     static Sprite? ChoiceChestPicture(string key)
     {

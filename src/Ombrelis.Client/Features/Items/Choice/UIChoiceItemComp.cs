@@ -23,7 +23,7 @@ public sealed partial class UIChoiceItemComp : View
     {
         (_itemRewardType, _itemConsuambleType) = (ItemRewardType.NONE, ItemConsumableType.NONE);
         (popupChoiceItem, itemId, itemChoiceId, type) = (dialog, chestId, entryId, mode);
-        txt_quantity.Value = ItemCount.Text(quantity, showNumberOne: false);
+        txt_quantity.Value = GameUtils.MinimizeValue(quantity, showNumberOne: false);
         txtName.Value = NameOf(entryId);
         btnSelect.SetActive(mode == PopupChoiceItem.Type.Consumable);
         pnlChoiceAmount.SetActive(mode == PopupChoiceItem.Type.ChoiceAmount);

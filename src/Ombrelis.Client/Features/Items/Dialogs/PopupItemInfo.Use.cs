@@ -41,7 +41,7 @@ public sealed partial class PopupItemInfo
     void ShowGain(Text amount, Image icon, CurrencyType currency)
     {
         var stage = GameManager.GetCurrentStageId();
-        amount.Value = ItemCount.Text(Consumable.GainOf(currency, stage) * amountUse);
+        amount.Value = GameUtils.MinimizeValue(Consumable.GainOf(currency, stage) * amountUse);
         icon.Sprite = Sprites.GetIconCurrency(currency, noFrame: true);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class PopupItemInfo : UIDialog
             Purchase();
     }
 
-    static string Quantity(int amount) => $"{Localization.Get("UI_QUANTITY")}\n{ItemCount.Text(amount)}";
+    static string Quantity(int amount) => $"{Localization.Get("UI_QUANTITY")}\n{GameUtils.MinimizeValue(amount)}";
 
     static string Lower<T>(T value)
         where T : Enum => value.ToString().ToLowerInvariant();

@@ -45,7 +45,7 @@ public sealed partial class ItemDetailsComp
     {
         if (detail.itemConsumableType.ToString().Any(char.IsDigit))
             Write(txt_info, GameUtils.GetTimeItemConsumable(detail.itemConsumableType));
-        Write(txt_num, detail.num > 0 ? ItemCount.Text(detail.num) : "");
+        Write(txt_num, detail.num > 0 ? GameUtils.MinimizeValue(detail.num) : "");
         pnl_bonus.SetActive(detail.isBonus);
         pnl_subscribed.SetActive(detail.isSubscribed);
         if (detail.gearInstance is { } gear)
@@ -117,7 +117,7 @@ public sealed partial class ItemDetailsComp
         Draw(img_shard_frame, Sprites.GetFrameRarity(detail.itemRarity));
         Draw(img_shard_type, detail.isShardItem ? Sprites.GetIconCommon("icon_shard_heroes") : null);
         imgElderTreeExp.SetActive(!detail.isShardItem);
-        txt_shard_num.Value = ItemCount.Whole(detail.num);
+        txt_shard_num.Value = $"{detail.num}";
     }
 
     void DrawPet(ItemDetail detail, ConfigPetRecord pet)

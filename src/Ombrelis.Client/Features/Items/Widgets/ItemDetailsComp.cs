@@ -70,7 +70,7 @@ public sealed partial class ItemDetailsComp : View
         Wipe();
         SetFree();
         Draw(img_item, sprite);
-        Write(txt_num, num == 0 ? "" : ItemCount.Text(num));
+        Write(txt_num, num == 0 ? "" : $"{num}");
     }
 
     public void PlayAppearEffect()

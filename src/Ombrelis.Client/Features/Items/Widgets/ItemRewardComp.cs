@@ -101,7 +101,7 @@ public sealed class ItemRewardComp : View
     {
         (amount, itemRewardType, itemConsumableType) = (detail.num, detail.itemRewardType, detail.itemConsumableType);
         iconReward.Sprite = detail.sprite;
-        txtAmount.Value = ItemCount.Text(amount, showNumberOne);
+        txtAmount.Value = GameUtils.MinimizeValue(amount, showNumberOne);
         tooltip.Setup(detail);
     }
 }

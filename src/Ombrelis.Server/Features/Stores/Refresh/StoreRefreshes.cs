@@ -61,17 +61,35 @@ static class StoreRefreshes
         return shop;
     }
 
-    [On(Moment.Settle)]
+    // First of the settling hooks, so that the shop it finds open is one that the request itself opened.
+    [On(Moment.Settle, Order = -1)]
     static void RestockWhenDue(Player player)
     {
         // Only the sender's own stores: another player whom a request reads restocks at a request of their own.
         if (player.Connection is null || player.IsResident || !player.HasEntered)
             return;
+        // What the last request found holds while the shop is unchanged: until then, a request reads no store.
+        var now = UtcTime.Now;
+        if (
+            !player.Blocks.IsOpen(PFPlayerDataKey.SHOP)
+            && player.Realm.Server.RestockDue(player.Id) is { } due
+            && due > now
+        )
+        {
+            player.RestockDueBy(due);
+            player.SettleAgainBy(due);
+            return;
+        }
         var shop = player.Blocks.Shop;
+        var first = DateTime.MaxValue;
         foreach (var store in Stock.Stores)
         {
-            if (Stock.NextRestock(shop, store) <= UtcTime.Now)
+            if (Stock.NextRestock(shop, store) <= now)
                 Stock.Restock(player, store, onTheClock: true);
+            if (Stock.NextRestock(shop, store) is var next && next < first)
+                first = next;
         }
+        player.RestockDueBy(first);
+        player.SettleAgainBy(first);
     }
 }

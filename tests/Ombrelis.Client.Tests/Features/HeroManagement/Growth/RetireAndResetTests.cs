@@ -130,6 +130,27 @@ public sealed class RetireAndResetTests : ConnectedTest
         Assert.Equal([("hero_Capling", 1)], pack.Stacks());
     }
 
+    // A reset names the hero by its kind, a retirement by the copy.
+    [Theory]
+    [InlineData(false, "hero_Capling")]
+    [InlineData(true, "hero-1")]
+    public void AWornGearMissingFromTheInventoryIsLoggedAndLeftOut(bool retire, string named)
+    {
+        var hero = Hero("hero_Capling", 4);
+        GameManager.PlayerMe.Inventory.Set(new() { ItemInstanceId = "sword", ItemId = "Gear_Sword_Common" });
+        GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero(
+            hero.ItemInstanceId,
+            new(["sword", "sold", null, null, null])
+        );
+
+        var pack = retire
+            ? HeroPicks.RetireRefund(GameManager.PlayerMe, [hero.ItemInstanceId])
+            : HeroPicks.ResetRefund(GameManager.PlayerMe, hero);
+
+        Assert.Equal(["Gear_Sword_Common"], pack.ItemInstances!.Select(item => item.ItemId));
+        Assert.Equal([$"Equiped Gear not exist in Inventory, hero={named}"], Host.TakeErrors());
+    }
+
     [Theory]
     [InlineData(5, 10, "<color=#ff696a>5</color>/<color=#fff5ce>10</color>")]
     [InlineData(10, 10, "<color=#fff5ce>10</color>/<color=#fff5ce>10</color>")]

@@ -1,0 +1,61 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroManagement;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+/// <summary>The summary of a hero's engravings counts the power they bring at the level the hero fights at.</summary>
+public sealed class EngraveDetailTests : ConnectedTest
+{
+    readonly ItemInstance bell = new()
+    {
+        ItemInstanceId = "bell-1",
+        ItemId = "hero_Bell",
+        ItemClass = PFConstants.CLASS_HERO,
+    };
+
+    public EngraveDetailTests()
+    {
+        Connect();
+        PFHero.SetLevel(bell, 40);
+        PFHero.SetTier(bell, (int)ItemRarity.Ultimate);
+        PFHero.SetDivision(bell, 1);
+        PFHero.SetEngrave(bell, "{\"1\":5,\"2\":3}");
+        GameManager.PlayerMe.Inventory.Set(bell);
+    }
+
+    static string Gain(ConfigHeroRecord row, ConfigEngraveHero tree, int level, int strengthen)
+    {
+        var stats = HeroHelper.FindHeroStats(row, level, (int)ItemRarity.Ultimate, 1, strengthen, null, -1);
+        BonusAttribute engravings = new();
+        engravings.AddBonusAttribute(tree.GetConfigById(1)!.bonus[4]);
+        engravings.AddBonusAttribute(tree.GetConfigById(2)!.bonus[2]);
+        var before = GameFormula.GetTotalPowerRating(stats, row);
+        stats.AddBonusAttribute(stats, engravings);
+        return GameUtils.MinimizeValue(GameFormula.GetTotalPowerRating(stats, row) - before, false);
+    }
+
+    // In a slot of the strengthened resonance, 25 steps: level 242 and strengthening 25, where its own level is 40.
+    [Theory]
+    [InlineData(false, 40, 0)]
+    [InlineData(true, 242, 25)]
+    public void ThePowerGainIsCountedAtTheLevelTheHeroFightsAt(bool resonated, int level, int strengthen)
+    {
+        if (resonated)
+            GameManager.PlayerMe.Data.KeyShop.shopResonate = new()
+            {
+                strengthBlessing = 1,
+                levelStrengthen = 25,
+                slotData = [new() { heroInstanceId = bell.ItemInstanceId }],
+            };
+        UIManager.ShowDialog(UIDialogName.PopupEngraveHero, new PopupEngraveHero.Param(bell, GameManager.PlayerMe));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupEngraveHero>(UIManager.Instance.GetTopDialogShowing());
+        var detail = dialog.SceneObject.GetComponentInChildren<PanelDetail>(includeInactive: true)!;
+
+        detail.SceneObject.SetActive(true);
+
+        var (row, tree) = (dialog.heroConf!, dialog.confEngraveHero!);
+        Assert.NotEqual(Gain(row, tree, 40, 0), Gain(row, tree, 242, 25));
+        Assert.Equal(Gain(row, tree, level, strengthen), detail.textPower.Value);
+    }
+}

@@ -1,0 +1,52 @@
+using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.HeroManagement;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement.Resonance;
+
+/// <summary>The slots of resonance: every one there is to have, and a hero taken out of one.</summary>
+public sealed class ResonanceSlotTests : MenuTest
+{
+    readonly ItemInstance wick = new()
+    {
+        ItemInstanceId = "wick-1",
+        ItemId = "hero_Wick",
+        ItemClass = PFConstants.CLASS_HERO,
+    };
+
+    PopupResonate Open()
+    {
+        PFHero.SetLevel(wick, 30);
+        Player.Inventory.Set(wick);
+        Player.Data.KeyShop.shopResonate = new() { slotData = [new() { heroInstanceId = wick.ItemInstanceId }, new()] };
+        UIManager.ShowDialog(UIDialogName.PopupResonate);
+        Host.Wait(1f);
+        return (PopupResonate)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupResonate)!;
+    }
+
+    [Fact]
+    public void TheGridShowsEverySlotAndThoseNotOwnedAreLocked()
+    {
+        var resonate = Open();
+
+        var slots = resonate.SceneObject.GetComponentsInChildren<ResonateSlotComp>().ToList();
+        Assert.Equal(100, slots.Count);
+        Assert.Equal([false, false], slots.Take(2).Select(slot => slot.card.Blocked));
+        Assert.All(slots.Skip(2), slot => Assert.True(slot.card.Blocked));
+    }
+
+    [Fact]
+    public void AHeroTakenOutIsAnnouncedForTheHeroListsToRedrawIt()
+    {
+        List<object?> heard = [];
+        MessageBus.Subscribe(MessageType.UpdateHeroListMessage, message => heard.Add(message.Data), immediate: true);
+        Api.On<HeroRemoveResonatedRequest>(request => new HeroRemoveResonatedResponse(request));
+        var resonate = Open();
+        resonate.slotRemoving = 0;
+
+        resonate.OnClickedRemoveHero();
+        Host.Wait(0.5f);
+
+        Assert.Equal(0, Assert.Single(Api.Received.OfType<HeroRemoveResonatedRequest>()).slot);
+        Assert.Same(wick, Assert.Single(heard));
+    }
+}
