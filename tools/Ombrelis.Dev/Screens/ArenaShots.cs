@@ -160,7 +160,12 @@ sealed class ArenaSevenShot() : DialogShot(UIDialogName.PopupArenaSeven)
             is not PopupArenaSeven arena
         )
             return;
-        // The seven-hero board reads the same people as the arena's, with their seven-hero power.
+        FillBoard(arena);
+        Settle(host);
+    }
+
+    /// <summary>The seven-hero board reads the same people as the arena's, with their seven-hero power.</summary>
+    internal static void FillBoard(PopupArenaSeven arena) =>
         arena.Setup([
             .. ArenaBoardShot
                 .Ranked(0xB1C2D3E4)
@@ -175,8 +180,6 @@ sealed class ArenaSevenShot() : DialogShot(UIDialogName.PopupArenaSeven)
                     Server = ranked.Server,
                 }),
         ]);
-        Settle(host);
-    }
 
     /// <summary>Lets the board fill and takes the loading veil away.</summary>
     internal static void Settle(HeadlessHost host)
@@ -207,6 +210,8 @@ sealed class ArenaSevenChallengerShot() : DialogShot(UIDialogName.PopupArenaSeve
             is not PopupArenaSeven arena
         )
             return;
+        // The board behind the challenger shows its people, as it does once the arena has loaded them.
+        ArenaSevenShot.FillBoard(arena);
         host.Wait(0.5f);
         UIManager.HideLoading();
         var panel = arena.challengerComp;

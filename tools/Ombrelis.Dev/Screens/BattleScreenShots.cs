@@ -328,7 +328,7 @@ sealed class BattleWidgetsShot : Shot
                 indexBoss = 0,
                 scale = 1.3f,
                 bonusStats = new(),
-                passiveSkills = ["BossFrenzy", "BossThorns"],
+                passiveSkills = ["BossSuccubusAbility1", "BossSuccubusAbility2"],
             }
         );
         var sprites = SpriteResource.Instance;

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Ombrelis.Assets;
+using Ombrelis.UI;
 
 namespace Ombrelis.Dev.Shots;
 
@@ -15,16 +17,23 @@ abstract partial class Shot
     /// <summary>Makes the objects, in a fresh world that has the game's content.</summary>
     public abstract void Build();
 
+    /// <summary>A contact sheet of the sprites, which shows the stand-ins among the rest.</summary>
+    protected virtual bool ShowsEverySprite => false;
+
     /// <summary>Brings the screen to the moment worth a picture.</summary>
     public virtual void Pose(HeadlessHost host) => host.Wait(1f);
 
     /// <summary>
-    /// Builds and poses it, and logs an error for each raw key, each text left with a <c>{0}</c> to fill and each text
-    /// that does not fit its box.
+    /// Builds and poses it, and logs an error for each raw key, each text left with a <c>{0}</c> to fill, each text
+    /// that does not fit its box, each stand-in picture shown for a missing one, and each fault of the layout
+    /// (<see cref="ScreenLayout"/>).
     /// </summary>
     public void Stage(HeadlessHost host)
     {
+        List<(string Asked, string Shown)> stoodIn = [];
+        void Note(string asked, string shown) => stoodIn.Add((asked, shown));
         Localization.TermMissing += Report;
+        SpriteResource.StoodIn += Note;
         try
         {
             Build();
@@ -33,14 +42,54 @@ abstract partial class Shot
         finally
         {
             Localization.TermMissing -= Report;
+            SpriteResource.StoodIn -= Note;
         }
         foreach (var (text, _) in Canvases.FindVisible<Text>())
         {
             if (Fault(text) is { } fault)
                 Log.Error($"\"{text.PlainText}\" {fault} {text.SceneObject.Path}");
         }
+        foreach (var fault in ShowsEverySprite ? [] : StandInsShown(stoodIn))
+            Log.Error(fault);
+        foreach (var fault in ScreenLayout.Faults())
+            Log.Error(fault);
 
         static void Report(string term) => Log.Error($"{term} has no text");
+    }
+
+    /// <summary>
+    /// Each stand-in picture on the screen, with what was asked for where a rule fell back on it. An empty stand-in
+    /// shows as nothing, so being asked for is enough. The default avatar counts only inside an avatar, since a slot
+    /// open to any hero shows it on purpose, and only where no animated avatar is drawn over it.
+    /// </summary>
+    static IEnumerable<string> StandInsShown(List<(string Asked, string Shown)> stoodIn)
+    {
+        foreach (var (asked, shown) in stoodIn.Distinct())
+        {
+            if (SpriteResource.Instance.GetSprite(shown) is null)
+                yield return $"{asked} has no picture, so nothing shows in its place";
+        }
+        foreach (var (image, _) in Canvases.FindVisible<Image>())
+        {
+            if (
+                image.Sprite?.Name is not { } name
+                || !SpriteResource.StandIns.Contains(name)
+                || ScreenLayout.IsHidden(image)
+            )
+                continue;
+            if (
+                name.Equals("img_avatar_default", StringComparison.OrdinalIgnoreCase)
+                && (
+                    image.SceneObject.GetComponentInParent<AvatarComp>() is null
+                    || image.SceneObject.Children.Any(child => child.ActiveInHierarchy)
+                )
+            )
+                continue;
+            var asked = stoodIn
+                .Where(standIn => standIn.Shown.Equals(name, StringComparison.OrdinalIgnoreCase))
+                .Select(standIn => standIn.Asked);
+            yield return $"{image.SceneObject.Path} shows the stand-in {name} (for {string.Join(", ", asked.Distinct().DefaultIfEmpty("a missing picture"))})";
+        }
     }
 
     /// <summary>What is wrong with a text on the screen, if anything.</summary>

@@ -23,6 +23,8 @@ sealed class SpriteSheets : IShotFamily
 
         public override string Name => $"sprites-{folder.ToLowerInvariant()}";
 
+        protected override bool ShowsEverySprite => true;
+
         public override void Build()
         {
             var sprites = Load($"{Root}/{folder}");

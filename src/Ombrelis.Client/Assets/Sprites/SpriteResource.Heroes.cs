@@ -98,9 +98,9 @@ public sealed partial class SpriteResource
                 EAttribute.Strength => "bg_strength",
                 EAttribute.Inteligence => "bg_intelligence",
                 EAttribute.Agility => "bg_agility",
-                _ => Blank,
+                _ => null,
             }
-        );
+        ) ?? StandIn($"the banner of {attribute}", Blank);
 
     public Sprite? GetSignatureRaritySprite(int sigLevel) =>
         GetSprite(
@@ -128,7 +128,7 @@ public sealed partial class SpriteResource
         Prefixed("Signature_", hero?.avatar) ?? GetSprite(DefaultSignature);
 
     public Sprite? GetSignatureItemSprite(ConfigSignatureItemRecord? item) =>
-        Prefixed("Signature_", item?.heroName) ?? GetSprite(DefaultAbility);
+        Prefixed("Signature_", item?.heroName) ?? StandIn($"Signature_{item?.heroName}", DefaultAbility);
 
     public Sprite? GetSignatureMaterialSprite(ConfigSignatureEnhanceRecord cost, ERace race) =>
         cost switch

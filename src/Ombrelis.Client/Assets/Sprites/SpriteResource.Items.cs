@@ -13,12 +13,14 @@ public sealed partial class SpriteResource
         : itemId.StartsWith("cake_fragment_", StringComparison.Ordinal) ? CakeOf(itemId.Replace("cake_fragment_", ""))
         : CataloguedItem(itemId);
 
-    public Sprite? GetIconCurrency(CurrencyType type, bool noFrame = false) => Pick(ItemPictures.Of(type), noFrame);
+    public Sprite? GetIconCurrency(CurrencyType type, bool noFrame = false) =>
+        Pick(ItemPictures.Of(type), noFrame, type);
 
-    public Sprite? GetIconByStoreType(StoreType type, bool noFrame = false) => Pick(ItemPictures.Of(type), noFrame);
+    public Sprite? GetIconByStoreType(StoreType type, bool noFrame = false) =>
+        Pick(ItemPictures.Of(type), noFrame, type);
 
     public Sprite? GetSpriteResourceEvent(GameEventType eventType, bool useFrame) =>
-        Pick(ItemPictures.Of(eventType), noFrame: !useFrame);
+        Pick(ItemPictures.Of(eventType), noFrame: !useFrame, eventType);
 
     /// <param name="itemId">Says which piece of gear or which hero; other types do not need it.</param>
     public Sprite? GetItemReward(ItemRewardType type, string? itemId = null, bool noFrame = false) =>
@@ -26,17 +28,17 @@ public sealed partial class SpriteResource
         {
             ItemRewardType.GEAR => GetGearSprite(itemId),
             ItemRewardType.HERO => GetHeroSprite(itemId),
-            _ => Pick(ItemPictures.Of(type), noFrame),
+            _ => Pick(ItemPictures.Of(type), noFrame, type),
         };
 
     /// <param name="itemId">Says which choice chest; other types do not need it.</param>
     public Sprite? GetItemConsumable(ItemConsumableType type, string? itemId = null) =>
-        type == ItemConsumableType.ITEM_CHOICE_CHEST && !string.IsNullOrEmpty(itemId)
-            ? GetSpriteItemChoiceChest(itemId)
-            : GetSprite(ItemPictures.Of(type) ?? Blank);
+        type == ItemConsumableType.ITEM_CHOICE_CHEST && !string.IsNullOrEmpty(itemId) ? GetSpriteItemChoiceChest(itemId)
+        : ItemPictures.Of(type) is { } name ? GetSprite(name)
+        : StandIn($"the consumable {type}", Blank);
 
     public Sprite? GetItemSigilFrame(ERace race, bool noFrame = false) =>
-        Pick(ItemPicture.Pair($"img_medal_{race}"), noFrame) ?? GetSprite(Blank);
+        Pick(ItemPicture.Pair($"img_medal_{race}"), noFrame, race) ?? StandIn($"img_medal_{race}", Blank);
 
     public Sprite? GetItemCakeFrame(int cake, bool noFrame = false)
     {
@@ -46,7 +48,7 @@ public sealed partial class SpriteResource
 
     /// <summary>The picture that the item-sprite table names, or else the item's ordinary one.</summary>
     public Sprite? GetSpriteItemChoiceChest(string? itemId) =>
-        string.IsNullOrEmpty(itemId) ? GetSprite(Blank)
+        string.IsNullOrEmpty(itemId) ? StandIn("a choice chest without an item", Blank)
         : GameConfigManager.ConfigSpriteItem.GetIconByItemId(itemId) is { } icon ? GetSprite(icon)
         : GetSpriteByItemId(itemId);
 
@@ -55,7 +57,10 @@ public sealed partial class SpriteResource
     static T? Named<T>(string name)
         where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
 
-    Sprite? Pick(ItemPicture? picture, bool noFrame) => GetSprite(picture?.Name(noFrame) ?? Blank);
+    /// <param name="what">What is pictured, named only for those told of a stand-in.</param>
+    Sprite? Pick<T>(ItemPicture? picture, bool noFrame, T what)
+        where T : struct, Enum =>
+        picture is null ? StandIn($"the {typeof(T).Name} {what}", Blank) : GetSprite(picture.Value.Name(noFrame));
 
     Sprite? SigilOf(string race) =>
         Named<ERace>(race) is { } known ? GetItemSigilFrame(known) : Complain($"There is no sigil of the race {race}");

@@ -5,6 +5,16 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
 {
     const string Blank = "bg_common";
     const string DefaultAbility = "ico_ability_default";
+    const string DefaultAvatar = "img_avatar_default";
+
+    /// <summary>The pictures that stand in for one that is missing, which a player should never be shown.</summary>
+    public static IReadOnlySet<string> StandIns { get; } =
+        new HashSet<string>([Blank, DefaultAbility, DefaultAvatar], StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Told the name asked for (or what was missing) and the stand-in given instead, each time a rule falls back on one.
+    /// </summary>
+    public static event Action<string, string>? StoodIn;
 
     static readonly Vector3 poolPos = new(50_000f, 50_000f, 50_000f);
 
@@ -51,13 +61,21 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
         emote.Transform.Position = poolPos;
     }
 
-    Sprite? Either(string? name, string fallback) => GetSprite(name) ?? GetSprite(fallback);
+    Sprite? Either(string? name, string fallback) => GetSprite(name) ?? StandIn(name ?? "nothing", fallback);
+
+    /// <summary>The fallback, told to whoever listens when it is one of the stand-ins.</summary>
+    Sprite? StandIn(string asked, string fallback)
+    {
+        if (StandIns.Contains(fallback))
+            StoodIn?.Invoke(asked, fallback);
+        return GetSprite(fallback);
+    }
 
     Sprite? Prefixed(string prefix, string? name) => string.IsNullOrEmpty(name) ? null : GetSprite(prefix + name);
 
     Sprite? Complain(string error, string? fallback = Blank)
     {
         Log.Error(error);
-        return GetSprite(fallback);
+        return fallback is null ? null : StandIn(error, fallback);
     }
 }

@@ -15,8 +15,10 @@ public sealed partial class UIPetAbilityComp
     public Text txtPetAbilityLevel = null!;
     public Button button = null!;
 
+    // The detail opens upwards over the pet, so that it neither squeezes the attribute rows beside the icon nor runs
+    // under the page's bottom bar.
     protected override Node Layout() =>
-        Ui.Column(
+        Ui.Stack(
                 Ui.Plate(
                         Plates.Clear,
                         Ui.Plate(Plates.Well with { Radius = 24f }).Bind(out empty).Hidden(),
@@ -39,9 +41,11 @@ public sealed partial class UIPetAbilityComp
                         Skin.Caption(out txtPetAbilityLevel).Align(Anchor.Left)
                     )
                     .Width(760f)
+                    .Float()
+                    .Pivot(Anchor.BottomRight)
+                    .At(Anchor.TopRight, 0f, 12f)
                     .Bind(out pnlPetAbility)
                     .Hidden()
             )
-            .Gap(12f)
-            .Align(Anchor.Top);
+            .Size(Side);
 }

@@ -98,6 +98,17 @@ public sealed class Text : Graphic, ILayoutContent, IBakeable
     /// <summary>True when it spills out of its rectangle although it has shrunk as far as it may.</summary>
     public bool Overflows => Fitted.Overflows;
 
+    /// <summary>The part of the screen that its lines cover as they are laid out in its box, spilling or not.</summary>
+    public Rect ScreenLines
+    {
+        get
+        {
+            var (box, lines) = (RectTransform.Rect, Fitted.Lines());
+            var corner = new Vector2(box.X + lines.Left, box.Top - lines.Bottom);
+            return RectTransform.ToScreen.Bounds(new(corner, new(lines.Width, lines.Height)));
+        }
+    }
+
     /// <summary>The font size after shrinking to fit.</summary>
     public float FittedSize => Fitted.Scale * Style.Size;
 

@@ -7,12 +7,18 @@ sealed partial class TextLayout
     /// <summary>What the fitted text touches, y down from the corner of its box.</summary>
     public SKRect Extent()
     {
-        var corner = Origin(new() { Width = block.X }) * Scale;
-        var extent = SKRect.Create(corner.X, corner.Y, block.X * Scale, block.Y * Scale);
+        var extent = Lines();
         var margin = style.Outline.Width + style.Shadow.Blur * 1.5f + style.Size * 0.15f;
         extent.Inflate(margin, margin);
         extent.Bottom += MathF.Max(0f, style.Shadow.Drop);
         return extent;
+    }
+
+    /// <summary>The box its lines fill once fitted, without outline or shadow, from the top-left corner, y down.</summary>
+    public SKRect Lines()
+    {
+        var corner = Origin(new() { Width = block.X }) * Scale;
+        return SKRect.Create(corner.X, corner.Y, block.X * Scale, block.Y * Scale);
     }
 
     public void Draw(SKCanvas canvas, Color ink)

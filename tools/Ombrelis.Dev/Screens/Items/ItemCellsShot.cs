@@ -47,7 +47,7 @@ sealed class ItemCellsShot : Shot
             ("FRAME_DEFAULT", 1),
             ("avatar_item_lantern", 1),
             ("GOLD_8_HOURS", 2),
-            ("CHEST_100_GEM", 1),
+            ("HERO_EXP_6_HOURS", 1),
             ("RARE_GOBLIN_CARD", 1),
             ("cake_fragment_2", 4)
         );

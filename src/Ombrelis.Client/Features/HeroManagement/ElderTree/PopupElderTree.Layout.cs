@@ -60,6 +60,9 @@ public sealed partial class PopupElderTree
             listClassComp[i].SetClass(buttonOrder[i]);
     }
 
+    // The foot holds a cost and two buttons within the width of the panels above it.
+    const float FootButtonWidth = 280f;
+
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_ELDER_TREE",
@@ -78,12 +81,15 @@ public sealed partial class PopupElderTree
                     Cost(ItemRewardType.TWISTED_ESSENCE, out txtTwistedRequire).Bind(out twistedRow).Hidden(),
                     Ui.Row().Grow(),
                     Skin.SecondaryButton("btn_reset_class_tree", "UI_RESET", OnClickedShowResetElderTreeInfo)
+                        .Width(FootButtonWidth)
                         .Bind(out resetClassTree)
                         .Hidden(),
                     Skin.Button("btn_level_up_tree", Plates.Gold, OnClickedLevelUp, Skin.Label(out txtButtonLevelUp))
+                        .Width(FootButtonWidth)
                         .Bind(out btnLevelUpTree)
                 )
                 .Gap(18f)
+                .Width(860f)
         );
 
     static Node Cost(ItemRewardType item, out Text amount) =>

@@ -67,8 +67,9 @@ public sealed partial class HeroTierComp
                             .Gap(2f)
                             .Padding(3f, 3f)
                     )
-                    .Width(130f)
-                    .At(Anchor.Bottom, 0f, -16f)
+                    // Astride the card's foot, half on it, narrow enough to read as the card's own strip.
+                    .Width(120f)
+                    .At(Anchor.Bottom, 0f, -18f)
                     .Bind(out statusBars)
                     .Hidden()
             )

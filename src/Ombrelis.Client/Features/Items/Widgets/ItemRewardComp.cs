@@ -77,8 +77,9 @@ public sealed class ItemRewardComp : View
                 Plates.Clear,
                 ItemDetailsComp.Highlight(out imgHighlight),
                 Ui.Image(out iconReward),
-                ItemDetailsComp.Amount(out txtAmount),
+                // A claimed reward's tick lies under its count, which stays readable.
                 Skin.Icon("check", 96f).Bind(out imgClaimed).Hidden(),
+                ItemDetailsComp.Amount(out txtAmount),
                 Skin.Small(out txtCustom).At(Anchor.Top, 0f, 50f)
             )
             .Size(140f)

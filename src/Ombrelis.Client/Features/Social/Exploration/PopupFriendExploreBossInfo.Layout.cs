@@ -23,8 +23,8 @@ public sealed partial class PopupFriendExploreBossInfo
                     )
                     .Gap(16f),
                 Ui.Stack(
-                        Ui.Image(Skin.Glyph("rays")).Size(560f).Alpha(0.35f),
-                        Ui.Image(out imgBoss).Size(500f),
+                        Ui.Image(Skin.Glyph("rays")).Size(480f).Alpha(0.35f),
+                        Ui.Image(out imgBoss).Size(400f),
                         Ui.Stack(Skin.Countdown(out expiredTime))
                             .At(Anchor.TopLeft, 0f, 0f)
                             .Bind(out pnlDecorDisappear),

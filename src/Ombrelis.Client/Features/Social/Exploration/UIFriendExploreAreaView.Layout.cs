@@ -7,7 +7,8 @@ public sealed partial class UIFriendExploreAreaView
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(Hide),
+                // The view opens inside the hall's tab, well below the screen's top: its shade reaches past every edge.
+                Ui.Plate(Plates.Shade).Stretch(-1600f).OnClick(Hide),
                 Skin.Dialog(
                     "UI_QUICK_ASSIGN",
                     Hide,

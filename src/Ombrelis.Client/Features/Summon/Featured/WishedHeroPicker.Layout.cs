@@ -38,7 +38,8 @@ public abstract partial class WishedHeroPicker<TCell>
                                 .Gap(12f)
                                 .Rows(out pnl_heroes_list, Ui.View<TCell>().Size(CellSize))
                         )
-                        .Height(2 * CellSize + 40f)
+                        .MaxSize(height: 2 * CellSize + 40f)
+                        .Grow()
                         .Bind(out pnlContent),
                     Ui.Row(
                             Skin.SecondaryButton("btn_wished_close", "UI_CLOSE", OnClickedClose),
@@ -48,9 +49,8 @@ public abstract partial class WishedHeroPicker<TCell>
                 )
                 .Gap(12f)
                 .Padding(24f)
-                .Width(Skin.DialogWidth + 60f)
                 .Background(Plates.Panel with { Radius = 44f })
-                .At(Anchor.Center)
+                .Stretch()
         );
 }
 

@@ -1,0 +1,128 @@
+using Ombrelis.Assets;
+using Ombrelis.Battle;
+using Ombrelis.Dev.Shots;
+using Ombrelis.Engine;
+
+namespace Ombrelis.Dev.Tests;
+
+/// <summary>What fails a screen's shot in how its widgets lie, and the layouts meant to pass.</summary>
+public sealed class LayoutShotTests
+{
+    static readonly TextStyle lettering = new(40f, Color.White);
+    static readonly PlateStyle card = new(Color.Rgb(0x3a3370));
+    static readonly PlateStyle badge = new(Color.Rgb(0xff5d6c));
+
+    public static TheoryData<string, bool> Screens =>
+        new()
+        {
+            { "two texts apart", true },
+            { "two texts on one another", false },
+            { "a picture over a text", false },
+            { "two units' bars meeting over the board", true },
+            { "a picture over a unit's bar", false },
+            { "a text on its own card", true },
+            { "a text spilling out of its card", false },
+            { "a badge over its card's corner", true },
+            { "a badge hanging far out of its card", false },
+            { "a text under the bottom bar", false },
+            { "a text off the screen", false },
+            { "a strip clipping a text's letters away at the screen's edge", true },
+            { "a panel laid over part of a text", true },
+            { "a stand-in picture", false },
+            { "a picture of its own", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AShotFailsOnAFaultOfItsLayoutAndPassesWhatIsMeant(string screen, bool passes)
+    {
+        using TemporaryFolder folder = new();
+        Assert.Equal(passes, ShotVerb.Draw(new Sample(screen), Path.Combine(folder.Path, "sample.png"), new(108, 192)));
+    }
+
+    sealed class Sample(string screen) : Shot
+    {
+        public override void Build()
+        {
+            Ui.Canvas("Sample", 0, Ui.Stack(Layout())).Build();
+            if (Bars() is { Length: > 0 } bars)
+                Ui.Canvas("Bars", 1, bars).With<StatusCompManager>().Build();
+        }
+
+        /// <summary>The bars over units on the board, each the bar canvas's own child, as a battle spawns them.</summary>
+        Node[] Bars() =>
+            screen switch
+            {
+                "two units' bars meeting over the board" =>
+                [
+                    Bar(Word("Lv.243", 0f, 0f)),
+                    Bar(Ui.Image(Ability("KnightElderTreeAbility2")).Size(60f).At(Anchor.Center, 60f, 0f)),
+                ],
+                "a picture over a unit's bar" => [Bar(Word("Lv.243", 0f, 0f))],
+                _ => [],
+            };
+
+        Node[] Layout() =>
+            screen switch
+            {
+                "two texts apart" => [Word("Left", -200f, 0f), Word("Right", 200f, 0f)],
+                "two texts on one another" => [Word("Left", 0f, 0f), Word("Right", 40f, 10f)],
+                "a picture over a text" =>
+                [
+                    Word("Strength", 0f, 0f),
+                    Ui.Image(Ability("KnightElderTreeAbility2")).Size(60f).At(Anchor.Center, 60f, 0f),
+                ],
+                "a picture over a unit's bar" =>
+                [
+                    Ui.Image(Ability("KnightElderTreeAbility2")).Size(60f).At(Anchor.Center, 60f, 0f),
+                ],
+                "a text on its own card" => [Ui.Plate(card, Word("Inside", 0f, 0f)).Size(500f, 200f).At(Anchor.Center)],
+                "a text spilling out of its card" =>
+                [
+                    Ui.Plate(card, Word("Outside", 0f, 0f).At(Anchor.Right, 120f, 0f))
+                        .Size(500f, 200f)
+                        .At(Anchor.Center),
+                ],
+                "a badge over its card's corner" =>
+                [
+                    Ui.Plate(card, Ui.Plate(badge).Size(60f).At(Anchor.TopRight, 20f, 20f))
+                        .Size(500f, 200f)
+                        .At(Anchor.Center),
+                ],
+                "a badge hanging far out of its card" =>
+                [
+                    Ui.Plate(card, Ui.Plate(badge).Size(60f).At(Anchor.Right, 50f, 0f))
+                        .Size(500f, 200f)
+                        .At(Anchor.Center),
+                ],
+                "a text under the bottom bar" =>
+                [
+                    Word("Last tier", 0f, 0f).At(Anchor.Bottom, 0f, 150f),
+                    Ui.Plate(card).Size(1080f, 170f).At(Anchor.Bottom),
+                ],
+                "a text off the screen" => [Word("Beyond", 0f, 0f).At(Anchor.Right, 80f, 0f)],
+                "a strip clipping a text's letters away at the screen's edge" =>
+                [
+                    Ui.Stack(Word("30", 0f, 0f).At(Anchor.Right, 230f, 0f))
+                        .Clip()
+                        .Size(400f, 100f)
+                        .At(Anchor.Right, -40f, 0f),
+                ],
+                "a panel laid over part of a text" =>
+                [
+                    Word("Defence", 0f, 0f),
+                    Ui.Plate(card, Word("Tooltip", 0f, 0f)).Size(600f, 300f).At(Anchor.Center, 0f, -160f),
+                ],
+                "a stand-in picture" => [Ui.Image(Ability("NoSuchAbility")).Size(150f).At(Anchor.Center)],
+                "a picture of its own" => [Ui.Image(Ability("KnightElderTreeAbility2")).Size(150f).At(Anchor.Center)],
+                _ => [],
+            };
+
+        static Node Word(string text, float x, float y) =>
+            Ui.Text(text, lettering).Size(240f, 60f).At(Anchor.Center, x, y);
+
+        static Node Bar(Node content) => Ui.Stack(content).Stretch();
+
+        static Sprite? Ability(string name) => SpriteResource.Instance.GetAbilitySprite(name);
+    }
+}
