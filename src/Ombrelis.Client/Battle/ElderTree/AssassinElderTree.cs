@@ -18,7 +18,7 @@ public sealed class AssassinElderTreeAbility1 : ElderTreePassive
         Arm();
     }
 
-    void Arm()
+    protected override void Arm()
     {
         if (_Owner is null)
             return;
@@ -77,7 +77,7 @@ public sealed class AssassinElderTreeAbility2 : ElderTreePassive
         Arm();
     }
 
-    void Arm()
+    protected override void Arm()
     {
         if (_Owner is null)
             return;
@@ -95,18 +95,7 @@ public sealed class AssassinElderTreeAbility2 : ElderTreePassive
         DamageConfigInGame = BonusDamage(DamageConfig, At(DamagePerLevel), defender);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (!Alive())
-            return;
-        if (CooledDown(deltaTime))
-        {
-            currentDuration = 0f;
-            _State = EFlow.Buff;
-            Arm();
-            SpawnBuffEffect();
-        }
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) => RearmWhenCooled(deltaTime);
 }
 
 /// <summary>
