@@ -18,7 +18,7 @@ public sealed class AssassinElderTreeAbility1 : ElderTreePassive
         Arm();
     }
 
-    void Arm()
+    protected override void Arm()
     {
         if (_Owner is null)
             return;
@@ -77,7 +77,7 @@ public sealed class AssassinElderTreeAbility2 : ElderTreePassive
         Arm();
     }
 
-    void Arm()
+    protected override void Arm()
     {
         if (_Owner is null)
             return;
@@ -95,24 +95,13 @@ public sealed class AssassinElderTreeAbility2 : ElderTreePassive
         DamageConfigInGame = BonusDamage(DamageConfig, At(DamagePerLevel), defender);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (!Alive())
-            return;
-        if (CooledDown(deltaTime))
-        {
-            currentDuration = 0f;
-            _State = EFlow.Buff;
-            Arm();
-            SpawnBuffEffect();
-        }
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) => RearmWhenCooled(deltaTime);
 }
 
 /// <summary>
 /// A kill or an assist gives the assassin evasion, and its next basic attack on a living enemy blinds that enemy.
 /// </summary>
-public sealed class AssassinElderTreeAbility3 : ElderTreePassive
+public sealed class AssassinElderTreeAbility3 : KillOrAssistPassive
 {
     [Authored]
     public List<float> EvasionBuffPerLevel = [];
@@ -121,34 +110,17 @@ public sealed class AssassinElderTreeAbility3 : ElderTreePassive
     public List<float> AccuracyDebuffPerLevel = [];
 
     [Authored]
-    public float trackDuration;
-
-    [Authored]
     public float EvasionBuffDuration;
 
     [Authored]
     public float AccuracyDebuffDuration;
 
-    public AssistTracker TrackingDamage = new();
-    public bool canStartBuff;
-
-    public override void Initialize(AbilityController controller)
+    protected override void OnKillOrAssist(BaseCharacter owner)
     {
-        ResolveOwner(controller);
-        canStartBuff = true;
-        _State = EFlow.Buff;
-        TrackingDamage.Start(this, trackDuration, OnDiedGainBuff);
-    }
-
-    void OnDiedGainBuff(CCharacter dead)
-    {
-        if (!canStartBuff || _Owner is null || !TrackingDamage.Counts(dead))
-            return;
-        canStartBuff = false;
         SpawnBuffEffect();
-        _Owner.DoModifyEvasion(Buff(EvasionBuffDuration, flat: At(EvasionBuffPerLevel)), this);
-        _Owner.OnNormalAttackHitted -= BonusDamageOnAttack;
-        _Owner.OnNormalAttackHitted += BonusDamageOnAttack;
+        owner.DoModifyEvasion(Buff(EvasionBuffDuration, flat: At(EvasionBuffPerLevel)), this);
+        owner.OnNormalAttackHitted -= BonusDamageOnAttack;
+        owner.OnNormalAttackHitted += BonusDamageOnAttack;
     }
 
     void BonusDamageOnAttack(BaseCharacter attacker, BaseCharacter defender, BasicAttackData data, float dealt)
@@ -160,18 +132,8 @@ public sealed class AssassinElderTreeAbility3 : ElderTreePassive
         defender.DoModifyAccuracy(new __DeBuffConst(AccuracyDebuffDuration, 0f, -At(AccuracyDebuffPerLevel)), this);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (!Alive())
-            return;
-        TrackingDamage.Tick(deltaTime);
-        if (CooledDown(deltaTime))
-        {
-            currentDuration = 0f;
-            canStartBuff = true;
-            _State = EFlow.Buff;
-        }
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        TickTracking(deltaTime, withEffect: false);
 }
 
 /// <summary>

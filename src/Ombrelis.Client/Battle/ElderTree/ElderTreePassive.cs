@@ -41,6 +41,23 @@ public abstract class ElderTreePassive : BaseElderTreeAbility
         return currentDuration >= Cooldown;
     }
 
+    /// <summary>Joins the hooks that the passive answers to; a passive that arms anew after its cooldown says how.</summary>
+    protected virtual void Arm() { }
+
+    /// <summary>The tick of a passive that arms anew, with its effect, each time its cooldown runs out.</summary>
+    protected void RearmWhenCooled(float deltaTime)
+    {
+        if (!Alive())
+            return;
+        if (CooledDown(deltaTime))
+        {
+            currentDuration = 0f;
+            _State = EFlow.Buff;
+            Arm();
+            SpawnBuffEffect();
+        }
+    }
+
     protected void SpawnBuffEffect()
     {
         if (_Owner is not null)

@@ -72,7 +72,7 @@ public sealed class MageElderTreeAbility2 : ElderTreePassive
         Arm();
     }
 
-    void Arm()
+    protected override void Arm()
     {
         if (_Owner is null)
             return;
@@ -102,18 +102,7 @@ public sealed class MageElderTreeAbility2 : ElderTreePassive
         _State = EFlow.OnCooldown;
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (!Alive())
-            return;
-        if (CooledDown(deltaTime))
-        {
-            currentDuration = 0f;
-            _State = EFlow.Buff;
-            Arm();
-            SpawnBuffEffect();
-        }
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) => RearmWhenCooled(deltaTime);
 }
 
 /// <summary>Once per battle, a mage fallen low gains mana and its next basic attack strikes with bonus damage.</summary>

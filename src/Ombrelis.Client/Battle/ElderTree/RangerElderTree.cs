@@ -81,7 +81,7 @@ public sealed class RangerElderTreeAbility2 : ElderTreePassive
 }
 
 /// <summary>A kill or an assist heals the ranger and quickens its attacks for a while.</summary>
-public sealed class RangerElderTreeAbility3 : ElderTreePassive
+public sealed class RangerElderTreeAbility3 : KillOrAssistPassive
 {
     [Authored]
     public List<float> HealPerLevel = [];
@@ -90,43 +90,15 @@ public sealed class RangerElderTreeAbility3 : ElderTreePassive
     public List<float> AttackSpeedBuffPerLevel = [];
 
     [Authored]
-    public float trackDuration;
-
-    [Authored]
     public float Duration;
 
-    public AssistTracker TrackingDamage = new();
-    public bool canStartBuff;
-
-    public override void Initialize(AbilityController controller)
+    protected override void OnKillOrAssist(BaseCharacter owner)
     {
-        ResolveOwner(controller);
-        canStartBuff = true;
-        _State = EFlow.Buff;
-        TrackingDamage.Start(this, trackDuration, OnDiedGainBuff);
-    }
-
-    void OnDiedGainBuff(CCharacter dead)
-    {
-        if (!canStartBuff || _Owner is null || !TrackingDamage.Counts(dead))
-            return;
-        canStartBuff = false;
         _State = EFlow.OnCooldown;
-        Heal(_Owner, At(HealPerLevel) * _Owner.MaxHP / 100f);
-        _Owner.DoModifyAttackSpeed(Buff(Duration, percent: At(AttackSpeedBuffPerLevel)), this);
+        Heal(owner, At(HealPerLevel) * owner.MaxHP / 100f);
+        owner.DoModifyAttackSpeed(Buff(Duration, percent: At(AttackSpeedBuffPerLevel)), this);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (!Alive())
-            return;
-        TrackingDamage.Tick(deltaTime);
-        if (CooledDown(deltaTime))
-        {
-            currentDuration = 0f;
-            canStartBuff = true;
-            _State = EFlow.Buff;
-            SpawnBuffEffect();
-        }
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        TickTracking(deltaTime, withEffect: true);
 }

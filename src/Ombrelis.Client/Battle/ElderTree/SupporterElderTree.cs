@@ -21,7 +21,7 @@ public sealed class SupporterElderTreeAbility1 : ElderTreePassive
         Arm();
     }
 
-    void Arm()
+    protected override void Arm()
     {
         if (_Owner is null)
             return;
@@ -46,18 +46,7 @@ public sealed class SupporterElderTreeAbility1 : ElderTreePassive
         _State = EFlow.OnCooldown;
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (!Alive())
-            return;
-        if (CooledDown(deltaTime))
-        {
-            currentDuration = 0f;
-            _State = EFlow.Buff;
-            Arm();
-            SpawnBuffEffect();
-        }
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) => RearmWhenCooled(deltaTime);
 }
 
 /// <summary>Once per battle, the first of the supporter's side to fall low is healed and freed of its crowd control.</summary>

@@ -23,7 +23,7 @@ public sealed class WarriorElderTreeAbility1 : ElderTreePassive
         Arm();
     }
 
-    void Arm()
+    protected override void Arm()
     {
         if (_Owner is null)
             return;
@@ -87,7 +87,7 @@ public sealed class WarriorElderTreeAbility2 : ElderTreePassive
         Arm();
     }
 
-    void Arm()
+    protected override void Arm()
     {
         if (_Owner is null)
             return;
@@ -106,18 +106,7 @@ public sealed class WarriorElderTreeAbility2 : ElderTreePassive
         _State = EFlow.OnCooldown;
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (!Alive())
-            return;
-        if (CooledDown(deltaTime))
-        {
-            currentDuration = 0f;
-            _State = EFlow.Buff;
-            Arm();
-            SpawnBuffEffect();
-        }
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) => RearmWhenCooled(deltaTime);
 }
 
 /// <summary>An enemy's death quickens the warrior's mana for a while, at most once per cooldown.</summary>

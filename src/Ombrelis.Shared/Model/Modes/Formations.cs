@@ -38,9 +38,12 @@ public sealed class ListTeamCampaign
     public string? petformation;
 }
 
-/// <summary>The line-up for a tower.</summary>
+/// <summary>
+/// A line-up of one team as the tower and the Seven Lords keep it: hero instance ids by board slot, the awakening
+/// skill, the pet. Its keys stand in another order than a <see cref="SingleTeamFormation"/>'s.
+/// </summary>
 [MessagePackObject]
-public sealed class TowerFormation
+public abstract class BoardFormation
 {
     [Key(0)]
     public Dictionary<int, string>? l;
@@ -51,20 +54,14 @@ public sealed class TowerFormation
     [Key(2), JsonProperty("p")]
     public string? petformation;
 }
+
+/// <summary>The line-up for a tower.</summary>
+[MessagePackObject]
+public sealed class TowerFormation : BoardFormation;
 
 /// <summary>The line-up against the Seven Lords.</summary>
 [MessagePackObject]
-public sealed class SevenLordsFormation
-{
-    [Key(0)]
-    public Dictionary<int, string>? l;
-
-    [Key(1), JsonProperty("awk")]
-    public int awakenSkillSelected;
-
-    [Key(2), JsonProperty("p")]
-    public string? petformation;
-}
+public sealed class SevenLordsFormation : BoardFormation;
 
 /// <summary>A line-up that the player saved under a name.</summary>
 [MessagePackObject]
@@ -106,51 +103,35 @@ public sealed class ArenaFormation
     public int awakenSkillSelectedDef;
 }
 
+/// <summary>Attacking and defending teams, each with its pet and awakening skill, as a mode of several teams keeps them.</summary>
+public abstract class ManyTeamsFormation<TSkill>
+{
+    [Key(0), JsonProperty("l")]
+    public List<Dictionary<int, string>>? atkTeam;
+
+    [Key(1), JsonProperty("d")]
+    public List<Dictionary<int, string>>? defTeam;
+
+    [Key(2), JsonProperty("p")]
+    public List<string>? atkPetformation;
+
+    [Key(3), JsonProperty("dp")]
+    public List<string>? defPetformation;
+
+    [Key(4)]
+    public List<TSkill>? awk;
+
+    [Key(5)]
+    public List<TSkill>? awkd;
+}
+
 /// <summary>The tournament's attacking and defending teams, each with its pet and awakening skill.</summary>
 [MessagePackObject]
-public sealed class TournamentFormation
-{
-    [Key(0), JsonProperty("l")]
-    public List<Dictionary<int, string>>? atkTeam;
+public sealed class TournamentFormation : ManyTeamsFormation<int>;
 
-    [Key(1), JsonProperty("d")]
-    public List<Dictionary<int, string>>? defTeam;
-
-    [Key(2), JsonProperty("p")]
-    public List<string>? atkPetformation;
-
-    [Key(3), JsonProperty("dp")]
-    public List<string>? defPetformation;
-
-    [Key(4)]
-    public List<int>? awk;
-
-    [Key(5)]
-    public List<int>? awkd;
-}
-
-/// <summary>The colosseum's attacking and defending teams, each with its pet and awakening skill.</summary>
+/// <summary>The colosseum's attacking and defending teams, each with its pet and awakening skill, by the skill's name.</summary>
 [MessagePackObject]
-public sealed class ColosseumFormation
-{
-    [Key(0), JsonProperty("l")]
-    public List<Dictionary<int, string>>? atkTeam;
-
-    [Key(1), JsonProperty("d")]
-    public List<Dictionary<int, string>>? defTeam;
-
-    [Key(2), JsonProperty("p")]
-    public List<string>? atkPetformation;
-
-    [Key(3), JsonProperty("dp")]
-    public List<string>? defPetformation;
-
-    [Key(4)]
-    public List<string>? awk;
-
-    [Key(5)]
-    public List<string>? awkd;
-}
+public sealed class ColosseumFormation : ManyTeamsFormation<string>;
 
 /// <summary>A line-up of one team: hero instance ids by board slot, a pet and an awakening skill.</summary>
 [MessagePackObject]

@@ -55,10 +55,7 @@ public class AbsorbDamagedOT : ActionOverTime
         bool IsCritical,
         BaseCharacter? Attacker,
         ICharacter Victim
-    ) =>
-        Maths.CeilToInt(
-            FlatDecrease.Accept(cachingSpellPower) + PercentDecrease.Accept(cachingSpellPower) * dame / 100f
-        );
+    ) => Maths.CeilToInt(Absorbers.Amount(FlatDecrease, PercentDecrease, cachingSpellPower, dame));
 
     public virtual void Setup(ICharacter target)
     {

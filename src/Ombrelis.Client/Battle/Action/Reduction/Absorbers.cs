@@ -47,5 +47,9 @@ static class Absorbers
         attached.Clear();
     }
 
+    /// <summary>The flat part and the percent of the hit, at the spell power given.</summary>
+    public static float Amount(FlatValue flat, FlatValue percent, List<IVisitor>? spellPower, float damage) =>
+        flat.Accept(spellPower) + percent.Accept(spellPower) * damage / 100f;
+
     public static bool IsHealProof(BaseCharacter? attacker) => attacker is BossCharacter { Id: HealProofBoss };
 }

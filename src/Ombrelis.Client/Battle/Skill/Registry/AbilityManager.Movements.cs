@@ -179,21 +179,18 @@ public sealed partial class AbilityManager
     )
     {
         var unit = jumper.SceneObject.GetComponent<CCharacter>();
-        var previous = startPos;
-        var time = 0f;
-        while (time <= jumpDuration && jumper.SceneObject.IsAlive())
-        {
-            var mayGoOn =
-                (isTeleport || unit is { IsTerrify: true } or { IsHexed: true }) && unit is not { IsDied: true };
-            if (!mayGoOn)
-                time = jumpDuration;
-            time += __DELTATIME;
-            previous = ArcStep(jumper, startPos, endPos, height, time / jumpDuration, previous, Floor);
-            Face(jumper, positionLookAt, keepHeight: false);
-            if (time >= jumpDuration)
-                break;
-            yield return Wait.FixedStep;
-        }
+        var arc = Arc(
+            jumper,
+            startPos,
+            endPos,
+            height,
+            jumpDuration,
+            positionLookAt,
+            landsNow: () =>
+                !((isTeleport || unit is { IsTerrify: true } or { IsHexed: true }) && unit is not { IsDied: true })
+        );
+        foreach (var wait in arc)
+            yield return wait;
         callback?.Invoke();
     }
 
@@ -204,12 +201,25 @@ public sealed partial class AbilityManager
         float height,
         float jumpDuration,
         Vector3 positionLookAt
+    ) => Arc(jumper, startPos, endPos, height, jumpDuration, positionLookAt, landsNow: null);
+
+    /// <summary>A jump along an arc, facing its point, that lands at once on a step where <paramref name="landsNow"/> says so.</summary>
+    static IEnumerable<Wait> Arc(
+        Transform jumper,
+        Vector3 startPos,
+        Vector3 endPos,
+        float height,
+        float jumpDuration,
+        Vector3 positionLookAt,
+        Func<bool>? landsNow
     )
     {
         var previous = startPos;
         var time = 0f;
         while (time <= jumpDuration && jumper.SceneObject.IsAlive())
         {
+            if (landsNow?.Invoke() == true)
+                time = jumpDuration;
             time += __DELTATIME;
             previous = ArcStep(jumper, startPos, endPos, height, time / jumpDuration, previous, Floor);
             Face(jumper, positionLookAt, keepHeight: false);
@@ -230,16 +240,8 @@ public sealed partial class AbilityManager
         for (var waited = 0f; waited <= knockDelay; waited += __DELTATIME)
             yield return Wait.FixedStep;
         var (start, end) = KnockAsidePath(caster, target, knockDistance, throughBoard: false);
-        for (var elapsed = 0f; elapsed < duration; )
-        {
-            elapsed += __DELTATIME;
-            if (target._Transform is not { } transform)
-                yield break;
-            transform.Position = Vector3.Lerp(start, end, Math.Clamp(elapsed / duration, 0f, 1f));
-            if (elapsed > duration || Vector3.Distance(transform.Position, end) <= Near)
-                yield break;
-            yield return Wait.FixedStep;
-        }
+        foreach (var wait in Slide(target, start, end, duration, stopsNear: true, Wait.FixedStep))
+            yield return wait;
     }
 
     public static IEnumerable<Wait> RoutineKnockAsideModel(
@@ -252,14 +254,8 @@ public sealed partial class AbilityManager
     {
         yield return Wait.Seconds(knockDelay);
         var (start, end) = KnockAsidePath(caster, target, knockDistance, throughBoard: true);
-        for (var elapsed = 0f; elapsed < duration; )
-        {
-            elapsed += __DELTATIME;
-            if (target._Transform is not { } transform)
-                yield break;
-            transform.Position = Vector3.Lerp(start, end, Math.Clamp(elapsed / duration, 0f, 1f));
-            yield return Wait.Frame;
-        }
+        foreach (var wait in Slide(target, start, end, duration, stopsNear: false, Wait.Frame))
+            yield return wait;
     }
 
     public static IEnumerable<Wait> IERushToTarget(
@@ -318,6 +314,28 @@ public sealed partial class AbilityManager
                 transform.Position += Direction(transform.Position, target.Position) * (chargeSpeed * __DELTATIME);
             whileCharging?.Invoke(caster, target);
             if (isCancelling?.Invoke(caster, target) == true)
+                yield break;
+            yield return pace;
+        }
+    }
+
+    /// <summary>Slides a unit from start to end over the duration; one that stops near ends on reaching its end.</summary>
+    static IEnumerable<Wait> Slide(
+        ICharacter target,
+        Vector3 start,
+        Vector3 end,
+        float duration,
+        bool stopsNear,
+        Wait pace
+    )
+    {
+        for (var elapsed = 0f; elapsed < duration; )
+        {
+            elapsed += __DELTATIME;
+            if (target._Transform is not { } transform)
+                yield break;
+            transform.Position = Vector3.Lerp(start, end, Math.Clamp(elapsed / duration, 0f, 1f));
+            if (stopsNear && (elapsed > duration || Vector3.Distance(transform.Position, end) <= Near))
                 yield break;
             yield return pace;
         }
