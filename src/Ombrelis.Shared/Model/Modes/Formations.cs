@@ -40,9 +40,9 @@ public sealed class ListTeamCampaign
 
 /// <summary>
 /// A line-up of one team as the tower and the Seven Lords keep it: hero instance ids by board slot, the awakening
-/// skill, the pet. Its keys stand in another order than a <see cref="SingleTeamFormation"/>'s.
+/// skill, the pet. Its keys stand in another order than a <see cref="SingleTeamFormation"/>'s. Only its sealed kinds are
+/// written, each as itself, so the base carries no mark of its own.
 /// </summary>
-[MessagePackObject]
 public abstract class BoardFormation
 {
     [Key(0)]
