@@ -42,7 +42,7 @@ public sealed class ClanBossFightBeginResponse : NetResponse
     public ClanBossFightBeginResponse(INetData request)
         : base(request) { }
 
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the Part's one entry skips it.</summary>
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader that knows only the answer's first entry skips it.</summary>
     [Key(1)]
     public long seed;
 }
