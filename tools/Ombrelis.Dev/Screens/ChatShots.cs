@@ -88,67 +88,48 @@ sealed class ChatWhispersShot : ChatShot
     }
 }
 
-/// <summary>The emote picker open under the risen input bar, the room dimmed behind it.</summary>
-sealed class ChatEmotesShot : ChatShot
+/// <summary>The chat window after a tap on one of its bar's buttons.</summary>
+abstract class ChatTappedShot(string button, float settle) : ChatShot
 {
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        TrialSamples.Tap(host, "toggle_emote");
-        host.Wait(0.6f);
+        TrialSamples.Tap(host, button);
+        host.Wait(settle);
     }
 }
 
+/// <summary>The emote picker open under the risen input bar, the room dimmed behind it.</summary>
+sealed class ChatEmotesShot() : ChatTappedShot("toggle_emote", 0.6f);
+
 /// <summary>The list of rooms slid in over the English room.</summary>
-sealed class ChatRoomsShot : ChatShot
+sealed class ChatRoomsShot() : ChatTappedShot("tgl_channel", 0.5f);
+
+/// <summary>The social page's chat after a tap on one of its bar's buttons.</summary>
+abstract class MenuSocialTappedShot(string button) : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
 {
+    public override void Build()
+    {
+        base.Build();
+        ChatShot.FillRooms();
+    }
+
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        TrialSamples.Tap(host, "tgl_channel");
+        var toggle = MainMenuUI
+            .Instance.SceneObject.GetComponentsInChildren<RectTransform>()
+            .First(rect => rect.SceneObject.Name == button && rect.SceneObject.ActiveInHierarchy);
+        host.Tap(toggle.ScreenRect.Center);
         host.Wait(0.5f);
     }
 }
 
 /// <summary>The social page's list of rooms slid in over its lines.</summary>
-sealed class MenuSocialRoomsShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
-{
-    public override void Build()
-    {
-        base.Build();
-        ChatShot.FillRooms();
-    }
-
-    public override void Pose(HeadlessHost host)
-    {
-        base.Pose(host);
-        var toggle = MainMenuUI
-            .Instance.SceneObject.GetComponentsInChildren<RectTransform>()
-            .First(rect => rect.SceneObject.Name == "tgl_channel" && rect.SceneObject.ActiveInHierarchy);
-        host.Tap(toggle.ScreenRect.Center);
-        host.Wait(0.5f);
-    }
-}
+sealed class MenuSocialRoomsShot() : MenuSocialTappedShot("tgl_channel");
 
 /// <summary>The social page's emote picker under its risen input bar.</summary>
-sealed class MenuSocialEmotesShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
-{
-    public override void Build()
-    {
-        base.Build();
-        ChatShot.FillRooms();
-    }
-
-    public override void Pose(HeadlessHost host)
-    {
-        base.Pose(host);
-        var toggle = MainMenuUI
-            .Instance.SceneObject.GetComponentsInChildren<RectTransform>()
-            .First(rect => rect.SceneObject.Name == "toggle_emote" && rect.SceneObject.ActiveInHierarchy);
-        host.Tap(toggle.ScreenRect.Center);
-        host.Wait(0.5f);
-    }
-}
+sealed class MenuSocialEmotesShot() : MenuSocialTappedShot("toggle_emote");
 
 /// <summary>The social page's chat, with the evening's talk in the English room.</summary>
 sealed class MenuSocialShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)

@@ -160,4 +160,14 @@ public static partial class Skin
 
     static Node SwitchLook(PlateStyle track, Anchor knob) =>
         Ui.Plate(track, Ui.Plate(Plates.Paper.Round()).Size(68f).At(knob)).Padding(8f).Height(84f);
+
+    /// <summary>The chat bar's emote button, which opens its picker when on.</summary>
+    public static Node EmoteToggle(Action<bool> onToggle) =>
+        Ui.Toggle(
+                "toggle_emote",
+                Ui.Plate(Plates.Card, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f)),
+                Ui.Plate(Plates.Violet, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f))
+            )
+            .Size(104f)
+            .OnToggle(onToggle);
 }

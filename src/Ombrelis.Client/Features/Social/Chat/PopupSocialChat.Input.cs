@@ -3,7 +3,6 @@ namespace Ombrelis.Features.Social;
 // The emote picker and the slide between the room's lines and the list of rooms.
 public sealed partial class PopupSocialChat
 {
-    const float SlideSeconds = 0.2f;
     const float RiseSeconds = 0.4f;
 
     public float emoteDelayTime = 3f;
@@ -62,33 +61,19 @@ public sealed partial class PopupSocialChat
     {
         if (toggle_emote.IsOn)
             toggle_emote.IsOn = false;
-        pnlChat.SetActive(!show);
-        tgl_channel.Transform.KillTweens();
-        tgl_channel.Transform.TweenLocalRotation(Quaternion.Euler(new(0f, 0f, show ? 90f : 0f)), SlideSeconds);
-        Slide(mask, show ? mask.Width : 0f);
-        Slide(pnl_channel, show ? 0f : -pnl_channel.Width);
+        Rooms.Toggle(show);
     }
 
-    static void Slide(RectTransform rect, float x)
-    {
-        rect.KillTweens();
-        rect.TweenAnchoredPosition(rect.AnchoredPosition with { X = x }, SlideSeconds);
-    }
+    RoomListSlide Rooms => new(tgl_channel, pnlChat, mask, pnl_channel);
 
     /// <summary>The list of rooms waits off to the left, the lines in their place and the input bar at rest.</summary>
     void RestInputArea()
     {
         toggle_emote.SetWithoutNotify(false);
-        tgl_channel.SetWithoutNotify(false);
-        tgl_channel.Transform.KillTweens();
-        tgl_channel.Transform.LocalRotation = Quaternion.Identity;
         dim_Emote.SetActive(false);
         emotePanel.SetActive(false);
-        pnlChat.SetActive(true);
-        foreach (var rect in (RectTransform[])[mask, pnl_channel, Bottom])
-            rect.KillTweens();
-        mask.AnchoredPosition = mask.AnchoredPosition with { X = 0f };
-        pnl_channel.AnchoredPosition = pnl_channel.AnchoredPosition with { X = -Math.Max(pnl_channel.Width, 1080f) };
+        Rooms.Rest();
+        Bottom.KillTweens();
         if (!isnotSet)
             Bottom.AnchoredPosition = BottomLocalPos;
     }

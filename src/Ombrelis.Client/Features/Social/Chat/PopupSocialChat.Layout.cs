@@ -108,15 +108,7 @@ public sealed partial class PopupSocialChat
                         .Bind(out emotePanel)
                         .Hidden(),
                     Ui.Row(
-                            Ui.Toggle(
-                                    "toggle_emote",
-                                    Ui.Plate(Plates.Card, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f)),
-                                    Ui.Plate(Plates.Violet, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f))
-                                )
-                                .Size(104f)
-                                .OnToggle(OnEmoteToggleChange)
-                                .Bind(out toggle_emote)
-                                .Bind(out btn_emote),
+                            Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
                             Skin.Input(out input, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength).Grow(),
                             Skin.IconButton("btn_remove_chat", "close", OnClickedRemoveChat, Plates.Red)
                                 .Bind(out btn_remove),

@@ -42,38 +42,18 @@ public sealed partial class UIChatTab
             StartScrollToBot();
     }
 
-    const float SlideSeconds = 0.2f;
-
     /// <summary>Slides the list of rooms in over the room's lines, turning its button a quarter, or slides it away.</summary>
     public void OnClickedToggleChannelChats(bool show)
     {
         if (toggle_emote.IsOn)
             toggle_emote.IsOn = false;
-        pnlChat.SetActive(!show);
-        tgl_channel.Transform.KillTweens();
-        tgl_channel.Transform.TweenLocalRotation(Quaternion.Euler(new(0f, 0f, show ? 90f : 0f)), SlideSeconds);
-        Slide(mask, show ? mask.Width : 0f);
-        Slide(pnl_channel, show ? 0f : -pnl_channel.Width);
+        Rooms.Toggle(show);
     }
 
-    static void Slide(RectTransform rect, float x)
-    {
-        rect.KillTweens();
-        rect.TweenAnchoredPosition(rect.AnchoredPosition with { X = x }, SlideSeconds);
-    }
+    RoomListSlide Rooms => new(tgl_channel, pnlChat, mask, pnl_channel);
 
     /// <summary>The lines in place and the list of rooms waiting off to the left.</summary>
-    void RestChannelSlide()
-    {
-        tgl_channel.SetWithoutNotify(false);
-        tgl_channel.Transform.KillTweens();
-        tgl_channel.Transform.LocalRotation = Quaternion.Identity;
-        pnlChat.SetActive(true);
-        mask.KillTweens();
-        pnl_channel.KillTweens();
-        mask.AnchoredPosition = mask.AnchoredPosition with { X = 0f };
-        pnl_channel.AnchoredPosition = pnl_channel.AnchoredPosition with { X = -Math.Max(pnl_channel.Width, 1080f) };
-    }
+    void RestChannelSlide() => Rooms.Rest();
 
     void FillEmotes()
     {

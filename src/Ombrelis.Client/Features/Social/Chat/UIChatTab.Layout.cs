@@ -79,14 +79,7 @@ public sealed partial class UIChatTab
                     .Clip(28f)
                     .Grow(),
                 Ui.Row(
-                        Ui.Toggle(
-                                "toggle_emote",
-                                Ui.Plate(Plates.Card, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f)),
-                                Ui.Plate(Plates.Violet, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f))
-                            )
-                            .Size(104f)
-                            .OnToggle(OnEmoteToggleChange)
-                            .Bind(out toggle_emote),
+                        Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote),
                         Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength).Grow(),
                         Skin.PrimaryButton("btn_chat", "UI_CHAT_SEND", OnSubmitMessage).Width(220f).Bind(out btn_chat)
                     )
