@@ -37,6 +37,33 @@ public sealed class SignInTests : ConnectedTest
         Assert.Contains("old-secret", Preferences.GetString($"{Tokens}_old1"));
     }
 
+    // The heroes that friends lend are asked for only when the list that the login pulled holds a friend: requests
+    // waiting for an answer do not count.
+    [Theory]
+    [InlineData(new string[0], 0)]
+    [InlineData(new[] { "REQUESTED", "RESPONSE" }, 0)]
+    [InlineData(new[] { "REQUESTED", "FRIEND" }, 1)]
+    public void TheLoginAsksForLentHeroesOnlyWhenThePlayerHasAFriend(string[] tags, int asked)
+    {
+        MercenaryManager.Hold([]);
+        MercenaryManager.ForceDownloadInNextFetch();
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        Backend.On(
+            BackendRoutes.GetFriendsList,
+            _ => new GetFriendsListResult
+            {
+                Friends = [.. tags.Select((tag, n) => new FriendInfo { FriendPlayFabId = $"friend{n}", Tags = [tag] })],
+            }
+        );
+
+        Connect();
+        Settle();
+
+        Assert.Equal(asked, Api.Received.OfType<FriendGetShareHeroesRequest>().Count());
+    }
+
     [Theory]
     [InlineData(CustomIdType.CACHE_OR_FB)]
     [InlineData(CustomIdType.CACHE_OR_GOOGLE)]
