@@ -23,6 +23,17 @@ public sealed class SignInTests : ConnectedTest
     }
 
     [Fact]
+    public void AccountsTakenOffTheDeviceStayInMemoryUntilTheNextStartReadsThem()
+    {
+        Accounts.SwitchToMasterAccount(Me, "secret");
+
+        Accounts.RemoveLocal();
+
+        Assert.False(Preferences.Has(Tokens));
+        Assert.True(Accounts.IsMasterAccount(Me));
+    }
+
+    [Fact]
     public void AnAccountThatTheBackendHasForgottenIsReportedAndANewStartOffered()
     {
         Accounts.SwitchToMasterAccount(Me, "old-secret");
