@@ -92,12 +92,19 @@ public sealed class SignInTests : ConnectedTest
         Assert.Empty(Backend.Calls);
     }
 
+    // The fresh code is kept as the Google sign-in before the backend is asked, and dropped by a switch to oneself.
     [Theory]
-    [InlineData(Other, CustomIdType.CACHE_OR_GOOGLE, null)]
-    [InlineData(Me, CustomIdType.GUEST, "UI_GG_SWITCH_SAME_PLAYER")]
-    [InlineData(null, CustomIdType.GUEST, "UI_GG_NOT_LINK")]
-    public void OnlyASwitchThatSucceedsChangesHowTheGameSignsIn(string? owner, CustomIdType next, string? complaint)
+    [InlineData(Other, CustomIdType.CACHE_OR_GOOGLE, null, ScriptedPlatform.Token)]
+    [InlineData(Me, CustomIdType.GUEST, "UI_GG_SWITCH_SAME_PLAYER", "")]
+    [InlineData(null, CustomIdType.GUEST, "UI_GG_NOT_LINK", ScriptedPlatform.Token)]
+    public void OnlyASwitchThatSucceedsChangesHowTheGameSignsIn(
+        string? owner,
+        CustomIdType next,
+        string? complaint,
+        string cachedCode
+    )
     {
+        PlayFabAuthService.CacheGG("an older code");
         Phone.Services.PlayGames = new ScriptedPlatform();
         Backend.On(
             BackendRoutes.LoginWithGooglePlayGamesServices,
@@ -114,6 +121,7 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal([complaint is null], answers);
         Assert.Equal((next, complaint is null ? 1 : 0), (GameAuthenUIv2.GetLastTypeLogin(), LoginSceneLoads));
         Assert.True(complaint is null || Shows(complaint));
+        Assert.Equal(cachedCode, PlayFabAuthService.LoadCacheGG());
     }
 
     [Theory]
