@@ -73,6 +73,9 @@ public sealed class PopupChangeServer : UIDialog
 
     IEnumerable<Wait> DownloadProfiles(List<string> ids)
     {
+        if (ids.Count == 0)
+            yield break;
+        UIManager.ShowLoading();
         var downloads = ids.ConvertAll(id => new WaitForCallback<GetPlayerCombinedInfoResultPayload?>(done =>
             PFClientHelper.GetCharacter(id, done)
         ));
@@ -85,6 +88,7 @@ public sealed class PopupChangeServer : UIDialog
             statistics.ImportFromPlayFab(character.PlayerStatistics);
             _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
         }
+        UIManager.HideLoading();
         ShowGroup(0);
     }
 
