@@ -82,6 +82,21 @@ public sealed class NoticeTests : MenuTest
     public void ACampaignMilestoneMustBePassedAndAnyOtherReached(int top, bool isCampaign, bool expected) =>
         Assert.Equal(expected, UINotificationManager.CheckCanClaimHallOfFame([(10, 1), (20, 1)], [0], top, isCampaign));
 
+    // Only the day's first use is free; the uses left after it cost gems, and a watched video rests until its time.
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(1, -1, true)]
+    [InlineData(4, 1, false)]
+    public void TheFastRewardLightsForAFreeUseOrAVideo(int usesTaken, int videoInHours, bool expected)
+    {
+        Player.Statistic.Stage = 9901;
+        var today = Player.Data.KeyReward.FastReward;
+        (today.CurrentIndex, today.CountClaim, today.MaxDailyClaim) = (usesTaken, usesTaken, 5);
+        Player.Data.KeyReward.AdsReward.nextClaimFastReward = UtcTime.Now.AddHours(videoInHours);
+        Assert.Equal(expected, IsLit(NoticeType.FAST_REWARD));
+    }
+
     [Fact]
     public void ACellGetsOneDotAndLosesItWithItsNews()
     {
