@@ -65,6 +65,35 @@ public sealed class NoticeTests : MenuTest
         Assert.True(dot.ActiveSelf);
     }
 
+    // Reading the week's bonus event puts its stamp off to Sunday; the menu's event dot goes out with the news of it.
+    [Theory]
+    [InlineData(MessageType.OnReadEventX2Bounty)]
+    [InlineData(MessageType.OnReadEventDailyDungeon)]
+    [InlineData(MessageType.OnReadEventX2Clan)]
+    [InlineData(MessageType.OnReadEventFreeDailyReset)]
+    public void ReadingABonusEventPutsOutTheMenusEventDot(string read)
+    {
+        Player.Statistic.Stage = 9901;
+        Player.Data.KeyReward.NewComerLoginReward.ClaimedNewComerReward =
+        [
+            .. GameConfigManager.ConfigNewComerLogin.Records.Select(day => day.id),
+        ];
+        OpenMenu();
+        var dots = Scenes
+            .FindAll<BaseNotificationComponent>(includeInactive: true)
+            .Where(each => each.typeNoti == NoticeType.EVENT)
+            .Select(each => each.SceneObject)
+            .ToList();
+        Assert.Contains(dots, dot => dot.ActiveSelf);
+
+        var sunday = UtcTime.ConvertToUnixTimestamp(UtcTime.NextSunday);
+        var stamps = UINotificationManager.Stamps;
+        (stamps.tickEventDailyDungeon, stamps.tickEventX2Bounty, stamps.tickEventX2Clan) = (sunday, sunday, sunday);
+        stamps.tickEventFreeDailyReset = sunday;
+        MessageBus.Send(read);
+        Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, false)]

@@ -18,6 +18,9 @@ public sealed partial class UINotificationManager
         [MessageType.OnReadEventX2AFK] = [EVENT],
         [MessageType.OnReadEventX2Bounty] = [EVENT],
         [MessageType.OnReadEventX2Clan] = [EVENT],
+        // The other two stamps of the bonus events, or their dot would stay lit after they were read.
+        [MessageType.OnReadEventDailyDungeon] = [EVENT],
+        [MessageType.OnReadEventFreeDailyReset] = [EVENT],
         [MessageType.OnUpdateWorldBossReward] = [EVENT],
         [MessageType.OnReadEventLunar] = [EVENT, LUNAR],
         [MessageType.OnChallengeLunarBoss] = [EVENT, LUNAR_BOSS],
