@@ -94,6 +94,52 @@ public sealed class NoticeTests : MenuTest
         Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
     }
 
+    // The profile's dot on the player bar gathers the VIP news, so it goes out with each way the news is taken.
+    [Theory]
+    [InlineData("claim")]
+    [InlineData("cancel")]
+    [InlineData("packs")]
+    public void TheProfileDotGoesOutWithTheVipNewsTaken(string way)
+    {
+        var statistic = Player.Statistic;
+        statistic.VipLevel = 1;
+        (statistic.VipReward, UINotificationManager.Stamps.tickVipPack) = (1 << 1, UtcTime.CurrentSeconds);
+        switch (way)
+        {
+            case "claim":
+                statistic.VipReward = 0;
+                break;
+            case "cancel":
+                statistic.TimeDeleteAccount = (int)UtcTime.CurrentSeconds + UtcTime.SECOND_IN_DAY;
+                break;
+            default:
+                UINotificationManager.Stamps.tickVipPack = 0;
+                break;
+        }
+        OpenMenu();
+        var dot = Scenes
+            .FindAll<BaseNotificationComponent>(includeInactive: true)
+            .Single(each => each.typeNoti == NoticeType.PROFILE)
+            .SceneObject;
+        Assert.True(dot.ActiveSelf);
+
+        switch (way)
+        {
+            case "claim":
+                statistic.VipReward = 1 << 1;
+                MessageBus.Send(MessageType.OnClaimedVipRewardSuccess);
+                break;
+            case "cancel":
+                statistic.TimeDeleteAccount = 0;
+                MessageBus.Send(MessageType.OnCancelDeleteAccount);
+                break;
+            default:
+                PopupVipInfo.MarkPacksSeen();
+                break;
+        }
+        Assert.False(dot.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, false)]
