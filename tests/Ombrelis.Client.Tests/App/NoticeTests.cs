@@ -140,6 +140,55 @@ public sealed class NoticeTests : MenuTest
         Assert.False(dot.ActiveSelf);
     }
 
+    // The wish list's first look lights the tavern; before the wish list opens, the tavern has no look to ask for.
+    [Theory]
+    [InlineData(404, 0, false)]
+    [InlineData(405, 0, true)]
+    [InlineData(405, 1, false)]
+    public void TheTavernAsksForAFirstLookOnlyOnceTheWishListIsOpen(int stage, long seenAt, bool expected)
+    {
+        Player.Statistic.Stage = stage;
+        var videos = Player.Data.KeyReward.AdsReward;
+        var later = UtcTime.Now.AddHours(1);
+        (videos.nextClaimSummonCommon, videos.nextClaimSummonSpecial, videos.nextClaimSummonFriend) = (
+            later,
+            later,
+            later
+        );
+        UINotificationManager.Stamps.tickSummonWishlist = seenAt;
+        Assert.Equal(expected, IsLit(NoticeType.TAVERN));
+    }
+
+    // A dot that asks for a screen's first look goes out as the screen is first shown, not at the next menu.
+    [Theory]
+    [InlineData(UIDialogName.PopupTavern, NoticeType.TAVERN)]
+    [InlineData(UIDialogName.PopupApproveFriend, NoticeType.SOCIAL)]
+    public void AFirstLookPutsOutTheMenusDot(UIDialogName screen, NoticeType type)
+    {
+        Player.Statistic.Stage = 405;
+        var videos = Player.Data.KeyReward.AdsReward;
+        var later = UtcTime.Now.AddHours(1);
+        (videos.nextClaimSummonCommon, videos.nextClaimSummonSpecial, videos.nextClaimSummonFriend) = (
+            later,
+            later,
+            later
+        );
+        // One friend has come through the player's link and its reward is taken: the referral asks for nothing more.
+        var referral = Player.Data.KeyFriend.friendReferral;
+        (referral.completedInvitees, referral.dictClaimReward[0]) = (["FRIEND00001"], true);
+        OpenMenu();
+        var dots = Scenes
+            .FindAll<BaseNotificationComponent>(includeInactive: true)
+            .Where(each => each.typeNoti == type)
+            .Select(each => each.SceneObject)
+            .ToList();
+        Assert.Contains(dots, dot => dot.ActiveSelf);
+
+        UIManager.ShowDialog(screen);
+        Host.Wait(0.5f);
+        Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, false)]
