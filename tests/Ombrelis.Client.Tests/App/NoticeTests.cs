@@ -189,6 +189,26 @@ public sealed class NoticeTests : MenuTest
         Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
     }
 
+    // The odyssey's dot asks for a look each day; the look silences it until midnight unless a reward still waits.
+    [Theory]
+    [InlineData(new[] { 3, 8, 12, 16 }, false)]
+    [InlineData(new[] { 3, 8, 12 }, true)]
+    public void OpeningTheOdysseySilencesItsDailyDotUntilMidnight(int[] claimed, bool litAfter)
+    {
+        StandIn(UIDialogName.PopupHiddenChallengeList);
+        Player.Statistic.Stage = 9901;
+        Player.Data.KeyEvent.eventHiddenChallenge.dataMaps[1] = new()
+        {
+            starGot = new() { [0] = [.. Enumerable.Range(1, 16)] },
+            rewardClaimed = [.. claimed],
+        };
+        OpenMenu();
+        Assert.True(IsLit(NoticeType.HIDDEN_CHALLENGE));
+
+        UICountrysideTab.OnClickedOdyssey();
+        Assert.Equal(litAfter, IsLit(NoticeType.HIDDEN_CHALLENGE));
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, false)]
