@@ -82,6 +82,26 @@ public sealed class GiongTests : HeroBattleTest
     }
 
     [Fact]
+    public void AGiongWhoFallsBeforeHisSweepLandsSweepsNobody()
+    {
+        Start([Giong, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var giong = Hero("Giong");
+        var controller = AbilityManager.AddExtraAbility(giong, AbilityManager.GetAbility("GiongAbility1_Lv1")!)!;
+        var sweep = (GiongAbility1)controller.CachingInit!;
+        var sweeps = 0;
+        sweep.OnApply1stSweep += () => sweeps++;
+        controller.StartAbility();
+        Assert.True(sweep.startAbility);
+
+        giong.ImDead();
+        Host.StepUntil(() => sweep.IsCompleted(), sweep.delayTimeBeforeAffectEnemies + 1f);
+
+        Assert.True(sweep.IsCompleted());
+        Assert.Equal(GamePhase.BATTLE, Battle.gamePhase);
+        Assert.Equal(0, sweeps);
+    }
+
+    [Fact]
     public void TheRuneWidensTheHeaveWithoutDuplicates()
     {
         Start([Giong], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));
