@@ -43,7 +43,8 @@ public static class JudgedBattle
             if (team.petData is { } pet)
                 board.SummonPet(pet, GameTag.Player);
             board.myAwk = team.awk;
-            battle.fieldedSides = new(team.elderTree, null, team.heroUnion, heroes, null)
+            var (theirTree, theirs) = Opponent(fight);
+            battle.fieldedSides = new(team.elderTree, theirTree, team.heroUnion, heroes, theirs)
             {
                 StuckDays = fight.stuckDays,
             };
@@ -134,6 +135,10 @@ public static class JudgedBattle
                     fight.mode == GameMode.CLAN_BOSS_REALM ? RealmScale : 1f
                 );
                 return true;
+            case GameMode.EVENT_CAKE or GameMode.EVENT_LOST_SIGIL when fight.defence is { } defence:
+                // Another player's recorded team, with its pet, tree and awakened hero, as the challenge's screen loads it.
+                battle.LoadEnemyFromList(new RivalTeams(defence).AsOne());
+                return true;
             case GameMode.MAGICIAN_TRICK when fight.enemies is { } circus:
                 // The circus's heroes take no damage: the battle measures only what the player deals.
                 battle.LoadEnemyFromList([.. circus.Values]);
@@ -144,6 +149,24 @@ public static class JudgedBattle
             default:
                 return false;
         }
+    }
+
+    /// <summary>
+    /// A recorded opponent's tree and heroes, whose runes its side wears as the client's battle reads them from the served
+    /// team. The client's battle gives no engravings to the opponent of a challenge, which is no arena fight, so the
+    /// heroes go without theirs.
+    /// </summary>
+    static (KeyElderTree? Tree, List<BattleHeroInfo>? Heroes) Opponent(FightToJudge fight)
+    {
+        if (fight.defence is not { } defence)
+            return (null, null);
+        List<BattleHeroInfo> heroes =
+        [
+            .. new RivalTeams(defence).AsOne().listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>(),
+        ];
+        foreach (var hero in heroes)
+            hero.engraveLevel = [];
+        return (defence.elderTree, heroes);
     }
 
     /// <summary>The modes whose battle is scored by the damage its boss took.</summary>

@@ -37,6 +37,12 @@ public sealed class FightToJudge
     /// <summary>The enemies, slot by slot, where the mode names them itself rather than by a row of its tables.</summary>
     public Dictionary<int, BattleHeroInfo>? enemies;
 
+    /// <summary>
+    /// Another player's recorded team, where the fight is against one: as the server served it to the client when the
+    /// opponent was matched.
+    /// </summary>
+    public PlayerBattleDataResult? defence;
+
     /// <summary>For a campaign stage or tower floor: the whole days since the player reached it, which weaken its enemies.</summary>
     public int stuckDays;
 

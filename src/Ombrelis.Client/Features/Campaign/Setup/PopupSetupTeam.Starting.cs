@@ -187,6 +187,8 @@ public sealed partial class PopupSetupTeam
             TrailAscensionStartBattleResponse trail => trail.seed,
             MagicianCircusStartBattleResponse circus => circus.seed,
             ClanBossFightBeginResponse boss => boss.seed,
+            EventCakeBeginResponse cake => cake.seed,
+            LostSigilBeginResponse sigils => sigils.seed,
             _ => 0,
         };
 
