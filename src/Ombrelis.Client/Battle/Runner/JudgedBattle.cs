@@ -36,6 +36,10 @@ public static class JudgedBattle
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
             var heroes = fight.players ?? WithMercenaries(fight, [.. (team.listHeroes ?? []).Values]);
+            // The awakened hero the mode's formation keeps, if it stands in the team, as the client's battle reads it;
+            // else the battle awakens the first awakened hero it fields.
+            PopupSetupTeam.param.awakenSkillUsed =
+                team.awk >= 1 && heroes.Exists(hero => hero.id == team.awk) ? team.awk : -1;
             battle.LoadPlayerFromList(heroes);
             if (!LoadEnemies(battle, fight))
                 return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };

@@ -35,11 +35,13 @@ static class Challengers
     public static long Judge(Player player, GameMode mode, string opponentId)
     {
         var saved = player.Blocks.Formation.evtLostSigilFormation;
+        // The formation's awakened hero is the lost sigils' own choice: the cake's battle reads none, and so awakens the
+        // first awakened hero it fields.
         var team = DefendingTeams.TeamDataOf(
             player,
             saved.formation ?? [],
             saved.petformation,
-            saved.awakenSkillSelected
+            mode == GameMode.EVENT_LOST_SIGIL ? saved.awakenSkillSelected : 0
         );
         var matched = player.Private.Get<MatchedTeams>().byMode.GetValueOrDefault(mode);
         var defence =
