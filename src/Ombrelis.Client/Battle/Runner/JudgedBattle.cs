@@ -139,6 +139,9 @@ public static class JudgedBattle
                     fight.mode == GameMode.CLAN_BOSS_REALM ? RealmScale : 1f
                 );
                 return true;
+            case GameMode.ARENA_TRIAL when fight.enemies is { } trial:
+                battle.LoadEnemyFromList([.. trial.Values]);
+                return true;
             case GameMode.EVENT_CAKE or GameMode.EVENT_LOST_SIGIL when fight.defence is { } defence:
                 // Another player's recorded team, with its pet, tree and awakened hero, as the challenge's screen loads it.
                 battle.LoadEnemyFromList(new RivalTeams(defence).AsOne());

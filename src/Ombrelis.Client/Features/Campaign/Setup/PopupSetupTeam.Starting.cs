@@ -189,6 +189,7 @@ public sealed partial class PopupSetupTeam
             ClanBossFightBeginResponse boss => boss.seed,
             EventCakeBeginResponse cake => cake.seed,
             LostSigilBeginResponse sigils => sigils.seed,
+            ArenaTrialStartBattleResponse trial => trial.seed,
             _ => 0,
         };
 
