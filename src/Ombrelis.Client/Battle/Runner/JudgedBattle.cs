@@ -1,4 +1,5 @@
 using Ombrelis.Features.Campaign;
+using Ombrelis.Features.PvE;
 using Ombrelis.Model;
 using Ombrelis.Net;
 
@@ -32,6 +33,8 @@ public static class JudgedBattle
             battle = root.GetComponentInChildren<GameManager>() ?? throw new InvalidOperationException("No battle.");
             // The stage's enemies are loaded as the formation screen of the mode loads them.
             PopupSetupTeam.param = new() { gameMode = fight.mode, towerRace = fight.towerRace };
+            if (fight.mode == GameMode.RAID_BOSS)
+                JudgeRaid(fight);
             battle.gameMode = fight.mode;
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
@@ -59,6 +62,19 @@ public static class JudgedBattle
             var seconds = fight.bossSeconds > 0 ? fight.bossSeconds + 10f : LongestBattle;
             Time.Scale = Speed;
             var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds / Speed);
+            // A raid floor's first team that lost hands the enemies left standing to the second, as the client does.
+            if (ended && fight.secondTeam is { } second && battle.battleResult != BattleResult.WIN)
+            {
+                battle.CarrySurvivorsOver(PopupSetupTeam.param);
+                battle.ResetToNextTeamBattle(1);
+                var next = new RivalTeams(second, ownTiers: true).AsOne();
+                List<BattleHeroInfo> nextHeroes = [.. next.listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()];
+                battle.LoadPlayerFromList(nextHeroes);
+                if (next.petData is { } nextPet)
+                    board.SummonPet(nextPet, GameTag.Player);
+                battle.fieldedSides = new(next.elderTree, null, next.heroUnion, nextHeroes, null);
+                ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds / Speed);
+            }
             Time.Scale = 1f;
             if (!ended)
                 return new() { id = fight.id, failure = "The battle did not end." };
@@ -71,6 +87,7 @@ public static class JudgedBattle
         finally
         {
             Time.Scale = 1f;
+            RaidBossQuest.GivenLastTeam = null;
             PopupSetupTeam.param = setup;
             battle.OrNull()?.ResetGame(false);
             battle.OrNull()?.heroesManager.ClearAll();
@@ -78,6 +95,21 @@ public static class JudgedBattle
             root.OrNull()?.DestroyNow();
             host.Step();
         }
+    }
+
+    /// <summary>
+    /// A raid floor is set up as its formation screen sets it up: the floor's row, its first team, and the validator of
+    /// its requirements fresh, with the floor's last team (the second, else the first) for the requirements that the
+    /// client judges of the team it did not have to field.
+    /// </summary>
+    static void JudgeRaid(FightToJudge fight)
+    {
+        var setup = PopupSetupTeam.param!;
+        setup.configRaidBoss = GameConfigManager.ConfigRaidBoss.GetConfigById(fight.stage);
+        (setup.raidBossId, setup.team) = (fight.stage, 0);
+        RaidBossQuest.instance.ResetCondition(true);
+        var last = new RivalTeams(fight.secondTeam ?? fight.attack, ownTiers: true).AsOne();
+        RaidBossQuest.GivenLastTeam = [.. last.listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()];
     }
 
     /// <summary>The team with its borrowed heroes, in the order of its formation's slots, as the client makes them.</summary>
@@ -124,6 +156,9 @@ public static class JudgedBattle
                 return true;
             case GameMode.TOWER:
                 battle.LoadEnemyFromTowerLevel(fight.stage);
+                return true;
+            case GameMode.RAID_BOSS:
+                battle.LoadEnemyFromRaidBossStage(fight.stage);
                 return true;
             case GameMode.TRAIL_ASCENSION when fight.enemies is { } floor:
                 battle.LoadEnemyFromList([.. floor.Values]);
@@ -201,6 +236,7 @@ public static class JudgedBattle
                     : mine.Sum(hero => hero.dealDamage),
             playerStatistics = mine,
             opponentStatistics = theirs,
+            requirements = fight.mode == GameMode.RAID_BOSS ? [.. RaidBossQuest.questCompletedCacheNode] : null,
         };
     }
 }

@@ -190,6 +190,7 @@ public sealed partial class PopupSetupTeam
             EventCakeBeginResponse cake => cake.seed,
             LostSigilBeginResponse sigils => sigils.seed,
             ArenaTrialStartBattleResponse trial => trial.seed,
+            RaidBossFloorBeginResponse raid => raid.seed,
             _ => 0,
         };
 
