@@ -49,6 +49,17 @@ public sealed class FightToJudge
     /// </summary>
     public PlayerBattleDataResult? secondTeam;
 
+    /// <summary>The mode runes each side carries, where the mode gives them (a hidden challenge's stage, a gods' trial).</summary>
+    public List<PFItemRune>? playerRunes;
+
+    public List<PFItemRune>? enemyRunes;
+
+    /// <summary>The enemies' pet, where the mode's stage names one.</summary>
+    public BattlePetData? enemyPet;
+
+    /// <summary>For a hidden challenge: the map's catalogue id, whose stage <see cref="stage"/> names.</summary>
+    public string? map;
+
     /// <summary>For a campaign stage or tower floor: the whole days since the player reached it, which weaken its enemies.</summary>
     public int stuckDays;
 
@@ -67,7 +78,10 @@ public sealed class FightVerdict
     public List<BattleStatisticsHeroData>? playerStatistics;
     public List<BattleStatisticsHeroData>? opponentStatistics;
 
-    /// <summary>For a raid floor: the floor's requirements that the server's fight met, each once.</summary>
+    /// <summary>
+    /// For a raid floor: the floor's requirements that the server's fight met, each once; for a hidden challenge, the
+    /// stars it earned.
+    /// </summary>
     public List<int>? requirements;
 
     /// <summary>Why no battle was decided; null when one was.</summary>

@@ -191,6 +191,7 @@ public sealed partial class PopupSetupTeam
             LostSigilBeginResponse sigils => sigils.seed,
             ArenaTrialStartBattleResponse trial => trial.seed,
             RaidBossFloorBeginResponse raid => raid.seed,
+            HiddenChallengeStartBattleResponse hidden => hidden.seed,
             _ => 0,
         };
 
