@@ -37,6 +37,16 @@ public sealed partial class GameManager
         );
     }
 
+    /// <summary>The roster as the battle just ended leaves it, and on a loss the enemies as they stand: the report's figures.</summary>
+    internal (List<BattleHeroInfo> Roster, List<BattleHeroInfo> Enemies) GodsTrialStates(
+        List<BattleHeroInfo> roster,
+        BattleResult result
+    )
+    {
+        List<BattleHeroInfo> copies = [.. roster.Select(hero => Json.Read<BattleHeroInfo>(Json.Write(hero))!)];
+        return (copies, CarryRun(copies, result, [], StateOf));
+    }
+
     /// <summary>
     /// The run's heroes take their state from the battle, and the fallen leave the team; after a loss, the enemies'
     /// states are given back. A copy that a hero makes shares its id, so copies are left out.

@@ -37,6 +37,11 @@ public static class JudgedBattle
                 JudgeRaid(fight);
             if (fight.playerRunes is not null || fight.enemyRunes is not null)
                 PlayerRuneManager.Given = (fight.playerRunes, fight.enemyRunes);
+            if (fight.playerStates is not null || fight.enemyStates is not null)
+                GameManager.GivenStates = (
+                    [.. fight.playerStates ?? []],
+                    fight.enemyStates is null ? null : [.. fight.enemyStates]
+                );
             battle.gameMode = fight.mode;
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
@@ -99,6 +104,7 @@ public static class JudgedBattle
             Time.Scale = 1f;
             RaidBossQuest.GivenLastTeam = null;
             PlayerRuneManager.Given = null;
+            GameManager.GivenStates = null;
             PopupSetupTeam.param = setup;
             battle.OrNull()?.ResetGame(false);
             battle.OrNull()?.heroesManager.ClearAll();
@@ -185,6 +191,9 @@ public static class JudgedBattle
                     fight.mode == GameMode.CLAN_BOSS_REALM ? RealmScale : 1f
                 );
                 return true;
+            case GameMode.GODS_TRIAL when fight.enemies is { } floor:
+                battle.LoadEnemyFromList([.. floor.Values]);
+                return true;
             case GameMode.HIDDEN_CHALLENGE when fight.enemies is { } stage:
                 battle.LoadEnemyFromList([.. stage.Values]);
                 return true;
@@ -231,6 +240,11 @@ public static class JudgedBattle
 
     static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
     {
+        var result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE;
+        var (roster, enemyStates) =
+            fight.mode == GameMode.GODS_TRIAL
+                ? battle.GodsTrialStates(fight.playerStates ?? [], result)
+                : ((List<BattleHeroInfo>?)null, (List<BattleHeroInfo>?)null);
         List<BattleStatisticsHeroData> mine = [];
         List<BattleStatisticsHeroData> theirs = [];
         foreach (var (record, isPlayer) in battle.GetUnitStatistics())
@@ -250,6 +264,8 @@ public static class JudgedBattle
                     : mine.Sum(hero => hero.dealDamage),
             playerStatistics = mine,
             opponentStatistics = theirs,
+            playerStates = roster,
+            enemyStates = enemyStates,
             requirements = fight.mode switch
             {
                 GameMode.RAID_BOSS => [.. RaidBossQuest.questCompletedCacheNode],

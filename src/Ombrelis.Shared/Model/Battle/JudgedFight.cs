@@ -57,6 +57,14 @@ public sealed class FightToJudge
     /// <summary>The enemies' pet, where the mode's stage names one.</summary>
     public BattlePetData? enemyPet;
 
+    /// <summary>
+    /// Where the mode carries wounds from battle to battle (a gods' trial): each side's heroes with the health and mana
+    /// they start with, as the client reads them from the player's data.
+    /// </summary>
+    public List<BattleHeroInfo>? playerStates;
+
+    public List<BattleHeroInfo>? enemyStates;
+
     /// <summary>For a hidden challenge: the map's catalogue id, whose stage <see cref="stage"/> names.</summary>
     public string? map;
 
@@ -83,6 +91,14 @@ public sealed class FightVerdict
     /// stars it earned.
     /// </summary>
     public List<int>? requirements;
+
+    /// <summary>
+    /// For a gods' trial: the roster's heroes as the battle left them (health, mana, fallen), and on a loss the enemies
+    /// as they stand, as the client reports them.
+    /// </summary>
+    public List<BattleHeroInfo>? playerStates;
+
+    public List<BattleHeroInfo>? enemyStates;
 
     /// <summary>Why no battle was decided; null when one was.</summary>
     public string? failure;

@@ -192,6 +192,7 @@ public sealed partial class PopupSetupTeam
             ArenaTrialStartBattleResponse trial => trial.seed,
             RaidBossFloorBeginResponse raid => raid.seed,
             HiddenChallengeStartBattleResponse hidden => hidden.seed,
+            GodsTrialStartBattleResponse trial => trial.seed,
             _ => 0,
         };
 
