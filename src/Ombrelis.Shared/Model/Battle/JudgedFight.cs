@@ -37,6 +37,18 @@ public sealed class FightToJudge
     /// <summary>The enemies, slot by slot, where the mode names them itself rather than by a row of its tables.</summary>
     public Dictionary<int, BattleHeroInfo>? enemies;
 
+    /// <summary>
+    /// Another player's recorded team, where the fight is against one: as the server served it to the client when the
+    /// opponent was matched.
+    /// </summary>
+    public PlayerBattleDataResult? defence;
+
+    /// <summary>
+    /// A raid floor's second team, as <see cref="attack"/> holds its first: it fights the enemies the first left standing
+    /// once the first has lost.
+    /// </summary>
+    public PlayerBattleDataResult? secondTeam;
+
     /// <summary>For a campaign stage or tower floor: the whole days since the player reached it, which weaken its enemies.</summary>
     public int stuckDays;
 
@@ -54,6 +66,9 @@ public sealed class FightVerdict
     public long damage;
     public List<BattleStatisticsHeroData>? playerStatistics;
     public List<BattleStatisticsHeroData>? opponentStatistics;
+
+    /// <summary>For a raid floor: the floor's requirements that the server's fight met, each once.</summary>
+    public List<int>? requirements;
 
     /// <summary>Why no battle was decided; null when one was.</summary>
     public string? failure;

@@ -104,10 +104,17 @@ public sealed partial class MainGameUI
         ShowPaused(false);
     }
 
-    /// <summary>A paused battle stays paused when the game loses the focus; a running one pauses.</summary>
+    /// <summary>
+    /// A paused battle stays paused when the game loses the focus; a running one pauses, once the player is past the
+    /// first stages, which are fought through without a pause.
+    /// </summary>
     protected override void OnFocusChanged(bool focused)
     {
-        if (focused || Battle is not { gamePhase: GamePhase.PREPARE or GamePhase.BATTLE } battle)
+        if (
+            focused
+            || Battle is not { gamePhase: GamePhase.PREPARE or GamePhase.BATTLE } battle
+            || PlayerStage < StageWithControls
+        )
             return;
         // A hero trial pauses behind its own panel, whose way out also ends the trial.
         if (TestHeroManager.instance is { isTestingHero: true } trial)
