@@ -28,6 +28,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     readonly SortedDictionary<string, (int Sent, int Accepted)> tally = new(StringComparer.Ordinal);
     int sent;
     int accepted;
+    MutateForgeries forgeries = null!;
 
     /// <summary>Whether the store has committed since the last look at both players: a refusal rolls back, and then
     /// nobody's rows can have changed.</summary>
@@ -43,7 +44,10 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         (UtcTime.Clock, SharedLog.Logger) = (clock, this);
         try
         {
-            using (server = new(new(folder.Path) { InMemory = true }))
+            // The server fights every battle it judges, as the game's own does: in a judge process of its own.
+            using var judge =
+                ProcessJudge.ThisProgram() ?? throw new DevException("The judge's program cannot be found.");
+            using (server = new(new(folder.Path) { InMemory = true, Judge = judge }))
             {
                 server.Committed += () => committed = true;
                 server.Start();
@@ -66,6 +70,12 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             $"mutate seed {settings.Seed}: {sent} requests over {settings.Rounds} rounds, {accepted} accepted; "
                 + $"{faults.Count} commands at fault"
         );
+        output.WriteLine(
+            $"forged completions: {forgeries.Sent}, taken at the client's word: {forgeries.Faults.Count}"
+                + (forgeries.Unreached.Count == 0 ? "" : $"; not begun: {string.Join(", ", forgeries.Unreached)}")
+        );
+        foreach (var (command, fault) in forgeries.Faults.Take(20))
+            output.WriteLine($"  {command.Name}: {fault}");
         if (settings.Tally)
             output.WriteLine(
                 string.Join(", ", tally.Select(each => $"{each.Key} {each.Value.Accepted}/{each.Value.Sent}"))
@@ -73,7 +83,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var (command, found) in faults)
         foreach (var fault in found.Distinct().Take(3))
             output.WriteLine($"  {command}: {fault}");
-        return faults.Count == 0;
+        return faults.Count == 0 && forgeries.Faults.Count == 0 && forgeries.Sent > 0;
     }
 
     ScriptedClient Join(string guest)
@@ -138,8 +148,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         }
     }
 
+    const int ForgingStage = 2141;
+
     void Attack(VirtualClock clock)
     {
+        forgeries = new(attacker, server, victim);
         Payloads payloads = new(random, pool);
         var commands = server.Commands.OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
         for (var round = 0; round < settings.Rounds; round++)
@@ -199,6 +212,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             )
         )
             Fault(command, fault);
+        // Every judged completion forged, from a stage far enough on that the gods' trial is open and a stage is lost.
+        server.PutAtStage(attacker.PlayerId, ForgingStage);
+        forgeries.Play();
         VisitEventWindows(payloads, commands, clock);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
@@ -235,6 +251,13 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             var own = commands.Where(type => words.Any(word => type.Name.Contains(word, StringComparison.Ordinal)));
             foreach (var command in own.OrderBy(_ => random.Next()))
                 SendEach(payloads, command);
+            // The event's own battle, forged while its window is open.
+            if (kind is GameEventType.Lost_Sigil or GameEventType.Cake)
+            {
+                forgeries.Play(kind == GameEventType.Cake ? "cake" : "lost sigils");
+                attacker.WaitUntil(() => true);
+                victimRows = server.Dump(victim);
+            }
         }
     }
 
