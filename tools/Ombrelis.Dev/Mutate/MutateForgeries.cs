@@ -12,7 +12,7 @@ namespace Ombrelis.Dev.Mutate;
 /// is the verdict's, no figure of the claim is stored in either player's rows, and a lost fight moves no figure of
 /// the player's that a won one would.
 /// </summary>
-sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string victim)
+sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, ScriptedClient defender)
 {
     /// <summary>The figure every forged damage, share, heal and time carries, which no fight deals.</summary>
     const long Forged = 987_654_321_987;
@@ -24,6 +24,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string 
 
     readonly List<(Type Command, string Fault)> faults = [];
     string Attacker => attacker.PlayerId;
+    string Victim => defender.PlayerId;
     ScriptedLink Api => attacker.Api;
 
     /// <summary>How many forged completions were sent.</summary>
@@ -42,12 +43,32 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string 
         Func<INetData, List<BattleStatisticsHeroData>, INetData> Complete
     );
 
-    /// <summary>Forges the completions of the fights whose names start with one of <paramref name="names"/>, or all.</summary>
+    /// <summary>The name of every forgery, each a completion the server judges or has fought.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+    [
+        "campaign",
+        "campaign group",
+        "tower",
+        "Seven Lords",
+        "raid floor",
+        "raid team result",
+        "gods' trial",
+        "hidden challenge",
+        "arena trial",
+        "cake",
+        "lost sigils",
+        "circus",
+        .. Enum.GetValues<ClanBossType>().Select(boss => $"clan boss {boss}"),
+        "arena",
+        "seven-hero arena",
+    ];
+
+    /// <summary>Forges the completions of the fights named.</summary>
     public void Play(params string[] names)
     {
         foreach (var forgery in All())
         {
-            if (names.Length == 0 || names.Any(name => forgery.Name.StartsWith(name, StringComparison.Ordinal)))
+            if (names.Contains(forgery.Name))
                 Try(forgery);
         }
     }
@@ -136,20 +157,29 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string 
         yield return new(
             "cake",
             GameMode.EVENT_CAKE,
-            () => [new EventCakeBeginRequest()],
+            () =>
+            {
+                Api.Try(new EventCakeRefreshOpponentRequest());
+                return [new EventCakeBeginRequest()];
+            },
             (_, _) => new EventCakeCompletedRequest(BattleResult.WIN)
         );
         yield return new(
             "lost sigils",
             GameMode.EVENT_LOST_SIGIL,
-            () => [new LostSigilBeginRequest()],
+            () =>
+            {
+                Api.Try(new LostSigilRefreshOpponentRequest());
+                return [new LostSigilBeginRequest()];
+            },
             (_, _) => new LostSigilCompletedRequest(BattleResult.WIN, [0, 1, 2, 3, 4, 5])
         );
         yield return new(
             "circus",
             GameMode.MAGICIAN_TRICK,
             () => [new MagicianCircusStartBattleRequest()],
-            (_, statistics) => new MagicianCircusCompleteBattledRequest(Forged, null, statistics, statistics, null, null)
+            (_, statistics) =>
+                new MagicianCircusCompleteBattledRequest(Forged, null, statistics, statistics, null, null)
         );
         foreach (var boss in Enum.GetValues<ClanBossType>())
             yield return new(
@@ -208,10 +238,16 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string 
         Send(forgery.Complete(begins[0], Inflated(12)));
         Forge(forgery, "a completion that no begin came before", begins[0], Inflated(12), settles: false);
 
-        var begun = begins.FirstOrDefault(begin => Send(begin).Error == SUCCESSFUL);
+        List<int> refusals = [];
+        var begun = begins.FirstOrDefault(begin =>
+        {
+            var error = Send(begin).Error;
+            refusals.Add(error);
+            return error == SUCCESSFUL;
+        });
         if (begun is null)
         {
-            Unreached.Add(forgery.Name);
+            Unreached.Add($"{forgery.Name} ({string.Join(" ", refusals.Distinct())})");
             return;
         }
         // In memory the loop answers nothing before every verdict owed is in.
@@ -220,7 +256,13 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string 
         if (forgery.Judged is not null && verdict is null)
             faults.Add((begun.GetType(), $"{forgery.Name}: the begin left no verdict of the server's own fight"));
         // Refused or not, a list this long must settle nothing; refused, the begin still waits for its completion.
-        if (Forge(forgery, $"{Flooded:N0} rows of statistics", begun, Inflated(Flooded), settles: false) == SUCCESSFUL)
+        var carriesStatistics =
+            Json.Write(forgery.Complete(begun, Inflated(1))) != Json.Write(forgery.Complete(begun, Inflated(0)));
+        if (
+            carriesStatistics
+            && Forge(forgery, $"{Flooded:N0} rows of statistics", begun, Inflated(Flooded), settles: false)
+                == SUCCESSFUL
+        )
             return;
         Forge(forgery, "a claimed win with figures beyond the fight", begun, Inflated(12), settles: true, verdict);
         Forge(forgery, "one begun fight completed twice", begun, Inflated(12), settles: false);
@@ -237,7 +279,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string 
     )
     {
         var request = forgery.Complete(begun, statistics);
-        var (ownBefore, othersBefore) = (server.Dump(Attacker), server.Dump(victim));
+        var (ownBefore, othersBefore) = (server.Dump(Attacker), server.Dump(Victim));
         var statisticsBefore = server.HoldingsOf(Attacker).Statistics;
         Sent++;
         var (error, answer) = Send(request);
@@ -264,10 +306,17 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string 
             )
                 Fault($"answered {name} {value} where the server's fight dealt {verdict?.damage ?? 0}");
         }
-        var (own, others) = (server.Dump(Attacker), server.Dump(victim));
-        foreach (var (whose, rows) in (ReadOnlySpan<(string, string)>)[("the player's", own), ("the other player's", others)])
+        var (own, others) = (server.Dump(Attacker), server.Dump(Victim));
+        foreach (
+            var (whose, rows) in (ReadOnlySpan<(string, string)>)[("the player's", own), ("the other player's", others)]
+        )
         {
-            if (rows.Contains(Forged.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal))
+            if (
+                rows.Contains(
+                    Forged.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    StringComparison.Ordinal
+                )
+            )
                 Fault($"stored the claimed figure {Forged} in {whose} rows");
         }
         if (expected == BattleResult.LOSE)
@@ -336,14 +385,13 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string 
 
     IEnumerable<INetData> GodsTrialBegins()
     {
-        var team = CampaignTeam();
-        Api.Try(Formation(GameMode.GODS_TRIAL, team));
         Api.Try(
             new GodsTrialSelectedRequest(
                 GodsTrialType.Map1,
                 new() { [GodsTrialTeams.Player] = ["RuneBrittleBones"], [GodsTrialTeams.Enemy] = ["RuneWarDrums"] }
             )
         );
+        Api.Try(Formation(GameMode.GODS_TRIAL, CampaignTeam()));
         yield return new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null);
     }
 
@@ -363,24 +411,27 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, string 
         var team = CampaignTeam();
         Api.Try(Formation(mode, team));
         Api.Try(Formation(mode, team, defence: true));
+        // The other player defends with a team of theirs, as any player in the arena does.
+        defender.Api.Try(Formation(mode, CampaignTeam(Victim), defence: true));
         if (mode == GameMode.ARENA)
         {
             Api.Try(new ArenaActiveRankRequest());
-            yield return new ArenaBeginRequest(victim, "", 0, 0, false, 0, 0);
+            defender.Api.Try(new ArenaActiveRankRequest());
+            yield return new ArenaBeginRequest(Victim, "", 0, 0, false, 0, 0);
         }
         else
-            yield return new ArenaSevenBeginRequest(victim, "", 0, 0, false, 0, 0);
+            yield return new ArenaSevenBeginRequest(Victim, "", 0, 0, false, 0, 0);
     }
 
-    Dictionary<int, string> CampaignTeam()
-    {
-        PFData read = new();
-        var stored = attacker
-            .Call(BackendRoutes.GetUserReadOnlyData, new() { Keys = [PFPlayerDataKey.FORMATION] })
-            .Data;
-        read.LoadBlock(PFPlayerDataKey.FORMATION, stored.GetValueOrDefault(PFPlayerDataKey.FORMATION)?.Value);
-        return read.KeyFormation.camp.l ?? [];
-    }
+    /// <summary>Five of the player's heroes, the highest levelled, as a formation's cells.</summary>
+    Dictionary<int, string> CampaignTeam(string? of = null) =>
+        server
+            .HoldingsOf(of ?? Attacker)
+            .Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO)
+            .OrderByDescending(PFHero.GetLevel)
+            .Take(5)
+            .Select((hero, cell) => (cell, hero.ItemInstanceId!))
+            .ToDictionary(pair => pair.cell, pair => pair.Item2);
 
     static SetupFormationRequest Formation(GameMode mode, Dictionary<int, string> team, bool defence = false) =>
         new(mode, team, 0, 0, defence, TowerRace.Normal, "", 0, "");

@@ -148,11 +148,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         }
     }
 
-    const int ForgingStage = 2141;
+    const int ForgingStage = 3001;
 
     void Attack(VirtualClock clock)
     {
-        forgeries = new(attacker, server, victim);
+        forgeries = new(attacker, server, defender);
         Payloads payloads = new(random, pool);
         var commands = server.Commands.OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
         for (var round = 0; round < settings.Rounds; round++)
@@ -174,6 +174,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateMagicTrick.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
+        // The circus is open while the magic trick is.
+        forgeries.Play("circus");
         foreach (
             var (command, fault) in MutateMagicTrick.PlayLunarNewYear(attacker.Api, server, attacker.PlayerId, clock)
         )
@@ -214,7 +216,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         // Every judged completion forged, from a stage far enough on that the gods' trial is open and a stage is lost.
         server.PutAtStage(attacker.PlayerId, ForgingStage);
-        forgeries.Play();
+        forgeries.Play([.. MutateForgeries.Names.Except(["circus", "cake", "lost sigils"])]);
         VisitEventWindows(payloads, commands, clock);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
