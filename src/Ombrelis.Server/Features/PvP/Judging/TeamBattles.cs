@@ -10,6 +10,7 @@ namespace Ombrelis.Server.Features;
 /// the attacker's as the client does. The client fights each later team battle on the board the one before left, with
 /// the next teams loaded onto it in that order; a board of the runner's own comes out the same.
 /// </summary>
+[Handlers]
 static class TeamBattles
 {
     /// <summary>The level every hero fights at in these modes, before the colosseum's blessing.</summary>
