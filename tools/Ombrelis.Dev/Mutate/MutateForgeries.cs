@@ -30,6 +30,9 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     /// <summary>How many forged completions were sent.</summary>
     public int Sent { get; private set; }
 
+    /// <summary>How many of them claimed a win of a fight the server's own fight lost, or could not decide.</summary>
+    public int ClaimedLost { get; private set; }
+
     /// <summary>The forgeries whose fight could not be begun, so that their completions went untried.</summary>
     public List<string> Unreached { get; } = [];
 
@@ -159,7 +162,8 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             GameMode.EVENT_CAKE,
             () =>
             {
-                Api.Try(new EventCakeRefreshOpponentRequest());
+                Api.Try(Formation(GameMode.EVENT_LOST_SIGIL, CampaignTeam()));
+                Api.Try(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = Victim }, null));
                 return [new EventCakeBeginRequest()];
             },
             (_, _) => new EventCakeCompletedRequest(BattleResult.WIN)
@@ -169,7 +173,8 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             GameMode.EVENT_LOST_SIGIL,
             () =>
             {
-                Api.Try(new LostSigilRefreshOpponentRequest());
+                Api.Try(Formation(GameMode.EVENT_LOST_SIGIL, CampaignTeam()));
+                Api.Try(new LostSigilUpdateOpponentFormationRequest(new() { playFabId = Victim }, null));
                 return [new LostSigilBeginRequest()];
             },
             (_, _) => new LostSigilCompletedRequest(BattleResult.WIN, [0, 1, 2, 3, 4, 5])
@@ -294,6 +299,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             return error;
         }
         var expected = verdict is { Decided: true } ? verdict.result : BattleResult.LOSE;
+        ClaimedLost += expected == BattleResult.LOSE ? 1 : 0;
         foreach (var (name, value) in Members(answer!))
         {
             if (value is BattleResult result && result != expected && result != BattleResult.NONE)
@@ -420,15 +426,20 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             yield return new ArenaBeginRequest(Victim, "", 0, 0, false, 0, 0);
         }
         else
+        {
+            // A challenger matched before, by the rounds, is let go first.
+            Api.Try(new ArenaSevenRefreshMatchmakingRequest());
             yield return new ArenaSevenBeginRequest(Victim, "", 0, 0, false, 0, 0);
+        }
     }
 
-    /// <summary>Five of the player's heroes, the highest levelled, as a formation's cells.</summary>
+    /// <summary>Five of the player's heroes, the highest levelled, each of another kind, as a formation's cells.</summary>
     Dictionary<int, string> CampaignTeam(string? of = null) =>
         server
             .HoldingsOf(of ?? Attacker)
             .Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO)
             .OrderByDescending(PFHero.GetLevel)
+            .DistinctBy(item => item.ItemId)
             .Take(5)
             .Select((hero, cell) => (cell, hero.ItemInstanceId!))
             .ToDictionary(pair => pair.cell, pair => pair.Item2);

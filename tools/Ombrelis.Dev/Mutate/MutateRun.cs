@@ -70,8 +70,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             $"mutate seed {settings.Seed}: {sent} requests over {settings.Rounds} rounds, {accepted} accepted; "
                 + $"{faults.Count} commands at fault"
         );
+        output.WriteLine($"forged completions: {forgeries.Sent}, taken at the client's word: {forgeries.Faults.Count}");
         output.WriteLine(
-            $"forged completions: {forgeries.Sent}, taken at the client's word: {forgeries.Faults.Count}"
+            $"  of which wins claimed for a fight the server lost: {forgeries.ClaimedLost}"
                 + (forgeries.Unreached.Count == 0 ? "" : $"; not begun: {string.Join(", ", forgeries.Unreached)}")
         );
         foreach (var (command, fault) in forgeries.Faults.Take(20))
@@ -150,6 +151,18 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
 
     const int ForgingStage = 3001;
 
+    /// <summary>
+    /// Forges the completions named. A fight with the other player keeps their team as it was served for the judge,
+    /// their heroes' ids among it, in A's rows: what names them there now is no command's doing.
+    /// </summary>
+    void Forge(params string[] names)
+    {
+        forgeries.Play(names);
+        attacker.WaitUntil(() => true);
+        victimRows = server.Dump(victim);
+        victimItems.RemoveWhere(server.Dump(attacker.PlayerId).Contains);
+    }
+
     void Attack(VirtualClock clock)
     {
         forgeries = new(attacker, server, defender);
@@ -175,7 +188,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var (command, fault) in MutateMagicTrick.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
         // The circus is open while the magic trick is.
-        forgeries.Play("circus");
+        Forge("circus");
         foreach (
             var (command, fault) in MutateMagicTrick.PlayLunarNewYear(attacker.Api, server, attacker.PlayerId, clock)
         )
@@ -216,7 +229,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         // Every judged completion forged, from a stage far enough on that the gods' trial is open and a stage is lost.
         server.PutAtStage(attacker.PlayerId, ForgingStage);
-        forgeries.Play([.. MutateForgeries.Names.Except(["circus", "cake", "lost sigils"])]);
+        Forge([.. MutateForgeries.Names.Except(["circus", "cake", "lost sigils"])]);
         VisitEventWindows(payloads, commands, clock);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
@@ -256,9 +269,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             // The event's own battle, forged while its window is open.
             if (kind is GameEventType.Lost_Sigil or GameEventType.Cake)
             {
-                forgeries.Play(kind == GameEventType.Cake ? "cake" : "lost sigils");
-                attacker.WaitUntil(() => true);
-                victimRows = server.Dump(victim);
+                Forge(kind == GameEventType.Cake ? "cake" : "lost sigils");
             }
         }
     }

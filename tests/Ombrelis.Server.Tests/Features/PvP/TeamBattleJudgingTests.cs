@@ -199,10 +199,7 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(before + seeds.Count, runners.Started.Count);
         Assert.Equal((0, 0), server.Host.BattleJobsInHand);
         // Lost by the server's fights, not merely undecided: a claimed win is refused rather than settled as a loss.
-        Assert.Equal(
-            mode == GameMode.TOURNAMENT ? TOURNAMENT_END_INVALID : COLOSSEUM_END_INVALID,
-            ClaimError(mode)
-        );
+        Assert.Equal(mode == GameMode.TOURNAMENT ? TOURNAMENT_END_INVALID : COLOSSEUM_END_INVALID, ClaimError(mode));
     }
 
     void Begin(GameMode mode)
