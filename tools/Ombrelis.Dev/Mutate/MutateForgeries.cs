@@ -53,6 +53,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         "campaign group",
         "tower",
         "Seven Lords",
+        "trail",
         "raid floor",
         "raid team result",
         "gods' trial",
@@ -105,6 +106,19 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             GameMode.SEVEN_LORDS,
             () => Enumerable.Range(1, 3).Select(floor => new SevenLordsBattleBeginRequest(floor)),
             (_, _) => new SevenLordsBattleCompletedRequest(BattleResult.WIN, 0, 0, 1000)
+        );
+        yield return new(
+            "trail",
+            GameMode.TRAIL_ASCENSION,
+            () => Enumerable.Range(1, 3).Select(floor => new TrailAscensionStartBattleRequest(floor, false)),
+            (begun, statistics) =>
+                new TrailAscensionCompletedBattleRequest(
+                    BattleResult.WIN,
+                    ((TrailAscensionStartBattleRequest)begun).floor,
+                    [.. Enumerable.Range(0, 12)],
+                    new() { playerStatistics = statistics, timeSpend = 1 },
+                    null
+                )
         );
         yield return new(
             "raid floor",

@@ -215,6 +215,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateTrail.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
+        // The trail is open to A now, inside its month.
+        Forge("trail");
         foreach (var (command, fault) in MutateMatrix.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
         foreach (
@@ -229,7 +231,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         // Every judged completion forged, from a stage far enough on that the gods' trial is open and a stage is lost.
         server.PutAtStage(attacker.PlayerId, ForgingStage);
-        Forge([.. MutateForgeries.Names.Except(["circus", "cake", "lost sigils"])]);
+        Forge([.. MutateForgeries.Names.Except(["circus", "trail", "cake", "lost sigils"])]);
         VisitEventWindows(payloads, commands, clock);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
