@@ -26,6 +26,8 @@ public sealed class RecordTests
             { new FriendSendAndReceiveGiftRequest([.. new string[31]], [.. new string[21]]), false },
             { new MailBoxClaimRequest(null, []), true },
             { new MailBoxClaimRequest(null, [""]), false },
+            { new FriendGetBattleRequest(FriendGetBattleRequest.TOWER_LOG), true },
+            { new FriendGetBattleRequest(-1), false },
             {
                 new ChatPlayerSendChatRequest(1, ChatChanel.GLOBAL, null) { emote = 5 },
                 true
