@@ -49,4 +49,18 @@ public sealed class TeamSetupTournamentTests : TeamSetupTest
         Assert.Equal((1, 1, 0), (teams[0].Count, teams[1].Count, teams[2].Count));
         Assert.Equal([1], screen.formationTab.team_formation.Keys);
     }
+
+    // Shown the middle team, the heroes of both the first and the last team stay out of reach.
+    [Fact]
+    public void TheHeroesOfEveryOtherTeamAreLocked()
+    {
+        var screen = Open(new PopupSetupTeam.Param { gameMode = GameMode.TOURNAMENT, isDefTeam = true });
+        var teams = Battle.GetListHeroTournament(isDefTeam: true);
+        teams[0][0] = new() { id = Card(0).heroId, instanceId = InstanceOf(0) };
+        teams[2][0] = new() { id = Card(2).heroId, instanceId = InstanceOf(2) };
+
+        screen.OnClickedChooseTeam(1);
+
+        Assert.Equal((false, true, false), (Card(0).AllowChooseHero, Card(1).AllowChooseHero, Card(2).AllowChooseHero));
+    }
 }

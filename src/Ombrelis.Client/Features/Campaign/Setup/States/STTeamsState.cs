@@ -106,10 +106,8 @@ public abstract class STTeamsState : STBaseState
         popup.uISetupHero.LoadPlayerRaceActiveUI();
         UpdateEnemyPowerRating();
         popup.uISetupHero.listSetup = battle.GetListFormationByGameMode(param);
+        // The heroes of the other teams are locked with the marks.
         popup.uISetupHero.UpdateSelectedHero(true);
-        for (var other = 0; other < Teams; other++)
-            if (other != param.team)
-                popup.uISetupHero.UpdateLockedOtherTeam(TeamsOf(battle).ElementAtOrDefault(other));
         popup.uISetupHero.SortListHero();
         ShowChoices(battle);
     }
