@@ -9,6 +9,9 @@ sealed class ScriptedJudge : IFightJudge
     public Func<FightToJudge, FightVerdict> Decide { get; set; } =
         _ => new() { result = BattleResult.WIN, damage = long.MaxValue };
 
+    /// <summary>Has the fights begun from now on won, dealing <paramref name="damage"/>: an honest report of a boss fight.</summary>
+    public void Deals(long damage) => Decide = _ => new() { result = BattleResult.WIN, damage = damage };
+
     /// <summary>While set, fights wait unanswered until <see cref="AnswerHeld"/>.</summary>
     public bool Holds { get; set; }
 

@@ -91,12 +91,9 @@ public sealed partial class GameManager
             playerStatistics = [],
             opponentStatistics = [],
         };
-        (param.cacheBoss, param.cacheEnemyStatistics) = ([], []);
         foreach (var (record, isPlayer) in GetUnitStatistics())
             (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(record);
-        foreach (var unit in heroesManager.listHeroOnBoard.ToList())
-            if (unit.OrNull() is { IsPlayer: false } enemy && enemy.Character.CurrentHp > 0)
-                CarryOver(enemy, param);
+        CarrySurvivorsOver(param);
         log.battleId = NewGroupLogId();
         param.battleIdRb.Add(log.battleId);
         UICachedDataManager.Instance.OrNull()?.cachedListRaidBossTeamBattle[team] = log;
@@ -119,6 +116,15 @@ public sealed partial class GameManager
             autoShowError: false,
             showLoading: false
         );
+    }
+
+    /// <summary>The enemies still standing wait for the next team, with the health and mana they have left.</summary>
+    internal void CarrySurvivorsOver(PopupSetupTeam.Param param)
+    {
+        (param.cacheBoss, param.cacheEnemyStatistics) = ([], []);
+        foreach (var unit in heroesManager.listHeroOnBoard.ToList())
+            if (unit.OrNull() is { IsPlayer: false } enemy && enemy.Character.CurrentHp > 0)
+                CarryOver(enemy, param);
     }
 
     void CarryOver(AIController enemy, PopupSetupTeam.Param param)

@@ -1,4 +1,5 @@
 using Ombrelis.Features.Campaign;
+using Ombrelis.Features.PvE;
 using Ombrelis.Model;
 using Ombrelis.Net;
 
@@ -32,10 +33,26 @@ public static class JudgedBattle
             battle = root.GetComponentInChildren<GameManager>() ?? throw new InvalidOperationException("No battle.");
             // The stage's enemies are loaded as the formation screen of the mode loads them.
             PopupSetupTeam.param = new() { gameMode = fight.mode, towerRace = fight.towerRace };
+            if (fight.mode == GameMode.RAID_BOSS)
+                JudgeRaid(fight);
+            if (fight.playerRunes is not null || fight.enemyRunes is not null)
+                PlayerRuneManager.Given = (fight.playerRunes, fight.enemyRunes);
+            if (fight.playerStates is not null || fight.enemyStates is not null)
+                GameManager.GivenStates = (
+                    [.. fight.playerStates ?? []],
+                    fight.enemyStates is null ? null : [.. fight.enemyStates]
+                );
             battle.gameMode = fight.mode;
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
             var heroes = fight.players ?? WithMercenaries(fight, [.. (team.listHeroes ?? []).Values]);
+            // The awakened hero the mode's formation keeps, if it stands in the team, as the client's battle reads it;
+            // else the battle awakens the first awakened hero it fields.
+            PopupSetupTeam.param.awakenSkillUsed =
+                team.awk >= 1 && heroes.Exists(hero => hero.id == team.awk) ? team.awk : -1;
+            // The stage's pet comes on before either side, as the hidden challenge's screen summons it.
+            if (fight.enemyPet is { } theirPet)
+                battle.heroesManager.SummonPet(theirPet, GameTag.Enemy);
             battle.LoadPlayerFromList(heroes);
             if (!LoadEnemies(battle, fight))
                 return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };
@@ -43,10 +60,16 @@ public static class JudgedBattle
             if (team.petData is { } pet)
                 board.SummonPet(pet, GameTag.Player);
             board.myAwk = team.awk;
-            battle.fieldedSides = new(team.elderTree, null, team.heroUnion, heroes, null)
+            var (theirTree, theirs) = Opponent(fight);
+            battle.fieldedSides = new(team.elderTree, theirTree, team.heroUnion, heroes, theirs)
             {
                 StuckDays = fight.stuckDays,
             };
+            // The formation screen rates both sides as they stand, which some of a hidden challenge's stars compare.
+            (PopupSetupTeam.param.playerPowerRate, PopupSetupTeam.param.enemyPowerRate) = (
+                board.GetPlayerPowerRating(),
+                (int)board.GetEnemyPowerRating()
+            );
             prepared?.Invoke(battle);
             RandomStream.Rules.Seed(fight.seed);
             RandomStream.Looks.Seed(fight.seed);
@@ -54,6 +77,19 @@ public static class JudgedBattle
             var seconds = fight.bossSeconds > 0 ? fight.bossSeconds + 10f : LongestBattle;
             Time.Scale = Speed;
             var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds / Speed);
+            // A raid floor's first team that lost hands the enemies left standing to the second, as the client does.
+            if (ended && fight.secondTeam is { } second && battle.battleResult != BattleResult.WIN)
+            {
+                battle.CarrySurvivorsOver(PopupSetupTeam.param);
+                battle.ResetToNextTeamBattle(1);
+                var next = new RivalTeams(second, ownTiers: true).AsOne();
+                List<BattleHeroInfo> nextHeroes = [.. next.listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()];
+                battle.LoadPlayerFromList(nextHeroes);
+                if (next.petData is { } nextPet)
+                    board.SummonPet(nextPet, GameTag.Player);
+                battle.fieldedSides = new(next.elderTree, null, next.heroUnion, nextHeroes, null);
+                ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds / Speed);
+            }
             Time.Scale = 1f;
             if (!ended)
                 return new() { id = fight.id, failure = "The battle did not end." };
@@ -66,6 +102,9 @@ public static class JudgedBattle
         finally
         {
             Time.Scale = 1f;
+            RaidBossQuest.GivenLastTeam = null;
+            PlayerRuneManager.Given = null;
+            GameManager.GivenStates = null;
             PopupSetupTeam.param = setup;
             battle.OrNull()?.ResetGame(false);
             battle.OrNull()?.heroesManager.ClearAll();
@@ -73,6 +112,21 @@ public static class JudgedBattle
             root.OrNull()?.DestroyNow();
             host.Step();
         }
+    }
+
+    /// <summary>
+    /// A raid floor is set up as its formation screen sets it up: the floor's row, its first team, and the validator of
+    /// its requirements fresh, with the floor's last team (the second, else the first) for the requirements that the
+    /// client judges of the team it did not have to field.
+    /// </summary>
+    static void JudgeRaid(FightToJudge fight)
+    {
+        var setup = PopupSetupTeam.param!;
+        setup.configRaidBoss = GameConfigManager.ConfigRaidBoss.GetConfigById(fight.stage);
+        (setup.raidBossId, setup.team) = (fight.stage, 0);
+        RaidBossQuest.instance.ResetCondition(true);
+        var last = new RivalTeams(fight.secondTeam ?? fight.attack, ownTiers: true).AsOne();
+        RaidBossQuest.GivenLastTeam = [.. last.listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()];
     }
 
     /// <summary>The team with its borrowed heroes, in the order of its formation's slots, as the client makes them.</summary>
@@ -120,6 +174,9 @@ public static class JudgedBattle
             case GameMode.TOWER:
                 battle.LoadEnemyFromTowerLevel(fight.stage);
                 return true;
+            case GameMode.RAID_BOSS:
+                battle.LoadEnemyFromRaidBossStage(fight.stage);
+                return true;
             case GameMode.TRAIL_ASCENSION when fight.enemies is { } floor:
                 battle.LoadEnemyFromList([.. floor.Values]);
                 return true;
@@ -134,6 +191,19 @@ public static class JudgedBattle
                     fight.mode == GameMode.CLAN_BOSS_REALM ? RealmScale : 1f
                 );
                 return true;
+            case GameMode.GODS_TRIAL when fight.enemies is { } floor:
+                battle.LoadEnemyFromList([.. floor.Values]);
+                return true;
+            case GameMode.HIDDEN_CHALLENGE when fight.enemies is { } stage:
+                battle.LoadEnemyFromList([.. stage.Values]);
+                return true;
+            case GameMode.ARENA_TRIAL when fight.enemies is { } trial:
+                battle.LoadEnemyFromList([.. trial.Values]);
+                return true;
+            case GameMode.EVENT_CAKE or GameMode.EVENT_LOST_SIGIL when fight.defence is { } defence:
+                // Another player's recorded team, with its pet, tree and awakened hero, as the challenge's screen loads it.
+                battle.LoadEnemyFromList(new RivalTeams(defence).AsOne());
+                return true;
             case GameMode.MAGICIAN_TRICK when fight.enemies is { } circus:
                 // The circus's heroes take no damage: the battle measures only what the player deals.
                 battle.LoadEnemyFromList([.. circus.Values]);
@@ -146,12 +216,35 @@ public static class JudgedBattle
         }
     }
 
+    /// <summary>
+    /// A recorded opponent's tree and heroes, whose runes its side wears as the client's battle reads them from the served
+    /// team. The client's battle gives no engravings to the opponent of a challenge, which is no arena fight, so the
+    /// heroes go without theirs.
+    /// </summary>
+    static (KeyElderTree? Tree, List<BattleHeroInfo>? Heroes) Opponent(FightToJudge fight)
+    {
+        if (fight.defence is not { } defence)
+            return (null, null);
+        List<BattleHeroInfo> heroes =
+        [
+            .. new RivalTeams(defence).AsOne().listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>(),
+        ];
+        foreach (var hero in heroes)
+            hero.engraveLevel = [];
+        return (defence.elderTree, heroes);
+    }
+
     /// <summary>The modes whose battle is scored by the damage its boss took.</summary>
     static bool ScoredByBoss(GameMode mode) =>
         mode is GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM;
 
     static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
     {
+        var result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE;
+        var (roster, enemyStates) =
+            fight.mode == GameMode.GODS_TRIAL
+                ? battle.GodsTrialStates(fight.playerStates ?? [], result)
+                : ((List<BattleHeroInfo>?)null, (List<BattleHeroInfo>?)null);
         List<BattleStatisticsHeroData> mine = [];
         List<BattleStatisticsHeroData> theirs = [];
         foreach (var (record, isPlayer) in battle.GetUnitStatistics())
@@ -171,6 +264,19 @@ public static class JudgedBattle
                     : mine.Sum(hero => hero.dealDamage),
             playerStatistics = mine,
             opponentStatistics = theirs,
+            playerStates = roster,
+            enemyStates = enemyStates,
+            requirements = fight.mode switch
+            {
+                GameMode.RAID_BOSS => [.. RaidBossQuest.questCompletedCacheNode],
+                GameMode.HIDDEN_CHALLENGE => battle.HiddenChallengeStars(
+                    battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE,
+                    fight.stage,
+                    fight.map ?? "",
+                    fight.players
+                ),
+                _ => null,
+            },
         };
     }
 }

@@ -33,13 +33,16 @@ static class JudgedFights
     /// <summary>
     /// Settles the begun fight by the server's verdict, and lets it go: refused without a begin (with
     /// <paramref name="noBegin"/>), and while the judge is still fighting it (nothing changes; the client may ask
-    /// again). A claimed loss stands, since a player may always leave a battle; a claimed damage lower than the
-    /// server's stands for the same reason. A fight the judge could not decide is lost and dealt nothing.
+    /// again). A claimed loss stands, since a player may always leave a battle. A fight the judge could not decide is
+    /// lost and dealt nothing.
     /// </summary>
     public static Settled Close(Player player, GameMode mode, int noBegin, BattleResult claim) =>
         Close(player, mode, noBegin, claim, 0, byDamage: false);
 
-    /// <summary>As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a fight scored by the damage dealt.</summary>
+    /// <summary>
+    /// As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a fight scored by the damage dealt: the damage is
+    /// the server's fight's alone, whatever the client claims, higher or lower.
+    /// </summary>
     public static Settled CloseForDamage(Player player, GameMode mode, int noBegin, long claimedDamage) =>
         Close(player, mode, noBegin, BattleResult.WIN, claimedDamage, byDamage: true);
 
@@ -69,7 +72,7 @@ static class JudgedFights
         else
         {
             var result = claim == BattleResult.WIN ? verdict.result : BattleResult.LOSE;
-            var damage = byDamage ? Math.Clamp(claimedDamage, 0, verdict.damage) : 0;
+            var damage = byDamage ? Math.Max(verdict.damage, 0) : 0;
             settled = new(result, damage, verdict.playerStatistics, verdict.opponentStatistics, kept);
             if (byDamage ? claimedDamage != verdict.damage : claim != verdict.result)
                 SharedLog.Warning(

@@ -79,6 +79,12 @@ public sealed class TeamSetupArenaTrialTests : TeamSetupTest
             new[] { Trial, Lent[0], Lent[1] }.Select(IdOf).Order(),
             PopupSetupTeam.param!.listPlayers!.Select(hero => hero.id).Order()
         );
+        // The trial keeps no team: the begin names the heroes placed, in their cells, for the server's own fight.
+        var named = Api.Received.OfType<ArenaTrialStartBattleRequest>().Single().heroes!;
+        Assert.Equal(
+            PopupSetupTeam.param.listPlayers!.Select(hero => (hero.id, hero.idx)).Order(),
+            named.Select(hero => (hero.id, hero.idx)).Order()
+        );
     }
 
     [Fact]

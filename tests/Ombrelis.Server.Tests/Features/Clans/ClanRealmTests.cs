@@ -21,6 +21,7 @@ public sealed class ClanRealmTests
         Assert.Equal(CLAN_BOSS_DAILY_LIMITED, master.Api.ErrorOf(reset));
         for (var fight = 0; fight < ClanRealm.DailyAttempts; fight++)
         {
+            server.Judge.Deals(1_000 * (fight + 1));
             master.Api.Ask(Begin);
             master.Api.Ask(new ClanBossFightCompletedRequest(1_000 * (fight + 1), null));
         }
@@ -65,8 +66,10 @@ public sealed class ClanRealmTests
     {
         using ServerFixture server = new();
         var (master, member) = Clan(server);
+        server.Judge.Deals(3_000_000);
         master.Api.Ask(Begin);
         master.Api.Ask(new ClanBossFightCompletedRequest(3_000_000, null));
+        server.Judge.Deals(60_000);
         member.Api.Ask(Begin);
         member.Api.Ask(new ClanBossFightCompletedRequest(60_000, null));
 

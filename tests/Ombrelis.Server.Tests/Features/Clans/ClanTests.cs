@@ -203,6 +203,7 @@ public sealed class ClanTests
             CLAN_BOSS_BATTLE_SESSION_NULL,
             member.Api.ErrorOf(new ClanBossFightCompletedRequest(60_000, null))
         );
+        server.Judge.Deals(60_000);
         member.Api.Ask(new ClanBossFightBeginRequest(ClanBossType.KING_OF_LIGHT, false));
         var paid = member.Api.Ask(new ClanBossFightCompletedRequest(60_000, null)).giftPack;
         Assert.Equal(ConfigClanBossReward.GetGoldRewardByDamage(60_000), paid?.GetPrimitiveInt(GOLD));

@@ -88,6 +88,66 @@ public sealed class ChallengeTests
     }
 
     [Theory]
+    [InlineData("cake")]
+    [InlineData("lost sigils")]
+    public void AForgedWinIsTheServersLossOfTheTeamsItKeptAndPaysOnlyWhatALossPays(string challenge)
+    {
+        using ServerFixture server = new();
+        var client = Challenger(server, "guest");
+        var rival = Challenger(server, "rival");
+        var cake = challenge == "cake";
+        if (cake)
+            server.Clock.AdjustTime(CakeOpening);
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE };
+        long seed;
+        GiftPack? gift;
+        if (cake)
+        {
+            client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = rival.PlayerId }, null));
+            // The rival changes their team after the match: the fight is against the team the client was shown.
+            var shown = server.Read(rival, player => player.Blocks.Formation.camp.l!.Values.Order().ToList());
+            server.Change(
+                rival,
+                player => player.Blocks.Formation.camp.l!.Remove(player.Blocks.Formation.camp.l.Keys.First())
+            );
+            seed = client.Api.Ask(new EventCakeBeginRequest()).seed;
+            gift = client.Api.Ask(new EventCakeCompletedRequest(BattleResult.WIN)).giftPack;
+            Assert.Equal(shown, server.Judge.Fought.Single().defence!.heroes!.Select(hero => hero.ins!).Order());
+        }
+        else
+        {
+            client.Api.Ask(Forged(rival.PlayerId));
+            seed = client.Api.Ask(new LostSigilBeginRequest()).seed;
+            gift = client.Api.Ask(new LostSigilCompletedRequest(BattleResult.WIN, [8192, 8192, 8192])).giftPack;
+            Assert.Equal(
+                0,
+                server.Read(
+                    client,
+                    player => player.Blocks.Event.lostSigil.godSigil + player.Blocks.Event.lostSigil.humanSigil
+                )
+            );
+        }
+
+        // A loss pays one fragment of cake and no sigil, whatever the report says.
+        Assert.Equal(cake ? 1 : 0, gift?.Stacks().Sum(stack => stack.Quantity) ?? 0);
+        var fought = server.Judge.Fought.Single();
+        Assert.Equal((cake ? GameMode.EVENT_CAKE : GameMode.EVENT_LOST_SIGIL, seed), (fought.mode, fought.seed));
+        Assert.NotEqual(0, seed);
+        var team = server.Read(
+            client,
+            player => player.Blocks.Formation.evtLostSigilFormation.formation!.Values.Order().ToList()
+        );
+        Assert.Equal(team, fought.attack.heroes!.Select(hero => hero.ins!).Order());
+        // The report of a fight never begun, or a second report of this one, is refused.
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            cake
+                ? client.Api.ErrorOf(new EventCakeCompletedRequest(BattleResult.WIN))
+                : client.Api.ErrorOf(new LostSigilCompletedRequest(BattleResult.WIN, null))
+        );
+    }
+
+    [Theory]
     [InlineData("self")]
     [InlineData("")]
     [InlineData("00000000DEADBEEF")]

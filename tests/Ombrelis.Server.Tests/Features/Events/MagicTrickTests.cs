@@ -35,6 +35,7 @@ public sealed class MagicTrickTests : IDisposable
 
     void Fight(long damage)
     {
+        server.Judge.Deals(damage);
         client.Api.Ask(new MagicianCircusStartBattleRequest());
         client.Api.Ask(new MagicianCircusCompleteBattledRequest(damage, "10000000000001", [], [], null, []));
     }
@@ -76,24 +77,27 @@ public sealed class MagicTrickTests : IDisposable
     [Fact]
     public void ACircusBattleCountsTheServersDamageWhateverTheClientClaims()
     {
-        server.Judge.Decide = fight =>
-            new()
-            {
-                result = BattleResult.LOSE,
-                damage = 4200,
-                playerStatistics = [new() { heroId = 100, dealDamage = 4200 }],
-            };
-
-        Fight(long.MaxValue);
-        // A player who leaves the battle early deals less than the whole fight would have.
-        Fight(100);
+        // Claimed far above the server's fight, then far below it: both count the server's 4200.
+        foreach (var claimed in (long[])[long.MaxValue, 100])
+        {
+            server.Judge.Decide = fight =>
+                new()
+                {
+                    result = BattleResult.LOSE,
+                    damage = 4200,
+                    playerStatistics = [new() { heroId = 100, dealDamage = 4200 }],
+                };
+            client.Api.Ask(new MagicianCircusStartBattleRequest());
+            client.Api.Ask(new MagicianCircusCompleteBattledRequest(claimed, "10000000000001", [], [], null, []));
+        }
 
         var board = client.Api.Ask(new MagicianCircusGetLeaderboardRequest());
         Assert.Equal(4200, board.myData!.StatValue);
         var logs = client.Api.Ask(new MagicianCircusGetBattleLogRequest()).data!;
-        Assert.Equal([4200d, 100d], logs.Keys.Order().Reverse());
+        Assert.Equal([4200d], logs.Keys);
         var log = Json.Read<PFBattleLogInfo>(logs[4200d])!;
         Assert.Equal([4200L], log.playerStatistics!.Select(hero => hero.dealDamage));
+        Assert.Equal(2, Trick().countBattle);
         var fought = server.Judge.Fought[0];
         Assert.Equal((GameMode.MAGICIAN_TRICK, 240), (fought.mode, fought.players![0].level));
         Assert.NotEmpty(fought.enemies!);
@@ -254,6 +258,7 @@ public sealed class MagicTrickTests : IDisposable
 
     void Fight(ScriptedClient client, long damage)
     {
+        server.Judge.Deals(damage);
         client.Api.Ask(new MagicianCircusStartBattleRequest());
         client.Api.Ask(new MagicianCircusCompleteBattledRequest(damage, "10000000000001", [], [], null, []));
     }

@@ -47,6 +47,73 @@ public sealed class ArenaTrialTests
         Assert.Equal(2, Floor(server, client));
     }
 
+    static int IdOf(string catalogId) => GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId)!.id;
+
+    static ArenaTrialStartBattleRequest Begin(params (string Hero, int Slot)[] team) =>
+        new(1, Hero)
+        {
+            heroes =
+            [
+                .. team.Select(each => new BattleHeroInfo
+                {
+                    id = IdOf(each.Hero),
+                    idx = each.Slot,
+                    instanceId = each.Hero,
+                    signatureLevel = 30,
+                }),
+            ],
+        };
+
+    [Fact]
+    public void AForgedWinIsTheServersLossOfTheTeamTheBeginNamedAtTheTrialsStrength()
+    {
+        using ServerFixture server = new();
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE };
+        var client = Trialist(server);
+
+        var seed = client.Api.Ask(Begin(("hero_Chiron", 3), (Hero, 0))).seed;
+        var answer = client.Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero));
+
+        Assert.Null(answer.giftPack);
+        Assert.Equal((1, 0), (Floor(server, client), server.Read(client, player => player.Wallet[GEM])));
+        var fought = server.Judge.Fought.Single();
+        Assert.Equal((GameMode.ARENA_TRIAL, 1, seed), (fought.mode, fought.stage, fought.seed));
+        Assert.Equal(
+            [(IdOf("hero_Chiron"), 3, 240, 5, 30), (IdOf(Hero), 0, 240, 5, 30)],
+            fought.players!.Select(hero => (hero.id, hero.idx, hero.level, hero.tier, hero.signatureLevel))
+        );
+        Assert.Equal([104, 103], fought.enemies!.Values.Select(enemy => enemy.id));
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero))
+        );
+    }
+
+    [Theory]
+    [InlineData("a hero the trial does not lend", FORMATION_HERO_NOT_FOUND)]
+    [InlineData("a hero twice", FORMATION_HERO_DUPLICATE)]
+    [InlineData("two in one cell", FORMATION_INVALID)]
+    [InlineData("without the trial's hero", FORMATION_INVALID)]
+    public void ABeginNamingATeamTheTrialDoesNotOfferIsRefused(string team, int error)
+    {
+        using ServerFixture server = new();
+        var client = Trialist(server);
+        var begin = team switch
+        {
+            "a hero the trial does not lend" => Begin((Hero, 0), ("hero_Neptune", 1)),
+            "a hero twice" => Begin((Hero, 0), ("hero_Chiron", 1), ("hero_Chiron", 2)),
+            "two in one cell" => Begin((Hero, 0), ("hero_Chiron", 0)),
+            _ => Begin(("hero_Chiron", 0)),
+        };
+
+        Assert.Equal(error, client.Api.ErrorOf(begin));
+        Assert.Empty(server.Judge.Fought);
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero))
+        );
+    }
+
     [Fact]
     public void EveryOpenTrialIsListedAtItsFirstFloorFromTheFirstSignIn()
     {

@@ -7,6 +7,53 @@ public sealed class RaidBossTests
     static RaidBossFloorCompletedRequest Completed(BattleResult result, params int[] met) =>
         new(result, Floor.id, [.. met]);
 
+    /// <summary>The server's fight of the floor: won, meeting these requirements.</summary>
+    static FightVerdict Met(params int[] needs) => new() { result = BattleResult.WIN, requirements = [.. needs] };
+
+    [Fact]
+    public void AForgedReportSettlesAtTheServersFightOfBothSavedTeamsAndItsRequirements()
+    {
+        using ServerFixture server = new();
+        var client = Raider(server);
+        var needs = Floor.ListReward.Select(step => step.require).Where(need => need is not (0 or 999)).ToArray();
+        var teams = server.Read(
+            client,
+            player =>
+            {
+                var heroes = player.Blocks.Formation.camp.l!.Values.ToList();
+                player.Blocks.Formation.raidBossFormation.lt = new()
+                {
+                    [0] = new() { teamCampaign = new() { [0] = heroes[0] } },
+                    [1] = new()
+                    {
+                        teamCampaign = new() { [1] = heroes[1], [2] = heroes[2] },
+                    },
+                };
+                return heroes;
+            }
+        );
+
+        // Lost by both teams: a claimed win with every requirement is the server's loss, and unlocks nothing.
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE, requirements = [needs[0]] };
+        var seed = client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id)).seed;
+        client.Api.Ask(new RaidBossFloorTeamResultRequest(BattleResult.LOSE));
+        var lost = client.Api.Ask(Completed(BattleResult.WIN, [0, .. needs]));
+
+        Assert.Equal((BattleResult.LOSE, Floor.id), (lost.battleResult, lost.nextFloor));
+        Assert.Equal(needs[0], Assert.Single(FloorData(server, client).listRewardsUnlocked!));
+        var fought = server.Judge.Fought.Single();
+        Assert.Equal((GameMode.RAID_BOSS, Floor.id, seed), (fought.mode, fought.stage, fought.seed));
+        Assert.Equal([teams[0]], fought.attack.heroes!.Select(hero => hero.ins));
+        Assert.Equal([teams[1], teams[2]], fought.secondTeam!.heroes!.Select(hero => hero.ins));
+        Assert.All(fought.attack.heroes!, hero => Assert.Equal(Floor.capLevel, hero.lv));
+
+        // Won: the requirements are those the server's fight met, not those claimed.
+        server.Judge.Decide = _ => Met(0, needs[1]);
+        client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+        client.Api.Ask(Completed(BattleResult.WIN, [0, .. needs]));
+        Assert.Equal([needs[0], 0, needs[1]], FloorData(server, client).listRewardsUnlocked);
+    }
+
     static ScriptedClient Raider(ServerFixture server)
     {
         var client = server.Join();
@@ -56,6 +103,7 @@ public sealed class RaidBossTests
         using ServerFixture server = new();
         var client = Raider(server);
         var step = Floor.ListReward.First(step => step.require != 0 && step.require != GameModeRaidBoss.FinalReward);
+        server.Judge.Decide = _ => Met(0, step.require);
         client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
         client.Api.Ask(new RaidBossFloorTeamResultRequest(BattleResult.LOSE));
         Assert.Equal(
@@ -86,6 +134,7 @@ public sealed class RaidBossTests
         using ServerFixture server = new();
         var client = Raider(server);
         var needs = Floor.ListReward.Select(step => step.require).Where(need => need != 999).ToArray();
+        server.Judge.Decide = _ => Met(needs);
         client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
         client.Api.Ask(Completed(BattleResult.WIN, needs));
 

@@ -330,8 +330,29 @@ public sealed partial class PopupSetupTeam
     public void RequestStartWorldBoss(Action<bool> onStartCallback) =>
         BeginAndPrepare(new WorldBossStartBattleRequest(DarkKnight), onStartCallback);
 
+    /// <summary>The trial keeps no team: the begin names the heroes on the board, in the order they stand there.</summary>
     public void RequestStartArenaTrial(Action<bool> onStartCallback, int floor, string heroCatalogId) =>
-        BeginAndPrepare(new ArenaTrialStartBattleRequest(floor, heroCatalogId), onStartCallback);
+        BeginAndPrepare(
+            new ArenaTrialStartBattleRequest(floor, heroCatalogId) { heroes = TrialLineUp() },
+            onStartCallback
+        );
+
+    static List<BattleHeroInfo> TrialLineUp()
+    {
+        List<BattleHeroInfo> placed = [];
+        foreach (var unit in GameManager.instance.OrNull()?.heroesManager.listHeroOnBoard ?? [])
+            if (unit.OrNull() is { IsPlayer: true } hero && hero.IsAlive())
+                placed.Add(
+                    new()
+                    {
+                        id = hero.Id,
+                        idx = hero.idxFormation,
+                        instanceId = hero.Character.InstanceId,
+                        signatureLevel = hero.Character.levelSignature,
+                    }
+                );
+        return placed;
+    }
 
     public void RequestStartHiddenChallenge(Action<bool> onStartCallback) =>
         BeginAndPrepare(

@@ -187,6 +187,12 @@ public sealed partial class PopupSetupTeam
             TrailAscensionStartBattleResponse trail => trail.seed,
             MagicianCircusStartBattleResponse circus => circus.seed,
             ClanBossFightBeginResponse boss => boss.seed,
+            EventCakeBeginResponse cake => cake.seed,
+            LostSigilBeginResponse sigils => sigils.seed,
+            ArenaTrialStartBattleResponse trial => trial.seed,
+            RaidBossFloorBeginResponse raid => raid.seed,
+            HiddenChallengeStartBattleResponse hidden => hidden.seed,
+            GodsTrialStartBattleResponse trial => trial.seed,
             _ => 0,
         };
 

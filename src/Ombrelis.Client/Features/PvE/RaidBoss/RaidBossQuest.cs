@@ -172,15 +172,19 @@ public sealed partial class RaidBossQuest
     /// <summary>The floor's last team judged as if it had fought: fresh units, all alive.</summary>
     public void CheckQuestTeamNonBattle()
     {
-        if (Battle is not { } battle || GameManager.PlayerMe is not { } player)
+        if (Battle is not { } battle)
             return;
+        if (GameManager.PlayerMe is not { } player)
+        {
+            if (GivenLastTeam is { } given)
+                CheckFreshTeam(battle, given);
+            return;
+        }
         var teams = battle.listPlayerTeamRaidBossBattle;
         if (teams.Count == 0)
             return;
-        var formation = teams.Values.Last();
-        var capLevel = PopupSetupTeam.param?.configRaidBoss?.capLevel ?? 1;
-        List<AIController> made = [];
-        foreach (var (slot, entry) in formation)
+        List<BattleHeroInfo> team = [];
+        foreach (var (slot, entry) in teams.Values.Last())
         {
             if (slot < 0)
                 continue;
@@ -189,16 +193,42 @@ public sealed partial class RaidBossQuest
                 Log.Warning($"Raid team hero {entry.instanceId} was not found");
                 continue;
             }
-            var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId);
-            if (hero is null)
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } hero)
                 continue;
+            team.Add(
+                new()
+                {
+                    idx = slot,
+                    id = hero.id,
+                    instanceId = entry.instanceId,
+                    tier = PFHero.GetTier(item, hero.GetHeroRarity),
+                    division = PFHero.GetDivision(item),
+                }
+            );
+        }
+        CheckFreshTeam(battle, team);
+    }
+
+    /// <summary>
+    /// Where no player is signed in, as in the server's own fight of a floor: the floor's last team as the server holds
+    /// it, each hero's slot, id, instance id and grade.
+    /// </summary>
+    public static List<BattleHeroInfo>? GivenLastTeam;
+
+    /// <summary>A team judged as if it had fought, as fresh units at the floor's level, all alive.</summary>
+    void CheckFreshTeam(GameManager battle, List<BattleHeroInfo> team)
+    {
+        var capLevel = PopupSetupTeam.param?.configRaidBoss?.capLevel ?? 1;
+        List<AIController> made = [];
+        foreach (var hero in team)
+        {
             var unit = battle.LoadAIController(
-                slot,
+                hero.idx,
                 hero.id,
-                entry.instanceId,
+                hero.instanceId ?? "",
                 capLevel,
-                PFHero.GetTier(item, hero.GetHeroRarity),
-                PFHero.GetDivision(item),
+                hero.tier,
+                hero.division,
                 0,
                 -1,
                 null,

@@ -4,7 +4,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The cake challenge: fights against matched players that pay cake fragments, four different fragments making one
-/// cake for the cake shop.
+/// cake for the cake shop. Each fight is the server's own (<see cref="Challengers.Judge"/>).
 /// </summary>
 [Handlers]
 static class CakeChallenges
@@ -66,7 +66,11 @@ static class CakeChallenges
         var fight = player.Private.Get<CakeFight>();
         (fight.eventId, fight.opponentId) = (row.id, opponent);
         fight.windowOpened = EventCalendar.Open(GameEventType.Cake)?.OpensAt ?? default;
-        return new(request) { opponentTeam = cakes.curOpponentTeam.listHeroes };
+        return new(request)
+        {
+            opponentTeam = cakes.curOpponentTeam.listHeroes,
+            seed = Challengers.Judge(player, GameMode.EVENT_CAKE, opponent),
+        };
     }
 
     static EventCakeCompletedResponse Complete(Player player, EventCakeCompletedRequest request)
@@ -81,12 +85,13 @@ static class CakeChallenges
         }
         var cakes = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
+        var won = JudgedFights.Close(player, GameMode.EVENT_CAKE, BATTLE_SESSION_IS_NULL, request.result).Won;
         fight.eventId = 0;
         cakes.listOpponentIdMatched.Add(fight.opponentId);
         cakes.curOpponentProfile = null;
         cakes.curOpponentTeam = new();
         GiftPack gift = new();
-        var fragments = request.result == BattleResult.WIN ? FragmentsPerWin : 1;
+        var fragments = won ? FragmentsPerWin : 1;
         for (var drawn = 0; drawn < fragments; drawn++)
         {
             var kind = Dice.Source.Next(Kinds);

@@ -20,9 +20,41 @@ static class Challengers
         Refuse.If(matched.Contains(opponentId), ARENA_OPPONENT_ID_INVALID);
         var opponent = player.Realm.FindPlayer(opponentId);
         Refuse.Unless(opponent is { HasEntered: true }, ARENA_OPPONENT_ID_INVALID);
-        var team = TeamOf(DefendingTeams.BattleDataOf(opponent, mode));
+        var served = DefendingTeams.BattleDataOf(opponent, mode);
+        var team = TeamOf(served);
         Refuse.Unless(team.listHeroes is { Count: > 0 }, ARENA_OPPONENT_GET_DATA_FAILED);
+        // The judge fights the team as it was served to the client, which fetched it for this match.
+        player.Private.Get<MatchedTeams>().byMode[mode] = new() { opponentId = opponent!.Id, team = served };
         return (ProfileOf(opponent), team);
+    }
+
+    /// <summary>
+    /// Keeps the challenge's fight for the judge and answers its seed: the team the player saved for the events' battles,
+    /// as the server holds it, against the matched opponent's team as it was served.
+    /// </summary>
+    public static long Judge(Player player, GameMode mode, string opponentId)
+    {
+        var saved = player.Blocks.Formation.evtLostSigilFormation;
+        // The formation's awakened hero is the lost sigils' own choice: the cake's battle reads none, and so awakens the
+        // first awakened hero it fields.
+        var team = DefendingTeams.TeamDataOf(
+            player,
+            saved.formation ?? [],
+            saved.petformation,
+            mode == GameMode.EVENT_LOST_SIGIL ? saved.awakenSkillSelected : 0
+        );
+        var matched = player.Private.Get<MatchedTeams>().byMode.GetValueOrDefault(mode);
+        var defence =
+            matched is not null && matched.opponentId == opponentId
+                ? matched.team
+                : DefendingTeams.BattleDataOf(player.Realm.RequirePlayer(opponentId), mode);
+        FightToJudge fight = new()
+        {
+            mode = mode,
+            attack = DefendingTeams.AsAttacker(player, team),
+            defence = defence,
+        };
+        return JudgedFights.Begin(player, fight.WithMercenaries(player, saved.formation));
     }
 
     public static PlayerMatchmakeProfile ProfileOf(Player opponent) =>
@@ -82,4 +114,16 @@ static class Challengers
         }
         return races;
     }
+}
+
+/// <summary>The opponent each challenge last matched the player with, and its team as the server served it then.</summary>
+sealed class MatchedTeams
+{
+    public Dictionary<GameMode, MatchedTeam> byMode = [];
+}
+
+sealed class MatchedTeam
+{
+    public string opponentId = "";
+    public PlayerBattleDataResult team = new();
 }

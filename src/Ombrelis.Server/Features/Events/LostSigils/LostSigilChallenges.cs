@@ -3,8 +3,9 @@ using static Share.PlayFabShare.Models.PFConstants;
 namespace Ombrelis.Server.Features;
 
 /// <summary>
-/// The lost-sigil challenge: a few fights a day against matched players, each won fight paying one sigil for every
-/// hero of a race in the team that the server stored at its begin.
+/// The lost-sigil challenge: a few fights a day against matched players, each fight won by the server's own fight of it
+/// (<see cref="Challengers.Judge"/>) paying one sigil for every hero of a race in the team that the server stored at
+/// its begin.
 /// </summary>
 [Handlers]
 static class LostSigilChallenges
@@ -59,7 +60,11 @@ static class LostSigilChallenges
         var fight = player.Private.Get<SigilFight>();
         (fight.eventId, fight.opponentId, fight.races) = (row.id, opponent, races);
         fight.windowOpened = EventCalendar.Open(GameEventType.Lost_Sigil)?.OpensAt ?? default;
-        return new(request) { opponentTeam = sigils.curOpponentTeam.listHeroes };
+        return new(request)
+        {
+            opponentTeam = sigils.curOpponentTeam.listHeroes,
+            seed = Challengers.Judge(player, GameMode.EVENT_LOST_SIGIL, opponent),
+        };
     }
 
     static LostSigilCompletedResponse Complete(Player player, LostSigilCompletedRequest request)
@@ -74,6 +79,7 @@ static class LostSigilChallenges
         }
         var sigils = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
+        var won = JudgedFights.Close(player, GameMode.EVENT_LOST_SIGIL, BATTLE_SESSION_IS_NULL, request.result).Won;
         var races = fight.races;
         fight.eventId = 0;
         fight.races = [];
@@ -81,7 +87,7 @@ static class LostSigilChallenges
         sigils.curOpponentProfile = null;
         sigils.curOpponentTeam = new();
         GiftPack gift = new();
-        if (request.result == BattleResult.WIN)
+        if (won)
         {
             // Sigils are counters of the event, not items: the gift only tells the player what came.
             foreach (var group in races.GroupBy(race => race))

@@ -4,7 +4,8 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// A featured hero's tower of floors, climbed one at a time with that hero in the team. Only the first win of the
-/// floor the player stands on pays and raises it; floors below may be fought again for nothing.
+/// floor the player stands on pays and raises it; floors below may be fought again for nothing. Won is the server's
+/// own fight of the team the begin named.
 /// </summary>
 [Handlers]
 static class ArenaTrials
@@ -12,24 +13,102 @@ static class ArenaTrials
     /// <summary>A newcomer's own trial lasts this long from the account's first day.</summary>
     static readonly TimeSpan NewcomerTrial = TimeSpan.FromDays(7);
 
+    // Every hero of a trial, on either side, fights at the trial's own strength.
+    const int TrialLevel = 240;
+    const int TrialTier = 5;
+    const int TrialDivision = 5;
+    const int TrialSignatureLevel = 30;
+
     static ArenaTrialStartBattleResponse Begin(Player player, ArenaTrialStartBattleRequest request)
     {
         var (trial, entry) = Open(player, request.heroCatalogId);
         Refuse.Unless(request.floor >= 1 && request.floor <= trial.ListFloorEnemies.Count, PARAM_INVALID);
         Refuse.If(request.floor > entry.currentFloor, PARAM_INVALID);
+        var team = TeamOf(trial, request.heroes);
         var fight = player.Private.Get<ArenaTrialFight>();
         (fight.hero, fight.floor) = (trial.heroCatalogId, request.floor);
-        return new(request);
+        var floor =
+            trial.ListFloorEnemies.Find(each => each.floor == request.floor)
+            ?? trial.ListFloorEnemies[request.floor - 1];
+        Dictionary<int, BattleHeroInfo> enemies = [];
+        foreach (var each in floor.formation ?? [])
+            enemies.TryAdd(each.idx, AtTrialStrength(each.id, each.idx, null, TrialSignatureLevel));
+        return new(request)
+        {
+            seed = JudgedFights.Begin(
+                player,
+                new FightToJudge
+                {
+                    mode = GameMode.ARENA_TRIAL,
+                    // The player's tree and unions reach the lent heroes as they reach the player's own.
+                    attack = DefendingTeams.TeamDataOf(player, [], null, 0),
+                    players = team,
+                    stage = request.floor,
+                    enemies = enemies,
+                }
+            ),
+        };
     }
+
+    /// <summary>
+    /// The team the begin names, checked against what the trial offers: its hero and the heroes it lends, each once, in
+    /// a cell of its own, the trial's hero among them, at the trial's strength. A hero keeps the signature level it was
+    /// placed with, the trial's or none, since the screen fields a hero placed by hand without one. None named is the
+    /// trial's hero alone, as the screen first places it.
+    /// </summary>
+    static List<BattleHeroInfo> TeamOf(ConfigArenaTrialRecord trial, List<BattleHeroInfo>? named)
+    {
+        var own =
+            GameConfigManager.configHero.GetConfigRecordByCatalogId(trial.heroCatalogId)
+            ?? throw new Refusal(PARAM_INVALID);
+        if (named is not { Count: > 0 })
+            return [AtTrialStrength(own.id, 0, null, TrialSignatureLevel)];
+        Refuse.If(named.Count > GameShareUtils.GetMaxHeroBattle(GameMode.ARENA_TRIAL), FORMATION_INVALID);
+        HashSet<string> offered = [trial.heroCatalogId, .. trial.ListPlayerHeroes];
+        HashSet<int> heroes = [];
+        HashSet<int> slots = [];
+        List<BattleHeroInfo> team = [];
+        foreach (var hero in named)
+        {
+            var row = GameConfigManager.configHero.GetConfigRecordById(hero?.id ?? 0);
+            Refuse.Unless(row is not null && offered.Contains(row.catalogId), FORMATION_HERO_NOT_FOUND);
+            Refuse.Unless(heroes.Add(row!.id), FORMATION_HERO_DUPLICATE);
+            Refuse.Unless(
+                hero!.idx >= 0
+                    && hero.idx < GameShareUtils.GetMaxHeroBattle(GameMode.ARENA_TRIAL)
+                    && slots.Add(hero.idx),
+                FORMATION_INVALID
+            );
+            Refuse.Unless(hero.signatureLevel is >= -1 and <= TrialSignatureLevel, FORMATION_INVALID);
+            // The screen names a trial's hero by its catalogue id or by its id.
+            var instanceId = hero.instanceId == row.catalogId ? row.catalogId : null;
+            team.Add(AtTrialStrength(row.id, hero.idx, instanceId, hero.signatureLevel));
+        }
+        Refuse.Unless(heroes.Contains(own.id), FORMATION_INVALID);
+        return team;
+    }
+
+    static BattleHeroInfo AtTrialStrength(int heroId, int slot, string? instanceId, int signatureLevel) =>
+        new()
+        {
+            idx = slot,
+            id = heroId,
+            instanceId = instanceId ?? heroId.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            level = TrialLevel,
+            tier = TrialTier,
+            division = TrialDivision,
+            signatureLevel = signatureLevel,
+        };
 
     static ArenaTrialCompletedBattleResponse Complete(Player player, ArenaTrialCompletedBattleRequest request)
     {
         var fight = player.Private.Get<ArenaTrialFight>();
         Refuse.If(fight.floor == 0, BATTLE_SESSION_IS_NULL);
         Refuse.Unless(fight.floor == request.floor && fight.hero == request.heroCatalogId, BATTLE_SESSION_IS_NULL);
-        fight.floor = 0;
         var (trial, entry) = Open(player, request.heroCatalogId);
-        if (request.result != BattleResult.WIN || request.floor != entry.currentFloor)
+        var won = JudgedFights.Close(player, GameMode.ARENA_TRIAL, BATTLE_SESSION_IS_NULL, request.result).Won;
+        fight.floor = 0;
+        if (!won || request.floor != entry.currentFloor)
             return new(request);
         var record = player.Blocks.ArenaTrial.TrialHero;
         if (!record.arenaTrials.Contains(entry))

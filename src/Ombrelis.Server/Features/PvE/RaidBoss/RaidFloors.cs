@@ -4,9 +4,9 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The raid: each floor is fought by up to two teams, one after the other, and pays through its reward steps. A begin
-/// spends one of the floor's chances, so a fight given up is not tried again for free. The client judges which of the
-/// floor's requirements its battles met; the server keeps only requirements the floor offers, and a win only with a
-/// won floor.
+/// spends one of the floor's chances, so a fight given up is not tried again for free. Won or lost, and which of the
+/// floor's requirements its battles met, are the server's own fight of the saved teams; the client's report is checked
+/// against the floor and compared.
 /// </summary>
 [Handlers]
 static class RaidFloors
@@ -26,7 +26,35 @@ static class RaidFloors
         floor.changeRemainning--;
         var fight = player.Private.Get<RaidFight>();
         (fight.floor, fight.teamsLost) = (row.id, 0);
-        return new(request);
+        var saved = player.Blocks.Formation.raidBossFormation;
+        var first = saved.lt?.GetValueOrDefault(0);
+        FightToJudge judged = new()
+        {
+            mode = GameMode.RAID_BOSS,
+            stage = row.id,
+            attack = TeamOf(player, saved, first, row),
+            secondTeam = saved.lt?.GetValueOrDefault(1) is { teamCampaign.Count: > 0 } second
+                ? TeamOf(player, saved, second, row)
+                : null,
+        };
+        return new(request) { seed = JudgedFights.Begin(player, judged.WithMercenaries(player, first?.teamCampaign)) };
+    }
+
+    /// <summary>A team of the floor as the client fields it: the player's own heroes at the floor's level cap.</summary>
+    static PlayerBattleDataResult TeamOf(
+        Player player,
+        RaidBossFormation saved,
+        ListTeamCampaign? team,
+        ConfigRaidBossRecord row
+    )
+    {
+        var served = DefendingTeams.AsAttacker(
+            player,
+            DefendingTeams.TeamDataOf(player, team?.teamCampaign ?? [], team?.petformation, saved.awakenSkillSelected)
+        );
+        foreach (var hero in served.heroes ?? [])
+            hero.lv = row.capLevel;
+        return served;
     }
 
     // The attempts shown at sign-in are those left now: floors whose reset has come are full again.
@@ -49,10 +77,16 @@ static class RaidFloors
         var fight = player.Private.Get<RaidFight>();
         Refuse.If(fight.floor == 0, BATTLE_SESSION_IS_NULL);
         Refuse.Unless(request.floorRequest == fight.floor, RAID_BOSS_FLOOR_INVALID);
-        fight.floor = 0;
         var row = GameConfigManager.ConfigRaidBoss.GetConfigById(request.floorRequest)!;
-        var won = request.result == BattleResult.WIN;
-        var met = MetOf(row, request.listQuestDone, won);
+        var claimed = MetOf(row, request.listQuestDone, request.result == BattleResult.WIN);
+        var settled = JudgedFights.Close(player, GameMode.RAID_BOSS, BATTLE_SESSION_IS_NULL, request.result);
+        fight.floor = 0;
+        var won = settled.Won;
+        var met = JudgedMet(row, settled, claimed, request.result == BattleResult.WIN);
+        if (!met.Order().SequenceEqual(claimed.Order()))
+            SharedLog.Warning(
+                $"Raid floor {row.id} of {player.Id}: the client reported the requirements {string.Join(",", claimed)}, the server's fight {string.Join(",", met)}."
+            );
         player.Blocks.GameMode.RaidBoss.UpdateQuestDone(row.id, met, row);
         player.Statistics[ScoreStatistic] = player.Blocks.GameMode.RaidBoss.GetTotalScore();
         var next = GameConfigManager.ConfigRaidBoss.GetNextStageFromCurrentId(row.id);
@@ -62,6 +96,29 @@ static class RaidFloors
             giftPack = new(),
             nextFloor = won && next is { isActive: true } ? next.id : row.id,
         };
+    }
+
+    /// <summary>
+    /// The requirements the server's fight met, of those the floor offers, those that ask for a win only on a won floor.
+    /// A player who left the battle met no more than was reported, so a claimed loss keeps only what both saw.
+    /// </summary>
+    static List<int> JudgedMet(
+        ConfigRaidBossRecord row,
+        JudgedFights.Settled settled,
+        List<int> claimed,
+        bool claimedWin
+    )
+    {
+        var offered = row.ListReward.Select(step => step.require).Where(need => need != GameModeRaidBoss.FinalReward);
+        if (settled.Kept.verdict is not { Decided: true, requirements: { } found })
+            return [];
+        return
+        [
+            .. found
+                .Distinct()
+                .Where(need => offered.Contains(need) && (settled.Won || !NeedsAWin.Contains(need)))
+                .Where(need => claimedWin || claimed.Contains(need)),
+        ];
     }
 
     /// <summary>The requirements reported, each once; one that the floor does not offer refuses the whole report.</summary>

@@ -37,12 +37,9 @@ static partial class TrailAscensions
         var fight = player.Private.Get<TrailFight>();
         (fight.floor, fight.help, fight.team) = (request.floor, request.isHelp, TeamOf(player));
         var saved = player.Blocks.Formation.evtLostSigilFormation;
-        var team = DefendingTeams.TeamDataOf(
-            player,
-            saved.formation ?? [],
-            saved.petformation,
-            saved.awakenSkillSelected
-        );
+        // The trail's battle reads no awakened hero from the formation it shares with the lost sigils, and so awakens
+        // the first awakened hero it fields.
+        var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
         FightToJudge judged = new()
         {
             mode = GameMode.TRAIL_ASCENSION,

@@ -16,6 +16,10 @@ public sealed class LostSigilBeginResponse : NetResponse
 
     public LostSigilBeginResponse(INetData request)
         : base(request) { }
+
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the answer as it was skips it.</summary>
+    [Key(1)]
+    public long seed;
 }
 
 /// <summary>Reports how a sigil battle ended and the race of each hero in it.</summary>

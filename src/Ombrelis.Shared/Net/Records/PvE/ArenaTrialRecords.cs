@@ -12,6 +12,13 @@ public sealed class ArenaTrialStartBattleRequest(int floor, string? heroCatalogI
 
     [Key(1)]
     public string? heroCatalogId = heroCatalogId;
+
+    /// <summary>
+    /// The team the player placed, in the order its units stand on the board: each hero's id, slot, instance id and
+    /// signature level. The trial keeps no team, so the begin carries it; none is the trial's hero alone.
+    /// </summary>
+    [Key(2)]
+    public List<BattleHeroInfo>? heroes;
 }
 
 [MessagePackObject]
@@ -21,6 +28,10 @@ public sealed class ArenaTrialStartBattleResponse : NetResponse
 
     public ArenaTrialStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
+    [Key(0)]
+    public long seed;
 }
 
 /// <summary>Reports how a floor of the arena trial ended.</summary>

@@ -17,6 +17,10 @@ public sealed class RaidBossFloorBeginResponse : NetResponse
 
     public RaidBossFloorBeginResponse(INetData request)
         : base(request) { }
+
+    /// <summary>The seed the server drew for the floor's battles, which the client fights them from. A reader of the empty answer skips it.</summary>
+    [Key(0)]
+    public long seed;
 }
 
 /// <summary>Reports one team's battle on a raid floor.</summary>
