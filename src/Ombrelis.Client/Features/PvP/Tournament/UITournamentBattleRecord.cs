@@ -127,18 +127,15 @@ public sealed partial class UITournamentRecordSide : View
         imgLeague.SceneObject.SetActive(true);
         (txtLeague.Value, txtLeague.Color) = (TournamentLeague.Title(league), TournamentLeague.Colour(league));
         var number = newPoints > 0 ? newPoints : league.tournamentPoint;
+        // A change of nothing reads "+0", in the colour of a gain.
         txtPoints.Value =
             number.ToString(CultureInfo.InvariantCulture)
-            + (
-                change == 0
-                    ? ""
-                    : " ("
-                        + TournamentLeague.Coloured(
-                            (change > 0 ? "+" : "") + change.ToString(CultureInfo.InvariantCulture),
-                            change > 0
-                        )
-                        + ")"
-            );
+            + " ("
+            + TournamentLeague.Coloured(
+                (change >= 0 ? "+" : "") + change.ToString(CultureInfo.InvariantCulture),
+                change >= 0
+            )
+            + ")";
     }
 
     void Draw(int avatar, int frame, int level, string? name)
