@@ -308,7 +308,7 @@ public sealed partial class UILeaderboardComp : View
         );
         img_progress_icon.SetActive(false);
         img_progress.SetActive(true);
-        txt_progress_type.Value = "";
+        txt_progress_type.SceneObject.SetActive(false);
         _playerServer = 1;
         FromZero(rank);
         if (SceneObject.Find("btn_statistic")?.GetComponent<Button>() is { } button)
@@ -435,6 +435,7 @@ public sealed partial class UILeaderboardComp : View
         txt_lvl.Value = Text(entry.Level);
         txt_name.Value = name;
         txt_progress.Value = progress;
+        txt_progress_type.SceneObject.SetActive(true);
         Avatar(entry.Avatar, entry.Frame, url);
         (_playerId, _playerServer) = (entry.PlayFabId ?? "", entry.Server < 2 ? 1 : entry.Server);
     }
