@@ -38,3 +38,21 @@ public sealed class ColosseumPlayerCardTests : WidgetTest
         Assert.True(drawn ? entry.Avatar is >= 1 and <= 19 : entry.Avatar == avatar);
     }
 }
+
+public sealed class ColosseumLeagueButtonTests : WidgetTest
+{
+    readonly ColosseumLeagueButton button;
+
+    public ColosseumLeagueButtonTests() => Show(Ui.View(out button));
+
+    // The league being viewed stands half again as large as the others on the strip.
+    [Theory]
+    [InlineData(true, 1.5f)]
+    [InlineData(false, 1f)]
+    public void TheViewedLeagueStandsLarger(bool viewed, float scale)
+    {
+        button.Load("Gold", null, viewed, () => { });
+
+        Assert.Equal(new Vector3(scale, scale, scale), button.RectTransform.LocalScale);
+    }
+}
