@@ -23,3 +23,31 @@ public sealed class TournamentRecordSideTests : WidgetTest
         Assert.Equal(shown, side.txtPoints.Value);
     }
 }
+
+/// <summary>A logged match opened from the tournament's log or the colosseum's.</summary>
+public sealed class BattleLogRecordTests : Net.ConnectedTest
+{
+    public BattleLogRecordTests() => Connect();
+
+    // The player's side of a record tells the points of the log's own mode, and its battles carry that mode.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, "312")]
+    [InlineData(GameMode.COLOSSEUM, "1420")]
+    public void ARecordFromALogShowsThePointsOfItsMode(GameMode mode, string points)
+    {
+        var player = GameManager.PlayerMe;
+        (player.Statistic.TournamentPoint, player.Statistic.ColosseumPoint) = (312, 1420);
+        Ui.Canvas(
+                "Screen",
+                0,
+                Ui.View(out UITournamentBattleLog log).Set<UITournamentBattleLog>(l => l.gameMode = mode)
+            )
+            .Build();
+        Host.Step();
+        var record = log.SceneObject.GetComponentInChildren<UITournamentBattleRecord>(includeInactive: true)!;
+
+        record.LoadData([new() { opponentName = "Rival", isPlayerWin = true }], new(), false);
+
+        Assert.Equal((points, mode), (record.me.txtPoints.Value, record.gameMode));
+    }
+}

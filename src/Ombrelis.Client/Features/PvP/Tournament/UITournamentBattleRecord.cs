@@ -57,12 +57,13 @@ public partial class UITournamentBattleRecord : View
         }
         else
         {
+            // A colosseum match is told in colosseum points, which no tournament league names.
             me.LoadUI(
                 player.Statistic.Avatar,
                 player.Statistic.Frame,
                 player.Statistic.Level,
                 player.Profile.DisplayName,
-                player.Statistic.TournamentPoint
+                gameMode == GameMode.COLOSSEUM ? player.ColosseumPoint : player.Statistic.TournamentPoint
             );
             if (battles.FirstOrDefault() is { } first)
                 opp.LoadUI(
