@@ -23,6 +23,22 @@ public sealed class SignInTests : ConnectedTest
     }
 
     [Fact]
+    public void TheLoginScreenNamesTheLanguageInItsOwnWords()
+    {
+        using var texts = Resources.Mount([ContentFile.FromText("Texts/German/ui.tsv", "UI_OK\tGut")]);
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+
+        Localization.Language = "German";
+        Host.Step(1);
+
+        var label = Scenes.FindAll<Text>(includeInactive: true).Select(text => text.PlainText).ToList();
+        Localization.Language = Localization.DefaultLanguage;
+        Assert.Contains("Deutsch", label);
+    }
+
+    [Fact]
     public void AccountsTakenOffTheDeviceStayInMemoryUntilTheNextStartReadsThem()
     {
         Accounts.SwitchToMasterAccount(Me, "secret");

@@ -36,6 +36,12 @@ public class PlayerRuneManager : Component
 
     public ClientDataPlayer? Player => GameManager.PlayerMe;
 
+    /// <summary>
+    /// For the server's own fight of a battle, in which nobody is signed in: the mode runes of each side, as the player's
+    /// client reads them from its own data and screens.
+    /// </summary>
+    public static (List<PFItemRune>? Player, List<PFItemRune>? Enemy)? Given;
+
     protected override void OnCreate()
     {
         ModeRuneCatalog.RegisterAll();
@@ -83,7 +89,7 @@ public class PlayerRuneManager : Component
     Mode BattleMode()
     {
         if (Player is not { } player)
-            return Mode.All;
+            return CurrentMode is GameMode.HIDDEN_CHALLENGE or GameMode.GODS_TRIAL ? Mode.Hard : Mode.All;
         return CurrentMode switch
         {
             GameMode.DUNGEON => player.Data.KeyGameMode.DungeonMode.hardMode ? Mode.Hard : Mode.All,
@@ -136,6 +142,7 @@ public class PlayerRuneManager : Component
         // With nobody signed in (the server's own fight) only the runes that the tables give a mode apply.
         var (mine, theirs) =
             Player is { } player ? ModeRunes(player, CurrentMode)
+            : Given is { } given ? given
             : CurrentMode == GameMode.MAGICIAN_TRICK ? (null, MagicianRunes())
             : (null, null);
         Load(mine, mode, runes, runesStackable);

@@ -119,12 +119,22 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>
+    /// For the server's own fight, in which nobody is signed in: each side's stored health and mana, as the player's
+    /// data would give them.
+    /// </summary>
+    public static (List<BattleHeroInfo>? Players, List<BattleHeroInfo>? Enemies)? GivenStates;
+
     // Modes that carry damage from fight to fight keep each hero's health and mana in the player's data.
     void ReadStoredState(PrepareContext context)
     {
         (context.listPlayersGameMode, context.listEnemiesGameMode) = (null, null);
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
+        {
+            if (GivenStates is { } given)
+                (context.listPlayersGameMode, context.listEnemiesGameMode) = given;
             return;
+        }
         var data = player.Data;
         var campaignStage = player.Statistic.Stage;
         (context.listPlayersGameMode, context.listEnemiesGameMode) = gameMode switch

@@ -37,6 +37,16 @@ public sealed partial class GameManager
         );
     }
 
+    /// <summary>The roster as the battle just ended leaves it, and on a loss the enemies as they stand: the report's figures.</summary>
+    internal (List<BattleHeroInfo> Roster, List<BattleHeroInfo> Enemies) GodsTrialStates(
+        List<BattleHeroInfo> roster,
+        BattleResult result
+    )
+    {
+        List<BattleHeroInfo> copies = [.. roster.Select(hero => Json.Read<BattleHeroInfo>(Json.Write(hero))!)];
+        return (copies, CarryRun(copies, result, [], StateOf));
+    }
+
     /// <summary>
     /// The run's heroes take their state from the battle, and the fallen leave the team; after a loss, the enemies'
     /// states are given back. A copy that a hero makes shares its id, so copies are left out.
@@ -112,9 +122,22 @@ public sealed partial class GameManager
         List<BattleHeroInfo>? listPlayers
     )
     {
-        List<string> instanceIds = [.. (listPlayers ?? []).Select(hero => hero.instanceId ?? "")];
         var timeSinceRequest = Time.Unscaled;
         GiveOwnCard();
+        if (HiddenChallengeStars(result, mapStage, mapCatalog, listPlayers) is not { } stars)
+            return;
+        SendHiddenChallengeCompletion(result, mapStage, mapCatalog, stars, timeSinceRequest);
+    }
+
+    /// <summary>The stars the battle just ended earned, as the stage counts them; null for a map the tables lack.</summary>
+    internal List<int>? HiddenChallengeStars(
+        BattleResult result,
+        int mapStage,
+        string mapCatalog,
+        List<BattleHeroInfo>? listPlayers
+    )
+    {
+        List<string> instanceIds = [.. (listPlayers ?? []).Select(hero => hero.instanceId ?? "")];
         var setup = PopupSetupTeam.param;
         FormValueRequire summary = new()
         {
@@ -142,8 +165,17 @@ public sealed partial class GameManager
             );
         }
         if (GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(mapCatalog) is not { } map)
-            return;
-        var stars = StarsOf(map, mapStage, summary, result);
+            return null;
+        return StarsOf(map, mapStage, summary, result);
+    }
+
+    void SendHiddenChallengeCompletion(
+        BattleResult result,
+        int mapStage,
+        string mapCatalog,
+        List<int> stars,
+        float timeSinceRequest
+    ) =>
         SendCompletion(
             () => new HiddenChallengeCompletedBattleRequest(mapCatalog, mapStage, result, stars),
             (response, _) =>
@@ -157,7 +189,6 @@ public sealed partial class GameManager
                     }
                 )
         );
-    }
 
     /// <summary>The win star first, then the stage's targets that the battle met, in the stage's order; none on a loss.</summary>
     public static List<int> StarsOf(

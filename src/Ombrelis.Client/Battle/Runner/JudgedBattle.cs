@@ -35,6 +35,13 @@ public static class JudgedBattle
             PopupSetupTeam.param = new() { gameMode = fight.mode, towerRace = fight.towerRace };
             if (fight.mode == GameMode.RAID_BOSS)
                 JudgeRaid(fight);
+            if (fight.playerRunes is not null || fight.enemyRunes is not null)
+                PlayerRuneManager.Given = (fight.playerRunes, fight.enemyRunes);
+            if (fight.playerStates is not null || fight.enemyStates is not null)
+                GameManager.GivenStates = (
+                    [.. fight.playerStates ?? []],
+                    fight.enemyStates is null ? null : [.. fight.enemyStates]
+                );
             battle.gameMode = fight.mode;
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
@@ -43,6 +50,9 @@ public static class JudgedBattle
             // else the battle awakens the first awakened hero it fields.
             PopupSetupTeam.param.awakenSkillUsed =
                 team.awk >= 1 && heroes.Exists(hero => hero.id == team.awk) ? team.awk : -1;
+            // The stage's pet comes on before either side, as the hidden challenge's screen summons it.
+            if (fight.enemyPet is { } theirPet)
+                battle.heroesManager.SummonPet(theirPet, GameTag.Enemy);
             battle.LoadPlayerFromList(heroes);
             if (!LoadEnemies(battle, fight))
                 return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };
@@ -55,6 +65,11 @@ public static class JudgedBattle
             {
                 StuckDays = fight.stuckDays,
             };
+            // The formation screen rates both sides as they stand, which some of a hidden challenge's stars compare.
+            (PopupSetupTeam.param.playerPowerRate, PopupSetupTeam.param.enemyPowerRate) = (
+                board.GetPlayerPowerRating(),
+                (int)board.GetEnemyPowerRating()
+            );
             prepared?.Invoke(battle);
             RandomStream.Rules.Seed(fight.seed);
             RandomStream.Looks.Seed(fight.seed);
@@ -88,6 +103,8 @@ public static class JudgedBattle
         {
             Time.Scale = 1f;
             RaidBossQuest.GivenLastTeam = null;
+            PlayerRuneManager.Given = null;
+            GameManager.GivenStates = null;
             PopupSetupTeam.param = setup;
             battle.OrNull()?.ResetGame(false);
             battle.OrNull()?.heroesManager.ClearAll();
@@ -174,6 +191,12 @@ public static class JudgedBattle
                     fight.mode == GameMode.CLAN_BOSS_REALM ? RealmScale : 1f
                 );
                 return true;
+            case GameMode.GODS_TRIAL when fight.enemies is { } floor:
+                battle.LoadEnemyFromList([.. floor.Values]);
+                return true;
+            case GameMode.HIDDEN_CHALLENGE when fight.enemies is { } stage:
+                battle.LoadEnemyFromList([.. stage.Values]);
+                return true;
             case GameMode.ARENA_TRIAL when fight.enemies is { } trial:
                 battle.LoadEnemyFromList([.. trial.Values]);
                 return true;
@@ -217,6 +240,11 @@ public static class JudgedBattle
 
     static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
     {
+        var result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE;
+        var (roster, enemyStates) =
+            fight.mode == GameMode.GODS_TRIAL
+                ? battle.GodsTrialStates(fight.playerStates ?? [], result)
+                : ((List<BattleHeroInfo>?)null, (List<BattleHeroInfo>?)null);
         List<BattleStatisticsHeroData> mine = [];
         List<BattleStatisticsHeroData> theirs = [];
         foreach (var (record, isPlayer) in battle.GetUnitStatistics())
@@ -236,7 +264,19 @@ public static class JudgedBattle
                     : mine.Sum(hero => hero.dealDamage),
             playerStatistics = mine,
             opponentStatistics = theirs,
-            requirements = fight.mode == GameMode.RAID_BOSS ? [.. RaidBossQuest.questCompletedCacheNode] : null,
+            playerStates = roster,
+            enemyStates = enemyStates,
+            requirements = fight.mode switch
+            {
+                GameMode.RAID_BOSS => [.. RaidBossQuest.questCompletedCacheNode],
+                GameMode.HIDDEN_CHALLENGE => battle.HiddenChallengeStars(
+                    battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE,
+                    fight.stage,
+                    fight.map ?? "",
+                    fight.players
+                ),
+                _ => null,
+            },
         };
     }
 }

@@ -49,6 +49,25 @@ public sealed class FightToJudge
     /// </summary>
     public PlayerBattleDataResult? secondTeam;
 
+    /// <summary>The mode runes each side carries, where the mode gives them (a hidden challenge's stage, a gods' trial).</summary>
+    public List<PFItemRune>? playerRunes;
+
+    public List<PFItemRune>? enemyRunes;
+
+    /// <summary>The enemies' pet, where the mode's stage names one.</summary>
+    public BattlePetData? enemyPet;
+
+    /// <summary>
+    /// Where the mode carries wounds from battle to battle (a gods' trial): each side's heroes with the health and mana
+    /// they start with, as the client reads them from the player's data.
+    /// </summary>
+    public List<BattleHeroInfo>? playerStates;
+
+    public List<BattleHeroInfo>? enemyStates;
+
+    /// <summary>For a hidden challenge: the map's catalogue id, whose stage <see cref="stage"/> names.</summary>
+    public string? map;
+
     /// <summary>For a campaign stage or tower floor: the whole days since the player reached it, which weaken its enemies.</summary>
     public int stuckDays;
 
@@ -67,8 +86,19 @@ public sealed class FightVerdict
     public List<BattleStatisticsHeroData>? playerStatistics;
     public List<BattleStatisticsHeroData>? opponentStatistics;
 
-    /// <summary>For a raid floor: the floor's requirements that the server's fight met, each once.</summary>
+    /// <summary>
+    /// For a raid floor: the floor's requirements that the server's fight met, each once; for a hidden challenge, the
+    /// stars it earned.
+    /// </summary>
     public List<int>? requirements;
+
+    /// <summary>
+    /// For a gods' trial: the roster's heroes as the battle left them (health, mana, fallen), and on a loss the enemies
+    /// as they stand, as the client reports them.
+    /// </summary>
+    public List<BattleHeroInfo>? playerStates;
+
+    public List<BattleHeroInfo>? enemyStates;
 
     /// <summary>Why no battle was decided; null when one was.</summary>
     public string? failure;

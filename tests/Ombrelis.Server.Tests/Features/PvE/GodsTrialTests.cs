@@ -36,6 +36,14 @@ public sealed class GodsTrialTests
     static GodsTrialCompletedBattleRequest Report(BattleResult result, int stage, List<BattleHeroInfo> heroes) =>
         new(GodsTrialType.Map1, stage, result, heroes, []);
 
+    /// <summary>Answers the fights held with this verdict of the server's own fight, and answers at once after.</summary>
+    static void Judged(ServerFixture server, FightVerdict verdict)
+    {
+        server.Judge.Decide = _ => verdict;
+        server.Judge.AnswerHeld();
+        server.Judge.Holds = false;
+    }
+
     [Fact]
     public void AClearedFloorCarriesTheHeroesHealthToTheNextAndTheChoiceStaysTheServers()
     {
@@ -43,19 +51,28 @@ public sealed class GodsTrialTests
         using var _ = server;
         client.Api.Ask(new GodsTrialSelectedRequest(GodsTrialType.Map1, Choice));
         client.Api.Ask(Team(heroes));
+        server.Judge.Holds = true;
         var begun = client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, new() { ["Player"] = [] }));
         Assert.Equal(Choice, begun.listSkillSelected);
 
+        // The server's fight leaves the first hero wounded and the second fallen; the report claims all unhurt.
+        var unhurt = server.Read(client, player => player.Blocks.GameMode.GodsTrial.listHeroes);
         var roster = server.Read(client, player => player.Blocks.GameMode.GodsTrial.listHeroes);
         roster[0].hpPercent = 0.4f;
         roster[0].mana = 60;
         (roster[1].hpPercent, roster[1].status) = (0f, HeroStatus.DIED);
-        var answer = client.Api.Ask(Report(BattleResult.WIN, 0, roster));
+        Judged(server, new() { result = BattleResult.WIN, playerStates = roster });
+        var answer = client.Api.Ask(Report(BattleResult.WIN, 0, unhurt));
 
         Assert.True(answer.giftPack!.GetPrimitiveInt("GE") > 0);
         var after = server.Read(client, player => player.Blocks.GameMode.GodsTrial);
         Assert.Equal([0], after.CurrentTrial.ListChallengeCompleted);
         Assert.Equal((0.4f, 60), (after.listHeroes[0].hpPercent, after.listHeroes[0].mana));
+        var fought = server.Judge.Fought.Single();
+        Assert.Equal((GameMode.GODS_TRIAL, begun.seed), (fought.mode, fought.seed));
+        Assert.Equal(Choice.Values.Sum(names => names.Count), fought.playerRunes!.Count + fought.enemyRunes!.Count);
+        Assert.Equal(heroes.Order(), fought.players!.Select(hero => hero.instanceId!).Order());
+        Assert.All(fought.players!, hero => Assert.Equal(ConfigGodsTrial.LEVEL_PLAYER_CAP, hero.level));
         Assert.Equal(HeroStatus.DIED, after.listHeroes[1].status);
         // A fallen hero cannot be brought back, neither by the report nor by saving the team again.
         Assert.Equal(FORMATION_HERO_INVALID, client.Api.ErrorOf(Team(heroes)));
@@ -64,6 +81,7 @@ public sealed class GodsTrialTests
         roster = server.Read(client, player => player.Blocks.GameMode.GodsTrial.listHeroes);
         roster[1].status = HeroStatus.ALIVE;
         roster[1].hpPercent = 1f;
+        Judged(server, new() { result = BattleResult.WIN, playerStates = roster });
         client.Api.Ask(Report(BattleResult.WIN, 1, roster));
         Assert.Equal(HeroStatus.DIED, server.Read(client, p => p.Blocks.GameMode.GodsTrial.listHeroes[1].status));
     }
@@ -75,6 +93,7 @@ public sealed class GodsTrialTests
         using var _ = server;
         client.Api.Ask(new GodsTrialSelectedRequest(GodsTrialType.Map1, Choice));
         client.Api.Ask(Team(heroes));
+        server.Judge.Holds = true;
         client.Api.Ask(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null));
         List<BattleHeroInfo> enemies =
         [
@@ -93,7 +112,9 @@ public sealed class GodsTrialTests
             },
         ];
 
-        client.Api.Ask(new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, 0, BattleResult.LOSE, [], enemies));
+        // The server's fight is lost with the enemies so; the report claims a win.
+        Judged(server, new() { result = BattleResult.LOSE, enemyStates = enemies });
+        client.Api.Ask(new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, 0, BattleResult.WIN, [], []));
 
         var after = server.Read(client, player => player.Blocks.GameMode.GodsTrial);
         Assert.All(after.listHeroes, hero => Assert.Equal(HeroStatus.DIED, hero.status));

@@ -17,16 +17,59 @@ public sealed class HiddenChallengeTests
     static HiddenChallengeCompletedBattleRequest Won(int stage, params int[] stars) =>
         new(Map, stage, BattleResult.WIN, [.. stars]);
 
+    /// <summary>Begins the stage, whose fight the server wins with these stars, as an honest report claims them.</summary>
+    static HiddenChallengeStartBattleResponse Begin(
+        ServerFixture server,
+        ScriptedClient client,
+        int stage,
+        params int[] stars
+    )
+    {
+        server.Judge.Decide = _ => new() { result = BattleResult.WIN, requirements = [.. stars] };
+        return client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, stage));
+    }
+
+    [Fact]
+    public void AForgedReportKeepsOnlyTheStarsTheServersFightEarnedOfTheStageFieldedAtFullStrength()
+    {
+        var (server, client) = Entered();
+        using var _ = server;
+        var targets = GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(Map)!.ListStageEnemies[1];
+        Begin(server, client, 1, 0);
+        client.Api.Ask(Won(1, 0));
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE };
+        var seed = client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 2)).seed;
+        var all = targets.enemyStageRequires.Select(target => (int)target).Where(target => target != 0).ToArray();
+
+        var lost = client.Api.Ask(Won(2, [0, .. all]));
+
+        Assert.True(lost.giftPack!.IsEmpty());
+        Assert.Equal(1, server.Read(client, player => player.Blocks.Event.eventHiddenChallenge.GetStars(1)));
+        var fought = server.Judge.Fought.Last();
+        Assert.Equal((GameMode.HIDDEN_CHALLENGE, 2, Map, seed), (fought.mode, fought.stage, fought.map, fought.seed));
+        Assert.All(
+            fought.players!.Concat(fought.enemies!.Values),
+            hero => Assert.Equal((360, 5, 5), (hero.level, hero.tier, hero.division))
+        );
+        Assert.Equal(targets.buffs, fought.enemyRunes!.Select(rune => rune.id));
+        Assert.Equal(targets.formation.Select(enemy => enemy.id), fought.enemies!.Values.Select(enemy => enemy.id));
+
+        // Won with one target: the other targets claimed are not the server's.
+        Begin(server, client, 2, 0, all[0]);
+        client.Api.Ask(Won(2, [0, .. all]));
+        Assert.Equal(3, server.Read(client, player => player.Blocks.Event.eventHiddenChallenge.GetStars(1)));
+    }
+
     [Fact]
     public void AWonStageKeepsOnlyItsOwnStarsAndPaysItsFirstWinOnce()
     {
         var (server, client) = Entered();
         using var _ = server;
-        client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 1));
+        Begin(server, client, 1, 0);
         var first = client.Api.Ask(Won(1, 0));
-        client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 2));
+        Begin(server, client, 2, 0, 10, 4);
         client.Api.Ask(Won(2, 0, 10, 4));
-        client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 2));
+        Begin(server, client, 2, 0, 9);
         var again = client.Api.Ask(Won(2, 0, 9));
 
         Assert.Equal(50, first.giftPack!.GetPrimitiveInt("GE"));

@@ -191,6 +191,8 @@ public sealed partial class PopupSetupTeam
             LostSigilBeginResponse sigils => sigils.seed,
             ArenaTrialStartBattleResponse trial => trial.seed,
             RaidBossFloorBeginResponse raid => raid.seed,
+            HiddenChallengeStartBattleResponse hidden => hidden.seed,
+            GodsTrialStartBattleResponse trial => trial.seed,
             _ => 0,
         };
 

@@ -2,7 +2,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The gods' trials: one trial runs at a time, with the runes chosen when it began; its floors fall in order, and the
-/// heroes keep their health and mana from floor to floor. Clearing the last floor ranks the trial's points and pays
+/// heroes keep their health and mana from floor to floor, as the server's own fight of each floor leaves them. Clearing the last floor ranks the trial's points and pays
 /// every reward tier up to them that was not paid before.
 /// </summary>
 [Handlers]
@@ -50,8 +50,97 @@ static class GodsTrials
         {
             godsTrialType = trial.GodsTrialType,
             listSkillSelected = mode.CurrentTrial.ListSkillSelected,
+            seed = JudgedFights.Begin(player, FightOf(player, mode, floor)),
         };
     }
+
+    /// <summary>
+    /// The floor as its screen fields it: the roster's placed living heroes at the trial's level and their own grade,
+    /// with the health and mana the trial left them, the campaign's pet and the trial's awakened hero; the enemies a lost
+    /// attempt left, or the floor's own at its strength; each side's chosen runes.
+    /// </summary>
+    static FightToJudge FightOf(Player player, GameModeGodsTrial mode, ConfigGodsTrialChallenge floor)
+    {
+        List<BattleHeroInfo> players = [];
+        foreach (var hero in mode.listHeroes)
+        {
+            if (
+                hero is not { idx: >= 0, status: HeroStatus.ALIVE }
+                || player.Inventory.Find(hero.instanceId) is not { } item
+            )
+                continue;
+            var rarity = GameConfigManager.configHero.GetConfigRecordById(hero.id)?.GetHeroRarity ?? ItemRarity.Common;
+            players.Add(
+                new()
+                {
+                    idx = hero.idx,
+                    id = hero.id,
+                    instanceId = hero.instanceId,
+                    level = ConfigGodsTrial.LEVEL_PLAYER_CAP,
+                    tier = PFHero.GetTier(item, rarity),
+                    division = PFHero.GetDivision(item),
+                }
+            );
+        }
+        // The kept fight holds copies: the run's own records change as the fight settles.
+        List<BattleHeroInfo> enemies = mode.listHeroesEnemy is [_, ..] kept
+            ? Copy(kept)
+            :
+            [
+                .. floor.formation.Select(place => new BattleHeroInfo
+                {
+                    idx = place.idx,
+                    id = place.id,
+                    level = floor.level > 0 ? floor.level : Strongest,
+                    tier = floor.tier > 0 ? floor.tier : TopGrade,
+                    division = floor.division > 0 ? floor.division : TopGrade,
+                }),
+            ];
+        Dictionary<int, BattleHeroInfo> bySlot = [];
+        foreach (var enemy in enemies)
+            bySlot.TryAdd(enemy.idx, enemy);
+        List<PFItemRune> RunesOf(string team) =>
+            [
+                .. (mode.CurrentTrial.ListSkillSelected.GetValueOrDefault(team) ?? [])
+                    .Select(name => GameConfigManager.configRune.GetConfigByName(name))
+                    .OfType<ConfigRuneRecord>()
+                    .Select(rune => new PFItemRune { id = rune.id, currentStack = 1 }),
+            ];
+        return new()
+        {
+            mode = GameMode.GODS_TRIAL,
+            stage = floor.stage,
+            attack = DefendingTeams.TeamDataOf(
+                player,
+                [],
+                player.Blocks.Formation.camp.petformation,
+                mode.awakenSkillSelected
+            ),
+            players = players,
+            enemies = bySlot,
+            playerRunes = RunesOf(GodsTrialTeams.Player),
+            enemyRunes = RunesOf(GodsTrialTeams.Enemy),
+            playerStates = Copy(mode.listHeroes),
+            enemyStates = mode.listHeroesEnemy is [_, ..] ? Copy(mode.listHeroesEnemy) : null,
+        };
+    }
+
+    /// <summary>Logs the heroes whose health or mana the client reported otherwise than the server's fight left them.</summary>
+    static void CompareStates(Player player, List<BattleHeroInfo>? reported, List<BattleHeroInfo>? judged)
+    {
+        foreach (var hero in judged ?? [])
+        {
+            if (hero.idx < 0 || reported?.Find(each => each?.instanceId == hero.instanceId) is not { } claim)
+                continue;
+            if (Math.Abs(claim.hpPercent - hero.hpPercent) > 0.001f || claim.mana != hero.mana)
+                SharedLog.Warning(
+                    $"Gods' trial of {player.Id}: the client reported {hero.instanceId} at {claim.hpPercent:0.###} health and {claim.mana} mana, the server's fight {hero.hpPercent:0.###} and {hero.mana}."
+                );
+        }
+    }
+
+    static List<BattleHeroInfo> Copy(List<BattleHeroInfo> heroes) =>
+        Json.Read<List<BattleHeroInfo>>(Json.Write(heroes)) ?? [];
 
     static GodsTrialCompletedBattleResponse Complete(Player player, GodsTrialCompletedBattleRequest request)
     {
@@ -59,13 +148,17 @@ static class GodsTrials
         var fight = player.Private.Get<GodsTrialFight>();
         Refuse.If(fight.trial == GodsTrialType.None, BATTLE_SESSION_IS_NULL);
         Refuse.Unless(fight.trial == request.godsTrialType && fight.stage == request.stageIndex, PARAM_INVALID);
-        fight.Clear();
         var (trial, floor) = NextFloor(player, mode, request.godsTrialType, request.stageIndex);
-        var won = request.battleResult == BattleResult.WIN;
-        Carry(mode.listHeroes, request.heroesStatus, won);
+        var settled = JudgedFights.Close(player, GameMode.GODS_TRIAL, BATTLE_SESSION_IS_NULL, request.battleResult);
+        fight.Clear();
+        var won = settled.Won;
+        // The heroes and the enemies leave the battle as the server's own fight left them.
+        var verdict = settled.Kept.verdict;
+        CompareStates(player, request.heroesStatus, verdict?.playerStates);
+        Carry(mode.listHeroes, won ? verdict?.playerStates : null, won);
         if (!won)
         {
-            mode.listHeroesEnemy = EnemiesAfter(floor, request.enemiesStatus);
+            mode.listHeroesEnemy = EnemiesAfter(floor, verdict is { Decided: true } ? verdict.enemyStates : null);
             return new(request) { giftPack = new() };
         }
         mode.listHeroesEnemy = [];

@@ -4,7 +4,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The hidden challenge's maps: stages fall in order, an attempt is spent when a battle begins, and a won battle's
-/// stars are the stage's own targets that the client judged met, kept with those won before.
+/// stars are the stage's own targets that the server's own fight of it met, kept with those won before.
 /// </summary>
 [Handlers]
 static class HiddenChallenges
@@ -17,7 +17,70 @@ static class HiddenChallenges
         progress.DecAttackTime();
         var fight = player.Private.Get<HiddenChallengeFight>();
         (fight.map, fight.stage) = (map.id, request.indexStage);
-        return new(request);
+        var stage = map.ListStageEnemies[request.indexStage - 1];
+        var saved = player.Blocks.Formation.hiddenChallengeFormation;
+        Dictionary<int, BattleHeroInfo> enemies = [];
+        foreach (var enemy in stage.formation)
+            enemies.TryAdd(enemy.idx, AtFullStrength(enemy.id, enemy.idx, null));
+        FightToJudge judged = new()
+        {
+            mode = GameMode.HIDDEN_CHALLENGE,
+            attack = DefendingTeams.TeamDataOf(player, [], saved.petformation, saved.awakenSkillSelected),
+            players = TeamOf(player),
+            stage = request.indexStage,
+            map = map.catalogId,
+            enemies = enemies,
+            enemyRunes = [.. stage.buffs.Select(id => new PFItemRune { id = id, currentStack = 1 })],
+            enemyPet = stage.pet,
+        };
+        return new(request) { seed = JudgedFights.Begin(player, judged) };
+    }
+
+    // Both sides of a hidden challenge fight at full strength.
+    const int Level = 360;
+    const int FullStrength = 5;
+
+    static BattleHeroInfo AtFullStrength(int heroId, int slot, string? instanceId) =>
+        new()
+        {
+            idx = slot,
+            id = heroId,
+            instanceId = instanceId,
+            level = Level,
+            tier = FullStrength,
+            division = FullStrength,
+        };
+
+    /// <summary>
+    /// The team as the stage's screen fields it: the saved hidden-challenge team with no borrowed hero and each hero
+    /// once (a second copy names the first's slot), or else the campaign team.
+    /// </summary>
+    static List<BattleHeroInfo> TeamOf(Player player)
+    {
+        Dictionary<int, (int Id, string InstanceId)> team = [];
+        foreach (var (slot, instanceId) in player.Blocks.Formation.hiddenChallengeFormation.formation ?? [])
+        {
+            if (string.IsNullOrEmpty(instanceId) || slot < 0 || slot >= GameConst.MAX_HERO_EACH_SIDE)
+                continue;
+            if (GameShareUtils.IsMercenary(instanceId) || player.Inventory.Find(instanceId) is not { } hero)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
+                continue;
+            if (team.FirstOrDefault(entry => entry.Value.Id == row.id) is { Value.InstanceId: not null } same)
+            {
+                team[same.Key] = (row.id, instanceId);
+                continue;
+            }
+            team[slot] = (row.id, instanceId);
+        }
+        if (team.Count == 0)
+            foreach (var (slot, instanceId) in player.Blocks.Formation.camp.l ?? [])
+                if (
+                    player.Inventory.Find(instanceId) is { } hero
+                    && GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row
+                )
+                    team[slot] = (row.id, instanceId);
+        return [.. team.Select(pair => AtFullStrength(pair.Value.Id, pair.Key, pair.Value.InstanceId))];
     }
 
     static HiddenChallengeCompletedBattleResponse Complete(Player player, HiddenChallengeCompletedBattleRequest request)
@@ -27,10 +90,22 @@ static class HiddenChallenges
         var progress = Progress(player);
         var (map, stage) = Reachable(player, progress, request.mapCatalog, request.indexStage);
         Refuse.Unless(fight.map == map.id && fight.stage == request.indexStage, PARAM_INVALID);
+        var settled = JudgedFights.Close(
+            player,
+            GameMode.HIDDEN_CHALLENGE,
+            BATTLE_SESSION_IS_NULL,
+            request.battleResult
+        );
         (fight.map, fight.stage) = (0, 0);
-        if (request.battleResult != BattleResult.WIN)
+        if (!settled.Won)
             return new(request) { giftPack = new() };
-        var won = WonStars(stage, request.starsSet);
+        var claimed = WonStars(stage, request.starsSet);
+        // The stars are those the server's own fight earned, of the stage's targets.
+        var won = WonStars(stage, [(int)EnemyStageRequireType.Win, .. settled.Kept.verdict?.requirements ?? []]);
+        if (!won.Order().SequenceEqual(claimed.Order()))
+            SharedLog.Warning(
+                $"Hidden challenge {map.catalogId} stage {request.indexStage} of {player.Id}: the client reported the stars {string.Join(",", claimed)}, the server's fight {string.Join(",", won)}."
+            );
         var firstWin = !progress.IsStarGot(map.id, request.indexStage, (int)EnemyStageRequireType.Win);
         progress.IncStars(map.id, request.indexStage, won);
         var pack = firstWin ? GameShareUtils.ConvertCustomItemToGiftPack(stage.rewardFirstWin) ?? new() : new();

@@ -58,6 +58,10 @@ public sealed class GodsTrialStartBattleResponse : NetResponse
     [Key(1)]
     public Dictionary<string, List<string>>? listSkillSelected;
 
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the answer as it was skips it.</summary>
+    [Key(2)]
+    public long seed;
+
     public GodsTrialStartBattleResponse() { }
 
     public GodsTrialStartBattleResponse(INetData request)
