@@ -37,8 +37,11 @@ public sealed partial class GameManager
         );
     }
 
-    /// <summary>The roster as the battle just ended leaves it, and on a loss the enemies as they stand: the report's figures.</summary>
-    internal (List<BattleHeroInfo> Roster, List<BattleHeroInfo> Enemies) GodsTrialStates(
+    /// <summary>
+    /// For the modes that carry wounds (a gods' trial, a dungeon run): the roster as the battle just ended leaves it, and
+    /// on a loss the enemies as they stand, the figures the report carries.
+    /// </summary>
+    internal (List<BattleHeroInfo> Roster, List<BattleHeroInfo> Enemies) CarriedStates(
         List<BattleHeroInfo> roster,
         BattleResult result
     )

@@ -17,6 +17,10 @@ public static class JudgedBattle
     // The twisted realm's boss stands larger on the board, as its formation screen puts it.
     const float RealmScale = 2.25f;
 
+    // The dungeon's mystery boss stands this much larger, with the abilities of this hero, as its formation screen has it.
+    const float MysteryBossScale = 2.8f;
+    const int MysteryBossAbilitiesOf = 57;
+
     // A battle is the same at any speed; many ticks a frame spare the frames' own work.
     const float Speed = 20f;
 
@@ -37,6 +41,7 @@ public static class JudgedBattle
                 JudgeRaid(fight);
             if (fight.playerRunes is not null || fight.enemyRunes is not null)
                 PlayerRuneManager.Given = (fight.playerRunes, fight.enemyRunes);
+            PlayerRuneManager.GivenHard = fight.hard;
             if (fight.playerStates is not null || fight.enemyStates is not null)
                 GameManager.GivenStates = (
                     [.. fight.playerStates ?? []],
@@ -64,6 +69,7 @@ public static class JudgedBattle
             battle.fieldedSides = new(team.elderTree, theirTree, team.heroUnion, heroes, theirs)
             {
                 StuckDays = fight.stuckDays,
+                DungeonBoost = fight.enemyBoost,
             };
             // The formation screen rates both sides as they stand, which some of a hidden challenge's stars compare.
             (PopupSetupTeam.param.playerPowerRate, PopupSetupTeam.param.enemyPowerRate) = (
@@ -104,6 +110,7 @@ public static class JudgedBattle
             Time.Scale = 1f;
             RaidBossQuest.GivenLastTeam = null;
             PlayerRuneManager.Given = null;
+            PlayerRuneManager.GivenHard = false;
             GameManager.GivenStates = null;
             PopupSetupTeam.param = setup;
             battle.OrNull()?.ResetGame(false);
@@ -132,8 +139,10 @@ public static class JudgedBattle
     /// <summary>The team with its borrowed heroes, in the order of its formation's slots, as the client makes them.</summary>
     static List<BattleHeroInfo> WithMercenaries(FightToJudge fight, List<BattleHeroInfo> own)
     {
+        // A dungeon run's recruits stand with the player's own heroes, in the formation's order.
+        own.AddRange(fight.supporters ?? []);
         if (fight.mercenaries is not { Count: > 0 } borrowed)
-            return own;
+            return fight.supporters is { Count: > 0 } ? InOrder(fight, own) : own;
         foreach (var each in borrowed)
         {
             var slot = each.hero;
@@ -157,8 +166,13 @@ public static class JudgedBattle
                 }
             );
         }
+        return InOrder(fight, own);
+    }
+
+    static List<BattleHeroInfo> InOrder(FightToJudge fight, List<BattleHeroInfo> heroes)
+    {
         var order = fight.slotOrder ?? [];
-        return [.. own.OrderBy(hero => order.IndexOf(hero.idx) is var at and >= 0 ? at : int.MaxValue)];
+        return [.. heroes.OrderBy(hero => order.IndexOf(hero.idx) is var at and >= 0 ? at : int.MaxValue)];
     }
 
     static bool LoadEnemies(GameManager battle, FightToJudge fight)
@@ -190,6 +204,20 @@ public static class JudgedBattle
                     (ClanBossType)fight.stage,
                     fight.mode == GameMode.CLAN_BOSS_REALM ? RealmScale : 1f
                 );
+                return true;
+            case GameMode.DUNGEON when fight.mysteryBoss && fight.enemies is { Count: > 0 } boss:
+                battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+                var values = GameConfigManager.ConfigSingleValue;
+                battle.LoadMysteryBoss(
+                    boss.Values.First(),
+                    Vector3.One * MysteryBossScale,
+                    values.GetFloatValue(ConfigSingleValueName.DUNGEON_BOSS_HP_MUL, 1f),
+                    values.GetFloatValue(ConfigSingleValueName.DUNGEON_BOSS_CRIT_CHANCE, 1f),
+                    GameConfigManager.configHero.GetConfigRecordById(MysteryBossAbilitiesOf)?.abilityList ?? ""
+                );
+                return true;
+            case GameMode.DUNGEON when fight.enemies is { } step:
+                battle.LoadEnemyFromList([.. step.Values]);
                 return true;
             case GameMode.GODS_TRIAL when fight.enemies is { } floor:
                 battle.LoadEnemyFromList([.. floor.Values]);
@@ -241,10 +269,9 @@ public static class JudgedBattle
     static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
     {
         var result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE;
-        var (roster, enemyStates) =
-            fight.mode == GameMode.GODS_TRIAL
-                ? battle.GodsTrialStates(fight.playerStates ?? [], result)
-                : ((List<BattleHeroInfo>?)null, (List<BattleHeroInfo>?)null);
+        var (roster, enemyStates) = fight.mode is GameMode.GODS_TRIAL or GameMode.DUNGEON
+            ? battle.CarriedStates(fight.playerStates ?? [], result)
+            : ((List<BattleHeroInfo>?)null, (List<BattleHeroInfo>?)null);
         List<BattleStatisticsHeroData> mine = [];
         List<BattleStatisticsHeroData> theirs = [];
         foreach (var (record, isPlayer) in battle.GetUnitStatistics())

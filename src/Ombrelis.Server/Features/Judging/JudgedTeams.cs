@@ -69,4 +69,23 @@ static class JudgedTeams
             ? ((int)cap.Tier, cap.division)
             : (0, 0);
     }
+
+    /// <summary>Logs the heroes whose health or mana the client reported otherwise than the server's fight left them.</summary>
+    public static void CompareStates(
+        Player player,
+        string mode,
+        List<BattleHeroInfo>? reported,
+        List<BattleHeroInfo>? judged
+    )
+    {
+        foreach (var hero in judged ?? [])
+        {
+            if (hero.idx < 0 || reported?.Find(each => each?.instanceId == hero.instanceId) is not { } claim)
+                continue;
+            if (Math.Abs(claim.hpPercent - hero.hpPercent) > 0.001f || claim.mana != hero.mana)
+                SharedLog.Warning(
+                    $"{mode} of {player.Id}: the client reported {hero.instanceId} at {claim.hpPercent:0.###} health and {claim.mana} mana, the server's fight {hero.hpPercent:0.###} and {hero.mana}."
+                );
+        }
+    }
 }

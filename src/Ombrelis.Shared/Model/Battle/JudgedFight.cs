@@ -54,6 +54,21 @@ public sealed class FightToJudge
 
     public List<PFItemRune>? enemyRunes;
 
+    /// <summary>A dungeon run's recruits that stand in the team, as the run holds them.</summary>
+    public List<BattleHeroInfo>? supporters;
+
+    /// <summary>A dungeon run in hard mode, whose runes act as a hard battle's.</summary>
+    public bool hard;
+
+    /// <summary>
+    /// A dungeon step from the fourth floor on: the share by which its enemies are strengthened, as the client
+    /// strengthens them; null below.
+    /// </summary>
+    public float? enemyBoost;
+
+    /// <summary>A dungeon's mystery boss, which stands alone, larger and hardier.</summary>
+    public bool mysteryBoss;
+
     /// <summary>The enemies' pet, where the mode's stage names one.</summary>
     public BattlePetData? enemyPet;
 

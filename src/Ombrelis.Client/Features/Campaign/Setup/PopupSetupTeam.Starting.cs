@@ -193,6 +193,7 @@ public sealed partial class PopupSetupTeam
             RaidBossFloorBeginResponse raid => raid.seed,
             HiddenChallengeStartBattleResponse hidden => hidden.seed,
             GodsTrialStartBattleResponse trial => trial.seed,
+            DungeonStartBattleResponse dungeon => dungeon.seed,
             _ => 0,
         };
 
