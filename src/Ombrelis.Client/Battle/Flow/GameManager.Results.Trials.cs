@@ -47,7 +47,7 @@ public sealed partial class GameManager
     )
     {
         List<BattleHeroInfo> copies = [.. roster.Select(hero => Json.Read<BattleHeroInfo>(Json.Write(hero))!)];
-        return (copies, CarryRun(copies, result, [], StateOf));
+        return (copies, CarryRun(copies, result, [], gameMode == GameMode.MATRIX ? EnemyStateOf : StateOf));
     }
 
     /// <summary>

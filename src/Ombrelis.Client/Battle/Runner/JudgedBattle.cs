@@ -219,6 +219,23 @@ public static class JudgedBattle
             case GameMode.DUNGEON when fight.enemies is { } step:
                 battle.LoadEnemyFromList([.. step.Values]);
                 return true;
+            case GameMode.MATRIX when fight.enemies is { } tile:
+                battle.LoadEnemyFromList([.. tile.Values]);
+                // The tiles around a vault's foes raise their attack, as its formation screen raises it.
+                foreach (var unit in battle.heroesManager.listHeroOnBoard)
+                {
+                    if (unit.OrNull() is not { IsPlayer: false } enemy)
+                        continue;
+                    var record = tile.Values.FirstOrDefault(each =>
+                        each.id == enemy.Id && each.instanceId == enemy.Character.InstanceId
+                    );
+                    if (record is not { damageBoostPercent: > 0 })
+                        continue;
+                    var attack = enemy.Character.AttributeRef.baseAttr;
+                    attack.atkDamage += (int)
+                        MathF.Round(record.damageBoostPercent * attack.atkDamage, MidpointRounding.ToEven);
+                }
+                return true;
             case GameMode.GODS_TRIAL when fight.enemies is { } floor:
                 battle.LoadEnemyFromList([.. floor.Values]);
                 return true;
@@ -269,7 +286,7 @@ public static class JudgedBattle
     static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
     {
         var result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE;
-        var (roster, enemyStates) = fight.mode is GameMode.GODS_TRIAL or GameMode.DUNGEON
+        var (roster, enemyStates) = fight.mode is GameMode.GODS_TRIAL or GameMode.DUNGEON or GameMode.MATRIX
             ? battle.CarriedStates(fight.playerStates ?? [], result)
             : ((List<BattleHeroInfo>?)null, (List<BattleHeroInfo>?)null);
         List<BattleStatisticsHeroData> mine = [];

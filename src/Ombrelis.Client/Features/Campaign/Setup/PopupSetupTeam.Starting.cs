@@ -194,6 +194,7 @@ public sealed partial class PopupSetupTeam
             HiddenChallengeStartBattleResponse hidden => hidden.seed,
             GodsTrialStartBattleResponse trial => trial.seed,
             DungeonStartBattleResponse dungeon => dungeon.seed,
+            MatrixStartBattleResponse vault => vault.seed,
             _ => 0,
         };
 
