@@ -17,6 +17,8 @@ public static class JudgedBattle
     // The twisted realm's boss stands larger on the board, as its formation screen puts it.
     const float RealmScale = 2.25f;
 
+    const int WorldBoss = 35;
+
     // The dungeon's mystery boss stands this much larger, with the abilities of this hero, as its formation screen has it.
     const float MysteryBossScale = 2.8f;
     const int MysteryBossAbilitiesOf = 57;
@@ -111,6 +113,7 @@ public static class JudgedBattle
             RaidBossQuest.GivenLastTeam = null;
             PlayerRuneManager.Given = null;
             PlayerRuneManager.GivenHard = false;
+            KaiserEventBoss.Given = null;
             GameManager.GivenStates = null;
             PopupSetupTeam.param = setup;
             battle.OrNull()?.ResetGame(false);
@@ -219,6 +222,11 @@ public static class JudgedBattle
             case GameMode.DUNGEON when fight.enemies is { } step:
                 battle.LoadEnemyFromList([.. step.Values]);
                 return true;
+            case GameMode.WORLD_BOSS:
+                KaiserEventBoss.Given = (fight.bossPower, fight.bossTier, fight.bossDivision, fight.bossBlessing);
+                battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+                battle.LoadBoss(WorldBoss);
+                return true;
             case GameMode.MATRIX when fight.enemies is { } tile:
                 battle.LoadEnemyFromList([.. tile.Values]);
                 // The tiles around a vault's foes raise their attack, as its formation screen raises it.
@@ -279,6 +287,20 @@ public static class JudgedBattle
         return (defence.elderTree, heroes);
     }
 
+    /// <summary>
+    /// The share of an event boss's budget taken, in percent: the battle screen fills the budget when the boss dies, so a
+    /// boss beaten counts whole.
+    /// </summary>
+    static float ShareOf(GameManager battle)
+    {
+        if (
+            battle.heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Character is BossCharacter)?.Character
+            is not BossCharacter boss
+        )
+            return 0f;
+        return boss.IsDied || boss.DamagedReceive >= boss.MaxDamagedCanReceive ? 100f : boss.PercentReceive * 100f;
+    }
+
     /// <summary>The modes whose battle is scored by the damage its boss took.</summary>
     static bool ScoredByBoss(GameMode mode) =>
         mode is GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM;
@@ -310,6 +332,7 @@ public static class JudgedBattle
             opponentStatistics = theirs,
             playerStates = roster,
             enemyStates = enemyStates,
+            share = fight.mode == GameMode.WORLD_BOSS ? ShareOf(battle) : 0f,
             requirements = fight.mode switch
             {
                 GameMode.RAID_BOSS => [.. RaidBossQuest.questCompletedCacheNode],

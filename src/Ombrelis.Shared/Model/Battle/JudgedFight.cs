@@ -69,6 +69,16 @@ public sealed class FightToJudge
     /// <summary>A dungeon's mystery boss, which stands alone, larger and hardier.</summary>
     public bool mysteryBoss;
 
+    /// <summary>
+    /// For an event boss that grows to the player (the world boss): the player's power of the lost sigils, average
+    /// grade and blessing level, as the client reads them.
+    /// </summary>
+    public long bossPower;
+
+    public int bossTier;
+    public int bossDivision;
+    public int bossBlessing;
+
     /// <summary>The enemies' pet, where the mode's stage names one.</summary>
     public BattlePetData? enemyPet;
 
@@ -95,6 +105,9 @@ public sealed class FightVerdict
 {
     public long id;
     public BattleResult result;
+
+    /// <summary>For an event boss fought for a share of its budget (the world boss): the percent taken, 0 to 100.</summary>
+    public float share;
 
     /// <summary>All the damage the player's side dealt.</summary>
     public long damage;

@@ -1,3 +1,5 @@
+using Share.APIServer.Request.WorldBoss;
+
 namespace Ombrelis.Features.Campaign;
 
 // Telling the server that a battle begins, then handing over to the battle.
@@ -195,6 +197,7 @@ public sealed partial class PopupSetupTeam
             GodsTrialStartBattleResponse trial => trial.seed,
             DungeonStartBattleResponse dungeon => dungeon.seed,
             MatrixStartBattleResponse vault => vault.seed,
+            WorldBossStartBattleResponse worldBoss => worldBoss.seed,
             _ => 0,
         };
 

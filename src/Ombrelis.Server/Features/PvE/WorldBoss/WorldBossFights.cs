@@ -23,7 +23,20 @@ static partial class WorldBossFights
         boss.UpdateCountChallange();
         boss.UpdateCountPlayEvent();
         player.Private.Get<WorldBossFight>().eventId = row.id;
-        return new(request);
+        var saved = player.Blocks.Formation.worldBossFormation;
+        // The world boss's battle reads no awakened hero from its formation, and so awakens the first it fields.
+        var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
+        var (tier, division) = JudgedTeams.AverageGrade(player);
+        FightToJudge fight = new()
+        {
+            mode = GameMode.WORLD_BOSS,
+            attack = DefendingTeams.AsAttacker(player, team),
+            bossPower = player.Statistics[STAT_POWER_LOST_SIGIL],
+            bossTier = tier,
+            bossDivision = division,
+            bossBlessing = Resonance.LevelOf(player),
+        };
+        return new(request) { seed = JudgedFights.Begin(player, fight.WithMercenaries(player, saved.formation)) };
     }
 
     static WorldBossBattleCompleteResponse Complete(Player player, WorldBossBattleCompleteRequest request)
@@ -32,8 +45,15 @@ static partial class WorldBossFights
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
         var (row, boss) = Joined(player);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
+        // The share is the server's own fight's: the boss grown to the player as the client grows it, its budget filled
+        // when it falls.
+        var percent = JudgedFights.CloseForShare(
+            player,
+            GameMode.WORLD_BOSS,
+            BATTLE_SESSION_IS_NULL,
+            Plausible(request.percentDealt)
+        );
         fight.eventId = 0;
-        var percent = Plausible(request.percentDealt);
         var step = GameConfigManager.ConfigWorldBossReward.GetConfigByPercentDealt(percent);
         var crowns = step is { catalogId: Crown } ? step.amount : 0;
         GiftPack gift = new();
