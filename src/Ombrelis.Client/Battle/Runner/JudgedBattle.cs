@@ -18,6 +18,7 @@ public static class JudgedBattle
     const float RealmScale = 2.25f;
 
     const int WorldBoss = 35;
+    const int LunarBoss = 18;
 
     // The dungeon's mystery boss stands this much larger, with the abilities of this hero, as its formation screen has it.
     const float MysteryBossScale = 2.8f;
@@ -222,10 +223,10 @@ public static class JudgedBattle
             case GameMode.DUNGEON when fight.enemies is { } step:
                 battle.LoadEnemyFromList([.. step.Values]);
                 return true;
-            case GameMode.WORLD_BOSS:
+            case GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS:
                 KaiserEventBoss.Given = (fight.bossPower, fight.bossTier, fight.bossDivision, fight.bossBlessing);
                 battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
-                battle.LoadBoss(WorldBoss);
+                battle.LoadBoss(fight.mode == GameMode.WORLD_BOSS ? WorldBoss : LunarBoss);
                 return true;
             case GameMode.MATRIX when fight.enemies is { } tile:
                 battle.LoadEnemyFromList([.. tile.Values]);
@@ -332,7 +333,7 @@ public static class JudgedBattle
             opponentStatistics = theirs,
             playerStates = roster,
             enemyStates = enemyStates,
-            share = fight.mode == GameMode.WORLD_BOSS ? ShareOf(battle) : 0f,
+            share = fight.mode is GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS ? ShareOf(battle) : 0f,
             requirements = fight.mode switch
             {
                 GameMode.RAID_BOSS => [.. RaidBossQuest.questCompletedCacheNode],

@@ -64,7 +64,7 @@ static class JudgedFights
             );
             return 0f;
         }
-        var share = Math.Clamp(verdict.share, 0f, 100f);
+        var share = float.IsNaN(verdict.share) ? 0f : Math.Clamp(verdict.share, 0f, 100f);
         if (!(Math.Abs(claimedShare - share) <= 0.01f))
             SharedLog.Warning(
                 $"{mode} fight {kept.fight.id} of {player.Id}: the client reported {claimedShare}%, the server's fight {share}%."

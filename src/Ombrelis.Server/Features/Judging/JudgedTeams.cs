@@ -88,4 +88,24 @@ static class JudgedTeams
                 );
         }
     }
+
+    /// <summary>
+    /// An event boss's fight (the world and lunar bosses): the team against the boss grown to the player as the client
+    /// grows it, from half the lost sigils' power, the average grade and the blessing's level. The battles read no
+    /// awakened hero from the formation, and so awaken the first they field.
+    /// </summary>
+    public static FightToJudge EventBossFight(Player player, GameMode mode, SingleTeamFormation saved)
+    {
+        var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
+        var (tier, division) = AverageGrade(player);
+        return new FightToJudge
+        {
+            mode = mode,
+            attack = DefendingTeams.AsAttacker(player, team),
+            bossPower = player.Statistics[PFConstants.STAT_POWER_LOST_SIGIL],
+            bossTier = tier,
+            bossDivision = division,
+            bossBlessing = Resonance.LevelOf(player),
+        }.WithMercenaries(player, saved.formation);
+    }
 }

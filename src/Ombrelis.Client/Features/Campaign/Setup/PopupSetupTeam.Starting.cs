@@ -198,6 +198,7 @@ public sealed partial class PopupSetupTeam
             DungeonStartBattleResponse dungeon => dungeon.seed,
             MatrixStartBattleResponse vault => vault.seed,
             WorldBossStartBattleResponse worldBoss => worldBoss.seed,
+            LunarBossStartBattleResponse lunarBoss => lunarBoss.seed,
             _ => 0,
         };
 

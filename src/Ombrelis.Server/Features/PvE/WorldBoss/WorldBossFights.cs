@@ -23,20 +23,8 @@ static partial class WorldBossFights
         boss.UpdateCountChallange();
         boss.UpdateCountPlayEvent();
         player.Private.Get<WorldBossFight>().eventId = row.id;
-        var saved = player.Blocks.Formation.worldBossFormation;
-        // The world boss's battle reads no awakened hero from its formation, and so awakens the first it fields.
-        var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
-        var (tier, division) = JudgedTeams.AverageGrade(player);
-        FightToJudge fight = new()
-        {
-            mode = GameMode.WORLD_BOSS,
-            attack = DefendingTeams.AsAttacker(player, team),
-            bossPower = player.Statistics[STAT_POWER_LOST_SIGIL],
-            bossTier = tier,
-            bossDivision = division,
-            bossBlessing = Resonance.LevelOf(player),
-        };
-        return new(request) { seed = JudgedFights.Begin(player, fight.WithMercenaries(player, saved.formation)) };
+        var fight = JudgedTeams.EventBossFight(player, GameMode.WORLD_BOSS, player.Blocks.Formation.worldBossFormation);
+        return new(request) { seed = JudgedFights.Begin(player, fight) };
     }
 
     static WorldBossBattleCompleteResponse Complete(Player player, WorldBossBattleCompleteRequest request)
