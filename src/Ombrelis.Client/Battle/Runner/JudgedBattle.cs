@@ -223,6 +223,10 @@ public static class JudgedBattle
             case GameMode.DUNGEON when fight.enemies is { } step:
                 battle.LoadEnemyFromList([.. step.Values]);
                 return true;
+            case GameMode.FRIEND_BOSS:
+                battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+                battle.LoadBoss(fight.stage);
+                return true;
             case GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS:
                 KaiserEventBoss.Given = (fight.bossPower, fight.bossTier, fight.bossDivision, fight.bossBlessing);
                 battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
@@ -304,7 +308,7 @@ public static class JudgedBattle
 
     /// <summary>The modes whose battle is scored by the damage its boss took.</summary>
     static bool ScoredByBoss(GameMode mode) =>
-        mode is GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM;
+        mode is GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM or GameMode.FRIEND_BOSS;
 
     static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
     {

@@ -199,6 +199,7 @@ public sealed partial class PopupSetupTeam
             MatrixStartBattleResponse vault => vault.seed,
             WorldBossStartBattleResponse worldBoss => worldBoss.seed,
             LunarBossStartBattleResponse lunarBoss => lunarBoss.seed,
+            FriendExploreBossStartBattleResponse friendBoss => friendBoss.seed,
             _ => 0,
         };
 
