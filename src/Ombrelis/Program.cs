@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
 using Ombrelis;
+using Ombrelis.Config;
 using Ombrelis.Core;
 using Ombrelis.Desktop;
 using Ombrelis.Engine;
@@ -84,6 +85,9 @@ int Play(ParseResult arguments)
     {
         // Before the window, so that a second copy opens nothing but its notice.
         using var folderLock = DataFolderLock.Take(options.DataFolder);
+        // The tables take a third of the way to the first screen: they load while the window opens.
+        GameConfigManager.Instance.Source = new(ContentFolder.Root, options.DataFolder);
+        GameConfigManager.Instance.LoadBehind();
         using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
         Phone.Services.Attribution = new LocalAttribution { LaunchLink = arguments.GetValue(link) };
         Game.Install(options.DataFolder, tutorial: true);

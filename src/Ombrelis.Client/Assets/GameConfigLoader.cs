@@ -13,7 +13,8 @@ public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
     protected override void OnCreate()
     {
         base.OnCreate();
-        GameConfigManager.Instance.Source = new(ContentFolder.Root, GlobalData.DataPath);
+        if (!GameConfigManager.IsLoadingBehind)
+            GameConfigManager.Instance.Source = new(ContentFolder.Root, GlobalData.DataPath);
         GameConfigManager.Instance.EnsureLoaded();
     }
 

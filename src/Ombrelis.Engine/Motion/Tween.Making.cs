@@ -119,8 +119,14 @@ sealed class TweenRunner : WorldSystem
         }
         catch (Exception exception)
         {
-            Log.Error($"A tween of {tween.Target} failed", exception);
-            Log.Guard(() => tween.Kill());
+            Fail(tween, exception);
         }
+    }
+
+    // Apart from Advance, whose every call would otherwise make the closure that only a failure needs.
+    static void Fail(Tween tween, Exception exception)
+    {
+        Log.Error($"A tween of {tween.Target} failed", exception);
+        Log.Guard(() => tween.Kill());
     }
 }

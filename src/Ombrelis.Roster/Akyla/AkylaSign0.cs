@@ -35,9 +35,10 @@ public class AkylaSign0 : BaseSignature
         isBuffing = true;
         decreaseBuffIntervalTimer = decreaseBuffInterval;
         // A designer zero would divide by nothing: the bonuses then stay as they started.
-        var steps = buffDuration > 0f ? decreaseBuffInterval / buffDuration : 0f;
-        percentEvasionDecreasePerInterval = originPercentBuffEvasion * steps;
-        percentCritRateDecreasePerInterval = originPercentBuffCritRate * steps;
+        percentEvasionDecreasePerInterval =
+            buffDuration > 0f ? originPercentBuffEvasion / buffDuration * decreaseBuffInterval : 0f;
+        percentCritRateDecreasePerInterval =
+            buffDuration > 0f ? originPercentBuffCritRate / buffDuration * decreaseBuffInterval : 0f;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

@@ -36,10 +36,11 @@ public class AresAwakenSign0 : AresSign0
         ares.CurrentHp = ares.MaxHP;
     }
 
-    // Once the signature has ended, a later death among its allies gives nothing that no one would take back.
+    // Once the signature has ended, a later death among its allies gives nothing that no one would take back; and an
+    // ally brought back keeps its hook, so a second fall of one already mourned is no fresh loss.
     public override void OnDead(CCharacter dead)
     {
-        if (ended)
+        if (ended || !teammateBuffList.Contains(dead))
             return;
         RemoveAllyBonuses();
         teammateBuffList.Remove(dead);

@@ -114,8 +114,10 @@ public class TheraAwakenAbility : BaseAbility
     {
         RagingFeathersManager.RemoveRagingFeathers(target);
         OnRemoveFeatherFromTarget?.Invoke(target);
+        // Through its settings, which know whether the pool has since given the object to another effect.
         if (withdrawFeatherVfx.OrNull() is { } earlier)
-            earlier.StopEffect();
+            withdrawFeatherVfxSettings?.Despawn(earlier.SceneObject);
+        withdrawFeatherVfx = null;
         if (withdrawFeatherVfxSettings is null || target._Transform is not { } body)
             return;
         withdrawFeatherVfx = withdrawFeatherVfxSettings.Spawn(body, false, -1)?.GetComponent<EffectBehaviour>();

@@ -66,6 +66,13 @@ public class GiongAbility1 : BaseAbility
     {
         if (!startAbility)
             return;
+        // A fallen Giong swings no more: the ability runs on its own clock, past the skill his death cuts short.
+        if (Giong is { IsDied: true })
+        {
+            startAbility = false;
+            _IsCompleted = true;
+            return;
+        }
         // A designed delay of nothing sweeps at the first tick, rather than never.
         if (delayTimeBeforeAffectEnemies > 0f)
         {

@@ -17,6 +17,11 @@ public sealed class GiongSign0 : BaseSignature
     [Authored]
     public List<KSkill.Action?> nextAttackBuffList = [];
 
+    // This copy's own actions: an action remembers who cast it last, so two Giongs sharing the designer's would take
+    // each other's buffs off in place of their own.
+    List<KSkill.Action?> buffsUsed = [];
+    List<KSkill.Action?> nextAttackBuffsUsed = [];
+
     BaseCharacter? Giong;
     float currentIntervalTime;
     bool buffNextAttack;
@@ -30,10 +35,12 @@ public sealed class GiongSign0 : BaseSignature
     public override void Initialize(AbilityController controller)
     {
         Giong = controller.owner as BaseCharacter;
+        buffsUsed = HeroActions.Own(buffsUsed, buffList);
+        nextAttackBuffsUsed = HeroActions.Own(nextAttackBuffsUsed, nextAttackBuffList);
         if (Giong is null)
             return;
         Giong.OnNormalAttackWhenDo += Attack;
-        HeroActions.Apply(buffList, Giong, [Giong]);
+        HeroActions.Apply(buffsUsed, Giong, [Giong]);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -49,22 +56,22 @@ public sealed class GiongSign0 : BaseSignature
             return;
         if (buffNextAttack)
         {
-            HeroActions.Remove(nextAttackBuffList, Giong, [Giong]);
+            HeroActions.Remove(nextAttackBuffsUsed, Giong, [Giong]);
             currentIntervalTime = 0f;
             buffNextAttack = false;
             Giong.Controller?.SaintGiongCallSpecialTrail = false;
         }
         if (!data.isCritDmg || currentIntervalTime < interval)
             return;
-        HeroActions.Apply(nextAttackBuffList, Giong, [Giong]);
+        HeroActions.Apply(nextAttackBuffsUsed, Giong, [Giong]);
         buffNextAttack = true;
         Giong.Controller?.SaintGiongCallSpecialTrail = true;
     }
 
     public override void Exit(AbilityController controller)
     {
-        HeroActions.Remove(buffList, Giong, Giong is null ? [] : [Giong]);
-        HeroActions.Remove(nextAttackBuffList, Giong, Giong is null ? [] : [Giong]);
+        HeroActions.Remove(buffsUsed, Giong, Giong is null ? [] : [Giong]);
+        HeroActions.Remove(nextAttackBuffsUsed, Giong, Giong is null ? [] : [Giong]);
     }
 
     public override void Clear() { }

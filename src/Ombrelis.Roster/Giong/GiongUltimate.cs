@@ -38,6 +38,9 @@ public class GiongUltimate : BaseAbility, IAbilityTag
 
     System.Action? secondPass;
 
+    // The cracks of this cast that time the second pass; those of earlier casts may be another's by now.
+    readonly List<SceneObject> cracks = [];
+
     System.Action SecondPass => secondPass ??= ApplyBuffList2;
 
     public int A_Tag => (int)AbilityTag.GolemusUltimate;
@@ -51,6 +54,7 @@ public class GiongUltimate : BaseAbility, IAbilityTag
         _IsCompleted = false;
         debuffList1Time = 0f;
         currentDebuffList1Time = 0f;
+        cracks.Clear();
         HeroActions.Renew(debuffList1Used, debuffList1);
         HeroActions.Renew(debuffList2Used, debuffList2);
         targetsFound = Giong is not null && targetsFinder is not null ? targetsFinder.Func(Giong, Giong.Position) : [];
@@ -90,8 +94,13 @@ public class GiongUltimate : BaseAbility, IAbilityTag
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
-        if (!lv3 || debuffList1Time <= 0f)
+        if (_IsCompleted || !lv3)
             return;
+        if (debuffList1Time <= 0f)
+        {
+            LandIfNoCrackLeft();
+            return;
+        }
         currentDebuffList1Time += deltaTime;
         if (currentDebuffList1Time < debuffList1Time)
             return;
@@ -99,16 +108,31 @@ public class GiongUltimate : BaseAbility, IAbilityTag
             ApplyBuffList2();
         else
         {
+            cracks.Clear();
             foreach (var unit in targetsFound)
             {
-                if (unit._Transform is { } body)
-                    castDebuffList2Vfx.Spawn(body, false, -1f);
+                if (unit._Transform is { } body && castDebuffList2Vfx.Spawn(body, false, -1f) is { } crack)
+                    cracks.Add(crack);
             }
-            if (castDebuffList2Vfx.VFXs is not [{ IsDestroyed: false }, ..])
-                ApplyBuffList2();
+            LandIfNoCrackLeft();
         }
         debuffList1Time = 0f;
         currentDebuffList1Time = 0f;
+    }
+
+    /// <summary>
+    /// The second pass waits for one of its cracks to reach its point. A crack rides on its unit, and a unit that
+    /// leaves the board (a fallen or dismissed summon) takes it along: with none left to reach the point, the pass
+    /// lands now, or the cast would hold Giong for the rest of the battle.
+    /// </summary>
+    void LandIfNoCrackLeft()
+    {
+        foreach (var crack in cracks)
+        {
+            if (crack.ActiveInHierarchy && crack.GetComponent<EffectBehaviour>() is { isCompleted: false })
+                return;
+        }
+        ApplyBuffList2();
     }
 
     /// <summary>The second pass lands once; the effects that reach their point after it change nothing.</summary>

@@ -126,6 +126,12 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
                 if (!Throw(_Owner, _TargetBeThrowed, _Grid, BoardGeometryHexagon.PointFromGrid(_Grid), ExtraCaching))
                     _State = StateTransform.Grounded;
                 break;
+            case StateTransform.Throwing:
+                // Another throw or pull of the same unit stops his flight before it lands: with no landing to wait
+                // for, the cast ends.
+                if (cacheCoroutine is not [.., { IsRunning: true }])
+                    _State = StateTransform.Grounded;
+                break;
             case StateTransform.Grounded:
                 _IsCompleted = true;
                 break;

@@ -74,7 +74,12 @@ public class JaquesUltimateAbility : BaseAbility
     public void ApplyBuffsDebuffs(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, jaques, targets);
 
-    public override void DoUpdate(AbilityController controller, float deltaTime) { }
+    /// <summary>Another throw or pull of Jaques in mid-air stops his flight before it lands: the cast ends with it.</summary>
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (!_IsCompleted && currentThrowAction?.cacheRoutines is [_, ..] flights && !flights.Exists(f => f.IsRunning))
+            Finish();
+    }
 
     public override void Exit(AbilityController controller) { }
 

@@ -102,7 +102,8 @@ public class JubabaRuneSkill : BaseRuneAbility, IHurt
     {
         foreach (var (ward, ally) in TrackingSkeletonAndHeroes)
         {
-            if (!ReferenceEquals(ally, Victim))
+            // A ward that fell before its time is up shoulders nothing more: its friend takes the whole hit again.
+            if (!ReferenceEquals(ally, Victim) || ward is CCharacter { IsDied: true })
                 continue;
             var moved = _Data._Value * percentDamageTransfer / 100f;
             CreateTransferDamage(Attacker, [ward], DamageType.Physical, moved, CachController);

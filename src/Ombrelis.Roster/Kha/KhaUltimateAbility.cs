@@ -58,6 +58,12 @@ public class KhaUltimateAbility : BaseAbility
     {
         if (_IsCompleted)
             return;
+        // A fallen Kha winds up no second blow: the ability runs on its own clock, past the skill her death cuts short.
+        if (kha is { IsDied: true })
+        {
+            _IsCompleted = true;
+            return;
+        }
         if (readyAttack2)
         {
             currentDelayBeforeAnim2 += deltaTime;

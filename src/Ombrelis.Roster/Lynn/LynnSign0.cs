@@ -32,6 +32,9 @@ public sealed class LynnSign0 : BaseSignature
     public List<ICharacter> targets = [];
     public List<ICharacter> wholeTeam = [];
 
+    // A friend brought back keeps its hook, so its second fall must not count again.
+    readonly HashSet<ICharacter> fallen = new(ReferenceEqualityComparer.Instance);
+
     System.Action<CCharacter>? onDead;
 
     System.Action<CCharacter> Dead => onDead ??= OnTargetDead;
@@ -50,6 +53,7 @@ public sealed class LynnSign0 : BaseSignature
         startGridPoint = lynn.GridPoint;
         targets = targetsFinder?.Func(lynn, lynn.Position) ?? [];
         currentTargetsCount = targets.Count;
+        fallen.Clear();
         foreach (var unit in targets)
             if (unit is CCharacter body)
             {
@@ -67,6 +71,8 @@ public sealed class LynnSign0 : BaseSignature
 
     public void OnTargetDead(CCharacter unit)
     {
+        if (!fallen.Add(unit))
+            return;
         currentTargetsCount--;
         RemoveBuffs2FromLynn();
         ApplyBuffs2ForLynn();

@@ -89,9 +89,10 @@ public class MrsHazardAbility1 : BaseAbility
     {
         if (_IsCompleted || controller is null || Trajectory is null)
             return;
+        // The orb flies whether or not its look could be shown: without it the cast would wait for ever.
+        currentPosition = Trajectory.Calculate(deltaTime);
         if (_VFXInGame.IsAlive())
         {
-            currentPosition = Trajectory.Calculate(deltaTime);
             _VFXInGame.Transform.Position = currentPosition + Vector3.Up;
             if (Target is BaseCharacter aimed && aimed.IsAlive())
                 _VFXInGame.Transform.LookAt(aimed.Position + Vector3.Up);

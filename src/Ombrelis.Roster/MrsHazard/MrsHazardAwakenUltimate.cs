@@ -211,6 +211,12 @@ public class MrsHazardAwakenUltimate : BaseAbility
             _IsCompleted = true;
             Exit(controller);
         }
+        // A fallen Mrs Hazard blasts no more: the ability runs on its own clock, past the skill her death cuts short.
+        if (hazard.IsDied)
+        {
+            Exit(controller);
+            return;
+        }
         if (cachLowestHPEnemy.Count > 0 && cachLowestHPEnemy[0] is { IsDied: false } mark)
             LookAt(controller, deltaTime, mark.Position, Duration);
         if (_CurrentTime > Interval * _AmountTick)

@@ -33,6 +33,12 @@ public class RebelSign0 : BaseSignature
     public RebelAbility1? rebelAbility1;
     public float currentDelayTimeToApplyBuffsAfterUltiCantBeChosen;
 
+    // This copy's own actions: an action remembers who cast it last, so two Rebels sharing the designer's would take
+    // each other's buffs off in place of their own.
+    List<KSkill.Action?> whenUsingUlti = [];
+    List<KSkill.Action?> whenUsingUltiBelowHP = [];
+    List<KSkill.Action?> afterUltiCantBeChosen = [];
+
     System.Action<Skill>? onUse;
     System.Action<AbilityController, BaseAbility?>? onStarted;
     System.Action<BaseAbility>? onComplete;
@@ -44,6 +50,9 @@ public class RebelSign0 : BaseSignature
     public override void Initialize(AbilityController controller)
     {
         rebel = controller._CharacterOwner as BaseCharacter;
+        whenUsingUlti = HeroActions.Own(whenUsingUlti, buffsWhenUsingUlti);
+        whenUsingUltiBelowHP = HeroActions.Own(whenUsingUltiBelowHP, buffsWhenUsingUltiBelowHP);
+        afterUltiCantBeChosen = HeroActions.Own(afterUltiCantBeChosen, buffsAfterUltiCantBeChosen);
         rebelUlti = rebel?.skillController?.FindUltimateSkill();
         rebelPassive = rebel?.skillController?.FindPassiveSkill();
         rebelAbility1 = rebelPassive?._AbilityController?._CachingInit as RebelAbility1;
@@ -68,9 +77,9 @@ public class RebelSign0 : BaseSignature
         if (rebel is not null)
         {
             TakeOff();
-            HeroActions.Apply(buffsWhenUsingUlti, rebel, [rebel]);
+            HeroActions.Apply(whenUsingUlti, rebel, [rebel]);
             if (rebel.CurrentHpPercent < belowHpPercentToBuff)
-                HeroActions.Apply(buffsWhenUsingUltiBelowHP, rebel, [rebel]);
+                HeroActions.Apply(whenUsingUltiBelowHP, rebel, [rebel]);
         }
         controller.OnAbilityAfterStart -= Started;
         if (ability is not RebelUltimateAbility corner)
@@ -81,8 +90,8 @@ public class RebelSign0 : BaseSignature
 
     void TakeOff()
     {
-        HeroActions.Remove(buffsWhenUsingUlti, rebel, [rebel!]);
-        HeroActions.Remove(buffsWhenUsingUltiBelowHP, rebel, [rebel!]);
+        HeroActions.Remove(whenUsingUlti, rebel, [rebel!]);
+        HeroActions.Remove(whenUsingUltiBelowHP, rebel, [rebel!]);
     }
 
     public void OnCompleteUlti(BaseAbility ability)
@@ -103,7 +112,7 @@ public class RebelSign0 : BaseSignature
             return;
         currentDelayTimeToApplyBuffsAfterUltiCantBeChosen += deltaTime;
         if (currentDelayTimeToApplyBuffsAfterUltiCantBeChosen >= delayTimeToApplyBuffsAfterUltiCantBeChosen)
-            HeroActions.Apply(buffsAfterUltiCantBeChosen, rebel, [rebel]);
+            HeroActions.Apply(afterUltiCantBeChosen, rebel, [rebel]);
         if (!rebel.IsCantBeChosen)
             currentDelayTimeToApplyBuffsAfterUltiCantBeChosen = delayTimeToApplyBuffsAfterUltiCantBeChosen;
     }

@@ -130,16 +130,17 @@ public class RebelUltimateAbility : BaseAbility
         skillSetUpDone = true;
     }
 
-    /// <summary>Hooks every enemy the finder gives that is not hooked yet.</summary>
+    /// <summary>Hooks every enemy the finder gives, once each, and watches the new ones.</summary>
     public void SetUpEnemies()
     {
         if (findAllEnemies is null || rebel is null)
             return;
         foreach (var unit in findAllEnemies.Func(rebel, rebel.Position))
         {
-            if (unit is not CCharacter enemy || !hooked.Add(enemy))
+            if (unit is not CCharacter enemy)
                 continue;
-            allEnemies.Add(enemy);
+            if (hooked.Add(enemy))
+                allEnemies.Add(enemy);
             enemy.OnPrevCalculateTakeDamge -= TakeDamage;
             enemy.OnPrevCalculateTakeDamge += TakeDamage;
             enemy.OnRealDead -= EnemyDead;
@@ -153,12 +154,17 @@ public class RebelUltimateAbility : BaseAbility
             SetUpEnemies();
     }
 
+    /// <summary>Every blow a watched foe takes also looks for foes anew, so one that rose again is watched again.</summary>
     public void OnTakeDamage(CCharacter? attacker, CCharacter victim, float damage)
     {
-        if (exited || !ReferenceEquals(attacker, rebel) || enemiesKilledWithRebelAssist.Contains(victim))
+        if (exited)
             return;
-        victim.OnPrevCalculateTakeDamge -= TakeDamage;
-        enemiesKilledWithRebelAssist.Add(victim);
+        if (ReferenceEquals(attacker, rebel) && !enemiesKilledWithRebelAssist.Contains(victim))
+        {
+            victim.OnPrevCalculateTakeDamge -= TakeDamage;
+            enemiesKilledWithRebelAssist.Add(victim);
+        }
+        SetUpEnemies();
     }
 
     public void OnEnemyDead(CCharacter enemy)
@@ -169,6 +175,8 @@ public class RebelUltimateAbility : BaseAbility
         OnAnEnemyDead?.Invoke(enemy);
         enemy.OnPrevCalculateTakeDamge -= TakeDamage;
         enemy.OnRealDead -= EnemyDead;
+        hooked.Remove(enemy);
+        allEnemies.Remove(enemy);
     }
 
     void ApplyBuffsDebuffs(List<KSkill.Action?> actions)

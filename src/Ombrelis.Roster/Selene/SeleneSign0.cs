@@ -54,6 +54,11 @@ public class SeleneSign0 : BaseSignature, IAbilityTag
     /// <summary>What is left of the dance's own animation.</summary>
     public float danceLeft;
 
+    // This copy's own actions: an action remembers who cast it last, so two Selenes sharing the designer's would take
+    // each other's buffs off in place of their own.
+    List<KSkill.Action?> ultimateBuffs = [];
+    List<KSkill.Action?> danceBuffs = [];
+
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onDodge;
     System.Action<CCharacter, CCharacter, DamagedHasVistior>? onSkillHit;
     System.Action<Skill>? onUse;
@@ -75,6 +80,8 @@ public class SeleneSign0 : BaseSignature, IAbilityTag
         _Owner = controller.Caster as BaseCharacter;
         HasDoneDamage = true;
         DamageIngame = Damage?.DeepCopy() as KSkill.Action;
+        ultimateBuffs = HeroActions.Own(ultimateBuffs, [.. BuffList]);
+        danceBuffs = HeroActions.Own(danceBuffs, [.. SigBuffList]);
         if (_Owner is not { } selene)
             return;
         CachAnimatorController = selene.Controller?.CharAnimator;
@@ -143,8 +150,8 @@ public class SeleneSign0 : BaseSignature, IAbilityTag
         CachAnimatorController?.OnSetSkillIndex(DanceSkillIndex);
         CachAnimatorController?.OnStartPerformSkill(DanceSeconds);
         danceLeft = DanceSeconds;
-        foreach (var buff in SigBuffList)
-            buff.Act(selene, [selene], null);
+        foreach (var buff in danceBuffs)
+            buff?.Act(selene, [selene], null);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -185,8 +192,8 @@ public class SeleneSign0 : BaseSignature, IAbilityTag
         if (controller.OrNull() is null || ability is not SeleneUltimate || BuffList.Count == 0 || _Owner is null)
             return;
         VFXSignatureDance?.RemoveAll();
-        foreach (var buff in BuffList)
-            buff.Act(_Owner, [_Owner], null);
+        foreach (var buff in ultimateBuffs)
+            buff?.Act(_Owner, [_Owner], null);
     }
 
     public void OnUltiFinish(ICharacter unit, Skill skill)
@@ -194,8 +201,8 @@ public class SeleneSign0 : BaseSignature, IAbilityTag
         isUsingUltimate = false;
         if (_Owner is null)
             return;
-        foreach (var buff in BuffList)
-            buff.Remove(_Owner, [_Owner], null);
+        foreach (var buff in ultimateBuffs)
+            buff?.Remove(_Owner, [_Owner], null);
     }
 
     public override void Exit(AbilityController controller) { }

@@ -108,7 +108,8 @@ public class SethAbility1 : BaseAbility
         soul.SetupFuncCollision(CollisionType.Target);
         if (VfxSould is not null)
         {
-            soul.beAdd = VfxSould.Spawn(dead.Position);
+            // Kept by its settings, so that the passive's end puts out a soul still in flight.
+            soul.beAdd = VfxSould.Spawn(dead.Position, useYPos: false);
             soul.Offset = VfxSould.Offset;
         }
         return soul;

@@ -87,12 +87,11 @@ public class TomeeUltimateAbility : BaseAbility
 
     public void OnOwnerOrTargetDied(CCharacter unit) => StopLock();
 
+    // Through its settings, which know whether the pool has since given the object to another effect.
     void StopLock()
     {
-        if (lockTargetVfx.OrNull() is not { } lockOn)
-            return;
-        lockOn.StopEffect();
-        EffectManager.Instance.OrNull()?.RemoveEffect(lockOn.SceneObject);
+        if (lockTargetVfx.OrNull() is { } lockOn)
+            lockTargetVfxSettings?.Despawn(lockOn.SceneObject);
         lockTargetVfx = null;
     }
 

@@ -45,6 +45,11 @@ public class VanSign0 : BaseSignature
     public ICharacter? target;
     public VanAbility1? vanAbility1;
 
+    // This copy's own actions: an action remembers who cast it last, so two Vans sharing the designer's would take
+    // each other's steadiness off in place of their own.
+    List<KSkill.Action?> buffsUsed = [];
+    List<KSkill.Action?> debuffsUsed = [];
+
     Action<CCharacter>? onReachPointAttack;
     Action<ICharacter, List<ICharacter>, Projectile>? onBulletHitTargets;
 
@@ -55,6 +60,8 @@ public class VanSign0 : BaseSignature
     public override void Initialize(AbilityController controller)
     {
         van = controller._CharacterOwner as BaseCharacter;
+        buffsUsed = HeroActions.Own(buffsUsed, shootBuffForVan);
+        debuffsUsed = HeroActions.Own(debuffsUsed, shootDebuff);
         if (van is null)
             return;
         van.OnReachPointAttack -= OnReachPointAttackHandler;
@@ -101,7 +108,7 @@ public class VanSign0 : BaseSignature
                         animator.OnSetSkillIndex(shootingAnimIndex);
                         animator.OnStartPerformSkill(shootingAnimTime);
                     }
-                    HeroActions.Apply(shootBuffForVan, van, [van]);
+                    HeroActions.Apply(buffsUsed, van, [van]);
                 }
                 readyToShoot = false;
                 currentDelayBeforeStartShooting = 0f;
@@ -136,15 +143,15 @@ public class VanSign0 : BaseSignature
         currentBullet = null;
         // A bullet that lost its victim still ends the steadiness it gave him.
         if (van is not null)
-            HeroActions.Remove(shootBuffForVan, van, [van]);
+            HeroActions.Remove(buffsUsed, van, [van]);
     }
 
     void OnBulletHitTargets(ICharacter caster, List<ICharacter> touched, Projectile projectile)
     {
         if (van is null || target is null || !touched.Contains(target))
             return;
-        HeroActions.Apply(shootDebuff, van, [target]);
-        HeroActions.Remove(shootBuffForVan, van, [van]);
+        HeroActions.Apply(debuffsUsed, van, [target]);
+        HeroActions.Remove(buffsUsed, van, [van]);
         if (target is CCharacter { OnReceiveNormalAttack: { } received } body)
             received(body, van);
     }

@@ -78,7 +78,8 @@ public class ViktorAbility1 : BaseAbility
         AmountCheckOutSide = 0;
         ForgetUnits();
         TrapPosition = PrevFindPoint?.Func(controller.Caster) ?? controller.Caster?.Position ?? Vector3.Zero;
-        VfxTrap.Spawn(TrapPosition);
+        // Kept by its settings, so that the trap's end takes it off the ground.
+        VfxTrap.Spawn(TrapPosition, useYPos: false);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

@@ -60,7 +60,8 @@ public class VyUltimateAbility : BaseAbility, IAbilityTag
             _IsCompleted = true;
             return;
         }
-        knockUpVFX?.Spawn(vy.Position);
+        // Kept by its settings, so that the slam's end puts it out.
+        knockUpVFX?.Spawn(vy.Position, useYPos: false);
         if (!knockUpTargetFinder.IsAlive())
             return;
         var targets = knockUpTargetFinder.Func(vy, vy.Position);

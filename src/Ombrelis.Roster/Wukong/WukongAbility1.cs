@@ -62,6 +62,9 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
     // The debuffs keep the units they hold: the designer's list is copied once for this ability's copy.
     List<KSkill.Action?> deathDebuffsUsed = [];
 
+    // The clone's parting blow of this cast has fallen.
+    bool partingDone;
+
     Action<CCharacter>? onEnd;
     Action<CCharacter> End => onEnd ??= EndAbility;
 
@@ -83,6 +86,7 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
         isTestingHero = TestHeroManager.IsTesting;
         _CurrentTime = 0f;
         _IsCompleted = false;
+        partingDone = false;
         var old = controller._CharacterOwner as BaseCharacter ?? controller.Caster as BaseCharacter;
         // A jump of the last cast ends at its exit, so a dead or missing Wukong has nothing left to finish.
         if (old.OrNull() is null || old!.IsDied)
@@ -271,8 +275,10 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
     /// <summary>The parting debuffs around the clone, when it or the body that took its listeners really dies.</summary>
     public void EndAbility(CCharacter unit)
     {
-        if (_Illusion.OrNull() is { } clone)
+        // Once a cast: his own fall ends the clone, and the exit that then kills it must not strike again.
+        if (!partingDone && _Illusion.OrNull() is { } clone)
         {
+            partingDone = true;
             var around = FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
                 clone,
                 clone.Position,

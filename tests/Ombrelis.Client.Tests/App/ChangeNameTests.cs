@@ -6,12 +6,11 @@ public sealed class ChangeNameTests : ConnectedTest
 {
     public ChangeNameTests() => Connect();
 
-    // The name every account starts with holds a space, which the box's own rules refuse: it stood there as if it
-    // were the player's, to be refused when sent unchanged.
+    // The box starts with the name as it stands, also the one every account starts with, which its rules refuse.
     [Theory]
-    [InlineData("New Player", "")]
+    [InlineData("New Player", "New Player")]
     [InlineData("Wren", "Wren")]
-    public void TheBoxStartsWithTheNameThePlayerChose(string current, string shown)
+    public void TheBoxStartsWithTheCurrentName(string current, string shown)
     {
         GameManager.PlayerMe.Profile.DisplayName = current;
 

@@ -15,4 +15,18 @@ public sealed class ChapterRewardTests : MenuTest
         var quests = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuest);
         Assert.Equal(PopupQuest.Tab.Progress, Assert.IsType<PopupQuest.Param>(quests?.Parameter).tab);
     }
+
+    // The first hero among the chapter's rewards is moved ahead of everything else; the rest keep their order.
+    [Theory]
+    [InlineData("GO,HX,hero_Wick,GEAR", "hero_Wick,GO,HX,GEAR")]
+    [InlineData("GO,hero_Wick,hero_Snik", "hero_Wick,GO,hero_Snik")]
+    [InlineData("hero_Wick,GO", "hero_Wick,GO")]
+    [InlineData("GO,HX", "GO,HX")]
+    public void TheChaptersHeroRewardComesFirst(string cells, string shown) =>
+        Assert.Equal(
+            shown.Split(','),
+            PopupChapterReward
+                .HeroFirst([.. cells.Split(',').Select(id => new ItemGrid.ItemDetail { itemID = id })])
+                .Select(cell => cell.itemID)
+        );
 }

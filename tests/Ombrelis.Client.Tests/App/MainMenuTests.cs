@@ -287,6 +287,22 @@ public sealed class MainMenuTests : MenuTest
         );
     }
 
+    // The PvP hub reads the arena place from what the menu learnt, before the arena itself is ever opened.
+    [Theory]
+    [InlineData(229, 41, 41)]
+    [InlineData(229, -1, -1)]
+    [InlineData(228, 41, 0)]
+    public void TheMenuLearnsTheArenaPlaceOnceTheArenaIsOpen(int stage, int answered, int kept)
+    {
+        Player.Statistic.Stage = stage;
+        Api.On<GetPlayerLeaderboardPositionRequest>(request => new GetPlayerLeaderboardPositionResponse(request)
+        {
+            rank = answered,
+        });
+        OpenMenu();
+        Assert.Equal(kept, PFDataManager.ArenaRank);
+    }
+
     [Theory]
     [InlineData(-80f, 0.1f, TAB_HEROES)]
     [InlineData(80f, 0.1f, TAB_COUNTRYSIDE)]

@@ -65,6 +65,150 @@ public sealed class NoticeTests : MenuTest
         Assert.True(dot.ActiveSelf);
     }
 
+    // Reading the week's bonus event puts its stamp off to Sunday; the menu's event dot goes out with the news of it.
+    [Theory]
+    [InlineData(MessageType.OnReadEventX2Bounty)]
+    [InlineData(MessageType.OnReadEventDailyDungeon)]
+    [InlineData(MessageType.OnReadEventX2Clan)]
+    [InlineData(MessageType.OnReadEventFreeDailyReset)]
+    public void ReadingABonusEventPutsOutTheMenusEventDot(string read)
+    {
+        Player.Statistic.Stage = 9901;
+        Player.Data.KeyReward.NewComerLoginReward.ClaimedNewComerReward =
+        [
+            .. GameConfigManager.ConfigNewComerLogin.Records.Select(day => day.id),
+        ];
+        OpenMenu();
+        var dots = Scenes
+            .FindAll<BaseNotificationComponent>(includeInactive: true)
+            .Where(each => each.typeNoti == NoticeType.EVENT)
+            .Select(each => each.SceneObject)
+            .ToList();
+        Assert.Contains(dots, dot => dot.ActiveSelf);
+
+        var sunday = UtcTime.ConvertToUnixTimestamp(UtcTime.NextSunday);
+        var stamps = UINotificationManager.Stamps;
+        (stamps.tickEventDailyDungeon, stamps.tickEventX2Bounty, stamps.tickEventX2Clan) = (sunday, sunday, sunday);
+        stamps.tickEventFreeDailyReset = sunday;
+        MessageBus.Send(read);
+        Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
+    }
+
+    // The profile's dot on the player bar gathers the VIP news, so it goes out with each way the news is taken.
+    [Theory]
+    [InlineData("claim")]
+    [InlineData("cancel")]
+    [InlineData("packs")]
+    public void TheProfileDotGoesOutWithTheVipNewsTaken(string way)
+    {
+        var statistic = Player.Statistic;
+        statistic.VipLevel = 1;
+        (statistic.VipReward, UINotificationManager.Stamps.tickVipPack) = (1 << 1, UtcTime.CurrentSeconds);
+        switch (way)
+        {
+            case "claim":
+                statistic.VipReward = 0;
+                break;
+            case "cancel":
+                statistic.TimeDeleteAccount = (int)UtcTime.CurrentSeconds + UtcTime.SECOND_IN_DAY;
+                break;
+            default:
+                UINotificationManager.Stamps.tickVipPack = 0;
+                break;
+        }
+        OpenMenu();
+        var dot = Scenes
+            .FindAll<BaseNotificationComponent>(includeInactive: true)
+            .Single(each => each.typeNoti == NoticeType.PROFILE)
+            .SceneObject;
+        Assert.True(dot.ActiveSelf);
+
+        switch (way)
+        {
+            case "claim":
+                statistic.VipReward = 1 << 1;
+                MessageBus.Send(MessageType.OnClaimedVipRewardSuccess);
+                break;
+            case "cancel":
+                statistic.TimeDeleteAccount = 0;
+                MessageBus.Send(MessageType.OnCancelDeleteAccount);
+                break;
+            default:
+                PopupVipInfo.MarkPacksSeen();
+                break;
+        }
+        Assert.False(dot.ActiveSelf);
+    }
+
+    // The wish list's first look lights the tavern; before the wish list opens, the tavern has no look to ask for.
+    [Theory]
+    [InlineData(404, 0, false)]
+    [InlineData(405, 0, true)]
+    [InlineData(405, 1, false)]
+    public void TheTavernAsksForAFirstLookOnlyOnceTheWishListIsOpen(int stage, long seenAt, bool expected)
+    {
+        Player.Statistic.Stage = stage;
+        var videos = Player.Data.KeyReward.AdsReward;
+        var later = UtcTime.Now.AddHours(1);
+        (videos.nextClaimSummonCommon, videos.nextClaimSummonSpecial, videos.nextClaimSummonFriend) = (
+            later,
+            later,
+            later
+        );
+        UINotificationManager.Stamps.tickSummonWishlist = seenAt;
+        Assert.Equal(expected, IsLit(NoticeType.TAVERN));
+    }
+
+    // A dot that asks for a screen's first look goes out as the screen is first shown, not at the next menu.
+    [Theory]
+    [InlineData(UIDialogName.PopupTavern, NoticeType.TAVERN)]
+    [InlineData(UIDialogName.PopupApproveFriend, NoticeType.SOCIAL)]
+    public void AFirstLookPutsOutTheMenusDot(UIDialogName screen, NoticeType type)
+    {
+        Player.Statistic.Stage = 405;
+        var videos = Player.Data.KeyReward.AdsReward;
+        var later = UtcTime.Now.AddHours(1);
+        (videos.nextClaimSummonCommon, videos.nextClaimSummonSpecial, videos.nextClaimSummonFriend) = (
+            later,
+            later,
+            later
+        );
+        // One friend has come through the player's link and its reward is taken: the referral asks for nothing more.
+        var referral = Player.Data.KeyFriend.friendReferral;
+        (referral.completedInvitees, referral.dictClaimReward[0]) = (["FRIEND00001"], true);
+        OpenMenu();
+        var dots = Scenes
+            .FindAll<BaseNotificationComponent>(includeInactive: true)
+            .Where(each => each.typeNoti == type)
+            .Select(each => each.SceneObject)
+            .ToList();
+        Assert.Contains(dots, dot => dot.ActiveSelf);
+
+        UIManager.ShowDialog(screen);
+        Host.Wait(0.5f);
+        Assert.DoesNotContain(dots, dot => dot.ActiveSelf);
+    }
+
+    // The odyssey's dot asks for a look each day; the look silences it until midnight unless a reward still waits.
+    [Theory]
+    [InlineData(new[] { 3, 8, 12, 16 }, false)]
+    [InlineData(new[] { 3, 8, 12 }, true)]
+    public void OpeningTheOdysseySilencesItsDailyDotUntilMidnight(int[] claimed, bool litAfter)
+    {
+        StandIn(UIDialogName.PopupHiddenChallengeList);
+        Player.Statistic.Stage = 9901;
+        Player.Data.KeyEvent.eventHiddenChallenge.dataMaps[1] = new()
+        {
+            starGot = new() { [0] = [.. Enumerable.Range(1, 16)] },
+            rewardClaimed = [.. claimed],
+        };
+        OpenMenu();
+        Assert.True(IsLit(NoticeType.HIDDEN_CHALLENGE));
+
+        UICountrysideTab.OnClickedOdyssey();
+        Assert.Equal(litAfter, IsLit(NoticeType.HIDDEN_CHALLENGE));
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, false)]
@@ -81,6 +225,21 @@ public sealed class NoticeTests : MenuTest
     [InlineData(19, false, false)]
     public void ACampaignMilestoneMustBePassedAndAnyOtherReached(int top, bool isCampaign, bool expected) =>
         Assert.Equal(expected, UINotificationManager.CheckCanClaimHallOfFame([(10, 1), (20, 1)], [0], top, isCampaign));
+
+    // Only the day's first use is free; the uses left after it cost gems, and a watched video rests until its time.
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(1, -1, true)]
+    [InlineData(4, 1, false)]
+    public void TheFastRewardLightsForAFreeUseOrAVideo(int usesTaken, int videoInHours, bool expected)
+    {
+        Player.Statistic.Stage = 9901;
+        var today = Player.Data.KeyReward.FastReward;
+        (today.CurrentIndex, today.CountClaim, today.MaxDailyClaim) = (usesTaken, usesTaken, 5);
+        Player.Data.KeyReward.AdsReward.nextClaimFastReward = UtcTime.Now.AddHours(videoInHours);
+        Assert.Equal(expected, IsLit(NoticeType.FAST_REWARD));
+    }
 
     [Fact]
     public void ACellGetsOneDotAndLosesItWithItsNews()

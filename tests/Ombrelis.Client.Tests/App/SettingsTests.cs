@@ -83,6 +83,27 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(owner != Me, IsOpen(UIDialogName.PopupMainMenuSettings));
     }
 
+    // An account without a custom id of its own gets the one that this device keeps, or a fresh one at first.
+    [Theory]
+    [InlineData("kept-id")]
+    [InlineData("")]
+    public void ChoosingAnotherAccountBindsItToTheDevicesOwnId(string kept)
+    {
+        Preferences.Set(PlayerPrefKeys.CustomUID, kept);
+        Backend.On(BackendRoutes.LinkCustomID, _ => new EmptyResult());
+        UIManager.ShowDialog(
+            UIDialogName.PopupSelectAccount,
+            new ChooseAccountInfo("PLAYER00002", "Maribel", 31, 0, GameAuthType.FACEBOOK, null)
+        );
+        Host.Wait(0.5f);
+
+        Press("btn_choose");
+
+        var linked = Backend.Received(BackendRoutes.LinkCustomID).Single().CustomId;
+        Assert.True(kept == "" ? Guid.TryParse(linked, out _) : linked == kept, linked);
+        Assert.Equal(linked, Preferences.GetString(PlayerPrefKeys.CustomUID));
+    }
+
     sealed class ScriptedSignIn : ISocialSignIn
     {
         public SocialIdentity? Identity { get; private set; }

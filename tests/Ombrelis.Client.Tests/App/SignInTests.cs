@@ -23,6 +23,33 @@ public sealed class SignInTests : ConnectedTest
     }
 
     [Fact]
+    public void TheLoginScreenNamesTheLanguageInItsOwnWords()
+    {
+        using var texts = Resources.Mount([ContentFile.FromText("Texts/German/ui.tsv", "UI_OK\tGut")]);
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+
+        Localization.Language = "German";
+        Host.Step(1);
+
+        var label = Scenes.FindAll<Text>(includeInactive: true).Select(text => text.PlainText).ToList();
+        Localization.Language = Localization.DefaultLanguage;
+        Assert.Contains("Deutsch", label);
+    }
+
+    [Fact]
+    public void AccountsTakenOffTheDeviceStayInMemoryUntilTheNextStartReadsThem()
+    {
+        Accounts.SwitchToMasterAccount(Me, "secret");
+
+        Accounts.RemoveLocal();
+
+        Assert.False(Preferences.Has(Tokens));
+        Assert.True(Accounts.IsMasterAccount(Me));
+    }
+
+    [Fact]
     public void AnAccountThatTheBackendHasForgottenIsReportedAndANewStartOffered()
     {
         Accounts.SwitchToMasterAccount(Me, "old-secret");
@@ -35,6 +62,33 @@ public sealed class SignInTests : ConnectedTest
 
         Assert.Equal((1, false), (LoginSceneLoads, Preferences.Has(Tokens)));
         Assert.Contains("old-secret", Preferences.GetString($"{Tokens}_old1"));
+    }
+
+    // The heroes that friends lend are asked for only when the list that the login pulled holds a friend: requests
+    // waiting for an answer do not count.
+    [Theory]
+    [InlineData(new string[0], 0)]
+    [InlineData(new[] { "REQUESTED", "RESPONSE" }, 0)]
+    [InlineData(new[] { "REQUESTED", "FRIEND" }, 1)]
+    public void TheLoginAsksForLentHeroesOnlyWhenThePlayerHasAFriend(string[] tags, int asked)
+    {
+        MercenaryManager.Hold([]);
+        MercenaryManager.ForceDownloadInNextFetch();
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        Backend.On(
+            BackendRoutes.GetFriendsList,
+            _ => new GetFriendsListResult
+            {
+                Friends = [.. tags.Select((tag, n) => new FriendInfo { FriendPlayFabId = $"friend{n}", Tags = [tag] })],
+            }
+        );
+
+        Connect();
+        Settle();
+
+        Assert.Equal(asked, Api.Received.OfType<FriendGetShareHeroesRequest>().Count());
     }
 
     [Theory]
@@ -54,12 +108,19 @@ public sealed class SignInTests : ConnectedTest
         Assert.Empty(Backend.Calls);
     }
 
+    // The fresh code is kept as the Google sign-in before the backend is asked, and dropped by a switch to oneself.
     [Theory]
-    [InlineData(Other, CustomIdType.CACHE_OR_GOOGLE, null)]
-    [InlineData(Me, CustomIdType.GUEST, "UI_GG_SWITCH_SAME_PLAYER")]
-    [InlineData(null, CustomIdType.GUEST, "UI_GG_NOT_LINK")]
-    public void OnlyASwitchThatSucceedsChangesHowTheGameSignsIn(string? owner, CustomIdType next, string? complaint)
+    [InlineData(Other, CustomIdType.CACHE_OR_GOOGLE, null, ScriptedPlatform.Token)]
+    [InlineData(Me, CustomIdType.GUEST, "UI_GG_SWITCH_SAME_PLAYER", "")]
+    [InlineData(null, CustomIdType.GUEST, "UI_GG_NOT_LINK", ScriptedPlatform.Token)]
+    public void OnlyASwitchThatSucceedsChangesHowTheGameSignsIn(
+        string? owner,
+        CustomIdType next,
+        string? complaint,
+        string cachedCode
+    )
     {
+        PlayFabAuthService.CacheGG("an older code");
         Phone.Services.PlayGames = new ScriptedPlatform();
         Backend.On(
             BackendRoutes.LoginWithGooglePlayGamesServices,
@@ -76,6 +137,7 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal([complaint is null], answers);
         Assert.Equal((next, complaint is null ? 1 : 0), (GameAuthenUIv2.GetLastTypeLogin(), LoginSceneLoads));
         Assert.True(complaint is null || Shows(complaint));
+        Assert.Equal(cachedCode, PlayFabAuthService.LoadCacheGG());
     }
 
     [Theory]

@@ -32,6 +32,34 @@ public sealed class RequestTests : ConnectedTest
         Assert.Equal(isShown, Shows("UI_NOT_ENOUGH_GOLD"));
     }
 
+    // The table is the whole of it: a refusal it does not list is left to the caller, with nothing shown.
+    [Theory]
+    [InlineData(NetAPIErrorCode.RAID_BOSS_NOT_ENOUGH_CHANGE, true, "UI_CHALLENGE_EXHAUSTED")]
+    [InlineData(NetAPIErrorCode.MAGICIAN_TRICK_NOT_ENOUGH_CHANCE, true, "UI_CHALLENGE_EXHAUSTED")]
+    [InlineData(NetAPIErrorCode.REDEMPTION_CODE_GRANT_ITEM_FAIL, true, "UI_CODE_FATAL_ERROR")]
+    [InlineData(NetAPIErrorCode.DISABLE_FEATURE_UNTIL, true, "UI_LOCK_FEATURE")]
+    [InlineData(NetAPIErrorCode.CLAN_MAX_MEMBER, true, "UI_CLAN_MAX_MEMBER")]
+    [InlineData(NetAPIErrorCode.ALREADY_FRIEND, true, null)]
+    [InlineData(NetAPIErrorCode.CLAN_BOSS_BATTLE_SESSION_NULL, true, null)]
+    [InlineData(131, false, null)]
+    [InlineData(133, false, null)]
+    [InlineData(NetAPIErrorCode.CLAN_JOIN_TIME_PENALTY, false, null)]
+    [InlineData(NetAPIErrorCode.CLAN_CHECKED_IN_ALREADY, false, null)]
+    [InlineData(NetAPIErrorCode.HERO_IN_UNION, false, null)]
+    [InlineData(NetAPIErrorCode.COLOSSEUM_MAX_TICKET, false, null)]
+    public void Only_the_codes_of_the_table_have_feedback(int error, bool known, string? term)
+    {
+        var before = VisibleTexts().Count;
+
+        Assert.Equal(known, APINetworkErrorHandler.OnError(error));
+        Host.Wait(0.3f);
+
+        if (term is null)
+            Assert.Equal(before, VisibleTexts().Count);
+        else
+            Assert.True(Shows(term));
+    }
+
     [
         Theory,
         InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM, "You do not have enough gems."),

@@ -58,4 +58,35 @@ public sealed class AtharinaAwakenTests : HeroBattleTest
         Host.StepUntil(() => withdrawn > 0, 20f);
         Assert.True(withdrawn > 0, "a full stack of feathers was withdrawn");
     }
+
+    [Fact]
+    public void AWithdrawalLeavesAloneTheBurstOfAnotherThatTookThePooledEffectOfAnEarlierOne()
+    {
+        Start([AtharinaAwaken, Bertha, Ava], [Bertha, Ava, Akyla], HeroLevelFor("Legendary", 1));
+        var thera = Hero("AtharinaAwaken");
+        var feathers = (TheraAwakenAbility)thera.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        var burst = feathers.withdrawFeatherVfxSettings!;
+        var (first, second) = (Hero("Bertha", "Enemy"), Hero("Ava", "Enemy"));
+
+        void WithdrawFrom(BaseCharacter foe)
+        {
+            feathers.RagingFeathersManager.ApplyNewFeather(thera, foe, feathers.RagingFeathersConfig);
+            feathers.RagingFeathersManager.AllRagingFeathersElement[foe]._CurrentJavelin = 99;
+            feathers.DoUpdate(null!, 0f);
+        }
+
+        WithdrawFrom(first);
+        var earlier = feathers.withdrawFeatherVfx!.SceneObject;
+        // Its time is up and the pool gives it to the next burst of the same look.
+        feathers.withdrawFeatherVfx.StopEffect();
+        var friend = Hero("Bertha").Transform;
+        var another = new VFXSettings(burst.VfxName, 9f).Spawn(friend, false)!;
+        Assert.Same(earlier, another);
+        WithdrawFrom(second);
+
+        Assert.True(
+            BattlePool.Current.IsSpawned(another) && ReferenceEquals(another.Transform.Parent, friend),
+            "a withdrawal stopped another's burst"
+        );
+    }
 }

@@ -33,6 +33,31 @@ public sealed class EligosTests : HeroBattleTest
     }
 
     [Fact]
+    public void AMasterFallingDuringHisUltimateRewardsHimTwiceEndsItAndANewMasterIsBoundAtItsEnd()
+    {
+        Start([Eligos, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var eligos = Hero("Eligos");
+        var bond = (SpectuneAbility1)eligos.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        var master = bond.cachTarget!;
+        SpectuneUltimateAbility? cast = null;
+        var ultimateSkill = eligos.skillController.FindUltimateSkill()!;
+        ultimateSkill.OnUseSkill += skill =>
+            skill._AbilityController!.OnAbilityAfterStart += (_, ability) =>
+                cast ??= ability as SpectuneUltimateAbility;
+        eligos.Fury = 100f;
+        Host.StepUntil(() => cast is not null, 10f);
+        Assert.True(bond.isUsingUltimate);
+        var (attack, speed) = (eligos.AttackDamage, eligos.AttackSpeed);
+
+        master.ImDead();
+        Host.StepUntil(() => !bond.isUsingUltimate, 1f);
+
+        Assert.True(cast!.IsCompleted(), "the ultimate outlived its target");
+        Assert.True(eligos.AttackDamage > attack && eligos.AttackSpeed > speed, "a kill list was not given");
+        Assert.True(bond.cachTarget is { IsDied: false } next && next != master, "no new master was bound");
+    }
+
+    [Fact]
     public void TheRuneRaisesOnlyEligossOwnHitsOnHisMasterTruncatingTheBonus()
     {
         Start([Eligos, Tusker], [Eligos, Tusker], HeroLevelFor("Rare", 1));

@@ -31,6 +31,24 @@ public sealed class ForyTests : HeroBattleTest
         Assert.True(pour.amount >= 2, $"{pour.amount} pulses");
     }
 
+    [Fact]
+    public void HerPourStopsWhenSheFalls()
+    {
+        Start([Fory, Tusker, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var fory = Hero("Fory");
+        var controller = AbilityManager.AddExtraAbility(fory, AbilityManager.GetAbility("ForyUltimate_Lv1")!)!;
+        controller.StartAbility();
+        var pour = (ForyUltimateAbility)controller.CachingInit!;
+        Assert.Equal(1f, pour.amount);
+
+        fory.ImDead();
+        Host.StepUntil(() => pour.IsCompleted(), pour.TimeExists);
+
+        Assert.True(pour.IsCompleted(), "her pour went on after she fell");
+        Assert.Equal(GamePhase.BATTLE, Battle.gamePhase);
+        Assert.Equal(1f, pour.amount);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(0)]

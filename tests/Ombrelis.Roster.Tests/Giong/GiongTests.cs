@@ -61,6 +61,47 @@ public sealed class GiongTests : HeroBattleTest
     }
 
     [Fact]
+    public void TheSecondPassLandsWhenItsUnitsLeaveTheBoardBeforeItsCracksReachTheirPoint()
+    {
+        Start([Giong], [Tusker, Tusker], HeroLevelFor("Epic", 3));
+        var giong = Hero("Giong");
+        var controller = AbilityManager.AddExtraAbility(giong, AbilityManager.GetAbility("GiongUltimate_Lv3")!)!;
+        controller.StartAbility();
+        var heave = (GiongUltimate)controller.CachingInit!;
+        Assert.True(heave.lv3);
+        Assert.NotEmpty(heave.targetsFound);
+        Host.StepUntil(() => heave.debuffList1Time <= 0f, heave.debuffList1Time + 1f);
+        Assert.False(heave.IsCompleted(), "the second pass fell before its cracks reached their point");
+
+        // A dismissed summon goes from the board at once, and the cracks that ride on it go with it.
+        foreach (var unit in heave.targetsFound)
+            ((Component)unit).SceneObject.SetActive(false);
+        Host.StepUntil(heave.IsCompleted, 2f);
+
+        Assert.True(heave.IsCompleted(), "the heave waited for ever on cracks that were gone");
+    }
+
+    [Fact]
+    public void AGiongWhoFallsBeforeHisSweepLandsSweepsNobody()
+    {
+        Start([Giong, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var giong = Hero("Giong");
+        var controller = AbilityManager.AddExtraAbility(giong, AbilityManager.GetAbility("GiongAbility1_Lv1")!)!;
+        var sweep = (GiongAbility1)controller.CachingInit!;
+        var sweeps = 0;
+        sweep.OnApply1stSweep += () => sweeps++;
+        controller.StartAbility();
+        Assert.True(sweep.startAbility);
+
+        giong.ImDead();
+        Host.StepUntil(() => sweep.IsCompleted(), sweep.delayTimeBeforeAffectEnemies + 1f);
+
+        Assert.True(sweep.IsCompleted());
+        Assert.Equal(GamePhase.BATTLE, Battle.gamePhase);
+        Assert.Equal(0, sweeps);
+    }
+
+    [Fact]
     public void TheRuneWidensTheHeaveWithoutDuplicates()
     {
         Start([Giong], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));

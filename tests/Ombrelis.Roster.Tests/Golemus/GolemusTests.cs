@@ -97,6 +97,24 @@ public sealed class GolemusTests : HeroBattleTest
         Assert.NotEqual(ally.GridPoint, thrown.GridPoint);
     }
 
+    [Fact]
+    public void AThrowCutShortByAnotherMoveEndsTheCastWithoutALanding()
+    {
+        Start([Golemus], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var golemus = Hero("Golemus");
+        var controller = AbilityManager.AddExtraAbility(golemus, AbilityManager.GetAbility("GolemusUltimate_Lv1")!)!;
+        controller.StartAbility();
+        var throwing = (GolemusUltimateAbility)controller.CachingInit!;
+        Host.StepUntil(() => throwing._State == GolemusUltimateAbility.StateTransform.Throwing, 2f);
+        var thrown = throwing._TargetBeThrowed!;
+
+        // Another hero throws the same unit in mid-flight: the throws registry stops his.
+        ThrowSystem.Throw(new ThrowData(null, thrown, [Wait.FixedStep], null));
+        Host.StepUntil(() => throwing.IsCompleted(), 1f);
+
+        Assert.True(throwing.IsCompleted(), $"the cut throw stayed in {throwing._State}");
+    }
+
     [Theory]
     [InlineData(100f, 1f)]
     [InlineData(99f, 1.2f)]

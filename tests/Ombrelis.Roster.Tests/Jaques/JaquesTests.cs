@@ -103,6 +103,26 @@ public sealed class JaquesTests : HeroBattleTest
         }
     }
 
+    [Fact]
+    public void AFlightCutShortByAnotherThrowEndsTheCastWithoutALanding()
+    {
+        Start([Jaques], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var controller = AbilityManager.AddExtraAbility(jaques, AbilityManager.GetAbility("JaquesUltimate_Lv1")!)!;
+        controller.StartAbility();
+        var leap = (JaquesUltimateAbility)controller.CachingInit!;
+        var caught = -1;
+        leap.actionWithHittedTargetsCount += count => caught = count;
+        Assert.False(leap.IsCompleted(), "the leap landed at once");
+
+        // An enemy throws him in mid-air: the throws registry stops his own flight.
+        ThrowSystem.Throw(new ThrowData(null, jaques, [Wait.FixedStep], null));
+        Host.StepUntil(() => leap.IsCompleted(), 1f);
+
+        Assert.True(leap.IsCompleted(), "the leap waited for ever on a landing that never came");
+        Assert.Equal(-1, caught);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 2)]

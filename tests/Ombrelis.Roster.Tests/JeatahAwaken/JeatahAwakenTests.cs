@@ -102,6 +102,13 @@ public sealed class JeatahAwakenTests : HeroBattleTest
 
         Assert.True(friend.CurrentHp > hp, "the fall healed nobody");
         Assert.Equal([enemy], spear.healed);
+
+        // Raised from the dead and felled again, it heals no more.
+        friend.CurrentHp = hp;
+        spear.IntoZone(jeatah, [enemy], null);
+        enemy.OnDead?.Invoke(enemy);
+        Assert.Equal(hp, friend.CurrentHp);
+        Assert.Equal([enemy], spear.healed);
     }
 
     [Fact]

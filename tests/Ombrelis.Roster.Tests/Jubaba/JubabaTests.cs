@@ -228,4 +228,21 @@ public sealed class JubabaTests : HeroBattleTest
         wards.RemoveAward(wards.Wards[0]);
         Assert.DoesNotContain(rune, NotifyDamage.Instance.VictimNotify.ListOf(friend) ?? []);
     }
+
+    [Fact]
+    public void AWardThatFellBeforeItsTimeShouldersNoMoreOfItsFriendsDamage()
+    {
+        Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        var rune = StartRune<JubabaRuneSkill>(jubaba, "JubabaRuneSkill", 3);
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => rune.TrackingSkeletonAndHeroes.Count > 0, 3f);
+        var (ward, friend) = rune.TrackingSkeletonAndHeroes.First();
+
+        ((BaseCharacter)ward).ImDead();
+        var hit = new DamagedHasVistior(1000f, DamageType.Physical);
+        rune._Hurt(Hero("Tusker", "Enemy"), friend, hit);
+
+        Assert.Equal(1000f, hit._Value);
+    }
 }

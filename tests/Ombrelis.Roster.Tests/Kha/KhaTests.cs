@@ -135,4 +135,22 @@ public sealed class KhaTests : HeroBattleTest
     {
         public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) => [.. units];
     }
+
+    [Fact]
+    public void AKhaWhoFallsBetweenHerStrikesBringsNoSecondDown()
+    {
+        Start([Kha, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var kha = Hero("Kha");
+        var controller = AbilityManager.AddExtraAbility(kha, AbilityManager.GetAbility("KhaUltimate_Lv1")!)!;
+        controller.StartAbility();
+        var strikes = (KhaUltimateAbility)controller.CachingInit!;
+        Assert.True(strikes.readyAttack2);
+
+        kha.ImDead();
+        Host.StepUntil(() => strikes.IsCompleted(), strikes.delayBeforeAnim2 + strikes.delayBeforeApplyAttack2 + 1f);
+
+        Assert.True(strikes.IsCompleted());
+        Assert.Equal(GamePhase.BATTLE, Battle.gamePhase);
+        Assert.True(strikes.readyAttack2, "a fallen Kha wound up her second strike");
+    }
 }

@@ -66,6 +66,26 @@ public sealed class LeHyTests : HeroBattleTest
         Assert.All(gems.GemCounterList, counter => Assert.Equal(1, counter!.CurrentAmount));
     }
 
+    [Fact]
+    public void AFallenHoldersGemNeverBurstsAndHerGemsEndWhenSheFalls()
+    {
+        Start([LeHy], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var lehy = Hero("LeHy");
+        var gems = Copy<LeHyAbility1>(lehy);
+        var gem = gems.GemCounterList[0]!;
+        var foe = (BaseCharacter)gem.Owner!;
+        (gem.Count, gem.Interval, gem.CurrentAmount) = (1, 2, 1);
+        gems.currentDuration = 0f;
+
+        foe.ImDead();
+        gems.DoUpdate(null!, 2.1f);
+        Assert.Equal(1, gem.CurrentAmount);
+
+        lehy.ImDead();
+        gems.DoUpdate(null!, 0.1f);
+        Assert.True(gems.IsCompleted(), "her gems went on after she fell");
+    }
+
     /// <summary>
     /// The limit (ceiling for a friend, floor for an enemy) sits a number of LeHy's shares away from the unit's attack;
     /// the change is counted in shares too.

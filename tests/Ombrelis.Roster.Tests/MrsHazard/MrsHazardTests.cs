@@ -62,6 +62,23 @@ public sealed class MrsHazardTests : HeroBattleTest
     }
 
     [Fact]
+    public void AnOrbWhoseLookCannotBeShownStillFliesAndEndsTheCast()
+    {
+        Start([MrsHazard], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var hazard = Hero("MrsHazard");
+        var controller = AbilityManager.AddExtraAbility(hazard, AbilityManager.GetAbility("MrsHazardAbility1_Lv1")!)!;
+        var cast = (MrsHazardAbility1)controller.CachingInit!;
+        cast.VFX = null;
+        hazard.Controller!.target = Foes()[0];
+
+        controller.StartAbility();
+        Host.StepUntil(() => cast.IsCompleted(), 15f);
+
+        Assert.True(cast.IsCompleted(), "the orb never reached its target");
+        Assert.True(cast._AmountBounce >= 1);
+    }
+
+    [Fact]
     public void TheOrbPrefersNewFoesAndNeverReturnsToTheOneItJustHit()
     {
         Start([MrsHazard], [Tusker, Tusker], HeroLevelFor("Epic", 1));

@@ -53,6 +53,27 @@ public sealed class MrsHazardAwakenTests : HeroBattleTest
         UntilUltimates(hazard, 2);
     }
 
+    [Fact]
+    public void HerBarrageStopsWhenSheFalls()
+    {
+        Start([MrsHazardAwaken, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Legendary", 1));
+        var hazard = Hero("MrsHazardAwaken");
+        var (controller, cast) = Extra<MrsHazardAwakenUltimate>(hazard, "MrsHazardAwakenUltimate_Lv1");
+        var blasts = 0;
+        controller.StartAbility();
+        cast.OnHitTargets += _ => blasts++;
+        Host.StepUntil(() => blasts > 0, cast.Duration);
+        Assert.True(blasts > 0, "her barrage never struck");
+
+        hazard.ImDead();
+        var struck = blasts;
+        Host.StepUntil(() => cast.IsCompleted(), cast.Duration);
+
+        Assert.True(cast.IsCompleted(), "her barrage went on after she fell");
+        Assert.Equal(GamePhase.BATTLE, Battle.gamePhase);
+        Assert.Equal(struck, blasts);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

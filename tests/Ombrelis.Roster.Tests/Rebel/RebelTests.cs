@@ -140,6 +140,33 @@ public sealed class RebelTests : HeroBattleTest
         Assert.Equal([foes[0]], dead);
     }
 
+    [Fact]
+    public void AFoeHeShotThatRisesAndFallsAgainGivesTimeBackAgain()
+    {
+        Start([Rebel, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var rebel = Hero("Rebel");
+        var ultimate = rebel.skillController!.FindUltimateSkill()!;
+        RebelUltimateAbility? cast = null;
+        ultimate.OnUseSkill += skill => cast = skill._AbilityController!.CachingInit as RebelUltimateAbility;
+        UntilUltimates(rebel, 1);
+        Host.StepUntil(() => cast!.skillSetUpDone || Battle.gamePhase == GamePhase.END, 10f);
+        var foes = cast!.allEnemies.OfType<CCharacter>().ToList();
+        var (foe, other) = (foes[0], foes[1]);
+        var dead = new List<ICharacter>();
+        cast.OnAnEnemyDead += dead.Add;
+        cast.currentSkillTime = 4f;
+
+        foe.OnPrevCalculateTakeDamge!.Invoke(rebel, foe, 10f);
+        foe.OnRealDead!.Invoke(foe);
+        // Up again: the next blow any watched foe takes looks for foes anew.
+        other.OnPrevCalculateTakeDamge!.Invoke(null, other, 5f);
+        foe.OnPrevCalculateTakeDamge?.Invoke(rebel, foe, 10f);
+        foe.OnRealDead?.Invoke(foe);
+
+        Assert.Equal([foe, foe], dead);
+        Assert.Equal(1f, cast.currentSkillTime, 3);
+    }
+
     [Theory]
     [InlineData(2, false, false)]
     [InlineData(3, true, false)]

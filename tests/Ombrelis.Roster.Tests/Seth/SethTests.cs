@@ -87,6 +87,21 @@ public sealed class SethTests : HeroBattleTest
     }
 
     [Fact]
+    public void ASoulStillInFlightWhenHisPassiveEndsLeavesNoGlowBehind()
+    {
+        Start([Seth, Tusker], [Tusker, Capling, Tusker], HeroLevelFor("Epic", 1));
+        var seth = Hero("Seth");
+        var souls = Souls(seth);
+
+        Hero("Capling", "Enemy").ImDead();
+        var glow = souls._Souls.Single().beAdd;
+        Assert.True(glow is { ActiveInHierarchy: true }, "the soul shows no effect");
+        souls.TurnOffVFX();
+
+        Assert.False(BattlePool.Current.IsSpawned(glow), "the soul's effect still flies");
+    }
+
+    [Fact]
     public void ASoulWithNoShareStillHealsAndGivesFury()
     {
         Start([Seth], [Tusker, Tusker], HeroLevelFor("Epic", 1));

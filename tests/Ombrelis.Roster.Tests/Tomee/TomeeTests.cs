@@ -81,4 +81,32 @@ public sealed class TomeeTests : HeroBattleTest
         Assert.Equal(kills, told);
         Assert.True(cast.IsCompleted());
     }
+
+    [Fact]
+    public void HerLockFallingWithItsTargetLeavesAloneAnotherLockThatTookItsPooledEffect()
+    {
+        Start([Tomee, Tusker], [Capling, Tusker], HeroLevelFor("Rare", 1));
+        var tomee = Hero("Tomee");
+        var controller = AbilityManager.AddExtraAbility(
+            tomee,
+            (TomeeUltimateAbility)AbilityManager.GetAbility("TomeeUltimate_Lv1")!.DeepCopy()
+        )!;
+        controller.StartAbility();
+        var cast = (TomeeUltimateAbility)controller.CachingInit!;
+        var first = cast.lockTargetVfx!.SceneObject;
+        cast.OnOwnerOrTargetDied(Hero("Capling", "Enemy"));
+        Assert.False(BattlePool.Current.IsSpawned(first), "her lock outlived its target");
+
+        controller.StartAbility();
+        var earlier = cast.lockTargetVfx!.SceneObject;
+
+        // Its time is up and the pool gives it to the next lock of the same look.
+        cast.lockTargetVfx.StopEffect();
+        var friend = Hero("Tusker").Transform;
+        var another = new VFXSettings(cast.lockTargetVfxSettings!.VfxName, 9f).Spawn(friend, false)!;
+        Assert.Same(earlier, another);
+        cast.OnOwnerOrTargetDied(Hero("Capling", "Enemy"));
+
+        Assert.True(BattlePool.Current.IsSpawned(another), "her lock's end stopped another's");
+    }
 }

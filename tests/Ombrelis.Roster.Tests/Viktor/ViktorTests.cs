@@ -221,4 +221,24 @@ public sealed class ViktorTests : HeroBattleTest
     {
         public override Vector3 Func(IEntity? caster) => point;
     }
+
+    [Fact]
+    public void HisTrapsLookLeavesTheGroundWithTheTrap()
+    {
+        Start([Viktor, Tusker], [Capling], HeroLevelFor("Epic", 1));
+        var viktor = Hero("Viktor");
+        var (controller, trap) = Trap(viktor, new FixedTerm([]), maxStack: 3, level2: false);
+        List<SceneObject> Looks() =>
+            [
+                .. BattlePool.Current.Spawned.Where(fx =>
+                    fx.Name.StartsWith(trap.VfxTrap.VfxName, StringComparison.Ordinal)
+                ),
+            ];
+        Assert.NotEmpty(Looks());
+
+        Run(trap, controller, trap.DelayTimeToFisrtCall + trap.Duration + 0.1f);
+
+        Assert.True(trap._IsCompleted);
+        Assert.Empty(Looks());
+    }
 }

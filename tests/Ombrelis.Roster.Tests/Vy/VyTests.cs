@@ -96,6 +96,27 @@ public sealed class VyTests : HeroBattleTest
         Assert.Equal(1, shields);
     }
 
+    [Fact]
+    public void HerThrowsLookEndsWithTheSlam()
+    {
+        Start([Vy, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var vy = Hero("Vy");
+        var slam = (VyUltimateAbility)AbilityManager.GetAbility("VyUltimate_Lv1")!.DeepCopy();
+        slam.knockUpTargetFinder = new Found([Hero("Tusker", "Enemy")]);
+        slam.delayBeforeApplyLandingDebuffs = 0.1f;
+        var look = slam.knockUpVFX!.VfxName;
+        bool Shown() => BattlePool.Current.Spawned.Any(fx => fx.Name.StartsWith(look, StringComparison.Ordinal));
+
+        var controller = AbilityManager.AddExtraAbility(vy, slam)!;
+        controller.StartAbility();
+        Assert.True(Shown(), "her throw shows no effect");
+        var cast = (VyUltimateAbility)controller.CachingInit!;
+        Host.StepUntil(() => cast._IsCompleted, 1f);
+        cast.Exit(controller);
+
+        Assert.False(Shown(), "her throw's look outlasts the slam");
+    }
+
     [Theory]
     [InlineData(2, false, false)]
     [InlineData(3, true, false)]

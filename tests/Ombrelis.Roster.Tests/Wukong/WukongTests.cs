@@ -101,6 +101,32 @@ public sealed class WukongTests : HeroBattleTest
         Assert.Null(clones._Illusion);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCloneStrikesItsPartingBlowOnceWhenItsTimeIsUpOrHeFalls(bool heFalls)
+    {
+        Start([Wukong, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var passive = Passive(Hero("Wukong"));
+        var clones = UntilCloned(passive, 1);
+        var clone = clones._Illusion!;
+        clones.debuffsForEnemiesWhenCloneDies = [new Counted()];
+        var foe = Hero("Tusker", "Enemy");
+        foe.Transform.Position = clone.Position;
+
+        if (heFalls)
+            Current().ImDead();
+        else
+            clones._CurrentTime = clones.TimeExsist._Value;
+        Host.StepUntil(() => clone.IsDied, 1f);
+        Host.Step();
+
+        Assert.True(clones._IsCompleted, "the cast outlived its clone");
+        Assert.True(clone.IsDied, "the clone outlived its cast");
+        Assert.Contains(foe, Counted.Acted);
+        Assert.Equal(Counted.Acted.Distinct().Count(), Counted.Acted.Count);
+    }
+
     [Fact]
     public void ACastOnAFallenBodyMakesNothing()
     {

@@ -14,8 +14,13 @@ sealed class TablesBenchmark : Benchmark
         context.LoadFromAssemblyPath(typeof(JsonConvert).Assembly.Location);
         var cold = context.LoadFromAssemblyPath(registry.Assembly.Location).GetType(registry.FullName!)!;
         var start = Stopwatch.GetTimestamp();
-        cold.GetMethod(nameof(GameConfigManager.LoadAllConfigLocal))!.Invoke(Activator.CreateInstance(cold), null);
+        cold.GetMethod(nameof(GameConfigManager.LoadAllConfigLocal), Type.EmptyTypes)!
+            .Invoke(Activator.CreateInstance(cold), null);
         yield return new("tables.first-load", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
         yield return Measure.Duration("tables.reload", GameConfigManager.Instance.LoadAllConfigLocal);
+        yield return Measure.Duration(
+            "tables.reload-in-turn",
+            () => GameConfigManager.Instance.LoadAllConfigLocal(false)
+        );
     }
 }

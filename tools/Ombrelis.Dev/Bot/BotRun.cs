@@ -11,7 +11,9 @@ static class BotRun
 {
     public static BotReport Play(string dataFolder, BotSchedule schedule, int goal, TextWriter output)
     {
-        using HeadlessHost host = new(VirtualClock.DefaultStart);
+        // The server draws a player's summons from when the account was made: each seed's player starts a minute on,
+        // so that the seeds try different luck at the tavern as well as different choices.
+        using HeadlessHost host = new(VirtualClock.DefaultStart.AddMinutes(schedule.Seed - 1));
         // Errors are gathered and reported at the end, so that one does not end a long run.
         host.ExpectsErrors = true;
         Game.Install(dataFolder);

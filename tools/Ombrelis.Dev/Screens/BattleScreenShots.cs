@@ -249,6 +249,37 @@ sealed class ResultDefeatShot : ResultVictoryShot
     protected override bool Won => false;
 }
 
+/// <summary>A lost campaign stage with the list of the friends who fought it.</summary>
+sealed class ResultFriendBattlesShot : ResultVictoryShot
+{
+    protected override bool Won => false;
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        if (UIManager.Instance.GetTopDialogShowing() is not PopupResult dialog)
+            return;
+        dialog.pnlFriendLog.SetActive(true);
+        dialog.ShowFriendLogs([
+            new()
+            {
+                DisplayName = "Wren",
+                Level = 37,
+                Avatar = 3,
+                Frame = 1,
+            },
+            new()
+            {
+                DisplayName = "Tamsin",
+                Level = 52,
+                Avatar = 7,
+                Frame = 2,
+            },
+        ]);
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>A base taken in the clan war: the points it brought, and no rewards of its own.</summary>
 sealed class ResultClanWarShot : ResultVictoryShot
 {

@@ -23,6 +23,10 @@ public sealed class FacebookAuthenComp : SocialAuthenComp
 
     protected override void OnLinked(string playerId) => GameAnalytic.LinkAccount("Facebook", playerId);
 
+    protected override void RememberCredential(string credential) => PlayFabAuthService.CacheFB(credential);
+
+    protected override void ForgetCredential() => PlayFabAuthService.ClearCacheFB();
+
     protected override bool Adopt(LoginResult result, string credential)
     {
         PlayFabAuthService.CacheFB(credential);

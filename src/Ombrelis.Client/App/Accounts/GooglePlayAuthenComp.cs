@@ -40,6 +40,10 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
 
     protected override void OnLinked(string playerId) => GameAnalytic.LinkAccount("GooglePlay", playerId);
 
+    protected override void RememberCredential(string credential) => PlayFabAuthService.CacheGG(credential);
+
+    protected override void ForgetCredential() => PlayFabAuthService.ClearCacheGG();
+
     protected override bool Adopt(LoginResult result, string credential)
     {
         GameAuthenUIv2.SetLastTypeLogin(PlayFabAuthService.RememberGoogle(result, credential));

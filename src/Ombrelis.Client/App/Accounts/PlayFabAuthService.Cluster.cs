@@ -29,8 +29,8 @@ public sealed partial class PlayFabAuthService
         Preferences.Save();
     }
 
-    /// <summary>Forgets the saved accounts, so that the next guest is a new one.</summary>
-    public void RemoveLocal() => SetTokensAside();
+    /// <summary>Takes the saved accounts off the device; those in memory stay until the next one is read.</summary>
+    public void RemoveLocal() => PutTokensAside();
 
     public string? GetMasterId() => _clusterAccount.MasterId;
 
@@ -92,12 +92,19 @@ public sealed partial class PlayFabAuthService
     /// <summary>They may be the only way back into an account, so they are kept under another key.</summary>
     void SetTokensAside()
     {
+        PutTokensAside();
+        _clusterAccount = new();
+    }
+
+    static void PutTokensAside()
+    {
+        if (!Preferences.Has(PREFS_TOKEN_KEY))
+            return;
         var spare = Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(n => $"{PREFS_TOKEN_KEY}_old{n}")
             .First(key => !Preferences.Has(key));
         Preferences.Set(spare, Preferences.GetString(PREFS_TOKEN_KEY));
         Preferences.Delete(PREFS_TOKEN_KEY);
-        _clusterAccount = new();
     }
 }

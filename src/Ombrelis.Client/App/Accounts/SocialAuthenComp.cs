@@ -28,12 +28,17 @@ public abstract class SocialAuthenComp : Component
         WithCredential(
             callback,
             credential =>
+            {
+                RememberCredential(credential);
                 SignIn(
                     credential,
                     result =>
                     {
                         if (result.PlayFabId == currentPlayerId)
+                        {
+                            ForgetCredential();
                             Refuse(callback, Texts.SamePlayer);
+                        }
                         else if (!Adopt(result, credential))
                             Refuse(callback, "UI_SWITCH_ACCOUNT_FAILED");
                         else
@@ -43,7 +48,8 @@ public abstract class SocialAuthenComp : Component
                         }
                     },
                     error => Refuse(callback, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null)
-                )
+                );
+            }
         );
 
     /// <summary>Asks the platform who the player is. Null when it will not say.</summary>
@@ -57,6 +63,12 @@ public abstract class SocialAuthenComp : Component
     protected abstract bool Adopt(LoginResult result, string credential);
 
     protected virtual void OnLinked(string playerId) { }
+
+    /// <summary>Keeps the credential of a switch in this platform's sign-in cache before the backend is asked.</summary>
+    protected virtual void RememberCredential(string credential) { }
+
+    /// <summary>Empties this platform's sign-in cache after a switch to the account already signed in.</summary>
+    protected virtual void ForgetCredential() { }
 
     protected virtual string? LinkComplaint(PlayFabErrorCode code) =>
         code switch

@@ -41,12 +41,8 @@ public sealed class PopupChangeName : UIDialog
         TextHE.Value = $"{_needHE}";
         btnChangeFree.SetActive(_needHE == 0);
         btnChange.SetActive(_needHE != 0);
-        // The name every account starts with is not one the player chose, and the rules refuse it (it holds a space):
-        // the box starts empty for them, showing its hint.
-        InputField.Value = Player.Profile.DisplayName is { } current && current != DefaultName ? current : "";
+        InputField.Value = Player.Profile.DisplayName ?? "";
     }
-
-    const string DefaultName = "New Player";
 
     public override void CloseDialog()
     {

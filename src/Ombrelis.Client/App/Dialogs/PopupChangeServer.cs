@@ -73,6 +73,9 @@ public sealed class PopupChangeServer : UIDialog
 
     IEnumerable<Wait> DownloadProfiles(List<string> ids)
     {
+        if (ids.Count == 0)
+            yield break;
+        UIManager.ShowLoading();
         var downloads = ids.ConvertAll(id => new WaitForCallback<GetPlayerCombinedInfoResultPayload?>(done =>
             PFClientHelper.GetCharacter(id, done)
         ));
@@ -85,6 +88,7 @@ public sealed class PopupChangeServer : UIDialog
             statistics.ImportFromPlayFab(character.PlayerStatistics);
             _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
         }
+        UIManager.HideLoading();
         ShowGroup(0);
     }
 
@@ -99,20 +103,35 @@ public sealed class PopupChangeServer : UIDialog
         if (home is not null)
             CurrentServer.Refresh(home, home.server == newServer, Me);
 
-        var listed = group == 0 ? Recommended() : Enumerable.Range(GroupSize * (group - 1) + 1, GroupSize);
+        var listed =
+            group == 0
+                ? Recommended()
+                : Enumerable
+                    .Range(GroupSize * (group - 1) + 1, GroupSize)
+                    .Select(server => (server, character: CharacterOn(server)));
         RecommendServerContents.Show(
-            listed.Select(Servers.FindServerInfo).OfType<TitleServerInfo>(),
-            (row, server) => row.Refresh(server, server.server == newServer, CharacterOn(server.server))
+            from row in listed
+            let info = Servers.FindServerInfo(row.server)
+            where info is not null
+            select (info, row.character),
+            (row, shown) => row.Refresh(shown.info, shown.info.server == newServer, shown.character)
         );
     }
 
-    /// <summary>The player's other characters, highest first, then the newest server if they have none there.</summary>
-    IEnumerable<int> Recommended() =>
-        _allPlayers
-            .OrderByDescending(each => each.Statistic.Level)
-            .Select(each => each.Statistic.Server)
-            .Append(newServer)
-            .Except([ServerAPINetwork.HomeServer]);
+    /// <summary>
+    /// Each of the player's other characters, highest first, even two that merged servers left on one; then the newest
+    /// server if none of them is there.
+    /// </summary>
+    IEnumerable<(int server, ServerItemComp.BriefPlayer? character)> Recommended()
+    {
+        foreach (var each in _allPlayers.OrderByDescending(each => each.Statistic.Level))
+        {
+            if (each.Statistic.Server != ServerAPINetwork.HomeServer)
+                yield return (each.Statistic.Server, each);
+        }
+        if (!_allPlayers.Exists(each => each.Statistic.Server == newServer))
+            yield return (newServer, null);
+    }
 
     ServerItemComp.BriefPlayer? CharacterOn(int server) => _allPlayers.Find(each => each.Statistic.Server == server);
 }

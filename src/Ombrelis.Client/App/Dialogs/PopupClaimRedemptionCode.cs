@@ -25,6 +25,8 @@ public sealed class PopupClaimRedemptionCode : UIDialog
 
     public void OnClickedCopyCode()
     {
+        if (txtCodeReveal.Value == "")
+            return;
         txtCodeReveal.Value.CopyToClipboard();
         UIManager.Instance.AddFloatingText(txtCodeReveal.Value, Vector2.Zero, FloatingType.OK);
     }

@@ -33,9 +33,12 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             () =>
             {
                 Finish("UI_LINK_EMAIL_COMPLETE");
+                LinkAndSwitchEmailComp.ShowMailSent();
                 Player.Profile.LinkedEmail();
                 PFAuthManager.AddOrUpdateContactMail(email);
                 AnnounceLinks();
+                // Just linked: the mark stands before the address is verified, and no second mail is offered.
+                toggleLinkEmail.SetActive(true);
                 btnResendVerifyEmail.SetActive(false);
             },
             _ => Finish("UI_PLAYER_ALREADY_LINK_EMAIL")
@@ -164,7 +167,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         btnLinkGoogle.LoadUI(profile is { IsLinkedGooglePlayGames: true });
         btnLinkOpenId.LoadUI(profile is { IsLinkedOpenId: true });
         linkEmailGrroup.SetActive(profile is not { IsLinkedEmail: true });
-        toggleLinkEmail.SetActive(profile is { IsLinkedEmail: true });
+        toggleLinkEmail.SetActive(profile is { IsLinkedEmail: true, EmailVerified: true });
         btnResendVerifyEmail.SetActive(profile is { IsLinkedEmail: true, EmailVerified: false });
     }
 

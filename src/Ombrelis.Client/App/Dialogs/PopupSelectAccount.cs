@@ -68,7 +68,10 @@ public sealed class PopupSelectAccount : UIDialog
         }
 
         UIManager.ShowLoading();
-        var customId = PlayFabConfig.GetCurrentCustomId();
+        // The device keeps one id of its own for the accounts chosen here, and moves it to each new choice.
+        var customId = Preferences.GetString(PlayerPrefKeys.CustomUID) is [_, ..] kept
+            ? kept
+            : PlayFabConfig.GetCurrentCustomId();
         PFAuthManager.Send(
             BackendRoutes.LinkCustomID,
             new() { CustomId = customId, ForceLink = true },

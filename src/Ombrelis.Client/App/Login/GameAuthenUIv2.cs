@@ -96,7 +96,7 @@ public sealed partial class GameAuthenUIv2 : View
         PlayFabAuthService.Instance.SetAppleAuthenComp(openIdAuthenComp);
         Network.OnLoginStatus += OnLoginStatusChanged;
         Localization.LanguageChanged += LanguageChange;
-        txtLanguage.Value = Localization.Language;
+        txtLanguage.Value = UILanguageSetting.ShownName(Localization.Language);
     }
 
     protected override void OnDestroy()
@@ -160,7 +160,7 @@ public sealed partial class GameAuthenUIv2 : View
 
     void LanguageChange()
     {
-        txtLanguage.Value = Localization.Language;
+        txtLanguage.Value = UILanguageSetting.ShownName(Localization.Language);
         After(0.5f, () => UIManager.HideDialog(UIDialogName.PopupLanguageSetting));
     }
 }

@@ -207,7 +207,11 @@ public sealed partial class ServerAPINetwork
         PFFriendManager.PullFriendInfos(
             force: false,
             showLoading: false,
-            () => MercenaryManager.FetchShareHeroes(null, showLoading: false, showTimeOut: false)
+            () =>
+            {
+                if (PFFriendManager.HasFriends)
+                    MercenaryManager.FetchShareHeroes(null, showLoading: false, showTimeOut: false);
+            }
         );
         resourceWait?.Stop();
         resourceWait = LaunchGameUI.Instance.StartRoutine(OpenMenuOnceLoaded());
@@ -215,10 +219,12 @@ public sealed partial class ServerAPINetwork
 
     IEnumerable<Wait> OpenMenuOnceLoaded()
     {
-        yield return Wait.Until(() =>
-            GameResourceManager.Instance.gameAssetDelivery.LoadResourceDone
-            || GameAssetBundleManager.Instance.LoadResourceDone
-        );
+        // Asked once a second, not every frame.
+        while (
+            !GameResourceManager.Instance.gameAssetDelivery.LoadResourceDone
+            && !GameAssetBundleManager.Instance.LoadResourceDone
+        )
+            yield return Wait.UnscaledSeconds(1f);
         UpdateLoginStatus(LOGIN_STEP.START_GAME);
         yield return Wait.Frame;
         DVSceneManager.LoadLevel(SceneName.Main_Menu);

@@ -36,6 +36,10 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
         };
     }
 
+    /// <summary>
+    /// Learns the player's arena place, which the PvP hub shows before the arena itself is opened: without it the
+    /// hub would read the first place for everyone.
+    /// </summary>
     public static void GetPlayerRanks()
     {
         if (!Player.HasUnlocked(GameFeature.Arena) || !PlayFabClientAPI.IsClientLoggedIn())
@@ -97,6 +101,7 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
         ClientWhisperManager.PullListMessages(null);
         ClientWhisperManager.GetListMessagesFromPlayfab(null);
         PFFriendManager.PullFriendInfos(force: false, showLoading: true, null);
+        GetPlayerRanks();
         FetchRegions();
     }
 

@@ -40,7 +40,8 @@ public partial class BaseNotificationComponent
         || player.HasUnlocked(GameFeature.GrandSummon)
             && (Inventory.NumGrandScroll > 0 || CheckNotiAds(AdsPlacement.Grand_Summon))
         || player.HasUnlocked(GameFeature.AwakenSummon) && Inventory.NumAwakenScroll > 0
-        || PFDataManager.notices?.tickSummonWishlist <= 0
+        // The tavern stamps its first look only once the wish list is open, so the dot asks for it no sooner.
+        || player.HasUnlocked(GameFeature.Wishlist) && PFDataManager.notices?.tickSummonWishlist <= 0
         || CheckEventGiftOfTime()
         || CheckNotiAds(AdsPlacement.Summon_Common)
         || CheckNotiAds(AdsPlacement.Summon_Special)

@@ -4,7 +4,10 @@ namespace Ombrelis.App;
 
 public sealed partial class UINotificationManager
 {
-    /// <summary>The dots that each message may change.</summary>
+    /// <summary>
+    /// The dots that each message may change. A dot that gathers others' news (the fortress, the wilds, the profile)
+    /// comes after the dots it gathers.
+    /// </summary>
     static readonly Dictionary<string, NoticeType[]> affectedBy = new()
     {
         [MessageType.OnClaimedGiftPack] = [BAG, HEROES, TAVERN, MAIL, HEROES_TAB],
@@ -18,6 +21,9 @@ public sealed partial class UINotificationManager
         [MessageType.OnReadEventX2AFK] = [EVENT],
         [MessageType.OnReadEventX2Bounty] = [EVENT],
         [MessageType.OnReadEventX2Clan] = [EVENT],
+        // The other two stamps of the bonus events, or their dot would stay lit after they were read.
+        [MessageType.OnReadEventDailyDungeon] = [EVENT],
+        [MessageType.OnReadEventFreeDailyReset] = [EVENT],
         [MessageType.OnUpdateWorldBossReward] = [EVENT],
         [MessageType.OnReadEventLunar] = [EVENT, LUNAR],
         [MessageType.OnChallengeLunarBoss] = [EVENT, LUNAR_BOSS],
@@ -43,7 +49,7 @@ public sealed partial class UINotificationManager
         [MessageType.OnMarkAsReadMatrixStage] = [COUNTRYSIDE, MATRIX],
         [MessageType.OnUpdateGrandTournamentTitle] = [COUNTRYSIDE, GRAND_TOURNAMENT],
         [MessageType.OnBetGrandTournamentSuccess] = [COUNTRYSIDE, GRAND_TOURNAMENT],
-        [MessageType.OnCancelDeleteAccount] = [VIP, ACCOUNT_DELETE],
+        [MessageType.OnCancelDeleteAccount] = [VIP, ACCOUNT_DELETE, PROFILE],
         [MessageType.OnClaimFastReward] = [FAST_REWARD],
         [MessageType.OnElderTreeRankUp] = [ELDER_TREE, LIBRARY, FORTRESS],
         [MessageType.OnClaimedBattlePassReward] = [MERCHANT],
@@ -52,7 +58,7 @@ public sealed partial class UINotificationManager
         [MessageType.OnUpdateBountyNoti] = [BOUNTY_HUNTER, COUNTRYSIDE],
         [MessageType.OnCollectBountySuccess] = [BOUNTY_HUNTER, COUNTRYSIDE],
         [MessageType.OnClaimQuestGloria] = [EVENT_GLORIA],
-        [MessageType.OnClaimedVipRewardSuccess] = [MERCHANT, VIP],
+        [MessageType.OnClaimedVipRewardSuccess] = [MERCHANT, VIP, PROFILE],
         [MessageType.OnUseQuickClanBoss] = [FORTRESS, CLAN],
         [MessageType.OnClaimedSummonUnlimited] = [EVENT_SUMMON_UNLIMITED],
         [MessageType.ClaimRedemptionCodeSuccess] = [PROFILE],

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <summary>Follows the download of bundles from the game's own host, when the store will not deliver them.</summary>
@@ -10,6 +12,7 @@ public sealed class DownloadAssetUI : LoadingScreen
     bool unpackingResource;
     ulong visualSizeDownload;
     ulong totalSizeDownloaded;
+    int curLengthDownload;
 
     static GameAssetBundleManager Bundles => GameAssetBundleManager.Instance;
 
@@ -25,15 +28,34 @@ public sealed class DownloadAssetUI : LoadingScreen
         Bundles.ProcessDownload();
     }
 
+    protected override bool SaysWhenSignInFails => true;
+
     public void ShowProgressBar(ulong bytes)
     {
         totalSizeDownloaded = bytes;
-        if (downloadDone || unpackingResource)
+        if (downloadDone)
             return;
-        progressBar.SetActive(true);
-        txtStatus.Term = "UI_DOWNLOAD";
-        if (bytes >= Bundles.TotalSizeDownload)
-            Show(bytes);
+        if (!progressBar.SceneObject.ActiveSelf && !unpackingResource)
+        {
+            progressBar.SetActive(true);
+            txtStatus.Term = "UI_DOWNLOAD";
+        }
+        Show(bytes);
+    }
+
+    /// <summary>
+    /// Megabytes to two decimals, written as short as they go, except that a figure shorter than the longest one shown
+    /// so far keeps its second decimal and a whole one gets both, so that the counter does not jump about.
+    /// </summary>
+    internal static string MegabyteText(ulong bytes, ref int longest)
+    {
+        var text = MathF.Round(bytes / BytesPerMegabyte, 2).ToString(CultureInfo.InvariantCulture);
+        if (!text.Contains('.'))
+            text += ".00";
+        else if (text.Length < longest)
+            text += "0";
+        longest = Math.Max(longest, text.Length);
+        return text;
     }
 
     protected override Node Layout() => Progress(Skin.Small(out txtDownloaded).Float());
@@ -54,8 +76,11 @@ public sealed class DownloadAssetUI : LoadingScreen
     {
         var total = Bundles.TotalSizeDownload;
         progressBar.Value = bytes / (float)Math.Max(total, 1);
-        txtDownloaded.Value = $"{Math.Min(bytes, total) / BytesPerMegabyte:0.00}/{total / BytesPerMegabyte:0.##}MB";
-        if (bytes == 0 || bytes < total)
+        if (bytes == 0)
+            return;
+        var totalText = MathF.Round(total / BytesPerMegabyte, 2).ToString(CultureInfo.InvariantCulture);
+        txtDownloaded.Value = $"{MegabyteText(Math.Min(bytes, total), ref curLengthDownload)}/{totalText}MB";
+        if (bytes < total)
             return;
         unpackingResource = true;
         txtStatus.Term = "UI_UNPACKING_RESOURCE";

@@ -42,9 +42,12 @@ public abstract class LoadingScreen : View
     {
         if (loadingSceneState != LoadingSceneState.LOADING_COMPLETE)
             txtStatus.Value = LoadingData;
-        else if (TermOf(step) is { } term)
+        else if (StepTerm(step, SaysWhenSignInFails) is { } term)
             txtStatus.Value = Localization.Get(term);
     }
+
+    /// <summary>Whether a failed sign-in gets a line of its own; otherwise the line before it stays.</summary>
+    protected virtual bool SaysWhenSignInFails => false;
 
     protected Node Progress(Node? overBar = null) =>
         Ui.Stack(
@@ -55,10 +58,12 @@ public abstract class LoadingScreen : View
             )
             .PassThrough();
 
-    static string? TermOf(LOGIN_STEP step) =>
+    /// <summary>The status line of a login step once the content is in; null where the line stays as it was.</summary>
+    internal static string? StepTerm(LOGIN_STEP step, bool saysWhenSignInFails) =>
         step switch
         {
             LOGIN_STEP.LOGIN_PLAYFAB_SUCCESS => "UI_AUTHENTICATE_SUCCESS",
+            LOGIN_STEP.LOGIN_PLAYFAB_FAIL when saysWhenSignInFails => "UI_AUTHENTICATE_FAIL",
             LOGIN_STEP.FETCH_SERVER_INFO => "UI_FETCH_SERVER_INFO",
             LOGIN_STEP.CURRENT_SERVER_NOT_FOUND => "UI_ERROR_SERVER_NOT_FOUND",
             LOGIN_STEP.CONNECT_TO_SERVER => "UI_CONNECT_TO_SERVER",

@@ -19,6 +19,9 @@ public class EffectBehaviour : Component
     Timer? clock;
     bool doneAffectPointAction;
 
+    // Made once: every spawn from the pool enables the effect again.
+    Action<float> Step => field ??= DoUpdate;
+
     public virtual void DoUpdate(float dt)
     {
         if (isCompleted)
@@ -74,14 +77,14 @@ public class EffectBehaviour : Component
     {
         isCompleted = doneAffectPointAction = false;
         clock = Timer.Instance.OrNull();
-        clock?.UpdateAction += DoUpdate;
+        clock?.UpdateAction += Step;
     }
 
     protected override void OnDisable()
     {
         isCompleted = true;
         // A pooled effect outlives its battle: holding the battle's clock would keep all of that battle alive.
-        clock?.UpdateAction -= DoUpdate;
+        clock?.UpdateAction -= Step;
         clock = null;
         if (World.Current.IsEnding)
             return;

@@ -28,7 +28,18 @@ public sealed partial class ChessManager
         Select(unit => unit.SceneObject.Tag == tag && CanBeAttacked(unit, grid, atkRange));
 
     /// <summary>What <see cref="GetChessCanAttackByTag"/> answers, put into a list of the caller's instead of a new one.</summary>
-    public void FillChessCanAttackByTag(List<AIController> into, Vector2Int grid, string tag, int atkRange)
+    public void FillChessCanAttackByTag(List<AIController> into, Vector2Int grid, string tag, int atkRange) =>
+        Fill(into, grid, tag, atkRange, resurrecting: true);
+
+    /// <summary>What <see cref="GetChessCanAttackByTagNotResurect"/> answers, put into a list of the caller's.</summary>
+    public void FillChessCanAttackByTagNotResurect(
+        List<AIController> into,
+        Vector2Int grid,
+        string tag,
+        int atkRange
+    ) => Fill(into, grid, tag, atkRange, resurrecting: false);
+
+    void Fill(List<AIController> into, Vector2Int grid, string tag, int atkRange, bool resurrecting)
     {
         into.Clear();
         foreach (var unit in listUnitOnBoard)
@@ -36,6 +47,7 @@ public sealed partial class ChessManager
                 unit.OrNull() is { } present
                 && present.SceneObject.Tag == tag
                 && CanBeAttacked(present, grid, atkRange)
+                && (resurrecting || !present.Character.IsResurrectting)
             )
                 into.Add(present);
     }

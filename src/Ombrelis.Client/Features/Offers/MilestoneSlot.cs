@@ -38,14 +38,15 @@ public abstract partial class MilestoneSlot : View
         (_id, _OnClaim) = (id, onClaim);
         TextDesc.Value = requirement;
         sliderProcess.Value = progress ?? (required <= 0 ? 1f : Math.Clamp(done / (float)required, 0f, 1f));
-        // A step passed long ago reads as full, not as more than it asks for.
-        TextProgress.Value = $"{Math.Min(done, Math.Max(required, 0))}/{required}";
+        TextProgress.Value = $"{done}/{required}";
         _state =
             !isBought ? State.LOCK
             : claimed ? State.CLAIMED
             : done < required ? State.UNLOCK
             : State.CLAIMABLE;
-        ButtonClaim.Interactable = _state == State.CLAIMABLE;
+        // Grey until claimable, yet a tap on it still says what the milestone waits for.
+        ButtonClaim.Interactable = true;
+        ButtonClaim.SetImageMaterial(_state == State.CLAIMABLE);
         ButtonClaim.SceneObject.SetActive(_state != State.CLAIMED);
         CheckMark.SetActive(_state == State.CLAIMED);
         GiftPack reward = new();

@@ -183,6 +183,9 @@ public sealed partial class PopupEventNewPet : UIDialog
             FeatureUnlockComponent.ShowFeatureLock(GameFeature.HiddenChallenge);
             return;
         }
+        // Both ways lead to the event's own map, whatever map the player last looked at.
+        if (GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(confEvent?.hiddenMap ?? "") is { } map)
+            PopupHiddenChallenge.mapIndex = map.id;
         open();
         base.CloseDialog();
         ClosePopupEvent();

@@ -102,7 +102,7 @@ public sealed partial class UIPetBuff : View
         var cost = GameFormula.PetUpgradeCopies(current, currentAddLevel);
         var owned = PetUpgrades.SpareCopies(pet);
         txtMaterialUpgrade.Value = string.Create(CultureInfo.InvariantCulture, $"{owned}/{cost}");
-        txtMaterialUpgrade.Color = owned >= cost ? Palette.Paper : GameColorUtils.ColorNotEnoughRes;
+        txtMaterialUpgrade.Color = owned >= cost ? Color.White : GameColorUtils.ColorNotEnoughRes;
     }
 
     static (string Name, string Role) NamesOf(EAttribute attribute) =>

@@ -263,7 +263,8 @@ public sealed partial class PopupSummonHero : UIDialog
             SummonHeroType.FRIEND_POINT => 10,
             SummonHeroType.FRIEND_POINT_PACK10 => 100,
             SummonHeroType.HERO_SCROLL_PACK10 or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 => 10,
-            SummonHeroType.SUMMON_DESIRE_PACK_10 => 3000,
+            // What the server charges for ten desire summons, which the table may set apart from a gem ten.
+            SummonHeroType.SUMMON_DESIRE_PACK_10 => ConfigSummonHero.GetPriceSummonPack10ByGemDesire(),
             _ => 1,
         };
 
@@ -301,7 +302,7 @@ public sealed partial class PopupSummonHero : UIDialog
         {
             SummonHeroType.GEM or SummonHeroType.SUMMON_DESIRE => gems < 300,
             SummonHeroType.GEM_PACK10 => gems < 2700,
-            SummonHeroType.SUMMON_DESIRE_PACK_10 => gems < 3000,
+            SummonHeroType.SUMMON_DESIRE_PACK_10 => gems < GetPriceSummon(),
             SummonHeroType.HERO_SCROLL => common < 1,
             SummonHeroType.HERO_SCROLL_PACK10 => common < 10,
             SummonHeroType.HERO_SPECIAL_SCROLL => special < 1,

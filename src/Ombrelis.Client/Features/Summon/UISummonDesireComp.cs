@@ -5,9 +5,6 @@ namespace Ombrelis.Features.Summon;
 /// <summary>The desire summon: gems call heroes as usual, but each epic is the one the player chose, a few a month.</summary>
 public sealed class UISummonDesireComp : SummonOfferCard
 {
-    const int GemPrice = 300;
-    const int GemPrice10 = 3000;
-
     public SceneObject pnlDesireSummon = null!;
     public SceneObject pnlLockFeature = null!;
     public Text txtLockFeature = null!;
@@ -146,8 +143,10 @@ public sealed class UISummonDesireComp : SummonOfferCard
         var gems = player.Currency.Gem;
         var icon = SpriteResource.Instance.OrNull()?.GetIconCurrency(CurrencyType.GEM);
         imgButton1.Sprite = imgButton10.Sprite = icon;
-        Price(txtAmountGemDesire, GemPrice, gems >= GemPrice);
-        Price(txtAmountGemDesire10, GemPrice10, gems >= GemPrice10);
+        // The labels ask what the server charges for a desire summon, and go red only where it would refuse.
+        var (one, ten) = (ConfigSummonHero.GetPriceSummonByGem(), ConfigSummonHero.GetPriceSummonPack10ByGemDesire());
+        Price(txtAmountGemDesire, one, gems >= one);
+        Price(txtAmountGemDesire10, ten, gems >= ten);
     }
 
     public void OnClickedSummon(int summonType)

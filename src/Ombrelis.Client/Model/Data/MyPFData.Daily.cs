@@ -66,8 +66,7 @@ public sealed partial class MyPFData
     }
 
     public bool HasFreeFastReward() =>
-        GameConfigManager.ConfigFastReward.GetConfigById(KeyReward.FastReward.CurrentIndex) is { gemPrice: 0 }
-        || KeyReward.FastReward.CountClaim < KeyReward.FastReward.MaxDailyClaim;
+        GameConfigManager.ConfigFastReward.GetConfigById(KeyReward.FastReward.CurrentIndex) is { gemPrice: < 1 };
 
     public bool HasFreeArenaTicket(int vipLevel) =>
         KeyReward.ArenaReward.freeArenaTicketUsed < FreeArenaTickets(vipLevel);

@@ -17,10 +17,14 @@ public sealed partial class ServerChatNetwork
     }
 
     /// <summary>The private conversations as they stood at login; null when there were none.</summary>
-    public Dictionary<ChannelName, LinkedList<ChatMessage>>? GetListWhisperMessage() =>
-        _notShowMessagesWhisper.Count == 0
-            ? null
-            : _notShowMessagesWhisper.Where(room => room.Value.Count > 0).ToDictionary();
+    public Dictionary<ChannelName, LinkedList<ChatMessage>>? GetListWhisperMessage()
+    {
+        if (_notShowMessagesWhisper.Count == 0)
+            return null;
+        foreach (var (partner, messages) in _notShowMessagesWhisper)
+            Log.Info($"Whisper {partner}: {messages.Count}");
+        return _notShowMessagesWhisper.Where(room => room.Value.Count > 0).ToDictionary();
+    }
 
     static LinkedList<ChatMessage> Append<TRoom>(
         Dictionary<TRoom, LinkedList<ChatMessage>> store,

@@ -42,12 +42,30 @@ public sealed class ParticleSystem : Visual
     public void Play() => GetComponentsInChildren<ParticleSystem>().ForEach(static system => system.Restart());
 
     /// <summary>Ends the births here and below; those alive live on.</summary>
-    public void Stop() =>
-        GetComponentsInChildren<ParticleSystem>()
-            .ForEach(static system => system.stoppedAfter = Math.Min(system.stoppedAfter, system.Age ?? 0));
+    public void Stop()
+    {
+        foreach (var system in Below())
+            system.stoppedAfter = Math.Min(system.stoppedAfter, system.Age ?? 0);
+    }
 
     /// <summary>Stops and removes every particle at once, here and below.</summary>
-    public void Clear() => GetComponentsInChildren<ParticleSystem>().ForEach(static system => system.startedAt = null);
+    public void Clear()
+    {
+        foreach (var system in Below())
+            system.startedAt = null;
+    }
+
+    // Every effect of a battle stops its particles as it ends, so the list is kept rather than made each time.
+    [ThreadStatic]
+    static List<ParticleSystem>? below;
+
+    List<ParticleSystem> Below()
+    {
+        var found = below ??= [];
+        found.Clear();
+        SceneObject.GetComponentsInChildren(found);
+        return found;
+    }
 
     /// <summary>The swarms as they are now.</summary>
     internal ParticleSwarm[] CatchUp(Vector3 origin)

@@ -70,7 +70,8 @@ static class CampaignStages
     static CampaignStageCompletedResponse Complete(Player player, CampaignStageCompletedRequest request)
     {
         var (fight, stage) = Fought(player);
-        var won = JudgedFights.Close(player, GameMode.CAMPAIGN, BATTLE_SESSION_IS_NULL, request.result).Won;
+        var settled = JudgedFights.Close(player, GameMode.CAMPAIGN, BATTLE_SESSION_IS_NULL, request.result);
+        var won = settled.Won;
         Refuse.If(
             won && stage.IsSpecialStage && fight.groupsWon < stage.listEnemyIdGroupStage.Count - 1,
             CAMPAIGN_END_INVALID
@@ -80,6 +81,7 @@ static class CampaignStages
 
         var next = GameConfigManager.configCampaignChapter.GetNextStageFromCurrentId(stage.id);
         Refuse.If(next is null || next.id == stage.id, FINAL_STAGE_ALREADY);
+        FriendBattles.Keep(player, FriendBattles.Campaign, stage.id, settled);
         player.Statistics[STAT_STAGE] = next!.id;
         fight.groupsWon = 0;
         if (next.IsInterstitialStage)

@@ -12,6 +12,7 @@ public sealed partial class GameConfigManager
 
     static bool loadConfig = true;
     static volatile bool loaded;
+    static Task? loadingBehind;
 
     public static GameConfigManager Instance { get; set; } = new();
     public static IReadOnlyList<ConfigSlot> Slots => field ??= ConfigSlot.FindAll();
@@ -39,11 +40,28 @@ public sealed partial class GameConfigManager
     /// </summary>
     public static Lock Gate { get; } = new();
 
+    /// <summary>Whether <see cref="LoadBehind"/> has started, so that the files come from the source it had.</summary>
+    public static bool IsLoadingBehind => loadingBehind is not null;
+
     /// <summary>Loads the files once per process, whether the client or the server asks first.</summary>
     public void EnsureLoaded()
     {
         if (loaded)
             return;
+        if (loadingBehind is { } behind)
+            behind.GetAwaiter().GetResult();
+        else
+            LoadOnce();
+    }
+
+    /// <summary>
+    /// Starts loading the files on a thread of the pool, for a launch that has its window to open meanwhile; the
+    /// first <see cref="EnsureLoaded"/> then waits for it, and throws what it threw.
+    /// </summary>
+    public void LoadBehind() => loadingBehind ??= Task.Run(LoadOnce);
+
+    void LoadOnce()
+    {
         lock (Gate)
         {
             if (loadConfig)
@@ -51,13 +69,33 @@ public sealed partial class GameConfigManager
         }
     }
 
-    /// <summary>Gives every slot a new table, read from its file.</summary>
-    public void LoadAllConfigLocal()
+    /// <summary>
+    /// Gives every slot a new table, read from its file. The slots of one kind of table load in turn, as a kind may
+    /// keep what its last table read; the kinds load side by side, and a slot that reads others while it rebuilds
+    /// (<see cref="SlotAttribute.After"/>) loads once they all have.
+    /// </summary>
+    public void LoadAllConfigLocal() => LoadAllConfigLocal(sideBySide: true);
+
+    /// <summary>As <see cref="LoadAllConfigLocal()"/>, or every slot in turn on this thread.</summary>
+    public void LoadAllConfigLocal(bool sideBySide)
     {
         lock (Gate)
         {
             loadConfig = false;
             HashSet<ConfigSlot> started = [];
+            if (sideBySide)
+            {
+                var alone = Slots.Where(slot => slot.After.Length == 0).ToArray();
+                Parallel.ForEach(
+                    alone.GroupBy(slot => slot.TableType),
+                    kind =>
+                    {
+                        foreach (var slot in kind)
+                            Fill(slot);
+                    }
+                );
+                started.UnionWith(alone);
+            }
             foreach (var slot in Slots)
                 Load(slot, started);
             configEngraveHeroes = new();
@@ -72,7 +110,11 @@ public sealed partial class GameConfigManager
             return;
         foreach (var name in slot.After)
             Load(Slots.First(other => other.Name == name), started);
+        Fill(slot);
+    }
 
+    internal static void Fill(ConfigSlot slot)
+    {
         slot.Table = slot.NewTable();
         if (slot.Path is { } path)
             slot.Table.LoadFromAssetPath(path, useAppDataPath: true);

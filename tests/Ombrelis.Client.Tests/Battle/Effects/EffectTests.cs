@@ -138,6 +138,21 @@ public sealed class EffectTests : BattleViewTest
     }
 
     [Fact]
+    public void AZonesStandingEffectLeavesTheGroundWhenTheZoneEnds()
+    {
+        DetectingZone zone = new() { existingTime = 9999f, zoneExistingVfx = new VFXSettings(Hit, 9999f) };
+        zone.SetUpZone(Unit, new(1f, 0f, 1f));
+        zone.InitZone();
+        zone.DoUpdate(Unit, [], 0.02f, null);
+        var standing = zone.zoneExistingVfxObject;
+        Assert.True(IsOut(standing));
+
+        zone.CompleteZone();
+
+        Assert.False(IsOut(standing));
+    }
+
+    [Fact]
     public void FollowersMoveAndHideWithTheirAnchorUntilTheyAreRemoved()
     {
         var settings = new VFXSettings(Hit, 9f);

@@ -54,6 +54,22 @@ public sealed class HudTests : BattleViewTest
     }
 
     [Fact]
+    public void ACriticalNumberQuiversAsItPops()
+    {
+        var text = HUDTextManager.Instance.SpawnHUDText(HUDTextBehaviour.Type.CRITICAL_DAMAGE, "9", Vector3.Zero)!;
+        var rest = text.Transform.LocalScale.X;
+        List<int> sides = [];
+        for (var step = 0; step < 12; step++)
+        {
+            Host.Step();
+            if (MathF.Abs(text.Transform.LocalScale.X - rest) > 0.001f)
+                sides.Add(MathF.Sign(text.Transform.LocalScale.X - rest));
+        }
+        Assert.InRange(sides.Zip(sides.Skip(1)).Count(pair => pair.First != pair.Second), 8, 11);
+        Assert.Equal(rest, text.Transform.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void ABarShowsHealthManaAndShieldsWithATrailThatCatchesUp()
     {
         var bar = BarInBattle();

@@ -88,13 +88,13 @@ public sealed class ReplayFormatTests
                 gridPoint = new(2, 5),
                 isClanBoss = true,
                 lvl_S = 10,
-                hpStatus = new(8, 9),
+                hpStatus = new(400, -1),
                 summonPrefab = "a",
                 skinId = 14,
                 maxHP = 15,
                 maxTeam = 200,
             },
-            "DC0011 00 00 02 03 04 05 06 07 92D200000002D200000005 C3 0A C0 92D200000008D200000009 A161 0E 0F CCC8"
+            "DC0011 00 00 02 03 04 05 06 07 9202 05 C3 0A C0 92 CD0190 FF A161 0E 0F CCC8"
         ),
     ];
 
@@ -124,6 +124,15 @@ public sealed class ReplayFormatTests
         Assert.Throws<MessagePackSerializationException>(() =>
             ReplayCommonPacket.Read<ReplayVector3Packet>(Bytes("93 00 05 C0"))
         );
+    }
+
+    [Fact]
+    public void AnIntegerIsReadInAnyFormThatHoldsIt()
+    {
+        var spawn = ReplayCommonPacket.Read<ReplaySpawnHeroPacket>(
+            Bytes("99 00 01 CD0002 D200000003 00 00 00 00 92D200000002D1FFFB")
+        );
+        Assert.Equal((2, 3, new Vector2Int(2, -5)), (spawn.replayId, spawn.id, spawn.gridPoint));
     }
 
     [Fact]

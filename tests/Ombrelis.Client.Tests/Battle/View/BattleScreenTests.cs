@@ -94,17 +94,25 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal(scale, Time.Scale);
     }
 
-    [Fact]
-    public void LosingTheFocusPausesARunningBattleAndNeverResumesAPausedOne()
+    [Theory]
+    [InlineData(104, false, 1f)]
+    [InlineData(105, true, 0f)]
+    [InlineData(106, true, 0f)]
+    public void LosingTheFocusPausesARunningBattleFromTheFirstStagesOnAndNeverResumesAPausedOne(
+        int stage,
+        bool paused,
+        float scale
+    )
     {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001") { Statistic = { Stage = stage } };
         Fight();
 
         Host.World.SetFocus(false);
-        Assert.True(Battle.paused);
+        Assert.Equal(paused, Battle.paused);
         Host.World.SetFocus(true);
         Host.World.SetFocus(false);
 
-        Assert.Equal((true, 0f), (Battle.paused, Time.Scale));
+        Assert.Equal((paused, scale), (Battle.paused, Time.Scale));
     }
 
     [Theory]

@@ -98,6 +98,17 @@ public sealed class BattleStatisticsTests : ClientTest
         Assert.Equal(Localization.Get("UI_DEFEATED"), dialog.txtPlayerResult.Value);
     }
 
+    [Theory]
+    [InlineData(9_800L, "9800")]
+    [InlineData(250_000L, "250K")]
+    [InlineData(12_345_678L, "12M")]
+    public void AFigureIsWrittenShortAsTheGameShortensNumbers(long dealt, string text)
+    {
+        var dialog = Open(new() { playerStatistics = Side((0, dealt, 0, 0)), opponentStatistics = Side((1, 0, 0, 0)) });
+
+        Assert.Equal(text, Shown(dialog.player_content)[0].txt_stat[(int)PopupBattleStatistics.StatType.DAMAGE].Value);
+    }
+
     [Fact]
     public void EmptyFiguresHideEveryBarAndReadNothing()
     {
@@ -116,33 +127,25 @@ public sealed class BattleStatisticsTests : ClientTest
         Assert.All(row.txt_stat, text => Assert.Equal(GameUtils.MinimizeValue(0), text.Value));
     }
 
-    // A campaign stage's log names no opponent, and the enemy's banner once stood empty.
-    [Fact]
-    public void ALogWithoutAnOpponentNamesAndShowsTheEnemyLinesLeader()
+    // The enemy's banner is the log's own: a log that names nobody, or has no avatar, shows none.
+    [Theory]
+    [InlineData("", 0, false)]
+    [InlineData("Wren", 0, false)]
+    [InlineData("", 3, true)]
+    [InlineData("Wren", 3, true)]
+    public void TheEnemysBannerShowsTheLogsOwnNameAndAvatar(string name, int avatar, bool avatarShown)
     {
-        var enemy = Side((2, 10, 10, 0), (3, 10, 10, 0), (4, 10, 10, 0));
-        enemy[1].tier = 2;
-        enemy[2].level = 90;
-        var dialog = Open(new() { playerStatistics = Side((0, 10, 10, 0)), opponentStatistics = enemy });
-
-        Assert.Equal(
-            Localization.Get($"ChessName/UI_HERO_{heroes[3].name.ToUpperInvariant()}"),
-            dialog.txtEnemyName.Value
-        );
-        Assert.True(dialog.oppAvatarComp.SceneObject.ActiveSelf);
-        dialog.CloseDialog();
-        Host.Wait(0.5f);
-
-        var named = Open(
+        var dialog = Open(
             new()
             {
-                opponentName = "Wren",
+                opponentName = name,
+                avatar = avatar,
                 playerStatistics = Side((0, 10, 10, 0)),
-                opponentStatistics = enemy,
+                opponentStatistics = Side((2, 10, 10, 0), (3, 10, 10, 0)),
             }
         );
-        Assert.Equal("Wren", named.txtEnemyName.Value);
-        Assert.False(named.oppAvatarComp.SceneObject.ActiveSelf);
+
+        Assert.Equal((name, avatarShown), (dialog.txtEnemyName.Value, dialog.oppAvatarComp.SceneObject.ActiveSelf));
     }
 
     // A portrait of the statistics once opened as one of the player's own heroes, with the controls that grow it,

@@ -17,6 +17,20 @@ public sealed class BattleWidgetTests : ClientTest
     public void ARewardCellNamesTheCurrencyOfItsType(ItemRewardType type, string? code) =>
         Assert.Equal(code, RewardBattleItemComp.CurrencyCode(type));
 
+    [Theory]
+    [InlineData(7, "7")]
+    [InlineData(4_200, "4200")]
+    [InlineData(1_250_000, "1250000")]
+    public void ARewardCellWritesItsAmountAsItIs(int amount, string shown)
+    {
+        Ui.Canvas("Reward", 0, Ui.View(out RewardBattleItemComp cell)).Build();
+        Host.Step();
+
+        cell.LoadUI(null, amount, "GO", "GO", ItemRewardType.GOLD, ItemConsumableType.NONE, false, false);
+
+        Assert.Equal(shown, cell.txtValue.Value);
+    }
+
     [Fact]
     public void AGroupStageRecordListsItsBattlesInTheGroupsOrderWithEmptyPlacesForMissingHeroes()
     {

@@ -32,4 +32,22 @@ public sealed class IdleChestCollectTests : MenuTest
         Assert.False(IsOpen(UIDialogName.PopupCollectIdleReward));
         Assert.Equal(1, asked);
     }
+
+    // The chest hides for every battle; shown again, it goes on filling with the time away.
+    [Fact]
+    public void TheChestFillsOnAfterItWasHidden()
+    {
+        Player.Data.KeyReward.IdleTime.lastCollect = UtcTime.CurrentSeconds - 10;
+        OpenMenu();
+        var chest = Menu.battleTab.idleChest;
+        int Shown() => chest.coin_stage.SceneObject.Children.ToList().FindIndex(stage => stage.ActiveSelf);
+        Assert.Equal(0, Shown());
+
+        chest.CheckSetActive(false);
+        Host.Wait(1f);
+        chest.CheckSetActive(true);
+        Host.Wait(3700f);
+
+        Assert.Equal(1, Shown());
+    }
 }

@@ -111,6 +111,42 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Assert.Equal(2, Api.Received.OfType<CampaignStageBeginRequest>().Count());
     }
 
+    // Each mode's begin, once answered, records the start of its battle with what the player brought to it.
+    [Theory]
+    [InlineData("arena", "arena_start {'user_rank':'41','opponent_rank':'7'}")]
+    [InlineData("arena seven", "arena_seven_start {'user_rank':'3','opponent_rank':'7'}")]
+    [InlineData("dungeon", "dungeon_start {'floor_index':'2','node_index':'5'}")]
+    [InlineData("ascension", "ascension_trial_floor_start {'floor_index':'4','campaign_stage':'101'}")]
+    public void ABegunBattleRecordsItsStart(string mode, string expected)
+    {
+        GameAnalytic.useDelay = false;
+        List<string> reported = [];
+        LocalJournal.Current.Written += entry =>
+            reported.Add(entry.Values is null ? entry.Name : $"{entry.Name} {Json.Write(entry.Values)}");
+        (PFDataManager.ArenaRank, PFDataManager.ArenaSevenRank) = (41, 3);
+        Player.Data.KeyGameMode.DungeonMode.floor = 2;
+        Player.Data.KeyGameMode.DungeonMode.nextNode = new() { node = 5 };
+        Api.On<ArenaBeginRequest>(request => new ArenaBeginResponse(request));
+        Api.On<ArenaSevenBeginRequest>(request => new ArenaSevenBeginResponse(request));
+        Api.On<DungeonStartBattleRequest>(request => new DungeonStartBattleResponse(request));
+        Api.On<TrailAscensionStartBattleRequest>(request => new TrailAscensionStartBattleResponse(request));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        PopupSetupTeam.param!.opponentRank = 7;
+        reported.Clear();
+
+        Action<Action<bool>> begin = mode switch
+        {
+            "arena" => screen.RequestStartArena,
+            "arena seven" => screen.RequestStartArenaSeven,
+            "dungeon" => screen.RequestStartDungeon,
+            _ => started => screen.RequestStartTrailAscension(started, 4, isHelp: false),
+        };
+        begin(_ => { });
+        Host.Wait(0.2f);
+
+        Assert.Contains(expected, reported.Select(report => report.Replace('"', '\'')));
+    }
+
     [Fact]
     public void AModeWithoutABeginFreesTheScreenAtOnce()
     {

@@ -80,6 +80,24 @@ public sealed class TeamSetupCardTests : TeamSetupTest
     }
 
     [Theory]
+    [InlineData(GameMode.TOURNAMENT, false, 240, 0)]
+    [InlineData(GameMode.COLOSSEUM, false, 240, 0)]
+    [InlineData(GameMode.COLOSSEUM, true, 265, 0)]
+    [InlineData(GameMode.CLAN_BOSS_REALM, true, 490, 0)]
+    [InlineData(GameMode.HIDDEN_CHALLENGE, false, 360, 5)]
+    [InlineData(GameMode.CAMPAIGN, true, 10, 0)]
+    public void ACardShowsItsHeroAtTheLevelAndGradeTheModeFieldsItAt(GameMode mode, bool blessed, int level, int grade)
+    {
+        (Player.Data.KeyShop.shopResonate.strengthBlessing, Player.Data.KeyShop.shopResonate.levelStrengthen) = (
+            blessed ? 1 : 0,
+            2_500
+        );
+        Open(mode);
+
+        Assert.Equal((level, grade, grade), (Card(0).heroLevel, Card(0).heroTier, Card(0).heroDivision));
+    }
+
+    [Theory]
     [InlineData(0, "icon_star")]
     [InlineData(29, "icon_star")]
     [InlineData(30, "icon_star1")]

@@ -25,4 +25,20 @@ public sealed class SkinOfferTests : MenuTest
         Assert.Contains(PurchaseManager.GetStringPrice(first.productId, first.price), VisibleTexts());
         Assert.Contains(PurchaseManager.GetStringPrice(first.discountProductId, first.priceDiscount), VisibleTexts());
     }
+
+    [Fact]
+    public void TheOffersHeroIsNamedInTheColourOfItsTier()
+    {
+        var first = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        var skin = GameConfigManager.configHeroSkin.GetConfigRecordById(first.skinId)!;
+        var hero = GameConfigManager.configHero.GetConfigRecordById(skin.heroId)!;
+        OpenMenu();
+
+        UIManager.ShowDialog(UIDialogName.PopupSkinOffer, skin.catalogId);
+        Host.Wait(0.5f);
+
+        var name = Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant());
+        var shown = Canvases.FindVisible<Text>().First(text => text.Widget.PlainText == name);
+        Assert.Equal(GameColorUtils.HeroTierColor.GetTierColor(hero.GetHeroRarity), shown.Widget.Color);
+    }
 }

@@ -33,6 +33,23 @@ public sealed class SummonRevealTests : ConnectedTest
             .First(button => button.SceneObject.Name == name)
             .SceneObject;
 
+    // Summoning again costs what the server takes: ten desire summons cost what ten gem summons do.
+    [Theory]
+    [InlineData(SummonHeroType.GEM, 300)]
+    [InlineData(SummonHeroType.GEM_PACK10, 2700)]
+    [InlineData(SummonHeroType.SUMMON_DESIRE, 300)]
+    [InlineData(SummonHeroType.SUMMON_DESIRE_PACK_10, 2700)]
+    [InlineData(SummonHeroType.FRIEND_POINT_PACK10, 100)]
+    [InlineData(SummonHeroType.HERO_SCROLL_PACK10, 10)]
+    public void SummonAgainAsksWhatTheServerCharges(SummonHeroType type, int price)
+    {
+        List<int> heroes = type is SummonHeroType.GEM or SummonHeroType.SUMMON_DESIRE ? [13] : Ten;
+
+        var reveal = Open(heroes, type);
+
+        Assert.Equal(price, reveal.GetPriceSummon());
+    }
+
     [Fact]
     public void TenCardsAreDealtAtTheirScaleAndOpenAllComesOnlyOnceTheDealEnds()
     {

@@ -132,7 +132,8 @@ public class DetectingZone : ActionOverTime
         Follow(deltaTime);
         if (!zoneExistingVfxSpawned && totalTime >= delayToSpawnZoneExistingVFX)
         {
-            zoneExistingVfxObject = zoneExistingVfx?.Spawn(currentDetectingCenterPosition);
+            // Kept by its settings, so that the zone's end takes it off the ground.
+            zoneExistingVfxObject = zoneExistingVfx?.Spawn(currentDetectingCenterPosition, useYPos: false);
             zoneExistingVfxSpawned = true;
         }
         if (!detectingStarted)

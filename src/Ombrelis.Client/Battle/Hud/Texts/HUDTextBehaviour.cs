@@ -6,6 +6,9 @@ public sealed class HUDTextBehaviour : Widget
     const float TextTimeRate = 2f;
     const float FadeFrom = 0.75f;
 
+    /// <summary>Half-swings of the pop, each as far out on the other side.</summary>
+    const int PunchSwings = 10;
+
     static readonly Vector3 bubbleLift = new(0f, 4.5f, 0f);
 
     public Text txt = null!;
@@ -67,7 +70,7 @@ public sealed class HUDTextBehaviour : Widget
     protected override void OnEnable()
     {
         if (usePunchScale)
-            Transform.TweenPunchScale(punchScale, durationPunchScale);
+            Transform.TweenPunchScale(punchScale, durationPunchScale, PunchSwings);
     }
 
     protected override void OnDisable() => Transform.KillTweens();

@@ -75,7 +75,10 @@ public partial class BaseAIBehavior
     public IDamagedAble? FindNearestTargetCanAttackNotRessurect()
     {
         ChooseTargetTag();
-        return Nearest(Units?.GetChessCanAttackByTagNotResurect(Cell, targetTag, AttackRange, true), shortest: true);
+        if (Units is not { } units)
+            return null;
+        units.FillChessCanAttackByTagNotResurect(candidates, Cell, targetTag, AttackRange);
+        return candidates.Count == 0 ? null : NearestCandidate(shortest: true);
     }
 
     public IDamagedAble? FindNearestTargetCanAttackWithClass()

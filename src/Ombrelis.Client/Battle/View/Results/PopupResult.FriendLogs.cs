@@ -18,11 +18,12 @@ public sealed partial class PopupResult
         ServerAPINetwork.SendRequest(
             new FriendGetBattleRequest(typeLog),
             (response, _) => ShowFriendLogs(response.logs),
-            (_, error) => RefusalNotice.Explain(error)
+            ServerErrorHandler.HandleError
         );
     }
 
-    void ShowFriendLogs(List<FriendBattleLog>? logs)
+    /// <summary>The friends' battles that the server answers with, one row each.</summary>
+    public void ShowFriendLogs(List<FriendBattleLog>? logs)
     {
         if (logs is not { Count: > 0 })
             return;
@@ -35,9 +36,7 @@ public sealed partial class PopupResult
         var common = row.GetComponent<UICommonComp>()!;
         common.GetComponentInChildren<AvatarComp>()?.RenderUserAvatar(log.Avatar, frameIsOn: true, log.Frame, "", 1);
         common.listText[0].Value = log.DisplayName ?? "";
-        common.listText[1].Value =
-            Localization.Get("UI_LEVEL_COMPACT")
-            + log.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        common.listText[1].Value = log.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         common.listButton[0].Clicked.Set(() => ShowFriendBattleLog(log));
     }
 

@@ -329,7 +329,10 @@ public sealed partial class PopupResult
                                         Ui.View<AvatarComp>().Size(110f),
                                         Ui.Column(
                                                 Ui.Text("", Lettering.Label).Verbatim().BindInto(row.listText),
-                                                Ui.Text("", Lettering.Small).BindInto(row.listText)
+                                                Ui.Row(
+                                                    Ui.Term("UI_LEVEL_COMPACT", Lettering.Small),
+                                                    Ui.Text("", Lettering.Small).BindInto(row.listText)
+                                                )
                                             )
                                             .Grow(),
                                         Skin.IconButton("btn_friend_log", "stat_damage", () => { })

@@ -104,7 +104,11 @@ public sealed partial class MainGameUI
         ShowPaused(false);
     }
 
-    /// <summary>A paused battle stays paused when the game loses the focus; a running one pauses.</summary>
+    /// <summary>
+    /// A paused battle stays paused when the game loses the focus; a running one pauses, once the player is past the
+    /// first stages, which are fought through without a pause. A hero trial, which has a pause of its own at any
+    /// stage, always pauses.
+    /// </summary>
     protected override void OnFocusChanged(bool focused)
     {
         if (focused || Battle is not { gamePhase: GamePhase.PREPARE or GamePhase.BATTLE } battle)
@@ -112,7 +116,7 @@ public sealed partial class MainGameUI
         // A hero trial pauses behind its own panel, whose way out also ends the trial.
         if (TestHeroManager.instance is { isTestingHero: true } trial)
             trial.OnTestHeroPause();
-        else if (!battle.paused)
+        else if (!battle.paused && PlayerStage >= StageWithControls)
             OnClickedPause();
     }
 

@@ -47,7 +47,7 @@ public sealed class BattleStatInfoComp : View
     public void ShowStat(PopupBattleStatistics dialog, PopupBattleStatistics.StatType type, long value, long max)
     {
         var index = (int)type;
-        txt_stat[index].Value = ItemCount.Text(value);
+        txt_stat[index].Value = GameUtils.MinimizeValue(value);
         var ratio = PopupBattleStatistics.BarRatio(value, max);
         var fill = img_fill[index];
         fill.RectTransform.Width = Math.Max(fillRightAnchor - (1f - ratio) * fillRightAnchor, 0f);

@@ -146,10 +146,9 @@ public sealed partial class PopupBattleStatistics
             frameId: Player?.Statistic.Frame ?? 0,
             playerServer: 1
         );
-        var opponent = OpponentAvatar(log);
-        oppAvatarComp.SetActive(opponent >= 1);
-        if (opponent >= 1)
-            oppAvatarComp.RenderUserAvatar(opponent, frameId: log.frame, playerServer: 1);
+        oppAvatarComp.SetActive(log.avatar >= 1);
+        if (log.avatar >= 1)
+            oppAvatarComp.RenderUserAvatar(log.avatar, frameId: log.frame, playerServer: 1);
     }
 
     void ShowPets(PFBattleLogInfo log)

@@ -103,7 +103,7 @@ public sealed partial class PopupBattleStatistics : UIDialog
         txtPlayerName.Value = !string.IsNullOrEmpty(log.friendDisplayName)
             ? log.friendDisplayName
             : Player?.Profile.DisplayName ?? "New Player";
-        txtEnemyName.Value = OpponentName(log);
+        txtEnemyName.Value = log.opponentName ?? "";
         ShowResults(log.isPlayerWin);
         if (param.gameMode == GameMode.CLAN_WAR)
             LoadClanWar(log);

@@ -14,7 +14,7 @@ public sealed class RewardBattleItemComp : View
     public void LoadUI(Sprite? sprite, int amount)
     {
         icon.Sprite = sprite;
-        txtValue.Value = ItemCount.Whole(amount);
+        txtValue.Value = amount.ToString(CultureInfo.InvariantCulture);
     }
 
     public void LoadUI(

@@ -26,6 +26,7 @@ public sealed partial class IdleChest : View
 
     public FxParticlePlayer? fxParticle;
     long _lastCollect;
+    bool started;
 
     /// <summary>Idle seconds as last worked out.</summary>
     public long elapsedSeconds;
@@ -93,7 +94,18 @@ public sealed partial class IdleChest : View
 
     protected override void OnCreate() => Subscribe();
 
-    protected override void OnStart() => StartRoutine(LookNowAndThen());
+    protected override void OnStart()
+    {
+        started = true;
+        StartRoutine(LookNowAndThen());
+    }
+
+    // The chest hides for every battle, which ends its routine: shown again, it looks again and goes on looking.
+    protected override void OnEnable()
+    {
+        if (started)
+            StartRoutine(LookNowAndThen());
+    }
 
     protected override void OnDestroy() => Unsubscribe();
 

@@ -35,17 +35,22 @@ public sealed partial class PopupChapterReward : UIDialog
         reward.IncHeroEssence(row.gainHeroEssence);
         reward.IncVipExp(row.gainVipPoint);
         reward.IncChallengerCoin(row.dungeonCoin);
-        // A hero comes first, where the eye goes.
-        foreach (
-            var (itemId, quantity) in row.Items.OrderBy(item =>
-                !item.itemId.StartsWith("hero_", StringComparison.Ordinal)
-            )
-        )
+        foreach (var (itemId, quantity) in row.Items)
             reward.AddItem(itemId, quantity);
         if (row.gainArenaTicket > 0)
             reward.AddItem(ItemRewardType.ARENA_TICKET, row.gainArenaTicket);
         reward.IncBlessingEssence(row.blessingEssence);
         itemGrid.giftPack = reward;
+        itemGrid.itemDetails = HeroFirst(itemGrid.itemDetails);
+    }
+
+    /// <summary>A hero comes first, ahead of the gold too, where the eye goes.</summary>
+    internal static List<ItemGrid.ItemDetail> HeroFirst(List<ItemGrid.ItemDetail> cells)
+    {
+        var hero = cells.FindIndex(cell => cell.itemID.StartsWith("hero_", StringComparison.Ordinal));
+        if (hero <= 0)
+            return cells;
+        return [cells[hero], .. cells.Take(hero), .. cells.Skip(hero + 1)];
     }
 
     /// <summary>All that the chapter's stages pay, beside what finishing it pays.</summary>

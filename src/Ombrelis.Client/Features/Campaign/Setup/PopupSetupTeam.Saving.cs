@@ -217,11 +217,14 @@ public sealed partial class PopupSetupTeam
             onSuccess(false);
             return;
         }
+        var power = battle.heroesManager.GetPlayerPowerRating();
         ServerAPINetwork.SendRequest(
-            new MemberSetupFormationLegionWarRequest(team, battle.heroesManager.GetPlayerPowerRating()),
+            new MemberSetupFormationLegionWarRequest(team, power),
             (_, _) =>
             {
                 flagChangedTeam = false;
+                if (ClientClanManager.myClan is { } clan)
+                    KeepLegionCandidacy(clan, Player?.PlayerId, team, power);
                 MessageBus.Send(MessageType.OnClanLegionWarUpdateData, this);
                 onSuccess(true);
             },
@@ -233,6 +236,27 @@ public sealed partial class PopupSetupTeam
             onTimeOut: () => onSuccess(false),
             showLoading: false
         );
+    }
+
+    /// <summary>
+    /// The clan's list of legion candidates learns the team the server has just taken, over the member's earlier one,
+    /// so that the legion's screens show it before the clan is next fetched.
+    /// </summary>
+    internal static void KeepLegionCandidacy(MasterClan clan, string? playerId, List<BattleHeroInfo> team, long power)
+    {
+        if (clan.legionWar is not { } war)
+            return;
+        if (war.listPlayerSetup.Find(entry => entry.IsHeldBy(playerId)) is { } mine)
+            (mine.listHeroes, mine.power) = (team, power);
+        else
+            war.listPlayerSetup.Add(
+                new()
+                {
+                    listHeroes = team,
+                    memberAssigned = clan.FindMemberById(playerId),
+                    power = power,
+                }
+            );
     }
 
     void Send<TResponse>(NetRequest<TResponse> request, Action<bool> onSuccess)

@@ -119,6 +119,7 @@ public sealed partial class PopupSetupTeam
                     .instance.OrNull()
                     ?.SeedArenaBattle(GameMode.ARENA, setup.opponentId ?? "", setup.opponentBattleData);
                 EnterPrepare();
+                GameAnalytic.ArenaStart(PFDataManager.ArenaRank, setup.opponentRank);
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.ArenaReward.freeArenaTicketUsed = response.freeTicketUsed;
             }
@@ -145,6 +146,7 @@ public sealed partial class PopupSetupTeam
                     .instance.OrNull()
                     ?.SeedArenaBattle(GameMode.ARENA_SEVEN_HEROES, setup.opponentId ?? "", setup.opponentBattleData);
                 EnterPrepare();
+                GameAnalytic.ArenaSevenStart(PFDataManager.ArenaSevenRank, setup.opponentRank);
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.ArenaReward.freeArenaSevenTicketUsed = response.freeTicketUsed;
             }
@@ -175,6 +177,11 @@ public sealed partial class PopupSetupTeam
                 {
                     battle.tournamentBattleId = response.tournamentBattleId ?? [];
                     battle.LastPlayerTP = Player?.Statistic.TournamentPoint ?? 0;
+                    GameAnalytic.TournamentStart(
+                        battle.GetListHeroTournament(isDefTeam: false),
+                        battle.LastPlayerTP,
+                        setup.opponentTournamentPoint
+                    );
                 }
             }
         );
@@ -276,7 +283,16 @@ public sealed partial class PopupSetupTeam
     }
 
     public void RequestStartDungeon(Action<bool> onStartCallback) =>
-        BeginAndPrepare(new DungeonStartBattleRequest(), onStartCallback);
+        Begin(
+            new DungeonStartBattleRequest(),
+            onStartCallback,
+            _ =>
+            {
+                EnterPrepare();
+                if (Player?.Data.KeyGameMode.DungeonMode is { } dungeon)
+                    GameAnalytic.DungeonStart(dungeon.floor, dungeon.nextNode?.node ?? 0);
+            }
+        );
 
     public void RequestStartMatrixBattle(Action<bool> onStartCallback) =>
         BeginAndPrepare(new MatrixStartBattleRequest(param?.tileIndex ?? 0), onStartCallback);
@@ -293,6 +309,7 @@ public sealed partial class PopupSetupTeam
             {
                 EnterPrepare();
                 new TSQuestValidation().InitQuestCondition(floor);
+                GameAnalytic.AscensionTrialFloorStart(floor, GameManager.GetCurrentStageId());
             }
         );
 
@@ -375,6 +392,14 @@ public sealed partial class PopupSetupTeam
                 battle.LoadEnemyFromRaidBossStage(param?.configRaidBoss?.id ?? floor);
                 EnterPrepare();
                 SetupPet();
+                GameAnalytic.RaidBossStart(
+                    [
+                        .. battle.listPlayerTeamRaidBossBattle.Values.Select(team => new Dictionary<int, HeroBoardInfo>(
+                            team
+                        )),
+                    ],
+                    floor
+                );
             },
             autoShowError: false
         );

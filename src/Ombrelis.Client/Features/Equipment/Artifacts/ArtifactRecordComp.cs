@@ -26,7 +26,7 @@ public sealed class ArtifactRecordComp : View
         txtName.Value = ArtifactComp.ArtifactName;
         totalEquippedSlot = ArtifactModel.Wearers(item.ItemId).Count;
         canEquippedSlot = ArtifactComp.ArtifactAttribute.canEquiped;
-        TxtTotalEquiped.Value = $"{Localization.Get("UI_EQUIPED_ARTIFACT")}: {totalEquippedSlot}/{canEquippedSlot}";
+        TxtTotalEquiped.Value = $"{Localization.Get("UI_EQUIPED_ARTIFACT")}:{totalEquippedSlot}/{canEquippedSlot}";
         // Shown on its own, as the head of the change dialog, the row offers nothing to tap.
         TxtEquipped.SetActive(false);
         BtnEquip.SceneObject.SetActive(false);

@@ -88,7 +88,7 @@ public sealed partial class IAPGachaTap : View
     void SetQuatityItemGacha(int amount)
     {
         remainingValue.Value = $"{amount}";
-        remainingValue.Color = amount < 1 ? Palette.Bad : Color.White;
+        remainingValue.Color = amount < 1 ? new(1f, 0f, 0f, 1f) : Color.White;
     }
 
     void LoadItemGachaHandle()

@@ -47,7 +47,7 @@ public sealed partial class HeroGrowthPackComp : View
             BtnFree.SceneObject.SetActive(false);
             TxtCollected.SceneObject.SetActive(true);
         }
-        BtnFree.Interactable = IsAvailable();
+        Grey(BtnFree);
     }
 
     void DrawOffer(PackageInfo step)
@@ -70,7 +70,14 @@ public sealed partial class HeroGrowthPackComp : View
             TxtSoldOut.Value = Localization.Get("UI_SOLD_OUT");
             TxtSoldOut.SceneObject.SetActive(true);
         }
-        BtnPurchase.Interactable = IsAvailable();
+        Grey(BtnPurchase);
+    }
+
+    /// <summary>A step not reached yet is drawn grey, and a tap on it still says what it waits for.</summary>
+    void Grey(Button button)
+    {
+        button.Interactable = true;
+        button.SetImageMaterial(IsAvailable());
     }
 
     int Bought(PackageInfo step)

@@ -44,7 +44,7 @@ public sealed partial class PopupSkinOffer : UIDialog
         if (GameConfigManager.configHero.GetConfigRecordById(configHeroSkin.heroId) is { } hero)
         {
             txtHeroName.Value = Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant());
-            txtHeroName.Color = Palette.Of(hero.GetHeroRarity);
+            txtHeroName.Color = GameColorUtils.HeroTierColor.GetTierColor(hero.GetHeroRarity);
             imgRace.Sprite = SpriteResource.Instance.GetHeroRaceSprite(hero);
             imgClass.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
         }

@@ -29,6 +29,7 @@ public sealed partial class PopupApproveFriend : UIDialog
         {
             stamps.suggestFriend = 1;
             PFDataManager.UpdateNotices();
+            UINotificationManager.CheckShowNotice(NoticeType.SOCIAL);
         }
         OnSearchTextChanged("");
     }

@@ -39,6 +39,7 @@ public sealed partial class PopupVipInfo : UIDialog
             return;
         UINotificationManager.Stamps.tickVipPack = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds();
         PFDataManager.UpdateNotices();
+        UINotificationManager.CheckShowNotice(NoticeType.VIP, NoticeType.PROFILE);
     }
 
     public void Refresh(int level)

@@ -144,6 +144,7 @@ public sealed partial class UIAwakenSummonTab : View
                 notiNewHeroAwaken.SetActive(true);
                 notices.notiGiftOfTime = UtcTime.ConvertToUnixTimestamp(gift.dtExpiredAt);
                 PFDataManager.UpdateNotices();
+                UINotificationManager.CheckShowNotice(NoticeType.TAVERN, NoticeType.FORTRESS);
             }
         }
         pnlDiscount.SetActive(discount);

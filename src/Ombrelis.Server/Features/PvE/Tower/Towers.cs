@@ -55,7 +55,8 @@ static class Towers
         fight.floor = 0;
         Refuse.Unless(FloorOf(player, race) == floor, TOWER_END_INVALID);
         var row = TowerFloors.TableOf(race).GetConfigByLevel(floor) ?? throw new Refusal(CONF_TOWER_NOT_FOUND);
-        if (!JudgedFights.Close(player, GameMode.TOWER, BATTLE_SESSION_IS_NULL, request.result).Won)
+        var settled = JudgedFights.Close(player, GameMode.TOWER, BATTLE_SESSION_IS_NULL, request.result);
+        if (!settled.Won)
             return new(request)
             {
                 battleResult = BattleResult.LOSE,
@@ -63,6 +64,8 @@ static class Towers
                 towerType = race,
             };
 
+        if (race == TowerRace.Normal)
+            FriendBattles.Keep(player, FriendBattles.Tower, floor, settled);
         player.Statistics[TowerFloors.StatisticOf(race)] = floor + 1;
         if (TodayOf(player, race) is { } today)
             today.countFloorFinished++;

@@ -7,6 +7,9 @@ namespace Ombrelis.Features.Campaign;
 public sealed partial class UISetupHero : View
 {
     const int PlainLevel = 240;
+    const int ColosseumStrengthenPerLevel = 100;
+    const int HiddenChallengeLevel = 360;
+    const int TopDivision = 5;
 
     /// <summary>The formation being edited: slot, hero and cell.</summary>
     public Dictionary<int, HeroBoardInfo> listSetup = [];
@@ -270,14 +273,17 @@ public sealed partial class UISetupHero : View
         card.linkHeroIdAwaken = row.linkHeroIdAwaken;
         card.heroInstanceId = hero.ItemInstanceId;
         var level = ForcedLevel(Setup.gameMode, player) is > 0 and var forced ? forced : player.GetLevelHero(hero);
-        var tier = Math.Min(PFHero.GetTier(hero), (int)ItemRarity.Ultimate);
+        var (tier, division) = (Math.Min(PFHero.GetTier(hero), (int)ItemRarity.Ultimate), PFHero.GetDivision(hero));
+        // The hidden challenge fields every hero at the top of its grade.
+        if (Setup.gameMode == GameMode.HIDDEN_CHALLENGE)
+            (tier, division) = ((int)ItemRarity.Ultimate, TopDivision);
         var record = player.GetBattleHeroInfo(hero.ItemInstanceId, Setup.gameMode);
         var trial = hero.ItemClass == PFConstants.CLASS_HERO_TRIAL;
         var mercenary = MercenaryManager.IsMercenary(hero.ItemInstanceId);
         if (mercenary)
             level = MercenaryManager.GetHighestHeroLevel();
         var usesLeft = mercenary ? MercenaryUsesLeft(player) : 0;
-        card.LoadUI(row, record, level, tier, PFHero.GetDivision(hero), mercenary, usesLeft, trial);
+        card.LoadUI(row, record, level, tier, division, mercenary, usesLeft, trial);
         card.txtLevel.Color =
             player.IsHeroResonated(hero) || Setup.gameMode == GameMode.CLAN_BOSS_REALM
                 ? Palette.Of(ItemRarity.Rare)
@@ -290,11 +296,17 @@ public sealed partial class UISetupHero : View
     static int MercenaryUsesLeft(ClientDataPlayer player) =>
         Math.Max(0, 1 - player.Data.KeyFriend.rentMercenaries.GetUseCount(Setup.gameMode, Setup.towerRace));
 
-    /// <summary>The level at which the mode fields every hero; 0 for the hero's own.</summary>
+    /// <summary>The level at which the mode fields every hero, as its battle does; 0 for the hero's own.</summary>
     static int ForcedLevel(GameMode mode, ClientDataPlayer player) =>
         mode switch
         {
-            GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM => PlainLevel,
+            GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => PlainLevel,
+            // The colosseum raises the cap by a hundredth of the player's open strengthen blessing.
+            GameMode.COLOSSEUM => player.IsOpenedStrengthenBlessing
+                ? PlainLevel + player.Data.KeyShop.shopResonate.levelStrengthen / ColosseumStrengthenPerLevel
+                : PlainLevel,
+            GameMode.CLAN_BOSS_REALM => player.GetHeroLevelStrengthenBlessing(),
+            GameMode.HIDDEN_CHALLENGE => HiddenChallengeLevel,
             // The circus raises the cap by the player's open strengthen blessing.
             GameMode.MAGICIAN_TRICK => STMagicianTrick.LevelOf(player),
             GameMode.RAID_BOSS when Setup.configRaidBoss is { } raid => raid.capLevel,

@@ -1,0 +1,73 @@
+namespace Ombrelis.Client.Tests.App;
+
+public sealed class ChangeServerTests : MenuTest
+{
+    // The player's characters on other servers are fetched behind the loading indicator, which only the last answer lifts.
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "PLAYER00002", "PLAYER00003" }, true)]
+    public void TheOtherCharactersAreFetchedBehindTheLoadingIndicator(string[] others, bool waits)
+    {
+        Api.On<GetAllAccountsRequest>(request => new GetAllAccountsResponse(request) { accounts = [Me, .. others] });
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            _ => new GetPlayerCombinedInfoResult { InfoResultPayload = new() }
+        );
+        var showedLoading = false;
+
+        UIManager.ShowDialog(UIDialogName.PopupChangeServer);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Host.Step(1);
+            showedLoading |= UIManager.IsShowingLoading();
+        }
+
+        Assert.Equal(waits, showedLoading);
+        Assert.False(UIManager.IsShowingLoading());
+        Assert.Equal(others.Length, Backend.Received(BackendRoutes.GetPlayerCombinedInfo).Count);
+    }
+
+    // Two characters that merged servers left on one server each get their row, the stronger first; the newest server
+    // follows, as none of them plays there.
+    [Fact]
+    public void EachOtherCharacterHasItsRowEvenTwoOnOneServer()
+    {
+        TitleDataServers servers = new() { suggest = 5, Servers = [new() { version = ServerAccess.BuildVersion }] };
+        GameServerSuggestion.Instance.ParseData(Json.Write(servers));
+        Api.On<GetAllAccountsRequest>(request => new GetAllAccountsResponse(request)
+        {
+            accounts = [Me, "PLAYER00002", "PLAYER00003"],
+        });
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            request => new GetPlayerCombinedInfoResult
+            {
+                InfoResultPayload = new()
+                {
+                    PlayerProfile = new() { DisplayName = request.PlayFabId == "PLAYER00002" ? "Ada" : "Bo" },
+                    PlayerStatistics =
+                    [
+                        new() { StatisticName = "server", Value = 3 },
+                        new() { StatisticName = "level", Value = request.PlayFabId == "PLAYER00002" ? 10 : 20 },
+                    ],
+                },
+            }
+        );
+
+        UIManager.ShowDialog(UIDialogName.PopupChangeServer);
+        Host.Wait(0.5f);
+
+        var rows = Scenes.FindAll<ServerItemComp>().Skip(1).Where(row => row.SceneObject.ActiveInHierarchy);
+        Assert.Equal(
+            ["S3 Bo", "S3 Ada", "S5"],
+            rows.Select(row =>
+                string.Join(
+                    ' ',
+                    row.SceneObject.GetComponentsInChildren<Text>()
+                        .Select(text => text.PlainText)
+                        .Where(text => text is "S3" or "S5" or "Ada" or "Bo")
+                )
+            )
+        );
+    }
+}

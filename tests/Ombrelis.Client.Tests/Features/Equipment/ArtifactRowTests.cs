@@ -1,0 +1,41 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Equipment;
+
+public sealed class ArtifactRowTests : ConnectedTest
+{
+    ArtifactRecordComp row = null!;
+
+    public ArtifactRowTests()
+    {
+        Connect();
+        Ui.Canvas("Row", 0, Ui.View(out row)).Build();
+    }
+
+    static ItemInstance Artifact(int star)
+    {
+        ItemInstance item = new()
+        {
+            ItemInstanceId = "artifact-1",
+            ItemId = "ZEUS_AEGIS",
+            ItemClass = PFConstants.CLASS_ARTIFACT,
+            RemainingUses = 1,
+            CustomData = new() { [PFArtifact.KEY_AVALABLE] = "1", [PFArtifact.KEY_STAR] = $"{star}" },
+        };
+        GameManager.PlayerMe.Inventory.Set(item);
+        return item;
+    }
+
+    // The count of wearers against the places that the artifact's star gives.
+    [Theory]
+    [InlineData(1, "Carried by:0/2")]
+    [InlineData(3, "Carried by:0/4")]
+    [InlineData(5, "Carried by:0/8")]
+    public void ARowCountsItsWearersAgainstThePlacesOfItsStar(int star, string shown)
+    {
+        row.ShowDataAvailable(Artifact(star), null);
+        Host.Step();
+
+        Assert.Contains(shown, VisibleTexts());
+    }
+}

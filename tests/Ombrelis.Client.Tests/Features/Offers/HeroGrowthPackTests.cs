@@ -1,0 +1,66 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Offers;
+
+public sealed class HeroGrowthPackTests : ConnectedTest
+{
+    const string Hero = "hero_Ava";
+
+    HeroGrowthPackComp row = null!;
+
+    public HeroGrowthPackTests()
+    {
+        Connect();
+        Ui.Canvas("Row", 0, Ui.View(out row)).Build();
+    }
+
+    static PackageInfo Step(string product = "") =>
+        new()
+        {
+            id = 1,
+            t = 3,
+            d = 1,
+            r = new() { ["GE"] = 100 },
+            packageId = product,
+            limit = 2,
+        };
+
+    void Show(int tier)
+    {
+        GameManager.PlayerMe.Inventory.Set(
+            new ItemInstance
+            {
+                ItemInstanceId = "hero-1",
+                ItemId = Hero,
+                ItemClass = PFConstants.CLASS_HERO,
+                CustomData = new() { ["t"] = $"{tier}", ["d"] = "1" },
+            }
+        );
+        row.SetUpInfo(Step(), Hero, isFreePack: true);
+        row.SetUpHeroInfo();
+        row.SetUpInfo(Step("com.ombrelis.game.growth"), Hero, isFreePack: false);
+        Host.Step();
+    }
+
+    // A step the hero has not reached is grey, yet a tap on it says what it waits for and asks the server nothing.
+    [Theory]
+    [InlineData("btn_growth_free")]
+    [InlineData("btn_growth_buy")]
+    public void AStepNotReachedExplainsItselfWhenTapped(string button)
+    {
+        Show(tier: 2);
+        var asked = Api.Received.Count;
+
+        var tapped = row
+            .SceneObject.GetComponentsInChildren<Button>()
+            .Single(shown => shown.SceneObject.Name == button);
+        Host.Tap(tapped.RectTransform.ScreenRect.Center);
+        Settle();
+
+        Assert.Contains(
+            VisibleTexts(),
+            text => text.EndsWith("must reach Legendary 2 first.", StringComparison.Ordinal)
+        );
+        Assert.Equal(asked, Api.Received.Count);
+    }
+}

@@ -1,0 +1,33 @@
+using KSignature;
+
+namespace Ombrelis.Roster.Tests;
+
+public sealed class AresAwakenRallyTests : HeroBattleTest
+{
+    const int HeroLevel = 60;
+    const int AresAwaken = 93;
+    const int Ava = 13;
+    const int Akyla = 1;
+    const int Chiron = 17;
+    const int Tusker = 104;
+    const int Capling = 100;
+
+    // A friend brought back keeps its old hooks: its second fall is no fresh loss for the rally.
+    [Fact]
+    public void AFriendWhoFallsAgainAfterARevivalHardensAresOnlyOnce()
+    {
+        Start([AresAwaken, Ava, Akyla, Chiron], [Tusker, Capling, Tusker], HeroLevel, 0);
+        var ares = Hero("AresAwaken");
+        var rally = SignatureManager.listSignatureWithOwner[ares].OfType<AresAwakenSign0>().Single();
+        var (first, second) = ((BaseCharacter)rally.teammateBuffList[0], (BaseCharacter)rally.teammateBuffList[1]);
+
+        rally.OnDead(first);
+        var hardened = ares.AttackDamage;
+        var survivorSpeed = second.AttackSpeed;
+        rally.OnDead(first);
+
+        Assert.Equal(hardened, ares.AttackDamage, 2);
+        Assert.Equal(survivorSpeed, second.AttackSpeed, 3);
+        Assert.Equal([second], rally.teammateBuffList);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using KSignature;
+
+namespace Ombrelis.Roster.Tests;
+
+/// <summary>
+/// A signature's milestone text quotes the numbers its abilities hold: a tuned asset whose text was left behind tells
+/// the player a wrong number.
+/// </summary>
+public sealed partial class SignatureTextNumberTests : HeroBattleTest
+{
+    // Numbers a text works out from its asset's (a step times the most steps), takes from the hero's own skills (the
+    // chill's cap, the vortex's reach, the wolf's howl) or from a rule of the signature itself (the star's extension).
+    static readonly HashSet<(string Hero, string Number)> Worked =
+    [
+        ("KEEPY", "50"),
+        ("KEEPYAWAKEN", "40"),
+        ("KEEPYAWAKEN", "30"),
+        ("LORKI", "30"),
+        ("NEKROSIUS", "150"),
+        ("VIKTOR", "7"),
+        ("BELL", "5"),
+        ("SWIFTAWAKEN", "5"),
+        ("SWIFTAWAKEN", "6"),
+    ];
+
+    static readonly string[] Columns = ["0", "10", "20", "30"];
+
+    [Fact]
+    public void EveryNumberAMilestoneTextQuotesIsOneItsSignatureHolds()
+    {
+        List<string> wrong = [];
+        foreach (var row in GameConfigManager.configSignatureAbility.Records)
+        {
+            var hero = row.name.Trim().ToUpperInvariant();
+            foreach (var (column, names) in Columns.Zip([row.Sign0, row.Sign10, row.Sign20, row.Sign30]))
+            {
+                var key = $"Signature/UI_SIGNATURE_{hero}_UNLOCK_{column}";
+                var text = Localization.Get(key);
+                if (text == key)
+                    continue;
+                var held = Held(names);
+                foreach (Match quoted in Quoted().Matches(text))
+                {
+                    var number = float.Parse(quoted.Value, CultureInfo.InvariantCulture);
+                    if (!Holds(held, number) && !Worked.Contains((hero, quoted.Value)))
+                        wrong.Add($"{key} quotes {quoted.Value}: {text}");
+                }
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>A number is held as it stands, or as the fraction or the percent that the text names.</summary>
+    static bool Holds(HashSet<float> held, float number) =>
+        number is 1f or 2f or 3f
+        || held.Any(value => Near(value, number) || Near(value * 100f, number) || Near(value / 100f, number));
+
+    static bool Near(float a, float b) => MathF.Abs(a - b) <= 1e-3f * MathF.Max(1f, MathF.Abs(b));
+
+    /// <summary>Every number the column's abilities hold, down through their actions, timers and values.</summary>
+    static HashSet<float> Held(string names)
+    {
+        HashSet<float> numbers = [];
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        foreach (var name in names.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (AbilityManager.GetAbility(name) is BaseSignature asset)
+                Collect(asset, numbers, seen, 0);
+        }
+        return numbers;
+    }
+
+    static void Collect(object? value, HashSet<float> numbers, HashSet<object> seen, int depth)
+    {
+        switch (value)
+        {
+            case null:
+                return;
+            case float number:
+                numbers.Add(MathF.Abs(number));
+                return;
+            case int whole:
+                numbers.Add(Math.Abs(whole));
+                return;
+            case string or bool or Enum:
+                return;
+        }
+        if (depth > 8 || value.GetType().IsPrimitive || !seen.Add(value))
+            return;
+        if (value is IEnumerable items)
+        {
+            foreach (var item in items)
+                Collect(item, numbers, seen, depth + 1);
+            return;
+        }
+        // What is only seen (effects and their lifetimes) says nothing of the rules.
+        if (value is SceneObject or Component or VFXSettings or CharacterCustomEffectSettings)
+            return;
+        foreach (
+            var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
+        )
+            Collect(field.GetValue(value), numbers, seen, depth + 1);
+    }
+
+    [GeneratedRegex(@"(?<!level )(?<![\d.])\d+(?:\.\d+)?")]
+    private static partial Regex Quoted();
+}
