@@ -117,6 +117,8 @@ public static class JudgedBattle
             KaiserEventBoss.Given = null;
             GameManager.GivenStates = null;
             PopupSetupTeam.param = setup;
+            // Reset as no mode, so that no mode's screen opens in a world that has no player to show it to.
+            battle.OrNull()?.gameMode = GameMode.NONE;
             battle.OrNull()?.ResetGame(false);
             battle.OrNull()?.heroesManager.ClearAll();
             Pool.Find(POOL.KEY)?.DespawnAll();
