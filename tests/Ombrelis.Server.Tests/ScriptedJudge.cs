@@ -2,12 +2,20 @@ namespace Ombrelis.Server.Tests;
 
 /// <summary>
 /// A judge that answers at once, as its test decides, and keeps what it was given. Unless told otherwise its fights
-/// are won and deal more than any report claims, so that an honest report stands as it is.
+/// are won, deal more than any report claims and leave every hero as it came in.
 /// </summary>
 sealed class ScriptedJudge : IFightJudge
 {
     public Func<FightToJudge, FightVerdict> Decide { get; set; } =
-        _ => new() { result = BattleResult.WIN, damage = long.MaxValue };
+        fight =>
+            new()
+            {
+                result = BattleResult.WIN,
+                damage = long.MaxValue,
+                // Both sides leave as they came in.
+                playerStates = fight.playerStates,
+                enemyStates = fight.enemyStates,
+            };
 
     /// <summary>Has the fights begun from now on won, dealing <paramref name="damage"/>: an honest report of a boss fight.</summary>
     public void Deals(long damage) => Decide = _ => new() { result = BattleResult.WIN, damage = damage };

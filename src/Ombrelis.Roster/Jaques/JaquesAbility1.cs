@@ -73,6 +73,10 @@ public class JaquesAbility1 : BaseAbility, ISkillInUse
     Func<float, float>? onFury;
 
     System.Action<CCharacter, long, long> HpHandler => onHp ??= OnHPChange;
+
+    CCValueTimer? lastStand;
+    System.Action<BaseCharacter, float, float>? onStand;
+    System.Action<BaseCharacter, float, float> StandHandler => onStand ??= EndLastStand;
     Func<CCharacter?, CCharacter, float, int> DamageHandler => onDamage ??= OnAfterCalculateTakeDamge;
     Func<float, float> FuryHandler => onFury ??= OnBeforeFuryChange;
 
@@ -98,9 +102,25 @@ public class JaquesAbility1 : BaseAbility, ISkillInUse
         if (jaques is null || jaques.IgnoreDmgByGameMode || after / 100f >= percentHPToTrigger)
             return;
         if (after <= 0)
+        {
             jaques.CurrentHp = 1;
+            // The blow that starts the hold-out lands after this notice: he comes through it on his 1 HP.
+            lastStand = new __CCConst(AbilityManager.DELTATIME);
+            jaques.DoImmortal(lastStand, this);
+            jaques.OnCurrentHPChange -= StandHandler;
+            jaques.OnCurrentHPChange += StandHandler;
+        }
         jaques.OnPrevCalculateHp -= HpHandler;
         InitSkill();
+    }
+
+    /// <summary>Only the blow that started the hold-out is withstood; the next one is taken as any other.</summary>
+    void EndLastStand(BaseCharacter unit, float previous, float current)
+    {
+        unit.OnCurrentHPChange -= StandHandler;
+        if (lastStand is not null)
+            unit.RemoveImmortal(lastStand, this);
+        lastStand = null;
     }
 
     public void InitSkill()
@@ -194,7 +214,10 @@ public class JaquesAbility1 : BaseAbility, ISkillInUse
     public override void Exit(AbilityController controller)
     {
         if (jaques is not null)
+        {
             jaques.OnPrevCalculateHp -= HpHandler;
+            EndLastStand(jaques, 0f, 0f);
+        }
         EndPhase();
     }
 

@@ -242,6 +242,18 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(TAB_CAMPAIGN, Tab);
     }
 
+    // The daily quests' shortcut asks for the daily tab, whichever tab the player last left the quests on.
+    [Fact]
+    public void TheDailyQuestsShortcutOpensTheDailyTab()
+    {
+        OpenMenu();
+        UIRemote.Show(UIDirection.POPUP_DAILY_QUEST);
+        Host.Wait(0.5f);
+
+        var quests = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuest);
+        Assert.Equal(PopupQuest.Tab.Daily, Assert.IsType<PopupQuest.Param>(quests?.Parameter).tab);
+    }
+
     [Fact]
     public void PushedRewardsWaitForAFreeMenuAndLevelUpsShowOnce()
     {

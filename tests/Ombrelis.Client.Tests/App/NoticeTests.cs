@@ -209,6 +209,24 @@ public sealed class NoticeTests : MenuTest
         Assert.Equal(litAfter, IsLit(NoticeType.HIDDEN_CHALLENGE));
     }
 
+    // Leaving the dungeon's first node behind puts out the dungeon's dot on the wilds, as well as the wilds' own.
+    [Fact]
+    public void LeavingTheDungeonsFirstNodePutsOutItsDot()
+    {
+        Player.Statistic.Stage = 9901;
+        Player.Data.KeyGameMode.DungeonMode.nextNode = new() { node = 1 };
+        OpenMenu();
+        var dot = Scenes
+            .FindAll<BaseNotificationComponent>(includeInactive: true)
+            .Single(each => each.typeNoti == NoticeType.DUNGEON)
+            .SceneObject;
+        Assert.True(dot.ActiveSelf);
+
+        Player.Data.KeyGameMode.DungeonMode.nextNode = new() { node = 2 };
+        MessageBus.Send(MessageType.OnCompletedNodeDungeon);
+        Assert.False(dot.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, false)]

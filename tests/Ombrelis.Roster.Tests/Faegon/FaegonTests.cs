@@ -62,4 +62,37 @@ public sealed class FaegonTests : HeroBattleTest
         rune.Exit(null!);
         Assert.Equal(designed, trigger.CoolDown);
     }
+
+    // The wind-up lasts 1 s and the throw follows 0.5 s later: a use in the wind-up starts it again and gives one throw;
+    // a use while the throw is pending starts a second sequence, and both throws come.
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1.2f, 2)]
+    public void AtNineRunesEachUltimateIsFollowedByASecondThrowAndAUseInTheWindUpStartsItAgain(float gap, int throws)
+    {
+        Start([Faegon], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var faegon = Hero("Faegon");
+        var rune = StartRune<FaegonRuneSkill>(faegon, "FaegonRuneSkill", 9);
+        Assert.NotNull(rune.ulti);
+        var thrown = 0;
+        var flying = 0;
+        void Count()
+        {
+            thrown += Math.Max(0, rune.currentSecondUltiProjectiles.Count - flying);
+            flying = rune.currentSecondUltiProjectiles.Count;
+        }
+
+        bool Watch()
+        {
+            Count();
+            return false;
+        }
+
+        rune.OnUseUlti(rune.ulti!);
+        Host.StepUntil(Watch, gap);
+        rune.OnUseUlti(rune.ulti!);
+        Host.StepUntil(Watch, 3f);
+
+        Assert.Equal(throws, thrown);
+    }
 }

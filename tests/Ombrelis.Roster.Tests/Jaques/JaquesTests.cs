@@ -57,6 +57,32 @@ public sealed class JaquesTests : HeroBattleTest
     }
 
     [Fact]
+    public void TheKillingBlowThatStartsHisHoldOutLeavesHimOnOneHealthAndTheNextIsTakenInFull()
+    {
+        Start([Jaques, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var hold = HoldOut(jaques);
+        jaques.CurrentHp = jaques.MaxHP * 0.4f;
+
+        jaques.OnTakeDamagedIgnoreNotify(jaques.MaxHP, jaques.MaxHP, DamageType.Pure, false, null, false, default);
+
+        Assert.False(jaques.IsDied, "the blow that started his hold-out killed him");
+        Assert.Equal(1f, jaques.CurrentHp);
+        Assert.True(hold.usingSkill);
+        Assert.False(jaques.IsImmortal);
+        jaques.OnTakeDamagedIgnoreNotify(
+            jaques.MaxHP * 2f,
+            jaques.MaxHP * 2f,
+            DamageType.Pure,
+            false,
+            null,
+            false,
+            default
+        );
+        Assert.True(jaques.IsDied);
+    }
+
+    [Fact]
     public void DuringTheHoldOutHeSoaksRoundedUpHoldsHisFuryAndHealsByWhatHeSoaked()
     {
         Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));

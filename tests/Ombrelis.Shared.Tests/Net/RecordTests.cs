@@ -26,6 +26,11 @@ public sealed class RecordTests
             { new FriendSendAndReceiveGiftRequest([.. new string[31]], [.. new string[21]]), false },
             { new MailBoxClaimRequest(null, []), true },
             { new MailBoxClaimRequest(null, [""]), false },
+            { new FriendGetBattleRequest(FriendGetBattleRequest.TOWER_LOG), true },
+            { new FriendGetBattleRequest(-1), false },
+            // The trial's floors count from 0, so its first floor must be reportable.
+            { new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, 0, BattleResult.WIN, null, null), true },
+            { new GodsTrialCompletedBattleRequest(GodsTrialType.Map1, -1, BattleResult.WIN, null, null), false },
             {
                 new ChatPlayerSendChatRequest(1, ChatChanel.GLOBAL, null) { emote = 5 },
                 true

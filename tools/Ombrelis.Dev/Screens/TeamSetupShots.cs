@@ -268,3 +268,73 @@ sealed class TeamSetupCircusShot() : TeamSetupShot(new() { gameMode = GameMode.M
         (blessing.strengthBlessing, blessing.levelStrengthen) = (1, 35);
     }
 }
+
+/// <summary>A dungeon node: the run's wounded heroes against the node's enemies, with the run's runes counted.</summary>
+sealed class TeamSetupDungeonShot()
+    : TeamSetupShot(
+        new()
+        {
+            gameMode = GameMode.DUNGEON,
+            listEnemies =
+            [
+                new()
+                {
+                    id = 23,
+                    idx = 0,
+                    level = 60,
+                    tier = 3,
+                    division = 1,
+                    instanceId = "NODE0",
+                },
+                new()
+                {
+                    id = 22,
+                    idx = 2,
+                    level = 58,
+                    tier = 2,
+                    division = 1,
+                    instanceId = "NODE1",
+                },
+                new()
+                {
+                    id = 51,
+                    idx = 4,
+                    level = 57,
+                    tier = 2,
+                    division = 0,
+                    instanceId = "NODE2",
+                },
+            ],
+        }
+    )
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var run = ServerAPINetwork.GetPlayerMe()!.Data.KeyGameMode.DungeonMode;
+        // Two rare, one epic and a legendary rune.
+        run.listRunes = [.. new[] { 21, 22, 25, 28 }.Select(id => new PFItemRune { id = id, currentStack = 1 })];
+        run.listHeroes =
+        [
+            .. new[] { (0, 1f), (1, 0.6f), (2, 0.35f), (3, 1f) }.Select(
+                (hero, slot) =>
+                    new BattleHeroInfo
+                    {
+                        id = GameConfigManager
+                            .configHero.GetConfigRecordByCatalogId(
+                                ServerAPINetwork
+                                    .GetPlayerMe()!
+                                    .Inventory.FindFromInstanceId($"SAMPLEHERO{hero.Item1:D2}")!
+                                    .ItemId
+                            )!
+                            .id,
+                        instanceId = $"SAMPLEHERO{hero.Item1:D2}",
+                        idx = slot,
+                        level = 60,
+                        hpPercent = hero.Item2,
+                        status = HeroStatus.ALIVE,
+                    }
+            ),
+        ];
+    }
+}

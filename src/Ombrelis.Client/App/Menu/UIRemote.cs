@@ -39,7 +39,7 @@ public static class UIRemote
             POPUP_COLLECT_IDLE_REWARD => () => PopupCollectIdleReward.SendCollectRequest(isShowPopupIfSuccess: true),
             FAST_REWARD when GameManager.PlayerMe.Statistic.VipLevel >= 1 => Dialog(UIDialogName.PopupFastRewards),
             POPUP_PROFILE => () => TopInfoComp.OpenProfile(PopupProfile.Tab.Setting),
-            POPUP_DAILY_QUEST => Dialog(UIDialogName.PopupQuest),
+            POPUP_DAILY_QUEST => Dialog(UIDialogName.PopupQuest, new PopupQuest.Param { tab = PopupQuest.Tab.Daily }),
             TAB_SOCIAL => () => _tabsController?.OnChangeTabClick(MenuSlideButtonController.TAB_SOCIAL),
             TAB_FRIEND => Dialog(UIDialogName.PopupFriends),
             ARENA => Dialog(UIDialogName.PopupArena),

@@ -42,6 +42,9 @@ public class PlayerRuneManager : Component
     /// </summary>
     public static (List<PFItemRune>? Player, List<PFItemRune>? Enemy)? Given;
 
+    /// <summary>For the server's own fight: a dungeon run in hard mode, whose runes act as a hard battle's.</summary>
+    public static bool GivenHard;
+
     protected override void OnCreate()
     {
         ModeRuneCatalog.RegisterAll();
@@ -89,7 +92,7 @@ public class PlayerRuneManager : Component
     Mode BattleMode()
     {
         if (Player is not { } player)
-            return CurrentMode is GameMode.HIDDEN_CHALLENGE or GameMode.GODS_TRIAL ? Mode.Hard : Mode.All;
+            return CurrentMode is GameMode.HIDDEN_CHALLENGE or GameMode.GODS_TRIAL || GivenHard ? Mode.Hard : Mode.All;
         return CurrentMode switch
         {
             GameMode.DUNGEON => player.Data.KeyGameMode.DungeonMode.hardMode ? Mode.Hard : Mode.All,

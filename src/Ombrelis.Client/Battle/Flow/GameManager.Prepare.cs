@@ -309,6 +309,12 @@ public sealed partial class GameManager
             int days;
             if (fieldedSides?.StuckDays is { } given && gameMode is GameMode.CAMPAIGN or GameMode.TOWER)
                 days = given;
+            else if (fieldedSides?.DungeonBoost is { } boost && gameMode == GameMode.DUNGEON)
+            {
+                // As a run on its fourth floor or later is strengthened below, reached since ever.
+                AdjustEnemyDungeon(boost);
+                days = UtcTime.FindDiffDays(DateTime.MinValue, UtcTime.Now);
+            }
             else if (ReachedSince() is { } reached)
                 days = UtcTime.FindDiffDays(reached, UtcTime.Now);
             else

@@ -37,14 +37,17 @@ public sealed partial class GameManager
         );
     }
 
-    /// <summary>The roster as the battle just ended leaves it, and on a loss the enemies as they stand: the report's figures.</summary>
-    internal (List<BattleHeroInfo> Roster, List<BattleHeroInfo> Enemies) GodsTrialStates(
+    /// <summary>
+    /// For the modes that carry wounds (a gods' trial, a dungeon run): the roster as the battle just ended leaves it, and
+    /// on a loss the enemies as they stand, the figures the report carries.
+    /// </summary>
+    internal (List<BattleHeroInfo> Roster, List<BattleHeroInfo> Enemies) CarriedStates(
         List<BattleHeroInfo> roster,
         BattleResult result
     )
     {
         List<BattleHeroInfo> copies = [.. roster.Select(hero => Json.Read<BattleHeroInfo>(Json.Write(hero))!)];
-        return (copies, CarryRun(copies, result, [], StateOf));
+        return (copies, CarryRun(copies, result, [], gameMode == GameMode.MATRIX ? EnemyStateOf : StateOf));
     }
 
     /// <summary>

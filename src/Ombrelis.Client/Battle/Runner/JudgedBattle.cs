@@ -17,6 +17,13 @@ public static class JudgedBattle
     // The twisted realm's boss stands larger on the board, as its formation screen puts it.
     const float RealmScale = 2.25f;
 
+    const int WorldBoss = 35;
+    const int LunarBoss = 18;
+
+    // The dungeon's mystery boss stands this much larger, with the abilities of this hero, as its formation screen has it.
+    const float MysteryBossScale = 2.8f;
+    const int MysteryBossAbilitiesOf = 57;
+
     // A battle is the same at any speed; many ticks a frame spare the frames' own work.
     const float Speed = 20f;
 
@@ -37,6 +44,7 @@ public static class JudgedBattle
                 JudgeRaid(fight);
             if (fight.playerRunes is not null || fight.enemyRunes is not null)
                 PlayerRuneManager.Given = (fight.playerRunes, fight.enemyRunes);
+            PlayerRuneManager.GivenHard = fight.hard;
             if (fight.playerStates is not null || fight.enemyStates is not null)
                 GameManager.GivenStates = (
                     [.. fight.playerStates ?? []],
@@ -64,6 +72,7 @@ public static class JudgedBattle
             battle.fieldedSides = new(team.elderTree, theirTree, team.heroUnion, heroes, theirs)
             {
                 StuckDays = fight.stuckDays,
+                DungeonBoost = fight.enemyBoost,
             };
             // The formation screen rates both sides as they stand, which some of a hidden challenge's stars compare.
             (PopupSetupTeam.param.playerPowerRate, PopupSetupTeam.param.enemyPowerRate) = (
@@ -104,8 +113,12 @@ public static class JudgedBattle
             Time.Scale = 1f;
             RaidBossQuest.GivenLastTeam = null;
             PlayerRuneManager.Given = null;
+            PlayerRuneManager.GivenHard = false;
+            KaiserEventBoss.Given = null;
             GameManager.GivenStates = null;
             PopupSetupTeam.param = setup;
+            // Reset as no mode, so that no mode's screen opens in a world that has no player to show it to.
+            battle.OrNull()?.gameMode = GameMode.NONE;
             battle.OrNull()?.ResetGame(false);
             battle.OrNull()?.heroesManager.ClearAll();
             Pool.Find(POOL.KEY)?.DespawnAll();
@@ -132,8 +145,10 @@ public static class JudgedBattle
     /// <summary>The team with its borrowed heroes, in the order of its formation's slots, as the client makes them.</summary>
     static List<BattleHeroInfo> WithMercenaries(FightToJudge fight, List<BattleHeroInfo> own)
     {
+        // A dungeon run's recruits stand with the player's own heroes, in the formation's order.
+        own.AddRange(fight.supporters ?? []);
         if (fight.mercenaries is not { Count: > 0 } borrowed)
-            return own;
+            return fight.supporters is { Count: > 0 } ? InOrder(fight, own) : own;
         foreach (var each in borrowed)
         {
             var slot = each.hero;
@@ -157,8 +172,13 @@ public static class JudgedBattle
                 }
             );
         }
+        return InOrder(fight, own);
+    }
+
+    static List<BattleHeroInfo> InOrder(FightToJudge fight, List<BattleHeroInfo> heroes)
+    {
         var order = fight.slotOrder ?? [];
-        return [.. own.OrderBy(hero => order.IndexOf(hero.idx) is var at and >= 0 ? at : int.MaxValue)];
+        return [.. heroes.OrderBy(hero => order.IndexOf(hero.idx) is var at and >= 0 ? at : int.MaxValue)];
     }
 
     static bool LoadEnemies(GameManager battle, FightToJudge fight)
@@ -190,6 +210,46 @@ public static class JudgedBattle
                     (ClanBossType)fight.stage,
                     fight.mode == GameMode.CLAN_BOSS_REALM ? RealmScale : 1f
                 );
+                return true;
+            case GameMode.DUNGEON when fight.mysteryBoss && fight.enemies is { Count: > 0 } boss:
+                battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+                var values = GameConfigManager.ConfigSingleValue;
+                battle.LoadMysteryBoss(
+                    boss.Values.First(),
+                    Vector3.One * MysteryBossScale,
+                    values.GetFloatValue(ConfigSingleValueName.DUNGEON_BOSS_HP_MUL, 1f),
+                    values.GetFloatValue(ConfigSingleValueName.DUNGEON_BOSS_CRIT_CHANCE, 1f),
+                    GameConfigManager.configHero.GetConfigRecordById(MysteryBossAbilitiesOf)?.abilityList ?? ""
+                );
+                return true;
+            case GameMode.DUNGEON when fight.enemies is { } step:
+                battle.LoadEnemyFromList([.. step.Values]);
+                return true;
+            case GameMode.FRIEND_BOSS:
+                battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+                battle.LoadBoss(fight.stage);
+                return true;
+            case GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS:
+                KaiserEventBoss.Given = (fight.bossPower, fight.bossTier, fight.bossDivision, fight.bossBlessing);
+                battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+                battle.LoadBoss(fight.mode == GameMode.WORLD_BOSS ? WorldBoss : LunarBoss);
+                return true;
+            case GameMode.MATRIX when fight.enemies is { } tile:
+                battle.LoadEnemyFromList([.. tile.Values]);
+                // The tiles around a vault's foes raise their attack, as its formation screen raises it.
+                foreach (var unit in battle.heroesManager.listHeroOnBoard)
+                {
+                    if (unit.OrNull() is not { IsPlayer: false } enemy)
+                        continue;
+                    var record = tile.Values.FirstOrDefault(each =>
+                        each.id == enemy.Id && each.instanceId == enemy.Character.InstanceId
+                    );
+                    if (record is not { damageBoostPercent: > 0 })
+                        continue;
+                    var attack = enemy.Character.AttributeRef.baseAttr;
+                    attack.atkDamage += (int)
+                        MathF.Round(record.damageBoostPercent * attack.atkDamage, MidpointRounding.ToEven);
+                }
                 return true;
             case GameMode.GODS_TRIAL when fight.enemies is { } floor:
                 battle.LoadEnemyFromList([.. floor.Values]);
@@ -234,17 +294,30 @@ public static class JudgedBattle
         return (defence.elderTree, heroes);
     }
 
+    /// <summary>
+    /// The share of an event boss's budget taken, in percent: the battle screen fills the budget when the boss dies, so a
+    /// boss beaten counts whole.
+    /// </summary>
+    static float ShareOf(GameManager battle)
+    {
+        if (
+            battle.heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Character is BossCharacter)?.Character
+            is not BossCharacter boss
+        )
+            return 0f;
+        return boss.IsDied || boss.DamagedReceive >= boss.MaxDamagedCanReceive ? 100f : boss.PercentReceive * 100f;
+    }
+
     /// <summary>The modes whose battle is scored by the damage its boss took.</summary>
     static bool ScoredByBoss(GameMode mode) =>
-        mode is GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM;
+        mode is GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM or GameMode.FRIEND_BOSS;
 
     static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
     {
         var result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE;
-        var (roster, enemyStates) =
-            fight.mode == GameMode.GODS_TRIAL
-                ? battle.GodsTrialStates(fight.playerStates ?? [], result)
-                : ((List<BattleHeroInfo>?)null, (List<BattleHeroInfo>?)null);
+        var (roster, enemyStates) = fight.mode is GameMode.GODS_TRIAL or GameMode.DUNGEON or GameMode.MATRIX
+            ? battle.CarriedStates(fight.playerStates ?? [], result)
+            : ((List<BattleHeroInfo>?)null, (List<BattleHeroInfo>?)null);
         List<BattleStatisticsHeroData> mine = [];
         List<BattleStatisticsHeroData> theirs = [];
         foreach (var (record, isPlayer) in battle.GetUnitStatistics())
@@ -266,6 +339,7 @@ public static class JudgedBattle
             opponentStatistics = theirs,
             playerStates = roster,
             enemyStates = enemyStates,
+            share = fight.mode is GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS ? ShareOf(battle) : 0f,
             requirements = fight.mode switch
             {
                 GameMode.RAID_BOSS => [.. RaidBossQuest.questCompletedCacheNode],

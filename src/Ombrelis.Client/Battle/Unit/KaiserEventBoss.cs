@@ -14,11 +14,24 @@ public sealed class KaiserEventBoss : BossCharacter
     public float FactorMagicResist = 3f;
     public float MaxResist = 65f;
 
+    /// <summary>
+    /// For the server's own fight, in which nobody is signed in: what the boss grows to, as the player's data would give
+    /// it (the power, the average grade, the blessing's level).
+    /// </summary>
+    public static (long Power, int Tier, int Division, int Blessing)? Given;
+
     public override void InitAttribute(CharacterData data)
     {
         DamagedReceive = 0;
         if (ServerAPINetwork.GetPlayerMe() is { } player)
-            GrowTo(player);
+            GrowTo(
+                player.Statistic.PowerLostSigil,
+                player.TierAverage,
+                player.DivisionAverage,
+                player.GetHeroLevelStrengthenBlessing()
+            );
+        else if (Given is { } given)
+            GrowTo(given.Power, given.Tier, given.Division, given.Blessing);
         var k = (int)(level / FactorBasedOnLevel);
         FactorHP = k;
         ClearAllCallback();
@@ -40,17 +53,17 @@ public sealed class KaiserEventBoss : BossCharacter
     }
 
     // A missing setting reads as the largest integer; the sums are kept wide so that it caps rather than wraps.
-    void GrowTo(ClientDataPlayer player)
+    void GrowTo(long powerLostSigil, int averageTier, int averageDivision, int blessing)
     {
-        var power = (long)Math.Round(player.Statistic.PowerLostSigil * 0.5);
-        (tier, division) = (player.TierAverage, player.DivisionAverage);
+        var power = (long)Math.Round(powerLostSigil * 0.5);
+        (tier, division) = (averageTier, averageDivision);
         var fromPower = GameFormula.GetLevelFromPowerRating(tier, division, power, TeamSize);
         var values = GameConfigManager.ConfigSingleValue;
         ExtraLevel = values.GetIntValue("BOSS_EVENT_EXTRA_LEVEL", int.MaxValue);
         FactorHP = values.GetIntValue("BOSS_EVENT_FACTOR_HP", int.MaxValue);
         FactorBasedOnLevel = values.GetIntValue("BOSS_EVENT_FACTOR_LEVEL", int.MaxValue);
         var maxLevel = values.GetIntValue("BOSS_EVENT_MAX_LEVEL", int.MaxValue);
-        level = EventLevel(fromPower, player.GetHeroLevelStrengthenBlessing(), ExtraLevel, maxLevel);
+        level = EventLevel(fromPower, blessing, ExtraLevel, maxLevel);
     }
 
     /// <summary>

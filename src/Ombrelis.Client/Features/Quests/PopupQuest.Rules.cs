@@ -73,7 +73,9 @@ public sealed partial class PopupQuest
             },
             (_, code) =>
             {
-                Log.Info("Receive error RequestClaimReward, error=" + code);
+                Debugger.Write(
+                    "Receive error RequestClaimReward, error=" + Debugger.FindConstName<NetAPIErrorCode>(code)
+                );
                 callback(false, null);
             }
         );
@@ -88,7 +90,9 @@ public sealed partial class PopupQuest
             },
             (_, code) =>
             {
-                Log.Info("Receive error RequestOpenChest, error=" + code);
+                Debugger.Write(
+                    "Receive error RequestOpenChest, error=" + Debugger.FindConstName<NetAPIErrorCode>(code)
+                );
                 callback(false, null);
             }
         );

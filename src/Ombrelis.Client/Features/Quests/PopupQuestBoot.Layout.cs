@@ -38,7 +38,12 @@ public sealed partial class PopupQuestBoot
                 Ui.Plate(Plates.Card with { Radius = 22f }),
                 Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
                 Ui.Term("UI_BOOT_CAMP_DAY_" + (index + 1), Lettering.Label).FontSize(34f).Stretch(8f),
-                Ui.Image(Skin.Glyph("sparkle")).Size(36f).At(Anchor.TopRight, 6f, 6f).BindInto(notifies).Hidden(),
+                Ui.Image(Skin.Glyph("sparkle"))
+                    .Size(36f)
+                    .At(Anchor.TopRight, 6f, 6f)
+                    .Name("notify_" + (index + 1))
+                    .BindInto(notifies)
+                    .Hidden(),
                 Ui.Plate(Plates.Shade with { Radius = 22f }, Skin.Icon("lock", 34f).At(Anchor.TopRight, 6f, 6f))
                     .OnClick(() => OnClickNotOpenedTap(index + 1))
                     .BindInto(notOpenedButtons)

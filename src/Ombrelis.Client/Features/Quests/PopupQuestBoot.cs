@@ -21,6 +21,8 @@ public sealed partial class PopupQuestBoot : UIDialog
         if (Player is not { } player)
             return;
         _questLineModels = DayLines(player);
+        player.Data.OnBootCampChanged -= OnDataChanged;
+        player.Data.OnBootCampChanged += OnDataChanged;
         foreach (var line in _questLineModels)
             PopupQuest.Sort(line.quests, player.Statistic.Stage);
         for (var day = 0; day < Days; day++)
@@ -44,6 +46,7 @@ public sealed partial class PopupQuestBoot : UIDialog
         if (!isShown)
             return;
         isShown = false;
+        Player?.Data.OnBootCampChanged -= OnDataChanged;
         quests.ClaimedCallback -= ClaimedQuest;
     }
 

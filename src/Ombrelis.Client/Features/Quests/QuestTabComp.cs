@@ -152,6 +152,11 @@ public sealed partial class QuestTabComp : View
         if (chestIndex == -1 || _lockSendReq.IsLocked())
             return;
         _lockSendReq.Lock();
+        if (Player is { } me && !me.CheckCanGetReward())
+        {
+            UIManager.Instance.AddFloatingText(Localization.Format("UI_NEED_HIGHER_RANK_POINT_FOR_REWARD", 800));
+            return;
+        }
         PopupQuest.RequestOpenChest(
             _lineName,
             chestIndex,

@@ -130,6 +130,11 @@ static class ClanBosses
             _ => saved.kolFormation,
         };
         var team = DefendingTeams.TeamDataOf(player, set.formation ?? [], set.petformation, set.awakenSkillSelected);
+        // In the twisted realm every hero fights at one level, as the client fields them: the blessing's once it is
+        // open, else that of the fifth strongest hero (1 with fewer than five).
+        if (boss == ClanBossType.REALM)
+            foreach (var hero in team.heroes ?? [])
+                hero.lv = Resonance.LevelOf(player);
         return new FightToJudge
         {
             mode = ModeOf(boss),

@@ -46,6 +46,32 @@ static class JudgedFights
     public static Settled CloseForDamage(Player player, GameMode mode, int noBegin, long claimedDamage) =>
         Close(player, mode, noBegin, BattleResult.WIN, claimedDamage, byDamage: true);
 
+    /// <summary>
+    /// As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a boss fought for a share of its budget: the
+    /// share (0 to 100) is the server's fight's alone; one the judge could not decide is none.
+    /// </summary>
+    public static float CloseForShare(Player player, GameMode mode, int noBegin, float claimedShare)
+    {
+        var fights = player.Private.Get<KeptFights>();
+        var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
+        if (kept.verdict is null && UtcTime.Now - kept.began < GivesUpAfter)
+            throw new Refusal(REQUEST_PROCESSING);
+        fights.byMode.Remove(mode);
+        if (kept.verdict is not { Decided: true } verdict)
+        {
+            SharedLog.Warning(
+                $"{mode} fight {kept.fight.id} of {player.Id} was not decided ({kept.verdict?.failure ?? "no verdict"}): it takes nothing."
+            );
+            return 0f;
+        }
+        var share = float.IsNaN(verdict.share) ? 0f : Math.Clamp(verdict.share, 0f, 100f);
+        if (!(Math.Abs(claimedShare - share) <= 0.01f))
+            SharedLog.Warning(
+                $"{mode} fight {kept.fight.id} of {player.Id}: the client reported {claimedShare}%, the server's fight {share}%."
+            );
+        return share;
+    }
+
     static Settled Close(
         Player player,
         GameMode mode,

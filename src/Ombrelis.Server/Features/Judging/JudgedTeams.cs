@@ -69,4 +69,43 @@ static class JudgedTeams
             ? ((int)cap.Tier, cap.division)
             : (0, 0);
     }
+
+    /// <summary>Logs the heroes whose health or mana the client reported otherwise than the server's fight left them.</summary>
+    public static void CompareStates(
+        Player player,
+        string mode,
+        List<BattleHeroInfo>? reported,
+        List<BattleHeroInfo>? judged
+    )
+    {
+        foreach (var hero in judged ?? [])
+        {
+            if (hero.idx < 0 || reported?.Find(each => each?.instanceId == hero.instanceId) is not { } claim)
+                continue;
+            if (Math.Abs(claim.hpPercent - hero.hpPercent) > 0.001f || claim.mana != hero.mana)
+                SharedLog.Warning(
+                    $"{mode} of {player.Id}: the client reported {hero.instanceId} at {claim.hpPercent:0.###} health and {claim.mana} mana, the server's fight {hero.hpPercent:0.###} and {hero.mana}."
+                );
+        }
+    }
+
+    /// <summary>
+    /// An event boss's fight (the world and lunar bosses): the team against the boss grown to the player as the client
+    /// grows it, from half the lost sigils' power, the average grade and the blessing's level. The battles read no
+    /// awakened hero from the formation, and so awaken the first they field.
+    /// </summary>
+    public static FightToJudge EventBossFight(Player player, GameMode mode, SingleTeamFormation saved)
+    {
+        var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
+        var (tier, division) = AverageGrade(player);
+        return new FightToJudge
+        {
+            mode = mode,
+            attack = DefendingTeams.AsAttacker(player, team),
+            bossPower = player.Statistics[PFConstants.STAT_POWER_LOST_SIGIL],
+            bossTier = tier,
+            bossDivision = division,
+            bossBlessing = Resonance.LevelOf(player),
+        }.WithMercenaries(player, saved.formation);
+    }
 }

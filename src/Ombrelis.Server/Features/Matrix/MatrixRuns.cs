@@ -75,8 +75,55 @@ static partial class MatrixRuns
         );
         var fight = player.Private.Get<MatrixPrivate>().fight;
         (fight.stage, fight.floor, fight.tileIndex) = (run.Row.stage, run.Number, request.tileIndex);
-        return new(request);
+        // An event stage's foes stand at a strength the client measures from the player's heroes, which the server does
+        // not: its battles stay the client's word, held to the rules below.
+        if (run.Row.stage >= MatrixEventStages.CollectKeyStage)
+            return new(request);
+        return new(request) { seed = JudgedFights.Begin(player, FightOf(player, run.Matrix, info!)) };
     }
+
+    const int LastSlot = 4;
+
+    /// <summary>
+    /// The tile's battle as its screen fields it: the run's placed living heroes, the player's own as the server holds
+    /// them and the helpers as the run does, with the health and mana the run left them, the run's awakened hero and
+    /// runes; against the tile's standing foes with their wounds and the boosts of the tiles around them.
+    /// </summary>
+    static FightToJudge FightOf(Player player, MatrixMode matrix, MatrixTileInfo info)
+    {
+        var placed = (matrix.listHeroes ?? []).Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }).ToList();
+        Dictionary<int, string> own = [];
+        List<BattleHeroInfo> helpers = [];
+        foreach (var hero in placed)
+        {
+            if (player.Inventory.Find(hero.instanceId) is { ItemClass: PFConstants.CLASS_HERO })
+                own.TryAdd(hero.idx, hero.instanceId!);
+            else
+                helpers.Add(Copy(hero));
+        }
+        var foes = Copy(info.listEnemies ?? []);
+        foes.RemoveAll(enemy => enemy.idx > LastSlot);
+        Dictionary<int, BattleHeroInfo> bySlot = [];
+        foreach (var enemy in foes)
+            bySlot.TryAdd(enemy.idx, enemy);
+        var team = DefendingTeams.TeamDataOf(player, own, null, matrix.awakenSkillSelected);
+        return new()
+        {
+            mode = GameMode.MATRIX,
+            attack = DefendingTeams.AsAttacker(player, team),
+            supporters = helpers,
+            slotOrder = [.. placed.Select(hero => hero.idx)],
+            enemies = bySlot,
+            playerRunes = matrix.listRunes is { Count: > 0 } runes ? [.. runes] : null,
+            playerStates = Copy(matrix.listHeroes ?? []),
+            enemyStates = foes,
+        };
+    }
+
+    static List<BattleHeroInfo> Copy(List<BattleHeroInfo> heroes) =>
+        Json.Read<List<BattleHeroInfo>>(Json.Write(heroes)) ?? [];
+
+    static BattleHeroInfo Copy(BattleHeroInfo hero) => Json.Read<BattleHeroInfo>(Json.Write(hero))!;
 
     static MatrixCompletedBattleResponse CompleteBattle(Player player, MatrixCompletedBattleRequest request)
     {
@@ -88,16 +135,25 @@ static partial class MatrixRuns
             PARAM_INVALID
         );
         var info = run.Floor.tilesInfo?.GetValueOrDefault(request.tileIndex);
-        var won = request.result == BattleResult.WIN;
-        Refuse.If(won && request.enemyHeroesStatus?.Exists(IsStanding) == true, PARAM_INVALID);
-        Refuse.If(won && request.playerHeroesStatus?.Exists(IsStanding) == false, PARAM_INVALID);
+        var claimedWin = request.result == BattleResult.WIN;
+        Refuse.If(claimedWin && request.enemyHeroesStatus?.Exists(IsStanding) == true, PARAM_INVALID);
+        Refuse.If(claimedWin && request.playerHeroesStatus?.Exists(IsStanding) == false, PARAM_INVALID);
+        var (won, heroes, enemies) = (claimedWin, request.playerHeroesStatus, request.enemyHeroesStatus);
+        // A normal stage's battle is the server's own fight: its result and the wounds it left stand.
+        if (run.Row.stage < MatrixEventStages.CollectKeyStage)
+        {
+            var settled = JudgedFights.Close(player, GameMode.MATRIX, BATTLE_SESSION_IS_NULL, request.result);
+            var verdict = settled.Kept.verdict is { Decided: true } decided ? decided : null;
+            JudgedTeams.CompareStates(player, "Vault", request.playerHeroesStatus, verdict?.playerStates);
+            (won, heroes, enemies) = (settled.Won, verdict?.playerStates, verdict?.enemyStates);
+        }
         fight.Clear();
 
-        CarryHeroes(run.Matrix, request.playerHeroesStatus, won);
+        CarryHeroes(run.Matrix, heroes, won);
         if (won)
             run.Defeat(request.tileIndex);
         else
-            CarryEnemies(info, request.enemyHeroesStatus);
+            CarryEnemies(info, enemies);
         return new(request) { tileIndex = request.tileIndex };
     }
 

@@ -54,6 +54,31 @@ public sealed class FightToJudge
 
     public List<PFItemRune>? enemyRunes;
 
+    /// <summary>A dungeon run's recruits that stand in the team, as the run holds them.</summary>
+    public List<BattleHeroInfo>? supporters;
+
+    /// <summary>A dungeon run in hard mode, whose runes act as a hard battle's.</summary>
+    public bool hard;
+
+    /// <summary>
+    /// A dungeon step from the fourth floor on: the share by which its enemies are strengthened, as the client
+    /// strengthens them; null below.
+    /// </summary>
+    public float? enemyBoost;
+
+    /// <summary>A dungeon's mystery boss, which stands alone, larger and hardier.</summary>
+    public bool mysteryBoss;
+
+    /// <summary>
+    /// For an event boss that grows to the player (the world boss): the player's power of the lost sigils, average
+    /// grade and blessing level, as the client reads them.
+    /// </summary>
+    public long bossPower;
+
+    public int bossTier;
+    public int bossDivision;
+    public int bossBlessing;
+
     /// <summary>The enemies' pet, where the mode's stage names one.</summary>
     public BattlePetData? enemyPet;
 
@@ -80,6 +105,9 @@ public sealed class FightVerdict
 {
     public long id;
     public BattleResult result;
+
+    /// <summary>For an event boss fought for a share of its budget (the world boss): the percent taken, 0 to 100.</summary>
+    public float share;
 
     /// <summary>All the damage the player's side dealt.</summary>
     public long damage;

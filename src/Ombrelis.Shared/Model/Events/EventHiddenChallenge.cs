@@ -19,8 +19,15 @@ public sealed class EventHiddenChallenge
     [Key(2), JsonProperty("s")]
     public Dictionary<int, MapHCData> dataMaps = [];
 
+    readonly int dailyAttacks = DailyAttacks;
+
+    /// <summary>The daily budget. It travels, but what arrives is read as a number and dropped.</summary>
     [Key(3), JsonProperty("ma")]
-    public readonly int maxAttack = DailyAttacks;
+    public int maxAttack
+    {
+        get => dailyAttacks;
+        set { }
+    }
 
     public EventHiddenChallenge() => Reset();
 

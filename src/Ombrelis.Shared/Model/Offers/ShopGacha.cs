@@ -32,9 +32,16 @@ public sealed class ShopGacha
     [Key(7), JsonProperty("a")]
     public bool isActive;
 
-    /// <summary>The item that a roll costs.</summary>
+    readonly string rollItem = "ITEM_GACHA";
+    readonly string pieceItem = "ITEM_GACHA_PIECE";
+
+    /// <summary>The item that a roll costs. It travels, but what arrives is read as a text and dropped.</summary>
     [Key(8), JsonProperty("rq")]
-    public readonly string itemRequire = "ITEM_GACHA";
+    public string itemRequire
+    {
+        get => rollItem;
+        set { }
+    }
 
     [Key(9), JsonProperty("g")]
     public bool isGotToday;
@@ -45,8 +52,13 @@ public sealed class ShopGacha
     [Key(11), JsonProperty("eg")]
     public bool isGotHighOnEvent;
 
+    /// <summary>The piece that a roll may give. It travels and is dropped on arrival like <see cref="itemRequire"/>.</summary>
     [Key(12), JsonProperty("ip")]
-    public readonly string itemPiece = "ITEM_GACHA_PIECE";
+    public string itemPiece
+    {
+        get => pieceItem;
+        set { }
+    }
 
     [Key(13), JsonProperty("ep")]
     public bool isAutoRollEndEvent = true;

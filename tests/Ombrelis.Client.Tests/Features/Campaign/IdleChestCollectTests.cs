@@ -50,4 +50,15 @@ public sealed class IdleChestCollectTests : MenuTest
 
         Assert.Equal(1, Shown());
     }
+
+    // The tooltip of better gear ahead names the gear's rarity rather than leaving its place in the words empty.
+    [Theory]
+    [InlineData(1, "UI_RARE")]
+    [InlineData(2, "UI_EPIC")]
+    [InlineData(3, "UI_LEGENDARY")]
+    public void TheNextGearTooltipNamesItsRarity(int rarity, string term) =>
+        Assert.Equal(
+            Localization.Format("UI_YOU_HAVE_CHANCE_TO_GET_EQUIPMENT", Localization.Get(term)),
+            UIIdleRewardClearCampaign.EquipmentChance(rarity)
+        );
 }

@@ -6,6 +6,16 @@ public sealed class TeamSetupRaceTowerTests : TeamSetupTest
     PopupSetupTeam OpenTower(TowerRace race) =>
         Open(new PopupSetupTeam.Param { gameMode = GameMode.TOWER, towerRace = race });
 
+    // Every tower's ribbon reads the tower word and the floor the player stands on in that tower.
+    [Theory]
+    [InlineData(TowerRace.Normal, 12)]
+    [InlineData(TowerRace.Elf, 57)]
+    public void TheRibbonNamesTheTowerAndItsFloor(TowerRace race, int floor)
+    {
+        (Player.Statistic.TowerLevel, Player.Statistic.TowerLevelElf) = (12, 57);
+        Assert.Equal($"{Localization.Get("UI_TOWER")} {floor}", OpenTower(race).txtStage.Value);
+    }
+
     [Fact]
     public void TwoHeroesOfOtherRacesJoinAnElfTowerAndAThirdWaitsUntilOneLeaves()
     {

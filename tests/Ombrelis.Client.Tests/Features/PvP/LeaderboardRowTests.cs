@@ -18,10 +18,12 @@ public sealed class LeaderboardRowTests : WidgetTest
         };
 
     [Theory]
-    [InlineData("circus", 4120000, "4,120,000")]
-    [InlineData("gods trial", 12500, "12,500")]
+    [InlineData("circus", 4120000, "Damage: 4120000")]
+    [InlineData("gods trial", 12500, "12500")]
     [InlineData("raid boss", 999, "999")]
-    public void ScoresAndDamageGroupTheirThousands(string board, long value, string shown)
+    [InlineData("clan realm", 85000, "Damage: 85000")]
+    [InlineData("clan realm", 0, "No battles yet")]
+    public void ScoresAndDamageShowTheirWholeNumber(string board, long value, string shown)
     {
         switch (board)
         {
@@ -31,6 +33,10 @@ public sealed class LeaderboardRowTests : WidgetTest
             case "gods trial":
                 row.LoadGodsTrialLeaderBoard(Entry(value), 0);
                 break;
+            case "clan realm":
+                row.LoadClanRealmData(Entry(value), 0);
+                Assert.Equal(shown, row.txt_Custom.Value);
+                return;
             default:
                 row.LoadRaidBossLeaderBoard(Entry(value), 1);
                 break;

@@ -19,6 +19,16 @@ public sealed class MailTests : ClientTest
     public void ACommunityLinkOpensOnlyOnTheGamesOwnHostsWithTheIdEncoded(string link, string? opened) =>
         Assert.Equal(opened, CommunityLink.For(link, "A&B/1"));
 
+    [Theory]
+    [InlineData("Rank {0} of {1}", "3;50", "Rank 3 of 50")]
+    [InlineData("Rank {0}", "", "Rank {0}")]
+    [InlineData("Rank {0} of {1}, season {2}", "3;50", "Rank 3 of 50, season {2}")]
+    [InlineData("Rank {1}", "3", "Rank {1}")]
+    [InlineData("Rank {0} {", "3", "Rank {0} {")]
+    [InlineData("Thanks", "3;50", "Thanks")]
+    public void AGiftsDescriptionTakesWhatPartsItsCustomDataHolds(string description, string data, string shown) =>
+        Assert.Equal(shown, PopupMailContent.Describe(description, data));
+
     [Fact]
     public void LettersFromTheServerJoinTheInboxWithoutUndoingTheClientsMarks()
     {

@@ -8,6 +8,29 @@ public sealed class ClanRealmTests
     static readonly ClanBossFightBeginRequest Begin = new(ClanBossType.REALM, false);
 
     [Fact]
+    public void TheRealmsTeamIsFoughtAtTheOneLevelTheRealmFieldsItsHeroesAt()
+    {
+        using ServerFixture server = new();
+        var (master, _) = Clan(server);
+        server.Change(
+            master,
+            player =>
+            {
+                player.Blocks.Formation.realmFormation.formation = new(player.Blocks.Formation.camp.l!);
+                PFHero.SetLevel(player.Inventory.Find(player.Blocks.Formation.camp.l!.Values.First())!, 90);
+            }
+        );
+
+        master.Api.Ask(Begin);
+
+        var level = server.Read(master, Resonance.LevelOf);
+        var fought = server.Judge.Fought.Single().attack.heroes!;
+        Assert.NotEmpty(fought);
+        Assert.All(fought, hero => Assert.Equal(level, hero.lv));
+        Assert.NotEqual(90, level);
+    }
+
+    [Fact]
     public void FiveFightsADayThenResetsForGemsUpToTheirLimit()
     {
         using ServerFixture server = new();

@@ -19,9 +19,12 @@ public sealed class LunarBossTests
         using ServerFixture server = new();
         var client = Hunter(server);
         Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(new LunarBossCompleteBattleRequest(40)));
+        // The server's fight takes 40%; the report claims the whole boss.
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE, share = 40 };
         client.Api.Ask(new LunarBossStartBattleRequest(18, "UI_DARK_KNIGHT"));
 
-        var offered = client.Api.Ask(new LunarBossCompleteBattleRequest(40)).gift!;
+        var offered = client.Api.Ask(new LunarBossCompleteBattleRequest(100)).gift!;
+        Assert.Equal(GameMode.LUNAR_BOSS, server.Judge.Fought.Single().mode);
         Assert.Equal(7, offered.Stacks().Single(stack => stack.ItemId == "GOLD_INGOT").Quantity);
         var gems = server.Read(client, player => player.Wallet[GEM]);
         client.Api.Ask(Forged());
@@ -45,6 +48,7 @@ public sealed class LunarBossTests
     {
         using ServerFixture server = new();
         var client = Hunter(server);
+        server.Judge.Decide = _ => new() { result = BattleResult.WIN, share = percent };
         client.Api.Ask(new LunarBossStartBattleRequest(18, ""));
         var gift = client.Api.Ask(new LunarBossCompleteBattleRequest(percent)).gift!;
         Assert.Equal(ingots, gift.Stacks().Where(stack => stack.ItemId == "GOLD_INGOT").Sum(stack => stack.Quantity));
@@ -56,6 +60,7 @@ public sealed class LunarBossTests
     {
         using ServerFixture server = new();
         var client = Hunter(server);
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE, share = 5 };
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new LunarBossStartBattleRequest(35, "")));
         client.Api.Ask(new LunarBossStartBattleRequest(18, ""));
         client.Api.Ask(new LunarBossCompleteBattleRequest(100));

@@ -56,10 +56,21 @@ public sealed class DungeonTests
     {
         if (!Run(server, client).nextNode!.IsBossNode())
             client.Api.Ask(new DungeonChooseNodeRequest(side));
+        server.Judge.Holds = true;
         client.Api.Ask(new DungeonStartBattleRequest());
         var heroes = Run(server, client).listHeroes!;
         wound?.Invoke(heroes);
+        // The server's own fight leaves the heroes so, and the report says the same.
+        Judged(server, new() { result = result, playerStates = heroes });
         return client.Api.Ask(new DungeonCompletedNodeRequest(heroes, 0, result, [], side));
+    }
+
+    static void Judged(ServerFixture server, FightVerdict verdict)
+    {
+        server.Judge.Decide = _ => verdict;
+        server.Judge.AnswerHeld();
+        server.Judge.Holds = false;
+        server.Judge.Decide = _ => new() { result = BattleResult.WIN };
     }
 
     /// <summary>Takes the left side of every step to the boss, as a player would, and beats the boss.</summary>
@@ -146,12 +157,16 @@ public sealed class DungeonTests
         Assert.Equal(FORMATION_HERO_INVALID, client.Api.ErrorOf(Team([fallen])));
     }
 
+    static (GameMode, int) DungeonFightOfTheStep(ServerFixture server) =>
+        (server.Judge.Fought[^1].mode, server.Judge.Fought[^1].stage);
+
     [Fact]
     public void ALostBattleFellsTheTeamAndTheEnemiesKeepTheirWounds()
     {
         var (server, client) = Entered();
         using var _ = server;
         client.Api.Ask(new DungeonChooseNodeRequest(0));
+        server.Judge.Holds = true;
         client.Api.Ask(new DungeonStartBattleRequest());
         var enemies = Run(server, client).nextNode!.listEnemiesNormal!;
         Assert.NotEmpty(enemies);
@@ -161,9 +176,10 @@ public sealed class DungeonTests
             new() { id = 9999, hpPercent = 0.1f },
         ];
 
-        client.Api.Ask(
-            new DungeonCompletedNodeRequest(Run(server, client).listHeroes, 0, BattleResult.LOSE, reported, 0)
-        );
+        // The server's fight is lost with the enemies so; the report claims a win with them unhurt.
+        Judged(server, new() { result = BattleResult.LOSE, enemyStates = reported });
+        client.Api.Ask(new DungeonCompletedNodeRequest(Run(server, client).listHeroes, 0, BattleResult.WIN, [], 0));
+        Assert.Equal(DungeonFightOfTheStep(server), (GameMode.DUNGEON, 1));
 
         var run = Run(server, client);
         Assert.Equal(1, run.nextNode!.node);

@@ -85,19 +85,31 @@ public sealed class MatrixTests
         Assert.Equal(EMatrixTile.NORMAL_ENEMY, resumed.data!.GetETileByIndex(Enemy));
     }
 
+    /// <summary>The server's own fight of the tile begun, answered with this verdict.</summary>
+    static void Judged(ServerFixture server, FightVerdict verdict)
+    {
+        server.Judge.Decide = _ => verdict;
+        server.Judge.AnswerHeld();
+        server.Judge.Holds = false;
+    }
+
     [Fact]
     public void AWonFightClearsTheTileAndReleasesWhatItClosed()
     {
         var (server, client, heroes) = Entered();
         using var _ = server;
+        server.Judge.Holds = true;
         ReadyForTheEnemy(client, heroes);
         var roster = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
         roster[0].hpPercent = 0.4f;
         (roster[1].status, roster[1].hpPercent) = (HeroStatus.DIED, 0);
         var foes = Foes(server, client, Enemy);
         foes.ForEach(foe => (foe.status, foe.hpPercent) = (HeroStatus.DIED, 0));
+        Judged(server, new() { result = BattleResult.WIN, playerStates = roster });
 
-        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, foes, Enemy));
+        // The report claims everyone unhurt: the server's fight left them wounded.
+        var unhurt = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, unhurt, foes, Enemy));
 
         Assert.Equal(EMatrixTile.EMPTY, Tile(server, client, Enemy));
         Assert.Equal(EMatrixTile.UNKNOWN, Tile(server, client, RightOfGate));
@@ -144,6 +156,7 @@ public sealed class MatrixTests
     {
         var (server, client, heroes) = Entered();
         using var _ = server;
+        server.Judge.Holds = true;
         ReadyForTheEnemy(client, heroes);
         var roster = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
         // The battle reports its units with their place as instance id, not the id the tile stored.
@@ -164,7 +177,10 @@ public sealed class MatrixTests
             },
         ];
 
-        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.LOSE, roster, foes, Enemy));
+        // The server's fight is lost so; the report claims a win.
+        Judged(server, new() { result = BattleResult.LOSE, enemyStates = foes });
+        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, [], Enemy));
+        Assert.Equal(GameMode.MATRIX, server.Judge.Fought.Single().mode);
 
         var left = Foes(server, client, Enemy);
         Assert.Equal((0.25f, 40), (left.Single().hpPercent, left.Single().mana));

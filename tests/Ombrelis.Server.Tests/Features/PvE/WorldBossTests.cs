@@ -1,3 +1,4 @@
+using Ombrelis.Server.Features;
 using Share.APIServer.Request.TrialHero;
 using Share.APIServer.Request.WorldBoss;
 
@@ -21,9 +22,11 @@ public sealed class WorldBossTests
         using ServerFixture server = new();
         var client = Fighter(server);
         Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(Report(50)));
-        client.Api.Ask(new WorldBossStartBattleRequest("UI_DAKR_KNIGHT"));
+        // The server's fight takes 55%; the report claims the whole boss.
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE, share = 55 };
+        var seed = client.Api.Ask(new WorldBossStartBattleRequest("UI_DAKR_KNIGHT")).seed;
 
-        var gift = client.Api.Ask(Report(55)).gift!;
+        var gift = client.Api.Ask(Report(100)).gift!;
 
         Assert.Equal(10, gift.Stacks().Single(stack => stack.ItemId == "ITEM_CROWN").Quantity);
         Assert.Equal(55 * 600, gift.GetPrimitiveInt(GOLD));
@@ -34,6 +37,9 @@ public sealed class WorldBossTests
         var log = client.Api.Ask(new WorldBossGetBattleLogRequest()).battleLogs!.Single();
         Assert.Equal((10, "forged" == log.displayName), (log.itemGot, false));
         Assert.Equal(2, server.Read(client, player => player.Blocks.Event.eventWorldBoss.limitChallange));
+        var fought = server.Judge.Fought.Single();
+        Assert.Equal((GameMode.WORLD_BOSS, seed), (fought.mode, fought.seed));
+        Assert.Equal(server.Read(client, Resonance.LevelOf), fought.bossBlessing);
     }
 
     [Theory]
@@ -45,6 +51,7 @@ public sealed class WorldBossTests
     {
         using ServerFixture server = new();
         var client = Fighter(server);
+        server.Judge.Decide = _ => new() { result = BattleResult.WIN, share = percent };
         client.Api.Ask(new WorldBossStartBattleRequest(""));
         client.Api.Ask(Report(percent));
         Assert.Equal(crowns, server.Read(client, player => player.Inventory.Count("ITEM_CROWN")));

@@ -115,6 +115,26 @@ public sealed class FriendExplorationTests
                 fighter.Api.ErrorOf(new FriendExploreBossStartBattleRequest(57))
             );
         }
+        // The damage is the server's fight's: a claim far above it counts only what that fight dealt.
+        server.Judge.Deals(60_000);
+        server.Change(
+            fighters[3],
+            player =>
+                FriendExploration
+                    .Today(player)
+                    .bossChallengeInfo.Add(
+                        new()
+                        {
+                            playerId = host.PlayerId,
+                            bossId = 58,
+                            expiredAt = expires,
+                        }
+                    )
+        );
+        fighters[3].Api.Ask(new FriendExploreBossStartBattleRequest(58));
+        var judged = fighters[3].Api.Ask(new FriendExploreBossBattleCompleteRequest(long.MaxValue, 58, host.PlayerId));
+        Assert.Equal(60_000 / 20, judged.reward!.PrimitiveInts!["GO"]);
+        Assert.Equal((GameMode.FRIEND_BOSS, 58), (server.Judge.Fought[^1].mode, server.Judge.Fought[^1].stage));
         // Three bounded fights took its whole life: the last friend finds it beaten.
         Assert.Equal(
             FRIEND_EXPLORE_BOSS_IN_VALID,

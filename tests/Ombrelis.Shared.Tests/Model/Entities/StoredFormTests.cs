@@ -91,6 +91,35 @@ public class StoredFormTests
         Assert.True(Decode<EventHiddenChallenge>("9405D6FF000000018078") is { countAttack: 5, maxAttack: 80 });
     }
 
+    // A member that the record fixes is still read in its own form, and then dropped.
+    [Theory]
+    [InlineData("A1 61", "A0", true)]
+    [InlineData("C0", "C0", true)]
+    [InlineData("05", "A0", false)]
+    [InlineData("A0", "C3", false)]
+    public void TheGachaShopsItemsAreFixedButMustBeTexts(string require, string piece, bool reads)
+    {
+        const string Date = "D6FF00000001";
+        var body = $"9E {Date} {Date} C0C0C0C0 {Date} C2 {require} C2 00 C2 {piece} C3".Replace(" ", "");
+        if (!reads)
+            Assert.Throws<MessagePackSerializationException>(() => Decode<ShopGacha>(body));
+        else
+            Assert.True(Decode<ShopGacha>(body) is { itemRequire: "ITEM_GACHA", itemPiece: "ITEM_GACHA_PIECE" });
+    }
+
+    [Theory]
+    [InlineData("78", true)]
+    [InlineData("C0", false)]
+    [InlineData("A161", false)]
+    public void TheHiddenChallengesDailyAttacksAreFixedButMustBeANumber(string maxAttack, bool reads)
+    {
+        var body = "9405D6FF0000000180" + maxAttack;
+        if (!reads)
+            Assert.Throws<MessagePackSerializationException>(() => Decode<EventHiddenChallenge>(body));
+        else
+            Assert.Equal(80, Decode<EventHiddenChallenge>(body).maxAttack);
+    }
+
     [Fact]
     public void TheOpponentIsNotSentWhoDefendsABase()
     {

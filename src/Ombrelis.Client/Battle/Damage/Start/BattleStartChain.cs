@@ -31,6 +31,9 @@ public sealed record FieldedSides(
 {
     /// <summary>For a campaign stage or tower floor: the whole days since the player reached it, as the server counts them.</summary>
     public int? StuckDays { get; init; }
+
+    /// <summary>For a dungeon step from the fourth floor on: the share that strengthens its enemies, as the run gives it.</summary>
+    public float? DungeonBoost { get; init; }
 }
 
 /// <summary>The bonuses and abilities that every unit carries into a battle, in the order in which each relies on the ones before.</summary>

@@ -210,21 +210,43 @@ public sealed partial class PopupSetupTeam
                     .Hidden(),
                 Ui.Spacer(),
                 UsedPets(),
-                Ui.Row(
-                        Ui.Stack().Bind(out img_dungeon_enhaced),
-                        Skin.Small(out txtRunesPowerUp),
-                        Skin.Small(out txt_buff_legend),
-                        Skin.Small(out txt_buff_epic),
-                        Skin.Small(out txt_buff_rare),
-                        Ui.Row(Ui.View<Events.SigilNeededComp>().Hidden()).Gap(8f).Bind(out pnlSigil),
-                        Ui.Stack().Bind(out pnlSigilReward),
-                        Ui.Stack().Bind(out pnlInfo)
-                    )
-                    .Bind(out pnl_rune_active)
-                    .Hidden()
+                RunePanel(),
+                Ui.Row(Ui.View<Events.SigilNeededComp>().Hidden()).Gap(8f).Bind(out pnlSigil),
+                Ui.Stack().Bind(out pnlSigilReward),
+                Ui.Stack().Bind(out pnlInfo)
             )
             .Gap(16f)
             .Height(110f);
+
+    // The run's runes: what they add to the team, and how many of each rarity it holds. A tap lists them.
+    Node RunePanel() =>
+        Ui.Row(
+                Skin.Icon("rune", 44f),
+                Ui.Row(Skin.Icon("upgrade", 30f), Skin.Small(out txtRunesPowerUp).Tint(Palette.Good))
+                    .Gap(4f)
+                    .Hug()
+                    .Bind(out img_dungeon_enhaced),
+                RuneCount(ItemRarity.Legendary, out txt_buff_legend),
+                RuneCount(ItemRarity.Epic, out txt_buff_epic),
+                RuneCount(ItemRarity.Rare, out txt_buff_rare)
+            )
+            .Gap(12f)
+            .Padding(16f, 6f)
+            .Hug()
+            .Background(Plates.Groove)
+            .Name("pnl_rune_active")
+            .OnClick(OnClickPnlRunes)
+            .Bind(out pnl_rune_active)
+            .Hidden();
+
+    static Node RuneCount(ItemRarity rarity, out Text count) =>
+        Ui.Row(
+                Ui.Plate(new PlateStyle(GameColorUtils.GetItemColorByRarity(rarity)) { Radius = PlateStyle.Pill })
+                    .Size(22f),
+                Skin.Small(out count)
+            )
+            .Gap(6f)
+            .Hug();
 
     static Node ToolFace(PlateStyle face, string glyph, string term) =>
         Ui.Row(Skin.Icon(glyph, 56f), Skin.Label(term).FontSize(34f))

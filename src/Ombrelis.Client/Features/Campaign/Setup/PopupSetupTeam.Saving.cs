@@ -253,7 +253,7 @@ public sealed partial class PopupSetupTeam
                 new()
                 {
                     listHeroes = team,
-                    memberAssigned = clan.FindMemberById(playerId),
+                    memberAssigned = clan.FindMemberById(playerId) ?? new ClanPlayer { playFabId = playerId },
                     power = power,
                 }
             );

@@ -1,3 +1,5 @@
+using Share.APIServer.Request.WorldBoss;
+
 namespace Ombrelis.Features.Campaign;
 
 // Telling the server that a battle begins, then handing over to the battle.
@@ -193,6 +195,11 @@ public sealed partial class PopupSetupTeam
             RaidBossFloorBeginResponse raid => raid.seed,
             HiddenChallengeStartBattleResponse hidden => hidden.seed,
             GodsTrialStartBattleResponse trial => trial.seed,
+            DungeonStartBattleResponse dungeon => dungeon.seed,
+            MatrixStartBattleResponse vault => vault.seed,
+            WorldBossStartBattleResponse worldBoss => worldBoss.seed,
+            LunarBossStartBattleResponse lunarBoss => lunarBoss.seed,
+            FriendExploreBossStartBattleResponse friendBoss => friendBoss.seed,
             _ => 0,
         };
 

@@ -17,7 +17,18 @@ static class ProfileFormations
                 Log.Error("Fatal Error. Cannot find hero with id = " + item.ItemId);
                 continue;
             }
+            if (player.GetBattleHeroInfo(instanceId, GameMode.CAMPAIGN) is not { } battle)
+            {
+                Log.Error("Fatal Error. Cannot GetBattleHeroInfo = " + item.ItemId);
+                continue;
+            }
+            // As the hero fights: its skin, signature and gear; a grand tournament fields it at 240 in its best gear.
             var hero = UIFormationComp.RecordOf(player, item, row, slot);
+            hero.tier = battle.tier;
+            hero.signatureLevel = battle.signatureLevel;
+            hero.skinId = battle.skinId;
+            hero.engraveLevel = battle.engraveLevel;
+            hero.listGearEquipped = grand ? HeroHelper.GetMaxHeroGear(row.catalogId) ?? [] : battle.listGearEquipped;
             if (grand)
                 hero.level = GrandTournamentLevel;
             heroes.Add(hero);

@@ -239,6 +239,8 @@ public sealed partial class PopupArena : UIDialog
     {
         entries ??= [];
         pnlEmpty.SetActive(entries.Count == 0);
+        if (entries.Count == 0)
+            UIManager.HideLoading();
         var shown = entries.Take(limitLeaderboardItem).ToList();
         foreach (var (i, entry) in shown.Take(top3.Length).Index())
             top3[i]

@@ -14,6 +14,8 @@ public sealed partial class UIArenaChallenger : View
     const float RevealAfter = 2f;
     const int LevelSpread = 5;
     const int HighestFlickerLevel = 99;
+    const int HeldGoneWider = 10;
+    const int HeldGoneMost = 100;
 
     /// <summary>The widths of the one pass a showing makes over the board around the player.</summary>
     public static readonly int[] SearchCounts = [10, 30, 50, 70, 90];
@@ -121,9 +123,11 @@ public sealed partial class UIArenaChallenger : View
                 {
                     if (asked != showing || profile is not null)
                         return;
+                    // The held one is gone: the board around the player is asked, ten wider than it would be.
                     listIgnoreOpponent.Add(held);
                     activity.opponentSevenId = "";
-                    Widen();
+                    maxResultCount = Math.Min(HeldGoneMost, maxResultCount + HeldGoneWider);
+                    MatchmakingHandler();
                 }
             );
             return;
@@ -356,7 +360,8 @@ public sealed partial class UIArenaChallenger : View
     {
         if (opponentProfile is not { } opponent)
             return;
-        if (ConfigTimeResetSeason.IsTimeResetSeasonArena())
+        // The season's own reset morning, and the table's reset hours in which the server refuses arena fights.
+        if (GameFormula.IsTimeDuringResetSeasonArena() || ConfigTimeResetSeason.IsTimeResetSeasonArena())
         {
             UIManager.Instance.AddFloatingText("UI_ARENA_RESETTING_SEASON");
             return;

@@ -8,9 +8,10 @@ public sealed partial class ColosseumLeagueButton
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Violet with { Radius = 30f }).Bind(out marker).Hidden(),
-                Ui.Image(out imgIcon).Size(110f).At(Anchor.Center)
+                Ui.Image(out imgIcon).Size(88f).At(Anchor.Center)
             )
-            .Size(130f)
+            // Small enough that the viewed one, half again as large, keeps clear of its neighbours.
+            .Size(104f)
             .OnClick(OnClicked)
             .Name("ColosseumLeagueButton");
 }

@@ -3,8 +3,8 @@ namespace Ombrelis.Features.PvP;
 public sealed partial class ColosseumPlayerCard
 {
     AvatarComp avatar = null!;
-    Text txtName = null!;
-    Text txtLevel = null!;
+    public Text txtName = null!;
+    public Text txtLevel = null!;
     Text txtFigure = null!;
     SceneObject btnChallenge = null!;
 

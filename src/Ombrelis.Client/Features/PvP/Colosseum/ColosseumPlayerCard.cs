@@ -6,6 +6,8 @@ namespace Ombrelis.Features.PvP;
 public sealed partial class ColosseumPlayerCard : View
 {
     public const string MysteryPlayer = "Mystery Player";
+    const int FirstBotAvatar = 1;
+    const int LastBotAvatar = 19;
     Action? challenge;
 
     /// <param name="figure">Null leaves the figure empty.</param>
@@ -18,6 +20,9 @@ public sealed partial class ColosseumPlayerCard : View
             : entry.DisplayName;
         txtLevel.Value = bot ? "99" : entry.Level.ToString(CultureInfo.InvariantCulture);
         txtFigure.Value = figure ?? "";
+        // A bot has no face of its own: each drawing gives it one of the first heroes'.
+        if (bot)
+            entry.Avatar = Random.Shared.Next(FirstBotAvatar, LastBotAvatar + 1);
         avatar.RenderUserAvatar(entry);
         btnChallenge.SetActive(canChallenge);
         challenge = onChallenge;

@@ -64,7 +64,7 @@ public sealed partial class UIInfinityColosseumMain
                             .Gap(14f),
                         Ui.Stack(
                             Skin.Bar(out imgFillProgressRank, Plates.Gold).Height(16f).At(Anchor.Center),
-                            Ui.Row().Gap(4f).Rows(out contentLeagues)
+                            Ui.Row().Gap(30f).Padding(new(0f, 26f, 0f, 26f)).Rows(out contentLeagues)
                         ),
                         Ui.Stack(Rounds(), ChampionLeague(), LegendaryLeague()).Grow()
                     )

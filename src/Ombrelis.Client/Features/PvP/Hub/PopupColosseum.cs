@@ -53,8 +53,9 @@ public sealed partial class PopupColosseum : UIDialog
             (txtRank.Value, txtFormationPower.Value) = (NotAvailable, NotAvailable);
             return;
         }
-        // The place the arena screen last learnt; the one request a showing sends is the seven-hero arena's.
-        txtRank.Value = (PFDataManager.ArenaRank + 1).ToString(CultureInfo.InvariantCulture);
+        // The place the arena screen last learnt; the one request a showing sends is the seven-hero arena's. Off the
+        // board it is none, as the seven-hero arena's reads, rather than a place 0.
+        txtRank.Value = PlaceText(PFDataManager.ArenaRank);
         txtFormationPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerArena);
     }
 

@@ -46,6 +46,7 @@ public sealed partial class UIHallOfFameComp : View
         }
         if (PFDataManager.HallOfFameData.GetValueOrDefault(key) is not { } first)
         {
+            Log.Warning("Key " + key + " in HallOfFameData not found");
             ShowNobody();
             // A ladder nobody holds has no power to show: an empty bar would read as a missing name.
             pnl_race_power.SetActive(false);

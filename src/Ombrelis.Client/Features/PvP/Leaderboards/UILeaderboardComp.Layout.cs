@@ -79,6 +79,8 @@ public sealed partial class UILeaderboardComp
                     .Align(Anchor.Center)
                     .Padding(new(22f, 6f, 22f, 6f))
                     .Background(Plates.Groove)
+                    // As wide as a long score needs and no wider: a longer one shrinks and leaves the name its room.
+                    .Width(300f)
                     .Bind(out img_progress)
                     .Hidden(),
                 Skin.ItemStrip(out listReward, 84f).Width(205f).Bind(out rewardStrip).Hidden()

@@ -19,9 +19,6 @@ public sealed partial class UILeaderboardComp : View
 
     static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A score or a damage, its thousands grouped as every board in the game shows them.</summary>
-    static string Score(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
-
     static string NameOrDefault(string? name) => string.IsNullOrEmpty(name) ? GameConst.PREFIX_DEFAULT_NICK_NAME : name;
 
     /// <summary>Badge 0, 1 and 2 for the first three places, 3 for every other.</summary>
@@ -190,7 +187,7 @@ public sealed partial class UILeaderboardComp : View
         txt_Custom.Value =
             entry.StatValue < 1
                 ? Localization.Get("UI_EMPTY_BATTLE_LOG")
-                : $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(entry.StatValue)}";
+                : $"{Localization.Get("UI_DAMAGE")}: {Text((long)entry.StatValue)}";
         ShowPlace(rankIndex);
         Avatar(entry.Avatar, entry.Frame, entry.avatarUrl);
         ShowRealmLeague(rankIndex);
@@ -285,7 +282,7 @@ public sealed partial class UILeaderboardComp : View
     /// <param name="rank">From 0.</param>
     public void LoadGodsTrialLeaderBoard(CacheLeaderboardEntry entry, int rank)
     {
-        Ranked(entry, NameOrDefault(entry.DisplayName), Score(entry.StatValue), entry.avatarUrl);
+        Ranked(entry, NameOrDefault(entry.DisplayName), Text(entry.StatValue), entry.avatarUrl);
         txt_progress_type.Value = Localization.Get("UI_GODSTRIAL_POINT");
         FromZero(rank);
     }
@@ -293,7 +290,7 @@ public sealed partial class UILeaderboardComp : View
     /// <param name="rank">From 1.</param>
     public void LoadRaidBossLeaderBoard(CacheLeaderboardEntry entry, int rank)
     {
-        Ranked(entry, NameOrDefault(entry.DisplayName), Score(entry.StatValue), entry.avatarUrl);
+        Ranked(entry, NameOrDefault(entry.DisplayName), Text(entry.StatValue), entry.avatarUrl);
         txt_progress_type.Value = Localization.Get("UI_POINT");
         txt_idx.Value = rank < 0 ? NoPlace : Text(rank);
         ToggleRankIcon(rank is >= 0 and <= 3 ? rank : 4);
@@ -302,15 +299,16 @@ public sealed partial class UILeaderboardComp : View
     /// <param name="rank">From 0.</param>
     public void LoadMagicTrickLeaderBoard(CacheLeaderboardEntry entry, int rank, Action? onStatistics = null)
     {
+        // "Damage: 4120000"; a clan's row, which has no fight to show, names the clan there instead.
         Ranked(
             entry,
             entry.DisplayName ?? "",
-            onStatistics is null ? entry.ClanName ?? "" : Score(entry.StatValue),
+            onStatistics is null ? entry.ClanName ?? "" : $"{Localization.Get("UI_DAMAGE")}: {Text(entry.StatValue)}",
             ""
         );
         img_progress_icon.SetActive(false);
         img_progress.SetActive(true);
-        txt_progress_type.Value = onStatistics is null ? "" : Localization.Get("UI_DAMAGE");
+        txt_progress_type.SceneObject.SetActive(false);
         _playerServer = 1;
         FromZero(rank);
         if (SceneObject.Find("btn_statistic")?.GetComponent<Button>() is { } button)
@@ -437,6 +435,7 @@ public sealed partial class UILeaderboardComp : View
         txt_lvl.Value = Text(entry.Level);
         txt_name.Value = name;
         txt_progress.Value = progress;
+        txt_progress_type.SceneObject.SetActive(true);
         Avatar(entry.Avatar, entry.Frame, url);
         (_playerId, _playerServer) = (entry.PlayFabId ?? "", entry.Server < 2 ? 1 : entry.Server);
     }

@@ -23,8 +23,7 @@ public sealed partial class UIProgressionComp : View
             pnl_unknown.SetActive(false);
             avatarComp.RenderUserAvatar(user.avatarId, false, 0, "", 1, PopupProfile.Tab.Info, "");
             DVGameObjectUtils.SetupUserFrame(img_frame, user.frameId);
-            // Frames carry no division yet.
-            imgDivision.SceneObject.SetActive(false);
+            DVGameObjectUtils.SetUserFrameDivison(imgDivision, user.frameId);
             txt_level.Value = Localization.Get("UI_LEVEL_COMPACT") + user.level;
             txt_name.Value = user.name;
         }

@@ -10,6 +10,8 @@ public sealed partial class UITournamentBattleLog : View
     {
         base.OnEnable();
         record.panel = recordPanel;
+        // The record's battles are this log's: their statistics and replays are of this mode.
+        record.gameMode = gameMode;
         record.btnClose.SetActive(true);
         var logs = GameManager.PlayerMe?.Data.KeyBattleLog;
         battleLogs = gameMode switch

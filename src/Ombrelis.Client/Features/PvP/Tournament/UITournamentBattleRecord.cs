@@ -57,12 +57,13 @@ public partial class UITournamentBattleRecord : View
         }
         else
         {
+            // A colosseum match is told in colosseum points, which no tournament league names.
             me.LoadUI(
                 player.Statistic.Avatar,
                 player.Statistic.Frame,
                 player.Statistic.Level,
                 player.Profile.DisplayName,
-                player.Statistic.TournamentPoint
+                gameMode == GameMode.COLOSSEUM ? player.ColosseumPoint : player.Statistic.TournamentPoint
             );
             if (battles.FirstOrDefault() is { } first)
                 opp.LoadUI(
@@ -127,18 +128,15 @@ public sealed partial class UITournamentRecordSide : View
         imgLeague.SceneObject.SetActive(true);
         (txtLeague.Value, txtLeague.Color) = (TournamentLeague.Title(league), TournamentLeague.Colour(league));
         var number = newPoints > 0 ? newPoints : league.tournamentPoint;
+        // A change of nothing reads "+0", in the colour of a gain.
         txtPoints.Value =
             number.ToString(CultureInfo.InvariantCulture)
-            + (
-                change == 0
-                    ? ""
-                    : " ("
-                        + TournamentLeague.Coloured(
-                            (change > 0 ? "+" : "") + change.ToString(CultureInfo.InvariantCulture),
-                            change > 0
-                        )
-                        + ")"
-            );
+            + " ("
+            + TournamentLeague.Coloured(
+                (change >= 0 ? "+" : "") + change.ToString(CultureInfo.InvariantCulture),
+                change >= 0
+            )
+            + ")";
     }
 
     void Draw(int avatar, int frame, int level, string? name)

@@ -88,15 +88,42 @@ public sealed partial class PopupMailContent : UIDialog
     static string Words(string? text) =>
         text is { } key && key.Contains("UI_", StringComparison.Ordinal) ? Localization.Get(key) : text ?? "";
 
+    /// <summary>
+    /// A gift's description with the parts of its custom data as {0}, {1}, ...: the server writes both, so a
+    /// placeholder it sent no part for stays as written, and a text that is no format at all shows as it stands.
+    /// </summary>
+    public static string Describe(string description, string? customData)
+    {
+        if (string.IsNullOrEmpty(customData))
+            return description;
+        List<object> parts = [.. customData.Split(';')];
+        var highest = Placeholders()
+            .Matches(description)
+            .Select(match => int.TryParse(match.Groups[1].Value, CultureInfo.InvariantCulture, out var n) ? n : -1)
+            .DefaultIfEmpty(-1)
+            .Max();
+        for (var i = parts.Count; i <= highest; i++)
+            parts.Add("{" + i.ToString(CultureInfo.InvariantCulture) + "}");
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, description, [.. parts]);
+        }
+        catch (FormatException)
+        {
+            return description;
+        }
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\{(\d{1,6})[,:}]")]
+    private static partial System.Text.RegularExpressions.Regex Placeholders();
+
     void ShowGift(GiftPack gift)
     {
         ShowDetails(rewards: true);
         itemGrid.giftPack = gift;
         title.Value = Localization.Get(gift.Name ?? "");
         var description = Localization.Get(gift.Description ?? "");
-        content.Value = string.IsNullOrEmpty(gift.customData)
-            ? description
-            : string.Format(CultureInfo.InvariantCulture, description, gift.customData.Split(';'));
+        content.Value = Describe(description, gift.customData);
         expire.SceneObject.SetActive(gift.Expiration is not null);
         if (gift.Expiration is { } end)
             expire.Value = MailComp.ExpiresIn(end);

@@ -44,7 +44,12 @@ static class LunarBossHunt
         lunar.countDailyActive++;
         var fight = FightOf(player, row);
         (fight.begun, fight.pending, fight.ingots) = (true, null, 0);
-        return new(request);
+        var judged = JudgedTeams.EventBossFight(
+            player,
+            GameMode.LUNAR_BOSS,
+            player.Blocks.Formation.evtLostSigilFormation
+        );
+        return new(request) { seed = JudgedFights.Begin(player, judged) };
     }
 
     static LunarBossCompleteBattleResponse Complete(Player player, LunarBossCompleteBattleRequest request)
@@ -52,8 +57,14 @@ static class LunarBossHunt
         Joined(player, out var row);
         var fight = FightOf(player, row);
         Refuse.Unless(fight.begun, BATTLE_SESSION_IS_NULL);
+        // The share is the server's own fight's: the boss grown to the player, its budget filled when it falls.
+        var percent = JudgedFights.CloseForShare(
+            player,
+            GameMode.LUNAR_BOSS,
+            BATTLE_SESSION_IS_NULL,
+            float.IsNaN(request.percentDealt) ? 0f : Math.Clamp(request.percentDealt, 0f, 100f)
+        );
         fight.begun = false;
-        var percent = float.IsNaN(request.percentDealt) ? 0f : Math.Clamp(request.percentDealt, 0f, 100f);
         GiftPack gift = new();
         if (GameConfigManager.ConfigLunarBossReward.Count > 0)
             gift.IncGold(ConfigLunarBossReward.GetGoldRewardByPercentDealt(percent));

@@ -5,8 +5,8 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The dungeon run: floors of ten steps walked in order, two sides at each step, the heroes' wounds carried from
-/// battle to battle. The server holds the run; the client only says which side it took and how a battle ended, and
-/// every heal, revival and reward is the server's own. A run lasts two days and then begins again.
+/// battle to battle. The server holds the run; the client only says which side it took, a battle is the server's own
+/// fight of it, and every heal, revival and reward is the server's own. A run lasts two days and then begins again.
 /// </summary>
 [Handlers]
 static class DungeonRuns
@@ -44,8 +44,59 @@ static class DungeonRuns
         );
         var fight = player.Private.Get<DungeonFight>();
         (fight.begun, fight.run, fight.floor, fight.step) = (true, run.countInitDungeon, run.floor, next.node);
-        return new(request);
+        return new(request) { seed = JudgedFights.Begin(player, FightOf(player, run, next)) };
     }
+
+    /// <summary>From the fourth floor on the run strengthens its enemies, by the step: the client's own rule.</summary>
+    const int BoostFrom = 3;
+
+    /// <summary>
+    /// The step's battle as its screen fields it: the run's placed living heroes, the player's own as the server holds
+    /// them and the recruits as the run does, with the health and mana the run left them, the run's pet, awakened hero
+    /// and runes; against the step's enemies with their wounds, or the mystery boss.
+    /// </summary>
+    static FightToJudge FightOf(Player player, DungeonMode run, PFDungeonNode next)
+    {
+        var placed = (run.listHeroes ?? []).Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }).ToList();
+        Dictionary<int, string> own = [];
+        List<BattleHeroInfo> recruits = [];
+        foreach (var hero in placed)
+        {
+            if (player.Inventory.Find(hero.instanceId) is { ItemClass: CLASS_HERO })
+                own.TryAdd(hero.idx, hero.instanceId!);
+            else if (hero.level != 0)
+            {
+                var recruit = Copy(hero);
+                recruit.listGearEquipped = [];
+                recruits.Add(recruit);
+            }
+        }
+        var enemies = Copy(next.GetListEnemies(player.Stage) ?? []);
+        Dictionary<int, BattleHeroInfo> bySlot = [];
+        foreach (var enemy in enemies)
+            bySlot.TryAdd(enemy.idx, enemy);
+        var team = DefendingTeams.TeamDataOf(player, own, run.petformation, run.awakenSkillSelected);
+        return new()
+        {
+            mode = GameMode.DUNGEON,
+            stage = next.node,
+            attack = DefendingTeams.AsAttacker(player, team),
+            supporters = recruits,
+            slotOrder = [.. placed.Select(hero => hero.idx)],
+            enemies = bySlot,
+            mysteryBoss = SideOf(next, next.nodeChosen) == MYSTERY_BOSS,
+            playerRunes = run.listRunes is { Count: > 0 } runes ? [.. runes] : null,
+            hard = run.hardMode,
+            enemyBoost = run.floor >= BoostFrom ? (next.node + run.floor * 10) % 30 * 5 : null,
+            playerStates = Copy(run.listHeroes ?? []),
+            enemyStates = enemies,
+        };
+    }
+
+    static List<BattleHeroInfo> Copy(List<BattleHeroInfo> heroes) =>
+        Json.Read<List<BattleHeroInfo>>(Json.Write(heroes)) ?? [];
+
+    static BattleHeroInfo Copy(BattleHeroInfo hero) => Json.Read<BattleHeroInfo>(Json.Write(hero))!;
 
     static DungeonCompletedNodeResponse Complete(Player player, DungeonCompletedNodeRequest request)
     {
@@ -231,12 +282,16 @@ static class DungeonRuns
             BATTLE_SESSION_IS_NULL
         );
         var side = SideOf(next, next.nodeChosen);
-        var won = request.result == BattleResult.WIN;
-        Carry(run.listHeroes ?? [], request.heroesStatus, won);
+        var settled = JudgedFights.Close(player, GameMode.DUNGEON, BATTLE_SESSION_IS_NULL, request.result);
+        var won = settled.Won;
+        // The heroes and the enemies leave the battle as the server's own fight left them.
+        var verdict = settled.Kept.verdict is { Decided: true } decided ? decided : null;
+        JudgedTeams.CompareStates(player, "Dungeon", request.heroesStatus, verdict?.playerStates);
+        Carry(run.listHeroes ?? [], won ? verdict?.playerStates : null, won);
         DungeonCompletedNodeResponse answer = new(request) { path = run.pathChosen };
         if (!won)
         {
-            Wound(EnemiesOf(next, side), request.enemiesStatus);
+            Wound(EnemiesOf(next, side), verdict?.enemyStates);
             answer.nextNode = next;
             return answer;
         }

@@ -125,20 +125,6 @@ static class GodsTrials
         };
     }
 
-    /// <summary>Logs the heroes whose health or mana the client reported otherwise than the server's fight left them.</summary>
-    static void CompareStates(Player player, List<BattleHeroInfo>? reported, List<BattleHeroInfo>? judged)
-    {
-        foreach (var hero in judged ?? [])
-        {
-            if (hero.idx < 0 || reported?.Find(each => each?.instanceId == hero.instanceId) is not { } claim)
-                continue;
-            if (Math.Abs(claim.hpPercent - hero.hpPercent) > 0.001f || claim.mana != hero.mana)
-                SharedLog.Warning(
-                    $"Gods' trial of {player.Id}: the client reported {hero.instanceId} at {claim.hpPercent:0.###} health and {claim.mana} mana, the server's fight {hero.hpPercent:0.###} and {hero.mana}."
-                );
-        }
-    }
-
     static List<BattleHeroInfo> Copy(List<BattleHeroInfo> heroes) =>
         Json.Read<List<BattleHeroInfo>>(Json.Write(heroes)) ?? [];
 
@@ -154,7 +140,7 @@ static class GodsTrials
         var won = settled.Won;
         // The heroes and the enemies leave the battle as the server's own fight left them.
         var verdict = settled.Kept.verdict;
-        CompareStates(player, request.heroesStatus, verdict?.playerStates);
+        JudgedTeams.CompareStates(player, "Gods' trial", request.heroesStatus, verdict?.playerStates);
         Carry(mode.listHeroes, won ? verdict?.playerStates : null, won);
         if (!won)
         {

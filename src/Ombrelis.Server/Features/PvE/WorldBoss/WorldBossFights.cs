@@ -23,7 +23,8 @@ static partial class WorldBossFights
         boss.UpdateCountChallange();
         boss.UpdateCountPlayEvent();
         player.Private.Get<WorldBossFight>().eventId = row.id;
-        return new(request);
+        var fight = JudgedTeams.EventBossFight(player, GameMode.WORLD_BOSS, player.Blocks.Formation.worldBossFormation);
+        return new(request) { seed = JudgedFights.Begin(player, fight) };
     }
 
     static WorldBossBattleCompleteResponse Complete(Player player, WorldBossBattleCompleteRequest request)
@@ -32,8 +33,15 @@ static partial class WorldBossFights
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
         var (row, boss) = Joined(player);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
+        // The share is the server's own fight's: the boss grown to the player as the client grows it, its budget filled
+        // when it falls.
+        var percent = JudgedFights.CloseForShare(
+            player,
+            GameMode.WORLD_BOSS,
+            BATTLE_SESSION_IS_NULL,
+            Plausible(request.percentDealt)
+        );
         fight.eventId = 0;
-        var percent = Plausible(request.percentDealt);
         var step = GameConfigManager.ConfigWorldBossReward.GetConfigByPercentDealt(percent);
         var crowns = step is { catalogId: Crown } ? step.amount : 0;
         GiftPack gift = new();

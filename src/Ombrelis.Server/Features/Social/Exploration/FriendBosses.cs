@@ -33,7 +33,16 @@ static class FriendBosses
         boss.isChallenged = true;
         var fight = player.Private.Get<FriendBossFight>();
         (fight.bossId, fight.hostId, fight.expiredAt) = (boss.bossId, boss.playerId, boss.expiredAt);
-        return new(request);
+        // The boss's battle reads no awakened hero from its formation, and so awakens the first it fields.
+        var saved = player.Blocks.Formation.friendExploreFormation;
+        var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
+        FightToJudge judged = new()
+        {
+            mode = GameMode.FRIEND_BOSS,
+            attack = DefendingTeams.AsAttacker(player, team),
+            stage = boss.bossId,
+        };
+        return new(request) { seed = JudgedFights.Begin(player, judged.WithMercenaries(player, saved.formation)) };
     }
 
     /// <summary>Pays the begun fight once; the damage counts only up to the fight's bound and what life is left.</summary>
@@ -47,7 +56,11 @@ static class FriendBosses
         Refuse.Unless(fight.bossId == request.bossId && fight.hostId == request.playerId, FRIEND_EXPLORE_BOSS_IN_VALID);
         var lives = player.Realm.Shared.Get<BossLives>(nameof(BossLives));
         var key = KeyOf(fight.hostId, fight.bossId, fight.expiredAt);
-        var counted = Math.Clamp(request.damage, 0, Math.Min(MostPerFight, LifeLeft(lives, key)));
+        // The damage is the server's own fight's, then held to the fight's bound and what life is left.
+        var dealt = JudgedFights
+            .CloseForDamage(player, GameMode.FRIEND_BOSS, FRIEND_EXPLORE_BATTLE_SESSION_NULL, request.damage)
+            .Damage;
+        var counted = Math.Clamp(dealt, 0, Math.Min(MostPerFight, LifeLeft(lives, key)));
         lives.taken[key] = lives.taken.GetValueOrDefault(key) + counted;
         fight.bossId = 0;
 

@@ -17,6 +17,10 @@ public sealed class WorldBossStartBattleResponse : NetResponse
 
     public WorldBossStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
+    [Key(0)]
+    public long seed;
 }
 
 /// <summary>Reports the percentage of the world boss's health taken.</summary>

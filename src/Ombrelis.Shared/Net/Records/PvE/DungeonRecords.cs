@@ -38,6 +38,10 @@ public sealed class DungeonStartBattleResponse : NetResponse
 
     public DungeonStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
+    [Key(0)]
+    public long seed;
 }
 
 /// <summary>Reports how the player left a node: a battle's outcome, or the option taken.</summary>

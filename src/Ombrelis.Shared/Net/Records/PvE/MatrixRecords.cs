@@ -59,6 +59,13 @@ public sealed class MatrixStartBattleResponse : NetResponse
 
     public MatrixStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>
+    /// The seed the server drew for the battle, which the client fights it from; 0 on an event stage, whose battles
+    /// the server does not fight. A reader of the empty answer skips it.
+    /// </summary>
+    [Key(0)]
+    public long seed;
 }
 
 /// <summary>Reports how a tile's battle ended and the state of both sides.</summary>

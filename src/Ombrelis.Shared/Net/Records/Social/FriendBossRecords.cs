@@ -19,6 +19,10 @@ public sealed class FriendExploreBossStartBattleResponse : NetResponse
 
     public FriendExploreBossStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
+    [Key(0)]
+    public long seed;
 }
 
 /// <summary>Reports the damage dealt to a player's exploration boss.</summary>

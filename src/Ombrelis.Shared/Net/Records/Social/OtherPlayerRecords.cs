@@ -60,10 +60,13 @@ public sealed class GetPlayerListFriendResponse : NetResponse
 [MessagePackObject, Command(NetAPICommand.FRIEND_GET_BATTLE_LOG)]
 public sealed class FriendGetBattleRequest(int typeLog) : NetRequest<FriendGetBattleResponse>
 {
+    public const int CAMPAIGN_LOG = 0;
+    public const int TOWER_LOG = 1;
+
     [Key(0)]
     public int typeLog = typeLog;
 
-    public override bool IsValid() => typeLog is 0 or 1;
+    public override bool IsValid() => typeLog is CAMPAIGN_LOG or TOWER_LOG;
 }
 
 [MessagePackObject]

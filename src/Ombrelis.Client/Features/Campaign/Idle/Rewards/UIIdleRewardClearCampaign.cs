@@ -99,6 +99,7 @@ public sealed partial class UIIdleRewardClearCampaign : View
             TextDescNextReward.Value = Localization.Get("UI_UNLOCK_THIS_FEATURE") + ":";
             TextUnlockFeature.Value = name;
             ItemClaimTooltip.isStatic = true;
+            ItemClaimTooltip.message = null;
             ItemClaimTooltip.localizeKey = $"UI_{feature.feature.ToUpperInvariant()}";
             ImageNextItemOrFeature.Sprite = GetIconFeatureByStage(b);
         }
@@ -111,11 +112,18 @@ public sealed partial class UIIdleRewardClearCampaign : View
         TextDescNextReward.Value = Localization.Get(descTerm);
         TextUnlockFeature.Value = "";
         ItemClaimTooltip.isStatic = true;
-        ItemClaimTooltip.localizeKey = "UI_YOU_HAVE_CHANCE_TO_GET_EQUIPMENT";
+        ItemClaimTooltip.message = EquipmentChance(rarity);
         ImageNextItemOrFeature.Sprite = SpriteResource.Instance.GetSprite(
             $"Gear_{GetGearRarityNameInImage(rarity)}_Armor_K_W"
         );
     }
+
+    /// <summary>The tooltip of better gear ahead, naming its rarity.</summary>
+    public static string EquipmentChance(int rarity) =>
+        Localization.Format(
+            "UI_YOU_HAVE_CHANCE_TO_GET_EQUIPMENT",
+            Localization.Get($"UI_{GameUtils.GetStringRarityByInt(rarity).ToUpperInvariant()}")
+        );
 
     static Sprite? MenuSymbol(string name) => Resources.Load<Sprite>($"Sprites/Menu/Icons/{name}");
 }

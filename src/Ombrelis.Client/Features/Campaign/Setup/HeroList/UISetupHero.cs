@@ -376,8 +376,10 @@ public sealed partial class UISetupHero : View
             else
                 card.GrayScale = card.IsMercenary && card.RemainMercenaryUseCount < 1;
         }
-        foreach (var team in OtherTeams())
-            UpdateLockedOtherTeam(team);
+        // Every other team at once: each pass frees the heroes that it does not hold itself.
+        UpdateLockedOtherTeam(
+            OtherTeams().SelectMany(team => team.Values).Index().ToDictionary(entry => entry.Index, entry => entry.Item)
+        );
         LockOtherRaces();
     }
 

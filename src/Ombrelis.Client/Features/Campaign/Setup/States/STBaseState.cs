@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Campaign;
 
 /// <summary>
@@ -131,6 +133,41 @@ public abstract partial class STBaseState
     }
 
     protected static void Refuse(string term) => UIManager.Instance.OrNull()?.AddFloatingText(term);
+
+    /// <summary>
+    /// Counts the mode's runes by rarity, keeps their power for the ratings and shows it beside the side they raise,
+    /// only while it adds anything.
+    /// </summary>
+    protected void ShowRuneSummary(IEnumerable<int> runes, float power, Text shownPower, SceneObject mark)
+    {
+        int legend = 0,
+            epic = 0,
+            rare = 0;
+        foreach (var id in runes)
+            switch (GameConfigManager.configRune.GetConfigByID(id)?.rarity)
+            {
+                case 3:
+                    legend++;
+                    break;
+                case 2:
+                    epic++;
+                    break;
+                case 1:
+                    rare++;
+                    break;
+            }
+        popup.txt_buff_legend.Value = legend.ToString(CultureInfo.InvariantCulture);
+        popup.txt_buff_epic.Value = epic.ToString(CultureInfo.InvariantCulture);
+        popup.txt_buff_rare.Value = rare.ToString(CultureInfo.InvariantCulture);
+        popup.totalRunePower = MathF.Round(power, 2, MidpointRounding.ToEven);
+        var shown = popup.totalRunePower > 0f;
+        shownPower.Value = string.Create(CultureInfo.InvariantCulture, $"{popup.totalRunePower * 100f:0.##}%");
+        shownPower.SceneObject.SetActive(shown);
+        mark.SetActive(shown);
+    }
+
+    /// <summary>A rating raised by the share the mode's runes add.</summary>
+    protected long WithRunePower(long rating) => rating + (long)(popup.totalRunePower * rating);
 
     protected static Dictionary<int, HeroBoardInfo> Cloned(Dictionary<int, HeroBoardInfo>? formation)
     {

@@ -24,7 +24,7 @@ public abstract class STChallengeState : STBaseState
         popup.btnSelectAwakenSkill.SetActive(false);
         popup.toggleFormation.SceneObject.SetActive(false);
         var runes = RuneIds();
-        ShowRuneSummary(runes);
+        ShowRuneSummary(runes, RunePower(), popup.txtRunesEnemyPowerUp, popup.img_dungeon_enhaced_enemy);
         if (runes.Count > 0 && MainGameUI.Instance.OrNull() is { } screen)
         {
             screen.listRune = runes;
@@ -45,37 +45,6 @@ public abstract class STChallengeState : STBaseState
 
     /// <summary>What the mode does before both sides are put on the board.</summary>
     protected virtual void EnterTeams() { }
-
-    void ShowRuneSummary(List<int> runes)
-    {
-        int legend = 0,
-            epic = 0,
-            rare = 0;
-        foreach (var id in runes)
-            switch (GameConfigManager.configRune.GetConfigByID(id)?.rarity)
-            {
-                case 3:
-                    legend++;
-                    break;
-                case 2:
-                    epic++;
-                    break;
-                case 1:
-                    rare++;
-                    break;
-            }
-        popup.txt_buff_legend.Value = legend.ToString(CultureInfo.InvariantCulture);
-        popup.txt_buff_epic.Value = epic.ToString(CultureInfo.InvariantCulture);
-        popup.txt_buff_rare.Value = rare.ToString(CultureInfo.InvariantCulture);
-        popup.totalRunePower = MathF.Round(RunePower(), 2, MidpointRounding.ToEven);
-        var shown = popup.totalRunePower > 0f;
-        popup.txtRunesEnemyPowerUp.Value = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{popup.totalRunePower * 100f:0.##}%"
-        );
-        popup.txtRunesEnemyPowerUp.SceneObject.SetActive(shown);
-        popup.img_dungeon_enhaced_enemy.SetActive(shown);
-    }
 
     public override void UpdatePlayerPowerRating()
     {

@@ -63,24 +63,19 @@ public sealed class STDungeonState : STBaseState
         popup.txtStage.SetActive(false);
     }
 
-    void ShowRunes(DungeonMode run)
-    {
-        var power = Battle?.playerRuneManager?.GetTotalRunePower(GameMode.DUNGEON) ?? 0f;
-        popup.totalRunePower = MathF.Round(power, 2, MidpointRounding.ToEven);
-        var shown = run.listRunes is { Count: > 0 } && popup.totalRunePower > 0f;
-        popup.txtRunesPowerUp.Value = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{popup.totalRunePower * 100f:0.##}%"
+    void ShowRunes(DungeonMode run) =>
+        ShowRuneSummary(
+            run.listRunes?.Select(rune => rune.id) ?? [],
+            Battle?.playerRuneManager?.GetTotalRunePower(GameMode.DUNGEON) ?? 0f,
+            popup.txtRunesPowerUp,
+            popup.img_dungeon_enhaced
         );
-        popup.txtRunesPowerUp.SceneObject.SetActive(shown);
-        popup.img_dungeon_enhaced.SetActive(shown);
-    }
 
     public override void UpdatePlayerPowerRating()
     {
         var rating = Units?.GetPlayerPowerRating() ?? 0;
         if (Battle?.gameMode == GameMode.DUNGEON)
-            rating += (long)(popup.totalRunePower * rating);
+            rating = WithRunePower(rating);
         popup.txtPlayerPowerRating.Value = GameUtils.MinimizeValue(rating);
         param.playerPowerRate = rating;
     }

@@ -102,29 +102,9 @@ public sealed class STLegionWar : STBaseState
             return;
         }
         Refuse("UI_SAVE_FORMATION_SUCCESS");
-        var registration = ClientClanManager.myClan?.legionWar?.listPlayerSetup;
-        if (registration is not null && Battle is { } battle && player is { } me)
-        {
-            var mine = registration.Find(entry => entry.IsHeldBy(me.Profile.playfabId));
-            if (mine is null)
-                registration.Add(
-                    mine = new()
-                    {
-                        memberAssigned = new()
-                        {
-                            playFabId = me.Profile.playfabId,
-                            displayName = me.Profile.DisplayName,
-                            level = me.Statistic.Level,
-                            avatar = me.Statistic.Avatar,
-                            frame = me.Statistic.Frame,
-                            server = 1,
-                        },
-                    }
-                );
-            mine.listHeroes = param.listHeroesDeploy = [.. SavedTeam(battle)];
-            mine.power = Units?.GetPlayerPowerRating() ?? 0;
-            MessageBus.Send(MessageType.OnClanLegionWarUpdateData, this);
-        }
+        // The save itself has put the team in the clan's list of candidates and told the legion's screens.
+        if (Battle is { } battle)
+            param.listHeroesDeploy = [.. SavedTeam(battle)];
         popup.CloseDialog();
         UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
     }

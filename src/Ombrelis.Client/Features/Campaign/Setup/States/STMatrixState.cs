@@ -24,6 +24,12 @@ public sealed class STMatrixState : STBaseState
         param.listEnemies?.RemoveAll(enemy => enemy.idx > LastSlot);
         if (Battle is not { } battle)
             return;
+        ShowRuneSummary(
+            matrixMode?.listRunes?.Select(rune => rune.id) ?? [],
+            battle.playerRuneManager?.GetTotalRunePower(GameMode.MATRIX) ?? 0f,
+            popup.txtRunesPowerUp,
+            popup.img_dungeon_enhaced
+        );
         // The run's surviving team stands where it stood; the fallen left it when they fell.
         battle.LoadPlayerHeroes(true);
         battle.LoadEnemyFromList(param.listEnemies);
@@ -42,6 +48,25 @@ public sealed class STMatrixState : STBaseState
     }
 
     public override void OnToggleSubFormation() { }
+
+    public override void UpdatePlayerPowerRating()
+    {
+        var rating = Units?.GetPlayerPowerRating() ?? 0;
+        if (Battle?.gameMode == GameMode.MATRIX)
+            rating = WithRunePower(rating);
+        popup.txtPlayerPowerRating.Value = GameUtils.MinimizeValue(rating);
+    }
+
+    public override void OnClickedPanelRune() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupRune,
+            new PopupRune.Param
+            {
+                runesId = matrixMode?.listRunes is { Count: > 0 } runes ? runes.ConvertAll(rune => rune.id) : null,
+                gameMode = GameMode.MATRIX,
+                type = PopupRune.Type.Battle,
+            }
+        );
 
     /// <summary>Each hero stands with the health and mana the run left it.</summary>
     public override void UpdateHudPos()

@@ -73,18 +73,17 @@ public sealed class STRaidBoss : STBaseState
     {
         if (Battle is not { } battle || !TeamsOf(battle).TryGetValue(team, out var kept))
             return;
-        var heroIds = kept.Values.Select(hero => hero.instanceId).ToHashSet();
+        // Two copies of one hero are the same hero: neither may stand in the other team.
+        var heroIds = kept.Values.Select(hero => hero.id).ToHashSet();
         foreach (var (other, formation) in TeamsOf(battle).ToList())
         {
             if (other == team)
                 continue;
-            foreach (
-                var slot in formation
-                    .Where(pair => heroIds.Contains(pair.Value.instanceId))
-                    .Select(pair => pair.Key)
-                    .ToList()
-            )
+            var removed = formation.Where(pair => heroIds.Contains(pair.Value.id)).Select(pair => pair.Key).ToList();
+            foreach (var slot in removed)
                 formation.Remove(slot);
+            if (removed.Count > 0)
+                popup.formationTab.team_formation.Remove(other);
         }
     }
 

@@ -66,8 +66,12 @@ public abstract class STTeamsState : STBaseState
         {
             if (other == team)
                 continue;
-            foreach (var slot in formation.Where(pair => ids.Contains(pair.Value.id)).Select(pair => pair.Key).ToList())
+            var removed = formation.Where(pair => ids.Contains(pair.Value.id)).Select(pair => pair.Key).ToList();
+            foreach (var slot in removed)
                 formation.Remove(slot);
+            // The team is no longer the spare team it was made from.
+            if (removed.Count > 0)
+                popup.formationTab.team_formation.Remove(other);
         }
     }
 
@@ -102,10 +106,8 @@ public abstract class STTeamsState : STBaseState
         popup.uISetupHero.LoadPlayerRaceActiveUI();
         UpdateEnemyPowerRating();
         popup.uISetupHero.listSetup = battle.GetListFormationByGameMode(param);
+        // The heroes of the other teams are locked with the marks.
         popup.uISetupHero.UpdateSelectedHero(true);
-        for (var other = 0; other < Teams; other++)
-            if (other != param.team)
-                popup.uISetupHero.UpdateLockedOtherTeam(TeamsOf(battle).ElementAtOrDefault(other));
         popup.uISetupHero.SortListHero();
         ShowChoices(battle);
     }

@@ -37,10 +37,14 @@ public sealed class STTournamentState : STTeamsState
             battle.awakenSkillIDList[param.team] = param.awakenSkillUsed;
     }
 
-    protected override void ShowChoices(GameManager battle) =>
-        param.awakenSkillUsed = battle.awakenSkillIDList.ElementAtOrDefault(param.team) is var chosen and not 0
-            ? chosen
-            : 0;
+    // The team left takes its awakening with it; the team shown brings its own, or none.
+    protected override void ShowChoices(GameManager battle)
+    {
+        popup.EmptySkillAwaken();
+        if (battle.awakenSkillIDList.ElementAtOrDefault(param.team) is var chosen and not 0)
+            param.awakenSkillUsed = chosen;
+        popup.InitAwakenOnShow();
+    }
 
     public override void OnClickedBattle()
     {

@@ -13,7 +13,7 @@ public sealed class STTowerState : STBaseState
         battle.listEnemyBattle.Clear();
         battle.LoadEnemyFromTowerLevel(level);
         popup.txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
-        popup.txtStage.Value = $"{Localization.Get(UITowerRaceComp.NameOf(param.towerRace))} {level}";
+        popup.txtStage.Value = $"{Localization.Get("UI_TOWER")} {level}";
         popup.txtStage.SetActive(true);
     }
 

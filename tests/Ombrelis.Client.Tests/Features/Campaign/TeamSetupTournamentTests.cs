@@ -1,0 +1,66 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+public sealed class TeamSetupTournamentTests : TeamSetupTest
+{
+    const int Awakened = 93;
+
+    // The team left keeps its awakening; the team shown, which has none chosen and no awakened hero, shows none.
+    [Fact]
+    public void EachTeamShowsTheAwakeningChosenForIt()
+    {
+        var screen = Open(
+            new PopupSetupTeam.Param
+            {
+                gameMode = GameMode.TOURNAMENT,
+                isDefTeam = true,
+                setupTournamentFormation = true,
+            }
+        );
+        Battle.GetListHeroTournament(isDefTeam: true)[0][0] = new() { id = 101, instanceId = InstanceOf(0) };
+        Battle.awakenSkillIDList = [0, 0, 0];
+        (screen.HeroAwakenSkillSelected, PopupSetupTeam.param!.awakenSkillUsed) = (Awakened, Awakened);
+
+        screen.OnClickedChooseTeam(1);
+
+        Assert.Equal(
+            (1, -1, 0, Awakened),
+            (
+                PopupSetupTeam.param.team,
+                PopupSetupTeam.param.awakenSkillUsed,
+                screen.HeroAwakenSkillSelected,
+                Battle.awakenSkillIDList[0]
+            )
+        );
+    }
+
+    // A hero stays only in the team shown; a team that loses one is no longer the spare team it was made from.
+    [Fact]
+    public void AHeroStaysOnlyInTheTeamShown()
+    {
+        var screen = Open(new PopupSetupTeam.Param { gameMode = GameMode.TOURNAMENT, isDefTeam = true });
+        var teams = Battle.GetListHeroTournament(isDefTeam: true);
+        teams[0][0] = new() { id = 101, instanceId = InstanceOf(0) };
+        teams[1][0] = new() { id = 102, instanceId = InstanceOf(1) };
+        teams[2][3] = new() { id = 101, instanceId = InstanceOf(0) };
+        screen.formationTab.team_formation = new() { [1] = 4, [2] = 5 };
+
+        Assert.IsType<STTournamentState>(screen.currentState).RemoveAllDuplicateHeroes(0);
+
+        Assert.Equal((1, 1, 0), (teams[0].Count, teams[1].Count, teams[2].Count));
+        Assert.Equal([1], screen.formationTab.team_formation.Keys);
+    }
+
+    // Shown the middle team, the heroes of both the first and the last team stay out of reach.
+    [Fact]
+    public void TheHeroesOfEveryOtherTeamAreLocked()
+    {
+        var screen = Open(new PopupSetupTeam.Param { gameMode = GameMode.TOURNAMENT, isDefTeam = true });
+        var teams = Battle.GetListHeroTournament(isDefTeam: true);
+        teams[0][0] = new() { id = Card(0).heroId, instanceId = InstanceOf(0) };
+        teams[2][0] = new() { id = Card(2).heroId, instanceId = InstanceOf(2) };
+
+        screen.OnClickedChooseTeam(1);
+
+        Assert.Equal((false, true, false), (Card(0).AllowChooseHero, Card(1).AllowChooseHero, Card(2).AllowChooseHero));
+    }
+}
