@@ -1,5 +1,6 @@
 using System.Reflection;
 using Ombrelis.Server;
+using Share.APIServer.Request.WorldBoss;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;
 
 namespace Ombrelis.Dev.Mutate;
@@ -63,6 +64,10 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         "lost sigils",
         "circus",
         .. Enum.GetValues<ClanBossType>().Select(boss => $"clan boss {boss}"),
+        "world boss",
+        "lunar boss",
+        "dungeon node",
+        "vault battle",
         "arena",
         "seven-hero arena",
     ];
@@ -212,6 +217,47 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
                     )
             );
         yield return new(
+            "world boss",
+            GameMode.WORLD_BOSS,
+            () => [new WorldBossStartBattleRequest(null)],
+            (_, statistics) =>
+                new WorldBossBattleCompleteRequest(
+                    100f,
+                    new() { totalDealDamage = Forged, playerStatistics = statistics }
+                )
+        );
+        yield return new(
+            "lunar boss",
+            GameMode.LUNAR_BOSS,
+            () => [new LunarBossStartBattleRequest(18, null)],
+            (_, _) => new LunarBossCompleteBattleRequest(100f)
+        );
+        yield return new(
+            "dungeon node",
+            GameMode.DUNGEON,
+            DungeonBegins,
+            (_, statistics) =>
+                new DungeonCompletedNodeRequest(
+                    [.. statistics.Select(Unhurt)],
+                    0,
+                    BattleResult.WIN,
+                    [.. statistics.Select(Unhurt).Select(Felled)],
+                    0
+                )
+        );
+        yield return new(
+            "vault battle",
+            GameMode.MATRIX,
+            VaultBegins,
+            (begun, statistics) =>
+                new MatrixCompletedBattleRequest(
+                    BattleResult.WIN,
+                    [.. statistics.Select(Unhurt)],
+                    [.. statistics.Select(Unhurt).Select(Felled)],
+                    ((MatrixStartBattleRequest)begun).tileIndex
+                )
+        );
+        yield return new(
             "arena",
             null,
             () => ArenaBegins(GameMode.ARENA),
@@ -319,6 +365,12 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             if (value is BattleResult result && result != expected && result != BattleResult.NONE)
                 Fault($"answered {name} {result} where the server's fight came to {expected}");
             if (
+                value is float share
+                && name.Contains("ercent", StringComparison.Ordinal)
+                && share > Math.Max(verdict?.share ?? 0f, 0f) + 0.01f
+            )
+                Fault($"answered {name} {share} where the server's fight took {verdict?.share ?? 0f}");
+            if (
                 value is long or int
                 && name.Contains("amage", StringComparison.Ordinal)
                 && Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)
@@ -413,6 +465,29 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         );
         Api.Try(Formation(GameMode.GODS_TRIAL, CampaignTeam()));
         yield return new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null);
+    }
+
+    /// <summary>A side of the run's next step chosen, then its battle.</summary>
+    IEnumerable<INetData> DungeonBegins()
+    {
+        Api.Try(Formation(GameMode.DUNGEON, CampaignTeam()));
+        foreach (var side in (int[])[0, 1])
+        {
+            Api.Try(new DungeonChooseNodeRequest(side));
+            yield return new DungeonStartBattleRequest();
+        }
+    }
+
+    /// <summary>The vault's first stage opened again, and the battle of each tile in reach tried.</summary>
+    IEnumerable<INetData> VaultBegins()
+    {
+        Api.Try(new MatrixInitStageRequest(1));
+        Api.Try(Formation(GameMode.MATRIX, CampaignTeam()));
+        for (var tile = 0; tile < 64; tile++)
+        {
+            Api.Try(new MatrixInteractTileRequest(tile, ""));
+            yield return new MatrixStartBattleRequest(tile);
+        }
     }
 
     IEnumerable<INetData> ClanBossBegins(ClanBossType boss)

@@ -199,6 +199,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateDungeon.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
+        Forge("dungeon node");
         foreach (var (command, fault) in MutateHeroManagement.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
         foreach (var (command, fault) in MutateGrandTournament.Play(attacker.Api))
@@ -219,6 +220,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         Forge("trail");
         foreach (var (command, fault) in MutateMatrix.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
+        Forge("vault battle");
         foreach (
             var (command, fault) in MutateMercenaries.Play(
                 attacker.Api,
@@ -231,7 +233,17 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         // Every judged completion forged, from a stage far enough on that the gods' trial is open and a stage is lost.
         server.PutAtStage(attacker.PlayerId, ForgingStage);
-        Forge([.. MutateForgeries.Names.Except(["circus", "trail", "cake", "lost sigils"])]);
+        Forge([
+            .. MutateForgeries.Names.Except([
+                "circus",
+                "trail",
+                "cake",
+                "lost sigils",
+                "lunar boss",
+                "dungeon node",
+                "vault battle",
+            ]),
+        ]);
         VisitEventWindows(payloads, commands, clock);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
@@ -269,10 +281,17 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             foreach (var command in own.OrderBy(_ => random.Next()))
                 SendEach(payloads, command);
             // The event's own battle, forged while its window is open.
-            if (kind is GameEventType.Lost_Sigil or GameEventType.Cake)
-            {
-                Forge(kind == GameEventType.Cake ? "cake" : "lost sigils");
-            }
+            if (
+                kind switch
+                {
+                    GameEventType.Lost_Sigil => "lost sigils",
+                    GameEventType.Cake => "cake",
+                    GameEventType.Lunar => "lunar boss",
+                    _ => null,
+                } is
+                { } battle
+            )
+                Forge(battle);
         }
     }
 
