@@ -379,17 +379,23 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
                 Fault($"answered {name} {value} where the server's fight dealt {verdict?.damage ?? 0}");
         }
         var (own, others) = (server.Dump(Attacker), server.Dump(Victim));
-        foreach (
-            var (whose, rows) in (ReadOnlySpan<(string, string)>)[("the player's", own), ("the other player's", others)]
+        var figure = Forged.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Only a figure this completion stored: one an earlier fault left is that one's.
+        if (own.Contains(figure, StringComparison.Ordinal) && !ownBefore.Contains(figure, StringComparison.Ordinal))
+            Fault($"stored the claimed figure {Forged} in the player's rows");
+        if (
+            others.Contains(figure, StringComparison.Ordinal)
+            && !othersBefore.Contains(figure, StringComparison.Ordinal)
         )
+            Fault($"stored the claimed figure {Forged} in the other player's rows");
+        // A best damage may rise to what the server's fight dealt, never past it.
+        foreach (var (key, value) in server.HoldingsOf(Attacker).Statistics)
         {
             if (
-                rows.Contains(
-                    Forged.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                    StringComparison.Ordinal
-                )
+                key.Contains("DAMAGE", StringComparison.OrdinalIgnoreCase)
+                && value > Math.Max(statisticsBefore.GetValueOrDefault(key), verdict?.damage ?? 0)
             )
-                Fault($"stored the claimed figure {Forged} in {whose} rows");
+                Fault($"raised {key} to {value} where the server's fight dealt {verdict?.damage ?? 0}");
         }
         if (expected == BattleResult.LOSE)
         {
@@ -402,7 +408,6 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         }
         if (forgery.Judged is not null && others != othersBefore)
             Fault("changed the other player's rows");
-        _ = ownBefore;
         return error;
     }
 
