@@ -13,7 +13,7 @@ namespace Ombrelis.Dev.Mutate;
 /// is the verdict's, no figure of the claim is stored in either player's rows, and a lost fight moves no figure of
 /// the player's that a won one would.
 /// </summary>
-sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, ScriptedClient defender)
+sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, ScriptedClient defender, VirtualClock clock)
 {
     /// <summary>The figure every forged damage, share, heal and time carries, which no fight deals.</summary>
     const long Forged = 987_654_321_987;
@@ -66,6 +66,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         .. Enum.GetValues<ClanBossType>().Select(boss => $"clan boss {boss}"),
         "world boss",
         "lunar boss",
+        "friend's boss",
         "dungeon node",
         "vault battle",
         "arena",
@@ -231,6 +232,17 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             GameMode.LUNAR_BOSS,
             () => [new LunarBossStartBattleRequest(18, null)],
             (_, _) => new LunarBossCompleteBattleRequest(100f)
+        );
+        yield return new(
+            "friend's boss",
+            GameMode.FRIEND_BOSS,
+            FriendBossBegins,
+            (begun, _) =>
+                new FriendExploreBossBattleCompleteRequest(
+                    Forged,
+                    ((FriendExploreBossStartBattleRequest)begun).bossId,
+                    bossHost
+                )
         );
         yield return new(
             "dungeon node",
@@ -470,6 +482,25 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         );
         Api.Try(Formation(GameMode.GODS_TRIAL, CampaignTeam()));
         yield return new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null);
+    }
+
+    /// <summary>The resident friend whose exploration boss the player fights.</summary>
+    string? bossHost;
+
+    /// <summary>A resident asked to be a friend, who answers within the half minute, then turns up a boss.</summary>
+    IEnumerable<INetData> FriendBossBegins()
+    {
+        if (server.ResidentIds.FirstOrDefault() is not { } resident)
+            yield break;
+        Api.Try(new FriendAddRequest(resident));
+        clock.Advance(TimeSpan.FromMinutes(1));
+        attacker.WaitUntil(() => true);
+        attacker.WaitUntil(() => true);
+        bossHost = server.RaiseFriendBoss(Attacker);
+        if (bossHost is null)
+            yield break;
+        foreach (var boss in GameConfigManager.ConfigFriendExploreBossItemRate.Records)
+            yield return new FriendExploreBossStartBattleRequest(boss.id);
     }
 
     /// <summary>A side of the run's next step chosen, then its battle.</summary>

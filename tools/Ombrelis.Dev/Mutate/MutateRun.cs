@@ -165,7 +165,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
 
     void Attack(VirtualClock clock)
     {
-        forgeries = new(attacker, server, defender);
+        forgeries = new(attacker, server, defender, clock);
         Payloads payloads = new(random, pool);
         var commands = server.Commands.OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
         for (var round = 0; round < settings.Rounds; round++)
