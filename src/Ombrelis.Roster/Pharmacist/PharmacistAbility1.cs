@@ -60,8 +60,10 @@ public class PharmacistAbility1 : BaseAbility, ISonataNothingTodo
         lowBuffs = HeroActions.Own(lowBuffs, BuffLessThan50List);
         _CurrentInterval = Interval;
         (vfxIndex, isUsingHighBuff, _IsCompleted) = (0, false, false);
-        HeroLooks.Drop(bubbleVfx);
-        bubbleVfx = _Owner is null ? null : bubbleVfxChangeInfoHealthHigh?.InitChange(_Owner.Transform);
+        HeroLooks.Drop(this, bubbleVfx);
+        bubbleVfx = _Owner is null
+            ? null
+            : HeroLooks.Keep(this, bubbleVfxChangeInfoHealthHigh?.InitChange(_Owner.Transform));
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -119,8 +121,8 @@ public class PharmacistAbility1 : BaseAbility, ISonataNothingTodo
             action.Remove(_Owner, [_Owner], power);
             action.Act(_Owner, [_Owner], power);
         }
-        bubbleVfx.OrNull()?.StopEffect();
-        bubbleVfx = bubble?.InitChange(_Owner.Transform);
+        HeroLooks.Drop(this, bubbleVfx);
+        bubbleVfx = HeroLooks.Keep(this, bubble?.InitChange(_Owner.Transform));
     }
 
     public void BuffWhenHealthLow() => HeroActions.Apply(lowBuffs, _Owner, [_Owner!]);
@@ -138,7 +140,7 @@ public class PharmacistAbility1 : BaseAbility, ISonataNothingTodo
 
     public override void Exit(AbilityController controller)
     {
-        HeroLooks.Drop(bubbleVfx);
+        HeroLooks.Drop(this, bubbleVfx);
         bubbleVfx = null;
     }
 
