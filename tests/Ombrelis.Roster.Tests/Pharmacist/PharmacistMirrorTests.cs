@@ -50,4 +50,26 @@ public sealed class PharmacistMirrorTests : HeroBattleTest
         Assert.Equal(leftFoeResist, leftFoe.PhysicResist, 2);
         Assert.True(rightFoe.PhysicResist < rightFoeResist, "the other's dose came off with his");
     }
+
+    [Fact]
+    public void EachPharmacistWearsHisOwnBubbleWhateverTheOtherSwitchesTo()
+    {
+        Start([Pharmacist, Tusker], [Pharmacist, Tusker], HeroLevelFor("Rare", 1));
+        var (left, right) = (Hero("Pharmacist"), Hero("Pharmacist", "Enemy"));
+        var (leftTonic, rightTonic) = (Tonic(left), Tonic(right));
+        Host.Step();
+        Assert.True(Shown(leftTonic, left) && Shown(rightTonic, right), "a bubble is missing at the start");
+
+        right.CurrentHp = right.MaxHP * (rightTonic.HealthTriggered - 10f) / 100f;
+        Host.Step();
+        Assert.Equal(0, rightTonic.vfxIndex);
+        Assert.True(Shown(leftTonic, left), "his bubble went with the other's switch");
+        Assert.True(Shown(rightTonic, right));
+    }
+
+    /// <summary>His bubble is out and hangs on him.</summary>
+    static bool Shown(PharmacistAbility1 tonic, BaseCharacter pharmacist) =>
+        tonic.bubbleVfx.OrNull() is { } bubble
+        && BattlePool.Current.IsSpawned(bubble.SceneObject)
+        && ReferenceEquals(bubble.Transform.Parent, pharmacist.Transform);
 }
