@@ -168,6 +168,45 @@ public sealed class GameManagerTests : BattleFlowTest
     static byte[] Packet(ReplayType type, int value) =>
         new ReplayIntPacket { replayType = type, value = value }.OnReplaySerialize();
 
+    // The target stands in a corner ringed four deep; only the fifth ring and beyond has room.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheRunnersOwnAssassinsLookNoFurtherThanFourRingsFromTheirTarget(bool asTheRunner, bool leaps)
+    {
+        var board = Battle.chessBoard!;
+        Vector2Int corner = new(0, 6);
+        Vector2Int start = new(5, 0);
+        var target = NewUnit("Enemy", "target");
+        var assassin = NewUnit("Player", "assassin");
+        assassin.Character.Classes = EClass.Assassin;
+        foreach (var (unit, cell) in new[] { (target, corner), (assassin, start) })
+        {
+            Battle.heroesManager.Add(unit);
+            board.SetPiece(unit.SceneObject, cell);
+        }
+        var roomy = 0;
+        for (var x = 0; x < 6; x++)
+        for (var y = 0; y < 7; y++)
+        {
+            Vector2Int cell = new(x, y);
+            if (cell == corner || cell == start)
+                continue;
+            if (KMathf.InRange(cell, corner, 4))
+                board.SetPiece(new SceneObject("block"), cell);
+            else
+                roomy++;
+        }
+        Assert.True(roomy > 0);
+        Battle.leapsAsTheRunner = asTheRunner;
+
+        Battle.AssassinsLeap();
+
+        Assert.Equal(leaps, assassin.Character.GridPoint != start);
+        if (leaps)
+            Assert.False(KMathf.InRange(assassin.Character.GridPoint, corner, 4));
+    }
+
     [Fact]
     public void TheLeapRisesToItsPeakHalfwayAndLands()
     {
