@@ -22,6 +22,47 @@ public sealed class GameManagerTests : BattleFlowTest
         Assert.False(Battle.IsCooldown);
     }
 
+    // The last enemy falls on the step that would run the clock out, or one step after it.
+    [Theory]
+    [InlineData(60, BattleResult.WIN, 1)]
+    [InlineData(61, BattleResult.LOSE, 0)]
+    public void AKillOnTheLastStepOfTheClockWinsAndOneAfterItComesTooLate(
+        int killOnStep,
+        BattleResult result,
+        int countdownLeft
+    )
+    {
+        Fight();
+        var enemy = Battle.heroesManager.listHeroOnBoard[0];
+        var killer = new SceneObject("killer") { Tag = "Player" }.AddComponent<Killer>();
+        killer.Character.Data = NewUnit("Player").Character.Data;
+        (killer.victim, killer.onStep) = (enemy.Character, killOnStep);
+        Battle.heroesManager.Add(killer);
+        Battle.intCountdown = 1;
+
+        Host.Step(killOnStep);
+
+        Assert.Equal((GamePhase.END, result), (Battle.gamePhase, Battle.battleResult));
+        Assert.Equal(countdownLeft, Battle.intCountdown);
+        Assert.Equal(1, CountOf("OnEndBattle"));
+    }
+
+    /// <summary>A unit whose turn on one step of the battle deals a killing blow.</summary>
+    sealed class Killer : AIController
+    {
+        public BaseCharacter? victim;
+        public int onStep;
+        int steps;
+
+        public override void ManualUpdate(float deltaTime)
+        {
+            if (++steps != onStep || victim is null)
+                return;
+            victim.IsDied = true;
+            Death.Died(victim);
+        }
+    }
+
     [Fact]
     public void TheBossHpIsAskedForWhenTwentySecondsHaveGone()
     {
