@@ -137,6 +137,31 @@ sealed class MatrixInteractTileShot() : DialogShot(UIDialogName.PopupMatrixInter
     }
 }
 
+/// <summary>A bomb lying on the board with the bag already full: the bag says so, and the collect button is grey.</summary>
+sealed class MatrixInteractTileFullShot() : DialogShot(UIDialogName.PopupMatrixInteractTile)
+{
+    protected override object? Sample =>
+        new PopupMatrixInteractTile.Param
+        {
+            eTile = EMatrixTile.SMALL_BOMB,
+            hasEnemy = true,
+            canInteract = true,
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        MatrixGameManager.PlayerMatrix.listItemsCollected = new()
+        {
+            [0] = EMatrixTile.BULLET,
+            [1] = EMatrixTile.LIFE_POTION,
+            [2] = EMatrixTile.FREEZING_SPELL,
+        };
+    }
+}
+
 /// <summary>The tree of life's three gifts, offered as runes are.</summary>
 sealed class MatrixTreeShot() : DialogShot(UIDialogName.PopupChooseRune)
 {
