@@ -92,4 +92,30 @@ public sealed class MatrixManagerTests : ConnectedTest
             ($"{report.Values!["virtual_currency_name"]}", $"{report.Values["value"]}", $"{report.Values["context"]}")
         );
     }
+
+    [Theory]
+    [InlineData(HeroStatus.DIED, "HeroResurrected hero-1")]
+    [InlineData(HeroStatus.ALIVE, "PartyHeal")]
+    public void AFallenHeroBroughtBackIsShownOnItsCardAndAStandingOneIsHealed(HeroStatus status, string shown)
+    {
+        MatrixGameManager.PlayerMatrix.listHeroes =
+        [
+            new()
+            {
+                instanceId = "hero-1",
+                id = 1,
+                status = status,
+                hpPercent = 0.5f,
+            },
+        ];
+        List<MatrixShow> shows = [];
+        MatrixGameManager.Shown += shows.Add;
+
+        MatrixGameManager.matrixBoard.Host.Send(GameMatrixMessageType.OnTileResurrectPlayerHero, "hero-1");
+        MatrixGameManager.Shown -= shows.Add;
+
+        var show = Assert.Single(shows);
+        Assert.Equal(shown, $"{show.Effect} {(show.Effect == "PartyHeal" ? "" : show.Text)}".Trim());
+        Assert.Equal(1f, MatrixGameManager.PlayerMatrix.listHeroes[0].hpPercent);
+    }
 }

@@ -119,6 +119,37 @@ sealed class MatrixCascadeShot() : DialogShot(UIDialogName.PopupMatrixGame)
     }
 }
 
+/// <summary>The tree of life brings back a helper who had fallen: its card over the board.</summary>
+sealed class MatrixHeroBackShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    const string Helper = "sp_index_12_102";
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        GameManager.PlayerMe.Data.KeyMatrix.matrix.listHeroes!.Add(
+            new()
+            {
+                idx = -1,
+                id = 102,
+                level = 120,
+                tier = 3,
+                instanceId = Helper,
+                status = HeroStatus.DIED,
+            }
+        );
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        MatrixGameManager.matrixBoard.Host.Send(GameMatrixMessageType.OnTileResurrectPlayerHero, Helper);
+        host.Wait(0.5f);
+    }
+}
+
 sealed class MatrixInteractTileShot() : DialogShot(UIDialogName.PopupMatrixInteractTile)
 {
     protected override object? Sample =>
