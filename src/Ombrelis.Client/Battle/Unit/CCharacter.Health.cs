@@ -87,7 +87,8 @@ public partial class CCharacter
         if (accepted < 1)
             return accepted;
         var hpBefore = CurrentHp;
-        var missing = MaxHP - (long)CurrentHp;
+        // Health left above a maximum that has since shrunk misses nothing: it must not swell the surplus.
+        var missing = Math.Max(MaxHP - (long)CurrentHp, 0L);
         var gained = missing > accepted ? accepted : missing;
         CurrentHp += gained;
         OnAbsorbHP?.Invoke(CurrentHp - hpBefore, accepted, this);

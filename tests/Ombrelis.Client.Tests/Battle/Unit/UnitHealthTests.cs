@@ -24,6 +24,23 @@ public sealed class UnitHealthTests : IDisposable
         Assert.Equal(120f, shields.ShieldSystem.AllShieldsAvailable.Sum(static shield => shield.Shield.Amount));
     }
 
+    [Fact]
+    public void AHealOverAShrunkenMaximumShieldsNoMoreThanTheHeal()
+    {
+        var shields = new SceneObject("shields").AddComponent<ShieldManager>();
+        var lent = new __BuffTimer(10f, 0f, 1000f);
+        unit.DoModifyExtraMaxHp(lent, "skill");
+        unit.AttributeRef.currentHP = 1800;
+        unit.RemoveModifyExtraMaxHp(lent, "skill");
+        List<float> surplus = [];
+        unit.OnConvertHpToShield += (_, _, extra) => surplus.Add(extra);
+
+        Assert.Equal(100, unit.ReceiveBuffHP(100, 50f));
+        Assert.Equal(1000f, unit.CurrentHp);
+        Assert.Equal([100f], surplus);
+        Assert.Equal(50f, shields.ShieldSystem.AllShieldsAvailable.Sum(static shield => shield.Shield.Amount));
+    }
+
     [Theory]
     [InlineData(300, 1000, 30f)]
     [InlineData(1, 3, 100f / 3f)]
