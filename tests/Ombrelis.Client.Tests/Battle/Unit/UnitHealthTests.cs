@@ -157,6 +157,18 @@ public sealed class UnitHealthTests : IDisposable
     }
 
     [Fact]
+    public void AUnitThatIsAlreadyDeadIsNotKilledAgain()
+    {
+        var (deaths, heard) = (0, 0);
+        unit.OnPrevDead += _ => deaths++;
+        unit.OnRealDead += _ => heard++;
+        unit.ImDead();
+        unit.ImDead();
+        unit.CurrentHp = 0f;
+        Assert.Equal((true, 1, 1), (unit.IsDied, deaths, heard));
+    }
+
+    [Fact]
     public void AHealOverTimeHealsAtOnceAndOnEachInterval()
     {
         unit.AttributeRef.currentHP = 100;
