@@ -115,12 +115,15 @@ public class TheraAwakenAbility : BaseAbility
         RagingFeathersManager.RemoveRagingFeathers(target);
         OnRemoveFeatherFromTarget?.Invoke(target);
         // Through its settings, which know whether the pool has since given the object to another effect.
-        if (withdrawFeatherVfx.OrNull() is { } earlier)
-            withdrawFeatherVfxSettings?.Despawn(earlier.SceneObject);
+        if (HeroLooks.Holds(this, withdrawFeatherVfx))
+            withdrawFeatherVfxSettings?.Despawn(withdrawFeatherVfx!.SceneObject);
         withdrawFeatherVfx = null;
         if (withdrawFeatherVfxSettings is null || target._Transform is not { } body)
             return;
-        withdrawFeatherVfx = withdrawFeatherVfxSettings.Spawn(body, false, -1)?.GetComponent<EffectBehaviour>();
+        withdrawFeatherVfx = HeroLooks.Keep(
+            this,
+            withdrawFeatherVfxSettings.Spawn(body, false, -1)?.GetComponent<EffectBehaviour>()
+        );
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

@@ -40,6 +40,12 @@ public class SpectuneAbility1 : BaseAbility
     [Authored]
     public CCValueTimer TimeForceAttack = new();
 
+    // This copy's own buffs: an action remembers who cast it last, so two of them sharing the designer's would take
+    // each other's master buff off in place of their own.
+    List<KSkill.Action?> killBuffs = [];
+    List<KSkill.Action?> killInUltimateBuffs = [];
+    List<KSkill.Action?> masterBuffs = [];
+
     System.Action<CCharacter>? onDied;
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onHit;
     System.Action<Skill>? onUse;
@@ -61,6 +67,9 @@ public class SpectuneAbility1 : BaseAbility
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;
+        killBuffs = HeroActions.Own(killBuffs, BuffWhenKillList);
+        killInUltimateBuffs = HeroActions.Own(killInUltimateBuffs, BuffWhenKillInUltimateList);
+        masterBuffs = HeroActions.Own(masterBuffs, BuffWhenTargetIsMasterList);
         FindNewMaster();
         if (_Owner?.skillController is not { } skills)
             return;
@@ -112,9 +121,9 @@ public class SpectuneAbility1 : BaseAbility
         if (cachTarget is not null)
             _Owner.RemoveForceAttackTarget(TimeForceAttack, cachTarget);
         VFXOnTarget?.RemoveAll();
-        Act(BuffWhenKillList);
+        Act(killBuffs);
         if (isUsingUltimate)
-            Act(BuffWhenKillInUltimateList);
+            Act(killInUltimateBuffs);
     }
 
     /// <summary>A basic-attack hit on anyone but the master gives fury.</summary>
@@ -153,8 +162,8 @@ public class SpectuneAbility1 : BaseAbility
             return;
         _Owner.DoForceAttackTarget(TimeForceAttack, master);
         List<ICharacter> self = [_Owner];
-        HeroActions.Remove(BuffWhenTargetIsMasterList, _Owner, self);
-        HeroActions.Apply(BuffWhenTargetIsMasterList, _Owner, self);
+        HeroActions.Remove(masterBuffs, _Owner, self);
+        HeroActions.Apply(masterBuffs, _Owner, self);
     }
 
     void Act(List<KSkill.Action?> actions)

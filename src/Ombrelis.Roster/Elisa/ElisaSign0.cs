@@ -77,8 +77,11 @@ public sealed class ElisaSign0 : BaseSignature
             return;
         markedTarget?.OnDead -= MarkDead;
         markedTarget = victim;
-        HeroLooks.Drop(elisaMarkVfx);
-        elisaMarkVfx = elisaMarkVfxSettings?.Spawn(victim.Transform, false, -1f)?.GetComponent<EffectBehaviour>();
+        HeroLooks.Drop(this, elisaMarkVfx);
+        elisaMarkVfx = HeroLooks.Keep(
+            this,
+            elisaMarkVfxSettings?.Spawn(victim.Transform, false, -1f)?.GetComponent<EffectBehaviour>()
+        );
         victim.OnDead -= MarkDead;
         victim.OnDead += MarkDead;
     }
@@ -89,14 +92,14 @@ public sealed class ElisaSign0 : BaseSignature
         if (!ReferenceEquals(unit, markedTarget))
             return;
         markedTarget = null;
-        HeroLooks.Drop(elisaMarkVfx);
+        HeroLooks.Drop(this, elisaMarkVfx);
         elisaMarkVfx = null;
     }
 
     /// <summary>Her fall takes the mark's look away; the mark itself stays.</summary>
     public void OnOwnerDied(CCharacter unit)
     {
-        HeroLooks.Drop(elisaMarkVfx);
+        HeroLooks.Drop(this, elisaMarkVfx);
         elisaMarkVfx = null;
     }
 

@@ -56,7 +56,7 @@ public class ElisaUltimateAbility : BaseAbility
         }
         target = found;
         if (vfxOnMarkedTargetSettings is not null && found is BaseCharacter marked)
-            vfxOnMarkedTarget = vfxOnMarkedTargetSettings.Spawn(marked.Transform, false, -1f);
+            vfxOnMarkedTarget = HeroLooks.Keep(this, vfxOnMarkedTargetSettings.Spawn(marked.Transform, false, -1f));
     }
 
     ICharacter? FindMark() =>
@@ -74,9 +74,9 @@ public class ElisaUltimateAbility : BaseAbility
         if (
             isTeleported
             && currentOverTime >= delayBeforeTele + delayEndVfxOnMarkedTarget
-            && vfxOnMarkedTarget is { IsDestroyed: false }
+            && HeroLooks.Holds(this, vfxOnMarkedTarget)
         )
-            vfxOnMarkedTarget.SetActive(false);
+            vfxOnMarkedTarget!.SetActive(false);
     }
 
     void StepBeside()

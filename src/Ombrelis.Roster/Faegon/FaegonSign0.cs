@@ -189,7 +189,7 @@ public sealed class FaegonSign0 : BaseSignature
         currentTarget = found;
         if (faegonTransform is not null)
         {
-            __Line = _Line?.Spawn(faegonTransform, false, -1f)?.GetComponent<EffectBehaviour>();
+            __Line = HeroLooks.Keep(this, _Line?.Spawn(faegonTransform, false, -1f)?.GetComponent<EffectBehaviour>());
             var lines = __Line.OrNull()?.GetComponentsInChildren<LineRenderer>(true) ?? [];
             _LineIngame = lines.Count > 0 ? lines[0] : null;
             _SubLineIngame = lines.Count > 1 ? lines[1] : null;
@@ -204,7 +204,7 @@ public sealed class FaegonSign0 : BaseSignature
 
     void DropLine()
     {
-        HeroLooks.Drop(__Line);
+        HeroLooks.Drop(this, __Line);
         __Line = null;
         _LineIngame = _SubLineIngame = null;
     }

@@ -81,14 +81,14 @@ public class FarahAbility1 : BaseAbility
         }
         if (currentKill == 1 && percentAtkSpeedFirstKill > 0f)
         {
-            atkSpeedVfx = HeroLooks.Respawn(atkSpeedVfx, buffAtkSpeedVfxSettings, farah);
+            atkSpeedVfx = HeroLooks.Respawn(this, atkSpeedVfx, buffAtkSpeedVfxSettings, farah);
             farah.DoModifyAttackSpeed(new __BuffConst(AbilityManager.TIME_BATTLE, percentAtkSpeedFirstKill, 0f), this);
             if (percentAtkDameSecondKill <= 0f)
                 farah.OnKill -= Kill;
         }
         else if (currentKill == 2 && percentAtkDameSecondKill > 0f)
         {
-            dameVfx = HeroLooks.Respawn(dameVfx, buffDameVfxSettings, farah);
+            dameVfx = HeroLooks.Respawn(this, dameVfx, buffDameVfxSettings, farah);
             farah.DoModifyAttackDamage(new __BuffConst(AbilityManager.TIME_BATTLE, percentAtkDameSecondKill, 0f), this);
             if (createShieldConfig is null)
                 farah.OnKill -= Kill;

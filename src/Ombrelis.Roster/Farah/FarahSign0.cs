@@ -85,7 +85,7 @@ public sealed class FarahSign0 : BaseSignature
         if (ReferenceEquals(target, _CurrentTarget))
             return;
         _CurrentTarget = target;
-        currentTargetVfx = HeroLooks.Respawn(currentTargetVfx, targetVfxSettings, target);
+        currentTargetVfx = HeroLooks.Respawn(this, currentTargetVfx, targetVfxSettings, target);
     }
 
     /// <summary>What a hit on Farah loses when her current target deals it.</summary>
@@ -145,7 +145,7 @@ public sealed class FarahSign0 : BaseSignature
     public void OnOwnerDead(CCharacter unit)
     {
         _CurrentTarget = null;
-        HeroLooks.Drop(currentTargetVfx);
+        HeroLooks.Drop(this, currentTargetVfx);
         currentTargetVfx = null;
         foreach (var (victim, held) in debuffCaching)
         {

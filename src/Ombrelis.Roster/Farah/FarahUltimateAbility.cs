@@ -123,7 +123,10 @@ public class FarahUltimateAbility : BaseAbility, IAbilityTag
         }
         currentCheckInterval = zoneCheckInterval;
         zonePosition = target.Position;
-        zoneVfxInGame = zoneVfxSettings?.Spawn(zonePosition, false)?.GetComponent<EffectBehaviour>();
+        zoneVfxInGame = HeroLooks.Keep(
+            this,
+            zoneVfxSettings?.Spawn(zonePosition, false)?.GetComponent<EffectBehaviour>()
+        );
         if (target is CCharacter taunted)
             taunted.DoTaunt(new CCValueTimer(zoneDuration), farah);
         UpdateInZone(true);
@@ -318,9 +321,9 @@ public class FarahUltimateAbility : BaseAbility, IAbilityTag
 
     public override void TurnOffVFX()
     {
-        if (zoneVfxInGame.OrNull() is { } zone)
+        if (zoneVfxInGame.OrNull() is not null)
         {
-            zone.StopEffect();
+            HeroLooks.Drop(this, zoneVfxInGame);
             zoneVfxSettings?.RemoveAll();
         }
         vfxOnStart?.ForceStopAll();

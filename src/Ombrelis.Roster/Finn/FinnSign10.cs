@@ -103,8 +103,11 @@ public sealed class FinnSign10 : BaseSignature, ISonata
     {
         if (_Owner is not { IsDied: false } finn)
             return;
-        HeroLooks.Drop(finnTridentVfx);
-        finnTridentVfx = finnTridentVfxSettings?.Spawn(finn._Transform, false, -1f)?.GetComponent<EffectBehaviour>();
+        HeroLooks.Drop(this, finnTridentVfx);
+        finnTridentVfx = HeroLooks.Keep(
+            this,
+            finnTridentVfxSettings?.Spawn(finn._Transform, false, -1f)?.GetComponent<EffectBehaviour>()
+        );
         finn.OnRealDead += Dead;
         var leech = atMaxStack ? empowerLifeLeechBuffFlatValue : lifeLeechBuffFlatValue;
         finn.DoModifyLifeLeech(new SoftCCValueTimer(lifeLeechBuffDuration, 0f, leech), this);
@@ -114,7 +117,8 @@ public sealed class FinnSign10 : BaseSignature, ISonata
     {
         unit.OnRealDead -= Dead;
         unit.OnChangeHPPercent -= Health;
-        finnTridentVfx.OrNull()?.SceneObject.SetActive(false);
+        if (HeroLooks.Holds(this, finnTridentVfx))
+            finnTridentVfx!.SceneObject.SetActive(false);
     }
 
     public void MaxStackBuff()

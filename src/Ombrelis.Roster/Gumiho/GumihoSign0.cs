@@ -132,7 +132,8 @@ public sealed class GumihoSign0 : BaseSignature
     {
         if (Owner is not { } gumiho)
             return;
-        if (_Spirit == 0)
+        // One spinning holder serves all her spirits: with none held yet (or none she may hold) it is made once.
+        if (_Spirit == 0 && _RotatePoint?.SceneObject.IsAlive() != true)
         {
             var holder = new SceneObject("GumihoSpirits");
             holder.SetParent(gumiho.SceneObject);

@@ -73,9 +73,9 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
         if (jaques is null)
             return;
         var count = levelImmortal < LevelOfTheLargerSplit ? divideCountLv3 : divideCountLv9;
-        if (currentDivideVfxEffect.OrNull() is { } previous)
-            previous.DestroyNow();
-        currentDivideVfxEffect = divideVfxSettings?.Spawn(jaques.Transform, false, -1f);
+        if (HeroLooks.Holds(this, currentDivideVfxEffect))
+            currentDivideVfxEffect!.DestroyNow();
+        currentDivideVfxEffect = HeroLooks.Keep(this, divideVfxSettings?.Spawn(jaques.Transform, false, -1f));
         var centre = unit.GridPoint;
         for (var range = 1; range <= FarthestRing && count > 0 && BoardSet._Board is { } board; range++)
         {

@@ -22,16 +22,13 @@ public class LeoricSign0 : BaseSignature, IHurt, ISonata
         {
             isCurseReady = true;
             if (curseTarget?._Transform is { } body && curseOnEnemyVFXSettings?.Spawn(body, false, -1f) is { } shown)
-                curseOnEnemyVFX = shown.GetComponent<EffectBehaviour>();
+                curseOnEnemyVFX = HeroLooks.Keep(this, shown.GetComponent<EffectBehaviour>());
         }
 
         public void EndCurseEffect()
         {
             isCurseReady = false;
-            if (curseOnEnemyVFX.OrNull() is not { } shown)
-                return;
-            shown.StopEffect();
-            EffectManager.Instance.OrNull()?.RemoveEffect(shown.SceneObject);
+            HeroLooks.Drop(this, curseOnEnemyVFX);
             curseOnEnemyVFX = null;
         }
     }

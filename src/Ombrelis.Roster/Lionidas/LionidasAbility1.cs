@@ -106,7 +106,7 @@ public class LionidasAbility1 : BaseAbility
         }
         StopHuntEffect();
         if (_Owner._Transform is { } body)
-            bloodHuntVfxInGame = bloodHuntVfxConfig?.Spawn(body, false, -1f);
+            bloodHuntVfxInGame = HeroLooks.Keep(this, bloodHuntVfxConfig?.Spawn(body, false, -1f));
     }
 
     void Deactivate()
@@ -121,7 +121,9 @@ public class LionidasAbility1 : BaseAbility
     {
         if (bloodHuntVfxInGame is null)
             return;
-        bloodHuntVfxConfig?.Despawn(bloodHuntVfxInGame);
+        // Two of him share the settings: only his own outing of the look is his to stop.
+        if (HeroLooks.Holds(this, bloodHuntVfxInGame))
+            bloodHuntVfxConfig?.Despawn(bloodHuntVfxInGame);
         bloodHuntVfxInGame = null;
     }
 

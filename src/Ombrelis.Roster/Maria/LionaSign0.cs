@@ -75,8 +75,9 @@ public class LionaSign0 : BaseSignature, ISonata
         _Caching[unit] = timer;
         unit.DoModifyPercentManaRegen(timer, this);
         var look = _VFx?.Spawn(unit.Transform, false, -1f)?.GetComponent<EffectBehaviour>();
-        if (_CachingVFX.TryGetValue(unit, out var oldLook) && oldLook.IsAlive())
-            oldLook.StopEffect();
+        if (_CachingVFX.TryGetValue(unit, out var oldLook))
+            HeroLooks.Drop(this, oldLook);
+        HeroLooks.Keep(this, look);
         _CachingVFX[unit] = look;
     }
 

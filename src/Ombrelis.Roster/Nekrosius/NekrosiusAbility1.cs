@@ -90,7 +90,7 @@ public class NekrosiusAbility1 : BaseAbility, ISonata
             victim.PreReceiveHp -= ReceiveHp;
             victim.PreReceiveHp += ReceiveHp;
         }
-        record.grievousWoundsVfx = grievousWoundsVfxSettings?.Spawn(unit._Transform, false);
+        record.grievousWoundsVfx = HeroLooks.Keep(record, grievousWoundsVfxSettings?.Spawn(unit._Transform, false));
         if (percentDecreasePhysicResist > 0f && unit is CCharacter armoured)
         {
             record.modifyPhysicResistTimer = new __DebuffTimer(
@@ -105,7 +105,10 @@ public class NekrosiusAbility1 : BaseAbility, ISonata
             burn.PercentMaxHP = new(percentMaxHPBurn);
             AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(nekrosius, unit, burn);
             record.signatureBurned = burn;
-            record.signatureBurnedVfx = signatureBurnedVfxSettings?.Spawn(unit._Transform, false);
+            record.signatureBurnedVfx = HeroLooks.Keep(
+                record,
+                signatureBurnedVfxSettings?.Spawn(unit._Transform, false)
+            );
         }
         return record;
     }
@@ -118,13 +121,14 @@ public class NekrosiusAbility1 : BaseAbility, ISonata
             if (percentDecreasePhysicResist > 0f && record.modifyPhysicResistTimer is { } timer)
                 unit.RemoveModifyPhysicResist(timer, this);
         }
-        if (record.grievousWoundsVfx.IsAlive())
+        // The same settings dress every record: a look that ran out may be another record's by now.
+        if (HeroLooks.Holds(record, record.grievousWoundsVfx))
             grievousWoundsVfxSettings?.Despawn(record.grievousWoundsVfx);
         if (!isSignatureBurn)
             return;
         if (record.signatureBurned is { } burn)
             burn.CurrentTime = burn.Duration;
-        if (record.signatureBurnedVfx.IsAlive())
+        if (HeroLooks.Holds(record, record.signatureBurnedVfx))
             signatureBurnedVfxSettings?.Despawn(record.signatureBurnedVfx);
     }
 

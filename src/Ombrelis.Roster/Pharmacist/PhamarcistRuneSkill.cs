@@ -27,6 +27,11 @@ public class PhamarcistRuneSkill : BaseRuneAbility
     public BaseCharacter? pharmacist;
     public List<EnemyEffectsData> enemiesBuffsAndDebuffsStack = [];
 
+    // This copy's own doses: an action remembers who cast it last, so two Pharmacists sharing the designer's would
+    // shake their foes' doses off under each other's name and leave them on.
+    List<KSkill.Action?> firstDoses = [];
+    List<KSkill.Action?> fullDoses = [];
+
     System.Action<CCharacter, CCharacter, DamagedHasVistior>? onHit;
 
     System.Action<CCharacter, CCharacter, DamagedHasVistior> Hit => onHit ??= OnTakeDmgFromSkill;
@@ -34,6 +39,8 @@ public class PhamarcistRuneSkill : BaseRuneAbility
     public override void Initialize(AbilityController controller)
     {
         pharmacist = controller.owner as BaseCharacter;
+        firstDoses = HeroActions.Own(firstDoses, lv3Debuffs);
+        fullDoses = HeroActions.Own(fullDoses, lv9Debuffs);
         if (pharmacist is null)
             return;
         // The other side of his own: a Pharmacist fielded on the right doses the left.
@@ -60,9 +67,9 @@ public class PhamarcistRuneSkill : BaseRuneAbility
             if (record.enemy is { } enemy)
             {
                 for (var i = 0; i < maxLv3DebuffsStack; i++)
-                    RemoveActions(lv3Debuffs, [enemy]);
+                    RemoveActions(firstDoses, [enemy]);
                 for (var i = 0; i < maxLv9DebuffsStack; i++)
-                    RemoveActions(lv9Debuffs, [enemy]);
+                    RemoveActions(fullDoses, [enemy]);
             }
             enemiesBuffsAndDebuffsStack.Remove(record);
         }
@@ -76,24 +83,24 @@ public class PhamarcistRuneSkill : BaseRuneAbility
         if (record is null)
         {
             record = new EnemyEffectsData { enemy = victim, currentLv3DebuffsStack = 1 };
-            ApplyActions(lv3Debuffs, [victim]);
+            ApplyActions(firstDoses, [victim]);
             enemiesBuffsAndDebuffsStack.Add(record);
             if (levelImmortal < FullRunes)
                 return;
             record.currentLv9DebuffsStack = 1;
-            ApplyActions(lv9Debuffs, [victim]);
+            ApplyActions(fullDoses, [victim]);
             return;
         }
         if (record.currentLv3DebuffsStack < maxLv3DebuffsStack)
         {
             record.currentEffectTime = 0f;
             record.currentLv3DebuffsStack++;
-            ApplyActions(lv3Debuffs, [victim]);
+            ApplyActions(firstDoses, [victim]);
         }
         if (levelImmortal < FullRunes || record.currentLv9DebuffsStack >= maxLv9DebuffsStack)
             return;
         record.currentLv9DebuffsStack++;
-        ApplyActions(lv9Debuffs, [victim]);
+        ApplyActions(fullDoses, [victim]);
     }
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>

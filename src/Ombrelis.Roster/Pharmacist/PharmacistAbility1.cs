@@ -35,6 +35,11 @@ public class PharmacistAbility1 : BaseAbility, ISonataNothingTodo
     public List<KSkill.Action?> BuffWhenSwitchStateUsed = [];
     public bool isUsingHighBuff;
 
+    // This copy's own state buffs: an action remembers who cast it last, so two Pharmacists sharing the designer's
+    // would take each other's tonic off in place of their own.
+    List<KSkill.Action?> highBuffs = [];
+    List<KSkill.Action?> lowBuffs = [];
+
     /// <summary>The bubble shown: 0 low, 1 high. It starts at 0 under the high bubble, so the first update switches.</summary>
     public int vfxIndex;
 
@@ -51,10 +56,14 @@ public class PharmacistAbility1 : BaseAbility, ISonataNothingTodo
         _Owner = controller.Caster as BaseCharacter;
         // A revival starts the same copy again: its switch buffs are its own already and are not copied twice.
         BuffWhenSwitchStateUsed = HeroActions.Own(BuffWhenSwitchStateUsed, BuffWhenSwitchState);
+        highBuffs = HeroActions.Own(highBuffs, BuffMoreThan50List);
+        lowBuffs = HeroActions.Own(lowBuffs, BuffLessThan50List);
         _CurrentInterval = Interval;
         (vfxIndex, isUsingHighBuff, _IsCompleted) = (0, false, false);
-        HeroLooks.Drop(bubbleVfx);
-        bubbleVfx = _Owner is null ? null : bubbleVfxChangeInfoHealthHigh?.InitChange(_Owner.Transform);
+        HeroLooks.Drop(this, bubbleVfx);
+        bubbleVfx = _Owner is null
+            ? null
+            : HeroLooks.Keep(this, bubbleVfxChangeInfoHealthHigh?.InitChange(_Owner.Transform));
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -91,7 +100,7 @@ public class PharmacistAbility1 : BaseAbility, ISonataNothingTodo
         if (_Owner.CurrentHpPercent < HealthLostBuffTriggered && isUsingHighBuff)
         {
             isUsingHighBuff = false;
-            HeroActions.Remove(BuffMoreThan50List, _Owner, [_Owner]);
+            HeroActions.Remove(highBuffs, _Owner, [_Owner]);
         }
         _CurrentInterval += deltaTime;
         if (_Owner.IsDied)
@@ -112,13 +121,13 @@ public class PharmacistAbility1 : BaseAbility, ISonataNothingTodo
             action.Remove(_Owner, [_Owner], power);
             action.Act(_Owner, [_Owner], power);
         }
-        bubbleVfx.OrNull()?.StopEffect();
-        bubbleVfx = bubble?.InitChange(_Owner.Transform);
+        HeroLooks.Drop(this, bubbleVfx);
+        bubbleVfx = HeroLooks.Keep(this, bubble?.InitChange(_Owner.Transform));
     }
 
-    public void BuffWhenHealthLow() => HeroActions.Apply(BuffLessThan50List, _Owner, [_Owner!]);
+    public void BuffWhenHealthLow() => HeroActions.Apply(lowBuffs, _Owner, [_Owner!]);
 
-    public void BuffWhenHealthHigh() => HeroActions.Apply(BuffMoreThan50List, _Owner, [_Owner!]);
+    public void BuffWhenHealthHigh() => HeroActions.Apply(highBuffs, _Owner, [_Owner!]);
 
     /// <summary>A health watch for a designer who hooks it; it lets go of itself once he falls into the low state.</summary>
     public void OnLostHPGainBuff(CCharacter unit, float previous, float current)
@@ -131,7 +140,7 @@ public class PharmacistAbility1 : BaseAbility, ISonataNothingTodo
 
     public override void Exit(AbilityController controller)
     {
-        HeroLooks.Drop(bubbleVfx);
+        HeroLooks.Drop(this, bubbleVfx);
         bubbleVfx = null;
     }
 

@@ -59,8 +59,8 @@ public class PharmacistUltimateAbility : BaseAbility
             recoveryBuffTimer = new __BuffTimer(buffDuration, 0f, percentRecoveryBasedOnMissingHealthBonus / 100f);
             _Owner.DoModifyRecoveryBasedOnMissingHealth(recoveryBuffTimer, this);
         }
-        HeroLooks.Drop(bubbleVfx);
-        bubbleVfx = bubbleVfxChangeInfo?.InitChange(_Owner.Transform);
+        HeroLooks.Drop(this, bubbleVfx);
+        bubbleVfx = HeroLooks.Keep(this, bubbleVfxChangeInfo?.InitChange(_Owner.Transform));
         if (CameraShake.Length > 0)
             Shaker.Shake(CameraShake);
     }
@@ -89,7 +89,7 @@ public class PharmacistUltimateAbility : BaseAbility
             _Owner.PercentManaRecover -= manaAdded;
         }
         (attackSpeedBuffTimer, defensedBuffTimer, recoveryBuffTimer, manaAdded) = (null, null, null, 0f);
-        HeroLooks.Drop(bubbleVfx);
+        HeroLooks.Drop(this, bubbleVfx);
         bubbleVfx = null;
     }
 

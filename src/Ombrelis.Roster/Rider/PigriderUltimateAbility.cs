@@ -124,7 +124,10 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
 
     protected void Slow(IAbilityExecuter? caster, ICharacter unit, D_Slow slow)
     {
-        var look = _VfxOnTarget?.Spawn(unit._Transform, false, -1f)?.GetComponent<EffectBehaviour>();
+        var look = HeroLooks.Keep(
+            this,
+            _VfxOnTarget?.Spawn(unit._Transform, false, -1f)?.GetComponent<EffectBehaviour>()
+        );
         _FXs.TryAdd(unit, look);
         _Caching.TryAdd(unit, slow);
         Debuff.Apply(slow, caster as ICharacter, unit, this);
@@ -154,7 +157,7 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
             if (!_Caching.Remove(unit, out var slow))
                 continue;
             if (_FXs.Remove(unit, out var look))
-                HeroLooks.Drop(look);
+                HeroLooks.Drop(this, look);
             Debuff.Remove(slow, this);
         }
     }

@@ -70,7 +70,7 @@ public sealed class SonataBlessing
         unit.OnCharacterReceiveDamage += Damage;
         unit.OnRealDead -= Dead;
         unit.OnRealDead += Dead;
-        var effect = _Vfx?.Spawn(unit.Transform, false)?.GetComponent<EffectBehaviour>();
+        var effect = HeroLooks.Keep(this, _Vfx?.Spawn(unit.Transform, false)?.GetComponent<EffectBehaviour>());
         if (!_Effect.TryGetValue(unit, out var layers))
             _Effect[unit] = layers = [];
         layers.Add(effect);
@@ -141,11 +141,6 @@ public sealed class SonataBlessing
         unit.OnRealDead -= Dead;
     }
 
-    static void Stop(EffectBehaviour? effect)
-    {
-        if (!effect.IsAlive())
-            return;
-        effect!.StopEffect();
-        EffectManager.Instance.OrNull()?.RemoveEffect(effect.SceneObject);
-    }
+    // A layer's look that ran out may be another's by now.
+    void Stop(EffectBehaviour? effect) => HeroLooks.Drop(this, effect);
 }

@@ -106,9 +106,9 @@ public sealed class SuccubusSign0 : BaseSignature, ISonata
         if (_Owner is not { } succubus)
             return;
         HealingSystem.Instance.Heal(succubus, [succubus], new HealingValue(hpReceive), null, 0f);
-        if (soulHealVfx is not null)
+        if (HeroLooks.Holds(this, soulHealVfx))
             soulHealVFXSettings?.Despawn(soulHealVfx);
-        soulHealVfx = soulHealVFXSettings?.Spawn(succubus._Transform, false, -1f);
+        soulHealVfx = HeroLooks.Keep(this, soulHealVFXSettings?.Spawn(succubus._Transform, false, -1f));
     }
 
     /// <summary>Healing beyond her health becomes fury: a share of her fury bar, up to a cap, once a cooldown.</summary>

@@ -152,8 +152,8 @@ public class SyllabearSign10 : BaseSignature, IHurt, ISonata
             if (gain > 0f)
                 ally.JustReceiveHP(gain);
         }
-        HeroLooks.Drop(__Line);
-        __Line = _Line?.Spawn(Syllabear.Transform, true, -1f)?.GetComponent<EffectBehaviour>();
+        HeroLooks.Drop(this, __Line);
+        __Line = HeroLooks.Keep(this, _Line?.Spawn(Syllabear.Transform, true, -1f)?.GetComponent<EffectBehaviour>());
         var lines = __Line.OrNull()?.GetComponentsInChildren<LineRenderer>(true) ?? [];
         _LineIngame = lines.Count > 0 ? lines[0] : null;
         _SubLineIngame = lines.Count > 1 ? lines[1] : null;

@@ -91,8 +91,8 @@ public class TidusSign0 : BaseSignature, ISonata
 
     void ShowHit(BaseCharacter victim)
     {
-        aoeHitVfx.OrNull()?.StopEffect();
-        aoeHitVfx = aoeHitVfxSettings?.Spawn(victim.Position)?.GetComponent<EffectBehaviour>();
+        HeroLooks.Drop(this, aoeHitVfx);
+        aoeHitVfx = HeroLooks.Keep(this, aoeHitVfxSettings?.Spawn(victim.Position)?.GetComponent<EffectBehaviour>());
     }
 
     /// <summary>

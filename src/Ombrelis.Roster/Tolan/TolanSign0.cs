@@ -97,7 +97,7 @@ public class TolanSign0 : BaseSignature
         victim.DoRowanMark(markInGame, _Owner!);
         if (victim._Transform is { } body && VFXMark?.Spawn(body, true, -1f) is { } spawned)
             if (spawned.GetComponent<EffectBehaviour>() is { } effect)
-                markEffects.Add(effect);
+                markEffects.Add(HeroLooks.Keep(this, effect)!);
     }
 
     public void StealMana(BaseCharacter victim)
@@ -176,10 +176,7 @@ public class TolanSign0 : BaseSignature
         markInGame = null;
         foreach (var effect in markEffects)
         {
-            if (effect.OrNull() is null)
-                continue;
-            effect.StopEffect();
-            EffectManager.Instance.OrNull()?.RemoveEffect(effect.SceneObject);
+            HeroLooks.Drop(this, effect);
         }
         markEffects.Clear();
     }

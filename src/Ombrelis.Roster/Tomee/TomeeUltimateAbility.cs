@@ -47,7 +47,10 @@ public class TomeeUltimateAbility : BaseAbility
         }
         StopLock();
         if (first._Transform is { } body)
-            lockTargetVfx = lockTargetVfxSettings?.Spawn(body, true, -1)?.GetComponent<EffectBehaviour>();
+            lockTargetVfx = HeroLooks.Keep(
+                this,
+                lockTargetVfxSettings?.Spawn(body, true, -1)?.GetComponent<EffectBehaviour>()
+            );
         isTargetAliveBeforeUltDame = false;
         shot.Act(tomee, targets, null);
         shot.OnHitTargets -= Hit;
@@ -87,11 +90,12 @@ public class TomeeUltimateAbility : BaseAbility
 
     public void OnOwnerOrTargetDied(CCharacter unit) => StopLock();
 
-    // Through its settings, which know whether the pool has since given the object to another effect.
+    // Only her own outing of the look: the settings are shared with every other Tomee, and the pool may since have
+    // given the object to another effect.
     void StopLock()
     {
-        if (lockTargetVfx.OrNull() is { } lockOn)
-            lockTargetVfxSettings?.Despawn(lockOn.SceneObject);
+        if (HeroLooks.Holds(this, lockTargetVfx))
+            lockTargetVfxSettings?.Despawn(lockTargetVfx!.SceneObject);
         lockTargetVfx = null;
     }
 

@@ -139,18 +139,13 @@ public class VictorSign0 : BaseSignature
         public void ResetMark()
         {
             markRemainTime = markDuration;
-            if (markVfx.IsAlive())
-            {
-                var shown = markVfx!.SceneObject;
-                markVfx.StopEffect();
-                EffectManager.Instance.OrNull()?.RemoveEffect(shown);
-            }
+            HeroLooks.Drop(this, markVfx);
             Show();
         }
 
         void Show() =>
             markVfx = character is CCharacter body
-                ? markVfxConfig.Spawn(body._Transform, false)?.GetComponent<EffectBehaviour>()
+                ? HeroLooks.Keep(this, markVfxConfig.Spawn(body._Transform, false)?.GetComponent<EffectBehaviour>())
                 : null;
     }
 }

@@ -102,9 +102,12 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
         cachingSilient = [];
         ElectricVortexPosition = PrevFindPoint?.Func(controller.Caster) ?? controller.Caster?.Position ?? Vector3.Zero;
         InElectric = [];
-        if (!_VFXElectricIngame.IsAlive())
-            _VFXElectricIngame = VFXElectric.Spawn(ElectricVortexPosition)?.GetComponent<EffectBehaviour>();
-        if (_VFXElectricIngame.IsAlive())
+        if (!HeroLooks.Holds(this, _VFXElectricIngame))
+            _VFXElectricIngame = HeroLooks.Keep(
+                this,
+                VFXElectric.Spawn(ElectricVortexPosition)?.GetComponent<EffectBehaviour>()
+            );
+        if (HeroLooks.Holds(this, _VFXElectricIngame))
             _VFXElectricIngame!.Transform.Position = ElectricVortexPosition;
     }
 
@@ -242,7 +245,8 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
             return;
         var mark = SubFind.Func(controller.Caster);
         ElectricVortexPosition = Vector3.MoveTowards(ElectricVortexPosition, mark, SpeedElectric * deltaTime);
-        if (_VFXElectricIngame.IsAlive())
+        // A vortex that ran out may be another's by now: it is not moved.
+        if (HeroLooks.Holds(this, _VFXElectricIngame))
             _VFXElectricIngame!.Transform.Position = ElectricVortexPosition;
     }
 
@@ -281,18 +285,14 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
         CurrentState = EState.ExiState;
         ViewUltimate.Remove(this);
         // A vortex handed back to the pool is never touched again: the next cast makes a fresh one.
-        if (_VFXElectricIngame.IsAlive())
-            _VFXElectricIngame!.StopEffect();
+        HeroLooks.Drop(this, _VFXElectricIngame);
         _VFXElectricIngame = null;
     }
 
     public override void TurnOffVFX()
     {
-        if (_VFXElectricIngame.IsAlive())
-        {
-            _VFXElectricIngame!.StopEffect();
-            _VFXElectricIngame = null;
-        }
+        HeroLooks.Drop(this, _VFXElectricIngame);
+        _VFXElectricIngame = null;
         VFXElectric.RemoveAll();
         Hit.RemoveAll();
         LineHitEffect.RemoveAll();

@@ -63,7 +63,7 @@ public class VySign20 : BaseSignature
         if (immuneTimer is not null)
             vy.RemoveImmune(immuneTimer, this);
         StopGauntlet();
-        titaniumGaunletVfx = titaniumGaunletVfxSettings?.Spawn(vy.Transform, false, -1f);
+        titaniumGaunletVfx = HeroLooks.Keep(this, titaniumGaunletVfxSettings?.Spawn(vy.Transform, false, -1f));
         if (createShieldConfig is null)
             return;
         createShieldIngame = createShieldConfig.DeepCopy() as CreateShield;
@@ -72,10 +72,7 @@ public class VySign20 : BaseSignature
 
     void StopGauntlet()
     {
-        if (titaniumGaunletVfx.OrNull() is not { } shown)
-            return;
-        shown.GetComponent<EffectBehaviour>()?.StopEffect();
-        EffectManager.Instance.OrNull()?.RemoveEffect(shown);
+        HeroLooks.Drop(this, titaniumGaunletVfx);
         titaniumGaunletVfx = null;
     }
 

@@ -4,7 +4,17 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     const int MaxJumpRange = 6;
+    const int RunnerJumpRange = 4;
+    const float RunnerJumpHeight = 3f;
+    const float RunnerJumpDuration = 0.5f;
     static readonly int[] TargetCaps = [6, 4, 3, 2];
+
+    /// <summary>
+    /// Set while the runner starts a team-list battle of its own: its assassins look for a cell no more than four rings
+    /// from their target, and hop there in half a second. An arena battle the runner prepares as the client does leaps
+    /// as the client's.
+    /// </summary>
+    public bool leapsAsTheRunner;
 
     void InitAssassinJump()
     {
@@ -45,7 +55,8 @@ public sealed partial class GameManager
     {
         InvisibleMaterials.AddNew(assassin);
         var units = heroesManager.listUnitOnBoard.Count;
-        for (var range = 1; range <= MaxJumpRange; range++)
+        var ranges = leapsAsTheRunner ? RunnerJumpRange : MaxJumpRange;
+        for (var range = 1; range <= ranges; range++)
         {
             List<AIController> excluded = [.. full];
             var tries = full.Count >= units ? 0 : units - full.Count + 1;
@@ -79,8 +90,8 @@ public sealed partial class GameManager
             assassin.Transform,
             assassin.Transform.Position,
             BoardGeometryHexagon.PointFromGrid(cell) + origin,
-            Abilities?.HeightAssasinJump ?? HeightAssasinJump,
-            Abilities?.DurationAssasinJump ?? DurationAssasinJump,
+            leapsAsTheRunner ? RunnerJumpHeight : Abilities?.HeightAssasinJump ?? HeightAssasinJump,
+            leapsAsTheRunner ? RunnerJumpDuration : Abilities?.DurationAssasinJump ?? DurationAssasinJump,
             victim.Transform.Position,
             FactorDelayTime * Amount
         );

@@ -97,14 +97,24 @@ public sealed partial class ServerBattle
         recorder.StartRecord();
     }
 
-    void ApplyBattleStart(GameManager game) =>
-        BattleStartChain.HeadlessStep(
-            game,
-            At(elderTreeTeam1, currTeamP1),
-            At(elderTreeTeam2, currTeamP2),
-            Heroes(At(teamP1, currTeamP1)),
-            Heroes(At(teamP2, currTeamP2))
-        );
+    void ApplyBattleStart(GameManager game)
+    {
+        game.leapsAsTheRunner = true;
+        try
+        {
+            BattleStartChain.HeadlessStep(
+                game,
+                At(elderTreeTeam1, currTeamP1),
+                At(elderTreeTeam2, currTeamP2),
+                Heroes(At(teamP1, currTeamP1)),
+                Heroes(At(teamP2, currTeamP2))
+            );
+        }
+        finally
+        {
+            game.leapsAsTheRunner = false;
+        }
+    }
 
     static void StartBattle(GameManager game)
     {

@@ -88,6 +88,7 @@ public partial class BaseCharacter
     )
     {
         var attacker = AttackerOf(source);
+        var wasDead = IsDied;
         DamagedHasVistior record = new(flat, dmgType) { IsCritical = isCritical };
         float amount = CalculateDamage(attacker, record, ignore, amountIgnore);
         var (status, damaged) = (EResultDamaged.Block, 0f);
@@ -101,7 +102,7 @@ public partial class BaseCharacter
         }
         CalculateManaReceive((int)amount, false);
         if (attacker is not null)
-            CreditAttacker(attacker, record, amount, percentManaReceive, isSkillDamage);
+            CreditAttacker(attacker, record, amount, percentManaReceive, isSkillDamage, KilledNow(wasDead));
         return new(flat, damaged, isCritical, dmgType, status);
     }
 
@@ -142,6 +143,7 @@ public partial class BaseCharacter
     )
     {
         var attacker = AttackerOf(source);
+        var wasDead = IsDied;
         DamagedHasVistior record = new(flat, dmgType) { IsCritical = isCritical };
         float amount = CalculateDamage(attacker, record, ignore, 0f);
         var (status, damaged) = (EResultDamaged.Block, 0f);
@@ -155,7 +157,7 @@ public partial class BaseCharacter
         CalculateManaReceive((int)MathF.Ceiling(preMitigatedDamage), false);
         if (attacker is not null)
         {
-            if (IsDied)
+            if (KilledNow(wasDead))
             {
                 AnnounceKill(attacker);
                 attacker.totalDealDamage += (long)amount;
@@ -180,6 +182,7 @@ public partial class BaseCharacter
         if (IsResurrectting)
             return new(flat, 0f, isCritical, dmgType, EResultDamaged.Block);
         var attacker = AttackerOf(source);
+        var wasDead = IsDied;
         var v = (1f - PercentDecreaseSkillDamage / 100f) * flat;
         var dealt = CalculateThroughResistance((int)v, dmgType, attacker, ignore, 0f);
         var previous = charAttr.currentHP;
@@ -193,7 +196,7 @@ public partial class BaseCharacter
             totalTakeDamage += dealt;
             (status, damaged) = (EResultDamaged.Hit, dealt);
         }
-        if (attacker is not null && IsDied)
+        if (attacker is not null && KilledNow(wasDead))
         {
             AnnounceKill(attacker);
             attacker.totalDealDamage += dealt;
@@ -261,6 +264,7 @@ public partial class BaseCharacter
     )
     {
         var attacker = AttackerOf(source);
+        var wasDead = IsDied;
         var v = (1f - PercentDecreaseDamageFromSkill) * flat * (1f - PercentDecreaseSkillDamage / 100f);
         DamagedHasVistior record = new(v, dmgType) { IsCritical = IsCritical };
         if (attacker is not null)
@@ -276,7 +280,7 @@ public partial class BaseCharacter
         }
         if (attacker is not null)
         {
-            if (IsDied)
+            if (KilledNow(wasDead))
                 AnnounceKill(attacker);
             attacker.totalDealDamage += (long)amount;
             DoAffectWhenTakeDamge(this, attacker);
@@ -452,15 +456,15 @@ public partial class BaseCharacter
         DamagedHasVistior record,
         float amount,
         float percentManaReceive,
-        bool isSkillDamage
+        bool isSkillDamage,
+        bool isLastHit
     )
     {
-        var isLastHit = IsDied;
         if (isSkillDamage)
             attacker.OnManaReceiveWhenSkillCompleted(isLastHit, percentManaReceive);
         else
             attacker.OnManaReceiveWhenNormalAttackCompleted(isLastHit, percentManaReceive);
-        if (IsDied)
+        if (isLastHit)
             AnnounceKill(attacker);
         if (record.IsCritical)
             attacker.battleDetail.CountCrit++;
@@ -470,6 +474,12 @@ public partial class BaseCharacter
         DoAffectWhenTakeDamge(this, attacker);
         LeechFor(attacker, amount);
     }
+
+    /// <summary>
+    /// Whether the hit being made is the one that killed: a unit that was dead before it was killed by another, and a
+    /// second blow on it earns no kill, no kill's fury and no second word of the death.
+    /// </summary>
+    bool KilledNow(bool wasDead) => IsDied && !wasDead;
 
     void AnnounceKill(BaseCharacter attacker)
     {

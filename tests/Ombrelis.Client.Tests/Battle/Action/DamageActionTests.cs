@@ -188,7 +188,8 @@ public sealed class DamageActionTests : IDisposable
             subActionWhenTargetDead = [onKill],
         };
 
-        damage.Act(caster, [first, second], null);
+        // The first one listed twice: the hit on it once it lies dead is no second kill.
+        damage.Act(caster, [first, second, first], null);
 
         Assert.True(first.IsDied && second.IsDied);
         Assert.Equal([caster, caster], onKill.Acted);

@@ -112,4 +112,25 @@ public sealed class DeathActionTests : IDisposable
         Assert.Equal(stands ? [watched] : [], afterwards.Acted);
         Assert.Equal(stands, watched.CurrentHp > 400f);
     }
+
+    // At 60 steps a second, 150 hit points a second is 2.5 a step: cut to 2 at every step, a fifth was lost.
+    [Theory]
+    [InlineData(1000L, 0.3f, 2f, 300f)]
+    [InlineData(1000L, 0.5f, 1f, 500f)]
+    [InlineData(17345L, 0.35f, 2f, 6070f)]
+    public void ARevivalRestoresItsWholeShareHoweverShortItsStepsAre(long maxHp, float share, float seconds, float hp)
+    {
+        var fallen = Squad.Unit("fallen", team: 1, maxHp: maxHp);
+        Resurrection revival = new() { TimeToResurrection = seconds, HpPercentWhenResurrected = share };
+        revival.Act(caster, [fallen], null);
+        fallen.IsResurrectting = true;
+
+        var steps = 0;
+        foreach (var _ in revival.DoResurrection(fallen))
+            if (++steps > 1000)
+                break;
+
+        Assert.False(fallen.IsResurrectting);
+        Assert.Equal(hp, fallen.CurrentHp);
+    }
 }

@@ -26,6 +26,31 @@ public sealed class BattleCompletionTests : ConnectedTest
 
     int Completions => Api.Received.OfType<CampaignStageCompletedRequest>().Count();
 
+    [Theory]
+    [InlineData(GameMode.ARENA)]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES)]
+    public void BothArenasReportTheirEndUnderOneName(GameMode mode)
+    {
+        battle.gameMode = mode;
+        GameAnalytic.useDelay = false;
+        List<string> reported = [];
+        LocalJournal.Current.Written += entry => reported.Add(entry.Name);
+        Api.On<ArenaCompletedRequest>(request => new ArenaCompletedResponse(request)
+        {
+            battleResult = BattleResult.LOSE,
+        });
+        Api.On<ArenaSevenCompletedRequest>(request => new ArenaSevenCompletedResponse(request)
+        {
+            battleResult = BattleResult.LOSE,
+        });
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.LOSE);
+        Settle();
+
+        Assert.Contains("arena_end", reported);
+        Assert.DoesNotContain("arena_seven_end", reported);
+    }
+
     [Fact]
     public void AHelloThatAnswersLateStillSendsTheResultOnlyOnce()
     {

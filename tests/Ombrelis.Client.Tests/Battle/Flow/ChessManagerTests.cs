@@ -38,6 +38,27 @@ public sealed class ChessManagerTests : BattleFlowTest
         Assert.Equal((GamePhase.END, result), (Battle.gamePhase, Battle.battleResult));
     }
 
+    // Both last units fall in one step: the death handled first ends the battle, and the other changes nothing.
+    [Theory]
+    [InlineData(true, BattleResult.LOSE)]
+    [InlineData(false, BattleResult.WIN)]
+    public void WhenBothSidesFallInOneStepTheFirstDeathHandledDecides(bool playerFirst, BattleResult result)
+    {
+        var player = Unit("Player");
+        var enemy = Unit("Enemy");
+        Battle.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
+        Heard.Clear();
+
+        foreach (var unit in playerFirst ? new[] { player, enemy } : [enemy, player])
+        {
+            unit.Character.IsDied = true;
+            Death.Died(unit.Character);
+        }
+
+        Assert.Equal((GamePhase.END, result), (Battle.gamePhase, Battle.battleResult));
+        Assert.Equal([("OnEndBattle", (object?)result)], Heard.Where(message => message.Name == "OnEndBattle"));
+    }
+
     [Fact]
     public void OnlyTeamsZeroAndOneCanEnd() => Assert.False(Condition.IsEnd(2));
 

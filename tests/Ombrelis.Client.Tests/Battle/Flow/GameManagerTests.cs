@@ -22,6 +22,47 @@ public sealed class GameManagerTests : BattleFlowTest
         Assert.False(Battle.IsCooldown);
     }
 
+    // The last enemy falls on the step that would run the clock out, or one step after it.
+    [Theory]
+    [InlineData(60, BattleResult.WIN, 1)]
+    [InlineData(61, BattleResult.LOSE, 0)]
+    public void AKillOnTheLastStepOfTheClockWinsAndOneAfterItComesTooLate(
+        int killOnStep,
+        BattleResult result,
+        int countdownLeft
+    )
+    {
+        Fight();
+        var enemy = Battle.heroesManager.listHeroOnBoard[0];
+        var killer = new SceneObject("killer") { Tag = "Player" }.AddComponent<Killer>();
+        killer.Character.Data = NewUnit("Player").Character.Data;
+        (killer.victim, killer.onStep) = (enemy.Character, killOnStep);
+        Battle.heroesManager.Add(killer);
+        Battle.intCountdown = 1;
+
+        Host.Step(killOnStep);
+
+        Assert.Equal((GamePhase.END, result), (Battle.gamePhase, Battle.battleResult));
+        Assert.Equal(countdownLeft, Battle.intCountdown);
+        Assert.Equal(1, CountOf("OnEndBattle"));
+    }
+
+    /// <summary>A unit whose turn on one step of the battle deals a killing blow.</summary>
+    sealed class Killer : AIController
+    {
+        public BaseCharacter? victim;
+        public int onStep;
+        int steps;
+
+        public override void ManualUpdate(float deltaTime)
+        {
+            if (++steps != onStep || victim is null)
+                return;
+            victim.IsDied = true;
+            Death.Died(victim);
+        }
+    }
+
     [Fact]
     public void TheBossHpIsAskedForWhenTwentySecondsHaveGone()
     {
@@ -167,6 +208,45 @@ public sealed class GameManagerTests : BattleFlowTest
 
     static byte[] Packet(ReplayType type, int value) =>
         new ReplayIntPacket { replayType = type, value = value }.OnReplaySerialize();
+
+    // The target stands in a corner ringed four deep; only the fifth ring and beyond has room.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheRunnersOwnAssassinsLookNoFurtherThanFourRingsFromTheirTarget(bool asTheRunner, bool leaps)
+    {
+        var board = Battle.chessBoard!;
+        Vector2Int corner = new(0, 6);
+        Vector2Int start = new(5, 0);
+        var target = NewUnit("Enemy", "target");
+        var assassin = NewUnit("Player", "assassin");
+        assassin.Character.Classes = EClass.Assassin;
+        foreach (var (unit, cell) in new[] { (target, corner), (assassin, start) })
+        {
+            Battle.heroesManager.Add(unit);
+            board.SetPiece(unit.SceneObject, cell);
+        }
+        var roomy = 0;
+        for (var x = 0; x < 6; x++)
+        for (var y = 0; y < 7; y++)
+        {
+            Vector2Int cell = new(x, y);
+            if (cell == corner || cell == start)
+                continue;
+            if (KMathf.InRange(cell, corner, 4))
+                board.SetPiece(new SceneObject("block"), cell);
+            else
+                roomy++;
+        }
+        Assert.True(roomy > 0);
+        Battle.leapsAsTheRunner = asTheRunner;
+
+        Battle.AssassinsLeap();
+
+        Assert.Equal(leaps, assassin.Character.GridPoint != start);
+        if (leaps)
+            Assert.False(KMathf.InRange(assassin.Character.GridPoint, corner, 4));
+    }
 
     [Fact]
     public void TheLeapRisesToItsPeakHalfwayAndLands()

@@ -128,6 +128,57 @@ public sealed class RunnerMatchTests : ClientTest, INetEvents
         );
     }
 
+    // A team-list battle that runs out of time goes to the side with more left standing (a tie is the first player's
+    // loss); an arena battle stays lost, as on the attacker's own client.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, 2, 1, true, BattleResult.WIN)]
+    [InlineData(GameMode.TOURNAMENT, 1, 1, true, BattleResult.LOSE)]
+    [InlineData(GameMode.TOURNAMENT, 2, 1, false, BattleResult.LOSE)]
+    [InlineData(GameMode.ARENA, 2, 1, true, BattleResult.LOSE)]
+    public void ATimeOutIsDecidedByWhoStillStandsOnlyInATeamListMatch(
+        GameMode mode,
+        int players,
+        int enemies,
+        bool timedOut,
+        BattleResult expected
+    )
+    {
+        ServerBattle? runner = null;
+        Scenes.Register(ServerScene.For(mode), () => runner = ServerScene.Build(mode));
+        Scenes.Load(ServerScene.For(mode));
+        Host.Step(3);
+        var game = runner!.gameManager!;
+        // One fallen player is there too and does not count; a battle that ends before the time keeps its result.
+        for (var i = 0; i < players + 1; i++)
+            game.heroesManager.Add(Unit(GameTag.Player, dead: i == players));
+        for (var i = 0; i < enemies; i++)
+            game.heroesManager.Add(Unit(GameTag.Enemy, dead: false));
+        game.gamePhase = GamePhase.BATTLE;
+        game.intCountdown = timedOut ? 0 : 1;
+
+        game.ChangeGamePhase(GamePhase.END, BattleResult.LOSE);
+
+        Assert.Equal(expected, game.battleResult);
+    }
+
+    static AIController Unit(string tag, bool dead)
+    {
+        var unit = new SceneObject("unit") { Tag = tag }.AddComponent<AIController>();
+        unit.Character.Data = new CharacterData(
+            new UnitInfoData
+            {
+                id = 1,
+                classes = "Knight",
+                races = "Human",
+                style = "Strength",
+                rarity = "Common",
+                maxHP = 1000,
+            }
+        );
+        unit.Character.IsDied = dead;
+        return unit;
+    }
+
     /// <summary>Keeps the bytes of every frame that the runner sends, as the tool server would get them.</summary>
     sealed class Recording(INetwork inner, List<byte[]> sent) : INetwork
     {

@@ -21,6 +21,29 @@ public sealed class FrostAndMarkTests : UnitTest
     }
 
     [Fact]
+    public void EndingOneUnitsFrostTakesOnlyItsOwnLookAway()
+    {
+        Catalogs.Templates.Find("BattleEffects")!.Copy();
+        var (first, second) = (Fighter("05", team: 1).Character, Fighter("15", team: 1).Character);
+        var frost = new FrostEffect
+        {
+            Amount = 3,
+            TimeExist = 5f,
+            effectInCaster = new VFXSettings("FxBuff", 9f),
+        };
+        frosts.ApplyFrost(first, frost);
+        frosts.ApplyFrost(second, frost);
+        // The template's settings keep every look spawned from them, in order.
+        var (mine, theirs) = (frost.effectInCaster.VFXs[0], frost.effectInCaster.VFXs[1]);
+        Assert.True(BattlePool.Current.IsSpawned(mine) && BattlePool.Current.IsSpawned(theirs));
+
+        frosts.RemoveFrost(first);
+
+        Assert.False(BattlePool.Current.IsSpawned(mine), "her frost look stayed");
+        Assert.True(BattlePool.Current.IsSpawned(theirs), "another unit's frost look went with hers");
+    }
+
+    [Fact]
     public void MeleeHitsByOthersThanTheCasterAddStacks()
     {
         var caster = Fighter("00").Character;

@@ -33,6 +33,40 @@ public sealed class StackAndSpawnTests : UnitTest
     }
 
     [Fact]
+    public void EachUnitTheOwnerHitsKeepsItsOwnStacksWhenSheSwitchesTargets()
+    {
+        var attacker = Fighter("00").Character;
+        var (first, second) = (Fighter("05", team: 1).Character, Fighter("15", team: 1).Character);
+        foreach (var victim in (BaseCharacter[])[first, second])
+        {
+            victim.OriginDefense = 100f;
+            victim.CreateModifierSets();
+        }
+        var ability = new EffectStackable
+        {
+            _Decrease = new()
+            {
+                TimeExist = 2f,
+                Amount = 3,
+                PercentPerStack = 10f,
+            },
+        };
+        ability._DecreaseIngame = (DecreaseDefenseStackable)ability._Decrease.DeepCopy();
+
+        ability.AttackHit(attacker, first, new BasicAttackData(), 1f);
+        ability.AttackHit(attacker, first, new BasicAttackData(), 1f);
+        ability.AttackHit(attacker, second, new BasicAttackData(), 1f);
+        ability.AttackHit(attacker, first, new BasicAttackData(), 1f);
+
+        Assert.Equal((70f, 90f), (first.Defense, second.Defense));
+        Assert.Equal(2, stacks.AllStackable.Count);
+        for (var tick = 0; tick < 130; tick++)
+            stacks.DoUpate(1f / 60f);
+        Assert.Equal((100f, 100f), (first.Defense, second.Defense));
+        Assert.Empty(stacks.AllStackable);
+    }
+
+    [Fact]
     public void ARemovedObjectGivesItsCellBackOnceAndInactiveCellsAreNeverFree()
     {
         Board.Pieces[5, 0].SceneObject.SetActive(false);

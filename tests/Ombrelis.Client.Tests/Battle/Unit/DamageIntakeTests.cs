@@ -95,6 +95,71 @@ public sealed class DamageIntakeTests : IDisposable
         Assert.Equal(20f, attacker.Fury);
     }
 
+    public enum Blow
+    {
+        Skill,
+        Attack,
+        Burn,
+    }
+
+    // Two blows on a unit in one step, or a burn that ticks on it after it fell: only the blow that killed it is a kill.
+    [Theory]
+    [InlineData(Blow.Skill)]
+    [InlineData(Blow.Attack)]
+    [InlineData(Blow.Burn)]
+    public void ABlowOnAUnitAlreadyDeadEarnsNoKill(Blow blow)
+    {
+        var (killer, latecomer) = (UnitHealthTests.Unit(1000, 1000), UnitHealthTests.Unit(1000, 1000));
+        var kills = 0;
+        victim.OnKilled += (_, _) => kills++;
+        victim.AttributeRef.currentHP = 100;
+        Strike(killer, 1000f, Blow.Skill);
+        Assert.True(victim.IsDied);
+
+        Strike(latecomer, 1000f, blow);
+        Strike(killer, 1000f, blow);
+
+        Assert.Equal(1, kills);
+        Assert.Equal((1, 0), (killer.battleDetail.TotalKills, latecomer.battleDetail.TotalKills));
+        Assert.Equal((20f, 0f), (killer.Fury, latecomer.Fury));
+    }
+
+    void Strike(BaseCharacter attacker, float damage, Blow blow) =>
+        _ = blow switch
+        {
+            Blow.Skill => victim.OnTakeSkillDamage(
+                damage,
+                damage,
+                DamageType.Physical,
+                false,
+                attacker.SceneObject,
+                0,
+                false,
+                false,
+                IgnoreResistant.None,
+                0f
+            ),
+            Blow.Attack => victim.OnTakeNormalAttackDamage(
+                damage,
+                damage,
+                DamageType.Physical,
+                false,
+                attacker.SceneObject,
+                0f,
+                IgnoreResistant.None,
+                0f
+            ),
+            _ => victim.OnTakeDamageBurn(
+                damage,
+                damage,
+                DamageType.Physical,
+                false,
+                attacker.SceneObject,
+                false,
+                IgnoreResistant.None
+            ),
+        };
+
     [Fact]
     public void ABlockedHitTakesNothingYetStillGivesFury()
     {

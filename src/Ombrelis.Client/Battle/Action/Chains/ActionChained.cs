@@ -42,7 +42,9 @@ public class ActionChained : ActionOverTime
 
     public override void Act(IAbilityExecuter _caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
     {
-        actionsToApplyUsed.AddRange(CopyAll(actionsToApply));
+        // A second start of the same copy gives it fresh working actions in place of the first start's: added to them,
+        // every later link would apply each set, and hit its unit once for every start.
+        actionsToApplyUsed = CopyAll(actionsToApply);
         currentCooldown = 0f;
         caster = _caster as BaseCharacter;
         FetchFx();

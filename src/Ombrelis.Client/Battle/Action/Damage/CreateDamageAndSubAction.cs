@@ -28,13 +28,15 @@ public class CreateDamageAndSubAction : CreateDamage
             if (target is null)
                 continue;
             var victim = (BaseCharacter)target;
+            var wasAlive = victim.IsAlive();
             var value = new DamagedHasVistior(baseValue).AcceptWithData(extra, victim);
             var damage = MathF.Round(value * SkillHits.RaceFactor(caster, victim));
             var result = SkillHits.Hit(victim, damage, damageType, record.IsCritical, caster, Tag);
             if (result.Status != EResultDamaged.Block)
                 hitSum += baseValue;
             SkillHits.ShowNumber(result, victim.Position);
-            if (caster is ICharacter killer && !victim.IsAlive())
+            // Only the hit that leaves its target dead is a kill: a target already down is not killed again.
+            if (caster is ICharacter killer && wasAlive && !victim.IsAlive())
                 DoSubAct(killer, [killer], extra);
             EffectAtTarget?.Spawn(victim.Position);
             EffectOnTarget?.Spawn(victim._Transform, true, -1f);

@@ -25,6 +25,7 @@ public class DamageTomeeUltimateLevel3 : CreateDamageAndSubAction
                 continue;
             if (target is BaseCharacter victim)
             {
+                var wasAlive = victim.IsAlive();
                 var executes = victim.CurrentHpPercent <= PercentHPCritical || flat.IsCritical;
                 var value = executes ? flat._Value * FactorDamageCritical._Value : flat._Value;
                 value *= SkillHits.RaceFactor(caster, victim);
@@ -33,7 +34,7 @@ public class DamageTomeeUltimateLevel3 : CreateDamageAndSubAction
                 if (result.Status != EResultDamaged.Block)
                     hitSum += baseValue;
                 SkillHits.ShowNumber(result, victim.Position);
-                if (caster is ICharacter killer && !victim.IsAlive())
+                if (caster is ICharacter killer && wasAlive && !victim.IsAlive())
                     DoSubAct(killer, [killer], extra);
             }
             EffectAtTarget?.Spawn(target.Position);

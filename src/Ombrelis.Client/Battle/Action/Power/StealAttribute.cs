@@ -53,7 +53,10 @@ public class StealAttribute : ModifierAttribute
             if (RandomStream.Rules.Value() > PercentCanModify / 100f || target is null)
                 continue;
             if (target is CCharacter watched)
+            {
+                watched.OnRealDead -= WhenTargetDead;
                 watched.OnRealDead += WhenTargetDead;
+            }
             if (target._Transform is { } body)
                 effectInTarget?.Spawn(body, true, -1f);
             foreach (var stat in SoftProperties)
@@ -135,7 +138,7 @@ public class StealAttribute : ModifierAttribute
                 UndoDirectChanges(target);
             foreach (var target in (List<ICharacter>)[.. _caching.Keys])
             {
-                if (KeepStatsWhenTargetDead && target is CCharacter watched)
+                if (target is CCharacter watched)
                     watched.OnRealDead -= WhenTargetDead;
                 GiveBack(target);
             }
@@ -183,6 +186,13 @@ public class StealAttribute : ModifierAttribute
             ModifySoftValue(caster, "Remove" + property, [gain, target]);
     }
 
-    /// <summary>The caster keeps what it took from a unit that died.</summary>
-    public void WhenTargetDead(CCharacter unit) => _cachingStats.Remove(unit);
+    /// <summary>
+    /// The caster keeps what it took from a unit that died, unless the action says otherwise: then the gains go at the
+    /// end of the skill like those taken from the living.
+    /// </summary>
+    public void WhenTargetDead(CCharacter unit)
+    {
+        if (KeepStatsWhenTargetDead)
+            _cachingStats.Remove(unit);
+    }
 }

@@ -164,16 +164,14 @@ public partial class TeleportAction : ActionOverTime
             action.Act(caster, targets, extra);
     }
 
-    /// <summary>Each action acts on the whole found list once for every unit found.</summary>
+    /// <summary>
+    /// Each action acts once a search on the whole found list: acting again for every further unit found would hit
+    /// each of them as many times as were found.
+    /// </summary>
     void ActOnFound(IAbilityExecuter caster, List<IVisitor>? extra)
     {
-        if (ActionInTargetFinded.Count == 0)
-            return;
-        for (var i = 0; i < _TargetMoveTo.Count; i++)
-        {
-            foreach (var action in ActionInTargetFinded)
-                action.Act(caster, _TargetMoveTo, extra);
-        }
+        foreach (var action in ActionInTargetFinded)
+            action.Act(caster, _TargetMoveTo, extra);
     }
 
     Vector3 LandingNear(IEntity caster, ICharacter target) =>

@@ -1,12 +1,19 @@
 namespace KSkill;
 
 /// <summary>Every unit its owner hits with a basic attack takes a stack of the effect.</summary>
+/// <remarks>
+/// Each unit hit keeps its own record, so that hits on one unit renew it and stack, and a switch of target starts a
+/// fresh set on the new unit instead of stacking the old unit's cut further.
+/// </remarks>
 public class EffectStackable : BaseAbility
 {
     [Authored]
     public DecreaseDefenseStackable _Decrease = new();
 
+    /// <summary>The record of the unit hit last.</summary>
     public DecreaseDefenseStackable? _DecreaseIngame;
+
+    Dictionary<ICharacter, DecreaseDefenseStackable> byVictim = new(ReferenceEqualityComparer.Instance);
 
     public override void Initialize(AbilityController controller)
     {
@@ -15,13 +22,22 @@ public class EffectStackable : BaseAbility
         caster.OnNormalAttackHitted += AttackHit;
         caster.OnRealDead += Death;
         _DecreaseIngame = (DecreaseDefenseStackable)_Decrease.DeepCopy();
+        // A copy of the ability would share its source's records.
+        byVictim = new(ReferenceEqualityComparer.Instance);
     }
 
-    /// <summary>One record serves every hit, so hits on one unit renew it and stack.</summary>
+    /// <summary>The unit's own record is renewed and stacks; the first hit on a unit gives it one.</summary>
     public void AttackHit(BaseCharacter attacker, BaseCharacter defender, BasicAttackData hit, float damage)
     {
-        if (_DecreaseIngame is { } stacks && EffectStackableMananger.Instance.OrNull() is { } manager)
-            manager.Apply(attacker, defender, stacks);
+        if (_DecreaseIngame is null || EffectStackableMananger.Instance.OrNull() is not { } manager)
+            return;
+        if (!byVictim.TryGetValue(defender, out var stacks))
+        {
+            stacks = byVictim.Count == 0 ? _DecreaseIngame : (DecreaseDefenseStackable)_Decrease.DeepCopy();
+            byVictim[defender] = stacks;
+        }
+        _DecreaseIngame = stacks;
+        manager.Apply(attacker, defender, stacks);
     }
 
     public void Death(CCharacter unit)

@@ -43,6 +43,12 @@ public partial class FrostEffect : ICloneable
     [Transient]
     public System.Action<IAbilityExecuter, ICharacter, List<IVisitor>?>? Act;
 
+    // This frost's own look and markers, with the outing of each: the copies of one template share its settings, and a
+    // pooled object that ran out may be another frost's by now.
+    SceneObject? look;
+    long lookTicket;
+    List<long> markerTickets = [];
+
     public float CurrentTime
     {
         get => _CurrentTime;
@@ -79,19 +85,39 @@ public partial class FrostEffect : ICloneable
 
     public void RemoveVisualStack()
     {
-        foreach (var marker in StackList)
-            marker.OrNull()?.Destroy();
+        for (var i = 0; i < StackList.Count; i++)
+        {
+            if (StackList[i].IsAlive() && BattlePool.Current.TicketOf(StackList[i]) == markerTickets[i])
+                StackList[i].Destroy();
+        }
         StackList.Clear();
+        markerTickets.Clear();
         StackHolder.OrNull()?.Destroy();
         StackHolder = null;
+    }
+
+    /// <summary>Shows the frost's look on its unit, for as long as the look itself lasts.</summary>
+    public void ShowLook(ICharacter unit)
+    {
+        HideLook();
+        look = effectInCaster.Spawn(unit._Transform, true);
+        lookTicket = BattlePool.Current.TicketOf(look);
+    }
+
+    /// <summary>Takes this frost's own look away, leaving the looks of the other frosts of the template alone.</summary>
+    public void HideLook()
+    {
+        if (look.IsAlive() && BattlePool.Current.TicketOf(look) == lookTicket)
+            effectInCaster.Despawn(look);
+        look = null;
     }
 
     /// <summary>A copy whose markers and hooks are its own.</summary>
     public object Clone()
     {
         var copy = (FrostEffect)MemberwiseClone();
-        copy.StackList = [];
-        (copy.StackHolder, copy._RotatePoint) = (null, null);
+        (copy.StackList, copy.markerTickets) = ([], []);
+        (copy.StackHolder, copy._RotatePoint, copy.look) = (null, null, null);
         return copy;
     }
 
@@ -114,8 +140,9 @@ public partial class FrostEffect : ICloneable
         {
             if (VFXStack.Spawn(_RotatePoint, false) is not { } marker)
                 continue;
-            marker.SetActive(i == 0);
             StackList.Add(marker);
+            markerTickets.Add(BattlePool.Current.TicketOf(marker));
+            marker.SetActive(i == 0);
             var turned = Quaternion.AngleAxis(step * index, Vector3.Up);
             marker.Transform.LocalPosition = turned * new Vector3(forward.X, MarkerReach, forward.Z);
             index = Math.Min(index + 1, Amount);
@@ -137,6 +164,6 @@ public partial class FrostEffect : ICloneable
         frosts?.InvokeAfterActToTarget(victim);
         victim.OnTakeDameByMeleeAttack -= onTakeMele;
         frosts?.RemoveFrost(victim);
-        effectInCaster.RemoveAll();
+        HideLook();
     }
 }

@@ -20,14 +20,14 @@ public partial class FrostManager
             if (!held.IsTrigger())
                 return false;
             held.RemoveVisualStack();
-            held.effectInCaster.RemoveAll();
+            held.HideLook();
             return true;
         }
         var copy = (FrostEffect)frost.Clone();
         copy.Setup(frost.Amount, target, frost.IsMeleeIncreaseStack);
         AllFrost[target] = copy;
         copy.IncreaseStack();
-        copy.effectInCaster.Spawn(target._Transform, true);
+        copy.ShowLook(target);
         return false;
     }
 
@@ -35,7 +35,7 @@ public partial class FrostManager
     {
         if (!AllFrost.Remove(target, out var frost))
             return;
-        frost.effectInCaster.RemoveAll();
+        frost.HideLook();
         frost.RemoveVisualStack();
         if (target is CCharacter unit)
             unit.OnTakeDameByMeleeAttack -= frost.onTakeMele;
@@ -58,7 +58,7 @@ public partial class FrostManager
                 continue;
             AllCompleted.Add(unit);
             frost.RemoveVisualStack();
-            frost.effectInCaster.RemoveAll();
+            frost.HideLook();
             frost.current = 0;
         }
         foreach (var unit in AllCompleted)

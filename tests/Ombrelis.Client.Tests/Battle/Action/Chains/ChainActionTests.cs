@@ -39,6 +39,19 @@ public sealed class ChainActionTests : HeroActionTest
     }
 
     [Fact]
+    public void AChainStartedAgainStillActsOnceOnEachUnitItReaches()
+    {
+        var chain = Chain(3);
+        chain.Act(caster, [first], null);
+        chain.Act(caster, [first], null);
+
+        Run(chain, caster, [], 0.55f);
+
+        // The second start grew the chain a link further, and the unit it reached is hit once.
+        Assert.Equal([third], hit.Acted);
+    }
+
+    [Fact]
     public void AChainOfOneEndsAtOnceAndReachesNobody()
     {
         var chain = Chain(1);

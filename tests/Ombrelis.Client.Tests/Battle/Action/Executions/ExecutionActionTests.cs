@@ -45,6 +45,8 @@ public sealed class ExecutionActionTests : HeroActionTest
         };
 
         execution.Act(caster, [foe], null);
+        // A second round that finds the foe already down kills nobody.
+        execution.Act(caster, [foe], null);
 
         Assert.Equal(followUps, followUp.Acted.Count);
         Assert.All(followUp.Acted, unit => Assert.Same(caster, unit));

@@ -50,17 +50,33 @@ public sealed class StealAttributeTests : HeroActionTest
         Assert.Equal(200f, thief.AttackDamage, 3);
     }
 
-    [Fact]
-    public void TheThiefKeepsWhatItTookFromATargetThatDied()
+    [Theory]
+    [InlineData(true, 250f)]
+    [InlineData(false, 200f)]
+    public void TheThiefKeepsWhatItTookFromATargetThatDiedOnlyWhenTheActionSaysSo(bool keep, float thiefAttack)
     {
         var steal = Steal();
+        steal.KeepStatsWhenTargetDead = keep;
         steal.Act(thief, [mark], null);
 
         mark.OnRealDead?.Invoke(mark);
         steal.Reset();
 
-        Assert.Equal(250f, thief.AttackDamage, 3);
+        Assert.Equal(thiefAttack, thief.AttackDamage, 3);
         Assert.Null(mark.OnRealDead);
+    }
+
+    [Fact]
+    public void ATargetRobbedTwiceIsWatchedOnceAndLetGoByOneRemoval()
+    {
+        var steal = Steal();
+        steal.Act(thief, [mark], null);
+        steal.Act(thief, [mark], null);
+
+        steal.Remove(thief, [mark], null);
+
+        Assert.Null(mark.OnRealDead);
+        Assert.Equal(100f, mark.AttackDamage, 3);
     }
 
     [Theory]

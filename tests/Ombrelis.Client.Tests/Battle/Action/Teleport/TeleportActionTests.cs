@@ -57,6 +57,18 @@ public sealed class TeleportActionTests : HeroActionTest
     }
 
     [Fact]
+    public void WhatActsOnTheFoundUnitsActsOnceOnAllOfThemHoweverManyAreFound()
+    {
+        Witness onFound = new();
+        var jump = Jump(new FixedTerm(foe, other));
+        jump.ActionInTargetFinded = [onFound];
+
+        jump.Act(jumper, [jumper], null);
+
+        Assert.Equal([foe, other], onFound.Acted);
+    }
+
+    [Fact]
     public void ATakenLandingCellGivesWayToTheNearestEmptyOne()
     {
         var blocker = Hero("24");
