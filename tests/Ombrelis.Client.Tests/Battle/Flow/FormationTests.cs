@@ -228,4 +228,36 @@ public sealed class FormationTests : FormationTest
         Assert.Equal((242, 25), (strengthened.Character.level, strengthened.Character.levelStrengthen));
         Assert.Equal((40, 0), (plain.Character.level, plain.Character.levelStrengthen));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    public void TakingATeamsPetOffLeavesItWithoutOneEvenWhenAnotherTeamHasNone(string? taken)
+    {
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        PopupSetupTeam.param = new() { gameMode = GameMode.TOURNAMENT, team = 0 };
+        Battle.gameMode = GameMode.TOURNAMENT;
+        Battle.myPetList = ["pet-1", "", "pet-3"];
+
+        MessageBus.Send("OnClickedChoosePet", data: new ChoosePetInfo(null, taken));
+
+        Assert.Equal(["", "", "pet-3"], Battle.myPetList);
+        Assert.Equal("", Battle.heroesManager.myPetOnBoard);
+    }
+
+    [Fact]
+    public void APetThatAnotherTeamTakesStaysWithThatTeam()
+    {
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        PopupSetupTeam.param = new() { gameMode = GameMode.TOURNAMENT, team = 0 };
+        Battle.gameMode = GameMode.TOURNAMENT;
+        Battle.myPetList = ["pet-1", "", "pet-3"];
+
+        MessageBus.Send("OnClickedChoosePet", data: new ChoosePetInfo(null, "pet-3"));
+
+        Assert.Equal(["pet-1", "", "pet-3"], Battle.myPetList);
+        Assert.Equal("pet-3", Battle.heroesManager.myPetOnBoard);
+    }
 }
