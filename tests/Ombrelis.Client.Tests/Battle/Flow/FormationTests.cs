@@ -260,4 +260,30 @@ public sealed class FormationTests : FormationTest
         Assert.Equal(["pet-1", "", "pet-3"], Battle.myPetList);
         Assert.Equal("pet-3", Battle.heroesManager.myPetOnBoard);
     }
+
+    [Theory]
+    [InlineData(GameMode.ARENA, false)]
+    [InlineData(GameMode.CAMPAIGN, true)]
+    public void TakingAHeroOutStoresTheFormationAsACampaignTeamOnlyInTheCampaign(GameMode mode, bool stored)
+    {
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        PopupSetupTeam.param = new() { gameMode = mode, team = 0 };
+        Battle.gameMode = mode;
+        var campaignTeam = Battle.listPlayerTeamCampaignBattle[0] = new() { [0] = Entry(1, Bo.ItemInstanceId, 0) };
+        Battle.listPlayerTeamCampaignMode[0] = campaignTeam;
+        var formation = Battle.GetListFormationByGameMode(PopupSetupTeam.param);
+        formation[0] = Entry(1, Ava.ItemInstanceId, 0);
+        formation[1] = Entry(2, Bo.ItemInstanceId, 1);
+        Host.ExpectsErrors = true; // no unit stands on the board for the hero taken out
+
+        MessageBus.Send(
+            "OnClickedChooseHero",
+            data: new ChooseHeroInfo(1, Ava.ItemInstanceId, true, false, false, 1, 0, 0, null)
+        );
+
+        Assert.Equal("Hero 1 not found on board???", Assert.Single(Host.TakeErrors()));
+        Assert.Equal([1], formation.Keys);
+        Assert.Equal(stored ? [1] : [0], Battle.listPlayerTeamCampaignBattle[0].Keys);
+    }
 }
