@@ -126,4 +126,21 @@ public sealed class BattleCompletionTests : ConnectedTest
         Host.Wait(1f);
         Assert.Equal((0, 102), (Preferences.GetInt("retryCampaign"), GameManager.PlayerMe.Statistic.Stage));
     }
+
+    [Fact]
+    public void ACircusReplayIsNotedInThePlayersHistoryEvenWhenItsUploadFailed()
+    {
+        battle.gameMode = GameMode.MAGICIAN_TRICK;
+        Api.On<MagicianCircusCompleteBattledRequest>(request => new MagicianCircusCompleteBattledResponse(request));
+        ReplayManager.Instance.snapshots.list.Add([1, 2, 3]);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Host.Wait(4f);
+
+        var sent = Assert.Single(Api.Received.OfType<MagicianCircusCompleteBattledRequest>());
+        var noted = Assert.Single(Backend.Received(BackendRoutes.WritePlayerEvent));
+        Assert.Equal("replaymagiciantrick", noted.EventName);
+        Assert.Equal(sent.replayId, noted.Body!["ReplayId"]?.ToString());
+        Assert.Equal(["ReplayId", "Time", "TotalDamage"], noted.Body.Keys.Order());
+    }
 }
