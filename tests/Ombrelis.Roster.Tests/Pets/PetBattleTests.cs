@@ -144,6 +144,23 @@ public sealed class PetBattleTests : HeroBattleTest
         Assert.Equal(evades, ally.Evasion > before[ally].Evasion);
     }
 
+    [Fact]
+    public void APetsCastPlaysItsPerformAndEndsItAsTheBlockRunsOut()
+    {
+        var pet = StartWith("pet_Clucker", 0);
+        var animator = pet.PetAnimator.targetAnimator;
+        Assert.NotNull(animator);
+        var performing = Animator.Hash("IsPerformingSkill");
+
+        UntilCast<PetChickenBomerUltimate>(pet);
+        Assert.True(animator.GetBool(performing), "the cast played no perform");
+
+        Host.StepUntil(() => !pet.sfm.isBlockByAction, 3f);
+        Host.Step();
+        Host.Step();
+        Assert.False(animator.GetBool(performing), "the perform outlived the cast");
+    }
+
     // A designer's lowering or empty evasion change still goes on from tier 2, beside the attack; tier 1 has none.
     [Theory]
     [InlineData(5, -2f, new[] { "ModifyAttackDamage" })]
