@@ -144,6 +144,44 @@ public sealed class PetBattleTests : HeroBattleTest
         Assert.Equal(evades, ally.Evasion > before[ally].Evasion);
     }
 
+    [Fact]
+    public void APetsCastPlaysItsPerformAndEndsItAsTheBlockRunsOut()
+    {
+        var pet = StartWith("pet_Clucker", 0);
+        var animator = pet.PetAnimator.targetAnimator;
+        Assert.NotNull(animator);
+        var performing = Animator.Hash("IsPerformingSkill");
+
+        UntilCast<PetChickenBomerUltimate>(pet);
+        Assert.True(animator.GetBool(performing), "the cast played no perform");
+
+        Host.StepUntil(() => !pet.sfm.isBlockByAction, 3f);
+        Host.Step();
+        Host.Step();
+        Assert.False(animator.GetBool(performing), "the perform outlived the cast");
+    }
+
+    // A designer's lowering or empty evasion change still goes on from tier 2, beside the attack; tier 1 has none.
+    [Theory]
+    [InlineData(5, -2f, new[] { "ModifyAttackDamage" })]
+    [InlineData(6, -2f, new[] { "ModifyAttackDamage", "ModifyEvasion" })]
+    [InlineData(18, 0f, new[] { "ModifyAttackDamage", "ModifyEvasion" })]
+    public void TheDustsEvasionChangeGoesOnFromTierTwoWhateverItsValue(int level, float evasion, string[] changes)
+    {
+        var pet = StartWith("pet_Glimmerwing", level);
+        var dust = UntilCast<PetFairyDragonUltimate>(pet);
+        (dust.EVA_BUFF_PERCENT_LV6, dust.EVA_BUFF_PERCENT_LV18) = (evasion, evasion);
+        List<ICharacter> side = [.. Side(player: true)];
+        List<ICharacter> foes = [.. Side(player: false)];
+
+        dust.Initialize(pet, side, foes);
+
+        var made = dust._modifierAttribute!.SoftProperties;
+        Assert.Equal(changes, made.Select(change => change.PropertiesName));
+        if (changes.Length > 1)
+            Assert.Equal(evasion, made[1].valueModify.flatValue);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(18)]

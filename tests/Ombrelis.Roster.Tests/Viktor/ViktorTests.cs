@@ -209,6 +209,25 @@ public sealed class ViktorTests : HeroBattleTest
     }
 
     /// <summary>Finds just the units the test puts in it.</summary>
+    [Fact]
+    public void InAMirrorMatchOneTrapEndingLeavesTheOtherViktorsTrapOnTheGround()
+    {
+        Start([Viktor, Tusker], [Viktor, Tusker], HeroLevelFor("Epic", 1));
+        var (mine, theirs) = (Hero("Viktor"), Hero("Viktor", "Enemy"));
+        var (_, left) = Trap(mine, new FixedTerm([theirs]), 3, false);
+        // Another copy of the same designer asset, as each cast takes: its settings, and so its traps, are its own.
+        var right = (ViktorAbility1)left.DeepCopy();
+        right.Initialize(ByHand<ViktorAbility1>(theirs, TrapSkill(theirs)).Controller);
+        var (gone, kept) = (Assert.Single(left.VfxTrap.VFXs), Assert.Single(right.VfxTrap.VFXs));
+
+        left.TurnOffVFX();
+
+        Assert.False(BattlePool.Current.IsSpawned(gone), "his own trap stayed on the ground");
+        Assert.True(BattlePool.Current.IsSpawned(kept), "the other Viktor's trap went with his");
+        right.TurnOffVFX();
+        Assert.False(BattlePool.Current.IsSpawned(kept));
+    }
+
     sealed class FixedTerm(List<ICharacter> units) : TargetBehaviour
     {
         public List<ICharacter> Units = units;

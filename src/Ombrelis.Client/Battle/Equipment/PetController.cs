@@ -131,6 +131,7 @@ public sealed class PetController : Component, IAbilityExecuter
     {
         PetAnimator.OnStartIdle();
         sfm.CastingTime = CastSeconds;
+        PetAnimator.OnStartPerformSkill(CastSeconds);
         currMana = 0f;
         sfm.isBlockByAction = true;
         var pet = petData.battlePetData.id;

@@ -197,7 +197,7 @@ public sealed partial class RuneSkillManager
             var id = Number(rune.customData, "id");
             if (GameConfigManager.ConfigRuneItem.GetConfigByID(id) is null)
             {
-                Log.Warning("ConfigRuneItemRecord not found with id: " + rune.customData?.GetValueOrDefault("id"));
+                Log.Error("ConfigRuneItemRecord not found with id: " + rune.customData?.GetValueOrDefault("id"));
                 return 0;
             }
             count += IsBoundTo(bound, rune.customData) ? 1 : 0;

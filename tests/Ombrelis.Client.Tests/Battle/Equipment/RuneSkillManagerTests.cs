@@ -66,5 +66,7 @@ public sealed class RuneSkillManagerTests : BattleFlowTest
 
         Assert.Equal(0, RuneSkillManager.GetNumItemImmotalEquip("hero_Capling", null, runes));
         Assert.Equal(2, RuneSkillManager.GetNumItemImmotalEquip("hero_Capling", null, Runes(7, 7)));
+        // Reported as the error it is, once, for the missing row only.
+        Assert.Equal(["ConfigRuneItemRecord not found with id: 99"], Host.TakeErrors());
     }
 }

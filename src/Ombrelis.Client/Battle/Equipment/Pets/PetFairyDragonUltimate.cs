@@ -55,7 +55,8 @@ public sealed class PetFairyDragonUltimate : BasePetAbility
             return;
         buff.SoftProperties.Clear();
         var attack = PetAbilityRules.Attack(petController);
-        var (time, atk, eva) = PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController)) switch
+        var tier = PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController));
+        var (time, atk, eva) = tier switch
         {
             4 => (TOTAL_TIME_LV18, ATK_BUFF_PERCENT_LV18, EVA_BUFF_PERCENT_LV18),
             3 => (TOTAL_TIME_LV12, ATK_BUFF_PERCENT_LV12, EVA_BUFF_PERCENT_LV12),
@@ -63,7 +64,8 @@ public sealed class PetFairyDragonUltimate : BasePetAbility
             _ => (TOTAL_TIME_LV1, ATK_BUFF_PERCENT_LV1, 0f),
         };
         buff.SoftProperties.Add(new("ModifyAttackDamage", new SoftCCValueTimer(time, 0f, atk * attack)));
-        if (eva > 0f)
+        // From tier 2 the evasion change goes on whatever its stored value, as the attack change does.
+        if (tier >= 2)
             buff.SoftProperties.Add(new("ModifyEvasion", new SoftCCValueTimer(time, 0f, eva)));
         buff.effectInTarget?.Duration = time;
         buff.Act(caster, teamTargets, null);
