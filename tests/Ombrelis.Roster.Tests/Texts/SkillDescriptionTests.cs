@@ -32,3 +32,19 @@ public sealed class SkillDescriptionTests : HeroBattleTest
         Assert.Contains(Host.TakeErrors(), error => error.Contains("AkylaUltimate", StringComparison.Ordinal));
     }
 }
+
+/// <summary>The hero screens read a skill's numbers with no battle world and so no ability registry behind them.</summary>
+public sealed class SkillDescriptionOutsideBattleTests : ClientTest
+{
+    public SkillDescriptionOutsideBattleTests() => RosterBoot.Install();
+
+    [Fact]
+    public void AScreenWithNoBattleBehindItStillFillsTheNumbers()
+    {
+        Assert.Null(AbilityManager.Instance.OrNull());
+
+        Assert.Equal("after 30 seconds", SkillDescription.Fill("after {TimeToApplyLv3Buffs} seconds", "VyAbility1", 2));
+        Assert.Equal("2 s", SkillDescription.Fill("{SilentTime} s", "AkylaUltimate", 3));
+        Assert.Equal("every third", SkillDescription.Fill("every {skill.Triggers[0].Stack:nth}", "CaplingAbility1", 1));
+    }
+}

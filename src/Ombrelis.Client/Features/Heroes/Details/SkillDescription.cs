@@ -65,8 +65,8 @@ public static partial class SkillDescription
                     var path = match.Groups["path"].Value;
                     var fromSkill = path.StartsWith("skill.", StringComparison.Ordinal);
                     var asset = fromSkill
-                        ? AtLevel(level, step => AbilityManager.Get($"[DataSkill]{name}{step}"))
-                        : AtLevel(level, step => AbilityManager.GetAbility(name + step));
+                        ? AtLevel(level, step => AbilityManager.Read<DataSkill>($"[DataSkill]{name}{step}"))
+                        : AtLevel(level, step => AbilityManager.Read<BaseAbility>(name + step));
                     if (Number(Walk(asset, fromSkill ? path["skill.".Length..] : path)) is not { } number)
                     {
                         Log.Error($"Skill text of {name} names {path}, which its assets do not hold");
