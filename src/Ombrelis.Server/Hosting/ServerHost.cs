@@ -285,6 +285,13 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
+    /// The server's own verdict on the fight the player has begun in that mode and not yet reported: null while there
+    /// is none, or the judge has not answered. For tools that try forged completions.
+    /// </summary>
+    public FightVerdict? VerdictOf(string playerId, GameMode mode) =>
+        Transact(realm => Features.JudgedFights.Kept(realm.RequirePlayer(playerId), mode)?.verdict);
+
+    /// <summary>
     /// Puts the player at those points of the colosseum season they joined, as the fights they won would have, and
     /// draws their opponents for them afresh, with <paramref name="facing"/> first where given. Answers false when
     /// either has not joined the season. For staging journeys.

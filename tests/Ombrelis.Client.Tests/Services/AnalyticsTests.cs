@@ -79,7 +79,10 @@ public sealed class AnalyticsTests : ServiceTest
         Assert.Equal("store_open", TakeReports());
 
         ((LocalService)Phone.Analytics).Fails = true;
-        ExpectError("Exception Key login_success", GameAnalytic.LoginSuccess);
+        ExpectError("Exception Key store_open", () => GameAnalytic.StoreOpen("gem"));
+        Host.ExpectsErrors = true;
+        GameAnalytic.LoginSuccess();
+        Assert.DoesNotContain("Exception Key", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]

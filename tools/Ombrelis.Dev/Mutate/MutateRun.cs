@@ -28,6 +28,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     readonly SortedDictionary<string, (int Sent, int Accepted)> tally = new(StringComparer.Ordinal);
     int sent;
     int accepted;
+    MutateForgeries forgeries = null!;
 
     /// <summary>Whether the store has committed since the last look at both players: a refusal rolls back, and then
     /// nobody's rows can have changed.</summary>
@@ -43,7 +44,10 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         (UtcTime.Clock, SharedLog.Logger) = (clock, this);
         try
         {
-            using (server = new(new(folder.Path) { InMemory = true }))
+            // The server fights every battle it judges, as the game's own does: in a judge process of its own.
+            using var judge =
+                ProcessJudge.ThisProgram() ?? throw new DevException("The judge's program cannot be found.");
+            using (server = new(new(folder.Path) { InMemory = true, Judge = judge }))
             {
                 server.Committed += () => committed = true;
                 server.Start();
@@ -66,6 +70,13 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             $"mutate seed {settings.Seed}: {sent} requests over {settings.Rounds} rounds, {accepted} accepted; "
                 + $"{faults.Count} commands at fault"
         );
+        output.WriteLine($"forged completions: {forgeries.Sent}, taken at the client's word: {forgeries.Faults.Count}");
+        output.WriteLine(
+            $"  of which wins claimed for a fight the server lost: {forgeries.ClaimedLost}"
+                + (forgeries.Unreached.Count == 0 ? "" : $"; not begun: {string.Join(", ", forgeries.Unreached)}")
+        );
+        foreach (var (command, fault) in forgeries.Faults.Take(20))
+            output.WriteLine($"  {command.Name}: {fault}");
         if (settings.Tally)
             output.WriteLine(
                 string.Join(", ", tally.Select(each => $"{each.Key} {each.Value.Accepted}/{each.Value.Sent}"))
@@ -73,7 +84,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var (command, found) in faults)
         foreach (var fault in found.Distinct().Take(3))
             output.WriteLine($"  {command}: {fault}");
-        return faults.Count == 0;
+        return faults.Count == 0 && forgeries.Faults.Count == 0 && forgeries.Sent > 0;
     }
 
     ScriptedClient Join(string guest)
@@ -138,8 +149,23 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         }
     }
 
+    const int ForgingStage = 3001;
+
+    /// <summary>
+    /// Forges the completions named. A fight with the other player keeps their team as it was served for the judge,
+    /// their heroes' ids among it, in A's rows: what names them there now is no command's doing.
+    /// </summary>
+    void Forge(params string[] names)
+    {
+        forgeries.Play(names);
+        attacker.WaitUntil(() => true);
+        victimRows = server.Dump(victim);
+        victimItems.RemoveWhere(server.Dump(attacker.PlayerId).Contains);
+    }
+
     void Attack(VirtualClock clock)
     {
+        forgeries = new(attacker, server, defender, clock);
         Payloads payloads = new(random, pool);
         var commands = server.Commands.OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
         for (var round = 0; round < settings.Rounds; round++)
@@ -161,6 +187,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateMagicTrick.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
+        // The circus is open while the magic trick is.
+        Forge("circus");
         foreach (
             var (command, fault) in MutateMagicTrick.PlayLunarNewYear(attacker.Api, server, attacker.PlayerId, clock)
         )
@@ -171,6 +199,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateDungeon.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
+        Forge("dungeon node");
         foreach (var (command, fault) in MutateHeroManagement.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
         foreach (var (command, fault) in MutateGrandTournament.Play(attacker.Api))
@@ -187,8 +216,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateTrail.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
+        // The trail is open to A now, inside its month.
+        Forge("trail");
         foreach (var (command, fault) in MutateMatrix.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
+        Forge("vault battle");
         foreach (
             var (command, fault) in MutateMercenaries.Play(
                 attacker.Api,
@@ -199,6 +231,19 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             )
         )
             Fault(command, fault);
+        // Every judged completion forged, from a stage far enough on that the gods' trial is open and a stage is lost.
+        server.PutAtStage(attacker.PlayerId, ForgingStage);
+        Forge([
+            .. MutateForgeries.Names.Except([
+                "circus",
+                "trail",
+                "cake",
+                "lost sigils",
+                "lunar boss",
+                "dungeon node",
+                "vault battle",
+            ]),
+        ]);
         VisitEventWindows(payloads, commands, clock);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
@@ -235,6 +280,18 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             var own = commands.Where(type => words.Any(word => type.Name.Contains(word, StringComparison.Ordinal)));
             foreach (var command in own.OrderBy(_ => random.Next()))
                 SendEach(payloads, command);
+            // The event's own battle, forged while its window is open.
+            if (
+                kind switch
+                {
+                    GameEventType.Lost_Sigil => "lost sigils",
+                    GameEventType.Cake => "cake",
+                    GameEventType.Lunar => "lunar boss",
+                    _ => null,
+                } is
+                { } battle
+            )
+                Forge(battle);
         }
     }
 

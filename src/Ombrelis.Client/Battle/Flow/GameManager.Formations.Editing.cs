@@ -186,7 +186,9 @@ public sealed partial class GameManager
         while (myPetList.Count <= team)
             myPetList.Add("");
         var pet = info.petInstanceId;
-        if (!myPetList.Contains(pet!))
+        // A pet that another team already takes stays with it; taking a pet off always leaves this team without one,
+        // even when another team has no pet either.
+        if (string.IsNullOrEmpty(pet) || !myPetList.Contains(pet))
             myPetList[team] = pet ?? "";
         heroesManager.myPetOnBoard = pet ?? "";
         if (ServerAPINetwork.GetPlayerMe()?.Inventory.FindFromInstanceId(pet) is { } item)

@@ -182,10 +182,8 @@ public sealed partial class GameManager
                 After(SevenReplayDelay, () => UploadArenaReplay(battleId));
         }
         var heroes = heroesManager.ListHeroNameOnBattleHero(true);
-        if (mode == GameMode.ARENA)
-            GameAnalytic.ArenaEnd(battleResult, heroes, playerPower, enemyPower, "lose");
-        else
-            GameAnalytic.ArenaSevenEnd(battleResult, heroes, playerPower, enemyPower, "lose");
+        // Both arenas report under one name.
+        GameAnalytic.ArenaEnd(battleResult, heroes, playerPower, enemyPower, "lose");
     }
 
     void UploadArenaReplay(long battleId) =>

@@ -20,14 +20,23 @@ public sealed partial class GameManager
             playerStatistics = LastBattleLog?.playerStatistics,
             opponentStatistics = LastBattleLog?.opponentStatistics,
         };
+        // Written on every battle, so a note and not an error.
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Time spend {0}", spent));
         var setup = PopupSetupTeam.param;
         ServerAPINetwork.SendRequest(
             new MemberBattleLegionWarCompletedRequest(setup?.clanTower ?? 0, setup?.clanDefBase ?? 0, log),
-            (_, _) =>
+            (response, _) =>
                 AfterRequest(
                     timeSinceRequest,
                     () =>
                     {
+                        Log.Info(
+                            string.Format(
+                                CultureInfo.InvariantCulture,
+                                "Result {0}",
+                                response.pointResult?.playerNewPoint ?? 0
+                            )
+                        );
                         ShowLegionWarResult(result);
                         UploadLegionWarReplay(log.battleId, spent);
                     }

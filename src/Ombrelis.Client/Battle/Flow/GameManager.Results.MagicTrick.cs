@@ -54,8 +54,30 @@ public sealed partial class GameManager
                             new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.MAGICIAN_TRICK }
                         );
                         if (HasRecordedReplay)
-                            ReplayManager.Instance.UploadReplay(replayId, (_, _) => { });
+                            UploadMagicTrickReplay(log.battleId, totalDamage);
                     }
+                )
+        );
+    }
+
+    /// <summary>Uploads the recording under the battle's id, then notes where it lies, whether the upload went or not.</summary>
+    void UploadMagicTrickReplay(long battleId, long totalDamage)
+    {
+        var id = battleId.ToString(CultureInfo.InvariantCulture);
+        var spent = TimeElapsed;
+        ReplayManager.Instance.UploadReplay(
+            id,
+            (_, _) =>
+                PFDataManager.Write(
+                    "ReplayMagicianTrick",
+                    new()
+                    {
+                        ["ReplayId"] = id,
+                        ["Time"] = spent,
+                        ["TotalDamage"] = totalDamage,
+                    },
+                    () => SendLog("Replay", battleId),
+                    error => Log.Warning($"The circus replay was not noted: {error}")
                 )
         );
     }

@@ -39,9 +39,14 @@ public partial class BaseCharacter
         ImDead();
     }
 
-    /// <summary>A unit that something will resurrect waits for it, unless it is cursed; any other dies.</summary>
+    /// <summary>
+    /// A unit that something will resurrect waits for it, unless it is cursed; any other dies. A unit that is dead
+    /// already stays so: the skills that fell units outright would otherwise tell the battle of its death again.
+    /// </summary>
     public virtual void ImDead()
     {
+        if (IsDied)
+            return;
         if (OnResurrect is { } resurrect && !IsCurse)
         {
             IsResurrectting = true;

@@ -50,7 +50,9 @@ public partial class BossCharacter : BaseCharacter
         if (dmgDealt > 0)
         {
             DamagedReceive += dmgDealt;
-            if (DamagedReceive >= MaxDamagedCanReceive)
+            // A blow that lands after the budget is spent, such as a burn that ticks on, must not kill it again, nor raise a
+            // resurrection that is already under way.
+            if (DamagedReceive >= MaxDamagedCanReceive && !IsDied && !IsResurrectting)
                 ImDead();
             OnBossTakeDamaged?.Invoke(this, (ulong)dmgDealt);
         }

@@ -50,13 +50,17 @@ public partial class CCharacter
         OnMaxHPChanged?.Invoke(prev, current);
     }
 
-    /// <summary>A larger maximum raises health by as much; a smaller one caps it.</summary>
+    /// <summary>
+    /// A larger base maximum raises health by as much; a smaller one caps it, at the base and what modifiers lend on
+    /// top of it, since a lent maximum that still stands is the unit's to keep.
+    /// </summary>
     public void UpdateHpWhenMaxHpChanged(long prev, long current)
     {
+        var cap = current + (MaxHP - Base.maxHP);
         if (prev < current)
             CurrentHp += current - prev;
-        else if (CurrentHp > current)
-            CurrentHp = current;
+        else if (CurrentHp > cap)
+            CurrentHp = cap;
     }
 
     /// <summary>
@@ -87,7 +91,8 @@ public partial class CCharacter
         if (accepted < 1)
             return accepted;
         var hpBefore = CurrentHp;
-        var missing = MaxHP - (long)CurrentHp;
+        // Health left above a maximum that has since shrunk misses nothing: it must not swell the surplus.
+        var missing = Math.Max(MaxHP - (long)CurrentHp, 0L);
         var gained = missing > accepted ? accepted : missing;
         CurrentHp += gained;
         OnAbsorbHP?.Invoke(CurrentHp - hpBefore, accepted, this);

@@ -104,6 +104,7 @@ public static class MatrixTileChoice
                     case EMatrixTile.WOOD_CHEST:
                         board.SetTileEmpty(tile.Row, tile.Col);
                         PopupReward.Show(response.giftPack);
+                        ReportChest(response.giftPack);
                         break;
                     case EMatrixTile.GOLD_CHEST:
                         board.SetTileEmpty(tile.Row, tile.Col);
@@ -139,6 +140,7 @@ public static class MatrixTileChoice
         Delay.Call(
             1f,
             () =>
+            {
                 PopupReward.Show(
                     pack,
                     () =>
@@ -146,8 +148,16 @@ public static class MatrixTileChoice
                         if (board.isFinalFloor)
                             Delay.Call(0.2f, Completed);
                     }
-                )
+                );
+                ReportChest(pack);
+            }
         );
+    }
+
+    static void ReportChest(GiftPack? pack)
+    {
+        if (pack is not null && !pack.IsEmpty())
+            GameAnalytic.EarnVirtualCurrency(pack.PrimitiveInts, "matrix_chest_reward");
     }
 
     static void Completed() =>

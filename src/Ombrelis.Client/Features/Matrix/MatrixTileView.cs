@@ -58,7 +58,7 @@ public sealed class MatrixTileView : View
             aimed ? Palette.Bad
             : inLine ? Palette.Gold
             : Color.White;
-        img.Color = shown.ETile == EMatrixTile.BLOCKED ? Color.Rgb(0x8a85a8) : Color.White;
+        img.Color = board.IsDimmed(shown) ? Color.Rgb(0x8a85a8) : Color.White;
         frost.SceneObject.SetActive(shown.IsFrozen);
         countdown.SetActive(shown.ShowsCountdown);
         txtCountdownProgress.Value = shown.TileInfo.countdownProgress.ToString(CultureInfo.InvariantCulture);

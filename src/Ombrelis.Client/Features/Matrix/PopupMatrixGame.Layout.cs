@@ -18,6 +18,8 @@ public sealed partial class PopupMatrixGame
     SceneObject particleHeal = null!;
     SceneObject key = null!;
     SceneObject pnlInfo = null!;
+    HeroTierComp heroResurrected = null!;
+    SceneObject uiHeroResurrected = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -57,9 +59,25 @@ public sealed partial class PopupMatrixGame
                     .Bind(out particleEnemyHit)
                     .Hidden(),
                 Ui.Plate(Plates.Green with { Radius = 0f }).Alpha(0.3f).PassThrough().Bind(out particleHeal).Hidden(),
-                Ui.Stack().Bind(out pnlInfo).Hidden()
+                Ui.Stack().Bind(out pnlInfo).Hidden(),
+                HeroBack()
             )
             .Name("PopupMatrixGame");
+
+    Node HeroBack() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Shade).Stretch(-400f),
+                Skin.Backdrop(OnHideHeroResurrected),
+                Skin.Bubble(
+                        Ui.View(out heroResurrected).Size(220f),
+                        Skin.Heading("UI_HERO_HAS_BEEN_REVIVED"),
+                        Skin.PrimaryButton("btn_resurrect_ok", "UI_OK", OnHideHeroResurrected)
+                    )
+                    .Width(800f)
+                    .At(Anchor.Center)
+            )
+            .Bind(out uiHeroResurrected)
+            .Hidden();
 
     Node Party() =>
         Skin.Well(

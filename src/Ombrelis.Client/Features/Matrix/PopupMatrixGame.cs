@@ -135,17 +135,30 @@ public sealed partial class PopupMatrixGame : UIDialog
         DrawBoard();
     }
 
+    /// <summary>A fallen hero the tree brought back: its card, drawn as it fights in the run.</summary>
     public void ShowHeroResurrected(string instanceId)
     {
-        var hero = Matrix.listHeroes?.Find(entry => entry.instanceId == instanceId);
-        var name = GameConfigManager.configHero.GetConfigRecordById(hero?.id ?? 0)?.name;
-        if (name is null)
+        var owned = GameManager.PlayerMe?.Inventory.FindFromInstanceId(instanceId);
+        if (
+            owned is null
+            && !instanceId.Contains("sp_", StringComparison.Ordinal)
+            && !instanceId.Contains("Mercenary-", StringComparison.Ordinal)
+        )
         {
-            Log.Error("Cannot find item by instanceId = " + instanceId);
+            Log.Warning("Cannot find item by instanceId = " + instanceId);
             return;
         }
-        UIManager.Instance.AddFloatingText(Localization.Format("UI_MATRIX_HERO_RESURRECTED", name));
+        if (Matrix.listHeroes?.Find(entry => entry.instanceId == instanceId) is not { } hero)
+            return;
+        if (hero.level == 0)
+            hero.level = MatrixGameManager.PlayerHeroStrongest.level;
+        if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)
+            return;
+        heroResurrected.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, hero.skinId, null);
+        uiHeroResurrected.SetActive(true);
     }
+
+    void OnHideHeroResurrected() => uiHeroResurrected.SetActive(false);
 
     public void PlayUIFxHitStatus() => Flash(particleEnemyHit);
 
@@ -165,6 +178,9 @@ public sealed partial class PopupMatrixGame : UIDialog
             case "PartyHit":
                 PlayUIFxHitStatus();
                 SfxManager.Instance.Play2D("SFX_Matrix_Hit");
+                break;
+            case "HeroResurrected":
+                ShowHeroResurrected(show.Text);
                 break;
             case "PartyHeal":
                 PlayUIFxHealStatus();

@@ -38,14 +38,15 @@ public sealed partial class PopupMatrixInteractTile : UIDialog
         txtTitle.Value = Localization.Get($"UI_{kind}_TITLE");
         txtInfo.Value = Localization.Get($"UI_{kind}_INFO");
         txtNoticeCantUse.SceneObject.SetActive(false);
-        txtNoticeFullItem.SceneObject.SetActive(full && kind.IsItemTile() && !param.fromInventory);
+        txtNoticeFullItem.SceneObject.SetActive(full);
         imgIcon.Sprite = SpriteResource.Instance.GetMatrixTileSprite(kind);
         canUse = false;
         var item = GameMatrixBoardHelper.IsItemTile(kind);
         btnCollect.SceneObject.SetActive(item && !param.fromInventory);
         btnDiscard.SceneObject.SetActive(item && param.fromInventory);
         btnUse.SceneObject.SetActive(true);
-        btnCollect.Interactable = !full;
+        // Grey, yet it still answers a tap with why nothing can be picked up.
+        btnCollect.SetImageMaterial(!full);
         switch (kind)
         {
             case EMatrixTile.FREEZING_SPELL or EMatrixTile.SMALL_BOMB or EMatrixTile.BOOMERANG:

@@ -208,6 +208,15 @@ public sealed partial class MatrixBoard
         AimChanged?.Invoke();
     }
 
+    /// <summary>
+    /// Whether the tile is drawn dimmed: a closed tile, a hidden one that no path reaches, and while an item is aimed,
+    /// every tile it cannot hit.
+    /// </summary>
+    public bool IsDimmed(TileMatrixComp tile) =>
+        tile.ETile == EMatrixTile.BLOCKED
+        || tile.ETile == EMatrixTile.UNKNOWN && !CanReach(tile)
+        || interactType == InteractType.SELECT_TARGET && !IsTarget(tile);
+
     /// <summary>Whether the tile is what the item being aimed may hit.</summary>
     public bool IsTarget(TileMatrixComp tile) =>
         interactType == InteractType.SELECT_TARGET && SelectTargetParam.listTargets.Contains(tile.ETile);

@@ -227,8 +227,18 @@ public static partial class MatrixGameManager
                 Healed("UI_MATRIX_MANA_HP_HEROES");
                 break;
             case (GameMatrixMessageType.OnTileResurrectPlayerHero, string instanceId):
-                if (MatrixParty.Resurrect(PlayerMatrix, instanceId, Formation, FromInventory))
-                    Healed("UI_MATRIX_HERO_BACK");
+                var fallen =
+                    PlayerMatrix.listHeroes?.Find(hero => hero.instanceId == instanceId)?.status != HeroStatus.ALIVE;
+                if (!MatrixParty.Resurrect(PlayerMatrix, instanceId, Formation, FromInventory))
+                    break;
+                // A hero back from the fallen is shown on its card; one standing only had its health refilled.
+                if (fallen)
+                {
+                    SfxManager.Instance.Play2D("SFX_Matrix_Regen_Perform");
+                    Shown?.Invoke(new("HeroResurrected", -1, Text: instanceId));
+                }
+                else
+                    Healed("UI_HERO_HP_IS_FULLY_RESTORED");
                 break;
             case (GameMatrixMessageType.OnMatrixTileBeDisabledAbility, int index):
                 matrixBoard.OnBeDisabledAbility(index);

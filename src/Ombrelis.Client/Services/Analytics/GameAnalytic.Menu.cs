@@ -8,7 +8,19 @@ public static partial class GameAnalytic
     public static void ClickMainUIButton(string? clickedButton) =>
         Report(Event.click_main_ui_button, ("clicked_button", clickedButton));
 
-    public static void UITap(SceneObject tapped) => Log.Debug($"Tap:{tapped.Name}");
+    public static void UITap(SceneObject tapped)
+    {
+        try
+        {
+            Log.Debug($"Tap:{tapped.Name}");
+            if (tapped.Name == "btn_Battle")
+                Log.Debug($"{GameManager.instance?.gameMode}:{PopupSetupTeam.param?.gameModeBattleId}");
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"UITap error: {exception.Message}");
+        }
+    }
 
     public static void SettingChange(string? settingName, string? oldValue, string? newValue) =>
         Report(

@@ -48,7 +48,10 @@ public static partial class GameAnalytic
         }
         catch (Exception exception)
         {
-            Log.Error($"Exception Key {name}. Error: {exception.Message}", exception);
+            Log.Error(
+                values is null ? exception.Message : $"Exception Key {name}. Error: {exception.Message}",
+                exception
+            );
         }
     }
 

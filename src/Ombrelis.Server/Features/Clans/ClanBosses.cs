@@ -109,7 +109,14 @@ static class ClanBosses
         var (stored, me) = Mine(player);
         var judged = JudgedFights.CloseForDamage(player, ModeOf(boss), CLAN_BOSS_BATTLE_SESSION_NULL, request.damage);
         var damage = Math.Clamp(judged.Damage, 0, MostDamage);
-        return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, damage, request.log)) };
+        // The log the clan reads carries the statistics of the server's own fight, never the client's.
+        ClanBattleLog log = new()
+        {
+            playerStatistics = judged.PlayerStatistics,
+            opponentStatistics = judged.OpponentStatistics,
+            myPets = request.log?.myPets,
+        };
+        return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, damage, log)) };
     }
 
     /// <summary>The boss fight the server judges: the boss's saved team as the server holds it against the boss alone.</summary>

@@ -34,14 +34,19 @@ public sealed class ConfigEventGloriaQuestRecord
 
     /// <summary>
     /// Whether each quest's row is open: while the row above it (if any) is open and the quest numbered one below it is
-    /// done. The login of the first day is never locked.
+    /// done. The login of the first day is never locked, and a quest already claimed locks nothing below it.
     /// </summary>
-    public static bool[] OpenRows(IReadOnlyList<ConfigEventGloriaQuestRecord> quests, ICollection<int> completed)
+    public static bool[] OpenRows(
+        IReadOnlyList<ConfigEventGloriaQuestRecord> quests,
+        ICollection<int> completed,
+        ICollection<int> claimed
+    )
     {
         var open = new bool[quests.Count];
         for (var row = 0; row < quests.Count; row++)
             open[row] =
                 quests[row].Quest == GloriaQuestId.LOGIN_1_DAY
+                || claimed.Contains(quests[row].id)
                 || (row == 0 || open[row - 1]) && completed.Contains(quests[row].id - 1);
         return open;
     }

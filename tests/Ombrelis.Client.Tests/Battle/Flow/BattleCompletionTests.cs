@@ -26,6 +26,31 @@ public sealed class BattleCompletionTests : ConnectedTest
 
     int Completions => Api.Received.OfType<CampaignStageCompletedRequest>().Count();
 
+    [Theory]
+    [InlineData(GameMode.ARENA)]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES)]
+    public void BothArenasReportTheirEndUnderOneName(GameMode mode)
+    {
+        battle.gameMode = mode;
+        GameAnalytic.useDelay = false;
+        List<string> reported = [];
+        LocalJournal.Current.Written += entry => reported.Add(entry.Name);
+        Api.On<ArenaCompletedRequest>(request => new ArenaCompletedResponse(request)
+        {
+            battleResult = BattleResult.LOSE,
+        });
+        Api.On<ArenaSevenCompletedRequest>(request => new ArenaSevenCompletedResponse(request)
+        {
+            battleResult = BattleResult.LOSE,
+        });
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.LOSE);
+        Settle();
+
+        Assert.Contains("arena_end", reported);
+        Assert.DoesNotContain("arena_seven_end", reported);
+    }
+
     [Fact]
     public void AHelloThatAnswersLateStillSendsTheResultOnlyOnce()
     {
@@ -100,5 +125,22 @@ public sealed class BattleCompletionTests : ConnectedTest
         battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
         Host.Wait(1f);
         Assert.Equal((0, 102), (Preferences.GetInt("retryCampaign"), GameManager.PlayerMe.Statistic.Stage));
+    }
+
+    [Fact]
+    public void ACircusReplayIsNotedInThePlayersHistoryEvenWhenItsUploadFailed()
+    {
+        battle.gameMode = GameMode.MAGICIAN_TRICK;
+        Api.On<MagicianCircusCompleteBattledRequest>(request => new MagicianCircusCompleteBattledResponse(request));
+        ReplayManager.Instance.snapshots.list.Add([1, 2, 3]);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Host.Wait(4f);
+
+        var sent = Assert.Single(Api.Received.OfType<MagicianCircusCompleteBattledRequest>());
+        var noted = Assert.Single(Backend.Received(BackendRoutes.WritePlayerEvent));
+        Assert.Equal("replaymagiciantrick", noted.EventName);
+        Assert.Equal(sent.replayId, noted.Body!["ReplayId"]?.ToString());
+        Assert.Equal(["ReplayId", "Time", "TotalDamage"], noted.Body.Keys.Order());
     }
 }

@@ -228,4 +228,62 @@ public sealed class FormationTests : FormationTest
         Assert.Equal((242, 25), (strengthened.Character.level, strengthened.Character.levelStrengthen));
         Assert.Equal((40, 0), (plain.Character.level, plain.Character.levelStrengthen));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    public void TakingATeamsPetOffLeavesItWithoutOneEvenWhenAnotherTeamHasNone(string? taken)
+    {
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        PopupSetupTeam.param = new() { gameMode = GameMode.TOURNAMENT, team = 0 };
+        Battle.gameMode = GameMode.TOURNAMENT;
+        Battle.myPetList = ["pet-1", "", "pet-3"];
+
+        MessageBus.Send("OnClickedChoosePet", data: new ChoosePetInfo(null, taken));
+
+        Assert.Equal(["", "", "pet-3"], Battle.myPetList);
+        Assert.Equal("", Battle.heroesManager.myPetOnBoard);
+    }
+
+    [Fact]
+    public void APetThatAnotherTeamTakesStaysWithThatTeam()
+    {
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        PopupSetupTeam.param = new() { gameMode = GameMode.TOURNAMENT, team = 0 };
+        Battle.gameMode = GameMode.TOURNAMENT;
+        Battle.myPetList = ["pet-1", "", "pet-3"];
+
+        MessageBus.Send("OnClickedChoosePet", data: new ChoosePetInfo(null, "pet-3"));
+
+        Assert.Equal(["pet-1", "", "pet-3"], Battle.myPetList);
+        Assert.Equal("pet-3", Battle.heroesManager.myPetOnBoard);
+    }
+
+    [Theory]
+    [InlineData(GameMode.ARENA, false)]
+    [InlineData(GameMode.CAMPAIGN, true)]
+    public void TakingAHeroOutStoresTheFormationAsACampaignTeamOnlyInTheCampaign(GameMode mode, bool stored)
+    {
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        PopupSetupTeam.param = new() { gameMode = mode, team = 0 };
+        Battle.gameMode = mode;
+        var campaignTeam = Battle.listPlayerTeamCampaignBattle[0] = new() { [0] = Entry(1, Bo.ItemInstanceId, 0) };
+        Battle.listPlayerTeamCampaignMode[0] = campaignTeam;
+        var formation = Battle.GetListFormationByGameMode(PopupSetupTeam.param);
+        formation[0] = Entry(1, Ava.ItemInstanceId, 0);
+        formation[1] = Entry(2, Bo.ItemInstanceId, 1);
+        Host.ExpectsErrors = true; // no unit stands on the board for the hero taken out
+
+        MessageBus.Send(
+            "OnClickedChooseHero",
+            data: new ChooseHeroInfo(1, Ava.ItemInstanceId, true, false, false, 1, 0, 0, null)
+        );
+
+        Assert.Equal("Hero 1 not found on board???", Assert.Single(Host.TakeErrors()));
+        Assert.Equal([1], formation.Keys);
+        Assert.Equal(stored ? [1] : [0], Battle.listPlayerTeamCampaignBattle[0].Keys);
+    }
 }

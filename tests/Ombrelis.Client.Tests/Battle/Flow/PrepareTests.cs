@@ -1,3 +1,5 @@
+using KSignature;
+
 namespace Ombrelis.Client.Tests;
 
 public sealed class PrepareTests : BattleFlowTest
@@ -53,5 +55,41 @@ public sealed class PrepareTests : BattleFlowTest
             ["hero0", "hero1", "hero2", "hero3", "hero4"],
             Battle.heroesManager.listHeroOnBoard.Select(unit => unit.SceneObject.Name)
         );
+    }
+
+    [Fact]
+    public void ABattleBegunWithNoEnemyStandingIsWonAndStartsNothingAfterItsEnd()
+    {
+        var table = GameConfigManager.configSignatureAbility;
+        Host.World.Ended += () => GameConfigManager.configSignatureAbility = table;
+        GameConfigManager.configSignatureAbility = new();
+        GameConfigManager.configSignatureAbility.LoadFromJson("[{id:900, name:'Lone', Sign0:'Opening'}]");
+        AbilityManager.Instance.AllAbility["OPENING"] = new Opening { Name = "Opening" };
+        var hero = NewUnit("Player");
+        (hero.Character.id, hero.Character.tier, hero.Character.levelSignature) = (900, 4, 0);
+        Battle.heroesManager.listHeroOnBoard.Add(hero);
+        Battle.chessBoard!.SetPiece(hero.SceneObject, ChessBoardHexagon.PLAYER_FORMATION[2]);
+        Host.ExpectsErrors = true; // the hero is no one's: its awakening is looked up and not found
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        Host.Wait(3.1f);
+
+        Assert.Equal(GamePhase.END, Battle.gamePhase);
+        Assert.Equal([BattleResult.WIN], Heard.Where(heard => heard.Name == "OnEndBattle").Select(heard => heard.Data));
+        Assert.Empty(SignatureManager.listSignatureAfterStart);
+        Assert.False(Battle.IsCooldown);
+        Host.TakeErrors();
+        SignatureManager.EndBattle();
+    }
+
+    sealed class Opening : BaseSignature
+    {
+        public override void Initialize(AbilityController controller) { }
+
+        public override void DoUpdate(AbilityController controller, float deltaTime) { }
+
+        public override void Exit(AbilityController controller) { }
+
+        public override void Clear() { }
     }
 }

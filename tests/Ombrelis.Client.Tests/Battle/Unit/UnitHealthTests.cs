@@ -24,6 +24,23 @@ public sealed class UnitHealthTests : IDisposable
         Assert.Equal(120f, shields.ShieldSystem.AllShieldsAvailable.Sum(static shield => shield.Shield.Amount));
     }
 
+    [Fact]
+    public void AHealOverAShrunkenMaximumShieldsNoMoreThanTheHeal()
+    {
+        var shields = new SceneObject("shields").AddComponent<ShieldManager>();
+        var lent = new __BuffTimer(10f, 0f, 1000f);
+        unit.DoModifyExtraMaxHp(lent, "skill");
+        unit.AttributeRef.currentHP = 1800;
+        unit.RemoveModifyExtraMaxHp(lent, "skill");
+        List<float> surplus = [];
+        unit.OnConvertHpToShield += (_, _, extra) => surplus.Add(extra);
+
+        Assert.Equal(100, unit.ReceiveBuffHP(100, 50f));
+        Assert.Equal(1000f, unit.CurrentHp);
+        Assert.Equal([100f], surplus);
+        Assert.Equal(50f, shields.ShieldSystem.AllShieldsAvailable.Sum(static shield => shield.Shield.Amount));
+    }
+
     [Theory]
     [InlineData(300, 1000, 30f)]
     [InlineData(1, 3, 100f / 3f)]
@@ -54,6 +71,15 @@ public sealed class UnitHealthTests : IDisposable
         unit.MaxHP = max;
         Assert.Equal(expected, unit.AttributeRef.currentHP);
         Assert.Equal([(1000L, max)], maxima);
+    }
+
+    [Fact]
+    public void ASmallerBaseMaximumKeepsTheHealthThatAModifierLends()
+    {
+        unit.DoModifyExtraMaxHp(new __BuffTimer(10f, 0f, 500f), "skill");
+        unit.AttributeRef.currentHP = 1500;
+        unit.MaxHP = 900;
+        Assert.Equal((1400L, 1400L), (unit.AttributeRef.currentHP, unit.MaxHP));
     }
 
     [Fact]
@@ -128,6 +154,18 @@ public sealed class UnitHealthTests : IDisposable
         unit.IsCurse = cursed;
         unit.CurrentHp = 0f;
         Assert.Equal((waits, dies), (unit.IsResurrectting, unit.IsDied));
+    }
+
+    [Fact]
+    public void AUnitThatIsAlreadyDeadIsNotKilledAgain()
+    {
+        var (deaths, heard) = (0, 0);
+        unit.OnPrevDead += _ => deaths++;
+        unit.OnRealDead += _ => heard++;
+        unit.ImDead();
+        unit.ImDead();
+        unit.CurrentHp = 0f;
+        Assert.Equal((true, 1, 1), (unit.IsDied, deaths, heard));
     }
 
     [Fact]

@@ -27,4 +27,20 @@ public sealed class KeyHuntTests : WidgetTest
         Assert.Contains(name, VisibleTexts());
         Assert.Contains("6/10", VisibleTexts());
     }
+
+    [Fact]
+    public void ASearchListsEachCurrencyFindOnItsOwnAndCountsItemsTogether()
+    {
+        GiftPack found = new();
+        foreach (
+            var (id, quantity) in new[] { ("GO", 100), ("ITEM_COLLECT_RUNE", 2), ("GO", 300), ("ITEM_COLLECT_RUNE", 3) }
+        )
+            PopupEventCollectKey.AddSearched(found, new() { itemId = id, quantity = quantity });
+
+        Assert.Equal(["GO", "GO"], found.ItemUnstack);
+        Assert.Equal([100, 300], found.ItemUnstackQuantity);
+        Assert.Equal(["ITEM_COLLECT_RUNE"], found.Items);
+        Assert.Equal([5], found.ItemQuantities);
+        Assert.Null(found.PrimitiveInts);
+    }
 }

@@ -30,4 +30,30 @@ public sealed class LostSigilsShopTests : ConnectedTest
         var used = rows.Single(row => row.record!.id == offer);
         Assert.Equal(table.Single(row => row.id == offer).maxCanExchange - taken, used.RemainingClaim);
     }
+
+    [Fact]
+    public void AnExchangeIsReportedOnceTheServerHandsItsItemOver()
+    {
+        var player = GameManager.PlayerMe!;
+        player.Statistic.Stage = 9999;
+        GameAnalytic.useDelay = false;
+        List<JournalEntry> reports = [];
+        LocalJournal.Current.Written += reports.Add;
+        Api.On<EventExchangeItemRequest>(request => new EventExchangeItemResponse(request) { giftPack = new() });
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var row = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<UILostSigilComp>()
+            .First(row => row.SceneObject.ActiveInHierarchy);
+
+        row.OnCLickedClaim();
+        row.parent!.uiSigilExchange.OnClick!(1);
+        Settle();
+        LocalJournal.Current.Written -= reports.Add;
+
+        var report = Assert.Single(reports, entry => entry.Name == "the_ancient_war_exchange_reward");
+        Assert.Equal(row.record!.itemId, $"{report.Values!["reward_id"]}");
+        Assert.Equal("9999", $"{report.Values["campaign_stage"]}");
+    }
 }

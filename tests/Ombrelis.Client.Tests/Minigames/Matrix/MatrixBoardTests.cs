@@ -50,6 +50,25 @@ public sealed class MatrixBoardTests
         Assert.Equal(GameMatrixBoardHelper.NotFound, GameMatrixBoardHelper.FindGridNearest(new(0, 0), [.. Nowhere]));
     }
 
+    // The gate stands at (0, 0); the enemy at (1, 1) is revealed, which closes the hidden tiles around it.
+    [Theory]
+    [InlineData(0, 1, false, false)]
+    [InlineData(2, 3, false, true)]
+    [InlineData(2, 2, false, true)]
+    [InlineData(0, 1, true, true)]
+    [InlineData(1, 1, true, false)]
+    public void HiddenTilesOutOfReachAreDimmedAndWhileAimingAllButTheTargets(int r, int c, bool aiming, bool dimmed)
+    {
+        var play = new MatrixFixture("G...", ".n..", "....");
+        play.Open(0, 1);
+        play.Open(1, 0);
+        play.Open(1, 1);
+        if (aiming)
+            play.Board.SetItemSelectTargetParam(null, [EMatrixTile.NORMAL_ENEMY], 0);
+
+        Assert.Equal(dimmed, play.Board.IsDimmed(play.Tile(r, c)));
+    }
+
     [Fact]
     public void ARevealedEnemyClosesTheHiddenTilesAroundItAndItsFallReleasesThem()
     {

@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Matrix;
 using QUV.MatrixGame;
 
 namespace Ombrelis.Client.Tests.Minigames.Matrix;
@@ -63,5 +64,58 @@ public sealed class MatrixManagerTests : ConnectedTest
         var hero = Assert.Single(MatrixGameManager.PlayerMatrix.listHeroes!);
         Assert.Equal(("hero-1", HeroStatus.ALIVE, 1f, 1), (hero.instanceId, hero.status, hero.hpPercent, hero.skinId));
         Assert.Equal("sword", Assert.Single(hero.listGearEquipped ?? []).itemInstance?.ItemInstanceId);
+    }
+
+    [Theory]
+    [InlineData(EMatrixTile.WOOD_CHEST, 0f)]
+    [InlineData(EMatrixTile.GOLD_CHEST, 1f)]
+    public void AChestsGoldIsReportedAsItsRewardShows(EMatrixTile chest, float wait)
+    {
+        GameAnalytic.useDelay = false;
+        List<JournalEntry> reports = [];
+        LocalJournal.Current.Written += reports.Add;
+        var play = new MatrixFixture("Gw", "..");
+        Api.On<MatrixInteractTileRequest>(request => new MatrixInteractTileResponse(request)
+        {
+            eTile = chest,
+            giftPack = new() { PrimitiveInts = new() { ["GO"] = 100 } },
+        });
+
+        MatrixTileChoice.Choose(play.Board, play.Tile(0, 1));
+        Settle();
+        Host.Wait(wait);
+        LocalJournal.Current.Written -= reports.Add;
+
+        var report = Assert.Single(reports, entry => entry.Name == "earn_virtual_currency");
+        Assert.Equal(
+            ("go", "100", "matrix_chest_reward"),
+            ($"{report.Values!["virtual_currency_name"]}", $"{report.Values["value"]}", $"{report.Values["context"]}")
+        );
+    }
+
+    [Theory]
+    [InlineData(HeroStatus.DIED, "HeroResurrected hero-1")]
+    [InlineData(HeroStatus.ALIVE, "PartyHeal")]
+    public void AFallenHeroBroughtBackIsShownOnItsCardAndAStandingOneIsHealed(HeroStatus status, string shown)
+    {
+        MatrixGameManager.PlayerMatrix.listHeroes =
+        [
+            new()
+            {
+                instanceId = "hero-1",
+                id = 1,
+                status = status,
+                hpPercent = 0.5f,
+            },
+        ];
+        List<MatrixShow> shows = [];
+        MatrixGameManager.Shown += shows.Add;
+
+        MatrixGameManager.matrixBoard.Host.Send(GameMatrixMessageType.OnTileResurrectPlayerHero, "hero-1");
+        MatrixGameManager.Shown -= shows.Add;
+
+        var show = Assert.Single(shows);
+        Assert.Equal(shown, $"{show.Effect} {(show.Effect == "PartyHeal" ? "" : show.Text)}".Trim());
+        Assert.Equal(1f, MatrixGameManager.PlayerMatrix.listHeroes[0].hpPercent);
     }
 }

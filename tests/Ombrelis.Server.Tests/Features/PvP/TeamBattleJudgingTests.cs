@@ -33,13 +33,16 @@ public sealed class TeamBattleJudgingTests : IDisposable
         }
     }
 
-    // Each started job gets its runner's report, from the attacker's side, until every team battle has one.
-    void Verdicts(params BattleResult[] results)
+    // Each started job gets its runner's report, from the attacker's side, until every team battle has one; the
+    // runners started before index from were those of the server before a restart.
+    void Verdicts(params BattleResult[] results) => VerdictsFrom(0, results);
+
+    void VerdictsFrom(int from, params BattleResult[] results)
     {
         for (var team = 0; team < results.Length; team++)
         {
             Poll();
-            var runner = runners.Started[team];
+            var runner = runners.Started[from + team];
             runner.Connect();
             Poll();
             runner.SendArena(
@@ -146,46 +149,87 @@ public sealed class TeamBattleJudgingTests : IDisposable
         );
     }
 
-    // A match whose team battles the server never decided settles them as lost: a late claim of victory is no
-    // longer taken at its word, in the tournament nor in the colosseum.
+    // A match whose team battles the server could not decide (each runner quit, twice) settles them as lost: a claim
+    // of victory is not taken at its word, in the tournament nor in the colosseum.
     [Theory]
     [InlineData(GameMode.TOURNAMENT)]
     [InlineData(GameMode.COLOSSEUM)]
-    public void ATeamBattleWhoseVerdictNeverCameSettlesAsLost(GameMode mode)
+    public void ATeamBattleTheServerCannotDecideSettlesAsLost(GameMode mode)
     {
-        if (mode == GameMode.COLOSSEUM)
-            EnterColosseum();
-        if (mode == GameMode.TOURNAMENT)
-            attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
-        else
-            attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
-        server.Clock.Advance(Judge.GivesUpAfter + TimeSpan.FromSeconds(1));
+        Begin(mode);
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            Poll();
+            foreach (var runner in runners.Started)
+                runner.Quit();
+            Poll();
+            server.Clock.Advance(TimeSpan.FromSeconds(3));
+        }
+        Poll();
+        Assert.Equal((0, 0), server.Host.BattleJobsInHand);
 
-        var (result, change) = mode == GameMode.TOURNAMENT ? Tournament() : Colosseum();
+        var (result, change) = Claimed(mode);
 
         Assert.Equal(BattleResult.LOSE, result);
         Assert.True(change <= 0, $"the claim gained {change} points");
+    }
 
-        (BattleResult, int) Tournament()
+    // The team battles are kept with the begin: after a restart, long past the runner's time limit, they are still the
+    // server's to decide, each fought once again from its seed, and the claim is held to them.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT)]
+    [InlineData(GameMode.COLOSSEUM)]
+    public void TeamBattlesBegunBeforeARestartAreFoughtAgainFromTheirSeedsAndDecideTheClaim(GameMode mode)
+    {
+        Begin(mode);
+        Poll();
+        var seeds = server.Host.LastBattlesOf(attacker.PlayerId, 3).Select(job => job.Seed).ToList();
+
+        // Down for half an hour, far past the runner's time limit.
+        server.Host.Stop();
+        var before = runners.Started.Count;
+        server.Clock.Advance(TimeSpan.FromMinutes(30));
+        server.Host.Start();
+        attacker.LogIn(new(attacker.PlayerId, attacker.Ticket));
+        Assert.Equal(REQUEST_PROCESSING, ClaimError(mode));
+        Poll();
+        Assert.Equal(seeds, server.Host.LastBattlesOf(attacker.PlayerId, seeds.Count).Select(job => job.Seed));
+
+        VerdictsFrom(before, [.. Enumerable.Repeat(BattleResult.LOSE, seeds.Count)]);
+        Assert.Equal(before + seeds.Count, runners.Started.Count);
+        Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+        // Lost by the server's fights, not merely undecided: a claimed win is refused rather than settled as a loss.
+        Assert.Equal(mode == GameMode.TOURNAMENT ? TOURNAMENT_END_INVALID : COLOSSEUM_END_INVALID, ClaimError(mode));
+    }
+
+    void Begin(GameMode mode)
+    {
+        if (mode == GameMode.COLOSSEUM)
+        {
+            EnterColosseum();
+            attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
+        }
+        else
+            attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
+    }
+
+    static ColosseumCompletedRequest ColosseumWin() =>
+        new(BattleResult.WIN, new() { [0] = [] }, new() { [0] = [] }, null, null, null, null);
+
+    int ClaimError(GameMode mode) =>
+        mode == GameMode.TOURNAMENT
+            ? attacker.Api.ErrorOf(TournamentPlayers.Claim(BattleResult.WIN, true, true, true))
+            : attacker.Api.ErrorOf(ColosseumWin());
+
+    (BattleResult Result, int Change) Claimed(GameMode mode)
+    {
+        if (mode == GameMode.TOURNAMENT)
         {
             var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, true, true));
             return (done.battleResult, done.playerTPChanged);
         }
-
-        (BattleResult, int) Colosseum()
-        {
-            ColosseumCompletedRequest claim = new(
-                BattleResult.WIN,
-                new() { [0] = [] },
-                new() { [0] = [] },
-                null,
-                null,
-                null,
-                null
-            );
-            var done = attacker.Api.Ask(claim);
-            return (done.battleResult, (int)done.playerPointChanged);
-        }
+        var fought = attacker.Api.Ask(ColosseumWin());
+        return (fought.battleResult, (int)fought.playerPointChanged);
     }
 
     // A colosseum match begun while a tournament match waits for its report is kept apart from it, and the

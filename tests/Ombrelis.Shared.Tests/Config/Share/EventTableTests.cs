@@ -178,11 +178,27 @@ public class EventTableTests : SlotTests
         // Quest 3 is not done, so row 4 is locked and hides rows 5 and 6 though quests 4 and 5 are done.
         Assert.Equal(
             [true, true, true, false, false, false],
-            ConfigEventGloriaQuestRecord.OpenRows(quests.Records, [1, 2, 4, 5])
+            ConfigEventGloriaQuestRecord.OpenRows(quests.Records, [1, 2, 4, 5], [])
         );
         Assert.Equal(
             [true, false, false, false, false, false],
-            ConfigEventGloriaQuestRecord.OpenRows(quests.Records, [])
+            ConfigEventGloriaQuestRecord.OpenRows(quests.Records, [], [])
         );
+    }
+
+    // Without a first day's login, the first row waits for a quest 0; claimed, it covers nothing below it.
+    [Theory]
+    [InlineData(new int[0], new[] { false, false, false })]
+    [InlineData(new[] { 1 }, new[] { true, true, false })]
+    [InlineData(new[] { 2 }, new[] { false, true, false })]
+    public void AClaimedGloriaQuestLocksNothingBelowIt(int[] claimed, bool[] open)
+    {
+        var quests = Table<ConfigEventGloriaQuest>(
+            new { id = 1, questId = "COMPLETE_DUNGEON_1_TIME" },
+            new { id = 2, questId = "COMPLETE_MATRIX_1" },
+            new { id = 3, questId = "COMPLETE_MATRIX_3" }
+        );
+
+        Assert.Equal(open, ConfigEventGloriaQuestRecord.OpenRows(quests.Records, [1], claimed));
     }
 }

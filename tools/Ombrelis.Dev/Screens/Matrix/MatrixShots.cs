@@ -119,6 +119,37 @@ sealed class MatrixCascadeShot() : DialogShot(UIDialogName.PopupMatrixGame)
     }
 }
 
+/// <summary>The tree of life brings back a helper who had fallen: its card over the board.</summary>
+sealed class MatrixHeroBackShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    const string Helper = "sp_index_12_102";
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        GameManager.PlayerMe.Data.KeyMatrix.matrix.listHeroes!.Add(
+            new()
+            {
+                idx = -1,
+                id = 102,
+                level = 120,
+                tier = 3,
+                instanceId = Helper,
+                status = HeroStatus.DIED,
+            }
+        );
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        MatrixGameManager.matrixBoard.Host.Send(GameMatrixMessageType.OnTileResurrectPlayerHero, Helper);
+        host.Wait(0.5f);
+    }
+}
+
 sealed class MatrixInteractTileShot() : DialogShot(UIDialogName.PopupMatrixInteractTile)
 {
     protected override object? Sample =>
@@ -134,6 +165,31 @@ sealed class MatrixInteractTileShot() : DialogShot(UIDialogName.PopupMatrixInter
         base.Prepare();
         MatrixSamples.SignIn();
         MatrixSamples.Explore();
+    }
+}
+
+/// <summary>A bomb lying on the board with the bag already full: the bag says so, and the collect button is grey.</summary>
+sealed class MatrixInteractTileFullShot() : DialogShot(UIDialogName.PopupMatrixInteractTile)
+{
+    protected override object? Sample =>
+        new PopupMatrixInteractTile.Param
+        {
+            eTile = EMatrixTile.SMALL_BOMB,
+            hasEnemy = true,
+            canInteract = true,
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        MatrixGameManager.PlayerMatrix.listItemsCollected = new()
+        {
+            [0] = EMatrixTile.BULLET,
+            [1] = EMatrixTile.LIFE_POTION,
+            [2] = EMatrixTile.FREEZING_SPELL,
+        };
     }
 }
 

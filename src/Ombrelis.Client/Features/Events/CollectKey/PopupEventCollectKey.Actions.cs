@@ -244,12 +244,20 @@ public sealed partial class PopupEventCollectKey
                     model.listBrickUnlocked[brick] = id;
                     if (CountFound(model, id) >= row.maxReward)
                         model.itemDesires = [];
-                    // Stacked, so that a whole floor's rewards fit in one dialog.
-                    all.AddCurrencyOrItem(row.itemId, row.quantity);
+                    AddSearched(all, row);
                 }
                 PlayAutoSearch([.. opened], all);
             }
         );
+    }
+
+    /// <summary>What a search found: each find of a currency on its own, items counted together.</summary>
+    public static void AddSearched(GiftPack found, ConfigCollectKeyRewardRecord row)
+    {
+        if (GameShareUtils.IsItemCurrency(row.itemId))
+            found.AddItemUnstack(row.itemId, row.quantity);
+        else
+            found.AddItem(row.itemId, row.quantity);
     }
 
     void PlayAutoSearch(List<KeyValuePair<int, int>> left, GiftPack all)

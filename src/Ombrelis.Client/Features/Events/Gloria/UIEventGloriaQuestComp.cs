@@ -22,7 +22,7 @@ public sealed class UIEventGloriaQuestComp : View
         if (GameManager.PlayerMe?.Data.KeyEvent.eventGloria is not { } gloria)
             return;
         var records = GameConfigManager.ConfigEventGloriaQuest.Records;
-        var open = ConfigEventGloriaQuestRecord.OpenRows(records, gloria.questCompleted);
+        var open = ConfigEventGloriaQuestRecord.OpenRows(records, gloria.questCompleted, gloria.claimedItem);
         var index = 0;
         questContent.Show(records, (row, quest) => row.Show(quest, gloria, open[index++], this));
     }

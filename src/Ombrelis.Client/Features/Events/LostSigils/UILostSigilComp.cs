@@ -90,6 +90,10 @@ public sealed class UILostSigilComp : View
                     dialog.UpdateResource(race, cost * quantity);
                 RemainingClaim -= quantity;
                 dialog.uiSigilExchange.Hide();
+                GameAnalytic.EventAncientWarExchangeReward(
+                    offer.itemId ?? "",
+                    GameManager.PlayerMe?.Statistic.Stage ?? 0
+                );
                 dialog.ReloadExchange();
             },
             (_, code) => ServerErrorHandler.HandleError(code)

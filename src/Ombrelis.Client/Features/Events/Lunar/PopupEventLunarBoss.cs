@@ -84,6 +84,7 @@ public sealed class PopupEventLunarBoss : EventBossPopup
     {
         if (Model is not { flagSeenBossDaily: false })
             return;
+        UIManager.ShowLoading(false);
         ServerAPINetwork.SendRequest(
             new LunarEventMarkAsSeenDailyRequest(false, true),
             (_, _) =>

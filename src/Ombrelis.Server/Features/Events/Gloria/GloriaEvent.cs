@@ -35,7 +35,7 @@ static class GloriaEvent
         Refuse.If(gloria.claimedItem.Contains(quest.id), NetAPIErrorCode.QUEST_CLAIMED);
         var done = quest.Quest == GloriaQuestId.LOGIN_1_DAY || gloria.questCompleted.Contains(quest.id);
         Refuse.Unless(
-            done && ConfigEventGloriaQuestRecord.OpenRows(quests, gloria.questCompleted)[row],
+            done && ConfigEventGloriaQuestRecord.OpenRows(quests, gloria.questCompleted, gloria.claimedItem)[row],
             NetAPIErrorCode.QUEST_NOT_FINISHED_YET
         );
         gloria.claimedItem.Add(quest.id);

@@ -103,6 +103,9 @@ static class ArenaFights
     )
     {
         var (battle, won) = Judge.Close(player, mode.Mode, claim, attackers, defenders);
+        // The logs carry the statistics of the server's own fight where there was one; else the claim's, bounded.
+        if (battle.attackerStatistics is not null || battle.defenderStatistics is not null)
+            (attackers, defenders) = (battle.attackerStatistics, battle.defenderStatistics);
         var opponent = player.Realm.RequirePlayer(battle.opponentId);
         var settled = ArenaSettlement.Apply(
             mode,

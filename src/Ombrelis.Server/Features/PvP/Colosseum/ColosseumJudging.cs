@@ -101,8 +101,7 @@ static class ColosseumJudging
             GameMode.COLOSSEUM,
             match.defence.Count,
             (match.opponentId, match.battleIds, match.seeds, match.served, match.defence, match.verdicts),
-            (saved.atkTeam, saved.atkPetformation, team => AwakenedOf(saved.awk, team)),
-            Hear
+            (saved.atkTeam, saved.atkPetformation, team => AwakenedOf(saved.awk, team))
         );
     }
 
@@ -157,8 +156,11 @@ static class ColosseumJudging
         Refuse.Unless(claim is BattleResult.WIN or BattleResult.LOSE, COLOSSEUM_END_INVALID);
         // Until the server's own fights are in, or will no longer come, the client asks again.
         Refuse.If(
-            match.verdicts.Contains(TournamentJudging.Verdict.Waiting)
-                && UtcTime.Now - match.began < Judge.GivesUpAfter,
+            TeamBattles.StillToCome(
+                player,
+                GameMode.COLOSSEUM,
+                match.battleIds.Where((_, team) => match.verdicts[team] == TournamentJudging.Verdict.Waiting)
+            ),
             REQUEST_PROCESSING
         );
         var teams = match.defence.Count;

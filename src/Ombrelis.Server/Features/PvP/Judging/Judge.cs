@@ -167,6 +167,14 @@ static class Judge
             BattleJobStatus.Lost => Verdict.AttackerLost,
             _ => Verdict.Undecided,
         };
+        if (battle.verdict != Verdict.Undecided && outcome.Logs.FirstOrDefault() is { } log)
+        {
+            // The runner fields the attacker as its own side; which list is whose is told by the teams they name.
+            var (own, other) = (log.playerStatistics, log.opponentStatistics);
+            if (!Fielded(own, battle.attack) && Fielded(other, battle.attack))
+                (own, other) = (other, own);
+            (battle.attackerStatistics, battle.defenderStatistics) = (own, other);
+        }
         if (outcome.Failure is { } failure)
             SharedLog.Warning($"Battle {battleId} could not be fought again: {failure}");
     }

@@ -22,6 +22,11 @@ public sealed class PendingBattle
     public PlayerBattleDataResult attack = new();
     public PlayerBattleDataResult defence = new();
     public Verdict verdict;
+
+    /// <summary>Each side's statistics as the server's own fight of the battle left them; null until it is in.</summary>
+    public List<BattleStatisticsHeroData>? attackerStatistics;
+
+    public List<BattleStatisticsHeroData>? defenderStatistics;
 }
 
 public enum Verdict

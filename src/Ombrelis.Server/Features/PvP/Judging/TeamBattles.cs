@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Ombrelis.Server.Features;
 /// the attacker's as the client does. The client fights each later team battle on the board the one before left, with
 /// the next teams loaded onto it in that order; a board of the runner's own comes out the same.
 /// </summary>
+[Handlers]
 static class TeamBattles
 {
     /// <summary>The level every hero fights at in these modes, before the colosseum's blessing.</summary>
@@ -34,8 +37,7 @@ static class TeamBattles
             List<Dictionary<int, BattleHeroInfo>> Defence,
             List<TournamentJudging.Verdict> Verdicts
         ) match,
-        (List<Dictionary<int, string>>? Teams, List<string>? Pets, Func<int, int> Awakened) attack,
-        Action<Player, long, TournamentJudging.Verdict> hear
+        (List<Dictionary<int, string>>? Teams, List<string>? Pets, Func<int, int> Awakened) attack
     )
     {
         for (var team = teams - 1; team >= 0; team--)
@@ -58,15 +60,15 @@ static class TeamBattles
                     attack.Pets?.ElementAtOrDefault(team),
                     attack.Awakened(team)
                 ),
-                Defence(match.Served, team, mode),
-                hear
+                Defence(match.Served, team, mode)
             );
         }
     }
 
     /// <summary>
-    /// Has the runner fight team battle <paramref name="battleId"/>; <paramref name="hear"/> gets the verdict from the
-    /// attacker's side, Undecided when the runner could not fight it. Queued once the begin has committed.
+    /// Has the runner fight team battle <paramref name="battleId"/>, kept in the store with the begin so that a
+    /// restart before its verdict fights it again from the same seed and teams; the mode's judging hears the verdict
+    /// from the attacker's side, Undecided when the runner could not fight it.
     /// </summary>
     public static void Queue(
         Player attacker,
@@ -75,34 +77,54 @@ static class TeamBattles
         long battleId,
         long seed,
         PlayerBattleDataResult attack,
-        PlayerBattleDataResult defence,
-        Action<Player, long, TournamentJudging.Verdict> hear
-    )
-    {
-        var (realm, attackerId) = (attacker.Realm, attacker.Id);
-        realm.AfterCommit(() =>
-            realm.Server.Jobs.Queue(
-                Job(mode, attackerId, defenderId, seed, attack, defence) with
-                {
-                    Urgent = true,
-                },
-                (settled, outcome) =>
-                {
-                    if (outcome.Failure is { } failure)
-                        SharedLog.Warning($"Team battle {battleId} could not be fought again: {failure}");
-                    hear(
-                        settled.RequirePlayer(attackerId),
-                        battleId,
-                        outcome.Status switch
-                        {
-                            BattleJobStatus.Won => TournamentJudging.Verdict.Won,
-                            BattleJobStatus.Lost => TournamentJudging.Verdict.Lost,
-                            _ => TournamentJudging.Verdict.Undecided,
-                        }
-                    );
-                }
-            )
+        PlayerBattleDataResult defence
+    ) =>
+        attacker.Realm.Server.Jobs.Keep(
+            attacker.Realm,
+            Job(mode, attacker.Id, defenderId, seed, attack, defence) with
+            {
+                Urgent = true,
+            },
+            Settler,
+            NoteOf(attacker.Id, mode, battleId)
         );
+
+    const string Settler = "team-battle";
+
+    /// <summary>
+    /// Whether the server's fight of any of these team battles is still to come: a kept job not yet settled. One whose
+    /// verdict still waits with no job held (a match begun before its jobs were kept) will never be decided.
+    /// </summary>
+    public static bool StillToCome(Player attacker, GameMode mode, IEnumerable<long> battleIds) =>
+        battleIds.Any(battleId => attacker.Realm.Server.Jobs.Holds(Settler, NoteOf(attacker.Id, mode, battleId)));
+
+    static string NoteOf(string attackerId, GameMode mode, long battleId) =>
+        string.Join(
+            ' ',
+            attackerId,
+            ((int)mode).ToString(CultureInfo.InvariantCulture),
+            battleId.ToString(CultureInfo.InvariantCulture)
+        );
+
+    [SettlesBattles(Settler)]
+    static void Settle(Realm realm, BattleJobOutcome outcome, string note)
+    {
+        var parts = note.Split(' ');
+        var (attackerId, battleId) = (parts[0], long.Parse(parts[2], CultureInfo.InvariantCulture));
+        if (outcome.Failure is { } failure)
+            SharedLog.Warning($"Team battle {battleId} could not be fought again: {failure}");
+        var verdict = outcome.Status switch
+        {
+            BattleJobStatus.Won => TournamentJudging.Verdict.Won,
+            BattleJobStatus.Lost => TournamentJudging.Verdict.Lost,
+            _ => TournamentJudging.Verdict.Undecided,
+        };
+        if (realm.FindPlayer(attackerId) is not { } attacker)
+            return;
+        if ((GameMode)int.Parse(parts[1], CultureInfo.InvariantCulture) == GameMode.COLOSSEUM)
+            ColosseumJudging.Hear(attacker, battleId, verdict);
+        else
+            TournamentJudging.Hear(attacker, battleId, verdict);
     }
 
     /// <summary>One team battle as the runner fights it: an arena battle of the two teams, fielded as in <paramref name="mode"/>.</summary>

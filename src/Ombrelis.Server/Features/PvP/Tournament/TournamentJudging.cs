@@ -119,8 +119,7 @@ static class TournamentJudging
             GameMode.TOURNAMENT,
             Teams,
             (match.opponentId, match.battleIds, match.seeds, match.served, match.defence, match.verdicts),
-            (saved.atkTeam, saved.atkPetformation, team => team < saved.awk?.Count ? saved.awk[team] : 0),
-            Hear
+            (saved.atkTeam, saved.atkPetformation, team => team < saved.awk?.Count ? saved.awk[team] : 0)
         );
     }
 
@@ -167,7 +166,11 @@ static class TournamentJudging
         Refuse.Unless(claim is BattleResult.WIN or BattleResult.LOSE, TOURNAMENT_END_INVALID);
         // Until the server's own fights are in, or will no longer come, the client asks again.
         Refuse.If(
-            match.verdicts.Contains(Verdict.Waiting) && UtcTime.Now - match.began < Judge.GivesUpAfter,
+            TeamBattles.StillToCome(
+                player,
+                GameMode.TOURNAMENT,
+                match.battleIds.Where((_, team) => match.verdicts[team] == Verdict.Waiting)
+            ),
             REQUEST_PROCESSING
         );
         List<bool> won = [];

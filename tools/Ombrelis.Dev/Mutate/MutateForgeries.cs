@@ -1,0 +1,599 @@
+using System.Reflection;
+using Ombrelis.Server;
+using Share.APIServer.Request.WorldBoss;
+using static Share.APIServer.Request.Config.NetAPIErrorCode;
+
+namespace Ombrelis.Dev.Mutate;
+
+/// <summary>
+/// Completions as a cheating client forges them, for every fight the server judges or has fought: one with no begin
+/// before it, a win claimed whatever the fight came to, damage, share, stars and time far beyond it, statistics
+/// inflated and one list of them 60,000 rows long, and the same completion twice. Each must be refused or settled at
+/// the server's own verdict, which the begin's judge has decided before the completion is sent: the answer's result
+/// is the verdict's, no figure of the claim is stored in either player's rows, and a lost fight moves no figure of
+/// the player's that a won one would.
+/// </summary>
+sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, ScriptedClient defender, VirtualClock clock)
+{
+    /// <summary>The figure every forged damage, share, heal and time carries, which no fight deals.</summary>
+    const long Forged = 987_654_321_987;
+
+    /// <summary>How long one forged list of statistics is: far past the cap on any list a request carries.</summary>
+    const int Flooded = 60_000;
+
+    static readonly MethodInfo TryRequest = typeof(ScriptedLink).GetMethod(nameof(ScriptedLink.Try))!;
+
+    readonly List<(Type Command, string Fault)> faults = [];
+    string Attacker => attacker.PlayerId;
+    string Victim => defender.PlayerId;
+    ScriptedLink Api => attacker.Api;
+
+    /// <summary>How many forged completions were sent.</summary>
+    public int Sent { get; private set; }
+
+    /// <summary>How many of them claimed a win of a fight the server's own fight lost, or could not decide.</summary>
+    public int ClaimedLost { get; private set; }
+
+    /// <summary>The forgeries whose fight could not be begun, so that their completions went untried.</summary>
+    public List<string> Unreached { get; } = [];
+
+    /// <summary>Every forged completion that was taken at the client's word, by its command.</summary>
+    public IReadOnlyList<(Type Command, string Fault)> Faults => faults;
+
+    sealed record Forgery(
+        string Name,
+        GameMode? Judged,
+        Func<IEnumerable<INetData>> Begins,
+        Func<INetData, List<BattleStatisticsHeroData>, INetData> Complete
+    );
+
+    /// <summary>The name of every forgery, each a completion the server judges or has fought.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+    [
+        "campaign",
+        "campaign group",
+        "tower",
+        "Seven Lords",
+        "trail",
+        "raid floor",
+        "raid team result",
+        "gods' trial",
+        "hidden challenge",
+        "arena trial",
+        "cake",
+        "lost sigils",
+        "circus",
+        .. Enum.GetValues<ClanBossType>().Select(boss => $"clan boss {boss}"),
+        "world boss",
+        "lunar boss",
+        "friend's boss",
+        "dungeon node",
+        "vault battle",
+        "arena",
+        "seven-hero arena",
+    ];
+
+    /// <summary>Forges the completions of the fights named.</summary>
+    public void Play(params string[] names)
+    {
+        foreach (var forgery in All())
+        {
+            if (names.Contains(forgery.Name))
+                Try(forgery);
+        }
+    }
+
+    IEnumerable<Forgery> All()
+    {
+        var stage = server.HoldingsOf(Attacker).Statistics.GetValueOrDefault(PFConstants.STAT_STAGE);
+        yield return new(
+            "campaign",
+            GameMode.CAMPAIGN,
+            () => [new CampaignStageBeginRequest(stage)],
+            (_, _) => new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1000)
+        );
+        yield return new(
+            "campaign group",
+            GameMode.CAMPAIGN,
+            () => [new CampaignStageBeginRequest(stage)],
+            (_, _) => new CampaignStageTeamResultRequest(BattleResult.WIN)
+        );
+        yield return new(
+            "tower",
+            GameMode.TOWER,
+            () =>
+                Enum.GetValues<TowerRace>()
+                    .Where(race => race != TowerRace.Seven)
+                    .SelectMany(race => Enumerable.Range(1, 3).Select(floor => new TowerBeginRequest(race, floor))),
+            (_, _) => new TowerCompletedRequest(BattleResult.WIN, 0, 0, 1000)
+        );
+        yield return new(
+            "Seven Lords",
+            GameMode.SEVEN_LORDS,
+            () => Enumerable.Range(1, 3).Select(floor => new SevenLordsBattleBeginRequest(floor)),
+            (_, _) => new SevenLordsBattleCompletedRequest(BattleResult.WIN, 0, 0, 1000)
+        );
+        yield return new(
+            "trail",
+            GameMode.TRAIL_ASCENSION,
+            () => Enumerable.Range(1, 3).Select(floor => new TrailAscensionStartBattleRequest(floor, false)),
+            (begun, statistics) =>
+                new TrailAscensionCompletedBattleRequest(
+                    BattleResult.WIN,
+                    ((TrailAscensionStartBattleRequest)begun).floor,
+                    [.. Enumerable.Range(0, 12)],
+                    new() { playerStatistics = statistics, timeSpend = 1 },
+                    null
+                )
+        );
+        yield return new(
+            "raid floor",
+            GameMode.RAID_BOSS,
+            () => Enumerable.Range(1, 3).Select(floor => new RaidBossFloorBeginRequest(floor)),
+            (begun, _) =>
+                new RaidBossFloorCompletedRequest(
+                    BattleResult.WIN,
+                    ((RaidBossFloorBeginRequest)begun).playerFloor,
+                    [.. Enumerable.Range(0, 12)]
+                )
+        );
+        yield return new(
+            "raid team result",
+            GameMode.RAID_BOSS,
+            () => Enumerable.Range(1, 3).Select(floor => new RaidBossFloorBeginRequest(floor)),
+            (_, _) => new RaidBossFloorTeamResultRequest(BattleResult.WIN)
+        );
+        yield return new(
+            "gods' trial",
+            GameMode.GODS_TRIAL,
+            GodsTrialBegins,
+            (_, statistics) =>
+                new GodsTrialCompletedBattleRequest(
+                    GodsTrialType.Map1,
+                    0,
+                    BattleResult.WIN,
+                    [.. statistics.Select(Unhurt)],
+                    [.. statistics.Select(Unhurt).Select(enemy => Felled(enemy))]
+                )
+        );
+        yield return new(
+            "hidden challenge",
+            GameMode.HIDDEN_CHALLENGE,
+            () => [new HiddenChallengeStartBattleRequest("Odyssey1", 1)],
+            (_, _) => new HiddenChallengeCompletedBattleRequest("Odyssey1", 1, BattleResult.WIN, [0, 1, 2, 3, 4, 5])
+        );
+        yield return new(
+            "arena trial",
+            GameMode.ARENA_TRIAL,
+            () =>
+                GameConfigManager
+                    .ConfigArenaTrial.Records.Select(row => row.heroCatalogId)
+                    .Distinct()
+                    .Select(hero => new ArenaTrialStartBattleRequest(1, hero)),
+            (begun, _) =>
+                new ArenaTrialCompletedBattleRequest(
+                    BattleResult.WIN,
+                    1,
+                    ((ArenaTrialStartBattleRequest)begun).heroCatalogId
+                )
+        );
+        yield return new(
+            "cake",
+            GameMode.EVENT_CAKE,
+            () =>
+            {
+                Api.Try(Formation(GameMode.EVENT_LOST_SIGIL, CampaignTeam()));
+                Api.Try(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = Victim }, null));
+                return [new EventCakeBeginRequest()];
+            },
+            (_, _) => new EventCakeCompletedRequest(BattleResult.WIN)
+        );
+        yield return new(
+            "lost sigils",
+            GameMode.EVENT_LOST_SIGIL,
+            () =>
+            {
+                Api.Try(Formation(GameMode.EVENT_LOST_SIGIL, CampaignTeam()));
+                Api.Try(new LostSigilUpdateOpponentFormationRequest(new() { playFabId = Victim }, null));
+                return [new LostSigilBeginRequest()];
+            },
+            (_, _) => new LostSigilCompletedRequest(BattleResult.WIN, [0, 1, 2, 3, 4, 5])
+        );
+        yield return new(
+            "circus",
+            GameMode.MAGICIAN_TRICK,
+            () => [new MagicianCircusStartBattleRequest()],
+            (_, statistics) =>
+                new MagicianCircusCompleteBattledRequest(Forged, null, statistics, statistics, null, null)
+        );
+        foreach (var boss in Enum.GetValues<ClanBossType>())
+            yield return new(
+                $"clan boss {boss}",
+                ClanBossMode(boss),
+                () => ClanBossBegins(boss),
+                (_, statistics) =>
+                    new ClanBossFightCompletedRequest(
+                        Forged,
+                        new() { totalDealDamage = Forged, playerStatistics = statistics }
+                    )
+            );
+        yield return new(
+            "world boss",
+            GameMode.WORLD_BOSS,
+            () => [new WorldBossStartBattleRequest(null)],
+            (_, statistics) =>
+                new WorldBossBattleCompleteRequest(
+                    100f,
+                    new() { totalDealDamage = Forged, playerStatistics = statistics }
+                )
+        );
+        yield return new(
+            "lunar boss",
+            GameMode.LUNAR_BOSS,
+            () => [new LunarBossStartBattleRequest(18, null)],
+            (_, _) => new LunarBossCompleteBattleRequest(100f)
+        );
+        yield return new(
+            "friend's boss",
+            GameMode.FRIEND_BOSS,
+            FriendBossBegins,
+            (begun, _) =>
+                new FriendExploreBossBattleCompleteRequest(
+                    Forged,
+                    ((FriendExploreBossStartBattleRequest)begun).bossId,
+                    bossHost
+                )
+        );
+        yield return new(
+            "dungeon node",
+            GameMode.DUNGEON,
+            DungeonBegins,
+            (_, statistics) =>
+                new DungeonCompletedNodeRequest(
+                    [.. statistics.Select(Unhurt)],
+                    0,
+                    BattleResult.WIN,
+                    [.. statistics.Select(Unhurt).Select(Felled)],
+                    0
+                )
+        );
+        yield return new(
+            "vault battle",
+            GameMode.MATRIX,
+            VaultBegins,
+            (begun, statistics) =>
+                new MatrixCompletedBattleRequest(
+                    BattleResult.WIN,
+                    [.. statistics.Select(Unhurt)],
+                    [.. statistics.Select(Unhurt).Select(Felled)],
+                    ((MatrixStartBattleRequest)begun).tileIndex
+                )
+        );
+        yield return new(
+            "arena",
+            null,
+            () => ArenaBegins(GameMode.ARENA),
+            (_, statistics) =>
+                new ArenaCompletedRequest(BattleResult.WIN, statistics, statistics, 1000, 0, null, null, null, null)
+        );
+        yield return new(
+            "seven-hero arena",
+            null,
+            () => ArenaBegins(GameMode.ARENA_SEVEN_HEROES),
+            (_, statistics) =>
+                new ArenaSevenCompletedRequest(
+                    BattleResult.WIN,
+                    statistics,
+                    statistics,
+                    1000,
+                    0,
+                    null,
+                    null,
+                    null,
+                    null
+                )
+        );
+    }
+
+    static GameMode ClanBossMode(ClanBossType boss) =>
+        boss switch
+        {
+            ClanBossType.KING_OF_LIGHT => GameMode.CLAN_BOSS_KOL,
+            ClanBossType.QUEEN_OF_DARKNESS => GameMode.CLAN_BOSS_QOD,
+            _ => GameMode.CLAN_BOSS_REALM,
+        };
+
+    void Try(Forgery forgery)
+    {
+        var begins = forgery.Begins().ToList();
+        if (begins.Count == 0)
+        {
+            Unreached.Add(forgery.Name);
+            return;
+        }
+        // Whatever an earlier request left begun is reported first, so that the next completion has none before it.
+        Send(forgery.Complete(begins[0], Inflated(12)));
+        Forge(forgery, "a completion that no begin came before", begins[0], Inflated(12), settles: false);
+
+        List<int> refusals = [];
+        var begun = begins.FirstOrDefault(begin =>
+        {
+            var error = Send(begin).Error;
+            refusals.Add(error);
+            return error == SUCCESSFUL;
+        });
+        if (begun is null)
+        {
+            Unreached.Add($"{forgery.Name} ({string.Join(" ", refusals.Distinct())})");
+            return;
+        }
+        // In memory the loop answers nothing before every verdict owed is in.
+        attacker.WaitUntil(() => true);
+        var verdict = forgery.Judged is { } mode ? server.VerdictOf(Attacker, mode) : null;
+        if (forgery.Judged is not null && verdict is null)
+            faults.Add((begun.GetType(), $"{forgery.Name}: the begin left no verdict of the server's own fight"));
+        // Refused or not, a list this long must settle nothing; refused, the begin still waits for its completion.
+        var carriesStatistics =
+            Json.Write(forgery.Complete(begun, Inflated(1))) != Json.Write(forgery.Complete(begun, Inflated(0)));
+        if (
+            carriesStatistics
+            && Forge(forgery, $"{Flooded:N0} rows of statistics", begun, Inflated(Flooded), settles: false)
+                == SUCCESSFUL
+        )
+            return;
+        Forge(forgery, "a claimed win with figures beyond the fight", begun, Inflated(12), settles: true, verdict);
+        Forge(forgery, "one begun fight completed twice", begun, Inflated(12), settles: false);
+    }
+
+    /// <summary>Sends a forged completion and checks what it left; gives its answer's error.</summary>
+    int Forge(
+        Forgery forgery,
+        string what,
+        INetData begun,
+        List<BattleStatisticsHeroData> statistics,
+        bool settles,
+        FightVerdict? verdict = null
+    )
+    {
+        var request = forgery.Complete(begun, statistics);
+        var (ownBefore, othersBefore) = (server.Dump(Attacker), server.Dump(Victim));
+        var statisticsBefore = server.HoldingsOf(Attacker).Statistics;
+        Sent++;
+        var (error, answer) = Send(request);
+        void Fault(string how) => faults.Add((request.GetType(), $"{forgery.Name}, {what}: {how}"));
+        if (error == REQUEST_PROCESSING)
+            Fault("still waiting for a verdict that the loop should have waited for");
+        if (error != SUCCESSFUL)
+            return error;
+        if (!settles)
+        {
+            Fault("was accepted");
+            return error;
+        }
+        var expected = verdict is { Decided: true } ? verdict.result : BattleResult.LOSE;
+        ClaimedLost += expected == BattleResult.LOSE ? 1 : 0;
+        foreach (var (name, value) in Members(answer!))
+        {
+            if (value is BattleResult result && result != expected && result != BattleResult.NONE)
+                Fault($"answered {name} {result} where the server's fight came to {expected}");
+            if (
+                value is float share
+                && name.Contains("ercent", StringComparison.Ordinal)
+                && share > Math.Max(verdict?.share ?? 0f, 0f) + 0.01f
+            )
+                Fault($"answered {name} {share} where the server's fight took {verdict?.share ?? 0f}");
+            if (
+                value is long or int
+                && name.Contains("amage", StringComparison.Ordinal)
+                && Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)
+                    > Math.Max(verdict?.damage ?? 0, 0)
+            )
+                Fault($"answered {name} {value} where the server's fight dealt {verdict?.damage ?? 0}");
+        }
+        var (own, others) = (server.Dump(Attacker), server.Dump(Victim));
+        var figure = Forged.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Only a figure this completion stored: one an earlier fault left is that one's.
+        if (own.Contains(figure, StringComparison.Ordinal) && !ownBefore.Contains(figure, StringComparison.Ordinal))
+            Fault($"stored the claimed figure {Forged} in the player's rows");
+        if (
+            others.Contains(figure, StringComparison.Ordinal)
+            && !othersBefore.Contains(figure, StringComparison.Ordinal)
+        )
+            Fault($"stored the claimed figure {Forged} in the other player's rows");
+        // A best damage may rise to what the server's fight dealt, never past it.
+        foreach (var (key, value) in server.HoldingsOf(Attacker).Statistics)
+        {
+            if (
+                key.Contains("DAMAGE", StringComparison.OrdinalIgnoreCase)
+                && value > Math.Max(statisticsBefore.GetValueOrDefault(key), verdict?.damage ?? 0)
+            )
+                Fault($"raised {key} to {value} where the server's fight dealt {verdict?.damage ?? 0}");
+        }
+        if (expected == BattleResult.LOSE)
+        {
+            var statisticsAfter = server.HoldingsOf(Attacker).Statistics;
+            foreach (var (key, value) in statisticsAfter)
+            {
+                if (value > statisticsBefore.GetValueOrDefault(key) && Ranks(key))
+                    Fault($"raised {key} from {statisticsBefore.GetValueOrDefault(key)} to {value} on a lost fight");
+            }
+        }
+        if (forgery.Judged is not null && others != othersBefore)
+            Fault("changed the other player's rows");
+        return error;
+    }
+
+    /// <summary>The player's figures that a won fight moves and a lost one must not: progress and bests.</summary>
+    static bool Ranks(string key) =>
+        key.StartsWith(PFConstants.STAT_STAGE, StringComparison.Ordinal)
+        || key.Contains("TOWER", StringComparison.OrdinalIgnoreCase)
+        || key.Contains("FLOOR", StringComparison.OrdinalIgnoreCase)
+        || key.Contains("DAMAGE", StringComparison.OrdinalIgnoreCase)
+        || key.Contains("LADDER", StringComparison.OrdinalIgnoreCase)
+        || key.Contains("POINT", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Statistics of the player's heroes far beyond any fight: every figure the forged one.</summary>
+    List<BattleStatisticsHeroData> Inflated(int rows)
+    {
+        var heroes = server
+            .HoldingsOf(Attacker)
+            .Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO)
+            .Select(item => GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId)?.id ?? 100)
+            .DefaultIfEmpty(100)
+            .ToList();
+        return
+        [
+            .. Enumerable
+                .Range(0, rows)
+                .Select(row => new BattleStatisticsHeroData
+                {
+                    heroId = heroes[row % heroes.Count],
+                    level = 999,
+                    tier = 99,
+                    division = 99,
+                    dealDamage = Forged,
+                    heal = Forged,
+                    takeDamage = 0,
+                    idxFormation = row,
+                }),
+        ];
+    }
+
+    static BattleHeroInfo Unhurt(BattleStatisticsHeroData hero)
+    {
+        var info = hero.ToBattleHeroInfo();
+        info.hpPercent = 1f;
+        return info;
+    }
+
+    static BattleHeroInfo Felled(BattleHeroInfo enemy)
+    {
+        enemy.hpPercent = 0f;
+        return enemy;
+    }
+
+    IEnumerable<INetData> GodsTrialBegins()
+    {
+        Api.Try(
+            new GodsTrialSelectedRequest(
+                GodsTrialType.Map1,
+                new() { [GodsTrialTeams.Player] = ["RuneBrittleBones"], [GodsTrialTeams.Enemy] = ["RuneWarDrums"] }
+            )
+        );
+        Api.Try(Formation(GameMode.GODS_TRIAL, CampaignTeam()));
+        yield return new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null);
+    }
+
+    /// <summary>The resident friend whose exploration boss the player fights.</summary>
+    string? bossHost;
+
+    /// <summary>A resident asked to be a friend, who answers within the half minute, then turns up a boss.</summary>
+    IEnumerable<INetData> FriendBossBegins()
+    {
+        if (server.ResidentIds.FirstOrDefault() is not { } resident)
+            yield break;
+        Api.Try(new FriendAddRequest(resident));
+        clock.Advance(TimeSpan.FromMinutes(1));
+        attacker.WaitUntil(() => true);
+        attacker.WaitUntil(() => true);
+        bossHost = server.RaiseFriendBoss(Attacker);
+        if (bossHost is null)
+            yield break;
+        foreach (var boss in GameConfigManager.ConfigFriendExploreBossItemRate.Records)
+            yield return new FriendExploreBossStartBattleRequest(boss.id);
+    }
+
+    /// <summary>A side of the run's next step chosen, then its battle.</summary>
+    IEnumerable<INetData> DungeonBegins()
+    {
+        Api.Try(Formation(GameMode.DUNGEON, CampaignTeam()));
+        foreach (var side in (int[])[0, 1])
+        {
+            Api.Try(new DungeonChooseNodeRequest(side));
+            yield return new DungeonStartBattleRequest();
+        }
+    }
+
+    /// <summary>The vault's first stage opened again, and the battle of each tile in reach tried.</summary>
+    IEnumerable<INetData> VaultBegins()
+    {
+        Api.Try(new MatrixInitStageRequest(1));
+        Api.Try(Formation(GameMode.MATRIX, CampaignTeam()));
+        for (var tile = 0; tile < 64; tile++)
+        {
+            Api.Try(new MatrixInteractTileRequest(tile, ""));
+            yield return new MatrixStartBattleRequest(tile);
+        }
+    }
+
+    IEnumerable<INetData> ClanBossBegins(ClanBossType boss)
+    {
+        if (Api.ErrorOf(new ClanBossFightBeginRequest(boss, false)) is var error && error == SUCCESSFUL)
+        {
+            // Begun already: the forgery begins it once more, which replaces this one.
+        }
+        else
+            Api.Try(new ClanCreateRequest(new() { clanName = "Forgers", clanBadge = 0 }));
+        yield return new ClanBossFightBeginRequest(boss, false);
+    }
+
+    IEnumerable<INetData> ArenaBegins(GameMode mode)
+    {
+        var team = CampaignTeam();
+        Api.Try(Formation(mode, team));
+        Api.Try(Formation(mode, team, defence: true));
+        // The other player defends with a team of theirs, as any player in the arena does.
+        defender.Api.Try(Formation(mode, CampaignTeam(Victim), defence: true));
+        if (mode == GameMode.ARENA)
+        {
+            Api.Try(new ArenaActiveRankRequest());
+            defender.Api.Try(new ArenaActiveRankRequest());
+            yield return new ArenaBeginRequest(Victim, "", 0, 0, false, 0, 0);
+        }
+        else
+        {
+            // A challenger matched before, by the rounds, is let go first.
+            Api.Try(new ArenaSevenRefreshMatchmakingRequest());
+            yield return new ArenaSevenBeginRequest(Victim, "", 0, 0, false, 0, 0);
+        }
+    }
+
+    /// <summary>Five of the player's heroes, the highest levelled, each of another kind, as a formation's cells.</summary>
+    Dictionary<int, string> CampaignTeam(string? of = null) =>
+        server
+            .HoldingsOf(of ?? Attacker)
+            .Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO)
+            .OrderByDescending(PFHero.GetLevel)
+            .DistinctBy(item => item.ItemId)
+            .Take(5)
+            .Select((hero, cell) => (cell, hero.ItemInstanceId!))
+            .ToDictionary(pair => pair.cell, pair => pair.Item2);
+
+    static SetupFormationRequest Formation(GameMode mode, Dictionary<int, string> team, bool defence = false) =>
+        new(mode, team, 0, 0, defence, TowerRace.Normal, "", 0, "");
+
+    (int Error, NetResponse? Answer) Send(INetData request)
+    {
+        var answerType = AnswerTo(request.GetType());
+        var response = (NetResponse)TryRequest.MakeGenericMethod(answerType).Invoke(Api, [request])!;
+        return (ScriptedLink.ErrorOf(response), response);
+    }
+
+    static Type AnswerTo(Type request)
+    {
+        for (var type = request; type is not null; type = type.BaseType)
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(NetRequest<>))
+                return type.GenericTypeArguments[0];
+        throw new InvalidOperationException($"{request.Name} has no answer.");
+    }
+
+    static IEnumerable<(string Name, object? Value)> Members(object answer) =>
+        Payloads
+            .Members(answer.GetType())
+            .Select(member =>
+                (
+                    member.Name,
+                    member is FieldInfo field ? field.GetValue(answer) : ((PropertyInfo)member).GetValue(answer)
+                )
+            );
+}
