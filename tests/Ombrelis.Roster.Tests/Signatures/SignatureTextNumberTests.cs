@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Globalization;
-using System.Reflection;
 using System.Text.RegularExpressions;
 using KSignature;
 
@@ -62,49 +60,13 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
     static bool Near(float a, float b) => MathF.Abs(a - b) <= 1e-3f * MathF.Max(1f, MathF.Abs(b));
 
     /// <summary>Every number the column's abilities hold, down through their actions, timers and values.</summary>
-    static HashSet<float> Held(string names)
-    {
-        HashSet<float> numbers = [];
-        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-        foreach (var name in names.Split('|', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (AbilityManager.GetAbility(name) is BaseSignature asset)
-                Collect(asset, numbers, seen, 0);
-        }
-        return numbers;
-    }
-
-    static void Collect(object? value, HashSet<float> numbers, HashSet<object> seen, int depth)
-    {
-        switch (value)
-        {
-            case null:
-                return;
-            case float number:
-                numbers.Add(MathF.Abs(number));
-                return;
-            case int whole:
-                numbers.Add(Math.Abs(whole));
-                return;
-            case string or bool or Enum:
-                return;
-        }
-        if (depth > 8 || value.GetType().IsPrimitive || !seen.Add(value))
-            return;
-        if (value is IEnumerable items)
-        {
-            foreach (var item in items)
-                Collect(item, numbers, seen, depth + 1);
-            return;
-        }
-        // What is only seen (effects and their lifetimes) says nothing of the rules.
-        if (value is SceneObject or Component or VFXSettings or CharacterCustomEffectSettings)
-            return;
-        foreach (
-            var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
-        )
-            Collect(field.GetValue(value), numbers, seen, depth + 1);
-    }
+    static HashSet<float> Held(string names) =>
+        TextNumbers.Held(
+            names
+                .Split('|', StringSplitOptions.RemoveEmptyEntries)
+                .Select(AbilityManager.GetAbility)
+                .OfType<BaseSignature>()
+        );
 
     [GeneratedRegex(@"(?<!level )(?<![\d.])\d+(?:\.\d+)?")]
     private static partial Regex Quoted();

@@ -183,6 +183,16 @@ sealed class SkillInfoShot() : DialogShot(UIDialogName.PopupSkillInfo)
         };
 }
 
+/// <summary>A passive whose description takes its time from the skill's asset.</summary>
+sealed class SkillInfoFilledShot() : DialogShot(UIDialogName.PopupSkillInfo)
+{
+    protected override object? Sample =>
+        new UIDataSkill("VyAbility1", ItemRarity.Epic, 1, 3)
+        {
+            heroID = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Vy")!.id,
+        };
+}
+
 sealed class HeroSlotsFullShot() : DialogShot(UIDialogName.PopupNoticeBuyHeroSlot);
 
 sealed class HeroStatsShot() : HeroDialogShot(UIDialogName.PopupHeroStats)

@@ -59,4 +59,22 @@ public sealed partial class AbilityManager
     }
 
     static readonly string[] AbilityFolders = ["Heroes", "Abilities"];
+
+    static List<string>? readablePaths;
+
+    /// <summary>
+    /// The asset of that name, in any case, for a screen that reads its numbers: through the registry where a battle
+    /// world holds one, else straight from the content; null when none is listed.
+    /// </summary>
+    public static T? Read<T>(string name)
+        where T : class
+    {
+        if (Instance.OrNull() is { } registry)
+            return typeof(T) == typeof(DataSkill) ? registry.FindData(name) as T : registry.FindAbility(name) as T;
+        var ending = "/" + name.ToUpperInvariant();
+        readablePaths ??= ReadAbilityPaths();
+        return readablePaths.Find(path => path.EndsWith(ending, StringComparison.Ordinal)) is { } found
+            ? Resources.Load<T>(found)
+            : null;
+    }
 }

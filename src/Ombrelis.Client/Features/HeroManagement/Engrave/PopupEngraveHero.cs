@@ -317,7 +317,11 @@ public sealed partial class PopupEngraveHero : UIDialog
             key == 80 ? Localization.Get("UI_BUFF_BONUS")
             : Localization.Has(name) ? Localization.Get(name)
             : Localization.Get(AbilityTerm(icon));
-        var description = key != 80 && Localization.Has(name) ? "\n" + Localization.Get(AbilityTerm(icon)) : "";
+        // The panel knows the skill and not the hero's level in it: its numbers read as at the first level.
+        var description =
+            key != 80 && Localization.Has(name)
+                ? "\n" + SkillDescription.Fill(Localization.Get(AbilityTerm(icon)), icon, 1)
+                : "";
         text_skill_level_unlock.Value = StepText(key, root.buffLevelDict.GetValueOrDefault(key) ?? []) + description;
         filter.RectTransform.RebuildLayout();
     }

@@ -121,7 +121,11 @@ public sealed partial class PopupHeroLvlUpConfirm : UIDialog
             (txt_current_pr_large.Value, txt_new_pr_large.Value) = (now, then);
             return;
         }
-        var name = Localization.Get(SkillKey(change.abilityName));
+        var name = SkillDescription.Fill(
+            Localization.Get(SkillKey(change.abilityName)),
+            change.abilityName,
+            change.levelAfter
+        );
         var icon = SpriteResource.Instance.GetAbilitySprite(change.abilityName);
         txt_skill_name.Value = name;
         var single = change.levelAfter == 1;

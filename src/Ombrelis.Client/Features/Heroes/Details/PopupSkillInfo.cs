@@ -38,7 +38,7 @@ public sealed class PopupSkillInfo : UIDialog
         txt_AbilityName.Value =
             $"{Localization.Get(UIHeroSkillComp.NameTerm(skill.SkillName))} ({Localization.Get("UI_LEVEL")} {level})";
         // A skill without a description says nothing rather than show its key.
-        txt_contentLv1.Value = Localization.Find("Ability/" + skill.Key) ?? "";
+        txt_contentLv1.Value = SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel) ?? "";
         txt_SubLv.Value = Milestones(skill);
     }
 

@@ -73,7 +73,9 @@ public sealed class PopupTestHero : UIDialog
             heroID = row.id,
         };
         txtSkillName.Value = Localization.Get(UIHeroSkillComp.NameTerm(skill.SkillName));
-        txtSkillText.Value = Localization.Get("Ability/" + skill.Key);
+        txtSkillText.Value =
+            SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel)
+            ?? Localization.Get("Ability/" + skill.Key);
         skillInfoPanel.SetActive(true);
         StartRoutine(ReleaseAfter(testAbilityDuration));
     }

@@ -18,12 +18,15 @@ public sealed class UISkillInfoComp : View
         txt_AbilityName.Value =
             $"{Localization.Get(UIHeroSkillComp.NameTerm(dataSkill.SkillName))} ({Localization.Get("UI_LEVEL")} {level})";
         var unlocks = GameConfigManager.configSkillLevel.GetLevelRequire(dataSkill.rarity, dataSkill.IndexSkill);
-        if (unlocks.Count == 0 || Localization.Find("Ability/" + dataSkill.Key) is not { } first)
+        if (
+            unlocks.Count == 0
+            || SkillDescription.Find(dataSkill.Key, dataSkill.SkillName, dataSkill.CurrentSkillLevel) is not { } first
+        )
             return;
         txt_contentLv1.Value = first;
         var later = new StringBuilder();
         for (var step = 2; step <= unlocks.Count; step++)
-            if (Localization.Find($"Ability/{dataSkill.Key}_LV{step}") is { } text)
+            if (SkillDescription.Find($"{dataSkill.Key}_LV{step}", dataSkill.SkillName, step) is { } text)
                 later
                     .Append(Localization.Get("UI_LEVEL"))
                     .Append(' ')

@@ -1,0 +1,146 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Ombrelis.Features.HeroManagement;
+using Ombrelis.Features.HeroScreens;
+using Ombrelis.Features.Runes;
+using QUV.Rune;
+
+namespace Ombrelis.Roster.Tests;
+
+/// <summary>
+/// A skill's, a rune's or an elder-tree rank's text quotes the numbers its asset holds: a tuned asset whose text was
+/// left behind tells the player a wrong number.
+/// </summary>
+public sealed partial class AbilityTextNumberTests : HeroBattleTest
+{
+    // Numbers a text takes from a rule rather than from its asset: the rare orb's six stats are the six records the
+    // ultimate writes, the third charm is the one its asset's third-time cut names, and the tree of life's gifts are
+    // the matrix tile's own half of the health and fifty mana.
+    static readonly HashSet<(string Key, string Number)> Worked =
+    [
+        ("Ability/LEHY_ULTIMATE", "six"),
+        ("Ability/SUCCUBUS_ULTIMATE", "third"),
+        ("Rune/UI_TREEOFLIFEHEAL_DES", "half"),
+        ("Rune/UI_TREEOFLIFEMANA_DES", "fifty"),
+    ];
+
+    [Fact]
+    public void EveryNumberASkillTextQuotesIsOneItsAbilityHolds()
+    {
+        List<string> wrong = [];
+        var checkedTexts = 0;
+        foreach (var (term, text) in Localization.Terms("English"))
+        {
+            if (SkillKey().Match(term) is not { Success: true } key)
+                continue;
+            var name = key.Groups["hero"].Value + key.Groups["skill"].Value;
+            var levels = Levels(name);
+            // A pet's skill shares the prefix but is read with the pets.
+            if (levels.Count == 0)
+                continue;
+            checkedTexts++;
+            var at = key.Groups["level"].Success
+                ? int.Parse(key.Groups["level"].Value, CultureInfo.InvariantCulture)
+                : 0;
+            for (var level = 1; level <= levels.Count; level++)
+            {
+                if (at > 0 && level != at)
+                    continue;
+                var filled = SkillDescription.Fill(text, name, level);
+                if (filled.Contains('{', StringComparison.Ordinal))
+                    wrong.Add($"{term} at level {level} leaves a placeholder its assets do not hold: {filled}");
+                wrong.AddRange(Unheld(term, filled, TextNumbers.Held(levels[level - 1]), $" at level {level}"));
+            }
+        }
+        Assert.True(checkedTexts > 200, $"only {checkedTexts} skill texts found their abilities");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
+    public void EveryNumberAModeRuneTextQuotesIsOneItsRuneHolds()
+    {
+        List<string> wrong = [];
+        var book = Resources.Load<ModeRuneBook>(ModeRuneBook.Path)!;
+        foreach (var rune in book.runes)
+        {
+            var term = "Rune/UI_" + rune.title.ToUpperInvariant() + RuneTexts.Description;
+            if (Localization.Find(term) is not { } text)
+                continue;
+            var filled =
+                rune.GetAttribute.Count == 0
+                    ? text
+                    : string.Format(CultureInfo.InvariantCulture, text, [.. rune.GetAttribute.Select(n => (object)n)]);
+            // The filled numbers are the rune's own as the game works them out (a stack's value times its most stacks).
+            wrong.AddRange(Unheld(term, filled, TextNumbers.Held([rune, rune.GetAttribute])));
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
+    public void EveryNumberARuneSkillTextQuotesIsOneOfItsSetsCounts()
+    {
+        // A hero's rune skill wakes with a set of three and strikes at full strength with all nine.
+        HashSet<float> counts = [3f, 9f];
+        List<string> wrong = [];
+        foreach (var (term, text) in Localization.Terms("English"))
+        {
+            if (term.StartsWith("UI_RUNE_ACTIVE_SKILL_", StringComparison.Ordinal))
+                wrong.AddRange(Unheld(term, text, counts));
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Theory]
+    [InlineData("Assassin")]
+    [InlineData("Knight")]
+    [InlineData("Mage")]
+    [InlineData("Ranger")]
+    [InlineData("Supporter")]
+    [InlineData("Warrior")]
+    public void EveryRankOfAnElderTreePassiveQuotesItsOwnNumbers(string branch)
+    {
+        List<string> wrong = [];
+        for (var passive = 1; passive <= 3; passive++)
+        {
+            var name = $"{branch}ElderTreeAbility{passive}";
+            var held = TextNumbers.Held([AbilityManager.GetAbility(name)]);
+            for (var rank = 1; rank <= 9; rank++)
+            {
+                var text = PopupElderTree.GetLocalizeElderTreeAbility(name, rank);
+                Assert.False(string.IsNullOrEmpty(text) || text.Contains('{'), $"{name} rank {rank}: '{text}'");
+                wrong.AddRange(Unheld($"UI_{name}_INFO rank {rank}", text, held));
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>The ability and skill data of each level of the skill, or of its one level where it has no others.</summary>
+    static List<object?[]> Levels(string name)
+    {
+        object?[] plain = [AbilityManager.GetAbility(name), AbilityManager.Get("[DataSkill]" + name)];
+        List<object?[]> levels = [];
+        for (var level = 1; level <= 9; level++)
+        {
+            var step = $"_Lv{level}";
+            var (ability, data) = (
+                AbilityManager.GetAbility(name + step),
+                AbilityManager.Get($"[DataSkill]{name}{step}")
+            );
+            if (ability is null && data is null)
+                break;
+            levels.Add([ability ?? plain[0], data ?? plain[1]]);
+        }
+        if (levels.Count == 0 && plain.Any(asset => asset is not null))
+            levels.Add(plain);
+        return levels;
+    }
+
+    static IEnumerable<string> Unheld(string term, string text, IReadOnlySet<float> held, string where = "") =>
+        TextNumbers
+            .Quoted(text)
+            .Where(quoted => !TextNumbers.Holds(held, quoted.Value) && !Worked.Contains((term, quoted.Written)))
+            .Select(quoted => $"{term}{where} quotes {quoted.Written}: {text}");
+
+    [GeneratedRegex(@"^Ability/(?<hero>[A-Z0-9]+?)_?(?<skill>ULTIMATE|ABILITY[1-3])(?:_LV(?<level>\d))?$")]
+    private static partial Regex SkillKey();
+}

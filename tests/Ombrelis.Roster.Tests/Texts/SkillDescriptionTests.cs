@@ -1,0 +1,50 @@
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Roster.Tests;
+
+/// <summary>A skill's description takes its numbers from the skill's own assets at the hero's level.</summary>
+public sealed class SkillDescriptionTests : HeroBattleTest
+{
+    [Theory]
+    [InlineData("AkylaUltimate", 1, "{SilentTime} s", "1.5 s")]
+    [InlineData("AkylaUltimate", 3, "{SilentTime} s", "2 s")]
+    [InlineData("AkylaUltimate", 9, "{SilentTime} s", "2.25 s")]
+    [InlineData("AkylaUltimate(Clone)", 2, "{Damaged.PercentBasedOnCasterAttribute}%", "175%")]
+    [InlineData("CaplingAbility1", 1, "every {skill.Triggers[0].Stack:nth} flick", "every third flick")]
+    [InlineData("CaplingAbility1", 1, "{skill.Triggers[0].Stack:word} flicks", "three flicks")]
+    [InlineData("AkylaUltimate", 1, "{SilentTime:nth} time", "1.5 time")]
+    [InlineData("VyAbility1", 4, "after {TimeToApplyLv3Buffs} seconds", "after 30 seconds")]
+    [InlineData("AkylaUltimate", 1, "no numbers at all", "no numbers at all")]
+    public void APlaceholderIsFilledFromTheSkillAtTheLevel(string skill, int level, string text, string shown)
+    {
+        Assert.Equal(shown, SkillDescription.Fill(text, skill, level));
+    }
+
+    [Theory]
+    [InlineData("{NoSuchField} here")]
+    [InlineData("{skill.Triggers[5].Stack} here")]
+    [InlineData("{PercentDamageSteal.Missing} here")]
+    public void APlaceholderTheSkillDoesNotHoldStaysAsWrittenAndIsLogged(string text)
+    {
+        Host.TakeErrors();
+
+        Assert.Equal(text, SkillDescription.Fill(text, "AkylaUltimate", 1));
+        Assert.Contains(Host.TakeErrors(), error => error.Contains("AkylaUltimate", StringComparison.Ordinal));
+    }
+}
+
+/// <summary>The hero screens read a skill's numbers with no battle world and so no ability registry behind them.</summary>
+public sealed class SkillDescriptionOutsideBattleTests : ClientTest
+{
+    public SkillDescriptionOutsideBattleTests() => RosterBoot.Install();
+
+    [Fact]
+    public void AScreenWithNoBattleBehindItStillFillsTheNumbers()
+    {
+        Assert.Null(AbilityManager.Instance.OrNull());
+
+        Assert.Equal("after 30 seconds", SkillDescription.Fill("after {TimeToApplyLv3Buffs} seconds", "VyAbility1", 2));
+        Assert.Equal("2 s", SkillDescription.Fill("{SilentTime} s", "AkylaUltimate", 3));
+        Assert.Equal("every third", SkillDescription.Fill("every {skill.Triggers[0].Stack:nth}", "CaplingAbility1", 1));
+    }
+}
