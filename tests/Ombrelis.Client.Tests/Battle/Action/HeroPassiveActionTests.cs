@@ -143,13 +143,16 @@ public sealed class HeroPassiveActionTests : IDisposable
         Assert.Equal(completes, darkness.IsCompleted);
     }
 
-    [Fact]
-    public void TheRevivedUnitsFollowUpRunsOnceWhenItFallsAgain()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheRevivedUnitsFollowUpRunsOnceWhenItFallsAgain(int revivals)
     {
         Tally tally = new();
         LeoricPassive1Level3 leoric = new() { ActWhenDead = [tally] };
         leoric.Act(caster, [], null);
-        leoric.AfterResurrection(watched);
+        for (var i = 0; i < revivals; i++)
+            leoric.AfterResurrection(watched);
 
         watched.OnNotifyHpChanged(1000, 400f);
         watched.OnNotifyHpChanged(400, 0f);

@@ -117,4 +117,23 @@ public sealed class HeroUltimateActionTests : IDisposable
         Assert.True(second.CurrentHp < second.MaxHP);
         Assert.Equal(7f, caster.LifeLeech);
     }
+
+    [Fact]
+    public void DuringTheBurstTheCasterLeechesAtTheBurstsOwnPercent()
+    {
+        caster.DoModifyLifeLeech(new __BuffTimer(9999f, 0f, 7f), this);
+        caster.CurrentHp = 500;
+        QQTroxUltimateDamaged burst = new()
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            damageType = DamageType.Pure,
+            PercentLifeLeech = 25f,
+        };
+
+        burst.Act(caster, [first], null);
+
+        // One hit of 100 at the burst's 25 %, in place of the caster's 7 %; the skill leech of no earlier hit is 0.
+        Assert.Equal(525, caster.CurrentHp);
+        Assert.Equal(7f, caster.LifeLeech);
+    }
 }

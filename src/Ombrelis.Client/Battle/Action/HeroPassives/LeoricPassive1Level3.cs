@@ -17,6 +17,8 @@ public class LeoricPassive1Level3 : Resurrection
 
     public override void AfterResurrection(CCharacter unit)
     {
+        // Held once however often the unit comes back, so that its next fall runs the actions once.
+        unit.OnHPChange -= IntoVampire;
         unit.OnHPChange += IntoVampire;
         _Marker = unit;
     }

@@ -40,6 +40,7 @@ public class QQTroxUltimateDamaged : CreateDamage
         var baseValue = record._Value;
         var leechModifiers = CopyLeechModifiers(unit);
         float? ownLeech = null;
+        float? ownOrigin = null;
         var sum = 0f;
         foreach (var target in targets)
         {
@@ -51,9 +52,11 @@ public class QQTroxUltimateDamaged : CreateDamage
                 var factor = SkillHits.RaceFactor(caster, victim);
                 if (unit is not null)
                 {
+                    // Remembered before the first change, so that the caster gets its own leech back and not
+                    // the burst's.
                     ownLeech ??= unit.LifeLeech;
-                    unit.LifeLeech = PercentLifeLeech._Value;
-                    unit.ExtraLifeLeech?.Effected.Clear();
+                    ownOrigin ??= unit.OriginLifeLeech;
+                    LeechAt(unit, PercentLifeLeech._Value);
                     DamagedHasVistior earlier = new(sum * PercentLifeLeech.Accept(extra) / 100f);
                     LifeLeechSystem.Instance.SkillLeech(unit, null, ref earlier, WholeAmount);
                 }
@@ -67,7 +70,7 @@ public class QQTroxUltimateDamaged : CreateDamage
         }
         if (caster is ICharacter sounding)
             SkillHits.PlaySound(SFXname, sounding, Vector3.Zero);
-        RestoreLeech(unit, leechModifiers, ownLeech);
+        RestoreLeech(unit, leechModifiers, ownLeech, ownOrigin);
         ViewUltimate.Remove(this);
     }
 
@@ -79,12 +82,28 @@ public class QQTroxUltimateDamaged : CreateDamage
         return copy;
     }
 
+    /// <summary>
+    /// Every hit of the burst leeches at the burst's percent alone. The stat's setter writes the attribute block,
+    /// which a unit in battle no longer reads, so with the modifiers set aside the origin carries the percent.
+    /// </summary>
+    static void LeechAt(CCharacter unit, float percent)
+    {
+        unit.LifeLeech = percent;
+        if (unit.ExtraLifeLeech is not { } leech)
+            return;
+        leech.Effected.Clear();
+        unit.OriginLifeLeech = percent;
+    }
+
     static void RestoreLeech(
         CCharacter? unit,
         List<(object Owner, List<SoftCCValueTimer> Timers)> modifiers,
-        float? own
+        float? own,
+        float? origin
     )
     {
+        if (unit is not null && origin is { } before)
+            unit.OriginLifeLeech = before;
         if (unit?.ExtraLifeLeech is { } leech)
         {
             leech.Effected.Clear();
