@@ -1,5 +1,10 @@
 namespace Ombrelis.Client.Tests.Battle;
 
+/// <summary>The artifact table these tests put in its slot is the only one while they run, so no other test runs then.</summary>
+[CollectionDefinition(nameof(ArtifactManagerTests), DisableParallelization = true)]
+public sealed class ArtifactTableOfTheirOwn;
+
+[Collection(nameof(ArtifactManagerTests))]
 public sealed class ArtifactManagerTests : SkillTest
 {
     public ArtifactManagerTests()
