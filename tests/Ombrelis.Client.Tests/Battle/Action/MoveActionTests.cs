@@ -109,4 +109,27 @@ public sealed class MoveActionTests : BoardTest
         Assert.False(Board.IsFreeGrid(Cell("44")));
         Assert.True(caster.IsCantBeChosen);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnockBackMovesTheLivingAndLeavesAUnitThatFellBeforeIt(bool fell)
+    {
+        var pusher = Place("13");
+        var target = Place("23", team: 1);
+        var comer = target;
+        // A blow earlier in the same list may fell the unit, and another may step onto the cell it left.
+        if (fell)
+        {
+            target.IsDied = true;
+            BoardSet.Death(target);
+            comer = Place("23", team: 1);
+        }
+
+        new KnockBack().Act(pusher, [target], null);
+
+        string Holds(BaseCharacter unit) => Show(AllCells.Where(cell => Board.GetPiece(cell)?.chessCharacter == unit));
+        Assert.Equal(fell ? "" : "33", Holds(target));
+        Assert.Equal(fell ? "23" : "33", Holds(comer));
+    }
 }
