@@ -162,4 +162,27 @@ public sealed class MoveActionTests : BoardTest
         Assert.Equal(fell ? "23" : "35", Holds(comer));
         Assert.Empty(landed.Acted);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATeleportToAPointCarriesTheLivingAndLeavesAUnitThatFellBeforeIt(bool fell)
+    {
+        var caster = Place("13");
+        var target = Place("23", team: 1);
+        var comer = target;
+        if (fell)
+        {
+            target.IsDied = true;
+            BoardSet.Death(target);
+            comer = Place("23", team: 1);
+        }
+        TeleportActionNoTarget teleport = new() { desToTele = BoardGeometryHexagon.PointFromGrid(Cell("35")) };
+
+        teleport.Act(caster, [target], null);
+
+        string Holds(BaseCharacter unit) => Show(AllCells.Where(cell => Board.GetPiece(cell)?.chessCharacter == unit));
+        Assert.Equal(fell ? "" : "35", Holds(target));
+        Assert.Equal(fell ? "23" : "35", Holds(comer));
+    }
 }
