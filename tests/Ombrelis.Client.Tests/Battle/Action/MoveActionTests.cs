@@ -109,4 +109,80 @@ public sealed class MoveActionTests : BoardTest
         Assert.False(Board.IsFreeGrid(Cell("44")));
         Assert.True(caster.IsCantBeChosen);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnockBackMovesTheLivingAndLeavesAUnitThatFellBeforeIt(bool fell)
+    {
+        var pusher = Place("13");
+        var target = Place("23", team: 1);
+        var comer = target;
+        // A blow earlier in the same list may fell the unit, and another may step onto the cell it left.
+        if (fell)
+        {
+            target.IsDied = true;
+            BoardSet.Death(target);
+            comer = Place("23", team: 1);
+        }
+
+        new KnockBack().Act(pusher, [target], null);
+
+        string Holds(BaseCharacter unit) => Show(AllCells.Where(cell => Board.GetPiece(cell)?.chessCharacter == unit));
+        Assert.Equal(fell ? "" : "33", Holds(target));
+        Assert.Equal(fell ? "23" : "33", Holds(comer));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThrowCarriesTheLivingAndLeavesAUnitThatFellBeforeIt(bool fell)
+    {
+        var thrower = Place("13");
+        var target = Place("23", team: 1);
+        var comer = target;
+        if (fell)
+        {
+            target.IsDied = true;
+            BoardSet.Death(target);
+            comer = Place("23", team: 1);
+        }
+        var landed = new Witness();
+        ThrowAction toss = new()
+        {
+            useCustomLandingPosition = true,
+            customLandingPosition = BoardGeometryHexagon.PointFromGrid(Cell("35")),
+            SubAction = new() { FindCharacter = new ItSelfTerm(), subActionsBasedOnTargetBeaviour = [landed] },
+        };
+
+        toss.Act(thrower, [target], null);
+
+        string Holds(BaseCharacter unit) => Show(AllCells.Where(cell => Board.GetPiece(cell)?.chessCharacter == unit));
+        Assert.Equal(fell ? "" : "35", Holds(target));
+        Assert.Equal(fell ? "23" : "35", Holds(comer));
+        Assert.Empty(landed.Acted);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATeleportToAPointCarriesTheLivingAndLeavesAUnitThatFellBeforeIt(bool fell)
+    {
+        var caster = Place("13");
+        var target = Place("23", team: 1);
+        var comer = target;
+        if (fell)
+        {
+            target.IsDied = true;
+            BoardSet.Death(target);
+            comer = Place("23", team: 1);
+        }
+        TeleportActionNoTarget teleport = new() { desToTele = BoardGeometryHexagon.PointFromGrid(Cell("35")) };
+
+        teleport.Act(caster, [target], null);
+
+        string Holds(BaseCharacter unit) => Show(AllCells.Where(cell => Board.GetPiece(cell)?.chessCharacter == unit));
+        Assert.Equal(fell ? "" : "35", Holds(target));
+        Assert.Equal(fell ? "23" : "35", Holds(comer));
+    }
 }

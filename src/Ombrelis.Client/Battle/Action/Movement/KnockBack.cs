@@ -27,6 +27,9 @@ public class KnockBack : Action
     {
         foreach (var target in targets ?? [])
         {
+            // The list may hold a unit that an earlier blow felled: its cell is gone, and maybe another's by now.
+            if (!target.IsAlive())
+                continue;
             if (!Func(caster, target, out var landing))
                 continue;
             if (target is CCharacter unit && (unit.IsCantChangedPosition || unit.IsCantBeChosen))

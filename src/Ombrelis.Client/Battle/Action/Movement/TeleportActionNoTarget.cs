@@ -16,6 +16,9 @@ public class TeleportActionNoTarget : TeleportAction
                 action.Act(caster, targets, extra);
             foreach (var target in targets ?? [])
             {
+                // A unit felled earlier in the same skill stays where it fell: it takes no cell and frees none.
+                if (!target.IsAlive())
+                    continue;
                 caching.TryAdd(target, desToTele);
                 Teleport(caster, target, desToTele, desToTele);
             }

@@ -148,6 +148,9 @@ public class ThrowAction : TeleportAction
 
     void ThrowTo(IAbilityExecuter caster, ICharacter target, Vector3 point)
     {
+        // A unit felled earlier in the same skill stays where it fell: it takes no cell and frees none of another's.
+        if (!target.IsAlive())
+            return;
         EffectAtPositionAppear?.Spawn(point);
         caching.TryAdd(target, point);
         Teleport(caster, target, point, point);

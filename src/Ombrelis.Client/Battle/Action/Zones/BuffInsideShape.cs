@@ -31,7 +31,9 @@ public abstract class BuffInsideShape : ActionOverTime
         currentOverTime += delaTime;
         ExecuteCharacterIntoPlace(caster, CCharacterMoveToInSide(targets), extra);
         ExecuteCharacterMoveToOutSide(caster, CharacterMoveToOutSide(targets), extra);
-        CharacterInPlace = targets;
+        // Its own list: the units handed in are often the controller's cache, which the controller empties when its
+        // skill ends, and the zone must still know who stood inside to take its buffs back from them.
+        CharacterInPlace = [.. targets];
         if (currentOverTime >= Interval * (amount + 1))
         {
             amount++;

@@ -55,6 +55,27 @@ public sealed class ZoneActionTests : HeroActionTest
     }
 
     [Fact]
+    public void AZoneCutShortByItsSkillsEndTakesItsBuffsOffTheUnitsStillInside()
+    {
+        var ability = new SceneObject("ability").AddComponent<AbilityController>();
+        ability._caster = stayer;
+        ActionOverTimeController controller = new() { interval = 0.5f, targetFinder = new ItSelfTerm() };
+        controller.__Actions.Add(Arena());
+        controller.Init();
+        controller.Reset();
+        for (var step = 0; step < 6; step++)
+            controller.DoUpdate(0.25f, ability);
+        Assert.Equal([stayer], entry.Acted);
+        Assert.Equal([stayer], inside.Acted);
+        Assert.Empty(entry.Removed);
+
+        controller.Reset();
+
+        Assert.Equal([stayer], entry.Removed);
+        Assert.Equal([stayer], inside.Removed);
+    }
+
+    [Fact]
     public void AnIceFieldSetsOffTheCastersReactionsToAnotherAbilitysHits()
     {
         var controller = caster.SceneObject.AddComponent<SkillController>();
