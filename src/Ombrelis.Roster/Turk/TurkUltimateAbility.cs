@@ -107,7 +107,9 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
         FindPoint();
     }
 
-    // A new cast takes over from one still running on the same unit.
+    // A new cast takes over from one still running on the same unit. That is ordinary play: the ultimate only shuts
+    // his fury off once he is on his way, so hits taken while he draws it can fill his bar again and queue a second
+    // cast, which then lands while the first is still shooting from its corner.
     void EndEarlierCasts()
     {
         if (AbilityManager.Instance.OrNull() is not { } manager)
@@ -118,7 +120,7 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
                 continue;
             if (other._Owner != _Owner || other._IsCompleted || other._Owner is null)
                 continue;
-            Log.Error("Force End!");
+            Log.Warning("Force End!");
             other.EndAbility();
         }
     }

@@ -136,6 +136,32 @@ public sealed class TurkTests : HeroBattleTest
         Assert.Same(corner, board.GetPiece(new Vector2Int(0, 0))!.chessObj);
     }
 
+    // A second paid cast can land while the first still shoots from its corner: fury from hits he takes while he
+    // draws it fills his bar again before the first cast shuts it off.
+    [Fact]
+    public void ACastThatLandsWhileTheLastStillShootsTakesOverFromIt()
+    {
+        Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
+        var turk = Hero("Turk");
+        var range = turk.AttackRange;
+        var bolt = turk.Controller!._RangerTypeData.projectileName;
+        var first = Cast<TurkUltimateAbility>(turk, "TurkUltimate_Lv1");
+        Assert.True(
+            Host.StepUntil(() => first._CurrentState == TurkUltimateAbility.TurkStateUtimate.Attack, 5f),
+            "the first cast never began to shoot"
+        );
+
+        var second = Cast<TurkUltimateAbility>(turk, "TurkUltimate_Lv1");
+        Host.Step();
+
+        Assert.True(first.IsCompleted());
+        Assert.Equal(range + 7, turk.AttackRange);
+        Host.StepUntil(() => second.IsCompleted(), 15f);
+        Assert.True(second.IsCompleted());
+        Assert.Equal(range, turk.AttackRange);
+        Assert.Equal(bolt, turk.Controller!._RangerTypeData.projectileName);
+    }
+
     [Theory]
     [InlineData("ended twice")]
     [InlineData("his fall after the end")]

@@ -185,4 +185,23 @@ public sealed class MoveActionTests : BoardTest
         Assert.Equal(fell ? "" : "35", Holds(target));
         Assert.Equal(fell ? "23" : "35", Holds(comer));
     }
+
+    // A unit whose cell another has taken since still names that cell; leaving it must not free the other's.
+    [Fact]
+    public void ATeleportFromACellAnotherHasTakenLeavesThatOneHolding()
+    {
+        var caster = Place("22");
+        var taker = NewUnit(team: 1);
+        Board.SetPiece(taker.SceneObject, Cell("22"));
+        Assert.Equal("22", Show(caster.GridPoint));
+
+        new TeleportActionNoTarget { desToTele = BoardGeometryHexagon.PointFromGrid(Cell("44")) }.Act(
+            caster,
+            [caster],
+            null
+        );
+
+        Assert.Same(taker.SceneObject, Board.PieceAtGrid(Cell("22")));
+        Assert.Same(caster.SceneObject, Board.PieceAtGrid(Cell("44")));
+    }
 }

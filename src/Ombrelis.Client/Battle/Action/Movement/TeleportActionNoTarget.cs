@@ -41,7 +41,8 @@ public class TeleportActionNoTarget : TeleportAction
             && target is BaseCharacter unit
         )
         {
-            board.ReleasePiece(unit.GridPoint);
+            // The cell the board holds the unit in: the one it names may have been taken by another since.
+            board.ReleasePiece(unit.SceneObject);
             var cell = BoardGeometryHexagon.GridFromPoint(destination);
             if (!board.IsFreeGrid(cell))
                 cell = JumpToBoardEdge.NearestEmpty(cell);
