@@ -79,6 +79,36 @@ public sealed class TickHandlers
     public static implicit operator Action<float>?(TickHandlers? handlers) =>
         handlers is null ? null : (Action<float>?)Delegate.Combine(handlers.GetInvocationList());
 
+    /// <summary>
+    /// Gathers the handlers that <paramref name="rank"/> ranks (0 or more) into one run where the first of them stands,
+    /// in the order of their ranks and, within a rank, in the order they came; the others keep their places. A step
+    /// walking meanwhile goes on in the order it began with.
+    /// </summary>
+    public void Gather(Func<Action<float>, int> rank)
+    {
+        var ranks = new int[count];
+        List<int> gathered = [];
+        for (var i = 0; i < count; i++)
+            if ((ranks[i] = rank(entries[i].Handler)) >= 0)
+                gathered.Add(i);
+        if (gathered.Count == 0)
+            return;
+        var first = gathered[0];
+        // A stable sort: the order they came breaks a tie.
+        gathered = [.. gathered.OrderBy(at => ranks[at])];
+        var regrouped = new Entry[entries.Length];
+        var next = 0;
+        for (var i = 0; i < count; i++)
+        {
+            if (ranks[i] < 0)
+                regrouped[next++] = entries[i];
+            else if (i == first)
+                foreach (var at in gathered)
+                    regrouped[next++] = entries[at];
+        }
+        entries = regrouped;
+    }
+
     void Append(Action<float> handler)
     {
         if (count == entries.Length)

@@ -36,11 +36,16 @@ public sealed class FightTests : BattleFlowTest
         ];
 
     /// <summary>The result, the tick it came on, and every unit's HP on every tick before.</summary>
-    string Fight(float speed)
+    string Fight(float speed, bool enemiesFirst = false)
     {
         RandomStream.Rules.Seed(7);
+        // A formation screen makes the stage's enemies as it opens and the player's heroes after; the server's judge
+        // makes the player's side first.
+        if (enemiesFirst)
+            Battle.LoadEnemyFromList(Team(2, 1));
         Battle.LoadPlayerFromList(Team(1, 2));
-        Battle.LoadEnemyFromList(Team(2, 1));
+        if (!enemiesFirst)
+            Battle.LoadEnemyFromList(Team(2, 1));
         Time.Scale = speed;
         var tracer = new SceneObject("tracer").AddComponent<HpTracer>();
         tracer.Watch(Battle.heroesManager, Time.Ticks);
@@ -96,5 +101,17 @@ public sealed class FightTests : BattleFlowTest
 
         Assert.Equal(first.Split('\n')[0], again.Split('\n')[0]);
         Assert.Equal(first, again);
+    }
+
+    [Fact]
+    public void TheSameBattleGoesTheSameWayWhicheverSideWasMadeFirst()
+    {
+        var playersFirst = Fight(1f);
+        Battle.ResetGame(false);
+        Host.Step();
+
+        var enemiesFirst = Fight(1f, enemiesFirst: true);
+
+        Assert.Equal(playersFirst, enemiesFirst);
     }
 }

@@ -129,6 +129,23 @@ public sealed class SynergyActionTests : UnitTest
         Assert.True(action.IsCompleted);
     }
 
+    [Fact]
+    public void WarlocksGainNothingOnceTheBattleHasEnded()
+    {
+        var warlock = Team(ERace.Human)[0];
+        warlock.AttributeRef.mana = 1000;
+        var action = new WarlockSynergy { ManaReceive = 10f, TotalTime = 3f };
+        action.Act(new Side(), [warlock], null);
+
+        for (var tick = 0; tick < 90; tick++)
+            action.DoUpdate(new Side(), [warlock], 1f / 60f, null);
+        Battle.isEndGame = true;
+        for (var tick = 0; tick < 120; tick++)
+            action.DoUpdate(new Side(), [warlock], 1f / 60f, null);
+
+        Assert.Equal(10f, warlock.Fury);
+    }
+
     [Theory]
     [InlineData(true, 130f)]
     [InlineData(false, 100f)]

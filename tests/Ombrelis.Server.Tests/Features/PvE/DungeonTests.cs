@@ -73,12 +73,16 @@ public sealed class DungeonTests
         server.Judge.Decide = _ => new() { result = BattleResult.WIN };
     }
 
-    /// <summary>Takes the left side of every step to the boss, as a player would, and beats the boss.</summary>
-    static DungeonCompletedNodeResponse Walk(ServerFixture server, ScriptedClient client)
+    /// <summary>
+    /// Takes the left side of every step to the boss, as a player would, and beats the boss; or stops before it.
+    /// </summary>
+    static DungeonCompletedNodeResponse? Walk(ServerFixture server, ScriptedClient client, bool toTheBoss = false)
     {
         while (true)
         {
             var next = Run(server, client).nextNode!;
+            if (toTheBoss && next.nodeLeft == DungeonNodeType.BOSS)
+                return null;
             DungeonCompletedNodeResponse answer;
             switch (next.nodeLeft)
             {
@@ -156,6 +160,28 @@ public sealed class DungeonTests
         var fallen = run.listHeroes[1].instanceId!;
         Assert.Equal(FORMATION_HERO_INVALID, client.Api.ErrorOf(Team([fallen])));
     }
+
+    [Fact]
+    public void TheBossStepNamesItsOwnTeamBeforeAnyChoiceAsTheServersFightFieldsIt()
+    {
+        var (server, client) = Entered();
+        using var _ = server;
+        Walk(server, client, toTheBoss: true);
+        var step = Run(server, client).nextNode!;
+        Assert.Equal((DungeonNodeType.BOSS, -1), (step.nodeLeft, step.nodeChosen));
+        var stage = server.Read(client, player => player.Stage);
+
+        // The player's copy of the step, as the team screen reads it: a boss is fought with no choice made first.
+        var copy = JsonConvert.DeserializeObject<PFDungeonNode>(JsonConvert.SerializeObject(step))!;
+        var shown = Lineup(copy.GetListEnemies(stage));
+        client.Api.Ask(new DungeonStartBattleRequest());
+
+        Assert.Equal(Lineup(step.listEnemiesHard), shown);
+        Assert.Equal(shown, Lineup([.. server.Judge.Fought[^1].enemies!.Values]));
+    }
+
+    static string Lineup(List<BattleHeroInfo>? team) =>
+        string.Join(' ', (team ?? []).Select(hero => $"{hero.idx}:{hero.id}@{hero.level}"));
 
     static (GameMode, int) DungeonFightOfTheStep(ServerFixture server) =>
         (server.Judge.Fought[^1].mode, server.Judge.Fought[^1].stage);
@@ -431,7 +457,7 @@ public sealed class DungeonTests
         using var _ = server;
         for (var floor = 0; floor < 3; floor++)
         {
-            var boss = Walk(server, client);
+            var boss = Walk(server, client)!;
             Assert.True(boss.chestEndFloor);
             // The first boss brings up the dungeon's offers, one in each tier, and the next ones the same day do not.
             Assert.Equal(

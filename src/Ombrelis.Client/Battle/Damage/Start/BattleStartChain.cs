@@ -99,6 +99,27 @@ public static class BattleStartChain
         ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
         RuneSkillManager.InitAbilityBattle(given);
         InvisibleMaterials.Reset();
+        InTickOrder(board.listUnitOnBoard);
+    }
+
+    /// <summary>
+    /// Puts the units' parts on the battle clock in the order of the board's units (the player's side, then the enemies,
+    /// each by slot), each unit's parts in the order they came, where the first of them stood. A unit's parts go on the
+    /// clock as it is made, so they would otherwise act in the order the formation screen made the units: the enemies
+    /// as it opened, then the heroes as the player placed them one by one, which the server's judge, fielding the same
+    /// teams at once, cannot know; two battles of the same sides and seed would then go apart from the first step.
+    /// </summary>
+    public static void InTickOrder(List<AIController> units)
+    {
+        if (!Timer.IsInstanceValid || Timer.Instance.UpdateAction is not { } handlers)
+            return;
+        Dictionary<SceneObject, int> places = [];
+        for (var i = 0; i < units.Count; i++)
+            if (units[i].OrNull() is { } unit)
+                places.TryAdd(unit.SceneObject, i);
+        handlers.Gather(handler =>
+            handler.Target is Component part && places.TryGetValue(part.SceneObject, out var place) ? place : -1
+        );
     }
 
     /// <summary>The headless runner's one step: no bosses, unions, runes or awakenings.</summary>

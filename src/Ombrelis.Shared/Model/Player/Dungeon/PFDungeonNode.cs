@@ -70,5 +70,6 @@ public sealed partial class PFDungeonNode
 
     public bool IsHardBattle() => nodeChosen is 0 or 1 && ChosenPath == DungeonNodeType.ELITE_BATTLE;
 
-    DungeonNodeType ChosenPath => nodeChosen == 0 ? nodeLeft : nodeRight;
+    // The boss waits alone on the left of its step, and needs no choice before its battle.
+    DungeonNodeType ChosenPath => nodeChosen == 0 || (nodeChosen == -1 && IsBossNode()) ? nodeLeft : nodeRight;
 }
