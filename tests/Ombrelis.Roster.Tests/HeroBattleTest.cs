@@ -121,6 +121,67 @@ public abstract class HeroBattleTest : BattleFlowTest
             ),
         ];
 
+    /// <summary>
+    /// Where a designer's asset, or an action it holds, keeps a unit: the asset outlives the battle and would keep that
+    /// battle's objects with the unit. Answers the fields' paths.
+    /// </summary>
+    protected static List<string> UnitsKeptBy(KScriptableObject asset)
+    {
+        List<string> kept = [];
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        Walk(asset, asset.GetType().Name);
+        return kept;
+
+        void Walk(object? value, string path)
+        {
+            if (value is null or string || value.GetType().IsPrimitive || value.GetType().IsEnum || !seen.Add(value))
+                return;
+            if (value is ICharacter)
+            {
+                kept.Add(path);
+                return;
+            }
+            if (value is System.Collections.IDictionary map)
+            {
+                foreach (System.Collections.DictionaryEntry entry in map)
+                {
+                    Walk(entry.Key, $"{path}[key]");
+                    Walk(entry.Value, $"{path}[{entry.Key}]");
+                }
+                return;
+            }
+            if (value is System.Collections.IEnumerable items)
+            {
+                var index = 0;
+                foreach (var item in items)
+                    Walk(item, $"{path}[{index++}]");
+                return;
+            }
+            if (
+                value is not KScriptableObject
+                && value.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) != false
+            )
+                return;
+            if (value is SceneObject or Component)
+                return;
+            for (var type = value.GetType(); type is not null && type != typeof(object); type = type.BaseType)
+            {
+                foreach (
+                    var field in type.GetFields(
+                        System.Reflection.BindingFlags.Instance
+                            | System.Reflection.BindingFlags.Public
+                            | System.Reflection.BindingFlags.NonPublic
+                            | System.Reflection.BindingFlags.DeclaredOnly
+                    )
+                )
+                {
+                    if (!field.FieldType.IsPrimitive && field.FieldType != typeof(string))
+                        Walk(field.GetValue(value), $"{path}.{field.Name}");
+                }
+            }
+        }
+    }
+
     // Skills come with the battle phase, so the count hooks each ultimate as it appears.
     protected void WatchUltimates()
     {

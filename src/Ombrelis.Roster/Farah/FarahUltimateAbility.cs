@@ -97,6 +97,14 @@ public class FarahUltimateAbility : BaseAbility, IAbilityTag
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    // An action keeps the units it touched: each Farah acts with her own, which go with her battle.
+    public override object DeepCopy()
+    {
+        var copy = (FarahUltimateAbility)base.DeepCopy();
+        copy.buffsWhenAnEnemyInZoneDead = KScriptableObject.CopyAll(buffsWhenAnEnemyInZoneDead);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         farah = controller.owner as BaseCharacter;

@@ -66,6 +66,15 @@ public class RebelUltimateAbility : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    // An action keeps the units it touched: each Rebel fights with his own, which go with his battle.
+    public override object DeepCopy()
+    {
+        var copy = (RebelUltimateAbility)base.DeepCopy();
+        copy.debuffsRebel = KScriptableObject.CopyAll(debuffsRebel);
+        copy.multipleShots = multipleShots?.DeepCopy() as ExtraNormalAttack;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _IsCompleted = false;

@@ -50,6 +50,17 @@ public class SyllaBearUltimate : BaseAbility, IAbilityTag
 
     public int A_Tag => (int)AbilityTag.SyllaBearUltimate;
 
+    // The rage's changes keep the units they touched; the designer's own would keep each one past its battle and share
+    // it with every other Syllabear.
+    public override object DeepCopy()
+    {
+        var copy = (SyllaBearUltimate)base.DeepCopy();
+        copy.increaseArmor = increaseArmor?.DeepCopy() as ModifierAttribute;
+        copy.increaseMaxHp = increaseMaxHp?.DeepCopy() as IncreaseMaxHP;
+        copy.increaseAttackRange = increaseAttackRange?.DeepCopy() as ModifyAttackRange;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _IsCompleted = false;

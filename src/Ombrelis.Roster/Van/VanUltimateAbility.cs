@@ -79,6 +79,17 @@ public class VanUltimateAbility : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    // An action keeps the units it touched: each Van acts with his own, which go with his battle.
+    public override object DeepCopy()
+    {
+        var copy = (VanUltimateAbility)base.DeepCopy();
+        copy.buffUlti1 = KScriptableObject.CopyAll(buffUlti1);
+        copy.debuffsUlti2 = KScriptableObject.CopyAll(debuffsUlti2);
+        copy.debuffBeforeApplyUlti = KScriptableObject.CopyAll(debuffBeforeApplyUlti);
+        copy.debuffsCounterRaceUlti2 = KScriptableObject.CopyAll(debuffsCounterRaceUlti2);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         if (controller.OrNull() is null)

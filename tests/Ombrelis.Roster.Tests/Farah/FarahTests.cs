@@ -249,4 +249,18 @@ public sealed class FarahTests : HeroBattleTest
         Assert.Equal(before, farah.AttackSpeed, 3);
         Assert.Empty(rune.cachedEnemiesInitZoneDebuffs);
     }
+
+    [Fact]
+    public void HerZoneLeavesTheDesignersAssetHoldingNoUnitOfTheBattle()
+    {
+        Start([Farah], [Tusker, Tusker, Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var farah = Hero("Farah");
+        var zones = WatchZones(farah);
+        UntilUltimates(farah, 1);
+        var (zone, _) = UntilZone(zones);
+        // A death in the zone buffs her.
+        zone.OnEnemyInZoneRealDead((CCharacter)zone.charactersInZoneCaching.Keys.First());
+        var designed = farah.skillController!.FindUltimateSkill()!._AbilityController!._InitState!;
+        Assert.Empty(UnitsKeptBy(designed));
+    }
 }

@@ -189,4 +189,15 @@ public sealed class RebelTests : HeroBattleTest
         var ultimate = rebel.skillController!.FindUltimateSkill()!;
         Assert.Equal(spurs, ultimate.OnUseSkill?.GetInvocationList().Any(hook => hook.Target == rune) == true);
     }
+
+    [Fact]
+    public void HisLastStandLeavesTheDesignersAssetHoldingNoUnitOfTheBattle()
+    {
+        Start([Rebel, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var hero = Hero("Rebel");
+        UntilUltimates(hero, 1);
+        var designed = hero.skillController!.FindUltimateSkill()!._AbilityController!._InitState!;
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.END, 4f);
+        Assert.Empty(UnitsKeptBy(designed));
+    }
 }

@@ -165,4 +165,15 @@ public sealed class SyllabearTests : HeroBattleTest
 
     static bool HasHook(BaseCharacter ally, SyllabearRuneSkill rune) =>
         ally.OnNormalAttackWhenHit?.GetInvocationList().Any(hook => hook.Target == rune) == true;
+
+    [Fact]
+    public void HisRageLeavesTheDesignersAssetHoldingNoUnitOfTheBattle()
+    {
+        Start([Syllabear, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var hero = Hero("Syllabear");
+        UntilUltimates(hero, 1);
+        var designed = hero.skillController!.FindUltimateSkill()!._AbilityController!._InitState!;
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.END, 4f);
+        Assert.Empty(UnitsKeptBy(designed));
+    }
 }

@@ -153,4 +153,15 @@ public sealed class VanTests : HeroBattleTest
         Assert.Equal(secondForm, cast.ulti2);
         Assert.NotEmpty(secondForm ? cast.ulti2Targets : cast.ulti1Targets);
     }
+
+    [Fact]
+    public void HisUltimateLeavesTheDesignersAssetHoldingNoUnitOfTheBattle()
+    {
+        Start([Van, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var hero = Hero("Van");
+        UntilUltimates(hero, 1);
+        var designed = hero.skillController!.FindUltimateSkill()!._AbilityController!._InitState!;
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.END, 4f);
+        Assert.Empty(UnitsKeptBy(designed));
+    }
 }

@@ -173,6 +173,18 @@ public sealed class HudTests : BattleViewTest
         Assert.Null(icons.OnReplaySerialize());
     }
 
+    [Fact]
+    public void ABarThatGoesDownWithItsBattleLetsGoOfItsUnit()
+    {
+        var bar = BarInBattle();
+        bar.Init(Unit, new ShieldManager.ShieldComp());
+        var shields = bar.ShieldComp;
+        // The pool still lists it until it next makes a bar, and the unit would keep its whole battle.
+        canvas.DestroyNow();
+        Assert.True(bar.IsDestroyed);
+        Assert.Equal((null, null, null), (bar.characterOwner, shields.Character, shields.Shield));
+    }
+
     HPBarController BarInBattle()
     {
         (Unit.AttributeRef.baseAttr.maxHP, Unit.AttributeRef.currentHP, Unit.mana) = (1000, 1000, 100f);

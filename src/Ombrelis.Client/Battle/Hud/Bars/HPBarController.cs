@@ -108,7 +108,12 @@ public sealed partial class HPBarController : View
             this.Destroy();
     }
 
-    protected override void OnDestroy() => Unsubscribe();
+    // The pool keeps a bar that went down with its battle's canvas until it next makes one: it must not keep the unit.
+    protected override void OnDestroy()
+    {
+        Unsubscribe();
+        characterOwner = null;
+    }
 
     protected override void OnLateUpdate()
     {

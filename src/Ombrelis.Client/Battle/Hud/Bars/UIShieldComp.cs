@@ -13,6 +13,9 @@ public sealed class UIShieldComp : View
 
     public void Init(ICharacter unit, ShieldManager.ShieldComp shield) => (Character, Shield) = (unit, shield);
 
+    // A bar that went down with its battle stays in the pool's list until the pool next makes one.
+    protected override void OnDestroy() => (Character, Shield) = (null, null);
+
     /// <summary>Sizes the segments, and gives their width together.</summary>
     public float Draw(float widthPerPoint) =>
         Draw(imgAll, DamageType.All, widthPerPoint)
