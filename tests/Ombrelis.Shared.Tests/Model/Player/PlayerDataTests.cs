@@ -248,8 +248,10 @@ public class PlayerDataTests : SmallTables
             [2] = new() { level = 8 },
             [3] = new() { level = 9 },
         };
+        // A step that is not a boss's, whose path is the one on the right until the player chooses.
         var node = new PFDungeonNode
         {
+            node = 1,
             nodeRight = path,
             listEnemiesHard = [],
             listEnemiesNormal = [new() { level = 55 }],
