@@ -190,4 +190,21 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
         Assert.True(skill.IsCompleted);
         Assert.Null(skill.currentBehaviour);
     }
+
+    [Fact]
+    public void AWinningOwnerEndsItsInstantPerformOnceAndLaunchesNothing()
+    {
+        var skill = (ActiveSkill)
+            Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
+        (skill.Perform.TotalTime, skill.Perform.interval) = (0f, 0f);
+        var completions = 0;
+        skill.OnCompleted += (_, _) => completions++;
+        Unit.IsVictory = true;
+
+        skill.RequestUseSkill();
+        Host.Wait(1f);
+
+        var launches = skill.Perform.amount;
+        Assert.Equal((0, 1), (launches, completions));
+    }
 }
