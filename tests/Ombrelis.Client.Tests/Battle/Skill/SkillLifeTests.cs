@@ -194,10 +194,7 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void AUnitThatDiesWhilePerformingEndsItsSkillAtTheNextStepUnlessItFightsOnAsAGhost(
-        bool ghost,
-        bool ended
-    )
+    public void AUnitThatDiesWhilePerformingEndsItsSkillAtTheNextStepUnlessItFightsOnAsAGhost(bool ghost, bool ended)
     {
         var skill = (ActiveSkill)
             Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
