@@ -18,9 +18,21 @@ public static class RelicTexts
             : string.Format(CultureInfo.InvariantCulture, "{0} ({1})", format, number);
     }
 
-    /// <summary>The value the hero's relic holds for the tier at the star; none for a hero without a relic.</summary>
-    public static float? RelicValue(ConfigHeroRecord hero, int tier, int star) =>
-        AbilityManager.Read<BaseAbility>(EngraveManager.RelicName(hero.catalogId)) is BaseRelicAbility relic
-            ? relic.TierValue(tier, star)
-            : null;
+    /// <summary>
+    /// The value the hero's relic holds for the tier at the star; none for a hero without a relic, or where the game
+    /// runs without the roster's kinds of ability (a tool that shows the screens alone).
+    /// </summary>
+    public static float? RelicValue(ConfigHeroRecord hero, int tier, int star)
+    {
+        try
+        {
+            return AbilityManager.Read<BaseAbility>(EngraveManager.RelicName(hero.catalogId)) is BaseRelicAbility relic
+                ? relic.TierValue(tier, star)
+                : null;
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
 }
