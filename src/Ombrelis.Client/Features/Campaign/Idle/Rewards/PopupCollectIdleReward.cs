@@ -102,8 +102,12 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     /// <summary>The kinds of reward a stage idles for, as icons without amounts.</summary>
     public static void LoadItemCfg(ConfigIdleRewardRecord? row, ItemGrid grid)
     {
-        if (row is null)
-            return;
+        if (row is not null)
+            grid.giftPack = KindsOf(row);
+    }
+
+    public static GiftPack KindsOf(ConfigIdleRewardRecord row)
+    {
         GiftPack kinds = new();
         foreach (
             var (code, rate) in (ReadOnlySpan<(string, int)>)
@@ -124,6 +128,10 @@ public sealed partial class PopupCollectIdleReward : UIDialog
                 && GameConfigManager.configGear.Records.Find(gear => gear.rarity == (int)rarity) is { } piece
             )
                 kinds.AddItem(piece.unstackCatalogId, 0);
+        foreach (var (tier, yields) in (ReadOnlySpan<(int, int)>)[(1, row.StoneT1), (2, row.StoneT2), (3, row.StoneT3)])
+            if (yields > 0)
+                foreach (var pair in (ReadOnlySpan<string>)["K_W", "M_W", "A_R"])
+                    kinds.AddItem($"ENHANCE_STONE_T{tier}_{pair}", 0);
         if (row.Artifact > 0)
             foreach (
                 var piece in (ReadOnlySpan<string>)
@@ -145,7 +153,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         )
             if (rate > 0)
                 kinds.AddItem(item, 0);
-        grid.giftPack = kinds;
+        return kinds;
     }
 
     public void OnClickCollect()
