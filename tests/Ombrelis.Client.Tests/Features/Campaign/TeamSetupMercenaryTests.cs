@@ -8,7 +8,15 @@ public sealed class TeamSetupMercenaryTests : TeamSetupTest
     public TeamSetupMercenaryTests() =>
         Player.Data.KeyFriend.rentMercenaries = new()
         {
-            Slots = [.. Borrowed.Select(hero => new RentMercenarySlot { heroItemId = hero, ownerId = "friend", tier = 2 })],
+            Slots =
+            [
+                .. Borrowed.Select(hero => new RentMercenarySlot
+                {
+                    heroItemId = hero,
+                    ownerId = "friend",
+                    tier = 2,
+                }),
+            ],
         };
 
     UIHeroComp Mercenary(string hero) =>
@@ -26,6 +34,12 @@ public sealed class TeamSetupMercenaryTests : TeamSetupTest
 
         Assert.Equal((false, true), (Mercenary(Borrowed[0]).GrayScale, Mercenary(Borrowed[1]).GrayScale));
         Assert.True(PopupSetupTeam.param!.hasMercenery);
+
+        Mercenary(Borrowed[0]).OnClicked();
+        Host.Wait(0.2f);
+
+        Assert.Equal((false, false), (Mercenary(Borrowed[0]).GrayScale, Mercenary(Borrowed[1]).GrayScale));
+        Assert.False(PopupSetupTeam.param!.hasMercenery);
     }
 
     // A borrowed hero fights once a mode's day, twice in the campaign and the towers for a subscriber.

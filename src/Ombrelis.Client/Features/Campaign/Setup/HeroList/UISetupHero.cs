@@ -502,8 +502,11 @@ public sealed partial class UISetupHero : View
 
     void OnClickedChooseHero(BusMessage message)
     {
-        if (message.Data is not ChooseHeroInfo { isFull: false })
+        if (message.Data is not ChooseHeroInfo { isFull: false } info)
             return;
+        // A borrowed hero taken off the board no longer counts as fielded; one still on it marks it again below.
+        if (info.contains && MercenaryManager.IsMercenary(info.heroInstanceId))
+            Setup.hasMercenery = false;
         listSetup = Battle?.GetListFormationByGameMode(Setup) ?? [];
         Battle?.SaveHeroSetupForTeamCampaign(Setup.team, listSetup);
         UpdateSelectedHero(false);
