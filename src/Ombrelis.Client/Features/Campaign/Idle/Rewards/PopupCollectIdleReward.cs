@@ -82,7 +82,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         itemGrid.PlayEffectItemsAppear();
         lblEmptyGift.SetActive(rewards.IsEmpty());
         GameAnalytic.EarnVirtualCurrency(rewards.PrimitiveInts, "collect_idle_chest");
-        pnlNextRewards.SetActive(false);
+        ShowNextRewards(false);
         OnLoadNextRewards();
         clearCampaign.UpdateInfo();
         accountLevel.UpdateInfo();
@@ -170,9 +170,18 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     // Hiding at once would end the routine that closes the dialog and tells the chest.
     public override void OnEscapePress() => OnClickCollect();
 
-    public void OnClickedOpenNextRewards() => pnlNextRewards.OrNull()?.SetActive(true);
+    // The chest's picture and the rates make room for the comparison, which shows what they say, so that the dialog
+    // keeps to the screen.
+    public void OnClickedOpenNextRewards() => ShowNextRewards(true);
 
-    public void OnClickedCloseNextRewards() => pnlNextRewards.OrNull()?.SetActive(false);
+    public void OnClickedCloseNextRewards() => ShowNextRewards(false);
+
+    void ShowNextRewards(bool shown)
+    {
+        pnlNextRewards.OrNull()?.SetActive(shown);
+        chestArt.OrNull()?.SetActive(!shown);
+        ratesRow.OrNull()?.SetActive(!shown);
+    }
 
     public override void Hidden()
     {
