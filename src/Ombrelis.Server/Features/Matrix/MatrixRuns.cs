@@ -79,7 +79,10 @@ static partial class MatrixRuns
         // not: its battles stay the client's word, held to the rules below.
         if (run.Row.stage >= MatrixEventStages.CollectKeyStage)
             return new(request);
-        return new(request) { seed = JudgedFights.Begin(player, FightOf(player, run.Matrix, info!)) };
+        return new(request)
+        {
+            seed = JudgedFights.Begin(player, FightOf(player, run.Matrix, info!, request.tileIndex)),
+        };
     }
 
     const int LastSlot = 4;
@@ -89,7 +92,7 @@ static partial class MatrixRuns
     /// them and the helpers as the run does, with the health and mana the run left them, the run's awakened hero and
     /// runes; against the tile's standing foes with their wounds and the boosts of the tiles around them.
     /// </summary>
-    static FightToJudge FightOf(Player player, MatrixMode matrix, MatrixTileInfo info)
+    static FightToJudge FightOf(Player player, MatrixMode matrix, MatrixTileInfo info, int tileIndex)
     {
         var placed = (matrix.listHeroes ?? []).Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }).ToList();
         Dictionary<int, string> own = [];
@@ -115,6 +118,8 @@ static partial class MatrixRuns
             slotOrder = [.. placed.Select(hero => hero.idx)],
             enemies = bySlot,
             playerRunes = matrix.listRunes is { Count: > 0 } runes ? [.. runes] : null,
+            // The boss's tile is fought the hard way, with the runes that only it takes.
+            hard = matrix.GetCurrentMatrixFloor()?.GetETileByIndex(tileIndex) == EMatrixTile.BOSS,
             playerStates = Copy(matrix.listHeroes ?? []),
             enemyStates = foes,
         };
