@@ -98,7 +98,7 @@ sealed class ComebackFriendAskedShot : ComebackEventShot
             .SceneObject.GetComponentsInChildren<UIComebackFriendComp>()
             .First(row => row.SceneObject.ActiveInHierarchy && row.PlayerId is not null);
         PFFriendManager.FriendInfos?.Add(
-            new() { FriendPlayFabId = asked.PlayerId, Tags = [nameof(FriendStatus.REQUESTED)] }
+            new() { FriendPlayFabId = asked.PlayerId!, Tags = [nameof(FriendStatus.REQUESTED)] }
         );
         asked.RefreshAddText();
         host.Wait(0.3f);
