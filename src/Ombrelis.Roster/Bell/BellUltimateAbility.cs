@@ -212,14 +212,17 @@ public class BellUltimateAbility : BaseAbility
 
     void ReleaseStars(float deltaTime)
     {
-        List<TargetAndStar> due = [];
+        // Made only when a star is done: the stars are looked at every update.
+        List<TargetAndStar>? due = null;
         foreach (var record in targetsAndStars)
         {
             if (record.IsCompleted)
-                due.Add(record);
+                (due ??= []).Add(record);
             else
                 record.DoUpdate(deltaTime);
         }
+        if (due is null)
+            return;
         foreach (var record in due)
         {
             if (record.star.IsAlive() && record.star!.ActiveInHierarchy)
