@@ -86,6 +86,10 @@ public class BellUltimateAbility : BaseAbility
 
     System.Action<ICharacter, List<ICharacter>, Projectile>? onStarHit;
 
+    // What the flights are handed at every update.
+    List<ICharacter>? noTargets;
+    List<ICharacter>? bellAlone;
+
     System.Action<ICharacter, List<ICharacter>, Projectile> OnStarHit => onStarHit ??= OnStarHitTargets;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
@@ -154,7 +158,7 @@ public class BellUltimateAbility : BaseAbility
         foreach (var back in currentStarReturnProjectiles)
         {
             if (!back.IsCompleted)
-                back.DoUpdate(null!, [], deltaTime, null);
+                back.DoUpdate(null!, TargetLists.None(ref noTargets), deltaTime, null);
         }
         var allBack =
             currentStarReturnProjectiles.Count > 0
@@ -171,7 +175,7 @@ public class BellUltimateAbility : BaseAbility
                 _IsCompleted |= allBack;
             }
             else
-                currentBellThrowIn.DoUpdate(bell!, [bell!], deltaTime, null);
+                currentBellThrowIn.DoUpdate(bell!, TargetLists.Only(bell!, ref bellAlone), deltaTime, null);
         }
         else
             _IsCompleted |= allBack;
@@ -192,7 +196,7 @@ public class BellUltimateAbility : BaseAbility
             if (star.IsCompleted)
                 continue;
             noneFlying = false;
-            star.DoUpdate(null!, [], deltaTime, null);
+            star.DoUpdate(null!, TargetLists.None(ref noTargets), deltaTime, null);
         }
         return noneFlying;
     }
@@ -203,7 +207,7 @@ public class BellUltimateAbility : BaseAbility
             return;
         if (!currentBellThrowOut.IsCompleted)
         {
-            currentBellThrowOut.DoUpdate(bell, [bell], deltaTime, null);
+            currentBellThrowOut.DoUpdate(bell, TargetLists.Only(bell, ref bellAlone), deltaTime, null);
             return;
         }
         bell.Transform.Rotation = Quaternion.Euler(0f, bell.IdTeam != 0 ? FacingSide1 : 0f, 0f);
