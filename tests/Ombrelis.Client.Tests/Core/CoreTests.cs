@@ -167,6 +167,30 @@ public sealed class CoreTests : IDisposable
             )
         );
 
+    [Fact]
+    public void AnEventGivesUpItsEarliestRegistrationAndPushesToThoseHeldWhenItBegan()
+    {
+        const string name = nameof(AnEventGivesUpItsEarliestRegistrationAndPushesToThoseHeldWhenItBegan);
+        List<string> calls = [];
+        EventManager.EventHandler first = _ => calls.Add("a");
+        EventManager.EventHandler late = _ => calls.Add("late");
+        EventManager.EventHandler second = _ =>
+        {
+            calls.Add("b");
+            EventManager.Register(name, late);
+        };
+        EventManager.Register(name, first);
+        EventManager.Register(name, second);
+        EventManager.Register(name, first);
+        EventManager.Deregister(name, first);
+
+        EventManager.Push(name);
+        Assert.Equal(["b", "a"], calls);
+        EventManager.Deregister(name, second);
+        EventManager.Push(name);
+        Assert.Equal(["b", "a", "a", "late"], calls);
+    }
+
     sealed class SceneManagerProbe : ManualSingletonMono<SceneManagerProbe>;
 
     sealed class KeptProbe : MonoSingleton<KeptProbe>
