@@ -191,6 +191,39 @@ public sealed class CoreTests : IDisposable
         Assert.Equal(["b", "a", "a", "late"], calls);
     }
 
+    [Fact]
+    public void ABossPanelGetsARowPerListedBossOnTheBoardAndItsSkillsOnlyWhileFewerThanTwoAreListed()
+    {
+        BossBattleData Boss(int place, bool skills) =>
+            new()
+            {
+                indexBoss = place,
+                bonusStats = new(),
+                passiveSkills = skills ? ["Rage"] : null,
+            };
+        (string Name, int Place)[] board = [("left", 2), ("twin", 2), ("right", 4)];
+        List<BossBattleData> listed =
+        [
+            Boss(4, skills: true),
+            Boss(2, skills: true),
+            Boss(3, skills: true),
+            Boss(2, false),
+        ];
+
+        var rows = GameLoadComponentUtils.BossRows(board, listed, unit => unit.Place);
+
+        Assert.Equal(["right", "left"], rows.Select(row => row.Unit.Name));
+        Assert.Equal([listed[0], listed[1]], rows.Select(row => row.Data));
+        Assert.Equal(
+            (false, true, true),
+            (
+                GameLoadComponentUtils.ShowsBossSkills(listed[2..]),
+                GameLoadComponentUtils.ShowsBossSkills(listed[..1]),
+                GameLoadComponentUtils.ShowsBossSkills(null)
+            )
+        );
+    }
+
     sealed class SceneManagerProbe : ManualSingletonMono<SceneManagerProbe>;
 
     sealed class KeptProbe : MonoSingleton<KeptProbe>
