@@ -18,6 +18,10 @@ public sealed class CoreTests : IDisposable
         var second = new SceneObject("second").AddComponent<SceneManagerProbe>();
         var kept = KeptProbe.Instance;
         Assert.Equal((first, false), (SceneManagerProbe.Instance, second.IsAlive()));
+        Assert.Equal(
+            ($"Temp Instance of {typeof(KeptProbe).FullName}", true, 1),
+            (kept.SceneObject.Name, KeptProbe.isTemporaryInstance, kept.Inits)
+        );
 
         Scenes.Register("next", () => new SceneObject("copy").AddComponent<KeptProbe>());
         Scenes.Load("next");
