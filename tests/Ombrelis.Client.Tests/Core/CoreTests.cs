@@ -47,6 +47,20 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void ASlowFrameRunsEveryStepItOwesAndAPausedOneNone()
+    {
+        List<string> calls = [];
+        var clock = new CustomFixedUpdate(step => calls.Add($"step {step}"), step => calls.Add("late"), aFPS: 100f);
+        clock.Update(0.035f);
+        Assert.Equal(Enumerable.Repeat<string[]>(["step 0.01", "late"], 4).SelectMany(pair => pair), calls);
+        calls.Clear();
+        clock.Update(0f);
+        Assert.Empty(calls);
+        clock.Update(0.01f);
+        Assert.Equal(["step 0.01", "late"], calls);
+    }
+
+    [Fact]
     public void RowsAreReusedFromTheTemplateOnAndSpareOnesHidden()
     {
         var list = new SceneObject("list");
@@ -147,6 +161,34 @@ public sealed class CoreTests : IDisposable
             new() { Items = ["B", "C"], ItemQuantities = [3, 5] }
         );
         Assert.Equal([("A", 2), ("B", 4), ("C", 5)], merged.Stacks());
+    }
+
+    [Theory]
+    [InlineData(9, false, false, true)]
+    [InlineData(9, true, true, true)]
+    [InlineData(8, true, true, true)]
+    [InlineData(0, true, false, false)]
+    [InlineData(null, true, false, false)]
+    public void AwakenScrollsPayForASummonOrATenWithItsDiscount(int? scrolls, bool discount, bool ten, bool one)
+    {
+        var inventory = new PFInventory();
+        if (scrolls is { } uses)
+            inventory.Set(
+                new()
+                {
+                    ItemId = nameof(ItemRewardType.AWAKEN_SCROLL),
+                    ItemInstanceId = "scrolls",
+                    RemainingUses = uses,
+                }
+            );
+        Assert.Equal(
+            (ten, one, false),
+            (
+                GameUtils.IsValidResourceAwakenSummon(AwakenSummonType.AWAKEN_SCROLL_PACK10, inventory, discount),
+                GameUtils.IsValidResourceAwakenSummon(AwakenSummonType.AWAKEN_SCROLL, inventory, discount),
+                GameUtils.IsValidResourceGrandSummonHero(GrandSummonType.GRAND_SCROLL, new(), inventory)
+            )
+        );
     }
 
     [Fact]
