@@ -144,6 +144,42 @@ public sealed class CoreTests : IDisposable
         );
     }
 
+    [Fact]
+    public void EveryFormOfStatLineWritesItsOwnUnit()
+    {
+        Assert.Equal(
+            "Attack speed: 15.00%\n: 1.50\nAccuracy: 3.00%\n",
+            GameUtils.GetStringBonusStat([
+                new("bonusAtkSpeedPercent", 0.15f),
+                new("bonusNope", 1.5f),
+                new("bonusAccuracy", 3f),
+            ])
+        );
+        Assert.Equal(
+            ["Health: 10.0% ", "Attack speed: 0.2", "Accuracy: 7%"],
+            GameUtils.GetStatActive(
+                new()
+                {
+                    bonusMaxHPPercent = 10f,
+                    bonusAtkSpeed = 0.2f,
+                    bonusAccuracy = 7,
+                }
+            )
+        );
+        Assert.Equal(
+            ["Attack speed: 0.1 <color=green>(+0.2)</color>", "Accuracy: 2% <color=green>(+5%)</color>"],
+            GameUtils.GetStatActiveToBonus(
+                new()
+                {
+                    bonusAtkSpeed = 0.3f,
+                    bonusAccuracy = 7,
+                    bonusCooldownReduce = 5f,
+                },
+                new() { bonusAtkSpeed = 0.1f, bonusAccuracy = 2 }
+            )
+        );
+    }
+
     [Theory]
     [InlineData(ClanRealmRank.LEGEND_1_10, "Champion I")]
     [InlineData(ClanRealmRank.LEGEND_16_20, "Champion II")]
