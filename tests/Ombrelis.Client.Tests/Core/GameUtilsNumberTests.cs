@@ -127,4 +127,46 @@ public sealed class GameUtilsNumberTests
             System.Text.RegularExpressions.Regex.Unescape(left),
             GameUtils.RemoveIntergers(System.Text.RegularExpressions.Regex.Unescape(text))
         );
+
+    [Theory]
+    [InlineData(0, "", "", "00:00:00", "0m 0s")]
+    [InlineData(59, "1m ", "00:00:59", "00:00:59", "0m 59s")]
+    [InlineData(3_600, "1h ", "01:00:00", "01:00:00", "1h 0m 0s")]
+    [InlineData(3_725, "1h 2m ", "01:02:05", "01:02:05", "1h 2m 5s")]
+    [InlineData(86_399, "23h 59m ", "23:59:59", "23:59:59", "23h 59m 59s")]
+    [InlineData(86_400, "1d ", "24:00:00", "01:00", "1d 0h")]
+    [InlineData(90_061, "1d 1h 1m ", "25:01:01", "01:01", "1d 1h")]
+    [InlineData(360_000, "4d 4h ", "100:00:00", "04:04", "4d 4h")]
+    [InlineData(-1, "", "", "", "")]
+    public void CountdownsReadInDaysOrAsAClock(
+        int seconds,
+        string withDays,
+        string clock,
+        string dayClock,
+        string units
+    ) =>
+        Assert.Equal(
+            (withDays, clock, dayClock, units),
+            (
+                Utils.GetStringTimeByTotalSeconds(seconds, showDays: true),
+                Utils.GetStringTimeByTotalSeconds(seconds, showDays: false),
+                Utils.GetStringTimeByTotalSeconds_1(seconds),
+                Utils.GetStringTimeByTotalSeconds(seconds)
+            )
+        );
+
+    [Fact]
+    public void SpansCountWholeCalendarDaysAndSecondsEitherWay()
+    {
+        var late = new DateTime(2026, 12, 31, 23, 59, 0, DateTimeKind.Utc);
+        Assert.Equal(
+            (1, -120, 120),
+            (
+                Utils.FindDiffDays(late, late.AddMinutes(2)),
+                Utils.GetTimeSpanByTotalSeconds(late.AddMinutes(2), late),
+                Utils.GetTimeSpanByTotalSeconds(late, "2027-01-01T00:01:00Z")
+            )
+        );
+        Assert.Equal(1_798_761_540d, Utils.ConvertToUnixTimestamp(late.AddSeconds(0.9)));
+    }
 }
