@@ -131,6 +131,19 @@ public class PlayerDataTests : SmallTables
     }
 
     [Fact]
+    public void AStoredRuneGroupOfNullReadsAsThreeFreeSlots()
+    {
+        data.LoadBlock(PFPlayerDataKey.EQUIPPED_GEAR, """{"3":{"1":{"a":{"equips":{"1":null}}}}}""");
+        var equipment = data.KeyEquippedGear;
+
+        equipment.RemoveRuneEquipped("r");
+        equipment.SetRuneEquippedByHero("a", 5, "r");
+
+        Assert.Equal(["r", null, null], equipment.RuneItemEquipment.GetListHeroEquipRune()["a"]);
+        Assert.Equal("a", equipment.FindHeroEquippedRuneBy("r"));
+    }
+
+    [Fact]
     public void OnlyTheLatestBattlesAreKept()
     {
         var logs = data.KeyBattleLog;
