@@ -85,6 +85,45 @@ public class PlayerDataTests : SmallTables
     }
 
     [Fact]
+    public void EveryBlockButTheActivityIsInTheWholeGroupAndOnlyTheAccountIsInternal()
+    {
+        var names = PFPlayerDataFlag.ConvertToUserDataNames(PFPlayerDataFlag.GROUP_ALL);
+
+        Assert.Equal(19, names.Count);
+        Assert.DoesNotContain(PFPlayerDataKey.ACTIVITY, names);
+        Assert.Equal(
+            [false, false, false, true],
+            new[] { 1, 512, 513, 2 }.Select(PFPlayerDataFlag.IsContainsReadOnlyData)
+        );
+    }
+
+    [Fact]
+    public void AHeroTwiceInTheDungeonTeamLeavesItAndNamesTheModeOnce()
+    {
+        data.KeyGameMode.DungeonMode.listHeroes = [new() { instanceId = "a" }, null!, new() { instanceId = "a" }];
+        List<int> entities = [];
+
+        Assert.True(data.KeyGameMode.RemoveHeroGameModeInFormation("a", entities));
+        Assert.False(data.KeyGameMode.RemoveHeroGameModeInFormation("a", entities));
+
+        Assert.Equal([SyncEntityName.DUNGEON_MODE], entities);
+        Assert.Single(data.KeyGameMode.DungeonMode.listHeroes);
+    }
+
+    [Fact]
+    public void TheLastPurchaseIsTheLatestOfAnyPack()
+    {
+        Assert.Equal(DateTime.MinValue, data.KeyShop.GetLastTimePurchase());
+
+        var bought = new DateTime(2026, 5, 1, 0, 0, 0, DateTimeKind.Utc);
+        data.KeyShop.investmentPack3.UpdateTimePurchase(bought);
+        data.KeyShop.dailyOffer.UpdateTimePurchase(bought.AddDays(-1));
+
+        Assert.Equal(bought, data.KeyShop.GetLastTimePurchase());
+        Assert.Null(data.KeyReward.GetLoginModelByType((EventLoginType)14));
+    }
+
+    [Fact]
     public void LoadingTheEventsKeepsTheOfferAndFillsGaps()
     {
         Sync(SyncEntityName.EVENT_OFFER, "{}");
