@@ -124,6 +124,26 @@ public class PlayerDataTests : SmallTables
     }
 
     [Fact]
+    public void AMalformedEntityStopsTheReceiptWhereItStands()
+    {
+        SyncPlayerDataReceipt receipt = new()
+        {
+            JsonEntities = new()
+            {
+                [SyncEntityName.ELDER_TREE] = "{lt:4}",
+                [SyncEntityName.HERO_UNION] = "{lt:",
+                [SyncEntityName.MATRIX_GAME_MODE] = "{}",
+            },
+        };
+        var matrix = data.KeyMatrix.matrix;
+
+        Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => data.Sync(receipt));
+
+        Assert.Equal(4, data.KeyElderTree.levelTree);
+        Assert.Same(matrix, data.KeyMatrix.matrix);
+    }
+
+    [Fact]
     public void LoadingTheEventsKeepsTheOfferAndFillsGaps()
     {
         Sync(SyncEntityName.EVENT_OFFER, "{}");
