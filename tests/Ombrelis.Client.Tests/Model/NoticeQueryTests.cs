@@ -18,6 +18,19 @@ public sealed class NoticeQueryTests : PlayerTest
         Assert.True(Data.HasClaimableNewComerLoginReward());
     }
 
+    [Theory, InlineData("com.ombrelis.game.eventfrosty", 0), InlineData("com.ombrelis.game.eventfrosty1", 1)]
+    public void A_frosty_event_without_its_free_pack_is_a_content_error(string packProduct, int errors)
+    {
+        GameConfigManager.ConfigIAPPack = TableFixture.Load<ConfigIAPPack>(
+            "id, productId, type, price, maxBuyCount",
+            $"70, {packProduct}, event, {(errors == 0 ? "FREE" : "$1.99")}, 1"
+        );
+        Host.ExpectsErrors = true;
+
+        Assert.Equal(errors == 0, Data.HasClaimAblePackOrItemFrosty(Player));
+        Assert.Equal(errors, Host.TakeErrors().Count);
+    }
+
     [Theory, InlineData(5.5, false), InlineData(4.5, true), InlineData(-0.5, false)]
     public void The_third_boot_camp_day_is_open_from_its_start_to_the_camps_end(double daysLeft, bool isClaimable)
     {
