@@ -91,6 +91,22 @@ public sealed class NoticeQueryTests : PlayerTest
         Assert.Equal(waits, Player.Statistic.HasClaimableVipReward());
     }
 
+    // The daily query counts any use left, paid or not; only the dot (the notice tests) waits for a free one.
+    [
+        Theory,
+        InlineData(0, 0, 5, true),
+        InlineData(1, 1, 5, true),
+        InlineData(5, 5, 5, false),
+        InlineData(99, 3, 5, true)
+    ]
+    public void A_fast_reward_is_free_on_a_free_row_or_while_uses_are_left(int index, int taken, int max, bool free)
+    {
+        var today = Player.Data.KeyReward.FastReward;
+        (today.CurrentIndex, today.CountClaim, today.MaxDailyClaim) = (index, taken, max);
+
+        Assert.Equal(free, Player.Data.HasFreeFastReward());
+    }
+
     [Theory, InlineData(-1, 40), InlineData(2, 240), InlineData(1000, 10_000)]
     public void Gladiator_coins_gather_up_to_a_cap(int hours, int coins)
     {
