@@ -236,7 +236,10 @@ public sealed class GrandTournamentTests : IDisposable
         // Signing in again finds it owned.
         server.Change(players[0], Looks.GrantReachedFrames);
 
-        Assert.Equal((1, 0, 0), (Frames("FRAME_GT_CONTENDER"), Frames("FRAME_GT_FINALIST"), Frames("FRAME_GT_CHAMPION")));
+        Assert.Equal(
+            (1, 0, 0),
+            (Frames("FRAME_GT_CONTENDER"), Frames("FRAME_GT_FINALIST"), Frames("FRAME_GT_CHAMPION"))
+        );
     }
 
     [Fact]

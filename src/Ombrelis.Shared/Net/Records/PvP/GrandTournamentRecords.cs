@@ -112,4 +112,3 @@ public sealed class GetGrandTournamentCacheResponse : NetResponse
     public GetGrandTournamentCacheResponse(INetData request)
         : base(request) { }
 }
-
