@@ -67,6 +67,7 @@ sealed class ServeCommand : Command
 
     static int Serve(ServerOptions options)
     {
+        ServeClock.Apply();
         using CancellationTokenSource stop = new();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);

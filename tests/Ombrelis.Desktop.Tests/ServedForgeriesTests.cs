@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ombrelis.Backend;
 using Ombrelis.Config;
 using Ombrelis.Core;
 using Ombrelis.Model;
 using Ombrelis.Server;
 using Share.APIServer.Request;
+using Share.Configs;
 using Share.NetworkV2.TransportData.Base;
 using Share.PlayFabShare.Models;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;
@@ -30,10 +32,22 @@ public sealed class ServedForgeriesTests : IDisposable
     List<int> defence = [];
 
     [Fact]
-    public async Task ForgedCampaignAndArenaCompletionsSettleAtTheServersVerdictAndARestartBetweenBeginAndVerdictToo()
+    public async Task ForgedCampaignCircusAndArenaCompletionsSettleAtTheServersVerdictAndARestartBetweenBeginAndVerdictToo()
     {
-        TwoPlayersTests.Register(data, (host, ids) => ids.ForEach(id => host.PutAtStage(id, FarStage)), "ann", "ben");
-        var serve = TwoPlayersTests.Serve(data);
+        // The serve plays an hour into the magic trick's next window, whose circus is open.
+        var startsAt = DateTimeOffset.UtcNow;
+        TwoPlayersTests.Register(
+            data,
+            (host, ids) =>
+            {
+                ids.ForEach(id => host.PutAtStage(id, FarStage));
+                startsAt = (host.NextOpening(GameEventType.MagicTrick) ?? UtcTime.Now) + TimeSpan.FromHours(1);
+            },
+            "ann",
+            "ben"
+        );
+        var served = Stopwatch.StartNew();
+        var serve = TwoPlayersTests.Serve(data, startsAt);
         try
         {
             var url = await TwoPlayersTests.JoinAddress(serve, patience.Token);
@@ -42,6 +56,25 @@ public sealed class ServedForgeriesTests : IDisposable
                     ben = TwoPlayersTests.Player(url, "ben")
             )
             {
+                // The circus takes no claimed damage: the board ben reads holds the server's figure of ann's fight.
+                ann.Api.Ask(new MagicianCircusStartBattleRequest());
+                var dealt = Asked(() =>
+                    ann.Api.Try(
+                        new MagicianCircusCompleteBattledRequest(Forged, null, Inflated(5), Inflated(5), null, null)
+                    )
+                );
+                Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(dealt));
+                var board = ben.Api.Ask(new MagicianCircusGetLeaderboardRequest());
+                var anns = Assert.Single(board.data ?? [], entry => entry.PlayFabId == ann.PlayerId);
+                Assert.InRange(anns.StatValue, 1, int.MaxValue - 1);
+                Assert.DoesNotContain(Forged.ToString(CultureInfo.InvariantCulture), Json.Write(board));
+                Assert.Equal(
+                    BATTLE_SESSION_IS_NULL,
+                    ScriptedLink.ErrorOf(
+                        ann.Api.Try(new MagicianCircusCompleteBattledRequest(Forged, null, null, null, null, null))
+                    )
+                );
+
                 // A claimed win of a stage the team cannot win is the server's loss, and the stage stays.
                 ann.Api.Ask(new CampaignStageBeginRequest(FarStage));
                 var lost = Asked(() => ann.Api.Try(new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, Forged)));
@@ -63,7 +96,7 @@ public sealed class ServedForgeriesTests : IDisposable
             serve.Kill(entireProcessTree: true);
             await serve.WaitForExitAsync();
 
-            serve = TwoPlayersTests.Serve(data);
+            serve = TwoPlayersTests.Serve(data, startsAt + served.Elapsed);
             url = await TwoPlayersTests.JoinAddress(serve, patience.Token);
             using (
                 ScriptedClient ann = TwoPlayersTests.Player(url, "ann"),

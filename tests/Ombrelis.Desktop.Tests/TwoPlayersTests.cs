@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ombrelis.Backend;
 using Ombrelis.Core;
 using Ombrelis.Model;
@@ -216,10 +217,14 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     /// <summary>An <c>ombrelis serve</c> of its own process on the data folder, on ports that are free.</summary>
-    internal static Process Serve(DirectoryInfo data)
+    /// <param name="startsAt">Where the serve's clock starts, for a test that plays an event in its window.</param>
+    internal static Process Serve(DirectoryInfo data, DateTimeOffset? startsAt = null)
     {
         string[] arguments = [typeof(Game).Assembly.Location, "serve", "--port", "0", "--data", data.FullName];
-        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        ProcessStartInfo start = new("dotnet", arguments) { RedirectStandardOutput = true };
+        if (startsAt is { } moment)
+            start.Environment[ServeClock.StartsAtVariable] = moment.ToString("O", CultureInfo.InvariantCulture);
+        return Process.Start(start)!;
     }
 
     /// <summary>

@@ -223,6 +223,20 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
+    /// Gives the player's clan the hunting points that its fights of the King of Light would have gathered for one hunt
+    /// of the Queen of Darkness, which a deputy may then start. Answers false when the player is in no clan. For tools.
+    /// </summary>
+    public bool GatherHuntingPoints(string playerId) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            if (Features.ClanBook.Find(realm, player.Blocks.Clan.info.id) is not { } stored)
+                return false;
+            Features.ClanDays.AddExp(realm, stored, 0, GameFormula.PointClanHuntingRequired);
+            return true;
+        });
+
+    /// <summary>
     /// Has the strongest resident among the 20 around the player on the arena's board attack the player's defence now,
     /// as a resident's attack is fought: by the runner, else by the draw. Answers the resident's id, or null when no
     /// resident stands there. For staging journeys.
@@ -242,6 +256,21 @@ public sealed partial class ServerHost : IDisposable
             var seed = PvPSeed.Of(mode.Mode, resident.Id, playerId, UtcTime.Now.Ticks, [], []);
             Features.ArenaResidents.AttackOn(resident, player, mode, seed);
             return resident.Id;
+        });
+
+    /// <summary>
+    /// The residents that stand around the player on a board of the arena's mode, the nearest first, as the player's
+    /// client finds its challengers there. For tools.
+    /// </summary>
+    public List<string> ArenaResidentsAround(string playerId, GameMode mode) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            return Features
+                .ArenaBoards.Around(player, Features.ArenaMode.Of(mode), 20)
+                .Select(standing => standing.PlayerId)
+                .Where(realm.Server.IsResidentId)
+                .ToList();
         });
 
     /// <summary>

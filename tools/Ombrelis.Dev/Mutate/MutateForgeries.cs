@@ -534,6 +534,9 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         }
         else
             Api.Try(new ClanCreateRequest(new() { clanName = "Forgers", clanBadge = 0 }));
+        // The Queen is fought only while her hunt lasts, which the clan's points open.
+        if (boss == ClanBossType.QUEEN_OF_DARKNESS && server.GatherHuntingPoints(Attacker))
+            Api.Try(new ClanStartHuntingRequest(boss));
         yield return new ClanBossFightBeginRequest(boss, false);
     }
 
@@ -552,8 +555,14 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         }
         else
         {
-            // A challenger matched before, by the rounds, is let go first.
+            // A challenger matched before, by the rounds, is let go first; the other player stands on the board once
+            // they have been matched with a challenger of their own, and is then the player's.
             Api.Try(new ArenaSevenRefreshMatchmakingRequest());
+            server.PutAtStage(Victim, server.HoldingsOf(Attacker).Statistics.GetValueOrDefault(PFConstants.STAT_STAGE));
+            foreach (var resident in server.ArenaResidentsAround(Victim, mode))
+                if (defender.Api.ErrorOf(new ArenaSevenUpdateMatchmakingRequest(resident)) == SUCCESSFUL)
+                    break;
+            Api.Try(new ArenaSevenUpdateMatchmakingRequest(Victim));
             yield return new ArenaSevenBeginRequest(Victim, "", 0, 0, false, 0, 0);
         }
     }

@@ -60,8 +60,12 @@ public sealed partial class GameManager
         if (!SceneName.IsServerScene)
             return;
         // A team-list match reads a battle that ran out of time by who still stands; an arena battle is lost then, as
-        // it is on the attacker's own client.
-        if (intCountdown < 1 && !ServerBattle.IsArenaKind(ServerBattle.instance.OrNull()?.gameMode ?? gameMode))
+        // it is on the attacker's own client, and so is every battle the server's judge fights with no runner.
+        if (
+            intCountdown < 1
+            && ServerBattle.instance.OrNull() is { } runner
+            && !ServerBattle.IsArenaKind(runner.gameMode)
+        )
             battleResult =
                 CountAlive(isPlayer: false) >= CountAlive(isPlayer: true) ? BattleResult.LOSE : BattleResult.WIN;
         ServerBattle.instance.OrNull()?.OnEndBattle(battleResult);

@@ -27,7 +27,8 @@ public static class JudgedBattle
     // A battle is the same at any speed; many ticks a frame spare the frames' own work.
     const float Speed = 20f;
 
-    /// <param name="prepared">For tools: called with both sides on the board, before the prepare.</param>
+    /// <param name="prepared">For tools: called with both sides on the board, before the prepare (not for an arena battle,
+    /// which the runner's own steps place and prepare at once).</param>
     public static FightVerdict Fight(HeadlessHost host, FightToJudge fight, Action<GameManager>? prepared = null)
     {
         GameManager? battle = null;
@@ -38,6 +39,8 @@ public static class JudgedBattle
             root = ServerScene.BuildBattle("JudgedBattle");
             host.Step();
             battle = root.GetComponentInChildren<GameManager>() ?? throw new InvalidOperationException("No battle.");
+            if (ServerBattle.IsArenaKind(fight.mode))
+                return FightArena(host, fight, battle);
             // The stage's enemies are loaded as the formation screen of the mode loads them.
             PopupSetupTeam.param = new() { gameMode = fight.mode, towerRace = fight.towerRace };
             if (fight.mode == GameMode.RAID_BOSS)
@@ -125,6 +128,27 @@ public static class JudgedBattle
             root.OrNull()?.DestroyNow();
             host.Step();
         }
+    }
+
+    /// <summary>
+    /// A battle between two players, fought as the runner fights it and as the attacker's client does: both teams as
+    /// the server served them at the begin, the attacker's at their own tiers, placed and prepared by the runner's own
+    /// steps, from the begin's seed.
+    /// </summary>
+    static FightVerdict FightArena(HeadlessHost host, FightToJudge fight, GameManager battle)
+    {
+        if (fight.defence is not { } defence || BoardSet.Current is not { } board)
+            return new() { id = fight.id, failure = "An arena battle needs both teams and a board." };
+        var attacker = new RivalTeams(fight.attack, ownTiers: true).AsOne();
+        var defender = new RivalTeams(defence).AsOne();
+        // The runner is handed the attacker's awakened hero with the team; the judge's battle reads it from here.
+        var awakened = attacker.awk >= 1 && (attacker.listHeroes ?? []).Values.Any(hero => hero.id == attacker.awk);
+        PopupSetupTeam.param = new() { gameMode = fight.mode, awakenSkillUsed = awakened ? attacker.awk : -1 };
+        ServerBattle.FieldArena(battle, board, attacker, defender, fight.mode, null, fight.seed);
+        Time.Scale = Speed;
+        var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, LongestBattle / Speed);
+        Time.Scale = 1f;
+        return ended ? VerdictOf(fight, battle) : new() { id = fight.id, failure = "The battle did not end." };
     }
 
     /// <summary>

@@ -30,33 +30,40 @@ public sealed partial class ServerBattle
 
     // An arena battle is prepared by the controller itself, as on the attacker's own client: the same steps at the same
     // moments, with what the client reads of its own player given from the attacker's served team.
-    void PrepareAsTheClient(GameManager game)
+    static void PrepareAsTheClient(
+        GameManager game,
+        PlayerBattleDataInfo attacker,
+        PlayerBattleDataInfo defender,
+        long? seed
+    )
     {
         var board = game.heroesManager;
-        (board.opponentElderTree, board.opponentHeroUnion) = (arenaSide2?.elderTree, arenaSide2?.heroUnion);
-        (board.myAwk, board.opponentAwk) = (arenaSide1?.awk ?? -1, arenaSide2?.awk ?? -1);
-        SummonPets(board);
+        (board.opponentElderTree, board.opponentHeroUnion) = (defender.elderTree, defender.heroUnion);
+        (board.myAwk, board.opponentAwk) = (attacker.awk, defender.awk);
+        SummonPets(board, attacker.petData, defender.petData);
         game.fieldedSides = new(
-            arenaSide1?.elderTree,
-            arenaSide2?.elderTree,
-            arenaSide1?.heroUnion,
-            Heroes(At(teamP1, currTeamP1)),
-            Heroes(At(teamP2, currTeamP2))
+            attacker.elderTree,
+            defender.elderTree,
+            attacker.heroUnion,
+            Heroes(attacker.listHeroes),
+            Heroes(defender.listHeroes)
         );
         game.gamePhase = GamePhase.NONE;
         // The client seeds its draws once the begin is answered, with both sides on the board, and prepares at once.
-        SeedTheMatch();
+        SeedTheMatch(seed);
         game.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
     }
 
-    void SummonPets(ChessManager board)
+    void SummonPets(ChessManager board) => SummonPets(board, At(petTeam1, currTeamP1), At(petTeam2, currTeamP2));
+
+    static void SummonPets(ChessManager board, BattlePetData? mine, BattlePetData? theirs)
     {
-        if (At(petTeam1, currTeamP1) is { } myPet)
-            board.SummonPet(myPet, GameTag.Player);
+        if (mine is not null)
+            board.SummonPet(mine, GameTag.Player);
         else
             board.removeMyPet();
-        if (At(petTeam2, currTeamP2) is { } theirPet)
-            board.SummonPet(theirPet, GameTag.Enemy);
+        if (theirs is not null)
+            board.SummonPet(theirs, GameTag.Enemy);
         else
             board.removeOppPet();
     }

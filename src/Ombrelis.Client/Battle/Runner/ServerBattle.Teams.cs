@@ -129,46 +129,86 @@ public sealed partial class ServerBattle
         if (gameManager is not { } game || chessBoard is not { } board)
             return;
         // An arena's heroes fight as the attacker's own client fields them: at their own levels.
-        var ownLevels = IsArenaKind(gameMode);
-        if (!ownLevels)
-            SeedTheMatch();
-        var units = game.heroesManager;
-        units.listHeroOnBoard = [];
-        // A unit's decisions are taken in the order the units were made, and a team battle's client makes the
-        // opponent's team before its own, which it loads last; the board still lists the player's side first.
-        if (ownLevels && Settings.FieldedAs is not null)
+        if (IsArenaKind(gameMode))
         {
-            PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode, ownLevels);
-            var enemies = units.listHeroOnBoard;
-            units.listHeroOnBoard = [];
-            PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode, ownLevels);
-            units.listHeroOnBoard.AddRange(enemies);
-        }
-        else
-        {
-            PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode, ownLevels);
-            PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode, ownLevels);
-        }
-        game.listPlayerTeamTournamentAtk = teamP1.ConvertAll(team => Formation(team, gameMode));
-        // A battle of another mode fought as an arena battle is prepared as its own mode's is.
-        game.gameMode = ownLevels ? Settings.FieldedAs ?? gameMode : gameMode;
-        if (ownLevels)
-        {
-            PrepareAsTheClient(game);
+            var (mine, theirs) = (ArenaSide(arenaSide1, teamP1, petTeam1), ArenaSide(arenaSide2, teamP2, petTeam2));
+            FieldArena(game, board, mine, theirs, gameMode, Settings.FieldedAs, Settings.Seed);
             return;
         }
+        SeedTheMatch();
+        var units = game.heroesManager;
+        units.listHeroOnBoard = [];
+        PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode);
+        PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode);
+        game.listPlayerTeamTournamentAtk = teamP1.ConvertAll(team => Formation(team, gameMode));
+        game.gameMode = gameMode;
         game.gamePhase = GamePhase.NONE;
         game.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         After(RunnerPrepareAfter, () => OnPreparePhase(null));
     }
 
-    // The job's seed makes the match the same wherever and however fast it is fought.
-    static void SeedTheMatch()
+    // A side handed in as a team alone has no tree, union or awakened hero.
+    static PlayerBattleDataInfo ArenaSide(
+        PlayerBattleDataInfo? fetched,
+        List<Dictionary<int, BattleHeroInfo>>? teams,
+        List<BattlePetData> pets
+    ) =>
+        fetched
+        ?? new()
+        {
+            listHeroes = At(teams, 0) ?? [],
+            petData = At(pets, 0),
+            awk = -1,
+        };
+
+    /// <summary>
+    /// Puts an arena battle's two sides on the board and prepares it as the attacker's own client does, from the seed:
+    /// the runner's arena jobs, and the server's judge when it fights one in its own process. <paramref name="fieldedAs"/>
+    /// names the mode a battle of another mode fought as an arena battle was fielded in, whose preparation it follows.
+    /// </summary>
+    public static void FieldArena(
+        GameManager game,
+        ChessBoardHexagon board,
+        PlayerBattleDataInfo attacker,
+        PlayerBattleDataInfo defender,
+        GameMode mode,
+        GameMode? fieldedAs,
+        long? seed
+    )
     {
-        if (Settings.Seed is not { } seed)
+        var units = game.heroesManager;
+        units.listHeroOnBoard = [];
+        var (mine, theirs) = (attacker.listHeroes ?? [], defender.listHeroes ?? []);
+        // A unit's decisions are taken in the order the units were made, and a team battle's client makes the
+        // opponent's team before its own, which it loads last; the board still lists the player's side first.
+        if (fieldedAs is not null)
+        {
+            PlaceTeam(game, board, theirs, GameTag.Enemy, mode, ownLevels: true);
+            var enemies = units.listHeroOnBoard;
+            units.listHeroOnBoard = [];
+            PlaceTeam(game, board, mine, GameTag.Player, mode, ownLevels: true);
+            units.listHeroOnBoard.AddRange(enemies);
+        }
+        else
+        {
+            PlaceTeam(game, board, mine, GameTag.Player, mode, ownLevels: true);
+            PlaceTeam(game, board, theirs, GameTag.Enemy, mode, ownLevels: true);
+        }
+        game.listPlayerTeamTournamentAtk = [Formation(mine, mode)];
+        // A battle of another mode fought as an arena battle is prepared as its own mode's is.
+        game.gameMode = fieldedAs ?? mode;
+        PrepareAsTheClient(game, attacker, defender, seed);
+    }
+
+    // The job's seed makes the match the same wherever and however fast it is fought.
+    static void SeedTheMatch() => SeedTheMatch(Settings.Seed);
+
+    static void SeedTheMatch(long? seed)
+    {
+        if (seed is not { } drawn)
             return;
-        RandomStream.Rules.Seed(seed);
-        RandomStream.Looks.Seed(seed);
+        RandomStream.Rules.Seed(drawn);
+        RandomStream.Looks.Seed(drawn);
     }
 
     // Slots outside the formation hold no cell, so their heroes sit the battle out. An arena's heroes fight at their

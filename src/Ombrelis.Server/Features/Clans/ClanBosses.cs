@@ -45,7 +45,10 @@ static class ClanBosses
         foreach (var member in stored.clan.members)
         {
             member.highestDamageQoD = 0;
-            var activity = by.Realm.RequirePlayer(member.playFabId).Blocks.Clan.activity;
+            // A row that names no account (the stand-ins a tool fills a clan with for its war) has no activity to reset.
+            if (by.Realm.FindPlayer(member.playFabId) is not { } player)
+                continue;
+            var activity = player.Blocks.Clan.activity;
             (activity.dailyBossQOD, activity.highestDamageQOD) = (0, 0);
             activity.nextResetSessionQoD = info.timeSessionBossQoD;
         }

@@ -39,6 +39,41 @@ static class MatrixEventStages
         Refuse.Unless(Require(player, row).Id == begun, END_EVENT);
     }
 
+    /// <summary>
+    /// An event tile's foes at the player's strength, as the client's preview scales them before the battle: the grade
+    /// of the player's five best heroes moved by the tile's rates (three divisions make a tier below the top one), at
+    /// the level at which five bare heroes of that grade reach the tile's share of the player's best power. The server
+    /// measures both from what it holds, at the begin.
+    /// </summary>
+    public static void ScaleFoes(Player player, ConfigMatrixTileInfo? tile, FightToJudge fight)
+    {
+        var (tier, division) = Grade(player, tile?.tierRate ?? 0, tile?.divisionRate ?? 0);
+        var rate = tile is { levelRate: > 0 } ? tile.levelRate : 1f;
+        var best = Math.Max(
+            player.Statistics[PFConstants.STAT_POWER_LOST_SIGIL],
+            player.Statistics[PFConstants.STAT_POWER_CAMPAIGN]
+        );
+        var power = (long)MathF.Round(rate * (best / (float)ScaledTeam), MidpointRounding.ToEven);
+        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, ScaledTeam);
+        foreach (var foe in fight.enemies?.Values ?? Enumerable.Empty<BattleHeroInfo>())
+            (foe.level, foe.tier, foe.division) = (level, tier, division);
+    }
+
+    const int ScaledTeam = 5;
+    const int TopGrade = 5;
+    const int DivisionsATier = 3;
+
+    // A player with no hero is measured as the client's yardstick stands before it measures: tier 2, division 0.
+    static (int Tier, int Division) Grade(Player player, int tierRate, int divisionRate)
+    {
+        var (tier, division) = player.Inventory.OfClass(PFConstants.CLASS_HERO).Any()
+            ? JudgedTeams.AverageGrade(player)
+            : (2, 0);
+        tier = Math.Clamp(tier + tierRate, 0, TopGrade);
+        division = Math.Clamp(division + divisionRate, 0, TopGrade);
+        return tier < TopGrade && division >= DivisionsATier ? (tier + 1, division - DivisionsATier) : (tier, division);
+    }
+
     /// <summary>The stage as if never entered: its floors, what was explored and the chests taken.</summary>
     static void Forget(Player player, int stage)
     {

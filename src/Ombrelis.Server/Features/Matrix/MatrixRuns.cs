@@ -75,11 +75,11 @@ static partial class MatrixRuns
         );
         var fight = player.Private.Get<MatrixPrivate>().fight;
         (fight.stage, fight.floor, fight.tileIndex) = (run.Row.stage, run.Number, request.tileIndex);
-        // An event stage's foes stand at a strength the client measures from the player's heroes, which the server does
-        // not: its battles stay the client's word, held to the rules below.
+        var judged = FightOf(player, run.Matrix, info!, request.tileIndex);
+        // An event stage's foes stand at the player's own strength, as the tile's preview scales them for the battle.
         if (run.Row.stage >= MatrixEventStages.CollectKeyStage)
-            return new(request);
-        return new(request) { seed = JudgedFights.Begin(player, FightOf(player, run.Matrix, info!)) };
+            MatrixEventStages.ScaleFoes(player, run.Row.GetTileInfoByFloorIndex(run.Number, request.tileIndex), judged);
+        return new(request) { seed = JudgedFights.Begin(player, judged) };
     }
 
     const int LastSlot = 4;
@@ -89,7 +89,7 @@ static partial class MatrixRuns
     /// them and the helpers as the run does, with the health and mana the run left them, the run's awakened hero and
     /// runes; against the tile's standing foes with their wounds and the boosts of the tiles around them.
     /// </summary>
-    static FightToJudge FightOf(Player player, MatrixMode matrix, MatrixTileInfo info)
+    static FightToJudge FightOf(Player player, MatrixMode matrix, MatrixTileInfo info, int tileIndex)
     {
         var placed = (matrix.listHeroes ?? []).Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }).ToList();
         Dictionary<int, string> own = [];
@@ -115,6 +115,8 @@ static partial class MatrixRuns
             slotOrder = [.. placed.Select(hero => hero.idx)],
             enemies = bySlot,
             playerRunes = matrix.listRunes is { Count: > 0 } runes ? [.. runes] : null,
+            // The boss's tile is fought the hard way, with the runes that only it takes.
+            hard = matrix.GetCurrentMatrixFloor()?.GetETileByIndex(tileIndex) == EMatrixTile.BOSS,
             playerStates = Copy(matrix.listHeroes ?? []),
             enemyStates = foes,
         };
@@ -138,15 +140,11 @@ static partial class MatrixRuns
         var claimedWin = request.result == BattleResult.WIN;
         Refuse.If(claimedWin && request.enemyHeroesStatus?.Exists(IsStanding) == true, PARAM_INVALID);
         Refuse.If(claimedWin && request.playerHeroesStatus?.Exists(IsStanding) == false, PARAM_INVALID);
-        var (won, heroes, enemies) = (claimedWin, request.playerHeroesStatus, request.enemyHeroesStatus);
-        // A normal stage's battle is the server's own fight: its result and the wounds it left stand.
-        if (run.Row.stage < MatrixEventStages.CollectKeyStage)
-        {
-            var settled = JudgedFights.Close(player, GameMode.MATRIX, BATTLE_SESSION_IS_NULL, request.result);
-            var verdict = settled.Kept.verdict is { Decided: true } decided ? decided : null;
-            JudgedTeams.CompareStates(player, "Vault", request.playerHeroesStatus, verdict?.playerStates);
-            (won, heroes, enemies) = (settled.Won, verdict?.playerStates, verdict?.enemyStates);
-        }
+        // The battle is the server's own fight: its result and the wounds it left stand.
+        var settled = JudgedFights.Close(player, GameMode.MATRIX, BATTLE_SESSION_IS_NULL, request.result);
+        var verdict = settled.Kept.verdict is { Decided: true } decided ? decided : null;
+        JudgedTeams.CompareStates(player, "Vault", request.playerHeroesStatus, verdict?.playerStates);
+        var (won, heroes, enemies) = (settled.Won, verdict?.playerStates, verdict?.enemyStates);
         fight.Clear();
 
         CarryHeroes(run.Matrix, heroes, won);

@@ -1,3 +1,5 @@
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server.Tests;
 
 /// <summary>
@@ -99,5 +101,117 @@ public sealed class MatrixEventStageTests : IDisposable
         var stages = server.Read(client, player => player.Blocks.Matrix.matrix.stages!);
         Assert.Equal(0, stages[DepthsStage].progression);
         Assert.Equal(0.7f, stages[1].progression);
+    }
+
+    /// <summary>The first event tile in reach, its foes' row, after the team has been set: the begin's judge holds its fight.</summary>
+    (int Tile, ConfigMatrixTileInfo Row) BeginAnEventTile(int? power = null)
+    {
+        var heroes = server.Read(
+            client,
+            player => player.Blocks.Formation.camp.l!.OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList()
+        );
+        client.Api.Ask(new MatrixInitStageRequest(DepthsStage));
+        client.Api.Ask(
+            new SetupFormationRequest(
+                GameMode.MATRIX,
+                heroes.Select((id, slot) => (id, slot)).ToDictionary(pair => pair.slot, pair => pair.id),
+                0,
+                0,
+                false,
+                TowerRace.Normal,
+                "",
+                0,
+                ""
+            )
+        );
+        // Saving a team counts the campaign power afresh.
+        if (power is { } measured)
+            server.Change(
+                client,
+                player => player.Statistics[STAT_POWER_CAMPAIGN] = player.Statistics[STAT_POWER_LOST_SIGIL] = measured
+            );
+        server.Judge.Holds = true;
+        for (var tile = 0; tile < 64; tile++)
+        {
+            client.Api.ErrorOf(new MatrixInteractTileRequest(tile, ""));
+            if (client.Api.ErrorOf(new MatrixStartBattleRequest(tile)) == SUCCESSFUL)
+                return (
+                    tile,
+                    GameConfigManager
+                        .ConfigMatrixGameMode.GetConfigByStage(DepthsStage)!
+                        .GetTileInfoByFloorIndex(0, tile)!
+                );
+        }
+        throw new InvalidOperationException("No foe of the depths' first floor could be fought.");
+    }
+
+    [Theory]
+    [InlineData(200_000)]
+    [InlineData(2_000_000)]
+    public void AnEventTilesFoesStandAtThePlayersOwnStrengthInTheServersFight(int power)
+    {
+        var (_, row) = BeginAnEventTile(power);
+
+        var fight = server.Judge.Fought.Single();
+        Assert.Equal(GameMode.MATRIX, fight.mode);
+        var (tier, division) = server.Read(client, player => JudgedTeams.AverageGrade(player));
+        (tier, division) = (Math.Clamp(tier + row.tierRate, 0, 5), Math.Clamp(division + row.divisionRate, 0, 5));
+        if (tier < 5 && division > 2)
+            (tier, division) = (tier + 1, division - 3);
+        var share = (long)Math.Round((row.levelRate > 0 ? row.levelRate : 1f) * (power / 5f), MidpointRounding.ToEven);
+        var level = GameFormula.GetLevelFromPowerRating(tier, division, share, 5);
+        Assert.NotEqual(row.GetHeroHighestLevel(), level);
+        Assert.All(
+            fight.enemies!.Values,
+            foe => Assert.Equal((level, tier, division), (foe.level, foe.tier, foe.division))
+        );
+    }
+
+    [Fact]
+    public void AForgedWinOnAnEventTileSettlesAtTheServersLoss()
+    {
+        var (tile, _) = BeginAnEventTile();
+        var foes = server.Read(
+            client,
+            player => player.Blocks.Matrix.matrix.GetCurrentMatrixFloor()!.tilesInfo![tile].listEnemies!
+        );
+        List<BattleHeroInfo> wounded =
+        [
+            .. foes.Select(foe => new BattleHeroInfo
+            {
+                idx = foe.idx,
+                instanceId = $"{foe.idx}",
+                hpPercent = 0.5f,
+                mana = 30,
+            }),
+        ];
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE, enemyStates = wounded };
+        server.Judge.AnswerHeld();
+        server.Judge.Holds = false;
+
+        // Every foe claimed fallen and every hero unhurt.
+        var roster = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        List<BattleHeroInfo> felled =
+        [
+            .. foes.Select(foe => new BattleHeroInfo
+            {
+                idx = foe.idx,
+                instanceId = $"{foe.idx}",
+                status = HeroStatus.DIED,
+            }),
+        ];
+        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, felled, tile));
+
+        var matrix = server.Read(client, player => player.Blocks.Matrix.matrix);
+        Assert.True(matrix.GetCurrentMatrixFloor()!.GetETileByIndex(tile).IsEnemyTile());
+        Assert.All(
+            matrix.GetCurrentMatrixFloor()!.tilesInfo![tile].listEnemies!,
+            foe => Assert.Equal((0.5f, 30), (foe.hpPercent, foe.mana))
+        );
+        Assert.All(matrix.listHeroes!, hero => Assert.Equal(HeroStatus.DIED, hero.status));
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, felled, tile))
+        );
     }
 }

@@ -106,8 +106,8 @@ public sealed class ArenaVerdictTests : IDisposable
         Assert.Equal((0, 0), server.Host.BattleJobsInHand);
     }
 
-    [Fact]
-    public void AFightTheServerCannotDecideIsTheAttackersLossWhateverItClaims()
+    /// <summary>Begins a fight whose runner quits both tries without a report.</summary>
+    void BeginAFightNoRunnerDecides()
     {
         attacker.Api.Ask(new ArenaBeginRequest(defender.PlayerId, "", 0, 0, false, 0, 0));
         for (var attempt = 0; attempt < 2; attempt++)
@@ -120,11 +120,63 @@ public sealed class ArenaVerdictTests : IDisposable
         Poll();
         Assert.Equal(2, runners.Started.Count);
         Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+    }
+
+    [Theory]
+    [InlineData(BattleResult.WIN)]
+    [InlineData(BattleResult.LOSE)]
+    public void AFightWhoseRunnerFailsBothTriesIsFoughtAgainInTheServersProcessAndSettlesAtThatVerdict(
+        BattleResult judged
+    )
+    {
+        server.Judge.Decide = _ =>
+            new()
+            {
+                result = judged,
+                playerStatistics = [],
+                opponentStatistics = [],
+            };
+        BeginAFightNoRunnerDecides();
+
+        // The server's own fight of it: the teams and seed the begin kept, fought as the runner fights an arena job.
+        var fight = Assert.Single(server.Judge.Fought);
+        var kept = server.Host.LastBattleOf(attacker.PlayerId)!;
+        Assert.Equal((GameMode.ARENA, kept.Seed), (fight.mode, (long?)fight.seed));
+        Assert.Equal(Json.Write(kept.Teams1), Json.Write(fight.attack));
+        Assert.Equal(Json.Write(kept.Teams2), Json.Write(fight.defence));
+        var contrary = judged == BattleResult.WIN ? BattleResult.LOSE : BattleResult.WIN;
+        Assert.Equal(ARENA_END_INVALID, attacker.Api.ErrorOf(Claim(contrary)));
+        var answer = attacker.Api.Ask(Claim(judged));
+        Assert.Equal(judged, answer.battleResult);
+        Assert.Equal(judged == BattleResult.WIN, Points(attacker) > ArenaLadder.StartingPoints);
+        Assert.Equal(judged == BattleResult.WIN, Points(defender) < ArenaLadder.StartingPoints);
+    }
+
+    [Fact]
+    public void AFightNeitherTheRunnerNorTheServersOwnFightCanDecideIsTheAttackersLossWhateverItClaims()
+    {
+        server.Judge.Decide = _ => new() { failure = "The battle broke." };
+        BeginAFightNoRunnerDecides();
+        Assert.Single(server.Judge.Fought);
+        server.Errors.RemoveAll(error => error.Contains("could not", StringComparison.Ordinal));
 
         var answer = attacker.Api.Ask(Claim(BattleResult.WIN));
         Assert.Equal(BattleResult.LOSE, answer.battleResult);
         Assert.True(Points(attacker) < ArenaLadder.StartingPoints);
         Assert.Equal(ARENA_BATTLE_SESSION_NULL, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+    }
+
+    [Fact]
+    public void AFightFoughtAgainInTheServersProcessWaitsForThatVerdictAndGivesUpAfterTheJudgesTime()
+    {
+        server.Judge.Holds = true;
+        BeginAFightNoRunnerDecides();
+        Assert.Equal(REQUEST_PROCESSING, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+
+        // A verdict that never comes (the server stopped meanwhile) is the attacker's loss once the judge's time is up.
+        server.Clock.Advance(JudgedFights.GivesUpAfter);
+        var answer = attacker.Api.Ask(Claim(BattleResult.WIN));
+        Assert.Equal(BattleResult.LOSE, answer.battleResult);
     }
 
     [Fact]

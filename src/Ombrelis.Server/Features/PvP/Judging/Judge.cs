@@ -6,8 +6,9 @@ namespace Ombrelis.Server.Features;
 /// The server decides who won a battle between players. At the begin it keeps both teams and has the runner fight the
 /// battle itself, from the seed both sides derive; the completion is then held to that fight. A claim that the
 /// server's fight contradicts, that has no begin, or that comes a second time is refused and changes nothing. The fight
-/// is kept in the store until it is decided, so a restart fights it again; one the server cannot decide is the
-/// attacker's loss, whatever the claim.
+/// is kept in the store until it is decided, so a restart fights it again; one whose runner fails both tries is fought
+/// once more in the server's own process by its judge, and one that still cannot be decided is the attacker's loss,
+/// whatever the claim.
 /// </summary>
 [Handlers]
 static class Judge
@@ -130,6 +131,11 @@ static class Judge
             attacker.Realm.Server.Jobs.Holds(Settler, NoteOf(attacker.Id, mode, battle.battleId)),
             REQUEST_PROCESSING
         );
+        // Fought again in the server's own process: its verdict comes within the judge's time, or not at all.
+        Refuse.If(
+            battle.refoughtSince is { } since && UtcTime.Now - since < JudgedFights.GivesUpAfter,
+            REQUEST_PROCESSING
+        );
         return Verdict.Undecided;
     }
 
@@ -161,13 +167,13 @@ static class Judge
         var battles = realm.RequirePlayer(attackerId).Private.Get<PendingBattles>();
         if (battles.byMode.GetValueOrDefault(mode) is not { } battle || battle.battleId != battleId)
             return;
-        battle.verdict = outcome.Status switch
+        if (outcome.Status == BattleJobStatus.Failed)
         {
-            BattleJobStatus.Won => Verdict.AttackerWon,
-            BattleJobStatus.Lost => Verdict.AttackerLost,
-            _ => Verdict.Undecided,
-        };
-        if (battle.verdict != Verdict.Undecided && outcome.Logs.FirstOrDefault() is { } log)
+            FightAgain(realm, attackerId, mode, battle, outcome);
+            return;
+        }
+        battle.verdict = outcome.Status == BattleJobStatus.Won ? Verdict.AttackerWon : Verdict.AttackerLost;
+        if (outcome.Logs.FirstOrDefault() is { } log)
         {
             // The runner fields the attacker as its own side; which list is whose is told by the teams they name.
             var (own, other) = (log.playerStatistics, log.opponentStatistics);
@@ -175,8 +181,54 @@ static class Judge
                 (own, other) = (other, own);
             (battle.attackerStatistics, battle.defenderStatistics) = (own, other);
         }
-        if (outcome.Failure is { } failure)
-            SharedLog.Warning($"Battle {battleId} could not be fought again: {failure}");
+    }
+
+    /// <summary>
+    /// A battle whose runner failed both tries is fought once more by the server's judge, in its own process, from the
+    /// same teams and seed and prepared as the runner prepares it; what that fight comes to is the verdict.
+    /// </summary>
+    static void FightAgain(
+        Realm realm,
+        string attackerId,
+        GameMode mode,
+        PendingBattle battle,
+        BattleJobOutcome outcome
+    )
+    {
+        SharedLog.Warning(
+            $"Battle {battle.battleId} could not be fought by the runner ({outcome.Failure}): the server fights it itself."
+        );
+        battle.refoughtSince = UtcTime.Now;
+        FightToJudge fight = new()
+        {
+            id = battle.battleId,
+            mode = outcome.Job.Mode,
+            seed = battle.seed,
+            attack = battle.attack,
+            defence = battle.defence,
+        };
+        var (server, battleId) = (realm.Server, battle.battleId);
+        realm.AfterCommit(() =>
+            server.Judging.Queue(fight, (heard, verdict) => HearAgain(heard, attackerId, mode, battleId, verdict))
+        );
+    }
+
+    static void HearAgain(Realm realm, string attackerId, GameMode mode, long battleId, FightVerdict verdict)
+    {
+        var battles = realm.RequirePlayer(attackerId).Private.Get<PendingBattles>();
+        if (
+            battles.byMode.GetValueOrDefault(mode) is not { verdict: Verdict.Waiting } battle
+            || battle.battleId != battleId
+        )
+            return;
+        if (verdict is not { Decided: true })
+        {
+            battle.verdict = Verdict.Undecided;
+            SharedLog.Warning($"Battle {battleId} could not be fought again: {verdict.failure}");
+            return;
+        }
+        battle.verdict = verdict.result == BattleResult.WIN ? Verdict.AttackerWon : Verdict.AttackerLost;
+        (battle.attackerStatistics, battle.defenderStatistics) = (verdict.playerStatistics, verdict.opponentStatistics);
     }
 
     public static long NextBattleId(Realm realm) => ++realm.Shared.Get<BattleCounter>().fought;

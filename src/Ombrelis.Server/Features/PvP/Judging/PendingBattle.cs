@@ -23,6 +23,12 @@ public sealed class PendingBattle
     public PlayerBattleDataResult defence = new();
     public Verdict verdict;
 
+    /// <summary>
+    /// When the server began to fight it again in its own process, its runner having failed both tries; null while it
+    /// has not.
+    /// </summary>
+    public DateTime? refoughtSince;
+
     /// <summary>Each side's statistics as the server's own fight of the battle left them; null until it is in.</summary>
     public List<BattleStatisticsHeroData>? attackerStatistics;
 
@@ -36,7 +42,7 @@ public enum Verdict
     AttackerWon,
     AttackerLost,
 
-    /// <summary>The server could not fight it: the claim is then judged by what it names alone.</summary>
+    /// <summary>Neither the runner nor the server's own process could fight it: it is the attacker's loss.</summary>
     Undecided,
 }
 

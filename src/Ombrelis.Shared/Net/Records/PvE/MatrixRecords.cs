@@ -61,8 +61,8 @@ public sealed class MatrixStartBattleResponse : NetResponse
         : base(request) { }
 
     /// <summary>
-    /// The seed the server drew for the battle, which the client fights it from; 0 on an event stage, whose battles
-    /// the server does not fight. A reader of the empty answer skips it.
+    /// The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips
+    /// it.
     /// </summary>
     [Key(0)]
     public long seed;
