@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Ombrelis.Client.Tests;
 
 public sealed class CoreTests : IDisposable
@@ -44,6 +46,24 @@ public sealed class CoreTests : IDisposable
         host.Step(60);
         Assert.InRange(counted, steps - 1, steps + 1);
         Assert.Equal(second, Timer.FixedTimeSecond, 0.001f);
+    }
+
+    [Fact]
+    public void BattleAfterBattleLeavesTheWorldNoMoreToDoAtItsEnd()
+    {
+        var ended = typeof(World).GetField(nameof(World.Ended), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        int Hooked() => ((Delegate?)ended.GetValue(World.Current))?.GetInvocationList().Length ?? 0;
+        new SceneObject("first battle").AddComponent<Timer>();
+        host.Step();
+        var hooked = Hooked();
+        for (var battle = 0; battle < 20; battle++)
+        {
+            var scene = new SceneObject("battle");
+            scene.AddComponent<Timer>();
+            host.Step();
+            scene.DestroyNow();
+        }
+        Assert.Equal(hooked, Hooked());
     }
 
     [Fact]
