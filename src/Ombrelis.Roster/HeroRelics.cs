@@ -6,18 +6,19 @@ namespace Ombrelis.Roster;
 /// </summary>
 public static class HeroRelics
 {
-    public const int SecondTier = 60;
+    public const int SecondTier = BaseRelicAbility.SecondTier;
 
     extension(BaseRelicAbility relic)
     {
         /// <summary>The level-30 value: one entry for each of stars 1 to 3, the third for any star above. None when the list is empty.</summary>
-        public float? Buff30(IReadOnlyList<float> values) => Pick(values, Math.Clamp(relic.UltimateStar, 1, 3) - 1);
+        public float? Buff30(IReadOnlyList<float> values) =>
+            Pick(values, BaseRelicAbility.TierIndex(BaseRelicAbility.FirstTier, relic.UltimateStar));
 
         public float? Buff30(IReadOnlyList<int> values) => relic.Buff30([.. values.Select(value => (float)value)]);
 
         /// <summary>The level-60 value: the first entry for stars 1 to 3, then one for each star above 3.</summary>
         public float? Buff60(IReadOnlyList<float> values) =>
-            Pick(values, relic.UltimateStar <= 3 ? 0 : relic.UltimateStar - 3);
+            Pick(values, BaseRelicAbility.TierIndex(SecondTier, relic.UltimateStar));
 
         public float? Buff60(IReadOnlyList<int> values) => relic.Buff60([.. values.Select(value => (float)value)]);
 

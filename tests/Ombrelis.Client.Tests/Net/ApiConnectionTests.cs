@@ -211,6 +211,35 @@ public sealed class ApiConnectionTests : ConnectedTest
         Assert.True(player.IsValidConnection);
     }
 
+    [Fact]
+    public void A_sync_push_is_heard_once_applied_with_the_entities_it_replaced()
+    {
+        Connect();
+        List<(List<int> Synced, int Mails)> heard = [];
+        MessageBus.Subscribe(
+            MessageType.OnReceiveSyncDataMessage,
+            message =>
+                heard.Add(
+                    ((List<int>)message.Data!, GameManager.PlayerMe.Data.KeyUndefinedMailBox.UndefinedMails.Mails.Count)
+                ),
+            immediate: true
+        );
+        UndefinedMails mailed = new() { Mails = [new() { Items = ["ELIXIR"] }] };
+
+        Api.Send(
+            new SyncDataMessage(
+                new() { JsonEntities = new() { [SyncEntityName.UNDEFINED_MAILS] = Json.Write(mailed) } }
+            )
+        );
+        Api.Send(new SyncDataMessage(new() { Currency = new() { [PFConstants.GOLD] = 50 } }));
+        Settle();
+
+        Assert.Equal(2, heard.Count);
+        Assert.Equal([SyncEntityName.UNDEFINED_MAILS], heard[0].Synced);
+        Assert.Equal(1, heard[0].Mails);
+        Assert.Empty(heard[1].Synced);
+    }
+
     void SwitchAwayAndBack()
     {
         Host.World.SetFocus(false);

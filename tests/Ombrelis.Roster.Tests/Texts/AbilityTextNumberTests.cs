@@ -114,6 +114,51 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    [Fact]
+    public void EveryRelicTierTextQuotesItsRelicsNumberAtEachStar()
+    {
+        List<string> wrong = [];
+        var checkedSteps = 0;
+        foreach (var hero in GameConfigManager.configHero.Records)
+        {
+            if (AbilityManager.GetAbility(EngraveManager.RelicName(hero.catalogId)) is not BaseRelicAbility relic)
+                continue;
+            var steps = GameConfigManager
+                .configEngraveHeroes.GetConfigByName(hero.catalogId)
+                ?.GetConfigById(1)
+                ?.buffLevelDict;
+            foreach (var tier in (int[])[BaseRelicAbility.FirstTier, BaseRelicAbility.SecondTier])
+            {
+                var term = $"UI_ENGRAVE_{hero.name.ToUpperInvariant()}_{tier}";
+                // The text names its number in its own words rather than having it tacked on.
+                if (!Localization.Get(term).Contains("{0", StringComparison.Ordinal))
+                    wrong.Add($"{term} names no number: {Localization.Get(term)}");
+                foreach (var step in steps?.GetValueOrDefault(tier) ?? [])
+                {
+                    checkedSteps++;
+                    var star = step.ultimateStar;
+                    var value = relic.TierValue(tier, star);
+                    var text = RelicTexts.TierText(hero, tier, star, 0f);
+                    var quoted = TextNumbers.Quoted(text).ToList();
+                    if (
+                        value is not { } number
+                        || !quoted.Any(q => TextNumbers.Holds(new HashSet<float> { number }, q.Value))
+                    )
+                        wrong.Add($"{term} at star {star} leaves out its relic's {value}: {text}");
+                    wrong.AddRange(
+                        quoted
+                            .Where(q =>
+                                value is not { } held || !TextNumbers.Holds(new HashSet<float> { held }, q.Value)
+                            )
+                            .Select(q => $"{term} at star {star} quotes {q.Written}, its relic holds {value}: {text}")
+                    );
+                }
+            }
+        }
+        Assert.True(checkedSteps > 300, $"only {checkedSteps} relic steps found");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     /// <summary>The ability and skill data of each level of the skill, or of its one level where it has no others.</summary>
     static List<object?[]> Levels(string name)
     {

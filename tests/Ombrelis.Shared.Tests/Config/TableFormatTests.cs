@@ -105,8 +105,50 @@ public class TableFormatTests
     {
         var columns = new ConfigGearUltimateTier4().ColumnNames.ToList();
         Assert.Equal(
-            (42, "id", "bonusDefensePercent", "bonusMagicPierce"),
-            (columns.Count, columns[0], columns[33], columns[41])
+            (42, "id", "accuracy", "bonusDefensePercent", "bonusMagicPierce"),
+            (columns.Count, columns[0], columns[20], columns[33], columns[41])
+        );
+    }
+
+    [Fact]
+    public void TheUltimateTiersReadAccuracyAsAWholeNumber()
+    {
+        var tier = TableFixture.Load<ConfigGearUltimateTier1>(
+            "id, gearType, heroClazzes, accuracy",
+            "1, Weapon, Mage, ",
+            "2, Weapon, Mage, 1.5"
+        );
+        var gear = TableFixture.Load<ConfigGear>("id, gearType, heroClazzes, accuracy", "1, Weapon, Mage, ");
+
+        Assert.Equal(0, Assert.Single(tier.Records).ToBaseAttribute().accuracy);
+        Assert.Single(tier.Problems);
+        Assert.Empty(gear.Records);
+    }
+
+    /// <summary>Columns bind by position; the header is what the content checks read a column's meaning from.</summary>
+    [Fact]
+    public void EveryShippedFileNamesTheColumnsOfItsRecordInOrder()
+    {
+        var tables = GameConfigManager
+            .Slots.Where(slot => slot.Path is not null)
+            .Select(slot => (slot.Path!, slot.TableType))
+            .Concat(
+                Directory
+                    .GetFiles(Path.Combine(ContentFolder.Root, GameConfigManager.CONF_PATH_SHARE, "ConfigEngrave"))
+                    .Select(file =>
+                        (
+                            $"{GameConfigManager.CONF_PATH_SHARE}ConfigEngrave/{Path.GetFileNameWithoutExtension(file)}",
+                            typeof(ConfigEngraveHero)
+                        )
+                    )
+            );
+
+        Assert.Empty(
+            from table in tables
+            let file = Path.Combine(ContentFolder.Root, table.Item1 + ConfigSource.Extension)
+            let columns = ((IDVConfigDataTable)Activator.CreateInstance(table.Item2)!).ColumnNames
+            where !File.ReadLines(file).First().Split('\t').SequenceEqual(columns)
+            select table.Item1
         );
     }
 }

@@ -3,19 +3,12 @@ using static Share.APIServer.Request.Config.NetAPIErrorCode;
 
 namespace Ombrelis.Dev.Mutate;
 
-/// <summary>The grand tournament's claims and wagers, each of which may be granted only once.</summary>
+/// <summary>The grand tournament's wagers, each of which may be granted only once.</summary>
 static class MutateGrandTournament
 {
     /// <summary>Gives what was wrongly accepted.</summary>
     public static IEnumerable<(Type Command, string Fault)> Play(ScriptedLink api)
     {
-        foreach (var frame in GameConfigManager.configAvatarFrame.Records.Where(FrameUnlocks.IsClaimed))
-        {
-            if (api.ErrorOf(new GrandTournamentClaimFrameRequest(frame.id)) != SUCCESSFUL)
-                continue;
-            if (api.ErrorOf(new GrandTournamentClaimFrameRequest(frame.id)) == SUCCESSFUL)
-                yield return (typeof(GrandTournamentClaimFrameRequest), "gave one frame twice");
-        }
         for (var phase = 1; phase <= 3; phase++)
         {
             var wager = new GrandTournamentBetRequest(1, 0, phase, 0, GrandTournamentBetRequest.TYPE_100);

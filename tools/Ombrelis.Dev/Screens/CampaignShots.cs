@@ -40,7 +40,7 @@ sealed class CampaignTabShot : Shot
     public override void Pose(HeadlessHost host) => host.Wait(12f);
 }
 
-sealed class CollectIdleRewardShot() : DialogShot(UIDialogName.PopupCollectIdleReward)
+class CollectIdleRewardShot() : DialogShot(UIDialogName.PopupCollectIdleReward)
 {
     protected override object? Sample
     {
@@ -71,6 +71,20 @@ sealed class CollectIdleRewardShot() : DialogShot(UIDialogName.PopupCollectIdleR
     {
         CampaignSample.SignIn(stage: 433);
         base.Prepare();
+    }
+}
+
+/// <summary>What this stage and the next idle for: from the fourth chapter the stones of the first tier among them.</summary>
+sealed class CollectIdleNextRewardsShot : CollectIdleRewardShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupCollectIdleReward)
+            as PopupCollectIdleReward
+        )?.OnClickedOpenNextRewards();
+        host.Wait(0.5f);
     }
 }
 

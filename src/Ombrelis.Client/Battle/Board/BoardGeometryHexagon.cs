@@ -87,12 +87,14 @@ public static partial class BoardGeometryHexagon
         var row = Maths.FloorToInt((point.Z + sizeHeightOfGrid + offset.Z) / spacingHeight);
         var shift = row >= 1 ? Shift(row) : 0f;
         var x = point.X + offset.X;
-        var isOnBoard =
-            x >= -sizeWidthOfGrid - shift - LeftMargin
-            && x <= spacingWidth * COLUMN - sizeWidthOfGrid
-            && point.Z + offset.Z >= -sizeHeightOfGrid
-            && point.Z - offset.Z <= spacingHeight * ROW - sizeHeightOfGrid;
-        if (!isOnBoard)
+        // Each test asks whether the point is off the board, so a point with no x falls on the board's first
+        // column, while one with no z is caught by the last test.
+        var isOffBoard =
+            -sizeWidthOfGrid - shift - LeftMargin > x
+            || point.Z + offset.Z < -sizeHeightOfGrid
+            || x > spacingWidth * COLUMN - sizeWidthOfGrid
+            || !(point.Z - offset.Z <= spacingHeight * ROW - sizeHeightOfGrid);
+        if (isOffBoard)
             return EMPTY_GRID;
 
         var column = Maths.FloorToInt((x + sizeWidthOfGrid + shift) / spacingWidth + 1f);

@@ -16,7 +16,11 @@ public sealed partial class ChessBoardHexagon
 
     public int Range = 1;
 
-    int TeamSize => GameShareUtils.GetMaxHeroBattle(GameManager.OrNull()?.gameMode ?? GameMode.NONE);
+    // The set-up screen shows its formation cells before it hands the battle its mode.
+    int TeamSize =>
+        GameShareUtils.GetMaxHeroBattle(
+            PopupSetupTeam.param?.gameMode ?? GameManager.OrNull()?.gameMode ?? GameMode.NONE
+        );
 
     IReadOnlyList<Vector2Int> PlayerFormation => TeamSize == LargeTeamSize ? PLAYER_FORMATION_7 : PLAYER_FORMATION;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ombrelis.Features.PvE;
+using QUV.MatrixGame;
 using QUV.Rune;
 
 namespace Ombrelis.Battle;
@@ -96,9 +97,20 @@ public class PlayerRuneManager : Component
         return CurrentMode switch
         {
             GameMode.DUNGEON => player.Data.KeyGameMode.DungeonMode.hardMode ? Mode.Hard : Mode.All,
+            GameMode.MATRIX => IsOnBossTile(player) ? Mode.Hard : Mode.All,
             GameMode.HIDDEN_CHALLENGE or GameMode.GODS_TRIAL => Mode.Hard,
             _ => Mode.All,
         };
+    }
+
+    /// <summary>A vault battle is hard when it is fought on the floor's boss tile.</summary>
+    static bool IsOnBossTile(ClientDataPlayer player)
+    {
+        var index = MatrixBoard.TILE_INDEX_BATTLE;
+        return index >= 0
+            && player.Data.KeyMatrix.matrix.GetCurrentMatrixFloor() is { matrix: { } tiles } floor
+            && index < tiles.Length
+            && floor.GetETileByIndex(index) == EMatrixTile.BOSS;
     }
 
     // A unit whose behaviours fail keeps those made before the failure.

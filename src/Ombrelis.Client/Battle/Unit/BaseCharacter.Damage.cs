@@ -273,9 +273,10 @@ public partial class BaseCharacter
         var (status, damaged) = (EResultDamaged.Block, 0f);
         if (!IsBlockedDamaged(attacker, this, record))
         {
+            // The calculator leaves the record before shields and resistances, as every other path does.
+            record._Value = amount;
             amount = _TakeDamage(attacker, this, record);
             totalTakeDamage += (long)amount;
-            record._Value = amount;
             (status, damaged) = (EResultDamaged.Hit, amount);
         }
         if (attacker is not null)
@@ -494,14 +495,15 @@ public partial class BaseCharacter
             hook(attacker, this, new(flat, dmgType) { IsCritical = isCritical });
     }
 
+    // The share and the quotient are taken in double precision and the defense's sums in single, so that a
+    // defense with a fraction cuts a hit by the same whole points on every machine.
     float DefenseFactor(float flat, IgnoreResistant ignore, float amountIgnore)
     {
-        double d = Defense;
-        var f = (double)flat;
+        var d = Defense;
         if (!ignore.HasFlag(IgnoreResistant.Defense) || amountIgnore <= -1f)
-            return (float)(d >= 0 ? 0.9 * f / (4 * d + f) : 2 - 0.9 * f / (f - 4 * d));
-        var lowered = (100f - amountIgnore) * (float)d / 100f;
-        return (float)(d >= 0 ? 0.9 * f / (4 * lowered + f) : 2 - 0.9 * f / (4 * lowered + f));
+            return (float)(d >= 0f ? 0.9 * flat / (4f * d + flat) : 2 - 0.9 * flat / (flat - 4f * d));
+        var lowered = (100f - amountIgnore) * d / 100f;
+        return (float)(d >= 0f ? 0.9 * flat / (4f * lowered + flat) : 2 - 0.9 * flat / (4f * lowered + flat));
     }
 
     float ResistanceFactor(DamageType dmgType, BaseCharacter? attacker, IgnoreResistant ignore)

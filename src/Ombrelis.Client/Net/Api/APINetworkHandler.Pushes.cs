@@ -74,8 +74,12 @@ public sealed partial class APINetworkHandler
     void OnSyncDataHandler(SyncDataMessage message, ClientDataPlayer player)
     {
         flagSyncData = true;
-        if (message.Receipt is not null)
-            player.Sync(message.Receipt);
+        if (message.Receipt is null)
+            return;
+        player.Sync(message.Receipt);
+        // Screens that hang on no single block (the mail's dot, the clan's currencies and check-in) hear of every
+        // push once it is applied, with the entity ids it replaced.
+        MessageBus.Send(MessageType.OnReceiveSyncDataMessage, data: message.Receipt.JsonEntities?.Keys.ToList() ?? []);
     }
 
     void SubscribePushes()

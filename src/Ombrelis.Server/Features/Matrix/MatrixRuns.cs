@@ -75,7 +75,7 @@ static partial class MatrixRuns
         );
         var fight = player.Private.Get<MatrixPrivate>().fight;
         (fight.stage, fight.floor, fight.tileIndex) = (run.Row.stage, run.Number, request.tileIndex);
-        var judged = FightOf(player, run.Matrix, info!);
+        var judged = FightOf(player, run.Matrix, info!, request.tileIndex);
         // An event stage's foes stand at the player's own strength, as the tile's preview scales them for the battle.
         if (run.Row.stage >= MatrixEventStages.CollectKeyStage)
             MatrixEventStages.ScaleFoes(player, run.Row.GetTileInfoByFloorIndex(run.Number, request.tileIndex), judged);
@@ -89,7 +89,7 @@ static partial class MatrixRuns
     /// them and the helpers as the run does, with the health and mana the run left them, the run's awakened hero and
     /// runes; against the tile's standing foes with their wounds and the boosts of the tiles around them.
     /// </summary>
-    static FightToJudge FightOf(Player player, MatrixMode matrix, MatrixTileInfo info)
+    static FightToJudge FightOf(Player player, MatrixMode matrix, MatrixTileInfo info, int tileIndex)
     {
         var placed = (matrix.listHeroes ?? []).Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }).ToList();
         Dictionary<int, string> own = [];
@@ -115,6 +115,8 @@ static partial class MatrixRuns
             slotOrder = [.. placed.Select(hero => hero.idx)],
             enemies = bySlot,
             playerRunes = matrix.listRunes is { Count: > 0 } runes ? [.. runes] : null,
+            // The boss's tile is fought the hard way, with the runes that only it takes.
+            hard = matrix.GetCurrentMatrixFloor()?.GetETileByIndex(tileIndex) == EMatrixTile.BOSS,
             playerStates = Copy(matrix.listHeroes ?? []),
             enemyStates = foes,
         };

@@ -13,7 +13,6 @@ static class Looks
     public const int MaxPictureBytes = 256 * 1024;
 
     const int DefaultHero = 1;
-    const string LevelUnlock = "UI_FRAME_UNLOCK_LEVEL";
 
     static ChangeAvatarResponse ChangeAvatar(Player player, ChangeAvatarRequest request)
     {
@@ -46,15 +45,19 @@ static class Looks
         return new(request);
     }
 
-    /// <summary>Each frame that a level unlocks arrives with that level, and a player who has passed it finds it at sign-in.</summary>
+    /// <summary>
+    /// Each frame that a level or the grand tournament wins arrives once it is won, and a player who has won it finds
+    /// it at sign-in.
+    /// </summary>
     [On(Moment.Login)]
     public static void GrantReachedFrames(Player player)
     {
+        var career = player.Blocks.GameMode.GrandTournamentWager;
         foreach (var frame in GameConfigManager.configAvatarFrame.Records)
         {
             if (
-                frame.unlockDesc == LevelUnlock
-                && frame.unlockValue <= player.Level
+                FrameUnlocks.IsWon(frame)
+                && FrameUnlocks.IsReached(frame, player.Level, career)
                 && player.Inventory.Count(frame.itemId) == 0
             )
                 player.Inventory.Add(frame.itemId, 1);

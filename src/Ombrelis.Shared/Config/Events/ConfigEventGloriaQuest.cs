@@ -18,14 +18,14 @@ public sealed class ConfigEventGloriaQuestRecord
     public GloriaQuestId Quest { get; private set; }
 
     /// <summary>The screens that the quest's go-to button opens.</summary>
-    public UIDirection[] Directions { get; private set; } = [];
+    public UIDirection[]? Directions { get; private set; }
 
     public void Init()
     {
         Quest = Enum.TryParse<GloriaQuestId>(questId, out var quest) ? quest : GloriaQuestId.NONE;
         Directions =
             direction.Length == 0
-                ? []
+                ? null
                 : PackedCell.Members<UIDirection>(
                     direction,
                     name => $"Quest Gloria config: Can not convert string {name} to enum UIDirection, id={id}"

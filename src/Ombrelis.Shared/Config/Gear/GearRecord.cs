@@ -23,7 +23,6 @@ public abstract class GearRecord
     public float lifeLeech;
     public float magicResist;
     public float physicalResist;
-    public float accuracy;
     public int bonusMaxHP;
     public float bonusMaxHPPercent;
     public int bonusAtkDamage;
@@ -41,6 +40,9 @@ public abstract class GearRecord
     public float bonusCCReduce;
     public float bonusAccuracy;
 
+    /// <summary>Each kind of piece declares its own <c>accuracy</c> column after <see cref="physicalResist"/>.</summary>
+    protected abstract float Accuracy { get; }
+
     public GearType GearType { get; private set; }
     public EClass[] HeroClazzes { get; private set; } = [];
 
@@ -54,7 +56,7 @@ public abstract class GearRecord
             criticalRate = criticalRate,
             defense = defense,
             evasion = evasion,
-            accuracy = accuracy,
+            accuracy = Accuracy,
             recovery = recovery,
             lifeLeech = lifeLeech,
             magicResist = magicResist,

@@ -1,14 +1,32 @@
 namespace Ombrelis.Config;
 
-public sealed class ConfigGearUltimateTier1Record : GearRecord;
+/// <summary>The ultimate tiers write accuracy as a whole number, so an empty cell reads 0.</summary>
+public sealed class ConfigGearUltimateTier1Record : GearRecord
+{
+    [ColumnAfter(nameof(physicalResist))]
+    public int accuracy;
 
-public sealed class ConfigGearUltimateTier2Record : GearRecord;
+    protected override float Accuracy => accuracy;
+}
+
+public sealed class ConfigGearUltimateTier2Record : GearRecord
+{
+    [ColumnAfter(nameof(physicalResist))]
+    public int accuracy;
+
+    protected override float Accuracy => accuracy;
+}
 
 /// <summary>From tier 3 on a piece also gives bonuses, some of them a share of its wearer's stats.</summary>
 public class ConfigGearUltimateTier3Record : GearRecord
 {
+    [ColumnAfter(nameof(physicalResist))]
+    public int accuracy;
+
     [ColumnAfter(nameof(bonusDefense))]
     public float bonusDefensePercent;
+
+    protected override float Accuracy => accuracy;
 
     public BaseAttribute ToBaseAttribute(bool includeBonus, BaseAttribute? heroOwner)
     {

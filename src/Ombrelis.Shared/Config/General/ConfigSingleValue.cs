@@ -28,14 +28,22 @@ public sealed class ConfigSingleValue : DVConfigDataTable<ConfigSingleValueRecor
     public string? GetStringValue(string name) =>
         stringValues.TryGetValue(name, out var value) ? value : Missing<string?>(name, null);
 
-    /// <summary>The first row of a name and kind wins.</summary>
-    void Register(ConfigSingleValueRecord row) =>
-        _ = row.isNumber switch
+    /// <summary>The first row of a name and kind wins; a later one is not even read.</summary>
+    void Register(ConfigSingleValueRecord row)
+    {
+        switch (row.isNumber)
         {
-            IntKind => intValues.TryAdd(row.name, PackedCell.Int(row.value)),
-            FloatKind => floatValues.TryAdd(row.name, PackedCell.Float(row.value)),
-            _ => stringValues.TryAdd(row.name, row.value),
-        };
+            case IntKind when !intValues.ContainsKey(row.name):
+                intValues.Add(row.name, PackedCell.Int(row.value));
+                break;
+            case FloatKind when !floatValues.ContainsKey(row.name):
+                floatValues.Add(row.name, PackedCell.Float(row.value));
+                break;
+            case not (IntKind or FloatKind):
+                stringValues.TryAdd(row.name, row.value);
+                break;
+        }
+    }
 
     static T Missing<T>(string name, T fallback)
     {

@@ -80,8 +80,9 @@ public sealed class ConfigGodsTrialRecord
     {
         TrialSkillsTeams = PackedCell.FromJson<Dictionary<string, Dictionary<string, int>>>(trialSkills);
         TrialSkills = [];
+        // One rune for both teams would leave the flat list with only one of its levels.
         foreach (var (name, points) in TrialSkillsTeams.Values.SelectMany(skills => skills))
-            TrialSkills[name] = points;
+            TrialSkills.Add(name, points);
         DictRewards = PackedCell.PacksByKey(itemRewards);
         ListChallenger = PackedCell.List<ConfigGodsTrialChallenge>(challenge);
         GodsTrialType = Enum.Parse<GodsTrialType>(godsTrialType);

@@ -6,8 +6,16 @@ public sealed class ConfigTower : DVConfigDataTable<ConfigTowerRecord>
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigTowerRecord.level));
-        foreach (var row in Rows)
-            row.Init();
+        // A broken floor ends the walk, but the floors before it stay playable and the table counts as loaded.
+        try
+        {
+            foreach (var row in Rows)
+                row.Init();
+        }
+        catch (Exception error)
+        {
+            ReportProblem($"Tower floor is malformed: {error.Message}");
+        }
     }
 
     public ConfigTowerRecord? GetConfigByLevel(int level) => GetRecordByIndex(nameof(ConfigTowerRecord.level), level);

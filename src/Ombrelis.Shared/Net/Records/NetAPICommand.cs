@@ -362,7 +362,6 @@ public abstract class NetAPICommand
     public const int GRAND_TOURNAMENT_WAGER = 1600;
     public const int GRAND_TOURNAMENT_WAGER_REPORT = 1601;
     public const int GRAND_TOURNAMENT_WAGER_POOL_INFO = 1602;
-    public const int GRAND_TOURNAMENT_CLAIM_FRAME = 1603;
 
     public const int ELDER_TREE_RANK_UP = 1700;
     public const int ELDER_TREE_RESET_RANK = 1701;

@@ -25,6 +25,7 @@ public sealed class GeometryTests : BoardTest
     [InlineData(2f, 21.9f, "16")]
     [InlineData(2f, 22.1f, "none")]
     [InlineData(2f, float.NaN, "none")]
+    [InlineData(float.NaN, 0f, "00")]
     public void APointNearTheEdgeIsClampedAndOneBeyondItIsOffTheBoard(float x, float z, string cell) =>
         Assert.Equal(cell, Show(KGridFromPoint(new(x, 0f, z))));
 

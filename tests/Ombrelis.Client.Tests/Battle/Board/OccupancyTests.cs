@@ -39,6 +39,24 @@ public sealed class OccupancyTests : BoardTest
     }
 
     [Fact]
+    public void AStepHoldsTheNextCellAgainstOthersUntilTheWalkerDiesOnTheWay()
+    {
+        var walker = Place("22");
+        var (from, to) = (Cell("22"), Cell("23"));
+        BoardSet.Set(walker, to);
+        BoardSet.Release(from);
+        MessageBus.Send(MessageType.OnHeroMoveTo, new HeroMoveToInfo(walker.SceneObject, from, to));
+
+        // Another that wants the same cell finds it taken while the walker is still on its way there.
+        Assert.Equal((true, false), (BoardSet.IsFree(from), BoardSet.IsFree(to)));
+
+        BoardSet.Death(walker);
+
+        Assert.True(BoardSet.IsFree(to));
+        Assert.False(Board.GridForChessObj(walker.SceneObject).GridValid());
+    }
+
+    [Fact]
     public void OnlyThePlayersUnitsLeaveWithTheirTeam()
     {
         Occupy("22 31");

@@ -52,6 +52,20 @@ public sealed class UnitQueryTests : BoardTest
         Assert.Equal(free, Board.FreeFormationPosition(ChessBoardHexagon.PLAYER_FORMATION, [.. used]));
 
     [Fact]
+    public void TheSetUpScreensModeDecidesWhichFormationCellsShowBeforeTheBattleTakesIt()
+    {
+        var previous = PopupSetupTeam.param;
+        Host.World.Ended += () => PopupSetupTeam.param = previous;
+        Board.GameManager!.gameMode = GameMode.CAMPAIGN;
+        PopupSetupTeam.param = new() { gameMode = GameMode.SEVEN_LORDS };
+
+        Board.ActiveFormationRenderer(true);
+
+        Assert.All(ChessBoardHexagon.PLAYER_FORMATION_7, cell => Assert.True(Board[cell].Mesh!.Enabled));
+        Assert.False(Board[new(0, 0)].Mesh!.Enabled);
+    }
+
+    [Fact]
     public void AFormationOfFiveEndsAtItsFifthSlotAndNoPlayerMeansNone()
     {
         Assert.True(Board.CheckPlayerFormationOutOfLength(5, false));

@@ -1,3 +1,4 @@
+using QUV.MatrixGame;
 using QUV.Rune;
 
 namespace Ombrelis.Client.Tests.Battle;
@@ -126,5 +127,28 @@ public sealed class PlayerRuneManagerTests : BattleFlowTest
             (hero.Character.AttributeRef.baseAttr.maxHP, foe.Character.AttributeRef.baseAttr.maxHP)
         );
         Assert.Empty(foe.Character.listRunesActive);
+    }
+
+    [Theory]
+    [InlineData(EMatrixTile.BOSS, true)]
+    [InlineData(EMatrixTile.EMPTY, false)]
+    public void AVaultBattleOnTheBossTileTakesTheHardWaysRunes(EMatrixTile tile, bool hard)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        var vault = GameManager.PlayerMe!.Data.KeyMatrix.matrix;
+        var grid = new EMatrixTile[2, 3];
+        grid[1, 2] = tile;
+        vault.currentStageFloor = new() { stage = 1, floor = 0 };
+        vault.stages = new() { [1] = new() { floors = new() { [0] = new() { matrix = grid } } } };
+        // Dragon Fury, a rune of the hard way only.
+        vault.listRunes = [new() { id = 29 }];
+        var previous = MatrixBoard.TILE_INDEX_BATTLE;
+        Host.World.Ended += () => MatrixBoard.TILE_INDEX_BATTLE = previous;
+        MatrixBoard.TILE_INDEX_BATTLE = 5;
+        Battle.gameMode = GameMode.MATRIX;
+
+        Runes.ApplyRuneToHeroes();
+
+        Assert.Equal(hard ? 1 : 0, Runes.runes.Count);
     }
 }

@@ -115,6 +115,49 @@ public sealed class ShieldSystemTests : IDisposable
         Assert.Equal(kept, Give(asked, DamageType.All).Shield.Amount);
 
     [Fact]
+    public void AShieldBreaksOnceEvenWhenItsBreakStrikesItsBearerAgainWithinTheSameHit()
+    {
+        var heard = new List<string>();
+        var nested = 0f;
+        var bursting = ShieldCreator.Instance.Create(
+            null,
+            Absorb,
+            (_, _, _) =>
+            {
+                heard.Add("burst");
+                nested = Hit(100f, DamageType.Physical);
+            },
+            null,
+            unit,
+            10f,
+            10f,
+            DamageType.All,
+            null
+        );
+        manager.ShieldSystem.Listen(unit, bursting);
+        var ward = ShieldCreator.Instance.Create(
+            null,
+            Absorb,
+            (_, _, _) => heard.Add("ward"),
+            null,
+            unit,
+            50f,
+            10f,
+            DamageType.All,
+            null
+        );
+        manager.ShieldSystem.Listen(unit, ward);
+
+        Assert.Equal(20f, Hit(30f, DamageType.Physical));
+        manager.ShieldSystem.DoUpdate(1f);
+        Hit(30f, DamageType.Physical);
+
+        Assert.Equal(["burst", "ward"], heard);
+        Assert.Equal(50f, nested);
+        Assert.Empty(manager.ShieldSystem._AllShields);
+    }
+
+    [Fact]
     public void AShieldThatTakesAnotherOffTheListAsItBreaksLeavesTheRestOfTheHitToTheOthers()
     {
         var magical = Give(50f, DamageType.Magical);

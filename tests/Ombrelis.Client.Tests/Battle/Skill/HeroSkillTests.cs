@@ -21,6 +21,30 @@ public sealed class HeroSkillTests : SkillTest
         Assert.Equal((0.5f, 1f), (halved.factor, halved.normalizeTime));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUltimateThatFiresAtDeathGoesOffAtOnceWhenItsUnitDiesInTheMiddleOfACast(bool ownUltimate)
+    {
+        var ultimate = (NamaUltimate)
+            Skills.InitSkill(Controller, Data(SkillType.NamaUltimate, new SwitchTrigger { Pass = false }), 3)!;
+        var casting = ownUltimate
+            ? ultimate
+            : (ActiveSkill)Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
+        casting.Casting.TotalTime = 2f;
+        casting.RequestUseSkill();
+        Host.Wait(0.5f);
+        Unit.Fury = 80f;
+
+        Unit.IsDied = true;
+        Unit.OnRealDead?.Invoke(Unit);
+
+        Assert.Equal(ownUltimate ? 3 : 2, ultimate.amountCurrent);
+        Assert.Equal(0f, Unit.Fury);
+        Assert.Empty(Controller._Queues);
+        Assert.NotEmpty(ultimate._AbilityController!.dameModifyerByCasting);
+    }
+
     [Fact]
     public void AnUltimateThatBlocksFuryLetsItFlowAgainOnceItCompletes()
     {

@@ -190,4 +190,43 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
         Assert.True(skill.IsCompleted);
         Assert.Null(skill.currentBehaviour);
     }
+
+    [Fact]
+    public void AWinningOwnerEndsItsInstantPerformOnceAndLaunchesNothing()
+    {
+        var skill = (ActiveSkill)
+            Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
+        (skill.Perform.TotalTime, skill.Perform.interval) = (0f, 0f);
+        var completions = 0;
+        skill.OnCompleted += (_, _) => completions++;
+        Unit.IsVictory = true;
+
+        skill.RequestUseSkill();
+        Host.Wait(1f);
+
+        var launches = skill.Perform.amount;
+        Assert.Equal((0, 1), (launches, completions));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AUnitThatDiesWhilePerformingEndsItsSkillAtTheNextStepUnlessItFightsOnAsAGhost(bool ghost, bool ended)
+    {
+        var skill = (ActiveSkill)
+            Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
+        skill.Perform.TotalTime = 2f;
+        skill.Perform.interval = 1f;
+        skill.RequestUseSkill();
+        Host.Wait(0.5f);
+        Assert.Same(skill.Perform, skill.currentBehaviour);
+
+        if (ghost)
+            Unit.DoGhost(new CCValueTimer(10f), this);
+        Unit.IsDied = true;
+        Host.Step(2);
+
+        Assert.Equal(ended, skill.IsCompleted);
+        Assert.Same(ended ? null : skill.Perform, skill.currentBehaviour);
+    }
 }

@@ -32,6 +32,28 @@ public sealed class DamageIntakeTests : IDisposable
     }
 
     [Fact]
+    public void ADefenseWithAFractionIsAddedToTheHitInSinglePrecision()
+    {
+        victim.InitOriginAttribute(victim.AttributeRef);
+        victim.OriginDefense = 1595.05f;
+        Assert.Equal(1595.05f, victim.Defense);
+        Assert.Equal(
+            76241,
+            victim.CalculateThroughResistance(90673f, DamageType.Physical, null, IgnoreResistant.None, 0f)
+        );
+    }
+
+    [Fact]
+    public void AMarksHitTakesWhatShieldsAndResistanceLeave()
+    {
+        var keepy = UnitHealthTests.Unit(1000, 1000);
+        var hit = victim.TakeKeppyDamaged(1000f, 1000f, DamageType.Magical, false, keepy.SceneObject, false, true);
+        Assert.Equal((900f, EResultDamaged.Hit), (hit.Damaged, hit.Status));
+        Assert.Equal(9100f, victim.CurrentHp);
+        Assert.Equal(900L, keepy.totalDealDamage);
+    }
+
+    [Fact]
     public void EveryReducingHandlerCountsAndThenThePercentTakesItsShare()
     {
         var attacker = UnitHealthTests.Unit(1000, 1000);

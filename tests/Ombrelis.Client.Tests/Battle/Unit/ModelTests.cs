@@ -22,6 +22,19 @@ public sealed class ModelTests : ClientTest
     }
 
     [Fact]
+    public void AResetGivesEachPuppetTheOpacityItWasLoadedWith()
+    {
+        var model = new SceneObject("model").AddComponent<ChessPrefabTransformInformation>();
+        var veil = new SceneObject("veil", model.SceneObject).AddComponent<Puppet>();
+        veil.Color = veil.Color with { A = 0.1f };
+        (model.renders, model.OriginColorIndexCach) = ([veil], [0.6f]);
+
+        ChessPrefabTransformInformation.ResetHeroModelState(model, null);
+
+        Assert.Equal(0.6f, veil.Color.A);
+    }
+
+    [Fact]
     public void ANamedPointIsTheFirstThatTheModelHasAndElseTheModelItself()
     {
         var model = new SceneObject("model");

@@ -45,6 +45,22 @@ public sealed class UnitAnimationTests : UnitTest
     }
 
     [Fact]
+    public void APetAttachedToAUnitStandsAgainWhenTheUnitIsSetUpAgain()
+    {
+        animation.Unsubscribe(unit.Character);
+        var pet = unit.SceneObject.AddComponent<PetAnimatorController>();
+        pet.Subscribe(unit.Character);
+        animator.SetBool("IsMoving", true);
+        animator.Play("Attack");
+
+        unit.Character.OnInitCharacter?.Invoke(unit.Character);
+        Host.Step();
+
+        Assert.False(animator.GetBool("IsMoving"));
+        Assert.True(Host.StepUntil(() => animator.IsIn("Idle"), seconds: 1f));
+    }
+
+    [Fact]
     public void AnAttackPlaysItsSwingAndAnIndexOfTwoPlaysTheSecond()
     {
         unit.Character.OnStartAttack?.Invoke(1, null);

@@ -51,6 +51,39 @@ public sealed class IdleChestCollectTests : MenuTest
         Assert.Equal(1, Shown());
     }
 
+    // A node that yields stones shows all three of its tier beside its other kinds, as the chest pays any of them.
+    [Fact]
+    public void TheNextRewardsShowTheStonesArtifactsAndEmblemsANodeYields()
+    {
+        ConfigIdleRewardRecord row = new()
+        {
+            GoldPerMinute = 20,
+            StoneT2 = 1,
+            Artifact = 1,
+            emblemRegular = 1,
+        };
+
+        var kinds = PopupCollectIdleReward.KindsOf(row);
+
+        Assert.Equal(
+            [
+                "ENHANCE_STONE_T2_K_W",
+                "ENHANCE_STONE_T2_M_W",
+                "ENHANCE_STONE_T2_A_R",
+                "ZEUS_AEGIS_FRAGMENT",
+                "ZEUS_GAUNTLET_FRAGMENT",
+                "ZEUS_TALARIA_FRAGMENT",
+                "ZEUS_DRAPE_FRAGMENT",
+                "ZEUS_MASTER_BOLT_FRAGMENT",
+                "ZEUS_CROWN_FRAGMENT",
+                "ZEUS_CHALICE_FRAGMENT",
+                "ITEM_EMBLEM",
+            ],
+            kinds.Items
+        );
+        Assert.Equal(["GO"], kinds.PrimitiveInts!.Keys);
+    }
+
     // The tooltip of better gear ahead names the gear's rarity rather than leaving its place in the words empty.
     [Theory]
     [InlineData(1, "UI_RARE")]

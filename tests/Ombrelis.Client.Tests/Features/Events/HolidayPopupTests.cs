@@ -30,17 +30,23 @@ public sealed class HolidayPopupTests : WidgetTest
             "Open the daily quest chests",
             "Fight your clan's bosses",
             "Look in the merchant's event deals",
-        }
+        },
+        3,
+        0
     )]
     [InlineData(
         UIDialogName.PopupEventChristmas,
         GameEventType.Christmas,
-        new[] { "Win campaign stages", "Open the daily quest chests", "Look in the gem shop" }
+        new[] { "Win campaign stages", "Open the daily quest chests", "Look in the gem shop" },
+        2,
+        1
     )]
     public void EachPlaceTheCurrencyDropsCountsDownUntilTheDropsEndWhileTheShopKeepsCounting(
         UIDialogName name,
         GameEventType kind,
-        string[] sources
+        string[] sources,
+        int dropping,
+        int deals
     )
     {
         Calendar(kind);
@@ -52,12 +58,14 @@ public sealed class HolidayPopupTests : WidgetTest
 
         var shown = VisibleTexts();
         Assert.Equal(sources, shown.Where(sources.Contains));
-        Assert.Equal(sources.Length, shown.Count(text => text.StartsWith(Dropping, StringComparison.Ordinal)));
+        Assert.Equal(dropping, shown.Count(text => text.StartsWith(Dropping, StringComparison.Ordinal)));
+        // The feast's gem deals count the same time as ending, and the event deals of pumpkin night count none.
+        Assert.Equal(1 + deals, shown.Count(text => text.StartsWith("Ends in ", StringComparison.Ordinal)));
         Assert.DoesNotContain(Ended, shown);
 
         Host.Wait(3f);
         shown = VisibleTexts();
-        Assert.Equal(sources.Length, shown.Count(text => text == Ended));
+        Assert.Equal(dropping + deals, shown.Count(text => text == Ended));
         Assert.DoesNotContain(shown, text => text.StartsWith(Dropping, StringComparison.Ordinal));
         Assert.True(popup.eventTime > 0);
         Assert.Contains(shown, text => text.StartsWith("Ends in ", StringComparison.Ordinal));

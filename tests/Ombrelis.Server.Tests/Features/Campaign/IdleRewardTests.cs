@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Ombrelis.Server.Features;
 
 namespace Ombrelis.Server.Tests;
 
@@ -54,6 +55,55 @@ public sealed class IdleRewardTests
         server.Clock.Advance(TimeSpan.FromHours(1));
 
         Assert.Equal(60 * GoldRate, Collect(client));
+    }
+
+    // From the fourth chapter a node yields tier-1 stones: a day of idle time, over however many collections, brings one.
+    [Fact]
+    public void ANodeThatYieldsStonesDropsOneADay()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = 401);
+        Assert.True(GameConfigManager.ConfigIdleReward.GetConfigByStage(401)!.StoneT1 > 0);
+        string[] stones = ["ENHANCE_STONE_T1_K_W", "ENHANCE_STONE_T1_M_W", "ENHANCE_STONE_T1_A_R"];
+        List<int> dropped = [];
+        for (var collection = 0; collection < 4; collection++)
+        {
+            server.Clock.Advance(TimeSpan.FromHours(6));
+            var reward = client.Api.Ask(new CollectIdleRewardRequest()).reward!;
+            dropped.Add(reward.Stacks().Where(stack => stones.Contains(stack.ItemId)).Sum(stack => stack.Quantity));
+        }
+
+        Assert.Equal([0, 0, 0, 1], dropped);
+        Assert.Equal(1, server.Read(client, player => stones.Sum(player.Inventory.Count)));
+    }
+
+    // The kinds a node only flags drop once a day each; the ones it gives an interval for drop at that interval.
+    [Theory]
+    [InlineData(nameof(ConfigIdleRewardRecord.StoneT3), "ENHANCE_STONE_T3_")]
+    [InlineData(nameof(ConfigIdleRewardRecord.Artifact), "ZEUS_")]
+    [InlineData(nameof(ConfigIdleRewardRecord.emblemRegular), "ITEM_EMBLEM")]
+    [InlineData(nameof(ConfigIdleRewardRecord.emblemSuper), "EMBLEM_SUPER")]
+    [InlineData(nameof(ConfigIdleRewardRecord.ClassArtifactFragment), "ARTIFACT_CLASS_FRAGMENT")]
+    [InlineData(nameof(ConfigIdleRewardRecord.ObsidianOre), "OBSIDIAN_ORE")]
+    [InlineData(nameof(ConfigIdleRewardRecord.twistedEssenceCooldown), "TWISTED_ESSENCE", 3600)]
+    [InlineData(nameof(ConfigIdleRewardRecord.itemBaitCooldown), "ITEM_BAIT", 3600)]
+    [InlineData(nameof(ConfigIdleRewardRecord.itemRelicCoreCooldown), "ITEM_RELIC_CORE", 3600)]
+    [InlineData(nameof(ConfigIdleRewardRecord.itemRelicShardCooldown), "ITEM_RELIC_SHARD", 3600)]
+    public void EachColumnOfANodePaysItsKind(string column, string item, int value = 1)
+    {
+        ConfigIdleRewardRecord row = new();
+        typeof(ConfigIdleRewardRecord).GetField(column)!.SetValue(row, value);
+        IdleRemainder left = new();
+
+        var day = IdleYields.Earn(row, 5, 24 * 3600, left);
+        var next = IdleYields.Earn(row, 5, 24 * 3600 - 1, left);
+
+        var (id, quantity) = Assert.Single(day.Stacks());
+        Assert.StartsWith(item, id);
+        Assert.Equal(value == 1 ? 1 : 24, quantity);
+        Assert.Equal(value == 1 ? 0 : 23, next.Stacks().Sum(stack => stack.Quantity));
+        Assert.Equal(0, IdleYields.Earn(new ConfigIdleRewardRecord(), 5, 24 * 3600, left).Count());
     }
 
     [Fact]

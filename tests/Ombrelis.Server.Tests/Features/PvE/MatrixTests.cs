@@ -240,6 +240,26 @@ public sealed class MatrixTests
         Assert.Equal(before, Stored(server, client));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABattleOnTheBossTileIsJudgedTheHardWay(bool boss)
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        client.Api.Ask(new MatrixInitStageRequest(1));
+        client.Api.Ask(new MatrixInteractTileRequest(Enemy, ""));
+        if (boss)
+            server.Change(
+                client,
+                player => player.Blocks.Matrix.matrix.GetCurrentMatrixFloor()!.matrix![1, 2] = EMatrixTile.BOSS
+            );
+        client.Api.Ask(Team(heroes));
+        client.Api.Ask(new MatrixStartBattleRequest(Enemy));
+
+        Assert.Equal(boss, server.Read(client, player => JudgedFights.Kept(player, GameMode.MATRIX)!.fight.hard));
+    }
+
     [Fact]
     public void AHelperTheRunTookInIsFieldedButNoForgedOneNorAHeroTwice()
     {

@@ -6,7 +6,7 @@ namespace Ombrelis.Server.Tests;
 /// <summary>
 /// The grand tournament through the wire, over one season on the server's clock: sixteen players register with their
 /// teams, two to a group; the groups, rounds and final are fought by the realm clock; wagers are placed, refused and
-/// paid; the frames it earns are claimed once.
+/// paid; the frames it earns arrive once each.
 /// </summary>
 public sealed class GrandTournamentTests : IDisposable
 {
@@ -226,20 +226,17 @@ public sealed class GrandTournamentTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_is_claimed_once_and_only_when_earned()
+    public void The_frames_it_earns_arrive_by_themselves_once_won()
     {
-        var contender = new GrandTournamentClaimFrameRequest(40);
-        Assert.Equal(LOCK_FEATURE, players[0].Api.ErrorOf(contender));
+        int Frames(string frame) => server.Read(players[0], player => player.Inventory.Count(frame));
+        Assert.Equal(0, Frames("FRAME_GT_CONTENDER"));
 
         LiveUntil(GrandTournamentCalendar.RegistrationCloses(Season));
-        var granted = players[0].Api.Ask(contender).giftPack;
-        Assert.NotNull(granted);
-        Assert.Equal(1, server.Read(players[0], player => player.Inventory.Count("FRAME_GT_CONTENDER")));
-        Assert.Equal(ALREADY_CLAIMED_REWARD, players[0].Api.ErrorOf(contender));
-        Assert.Equal(LOCK_FEATURE, players[0].Api.ErrorOf(new GrandTournamentClaimFrameRequest(42)));
-        // A frame of the levels comes by itself and is not claimed here.
-        Assert.Equal(PARAM_INVALID, players[0].Api.ErrorOf(new GrandTournamentClaimFrameRequest(1)));
-        Assert.Equal(1, server.Read(players[0], player => player.Inventory.Count("FRAME_GT_CONTENDER")));
+        Assert.Equal(1, Frames("FRAME_GT_CONTENDER"));
+        // Signing in again finds it owned.
+        server.Change(players[0], Looks.GrantReachedFrames);
+
+        Assert.Equal((1, 0, 0), (Frames("FRAME_GT_CONTENDER"), Frames("FRAME_GT_FINALIST"), Frames("FRAME_GT_CHAMPION")));
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public class EconomyTableTests : SlotTests
     public void DailyOffersAreDrawnOnlyFromWhatIsOpen()
     {
         var daily = Table<ConfigCustomOfferDaily>(
-            new { pack = 1, defaultItem = 1 },
+            new { pack = 6, defaultItem = 1 },
             new { pack = 2, itemId = "Seen" },
             new { pack = 3, unlockAt = 201 },
             new { pack = 4, unlockAt = 200 },
@@ -92,7 +92,8 @@ public class EconomyTableTests : SlotTests
 
         Assert.Equal([4, 5], daily.GetRandomItemRefreshOffers(["Seen"], 200, 9).Keys.Order());
         Assert.Equal(3, daily.GetRandomItemRefreshOffers(null, 999, 3).Count);
-        Assert.Equal(1, Assert.Single(daily.GetDefaultItemOffers()).Key);
+        // Keyed by pack like the drawn offers, so that the two merge without one hiding the other.
+        Assert.Equal(6, Assert.Single(daily.GetDefaultItemOffers()).Key);
     }
 
     [Theory]

@@ -164,6 +164,18 @@ public class EventTableTests : SlotTests
     }
 
     [Fact]
+    public void AGloriaQuestWithoutADirectionHasNone()
+    {
+        var quests = Table<ConfigEventGloriaQuest>(
+            new { id = 1, direction = "TAB_STORE;SUMMON" },
+            new { id = 2, direction = "" }
+        );
+
+        Assert.Equal([UIDirection.TAB_STORE, UIDirection.SUMMON], quests.Records[0].Directions);
+        Assert.Null(quests.Records[1].Directions);
+    }
+
+    [Fact]
     public void AGloriaQuestOpensOnlyBelowOpenRowsWhoseQuestBelowIsDone()
     {
         var quests = Table<ConfigEventGloriaQuest>(

@@ -184,7 +184,7 @@ public class GrowthTableTests : SlotTests
             {
                 name = "A",
                 isNumber = 1,
-                value = "8",
+                value = "eight",
             },
             new
             {

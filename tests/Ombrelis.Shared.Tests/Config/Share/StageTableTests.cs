@@ -95,14 +95,44 @@ public class StageTableTests : SlotTests
     }
 
     [Fact]
-    public void ABadTowerFloorFailsTheLoadAtItsLine()
+    public void ABadTowerFloorEndsTheWalkAtItsLine()
     {
         var tower = new ConfigTower();
         var rest = new string('\t', 17);
-        tower.LoadFromTextAsset(new("Tower", $"header\n1\t1\t0_1_1_0_0{rest}\n2\t1\t0_x_1_0_0{rest}"));
+        tower.LoadFromTextAsset(
+            new("Tower", $"header\n1\t1\t0_1_1_0_0{rest}\n2\t1\t0_x_1_0_0{rest}\n3\t1\t0_3_1_0_0{rest}")
+        );
 
-        Assert.False(tower.isLoaded);
+        Assert.True(tower.isLoaded);
         Assert.Equal(3, Assert.Single(tower.Problems).Line);
+        Assert.Equal(1, tower.GetConfigByLevel(1)!.listEnemyInfo[0].id);
+        Assert.Empty(tower.GetConfigByLevel(3)!.listEnemyInfo);
+    }
+
+    [Fact]
+    public void AGodsTrialRuneNamedForBothTeamsFailsTheLoad()
+    {
+        var trials = Unchecked<ConfigGodsTrial>(
+            new
+            {
+                id = 1,
+                godsTrialType = "Map1",
+                trialSkills = "{Player:{RuneDullBlade:2},Enemy:{RuneWarDrums:4}}",
+            },
+            new
+            {
+                id = 2,
+                godsTrialType = "Map2",
+                trialSkills = "{Player:{RuneDullBlade:2},Enemy:{RuneDullBlade:4}}",
+            }
+        );
+
+        Assert.Single(trials.Problems);
+        Assert.Equal(
+            [("RuneDullBlade", 2), ("RuneWarDrums", 4)],
+            ConfigGodsTrial.GetGodsTrial(GodsTrialType.Map1)!.TrialSkills.Select(skill => (skill.Key, skill.Value))
+        );
+        Assert.Null(ConfigGodsTrial.GetGodsTrial(GodsTrialType.Map2));
     }
 
     [Fact]

@@ -84,6 +84,29 @@ sealed class ComebackFriendsShot : ComebackEventShot
     }
 }
 
+/// <summary>The players suggested as friends, the first one asked already.</summary>
+sealed class ComebackFriendAskedShot : ComebackEventShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        OpenTab(host, "btn_comeback_friend");
+        Shown().SceneObject.GetComponentInChildren<UIEventComebackFriend>()?.OnHidePanelInActiveFriends();
+        host.Wait(0.5f);
+        // The first suggestion as the friend list reads once the request has gone.
+        var asked = Shown()
+            .SceneObject.GetComponentsInChildren<UIComebackFriendComp>()
+            .First(row => row.SceneObject.ActiveInHierarchy && row.PlayerId is not null);
+        PFFriendManager.FriendInfos?.Add(
+            new() { FriendPlayFabId = asked.PlayerId, Tags = [nameof(FriendStatus.REQUESTED)] }
+        );
+        asked.RefreshAddText();
+        host.Wait(0.3f);
+        // Nobody answers here the seen mark that closing the away friends sends.
+        UIManager.HideLoading();
+    }
+}
+
 /// <summary>The heroes that players are building now.</summary>
 sealed class ComebackHeroesShot : ComebackEventShot
 {

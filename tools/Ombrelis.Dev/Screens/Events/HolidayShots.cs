@@ -18,8 +18,14 @@ abstract class EventShopShot(UIDialogName dialog, GameEventType kind, ItemReward
     }
 }
 
-sealed class EventChristmasShot()
+class EventChristmasShot()
     : EventShopShot(UIDialogName.PopupEventChristmas, GameEventType.Christmas, ItemRewardType.ITEM_CANDY);
+
+/// <summary>Where the candy comes from, the gem deals counting down as ending.</summary>
+sealed class EventChristmasSourcesShot : EventChristmasShot
+{
+    protected override void Posed(HeadlessHost host) => EventLunarSourcesShot.ShowSources(host, Dialog);
+}
 
 class EventHalloweenShot()
     : EventShopShot(UIDialogName.PopupEventHalloween, GameEventType.Halloween, ItemRewardType.PUMPKIN);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace KSkill;
 
 /// <summary>The base of abilities that heroes write whole.</summary>
@@ -55,8 +57,31 @@ public class BaseElderTreeAbility : BaseAbility
 /// <summary>The base of relic abilities, which end when their caster dies.</summary>
 public class BaseRelicAbility : BaseAbility
 {
+    public const int FirstTier = 30;
+    public const int SecondTier = 60;
+
     public int level;
     public int UltimateStar;
+
+    /// <summary>
+    /// The entry of a tier's designer list that a hero of the star reads: the level-30 list holds one for each of stars
+    /// 1 to 3 (the third for any star above), the level-60 list one for stars 1 to 3 and then one for each star above 3.
+    /// </summary>
+    public static int TierIndex(int tier, int star) =>
+        tier >= SecondTier ? (star <= 3 ? 0 : star - 3) : Math.Clamp(star, 1, 3) - 1;
+
+    /// <summary>
+    /// The value a tier's designer list holds for a star, as the relic's effect reads it (a star past the list reads its
+    /// last entry); none for a relic without that list. Every relic keeps its lists as Level30Buff and Level60Buff.
+    /// </summary>
+    public float? TierValue(int tier, int star)
+    {
+        var list = GetType().GetField(tier >= SecondTier ? "Level60Buff" : "Level30Buff")?.GetValue(this) as IList;
+        if (list is not { Count: > 0 })
+            return null;
+        var entry = list[Math.Clamp(TierIndex(tier, star), 0, list.Count - 1)];
+        return Convert.ToSingle(entry, System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 

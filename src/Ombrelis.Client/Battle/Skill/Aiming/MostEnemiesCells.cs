@@ -80,12 +80,13 @@ static class MostEnemies
     public static int Count(int team, Vector2Int cell, int range, Func<CCharacter, bool> counts)
     {
         var found = 0;
-        foreach (var unit in FinderCharacter.GetAllCharacter())
+        // The battle's own list: a ward or a wall that only the unit registry knows is no enemy to aim at.
+        foreach (var hero in GameManager.instance.OrNull()?.heroesManager?.listHeroOnBoard ?? [])
         {
             if (
-                unit is CCharacter character
+                hero.OrNull()?.Character is CCharacter unit
                 && unit.IdTeam != team
-                && counts(character)
+                && counts(unit)
                 && KMathf.InRange(cell, KRulesFind.CellOf(unit), range)
             )
                 found++;

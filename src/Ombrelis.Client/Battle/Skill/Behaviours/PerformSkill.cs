@@ -58,8 +58,13 @@ public class PerformSkill : CBehaviour
     {
         if (IsCompleted)
             return;
+        // A won fight ends the perform there: going on would launch the ability after its skill has completed, and
+        // complete the skill a second time.
         if (Owner is BaseCharacter { IsVictory: true })
+        {
             Completed();
+            return;
+        }
         if (IsInstant)
         {
             DoAbility(controller);

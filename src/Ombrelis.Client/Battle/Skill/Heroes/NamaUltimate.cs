@@ -40,6 +40,10 @@ public class NamaUltimate : UltimateSkill
         unit.RemoveNegativeEffect();
         if (unit is BaseCharacter character)
             character.IsAttacking = false;
+        // The dying unit's running skill would be cut at its next step anyway; cut now, it does not hold the blast in a
+        // queue that a dead unit never serves.
+        if (SkillController?.CurrentSkill is { IsCompleted: false } running)
+            running.Interrupt();
         SkillController?.ReceiveRequestUseSkill(this);
     }
 

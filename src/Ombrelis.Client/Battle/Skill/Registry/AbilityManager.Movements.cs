@@ -80,8 +80,9 @@ public sealed partial class AbilityManager
                 var position = targetGO.Transform.Position;
                 targetGO.Transform.Position = position with { Y = startHeight };
             }
+            // A unit let go still takes this step, which carries the clock past its end, so the routine always ends.
             var step = __DELTATIME;
-            if (step > 0f && elapsed < total)
+            if (step > 0f)
             {
                 if (previous >= height - TopTolerance && held <= holdDuration)
                 {

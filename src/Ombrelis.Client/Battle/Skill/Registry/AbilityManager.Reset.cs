@@ -14,6 +14,8 @@ public sealed partial class AbilityManager
         SkillsMapping.Clear();
         BuffClasses.Clear();
         BuffRaces.Clear();
+        // Its owners and controllers, like the routines kept by source below, belong to the battle that ends here;
+        // kept, they would hold its units in memory from battle to battle.
         ExtraAbilityIAbilityExecuter.Clear();
         AllActWithSonata.Clear();
         BurnedDamaged = new();

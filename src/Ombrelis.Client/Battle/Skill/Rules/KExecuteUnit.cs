@@ -16,6 +16,8 @@ public static class KExecuteUnit
     {
         var unit = _BeResurrect;
         var controller = unit.Controller;
+        if (controller?.ChessPrefabTransformInformation is { } model)
+            model.ResetHeroModelState(unit);
         ResetBody(unit, controller, forceIdle: true);
         Register(unit, controller);
         var bonus = unit.PreprocessHP(HpHealed);
@@ -75,12 +77,14 @@ public static class KExecuteUnit
     {
         if (AbilityManager.Instance.OrNull() is not { } registry)
             return;
-        foreach (var controller in registry.AllAbilityInGame)
+        // The lists as they stand now: a listener may start an ability for the risen unit (Midu, Ragnuk), which is
+        // not told of the revival that started it.
+        foreach (var controller in registry.AllAbilityInGame.ToArray())
         {
             if (controller.currentState is ISonata listening)
                 listening.Resurrects(owner, unit, cell);
         }
-        foreach (var listening in registry.AllActWithSonata)
+        foreach (var listening in registry.AllActWithSonata.ToArray())
             listening.Resurrects(owner, unit, cell);
     }
 

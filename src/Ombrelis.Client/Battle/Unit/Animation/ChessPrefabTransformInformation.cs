@@ -57,6 +57,9 @@ public sealed partial class ChessPrefabTransformInformation : Component
 
     /// <summary>The look that each puppet was loaded with.</summary>
     public Material?[] OriginMaterials = [];
+
+    /// <summary>The opacity of each puppet as loaded, which a fade or a reset gives back.</summary>
+    public List<float> OriginColorIndexCach = [];
     public List<Material?> cacheMaterials = [];
     public string matCurrent = "";
     bool listensToPhases;
@@ -196,8 +199,12 @@ public sealed partial class ChessPrefabTransformInformation : Component
     /// <summary>Gives a model its loaded look back, as a retry, a reset of the map and a resurrection do.</summary>
     public static void ResetHeroModelState(ChessPrefabTransformInformation? model, BaseCharacter? hero)
     {
-        foreach (var puppet in model?.renders ?? [])
-            puppet.OrNull()?.Color = puppet.Color with { A = 1f };
+        if (model is not null)
+            for (var index = 0; index < model.renders.Length && index < model.OriginColorIndexCach.Count; index++)
+                model
+                    .renders[index]
+                    .OrNull()
+                    ?.Color = model.renders[index].Color with { A = model.OriginColorIndexCach[index] };
         if (hero.OrNull()?.Controller?.ChessPrefabTransformInformation is not { } own)
             return;
         own.ResetTexture();
@@ -225,6 +232,7 @@ public sealed partial class ChessPrefabTransformInformation : Component
             .. GetComponentsInChildren<Puppet>(true).Where(puppet => !puppet.SceneObject.Name.Contains("joint1")),
         ];
         OriginMaterials = Array.ConvertAll(renders, puppet => puppet.Material);
+        OriginColorIndexCach = [.. renders.Select(puppet => puppet.Color.A)];
         if (!ignoreShadowColor)
             ShadowCaching = [.. renders.Select(puppet => puppet.ShadowScale)];
     }

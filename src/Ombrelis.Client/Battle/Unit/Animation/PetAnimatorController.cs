@@ -54,12 +54,24 @@ public sealed class PetAnimatorController : Component, IUnitMotions
             return;
         Unsubscribe(unit);
         UnitMotions.Listen(unit, this, true);
+        UnitMotions.Set(ref unit.OnInitCharacter, OnResetAnim, true);
     }
 
     public void Unsubscribe(BaseCharacter? unit)
     {
-        if (unit is not null)
-            UnitMotions.Listen(unit, this, false);
+        if (unit is null)
+            return;
+        UnitMotions.Listen(unit, this, false);
+        UnitMotions.Set(ref unit.OnInitCharacter, OnResetAnim, false);
+    }
+
+    /// <summary>A unit set up again starts from a standing pose.</summary>
+    public void OnResetAnim(BaseCharacter unit)
+    {
+        ResetTrigger();
+        ResetBool();
+        if (SceneObject.ActiveSelf)
+            targetAnimator?.CrossFade("Idle", Fade);
     }
 
     public void ResetTrigger()

@@ -121,7 +121,7 @@ public sealed class UIComebackFriendComp : View
 
     public void RefreshAddText() =>
         txtAddFriend.Value = Localization.Get(
-            PFFriendManager.IsSentFriendRequest(data?.playerId) ? "UI_REQUEST_SENT_BUTTON" : "UI_ADD_FRIEND"
+            PFFriendManager.IsSentFriendRequest(data?.playerId) ? "UI_REQUEST_SENT" : "UI_ADD_FRIEND"
         );
 
     public static FriendSuggestData ConvertToRenderData(FriendInfo friend)
@@ -147,11 +147,11 @@ public sealed class UIComebackFriendComp : View
         };
     }
 
-    /// <summary>Asks the player to be a friend; false when nothing went out (no player, or already asked).</summary>
-    public bool SendFriendRequest()
+    /// <summary>Asks the player to be a friend, unless there is no player or the player was already asked.</summary>
+    public void SendFriendRequest()
     {
         if (data?.playerId is not { Length: > 0 } id || PFFriendManager.IsSentFriendRequest(id))
-            return false;
+            return;
         PFFriendManager.RequestAddFriend(
             id,
             (code, _) =>
@@ -162,11 +162,10 @@ public sealed class UIComebackFriendComp : View
                     return;
                 }
                 if (this.IsAlive())
-                    txtAddFriend.Value = Localization.Get("UI_REQUEST_SENT_BUTTON");
+                    txtAddFriend.Value = Localization.Get("UI_REQUEST_SENT");
                 PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
             }
         );
-        return true;
     }
 
     public void OnClickedSentFriendRequest() => SendFriendRequest();

@@ -200,15 +200,13 @@ public sealed class UIEventComebackFriend : View
 
     public void OnClickedRefreshed() => RenderListFriendSuggest();
 
-    /// <summary>Asks every suggested player at once; says so only when a request went out.</summary>
+    /// <summary>Asks every suggested player at once.</summary>
     public void OnClickedAddAll()
     {
-        var sent = 0;
         foreach (var row in pnlContent.Shown.ToList())
-            if (row.SceneObject.ActiveSelf && row.SendFriendRequest())
-                sent++;
-        if (sent > 0)
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUEST_SENT"));
+            if (row.SceneObject.ActiveSelf)
+                row.SendFriendRequest();
+        UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUEST_SENT"));
     }
 
     void RefreshSentText(string? playerId)

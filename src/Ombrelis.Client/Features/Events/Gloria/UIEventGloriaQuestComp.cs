@@ -45,9 +45,9 @@ public sealed class UIEventGloriaQuestComp : View
             (_, _) => { }
         );
 
-    public static void QuestMoveTo(UIDirection[] directions)
+    public static void QuestMoveTo(UIDirection[]? directions)
     {
-        if (directions.Length > 0)
+        if (directions is { Length: > 0 })
             UIRemote.Show(directions);
     }
 }

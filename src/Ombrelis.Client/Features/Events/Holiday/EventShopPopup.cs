@@ -9,8 +9,8 @@ namespace Ombrelis.Features.Events;
 /// </summary>
 public abstract partial class EventShopPopup : UIDialog
 {
-    /// <summary>Where the currency drops: a term, the direction that leads there, and whether it counts the drops.</summary>
-    protected readonly record struct Source(string Name, string Term, UIDirection Direction, string TimeTerm);
+    /// <summary>Where the currency drops: a term, the direction that leads there, and the words it counts the drops in, if any.</summary>
+    protected readonly record struct Source(string Name, string Term, UIDirection Direction, string? TimeTerm);
 
     protected abstract GameEventType EventType { get; }
     protected abstract ItemRewardType Currency { get; }
@@ -95,13 +95,21 @@ public abstract partial class EventShopPopup : UIDialog
         txtEventTime.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(eventTime));
         for (var index = 0; index < Sources.Length; index++)
         {
-            sourceTimes[index].Value =
-                dropTime < 1
-                    ? Localization.Get("UI_DROPS_HAVE_ENDED")
-                    : Localization.Get(Sources[index].TimeTerm)
-                        + ": "
-                        + GameUtils.GetStringTimeByTotalSeconds(dropTime);
+            if (Sources[index].TimeTerm is not { } term)
+            {
+                sourceTimes[index].SetActive(false);
+                continue;
+            }
+            sourceTimes[index].Value = dropTime < 1 ? Localization.Get("UI_DROPS_HAVE_ENDED") : Counted(term, dropTime);
         }
+    }
+
+    // A term whose words hold the time takes it in place; any other is followed by it.
+    static string Counted(string term, int seconds)
+    {
+        var time = GameUtils.GetStringTimeByTotalSeconds(seconds);
+        var words = Localization.Get(term);
+        return words.Contains("{0}", StringComparison.Ordinal) ? Localization.Format(term, time) : words + ": " + time;
     }
 
     public void OnClickedShowSources() => pnlResourceAcquisition.SetActive(true);

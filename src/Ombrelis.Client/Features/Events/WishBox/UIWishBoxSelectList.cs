@@ -80,8 +80,6 @@ public sealed partial class UIWishBoxSelectList : View
             slot.isSelected = false;
             slot.button.Clicked.Set(() => OnClickedSlot(slot, index));
         }
-        if (!IsSet && selectContentIndex is >= 0 and < Slots)
-            slotContent[selectContentIndex].isSelected = true;
     }
 
     void OnClickedSlot(ItemDetailsComp slot, int index)

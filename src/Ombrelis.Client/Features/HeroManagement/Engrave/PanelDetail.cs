@@ -55,8 +55,8 @@ public sealed class PanelDetail : View
         var division = PFHero.GetDivision(dialog.hero);
         var total = EngraveManager.GetTotalLevelHero(dialog.hero?.ItemInstanceId);
         var name = row.name.ToUpperInvariant();
-        textAbility.Value = SkillText(at30, $"UI_ENGRAVE_{name}_30", division, total, 30);
-        textUltimate.Value = SkillText(at60, $"UI_ENGRAVE_{name}_60", division, total, 60);
+        textAbility.Value = SkillText(row, at30, division, total, 30);
+        textUltimate.Value = SkillText(row, at60, division, total, 60);
         textBuff.Value = "";
         foreach (var step in steps.GetValueOrDefault(80) ?? [])
             if (step.buff is { } stat)
@@ -70,7 +70,7 @@ public sealed class PanelDetail : View
     }
 
     /// <summary>Below the skill's total the first step the hero's stars reach, from it the last one.</summary>
-    static string SkillText(List<BuffLevelNode> steps, string term, int division, int total, int key)
+    static string SkillText(ConfigHeroRecord hero, List<BuffLevelNode> steps, int division, int total, int key)
     {
         var text = "";
         foreach (var step in steps)
@@ -78,10 +78,7 @@ public sealed class PanelDetail : View
             var value = step.ultimateSkillBuff > 0 ? step.ultimateSkillBuff : step.abilitySkillBuff;
             if (division < step.ultimateStar || value <= 0)
                 continue;
-            var format = Localization.Get(term);
-            text = format.Contains("{0}", StringComparison.Ordinal)
-                ? string.Format(CultureInfo.InvariantCulture, format, value)
-                : string.Format(CultureInfo.InvariantCulture, "{0} {1}", format, value);
+            text = RelicTexts.TierText(hero, key, step.ultimateStar, value);
             if (total < key)
                 break;
         }

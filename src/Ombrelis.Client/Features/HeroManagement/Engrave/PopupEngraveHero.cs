@@ -355,13 +355,10 @@ public sealed partial class PopupEngraveHero : UIDialog
                 step.abilitySkillBuff > 0 ? step.abilitySkillBuff
                 : step.ultimateSkillBuff > 0 ? step.ultimateSkillBuff
                 : 0f;
-            if (boost > 0)
+            if (boost > 0 && heroConf is not null)
             {
-                var format = Localization.Get($"UI_ENGRAVE_{heroConf?.name.ToUpperInvariant()}_{key}");
-                if (!format.Contains("{0}", StringComparison.Ordinal))
-                    format += " (+{0}%)";
                 lines.Add(
-                    (step.ultimateStar, prefix + " " + string.Format(CultureInfo.InvariantCulture, format, boost))
+                    (step.ultimateStar, prefix + " " + RelicTexts.TierText(heroConf, key, step.ultimateStar, boost))
                 );
                 if (total >= key && division >= step.ultimateStar)
                     reached = step.ultimateStar;

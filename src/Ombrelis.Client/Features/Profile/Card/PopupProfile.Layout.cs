@@ -192,7 +192,7 @@ public sealed partial class PopupProfile
                 Ui.Row(
                         Skin.PrimaryButton("btn_add_friend", "UI_ADD_FRIEND", OnButtonAddFriend)
                             .Bind(out ButtonFriendAddFriend),
-                        Skin.SecondaryButton("btn_request_sent", "UI_REQUEST_SENT_BUTTON", () => { })
+                        Skin.SecondaryButton("btn_request_sent", "UI_REQUEST_SENT", () => { })
                             .Bind(out ButtonFriendSentRequest),
                         Skin.PrimaryButton("btn_accept_friend", "UI_ACCEPT", OnButtonAcceptFriend)
                             .Bind(out ButtonFriendAcceptRequest),

@@ -7,7 +7,6 @@ public sealed partial class UIGrandTournamentFrameReward
     public SceneObject middle = null!;
     public SceneObject btnClaim = null!;
     public Text txtCondition = null!;
-    SceneObject txtClaimed = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -23,7 +22,6 @@ public sealed partial class UIGrandTournamentFrameReward
                     .Width(960f)
                     .Height(340f),
                 Ui.Text(out txtCondition, Lettering.Label).Height(120f),
-                Ui.Term("UI_GT_FRAME_CLAIMED", Lettering.Label).Tint(Palette.Muted).Bind(out txtClaimed).Hidden(),
                 Skin.PrimaryButton("btn_claim_frame", "UI_CLAIM", OnClickedClaimFrame).Bind(out btnClaim).Hidden()
             )
             .Name("UIGrandTournamentFrameReward");

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.PvP;
 
 /// <summary>
 /// The frames a player can earn, on a strip: a tapped frame glides under the marker, grows and tells how it is won.
-/// Frames that the grand tournament earns are claimed here once their condition is met.
+/// The frames come by themselves once won; the strip only shows them.
 /// </summary>
 public sealed partial class UIGrandTournamentFrameReward : View
 {
@@ -14,8 +14,6 @@ public sealed partial class UIGrandTournamentFrameReward : View
     public bool flagScrollToCurrentFrame;
     public int currentFrameId;
     public UIGrandTournamentFrameComp? targetComp;
-
-    static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     /// <summary>What the screen that holds the gallery does once it has closed.</summary>
     public Action? onHidden;
@@ -38,7 +36,6 @@ public sealed partial class UIGrandTournamentFrameReward : View
     {
         txtCondition.Value = "";
         btnClaim.SetActive(false);
-        txtClaimed.SetActive(false);
         (currentFrameId, targetComp) = (0, null);
         RenderFrames();
     }
@@ -52,19 +49,12 @@ public sealed partial class UIGrandTournamentFrameReward : View
             (cell, row, n) =>
             {
                 cell.SetFrame(row.id, this);
-                cell.IsLocked = !Reached(row);
                 cell.SceneObject.Transform.LocalScale = Vector3.One;
                 cell.connector.SetActive(n < rows.Count - 1);
                 dictComp[row.id] = cell;
             }
         );
     }
-
-    static bool Reached(ConfigAvatarFrameRecord frame) =>
-        Player is { } player
-        && FrameUnlocks.IsReached(frame, player.Statistic.Level, player.Data.KeyGameMode.GrandTournamentWager);
-
-    static bool Owned(ConfigAvatarFrameRecord frame) => Player?.Inventory.FindFirst(frame.itemId) is not null;
 
     public void SetTarget(int frameId)
     {
@@ -76,7 +66,6 @@ public sealed partial class UIGrandTournamentFrameReward : View
         if (GameConfigManager.configAvatarFrame.GetConfigById(frameId) is { } row)
             txtCondition.Value = Localization.Format(row.unlockDesc, row.unlockValue);
         btnClaim.SetActive(false);
-        txtClaimed.SetActive(false);
         GlideTo(cell);
     }
 
@@ -92,30 +81,14 @@ public sealed partial class UIGrandTournamentFrameReward : View
     void Arrived()
     {
         flagScrollToCurrentFrame = false;
-        if (
-            targetComp is not { } cell
-            || GameConfigManager.configAvatarFrame.GetConfigById(currentFrameId) is not { } row
-        )
+        if (targetComp is not { } cell)
             return;
-        var owned = Owned(row);
-        btnClaim.SetActive(!cell.IsLocked && FrameUnlocks.IsClaimed(row) && !owned);
-        txtClaimed.SetActive(owned && FrameUnlocks.IsClaimed(row));
+        btnClaim.SetActive(!cell.IsLocked);
         cell.SceneObject.Transform.LocalScale = new(Enlarged, Enlarged, Enlarged);
     }
 
-    public void OnClickedClaimFrame()
-    {
-        var frameId = currentFrameId;
-        ServerAPINetwork.SendRequest(
-            new GrandTournamentClaimFrameRequest(frameId),
-            (response, _) =>
-            {
-                PopupReward.Show(response.giftPack);
-                btnClaim.SetActive(false);
-                txtClaimed.SetActive(true);
-            }
-        );
-    }
+    // Won frames arrive by themselves, so claiming asks for nothing.
+    public void OnClickedClaimFrame() { }
 
     public void RenderPlayers() { }
 }

@@ -122,5 +122,6 @@ static class GrandTournamentRounds
             return;
         var career = player.Blocks.GameMode.GrandTournamentWager;
         career.bestFinish = career.bestFinish == 0 ? field : Math.Min(career.bestFinish, field);
+        Looks.GrantReachedFrames(player);
     }
 }

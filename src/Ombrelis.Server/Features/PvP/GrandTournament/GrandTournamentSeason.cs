@@ -230,6 +230,7 @@ static class GrandTournamentSeason
         var career = player.Blocks.GameMode.GrandTournamentWager;
         career.seasonsPlayed++;
         career.bestFinish = career.bestFinish == 0 ? Places : Math.Min(career.bestFinish, Places);
+        Looks.GrantReachedFrames(player);
     }
 
     public static long PowerOf(Player player) =>

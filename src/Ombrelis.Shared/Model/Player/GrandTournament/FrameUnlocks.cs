@@ -16,7 +16,7 @@ public static class FrameUnlocks
             _ => frame.unlockValue <= 0,
         };
 
-    /// <summary>Frames that come to the player by claiming them, rather than by themselves.</summary>
-    public static bool IsClaimed(ConfigAvatarFrameRecord frame) =>
-        frame.unlockDesc is GrandTournamentSeasons or GrandTournamentFinish;
+    /// <summary>Frames that a player's level or grand tournaments win, which arrive by themselves once won.</summary>
+    public static bool IsWon(ConfigAvatarFrameRecord frame) =>
+        frame.unlockDesc is Level or GrandTournamentSeasons or GrandTournamentFinish;
 }

@@ -113,22 +113,3 @@ public sealed class GetGrandTournamentCacheResponse : NetResponse
         : base(request) { }
 }
 
-/// <summary>Claims a frame of the gallery whose condition the player has met.</summary>
-[MessagePackObject, Command(NetAPICommand.GRAND_TOURNAMENT_CLAIM_FRAME)]
-public sealed class GrandTournamentClaimFrameRequest(int frameId) : NetRequest<GrandTournamentClaimFrameResponse>
-{
-    [Key(0)]
-    public int frameId = frameId;
-}
-
-[MessagePackObject]
-public sealed class GrandTournamentClaimFrameResponse : NetResponse
-{
-    [Key(0)]
-    public GiftPack? giftPack;
-
-    public GrandTournamentClaimFrameResponse() { }
-
-    public GrandTournamentClaimFrameResponse(INetData request)
-        : base(request) { }
-}

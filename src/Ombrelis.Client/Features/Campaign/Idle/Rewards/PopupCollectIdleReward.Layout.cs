@@ -12,6 +12,8 @@ public sealed partial class PopupCollectIdleReward
     Button btnCollect = null!;
     SceneObject btnNextRewards = null!;
     SceneObject pnlNextRewards = null!;
+    SceneObject chestArt = null!;
+    SceneObject ratesRow = null!;
     ItemGrid currItemGrid = null!;
     ItemGrid nextItemGrid = null!;
     UIIdleRewardClearCampaign clearCampaign = null!;
@@ -25,19 +27,21 @@ public sealed partial class PopupCollectIdleReward
                     Skin.Rays().Size(560f).Float().Alpha(0.6f),
                     Ui.Image("Sprites/Campaign/idle_chest_3")
                         .Size(380f)
-                        .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.95f, 2f)),
-                    Skin.Countdown(out TimerComp)
-                        .Set<CountTimerComp>(timer => timer.Direction = CountTimerComp.DIRECTION.UP)
-                        .At(Anchor.Bottom, 0f, 0f)
+                        .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.95f, 2f))
                 )
-                .Height(420f),
+                .Height(360f)
+                .Bind(out chestArt),
+            Skin.Countdown(out TimerComp)
+                .Set<CountTimerComp>(timer => timer.Direction = CountTimerComp.DIRECTION.UP)
+                .Align(Anchor.Center),
             Ui.Row(
                     Rate("icon_gold", out txtGold),
                     Rate("ico_hero_exp", out txtHeroExp),
                     Rate("icon_exp_new", out txtAccountExp)
                 )
                 .Gap(24f)
-                .Align(Anchor.Center),
+                .Align(Anchor.Center)
+                .Bind(out ratesRow),
             Skin.Paper(
                     Ui.Term("UI_REWARD_RECEIVED", Lettering.PaperHeading),
                     Skin.ScrollingItems(out itemGrid, rows: 2.2f),

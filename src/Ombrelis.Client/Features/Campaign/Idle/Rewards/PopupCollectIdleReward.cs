@@ -82,7 +82,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         itemGrid.PlayEffectItemsAppear();
         lblEmptyGift.SetActive(rewards.IsEmpty());
         GameAnalytic.EarnVirtualCurrency(rewards.PrimitiveInts, "collect_idle_chest");
-        pnlNextRewards.SetActive(false);
+        ShowNextRewards(false);
         OnLoadNextRewards();
         clearCampaign.UpdateInfo();
         accountLevel.UpdateInfo();
@@ -102,8 +102,12 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     /// <summary>The kinds of reward a stage idles for, as icons without amounts.</summary>
     public static void LoadItemCfg(ConfigIdleRewardRecord? row, ItemGrid grid)
     {
-        if (row is null)
-            return;
+        if (row is not null)
+            grid.giftPack = KindsOf(row);
+    }
+
+    public static GiftPack KindsOf(ConfigIdleRewardRecord row)
+    {
         GiftPack kinds = new();
         foreach (
             var (code, rate) in (ReadOnlySpan<(string, int)>)
@@ -124,6 +128,10 @@ public sealed partial class PopupCollectIdleReward : UIDialog
                 && GameConfigManager.configGear.Records.Find(gear => gear.rarity == (int)rarity) is { } piece
             )
                 kinds.AddItem(piece.unstackCatalogId, 0);
+        foreach (var (tier, yields) in (ReadOnlySpan<(int, int)>)[(1, row.StoneT1), (2, row.StoneT2), (3, row.StoneT3)])
+            if (yields > 0)
+                foreach (var pair in (ReadOnlySpan<string>)["K_W", "M_W", "A_R"])
+                    kinds.AddItem($"ENHANCE_STONE_T{tier}_{pair}", 0);
         if (row.Artifact > 0)
             foreach (
                 var piece in (ReadOnlySpan<string>)
@@ -145,7 +153,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         )
             if (rate > 0)
                 kinds.AddItem(item, 0);
-        grid.giftPack = kinds;
+        return kinds;
     }
 
     public void OnClickCollect()
@@ -162,9 +170,18 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     // Hiding at once would end the routine that closes the dialog and tells the chest.
     public override void OnEscapePress() => OnClickCollect();
 
-    public void OnClickedOpenNextRewards() => pnlNextRewards.OrNull()?.SetActive(true);
+    // The chest's picture and the rates make room for the comparison, which shows what they say, so that the dialog
+    // keeps to the screen.
+    public void OnClickedOpenNextRewards() => ShowNextRewards(true);
 
-    public void OnClickedCloseNextRewards() => pnlNextRewards.OrNull()?.SetActive(false);
+    public void OnClickedCloseNextRewards() => ShowNextRewards(false);
+
+    void ShowNextRewards(bool shown)
+    {
+        pnlNextRewards.OrNull()?.SetActive(shown);
+        chestArt.OrNull()?.SetActive(!shown);
+        ratesRow.OrNull()?.SetActive(!shown);
+    }
 
     public override void Hidden()
     {

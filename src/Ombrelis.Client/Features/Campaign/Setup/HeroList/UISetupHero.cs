@@ -58,6 +58,18 @@ public sealed partial class UISetupHero : View
             [
                 .. battle.listPlayerTeamRaidBossBattle.Where(pair => pair.Key is 0 or 1).Select(pair => pair.Value),
             ],
+            // A group stage's teams, one for each enemy group.
+            GameMode.CAMPAIGN when OnGroupStage(setup) =>
+            [
+                .. Enumerable
+                    .Range(
+                        0,
+                        GameConfigManager
+                            .configCampaignChapter.GetConfigById(GameManager.GetCurrentStageId())!
+                            .listEnemyIdGroupStage.Count
+                    )
+                    .Select(team => battle.listPlayerTeamCampaignBattle.GetValueOrDefault(team) ?? []),
+            ],
             _ => [],
         };
         for (var team = 0; team < teams.Count; team++)
@@ -236,9 +248,8 @@ public sealed partial class UISetupHero : View
     static int HelperTier(int tier, ItemRarity rarity) =>
         tier < (int)rarity ? (int)rarity : Math.Min(tier, (int)ItemRarity.Ultimate);
 
-    /// <summary>The modes a borrowed hero may fight in, which are those a returned one leaves.</summary>
-    static bool TakesMercenaries(GameMode mode) =>
-        mode is GameMode.CAMPAIGN or GameMode.DUNGEON or GameMode.MATRIX or GameMode.TOWER;
+    /// <summary>The modes whose list offers the heroes borrowed from friends.</summary>
+    static bool TakesMercenaries(GameMode mode) => mode is GameMode.CAMPAIGN or GameMode.DUNGEON or GameMode.TOWER;
 
     /// <summary>The heroes borrowed from friends, at the level every borrowed hero fights at.</summary>
     static IEnumerable<ItemInstance> Mercenaries(ClientDataPlayer player) =>
@@ -292,9 +303,16 @@ public sealed partial class UISetupHero : View
         countHeroesOnLoad++;
     }
 
-    /// <summary>A borrowed hero fights in one team of a campaign group stage at a time; the count is the mode's own.</summary>
-    static int MercenaryUsesLeft(ClientDataPlayer player) =>
-        Math.Max(0, 1 - player.Data.KeyFriend.rentMercenaries.GetUseCount(Setup.gameMode, Setup.towerRace));
+    /// <summary>
+    /// The battles a borrowed hero has left in the mode: one, or two in the campaign and the towers while the player's
+    /// subscription runs; the count is the mode's own.
+    /// </summary>
+    static int MercenaryUsesLeft(ClientDataPlayer player)
+    {
+        var uses = player.Data.KeyFriend.rentMercenaries.GetUseCount(Setup.gameMode, Setup.towerRace);
+        var allowed = Setup.gameMode != GameMode.DUNGEON && player.Data.KeyShop.subscriptionPack.IsSubscribed() ? 2 : 1;
+        return Math.Max(0, allowed - uses);
+    }
 
     /// <summary>The level at which the mode fields every hero, as its battle does; 0 for the hero's own.</summary>
     static int ForcedLevel(GameMode mode, ClientDataPlayer player) =>
@@ -366,15 +384,21 @@ public sealed partial class UISetupHero : View
             );
             card.LockedSelected = false;
         }
+        var setup = Setup;
         foreach (var card in Cards)
         {
-            var placed = listSetup.Values.FirstOrDefault(entry =>
+            var placed = listSetup.Values.Where(entry =>
                 entry.id == card.heroId || (card.linkHeroIdAwaken != 0 && entry.id == card.linkHeroIdAwaken)
             );
-            if (placed is not null)
-                card.GrayScale = placed.instanceId != card.heroInstanceId;
+            if (placed.Any())
+            {
+                var here = placed.Any(entry => entry.instanceId == card.heroInstanceId);
+                card.GrayScale = !here;
+                if (here && card.IsMercenary)
+                    setup.hasMercenery = true;
+            }
             else
-                card.GrayScale = card.IsMercenary && card.RemainMercenaryUseCount < 1;
+                card.GrayScale = card.IsMercenary && (card.RemainMercenaryUseCount < 1 || MercenaryTaken(card));
         }
         // Every other team at once: each pass frees the heroes that it does not hold itself.
         UpdateLockedOtherTeam(
@@ -382,6 +406,25 @@ public sealed partial class UISetupHero : View
         );
         LockOtherRaces();
     }
+
+    /// <summary>
+    /// Whether the battle already fields a borrowed hero, so that this one may not join: on a group stage any of its
+    /// teams counts, elsewhere the team on the board.
+    /// </summary>
+    bool MercenaryTaken(UIHeroComp card)
+    {
+        if (!OnGroupStage(Setup))
+            return listSetup.Values.Any(entry => MercenaryManager.IsMercenary(entry.instanceId));
+        return Setup.hasMercenery
+            || Battle?.listPlayerTeamCampaignBattle.Values.Any(team =>
+                team.Values.Any(entry => MercenaryManager.IsMercenary(entry.instanceId) || entry.id == card.heroId)
+            ) == true;
+    }
+
+    static bool OnGroupStage(PopupSetupTeam.Param setup) =>
+        setup.gameMode == GameMode.CAMPAIGN
+        && GameConfigManager.configCampaignChapter.GetConfigById(GameManager.GetCurrentStageId())
+            is { IsSpecialStage: true };
 
     /// <summary>How many heroes of other races a race tower lets the player bring beside its own.</summary>
     public const int OtherRacesAllowed = TowerFloors.OtherRacesAllowed;
@@ -459,8 +502,11 @@ public sealed partial class UISetupHero : View
 
     void OnClickedChooseHero(BusMessage message)
     {
-        if (message.Data is not ChooseHeroInfo { isFull: false })
+        if (message.Data is not ChooseHeroInfo { isFull: false } info)
             return;
+        // A borrowed hero taken off the board no longer counts as fielded; one still on it marks it again below.
+        if (info.contains && MercenaryManager.IsMercenary(info.heroInstanceId))
+            Setup.hasMercenery = false;
         listSetup = Battle?.GetListFormationByGameMode(Setup) ?? [];
         Battle?.SaveHeroSetupForTeamCampaign(Setup.team, listSetup);
         UpdateSelectedHero(false);

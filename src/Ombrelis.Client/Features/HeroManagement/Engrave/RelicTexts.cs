@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.HeroManagement;
+
+/// <summary>What a hero's relic does at a tier, with the number its relic holds for the hero's star filled in.</summary>
+public static class RelicTexts
+{
+    /// <summary>
+    /// The tier's text at a star. The number is the relic's own, so that a tuned relic cannot leave its text behind; a
+    /// hero without a relic shows the engrave table's step value.
+    /// </summary>
+    public static string TierText(ConfigHeroRecord hero, int tier, int star, float stepValue)
+    {
+        var number = RelicValue(hero, tier, star) ?? stepValue;
+        var format = Localization.Get($"UI_ENGRAVE_{hero.name.ToUpperInvariant()}_{tier}");
+        return format.Contains("{0", StringComparison.Ordinal)
+            ? string.Format(CultureInfo.InvariantCulture, format, number)
+            : string.Format(CultureInfo.InvariantCulture, "{0} ({1})", format, number);
+    }
+
+    /// <summary>
+    /// The value the hero's relic holds for the tier at the star; none for a hero without a relic, or where the game
+    /// runs without the roster's kinds of ability (a tool that shows the screens alone).
+    /// </summary>
+    public static float? RelicValue(ConfigHeroRecord hero, int tier, int star)
+    {
+        try
+        {
+            return AbilityManager.Read<BaseAbility>(EngraveManager.RelicName(hero.catalogId)) is BaseRelicAbility relic
+                ? relic.TierValue(tier, star)
+                : null;
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Events;
+
+namespace Ombrelis.Client.Tests.Features.Events;
+
+public sealed class WishPickerTests : ConnectedTest
+{
+    // The picker opens on the first slot without marking it; a slot is marked once it is tapped.
+    [Fact]
+    public void ThePickerOpensWithNoCellMarked()
+    {
+        Connect();
+        GameManager.PlayerMe.Data.KeyEvent.eventWishBox.wishList.Clear();
+        Ui.Canvas("Wishes", 0, Ui.View(out UIWishBoxSelectList picker)).Build();
+        Host.Step();
+
+        picker.Show();
+        Host.Step();
+
+        Assert.Equal(0, picker.selectContentIndex);
+        Assert.DoesNotContain(picker.SceneObject.GetComponentsInChildren<ItemDetailsComp>(), cell => cell.isSelected);
+    }
+}
