@@ -15,10 +15,12 @@ public sealed class ArenaJudgeTests : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-arena-judge-");
 
+    /// <param name="fieldedAs">A tournament's or colosseum's team battle is fought as an arena battle fielded so.</param>
     [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    public void TheJudgesFightOfAnArenaBattleIsTheRunnersHeroForHero(int attackers)
+    [InlineData(1, null)]
+    [InlineData(5, null)]
+    [InlineData(5, GameMode.COLOSSEUM)]
+    public void TheJudgesFightOfAnArenaBattleIsTheRunnersHeroForHero(int attackers, GameMode? fieldedAs)
     {
         ProcessRunnerLauncher runners = new("dotnet", [typeof(Game).Assembly.Location]);
         using ServerHost server = new(
@@ -46,7 +48,7 @@ public sealed class ArenaJudgeTests : IDisposable
 
         // The runner's fight of the battle as the begin kept it, in a process of its own.
         BattleJobOutcome? fought = null;
-        server.QueueBattle(kept with { Urgent = false }, done => fought = done);
+        server.QueueBattle(kept with { Urgent = false, FieldedAs = fieldedAs }, done => fought = done);
         var clock = Stopwatch.StartNew();
         while (fought is null && clock.Elapsed < TimeSpan.FromMinutes(3))
         {
@@ -67,6 +69,7 @@ public sealed class ArenaJudgeTests : IDisposable
                 seed = kept.Seed!.Value,
                 attack = kept.Teams1!,
                 defence = kept.Teams2!,
+                fieldedAs = fieldedAs,
             },
             verdict => judged = verdict
         );
