@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ombrelis.Core;
 using Ombrelis.Model;
 using Ombrelis.Server;
 using Share.APIServer.Request;
@@ -58,24 +59,36 @@ public sealed class ArenaJudgeTests : IDisposable
         Assert.NotNull(fought);
         Assert.NotEqual(BattleJobStatus.Failed, fought.Status);
 
-        // The judge's, in a process of its own, from the same teams and seed.
+        // The judge's, in a process of its own, from the same teams and seed; twice, after a campaign battle, so that
+        // nothing one fight leaves in the judge's world reaches the next.
         using var judge = ProcessJudge.ThisProgram()!;
-        FightVerdict? judged = null;
-        judge.Judge(
+        Dictionary<long, FightVerdict> verdicts = [];
+        FightToJudge Arena(long id) =>
             new()
             {
-                id = 1,
+                id = id,
                 mode = kept.Mode,
                 seed = kept.Seed!.Value,
                 attack = kept.Teams1!,
                 defence = kept.Teams2!,
                 fieldedAs = fieldedAs,
-            },
-            verdict => judged = verdict
-        );
+            };
+        FightToJudge campaign = new()
+        {
+            id = 2,
+            mode = GameMode.CAMPAIGN,
+            seed = 5,
+            attack = kept.Teams2!,
+            stage = 101,
+        };
+        foreach (var fight in (FightToJudge[])[Arena(1), campaign, Arena(3)])
+            judge.Judge(fight, verdict => verdicts[verdict.id] = verdict);
         judge.WaitForAll(TimeSpan.FromMinutes(2));
 
-        Assert.NotNull(judged);
+        Assert.Equal((3, null), (verdicts.Count, verdicts[2].failure));
+        var judged = verdicts[1];
+        Assert.Equal(Json.Write(judged.playerStatistics), Json.Write(verdicts[3].playerStatistics));
+        Assert.Equal(Json.Write(judged.opponentStatistics), Json.Write(verdicts[3].opponentStatistics));
         Assert.Null(judged.failure);
         Assert.Equal(fought.Status == BattleJobStatus.Won ? BattleResult.WIN : BattleResult.LOSE, judged.result);
         var log = Assert.Single(fought.Logs);
