@@ -206,6 +206,7 @@ static class Judge
             seed = battle.seed,
             attack = battle.attack,
             defence = battle.defence,
+            fieldedAs = outcome.Job.FieldedAs,
         };
         var (server, battleId) = (realm.Server, battle.battleId);
         realm.AfterCommit(() =>
