@@ -32,7 +32,9 @@ public sealed partial class UITooltipComponent : Widget
 
     static UITooltipPopup Panel => UIManager.Instance.tooltipPopup;
 
-    bool HasNothingToShow => NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey + message);
+    /// <summary>A tap then does nothing at all, and makes no sound.</summary>
+    internal bool HasNothingToShow =>
+        NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey + message);
 
     public void OnClick()
     {
