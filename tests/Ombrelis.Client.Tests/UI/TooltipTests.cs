@@ -48,16 +48,6 @@ public sealed class TooltipTests : WidgetTest
     }
 
     [Theory]
-    [InlineData(null, false)]
-    [InlineData("GE", true)]
-    public void OnlyAnIconWithSomethingToTellMakesASoundWhenTapped(string? currency, bool sounds)
-    {
-        Tap(null, currency, 0, 0);
-        var played = SfxManager.Instance.SceneObject.GetComponents<AudioSource>().Select(source => source.Clip?.Name);
-        Assert.Equal(sounds, played.Contains(UISounds.Tap));
-    }
-
-    [Theory]
     [InlineData("heroSkin_1", ItemRewardType.GEAR, (ItemConsumableType)0, UIDialogName.PopupSkinInfo)]
     [InlineData("Gear_1", ItemRewardType.GEAR, ItemConsumableType.ITEM_EMBLEM, UIDialogName.PopupGearInfo)]
     [InlineData("", (ItemRewardType)0, ItemConsumableType.ITEM_EMBLEM, UIDialogName.PopupChoiceItem)]

@@ -7,10 +7,6 @@ public static class UISounds
     public const string Back = "SFX_Menu_BtnBack_Tap";
     public const string Refused = "SFX_Menu_Refused";
 
-    public static void PlayFor(Selectable control)
-    {
-        if (control.GetComponent<UITooltipComponent>() is { HasNothingToShow: true })
-            return;
+    public static void PlayFor(Selectable control) =>
         SfxManager.Instance.Play2D(control.SceneObject.Name is "btn_close" or "btn_back" or "Backdrop" ? Back : Tap);
-    }
 }

@@ -32,9 +32,7 @@ public sealed partial class UITooltipComponent : Widget
 
     static UITooltipPopup Panel => UIManager.Instance.tooltipPopup;
 
-    /// <summary>A tap then does nothing at all, and makes no sound.</summary>
-    internal bool HasNothingToShow =>
-        NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey + message);
+    bool HasNothingToShow => NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey + message);
 
     public void OnClick()
     {
