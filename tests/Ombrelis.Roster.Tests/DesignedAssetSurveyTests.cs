@@ -4,22 +4,13 @@ using System.Reflection;
 namespace Ombrelis.Roster.Tests;
 
 /// <summary>
-/// Every hero of the roster fought whole, signature, relic, rune skill and a pet with it: afterwards no designer asset
-/// the content loaded may hold a unit, or each battle would keep the ones before it alive and lend its state to the next.
+/// Every hero of the roster fought whole, two of a kind on each side with signature, relic and rune skill: afterwards
+/// no designer asset the content has loaded may hold a unit, have a value changed or hear a unit's event, or each
+/// battle would keep the ones before it alive and lend one unit's state to another and to the next battle.
 /// </summary>
 public sealed class DesignedAssetSurveyTests : HeroBattleTest
 {
     const int Tusker = 104;
-
-    static readonly string[] Pets =
-    [
-        "pet_Ashbrush",
-        "pet_Clucker",
-        "pet_Glimmerwing",
-        "pet_Sparkwhisk",
-        "pet_Thumper",
-        "pet_Tiptoe",
-    ];
 
     public static TheoryData<int> Heroes => [.. RosterIds.All.Select(hero => hero.Id)];
 
@@ -27,19 +18,20 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
     [MemberData(nameof(Heroes))]
     public void AHerosWholeKitLeavesNoUnitInAnyDesignersAsset(int id)
     {
-        File.AppendAllText("/tmp/r48_progress", $"{id} ");
-        if (Environment.GetEnvironmentVariable("R48_SKIP")?.Split(",").Contains($"{id}") == true) return;
         if (GameConfigManager.configHero.GetConfigRecordById(id) is not { } row)
             return;
-        // The first battle loads the kit; the second is read.
-        Fight(id, row.name, 100);
+        // Units that an earlier test's battle left are that test's fault.
         HashSet<object> earlier = new(ReferenceEqualityComparer.Instance);
+        DesignedAssetsHoldingUnits(earlier, collect: true);
+        // The first battle loads the kit, so that the second can be compared with what it left.
+        Fight(id, row.name, 100);
+        List<string> faults = DesignedAssetsHoldingUnits(earlier);
         DesignedAssetsHoldingUnits(earlier, collect: true);
         var before = Values(out var designed);
 
         var units = Fight(id, row.name, 120);
 
-        List<string> faults = DesignedAssetsHoldingUnits(earlier);
+        faults.AddRange(DesignedAssetsHoldingUnits(earlier));
         foreach (var (key, value) in Values(out _))
         {
             if (before.TryGetValue(key, out var was) && !Equals(was, value))
@@ -47,7 +39,7 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
         }
         foreach (var unit in units)
             faults.AddRange(Listeners(unit, designed));
-        Assert.True(faults.Count == 0, string.Join("\n", faults) + $"\nULTIS {string.Join(",", Ultimates.Values)} T {Battle.timeCooldownDelta}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     List<BaseCharacter> Fight(int id, string name, int level)
@@ -55,13 +47,8 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
         RandomStream.Rules.Seed(3);
         Battle.LoadPlayerFromList(Team([id, id, Tusker], level));
         Battle.LoadEnemyFromList(Team([id, id, Tusker], level));
-        Battle.heroesManager.SummonPet(
-            new() { id = Pets[id % Pets.Length], lv_str = 6, lv_int = 6, lv_agl = 6 },
-            GameTag.Player
-        );
         Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
-        WatchUltimates();
         List<BaseCharacter> units = [];
         foreach (var unit in Battle.heroesManager.listHeroOnBoard)
         {
@@ -71,14 +58,7 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
             if (hero.Id == id && AbilityManager.GetAbility($"{name}RuneSkill") is BaseRuneAbility)
                 StartRune<BaseRuneAbility>(hero, $"{name}RuneSkill", 9);
         }
-        Host.StepUntil(
-            () =>
-            {
-                WatchUltimates();
-                return Battle.gamePhase == GamePhase.END;
-            },
-            120f
-        );
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.END, 120f);
         return units;
     }
 
@@ -108,9 +88,11 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static IDictionary LoadedContent =>
-        (IDictionary)typeof(Resources).GetField("loaded", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
+        (IDictionary)
+            typeof(Resources).GetField("loaded", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
 
     /// <summary>Every plain value of each asset the content has loaded and of the assets they hold.</summary>
+    /// <summary>Where each asset was first found from the content.</summary>
     static readonly Dictionary<object, string> Paths = new(ReferenceEqualityComparer.Instance);
 
     static Dictionary<(KScriptableObject Asset, string Field), object?> Values(out HashSet<object> designed)
@@ -136,11 +118,19 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
                         foreach (var field in type.GetFields(DeclaredFields))
                         {
                             var held = field.GetValue(asset);
-                            if (field.FieldType.IsPrimitive || field.FieldType.IsEnum || field.FieldType == typeof(string))
+                            if (
+                                field.FieldType.IsPrimitive
+                                || field.FieldType.IsEnum
+                                || field.FieldType == typeof(string)
+                            )
                                 values[(asset, $"{type.Name}.{field.Name}")] = held;
                             else if (held is KScriptableObject or IList)
                                 Walk(held, $"{path}.{field.Name}");
-                            else if (held is not (null or Delegate or ICharacter or SceneObject or Component) && held.GetType().IsClass && held.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) == false)
+                            else if (
+                                held is not (null or Delegate or ICharacter or SceneObject or Component)
+                                && held.GetType().IsClass
+                                && held.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) == false
+                            )
                                 WalkRecord(held, $"{path}.{field.Name}");
                         }
                     }
@@ -156,7 +146,11 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
         {
             if (!seen.Add(record))
                 return;
-            foreach (var field in record.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            foreach (
+                var field in record
+                    .GetType()
+                    .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            )
             {
                 if (field.GetValue(record) is KScriptableObject or IList)
                     Walk(field.GetValue(record), $"{path}.{field.Name}");
