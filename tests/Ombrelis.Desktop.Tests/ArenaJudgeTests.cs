@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ombrelis.Core;
 using Ombrelis.Model;
 using Ombrelis.Server;
 using Share.APIServer.Request;
@@ -15,10 +16,12 @@ public sealed class ArenaJudgeTests : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-arena-judge-");
 
+    /// <param name="fieldedAs">A tournament's or colosseum's team battle is fought as an arena battle fielded so.</param>
     [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    public void TheJudgesFightOfAnArenaBattleIsTheRunnersHeroForHero(int attackers)
+    [InlineData(1, null)]
+    [InlineData(5, null)]
+    [InlineData(5, GameMode.COLOSSEUM)]
+    public void TheJudgesFightOfAnArenaBattleIsTheRunnersHeroForHero(int attackers, GameMode? fieldedAs)
     {
         ProcessRunnerLauncher runners = new("dotnet", [typeof(Game).Assembly.Location]);
         using ServerHost server = new(
@@ -46,7 +49,7 @@ public sealed class ArenaJudgeTests : IDisposable
 
         // The runner's fight of the battle as the begin kept it, in a process of its own.
         BattleJobOutcome? fought = null;
-        server.QueueBattle(kept with { Urgent = false }, done => fought = done);
+        server.QueueBattle(kept with { Urgent = false, FieldedAs = fieldedAs }, done => fought = done);
         var clock = Stopwatch.StartNew();
         while (fought is null && clock.Elapsed < TimeSpan.FromMinutes(3))
         {
@@ -56,23 +59,36 @@ public sealed class ArenaJudgeTests : IDisposable
         Assert.NotNull(fought);
         Assert.NotEqual(BattleJobStatus.Failed, fought.Status);
 
-        // The judge's, in a process of its own, from the same teams and seed.
+        // The judge's, in a process of its own, from the same teams and seed; twice, after a campaign battle, so that
+        // nothing one fight leaves in the judge's world reaches the next.
         using var judge = ProcessJudge.ThisProgram()!;
-        FightVerdict? judged = null;
-        judge.Judge(
+        Dictionary<long, FightVerdict> verdicts = [];
+        FightToJudge Arena(long id) =>
             new()
             {
-                id = 1,
+                id = id,
                 mode = kept.Mode,
                 seed = kept.Seed!.Value,
                 attack = kept.Teams1!,
                 defence = kept.Teams2!,
-            },
-            verdict => judged = verdict
-        );
+                fieldedAs = fieldedAs,
+            };
+        FightToJudge campaign = new()
+        {
+            id = 2,
+            mode = GameMode.CAMPAIGN,
+            seed = 5,
+            attack = kept.Teams2!,
+            stage = 101,
+        };
+        foreach (var fight in (FightToJudge[])[Arena(1), campaign, Arena(3)])
+            judge.Judge(fight, verdict => verdicts[verdict.id] = verdict);
         judge.WaitForAll(TimeSpan.FromMinutes(2));
 
-        Assert.NotNull(judged);
+        Assert.Equal((3, null), (verdicts.Count, verdicts[2].failure));
+        var judged = verdicts[1];
+        Assert.Equal(Json.Write(judged.playerStatistics), Json.Write(verdicts[3].playerStatistics));
+        Assert.Equal(Json.Write(judged.opponentStatistics), Json.Write(verdicts[3].opponentStatistics));
         Assert.Null(judged.failure);
         Assert.Equal(fought.Status == BattleJobStatus.Won ? BattleResult.WIN : BattleResult.LOSE, judged.result);
         var log = Assert.Single(fought.Logs);

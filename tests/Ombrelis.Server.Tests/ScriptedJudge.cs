@@ -2,20 +2,23 @@ namespace Ombrelis.Server.Tests;
 
 /// <summary>
 /// A judge that answers at once, as its test decides, and keeps what it was given. Unless told otherwise its fights
-/// are won, deal more than any report claims and leave every hero as it came in.
+/// against the game's enemies are won, deal more than any report claims and leave every hero as it came in, and a
+/// battle between players that a runner could not fight it cannot fight either, as the tests of those modes expect.
 /// </summary>
 sealed class ScriptedJudge : IFightJudge
 {
     public Func<FightToJudge, FightVerdict> Decide { get; set; } =
         fight =>
-            new()
-            {
-                result = BattleResult.WIN,
-                damage = long.MaxValue,
-                // Both sides leave as they came in.
-                playerStates = fight.playerStates,
-                enemyStates = fight.enemyStates,
-            };
+            fight.defence is not null && fight.mode is GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES
+                ? new() { failure = "This judge fights no battles between players." }
+                : new()
+                {
+                    result = BattleResult.WIN,
+                    damage = long.MaxValue,
+                    // Both sides leave as they came in.
+                    playerStates = fight.playerStates,
+                    enemyStates = fight.enemyStates,
+                };
 
     /// <summary>Has the fights begun from now on won, dealing <paramref name="damage"/>: an honest report of a boss fight.</summary>
     public void Deals(long damage) => Decide = _ => new() { result = BattleResult.WIN, damage = damage };

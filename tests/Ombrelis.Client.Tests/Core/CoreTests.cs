@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Ombrelis.Client.Tests;
 
 public sealed class CoreTests : IDisposable
@@ -18,6 +20,10 @@ public sealed class CoreTests : IDisposable
         var second = new SceneObject("second").AddComponent<SceneManagerProbe>();
         var kept = KeptProbe.Instance;
         Assert.Equal((first, false), (SceneManagerProbe.Instance, second.IsAlive()));
+        Assert.Equal(
+            ($"Temp Instance of {typeof(KeptProbe).FullName}", true, 1),
+            (kept.SceneObject.Name, KeptProbe.isTemporaryInstance, kept.Inits)
+        );
 
         Scenes.Register("next", () => new SceneObject("copy").AddComponent<KeptProbe>());
         Scenes.Load("next");
@@ -40,6 +46,38 @@ public sealed class CoreTests : IDisposable
         host.Step(60);
         Assert.InRange(counted, steps - 1, steps + 1);
         Assert.Equal(second, Timer.FixedTimeSecond, 0.001f);
+    }
+
+    [Fact]
+    public void BattleAfterBattleLeavesTheWorldNoMoreToDoAtItsEnd()
+    {
+        var ended = typeof(World).GetField(nameof(World.Ended), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        int Hooked() => ((Delegate?)ended.GetValue(World.Current))?.GetInvocationList().Length ?? 0;
+        new SceneObject("first battle").AddComponent<Timer>();
+        host.Step();
+        var hooked = Hooked();
+        for (var battle = 0; battle < 20; battle++)
+        {
+            var scene = new SceneObject("battle");
+            scene.AddComponent<Timer>();
+            host.Step();
+            scene.DestroyNow();
+        }
+        Assert.Equal(hooked, Hooked());
+    }
+
+    [Fact]
+    public void ASlowFrameRunsEveryStepItOwesAndAPausedOneNone()
+    {
+        List<string> calls = [];
+        var clock = new CustomFixedUpdate(step => calls.Add($"step {step}"), step => calls.Add("late"), aFPS: 100f);
+        clock.Update(0.035f);
+        Assert.Equal(Enumerable.Repeat<string[]>(["step 0.01", "late"], 4).SelectMany(pair => pair), calls);
+        calls.Clear();
+        clock.Update(0f);
+        Assert.Empty(calls);
+        clock.Update(0.01f);
+        Assert.Equal(["step 0.01", "late"], calls);
     }
 
     [Fact]
@@ -126,6 +164,42 @@ public sealed class CoreTests : IDisposable
         );
     }
 
+    [Fact]
+    public void EveryFormOfStatLineWritesItsOwnUnit()
+    {
+        Assert.Equal(
+            "Attack speed: 15.00%\n: 1.50\nAccuracy: 3.00%\n",
+            GameUtils.GetStringBonusStat([
+                new("bonusAtkSpeedPercent", 0.15f),
+                new("bonusNope", 1.5f),
+                new("bonusAccuracy", 3f),
+            ])
+        );
+        Assert.Equal(
+            ["Health: 10.0% ", "Attack speed: 0.2", "Accuracy: 7%"],
+            GameUtils.GetStatActive(
+                new()
+                {
+                    bonusMaxHPPercent = 10f,
+                    bonusAtkSpeed = 0.2f,
+                    bonusAccuracy = 7,
+                }
+            )
+        );
+        Assert.Equal(
+            ["Attack speed: 0.1 <color=green>(+0.2)</color>", "Accuracy: 2% <color=green>(+5%)</color>"],
+            GameUtils.GetStatActiveToBonus(
+                new()
+                {
+                    bonusAtkSpeed = 0.3f,
+                    bonusAccuracy = 7,
+                    bonusCooldownReduce = 5f,
+                },
+                new() { bonusAtkSpeed = 0.1f, bonusAccuracy = 2 }
+            )
+        );
+    }
+
     [Theory]
     [InlineData(ClanRealmRank.LEGEND_1_10, "Champion I")]
     [InlineData(ClanRealmRank.LEGEND_16_20, "Champion II")]
@@ -143,6 +217,34 @@ public sealed class CoreTests : IDisposable
             new() { Items = ["B", "C"], ItemQuantities = [3, 5] }
         );
         Assert.Equal([("A", 2), ("B", 4), ("C", 5)], merged.Stacks());
+    }
+
+    [Theory]
+    [InlineData(9, false, false, true)]
+    [InlineData(9, true, true, true)]
+    [InlineData(8, true, true, true)]
+    [InlineData(0, true, false, false)]
+    [InlineData(null, true, false, false)]
+    public void AwakenScrollsPayForASummonOrATenWithItsDiscount(int? scrolls, bool discount, bool ten, bool one)
+    {
+        var inventory = new PFInventory();
+        if (scrolls is { } uses)
+            inventory.Set(
+                new()
+                {
+                    ItemId = nameof(ItemRewardType.AWAKEN_SCROLL),
+                    ItemInstanceId = "scrolls",
+                    RemainingUses = uses,
+                }
+            );
+        Assert.Equal(
+            (ten, one, false),
+            (
+                GameUtils.IsValidResourceAwakenSummon(AwakenSummonType.AWAKEN_SCROLL_PACK10, inventory, discount),
+                GameUtils.IsValidResourceAwakenSummon(AwakenSummonType.AWAKEN_SCROLL, inventory, discount),
+                GameUtils.IsValidResourceGrandSummonHero(GrandSummonType.GRAND_SCROLL, new(), inventory)
+            )
+        );
     }
 
     [Fact]
@@ -166,6 +268,63 @@ public sealed class CoreTests : IDisposable
                 key
             )
         );
+
+    [Fact]
+    public void AnEventGivesUpItsEarliestRegistrationAndPushesToThoseHeldWhenItBegan()
+    {
+        const string name = nameof(AnEventGivesUpItsEarliestRegistrationAndPushesToThoseHeldWhenItBegan);
+        List<string> calls = [];
+        EventManager.EventHandler first = _ => calls.Add("a");
+        EventManager.EventHandler late = _ => calls.Add("late");
+        EventManager.EventHandler second = _ =>
+        {
+            calls.Add("b");
+            EventManager.Register(name, late);
+        };
+        EventManager.Register(name, first);
+        EventManager.Register(name, second);
+        EventManager.Register(name, first);
+        EventManager.Deregister(name, first);
+
+        EventManager.Push(name);
+        Assert.Equal(["b", "a"], calls);
+        EventManager.Deregister(name, second);
+        EventManager.Push(name);
+        Assert.Equal(["b", "a", "a", "late"], calls);
+    }
+
+    [Fact]
+    public void ABossPanelGetsARowPerListedBossOnTheBoardAndItsSkillsOnlyWhileFewerThanTwoAreListed()
+    {
+        BossBattleData Boss(int place, bool skills) =>
+            new()
+            {
+                indexBoss = place,
+                bonusStats = new(),
+                passiveSkills = skills ? ["Rage"] : null,
+            };
+        (string Name, int Place)[] board = [("left", 2), ("twin", 2), ("right", 4)];
+        List<BossBattleData> listed =
+        [
+            Boss(4, skills: true),
+            Boss(2, skills: true),
+            Boss(3, skills: true),
+            Boss(2, false),
+        ];
+
+        var rows = GameLoadComponentUtils.BossRows(board, listed, unit => unit.Place);
+
+        Assert.Equal(["right", "left"], rows.Select(row => row.Unit.Name));
+        Assert.Equal([listed[0], listed[1]], rows.Select(row => row.Data));
+        Assert.Equal(
+            (false, true, true),
+            (
+                GameLoadComponentUtils.ShowsBossSkills(listed[2..]),
+                GameLoadComponentUtils.ShowsBossSkills(listed[..1]),
+                GameLoadComponentUtils.ShowsBossSkills(null)
+            )
+        );
+    }
 
     sealed class SceneManagerProbe : ManualSingletonMono<SceneManagerProbe>;
 

@@ -18,6 +18,19 @@ public sealed class NoticeQueryTests : PlayerTest
         Assert.True(Data.HasClaimableNewComerLoginReward());
     }
 
+    [Theory, InlineData("com.ombrelis.game.eventfrosty", 0), InlineData("com.ombrelis.game.eventfrosty1", 1)]
+    public void A_frosty_event_without_its_free_pack_is_a_content_error(string packProduct, int errors)
+    {
+        GameConfigManager.ConfigIAPPack = TableFixture.Load<ConfigIAPPack>(
+            "id, productId, type, price, maxBuyCount",
+            $"70, {packProduct}, event, {(errors == 0 ? "FREE" : "$1.99")}, 1"
+        );
+        Host.ExpectsErrors = true;
+
+        Assert.Equal(errors == 0, Data.HasClaimAblePackOrItemFrosty(Player));
+        Assert.Equal(errors, Host.TakeErrors().Count);
+    }
+
     [Theory, InlineData(5.5, false), InlineData(4.5, true), InlineData(-0.5, false)]
     public void The_third_boot_camp_day_is_open_from_its_start_to_the_camps_end(double daysLeft, bool isClaimable)
     {
@@ -76,6 +89,22 @@ public sealed class NoticeQueryTests : PlayerTest
         (Player.Statistic.VipLevel, Player.Statistic.VipReward) = (level, claimedBits);
 
         Assert.Equal(waits, Player.Statistic.HasClaimableVipReward());
+    }
+
+    // The daily query counts any use left, paid or not; only the dot (the notice tests) waits for a free one.
+    [
+        Theory,
+        InlineData(0, 0, 5, true),
+        InlineData(1, 1, 5, true),
+        InlineData(5, 5, 5, false),
+        InlineData(99, 3, 5, true)
+    ]
+    public void A_fast_reward_is_free_on_a_free_row_or_while_uses_are_left(int index, int taken, int max, bool free)
+    {
+        var today = Player.Data.KeyReward.FastReward;
+        (today.CurrentIndex, today.CountClaim, today.MaxDailyClaim) = (index, taken, max);
+
+        Assert.Equal(free, Player.Data.HasFreeFastReward());
     }
 
     [Theory, InlineData(-1, 40), InlineData(2, 240), InlineData(1000, 10_000)]

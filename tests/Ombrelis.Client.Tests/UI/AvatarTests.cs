@@ -21,6 +21,15 @@ public sealed class AvatarTests : WidgetTest
     }
 
     [Theory]
+    [InlineData("avatar_item_moth", "AvatarMoth")]
+    [InlineData("avatar_item_unknown", null)]
+    public void AnAvatarItemShowsItsOwnAvatarOrNone(string catalogId, string? shown)
+    {
+        var item = AvatarComp.LoadAvatar(avatar.SceneObject.Parent!, catalogId);
+        Assert.Equal(shown, item.GetComponentInChildren<Animator>()?.SceneObject.Name);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ALatePictureIsOnlyForTheDrawingThatAskedForIt(bool redrawn)

@@ -111,6 +111,20 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["Pay 250K now?", "You have", "7", "Yes", "No", "Notice"], VisibleTexts());
     }
 
+    // A message asked with only an answer, as the lost connection's, carries no caption; a bare one is a notice.
+    [Fact]
+    public void AMessageGivenNoCaptionShowsNone()
+    {
+        UIManager.ShowMessage("Lost", _ => true);
+        Host.Wait(0.5f);
+        Assert.Equal(["Lost", "OK", ""], VisibleTexts());
+
+        UIManager.Instance.messageBox.OnBtnClick(0);
+        UIManager.ShowMessage("Found");
+        Host.Wait(0.5f);
+        Assert.Equal(["Found", "OK", "Notice"], VisibleTexts());
+    }
+
     [Fact]
     public void AMessageThatMustBeAnsweredOutlastsNewerOnesAndTheBackKey()
     {

@@ -53,6 +53,7 @@ public sealed class TooltipTests : WidgetTest
     [InlineData("", (ItemRewardType)0, ItemConsumableType.ITEM_EMBLEM, UIDialogName.PopupChoiceItem)]
     [InlineData("unknown_chest", (ItemRewardType)0, ItemConsumableType.ITEM_CHOICE_CHEST, null)]
     [InlineData("pet_1", (ItemRewardType)0, (ItemConsumableType)0, null)]
+    [InlineData("FRAME_NONE", (ItemRewardType)0, (ItemConsumableType)0, null)]
     [InlineData(null, (ItemRewardType)0, (ItemConsumableType)0, null)]
     [InlineData(null, ItemRewardType.EMBLEM_ELF, (ItemConsumableType)0, UIDialogName.PopupItemInfo)]
     public void AnItemOpensTheDialogOfItsKind(

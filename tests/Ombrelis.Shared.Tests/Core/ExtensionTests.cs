@@ -76,4 +76,35 @@ public class ExtensionTests
             Compression.DecompressDataZlib("not gzip at all, only some text"u8.ToArray())
         );
     }
+
+    [Fact]
+    public void NumbersAndNamesReadAsTheirRulesSay()
+    {
+        int two = 2,
+            six = 6,
+            huge = int.MaxValue;
+        var ten = 10f;
+        Assert.Equal((2, 8, 11f), (two.IncreasePercent(0.25f), six.IncreasePercent(0.25f), ten.IncreasePercent(0.1f)));
+        Assert.Throws<OverflowException>(() => huge.IncreasePercent(1f));
+        Assert.Equal(int.MaxValue, huge);
+
+        Assert.Equal((ulong.MaxValue, 255ul), (EnumExtension.ToUInt64((sbyte)-1), EnumExtension.ToUInt64((byte)255)));
+        Assert.Equal(
+            "Unknown enum type.",
+            Assert.Throws<InvalidOperationException>(() => EnumExtension.ToUInt64(true)).Message
+        );
+        Assert.Equal(
+            (ItemRarity.Rare, ItemRarity.Common, ItemRarity.Common, 6),
+            (ItemRarity.Common.Next(), ItemRarity.Ultimate.Next(), ((ItemRarity)9).Next(), ItemRarity.Epic.LengthEnum())
+        );
+        Assert.Equal(
+            (ItemRarity.Common, ItemRarity.Epic, (ItemRarity)3),
+            ("epic".ToEnum<ItemRarity>(), "Epic".ToEnum<ItemRarity>(), "3".ToEnum<ItemRarity>())
+        );
+        Assert.Equal(42, " 42 ".ToInt(value => value, "hp"));
+        Assert.Equal(
+            "Khong the parse int value, attribute name = hp",
+            Assert.Throws<FormatException>(() => "12x".ToInt(value => value, "hp")).Message
+        );
+    }
 }

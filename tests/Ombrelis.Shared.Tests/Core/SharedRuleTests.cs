@@ -136,4 +136,58 @@ public class SharedRuleTests : ReplacesTables
             new[] { 0, 4, 5 }.Select(GameShareKeyLeaderboard.GetKeyGroupArena)
         );
     }
+
+    [Theory]
+    [InlineData(ItemRarity.Ultimate, 0, 120, 121, false)]
+    [InlineData(ItemRarity.Ultimate, 0, 121, 121, true)]
+    [InlineData(ItemRarity.Ultimate, 1, 141, 141, true)]
+    [InlineData(ItemRarity.Ultimate, 2, 160, 161, false)]
+    [InlineData(ItemRarity.Ultimate, 3, 180, 181, false)]
+    [InlineData(ItemRarity.Ultimate, 7, 181, 181, true)]
+    [InlineData(ItemRarity.Ultimate, -1, 181, 181, true)]
+    [InlineData(ItemRarity.Immortal, 5, 1, 0, true)]
+    public void OnlyUltimateGearAsksForALevel(ItemRarity rarity, int stars, int heroLevel, int required, bool wears) =>
+        Assert.Equal((required, wears), (GetLevelRequireGear(rarity, stars), CanEquipGear(heroLevel, rarity, stars)));
+
+    [Theory]
+    [InlineData(ItemRarity.Common, 0, 0, true)]
+    [InlineData(ItemRarity.Rare, 3, 0, false)]
+    [InlineData(ItemRarity.Rare, 3, 1, true)]
+    [InlineData(ItemRarity.Epic, 5, 4, false)]
+    [InlineData(ItemRarity.Legendary, 5, 5, true)]
+    public void AscensionEndsWhereTheBaseRarityCapsIt(ItemRarity rarity, int tier, int division, bool max) =>
+        Assert.Equal(max, IsMaxAscend(tier, division, rarity));
+
+    [Fact]
+    public void SmallTablesAnswerEveryInput()
+    {
+        Assert.Equal([1, 2, 2, 3, 6, 7, 1], new[] { 0, 1, 4, 5, 20, 21, 22 }.Select(GetUserTierByRank));
+        Assert.Equal(
+            ["Common", "Immortal", "Ultimate", "Ultimate", "Ultimate"],
+            new[] { 0, 4, 5, 9, -1 }.Select(GetRarityName)
+        );
+        Assert.Equal(
+            (-1, -1, 5, ERace.None),
+            (
+                GetIndexByRace(ERace.Beast | ERace.Elf),
+                GetIndexByRace(ERace.All),
+                GetIndexByRace(ERace.Demon),
+                GetRaceByIndex(7)
+            )
+        );
+        Assert.Equal([0, 10, 5, 0], new[] { "$abc", "$10", "4.99", null }.Select(FindPriceInDollar));
+        int[] experience = [0, 100, 300];
+        Assert.Equal(
+            [2, 1, 3, 2],
+            new[]
+            {
+                FindLevel(0, 300, experience, 0),
+                FindLevel(0, 299, experience, 0),
+                FindLevel(3, 0, experience, 0),
+                FindLevel(1, 5000, experience, 1),
+            }
+        );
+        Assert.Equal((10, -1, 0), (GameMath.Clamp(10, 0, 10), GameMath.CeilToInt(-1.5f), GameMath.Clamp(-3, 0, 10)));
+        Assert.Equal((7, 5), (GetMaxHeroBattle(GameMode.ARENA_SEVEN_HEROES), GetMaxHeroBattle(GameMode.NONE)));
+    }
 }

@@ -69,6 +69,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         "friend's boss",
         "dungeon node",
         "vault battle",
+        "vault event battle",
         "arena",
         "seven-hero arena",
     ];
@@ -260,7 +261,19 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         yield return new(
             "vault battle",
             GameMode.MATRIX,
-            VaultBegins,
+            () => VaultBegins(),
+            (begun, statistics) =>
+                new MatrixCompletedBattleRequest(
+                    BattleResult.WIN,
+                    [.. statistics.Select(Unhurt)],
+                    [.. statistics.Select(Unhurt).Select(Felled)],
+                    ((MatrixStartBattleRequest)begun).tileIndex
+                )
+        );
+        yield return new(
+            "vault event battle",
+            GameMode.MATRIX,
+            () => VaultBegins(DepthsStage),
             (begun, statistics) =>
                 new MatrixCompletedBattleRequest(
                     BattleResult.WIN,
@@ -514,10 +527,13 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         }
     }
 
-    /// <summary>The vault's first stage opened again, and the battle of each tile in reach tried.</summary>
-    IEnumerable<INetData> VaultBegins()
+    /// <summary>The shifting depths, the vault's stage that its event opens.</summary>
+    const int DepthsStage = 1001;
+
+    /// <summary>The vault's stage (its first) opened again, and the battle of each tile in reach tried.</summary>
+    IEnumerable<INetData> VaultBegins(int stage = 1)
     {
-        Api.Try(new MatrixInitStageRequest(1));
+        Api.Try(new MatrixInitStageRequest(stage));
         Api.Try(Formation(GameMode.MATRIX, CampaignTeam()));
         for (var tile = 0; tile < 64; tile++)
         {

@@ -15,7 +15,7 @@ static class MutateMagicTrick
     /// One step to an hour after the kind's next window opens: a day at a time, the realm clock would take hundreds of
     /// turns on the way.
     /// </summary>
-    static void MoveTo(ServerHost server, GameEventType kind, VirtualClock clock)
+    public static void MoveTo(ServerHost server, GameEventType kind, VirtualClock clock)
     {
         if (server.NextOpening(kind) is { } opens)
             clock.Advance(opens - UtcTime.Now + TimeSpan.FromHours(1));

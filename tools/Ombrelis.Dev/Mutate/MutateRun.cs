@@ -242,8 +242,12 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 "lunar boss",
                 "dungeon node",
                 "vault battle",
+                "vault event battle",
             ]),
         ]);
+        // The shifting depths open with the vault's event.
+        MutateMagicTrick.MoveTo(server, GameEventType.Matrix, clock);
+        Forge("vault event battle");
         VisitEventWindows(payloads, commands, clock);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);

@@ -20,7 +20,11 @@ public sealed partial class UINotificationManager
 
     public static bool CheckFastReward() =>
         IsUnlocked(GameFeature.FastReward)
-        && (Player.Data.HasFreeFastReward() || CheckNotiAds(AdsPlacement.Fast_Reward));
+        && (
+            GameConfigManager.ConfigFastReward.GetConfigById(Player.Data.KeyReward.FastReward.CurrentIndex)
+                is { gemPrice: < 1 }
+            || CheckNotiAds(AdsPlacement.Fast_Reward)
+        );
 
     public static bool CheckNotiAds(AdsPlacement placement) =>
         DVFirebaseAPI.ShowsAds

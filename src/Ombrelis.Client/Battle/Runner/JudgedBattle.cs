@@ -144,7 +144,7 @@ public static class JudgedBattle
         // The runner is handed the attacker's awakened hero with the team; the judge's battle reads it from here.
         var awakened = attacker.awk >= 1 && (attacker.listHeroes ?? []).Values.Any(hero => hero.id == attacker.awk);
         PopupSetupTeam.param = new() { gameMode = fight.mode, awakenSkillUsed = awakened ? attacker.awk : -1 };
-        ServerBattle.FieldArena(battle, board, attacker, defender, fight.mode, null, fight.seed);
+        ServerBattle.FieldArena(battle, board, attacker, defender, fight.mode, fight.fieldedAs, fight.seed);
         Time.Scale = Speed;
         var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, LongestBattle / Speed);
         Time.Scale = 1f;

@@ -23,7 +23,7 @@ public static class BaseAttributeInBattle
         Flat(block.magicPierce, unit.DoModifyMagicPierce);
         Flat(block.physicPierce, unit.DoModifyPhysicPierce);
         Flat(block.recoveryPercent / 100f, unit.DoModifyRecoveryBasedOnMaxHp);
-        Flat(block.manaRecoveryPercent, unit.DoModifyPercentManaRegen);
+        Percent(block.manaRecoveryPercent, unit.DoModifyPercentManaRegen);
         Flat(block.reduceCC, unit.DoModifyReduceCC);
         Flat(block.criticalDamage, unit.DoModifyPercentExtraCriticalDamage);
         if (isAddFlat)

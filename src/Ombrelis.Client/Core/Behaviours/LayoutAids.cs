@@ -41,7 +41,11 @@ public sealed class IphoneXHelperUI : Widget
 
     protected override void OnStart() => MessageBus.Subscribe(MessageType.OnSetNotchSetting, OnSetNotchSetting);
 
-    void OnSetNotchSetting(BusMessage message) => Inset(message.Data is true);
+    void OnSetNotchSetting(BusMessage message)
+    {
+        Log.Debug($"Top offset {RectTransform.OffsetMax.Y}");
+        Inset(message.Data is true);
+    }
 
     void Inset(bool hasNotch) =>
         RectTransform.OffsetMax = RectTransform.OffsetMax with

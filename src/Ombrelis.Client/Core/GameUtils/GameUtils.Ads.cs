@@ -11,7 +11,9 @@ public static partial class GameUtils
     ) =>
         Log.Guard(() =>
         {
-            if (!DVFirebaseAPI.ShowsAds || !IronSourceAPI.HasVideoFor(placement))
+            var showAds = DVFirebaseAPI.ShowsAds;
+            Log.Info($"showAds = {showAds}");
+            if (!showAds || !IronSourceAPI.HasVideoFor(placement))
             {
                 btnFree.OrNull()?.SetActive(false);
                 iconAds.OrNull()?.SetActive(false);

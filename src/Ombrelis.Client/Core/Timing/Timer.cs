@@ -10,6 +10,7 @@ public sealed class Timer : Component
     static Timer? _Instance;
     static CustomFixedUpdate? customFixedUpdate;
     static long originTick;
+    static bool resetsWithWorld;
 
     /// <summary>Steps at a rate of its own instead of once a tick.</summary>
     public bool useCustomFixedUpdate;
@@ -56,7 +57,11 @@ public sealed class Timer : Component
     protected override void OnStart()
     {
         customFixedUpdate = useCustomFixedUpdate ? new(Step, LateStep, timeUpdatePerSec) : null;
-        World.Current.Ended += static () => (customFixedUpdate, originTick) = (null, 0);
+        // Every battle brings a timer of its own, and a server fights for days in one world: hook the reset once.
+        if (resetsWithWorld)
+            return;
+        resetsWithWorld = true;
+        World.Current.Ended += static () => (customFixedUpdate, originTick, resetsWithWorld) = (null, 0, false);
     }
 
     protected override void OnUpdate()

@@ -66,7 +66,8 @@ public sealed partial class MyPFData
     }
 
     public bool HasFreeFastReward() =>
-        GameConfigManager.ConfigFastReward.GetConfigById(KeyReward.FastReward.CurrentIndex) is { gemPrice: < 1 };
+        GameConfigManager.ConfigFastReward.GetConfigById(KeyReward.FastReward.CurrentIndex) is { gemPrice: 0 }
+        || KeyReward.FastReward.CountClaim < KeyReward.FastReward.MaxDailyClaim;
 
     public bool HasFreeArenaTicket(int vipLevel) =>
         KeyReward.ArenaReward.freeArenaTicketUsed < FreeArenaTickets(vipLevel);

@@ -65,7 +65,7 @@ public sealed partial class MyPFData
         );
         if (gift is null)
         {
-            Log.Warning("The frosty event has no free pack.");
+            Log.Error("The frosty event has no free pack.");
             return false;
         }
 

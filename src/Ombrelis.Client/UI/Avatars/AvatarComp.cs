@@ -30,7 +30,9 @@ public sealed partial class AvatarComp : View
     public static AvatarComp LoadAvatar(SceneObject parent, string? catalogId)
     {
         var widget = parent.GetComponentInChildren<AvatarComp>(includeInactive: true) ?? LoadPrefab(parent);
-        widget.RenderUserAvatar(GameConfigManager.configAvatar.GetConfigByItemId(catalogId).id, playerServer: 1);
+        // The table answers an unknown item with its first avatar, which is not the one asked for.
+        if (GameConfigManager.configAvatar.GetConfigByItemId(catalogId) is { } row && row.catalogid == catalogId)
+            widget.RenderUserAvatar(row.id, playerServer: 1);
         return widget;
     }
 

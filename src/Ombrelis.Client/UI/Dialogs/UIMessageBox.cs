@@ -89,7 +89,7 @@ public sealed partial class UIMessageBox : View
         guiControlLocation.SetActive(true);
         if (item.mustBeAnswered)
             EnableCloseBtn = EnableCloseOnBG = false;
-        captionText.Value = item.caption.Length > 0 ? item.caption : Localization.Get("UI_NOTICE");
+        captionText.Value = item.caption;
         contentMessage.Value = item.currency is var (required, _) ? WithPrice(item, required) : item.message;
         ShowPictures(item);
         ShowChoices(MessageBox.ChoicesOf(item.buttons));

@@ -86,7 +86,10 @@ public sealed partial class UITooltipComponent
 
     void TellHowToUnlockFrame()
     {
+        // The table answers an unknown frame with its first, whose way to unlock is not this one's.
         var frame = GameConfigManager.configAvatarFrame.GetConfigByItemId(itemId);
+        if (frame.itemId != itemId)
+            return;
         UIManager.Instance.AddFloatingText(Localization.Format(frame.unlockDesc, frame.unlockValue));
     }
 

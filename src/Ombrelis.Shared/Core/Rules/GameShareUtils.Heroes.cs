@@ -57,6 +57,7 @@ public static partial class GameShareUtils
     /// <summary>A hero of about the given power, at the grade that its level calls for.</summary>
     public static BattleHeroInfo GetHeroInfoFromPowerRating(int heroId, int slot, long power, int tier, int division)
     {
+        // The whole power is this one hero's: shared among the 240 heroes of a full roster, it would ask for level 1.
         var level = GameFormula.GetLevelFromPowerRating(tier, division, power, numHero: 1);
         var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByLevel(level);
         return new()

@@ -98,6 +98,12 @@ public sealed class FightToJudge
 
     /// <summary>A boss fought for damage: the longest the fight may run, in seconds; 0 for an ordinary battle.</summary>
     public float bossSeconds;
+
+    /// <summary>
+    /// For a battle between players fought as an arena battle standing in for another mode's (a tournament's or a
+    /// colosseum's team battle): the mode its attacker's client fielded it in, whose preparation it follows.
+    /// </summary>
+    public GameMode? fieldedAs;
 }
 
 /// <summary>What the server's own fight came to.</summary>

@@ -60,4 +60,18 @@ public sealed class StartBonusTests : UnitTest
         // Standing at the new maximum is not healing done in the battle: the statistics show none.
         Assert.Equal(0L, hero.totalHeal);
     }
+
+    // A block's mana regeneration is a share of the unit's own, unlike a bonus set's, which adds points.
+    [Fact]
+    public void AStatBlocksManaRegenerationIsAShareOfTheUnitsOwn()
+    {
+        var hero = Fighter("00").Character;
+        hero.PercentManaRecover = 150f;
+        hero.CreateModifierSets();
+
+        new BaseAttribute { manaRecoveryPercent = 10f }.ApplyToCharacter(hero, true);
+        new BonusAttribute { bonusManaRecoveryPercent = 10f }.BuffCharacter(hero, true);
+
+        Assert.Equal(175f, hero.PercentManaRecover);
+    }
 }

@@ -149,12 +149,8 @@ public sealed class TeamBattleJudgingTests : IDisposable
         );
     }
 
-    // A match whose team battles the server could not decide (each runner quit, twice) settles them as lost: a claim
-    // of victory is not taken at its word, in the tournament nor in the colosseum.
-    [Theory]
-    [InlineData(GameMode.TOURNAMENT)]
-    [InlineData(GameMode.COLOSSEUM)]
-    public void ATeamBattleTheServerCannotDecideSettlesAsLost(GameMode mode)
+    /// <summary>Begins a match whose every team battle's runner quits both tries without a report.</summary>
+    void BeginAMatchNoRunnerDecides(GameMode mode)
     {
         Begin(mode);
         for (var attempt = 0; attempt < 6; attempt++)
@@ -167,11 +163,63 @@ public sealed class TeamBattleJudgingTests : IDisposable
         }
         Poll();
         Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+    }
+
+    // A match whose team battles neither the runner (each quit, twice) nor the server's own fight of them could decide
+    // settles them as lost: a claim of victory is not taken at its word, in the tournament nor in the colosseum.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT)]
+    [InlineData(GameMode.COLOSSEUM)]
+    public void ATeamBattleTheServerCannotDecideSettlesAsLost(GameMode mode)
+    {
+        server.Judge.Decide = _ => new() { failure = "The battle broke." };
+        BeginAMatchNoRunnerDecides(mode);
+        Assert.NotEmpty(server.Judge.Fought);
 
         var (result, change) = Claimed(mode);
 
         Assert.Equal(BattleResult.LOSE, result);
         Assert.True(change <= 0, $"the claim gained {change} points");
+    }
+
+    // Team battles whose runners failed are fought again in the server's own process, each from its seed and teams as
+    // the runner's job held them, fielded as the mode's; the claim is held to those fights.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, BattleResult.WIN)]
+    [InlineData(GameMode.TOURNAMENT, BattleResult.LOSE)]
+    [InlineData(GameMode.COLOSSEUM, BattleResult.WIN)]
+    [InlineData(GameMode.COLOSSEUM, BattleResult.LOSE)]
+    public void ATeamBattleWhoseRunnerFailsIsFoughtAgainInTheServersProcess(GameMode mode, BattleResult judged)
+    {
+        server.Judge.Decide = _ => new() { result = judged };
+        BeginAMatchNoRunnerDecides(mode);
+
+        var jobs = server.Host.LastBattlesOf(attacker.PlayerId, server.Judge.Fought.Count);
+        Assert.NotEmpty(server.Judge.Fought);
+        Assert.All(
+            server.Judge.Fought,
+            fight =>
+            {
+                Assert.Equal((GameMode.ARENA, mode), (fight.mode, fight.fieldedAs));
+                Assert.Contains(
+                    jobs,
+                    job => job.Seed == fight.seed && Json.Write(job.Teams1) == Json.Write(fight.attack)
+                );
+            }
+        );
+        if (judged == BattleResult.LOSE)
+        {
+            var refused = mode == GameMode.TOURNAMENT ? TOURNAMENT_END_INVALID : COLOSSEUM_END_INVALID;
+            Assert.Equal(
+                refused,
+                mode == GameMode.TOURNAMENT
+                    ? attacker.Api.ErrorOf(TournamentPlayers.Claim(BattleResult.WIN, true, true, true))
+                    : attacker.Api.ErrorOf(ColosseumWin())
+            );
+            return;
+        }
+        var (result, change) = Claimed(mode);
+        Assert.Equal((BattleResult.WIN, true), (result, change > 0));
     }
 
     // The team battles are kept with the begin: after a restart, long past the runner's time limit, they are still the

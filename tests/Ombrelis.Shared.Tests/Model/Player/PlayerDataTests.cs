@@ -85,6 +85,65 @@ public class PlayerDataTests : SmallTables
     }
 
     [Fact]
+    public void EveryBlockButTheActivityIsInTheWholeGroupAndOnlyTheAccountIsInternal()
+    {
+        var names = PFPlayerDataFlag.ConvertToUserDataNames(PFPlayerDataFlag.GROUP_ALL);
+
+        Assert.Equal(19, names.Count);
+        Assert.DoesNotContain(PFPlayerDataKey.ACTIVITY, names);
+        Assert.Equal(
+            [false, false, false, true],
+            new[] { 1, 512, 513, 2 }.Select(PFPlayerDataFlag.IsContainsReadOnlyData)
+        );
+    }
+
+    [Fact]
+    public void AHeroTwiceInTheDungeonTeamLeavesItAndNamesTheModeOnce()
+    {
+        data.KeyGameMode.DungeonMode.listHeroes = [new() { instanceId = "a" }, null!, new() { instanceId = "a" }];
+        List<int> entities = [];
+
+        Assert.True(data.KeyGameMode.RemoveHeroGameModeInFormation("a", entities));
+        Assert.False(data.KeyGameMode.RemoveHeroGameModeInFormation("a", entities));
+
+        Assert.Equal([SyncEntityName.DUNGEON_MODE], entities);
+        Assert.Single(data.KeyGameMode.DungeonMode.listHeroes);
+    }
+
+    [Fact]
+    public void TheLastPurchaseIsTheLatestOfAnyPack()
+    {
+        Assert.Equal(DateTime.MinValue, data.KeyShop.GetLastTimePurchase());
+
+        var bought = new DateTime(2026, 5, 1, 0, 0, 0, DateTimeKind.Utc);
+        data.KeyShop.investmentPack3.UpdateTimePurchase(bought);
+        data.KeyShop.dailyOffer.UpdateTimePurchase(bought.AddDays(-1));
+
+        Assert.Equal(bought, data.KeyShop.GetLastTimePurchase());
+        Assert.Null(data.KeyReward.GetLoginModelByType((EventLoginType)14));
+    }
+
+    [Fact]
+    public void AMalformedEntityStopsTheReceiptWhereItStands()
+    {
+        SyncPlayerDataReceipt receipt = new()
+        {
+            JsonEntities = new()
+            {
+                [SyncEntityName.ELDER_TREE] = "{lt:4}",
+                [SyncEntityName.HERO_UNION] = "{lt:",
+                [SyncEntityName.MATRIX_GAME_MODE] = "{}",
+            },
+        };
+        var matrix = data.KeyMatrix.matrix;
+
+        Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => data.Sync(receipt));
+
+        Assert.Equal(4, data.KeyElderTree.levelTree);
+        Assert.Same(matrix, data.KeyMatrix.matrix);
+    }
+
+    [Fact]
     public void LoadingTheEventsKeepsTheOfferAndFillsGaps()
     {
         Sync(SyncEntityName.EVENT_OFFER, "{}");
@@ -128,6 +187,19 @@ public class PlayerDataTests : SmallTables
         runes.SetFirstNull(position, "new");
 
         Assert.Equal(after, Json.Write(runes.equips));
+    }
+
+    [Fact]
+    public void AStoredRuneGroupOfNullReadsAsThreeFreeSlots()
+    {
+        data.LoadBlock(PFPlayerDataKey.EQUIPPED_GEAR, """{"3":{"1":{"a":{"equips":{"1":null}}}}}""");
+        var equipment = data.KeyEquippedGear;
+
+        equipment.RemoveRuneEquipped("r");
+        equipment.SetRuneEquippedByHero("a", 5, "r");
+
+        Assert.Equal(["r", null, null], equipment.RuneItemEquipment.GetListHeroEquipRune()["a"]);
+        Assert.Equal("a", equipment.FindHeroEquippedRuneBy("r"));
     }
 
     [Fact]

@@ -142,23 +142,16 @@ public sealed partial class MainGameUI
     // One panel per boss that has bonus stats and skills; the skill rows only while there are fewer than two bosses.
     void LoadBossUI(GameManager battle, List<BossBattleData> bosses)
     {
-        List<(AIController Unit, BossBattleData Data)> shown = [];
-        foreach (var data in bosses)
-        {
-            if (data.bonusStats is null || data.passiveSkills is null)
-                continue;
-            foreach (var unit in battle.heroesManager.listHeroOnBoard)
-                if (unit.OrNull() is { IsPlayer: false } enemy && enemy.idxFormation == data.indexBoss)
-                    shown.Add((enemy, data));
-        }
+        var enemies = battle.heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is { IsPlayer: false });
+        var showSkills = GameLoadComponentUtils.ShowsBossSkills(bosses);
         GameLoadComponentUtils.Fill(
-            shown,
+            GameLoadComponentUtils.BossRows(enemies, bosses, unit => unit.idxFormation),
             bossList,
             (row, boss) =>
             {
                 var panel = row.GetComponent<UIBossHudComp>()!;
                 panel.LoadUI(boss.Unit.Character, boss.Data);
-                panel.bossSkillContent.SetActive(shown.Count < 2);
+                panel.bossSkillContent.SetActive(showSkills);
             }
         );
     }

@@ -95,8 +95,14 @@ static class TeamBattles
     /// Whether the server's fight of any of these team battles is still to come: a kept job not yet settled. One whose
     /// verdict still waits with no job held (a match begun before its jobs were kept) will never be decided.
     /// </summary>
-    public static bool StillToCome(Player attacker, GameMode mode, IEnumerable<long> battleIds) =>
-        battleIds.Any(battleId => attacker.Realm.Server.Jobs.Holds(Settler, NoteOf(attacker.Id, mode, battleId)));
+    public static bool StillToCome(Player attacker, GameMode mode, IEnumerable<long> battleIds)
+    {
+        var refights = attacker.Private.Get<TeamBattleRefights>().since;
+        return battleIds.Any(battleId =>
+            attacker.Realm.Server.Jobs.Holds(Settler, NoteOf(attacker.Id, mode, battleId))
+            || refights.TryGetValue(battleId, out var since) && UtcTime.Now - since < JudgedFights.GivesUpAfter
+        );
+    }
 
     static string NoteOf(string attackerId, GameMode mode, long battleId) =>
         string.Join(
@@ -111,20 +117,80 @@ static class TeamBattles
     {
         var parts = note.Split(' ');
         var (attackerId, battleId) = (parts[0], long.Parse(parts[2], CultureInfo.InvariantCulture));
-        if (outcome.Failure is { } failure)
-            SharedLog.Warning($"Team battle {battleId} could not be fought again: {failure}");
-        var verdict = outcome.Status switch
-        {
-            BattleJobStatus.Won => TournamentJudging.Verdict.Won,
-            BattleJobStatus.Lost => TournamentJudging.Verdict.Lost,
-            _ => TournamentJudging.Verdict.Undecided,
-        };
+        var mode = (GameMode)int.Parse(parts[1], CultureInfo.InvariantCulture);
         if (realm.FindPlayer(attackerId) is not { } attacker)
             return;
-        if ((GameMode)int.Parse(parts[1], CultureInfo.InvariantCulture) == GameMode.COLOSSEUM)
-            ColosseumJudging.Hear(attacker, battleId, verdict);
+        if (outcome.Status == BattleJobStatus.Failed)
+        {
+            FightAgain(attacker, mode, battleId, outcome);
+            return;
+        }
+        Hear(
+            attacker,
+            mode,
+            battleId,
+            outcome.Status == BattleJobStatus.Won ? TournamentJudging.Verdict.Won : TournamentJudging.Verdict.Lost
+        );
+    }
+
+    static void Hear(
+        Player attacker,
+        GameMode mode,
+        long battleId,
+        TournamentJudging.Verdict verdict,
+        bool ifWaiting = false
+    )
+    {
+        if (mode == GameMode.COLOSSEUM)
+            ColosseumJudging.Hear(attacker, battleId, verdict, ifWaiting);
         else
-            TournamentJudging.Hear(attacker, battleId, verdict);
+            TournamentJudging.Hear(attacker, battleId, verdict, ifWaiting);
+    }
+
+    /// <summary>
+    /// A team battle whose runner failed both tries is fought once more by the server's judge, in its own process, from
+    /// the same teams and seed and prepared as the runner prepares it; one that still cannot be decided is lost.
+    /// </summary>
+    static void FightAgain(Player attacker, GameMode mode, long battleId, BattleJobOutcome outcome)
+    {
+        SharedLog.Warning(
+            $"Team battle {battleId} could not be fought by the runner ({outcome.Failure}): the server fights it itself."
+        );
+        attacker.Private.Get<TeamBattleRefights>().since[battleId] = UtcTime.Now;
+        var job = outcome.Job;
+        FightToJudge fight = new()
+        {
+            id = battleId,
+            mode = job.Mode,
+            seed = outcome.Seed,
+            attack = job.Teams1 ?? new(),
+            defence = job.Teams2,
+            fieldedAs = job.FieldedAs,
+        };
+        var (server, attackerId) = (attacker.Realm.Server, attacker.Id);
+        attacker.Realm.AfterCommit(() =>
+            server.Judging.Queue(
+                fight,
+                (realm, verdict) =>
+                {
+                    if (realm.FindPlayer(attackerId) is not { } heard)
+                        return;
+                    if (!heard.Private.Get<TeamBattleRefights>().since.Remove(battleId))
+                        return;
+                    if (verdict.failure is { } failure)
+                        SharedLog.Warning($"Team battle {battleId} could not be fought again: {failure}");
+                    Hear(
+                        heard,
+                        mode,
+                        battleId,
+                        !verdict.Decided ? TournamentJudging.Verdict.Undecided
+                            : verdict.result == BattleResult.WIN ? TournamentJudging.Verdict.Won
+                            : TournamentJudging.Verdict.Lost,
+                        ifWaiting: true
+                    );
+                }
+            )
+        );
     }
 
     /// <summary>One team battle as the runner fights it: an arena battle of the two teams, fielded as in <paramref name="mode"/>.</summary>
@@ -213,4 +279,10 @@ static class TeamBattles
 
     /// <summary>A served hero has no strengthening of its own: the levels above the mode's stand in for it.</summary>
     public static int StrengthenOf(int level) => level > ModeLevel ? (level - ModeLevel) * StrengthenPerLevel : 0;
+}
+
+/// <summary>The attacker's team battles that the server is fighting again in its own process, since when.</summary>
+public sealed class TeamBattleRefights
+{
+    public Dictionary<long, DateTime> since = [];
 }

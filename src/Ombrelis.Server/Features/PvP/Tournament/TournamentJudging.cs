@@ -124,12 +124,14 @@ static class TournamentJudging
     }
 
     /// <summary>Records the server's own result of one team battle.</summary>
-    public static void Hear(Player player, long battleId, Verdict verdict)
+    /// <param name="ifWaiting">Only while that battle's verdict is still to come: the server's own fight of one whose runner
+    /// failed decides nothing that was decided meanwhile.</param>
+    public static void Hear(Player player, long battleId, Verdict verdict, bool ifWaiting = false)
     {
         if (player.Private.Get<Pending>().match is not { } match)
             return;
         var team = match.battleIds.IndexOf(battleId);
-        if (team >= 0)
+        if (team >= 0 && (!ifWaiting || match.verdicts[team] == TournamentJudging.Verdict.Waiting))
             match.verdicts[team] = verdict;
     }
 

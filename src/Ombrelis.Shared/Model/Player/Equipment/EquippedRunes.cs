@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Share.PlayFabShare.Models;
 
 /// <summary>One hero's runes: three groups of three slots.</summary>
@@ -7,8 +9,10 @@ public sealed class EquippedRunes
 
     public EquippedRunes() { }
 
-    public EquippedRunes(Dictionary<int, string?[]?>? groups) =>
-        equips = groups?.ToDictionary(group => group.Key, group => group.Value ?? new string?[COUNT]) ?? [];
+    /// <summary>A stored group of null reads as three free slots, so that no query meets a missing row.</summary>
+    [JsonConstructor]
+    public EquippedRunes(Dictionary<int, string?[]?>? equips) =>
+        this.equips = equips?.ToDictionary(group => group.Key, group => group.Value ?? new string?[COUNT]) ?? [];
 
     public Dictionary<int, string?[]> equips { get; set; } = [];
 
