@@ -66,6 +66,14 @@ public class AkylaAbility1 : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (AkylaAbility1)base.DeepCopy();
+        copy.WoodDamage = WoodDamage?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         Akyla = controller._CharacterOwner as BaseCharacter;

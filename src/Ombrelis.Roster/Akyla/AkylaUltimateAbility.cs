@@ -125,6 +125,15 @@ public class AkylaUltimateAbility : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (AkylaUltimateAbility)base.DeepCopy();
+        copy.Damaged = Damaged?.DeepCopy() as DamagedAction;
+        copy.ExplosionDamaged = ExplosionDamaged?.DeepCopy() as DamagedAction;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _CurrentTime = 0f;

@@ -134,6 +134,15 @@ public class AresAwakenUltimate : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (AresAwakenUltimate)base.DeepCopy();
+        copy.AOEDamaged = AOEDamaged?.DeepCopy() as CreateDamage;
+        copy.DamageForTarget = DamageForTarget?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         (_CurrentTime, _IsCompleted, _IsAppeared) = (0f, false, false);

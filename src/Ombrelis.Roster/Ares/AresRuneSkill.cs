@@ -27,6 +27,14 @@ public class AresRuneSkill : BaseRuneAbility
     System.Action AfterDash => afterDash ??= OnAfterDash;
     Action<KSkill.Action> OnTrigger => onTrigger ??= OnSpecialTriggerCallback;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (AresRuneSkill)base.DeepCopy();
+        copy.buffsAfterDash = KScriptableObject.CopyAll(buffsAfterDash);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         ares = controller._CharacterOwner as BaseCharacter;

@@ -29,6 +29,15 @@ public class AstarothAbility1 : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (AstarothAbility1)base.DeepCopy();
+        copy.createDamageViaCode = createDamageViaCode?.DeepCopy() as CreateDamageViaCode;
+        copy.buffs = KScriptableObject.CopyAll(buffs);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         astaroth = controller._CharacterOwner as BaseCharacter;

@@ -27,6 +27,14 @@ public class AstarothRuneSkill : BaseRuneAbility
     System.Action<IAbilityExecuter, List<ICharacter>> OnUltiHook => onUlti ??= OnUlti;
     System.Action<BaseCharacter?, BaseCharacter, DamagedHasVistior> OnCreated => onCreated ??= OnDmgCreated;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (AstarothRuneSkill)base.DeepCopy();
+        copy.buffsWhenUltiHit = KScriptableObject.CopyAll(buffsWhenUltiHit);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         astaroth = controller._CharacterOwner as BaseCharacter;

@@ -73,6 +73,14 @@ public class AstarothSign0 : BaseSignature
 
     Action<Skill> OnUlti => onUlti ??= OnUseUlti;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (AstarothSign0)base.DeepCopy();
+        copy.thirdStrikeDamage = thirdStrikeDamage?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         astaroth = controller._CharacterOwner as BaseCharacter;

@@ -28,6 +28,15 @@ public class TheraRuneSkill : BaseRuneAbility
     System.Action<Skill> UseUlti => onUse ??= OnUseUlti;
     System.Action<ICharacter, Skill> CompleteUlti => onComplete ??= OnCompleteUlti;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (TheraRuneSkill)base.DeepCopy();
+        copy.buffsWhenUlti = KScriptableObject.CopyAll(buffsWhenUlti);
+        copy.buffWhenAnEnemyDead = KScriptableObject.CopyAll(buffWhenAnEnemyDead);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         thera = controller._CharacterOwner as BaseCharacter;

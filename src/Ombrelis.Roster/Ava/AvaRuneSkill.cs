@@ -48,6 +48,24 @@ public class AvaRuneSkill : BaseRuneAbility
 
     Action<BaseCharacter, float, float> OnAllyHp => onAllyHp ??= OnTeamateHPChanged;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (AvaRuneSkill)base.DeepCopy();
+        copy.alternativeBuffsListForUltis =
+        [
+            .. alternativeBuffsListForUltis.Select(lists => new AlternativeBuffsListForUlti
+            {
+                ultiBuffs1 = KScriptableObject.CopyAll(lists.ultiBuffs1),
+                ultiBuffs2 = KScriptableObject.CopyAll(lists.ultiBuffs2),
+                ultiBuffs3 = KScriptableObject.CopyAll(lists.ultiBuffs3),
+            }),
+        ];
+        copy.abilityBuffsLv1 = KScriptableObject.CopyAll(abilityBuffsLv1);
+        copy.abilityBuffsLv2 = KScriptableObject.CopyAll(abilityBuffsLv2);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         ava = controller.owner as BaseCharacter;

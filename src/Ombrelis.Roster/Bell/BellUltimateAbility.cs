@@ -90,6 +90,14 @@ public class BellUltimateAbility : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (BellUltimateAbility)base.DeepCopy();
+        copy.debuffsWhenOut = KScriptableObject.CopyAll(debuffsWhenOut);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         bell = controller._CharacterOwner as BaseCharacter;

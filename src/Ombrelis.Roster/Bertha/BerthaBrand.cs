@@ -69,6 +69,14 @@ public abstract class BerthaBrand : BaseAbility
     /// <summary>What a form adds to a tick, after its damage.</summary>
     protected virtual void AfterTickDamage(List<ICharacter> targets) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (BerthaBrand)base.DeepCopy();
+        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;

@@ -49,6 +49,15 @@ public class BerthaSign0 : BaseSignature
 
     Action<BusMessage> OnDied => onDied ??= CharacterDead;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (BerthaSign0)base.DeepCopy();
+        copy._Damged = _Damged?.DeepCopy() as CreateDamage;
+        copy._ExplosionDamged = _ExplosionDamged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller._CharacterOwner as BaseCharacter;

@@ -97,6 +97,15 @@ public class BlazeAbility : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (BlazeAbility)base.DeepCopy();
+        copy.fireBallActionsToTarget = KScriptableObject.CopyAll(fireBallActionsToTarget);
+        copy.fireBallActionsToAoeTargets = KScriptableObject.CopyAll(fireBallActionsToAoeTargets);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         blaze = controller.owner as BaseCharacter;

@@ -59,6 +59,14 @@ public class BlazeUltimateAbility : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (BlazeUltimateAbility)base.DeepCopy();
+        copy.CompleteZoneActionsToTargets = KScriptableObject.CopyAll(CompleteZoneActionsToTargets);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         if (blaze is null)

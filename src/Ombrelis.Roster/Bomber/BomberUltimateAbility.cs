@@ -112,6 +112,14 @@ public class BomberUltimateAbility : BaseAbility, IAbilityTag
             KnockFromLandingCell(bomber);
     }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (BomberUltimateAbility)base.DeepCopy();
+        copy.Damaged = Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         controllerCaching = controller;

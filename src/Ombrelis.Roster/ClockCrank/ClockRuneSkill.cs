@@ -32,6 +32,15 @@ public class ClockRuneSkill : BaseRuneAbility
 
     System.Action<CreateShield, ICharacter> OnBroken => onBroken ??= OnShieldBroken;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (ClockRuneSkill)base.DeepCopy();
+        copy.debuffsEnemiesWhenShieldBreak = KScriptableObject.CopyAll(debuffsEnemiesWhenShieldBreak);
+        copy.debuffsEnemiesWhenUltiTargetFound = KScriptableObject.CopyAll(debuffsEnemiesWhenUltiTargetFound);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         clock = controller.owner as BaseCharacter;

@@ -29,6 +29,14 @@ public class DiggyRuneSkill : BaseRuneAbility
 
     System.Action<CreateShield, ICharacter> OnBroken => onBroken ??= OnShieldBroken;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (DiggyRuneSkill)base.DeepCopy();
+        copy.buffsWhenShielded = KScriptableObject.CopyAll(buffsWhenShielded);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         diggy = controller.owner as BaseCharacter;

@@ -100,6 +100,16 @@ public class DingerUltimateAbility : BaseAbility, IAbilityTag
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (DingerUltimateAbility)base.DeepCopy();
+        copy.WhenHit = WhenHit?.DeepCopy() as KSkill.Action;
+        copy._ActionLv2 = _ActionLv2?.DeepCopy() as KSkill.Action;
+        copy._ActionLv3 = _ActionLv3?.DeepCopy() as KSkill.Action;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster;

@@ -75,6 +75,14 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (GolemusUltimateAbility)base.DeepCopy();
+        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _IsCompleted = false;

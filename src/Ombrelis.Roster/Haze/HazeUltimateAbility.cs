@@ -48,6 +48,14 @@ public class HazeUltimateAbility : BaseAbility, IAbilityTag
 
     public int A_Tag => (int)AbilityTag.HazeUltimate;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (HazeUltimateAbility)base.DeepCopy();
+        copy.Damaged = Damaged?.DeepCopy() as DamagedAction;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _IsCompleted = false;

@@ -38,6 +38,14 @@ public class JeatahAwakenAbility1 : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (JeatahAwakenAbility1)base.DeepCopy();
+        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;

@@ -79,6 +79,14 @@ public class JeatahAwakenUltimate : BaseAbility, IAbilityTag
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (JeatahAwakenUltimate)base.DeepCopy();
+        copy._buffHP = _buffHP?.DeepCopy() as BuffHpBasedOnOwnerHp;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         // A copy entered again starts a spear of its own.

@@ -228,7 +228,8 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
     void Strike(BaseCharacter enemy, DamagedHasVistior value)
     {
         BeHitted.Add(enemy);
-        var drained = Math.Clamp(enemy.Fury * PercetManaDecrease, 0f, enemy.Fury);
+        // A unit drained below nothing by another skill has no fury left to give.
+        var drained = Math.Clamp(enemy.Fury * PercetManaDecrease, 0f, MathF.Max(enemy.Fury, 0f));
         enemy.Fury -= drained;
         var based = value._Value * RaceCounter.CalculateFactor(Keepy, enemy);
         var damage = Bonus(enemy, based + based * drained * PercentConvert);

@@ -78,6 +78,14 @@ public class LeHyAbility1 : BaseAbility, IAbilityTag
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (LeHyAbility1)base.DeepCopy();
+        copy.Level3BuffList = KScriptableObject.CopyAll(Level3BuffList);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _AbilityController = controller;

@@ -25,6 +25,14 @@ public class LeoricRuneSkill : BaseRuneAbility
     System.Action<KSkill.Action> Risen => onRisen ??= OnAfterResurrect;
     System.Action<KSkill.Action> Damage => onDamage ??= OnCreatingUltiDamage;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (LeoricRuneSkill)base.DeepCopy();
+        copy.buffsAfterResr = KScriptableObject.CopyAll(buffsAfterResr);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         leoric = controller._CharacterOwner as BaseCharacter;

@@ -25,6 +25,14 @@ public class LoganRuneSkill : BaseRuneAbility
     System.Action<Skill> Use => onUse ??= OnUseUlti;
     System.Action<KSkill.Action> Damage => onDamage ??= OnCreatingUltiDamage;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (LoganRuneSkill)base.DeepCopy();
+        copy.buffsWhenUseUlti = KScriptableObject.CopyAll(buffsWhenUseUlti);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         logan = controller._CharacterOwner as BaseCharacter;

@@ -48,6 +48,14 @@ public class MrsHazardAbility1 : BaseAbility
 
     public Vector3 currentPosition;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (MrsHazardAbility1)base.DeepCopy();
+        copy.Damaged = Damaged?.DeepCopy() as DamagedAction;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         (_IsCompleted, _AmountBounce, Trajectory) = (false, 0, null);

@@ -80,6 +80,14 @@ public class RafikiUltimateAbility : BaseAbility, IAbilityTag
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (RafikiUltimateAbility)base.DeepCopy();
+        copy.Damaged = Damaged?.DeepCopy() as DamagedAction;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _SpellPowerCaching = controller.GetAllModifier();

@@ -77,6 +77,15 @@ public class RagnukAbility1 : BaseAbility, ISonata
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (RagnukAbility1)base.DeepCopy();
+        copy.Damaged = Damaged?.DeepCopy() as CreateDamage;
+        copy.BuffHP = BuffHP?.DeepCopy() as BuffHpBasedOnOwnerHp;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _CurrentShrine = 0;

@@ -69,6 +69,41 @@ public class RebelAbility1 : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (RebelAbility1)base.DeepCopy();
+        copy.specialProjectileActionsOnTarget =
+        [
+            .. specialProjectileActionsOnTarget.Select(inner => new KActionListWrapper
+            {
+                myList = KScriptableObject.CopyAll(inner.myList),
+            }),
+        ];
+        copy.specialProjectileActionsOnOtherEnemies =
+        [
+            .. specialProjectileActionsOnOtherEnemies.Select(inner => new KActionListWrapper
+            {
+                myList = KScriptableObject.CopyAll(inner.myList),
+            }),
+        ];
+        copy.specialProjectileActionsOTOnTarget =
+        [
+            .. specialProjectileActionsOTOnTarget.Select(inner => new KActionOverTimeListWrapper
+            {
+                myList = KScriptableObject.CopyAll(inner.myList),
+            }),
+        ];
+        copy.specialProjectileActionsOTOnOtherEnemies =
+        [
+            .. specialProjectileActionsOTOnOtherEnemies.Select(inner => new KActionOverTimeListWrapper
+            {
+                myList = KScriptableObject.CopyAll(inner.myList),
+            }),
+        ];
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _IsCompleted = false;

@@ -37,6 +37,15 @@ public class RebelRuneSkill : BaseRuneAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (RebelRuneSkill)base.DeepCopy();
+        copy.debuffsAfterStun = KScriptableObject.CopyAll(debuffsAfterStun);
+        copy.buffsWhenEnemyDeadWhenUlti = KScriptableObject.CopyAll(buffsWhenEnemyDeadWhenUlti);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         rebel = controller._CharacterOwner as BaseCharacter;

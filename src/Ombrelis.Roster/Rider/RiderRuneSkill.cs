@@ -19,6 +19,14 @@ public class RiderRuneSkill : BaseRuneAbility
 
     System.Action<CCharacter, CCValueTimer, CCharacter?> AfterCC => onCC ??= OnEnemyAfterReceiveCC;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (RiderRuneSkill)base.DeepCopy();
+        copy.debuffsWhenReceiveCC = KScriptableObject.CopyAll(debuffsWhenReceiveCC);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         rider = controller.owner as BaseCharacter;

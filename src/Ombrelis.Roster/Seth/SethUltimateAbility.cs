@@ -49,6 +49,14 @@ public class SethUltimateAbility : PullAbility
 
     protected override string HookChildName => HookName;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (SethUltimateAbility)base.DeepCopy();
+        copy.Damaged = Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         (IsPulled, ShieldInGame) = (false, null);

@@ -35,6 +35,17 @@ public class SonataRuneSkill : BaseRuneAbility
     System.Action<ICharacter> Ignore => onIgnore ??= OnIgnoreDamage;
     System.Action<BaseCharacter> Resurrected => onResurrect ??= OnResurrect;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (SonataRuneSkill)base.DeepCopy();
+        copy.buffsForTeamateWhenIgnoreDamage =
+        [
+            .. buffsForTeamateWhenIgnoreDamage.Select(action => (KSkill.Action)action.DeepCopy()),
+        ];
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         sonata = controller.owner as BaseCharacter;

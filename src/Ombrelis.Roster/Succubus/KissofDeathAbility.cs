@@ -27,6 +27,14 @@ public class KissofDeathAbility : BaseAbility
                 unit.DoMesmerize(new CCValueTimer(TimeMesmerize), caster);
     }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (KissofDeathAbility)base.DeepCopy();
+        copy._Damaged = _Damaged?.DeepCopy() as KSkill.Action;
+        return copy;
+    }
+
     // Every start acts once, also when the skill enters this same copy again.
     public override void Initialize(AbilityController controller) => _IsCompleted = false;
 

@@ -59,6 +59,14 @@ public class SuccubusRuneSkill : BaseRuneAbility
     System.Action<IAbilityExecuter, List<ICharacter>> Ulti => onUlti ??= OnUlti;
     Action<CCharacter> End => onEnd ??= OnEndMesmerise;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (SuccubusRuneSkill)base.DeepCopy();
+        copy.buffsForMesmerizedEnemies = KScriptableObject.CopyAll(buffsForMesmerizedEnemies);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         succubus = controller.Caster as BaseCharacter;

@@ -55,6 +55,15 @@ public class SunAbility1 : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (SunAbility1)base.DeepCopy();
+        copy.BuffList = KScriptableObject.CopyAll(BuffList);
+        copy.BuffListWhenMoonFound = KScriptableObject.CopyAll(BuffListWhenMoonFound);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;

@@ -61,6 +61,17 @@ public class SyllabearRuneSkill : BaseRuneAbility
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData> AllyHit => onAllyHit ??= OnTeamateNormalAttackWhenHit;
     System.Action<Skill> UseUlti => onUse ??= OnUseUlti;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (SyllabearRuneSkill)base.DeepCopy();
+        copy.buffsEachHitWhenEnpowered = KScriptableObject.CopyAll(buffsEachHitWhenEnpowered);
+        copy.buffsWhenReachHitCount = KScriptableObject.CopyAll(buffsWhenReachHitCount);
+        copy.teamatesActsWhenUltiLv2 = KScriptableObject.CopyAll(teamatesActsWhenUltiLv2);
+        copy.teamatesActsWhenUltiLv3 = KScriptableObject.CopyAll(teamatesActsWhenUltiLv3);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         syllabear = controller._CharacterOwner as BaseCharacter;

@@ -39,6 +39,14 @@ public class TidusAbility1 : BaseAbility
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (TidusAbility1)base.DeepCopy();
+        copy.buffsWhenTriggerSkill = KScriptableObject.CopyAll(buffsWhenTriggerSkill);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         tidus = controller._CharacterOwner as BaseCharacter;

@@ -58,6 +58,14 @@ public class TolanSign0 : BaseSignature
     System.Action<AbilityController, BaseAbility?> BeforeStart => onBefore ??= OnAbilityBeforeStart;
     System.Action<ICharacter> Struck => onStruck ??= OnUltimateDamageEnemies;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (TolanSign0)base.DeepCopy();
+        copy.AdditionalUltiDamage = AdditionalUltiDamage?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;

@@ -362,7 +362,8 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (_Owner is { } turk && turk.IsAlive())
+        // A battle cleared away takes Turk's scene object first: there is no Turk left to restore.
+        if (_Owner is { } turk && turk.IsAlive() && turk.SceneObject.IsAlive())
         {
             UnInvisible(turk);
             UnSet(turk);

@@ -59,6 +59,17 @@ public class VanAbility1 : BaseAbility, ITeleportInProgress
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
+    /// <summary>
+    /// Each copy of the skill sets the arrival handler on a teleport of its own: on the designer's, the last Van to start
+    /// would hear every Van's arrivals, and the designer's would keep that Van past his battle.
+    /// </summary>
+    public override object DeepCopy()
+    {
+        var copy = (VanAbility1)base.DeepCopy();
+        copy.teleportAction = teleportAction?.DeepCopy() as TeleportAction;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         currentTeleportAction = null;

@@ -36,6 +36,16 @@ public class VanRuneSkill : BaseRuneAbility
         onTargetReceiveNormalAttack ??= OnTargetReceiveNormalAttack;
     System.Action AfterTeleportingHandler => afterTeleporting ??= AfterTeleportingAction;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (VanRuneSkill)base.DeepCopy();
+        copy.buffsAfterTeleport = KScriptableObject.CopyAll(buffsAfterTeleport);
+        copy.buffsStackSameTarget = KScriptableObject.CopyAll(buffsStackSameTarget);
+        copy.buffsStackSameUndeadTarget = KScriptableObject.CopyAll(buffsStackSameUndeadTarget);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         van = controller._CharacterOwner as BaseCharacter;

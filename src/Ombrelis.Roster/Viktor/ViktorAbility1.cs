@@ -69,6 +69,14 @@ public class ViktorAbility1 : BaseAbility
     /// <summary>Raised with each unit the trap stuns and shocks.</summary>
     public Action<ICharacter>? OnAbility1DamageCharacter;
 
+    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (ViktorAbility1)base.DeepCopy();
+        copy.Damaged = Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         CurrentState = EState.Init;

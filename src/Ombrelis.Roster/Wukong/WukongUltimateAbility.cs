@@ -97,6 +97,8 @@ public class WukongUltimateAbility : BaseAbility, IAbilityTag
         var copy = (WukongUltimateAbility)base.DeepCopy();
         copy.cachingTarget = [];
         copy.firstHitDebuffsUsed = [];
+        // The buffs he takes at the start are his own, or a second Wukong would take back the first one's.
+        copy.initSkillBuffs = KScriptableObject.CopyAll(initSkillBuffs);
         (copy.currentDash, copy.Wukong, copy.changeDamageTypeAction) = (null, null, null);
         return copy;
     }

@@ -119,4 +119,24 @@ public sealed class HadesTests : HeroBattleTest
             asset.moreUltiPercent = chance;
         }
     }
+
+    // His own skills never make him a ghost; the one action that makes ghosts is the death-defying one, given him by
+    // any skill that carries it, and the rune hears it as it hears any other ghost state.
+    [Fact]
+    public void DefyingDeathMakesHimTheGhostHisRuneBuffsOnce()
+    {
+        Start([Hades], [Tusker], HeroLevelFor("Epic", 1));
+        var hades = Hero("Hades");
+        StartRune<HadesRuneSkill>(hades, "HadesRuneSkill", 3);
+        var attack = hades.AttackDamage;
+        var defied = new DeathDefied();
+
+        defied.Act(hades, [hades], null);
+        var buffed = hades.AttackDamage;
+        defied.Act(hades, [hades], null);
+
+        Assert.True(hades.IsGhosted);
+        Assert.True(buffed > attack);
+        Assert.Equal(buffed, hades.AttackDamage);
+    }
 }

@@ -156,4 +156,24 @@ public sealed class KeepyTests : HeroBattleTest
         Assert.Equal(afterFirst, enemy.CurrentHp);
         Assert.Equal([enemy], dash.BeHitted);
     }
+
+    // Another skill may drain a unit's fury below nothing; the dash then drains none, and still strikes.
+    [Fact]
+    public void AnEnemyWithFuryBelowNothingIsStruckAndDrainedOfNone()
+    {
+        Start([Keepy], [Tusker], HeroLevelFor("Rare", 1));
+        var keepy = Hero("Keepy");
+        var enemy = Hero("Tusker", "Enemy");
+        var controller = AbilityManager.AddExtraAbility(keepy, AbilityManager.GetAbility("KeepyUltimate_Lv1")!)!;
+        var dash = (KeepyUltimateAbility)controller.CachingInit!;
+        (dash.Keepy, dash.PercetManaDecrease, dash.StunTime) = (keepy, 0.5f, 0f);
+        enemy.Transform.Position = keepy.Position;
+        enemy.Fury = -20f;
+        var hp = enemy.CurrentHp;
+
+        dash.KeppyDamaged(controller);
+
+        Assert.Equal(-20f, enemy.Fury, 1f);
+        Assert.True(enemy.CurrentHp < hp);
+    }
 }

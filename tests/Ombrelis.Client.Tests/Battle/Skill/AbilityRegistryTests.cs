@@ -26,6 +26,20 @@ public sealed class AbilityRegistryTests : SkillTest
         Assert.Equal(ended, made.Count(controller => controller.IsCompeleted()));
     }
 
+    // A returned record keeps its attacker and victim until it is handed out again, which may be in the next battle.
+    [Fact]
+    public void TheResetLetsGoOfTheIdleBasicAttackRecordsAndTheirUnits()
+    {
+        var records = BasicAttackCreater.Instance;
+        var record = records.Create();
+        record.attacker = record.victim = Unit as BaseCharacter;
+        records.Free(record);
+
+        Abilities.ClearAll();
+
+        Assert.NotSame(record, records.Create());
+    }
+
     [Fact]
     public void TheResetEndsAndDestroysWhatTheBattleMadeAndKeepsTheCaches()
     {

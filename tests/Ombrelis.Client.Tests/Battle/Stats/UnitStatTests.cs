@@ -68,6 +68,21 @@ public sealed class UnitStatTests : IDisposable
         }
     }
 
+    // A unit reads its base leech only until its modifier sets exist; a damage action that sets the leech for its hit and
+    // gives it back changes the base alone, and in battle leeches at the percent it passes.
+    [Fact]
+    public void ASetLifeLeechWritesTheBaseThatOnlyAUnitWithoutModifiersReads()
+    {
+        var bare = new SceneObject("bare").AddComponent<CCharacter>();
+        bare.LifeLeech = 30f;
+        (unit.OriginLifeLeech, unit.LifeLeech) = (10f, 30f);
+        unit.DoUpdateExtraAttribute(0f);
+
+        Assert.Equal(30f, bare.LifeLeech);
+        Assert.Equal(10f, unit.LifeLeech);
+        Assert.Equal(30f, unit.AttributeRef.baseAttr.lifeLeech);
+    }
+
     [Fact]
     public void AFlatResistanceIsAPercentUnlessAskedForAsFlat() =>
         Assert.Equal(

@@ -22,6 +22,8 @@ public sealed partial class AbilityManager
         SetResetHook(BattleClear.NotifyDamage, static () => NotifyDamage.Instance.Clear());
         SetResetHook(BattleClear.ModifyDamageBeforeHp, static () => ModifyDamageBeforMinusHp.Instance.Clear());
         SetResetHook(BattleClear.CriticalListeners, static () => ListenCriticalDamageAble.Instance.Clear());
+        // Idle basic-attack records still name the last attacker and victim, which would keep the battle alive.
+        SetResetHook(BattleClear.BasicAttacks, static () => BasicAttackCreater.Instance.pool.Clear());
         SetResetHook(BattleClear.Targetable, ClearTargets);
         SetResetHook(BattleClear.Debuffs, ClearDebuffs);
     }

@@ -33,5 +33,6 @@ public enum BattleClear
     CriticalListeners,
     Targetable,
     Debuffs,
+    BasicAttacks,
     BerthaCaches,
 }
