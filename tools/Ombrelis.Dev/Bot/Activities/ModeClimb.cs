@@ -22,7 +22,7 @@ abstract class ModeClimb : Activity
     protected abstract GameFeature Feature { get; }
 
     /// <summary>Whether the mode is open to a player at this stage, as the feature table says.</summary>
-    public bool IsOpen() =>
+    public virtual bool IsOpen() =>
         GameConfigManager.configFeatureUnlock.GetConfigByFeature(Feature.ToString()) is { } row
         && BotPlayer.Stage > row.stage;
 
@@ -140,9 +140,17 @@ sealed class ClimbTrail : ModeClimb
 
     protected override GameFeature Feature => GameFeature.TrailAscension;
 
+    /// <summary>
+    /// Open once its stage is passed, while a month's trail runs: from the month's sixth day to its end, since the
+    /// events list shows no trail before.
+    /// </summary>
+    public override bool IsOpen() => base.IsOpen() && UtcTime.Now.Day >= PopupEventsComp.TrailAscensionFirstDay;
+
     protected override bool OpenFloor(BotPlayer player)
     {
-        if (!player.Tap("btn_event") || !player.WaitForDialog(UIDialogName.PopupEvents))
+        // The events' button stands in the menu's side column, which the heroes' and the merchant's pages hide: a
+        // player goes back to the campaign's page for it.
+        if (!player.OpenTab("campaign") || !player.Tap("btn_event") || !player.WaitForDialog(UIDialogName.PopupEvents))
             return false;
         player.Wait(1f);
         // The trail's tile lies below the list's first screen; a finger pulls the list up to it, further while the

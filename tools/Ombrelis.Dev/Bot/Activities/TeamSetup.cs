@@ -26,6 +26,12 @@ static class TeamSetup
             TapCard(player, hero);
     }
 
+    /// <summary>How many heroes stand on the team setup's board.</summary>
+    public static int Placed() =>
+        GameManager.instance.OrNull() is { } game
+            ? game.GetListFormationByGameMode((PopupSetupTeam.param ?? new()).Copy()).Count
+            : 0;
+
     static void TapCard(BotPlayer player, ItemInstance hero)
     {
         if (TeamPower.CardOf(hero) is not { } card)
