@@ -33,6 +33,16 @@ sealed partial class CampaignRecipe : Recipe
     /// square root of the stages played. It keeps the early chapters a step ahead of a team that grows from idle pay.
     /// </summary>
     const double EarlyRise = 4.0;
+
+    /// <summary>
+    /// The chapter from which the early rise slows, and the share of its pace that it keeps from there until the long
+    /// curve overtakes it. A month's team meets these chapters with its heroes at their grades' caps (Rare 60, Rare+
+    /// 80, Epic 100) and grows only by the copies it ascends on and the odd Epic: at the early pace chapter 14's
+    /// enemies stood at Rare+ level 90, ten above any Rare+ hero's cap, and held it for up to five days.
+    /// </summary>
+    const int SlowRiseChapter = 12;
+
+    const double LateRise = 0.25;
     const int StartGold = 120;
     const int Arenas = 6;
     const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;
@@ -173,7 +183,11 @@ sealed partial class CampaignRecipe : Recipe
     {
         var road = Enumerable.Range(1, Chapters).Sum(StagesIn);
         var curve = 1 + (TopEnemyLevel - 1) * Math.Pow(played / (double)road, 1.3);
-        var early = played < StagesIn(1) ? 1 : EarlyRise * Math.Sqrt(played);
+        var slowFrom = Enumerable.Range(1, SlowRiseChapter - 1).Sum(StagesIn);
+        var early =
+            played < StagesIn(1) ? 1
+            : played <= slowFrom ? EarlyRise * Math.Sqrt(played)
+            : EarlyRise * (Math.Sqrt(slowFrom) + LateRise * (Math.Sqrt(played) - Math.Sqrt(slowFrom)));
         return Math.Clamp((int)Math.Max(curve, early), 1, TopEnemyLevel);
     }
 
