@@ -1,3 +1,5 @@
+using Ombrelis.Dev.Play;
+
 namespace Ombrelis.Dev.Bot.Activities;
 
 /// <summary>
@@ -74,12 +76,16 @@ sealed class HuntBounties : Activity
             player.Tap("btn_bounty_assign", patience: 0f, nth: skipped + 1);
             player.Wait(1f);
             var away = Away();
-            if (!player.Tap("btn_bounty_autofill") || !player.Tap("btn_bounty_depart"))
+            // Auto fill waits for a VIP level; below it a player picks the heroes by hand, as auto fill would.
+            var filled = BotPlayer.CanTap("btn_bounty_autofill")
+                ? player.Tap("btn_bounty_autofill", patience: 0f)
+                : PickByHand(player);
+            if (filled && !player.Tap("btn_bounty_depart"))
             {
                 player.Tally.Faults.Add($"bounty: {player.Obstacle}");
                 return;
             }
-            if (player.WaitFor(() => Away() > away, 5f))
+            if (filled && player.WaitFor(() => Away() > away, 5f))
                 player.Tally.Count($"{Name} sent");
             else
             {
@@ -89,6 +95,42 @@ sealed class HuntBounties : Activity
             }
             player.Wait(1f);
         }
+    }
+
+    /// <summary>
+    /// Puts on the quest the heroes that the board's own matching rules choose from the free ones, each card found by
+    /// its race's filter and tapped. False when the free heroes cannot fill it.
+    /// </summary>
+    static bool PickByHand(BotPlayer player)
+    {
+        if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupBountyHunter)
+                is not PopupBountyHunter { AssignHero: { quest: { } quest } panel }
+            || BotPlayer.Me?.Data.KeyActivity.bounty is not { } hunter
+        )
+            return false;
+        var free = BountyRules.Candidates(panel.itemHeroes, hunter.GetHeroesDispatched(panel.questType));
+        List<string> chosen = [];
+        if (!BountyRules.AutoFill(quest, chosen, free) || !player.Tap("bounty_slot_0"))
+            return false;
+        player.Wait(0.5f);
+        foreach (var id in chosen)
+        {
+            if (panel.heroesList.Find(card => card.HeroInstance?.ItemInstanceId == id) is not { } card)
+                return false;
+            if (card.HeroInstance is { } hero)
+                player.Tap($"filter_{PFHero.GetRace(hero).ToString().ToLowerInvariant()}", patience: 1f);
+            player.Wait(0.5f);
+            // The card answers through its portrait, which fills it.
+            if (
+                Spot.Of(card.SceneObject) is not { } spot
+                || Canvases.HitTest(spot.Point)?.IsInside(card.SceneObject) != true
+            )
+                return false;
+            player.Host.Tap(spot.Point);
+            player.Wait(0.5f);
+        }
+        return true;
     }
 
     /// <summary>The quests of both boards that are out.</summary>

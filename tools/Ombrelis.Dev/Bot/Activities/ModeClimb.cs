@@ -133,8 +133,8 @@ sealed class ClimbSevenLords : ModeClimb
 /// <summary>This month's ascension trail, from the events' list, at its highest open floor.</summary>
 sealed class ClimbTrail : ModeClimb
 {
-    /// <summary>Tiles that stand above the trail's in the events' list, for a finger to pull the list by.</summary>
-    static readonly string[] pullFrom = ["tile_DailyDungeon", "tile_Daily", "tile_ArenaTrial", "tile_LostSigils"];
+    /// <summary>Pulls of the events' list, a screen's height each, before the bot gives up on the trail's tile.</summary>
+    const int MostPulls = 6;
 
     public override string Name => "trail";
 
@@ -153,10 +153,10 @@ sealed class ClimbTrail : ModeClimb
         if (!player.OpenTab("campaign") || !player.Tap("btn_event") || !player.WaitForDialog(UIDialogName.PopupEvents))
             return false;
         player.Wait(1f);
-        // The trail's tile lies below the list's first screen; a finger pulls the list up to it, further while the
-        // month's events stand before it.
-        for (var pull = 0; pull < 3 && !BotPlayer.CanTap("tile_TrailAscension"); pull++)
-            if (!pullFrom.Any(tile => BotPlayer.Sees(tile) && player.Drag(tile, new(0f, 900f))))
+        // The trail's tile lies below the list's first screen; a finger pulls the list up by a tile in sight, further
+        // while the month's events stand before it.
+        for (var pull = 0; pull < MostPulls && !BotPlayer.CanTap("tile_TrailAscension"); pull++)
+            if (TileInSight() is not { } tile || !player.Drag(tile, new(0f, 900f)))
                 break;
         if (!player.Tap("tile_TrailAscension") || !player.WaitForDialog(UIDialogName.PopupTrailAscension, 5f))
             return false;
@@ -164,4 +164,15 @@ sealed class ClimbTrail : ModeClimb
         var floor = Math.Max(BotPlayer.Me?.Data.KeyTrailAscension.info.currentFloorUnlocked ?? 1, 1);
         return player.Tap($"btn_trail_challenge_{floor}") && player.Tap("btn_trail_battle");
     }
+
+    /// <summary>The name of an event's tile that a finger can reach now, the lowest on the screen.</summary>
+    static string? TileInSight() =>
+        Scenes
+            .All()
+            .Where(each => each.Name.StartsWith("tile_", StringComparison.Ordinal) && BotPlayer.CanTap(each.Name))
+            .Select(each => (each.Name, Spot: Spot.Of(each)))
+            .Where(each => each.Spot is not null)
+            .OrderBy(each => each.Spot!.Point.Y)
+            .Select(each => each.Name)
+            .FirstOrDefault();
 }

@@ -14,6 +14,7 @@ sealed class OpenSoulStones : Activity
     {
         if (Ready() is null)
             return true;
+        var before = Purse.Of(BotPlayer.Me);
         player.BackToMenu();
         if (!player.OpenTab("campaign") || !player.Tap("btn_bag") || !player.WaitForDialog(UIDialogName.PopupBag))
             return NotYet(player, Name);
@@ -49,6 +50,7 @@ sealed class OpenSoulStones : Activity
             }
         }
         player.BackToMenu();
+        player.Tally.Gain(Name, Purse.Of(BotPlayer.Me) - before);
         return true;
     }
 

@@ -115,7 +115,13 @@ sealed class RunDungeon : Activity
         player.Wait(1f);
         // The run keeps its team from battle to battle, the fallen taken off; only its first is chosen.
         if (TeamSetup.Placed() == 0)
-            TeamSetup.PickStrongest(player);
+            TeamSetup.PickStrongest(player, listedOnly: true);
+        // With every hero of the run fallen there is no one to field: the run waits for an elixir or its end.
+        if (TeamSetup.Placed() == 0)
+        {
+            player.BackToMenu();
+            return false;
+        }
         if (!player.Tap("btn_Battle"))
         {
             player.Tally.Faults.Add($"{Name} team setup: {player.Obstacle}");
