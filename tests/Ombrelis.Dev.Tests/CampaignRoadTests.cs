@@ -71,8 +71,26 @@ public sealed class ModeRoadTests
     [InlineData(42, 0.4)]
     [InlineData(162, 1.0)]
     [InlineData(282, 1.5)]
-    [InlineData(521, 1.832)]
-    [InlineData(561, 1.888)]
+    [InlineData(521, 1.722)]
+    [InlineData(561, 1.8125)]
     public void AFloorStandsAtTheGradesOfTheStageItIsDrawnAt(double played, double road) =>
         Assert.Equal(road, PveRecipe.RoadOf(played), 3);
+
+    /// <summary>
+    /// The grades slow over the chapters a month's team meets at its caps and make up the rest by the first Epic: they
+    /// never step or go back, and outside those chapters they are the road's own.
+    /// </summary>
+    [Fact]
+    public void TheSlowedGradesNeitherStepNorFallAndRejoinTheRoadByTheFirstEpic()
+    {
+        for (var chapters = 0.05; chapters <= 32; chapters += 0.05)
+            Assert.InRange(
+                CampaignRecipe.GradesAlong(chapters) - CampaignRecipe.GradesAlong(chapters - 0.05),
+                0.0,
+                0.05 * 4
+            );
+        foreach (var outside in (double[])[3, 11, 17, 31])
+            Assert.Equal(outside, CampaignRecipe.GradesAlong(outside), 9);
+        Assert.True(CampaignRecipe.GradesAlong(13) < 12);
+    }
 }

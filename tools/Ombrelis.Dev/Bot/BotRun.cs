@@ -132,7 +132,7 @@ static class BotRun
             $"time: {string.Join(", ", tally.Time.Select(each => $"{each.Key} {(int)each.Value.TotalMinutes}m"))}",
             $"chapters: {visit.Walls.Chapters}",
             $"team: {string.Join(", ", TeamPower.Team().Select(Hero))}",
-            $"held: {Held()}; for summons: {Activities.SummonHeroes.InHand()}",
+            $"held: {Held()}; for summons: {Activities.SummonHeroes.InHand()}; hero slots free: {(BotPlayer.Me is { } me ? Activities.SummonHeroes.Room(me) : 0)}",
             $"levelling stopped last at {tally.LevelsStop ?? "nothing"}",
             .. visit.Modes.Select(mode => ModeLine(tally, mode.Name)),
             BountyLine(tally),

@@ -56,7 +56,7 @@ sealed class OpenSoulStones : Activity
 
     /// <summary>The first kind of soul stone held sixty times over, or null.</summary>
     static string? Ready() =>
-        BotPlayer.Me is { } me
+        BotPlayer.Me is { } me && SummonHeroes.Room(me) >= 1
             ? Array.Find(Purse.Stones, stone => me.Inventory.FindFirst(stone)?.RemainingUses >= PerHero)
             : null;
 }

@@ -35,14 +35,24 @@ sealed partial class CampaignRecipe : Recipe
     const double EarlyRise = 4.0;
 
     /// <summary>
-    /// The chapter from which the early rise slows, and the share of its pace that it keeps from there until the long
-    /// curve overtakes it. A month's team meets these chapters with its heroes at their grades' caps (Rare 60, Rare+
-    /// 80, Epic 100) and grows only by the copies it ascends on and the odd Epic: at the early pace chapter 14's
-    /// enemies stood at Rare+ level 90, ten above any Rare+ hero's cap, and held it for up to five days.
+    /// The chapters over which the road climbs slowly: a month's team meets them with its heroes at their grades' caps
+    /// (Rare 60, Rare+ 80, Epic 100) and grows only by the copies it ascends on and the odd Epic, while at the road's
+    /// own pace chapter 14's enemies stood at Rare+ level 90, ten above any Rare+ hero's cap, and held a month's team
+    /// for up to five days. From <see cref="SlowFromChapter"/> the enemies' grades move at <see cref="SlowShare"/> of
+    /// the road's pace for <see cref="GradeSlowChapters"/> chapters and make up the rest by the first Epic, since past it
+    /// they already climb a grade in five chapters, the fastest the road goes; their level moves at that share for
+    /// <see cref="LevelSlowChapters"/> chapters and makes up the rest over the <see cref="LevelCatchUpChapters"/> after,
+    /// which a month's player seldom reaches, so that the later road is as it was.
     /// </summary>
-    const int SlowRiseChapter = 12;
+    const int SlowFromChapter = 12;
 
-    const double LateRise = 0.25;
+    const double SlowShare = 1.0 / 3;
+    const int GradeSlowChapters = 3;
+    const int LevelSlowChapters = 6;
+    const int LevelCatchUpChapters = 10;
+
+    /// <summary>The chapters played, counted from 0, at which the road's enemies reach Epic.</summary>
+    const int EpicChapter = (int)ItemRarity.Rare * ChaptersAGrade + RareChapters + RarePlusChapters;
     const int StartGold = 120;
     const int Arenas = 6;
     const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;
@@ -182,13 +192,46 @@ sealed partial class CampaignRecipe : Recipe
     internal static int EnemyLevel(int played)
     {
         var road = Enumerable.Range(1, Chapters).Sum(StagesIn);
-        var curve = 1 + (TopEnemyLevel - 1) * Math.Pow(played / (double)road, 1.3);
-        var slowFrom = Enumerable.Range(1, SlowRiseChapter - 1).Sum(StagesIn);
-        var early =
-            played < StagesIn(1) ? 1
-            : played <= slowFrom ? EarlyRise * Math.Sqrt(played)
-            : EarlyRise * (Math.Sqrt(slowFrom) + LateRise * (Math.Sqrt(played) - Math.Sqrt(slowFrom)));
+        var along = Along(played);
+        var curve = 1 + (TopEnemyLevel - 1) * Math.Pow(along / road, 1.3);
+        var early = played < StagesIn(1) ? 1 : EarlyRise * Math.Sqrt(along);
         return Math.Clamp((int)Math.Max(curve, early), 1, TopEnemyLevel);
+    }
+
+    /// <summary>How far along the road the enemies' level stands after that many stages, slowed over the slow chapters.</summary>
+    internal static double Along(int played)
+    {
+        var before = StagesIn(1) + StagesIn(2);
+        if (played <= before)
+            return played;
+        // From the third chapter on every chapter has as many stages, so chapters and stages go in step.
+        var perChapter = StagesIn(3);
+        var chapters = 2 + (played - before) / (double)perChapter;
+        var along = AlongChapters(
+            chapters,
+            LevelSlowChapters,
+            SlowFromChapter + LevelSlowChapters + LevelCatchUpChapters
+        );
+        return before + (along - 2) * perChapter;
+    }
+
+    /// <summary>How many chapters along the road the enemies' grades stand after that many chapters played.</summary>
+    internal static double GradesAlong(double chapters) => AlongChapters(chapters, GradeSlowChapters, EpicChapter);
+
+    /// <summary>
+    /// Chapters played to chapters along the road: from the slow chapters' start at the slow share for that many
+    /// chapters, then faster until it is back on the road at the chapter (counted from 0) where it catches up.
+    /// </summary>
+    static double AlongChapters(double chapters, int slowChapters, double caughtUp)
+    {
+        const int slowFrom = SlowFromChapter - 1;
+        var slowTo = slowFrom + slowChapters;
+        var behind = slowFrom + slowChapters * SlowShare;
+        if (chapters <= slowFrom || chapters >= caughtUp)
+            return chapters;
+        return chapters <= slowTo
+            ? slowFrom + (chapters - slowFrom) * SlowShare
+            : behind + (chapters - slowTo) * (caughtUp - behind) / (caughtUp - slowTo);
     }
 
     /// <summary>
@@ -206,13 +249,14 @@ sealed partial class CampaignRecipe : Recipe
     /// <summary>The grades climbed after that many chapters: one every five, and the Rare one over longer.</summary>
     internal static double RoadAt(double chapters)
     {
+        chapters = GradesAlong(chapters);
         const int rare = (int)ItemRarity.Rare;
         const int rareStart = rare * ChaptersAGrade;
         if (chapters <= rareStart)
             return chapters / ChaptersAGrade;
         if (chapters <= rareStart + RareChapters)
             return rare + (chapters - rareStart) / RareChapters / 2;
-        const int epicStart = rareStart + RareChapters + RarePlusChapters;
+        const int epicStart = EpicChapter;
         if (chapters <= epicStart)
             return rare + 0.5 + (chapters - rareStart - RareChapters) / RarePlusChapters / 2;
         return rare + 1 + (chapters - epicStart) / ChaptersAGrade;
