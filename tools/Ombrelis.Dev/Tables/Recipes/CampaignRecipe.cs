@@ -38,21 +38,19 @@ sealed partial class CampaignRecipe : Recipe
     /// The chapters over which the road climbs slowly: a month's team meets them with its heroes at their grades' caps
     /// (Rare 60, Rare+ 80, Epic 100) and grows only by the copies it ascends on and the odd Epic, while at the road's
     /// own pace chapter 14's enemies stood at Rare+ level 90, ten above any Rare+ hero's cap, and held a month's team
-    /// for up to five days. From <see cref="SlowFromChapter"/> the enemies' grades move at <see cref="SlowShare"/> of
-    /// the road's pace for <see cref="GradeSlowChapters"/> chapters and make up the rest by the first Epic, since past it
-    /// they already climb a grade in five chapters, the fastest the road goes; their level moves at that share for
-    /// <see cref="LevelSlowChapters"/> chapters and makes up the rest over the <see cref="LevelCatchUpChapters"/> after,
-    /// which a month's player seldom reaches, so that the later road is as it was.
+    /// for up to five days, and Epic enemies from chapter 18 held a team with two Rare heroes at their cap. From
+    /// <see cref="SlowFromChapter"/> the enemies' grades move at <see cref="SlowShare"/> of the road's pace for
+    /// <see cref="GradeSlowChapters"/> chapters and stay that far behind it, since from the first Epic on the road
+    /// already climbs a grade in five chapters, the fastest it goes: the enemies reach Epic at chapter 22 and the
+    /// campaign's last chapter Immortal. Their level moves at that share for <see cref="LevelSlowChapters"/> chapters
+    /// and makes up the rest over the <see cref="LevelCatchUpChapters"/> after, which a month's player seldom reaches.
     /// </summary>
     const int SlowFromChapter = 12;
 
     const double SlowShare = 1.0 / 3;
-    const int GradeSlowChapters = 3;
+    const int GradeSlowChapters = 6;
     const int LevelSlowChapters = 6;
     const int LevelCatchUpChapters = 10;
-
-    /// <summary>The chapters played, counted from 0, at which the road's enemies reach Epic.</summary>
-    const int EpicChapter = (int)ItemRarity.Rare * ChaptersAGrade + RareChapters + RarePlusChapters;
     const int StartGold = 120;
     const int Arenas = 6;
     const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;
@@ -210,17 +208,24 @@ sealed partial class CampaignRecipe : Recipe
         var along = AlongChapters(
             chapters,
             LevelSlowChapters,
-            SlowFromChapter + LevelSlowChapters + LevelCatchUpChapters
+            SlowFromChapter - 1 + LevelSlowChapters + LevelCatchUpChapters
         );
         return before + (along - 2) * perChapter;
     }
 
     /// <summary>How many chapters along the road the enemies' grades stand after that many chapters played.</summary>
-    internal static double GradesAlong(double chapters) => AlongChapters(chapters, GradeSlowChapters, EpicChapter);
+    internal static double GradesAlong(double chapters)
+    {
+        const int slowFrom = SlowFromChapter - 1;
+        const int slowTo = slowFrom + GradeSlowChapters;
+        return chapters <= slowFrom ? chapters
+            : chapters <= slowTo ? slowFrom + (chapters - slowFrom) * SlowShare
+            : chapters - GradeSlowChapters * (1 - SlowShare);
+    }
 
     /// <summary>
-    /// Chapters played to chapters along the road: from the slow chapters' start at the slow share for that many
-    /// chapters, then faster until it is back on the road at the chapter (counted from 0) where it catches up.
+    /// Chapters played to chapters along the road's level: from the slow chapters' start at the slow share for that
+    /// many chapters, then faster until it is back on the road at the chapter (counted from 0) where it catches up.
     /// </summary>
     static double AlongChapters(double chapters, int slowChapters, double caughtUp)
     {
@@ -256,7 +261,7 @@ sealed partial class CampaignRecipe : Recipe
             return chapters / ChaptersAGrade;
         if (chapters <= rareStart + RareChapters)
             return rare + (chapters - rareStart) / RareChapters / 2;
-        const int epicStart = EpicChapter;
+        const int epicStart = rareStart + RareChapters + RarePlusChapters;
         if (chapters <= epicStart)
             return rare + 0.5 + (chapters - rareStart - RareChapters) / RarePlusChapters / 2;
         return rare + 1 + (chapters - epicStart) / ChaptersAGrade;
