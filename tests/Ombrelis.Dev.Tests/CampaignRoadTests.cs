@@ -63,7 +63,7 @@ public sealed class ModeRoadTests
 {
     /// <summary>
     /// A floor drawn after that many stages stands at the grades of the stage there: from chapter 9 the enemies pass
-    /// from Rare+ to Epic over thirteen chapters, the six from chapter 12 at a third of the pace, so the race towers,
+    /// from Rare+ to Epic over thirteen chapters, the six from chapter 11 at a third of the pace, so the race towers,
     /// which open at 14-40, begin among Rare+ and Epic enemies and not among Legendary ones.
     /// </summary>
     [Theory]
@@ -71,8 +71,8 @@ public sealed class ModeRoadTests
     [InlineData(42, 0.4)]
     [InlineData(162, 1.0)]
     [InlineData(282, 1.5)]
-    [InlineData(521, 1.722)]
-    [InlineData(561, 1.740)]
+    [InlineData(521, 1.685)]
+    [InlineData(561, 1.703)]
     public void AFloorStandsAtTheGradesOfTheStageItIsDrawnAt(double played, double road) =>
         Assert.Equal(road, PveRecipe.RoadOf(played), 3);
 
@@ -89,7 +89,7 @@ public sealed class ModeRoadTests
                 1e-9,
                 0.05 + 1e-9
             );
-        foreach (var before in (double[])[3, 8, 11])
+        foreach (var before in (double[])[3, 8, 10])
             Assert.Equal(before, CampaignRecipe.GradesAlong(before), 9);
         Assert.Equal(13.0, CampaignRecipe.GradesAlong(17), 9);
         Assert.Equal(27.0, CampaignRecipe.GradesAlong(31), 9);

@@ -45,12 +45,12 @@ sealed partial class CampaignRecipe : Recipe
     /// campaign's last chapter Immortal. Their level moves at that share for <see cref="LevelSlowChapters"/> chapters
     /// and makes up the rest over the <see cref="LevelCatchUpChapters"/> after, which a month's player seldom reaches.
     /// </summary>
-    const int SlowFromChapter = 12;
+    const int SlowFromChapter = 11;
 
     const double SlowShare = 1.0 / 3;
     const int GradeSlowChapters = 6;
     const int LevelSlowChapters = 6;
-    const int LevelCatchUpChapters = 10;
+    const int LevelCatchUpChapters = 14;
     const int StartGold = 120;
     const int Arenas = 6;
     const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;
