@@ -44,7 +44,7 @@ public sealed class HolidayPopupTests : WidgetTest
     [InlineData(
         UIDialogName.PopupEventLunar,
         GameEventType.Lunar,
-        new[] { "Collect the campaign's idle rewards", "Fight the Dark Knight", "Open the daily quest chests" },
+        new[] { "Collect idle rewards", "Fight the Dark Knight", "Open the daily quest chests" },
         3,
         0
     )]
