@@ -329,4 +329,28 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal(1, received);
         Assert.NotEqual(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()?.dialogName);
     }
+
+    [Theory]
+    // Rarity, tier and star level; a gear text with a part that is no number reads that part as 0.
+    [InlineData(null, 0)]
+    [InlineData("2_0_3", 4)]
+    [InlineData("2_x_3", 4)]
+    public void ALentHerosSlotsShowItsGearTextsPiecesAndNeverOfferToEquip(string? gearText, int pieces)
+    {
+        var dialog = OpenList(["hero_Ava", "hero_Dusk"]);
+        var lent = list[1];
+        lent.IsTrialHero = true;
+        if (gearText is not null)
+            PFHeroTrial.SetGearInfo(lent.Hero!, gearText);
+        GameManager.PlayerMe.Data.KeyActivity.trialHeroesOwned.listOwnedTrialHeroes.Add(
+            new() { heroId = "hero_Dusk", endAt = UtcTime.Now.AddDays(2) }
+        );
+
+        dialog.Setup(lent);
+        Host.Wait(1f);
+        var slots = dialog.SceneObject.GetComponentsInChildren<HeroInfoGearComp>(includeInactive: true);
+        Assert.Equal(4, slots.Count);
+        Assert.All(slots, slot => Assert.False(slot.imgAdd.SceneObject.ActiveSelf));
+        Assert.Equal(pieces, slots.Count(slot => slot.gearComp.SceneObject.ActiveSelf));
+    }
 }

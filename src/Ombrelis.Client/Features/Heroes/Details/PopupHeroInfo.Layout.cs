@@ -3,7 +3,7 @@ namespace Ombrelis.Features.HeroScreens;
 public sealed partial class PopupHeroInfo
 {
     internal const float StageHeight = 860f;
-    const float GearSize = 132f;
+    const float GearSize = HeroInfoGearComp.Side;
 
     Text txtName = null!;
     Text txtTitle = null!;
