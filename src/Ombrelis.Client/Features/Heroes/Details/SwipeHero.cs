@@ -94,13 +94,14 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
         StopCurrentAnimation();
     }
 
-    /// <summary>Goes back to standing once the tapped clip has nearly played.</summary>
+    /// <summary>Goes back to standing once the tapped clip is nine tenths played, however long it is.</summary>
     public void StopCurrentAnimation() => StartRoutine(BackToIdle());
 
     IEnumerable<Wait> BackToIdle()
     {
-        yield return Wait.UnscaledSeconds(0.9f);
-        AnimController?.CrossFade("Idle", 0.2f);
+        if (AnimController is { } animator)
+            yield return Wait.Until(() => !animator.IsAlive() || animator.NormalizedTime % 1f > 0.9f);
+        AnimController.OrNull()?.CrossFade("Idle", 0.2f);
         flagPlaySfx = true;
     }
 }
