@@ -104,18 +104,20 @@ public sealed class HeroDetailsTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(-1, "hero_Bell")]
-    [InlineData(1, "hero_Dusk")]
-    public void AFlickGoesToTheNextOrPreviousHeroAndWraps(int direction, string reached)
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AQuickFlingTurnsThePuppetAndStaysOnTheSameHero(int direction)
     {
         var dialog = OpenList(["hero_Ava", "hero_Bell", "hero_Dusk"]);
+        var model = dialog.CurrentModel!;
+        var facing = model.Transform.Forward;
 
         Host.Fling(stage, stage + new Vector2(direction * 400f, 0f));
         Host.Wait(0.3f);
 
-        Assert.Equal(reached, Shown(dialog));
-        Assert.Equal(reached.Replace("hero_", ""), dialog.CurrentModel?.Name);
-        Assert.Single(dialog.SceneObject.GetComponentsInChildren<Animator>(), animator => animator.Enabled);
+        Assert.Equal("hero_Ava", Shown(dialog));
+        Assert.Same(model, dialog.CurrentModel);
+        Assert.NotEqual(facing, model.Transform.Forward);
     }
 
     [Fact]

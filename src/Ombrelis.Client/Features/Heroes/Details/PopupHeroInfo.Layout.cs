@@ -265,10 +265,4 @@ public sealed partial class PopupHeroInfo
         var bubble = tooltip.SceneObject.Parent!;
         bubble.SetActive(!bubble.ActiveSelf && tooltip.Value.Length > 0);
     }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        swipe.Swiped = direction => (direction > 0 ? (Action)LoadNext : LoadPrev)();
-    }
 }
