@@ -287,6 +287,197 @@ public sealed class ClanWarTests : TwoClansAtWar
         Assert.Equal(ARENA_BATTLE_SESSION_NULL, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
     }
 
+    /// <summary>Begins an attack on the defender's base whose runner quits both tries without a report.</summary>
+    void BeginAnAttackNoRunnerDecides()
+    {
+        Deploy(attacker, 2, 1);
+        // One hero against five: a draw weighted by power would all but surely give the attacker the win.
+        defender.Api.Ask(new ClanWarAssignDefenseBaseRequest(1, 1, Team(defender).Take(1).ToList()));
+        NextDay();
+        var before = runners.Started.Count;
+        attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+        QuitBothTries(before);
+    }
+
+    /// <summary>A claim whose log says the attacker's first hero dealt far more than any fight allows.</summary>
+    ClanWarBattleCompletedRequest Inflated(BattleResult result, int heroId) =>
+        new(1, 1, result, [], new() { playerStatistics = [new() { heroId = heroId, dealDamage = 987_654_321 }] });
+
+    int FirstHeroId() =>
+        GameConfigManager
+            .configHero.GetConfigRecordByCatalogId(server.Host.LastBattleOf(attacker.PlayerId)!.Teams1!.heroes![0].id)!
+            .id;
+
+    ClanTowerDefenseBasePlayer DefendersBase() =>
+        defender.Api.Ask(new ClanWarGetDataRequest()).playerData!.GetOwnTowerDefenseBase(1, 1)!;
+
+    List<HeroStatus> AttackersTeam() =>
+        server.Read(
+            attacker,
+            player =>
+                player.Blocks.Clan.clanWar.listHeroes.Where(hero => hero.idx >= 0).Select(hero => hero.status).ToList()
+        );
+
+    [Theory]
+    [InlineData(BattleResult.WIN)]
+    [InlineData(BattleResult.LOSE)]
+    public void AnAttackWhoseRunnerFailsBothTriesIsFoughtAgainInTheServersProcessAndSettlesAtThatVerdict(
+        BattleResult judged
+    )
+    {
+        const long dealt = 4321;
+        server.Judge.Decide = fight =>
+            new()
+            {
+                result = judged,
+                playerStatistics =
+                [
+                    new()
+                    {
+                        heroId = GameConfigManager
+                            .configHero.GetConfigRecordByCatalogId(fight.attack.heroes![0].id)!
+                            .id,
+                        dealDamage = dealt,
+                    },
+                ],
+                opponentStatistics = [],
+            };
+        BeginAnAttackNoRunnerDecides();
+
+        // The server's own fight of it: the teams and seed the begin kept, fought as the runner fights an arena job.
+        var fight = Assert.Single(server.Judge.Fought);
+        var kept = server.Host.LastBattleOf(attacker.PlayerId)!;
+        Assert.Equal((GameMode.ARENA, kept.Seed), (fight.mode, (long?)fight.seed));
+        Assert.Equal(Json.Write(kept.Teams1), Json.Write(fight.attack));
+        Assert.Equal(Json.Write(kept.Teams2), Json.Write(fight.defence));
+        var contrary = judged == BattleResult.WIN ? BattleResult.LOSE : BattleResult.WIN;
+        var done = attacker.Api.Ask(Inflated(contrary, FirstHeroId()));
+
+        var won = judged == BattleResult.WIN;
+        var tower = ConfigClanWar.GetTowerBase(1)!.conquestPoint;
+        Assert.Equal(
+            won ? (200 + tower, 0, ClanWarBattles.PrestigeForWin) : (0, 200, ClanWarBattles.PrestigeForLoss),
+            (done.rewardConquestPoint, done.defBaseConquestPoint, done.rewardPrestigePoint)
+        );
+        var log = defender.Api.Ask(new ClanWarGetWarLogRequest(1)).data!.Single().battleLog!;
+        // The log both clans read holds the server's figures, not the claim's.
+        Assert.Equal((won, dealt), (log.isPlayerWin, log.playerStatistics!.Single().dealDamage));
+        Assert.Equal(won ? (0, 1) : (1, 0), (DefendersBase().numDefSuccess, DefendersBase().numDefFailed));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAttackNeitherTheRunnerNorTheServersOwnFightDecidesIsTheAttackersLossWhateverItClaims(
+        bool refightAnswers
+    )
+    {
+        if (refightAnswers)
+            server.Judge.Decide = _ => new() { failure = "The battle broke." };
+        else
+            server.Judge.Holds = true;
+        BeginAnAttackNoRunnerDecides();
+        Assert.Single(server.Judge.Fought);
+        server.Errors.RemoveAll(error => error.Contains("could not", StringComparison.Ordinal));
+        if (!refightAnswers)
+        {
+            // Its verdict may still come while the judge's time lasts; past it (a restart meanwhile) it will not.
+            Assert.Equal(REQUEST_PROCESSING, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+            Tick(JudgedFights.GivesUpAfter);
+        }
+
+        var done = attacker.Api.Ask(Inflated(BattleResult.WIN, FirstHeroId()));
+
+        Assert.Equal(
+            (0, 200, ClanWarBattles.PrestigeForLoss),
+            (done.rewardConquestPoint, done.defBaseConquestPoint, done.rewardPrestigePoint)
+        );
+        var defence = DefendersBase();
+        Assert.Equal((ClanTowerStatus.ALIVE, 1, 0), (defence.status, defence.numDefSuccess, defence.numDefFailed));
+        Assert.False(defender.Api.Ask(new ClanWarGetWarLogRequest(1)).data!.Single().battleLog!.isPlayerWin);
+        Assert.All(AttackersTeam(), status => Assert.Equal(HeroStatus.DIED, status));
+        Assert.Equal(ARENA_BATTLE_SESSION_NULL, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+    }
+
+    [Fact]
+    public void AnAttackBegunBeforeARestartIsFoughtAgainFromItsSeedAndEndsAtTheServersVerdict()
+    {
+        Deploy(attacker, 2, 1);
+        Deploy(defender, 1, 1);
+        NextDay();
+        attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+        Tick(TimeSpan.Zero);
+        var before = Assert.Single(runners.Started);
+
+        server.Host.Stop();
+        server.Host.Start();
+        attacker.LogIn(new(attacker.PlayerId, attacker.Ticket));
+        // Long after the runner's time limit, and past the hold on the base: the attack is still the server's to decide.
+        server.Clock.Advance(Judge.GivesUpAfter + TimeSpan.FromMinutes(1));
+        Assert.Equal(REQUEST_PROCESSING, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+        Verdict(BattleResult.LOSE);
+        var after = runners.Started[^1];
+        Assert.NotSame(before, after);
+        Assert.Equal(
+            before.Launch.Environment[RunnerEnvironment.Seed],
+            after.Launch.Environment[RunnerEnvironment.Seed]
+        );
+
+        var done = attacker.Api.Ask(Claim(BattleResult.WIN));
+        Assert.Equal(
+            (0, 200, ClanWarBattles.PrestigeForLoss),
+            (done.rewardConquestPoint, done.defBaseConquestPoint, done.rewardPrestigePoint)
+        );
+        Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+    }
+
+    [Theory]
+    [InlineData(BattleResult.WIN)]
+    [InlineData(BattleResult.LOSE)]
+    [InlineData(null)]
+    public void AResidentsAttackWhoseRunnerFailsIsFoughtAgainInTheServersProcessAndIsNeverADraw(BattleResult? judged)
+    {
+        server.Judge.Decide = _ =>
+            judged is { } result
+                ? new()
+                {
+                    result = result,
+                    playerStatistics = [],
+                    opponentStatistics = [],
+                }
+                : new() { failure = "The battle broke." };
+        List<(bool Won, PFBattleLogInfo Log)> settled = [];
+        var before = runners.Started.Count;
+        var teams = server.Host.Transact(realm =>
+        {
+            var (one, other) = (realm.RequirePlayer(mate.PlayerId), realm.RequirePlayer(defender.PlayerId));
+            var (own, theirs) = (
+                DefendingTeams.TeamDataOf(one, one.Blocks.Formation.camp.l!),
+                DefendingTeams.TeamDataOf(other, other.Blocks.Formation.camp.l!)
+            );
+            WarRunnerFights.Queue(
+                realm,
+                GameMode.CLAN_WAR,
+                77,
+                (one.Id, own),
+                (other.Id, theirs),
+                new() { opponentId = other.Id },
+                (_, won, log) => settled.Add((won, log))
+            );
+            return (own, theirs);
+        });
+        QuitBothTries(before);
+        server.Errors.RemoveAll(error => error.Contains("could not", StringComparison.Ordinal));
+
+        var fight = Assert.Single(server.Judge.Fought);
+        Assert.Equal((GameMode.ARENA, 77L), (fight.mode, fight.seed));
+        Assert.Equal(Json.Write(teams.own), Json.Write(fight.attack));
+        Assert.Equal(Json.Write(teams.theirs), Json.Write(fight.defence));
+        var (won, log) = Assert.Single(settled);
+        Assert.Equal(judged == BattleResult.WIN, won);
+        Assert.Equal((won, GameMode.CLAN_WAR), (log.isPlayerWin, log.gameMode));
+    }
+
     [Fact]
     public void OnlyTheHolderOrAnOfficerTakesATeamBackAndOnlyAnOfficerSwapsTwo()
     {

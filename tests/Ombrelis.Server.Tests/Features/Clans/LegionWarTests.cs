@@ -354,6 +354,89 @@ public sealed class LegionWarTests : TwoClansAtWar
         Assert.Equal(ARENA_BATTLE_SESSION_NULL, attacker.Api.ErrorOf(claim));
     }
 
+    ClanTowerLegionBasePlayerDef DefendersBase() =>
+        Data(defender).legionWar!.listPlayer!.Single(entry => entry.IsHeldBy(defender.PlayerId));
+
+    /// <summary>
+    /// An attack whose runner fails both tries is fought again in the server's own process, and settles at that fight's
+    /// verdict; one that cannot be decided there either (null) is the attacker's loss, whatever the claim.
+    /// </summary>
+    [Theory]
+    [InlineData(BattleResult.WIN)]
+    [InlineData(BattleResult.LOSE)]
+    [InlineData(null)]
+    public void AnAttackWhoseRunnerFailsBothTriesSettlesAtTheServersOwnFightOrAsTheAttackersLoss(BattleResult? judged)
+    {
+        server.Judge.Decide = _ =>
+            judged is { } result
+                ? new()
+                {
+                    result = result,
+                    playerStatistics = [],
+                    opponentStatistics = [],
+                }
+                : new() { failure = "The battle broke." };
+        RegisterBoth();
+        To(Day(3, 6));
+        var (tower, place) = Seat(theirs, defender.PlayerId);
+        // So weak a defence that a draw weighted by power would all but surely give the attacker the win.
+        Do(realm =>
+            LegionWars.SideOf(realm, theirs).war.listPlayer!.Single(entry => entry.IsHeldBy(defender.PlayerId)).power =
+                1
+        );
+        var before = runners.Started.Count;
+        attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
+        QuitBothTries(before);
+        server.Errors.RemoveAll(error => error.Contains("could not", StringComparison.Ordinal));
+
+        var fight = Assert.Single(server.Judge.Fought);
+        var kept = server.Host.LastBattleOf(attacker.PlayerId)!;
+        Assert.Equal((GameMode.ARENA, kept.Seed), (fight.mode, (long?)fight.seed));
+        Assert.Equal(Json.Write(kept.Teams2), Json.Write(fight.defence));
+        var done = attacker.Api.Ask(
+            new MemberBattleLegionWarCompletedRequest(tower, place, new() { isPlayerWin = judged != BattleResult.WIN })
+        );
+
+        var won = judged == BattleResult.WIN;
+        Assert.Equal(won ? tower + 1 : 0, done.pointResult!.playerPointChanged);
+        var defence = DefendersBase();
+        Assert.Equal(
+            won ? (ClanTowerStatus.DESTROYED, 0, 1) : (ClanTowerStatus.ALIVE, 1, 0),
+            (defence.status, defence.numDefSuccess, defence.numDefFailed)
+        );
+    }
+
+    [Fact]
+    public void AnAttackBegunBeforeARestartIsFoughtAgainFromItsSeedAndEndsAtTheServersVerdict()
+    {
+        RegisterBoth();
+        To(Day(3, 6));
+        var (tower, place) = Seat(theirs, defender.PlayerId);
+        attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
+        Tick(TimeSpan.Zero);
+        var first = runners.Started[^1];
+
+        server.Host.Stop();
+        server.Host.Start();
+        foreach (var client in (ScriptedClient[])[attacker, defender])
+            client.LogIn(new(client.PlayerId, client.Ticket));
+        // Long after the runner's time limit, and past the hold on the base: the attack is still the server's to decide.
+        server.Clock.Advance(Judge.GivesUpAfter + TimeSpan.FromMinutes(1));
+        MemberBattleLegionWarCompletedRequest claim = new(tower, place, new() { isPlayerWin = false });
+        Assert.Equal(REQUEST_PROCESSING, attacker.Api.ErrorOf(claim));
+        Verdict(BattleResult.WIN);
+        var again = runners.Started[^1];
+        Assert.NotSame(first, again);
+        Assert.Equal(
+            first.Launch.Environment[RunnerEnvironment.Seed],
+            again.Launch.Environment[RunnerEnvironment.Seed]
+        );
+
+        Assert.Equal(tower + 1, attacker.Api.Ask(claim).pointResult!.playerPointChanged);
+        Assert.Equal(ClanTowerStatus.DESTROYED, DefendersBase().status);
+        Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+    }
+
     public static TheoryData<string, int> AttackRefusals() =>
         new()
         {

@@ -89,6 +89,20 @@ public abstract class TwoClansAtWar : IDisposable
         }
     }
 
+    /// <summary>The runners started for the job queued last quit both tries; <paramref name="before"/> ran earlier.</summary>
+    private protected void QuitBothTries(int before)
+    {
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Tick(TimeSpan.Zero);
+            runners.Started[^1].Quit();
+            Tick(TimeSpan.Zero);
+            Tick(TimeSpan.FromSeconds(3));
+        }
+        Assert.Equal(before + 2, runners.Started.Count);
+        Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+    }
+
     /// <summary>The player's campaign team as the battles name it, slot by slot.</summary>
     private protected List<BattleHeroInfo> Team(ScriptedClient client) =>
         server.Read(

@@ -152,13 +152,15 @@ static class ClanWarBattles
             Release(player.Realm, player.Id, attack);
             return LateCompletions.Refused(new ClanWarBattleCompletedResponse(request), CLAN_WAR_PHASE_INVALID);
         }
-        var won =
-            Judge.TakeVerdict(player, GameMode.CLAN_WAR, attack.battleId, out var seed)
-            ?? WinsDraw(player.Realm, player, attack, seed);
+        // The server's fight decides; one it could not decide is the attacker's loss, never the claim.
+        var won = Judge.TakeVerdict(player, GameMode.CLAN_WAR, attack.battleId, out var battle);
         attacks.current = null;
         Wound(player, won, request.listHeroesStatus);
         var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.CLAN_WAR, attack.battleId);
+        // Both clans read the log: its figures are the server's fight's where it gave them.
+        if (battle is { } fought && (fought.attackerStatistics ?? fought.defenderStatistics) is not null)
+            (log.playerStatistics, log.opponentStatistics) = (fought.attackerStatistics, fought.defenderStatistics);
         var (prestige, points, left) = Settle(player.Realm, player.Id, attack, won, log);
         return new(request)
         {
@@ -197,7 +199,7 @@ static class ClanWarBattles
         }
     }
 
-    /// <summary>A fight the runner could not decide, or between two residents: a draw weighted by the teams' power.</summary>
+    /// <summary>A fight between two residents, which no runner fights: a draw weighted by the teams' power.</summary>
     public static bool WinsDraw(Realm realm, Player attacker, ClanWarAttack attack, long seed)
     {
         var own = TeamSets.SlotMaps(DefendingTeams.TeamDataOf(attacker, Fighting(attacker)), 1)[0];

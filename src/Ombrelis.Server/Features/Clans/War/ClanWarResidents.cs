@@ -156,7 +156,6 @@ static class ClanWarResidents
             (residentId, team),
             (defender.Id, defence),
             log,
-            settled => ClanWarBattles.WinsDraw(settled, settled.RequirePlayer(residentId), attack, seed),
             (settled, won, fought) => ClanWarBattles.Settle(settled, residentId, attack, won, fought)
         );
     }

@@ -109,9 +109,8 @@ static class LegionBattles
                 CLAN_LEGION_WAR_OUT_OF_TIME_BATTLE
             );
         }
-        var won =
-            Judge.TakeVerdict(player, GameMode.LEGION_WAR, attack.battleId, out var seed)
-            ?? WinsDraw(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, seed);
+        // The server's fight decides; one it could not decide is the attacker's loss, never the claim.
+        var won = Judge.TakeVerdict(player, GameMode.LEGION_WAR, attack.battleId, out _);
         attacks.current = null;
         var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.LEGION_WAR, attack.battleId);
@@ -144,7 +143,7 @@ static class LegionBattles
         return side;
     }
 
-    /// <summary>A fight the runner could not decide, or between two residents: a draw weighted by the teams' power.</summary>
+    /// <summary>A fight between two residents, which no runner fights: a draw weighted by the teams' power.</summary>
     public static bool WinsDraw(Realm realm, string clanId, string attackerId, LegionAttack attack, long seed)
     {
         double mine = PowerOf(realm, clanId, attackerId),

@@ -228,7 +228,6 @@ static class LegionResidents
             (residentId, team),
             (defender.Id, defence),
             log,
-            settled => LegionBattles.WinsDraw(settled, clanId, residentId, attack, seed),
             (settled, won, fought) => LegionBattles.Settle(settled, clanId, residentId, attack, won, fought)
         );
     }

@@ -101,22 +101,22 @@ static class Judge
     }
 
     /// <summary>
-    /// The server's own verdict on a war attack, taken off the pending fights: refused while that fight is still going,
-    /// null where it gave none (no runner, given up, another battle's), for the war's draw to decide with the seed.
+    /// The server's own verdict on a war attack, taken off the pending fights: refused while that fight is still going.
+    /// One that neither the runner nor the server's own process could decide (or none at all, or another battle's) is
+    /// the attacker's loss, whatever the claim. <paramref name="battle"/> is the attack's battle, with the figures of
+    /// the server's fight when it gave any.
     /// </summary>
-    public static bool? TakeVerdict(Player attacker, GameMode mode, long battleId, out long seed)
+    public static bool TakeVerdict(Player attacker, GameMode mode, long battleId, out PendingBattle? battle)
     {
         var pending = attacker.Private.Get<PendingBattles>();
-        var battle = pending.byMode.GetValueOrDefault(mode);
-        var verdict = battle?.battleId == battleId ? VerdictOn(attacker, mode, battle) : Verdict.Undecided;
-        seed = battle?.seed ?? battleId;
+        battle = pending.byMode.GetValueOrDefault(mode) is { } begun && begun.battleId == battleId ? begun : null;
+        var verdict = battle is null ? Verdict.Undecided : VerdictOn(attacker, mode, battle);
         pending.byMode.Remove(mode);
-        return verdict switch
-        {
-            Verdict.AttackerWon => true,
-            Verdict.AttackerLost => false,
-            _ => null,
-        };
+        if (verdict == Verdict.Undecided)
+            SharedLog.Warning(
+                $"{mode} battle {battleId} of {attacker.Id} was decided neither by the runner nor by the server: it is the attacker's loss."
+            );
+        return verdict == Verdict.AttackerWon;
     }
 
     /// <summary>
