@@ -5,30 +5,19 @@ public sealed partial class UIChatTab
 {
     public void OnSubmitMessage()
     {
-        if (preventer.IsLocked())
-        {
-            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+        if (!pauses.LineMayGo(this))
             return;
-        }
-        preventer.Lock();
-        AfterUnscaled(0.5f, preventer.Unlock);
         var text = inputField.Value;
         if (string.IsNullOrWhiteSpace(text))
             return;
-        text = ChatUtils.Truncate(text)!;
-        text = ChatUtils.FilterWord(ConfigBadWord.GetListBadWordsByLanguage(Localization.Language), text, "*");
+        text = ChatPauses.Outgoing(text);
         CreateChatRequest(text, 0);
     }
 
     public void OnEmoteClick(int emoteId)
     {
-        if (isBlockEmote)
-        {
-            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+        if (!pauses.EmoteMayGo(this, emoteDelayTime))
             return;
-        }
-        isBlockEmote = true;
-        AfterUnscaled(emoteDelayTime, () => isBlockEmote = false);
         CreateChatRequest("", emoteId);
     }
 
