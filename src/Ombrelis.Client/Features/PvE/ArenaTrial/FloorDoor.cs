@@ -18,13 +18,22 @@ static class FloorDoor
         Ui.Stack(
                 Ui.Plate(Plates.Well.Round()),
                 Ui.Stack(Ui.Image(out boss).Size(portrait)).Bind(out holder),
-                Ui.Stack(Ui.Plate(Plates.Shade with { Radius = 30f }), Skin.Icon("lock", 90f)).Bind(out locked).Hidden(),
+                Ui.Stack(Ui.Plate(Plates.Shade with { Radius = 30f }), Skin.Icon("lock", 90f))
+                    .Bind(out locked)
+                    .Hidden(),
                 Skin.Icon("check", tick).At(Anchor.BottomRight, -6f, 6f).Bind(out open).Hidden()
             )
             .Size(size);
 
     /// <summary>The floor's number over what it gives, and its challenge button, hidden until it may be fought.</summary>
-    public static Node Floor(out Text number, float fontSize, Node rewards, string challenge, Action onChallenge, out SceneObject button) =>
+    public static Node Floor(
+        out Text number,
+        float fontSize,
+        Node rewards,
+        string challenge,
+        Action onChallenge,
+        out SceneObject button
+    ) =>
         Ui.Column(
                 Ui.Text(out number, Lettering.Heading).FontSize(fontSize).Align(Anchor.Left),
                 rewards,
