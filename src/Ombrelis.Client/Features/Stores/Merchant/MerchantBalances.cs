@@ -1,8 +1,23 @@
 namespace Ombrelis.Features.Stores;
 
-/// <summary>The gold and gems held, shortened, kept up while watched, as both merchants head their pages with them.</summary>
-sealed class MerchantBalances(Text gold, Text gems)
+/// <summary>
+/// The gold and gems held, shortened, each after its icon, kept up while watched, as the merchants and the battle
+/// passes head their pages with them.
+/// </summary>
+public sealed class MerchantBalances
 {
+    readonly Image[] coins = new Image[2];
+    Text gold = null!;
+    Text gems = null!;
+
+    public Node Row() => Ui.Row(Skin.Amount(out coins[0], out gold), Skin.Amount(out coins[1], out gems)).Gap(20f);
+
+    public void ShowIcons()
+    {
+        coins[0].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true);
+        coins[1].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true);
+    }
+
     public void Watch(MyCurrency wallet)
     {
         wallet.OnGoldChanged += OnGoldChanged;

@@ -365,7 +365,7 @@ public sealed partial class PopupMerchant : UIDialog
         if (Player is not { } player)
             return;
         subscribed = player;
-        Balances.Watch(player.Currency);
+        balances.Watch(player.Currency);
         player.Data.OnSpecialDealsChanged += UpdateNotifies;
         player.Data.OnGiftOfSaintOfferChanged += Refresh;
         player.Data.OnBattlePassChanged += UpdateNotifies;
@@ -376,13 +376,9 @@ public sealed partial class PopupMerchant : UIDialog
         if (subscribed is not { } player)
             return;
         subscribed = null;
-        Balances.Unwatch(player.Currency);
+        balances.Unwatch(player.Currency);
         player.Data.OnSpecialDealsChanged -= UpdateNotifies;
         player.Data.OnGiftOfSaintOfferChanged -= Refresh;
         player.Data.OnBattlePassChanged -= UpdateNotifies;
     }
-
-    MerchantBalances? balances;
-
-    MerchantBalances Balances => balances ??= new(TexCurrentGold, TextCurrentGem);
 }

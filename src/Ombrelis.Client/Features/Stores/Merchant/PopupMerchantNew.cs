@@ -124,7 +124,7 @@ public sealed partial class PopupMerchantNew : UIDialog
         if (Player is not { } player)
             return;
         subscribed = player;
-        Balances.Watch(player.Currency);
+        balances.Watch(player.Currency);
         player.Statistic.OnVipExpChanged += OnVipExpChanged;
     }
 
@@ -133,13 +133,9 @@ public sealed partial class PopupMerchantNew : UIDialog
         if (subscribed is not { } player)
             return;
         subscribed = null;
-        Balances.Unwatch(player.Currency);
+        balances.Unwatch(player.Currency);
         player.Statistic.OnVipExpChanged -= OnVipExpChanged;
     }
 
     void OnVipExpChanged(int _) => RenderVIPInfo();
-
-    MerchantBalances? balances;
-
-    MerchantBalances Balances => balances ??= new(txtCurrentGold, txtCurrentGem);
 }
