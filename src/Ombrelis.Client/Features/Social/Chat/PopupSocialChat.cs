@@ -130,22 +130,8 @@ public sealed partial class PopupSocialChat : UIDialog
     {
         if (room.PFId is not { } partner)
             return;
-        var me = ServerAPINetwork.GetPlayerMe();
-        // The server writes the line again from its own records of the sender; this is what the player said.
-        ChatMessage message = new()
-        {
-            playerId = MyId,
-            createAt = UtcTime.CurrentSeconds,
-            chanel = ChatChanel.WHISPER,
-            avatar = me?.Statistic.Avatar ?? 0,
-            frame = me?.Statistic.Frame ?? 0,
-            textMessage = text,
-            emote = emote,
-            playerName = me?.Profile.DisplayName,
-            roomName = room.roomName,
-            isPlayerSendChat = true,
-            urlAvatar = me?.Profile.Avatar,
-        };
+        var message = OwnWhisper.Of(MyId, text, emote, room.roomName);
+        message.urlAvatar = ServerAPINetwork.GetPlayerMe()?.Profile.Avatar;
         ServerChatNetwork.Instance.SendRequest(
             new WhisperBroadcastRequest(partner, room.displayName, room.avatar, room.frame, message),
             (response, _) =>

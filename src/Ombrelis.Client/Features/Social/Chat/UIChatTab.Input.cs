@@ -132,20 +132,7 @@ public sealed partial class UIChatTab
         if (!ServerChatNetwork.IsInstanceValid)
             return;
         var data = ClientWhisperManager.GetWhisperData(partner);
-        var me = ServerAPINetwork.GetPlayerMe();
-        ChatMessage message = new()
-        {
-            playerId = MyId,
-            createAt = UtcTime.CurrentSeconds,
-            chanel = ChatChanel.WHISPER,
-            avatar = me?.Statistic.Avatar ?? 0,
-            frame = me?.Statistic.Frame ?? 0,
-            textMessage = ChatUtils.Truncate(text),
-            emote = emote,
-            playerName = me?.Profile.DisplayName,
-            roomName = partner,
-            isPlayerSendChat = true,
-        };
+        var message = OwnWhisper.Of(MyId, ChatUtils.Truncate(text), emote, partner);
         var (name, avatar, frame) = (data?.guestName, data?.guestAvatar ?? 0, data?.guestFrame ?? 0);
         ServerChatNetwork.Instance.SendRequest(
             new WhisperBroadcastRequest(partner, name, avatar, frame, message),
