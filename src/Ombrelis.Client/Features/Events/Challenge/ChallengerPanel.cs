@@ -181,17 +181,6 @@ public abstract partial class ChallengerPanel : View
     {
         if (opponentProfile?.playFabId is not { } id || Player is null)
             return;
-        PFDataManager.GetPlayerProfile(
-            id,
-            ServerAPINetwork.HomeServer,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(id, ServerAPINetwork.HomeServer, [PopupProfile.Tab.Info]);
     }
 }
