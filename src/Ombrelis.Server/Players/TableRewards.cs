@@ -13,68 +13,25 @@ static class TableRewards
 
     public static GiftPack ToGiftPack(this ConfigGiftBoxRecord row)
     {
-        var pack = row.WithAmounts(
-            row.gem,
-            row.gold,
-            row.accountExp,
-            row.heroExp,
-            row.heroEssence,
-            row.vipPoint,
-            row.arenaTicket,
-            row.collectorToken
-        );
+        var pack = ((GiftRecord)row).ToGiftPack();
         pack.IncClanCoin(row.clanCoin);
         return pack;
     }
 
-    public static GiftPack ToGiftPack(this ConfigRedemptionCodeRecord row) =>
-        row.WithAmounts(
-            row.gem,
-            row.gold,
-            row.accountExp,
-            row.heroExp,
-            row.heroEssence,
-            row.vipPoint,
-            row.arenaTicket,
-            row.collectorToken
-        );
-
-    /// <summary>A day of a login track, or any other gift row.</summary>
-    public static GiftPack ToGiftPack(this GiftRecord row) =>
-        row.WithAmounts(
-            row.gem,
-            row.gold,
-            row.accountExp,
-            row.heroExp,
-            row.heroEssence,
-            row.vipPoint,
-            row.arenaTicket,
-            row.collectorToken
-        );
-
-    static GiftPack WithAmounts(
-        this ItemListRecord row,
-        int gem,
-        int gold,
-        int accountExp,
-        int heroExp,
-        int heroEssence,
-        int vipExp,
-        int arenaTickets,
-        int collectorTokens
-    )
+    /// <summary>A day of a login track, a redeemed code, or any other gift row.</summary>
+    public static GiftPack ToGiftPack(this GiftRecord row)
     {
         var pack = row.ListedRewards();
-        pack.IncGem(gem);
-        pack.IncGold(gold);
-        pack.IncAccountExp(accountExp);
-        pack.IncHeroExp(heroExp);
-        pack.IncHeroEssence(heroEssence);
-        pack.IncVipExp(vipExp);
-        if (arenaTickets > 0)
-            pack.AddItem(ItemRewardType.ARENA_TICKET, arenaTickets);
-        if (collectorTokens > 0)
-            pack.AddItem(ItemRewardType.EVENT_COLLECT_KEY, collectorTokens);
+        pack.IncGem(row.gem);
+        pack.IncGold(row.gold);
+        pack.IncAccountExp(row.accountExp);
+        pack.IncHeroExp(row.heroExp);
+        pack.IncHeroEssence(row.heroEssence);
+        pack.IncVipExp(row.vipPoint);
+        if (row.arenaTicket > 0)
+            pack.AddItem(ItemRewardType.ARENA_TICKET, row.arenaTicket);
+        if (row.collectorToken > 0)
+            pack.AddItem(ItemRewardType.EVENT_COLLECT_KEY, row.collectorToken);
         return pack;
     }
 }

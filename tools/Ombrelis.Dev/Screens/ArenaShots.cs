@@ -31,7 +31,7 @@ sealed class BattlegroundsShot() : DialogShot(UIDialogName.PopupColosseum)
 }
 
 /// <summary>The arena with five challengers around the player's points.</summary>
-sealed class ArenaShot() : DialogShot(UIDialogName.PopupArena)
+class ArenaShot() : DialogShot(UIDialogName.PopupArena)
 {
     static readonly (string Name, int Avatar, int Level, int Points, int Power)[] Challengers =
     [
@@ -244,5 +244,15 @@ sealed class ArenaSevenChallengerShot() : DialogShot(UIDialogName.PopupArenaSeve
             }
         );
         host.Wait(0.5f);
+    }
+}
+
+/// <summary>The arena's ticket shop, opened by the plus beside the tickets held.</summary>
+sealed class ArenaTicketsShot : ArenaShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_buy_ticket");
     }
 }

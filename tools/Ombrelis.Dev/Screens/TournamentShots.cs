@@ -135,3 +135,22 @@ sealed class TournamentChallengerShot() : DialogShot(UIDialogName.PopupTournamen
         host.Wait(0.2f);
     }
 }
+
+/// <summary>The tournament's ticket shop, opened by the plus beside the tickets held.</summary>
+sealed class TournamentTicketsShot() : DialogShot(UIDialogName.PopupTournament)
+{
+    public override void Prepare()
+    {
+        TournamentSamples.SignIn();
+        base.Prepare();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        UIManager.HideLoading();
+        TrialSamples.Tap(host, "btn_buy_ticket");
+        UIManager.HideLoading();
+        host.Wait(0.2f);
+    }
+}

@@ -159,6 +159,31 @@ public static partial class ClientClanManager
     public static void RequestSortMyClanOptions(ClanSortOptions option, Action<MyClanSortOptionsResponse?>? callback) =>
         Send(new MyClanSortOptionsRequest(option, myClan?.sharedInfo.id), callback, _ => { });
 
+    /// <summary>
+    /// Sets a clan dialog up with the player's clan, fetched first where it is not yet known; a dialog whose clan cannot
+    /// be had closes.
+    /// </summary>
+    public static void SetUpWithClan(ClientDataPlayer player, UIDialog dialog, Action setup)
+    {
+        if (myClan is not null)
+        {
+            setup();
+            return;
+        }
+        RequestGetClanInfo(
+            player.Data.KeyClan.info.id ?? "",
+            response =>
+            {
+                if (!dialog.IsAlive())
+                    return;
+                if (response is null)
+                    dialog.CloseDialog();
+                else
+                    setup();
+            }
+        );
+    }
+
     public static void RequestGetClanInfo(string clanId, Action<ClanGetInfoResponse?>? callback) =>
         Send(
             new ClanGetInfoRequest(clanId),

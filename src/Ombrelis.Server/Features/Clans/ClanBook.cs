@@ -131,9 +131,9 @@ static class ClanBook
         }
     }
 
-    /// <summary>The player as a clan's rows show them, taken afresh from the account.</summary>
+    /// <summary>The player as a clan's or a friend's rows show them, taken afresh from the account.</summary>
     public static T Portrait<T>(Player player, T into)
-        where T : ClanPlayer
+        where T : PlayerPortrait
     {
         into.playFabId = player.Id;
         into.displayName = player.Name;

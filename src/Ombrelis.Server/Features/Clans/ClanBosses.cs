@@ -205,20 +205,16 @@ static class ClanBosses
 
     /// <summary>The fight as others read it: who fought and the damage come from the server.</summary>
     static ClanBattleLog LogOf(Player player, long damage, ClanBattleLog? sent) =>
-        new()
-        {
-            battleId = Dice.Source.NextInt64(1, long.MaxValue),
-            playfabId = player.Id,
-            displayName = player.Name,
-            level = player.Level,
-            avatar = player.Avatar,
-            frame = player.Frame,
-            server = player.Account.Server,
-            totalDealDamage = damage,
-            playerStatistics = sent?.playerStatistics?.Take(MostStatistics).ToList(),
-            opponentStatistics = sent?.opponentStatistics?.Take(MostStatistics).ToList(),
-            myPets = sent?.myPets?.Take(MostStatistics).ToList(),
-        };
+        BossFightLogs.Signed(
+            new ClanBattleLog
+            {
+                server = player.Account.Server,
+                totalDealDamage = damage,
+                myPets = sent?.myPets?.Take(MostStatistics).ToList(),
+            },
+            player,
+            sent
+        );
 }
 
 /// <summary>The clan boss fight that the player has begun; none when null.</summary>

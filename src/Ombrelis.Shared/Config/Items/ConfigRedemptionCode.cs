@@ -11,26 +11,16 @@ public sealed class ConfigRedemptionCode : IdTable<ConfigRedemptionCodeRecord>
     public ConfigRedemptionCodeRecord? GetConfigByCode(string code) => Records.Find(row => row.code == code);
 }
 
-public sealed class ConfigRedemptionCodeRecord : ItemListRecord
+/// <summary>A code, the window it may be redeemed in, and the gift it gives. Its columns stand around the gift's.</summary>
+public sealed class ConfigRedemptionCodeRecord : GiftRecord
 {
-    public int id;
-    public string catalogId = "";
+    [ColumnAfter(nameof(catalogId))]
     public string code = "";
-    public string title = "";
-    public string description = "";
-    public string activeAt = "";
-    public string expiredAt = "";
-    public int gem;
-    public int gold;
-    public int accountExp;
-    public int heroExp;
-    public int heroEssence;
-    public int vipPoint;
-    public int arenaTicket;
-    public int collectorToken;
-    public string idOfItems = "";
-    public string quantityOfItems = "";
-    public int period;
 
-    public void Init() => ParseItems(idOfItems, quantityOfItems);
+    [ColumnAfter(nameof(description))]
+    public string activeAt = "";
+
+    [ColumnAfter(nameof(activeAt))]
+    public string expiredAt = "";
+    public int period;
 }

@@ -5,26 +5,8 @@ namespace Share.APIServer.Data.Entities;
 
 /// <summary>A player as a clan sees one.</summary>
 [MessagePackObject]
-public class ClanPlayer
+public class ClanPlayer : PlayerPortrait
 {
-    [Key(0), JsonProperty("i")]
-    public string? playFabId;
-
-    [Key(1), JsonProperty("n")]
-    public string? displayName;
-
-    [Key(2), JsonProperty("l")]
-    public int level;
-
-    [Key(3), JsonProperty("a")]
-    public int avatar;
-
-    [Key(4), JsonProperty("f")]
-    public int frame;
-
-    [Key(5), JsonProperty("s")]
-    public int server;
-
     [Key(6), JsonProperty("aUrl")]
     public string? avatarUrl;
 

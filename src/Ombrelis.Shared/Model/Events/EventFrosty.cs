@@ -5,18 +5,9 @@ namespace Share.APIServer.Data.Entities.Event;
 
 /// <summary>The Frosty event: three square maps of hidden rewards, with a prize for each row, column and whole board.</summary>
 [MessagePackObject]
-public sealed class EventFrosty
+public sealed class EventFrosty : EventWindow
 {
     const int MapCount = 3;
-
-    [Key(0), JsonProperty("sd")]
-    public DateTime startDate;
-
-    [Key(1), JsonProperty("ed")]
-    public DateTime endDate;
-
-    [Key(2), JsonProperty("ac")]
-    public bool isActive;
 
     [Key(3), JsonProperty("gm")]
     public MapRewardEventFrosty?[] giftMap = new MapRewardEventFrosty?[MapCount];
@@ -31,15 +22,14 @@ public sealed class EventFrosty
 
     public void Refresh()
     {
-        startDate = endDate = default;
-        isActive = false;
+        Close();
         giftMap = new MapRewardEventFrosty?[MapCount];
     }
 
     public void Init(DateTime start, DateTime end)
     {
         Refresh();
-        (startDate, endDate, isActive) = (start, end, true);
+        Open(start, end);
     }
 
     /// <summary>Empties a map and returns it, ready to be filled.</summary>

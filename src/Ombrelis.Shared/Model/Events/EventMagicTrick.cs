@@ -6,18 +6,9 @@ namespace Share.APIServer.Data.Entities.Event;
 
 /// <summary>The magician's circus: daily boss battles, hat rolls and an exchange shop.</summary>
 [MessagePackObject]
-public sealed class EventMagicTrick
+public sealed class EventMagicTrick : EventWindow
 {
     const int DailyPurchases = 99;
-
-    [Key(0), JsonProperty("sd")]
-    public DateTime startDate;
-
-    [Key(1), JsonProperty("ed")]
-    public DateTime endDate;
-
-    [Key(2), JsonProperty("ac")]
-    public bool isActive;
 
     /// <summary>Every reward won from the hat, as gzipped JSON.</summary>
     [Key(3), JsonProperty("hr")]
@@ -53,7 +44,7 @@ public sealed class EventMagicTrick
 
     public void Init(DateTime start, DateTime end, int cBattle)
     {
-        (startDate, endDate, isActive) = (start, end, true);
+        Open(start, end);
         historyReward = [];
         changeBattle = cBattle;
         changeBuy = DailyPurchases;
@@ -71,8 +62,7 @@ public sealed class EventMagicTrick
 
     public void Refresh()
     {
-        startDate = endDate = default;
-        isActive = false;
+        Close();
         historyReward = [];
         listExchangeItem = [];
         ClearDay(0);

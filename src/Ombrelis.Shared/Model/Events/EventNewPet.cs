@@ -5,17 +5,8 @@ namespace Share.APIServer.Data.Entities.Event;
 
 /// <summary>The event that introduces a pet.</summary>
 [MessagePackObject]
-public sealed class EventNewPet
+public sealed class EventNewPet : EventWindow
 {
-    [Key(0), JsonProperty("sd")]
-    public DateTime startDate;
-
-    [Key(1), JsonProperty("ed")]
-    public DateTime endDate;
-
-    [Key(2), JsonProperty("ac")]
-    public bool isActive;
-
     [Key(3), JsonProperty("hm")]
     public string hiddenMap = "";
 
@@ -34,7 +25,7 @@ public sealed class EventNewPet
     public void Init(DateTime start, DateTime end, string map)
     {
         Refresh();
-        (startDate, endDate, isActive) = (start, end, true);
+        Open(start, end);
         hiddenMap = map;
         numExchangeBait = 1;
     }

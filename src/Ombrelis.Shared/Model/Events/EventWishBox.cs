@@ -5,18 +5,9 @@ namespace Share.APIServer.Data.Entities.Event;
 
 /// <summary>The wish box: the player names four wishes among the rewards on offer.</summary>
 [MessagePackObject]
-public sealed class EventWishBox
+public sealed class EventWishBox : EventWindow
 {
     const int WishCount = 4;
-
-    [Key(0), JsonProperty("sd")]
-    public DateTime startDate;
-
-    [Key(1), JsonProperty("ed")]
-    public DateTime endDate;
-
-    [Key(2), JsonProperty("ac")]
-    public bool isActive;
 
     [Key(3), JsonProperty("rl")]
     public List<RewardAndRequire> rewardList = [];
@@ -36,7 +27,7 @@ public sealed class EventWishBox
 
     public void OnInitEvent(ConfigEventRecord schedule, List<RewardAndRequire> rewards)
     {
-        (startDate, endDate, isActive) = (schedule.dtActiveAt, schedule.dtConcludedAt, schedule.active);
+        Open(schedule.dtActiveAt, schedule.dtConcludedAt, schedule.active);
         freeBuy = buyCount14 = buyCount99 = false;
         rewardList = rewards;
         wishList = [];

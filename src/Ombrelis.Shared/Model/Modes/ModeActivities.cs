@@ -3,9 +3,11 @@ using Newtonsoft.Json;
 
 namespace Share.APIServer.Data.Entities;
 
-/// <summary>Today's matchmaking in both arenas.</summary>
-[MessagePackObject]
-public sealed class ArenaActivity
+/// <summary>
+/// A day of matchmaking: the refreshes used, the opponents already met, the one chosen, the tickets bought and when it
+/// all starts again.
+/// </summary>
+public abstract class MatchmakingActivity
 {
     [Key(0), JsonProperty("r")]
     public int resetMatchmaking;
@@ -21,7 +23,12 @@ public sealed class ArenaActivity
 
     [Key(4), JsonProperty("t")]
     public DateTime dtNextReset;
+}
 
+/// <summary>Today's matchmaking in both arenas.</summary>
+[MessagePackObject]
+public sealed class ArenaActivity : MatchmakingActivity
+{
     [Key(5), JsonProperty("ls")]
     public List<string> listSevenOppIdMatched = [];
 
@@ -34,30 +41,14 @@ public sealed class ArenaActivity
 
 /// <summary>Today's matchmaking and tickets in the tournament.</summary>
 [MessagePackObject]
-public sealed class TournamentActivity
+public sealed class TournamentActivity : MatchmakingActivity
 {
-    [Key(0), JsonProperty("r")]
-    public int resetMatchmaking;
-
-    [Key(1), JsonProperty("l")]
-    public List<string> listOpponentIdMatched = [];
-
-    [Key(2), JsonProperty("o")]
-    public string? opponentId;
-
-    [Key(3), JsonProperty("c")]
-    public int countBuyTicket;
-
-    [Key(4), JsonProperty("t")]
-    public DateTime dtNextReset;
-
     [Key(5), JsonProperty("f")]
     public int freeTicketUsed;
 }
 
-/// <summary>How long the player has been at the current campaign stage.</summary>
-[MessagePackObject]
-public sealed class CampaignActivity
+/// <summary>The battles fought today at the stage the player stands on, and since when it stands there.</summary>
+public abstract class StageActivity
 {
     [Key(0), JsonProperty("c")]
     public int countBattle;
@@ -68,20 +59,14 @@ public sealed class CampaignActivity
     [Key(2), JsonProperty("tr")]
     public DateTime dtTimeReachStage;
 }
+
+/// <summary>How long the player has been at the current campaign stage.</summary>
+[MessagePackObject]
+public sealed class CampaignActivity : StageActivity;
 
 /// <summary>How long the player has been on the current tower floor.</summary>
 [MessagePackObject]
-public sealed class TowerActivity
-{
-    [Key(0), JsonProperty("c")]
-    public int countBattle;
-
-    [Key(1), JsonProperty("t")]
-    public DateTime dtNextReset;
-
-    [Key(2), JsonProperty("tr")]
-    public DateTime dtTimeReachStage;
-}
+public sealed class TowerActivity : StageActivity;
 
 /// <summary>The floors climbed in a race tower since its last reset.</summary>
 [MessagePackObject]

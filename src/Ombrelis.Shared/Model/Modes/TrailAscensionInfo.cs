@@ -58,26 +58,8 @@ public sealed class TrailAscensionInfo
 
 /// <summary>A friend who asked for, gave or received help on a floor.</summary>
 [MessagePackObject]
-public sealed class TrailAscensionPlayerHelpInfo
+public sealed class TrailAscensionPlayerHelpInfo : PlayerPortrait
 {
-    [Key(0), JsonProperty("i")]
-    public string? playFabId;
-
-    [Key(1), JsonProperty("n")]
-    public string? displayName;
-
-    [Key(2), JsonProperty("l")]
-    public int level;
-
-    [Key(3), JsonProperty("a")]
-    public int avatar;
-
-    [Key(4), JsonProperty("f")]
-    public int frame;
-
-    [Key(5), JsonProperty("s")]
-    public int server;
-
     [Key(6), JsonProperty("fh")]
     public int floorToHelp;
 

@@ -102,35 +102,56 @@ public sealed partial class PopupSetupTeam
     public void RequestStartArena(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
-        Begin(
-            new ArenaBeginRequest(
-                setup.opponentId,
-                setup.opponentName,
-                setup.opponentLevel,
-                setup.opponentAvatar,
-                setup.isRevenge,
-                setup.battleId,
-                setup.opponentFrame
-            ),
+        BeginArena(
+            (id, name, level, avatar, revenge, battle, frame) =>
+                new ArenaBeginRequest(id, name, level, avatar, revenge, battle, frame),
             onStartCallback,
-            response =>
-            {
-                GameManager
-                    .instance.OrNull()
-                    ?.SeedArenaBattle(GameMode.ARENA, setup.opponentId ?? "", setup.opponentBattleData);
-                EnterPrepare();
-                GameAnalytic.ArenaStart(PFDataManager.ArenaRank, setup.opponentRank);
-                if (response.freeTicketUsed > 0 && Player is { } player)
-                    player.Data.KeyReward.ArenaReward.freeArenaTicketUsed = response.freeTicketUsed;
-            }
+            GameMode.ARENA,
+            response => response.freeTicketUsed,
+            (reward, used) => reward.freeArenaTicketUsed = used,
+            () => GameAnalytic.ArenaStart(PFDataManager.ArenaRank, setup.opponentRank)
         );
     }
 
     public void RequestStartArenaSeven(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
+        BeginArena(
+            (id, name, level, avatar, revenge, battle, frame) =>
+                new ArenaSevenBeginRequest(id, name, level, avatar, revenge, battle, frame),
+            onStartCallback,
+            GameMode.ARENA_SEVEN_HEROES,
+            response => response.freeTicketUsed,
+            (reward, used) => reward.freeArenaSevenTicketUsed = used,
+            () => GameAnalytic.ArenaSevenStart(PFDataManager.ArenaSevenRank, setup.opponentRank)
+        );
+    }
+
+    delegate NetRequest<TResponse> ArenaChallenge<TResponse>(
+        string? opponentId,
+        string? opponentName,
+        int opponentLevel,
+        int opponentAvatar,
+        bool isRevenge,
+        long battleId,
+        int opponentFrame
+    )
+        where TResponse : NetResponse, new();
+
+    /// <summary>Both arenas seed the fight against the opponent's kept team and keep the free tickets the server counted.</summary>
+    void BeginArena<TResponse>(
+        ArenaChallenge<TResponse> challenge,
+        Action<bool> onStartCallback,
+        GameMode mode,
+        Func<TResponse, int> freeTicketUsed,
+        Action<ArenaReward, int> keepFreeTickets,
+        Action reportStart
+    )
+        where TResponse : NetResponse, new()
+    {
+        var setup = param ?? new();
         Begin(
-            new ArenaSevenBeginRequest(
+            challenge(
                 setup.opponentId,
                 setup.opponentName,
                 setup.opponentLevel,
@@ -142,13 +163,11 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
-                GameManager
-                    .instance.OrNull()
-                    ?.SeedArenaBattle(GameMode.ARENA_SEVEN_HEROES, setup.opponentId ?? "", setup.opponentBattleData);
+                GameManager.instance.OrNull()?.SeedArenaBattle(mode, setup.opponentId ?? "", setup.opponentBattleData);
                 EnterPrepare();
-                GameAnalytic.ArenaSevenStart(PFDataManager.ArenaSevenRank, setup.opponentRank);
-                if (response.freeTicketUsed > 0 && Player is { } player)
-                    player.Data.KeyReward.ArenaReward.freeArenaSevenTicketUsed = response.freeTicketUsed;
+                reportStart();
+                if (freeTicketUsed(response) is > 0 and var used && Player is { } player)
+                    keepFreeTickets(player.Data.KeyReward.ArenaReward, used);
             }
         );
     }
@@ -156,16 +175,9 @@ public sealed partial class PopupSetupTeam
     public void RequestStartTournament(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
-        if (setup.opponentId == BotOpponent)
-            setup.opponentName = "";
+        var (id, name, level) = ChallengedOpponent(setup);
         Begin(
-            new TournamentBeginRequest(
-                setup.opponentId,
-                setup.opponentName,
-                setup.opponentLevel,
-                setup.opponentAvatar,
-                setup.opponentFrame
-            ),
+            new TournamentBeginRequest(id, name, level, setup.opponentAvatar, setup.opponentFrame),
             onStartCallback,
             response =>
             {
@@ -190,16 +202,9 @@ public sealed partial class PopupSetupTeam
     public void RequestStartColosseum(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
-        if (setup.opponentId == BotOpponent)
-            setup.opponentName = "";
+        var (id, name, level) = ChallengedOpponent(setup);
         Begin(
-            new ColosseumBeginRequest(
-                setup.opponentId,
-                setup.opponentName,
-                setup.opponentLevel,
-                setup.opponentAvatar,
-                setup.opponentFrame
-            ),
+            new ColosseumBeginRequest(id, name, level, setup.opponentAvatar, setup.opponentFrame),
             onStartCallback,
             response =>
             {
@@ -211,6 +216,14 @@ public sealed partial class PopupSetupTeam
                     player.Data.KeyEvent.eventColosseum.freeColosseumTicketUsed = response.freeTicketUsed;
             }
         );
+    }
+
+    /// <summary>A bot challenged in the tournament or the colosseum is sent without its name.</summary>
+    static (string? Id, string? Name, int Level) ChallengedOpponent(Param setup)
+    {
+        if (setup.opponentId == BotOpponent)
+            setup.opponentName = "";
+        return (setup.opponentId, setup.opponentName, setup.opponentLevel);
     }
 
     /// <summary>The modes fought team after team begin with their first team.</summary>

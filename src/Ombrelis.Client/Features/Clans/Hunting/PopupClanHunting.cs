@@ -54,23 +54,7 @@ public sealed partial class PopupClanHunting : UIDialog
         MessageBus.Subscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents, immediate: true);
         MessageBus.Subscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo, immediate: true);
         MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents, immediate: true);
-        if (Clan is not null)
-        {
-            Setup();
-            return;
-        }
-        ClientClanManager.RequestGetClanInfo(
-            player.Data.KeyClan.info.id ?? "",
-            response =>
-            {
-                if (!this.IsAlive())
-                    return;
-                if (response is null)
-                    CloseDialog();
-                else
-                    Setup();
-            }
-        );
+        ClientClanManager.SetUpWithClan(player, this, Setup);
     }
 
     public override void Hidden()

@@ -29,23 +29,13 @@ public sealed partial class PopupClanLegionWar
                     OnClickedExit,
                     Ui.Column(
                             Ui.Row(Ui.View(out clanPlayerInfo).Grow(), Ui.View(out clanOpponentInfo).Grow()).Gap(12f),
-                            Ui.Row(
-                                    Skin.Countdown(out txtTimePhase).Grow(),
-                                    Ui.Row(Skin.Icon("broken_sword", 56f), Ui.Text(out txtNumTicket, Lettering.Heading))
-                                        .Gap(6f)
-                                        .Padding(14f, 6f)
-                                        .Background(Plates.Well)
-                                )
-                                .Gap(12f),
+                            WarBoardLayout.PhaseAndTickets(out txtTimePhase, out txtNumTicket),
                             Skin.Caption("UI_LEGION_WAR_MANTAINANCE").Bind(out lateGO).Hidden(),
                             Ui.Column(Skin.Caption(out txtBuildingStatus), Skin.Caption("UI_LEGION_WAR_PREPARE_HINT"))
                                 .Gap(4f)
                                 .Bind(out pnlPreparePhase),
                             Skin.Caption("UI_LEGION_WAR_BATTLE_HINT").Bind(out pnlBattlePhase).Hidden(),
-                            Towers("UI_CLAN_WAR_THEIR_TOWERS", pnlOpponentTowers)
-                                .Bind(out pnlOpponentTowersGO)
-                                .Hidden(),
-                            Towers("UI_CLAN_WAR_OUR_TOWERS", pnlPlayerTowers)
+                            WarBoardLayout.BothSides(3, pnlOpponentTowers, out pnlOpponentTowersGO, pnlPlayerTowers)
                         )
                         .Gap(18f),
                     Ui.Row(
@@ -64,30 +54,12 @@ public sealed partial class PopupClanLegionWar
             )
             .Name("PopupClanLegionWar");
 
-    static Node Towers(string term, List<UIClanTowerBaseComp> tiles) =>
-        Ui.Column(
-            Skin.Caption(term).Align(Anchor.Left),
-            Ui.Grid(3, Ui.Repeat(3, _ => Ui.View(out UIClanTowerBaseComp tile).BindInto(tiles))).Gap(14f)
-        );
-
     Node Result() =>
-        Ui.Stack(
-            Ui.Plate(Plates.Shade).Stretch(-400f),
-            Ui.Column(
-                    Ui.Stack(
-                            Skin.Heading("UI_CLAN_WAR_VICTORY").Bind(out winResult),
-                            Skin.Heading("UI_CLAN_WAR_DEFEAT").Bind(out loseResult)
-                        )
-                        .Height(120f),
-                    Skin.Paper(
-                        Ui.Row(Skin.Icon("crown", 60f), Ui.Text(out txtConquestPoint, Lettering.Heading)).Gap(10f)
-                    ),
-                    Skin.PrimaryButton("btn_legion_result_close", "UI_OK", OnClickedClosePnlResultBattle)
-                )
-                .Gap(30f)
-                .Width(880f)
-                .At(Anchor.Center)
+        WarBoardLayout.Result(
+            WarBoardLayout.WonOrLost(out winResult, out loseResult),
+            WarBoardLayout.Conquest(out txtConquestPoint),
+            Skin.PrimaryButton("btn_legion_result_close", "UI_OK", OnClickedClosePnlResultBattle)
         );
 
-    static Node Overlay(Node dialog) => Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f), dialog).Hidden();
+    static Node Overlay(Node dialog) => WarBoardLayout.Overlay(dialog);
 }

@@ -51,23 +51,7 @@ public sealed partial class PopupClanRealm : UIDialog
         MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
         MessageBus.Subscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo, immediate: true);
-        if (ClientClanManager.myClan is not null)
-        {
-            Setup();
-            return;
-        }
-        ClientClanManager.RequestGetClanInfo(
-            player.Data.KeyClan.info.id ?? "",
-            response =>
-            {
-                if (!this.IsAlive())
-                    return;
-                if (response is null)
-                    CloseDialog();
-                else
-                    Setup();
-            }
-        );
+        ClientClanManager.SetUpWithClan(player, this, Setup);
     }
 
     public override void Hidden()

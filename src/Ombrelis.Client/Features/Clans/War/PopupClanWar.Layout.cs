@@ -41,22 +41,12 @@ public sealed partial class PopupClanWar
                                     Ui.View(out clanOpponent).Grow()
                                 )
                                 .Gap(12f),
-                            Ui.Row(
-                                    Skin.Countdown(out txtTimePhase).Grow(),
-                                    Ui.Row(Skin.Icon("broken_sword", 56f), Ui.Text(out txtNumTicket, Lettering.Heading))
-                                        .Gap(6f)
-                                        .Padding(14f, 6f)
-                                        .Background(Plates.Well)
-                                )
-                                .Gap(12f),
+                            WarBoardLayout.PhaseAndTickets(out txtTimePhase, out txtNumTicket),
                             Ui.Column(Skin.Caption(out txtBuildingStatus), Skin.Caption("UI_CLAN_WAR_PREPARE_HINT"))
                                 .Gap(4f)
                                 .Bind(out pnlPreparePhase),
                             Skin.Caption("UI_CLAN_WAR_BATTLE_HINT").Bind(out pnlBattlePhase).Hidden(),
-                            Towers("UI_CLAN_WAR_THEIR_TOWERS", pnlOpponentTowers)
-                                .Bind(out pnlOpponentTowersGO)
-                                .Hidden(),
-                            Towers("UI_CLAN_WAR_OUR_TOWERS", pnlPlayerTowers)
+                            WarBoardLayout.BothSides(6, pnlOpponentTowers, out pnlOpponentTowersGO, pnlPlayerTowers)
                         )
                         .Gap(18f),
                     Ui.Row(
@@ -86,32 +76,16 @@ public sealed partial class PopupClanWar
             )
             .Name("PopupClanWar");
 
-    static Node Towers(string term, List<UIClanTowerBaseComp> tiles) =>
-        Ui.Column(
-            Skin.Caption(term).Align(Anchor.Left),
-            Ui.Grid(3, Ui.Repeat(6, _ => Ui.View(out UIClanTowerBaseComp tile).BindInto(tiles))).Gap(14f)
-        );
-
     Node Result() =>
-        Ui.Stack(
-            Ui.Plate(Plates.Shade).Stretch(-400f),
-            Ui.Column(
-                    Ui.Stack(
-                            Skin.Heading("UI_CLAN_WAR_VICTORY").Bind(out winResult),
-                            Skin.Heading("UI_CLAN_WAR_DEFEAT").Bind(out loseResult),
-                            Skin.Heading("UI_CLAN_WAR_DRAW").Bind(out drawResult)
-                        )
-                        .Height(120f),
-                    Skin.Paper(
-                        Ui.Row(Skin.Icon("crown", 60f), Ui.Text(out txtConquestPoint, Lettering.Heading)).Gap(10f),
-                        Skin.Body(out txtClanLeaguePromote)
-                    ),
-                    Skin.PrimaryButton("btn_war_result_close", "UI_OK", HideResult, out btnTapToExit)
-                )
-                .Gap(30f)
-                .Width(880f)
-                .At(Anchor.Center)
+        WarBoardLayout.Result(
+            new[]
+            {
+                WarBoardLayout.WonOrLost(out winResult, out loseResult),
+                Skin.Heading("UI_CLAN_WAR_DRAW").Bind(out drawResult),
+            },
+            new[] { WarBoardLayout.Conquest(out txtConquestPoint), Skin.Body(out txtClanLeaguePromote) },
+            Skin.PrimaryButton("btn_war_result_close", "UI_OK", HideResult, out btnTapToExit)
         );
 
-    static Node Overlay(Node dialog) => Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f), dialog).Hidden();
+    static Node Overlay(Node dialog) => WarBoardLayout.Overlay(dialog);
 }

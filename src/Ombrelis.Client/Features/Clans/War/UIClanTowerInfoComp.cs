@@ -5,11 +5,9 @@ namespace Ombrelis.Features.Clans;
 /// there; on the battle day it lists the defended bases of either side's tower, standing ones first, and a log of the
 /// attacks on it.
 /// </summary>
-public sealed partial class UIClanTowerInfoComp : View
+public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoComp>
 {
     const int BasePoints = 200;
-
-    public static UIClanTowerInfoComp? instance;
 
     int tab;
 
@@ -17,31 +15,11 @@ public sealed partial class UIClanTowerInfoComp : View
     public bool IsOpponentTower { get; set; }
     public List<ClanTowerDefenseBasePlayer> listTowerDefenseBase { get; set; } = [];
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        instance = this;
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        MessageBus.Subscribe(MessageType.OnClanWarUpdate, OnClanWarUpdate, immediate: true);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        MessageBus.Unsubscribe(MessageType.OnClanWarUpdate, OnClanWarUpdate);
-    }
-
     public void Show()
     {
         SceneObject.Parent?.SetActive(true);
         LoadUI();
     }
-
-    public void Hide() => SceneObject.Parent?.SetActive(false);
 
     public void LoadUI()
     {
@@ -166,7 +144,7 @@ public sealed partial class UIClanTowerInfoComp : View
                 maxConquestPoint = points,
             });
 
-    void OnClanWarUpdate(BusMessage message)
+    protected override void OnClanWarUpdate(BusMessage message)
     {
         if (SceneObject.ActiveInHierarchy)
             LoadUI();

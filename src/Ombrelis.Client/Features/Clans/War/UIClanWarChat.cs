@@ -6,12 +6,10 @@ namespace Ombrelis.Features.Clans;
 /// </summary>
 public sealed partial class UIClanWarChat : View
 {
-    const float LineDelay = 0.5f;
     const float emoteDelayTime = 3f;
 
-    readonly PreventSendMultiRequests preventer = new();
+    readonly ChatPauses pauses = new();
     readonly List<ChatMessage> listChatMessage = [];
-    bool isBlockEmote;
     bool emotesBuilt;
 
     public void Show()
@@ -68,30 +66,19 @@ public sealed partial class UIClanWarChat : View
 
     public void OnSubmitMessage()
     {
-        if (preventer.IsLocked())
-        {
-            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+        if (!pauses.LineMayGo(this))
             return;
-        }
-        preventer.Lock();
-        AfterUnscaled(LineDelay, preventer.Unlock);
         var text = inputField.Value;
         if (string.IsNullOrEmpty(text))
             return;
-        text = ChatUtils.Truncate(text)!;
-        text = ChatUtils.FilterWord(ConfigBadWord.GetListBadWordsByLanguage(Localization.Language), text, "*");
+        text = ChatPauses.Outgoing(text);
         Send(text, 0);
     }
 
     public void OnEmoteClick(int emoteId)
     {
-        if (isBlockEmote)
-        {
-            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+        if (!pauses.EmoteMayGo(this, emoteDelayTime))
             return;
-        }
-        isBlockEmote = true;
-        AfterUnscaled(emoteDelayTime, () => isBlockEmote = false);
         Send("", emoteId);
     }
 

@@ -4,34 +4,12 @@ namespace Ombrelis.Features.Clans;
 /// Moves one defence team to another base of the clan: onto a free base anyone may move their own; an officer may also
 /// swap two teams. Every base of every own tower is listed, tower by tower.
 /// </summary>
-public sealed partial class UIClanWarSetupMoveTeam : View
+public sealed partial class UIClanWarSetupMoveTeam : ClanWarPanel<UIClanWarSetupMoveTeam>
 {
     const int BasePoints = 200;
 
-    public static UIClanWarSetupMoveTeam? instance;
-
     int towerIdEdit;
     ClanTowerDefenseBasePlayer? defBaseEdit;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        instance = this;
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        MessageBus.Subscribe(MessageType.OnClanWarUpdate, OnClanWarUpdate, immediate: true);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        MessageBus.Unsubscribe(MessageType.OnClanWarUpdate, OnClanWarUpdate);
-    }
-
-    public void Hide() => SceneObject.Parent?.SetActive(false);
 
     public void LoadUI(int towerId, int defBaseId)
     {
@@ -69,7 +47,7 @@ public sealed partial class UIClanWarSetupMoveTeam : View
 
     public void Reload(int towerId, ClanTowerDefenseBasePlayer defBase) => LoadUI(towerId, defBase);
 
-    void OnClanWarUpdate(BusMessage message)
+    protected override void OnClanWarUpdate(BusMessage message)
     {
         if (isLegionWar)
         {

@@ -9,13 +9,12 @@ namespace Ombrelis.Features.Events;
 public abstract partial class ChallengerPanel : View
 {
     public const int Slots = 5;
-    const float FlickerSeconds = 0.05f;
     const float MatchingSeconds = 0.6f;
 
     public PlayerMatchmakeProfile? opponentProfile;
     public PlayerBattleDataInfo? opponentData;
     public bool isShuffling;
-    float flicker;
+    FaceShuffle shuffle;
 
     protected static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -79,13 +78,8 @@ public abstract partial class ChallengerPanel : View
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!isShuffling)
-            return;
-        flicker -= Time.Delta;
-        if (flicker > 0f)
-            return;
-        flicker = FlickerSeconds;
-        RandomOpponentVisual();
+        if (isShuffling && shuffle.Due())
+            RandomOpponentVisual();
     }
 
     void RandomOpponentVisual()
@@ -181,17 +175,6 @@ public abstract partial class ChallengerPanel : View
     {
         if (opponentProfile?.playFabId is not { } id || Player is null)
             return;
-        PFDataManager.GetPlayerProfile(
-            id,
-            ServerAPINetwork.HomeServer,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(id, ServerAPINetwork.HomeServer, [PopupProfile.Tab.Info]);
     }
 }

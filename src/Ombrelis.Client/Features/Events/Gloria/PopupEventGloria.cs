@@ -5,8 +5,6 @@ namespace Ombrelis.Features.Events;
 /// <summary>The gloria event: gloria earned by a chain of quests, spent one or ten at a time on draws of chests.</summary>
 public sealed partial class PopupEventGloria : UIDialog
 {
-    bool subscribed;
-
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     public override void Shown()
@@ -28,26 +26,27 @@ public sealed partial class PopupEventGloria : UIDialog
         Unsubscribe();
     }
 
+    ShownItemCount? gloria;
+
+    ShownItemCount Gloria =>
+        gloria ??= new(
+            GloriaItem,
+            inventory => inventory.NumItemGloria,
+            (inventory, show) => inventory.OnChangedItemGloriaAmount += show,
+            (inventory, show) => inventory.OnChangedItemGloriaAmount -= show,
+            OnChangedItemGloriaAmount
+        );
+
     void Subscribe()
     {
-        if (Player?.Inventory is not { } inventory)
-            return;
-        if (!subscribed)
-        {
-            subscribed = true;
-            inventory.OnChangedItemGloriaAmount += OnChangedItemGloriaAmount;
-            inventory.OnRevokeItem += OnRevokeItem;
-        }
-        OnChangedItemGloriaAmount(inventory.NumItemGloria);
+        if (Player?.Inventory is { } inventory)
+            Gloria.Watch(inventory);
     }
 
     void Unsubscribe()
     {
-        if (!subscribed || Player?.Inventory is not { } inventory)
-            return;
-        subscribed = false;
-        inventory.OnChangedItemGloriaAmount -= OnChangedItemGloriaAmount;
-        inventory.OnRevokeItem -= OnRevokeItem;
+        if (Player?.Inventory is { } inventory)
+            Gloria.Unwatch(inventory);
     }
 
     public void Setup()
@@ -63,12 +62,6 @@ public sealed partial class PopupEventGloria : UIDialog
         txtItemOwned.Value = value.ToString(CultureInfo.InvariantCulture);
         txtSummon1.Color = value < 1 ? GameColorUtils.ColorNotEnoughRes : Color.White;
         txtSummon10.Color = value < 10 ? GameColorUtils.ColorNotEnoughRes : Color.White;
-    }
-
-    void OnRevokeItem(ItemInstance item)
-    {
-        if (item.ItemId == GloriaItem)
-            OnChangedItemGloriaAmount(0);
     }
 
     /// <summary>Draws without counting the gloria first: the server refuses a draw it cannot pay for.</summary>

@@ -25,18 +25,7 @@ public sealed class UILunarBossLogComp : BossLogRow
     {
         if (log?.playfabId is not { } id)
             return;
-        PFDataManager.GetPlayerProfile(
-            id,
-            log.server,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(id, log.server, [PopupProfile.Tab.Info]);
     }
 
     public override void OnClickedStatistic()

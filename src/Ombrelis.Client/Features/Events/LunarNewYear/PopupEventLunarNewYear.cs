@@ -8,7 +8,6 @@ public sealed partial class PopupEventLunarNewYear : UIDialog
     static readonly Color Short = new(1f, 0f, 0f, 1f);
 
     bool isRequesting;
-    bool subscribed;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -31,26 +30,27 @@ public sealed partial class PopupEventLunarNewYear : UIDialog
         Unsubscribe();
     }
 
+    ShownItemCount? ingots;
+
+    ShownItemCount Ingots =>
+        ingots ??= new(
+            nameof(ItemRewardType.GOLD_INGOT),
+            inventory => inventory.NumItemGoldIngot,
+            (inventory, show) => inventory.OnChangedItemGoldIngot += show,
+            (inventory, show) => inventory.OnChangedItemGoldIngot -= show,
+            OnChangedItemAmount
+        );
+
     void Subscribe()
     {
-        if (Player?.Inventory is not { } inventory)
-            return;
-        if (!subscribed)
-        {
-            subscribed = true;
-            inventory.OnChangedItemGoldIngot += OnChangedItemAmount;
-            inventory.OnRevokeItem += OnRevokeItem;
-        }
-        OnChangedItemAmount(inventory.NumItemGoldIngot);
+        if (Player?.Inventory is { } inventory)
+            Ingots.Watch(inventory);
     }
 
     void Unsubscribe()
     {
-        if (!subscribed || Player?.Inventory is not { } inventory)
-            return;
-        subscribed = false;
-        inventory.OnChangedItemGoldIngot -= OnChangedItemAmount;
-        inventory.OnRevokeItem -= OnRevokeItem;
+        if (Player?.Inventory is { } inventory)
+            Ingots.Unwatch(inventory);
     }
 
     public void OnChangedItemAmount(int value)
@@ -58,12 +58,6 @@ public sealed partial class PopupEventLunarNewYear : UIDialog
         txtGoldIngotOwned.Value = value.ToString(CultureInfo.InvariantCulture);
         txtWish1.Color = value < 1 ? Short : Color.White;
         txtWish10.Color = value < 10 ? Short : Color.White;
-    }
-
-    void OnRevokeItem(ItemInstance item)
-    {
-        if (item.ItemId == nameof(ItemRewardType.GOLD_INGOT))
-            OnChangedItemAmount(0);
     }
 
     void LoadPrizes()

@@ -13,30 +13,6 @@ public sealed partial class UIWishBoxSelectList : View
 {
     public const int Slots = 4;
 
-    static readonly Dictionary<string, string> currencies = new()
-    {
-        ["GO"] = "UI_TOOLTIP_GOLD",
-        ["GO_SUBS"] = "UI_TOOLTIP_GOLD_SUBS",
-        ["GE"] = "UI_TOOLTIP_GEM",
-        ["BE"] = "UI_TOOLTIP_BLESSING_ESSENCE",
-        ["GC"] = "UI_TOOLTIP_GLADIATOR_COIN",
-        ["GP"] = "UI_TOOLTIP_CLAN_COIN",
-        ["GP_SUBS"] = "UI_TOOLTIP_CLAN_COIN_SUBS",
-        ["CC"] = "UI_TOOLTIP_CHALLENGER_COIN",
-        ["CC_SUBS"] = "UI_TOOLTIP_CHALLENGER_COIN_SUBS",
-        ["HX"] = "UI_TOOLTIP_HERO_EXP",
-        ["HX_SUBS"] = "UI_TOOLTIP_HERO_EXP_SUBS",
-        ["HE"] = "UI_TOOLTIP_HERO_ESSENSE",
-        ["HC"] = "UI_TOOLTIP_HERO_COIN",
-        ["exp"] = "UI_TOOLTIP_PLAYER_EXP",
-        ["vipExp"] = "UI_TOOLTIP_PLAYER_EXP_VIP",
-        ["HEROIC_POINT"] = "UI_TOOLTIP_HEROIC_POINT",
-        ["CRUSADE_POINT"] = "UI_TOOLTIP_CRUSADE_POINT",
-        ["DAILY_AP"] = "UI_TOOLTIP_AP",
-        ["WEEKLY_AP"] = "UI_TOOLTIP_AP",
-        ["BOOTCAMP_AP"] = "UI_TOOLTIP_AP",
-    };
-
     public int selectContentIndex;
 
     /// <summary>The picks not saved yet: one prize and its amount per slot.</summary>
@@ -46,8 +22,7 @@ public sealed partial class UIWishBoxSelectList : View
 
     static bool IsSet => Box?.wishList is { Count: Slots };
 
-    public static string? IsCurrency(string? code) =>
-        string.IsNullOrEmpty(code) ? null : currencies.GetValueOrDefault(code);
+    public static string? IsCurrency(string? code) => PrizeCurrencyTips.TermOf(code);
 
     /// <summary>What a prize's currency is called; empty for one that has no name of its own.</summary>
     public static string CurrencyName(string? code) =>

@@ -21,10 +21,7 @@ public sealed partial class PopupBattlePass : UIDialog
         if (GameManager.PlayerMe is { } player)
         {
             subscribed = player;
-            player.Currency.OnGemChanged += OnGemChanged;
-            player.Currency.OnGoldChanged += OnGoldChanged;
-            OnGemChanged(player.Currency.Gem);
-            OnGoldChanged(player.Currency.Gold);
+            balances.Watch(player.Currency);
         }
         foreach (var claim in claims)
             MessageBus.Subscribe(claim, passes.UpdateNotifies);
@@ -35,8 +32,7 @@ public sealed partial class PopupBattlePass : UIDialog
     {
         if (subscribed is { } player)
         {
-            player.Currency.OnGemChanged -= OnGemChanged;
-            player.Currency.OnGoldChanged -= OnGoldChanged;
+            balances.Unwatch(player.Currency);
             subscribed = null;
         }
         foreach (var claim in claims)
@@ -44,8 +40,4 @@ public sealed partial class PopupBattlePass : UIDialog
         UINotificationManager.CheckShowNotice(NoticeType.BATTLE_PASS);
         base.Hidden();
     }
-
-    void OnGemChanged(int gems) => txtHE.Value = GameUtils.MinimizeValue(gems);
-
-    void OnGoldChanged(int gold) => txtGold.Value = GameUtils.MinimizeValue(gold);
 }

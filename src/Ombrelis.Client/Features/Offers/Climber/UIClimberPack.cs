@@ -66,29 +66,10 @@ public sealed partial class UIClimberPack : View
     {
         var pack = GameConfigManager.ConfigClimberPack.GetPackByProductId(productId);
         PackPurchases.SaveLimitOfferDestiny(shopId, MerchantShopType.CLIMBER_PACK, shopId);
-        BuyFromStore(
-            productId,
-            pack,
-            (success, _) =>
-            {
-                if (!success)
-                    return;
-                MessageBus.Send(MessageType.OnShopDataChange);
-                if (this.IsAlive())
-                    Refresh();
-            }
-        );
+        BuyFromStore(productId, pack, MilestonePack.AfterBuying(this, Refresh));
     }
 
-    void OnClaim(int confId) =>
-        RequestClaimReward(
-            confId,
-            (_, _) =>
-            {
-                if (this.IsAlive())
-                    Refresh();
-            }
-        );
+    void OnClaim(int confId) => RequestClaimReward(confId, MilestonePack.AfterClaiming(this, Refresh));
 
     public static void RequestClaimReward(int confId, Action<bool, ClientDataPlayer?> callback) =>
         ServerAPINetwork.SendRequest(

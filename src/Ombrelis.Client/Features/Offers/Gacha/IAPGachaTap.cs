@@ -12,30 +12,6 @@ public sealed partial class IAPGachaTap : View
     public static readonly int[] WishCells = [0, 1, 3, 5, 8];
     public static readonly int[] DefaultCells = [2, 4, 6, 7, 9];
 
-    static readonly Dictionary<string, string> CurrencyTips = new()
-    {
-        ["GO"] = "UI_TOOLTIP_GOLD",
-        ["GO_SUBS"] = "UI_TOOLTIP_GOLD_SUBS",
-        ["GE"] = "UI_TOOLTIP_GEM",
-        ["BE"] = "UI_TOOLTIP_BLESSING_ESSENCE",
-        ["GC"] = "UI_TOOLTIP_GLADIATOR_COIN",
-        ["GP"] = "UI_TOOLTIP_CLAN_COIN",
-        ["GP_SUBS"] = "UI_TOOLTIP_CLAN_COIN_SUBS",
-        ["CC"] = "UI_TOOLTIP_CHALLENGER_COIN",
-        ["CC_SUBS"] = "UI_TOOLTIP_CHALLENGER_COIN_SUBS",
-        ["HX"] = "UI_TOOLTIP_HERO_EXP",
-        ["HX_SUBS"] = "UI_TOOLTIP_HERO_EXP_SUBS",
-        ["HE"] = "UI_TOOLTIP_HERO_ESSENSE",
-        ["HC"] = "UI_TOOLTIP_HERO_COIN",
-        ["exp"] = "UI_TOOLTIP_PLAYER_EXP",
-        ["vipExp"] = "UI_TOOLTIP_PLAYER_EXP_VIP",
-        ["BOOTCAMP_AP"] = "UI_TOOLTIP_AP",
-        ["WEEKLY_AP"] = "UI_TOOLTIP_AP",
-        ["DAILY_AP"] = "UI_TOOLTIP_AP",
-        ["HEROIC_POINT"] = "UI_TOOLTIP_HEROIC_POINT",
-        ["CRUSADE_POINT"] = "UI_TOOLTIP_CRUSADE_POINT",
-    };
-
     string? itemSelect;
     ClientDataPlayer? listening;
     bool spinning;
@@ -239,7 +215,7 @@ public sealed partial class IAPGachaTap : View
         return ("", "");
     }
 
-    public static string? IsCurrency(string? code) => code is null ? null : CurrencyTips.GetValueOrDefault(code);
+    public static string? IsCurrency(string? code) => PrizeCurrencyTips.TermOf(code);
 
     public void SaveItemWish()
     {

@@ -14,25 +14,13 @@ public sealed partial class PopupHeroGrowthChoice
             "UI_HERO_GROWTH_CHOICE",
             onClose: CloseDialog,
             Ui.Row(
-                    Ui.Stack(
-                            Skin.Rays().Size(240f).PassThrough().Bind(out fxSelectHero).Hidden(),
-                            Ui.View(out heroSelectComp).Size(170f)
-                        )
-                        .Size(190f),
+                    HeroFilters.ChosenHero(out heroSelectComp, out fxSelectHero),
                     Skin.Caption("UI_HERO_GROWTH_CHOICE_DESC").Width(0f).Grow()
                 )
                 .Gap(20f),
             HeroFilters.Races(TriggerSortRace, out _),
             HeroFilters.Classes(TriggerSortClass, out _),
-            Skin.Well(
-                Ui.Scroll(
-                        Ui.Grid(5)
-                            .Cells(CellSize, CellSize)
-                            .Gap(12f)
-                            .Rows(out pnl_heroes_list, Ui.View<HeroTierComp>().Size(CellSize))
-                    )
-                    .Height(3 * CellSize + 40f)
-            ),
+            HeroFilters.ChoiceGrid(CellSize, out pnl_heroes_list),
             Skin.PrimaryButton("btn_growth_choice_save", "UI_SAVE", OnClickedSave).Bind(out btnSave)
         );
 }

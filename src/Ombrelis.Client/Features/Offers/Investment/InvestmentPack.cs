@@ -108,27 +108,9 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
         );
 
     public void OnBuy(string productId, int shopId, bool isActiveEventOffer) =>
-        BuyFromStore(
-            productId,
-            (success, _) =>
-            {
-                if (!success)
-                    return;
-                MessageBus.Send(MessageType.OnShopDataChange);
-                if (this.IsAlive())
-                    Refresh();
-            }
-        );
+        BuyFromStore(productId, MilestonePack.AfterBuying(this, Refresh));
 
-    void OnClaim(int investmentId) =>
-        RequestClaimReward(
-            investmentId,
-            (_, _) =>
-            {
-                if (this.IsAlive())
-                    Refresh();
-            }
-        );
+    void OnClaim(int investmentId) => RequestClaimReward(investmentId, MilestonePack.AfterClaiming(this, Refresh));
 
     void HideMe() => SceneObject.SetActive(false);
 

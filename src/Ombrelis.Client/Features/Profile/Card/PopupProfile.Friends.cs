@@ -57,37 +57,38 @@ public sealed partial class PopupProfile
         );
     }
 
-    void Block()
-    {
-        _sendLock.Lock();
-        var id = ShownId;
-        PFFriendManager.BlockPlayer(
-            id,
-            ShownServer,
-            error =>
+    void Block() =>
+        SetBlocked(
+            true,
+            () =>
             {
-                _sendLock.Unlock();
-                if (error != NetAPIErrorCode.SUCCESSFUL)
-                    return;
-                PFFriendManager.PullFriendInfos(
-                    true,
-                    false,
-                    () => MessageBus.Send(MessageType.UpdateChannelChatMessage, data: (id, true))
-                );
                 ButtonFriendBlock.SetActive(false);
                 ButtonFriendUnblock.SetActive(true);
                 ButtonFriendDelete.SetActive(false);
             }
         );
-    }
 
     public void OnButtonFriendUnblock()
     {
         if (_sendLock.IsLocked() || !PFFriendManager.IsBlocked(ShownId))
             return;
+        SetBlocked(
+            false,
+            () =>
+            {
+                ButtonFriendUnblock.SetActive(false);
+                ButtonFriendBlock.SetActive(true);
+            }
+        );
+    }
+
+    /// <summary>Blocks or unblocks the player shown; once the server agrees the chat hears of it and the buttons turn.</summary>
+    void SetBlocked(bool blocked, Action turnButtons)
+    {
         _sendLock.Lock();
         var id = ShownId;
-        PFFriendManager.UnblockPlayer(
+        Action<string, int, Action<int>> send = blocked ? PFFriendManager.BlockPlayer : PFFriendManager.UnblockPlayer;
+        send(
             id,
             ShownServer,
             error =>
@@ -98,10 +99,9 @@ public sealed partial class PopupProfile
                 PFFriendManager.PullFriendInfos(
                     true,
                     false,
-                    () => MessageBus.Send(MessageType.UpdateChannelChatMessage, data: (id, false))
+                    () => MessageBus.Send(MessageType.UpdateChannelChatMessage, data: (id, blocked))
                 );
-                ButtonFriendUnblock.SetActive(false);
-                ButtonFriendBlock.SetActive(true);
+                turnButtons();
             }
         );
     }

@@ -25,4 +25,16 @@ public sealed partial class PopupProfile
         public bool isGrandTournament;
         public bool isEndSeason;
     }
+
+    /// <summary>Fetches another player's profile and opens it on the given tabs; nothing opens for one not found.</summary>
+    public static void ShowPlayer(string id, int server, Tab[] tabs) =>
+        PFDataManager.GetPlayerProfile(
+            id,
+            server,
+            player =>
+            {
+                if (player is not null)
+                    UIManager.ShowDialog(UIDialogName.PopupProfile, new Param { Player = player, ActiveTabs = tabs });
+            }
+        );
 }

@@ -18,18 +18,7 @@ public sealed class PopupProfileArenaTab : View
         ProfileFormations.Fill(FormationComps, heroes, OnClick);
     }
 
-    void OnClick(HeroTierComp cell) =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupHeroInfo,
-            new PopupHeroInfo.Param
-            {
-                comp = cell,
-                heroInfo = cell.HeroInfo,
-                player = _player,
-                type = PopupHeroInfo.Type.Info,
-                gameMode = GameMode.ARENA,
-            }
-        );
+    void OnClick(HeroTierComp cell) => ProfileFormations.ShowHero(cell, _player, GameMode.ARENA);
 
     protected override Node Layout() =>
         Ui.Column(Skin.Label("UI_PROFILE_ARENA_DEFENCE").Align(Anchor.Left), Ui.View(out FormationComps))

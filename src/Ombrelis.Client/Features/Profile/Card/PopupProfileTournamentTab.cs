@@ -38,17 +38,11 @@ public sealed class PopupProfileTournamentTab : View
     }
 
     void OnClick(HeroTierComp cell) =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupHeroInfo,
-            new PopupHeroInfo.Param
-            {
-                comp = cell,
-                heroInfo = cell.HeroInfo,
-                player = _player,
-                type = PopupHeroInfo.Type.Info,
-                gameMode = isGrandTournament ? GameMode.GRAND_TOURNAMENT : GameMode.TOURNAMENT,
-                onlyView = isGrandTournament,
-            }
+        ProfileFormations.ShowHero(
+            cell,
+            _player,
+            isGrandTournament ? GameMode.GRAND_TOURNAMENT : GameMode.TOURNAMENT,
+            onlyView: isGrandTournament
         );
 
     protected override Node Layout() =>

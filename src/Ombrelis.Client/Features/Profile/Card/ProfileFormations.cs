@@ -52,4 +52,19 @@ static class ProfileFormations
             cell.heroId = hero.id;
         }
     }
+
+    /// <summary>A tapped hero of a shown defence opens its info as the mode fields it, another player's to look at.</summary>
+    public static void ShowHero(HeroTierComp cell, ClientDataPlayer? player, GameMode mode, bool onlyView = false) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroInfo,
+            new PopupHeroInfo.Param
+            {
+                comp = cell,
+                heroInfo = cell.HeroInfo,
+                player = player,
+                type = PopupHeroInfo.Type.Info,
+                gameMode = mode,
+                onlyView = onlyView,
+            }
+        );
 }

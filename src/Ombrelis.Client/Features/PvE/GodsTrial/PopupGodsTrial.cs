@@ -254,12 +254,7 @@ public sealed partial class PopupGodsTrial : UIDialog
     /// <summary>A rune's card, to read only.</summary>
     public void OnClickedBuff(ConfigRuneRecord rune)
     {
-        popRune.LoadUI(
-            rune,
-            new PopupChooseRune.Param { runesId = [rune.id], gameMode = GameMode.HIDDEN_CHALLENGE },
-            -1
-        );
-        popRuneHolder.SetActive(true);
+        RuneCardOverlay.Show(popRune, popRuneHolder, rune);
     }
 
     public void OnClickedStory() => popupGodsTrialDescComp.Show();

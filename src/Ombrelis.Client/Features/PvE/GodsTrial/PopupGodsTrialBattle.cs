@@ -93,12 +93,7 @@ public sealed partial class PopupGodsTrialBattle : UIDialog
 
     public void OnClickedBuff(ConfigRuneRecord rune)
     {
-        popRune.LoadUI(
-            rune,
-            new PopupChooseRune.Param { runesId = [rune.id], gameMode = GameMode.HIDDEN_CHALLENGE },
-            -1
-        );
-        popRuneHolder.SetActive(true);
+        RuneCardOverlay.Show(popRune, popRuneHolder, rune);
     }
 
     public override void Hidden()

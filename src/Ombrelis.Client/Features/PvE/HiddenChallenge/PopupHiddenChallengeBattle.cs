@@ -152,12 +152,7 @@ public sealed partial class PopupHiddenChallengeBattle : UIDialog
 
     public void OnClickedBuff(ConfigRuneRecord rune)
     {
-        popRune.LoadUI(
-            rune,
-            new PopupChooseRune.Param { runesId = [rune.id], gameMode = GameMode.HIDDEN_CHALLENGE },
-            -1
-        );
-        popRuneHolder.SetActive(true);
+        RuneCardOverlay.Show(popRune, popRuneHolder, rune);
     }
 
     public override void Hidden()

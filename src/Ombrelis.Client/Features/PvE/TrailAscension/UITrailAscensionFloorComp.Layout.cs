@@ -16,39 +16,25 @@ public sealed partial class UITrailAscensionFloorComp
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Row(
-                        Ui.Stack(
-                                Ui.Plate(Plates.Well.Round()),
-                                Ui.Stack(Ui.Image(out imgBoss).Size(190f)).Bind(out boss_holder),
-                                Ui.Stack(Ui.Plate(Plates.Shade with { Radius = 30f }), Skin.Icon("lock", 90f))
-                                    .Bind(out doorLocked)
-                                    .Hidden(),
-                                Skin.Icon("check", 70f).At(Anchor.BottomRight, -6f, 6f).Bind(out doorOpen).Hidden()
-                            )
-                            .Size(210f),
-                        Ui.Column(
-                                Ui.Text(out txtFloor, Lettering.Heading).FontSize(44f).Align(Anchor.Left),
-                                Ui.Row(
-                                        Ui.Repeat(
-                                            3,
-                                            index =>
-                                                Skin.Item(out ItemDetailsComp cell, 120f)
-                                                    .Name("chest_" + index)
-                                                    .BindInto(chestCells)
-                                        )
+                        FloorDoor.Of(210f, 190f, 70f, out imgBoss, out boss_holder, out doorLocked, out doorOpen),
+                        FloorDoor.Floor(
+                            out txtFloor,
+                            44f,
+                            Ui.Row(
+                                    Ui.Repeat(
+                                        3,
+                                        index =>
+                                            Skin.Item(out ItemDetailsComp cell, 120f)
+                                                .Name("chest_" + index)
+                                                .BindInto(chestCells)
                                     )
-                                    .Gap(14f)
-                                    .Bind(out rewardContent),
-                                Skin.Button(
-                                        "btn_trail_challenge",
-                                        Plates.Blue,
-                                        OnClickedChallenge,
-                                        Skin.Label("UI_CHALLENGE")
-                                    )
-                                    .Bind(out btnChallenge)
-                                    .Hidden()
-                            )
-                            .Gap(12f)
-                            .Grow()
+                                )
+                                .Gap(14f)
+                                .Bind(out rewardContent),
+                            "btn_trail_challenge",
+                            OnClickedChallenge,
+                            out btnChallenge
+                        )
                     )
                     .Gap(20f)
                     .Bind(out uiChallenge),

@@ -29,18 +29,7 @@ public sealed class UIWorldBossLogComp : BossLogRow
             return;
         PopupProfile.Tab[] tabs =
             id == me.PlayerId ? [PopupProfile.Tab.Info, PopupProfile.Tab.Setting] : [PopupProfile.Tab.Info];
-        PFDataManager.GetPlayerProfile(
-            id,
-            log.server,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = tabs }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(id, log.server, tabs);
     }
 
     public override void OnClickedStatistic()

@@ -27,26 +27,18 @@ public sealed partial class PopupArena
                     "UI_ARENA",
                     OnClickedBack,
                     Ui.Column(
-                            Ui.Row(
-                                    Ui.Row(
-                                            Ui.Image("Sprites/Currencies/icon_gem").Size(56f),
-                                            Ui.Text(out txtGemOwned, Lettering.Label)
-                                        )
-                                        .Gap(8f),
-                                    Ui.Stack(
-                                            Ui.Row(
-                                                    Ui.Image("Sprites/Items/icon_ticket_arena").Size(64f),
-                                                    Ui.Text(out txtArenaTicketOwned, Lettering.Label),
-                                                    Skin.IconButton("btn_buy_ticket", "plus", OnClickedBuyTickets)
-                                                )
-                                                .Gap(8f),
-                                            Skin.RedDot(out notiFreeAdsTicket)
-                                        )
-                                        .Hug(),
-                                    Ui.Spacer(),
-                                    Skin.Countdown(out txtSeasonReset).Bind(out SceneObject _)
-                                )
-                                .Gap(30f),
+                            ArenaHeader.Of(
+                                out txtGemOwned,
+                                Ui.Stack(
+                                        ArenaHeader.Tickets(
+                                            out txtArenaTicketOwned,
+                                            Skin.IconButton("btn_buy_ticket", "plus", OnClickedBuyTickets)
+                                        ),
+                                        Skin.RedDot(out notiFreeAdsTicket)
+                                    )
+                                    .Hug(),
+                                out txtSeasonReset
+                            ),
                             Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
                             Ui.View(out playerRankPref).Name("own_card"),
                             Skin.Caption("UI_ARENA_CHALLENGERS"),

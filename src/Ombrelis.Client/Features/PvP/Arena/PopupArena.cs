@@ -308,25 +308,7 @@ public sealed partial class PopupArena : UIDialog
     }
 
     /// <summary>The countdown to the next season reset of the table, or its notice during a reset.</summary>
-    void UpdateTextTimeSeason()
-    {
-        if (ConfigTimeResetSeason.IsTimeResetSeasonArena())
-        {
-            txtSeasonReset.Stop();
-            txtTime.Value = Localization.Get("UI_ARENA_RESETTING_SEASON");
-            return;
-        }
-        txtSeasonReset.Init(
-            UtcTime.Now,
-            ConfigTimeResetSeason.GetNextTimeResetSeasonArena(),
-            () =>
-            {
-                txtSeasonReset.Stop();
-                txtTime.Value = Localization.Get("UI_ARENA_RESETTING_SEASON");
-            },
-            "UI_RESET_SEASON_IN"
-        );
-    }
+    void UpdateTextTimeSeason() => txtSeasonReset.CountToSeasonReset(txtTime);
 
     public void OnClickedBack() => CloseDialog();
 

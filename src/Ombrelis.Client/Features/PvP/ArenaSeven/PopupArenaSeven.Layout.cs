@@ -21,21 +21,11 @@ public sealed partial class PopupArenaSeven
                     "UI_ARENA_SEVEN",
                     OnClickedBack,
                     Ui.Column(
-                            Ui.Row(
-                                    Ui.Row(
-                                            Ui.Image("Sprites/Currencies/icon_gem").Size(56f),
-                                            Ui.Text(out txtGemOwned, Lettering.Label)
-                                        )
-                                        .Gap(8f),
-                                    Ui.Row(
-                                            Ui.Image("Sprites/Items/icon_ticket_arena").Size(64f),
-                                            Ui.Text(out txtArenaTicketOwned, Lettering.Label)
-                                        )
-                                        .Gap(8f),
-                                    Ui.Spacer(),
-                                    Skin.Countdown(out txtSeasonReset)
-                                )
-                                .Gap(30f),
+                            ArenaHeader.Of(
+                                out txtGemOwned,
+                                ArenaHeader.Tickets(out txtArenaTicketOwned),
+                                out txtSeasonReset
+                            ),
                             Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
                             Ui.Column(Ui.View(out top3[0]), Ui.View(out top3[1]), Ui.View(out top3[2]))
                                 .Gap(8f)

@@ -124,23 +124,8 @@ public sealed partial class PopupArenaSeven : UIDialog
 
     void UpdateTextTimeSeason()
     {
-        if (ConfigTimeResetSeason.IsTimeResetSeasonArena())
-        {
-            txtSeasonReset.Stop();
-            txtTime.Value = Localization.Get("UI_ARENA_RESETTING_SEASON");
-            return;
-        }
         txtTime.Value = "";
-        txtSeasonReset.Init(
-            UtcTime.Now,
-            ConfigTimeResetSeason.GetNextTimeResetSeasonArena(),
-            () =>
-            {
-                txtSeasonReset.Stop();
-                txtTime.Value = Localization.Get("UI_ARENA_RESETTING_SEASON");
-            },
-            "UI_RESET_SEASON_IN"
-        );
+        txtSeasonReset.CountToSeasonReset(txtTime);
     }
 
     public void OnClickedBack() => CloseDialog();

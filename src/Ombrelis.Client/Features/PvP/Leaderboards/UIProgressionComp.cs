@@ -69,17 +69,6 @@ public sealed partial class UIProgressionComp : View
     {
         if (data.user is not { playFabId.Length: > 0 } user)
             return;
-        PFDataManager.GetPlayerProfile(
-            user.playFabId,
-            ServerAPINetwork.HomeServer,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(user.playFabId, ServerAPINetwork.HomeServer, [PopupProfile.Tab.Info]);
     }
 }

@@ -362,22 +362,11 @@ public sealed partial class PopupTournament : UIDialog
 
     void UpdateTextTimeSeason()
     {
-        if (ConfigTimeResetSeason.IsTimeResetSeasonTournament())
-        {
-            txtSeasonReset.Stop();
-            txtTime.Value = Localization.Get("UI_ARENA_RESETTING_SEASON");
-            return;
-        }
         txtTime.Value = "";
-        txtSeasonReset.Init(
-            UtcTime.Now,
-            ConfigTimeResetSeason.GetNextTimeResetSeasonTournament(),
-            () =>
-            {
-                txtSeasonReset.Stop();
-                txtTime.Value = Localization.Get("UI_ARENA_RESETTING_SEASON");
-            },
-            "UI_RESET_SEASON_IN"
+        txtSeasonReset.CountToSeasonReset(
+            txtTime,
+            ConfigTimeResetSeason.IsTimeResetSeasonTournament(),
+            ConfigTimeResetSeason.GetNextTimeResetSeasonTournament
         );
     }
 

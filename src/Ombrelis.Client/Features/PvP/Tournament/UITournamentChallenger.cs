@@ -11,7 +11,6 @@ namespace Ombrelis.Features.PvP;
 public sealed partial class UITournamentChallenger : View
 {
     const int Around = 20;
-    const float FlickerSeconds = 0.05f;
     const float RevealAfter = 2f;
     const int Slots = 5;
 
@@ -31,7 +30,7 @@ public sealed partial class UITournamentChallenger : View
 
     // Each showing's search has its own number; answers to an older one, or to a hidden panel, are dropped.
     int search;
-    float flicker;
+    FaceShuffle shuffle;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -78,13 +77,8 @@ public sealed partial class UITournamentChallenger : View
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!isPlayingAnim)
-            return;
-        flicker -= Time.Delta;
-        if (flicker > 0f)
-            return;
-        flicker = FlickerSeconds;
-        RandomOpponentVisual();
+        if (isPlayingAnim && shuffle.Due())
+            RandomOpponentVisual();
     }
 
     void RandomOpponentVisual()
@@ -432,18 +426,7 @@ public sealed partial class UITournamentChallenger : View
     {
         if (opponentProfile?.playFabId is not { } id || Player is null)
             return;
-        PFDataManager.GetPlayerProfile(
-            id,
-            ServerAPINetwork.HomeServer,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(id, ServerAPINetwork.HomeServer, [PopupProfile.Tab.Info]);
     }
 }
 

@@ -21,18 +21,12 @@ public sealed partial class UITournamentBuyTicket
                                 Ui.Text(out txtGemOwned, Lettering.Label)
                             )
                             .Gap(10f),
-                        Skin.Button(
-                                "btn_free_ticket",
-                                Plates.Blue,
-                                OnClickedClaimAdsReward,
-                                Ui.Row(Skin.Icon("play", 44f).Bind(out iconAds), Skin.Label("UI_FREE")).Gap(10f)
-                            )
-                            .Width(300f)
-                            .Bind(out btnFree)
-                            .Hidden(),
-                        Skin.Buttons(
-                            Skin.SecondaryButton("btn_close_tickets", "UI_CLOSE", OnClickedClose),
-                            Skin.PrimaryButton("btn_buy_tickets", "UI_BUY", OnClickedPurchaseTicket)
+                        TicketShopButtons.Of(
+                            OnClickedClaimAdsReward,
+                            OnClickedClose,
+                            OnClickedPurchaseTicket,
+                            out iconAds,
+                            out btnFree
                         )
                     )
                     .Gap(16f)

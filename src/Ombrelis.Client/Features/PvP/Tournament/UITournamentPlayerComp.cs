@@ -228,21 +228,10 @@ public partial class UITournamentPlayerComp : View
         var id = data.playFabId;
         if (!TournamentLeague.IsSomebody(id) || Player is null)
             return;
-        PFDataManager.GetPlayerProfile(
+        PopupProfile.ShowPlayer(
             id,
             ServerAPINetwork.HomeServer,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param
-                        {
-                            Player = player,
-                            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Tournament],
-                        }
-                    );
-            }
+            [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Tournament]
         );
     }
 

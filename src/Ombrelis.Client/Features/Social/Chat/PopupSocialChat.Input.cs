@@ -7,7 +7,6 @@ public sealed partial class PopupSocialChat
 
     public float emoteDelayTime = 3f;
 
-    bool isBlockEmote;
     bool isnotSet = true;
     Vector2 BottomLocalPos;
 
@@ -23,13 +22,8 @@ public sealed partial class PopupSocialChat
     /// <summary>An emote goes to the room at once, and the picker closes behind it.</summary>
     public void OnEmoteClick(int emoteId)
     {
-        if (isBlockEmote)
-        {
-            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+        if (!pauses.EmoteMayGo(this, emoteDelayTime))
             return;
-        }
-        isBlockEmote = true;
-        AfterUnscaled(emoteDelayTime, () => isBlockEmote = false);
         CreateChatRequest("", emoteId);
         toggle_emote.IsOn = false;
     }

@@ -10,7 +10,7 @@ public sealed partial class PopupSocialChat : UIDialog
     public const float TIME_LOCK_CHAT = 5f;
     const int maxAmount = ChatManager.MaxHistory;
 
-    readonly PreventSendMultiRequests preventer = new();
+    readonly ChatPauses pauses = new();
     ChannelName currentChatRoom = ChatManager.LanguageRoom;
     float lockedUntil;
 
@@ -61,18 +61,12 @@ public sealed partial class PopupSocialChat : UIDialog
 
     public void OnSubmitMessage()
     {
-        if (preventer.IsLocked())
-        {
-            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+        if (!pauses.LineMayGo(this))
             return;
-        }
-        preventer.Lock();
-        AfterUnscaled(0.5f, preventer.Unlock);
         var text = input.Value.Trim();
         if (text.Length == 0)
             return;
-        text = ChatUtils.Truncate(text)!;
-        text = ChatUtils.FilterWord(ConfigBadWord.GetListBadWordsByLanguage(Localization.Language), text, "*");
+        text = ChatPauses.Outgoing(text);
         CreateChatRequest(text, 0);
     }
 
@@ -136,22 +130,8 @@ public sealed partial class PopupSocialChat : UIDialog
     {
         if (room.PFId is not { } partner)
             return;
-        var me = ServerAPINetwork.GetPlayerMe();
-        // The server writes the line again from its own records of the sender; this is what the player said.
-        ChatMessage message = new()
-        {
-            playerId = MyId,
-            createAt = UtcTime.CurrentSeconds,
-            chanel = ChatChanel.WHISPER,
-            avatar = me?.Statistic.Avatar ?? 0,
-            frame = me?.Statistic.Frame ?? 0,
-            textMessage = text,
-            emote = emote,
-            playerName = me?.Profile.DisplayName,
-            roomName = room.roomName,
-            isPlayerSendChat = true,
-            urlAvatar = me?.Profile.Avatar,
-        };
+        var message = OwnWhisper.Of(MyId, text, emote, room.roomName);
+        message.urlAvatar = ServerAPINetwork.GetPlayerMe()?.Profile.Avatar;
         ServerChatNetwork.Instance.SendRequest(
             new WhisperBroadcastRequest(partner, room.displayName, room.avatar, room.frame, message),
             (response, _) =>

@@ -5,30 +5,19 @@ public sealed partial class UIChatTab
 {
     public void OnSubmitMessage()
     {
-        if (preventer.IsLocked())
-        {
-            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+        if (!pauses.LineMayGo(this))
             return;
-        }
-        preventer.Lock();
-        AfterUnscaled(0.5f, preventer.Unlock);
         var text = inputField.Value;
         if (string.IsNullOrWhiteSpace(text))
             return;
-        text = ChatUtils.Truncate(text)!;
-        text = ChatUtils.FilterWord(ConfigBadWord.GetListBadWordsByLanguage(Localization.Language), text, "*");
+        text = ChatPauses.Outgoing(text);
         CreateChatRequest(text, 0);
     }
 
     public void OnEmoteClick(int emoteId)
     {
-        if (isBlockEmote)
-        {
-            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+        if (!pauses.EmoteMayGo(this, emoteDelayTime))
             return;
-        }
-        isBlockEmote = true;
-        AfterUnscaled(emoteDelayTime, () => isBlockEmote = false);
         CreateChatRequest("", emoteId);
     }
 
@@ -143,20 +132,7 @@ public sealed partial class UIChatTab
         if (!ServerChatNetwork.IsInstanceValid)
             return;
         var data = ClientWhisperManager.GetWhisperData(partner);
-        var me = ServerAPINetwork.GetPlayerMe();
-        ChatMessage message = new()
-        {
-            playerId = MyId,
-            createAt = UtcTime.CurrentSeconds,
-            chanel = ChatChanel.WHISPER,
-            avatar = me?.Statistic.Avatar ?? 0,
-            frame = me?.Statistic.Frame ?? 0,
-            textMessage = ChatUtils.Truncate(text),
-            emote = emote,
-            playerName = me?.Profile.DisplayName,
-            roomName = partner,
-            isPlayerSendChat = true,
-        };
+        var message = OwnWhisper.Of(MyId, ChatUtils.Truncate(text), emote, partner);
         var (name, avatar, frame) = (data?.guestName, data?.guestAvatar ?? 0, data?.guestFrame ?? 0);
         ServerChatNetwork.Instance.SendRequest(
             new WhisperBroadcastRequest(partner, name, avatar, frame, message),

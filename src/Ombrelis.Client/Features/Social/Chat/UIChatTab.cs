@@ -8,9 +8,8 @@ public sealed partial class UIChatTab : View
 {
     public float emoteDelayTime = 3f;
 
-    readonly PreventSendMultiRequests preventer = new();
+    readonly ChatPauses pauses = new();
     readonly List<UIChannelChatComp> channelChatComps = [];
-    bool isBlockEmote;
     bool subscribed;
 
     public OrderedDictionary<ChannelName, List<ChatMessage>?> Messages { get; } = [];

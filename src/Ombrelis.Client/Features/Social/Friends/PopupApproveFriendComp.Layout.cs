@@ -17,21 +17,10 @@ public sealed partial class PopupApproveFriendComp
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Stack(
-                        Ui.View(out avatarComp).Size(140f),
-                        Ui.Text(out TextLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
-                    )
-                    .Size(140f)
-                    .OnClick(OnAvatarClicked),
+                FriendRowLayout.Avatar(140f, OnAvatarClicked, out avatarComp, out TextLevel),
                 Ui.Column(
-                        Ui.Text(out TextDisplayName, Lettering.Label).Align(Anchor.Left).Verbatim(),
-                        Ui.Row(
-                                Skin.Icon("sword", 40f),
-                                Ui.Text(out TextPower, Lettering.Small),
-                                Skin.Icon("bookmark", 40f),
-                                Ui.Text(out TextCampaignChapter, Lettering.Small)
-                            )
-                            .Gap(10f),
+                        FriendRowLayout.Name(out TextDisplayName),
+                        Ui.Row(FriendRowLayout.PowerAndChapter(out TextPower, out TextCampaignChapter)).Gap(10f),
                         Ui.Text(out TextServer, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
                     )
                     .Gap(8f)

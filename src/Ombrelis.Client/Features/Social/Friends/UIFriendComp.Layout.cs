@@ -16,19 +16,11 @@ public sealed partial class UIFriendComp
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Stack(
-                        Ui.View(out avatarComp).Size(150f),
-                        Ui.Text(out TextLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
-                    )
-                    .Size(150f)
-                    .OnClick(OnAvatarTapped),
+                FriendRowLayout.Avatar(150f, OnAvatarTapped, out avatarComp, out TextLevel),
                 Ui.Column(
-                        Ui.Text(out TextDisplayName, Lettering.Label).Align(Anchor.Left).Verbatim(),
+                        FriendRowLayout.Name(out TextDisplayName),
                         Ui.Row(
-                                Skin.Icon("sword", 40f),
-                                Ui.Text(out TextPower, Lettering.Small),
-                                Skin.Icon("bookmark", 40f),
-                                Ui.Text(out TextCampaignChapter, Lettering.Small),
+                                FriendRowLayout.PowerAndChapter(out TextPower, out TextCampaignChapter),
                                 Ui.Text(out TextServer, Lettering.Small).Tint(Palette.Muted)
                             )
                             .Gap(10f),

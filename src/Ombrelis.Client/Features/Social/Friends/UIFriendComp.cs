@@ -106,18 +106,7 @@ public sealed partial class UIFriendComp : View
     public void OnAvatarClicked(int ignored) => ShowFriendProfile(_friendId, _server);
 
     public static void ShowFriendProfile(string friendId, int server) =>
-        PFDataManager.GetPlayerProfile(
-            friendId,
-            server,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(friendId, server, [PopupProfile.Tab.Info]);
 
     void OnFightClicked() =>
         GetBattleFormationByGameMode(

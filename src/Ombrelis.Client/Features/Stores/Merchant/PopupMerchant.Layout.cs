@@ -2,8 +2,6 @@ namespace Ombrelis.Features.Stores;
 
 public sealed partial class PopupMerchant
 {
-    Text TexCurrentGold = null!;
-    Text TextCurrentGem = null!;
     ScrollView ScrollView = null!;
     SceneObject decoHotLimitedOffer = null!;
     SceneObject decoHotBeginnerOffer = null!;
@@ -64,13 +62,12 @@ public sealed partial class PopupMerchant
     SceneObject NotifyShopWishingBundle = null!;
     SceneObject NotifyEventFrosty = null!;
 
-    readonly Image[] coins = new Image[2];
+    readonly MerchantBalances balances = new();
 
     public override void Init()
     {
         base.Init();
-        coins[0].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true);
-        coins[1].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true);
+        balances.ShowIcons();
         // Each gift hands the merchant to the daily shop once it has been collected.
         foreach (
             var (tab, toggle) in ((GiftTab, Toggle)[])
@@ -88,8 +85,7 @@ public sealed partial class PopupMerchant
             "UI_MERCHANT",
             CloseDialog,
             Ui.Column(
-                    Ui.Row(Skin.Amount(out coins[0], out TexCurrentGold), Skin.Amount(out coins[1], out TextCurrentGem))
-                        .Gap(20f),
+                    balances.Row(),
                     Ui.ScrollSideways(
                             Ui.Row(
                                     Group(

@@ -365,13 +365,10 @@ public sealed partial class PopupMerchant : UIDialog
         if (Player is not { } player)
             return;
         subscribed = player;
-        player.Currency.OnGoldChanged += OnGoldChanged;
-        player.Currency.OnGemChanged += OnGemChanged;
+        balances.Watch(player.Currency);
         player.Data.OnSpecialDealsChanged += UpdateNotifies;
         player.Data.OnGiftOfSaintOfferChanged += Refresh;
         player.Data.OnBattlePassChanged += UpdateNotifies;
-        OnGoldChanged(player.Currency.Gold);
-        OnGemChanged(player.Currency.Gem);
     }
 
     void UnsubscribePlayer()
@@ -379,14 +376,9 @@ public sealed partial class PopupMerchant : UIDialog
         if (subscribed is not { } player)
             return;
         subscribed = null;
-        player.Currency.OnGoldChanged -= OnGoldChanged;
-        player.Currency.OnGemChanged -= OnGemChanged;
+        balances.Unwatch(player.Currency);
         player.Data.OnSpecialDealsChanged -= UpdateNotifies;
         player.Data.OnGiftOfSaintOfferChanged -= Refresh;
         player.Data.OnBattlePassChanged -= UpdateNotifies;
     }
-
-    void OnGoldChanged(int gold) => TexCurrentGold.Value = GameUtils.MinimizeValue(gold);
-
-    void OnGemChanged(int gems) => TextCurrentGem.Value = GameUtils.MinimizeValue(gems);
 }

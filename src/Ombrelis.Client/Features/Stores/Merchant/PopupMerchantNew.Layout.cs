@@ -4,8 +4,6 @@ namespace Ombrelis.Features.Stores;
 
 public sealed partial class PopupMerchantNew
 {
-    Text txtCurrentGold = null!;
-    Text txtCurrentGem = null!;
     Toggle ToggleSpecialDeals = null!;
     SceneObject pnlSpecialOffer = null!;
     SceneObject pnlInvestmentPack1 = null!;
@@ -22,13 +20,12 @@ public sealed partial class PopupMerchantNew
     Text TextRequireToNextLv = null!;
     ScrollView Page = null!;
 
-    readonly Image[] coins = new Image[2];
+    readonly MerchantBalances balances = new();
 
     public override void Init()
     {
         base.Init();
-        coins[0].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true);
-        coins[1].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true);
+        balances.ShowIcons();
     }
 
     protected override Node Layout() =>
@@ -36,8 +33,7 @@ public sealed partial class PopupMerchantNew
             "UI_MERCHANT_DEALS",
             CloseDialog,
             Ui.Column(
-                    Ui.Row(Skin.Amount(out coins[0], out txtCurrentGold), Skin.Amount(out coins[1], out txtCurrentGem))
-                        .Gap(20f),
+                    balances.Row(),
                     VipHeader(),
                     Ui.Scroll(
                             out Page,

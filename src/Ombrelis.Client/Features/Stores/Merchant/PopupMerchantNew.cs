@@ -124,11 +124,8 @@ public sealed partial class PopupMerchantNew : UIDialog
         if (Player is not { } player)
             return;
         subscribed = player;
-        player.Currency.OnGoldChanged += OnGoldChanged;
-        player.Currency.OnGemChanged += OnGemChanged;
+        balances.Watch(player.Currency);
         player.Statistic.OnVipExpChanged += OnVipExpChanged;
-        OnGoldChanged(player.Currency.Gold);
-        OnGemChanged(player.Currency.Gem);
     }
 
     void UnsubscribePlayer()
@@ -136,14 +133,9 @@ public sealed partial class PopupMerchantNew : UIDialog
         if (subscribed is not { } player)
             return;
         subscribed = null;
-        player.Currency.OnGoldChanged -= OnGoldChanged;
-        player.Currency.OnGemChanged -= OnGemChanged;
+        balances.Unwatch(player.Currency);
         player.Statistic.OnVipExpChanged -= OnVipExpChanged;
     }
 
     void OnVipExpChanged(int _) => RenderVIPInfo();
-
-    void OnGoldChanged(int gold) => txtCurrentGold.Value = GameUtils.MinimizeValue(gold);
-
-    void OnGemChanged(int gems) => txtCurrentGem.Value = GameUtils.MinimizeValue(gems);
 }

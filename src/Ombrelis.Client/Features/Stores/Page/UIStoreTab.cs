@@ -130,13 +130,8 @@ public sealed partial class UIStoreTab : View, ITabBehavior
             return;
         subscribed = player;
         var wallet = player.Currency;
-        wallet.OnGemChanged += OnGemChanged;
-        wallet.OnGoldChanged += OnGoldChanged;
-        wallet.OnHeroCoinChanged += OnHeroCoinChanged;
-        wallet.OnGladiatorCoinChanged += OnGladiatorCoinChanged;
-        wallet.OnChallengerCoinChanged += OnChallengerCoinChanged;
+        Balances.Watch(wallet);
         wallet.OnFriendPointChanged += OnFPChange;
-        wallet.OnClanCoinChanged += OnClanCoinChanged;
         var bag = player.Inventory;
         bag.OnChangedScrollAmount += OnScrollChange;
         bag.OnChangedSpecialScrollAmount += OnSpecialScrollChange;
@@ -144,13 +139,7 @@ public sealed partial class UIStoreTab : View, ITabBehavior
         bag.OnChangedGrandScrollAmount += OnChangedGrandScrollAmount;
         player.Statistic.OnStageLevelChanged += OnStageLevelChange;
         OnFPChange(wallet.FriendPoint);
-        OnGemChanged(wallet.Gem);
-        OnGoldChanged(wallet.Gold);
         OnScrollChange(bag.NumCommonScroll);
-        OnHeroCoinChanged(wallet.HeroCoin);
-        OnClanCoinChanged(wallet.ClanCoin);
-        OnGladiatorCoinChanged(wallet.GladiatorCoin);
-        OnChallengerCoinChanged(wallet.ChallengerCoin);
         OnSpecialScrollChange(bag.NumSpecialScroll);
         OnChangedGrandScrollAmount(bag.NumGrandScroll);
     }
@@ -161,13 +150,8 @@ public sealed partial class UIStoreTab : View, ITabBehavior
             return;
         subscribed = null;
         var wallet = player.Currency;
-        wallet.OnGemChanged -= OnGemChanged;
-        wallet.OnGoldChanged -= OnGoldChanged;
-        wallet.OnHeroCoinChanged -= OnHeroCoinChanged;
-        wallet.OnGladiatorCoinChanged -= OnGladiatorCoinChanged;
-        wallet.OnChallengerCoinChanged -= OnChallengerCoinChanged;
+        Balances.Unwatch(wallet);
         wallet.OnFriendPointChanged -= OnFPChange;
-        wallet.OnClanCoinChanged -= OnClanCoinChanged;
         var bag = player.Inventory;
         bag.OnChangedScrollAmount -= OnScrollChange;
         bag.OnChangedSpecialScrollAmount -= OnSpecialScrollChange;
@@ -176,19 +160,19 @@ public sealed partial class UIStoreTab : View, ITabBehavior
         player.Statistic.OnStageLevelChanged -= OnStageLevelChange;
     }
 
-    static string Minimized(int value) => GameUtils.MinimizeValue(value, true);
+    StoreCoinBalances? balances;
 
-    void OnGemChanged(int value) => txtGemOwned.Value = Minimized(value);
+    StoreCoinBalances Balances =>
+        balances ??= new(
+            txtGemOwned,
+            txtGoldOwned,
+            txtHeroCoinOwned,
+            txt_ClanCoin,
+            txtGladiatorCoinOwned,
+            txtChallengerCoinOwned
+        );
 
-    void OnGoldChanged(int value) => txtGoldOwned.Value = Minimized(value);
-
-    void OnHeroCoinChanged(int value) => txtHeroCoinOwned.Value = Minimized(value);
-
-    void OnClanCoinChanged(int value) => txt_ClanCoin.Value = Minimized(value);
-
-    void OnGladiatorCoinChanged(int value) => txtGladiatorCoinOwned.Value = Minimized(value);
-
-    void OnChallengerCoinChanged(int value) => txtChallengerCoinOwned.Value = Minimized(value);
+    static string Minimized(int value) => StoreCoinBalances.Minimized(value);
 
     void OnFPChange(int value) => txt_fp.Value = Minimized(value);
 

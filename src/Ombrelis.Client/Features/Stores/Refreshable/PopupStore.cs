@@ -34,20 +34,8 @@ public sealed partial class PopupStore : UIDialog
         MessageBus.Subscribe(MessageType.OnPurchasedItemStoreSuccess, OnPurchasedItemStoreSuccess);
         if (Player is not { } player)
             return;
-        var wallet = player.Currency;
-        wallet.OnGemChanged += OnGemChanged;
-        wallet.OnGoldChanged += OnGoldChanged;
-        wallet.OnHeroCoinChanged += OnHeroCoinChanged;
-        wallet.OnGladiatorCoinChanged += OnGladiatorCoinChanged;
-        wallet.OnChallengerCoinChanged += OnChallengerCoinChanged;
-        wallet.OnClanCoinChanged += OnClanCoinChanged;
+        Balances.Watch(player.Currency);
         player.Statistic.OnArenaCoinChanged += OnArenaCoinChanged;
-        OnGemChanged(wallet.Gem);
-        OnGoldChanged(wallet.Gold);
-        OnHeroCoinChanged(wallet.HeroCoin);
-        OnClanCoinChanged(wallet.ClanCoin);
-        OnGladiatorCoinChanged(wallet.GladiatorCoin);
-        OnChallengerCoinChanged(wallet.ChallengerCoin);
         OnArenaCoinChanged(player.Statistic.ArenaCoin);
     }
 
@@ -56,13 +44,7 @@ public sealed partial class PopupStore : UIDialog
         MessageBus.Unsubscribe(MessageType.OnPurchasedItemStoreSuccess, OnPurchasedItemStoreSuccess);
         if (Player is not { } player)
             return;
-        var wallet = player.Currency;
-        wallet.OnGemChanged -= OnGemChanged;
-        wallet.OnGoldChanged -= OnGoldChanged;
-        wallet.OnHeroCoinChanged -= OnHeroCoinChanged;
-        wallet.OnGladiatorCoinChanged -= OnGladiatorCoinChanged;
-        wallet.OnChallengerCoinChanged -= OnChallengerCoinChanged;
-        wallet.OnClanCoinChanged -= OnClanCoinChanged;
+        Balances.Unwatch(player.Currency);
         player.Statistic.OnArenaCoinChanged -= OnArenaCoinChanged;
     }
 
@@ -121,21 +103,21 @@ public sealed partial class PopupStore : UIDialog
             ? StorePrices.Refresh(store, player.Data.KeyShop, player.Data.KeyEvent.eventDailyFreeReset)
             : 0;
 
-    void OnGemChanged(int value) => txtGemOwned.Value = Minimized(value);
-
-    void OnGoldChanged(int value) => txtGoldOwned.Value = Minimized(value);
-
-    void OnHeroCoinChanged(int value) => txtHeroCoinOwned.Value = Minimized(value);
-
-    void OnClanCoinChanged(int value) => txtClanCoinOwned.Value = Minimized(value);
-
-    void OnGladiatorCoinChanged(int value) => txtGladiatorCoinOwned.Value = Minimized(value);
-
-    void OnChallengerCoinChanged(int value) => txtChallengerCoinOwned.Value = Minimized(value);
-
     void OnArenaCoinChanged(int value) => txtArenaCoinOwned.Value = Minimized(value);
 
-    static string Minimized(int value) => GameUtils.MinimizeValue(value, true);
+    static string Minimized(int value) => StoreCoinBalances.Minimized(value);
+
+    StoreCoinBalances? balances;
+
+    StoreCoinBalances Balances =>
+        balances ??= new(
+            txtGemOwned,
+            txtGoldOwned,
+            txtHeroCoinOwned,
+            txtClanCoinOwned,
+            txtGladiatorCoinOwned,
+            txtChallengerCoinOwned
+        );
 
     void OnPurchasedItemStoreSuccess() => LoadStore(GetStoreTypeActive());
 }

@@ -72,4 +72,16 @@ public static class HeroFilters
         }
         return Ui.ScrollSideways(Ui.Row([.. toggles]).Gap(8f).ToggleGroup()).Height(80f);
     }
+
+    /// <summary>The heroes to choose from, five to a row and three rows in view, in a well.</summary>
+    public static Node ChoiceGrid(float cell, out RowList<HeroTierComp> heroes) =>
+        Skin.Well(
+            Ui.Scroll(Ui.Grid(5).Cells(cell, cell).Gap(12f).Rows(out heroes, Ui.View<HeroTierComp>().Size(cell)))
+                .Height(3 * cell + 40f)
+        );
+
+    /// <summary>A chosen hero's portrait, with the rays that shine behind it once it is chosen.</summary>
+    public static Node ChosenHero(out HeroTierComp portrait, out SceneObject rays) =>
+        Ui.Stack(Skin.Rays().Size(240f).PassThrough().Bind(out rays).Hidden(), Ui.View(out portrait).Size(170f))
+            .Size(190f);
 }

@@ -25,21 +25,10 @@ public sealed partial class PopupHeroChoice
                 .Bind(out pnlHeroSelected),
             Ui.Stack(HeroFilters.Races(TriggerSortRace, out _)).Bind(out pnlToggleRace),
             HeroFilters.Classes(TriggerSortClass, out _),
-            Skin.Well(
-                Ui.Scroll(
-                        Ui.Grid(5)
-                            .Cells(CellSize, CellSize)
-                            .Gap(12f)
-                            .Rows(out pnl_heroes_list, Ui.View<HeroTierComp>().Size(CellSize))
-                    )
-                    .Height(3 * CellSize + 40f)
-            ),
+            HeroFilters.ChoiceGrid(CellSize, out pnl_heroes_list),
             Skin.PrimaryButton("btn_hero_choice_save", "UI_SAVE", OnClickedSave)
         );
 
     Node Slot(string name, ItemRarity rarity, out HeroTierComp portrait, out SceneObject fx) =>
-        Ui.Stack(Skin.Rays().Size(240f).PassThrough().Bind(out fx).Hidden(), Ui.View(out portrait).Size(170f))
-            .Size(190f)
-            .Name(name)
-            .OnClick(() => OnClickedSelectSlotRarity((int)rarity));
+        HeroFilters.ChosenHero(out portrait, out fx).Name(name).OnClick(() => OnClickedSelectSlotRarity((int)rarity));
 }

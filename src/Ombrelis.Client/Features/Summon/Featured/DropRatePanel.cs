@@ -123,3 +123,17 @@ public sealed class UIAwakenDropRate : DropRatePanel<UIAwakenDropRateComp>
     protected override int WishedHero(ClientDataPlayer player) =>
         player.Data.KeyShop.shopAwakenSummon.itemHeroAwakenSelected;
 }
+
+/// <summary>A featured summon's drop rates laid over its tab, shut by a tap beside them or on the close button.</summary>
+public static class DropRateOverlay
+{
+    public static Node Of<TPanel>(Action close, out SceneObject overlay)
+        where TPanel : View, new() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Shade with { Radius = 0f }).OnClick(close).NoPressEffect(),
+                Ui.View<TPanel>().At(Anchor.Center),
+                Skin.CloseButton(close).At(Anchor.TopRight, -20f, -20f)
+            )
+            .Bind(out overlay)
+            .Hidden();
+}

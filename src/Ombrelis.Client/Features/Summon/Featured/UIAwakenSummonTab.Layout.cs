@@ -36,13 +36,7 @@ public sealed partial class UIAwakenSummonTab
                 .Dock(Edge.Top),
             Ui.Plate(Plates.Shade).Alpha(0.01f).Blocking().Bind(out pnlBlockRayCast).Hidden(),
             Ui.View(out picker).Stretch(0f).Hidden(),
-            Ui.Stack(
-                    Ui.Plate(Plates.Shade with { Radius = 0f }).OnClick(CloseDropRates).NoPressEffect(),
-                    Ui.View<UIAwakenDropRate>().At(Anchor.Center),
-                    Skin.CloseButton(CloseDropRates).At(Anchor.TopRight, -20f, -20f)
-                )
-                .Bind(out pnlDropRate)
-                .Hidden()
+            DropRateOverlay.Of<UIAwakenDropRate>(CloseDropRates, out pnlDropRate)
         );
 
     Node Banner() =>

@@ -38,13 +38,7 @@ public sealed partial class UIGrandSummonTab
                 .Hidden(),
             Ui.Plate(Plates.Shade).Alpha(0.01f).Blocking().Bind(out pnlBlockRayCast).Hidden(),
             Ui.View(out picker).Stretch(0f).Hidden(),
-            Ui.Stack(
-                    Ui.Plate(Plates.Shade with { Radius = 0f }).OnClick(CloseDropRates).NoPressEffect(),
-                    Ui.View<UIGSDropRate>().At(Anchor.Center),
-                    Skin.CloseButton(CloseDropRates).At(Anchor.TopRight, -20f, -20f)
-                )
-                .Bind(out pnlDropRate)
-                .Hidden()
+            DropRateOverlay.Of<UIGSDropRate>(CloseDropRates, out pnlDropRate)
         );
 
     Node Banner() =>

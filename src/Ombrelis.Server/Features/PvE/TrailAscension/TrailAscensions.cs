@@ -382,16 +382,7 @@ static partial class TrailAscensions
     }
 
     static TrailAscensionPlayerHelpInfo Card(Player player, int floor) =>
-        new()
-        {
-            playFabId = player.Id,
-            displayName = player.Name,
-            level = player.Level,
-            avatar = player.Avatar,
-            frame = player.Frame,
-            server = player.Account.Server,
-            floorToHelp = floor,
-        };
+        ClanBook.Portrait(player, new TrailAscensionPlayerHelpInfo { floorToHelp = floor });
 
     static List<int> Grades(Dictionary<int, List<int>>? byFloor, int floor) =>
         byFloor?.GetValueOrDefault(floor) is { } grades ? [.. grades] : [];

@@ -155,19 +155,11 @@ static partial class WorldBossFights
 
     /// <summary>The fight as others will read it: who fought and what it earned come from the server.</summary>
     static EventWorldBossLog LogOf(Player player, EventWorldBossLog? sent, int crowns) =>
-        new()
-        {
-            battleId = Dice.Source.NextInt64(1, long.MaxValue),
-            playfabId = player.Id,
-            displayName = player.Name,
-            level = player.Level,
-            avatar = player.Avatar,
-            frame = player.Frame,
-            itemGot = crowns,
-            playerStatistics = sent?.playerStatistics?.Take(MostStatistics).ToList(),
-            opponentStatistics = sent?.opponentStatistics?.Take(MostStatistics).ToList(),
-            myPets = sent?.myPets?.Take(MostStatistics).ToList(),
-        };
+        BossFightLogs.Signed(
+            new EventWorldBossLog { itemGot = crowns, myPets = sent?.myPets?.Take(MostStatistics).ToList() },
+            player,
+            sent
+        );
 
     /// <summary>The open window, for a player who may fight in it now: refused once its fights have ended.</summary>
     static (ConfigEventRecord Row, EventWorldBoss Boss) Playable(Player player)

@@ -11,27 +11,13 @@ namespace Ombrelis.Server.Features;
 /// </summary>
 static class ColosseumJudging
 {
-    public sealed class PendingMatch
+    public sealed class PendingMatch : TeamMatch
     {
-        public string opponentId = "";
-        public int playerPoints;
         public int opponentPoints;
         public int gain;
-        public List<long> battleIds = [];
-        public List<long> seeds = [];
-        public PlayerBattleDataResult attack = new();
-        public List<Dictionary<int, BattleHeroInfo>> defence = [];
 
-        /// <summary>The defence as it was served, with what its heroes wear; null where the server fights nothing.</summary>
-        public PlayerBattleDataResult? served;
-        public DateTime began;
-
-        /// <summary>The season's window the match began in, and whether its begin took a ticket item.</summary>
+        /// <summary>The season's window the match began in.</summary>
         public int windowId;
-        public bool paidWithTicket;
-
-        /// <summary>The server's own result of each team battle, from the player's side, once it has fought it.</summary>
-        public List<TournamentJudging.Verdict> verdicts = [];
     }
 
     sealed class ColosseumPending
@@ -112,14 +98,8 @@ static class ColosseumJudging
     /// <summary>Records the server's own result of one team battle.</summary>
     /// <param name="ifWaiting">Only while that battle's verdict is still to come: the server's own fight of one whose runner
     /// failed decides nothing that was decided meanwhile.</param>
-    public static void Hear(Player player, long battleId, TournamentJudging.Verdict verdict, bool ifWaiting = false)
-    {
-        if (player.Private.Get<ColosseumPending>().match is not { } match)
-            return;
-        var team = match.battleIds.IndexOf(battleId);
-        if (team >= 0 && (!ifWaiting || match.verdicts[team] == TournamentJudging.Verdict.Waiting))
-            match.verdicts[team] = verdict;
-    }
+    public static void Hear(Player player, long battleId, TournamentJudging.Verdict verdict, bool ifWaiting = false) =>
+        player.Private.Get<ColosseumPending>().match?.Hear(battleId, verdict, ifWaiting);
 
     /// <summary>
     /// Drops a match begun in a season that has closed since, giving back its ticket or free fight: it settles nothing,

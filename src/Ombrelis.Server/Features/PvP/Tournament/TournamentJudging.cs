@@ -11,27 +11,11 @@ static class TournamentJudging
     public const int Teams = 3;
 
     /// <summary>A match that has begun and not yet been reported.</summary>
-    public sealed class PendingMatch
+    public sealed class PendingMatch : TeamMatch
     {
-        public string opponentId = "";
         public bool isBot;
         public int botPoints;
-        public int playerPoints;
         public long stamp;
-        public List<long> battleIds = [];
-        public List<long> seeds = [];
-        public PlayerBattleDataResult attack = new();
-        public List<Dictionary<int, BattleHeroInfo>> defence = [];
-
-        /// <summary>The defence as it was served, with what its heroes wear.</summary>
-        public PlayerBattleDataResult? served;
-        public DateTime began;
-
-        /// <summary>Whether the begin took a ticket item rather than one of the day's free fights.</summary>
-        public bool paidWithTicket;
-
-        /// <summary>The server's own result of each team battle, from the player's side, once it has fought it.</summary>
-        public List<Verdict> verdicts = [];
     }
 
     public enum Verdict
@@ -126,14 +110,8 @@ static class TournamentJudging
     /// <summary>Records the server's own result of one team battle.</summary>
     /// <param name="ifWaiting">Only while that battle's verdict is still to come: the server's own fight of one whose runner
     /// failed decides nothing that was decided meanwhile.</param>
-    public static void Hear(Player player, long battleId, Verdict verdict, bool ifWaiting = false)
-    {
-        if (player.Private.Get<Pending>().match is not { } match)
-            return;
-        var team = match.battleIds.IndexOf(battleId);
-        if (team >= 0 && (!ifWaiting || match.verdicts[team] == TournamentJudging.Verdict.Waiting))
-            match.verdicts[team] = verdict;
-    }
+    public static void Hear(Player player, long battleId, Verdict verdict, bool ifWaiting = false) =>
+        player.Private.Get<Pending>().match?.Hear(battleId, verdict, ifWaiting);
 
     /// <summary>
     /// Drops a match begun before the season closed, giving back its ticket or free fight: it settles nothing, since its

@@ -162,4 +162,27 @@ public abstract partial class STBaseState
         if (success || popup.state is DialogState.Hiding or DialogState.Hidden)
             popup.CloseDialog();
     }
+
+    /// <summary>
+    /// Takes a team's heroes out of the mode's other teams, since two copies of one hero are the same hero; a team that
+    /// loses any is no longer the saved team it was made from.
+    /// </summary>
+    protected void TakeOutOfOtherTeams(
+        int team,
+        Dictionary<int, HeroBoardInfo> kept,
+        IEnumerable<(int Index, Dictionary<int, HeroBoardInfo> Formation)> teams
+    )
+    {
+        var ids = kept.Values.Select(hero => hero.id).ToHashSet();
+        foreach (var (other, formation) in teams)
+        {
+            if (other == team)
+                continue;
+            var removed = formation.Where(pair => ids.Contains(pair.Value.id)).Select(pair => pair.Key).ToList();
+            foreach (var slot in removed)
+                formation.Remove(slot);
+            if (removed.Count > 0)
+                popup.formationTab.team_formation.Remove(other);
+        }
+    }
 }

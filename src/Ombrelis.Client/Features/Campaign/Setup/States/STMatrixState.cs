@@ -78,13 +78,8 @@ public sealed class STMatrixState : STBaseState
             var saved = (unit.IsPlayer ? matrixMode?.listHeroes : enemies)?.Find(entry =>
                 entry.id == unit.Id && entry.instanceId == unit.Character.InstanceId
             );
-            if (saved is null)
-                continue;
-            var character = unit.Character;
-            character.AttributeRef.currentHP = (long)(saved.hpPercent * (double)character.MaxHP);
-            ResetHPHud(saved, unit);
-            character.AttributeRef.currentMana = saved.mana;
-            unit.hudController.OrNull()?.Show();
+            if (saved is not null)
+                StandAsKept(unit, saved);
         }
     }
 

@@ -73,18 +73,7 @@ public sealed class STRaidBoss : STBaseState
     {
         if (Battle is not { } battle || !TeamsOf(battle).TryGetValue(team, out var kept))
             return;
-        // Two copies of one hero are the same hero: neither may stand in the other team.
-        var heroIds = kept.Values.Select(hero => hero.id).ToHashSet();
-        foreach (var (other, formation) in TeamsOf(battle).ToList())
-        {
-            if (other == team)
-                continue;
-            var removed = formation.Where(pair => heroIds.Contains(pair.Value.id)).Select(pair => pair.Key).ToList();
-            foreach (var slot in removed)
-                formation.Remove(slot);
-            if (removed.Count > 0)
-                popup.formationTab.team_formation.Remove(other);
-        }
+        TakeOutOfOtherTeams(team, kept, [.. TeamsOf(battle).Select(pair => (pair.Key, pair.Value))]);
     }
 
     public override void OnToggleSubFormation() { }

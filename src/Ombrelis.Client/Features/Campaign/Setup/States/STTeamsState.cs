@@ -61,18 +61,7 @@ public abstract class STTeamsState : STBaseState
     {
         if (Battle is not { } battle || TeamsOf(battle).ElementAtOrDefault(team) is not { } kept)
             return;
-        var ids = kept.Values.Select(hero => hero.id).ToHashSet();
-        foreach (var (other, formation) in TeamsOf(battle).Index())
-        {
-            if (other == team)
-                continue;
-            var removed = formation.Where(pair => ids.Contains(pair.Value.id)).Select(pair => pair.Key).ToList();
-            foreach (var slot in removed)
-                formation.Remove(slot);
-            // The team is no longer the spare team it was made from.
-            if (removed.Count > 0)
-                popup.formationTab.team_formation.Remove(other);
-        }
+        TakeOutOfOtherTeams(team, kept, TeamsOf(battle).Index());
     }
 
     /// <summary>A hero in two of the mode's teams.</summary>

@@ -1,0 +1,44 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>
+/// A floor's door, as the arena trial and the trail lay their floors out: the boss's portrait in a round well, a lock
+/// over it while the floor is shut, a tick once it is passed.
+/// </summary>
+static class FloorDoor
+{
+    public static Node Of(
+        float size,
+        float portrait,
+        float tick,
+        out Image boss,
+        out SceneObject holder,
+        out SceneObject locked,
+        out SceneObject open
+    ) =>
+        Ui.Stack(
+                Ui.Plate(Plates.Well.Round()),
+                Ui.Stack(Ui.Image(out boss).Size(portrait)).Bind(out holder),
+                Ui.Stack(Ui.Plate(Plates.Shade with { Radius = 30f }), Skin.Icon("lock", 90f))
+                    .Bind(out locked)
+                    .Hidden(),
+                Skin.Icon("check", tick).At(Anchor.BottomRight, -6f, 6f).Bind(out open).Hidden()
+            )
+            .Size(size);
+
+    /// <summary>The floor's number over what it gives, and its challenge button, hidden until it may be fought.</summary>
+    public static Node Floor(
+        out Text number,
+        float fontSize,
+        Node rewards,
+        string challenge,
+        Action onChallenge,
+        out SceneObject button
+    ) =>
+        Ui.Column(
+                Ui.Text(out number, Lettering.Heading).FontSize(fontSize).Align(Anchor.Left),
+                rewards,
+                Skin.Button(challenge, Plates.Blue, onChallenge, Skin.Label("UI_CHALLENGE")).Bind(out button).Hidden()
+            )
+            .Gap(12f)
+            .Grow();
+}

@@ -1,0 +1,46 @@
+namespace Ombrelis.Features.Social;
+
+/// <summary>
+/// How every chat bar paces what it sends: a line waits half a second after the last and an emote a few seconds after
+/// the last, and one sent too soon says so.
+/// </summary>
+public sealed class ChatPauses
+{
+    const float LineSeconds = 0.5f;
+    const string TooSoon = "UI_EMOTE_WAITING_FOR_NEXT_CHAT";
+
+    readonly PreventSendMultiRequests line = new();
+    bool emoteWaiting;
+
+    public bool LineMayGo(Component bar)
+    {
+        if (line.IsLocked())
+        {
+            UIManager.Instance.AddFloatingText(TooSoon);
+            return false;
+        }
+        line.Lock();
+        bar.AfterUnscaled(LineSeconds, line.Unlock);
+        return true;
+    }
+
+    public bool EmoteMayGo(Component bar, float seconds)
+    {
+        if (emoteWaiting)
+        {
+            UIManager.Instance.AddFloatingText(TooSoon);
+            return false;
+        }
+        emoteWaiting = true;
+        bar.AfterUnscaled(seconds, () => emoteWaiting = false);
+        return true;
+    }
+
+    /// <summary>A line as it goes out: cut to its length, its bad words starred.</summary>
+    public static string Outgoing(string text) =>
+        ChatUtils.FilterWord(
+            ConfigBadWord.GetListBadWordsByLanguage(Localization.Language),
+            ChatUtils.Truncate(text)!,
+            "*"
+        );
+}

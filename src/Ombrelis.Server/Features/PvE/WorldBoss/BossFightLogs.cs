@@ -1,0 +1,24 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// A boss fight's log as others read it, the world boss's and the clan bosses' alike: a fresh id and who fought come
+/// from the server, and of what the client sent only the statistics are kept, cut to what a log holds.
+/// </summary>
+static class BossFightLogs
+{
+    const int MostStatistics = 10;
+
+    public static T Signed<T>(T log, Player player, BossBattleLog? sent)
+        where T : BossBattleLog
+    {
+        log.battleId = Dice.Source.NextInt64(1, long.MaxValue);
+        log.playfabId = player.Id;
+        log.displayName = player.Name;
+        log.level = player.Level;
+        log.avatar = player.Avatar;
+        log.frame = player.Frame;
+        log.playerStatistics = sent?.playerStatistics?.Take(MostStatistics).ToList();
+        log.opponentStatistics = sent?.opponentStatistics?.Take(MostStatistics).ToList();
+        return log;
+    }
+}
