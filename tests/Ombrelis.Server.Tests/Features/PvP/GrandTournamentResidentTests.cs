@@ -4,7 +4,7 @@ using static Share.PlayFabShare.Models.PFConstants;
 namespace Ombrelis.Server.Tests;
 
 /// <summary>
-/// A grand tournament of one weak player among strong residents, on a server that starts no runners: the player's
+/// A grand tournament of one weak player among strong residents: the player's
 /// matches, which only a runner fights, are the residents' losses where it fails, and handed to it again where a restart
 /// lost them, never drawn; the residents' own matches are drawn.
 /// </summary>
