@@ -56,6 +56,25 @@ public sealed class CampaignRoadTests
             Assert.InRange(rise, 1e-6, step / 5 + 1e-9);
         }
     }
+
+    /// <summary>
+    /// The grades slow over the chapters a month's team meets at its caps and then keep the road's pace, that far
+    /// behind: they never step or go back, and before those chapters they are the road's own.
+    /// </summary>
+    [Fact]
+    public void TheSlowedGradesNeitherStepNorFallAndThenKeepTheRoadsPace()
+    {
+        for (var chapters = 0.05; chapters <= 32; chapters += 0.05)
+            Assert.InRange(
+                CampaignRecipe.GradesAlong(chapters) - CampaignRecipe.GradesAlong(chapters - 0.05),
+                1e-9,
+                0.05 + 1e-9
+            );
+        foreach (var before in (double[])[3, 8, 10])
+            Assert.Equal(before, CampaignRecipe.GradesAlong(before), 9);
+        Assert.Equal(13.0, CampaignRecipe.GradesAlong(17), 9);
+        Assert.Equal(27.0, CampaignRecipe.GradesAlong(31), 9);
+    }
 }
 
 /// <summary>Where the towers' and the raid's floors stand on the campaign's road.</summary>
@@ -63,16 +82,16 @@ public sealed class ModeRoadTests
 {
     /// <summary>
     /// A floor drawn after that many stages stands at the grades of the stage there: from chapter 9 the enemies pass
-    /// from Rare+ to Epic over nine chapters, so the race towers, which open at 14-40, begin among Rare+ and Epic
-    /// enemies and not among Legendary ones.
+    /// from Rare+ to Epic over thirteen chapters, the six from chapter 11 at a third of the pace, so the race towers,
+    /// which open at 14-40, begin among Rare+ and Epic enemies and not among Legendary ones.
     /// </summary>
     [Theory]
     [InlineData(0, 0.0)]
     [InlineData(42, 0.4)]
     [InlineData(162, 1.0)]
     [InlineData(282, 1.5)]
-    [InlineData(521, 1.832)]
-    [InlineData(561, 1.888)]
+    [InlineData(521, 1.685)]
+    [InlineData(561, 1.703)]
     public void AFloorStandsAtTheGradesOfTheStageItIsDrawnAt(double played, double road) =>
         Assert.Equal(road, PveRecipe.RoadOf(played), 3);
 }

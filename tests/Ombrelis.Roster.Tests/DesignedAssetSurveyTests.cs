@@ -20,16 +20,33 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
     {
         if (GameConfigManager.configHero.GetConfigRecordById(id) is not { } row)
             return;
+        Survey(level => Fight(id, row.name, level));
+    }
+
+    public static TheoryData<string> Pets =>
+        ["pet_Ashbrush", "pet_Clucker", "pet_Glimmerwing", "pet_Sparkwhisk", "pet_Thumper", "pet_Tiptoe"];
+
+    // Lorki, Tusker, Snik, Durin and Capling.
+    static readonly int[] PetTeam = [39, 104, 103, 23, 100];
+
+    [Theory]
+    [MemberData(nameof(Pets))]
+    public void APetOnEachSideLeavesNoUnitInAnyDesignersAsset(string pet) => Survey(level => FightWithPets(pet, level));
+
+    /// <summary>
+    /// Fights twice: the first battle loads the kit, so that the second can be compared with what it left.
+    /// </summary>
+    void Survey(Func<int, List<BaseCharacter>> fight)
+    {
         // Units that an earlier test's battle left are that test's fault.
         HashSet<object> earlier = new(ReferenceEqualityComparer.Instance);
         DesignedAssetsHoldingUnits(earlier, collect: true);
-        // The first battle loads the kit, so that the second can be compared with what it left.
-        Fight(id, row.name, 100);
+        fight(100);
         List<string> faults = DesignedAssetsHoldingUnits(earlier);
         DesignedAssetsHoldingUnits(earlier, collect: true);
         var before = Values(out var designed);
 
-        var units = Fight(id, row.name, 120);
+        var units = fight(120);
 
         faults.AddRange(DesignedAssetsHoldingUnits(earlier));
         foreach (var (key, value) in Values(out _))
@@ -40,6 +57,30 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
         foreach (var unit in units)
             faults.AddRange(Listeners(unit, designed));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The same pet at its top total level on both sides, so that each list of its kit is cast twice.</summary>
+    List<BaseCharacter> FightWithPets(string pet, int level)
+    {
+        RandomStream.Rules.Seed(3);
+        Battle.LoadPlayerFromList(Team(PetTeam, level));
+        Battle.LoadEnemyFromList(Team(PetTeam, level));
+        BattlePetData Full() =>
+            new()
+            {
+                id = pet,
+                lv_str = 6,
+                lv_int = 6,
+                lv_agl = 6,
+            };
+        Battle.heroesManager.SummonPet(Full(), GameTag.Player);
+        Battle.heroesManager.opponentPetOnBoard = Full();
+        Battle.heroesManager.SummonPet(Full(), GameTag.Enemy);
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
+        List<BaseCharacter> units = [.. Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character)];
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.END, 120f);
+        return units;
     }
 
     List<BaseCharacter> Fight(int id, string name, int level)

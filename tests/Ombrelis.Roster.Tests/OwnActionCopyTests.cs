@@ -67,6 +67,39 @@ public sealed class OwnActionCopyTests : HeroBattleTest
             { typeof(RafikiUltimateAbility), ["Damaged"] },
             { typeof(SethUltimateAbility), ["Damaged"] },
             { typeof(TolanSign0), ["AdditionalUltiDamage"] },
+            { typeof(PetSmokeTailPassive), ["buffsTeamatesLevel3", "buffsTeamatesLevel9", "buffsTeamatesLevel18"] },
+            {
+                typeof(PetSmokeTailUltimate),
+                [
+                    "debuffsEnemiesLv0",
+                    "debuffsEnemiesLv6",
+                    "buffsTeamatesLv6",
+                    "debuffsEnemiesLv12",
+                    "debuffsEnemiesLv18",
+                ]
+            },
+            { typeof(PetTwinkleToesAbility), ["buffsTeamatesLv3", "buffsTeamatesLv9", "buffsTeamatesLv18"] },
+            { typeof(PetTwinkleToesUltimate), ["buffsTeamatesLv0", "buffsTeamatesLv6", "buffsTeamatesLv12"] },
+            {
+                typeof(PetVoltStrikeUltimate),
+                [
+                    "voltStrikeBuffProj",
+                    "buffsTeamatesLv0",
+                    "debuffsEnemiesLv6",
+                    "buffsTeamatesLv12",
+                    "debuffsEnemiesLv12",
+                ]
+            },
+            {
+                typeof(PetVoltStrikePassive),
+                [
+                    "buffsForAOETeamatesFromUltiLv3",
+                    "debuffsForAOEEnemiesFromUltiLv9",
+                    "buffsForTeamatesWhenHighestAtkTeamateUlti",
+                ]
+            },
+            { typeof(PetChickenBomerUltimate), ["_Damaged"] },
+            { typeof(PetRabbitUltimate), ["_Damaged"] },
         };
 
     [Theory]
@@ -91,10 +124,11 @@ public sealed class OwnActionCopyTests : HeroBattleTest
         Assert.True(compared > 0, $"no {kind.Name} of the content names an action in those fields");
     }
 
-    /// <summary>Every asset of the kind in the heroes' content, at each level.</summary>
+    /// <summary>Every asset of the kind in the heroes' and the pets' content, at each level.</summary>
     static IEnumerable<KScriptableObject> Designed(Type kind) =>
         Resources
             .AssetPaths("Heroes")
+            .Concat(Resources.AssetPaths("Pet"))
             .Select(path => Resources.Load(kind, path))
             .OfType<KScriptableObject>()
             .Where(asset => asset.GetType() == kind)

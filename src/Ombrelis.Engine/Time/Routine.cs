@@ -5,7 +5,10 @@ public sealed class Routine
 {
     readonly Component owner;
     readonly int epoch;
-    readonly Stack<IEnumerator<Wait>> steps = new(1);
+
+    // Most routines never nest: the one running is kept apart, and only those it waits on open a stack.
+    IEnumerator<Wait>? current;
+    Stack<IEnumerator<Wait>>? outer;
     bool stopped;
     Wait wait;
     long due;
@@ -23,7 +26,7 @@ public sealed class Routine
     internal static Routine Start(Component owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner) { stopped = owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy };
-        routine.steps.Push(steps.GetEnumerator());
+        routine.current = steps.GetEnumerator();
         routine.Advance();
         if (routine.IsRunning)
             World.Current.Routines.Add(routine);
@@ -65,12 +68,14 @@ public sealed class Routine
     /// <returns>Whether to go on without waiting.</returns>
     bool TakeStep()
     {
-        var current = steps.Peek();
+        if (current is null)
+            return false;
         wait = default;
         if (!current.MoveNext())
         {
-            steps.Pop().Dispose();
-            stopped |= steps.Count == 0;
+            current.Dispose();
+            current = outer is { Count: > 0 } waiting ? waiting.Pop() : null;
+            stopped |= current is null;
             return true;
         }
 
@@ -82,7 +87,10 @@ public sealed class Routine
             _ => Now(owner.Pace) + 1,
         };
         if (wait.Subject is IEnumerable<Wait> inner)
-            steps.Push(inner.GetEnumerator());
+        {
+            (outer ??= new(1)).Push(current);
+            current = inner.GetEnumerator();
+        }
         return wait.Kind is WaitKind.Steps or WaitKind.Condition;
     }
 

@@ -86,6 +86,10 @@ public class BellUltimateAbility : BaseAbility
 
     System.Action<ICharacter, List<ICharacter>, Projectile>? onStarHit;
 
+    // What the flights are handed at every update.
+    List<ICharacter>? noTargets;
+    List<ICharacter>? bellAlone;
+
     System.Action<ICharacter, List<ICharacter>, Projectile> OnStarHit => onStarHit ??= OnStarHitTargets;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
@@ -162,7 +166,7 @@ public class BellUltimateAbility : BaseAbility
         foreach (var back in currentStarReturnProjectiles)
         {
             if (!back.IsCompleted)
-                back.DoUpdate(null!, [], deltaTime, null);
+                back.DoUpdate(null!, TargetLists.None(ref noTargets), deltaTime, null);
         }
         var allBack =
             currentStarReturnProjectiles.Count > 0
@@ -179,7 +183,7 @@ public class BellUltimateAbility : BaseAbility
                 _IsCompleted |= allBack;
             }
             else
-                currentBellThrowIn.DoUpdate(bell!, [bell!], deltaTime, null);
+                currentBellThrowIn.DoUpdate(bell!, TargetLists.Only(bell!, ref bellAlone), deltaTime, null);
         }
         else
             _IsCompleted |= allBack;
@@ -200,7 +204,7 @@ public class BellUltimateAbility : BaseAbility
             if (star.IsCompleted)
                 continue;
             noneFlying = false;
-            star.DoUpdate(null!, [], deltaTime, null);
+            star.DoUpdate(null!, TargetLists.None(ref noTargets), deltaTime, null);
         }
         return noneFlying;
     }
@@ -211,7 +215,7 @@ public class BellUltimateAbility : BaseAbility
             return;
         if (!currentBellThrowOut.IsCompleted)
         {
-            currentBellThrowOut.DoUpdate(bell, [bell], deltaTime, null);
+            currentBellThrowOut.DoUpdate(bell, TargetLists.Only(bell, ref bellAlone), deltaTime, null);
             return;
         }
         bell.Transform.Rotation = Quaternion.Euler(0f, bell.IdTeam != 0 ? FacingSide1 : 0f, 0f);
@@ -220,14 +224,17 @@ public class BellUltimateAbility : BaseAbility
 
     void ReleaseStars(float deltaTime)
     {
-        List<TargetAndStar> due = [];
+        // Made only when a star is done: the stars are looked at every update.
+        List<TargetAndStar>? due = null;
         foreach (var record in targetsAndStars)
         {
             if (record.IsCompleted)
-                due.Add(record);
+                (due ??= []).Add(record);
             else
                 record.DoUpdate(deltaTime);
         }
+        if (due is null)
+            return;
         foreach (var record in due)
         {
             if (record.star.IsAlive() && record.star!.ActiveInHierarchy)

@@ -98,13 +98,19 @@ public class BlazeUltimateAbility : BaseAbility
                 EndZone();
         }
         if (currentMagicZone is { IsCompleted: false } zone && blaze is not null)
-            zone.DoUpdate(blaze, [], deltaTime, null);
-        foreach (var mark in currentMarks.ToArray())
+            zone.DoUpdate(blaze, TargetLists.None(ref noTargets), deltaTime, null);
+        var marks = TargetLists.Snapshot(currentMarks, ref spareMarks);
+        foreach (var mark in marks)
         {
             if (!mark.IsCompleted && blaze is not null)
-                mark.DoUpdate(blaze, [], deltaTime, null);
+                mark.DoUpdate(blaze, TargetLists.None(ref noTargets), deltaTime, null);
         }
+        TargetLists.GiveBack(marks, ref spareMarks);
     }
+
+    // What the zone and the marks are handed at every update.
+    List<ICharacter>? noTargets;
+    List<StackableLingeringMark>? spareMarks;
 
     public override void Exit(AbilityController controller)
     {

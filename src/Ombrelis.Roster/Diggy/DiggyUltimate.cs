@@ -50,7 +50,10 @@ public class DiggyUltimate : BaseAbility, IAbilityTag
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) =>
-        _Shield?.DoUpdate(_Owner!, [], deltaTime, null);
+        _Shield?.DoUpdate(_Owner!, TargetLists.None(ref noTargets), deltaTime, null);
+
+    // What the shield is handed at every update.
+    List<ICharacter>? noTargets;
 
     public override void Exit(AbilityController controller) { }
 

@@ -31,6 +31,9 @@ public class PiUltimateAbility : BaseAbility
     public Transform?[] guardiansTf = new Transform?[Guardians];
     public BaseCharacter? pi;
     public ICharacter? laserDirTarget;
+
+    // What the rays are handed at every update.
+    List<ICharacter>? noTargets;
     public PiAbility1? piAbility1;
     public PiSign0? piSign0;
     public CreateDamageReduceResWithCrit? currentEachLaserDamage;
@@ -114,7 +117,7 @@ public class PiUltimateAbility : BaseAbility
         {
             if (ray is null || ray.IsCompleted)
                 continue;
-            ray.DoUpdate(null!, [], deltaTime, null);
+            ray.DoUpdate(null!, TargetLists.None(ref noTargets), deltaTime, null);
             flying = true;
         }
         if (!flying)

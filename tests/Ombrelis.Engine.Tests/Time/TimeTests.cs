@@ -66,6 +66,43 @@ public sealed class TimeTests : WorldTest
     }
 
     [Fact]
+    public void ARoutineGoesBackToEachRoutineItWaitedWithinInTurn()
+    {
+        List<string> ran = [];
+        var routine = Make(Pace.Tick).StartRoutine(Outer());
+        Step(10);
+        Assert.Equal(["outer", "middle", "empty", "inner", "middle again", "outer again"], ran);
+        Assert.False(routine.IsRunning);
+
+        IEnumerable<Wait> Outer()
+        {
+            ran.Add("outer");
+            yield return Wait.For(Middle());
+            ran.Add("outer again");
+        }
+
+        IEnumerable<Wait> Middle()
+        {
+            ran.Add("middle");
+            yield return Wait.For(Empty());
+            yield return Wait.For(Inner());
+            ran.Add("middle again");
+        }
+
+        IEnumerable<Wait> Empty()
+        {
+            ran.Add("empty");
+            yield break;
+        }
+
+        IEnumerable<Wait> Inner()
+        {
+            yield return Wait.Frame;
+            ran.Add("inner");
+        }
+    }
+
+    [Fact]
     public void HidingEndsRoutinesWhileTimersLastUntilDestruction()
     {
         var owner = Make(Pace.Tick);

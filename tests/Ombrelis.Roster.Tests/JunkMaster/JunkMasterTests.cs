@@ -105,4 +105,41 @@ public sealed class JunkMasterTests : HeroBattleTest
         Assert.Equal(crit, plating.percentCritDmgResistBonusPerStackUsed);
         Assert.Same(shield, plating.timbleShieldConfigUsed);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void TwoOfHimRaiseShieldsOfTheirOwnAndLeaveTheDesignersShieldAsItWas(int runes)
+    {
+        Start([JunkMaster, JunkMaster], [Tusker], HeroLevelFor("Rare", 3));
+        var foe = Hero("Tusker", "Enemy");
+        List<(BaseCharacter Unit, TimbleAbility1 Plating)> both =
+        [
+            .. Battle
+                .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+                .Select(unit => (unit.Character, Plating(unit.Character))),
+        ];
+        foreach (var (unit, plating) in both)
+        {
+            if (runes > 0)
+                StartRune<JunkMasterRuneSkill>(unit, "JunkMasterRuneSkill", runes);
+            for (var hit = 0; hit < plating.usedMaxStack; hit++)
+                Struck(unit, foe);
+            plating.DoUpdate(null!, 0f);
+        }
+
+        var designed = both[0].Plating.timbleShieldConfigUsed!;
+        Assert.Same(designed, both[1].Plating.timbleShieldConfigUsed);
+        var (first, second) = (both[0].Plating.timbleShieldInGame!, both[1].Plating.timbleShieldInGame!);
+        Assert.NotSame(first, second);
+        Assert.All([first, second], shield => Assert.NotSame(designed, shield));
+        Assert.Equal([both[0].Unit], first.CacheShieldWithObject.Keys);
+        Assert.Equal([both[1].Unit], second.CacheShieldWithObject.Keys);
+        // The shield the plating reads is the designer's: it is only ever copied, never cast or heard.
+        Assert.Empty(designed.CacheShieldWithObject);
+        Assert.Null(designed.OnShieldCreated);
+        Assert.Null(designed.OnShieldEnded);
+        Assert.Null(designed.casterShieldCache);
+    }
 }

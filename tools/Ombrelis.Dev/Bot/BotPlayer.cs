@@ -25,10 +25,13 @@ sealed class BotPlayer(HeadlessHost host, Random random)
     /// <summary>What stopped the last move that failed: the button and why a finger could not reach it.</summary>
     public string? Obstacle { get; private set; }
 
-    /// <summary>Taps a text in quotes or an object's name or path, once it is in reach. False when it never is.</summary>
-    public bool Tap(string word, bool isText = false, float patience = Patience)
+    /// <summary>
+    /// Taps a text in quotes or an object's name or path (the nth of those in reach), once it is in reach. False when
+    /// it never is.
+    /// </summary>
+    public bool Tap(string word, bool isText = false, float patience = Patience, int nth = 1)
     {
-        Target target = new(word, isText, 1);
+        Target target = new(word, isText, nth);
         Aim aim = default;
         if (!host.StepUntil(() => (aim = target.Aim(mustRespond: true)).Obstacle is null, patience))
         {
@@ -56,9 +59,9 @@ sealed class BotPlayer(HeadlessHost host, Random random)
         return true;
     }
 
-    /// <summary>Whether the button is in reach now, without waiting.</summary>
-    public static bool CanTap(string word, bool isText = false) =>
-        new Target(word, isText, 1).Aim(mustRespond: true).Obstacle is null;
+    /// <summary>Whether the button (the nth of its name) is in reach now, without waiting.</summary>
+    public static bool CanTap(string word, bool isText = false, int nth = 1) =>
+        new Target(word, isText, nth).Aim(mustRespond: true).Obstacle is null;
 
     public static bool Sees(string path) => Screen.Objects(path).Any();
 

@@ -132,9 +132,10 @@ static class BotRun
             $"time: {string.Join(", ", tally.Time.Select(each => $"{each.Key} {(int)each.Value.TotalMinutes}m"))}",
             $"chapters: {visit.Walls.Chapters}",
             $"team: {string.Join(", ", TeamPower.Team().Select(Hero))}",
-            $"held: {Held()}; for summons: {Activities.SummonHeroes.InHand()}",
+            $"held: {Held()}; for summons: {Activities.SummonHeroes.InHand()}; hero slots free: {(BotPlayer.Me is { } me ? Activities.SummonHeroes.Room(me) : 0)}",
             $"levelling stopped last at {tally.LevelsStop ?? "nothing"}",
             .. visit.Modes.Select(mode => ModeLine(tally, mode.Name)),
+            BountyLine(tally),
             $"first loss: {visit.Walls.FirstLoss}",
             $"longest wall: {visit.Walls.Longest}",
             $"walls of a day or more: {visit.Walls.Long}",
@@ -145,11 +146,20 @@ static class BotRun
     }
 
     /// <summary>What a mode the bot climbed past a wall gave: "tower: 12 battles, 9 won; gold 40,000, ...".</summary>
-    static string ModeLine(BotTally tally, string mode)
+    static string ModeLine(BotTally tally, string mode) =>
+        $"{mode}: {tally.Done.GetValueOrDefault(mode)} battles, {tally.Done.GetValueOrDefault($"{mode} won")} won; "
+        + Paid(tally, mode);
+
+    /// <summary>What the bounty board gave: "bounty: 20 quests sent, 18 collected; gold 40,000, ...".</summary>
+    static string BountyLine(BotTally tally) =>
+        $"bounty: {tally.Done.GetValueOrDefault("bounty sent")} quests sent, "
+        + $"{tally.Done.GetValueOrDefault("bounty collected")} collected; {Paid(tally, "bounty")}";
+
+    static string Paid(BotTally tally, string activity)
     {
-        var paid = tally.Gains.GetValueOrDefault(mode);
-        return $"{mode}: {tally.Done.GetValueOrDefault(mode)} battles, {tally.Done.GetValueOrDefault($"{mode} won")} won; "
-            + $"gold {Number(paid.Gold)}, hero exp {Number(paid.HeroExp)}, essence {Number(paid.Essence)}, gems {Number(paid.Gems)}";
+        var paid = tally.Gains.GetValueOrDefault(activity);
+        return $"gold {Number(paid.Gold)}, hero exp {Number(paid.HeroExp)}, essence {Number(paid.Essence)}, "
+            + $"gems {Number(paid.Gems)}, soul stones {Number(paid.SoulStones)}";
     }
 
     static string Number(long value) => value.ToString("N0", CultureInfo.InvariantCulture);

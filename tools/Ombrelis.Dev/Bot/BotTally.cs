@@ -35,15 +35,43 @@ sealed class BotTally
     public void Count(string activity, int times = 1) => Done[activity] = Done.GetValueOrDefault(activity) + times;
 }
 
-/// <summary>The currencies a player grows the team with, as the day's line counts them.</summary>
-readonly record struct Purse(long Gold, long HeroExp, long Essence, long Gems)
+/// <summary>The currencies a player grows the team with, as the day's line counts them, and the soul stones held.</summary>
+readonly record struct Purse(long Gold, long HeroExp, long Essence, long Gems, long SoulStones = 0)
 {
+    /// <summary>The soul stones that sixty at a time summon a hero of their rarity, and of their race where they name one.</summary>
+    public static readonly string[] Stones =
+    [
+        .. Enum.GetValues<ItemConsumableType>()
+            .Where(type => type is >= ItemConsumableType.RARE_SHARD and <= ItemConsumableType.EPIC_DEMON_SHARD)
+            .Select(type => type.ToString()),
+    ];
+
     public static Purse Of(ClientDataPlayer? me) =>
-        me is null ? default : new(me.Currency.Gold, me.Currency.HeroExp, me.Currency.HeroEssence, me.Currency.Gem);
+        me is null
+            ? default
+            : new(
+                me.Currency.Gold,
+                me.Currency.HeroExp,
+                me.Currency.HeroEssence,
+                me.Currency.Gem,
+                Stones.Sum(stone => (long)(me.Inventory.FindFirst(stone)?.RemainingUses ?? 0))
+            );
 
     public static Purse operator +(Purse a, Purse b) =>
-        new(a.Gold + b.Gold, a.HeroExp + b.HeroExp, a.Essence + b.Essence, a.Gems + b.Gems);
+        new(
+            a.Gold + b.Gold,
+            a.HeroExp + b.HeroExp,
+            a.Essence + b.Essence,
+            a.Gems + b.Gems,
+            a.SoulStones + b.SoulStones
+        );
 
     public static Purse operator -(Purse a, Purse b) =>
-        new(a.Gold - b.Gold, a.HeroExp - b.HeroExp, a.Essence - b.Essence, a.Gems - b.Gems);
+        new(
+            a.Gold - b.Gold,
+            a.HeroExp - b.HeroExp,
+            a.Essence - b.Essence,
+            a.Gems - b.Gems,
+            a.SoulStones - b.SoulStones
+        );
 }

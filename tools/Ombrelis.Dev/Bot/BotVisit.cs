@@ -15,24 +15,32 @@ sealed class BotVisit
     readonly Activity[] collect;
     readonly Activity[] grow;
     readonly Activity[] claim;
-    readonly ModeClimb[] modes;
+    readonly Activity[] modes;
 
     public BotVisit(BotPlayer player)
     {
         this.player = player;
         Walls = new(player.Host.Clock);
         Fight = new(Walls);
-        collect = [new CollectIdleChest(), new ClaimFastRewards()];
-        grow = [new LevelUpTeam(), new EquipGear(), new EnhanceGear(), new AscendHeroes(), new SummonHeroes()];
+        collect = [new CollectIdleChest(), new ClaimFastRewards(), new HuntBounties()];
+        grow =
+        [
+            new LevelUpTeam(),
+            new EquipGear(),
+            new EnhanceGear(),
+            new OpenSoulStones(),
+            new AscendHeroes(),
+            new SummonHeroes(),
+        ];
         claim = [new ClaimQuests()];
-        modes = [new ClimbTower(), new ClimbTrail(), new ClimbSevenLords()];
+        modes = [new ClimbTower(), new ClimbTrail(), new ClimbSevenLords(), new RunDungeon()];
     }
 
     public CampaignFight Fight { get; }
     public WallWatch Walls { get; }
 
-    /// <summary>The modes it climbs while the campaign stands at a wall.</summary>
-    public IReadOnlyList<ModeClimb> Modes => modes;
+    /// <summary>The modes it fights while the campaign stands at a wall.</summary>
+    public IReadOnlyList<Activity> Modes => modes;
 
     /// <summary>Plays for that long, or until the goal stage is reached when there is one.</summary>
     public void Play(TimeSpan length, int goal)

@@ -141,6 +141,8 @@ sealed class HeroInfoTrialShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
         {
             var comp = HeroSamples.Portrait("hero_Dusk");
             comp.IsTrialHero = true;
+            // Lent in the Epic gear of its class at three stars.
+            PFHeroTrial.SetGearInfo(comp.Hero!, "2_0_3");
             GameManager.PlayerMe.Data.KeyActivity.trialHeroesOwned.listOwnedTrialHeroes.Add(
                 new() { heroId = "hero_Dusk", endAt = UtcTime.Now.AddDays(2).AddHours(5) }
             );

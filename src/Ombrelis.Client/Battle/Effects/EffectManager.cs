@@ -93,14 +93,23 @@ public sealed partial class EffectManager : ManualSingletonMono<EffectManager>
             return;
         }
         // An effect on a target either follows it from outside or hangs under it, on the unit or one of its bones.
+        // Despawning takes an effect out of the settings' list, so those to go are gathered first.
         var followers = FollowersOf(target);
-        foreach (
-            var fx in vfxSettings.VFXs.FindAll(fx =>
-                fx.IsAlive() && (followers.Contains(fx.Transform) || HangsUnder(fx.Transform, target))
-            )
-        )
+        var going = leaving ?? [];
+        leaving = null;
+        foreach (var fx in vfxSettings.VFXs)
+        {
+            if (fx.IsAlive() && (followers.Contains(fx.Transform) || HangsUnder(fx.Transform, target)))
+                going.Add(fx);
+        }
+        foreach (var fx in going)
             vfxSettings.Despawn(fx);
+        going.Clear();
+        leaving = going;
     }
+
+    /// <summary>The list that <see cref="RemoveEffectOnTarget"/> gathers into, kept for the next call.</summary>
+    List<SceneObject>? leaving;
 
     static bool HangsUnder(Transform effect, Transform target)
     {

@@ -58,6 +58,8 @@ public sealed partial class GameManager
         var timeSinceRequest = Time.Unscaled;
         var playerPower = heroesManager.GetPlayerPowerRating();
         var enemyPower = heroesManager.GetEnemyPowerRating();
+        // Named while the fielded team is still the battle's: the board may be reset before the answer comes.
+        var heroes = ArenaHeroNames(listPlayerBattle, PlayerMe?.Inventory);
         var (mine, theirs) = (LastBattleLog?.playerStatistics, LastBattleLog?.opponentStatistics);
         var tree = PlayerMe?.Data.KeyElderTree;
         var retries = 0;
@@ -126,7 +128,7 @@ public sealed partial class GameManager
         }
 
         void Answered(BattleResult judged, GiftPack? gift, PointResult points, long battleId) =>
-            OnArenaAnswer(mode, judged, gift, points, battleId, playerPower, enemyPower, timeSinceRequest);
+            OnArenaAnswer(mode, judged, gift, points, battleId, heroes, playerPower, enemyPower, timeSinceRequest);
 
         // Still judging: the server's own fight of the battle has not come in yet.
         void OnArenaRefused(NetResponse response, int error)
@@ -155,6 +157,7 @@ public sealed partial class GameManager
         GiftPack? gift,
         PointResult points,
         long battleId,
+        List<string> heroes,
         long playerPower,
         long enemyPower,
         float timeSinceRequest
@@ -181,9 +184,27 @@ public sealed partial class GameManager
             else
                 After(SevenReplayDelay, () => UploadArenaReplay(battleId));
         }
-        var heroes = heroesManager.ListHeroNameOnBattleHero(true);
         // Both arenas report under one name.
         GameAnalytic.ArenaEnd(battleResult, heroes, playerPower, enemyPower, "lose");
+    }
+
+    /// <summary>
+    /// The fielded heroes as the arena's end reports them: each model with the grade the player's copy has reached, or
+    /// with its rarity when the player holds no such copy. A hero the table lacks is left out.
+    /// </summary>
+    internal static List<string> ArenaHeroNames(Dictionary<int, HeroBoardInfo> formation, PFInventory? inventory)
+    {
+        List<string> names = [];
+        foreach (var entry in formation.Values)
+        {
+            if (entry is null || GameConfigManager.configHero.GetConfigRecordById(entry.id) is not { } row)
+                continue;
+            var grade = inventory?.FindFromInstanceId(entry.instanceId) is { } owned
+                ? GameFormula.GetNameTierDivision(PFHero.GetTier(owned, row.GetHeroRarity), PFHero.GetDivision(owned))
+                : row.GetHeroRarity.ToString();
+            names.Add($"{row.prefab}_{grade}");
+        }
+        return names;
     }
 
     void UploadArenaReplay(long battleId) =>

@@ -40,6 +40,15 @@ public sealed partial class ShieldSystem : __Listener<ICharacter, ShieldSystem.S
         return newListen;
     }
 
+    /// <summary>
+    /// What the victim's shields leave of a hit, as a number: a victim without shields, with nobody listening, keeps
+    /// the whole hit and no record is made.
+    /// </summary>
+    public float LeftOf(ICharacter? attacker, ICharacter victim, DamagedHasVistior damaged) =>
+        _OnCalculated is null && ListOf(victim) is not { Count: > 0 }
+            ? damaged._Value
+            : Calculated(attacker, victim, ref damaged)._Value;
+
     /// <summary>What the victim's shields leave of a hit. The record given is left as it is.</summary>
     public DamagedHasVistior Calculated(ICharacter? _Attacker, ICharacter _Victim, ref DamagedHasVistior Damaged) =>
         ModifyDamagedReceive(_Attacker, _Victim, Damaged._Value, Damaged.TypeOfDamaged, Damaged.IsCritical);

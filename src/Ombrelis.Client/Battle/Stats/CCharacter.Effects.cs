@@ -59,15 +59,15 @@ public partial class CCharacter
     /// <summary>The effects that the attack now starting carries. Each is spent by it.</summary>
     public List<__Effect> GetEffectOnNormalAttack()
     {
-        List<__Effect> carried = [];
+        List<__Effect>? carried = null;
         for (var i = 0; NextRunning(EffectOnNormalAttack, i) is { } effect; i++)
         {
             if (!effect.IsTrigger())
                 continue;
-            carried.Add(effect);
+            (carried ??= []).Add(effect);
             effect.IncreaseAmountCounter();
         }
-        return carried;
+        return carried ?? BasicAttackData.NoEffects;
     }
 
     public void DoIncreaseCounterOnNormalAttack() => Charge(EffectOnNormalAttack);

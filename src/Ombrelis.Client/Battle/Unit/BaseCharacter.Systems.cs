@@ -10,8 +10,17 @@ public partial class BaseCharacter
     }
 
     /// <summary>Heals the unit as its own healer, as a heal over time does.</summary>
-    void HealSelf(float amount, EBuffHPType kind) =>
-        HealingSystem.Instance._HealBasedOnAnotherHp(this, [this], new(amount), kind, true, null, 0f);
+    void HealSelf(float amount, EBuffHPType kind)
+    {
+        // A heal over time names the unit alone every few ticks: the list is kept and filled anew, as a refused heal
+        // takes the unit off it.
+        var alone = healedAlone ??= new(1);
+        alone.Clear();
+        alone.Add(this);
+        HealingSystem.Instance._HealBasedOnAnotherHp(this, alone, new(amount), kind, true, null, 0f);
+    }
+
+    List<ICharacter>? healedAlone;
 
     static void FreeAttackRecord(BasicAttackData record) => BasicAttackCreater.Instance.Free(record);
 

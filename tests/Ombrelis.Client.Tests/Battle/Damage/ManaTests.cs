@@ -55,23 +55,40 @@ public sealed class ManaTests : IDisposable
     [Fact]
     public void ACopiedAttackRecordOwnsItsEffectList()
     {
+        var carried = new Carried();
+        List<EffectOnNormalAttack.__Effect> given = [carried];
         var source = BasicAttackCreater.Instance.Create(
             200f,
             10f,
             DamageType.Physical,
             false,
-            null,
+            given,
             unit,
             IgnoreResistant.None,
             0f
         );
         source.IncreaseAttackDamage(50f);
         var copy = BasicAttackCreater.Instance.Create(source);
+        var copied = copy.EffectsOnNormalAttack;
 
         BasicAttackCreater.Instance.Free(copy);
+        given.Clear();
 
         Assert.Equal((300f, 300f), (source.dmgDealt, source.preMitigatedDamage));
-        Assert.NotSame(source.EffectsOnNormalAttack, copy.EffectsOnNormalAttack);
+        Assert.NotSame(source.EffectsOnNormalAttack, copied);
+        Assert.Equal([carried], source.EffectsOnNormalAttack);
+        Assert.Equal([carried], copied);
+        Assert.Empty(copy.EffectsOnNormalAttack);
+    }
+
+    /// <summary>An effect that an attack carries, and that does nothing.</summary>
+    sealed class Carried : EffectOnNormalAttack.__Effect
+    {
+        public override void Init() { }
+
+        public override void DoAct(IAbilityExecuter controller, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Reset() { }
     }
 
     [Fact]

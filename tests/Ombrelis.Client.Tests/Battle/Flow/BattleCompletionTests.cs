@@ -34,7 +34,32 @@ public sealed class BattleCompletionTests : ConnectedTest
         battle.gameMode = mode;
         GameAnalytic.useDelay = false;
         List<string> reported = [];
-        LocalJournal.Current.Written += entry => reported.Add(entry.Name);
+        object? heroes = null;
+        LocalJournal.Current.Written += entry =>
+        {
+            reported.Add(entry.Name);
+            if (entry.Name == "arena_end")
+                heroes = entry.Values?.GetValueOrDefault("hero_id");
+        };
+        // The fielded heroes go by their model and grade: an owned copy's own grade, else the hero's rarity; a hero
+        // the table lacks is left out.
+        ItemInstance sun = new()
+        {
+            ItemId = "hero_Sun",
+            ItemInstanceId = "sun-1",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetTier(sun, (int)ItemRarity.Epic);
+        PFHero.SetDivision(sun, 1);
+        ServerAPINetwork.GetPlayerMe()!.Inventory.Grant(sun);
+        // The controller has loaded the stored formations by then; the battle fields its own team.
+        Settle();
+        battle.listPlayerBattle = new()
+        {
+            [0] = new() { id = 62, instanceId = "sun-1" },
+            [1] = new() { id = 999_999, instanceId = "nobody" },
+            [2] = new() { id = 104, instanceId = "lent-tusker" },
+        };
         Api.On<ArenaCompletedRequest>(request => new ArenaCompletedResponse(request)
         {
             battleResult = BattleResult.LOSE,
@@ -49,6 +74,7 @@ public sealed class BattleCompletionTests : ConnectedTest
 
         Assert.Contains("arena_end", reported);
         Assert.DoesNotContain("arena_seven_end", reported);
+        Assert.Equal("Sun_Epic+;Tusker_Common", heroes?.ToString());
     }
 
     [Fact]

@@ -41,6 +41,13 @@ public sealed class HolidayPopupTests : WidgetTest
         2,
         1
     )]
+    [InlineData(
+        UIDialogName.PopupEventLunar,
+        GameEventType.Lunar,
+        new[] { "Collect idle rewards", "Fight the Dark Knight", "Open the daily quest chests" },
+        3,
+        0
+    )]
     public void EachPlaceTheCurrencyDropsCountsDownUntilTheDropsEndWhileTheShopKeepsCounting(
         UIDialogName name,
         GameEventType kind,
@@ -69,5 +76,27 @@ public sealed class HolidayPopupTests : WidgetTest
         Assert.DoesNotContain(shown, text => text.StartsWith(Dropping, StringComparison.Ordinal));
         Assert.True(popup.eventTime > 0);
         Assert.Contains(shown, text => text.StartsWith("Ends in ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void OnceTheMoonFestivalsDropsEndItsBossAndQuestEntriesLeaveWhileTheIdleOneStays()
+    {
+        Calendar(GameEventType.Lunar);
+        UIManager.ShowDialog(UIDialogName.PopupEventLunar);
+        Host.Wait(0.5f);
+        var popup = (EventShopPopup)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupEventLunar)!;
+        popup.OnClickedShowSources();
+        Host.Step();
+        bool Shown(string name) =>
+            popup
+                .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+                .Single(button => button.SceneObject.Name == name)
+                .SceneObject.ActiveInHierarchy;
+        Assert.All(new[] { "btn_idle", "btn_boss", "btn_quest" }, name => Assert.True(Shown(name), name));
+
+        Host.Wait(3f);
+        Assert.True(Shown("btn_idle"));
+        Assert.False(Shown("btn_boss"));
+        Assert.False(Shown("btn_quest"));
     }
 }

@@ -56,4 +56,34 @@ public sealed class LostSigilsShopTests : ConnectedTest
         Assert.Equal(row.record!.itemId, $"{report.Values!["reward_id"]}");
         Assert.Equal("9999", $"{report.Values["campaign_stage"]}");
     }
+
+    [Fact]
+    public void AnOffersWordsAndCountsAreInkOnItsPaperWithTheCountsInShadesThePaperShows()
+    {
+        var player = GameManager.PlayerMe!;
+        player.Statistic.Stage = 9999;
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var rows = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<UILostSigilComp>()
+            .Where(row => row.SceneObject.ActiveInHierarchy)
+            .ToList();
+
+        var left = Localization.Get("UI_EXCHANGABLE");
+        var texts = rows.SelectMany(row => row.SceneObject.GetComponentsInChildren<Text>())
+            .Where(text =>
+                text.Value.StartsWith(left, StringComparison.Ordinal)
+                || text.Value.Contains("<color=", StringComparison.Ordinal)
+            )
+            .ToList();
+        Assert.NotEmpty(texts);
+        Assert.All(
+            texts.Where(text => text.Value.Length > 0),
+            text => Assert.Equal(Palette.PaperText, text.Style.Color)
+        );
+        var counts = texts.Where(text => text.Value.Contains("<color=", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(counts, text => Assert.Matches("^<color=#(b6322f|4d804e)>[0-9]+</color>/[0-9]+$", text.Value));
+    }
 }

@@ -104,18 +104,20 @@ public sealed class HeroDetailsTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(-1, "hero_Bell")]
-    [InlineData(1, "hero_Dusk")]
-    public void AFlickGoesToTheNextOrPreviousHeroAndWraps(int direction, string reached)
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AQuickFlingTurnsThePuppetAndStaysOnTheSameHero(int direction)
     {
         var dialog = OpenList(["hero_Ava", "hero_Bell", "hero_Dusk"]);
+        var model = dialog.CurrentModel!;
+        var facing = model.Transform.Forward;
 
         Host.Fling(stage, stage + new Vector2(direction * 400f, 0f));
         Host.Wait(0.3f);
 
-        Assert.Equal(reached, Shown(dialog));
-        Assert.Equal(reached.Replace("hero_", ""), dialog.CurrentModel?.Name);
-        Assert.Single(dialog.SceneObject.GetComponentsInChildren<Animator>(), animator => animator.Enabled);
+        Assert.Equal("hero_Ava", Shown(dialog));
+        Assert.Same(model, dialog.CurrentModel);
+        Assert.NotEqual(facing, model.Transform.Forward);
     }
 
     [Fact]
@@ -328,5 +330,29 @@ public sealed class HeroDetailsTests : ConnectedTest
         Host.Wait(31f);
         Assert.Equal(1, received);
         Assert.NotEqual(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()?.dialogName);
+    }
+
+    [Theory]
+    // Rarity, tier and star level; a gear text with a part that is no number reads that part as 0.
+    [InlineData(null, 0)]
+    [InlineData("2_0_3", 4)]
+    [InlineData("2_x_3", 4)]
+    public void ALentHerosSlotsShowItsGearTextsPiecesAndNeverOfferToEquip(string? gearText, int pieces)
+    {
+        var dialog = OpenList(["hero_Ava", "hero_Dusk"]);
+        var lent = list[1];
+        lent.IsTrialHero = true;
+        if (gearText is not null)
+            PFHeroTrial.SetGearInfo(lent.Hero!, gearText);
+        GameManager.PlayerMe.Data.KeyActivity.trialHeroesOwned.listOwnedTrialHeroes.Add(
+            new() { heroId = "hero_Dusk", endAt = UtcTime.Now.AddDays(2) }
+        );
+
+        dialog.Setup(lent);
+        Host.Wait(1f);
+        var slots = dialog.SceneObject.GetComponentsInChildren<HeroInfoGearComp>(includeInactive: true);
+        Assert.Equal(4, slots.Count);
+        Assert.All(slots, slot => Assert.False(slot.imgAdd.SceneObject.ActiveSelf));
+        Assert.Equal(pieces, slots.Count(slot => slot.gearComp.SceneObject.ActiveSelf));
     }
 }

@@ -15,6 +15,14 @@ sealed class AscendHeroes : Activity
         if (!player.WaitForDialog(UIDialogName.PopupAscendHero))
             return NotYet(player, Name, "the ascend button opens no altar");
         player.Wait(0.5f);
+        // The altar's automatic choice takes only a rarity's first step on copies of the hero itself; a step on kin of
+        // its race, which the red dot also counts, is chosen by hand, and the bot leaves it.
+        if (!BotPlayer.Sees("btn_auto_ascend"))
+        {
+            player.Tally.Count($"{Name} on kin left");
+            player.BackToMenu();
+            return true;
+        }
         if (!player.Tap("btn_auto_ascend"))
         {
             player.Tally.Faults.Add($"ascend: {player.Obstacle}");

@@ -22,7 +22,7 @@ abstract class ModeClimb : Activity
     protected abstract GameFeature Feature { get; }
 
     /// <summary>Whether the mode is open to a player at this stage, as the feature table says.</summary>
-    public bool IsOpen() =>
+    public virtual bool IsOpen() =>
         GameConfigManager.configFeatureUnlock.GetConfigByFeature(Feature.ToString()) is { } row
         && BotPlayer.Stage > row.stage;
 
@@ -133,22 +133,30 @@ sealed class ClimbSevenLords : ModeClimb
 /// <summary>This month's ascension trail, from the events' list, at its highest open floor.</summary>
 sealed class ClimbTrail : ModeClimb
 {
-    /// <summary>Tiles that stand above the trail's in the events' list, for a finger to pull the list by.</summary>
-    static readonly string[] pullFrom = ["tile_DailyDungeon", "tile_Daily", "tile_ArenaTrial", "tile_LostSigils"];
+    /// <summary>Pulls of the events' list, a screen's height each, before the bot gives up on the trail's tile.</summary>
+    const int MostPulls = 6;
 
     public override string Name => "trail";
 
     protected override GameFeature Feature => GameFeature.TrailAscension;
 
+    /// <summary>
+    /// Open once its stage is passed, while a month's trail runs: from the month's sixth day to its end, since the
+    /// events list shows no trail before.
+    /// </summary>
+    public override bool IsOpen() => base.IsOpen() && UtcTime.Now.Day >= PopupEventsComp.TrailAscensionFirstDay;
+
     protected override bool OpenFloor(BotPlayer player)
     {
-        if (!player.Tap("btn_event") || !player.WaitForDialog(UIDialogName.PopupEvents))
+        // The events' button stands in the menu's side column, which the heroes' and the merchant's pages hide: a
+        // player goes back to the campaign's page for it.
+        if (!player.OpenTab("campaign") || !player.Tap("btn_event") || !player.WaitForDialog(UIDialogName.PopupEvents))
             return false;
         player.Wait(1f);
-        // The trail's tile lies below the list's first screen; a finger pulls the list up to it, further while the
-        // month's events stand before it.
-        for (var pull = 0; pull < 3 && !BotPlayer.CanTap("tile_TrailAscension"); pull++)
-            if (!pullFrom.Any(tile => BotPlayer.Sees(tile) && player.Drag(tile, new(0f, 900f))))
+        // The trail's tile lies below the list's first screen; a finger pulls the list up by a tile in sight, further
+        // while the month's events stand before it.
+        for (var pull = 0; pull < MostPulls && !BotPlayer.CanTap("tile_TrailAscension"); pull++)
+            if (TileInSight() is not { } tile || !player.Drag(tile, new(0f, 900f)))
                 break;
         if (!player.Tap("tile_TrailAscension") || !player.WaitForDialog(UIDialogName.PopupTrailAscension, 5f))
             return false;
@@ -156,4 +164,15 @@ sealed class ClimbTrail : ModeClimb
         var floor = Math.Max(BotPlayer.Me?.Data.KeyTrailAscension.info.currentFloorUnlocked ?? 1, 1);
         return player.Tap($"btn_trail_challenge_{floor}") && player.Tap("btn_trail_battle");
     }
+
+    /// <summary>The name of an event's tile that a finger can reach now, the lowest on the screen.</summary>
+    static string? TileInSight() =>
+        Scenes
+            .All()
+            .Where(each => each.Name.StartsWith("tile_", StringComparison.Ordinal) && BotPlayer.CanTap(each.Name))
+            .Select(each => (each.Name, Spot: Spot.Of(each)))
+            .Where(each => each.Spot is not null)
+            .OrderBy(each => each.Spot!.Point.Y)
+            .Select(each => each.Name)
+            .FirstOrDefault();
 }

@@ -50,21 +50,27 @@ sealed class SummonHeroes : Activity
     /// <summary>The button to press for the next summon, or null when the player can pay for none.</summary>
     static string? Next()
     {
-        if (BotPlayer.Me is not { } me)
+        // The tavern summons no more heroes than the hero slots have room for, and says so.
+        if (BotPlayer.Me is not { } me || Room(me) < 1)
             return null;
-        if (me.Inventory.NumCommonScroll >= 10 || Affords(me, SummonHeroType.GEM_PACK10))
+        var ten = Room(me) >= 10;
+        if (ten && (me.Inventory.NumCommonScroll >= 10 || Affords(me, SummonHeroType.GEM_PACK10)))
             return "btn_summon_common_10";
         if (me.Inventory.NumCommonScroll > 0)
             return "btn_summon_common_1";
         // The race's scrolls and the friends' points summon too, ten at a time where they can.
-        if (Affords(me, SummonHeroType.HERO_SPECIAL_SCROLL_PACK10))
+        if (ten && Affords(me, SummonHeroType.HERO_SPECIAL_SCROLL_PACK10))
             return "btn_summon_special_10";
         if (Affords(me, SummonHeroType.HERO_SPECIAL_SCROLL))
             return "btn_summon_special_1";
-        if (Affords(me, SummonHeroType.FRIEND_POINT_PACK10))
+        if (ten && Affords(me, SummonHeroType.FRIEND_POINT_PACK10))
             return "btn_summon_friend_10";
         return Affords(me, SummonHeroType.FRIEND_POINT) ? "btn_summon_friend_1" : null;
     }
+
+    /// <summary>How many more heroes the player's hero slots hold.</summary>
+    public static int Room(ClientDataPlayer me) =>
+        me.Data.KeyShop.shopHeroSlot.currentHeroSlot - me.Inventory.CountHero();
 
     /// <summary>What the player holds that a summon takes: "scrolls 3, race scrolls 0, friend points 120".</summary>
     public static string InHand() =>

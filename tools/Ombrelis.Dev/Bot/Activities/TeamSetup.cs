@@ -9,13 +9,17 @@ static class TeamSetup
     /// <summary>How far one swipe moves the list, as a share of its width.</summary>
     const float SwipeShare = 0.5f;
 
-    public static void PickStrongest(BotPlayer player)
+    /// <summary>
+    /// Puts the strongest on the board; with <paramref name="listedOnly"/> only those the setup's hero list offers,
+    /// as a run's own heroes are, its fallen left out.
+    /// </summary>
+    public static void PickStrongest(BotPlayer player, bool listedOnly = false)
     {
         if (GameManager.instance.OrNull() is not { } game)
             return;
         var setup = PopupSetupTeam.param ?? new();
         var size = GameShareUtils.GetMaxHeroBattle(setup.gameMode);
-        var best = TeamPower.Strongest(size);
+        var best = listedOnly ? StrongestListed(size) : TeamPower.Strongest(size);
         var wanted = best.Select(hero => hero.ItemInstanceId).ToHashSet(StringComparer.Ordinal);
         var placed = game.GetListFormationByGameMode(setup.Copy()).Values.ToList();
         foreach (var entry in placed.Where(entry => !wanted.Contains(entry.instanceId)))
@@ -25,6 +29,31 @@ static class TeamSetup
         foreach (var hero in best.Where(hero => !placed.Exists(entry => entry.instanceId == hero.ItemInstanceId)))
             TapCard(player, hero);
     }
+
+    static List<ItemInstance> StrongestListed(int size)
+    {
+        if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam) is not PopupSetupTeam setup
+        )
+            return [];
+        var listed = setup
+            .uISetupHero.scrollHero.SelfAndDescendants()
+            .Select(each => each.Name)
+            .ToHashSet(StringComparer.Ordinal);
+        return
+        [
+            .. TeamPower
+                .Strongest(TeamPower.Heroes().Count)
+                .Where(hero => TeamPower.CardOf(hero) is { } card && listed.Contains(card))
+                .Take(size),
+        ];
+    }
+
+    /// <summary>How many heroes stand on the team setup's board.</summary>
+    public static int Placed() =>
+        GameManager.instance.OrNull() is { } game
+            ? game.GetListFormationByGameMode((PopupSetupTeam.param ?? new()).Copy()).Count
+            : 0;
 
     static void TapCard(BotPlayer player, ItemInstance hero)
     {

@@ -33,6 +33,24 @@ sealed partial class CampaignRecipe : Recipe
     /// square root of the stages played. It keeps the early chapters a step ahead of a team that grows from idle pay.
     /// </summary>
     const double EarlyRise = 4.0;
+
+    /// <summary>
+    /// The chapters over which the road climbs slowly: a month's team meets them with its heroes at their grades' caps
+    /// (Rare 60, Rare+ 80, Epic 100) and grows only by the copies it ascends on and the odd Epic, while at the road's
+    /// own pace chapter 14's enemies stood at Rare+ level 90, ten above any Rare+ hero's cap, and held a month's team
+    /// for up to five days, and Epic enemies from chapter 18 held a team with two Rare heroes at their cap. From
+    /// <see cref="SlowFromChapter"/> the enemies' grades move at <see cref="SlowShare"/> of the road's pace for
+    /// <see cref="GradeSlowChapters"/> chapters and stay that far behind it, since from the first Epic on the road
+    /// already climbs a grade in five chapters, the fastest it goes: the enemies reach Epic at chapter 22 and the
+    /// campaign's last chapter Immortal. Their level moves at that share for <see cref="LevelSlowChapters"/> chapters
+    /// and makes up the rest over the <see cref="LevelCatchUpChapters"/> after, which a month's player seldom reaches.
+    /// </summary>
+    const int SlowFromChapter = 11;
+
+    const double SlowShare = 1.0 / 3;
+    const int GradeSlowChapters = 6;
+    const int LevelSlowChapters = 6;
+    const int LevelCatchUpChapters = 14;
     const int StartGold = 120;
     const int Arenas = 6;
     const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;
@@ -172,9 +190,53 @@ sealed partial class CampaignRecipe : Recipe
     internal static int EnemyLevel(int played)
     {
         var road = Enumerable.Range(1, Chapters).Sum(StagesIn);
-        var curve = 1 + (TopEnemyLevel - 1) * Math.Pow(played / (double)road, 1.3);
-        var early = played < StagesIn(1) ? 1 : EarlyRise * Math.Sqrt(played);
+        var along = Along(played);
+        var curve = 1 + (TopEnemyLevel - 1) * Math.Pow(along / road, 1.3);
+        var early = played < StagesIn(1) ? 1 : EarlyRise * Math.Sqrt(along);
         return Math.Clamp((int)Math.Max(curve, early), 1, TopEnemyLevel);
+    }
+
+    /// <summary>How far along the road the enemies' level stands after that many stages, slowed over the slow chapters.</summary>
+    internal static double Along(int played)
+    {
+        var before = StagesIn(1) + StagesIn(2);
+        if (played <= before)
+            return played;
+        // From the third chapter on every chapter has as many stages, so chapters and stages go in step.
+        var perChapter = StagesIn(3);
+        var chapters = 2 + (played - before) / (double)perChapter;
+        var along = AlongChapters(
+            chapters,
+            LevelSlowChapters,
+            SlowFromChapter - 1 + LevelSlowChapters + LevelCatchUpChapters
+        );
+        return before + (along - 2) * perChapter;
+    }
+
+    /// <summary>How many chapters along the road the enemies' grades stand after that many chapters played.</summary>
+    internal static double GradesAlong(double chapters)
+    {
+        const int slowFrom = SlowFromChapter - 1;
+        const int slowTo = slowFrom + GradeSlowChapters;
+        return chapters <= slowFrom ? chapters
+            : chapters <= slowTo ? slowFrom + (chapters - slowFrom) * SlowShare
+            : chapters - GradeSlowChapters * (1 - SlowShare);
+    }
+
+    /// <summary>
+    /// Chapters played to chapters along the road's level: from the slow chapters' start at the slow share for that
+    /// many chapters, then faster until it is back on the road at the chapter (counted from 0) where it catches up.
+    /// </summary>
+    static double AlongChapters(double chapters, int slowChapters, double caughtUp)
+    {
+        const int slowFrom = SlowFromChapter - 1;
+        var slowTo = slowFrom + slowChapters;
+        var behind = slowFrom + slowChapters * SlowShare;
+        if (chapters <= slowFrom || chapters >= caughtUp)
+            return chapters;
+        return chapters <= slowTo
+            ? slowFrom + (chapters - slowFrom) * SlowShare
+            : behind + (chapters - slowTo) * (caughtUp - behind) / (caughtUp - slowTo);
     }
 
     /// <summary>
@@ -192,6 +254,7 @@ sealed partial class CampaignRecipe : Recipe
     /// <summary>The grades climbed after that many chapters: one every five, and the Rare one over longer.</summary>
     internal static double RoadAt(double chapters)
     {
+        chapters = GradesAlong(chapters);
         const int rare = (int)ItemRarity.Rare;
         const int rareStart = rare * ChaptersAGrade;
         if (chapters <= rareStart)

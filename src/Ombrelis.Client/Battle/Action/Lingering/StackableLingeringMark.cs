@@ -49,12 +49,18 @@ public class StackableLingeringMark : ActionOverTime
             return;
         if (CheckComplete())
             Completed();
-        foreach (var copy in lingeringMarks.ToArray())
+        var marks = TargetLists.Snapshot(lingeringMarks, ref spareMarks);
+        foreach (var copy in marks)
         {
             if (!copy.IsCompleted)
-                copy.DoUpdate(null!, [], delaTime, null);
+                copy.DoUpdate(null!, TargetLists.None(ref noTargets), delaTime, null);
         }
+        TargetLists.GiveBack(marks, ref spareMarks);
     }
+
+    // What the marks are handed at every update.
+    List<ICharacter>? noTargets;
+    List<LingeringMark>? spareMarks;
 
     public void AddMark(LingeringMark? lingeringMark)
     {

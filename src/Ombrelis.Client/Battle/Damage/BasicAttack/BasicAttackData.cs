@@ -16,7 +16,16 @@ public sealed partial class BasicAttackData
     /// <summary>From 0 to 1, the chance that the hit cannot be dodged.</summary>
     public float PercentIgnoreDodge;
     public bool isCritDmg;
-    public List<EffectOnNormalAttack.__Effect> EffectsOnNormalAttack = [];
+    public List<EffectOnNormalAttack.__Effect> EffectsOnNormalAttack = NoEffects;
+
+    /// <summary>
+    /// What a record that carries no effect holds, shared: most attacks carry none. A record's effects are never added
+    /// to once it is made; a record that changes what it carries is given another list.
+    /// </summary>
+    internal static readonly List<EffectOnNormalAttack.__Effect> NoEffects = [];
+
+    internal static List<EffectOnNormalAttack.__Effect> Carrying(IEnumerable<EffectOnNormalAttack.__Effect>? effects) =>
+        effects is null or ICollection<EffectOnNormalAttack.__Effect> { Count: 0 } ? NoEffects : [.. effects];
 
     /// <summary>50 adds half.</summary>
     public void IncreaseAttackDamage(float Percent)
@@ -52,7 +61,7 @@ public sealed class BasicAttackCreater : Singleton<BasicAttackCreater>
     )
     {
         var data = Create();
-        data.EffectsOnNormalAttack = effects is null ? [] : [.. effects];
+        data.EffectsOnNormalAttack = BasicAttackData.Carrying(effects);
         (data.victim, data.isCritDmg, data.dmgDealt, data.preMitigatedDamage) = (
             victim,
             isCritDmg,
@@ -79,7 +88,7 @@ public sealed class BasicAttackCreater : Singleton<BasicAttackCreater>
             source.ManaReceivePercent
         );
         (data.PercentIgnoreDodge, data.isCritDmg) = (source.PercentIgnoreDodge, source.isCritDmg);
-        data.EffectsOnNormalAttack = [.. source.EffectsOnNormalAttack];
+        data.EffectsOnNormalAttack = BasicAttackData.Carrying(source.EffectsOnNormalAttack);
         return data;
     }
 
@@ -87,7 +96,7 @@ public sealed class BasicAttackCreater : Singleton<BasicAttackCreater>
     {
         if (data is null)
             return;
-        data.EffectsOnNormalAttack = [];
+        data.EffectsOnNormalAttack = BasicAttackData.NoEffects;
         Amount--;
         pool.Free(data);
     }

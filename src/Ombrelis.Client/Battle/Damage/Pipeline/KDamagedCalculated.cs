@@ -42,9 +42,14 @@ public static class KDamagedCalculated
     )
     {
         var left = ShieldManager.IsInstanceValid
-            ? ShieldManager.Instance.ShieldSystem.Calculated(attacker, victim, ref data)._Value
+            ? ShieldManager.Instance.ShieldSystem.LeftOf(attacker, victim, data)
             : pre;
         var absorbed = (int)Math.Round((double)(pre - left), MidpointRounding.ToEven);
+        // The record is for the hooks to change: with none, every hit goes straight on.
+        if (victim.OnBeforeCalDmgThroughResistanceToTake is null)
+            return Maths.RoundToInt(
+                victim.CalculateThroughResistance(pre - absorbed, data.TypeOfDamaged, attacker, ignore, amountIgnore)
+            );
         var info = new IgnoreResistanceInfo
         {
             damageAmount = pre - absorbed,

@@ -165,17 +165,18 @@ public static class _HealCalculate
         target is BaseCharacter unit ? unit.ReceiveHp(owner ?? unit, amount, percentToShield) : 0;
 
     // Damage and crowd-control scalers, and chances, do not raise a heal measured by HP.
-    static List<IVisitor> HealersOnly(List<IVisitor>? extra)
+    // A heal with no scalers, every heal over time among them, makes no list.
+    static IReadOnlyList<IVisitor> HealersOnly(List<IVisitor>? extra)
     {
-        var kept = new List<IVisitor>();
+        List<IVisitor>? kept = null;
         foreach (var visitor in extra ?? [])
         {
             if (visitor is null)
                 continue;
             var name = visitor.GetType().ToString();
             if (Array.TrueForAll(NotForHpMeasure, word => !name.Contains(word, StringComparison.Ordinal)))
-                kept.Add(visitor);
+                (kept ??= []).Add(visitor);
         }
-        return kept;
+        return kept ?? (IReadOnlyList<IVisitor>)[];
     }
 }

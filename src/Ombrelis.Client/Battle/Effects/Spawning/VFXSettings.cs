@@ -39,7 +39,10 @@ public partial class VFXSettings
     WeakReference<Transform>? lastAnchor;
 
     /// <summary>Which outing of each pooled object is this record's.</summary>
-    readonly Dictionary<SceneObject, long> tickets = [];
+    /// <remarks>Made with the first effect: every use of a skill copies its settings, and most never spawn one.</remarks>
+    Dictionary<SceneObject, long>? tickets;
+
+    List<SceneObject>? vfxs;
 
     public VFXSettings() { }
 
@@ -56,12 +59,15 @@ public partial class VFXSettings
     {
         (Rotate, Offset, Parent) = (source.Rotate, source.Offset, source.Parent);
         (IsDirection, IsVFXRemoveWithDuration) = (source.IsDirection, source.IsVFXRemoveWithDuration);
-        VFXs.AddRange(source.VFXs);
-        tickets = new(source.tickets);
+        if (source.vfxs is { Count: > 0 } live)
+            vfxs = [.. live];
+        if (source.tickets is { Count: > 0 } outings)
+            tickets = new(outings);
     }
 
+    /// <summary>The effects that are still this record's, oldest first.</summary>
     [Transient]
-    public List<SceneObject> VFXs { get; } = [];
+    public IReadOnlyList<SceneObject> VFXs => vfxs ?? (IReadOnlyList<SceneObject>)[];
 
     public virtual SceneObject? GetVFx() => Vfx;
 
@@ -80,7 +86,7 @@ public partial class VFXSettings
     {
         if (fx is null)
             return;
-        VFXs.Remove(fx);
+        vfxs?.Remove(fx);
         if (Release(fx))
             fx.SetActive(false);
     }
@@ -88,9 +94,11 @@ public partial class VFXSettings
     /// <summary>Stops every effect that is still this record's. Those that fade are left to do so.</summary>
     public void RemoveAll()
     {
-        foreach (var fx in VFXs)
+        if (vfxs is null)
+            return;
+        foreach (var fx in vfxs)
             Release(fx);
-        VFXs.Clear();
+        vfxs.Clear();
     }
 
     protected SceneObject? Track(SceneObject? fx)
@@ -98,9 +106,10 @@ public partial class VFXSettings
         if (fx is null)
             return null;
         ForgetDestroyed();
-        VFXs.Remove(fx);
-        VFXs.Add(fx);
-        tickets[fx] = BattlePool.Current.TicketOf(fx);
+        vfxs ??= [];
+        vfxs.Remove(fx);
+        vfxs.Add(fx);
+        (tickets ??= [])[fx] = BattlePool.Current.TicketOf(fx);
         return fx;
     }
 
@@ -110,19 +119,24 @@ public partial class VFXSettings
     /// </summary>
     void ForgetDestroyed()
     {
-        for (var i = VFXs.Count - 1; i >= 0; i--)
+        if (vfxs is null)
+            return;
+        for (var i = vfxs.Count - 1; i >= 0; i--)
         {
-            if (VFXs[i].IsAlive())
+            if (vfxs[i].IsAlive())
                 continue;
-            tickets.Remove(VFXs[i]);
-            VFXs.RemoveAt(i);
+            tickets?.Remove(vfxs[i]);
+            vfxs.RemoveAt(i);
         }
     }
 
     /// <summary>False for one that is gone, or that ran out and may be another's by now.</summary>
     bool Release(SceneObject fx)
     {
-        if ((tickets.Remove(fx, out var ticket) && ticket != BattlePool.Current.TicketOf(fx)) || !fx.IsAlive())
+        if (
+            (tickets is not null && tickets.Remove(fx, out var ticket) && ticket != BattlePool.Current.TicketOf(fx))
+            || !fx.IsAlive()
+        )
             return false;
         fx.GetComponent<EffectBehaviour>()?.Stop(IsVFXRemoveWithDuration);
         EffectManager.Instance.OrNull()?.RemoveEffect(fx);

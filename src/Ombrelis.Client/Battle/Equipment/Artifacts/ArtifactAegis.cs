@@ -22,7 +22,7 @@ public sealed class ArtifactAegis : BaseArtifact
         _AbilityController = controller;
         if (_Owner?.skillController is not { } skills)
         {
-            Log.Info("[ArtifactAegis] _Owner.skillController null");
+            Log.Error("[ArtifactAegis] _Owner.skillController null");
             return;
         }
         skills.OnSkillUsed -= UseSkill;

@@ -30,6 +30,14 @@ public abstract class PetProjectileUltimate : BasePetAbility
 
     Action<ICharacter, List<ICharacter>, Projectile> OnHit => onHit ??= _Hit;
 
+    /// <summary>Each copy casts actions of its own: an action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (PetProjectileUltimate)base.DeepCopy();
+        copy._Damaged = _Damaged?.DeepCopy() as CreateDamage;
+        return copy;
+    }
+
     public override void Initialize(
         PetController petController,
         List<ICharacter> teamTargets,

@@ -25,7 +25,7 @@ public sealed class PetSmokeTailPassive : BasePetAbility
 
     public int totalPetLv;
     public PetController? smokeTailPC;
-    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
+    public BaseCharacter baseChar = null!;
     public OrderedDictionary<BaseCharacter, int> teamateAndAttackCount = [];
     public OrderedDictionary<BaseCharacter, int> teamateAndBuffsLv9Count = [];
 
@@ -33,6 +33,16 @@ public sealed class PetSmokeTailPassive : BasePetAbility
     Action<BaseCharacter, BaseCharacter, BasicAttackData, float>? onHitted;
     Action<BaseCharacter, BaseCharacter, BasicAttackData>? onDodged;
     Action? onDone;
+
+    /// <summary>Each copy casts actions of its own: an action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (PetSmokeTailPassive)base.DeepCopy();
+        copy.buffsTeamatesLevel3 = CopyAll(buffsTeamatesLevel3);
+        copy.buffsTeamatesLevel9 = CopyAll(buffsTeamatesLevel9);
+        copy.buffsTeamatesLevel18 = CopyAll(buffsTeamatesLevel18);
+        return copy;
+    }
 
     public override void Initialize(
         PetController petController,

@@ -30,9 +30,21 @@ public sealed class PetSmokeTailUltimate : BasePetAbility
     public int totalPetLv;
     public PetController? smokeTailPC;
     public DetectingZone? currentSmokeArea;
-    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
+    public BaseCharacter baseChar = null!;
     public List<KSkill.Action?> currentBuffsTeamates = [];
     public List<KSkill.Action?> currentDebuffsEnemies = [];
+
+    /// <summary>Each copy casts actions of its own: an action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (PetSmokeTailUltimate)base.DeepCopy();
+        copy.debuffsEnemiesLv0 = CopyAll(debuffsEnemiesLv0);
+        copy.debuffsEnemiesLv6 = CopyAll(debuffsEnemiesLv6);
+        copy.buffsTeamatesLv6 = CopyAll(buffsTeamatesLv6);
+        copy.debuffsEnemiesLv12 = CopyAll(debuffsEnemiesLv12);
+        copy.debuffsEnemiesLv18 = CopyAll(debuffsEnemiesLv18);
+        return copy;
+    }
 
     public override void Initialize(
         PetController petController,

@@ -24,9 +24,19 @@ public sealed class PetTwinkleToesAbility : BasePetAbility
     public int totalPetLv;
     public bool buffsLv3Applied;
     public float currentLv3BuffCoolDown;
-    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
+    public BaseCharacter baseChar = null!;
     public PetController? twinkleToesPC;
     public List<ICharacter> beginningTeamatesCached = [];
+
+    /// <summary>Each copy casts actions of its own: an action keeps the units it touched.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (PetTwinkleToesAbility)base.DeepCopy();
+        copy.buffsTeamatesLv3 = CopyAll(buffsTeamatesLv3);
+        copy.buffsTeamatesLv9 = CopyAll(buffsTeamatesLv9);
+        copy.buffsTeamatesLv18 = CopyAll(buffsTeamatesLv18);
+        return copy;
+    }
 
     public override void Initialize(
         PetController petController,

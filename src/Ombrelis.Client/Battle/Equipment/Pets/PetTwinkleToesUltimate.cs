@@ -16,8 +16,19 @@ public sealed class PetTwinkleToesUltimate : BasePetAbility
     public List<KActionListWrapper> buffsTeamatesLv18 = [];
 
     public int totalPetLv;
-    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
+    public BaseCharacter baseChar = null!;
     public PetController? twinkleToesPC;
+
+    /// <summary>Each copy casts actions of its own, which keep the units they touched, and has its own caster.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (PetTwinkleToesUltimate)base.DeepCopy();
+        copy.buffsTeamatesLv0 = CopyAll(buffsTeamatesLv0);
+        copy.buffsTeamatesLv6 = CopyAll(buffsTeamatesLv6);
+        copy.buffsTeamatesLv12 = CopyAll(buffsTeamatesLv12);
+        copy.baseChar = PetAbilityRules.OffBoard(0);
+        return copy;
+    }
 
     public override void Initialize(
         PetController petController,

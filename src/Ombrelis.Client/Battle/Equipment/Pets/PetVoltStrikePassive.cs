@@ -21,13 +21,24 @@ public sealed class PetVoltStrikePassive : BasePetAbility
     public List<KSkill.Action?> buffsForTeamatesWhenHighestAtkTeamateUlti = [];
 
     public int totalPetLv;
-    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
+    public BaseCharacter baseChar = null!;
     public PetController? voltStrikePC;
     public PetVoltStrikeUltimate? petVoltStrikeUltimate;
 
     Action<List<ICharacter>, List<ICharacter>>? onBoltHit;
     Action<CCharacter>? onStrongestDead;
     Action<CCharacter, Skill>? onTeamateSkill;
+
+    /// <summary>Each copy casts actions of its own, which keep the units they touched, and has its own caster.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (PetVoltStrikePassive)base.DeepCopy();
+        copy.buffsForAOETeamatesFromUltiLv3 = CopyAll(buffsForAOETeamatesFromUltiLv3);
+        copy.debuffsForAOEEnemiesFromUltiLv9 = CopyAll(debuffsForAOEEnemiesFromUltiLv9);
+        copy.buffsForTeamatesWhenHighestAtkTeamateUlti = CopyAll(buffsForTeamatesWhenHighestAtkTeamateUlti);
+        copy.baseChar = PetAbilityRules.OffBoard(0);
+        return copy;
+    }
 
     public override void Initialize(
         PetController petController,

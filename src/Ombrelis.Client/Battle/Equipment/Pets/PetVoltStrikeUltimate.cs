@@ -34,7 +34,7 @@ public sealed class PetVoltStrikeUltimate : BasePetAbility
     public event Action<List<ICharacter>, List<ICharacter>>? OnHitAOETargets;
 
     public int totalPetLv;
-    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
+    public BaseCharacter baseChar = null!;
     public PetController? voltStrikePC;
     public LinearProjectileBasedOnDistance? currentVoltStrikeBuffProj;
     public TargetBehaviour? currentTargetsFinderWhenProjHit;
@@ -42,6 +42,19 @@ public sealed class PetVoltStrikeUltimate : BasePetAbility
     public List<KSkill.Action?> currentDebuffsEnemies = [];
 
     Action<ICharacter, List<ICharacter>, Projectile>? onHit;
+
+    /// <summary>Each copy casts actions of its own, which keep the units they touched, and has its own caster.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (PetVoltStrikeUltimate)base.DeepCopy();
+        copy.buffsTeamatesLv0 = CopyAll(buffsTeamatesLv0);
+        copy.debuffsEnemiesLv6 = CopyAll(debuffsEnemiesLv6);
+        copy.buffsTeamatesLv12 = CopyAll(buffsTeamatesLv12);
+        copy.debuffsEnemiesLv12 = CopyAll(debuffsEnemiesLv12);
+        copy.voltStrikeBuffProj = voltStrikeBuffProj?.DeepCopy() as LinearProjectileBasedOnDistance;
+        copy.baseChar = PetAbilityRules.OffBoard(0);
+        return copy;
+    }
 
     public override void Initialize(
         PetController petController,

@@ -88,7 +88,7 @@ public class LynnProjectile : BaseProjectile
         (isCollidedTarget, curTimeDestroy) = (false, 0f);
         targetDirection = (victim.Transform.Position - from).Normalized;
         if (!IsUseEffectOnNormalAttack)
-            hitInfo.EffectsOnNormalAttack = [];
+            hitInfo.EffectsOnNormalAttack = BasicAttackData.NoEffects;
     }
 
     BaseCharacter? NextVictim()

@@ -74,7 +74,11 @@ public class LingeringProjectile : Projectile
     {
         BeHitted.Clear();
         ProjectileOwner?.except.Clear();
-        var found = CollisionFunc?.Invoke(FinderCharacter.GetAllCharacter(), ProjectileOwner?.except) ?? [];
+        // Its listeners are handed the list even when empty: it is theirs.
+        var found = CollisionFunc?.Invoke(FinderCharacter.GetAllCharacter(), ProjectileOwner?.except)
+            is { Count: > 0 } hits
+            ? hits
+            : [];
         detectNewTargetsAction?.Invoke(currentKeys, found);
         if (found.Count == 0)
             currentTargetsInRadiusAndTheirTimeIn.Clear();

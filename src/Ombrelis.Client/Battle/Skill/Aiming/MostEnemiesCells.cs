@@ -48,7 +48,7 @@ public class TheMostEnemies : FindPointToMove
     Vector3 Best(IEntity caster, Vector2Int centre)
     {
         var board = BoardSet._Board;
-        List<Vector2Int> candidates = [];
+        var candidates = MostEnemies.EmptyCandidates();
         foreach (var piece in board.FindNeighborSquares(centre, Range))
             candidates.Add(piece.GridPoint);
         if (centre.GridValid())
@@ -73,6 +73,21 @@ public class TheMostEnemies : FindPointToMove
 /// <summary>The counting that the most-enemies finders share.</summary>
 static class MostEnemies
 {
+    // Aims are taken every update while a skill waits to cast: the cells and their sort keys are kept for the next.
+    [ThreadStatic]
+    static List<Vector2Int>? candidates;
+
+    [ThreadStatic]
+    static (int Free, int Distance, int Index, Vector2Int Cell)[]? sortKeys;
+
+    /// <summary>The cells to weigh, emptied: one list, as no search runs within another.</summary>
+    public static List<Vector2Int> EmptyCandidates()
+    {
+        var cells = candidates ??= [];
+        cells.Clear();
+        return cells;
+    }
+
     /// <summary>The caster's side, or the other one while it is mesmerized, so that it aims at its allies.</summary>
     public static int TeamOf(IEntity? caster) =>
         caster is CCharacter { IsMesmerized: true } unit ? 1 - unit.IdTeam : caster?.IdTeam ?? 0;
@@ -106,7 +121,7 @@ static class MostEnemies
             return Vector3.Zero;
         var own = caster is ICharacter unit ? KRulesFind.CellOf(unit) : BoardGeometryHexagon.EMPTY_GRID;
         var onBoard = own.GridValid() && BoardGeometryHexagon.CheckValidGrid(own);
-        List<Vector2Int> candidates = [];
+        var candidates = EmptyCandidates();
         if (onBoard)
         {
             foreach (var piece in BoardSet._Board.FindNeighborSquares(own, range))
@@ -131,10 +146,13 @@ static class MostEnemies
     public static void SortTakenFirst(List<Vector2Int> cells, Vector2Int reference)
     {
         var board = BoardSet._Board;
-        var keyed = new (int Free, int Distance, int Index, Vector2Int Cell)[cells.Count];
+        if (sortKeys is null || sortKeys.Length < cells.Count)
+            sortKeys = new (int, int, int, Vector2Int)[Math.Max(cells.Count, 64)];
+        var keyed = sortKeys.AsSpan(0, cells.Count);
         for (var i = 0; i < cells.Count; i++)
             keyed[i] = (board[cells[i]].chessObj is null ? 1 : 0, KMathf.HexRange(cells[i], reference), i, cells[i]);
-        Array.Sort(keyed, static (a, b) => (a.Free, a.Distance, a.Index).CompareTo((b.Free, b.Distance, b.Index)));
+        // The index makes every key distinct, so any sort gives this order.
+        keyed.Sort(static (a, b) => (a.Free, a.Distance, a.Index).CompareTo((b.Free, b.Distance, b.Index)));
         for (var i = 0; i < keyed.Length; i++)
             cells[i] = keyed[i].Cell;
     }

@@ -230,12 +230,21 @@ public class CBehaviour
     {
         if (Owner is not { } owner)
             return current;
-        var name =
-            current.Length > 0
-                ? current
-                : string.Format(CultureInfo.InvariantCulture, owner is BossCharacter ? boss : hero, owner.Id);
+        var name = current.Length > 0 ? current : Formatted(owner is BossCharacter ? boss : hero, owner.Id);
         return GameConfigManager.configHero.GetConfigRecordById(owner.Id) is { } row
-            ? string.Format(CultureInfo.InvariantCulture, name, row.GetHeroSFXId)
+            ? Formatted(name, row.GetHeroSFXId)
             : name;
+    }
+
+    // Every cast names its sounds anew from a handful of patterns and ids: each name is made once.
+    [ThreadStatic]
+    static Dictionary<(string Pattern, int Id), string>? soundNames;
+
+    static string Formatted(string pattern, int id)
+    {
+        var names = soundNames ??= [];
+        if (!names.TryGetValue((pattern, id), out var name))
+            names[(pattern, id)] = name = string.Format(CultureInfo.InvariantCulture, pattern, id);
+        return name;
     }
 }

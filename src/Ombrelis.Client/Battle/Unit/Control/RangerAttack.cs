@@ -16,8 +16,8 @@ public sealed class RangerAttack : BasicAttackAction
         countAttack++;
     }
 
-    /// <summary>The projectiles fired: the main one, and a harmless twin from the second shoot point.</summary>
-    public static List<BaseProjectile>? _Attack(
+    /// <summary>How many projectiles it fired: the main one, and a harmless twin from the second shoot point.</summary>
+    public static int _Attack(
         BaseController? attacker,
         IDamagedAble? victim,
         BasicAttackData? data,
@@ -27,8 +27,8 @@ public sealed class RangerAttack : BasicAttackAction
     )
     {
         if (attacker.OrNull() is null || BaseController.ObjectOf(victim) is not { } target || data is null)
-            return null;
-        var fired = new List<BaseProjectile>();
+            return 0;
+        var fired = 0;
         var name = ProjectileName(attacker!);
         var model = attacker!.ChessPrefabTransformInformation;
         var swing = attacker.IndexAnimAttackUsed;
@@ -42,7 +42,7 @@ public sealed class RangerAttack : BasicAttackAction
                 shootPoint = model.shootTransorm2;
         }
         else if (model?.shootTransorm2 is { } second)
-            FireTwin(attacker, target, name, second, fired);
+            fired += FireTwin(attacker, target, name, second);
         if (shot is null)
             return fired;
 
@@ -59,9 +59,7 @@ public sealed class RangerAttack : BasicAttackAction
         record.dmgDealt *= percentDamaged;
         projectile?.hitInfo = record;
         attacker.Launch(shot, projectile, attacker._RangerTypeData.projectileName);
-        if (projectile is not null)
-            fired.Add(projectile);
-        return fired;
+        return projectile is null ? fired : fired + 1;
     }
 
     static string ProjectileName(BaseController attacker)
@@ -88,21 +86,14 @@ public sealed class RangerAttack : BasicAttackAction
         return name;
     }
 
-    static void FireTwin(
-        BaseController attacker,
-        SceneObject target,
-        string name,
-        Transform shootPoint,
-        List<BaseProjectile> fired
-    )
+    static int FireTwin(BaseController attacker, SceneObject target, string name, Transform shootPoint)
     {
         if (BattlePool.Current.Spawn(name) is not { } twin)
-            return;
+            return 0;
         twin.Transform.Position = attacker.Character.Unshaken(shootPoint);
         twin.Transform.Rotation = attacker.AimAt(target);
         var projectile = attacker.Ready(twin, target);
         attacker.Launch(twin, projectile, attacker._RangerTypeData.projectileName);
-        if (projectile is not null)
-            fired.Add(projectile);
+        return projectile is null ? 0 : 1;
     }
 }

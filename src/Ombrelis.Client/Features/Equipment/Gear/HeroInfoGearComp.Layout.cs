@@ -9,11 +9,14 @@ public sealed partial class HeroInfoGearComp
     public SceneObject fxRaceBonus = null!;
     public SceneObject fxHeroBonus = null!;
 
+    /// <summary>The slot's side on the hero's page; the piece inside is drawn down to it.</summary>
+    public const float Side = 132f;
+
     protected override Node Layout() =>
         Ui.Plate(
                 Plates.Well,
                 Ui.Image(out imgAdd, Skin.Glyph("plus")).Size(90f).At(Anchor.Center),
-                Ui.View(out gearComp),
+                Ui.View(out gearComp).At(Anchor.Center).Scale(Side / GearComp.Side),
                 Skin.Rays().Size(240f).At(Anchor.Center).PassThrough().Alpha(0.5f).Bind(out fxRaceBonus).Hidden(),
                 Skin.Rays()
                     .Size(220f)
@@ -31,6 +34,6 @@ public sealed partial class HeroInfoGearComp
                     .Hidden(),
                 Skin.RedDot(out imgNotify).At(Anchor.TopRight, 6f, 6f)
             )
-            .Size(GearComp.Side)
+            .Size(Side)
             .OnClick(OpenPopupGearEquip);
 }

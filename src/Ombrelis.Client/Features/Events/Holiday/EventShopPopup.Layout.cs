@@ -9,10 +9,12 @@ public abstract partial class EventShopPopup
     UIItemExchange uiItemExchange = null!;
     SceneObject pnlResourceAcquisition = null!;
     Text[] sourceTimes = [];
+    SceneObject[] sourceWays = [];
 
     protected override Node Layout()
     {
         sourceTimes = new Text[Sources.Length];
+        sourceWays = new SceneObject[Sources.Length];
         return Ui.Stack(
                 Skin.Dialog(
                     TitleTerm,
@@ -59,7 +61,9 @@ public abstract partial class EventShopPopup
     Node SourceRow(int index) =>
         Ui.Row(
                 Ui.Column(Skin.Label(Sources[index].Term), Skin.Small(out sourceTimes[index])).Gap(6f).Grow(),
-                Skin.SecondaryButton(Sources[index].Name, "UI_GO", () => Go(Sources[index].Direction)).Width(200f)
+                Skin.SecondaryButton(Sources[index].Name, "UI_GO", () => Go(Sources[index].Direction))
+                    .Width(200f)
+                    .Bind(out sourceWays[index])
             )
             .Gap(16f)
             .Padding(20f)

@@ -10,7 +10,14 @@ namespace Ombrelis.Features.Events;
 public abstract partial class EventShopPopup : UIDialog
 {
     /// <summary>Where the currency drops: a term, the direction that leads there, and the words it counts the drops in, if any.</summary>
-    protected readonly record struct Source(string Name, string Term, UIDirection Direction, string? TimeTerm);
+    /// <remarks>A source that <paramref name="EndsWithDrops"/> loses its way there once the drops have ended.</remarks>
+    protected readonly record struct Source(
+        string Name,
+        string Term,
+        UIDirection Direction,
+        string? TimeTerm,
+        bool EndsWithDrops = false
+    );
 
     protected abstract GameEventType EventType { get; }
     protected abstract ItemRewardType Currency { get; }
@@ -101,6 +108,8 @@ public abstract partial class EventShopPopup : UIDialog
                 continue;
             }
             sourceTimes[index].Value = dropTime < 1 ? Localization.Get("UI_DROPS_HAVE_ENDED") : Counted(term, dropTime);
+            if (Sources[index].EndsWithDrops)
+                sourceWays[index].SetActive(dropTime > 0);
         }
     }
 

@@ -19,7 +19,9 @@ public sealed partial class PopupEventsComp : BaseNotificationComponent
 
     const int RiseOfEmpireStage = 201;
     const int EventMatrixStage = 605;
-    const int TrailAscensionFirstDay = 6;
+
+    /// <summary>The day of the month from which the events list shows the month's trail.</summary>
+    public const int TrailAscensionFirstDay = 6;
 
     public override bool IsNoticeable() => true;
 

@@ -8,6 +8,15 @@ public sealed class SigilNeededComp : View
     const string Short = "<color=#f2433f>{0}</color>/{1}";
     const string Enough = "<color=#9aff9c>{0}</color>/{1}";
 
+    // On an exchange row's paper the same red and green in the shades the paper can show, as the other event shops do.
+    const string ShortOnPaper = "<color=#b6322f>{0}</color>/{1}";
+    const string EnoughOnPaper = "<color=#4d804e>{0}</color>/{1}";
+
+    /// <summary>Set for the widgets of an exchange row, whose cream paper takes the paper's ink.</summary>
+    public bool onPaper;
+
+    static readonly TextStyle PaperInk = Lettering.PaperHeading with { Wraps = false, MinScale = 0.6f };
+
     Image imgRace = null!;
     Text txtResource = null!;
     UITooltipComponent tooltip = null!;
@@ -30,13 +39,22 @@ public sealed class SigilNeededComp : View
         SetupTooltip(owned);
     }
 
-    public void UpdateResourceInfo(int owned) =>
+    public void UpdateResourceInfo(int owned)
+    {
+        txtResource.Style = onPaper ? PaperInk : Lettering.Label;
         txtResource.Value = string.Format(
             CultureInfo.InvariantCulture,
-            owned < sigilNeeded ? Short : Enough,
+            (owned < sigilNeeded, onPaper) switch
+            {
+                (true, false) => Short,
+                (false, false) => Enough,
+                (true, true) => ShortOnPaper,
+                (false, true) => EnoughOnPaper,
+            },
             owned,
             sigilNeeded
         );
+    }
 
     /// <summary>The exchange popup shows what the chosen quantity will spend.</summary>
     public void LoadInfoExchange(ERace race, int needed)

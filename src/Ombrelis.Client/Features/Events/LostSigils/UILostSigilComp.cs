@@ -22,8 +22,13 @@ public sealed class UILostSigilComp : View
         Ui.Row(
                 Skin.Item(out itemComp, 150f),
                 Ui.Column(
-                        Ui.Text(out txtRemainignClaims, Lettering.Label).Align(Anchor.Left),
-                        Ui.Row().Gap(16f).Rows(out pnlSigils, Ui.View<SigilNeededComp>())
+                        Ui.Text(out txtRemainignClaims, Lettering.PaperHeading).Align(Anchor.Left),
+                        Ui.Row()
+                            .Gap(16f)
+                            .Rows(
+                                out pnlSigils,
+                                Ui.View<SigilNeededComp>().Set<SigilNeededComp>(sigil => sigil.onPaper = true)
+                            )
                     )
                     .Gap(10f)
                     .Grow(),

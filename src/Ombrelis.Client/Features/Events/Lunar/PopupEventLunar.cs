@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Events;
 
 /// <summary>
-/// The moon festival: gold ingots from the dark knight and the daily quests, traded at its stall. The first showing of
+/// The moon festival: gold ingots from the idle hours, the dark knight and the daily quests, traded at its stall. The first showing of
 /// a day tells the server that the player has seen it, which puts its red dot out.
 /// </summary>
 public sealed class PopupEventLunar : EventShopPopup
@@ -14,8 +14,15 @@ public sealed class PopupEventLunar : EventShopPopup
 
     protected override Source[] Sources { get; } =
     [
-        new("btn_boss", "UI_SOURCE_LUNAR_BOSS", UIDirection.EVENT_LUNAR_BOSS, "UI_DROPS_ENDS_IN"),
-        new("btn_quest", "UI_SOURCE_DAILY_QUEST", UIDirection.POPUP_DAILY_QUEST, "UI_DROPS_ENDS_IN"),
+        new("btn_idle", "UI_SOURCE_IDLE", UIDirection.TAB_CAMPAIGN, "UI_DROPS_ENDS_IN"),
+        new("btn_boss", "UI_SOURCE_LUNAR_BOSS", UIDirection.EVENT_LUNAR_BOSS, "UI_DROPS_ENDS_IN", EndsWithDrops: true),
+        new(
+            "btn_quest",
+            "UI_SOURCE_DAILY_QUEST",
+            UIDirection.POPUP_DAILY_QUEST,
+            "UI_DROPS_ENDS_IN",
+            EndsWithDrops: true
+        ),
     ];
 
     public override void Shown()

@@ -55,6 +55,9 @@ public sealed partial class PopupHeroInfo
     void RenderTrialGears(ItemInstance hero)
     {
         artifact.SceneObject.SetActive(false);
+        // A lent hero's slots never offer to equip, and a slot its gear text fills nothing in stays empty.
+        foreach (var slot in Slots)
+            slot.Show(param, null, 0, 0);
         if (PFHeroTrial.GetGear(hero) is not var (rarity, tier, level) || Row is not { } row)
             return;
         foreach (var gear in GameConfigManager.configGear.GetListGearByClass(row._Classes, (ItemRarity)rarity) ?? [])

@@ -3,7 +3,7 @@ namespace Ombrelis.Features.HeroScreens;
 public sealed partial class PopupHeroInfo
 {
     internal const float StageHeight = 860f;
-    const float GearSize = 132f;
+    const float GearSize = HeroInfoGearComp.Side;
 
     Text txtName = null!;
     Text txtTitle = null!;
@@ -264,11 +264,5 @@ public sealed partial class PopupHeroInfo
     {
         var bubble = tooltip.SceneObject.Parent!;
         bubble.SetActive(!bubble.ActiveSelf && tooltip.Value.Length > 0);
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        swipe.Swiped = direction => (direction > 0 ? (Action)LoadNext : LoadPrev)();
     }
 }

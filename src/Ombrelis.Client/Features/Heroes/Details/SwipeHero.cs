@@ -1,27 +1,18 @@
 namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>
-/// Lies over a hero's puppet: dragging turns it about its upright axis, a quick flick goes to the next or previous
-/// hero, and a tap plays a short animation and sound before the puppet goes back to standing.
+/// Lies over a hero's puppet: dragging turns it about its upright axis, and a tap plays a short animation and sound
+/// before the puppet goes back to standing. A drag never counts as a tap.
 /// </summary>
 public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
 {
-    const float FlickDistance = 260f;
-    const float FlickSeconds = 0.35f;
-
     public float rotateSpeed = 10f;
     public SceneObject? currentModel;
     public Animator? AnimController;
     public ConfigHeroRecord? confHero;
     public bool flagPlaySfx = true;
 
-    /// <summary>Said when a flick asks for another hero: +1 for the next, −1 for the previous.</summary>
-    public Action<int>? Swiped;
-
     bool dragged;
-    float dragStartedAt;
-    float dragStartX;
-    Quaternion facingBefore = Quaternion.Identity;
 
     /// <summary>Degrees about the upright axis, as the drags have left it.</summary>
     public float Yaw { get; private set; }
@@ -36,11 +27,7 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
         flagPlaySfx = true;
     }
 
-    public void OnDragBegin(Pointer pointer)
-    {
-        (dragged, dragStartedAt, dragStartX) = (true, Time.Unscaled, pointer.Position.X);
-        facingBefore = currentModel.OrNull()?.Transform.LocalRotation ?? Quaternion.Identity;
-    }
+    public void OnDragBegin(Pointer pointer) => dragged = true;
 
     public void OnDrag(Pointer pointer)
     {
@@ -50,17 +37,7 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
         model.Transform.LocalRotation = Quaternion.Euler(0f, Yaw, 0f);
     }
 
-    public void OnDragEnd(Pointer pointer)
-    {
-        var distance = pointer.Position.X - dragStartX;
-        var quick = Time.Unscaled - dragStartedAt <= FlickSeconds;
-        AfterUnscaled(1f / 60f, () => dragged = false);
-        if (!quick || MathF.Abs(distance) < FlickDistance || Swiped is not { } swiped)
-            return;
-        if (currentModel.OrNull() is { } model)
-            model.Transform.LocalRotation = facingBefore;
-        swiped(distance < 0f ? 1 : -1);
-    }
+    public void OnDragEnd(Pointer pointer) => AfterUnscaled(1f / 60f, () => dragged = false);
 
     public void OnClick(Pointer pointer)
     {
@@ -94,13 +71,14 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
         StopCurrentAnimation();
     }
 
-    /// <summary>Goes back to standing once the tapped clip has nearly played.</summary>
+    /// <summary>Goes back to standing once the tapped clip is nine tenths played, however long it is.</summary>
     public void StopCurrentAnimation() => StartRoutine(BackToIdle());
 
     IEnumerable<Wait> BackToIdle()
     {
-        yield return Wait.UnscaledSeconds(0.9f);
-        AnimController?.CrossFade("Idle", 0.2f);
+        if (AnimController is { } animator)
+            yield return Wait.Until(() => !animator.IsAlive() || animator.NormalizedTime % 1f > 0.9f);
+        AnimController.OrNull()?.CrossFade("Idle", 0.2f);
         flagPlaySfx = true;
     }
 }

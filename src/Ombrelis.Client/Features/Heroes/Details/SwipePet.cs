@@ -56,7 +56,7 @@ public sealed class SwipePet : Widget, IDragHandler, IClickHandler
 
     static IEnumerable<Wait> BackToIdle(Animator animator)
     {
-        yield return Wait.UnscaledSeconds(0.9f);
-        animator.CrossFade("Idle", 0.15f);
+        yield return Wait.Until(() => !animator.IsAlive() || animator.NormalizedTime % 1f > 0.9f);
+        animator.OrNull()?.CrossFade("Idle", 0.15f);
     }
 }

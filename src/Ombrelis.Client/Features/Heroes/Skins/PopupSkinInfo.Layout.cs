@@ -67,10 +67,4 @@ public sealed partial class PopupSkinInfo
             .Padding(new(48f, 36f, 48f, 40f))
             .Background(Plates.Panel with { Radius = 44f })
             .Grow();
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        swipeHero.Swiped = direction => (direction > 0 ? (Action)LoadNext : LoadPrev)();
-    }
 }

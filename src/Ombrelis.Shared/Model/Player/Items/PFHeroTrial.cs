@@ -10,8 +10,19 @@ public abstract class PFHeroTrial : PFHeroProgress
 
     public static (int rarity, int tier, int level)? GetGear(ItemInstance? instance) =>
         GetGearInfo(instance).Split('_') is [var rarity, var tier, var level, ..]
-            ? (int.Parse(rarity), int.Parse(tier), int.Parse(level))
+            ? (Part(rarity), Part(tier), Part(level))
             : null;
+
+    // A part that is not a decimal number counts as 0.
+    static int Part(string text) =>
+        int.TryParse(
+            text,
+            System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var value
+        )
+            ? value
+            : 0;
 
     public static void SetGearInfo(ItemInstance instance, string? gearInfo)
     {
