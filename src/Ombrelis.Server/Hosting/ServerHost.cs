@@ -238,8 +238,8 @@ public sealed partial class ServerHost : IDisposable
 
     /// <summary>
     /// Has the strongest resident among the 20 around the player on the arena's board attack the player's defence now,
-    /// as a resident's attack is fought: by the runner, else by the draw. Answers the resident's id, or null when no
-    /// resident stands there. For staging journeys.
+    /// as a resident's attack is fought: by the runner, else by the server's judge. Answers the resident's id, or null
+    /// when no resident stands there. For staging journeys.
     /// </summary>
     public string? StageArenaAttack(string playerId) =>
         Transact(realm =>

@@ -177,9 +177,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                     Fault(command, "no payload could be made for it");
             }
             clock.Advance(TimeSpan.FromMinutes(random.Next(1, 400)));
-            // The realm clock's turn comes with the next poll; what its habits change of B's is no command's doing.
-            attacker.WaitUntil(() => true);
-            victimRows = server.Dump(victim);
+            LetTheRealmTurn();
         }
         foreach (var (command, fault) in MutateSequences.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
@@ -279,8 +277,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         {
             if (server.NextOpening(kind) is { } opens)
                 clock.Advance(opens - UtcTime.Now + TimeSpan.FromHours(1));
-            attacker.WaitUntil(() => true);
-            victimRows = server.Dump(victim);
+            LetTheRealmTurn();
             var own = commands.Where(type => words.Any(word => type.Name.Contains(word, StringComparison.Ordinal)));
             foreach (var command in own.OrderBy(_ => random.Next()))
                 SendEach(payloads, command);
@@ -319,6 +316,17 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             tally[command.Name] = (tried + 1, took + (passed ? 1 : 0));
         }
         return true;
+    }
+
+    /// <summary>
+    /// The realm clock's turn comes with the next poll; what its habits change of B's is no command's doing. A resident's
+    /// battle with B that no runner fights is fought again by the judge, whose verdict settles at the poll after.
+    /// </summary>
+    void LetTheRealmTurn()
+    {
+        for (var poll = 0; poll < 3; poll++)
+            attacker.WaitUntil(() => true);
+        victimRows = server.Dump(victim);
     }
 
     /// <summary>Gives the answer's error code, 0 for a message.</summary>

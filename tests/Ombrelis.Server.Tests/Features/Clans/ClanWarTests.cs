@@ -478,6 +478,55 @@ public sealed class ClanWarTests : TwoClansAtWar
         Assert.Equal((won, GameMode.CLAN_WAR), (log.isPlayerWin, log.gameMode));
     }
 
+    /// <summary>
+    /// A resident's attack lives only as long as the server runs: one lost to a restart settles nothing, and its hold
+    /// on the base lets go once the server has given up on it, so that the clanmates may take the base again.
+    /// </summary>
+    [Fact]
+    public void AResidentsAttackLostToARestartLetsGoOfTheBaseAndSettlesNothing()
+    {
+        Deploy(attacker, 2, 1);
+        Deploy(mate, 3, 1);
+        Deploy(defender, 1, 1);
+        NextDay();
+        var before = runners.Started.Count;
+        // The mate stands in for a resident of the clan, and strikes as residents do.
+        Do(realm =>
+        {
+            var resident = realm.RequirePlayer(mate.PlayerId);
+            resident.Account.Resident = true;
+            ClanWarBattles.SaveTeam(resident, resident.Blocks.Formation.camp.l!);
+            var attack = ClanWarBattles.Take(resident, ClanBook.Require(realm, ours), 1, 1);
+            var target = realm.RequirePlayer(attack.defender);
+            WarRunnerFights.Queue(
+                realm,
+                GameMode.CLAN_WAR,
+                77,
+                (resident.Id, DefendingTeams.TeamDataOf(resident, ClanWarBattles.Fighting(resident))),
+                (target.Id, DefendingTeams.TeamDataOf(target, ClanWarBattles.DefenceOf(realm, attack))),
+                new() { opponentId = target.Id },
+                (settled, won, log) => ClanWarBattles.Settle(settled, resident.Id, attack, won, log)
+            );
+        });
+        Tick(TimeSpan.Zero);
+        Assert.Equal(before + 1, runners.Started.Count);
+        var standing = DefendersBase().conquestPoint;
+
+        server.Host.Stop();
+        server.Host.Start();
+        foreach (var client in (ScriptedClient[])[attacker, defender])
+            client.LogIn(new(client.PlayerId, client.Ticket));
+        Tick(TimeSpan.Zero);
+        // While the server might still hear of it, the base stays held.
+        Assert.Equal(CLAN_LEGION_WAR_OPPONENT_IS_BATTLE, attacker.Api.ErrorOf(new ClanWarBattleBeginRequest(1, 1)));
+
+        Tick(Judge.GivesUpAfter);
+        var defence = DefendersBase();
+        Assert.Equal((standing, ClanTowerStatus.ALIVE), (defence.conquestPoint, defence.status));
+        Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+        attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+    }
+
     [Fact]
     public void OnlyTheHolderOrAnOfficerTakesATeamBackAndOnlyAnOfficerSwapsTwo()
     {

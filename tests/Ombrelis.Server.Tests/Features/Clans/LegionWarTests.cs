@@ -437,6 +437,59 @@ public sealed class LegionWarTests : TwoClansAtWar
         Assert.Equal((0, 0), server.Host.BattleJobsInHand);
     }
 
+    /// <summary>
+    /// A resident's attack lives only as long as the server runs: one lost to a restart settles nothing, and once the
+    /// server has given up on it, neither its hold nor its mark keeps the base from the other attackers.
+    /// </summary>
+    [Fact]
+    public void AResidentsAttackLostToARestartLetsGoOfTheBaseAndItsMarkAndSettlesNothing()
+    {
+        RegisterBoth();
+        To(Day(3, 6));
+        var (tower, place) = Seat(theirs, defender.PlayerId);
+        var before = runners.Started.Count;
+        // The mate stands in for a resident of the clan, and strikes the defender's base, the richest.
+        Do(realm =>
+        {
+            realm.RequirePlayer(mate.PlayerId).Account.Resident = true;
+            LegionWars.SideOf(realm, theirs).war.GetOwnTowerDefenseBase(tower, place)!.conquestPoint = 999;
+            var season = LegionWars.Season(realm);
+            season.residentAttacks.Insert(
+                0,
+                new()
+                {
+                    clanId = ours,
+                    residentId = mate.PlayerId,
+                    due = UtcTime.Now,
+                }
+            );
+            LegionResidents.Attack(realm, season, UtcTime.Now, 1);
+            return 0;
+        });
+        Tick(TimeSpan.Zero);
+        Assert.Equal(before + 1, runners.Started.Count);
+        Assert.Contains(defender.PlayerId, Data(attacker).legionWar!.clanOpponent!.baseOnBattling!);
+
+        server.Host.Stop();
+        server.Host.Start();
+        foreach (var client in (ScriptedClient[])[attacker, defender])
+            client.LogIn(new(client.PlayerId, client.Ticket));
+        Tick(TimeSpan.Zero);
+        // While the server might still hear of it, the base stays held.
+        Assert.Equal(
+            CLAN_LEGION_WAR_OPPONENT_IS_BATTLE,
+            attacker.Api.ErrorOf(new MemberBattleLegionWarBeginRequest(tower, place))
+        );
+
+        Tick(Judge.GivesUpAfter);
+        Assert.DoesNotContain(defender.PlayerId, Data(attacker).legionWar!.clanOpponent!.baseOnBattling ?? []);
+        Assert.DoesNotContain(defender.PlayerId, Data(defender).legionWar!.baseOnBattling);
+        var defence = DefendersBase();
+        Assert.Equal((ClanTowerStatus.ALIVE, 0, 0), (defence.status, defence.numDefSuccess, defence.numDefFailed));
+        attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
+        Assert.Contains(defender.PlayerId, Data(defender).legionWar!.baseOnBattling);
+    }
+
     public static TheoryData<string, int> AttackRefusals() =>
         new()
         {

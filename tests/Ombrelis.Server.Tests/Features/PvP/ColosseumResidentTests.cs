@@ -5,7 +5,8 @@ namespace Ombrelis.Server.Tests;
 
 /// <summary>
 /// A resident's colosseum match against a real player's defence: the runner fights its team battles as a player's own
-/// match is fought, and the match settles by them, or by the draw where they leave it open.
+/// match is fought, a team battle the runner fails by the server itself, and the match settles by them, a battle that
+/// neither decides being the resident's loss.
 /// </summary>
 public sealed class ColosseumResidentTests : IDisposable
 {
@@ -182,22 +183,33 @@ public sealed class ColosseumResidentTests : IDisposable
         Assert.All(log.Values, team => Assert.Equal(DealtByTheResident, team.opponentStatistics!.Single().dealDamage));
     }
 
-    // The resident's power weighs the draw beyond doubt, one way or the other, where the runner leaves the match open.
+    // 'x' is a team battle whose runner failed and that the server fought again itself: the judge's verdict decides it,
+    // and one the judge could not decide either is the resident's loss, however strong the resident.
     [Theory]
-    [InlineData("WLW", 1, true)]
-    [InlineData("LWL", 1_000_000, false)]
-    [InlineData("xxx", 1_000_000, true)]
-    [InlineData("xxx", 1, false)]
-    [InlineData("LLx", 1_000_000, false)]
-    [InlineData("WxW", 1, true)]
-    [InlineData("WxL", 1_000_000, true)]
-    [InlineData("WxL", 1, false)]
-    public void TheMatchIsWonByMoreThanHalfItsBattlesAndByTheDrawWhereTheRunnerLeftItOpen(
+    [InlineData("WLW", 1, null, true)]
+    [InlineData("LWL", 1_000_000, null, false)]
+    [InlineData("xxx", 1_000_000, null, false)]
+    [InlineData("LLx", 1_000_000, null, false)]
+    [InlineData("WxW", 1, null, true)]
+    [InlineData("WxL", 1_000_000, null, false)]
+    [InlineData("WxL", 1, BattleResult.WIN, true)]
+    [InlineData("xxL", 1_000_000, BattleResult.WIN, true)]
+    [InlineData("xxW", 1_000_000, BattleResult.LOSE, false)]
+    public void TheMatchIsWonByMoreThanHalfItsBattlesAndABattleNobodyDecidedIsTheResidents(
         string battles,
         int residentPower,
+        BattleResult? judged,
         bool residentWins
     )
     {
+        if (judged is { } result)
+            server.Judge.Decide = _ =>
+                new()
+                {
+                    result = result,
+                    playerStatistics = [new() { heroId = 1, dealDamage = DealtByTheResident }],
+                    opponentStatistics = [],
+                };
         Attack(residentPower);
         Fight(battles);
 
@@ -206,6 +218,20 @@ public sealed class ColosseumResidentTests : IDisposable
         var log = server.Read(player, defender => defender.Blocks.BattleLog.colosseum.teamBattleLog![0]);
         Assert.All(log.Values, team => Assert.Equal(!residentWins, team.isPlayerWin));
         Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+        // Each battle fought again is the judge's: the same teams and seed as the runner's job, fielded as the colosseum.
+        var refought = battles.Count(battle => battle == 'x');
+        Assert.Equal(refought, server.Judge.Fought.Count);
+        Assert.All(
+            server.Judge.Fought,
+            fight => Assert.Equal((GameMode.ARENA, GameMode.COLOSSEUM), (fight.mode, fight.fieldedAs))
+        );
+        var jobs = server.Host.LastBattlesOf(residentId, battles.Length);
+        Assert.All(server.Judge.Fought, fight => Assert.Contains(jobs, job => job.Seed == fight.seed));
+        if (judged is not null && refought > 0)
+            Assert.Contains(
+                log.Values,
+                team => team.opponentStatistics?.SingleOrDefault()?.dealDamage == DealtByTheResident
+            );
     }
 
     // Its points, glory and logs would land in the next season, which the match was never part of.

@@ -143,6 +143,27 @@ static class LegionBattles
         return side;
     }
 
+    /// <summary>
+    /// The members of the clan whose base an attack holds now, as its members and its opponent see the marks. A hold
+    /// lapses once the server has given up on its verdict, and its mark with it, so that an attack whose fight was
+    /// lost (a resident's, whose fight lives only as long as the server runs, across a restart) leaves no base marked
+    /// as under attack for the rest of the stage.
+    /// </summary>
+    public static List<string> UnderAttack(Realm realm, string clanId)
+    {
+        var marked = LegionWars.SideOf(realm, clanId).war.baseOnBattling;
+        if (marked is not [_, ..] || LegionWars.OpponentIdOf(realm, clanId) is not { } otherId)
+            return marked is [_, ..] ? [] : marked;
+        var holds = LegionWars.SideOf(realm, otherId).attacking;
+        var now = UtcTime.Now;
+        return
+        [
+            .. marked.Where(memberId =>
+                holds.TryGetValue(memberId, out var held) && now - held.began < Judge.GivesUpAfter
+            ),
+        ];
+    }
+
     /// <summary>A fight between two residents, which no runner fights: a draw weighted by the teams' power.</summary>
     public static bool WinsDraw(Realm realm, string clanId, string attackerId, LegionAttack attack, long seed)
     {

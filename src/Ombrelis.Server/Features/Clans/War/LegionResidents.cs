@@ -185,6 +185,7 @@ static class LegionResidents
         if (LegionWars.OpponentIdOf(realm, clanId) is not { } otherId)
             return;
         var theirs = LegionWars.SideOf(realm, otherId).war;
+        var underAttack = LegionBattles.UnderAttack(realm, otherId);
         var target = (theirs.listTowerDefenseStatus ?? [])
             .SelectMany(entry =>
                 entry.Value.Select((memberId, place) => (Tower: entry.Key, Place: place, Id: memberId))
@@ -193,7 +194,7 @@ static class LegionResidents
             .Where(seat =>
                 seat.Base is { status: ClanTowerStatus.ALIVE } defence
                 && defence.IsManned()
-                && !theirs.baseOnBattling.Contains(defence.memberAssigned!.playFabId ?? "")
+                && !underAttack.Contains(defence.memberAssigned!.playFabId ?? "")
             )
             .OrderByDescending(seat => seat.Base!.conquestPoint)
             .ThenBy(seat => seat.Tower)

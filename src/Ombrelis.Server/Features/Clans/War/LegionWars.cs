@@ -83,7 +83,7 @@ static class LegionWars
             isJoin = war.isJoin,
             totalPower = war.totalPower,
             matchPoint = war.matchPoint,
-            baseOnBattling = war.baseOnBattling,
+            baseOnBattling = LegionBattles.UnderAttack(realm, clanId),
         };
         if (OpponentIdOf(realm, clanId) is { } otherId && Find(realm, otherId) is { } other)
         {
@@ -98,7 +98,7 @@ static class LegionWars
                 listPlayer = theirs.listPlayer,
                 totalPower = theirs.totalPower,
                 matchPoint = theirs.matchPoint,
-                baseOnBattling = theirs.baseOnBattling,
+                baseOnBattling = LegionBattles.UnderAttack(realm, otherId),
             };
         }
         return view;

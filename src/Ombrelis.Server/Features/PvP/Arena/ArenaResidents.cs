@@ -5,8 +5,9 @@ namespace Ombrelis.Server.Features;
 /// <summary>
 /// Residents fight in both arenas on a player's allowance, its free fights of the day, at times of the UTC day drawn
 /// from the realm's seed, their id and the day. They pick an opponent as the client does. Two residents settle by a
-/// seeded draw weighted by power; a fight against a real player's defence is fought by the runner, so that the
-/// player's log holds a real battle, and settles by the draw only if the runner cannot fight it.
+/// seeded draw weighted by power, since no runner fights between them; a fight against a real player's defence is
+/// fought by the runner, so that the player's log holds a real battle, and, should the runner fail, by the server in
+/// its own process. One that neither decides is the resident's loss, never a draw.
 /// </summary>
 [Handlers]
 static class ArenaResidents
@@ -104,35 +105,81 @@ static class ArenaResidents
 
     static void Fight(Player resident, Player defender, ArenaMode mode, long seed, Random draw)
     {
-        var battleId = Judge.NextBattleId(resident.Realm);
         if (defender.IsResident)
         {
+            var battleId = Judge.NextBattleId(resident.Realm);
             ArenaSettlement.Apply(mode, resident, defender, WinsDraw(resident, defender, mode, draw), battleId);
             return;
         }
+        // Both teams as they stand now, handed to the runner as a player's own attack hands them in, so that the
+        // server can fight the same battle again should the runner fail. A defence with nobody in it is no opponent,
+        // as a player's begin is refused against it; an attack with nobody in it is lost.
+        var (attack, defence) = (
+            DefendingTeams.AttackDataOf(resident, mode.Mode),
+            DefendingTeams.BattleDataOf(defender, mode.Mode)
+        );
+        if (defence.heroes is not [_, ..])
+            return;
+        var id = Judge.NextBattleId(resident.Realm);
+        if (attack.heroes is not [_, ..])
+        {
+            ArenaSettlement.Apply(mode, resident, defender, false, id);
+            return;
+        }
         var realm = resident.Realm;
-        var (attackerId, defenderId, drawn) = (resident.Id, defender.Id, draw.NextDouble());
+        var (attackerId, defenderId) = (resident.Id, defender.Id);
         realm.AfterCommit(() =>
             realm.Server.Jobs.Queue(
-                new(mode.Mode, attackerId, defenderId) { Seed = seed },
+                new(mode.Mode, attackerId, defenderId)
+                {
+                    Seed = seed,
+                    Teams1 = attack,
+                    Teams2 = defence,
+                },
                 (settled, outcome) =>
                 {
-                    Player attacker = settled.RequirePlayer(attackerId),
-                        target = settled.RequirePlayer(defenderId);
-                    var won = outcome.WonOr(() => drawn < ChanceOf(attacker, target, mode));
+                    if (outcome.Status == BattleJobStatus.Failed)
+                    {
+                        ResidentRefights.FightAgain(
+                            settled,
+                            $"{mode.Mode} attack",
+                            outcome,
+                            (heard, verdict) =>
+                                Settle(
+                                    heard,
+                                    verdict?.result == BattleResult.WIN,
+                                    verdict?.playerStatistics,
+                                    verdict?.opponentStatistics
+                                )
+                        );
+                        return;
+                    }
                     var log = outcome.Logs.FirstOrDefault();
-                    ArenaSettlement.Apply(
-                        mode,
-                        attacker,
-                        target,
-                        won,
-                        battleId,
-                        attackers: log?.playerStatistics,
-                        defenders: log?.opponentStatistics
+                    Settle(
+                        settled,
+                        outcome.Status == BattleJobStatus.Won,
+                        log?.playerStatistics,
+                        log?.opponentStatistics
                     );
                 }
             )
         );
+
+        void Settle(
+            Realm at,
+            bool won,
+            List<BattleStatisticsHeroData>? attackers,
+            List<BattleStatisticsHeroData>? defenders
+        ) =>
+            ArenaSettlement.Apply(
+                mode,
+                at.RequirePlayer(attackerId),
+                at.RequirePlayer(defenderId),
+                won,
+                id,
+                attackers: attackers,
+                defenders: defenders
+            );
     }
 
     /// <summary>As the client chooses: five from both ends of the board around it, and one of them.</summary>

@@ -6,8 +6,9 @@ namespace Ombrelis.Server.Features;
 /// Residents join each colosseum season that they have reached, a few a turn, and spend a player's free fights of the
 /// day at times of the UTC day drawn from the realm's seed, their id and the day, against one of the opponents the
 /// matchmaking lists for them. A fight between two residents settles by a seeded draw weighted by power,
-/// a⁴ / (a⁴ + b⁴); one against a real player's defence is fought by the runner team battle by team battle, so that the
-/// player's log holds real battles, and falls back on the draw only where the runner could not decide it.
+/// a⁴ / (a⁴ + b⁴), since no runner fights between them; one against a real player's defence is fought by the runner
+/// team battle by team battle, so that the player's log holds real battles, a team battle whose runner fails by the
+/// server in its own process, and one that neither decides is the resident's loss, never a draw.
 /// </summary>
 [Handlers]
 static class ColosseumResidents
@@ -111,7 +112,7 @@ static class ColosseumResidents
         var drawn = draw.NextDouble();
         if (!defender.IsResident)
         {
-            FightOut(resident, defender, choice.pointEarn, drawn);
+            FightOut(resident, defender, choice.pointEarn);
             return;
         }
         ColosseumJudging.PendingMatch match = new()
@@ -134,10 +135,10 @@ static class ColosseumResidents
     /// A match against a real player's defence, fought team battle by team battle as the player's own match is: the
     /// resident's attack team i against the defence team i the player saved, with the awakened hero saved for it, once
     /// the turn has committed. The jobs wait their turn behind those that players wait on. An empty defence team is a
-    /// walkover, an empty attack team a loss, and a match whose battles the runner could not all fight is settled by
-    /// those it did where they decide it, else by the draw.
+    /// walkover, an empty attack team a loss, and a team battle that neither the runner nor the server's own process
+    /// could decide is lost.
     /// </summary>
-    static void FightOut(Player resident, Player defender, int gain, double drawn)
+    static void FightOut(Player resident, Player defender, int gain)
     {
         var realm = resident.Realm;
         var teams = ColosseumSeason.TeamsOf(ColosseumSeason.PointsOf(resident));
@@ -145,7 +146,6 @@ static class ColosseumResidents
         ResidentMatch fight = new(
             resident.Id,
             EventCalendar.Open(ColosseumSeason.Kind)?.Id ?? 0,
-            drawn,
             new()
             {
                 opponentId = defender.Id,
@@ -218,19 +218,43 @@ static class ColosseumResidents
 
     static void Hear(Realm realm, ResidentMatch fight, int team, BattleJobOutcome outcome)
     {
-        var match = fight.Match;
-        match.verdicts[team] = outcome.Status switch
+        if (outcome.Status == BattleJobStatus.Failed)
         {
-            BattleJobStatus.Won => TournamentJudging.Verdict.Won,
-            BattleJobStatus.Lost => TournamentJudging.Verdict.Lost,
-            _ => TournamentJudging.Verdict.Undecided,
-        };
-        fight.Logs[team] = outcome.Logs.FirstOrDefault();
+            ResidentRefights.FightAgain(
+                realm,
+                "Colosseum team battle",
+                outcome,
+                (heard, verdict) =>
+                    Heard(
+                        heard,
+                        fight,
+                        team,
+                        verdict?.result == BattleResult.WIN,
+                        verdict is null
+                            ? null
+                            : new()
+                            {
+                                isPlayerWin = verdict.result == BattleResult.WIN,
+                                playerStatistics = verdict.playerStatistics,
+                                opponentStatistics = verdict.opponentStatistics,
+                            }
+                    )
+            );
+            return;
+        }
+        Heard(realm, fight, team, outcome.Status == BattleJobStatus.Won, outcome.Logs.FirstOrDefault());
+    }
+
+    static void Heard(Realm realm, ResidentMatch fight, int team, bool won, PFBattleLogInfo? log)
+    {
+        var match = fight.Match;
+        match.verdicts[team] = won ? TournamentJudging.Verdict.Won : TournamentJudging.Verdict.Lost;
+        fight.Logs[team] = log;
         if (!match.verdicts.Contains(TournamentJudging.Verdict.Waiting))
             Settle(realm, fight);
     }
 
-    /// <summary>More than half the team battles win the match; where the runner left too many undecided, the draw.</summary>
+    /// <summary>More than half the team battles win the match.</summary>
     static void Settle(Realm realm, ResidentMatch fight)
     {
         var match = fight.Match;
@@ -240,10 +264,7 @@ static class ColosseumResidents
         Player resident = realm.RequirePlayer(fight.ResidentId),
             defender = realm.RequirePlayer(match.opponentId);
         var teams = match.verdicts.Count;
-        var needed = teams / 2 + 1;
-        var won = match.verdicts.Count(verdict => verdict == TournamentJudging.Verdict.Won);
-        var lost = match.verdicts.Count(verdict => verdict == TournamentJudging.Verdict.Lost);
-        var wins = won >= needed || (teams - lost >= needed && fight.Drawn < ChanceOf(resident, defender));
+        var wins = match.verdicts.Count(verdict => verdict == TournamentJudging.Verdict.Won) > teams / 2;
         Dictionary<int, List<BattleStatisticsHeroData>> attackers = [],
             defenders = [];
         foreach (var (team, log) in fight.Logs.Index())
@@ -255,7 +276,7 @@ static class ColosseumResidents
     }
 
     /// <summary>A resident's match against a player while the runner fights it, with each team battle's log.</summary>
-    sealed record ResidentMatch(string ResidentId, int WindowId, double Drawn, ColosseumJudging.PendingMatch Match)
+    sealed record ResidentMatch(string ResidentId, int WindowId, ColosseumJudging.PendingMatch Match)
     {
         public List<PFBattleLogInfo?> Logs { get; } = [];
     }

@@ -4,15 +4,19 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// Fights the matches that are due: team against team, each pair once, the side with more won battles takes the match.
-/// Two residents settle by a seeded draw weighted by power; a match with a real player is fought by the runner with the
-/// teams that stand when it starts, and by the draw only when the runner cannot fight it.
+/// Two residents settle by a seeded draw weighted by power, since no runner fights between them; a match with a real
+/// player is fought by the runner with the teams that stand when it starts. One between a resident and a player that
+/// the runner cannot fight is the resident's loss, never a draw.
 /// </summary>
 static class GrandTournamentMatches
 {
     public const int TeamsPerMatch = 3;
     const int DrawsPerTurn = 32;
 
-    /// <summary>A match handed to the runner that has not come back by then is settled by the draw.</summary>
+    /// <summary>
+    /// A match handed to the runner that has not come back by then was lost with the server's memory (a restart), and
+    /// is handed to it again.
+    /// </summary>
     static readonly TimeSpan Patience = BattleJobs.TimeLimit * 3;
 
     public static void Fight(RealmTick tick, GrandTournamentState state, DateTime now)
@@ -102,7 +106,7 @@ static class GrandTournamentMatches
             [],
             []
         );
-        if ((p1.IsResident && p2.IsResident) || since != default)
+        if (p1.IsResident && p2.IsResident)
         {
             var (won, logs) = Draw(p1, p2, seed);
             Record(realm, state, phase, match, won, logs);
@@ -131,6 +135,14 @@ static class GrandTournamentMatches
         if (outcome.Status == BattleJobStatus.Failed)
         {
             var (p1, p2) = (realm.RequirePlayer(match.player1!), realm.RequirePlayer(match.player2!));
+            if (p1.IsResident != p2.IsResident)
+            {
+                SharedLog.Warning(
+                    $"Grand tournament match {number} could not be fought by the runner ({outcome.Failure}): it is the resident's loss."
+                );
+                Record(realm, state, phase, match, p2.IsResident, []);
+                return;
+            }
             var (won, logs) = Draw(p1, p2, outcome.Seed);
             Record(realm, state, phase, match, won, logs);
             return;

@@ -18,15 +18,6 @@ public sealed record BattleJobOutcome(long Id, BattleJob Job, long Seed, BattleJ
     /// <summary>The logs of the battles fought, in order.</summary>
     public IReadOnlyList<PFBattleLogInfo> Logs => Result?.battleLogs ?? (Arena?.battleLogInfo is { } log ? [log] : []);
 
-    /// <summary>Whether player 1 won as the runner decided it, else as <paramref name="draw"/> decides it.</summary>
-    public bool WonOr(Func<bool> draw) =>
-        Status switch
-        {
-            BattleJobStatus.Won => true,
-            BattleJobStatus.Lost => false,
-            _ => draw(),
-        };
-
     /// <summary>
     /// A hash of what was decided: who won each battle and what each hero dealt, took and healed. Two runs of one job
     /// from one seed give the same digest, wherever and however fast they were fought. Battle ids are drawn afresh and
