@@ -106,8 +106,8 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         Flush();
     }
 
-    /// <summary>Sends on what the pushes left waiting.</summary>
-    void Flush()
+    /// <summary>Sends on what the pushes left waiting, such as those of work done after the serving.</summary>
+    public void Flush()
     {
         if (unflushed.Count == 0)
             return;
