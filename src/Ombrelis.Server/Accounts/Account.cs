@@ -49,23 +49,27 @@ sealed record Account(string Id, DateTime Created)
     public static Account? Load(Database db, string id)
     {
         var json = db.Value<string>($"SELECT json FROM accounts WHERE id = {id}") ?? "";
-        // Each request reads its sender's account: the same text gives a copy of what it gave last time.
-        if (Read.TryGetValue(id, out var known) && known.Json == json)
+        // Each request reads its sender's account: the same text gives a copy of what it gave or wrote last time.
+        if (Known.TryGetValue(id, out var known) && known.Json == json)
             return known.Account with { };
         var account = Json.Read<Account>(json);
         if (account is not null)
-        {
-            if (Read.Count >= MostRead)
-                Read.Clear();
-            Read[id] = (json, account with { });
-        }
+            Remember(id, json, account);
         return account;
     }
 
-    // The accounts last read, with their text; a copy is handed out, so that no change reaches the one kept.
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (string Json, Account Account)> Read =
+    // The accounts last read or written, with their text; a copy is handed out, so that no change reaches the one kept.
+    // What a transaction that is rolled back wrote is never the text stored, and so is read again.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (string Json, Account Account)> Known =
     [];
-    const int MostRead = 20_000;
+    const int MostKnown = 20_000;
+
+    static void Remember(string id, string json, Account account)
+    {
+        if (Known.Count >= MostKnown)
+            Known.Clear();
+        Known[id] = (json, account with { });
+    }
 
     /// <summary>Names that differ only in case are the same name.</summary>
     public static string? FindIdByName(Database db, string name) =>
@@ -77,10 +81,28 @@ sealed record Account(string Id, DateTime Created)
     public static List<string> IdsUnder(Database db, string? masterId) =>
         db.Query($"SELECT id FROM accounts WHERE master = {masterId} ORDER BY rowid", row => row.GetString(0));
 
-    public void Save(Database db) =>
-        db.Execute(
-            $"UPDATE accounts SET name = {Name?.ToUpperInvariant()}, master = {MasterId}, json = {Json.Write(this)} WHERE id = {Id}"
-        );
+    /// <summary>Writes the account over what it was when read: the name and master columns only when they changed.</summary>
+    public void Save(Database db, Account before)
+    {
+        // A column that is set has its index rewritten, changed or not, and each page written costs the commit.
+        var (json, name) = (Json.Write(this), Name?.ToUpperInvariant());
+        switch ((Name != before.Name, MasterId != before.MasterId))
+        {
+            case (true, true):
+                db.Execute($"UPDATE accounts SET name = {name}, master = {MasterId}, json = {json} WHERE id = {Id}");
+                break;
+            case (true, false):
+                db.Execute($"UPDATE accounts SET name = {name}, json = {json} WHERE id = {Id}");
+                break;
+            case (false, true):
+                db.Execute($"UPDATE accounts SET master = {MasterId}, json = {json} WHERE id = {Id}");
+                break;
+            default:
+                db.Execute($"UPDATE accounts SET json = {json} WHERE id = {Id}");
+                break;
+        }
+        Remember(Id, json, this);
+    }
 }
 
 sealed record Ban(string Reason, DateTime Until);

@@ -25,7 +25,13 @@ static class Profiles
             ShowLinkedAccounts = true,
         };
 
-    public static PlayerProfileModel Of(Player player, PlayerProfileViewConstraints? wanted, bool isOwner = false)
+    /// <param name="signIns">The player's sign-ins, when the caller has read them already.</param>
+    public static PlayerProfileModel Of(
+        Player player,
+        PlayerProfileViewConstraints? wanted,
+        bool isOwner = false,
+        Dictionary<SignInKind, string>? signIns = null
+    )
     {
         var (account, show) = (player.Account, wanted ?? NameOnly);
         return new()
@@ -37,16 +43,18 @@ static class Profiles
             LastLogin = show.ShowLastLogin ? account.LastLogin : null,
             Statistics = show.ShowStatistics ? StatisticsOf(player) : null,
             ContactEmailAddresses = isOwner && show.ShowContactEmailAddresses ? AddressesOf(account) : null,
-            LinkedAccounts = isOwner && show.ShowLinkedAccounts ? LinksOf(player) : null,
+            LinkedAccounts =
+                isOwner && show.ShowLinkedAccounts ? LinksOf(signIns ?? player.Realm.SignIns.Of(player.Id)) : null,
         };
     }
 
-    public static UserAccountInfo AccountOf(Player player, bool isOwner)
+    /// <param name="signIns">The player's sign-ins, when the caller has read them already.</param>
+    public static UserAccountInfo AccountOf(Player player, bool isOwner, Dictionary<SignInKind, string>? signIns = null)
     {
         if (!isOwner)
             return new() { PlayFabId = player.Id };
 
-        var signIns = player.Realm.SignIns.Of(player.Id);
+        signIns ??= player.Realm.SignIns.Of(player.Id);
         return new()
         {
             PlayFabId = player.Id,
@@ -72,9 +80,9 @@ static class Profiles
             ? [new() { EmailAddress = address, VerificationStatus = EmailVerificationStatus.Confirmed }]
             : [];
 
-    static List<LinkedPlatformAccountModel> LinksOf(Player player) =>
+    static List<LinkedPlatformAccountModel> LinksOf(Dictionary<SignInKind, string> signIns) =>
         [
-            .. from link in player.Realm.SignIns.Of(player.Id)
+            .. from link in signIns
             where Platforms.ContainsKey(link.Key)
             select new LinkedPlatformAccountModel { Platform = Platforms[link.Key], PlatformUserId = link.Value },
         ];

@@ -35,7 +35,10 @@ sealed class Connection
 
     public bool Accepts(string? presented) => token is not null && Secrets.AreEqual(token, presented ?? "");
 
-    public void Send(INetData record) => sender.Send(record);
+    /// <param name="flush">False leaves it for <see cref="Flush"/>, so that what a request sends goes out together.</param>
+    public void Send(INetData record, bool flush = true) => sender.Send(record, flush);
+
+    public void Flush() => sender.Flush();
 
     /// <summary>Closes it without a word, for a client that does not speak the protocol.</summary>
     public void Drop() => peer.Disconnect();

@@ -19,12 +19,22 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
     // The connections with requests waiting, in the order of their next turn.
     readonly LinkedList<Connection> turns = new();
 
+    // The connections sent a push that is not yet on its way: it goes with the answer that follows, or at the end of
+    // the serving, so that a request's receipt and its answer leave together rather than each waking the transport.
+    readonly HashSet<Connection> unflushed = [];
+
     public IReadOnlyCollection<string> OnlinePlayers => online.Keys;
 
     protected GameServer Server => server;
 
-    /// <summary>Does nothing when the player is not online.</summary>
-    public void Send(string playerId, INetData record) => Find(playerId)?.Send(record);
+    /// <summary>Does nothing when the player is not online. It leaves when the serving of this poll ends, at the latest.</summary>
+    public void Send(string playerId, INetData record)
+    {
+        if (Find(playerId) is not { } connection)
+            return;
+        connection.Send(record, flush: false);
+        unflushed.Add(connection);
+    }
 
     public Connection? Find(string playerId) => online.GetValueOrDefault(playerId);
 
@@ -83,7 +93,7 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         while (turns.First is { } next)
         {
             if (round-- <= 0 && Stopwatch.GetTimestamp() >= deadline)
-                return;
+                break;
             var connection = next.Value;
             turns.RemoveFirst();
             var message = connection.Waiting.Dequeue();
@@ -91,7 +101,19 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
                 turns.AddLast(next);
             if (connection.IsOpen)
                 AnswerOne(connection, new FrameReader(message));
+            Flush();
         }
+        Flush();
+    }
+
+    /// <summary>Sends on what the pushes left waiting, such as those of work done after the serving.</summary>
+    public void Flush()
+    {
+        if (unflushed.Count == 0)
+            return;
+        foreach (var connection in unflushed)
+            connection.Flush();
+        unflushed.Clear();
     }
 
     void AnswerOne(Connection connection, FrameReader message)
@@ -106,8 +128,10 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         var answer = RequestLists.AreWithinCaps(rest)
             ? Answer(connection, header, new FrameReader(rest))
             : new CommonErrorResponse(header, WRONG_REQUEST);
-        if (header.RequestId != 0)
-            connection.Send(answer ?? new CommonErrorResponse(header, WRONG_REQUEST));
+        if (header.RequestId == 0)
+            return;
+        connection.Send(answer ?? new CommonErrorResponse(header, WRONG_REQUEST), flush: false);
+        unflushed.Add(connection);
     }
 
     /// <summary>Null when the request is not this service's login.</summary>

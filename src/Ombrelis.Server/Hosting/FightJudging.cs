@@ -47,19 +47,23 @@ sealed class FightJudging(GameServer server)
         if (server.Options.InMemory && Owed > 0)
             server.Options.Judge?.WaitForAll(LongestWait);
         while (heard.TryDequeue(out var next))
+            Apply(next.Verdict, next.Done);
+    }
+
+    // Apart from the loop, whose every poll would otherwise make the closure that this captures.
+    void Apply(FightVerdict verdict, Action<Realm, FightVerdict> done)
+    {
+        try
         {
-            try
+            server.Transact(realm =>
             {
-                server.Transact(realm =>
-                {
-                    next.Done(realm, next.Verdict);
-                    return 0;
-                });
-            }
-            catch (Exception failure)
-            {
-                server.Report($"Applying the verdict of fight {next.Verdict.id}", failure);
-            }
+                done(realm, verdict);
+                return 0;
+            });
+        }
+        catch (Exception failure)
+        {
+            server.Report($"Applying the verdict of fight {verdict.id}", failure);
         }
     }
 }

@@ -144,6 +144,8 @@ sealed class GameServer : IDisposable
         Api.Serve(deadline);
         Chat.Serve(deadline);
         Jobs.Poll();
+        Api.Flush();
+        Chat.Flush();
     }
 
     /// <summary>
@@ -377,6 +379,8 @@ sealed class GameServer : IDisposable
     public void Dispose()
     {
         Jobs?.Dispose();
+        Api.Flush();
+        Chat.Flush();
         foreach (var transport in transports)
             transport.Dispose();
         db.Dispose();

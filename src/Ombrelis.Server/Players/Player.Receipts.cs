@@ -30,7 +30,7 @@ sealed partial class Player
         if (!settledForAnswer && SettleIsDue())
             Settle();
         if (Account != accountBefore)
-            Account.Save(Realm.Db);
+            Account.Save(Realm.Db, accountBefore);
         Private.Save();
 
         // A receipt reaches only a player online: for one who is not, the fields that changed are not looked for.
@@ -155,9 +155,10 @@ sealed partial class Player
     string ProfileJson()
     {
         PFProfile profile = new();
+        var signIns = Realm.SignIns.Of(Id);
         profile.ImportFromPlayFab(
-            Profiles.Of(this, Profiles.Whole, isOwner: true),
-            Profiles.AccountOf(this, isOwner: true)
+            Profiles.Of(this, Profiles.Whole, isOwner: true, signIns),
+            Profiles.AccountOf(this, isOwner: true, signIns)
         );
         return Json.Write(profile);
     }

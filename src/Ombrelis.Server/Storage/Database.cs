@@ -1,5 +1,8 @@
 using System.Globalization;
+using System.Text;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
+using static SQLitePCL.raw;
 
 namespace Ombrelis.Server;
 
@@ -9,6 +12,11 @@ sealed partial class Database : IDisposable
     public const string FileName = "server.db";
 
     readonly Dictionary<string, SqliteCommand> statements = [];
+
+    // The same statements run on SQLite's own calls where their shape allows (see Plain): null where it does not.
+    readonly Dictionary<string, sqlite3_stmt?> plainStatements = [];
+    byte[] text = new byte[256];
+    const int LongestKeptText = 64 * 1024;
     readonly FileStream folderLock;
     readonly SqliteConnection connection;
 
@@ -59,7 +67,8 @@ sealed partial class Database : IDisposable
     }
 
     /// <summary>Gives the number of rows changed.</summary>
-    public int Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();
+    public int Execute(FormattableString sql) =>
+        Plain(sql, query: false) is { } statement ? Run(statement) : Bind(sql).ExecuteNonQuery();
 
     public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
     {
@@ -73,6 +82,11 @@ sealed partial class Database : IDisposable
     /// <summary>The first column of the first row, or the default when there is none.</summary>
     public T? Value<T>(FormattableString sql)
     {
+        if (
+            (typeof(T) == typeof(string) || typeof(T) == typeof(int) || typeof(T) == typeof(long))
+            && Plain(sql, query: true) is { } statement
+        )
+            return First<T>(statement);
         using var row = Bind(sql).ExecuteReader();
         return row.Read() && !row.IsDBNull(0) ? row.GetFieldValue<T>(0) : default;
     }
@@ -87,6 +101,8 @@ sealed partial class Database : IDisposable
     {
         foreach (var statement in statements.Values)
             statement.Dispose();
+        foreach (var statement in plainStatements.Values)
+            statement?.Dispose();
         connection.Dispose();
         folderLock.Dispose();
     }
@@ -133,6 +149,107 @@ sealed partial class Database : IDisposable
         for (var i = 0; i < sql.ArgumentCount; i++)
             statement.Parameters[i].Value = sql.GetArgument(i) ?? DBNull.Value;
         return statement;
+    }
+
+    /// <summary>
+    /// The statement bound through SQLite's own calls, which make nothing for the runtime to collect: a request runs a
+    /// dozen, and the provider's readers and parameters cost several times the statement. Only for one statement whose
+    /// values are all texts, integers, flags or nulls, bound as the provider binds them (texts as their UTF-8 bytes,
+    /// whole, flags as 1 and 0), and that is a query or not as asked; anything else takes the provider's way.
+    /// </summary>
+    sqlite3_stmt? Plain(FormattableString sql, bool query)
+    {
+        for (var i = 0; i < sql.ArgumentCount; i++)
+        {
+            if (sql.GetArgument(i) is not (null or string or int or long or bool))
+                return null;
+        }
+        if (!plainStatements.TryGetValue(sql.Format, out var statement))
+            plainStatements[sql.Format] = statement = PreparePlain(sql);
+        if (statement is null || (sqlite3_column_count(statement) > 0) != query)
+            return null;
+        for (var i = 0; i < sql.ArgumentCount; i++)
+            Check(BindPlain(statement, i + 1, sql.GetArgument(i)), statement);
+        return statement;
+    }
+
+    sqlite3_stmt? PreparePlain(FormattableString sql)
+    {
+        string[] names = [.. Enumerable.Range(1, sql.ArgumentCount).Select(index => $"?{index}")];
+        var text = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        Check(sqlite3_prepare_v2(connection.Handle, text, out var statement, out var rest), null);
+        if (string.IsNullOrWhiteSpace(rest) && statement is not null)
+            return statement;
+        statement?.Dispose();
+        return null;
+    }
+
+    int BindPlain(sqlite3_stmt statement, int index, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                return sqlite3_bind_null(statement, index);
+            case string words:
+                // A buffer kept for the usual short texts; a long one, such as a whole record, gets its own.
+                var most = Encoding.UTF8.GetMaxByteCount(words.Length);
+                if (most > text.Length && most <= LongestKeptText)
+                    text = new byte[LongestKeptText];
+                var bytes = most <= text.Length ? text : new byte[most];
+                return sqlite3_bind_text(statement, index, bytes.AsSpan(0, Encoding.UTF8.GetBytes(words, bytes)));
+            case int number:
+                return sqlite3_bind_int64(statement, index, number);
+            case long number:
+                return sqlite3_bind_int64(statement, index, number);
+            default:
+                return sqlite3_bind_int64(statement, index, (bool)value ? 1 : 0);
+        }
+    }
+
+    // As the provider counts: the rows that the statement changed, none for one that changes no table's rows.
+    int Run(sqlite3_stmt statement)
+    {
+        var before = sqlite3_total_changes(connection.Handle);
+        try
+        {
+            int done;
+            while ((done = sqlite3_step(statement)) == SQLITE_ROW) { }
+            Check(done == SQLITE_DONE ? SQLITE_OK : done, statement);
+            return unchecked(sqlite3_total_changes(connection.Handle) - before);
+        }
+        finally
+        {
+            sqlite3_reset(statement);
+        }
+    }
+
+    T? First<T>(sqlite3_stmt statement)
+    {
+        try
+        {
+            var step = sqlite3_step(statement);
+            if (step == SQLITE_DONE || (step == SQLITE_ROW && sqlite3_column_type(statement, 0) == SQLITE_NULL))
+                return default;
+            Check(step == SQLITE_ROW ? SQLITE_OK : step, statement);
+            if (typeof(T) == typeof(string))
+                return (T)(object)sqlite3_column_text(statement, 0).utf8_to_string();
+            var number = sqlite3_column_int64(statement, 0);
+            return typeof(T) == typeof(int) ? (T)(object)checked((int)number) : (T)(object)number;
+        }
+        finally
+        {
+            sqlite3_reset(statement);
+        }
+    }
+
+    // Throws what the provider would have thrown for the same failure.
+    void Check(int result, sqlite3_stmt? statement)
+    {
+        if (result == SQLITE_OK)
+            return;
+        if (statement is not null)
+            sqlite3_reset(statement);
+        SqliteException.ThrowExceptionForRC(result, connection.Handle);
     }
 
     SqliteCommand Prepare(FormattableString sql)

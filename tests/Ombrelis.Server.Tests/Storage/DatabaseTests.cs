@@ -63,4 +63,69 @@ public sealed class DatabaseTests
         Assert.Equal(1, server.Errors.RemoveAll(line => line.Contains("is full")));
         Assert.Equal("kept", client.Call(BackendRoutes.GetUserData, new()).Data["Notice"].Value);
     }
+
+    // What a statement binds on SQLite's own calls is stored as the provider stores it; a query that returns its row
+    // takes the provider's way, so the two rows can be compared.
+    [Theory]
+    [InlineData("Alma")]
+    [InlineData("")]
+    [InlineData("a\0b")]
+    [InlineData("\ud800 alone")]
+    [InlineData("名前 ✨")]
+    public void AValueIsStoredAndReadAsTheProviderStoresAndReadsIt(string value)
+    {
+        using ServerFixture server = new();
+        var (plain, provider, read, readByProvider) = server.Host.Transact(realm =>
+        {
+            var db = realm.Db;
+            db.RunScript("CREATE TABLE values_kept (key TEXT PRIMARY KEY, text TEXT, number INTEGER, flag INTEGER)");
+            var written = db.Execute($"INSERT INTO values_kept VALUES ({"plain"}, {value}, {long.MaxValue}, {true})");
+            db.Query(
+                $"INSERT INTO values_kept VALUES ({"provider"}, {value}, {long.MaxValue}, {true}) RETURNING key",
+                row => row.GetString(0)
+            );
+            Assert.Equal(1, written);
+            string Stored(string key) =>
+                db.Query(
+                        $"SELECT hex(text), typeof(text), number, flag FROM values_kept WHERE key = {key}",
+                        row => $"{row.GetString(0)} {row.GetString(1)} {row.GetInt64(2)} {row.GetInt64(3)}"
+                    )
+                    .Single();
+            return (
+                Stored("plain"),
+                Stored("provider"),
+                db.Value<string>($"SELECT text FROM values_kept WHERE key = {"plain"}"),
+                db.Query($"SELECT text FROM values_kept WHERE key = {"plain"}", row => row.GetString(0)).Single()
+            );
+        });
+        Assert.Equal(provider, plain);
+        Assert.Equal(readByProvider, read);
+    }
+
+    [Fact]
+    public void AStatementCountsTheRowsItChangedAndAFailureIsThrownAsTheProvidersOwn()
+    {
+        using ServerFixture server = new();
+        server.Host.Transact(realm =>
+        {
+            var db = realm.Db;
+            db.RunScript("CREATE TABLE counts (key TEXT PRIMARY KEY, amount INTEGER NOT NULL CHECK (amount >= 0))");
+            Assert.Equal(1, db.Execute($"INSERT INTO counts VALUES ({"a"}, {1})"));
+            Assert.Equal(0, db.Execute($"UPDATE counts SET amount = {2} WHERE key = {"none"}"));
+            Assert.Equal(
+                0,
+                db.Execute(
+                    $"INSERT INTO counts VALUES ({"a"}, {1}) ON CONFLICT DO UPDATE SET amount = excluded.amount WHERE amount <> excluded.amount"
+                )
+            );
+            Assert.Equal(0, db.Execute($"SAVEPOINT inner"));
+            Assert.Equal(0, db.Execute($"RELEASE inner"));
+            Assert.Null(db.Value<string>($"SELECT key FROM counts WHERE amount = {5}"));
+            Assert.Equal(0, db.Value<int>($"SELECT amount FROM counts WHERE key = {"none"}"));
+            var failure = Assert.Throws<SqliteException>(() => db.Execute($"UPDATE counts SET amount = {-1}"));
+            Assert.Equal(SQLitePCL.raw.SQLITE_CONSTRAINT, failure.SqliteErrorCode);
+            Assert.Equal(1, db.Value<long>($"SELECT amount FROM counts WHERE key = {"a"}"));
+            return 0;
+        });
+    }
 }

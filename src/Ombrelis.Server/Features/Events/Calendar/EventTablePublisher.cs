@@ -19,7 +19,12 @@ static class EventTablePublisher
         var (table, now) = (GameConfigManager.configEvent, UtcTime.Now);
         if (table == published && table.Records == publishedRows && validFrom <= now && now < validUntil)
             return;
+        Publish(table, now);
+    }
 
+    // Apart from the check, whose every call would otherwise make the closures that these lines capture.
+    static void Publish(ConfigEvent table, DateTime now)
+    {
         List<ConfigEventRecord> rows = [.. table.Records.Where(row => row.id < EventCalendar.FirstWindowId)];
         var fixedKinds = rows.Select(row => row.eventType).ToHashSet();
         var until = DateTime.MaxValue;
