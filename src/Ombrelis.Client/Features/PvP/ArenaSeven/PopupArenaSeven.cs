@@ -115,7 +115,10 @@ public sealed partial class PopupArenaSeven : UIDialog
         UIManager.HideDialog(UIDialogName.PopupArenaSeven);
     }
 
-    /// <summary>The seven-hero arena's own log; its dot follows the seven-hero defeats the player has not yet read.</summary>
+    /// <summary>
+    /// The seven-hero arena's own log. The player's notices keep no mark of seven-hero defeats, so nothing lights its dot;
+    /// a press only puts it out.
+    /// </summary>
     public void OnClickedBattleLog()
     {
         battleLogComp.SetActive(true);

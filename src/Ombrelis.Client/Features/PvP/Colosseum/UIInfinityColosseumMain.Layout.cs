@@ -70,12 +70,7 @@ public sealed partial class UIInfinityColosseumMain
                     )
                     .Gap(14f),
                 Panel(Ui.View(out uiMatchmaking).Name("matchmaking"), out matchmakingPanel),
-                Panel(
-                    Ui.View<UITournamentBattleLog>()
-                        .Name("colosseum_log")
-                        .Set<UITournamentBattleLog>(log => log.gameMode = GameMode.COLOSSEUM),
-                    out battleLogPanel
-                ),
+                Panel(Ui.View<UIInfinityColosseumBattleLog>().Name("colosseum_log"), out battleLogPanel),
                 Panel(
                     Ui.View(out UITeamFormation)
                         .Name("colosseum_defence")

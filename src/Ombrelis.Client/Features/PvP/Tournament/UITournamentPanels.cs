@@ -128,8 +128,7 @@ public sealed partial class TournamentRewardComp : View
     public void LoadUI(ConfigTournamentRecord row, int index)
     {
         rankImg.Sprite = TournamentLeague.Picture(row);
-        txtRank.Value =
-            TournamentLeague.Title(row) + " · " + row.tournamentPoint.ToString(CultureInfo.InvariantCulture);
+        txtRank.Value = TournamentLeague.Title(row);
         txtRank.Color = TournamentLeague.Colour(row);
         txtGladitorPoint.Value = row.gladiatorCoinReward.ToString(CultureInfo.InvariantCulture) + "/h";
         ToggleRankIcon(index);
