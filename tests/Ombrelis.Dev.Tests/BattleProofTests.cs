@@ -95,6 +95,17 @@ public sealed class BattleProofTests
             Assert.Equal(20, report.Results.Values.Sum());
         });
 
+    // Swift's wolf stands behind a front row that fills the board's width, her allies and two enemies; the enemies
+    // are open on their far side, but no way leads the wolf to them, so it waits for one and is no fault.
+    [Fact]
+    public void TheWatchLetsAUnitWalledOffFromEveryEnemyWait() =>
+        Sandbox.Run(host =>
+        {
+            var report = Soak.Run(host, new(641211, null, null, 1, 1f, Signature: 30, Relic: 60), 1);
+
+            Assert.Empty(report.Faults);
+        });
+
     [Fact]
     public void TheWatchTellsOfTwoUnitsOnOneCell() =>
         WithSampleHeroes(host =>

@@ -49,7 +49,7 @@ sealed class BattleWatch : Component
             progress[unit] = now;
         else if (tick - before.Since == StuckTicks && EnemiesStand(unit))
         {
-            // A unit whose every enemy stands walled in by others, out of its reach, waits for a way through.
+            // A unit that no way leads from to any enemy, walled in by others, waits for a way through.
             if (CanReachAnEnemy(unit))
                 Fault(unit, "stuck", "has done nothing for 15 s");
             else
@@ -77,7 +77,18 @@ sealed class BattleWatch : Component
             unit.atkRange,
             true
         );
-        return reachable?.Exists(enemy => !enemy.Character.IsDied) ?? false;
+        // An enemy open on its far side is no reach for a unit that the front row walls off from it: like the unit's
+        // own search, it counts only an enemy within range or one that a way leads to.
+        var map = BoardSet._Board.map;
+        var from = unit.Character.GridPoint;
+        return reachable?.Exists(enemy =>
+                !enemy.Character.IsDied
+                && (
+                    KMathf.InRange(from, enemy.Character.GridPoint, unit.atkRange)
+                    || ChessFindPath.IsThereAnyPath(map, from, enemy.Character.GridPoint, unit.atkRange, out _)
+                )
+            )
+            ?? false;
     }
 
     // Each unit's fault is told once, on the tick it first shows.
