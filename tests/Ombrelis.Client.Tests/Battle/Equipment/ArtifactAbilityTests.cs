@@ -24,18 +24,12 @@ public sealed class ArtifactAbilityTests : SkillTest
             .ToList();
 
         Assert.Equal(75, names.Count);
-        // The owner has no skills, which only the shield on every ultimate needs; each of its steps says so.
-        Host.ExpectsErrors = true;
         foreach (var name in names)
         {
             var asset = AbilityManager.GetAbility(name);
             Assert.True(asset is BaseArtifact, name);
             AbilityManager.AddExtraAbility(owner, asset!)!.StartAbility();
         }
-        var errors = Host.TakeErrors();
-        Assert.NotEmpty(errors);
-        Assert.All(errors, error => Assert.Contains("[ArtifactAegis] _Owner.skillController null", error));
-        Assert.Equal(names.Count(name => name.Contains("AEGIS", StringComparison.OrdinalIgnoreCase)), errors.Count);
     }
 
     [Theory]

@@ -20,9 +20,11 @@ public sealed class ArtifactAegis : BaseArtifact
         IsShielded = false;
         _Owner = controller.Caster as BaseCharacter;
         _AbilityController = controller;
+        // A super mech wears the artifacts of the pieces it is made of and has no skills of its own, so this happens in
+        // ordinary play and is no error.
         if (_Owner?.skillController is not { } skills)
         {
-            Log.Error("[ArtifactAegis] _Owner.skillController null");
+            Log.Info("[ArtifactAegis] _Owner.skillController null");
             return;
         }
         skills.OnSkillUsed -= UseSkill;
