@@ -1,3 +1,5 @@
+using Ombrelis.Dev.Play;
+
 namespace Ombrelis.Dev.Bot;
 
 /// <summary>One thing the player does on a visit, through the screens that lead to it.</summary>
@@ -24,5 +26,40 @@ abstract class Activity
         player.Tally.NotYet[activity] = what ?? player.Obstacle ?? "missing";
         player.BackToMenu();
         return false;
+    }
+
+    /// <summary>Longer than any battle lasts, with the prepare, at the speed the bot plays it.</summary>
+    protected const float LongestBattle = 240f;
+
+    /// <summary>
+    /// Starts the battle from its team set-up, waits for its result and closes it (and an offer the battle earned
+    /// over it): true for a win, false for a loss, null when it could not be fought through, the fault counted and
+    /// the player back at the menu.
+    /// </summary>
+    protected bool? FightFromSetup(BotPlayer player)
+    {
+        if (!player.Tap("btn_Battle"))
+        {
+            player.Tally.Faults.Add($"{Name} team setup: {player.Obstacle}");
+            player.BackToMenu();
+            return null;
+        }
+        if (!player.WaitFor(() => BotPlayer.IsOpen(UIDialogName.PopupResult), LongestBattle))
+        {
+            player.Tally.Faults.Add($"{Name}: no result within {LongestBattle} s");
+            player.BackToMenu();
+            return null;
+        }
+        player.Wait(1.5f);
+        var won = Screen.Texts().Any(shown => shown.Text == Localization.Get("UI_VICTORY"));
+        player.Tally.Count(Name);
+        if (won)
+            player.Tally.Count($"{Name} won");
+        // A personal offer that the battle earned opens over the result; a player closes it first.
+        if (BotPlayer.IsOpen(UIDialogName.PopupOffers))
+            player.Host.Press(Key.Back);
+        player.Tap("TapToClose");
+        player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupResult), 5f);
+        return won;
     }
 }

@@ -7,9 +7,6 @@ namespace Ombrelis.Dev.Bot.Activities;
 /// </summary>
 sealed class CampaignFight(WallWatch walls) : Activity
 {
-    /// <summary>Longer than any stage lasts, with the prepare, at the speed the bot plays it.</summary>
-    const float LongestBattle = 240f;
-
     /// <summary>The heroes' walk to the portal, and the world map's show of the next chapter.</summary>
     const float ChapterChange = 60f;
 

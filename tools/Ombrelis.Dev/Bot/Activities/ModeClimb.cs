@@ -10,8 +10,6 @@ namespace Ombrelis.Dev.Bot.Activities;
 abstract class ModeClimb : Activity
 {
     /// <summary>Longer than any floor lasts, with the prepare, at the speed the bot plays it.</summary>
-    const float LongestBattle = 240f;
-
     /// <summary>Floors a visit climbs at most, so that the campaign's wall gets its turn again.</summary>
     const int MostFloors = 4;
 
@@ -71,28 +69,9 @@ abstract class ModeClimb : Activity
     bool? Fight(BotPlayer player)
     {
         var before = Purse.Of(BotPlayer.Me);
-        if (!player.Tap("btn_Battle"))
-        {
-            player.Tally.Faults.Add($"{Name} team setup: {player.Obstacle}");
-            player.BackToMenu();
+        var won = FightFromSetup(player);
+        if (won is null)
             return null;
-        }
-        if (!player.WaitFor(() => BotPlayer.IsOpen(UIDialogName.PopupResult), LongestBattle))
-        {
-            player.Tally.Faults.Add($"{Name}: no result within {LongestBattle} s");
-            player.BackToMenu();
-            return null;
-        }
-        player.Wait(1.5f);
-        var won = Screen.Texts().Any(shown => shown.Text == Localization.Get("UI_VICTORY"));
-        player.Tally.Count(Name);
-        if (won)
-            player.Tally.Count($"{Name} won");
-        // A personal offer that the battle earned opens over the result; a player closes it first.
-        if (BotPlayer.IsOpen(UIDialogName.PopupOffers))
-            player.Host.Press(Key.Back);
-        player.Tap("TapToClose");
-        player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupResult), 5f);
         player.BackToMenu();
         player.Tally.Gain(Name, Purse.Of(BotPlayer.Me) - before);
         return won;

@@ -10,8 +10,6 @@ namespace Ombrelis.Dev.Bot.Activities;
 /// </summary>
 sealed class RunDungeon : Activity
 {
-    const float LongestBattle = 240f;
-
     /// <summary>Steps a visit takes at most, so that the campaign's wall gets its turn again.</summary>
     const int MostSteps = 8;
 
@@ -122,27 +120,6 @@ sealed class RunDungeon : Activity
             player.BackToMenu();
             return false;
         }
-        if (!player.Tap("btn_Battle"))
-        {
-            player.Tally.Faults.Add($"{Name} team setup: {player.Obstacle}");
-            player.BackToMenu();
-            return null;
-        }
-        if (!player.WaitFor(() => BotPlayer.IsOpen(UIDialogName.PopupResult), LongestBattle))
-        {
-            player.Tally.Faults.Add($"{Name}: no result within {LongestBattle} s");
-            player.BackToMenu();
-            return null;
-        }
-        player.Wait(1.5f);
-        var won = Screen.Texts().Any(shown => shown.Text == Localization.Get("UI_VICTORY"));
-        player.Tally.Count(Name);
-        if (won)
-            player.Tally.Count($"{Name} won");
-        if (BotPlayer.IsOpen(UIDialogName.PopupOffers))
-            player.Host.Press(Key.Back);
-        player.Tap("TapToClose");
-        player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupResult), 5f);
-        return won;
+        return FightFromSetup(player);
     }
 }
