@@ -44,13 +44,16 @@ public sealed class RealmClockTests
                 RealmHookSlice = TimeSpan.FromMilliseconds(1),
             }
         );
-        // A server polls many times a second, until the turn is done; the other hooks may take a poll's budget first.
+        // A server polls many times a second, until the turn is done; the other hooks, and on a busy machine the seeding
+        // of the store's residents, may take a poll's budget first, so a poll that leaves nothing carried over need not
+        // have come to this turn yet.
         void PollThroughTheTurn()
         {
-            for (var poll = 0; poll < 100; poll++)
+            var runs = Slicing.Runs;
+            for (var poll = 0; poll < 1_000; poll++)
             {
                 server.Host.Poll();
-                if (!server.Host.RealmClockCarriesOn)
+                if (Slicing.Runs > runs && !server.Host.RealmClockCarriesOn)
                     return;
             }
         }
