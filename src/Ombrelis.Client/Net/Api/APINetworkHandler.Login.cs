@@ -81,6 +81,8 @@ public sealed partial class APINetworkHandler
         var (isFirstLogin, isReconnection) = (Player is null, IsReconnecting);
         Player = new(_loginResult.PlayFabId, peer);
         Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
+        if (!isReconnection)
+            Player.Profile.OnCheckLinedAccountGooglePlay();
         KeepHomeServer(Player);
         route.HasConnected = true;
         (flagSyncData, IsReconnecting, failuresInARow) = (false, false, 0);
