@@ -13,7 +13,7 @@ public sealed class DataShakeManger : ManualSingletonMono<DataShakeManger>
     public float Shake_Decay = 0.02f;
     public float Shake_Intensity = 0.1f;
 
-    public static bool _CanShake => Preferences.GetBool(Preference, fallback: true);
+    public static bool CanShake => Preferences.GetBool(Preference, fallback: true);
 
     public DataShake? Find(string name) => AllValidShakers.Find(preset => preset.Name == name);
 

@@ -5,7 +5,7 @@ public static class Shaker
 {
     public static void Shake(string nameShake)
     {
-        if (DataShakeManger._CanShake && DataShakeManger.Instance.OrNull()?.Find(nameShake) is { } preset)
+        if (DataShakeManger.CanShake && DataShakeManger.Instance.OrNull()?.Find(nameShake) is { } preset)
             CameraShaker.Instance.OrNull()?.Shake(preset.CopyTo());
     }
 
