@@ -81,6 +81,8 @@ public sealed partial class APINetworkHandler
         var (isFirstLogin, isReconnection) = (Player is null, IsReconnecting);
         Player = new(_loginResult.PlayFabId, peer);
         Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
+        if (!isReconnection)
+            Player.Profile.OnCheckLinedAccountGooglePlay();
         KeepHomeServer(Player);
         route._hadSuccessfulConnection = true;
         (flagSyncData, IsReconnecting, attemptReconnect) = (false, false, 0);
