@@ -177,7 +177,6 @@ public sealed partial class PopupMatrixGame : UIDialog
         {
             case "PartyHit":
                 PlayUIFxHitStatus();
-                SfxManager.Instance.Play2D("SFX_Matrix_Hit");
                 break;
             case "HeroResurrected":
                 ShowHeroResurrected(show.Text);
@@ -204,9 +203,6 @@ public sealed partial class PopupMatrixGame : UIDialog
         new Sequence(view.SceneObject)
             .Append(view.SceneObject.Transform.TweenScale(1.15f, 0.12f))
             .Append(view.SceneObject.Transform.TweenScale(1f, 0.18f));
-        SfxManager.Instance.Play2D(
-            show.Effect.StartsWith("Interact_", StringComparison.Ordinal) ? "SFX_Matrix_Open" : "SFX_Matrix_Hit"
-        );
     }
 
     void PlayKey(TileMatrixComp from, TileMatrixComp gate)
@@ -218,7 +214,6 @@ public sealed partial class PopupMatrixGame : UIDialog
         new Sequence(key)
             .Append(key.Transform.TweenPosition(end.SceneObject.Transform.Position, 0.5f))
             .OnComplete(() => key.SetActive(false));
-        SfxManager.Instance.Play2D("SFX_Matrix_Gate");
     }
 
     MatrixTileView? ViewOf(int index) =>

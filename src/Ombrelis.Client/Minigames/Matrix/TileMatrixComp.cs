@@ -125,7 +125,11 @@ public sealed partial class TileMatrixComp
         enemy.OnActionDeBuffDealDamage = OnTileDeBuffDamage;
     }
 
-    void OnTileTriggerAbility(object? param) => MatrixBoard.Host.Show(new($"Trigger_{ETile}", Index));
+    void OnTileTriggerAbility(object? param)
+    {
+        MatrixBoard.Host.Show(new($"Trigger_{ETile}", Index));
+        MatrixBoard.Host.sfxPlayer.PlayOnTriggerAbility(ETile);
+    }
 
     public void OnTileTakeDamage(float value)
     {
