@@ -47,8 +47,14 @@ public sealed class MatrixTileView : View
         if (shown != tile || !SceneObject.IsAlive())
             return;
         SceneObject.SetActive(shown.Visible);
-        img.Sprite = SpriteResource.Instance.GetMatrixTileSprite(shown.ETile);
         var board = shown.MatrixBoard;
+        img.Sprite =
+            shown.ETile switch
+            {
+                EMatrixTile.UNKNOWN => shown.unknownSprite,
+                EMatrixTile.UNUSED => board.GetHoleSprite(),
+                _ => null,
+            } ?? SpriteResource.Instance.GetMatrixTileSprite(shown.ETile);
         var reachable =
             shown.ETile == EMatrixTile.UNKNOWN && board.interactType == InteractType.TILE && board.CanReach(shown);
         var aimed = board.IsTarget(shown);

@@ -23,6 +23,9 @@ public sealed partial class TileMatrixComp
     /// <summary>Whether the tile shows now: the grid's own tiles hide on a chest floor.</summary>
     public bool Visible = true;
 
+    /// <summary>The stone this tile shows while hidden; none draws the common one.</summary>
+    public Sprite? unknownSprite;
+
     /// <summary>Raised when anything the tile shows has changed.</summary>
     public event Action<TileMatrixComp>? Changed;
 
