@@ -13,6 +13,8 @@ public sealed partial class PopupMatrixGame : UIDialog
     const int Slots = 3;
     const int LastNormalStage = 999;
 
+    static readonly Vector2Int[] Sides = [new(-1, 0), new(0, 1), new(1, 0), new(0, -1)];
+
     public static PopupMatrixGame? staticPnlInfo;
 
     static MatrixBoard Board => MatrixGameManager.matrixBoard;
@@ -106,11 +108,18 @@ public sealed partial class PopupMatrixGame : UIDialog
         DrawAiming();
     }
 
-    /// <summary>The cannon's sides while it is aimed, or the notice while an item waits for its target.</summary>
+    /// <summary>
+    /// The cannon's sides while it is aimed, each only where a cell lies next to it, or the notice while an item waits for
+    /// its target.
+    /// </summary>
     void DrawAiming()
     {
         directions.SetActive(Board.interactType == InteractType.DIRECTION);
         aimNotice.SetActive(Board.interactType == InteractType.SELECT_TARGET);
+        if (Board.SelectTargetParam.srcTileItemChoosen is not { } cannon)
+            return;
+        for (var side = 0; side < arms.Length; side++)
+            arms[side].SetActive(Board.Contains(new(cannon.Row + Sides[side].x, cannon.Col + Sides[side].y)));
     }
 
     void DrawParty()
