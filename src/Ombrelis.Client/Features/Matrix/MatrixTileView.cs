@@ -12,6 +12,9 @@ public sealed class MatrixTileView : View
 {
     public const float Side = 168f;
 
+    /// <summary>The shade of a tile out of reach, of one the aimed item cannot hit, and of a floor passed.</summary>
+    public static readonly Color colorDim = Color.Rgb(0x8a85a8);
+
     Image img = null!;
     Image glow = null!;
     Image frost = null!;
@@ -64,7 +67,7 @@ public sealed class MatrixTileView : View
             aimed ? Palette.Bad
             : inLine ? Palette.Gold
             : Color.White;
-        img.Color = board.IsDimmed(shown) ? Color.Rgb(0x8a85a8) : Color.White;
+        img.Color = board.IsDimmed(shown) ? colorDim : Color.White;
         frost.SceneObject.SetActive(shown.IsFrozen);
         countdown.SetActive(shown.ShowsCountdown);
         txtCountdownProgress.Value = shown.TileInfo.countdownProgress.ToString(CultureInfo.InvariantCulture);

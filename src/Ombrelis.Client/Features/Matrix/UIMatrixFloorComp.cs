@@ -32,7 +32,7 @@ public sealed class UIMatrixFloorComp : View
                 _ => config.floor < at ? EMatrixTile.GATE_OPENED : EMatrixTile.GATE_CLOSED,
             }
         );
-        img.Color = config.floor < at ? Color.Rgb(0x8a85a8) : Color.White;
+        img.Color = config.floor < at ? MatrixTileView.colorDim : Color.White;
         current.SetActive(config.floor == at);
     }
 
