@@ -58,6 +58,7 @@ public sealed class MatrixTileView : View
                 EMatrixTile.UNUSED => board.GetHoleSprite(),
                 _ => null,
             } ?? SpriteResource.Instance.GetMatrixTileSprite(shown.ETile);
+        img.RectTransform.LocalScale = new(shown.mirrored ? -1f : 1f, 1f, 1f);
         var reachable =
             shown.ETile == EMatrixTile.UNKNOWN && board.interactType == InteractType.TILE && board.CanReach(shown);
         var aimed = board.IsTarget(shown);

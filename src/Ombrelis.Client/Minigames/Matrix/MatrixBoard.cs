@@ -86,7 +86,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
                 var shown = kind.IsChestTile() && PlayerMatrix.IsClaimedRewardAtTile(index) ? EMatrixTile.EMPTY : kind;
                 tile.ETile = EMatrixTile.EMPTY;
                 tile.Init(this, confTile, r, c, MatrixGameManager.PlayerHeroStrongest);
-                tile.unknownSprite = GetRandomUnknownTileSprite();
+                (tile.unknownSprite, tile.mirrored) = (GetRandomUnknownTileSprite(), false);
                 if (isChestFloor)
                     PlaceOnChestFloor(tile, shown, confTile, r, c);
                 else

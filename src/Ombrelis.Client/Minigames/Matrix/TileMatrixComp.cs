@@ -23,6 +23,9 @@ public sealed partial class TileMatrixComp
     /// <summary>Whether the tile shows now: the grid's own tiles hide on a chest floor.</summary>
     public bool Visible = true;
 
+    /// <summary>A cannon turns to face its last shot along its row: mirrored after one to the left.</summary>
+    public bool mirrored;
+
     /// <summary>The stone this tile shows while hidden; none draws the common one.</summary>
     public Sprite? unknownSprite;
 
@@ -130,6 +133,11 @@ public sealed partial class TileMatrixComp
 
     void OnTileTriggerAbility(object? param)
     {
+        if (ETile == EMatrixTile.CANNON && param is TileCannon.ActionParam { dir: 1 or 3 } shot)
+        {
+            mirrored = shot.dir == 3;
+            Refresh();
+        }
         MatrixBoard.Host.Show(new($"Trigger_{ETile}", Index));
         MatrixBoard.Host.sfxPlayer.PlayOnTriggerAbility(ETile);
     }
