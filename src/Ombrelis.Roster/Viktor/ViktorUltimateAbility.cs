@@ -257,7 +257,7 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
     {
         if (unit is not CCharacter body)
             return;
-        var silence = new CCValueTimer(Silient.TotalTime);
+        var silence = new CCValueTimer(Silient.TotalTime, Silient.IsForce);
         cachingSilient[unit] = silence;
         body.DoSilent(silence, caster ?? this);
         var attack = (SoftCCValueTimer)DecreaseAttackSpeed.Clone();
