@@ -171,9 +171,9 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             && Levels.TryGetValue(model.freeLevel + 1, out var high)
         )
         {
-            var (current, next) = (model.cumQP - low.cumQP, high.cumQP - low.cumQP);
-            ProcessBar.Value = next > 0 ? (float)current / next : 1f;
-            TextProcessBar.Value = $"{current}/{next}";
+            var (currentPoint, nextPoint) = (model.cumQP - low.cumQP, high.cumQP - low.cumQP);
+            ProcessBar.Value = nextPoint > 0 ? (float)currentPoint / nextPoint : 1f;
+            TextProcessBar.Value = $"{currentPoint}/{nextPoint}";
         }
         else
             (ProcessBar.Value, TextProcessBar.Value) = (1f, "");

@@ -22,9 +22,9 @@ public sealed partial class PopupMerchantBattlePassTab : View
     {
         (BattlePassType Type, Toggle Tab, bool Running)[] passes =
         [
-            (BattlePassType.HEROIC, tabHeroic, data.HasHeroicPass()),
-            (BattlePassType.CRUSADE, tabCrusade, data.HasCrusadePass()),
-            (BattlePassType.GLORIUS, tabGlorius, data.HasGloriusPass()),
+            (BattlePassType.HEROIC, ToggleHeroicPass, data.HasHeroicPass()),
+            (BattlePassType.CRUSADE, ToggleCrusadePass, data.HasCrusadePass()),
+            (BattlePassType.GLORIUS, ToggleGloriusPass, data.HasGloriusPass()),
         ];
         foreach (var (_, tab, running) in passes)
         {
@@ -45,9 +45,9 @@ public sealed partial class PopupMerchantBattlePassTab : View
         if (GameManager.PlayerMe is not { } player)
             return;
         var data = player.Data;
-        NotifyHeroic.SetActive(data.HasClaimableHeroicPassReward());
-        NotifyCrusade.SetActive(data.HasClaimableCrusadePassReward());
-        NotifyGlorius.SetActive(data.HasClaimableGloriusPassReward());
+        NotifyHeroicPass.SetActive(data.HasClaimableHeroicPassReward());
+        NotifyCrusadePass.SetActive(data.HasClaimableCrusadePassReward());
+        NotifyGloriusPass.SetActive(data.HasClaimableGloriusPassReward());
     }
 
     public void OnChangedBattleSubTab(string tab)
