@@ -53,29 +53,6 @@ public sealed class MerchantPassTabTests : ConnectedTest
     }
 
     [Fact]
-    public void APassThatStartsAfterThePageWasFirstShownHasItsTabAtTheNextShowing()
-    {
-        var root = OpenPasses(new(), Running(), new());
-        var tab = root.GetComponentsInChildren<PopupMerchantBattlePassTab>().Single();
-        bool Offered(string name) =>
-            root.SelfAndDescendants(includeInactive: true).Single(each => each.Name == name).ActiveInHierarchy;
-        Assert.False(Offered("tab_heroic_pass"));
-        UIManager.HideDialog(UIDialogName.PopupMerchant);
-        Host.Wait(0.5f);
-
-        var passes = GameManager.PlayerMe.Data.KeyBattlePass;
-        (passes.heroic, passes.crusade) = (Running(), new());
-        UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_BATTLE_PASS);
-        Host.Wait(0.5f);
-
-        Assert.Same(root, UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!.SceneObject);
-        Assert.True(Offered("tab_heroic_pass"));
-        Assert.False(Offered("tab_crusade_pass"));
-        // The crusade has ended, so the page turns to the pass that runs.
-        Assert.Equal(BattlePassType.HEROIC, tab.CurTab);
-    }
-
-    [Fact]
     public void ThePassBuildsOnlyTheLevelsInSightAndARowReusedFarDownShowsItsOwnLevel()
     {
         var view = OpenPasses(Running(), new(), new()).GetComponentsInChildren<BattlePassView>().Single();

@@ -2,9 +2,9 @@ namespace Ombrelis.Features.Offers;
 
 public sealed partial class PopupMerchantBattlePassTab
 {
-    Toggle ToggleHeroicPass = null!;
-    Toggle ToggleCrusadePass = null!;
-    Toggle ToggleGloriusPass = null!;
+    Toggle tabHeroic = null!;
+    Toggle tabCrusade = null!;
+    Toggle tabGlorius = null!;
     SceneObject NotifyHeroicPass = null!;
     SceneObject NotifyCrusadePass = null!;
     SceneObject NotifyGloriusPass = null!;
@@ -13,25 +13,19 @@ public sealed partial class PopupMerchantBattlePassTab
     protected override Node Layout() =>
         Ui.Column(
                 Skin.TabRow(
-                    Tab(
-                        "tab_heroic_pass",
-                        "UI_MERCHANT_HEROIC_PASS",
-                        "HEROIC",
-                        out ToggleHeroicPass,
-                        out NotifyHeroicPass
-                    ),
+                    Tab("tab_heroic_pass", "UI_MERCHANT_HEROIC_PASS", "HEROIC", out tabHeroic, out NotifyHeroicPass),
                     Tab(
                         "tab_crusade_pass",
                         "UI_MERCHANT_CRUSADE_PASS",
                         "CRUSADE",
-                        out ToggleCrusadePass,
+                        out tabCrusade,
                         out NotifyCrusadePass
                     ),
                     Tab(
                         "tab_glorius_pass",
                         "UI_MERCHANT_GLORIOUS_PASS",
                         "GLORIUS",
-                        out ToggleGloriusPass,
+                        out tabGlorius,
                         out NotifyGloriusPass
                     )
                 ),

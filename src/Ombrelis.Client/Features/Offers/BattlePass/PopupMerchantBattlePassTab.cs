@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// The merchant's pass page: a sub-tab for each pass running when the page is shown, over one pass view
+/// The merchant's pass page: a sub-tab for each pass running when the page was first opened, over one pass view
 /// that shows the chosen pass.
 /// </summary>
 public sealed partial class PopupMerchantBattlePassTab : View
@@ -12,31 +12,29 @@ public sealed partial class PopupMerchantBattlePassTab : View
 
     protected override void OnEnable()
     {
-        if (GameManager.PlayerMe is { } player)
-            ShowRunningTabs(player.Data);
+        if (!isInited && GameManager.PlayerMe is { } player)
+            Init(player.Data);
         battlePassView.Show(CurTab);
         UpdateNotifies();
     }
 
-    /// <summary>
-    /// Each showing offers a tab for each pass running then. The first showing opens on the first of them; later
-    /// ones keep the chosen pass while it runs.
-    /// </summary>
-    void ShowRunningTabs(MyPFData data)
+    void Init(MyPFData data)
     {
         (BattlePassType Type, Toggle Tab, bool Running)[] passes =
         [
-            (BattlePassType.HEROIC, ToggleHeroicPass, data.HasHeroicPass()),
-            (BattlePassType.CRUSADE, ToggleCrusadePass, data.HasCrusadePass()),
-            (BattlePassType.GLORIUS, ToggleGloriusPass, data.HasGloriusPass()),
+            (BattlePassType.HEROIC, tabHeroic, data.HasHeroicPass()),
+            (BattlePassType.CRUSADE, tabCrusade, data.HasCrusadePass()),
+            (BattlePassType.GLORIUS, tabGlorius, data.HasGloriusPass()),
         ];
-        var chosenRuns = passes.Any(pass => pass.Type == CurTab && pass.Running);
-        if ((!isInited || !chosenRuns) && passes.FirstOrDefault(pass => pass.Running) is { Tab: not null } first)
-            CurTab = first.Type;
-        foreach (var (type, tab, running) in passes)
+        foreach (var (_, tab, running) in passes)
         {
             tab.SceneObject.SetActive(running);
-            tab.SetWithoutNotify(running && type == CurTab);
+            tab.SetWithoutNotify(false);
+        }
+        if (passes.FirstOrDefault(pass => pass.Running) is { Tab: not null } first)
+        {
+            CurTab = first.Type;
+            first.Tab.SetWithoutNotify(true);
         }
         isInited = true;
     }
