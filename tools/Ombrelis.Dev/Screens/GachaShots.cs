@@ -9,7 +9,7 @@ class LuckyWheelShot() : PurchaseShot(UIDialogName.PopupMerchant)
         var gacha = GameManager.PlayerMe.Data.KeyShop.shopGacha;
         var rows = GameConfigManager.ConfigGachaIAPReward;
         gacha.InitRewardList(
-            rows.GetConfigRecordById(1)!.itemRewardDefault,
+            rows.GetConfigRecordById(1)!.GetItemRewardsDefault,
             rows.GetListReward().ToDictionary(row => row.itemId, row => row.GetItemRewards)
         );
         (gacha.startDate, gacha.endDate, gacha.isActive) = (UtcTime.Now.AddDays(-1), UtcTime.Now.AddDays(13), true);

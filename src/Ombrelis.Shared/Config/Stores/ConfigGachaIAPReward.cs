@@ -22,11 +22,11 @@ public sealed class ConfigGachaIAPRewardRecord
 
     public List<CustomItemReward> GetItemRewards { get; private set; } = [];
 
-    public List<CustomItemReward> itemRewardDefault { get; private set; } = [];
+    public List<CustomItemReward> GetItemRewardsDefault { get; private set; } = [];
 
     public void Init()
     {
         GetItemRewards = PackedCell.Rewards(item);
-        itemRewardDefault = PackedCell.Rewards(itemDefault);
+        GetItemRewardsDefault = PackedCell.Rewards(itemDefault);
     }
 }

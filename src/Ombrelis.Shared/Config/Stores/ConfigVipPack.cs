@@ -26,13 +26,13 @@ public sealed class ConfigVipPackRecord
     public int vipExp;
     public string price = "";
 
-    public List<CustomItemReward> itemReward { get; private set; } = [];
+    public List<CustomItemReward> GetItemRewards { get; private set; } = [];
 
-    public List<CustomItemReward> itemReward2 { get; private set; } = [];
+    public List<CustomItemReward> GetItemRewards2 { get; private set; } = [];
 
     public void Init()
     {
-        itemReward = PackedCell.Rewards(item);
-        itemReward2 = PackedCell.Rewards(item2);
+        GetItemRewards = PackedCell.Rewards(item);
+        GetItemRewards2 = PackedCell.Rewards(item2);
     }
 }

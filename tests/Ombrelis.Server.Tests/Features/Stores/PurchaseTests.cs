@@ -254,7 +254,7 @@ public sealed class PurchaseTests
         );
         var bought = Buy(client, pack.productId);
         var reward = client.Api.Ask(new ClaimVipPurchaseRequest(1, true, bought.TransactionId, bought.Receipt)).reward!;
-        Assert.Equal(pack.itemReward2[0].quantity, reward.GetPrimitiveInt(GEM));
+        Assert.Equal(pack.GetItemRewards2[0].quantity, reward.GetPrimitiveInt(GEM));
         var again = Buy(client, pack.productId);
         Assert.Equal(
             ALREADY_PURCHASE_VIP_PACK,

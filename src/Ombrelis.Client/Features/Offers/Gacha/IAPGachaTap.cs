@@ -95,7 +95,7 @@ public sealed partial class IAPGachaTap : View
         var row = gacha.wishItem is { Length: > 0 } wish ? rows.GetConfigRecordByItemSelect(wish) : null;
         row ??= rows.GetConfigRecordById(1);
         var wishes = gacha.wishItem is { Length: > 0 } && row is not null ? row.GetItemRewards : [];
-        var defaults = row?.itemRewardDefault ?? [];
+        var defaults = row?.GetItemRewardsDefault ?? [];
         Fill(WishCells, wishes);
         Fill(DefaultCells, defaults);
         boardCells[WishCells[1]].SetFree();

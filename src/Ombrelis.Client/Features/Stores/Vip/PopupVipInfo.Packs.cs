@@ -32,10 +32,10 @@ public sealed partial class PopupVipInfo
             Log.Warning($"ConfigVipPack null level = {_currentLevel}");
             return;
         }
-        if (row.itemReward.Count == 0)
+        if (row.GetItemRewards.Count == 0)
             Log.Warning($"ConfigVipPack empty rewards level = {_currentLevel}");
         GiftPack contents = new();
-        contents.AddCustomRewards(row.itemReward);
+        contents.AddCustomRewards(row.GetItemRewards);
         contents.IncVipExp(row.vipExp);
         content.giftPack = contents;
     }

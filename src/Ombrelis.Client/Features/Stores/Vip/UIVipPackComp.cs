@@ -48,7 +48,7 @@ public sealed partial class UIVipPackComp : View
             return;
         }
         pnlBonus.SetActive(false);
-        var rewards = isItemPack2 ? row.itemReward2 : row.itemReward;
+        var rewards = isItemPack2 ? row.GetItemRewards2 : row.GetItemRewards;
         if (rewards is not { Count: > 0 })
         {
             Log.Warning($"ConfigVipPack empty rewards level = {_currentLevel}");

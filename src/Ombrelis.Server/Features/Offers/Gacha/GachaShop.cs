@@ -43,7 +43,7 @@ static class GachaShop
             gacha.Refresh();
             (gacha.startDate, gacha.endDate, gacha.isActive) = (start, end, true);
             gacha.InitRewardList(
-                first.itemRewardDefault,
+                first.GetItemRewardsDefault,
                 GameConfigManager
                     .ConfigGachaIAPReward.GetListReward()
                     .ToDictionary(row => row.itemId, row => row.GetItemRewards)

@@ -45,7 +45,7 @@ static class VipClaims
     {
         SetBit(player, MaskOf(isPack2), row.level);
         GiftPack goods = new();
-        goods.AddCustomRewards(isPack2 ? row.itemReward2 : row.itemReward);
+        goods.AddCustomRewards(isPack2 ? row.GetItemRewards2 : row.GetItemRewards);
         goods.IncVipExp(row.vipExp);
         return PaidClaims.Deliver(player, purchase, goods, announce);
     }
