@@ -5,6 +5,9 @@ public sealed partial class BattlePassComp : View
 {
     int _level;
     bool _showEffect;
+    bool _receivedFreeGift;
+    bool _receivedPaidGift;
+    bool _isPaid;
     Action<int, bool>? _claim;
 
     public int Level => _level;
@@ -39,14 +42,15 @@ public sealed partial class BattlePassComp : View
         gridFree.giftPack = row.GetFreeGiftPack(model.itemSelect);
         gridPaid.giftPack = row.GetPaidGiftPack(model.itemSelect);
         var reached = row.level <= model.TotalLevel;
-        var freeTaken = model.freeClaimed.Contains(row.level);
-        var paidTaken = model.paidClaimed.Contains(row.level);
-        _showEffect = row.showEffect == 1 && !paidTaken;
-        pnl_claim_free.SetActive(reached && !freeTaken);
-        pnl_claim_hero.SetActive(reached && model.isPaid && !paidTaken);
-        freeDone.SetActive(freeTaken);
-        paidDone.SetActive(paidTaken);
-        paidLock.SetActive(!model.isPaid || !reached);
+        _receivedFreeGift = model.freeClaimed.Contains(row.level);
+        _receivedPaidGift = model.paidClaimed.Contains(row.level);
+        _isPaid = model.isPaid;
+        _showEffect = row.showEffect == 1 && !_receivedPaidGift;
+        pnl_claim_free.SetActive(reached && !_receivedFreeGift);
+        pnl_claim_hero.SetActive(reached && _isPaid && !_receivedPaidGift);
+        freeDone.SetActive(_receivedFreeGift);
+        paidDone.SetActive(_receivedPaidGift);
+        paidLock.SetActive(!_isPaid || !reached);
         freeLock.SetActive(!reached);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             _ => [],
         };
 
-    ConfigBattlePassIAPRecord? Purchase => GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(Alias);
+    ConfigBattlePassIAPRecord? _configBattlePassIap => GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(Alias);
 
     bool _lockRequest;
 
@@ -158,7 +158,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     public void Refresh()
     {
-        if (Model is not { } model || Purchase is not { } row)
+        if (Model is not { } model || _configBattlePassIap is not { } row)
             return;
         TextBattlePassName.Value = Localization.Get($"UI_{Alias}_PASS");
         txtTooltip.message = Localization.Get($"UI_TOOLTIP_{Alias}_POINT");
@@ -187,8 +187,8 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         ImageDecor.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{DecorOf(BPType)}");
         _effects.Clear();
         shownLevels = [.. Levels.Values.OrderBy(level => level.level)];
-        Rows.OnNotificationSriaScrollView = OnRowNotification;
-        Rows.ResetItems(shownLevels.Count);
+        ScrollRect.OnNotificationSriaScrollView = OnRowNotification;
+        ScrollRect.ResetItems(shownLevels.Count);
         var (free, paid) = Claimable(model);
         btnCollectAll.SetActive(free.Count + paid.Count > 0);
         (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (passIcon, passIcon);
@@ -206,7 +206,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     void OnRowNotification(string name, object[] data)
     {
-        if (name != Rows.UpdateContentEvent || data is not [_, MVCSriaScrollItem row, int index])
+        if (name != ScrollRect.UpdateContentEvent || data is not [_, MVCSriaScrollItem row, int index])
             return;
         if (Model is not { } model || index >= shownLevels.Count)
             return;
@@ -223,7 +223,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         if (!_isShowingOnTap)
             return;
         _effects.RemoveAll(effect => !effect.IsAlive());
-        var band = Rows.RectTransform.ScreenRect;
+        var band = ScrollRect.RectTransform.ScreenRect;
         foreach (var effect in _effects)
         {
             var y = effect.RectTransform.ScreenRect.Center.Y;
@@ -287,11 +287,11 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         var tall = (int)Canvases.Size.Y / (int)Canvases.Size.X >= 1.9f;
         var margin = tall ? TallMargin : Margin;
         if (target <= 1)
-            Rows.VerticalPosition = 1f;
+            ScrollRect.VerticalPosition = 1f;
         else if (Levels.Count - target <= margin || index < 0)
-            Rows.VerticalPosition = 0f;
+            ScrollRect.VerticalPosition = 0f;
         else
-            Rows.ScrollTo(index, place: tall ? TallCentre : 0.5f, itemPivot: 0.5f);
+            ScrollRect.ScrollTo(index, place: tall ? TallCentre : 0.5f, itemPivot: 0.5f);
     }
 
     (List<int> Free, List<int> Paid) Claimable(BattlePass model)
@@ -360,7 +360,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     public void OnUnlockPassClicked()
     {
-        if (Model is not { } model || Purchase is not { } row)
+        if (Model is not { } model || _configBattlePassIap is not { } row)
             return;
         if (model.isPaid)
         {
