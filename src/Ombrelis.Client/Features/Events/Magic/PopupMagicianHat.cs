@@ -209,7 +209,7 @@ public sealed partial class PopupMagicianHat : UIDialog
         ReloadListRecords();
         pnlRecords.SetActive(true);
         var now = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds();
-        records.Show(listDataRecords, (line, entry) => OnRecordsItemUpdateContent(line, entry, now));
+        mvcSriaScrollRecordReward.Show(listDataRecords, (line, entry) => OnRecordsItemUpdateContent(line, entry, now));
         txtNoRecords.SetActive(listDataRecords.Count == 0);
     }
 
