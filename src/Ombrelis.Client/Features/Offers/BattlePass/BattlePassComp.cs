@@ -16,24 +16,7 @@ public sealed partial class BattlePassComp : View
     public bool ShowEffect => _showEffect;
 
     /// <summary>Puts a glow behind each premium cell of a highlighted row, and takes it off any other row's cells.</summary>
-    public void MarkHighlights(List<SceneObject> effects, float scale) =>
-        gridPaid.ForEach(cell =>
-        {
-            if (ShowEffect)
-            {
-                cell.effect ??= OfferCells.HeroEffect(cell, scale);
-                cell.effect.SetActive(true);
-                if (!effects.Contains(cell.effect))
-                    effects.Add(cell.effect);
-                return;
-            }
-            if (cell.effect is { } effect)
-            {
-                effects.Remove(effect);
-                effect.Destroy();
-                cell.effect = null;
-            }
-        });
+    public void MarkHighlights(PassGlows glows) => glows.Mark(gridPaid, ShowEffect);
 
     public void LoadData(ConfigBattlePassRecord row, BattlePass model, Action<int, bool> claim)
     {

@@ -41,25 +41,11 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     bool _lockRequest;
 
     /// <summary>The glows on the highlighted premium rewards of the rows in sight.</summary>
-    readonly List<SceneObject> _effects = [];
-
-    /// <summary>False while a panel or a dialog stands over the list, which hides the glows.</summary>
-    bool _isShowingOnTap = true;
+    readonly PassGlows glows = new(EffectScale);
 
     bool _isFirstShow = true;
 
-    bool attachedToClose;
-
     const float EffectScale = 1.6f;
-
-    // The dialogs that open over the passes and would otherwise show the glows through them.
-    static readonly UIDialogName[] Covering =
-    [
-        UIDialogName.PopupItemInfo,
-        UIDialogName.PopupReward,
-        UIDialogName.PopupPurchaseHeroicPass,
-        UIDialogName.PopupVipLevelUp,
-    ];
 
     /// <summary>The levels in the rows' order, as the list was last filled.</summary>
     List<ConfigBattlePassRecord> shownLevels = [];
@@ -70,12 +56,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         MessageBus.Subscribe(MessageType.OnLevelUPBattlePass, Refresh);
         MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, ShowAgain);
         MessageBus.Subscribe(MessageType.OnClaimedBattlePassReward, ShowAgain);
-        _isShowingOnTap = true;
-        if (UIDialogManager.Instance.OrNull() is { } dialogs)
-        {
-            dialogs.OnShowDialog -= OnDialogShown;
-            dialogs.OnShowDialog += OnDialogShown;
-        }
+        glows.Attach();
     }
 
     void ShowAgain() => Show(BPType);
@@ -126,19 +107,10 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         MessageBus.Unsubscribe(MessageType.OnLevelUPBattlePass, Refresh);
         MessageBus.Unsubscribe(MessageType.OnSelectItemBattlePassSuccess, ShowAgain);
         MessageBus.Unsubscribe(MessageType.OnClaimedBattlePassReward, ShowAgain);
-        DetachFromDialogs();
+        glows.Detach();
     }
 
-    protected override void OnDestroy() => DetachFromDialogs();
-
-    void DetachFromDialogs()
-    {
-        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
-            return;
-        dialogs.OnShowDialog -= OnDialogShown;
-        dialogs.OnCloseDialog -= OnDialogClosed;
-        attachedToClose = false;
-    }
+    protected override void OnDestroy() => glows.Detach();
 
     /// <summary>The pass's own message, on which the tabs and the menu look at their dots again.</summary>
     public static void UpdateNotifies(BattlePassType type)
@@ -185,7 +157,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         btnChangeReward.SetActive(model.CanChangeItem());
         var passIcon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
         ImageDecor.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{DecorOf(BPType)}");
-        _effects.Clear();
+        glows.Clear();
         shownLevels = [.. Levels.Values.OrderBy(level => level.level)];
         ScrollRect.OnNotificationSriaScrollView = OnRowNotification;
         ScrollRect.ResetItems(shownLevels.Count);
@@ -212,55 +184,15 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             return;
         var comp = row.root.GetComponentInChildren<BattlePassComp>()!;
         comp.LoadData(shownLevels[index], model, OnClaim);
-        comp.MarkHighlights(_effects, EffectScale);
-        if (!_isShowingOnTap)
-            _effects.ForEach(effect => effect.SetActive(false));
+        comp.MarkHighlights(glows);
     }
 
     // Only the glows of the rows in the list's window show, and none while something stands over the list.
-    protected override void OnUpdate()
-    {
-        if (!_isShowingOnTap)
-            return;
-        _effects.RemoveAll(effect => !effect.IsAlive());
-        var band = ScrollRect.RectTransform.ScreenRect;
-        foreach (var effect in _effects)
-        {
-            var y = effect.RectTransform.ScreenRect.Center.Y;
-            var inBand = y >= band.Y && y <= band.Top;
-            if (effect.ActiveSelf != inBand)
-                effect.SetActive(inBand);
-        }
-    }
+    protected override void OnUpdate() => glows.Follow(ScrollRect.RectTransform.ScreenRect);
 
-    public void HideEffects()
-    {
-        _isShowingOnTap = false;
-        _effects.ForEach(effect => effect.SetActive(false));
-    }
+    public void HideEffects() => glows.Hide();
 
-    public void ShowEffects()
-    {
-        _isShowingOnTap = true;
-        _effects.RemoveAll(effect => !effect.IsAlive());
-        _effects.ForEach(effect => effect.SetActive(true));
-    }
-
-    void OnDialogShown(UIDialogName name)
-    {
-        if (Array.IndexOf(Covering, name) < 0 || UIDialogManager.Instance.OrNull() is not { } dialogs)
-            return;
-        HideEffects();
-        dialogs.OnCloseDialog -= OnDialogClosed;
-        dialogs.OnCloseDialog += OnDialogClosed;
-        attachedToClose = true;
-    }
-
-    void OnDialogClosed(UIDialogName name)
-    {
-        if (attachedToClose && Array.IndexOf(Covering, name) >= 0)
-            ShowEffects();
-    }
+    public void ShowEffects() => glows.Show();
 
     /// <summary>
     /// Brings into view the first level with a reward to collect, or else the next level to reach: at the top for the
