@@ -31,7 +31,7 @@ public sealed partial class UIClanMemberComp : View
         txtStatus.Value = StatusText(member.status, UtcTime.Now);
         txtStatus.Color = member.status == 0 ? Palette.Good : Palette.Muted;
         txtAP.Value = $"{member.activityPoint}";
-        imgCheckIn.SetActive(member.checkedIn == 1);
+        img_checkin.SetActive(member.checkedIn == 1);
         var role = SpriteResource.Instance.GetClanRoleSprite(member.role);
         pnlRole.SetActive(role is not null);
         imgRole.Sprite = role;

@@ -219,7 +219,7 @@ public sealed partial class PopupClanRealm : UIDialog
     {
         var logs = Activity?.realmBattleLogs ?? [];
         logEmptyGO.SetActive(logs.Count == 0);
-        logRows.Show(logs, (row, log) => row.LoadUI(log, OnClickedShowBattleStatistics));
+        contentBattleLogs.Show(logs, (row, log) => row.LoadUI(log, OnClickedShowBattleStatistics));
         pnlLog.SetActive(true);
     }
 
