@@ -12,7 +12,7 @@ public sealed partial class PopupSetupTeam : UIDialog
     const float MotionSeconds = 0.3f;
 
     /// <summary>The most recently shown setup; until the next one, it also describes the battle in progress.</summary>
-    public static Param? param;
+    public static PopupSetupTeamParam? param;
 
     public readonly int OpenAnim = Animator.Hash("PopupSetupTeam_Open");
     public readonly int CloseAnim = Animator.Hash("PopupSetupTeam_Close");
@@ -95,7 +95,7 @@ public sealed partial class PopupSetupTeam : UIDialog
         flagStartBattle = false;
         imgBlockRaycast.BlocksPointer = false;
         GlobalData.mainCamera.OrNull()?.SceneObject.SetActive(true);
-        param = (Parameter as Param ?? new()).Copy();
+        param = (Parameter as PopupSetupTeamParam ?? new()).Copy();
         PrepareFormationTab();
         flagChangedTeam = false;
         btnBack.SetInteractWithImageMaterial(true);
