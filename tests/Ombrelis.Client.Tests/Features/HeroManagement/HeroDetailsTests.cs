@@ -90,6 +90,36 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal(Enumerable.Repeat(Palette.Of(ItemRarity.Epic), marks), shown.Select(image => image.Color));
     }
 
+    [Theory]
+    // Rune ids as the owner's runes carry them: a legendary and two epics; then one the game does not know.
+    [InlineData(new[] { "201", "101", "102" }, 3)]
+    [InlineData(new[] { "101", "999999" }, 0)]
+    [InlineData(new string[0], 0)]
+    public void ABorrowedHeroShowsAMarkForEachRuneItWearsAtItsOwners(string[] runes, int marks)
+    {
+        var dialog = OpenList(["hero_Ava", "hero_Dusk"]);
+        var borrowed = list[1];
+        borrowed.Hero = new()
+        {
+            ItemInstanceId = "Mercenary-friend-hero_Dusk",
+            ItemId = "hero_Dusk",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        borrowed.runeEquipMercenary =
+        [
+            .. runes.Select(id => new PlayerBattleRuneData { customData = new() { ["id"] = id } }),
+        ];
+
+        dialog.Setup(borrowed);
+        Host.Wait(0.5f);
+
+        var shown = dialog
+            .SceneObject.GetComponentsInChildren<Image>()
+            .Where(image => image.SceneObject.Name == "RuneMark")
+            .ToList();
+        Assert.Equal(marks, shown.Count);
+    }
+
     [Fact]
     public void DraggingThePuppetTurnsItToFaceTheOtherWay()
     {

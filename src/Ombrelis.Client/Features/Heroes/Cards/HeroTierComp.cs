@@ -19,6 +19,9 @@ public sealed partial class HeroTierComp : View
     public int skinId;
     public ConfigHeroRecord? config;
     public ItemInstance? Hero;
+
+    /// <summary>The runes a borrowed hero wears at its owner's, which the details count in place of the player's own.</summary>
+    public List<PlayerBattleRuneData> runeEquipMercenary = [];
     public bool isOwned = true;
 
     /// <summary>Where the portrait was made, which decides how its details open.</summary>
