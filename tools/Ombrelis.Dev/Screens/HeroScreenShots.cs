@@ -195,6 +195,18 @@ sealed class SkillInfoFilledShot() : DialogShot(UIDialogName.PopupSkillInfo)
         };
 }
 
+/// <summary>A signature's skill, its item on the frame of its level.</summary>
+sealed class SkillInfoSignatureShot() : DialogShot(UIDialogName.PopupSkillInfo)
+{
+    protected override object? Sample =>
+        new UIDataSkill("", ItemRarity.Epic, 0, 0)
+        {
+            heroID = GameConfigManager.ConfigSignatureItem.Records.First().id,
+            isSignature = true,
+            signatureLevel = 12,
+        };
+}
+
 sealed class HeroSlotsFullShot() : DialogShot(UIDialogName.PopupNoticeBuyHeroSlot);
 
 sealed class HeroStatsShot() : HeroDialogShot(UIDialogName.PopupHeroStats)

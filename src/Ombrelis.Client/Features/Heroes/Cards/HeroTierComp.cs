@@ -180,7 +180,7 @@ public sealed partial class HeroTierComp : View
             owner?.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero) ?? 0,
             PFHero.GetEngraveLevels(hero)
         );
-        var lent = (!isGetTrueLevel && player.IsHeroResonated(hero)) || isTrialHero;
+        var lent = (!isGetTrueLevel && player.IsHeroResonated(hero)) || _isTrialHero;
         txtLevel.Color = lent && !isFiveHeroes ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White;
         isOwned = owner?.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null;
     }

@@ -8,7 +8,7 @@ public sealed class UIHeroSkillComp : View
     public string SkillName = "";
     public int IndexSkill;
     public int CurrentSkillLevel;
-    public int heroID;
+    public int SelectHeroId;
     public bool isSignature;
     public bool isAwakenSkill;
     public ItemRarity rarity;
@@ -30,7 +30,7 @@ public sealed class UIHeroSkillComp : View
     {
         (isSignature, isAwakenSkill) = (false, false);
         img_skill.Grey = false;
-        (SkillName, IndexSkill, CurrentSkillLevel, heroID, rarity) = (
+        (SkillName, IndexSkill, CurrentSkillLevel, SelectHeroId, rarity) = (
             ability ?? "",
             index,
             level,
@@ -56,7 +56,7 @@ public sealed class UIHeroSkillComp : View
     {
         if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
             return;
-        (SkillName, IndexSkill, CurrentSkillLevel, heroID, rarity) = (
+        (SkillName, IndexSkill, CurrentSkillLevel, SelectHeroId, rarity) = (
             signature.skillName,
             2,
             level,
@@ -152,12 +152,12 @@ public sealed class UIHeroSkillComp : View
             isSignature || isAwakenSkill
                 ? new UIDataSkill("", rarity, 0, 0)
                 {
-                    heroID = heroID,
+                    heroID = SelectHeroId,
                     isSignature = isSignature,
                     isAwakenSkill = isAwakenSkill,
                     signatureLevel = CurrentSkillLevel,
                 }
-                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = heroID }
+                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = SelectHeroId }
         );
 
     protected override Node Layout() =>
