@@ -362,6 +362,32 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.NotEqual(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()?.dialogName);
     }
 
+    [Fact]
+    public void ALentHerosCountdownOpensWhatATrialIsAndTheHeroHidesBehindIt()
+    {
+        var dialog = OpenList(["hero_Ava"]);
+        list[0].IsTrialHero = true;
+        GameManager.PlayerMe.Data.KeyActivity.trialHeroesOwned.listOwnedTrialHeroes.Add(
+            new() { heroId = "hero_Ava", endAt = UtcTime.Now.AddDays(2) }
+        );
+        dialog.Setup(list[0]);
+        Host.Wait(0.5f);
+        var countdown = Canvases
+            .FindVisible<Text>()
+            .First(shown => shown.Widget.SceneObject.Path.Contains("btn_trial_info", StringComparison.Ordinal));
+        var info = Localization.Get("UI_TRIAL_HERO_INFO");
+
+        Host.Tap(countdown.Area.Center);
+        Host.Wait(0.3f);
+        Assert.Contains(info, VisibleTexts());
+        Assert.False(dialog.CurrentModel?.ActiveSelf);
+
+        Host.Tap(new Vector2(540f, 60f));
+        Host.Wait(0.3f);
+        Assert.DoesNotContain(info, VisibleTexts());
+        Assert.True(dialog.CurrentModel?.ActiveSelf);
+    }
+
     [Theory]
     // Rarity, tier and star level; a gear text with a part that is no number reads that part as 0.
     [InlineData(null, 0)]

@@ -36,6 +36,7 @@ public sealed partial class PopupHeroInfo : UIDialog
             _ => new(),
         };
         _hideHeroModelStack = 0;
+        pnlHeroTrialInfo.SetActive(false);
         OnExitSkinSystemClicked();
         var fromList = Comp?.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.Profile;
         var rankedView =
