@@ -10,7 +10,7 @@ public sealed partial class ItemDetailsComp
     static SpriteResource Sprites => SpriteResource.Instance;
 
     /// <param name="data">Level, rarity and division joined by "_", for every trial hero shown from now on.</param>
-    public void UpdateHeroTrialData(string? data) => _trialHeroData = data;
+    public void UpdateHeroTrialData(string? trialHeroData) => _trialHeroData = trialHeroData;
 
     /// <summary>Leaves the lock, the tick, the empty look and the greying as they are.</summary>
     public void SetupItem(ItemDetail? detail)
