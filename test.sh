@@ -47,7 +47,13 @@ finish() {
       failures=$(counted "$log" Failed)
       failed=$((failed + (failures > 0 ? failures : 1)))
       printf '\n--- %s\n' "$log"
-      awk '!/: (error|warning) / || !seen[$0]++' "$log" | tail -n 150
+      if [[ $log == */Ombrelis.*.Tests*.log ]] && ((failures > 0)); then
+        # Each failed test's name and message, without its stack, so that every failure fits in what is printed.
+        grep -E '^\s+Failed |^\s+Error Message:|^\s+Assert|^(Expected|Actual|\s+at Ombrelis)' "$log" | head -n 80
+        grep -E '^(Failed|Passed)!' "$log"
+      else
+        awk '!/: (error|warning) / || !seen[$0]++' "$log" | tail -n 100
+      fi
     elif [[ $log != */Ombrelis.*.Tests*.log ]]; then
       passed=$((passed + 1))
     fi

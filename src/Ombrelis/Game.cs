@@ -22,14 +22,18 @@ public static class Game
 
     /// <summary>Gives the running world its content, saved data and clock, and shows nothing yet.</summary>
     /// <param name="tutorial">Whether new players are guided; the developer tool plays most runs without it.</param>
+    /// <param name="takesClockAndLog">
+    /// Whether the world's clock and log become the process's. A judge's world on a thread of a server leaves them the
+    /// server's: taking them over even for a moment would let a call the server answers meanwhile read another time.
+    /// </param>
     /// <exception cref="DataFolderInUseException">Another copy of the game is using the folder.</exception>
-    public static void Install(string dataFolder, bool tutorial = false)
+    public static void Install(string dataFolder, bool tutorial = false, bool takesClockAndLog = true)
     {
         if (DataFolderLock.TakeUnlessHeld(dataFolder) is { } folderLock)
             World.Current.Ended += folderLock.Dispose;
         GlobalData.DataPath = dataFolder;
-        SharedLog.Logger = new SharedLogBridge();
-        UtcTime.Clock = World.Current.Clock;
+        if (takesClockAndLog)
+            (SharedLog.Logger, UtcTime.Clock) = (new SharedLogBridge(), World.Current.Clock);
         World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
         LocalJournal.Current.Folder = dataFolder;

@@ -20,13 +20,11 @@ static class JudgeWorld
     public static void Serve(Func<FightToJudge?> next, Action<FightVerdict> answer)
     {
         var folder = Directory.CreateTempSubdirectory("ombrelis-judge-").FullName;
-        // The server's clock and log are its own: the judge's world must not take them over.
-        var (clock, log) = (UtcTime.Clock, SharedLog.Logger);
         try
         {
             using HeadlessHost host = new(DateTimeOffset.UtcNow);
-            Game.Install(folder);
-            (UtcTime.Clock, SharedLog.Logger) = (clock, log);
+            // The server's clock and log are its own: the judge's world must not take them over, even while it starts.
+            Game.Install(folder, takesClockAndLog: false);
             GameConfigManager.Instance.EnsureLoaded();
             host.ExpectsErrors = true;
             while (next() is { } fight)
@@ -39,7 +37,6 @@ static class JudgeWorld
         }
         finally
         {
-            (UtcTime.Clock, SharedLog.Logger) = (clock, log);
             Directory.Delete(folder, recursive: true);
         }
     }

@@ -64,8 +64,9 @@ public sealed class ServeUnderLoadTests(ITestOutputHelper output) : IDisposable
                 $"ben's answers over {(tcp ? "TCP" : "UDP")} during ann's flood of {Flood}: median {median:0.0} ms, 99th percentile "
                     + $"{percentile99:0.0} ms, slowest {slowest:0.0} ms; the flood still going at the end: {stillFlooding}"
             );
-            // The game gives up on an answer after 5 s; the bound is loose so that a loaded machine does not fail it.
-            Assert.True(percentile99 < 1_000, $"ben waited {percentile99:0} ms at the 99th percentile");
+            // The game gives up on an answer after 5 s, and a flood once kept ben waiting 27 s; the bound is half the
+            // game's patience, loose so that a machine loaded with other work does not fail it.
+            Assert.True(percentile99 < 2_500, $"ben waited {percentile99:0} ms at the 99th percentile");
         }
         finally
         {

@@ -20,6 +20,12 @@ namespace Ombrelis.Desktop.Tests;
 /// <summary>Two players on one <c>ombrelis serve</c> of its own process, over real sockets on this machine.</summary>
 public sealed class TwoPlayersTests : IDisposable
 {
+    /// <summary>
+    /// How long a push may take to arrive. A wait ends as soon as it comes, so the bound only matters on a machine so
+    /// loaded that the serve's process gets few turns.
+    /// </summary>
+    internal static readonly TimeSpan PushPatience = TimeSpan.FromSeconds(30);
+
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-serve-");
     readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(2));
 
@@ -132,7 +138,7 @@ public sealed class TwoPlayersTests : IDisposable
     static string? Await(ScriptedClient client, Func<IEnumerable<string?>> take)
     {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(5))
+        while (clock.Elapsed < PushPatience)
         {
             client.WaitUntil(() => true);
             if (take().ToList() is [var first, ..])
@@ -185,7 +191,7 @@ public sealed class TwoPlayersTests : IDisposable
     static bool Told(ScriptedClient client, int notice)
     {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(5))
+        while (clock.Elapsed < PushPatience)
         {
             if (Notices(client).Contains(notice))
                 return true;
@@ -207,7 +213,7 @@ public sealed class TwoPlayersTests : IDisposable
     {
         List<T> seen = [];
         var clock = Stopwatch.StartNew();
-        while (seen.Count == 0 && clock.Elapsed < TimeSpan.FromSeconds(5))
+        while (seen.Count == 0 && clock.Elapsed < PushPatience)
         {
             client.WaitUntil(() => true);
             seen.AddRange(take());
@@ -445,7 +451,7 @@ public sealed class TwoPlayersInTheArenaTests : IDisposable
     {
         PFData mine = new();
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(10))
+        while (clock.Elapsed < TwoPlayersTests.PushPatience)
         {
             defender.WaitUntil(() => true);
             foreach (var receipt in ServerReceipts(defender))

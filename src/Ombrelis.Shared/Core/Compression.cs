@@ -16,7 +16,7 @@ public static class Compression
     /// <summary>Far above any real replay. A few hostile kilobytes could otherwise unpack to gigabytes.</summary>
     public const int MaxUnpackedSize = 64 * 1024 * 1024;
 
-    const int DecompressBufferSize = 4096;
+    const int decompressBufferSize = 4096;
 
     public static byte[] CompressData(byte[] data, CompressionLevel level) =>
         level == CompressionLevel.None ? data : Pack(data, GzipLevel.Optimal);
@@ -31,7 +31,7 @@ public static class Compression
     {
         using var gzip = new GZipStream(new MemoryStream(data), CompressionMode.Decompress);
         using var output = new MemoryStream();
-        Span<byte> buffer = stackalloc byte[DecompressBufferSize];
+        Span<byte> buffer = stackalloc byte[decompressBufferSize];
         for (int count; (count = gzip.Read(buffer)) > 0; )
         {
             if (output.Length + count > maxSize)

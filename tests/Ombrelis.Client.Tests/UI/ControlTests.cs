@@ -116,7 +116,7 @@ public sealed class ControlTests : WidgetTest
                         )
                 )
         );
-        spin.Spin(() => stops++);
+        spin.StartSpin(() => stops++);
         Host.Wait(3f);
         Assert.Equal(0, stops);
         Host.Wait(3f);

@@ -6,17 +6,17 @@ namespace Ombrelis.Core;
 public class WeakEvent<THandler>
     where THandler : Delegate
 {
-    protected List<WeakDelegate<THandler>> Handlers { get; } = [];
+    readonly List<WeakDelegate<THandler>> _handlers = [];
 
-    public virtual void AddHandler(THandler handler) => Handlers.Add(new(handler));
+    public virtual void AddHandler(THandler handler) => _handlers.Add(new(handler));
 
     public virtual void RemoveHandler(THandler handler) =>
-        Handlers.RemoveAll(entry => !entry.IsAlive || entry.Equals(handler));
+        _handlers.RemoveAll(entry => !entry.IsAlive || entry.Equals(handler));
 
     public virtual void Raise(object? sender, EventArgs e)
     {
-        Handlers.RemoveAll(entry => !entry.IsAlive);
-        foreach (var entry in Handlers.ToArray())
+        _handlers.RemoveAll(entry => !entry.IsAlive);
+        foreach (var entry in _handlers.ToArray())
             entry.Invoke(sender, e);
     }
 }

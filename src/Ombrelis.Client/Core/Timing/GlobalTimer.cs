@@ -34,7 +34,7 @@ public sealed class GlobalTimer : Component
         void StartAt(DateTime now, bool fetched)
         {
             timeServer = now;
-            Clock.NextDate = GetServerNextDay;
+            Clock.nextDate = GetServerNextDay;
             Clock.IsRunning = true;
             callback?.Invoke(fetched);
         }
@@ -71,9 +71,9 @@ public sealed class GlobalTimer : Component
             return;
 
         timeServer = timeServer.AddSeconds(1);
-        if (timeServer >= Clock.NextDate)
+        if (timeServer >= Clock.nextDate)
         {
-            Clock.NextDate = GetServerNextDay;
+            Clock.nextDate = GetServerNextDay;
             OnChangedDay?.Invoke();
         }
         foreach (var countdown in Clock.Countdowns)
@@ -101,7 +101,7 @@ public sealed class GlobalTimer : Component
         public readonly Countdown[] Countdowns = [new(), new(), new(), new(), new()];
         public bool IsRunning;
         public DateTime Now = UtcTime.Now;
-        public DateTime NextDate;
+        public DateTime nextDate;
         public Action? DayChanged;
     }
 }

@@ -27,7 +27,7 @@ public sealed class ActionBackUI : Component
         {
             if (marks[i].IsLeaving)
                 continue;
-            marks[i].Respond();
+            marks[i].OnEscape();
             return;
         }
     }
@@ -37,7 +37,7 @@ public sealed class ActionBackUI : Component
 
     bool IsLeaving => Type == TypeBack.Dialog && GetComponent<UIDialog>() is { state: DialogState.Hiding };
 
-    void Respond()
+    void OnEscape()
     {
         if (Answer() is not { } answer)
             return;

@@ -15,6 +15,9 @@ public sealed class UINotification : View
     Text lblMessageVertical = null!;
     float _alertTimeShow;
 
+    /// <summary>Where the scrolling label has left the bar: the bar spans the screen, so its whole width and the label's.</summary>
+    float EndOfLinePosition => -(horizontalRectPanel.Width + lblMessageHorizontal.RectTransform.Width);
+
     public enum NotificationType
     {
         Alerts,
@@ -113,7 +116,7 @@ public sealed class UINotification : View
         var label = lblMessageHorizontal.RectTransform;
         lblMessageHorizontal.Value = message;
         label.AnchoredPosition -= Vector2.Right * (systemMoveSpeed * Time.Step);
-        if (label.AnchoredPosition.X >= -(horizontalRectPanel.Width + label.Width))
+        if (label.AnchoredPosition.X >= EndOfLinePosition)
             return;
         SystemMessages.Dequeue();
         SetStartPosition();

@@ -18,7 +18,7 @@ sealed class MotionsShot : KitShot
         cards.ForEach(card => card.Init());
         cards[2].StartBack();
         Ui.View<UIStatsChangeInfo>().Build<UIStatsChangeInfo>(field).SetupUI("Attack +128");
-        spin.Spin(null);
+        spin.StartSpin(null);
         host.Wait(0.5f);
 
         var gems = CollectParticleController.Create(field, Coin(CurrencyType.GEM), new(700f, 1000f));

@@ -301,9 +301,7 @@ public sealed partial class PopupGuide : View
         }
     }
 
-    bool IsFullyVisible(SceneObject focus) =>
-        focus.Transform is not RectTransform rect
-        || (Canvases.Screen.Contains(rect.ScreenRect.Min) && Canvases.Screen.Contains(rect.ScreenRect.Max));
+    static bool IsFullyVisible(SceneObject focus) => focus.Transform is not RectTransform rect || rect.IsFullyVisible;
 
     static void ScrollIntoView(SceneObject focus)
     {

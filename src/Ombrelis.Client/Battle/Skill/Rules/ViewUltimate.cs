@@ -21,13 +21,19 @@ public static class ViewUltimate
 
     public static void ClearAll() => _UltimateHit.ClearAll();
 
+    public delegate void HitNew(IAbilityTag tag, BaseCharacter? owner, ICharacter unit);
+
+    public delegate void Hits(IAbilityTag tag, BaseCharacter? owner, List<ICharacter> units);
+
+    public delegate void RemoveView(IAbilityTag tag);
+
     public sealed class ViewUltimateHit
     {
         public Dictionary<IAbilityTag, ICharacter> _CachingOwner = [];
         public Dictionary<IAbilityTag, List<ICharacter>> _Hits = [];
-        public System.Action<IAbilityTag, BaseCharacter?, ICharacter>? _OnHitCharacter;
-        public System.Action<IAbilityTag, BaseCharacter?, List<ICharacter>>? _OnHitCharacters;
-        public System.Action<IAbilityTag>? _Remove;
+        public HitNew? _OnHitCharacter;
+        public Hits? _OnHitCharacters;
+        public RemoveView? _Remove;
 
         public void Add(BaseCharacter? owner, IAbilityTag tag, List<ICharacter> characters)
         {

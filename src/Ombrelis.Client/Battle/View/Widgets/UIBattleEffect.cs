@@ -59,8 +59,10 @@ public sealed class UIBattleEffect : View
     public void ShowBuffHitEff(Vector3 pos)
     {
         if (Take(buffHits, (Vector2)pos) is { } hit)
-            AfterUnscaled(HitSeconds, () => hit.SetActive(false));
+            AfterUnscaled(HitSeconds, () => HideBuffHit(hit));
     }
+
+    public static void HideBuffHit(SceneObject buffHit) => buffHit.SetActive(false);
 
     protected override Node Layout() =>
         Ui.Stack(

@@ -281,7 +281,7 @@ public sealed partial class IAPGachaTap : View
         SetTextCount();
         SetLockEscape(true);
         spinAnim.indexStop = Math.Clamp(response.indexSpin, 0, boardCells.Length - 1);
-        spinAnim.Spin(() =>
+        spinAnim.StartSpin(() =>
         {
             if (Gacha?.isGotToday == true)
                 boardCells[WishCells[1]].SetSelected();

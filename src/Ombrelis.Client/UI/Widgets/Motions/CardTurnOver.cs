@@ -33,7 +33,7 @@ public sealed class CardTurnOver : Widget
     public void StartBack()
     {
         if (!isActive)
-            StartRoutine(Turn(mFront, mBack));
+            StartRoutine(ToBack());
     }
 
     public void StartFront()
@@ -44,6 +44,8 @@ public sealed class CardTurnOver : Widget
 
     // Hiding ends the turn's routine, and must not leave the card refusing to turn again.
     protected override void OnDisable() => isActive = false;
+
+    IEnumerable<Wait> ToBack() => Turn(mFront, mBack);
 
     IEnumerable<Wait> ToFront()
     {

@@ -16,7 +16,7 @@ public sealed class SpinAnim : Widget
     /// <summary>Set before the spin. Outside the board, the spin never calls back.</summary>
     public int indexStop = -1;
 
-    public void Spin(Action? action) => StartRoutine(MoveObject(action));
+    public void StartSpin(Action? action) => StartRoutine(MoveObject(action));
 
     public void StartHlight()
     {

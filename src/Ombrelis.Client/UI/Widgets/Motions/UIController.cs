@@ -9,8 +9,8 @@ public class UIController : Component
     public bool showOnAwake = true;
     public OnHideAction onHideAction = OnHideAction.Disable;
 
-    Action? shownOnce;
-    Action? hiddenOnce;
+    Action? m_OnShowDisposable;
+    Action? m_OnHideDisposable;
     bool isShowWhenNoController;
     bool isActivating;
     bool stateHasEnded;
@@ -75,13 +75,13 @@ public class UIController : Component
 
     public void Show(Action? onShown)
     {
-        shownOnce += onShown;
+        m_OnShowDisposable += onShown;
         Show();
     }
 
     public void Hide(Action? onHidden)
     {
-        hiddenOnce += onHidden;
+        m_OnHideDisposable += onHidden;
         Hide();
     }
 
@@ -109,7 +109,7 @@ public class UIController : Component
             OnHide();
     }
 
-    protected virtual void OnShow() => Announce(onShow, ref shownOnce);
+    protected virtual void OnShow() => Announce(onShow, ref m_OnShowDisposable);
 
     protected virtual void OnHide()
     {
@@ -117,7 +117,7 @@ public class UIController : Component
             SetActive(false);
         else if (onHideAction == OnHideAction.Destroy)
             SceneObject.Destroy();
-        Announce(onHide, ref hiddenOnce);
+        Announce(onHide, ref m_OnHideDisposable);
     }
 
     static void Announce(Signal always, ref Action? once)

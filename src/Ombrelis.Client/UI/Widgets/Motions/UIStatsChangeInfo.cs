@@ -14,6 +14,12 @@ public sealed class UIStatsChangeInfo : View
     public void SetupUI(string status)
     {
         txt_stt.Value = status;
+        Anim();
+    }
+
+    /// <summary>After a pause, rises and fades out.</summary>
+    public void Anim()
+    {
         Tween
             .To(
                 this,
