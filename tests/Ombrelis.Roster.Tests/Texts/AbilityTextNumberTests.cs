@@ -69,6 +69,28 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    [Fact]
+    public void EveryBossSkillTheBossScreensOpenReadsFilled()
+    {
+        List<string> wrong = [];
+        var shown = 0;
+        foreach (var boss in GameConfigManager.configBoss.Records)
+        {
+            foreach (var ability in boss.abilities.Where(name => name.Length > 0))
+            {
+                // As a boss screen's skill opens its info: at level 1, under the skill's own key.
+                var skill = new UIDataSkill(ability, boss.GetHeroRarity, 0, 1);
+                if (SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel) is not { } text)
+                    continue;
+                shown++;
+                if (text.Contains('{', StringComparison.Ordinal))
+                    wrong.Add($"{boss.name} {ability}: {text}");
+            }
+        }
+        Assert.True(shown >= 12, $"only {shown} boss skills have texts");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     [Theory]
     [InlineData("Snik darts and cuts it four times.", "four")]
     [InlineData("Snik darts and cuts it {ActionsController[0].Strikes:word} times.", null)]
@@ -105,9 +127,7 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
             var (name, at) = SkillKey().Match(term) is { Success: true } key
                 ? (
                     key.Groups["hero"].Value + key.Groups["skill"].Value,
-                    key.Groups["level"].Success
-                        ? int.Parse(key.Groups["level"].Value, CultureInfo.InvariantCulture)
-                        : 0
+                    key.Groups["level"].Success ? int.Parse(key.Groups["level"].Value, CultureInfo.InvariantCulture) : 0
                 )
                 : (term["Ability/".Length..], 0);
             // A pet's skill shares the prefix but is read with the pets.

@@ -18,7 +18,12 @@ public sealed class SkillDescriptionTests : HeroBattleTest
     [InlineData("SnikUltimate", 1, "cuts it {ActionsController[0].Strikes:word} times", "cuts it four times")]
     [InlineData("BlazeAbility1", 1, "every {normalAtkCountToShootFireBall+1:nth} blow", "every fourth blow")]
     [InlineData("PiUltimate", 1, "{guardiansTransformNames.Count:word} guardians", "two guardians")]
-    [InlineData("TomeeUltimate", 2, "takes {tomeeProjectileActionConfig.actionWhenHitEnemies[0].FactorDamageCritical:fold}", "takes double")]
+    [InlineData(
+        "TomeeUltimate",
+        2,
+        "takes {tomeeProjectileActionConfig.actionWhenHitEnemies[0].FactorDamageCritical:fold}",
+        "takes double"
+    )]
     [InlineData("DuskAbility1", 1, "from level {from IsLevel2}, then {from IsLevel3}", "from level 2, then 3")]
     [InlineData("SwiftUltimate", 1, "from the {from Immortal:nth} level", "from the third level")]
     [InlineData("SunUltimate", 4, "from the {from InitDebuffList.Count:nth} level", "from the second level")]
@@ -58,5 +63,22 @@ public sealed class SkillDescriptionOutsideBattleTests : ClientTest
         Assert.Equal("after 30 seconds", SkillDescription.Fill("after {TimeToApplyLv3Buffs} seconds", "VyAbility1", 2));
         Assert.Equal("2 s", SkillDescription.Fill("{SilentTime} s", "AkylaUltimate", 3));
         Assert.Equal("every third", SkillDescription.Fill("every {skill.Triggers[0].Stack:nth}", "CaplingAbility1", 1));
+    }
+
+    [Fact]
+    public void ABossSkillOpenedFromItsScreenReadsItsCountsWithNoHeroLevels()
+    {
+        var kaiser = GameConfigManager.configBoss.GetConfigRecordByCatalogId("hero_Kaiser")!;
+
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill("KaiserBossCleave", kaiser.GetHeroRarity, 0, 1)
+        );
+        Host.Wait(0.5f);
+
+        var shown = VisibleTexts();
+        Assert.Contains("Night Sweep", shown);
+        Assert.Contains(shown, text => text.StartsWith("Every fourth blow, Kaiser", StringComparison.Ordinal));
+        Assert.DoesNotContain(shown, text => text.Contains("hero level", StringComparison.Ordinal));
     }
 }
