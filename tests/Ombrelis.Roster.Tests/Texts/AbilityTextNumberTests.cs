@@ -31,8 +31,6 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
         [("Ability/RAFIKI_ULTIMATE", "twice")] = "no pair of his side's wards slows one enemy",
         [("Ability/LEHY_ULTIMATE", "six")] = "the rare orb changes the six records the ultimate writes",
         [("Ability/SUCCUBUS_ULTIMATE", "third")] = "the third charm is the one its asset's third-time cut names",
-        [("Ability/TURK_ABILITY1", "3")] = "the level his skill's class lays its traps at",
-        [("Ability/SUPERMECH_ULTIMATE", "third")] = "the level his skill's class shields him from",
     };
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class SkillDescriptionTests : HeroBattleTest
     [InlineData("SwiftUltimate", 1, "from the {from Immortal:nth} level", "from the third level")]
     [InlineData("SunUltimate", 4, "from the {from InitDebuffList.Count:nth} level", "from the second level")]
     [InlineData("KaiserBossCleave", 1, "every {skill.Triggers[0].Stack:nth} blow", "every fourth blow")]
+    [InlineData("SuperMechUltimate", 1, "from the {skill.ChangesAtLevel:nth} level", "from the third level")]
     [InlineData("KaiserBossCleave", 1, "within {ActionsController[0].targetFinder.Range} cells", "within 2.5 cells")]
     [InlineData("NagaQueenBossGaze", 1, "the {targetFinder.Amount:word} strongest", "the two strongest")]
     public void APlaceholderIsFilledFromTheSkillAtTheLevel(string skill, int level, string text, string shown)
