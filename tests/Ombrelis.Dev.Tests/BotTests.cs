@@ -74,7 +74,7 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
-    public void WithItsHeroSlotsNearlyFullTheBotRetiresTheCommonsOutsideItsTeamAndSwitchesOnAutoRetire()
+    public void WithItsHeroSlotsNearlyFullTheBotRetiresTheCommonsOutsideItsTeam()
     {
         var start = new DateTimeOffset(2027, 3, 20, 9, 0, 0, TimeSpan.Zero);
         using (HeadlessHost host = new(start))
@@ -98,7 +98,7 @@ public sealed class BotTests : IDisposable
         Assert.Equal(10, player.Tally.Done.GetValueOrDefault("retire"));
         Assert.Equal(room + 10, SummonHeroes.Room(BotPlayer.Me!));
         Assert.All(campaign, hero => Assert.NotNull(BotPlayer.Me!.Inventory.FindFromInstanceId(hero)));
-        Assert.NotEqual(0, BotPlayer.Me!.Statistic.AutoRetire);
+        Assert.True(BotPlayer.CanTap("btn_summon"), "the heroes' page is left on its list of heroes");
         Assert.Empty(player.Tally.Faults);
     }
 

@@ -1,12 +1,14 @@
 using Ombrelis.Dev.Play;
 using Ombrelis.Features.HeroManagement;
+using Ombrelis.Features.HeroScreens;
 
 namespace Ombrelis.Dev.Bot.Activities;
 
 /// <summary>
 /// Makes room in the hero slots as a player does once they fill: the Commons that stand in no campaign team go to the
-/// retirement screen, up to its ten at a time, and its switch is turned on so that the Commons still to come retire
-/// as they arrive. The Commons a summon brings would otherwise hold the room that the soul stones' heroes need.
+/// retirement screen, up to its ten at a time. The Commons a summon brings would otherwise hold the room that the soul
+/// stones' heroes need. The screen's switch that retires Commons as they arrive is left as it is: a summon that brings
+/// only those shows no new hero, which the summoning would take for a fault.
 /// </summary>
 sealed class RetireCommons : Activity
 {
@@ -35,8 +37,6 @@ sealed class RetireCommons : Activity
         )
             return NotYet(player, Name);
         player.Wait(0.5f);
-        if (me.Statistic.AutoRetire == 0 && player.Tap("toggle_autoretire"))
-            player.WaitFor(() => me.Statistic.AutoRetire != 0, 5f);
         var spare = Spare(me);
         var chosen = 0;
         for (; chosen < PopupRetireHero.MAX_RETIRE && Card(spare) is { } card; chosen++)
@@ -59,8 +59,23 @@ sealed class RetireCommons : Activity
             );
         player.Wait(1f);
         player.BackToMenu();
+        // The heroes' page keeps the part last chosen; the other activities look for the heroes' own list there.
+        if (HeroesPart() is { } part)
+            player.Tap(part.Name, nth: part.Nth);
         player.Tally.Gain(Name, Purse.Of(BotPlayer.Me) - before);
         return true;
+    }
+
+    /// <summary>The heroes' page's button for its list of heroes, which shares its name with the menu's tab.</summary>
+    static (string Name, int Nth)? HeroesPart()
+    {
+        const string name = "tab_heroes";
+        var page = Scenes.All().Select(each => each.GetComponent<UIHeroesTab>()).FirstOrDefault(tab => tab is not null);
+        if (page is null)
+            return null;
+        var inReach = Screen.Objects(name).Where(each => each.Obstacle(mustRespond: true) is null).ToList();
+        var nth = inReach.FindIndex(each => each.Object.IsInside(page.SceneObject)) + 1;
+        return nth > 0 ? (name, nth) : null;
     }
 
     /// <summary>The instance ids of the retirable Commons that stand in no campaign team.</summary>
