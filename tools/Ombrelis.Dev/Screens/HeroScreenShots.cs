@@ -133,7 +133,7 @@ sealed class HeroInfoFriendShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 }
 
 /// <summary>A hero lent for a few days: its time left instead of the level-up.</summary>
-sealed class HeroInfoTrialShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
+class HeroInfoTrialShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 {
     protected override object? Sample
     {
@@ -151,6 +151,17 @@ sealed class HeroInfoTrialShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
     }
 
     public override void Pose(HeadlessHost host) => host.Wait(1.2f);
+}
+
+/// <summary>The same, its countdown tapped: what a trial is.</summary>
+sealed class HeroInfoTrialInfoShot : HeroInfoTrialShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        (UIManager.Instance.GetTopDialogShowing() as PopupHeroInfo)?.OnClickedOpenHeroTrialInfo();
+        host.Wait(0.3f);
+    }
 }
 
 /// <summary>The same, just after a level was taken: the notice of what it gave.</summary>
@@ -192,6 +203,41 @@ sealed class SkillInfoFilledShot() : DialogShot(UIDialogName.PopupSkillInfo)
         new UIDataSkill("VyAbility1", ItemRarity.Epic, 1, 3)
         {
             heroID = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Vy")!.id,
+        };
+}
+
+/// <summary>A passive whose text names the skill levels that change it, filled from the levels of its asset.</summary>
+sealed class SkillInfoLevelsShot() : DialogShot(UIDialogName.PopupSkillInfo)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            var dusk = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Dusk")!;
+            return new UIDataSkill("DuskAbility1", dusk.GetHeroRarity, 1, 2) { heroID = dusk.id };
+        }
+    }
+}
+
+/// <summary>A boss's passive as the boss screens open it, its count filled from the boss's skill data.</summary>
+sealed class SkillInfoBossShot() : DialogShot(UIDialogName.PopupSkillInfo)
+{
+    protected override object? Sample =>
+        new UIDataSkill("KaiserBossCleave", ItemRarity.Legendary, 0, 1)
+        {
+            heroID = GameConfigManager.configBoss.GetConfigRecordByCatalogId("hero_Kaiser")!.id,
+        };
+}
+
+/// <summary>A signature's skill, its item on the frame of its level.</summary>
+sealed class SkillInfoSignatureShot() : DialogShot(UIDialogName.PopupSkillInfo)
+{
+    protected override object? Sample =>
+        new UIDataSkill("", ItemRarity.Epic, 0, 0)
+        {
+            heroID = GameConfigManager.ConfigSignatureItem.Records.First().id,
+            isSignature = true,
+            signatureLevel = 12,
         };
 }
 

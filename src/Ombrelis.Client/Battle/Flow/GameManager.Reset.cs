@@ -31,7 +31,7 @@ public sealed partial class GameManager
         opponentName = "";
         opponentPetList.Clear();
         Abilities?.ClearAll();
-        InvisibleMaterials.Reset();
+        InvisibleAssasin.Reset();
         chessBoard?.ResetMap();
         heroesManager.Reset(gameMode);
         ClearSides();
@@ -167,7 +167,7 @@ public sealed partial class GameManager
         Abilities?.ClearAll();
         SignatureManager.EndBattle();
         StopAllRoutines();
-        InvisibleMaterials.Reset();
+        InvisibleAssasin.Reset();
         heroesManager.ResetHeroFromRetry();
         Timer.SetTimeUpdate(StepsPerSecond);
         EffectManager.ClearAllPlayingParticles();
@@ -273,7 +273,7 @@ public sealed partial class GameManager
         SummonPlayerPet(team);
     }
 
-    void RaiseSurvivingBosses(PopupSetupTeam.Param? setup)
+    void RaiseSurvivingBosses(PopupSetupTeamParam? setup)
     {
         if (setup is not { gameMode: GameMode.RAID_BOSS, configRaidBoss.BossStats: { Count: > 0 } stats })
             return;
@@ -293,7 +293,7 @@ public sealed partial class GameManager
         }
     }
 
-    static void RestoreCachedState(AIController enemy, BossBattleData boss, PopupSetupTeam.Param setup)
+    static void RestoreCachedState(AIController enemy, BossBattleData boss, PopupSetupTeamParam setup)
     {
         var character = enemy.Character;
         if (setup.cacheEnemyStatistics?.Find(entry => entry.idx == enemy.idxFormation) is { } cached)

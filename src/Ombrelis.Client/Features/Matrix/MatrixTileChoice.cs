@@ -136,7 +136,6 @@ public static class MatrixTileChoice
             door.Visible = true;
             door.SetTile(EMatrixTile.GATE_OPENED);
         }
-        SfxManager.Instance.Play2D("SFX_Matrix_Chest");
         Delay.Call(
             1f,
             () =>
@@ -214,7 +213,7 @@ public static class MatrixTileChoice
         MatrixBoard.TILE_INDEX_BATTLE = tile.Index;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.MATRIX,
                 listEnemies = enemies,

@@ -7,6 +7,9 @@ public sealed class PopupSkillInfo : UIDialog
 {
     UIDataSkill? DataSkill;
     Image skillIcon = null!;
+
+    /// <summary>The frame of a signature's level, behind its icon; other skills show their icon bare.</summary>
+    Image signatureBG = null!;
     Text txt_AbilityName = null!;
     Text txt_contentLv1 = null!;
     Text txt_SubLv = null!;
@@ -27,6 +30,8 @@ public sealed class PopupSkillInfo : UIDialog
             LoadSignatureData(skill.heroID, skill.signatureLevel);
             return;
         }
+        signatureBG.SetActive(false);
+        skillIcon.RectTransform.Stretch();
         if (skill.isAwakenSkill)
         {
             LoadAwakenData(skill.heroID);
@@ -35,11 +40,13 @@ public sealed class PopupSkillInfo : UIDialog
         var row = GameConfigManager.configHero.GetConfigRecordById(skill.heroID);
         skillIcon.Sprite = row is null ? null : UIHeroSkillComp.IconOf(row, skill.SkillName.Replace("(Clone)", ""));
         var level = Math.Max(skill.CurrentSkillLevel, 0).ToString(CultureInfo.InvariantCulture);
-        txt_AbilityName.Value =
-            $"{Localization.Get(UIHeroSkillComp.NameTerm(skill.SkillName))} ({Localization.Get("UI_LEVEL")} {level})";
+        // A boss's skill has no levels that a hero opens: it shows neither a level nor the levels to come.
+        var boss = skill.Key.Contains("BOSS", StringComparison.Ordinal);
+        var name = Localization.Get(UIHeroSkillComp.NameTerm(skill.SkillName));
+        txt_AbilityName.Value = boss ? name : $"{name} ({Localization.Get("UI_LEVEL")} {level})";
         // A skill without a description says nothing rather than show its key.
         txt_contentLv1.Value = SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel) ?? "";
-        txt_SubLv.Value = Milestones(skill);
+        txt_SubLv.Value = boss ? "" : Milestones(skill);
     }
 
     /// <summary>A signature's skill at a signature level: what it does from the start, then at each milestone.</summary>
@@ -47,6 +54,9 @@ public sealed class PopupSkillInfo : UIDialog
     {
         if (GameConfigManager.ConfigSignatureItem.GetConfigByid(heroId) is not { } row)
             return;
+        signatureBG.SetActive(true);
+        skillIcon.RectTransform.Stretch(180f * 0.14f);
+        signatureBG.Sprite = SpriteResource.Instance.OrNull()?.GetSignatureRaritySprite(level);
         skillIcon.Sprite = SpriteResource.Instance.OrNull()?.GetSignatureItemSprite(row);
         var reached = level < 0 ? Localization.Get("UI_NOT_UNLOCK") : Localization.Format("UI_+PARAM_UNLOCK", level);
         txt_AbilityName.Value = $"{SignatureSheet.Text(row, "_SKILLNAME")} ({reached})";
@@ -114,7 +124,8 @@ public sealed class PopupSkillInfo : UIDialog
             "UI_SKILL_INFO",
             CloseDialog,
             Ui.Row(
-                    Ui.Image(out skillIcon).Size(180f),
+                    Ui.Stack(Ui.Image(out signatureBG).Name("signatureBG").Hidden(), Ui.Image(out skillIcon).Stretch())
+                        .Size(180f),
                     Ui.Text(out txt_AbilityName, Lettering.Heading).Tint(Palette.Gold).Align(Anchor.Left).Grow()
                 )
                 .Gap(28f),

@@ -22,7 +22,7 @@ public sealed partial class UISetupHero : View
     EClass classFilter = EClass.None;
     bool listening;
 
-    static PopupSetupTeam.Param Setup => PopupSetupTeam.param ?? new();
+    static PopupSetupTeamParam Setup => PopupSetupTeam.param ?? new();
 
     static GameManager? Battle => GameManager.instance.OrNull();
 
@@ -404,7 +404,7 @@ public sealed partial class UISetupHero : View
         UpdateLockedOtherTeam(
             OtherTeams().SelectMany(team => team.Values).Index().ToDictionary(entry => entry.Index, entry => entry.Item)
         );
-        LockOtherRaces();
+        CheckFilterHeroesByGameMode();
     }
 
     /// <summary>
@@ -421,7 +421,7 @@ public sealed partial class UISetupHero : View
             ) == true;
     }
 
-    static bool OnGroupStage(PopupSetupTeam.Param setup) =>
+    static bool OnGroupStage(PopupSetupTeamParam setup) =>
         setup.gameMode == GameMode.CAMPAIGN
         && GameConfigManager.configCampaignChapter.GetConfigById(GameManager.GetCurrentStageId())
             is { IsSpecialStage: true };
@@ -430,7 +430,7 @@ public sealed partial class UISetupHero : View
     public const int OtherRacesAllowed = TowerFloors.OtherRacesAllowed;
 
     /// <summary>The race a race tower's team is made of; none outside one.</summary>
-    public static ERace TowerRaceOf(PopupSetupTeam.Param setup) =>
+    public static ERace TowerRaceOf(PopupSetupTeamParam setup) =>
         setup.gameMode == GameMode.TOWER
         && TowerFloors.IsRace(setup.towerRace)
         && Enum.TryParse<ERace>(setup.towerRace.ToString(), out var race)
@@ -447,12 +447,18 @@ public sealed partial class UISetupHero : View
     static ERace RaceOfHero(int heroId) =>
         GameConfigManager.configHero.GetConfigRecordById(heroId)?._Race ?? ERace.None;
 
-    /// <summary>In a race tower: greys the heroes of other races that may no longer join, and keeps the filter to its race.</summary>
-    void LockOtherRaces()
+    /// <summary>In a race tower only the filter of its race answers; elsewhere every filter does.</summary>
+    void CheckFilterHeroesByGameMode()
     {
         var tower = TowerRaceOf(Setup);
         foreach (var toggle in raceContent.GetComponentsInChildren<Toggle>())
             toggle.Interactable = tower == ERace.None || toggle.SceneObject.Name == $"img_race{tower}";
+        CheckLockHeroesInTowerRaceMode(tower);
+    }
+
+    /// <summary>In a race tower: greys the heroes of other races that may no longer join.</summary>
+    void CheckLockHeroesInTowerRaceMode(ERace tower)
+    {
         if (tower == ERace.None)
             return;
         var others = listSetup.Values.Count(entry => (RaceOfHero(entry.id) & tower) == 0);
@@ -487,7 +493,20 @@ public sealed partial class UISetupHero : View
     /// <summary>Shows only the heroes of a race; an empty name shows them all.</summary>
     public void OnToggleRaceChanged(string race)
     {
-        raceFilter = string.IsNullOrEmpty(race) ? ERace.None : race.Parse<ERace>('%');
+        if (string.IsNullOrEmpty(race))
+        {
+            OnShowAllClassRace();
+            return;
+        }
+        raceFilter = race.Parse<ERace>('%');
+        LoadListHeroes();
+        SortListHero();
+    }
+
+    /// <summary>Lifts every filter.</summary>
+    public void OnShowAllClassRace()
+    {
+        (raceFilter, classFilter) = (ERace.None, EClass.None);
         LoadListHeroes();
         SortListHero();
     }
