@@ -26,8 +26,16 @@ sealed class CopyPlan
 {
     static readonly Dictionary<Type, CopyPlan> byType = [];
 
+    static readonly Func<object, object> shallowClone = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
+
     readonly Type type;
     Action<object, object, SubtreeCopy>? copyFields;
+
+    // One constructed instance, whose clones stand in for constructing (see Construct); none where a clone could differ.
+    object? blank;
+    bool blankTried;
 
     CopyPlan(Type type)
     {
@@ -46,6 +54,29 @@ sealed class CopyPlan
 
     public void CopyFields(object source, object target, SubtreeCopy copy) =>
         (copyFields ??= Compile())(source, target, copy);
+
+    /// <summary>
+    /// A new instance for the copy to fill in. The constructor's initialisers make objects that the copy then replaces
+    /// (a skill's actions each make their effect settings), and skills are copied at every use: where every member
+    /// that the copy leaves alone holds only a plain value once constructed, a clone of one constructed instance is
+    /// the same object without them.
+    /// </summary>
+    public object Construct()
+    {
+        if (!blankTried)
+        {
+            blankTried = true;
+            var made = Activator.CreateInstance(type, nonPublic: true)!;
+            if (!StoredMember.Of(type).All(member => IsCopied(member) || IsPlainValue(member.Field.GetValue(made))))
+                return made;
+            blank = made;
+        }
+        return blank is null ? Activator.CreateInstance(type, nonPublic: true)! : shallowClone(blank);
+    }
+
+    /// <summary>A value that two instances may hold alike: nothing, a text, or a struct that holds no objects.</summary>
+    static bool IsPlainValue(object? value) =>
+        value is null or string || (value.GetType().IsValueType && !NeedsMapping(value.GetType()));
 
     static CopyKind KindOf(Type type)
     {

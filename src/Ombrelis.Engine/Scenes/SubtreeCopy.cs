@@ -47,11 +47,12 @@ public sealed class SubtreeCopy
 
     internal static DesignerAsset Of(DesignerAsset source)
     {
-        var clone = (DesignerAsset)Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        var plan = CopyPlan.For(source.GetType());
+        var clone = (DesignerAsset)plan.Construct();
         var job = Rent();
         try
         {
-            CopyPlan.For(source.GetType()).CopyFields(source, clone, job);
+            plan.CopyFields(source, clone, job);
             return clone;
         }
         finally
@@ -140,10 +141,12 @@ public sealed class SubtreeCopy
         if (plan.Kind == CopyKind.Shared)
             return source;
 
-        var copy = copies[source] =
-            plan.Kind == CopyKind.Whole
-                ? shallowClone(source)
-                : Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        var copy = copies[source] = plan.Kind switch
+        {
+            CopyKind.Whole => shallowClone(source),
+            CopyKind.Record => plan.Construct(),
+            _ => Activator.CreateInstance(source.GetType(), nonPublic: true)!,
+        };
         switch (plan.Kind)
         {
             case CopyKind.List:

@@ -44,9 +44,10 @@ public class SoundComponent : Component, IPoolable
     /// <param name="duration">How long it lasts; the clip's length unless above 0.</param>
     public void Play(float delayTime = 0f, float duration = 0f)
     {
-        countdown?.Stop();
         if (Source.Clip is { } clip)
-            countdown = StartRoutine(WaitTime(clip, delayTime, duration));
+            countdown = RestartRoutine(countdown, WaitTime(clip, delayTime, duration));
+        else
+            countdown?.Stop();
     }
 
     public void Stop() => Source.Stop();

@@ -5,6 +5,9 @@ public partial class BaseCharacter
 {
     const float ShakeReach = 0.3f;
 
+    // The last shake's routine, kept after it ends so that the next shake runs on it: a hit shakes its victim.
+    Routine? shaking;
+
     public void LocalShake()
     {
         // A unit that is its own model (a ward, a totem) would shake its place on the board, and the shake ends by
@@ -19,8 +22,7 @@ public partial class BaseCharacter
             );
         if (!model.SceneObject.ActiveInHierarchy)
             return;
-        _currentShake?.Stop();
-        _currentShake = StartRoutine(_Shake(model));
+        _currentShake = shaking = RestartRoutine(shaking, _Shake(model));
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public sealed partial class CharacterAnimatorController
             if (animator.HasParameter(AttackSpeedBonusHash) && targetCharacter is { } unit)
                 animator.SetFloat(AttackSpeedBonusHash, SwingSpeed(unit));
         }
-        StartRoutine(RoutineStartAttack());
+        RunRoutine(RoutineStartAttack());
     }
 
     /// <summary>How much faster than its base the unit swings. A base above 4 counts as 4.</summary>
