@@ -6,6 +6,7 @@ global using Ombrelis.Model;
 global using ServerAPI.Logic.Server.Configs;
 global using Share;
 global using Share.APIServer.Data.Entities;
+global using Share.APIServer.RatingSystem;
 global using Share.APIServer.Request;
 global using Share.APIServer.Request.Config;
 global using Share.ChatServer;

@@ -9,7 +9,9 @@ public sealed partial class GameResourceManager
     public static IEnumerable<Wait> LoadAssetOnDemand(string? packName, Action<SceneObject?> callback)
     {
         if (!string.IsNullOrEmpty(packName) && GetPrefab(packName) is null)
-            yield return Wait.For(Instance.gameAssetDelivery.Retrieve(packName, KeepOnDemand));
+            yield return Wait.For(
+                Instance.gameAssetDelivery.LoadAssetBundlesFromAssetPacks_Coroutine(packName, KeepOnDemand)
+            );
         callback(GetPrefab(packName));
     }
 

@@ -3,20 +3,20 @@ using LiteNetLib;
 namespace Ombrelis.Net;
 
 /// <summary>The addresses of one server, tried in order until one has answered. From then on that one is kept.</summary>
-sealed class ServerRoute(IReadOnlyList<string> addresses, int port, string key)
+sealed class ServerRoute(IReadOnlyList<string> _listServerAddress, int _curServerPort, string _curServerSecretKey)
 {
-    int index;
+    int _curServerAddressIndex;
 
-    public bool HasConnected { get; set; }
+    public bool _hadSuccessfulConnection;
 
     public static bool IsUnreachable(Disconnection info) =>
         info.Reason is DisconnectReason.ConnectionFailed or DisconnectReason.HostUnreachable;
 
     public bool TryNextAddress()
     {
-        if (HasConnected || index + 1 >= addresses.Count)
+        if (_hadSuccessfulConnection || _curServerAddressIndex + 1 >= _listServerAddress.Count)
             return false;
-        index++;
+        _curServerAddressIndex++;
         return true;
     }
 
@@ -26,8 +26,12 @@ sealed class ServerRoute(IReadOnlyList<string> addresses, int port, string key)
         try
         {
             return overTcp
-                ? client.StartTCP(addresses[index], port)
-                : client.StartReliableUdp(addresses[index], port, key);
+                ? client.StartTCP(_listServerAddress[_curServerAddressIndex], _curServerPort)
+                : client.StartReliableUdp(
+                    _listServerAddress[_curServerAddressIndex],
+                    _curServerPort,
+                    _curServerSecretKey
+                );
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {

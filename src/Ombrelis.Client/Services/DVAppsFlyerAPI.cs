@@ -60,6 +60,7 @@ public sealed class DVAppsFlyerAPI : ManualSingletonMono<DVAppsFlyerAPI>
         }
         LinkGenerated = answer.Text;
         OnInviteLinkGenerated?.Invoke(LinkGenerated);
+        Log.Debug($"onInviteLinkGenerated: {LinkGenerated}");
     }
 
     static void OnConversionData(ServiceAnswer answer) =>

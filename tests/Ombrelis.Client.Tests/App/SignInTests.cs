@@ -38,6 +38,45 @@ public sealed class SignInTests : ConnectedTest
         Assert.Contains("Deutsch", label);
     }
 
+    // Each way in that the screen offers signs in that way; a platform's is the one the next start repeats, while a
+    // guest leaves the last kind as it was. The desktop's made-up platform accounts offer no button, since no backend
+    // would take them.
+    [Theory]
+    [InlineData("UI_GUEST", false, CustomIdType.CACHE_OR_FB, nameof(BackendRoutes.LoginWithCustomID))]
+    [InlineData(
+        "UI_GOOGLE",
+        true,
+        CustomIdType.CACHE_OR_GOOGLE,
+        nameof(BackendRoutes.LoginWithGooglePlayGamesServices)
+    )]
+    public void EveryButtonOfTheLoginScreenSignsInItsOwnWay(
+        string button,
+        bool onAPhone,
+        CustomIdType kind,
+        string route
+    )
+    {
+        if (onAPhone)
+            Phone.Services.PlayGames = new ScriptedPlatform();
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => SignedIn(Me));
+        Backend.On(BackendRoutes.LoginWithGooglePlayGamesServices, _ => SignedIn(Me));
+        GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_FB);
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        LaunchGameUI.Instance!.gameAuthUI.CheckAndLogin();
+        Host.Wait(0.3f);
+        Assert.Equal((onAPhone, false), (Shows("UI_GOOGLE"), Shows("UI_FACEBOOK")));
+
+        Tap(button);
+
+        Assert.Equal(
+            [BackendRoutes.Prefix + route],
+            Backend.Calls.Select(call => call.Url).Where(url => url.Contains("/Login")).Distinct()
+        );
+        Assert.Equal(kind, GameAuthenUIv2.GetLastTypeLogin());
+    }
+
     [Fact]
     public void AccountsTakenOffTheDeviceStayInMemoryUntilTheNextStartReadsThem()
     {

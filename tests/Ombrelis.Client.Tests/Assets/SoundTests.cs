@@ -77,14 +77,21 @@ public sealed class SoundTests : AssetTest
             cassette.ChangeMusicFade(name, 1f);
 
         Host.Wait(1.5f);
-        Assert.Equal(("a", "b"), (cassette.Music.Clip?.Name, cassette.CurrentMusicName));
-        Assert.Equal(0.5f, cassette.Music.Volume, 0.1f);
+        Assert.Equal(("a", "b"), (cassette.m_MusicAudioSource.Clip?.Name, cassette.CurrentMusicName));
+        Assert.Equal(0.5f, cassette.m_MusicAudioSource.Volume, 0.1f);
         Host.Wait(3f);
-        Assert.Equal(("b", 1f, true), (cassette.Music.Clip?.Name, cassette.Music.Volume, cassette.Music.IsPlaying));
+        Assert.Equal(
+            ("b", 1f, true),
+            (
+                cassette.m_MusicAudioSource.Clip?.Name,
+                cassette.m_MusicAudioSource.Volume,
+                cassette.m_MusicAudioSource.IsPlaying
+            )
+        );
 
         cassette.PushClip(AudioManager.Instance["a"]);
         Host.Wait(2f);
-        Assert.Equal(("b", true), (cassette.Music.Clip?.Name, cassette.Music.IsPlaying));
+        Assert.Equal(("b", true), (cassette.m_MusicAudioSource.Clip?.Name, cassette.m_MusicAudioSource.IsPlaying));
     }
 
     [Fact]
@@ -114,6 +121,6 @@ public sealed class SoundTests : AssetTest
 
         AudioManager.Instance.GetCachingSetting();
 
-        Assert.Equal(decibels, Mixer.Current.Bus(AudioCassette.Instance!.Music.Bus).Decibels);
+        Assert.Equal(decibels, Mixer.Current.Bus(AudioCassette.Instance!.m_MusicAudioSource.Bus).Decibels);
     }
 }

@@ -11,7 +11,7 @@ public class RegistryTests : ReplacesTables
     {
         Instance.LoadAllConfigLocal();
         Assert.Empty(Problems.Select(problem => $"{problem.Table}:{problem.Line} {problem.Message}"));
-        Assert.Equal(208, Slots.Count(slot => slot.Path is not null));
+        Assert.Equal(208, listFieldInfos.Count(slot => slot.Path is not null));
     }
 
     [Fact]
@@ -50,9 +50,9 @@ public class RegistryTests : ReplacesTables
     [InlineData("ConfigHeroRecord", null)]
     public void ADownloadedTableReplacesTheSlotThatItsNameStandsFor(string asset, string? expected)
     {
-        var before = Slots.ToDictionary(slot => slot, slot => slot.Table);
+        var before = listFieldInfos.ToDictionary(slot => slot, slot => slot.Table);
         Instance.LoadConfigByTextAssets(Empty(asset));
-        Assert.Equal(expected, Slots.SingleOrDefault(slot => slot.Table != before[slot])?.Name);
+        Assert.Equal(expected, listFieldInfos.SingleOrDefault(slot => slot.Table != before[slot])?.Name);
     }
 
     [Fact]

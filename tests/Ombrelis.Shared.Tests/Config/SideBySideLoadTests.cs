@@ -26,7 +26,7 @@ public class SideBySideLoadTests : ReplacesTables
 
         // Side by side, any table may load first: in turn from the last, a table that reads another finds it empty.
         Emptied();
-        foreach (var slot in Slots.Reverse())
+        foreach (var slot in listFieldInfos.Reverse())
             Fill(slot);
         var backwards = Snapshot();
         Assert.Empty(inTurn.Where(kept => backwards[kept.Key] != kept.Value).Select(kept => kept.Key));
@@ -35,14 +35,14 @@ public class SideBySideLoadTests : ReplacesTables
     // With the tables of the last load still in their slots, a table that read another would find it full either way.
     static GameConfigManager Emptied()
     {
-        foreach (var slot in Slots)
+        foreach (var slot in listFieldInfos)
             slot.Table = slot.NewTable();
         return Instance;
     }
 
     static Dictionary<string, string> Snapshot()
     {
-        var kept = Slots.ToDictionary(slot => slot.Name, slot => Dump(slot.Table));
+        var kept = listFieldInfos.ToDictionary(slot => slot.Name, slot => Dump(slot.Table));
         kept["engravings"] = Dump(configEngraveHeroes);
         foreach (var type in typeof(GameConfigManager).Assembly.GetTypes().Where(KeepsItsOwn))
         {

@@ -130,7 +130,7 @@ public class TableFormatTests
     public void EveryShippedFileNamesTheColumnsOfItsRecordInOrder()
     {
         var tables = GameConfigManager
-            .Slots.Where(slot => slot.Path is not null)
+            .listFieldInfos.Where(slot => slot.Path is not null)
             .Select(slot => (slot.Path!, slot.TableType))
             .Concat(
                 Directory

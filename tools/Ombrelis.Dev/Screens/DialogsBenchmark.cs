@@ -37,7 +37,7 @@ sealed class DialogsBenchmark : Benchmark
                 tables = Reloaded();
         }
 
-        static List<IDVConfigDataTable> Tables() => [.. GameConfigManager.Slots.Select(slot => slot.Table)];
+        static List<IDVConfigDataTable> Tables() => [.. GameConfigManager.listFieldInfos.Select(slot => slot.Table)];
 
         static List<IDVConfigDataTable> Reloaded()
         {

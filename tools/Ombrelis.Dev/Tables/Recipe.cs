@@ -17,7 +17,7 @@ abstract class Recipe
     protected static Sheet Table<TRecord>(IEnumerable<TRecord> rows, string? file = null)
         where TRecord : class, new()
     {
-        var slot = GameConfigManager.Slots.Single(slot =>
+        var slot = GameConfigManager.listFieldInfos.Single(slot =>
             slot.Path is not null
             && slot.Table is DVConfigDataTable<TRecord>
             && (file is null || Path.GetFileName(slot.Path) == file)

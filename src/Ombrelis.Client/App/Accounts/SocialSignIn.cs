@@ -17,10 +17,15 @@ public static class SocialSignIn
             DVFacebookAPI.Instance.Login(loggedIn => callback(loggedIn ? DVFacebookAPI.Instance.accessToken : null));
     }
 
-    // The desktop's accounts are made up, and no backend would vouch for them.
+    /// <summary>
+    /// Whether a screen offers the platform's way in. The desktop's accounts are made up, and no backend would vouch
+    /// for them, so a button for one could only fail.
+    /// </summary>
+    public static bool Offers(object platform) => platform is not LocalService;
+
     static bool IsAvailable(object platform, Action<string?> callback)
     {
-        if (platform is not LocalService)
+        if (Offers(platform))
             return true;
         UIManager.Instance.AddFloatingText("UI_PLATFORM_UNAVAILABLE");
         callback(null);

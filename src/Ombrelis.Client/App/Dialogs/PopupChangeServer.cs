@@ -88,6 +88,11 @@ public sealed class PopupChangeServer : UIDialog
             statistics.ImportFromPlayFab(character.PlayerStatistics);
             _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
         }
+        OnGetAllAccountDataCompleted();
+    }
+
+    void OnGetAllAccountDataCompleted()
+    {
         UIManager.HideLoading();
         ShowGroup(0);
     }
@@ -98,17 +103,32 @@ public sealed class PopupChangeServer : UIDialog
         foreach (var (index, button) in contentListGroupServer.Shown.Index())
             button.GetComponent<Plate>()!.Style =
                 index == group ? Plates.Violet with { Shadow = default } : Plates.Card;
+        RenderCurrentServer();
+        if (group == 0)
+            RenderRecommendServers();
+        else
+            RenderServerByGroup(group - 1);
+    }
+
+    void RenderCurrentServer()
+    {
         var home = Servers.FindServerInfo(ServerAPINetwork.HomeServer);
         CurrentServer.SetActive(home is not null);
         if (home is not null)
             CurrentServer.Refresh(home, home.server == newServer, Me);
+    }
 
-        var listed =
-            group == 0
-                ? Recommended()
-                : Enumerable
-                    .Range(GroupSize * (group - 1) + 1, GroupSize)
-                    .Select(server => (server, character: CharacterOn(server)));
+    void RenderRecommendServers() => ShowServers(Recommended());
+
+    /// <param name="group">From 0, ten servers each.</param>
+    void RenderServerByGroup(int group) =>
+        ShowServers(
+            Enumerable
+                .Range(GroupSize * group + 1, GroupSize)
+                .Select(server => (server, character: CharacterOn(server)))
+        );
+
+    void ShowServers(IEnumerable<(int server, ServerItemComp.BriefPlayer? character)> listed) =>
         RecommendServerContents.Show(
             from row in listed
             let info = Servers.FindServerInfo(row.server)
@@ -116,7 +136,6 @@ public sealed class PopupChangeServer : UIDialog
             select (info, row.character),
             (row, shown) => row.Refresh(shown.info, shown.info.server == newServer, shown.character)
         );
-    }
 
     /// <summary>
     /// Each of the player's other characters, highest first, even two that merged servers left on one; then the newest

@@ -40,17 +40,11 @@ public sealed partial class PopupLinkSwitchAccount
             Skin.Card(Skin.Icon("check", 72f), Skin.Label("UI_EMAIL_LINKED")).Bind(out toggleLinkEmail),
             Skin.SecondaryButton("btn_resend", "UI_RESEND_EMAIL", OnReSendVerifyEmail).Bind(out btnResendVerifyEmail),
             Skin.Buttons(
-                ButtonLoginComp.For(
-                    "UI_FACEBOOK",
-                    () => Link(facebookAuthenComp, OnLinkedFacebook),
-                    out btnLinkFacebook
-                ),
                 ButtonLoginComp
-                    .For("UI_GOOGLE", () => Link(googlePlayAuthenComp, OnLinkedGoogle), out btnLinkGoogle)
-                    .Hidden(!GameUtils.IsAndroid()),
-                ButtonLoginComp
-                    .For("UI_APPLE", () => Link(openIdAuthenComp, OnLinkedOpenId), out btnLinkOpenId)
-                    .Hidden(!GameUtils.IsIos())
+                    .For("UI_FACEBOOK", OnLinkFacebookClick, out btnLinkFacebook)
+                    .Hidden(!SocialSignIn.Offers(Phone.Facebook)),
+                ButtonLoginComp.For("UI_GOOGLE", OnLinkGoogleClick, out btnLinkGoogle).Hidden(!GameUtils.IsAndroid()),
+                ButtonLoginComp.For("UI_APPLE", OnLinkOpenIdClick, out btnLinkOpenId).Hidden(!GameUtils.IsIos())
             )
         );
 
@@ -61,11 +55,10 @@ public sealed partial class PopupLinkSwitchAccount
             StartupArt.Link("UI_FORGOT_PASSWORD", OnClickedForgotPassword),
             Skin.PrimaryButton("btn_switch_email", "UI_SIGN_IN", OnSwitchAccountByEmail),
             Skin.Buttons(
-                Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", () => Switch(facebookAuthenComp, "facebook")),
-                Skin.SecondaryButton("btn_google", "UI_GOOGLE", () => Switch(googlePlayAuthenComp, "google"))
-                    .Hidden(!GameUtils.IsAndroid()),
-                Skin.SecondaryButton("btn_apple", "UI_APPLE", () => Switch(openIdAuthenComp, "appleId"))
-                    .Hidden(!GameUtils.IsIos())
+                Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", OnSwitchFacebookClick)
+                    .Hidden(!SocialSignIn.Offers(Phone.Facebook)),
+                Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnSwitchGoogleClick).Hidden(!GameUtils.IsAndroid()),
+                Skin.SecondaryButton("btn_apple", "UI_APPLE", OnSwitchOpenIdClick).Hidden(!GameUtils.IsIos())
             )
         );
 }

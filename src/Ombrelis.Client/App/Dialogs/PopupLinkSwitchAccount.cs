@@ -30,20 +30,36 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             Player.PlayerId,
             email,
             linkEmailComp.Password,
-            () =>
-            {
-                Finish("UI_LINK_EMAIL_COMPLETE");
-                LinkAndSwitchEmailComp.ShowMailSent();
-                Player.Profile.LinkedEmail();
-                PFAuthManager.AddOrUpdateContactMail(email);
-                AnnounceLinks();
-                // Just linked: the mark stands before the address is verified, and no second mail is offered.
-                toggleLinkEmail.SetActive(true);
-                btnResendVerifyEmail.SetActive(false);
-            },
-            _ => Finish("UI_PLAYER_ALREADY_LINK_EMAIL")
+            () => OnLinkEmailComplete(email),
+            OnLinkEmailFailed
         );
     }
+
+    void OnLinkEmailComplete(string email)
+    {
+        Finish("UI_LINK_EMAIL_COMPLETE");
+        LinkAndSwitchEmailComp.ShowMailSent();
+        Player.Profile.LinkedEmail();
+        PFAuthManager.AddOrUpdateContactMail(email);
+        AnnounceLinks();
+        // Just linked: the mark stands before the address is verified, and no second mail is offered.
+        toggleLinkEmail.SetActive(true);
+        btnResendVerifyEmail.SetActive(false);
+    }
+
+    static void OnLinkEmailFailed(PlayFabError _) => Finish("UI_PLAYER_ALREADY_LINK_EMAIL");
+
+    public void OnLinkFacebookClick() => Link(facebookAuthenComp, OnLinkedFacebook);
+
+    public void OnLinkGoogleClick() => Link(googlePlayAuthenComp, OnLinkedGoogle);
+
+    public void OnLinkOpenIdClick() => Link(openIdAuthenComp, OnLinkedOpenId);
+
+    public void OnSwitchFacebookClick() => Switch(facebookAuthenComp, "facebook");
+
+    public void OnSwitchGoogleClick() => Switch(googlePlayAuthenComp, "google");
+
+    public void OnSwitchOpenIdClick() => Switch(openIdAuthenComp, "appleId");
 
     public void OnReSendVerifyEmail() =>
         SendMail("", MailMessageTyple.VeifyEmail, () => btnResendVerifyEmail.Interactable = false);
@@ -63,28 +79,32 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         PFAuthManager.LoginWithEmail(
             email,
             password,
-            result =>
-            {
-                var isSame = result.PlayFabId == Player.PlayerId;
-                Finish(isSame ? "UI_EMAIL_SWITCH_SAME_PLAYER" : null);
-                if (isSame)
-                    return;
-                GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_EMAIL);
-                PlayFabAuthService.CacheEmail(email, password);
-                GameAnalytic.SwitchAccount("email");
-                SessionPrompts.ReturnToLogin();
-            },
-            error =>
-                Finish(
-                    error.Error switch
-                    {
-                        PlayFabErrorCode.AccountNotFound => "UI_EMAIL_NOT_LINK",
-                        PlayFabErrorCode.InvalidEmailOrPassword => "UI_INVALID_EMAIL_OR_PASS",
-                        _ => null,
-                    }
-                )
+            result => OnLoginByEmailComplete(result, email, password),
+            OnLoginByEmailFailed
         );
     }
+
+    static void OnLoginByEmailComplete(LoginResult result, string email, string password)
+    {
+        var isSame = result.PlayFabId == Player.PlayerId;
+        Finish(isSame ? "UI_EMAIL_SWITCH_SAME_PLAYER" : null);
+        if (isSame)
+            return;
+        GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_EMAIL);
+        PlayFabAuthService.CacheEmail(email, password);
+        GameAnalytic.SwitchAccount("email");
+        SessionPrompts.ReturnToLogin();
+    }
+
+    static void OnLoginByEmailFailed(PlayFabError error) =>
+        Finish(
+            error.Error switch
+            {
+                PlayFabErrorCode.AccountNotFound => "UI_EMAIL_NOT_LINK",
+                PlayFabErrorCode.InvalidEmailOrPassword => "UI_INVALID_EMAIL_OR_PASS",
+                _ => null,
+            }
+        );
 
     static void Finish(string? messageTerm)
     {

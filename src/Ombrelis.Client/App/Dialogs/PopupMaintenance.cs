@@ -18,6 +18,11 @@ public sealed class PopupMaintenance : UIDialog
             ShowRemaining(Localization.Get("UI_UNPREDICTABLE"));
     }
 
+    public void OnButtonRefreshClick() => OnRefreshTimeOut();
+
+    /// <summary>The game's page, where the news of the works is posted.</summary>
+    public static void OnButtonVisitPageClick() => Device.OpenLink(Deployment.Current.linkFacebook);
+
     public void OnRefreshTimeOut()
     {
         GameServerSuggestion.Instance.Clear();
@@ -36,12 +41,8 @@ public sealed class PopupMaintenance : UIDialog
             Skin.Buttons(
                 Deployment.Current.linkFacebook == ""
                     ? null
-                    : Skin.SecondaryButton(
-                        "btn_news",
-                        "UI_NEWS",
-                        () => Device.OpenLink(Deployment.Current.linkFacebook)
-                    ),
-                Skin.PrimaryButton("btn_refresh", "UI_RETRY", OnRefreshTimeOut)
+                    : Skin.SecondaryButton("btn_news", "UI_NEWS", OnButtonVisitPageClick),
+                Skin.PrimaryButton("btn_refresh", "UI_RETRY", OnButtonRefreshClick)
             )
         );
 

@@ -64,7 +64,13 @@ public sealed class PopupRateGame : UIDialog
 
     public void OnOpenRatePopup()
     {
+        OpenPopupRate();
         askPopup.SetActive(false);
+    }
+
+    /// <summary>The store's own prompt, in the game's words.</summary>
+    public void OpenPopupRate()
+    {
         RateQuestion question = new(
             Say("UI_RATE_US"),
             Say("UI_RATE_US_DESC"),
@@ -107,6 +113,8 @@ public sealed class PopupRateGame : UIDialog
         Remind();
     }
 
+    public void OnCancelFeedback() => CloseDialog();
+
     public void OnSubmitFeedback()
     {
         if (feedbackIpt.Value == "")
@@ -135,7 +143,7 @@ public sealed class PopupRateGame : UIDialog
                 .Bind(out askPopup),
             Skin.Dialog(
                     "UI_FEEDBACK",
-                    CloseDialog,
+                    OnCancelFeedback,
                     Skin.Input(out feedbackIpt, "UI_PLEASE_INPUT_SUMMARY", TextInputKind.Multiline, limit: 1000)
                         .Height(420f),
                     Skin.PrimaryButton("btn_send", "UI_SEND", OnSubmitFeedback)

@@ -1,5 +1,3 @@
-using static PlayFabCustom.PlayFabConfig;
-
 namespace Ombrelis.App;
 
 public sealed partial class GameAuthenUIv2
@@ -21,12 +19,7 @@ public sealed partial class GameAuthenUIv2
                 Skin.Label(out txtStatus).At(Anchor.Bottom, 0f, 170f),
                 Ui.Stack(
                         Skin.Dialog("UI_SIGN_IN", onClose: null, SignInForm(), RegistrationForm()).Offset(0f, -220f),
-                        Skin.Button(
-                                "btn_language",
-                                Plates.Card,
-                                () => UIManager.ShowDialog(UIDialogName.PopupLanguageSetting),
-                                Skin.Small(out txtLanguage)
-                            )
+                        Skin.Button("btn_language", Plates.Card, ShowPopupLanguage, Skin.Small(out txtLanguage))
                             .Height(96f)
                             .MinSize(240f)
                             .At(Anchor.BottomLeft, 30f, 24f)
@@ -42,16 +35,18 @@ public sealed partial class GameAuthenUIv2
                 Ui.View(loginWithEmailComp = new()),
                 Ui.Row(
                         StartupArt.Link("UI_FORGOT_PASSWORD", OnClickedForgotPassword),
-                        StartupArt.Link("UI_REGISTER", () => ShowRegistration(true))
+                        StartupArt.Link("UI_REGISTER", OnShowRegisterClicked)
                     )
                     .Gap(40f),
                 Skin.Buttons(
-                    Skin.SecondaryButton("btn_guest", "UI_GUEST", () => StartLogin(CustomIdType.GUEST)),
+                    Skin.SecondaryButton("btn_guest", "UI_GUEST", OnClickStartLoginGuest),
                     Skin.PrimaryButton("btn_email", "UI_SIGN_IN", OnClickedLoginByEmail)
                 ),
                 Skin.Buttons(
-                    Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", () => StartLogin(CustomIdType.CACHE_OR_FB)),
-                    Skin.SecondaryButton("btn_google", "UI_GOOGLE", () => StartLogin(CustomIdType.CACHE_OR_GOOGLE))
+                    Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", OnClickStartLoginFaceBook)
+                        .Hidden(!SocialSignIn.Offers(Phone.Facebook)),
+                    Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle)
+                        .Hidden(!SocialSignIn.Offers(Phone.PlayGames))
                 )
             )
             .Gap(Skin.Gap)
@@ -63,10 +58,10 @@ public sealed partial class GameAuthenUIv2
                     .Set<LinkAndSwitchEmailComp>(form => form.Edited.Wire(OnCheckRequireRegister)),
                 Ui.Row(
                     Skin.Checkbox("UI_I_AGREE", out togAgreeRegisterTerms).OnToggle(_ => OnCheckRequireRegister()),
-                    StartupArt.Link("UI_TERMS", StartupArt.ReadTerms)
+                    StartupArt.Link("UI_TERMS", OnClickReadMoreTerms)
                 ),
                 Skin.Buttons(
-                    Skin.SecondaryButton("btn_cancel", "UI_CANCEL", () => ShowRegistration(false)),
+                    Skin.SecondaryButton("btn_cancel", "UI_CANCEL", OnHideRegisterClicked),
                     Skin.PrimaryButton("btn_register", "UI_REGISTER", RegisterClicked, out btnRegister)
                 )
             )

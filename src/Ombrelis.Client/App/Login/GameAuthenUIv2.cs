@@ -38,6 +38,20 @@ public sealed partial class GameAuthenUIv2 : View
 
     public void SetActiveBtnLoginMobile(bool active) => pnlLogin.SetActive(active);
 
+    public void OnClickStartLoginGuest() => StartLogin(CustomIdType.GUEST);
+
+    public void OnClickStartLoginFaceBook() => StartLogin(CustomIdType.CACHE_OR_FB);
+
+    public void OnClickStartLoginGoogle() => StartLogin(CustomIdType.CACHE_OR_GOOGLE);
+
+    public void OnShowRegisterClicked() => ShowRegistration(true);
+
+    public void OnHideRegisterClicked() => ShowRegistration(false);
+
+    public static void ShowPopupLanguage() => UIManager.ShowDialog(UIDialogName.PopupLanguageSetting);
+
+    public static void OnClickReadMoreTerms() => StartupArt.ReadTerms();
+
     public void OnClickedLoginByEmail()
     {
         if (!loginWithEmailComp.ValidateLoginEmail())

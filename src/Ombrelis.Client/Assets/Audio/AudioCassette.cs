@@ -32,9 +32,9 @@ public sealed class AudioCassette : Component
     /// <summary>The music last asked for, which may still be waiting for its turn.</summary>
     public string? CurrentMusicName { get; private set; }
 
-    internal AudioSource Music => field ??= AddLoop(musicAudioClip, musicVolume);
+    internal AudioSource m_MusicAudioSource => field ??= AddLoop(musicAudioClip, musicVolume);
 
-    internal AudioSource Ambient => field ??= AddLoop(ambientAudioClip, ambientVolume);
+    internal AudioSource m_AmbientAudioSource => field ??= AddLoop(ambientAudioClip, ambientVolume);
 
     protected override Pace Pace => Pace.Frame;
 
@@ -47,21 +47,20 @@ public sealed class AudioCassette : Component
             return;
         CurrentMusicName = clip.Name;
         queueMusic.Enqueue((clip, fadeTime));
-        if (current is not { IsRunning: true })
-            current = StartRoutine(PlayQueuedChanges());
+        CheckQueue();
     }
 
     /// <summary>Sets the music without starting it.</summary>
     public void ChangeMusic(AudioClip? clip)
     {
         if (clip is not null)
-            (musicAudioClip, Music.Clip, CurrentMusicName) = (clip, clip, clip.Name);
+            (musicAudioClip, m_MusicAudioSource.Clip, CurrentMusicName) = (clip, clip, clip.Name);
     }
 
     public void ChangeAmbient(AudioClip? clip)
     {
         if (!PlatformUtils.IsHeadless)
-            Ambient.Clip = ambientAudioClip = clip;
+            m_AmbientAudioSource.Clip = ambientAudioClip = clip;
     }
 
     /// <summary>Plays a clip once in place of the music, which then starts again.</summary>
@@ -81,14 +80,14 @@ public sealed class AudioCassette : Component
 
     public void PlayJustAmbient()
     {
-        if (!PlatformUtils.IsHeadless && !Ambient.IsPlaying)
-            Ambient.Play();
+        if (!PlatformUtils.IsHeadless && !m_AmbientAudioSource.IsPlaying)
+            m_AmbientAudioSource.Play();
     }
 
     public void PlayJustMusic()
     {
         if (!PlatformUtils.IsHeadless)
-            Music.Play();
+            m_MusicAudioSource.Play();
     }
 
     public void Stop()
@@ -97,11 +96,11 @@ public sealed class AudioCassette : Component
         StopJustMusic();
     }
 
-    public void StopJustAmbient() => Ambient.Stop();
+    public void StopJustAmbient() => m_AmbientAudioSource.Stop();
 
-    public void StopJustMusic() => Music.Stop();
+    public void StopJustMusic() => m_MusicAudioSource.Stop();
 
-    public void PauseOrUnPause(bool isPause) => Music.IsPaused = isPause;
+    public void PauseOrUnPause(bool isPause) => m_MusicAudioSource.IsPaused = isPause;
 
     public void Mute(float fadeTime = 0f, Action? callback = null)
     {
@@ -110,10 +109,10 @@ public sealed class AudioCassette : Component
     }
 
     public void MuteJustAmbient(float fadeTime = 0f, Action? callback = null) =>
-        StartRoutine(Ambient.VolumeFade(0f, fadeTime, callback));
+        StartRoutine(m_AmbientAudioSource.VolumeFade(0f, fadeTime, callback));
 
     public void MuteJustMusic(float fadeTime = 0f, Action? callback = null) =>
-        StartRoutine(Music.VolumeFade(0f, fadeTime, callback));
+        StartRoutine(m_MusicAudioSource.VolumeFade(0f, fadeTime, callback));
 
     public void Unmute(float fadeTime = 0f, Action? callback = null)
     {
@@ -121,17 +120,18 @@ public sealed class AudioCassette : Component
         UnmuteJustMusic(fadeTime, callback);
     }
 
-    public void UnmuteJustAmbient(float fadeTime = 0f) => StartRoutine(Ambient.VolumeFade(ambientVolume, fadeTime));
+    public void UnmuteJustAmbient(float fadeTime = 0f) =>
+        StartRoutine(m_AmbientAudioSource.VolumeFade(ambientVolume, fadeTime));
 
     public void UnmuteJustMusic(float fadeTime = 0f, Action? callback = null) =>
-        StartRoutine(Music.VolumeFade(musicVolume, fadeTime, callback));
+        StartRoutine(m_MusicAudioSource.VolumeFade(musicVolume, fadeTime, callback));
 
     protected override void OnCreate()
     {
         if (musicPlayOnAwake)
-            Music.Play();
+            m_MusicAudioSource.Play();
         if (ambientPlayOnAwake)
-            Ambient.Play();
+            m_AmbientAudioSource.Play();
     }
 
     protected override void OnEnable()
@@ -144,7 +144,7 @@ public sealed class AudioCassette : Component
 
     protected override void OnUpdate()
     {
-        if (m_MusicQueue.Count == 0 || Music.IsPlaying || Music.IsPaused)
+        if (m_MusicQueue.Count == 0 || m_MusicAudioSource.IsPlaying || m_MusicAudioSource.IsPaused)
             return;
         m_MusicQueue.Dequeue();
         if (m_MusicQueue.TryPeek(out var next))
@@ -159,22 +159,29 @@ public sealed class AudioCassette : Component
             ChangeMusicFade(GameMusicLibrary.LOGIN, 0f);
     }
 
+    /// <summary>Starts the changes that wait, unless they are already under way.</summary>
+    void CheckQueue()
+    {
+        if (current is not { IsRunning: true } && queueMusic.Count > 0)
+            current = StartRoutine(PlayQueuedChanges());
+    }
+
     IEnumerable<Wait> PlayQueuedChanges()
     {
         while (queueMusic.TryDequeue(out var change))
         {
-            yield return Wait.For(Music.VolumeFade(0f, change.FadeTime));
+            yield return Wait.For(m_MusicAudioSource.VolumeFade(0f, change.FadeTime));
             m_MusicQueue.Clear();
-            (musicAudioClip, Music.Clip, Music.Loop) = (change.Clip, change.Clip, true);
+            (musicAudioClip, m_MusicAudioSource.Clip, m_MusicAudioSource.Loop) = (change.Clip, change.Clip, true);
             PlayJustMusic();
-            yield return Wait.For(Music.VolumeFade(musicVolume, change.FadeTime));
+            yield return Wait.For(m_MusicAudioSource.VolumeFade(musicVolume, change.FadeTime));
         }
     }
 
     void StartMusic(AudioClip? clip, bool loop)
     {
-        (Music.Clip, Music.Loop) = (clip, loop);
-        Music.Play();
+        (m_MusicAudioSource.Clip, m_MusicAudioSource.Loop) = (clip, loop);
+        m_MusicAudioSource.Play();
     }
 
     AudioSource AddLoop(AudioClip? clip, float volume) =>

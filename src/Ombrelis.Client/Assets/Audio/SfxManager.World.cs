@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace KAudio;
 
 // Sounds with a place in the world. Each gives null when its clip is missing, its bus is full or the run is headless.
 public sealed partial class SfxManager
 {
+    public const string SKILL_CAST = "SFX_Skill_{0}_Cast";
+    public const string SKILL_FLYING = "SFX_Skill_{0}_Flying";
+
     public KBusAudio AttackBus => field ??= KBusAudio.Load("Attack");
     public KBusAudio AttackHitBus => field ??= KBusAudio.Load("AttackHit");
     public KBusAudio SkillBus => field ??= KBusAudio.Load("Skill");
@@ -20,7 +25,7 @@ public sealed partial class SfxManager
         bool isLoop = false
     )
     {
-        if (SoundComponent.Spawn(fileName, bus) is not { } sound)
+        if (SoundComponent.GetAudioSource3D(fileName, bus) is not { } sound)
             return null;
         sound.Transform.LocalPosition = position;
         sound.Source.Loop = isLoop;
@@ -62,7 +67,7 @@ public sealed partial class SfxManager
         PlayAttached(skillName, attachedTo, SkillBus, delayTime, duration);
 
     public SoundComponent? Play3D_Skill_Cast(string skillName, Vector3 position) =>
-        LoadAndPlay($"SFX_Skill_{skillName}_Cast", position, SkillCast);
+        LoadAndPlay(Named(SKILL_CAST, skillName), position, SkillCast);
 
     public SoundComponent? Play3D_SKill_Channeling(string? skillName, Vector3 position) =>
         LoadAndPlay(skillName, position, SkillCast);
@@ -76,7 +81,7 @@ public sealed partial class SfxManager
     public SoundComponent? Play3D_Skill_Plying(int idSkill, Transform? attachedTo, float duration, float delayTime) =>
         attachedTo is null
             ? null
-            : PlayAttached($"SFX_Skill_{idSkill}_Flying", attachedTo, SkillFlying, delayTime, duration);
+            : PlayAttached(Named(SKILL_FLYING, idSkill), attachedTo, SkillFlying, delayTime, duration);
 
     public SoundComponent? Play3DSkillEndInfluence(int idSkill, Vector3 position) =>
         LoadAndPlay($"SFX_Chess_{idSkill}_Skill_EndInfluence", position);
@@ -124,6 +129,8 @@ public sealed partial class SfxManager
         }
         return names;
     }
+
+    static string Named(string pattern, object id) => string.Format(CultureInfo.InvariantCulture, pattern, id);
 
     static void ForEach3D(Action<SoundComponent> action) =>
         Pool.Find(POOL.POOL_AUDIO)?.Spawned.ForEach(sound => sound.GetComponents<SoundComponent>().ForEach(action));

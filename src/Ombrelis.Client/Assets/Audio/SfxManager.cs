@@ -70,9 +70,14 @@ public sealed partial class SfxManager : MonoSingleton<SfxManager>
     {
         StopAll();
         StopAllRoutines();
+        fadeOuts.Clear();
+        ClearAudioSource2D();
+    }
+
+    public void ClearAudioSource2D()
+    {
         _AudioSources2D.ForEach(Destroyable.Destroy);
         _AudioSources2D.Clear();
-        fadeOuts.Clear();
     }
 
     static void Silence(AudioSource source)

@@ -8,7 +8,7 @@ public class SoundComponent : Component, IPoolable
     Routine? countdown;
 
     [Authored]
-    public Sound Fades { get; set; } = new();
+    public Sound _Sound { get; set; } = new();
 
     /// <summary>Runs when the countdown ends, in place of going back to the pool.</summary>
     [Transient]
@@ -24,7 +24,7 @@ public class SoundComponent : Component, IPoolable
     protected override Pace Pace => Pace.Frame;
 
     /// <summary>A pooled sound holding the named clip. Null without that clip, on a full bus, or when headless.</summary>
-    public static SoundComponent? Spawn(string? fileName, KBusAudio? bus)
+    public static SoundComponent? GetAudioSource3D(string? fileName, KBusAudio? bus)
     {
         if (PlatformUtils.IsHeadless || AudioManager.Instance[fileName] is not { } clip)
             return null;
@@ -97,7 +97,7 @@ public class SoundComponent : Component, IPoolable
         var total = duration > 0f ? duration : length;
         for (var played = 0f; played <= total; played += Source.IsPaused ? 0f : Time.Step)
         {
-            Source.Volume = Fades.VolumeAt((Source.Loop ? played % length : played) / length) ?? Source.Volume;
+            Source.Volume = _Sound.VolumeAt((Source.Loop ? played % length : played) / length) ?? Source.Volume;
             yield return Wait.Frame;
         }
 

@@ -19,7 +19,7 @@ public sealed class VoiceManager : MonoSingleton<VoiceManager>
 
     public SoundComponent? PlayVoice(string fileName, Vector3 position)
     {
-        var voice = SoundComponent.Spawn(fileName, VoiceBus);
+        var voice = SoundComponent.GetAudioSource3D(fileName, VoiceBus);
         voice?.Transform.LocalPosition = position;
         voice?.Play();
         return voice;

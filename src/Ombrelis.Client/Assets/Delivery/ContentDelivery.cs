@@ -11,10 +11,11 @@ static class ContentDelivery
             yield break;
         BundleHost host = new(BundleHost.Join(address, AppInfo.Version));
         yield return Wait.For(host.Initialize());
-        yield return Wait.For(
-            host.GetBundle("configs", bundle => GameConfigManager.Instance.LoadConfigByTextAssets(bundle?.Tables ?? []))
-        );
+        yield return Wait.For(host.GetBundle("configs", OnAssetBundleConfigOnlyDownloaded));
     }
+
+    static void OnAssetBundleConfigOnlyDownloaded(AssetBundle? bundle) =>
+        GameConfigManager.Instance.LoadConfigByTextAssets(bundle?.Tables ?? []);
 
     public static IEnumerable<Wait> LoadSceneWhen(Func<bool> resourcesReady, string sceneName)
     {

@@ -13,19 +13,19 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
         if (_cacheSprites.TryGetValue(url, out var known))
             callback(known);
         else if (_downloadings.TryAdd(url, [callback]))
-            StartRoutine(Download(url));
+            StartRoutine(LoadTextureByImageUrl_Coroutine(url));
         else
             _downloadings[url].Add(callback);
     }
 
     public void GetTextureUrl(string url, Action<Sprite?> callback) => GetSpriteFromUrl(url, callback);
 
-    IEnumerable<Wait> Download(string url)
+    IEnumerable<Wait> LoadTextureByImageUrl_Coroutine(string url)
     {
         var request = WebRequest.Get(url, RawImage.MaxBytes);
         yield return request.Done;
 
-        var sprite = RawImage.Decode(url, request.Body);
+        var sprite = RawImage.GenerateSpriteFromRawImage(url, request.Body);
         if (sprite is null)
             Log.Error($"Load {url} Failed. Reason {(request.Body is null ? request.Error : "Not a usable picture")}");
         else

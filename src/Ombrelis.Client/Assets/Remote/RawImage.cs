@@ -9,7 +9,7 @@ public static class RawImage
     public const int MaxSide = 2048;
 
     /// <summary>Null unless it is a PNG or a JPEG of a sane size, which is checked before any pixel is decoded.</summary>
-    public static Sprite? Decode(string name, byte[]? bytes)
+    public static Sprite? GenerateSpriteFromRawImage(string name, byte[]? bytes)
     {
         if (bytes is not { Length: > 0 and <= MaxBytes })
             return null;

@@ -136,7 +136,6 @@ public static class MatrixTileChoice
             door.Visible = true;
             door.SetTile(EMatrixTile.GATE_OPENED);
         }
-        SfxManager.Instance.Play2D("SFX_Matrix_Chest");
         Delay.Call(
             1f,
             () =>

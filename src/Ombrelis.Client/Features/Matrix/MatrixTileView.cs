@@ -12,6 +12,9 @@ public sealed class MatrixTileView : View
 {
     public const float Side = 168f;
 
+    /// <summary>The shade of a tile out of reach, of one the aimed item cannot hit, and of a floor passed.</summary>
+    public static readonly Color colorDim = Color.Rgb(0x8a85a8);
+
     Image img = null!;
     Image glow = null!;
     Image frost = null!;
@@ -47,8 +50,15 @@ public sealed class MatrixTileView : View
         if (shown != tile || !SceneObject.IsAlive())
             return;
         SceneObject.SetActive(shown.Visible);
-        img.Sprite = SpriteResource.Instance.GetMatrixTileSprite(shown.ETile);
         var board = shown.MatrixBoard;
+        img.Sprite =
+            shown.ETile switch
+            {
+                EMatrixTile.UNKNOWN => shown.unknownSprite,
+                EMatrixTile.UNUSED => board.GetHoleSprite(),
+                _ => null,
+            } ?? SpriteResource.Instance.GetMatrixTileSprite(shown.ETile);
+        img.RectTransform.LocalScale = new(shown.mirrored ? -1f : 1f, 1f, 1f);
         var reachable =
             shown.ETile == EMatrixTile.UNKNOWN && board.interactType == InteractType.TILE && board.CanReach(shown);
         var aimed = board.IsTarget(shown);
@@ -58,7 +68,7 @@ public sealed class MatrixTileView : View
             aimed ? Palette.Bad
             : inLine ? Palette.Gold
             : Color.White;
-        img.Color = board.IsDimmed(shown) ? Color.Rgb(0x8a85a8) : Color.White;
+        img.Color = board.IsDimmed(shown) ? colorDim : Color.White;
         frost.SceneObject.SetActive(shown.IsFrozen);
         countdown.SetActive(shown.ShowsCountdown);
         txtCountdownProgress.Value = shown.TileInfo.countdownProgress.ToString(CultureInfo.InvariantCulture);

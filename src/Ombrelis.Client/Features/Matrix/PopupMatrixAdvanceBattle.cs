@@ -16,6 +16,9 @@ public sealed class PopupMatrixAdvanceBattle : PopupAdvanceBattle
     }
 
     MatrixParam? matrixParam;
+    Image imgTileIcon = null!;
+
+    protected override Node Header() => Ui.Image(out imgTileIcon).Size(130f);
 
     protected override void LoadParameter()
     {
@@ -55,6 +58,9 @@ public sealed class PopupMatrixAdvanceBattle : PopupAdvanceBattle
             for (var i = 0; i < items.Count; i++)
                 LoadItemReward(ref idx, pack.ItemQuantities?.ElementAtOrDefault(i) ?? 1, items[i], false);
         }
+        imgTileIcon.Sprite = SpriteResource.Instance.GetMatrixTileSprite(shown.eTile);
+        // Out of reach the button stays, grey, to say why when tapped.
+        btnAdvance.SetImageMaterial(shown.canAdvance);
     }
 
     protected override void DoHandleAdvanceBattle()

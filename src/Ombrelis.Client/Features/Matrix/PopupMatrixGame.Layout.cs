@@ -13,6 +13,9 @@ public sealed partial class PopupMatrixGame
     Slider manaBar = null!;
     Text txtParty = null!;
     SceneObject directions = null!;
+
+    /// <summary>The cannon's four sides, in the board's order: up, right, down, left.</summary>
+    readonly SceneObject[] arms = new SceneObject[4];
     SceneObject aimNotice = null!;
     SceneObject particleEnemyHit = null!;
     SceneObject particleHeal = null!;
@@ -98,10 +101,10 @@ public sealed partial class PopupMatrixGame
 
     Node Directions() =>
         Ui.Row(
-                Skin.IconButton("dir_up", "next", () => OnSelectDirection(0)).Rotate(90f),
-                Skin.IconButton("dir_right", "next", () => OnSelectDirection(1)),
-                Skin.IconButton("dir_down", "next", () => OnSelectDirection(2)).Rotate(-90f),
-                Skin.IconButton("dir_left", "previous", () => OnSelectDirection(3)),
+                Skin.IconButton("dir_up", "next", () => OnSelectDirection(0)).Rotate(90f).Bind(out arms[0]),
+                Skin.IconButton("dir_right", "next", () => OnSelectDirection(1)).Bind(out arms[1]),
+                Skin.IconButton("dir_down", "next", () => OnSelectDirection(2)).Rotate(-90f).Bind(out arms[2]),
+                Skin.IconButton("dir_left", "previous", () => OnSelectDirection(3)).Bind(out arms[3]),
                 Skin.IconButton("dir_cancel", "close", () => OnSelectDirection(-1), Plates.Red)
             )
             .Gap(20f)

@@ -13,6 +13,8 @@ public sealed partial class PopupMatrixGame : UIDialog
     const int Slots = 3;
     const int LastNormalStage = 999;
 
+    static readonly Vector2Int[] Sides = [new(-1, 0), new(0, 1), new(1, 0), new(0, -1)];
+
     public static PopupMatrixGame? staticPnlInfo;
 
     static MatrixBoard Board => MatrixGameManager.matrixBoard;
@@ -106,11 +108,18 @@ public sealed partial class PopupMatrixGame : UIDialog
         DrawAiming();
     }
 
-    /// <summary>The cannon's sides while it is aimed, or the notice while an item waits for its target.</summary>
+    /// <summary>
+    /// The cannon's sides while it is aimed, each only where a cell lies next to it, or the notice while an item waits for
+    /// its target.
+    /// </summary>
     void DrawAiming()
     {
         directions.SetActive(Board.interactType == InteractType.DIRECTION);
         aimNotice.SetActive(Board.interactType == InteractType.SELECT_TARGET);
+        if (Board.SelectTargetParam.srcTileItemChoosen is not { } cannon)
+            return;
+        for (var side = 0; side < arms.Length; side++)
+            arms[side].SetActive(Board.Contains(new(cannon.Row + Sides[side].x, cannon.Col + Sides[side].y)));
     }
 
     void DrawParty()
@@ -177,7 +186,6 @@ public sealed partial class PopupMatrixGame : UIDialog
         {
             case "PartyHit":
                 PlayUIFxHitStatus();
-                SfxManager.Instance.Play2D("SFX_Matrix_Hit");
                 break;
             case "HeroResurrected":
                 ShowHeroResurrected(show.Text);
@@ -204,9 +212,6 @@ public sealed partial class PopupMatrixGame : UIDialog
         new Sequence(view.SceneObject)
             .Append(view.SceneObject.Transform.TweenScale(1.15f, 0.12f))
             .Append(view.SceneObject.Transform.TweenScale(1f, 0.18f));
-        SfxManager.Instance.Play2D(
-            show.Effect.StartsWith("Interact_", StringComparison.Ordinal) ? "SFX_Matrix_Open" : "SFX_Matrix_Hit"
-        );
     }
 
     void PlayKey(TileMatrixComp from, TileMatrixComp gate)
@@ -218,7 +223,6 @@ public sealed partial class PopupMatrixGame : UIDialog
         new Sequence(key)
             .Append(key.Transform.TweenPosition(end.SceneObject.Transform.Position, 0.5f))
             .OnComplete(() => key.SetActive(false));
-        SfxManager.Instance.Play2D("SFX_Matrix_Gate");
     }
 
     MatrixTileView? ViewOf(int index) =>

@@ -24,15 +24,18 @@ public sealed class UIMatrixFloorComp : View
         if (config is null)
             return;
         var at = MatrixGameManager.PlayerMatrix.currentStageFloor.floor;
+        // A floor passed shows its open gate, whatever it held.
         img.Sprite = SpriteResource.Instance.GetMatrixTileSprite(
-            config.type switch
-            {
-                MatrixFloorType.CHEST => EMatrixTile.GOLD_CHEST,
-                MatrixFloorType.BOSS => EMatrixTile.BOSS,
-                _ => config.floor < at ? EMatrixTile.GATE_OPENED : EMatrixTile.GATE_CLOSED,
-            }
+            config.floor < at
+                ? EMatrixTile.GATE_OPENED
+                : config.type switch
+                {
+                    MatrixFloorType.CHEST => EMatrixTile.GOLD_CHEST,
+                    MatrixFloorType.BOSS => EMatrixTile.BOSS,
+                    _ => EMatrixTile.GATE_CLOSED,
+                }
         );
-        img.Color = config.floor < at ? Color.Rgb(0x8a85a8) : Color.White;
+        img.Color = config.floor < at ? MatrixTileView.colorDim : Color.White;
         current.SetActive(config.floor == at);
     }
 

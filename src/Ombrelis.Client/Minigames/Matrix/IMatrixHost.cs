@@ -21,8 +21,11 @@ public interface IMatrixHost
     /// <summary>Runs an action later, on the board's clock.</summary>
     void After(float seconds, Action action);
 
-    /// <summary>Something for the eye or the ear; the board's rules never wait for it.</summary>
+    /// <summary>Something for the eye; the board's rules never wait for it.</summary>
     void Show(MatrixShow show);
+
+    /// <summary>The sounds of the tile kinds.</summary>
+    MatrixGameSFXPlayer sfxPlayer { get; }
 
     /// <summary>One random draw in [0, count).</summary>
     int Draw(int count);

@@ -86,6 +86,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
                 var shown = kind.IsChestTile() && PlayerMatrix.IsClaimedRewardAtTile(index) ? EMatrixTile.EMPTY : kind;
                 tile.ETile = EMatrixTile.EMPTY;
                 tile.Init(this, confTile, r, c, MatrixGameManager.PlayerHeroStrongest);
+                (tile.unknownSprite, tile.mirrored) = (GetRandomUnknownTileSprite(), false);
                 if (isChestFloor)
                     PlaceOnChestFloor(tile, shown, confTile, r, c);
                 else
@@ -105,6 +106,18 @@ public sealed partial class MatrixBoard(IMatrixHost host)
             JoinCannon(grid, cannon);
         Rebuilt?.Invoke();
     }
+
+    /// <summary>A hidden tile's stone, one of the stage's at random; drawn once for each tile as the floor is set up.</summary>
+    public Sprite? GetRandomUnknownTileSprite() =>
+        currConfigMatrixStage is { randomBricks: [_, ..] } conf
+            ? SpriteResource.Instance.OrNull()?.GetSprite(conf.GetRandomBrick())
+            : null;
+
+    /// <summary>The stage's look of a cell that is not part of the board.</summary>
+    public Sprite? GetHoleSprite() =>
+        currConfigMatrixStage is { hole.Length: > 0 } conf
+            ? SpriteResource.Instance.OrNull()?.GetSprite(conf.hole)
+            : null;
 
     void PlaceOnChestFloor(TileMatrixComp tile, EMatrixTile shown, ConfigMatrixTileInfo? confTile, int r, int c)
     {

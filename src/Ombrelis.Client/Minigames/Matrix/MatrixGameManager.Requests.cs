@@ -114,6 +114,7 @@ public static partial class MatrixGameManager
             (response, _) =>
             {
                 Shown?.Invoke(new($"Interact_{srcTileInteract.ETile}", srcTileInteract.Index, targetTile?.Index ?? -1));
+                sfxPlayer.PlayOnInteract(srcTileInteract.ETile);
                 if (response.listClaimedReward is not null)
                     PlayerMatrix.listClaimedReward = response.listClaimedReward;
                 foreach (var (stage, progression) in response.stageProgression ?? [])

@@ -33,6 +33,8 @@ public static partial class MatrixGameManager
         set => MatrixBoard.TILE_INDEX_BATTLE = value;
     }
 
+    public static readonly MatrixGameSFXPlayer sfxPlayer = new(name => SfxManager.Instance.Play2D(name));
+
     /// <summary>Raised for each moment the screen plays: effects, flights, floating texts.</summary>
     public static event Action<MatrixShow>? Shown;
 
@@ -205,6 +207,8 @@ public static partial class MatrixGameManager
 
         public void Show(MatrixShow show) => Shown?.Invoke(show);
 
+        public MatrixGameSFXPlayer sfxPlayer => MatrixGameManager.sfxPlayer;
+
         public int Draw(int count) => RandomStream.Looks.Range(0, count);
     }
 
@@ -215,7 +219,6 @@ public static partial class MatrixGameManager
         {
             case (GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, float share):
                 var died = MatrixParty.Strike(PlayerMatrix, share, Formation, OwnedHeroes);
-                Shown?.Invoke(new("PartyHit", -1));
                 if (PlayerMatrix.listHeroes is [_, ..])
                     SendRequestUpdateTileInfo(died.Count > 0 ? died : null, -1);
                 break;

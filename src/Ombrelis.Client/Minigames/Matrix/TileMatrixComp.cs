@@ -23,6 +23,12 @@ public sealed partial class TileMatrixComp
     /// <summary>Whether the tile shows now: the grid's own tiles hide on a chest floor.</summary>
     public bool Visible = true;
 
+    /// <summary>A cannon turns to face its last shot along its row: mirrored after one to the left.</summary>
+    public bool mirrored;
+
+    /// <summary>The stone this tile shows while hidden; none draws the common one.</summary>
+    public Sprite? unknownSprite;
+
     /// <summary>Raised when anything the tile shows has changed.</summary>
     public event Action<TileMatrixComp>? Changed;
 
@@ -125,7 +131,16 @@ public sealed partial class TileMatrixComp
         enemy.OnActionDeBuffDealDamage = OnTileDeBuffDamage;
     }
 
-    void OnTileTriggerAbility(object? param) => MatrixBoard.Host.Show(new($"Trigger_{ETile}", Index));
+    void OnTileTriggerAbility(object? param)
+    {
+        if (ETile == EMatrixTile.CANNON && param is TileCannon.ActionParam { dir: 1 or 3 } shot)
+        {
+            mirrored = shot.dir == 3;
+            Refresh();
+        }
+        MatrixBoard.Host.Show(new($"Trigger_{ETile}", Index));
+        MatrixBoard.Host.sfxPlayer.PlayOnTriggerAbility(ETile);
+    }
 
     public void OnTileTakeDamage(float value)
     {

@@ -26,7 +26,7 @@ public sealed partial class APINetworkHandler
         route = new(addresses, port, key);
         (_loginResult, _createParams, _account) = (loginResult, createParams, account);
         HomeServer = account?.serverID ?? 0;
-        (_needRestartGame, IsReconnecting, failuresInARow) = (false, false, 0);
+        (_needRestartGame, IsReconnecting, attemptReconnect) = (false, false, 0);
         StartConnectServer();
     }
 
@@ -84,8 +84,8 @@ public sealed partial class APINetworkHandler
         if (!isReconnection)
             Player.Profile.OnCheckLinedAccountGooglePlay();
         KeepHomeServer(Player);
-        route.HasConnected = true;
-        (flagSyncData, IsReconnecting, failuresInARow) = (false, false, 0);
+        route._hadSuccessfulConnection = true;
+        (flagSyncData, IsReconnecting, attemptReconnect) = (false, false, 0);
         GameAnalytic.ConnectAPISuccess();
         SendRequest(
             MakeLoginRequest(),

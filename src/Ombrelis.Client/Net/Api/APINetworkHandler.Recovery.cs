@@ -16,7 +16,7 @@ public sealed partial class APINetworkHandler
     bool _needRestartGame;
 
     bool _isAutoReconnect;
-    int failuresInARow;
+    int attemptReconnect;
     Delay? reconnectingObserver;
 
     /// <summary>Tells the answer to the latest refresh from that to one that was called off.</summary>
@@ -70,7 +70,7 @@ public sealed partial class APINetworkHandler
         }
 
         Log.Error($"Can not connect to {client.Name}, {peer.Address}");
-        if (failuresInARow++ >= MAX_AUTO_RETRY)
+        if (attemptReconnect++ >= MAX_AUTO_RETRY)
         {
             SessionPrompts.OfferRetry(() => Reconnect(WantsFreshData));
             return;
@@ -81,7 +81,7 @@ public sealed partial class APINetworkHandler
 
     public override void OnTCPDisconnected(NetClient client)
     {
-        if (route.TryNextAddress() || (!_needRestartGame && failuresInARow++ < MaxTcpRetries))
+        if (route.TryNextAddress() || (!_needRestartGame && attemptReconnect++ < MaxTcpRetries))
         {
             Reconnect(flagSyncData);
             return;

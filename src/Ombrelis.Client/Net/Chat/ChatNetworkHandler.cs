@@ -126,7 +126,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
     {
         Player = new(_curPlayerId, peer);
         _isConnecting = false;
-        route.HasConnected = true;
+        route._hadSuccessfulConnection = true;
         ChatPlayerLoginRequest login = new(_curPlayerId, _curToken, ChatServerId)
         {
             pullHistory = true,

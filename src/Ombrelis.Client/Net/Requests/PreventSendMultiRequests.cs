@@ -1,8 +1,8 @@
 namespace Ombrelis.Net;
 
 /// <summary>Ignores a second tap while a request is under way.</summary>
-/// <param name="timeOut">Seconds after which it frees itself; 0 for never.</param>
-public sealed class PreventSendMultiRequests(float timeOut = 2f)
+/// <param name="_timeOut">Seconds after which it frees itself; 0 for never.</param>
+public sealed class PreventSendMultiRequests(float _timeOut = 2f)
 {
     float? _stopLockAt;
 
@@ -10,7 +10,7 @@ public sealed class PreventSendMultiRequests(float timeOut = 2f)
 
     public bool IsLocked() => Time.Unscaled <= _stopLockAt;
 
-    public void Lock() => _stopLockAt = timeOut > 0f ? Time.Unscaled + timeOut : float.PositiveInfinity;
+    public void Lock() => _stopLockAt = _timeOut > 0f ? Time.Unscaled + _timeOut : float.PositiveInfinity;
 
     public void Unlock() => _stopLockAt = null;
 }

@@ -1,7 +1,7 @@
 namespace ServerAPI;
 
 /// <summary>Shows the loading indicator once an answer is late, so that a quick one causes no flicker.</summary>
-public sealed class ShowNetworkLoadingChecker(float defaultDelay = 0f)
+public sealed class ShowNetworkLoadingChecker(float _delaySecondToShow = 0f)
 {
     readonly Dictionary<int, int> showAt = [];
 
@@ -9,7 +9,7 @@ public sealed class ShowNetworkLoadingChecker(float defaultDelay = 0f)
     public void Add(INetData request, float delay)
     {
         if (request.Header.RequestId > 0)
-            showAt[request.Header.RequestId] = Deadlines.InSeconds(delay < 0f ? defaultDelay : delay);
+            showAt[request.Header.RequestId] = Deadlines.InSeconds(delay < 0f ? _delaySecondToShow : delay);
     }
 
     public void Remove(INetData request) => showAt.Remove(request.Header.RequestId);

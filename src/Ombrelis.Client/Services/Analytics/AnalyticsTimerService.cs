@@ -8,21 +8,21 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
     const int MinutesInDay = 1440;
     const int MaxTrackingMinutes = 60;
 
-    readonly StoredValue<long> firstRunDate = new(Key("firstRunDate"));
-    readonly StoredValue<double> totalTimeStorage = new(Key("totalTime"));
-    readonly StoredValue<int> lastReportedMinutes = new(Key("lastReportedMinutes"));
-    readonly StoredValue<int> sessionsNum = new(Key("numSessions"));
-    readonly StoredValue<int> lastReportedDay = new(Key("lastReportedDay"));
-    readonly StoredValue<long> lastSessionTimeStorage = new(Key("lastSessionTimeStorage"));
+    readonly StoredValue<long> _firstRunDate = new(Key("firstRunDate"));
+    readonly StoredValue<double> _totalTimeStorage = new(Key("totalTime"));
+    readonly StoredValue<int> _lastReportedMinutes = new(Key("lastReportedMinutes"));
+    readonly StoredValue<int> _sessionsNum = new(Key("numSessions"));
+    readonly StoredValue<int> _lastReportedDay = new(Key("lastReportedDay"));
+    readonly StoredValue<long> _lastSessionTimeStorage = new(Key("lastSessionTimeStorage"));
 
     long sessionStartFrame;
-    bool isSessionActive;
-    bool isInitialized;
-    int interval = MinutesInDay;
+    bool _isSessionActive;
+    bool _isInitialized;
+    int _interval = MinutesInDay;
 
     protected override Pace Pace => Pace.Frame;
 
-    double TotalSeconds => totalTimeStorage.Value + (Time.Frames - sessionStartFrame) / (double)Time.StepsPerSecond;
+    double TotalSeconds => _totalTimeStorage.Value + (Time.Frames - sessionStartFrame) / (double)Time.StepsPerSecond;
 
     int TotalMinutes => (int)(TotalSeconds / SecondsPerMinute);
 
@@ -44,28 +44,28 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
             Preferences.Delete(Key(name));
     }
 
-    public void SetDayInterval(int minutes) => interval = minutes > 0 ? minutes : MinutesInDay;
+    public void SetDayInterval(int minutes) => _interval = minutes > 0 ? minutes : MinutesInDay;
 
-    public long GetFirstRunDate() => firstRunDate.Value;
+    public long GetFirstRunDate() => _firstRunDate.Value;
 
     protected override void OnStart()
     {
-        firstRunDate.Load();
-        totalTimeStorage.Load();
-        lastReportedMinutes.Load();
-        sessionsNum.Load();
-        lastReportedDay.Load();
-        lastSessionTimeStorage.Load();
+        _firstRunDate.Load();
+        _totalTimeStorage.Load();
+        _lastReportedMinutes.Load();
+        _sessionsNum.Load();
+        _lastReportedDay.Load();
+        _lastSessionTimeStorage.Load();
 
-        if (firstRunDate.Value == 0)
-            firstRunDate.Value = Time.UtcNow.Ticks;
-        isInitialized = true;
+        if (_firstRunDate.Value == 0)
+            _firstRunDate.Value = Time.UtcNow.Ticks;
+        _isInitialized = true;
         SessionStart();
     }
 
     protected override void OnUpdate()
     {
-        if (isSessionActive)
+        if (_isSessionActive)
             ReportMinutes();
     }
 
@@ -89,40 +89,40 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
 
     void SessionStart()
     {
-        if (!isInitialized || isSessionActive)
+        if (!_isInitialized || _isSessionActive)
             return;
         sessionStartFrame = Time.Frames;
-        isSessionActive = true;
-        if (MinutesSince(lastSessionTimeStorage.Value) < MinSessionPauseMin)
+        _isSessionActive = true;
+        if (MinutesSince(_lastSessionTimeStorage.Value) < MinSessionPauseMin)
             return;
-        sessionsNum.Value++;
+        _sessionsNum.Value++;
         ReportDays();
     }
 
     void SessionEnd()
     {
-        if (!isSessionActive)
+        if (!_isSessionActive)
             return;
-        totalTimeStorage.Value = TotalSeconds;
-        lastSessionTimeStorage.Value = Time.UtcNow.Ticks;
-        isSessionActive = false;
+        _totalTimeStorage.Value = TotalSeconds;
+        _lastSessionTimeStorage.Value = Time.UtcNow.Ticks;
+        _isSessionActive = false;
     }
 
     void ReportMinutes()
     {
         var minutes = TotalMinutes;
-        if (minutes >= MaxTrackingMinutes || minutes == lastReportedMinutes.Value)
+        if (minutes >= MaxTrackingMinutes || minutes == _lastReportedMinutes.Value)
             return;
-        lastReportedMinutes.Value = minutes;
-        GameAnalytic.LogMinutesPassed(minutes, sessionsNum.Value);
+        _lastReportedMinutes.Value = minutes;
+        GameAnalytic.LogMinutesPassed(minutes, _sessionsNum.Value);
     }
 
     void ReportDays()
     {
-        var day = (int)(MinutesSince(firstRunDate.Value) / interval);
-        if (day <= lastReportedDay.Value)
+        var day = (int)(MinutesSince(_firstRunDate.Value) / _interval);
+        if (day <= _lastReportedDay.Value)
             return;
-        lastReportedDay.Value = day;
-        GameAnalytic.LogDaysPassed(day, TotalMinutes, sessionsNum.Value);
+        _lastReportedDay.Value = day;
+        GameAnalytic.LogDaysPassed(day, TotalMinutes, _sessionsNum.Value);
     }
 }

@@ -6,14 +6,14 @@ namespace Ombrelis.Services;
 public sealed class StoredValue<T>(string key, T initial = default)
     where T : struct, IParsable<T>, IFormattable
 {
-    T current = initial;
+    T _value = initial;
 
     public T Value
     {
-        get => current;
+        get => _value;
         set
         {
-            current = value;
+            _value = value;
             Preferences.Set(key, value.ToString(null, CultureInfo.InvariantCulture));
         }
     }
@@ -22,6 +22,6 @@ public sealed class StoredValue<T>(string key, T initial = default)
     public void Load()
     {
         if (Preferences.Has(key))
-            current = T.Parse(Preferences.GetString(key), CultureInfo.InvariantCulture);
+            _value = T.Parse(Preferences.GetString(key), CultureInfo.InvariantCulture);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class DVFirebaseAPI
     {
         hasPermissionNotification = Phone.Push.HasPermission;
         if (!hasPermissionNotification)
-            Phone.Push.RequestPermission(() => hasPermissionNotification = true);
+            Phone.Push.RequestPermission(PermissionNotificationGranted);
         while (!hasPermissionNotification || pushToken == "" || !PlayFabClientAPI.IsClientLoggedIn())
             yield return Wait.UnscaledSeconds(0.1f);
 
@@ -22,6 +22,12 @@ public sealed partial class DVFirebaseAPI
             _ => Log.Info("Push Register success"),
             PlayFabClientAPI.LogError
         );
+    }
+
+    void PermissionNotificationGranted()
+    {
+        hasPermissionNotification = true;
+        Log.Debug("PermissionNotificationGranted");
     }
 
     void OnTokenReceived(string? token)

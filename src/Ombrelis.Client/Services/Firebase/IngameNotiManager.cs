@@ -5,9 +5,17 @@ namespace Ombrelis.Services;
 /// <summary>Scrolls the push messages that arrive during play across the top of the screen, each several times.</summary>
 public sealed partial class IngameNotiManager : View
 {
-    const int ReplayCount = 3;
-    const float RepeatPause = 2f;
-    const float UnitsPerSecond = 100f;
+    /// <summary>How many passes each message gets.</summary>
+    public int replayCount = 3;
+
+    /// <summary>The pause before a repeat pass of the same message.</summary>
+    public float oldNotiDelayTimeInSecond = 2f;
+
+    /// <summary>The pause before the first pass of the next message.</summary>
+    public float newNotiDelayTimeInSecond;
+
+    /// <summary>Layout units a second.</summary>
+    public float speedInUnit = 100f;
 
     readonly Queue<string> notificationQueue = [];
     CanvasGroup notiCanvasGroup = null!;
@@ -50,10 +58,11 @@ public sealed partial class IngameNotiManager : View
         isShowing = true;
         notiCanvasGroup.Alpha = 1f;
         while (notificationQueue.TryDequeue(out var text))
-            for (var pass = 0; pass < ReplayCount; pass++)
+            for (var replayCounter = 0; replayCounter < replayCount; replayCounter++)
             {
-                if (pass > 0)
-                    yield return Wait.UnscaledSeconds(RepeatPause);
+                var pause = replayCounter == 0 ? newNotiDelayTimeInSecond : oldNotiDelayTimeInSecond;
+                if (pause > 0f)
+                    yield return Wait.UnscaledSeconds(pause);
                 yield return Wait.For(ScrollOnce(text));
             }
         notiCanvasGroup.Alpha = 0f;
@@ -68,7 +77,7 @@ public sealed partial class IngameNotiManager : View
         RectTransform.RebuildLayout();
         line.AnchoredPosition = new(RectTransform.Width, 0f);
 
-        var seconds = (RectTransform.Width + line.Width) / UnitsPerSecond;
+        var seconds = (RectTransform.Width + line.Width) / speedInUnit;
         var scroll = line.TweenAnchoredPosition(new(-line.Width, 0f), seconds).SetEase(Ease.Linear);
         yield return Wait.While(() => scroll.IsActive);
         notiText.SetActive(false);

@@ -6,9 +6,9 @@ public sealed class ConfigBounty : DVConfigDataTable<ConfigBountyRecord>
     const int DefaultMaxLevel = 8;
     const int IdleMinutesPerQuest = 60;
 
-    static readonly float[] NormalLevelFactors = [3.5f, 2.7f, 1.84f, 1.5f, 1.42f, 1.13f, 1.1f, 1.05f];
-    static readonly float[] EliteLevelFactors = [5, 4, 3, 2, 2, 2, 2, 2];
-    static readonly float[] RarityFactors = [1, 1.76f, 3.06f, 4.6f, 6.66f, 9.6f];
+    static readonly float[] normalLevelFactor = [3.5f, 2.7f, 1.84f, 1.5f, 1.42f, 1.13f, 1.1f, 1.05f];
+    static readonly float[] eliteLevelFactor = [5, 4, 3, 2, 2, 2, 2, 2];
+    static readonly float[] rarityFactor = [1, 1.76f, 3.06f, 4.6f, 6.66f, 9.6f];
 
     Dictionary<ItemRarity, int> durationByRarity = [];
     Dictionary<ItemRarity, BountyReward> normalByRarity = [];
@@ -32,10 +32,10 @@ public sealed class ConfigBounty : DVConfigDataTable<ConfigBountyRecord>
     public ConfigBountyRecord? GetConfigByLevel(int lv) => GetRecordByIndex(nameof(ConfigBountyRecord.level), lv);
 
     public static int GetGoldNormalReward(ConfigIdleRewardRecord idleReward, int lv, ItemRarity rarity) =>
-        Gold(NormalLevelFactors[lv - 1], idleReward, rarity);
+        Gold(normalLevelFactor[lv - 1], idleReward, rarity);
 
     public static int GetGoldEliteReward(ConfigIdleRewardRecord idleReward, int lv, ItemRarity rarity) =>
-        Gold(EliteLevelFactors[lv - 1], idleReward, rarity);
+        Gold(eliteLevelFactor[lv - 1], idleReward, rarity);
 
     public static BountyReward GetNormalReward(ItemRarity rarity) => normalRewards[rarity];
 
@@ -45,7 +45,7 @@ public sealed class ConfigBounty : DVConfigDataTable<ConfigBountyRecord>
         level == (GameConfigManager.configBounty.Records.LastOrDefault()?.level ?? DefaultMaxLevel);
 
     static int Gold(float levelFactor, ConfigIdleRewardRecord idleReward, ItemRarity rarity) =>
-        (int)MathF.Round(levelFactor * idleReward.GetGoldProfitEach(IdleMinutesPerQuest) * RarityFactors[(int)rarity]);
+        (int)MathF.Round(levelFactor * idleReward.GetGoldProfitEach(IdleMinutesPerQuest) * rarityFactor[(int)rarity]);
 
     static Dictionary<ItemRarity, T> ByRarity<T>(List<T> values) =>
         values.Index().ToDictionary(entry => (ItemRarity)entry.Index, entry => entry.Item);

@@ -11,6 +11,12 @@ public sealed class ConfigColosseumBattlePassRecord
 
     public List<CustomItemReward> ListRewardFree { get; internal set; } = [];
     public List<CustomItemReward> ListRewardPaid { get; internal set; } = [];
+
+    internal void ParseItemReward()
+    {
+        ListRewardFree = PackedCell.Rewards(itemRewardFree);
+        ListRewardPaid = PackedCell.Rewards(itemRewardPaid);
+    }
 }
 
 /// <summary>The colosseum's battle pass. <c>cumQP</c> is the total of quest points at which a level is reached.</summary>
@@ -29,9 +35,5 @@ public sealed class ConfigColosseumBattlePass : IdTable<ConfigColosseumBattlePas
         return (point - start, Records[from + 1].cumQP - start);
     }
 
-    protected override void Prepare(ConfigColosseumBattlePassRecord row)
-    {
-        row.ListRewardFree = PackedCell.Rewards(row.itemRewardFree);
-        row.ListRewardPaid = PackedCell.Rewards(row.itemRewardPaid);
-    }
+    protected override void Prepare(ConfigColosseumBattlePassRecord row) => row.ParseItemReward();
 }

@@ -10,6 +10,8 @@ public sealed class ConfigColosseumLeagueRewardRecord
     public CustomItemReward? ItemReward { get; internal set; }
 
     public (int min, int max) GetMinMaxPoint() => PointRange.Read(point);
+
+    internal void ParseItemReward() => ItemReward = Json.Read<CustomItemReward>(itemReward);
 }
 
 /// <summary>The one-off reward for reaching each league of the colosseum.</summary>
@@ -25,6 +27,5 @@ public sealed class ConfigColosseumLeagueReward : IdTable<ConfigColosseumLeagueR
     public List<ConfigColosseumLeagueRewardRecord> GetListConfigByPoint(int point) =>
         Records.FindAll(row => row.GetMinMaxPoint().min <= point);
 
-    protected override void Prepare(ConfigColosseumLeagueRewardRecord row) =>
-        row.ItemReward = Json.Read<CustomItemReward>(row.itemReward);
+    protected override void Prepare(ConfigColosseumLeagueRewardRecord row) => row.ParseItemReward();
 }

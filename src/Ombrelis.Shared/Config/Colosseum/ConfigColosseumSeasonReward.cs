@@ -13,6 +13,8 @@ public sealed class ConfigColosseumSeasonRewardRecord
 
     public (int min, int max) GetMinMaxPoint() => PointRange.Read(point);
 
+    internal void ParseItemReward() => ItemRewards = PackedCell.Rewards(itemReward);
+
     /// <summary>"Silver_2" is division 2 of the league Silver; the top ranks have no division.</summary>
     public (string name, int division) GetRankName()
     {
@@ -66,8 +68,7 @@ public sealed class ConfigColosseumSeasonReward : IdTable<ConfigColosseumSeasonR
         }
     }
 
-    protected override void Prepare(ConfigColosseumSeasonRewardRecord row) =>
-        row.ItemRewards = PackedCell.Rewards(row.itemReward);
+    protected override void Prepare(ConfigColosseumSeasonRewardRecord row) => row.ParseItemReward();
 
     ConfigColosseumSeasonRewardRecord? Holding(int point) => Records.Find(row => row.GetMinMaxPoint().Holds(point));
 }

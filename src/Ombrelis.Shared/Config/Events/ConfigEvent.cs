@@ -5,21 +5,21 @@ public sealed class ConfigEvent : DVConfigDataTable<ConfigEventRecord>
 {
     const int MaxEventDays = 999;
 
-    readonly Dictionary<GameEventType, ConfigEventRecord> byType = [];
+    readonly Dictionary<GameEventType, ConfigEventRecord> _eventRecords = [];
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigEventRecord.id));
-        byType.Clear();
+        _eventRecords.Clear();
         foreach (var row in Rows)
         {
             row.ParseTime();
-            byType[Enum.Parse<GameEventType>(row.eventType)] = row;
+            _eventRecords[Enum.Parse<GameEventType>(row.eventType)] = row;
         }
     }
 
     public static ConfigEventRecord? GetEvent(GameEventType type) =>
-        GameConfigManager.configEvent.byType.GetValueOrDefault(type);
+        GameConfigManager.configEvent._eventRecords.GetValueOrDefault(type);
 
     /// <summary>A type listed in <paramref name="ignoreCheck"/> counts as active whatever the schedule says.</summary>
     public static bool IsEventActive(GameEventType type, params ReadOnlySpan<GameEventType> ignoreCheck) =>
@@ -49,7 +49,7 @@ public sealed class ConfigEvent : DVConfigDataTable<ConfigEventRecord>
         GetEvent(type) is { IsOpen: true } row && stageCompleted == row.unlockAt;
 
     public static bool HasAnyEventActive(int playerStage) =>
-        GameConfigManager.configEvent.byType.Values.Any(row => row.IsOpen && row.unlockAt <= playerStage);
+        GameConfigManager.configEvent._eventRecords.Values.Any(row => row.IsOpen && row.unlockAt <= playerStage);
 
     public ConfigEventRecord? GetConfigRecordById(int id) =>
         id < 1 ? null : GetRecordByIndex(nameof(ConfigEventRecord.id), id);
@@ -67,7 +67,7 @@ public sealed class ConfigEvent : DVConfigDataTable<ConfigEventRecord>
     public string RowsToJson() => TableJson.Write(Records);
 
     public int GetEventDays(GameEventType type) =>
-        byType.TryGetValue(type, out var row)
+        _eventRecords.TryGetValue(type, out var row)
             ? Math.Clamp((row.dtExpiredAt - row.dtActiveAt).Days, 0, MaxEventDays)
             : 0;
 }

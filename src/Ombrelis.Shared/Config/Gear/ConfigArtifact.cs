@@ -77,13 +77,16 @@ public sealed class ConfigArtifactRecord
 
     internal void Init()
     {
-        artifactAttributes = Json.Read<Dictionary<string, ArtifactAttribute>>(levelDetail) ?? [];
-        artifactDesc = Json.Read<ArtifactDesc>(descDetail) ?? new();
         GearType = GearRecord.ReadGearType(gearType);
         EnhanceDict = Json.Read<Dictionary<int, ConfigArtifactEnhanceRecord>>(enhance) ?? [];
         AbilityMaps = PackedCell.List<int>(abilitymaps);
         Directions = ConfigQuestRecord.ReadDirections(direction, id);
     }
+
+    internal void UpdateJsonConfig(
+        Dictionary<string, ArtifactAttribute> artifactAttributes,
+        ArtifactDesc artifactDesc
+    ) => (this.artifactAttributes, this.artifactDesc) = (artifactAttributes, artifactDesc);
 }
 
 /// <summary>The artifacts: their stats by star, their enhancement costs and who may carry them.</summary>
@@ -110,7 +113,10 @@ public sealed class ConfigArtifact : IdTable<ConfigArtifactRecord>
 
     protected override void Prepare(ConfigArtifactRecord row)
     {
+        var attributes = Json.Read<Dictionary<string, ArtifactAttribute>>(row.levelDetail) ?? [];
+        var desc = Json.Read<ArtifactDesc>(row.descDetail) ?? new();
         row.Init();
+        row.UpdateJsonConfig(attributes, desc);
         StackArtifact.Add(row.stackCatalogId, row);
         UnstackArtifact.Add(row.unstackCatalogId, row);
     }

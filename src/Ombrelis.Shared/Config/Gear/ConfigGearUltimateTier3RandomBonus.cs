@@ -39,20 +39,20 @@ public sealed class ConfigGearUltimateTier3RandomBonusRecord
 /// <summary>The ranges, written "1.5-3", of the bonuses that a tier 3 piece can roll with a reset scroll.</summary>
 public sealed class ConfigGearUltimateTier3RandomBonus : IdTable<ConfigGearUltimateTier3RandomBonusRecord>
 {
-    readonly Dictionary<string, ConfigGearUltimateTier3RandomBonusRecord> unstackGears = [];
+    readonly Dictionary<string, ConfigGearUltimateTier3RandomBonusRecord> UnstackGears = [];
 
     public ConfigGearUltimateTier3RandomBonusRecord? GetGearByCatalogId(string catalogId) =>
-        unstackGears.GetValueOrDefault(catalogId);
+        UnstackGears.GetValueOrDefault(catalogId);
 
     protected override void RebuildIndex()
     {
-        unstackGears.Clear();
+        UnstackGears.Clear();
         base.RebuildIndex();
     }
 
     protected override void Prepare(ConfigGearUltimateTier3RandomBonusRecord row)
     {
         row.Init();
-        unstackGears.Add(row.unstackCatalogId, row);
+        UnstackGears.Add(row.unstackCatalogId, row);
     }
 }

@@ -4,16 +4,16 @@ namespace Ombrelis.Config;
 public abstract class GearTable<TRecord> : IdTable<TRecord>
     where TRecord : GearRecord, new()
 {
-    readonly Dictionary<string, TRecord> stackGears = [];
-    readonly Dictionary<string, TRecord> unstackGears = [];
+    readonly Dictionary<string, TRecord> StackGears = [];
+    readonly Dictionary<string, TRecord> UnstackGears = [];
 
     public TRecord? GetGearByID(int id) => GetConfigById(id);
 
     public TRecord? GetGearByStackCatalogId(string? catalogId) =>
-        catalogId is null ? null : stackGears.GetValueOrDefault(catalogId);
+        catalogId is null ? null : StackGears.GetValueOrDefault(catalogId);
 
     public TRecord? GetGearByUnstackCatalogId(string? catalogId) =>
-        catalogId is null ? null : unstackGears.GetValueOrDefault(catalogId);
+        catalogId is null ? null : UnstackGears.GetValueOrDefault(catalogId);
 
     public TRecord? GetGearByCatalogId(string? catalogId) =>
         GetGearByStackCatalogId(catalogId) ?? GetGearByUnstackCatalogId(catalogId);
@@ -24,15 +24,15 @@ public abstract class GearTable<TRecord> : IdTable<TRecord>
 
     protected override void RebuildIndex()
     {
-        stackGears.Clear();
-        unstackGears.Clear();
+        StackGears.Clear();
+        UnstackGears.Clear();
         base.RebuildIndex();
     }
 
     protected override void Prepare(TRecord row)
     {
         row.Init();
-        stackGears.Add(row.stackCatalogId, row);
-        unstackGears.Add(row.unstackCatalogId, row);
+        StackGears.Add(row.stackCatalogId, row);
+        UnstackGears.Add(row.unstackCatalogId, row);
     }
 }

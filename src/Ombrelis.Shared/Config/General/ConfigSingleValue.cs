@@ -6,9 +6,9 @@ public sealed class ConfigSingleValue : DVConfigDataTable<ConfigSingleValueRecor
     const int IntKind = 1;
     const int FloatKind = 2;
 
-    readonly Dictionary<string, int> intValues = [];
-    readonly Dictionary<string, float> floatValues = [];
-    readonly Dictionary<string, string> stringValues = [];
+    readonly Dictionary<string, int> INT_VALUES = [];
+    readonly Dictionary<string, float> FLOAT_VALUES = [];
+    readonly Dictionary<string, string> STR_VALUES = [];
 
     protected override void RebuildIndex()
     {
@@ -20,27 +20,27 @@ public sealed class ConfigSingleValue : DVConfigDataTable<ConfigSingleValueRecor
     public ConfigSingleValueRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigSingleValueRecord.id), id);
 
     public int GetIntValue(string name, int defaultValue) =>
-        intValues.TryGetValue(name, out var value) ? value : Missing(name, defaultValue);
+        INT_VALUES.TryGetValue(name, out var value) ? value : Missing(name, defaultValue);
 
     public float GetFloatValue(string name, float defaultValue) =>
-        floatValues.TryGetValue(name, out var value) ? value : Missing(name, defaultValue);
+        FLOAT_VALUES.TryGetValue(name, out var value) ? value : Missing(name, defaultValue);
 
     public string? GetStringValue(string name) =>
-        stringValues.TryGetValue(name, out var value) ? value : Missing<string?>(name, null);
+        STR_VALUES.TryGetValue(name, out var value) ? value : Missing<string?>(name, null);
 
     /// <summary>The first row of a name and kind wins; a later one is not even read.</summary>
     void Register(ConfigSingleValueRecord row)
     {
         switch (row.isNumber)
         {
-            case IntKind when !intValues.ContainsKey(row.name):
-                intValues.Add(row.name, PackedCell.Int(row.value));
+            case IntKind when !INT_VALUES.ContainsKey(row.name):
+                INT_VALUES.Add(row.name, PackedCell.Int(row.value));
                 break;
-            case FloatKind when !floatValues.ContainsKey(row.name):
-                floatValues.Add(row.name, PackedCell.Float(row.value));
+            case FloatKind when !FLOAT_VALUES.ContainsKey(row.name):
+                FLOAT_VALUES.Add(row.name, PackedCell.Float(row.value));
                 break;
             case not (IntKind or FloatKind):
-                stringValues.TryAdd(row.name, row.value);
+                STR_VALUES.TryAdd(row.name, row.value);
                 break;
         }
     }

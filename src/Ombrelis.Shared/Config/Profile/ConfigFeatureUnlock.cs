@@ -15,13 +15,14 @@ public sealed class ConfigFeatureUnlockRecord
 /// <summary>The stage to pass, or the VIP level to hold, for each feature. A feature without a row never opens.</summary>
 public sealed class ConfigFeatureUnlock : DVConfigDataTable<ConfigFeatureUnlockRecord>
 {
-    static ConfigFeatureUnlock? latest;
+    /// <summary>The rows of the table indexed last, which the static test reads.</summary>
+    static List<ConfigFeatureUnlockRecord> staticRecords = [];
 
     /// <summary>The lowest stage among the rows that open each place.</summary>
     public static Dictionary<UIDirection, int> UNLOCK_UI_DIRECTION_BY_STAGE { get; } = [];
 
     public static bool IsUnlocked(GameFeature feature, int currentStage, int curVip) =>
-        latest?.GetConfigByFeature(feature.ToString()) is { } row
+        staticRecords.Find(record => record.feature == feature.ToString()) is { } row
         && (row.IsUnlockedByCurrentStage(currentStage) || row.vip > 0 && curVip >= row.vip);
 
     public ConfigFeatureUnlockRecord? GetConfigByFeature(string feature) => GetRecordByIndex("feature", feature);
@@ -41,6 +42,6 @@ public sealed class ConfigFeatureUnlock : DVConfigDataTable<ConfigFeatureUnlockR
         UNLOCK_UI_DIRECTION_BY_STAGE.Clear();
         foreach (var rows in Records.GroupBy(row => row.UnlockQuestDirection))
             UNLOCK_UI_DIRECTION_BY_STAGE[rows.Key] = rows.Min(row => row.stage);
-        latest = this;
+        staticRecords = Records;
     }
 }

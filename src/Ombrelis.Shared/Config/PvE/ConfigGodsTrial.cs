@@ -3,7 +3,7 @@ namespace Share.Configs;
 /// <summary>The maps of the gods trial. The static queries ask the table that is in force.</summary>
 public sealed class ConfigGodsTrial : DVConfigDataTable<ConfigGodsTrialRecord>
 {
-    readonly Dictionary<GodsTrialType, ConfigGodsTrialRecord> byType = [];
+    readonly Dictionary<GodsTrialType, ConfigGodsTrialRecord> _GodsTrialRecords = [];
 
     /// <summary>The level caps of the trial battle that was set up last.</summary>
     public static int LEVEL_PLAYER_CAP { get; set; } = 240;
@@ -12,16 +12,16 @@ public sealed class ConfigGodsTrial : DVConfigDataTable<ConfigGodsTrialRecord>
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigGodsTrialRecord.id));
-        byType.Clear();
+        _GodsTrialRecords.Clear();
         foreach (var row in Rows)
         {
             row.Init();
-            byType[row.GodsTrialType] = row;
+            _GodsTrialRecords[row.GodsTrialType] = row;
         }
     }
 
     public static ConfigGodsTrialRecord? GetGodsTrial(GodsTrialType type) =>
-        GameConfigManager.ConfigGodsTrial.byType.GetValueOrDefault(type);
+        GameConfigManager.ConfigGodsTrial._GodsTrialRecords.GetValueOrDefault(type);
 
     public static bool IsGodsTrialActive(GodsTrialType type) => GetGodsTrial(type) is { active: true };
 
@@ -36,7 +36,9 @@ public sealed class ConfigGodsTrial : DVConfigDataTable<ConfigGodsTrialRecord>
         GetGodsTrial(type) is { active: true } row && stageCompleted == row.unlockAt;
 
     public static bool HasAnyGodsTrialActive(int playerStage) =>
-        GameConfigManager.ConfigGodsTrial.byType.Values.Any(row => row.active && row.unlockAt <= playerStage);
+        GameConfigManager.ConfigGodsTrial._GodsTrialRecords.Values.Any(row =>
+            row.active && row.unlockAt <= playerStage
+        );
 
     public ConfigGodsTrialRecord? GetConfigRecordById(int id) =>
         id < 1 ? null : GetRecordByIndex(nameof(ConfigGodsTrialRecord.id), id);

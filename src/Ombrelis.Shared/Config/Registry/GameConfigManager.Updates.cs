@@ -121,13 +121,13 @@ public sealed partial class GameConfigManager
     {
         if (listConfigImplicit.Contains(assetName))
         {
-            var named = Slots.FirstOrDefault(slot => slot.FileName == assetName);
+            var named = listFieldInfos.FirstOrDefault(slot => slot.FileName == assetName);
             return (named?.TableType, named);
         }
         var type = Array.Find(
             typeof(GameConfigManager).Assembly.GetExportedTypes(),
             type => type.Name == assetName && type.Namespace is "Ombrelis.Config" or "Share.Configs"
         );
-        return (type, Slots.FirstOrDefault(slot => slot.TableType == type));
+        return (type, listFieldInfos.FirstOrDefault(slot => slot.TableType == type));
     }
 }

@@ -15,14 +15,14 @@ public sealed partial class GameConfigManager
     static Task? loadingBehind;
 
     public static GameConfigManager Instance { get; set; } = new();
-    public static IReadOnlyList<ConfigSlot> Slots => field ??= ConfigSlot.FindAll();
+    public static IReadOnlyList<ConfigSlot> listFieldInfos => field ??= ConfigSlot.FindAll();
 
     /// <summary>The switches of the title data, which whoever signs the player in puts here.</summary>
     public static CustomConfigFromServer CustomConfigFromServer { get; set; } = new();
 
     /// <summary>Every dropped row and failed load of the tables now in the slots.</summary>
     public static IEnumerable<ConfigProblem> Problems =>
-        Slots
+        listFieldInfos
             .Select(slot => slot.Table)
             .Concat(configEngraveHeroes.listHero.Values)
             .SelectMany(table => table.Problems);
@@ -85,7 +85,7 @@ public sealed partial class GameConfigManager
             HashSet<ConfigSlot> started = [];
             if (sideBySide)
             {
-                var alone = Slots.Where(slot => slot.After.Length == 0).ToArray();
+                var alone = listFieldInfos.Where(slot => slot.After.Length == 0).ToArray();
                 Parallel.ForEach(
                     alone.GroupBy(slot => slot.TableType),
                     kind =>
@@ -96,7 +96,7 @@ public sealed partial class GameConfigManager
                 );
                 started.UnionWith(alone);
             }
-            foreach (var slot in Slots)
+            foreach (var slot in listFieldInfos)
                 Load(slot, started);
             configEngraveHeroes = new();
             LoadConfigEngraveHeros(CONF_PATH_SHARE + "ConfigEngrave");
@@ -109,7 +109,7 @@ public sealed partial class GameConfigManager
         if (!started.Add(slot))
             return;
         foreach (var name in slot.After)
-            Load(Slots.First(other => other.Name == name), started);
+            Load(listFieldInfos.First(other => other.Name == name), started);
         Fill(slot);
     }
 

@@ -57,7 +57,7 @@ public partial class DVConfigDataTable<TRecord>
     {
         try
         {
-            return TableJson.Write(new Dictionary<string, List<TRecord>> { ["data"] = Records });
+            return TableJson.Write(new RecordJsonData { data = Records });
         }
         catch (Exception error)
         {
@@ -119,6 +119,12 @@ public partial class DVConfigDataTable<TRecord>
                 lines[record] = row + 1;
             }
         }
+    }
+
+    /// <summary>The wrapper that the JSON form of a table is written in.</summary>
+    sealed class RecordJsonData
+    {
+        public List<TRecord> data = [];
     }
 
     void Report(int line, string message, Exception? error = null)

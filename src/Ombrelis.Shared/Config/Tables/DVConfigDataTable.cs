@@ -8,7 +8,7 @@ namespace Ombrelis.Config;
 public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable
     where TRecord : class, new()
 {
-    readonly Dictionary<string, object> indexes = [];
+    readonly Dictionary<string, object> rebuildIndex = [];
 
     public bool isLoaded { get; private set; }
     public List<TRecord> Records { get; private set; } = [];
@@ -20,14 +20,14 @@ public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable
     /// <summary>The matching rows in file order, or null: never an empty list.</summary>
     public List<TRecord>? GetRecordsByIndex<TKey>(string fieldName, TKey? compareValue)
         where TKey : notnull =>
-        compareValue is not null && indexes.GetValueOrDefault(fieldName) is Dictionary<TKey, List<TRecord>> index
+        compareValue is not null && rebuildIndex.GetValueOrDefault(fieldName) is IndexField<TKey> index
             ? index.GetValueOrDefault(compareValue)
             : null;
 
     public void Clear()
     {
         Records.Clear();
-        indexes.Clear();
+        rebuildIndex.Clear();
         problems.Clear();
         lines.Clear();
     }
@@ -44,14 +44,18 @@ public partial class DVConfigDataTable<TRecord> : IDVConfigDataTable
     {
         var field =
             typeof(TRecord).GetField(fieldName) ?? throw new ArgumentException($"Field [{fieldName}] not found");
-        var index = new Dictionary<TKey, List<TRecord>>();
-        indexes[fieldName] = index;
+        var index = new IndexField<TKey>();
+        rebuildIndex[fieldName] = index;
         foreach (var record in Records)
         {
             if (field.GetValue(record) is { } key)
                 index.AddToList((TKey)key, record);
         }
     }
+
+    /// <summary>The rows whose indexed field holds each value, in file order.</summary>
+    sealed class IndexField<TKey> : Dictionary<TKey, List<TRecord>>
+        where TKey : notnull;
 
     static void Replace(List<TRecord> target, List<TRecord> source)
     {

@@ -1,10 +1,10 @@
 namespace Share.NetworkV2;
 
 /// <summary>The client's connection to one server. Its owner hears of everything inside <see cref="Update"/>.</summary>
-public sealed class NetClient(string name, ClientReceiveNetDataHandler handler, INetwork? network = null) : INetEvents
+public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler, INetwork? network = null) : INetEvents
 {
     readonly INetwork network = network ?? SocketNetwork.Instance;
-    INetTransport? udp;
+    INetTransport? _client;
     INetTransport? tcp;
 
     public string Name => name;
@@ -19,9 +19,9 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler handler, 
     {
         if (UdpConnection is not null)
             return false;
-        udp?.Dispose();
-        udp = network.CreateReliableUdp(this);
-        UdpConnection = udp.Connect(address, port, key, clientPort);
+        _client?.Dispose();
+        _client = network.CreateReliableUdp(this);
+        UdpConnection = _client.Connect(address, port, key, clientPort);
         return UdpConnection is not null;
     }
 
@@ -40,31 +40,31 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler handler, 
     public void Stop()
     {
         Debugger.Write($"Stop NetClient: name={name}.......");
-        udp?.Dispose();
+        _client?.Dispose();
         tcp?.Dispose();
-        udp = tcp = null;
+        _client = tcp = null;
         UdpConnection = TCPConnection = null;
     }
 
     public void Update()
     {
-        udp?.Poll();
+        _client?.Poll();
         tcp?.Poll();
     }
 
     void INetEvents.OnConnected(INetPeer peer)
     {
         if (peer == UdpConnection)
-            handler.OnPeerConnected(peer);
+            _handler.OnPeerConnected(peer);
         else if (peer == TCPConnection)
-            handler.OnTCPConnected(peer);
+            _handler.OnTCPConnected(peer);
     }
 
     void INetEvents.OnReceived(INetPeer peer, FrameReader message)
     {
         // A handler may stop the client while the transport still has messages of this poll in hand.
         if (peer == UdpConnection || peer == TCPConnection)
-            handler.Perform(this, message);
+            _handler.Perform(this, message);
     }
 
     void INetEvents.OnDisconnected(INetPeer peer, Disconnection info)
@@ -72,11 +72,11 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler handler, 
         if (peer == UdpConnection)
         {
             SharedLog.Error($"NetClient: {name} has a PeerDisconnected reason={info.Reason}");
-            handler.OnConnectFail(this, peer, info);
+            _handler.OnConnectFail(this, peer, info);
         }
         else if (peer == TCPConnection)
         {
-            handler.OnTCPDisconnected(this);
+            _handler.OnTCPDisconnected(this);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Share.NetworkV2;
 /// <param name="peer">Null for a player who is only looked at, such as a friend built from a receipt.</param>
 public class NetPlayer(string playerId, INetPeer? peer, string? token)
 {
-    FrameWriter? writer;
+    FrameWriter? _writer;
 
     public string PlayerId { get; set; } = playerId;
 
@@ -38,7 +38,7 @@ public class NetPlayer(string playerId, INetPeer? peer, string? token)
 
     FrameWriter EmptyWriter()
     {
-        (writer ??= new()).Reset();
-        return writer;
+        (_writer ??= new()).Reset();
+        return _writer;
     }
 }

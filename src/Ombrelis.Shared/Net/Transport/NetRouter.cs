@@ -7,11 +7,11 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     where TPlayer : NetPlayer
 {
     static readonly TimeSpan RepeatGuard = TimeSpan.FromSeconds(1);
-    static int idMaker;
+    static int IDMaker;
 
     readonly TimeProvider clock = clock ?? TimeProvider.System;
-    readonly Dictionary<int, SubscribeIncomeDelegate> subscribers = [];
-    readonly Dictionary<int, SubscribeWaitingResponseDelegate> waiting = [];
+    readonly Dictionary<int, SubscribeIncomeDelegate> _incomeRequestCallbacks = [];
+    readonly Dictionary<int, SubscribeWaitingResponseDelegate> _waitingForResponseCallbacks = [];
     readonly Dictionary<int, DateTimeOffset> requestHandling = [];
 
     delegate void SubscribeIncomeDelegate(INetDataHeader header, FrameReader reader, TPlayer player);
@@ -20,16 +20,17 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     /// <summary>The next request id. It is never 0, which means that no answer is awaited.</summary>
     public static int GenID()
     {
-        var id = Interlocked.Increment(ref idMaker);
+        var id = Interlocked.Increment(ref IDMaker);
         if (id == int.MaxValue)
-            Interlocked.Exchange(ref idMaker, 0);
+            Interlocked.Exchange(ref IDMaker, 0);
         return id;
     }
 
     /// <summary>Handles a command's messages, in place of any earlier subscriber.</summary>
     public void Subscribe<TMessage>(int command, Action<TMessage, TPlayer> onMessage)
         where TMessage : INetData =>
-        subscribers[command] = (header, reader, player) => onMessage(reader.ReadRecord<TMessage>(header), player);
+        _incomeRequestCallbacks[command] = (header, reader, player) =>
+            onMessage(reader.ReadRecord<TMessage>(header), player);
 
     /// <summary>Sends a request. It awaits an answer only if given a success, error or final callback.</summary>
     /// <param name="onResponse">Runs first on any answer; with null if it does not decode or a callback throws.</param>
@@ -55,7 +56,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
         {
             var callbacks = new Callbacks<TResponse>(onResponse, onSuccess, onError, onFinally);
             request.Header.RequestId = GenID();
-            waiting[request.Header.RequestId] = (header, reader, receiver) =>
+            _waitingForResponseCallbacks[request.Header.RequestId] = (header, reader, receiver) =>
             {
                 requestHandling.Remove(command);
                 callbacks.Answer(header, reader, receiver);
@@ -67,7 +68,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     /// <summary>For a closed connection: no answer is awaited any more, and any command may be sent again at once.</summary>
     public void ForgetRequests()
     {
-        waiting.Clear();
+        _waitingForResponseCallbacks.Clear();
         requestHandling.Clear();
     }
 
@@ -104,7 +105,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
 
     bool DeliverMessage(INetDataHeader header, FrameReader reader, TPlayer player)
     {
-        if (!subscribers.TryGetValue(header.NetCommand, out var subscriber))
+        if (!_incomeRequestCallbacks.TryGetValue(header.NetCommand, out var subscriber))
         {
             Debugger.WriteError($"Not implement handler of request-message: {Describe(header)}");
             return false;
@@ -115,7 +116,7 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
 
     bool DeliverAnswer(INetDataHeader header, FrameReader reader, TPlayer player)
     {
-        if (!waiting.Remove(header.RequestId, out var waiter))
+        if (!_waitingForResponseCallbacks.Remove(header.RequestId, out var waiter))
         {
             Debugger.WriteWarning($"Not implement handler of response: {Describe(header)}");
             return false;

@@ -152,6 +152,26 @@ public sealed class MatrixAbilityTests
     }
 
     [Fact]
+    public void ACannonTurnsToFaceEachShotAlongItsRowAndKeepsItsFacingForOneAlongItsColumn()
+    {
+        var play = Revealed("G.n.C..", ".......");
+        var cannon = play.Tile(0, 4);
+        cannon.SetTile(EMatrixTile.CANNON);
+        List<bool> facing = [];
+
+        foreach (var side in (int[])[3, 2, 1, 0, 3])
+        {
+            cannon.DoTriggerOnInteractItem(side);
+            play.Flush();
+            facing.Add(cannon.mirrored);
+        }
+
+        Assert.Equal([true, true, false, false, true], facing);
+        play.Board.SetupMatrixBoard(play.Row);
+        Assert.False(play.Tile(0, 4).mirrored);
+    }
+
+    [Fact]
     public void ACannonFiredOffTheBoardHitsNothingAndSavesNothing()
     {
         var play = Revealed("G.n.C");

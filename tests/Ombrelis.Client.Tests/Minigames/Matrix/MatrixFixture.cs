@@ -4,7 +4,7 @@ namespace Ombrelis.Client.Tests.Minigames.Matrix;
 
 /// <summary>
 /// A floor drawn in letters, as the stage table would hold it, played on a board whose host only records: what it
-/// sends, what it shows and what it was told to do later, which runs at once.
+/// sends, what it shows and plays, and what it was told to do later, which runs at once.
 /// </summary>
 sealed class MatrixFixture : IMatrixHost
 {
@@ -155,6 +155,11 @@ sealed class MatrixFixture : IMatrixHost
     public void After(float seconds, Action action) => later.Enqueue(action);
 
     public void Show(MatrixShow show) => Shows.Add(show);
+
+    /// <summary>The names of the sounds played, in order.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public MatrixGameSFXPlayer sfxPlayer => field ??= new(Sounds.Add);
 
     public int Draw(int count) => 0;
 }

@@ -223,7 +223,7 @@ public class EconomyTableTests : SlotTests
     public void TheShippedSharedTablesLoadAndNameTheirColumns()
     {
         foreach (
-            var slot in GameConfigManager.Slots.Where(slot =>
+            var slot in GameConfigManager.listFieldInfos.Where(slot =>
                 slot is { Path: not null, TableType.Namespace: not "Ombrelis.Config" }
             )
         )

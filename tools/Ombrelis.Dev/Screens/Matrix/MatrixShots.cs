@@ -364,3 +364,24 @@ sealed class MatrixDeepBoardShot() : DialogShot(UIDialogName.PopupMatrixGame)
             board.DoOpenMatrixTile(row, column, false);
     }
 }
+
+/// <summary>A cannon on the first floor's top row being aimed: only the sides with cells beside it are offered.</summary>
+sealed class MatrixCannonAimShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var board = MatrixGameManager.matrixBoard;
+        var cannon = board.GetTileOnBoard(0, 3)!;
+        cannon.SetTile(EMatrixTile.CANNON);
+        board.SetSelectDirectionParam(cannon, -1, null);
+        host.Wait(0.25f);
+    }
+}

@@ -79,13 +79,23 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
         }
 
         TotalSizeDownload = SizeOf(bundleManifestInfo);
-        var host = abm = new(Address);
-        yield return Wait.For(host.Initialize());
-        if (!host.IsInitialized)
+        yield return Wait.For(InitABM());
+        OnAssetBundleManagerInitialized(abm);
+    }
+
+    IEnumerable<Wait> InitABM()
+    {
+        abm = new(Address);
+        yield return Wait.For(abm.Initialize());
+    }
+
+    void OnAssetBundleManagerInitialized(BundleHost? host)
+    {
+        if (host is not { IsInitialized: true })
         {
             OnLoadBundleFailed?.Invoke();
             Log.Error("Error initializing ABM.");
-            yield break;
+            return;
         }
 
         CountWhatIsKept(host);

@@ -21,7 +21,7 @@ public sealed partial class GameAssetManager
     {
         foreach (var file in pack.Files.Where(file => Settings.discreteAssetNameList.Contains(file.Path)))
         {
-            if (RawImage.Decode(file.Name, file.ReadBytes()) is { } sprite)
+            if (RawImage.GenerateSpriteFromRawImage(file.Name, file.ReadBytes()) is { } sprite)
                 SpriteResource.Instance.SaveCacheSprite(sprite);
         }
     }
@@ -31,7 +31,9 @@ public sealed partial class GameAssetManager
         if (error != AssetPackError.NoError)
             Log.Error($"Error getting download size for {OnDemandPack}: {error}");
         else if (!IsDownloadingOnDemand && !Store.IsDownloaded(OnDemandPack))
-            onDemandDownload = StartRoutine(Retrieve(OnDemandPack, OnDemandPackArrived));
+            onDemandDownload = StartRoutine(
+                LoadAssetBundlesFromAssetPacks_Coroutine(OnDemandPack, OnDemandPackArrived)
+            );
     }
 
     void OnDemandPackArrived(AssetBundle? pack)

@@ -89,7 +89,9 @@ public sealed partial class GameAssetManager : Component
             .. Named(Settings.installtimeAssetPackNameList).Where(Store.IsDownloaded),
             .. onDemand,
         ];
-        var tasks = packs.ConvertAll(pack => StartRoutine(Retrieve(pack, OnPackArrived)));
+        var tasks = packs.ConvertAll(pack =>
+            StartRoutine(LoadAssetBundlesFromAssetPacks_Coroutine(pack, OnPackArrived))
+        );
         yield return Wait.While(() => tasks.Exists(task => task.IsRunning));
         (hasAccessDenied ? OnStoreRefused : OnLoadAllAssetsCompleted)?.Invoke();
     }
@@ -118,7 +120,7 @@ public sealed partial class GameAssetManager : Component
     }
 
     /// <summary>Sees one pack through, and hands over null when the store fails.</summary>
-    internal IEnumerable<Wait> Retrieve(string pack, Action<AssetBundle?> arrived)
+    internal IEnumerable<Wait> LoadAssetBundlesFromAssetPacks_Coroutine(string pack, Action<AssetBundle?> arrived)
     {
         var request = Store.Retrieve(pack);
         while (!request.IsDone)

@@ -48,7 +48,7 @@ public sealed partial class UIHeroComp
             && GameConfigManager.configHero.GetConfigRecordById(heroId)?.catalogId == setup.arenaTrialHeroCatalogId
         )
             return "UI_HERO_CANNOT_DESELECT";
-        if (isMercenary && remainUses < 1)
+        if (isMercenary && remainMercenaryUseCount < 1)
             return "";
         var formation = GameManager.instance.OrNull()?.GetListFormationByGameMode(setup.Copy()) ?? [];
         var special =

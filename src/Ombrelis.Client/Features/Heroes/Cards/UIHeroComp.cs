@@ -25,12 +25,12 @@ public sealed partial class UIHeroComp : View, IDragHandler
 
     ConfigHeroRecord? config;
     bool isMercenary;
-    int remainUses;
+    int remainMercenaryUseCount;
     bool isTrialHero;
     bool grayScale;
 
     public bool IsMercenary => isMercenary;
-    public int RemainMercenaryUseCount => remainUses;
+    public int RemainMercenaryUseCount => remainMercenaryUseCount;
     public bool IsTrialHero => isTrialHero;
 
     public bool ActiveSelected
@@ -89,7 +89,7 @@ public sealed partial class UIHeroComp : View, IDragHandler
     )
     {
         listEngraveLevel = [];
-        (config, heroDivision, isMercenary, heroLevel, heroTier, remainUses, isTrialHero) = (
+        (config, heroDivision, isMercenary, heroLevel, heroTier, remainMercenaryUseCount, isTrialHero) = (
             row,
             division,
             mercenary,

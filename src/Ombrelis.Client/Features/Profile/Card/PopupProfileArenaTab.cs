@@ -13,7 +13,11 @@ public sealed class PopupProfileArenaTab : View
         FormationComps.idx = 0;
         var heroes = player is null
             ? []
-            : ProfileFormations.Convert(player, player.Data.KeyFormation.arena.defFormation, grand: false);
+            : ProfileFormations.ConvertFormationDataToListBattleHeroInfo(
+                player,
+                player.Data.KeyFormation.arena.defFormation,
+                grand: false
+            );
         FormationComps.LoadHeroes(player, heroes, null, "", null);
         ProfileFormations.Fill(FormationComps, heroes, OnClick);
     }

@@ -31,7 +31,7 @@ public sealed class PopupProfileTournamentTab : View
             var heroes =
                 player is null || defence is null || i >= defence.Count
                     ? []
-                    : ProfileFormations.Convert(player, defence[i], isGrandTournament);
+                    : ProfileFormations.ConvertFormationDataToListBattleHeroInfo(player, defence[i], isGrandTournament);
             widget.LoadHeroes(player, heroes, null, "", null);
             ProfileFormations.Fill(widget, heroes, OnClick);
         }

@@ -5,7 +5,11 @@ static class ProfileFormations
 {
     const int GrandTournamentLevel = 240;
 
-    public static List<BattleHeroInfo> Convert(ClientDataPlayer player, Dictionary<int, string>? slots, bool grand)
+    public static List<BattleHeroInfo> ConvertFormationDataToListBattleHeroInfo(
+        ClientDataPlayer player,
+        Dictionary<int, string>? slots,
+        bool grand
+    )
     {
         List<BattleHeroInfo> heroes = [];
         foreach (var (slot, instanceId) in slots ?? [])

@@ -7,11 +7,16 @@ public partial class PopupAdvanceBattle
     protected Text txtButton = null!;
     protected readonly List<HeroTierComp> enemyContent = [];
     protected RowList<RewardBattleItemComp> rewardContent = null!;
+    protected Button btnAdvance = null!;
+
+    /// <summary>What a mode shows above the enemy team; none by default.</summary>
+    protected virtual Node? Header() => null;
 
     protected override Node Layout() =>
         Skin.Dialog(
                 out txtTitle,
                 onClose: CloseDialog,
+                Header(),
                 Skin.Caption("UI_ENEMY_TEAM"),
                 Ui.Row(Ui.Repeat(Slots, _ => Ui.View(out HeroTierComp card).Size(150f).BindInto(enemyContent)))
                     .Gap(12f),
@@ -19,7 +24,9 @@ public partial class PopupAdvanceBattle
                     Ui.Text(out txtTitleReward, Lettering.Body),
                     Ui.Row().Gap(14f).Rows(out rewardContent, Ui.View<RewardBattleItemComp>().Size(130f))
                 ),
-                Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out txtButton)
+                Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance)
+                    .Bind(out txtButton)
+                    .Bind(out btnAdvance)
             )
             .Name("PopupAdvanceBattle");
 }

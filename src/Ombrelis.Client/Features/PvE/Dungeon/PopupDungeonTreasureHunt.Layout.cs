@@ -15,7 +15,9 @@ public sealed partial class PopupDungeonTreasureHunt
                     Ui.Text(out txtTitleReward, Lettering.Body),
                     Ui.Row().Gap(14f).Rows(out rewardContent, Ui.View<RewardBattleItemComp>().Size(130f))
                 ),
-                Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out txtButton)
+                Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance)
+                    .Bind(out txtButton)
+                    .Bind(out btnAdvance)
             )
             .Name("PopupDungeonTreasureHunt");
 }

@@ -103,7 +103,7 @@ public sealed partial class UiTournamentAdjustOrderComp : View
     /// <summary>The hero strip while another row's is dragged over it.</summary>
     public void Hover(UiTournamentAdjustOrderComp dragged, bool over)
     {
-        heroStripGroup.Alpha = over ? 0f : 1f;
+        lisHeroCanvasGroup.Alpha = over ? 0f : 1f;
         content_placeholder.SetActive(false);
         dragged.content_placeholder.SetActive(over);
         if (over)

@@ -59,7 +59,7 @@ public sealed partial class UiTournamentAdjustOrderComp
     public SceneObject content_heroList = null!;
     public SceneObject content_placeholder = null!;
     public RowList<RaceActiveComp> raceActiveContent = null!;
-    public CanvasGroup heroStripGroup = null!;
+    public CanvasGroup lisHeroCanvasGroup = null!;
     readonly HeroTierComp[] heroList = new HeroTierComp[Slots];
     readonly HeroTierComp[] placeholder = new HeroTierComp[Slots];
     UITournamentDragableHeroList dragHandle = null!;
@@ -80,7 +80,7 @@ public sealed partial class UiTournamentAdjustOrderComp
                 Ui.Stack(
                         Cells(heroList)
                             .Bind(out content_heroList)
-                            .With(out heroStripGroup)
+                            .With(out lisHeroCanvasGroup)
                             .With(out dragHandle)
                             .Name("drag_strip"),
                         Cells(placeholder).Bind(out content_placeholder).Hidden()

@@ -16,6 +16,7 @@ public sealed class TileBoomerang : AbstractTile
         if (targetTileIndex < 0)
             return false;
         Host.Show(new("Boomerang", Index));
+        Host.sfxPlayer.PlayOnTriggerAbility(EMatrixTile.BOOMERANG);
         Throw(Index, targetTileIndex, 0, FirstBlow, []);
         return true;
     }
@@ -42,6 +43,7 @@ public sealed class TileBoomerang : AbstractTile
     void Land(int target, int bounces, float blow, List<Vector2Int> hit)
     {
         Damage(target, Blow(target, blow));
+        Host.sfxPlayer.PlayOnHit(EMatrixTile.BOOMERANG);
         if (++bounces > MostBounces)
             return;
         var candidates = (MatrixFloor?.GetListGridEnemy() ?? []).Except(hit).ToList();

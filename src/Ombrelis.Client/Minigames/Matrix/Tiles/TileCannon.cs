@@ -41,7 +41,15 @@ public sealed class TileCannon : AbstractTile
             if (kind.IsEnemyTile())
             {
                 wounded = true;
-                Host.After(delay, () => Damage(index, Blow(index, Blast)));
+                Host.After(
+                    delay,
+                    () =>
+                    {
+                        Damage(index, Blow(index, Blast));
+                        Host.Show(new("CanonBullet_Explode", index));
+                        Host.sfxPlayer.PlayOnHit(EMatrixTile.BULLET);
+                    }
+                );
             }
             else if (kind is EMatrixTile.UNKNOWN or EMatrixTile.BLOCKED)
             {
@@ -72,5 +80,6 @@ public sealed class TileCannon : AbstractTile
             Damage(index, Blow(index, Blast));
         MatrixBoard.ListPathInteract.Add(place);
         Host.Show(new("CanonBullet_Explode", index));
+        Host.sfxPlayer.PlayOnHit(EMatrixTile.BULLET);
     }
 }

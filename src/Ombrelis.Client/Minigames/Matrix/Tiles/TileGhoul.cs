@@ -13,6 +13,7 @@ public sealed class TileGhoul : TileEnemy
         Buff(Index, 0.15f);
         HealEnemies(Index, 0.3f);
         Host.Show(new("GhoulFeast", Index, Text: "<color=red>+30%HP"));
+        Host.sfxPlayer.PlayOnTriggerAbility(EMatrixTile.GHOUL);
         return true;
     }
 }

@@ -5,6 +5,9 @@ public abstract class TileStriker(float strike) : TileEnemy
 {
     const int Every = 2;
 
+    /// <summary>Seconds the strike flies from the tile to the party.</summary>
+    const float Flight = 0.75f;
+
     public override void DoInitOnSetTile() => StartCountdown(Every);
 
     public override bool DoTriggerOnOpenTile(EMatrixTile eTile)
@@ -12,13 +15,30 @@ public abstract class TileStriker(float strike) : TileEnemy
         if (CountDown(Every))
             return true;
         Host.Send(GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, strike);
-        Host.Show(new("Strike", Index, Text: $"-{Percent(strike)}%HP", Seconds: 0.5f));
+        Host.Show(new("Strike", Index, Text: $"-{Percent(strike)}%HP", Seconds: Flight));
+        Host.After(
+            Flight,
+            () =>
+            {
+                Host.Show(new("PartyHit", -1));
+                Landed();
+            }
+        );
         return true;
     }
+
+    /// <summary>The sound of the strike reaching the party.</summary>
+    protected abstract void Landed();
 }
 
 /// <summary>Strikes a tenth of the party's health.</summary>
-public sealed class TileVigilantEnemy() : TileStriker(0.1f);
+public sealed class TileVigilantEnemy() : TileStriker(0.1f)
+{
+    protected override void Landed() => Host.sfxPlayer.PlayOnHit(EMatrixTile.VIGILANT_ENEMY);
+}
 
 /// <summary>Strikes a twentieth of the party's health.</summary>
-public sealed class TileAlertedEnemy() : TileStriker(0.05f);
+public sealed class TileAlertedEnemy() : TileStriker(0.05f)
+{
+    protected override void Landed() => Host.sfxPlayer.PlayOnTriggerAbility(EMatrixTile.ALERTED_ENEMY);
+}

@@ -24,6 +24,7 @@ public sealed class TileWerewolf : TileEnemy
             {
                 Buff(Index, boost);
                 Host.Show(new("Werewolf", Index));
+                Host.sfxPlayer.PlayOnTriggerAbility(EMatrixTile.WEREWOLF);
             }
         );
     }

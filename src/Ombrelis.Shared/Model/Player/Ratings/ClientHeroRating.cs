@@ -1,7 +1,7 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Share.PlayFabShare.Models;
+namespace Share.APIServer.RatingSystem;
 
 /// <summary>What players think of a hero: the average score, and the reviews by id.</summary>
 [MessagePackObject]

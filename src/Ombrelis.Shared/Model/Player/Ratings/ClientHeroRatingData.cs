@@ -1,7 +1,7 @@
 using MessagePack;
 using Newtonsoft.Json;
 
-namespace Share.PlayFabShare.Models;
+namespace Share.APIServer.RatingSystem;
 
 /// <summary>One player's review of a hero.</summary>
 [MessagePackObject]

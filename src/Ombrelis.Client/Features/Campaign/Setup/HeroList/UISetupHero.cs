@@ -404,7 +404,7 @@ public sealed partial class UISetupHero : View
         UpdateLockedOtherTeam(
             OtherTeams().SelectMany(team => team.Values).Index().ToDictionary(entry => entry.Index, entry => entry.Item)
         );
-        LockOtherRaces();
+        CheckFilterHeroesByGameMode();
     }
 
     /// <summary>
@@ -447,12 +447,18 @@ public sealed partial class UISetupHero : View
     static ERace RaceOfHero(int heroId) =>
         GameConfigManager.configHero.GetConfigRecordById(heroId)?._Race ?? ERace.None;
 
-    /// <summary>In a race tower: greys the heroes of other races that may no longer join, and keeps the filter to its race.</summary>
-    void LockOtherRaces()
+    /// <summary>In a race tower only the filter of its race answers; elsewhere every filter does.</summary>
+    void CheckFilterHeroesByGameMode()
     {
         var tower = TowerRaceOf(Setup);
         foreach (var toggle in raceContent.GetComponentsInChildren<Toggle>())
             toggle.Interactable = tower == ERace.None || toggle.SceneObject.Name == $"img_race{tower}";
+        CheckLockHeroesInTowerRaceMode(tower);
+    }
+
+    /// <summary>In a race tower: greys the heroes of other races that may no longer join.</summary>
+    void CheckLockHeroesInTowerRaceMode(ERace tower)
+    {
         if (tower == ERace.None)
             return;
         var others = listSetup.Values.Count(entry => (RaceOfHero(entry.id) & tower) == 0);
@@ -487,7 +493,20 @@ public sealed partial class UISetupHero : View
     /// <summary>Shows only the heroes of a race; an empty name shows them all.</summary>
     public void OnToggleRaceChanged(string race)
     {
-        raceFilter = string.IsNullOrEmpty(race) ? ERace.None : race.Parse<ERace>('%');
+        if (string.IsNullOrEmpty(race))
+        {
+            OnShowAllClassRace();
+            return;
+        }
+        raceFilter = race.Parse<ERace>('%');
+        LoadListHeroes();
+        SortListHero();
+    }
+
+    /// <summary>Lifts every filter.</summary>
+    public void OnShowAllClassRace()
+    {
+        (raceFilter, classFilter) = (ERace.None, EClass.None);
         LoadListHeroes();
         SortListHero();
     }

@@ -1,0 +1,27 @@
+using QUV.MatrixGame;
+
+namespace Ombrelis.Client.Tests.Minigames.Matrix;
+
+/// <summary>The stage's own look of a floor: the stones of its hidden tiles and the holes where the board has no cell.</summary>
+public sealed class MatrixBrickTests : ClientTest
+{
+    [Fact]
+    public void HiddenTilesWearTheStagesStonesAndCellsOffTheBoardItsHole()
+    {
+        var play = new MatrixFixture("G.nx", "..x.");
+        play.Row.randomBricks = ["tile_BLOCKED", "tile_RUNE"];
+        play.Row.hole = "tile_EMPTY";
+
+        play.Board.SetupMatrixBoard(play.Row);
+
+        Sprite? Named(string name) => SpriteResource.Instance.GetSprite(name);
+        var hidden = play.Board.ListTileComp.Where(tile => tile.ETile == EMatrixTile.UNKNOWN).ToList();
+        Assert.NotEmpty(hidden);
+        Assert.All(
+            hidden,
+            tile => Assert.Contains(tile.unknownSprite, new[] { Named("tile_BLOCKED"), Named("tile_RUNE") })
+        );
+        Assert.NotNull(Named("tile_EMPTY"));
+        Assert.Same(Named("tile_EMPTY"), play.Board.GetHoleSprite());
+    }
+}
