@@ -104,7 +104,42 @@ public sealed partial class SceneObject : IDestroyable
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Remove(Component component)
+    {
+        var index = Array.IndexOf(components, component);
+        if (index < 0)
+            return;
+        var kept = new Component[components.Length - 1];
+        components.AsSpan(0, index).CopyTo(kept);
+        components.AsSpan(index + 1).CopyTo(kept.AsSpan(index));
+        components = kept;
+    }
+
+    /// <summary>
+    /// Adds components to an object that is not yet in the scene, where adding runs no hook, in one array: a copy of a
+    /// template adds every component of each of its objects.
+    /// </summary>
+    internal void AddDetached(ReadOnlySpan<Component> added)
+    {
+        if (ActiveInHierarchy || IsDestroyed || added.IsEmpty)
+        {
+            foreach (var component in added)
+                AddComponent(component);
+            return;
+        }
+        foreach (var component in added)
+        {
+            if (component.SceneObject is not null || component is Transform)
+                throw new ArgumentException($"{component} cannot be added to {Path}.", nameof(added));
+            component.SceneObject = this;
+        }
+        var all = new Component[components.Length + added.Length];
+        components.CopyTo(all, 0);
+        added.CopyTo(all.AsSpan(components.Length));
+        components = all;
+        foreach (var component in added)
+            component.Refresh();
+    }
 
     /// <summary>Flags the whole subtree first and only then runs hooks, so that each hook sees the finished state.</summary>
     internal void RefreshActivity()

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Ombrelis.Engine;
 
@@ -25,6 +26,9 @@ public sealed class SubtreeCopy
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Source, Component Copy)> pairs = [];
+
+    // An object's components, constructed before they are added in one go.
+    readonly List<Component> built = [];
 
     SubtreeCopy() { }
 
@@ -69,6 +73,7 @@ public sealed class SubtreeCopy
             return;
         copies.Clear();
         pairs.Clear();
+        built.Clear();
         (idle ??= []).Push(this);
     }
 
@@ -93,7 +98,9 @@ public sealed class SubtreeCopy
         copy.SetActive(source.ActiveSelf);
         copies[source] = copy;
         foreach (var component in source.Components[1..])
-            copy.AddComponent(Construct(component));
+            built.Add(Construct(component));
+        copy.AddDetached(CollectionsMarshal.AsSpan(built));
+        built.Clear();
         for (var i = 0; i < source.Children.Count; i++)
             Construct(source.Children[i]).SetParent(copy);
         return copy;
