@@ -3,6 +3,8 @@ global using DRAV.GameUtils;
 global using DRAV.PFLog;
 global using Frameworks.MVC;
 global using KAudio;
+global using KManaCalculate;
+global using KShield;
 global using KSkill;
 global using NetworkV2;
 global using Ombrelis.App;

@@ -9,14 +9,14 @@ public class AresRelicAbility : NamedRelicAbility<float>
     protected override void Hook(BaseCharacter owner)
     {
         owner.OnSpecialTriggerCallback -= onSpecial;
-        owner.OnSpecialTriggerCallback += onSpecial ??= OnSpecialTrigger;
+        owner.OnSpecialTriggerCallback += onSpecial ??= OnBlockDamageFromSide;
         if (!this.HasSecondTier)
             return;
         owner.OnCreateSkillDamage -= onDamage;
         owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
     }
 
-    public void OnSpecialTrigger(KSkill.Action action)
+    public void OnBlockDamageFromSide(KSkill.Action action)
     {
         if (
             action is DecreaseDamagedBasedOnAngle cut

@@ -57,23 +57,28 @@ public static class AugustMeteors
             lingering.Remove(enemy);
     }
 
-    /// <summary>Gives the enemy fresh copies of the lingering actions, in place of any it had.</summary>
-    public static void Refill(
+    /// <summary>Gives the enemy fresh copies of the lingering actions, in place of any it had, for the caller to cast.</summary>
+    public static List<ActionOverTime?> Refill(
         Dictionary<ICharacter, List<ActionOverTime?>> lingering,
         ICharacter enemy,
-        List<ActionOverTime?> designed,
-        BaseCharacter? august
+        List<ActionOverTime?> designed
     )
     {
         if (!lingering.TryGetValue(enemy, out var actions))
             lingering[enemy] = actions = [];
         actions.Clear();
         actions.AddRange(KScriptableObject.CopyAll(designed));
+        return actions;
+    }
+
+    /// <summary>Casts each lingering action on the targets, each with its own list, with August's spell power as extra.</summary>
+    public static void Cast(List<ActionOverTime?> actions, BaseCharacter? august, List<ICharacter> targets)
+    {
         if (august is null)
             return;
         var power = august.GetPowerSpellFactor();
         foreach (var action in actions)
-            action?.Act(august, [enemy], power);
+            action?.Act(august, [.. targets], power);
     }
 
     /// <summary>Advances the meteors still flying and forgets the landed ones.</summary>

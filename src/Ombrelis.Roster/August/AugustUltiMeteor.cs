@@ -73,7 +73,7 @@ public sealed class AugustUltiMeteor
             {
                 hitEnemiesAction?.Invoke();
                 ApplyActions(wounded ? actionHitEnemiesTriggeredByHp : actionWhenHitEnemies, [unit]);
-                AugustMeteors.Refill(currentEnemiesGetOTActs, unit, actionOTsWhenHitEnemies, august);
+                ApplyActionOTs(AugustMeteors.Refill(currentEnemiesGetOTActs, unit, actionOTsWhenHitEnemies), [unit]);
             }
             LeaveZone(unit);
         }
@@ -107,6 +107,9 @@ public sealed class AugustUltiMeteor
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, august, targets);
+
+    public void ApplyActionOTs(List<ActionOverTime?> actions, List<ICharacter> targets) =>
+        AugustMeteors.Cast(actions, august, targets);
 
     public void RemoveActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Remove(actions, august, targets);

@@ -184,7 +184,7 @@ public class AugustUltimate : BaseAbility
                         : actionWhenHitEnemiesUsed,
                     [unit]
                 );
-                AugustMeteors.Refill(currentEnemiesGetOTActs, unit, actionOTsWhenHitEnemies, august);
+                ApplyActionOTs(AugustMeteors.Refill(currentEnemiesGetOTActs, unit, actionOTsWhenHitEnemies), [unit]);
                 zone = effectAreaForEnemies;
             }
             LeaveZone(zone, unit);
@@ -225,6 +225,9 @@ public class AugustUltimate : BaseAbility
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, august, targets);
+
+    public void ApplyActionOTs(List<ActionOverTime?> actions, List<ICharacter> targets) =>
+        AugustMeteors.Cast(actions, august, targets);
 
     public void RemoveActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Remove(actions, august, targets);

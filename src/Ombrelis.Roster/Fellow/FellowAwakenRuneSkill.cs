@@ -101,7 +101,13 @@ public class FellowAwakenRuneSkill : BaseRuneAbility
     {
         if (fellowAwaken is not null)
             HeroActions.Remove(buffsPassiveUsed, fellowAwaken, [fellowAwaken]);
-        foreach (var action in buffsPassiveUsed)
+        ResetAction(buffsPassiveUsed);
+    }
+
+    /// <summary>Resets each action of the list, in list order, so that a new battle starts clean.</summary>
+    public static void ResetAction(List<KSkill.Action?> actions)
+    {
+        foreach (var action in actions)
             action?.Reset();
     }
 

@@ -36,23 +36,22 @@ public sealed class HadesSign0 : BaseSignature
     [Authored]
     public float delayBefore2ndWave;
 
-    /// <summary>One wave of souls: the units, their paths and effects in the same order, and who has been hit.</summary>
-    public sealed class Wave
-    {
-        public List<ICharacter> targets = [];
-        public List<FollowTrajectory> trajectories = [];
-        public List<SceneObject> vfxs = [];
-        public List<ICharacter> hitTargets = [];
-    }
+    // Each wave's units, their homing paths and soul effects in the same order (index i flies along path i), and the
+    // units already struck. The effects are pooled from use to use.
+    public List<ICharacter> targets1 = [];
+    public List<ICharacter> targets2 = [];
+    public List<FollowTrajectory> releaseVFXTrajectories1 = [];
+    public List<FollowTrajectory> releaseVFXTrajectories2 = [];
+    public List<SceneObject> releaseVFXs1 = [];
+    public List<SceneObject> releaseVFXs2 = [];
+    public List<ICharacter> hitTargets1 = [];
+    public List<ICharacter> hitTargets2 = [];
 
     BaseCharacter? Hades;
     Skill? hadesUltimateSkill;
     int usingSignStack;
     bool setup2ndWave;
     float currentDelayBefore2ndWave;
-
-    public Wave First { get; } = new();
-    public Wave Second { get; } = new();
 
     /// <summary>Finished ultimates that loosed a wave.</summary>
     public int UsingSignStack => usingSignStack;
@@ -74,34 +73,51 @@ public sealed class HadesSign0 : BaseSignature
             ultimate.OnCompleted -= Complete;
             ultimate.OnCompleted += Complete;
         }
-        First.vfxs.Clear();
-        Second.vfxs.Clear();
+        releaseVFXs1.Clear();
+        releaseVFXs2.Clear();
     }
 
     /// <summary>A wave still in flight swallows the ultimate: no new wave and no growth.</summary>
     public void OnCompleteUlti(ICharacter unit, Skill skill)
     {
-        if (First.trajectories.Count > 0 || Second.trajectories.Count > 0 || Hades is not { } hades)
+        if (releaseVFXTrajectories1.Count > 0 || releaseVFXTrajectories2.Count > 0 || Hades is not { } hades)
             return;
         setup2ndWave = false;
         usingSignStack++;
-        Setup(First, hades);
+        FirstWaveSetup(hades);
         setup2ndWave = lv30 && hades.IsGhosted;
     }
 
-    void Setup(Wave wave, BaseCharacter hades)
+    void FirstWaveSetup(BaseCharacter hades) =>
+        WaveSetup(hades, targets1, releaseVFXTrajectories1, releaseVFXs1, hitTargets1);
+
+    void SecondWaveSetup(BaseCharacter hades) =>
+        WaveSetup(hades, targets2, releaseVFXTrajectories2, releaseVFXs2, hitTargets2);
+
+    /// <summary>A finder that is not set leaves the wave's units as they were.</summary>
+    void WaveSetup(
+        BaseCharacter hades,
+        List<ICharacter> targets,
+        List<FollowTrajectory> trajectories,
+        List<SceneObject> vfxs,
+        List<ICharacter> hitTargets
+    )
     {
-        wave.hitTargets.Clear();
+        hitTargets.Clear();
         if (targetsFinder is not null)
-            wave.targets = [.. targetsFinder.Func(hades, hades.Position)];
-        foreach (var unit in wave.targets)
+        {
+            var found = targetsFinder.Func(hades, hades.Position);
+            targets.Clear();
+            targets.AddRange(found);
+        }
+        foreach (var unit in targets)
         {
             if (unit is not null)
-                wave.trajectories.Add(new(hades.Position, unit._Transform, releaseVFXSpeed, 0.5f, 1f));
+                trajectories.Add(new(hades.Position, unit._Transform, releaseVFXSpeed, 0.5f, 1f));
         }
-        while (wave.targets.Count > wave.vfxs.Count && VFXProjectile?.Spawn(hades.Transform, false) is { } soul)
-            wave.vfxs.Add(soul);
-        foreach (var soul in wave.vfxs)
+        while (targets.Count > vfxs.Count && VFXProjectile?.Spawn(hades.Transform, false) is { } soul)
+            vfxs.Add(soul);
+        foreach (var soul in vfxs)
         {
             if (soul.OrNull() is null)
                 continue;
@@ -115,47 +131,63 @@ public sealed class HadesSign0 : BaseSignature
     {
         if (_IsCompleted || Hades is not { } hades)
             return;
-        Fly(First, hades, deltaTime);
+        if (releaseVFXTrajectories1.Count > 0)
+        {
+            if (releaseVFXTrajectories1.Count == hitTargets1.Count)
+                releaseVFXTrajectories1.Clear();
+            FirstWaveTrajectoriesFlying(hades, deltaTime);
+        }
         if (setup2ndWave)
         {
             currentDelayBefore2ndWave += deltaTime;
             if (delayBefore2ndWave <= currentDelayBefore2ndWave)
             {
-                Setup(Second, hades);
+                SecondWaveSetup(hades);
                 setup2ndWave = false;
                 currentDelayBefore2ndWave = 0f;
             }
         }
-        Fly(Second, hades, deltaTime);
+        if (releaseVFXTrajectories2.Count > 0)
+        {
+            if (releaseVFXTrajectories2.Count == hitTargets2.Count)
+                releaseVFXTrajectories2.Clear();
+            SecondWaveTrajectoriesFlying(hades, deltaTime);
+        }
     }
 
-    void Fly(Wave wave, BaseCharacter hades, float deltaTime)
+    void FirstWaveTrajectoriesFlying(BaseCharacter hades, float deltaTime) =>
+        TrajectoriesFlying(hades, deltaTime, targets1, releaseVFXTrajectories1, releaseVFXs1, hitTargets1);
+
+    void SecondWaveTrajectoriesFlying(BaseCharacter hades, float deltaTime) =>
+        TrajectoriesFlying(hades, deltaTime, targets2, releaseVFXTrajectories2, releaseVFXs2, hitTargets2);
+
+    void TrajectoriesFlying(
+        BaseCharacter hades,
+        float deltaTime,
+        List<ICharacter> targets,
+        List<FollowTrajectory> trajectories,
+        List<SceneObject> vfxs,
+        List<ICharacter> hitTargets
+    )
     {
-        if (wave.trajectories.Count == 0)
-            return;
-        if (wave.trajectories.Count == wave.hitTargets.Count)
+        for (var i = 0; i < trajectories.Count; i++)
         {
-            wave.trajectories.Clear();
-            return;
-        }
-        for (var i = 0; i < wave.trajectories.Count; i++)
-        {
-            if (i >= wave.vfxs.Count || wave.vfxs[i].OrNull() is not { } soul)
+            if (i >= vfxs.Count || vfxs[i].OrNull() is not { } soul)
                 continue;
-            var path = wave.trajectories[i];
+            var path = trajectories[i];
             soul.Transform.Position = path.Calculate(deltaTime);
             soul.Transform.LocalPosition += releaseVFXOffset;
             if (path.Target is { } target)
                 soul.Transform.LookAt(target.Position);
         }
-        for (var i = 0; i < wave.trajectories.Count && i < wave.targets.Count; i++)
+        for (var i = 0; i < trajectories.Count && i < targets.Count; i++)
         {
-            var unit = wave.targets[i];
-            if (wave.hitTargets.Contains(unit) || !wave.trajectories[i].IsCompleted())
+            var unit = targets[i];
+            if (hitTargets.Contains(unit) || !trajectories[i].IsCompleted())
                 continue;
-            wave.hitTargets.Add(unit);
-            if (i < wave.vfxs.Count)
-                wave.vfxs[i].OrNull()?.SetActive(false);
+            hitTargets.Add(unit);
+            if (i < vfxs.Count)
+                vfxs[i].OrNull()?.SetActive(false);
             Strike(hades, unit);
         }
     }
@@ -175,7 +207,7 @@ public sealed class HadesSign0 : BaseSignature
 
     void DestroySouls()
     {
-        foreach (var soul in First.vfxs.Concat(Second.vfxs))
+        foreach (var soul in releaseVFXs1.Concat(releaseVFXs2))
             soul.OrNull()?.Destroy();
     }
 

@@ -42,12 +42,12 @@ public class TimbleSign0 : BaseSignature
     }
 
     /// <summary>After one of his skill actions has passed its targets on.</summary>
-    public void __Burned(IAbilityExecuter caster, List<ICharacter> targets)
+    public void __Burned(IAbilityExecuter _Owner, List<ICharacter> _Targets)
     {
         var modifiers = _controller.OrNull()?.GetAllModifier() ?? [];
         var burns = AbilityManager.Instance.OrNull()?.BurnedDamaged;
         List<ICharacter> struck = [];
-        foreach (var unit in targets)
+        foreach (var unit in _Targets)
         {
             if (unit is null)
                 continue;
@@ -55,17 +55,17 @@ public class TimbleSign0 : BaseSignature
             {
                 struck.Add(unit);
                 stoked.ReApply();
-                burns?.Apply(caster, unit, stoked);
+                burns?.Apply(_Owner, unit, stoked);
                 continue;
             }
             if (_Burned?.DeepCopy() is not WalkingFurnace furnace)
                 continue;
-            (furnace.owner, furnace.victim) = (caster, unit);
-            furnace.CalculateDamagedValue(caster, unit, modifiers);
-            burns?.Apply(caster, unit, furnace);
+            (furnace.owner, furnace.victim) = (_Owner, unit);
+            furnace.CalculateDamagedValue(_Owner, unit, modifiers);
+            burns?.Apply(_Owner, unit, furnace);
             _CachingBurned[unit] = furnace;
         }
-        burst?.Act(caster, struck, modifiers);
+        burst?.Act(_Owner, struck, modifiers);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

@@ -53,9 +53,12 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
     [Authored]
     public SoftCCValueTimer DecreaseMovementSpeed = new();
 
-    /// <summary>Seconds of the silence on a unit inside; each unit gets a timer of its own.</summary>
+    /// <summary>
+    /// The silence on a unit inside. Each unit gets a timer of its own of this length: one timer on several units would
+    /// run down once for each of them every tick.
+    /// </summary>
     [Authored]
-    public float SilientTime;
+    public CCValueTimer Silient = new();
 
     [Authored]
     public VFXSettings VFXElectric = new();
@@ -254,7 +257,7 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
     {
         if (unit is not CCharacter body)
             return;
-        var silence = new CCValueTimer(SilientTime);
+        var silence = new CCValueTimer(Silient.TotalTime, Silient.IsForce);
         cachingSilient[unit] = silence;
         body.DoSilent(silence, caster ?? this);
         var attack = (SoftCCValueTimer)DecreaseAttackSpeed.Clone();

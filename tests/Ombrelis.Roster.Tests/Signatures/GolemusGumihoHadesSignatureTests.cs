@@ -118,7 +118,7 @@ public sealed class GolemusGumihoHadesSignatureTests : HeroBattleTest
         ultimate.OnCompleted?.Invoke(hades, ultimate);
         Assert.Equal(1, lantern.UsingSignStack);
         Assert.Equal(secondWave, lantern.SecondWavePending);
-        var wave = lantern.First.targets.Count;
+        var wave = lantern.targets1.Count;
         Assert.Equal(Foes.Length, wave);
 
         // A wave in flight swallows the next ultimate.
@@ -126,15 +126,15 @@ public sealed class GolemusGumihoHadesSignatureTests : HeroBattleTest
         Assert.Equal(1, lantern.UsingSignStack);
 
         var hp = tusker.CurrentHp;
-        Host.StepUntil(() => lantern.First.trajectories.Count == 0, 5f);
-        Assert.Equal(wave, lantern.First.hitTargets.Count);
+        Host.StepUntil(() => lantern.releaseVFXTrajectories1.Count == 0, 5f);
+        Assert.Equal(wave, lantern.hitTargets1.Count);
         Assert.True(tusker.CurrentHp < hp, "the soul did not strike");
         if (secondWave)
         {
-            Host.StepUntil(() => lantern.Second.hitTargets.Count > 0, 5f);
+            Host.StepUntil(() => lantern.hitTargets2.Count > 0, 5f);
             Assert.False(lantern.SecondWavePending);
         }
         else
-            Assert.Empty(lantern.Second.targets);
+            Assert.Empty(lantern.targets2);
     }
 }

@@ -179,6 +179,31 @@ public sealed class ViktorTests : HeroBattleTest
     }
 
     [Fact]
+    public void EveryFoeTheVortexHoldsIsSilencedForItsOwnShareOfTheSilence()
+    {
+        Start([Viktor], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var viktor = Hero("Viktor");
+        var foes = Foes();
+        var (controller, vortex) = ByHand<ViktorUltimateAbility>(viktor, VortexSkill(viktor));
+        vortex.PrevFindPoint = null;
+        vortex.Range = 10f;
+        vortex.IsSlowAndDisableTarget = true;
+        vortex.Silient.TotalTime = 1f;
+        vortex.Initialize(controller);
+        vortex.ElectricVortexPosition = foes[1].Position;
+        // Each halves the silence it takes. A silence shared by the three would be halved again for each of them.
+        foreach (var foe in foes)
+            foe.ReduceCC = 50f;
+
+        vortex.DoActions(controller, Tick);
+        Host.Step(24);
+        Assert.All(foes, foe => Assert.True(foe.IsSilenced, "a foe's silence ended early"));
+        Host.Step(12);
+        Assert.All(foes, foe => Assert.False(foe.IsSilenced));
+        vortex.TurnOffVFX();
+    }
+
+    [Fact]
     public void AnEmptyVortexDriftsToItsMarkWhileAFullOneHolds()
     {
         Start([Viktor], [Tusker], HeroLevelFor("Rare", 1));

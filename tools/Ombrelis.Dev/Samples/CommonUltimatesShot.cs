@@ -40,13 +40,14 @@ sealed class SeeThroughShot : BattleViewShot
 {
     public override void Pose(HeadlessHost host)
     {
+        InvisibleMaterials looks = new();
         foreach (var (x, seeThrough) in new[] { (-4f, false), (4f, true) })
         {
             var unit = new SceneObject("Snik") { Tag = "Player" }.AddComponent<AIController>();
             (unit.Transform.Position, unit.Transform.EulerAngles) = (new(x, 0f, -14f), new(0f, 90f, 0f));
             Catalogs.Templates.Find("Snik")!.Copy(unit.SceneObject);
             if (seeThrough)
-                InvisibleMaterials.AddNew(unit);
+                looks.AddNew(unit);
         }
         host.Wait(0.2f);
     }

@@ -59,8 +59,8 @@ public sealed partial class ChessBoardHexagon
         }
     }
 
-    public bool CheckPlayerFormationOutOfLength(int formationIndex, bool isSevenHeroes) =>
-        formationIndex >= (TeamSize == LargeTeamSize || isSevenHeroes ? LongestFormation : UsualTeamSize);
+    public bool CheckPlayerFormationOutOfLength(int formationIndex, bool team7Heroes) =>
+        formationIndex >= (TeamSize == LargeTeamSize || team7Heroes ? LongestFormation : UsualTeamSize);
 
     /// <summary>The first slot of the formation that nobody uses, or -1.</summary>
     public int FreeFormationPosition(IReadOnlyList<Vector2Int> formation, List<int> used)

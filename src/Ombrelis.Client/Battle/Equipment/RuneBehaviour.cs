@@ -41,9 +41,9 @@ public class RuneBehaviour
 
     public virtual void OnBattlePhase() { }
 
-    public virtual void OnUpdate(float dt, int remainSeconds) { }
+    public virtual void OnUpdate(float dt, int timeBattleRemaining) { }
 
-    public virtual void OnUpdateWeaknessHPTarget(float dt, int remainSeconds) { }
+    public virtual void OnUpdateWeaknessHPTarget(float dt, int timeBattleRemaining) { }
 
     public virtual void OnEndBattle() { }
 

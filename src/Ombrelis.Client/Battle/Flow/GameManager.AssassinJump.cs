@@ -53,7 +53,7 @@ public sealed partial class GameManager
 
     void PlaceAssassin(AIController assassin, int cap, Dictionary<AIController, int> chosen, List<AIController> full)
     {
-        InvisibleMaterials.AddNew(assassin);
+        InvisibleAssasin.AddNew(assassin);
         var units = heroesManager.listUnitOnBoard.Count;
         var ranges = leapsAsTheRunner ? RunnerJumpRange : MaxJumpRange;
         for (var range = 1; range <= ranges; range++)

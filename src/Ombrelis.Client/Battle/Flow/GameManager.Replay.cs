@@ -8,6 +8,8 @@ public sealed partial class GameManager : IReplayObject
     // An effect recorded at (1, 1, 1) had not been placed yet, so it waits out of sight for its first position.
     static readonly Vector3 OffStage = new(-999f, 1f, 1f);
 
+    public SceneObject GetSceneObject() => SceneObject;
+
     public ushort GetReplayId() => replayObjectId;
 
     public void SetReplayId(ushort id) => replayObjectId = id;

@@ -31,7 +31,7 @@ public sealed partial class GameManager
         opponentName = "";
         opponentPetList.Clear();
         Abilities?.ClearAll();
-        InvisibleMaterials.Reset();
+        InvisibleAssasin.Reset();
         chessBoard?.ResetMap();
         heroesManager.Reset(gameMode);
         ClearSides();
@@ -167,7 +167,7 @@ public sealed partial class GameManager
         Abilities?.ClearAll();
         SignatureManager.EndBattle();
         StopAllRoutines();
-        InvisibleMaterials.Reset();
+        InvisibleAssasin.Reset();
         heroesManager.ResetHeroFromRetry();
         Timer.SetTimeUpdate(StepsPerSecond);
         EffectManager.ClearAllPlayingParticles();

@@ -15,7 +15,7 @@ public sealed partial class GameManager
         GiveOwnCard();
         var battleId = LastBattleLog?.battleId ?? Utils.RandomLong();
         var helping = !string.IsNullOrEmpty(playerIdToHelp);
-        var notCleared =
+        var isFloorNotCompleted =
             floor >= (ServerAPINetwork.GetPlayerMe()?.Data.KeyTrailAscension.info.currentFloorUnlocked ?? 0);
         List<int> quests = [.. completedQuests];
         SendCompletion(
@@ -29,7 +29,7 @@ public sealed partial class GameManager
                 ),
             (response, player) =>
             {
-                if (result == BattleResult.WIN && !helping && notCleared)
+                if (result == BattleResult.WIN && !helping && isFloorNotCompleted)
                     trialAscensionJustCompletedFloor = floor;
                 AfterRequest(
                     timeSinceRequest,

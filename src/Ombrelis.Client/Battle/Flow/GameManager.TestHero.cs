@@ -124,7 +124,7 @@ public sealed partial class GameManager
         {
             if (unit.OrNull() is not { } assassin || !assassins.Contains(assassin.Character))
                 continue;
-            InvisibleMaterials.AddNew(assassin);
+            InvisibleAssasin.AddNew(assassin);
             List<BaseCharacter> excluded = [.. assassins];
             for (var i = 0; i < tries; i++)
             {
@@ -187,7 +187,7 @@ public sealed partial class GameManager
         }
         gamePhase = GamePhase.BATTLE;
         MessageBus.Send("OnBattleTestHeroPhase", this);
-        InvisibleMaterials.Reset();
+        InvisibleAssasin.Reset();
     }
 
     void OnBattleTestHeroPhase(BusMessage message)

@@ -76,6 +76,11 @@ public sealed partial class GameManager : Component
     /// <summary>A replay is watched from the other side, so the bars swap colours.</summary>
     public bool isspecialBarHP { get; set; }
 
+    readonly InvisibleMaterials _InvisibleAssasin = new();
+
+    /// <summary>The looks of the assassins made see-through for their leap, until the fight starts.</summary>
+    public InvisibleMaterials InvisibleAssasin => _InvisibleAssasin;
+
     public float DurationAssasinJump = 3f;
     public float HeightAssasinJump = 0.5f;
     public List<int> ExceptionAssassinID = [];

@@ -3,8 +3,8 @@ namespace Ombrelis.Battle;
 /// <summary>Takes part in replays: tells what changed while a battle is recorded, and is told when it is played.</summary>
 public interface IReplayObject
 {
-    /// <summary>A component answers this by itself.</summary>
-    SceneObject SceneObject { get; }
+    /// <summary>The object it lives on; a component answers with its own.</summary>
+    SceneObject GetSceneObject();
 
     ushort GetReplayId();
 

@@ -44,7 +44,7 @@ public sealed partial class ReplayManager
         var header = ReplayCommonPacket.Read<ReplayCommonPacket>(entry);
         if (
             observerReplayObj.TryGetValue(header.replayObjectId, out var participant)
-            && participant?.SceneObject.OrNull() is not null
+            && participant?.GetSceneObject().OrNull() is not null
         )
             participant.OnReplayDeserialize(header.replayType, entry);
     }

@@ -123,7 +123,7 @@ public sealed partial class ReplayManager
         {
             var participant = observerReplayObj.GetAt(i).Value;
             if (
-                participant?.SceneObject.OrNull() is { ActiveInHierarchy: true }
+                participant?.GetSceneObject().OrNull() is { ActiveInHierarchy: true }
                 && participant.OnReplaySerialize() is { } packets
             )
                 snapshots.list.AddRange(packets);

@@ -53,7 +53,7 @@ public sealed partial class ReplayManager : ManualSingletonMono<ReplayManager>
         foreach (var participant in Participants())
         {
             participant.SetReplayId(0);
-            if (participant.SceneObject.OrNull()?.GetComponent<ReplayTransformBehaviour>() is { } pooled)
+            if (participant.GetSceneObject().OrNull()?.GetComponent<ReplayTransformBehaviour>() is { } pooled)
                 pooled.SetActive(false);
         }
         snapshots.list.Clear();

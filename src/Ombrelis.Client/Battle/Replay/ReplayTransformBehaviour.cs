@@ -28,6 +28,8 @@ public sealed class ReplayTransformBehaviour : Component, IReplayObject
             }
         );
 
+    public SceneObject GetSceneObject() => SceneObject;
+
     public ushort GetReplayId() => replayObjectId;
 
     public void SetReplayId(ushort id)

@@ -127,7 +127,7 @@ public sealed partial class ServerBattle
     {
         game.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
         game.IsCooldown = true;
-        InvisibleMaterials.Reset();
+        game.InvisibleAssasin.Reset();
     }
 
     static List<BattleHeroInfo>? Heroes(Dictionary<int, BattleHeroInfo>? team) =>

@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KShield;
 
 /// <summary>What a shield holds.</summary>
 public interface IShieldData

@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KShield;
 
 public sealed partial class ShieldSystem
 {

@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KShield;
 
 /// <summary>The battle's shields: each unit's take its hits in the order they were put on.</summary>
 public sealed partial class ShieldSystem : __Listener<ICharacter, ShieldSystem.ShieldFunc>

@@ -14,6 +14,8 @@ public sealed class CustomFixedUpdate
     readonly OnFixedUpdateCallback m_Callback;
     readonly OnLateUpdateCallback m_LateCallback;
 
+    float m_FixedTimeStep;
+
     // Negative while steps are owed.
     float m_Timer;
 
@@ -42,8 +44,8 @@ public sealed class CustomFixedUpdate
 
     public float deltaTime
     {
-        get;
-        set => field = MathF.Max(value, ShortestStep);
+        get => m_FixedTimeStep;
+        set => m_FixedTimeStep = MathF.Max(value, ShortestStep);
     }
 
     public float updateRate

@@ -40,15 +40,16 @@ public sealed class LookTests : BattleViewTest
         var (unit, body) = Modelled("assassin");
         Material own = new() { Name = "Own" };
         (body.Material, body.Color) = (own, Color.White);
+        InvisibleMaterials looks = new();
 
         for (var time = 0; time < times; time++)
-            InvisibleMaterials.AddNew(unit);
-        Assert.Equal(InvisibleMaterials.transCol, body.Color);
-        InvisibleMaterials.Reset();
+            looks.AddNew(unit);
+        Assert.Equal(looks.transCol, body.Color);
+        looks.Reset();
 
-        Assert.Equal(stillSeeThrough, body.Color == InvisibleMaterials.transCol);
-        Assert.Equal(stillSeeThrough ? InvisibleMaterials.shaderAssassinTransparent : own, body.Material);
-        Assert.Empty(InvisibleMaterials._Caches);
+        Assert.Equal(stillSeeThrough, body.Color == looks.transCol);
+        Assert.Equal(stillSeeThrough ? looks.shaderAssassinTransparent : own, body.Material);
+        Assert.Empty(looks._Caches);
     }
 
     [Fact]

@@ -240,6 +240,8 @@ public sealed class ReplayManagerTests : AssetTest
 
         public List<ReplayType> Heard { get; } = [];
 
+        public SceneObject GetSceneObject() => SceneObject;
+
         public ushort GetReplayId() => id;
 
         public void SetReplayId(ushort newId) => id = newId;

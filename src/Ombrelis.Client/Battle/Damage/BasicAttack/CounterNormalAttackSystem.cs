@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KBasicAttack;
 
 /// <summary>Counts a basic attack toward its attacker's charged effects.</summary>
 public sealed class CounterNormalAttackSystem : Singleton<CounterNormalAttackSystem>

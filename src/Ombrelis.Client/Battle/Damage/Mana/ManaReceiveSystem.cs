@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KManaCalculate;
 
 /// <summary>An amount of mana before the receiver's percent.</summary>
 public record struct ManaData(int Mana);

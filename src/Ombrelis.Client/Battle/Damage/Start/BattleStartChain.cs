@@ -78,7 +78,7 @@ public static class BattleStartChain
         // With no enemy left standing the battle is won as it begins: nothing may start after its end.
         if (game.gamePhase != GamePhase.BATTLE)
         {
-            InvisibleMaterials.Reset();
+            game.InvisibleAssasin.Reset();
             return;
         }
         GiveSkills(board.listUnitOnBoard);
@@ -98,7 +98,7 @@ public static class BattleStartChain
         SignatureManager.Set(board.listUnitOnBoard);
         ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
         RuneSkillManager.InitAbilityBattle(given);
-        InvisibleMaterials.Reset();
+        game.InvisibleAssasin.Reset();
         InTickOrder(board.listUnitOnBoard);
     }
 

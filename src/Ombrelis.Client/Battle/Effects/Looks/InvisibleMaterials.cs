@@ -4,20 +4,20 @@ namespace Ombrelis.Battle;
 /// Turns the models of leaping units see-through while a battle is prepared, and gives them back their looks when the
 /// fight starts. A puppet's look is its material and its colour.
 /// </summary>
-public static class InvisibleMaterials
+public sealed class InvisibleMaterials
 {
     const string TransparentLook = "Battle/Looks/Transparent";
 
     /// <summary>One model's puppets with the material and colour that each wore before.</summary>
     public sealed record CachingMaterials(Puppet[] _Mats, Material?[] _Shaders, Color[] _Colors);
 
-    public static Material? shaderAssassinTransparent;
-    public static Color transCol = new(1f, 1f, 1f, 0.4f);
-    public static List<CachingMaterials> _Caches { get; } = [];
+    public Material? shaderAssassinTransparent;
+    public Color transCol = new(1f, 1f, 1f, 0.4f);
+    public List<CachingMaterials> _Caches { get; } = [];
 
-    public static void AddNew(AIController _Target) => _Caches.Add(CreateCache(_Target));
+    public void AddNew(AIController _Target) => _Caches.Add(CreateCache(_Target));
 
-    public static void Act(IAbilityExecuter? caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
+    public void Act(IAbilityExecuter? caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
     {
         LoadLook();
         foreach (var target in targetBehaviour)
@@ -28,7 +28,7 @@ public static class InvisibleMaterials
     }
 
     /// <summary>Restores each cache in the order it was made, so a model made see-through twice stays so.</summary>
-    public static void Reset()
+    public void Reset()
     {
         foreach (var cache in _Caches)
         {
@@ -43,7 +43,7 @@ public static class InvisibleMaterials
         _Caches.Clear();
     }
 
-    static CachingMaterials CreateCache(AIController target)
+    CachingMaterials CreateCache(AIController target)
     {
         LoadLook();
         if (target.OrNull()?.ChessPrefabTransformInformation is not { renders: { Length: > 0 } puppets })
@@ -63,5 +63,5 @@ public static class InvisibleMaterials
         return cache;
     }
 
-    static void LoadLook() => shaderAssassinTransparent ??= Resources.Load<Material>(TransparentLook);
+    void LoadLook() => shaderAssassinTransparent ??= Resources.Load<Material>(TransparentLook);
 }

@@ -27,18 +27,18 @@ public abstract class OnHitCooldown : ModeRune
     {
         if (Unit is not { } unit)
             return;
-        unit.OnNormalAttackHitted -= Hit;
-        unit.OnNormalAttackHitted += Hit;
+        unit.OnNormalAttackHitted -= ReCalculate;
+        unit.OnNormalAttackHitted += ReCalculate;
     }
 
     protected void Disarm()
     {
         _State = EFlow.OnCooldown;
         if (Unit is { } unit)
-            unit.OnNormalAttackHitted -= Hit;
+            unit.OnNormalAttackHitted -= ReCalculate;
     }
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         timeUpdate += dt;
         if (!UnitLives || _State != EFlow.OnCooldown)
@@ -57,7 +57,7 @@ public abstract class OnHitCooldown : ModeRune
 
     protected virtual void Resting(float dt) { }
 
-    void Hit(BaseCharacter attacker, BaseCharacter defender, BasicAttackData hit, float damage)
+    void ReCalculate(BaseCharacter attacker, BaseCharacter defender, BasicAttackData hit, float damage)
     {
         if (attacker is null || _State == EFlow.OnCooldown || !UnitLives)
             return;
@@ -167,7 +167,7 @@ public sealed class On_RandomTime_Owner_Take_Dmg : ModeRune
         timedir = RandomStream.Rules.Range(1f, duration);
     }
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         timeUpdate += dt;
         if (!UnitLives || Unit is not { } unit)

@@ -32,7 +32,7 @@ public sealed class Decrease_ATK_At_Low_HP_Percent : ModeRune
 {
     public bool IsTrigged;
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (!Every(1f, dt) || Unit is not { } unit)
             return;
@@ -56,7 +56,7 @@ public sealed class Increase_Atk_Percent_Life_Leech_Percent_At_Low_HP_1 : ModeRu
 
     public override void OnInit() => trigged = false;
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (!Every(1f, dt) || trigged || !UnitLives || Unit is not { } unit || unit.CurrentHpPercent > value1)
             return;
@@ -70,7 +70,7 @@ public sealed class Increase_Atk_Spd_Percent_Evasion_Percent_At_Low_HP_1 : ModeR
 {
     public bool trigged;
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (!Every(1f, dt) || trigged || !UnitLives || Unit is not { } unit || unit.CurrentHpPercent > value1)
             return;
@@ -163,7 +163,7 @@ public sealed class HP_Lower_Percent_CC_And_Take_Dmg_To_Die_With_Time : ModeRune
         BuffHardCC = CopyOf<BuffHardCC>(buffhardcc);
     }
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (!Every(Step, dt) || !UnitLives || Unit is not { } unit)
             return;

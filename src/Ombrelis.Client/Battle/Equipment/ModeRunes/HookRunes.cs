@@ -269,7 +269,7 @@ public sealed class Silent_After_Used_Ulti_Times : CountsUltimates
 
     protected override void Counted() => countTimes++;
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (Every(1f, dt) && UnitLives && countTimes > 2 && Unit is { } unit)
             unit.Fury = 0f;
@@ -290,7 +290,7 @@ public sealed class Block_Ultimate_After_Used_Times : CountsUltimates
 
     public override void OnEndBattle() => StopCounting();
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         timeUpdate += dt;
         if (value <= usedTimes && Unit is { } unit)

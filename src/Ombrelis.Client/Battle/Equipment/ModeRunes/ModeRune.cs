@@ -20,7 +20,7 @@ public abstract class ModeRune : RuneBehaviour
     protected static SoftCCValueTimer Flat(float flat, float time = Lasting, bool fading = false) =>
         new(time, 0f, flat, fading);
 
-    protected static int Elapsed(int remainSeconds) => BattleSeconds - remainSeconds;
+    protected static int Elapsed(int timeBattleRemaining) => BattleSeconds - timeBattleRemaining;
 
     /// <summary>Adds the tick to the timer; true, with the timer back at 0, once it has reached the period.</summary>
     protected bool Every(float period, float dt)

@@ -9,7 +9,7 @@ public sealed class Recovery_Percent_HP_At_Start_Battle : ModeRune
 
 public sealed class Recovery_Percent_HP_Per_Second : ModeRune
 {
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (Every(1f, dt))
             RestoreHp(value);
@@ -18,7 +18,7 @@ public sealed class Recovery_Percent_HP_Per_Second : ModeRune
 
 public sealed class Recovery_Percent_HP_On_Second : ModeRune
 {
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (Every(duration, dt))
             RestoreHp(value);
@@ -37,10 +37,10 @@ public sealed class Recovery_Percent_HP_Weakest_Target : ModeRune
 
     public override void OnInit() => active = false;
 
-    public override void OnUpdateWeaknessHPTarget(float dt, int remainSeconds)
+    public override void OnUpdateWeaknessHPTarget(float dt, int timeBattleRemaining)
     {
         timeUpdate += dt;
-        if (active || Elapsed(remainSeconds) < duration)
+        if (active || Elapsed(timeBattleRemaining) < duration)
             return;
         timeUpdate = 0f;
         active = true;
@@ -50,7 +50,7 @@ public sealed class Recovery_Percent_HP_Weakest_Target : ModeRune
 
 public sealed class Recovery_Point_Mana_Per_Times : ModeRune
 {
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (Every(duration, dt) && UnitLives)
             RestoreMana(value, 100);

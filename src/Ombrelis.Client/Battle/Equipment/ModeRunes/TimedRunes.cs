@@ -9,9 +9,9 @@ public sealed class Take_Dmg_Percent_At_Battle_Remain_Time : ModeRune
 
     public override void OnInit() => DamageConfigInGame = CopyOf<CreateDamage>(dmgconfig);
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
-        if (!Every(1f, dt) || IsTrigged || duration < remainSeconds)
+        if (!Every(1f, dt) || IsTrigged || duration < timeBattleRemaining)
             return;
         IsTrigged = true;
         if (!UnitLives || DamageConfigInGame is not { } damage || Unit is not { } unit)
@@ -35,7 +35,7 @@ public sealed class Begin_After_Time_Stun_Take_Dmg_Percent_1 : ModeRune
         BuffHardCC = CopyOf<BuffHardCC>(buffhardcc);
     }
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         timeUpdate += dt;
         if (timeUpdate < 1f)
@@ -57,7 +57,7 @@ public sealed class Begin_After_Time_Stun_Take_Dmg_Percent_1 : ModeRune
 
 public sealed class Increase_Atk_Def_Percent_Per_3s_1 : ModeRune
 {
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (!Every(3f, dt) || !UnitLives || Unit is not { } unit)
             return;
@@ -70,7 +70,7 @@ public sealed class Decrease_Dmg_Received_Percent_After_Time : ModeRune
 {
     public bool trigged;
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (!Every(duration, dt) || trigged || !UnitLives || Unit is not { } unit)
             return;
@@ -83,7 +83,7 @@ public sealed class Increase_Dmg_Deal_Percent_After_Time : ModeRune
 {
     public bool trigged;
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (!Every(duration, dt) || trigged || !UnitLives || Unit is not { } unit)
             return;
@@ -107,10 +107,10 @@ public sealed class Time_Buff_Attack_Speed : ModeRune
         debuff = false;
     }
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         timeUpdate += dt;
-        if (debuff || Elapsed(remainSeconds) < duration || Unit is not { } unit)
+        if (debuff || Elapsed(timeBattleRemaining) < duration || Unit is not { } unit)
             return;
         debuff = true;
         unit.DoModifyAttackSpeed(Percent(-value), unit);
@@ -119,9 +119,9 @@ public sealed class Time_Buff_Attack_Speed : ModeRune
 
 public sealed class Increase_Dmg_In_Remain_Time : ModeRune
 {
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
-        var elapsed = Elapsed(remainSeconds);
+        var elapsed = Elapsed(timeBattleRemaining);
         if (Every(1f, dt) && elapsed <= value && Unit is { } unit)
             unit.DoModifyPercentDamageDeal(Flat(elapsed), unit);
     }
@@ -131,7 +131,7 @@ public sealed class Decrease_Damage_In_His_Area : ModeRune
 {
     const float Held = 0.5f;
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (!Every(1f, dt) || Unit is not { } unit)
             return;
@@ -145,7 +145,7 @@ public sealed class Decrease_Damage_Received_At_Near_Team : ModeRune
 {
     public bool IsTrigged;
 
-    public override void OnUpdate(float dt, int remainSeconds)
+    public override void OnUpdate(float dt, int timeBattleRemaining)
     {
         if (!Every(1f, dt) || Unit is not { } unit)
             return;

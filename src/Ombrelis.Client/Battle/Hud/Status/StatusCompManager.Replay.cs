@@ -21,6 +21,8 @@ public sealed partial class StatusCompManager : IReplayObject
             );
     }
 
+    public SceneObject GetSceneObject() => SceneObject;
+
     public ushort GetReplayId() => replayObjectId;
 
     public void SetReplayId(ushort id) => replayObjectId = id;

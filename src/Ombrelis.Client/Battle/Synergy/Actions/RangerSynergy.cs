@@ -101,13 +101,18 @@ public class RangerSynergy : ActionOverTime
             Completed();
     }
 
-    /// <summary>Takes off only what was hooked on the hit event, which the buff cycle never does: the attack hooks stay all battle.</summary>
     void RemoveAllBuff()
     {
         foreach (var unit in BeBuffed)
-            if (unit.OrNull() is { } present)
-                present.OnNormalAttackWhenHit -= ModifyAttackData;
+            RemoveBuf(unit);
         BeBuffed.Clear();
+    }
+
+    /// <summary>Takes off only what was hooked on the hit event, which the buff cycle never does: the attack hooks stay all battle.</summary>
+    public void RemoveBuf(BaseCharacter unit)
+    {
+        if (unit.OrNull() is { } present)
+            present.OnNormalAttackWhenHit -= ModifyAttackData;
     }
 
     public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }

@@ -69,6 +69,8 @@ public partial class AIController : BaseController, IReplayUnit
         characterBTBaked.OrNull()?.OnResurrect();
     }
 
+    public SceneObject GetSceneObject() => SceneObject;
+
     public ushort GetReplayId() => replayObjectId;
 
     public void SetReplayId(ushort id) => replayObjectId = id;
