@@ -160,6 +160,22 @@ public sealed class TimeTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ARoutineThatWaitsOnceCallsBackWhenItIsDueEachTimeItRuns()
+    {
+        var owner = Make(Pace.Tick);
+        List<long> called = [];
+        owner.RunRoutine(Wait.Seconds(0.05f), () => called.Add(Time.Ticks));
+        Step(5);
+        owner.RunRoutine(Wait.Seconds(0.05f), () => called.Add(Time.Ticks));
+        owner.SetActive(false);
+        owner.SetActive(true);
+        owner.RunRoutine(Wait.Frame, () => called.Add(Time.Ticks));
+        Step(5);
+
+        Assert.Equal([3, 6], called);
+    }
+
     static Paced Make(Pace pace) => new SceneObject("paced").AddComponent(new Paced(pace));
 
     sealed class Paced(Pace pace) : Component
