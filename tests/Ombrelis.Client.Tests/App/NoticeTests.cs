@@ -277,6 +277,22 @@ public sealed class NoticeTests : MenuTest
         Assert.Equal((0, 1), (holder.Children.Count, cell.Checks));
     }
 
+    [Fact]
+    public void OpeningTheFriendListLooksAgainAtTheReferralsDots()
+    {
+        OpenMenu();
+        var holder = Ui.Stack()
+            .With(out Cell cell, cell => cell.typeNoti = NoticeType.FRIEND_REFERRAL)
+            .Build(Menu.SceneObject);
+        UINotificationManager.CheckAddNotiComponent(cell, holder);
+        cell.Checks = 0;
+
+        UIManager.ShowDialog(UIDialogName.PopupFriends);
+        Host.Wait(0.5f);
+
+        Assert.Equal(1, cell.Checks);
+    }
+
     [Theory]
     [InlineData(9901, true, true)]
     [InlineData(9901, false, false)]

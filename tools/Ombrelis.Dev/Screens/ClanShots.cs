@@ -240,6 +240,22 @@ sealed class ClanSearchShot() : ClanSample(UIDialogName.PopupClan)
     }
 }
 
+/// <summary>The board of clans by their points, the player's own clan fourth and pinned below.</summary>
+sealed class ClanBoardShot() : ClanSample(UIDialogName.PopupClan)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan) is not PopupClan clan)
+            return;
+        clan.Tab.OnClickMyClanLeaderboard();
+        List<SharedClanInfo> board = [.. Found.OrderByDescending(each => each.expPoint)];
+        board.Insert(3, ClientClanManager.myClan!.sharedInfo!);
+        clan.Tab.ShowBoard(board, [.. board.Select(each => each.CountMember)]);
+        host.Wait(6f);
+    }
+}
+
 sealed class ClanInfoShot() : ClanSample(UIDialogName.PopupClanInfo)
 {
     protected override bool InClan => false;

@@ -31,7 +31,7 @@ public static class ClanLook
     const int BossSkillLevel = 100;
 
     /// <summary>The languages that a clan may speak: the name, how it is written, its code.</summary>
-    public static readonly (string Name, string Text, string Code)[] Languages =
+    public static readonly (string Name, string Text, string LangCode)[] Languages =
     [
         ("English", "English", "en"),
         ("Vietnamese", "Tiếng Việt", "vi"),
@@ -54,7 +54,7 @@ public static class ClanLook
 
     /// <summary>The code of the interface's language, English when it has none of its own.</summary>
     public static string LanguageCode =>
-        Array.Find(Languages, language => language.Name == Localization.Language).Code ?? "en";
+        Array.Find(Languages, language => language.Name == Localization.Language).LangCode ?? "en";
 
     public static ConfigClanRecord LevelRow(int level) =>
         GameConfigManager.configClan.GetConfigByLevel(Math.Max(1, level));

@@ -39,17 +39,17 @@ public static class BountyRules
     }
 
     /// <summary>A hero that could go on a quest, as the matching rules see it.</summary>
-    public readonly record struct Candidate(string heroInstanceId, int heroId, int tier, ERace race);
+    public readonly record struct StructIdTierRace(string heroInstanceId, int heroId, int tier, ERace race);
 
     /// <summary>The heroes of a list that are not away on the board, lowest tier first; ties keep the list's order.</summary>
-    public static List<Candidate> Candidates(IEnumerable<ItemInstance> heroes, IEnumerable<string>? dispatched)
+    public static List<StructIdTierRace> Candidates(IEnumerable<ItemInstance> heroes, IEnumerable<string>? dispatched)
     {
         HashSet<string> away = [.. dispatched ?? []];
         return
         [
             .. heroes
                 .Where(hero => hero.ItemInstanceId is { } id && !away.Contains(id))
-                .Select(hero => new Candidate(
+                .Select(hero => new StructIdTierRace(
                     hero.ItemInstanceId!,
                     HeroRows.Of(hero).id,
                     PFHero.GetTier(hero),
@@ -64,7 +64,7 @@ public static class BountyRules
     /// of the slot's race that still meets the rarity while the rarity count is short, else the lowest of the race.
     /// False when a race has no hero left.
     /// </summary>
-    public static bool AutoFill(BountyQuest quest, List<string> heroDispatch, List<Candidate> candidates)
+    public static bool AutoFill(BountyQuest quest, List<string> heroDispatch, List<StructIdTierRace> candidates)
     {
         var counted = 0;
         foreach (var race in quest.raceRequired ?? [])
@@ -84,7 +84,7 @@ public static class BountyRules
     }
 
     /// <summary>Whether these heroes, one for each slot, meet a quest's races and rarity.</summary>
-    public static bool Meets(BountyQuest quest, IReadOnlyList<Candidate> heroes)
+    public static bool Meets(BountyQuest quest, IReadOnlyList<StructIdTierRace> heroes)
     {
         var races = quest.raceRequired ?? [];
         if (heroes.Count != races.Count)

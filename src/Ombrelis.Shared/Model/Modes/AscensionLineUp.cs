@@ -32,25 +32,44 @@ public static class AscensionLineUp
     {
         var grade = 0;
         if (condition.raceCondition is { } race)
-            grade = Count(team, race.raceType) >= race.quantity ? Silver : 0;
+            grade = CheckRaceCondition(race, team);
         if (condition.nonClasses is { } none)
-            grade = team.All(unit => !Names(none).Contains(unit.Class.ToString())) ? Gold : 0;
+            grade = CheckNonClass(none, team);
         if (condition.haveHeroes is { } wanted)
-            grade =
-                wanted.heroes is { Count: > 0 } heroes
-                && team.Count(unit => heroes.Contains(unit.CatalogId)) >= heroes.Count
-                    ? Gold
-                    : 0;
+            grade = CheckHeroesInTeam(wanted, team);
         if (condition.allHeroFrontLineClass is { } front)
-            grade = AllOf(team.Where(unit => unit.IsFrontLine), front) ? Gold : 0;
+            grade = CheckFrontLineClass(front, team);
         if (condition.allHeroBackLineClass is { } back)
-            grade = AllOf(team.Where(unit => !unit.IsFrontLine), back) ? Gold : 0;
+            grade = CheckBackLineClass(back, team);
         if (condition.allHeroSameClass is { } same)
-            grade = AllOf(team, same) ? Gold : 0;
+            grade = CheckAllHeroesSameClass(same, team);
         if (condition.useDiffRaces > 0)
-            grade = team.Select(unit => unit.Race).Distinct().Count() >= condition.useDiffRaces ? Gold : 0;
+            grade = CheckDiffRaces(condition.useDiffRaces, team);
         return grade;
     }
+
+    static int CheckRaceCondition(ERaceConditionData race, IReadOnlyList<AscensionUnit> team) =>
+        Count(team, race.raceType) >= race.quantity ? Silver : 0;
+
+    static int CheckNonClass(EClassConditionData none, IReadOnlyList<AscensionUnit> team) =>
+        team.All(unit => !Names(none).Contains(unit.Class.ToString())) ? Gold : 0;
+
+    static int CheckHeroesInTeam(HaveHeroConditionData wanted, IReadOnlyList<AscensionUnit> team) =>
+        wanted.heroes is { Count: > 0 } heroes && team.Count(unit => heroes.Contains(unit.CatalogId)) >= heroes.Count
+            ? Gold
+            : 0;
+
+    static int CheckFrontLineClass(EClassConditionData front, IReadOnlyList<AscensionUnit> team) =>
+        AllOf(team.Where(unit => unit.IsFrontLine), front) ? Gold : 0;
+
+    static int CheckBackLineClass(EClassConditionData back, IReadOnlyList<AscensionUnit> team) =>
+        AllOf(team.Where(unit => !unit.IsFrontLine), back) ? Gold : 0;
+
+    static int CheckAllHeroesSameClass(EClassConditionData same, IReadOnlyList<AscensionUnit> team) =>
+        AllOf(team, same) ? Gold : 0;
+
+    static int CheckDiffRaces(int countRace, IReadOnlyList<AscensionUnit> team) =>
+        team.Select(unit => unit.Race).Distinct().Count() >= countRace ? Gold : 0;
 
     /// <summary>Whether the condition names anything about the line-up at all.</summary>
     public static bool NamesMakeUp(AscensionCondition condition) =>

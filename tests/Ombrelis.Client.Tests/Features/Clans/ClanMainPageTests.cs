@@ -109,6 +109,40 @@ public sealed class ClanMainPageTests : ConnectedTest
     }
 
     [Fact]
+    public void TheBoardsFirstThreePlacesWearTheirMedalsAndEveryLaterPlaceTheCommonOne()
+    {
+        List<SharedClanInfo> clans =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(index => new SharedClanInfo { id = $"clan00000{index + 2}", name = $"C{index}" }),
+        ];
+        Api.On<ClanSortOptionsRequest>(request => new ClanSortOptionsResponse(request) { clans = clans });
+        Open();
+        TapOn("btn_clan_board");
+
+        var popup = (PopupClan)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan)!;
+        var medals = popup
+            .SceneObject.GetComponentsInChildren<UIClanComp>()
+            .Where(row => row.clanInfo is not null)
+            .Select(row => row.SceneObject.SelfAndDescendants().Single(each => each.Name == "img_rank_bg"))
+            .Select(medal => medal.GetComponent<Image>()!.Sprite)
+            .ToList();
+        var sprites = SpriteResource.Instance;
+        Assert.Equal(
+            [
+                sprites.GetSpriteIconTopRank(0),
+                sprites.GetSpriteIconTopRank(1),
+                sprites.GetSpriteIconTopRank(2),
+                sprites.GetSpriteIconTopRank(3),
+                sprites.GetSpriteIconTopRank(3),
+            ],
+            medals
+        );
+        Assert.NotEqual(medals[0], medals[3]);
+    }
+
+    [Fact]
     public void TheHeaderFollowsTheWalletWhileThePageIsOpen()
     {
         Open();

@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Clans;
 
-/// <summary>How many have checked in today, the chest of every threshold, and the one the clan has reached.</summary>
+/// <summary>How many have checked in today, the chest of every threshold, and the one the clan has currentCheckedIn.</summary>
 public sealed partial class PopupClanCheckIn : UIDialog
 {
     public override void Shown()
@@ -24,16 +24,16 @@ public sealed partial class PopupClanCheckIn : UIDialog
             return;
         var data = GameConfigManager.configClanCheckIn.GetListCheckInRewards();
         txtNum.Value = Localization.Format("UI_CLAN_CHECKED_IN_TODAY", info.totalCheckedIn);
-        var reached = GameConfigManager.configClanCheckIn.GetCurrentIdxCheckedIn(info.totalCheckedIn);
+        var currentCheckedIn = GameConfigManager.configClanCheckIn.GetCurrentIdxCheckedIn(info.totalCheckedIn);
         pnlCheckIns.Show(
             data,
-            (row, entry, index) => row.LoadData(entry.Key, entry.Value, index, entry.Key == reached)
+            (row, entry, index) => row.LoadData(entry.Key, entry.Value, index, entry.Key == currentCheckedIn)
         );
-        var none = reached < 0 || !data.ContainsKey(reached);
+        var none = currentCheckedIn < 0 || !data.ContainsKey(currentCheckedIn);
         pnlNoReward.SetActive(none);
         pnlReward.SetActive(!none);
         if (!none)
-            itemGrid.giftPack = data[reached];
+            itemGrid.giftPack = data[currentCheckedIn];
         receiveInTimer.Init(UtcTime.Now, UtcTime.Tomorrow, null, "UI_RECEIVE_IN");
     }
 }

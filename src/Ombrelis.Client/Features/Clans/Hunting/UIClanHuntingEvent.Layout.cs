@@ -3,8 +3,8 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanHuntingEvent
 {
     Text txtTitle = null!;
-    Text txtDescription = null!;
-    Text txtEndsIn = null!;
+    Text txtDesc = null!;
+    Text txtConclue = null!;
     Image imgEvent = null!;
 
     protected override Node Layout() =>
@@ -15,7 +15,7 @@ public sealed partial class UIClanHuntingEvent
                     Close,
                     Ui.Row(
                             Ui.Image(out imgEvent).Size(160f),
-                            Ui.Column(Skin.Body(out txtDescription).Align(Anchor.Left), Skin.Caption(out txtEndsIn))
+                            Ui.Column(Skin.Body(out txtDesc).Align(Anchor.Left), Skin.Caption(out txtConclue))
                                 .Gap(12f)
                                 .Grow()
                         )

@@ -12,7 +12,7 @@ public sealed partial class UIClanHuntingEvent : View
         if (shown != EventID.Halloween)
             return;
         txtTitle.Value = Localization.Get("UI_EVENT_HALLOWEEN");
-        txtDescription.Value = Localization.Get("UI_CLAN_HALLOWEEN_ANNOUNCEMENT");
+        txtDesc.Value = Localization.Get("UI_CLAN_HALLOWEEN_ANNOUNCEMENT");
         imgEvent.Sprite = SpriteResource.Instance.GetItemReward(ItemRewardType.PUMPKIN);
         dropTime = ConfigEvent.GetEvent(GameEventType.Halloween) is { } row
             ? (int)Math.Clamp((row.dtConcludedAt - UtcTime.Now).TotalSeconds, 0, int.MaxValue)
@@ -26,7 +26,7 @@ public sealed partial class UIClanHuntingEvent : View
     void Tick()
     {
         dropTime--;
-        txtEndsIn.Value =
+        txtConclue.Value =
             dropTime >= 1 ? Localization.Format("UI_END_IN", GameUtils.GetStringTimeByTotalSeconds(dropTime)) : "";
     }
 

@@ -119,7 +119,7 @@ public sealed partial class UIClanMainPage
                             .Bind(out btnApplication),
                         Skin.SecondaryButton("btn_clan_settings", "UI_CLAN_SETTINGS", OnClanSettingClicked)
                             .Bind(out btnClanSetting),
-                        Skin.DangerButton("btn_leave_clan", "UI_LEAVE_CLAN", OnLeaveClanClicked)
+                        Skin.DangerButton("btn_leave_clan", "UI_LEAVE_CLAN", OnLeaveClanclicked)
                     )
                     .Width(560f)
                     .At(Anchor.BottomLeft, 0f, 230f)

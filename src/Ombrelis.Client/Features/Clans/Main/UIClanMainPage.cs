@@ -214,7 +214,7 @@ public sealed partial class UIClanMainPage : View
 
     void OnManageClicked() => pnlManage.SetActive(!pnlManage.ActiveSelf);
 
-    void OnLeaveClanClicked()
+    void OnLeaveClanclicked()
     {
         if (ClientClanManager.MemberMeInfo is not { } me)
             return;

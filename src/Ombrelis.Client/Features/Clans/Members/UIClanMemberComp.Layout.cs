@@ -12,7 +12,7 @@ public sealed partial class UIClanMemberComp
     Text txtStatus = null!;
     Text txtAP = null!;
     Text txtRole = null!;
-    SceneObject imgCheckIn = null!;
+    SceneObject img_checkin = null!;
     SceneObject pnlRole = null!;
     UITooltipComponent tooltipRole = null!;
     SceneObject btnFriendlyBattle = null!;
@@ -22,7 +22,7 @@ public sealed partial class UIClanMemberComp
                 Ui.Stack(Ui.Image(out imgRank), Ui.Text(out txtRank, Lettering.Label)).Size(90f),
                 Ui.Stack(
                         Ui.View(out avatarComp).Size(140f),
-                        Ui.Image(Skin.Glyph("check")).Size(50f).At(Anchor.TopRight).Bind(out imgCheckIn)
+                        Ui.Image(Skin.Glyph("check")).Size(50f).At(Anchor.TopRight).Bind(out img_checkin)
                     )
                     .Size(140f),
                 Ui.Column(

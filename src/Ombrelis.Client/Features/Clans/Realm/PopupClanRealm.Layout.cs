@@ -32,7 +32,7 @@ public sealed partial class PopupClanRealm
     UILeaderboardComp myLeaderboardComp = null!;
     SceneObject pnlLog = null!;
     SceneObject logEmptyGO = null!;
-    RowList<UIClanRealmLogComp> logRows = null!;
+    RowList<UIClanRealmLogComp> contentBattleLogs = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -131,7 +131,7 @@ public sealed partial class PopupClanRealm
             "UI_CLAN_REALM_LOG",
             OnClosePanel,
             Ui.Stack(
-                    Ui.Scroll(Ui.Column().Gap(12f).Rows(out logRows, Ui.View<UIClanRealmLogComp>())),
+                    Ui.Scroll(Ui.Column().Gap(12f).Rows(out contentBattleLogs, Ui.View<UIClanRealmLogComp>())),
                     Skin.Caption("UI_EMPTY_BATTLE_LOG").Bind(out logEmptyGO).Hidden()
                 )
                 .Height(1100f)

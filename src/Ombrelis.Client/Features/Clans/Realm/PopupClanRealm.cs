@@ -174,7 +174,7 @@ public sealed partial class PopupClanRealm : UIDialog
         {
             UIManager.ShowDialog(
                 UIDialogName.PopupSetupTeam,
-                new PopupSetupTeam.Param { gameMode = GameMode.CLAN_BOSS_REALM }
+                new PopupSetupTeamParam { gameMode = GameMode.CLAN_BOSS_REALM }
             );
             CloseDialog();
             return;
@@ -219,7 +219,7 @@ public sealed partial class PopupClanRealm : UIDialog
     {
         var logs = Activity?.realmBattleLogs ?? [];
         logEmptyGO.SetActive(logs.Count == 0);
-        logRows.Show(logs, (row, log) => row.LoadUI(log, OnClickedShowBattleStatistics));
+        contentBattleLogs.Show(logs, (row, log) => row.LoadUI(log, OnClickedShowBattleStatistics));
         pnlLog.SetActive(true);
     }
 

@@ -46,11 +46,11 @@ public sealed partial class PopupClanSettings
                         Skin.IconButton("btn_type_next", "next", OnNextType)
                     ),
                     Setting(
-                        Skin.IconButton("btn_level_down", "minus", OnLevelDown),
+                        Skin.IconButton("btn_level_down", "minus", () => OnChangeLevelRequiClicked(-5)),
                         Ui.Row(Skin.Label("UI_CLAN_LEVEL_REQUIRED"), Ui.Text(out txtLevelRequi, Lettering.Label))
                             .Gap(12f)
                             .Grow(),
-                        Skin.IconButton("btn_level_up", "plus", OnLevelUp)
+                        Skin.IconButton("btn_level_up", "plus", () => OnChangeLevelRequiClicked(5))
                     ),
                     Setting(
                         Skin.Icon("cloud", 64f),

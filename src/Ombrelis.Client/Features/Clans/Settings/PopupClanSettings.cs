@@ -14,13 +14,13 @@ public sealed partial class PopupClanSettings : UIDialog
     int typeListIdx;
     string langCode = "en";
     (
-        string Name,
-        string Greetings,
-        string Language,
-        ClanVerificationType Type,
-        int Level,
-        int Badge,
-        bool Hunt
+        string initName,
+        string initGreetings,
+        string initLanguage,
+        ClanVerificationType initClanType,
+        int initLevelRequi,
+        int initBadgeId,
+        bool initAutoStartHuntingQOD
     ) initial;
     string currentName = "";
     string currentLanguage = "English";
@@ -62,8 +62,8 @@ public sealed partial class PopupClanSettings : UIDialog
         currentLanguage = "English";
         if (string.IsNullOrEmpty(info.lang))
             langCode = ClanLook.LanguageCode;
-        else if (Array.Find(ClanLook.Languages, language => language.Code == info.lang) is { Name: not null } known)
-            (currentLanguage, langCode) = (known.Name, known.Code);
+        else if (Array.Find(ClanLook.Languages, language => language.LangCode == info.lang) is { Name: not null } known)
+            (currentLanguage, langCode) = (known.Name, known.LangCode);
         else
             langCode = "en";
         inputGreetings.Value = info.notice ?? "";
@@ -123,15 +123,9 @@ public sealed partial class PopupClanSettings : UIDialog
             : next;
     }
 
-    void OnLevelDown()
+    void OnChangeLevelRequiClicked(int step)
     {
-        currentLevelRequi = StepLevel(currentLevelRequi, -5);
-        Show();
-    }
-
-    void OnLevelUp()
-    {
-        currentLevelRequi = StepLevel(currentLevelRequi, 5);
+        currentLevelRequi = StepLevel(currentLevelRequi, step);
         Show();
     }
 
@@ -148,7 +142,7 @@ public sealed partial class PopupClanSettings : UIDialog
             || Array.Find(ClanLook.Languages, language => language.Name == name) is not { Name: not null } known
         )
             return;
-        (currentLanguage, langCode) = (known.Name, known.Code);
+        (currentLanguage, langCode) = (known.Name, known.LangCode);
         Show();
     }
 

@@ -3,6 +3,8 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanComp
 {
     Image imgAvatarClan = null!;
+    Image imgRankBG = null!;
+    SceneObject pnlRank = null!;
     Text txtRank = null!;
     Text txtClanName = null!;
     Text txtLvl = null!;
@@ -11,7 +13,9 @@ public sealed partial class UIClanComp
 
     protected override Node Layout() =>
         Row(
-                Skin.Label(out txtRank).Width(70f),
+                Ui.Stack(Ui.Image(out imgRankBG).Name("img_rank_bg"), Skin.Label(out txtRank))
+                    .Size(90f)
+                    .Bind(out pnlRank),
                 out imgAvatarClan,
                 out txtClanName,
                 out txtLvl,

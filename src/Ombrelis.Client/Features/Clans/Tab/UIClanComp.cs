@@ -9,8 +9,9 @@ public sealed partial class UIClanComp : View
     {
         clanInfo = clan;
         txtRank.Value = $"{place + 1}";
-        // A search has no places to show.
-        txtRank.SetActive(leaderboard);
+        // A search has no places to show; on the board the first three places wear their medals.
+        pnlRank.SetActive(leaderboard);
+        imgRankBG.Sprite = SpriteResource.Instance.GetSpriteIconTopRank(Math.Min(place, 3));
         imgAvatarClan.Sprite = ClanLook.Badge(clan.badge);
         txtClanName.Value = clan.name ?? "";
         txtLvl.Value = $"{Localization.Get("UI_LEVEL_COMPACT")}{clan.level}";

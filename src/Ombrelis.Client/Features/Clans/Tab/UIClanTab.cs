@@ -178,21 +178,26 @@ public sealed partial class UIClanTab : View
             option,
             response =>
             {
-                if (response?.clans is not [_, ..] clans || !this.IsAlive())
-                    return;
-                var mine = ClientClanManager.myClan?.sharedInfo;
-                pnlLeaderboardContent.Show(
-                    clans,
-                    (row, clan, index) =>
-                    {
-                        clan.CountMember = response.listMembers?.ElementAtOrDefault(index) ?? 0;
-                        row.LoadUI(clan, true, index);
-                        if (mine is not null && clan.id == mine.id)
-                            myClan.LoadUI(mine, true, index);
-                    }
-                );
-                myClanRow.SetActive(mine is not null && clans.Exists(clan => clan.id == mine.id));
+                if (response?.clans is [_, ..] clans && this.IsAlive())
+                    ShowBoard(clans, response.listMembers);
             }
         );
+    }
+
+    /// <summary>The clans in their places, and the player's own below when it is among them.</summary>
+    public void ShowBoard(List<SharedClanInfo> clans, List<int>? members)
+    {
+        var mine = ClientClanManager.myClan?.sharedInfo;
+        pnlLeaderboardContent.Show(
+            clans,
+            (row, clan, index) =>
+            {
+                clan.CountMember = members?.ElementAtOrDefault(index) ?? 0;
+                row.LoadUI(clan, true, index);
+                if (mine is not null && clan.id == mine.id)
+                    myClan.LoadUI(mine, true, index);
+            }
+        );
+        myClanRow.SetActive(mine is not null && clans.Exists(clan => clan.id == mine.id));
     }
 }

@@ -22,6 +22,9 @@ public sealed class LostSigilsMissionRowComp : View
     public int Require => _data?.require ?? 0;
     public bool ShowEffect => _data?.showEffect == 1 && !_receivedPaidGift;
 
+    /// <summary>Puts a glow behind each reward of a highlighted level, and takes it off those of any other.</summary>
+    public void MarkHighlights(PassGlows glows) => glows.Mark(gridReward, ShowEffect);
+
     protected override Node Layout() =>
         Ui.Stack(
             Ui.Plate(Plates.Paper).Stretch(0f).Bind(out background),

@@ -10,6 +10,7 @@ public sealed partial class LostSigilsMissionViewComp
     Text txtTooltip = null!;
     SceneObject btnCollectAll = null!;
     RowList<LostSigilsMissionRowComp> rows = null!;
+    SceneObject scroll = null!;
     SceneObject purchaseDialog = null!;
     ItemGrid gridReceive = null!;
     SceneObject txt_desc_1 = null!;
@@ -28,7 +29,8 @@ public sealed partial class LostSigilsMissionViewComp
                             .Gap(16f),
                         Skin.Caption(out txtTooltip),
                         Ui.Scroll(Ui.Column().Gap(12f).Rows(out rows, Ui.View<LostSigilsMissionRowComp>()))
-                            .Height(960f),
+                            .Height(960f)
+                            .Bind(out scroll),
                         Ui.Row(
                                 Skin.SecondaryButton(
                                         "btn_unlock_pass",

@@ -33,6 +33,9 @@ public sealed partial class LostSigilsMissionViewComp : View
     readonly PreventSendMultiRequests _lockRequest = new();
     Param? paramToBuy;
 
+    /// <summary>The glows on the highlighted levels' rewards until they are collected.</summary>
+    readonly PassGlows glows = new(1.6f);
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     static string Alias(EventID type) => type.ToString().ToUpperInvariant();
@@ -47,6 +50,7 @@ public sealed partial class LostSigilsMissionViewComp : View
     {
         base.OnEnable();
         Content.SetActive(true);
+        glows.Attach();
         MessageBus.Subscribe(MessageType.OnClaimedLostSigilsMissionReward, OnClaimedLostSigilsMissionReward);
         MessageBus.Subscribe(MessageType.OnPurchaseLostSigilsExtra, OnPurchaseLostSigilsExtra);
     }
@@ -55,8 +59,14 @@ public sealed partial class LostSigilsMissionViewComp : View
     {
         MessageBus.Unsubscribe(MessageType.OnClaimedLostSigilsMissionReward, OnClaimedLostSigilsMissionReward);
         MessageBus.Unsubscribe(MessageType.OnPurchaseLostSigilsExtra, OnPurchaseLostSigilsExtra);
+        glows.Detach();
         base.OnDisable();
     }
+
+    protected override void OnDestroy() => glows.Detach();
+
+    // Only the glows of the levels in the list's window show, and none while a dialog stands over the pass.
+    protected override void OnUpdate() => glows.Follow(scroll.RectTransform.ScreenRect);
 
     void OnClaimedLostSigilsMissionReward() => Show(EventType);
 
@@ -112,10 +122,8 @@ public sealed partial class LostSigilsMissionViewComp : View
         btnCollectAll.SetActive(model.claimed.Count < currentLevel);
         TextPoint.Value =
             model.level < maxLevel ? model.lostsigilsMissionPoint.ToString(CultureInfo.InvariantCulture) : "0";
-        rows.Show(
-            listData,
-            (row, data) => row.LoadData(data, currentLevel, model.claimed.Contains(data.level), EventType)
-        );
+        glows.Clear();
+        rows.Show(listData, (row, data) => OnMissionItemUpdateContent(row, data, model));
         if (GameConfigManager.configIAPEventActivePack.GetConfigByAlias(CardAlias) is { } card)
             Setup(
                 new()
@@ -125,6 +133,12 @@ public sealed partial class LostSigilsMissionViewComp : View
                     priceInDollars = card.price,
                 }
             );
+    }
+
+    void OnMissionItemUpdateContent(LostSigilsMissionRowComp row, RowData data, LostSigilsMission model)
+    {
+        row.LoadData(data, currentLevel, model.claimed.Contains(data.level), EventType);
+        row.MarkHighlights(glows);
     }
 
     public void StateToLock()

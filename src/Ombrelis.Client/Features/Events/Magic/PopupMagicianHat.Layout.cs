@@ -18,7 +18,7 @@ public sealed partial class PopupMagicianHat
     SceneObject pnlCanGet = null!;
     SceneObject txtWarnCanGet = null!;
     SceneObject pnlRecords = null!;
-    RowList<ItemPercentComp> records = null!;
+    RowList<ItemPercentComp> mvcSriaScrollRecordReward = null!;
     SceneObject txtNoRecords = null!;
 
     protected override Node Layout() =>
@@ -100,7 +100,8 @@ public sealed partial class PopupMagicianHat
                     out pnlRecords,
                     Skin.Label("UI_MAGICIAN_HAT_HISTORY"),
                     Ui.Term("UI_MAGICIAN_HAT_NO_HISTORY", Lettering.Small).Bind(out txtNoRecords),
-                    Ui.Scroll(Ui.Column().Gap(10f).Rows(out records, Ui.View<ItemPercentComp>())).Height(900f)
+                    Ui.Scroll(Ui.Column().Gap(10f).Rows(out mvcSriaScrollRecordReward, Ui.View<ItemPercentComp>()))
+                        .Height(900f)
                 )
             )
             .Name("PopupMagicianHat");

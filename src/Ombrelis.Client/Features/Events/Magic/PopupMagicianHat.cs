@@ -45,7 +45,7 @@ public sealed partial class PopupMagicianHat : UIDialog
         ticketIcon.Sprite = sprites?.GetSprite("item_magic_ticket");
         hallIcon.Sprite = sprites?.GetSprite("item_magic_hall");
         LoadPercentItems();
-        RefreshChest();
+        RefreshValueSlider();
     }
 
     public override void Hidden()
@@ -143,7 +143,7 @@ public sealed partial class PopupMagicianHat : UIDialog
         }
     }
 
-    void RefreshChest()
+    void RefreshValueSlider()
     {
         var count = Trick?.rollCount ?? 0;
         slider.Value = Math.Min(1f, count / (float)RollsPerChest);
@@ -175,7 +175,7 @@ public sealed partial class PopupMagicianHat : UIDialog
             {
                 UIManager.HideLoading();
                 UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
-                RefreshChest();
+                RefreshValueSlider();
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );
@@ -198,7 +198,7 @@ public sealed partial class PopupMagicianHat : UIDialog
                 UIManager.HideLoading();
                 if (response.reward is { } reward && !reward.IsEmpty())
                     UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
-                RefreshChest();
+                RefreshValueSlider();
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );
@@ -206,24 +206,26 @@ public sealed partial class PopupMagicianHat : UIDialog
 
     public void OnClickedShowRecord()
     {
-        listDataRecords = [.. Enumerable.Reverse(Trick?.GetHistoryReward() ?? [])];
+        ReloadListRecords();
         pnlRecords.SetActive(true);
         var now = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds();
-        records.Show(
-            listDataRecords,
-            (line, entry) =>
-            {
-                if (ItemGrid.MakeItemDetail(entry.itemId, entry.quantity) is not { } cell)
-                    return;
-                var won = long.TryParse(entry.customData, CultureInfo.InvariantCulture, out var at) ? at : 0;
-                line.SetData(
-                    ItemPercentComp.NameOf(cell, entry.itemId ?? ""),
-                    GameUtils.GetStringTimeByTotalSecondsForChat(now - won),
-                    cell
-                );
-            }
-        );
+        mvcSriaScrollRecordReward.Show(listDataRecords, (line, entry) => OnRecordsItemUpdateContent(line, entry, now));
         txtNoRecords.SetActive(listDataRecords.Count == 0);
+    }
+
+    /// <summary>The player's prizes, the newest first.</summary>
+    void ReloadListRecords() => listDataRecords = [.. Enumerable.Reverse(Trick?.GetHistoryReward() ?? [])];
+
+    static void OnRecordsItemUpdateContent(ItemPercentComp line, CustomItemReward entry, long now)
+    {
+        if (ItemGrid.MakeItemDetail(entry.itemId, entry.quantity) is not { } cell)
+            return;
+        var won = long.TryParse(entry.customData, CultureInfo.InvariantCulture, out var at) ? at : 0;
+        line.SetData(
+            ItemPercentComp.NameOf(cell, entry.itemId ?? ""),
+            GameUtils.GetStringTimeByTotalSecondsForChat(now - won),
+            cell
+        );
     }
 
     public void OnClickedShowPnlCanGet(bool showWarning)

@@ -5,6 +5,9 @@ public sealed partial class BattlePassComp : View
 {
     int _level;
     bool _showEffect;
+    bool _receivedFreeGift;
+    bool _receivedPaidGift;
+    bool _isPaid;
     Action<int, bool>? _claim;
 
     public int Level => _level;
@@ -13,24 +16,7 @@ public sealed partial class BattlePassComp : View
     public bool ShowEffect => _showEffect;
 
     /// <summary>Puts a glow behind each premium cell of a highlighted row, and takes it off any other row's cells.</summary>
-    public void MarkHighlights(List<SceneObject> effects, float scale) =>
-        gridPaid.ForEach(cell =>
-        {
-            if (ShowEffect)
-            {
-                cell.effect ??= OfferCells.HeroEffect(cell, scale);
-                cell.effect.SetActive(true);
-                if (!effects.Contains(cell.effect))
-                    effects.Add(cell.effect);
-                return;
-            }
-            if (cell.effect is { } effect)
-            {
-                effects.Remove(effect);
-                effect.Destroy();
-                cell.effect = null;
-            }
-        });
+    public void MarkHighlights(PassGlows glows) => glows.Mark(gridPaid, ShowEffect);
 
     public void LoadData(ConfigBattlePassRecord row, BattlePass model, Action<int, bool> claim)
     {
@@ -39,14 +25,15 @@ public sealed partial class BattlePassComp : View
         gridFree.giftPack = row.GetFreeGiftPack(model.itemSelect);
         gridPaid.giftPack = row.GetPaidGiftPack(model.itemSelect);
         var reached = row.level <= model.TotalLevel;
-        var freeTaken = model.freeClaimed.Contains(row.level);
-        var paidTaken = model.paidClaimed.Contains(row.level);
-        _showEffect = row.showEffect == 1 && !paidTaken;
-        pnl_claim_free.SetActive(reached && !freeTaken);
-        pnl_claim_hero.SetActive(reached && model.isPaid && !paidTaken);
-        freeDone.SetActive(freeTaken);
-        paidDone.SetActive(paidTaken);
-        paidLock.SetActive(!model.isPaid || !reached);
+        _receivedFreeGift = model.freeClaimed.Contains(row.level);
+        _receivedPaidGift = model.paidClaimed.Contains(row.level);
+        _isPaid = model.isPaid;
+        _showEffect = row.showEffect == 1 && !_receivedPaidGift;
+        pnl_claim_free.SetActive(reached && !_receivedFreeGift);
+        pnl_claim_hero.SetActive(reached && _isPaid && !_receivedPaidGift);
+        freeDone.SetActive(_receivedFreeGift);
+        paidDone.SetActive(_receivedPaidGift);
+        paidLock.SetActive(!_isPaid || !reached);
         freeLock.SetActive(!reached);
     }
 

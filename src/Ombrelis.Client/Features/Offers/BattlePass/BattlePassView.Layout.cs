@@ -11,7 +11,7 @@ public sealed partial class BattlePassView
     CountTimerComp TimeCooldown = null!;
     Button UnlockButton = null!;
     SceneObject btnCollectAll = null!;
-    MVCSriaScroll Rows = null!;
+    MVCSriaScroll ScrollRect = null!;
     Image ImageBattlePassTypeIcon = null!;
     Image ImageBattlePassTypeIconMini = null!;
     Image ImageDecor = null!;
@@ -103,8 +103,8 @@ public sealed partial class BattlePassView
     Node LevelList()
     {
         var row = Ui.Stack(Ui.View<BattlePassComp>()).Padding(new Insets(4f, 4f, 4f, 0f));
-        var list = Ui.Scroll(out Rows, Ui.Stack(row.Hidden()).Name("Content").Height(0f));
-        (Rows.m_Notification, Rows.ItemTemplate, Rows.Spacing) = (
+        var list = Ui.Scroll(out ScrollRect, Ui.Stack(row.Hidden()).Name("Content").Height(0f));
+        (ScrollRect.m_Notification, ScrollRect.ItemTemplate, ScrollRect.Spacing) = (
             "battle_pass_levels",
             row.SceneObject.RectTransform,
             6f

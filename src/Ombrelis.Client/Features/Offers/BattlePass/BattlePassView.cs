@@ -36,30 +36,16 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             _ => [],
         };
 
-    ConfigBattlePassIAPRecord? Purchase => GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(Alias);
+    ConfigBattlePassIAPRecord? _configBattlePassIap => GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(Alias);
 
     bool _lockRequest;
 
     /// <summary>The glows on the highlighted premium rewards of the rows in sight.</summary>
-    readonly List<SceneObject> _effects = [];
-
-    /// <summary>False while a panel or a dialog stands over the list, which hides the glows.</summary>
-    bool _isShowingOnTap = true;
+    readonly PassGlows glows = new(EffectScale);
 
     bool _isFirstShow = true;
 
-    bool attachedToClose;
-
     const float EffectScale = 1.6f;
-
-    // The dialogs that open over the passes and would otherwise show the glows through them.
-    static readonly UIDialogName[] Covering =
-    [
-        UIDialogName.PopupItemInfo,
-        UIDialogName.PopupReward,
-        UIDialogName.PopupPurchaseHeroicPass,
-        UIDialogName.PopupVipLevelUp,
-    ];
 
     /// <summary>The levels in the rows' order, as the list was last filled.</summary>
     List<ConfigBattlePassRecord> shownLevels = [];
@@ -70,12 +56,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         MessageBus.Subscribe(MessageType.OnLevelUPBattlePass, Refresh);
         MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, ShowAgain);
         MessageBus.Subscribe(MessageType.OnClaimedBattlePassReward, ShowAgain);
-        _isShowingOnTap = true;
-        if (UIDialogManager.Instance.OrNull() is { } dialogs)
-        {
-            dialogs.OnShowDialog -= OnDialogShown;
-            dialogs.OnShowDialog += OnDialogShown;
-        }
+        glows.Attach();
     }
 
     void ShowAgain() => Show(BPType);
@@ -126,19 +107,10 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         MessageBus.Unsubscribe(MessageType.OnLevelUPBattlePass, Refresh);
         MessageBus.Unsubscribe(MessageType.OnSelectItemBattlePassSuccess, ShowAgain);
         MessageBus.Unsubscribe(MessageType.OnClaimedBattlePassReward, ShowAgain);
-        DetachFromDialogs();
+        glows.Detach();
     }
 
-    protected override void OnDestroy() => DetachFromDialogs();
-
-    void DetachFromDialogs()
-    {
-        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
-            return;
-        dialogs.OnShowDialog -= OnDialogShown;
-        dialogs.OnCloseDialog -= OnDialogClosed;
-        attachedToClose = false;
-    }
+    protected override void OnDestroy() => glows.Detach();
 
     /// <summary>The pass's own message, on which the tabs and the menu look at their dots again.</summary>
     public static void UpdateNotifies(BattlePassType type)
@@ -158,7 +130,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     public void Refresh()
     {
-        if (Model is not { } model || Purchase is not { } row)
+        if (Model is not { } model || _configBattlePassIap is not { } row)
             return;
         TextBattlePassName.Value = Localization.Get($"UI_{Alias}_PASS");
         txtTooltip.message = Localization.Get($"UI_TOOLTIP_{Alias}_POINT");
@@ -171,9 +143,9 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             && Levels.TryGetValue(model.freeLevel + 1, out var high)
         )
         {
-            var (current, next) = (model.cumQP - low.cumQP, high.cumQP - low.cumQP);
-            ProcessBar.Value = next > 0 ? (float)current / next : 1f;
-            TextProcessBar.Value = $"{current}/{next}";
+            var (currentPoint, nextPoint) = (model.cumQP - low.cumQP, high.cumQP - low.cumQP);
+            ProcessBar.Value = nextPoint > 0 ? (float)currentPoint / nextPoint : 1f;
+            TextProcessBar.Value = $"{currentPoint}/{nextPoint}";
         }
         else
             (ProcessBar.Value, TextProcessBar.Value) = (1f, "");
@@ -185,10 +157,10 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         btnChangeReward.SetActive(model.CanChangeItem());
         var passIcon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
         ImageDecor.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{DecorOf(BPType)}");
-        _effects.Clear();
+        glows.Clear();
         shownLevels = [.. Levels.Values.OrderBy(level => level.level)];
-        Rows.OnNotificationSriaScrollView = OnRowNotification;
-        Rows.ResetItems(shownLevels.Count);
+        ScrollRect.OnNotificationSriaScrollView = OnRowNotification;
+        ScrollRect.ResetItems(shownLevels.Count);
         var (free, paid) = Claimable(model);
         btnCollectAll.SetActive(free.Count + paid.Count > 0);
         (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (passIcon, passIcon);
@@ -206,61 +178,21 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     void OnRowNotification(string name, object[] data)
     {
-        if (name != Rows.UpdateContentEvent || data is not [_, MVCSriaScrollItem row, int index])
+        if (name != ScrollRect.UpdateContentEvent || data is not [_, MVCSriaScrollItem row, int index])
             return;
         if (Model is not { } model || index >= shownLevels.Count)
             return;
         var comp = row.root.GetComponentInChildren<BattlePassComp>()!;
         comp.LoadData(shownLevels[index], model, OnClaim);
-        comp.MarkHighlights(_effects, EffectScale);
-        if (!_isShowingOnTap)
-            _effects.ForEach(effect => effect.SetActive(false));
+        comp.MarkHighlights(glows);
     }
 
     // Only the glows of the rows in the list's window show, and none while something stands over the list.
-    protected override void OnUpdate()
-    {
-        if (!_isShowingOnTap)
-            return;
-        _effects.RemoveAll(effect => !effect.IsAlive());
-        var band = Rows.RectTransform.ScreenRect;
-        foreach (var effect in _effects)
-        {
-            var y = effect.RectTransform.ScreenRect.Center.Y;
-            var inBand = y >= band.Y && y <= band.Top;
-            if (effect.ActiveSelf != inBand)
-                effect.SetActive(inBand);
-        }
-    }
+    protected override void OnUpdate() => glows.Follow(ScrollRect.RectTransform.ScreenRect);
 
-    public void HideEffects()
-    {
-        _isShowingOnTap = false;
-        _effects.ForEach(effect => effect.SetActive(false));
-    }
+    public void HideEffects() => glows.Hide();
 
-    public void ShowEffects()
-    {
-        _isShowingOnTap = true;
-        _effects.RemoveAll(effect => !effect.IsAlive());
-        _effects.ForEach(effect => effect.SetActive(true));
-    }
-
-    void OnDialogShown(UIDialogName name)
-    {
-        if (Array.IndexOf(Covering, name) < 0 || UIDialogManager.Instance.OrNull() is not { } dialogs)
-            return;
-        HideEffects();
-        dialogs.OnCloseDialog -= OnDialogClosed;
-        dialogs.OnCloseDialog += OnDialogClosed;
-        attachedToClose = true;
-    }
-
-    void OnDialogClosed(UIDialogName name)
-    {
-        if (attachedToClose && Array.IndexOf(Covering, name) >= 0)
-            ShowEffects();
-    }
+    public void ShowEffects() => glows.Show();
 
     /// <summary>
     /// Brings into view the first level with a reward to collect, or else the next level to reach: at the top for the
@@ -287,11 +219,11 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         var tall = (int)Canvases.Size.Y / (int)Canvases.Size.X >= 1.9f;
         var margin = tall ? TallMargin : Margin;
         if (target <= 1)
-            Rows.VerticalPosition = 1f;
+            ScrollRect.VerticalPosition = 1f;
         else if (Levels.Count - target <= margin || index < 0)
-            Rows.VerticalPosition = 0f;
+            ScrollRect.VerticalPosition = 0f;
         else
-            Rows.ScrollTo(index, place: tall ? TallCentre : 0.5f, itemPivot: 0.5f);
+            ScrollRect.ScrollTo(index, place: tall ? TallCentre : 0.5f, itemPivot: 0.5f);
     }
 
     (List<int> Free, List<int> Paid) Claimable(BattlePass model)
@@ -360,7 +292,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     public void OnUnlockPassClicked()
     {
-        if (Model is not { } model || Purchase is not { } row)
+        if (Model is not { } model || _configBattlePassIap is not { } row)
             return;
         if (model.isPaid)
         {

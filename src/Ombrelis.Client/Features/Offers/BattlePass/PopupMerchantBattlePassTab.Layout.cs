@@ -5,17 +5,29 @@ public sealed partial class PopupMerchantBattlePassTab
     Toggle tabHeroic = null!;
     Toggle tabCrusade = null!;
     Toggle tabGlorius = null!;
-    SceneObject NotifyHeroic = null!;
-    SceneObject NotifyCrusade = null!;
-    SceneObject NotifyGlorius = null!;
+    SceneObject NotifyHeroicPass = null!;
+    SceneObject NotifyCrusadePass = null!;
+    SceneObject NotifyGloriusPass = null!;
     BattlePassView battlePassView = null!;
 
     protected override Node Layout() =>
         Ui.Column(
                 Skin.TabRow(
-                    Tab("tab_heroic_pass", "UI_MERCHANT_HEROIC_PASS", "HEROIC", out tabHeroic, out NotifyHeroic),
-                    Tab("tab_crusade_pass", "UI_MERCHANT_CRUSADE_PASS", "CRUSADE", out tabCrusade, out NotifyCrusade),
-                    Tab("tab_glorius_pass", "UI_MERCHANT_GLORIOUS_PASS", "GLORIUS", out tabGlorius, out NotifyGlorius)
+                    Tab("tab_heroic_pass", "UI_MERCHANT_HEROIC_PASS", "HEROIC", out tabHeroic, out NotifyHeroicPass),
+                    Tab(
+                        "tab_crusade_pass",
+                        "UI_MERCHANT_CRUSADE_PASS",
+                        "CRUSADE",
+                        out tabCrusade,
+                        out NotifyCrusadePass
+                    ),
+                    Tab(
+                        "tab_glorius_pass",
+                        "UI_MERCHANT_GLORIOUS_PASS",
+                        "GLORIUS",
+                        out tabGlorius,
+                        out NotifyGloriusPass
+                    )
                 ),
                 Ui.View(battlePassView = new BattlePassView()).Grow()
             )

@@ -45,9 +45,9 @@ public sealed partial class PopupMerchantBattlePassTab : View
         if (GameManager.PlayerMe is not { } player)
             return;
         var data = player.Data;
-        NotifyHeroic.SetActive(data.HasClaimableHeroicPassReward());
-        NotifyCrusade.SetActive(data.HasClaimableCrusadePassReward());
-        NotifyGlorius.SetActive(data.HasClaimableGloriusPassReward());
+        NotifyHeroicPass.SetActive(data.HasClaimableHeroicPassReward());
+        NotifyCrusadePass.SetActive(data.HasClaimableCrusadePassReward());
+        NotifyGloriusPass.SetActive(data.HasClaimableGloriusPassReward());
     }
 
     public void OnChangedBattleSubTab(string tab)

@@ -420,7 +420,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             PackPurchases.RequestClaimReward(row.productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
             return;
         }
-        PackPurchases.SaveLimitOfferDestiny(row.id, type, shopId);
+        PackPurchases.SendMessageSaveLimitOfferDestiny(row.id, type, shopId);
         PackPurchases.BuyFromStore(row.productId, type, shopId, isEventOffer, OnBuyCompleted);
     }
 

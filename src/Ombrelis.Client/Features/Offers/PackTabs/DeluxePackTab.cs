@@ -146,7 +146,7 @@ public sealed partial class DeluxePackTab : View
     {
         if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is not { } row)
             return;
-        PackPurchases.SaveLimitOfferDestiny(row.id, MerchantShopType.DELUXE_OFFER, shopId);
+        PackPurchases.SendMessageSaveLimitOfferDestiny(row.id, MerchantShopType.DELUXE_OFFER, shopId);
         PackPurchases.BuyFromStore(row.productId, MerchantShopType.DELUXE_OFFER, shopId, false, OnBuyCompleted);
     }
 

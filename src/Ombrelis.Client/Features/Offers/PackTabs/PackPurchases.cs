@@ -6,7 +6,7 @@ namespace Ombrelis.Features.Offers;
 public static class PackPurchases
 {
     /// <summary>Tells the server which limited offer the player is about to buy, so that a late delivery finds it.</summary>
-    public static void SaveLimitOfferDestiny(int id, MerchantShopType merchantType, int merchantItemId)
+    public static void SendMessageSaveLimitOfferDestiny(int id, MerchantShopType merchantType, int merchantItemId)
     {
         Log.Info($"NET: Send {(int)NetAPICommand.SAVE_LIMIT_OFFER_DESTINY}");
         ServerAPINetwork.SendMessage(new SaveLimitOfferDestinyRequest(id, (int)merchantType, merchantItemId));
@@ -18,7 +18,7 @@ public static class PackPurchases
         MerchantShopType type,
         int shopId,
         bool isEventOffer,
-        Action<bool, string, ClientDataPlayer?> onClaimRewardCompleted
+        Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted
     ) =>
         OfferStore.Buy(
             productId,
@@ -33,7 +33,7 @@ public static class PackPurchases
                     (success, id, player) =>
                     {
                         settle(success);
-                        onClaimRewardCompleted(success, id, player);
+                        OnClaimRewardCompleted(success, id, player);
                     }
                 )
         );

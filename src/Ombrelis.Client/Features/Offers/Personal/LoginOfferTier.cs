@@ -49,7 +49,7 @@ public static class LoginOfferTier
         OfferStore.Buy(
             productId,
             (_, settle) =>
-                Claim(
+                RequestClaimLoginOfferPack(
                     catalogId,
                     success =>
                     {
@@ -61,7 +61,7 @@ public static class LoginOfferTier
 
     /// <summary>A claim that works out the tier by itself, for a purchase that nobody waits for.</summary>
     public static void ConfirmRequestClaimLoginOfferPack(Product product) =>
-        Claim(
+        RequestClaimLoginOfferPack(
             OfPlayer.CatalogId,
             success =>
             {
@@ -73,7 +73,7 @@ public static class LoginOfferTier
             }
         );
 
-    static void Claim(string catalogId, Action<bool> settled) =>
+    static void RequestClaimLoginOfferPack(string catalogId, Action<bool> settled) =>
         OfferStore.Claim(
             new ClaimLoginOfferPackRequest(OfPlayer.RemoteId, catalogId),
             response => response.reward,

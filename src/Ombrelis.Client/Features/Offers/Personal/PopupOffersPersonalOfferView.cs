@@ -398,7 +398,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
     {
         // The server learns which offer the coming purchase is for, so that a late delivery finds it.
         if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
-            PackPurchases.SaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
+            PackPurchases.SendMessageSaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
             return;
         var index = Math.Max(GetIndexPack(), 0);

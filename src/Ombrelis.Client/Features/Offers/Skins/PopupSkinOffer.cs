@@ -41,15 +41,15 @@ public sealed partial class PopupSkinOffer : UIDialog
     {
         if (configHeroSkin is null || configSkinShop is null)
             return;
-        if (GameConfigManager.configHero.GetConfigRecordById(configHeroSkin.heroId) is { } hero)
+        if (GameConfigManager.configHero.GetConfigRecordById(configHeroSkin.heroId) is { } heroRecord)
         {
-            txtHeroName.Value = Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant());
-            txtHeroName.Color = GameColorUtils.HeroTierColor.GetTierColor(hero.GetHeroRarity);
-            imgRace.Sprite = SpriteResource.Instance.GetHeroRaceSprite(hero);
-            imgClass.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
+            txtHeroName.Value = Localization.Get("ChessName/UI_HERO_" + heroRecord.prefab.ToUpperInvariant());
+            txtHeroName.Color = GameColorUtils.HeroTierColor.GetTierColor(heroRecord.GetHeroRarity);
+            imgRace.Sprite = SpriteResource.Instance.GetHeroRaceSprite(heroRecord);
+            imgClass.Sprite = SpriteResource.Instance.GetHeroClassSprite(heroRecord);
         }
         txtSkinName.Value = Localization.Get(configSkinShop.displayName);
-        imgBanner.Sprite = SkinPrices.Banner(configSkinShop.bannerName);
+        RenderBanners(configSkinShop);
         countdown = skinOffer is null ? 0 : SkinPrices.SecondsTo(skinOffer.endDate);
         StopAllRoutines();
         StartRoutine(Countdown());
@@ -57,6 +57,8 @@ public sealed partial class PopupSkinOffer : UIDialog
         RenderPrices();
         btnAcquisition.SetActive(IsAnyEventAcquireActive());
     }
+
+    void RenderBanners(ConfigHeroSkinShopRecord shop) => imgBanner.Sprite = SkinPrices.Banner(shop.bannerName);
 
     void RenderPrices()
     {

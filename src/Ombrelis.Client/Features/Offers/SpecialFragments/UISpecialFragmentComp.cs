@@ -109,7 +109,7 @@ public sealed partial class UISpecialFragmentComp : View
 
     public void OnBuy(string productId, MerchantShopType type, int shopId)
     {
-        PackPurchases.SaveLimitOfferDestiny(shopId, type, shopId);
+        PackPurchases.SendMessageSaveLimitOfferDestiny(shopId, type, shopId);
         PackPurchases.BuyFromStore(productId, type, shopId, false, OnBuyCompleted);
     }
 

@@ -230,7 +230,7 @@ public sealed partial class UIBountyAssignHero : View
     public static bool AutoFillQuest(
         BountyQuest quest,
         List<string> heroDispatch,
-        List<BountyRules.Candidate> candidates
+        List<BountyRules.StructIdTierRace> candidates
     ) => BountyRules.AutoFill(quest, heroDispatch, candidates);
 
     public void OnDepartClicked()

@@ -9,30 +9,30 @@ public sealed class ChatPauses
     const float LineSeconds = 0.5f;
     const string TooSoon = "UI_EMOTE_WAITING_FOR_NEXT_CHAT";
 
-    readonly PreventSendMultiRequests line = new();
-    bool emoteWaiting;
+    readonly PreventSendMultiRequests preventer = new();
+    bool isBlockEmote;
 
     public bool LineMayGo(Component bar)
     {
-        if (line.IsLocked())
+        if (preventer.IsLocked())
         {
             UIManager.Instance.AddFloatingText(TooSoon);
             return false;
         }
-        line.Lock();
-        bar.AfterUnscaled(LineSeconds, line.Unlock);
+        preventer.Lock();
+        bar.AfterUnscaled(LineSeconds, preventer.Unlock);
         return true;
     }
 
     public bool EmoteMayGo(Component bar, float seconds)
     {
-        if (emoteWaiting)
+        if (isBlockEmote)
         {
             UIManager.Instance.AddFloatingText(TooSoon);
             return false;
         }
-        emoteWaiting = true;
-        bar.AfterUnscaled(seconds, () => emoteWaiting = false);
+        isBlockEmote = true;
+        bar.AfterUnscaled(seconds, () => isBlockEmote = false);
         return true;
     }
 

@@ -11,6 +11,7 @@ public sealed partial class PopupFriends
     SceneObject notifyRequest = null!;
     SceneObject notifySendAndReceive = null!;
     SceneObject notifyMercenary = null!;
+    SceneObject BtnReferFriend = null!;
     SceneObject friendUI = null!;
     SceneObject mercenaryUI = null!;
     Toggle toggleFriend = null!;
@@ -57,6 +58,7 @@ public sealed partial class PopupFriends
                                 Skin.IconButton("btn_clan", "crown", OnClanClicked),
                                 Skin.IconButton("btn_chat", "tooltip_arrow", OnChatClicked),
                                 Skin.IconButton("btn_refer", "share", OnClickedOpenFriendReferral)
+                                    .Bind(out BtnReferFriend)
                             )
                             .Gap(16f),
                         Skin.Buttons(

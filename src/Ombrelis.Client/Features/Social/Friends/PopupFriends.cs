@@ -38,6 +38,10 @@ public sealed partial class PopupFriends : UIDialog
             PFFriendManager.CheckIntervalPullFriendList();
         if (PFFriendManager.NeedPullKeyFriend && Me is { } me)
             PFFriendManager.PullKeyFriend(me, _ => Refresh());
+        // The referral's way in is on this page, so its dots are looked at again whenever the page opens.
+        BtnReferFriend.SetActive(true);
+        if (BtnReferFriend.ActiveInHierarchy)
+            UINotificationManager.CheckNoticeFriendReferral();
         OnToggleFriendChanged();
     }
 

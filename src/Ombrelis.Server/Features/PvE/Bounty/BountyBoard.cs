@@ -45,7 +45,7 @@ static partial class BountyBoard
         Refuse.If(ids.Count == 0, BOUNTY_HEROES_DISPATCH_EMPTY);
         Refuse.If(ids.Distinct().Count() != ids.Count, BOUNTY_DISPATCH_HERO_FAILED);
         var free = BountyRules.Candidates(heroes, hunter.GetHeroesDispatched(request.questType));
-        List<BountyRules.Candidate> going = [];
+        List<BountyRules.StructIdTierRace> going = [];
         foreach (var id in ids)
             going.Add(
                 free.Find(hero => hero.heroInstanceId == id) is { heroInstanceId: not null } hero
@@ -253,7 +253,7 @@ static partial class BountyBoard
     }
 
     /// <summary>The chosen heroes in the order chosen, as the rules see them.</summary>
-    static List<BountyRules.Candidate> Picked(List<string> chosen, List<ItemInstance> heroes)
+    static List<BountyRules.StructIdTierRace> Picked(List<string> chosen, List<ItemInstance> heroes)
     {
         var all = BountyRules.Candidates(heroes, null);
         return [.. chosen.Select(id => all.Find(hero => hero.heroInstanceId == id))];

@@ -1,0 +1,48 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Events;
+
+namespace Ombrelis.Client.Tests.Features.Events;
+
+/// <summary>The lost sigils' mission pass and the glow on its highlighted levels.</summary>
+public sealed class LostSigilsPassTests : ConnectedTest
+{
+    public LostSigilsPassTests() => Connect();
+
+    [Fact]
+    public void AHighlightedLevelsRewardsGlowUntilCollectedAndNotUnderADialog()
+    {
+        var player = GameManager.PlayerMe!;
+        player.Statistic.Stage = 9999;
+        player.Data.KeyEvent.lostSigil.lostsigilsMission = new() { level = 12, claimed = [10] };
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var view = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<LostSigilsMissionViewComp>(includeInactive: true)
+            .Single();
+        view.OnShowClicked();
+        Host.Wait(0.2f);
+        List<SceneObject> Glows(int level) =>
+            [
+                .. view
+                    .SceneObject.GetComponentsInChildren<LostSigilsMissionRowComp>()
+                    .Single(row => row.Level == level)
+                    .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+                    .Select(cell => cell.effect)
+                    .OfType<SceneObject>(),
+            ];
+
+        // Every fifth level is highlighted; one collected is not.
+        Assert.NotEmpty(Glows(5));
+        Assert.Empty(Glows(4));
+        Assert.Empty(Glows(10));
+        Assert.Contains(Glows(5), glow => glow.ActiveSelf);
+
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = new() });
+        Host.Wait(0.5f);
+        Assert.True(Glows(5).TrueForAll(glow => !glow.ActiveSelf));
+        UIManager.HideDialog(UIDialogName.PopupReward);
+        Host.Wait(0.5f);
+        Assert.Contains(Glows(5), glow => glow.ActiveSelf);
+    }
+}
