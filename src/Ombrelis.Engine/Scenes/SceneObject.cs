@@ -3,8 +3,11 @@ namespace Ombrelis.Engine;
 /// <summary>A named node of the scene tree that holds <see cref="Component"/>s.</summary>
 public sealed partial class SceneObject : IDestroyable
 {
-    // Replaced, never edited, so that hooks may add and destroy components while these are being walked.
+    // A slot once filled is never written again, so that hooks may add and destroy components while these are being
+    // walked: adding fills the next free slot (an object with many, such as the skills' registry, grows by doubling),
+    // and removing replaces the array.
     Component[] components;
+    int count;
     bool destroying;
 
     /// <summary>Makes an object in the scene, or under <paramref name="parent"/>.</summary>
@@ -17,6 +20,7 @@ public sealed partial class SceneObject : IDestroyable
         Transform = transform;
         transform.SceneObject = this;
         components = [transform];
+        count = 1;
     }
 
     public string Name { get; set; }
@@ -28,7 +32,7 @@ public sealed partial class SceneObject : IDestroyable
     public bool IsDestroyed { get; private set; }
 
     /// <summary>In the order they were added, the transform first.</summary>
-    public ReadOnlySpan<Component> Components => components;
+    public ReadOnlySpan<Component> Components => new(components, 0, count);
 
     /// <summary>
     /// Makes an object outside the scene, where no hook runs: a template to copy, or a tree to finish before
@@ -56,7 +60,7 @@ public sealed partial class SceneObject : IDestroyable
         if (component.SceneObject is not null || component is Transform)
             throw new ArgumentException($"{component} cannot be added to {Path}.", nameof(component));
         component.SceneObject = this;
-        components = [.. components, component];
+        Append(component);
         if (IsDestroyed)
             component.TearDown();
         else
@@ -93,7 +97,7 @@ public sealed partial class SceneObject : IDestroyable
             return;
         destroying = true;
         RefreshActivity();
-        foreach (var component in components.AsSpan(1))
+        foreach (var component in Components[1..])
             component.TearDown();
         foreach (var child in children.ToArray())
             child.DestroyNow();
@@ -106,13 +110,25 @@ public sealed partial class SceneObject : IDestroyable
 
     internal void Remove(Component component)
     {
-        var index = Array.IndexOf(components, component);
+        var index = Components.IndexOf(component);
         if (index < 0)
             return;
-        var kept = new Component[components.Length - 1];
+        var kept = new Component[count - 1];
         components.AsSpan(0, index).CopyTo(kept);
-        components.AsSpan(index + 1).CopyTo(kept.AsSpan(index));
-        components = kept;
+        components.AsSpan(index + 1, count - index - 1).CopyTo(kept.AsSpan(index));
+        (components, count) = (kept, count - 1);
+    }
+
+    void Append(Component component)
+    {
+        if (count == components.Length)
+        {
+            // Small objects keep exact arrays, as most never grow again.
+            var grown = new Component[count < 4 ? count + 1 : count * 2];
+            components.AsSpan(0, count).CopyTo(grown);
+            components = grown;
+        }
+        components[count++] = component;
     }
 
     /// <summary>
@@ -133,10 +149,10 @@ public sealed partial class SceneObject : IDestroyable
                 throw new ArgumentException($"{component} cannot be added to {Path}.", nameof(added));
             component.SceneObject = this;
         }
-        var all = new Component[components.Length + added.Length];
-        components.CopyTo(all, 0);
-        added.CopyTo(all.AsSpan(components.Length));
-        components = all;
+        var all = new Component[count + added.Length];
+        components.AsSpan(0, count).CopyTo(all);
+        added.CopyTo(all.AsSpan(count));
+        (components, count) = (all, all.Length);
         foreach (var component in added)
             component.Refresh();
     }
@@ -167,7 +183,7 @@ public sealed partial class SceneObject : IDestroyable
 
     internal void CollectSwitched(List<Component> into)
     {
-        into.AddRange(components);
+        into.AddRange(Components);
         foreach (var child in children)
         {
             if (child.ActiveSelf)
