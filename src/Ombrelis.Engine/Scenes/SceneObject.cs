@@ -14,12 +14,13 @@ public sealed partial class SceneObject : IDestroyable
     public SceneObject(string name, SceneObject? parent = null, Transform? transform = null)
         : this(transform ?? new Transform(), name) => SetParent(parent);
 
-    SceneObject(Transform transform, string name)
+    SceneObject(Transform transform, string name, int room = 1)
     {
         Name = name;
         Transform = transform;
         transform.SceneObject = this;
-        components = [transform];
+        components = new Component[Math.Max(1, room)];
+        components[0] = transform;
         count = 1;
     }
 
@@ -40,6 +41,9 @@ public sealed partial class SceneObject : IDestroyable
     /// </summary>
     public static SceneObject Detached(string name, Transform? transform = null) =>
         new(transform ?? new Transform(), name);
+
+    /// <summary>A detached object with room for as many components, its transform among them.</summary>
+    internal static SceneObject Detached(string name, Transform transform, int room) => new(transform, name, room);
 
     public void SetActive(bool active)
     {
@@ -149,10 +153,14 @@ public sealed partial class SceneObject : IDestroyable
                 throw new ArgumentException($"{component} cannot be added to {Path}.", nameof(added));
             component.SceneObject = this;
         }
-        var all = new Component[count + added.Length];
-        components.AsSpan(0, count).CopyTo(all);
-        added.CopyTo(all.AsSpan(count));
-        (components, count) = (all, all.Length);
+        if (count + added.Length > components.Length)
+        {
+            var all = new Component[count + added.Length];
+            components.AsSpan(0, count).CopyTo(all);
+            components = all;
+        }
+        added.CopyTo(components.AsSpan(count));
+        count += added.Length;
         foreach (var component in added)
             component.Refresh();
     }

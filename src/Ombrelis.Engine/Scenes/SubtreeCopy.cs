@@ -92,7 +92,7 @@ public sealed class SubtreeCopy
 
     SceneObject Construct(SceneObject source)
     {
-        var copy = SceneObject.Detached(source.Name, Construct(source.Transform));
+        var copy = SceneObject.Detached(source.Name, Construct(source.Transform), source.Components.Length);
         copy.Tag = source.Tag;
         copy.Layer = source.Layer;
         copy.SetActive(source.ActiveSelf);
