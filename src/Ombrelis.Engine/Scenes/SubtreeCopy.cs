@@ -157,8 +157,10 @@ public sealed class SubtreeCopy
         switch (plan.Kind)
         {
             case CopyKind.List:
-                foreach (var item in (IList)source)
-                    ((IList)copy).Add(Map(item));
+                // By index: a list's enumerator would be boxed for every list copied.
+                var items = (IList)source;
+                for (var i = 0; i < items.Count; i++)
+                    ((IList)copy).Add(Map(items[i]));
                 break;
             case CopyKind.Dictionary:
                 foreach (DictionaryEntry entry in (IDictionary)source)
