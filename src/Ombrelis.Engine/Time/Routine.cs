@@ -16,6 +16,7 @@ public sealed class Routine
     // A routine that nobody holds goes back to its runner once it ends; one that is held, to whoever restarts it.
     bool unheld;
     bool listed;
+    bool advancing;
 
     Routine() { }
 
@@ -37,7 +38,10 @@ public sealed class Routine
     {
         var runner = World.Current.Routines;
         replacing?.Stop();
-        var routine = replacing is { listed: false, unheld: false } ? replacing : runner.Spare() ?? new Routine();
+        // A routine that restarts itself in its very first steps is still taking them: it gets a new one.
+        var routine = replacing is { listed: false, unheld: false, advancing: false }
+            ? replacing
+            : runner.Spare() ?? new Routine();
         routine.owner = owner;
         routine.epoch = owner.RoutineEpoch;
         routine.unheld = unheld;
@@ -87,6 +91,7 @@ public sealed class Routine
 
     void Advance()
     {
+        advancing = true;
         try
         {
             while (IsRunning && !IsHeldByCondition() && TakeStep()) { }
@@ -95,6 +100,10 @@ public sealed class Routine
         {
             stopped = true;
             Log.Error($"A routine of {owner} failed", exception);
+        }
+        finally
+        {
+            advancing = false;
         }
     }
 
