@@ -25,6 +25,15 @@ public abstract class TieredRelicAbility<TFirst> : BaseRelicAbility
     /// <summary>Subscribes the relic's handlers on its hero, each taken off first; the second tier's only from 60.</summary>
     protected abstract void Hook(BaseCharacter owner);
 
+    Action<KSkill.Action>? onSkillDamage;
+
+    /// <summary>Hears each damage the hero's skills create with the handler, taken off first so that a start hears it once.</summary>
+    protected void HearSkillDamage(BaseCharacter owner, Action<KSkill.Action> handler)
+    {
+        owner.OnCreateSkillDamage -= onSkillDamage;
+        owner.OnCreateSkillDamage += onSkillDamage ??= handler;
+    }
+
     /// <summary>The first tier's value for the hero's star; none when the list is empty.</summary>
     protected float? First =>
         Level30Buff switch

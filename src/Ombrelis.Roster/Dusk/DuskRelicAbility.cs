@@ -1,34 +1,23 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Dusk's relic: the stun of his javelins, and from 60, once his ultimate has struck, its strikes.</summary>
-public class DuskRelicAbility : BaseRelicAbility
+public class DuskRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffName = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     System.Action<Skill>? check;
     Action<KSkill.Action>? onDamage;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
         if (this.Buff30(Level30Buff) is { } seconds)
-            foreach (var skill in HeroRelics.SkillsOf<DuskAbility1>(_Owner))
+            foreach (var skill in HeroRelics.SkillsOf<DuskAbility1>(owner))
                 if (skill._AbilityController?.CachingInit is DuskAbility1 copy)
                     copy.Stun = new(seconds);
         if (!this.HasSecondTier)
             return;
-        HeroRelics.HookStarts(_Owner, skill => skill is UltimateSkill, check ??= _Check);
+        HeroRelics.HookStarts(owner, skill => skill is UltimateSkill, check ??= _Check);
     }
 
     public void _Check(Skill skill)

@@ -3,13 +3,11 @@ namespace Ombrelis.Roster;
 /// <summary>Medusa's relic: the extra shots of her gaze hit harder, and from 60 her ultimate's stone holds longer.</summary>
 public class MedusaRelicAbility : NamedRelicAbility<float>
 {
-    Action<KSkill.Action>? onDamage;
     Action<BuffHardCC>? onHardCC;
 
     protected override void Hook(BaseCharacter owner)
     {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        HearSkillDamage(owner, OnCreatingUltiDamage);
         if (!this.HasSecondTier)
             return;
         owner.OnModifyHardCC -= onHardCC;

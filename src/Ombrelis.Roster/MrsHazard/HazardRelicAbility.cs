@@ -4,32 +4,21 @@ namespace Ombrelis.Roster;
 /// Mrs Hazard's relic: the haste her volley gives her grows, and from 60, once she has cast it, her rockets change
 /// their kind more often.
 /// </summary>
-public class HazardRelicAbility : BaseRelicAbility
+public class HazardRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNameChange = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
 
     Action<ModifierAttribute>? onBuff;
     System.Action<Skill>? check;
     Action<KSkill.Action>? onDamage;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnModifyAttribute -= onBuff;
-        _Owner.OnModifyAttribute += onBuff ??= OnModifiedAttribute;
+        owner.OnModifyAttribute -= onBuff;
+        owner.OnModifyAttribute += onBuff ??= OnModifiedAttribute;
         if (this.HasSecondTier)
-            HeroRelics.HookStarts(_Owner, skill => skill is UltimateSkill, check ??= _Check);
+            HeroRelics.HookStarts(owner, skill => skill is UltimateSkill, check ??= _Check);
     }
 
     public void OnModifiedAttribute(ModifierAttribute modifier)

@@ -6,12 +6,9 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class VanRelicAbility : NamedRelicAbility<int>
 {
-    Action<KSkill.Action>? onDamage;
-
     protected override void Hook(BaseCharacter owner)
     {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
     }
 
     public void OnCreateDamage(KSkill.Action action)
