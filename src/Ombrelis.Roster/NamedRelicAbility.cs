@@ -102,3 +102,39 @@ public abstract class UltimateCopyRelicAbility<TUltimate> : TieredRelicAbility<f
             WriteSecondTier(ultimate, value);
     }
 }
+
+/// <summary>
+/// A relic whose second tier, from 60, works on the damage its hero's skills create from the first start of its
+/// ultimate on.
+/// </summary>
+public abstract class AfterUltimateRelicAbility<TFirst> : TieredRelicAbility<TFirst>
+    where TFirst : struct
+{
+    System.Action<Skill>? check;
+
+    protected sealed override void Hook(BaseCharacter owner)
+    {
+        HookFirstTier(owner);
+        if (this.HasSecondTier)
+            HeroRelics.HookStarts(owner, skill => skill is UltimateSkill, check ??= _Check);
+    }
+
+    /// <summary>Writes or hooks the first tier's effect on the hero at each start.</summary>
+    protected abstract void HookFirstTier(BaseCharacter owner);
+
+    public void _Check(Skill skill)
+    {
+        if (_Owner is not null)
+            HearSkillDamage(_Owner, OnCreateDamage);
+    }
+
+    /// <summary>The second tier's work on a damage created once the ultimate has started.</summary>
+    public abstract void OnCreateDamage(KSkill.Action action);
+
+    /// <summary>A damage whose name holds the filter strikes at the second tier's value.</summary>
+    protected void StrikeNamed(KSkill.Action action, string name)
+    {
+        if (action is CreateDamage damage && damage.Passes(name) && Second is { } value)
+            damage.PercentBasedOnCasterAttribute = new(value);
+    }
+}
