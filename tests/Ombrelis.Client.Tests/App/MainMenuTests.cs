@@ -145,19 +145,21 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void TheFoldedArrowLightsForTheShortcutsItHidesAndNotForTheBag(bool questsDone, bool lit)
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, false)]
+    public void TheFoldedArrowLightsForTheBagFriendsAndMailButNotTheQuests(bool bagHasNews, bool questsDone, bool lit)
     {
-        Player.Inventory.Set(
-            new()
-            {
-                ItemInstanceId = "0001",
-                ItemId = "ANY_OTHER",
-                ItemClass = "ItemChoiceChest",
-                RemainingUses = 1,
-            }
-        );
+        if (bagHasNews)
+            Player.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = "0001",
+                    ItemId = "ANY_OTHER",
+                    ItemClass = "ItemChoiceChest",
+                    RemainingUses = 1,
+                }
+            );
         if (questsDone)
             Player.Data.KeyActivity.daily = new() { myQuestPoint = 1000 };
         // Every community mail is claimed, so that only what the test adds lights the mail.
@@ -174,8 +176,14 @@ public sealed class MainMenuTests : MenuTest
 
         SceneObject Dot(string path) =>
             Scenes.All(includeInactive: true).First(shown => shown.Path.EndsWith(path, StringComparison.Ordinal));
-        Assert.True(Dot("btn_bag/RedDot").ActiveSelf);
-        Assert.Equal((lit, lit), (Dot("btn_quest/RedDot").ActiveSelf, Dot("RightColumn/btn_scroll/RedDot").ActiveSelf));
+        Assert.Equal(
+            (bagHasNews, questsDone, lit),
+            (
+                Dot("btn_bag/RedDot").ActiveSelf,
+                Dot("btn_quest/RedDot").ActiveSelf,
+                Dot("RightColumn/btn_scroll/RedDot").ActiveSelf
+            )
+        );
     }
 
     [Theory]

@@ -196,7 +196,7 @@ sealed class CampaignTeamSetupShot : Shot
         host.Wait(3f);
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param { gameMode = GameMode.CAMPAIGN, gameModeBattleId = "107" }
+            new PopupSetupTeamParam { gameMode = GameMode.CAMPAIGN, gameModeBattleId = "107" }
         );
         host.Wait(2f);
     }

@@ -133,7 +133,7 @@ sealed class HeroInfoFriendShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 }
 
 /// <summary>A hero lent for a few days: its time left instead of the level-up.</summary>
-sealed class HeroInfoTrialShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
+class HeroInfoTrialShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 {
     protected override object? Sample
     {
@@ -151,6 +151,17 @@ sealed class HeroInfoTrialShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
     }
 
     public override void Pose(HeadlessHost host) => host.Wait(1.2f);
+}
+
+/// <summary>The same, its countdown tapped: what a trial is.</summary>
+sealed class HeroInfoTrialInfoShot : HeroInfoTrialShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        (UIManager.Instance.GetTopDialogShowing() as PopupHeroInfo)?.OnClickedOpenHeroTrialInfo();
+        host.Wait(0.3f);
+    }
 }
 
 /// <summary>The same, just after a level was taken: the notice of what it gave.</summary>
@@ -192,6 +203,18 @@ sealed class SkillInfoFilledShot() : DialogShot(UIDialogName.PopupSkillInfo)
         new UIDataSkill("VyAbility1", ItemRarity.Epic, 1, 3)
         {
             heroID = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Vy")!.id,
+        };
+}
+
+/// <summary>A signature's skill, its item on the frame of its level.</summary>
+sealed class SkillInfoSignatureShot() : DialogShot(UIDialogName.PopupSkillInfo)
+{
+    protected override object? Sample =>
+        new UIDataSkill("", ItemRarity.Epic, 0, 0)
+        {
+            heroID = GameConfigManager.ConfigSignatureItem.Records.First().id,
+            isSignature = true,
+            signatureLevel = 12,
         };
 }
 

@@ -4,7 +4,7 @@ using Timer = Ombrelis.Core.Timer;
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>The formation screen before a campaign stage, on the board of the campaign's field.</summary>
-abstract class TeamSetupShot(PopupSetupTeam.Param sample) : DialogShot(UIDialogName.PopupSetupTeam)
+abstract class TeamSetupShot(PopupSetupTeamParam sample) : DialogShot(UIDialogName.PopupSetupTeam)
 {
     // Heroes of every tier, with their level, tier and division.
     static readonly (string Name, int Level, int Tier, int Division)[] Roster =

@@ -26,10 +26,12 @@ public partial class BaseNotificationComponent
         || Reached(ASCEND_HERO, CheckAscend())
         || Reached(HALL_OF_FAME, CheckHallOfFame())
         || Reached(LIBRARY, CheckNotiLibrary())
-        || CheckEventGiftOfTime()
+        || CheckNotiGiftOfTime()
         || Reached(RUNE_STORE_GACHA, CheckNotiRuneGachaStore());
 
     protected virtual bool CheckNotiStore() => false;
+
+    protected virtual bool CheckNotiGiftOfTime() => CheckEventGiftOfTime();
 
     protected virtual bool CheckNotiUnionBlessing() => CheckOpenSlotBlessing();
 
@@ -42,7 +44,7 @@ public partial class BaseNotificationComponent
         || player.HasUnlocked(GameFeature.AwakenSummon) && Inventory.NumAwakenScroll > 0
         // The tavern stamps its first look only once the wish list is open, so the dot asks for it no sooner.
         || player.HasUnlocked(GameFeature.Wishlist) && PFDataManager.notices?.tickSummonWishlist <= 0
-        || CheckEventGiftOfTime()
+        || CheckNotiGiftOfTime()
         || CheckNotiAds(AdsPlacement.Summon_Common)
         || CheckNotiAds(AdsPlacement.Summon_Special)
         || CheckNotiAds(AdsPlacement.Friend_Summon);

@@ -26,7 +26,7 @@ public sealed partial class GameManager
     }
 
     void TakeOutOfFormation(
-        PopupSetupTeam.Param param,
+        PopupSetupTeamParam param,
         Dictionary<int, HeroBoardInfo> formation,
         int heroId,
         IReadOnlyList<Vector2Int> cells
@@ -58,7 +58,7 @@ public sealed partial class GameManager
     }
 
     void PlaceInFormation(
-        PopupSetupTeam.Param param,
+        PopupSetupTeamParam param,
         Dictionary<int, HeroBoardInfo> formation,
         ChooseHeroInfo info,
         IReadOnlyList<Vector2Int> cells
@@ -140,7 +140,7 @@ public sealed partial class GameManager
         || (withLegionWar && mode == GameMode.LEGION_WAR);
 
     /// <summary>The remaining health and mana that the mode keeps for each hero it has used.</summary>
-    static List<BattleHeroInfo>? HeroStatesOf(PopupSetupTeam.Param param, bool forSwitch)
+    static List<BattleHeroInfo>? HeroStatesOf(PopupSetupTeamParam param, bool forSwitch)
     {
         var data = ServerAPINetwork.GetPlayerMe()?.Data;
         return param.gameMode switch
@@ -156,7 +156,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Gives a unit the health and mana that its mode kept for it; the record found, if any.</summary>
-    static BattleHeroInfo? ApplyHeroState(AIController unit, PopupSetupTeam.Param param, List<BattleHeroInfo>? states)
+    static BattleHeroInfo? ApplyHeroState(AIController unit, PopupSetupTeamParam param, List<BattleHeroInfo>? states)
     {
         var character = unit.Character;
         var record = states?.Find(state =>
@@ -264,7 +264,7 @@ public sealed partial class GameManager
 
     static void ShowSwitchedUnit(
         AIController unit,
-        PopupSetupTeam.Param param,
+        PopupSetupTeamParam param,
         bool keepsState,
         List<BattleHeroInfo>? states
     )
@@ -312,7 +312,7 @@ public sealed partial class GameManager
         chessBoard?.UpdateFormationHighLight(true);
     }
 
-    static void ClearGroupTeam(Dictionary<int, Dictionary<int, HeroBoardInfo>> teams, PopupSetupTeam.Param param)
+    static void ClearGroupTeam(Dictionary<int, Dictionary<int, HeroBoardInfo>> teams, PopupSetupTeamParam param)
     {
         if (!teams.TryGetValue(param.team, out var formation))
             return;

@@ -204,7 +204,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Puts one placed hero in its slot of the formation of the setup's mode.</summary>
-    void SaveHeroSetupForGameMode(PopupSetupTeam.Param param, int idx, HeroBoardInfo info)
+    void SaveHeroSetupForGameMode(PopupSetupTeamParam param, int idx, HeroBoardInfo info)
     {
         switch (param.gameMode)
         {

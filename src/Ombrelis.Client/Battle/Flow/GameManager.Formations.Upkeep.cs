@@ -8,13 +8,13 @@ public sealed partial class GameManager
     const int SubFormations = 10;
 
     /// <summary>The battle list becomes a copy of the stored formation of the setup's mode.</summary>
-    public void SaveListPlayerBattleByGameMode(PopupSetupTeam.Param param)
+    public void SaveListPlayerBattleByGameMode(PopupSetupTeamParam param)
     {
         if (BattleSourceOf(param) is { } source)
             listPlayerBattle = CopyOf(source);
     }
 
-    Dictionary<int, HeroBoardInfo>? BattleSourceOf(PopupSetupTeam.Param param) =>
+    Dictionary<int, HeroBoardInfo>? BattleSourceOf(PopupSetupTeamParam param) =>
         param.gameMode switch
         {
             GameMode.CAMPAIGN => CampaignBattleSource(param.team),

@@ -13,7 +13,7 @@ public sealed partial class GameManager
     /// The stored formation of the mode that the setup names, which callers edit in place. Also settles the pet
     /// list and the awakened skills of that mode.
     /// </summary>
-    public Dictionary<int, HeroBoardInfo> GetListFormationByGameMode(PopupSetupTeam.Param? param)
+    public Dictionary<int, HeroBoardInfo> GetListFormationByGameMode(PopupSetupTeamParam? param)
     {
         param ??= new();
         var saved = SavedFormations;
@@ -258,7 +258,7 @@ public sealed partial class GameManager
             _ => saved.tower,
         };
 
-    Dictionary<int, HeroBoardInfo> SubOrTournamentFormation(PopupSetupTeam.Param param, KeyFormation saved)
+    Dictionary<int, HeroBoardInfo> SubOrTournamentFormation(PopupSetupTeamParam param, KeyFormation saved)
     {
         if (param.subFormation)
         {
@@ -273,7 +273,7 @@ public sealed partial class GameManager
         return [];
     }
 
-    Dictionary<int, HeroBoardInfo> CampaignFormationFor(PopupSetupTeam.Param param, CampaignFormation camp)
+    Dictionary<int, HeroBoardInfo> CampaignFormationFor(PopupSetupTeamParam param, CampaignFormation camp)
     {
         myPetList = [OnePet(camp.petformation)];
         awakenSkillIDList = [camp.awakenSkillSelected];
@@ -301,7 +301,7 @@ public sealed partial class GameManager
         return pets;
     }
 
-    Dictionary<int, HeroBoardInfo> RaidBossFormationFor(PopupSetupTeam.Param param, RaidBossFormation raid)
+    Dictionary<int, HeroBoardInfo> RaidBossFormationFor(PopupSetupTeamParam param, RaidBossFormation raid)
     {
         awakenSkillIDList = [raid.awakenSkillSelected];
         myPetList = [];
@@ -356,7 +356,7 @@ public sealed partial class GameManager
         }
     }
 
-    Dictionary<int, HeroBoardInfo> ArenaTrialFormationFor(PopupSetupTeam.Param param)
+    Dictionary<int, HeroBoardInfo> ArenaTrialFormationFor(PopupSetupTeamParam param)
     {
         if (listPlayerArenaTrial.Count > 0)
             return listPlayerArenaTrial;

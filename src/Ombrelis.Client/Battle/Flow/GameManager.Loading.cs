@@ -63,7 +63,7 @@ public sealed partial class GameManager
             Delay.Call(2f, () => Pool.Named(POOL.KEY).Despawn(effect));
     }
 
-    BattleHeroInfo? PlayerRecordOf(HeroBoardInfo entry, GameMode mode, PopupSetupTeam.Param? setup)
+    BattleHeroInfo? PlayerRecordOf(HeroBoardInfo entry, GameMode mode, PopupSetupTeamParam? setup)
     {
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return null;

@@ -273,7 +273,7 @@ public sealed partial class GameManager
         SummonPlayerPet(team);
     }
 
-    void RaiseSurvivingBosses(PopupSetupTeam.Param? setup)
+    void RaiseSurvivingBosses(PopupSetupTeamParam? setup)
     {
         if (setup is not { gameMode: GameMode.RAID_BOSS, configRaidBoss.BossStats: { Count: > 0 } stats })
             return;
@@ -293,7 +293,7 @@ public sealed partial class GameManager
         }
     }
 
-    static void RestoreCachedState(AIController enemy, BossBattleData boss, PopupSetupTeam.Param setup)
+    static void RestoreCachedState(AIController enemy, BossBattleData boss, PopupSetupTeamParam setup)
     {
         var character = enemy.Character;
         if (setup.cacheEnemyStatistics?.Find(entry => entry.idx == enemy.idxFormation) is { } cached)

@@ -29,7 +29,7 @@ public sealed partial class GameManager
     bool CompleteGroup(
         BattleResult result,
         ConfigCampaignChapterRecord stage,
-        PopupSetupTeam.Param param,
+        PopupSetupTeamParam param,
         int oldStage,
         float timeSinceRequest
     )

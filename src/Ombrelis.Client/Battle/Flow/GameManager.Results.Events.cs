@@ -82,7 +82,7 @@ public sealed partial class GameManager
     {
         ResetGame(false);
         UIManager.HideDialog(UIDialogName.PopupConfirmReward);
-        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeam.Param { gameMode = GameMode.LUNAR_BOSS });
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeamParam { gameMode = GameMode.LUNAR_BOSS });
         MessageBus.Send(MessageType.OnRetryLunarBoss, delay: 3 * Time.Delta);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class GameManager
         ReportRaidTeam(result, floor, param, timeSinceRequest);
     }
 
-    void SendRaidFloorCompleted(BattleResult result, int floor, PopupSetupTeam.Param param, float timeSinceRequest)
+    void SendRaidFloorCompleted(BattleResult result, int floor, PopupSetupTeamParam param, float timeSinceRequest)
     {
         var quests = new List<int>(RaidBossQuest.questCompletedCacheNode);
         SendCompletion(
@@ -60,7 +60,7 @@ public sealed partial class GameManager
         return string.Concat(quests.Where(quest => !unlocked.Contains(quest)).Select(quest => $"{quest}; "));
     }
 
-    void UploadRaidReplay(BattleResult result, int floor, PopupSetupTeam.Param param, string questText)
+    void UploadRaidReplay(BattleResult result, int floor, PopupSetupTeamParam param, string questText)
     {
         var replayId = Utils.RandomLong();
         (param.battleIdRb ??= []).Add(replayId);
@@ -81,7 +81,7 @@ public sealed partial class GameManager
     static string FloorText(int floor) => floor.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The first team lost: the server hears it, and the enemies still standing wait for the second team.</summary>
-    void ReportRaidTeam(BattleResult result, int floor, PopupSetupTeam.Param param, float timeSinceRequest)
+    void ReportRaidTeam(BattleResult result, int floor, PopupSetupTeamParam param, float timeSinceRequest)
     {
         param.battleIdRb = [];
         var team = param.team;
@@ -119,7 +119,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The enemies still standing wait for the next team, with the health and mana they have left.</summary>
-    internal void CarrySurvivorsOver(PopupSetupTeam.Param param)
+    internal void CarrySurvivorsOver(PopupSetupTeamParam param)
     {
         (param.cacheBoss, param.cacheEnemyStatistics) = ([], []);
         foreach (var unit in heroesManager.listHeroOnBoard.ToList())
@@ -127,7 +127,7 @@ public sealed partial class GameManager
                 CarryOver(enemy, param);
     }
 
-    void CarryOver(AIController enemy, PopupSetupTeam.Param param)
+    void CarryOver(AIController enemy, PopupSetupTeamParam param)
     {
         var character = enemy.Character;
         var copy = LoadAIController(

@@ -153,7 +153,7 @@ public sealed partial class GameManager
         RequestFriendExploreBossComplete(boss.DamagedReceive);
     }
 
-    void ClanWarBattleCompleted(BattleResult result, PopupSetupTeam.Param param)
+    void ClanWarBattleCompleted(BattleResult result, PopupSetupTeamParam param)
     {
         var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyClan.clanWar.listHeroes ?? [];
         List<BattleHeroInfo> statuses = [];
@@ -228,7 +228,7 @@ public sealed partial class GameManager
     void AddOwnTeam(List<BattleStatisticsHeroData> statistics, GameMode mode, int team)
     {
         var player = ServerAPINetwork.GetPlayerMe();
-        var setup = new PopupSetupTeam.Param { gameMode = mode, team = team };
+        var setup = new PopupSetupTeamParam { gameMode = mode, team = team };
         foreach (var (_, entry) in GetListFormationByGameMode(setup))
         {
             if (player?.Inventory.FindFromInstanceId(entry.instanceId) is not { } item)

@@ -213,7 +213,7 @@ public static class MatrixTileChoice
         MatrixBoard.TILE_INDEX_BATTLE = tile.Index;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.MATRIX,
                 listEnemies = enemies,

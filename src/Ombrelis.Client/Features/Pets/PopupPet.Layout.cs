@@ -21,6 +21,7 @@ public sealed partial class PopupPet
     SwipePet swipePet = null!;
     RowList<UIPetComp> listPetContent = null!;
     Button btnNextPet = null!;
+    ScrollView petScroll = null!;
     Button btnPrevPet = null!;
     UIPetAbilityComp uiPetAbilityComp = null!;
     UIPetBuff uiPetBuff = null!;
@@ -121,6 +122,7 @@ public sealed partial class PopupPet
                     .Bind(out pnlPetInfo),
                 Skin.Well(
                     Ui.ScrollSideways(
+                            out petScroll,
                             Ui.Row()
                                 .Gap(16f)
                                 .Padding(16f, 8f)

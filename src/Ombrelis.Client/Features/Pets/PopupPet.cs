@@ -8,11 +8,16 @@ public sealed partial class PopupPet : UIDialog
 {
     const float ChosenSide = 160f;
     const float CellSide = 120f;
+    const float ReselectSeconds = 0.2f;
+    const float ScrollSeconds = 0.3f;
 
     public ItemInstance? petSelected;
     public List<ItemInstance> listPetInventory = [];
     public SceneObject? petModel;
     public bool isShowButtonsDropdown;
+
+    /// <summary>The reselection that follows the last refill of the list.</summary>
+    Routine? crtUpdatePetContent;
 
     /// <summary>The frames of the list's cells by rarity.</summary>
     public Color colorRare = Palette.Blue;
@@ -97,6 +102,27 @@ public sealed partial class PopupPet : UIDialog
         btnPrevPet.SceneObject.SetActive(several);
         listPetContent.Show(listPetInventory, OnItemUpdateContent);
         txtNoPet.SceneObject.SetActive(listPetInventory.Count == 0);
+        crtUpdatePetContent?.Stop();
+        crtUpdatePetContent = StartRoutine(UpdatePetContent());
+    }
+
+    /// <summary>A moment after the list fills, it brings the chosen pet into view and loads it again.</summary>
+    IEnumerable<Wait> UpdatePetContent()
+    {
+        yield return Wait.Seconds(ReselectSeconds);
+        if (SelectedCell() is { } cell)
+            SelectCell(cell);
+    }
+
+    UIPetComp? SelectedCell() =>
+        listPetContent.Shown.FirstOrDefault(cell => cell.Item?.ItemInstanceId == petSelected?.ItemInstanceId);
+
+    /// <summary>Chooses a cell's pet, and glides the list to the cell when the list is wider than its window.</summary>
+    void SelectCell(UIPetComp cell)
+    {
+        OnPetSelected(cell);
+        if (petScroll.Content.Width > petScroll.RectTransform.Width)
+            petScroll.TweenOffset(petScroll.OffsetFor(cell.RectTransform), ScrollSeconds);
     }
 
     void OnItemUpdateContent(UIPetComp cell, ItemInstance pet, int index)
@@ -110,7 +136,7 @@ public sealed partial class PopupPet : UIDialog
                 ItemRarity.Rare => colorRare,
                 _ => cell.spriteFrame.Color,
             };
-        cell.button?.Clicked.Set(() => OnPetSelected(cell));
+        cell.button?.Clicked.Set(() => SelectCell(cell));
         ScaleCompPetUI(cell);
     }
 
@@ -250,6 +276,6 @@ public sealed partial class PopupPet : UIDialog
         var at = listPetInventory.FindIndex(pet => pet.ItemInstanceId == petSelected?.ItemInstanceId);
         var next = ((at + by) % listPetInventory.Count + listPetInventory.Count) % listPetInventory.Count;
         if (listPetContent.Shown.ElementAtOrDefault(next) is { } cell)
-            OnPetSelected(cell);
+            SelectCell(cell);
     }
 }

@@ -209,22 +209,26 @@ public sealed partial class PopupRuneGacha : UIDialog
     /// <summary>Saves the groups, then asks the server to equip its own plan; the player's runes change only by its answer.</summary>
     public void OnClickedQuickEquip() =>
         RuneSkillManager.QuickEquipRune(
-            (before, plan, removed) =>
+            (listEquipOld, listHeroEquip, listHeroRemove) =>
             {
-                if (before.Count == 0 || plan.Count == 0)
+                if (listEquipOld.Count == 0 || listHeroEquip.Count == 0)
                     return;
-                SaveListSuggestion(() => SendQuickEquip(before, plan, removed));
+                SaveListSuggestion(() => SendQuickEquip(listEquipOld, listHeroEquip, listHeroRemove));
             }
         );
 
-    void SendQuickEquip(Dictionary<string, Plan> before, Dictionary<string, Plan> plan, List<string> removed) =>
+    void SendQuickEquip(
+        Dictionary<string, Plan> listEquipOld,
+        Dictionary<string, Plan> listHeroEquip,
+        List<string> listHeroRemove
+    ) =>
         ServerAPINetwork.SendRequest(
-            new RuneDivineQuickEquipRequest(ForWire(plan), removed),
+            new RuneDivineQuickEquipRequest(ForWire(listHeroEquip), listHeroRemove),
             (response, _) =>
             {
                 UIManager.HideLoading();
                 var answer = FromWire(response.listHeroEquip);
-                foreach (var (heroId, old) in before)
+                foreach (var (heroId, old) in listEquipOld)
                 {
                     if (
                         answer.GetValueOrDefault(heroId) is not { Count: > 0 } now
@@ -233,7 +237,7 @@ public sealed partial class PopupRuneGacha : UIDialog
                         continue;
                     UIDialogManager.Instance.ShowDialog(
                         UIDialogName.PopupChangeRuneItem,
-                        new PopupChangeRuneItem.Param { listRuneOld = before, listRuneNew = answer }
+                        new PopupChangeRuneItem.Param { listRuneOld = listEquipOld, listRuneNew = answer }
                     );
                     break;
                 }

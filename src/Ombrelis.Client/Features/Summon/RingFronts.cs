@@ -2,17 +2,17 @@ namespace Ombrelis.Features.Summon;
 
 /// <summary>
 /// The faces of a ring's boxes: the one in front shows and the others fade, a row of dots marks which is in front, and
-/// the box that is a picture only (none where it is -1) never shows a face.
+/// the selected banner, a picture only (none where it is -1), never shows a face.
 /// </summary>
 public sealed class RingFronts(
     CircularScrollList ring,
     IReadOnlyList<SceneObject> faces,
     IReadOnlyList<SceneObject> dots,
     Action<bool, SceneObject> fade,
-    int pictureOnly = -1
+    int selectedBanner = -1
 )
 {
-    bool first = true;
+    bool FirsttimeFade = true;
 
     public void FadeAll()
     {
@@ -25,9 +25,9 @@ public sealed class RingFronts(
     {
         for (var box = 0; box < dots.Count; box++)
             dots[box].SetActive(box == newBox);
-        if (!first)
+        if (!FirsttimeFade)
             return;
-        first = false;
+        FirsttimeFade = false;
         if (faces.ElementAtOrDefault(newBox) is { } face)
             fade(false, face);
     }
@@ -37,7 +37,7 @@ public sealed class RingFronts(
     {
         FadeAll();
         var centred = ring.Centered;
-        if (centred != pictureOnly && faces.ElementAtOrDefault(centred) is { } face)
+        if (centred != selectedBanner && faces.ElementAtOrDefault(centred) is { } face)
             fade(false, face);
     }
 }

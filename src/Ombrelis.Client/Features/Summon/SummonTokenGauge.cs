@@ -11,24 +11,31 @@ public sealed class SummonTokenGauge : View
     /// <summary>Every this many tokens the gauge pays a legendary card, and past the first the second table runs.</summary>
     public const int LegendaryEvery = 500;
 
-    Slider fill = null!;
-    Text progress = null!;
-    Image bonus = null!;
-    Text quantity = null!;
-    Text hours = null!;
+    Slider sldFillSummonToken = null!;
+    Text txtProgressSummonToken = null!;
+    Image imgSummonBonus = null!;
+    Text txtSummonBonusQuantity = null!;
+    Text txtSummonBonusDesc = null!;
 
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack(
                         Ui.Plate(Plates.Well with { Radius = 24f }),
-                        Ui.Image(out bonus).Stretch(8f),
-                        Skin.Label(out quantity).FontSize(32f).At(Anchor.BottomRight, -6f, 2f)
+                        Ui.Image(out imgSummonBonus).Stretch(8f),
+                        Skin.Label(out txtSummonBonusQuantity).FontSize(32f).At(Anchor.BottomRight, -6f, 2f)
                     )
                     .Size(120f),
                 Ui.Column(
-                        Ui.Row(Skin.Label("UI_SUMMON_TOKENS").FontSize(36f), Ui.Spacer(), Skin.Small(out hours))
+                        Ui.Row(
+                                Skin.Label("UI_SUMMON_TOKENS").FontSize(36f),
+                                Ui.Spacer(),
+                                Skin.Small(out txtSummonBonusDesc)
+                            )
                             .Gap(10f),
-                        Ui.Stack(Skin.Bar(out fill, Plates.Violet), Skin.Small(out progress).At(Anchor.Center))
+                        Ui.Stack(
+                                Skin.Bar(out sldFillSummonToken, Plates.Violet),
+                                Skin.Small(out txtProgressSummonToken).At(Anchor.Center)
+                            )
                             .Height(52f)
                     )
                     .Gap(8f)
@@ -47,15 +54,15 @@ public sealed class SummonTokenGauge : View
         var (start, end) = table.GetMinMaxTokenGauge(value);
         var done = (round > 0 ? value % round : value) - start;
         var range = Math.Max(end - start, 1);
-        fill.Value = (float)done / range;
-        progress.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", done, range);
+        sldFillSummonToken.Value = (float)done / range;
+        txtProgressSummonToken.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", done, range);
         return (table.GetConfigByTotalToken(value), end);
     }
 
     /// <summary>The hourly items a step pays; where it pays several, the last one shows.</summary>
     public void ShowHours(ConfigSummonBonusRecord step)
     {
-        quantity.Value = "";
+        txtSummonBonusQuantity.Value = "";
         var sprites = SpriteResource.Instance.OrNull();
         foreach (
             var (amount, item, span) in (ReadOnlySpan<(int, string, string)>)
@@ -68,18 +75,18 @@ public sealed class SummonTokenGauge : View
         {
             if (amount <= 0)
                 continue;
-            bonus.Sprite = sprites?.GetSpriteByItemId(item);
-            hours.Value = span + Localization.Get("UI_HOURS");
-            quantity.Value = amount >= 2 ? amount.ToString(CultureInfo.InvariantCulture) : "";
+            imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(item);
+            txtSummonBonusDesc.Value = span + Localization.Get("UI_HOURS");
+            txtSummonBonusQuantity.Value = amount >= 2 ? amount.ToString(CultureInfo.InvariantCulture) : "";
         }
     }
 
     /// <summary>A card in place of the hourly item's picture and hours; the quantity stays unless told otherwise.</summary>
     public void ShowCard(string item, bool clearQuantity = false)
     {
-        bonus.Sprite = SpriteResource.Instance.OrNull()?.GetSpriteByItemId(item);
-        hours.Value = "";
+        imgSummonBonus.Sprite = SpriteResource.Instance.OrNull()?.GetSpriteByItemId(item);
+        txtSummonBonusDesc.Value = "";
         if (clearQuantity)
-            quantity.Value = "";
+            txtSummonBonusQuantity.Value = "";
     }
 }

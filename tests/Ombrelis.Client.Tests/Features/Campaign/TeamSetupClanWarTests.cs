@@ -38,7 +38,7 @@ public sealed class TeamSetupClanWarTests : TeamSetupTest
     {
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param { gameMode = GameMode.CLAN_WAR, isDeployTeam = true }
+            new PopupSetupTeamParam { gameMode = GameMode.CLAN_WAR, isDeployTeam = true }
         );
         Host.Wait(0.5f);
         var screen = Assert.IsType<PopupSetupTeam>(UIManager.Instance.GetTopDialogShowing());

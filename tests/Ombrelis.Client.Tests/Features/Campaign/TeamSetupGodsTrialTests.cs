@@ -32,7 +32,7 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
         trial.listHeroes = [Saved(0, 0, InstanceOf(0), 0.4f, 30), Saved(1, 1, InstanceOf(1), 0.75f, 0)];
         trial.listHeroesEnemy = [Saved(3, 0, "1030", 0.5f, 10)];
         Open(
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.GODS_TRIAL,
                 listPlayers = [Record(0, 0, InstanceOf(0)), Record(1, 1, InstanceOf(1)), Record(2, 2, InstanceOf(2))],
@@ -83,7 +83,7 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
         Host.World.Ended += () => ConfigGodsTrial.LEVEL_PLAYER_CAP = cap;
         ConfigGodsTrial.LEVEL_PLAYER_CAP = 251;
         Open(
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.GODS_TRIAL,
                 listPlayers = [Record(0, 0, InstanceOf(0))],

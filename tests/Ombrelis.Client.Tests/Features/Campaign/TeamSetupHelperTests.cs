@@ -43,7 +43,7 @@ public sealed class TeamSetupHelperTests : TeamSetupTest
         var helper = Helper("sp_1a2b_0", Legendary, tier);
         Keep(mode, [helper, Helper("sp_1a2b_1", 101, 1, HeroStatus.DIED), Helper("sp_1a2b_2", 9999, 1)]);
 
-        Open(new PopupSetupTeam.Param { gameMode = mode });
+        Open(new PopupSetupTeamParam { gameMode = mode });
 
         var card = Assert.IsType<UIHeroComp>(CardOf("sp_1a2b_0"));
         Assert.Equal((Legendary, 57, shown, 2), (card.heroId, card.heroLevel, card.heroTier, card.heroDivision));
@@ -58,7 +58,7 @@ public sealed class TeamSetupHelperTests : TeamSetupTest
     public void ARecruitChosenFromTheListStandsOnTheBoardAsItsRunRecordsIt()
     {
         Keep(GameMode.DUNGEON, [Helper("sp_1a2b_0", Legendary, 1)]);
-        Open(new PopupSetupTeam.Param { gameMode = GameMode.DUNGEON });
+        Open(new PopupSetupTeamParam { gameMode = GameMode.DUNGEON });
 
         CardOf("sp_1a2b_0")!.OnClicked();
         Host.Wait(0.2f);

@@ -11,7 +11,7 @@ public sealed class TeamSetupLeavingTests : TeamSetupTest
 
         screen.OnEscapePress();
         Host.Wait(0.1f);
-        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeam.Param { gameMode = GameMode.CAMPAIGN });
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeamParam { gameMode = GameMode.CAMPAIGN });
         Host.Wait(1f);
 
         Assert.Equal(DialogState.Shown, screen.state);
@@ -25,7 +25,7 @@ public sealed class TeamSetupLeavingTests : TeamSetupTest
         Battle.SaveListFormationPlayerData(GameMode.NONE, 0, false, TowerRace.Normal);
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.NONE,
                 subFormation = true,

@@ -6,7 +6,7 @@ public sealed class TeamSetupLostSigilTests : TeamSetupTest
     [Fact]
     public void TheSigilsTheTeamEarnsShowByRace()
     {
-        var screen = Open(new PopupSetupTeam.Param { gameMode = GameMode.EVENT_LOST_SIGIL });
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.EVENT_LOST_SIGIL });
         Card(0).OnClicked();
         Card(1).OnClicked();
         Host.Wait(0.2f);

@@ -53,7 +53,7 @@ public sealed class TeamSetupMercenaryTests : TeamSetupTest
         Player.Data.KeyShop.subscriptionPack.isSubscribe = subscribed;
         Player.Data.KeyFriend.rentMercenaries.IncreaseUseCount(mode, TowerRace.Normal, used);
 
-        Open(new PopupSetupTeam.Param { gameMode = mode });
+        Open(new PopupSetupTeamParam { gameMode = mode });
 
         Assert.Equal(left, Mercenary(Borrowed[0]).RemainMercenaryUseCount);
     }
@@ -62,7 +62,7 @@ public sealed class TeamSetupMercenaryTests : TeamSetupTest
     [Fact]
     public void TheVaultListsNoBorrowedHero()
     {
-        Open(new PopupSetupTeam.Param { gameMode = GameMode.MATRIX });
+        Open(new PopupSetupTeamParam { gameMode = GameMode.MATRIX });
 
         Assert.DoesNotContain(
             Screen.uISetupHero.heroCards.Shown,

@@ -4,7 +4,7 @@ namespace Ombrelis.Client.Tests.Features.Campaign;
 public sealed class TeamSetupRaceTowerTests : TeamSetupTest
 {
     PopupSetupTeam OpenTower(TowerRace race) =>
-        Open(new PopupSetupTeam.Param { gameMode = GameMode.TOWER, towerRace = race });
+        Open(new PopupSetupTeamParam { gameMode = GameMode.TOWER, towerRace = race });
 
     // Every tower's ribbon reads the tower word and the floor the player stands on in that tower.
     [Theory]

@@ -9,7 +9,7 @@ public sealed class TeamSetupRaidBossTests : TeamSetupTest
     [InlineData(-1, 1)]
     public void AHeroOfTheTeamShownLeavesTheOtherTeamInAnyCopy(int otherCopy, int leftInOther)
     {
-        var screen = Open(new PopupSetupTeam.Param { gameMode = GameMode.RAID_BOSS });
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.RAID_BOSS });
         var teams = Battle.listPlayerTeamRaidBossBattle;
         teams[0] = new()
         {

@@ -16,7 +16,7 @@ public sealed class TeamSetupRuneTests : TeamSetupTest
         else
             Player.Data.KeyGameMode.DungeonMode.listRunes = held;
 
-        var screen = Open(new PopupSetupTeam.Param { gameMode = mode });
+        var screen = Open(new PopupSetupTeamParam { gameMode = mode });
 
         Assert.Equal(
             (legend, epic, rare),

@@ -12,7 +12,7 @@ public sealed class TeamSetupSpareTeamEditTests : TeamSetupTest
         for (var spare = 0; spare < 10; spare++)
             Battle.SaveListFormationPlayerData(GameMode.NONE, spare, false, TowerRace.Normal);
         var screen = Open(
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.NONE,
                 subFormation = true,

@@ -79,11 +79,11 @@ public abstract class TeamSetupTest : ConnectedTest
         Player.Data.KeyFormation.camp.l = team.Select((hero, slot) => (slot, hero))
             .ToDictionary(pair => pair.slot, pair => InstanceOf(pair.hero));
         Battle.SaveListFormationPlayerData(GameMode.CAMPAIGN, 0, false, TowerRace.Normal);
-        return Open(new PopupSetupTeam.Param { gameMode = mode });
+        return Open(new PopupSetupTeamParam { gameMode = mode });
     }
 
     /// <summary>Opens the screen with these parameters.</summary>
-    protected PopupSetupTeam Open(PopupSetupTeam.Param param)
+    protected PopupSetupTeam Open(PopupSetupTeamParam param)
     {
         UIManager.ShowDialog(UIDialogName.PopupSetupTeam, param);
         Host.Wait(0.5f);

@@ -9,7 +9,7 @@ public sealed class TeamSetupTournamentTests : TeamSetupTest
     public void EachTeamShowsTheAwakeningChosenForIt()
     {
         var screen = Open(
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.TOURNAMENT,
                 isDefTeam = true,
@@ -37,7 +37,7 @@ public sealed class TeamSetupTournamentTests : TeamSetupTest
     [Fact]
     public void AHeroStaysOnlyInTheTeamShown()
     {
-        var screen = Open(new PopupSetupTeam.Param { gameMode = GameMode.TOURNAMENT, isDefTeam = true });
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.TOURNAMENT, isDefTeam = true });
         var teams = Battle.GetListHeroTournament(isDefTeam: true);
         teams[0][0] = new() { id = 101, instanceId = InstanceOf(0) };
         teams[1][0] = new() { id = 102, instanceId = InstanceOf(1) };
@@ -54,7 +54,7 @@ public sealed class TeamSetupTournamentTests : TeamSetupTest
     [Fact]
     public void TheHeroesOfEveryOtherTeamAreLocked()
     {
-        var screen = Open(new PopupSetupTeam.Param { gameMode = GameMode.TOURNAMENT, isDefTeam = true });
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.TOURNAMENT, isDefTeam = true });
         var teams = Battle.GetListHeroTournament(isDefTeam: true);
         teams[0][0] = new() { id = Card(0).heroId, instanceId = InstanceOf(0) };
         teams[2][0] = new() { id = Card(2).heroId, instanceId = InstanceOf(2) };

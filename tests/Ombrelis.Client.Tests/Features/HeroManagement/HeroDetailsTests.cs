@@ -90,6 +90,36 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal(Enumerable.Repeat(Palette.Of(ItemRarity.Epic), marks), shown.Select(image => image.Color));
     }
 
+    [Theory]
+    // Rune ids as the owner's runes carry them: a legendary and two epics; then one the game does not know.
+    [InlineData(new[] { "201", "101", "102" }, 3)]
+    [InlineData(new[] { "101", "999999" }, 0)]
+    [InlineData(new string[0], 0)]
+    public void ABorrowedHeroShowsAMarkForEachRuneItWearsAtItsOwners(string[] runes, int marks)
+    {
+        var dialog = OpenList(["hero_Ava", "hero_Dusk"]);
+        var borrowed = list[1];
+        borrowed.Hero = new()
+        {
+            ItemInstanceId = "Mercenary-friend-hero_Dusk",
+            ItemId = "hero_Dusk",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        borrowed.runeEquipMercenary =
+        [
+            .. runes.Select(id => new PlayerBattleRuneData { customData = new() { ["id"] = id } }),
+        ];
+
+        dialog.Setup(borrowed);
+        Host.Wait(0.5f);
+
+        var shown = dialog
+            .SceneObject.GetComponentsInChildren<Image>()
+            .Where(image => image.SceneObject.Name == "RuneMark")
+            .ToList();
+        Assert.Equal(marks, shown.Count);
+    }
+
     [Fact]
     public void DraggingThePuppetTurnsItToFaceTheOtherWay()
     {
@@ -330,6 +360,32 @@ public sealed class HeroDetailsTests : ConnectedTest
         Host.Wait(31f);
         Assert.Equal(1, received);
         Assert.NotEqual(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()?.dialogName);
+    }
+
+    [Fact]
+    public void ALentHerosCountdownOpensWhatATrialIsAndTheHeroHidesBehindIt()
+    {
+        var dialog = OpenList(["hero_Ava"]);
+        list[0].IsTrialHero = true;
+        GameManager.PlayerMe.Data.KeyActivity.trialHeroesOwned.listOwnedTrialHeroes.Add(
+            new() { heroId = "hero_Ava", endAt = UtcTime.Now.AddDays(2) }
+        );
+        dialog.Setup(list[0]);
+        Host.Wait(0.5f);
+        var countdown = Canvases
+            .FindVisible<Text>()
+            .First(shown => shown.Widget.SceneObject.Path.Contains("btn_trial_info", StringComparison.Ordinal));
+        var info = Localization.Get("UI_TRIAL_HERO_INFO");
+
+        Host.Tap(countdown.Area.Center);
+        Host.Wait(0.3f);
+        Assert.Contains(info, VisibleTexts());
+        Assert.False(dialog.CurrentModel?.ActiveSelf);
+
+        Host.Tap(new Vector2(540f, 60f));
+        Host.Wait(0.3f);
+        Assert.DoesNotContain(info, VisibleTexts());
+        Assert.True(dialog.CurrentModel?.ActiveSelf);
     }
 
     [Theory]

@@ -63,6 +63,20 @@ public sealed class SkillTabTests : ConnectedTest
         if (signature)
         {
             Assert.Equal(signatureLevel < 0, tab.signature.IsIconGrey);
+            // The item stands on the frame of its level.
+            var row = GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(catalogId)!;
+            Sprite? Drawn(string name) =>
+                tab
+                    .signature.SceneObject.GetComponentsInChildren<Image>()
+                    .Single(image => image.SceneObject.Name == name)
+                    .Sprite;
+            Assert.Equal(
+                (
+                    SpriteResource.Instance.GetSignatureRaritySprite(signatureLevel),
+                    SpriteResource.Instance.GetSignatureItemSprite(row)
+                ),
+                (Drawn("img_skill"), Drawn("img_skill_signature"))
+            );
             Assert.Contains(
                 signatureText,
                 tab.signature.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value)

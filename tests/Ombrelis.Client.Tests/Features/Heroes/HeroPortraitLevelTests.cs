@@ -31,7 +31,7 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         if (resonated)
             GameManager.PlayerMe.Data.KeyShop.shopResonate.slotData = [new() { heroInstanceId = "shown" }];
         Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
-        card.isTrialHero = trial;
+        card._isTrialHero = trial;
 
         card.LoadUI(hero, isGetTrueLevel: trueLevel, changeItemName: true);
 

@@ -15,4 +15,21 @@ public sealed class SignatureInfoTests
     [InlineData(40, "#ffe970")]
     public void TheNameIsWrittenInTheColourOfTheSignaturesRarityAtItsLevel(int level, string colour) =>
         Assert.Equal(colour, SignatureSheet.RarityColour(level));
+
+    [Theory]
+    // Hit points multiply the hero's own; the critical rate is a share of its own, written in hundredths.
+    [InlineData(0, 0.05f, "(100)</color>")]
+    [InlineData(3, 0.05f, "(5)</color>")]
+    public void AStatRowWritesWhatItAddsInBracketsWithNoSign(int stat, float value, string ending)
+    {
+        var line = SignatureSheet.CreateAttrComps(
+            SignatureSheet.Stats[stat],
+            value,
+            new BaseAttribute { maxHP = 2000 },
+            roundBig: true
+        );
+
+        Assert.EndsWith(ending, line);
+        Assert.Contains("<color=" + SignatureSheet.hexColorDarkVanilar + ">5%</color>", line);
+    }
 }

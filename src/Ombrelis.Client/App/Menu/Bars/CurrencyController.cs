@@ -8,7 +8,7 @@ public sealed partial class CurrencyController : View
     ClientDataPlayer? followed;
 
     /// <summary>Gold and gems held back from the bar while a reward waits to be collected, by currency code.</summary>
-    readonly Dictionary<string, int> pauseValue = new(4);
+    readonly Dictionary<string, int> _pauseValue = new(4);
 
     bool paused;
 
@@ -57,13 +57,13 @@ public sealed partial class CurrencyController : View
         if (delay > 0f)
             yield return Wait.UnscaledSeconds(delay);
         paused = false;
-        if (pauseValue.Count == 0)
+        if (_pauseValue.Count == 0)
             yield break;
-        if (pauseValue.Remove("GO", out var held))
+        if (_pauseValue.Remove("GO", out var held))
             ShowGold(held);
-        if (pauseValue.Remove("GE", out held))
+        if (_pauseValue.Remove("GE", out held))
             ShowGems(held);
-        pauseValue.Clear();
+        _pauseValue.Clear();
         SfxManager.Instance.Play2D("SFX_Menu_Currency_Fly");
     }
 
@@ -116,7 +116,7 @@ public sealed partial class CurrencyController : View
     void OnGoldChanged(int amount)
     {
         if (paused)
-            pauseValue["GO"] = amount;
+            _pauseValue["GO"] = amount;
         else
             ShowGold(amount);
     }
@@ -124,7 +124,7 @@ public sealed partial class CurrencyController : View
     void OnGemChanged(int amount)
     {
         if (paused)
-            pauseValue["GE"] = amount;
+            _pauseValue["GE"] = amount;
         else
             ShowGems(amount);
     }

@@ -17,7 +17,7 @@ public sealed partial class TopInfoComp
     BaseNotificationComponent notiEventSummonUnlimited = null!;
     SceneObject notiFriend = null!;
     SceneObject notiMail = null!;
-    SceneObject notiQuest = null!;
+    SceneObject notiBag = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -79,14 +79,9 @@ public sealed partial class TopInfoComp
     SideColumn Belongings() =>
         new(
             OnClickShowOrHideIcons_Right,
-            Shortcut("btn_bag", "bag", "UI_BAG", OnBagClick, NoticeDot.Of(NoticeType.BAG)).Bind(out bagGO),
-            Shortcut(
-                "btn_quest",
-                "quests",
-                "UI_QUESTS",
-                OnClickedQuest,
-                NoticeDot.Of(NoticeType.QUEST).Bind(out notiQuest)
-            ),
+            Shortcut("btn_bag", "bag", "UI_BAG", OnBagClick, NoticeDot.Of(NoticeType.BAG).Bind(out notiBag))
+                .Bind(out bagGO),
+            Shortcut("btn_quest", "quests", "UI_QUESTS", OnClickedQuest, NoticeDot.Of(NoticeType.QUEST)),
             Shortcut("btn_mail", "mail", "UI_MAIL", OnMailClick, NoticeDot.Of(NoticeType.MAIL).Bind(out notiMail)),
             Shortcut(
                 "btn_friend",

@@ -39,25 +39,14 @@ public sealed partial class TopInfoComp : View
 
     public void OnClickShowOrHideIcons_Left()
     {
-        if (!leftUI.CanToggle || isTweening)
-            return;
-        if (IsLeftShow)
-            FoldLeft();
-        else
-            UnfoldLeft();
+        if (leftUI.CanToggle)
+            ShowLeft();
     }
 
     public void OnClickShowOrHideIcons_Right()
     {
-        if (!rightUI.CanToggle || isTweening)
-            return;
-        if (IsRightShow)
-        {
-            rightUI.Fold(SideColumn.SetTimeTweenIcons, UpdateNotiRightArrow);
-            return;
-        }
-        rightUI.Unfold(_ => true);
-        UpdateNotiRightArrow();
+        if (rightUI.CanToggle)
+            ShowRight();
     }
 
     /// <summary>Folds whichever column is open, and tells whether there was one.</summary>
@@ -144,6 +133,29 @@ public sealed partial class TopInfoComp : View
             FoldLeft();
     }
 
+    void ShowLeft()
+    {
+        if (isTweening)
+            return;
+        if (IsLeftShow)
+            FoldLeft();
+        else
+            UnfoldLeft();
+    }
+
+    void ShowRight()
+    {
+        if (isTweening)
+            return;
+        if (IsRightShow)
+        {
+            rightUI.Fold(SideColumn.SetTimeTweenIcons, UpdateNotiRightArrow);
+            return;
+        }
+        rightUI.Unfold(_ => true);
+        UpdateNotiRightArrow();
+    }
+
     void FoldLeft() => leftUI.Fold(SideColumn.SetTimeTweenIcons / 2f, UpdateNotiLeftArrow);
 
     void UnfoldLeft()
@@ -176,9 +188,7 @@ public sealed partial class TopInfoComp : View
         return notiEventSummonUnlimited.IsAlive() && notiEventSummonUnlimited.CheckShowNotice();
     }
 
-    // The bag stays in sight when the column folds, so the arrow speaks only for the shortcuts it hides.
-    void UpdateNotiRightArrow() =>
-        rightUI.HasNews = notiQuest.ActiveSelf || notiFriend.ActiveSelf || notiMail.ActiveSelf;
+    void UpdateNotiRightArrow() => rightUI.HasNews = notiBag.ActiveSelf || notiFriend.ActiveSelf || notiMail.ActiveSelf;
 
     // Their dots change with every sync, long after the column last folded.
     protected override void OnUpdate()

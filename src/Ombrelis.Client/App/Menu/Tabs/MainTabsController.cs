@@ -12,7 +12,10 @@ public sealed class MainTabsController : Widget
     public MenuSlideButtonController slideButtonController = null!;
     public CanvasGroup top = null!;
 
-    float readyAt = float.PositiveInfinity;
+    /// <summary>Per page: the player bar hides while it shows.</summary>
+    public bool[] tabHideTop = [false, false, false, false, true, false];
+
+    float startedAt = float.PositiveInfinity;
 
     public static MainTabsController? instance
     {
@@ -22,11 +25,14 @@ public sealed class MainTabsController : Widget
 
     public int currentTabIndex { get; private set; } = MenuSlideButtonController.TAB_CAMPAIGN;
 
+    /// <summary>Seconds since the tabs started, up to the one a first tap waits for.</summary>
+    float timeSinceInit => Math.Clamp(Time.Unscaled - startedAt, 0f, SettlingSeconds);
+
     public void OnChangeTabClick(int tab) => ChangeTab(tab, changeMusic: true);
 
     public void ChangeTab(int tab, bool changeMusic)
     {
-        if (Time.Unscaled < readyAt)
+        if (timeSinceInit < SettlingSeconds)
             return;
         if (tab == currentTabIndex)
         {
@@ -48,7 +54,7 @@ public sealed class MainTabsController : Widget
                 currentTabIndex = tab;
                 preventer.Unlock();
             });
-        FadePlayerBar(top, ShowsPlayerBar(tab));
+        FadePlayerBar(top, !tabHideTop[tab]);
     }
 
     /// <summary>For a screen that covers a page whole.</summary>
@@ -56,8 +62,6 @@ public sealed class MainTabsController : Widget
 
     /// <inheritdoc cref="ActiveTab"/>
     public void SetCurrentTab(bool active) => ActiveTab(currentTabIndex, active);
-
-    internal static bool ShowsPlayerBar(int tab) => tab != MenuSlideButtonController.TAB_MERCHANT;
 
     internal static void FadePlayerBar(CanvasGroup bar, bool shown)
     {
@@ -69,7 +73,7 @@ public sealed class MainTabsController : Widget
 
     protected override void OnStart()
     {
-        (instance, readyAt) = (this, Time.Unscaled + SettlingSeconds);
+        (instance, startedAt) = (this, Time.Unscaled);
         MessageBus.Subscribe(MessageType.OnOpenCloseTowerTab, OnOpenCloseTowerTab);
     }
 

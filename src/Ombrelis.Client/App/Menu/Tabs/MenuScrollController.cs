@@ -9,6 +9,9 @@ public sealed class MenuScrollController : ScrollView
     public CanvasGroup top = null!;
     public int defaultTabIndex = MenuSlideButtonController.TAB_CAMPAIGN;
 
+    /// <inheritdoc cref="MainTabsController.tabHideTop"/>
+    public bool[] tabHideTop = [false, false, false, false, true, false];
+
     /// <summary>The speed, in units a second, above which a swipe turns the page.</summary>
     public float distanceToChangeTab = 100f;
 
@@ -47,7 +50,7 @@ public sealed class MenuScrollController : ScrollView
         this.TweenOffset(new(tab * tabWidth, 0f), changeTabTime).OnComplete(() => changeTabCallback.Raise(tab));
         slideButtonController.OnChangeTab(tab, changeMusic: true);
         currentTabIndex = tab;
-        MainTabsController.FadePlayerBar(top, MainTabsController.ShowsPlayerBar(tab));
+        MainTabsController.FadePlayerBar(top, !tabHideTop[tab]);
     }
 
     public override void OnDragBegin(Pointer pointer)

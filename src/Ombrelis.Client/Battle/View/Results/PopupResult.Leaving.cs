@@ -108,7 +108,7 @@ public sealed partial class PopupResult
         return false;
     }
 
-    static void NextRaidGroup(GameManager battle, ConfigRaidBossRecord raid, PopupSetupTeam.Param setup)
+    static void NextRaidGroup(GameManager battle, ConfigRaidBossRecord raid, PopupSetupTeamParam setup)
     {
         var passed = setup.groupStagePassed;
         if (

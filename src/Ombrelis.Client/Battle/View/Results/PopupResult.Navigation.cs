@@ -13,7 +13,7 @@ public sealed partial class PopupResult
     const int ChallengeLevel = 360;
     const int ChallengeTier = 5;
 
-    static PopupSetupTeam.Param SetupParam => PopupSetupTeam.param ?? new();
+    static PopupSetupTeamParam SetupParam => PopupSetupTeam.param ?? new();
 
     /// <summary>Sets the main and second buttons for the mode and the result.</summary>
     public void HandleProgressButton()
@@ -123,7 +123,7 @@ public sealed partial class PopupResult
             }
         );
 
-    static void OpenSetup(PopupSetupTeam.Param setup) => UIManager.ShowDialog(UIDialogName.PopupSetupTeam, setup);
+    static void OpenSetup(PopupSetupTeamParam setup) => UIManager.ShowDialog(UIDialogName.PopupSetupTeam, setup);
 
     void TowerButton()
     {

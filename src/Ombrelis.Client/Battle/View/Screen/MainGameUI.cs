@@ -39,7 +39,7 @@ public sealed partial class MainGameUI : View
 
     GameManager? Battle => gameManager = gameManager.OrNull() ?? GameManager.instance.OrNull();
 
-    static PopupSetupTeam.Param Setup => PopupSetupTeam.param ?? new();
+    static PopupSetupTeamParam Setup => PopupSetupTeam.param ?? new();
 
     int PlayerStage => Player?.Statistic.Stage ?? GameManager.GetCurrentStageId();
 

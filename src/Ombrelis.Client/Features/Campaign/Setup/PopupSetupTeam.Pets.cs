@@ -51,7 +51,7 @@ public sealed partial class PopupSetupTeam
         Units?.SummonPet(PFPet.GetBattlePetData(cell.Item), "Player");
     }
 
-    void ShowOpponentPet(Param setup)
+    void ShowOpponentPet(PopupSetupTeamParam setup)
     {
         if (Units is not { } units)
             return;

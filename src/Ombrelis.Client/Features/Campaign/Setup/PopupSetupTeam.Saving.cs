@@ -31,7 +31,7 @@ public sealed partial class PopupSetupTeam
         SaveFormationOf(battle, setup, onSuccess);
     }
 
-    void SaveFormationOf(GameManager battle, Param setup, Action<bool> onSuccess)
+    void SaveFormationOf(GameManager battle, PopupSetupTeamParam setup, Action<bool> onSuccess)
     {
         switch (setup.gameMode)
         {
@@ -71,7 +71,7 @@ public sealed partial class PopupSetupTeam
         SaveOneTeam(battle, setup, onSuccess);
     }
 
-    void SaveOneTeam(GameManager battle, Param setup, Action<bool> onSuccess)
+    void SaveOneTeam(GameManager battle, PopupSetupTeamParam setup, Action<bool> onSuccess)
     {
         List<int> placed = [];
         Dictionary<int, string> heroes = [];
@@ -113,7 +113,12 @@ public sealed partial class PopupSetupTeam
         SaveGenericTeam(battle, setup, heroes, onSuccess);
     }
 
-    void SaveGenericTeam(GameManager battle, Param setup, Dictionary<int, string> heroes, Action<bool> onSuccess)
+    void SaveGenericTeam(
+        GameManager battle,
+        PopupSetupTeamParam setup,
+        Dictionary<int, string> heroes,
+        Action<bool> onSuccess
+    )
     {
         if (HeroAwakenSkillSelected != 0 && !GameConfigManager.configHero.IsHeroAwaken(HeroAwakenSkillSelected))
             HeroAwakenSkillSelected = 0;

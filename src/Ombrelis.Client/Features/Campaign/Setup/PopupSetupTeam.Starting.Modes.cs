@@ -219,7 +219,7 @@ public sealed partial class PopupSetupTeam
     }
 
     /// <summary>A bot challenged in the tournament or the colosseum is sent without its name.</summary>
-    static (string? Id, string? Name, int Level) ChallengedOpponent(Param setup)
+    static (string? Id, string? Name, int Level) ChallengedOpponent(PopupSetupTeamParam setup)
     {
         if (setup.opponentId == BotOpponent)
             setup.opponentName = "";
@@ -227,7 +227,7 @@ public sealed partial class PopupSetupTeam
     }
 
     /// <summary>The modes fought team after team begin with their first team.</summary>
-    void StartTeamAfterTeam(Param setup)
+    void StartTeamAfterTeam(PopupSetupTeamParam setup)
     {
         setup.team = 0;
         if (GameManager.instance.OrNull() is { } battle)

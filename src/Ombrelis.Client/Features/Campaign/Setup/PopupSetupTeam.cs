@@ -12,7 +12,7 @@ public sealed partial class PopupSetupTeam : UIDialog
     const float MotionSeconds = 0.3f;
 
     /// <summary>The most recently shown setup; until the next one, it also describes the battle in progress.</summary>
-    public static Param? param;
+    public static PopupSetupTeamParam? param;
 
     public readonly int OpenAnim = Animator.Hash("PopupSetupTeam_Open");
     public readonly int CloseAnim = Animator.Hash("PopupSetupTeam_Close");
@@ -26,21 +26,21 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STArenaSevenState arenaSevenState = new();
     public readonly STTowerState towerState = new();
     public readonly STSevenLordsState sevenLordsState = new();
-    public readonly STRaidBoss raidBossState = new();
-    public readonly STWorldBossState worldBossState = new();
+    public readonly STRaidBoss raidBoss = new();
+    public readonly STWorldBossState worldBoss = new();
     public readonly STLostSigilState lostSigilState = new();
-    public readonly STEventCakeState eventCakeState = new();
-    public readonly STFriendlyBattleState friendlyBattleState = new();
-    public readonly STLunarBossState lunarBossState = new();
-    public readonly STArenaTrialState arenaTrialState = new();
+    public readonly STEventCakeState cakeState = new();
+    public readonly STFriendlyBattleState friendFightState = new();
+    public readonly STLunarBossState lunarBoss = new();
+    public readonly STArenaTrialState arenaTrial = new();
     public readonly STTournamentState tournamentState = new();
     public readonly STColosseumState colosseumState = new();
-    public readonly STGodsTrialState godsTrialState = new();
-    public readonly STMatrixState matrixState = new();
-    public readonly STHiddenChallengeState hiddenChallengeState = new();
-    public readonly STMagicianTrick magicianTrickState = new();
+    public readonly STGodsTrialState godsTrial = new();
+    public readonly STMatrixState matrixGame = new();
+    public readonly STHiddenChallengeState hiddenChallenge = new();
+    public readonly STMagicianTrick magicianTrick = new();
     public readonly STDungeonState dungeonState = new();
-    public readonly STTrailAscensionState trailAscensionState = new();
+    public readonly STTrailAscensionState trailAscension = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -95,7 +95,7 @@ public sealed partial class PopupSetupTeam : UIDialog
         flagStartBattle = false;
         imgBlockRaycast.BlocksPointer = false;
         GlobalData.mainCamera.OrNull()?.SceneObject.SetActive(true);
-        param = (Parameter as Param ?? new()).Copy();
+        param = (Parameter as PopupSetupTeamParam ?? new()).Copy();
         PrepareFormationTab();
         flagChangedTeam = false;
         btnBack.SetInteractWithImageMaterial(true);
@@ -232,20 +232,20 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.TOWER => towerState,
             GameMode.SEVEN_LORDS => sevenLordsState,
             GameMode.DUNGEON => dungeonState,
-            GameMode.RAID_BOSS => raidBossState,
-            GameMode.WORLD_BOSS => worldBossState,
-            GameMode.ARENA_TRIAL => arenaTrialState,
+            GameMode.RAID_BOSS => raidBoss,
+            GameMode.WORLD_BOSS => worldBoss,
+            GameMode.ARENA_TRIAL => arenaTrial,
             GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => tournamentState,
             GameMode.COLOSSEUM => colosseumState,
-            GameMode.GODS_TRIAL => godsTrialState,
-            GameMode.MATRIX => matrixState,
-            GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
+            GameMode.GODS_TRIAL => godsTrial,
+            GameMode.MATRIX => matrixGame,
+            GameMode.HIDDEN_CHALLENGE => hiddenChallenge,
             GameMode.EVENT_LOST_SIGIL => lostSigilState,
-            GameMode.EVENT_CAKE => eventCakeState,
-            GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE => friendlyBattleState,
-            GameMode.LUNAR_BOSS => lunarBossState,
-            GameMode.MAGICIAN_TRICK => magicianTrickState,
-            GameMode.TRAIL_ASCENSION => trailAscensionState,
+            GameMode.EVENT_CAKE => cakeState,
+            GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE => friendFightState,
+            GameMode.LUNAR_BOSS => lunarBoss,
+            GameMode.MAGICIAN_TRICK => magicianTrick,
+            GameMode.TRAIL_ASCENSION => trailAscension,
             _ => subformationState,
         };
 

@@ -17,7 +17,7 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
 
     static int CurrentStage => GameManager.GetCurrentStageId();
 
-    static PopupSetupTeam.Param CampaignSetup =>
+    static PopupSetupTeamParam CampaignSetup =>
         new() { gameMode = GameMode.CAMPAIGN, gameModeBattleId = CurrentStage.ToString(CultureInfo.InvariantCulture) };
 
     /// <summary>"Next chapter" on the step between chapters, "Battle" on any other stage.</summary>

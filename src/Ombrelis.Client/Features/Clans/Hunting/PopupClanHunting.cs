@@ -289,7 +289,7 @@ public sealed partial class PopupClanHunting : UIDialog
         }
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new Campaign.PopupSetupTeam.Param { gameMode = IsQueen ? GameMode.CLAN_BOSS_QOD : GameMode.CLAN_BOSS_KOL }
+            new Campaign.PopupSetupTeamParam { gameMode = IsQueen ? GameMode.CLAN_BOSS_QOD : GameMode.CLAN_BOSS_KOL }
         );
         CloseDialog();
     }

@@ -134,7 +134,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
     {
         Log.Info("OnClickedSetupTeam");
         CloseDialog();
-        PopupSetupTeam.Param setup = new()
+        PopupSetupTeamParam setup = new()
         {
             gameMode = GameMode.LEGION_WAR,
             isDefTeam = true,

@@ -121,7 +121,7 @@ public sealed partial class UIClanMemberComp : View
                 var card = GetComponentInParent<PopupClanInfo>();
                 UIManager.ShowDialog(
                     UIDialogName.PopupSetupTeam,
-                    new Campaign.PopupSetupTeam.Param
+                    new Campaign.PopupSetupTeamParam
                     {
                         gameMode = GameMode.FRIENDLY_CLAN_BATTLE,
                         opponentId = member.playFabId ?? "",
@@ -142,7 +142,7 @@ public sealed partial class UIClanMemberComp : View
     }
 
     /// <summary>Back from a friendly clan battle: the clan screen, with the card it was fought from or the own list.</summary>
-    public static void ReturnFrom(Campaign.PopupSetupTeam.Param battle)
+    public static void ReturnFrom(Campaign.PopupSetupTeamParam battle)
     {
         UIManager.ShowDialog(UIDialogName.PopupClan);
         if (battle.clanCard is { } card)

@@ -174,7 +174,7 @@ public sealed partial class PopupClanRealm : UIDialog
         {
             UIManager.ShowDialog(
                 UIDialogName.PopupSetupTeam,
-                new PopupSetupTeam.Param { gameMode = GameMode.CLAN_BOSS_REALM }
+                new PopupSetupTeamParam { gameMode = GameMode.CLAN_BOSS_REALM }
             );
             CloseDialog();
             return;

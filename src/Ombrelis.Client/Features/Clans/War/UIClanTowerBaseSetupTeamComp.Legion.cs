@@ -113,7 +113,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         }
         Log.Info($"tower {towerId} {legionPlace}");
         UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
-        PopupSetupTeam.Param setup = new()
+        PopupSetupTeamParam setup = new()
         {
             gameMode = GameMode.LEGION_WAR,
             isDefTeam = false,

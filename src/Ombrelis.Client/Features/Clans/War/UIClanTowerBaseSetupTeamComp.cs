@@ -154,7 +154,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         UIManager.HideDialog(UIDialogName.PopupClanWar);
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.CLAN_WAR,
                 clanTower = towerId,

@@ -154,7 +154,7 @@ public abstract partial class ChallengerPanel : View
             return;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = Mode,
                 opponentId = profile.playFabId ?? "",

@@ -71,7 +71,7 @@ public sealed class PopupEventLunarBoss : EventBossPopup
             return;
         }
         UIDialogManager.Instance.HideAllActiveDialogs();
-        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeam.Param { gameMode = GameMode.LUNAR_BOSS });
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeamParam { gameMode = GameMode.LUNAR_BOSS });
     }
 
     public override void OnClickedEvent()

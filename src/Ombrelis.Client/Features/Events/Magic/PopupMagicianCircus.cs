@@ -228,7 +228,7 @@ public sealed partial class PopupMagicianCircus : UIDialog
         UIManager.HideDialog(UIDialogName.PopupMagicianCircus);
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param { gameMode = GameMode.MAGICIAN_TRICK }
+            new PopupSetupTeamParam { gameMode = GameMode.MAGICIAN_TRICK }
         );
     }
 

@@ -23,7 +23,7 @@ public sealed partial class PopupElderTree
     Text txtTwistedRequire = null!;
     Text txtButtonLevelUp = null!;
     Button btnLevelUpTree = null!;
-    SceneObject resetClassTree = null!;
+    SceneObject btnResetClassTree = null!;
     readonly List<UIElderTreeClassComp> listClassComp = [];
     Text txtHP = null!;
     Text txtAtk = null!;
@@ -82,7 +82,7 @@ public sealed partial class PopupElderTree
                     Ui.Row().Grow(),
                     Skin.SecondaryButton("btn_reset_class_tree", "UI_RESET", OnClickedShowResetElderTreeInfo)
                         .Width(FootButtonWidth)
-                        .Bind(out resetClassTree)
+                        .Bind(out btnResetClassTree)
                         .Hidden(),
                     Skin.Button("btn_level_up_tree", Plates.Gold, OnClickedLevelUp, Skin.Label(out txtButtonLevelUp))
                         .Width(FootButtonWidth)

@@ -115,7 +115,7 @@ public sealed partial class PopupElderTree : UIDialog
         var isClass = eClassChosen != EClass.None;
         pnlStatsHeroes.SetActive(isClass);
         pnlStatsAll.SetActive(!isClass);
-        resetClassTree.SetActive(isClass && DataElderTree.GetLevelByClass(eClassChosen) > 0);
+        btnResetClassTree.SetActive(isClass && DataElderTree.GetLevelByClass(eClassChosen) > 0);
         twistedRow.SetActive(isClass);
         dropletRow.SetActive(!isClass);
     }
@@ -147,7 +147,7 @@ public sealed partial class PopupElderTree : UIDialog
         LoadStatClass();
         LoadClassSkill();
         var level = DataElderTree.GetLevelByClass(eClassChosen);
-        resetClassTree.SetActive(level > 0);
+        btnResetClassTree.SetActive(level > 0);
         ShowLevelUp(GameConfigManager.ConfigElderTreeClassLevel.IsMaxLevel(level));
     }
 
@@ -289,7 +289,7 @@ public sealed partial class PopupElderTree : UIDialog
         var tree = DataElderTree;
         var level = tree.GetLevelByClass(eClassChosen);
         var levelType = TypeOf(eClassChosen);
-        resetClassTree.SetActive(levelType != ElderTreeLevelType.LEVEL_TREE);
+        btnResetClassTree.SetActive(levelType != ElderTreeLevelType.LEVEL_TREE);
         int owned;
         ConfigElderTreeLevelRecord? cost;
         if (levelType != ElderTreeLevelType.LEVEL_TREE)

@@ -13,12 +13,12 @@ public sealed class AscendSlot : View
 
     public ItemInstance? hero;
 
-    public bool IsEmpty => !SceneObject.ActiveSelf || empty.ActiveSelf;
+    public bool IsMatEmpty => !SceneObject.ActiveSelf || empty.ActiveSelf;
 
     public void Bind(PopupAscendHero popup) => owner = popup;
 
     /// <summary>Shows the kind of hero asked for, faded, and forgets the hero it held.</summary>
-    public void Empty(ItemInstance target, HeroAscendReq price)
+    public void EmptyMat(ItemInstance target, HeroAscendReq price)
     {
         hero = null;
         empty.SetActive(true);
@@ -29,7 +29,7 @@ public sealed class AscendSlot : View
         cell.SetActiveItem(false);
     }
 
-    public void Fill(ItemInstance material)
+    public void AddMat(ItemInstance material)
     {
         hero = material;
         empty.SetActive(false);

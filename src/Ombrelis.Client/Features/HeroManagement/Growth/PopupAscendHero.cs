@@ -74,20 +74,19 @@ public sealed partial class PopupAscendHero : UIDialog
     {
         listHeroesInInventory = SortListHero(Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true));
         tempSelect = null;
-        heroContent.Show(
-            listHeroesInInventory,
-            (card, hero) =>
-            {
-                card.LoadUI(hero, this);
-                if (param is not null && hero.ItemInstanceId == param.heroInstanceId)
-                    tempSelect = card;
-            }
-        );
+        heroContent.Show(listHeroesInInventory, LoadUIHeroComponent);
         ResetUI();
         UnlockAll();
         stillLoading = false;
         if (tempSelect is not null)
             OnHeroClick(tempSelect);
+    }
+
+    void LoadUIHeroComponent(AscendHeroCard card, ItemInstance hero)
+    {
+        card.LoadUI(hero, this);
+        if (param is not null && hero.ItemInstanceId == param.heroInstanceId)
+            tempSelect = card;
     }
 
     /// <summary>Those that can ascend first, then by level, tier, division and id.</summary>
@@ -200,7 +199,7 @@ public sealed partial class PopupAscendHero : UIDialog
             return;
         if ((card.tier, card.division) == price.tierReq && AscendRules.Fits(hero, chosen, price))
         {
-            ascendMats.First(slot => slot.SceneObject.ActiveSelf && slot.IsEmpty).Fill(hero);
+            ascendMats.First(slot => slot.SceneObject.ActiveSelf && slot.IsMatEmpty).AddMat(hero);
             card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
             SfxManager.Instance.Play2D("SFX_Menu_Btn_Tap");
         }
@@ -221,7 +220,7 @@ public sealed partial class PopupAscendHero : UIDialog
             var slot = ascendMats[index];
             slot.SceneObject.SetActive(price is not null && index < price.cost);
             if (price is not null && index < price.cost)
-                slot.Empty(hero, price);
+                slot.EmptyMat(hero, price);
         }
         CheckMatCanUse(price);
         card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
@@ -287,12 +286,12 @@ public sealed partial class PopupAscendHero : UIDialog
         scrollRect.VerticalPosition = goal;
     }
 
-    bool IsSelectionComplete() => ascendMats.All(slot => !slot.SceneObject.ActiveSelf || !slot.IsEmpty);
+    bool IsSelectionComplete() => ascendMats.All(slot => !slot.SceneObject.ActiveSelf || !slot.IsMatEmpty);
 
     /// <summary>The ascend button shows once the slots hold as many heroes as the grade asks for.</summary>
     void CheckCanAscend()
     {
-        var filled = ascendMats.Count(slot => slot.SceneObject.ActiveSelf && !slot.IsEmpty);
+        var filled = ascendMats.Count(slot => slot.SceneObject.ActiveSelf && !slot.IsMatEmpty);
         var price = target?.hero is { } hero ? AscendRules.RequireOf(hero) : null;
         ascendBtn.SetActive(price is not null && filled >= price.cost);
     }
@@ -301,12 +300,12 @@ public sealed partial class PopupAscendHero : UIDialog
     {
         if (stillLoading || target?.hero is not { } chosen || AscendRules.RequireOf(chosen) is not { } price)
             return;
-        if (!slot.IsEmpty && slot.hero is { } material)
+        if (!slot.IsMatEmpty && slot.hero is { } material)
         {
             Cards
                 .FirstOrDefault(card => card.heroInstanceId == material.ItemInstanceId)
                 ?.Mark(locked: false, canUse: true, max: false, canAscend: false);
-            slot.Empty(chosen, price);
+            slot.EmptyMat(chosen, price);
         }
         CheckCanAscend();
     }

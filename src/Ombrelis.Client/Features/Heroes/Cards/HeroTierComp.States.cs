@@ -10,22 +10,27 @@ public sealed partial class HeroTierComp
     public int shardRequired;
     public ConfigHeroSkinRecord? configSkin;
     public string skinName = "";
-    public bool isTrialHero;
+    public bool _isTrialHero;
+    bool _isMercenary;
 
     public bool IsTrialHero
     {
-        get => isTrialHero;
+        get => _isTrialHero;
         set
         {
-            isTrialHero = value;
+            _isTrialHero = value;
             imgTrialHero.SetActive(value);
         }
     }
 
     public bool IsMercenary
     {
-        get => imgMercenaryIcon.ActiveSelf;
-        set => imgMercenaryIcon.SetActive(value);
+        get => _isMercenary;
+        set
+        {
+            _isMercenary = value;
+            imgMercenaryIcon.SetActive(value);
+        }
     }
 
     /// <summary>Whether the battle bars show.</summary>
@@ -59,9 +64,9 @@ public sealed partial class HeroTierComp
             return;
         txt_shard.SetActive(true);
         if (GameShareUtils.IsMaxAscend(tier, division, row.GetHeroRarity))
-            txt_shard.Value = isTrialHero ? "N/A" : "Max";
+            txt_shard.Value = _isTrialHero ? "N/A" : "Max";
         else
-            txt_shard.Value = isTrialHero
+            txt_shard.Value = _isTrialHero
                 ? "N/A"
                 : $"{GameUtils.MinimizeValue(shardOwned)}/{shardRequired.ToString(CultureInfo.InvariantCulture)}";
     }

@@ -19,6 +19,9 @@ public sealed partial class HeroTierComp : View
     public int skinId;
     public ConfigHeroRecord? config;
     public ItemInstance? Hero;
+
+    /// <summary>The runes a borrowed hero wears at its owner's, which the details count in place of the player's own.</summary>
+    public List<PlayerBattleRuneData> runeEquipMercenary = [];
     public bool isOwned = true;
 
     /// <summary>Where the portrait was made, which decides how its details open.</summary>
@@ -177,7 +180,7 @@ public sealed partial class HeroTierComp : View
             owner?.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero) ?? 0,
             PFHero.GetEngraveLevels(hero)
         );
-        var lent = (!isGetTrueLevel && player.IsHeroResonated(hero)) || isTrialHero;
+        var lent = (!isGetTrueLevel && player.IsHeroResonated(hero)) || _isTrialHero;
         txtLevel.Color = lent && !isFiveHeroes ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White;
         isOwned = owner?.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null;
     }

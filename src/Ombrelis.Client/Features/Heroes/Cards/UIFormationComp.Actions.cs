@@ -13,7 +13,7 @@ public sealed partial class UIFormationComp
     public void OnClickedFormation() =>
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.NONE,
                 subFormation = true,
@@ -156,7 +156,7 @@ public sealed partial class UIFormationComp
                 UIManager.HideLoading();
                 UIManager.ShowDialog(
                     UIDialogName.PopupSetupTeam,
-                    new PopupSetupTeam.Param
+                    new PopupSetupTeamParam
                     {
                         gameMode = mode,
                         isDefTeam = true,

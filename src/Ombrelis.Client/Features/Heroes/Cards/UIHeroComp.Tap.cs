@@ -59,7 +59,7 @@ public sealed partial class UIHeroComp
             ?? DuplicateRefusal(setup, formation, special);
     }
 
-    string? MercenaryRefusal(PopupSetupTeam.Param setup, Dictionary<int, HeroBoardInfo> formation, bool special)
+    string? MercenaryRefusal(PopupSetupTeamParam setup, Dictionary<int, HeroBoardInfo> formation, bool special)
     {
         var placed = formation.Values.Any(entry => entry.instanceId == heroInstanceId);
         if (!special)
@@ -73,7 +73,7 @@ public sealed partial class UIHeroComp
         return placed ? null : OtherTeamRefusal(setup);
     }
 
-    string? DuplicateRefusal(PopupSetupTeam.Param setup, Dictionary<int, HeroBoardInfo> formation, bool special)
+    string? DuplicateRefusal(PopupSetupTeamParam setup, Dictionary<int, HeroBoardInfo> formation, bool special)
     {
         if (!special)
             return formation.Values.Any(entry => entry.id == heroId && entry.instanceId != heroInstanceId)
@@ -91,7 +91,7 @@ public sealed partial class UIHeroComp
     }
 
     /// <summary>The first group team that holds this hero under another instance.</summary>
-    string? OtherTeamRefusal(PopupSetupTeam.Param setup)
+    string? OtherTeamRefusal(PopupSetupTeamParam setup)
     {
         foreach (var (team, formation) in GameManager.instance.OrNull()?.listPlayerTeamCampaignBattle ?? [])
             if (formation.Values.Any(entry => entry.id == heroId && entry.instanceId != heroInstanceId))

@@ -51,6 +51,7 @@ public sealed partial class PopupHeroInfo
     Text txtPower = null!;
     SceneObject txtExpired = null!;
     CountTimerComp trialCountdown = null!;
+    SceneObject pnlHeroTrialInfo = null!;
     RowList<Image> tierStar = null!;
     SceneObject tierDecor = null!;
     RowList<Image> runeIcons = null!;
@@ -72,9 +73,20 @@ public sealed partial class PopupHeroInfo
         Ui.Stack(
                 Ui.Plate(Plates.Night),
                 Ui.Column(Stage(), Ui.Stack(Sheet(), Ui.View(out skinPanel).Hidden()).Grow()).Name("Content"),
-                Ui.Stack().Name("Notices").Bind(out main_content).PassThrough().At(Anchor.Center, 0f, 260f)
+                Ui.Stack().Name("Notices").Bind(out main_content).PassThrough().At(Anchor.Center, 0f, 260f),
+                TrialInfo().Bind(out pnlHeroTrialInfo).Hidden()
             )
             .Name("PopupHeroInfo");
+
+    /// <summary>What a lent hero is, opened from its countdown.</summary>
+    Node TrialInfo() =>
+        Ui.Stack(
+                Skin.Backdrop(OnCloseHeroTrialInfo),
+                Skin.Dialog("UI_TRIAL_HERO", OnCloseHeroTrialInfo, Skin.Paper(Skin.Body("UI_TRIAL_HERO_INFO")))
+                    .Width(900f)
+                    .At(Anchor.Center)
+            )
+            .Name("pnlHeroTrialInfo");
 
     /// <summary>The hall behind the hero, back to front. The warm-up paints it once, so that its pictures are baked.</summary>
     public static Node[] Hall(out Image sky, out Image glow) =>
@@ -213,7 +225,11 @@ public sealed partial class PopupHeroInfo
                         Ui.Row(Skin.Icon("flash", 60f), Ui.Text(out txtPower, Lettering.Heading))
                             .Gap(8f)
                             .Bind(out fxHeroLevelUp_Power),
-                        Ui.Stack(Skin.Countdown(out trialCountdown)).Bind(out txtExpired).Hidden()
+                        Ui.Stack(Skin.Countdown(out trialCountdown))
+                            .Name("btn_trial_info")
+                            .OnClick(OnClickedOpenHeroTrialInfo)
+                            .Bind(out txtExpired)
+                            .Hidden()
                     )
                     .Gap(16f),
                 Ui.Row(

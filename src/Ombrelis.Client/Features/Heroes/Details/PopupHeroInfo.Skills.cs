@@ -28,12 +28,27 @@ public sealed partial class PopupHeroInfo
         if (comp.Hero is not { } hero || ServerAPINetwork.GetPlayerMe() is not { } me)
             return;
         var byRarity = new int[(int)RuneItemRarity.IMMORTAL + 1];
-        foreach (var group in me.Data.KeyEquippedGear.GetRunesEquippedByHero(hero.ItemInstanceId).Values)
+        if (hero.ItemInstanceId.Contains("Mercenary", StringComparison.Ordinal))
         {
-            foreach (var id in group)
+            // A borrowed hero wears its owner's runes; one that names no rune of ours shows no marks at all.
+            foreach (var rune in comp.runeEquipMercenary)
             {
-                if (id is not null && me.Inventory.FindFromInstanceId(id) is { } rune)
-                    byRarity[(int)GameConfigManager.ConfigRuneItem.GetRuneItemRarity(RuneData.Of(rune).Id)]++;
+                var id = int.TryParse(rune.customData?.GetValueOrDefault("id"), out var number) ? number : 0;
+                if (GameConfigManager.ConfigRuneItem.GetConfigByID(id) is not { } row)
+                    return;
+                if (row.Rarity is >= RuneItemRarity.EPIC and <= RuneItemRarity.IMMORTAL)
+                    byRarity[(int)row.Rarity]++;
+            }
+        }
+        else
+        {
+            foreach (var group in me.Data.KeyEquippedGear.GetRunesEquippedByHero(hero.ItemInstanceId).Values)
+            {
+                foreach (var id in group)
+                {
+                    if (id is not null && me.Inventory.FindFromInstanceId(id) is { } rune)
+                        byRarity[(int)GameConfigManager.ConfigRuneItem.GetRuneItemRarity(RuneData.Of(rune).Id)]++;
+                }
             }
         }
         for (var rarity = byRarity.Length - 1; rarity >= 0; rarity--)

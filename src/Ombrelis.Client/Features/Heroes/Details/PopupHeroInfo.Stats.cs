@@ -34,6 +34,22 @@ public sealed partial class PopupHeroInfo
         trialCountdown.Init(UtcTime.Now, lent.endAt, OnTrialEnded, "UI_EXPIRE_IN");
     }
 
+    public void OnClickedOpenHeroTrialInfo()
+    {
+        if (pnlHeroTrialInfo.ActiveSelf)
+            return;
+        pnlHeroTrialInfo.SetActive(true);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
+    }
+
+    public void OnCloseHeroTrialInfo()
+    {
+        if (!pnlHeroTrialInfo.ActiveSelf)
+            return;
+        pnlHeroTrialInfo.SetActive(false);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
+    }
+
     void OnTrialEnded()
     {
         MessageBus.Send(MessageType.OnReceivedHeroItem, this);

@@ -22,7 +22,7 @@ public sealed partial class PopupHeroInfo : UIDialog
     public bool IsShowingPlayerMeHero =>
         param.player is { PlayerId: { Length: > 0 } id } && id == ServerAPINetwork.GetPlayerMe()?.PlayerId;
 
-    bool IsTrial => Comp?.isTrialHero == true;
+    bool IsTrial => Comp?._isTrialHero == true;
 
     public override void Shown()
     {
@@ -36,6 +36,7 @@ public sealed partial class PopupHeroInfo : UIDialog
             _ => new(),
         };
         _hideHeroModelStack = 0;
+        pnlHeroTrialInfo.SetActive(false);
         OnExitSkinSystemClicked();
         var fromList = Comp?.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.Profile;
         var rankedView =
@@ -284,7 +285,7 @@ public sealed partial class PopupHeroInfo : UIDialog
             return Type.Portrait;
         if (!next.isOwned)
             return next.showHeroInfoAsDefault ? Type.Info : Type.Gallery;
-        return !current.isOwned || current.isTrialHero ? Type.Info : param.type;
+        return !current.isOwned || current._isTrialHero ? Type.Info : param.type;
     }
 
     public void OpenHeroStats() => UIManager.ShowDialog(UIDialogName.PopupHeroStats, Comp);

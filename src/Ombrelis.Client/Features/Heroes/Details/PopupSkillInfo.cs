@@ -7,6 +7,9 @@ public sealed class PopupSkillInfo : UIDialog
 {
     UIDataSkill? DataSkill;
     Image skillIcon = null!;
+
+    /// <summary>The frame of a signature's level, behind its icon; other skills show their icon bare.</summary>
+    Image signatureBG = null!;
     Text txt_AbilityName = null!;
     Text txt_contentLv1 = null!;
     Text txt_SubLv = null!;
@@ -27,6 +30,8 @@ public sealed class PopupSkillInfo : UIDialog
             LoadSignatureData(skill.heroID, skill.signatureLevel);
             return;
         }
+        signatureBG.SetActive(false);
+        skillIcon.RectTransform.Stretch();
         if (skill.isAwakenSkill)
         {
             LoadAwakenData(skill.heroID);
@@ -47,6 +52,9 @@ public sealed class PopupSkillInfo : UIDialog
     {
         if (GameConfigManager.ConfigSignatureItem.GetConfigByid(heroId) is not { } row)
             return;
+        signatureBG.SetActive(true);
+        skillIcon.RectTransform.Stretch(180f * 0.14f);
+        signatureBG.Sprite = SpriteResource.Instance.OrNull()?.GetSignatureRaritySprite(level);
         skillIcon.Sprite = SpriteResource.Instance.OrNull()?.GetSignatureItemSprite(row);
         var reached = level < 0 ? Localization.Get("UI_NOT_UNLOCK") : Localization.Format("UI_+PARAM_UNLOCK", level);
         txt_AbilityName.Value = $"{SignatureSheet.Text(row, "_SKILLNAME")} ({reached})";
@@ -114,7 +122,8 @@ public sealed class PopupSkillInfo : UIDialog
             "UI_SKILL_INFO",
             CloseDialog,
             Ui.Row(
-                    Ui.Image(out skillIcon).Size(180f),
+                    Ui.Stack(Ui.Image(out signatureBG).Name("signatureBG").Hidden(), Ui.Image(out skillIcon).Stretch())
+                        .Size(180f),
                     Ui.Text(out txt_AbilityName, Lettering.Heading).Tint(Palette.Gold).Align(Anchor.Left).Grow()
                 )
                 .Gap(28f),

@@ -8,12 +8,15 @@ public sealed class UIHeroSkillComp : View
     public string SkillName = "";
     public int IndexSkill;
     public int CurrentSkillLevel;
-    public int heroID;
+    public int SelectHeroId;
     public bool isSignature;
     public bool isAwakenSkill;
     public ItemRarity rarity;
 
     Image img_skill = null!;
+
+    /// <summary>A signature's item, on the frame of its level that <see cref="img_skill"/> then shows.</summary>
+    Image img_skill_signature = null!;
     Text txt_skill_name = null!;
     Text txtSkillLevel = null!;
     SceneObject lockMark = null!;
@@ -30,7 +33,8 @@ public sealed class UIHeroSkillComp : View
     {
         (isSignature, isAwakenSkill) = (false, false);
         img_skill.Grey = false;
-        (SkillName, IndexSkill, CurrentSkillLevel, heroID, rarity) = (
+        img_skill_signature.SetActive(false);
+        (SkillName, IndexSkill, CurrentSkillLevel, SelectHeroId, rarity) = (
             ability ?? "",
             index,
             level,
@@ -56,7 +60,7 @@ public sealed class UIHeroSkillComp : View
     {
         if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
             return;
-        (SkillName, IndexSkill, CurrentSkillLevel, heroID, rarity) = (
+        (SkillName, IndexSkill, CurrentSkillLevel, SelectHeroId, rarity) = (
             signature.skillName,
             2,
             level,
@@ -65,9 +69,13 @@ public sealed class UIHeroSkillComp : View
         );
         (isSignature, isAwakenSkill) = (true, false);
         SceneObject.SetActive(true);
-        img_skill.Sprite = SpriteResource.Instance.OrNull()?.GetSignatureItemSprite(signature);
+        var sprites = SpriteResource.Instance.OrNull();
+        img_skill.Sprite = sprites?.GetSignatureRaritySprite(level);
         img_skill.Color = Color.White;
         img_skill.Grey = level < 0;
+        img_skill_signature.SetActive(true);
+        img_skill_signature.Sprite = sprites?.GetSignatureItemSprite(signature);
+        img_skill_signature.Grey = level < 0;
         txt_skill_name.Value = SignatureSheet.Text(signature, "_SKILLNAME");
         txtSkillLevel.Value =
             level < 0 ? "" : Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
@@ -152,19 +160,24 @@ public sealed class UIHeroSkillComp : View
             isSignature || isAwakenSkill
                 ? new UIDataSkill("", rarity, 0, 0)
                 {
-                    heroID = heroID,
+                    heroID = SelectHeroId,
                     isSignature = isSignature,
                     isAwakenSkill = isAwakenSkill,
                     signatureLevel = CurrentSkillLevel,
                 }
-                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = heroID }
+                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = SelectHeroId }
         );
 
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack(
                         Ui.Plate(Plates.Gold.Round()).Stretch(-10f).Bind(out fxUnlockSkill).With(out fxFade).Hidden(),
-                        Ui.Image(out img_skill),
+                        Ui.Image(out img_skill).Name("img_skill"),
+                        Ui.Image(out img_skill_signature)
+                            .Name("img_skill_signature")
+                            .Stretch(20f)
+                            .PassThrough()
+                            .Hidden(),
                         Skin.Icon("lock", 56f).At(Anchor.Center).Bind(out lockMark).Hidden()
                     )
                     .Size(140f),

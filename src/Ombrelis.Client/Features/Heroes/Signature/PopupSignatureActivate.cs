@@ -48,7 +48,7 @@ public sealed partial class PopupSignatureActivate : UIDialog
         var heroBase = SignatureSheet.BaseOf(param.owner, hero, row);
         pnlAttributes.Show(
             SignatureSheet.Of(row),
-            (line, stat) => line.Show(SignatureSheet.Line(stat, stat.At(row, 0), heroBase, roundBig: false))
+            (line, stat) => line.Show(SignatureSheet.CreateAttrComps(stat, stat.At(row, 0), heroBase, roundBig: false))
         );
         imgNoti.SetActive(
             param.owner?.PlayerId is { } id

@@ -46,7 +46,8 @@ public sealed partial class PopupSignatureInfo : UIDialog
         var heroBase = SignatureSheet.BaseOf(param.user, hero, row);
         pnlAttributes.Show(
             SignatureSheet.Of(row),
-            (line, stat) => line.Show(SignatureSheet.Line(stat, stat.At(row, signatureLevel), heroBase, roundBig: true))
+            (line, stat) =>
+                line.Show(SignatureSheet.CreateAttrComps(stat, stat.At(row, signatureLevel), heroBase, roundBig: true))
         );
         pnlSKillBonus.Show(
             Enumerable.Range(0, row.Milestones.Count),

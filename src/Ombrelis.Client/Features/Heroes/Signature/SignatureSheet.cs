@@ -5,9 +5,9 @@ namespace Ombrelis.Features.HeroScreens;
 /// <summary>What every signature screen shows alike: its texts, its ten stats in their order, and the hero's base.</summary>
 public static class SignatureSheet
 {
-    public const string Vanilla = "#7a4a26";
-    public const string DarkVanilla = "#5a3a22";
-    public const string Green = "#2f9a44";
+    public const string hexColorVanilar = "#7a4a26";
+    public const string hexColorDarkVanilar = "#5a3a22";
+    public const string hexColorGreen = "#2f9a44";
 
     /// <summary>One stat of a signature: its label, its value at a level, and the hero stat it multiplies, if any.</summary>
     public sealed record Stat(
@@ -66,7 +66,7 @@ public static class SignatureSheet
     }
 
     /// <summary>A stat row of the activation and info screens: the share, and what it adds to the hero in brackets.</summary>
-    public static string Line(Stat stat, float value, BaseAttribute heroBase, bool roundBig)
+    public static string CreateAttrComps(Stat stat, float value, BaseAttribute heroBase, bool roundBig)
     {
         var label = Localization.Get(stat.Label);
         var percent = (value * 100f).ToString("0.##", CultureInfo.InvariantCulture);
@@ -78,7 +78,7 @@ public static class SignatureSheet
         }
         else
             bonus = (value * 100f).ToString("0.##", CultureInfo.InvariantCulture);
-        return $"<color={Vanilla}>{label}:</color> <color={DarkVanilla}>{percent}%</color> <color={Green}>(+{bonus})</color>";
+        return $"<color={hexColorVanilar}>{label}:</color> <color={hexColorDarkVanilar}>{percent}%</color> <color={hexColorGreen}>({bonus})</color>";
     }
 
     public static string Percent(float value) => (value * 100f).ToString("0.##", CultureInfo.InvariantCulture) + "%";

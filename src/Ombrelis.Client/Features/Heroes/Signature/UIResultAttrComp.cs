@@ -8,7 +8,7 @@ public sealed class UIResultAttrComp : View
     {
         Size = 34f,
         Alignment = Anchor.Right,
-        Color = GameColorUtils.GetColorByStringHex(SignatureSheet.Green),
+        Color = GameColorUtils.GetColorByStringHex(SignatureSheet.hexColorGreen),
     };
 
     Text txtAttr = null!;

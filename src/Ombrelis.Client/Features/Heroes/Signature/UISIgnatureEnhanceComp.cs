@@ -33,7 +33,7 @@ public sealed class UISIgnatureEnhanceComp : View
                         out txtNewStat,
                         valueStyle with
                         {
-                            Color = GameColorUtils.GetColorByStringHex(SignatureSheet.Green),
+                            Color = GameColorUtils.GetColorByStringHex(SignatureSheet.hexColorGreen),
                         }
                     )
                     .Width(150f)

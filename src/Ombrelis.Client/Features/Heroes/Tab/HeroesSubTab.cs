@@ -144,7 +144,7 @@ public sealed partial class HeroesSubTab : View, ITabBehavior
 
     static void ShowCard(HeroTierComp card, ItemInstance hero)
     {
-        card.isTrialHero = hero.ItemId.Contains("_Trial", StringComparison.Ordinal);
+        card._isTrialHero = hero.ItemId.Contains("_Trial", StringComparison.Ordinal);
         card.IsMyHero = true;
         card.source = HeroTierComp.Source.HeroesTab;
         card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);

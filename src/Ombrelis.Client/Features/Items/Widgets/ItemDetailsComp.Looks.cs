@@ -5,12 +5,12 @@ namespace Ombrelis.Features.Items;
 // How each kind of item is drawn.
 public sealed partial class ItemDetailsComp
 {
-    string? trialHeroData;
+    string? _trialHeroData;
 
     static SpriteResource Sprites => SpriteResource.Instance;
 
     /// <param name="data">Level, rarity and division joined by "_", for every trial hero shown from now on.</param>
-    public void UpdateHeroTrialData(string? data) => trialHeroData = data;
+    public void UpdateHeroTrialData(string? trialHeroData) => _trialHeroData = trialHeroData;
 
     /// <summary>Leaves the lock, the tick, the empty look and the greying as they are.</summary>
     public void SetupItem(ItemDetail? detail)
@@ -99,7 +99,7 @@ public sealed partial class ItemDetailsComp
         if (hero is not null)
             Write(txt_heroName, Localization.Find($"ChessName/UI_HERO_{hero.prefab.ToUpperInvariant()}") ?? "");
 
-        var trial = hero is not null && detail.itemID.Contains(ItemIds.Trial) ? Trial.Parse(trialHeroData) : null;
+        var trial = hero is not null && detail.itemID.Contains(ItemIds.Trial) ? Trial.Parse(_trialHeroData) : null;
         DrawRarity(trial?.Rarity ?? detail.itemRarity, trial?.Division ?? detail.heroDivision);
         ShowMarks(heroDivision, trial is null ? Math.Min(detail.heroDivision, MaxMarks) : 0);
         ShowMarks(pnl_Division, trial?.Division + 1 ?? 0);

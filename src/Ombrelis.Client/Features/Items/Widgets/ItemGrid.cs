@@ -4,7 +4,7 @@ namespace Ombrelis.Features.Items;
 public sealed partial class ItemGrid : Widget
 {
     GiftPack? mainPack;
-    List<ItemDetail> details = [];
+    List<ItemDetail> _itemDetails = [];
 
     /// <summary>Shows heroes at the first of <see cref="tierList"/> and of <see cref="divisionList"/>.</summary>
     public bool customHeroRarity;
@@ -36,10 +36,10 @@ public sealed partial class ItemGrid : Widget
 
     public List<ItemDetail> itemDetails
     {
-        get => details;
+        get => _itemDetails;
         set
         {
-            details = value;
+            _itemDetails = value;
             Setup();
         }
     }
@@ -51,7 +51,7 @@ public sealed partial class ItemGrid : Widget
         Rewind();
         listComps.Clear();
         // The builders answer null for what they cannot show, and screens collect their answers as they come.
-        GameLoadComponentUtils.Fill(details.OfType<ItemDetail>(), SceneObject, Fill);
+        GameLoadComponentUtils.Fill(_itemDetails.OfType<ItemDetail>(), SceneObject, Fill);
     }
 
     /// <summary>Merges a pack into the rewards, or into the bonus rewards that are shown after them.</summary>
@@ -136,7 +136,7 @@ public sealed partial class ItemGrid : Widget
         if (myRect is null)
             return;
         if (GetComponent<GridLayout>() is { Rows: 0 } layout)
-            myRect.Vertical = details.Count > layout.Columns;
+            myRect.Vertical = _itemDetails.Count > layout.Columns;
         myRect.StopMovement();
         myRect.Offset = Vector2.Zero;
     }

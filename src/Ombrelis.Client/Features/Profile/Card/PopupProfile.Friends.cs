@@ -238,7 +238,7 @@ public sealed partial class PopupProfile
         GameManager.instance?.opponentPetList = [team.petData ?? new(), new(), new()];
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.FRIENDLY_BATTLE,
                 opponentId = opponent.PlayerId,

@@ -66,7 +66,7 @@ public sealed partial class PopupArenaTrial : UIDialog
             : [TrialHeroInfo(hero.id, 0)];
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.ARENA_TRIAL,
                 floorArenaTrial = floor.floor,

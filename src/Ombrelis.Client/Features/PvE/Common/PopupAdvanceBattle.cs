@@ -213,7 +213,7 @@ public partial class PopupAdvanceBattle : UIDialog
     void OpenTeam(List<BattleHeroInfo> enemies, bool mysteryBoss) =>
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = param?.gameMode ?? GameMode.DUNGEON,
                 listEnemies = enemies,

@@ -129,7 +129,7 @@ public sealed class UIGodsTrialFloorComp : View
                 {
                     UIManager.ShowDialog(
                         UIDialogName.PopupSetupTeam,
-                        new PopupSetupTeam.Param
+                        new PopupSetupTeamParam
                         {
                             gameMode = GameMode.GODS_TRIAL,
                             listEnemies = enemies,

@@ -119,7 +119,7 @@ public sealed partial class PopupHiddenChallenge : UIDialog
                 {
                     UIManager.ShowDialog(
                         UIDialogName.PopupSetupTeam,
-                        new PopupSetupTeam.Param
+                        new PopupSetupTeamParam
                         {
                             gameMode = GameMode.HIDDEN_CHALLENGE,
                             listEnemies = enemies,

@@ -116,7 +116,7 @@ public sealed partial class UIRaidBossInfoComp : View
             UIManager.HideDialog(UIDialogName.PopupRaidBoss);
             UIManager.ShowDialog(
                 UIDialogName.PopupSetupTeam,
-                new PopupSetupTeam.Param { gameMode = GameMode.RAID_BOSS, raidBossId = row.id }
+                new PopupSetupTeamParam { gameMode = GameMode.RAID_BOSS, raidBossId = row.id }
             );
             return;
         }

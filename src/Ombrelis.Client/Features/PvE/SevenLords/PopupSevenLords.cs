@@ -68,7 +68,7 @@ public sealed partial class PopupSevenLords : UIDialog
         var floor = Player?.Data.KeyGameMode.SevenLords.currentFloor ?? 0;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.SEVEN_LORDS,
                 gameModeBattleId = string.Format(CultureInfo.InvariantCulture, "{0}", floor + 1),

@@ -199,7 +199,7 @@ public sealed partial class UITowerLevelComp : View
         }
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.TOWER,
                 gameModeBattleId = string.Format(CultureInfo.InvariantCulture, "{0}_{1}", towerType, conf?.level ?? 0),

@@ -132,7 +132,7 @@ public sealed class UIPlayerHelpItemComp : View
         UIManager.HideDialog(UIDialogName.PopupEvents);
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.TRAIL_ASCENSION,
                 listEnemies = enemies,

@@ -178,7 +178,7 @@ public sealed partial class UITrailAscensionBattleInfo : View
         UIManager.HideDialog(UIDialogName.PopupEvents);
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.TRAIL_ASCENSION,
                 listEnemies = [.. listEnemies],

@@ -172,7 +172,7 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         }
         ReturnTab = MainTabsController.instance.OrNull()?.currentTabIndex ?? MenuSlideButtonController.TAB_CAMPAIGN;
         UIDialogManager.Instance.HideAllActiveDialogs();
-        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeam.Param { gameMode = GameMode.WORLD_BOSS });
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeamParam { gameMode = GameMode.WORLD_BOSS });
     }
 
     /// <summary>What a new chance costs: the setting plus 100 for each bought today; none is offered without it.</summary>

@@ -190,7 +190,7 @@ public sealed partial class PopupArena : UIDialog
     {
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param { gameMode = GameMode.ARENA, isDefTeam = true }
+            new PopupSetupTeamParam { gameMode = GameMode.ARENA, isDefTeam = true }
         );
         UIManager.HideDialog(UIDialogName.PopupArena);
     }

@@ -245,7 +245,7 @@ public partial class UIArenaPlayerComp : View
         );
     }
 
-    static void OpenSetup(PopupSetupTeam.Param setup, params UIDialogName[] hidden)
+    static void OpenSetup(PopupSetupTeamParam setup, params UIDialogName[] hidden)
     {
         UIManager.ShowDialog(UIDialogName.PopupSetupTeam, setup);
         foreach (var dialog in hidden)

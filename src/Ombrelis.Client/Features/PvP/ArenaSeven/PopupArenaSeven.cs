@@ -110,7 +110,7 @@ public sealed partial class PopupArenaSeven : UIDialog
     {
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param { gameMode = GameMode.ARENA_SEVEN_HEROES, isDefTeam = true }
+            new PopupSetupTeamParam { gameMode = GameMode.ARENA_SEVEN_HEROES, isDefTeam = true }
         );
         UIManager.HideDialog(UIDialogName.PopupArenaSeven);
     }

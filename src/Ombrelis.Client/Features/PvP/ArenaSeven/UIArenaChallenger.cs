@@ -368,7 +368,7 @@ public sealed partial class UIArenaChallenger : View
         }
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.ARENA_SEVEN_HEROES,
                 opponentId = opponent.playFabId ?? "",

@@ -92,7 +92,7 @@ public static class ColosseumChallenge
     {
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.COLOSSEUM,
                 opponentId = opponent.Id,

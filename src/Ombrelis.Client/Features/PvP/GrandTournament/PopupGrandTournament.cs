@@ -313,7 +313,7 @@ public sealed partial class PopupGrandTournament : UIDialog
         UIManager.HideDialog(UIDialogName.PopupColosseum);
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param { gameMode = GameMode.GRAND_TOURNAMENT, isDefTeam = true }
+            new PopupSetupTeamParam { gameMode = GameMode.GRAND_TOURNAMENT, isDefTeam = true }
         );
     }
 

@@ -407,7 +407,7 @@ public sealed partial class UITournamentChallenger : View
             return;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.TOURNAMENT,
                 opponentId = profile.playFabId ?? "",

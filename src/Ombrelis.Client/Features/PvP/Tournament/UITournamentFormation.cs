@@ -108,7 +108,7 @@ public sealed partial class UITournamentFormation : View
     {
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param { gameMode = gameMode, isDefTeam = true }
+            new PopupSetupTeamParam { gameMode = gameMode, isDefTeam = true }
         );
         UIManager.HideDialog(
             gameMode == GameMode.COLOSSEUM ? UIDialogName.PopupInfinityColosseum : UIDialogName.PopupTournament

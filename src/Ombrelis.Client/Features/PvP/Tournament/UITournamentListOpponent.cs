@@ -186,7 +186,7 @@ public sealed partial class UITournamentListOpponent : View
         PFDataManager.lastPlayerTournamentPoint = points;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
+            new PopupSetupTeamParam
             {
                 gameMode = GameMode.TOURNAMENT,
                 opponentId = entry.PlayFabId ?? "",

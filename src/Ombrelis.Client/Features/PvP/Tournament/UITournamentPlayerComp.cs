@@ -194,7 +194,7 @@ public partial class UITournamentPlayerComp : View
                 }
                 UIManager.ShowDialog(
                     UIDialogName.PopupSetupTeam,
-                    new PopupSetupTeam.Param
+                    new PopupSetupTeamParam
                     {
                         gameMode = GameMode.TOURNAMENT,
                         opponentId = chosen.playFabId,

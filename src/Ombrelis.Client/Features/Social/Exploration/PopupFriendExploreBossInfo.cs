@@ -89,7 +89,7 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
             return;
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param { gameMode = GameMode.FRIEND_BOSS, bossId = info.bossId }
+            new PopupSetupTeamParam { gameMode = GameMode.FRIEND_BOSS, bossId = info.bossId }
         );
         CloseDialog();
         UIManager.HideDialog(UIDialogName.PopupFriendExploreBossList);

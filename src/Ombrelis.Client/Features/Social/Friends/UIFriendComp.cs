@@ -139,7 +139,7 @@ public sealed partial class UIFriendComp : View
                 var statistics = friend?.Profile?.Statistics;
                 UIManager.ShowDialog(
                     UIDialogName.PopupSetupTeam,
-                    new PopupSetupTeam.Param
+                    new PopupSetupTeamParam
                     {
                         gameMode = GameMode.FRIENDLY_BATTLE,
                         opponentId = _friendId,

@@ -169,6 +169,7 @@ public sealed partial class UIMercenaryComp : View
         var me = Player;
         HideHeroTierComp.PlayerOwnThisHero = owner;
         HideHeroTierComp.Hero = hero;
+        HideHeroTierComp.runeEquipMercenary = MercenaryManager.GetHeroRuneEquip(slot);
         HideHeroTierComp.LoadUI(
             row,
             level,

@@ -106,7 +106,7 @@ public sealed partial class PopupNodeInfo : UIDialog
         GameManager.instance.OrNull()?.SaveListPlayerBattleByGameMode(new() { team = chosen });
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param { gameMode = GameMode.CAMPAIGN, team = chosen }
+            new PopupSetupTeamParam { gameMode = GameMode.CAMPAIGN, team = chosen }
         );
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class UISetupHero : View
     EClass classFilter = EClass.None;
     bool listening;
 
-    static PopupSetupTeam.Param Setup => PopupSetupTeam.param ?? new();
+    static PopupSetupTeamParam Setup => PopupSetupTeam.param ?? new();
 
     static GameManager? Battle => GameManager.instance.OrNull();
 
@@ -421,7 +421,7 @@ public sealed partial class UISetupHero : View
             ) == true;
     }
 
-    static bool OnGroupStage(PopupSetupTeam.Param setup) =>
+    static bool OnGroupStage(PopupSetupTeamParam setup) =>
         setup.gameMode == GameMode.CAMPAIGN
         && GameConfigManager.configCampaignChapter.GetConfigById(GameManager.GetCurrentStageId())
             is { IsSpecialStage: true };
@@ -430,7 +430,7 @@ public sealed partial class UISetupHero : View
     public const int OtherRacesAllowed = TowerFloors.OtherRacesAllowed;
 
     /// <summary>The race a race tower's team is made of; none outside one.</summary>
-    public static ERace TowerRaceOf(PopupSetupTeam.Param setup) =>
+    public static ERace TowerRaceOf(PopupSetupTeamParam setup) =>
         setup.gameMode == GameMode.TOWER
         && TowerFloors.IsRace(setup.towerRace)
         && Enum.TryParse<ERace>(setup.towerRace.ToString(), out var race)

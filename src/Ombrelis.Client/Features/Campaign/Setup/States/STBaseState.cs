@@ -21,7 +21,7 @@ public abstract partial class STBaseState
     public ClientDataPlayer? player => GameManager.PlayerMe;
 
     /// <summary>The screen's parameters, as the screen was opened with them.</summary>
-    public PopupSetupTeam.Param param => PopupSetupTeam.param ?? new();
+    public PopupSetupTeamParam param => PopupSetupTeam.param ?? new();
 
     public Animator? animator => popup.animator;
 

@@ -31,7 +31,7 @@ public sealed partial class STCampaignState
         popup.After(Time.Delta + AfterFrameSeconds, () => RemoveAllDuplicateHeroes(team));
     }
 
-    static bool FoughtInWonGroup(Dictionary<int, HeroBoardInfo> chosen, PopupSetupTeam.Param setup)
+    static bool FoughtInWonGroup(Dictionary<int, HeroBoardInfo> chosen, PopupSetupTeamParam setup)
     {
         if (setup.groupStagePassed is not { Count: > 0 } passed)
             return false;

@@ -28,7 +28,7 @@ public sealed class STClanWarState : STBaseState
         UIManager.HideDialog(UIDialogName.PopupClan);
     }
 
-    void PlaceOwnTeam(GameManager battle, PopupSetupTeam.Param setup)
+    void PlaceOwnTeam(GameManager battle, PopupSetupTeamParam setup)
     {
         var heroes = setup.isDeployTeam
             ? setup.listHeroesDeploy ?? []

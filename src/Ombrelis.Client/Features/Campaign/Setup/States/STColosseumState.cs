@@ -12,7 +12,7 @@ public sealed class STColosseumState : STTeamsState
     protected override List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
         battle.GetListHeroColosseum(PopupSetupTeam.param?.isDefTeam ?? false);
 
-    protected override void TakeOpponent(GameManager battle, PopupSetupTeam.Param setup)
+    protected override void TakeOpponent(GameManager battle, PopupSetupTeamParam setup)
     {
         battle.listOpponentTeamColosseum = setup.opponentTeam ?? [];
         battle.awakenSkillIDListOpponent = setup.opponentSkillAwakens ?? [];

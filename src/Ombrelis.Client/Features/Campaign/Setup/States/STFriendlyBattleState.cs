@@ -9,7 +9,7 @@ public sealed class STFriendlyBattleState : STArenaState
     {
         Units?.DestroyUnitsByGameTag(EnemyTag);
         if (Battle is { } battle)
-            battle.opponentName = popup.Parameter is PopupSetupTeam.Param { opponentName: { } name } ? name : "";
+            battle.opponentName = popup.Parameter is PopupSetupTeamParam { opponentName: { } name } ? name : "";
         base.EnterState(popup);
     }
 }

@@ -16,10 +16,10 @@ public abstract class STTeamsState : STBaseState
     protected abstract List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle);
 
     /// <summary>Takes the opponent's teams (and whatever else the mode keeps of them) from the setup.</summary>
-    protected abstract void TakeOpponent(GameManager battle, PopupSetupTeam.Param setup);
+    protected abstract void TakeOpponent(GameManager battle, PopupSetupTeamParam setup);
 
     /// <summary>Whether a refused change of team shows the current team again.</summary>
-    protected virtual bool ShowsTeamAgainOnRefusal(PopupSetupTeam.Param setup) => !setup.isDefTeam;
+    protected virtual bool ShowsTeamAgainOnRefusal(PopupSetupTeamParam setup) => !setup.isDefTeam;
 
     /// <summary>Keeps what the mode chose for the team shown before another is shown; most modes keep nothing.</summary>
     protected virtual void KeepChoices(GameManager battle) { }

@@ -14,7 +14,7 @@ public sealed class STTournamentState : STTeamsState
     protected override List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
         Grand ? battle.listPlayerTeamGrandTournament : battle.GetListHeroTournament(param.isDefTeam);
 
-    protected override void TakeOpponent(GameManager battle, PopupSetupTeam.Param setup)
+    protected override void TakeOpponent(GameManager battle, PopupSetupTeamParam setup)
     {
         battle.listOpponentTeamTournament = setup.opponentTeam ?? [];
         battle.awakenSkillIDListOpponent = setup.opponentSkillAwakens ?? [];
@@ -29,7 +29,7 @@ public sealed class STTournamentState : STTeamsState
         }
     }
 
-    protected override bool ShowsTeamAgainOnRefusal(PopupSetupTeam.Param setup) => !setup.isDefTeam && !Grand;
+    protected override bool ShowsTeamAgainOnRefusal(PopupSetupTeamParam setup) => !setup.isDefTeam && !Grand;
 
     protected override void KeepChoices(GameManager battle)
     {

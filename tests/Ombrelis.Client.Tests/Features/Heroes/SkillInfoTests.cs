@@ -1,0 +1,50 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.Heroes;
+
+public sealed class SkillInfoTests : ConnectedTest
+{
+    public SkillInfoTests() => Connect();
+
+    Image? Frame() =>
+        UIManager
+            .Instance.GetTopDialogShowing()
+            ?.SceneObject.GetComponentsInChildren<Image>(includeInactive: true)
+            .FirstOrDefault(image => image.SceneObject.Name == "signatureBG");
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(12)]
+    [InlineData(35)]
+    public void ASignaturesIconStandsOnTheFrameOfItsLevel(int level)
+    {
+        var hero = GameConfigManager.ConfigSignatureItem.Records.First().id;
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill("", ItemRarity.Epic, 0, 0)
+            {
+                heroID = hero,
+                isSignature = true,
+                signatureLevel = level,
+            }
+        );
+        Host.Wait(0.5f);
+
+        Assert.True(Frame()?.SceneObject.ActiveSelf);
+        Assert.Same(SpriteResource.Instance.GetSignatureRaritySprite(level), Frame()?.Sprite);
+    }
+
+    [Fact]
+    public void AnOrdinarySkillShowsItsIconBare()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!;
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill(hero.abilities[0], hero.GetHeroRarity, 0, 1) { heroID = hero.id }
+        );
+        Host.Wait(0.5f);
+
+        Assert.False(Frame()?.SceneObject.ActiveSelf);
+    }
+}
