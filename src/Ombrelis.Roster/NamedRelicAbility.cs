@@ -62,6 +62,27 @@ public abstract class NamedRelicAbility<TFirst> : TieredRelicAbility<TFirst>
         if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && value is { } percent)
             damage.PercentBasedOnCasterAttribute = new(percent);
     }
+
+    /// <summary>An action of the ultimate strikes at the first tier's value; true when the action was one.</summary>
+    protected bool StruckUltimateAtFirst(KSkill.Action action)
+    {
+        if (!action.Passes(BuffNameUltimate))
+            return false;
+        StrikeUltimate(action, First);
+        return true;
+    }
+
+    /// <summary>From 60, the first hard state of an action passing the filter holds for the second tier's seconds.</summary>
+    protected void HoldHardState(BuffHardCC buff, string filter)
+    {
+        if (
+            this.HasSecondTier
+            && buff.Passes(filter)
+            && buff.HardProperties is [var first, ..]
+            && Second is { } seconds
+        )
+            first.valueModify.TotalTime = seconds;
+    }
 }
 
 /// <summary>

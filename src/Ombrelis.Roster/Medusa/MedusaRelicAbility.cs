@@ -20,14 +20,5 @@ public class MedusaRelicAbility : NamedRelicAbility<float>
             extra.percentDamaed = new(value / 100f);
     }
 
-    public void OnModifiedHardCC(BuffHardCC buff)
-    {
-        if (
-            this.HasSecondTier
-            && buff.Passes(BuffNameUltimate)
-            && buff.HardProperties is [var first, ..]
-            && this.Buff60(Level60Buff) is { } seconds
-        )
-            first.valueModify.TotalTime = seconds;
-    }
+    public void OnModifiedHardCC(BuffHardCC buff) => HoldHardState(buff, BuffNameUltimate);
 }
