@@ -46,10 +46,13 @@ public abstract class OffBoardPetAbility : BasePetAbility
     {
         if (teamTargets.Count == 0)
             return;
-        baseChar.IdTeam = petController.IdTeam;
+        StandCaster(petController);
         totalPetLv = PetAbilityRules.TotalLevel(petController);
         Begin(petController, teamTargets, enemyTargets);
     }
+
+    /// <summary>Stands the copy's own caster on the pet's side.</summary>
+    protected virtual void StandCaster(PetController petController) => baseChar.IdTeam = petController.IdTeam;
 
     /// <summary>The ability's own start, once the caster stands on the pet's side.</summary>
     protected abstract void Begin(
