@@ -33,6 +33,15 @@ public sealed class CodecTests
                 "96 ff 00 7f cf0000000100000000 c0 c0"
             },
             { new SelectItemCustomDungeonOfferRequest(2, [7]), "93 c0 02 9107" },
+            { new ClaimGemShopRequest("a", "b", "c"), "93 a161 a162 a163" },
+            {
+                new IAPPackExtendBuyRequest("a", "b", "c", IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer),
+                "94 a161 a162 a163 01"
+            },
+            {
+                new TowerBeginResponse { seed = 5 },
+                "91 05"
+            },
             {
                 new ResetRaceGearResponse
                 {
