@@ -42,6 +42,21 @@ public sealed class CodecTests
                 new TowerBeginResponse { seed = 5 },
                 "91 05"
             },
+            { new ArenaSevenBeginRequest("a", "b", 1, 2, true, 3, 4), "97 a161 a162 01 02 c3 03 04" },
+            { new TournamentBeginRequest("a", "b", 1, 2, 3), "95 a161 a162 01 02 03" },
+            {
+                new ArenaSevenCompletedRequest(BattleResult.WIN, null, null, 7, 8, null, null, null, null),
+                "99 00 c0 c0 07 08 c0 c0 c0 c0"
+            },
+            {
+                new ArenaCompletedResponse
+                {
+                    battleResult = BattleResult.LOSE,
+                    playerNewLP = 5,
+                    battleId = 6,
+                },
+                "97 01 c0 05 00 00 00 06"
+            },
             {
                 new ResetRaceGearResponse
                 {
