@@ -42,6 +42,21 @@ public abstract class MatchedOpponentEvent : ScheduledEvent
         ForgetOpponents();
     }
 
+    /// <summary>Takes the opponent the player is to fight next, with the team they defend with.</summary>
+    public void Meet(PlayerMatchmakeProfile? profile, PlayerBattleDataInfo team)
+    {
+        OpponentProfile = profile;
+        OpponentTeam = team;
+    }
+
+    /// <summary>Puts an opponent behind, among those not to be matched again today, and meets nobody.</summary>
+    public void PassOver(string opponentId)
+    {
+        OpponentsMatched.Add(opponentId);
+        OpponentProfile = null;
+        OpponentTeam = new();
+    }
+
     void ForgetOpponents()
     {
         OpponentProfile = null;
