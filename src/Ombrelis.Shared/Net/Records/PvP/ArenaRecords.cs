@@ -37,7 +37,7 @@ public sealed class ArenaBeginRequest(
     );
 
 [MessagePackObject]
-public sealed class ArenaBeginResponse : ArenaBattleBeginResponse
+public sealed class ArenaBeginResponse : TicketedBeginResponse
 {
     public ArenaBeginResponse() { }
 

@@ -24,7 +24,7 @@ public sealed class ArenaSevenBeginRequest(
     );
 
 [MessagePackObject]
-public sealed class ArenaSevenBeginResponse : ArenaBattleBeginResponse
+public sealed class ArenaSevenBeginResponse : TicketedBeginResponse
 {
     public ArenaSevenBeginResponse() { }
 

@@ -46,11 +46,8 @@ public sealed class ColosseumBeginRequest(
     );
 
 [MessagePackObject]
-public sealed class ColosseumBeginResponse : NetResponse
+public sealed class ColosseumBeginResponse : TicketedBeginResponse
 {
-    [Key(0)]
-    public int freeTicketUsed;
-
     [Key(1)]
     public List<long>? battleId;
 

@@ -63,12 +63,12 @@ public abstract class TeamMatchBeginRequest<TResponse>(
     public int opponentFrame = opponentFrame;
 }
 
-/// <summary>Whether the arena's battle took a free ticket.</summary>
-public abstract class ArenaBattleBeginResponse : NetResponse
+/// <summary>Whether the challenge took one of the day's free tickets.</summary>
+public abstract class TicketedBeginResponse : NetResponse
 {
-    protected ArenaBattleBeginResponse() { }
+    protected TicketedBeginResponse() { }
 
-    protected ArenaBattleBeginResponse(INetData request)
+    protected TicketedBeginResponse(INetData request)
         : base(request) { }
 
     [Key(0)]

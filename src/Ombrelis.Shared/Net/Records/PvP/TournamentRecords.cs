@@ -33,11 +33,8 @@ public sealed class TournamentBeginRequest(
     );
 
 [MessagePackObject]
-public sealed class TournamentBeginResponse : NetResponse
+public sealed class TournamentBeginResponse : TicketedBeginResponse
 {
-    [Key(0)]
-    public int freeTicketUsed;
-
     [Key(1)]
     public List<long>? tournamentBattleId;
 
