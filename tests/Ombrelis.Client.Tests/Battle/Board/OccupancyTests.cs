@@ -104,6 +104,46 @@ public sealed class OccupancyTests : BoardTest
     }
 
     [Fact]
+    public void AUnitsCellIsTheFirstThatHoldsItWhateverChangesHands()
+    {
+        // Units take one another's cells, are freed by cell and by unit, and the board is reset and taken up again;
+        // halfway one unit is destroyed where it stands.
+        var units = Enumerable.Range(0, 4).Select(_ => NewUnit().SceneObject).ToArray();
+        var cells = AllCells.Where(BoardGeometryHexagon.CheckValidGrid).ToArray();
+        var random = new Random(48);
+        for (var step = 0; step < 600; step++)
+        {
+            if (step == 300)
+                units[0].DestroyNow();
+            var unit = units[random.Next(step < 300 ? 0 : 1, units.Length)];
+            var cell = cells[random.Next(cells.Length)];
+            switch (random.Next(10))
+            {
+                case < 6:
+                    Board.SetPiece(unit, cell);
+                    break;
+                case 6:
+                    Board.ReleasePiece(cell);
+                    break;
+                case 7:
+                    Board.ReleasePiece(unit);
+                    break;
+                case 8 when step % 7 == 0:
+                    Board.ResetMap();
+                    break;
+                case 9 when step % 5 == 0:
+                    Board.InitOnStart(Board.GameManager!);
+                    break;
+            }
+            foreach (var each in units)
+                Assert.Equal(Show(FirstHolding(each)), Show(Board.GridForChessObj(each)));
+        }
+    }
+
+    Vector2Int FirstHolding(SceneObject unit) =>
+        AllCells.FirstOrDefault(cell => Board[cell].chessObj == unit, BoardGeometryHexagon.EMPTY_GRID);
+
+    [Fact]
     public void TheBoardIsForgottenWithItsWorld()
     {
         Host.World.Dispose();
