@@ -104,6 +104,24 @@ public sealed class OccupancyTests : BoardTest
     }
 
     [Fact]
+    public void AUnitPlacedAgainLeavesTheCellItHeld()
+    {
+        // A fallen hero thrown onto a cell, then raised onto another, stands on the second alone; its first is free
+        // for others' paths and placings, then and after its next step.
+        var raised = Place("33");
+        BoardSet.Set(raised, Cell("22"));
+        BoardSet.Set(raised, Cell("22"));
+
+        Assert.Equal("22", Show(AllCells.Where(Board.IsPieceOnGridPoint)));
+        Assert.Equal((true, 0), (Board.IsFreeGrid(Cell("33")), Board.map[3, 3]));
+        Assert.Equal(("22", "22"), (Show(raised.GridPoint), Show(Board.GridForChessObj(raised.SceneObject))));
+
+        BoardSet.Set(raised, Cell("23"));
+        Board.ReleasePiece(raised, Cell("22"));
+        Assert.Equal("23", Show(AllCells.Where(cell => Board.map[cell.x, cell.y] != 0 && Board[cell].IsInUse)));
+    }
+
+    [Fact]
     public void AUnitsCellIsTheFirstThatHoldsItWhateverChangesHands()
     {
         // Units take one another's cells, are freed by cell and by unit, and the board is reset and taken up again;
