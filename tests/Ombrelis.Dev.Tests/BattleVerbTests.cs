@@ -38,4 +38,43 @@ public sealed class BattleVerbTests
                 GameConfigManager.configHero = table;
             }
         });
+
+    [Theory]
+    [InlineData(GameMode.FRIENDLY_BATTLE, 5)]
+    [InlineData(GameMode.SEVEN_LORDS, 7)]
+    public void TheBoardsModeSetsHowManyHeroesEachSideFields(GameMode board, int fielded) =>
+        Sandbox.Run(host =>
+        {
+            var table = GameConfigManager.configHero;
+            try
+            {
+                GameConfigManager.configHero = new();
+                GameConfigManager.configHero.LoadFromJson(Heroes);
+                BattleHeroInfo Hero(int slot) =>
+                    new()
+                    {
+                        idx = slot,
+                        id = slot % 2 + 1,
+                        level = 10,
+                        instanceId = "",
+                    };
+                var outcome = HeadlessBattle.Fight(
+                    host,
+                    new(5, null, null, 10, 3f)
+                    {
+                        PlayerSide = [.. Enumerable.Range(0, 7).Select(Hero)],
+                        EnemySide = Enumerable.Range(0, 7).ToDictionary(slot => slot, Hero),
+                        Board = board,
+                    },
+                    null,
+                    0
+                );
+
+                Assert.Equal(2 * fielded, outcome.Statistics.Count);
+            }
+            finally
+            {
+                GameConfigManager.configHero = table;
+            }
+        });
 }

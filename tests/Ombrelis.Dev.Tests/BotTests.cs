@@ -33,7 +33,7 @@ public sealed class BotTests : IDisposable
     /// page it was not on, and tells what each gave.
     /// </summary>
     [Fact]
-    public void AtAWallTheBotKeepsTheBountiesBusyOpensItsSoulStonesAndFightsTheTrailAndTheDungeon()
+    public void AtAWallTheBotKeepsTheBountiesBusyOpensItsSoulStonesFightsTheTrailAndTheDungeonAndOpensTheTrailsChests()
     {
         var start = new DateTimeOffset(2027, 3, 20, 9, 0, 0, TimeSpan.Zero);
         using (HeadlessHost host = new(start))
@@ -66,10 +66,40 @@ public sealed class BotTests : IDisposable
         Assert.Equal(1, done.GetValueOrDefault("soul stones"));
         Assert.Equal(heroes + 1, TeamPower.Heroes().Count);
         Assert.True(done.GetValueOrDefault("trail") > 0, string.Join(", ", done));
+        Assert.True(done.GetValueOrDefault("trail chests") > 0, string.Join(", ", done));
         Assert.True(done.GetValueOrDefault("dungeon steps") > 0, string.Join(", ", done));
         Assert.Equal(-60, player.Tally.Gains["soul stones"].SoulStones);
         Assert.Empty(player.Tally.Faults);
         Assert.Empty(player.Tally.NotYet);
+    }
+
+    [Fact]
+    public void WithItsHeroSlotsNearlyFullTheBotRetiresTheCommonsOutsideItsTeam()
+    {
+        var start = new DateTimeOffset(2027, 3, 20, 9, 0, 0, TimeSpan.Zero);
+        using (HeadlessHost host = new(start))
+        {
+            SignIn(host, isNew: true);
+            var server = EmbeddedServer.Host;
+            var id = server.PlayerIds.Last();
+            server.PutAtStage(id, 301);
+            GiftPack pack = new();
+            pack.AddItem("hero_Cobble", 42);
+            server.Grant(id, pack);
+        }
+        using HeadlessHost again = new(start.AddMinutes(1));
+        var player = SignIn(again, isNew: false);
+        var me = BotPlayer.Me!;
+        var room = SummonHeroes.Room(me);
+        var campaign = me.Data.KeyFormation.camp.l!.Values.ToList();
+
+        Assert.True(new RetireCommons().Play(player), string.Join("; ", player.Tally.NotYet));
+
+        Assert.Equal(10, player.Tally.Done.GetValueOrDefault("retire"));
+        Assert.Equal(room + 10, SummonHeroes.Room(BotPlayer.Me!));
+        Assert.All(campaign, hero => Assert.NotNull(BotPlayer.Me!.Inventory.FindFromInstanceId(hero)));
+        Assert.True(BotPlayer.CanTap("btn_summon"), "the heroes' page is left on its list of heroes");
+        Assert.Empty(player.Tally.Faults);
     }
 
     static readonly string[] team = ["hero_Ava", "hero_Bell", "hero_Durin", "hero_Neptune", "hero_Atharina"];

@@ -72,8 +72,8 @@ public sealed class CampaignRoadTests
             );
         foreach (var before in (double[])[3, 8, 10])
             Assert.Equal(before, CampaignRecipe.GradesAlong(before), 9);
-        Assert.Equal(13.0, CampaignRecipe.GradesAlong(17), 9);
-        Assert.Equal(27.0, CampaignRecipe.GradesAlong(31), 9);
+        Assert.Equal(10 + 8 / 3.0, CampaignRecipe.GradesAlong(18), 9);
+        Assert.Equal(31 - 16 / 3.0, CampaignRecipe.GradesAlong(31), 9);
     }
 }
 

@@ -2,7 +2,7 @@ namespace Ombrelis.Roster;
 
 /// <summary>
 /// Gumiho's ultimate: charm sparks fly at the units her term finds; each enemy touched fights for her side for a
-/// while, silenced and fiercer, and takes her damage, which leeches life once she is past level 20.
+/// while, silenced and fiercer, and takes her damage, which leeches life once she is past a level.
 /// </summary>
 public class GumihoUltimateAbility : BaseAbility, IAbilityTag
 {
@@ -21,6 +21,10 @@ public class GumihoUltimateAbility : BaseAbility, IAbilityTag
 
     [Authored]
     public float AbilitySpellVampAmount;
+
+    /// <summary>The hero level she must be past for her damage to leech.</summary>
+    [Authored]
+    public int SpellVampPastLevel;
 
     [Authored]
     public RocketLinear? _Knot;
@@ -106,7 +110,7 @@ public class GumihoUltimateAbility : BaseAbility, IAbilityTag
         }
         if (_DamagedUsed is not null)
         {
-            if (gumiho.level > 20)
+            if (gumiho.level > SpellVampPastLevel)
                 _DamagedUsed.PercentLifeLeech = new FlatValue(AbilitySpellVampAmount);
             _DamagedUsed.Act(gumiho, kept, extra);
         }

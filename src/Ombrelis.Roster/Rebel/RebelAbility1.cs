@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// Rebel's tricks: two traps of random kinds laid behind him when the battle starts, and now and then a special
+/// Rebel's tricks: traps of random kinds laid side by side behind him when the battle starts, and now and then a special
 /// bullet in place of a plain shot, of the kind that hurts its target's class most. The three kinds share their
 /// effects between traps and bullets.
 /// </summary>
@@ -16,6 +16,10 @@ public class RebelAbility1 : BaseAbility
     /// <summary>Compared with a roll of 0 to 98: a roll below it fires a special bullet.</summary>
     [Authored]
     public int percentSpecialBullet;
+
+    /// <summary>How many traps he lays, side by side along the row behind him, ending on the cell behind him.</summary>
+    [Authored]
+    public int trapCount = 2;
 
     [Authored]
     public DetectingZone? trap;
@@ -129,12 +133,12 @@ public class RebelAbility1 : BaseAbility
     {
         if (rebel is null || trap is null)
             return;
-        Vector3[] points = [Vector3.Zero, Vector3.Zero];
+        var points = new Vector3[Math.Max(trapCount, 0)];
         if (shooter?.CharacterMovement is { } movement)
         {
             var back = movement.BackwardGrid;
-            points[0] = CellPoint(back with { x = back.x - 1 });
-            points[1] = CellPoint(back);
+            for (var index = 0; index < points.Length; index++)
+                points[index] = CellPoint(back with { x = back.x - (points.Length - 1 - index) });
         }
         foreach (var point in points)
         {

@@ -13,35 +13,35 @@ namespace Ombrelis.Roster.Tests;
 /// </summary>
 public sealed partial class AbilityTextNumberTests : HeroBattleTest
 {
-    // Numbers a text takes from a rule rather than from its asset: the rare orb's six stats are the six records the
-    // ultimate writes, the third charm is the one its asset's third-time cut names, and the tree of life's gifts are
-    // the matrix tile's own half of the health and fifty mana.
+    // Numbers a text takes from a rule rather than from its asset: the tree of life's gifts are the matrix tile's own
+    // half of the health and fifty mana.
     static readonly HashSet<(string Key, string Number)> Worked =
     [
-        ("Ability/LEHY_ULTIMATE", "six"),
-        ("Ability/SUCCUBUS_ULTIMATE", "third"),
         ("Rune/UI_TREEOFLIFEHEAL_DES", "half"),
         ("Rune/UI_TREEOFLIFEMANA_DES", "fifty"),
     ];
+
+    // Counts a skill text may say in words, each for the reason that no field holds it: the shape of the ability is
+    // the number, or the words speak of a rule rather than a count.
+    static readonly Dictionary<(string Key, string Number), string> Shaped = new()
+    {
+        [("Ability/ASTAROTH_ULTIMATE", "twice")] = "a first and a second strike, each with its own timer and actions",
+        [("Ability/PI_ULTIMATE", "two")] = "the two guardians his model carries, one ray each",
+        [("Ability/RAFIKI_ULTIMATE", "two")] = "no pair of his side's wards slows one enemy",
+        [("Ability/RAFIKI_ULTIMATE", "twice")] = "no pair of his side's wards slows one enemy",
+        [("Ability/LEHY_ULTIMATE", "six")] = "the rare orb changes the six records the ultimate writes",
+        [("Ability/SUCCUBUS_ULTIMATE", "third")] = "the third charm is the one its asset's third-time cut names",
+    };
 
     [Fact]
     public void EveryNumberASkillTextQuotesIsOneItsAbilityHolds()
     {
         List<string> wrong = [];
         var checkedTexts = 0;
-        foreach (var (term, text) in Localization.Terms("English"))
+        foreach (var (term, text, name, at) in SkillTexts())
         {
-            if (SkillKey().Match(term) is not { Success: true } key)
-                continue;
-            var name = key.Groups["hero"].Value + key.Groups["skill"].Value;
             var levels = Levels(name);
-            // A pet's skill shares the prefix but is read with the pets.
-            if (levels.Count == 0)
-                continue;
             checkedTexts++;
-            var at = key.Groups["level"].Success
-                ? int.Parse(key.Groups["level"].Value, CultureInfo.InvariantCulture)
-                : 0;
             for (var level = 1; level <= levels.Count; level++)
             {
                 if (at > 0 && level != at)
@@ -54,6 +54,84 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
         }
         Assert.True(checkedTexts > 200, $"only {checkedTexts} skill texts found their abilities");
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
+    public void EveryCountOrLevelASkillTextQuotesIsFilledFromItsAssets()
+    {
+        var wrong = SkillTexts()
+            .SelectMany(skill => Unfilled(skill.Term, skill.Text))
+            .Where(quoted => !Shaped.ContainsKey(quoted))
+            .Select(quoted => $"{quoted.Key} writes {quoted.Number} in place of filling it")
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
+    public void EveryBossSkillTheBossScreensOpenReadsFilled()
+    {
+        List<string> wrong = [];
+        var shown = 0;
+        foreach (var boss in GameConfigManager.configBoss.Records)
+        {
+            foreach (var ability in boss.abilities.Where(name => name.Length > 0))
+            {
+                // As a boss screen's skill opens its info: at level 1, under the skill's own key.
+                var skill = new UIDataSkill(ability, boss.GetHeroRarity, 0, 1);
+                if (SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel) is not { } text)
+                    continue;
+                shown++;
+                if (text.Contains('{', StringComparison.Ordinal))
+                    wrong.Add($"{boss.name} {ability}: {text}");
+            }
+        }
+        Assert.True(shown >= 12, $"only {shown} boss skills have texts");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Theory]
+    [InlineData("Snik darts and cuts it four times.", "four")]
+    [InlineData("Snik darts and cuts it {ActionsController[0].Strikes:word} times.", null)]
+    [InlineData("Every fourth blow throws a fireball.", "fourth")]
+    [InlineData("From level 2 each javelin weakens.", "2")]
+    [InlineData("From the second level the disc stuns.", "second level")]
+    [InlineData("From the {from isStunAllyTarget:nth} level the disc stuns.", null)]
+    [InlineData("An enemy low on health takes double.", "double")]
+    [InlineData("Once both are at their limit, half of it stays.", null)]
+    public void ACountOrLevelWrittenInPlaceOfAPlaceholderIsFound(string text, string? found)
+    {
+        var quoted = Unfilled("Ability/SAMPLE_ULTIMATE", text).Select(each => each.Number).ToList();
+
+        Assert.Equal(found is null ? [] : [found], quoted);
+    }
+
+    // A share ("half", "a fifth") is read against the numbers held; a count or a level must come from a placeholder.
+    static IEnumerable<(string Key, string Number)> Unfilled(string term, string text) =>
+        TextNumbers
+            .Quoted(text, levels: true)
+            .Where(quoted => quoted.Value > 1f)
+            .Select(quoted => (term, quoted.Written.ToLowerInvariant()));
+
+    /// <summary>
+    /// Every skill text with the skill it describes, a hero's by its key and a boss's skill by the skill data of its
+    /// name, and the one level it speaks of ("_LV3"), or 0 for all.
+    /// </summary>
+    static IEnumerable<(string Term, string Text, string Name, int At)> SkillTexts()
+    {
+        foreach (var (term, text) in Localization.Terms("English"))
+        {
+            if (!term.StartsWith("Ability/", StringComparison.Ordinal))
+                continue;
+            var (name, at) = SkillKey().Match(term) is { Success: true } key
+                ? (
+                    key.Groups["hero"].Value + key.Groups["skill"].Value,
+                    key.Groups["level"].Success ? int.Parse(key.Groups["level"].Value, CultureInfo.InvariantCulture) : 0
+                )
+                : (term["Ability/".Length..], 0);
+            // A pet's skill shares the prefix but is read with the pets.
+            if (Levels(name).Count > 0)
+                yield return (term, text, name, at);
+        }
     }
 
     [Fact]
@@ -159,16 +237,21 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
-    /// <summary>The ability and skill data of each level of the skill, or of its one level where it has no others.</summary>
+    /// <summary>
+    /// The ability and skill data of each level of the skill, or of its one level where it has no others; the ability
+    /// is the one its skill data names, as the fight finds it.
+    /// </summary>
     static List<object?[]> Levels(string name)
     {
-        object?[] plain = [AbilityManager.GetAbility(name), AbilityManager.Get("[DataSkill]" + name)];
+        var data0 = AbilityManager.Get("[DataSkill]" + name);
+        var own = data0 is DataSkill { AbilityName.Length: > 0 } skill ? skill.AbilityName : name;
+        object?[] plain = [AbilityManager.GetAbility(own), data0];
         List<object?[]> levels = [];
         for (var level = 1; level <= 9; level++)
         {
             var step = $"_Lv{level}";
             var (ability, data) = (
-                AbilityManager.GetAbility(name + step),
+                AbilityManager.GetAbility(own + step),
                 AbilityManager.Get($"[DataSkill]{name}{step}")
             );
             if (ability is null && data is null)
@@ -183,7 +266,11 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
     static IEnumerable<string> Unheld(string term, string text, IReadOnlySet<float> held, string where = "") =>
         TextNumbers
             .Quoted(text)
-            .Where(quoted => !TextNumbers.Holds(held, quoted.Value) && !Worked.Contains((term, quoted.Written)))
+            .Where(quoted =>
+                !TextNumbers.Holds(held, quoted.Value)
+                && !Worked.Contains((term, quoted.Written))
+                && !Shaped.ContainsKey((term, quoted.Written))
+            )
             .Select(quoted => $"{term}{where} quotes {quoted.Written}: {text}");
 
     [GeneratedRegex(@"^Ability/(?<hero>[A-Z0-9]+?)_?(?<skill>ULTIMATE|ABILITY[1-3])(?:_LV(?<level>\d))?$")]

@@ -15,6 +15,22 @@ public sealed class SkillDescriptionTests : HeroBattleTest
     [InlineData("AkylaUltimate", 1, "{SilentTime:nth} time", "1.5 time")]
     [InlineData("VyAbility1", 4, "after {TimeToApplyLv3Buffs} seconds", "after 30 seconds")]
     [InlineData("AkylaUltimate", 1, "no numbers at all", "no numbers at all")]
+    [InlineData("SnikUltimate", 1, "cuts it {ActionsController[0].Strikes:word} times", "cuts it four times")]
+    [InlineData("BlazeAbility1", 1, "every {normalAtkCountToShootFireBall+1:nth} blow", "every fourth blow")]
+    [InlineData("PiUltimate", 1, "{guardiansTransformNames.Count:word} guardians", "two guardians")]
+    [InlineData(
+        "TomeeUltimate",
+        2,
+        "takes {tomeeProjectileActionConfig.actionWhenHitEnemies[0].FactorDamageCritical:fold}",
+        "takes double"
+    )]
+    [InlineData("DuskAbility1", 1, "from level {from IsLevel2}, then {from IsLevel3}", "from level 2, then 3")]
+    [InlineData("SwiftUltimate", 1, "from the {from Immortal:nth} level", "from the third level")]
+    [InlineData("SunUltimate", 4, "from the {from InitDebuffList.Count:nth} level", "from the second level")]
+    [InlineData("KaiserBossCleave", 1, "every {skill.Triggers[0].Stack:nth} blow", "every fourth blow")]
+    [InlineData("SuperMechUltimate", 1, "from the {skill.ChangesAtLevel:nth} level", "from the third level")]
+    [InlineData("KaiserBossCleave", 1, "within {ActionsController[0].targetFinder.Range} cells", "within 2.5 cells")]
+    [InlineData("NagaQueenBossGaze", 1, "the {targetFinder.Amount:word} strongest", "the two strongest")]
     public void APlaceholderIsFilledFromTheSkillAtTheLevel(string skill, int level, string text, string shown)
     {
         Assert.Equal(shown, SkillDescription.Fill(text, skill, level));
@@ -24,6 +40,8 @@ public sealed class SkillDescriptionTests : HeroBattleTest
     [InlineData("{NoSuchField} here")]
     [InlineData("{skill.Triggers[5].Stack} here")]
     [InlineData("{PercentDamageSteal.Missing} here")]
+    [InlineData("{from NoSuchField} here")]
+    [InlineData("{from SilentTime.Missing} here")]
     public void APlaceholderTheSkillDoesNotHoldStaysAsWrittenAndIsLogged(string text)
     {
         Host.TakeErrors();
@@ -46,5 +64,22 @@ public sealed class SkillDescriptionOutsideBattleTests : ClientTest
         Assert.Equal("after 30 seconds", SkillDescription.Fill("after {TimeToApplyLv3Buffs} seconds", "VyAbility1", 2));
         Assert.Equal("2 s", SkillDescription.Fill("{SilentTime} s", "AkylaUltimate", 3));
         Assert.Equal("every third", SkillDescription.Fill("every {skill.Triggers[0].Stack:nth}", "CaplingAbility1", 1));
+    }
+
+    [Fact]
+    public void ABossSkillOpenedFromItsScreenReadsItsCountsWithNoHeroLevels()
+    {
+        var kaiser = GameConfigManager.configBoss.GetConfigRecordByCatalogId("hero_Kaiser")!;
+
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill("KaiserBossCleave", kaiser.GetHeroRarity, 0, 1)
+        );
+        Host.Wait(0.5f);
+
+        var shown = VisibleTexts();
+        Assert.Contains("Night Sweep", shown);
+        Assert.Contains(shown, text => text.StartsWith("Every fourth blow, Kaiser", StringComparison.Ordinal));
+        Assert.DoesNotContain(shown, text => text.Contains("hero level", StringComparison.Ordinal));
     }
 }

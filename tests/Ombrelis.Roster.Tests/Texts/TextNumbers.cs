@@ -51,15 +51,27 @@ public static partial class TextNumbers
     /// Every number the text quotes, as written ("40", "three", "a fifth") with its value; a level ("level 3", "the
     /// third level") is the hero's, not the asset's, and a placeholder is filled from the asset.
     /// </summary>
-    public static IEnumerable<(string Written, float Value)> Quoted(string text)
+    public static IEnumerable<(string Written, float Value)> Quoted(string text) => Quoted(text, levels: false);
+
+    /// <summary>
+    /// Every number the text quotes outside its placeholders, levels too where <paramref name="levels"/> asks: a skill
+    /// text's levels are the skill's own.
+    /// </summary>
+    public static IEnumerable<(string Written, float Value)> Quoted(string text, bool levels)
     {
-        text = Placeholder().Replace(text, " ");
+        text = (levels ? SkillPlaceholder() : Placeholder()).Replace(text, " ");
         foreach (Match span in Span().Matches(text))
             yield return (span.Value, span.Groups["half"].Success ? 30f : 60f);
         text = Span().Replace(text, " ");
-        foreach (Match figure in Figure().Matches(text))
+        // "Second" is a time as often as a count, but never before "level".
+        if (levels)
+        {
+            foreach (Match second in SecondLevel().Matches(text))
+                yield return (second.Value, 2f);
+        }
+        foreach (Match figure in (levels ? AnyFigure() : Figure()).Matches(text))
             yield return (figure.Value, float.Parse(figure.Value, CultureInfo.InvariantCulture));
-        foreach (Match word in Word().Matches(text))
+        foreach (Match word in (levels ? AnyWord() : Word()).Matches(text))
         {
             var written = word.Groups["word"].Value;
             if (word.Groups["part"].Success && Parts.TryGetValue(written, out var part))
@@ -126,6 +138,18 @@ public static partial class TextNumbers
 
     [GeneratedRegex(@"\{\d+(?::[^}]*)?\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"(?i)\bsecond level\b")]
+    private static partial Regex SecondLevel();
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex SkillPlaceholder();
+
+    [GeneratedRegex(@"(?<![\d.])\d+(?:\.\d+)?")]
+    private static partial Regex AnyFigure();
+
+    [GeneratedRegex(@"(?i)\b(?<part>an? )?(?<word>[a-z]+)\b")]
+    private static partial Regex AnyWord();
 
     [GeneratedRegex(@"(?<![Ll]evel )(?<![Rr]ank )(?<![\d.])\d+(?:\.\d+)?")]
     private static partial Regex Figure();

@@ -30,6 +30,12 @@ sealed record BattleSetup(
     /// <summary>A raid floor whose enemies stand on the enemy side, its bosses raised as the raid raises them.</summary>
     public int RaidFloor { get; init; }
 
+    /// <summary>
+    /// The mode whose board the sides stand on: it sets how many heroes each side fields (seven for the Seven Lords),
+    /// as the formation screen's mode does when the game loads a battle.
+    /// </summary>
+    public GameMode Board { get; init; } = GameMode.FRIENDLY_BATTLE;
+
     const int TeamSize = 5;
 
     /// <summary>Drawn pets come from a stream of their own, so that the heroes drawn stay those of the seed.</summary>

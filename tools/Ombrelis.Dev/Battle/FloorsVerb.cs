@@ -18,6 +18,7 @@ sealed class FloorsVerb : Verb
     const int TeamSize = 5;
     const int TopLevel = 240;
     const int LordsWeek = 30;
+    const int LordsTeam = 7;
 
     /// <summary>A gods' trial fields the player's heroes at this level, and a tenth of the highest hero's more.</summary>
     const int TrialLevel = 240;
@@ -216,8 +217,8 @@ sealed class FloorsVerb : Verb
                             );
                         }
                         // One opening team for every floor, so that the step is the floors' own.
-                        var opening = TeamLike(climber.Grades.Values, 1.0, first, 7, climber.Gear);
-                        return new Floor("lords", row.level, EnemiesFor(opening), 0, EnemiesFor, 7);
+                        var opening = TeamLike(climber.Grades.Values, 1.0, first, LordsTeam, climber.Gear);
+                        return new Floor("lords", row.level, EnemiesFor(opening), 0, EnemiesFor, LordsTeam);
                     }),
             ];
             yield return ("lords", sampled, climber);
@@ -460,6 +461,7 @@ sealed class FloorsVerb : Verb
                     : scaled is not null ? scaled(team)
                     : floor.Enemies,
                 RaidFloor = floor.RaidFloor,
+                Board = floor.Size == LordsTeam ? GameMode.SEVEN_LORDS : GameMode.FRIENDLY_BATTLE,
             };
             try
             {

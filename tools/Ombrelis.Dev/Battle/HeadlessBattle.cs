@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ombrelis.Features.Campaign;
 using Timer = Ombrelis.Core.Timer;
 
 namespace Ombrelis.Dev.Battle;
@@ -22,6 +23,7 @@ static class HeadlessBattle
         var (player, enemy) = setup.Teams();
         List<SceneObject> scene = [];
         GameManager? battle = null;
+        var setupBefore = PopupSetupTeam.param;
         try
         {
             battle = Build(host, scene);
@@ -29,7 +31,11 @@ static class HeadlessBattle
             // The looks stream decides nothing, but seeding it makes the same seed give the same pictures.
             RandomStream.Looks.Seed(setup.Seed);
             Timer.Rebase();
-            battle.gameMode = GameMode.FRIENDLY_BATTLE;
+            // The mode sets how many heroes each side fields, as the formation screen's mode and the battle's own:
+            // the judge fights a mode's battle so.
+            battle.gameMode = setup.Board;
+            if (setup.Board != GameMode.FRIENDLY_BATTLE)
+                PopupSetupTeam.param = new() { gameMode = setup.Board };
             battle.LoadPlayerFromList(setup.PlayerSide ?? player);
             if (setup.RaidFloor > 0)
                 battle.LoadEnemyFromRaidBossStage(setup.RaidFloor);
@@ -69,6 +75,7 @@ static class HeadlessBattle
         }
         finally
         {
+            PopupSetupTeam.param = setupBefore;
             Time.Scale = 1f;
             // As the game leaves a battle: the timed systems forget its units, which stand outside the battle's objects.
             battle.OrNull()?.ResetGame(false);

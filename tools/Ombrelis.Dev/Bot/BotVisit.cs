@@ -28,6 +28,7 @@ sealed class BotVisit
             new LevelUpTeam(),
             new EquipGear(),
             new EnhanceGear(),
+            new RetireCommons(),
             new OpenSoulStones(),
             new AscendHeroes(),
             new SummonHeroes(),

@@ -206,6 +206,29 @@ sealed class SkillInfoFilledShot() : DialogShot(UIDialogName.PopupSkillInfo)
         };
 }
 
+/// <summary>A passive whose text names the skill levels that change it, filled from the levels of its asset.</summary>
+sealed class SkillInfoLevelsShot() : DialogShot(UIDialogName.PopupSkillInfo)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            var dusk = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Dusk")!;
+            return new UIDataSkill("DuskAbility1", dusk.GetHeroRarity, 1, 2) { heroID = dusk.id };
+        }
+    }
+}
+
+/// <summary>A boss's passive as the boss screens open it, its count filled from the boss's skill data.</summary>
+sealed class SkillInfoBossShot() : DialogShot(UIDialogName.PopupSkillInfo)
+{
+    protected override object? Sample =>
+        new UIDataSkill("KaiserBossCleave", ItemRarity.Legendary, 0, 1)
+        {
+            heroID = GameConfigManager.configBoss.GetConfigRecordByCatalogId("hero_Kaiser")!.id,
+        };
+}
+
 /// <summary>A signature's skill, its item on the frame of its level.</summary>
 sealed class SkillInfoSignatureShot() : DialogShot(UIDialogName.PopupSkillInfo)
 {

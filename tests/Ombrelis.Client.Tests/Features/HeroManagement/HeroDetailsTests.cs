@@ -254,7 +254,8 @@ public sealed class HeroDetailsTests : ConnectedTest
     [Fact]
     public void ASecondSkillIsExplainedOnlyOnceTheFirstHasHadItsTime()
     {
-        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Dusk")!;
+        // A hero whose skill texts quote no number, as filling one reads the hero's abilities, which this test has not.
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Lynn")!;
         UIManager.ShowDialog(UIDialogName.PopupTestHero, new PopupTestHero.Param { configHero = row });
         Host.Wait(0.5f);
         var dialog = Assert.IsType<PopupTestHero>(UIManager.Instance.GetTopDialogShowing());

@@ -115,6 +115,9 @@ sealed class ClimbTrail : ModeClimb
     /// <summary>Pulls of the events' list, a screen's height each, before the bot gives up on the trail's tile.</summary>
     const int MostPulls = 6;
 
+    /// <summary>Chests collected at most a visit: three a floor, for the floors a visit climbs and more.</summary>
+    const int MostChests = 15;
+
     public override string Name => "trail";
 
     protected override GameFeature Feature => GameFeature.TrailAscension;
@@ -140,9 +143,47 @@ sealed class ClimbTrail : ModeClimb
         if (!player.Tap("tile_TrailAscension") || !player.WaitForDialog(UIDialogName.PopupTrailAscension, 5f))
             return false;
         player.Wait(1f);
+        ClaimChests(player);
         var floor = Math.Max(BotPlayer.Me?.Data.KeyTrailAscension.info.currentFloorUnlocked ?? 1, 1);
         return player.Tap($"btn_trail_challenge_{floor}") && player.Tap("btn_trail_battle");
     }
+
+    /// <summary>
+    /// Opens the chests that glow on the floors in sight, those whose quests a won floor met, as a player collects
+    /// them before the next floor. Each pays at once, in a reward that is closed again.
+    /// </summary>
+    static void ClaimChests(BotPlayer player)
+    {
+        for (var chests = 0; chests < MostChests && GlowingChest() is { } chest; chests++)
+        {
+            var before = Purse.Of(BotPlayer.Me);
+            if (!player.Tap(chest.SceneObject.Name) || !player.WaitFor(() => !chest.fxGO.ActiveInHierarchy, 5f))
+            {
+                player.Tally.Faults.Add($"trail: the chest {chest.SceneObject.Name} stayed shut ({player.Obstacle})");
+                return;
+            }
+            player.Tally.Count("trail chests");
+            player.WaitForDialog(UIDialogName.PopupReward, 3f);
+            player.Wait(1f);
+            player.Tally.Gain("trail", Purse.Of(BotPlayer.Me) - before);
+            if (BotPlayer.IsOpen(UIDialogName.PopupReward))
+                player.BackToMenuOnce();
+            player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupReward), 3f);
+            player.Wait(0.5f);
+        }
+    }
+
+    /// <summary>A chest in a finger's reach that glows to be collected.</summary>
+    static ItemDetailsComp? GlowingChest() =>
+        UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupTrailAscension)
+            ?.GetComponentsInChildren<ItemDetailsComp>()
+            .FirstOrDefault(cell =>
+                cell.SceneObject.Name.StartsWith("chest_", StringComparison.Ordinal)
+                && cell.SceneObject.ActiveInHierarchy
+                && cell.fxGO.ActiveInHierarchy
+                && BotPlayer.CanTap(cell.SceneObject.Name)
+            );
 
     /// <summary>The name of an event's tile that a finger can reach now, the lowest on the screen.</summary>
     static string? TileInSight() =>

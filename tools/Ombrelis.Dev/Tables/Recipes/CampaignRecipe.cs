@@ -48,7 +48,7 @@ sealed partial class CampaignRecipe : Recipe
     const int SlowFromChapter = 11;
 
     const double SlowShare = 1.0 / 3;
-    const int GradeSlowChapters = 6;
+    const int GradeSlowChapters = 8;
     const int LevelSlowChapters = 6;
     const int LevelCatchUpChapters = 14;
     const int StartGold = 120;

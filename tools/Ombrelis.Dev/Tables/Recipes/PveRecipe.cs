@@ -24,12 +24,19 @@ sealed class PveRecipe : Recipe
 
     /// <summary>
     /// The share of the heroes, the lightest first, that a week's first lords are drawn from (none: the first floor
-    /// fields the seven lightest, since its level already stands above the climbing team's power), and what each floor
-    /// after adds to it until the whole roster stands in line.
+    /// draws from the seven lightest, since its level already stands above the climbing team's power), and what each
+    /// floor after adds to it until the whole roster stands in line.
     /// </summary>
     const double LordsFirstShare = 0;
 
     const double LordsShareStep = 0.04;
+
+    /// <summary>
+    /// The lords a week's first floor fields; each floor after fields one more until all seven stand. The game sets the
+    /// lords' level as if seven faced the climbing team, a third above its five strongest, and a team that has just
+    /// opened the mode beats seven such lords one time in six and five of them two times in three.
+    /// </summary>
+    const int LordsOnFirstFloor = 5;
 
     /// <summary>The level and grade at which heroes are weighed against the reference hero.</summary>
     const int WeighingLevel = 100;
@@ -148,7 +155,8 @@ sealed class PveRecipe : Recipe
             var random = new Random(70_000 + level);
             var floor = (level - 1) % 30 + 1;
             var lighter = Lightest(byWeight, LordsFirstShare + (floor - 1) * LordsShareStep, SevenLordsTeam);
-            var drawn = CampaignRecipe.Draw(random, lighter, SevenLordsTeam).ToList();
+            var lords = Math.Min(LordsOnFirstFloor + floor - 1, SevenLordsTeam);
+            var drawn = CampaignRecipe.Draw(random, lighter, lords).ToList();
             var team = string.Join(
                 ';',
                 drawn.Select((hero, place) => $"{sevenSlots[place]}_{hero.id}_1_{(int)ItemRarity.Epic}_0")

@@ -1,9 +1,11 @@
 namespace KSkill;
 
-/// <summary>At level 3 the first use, during set-up, runs a sub-ability; later uses run the ability of its level.</summary>
+/// <summary>
+/// At the level its data names the first use, during set-up, runs a sub-ability; later uses run the ability of its level.
+/// </summary>
 public class TurkAbility1 : ActiveSkill
 {
-    const int LevelWithSub = 3;
+    int LevelWithSub;
 
     public bool IsFirst;
     public string AbilitySub3 = "TurkAbility1SubLevel3";
@@ -17,6 +19,7 @@ public class TurkAbility1 : ActiveSkill
         base.InitDataSkill(data, level);
         IsFirst = false;
         Level = level;
+        LevelWithSub = data.ChangesAtLevel;
         if (level != LevelWithSub)
             return;
         CachingAbilityOrigin = ability;

@@ -34,6 +34,10 @@ public class DataSkill : KScriptableObject
     [Authored]
     public bool IgnoreLevelSkill;
 
+    /// <summary>The skill level at which a skill whose kind changes with its level changes, by its kind's own rule.</summary>
+    [Authored]
+    public int ChangesAtLevel;
+
     [Authored]
     public bool IsRemovePreviousCastSkill;
 

@@ -21,6 +21,8 @@ public sealed class PopupSkillInfo : UIDialog
         DataSkill = Parameter as UIDataSkill;
         if (DataSkill is { } skill)
             Setup(skill);
+        // A skill with no lines below its text (a boss's) leaves no room for them: the dialog ends at the text.
+        txt_SubLv.SetActive(txt_SubLv.Value.Length > 0);
     }
 
     void Setup(UIDataSkill skill)
@@ -40,11 +42,13 @@ public sealed class PopupSkillInfo : UIDialog
         var row = GameConfigManager.configHero.GetConfigRecordById(skill.heroID);
         skillIcon.Sprite = row is null ? null : UIHeroSkillComp.IconOf(row, skill.SkillName.Replace("(Clone)", ""));
         var level = Math.Max(skill.CurrentSkillLevel, 0).ToString(CultureInfo.InvariantCulture);
-        txt_AbilityName.Value =
-            $"{Localization.Get(UIHeroSkillComp.NameTerm(skill.SkillName))} ({Localization.Get("UI_LEVEL")} {level})";
+        // A boss's skill has no levels that a hero opens: it shows neither a level nor the levels to come.
+        var boss = skill.Key.Contains("BOSS", StringComparison.Ordinal);
+        var name = Localization.Get(UIHeroSkillComp.NameTerm(skill.SkillName));
+        txt_AbilityName.Value = boss ? name : $"{name} ({Localization.Get("UI_LEVEL")} {level})";
         // A skill without a description says nothing rather than show its key.
         txt_contentLv1.Value = SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel) ?? "";
-        txt_SubLv.Value = Milestones(skill);
+        txt_SubLv.Value = boss ? "" : Milestones(skill);
     }
 
     /// <summary>A signature's skill at a signature level: what it does from the start, then at each milestone.</summary>
@@ -128,6 +132,6 @@ public sealed class PopupSkillInfo : UIDialog
                 )
                 .Gap(28f),
             Skin.Paper(Skin.Body(out txt_contentLv1).Align(Anchor.Left)),
-            Skin.Caption(out txt_SubLv).Align(Anchor.Left)
+            Skin.Caption(out txt_SubLv).Align(Anchor.Left).Name("levels")
         );
 }

@@ -8,8 +8,11 @@ namespace Ombrelis.Features.HeroScreens;
 /// <summary>
 /// A skill's description with its numbers read from the skill's own assets at the hero's level, so that a tuned asset
 /// and its words cannot part. A text names a field of the ability ("{TimeToApplyLv3Buffs}") or, after "skill.", of
-/// its skill data ("{skill.Triggers[0].Stack:nth}"), and may ask for the number as a word ("word": "three") or a
-/// count ("nth": "third").
+/// its skill data ("{skill.Triggers[0].Stack:nth}"), and may ask for the number as a word ("word": "three"), a count
+/// ("nth": "third") or a multiple ("fold": "double"). "+1" after the path adds to the number ("{Count+1:nth}": the
+/// blow after the count), and "from " before it gives the first level at which the field is set ("{from IsLevel2}").
+/// Two numbers the fight works out rather than holds are named as fields: a list's "Count", and a timed controller's
+/// "Strikes", the passes its interval makes in its time.
 /// </summary>
 public static partial class SkillDescription
 {
@@ -47,6 +50,11 @@ public static partial class SkillDescription
         "twelfth",
     ];
 
+    static readonly string[] Folds = ["", "", "double", "triple", "quadruple"];
+
+    // An asset is built at most this many levels over.
+    const int MostLevels = 9;
+
     /// <summary>The description under the key ("AKYLA_ULTIMATE"), filled for the skill at the level; null without one.</summary>
     public static string? Find(string key, string skillName, int level) =>
         Localization.Find("Ability/" + key) is { } text ? Fill(text, skillName, level) : null;
@@ -63,18 +71,48 @@ public static partial class SkillDescription
                 match =>
                 {
                     var path = match.Groups["path"].Value;
-                    var fromSkill = path.StartsWith("skill.", StringComparison.Ordinal);
-                    var asset = fromSkill
-                        ? AtLevel(level, step => AbilityManager.Read<DataSkill>($"[DataSkill]{name}{step}"))
-                        : AtLevel(level, step => AbilityManager.Read<BaseAbility>(name + step));
-                    if (Number(Walk(asset, fromSkill ? path["skill.".Length..] : path)) is not { } number)
+                    var number = match.Groups["from"].Success
+                        ? FirstLevelSet(name, path)
+                        : Number(Walk(Asset(name, path, level), FieldPath(path)));
+                    if (number is not { } found)
                     {
                         Log.Error($"Skill text of {name} names {path}, which its assets do not hold");
                         return match.Value;
                     }
-                    return Written(number, match.Groups["form"].Value);
+                    var plus = match.Groups["plus"].Success
+                        ? int.Parse(match.Groups["plus"].Value, CultureInfo.InvariantCulture)
+                        : 0;
+                    return Written(found + plus, match.Groups["form"].Value);
                 }
             );
+    }
+
+    static bool FromSkill(string path) => path.StartsWith("skill.", StringComparison.Ordinal);
+
+    static string FieldPath(string path) => FromSkill(path) ? path["skill.".Length..] : path;
+
+    // The skill data under the skill's name; the ability under the name its skill data gives, as the fight finds it.
+    static object? Asset(string name, string path, int level)
+    {
+        if (FromSkill(path))
+            return AtLevel(level, step => AbilityManager.Read<DataSkill>($"[DataSkill]{name}{step}"));
+        var own = AtLevel(level, step => AbilityManager.Read<DataSkill>($"[DataSkill]{name}{step}"))
+            is DataSkill { AbilityName.Length: > 0 } data
+            ? data.AbilityName
+            : name;
+        return AtLevel(level, step => AbilityManager.Read<BaseAbility>(own + step));
+    }
+
+    // The first level whose asset holds the field as true or above zero.
+    static float? FirstLevelSet(string name, string path)
+    {
+        for (var level = 1; level <= MostLevels; level++)
+        {
+            var value = Walk(Asset(name, path, level), FieldPath(path));
+            if (value is true || Number(value) is > 0f)
+                return level;
+        }
+        return null;
     }
 
     // An asset with levels is built once a level under "_Lv" and the level; past its last level it keeps its last.
@@ -96,12 +134,28 @@ public static partial class SkillDescription
             var (field, index) = part.IndexOf('[', StringComparison.Ordinal) is var open and > 0
                 ? (part[..open], int.Parse(part[(open + 1)..^1], CultureInfo.InvariantCulture))
                 : (part, -1);
-            value = Field(value, field);
+            value = Derived(value, field) ?? Field(value, field);
             if (index >= 0)
                 value = value is IList list && index < list.Count ? list[index] : null;
         }
         return value;
     }
+
+    // How many a list holds, and how many passes a timed controller makes: the first at its delay, then one every
+    // interval, skipping its offset, up to its total time.
+    static object? Derived(object? value, string name) =>
+        (value, name) switch
+        {
+            (IList list, "Count") => list.Count,
+            (ActionController { interval: > 0f } timed, "Strikes") => Math.Max(
+                0,
+                (int)MathF.Floor((timed.TotalTime - timed.delayTime) / timed.interval + 1e-3f)
+                    - timed.offsetCallAction
+                    + 1
+            ),
+            (ActionController, "Strikes") => 1,
+            _ => null,
+        };
 
     static object? Field(object? value, string name)
     {
@@ -134,10 +188,14 @@ public static partial class SkillDescription
         {
             "word" when exact && whole >= 0 && whole < Words.Length => Words[whole],
             "nth" when exact && whole > 0 && whole < Counts.Length => Counts[whole],
-            _ => MathF.Round(number, 2).ToString("0.##", CultureInfo.InvariantCulture),
+            "fold" when exact && whole > 1 && whole < Folds.Length => Folds[whole],
+            "fold" => Figure(number) + " times as much",
+            _ => Figure(number),
         };
     }
 
-    [GeneratedRegex(@"\{(?<path>[A-Za-z_][\w.\[\]]*)(?::(?<form>word|nth))?\}")]
+    static string Figure(float number) => MathF.Round(number, 2).ToString("0.##", CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"\{(?<from>from )?(?<path>[A-Za-z_][\w.\[\]]*)(?:\+(?<plus>\d+))?(?::(?<form>word|nth|fold))?\}")]
     private static partial Regex Placeholder();
 }
