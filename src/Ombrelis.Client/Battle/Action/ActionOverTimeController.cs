@@ -2,26 +2,8 @@ namespace KSkill;
 
 /// <summary>Starts lasting actions once, then hands them the time that has passed at each interval until all finish.</summary>
 [Authored]
-public class ActionOverTimeController : BaseActionController<ActionOverTime>
+public class ActionOverTimeController : _LastingActionController
 {
-    /// <summary>The first pass has not fired yet.</summary>
-    [Transient]
-    public bool IsFirst = true;
-
-    /// <summary>The time of the previous pass.</summary>
-    [Transient]
-    public float OldTime;
-
-    public override void ResetNewElement()
-    {
-        ResetActions();
-        IsFirst = true;
-    }
-
-    public override void ExecuteWhenCompleted() => ResetActions();
-
-    public override bool CheckControllerCompleted() => CheckActionsCompleted();
-
     public override void DoUpdate(float deltaTime, AbilityController controller)
     {
         if (_IsCompleted)
@@ -34,29 +16,6 @@ public class ActionOverTimeController : BaseActionController<ActionOverTime>
         currentOverTime += deltaTime;
         if ((CheckActionsCompleted() && currentOverTime >= delayTime) || HasWon(controller.Caster))
             Completed();
-    }
-
-    public virtual void UpdateOTActions(float step, AbilityController controller)
-    {
-        if (__Actions is not { Count: > 0 })
-            return;
-        var targets = FindCharactersToApplyAction(controller);
-        if (controller.Caster is not { } caster)
-            return;
-        var extra = controller.GetAllModifier();
-        foreach (var action in __Actions)
-        {
-            if (action is { IsCompleted: false })
-                action.DoUpdate(caster, targets, step, extra);
-        }
-    }
-
-    public virtual bool CheckActionsCompleted() => __Actions.TrueForAll(action => action?.IsCompleted != false);
-
-    public void ResetActions()
-    {
-        foreach (var action in __Actions)
-            action?.Reset();
     }
 
     // Every step before the first pass runs here; the caster's effects come once, on the very first step.
@@ -86,7 +45,7 @@ public class ActionOverTimeController : BaseActionController<ActionOverTime>
             ControllerEffects.Face(hero, cachingCharacterApplyAction[0]);
         EffectAtCastPointWhenInterval.Spawn(PositionToFind);
         FindCharactersToApplyAction(controller);
-        UpdateOTActions(currentOverTime - OldTime, controller);
+        Feed(currentOverTime - OldTime, controller, withVisitors: true);
         EffectOnCasterWhenInterval.Spawn(controller.Caster?._Transform, false);
         OldTime = currentOverTime;
     }

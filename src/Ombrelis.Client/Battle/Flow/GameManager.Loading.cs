@@ -142,22 +142,20 @@ public sealed partial class GameManager
             return;
         var size = GameShareUtils.GetMaxHeroBattle(SetupMode);
         var cells = GameUtils.GetChessBoardByMaxTeam(size, tag == PlayerTag);
-        var made = 0;
-        foreach (var hero in heroes)
-        {
-            if (made >= size)
-                break;
-            if (hero is null || hero.idx < 0)
-                continue;
-            if (hero.idx >= cells.Count)
-                break;
-            var strengthen = ApplyStrengthenRule ? StrengthenOf(hero, hero.level) : hero.levelStrengthen;
-            var instance = hero.instanceId ?? "";
-            if (MakeUnit(hero, hero.idx, tag, instance, hero.levelTree, false, hero.level, strengthen) is not { } unit)
-                continue;
-            made++;
-            Stand(unit, cells[hero.idx], tag, placed, hero.idx, hero.id);
-        }
+        FieldInOrder(
+            ByIndex(heroes),
+            size,
+            cells.Count,
+            (slot, hero) =>
+            {
+                var strengthen = ApplyStrengthenRule ? StrengthenOf(hero, hero.level) : hero.levelStrengthen;
+                var instance = hero.instanceId ?? "";
+                if (MakeUnit(hero, slot, tag, instance, hero.levelTree, false, hero.level, strengthen) is not { } unit)
+                    return false;
+                Stand(unit, cells[slot], tag, placed, slot, hero.id);
+                return true;
+            }
+        );
     }
 
     void Stand(

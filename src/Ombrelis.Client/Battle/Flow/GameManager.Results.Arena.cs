@@ -68,7 +68,7 @@ public sealed partial class GameManager
         void Ask()
         {
             if (mode == GameMode.ARENA_SEVEN_HEROES)
-                ServerAPINetwork.SendRequest(
+                Send(
                     new ArenaSevenCompletedRequest(
                         result,
                         mine,
@@ -80,7 +80,7 @@ public sealed partial class GameManager
                         myPetListBattleData,
                         opponentPetList
                     ),
-                    (response, _) =>
+                    response =>
                         Answered(
                             response.battleResult,
                             response.giftPack,
@@ -91,13 +91,10 @@ public sealed partial class GameManager
                                 response.opponentLPChanged
                             ),
                             response.battleId
-                        ),
-                    (response, error) => OnArenaRefused(response, error),
-                    timeOut: CompletionTimeOut,
-                    autoShowError: false
+                        )
                 );
             else
-                ServerAPINetwork.SendRequest(
+                Send(
                     new ArenaCompletedRequest(
                         result,
                         mine,
@@ -109,7 +106,7 @@ public sealed partial class GameManager
                         myPetListBattleData,
                         opponentPetList
                     ),
-                    (response, _) =>
+                    response =>
                         Answered(
                             response.battleResult,
                             response.giftPack,
@@ -120,12 +117,20 @@ public sealed partial class GameManager
                                 response.opponentLPChanged
                             ),
                             response.battleId
-                        ),
-                    (response, error) => OnArenaRefused(response, error),
-                    timeOut: CompletionTimeOut,
-                    autoShowError: false
+                        )
                 );
         }
+
+        // Both arenas' completions are answered, refused and timed alike; only their records differ.
+        void Send<TResponse>(NetRequest<TResponse> request, System.Action<TResponse> answered)
+            where TResponse : NetResponse, new() =>
+            ServerAPINetwork.SendRequest(
+                request,
+                (response, _) => answered(response),
+                (response, error) => OnArenaRefused(response, error),
+                timeOut: CompletionTimeOut,
+                autoShowError: false
+            );
 
         void Answered(BattleResult judged, GiftPack? gift, PointResult points, long battleId) =>
             OnArenaAnswer(mode, judged, gift, points, battleId, heroes, playerPower, enemyPower, timeSinceRequest);

@@ -44,6 +44,22 @@ public sealed partial class GameManager
         );
     }
 
+    /// <summary>Every unit on the board, each under its own side and without its skin, as the boss logs keep them.</summary>
+    (List<BattleStatisticsHeroData> Mine, List<BattleStatisticsHeroData> Theirs) BoardSides()
+    {
+        List<BattleStatisticsHeroData> mine = [];
+        List<BattleStatisticsHeroData> theirs = [];
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { } each)
+                continue;
+            var entry = StatisticsOf(each);
+            entry.skinId = 0;
+            (each.SceneObject.Tag == PlayerTag ? mine : theirs).Add(entry);
+        }
+        return (mine, theirs);
+    }
+
     /// <summary>The fight as the world boss's log keeps it: every unit on the board, each under its own side.</summary>
     EventWorldBossLog WorldBossLogOf(float percent)
     {
@@ -56,22 +72,13 @@ public sealed partial class GameManager
             battleId = Utils.RandomLong(),
             displayName = player?.Profile.DisplayName,
             playfabId = player?.PlayerId,
-            playerStatistics = [],
-            opponentStatistics = [],
             itemGot = GameConfigManager.ConfigWorldBossReward.GetConfigByPercentDealt(percent)?.amount ?? 0,
             myElderTree = player?.Data.KeyElderTree,
             opponentElderTree = heroesManager.opponentElderTree,
             myPets = myPetListBattleData,
             oppPets = opponentPetList,
         };
-        foreach (var unit in heroesManager.listHeroOnBoard)
-        {
-            if (unit.OrNull() is not { } each)
-                continue;
-            var entry = StatisticsOf(each);
-            entry.skinId = 0;
-            (each.SceneObject.Tag == PlayerTag ? log.playerStatistics : log.opponentStatistics).Add(entry);
-        }
+        (log.playerStatistics, log.opponentStatistics) = BoardSides();
         return log;
     }
 

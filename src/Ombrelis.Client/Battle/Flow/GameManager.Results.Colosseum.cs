@@ -58,19 +58,8 @@ public sealed partial class GameManager
         }
         else
             RequestColosseumCompleted(countWinTeam > teams / 2 ? BattleResult.WIN : BattleResult.LOSE);
-        if (battleId != 0 && HasRecordedReplay)
-            After(
-                ReplayUploadDelay,
-                () =>
-                    ReplayManager.Instance.UploadReplay(
-                        battleId.ToString(CultureInfo.InvariantCulture),
-                        (stored, _) =>
-                        {
-                            if (stored)
-                                SendLog("Replay", battleId);
-                        }
-                    )
-            );
+        if (battleId != 0)
+            UploadReplayLater(battleId, "Replay");
     }
 
     // The portrait of the opponent the challenge was made against, never one left from another mode's fight.

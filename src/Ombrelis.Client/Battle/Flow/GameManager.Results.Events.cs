@@ -118,18 +118,9 @@ public sealed partial class GameManager
             battleId = Utils.RandomLong(),
             displayName = player?.Profile.DisplayName,
             playfabId = player?.PlayerId,
-            playerStatistics = [],
-            opponentStatistics = [],
             itemGot = GameConfigManager.ConfigLunarBossReward.GetConfigByPercentDealt(percent)?.amount ?? 0,
         };
-        foreach (var unit in heroesManager.listHeroOnBoard)
-        {
-            if (unit.OrNull() is not { } each)
-                continue;
-            var entry = StatisticsOf(each);
-            entry.skinId = 0;
-            (each.SceneObject.Tag == PlayerTag ? log.playerStatistics : log.opponentStatistics).Add(entry);
-        }
+        (log.playerStatistics, log.opponentStatistics) = BoardSides();
         return log;
     }
 }

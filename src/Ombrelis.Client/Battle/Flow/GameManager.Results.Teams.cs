@@ -29,19 +29,8 @@ public sealed partial class GameManager
         battleTeam++;
         StrRoundResult += result + ";";
         PlayNextTeamOrReport();
-        if (battleId != 0 && HasRecordedReplay)
-            After(
-                ReplayUploadDelay,
-                () =>
-                    ReplayManager.Instance.UploadReplay(
-                        battleId.ToString(CultureInfo.InvariantCulture),
-                        (stored, _) =>
-                        {
-                            if (stored)
-                                SendLog("Replay", battleId);
-                        }
-                    )
-            );
+        if (battleId != 0)
+            UploadReplayLater(battleId, "Replay");
     }
 
     /// <summary>Plays the opponent's next team, counting the teams the opponent left empty as won.</summary>
@@ -103,19 +92,7 @@ public sealed partial class GameManager
         }
         var log = ClanLogOf(boss.DamagedReceive);
         RequestClanBossCompleted(boss.DamagedReceive, log);
-        if (HasRecordedReplay)
-            After(
-                ReplayUploadDelay,
-                () =>
-                    ReplayManager.Instance.UploadReplay(
-                        log.battleId.ToString(CultureInfo.InvariantCulture),
-                        (stored, _) =>
-                        {
-                            if (stored)
-                                SendLog("Replay_Clan", log.battleId);
-                        }
-                    )
-            );
+        UploadReplayLater(log.battleId, "Replay_Clan");
     }
 
     ClanBattleLog ClanLogOf(long damage)

@@ -235,6 +235,25 @@ public sealed partial class GameManager
             ReplayManager.Instance.UploadReplay(battleId.ToString(CultureInfo.InvariantCulture), (_, _) => { });
     }
 
+    /// <summary>A moment after the battle, stores its recorded replay and logs the stored one under the event's name.</summary>
+    void UploadReplayLater(long battleId, string logName)
+    {
+        if (!HasRecordedReplay)
+            return;
+        After(
+            ReplayUploadDelay,
+            () =>
+                ReplayManager.Instance.UploadReplay(
+                    battleId.ToString(CultureInfo.InvariantCulture),
+                    (stored, _) =>
+                    {
+                        if (stored)
+                            SendLog(logName, battleId);
+                    }
+                )
+        );
+    }
+
     /// <summary>Uploads the recording; only a replay that was stored is then written into the player's history.</summary>
     void UploadReplayThenRecord(
         long replayId,

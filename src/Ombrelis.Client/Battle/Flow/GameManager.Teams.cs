@@ -16,43 +16,41 @@ public sealed partial class GameManager
         var size = GameShareUtils.GetMaxHeroBattle(mode);
         var cells = GameUtils.GetChessBoardByMaxTeam(size, true);
         var player = ServerAPINetwork.GetPlayerMe();
-        var made = 0;
-        foreach (var record in heroes)
-        {
-            if (made >= size)
-                break;
-            if (record is null || record.idx < 0)
-                continue;
-            if (record.idx >= cells.Count)
-                break;
-            var cell = cells[record.idx];
-            listPlayerBattle[record.idx] = new()
+        FieldInOrder(
+            ByIndex(heroes),
+            size,
+            cells.Count,
+            (slot, record) =>
             {
-                id = record.id,
-                instanceId = record.idx.ToString(CultureInfo.InvariantCulture),
-                gridPoint = cell,
-            };
-            if (IsSpentMercenary(player, record.instanceId, mode))
-                continue;
-            var hero = player?.GetBattleHeroInfo(record.instanceId, mode) ?? record;
-            var unit = MakeUnit(
-                hero,
-                record.idx,
-                PlayerTag,
-                record.instanceId ?? "",
-                hero.levelTree,
-                false,
-                hero.level,
-                hero.levelStrengthen
-            );
-            if (unit is null)
-                continue;
-            made++;
-            Stand(unit, cell, PlayerTag, listPlayerBattle, record.idx, record.id);
-            if (spawnEffect)
-                ShowSelectEffect(cell);
-            unit.hudController.OrNull()?.ActiveTextLevel = true;
-        }
+                var cell = cells[slot];
+                listPlayerBattle[slot] = new()
+                {
+                    id = record.id,
+                    instanceId = slot.ToString(CultureInfo.InvariantCulture),
+                    gridPoint = cell,
+                };
+                if (IsSpentMercenary(player, record.instanceId, mode))
+                    return false;
+                var hero = player?.GetBattleHeroInfo(record.instanceId, mode) ?? record;
+                var unit = MakeUnit(
+                    hero,
+                    slot,
+                    PlayerTag,
+                    record.instanceId ?? "",
+                    hero.levelTree,
+                    false,
+                    hero.level,
+                    hero.levelStrengthen
+                );
+                if (unit is null)
+                    return false;
+                Stand(unit, cell, PlayerTag, listPlayerBattle, slot, record.id);
+                if (spawnEffect)
+                    ShowSelectEffect(cell);
+                unit.hudController.OrNull()?.ActiveTextLevel = true;
+                return true;
+            }
+        );
     }
 
     static bool IsSpentMercenary(ClientDataPlayer? player, string? instanceId, GameMode mode) =>
@@ -67,34 +65,32 @@ public sealed partial class GameManager
             return;
         var size = GameShareUtils.GetMaxHeroBattle(SetupMode);
         var cells = GameUtils.GetChessBoardByMaxTeam(size, teamA);
-        var made = 0;
-        foreach (var hero in heroes)
-        {
-            if (made >= size)
-                break;
-            if (hero is null || hero.idx < 0)
-                continue;
-            if (hero.idx >= cells.Count)
-                break;
-            var unit = MakeUnit(
-                hero,
-                hero.idx,
-                EnemyTag,
-                hero.instanceId ?? "",
-                hero.levelTree,
-                false,
-                hero.level,
-                StrengthenOf(hero, hero.level)
-            );
-            if (unit is null)
-                continue;
-            made++;
-            unit.Transform.Rotation = teamA ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
-            heroesManager.listHeroOnBoard.Add(unit);
-            chessBoard?.SpawnHeroToBoard(unit.SceneObject, cells[hero.idx], mine ? PlayerTag : EnemyTag);
-            if (mine)
-                unit.hudController.OrNull()?.ActiveTextLevel = true;
-        }
+        FieldInOrder(
+            ByIndex(heroes),
+            size,
+            cells.Count,
+            (slot, hero) =>
+            {
+                var unit = MakeUnit(
+                    hero,
+                    slot,
+                    EnemyTag,
+                    hero.instanceId ?? "",
+                    hero.levelTree,
+                    false,
+                    hero.level,
+                    StrengthenOf(hero, hero.level)
+                );
+                if (unit is null)
+                    return false;
+                unit.Transform.Rotation = teamA ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
+                heroesManager.listHeroOnBoard.Add(unit);
+                chessBoard?.SpawnHeroToBoard(unit.SceneObject, cells[slot], mine ? PlayerTag : EnemyTag);
+                if (mine)
+                    unit.hudController.OrNull()?.ActiveTextLevel = true;
+                return true;
+            }
+        );
     }
 
     /// <summary>A side from hero records on the cells named for each hero; a hero without one stands on (1, 1).</summary>
@@ -141,28 +137,26 @@ public sealed partial class GameManager
         var size = GameShareUtils.GetMaxHeroBattle(gameMode);
         var cells = GameUtils.GetChessBoardByMaxTeam(size, isPlayer);
         var setup = PopupSetupTeam.param;
-        var made = 0;
-        foreach (var (slot, hero) in heroes)
-        {
-            if (made >= size)
-                break;
-            if (hero is null || slot < 0)
-                continue;
-            if (slot >= cells.Count)
-                break;
-            if (gameMode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
-                hero.level = HighestPlainLevel;
-            if (setup is { gameMode: GameMode.RAID_BOSS, configRaidBoss: { } raid })
-                hero.level = raid.capLevel;
-            var unit = MakeUnit(hero, slot, tag, "", hero.levelTree, false, hero.level, hero.levelStrengthen);
-            if (unit is null)
-                continue;
-            made++;
-            Stand(unit, cells[slot], tag, placed, slot, hero.id);
-            unit.hudController.OrNull()?.ActiveTextLevel = true;
-            if (!isPlayer)
-                RaiseTeamBosses(team);
-        }
+        FieldInOrder(
+            BySlot(heroes),
+            size,
+            cells.Count,
+            (slot, hero) =>
+            {
+                if (gameMode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
+                    hero.level = HighestPlainLevel;
+                if (setup is { gameMode: GameMode.RAID_BOSS, configRaidBoss: { } raid })
+                    hero.level = raid.capLevel;
+                var unit = MakeUnit(hero, slot, tag, "", hero.levelTree, false, hero.level, hero.levelStrengthen);
+                if (unit is null)
+                    return false;
+                Stand(unit, cells[slot], tag, placed, slot, hero.id);
+                unit.hudController.OrNull()?.ActiveTextLevel = true;
+                if (!isPlayer)
+                    RaiseTeamBosses(team);
+                return true;
+            }
+        );
     }
 
     // Runs after each enemy is placed, so a boss placed early is raised again for every later enemy of its team.
@@ -219,25 +213,56 @@ public sealed partial class GameManager
         var placed = isPlayer ? listPlayerBattle : listEnemyBattle;
         var size = GameShareUtils.GetMaxHeroBattle(SetupMode);
         var cells = GameUtils.GetChessBoardByMaxTeam(size, isPlayer);
+        FieldInOrder(
+            BySlot(heroes),
+            size,
+            cells.Count,
+            (slot, hero) =>
+            {
+                var unit = MakeUnit(hero, slot, tag, "", hero.levelTree, false, hero.level, hero.levelStrengthen);
+                if (unit is null)
+                    return false;
+                Stand(unit, cells[slot], tag, placed, slot, hero.id);
+                var character = unit.Character;
+                character.AttributeRef.currentHP = (long)
+                    Math.Round(hero.hpPercent * (double)character.MaxHP, MidpointRounding.ToEven);
+                if (unit.hudController.OrNull() is { } bar)
+                    (bar.ActiveHPBar, bar.ActiveTextLevel) = (true, true);
+                return true;
+            }
+        );
+    }
+
+    /// <summary>
+    /// Fields a side's records in their order: at most <paramref name="size"/> of them, passing over a record that is
+    /// missing or has no slot and stopping at the first whose slot lies beyond the side's <paramref name="cells"/>.
+    /// <paramref name="field"/> answers whether it fielded the record.
+    /// </summary>
+    static void FieldInOrder(
+        IEnumerable<(int Slot, BattleHeroInfo? Hero)> records,
+        int size,
+        int cells,
+        Func<int, BattleHeroInfo, bool> field
+    )
+    {
         var made = 0;
-        foreach (var (slot, hero) in heroes)
+        foreach (var (slot, hero) in records)
         {
             if (made >= size)
                 break;
             if (hero is null || slot < 0)
                 continue;
-            if (slot >= cells.Count)
+            if (slot >= cells)
                 break;
-            var unit = MakeUnit(hero, slot, tag, "", hero.levelTree, false, hero.level, hero.levelStrengthen);
-            if (unit is null)
-                continue;
-            made++;
-            Stand(unit, cells[slot], tag, placed, slot, hero.id);
-            var character = unit.Character;
-            character.AttributeRef.currentHP = (long)
-                Math.Round(hero.hpPercent * (double)character.MaxHP, MidpointRounding.ToEven);
-            if (unit.hudController.OrNull() is { } bar)
-                (bar.ActiveHPBar, bar.ActiveTextLevel) = (true, true);
+            if (field(slot, hero))
+                made++;
         }
     }
+
+    /// <summary>Records that carry their own slot.</summary>
+    static IEnumerable<(int Slot, BattleHeroInfo? Hero)> ByIndex(List<BattleHeroInfo> heroes) =>
+        heroes.Select(hero => (hero?.idx ?? -1, (BattleHeroInfo?)hero));
+
+    static IEnumerable<(int Slot, BattleHeroInfo? Hero)> BySlot(Dictionary<int, BattleHeroInfo> heroes) =>
+        heroes.Select(pair => (pair.Key, (BattleHeroInfo?)pair.Value));
 }

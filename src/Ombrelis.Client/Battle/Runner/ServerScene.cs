@@ -29,16 +29,30 @@ public static class ServerScene
     public static SceneObject BuildBattle(string name)
     {
         SceneObject root = new(name);
+        AddBattleSystems(root);
+        // Rules read the battle's camera (who stands in view, where a point falls on the screen): it is aimed as in the
+        // game's battle scene. Shakes sway it as they do the player's, and what the camera sees decides targets.
+        var (eye, _) = AddBattleCamera(root);
+        eye.AddComponent<CameraShaker>();
+        var board = ChessBoardHexagon.Create();
+        board.SceneObject.SetParent(root);
+        new SceneObject("GameManager", root).AddComponent<GameManager>();
+        return root;
+    }
+
+    /// <summary>
+    /// The clock, the pooled effects that abilities launch and that hit, and the battle's managers and systems, as every
+    /// scene a battle is fought in has them, so that synergies, pets, trees, unions and engravings apply alike.
+    /// </summary>
+    public static void AddBattleSystems(SceneObject root)
+    {
         root.AddComponent<Timer>();
-        // The effects that abilities launch and that hit, pooled as in the game's battle scene.
         Catalogs.Templates.Find("BattleEffects")?.Copy(root);
         root.AddComponent<CCharacterManager>();
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<ShieldManager>();
         root.AddComponent<ReplayManager>();
-        // The systems of the battle start, as the game's own battle scene has them, so that synergies, pets, trees,
-        // unions and engravings apply here as they do in the battle a player fights.
         root.AddComponent<BossBuffManager>();
         root.AddComponent<HeroUnionBuffManager>();
         root.AddComponent<PetBuffGiver>();
@@ -47,8 +61,11 @@ public static class ServerScene
         root.AddComponent<EngraveManager>();
         root.AddComponent<EffectStackableMananger>();
         root.AddComponent<SkillManager>();
-        // Rules read the battle's camera (who stands in view, where a point falls on the screen): it is aimed as in the
-        // game's battle scene.
+    }
+
+    /// <summary>The battle's camera, aimed and placed for the battle.</summary>
+    public static (SceneObject Eye, GameCameraPosition Placing) AddBattleCamera(SceneObject root)
+    {
         var eye = new SceneObject("Camera", root);
         BattleView.Aim(eye.AddComponent<Camera>());
         var placing = eye.AddComponent<GameCameraPosition>();
@@ -57,11 +74,6 @@ public static class ServerScene
             BattleView.Rotation,
             BattleView.FieldOfView
         );
-        // Shakes sway it as they do the player's, and what the camera sees decides targets.
-        eye.AddComponent<CameraShaker>();
-        var board = ChessBoardHexagon.Create();
-        board.SceneObject.SetParent(root);
-        new SceneObject("GameManager", root).AddComponent<GameManager>();
-        return root;
+        return (eye, placing);
     }
 }

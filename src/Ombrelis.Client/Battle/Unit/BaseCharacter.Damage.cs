@@ -215,20 +215,7 @@ public partial class BaseCharacter
         SceneObject? source,
         bool IsAttackerReceiveMana,
         bool sendingDmgMessage
-    )
-    {
-        RaiseSkillDamageTaken(flat, dmgType, IsCritical, source);
-        var v = (1f - PercentDecreaseDamageFromSkill) * (1f - PercentDecreaseSkillDamage / 100f) * flat;
-        return OnTakeDamagedIgnoreNotify(
-            v,
-            preMitigatedDamage,
-            dmgType,
-            IsCritical,
-            source,
-            IsAttackerReceiveMana,
-            IgnoreResistant.None
-        );
-    }
+    ) => TakeCarried(flat, preMitigatedDamage, dmgType, IsCritical, source, IsAttackerReceiveMana, fromSkillToo: true);
 
     public ResultDamaged OnTransferDamageIgnorePercentDecreaseDamageFromSkill(
         float flat,
@@ -238,17 +225,32 @@ public partial class BaseCharacter
         SceneObject? source,
         bool IsAttackerReceiveMana,
         bool sendingDmgMessage
+    ) => TakeCarried(flat, preMitigatedDamage, dmgType, IsCritical, source, IsAttackerReceiveMana, fromSkillToo: false);
+
+    /// <summary>
+    /// Damage carried here from another unit: heard as a skill hit, then cut by the skill reduction (and, with
+    /// <paramref name="fromSkillToo"/>, by the reduction of damage from skills as well) and taken without a message.
+    /// </summary>
+    ResultDamaged TakeCarried(
+        float flat,
+        float preMitigatedDamage,
+        DamageType dmgType,
+        bool isCritical,
+        SceneObject? source,
+        bool isAttackerReceiveMana,
+        bool fromSkillToo
     )
     {
-        RaiseSkillDamageTaken(flat, dmgType, IsCritical, source);
-        var v = (1f - PercentDecreaseSkillDamage / 100f) * flat;
+        RaiseSkillDamageTaken(flat, dmgType, isCritical, source);
+        var kept = 1f - PercentDecreaseSkillDamage / 100f;
+        var v = (fromSkillToo ? (1f - PercentDecreaseDamageFromSkill) * kept : kept) * flat;
         return OnTakeDamagedIgnoreNotify(
             v,
             preMitigatedDamage,
             dmgType,
-            IsCritical,
+            isCritical,
             source,
-            IsAttackerReceiveMana,
+            isAttackerReceiveMana,
             IgnoreResistant.None
         );
     }

@@ -47,4 +47,33 @@ public sealed class SkillInfoTests : ConnectedTest
 
         Assert.False(Frame()?.SceneObject.ActiveSelf);
     }
+
+    bool? LevelLinesShown() =>
+        UIManager
+            .Instance.GetTopDialogShowing()
+            ?.SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .FirstOrDefault(text => text.SceneObject.Name == "levels")
+            ?.SceneObject.ActiveSelf;
+
+    [Fact]
+    public void ABossSkillLeavesNoRoomForLevelLinesAndAHeroSkillShownAfterItHasThemAgain()
+    {
+        var boss = GameConfigManager.configBoss.GetConfigRecordByCatalogId("hero_Kaiser")!;
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill("KaiserBossCleave", ItemRarity.Legendary, 0, 1) { heroID = boss.id }
+        );
+        Host.Wait(0.5f);
+        Assert.False(LevelLinesShown());
+
+        UIManager.Instance.GetTopDialogShowing()!.CloseDialog();
+        Host.Wait(0.5f);
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!;
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill(hero.abilities[0], hero.GetHeroRarity, 0, 1) { heroID = hero.id }
+        );
+        Host.Wait(0.5f);
+        Assert.True(LevelLinesShown());
+    }
 }

@@ -1,11 +1,8 @@
 namespace KSkill;
 
-/// <summary>Makes every so many priced basic attacks of its units critical, a limited number of times.</summary>
-public class CriticalNormalAttack : ActionStackCounter
+/// <summary>Makes every so many priced basic attacks of its units critical, a limited number of times. The count is one for all its units.</summary>
+public class CriticalNormalAttack : _UnitHookedCounter
 {
-    /// <summary>The units it counts for. The count is one for all of them.</summary>
-    public List<ICharacter> caching = [];
-
     [Authored]
     public VFXSettings? _VFXAtCaster;
 
@@ -16,48 +13,17 @@ public class CriticalNormalAttack : ActionStackCounter
     [Authored]
     public __BuffTimer CritDuration = new(0f, 0f, 0f);
 
-    public override object DeepCopy()
+    protected override void Hook(BaseCharacter unit)
     {
-        var copy = (CriticalNormalAttack)base.DeepCopy();
-        copy.caching = [];
-        return copy;
+        unit.OnCriticalNormalAttack += OnCritical;
+        if (HasBonusCritDam && !caching.Contains(unit))
+            unit.DoModifyPercentExtraCriticalDamage(CritDuration, unit);
     }
 
-    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnCriticalNormalAttack += OnCritical;
-            if (HasBonusCritDam && !caching.Contains(unit))
-                unit.DoModifyPercentExtraCriticalDamage(CritDuration, unit);
-            caching.Add(unit);
-        }
-        Restart();
-    }
+    protected override void Unhook(BaseCharacter unit) => unit.OnCriticalNormalAttack -= OnCritical;
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnCriticalNormalAttack -= OnCritical;
-            unit.RemoveModifyPercentExtraCriticalDamage(CritDuration, unit);
-            caching.Remove(unit);
-        }
-    }
-
-    public override void Reset()
-    {
-        foreach (var target in caching)
-        {
-            if (target is BaseCharacter unit)
-                unit.OnCriticalNormalAttack -= OnCritical;
-        }
-        caching.Clear();
-    }
+    protected override void Released(BaseCharacter unit) =>
+        unit.RemoveModifyPercentExtraCriticalDamage(CritDuration, unit);
 
     /// <summary>Asked once for each priced basic attack of any of its units.</summary>
     public virtual bool OnCritical(BaseCharacter attacker)

@@ -30,17 +30,34 @@ public abstract class ActionStackCounter : Action
     protected void Restart() => current = _Amount = 0;
 }
 
-/// <summary>Changes basic attacks as they start, before they fly.</summary>
-public abstract class _ModifyNormalAttack : ActionStackCounter
+/// <summary>
+/// A counter hooked onto every unit it is cast on: it lets go of a unit when removed from it, and of all of them when
+/// the battle resets.
+/// </summary>
+public abstract class _UnitHookedCounter : ActionStackCounter
 {
-    public List<ICharacter> caching = [];
+    List<ICharacter>? _caching;
+
+    /// <summary>The units it is hooked onto, once for each cast.</summary>
+    public List<ICharacter> caching => _caching ??= [];
 
     public override KScriptableObject DeepCopy()
     {
-        var copy = (_ModifyNormalAttack)base.DeepCopy();
-        copy.caching = [];
+        var copy = (_UnitHookedCounter)base.DeepCopy();
+        copy._caching = null;
         return copy;
     }
+
+    /// <summary>Hooks the unit; called before the unit is counted among <see cref="caching"/>.</summary>
+    protected abstract void Hook(BaseCharacter unit);
+
+    protected abstract void Unhook(BaseCharacter unit);
+
+    /// <summary>What a cast does once its units are hooked, before the count starts again.</summary>
+    protected virtual void Hooked(IAbilityExecuter caster) { }
+
+    /// <summary>What removing the action from a unit does besides unhooking it.</summary>
+    protected virtual void Released(BaseCharacter unit) { }
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
@@ -48,10 +65,10 @@ public abstract class _ModifyNormalAttack : ActionStackCounter
         {
             if (target is not BaseCharacter unit)
                 continue;
-            unit.OnNormalAttackWhenDo += ModifyAttackData;
+            Hook(unit);
             caching.Add(unit);
         }
-        (caster as CCharacter)?.OnModifiedNormalAttack?.Invoke(this);
+        Hooked(caster);
         Restart();
     }
 
@@ -61,19 +78,34 @@ public abstract class _ModifyNormalAttack : ActionStackCounter
         {
             if (target is not BaseCharacter unit)
                 continue;
-            unit.OnNormalAttackWhenDo -= ModifyAttackData;
+            Unhook(unit);
+            Released(unit);
             caching.Remove(unit);
         }
     }
 
     public override void Reset()
     {
-        foreach (var target in caching)
+        if (_caching is null)
+            return;
+        foreach (var target in _caching)
         {
             if (target is BaseCharacter unit)
-                unit.OnNormalAttackWhenDo -= ModifyAttackData;
+                Unhook(unit);
         }
+        _caching.Clear();
     }
+}
+
+/// <summary>Changes basic attacks as they start, before they fly.</summary>
+public abstract class _ModifyNormalAttack : _UnitHookedCounter
+{
+    protected override void Hook(BaseCharacter unit) => unit.OnNormalAttackWhenDo += ModifyAttackData;
+
+    protected override void Unhook(BaseCharacter unit) => unit.OnNormalAttackWhenDo -= ModifyAttackData;
+
+    protected override void Hooked(IAbilityExecuter caster) =>
+        (caster as CCharacter)?.OnModifiedNormalAttack?.Invoke(this);
 
     public abstract void ModifyAttackData(ICharacter Attacker, ICharacter Victim, BasicAttackData attackData);
 
@@ -98,50 +130,11 @@ public abstract class _ModifyNormalAttack : ActionStackCounter
 }
 
 /// <summary>Changes basic attacks as they land, just before their damage is applied.</summary>
-public abstract class _ModifyNormalAttackWhenDo : ActionStackCounter
+public abstract class _ModifyNormalAttackWhenDo : _UnitHookedCounter
 {
-    List<ICharacter>? _caching;
+    protected override void Hook(BaseCharacter unit) => unit.OnNormalAttackWhenHit += ModifyAttackData;
 
-    public List<ICharacter> caching => _caching ??= [];
-
-    public override KScriptableObject DeepCopy()
-    {
-        var copy = (_ModifyNormalAttackWhenDo)base.DeepCopy();
-        copy._caching = null;
-        return copy;
-    }
-
-    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnNormalAttackWhenHit += ModifyAttackData;
-            caching.Add(unit);
-        }
-        Restart();
-    }
-
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnNormalAttackWhenHit -= ModifyAttackData;
-            caching.Remove(unit);
-        }
-    }
-
-    public override void Reset()
-    {
-        foreach (var target in caching)
-        {
-            if (target is BaseCharacter unit)
-                unit.OnNormalAttackWhenHit -= ModifyAttackData;
-        }
-    }
+    protected override void Unhook(BaseCharacter unit) => unit.OnNormalAttackWhenHit -= ModifyAttackData;
 
     public abstract void ModifyAttackData(BaseCharacter attack, BaseCharacter victim, BasicAttackData data);
 }

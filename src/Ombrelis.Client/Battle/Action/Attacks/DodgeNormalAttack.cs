@@ -1,49 +1,11 @@
 namespace KSkill;
 
 /// <summary>Turns every n-th basic attack that would land on a unit into a dodge.</summary>
-public class DodgeNormalAttack : ActionStackCounter
+public class DodgeNormalAttack : _UnitHookedCounter
 {
-    public List<ICharacter> caching = [];
+    protected override void Hook(BaseCharacter unit) => unit.OnDodgeNormalAttack += OnDodge;
 
-    public override KScriptableObject DeepCopy()
-    {
-        var copy = (DodgeNormalAttack)base.DeepCopy();
-        copy.caching = [];
-        return copy;
-    }
-
-    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnDodgeNormalAttack += OnDodge;
-            caching.Add(unit);
-        }
-        Restart();
-    }
-
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is not BaseCharacter unit)
-                continue;
-            unit.OnDodgeNormalAttack -= OnDodge;
-            caching.Remove(unit);
-        }
-    }
-
-    public override void Reset()
-    {
-        foreach (var target in caching)
-        {
-            if (target is BaseCharacter unit)
-                unit.OnDodgeNormalAttack -= OnDodge;
-        }
-        caching = [];
-    }
+    protected override void Unhook(BaseCharacter unit) => unit.OnDodgeNormalAttack -= OnDodge;
 
     public virtual bool OnDodge()
     {

@@ -1,24 +1,8 @@
 namespace KSkill;
 
 /// <summary>Turns a percent of the caster's attack damage into one skill hit on every living target.</summary>
-public class CreateDamage : DamagedAction, IAbilityTag
+public class CreateDamage : _SkillBlow
 {
-    [Authored]
-    public FlatValue PercentBasedOnCasterAttribute = new();
-
-    [Authored]
-    public DamageType damageType;
-
-    /// <summary>The floating text takes its kind from the hit instead.</summary>
-    [Authored]
-    public HUDTextBehaviour.Type typeHudText;
-
-    [Authored]
-    public VFXSettings? EffectAtTarget;
-
-    [Authored]
-    public VFXSettings? EffectOnTarget;
-
     [Authored]
     public FlatValue PercentLifeLeech = new();
 
@@ -28,13 +12,8 @@ public class CreateDamage : DamagedAction, IAbilityTag
     [Authored]
     public string CameraShake = "";
 
-    [Authored]
-    public AbilityTag Tag;
-
     /// <summary>What the last hit took; the leech is taken from it.</summary>
     public float finalDamage;
-
-    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {

@@ -1,50 +1,8 @@
 namespace KSkill;
 
 /// <summary>Hits valued from the defense of the caster or of each target.</summary>
-public class CreateDamageBasedOnDef : DamagedAction, IAbilityTag
+public class CreateDamageBasedOnDef : _PointsBlow
 {
-    [Authored]
-    public AbilityTag Tag;
-
-    [Authored]
-    public DamageType damageType;
-
-    [Authored]
-    public HUDTextBehaviour.Type typeHudText;
-
-    [Authored]
-    public bool IsCaster = true;
-
-    /// <summary>A plain multiplier of the defense.</summary>
-    [Authored]
-    public FlatValue PercentFactor = new();
-
-    [Authored]
-    public VFXSettings? vfxOnTarget;
-
-    [Authored]
-    public bool IsCasterDead;
-
-    [Authored]
-    public FlatValue PercentLifeLeech = new(0f);
-
-    public int A_Tag => (int)Tag;
-
-    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets!)
-        {
-            if (target is null)
-                continue;
-            var record = CalculateFlatValueFromAttribute(IsCaster ? caster as ICharacter : target, extra);
-            if (target is not BaseCharacter victim)
-                continue;
-            var damage = HitPointDamage.Damage(caster, victim, record._Value, extra, null);
-            HitPointDamage.HitWithLeech(caster, victim, damage, damageType, Tag, PercentLifeLeech, vfxOnTarget);
-        }
-        HitPointDamage.DieIfAsked(caster, IsCasterDead);
-    }
-
-    public virtual DamagedHasVistior CalculateFlatValueFromAttribute(ICharacter? unit, List<IVisitor>? extra) =>
+    public override DamagedHasVistior CalculateFlatValueFromAttribute(ICharacter? unit, List<IVisitor>? extra) =>
         new(unit is CCharacter body ? body.Defense * PercentFactor.Accept(extra) : 0f);
 }

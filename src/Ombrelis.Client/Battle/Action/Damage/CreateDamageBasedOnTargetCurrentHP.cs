@@ -1,26 +1,8 @@
 namespace KSkill;
 
 /// <summary>A blow that executes the targets it leaves weak enough, and may terrify the enemies around.</summary>
-public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
+public class CreateDamageBasedOnTargetCurrentHP : _SkillBlow
 {
-    [Authored]
-    public AbilityTag Tag;
-
-    [Authored]
-    public FlatValue PercentBasedOnCasterAttribute = new();
-
-    [Authored]
-    public DamageType damageType;
-
-    [Authored]
-    public HUDTextBehaviour.Type typeHudText;
-
-    [Authored]
-    public VFXSettings? EffectAtTarget;
-
-    [Authored]
-    public VFXSettings? EffectOnTarget;
-
     [Authored]
     public float PercentLifeLeech;
 
@@ -78,8 +60,6 @@ public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
 
     /// <summary>Carried for the owning ability.</summary>
     public BaseAbility? sethUltimateAbility;
-
-    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {

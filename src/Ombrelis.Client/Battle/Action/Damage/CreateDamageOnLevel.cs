@@ -1,23 +1,8 @@
 namespace KSkill;
 
 /// <summary>Skill damage with a hit-point bonus that grows with the caster's level.</summary>
-public class CreateDamageOnLevel : DamagedAction, IAbilityTag
+public class CreateDamageOnLevel : _SkillBlow
 {
-    [Authored]
-    public FlatValue PercentBasedOnCasterAttribute = new();
-
-    [Authored]
-    public DamageType damageType;
-
-    [Authored]
-    public HUDTextBehaviour.Type typeHudText;
-
-    [Authored]
-    public VFXSettings? EffectAtTarget;
-
-    [Authored]
-    public VFXSettings? EffectOnTarget;
-
     /// <summary>What was dealt since the last leech.</summary>
     public float finalDamage;
 
@@ -30,11 +15,6 @@ public class CreateDamageOnLevel : DamagedAction, IAbilityTag
 
     [Authored]
     public string CameraShake = "";
-
-    [Authored]
-    public AbilityTag Tag;
-
-    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {

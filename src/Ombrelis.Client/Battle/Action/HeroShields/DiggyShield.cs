@@ -1,26 +1,8 @@
 namespace KSkill;
 
 /// <summary>A shield of a share of the caster's origin attack that heals its units once a second by a share of itself.</summary>
-public class DiggyShield : CreateShield
+public class DiggyShield : _HealingShield
 {
-    [Authored]
-    public float PercentBasedOnOriginAttack;
-
-    [Authored]
-    public float PercentHealingPerTick;
-
-    /// <summary>Heals done since the last start.</summary>
-    public int _Amount;
-
-    public List<IVisitor> _CachingModifer = [];
-    public float CacheShieldValue;
-
-    /// <summary>The caster of the last start.</summary>
-    public new BaseCharacter? Owner;
-
-    [Authored]
-    public VFXSettings? VfxHeal;
-
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         // A second start by the same hero tells its listeners twice.
@@ -47,13 +29,5 @@ public class DiggyShield : CreateShield
         }
         HealingValue heal = new(CacheShieldValue * PercentHealingPerTick);
         HealingSystem.Instance.Heal(Owner, healed, heal, _CachingModifer, 0f);
-    }
-
-    public override float CalculateFlatValueFromAttribute(IAbilityExecuter? caster, List<IVisitor>? extra)
-    {
-        _CachingModifer = extra ?? [];
-        var attack = (caster as CCharacter)?.OriginAttackDamge ?? 0f;
-        CacheShieldValue = new ShieldValue(PercentBasedOnOriginAttack * attack).Accept(_CachingModifer);
-        return CacheShieldValue;
     }
 }

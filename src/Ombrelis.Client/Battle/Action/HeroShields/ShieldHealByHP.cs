@@ -1,23 +1,8 @@
 namespace KSkill;
 
-/// <summary>A shield of a share of the caster's origin attack that raises its unit's defense and heals it each second.</summary>
-public class ShieldHealByHP : CreateShield
+/// <summary>A shield of a share of the caster's origin attack that raises its unit's defense and heals it each second by a share of its max HP.</summary>
+public class ShieldHealByHP : _HealingShield
 {
-    [Authored]
-    public float PercentBasedOnOriginAttack;
-
-    /// <summary>A share of the shielded unit's max HP.</summary>
-    [Authored]
-    public float PercentHealingPerTick;
-
-    public int _Amount;
-    public List<IVisitor> _CachingModifer = [];
-    public float CacheShieldValue;
-    public new BaseCharacter? Owner;
-
-    [Authored]
-    public VFXSettings? VfxHeal;
-
     /// <summary>The unit shielded last; only it is healed.</summary>
     public BaseCharacter? BuffCharacter;
 
@@ -51,13 +36,5 @@ public class ShieldHealByHP : CreateShield
         VfxHeal?.Spawn(unit._Transform, false, -1f);
         HealingValue heal = new(PercentHealingPerTick * unit.MaxHP);
         HealingSystem.Instance.Heal(Owner, [unit], heal, _CachingModifer, 0f);
-    }
-
-    public override float CalculateFlatValueFromAttribute(IAbilityExecuter? caster, List<IVisitor>? extra)
-    {
-        _CachingModifer = extra ?? [];
-        var attack = (caster as CCharacter)?.OriginAttackDamge ?? 0f;
-        CacheShieldValue = new ShieldValue(PercentBasedOnOriginAttack * attack).Accept(_CachingModifer);
-        return CacheShieldValue;
     }
 }

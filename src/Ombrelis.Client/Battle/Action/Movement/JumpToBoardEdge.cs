@@ -44,50 +44,14 @@ public class JumpToBoardEdge : TeleportAction
         return true;
     }
 
-    public override void DoUpdate(
-        IAbilityExecuter caster,
-        List<ICharacter> targets,
-        float delaTime,
-        List<IVisitor>? extra
-    )
-    {
-        if (_IsCompleted)
-            return;
-        List<ICharacter> self = caster is ICharacter unit ? [unit] : [];
-        switch (State)
-        {
-            case StateTransform.Init:
-                State = StateTransform.Transforming;
-                break;
-            case StateTransform.Transforming:
-                if (DoTransforming(caster, targets, delaTime, extra))
-                    State = StateTransform.Reached;
-                break;
-            case StateTransform.Reached:
-                if (DoReached(caster, self, delaTime, extra))
-                    Arrive(caster);
-                break;
-            case StateTransform.DoSomething:
-                if (DoAfterReached(caster, self, delaTime, extra))
-                    State = StateTransform.Completed;
-                break;
-            case StateTransform.Completed:
-                DoCompleted(caster, targets, delaTime, extra);
-                if (ConditionCompleted(caster, targets, delaTime, extra))
-                    Completed();
-                break;
-        }
-        currentOverTime += delaTime;
-    }
+    /// <summary>It jumps once, whatever it found.</summary>
+    protected override bool IsUsedUp => false;
 
-    void Arrive(IAbilityExecuter caster)
-    {
-        if (caster._Transform is { } body)
-            EffectOnCaster?.Spawn(body, false, -1f)?.Transform.Rotation = body.Rotation;
-        if (caster is BaseCharacter unit && unit.Controller is { } controller)
-            controller.CharacterMovement.isMoving = true;
-        State = StateTransform.DoSomething;
-    }
+    /// <summary>The arrival's actions are handed the jumper.</summary>
+    protected override List<ICharacter> Arrivers(IAbilityExecuter caster) => caster is ICharacter unit ? [unit] : [];
+
+    protected override CharacterMovement? MovementOf(IAbilityExecuter caster) =>
+        caster is BaseCharacter { Controller: { } controller } ? controller.CharacterMovement : null;
 
     public override bool DoTransforming(
         IAbilityExecuter caster,

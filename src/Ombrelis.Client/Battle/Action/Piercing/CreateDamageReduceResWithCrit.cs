@@ -1,14 +1,8 @@
 namespace KSkill;
 
 /// <summary>Resistance-ignoring skill damage that rolls its own critical hit on each victim.</summary>
-public class CreateDamageReduceResWithCrit : CreateDamage
+public class CreateDamageReduceResWithCrit : CreateDamageReduceResistance
 {
-    [Authored]
-    public IgnoreResistant ignore;
-
-    [Authored]
-    public float IgnoreAmount;
-
     /// <summary>Rolls at <see cref="PercentCriticalRate"/> instead of the caster's own rate.</summary>
     [Authored]
     public bool UseSetting = true;
@@ -45,40 +39,13 @@ public class CreateDamageReduceResWithCrit : CreateDamage
                 var baseValue = record._Value;
                 record._Value = record.AcceptWithData(extra, victim);
                 var damage = record._Value * SkillHits.RaceFactor(caster, victim);
-                var result = victim.OnTakeSkillDamage(
-                    damage,
-                    damage,
-                    damageType,
-                    record.IsCritical,
-                    SkillHits.SourceOf(caster),
-                    Tag,
-                    IsAttackerReceiveMana: false,
-                    sendingDmgMessage: true,
-                    ignore,
-                    IgnoreAmount
-                );
-                OnCreatingDamage?.Invoke(striker, victim, record);
-                finalDamage = result.Damaged;
-                SkillHits.ShowNumber(result, victim.Position);
-                if (result.Status != EResultDamaged.Block)
+                var result = Pierce(victim, damage, damageType, record.IsCritical, caster);
+                if (Landed(striker, victim, record, result))
                     leechSum += baseValue;
             }
             SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, target, caster.Position, useOwnUpdate: false);
         }
-        if (caster is ICharacter sounding)
-            SkillHits.PlaySound(SFXname, sounding, Vector3.Zero);
-        if (caster is CCharacter leecher)
-        {
-            var own = leecher.LifeLeech;
-            if (leechSum > 0f)
-            {
-                leecher.LifeLeech = PercentLifeLeech;
-                DamagedHasVistior dealt = new(finalDamage);
-                LifeLeechSystem.Instance.SkillLeech(leecher, null, ref dealt, leecher.LifeLeech + PercentLifeLeech);
-            }
-            leecher.LifeLeech = own;
-        }
-        ViewUltimate.Remove(this);
+        Finish(caster, leechSum);
     }
 
     /// <summary>The victim's record: attack damage by the percent, doubled-and-more when the roll is critical.</summary>

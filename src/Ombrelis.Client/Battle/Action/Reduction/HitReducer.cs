@@ -2,9 +2,10 @@ namespace KSkill;
 
 /// <summary>
 /// Takes a flat amount and a percent off the hits that its units take: what every such action authors, remembers,
-/// attaches and detaches alike. Each kind says which of the unit's hooks it joins and what it answers there.
+/// attaches and detaches alike. Each kind says which of the unit's hooks it joins and what it answers there. A reducer
+/// may also stand among an ability's actions over time, where it never completes by itself.
 /// </summary>
-public abstract class HitReducer : Action
+public abstract class HitReducer : ActionOverTime
 {
     /// <summary>Detaches at the end of the ability's use; otherwise only removal does.</summary>
     [Authored]
@@ -49,6 +50,13 @@ public abstract class HitReducer : Action
         if (IsResetWhenEndSkill)
             Absorbers.DetachAll(cachingBuff, UnSet);
     }
+
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    ) { }
 
     /// <summary>Joins the unit's hook.</summary>
     public abstract void Setup(ICharacter target);

@@ -93,6 +93,13 @@ public partial class TeleportAction : ActionOverTime
 
     List<ICharacter> Reached => FirstFound is { } first ? [first] : [];
 
+    /// <summary>The units that the arrival's actions are handed: the first unit found.</summary>
+    protected virtual List<ICharacter> Arrivers(IAbilityExecuter caster) => Reached;
+
+    /// <summary>Every unit found is reached and the jumps are used up, so the action is done before its step.</summary>
+    protected virtual bool IsUsedUp =>
+        _TargetMoveTo is { Count: 0 } && currentAmountDoingTeleport >= AmountDoingTeleport;
+
     public override object DeepCopy()
     {
         var copy = (TeleportAction)base.DeepCopy();
@@ -186,7 +193,7 @@ public partial class TeleportAction : ActionOverTime
     {
         if (_IsCompleted)
             return;
-        if (_TargetMoveTo is { Count: 0 } && currentAmountDoingTeleport >= AmountDoingTeleport)
+        if (IsUsedUp)
             IsCompleted = true;
         switch (State)
         {
@@ -198,11 +205,11 @@ public partial class TeleportAction : ActionOverTime
                     State = StateTransform.Reached;
                 break;
             case StateTransform.Reached:
-                if (DoReached(caster, Reached, delaTime, extra))
+                if (DoReached(caster, Arrivers(caster), delaTime, extra))
                     Land(caster);
                 break;
             case StateTransform.DoSomething:
-                if (DoAfterReached(caster, Reached, delaTime, extra))
+                if (DoAfterReached(caster, Arrivers(caster), delaTime, extra))
                 {
                     State = StateTransform.Completed;
                     if (_TargetMoveTo.Count > 0)
@@ -222,10 +229,14 @@ public partial class TeleportAction : ActionOverTime
     {
         if (caster._Transform is { } body)
             EffectOnCaster?.Spawn(body, false, -1f)?.Transform.Rotation = body.Rotation;
-        if (caster is BaseCharacter unit && unit.GetComponent<CharacterMovement>().OrNull() is { } movement)
+        if (MovementOf(caster) is { } movement)
             movement.isMoving = true;
         State = StateTransform.DoSomething;
     }
+
+    /// <summary>The movement that walks the jumper on once it has landed.</summary>
+    protected virtual CharacterMovement? MovementOf(IAbilityExecuter caster) =>
+        caster is BaseCharacter unit ? unit.GetComponent<CharacterMovement>().OrNull() : null;
 
     /// <summary>The jump itself, once the delay has passed; true from then on.</summary>
     public virtual bool DoTransforming(

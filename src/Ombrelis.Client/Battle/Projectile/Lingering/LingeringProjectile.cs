@@ -1,61 +1,27 @@
 namespace KSkill;
 
 /// <summary>One wandering hazard: it searches at an interval and reports everyone inside, for as long as it lasts.</summary>
-public class LingeringProjectile : Projectile
+public class LingeringProjectile : _DwellingProjectile
 {
-    public float duration;
-    public float findTargetsToHitInterval;
-    public VFXSettings? doneVFX;
-    public float intervalToDoSomeActionForTargetsInRadius;
-    public Action<List<ICharacter>>? intervalAction;
     public Action<List<ICharacter>, List<ICharacter>>? detectNewTargetsAction;
-    public OrderedDictionary<ICharacter, float> currentTargetsInRadiusAndTheirTimeIn = [];
-    public float currentDuration;
-    public float currentfindTargetsToHitInterval;
-    public bool isCompleted;
 
-    /// <summary>The units inside at the start of this update.</summary>
-    public List<ICharacter> currentKeys = [];
+    /// <summary>It searches on its first update too.</summary>
+    protected override bool IsSearchDue() =>
+        currentfindTargetsToHitInterval <= 0f || currentfindTargetsToHitInterval >= findTargetsToHitInterval;
 
-    /// <summary>The hazard does not hear its paths complete; its kind gives it new ones.</summary>
-    public override void SetPath(KTrajectory path) => KeepPath(path);
-
-    public override bool IsCompleted() => currentDuration >= duration;
-
-    public override void Update(float deltaTime)
+    /// <summary>Its listeners are handed the list even when empty: it is theirs.</summary>
+    protected override List<ICharacter> Found()
     {
-        if (isCompleted)
-            return;
-        timeStamp += deltaTime;
-        currentDuration += deltaTime;
-        currentfindTargetsToHitInterval += deltaTime;
-        if (IsCompleted())
-        {
-            End();
-            return;
-        }
-        Travel(deltaTime);
-        Dwell.Pass(
-            currentTargetsInRadiusAndTheirTimeIn,
-            currentKeys,
-            intervalToDoSomeActionForTargetsInRadius,
-            deltaTime,
-            intervalAction
-        );
-        if (currentfindTargetsToHitInterval <= 0f || currentfindTargetsToHitInterval >= findTargetsToHitInterval)
-            Search();
+        var found = CollisionFunc?.Invoke(FinderCharacter.GetAllCharacter(), ProjectileOwner?.except)
+            is { Count: > 0 } hits
+            ? hits
+            : [];
+        detectNewTargetsAction?.Invoke(currentKeys, found);
+        return found;
     }
 
-    void End()
-    {
-        BeHitted.Clear();
-        DespawnEffect();
-        OnCompleted?.Invoke();
-        isCompleted = true;
-        doneVFX?.Spawn(CurrentPosition);
-    }
-
-    void Travel(float deltaTime)
+    /// <summary>The hazard wanders along the paths its kind gives it.</summary>
+    protected override void Move(float deltaTime)
     {
         if (path is null)
             return;
@@ -67,28 +33,5 @@ public class LingeringProjectile : Projectile
         if (isLookAt)
             beAdd.Transform.LookAt(path.PointLookAt(deltaTime) + Offset);
         beAdd.Transform.Position = CurrentPosition + Offset;
-    }
-
-    /// <summary>A barricade inside also resets the search clock, so that the hazard does not hit every tick.</summary>
-    void Search()
-    {
-        BeHitted.Clear();
-        ProjectileOwner?.except.Clear();
-        // Its listeners are handed the list even when empty: it is theirs.
-        var found = CollisionFunc?.Invoke(FinderCharacter.GetAllCharacter(), ProjectileOwner?.except)
-            is { Count: > 0 } hits
-            ? hits
-            : [];
-        detectNewTargetsAction?.Invoke(currentKeys, found);
-        if (found.Count == 0)
-            currentTargetsInRadiusAndTheirTimeIn.Clear();
-        else
-        {
-            Dwell.Refresh(currentTargetsInRadiusAndTheirTimeIn, found, intervalToDoSomeActionForTargetsInRadius);
-            ReportHits(found);
-            if (IsCompletedWhenHit || Dwell.HasBarricade(found))
-                path?.ForceCompleted();
-        }
-        currentfindTargetsToHitInterval = 0f;
     }
 }

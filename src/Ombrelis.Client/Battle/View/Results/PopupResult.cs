@@ -147,25 +147,36 @@ public sealed partial class PopupResult : UIDialog
         pnlTrailAscension.SetActive(false);
         pnlClanWar.SetActive(false);
         CheckShowButtonFriendBattleLog();
+        if (param.gameMode is GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES)
+        {
+            advices.SetActive(false);
+            questItems.SetActive(true);
+        }
+        SetupModePanel();
+    }
+
+    /// <summary>The panel of the modes that show one whatever the result; false for any other mode.</summary>
+    bool SetupModePanel()
+    {
         switch (param.gameMode)
         {
             case GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES:
-                advices.SetActive(false);
-                questItems.SetActive(true);
                 SetupArenaResult();
-                break;
+                return true;
             case GameMode.TOURNAMENT:
                 SetupTournamentResult();
-                break;
+                return true;
             case GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE:
                 SetupFriendlyBattleResult();
-                break;
+                return true;
             case GameMode.EVENT_LOST_SIGIL:
                 SetupLostSigilResult();
-                break;
+                return true;
             case GameMode.CLAN_WAR:
                 SetupClanWar();
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 
@@ -256,20 +267,8 @@ public sealed partial class PopupResult : UIDialog
                 scrollItems.SetActive(true);
                 HideEmptyRewards();
                 break;
-            case GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES:
-                SetupArenaResult();
-                break;
-            case GameMode.TOURNAMENT:
-                SetupTournamentResult();
-                break;
             case GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.FRIEND_BOSS or GameMode.CLAN_BOSS_REALM:
                 SetupClanMode();
-                break;
-            case GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE:
-                SetupFriendlyBattleResult();
-                break;
-            case GameMode.EVENT_LOST_SIGIL:
-                SetupLostSigilResult();
                 break;
             case GameMode.TRAIL_ASCENSION:
                 SetupTrailAscensionResult();
@@ -278,12 +277,10 @@ public sealed partial class PopupResult : UIDialog
             case GameMode.LUNAR_BOSS or GameMode.WORLD_BOSS:
                 SetupEventBoss();
                 break;
-            case GameMode.CLAN_WAR:
-                SetupClanWar();
-                HideEmptyRewards();
-                break;
             default:
-                HideEmptyRewards();
+                // A war attack's panel shows its points; its rewards come by mail.
+                if (!SetupModePanel() || param.gameMode == GameMode.CLAN_WAR)
+                    HideEmptyRewards();
                 break;
         }
         ShowMVP();

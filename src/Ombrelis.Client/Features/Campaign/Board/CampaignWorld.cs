@@ -1,5 +1,3 @@
-using Timer = Ombrelis.Core.Timer;
-
 namespace Ombrelis.Features.Campaign;
 
 /// <summary>
@@ -33,21 +31,7 @@ public static class CampaignWorld
         if (GameManager.instance.IsAlive())
             return;
         var root = new SceneObject("Battle");
-        root.AddComponent<Timer>();
-        Catalogs.Templates.Find("BattleEffects")?.Copy(root);
-        root.AddComponent<CCharacterManager>();
-        root.AddComponent<AbilityManager>();
-        root.AddComponent<PlayerRuneManager>();
-        root.AddComponent<ShieldManager>();
-        root.AddComponent<ReplayManager>();
-        root.AddComponent<BossBuffManager>();
-        root.AddComponent<HeroUnionBuffManager>();
-        root.AddComponent<PetBuffGiver>();
-        root.AddComponent<RaceClassBuffGiver>();
-        root.AddComponent<ElderTreeBuffManager>();
-        root.AddComponent<EngraveManager>();
-        root.AddComponent<EffectStackableMananger>();
-        root.AddComponent<SkillManager>();
+        ServerScene.AddBattleSystems(root);
         // Records every battle fought here, so that the result can offer it again.
         root.AddComponent<ReplayManager>();
         Eye(root);
@@ -62,15 +46,7 @@ public static class CampaignWorld
 
     static void Eye(SceneObject root)
     {
-        var eye = new SceneObject("Camera", root);
-        var camera = eye.AddComponent<Camera>();
-        BattleView.Aim(camera);
-        var placing = eye.AddComponent<GameCameraPosition>();
-        (placing.posInBattle, placing.cameraRotation, placing.fovBattle) = (
-            BattleView.Position,
-            BattleView.Rotation,
-            BattleView.FieldOfView
-        );
+        var (eye, placing) = ServerScene.AddBattleCamera(root);
         (placing.posInIdle, placing.cameraIdleRotaion, placing.fovIdle) = (
             BattleView.Position,
             BattleView.Rotation,

@@ -21,6 +21,8 @@ public sealed class PopupSkillInfo : UIDialog
         DataSkill = Parameter as UIDataSkill;
         if (DataSkill is { } skill)
             Setup(skill);
+        // A skill with no lines below its text (a boss's) leaves no room for them: the dialog ends at the text.
+        txt_SubLv.SetActive(txt_SubLv.Value.Length > 0);
     }
 
     void Setup(UIDataSkill skill)
@@ -130,6 +132,6 @@ public sealed class PopupSkillInfo : UIDialog
                 )
                 .Gap(28f),
             Skin.Paper(Skin.Body(out txt_contentLv1).Align(Anchor.Left)),
-            Skin.Caption(out txt_SubLv).Align(Anchor.Left)
+            Skin.Caption(out txt_SubLv).Align(Anchor.Left).Name("levels")
         );
 }

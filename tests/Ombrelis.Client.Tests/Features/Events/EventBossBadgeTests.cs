@@ -1,0 +1,54 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.Events;
+
+/// <summary>
+/// The event bosses grow to the player's average grade in their fights, so the badge on their screens names that
+/// grade, not the rarity their table row was written with.
+/// </summary>
+public sealed class EventBossBadgeTests : ConnectedTest
+{
+    public EventBossBadgeTests() => Connect();
+
+    [Theory]
+    [InlineData(UIDialogName.PopupEventLunarBoss, 18)]
+    [InlineData(UIDialogName.PopupEventNagaBoss, 48)]
+    public void TheBadgeNamesTheGradeTheBossFightsAt(UIDialogName dialog, int bossId)
+    {
+        var player = GameManager.PlayerMe!;
+        player.Data.KeyEvent.lunar.flagSeenBossDaily = true;
+        player.UpdateDataFromPayload(
+            new GetPlayerCombinedInfoResultPayload
+            {
+                UserInventory = [.. Enumerable.Range(0, 5).Select(index => Hero(index, tier: 2, division: 1))],
+            }
+        );
+        var rarity = (int)GameConfigManager.configBoss.GetConfigRecordById(bossId)!.GetHeroRarity;
+        Assert.NotEqual(rarity, player.TierAverage);
+
+        UIManager.ShowDialog(dialog);
+        Settle();
+
+        var badge = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<HeroTierInfoComp>()
+            .Single();
+        var texts = badge.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value);
+        Assert.Equal([Localization.Get(HeroTierInfoComp.TermOf(player.TierAverage))], texts);
+    }
+
+    static ItemInstance Hero(int index, int tier, int division)
+    {
+        ItemInstance hero = new()
+        {
+            ItemId = "hero_Ava",
+            ItemInstanceId = $"badge-hero-{index}",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetTier(hero, tier);
+        PFHero.SetDivision(hero, division);
+        PFHero.SetLevel(hero, 60);
+        return hero;
+    }
+}
