@@ -25,6 +25,15 @@ public abstract class TieredRelicAbility<TFirst> : BaseRelicAbility
     /// <summary>Subscribes the relic's handlers on its hero, each taken off first; the second tier's only from 60.</summary>
     protected abstract void Hook(BaseCharacter owner);
 
+    Action<KSkill.Action>? onSkillDamage;
+
+    /// <summary>Hears each damage the hero's skills create with the handler, taken off first so that a start hears it once.</summary>
+    protected void HearSkillDamage(BaseCharacter owner, Action<KSkill.Action> handler)
+    {
+        owner.OnCreateSkillDamage -= onSkillDamage;
+        owner.OnCreateSkillDamage += onSkillDamage ??= handler;
+    }
+
     /// <summary>The first tier's value for the hero's star; none when the list is empty.</summary>
     protected float? First =>
         Level30Buff switch
@@ -52,6 +61,27 @@ public abstract class NamedRelicAbility<TFirst> : TieredRelicAbility<TFirst>
     {
         if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && value is { } percent)
             damage.PercentBasedOnCasterAttribute = new(percent);
+    }
+
+    /// <summary>An action of the ultimate strikes at the first tier's value; true when the action was one.</summary>
+    protected bool StruckUltimateAtFirst(KSkill.Action action)
+    {
+        if (!action.Passes(BuffNameUltimate))
+            return false;
+        StrikeUltimate(action, First);
+        return true;
+    }
+
+    /// <summary>From 60, the first hard state of an action passing the filter holds for the second tier's seconds.</summary>
+    protected void HoldHardState(BuffHardCC buff, string filter)
+    {
+        if (
+            this.HasSecondTier
+            && buff.Passes(filter)
+            && buff.HardProperties is [var first, ..]
+            && Second is { } seconds
+        )
+            first.valueModify.TotalTime = seconds;
     }
 }
 
@@ -91,5 +121,41 @@ public abstract class UltimateCopyRelicAbility<TUltimate> : TieredRelicAbility<f
         CachUltimate = ultimate;
         if (Second is { } value)
             WriteSecondTier(ultimate, value);
+    }
+}
+
+/// <summary>
+/// A relic whose second tier, from 60, works on the damage its hero's skills create from the first start of its
+/// ultimate on.
+/// </summary>
+public abstract class AfterUltimateRelicAbility<TFirst> : TieredRelicAbility<TFirst>
+    where TFirst : struct
+{
+    System.Action<Skill>? check;
+
+    protected sealed override void Hook(BaseCharacter owner)
+    {
+        HookFirstTier(owner);
+        if (this.HasSecondTier)
+            HeroRelics.HookStarts(owner, skill => skill is UltimateSkill, check ??= _Check);
+    }
+
+    /// <summary>Writes or hooks the first tier's effect on the hero at each start.</summary>
+    protected abstract void HookFirstTier(BaseCharacter owner);
+
+    public void _Check(Skill skill)
+    {
+        if (_Owner is not null)
+            HearSkillDamage(_Owner, OnCreateDamage);
+    }
+
+    /// <summary>The second tier's work on a damage created once the ultimate has started.</summary>
+    public abstract void OnCreateDamage(KSkill.Action action);
+
+    /// <summary>A damage whose name holds the filter strikes at the second tier's value.</summary>
+    protected void StrikeNamed(KSkill.Action action, string name)
+    {
+        if (action is CreateDamage damage && damage.Passes(name) && Second is { } value)
+            damage.PercentBasedOnCasterAttribute = new(value);
     }
 }

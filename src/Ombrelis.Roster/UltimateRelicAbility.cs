@@ -7,12 +7,9 @@ namespace Ombrelis.Roster;
 /// </summary>
 public abstract class UltimateRelicAbility : NamedRelicAbility<float>
 {
-    Action<KSkill.Action>? onDamage;
-
     protected override void Hook(BaseCharacter owner)
     {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        HearSkillDamage(owner, OnCreatingUltiDamage);
         if (this.HasSecondTier)
             HookSecondTier(owner);
     }

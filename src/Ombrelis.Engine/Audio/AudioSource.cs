@@ -7,6 +7,9 @@ public sealed class AudioSource : Component
     readonly List<Voice> oneShots = [];
     Voice? main;
 
+    // The voice stopped last, which the next clip plays on once the mixer has let it go: pooled sounds play all battle.
+    Voice? stoppedMain;
+
     public AudioClip? Clip { get; set; }
 
     /// <summary>The name of a <see cref="MixerBus"/>.</summary>
@@ -31,9 +34,10 @@ public sealed class AudioSource : Component
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
+        var last = main ?? stoppedMain;
         main?.Stop();
         IsPaused = false;
-        main = Start(Clip, 1f, Loop);
+        (main, stoppedMain) = (Start(Clip, 1f, Loop, last), null);
     }
 
     /// <summary>Plays a clip over whatever is already playing.</summary>
@@ -47,7 +51,7 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         main?.Stop();
-        main = null;
+        (main, stoppedMain) = (null, main ?? stoppedMain);
         oneShots.ForEach(static voice => voice.Stop());
         oneShots.Clear();
     }
@@ -60,11 +64,14 @@ public sealed class AudioSource : Component
 
     protected override void OnDisable() => Stop();
 
-    Voice? Start(AudioClip? clip, float volume, bool loops)
+    /// <param name="last">The voice this source played its last clip on, played again once the mixer has let it go.</param>
+    Voice? Start(AudioClip? clip, float volume, bool loops, Voice? last = null)
     {
         if (clip is null || !IsActiveAndEnabled)
             return null;
-        var voice = new Voice(this, clip, volume, loops);
+        var voice = last is { IsEnded: true }
+            ? last.Begin(this, clip, volume, loops)
+            : new Voice(this, clip, volume, loops);
         Mixer.Current.Add(voice);
         return voice;
     }

@@ -61,20 +61,42 @@ public sealed class Mixer : WorldSystem
 }
 
 /// <summary>One playing of a clip. Its time runs on frames; its samples run as the device asks for them.</summary>
-sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
+sealed class Voice
 {
     // The device lags the frame clock, so a voice stays a little longer than its clip to be heard out.
     const float Grace = 0.5f;
 
-    readonly float length = clip.Length;
-    readonly AudioClip clip = Held(clip);
+    AudioSource source;
+    AudioClip clip;
+    float volume;
+    bool loops;
+    float length;
     double cursor;
-    float lastGain = float.NaN;
+    float lastGain;
     bool stopped;
 
     // Taken once ready, so that the clip may let its own go while this still plays.
     short[]? heard;
     bool ended;
+
+    public Voice(AudioSource source, AudioClip clip, float volume, bool loops)
+    {
+        (this.source, this.clip) = (source, clip);
+        Begin(source, clip, volume, loops);
+    }
+
+    /// <summary>Whether the mixer has let it go, so that the source that held it may play its next clip on it.</summary>
+    public bool IsEnded => ended;
+
+    /// <summary>Starts a clip from its beginning, as a new voice would.</summary>
+    public Voice Begin(AudioSource by, AudioClip played, float gain, bool looping)
+    {
+        (source, volume, loops, length) = (by, gain, looping, played.Length);
+        clip = Held(played);
+        (cursor, lastGain, stopped, heard, ended) = (0d, float.NaN, false, null, false);
+        Seconds = 0f;
+        return this;
+    }
 
     public AudioSource Source => source;
     public bool Loops => loops;

@@ -11,6 +11,21 @@ public abstract partial class Component
     /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
+    /// <summary>Like <see cref="StartRoutine"/>, for a routine that nobody will stop by its handle.</summary>
+    public void RunRoutine(IEnumerable<Wait> steps) => Routine.Start(this, steps, unheld: true);
+
+    /// <summary>
+    /// Like <see cref="RunRoutine(IEnumerable{Wait})"/> for a routine that waits once and then calls
+    /// <paramref name="then"/>, without steps of its own to make.
+    /// </summary>
+    public void RunRoutine(Wait wait, Action then) => Routine.Start(this, WaitThen.Of(wait, then), unheld: true);
+
+    /// <summary>
+    /// Stops <paramref name="previous"/> and starts <paramref name="steps"/> in its place, on the same handle once the
+    /// previous has left the runner: for a starter that holds the only handle to it.
+    /// </summary>
+    public Routine RestartRoutine(Routine? previous, IEnumerable<Wait> steps) => Routine.Start(this, steps, previous);
+
     public void StopAllRoutines() => RoutineEpoch++;
 
     /// <summary>Calls back after scaled seconds, even if hidden meanwhile, unless this component is destroyed first.</summary>

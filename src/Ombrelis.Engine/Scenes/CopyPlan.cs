@@ -26,8 +26,17 @@ sealed class CopyPlan
 {
     static readonly Dictionary<Type, CopyPlan> byType = [];
 
+    static readonly Func<object, object> shallowClone = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
+
     readonly Type type;
     Action<object, object, SubtreeCopy>? copyFields;
+
+    // One constructed instance, whose clones stand in for constructing (see Construct); none where a clone could differ.
+    object? blank;
+    bool blankTried;
+    FieldInfo[] working = [];
 
     CopyPlan(Type type)
     {
@@ -46,6 +55,65 @@ sealed class CopyPlan
 
     public void CopyFields(object source, object target, SubtreeCopy copy) =>
         (copyFields ??= Compile())(source, target, copy);
+
+    /// <summary>
+    /// A new instance for the copy to fill in. The constructor's initialisers make objects that the copy then replaces
+    /// (a skill's actions each make their effect settings), and skills are copied at every use: where every member
+    /// that the copy leaves alone holds only a plain value or a new empty collection once constructed, a clone of one
+    /// constructed instance, with new empty collections of its own, is the same object without them.
+    /// </summary>
+    public object Construct()
+    {
+        if (!blankTried)
+        {
+            blankTried = true;
+            var made = Activator.CreateInstance(type, nonPublic: true)!;
+            if (WorkingCollections(made, Activator.CreateInstance(type, nonPublic: true)!) is not { } collections)
+                return made;
+            (blank, working) = (made, collections);
+        }
+        if (blank is null)
+            return Activator.CreateInstance(type, nonPublic: true)!;
+        var copy = shallowClone(blank);
+        foreach (var field in working)
+            field.SetValue(copy, Activator.CreateInstance(field.GetValue(blank)!.GetType()));
+        return copy;
+    }
+
+    /// <summary>
+    /// The members that the copy leaves alone and that each constructed instance holds a new empty collection in, or
+    /// null where such a member holds anything else but a plain value.
+    /// </summary>
+    FieldInfo[]? WorkingCollections(object made, object other)
+    {
+        List<FieldInfo> collections = [];
+        foreach (var member in StoredMember.Of(type))
+        {
+            var value = member.Field.GetValue(made);
+            if (IsCopied(member) || IsPlainValue(value))
+                continue;
+            if (!IsNewEmptyCollection(value!, member.Field.GetValue(other)))
+                return null;
+            collections.Add(member.Field);
+        }
+        return [.. collections];
+    }
+
+    /// <summary>A value that two instances may hold alike: nothing, a text, or a struct that holds no objects.</summary>
+    static bool IsPlainValue(object? value) =>
+        value is null or string || (value.GetType().IsValueType && !NeedsMapping(value.GetType()));
+
+    /// <summary>An empty list, set, queue or map that the constructor made for this instance, as a new one would be.</summary>
+    static bool IsNewEmptyCollection(object value, object? other)
+    {
+        var kind = value.GetType();
+        if (ReferenceEquals(value, other) || other?.GetType() != kind || kind.Namespace != typeof(List<>).Namespace)
+            return false;
+        if (kind.GetConstructor(Type.EmptyTypes) is null || kind.GetProperty("Count")?.GetValue(value) is not 0)
+            return false;
+        return kind.GetProperty("Comparer") is not { } comparer
+            || Equals(comparer.GetValue(value), comparer.GetValue(Activator.CreateInstance(kind)));
+    }
 
     static CopyKind KindOf(Type type)
     {

@@ -67,7 +67,7 @@ public sealed partial class SceneObject
         scene = parent is null ? World.Current.Roots : null;
         IsKept = false;
         Siblings!.Add(this);
-        foreach (var component in components)
+        foreach (var component in Components)
             component.OnParentChanged();
         if (keepWorldPlacement)
             (Transform.Position, Transform.Rotation, Transform.Scale) = placement;
@@ -85,7 +85,7 @@ public sealed partial class SceneObject
 
     void NotifyChildrenChanged()
     {
-        foreach (var component in components)
+        foreach (var component in Components)
             component.OnChildrenChanged();
     }
 }

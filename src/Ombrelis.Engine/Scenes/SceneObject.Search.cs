@@ -6,7 +6,7 @@ public sealed partial class SceneObject
     public T? GetComponent<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (component is T match && !component.IsDestroyed)
                 return match;
@@ -15,7 +15,16 @@ public sealed partial class SceneObject
     }
 
     public List<T> GetComponents<T>()
-        where T : class => [.. components.Where(component => !component.IsDestroyed).OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var component in Components)
+        {
+            if (component is T match && !component.IsDestroyed)
+                found.Add(match);
+        }
+        return found;
+    }
 
     /// <summary>Looks on this object, then depth first below it. The object itself counts even when inactive.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false)
@@ -44,7 +53,7 @@ public sealed partial class SceneObject
     public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false)
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (component is T match && !component.IsDestroyed)
                 into.Add(match);

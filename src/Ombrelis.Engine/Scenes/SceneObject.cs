@@ -3,20 +3,25 @@ namespace Ombrelis.Engine;
 /// <summary>A named node of the scene tree that holds <see cref="Component"/>s.</summary>
 public sealed partial class SceneObject : IDestroyable
 {
-    // Replaced, never edited, so that hooks may add and destroy components while these are being walked.
+    // A slot once filled is never written again, so that hooks may add and destroy components while these are being
+    // walked: adding fills the next free slot (an object with many, such as the skills' registry, grows by doubling),
+    // and removing replaces the array.
     Component[] components;
+    int count;
     bool destroying;
 
     /// <summary>Makes an object in the scene, or under <paramref name="parent"/>.</summary>
     public SceneObject(string name, SceneObject? parent = null, Transform? transform = null)
         : this(transform ?? new Transform(), name) => SetParent(parent);
 
-    SceneObject(Transform transform, string name)
+    SceneObject(Transform transform, string name, int room = 1)
     {
         Name = name;
         Transform = transform;
         transform.SceneObject = this;
-        components = [transform];
+        components = new Component[Math.Max(1, room)];
+        components[0] = transform;
+        count = 1;
     }
 
     public string Name { get; set; }
@@ -28,7 +33,7 @@ public sealed partial class SceneObject : IDestroyable
     public bool IsDestroyed { get; private set; }
 
     /// <summary>In the order they were added, the transform first.</summary>
-    public ReadOnlySpan<Component> Components => components;
+    public ReadOnlySpan<Component> Components => new(components, 0, count);
 
     /// <summary>
     /// Makes an object outside the scene, where no hook runs: a template to copy, or a tree to finish before
@@ -36,6 +41,9 @@ public sealed partial class SceneObject : IDestroyable
     /// </summary>
     public static SceneObject Detached(string name, Transform? transform = null) =>
         new(transform ?? new Transform(), name);
+
+    /// <summary>A detached object with room for as many components, its transform among them.</summary>
+    internal static SceneObject Detached(string name, Transform transform, int room) => new(transform, name, room);
 
     public void SetActive(bool active)
     {
@@ -56,7 +64,7 @@ public sealed partial class SceneObject : IDestroyable
         if (component.SceneObject is not null || component is Transform)
             throw new ArgumentException($"{component} cannot be added to {Path}.", nameof(component));
         component.SceneObject = this;
-        components = [.. components, component];
+        Append(component);
         if (IsDestroyed)
             component.TearDown();
         else
@@ -93,7 +101,7 @@ public sealed partial class SceneObject : IDestroyable
             return;
         destroying = true;
         RefreshActivity();
-        foreach (var component in components.AsSpan(1))
+        foreach (var component in Components[1..])
             component.TearDown();
         foreach (var child in children.ToArray())
             child.DestroyNow();
@@ -104,7 +112,58 @@ public sealed partial class SceneObject : IDestroyable
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Remove(Component component)
+    {
+        var index = Components.IndexOf(component);
+        if (index < 0)
+            return;
+        var kept = new Component[count - 1];
+        components.AsSpan(0, index).CopyTo(kept);
+        components.AsSpan(index + 1, count - index - 1).CopyTo(kept.AsSpan(index));
+        (components, count) = (kept, count - 1);
+    }
+
+    void Append(Component component)
+    {
+        if (count == components.Length)
+        {
+            // Small objects keep exact arrays, as most never grow again.
+            var grown = new Component[count < 4 ? count + 1 : count * 2];
+            components.AsSpan(0, count).CopyTo(grown);
+            components = grown;
+        }
+        components[count++] = component;
+    }
+
+    /// <summary>
+    /// Adds components to an object that is not yet in the scene, where adding runs no hook, in one array: a copy of a
+    /// template adds every component of each of its objects.
+    /// </summary>
+    internal void AddDetached(ReadOnlySpan<Component> added)
+    {
+        if (ActiveInHierarchy || IsDestroyed || added.IsEmpty)
+        {
+            foreach (var component in added)
+                AddComponent(component);
+            return;
+        }
+        foreach (var component in added)
+        {
+            if (component.SceneObject is not null || component is Transform)
+                throw new ArgumentException($"{component} cannot be added to {Path}.", nameof(added));
+            component.SceneObject = this;
+        }
+        if (count + added.Length > components.Length)
+        {
+            var all = new Component[count + added.Length];
+            components.AsSpan(0, count).CopyTo(all);
+            components = all;
+        }
+        added.CopyTo(components.AsSpan(count));
+        count += added.Length;
+        foreach (var component in added)
+            component.Refresh();
+    }
 
     /// <summary>Flags the whole subtree first and only then runs hooks, so that each hook sees the finished state.</summary>
     internal void RefreshActivity()
@@ -132,7 +191,7 @@ public sealed partial class SceneObject : IDestroyable
 
     internal void CollectSwitched(List<Component> into)
     {
-        into.AddRange(components);
+        into.AddRange(Components);
         foreach (var child in children)
         {
             if (child.ActiveSelf)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Ombrelis.Engine;
 
@@ -26,6 +27,9 @@ public sealed class SubtreeCopy
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Source, Component Copy)> pairs = [];
 
+    // An object's components, constructed before they are added in one go.
+    readonly List<Component> built = [];
+
     SubtreeCopy() { }
 
     internal static SceneObject Of(SceneObject root)
@@ -47,11 +51,12 @@ public sealed class SubtreeCopy
 
     internal static DesignerAsset Of(DesignerAsset source)
     {
-        var clone = (DesignerAsset)Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        var plan = CopyPlan.For(source.GetType());
+        var clone = (DesignerAsset)plan.Construct();
         var job = Rent();
         try
         {
-            CopyPlan.For(source.GetType()).CopyFields(source, clone, job);
+            plan.CopyFields(source, clone, job);
             return clone;
         }
         finally
@@ -68,6 +73,7 @@ public sealed class SubtreeCopy
             return;
         copies.Clear();
         pairs.Clear();
+        built.Clear();
         (idle ??= []).Push(this);
     }
 
@@ -86,13 +92,15 @@ public sealed class SubtreeCopy
 
     SceneObject Construct(SceneObject source)
     {
-        var copy = SceneObject.Detached(source.Name, Construct(source.Transform));
+        var copy = SceneObject.Detached(source.Name, Construct(source.Transform), source.Components.Length);
         copy.Tag = source.Tag;
         copy.Layer = source.Layer;
         copy.SetActive(source.ActiveSelf);
         copies[source] = copy;
         foreach (var component in source.Components[1..])
-            copy.AddComponent(Construct(component));
+            built.Add(Construct(component));
+        copy.AddDetached(CollectionsMarshal.AsSpan(built));
+        built.Clear();
         for (var i = 0; i < source.Children.Count; i++)
             Construct(source.Children[i]).SetParent(copy);
         return copy;
@@ -140,15 +148,19 @@ public sealed class SubtreeCopy
         if (plan.Kind == CopyKind.Shared)
             return source;
 
-        var copy = copies[source] =
-            plan.Kind == CopyKind.Whole
-                ? shallowClone(source)
-                : Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        var copy = copies[source] = plan.Kind switch
+        {
+            CopyKind.Whole => shallowClone(source),
+            CopyKind.Record => plan.Construct(),
+            _ => Activator.CreateInstance(source.GetType(), nonPublic: true)!,
+        };
         switch (plan.Kind)
         {
             case CopyKind.List:
-                foreach (var item in (IList)source)
-                    ((IList)copy).Add(Map(item));
+                // By index: a list's enumerator would be boxed for every list copied.
+                var items = (IList)source;
+                for (var i = 0; i < items.Count; i++)
+                    ((IList)copy).Add(Map(items[i]));
                 break;
             case CopyKind.Dictionary:
                 foreach (DictionaryEntry entry in (IDictionary)source)

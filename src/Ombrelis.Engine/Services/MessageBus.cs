@@ -55,7 +55,7 @@ sealed class MessageRouter : WorldSystem
         if (subscription is null)
         {
             subscription = new(listener);
-            byName[name] = [.. Array.FindAll(byName.GetValueOrDefault(name, []), other => !other.IsGone), subscription];
+            byName[name] = Remaining(byName.GetValueOrDefault(name, []), subscription);
             waiting.Add(subscription);
         }
         subscription.IsListening |= immediate;
@@ -66,7 +66,27 @@ sealed class MessageRouter : WorldSystem
         if (Find(name, listener) is not { } subscription)
             return;
         subscription.IsRemoved = true;
-        byName[name] = Array.FindAll(byName[name], other => !other.IsGone);
+        byName[name] = Remaining(byName[name], added: null);
+    }
+
+    /// <summary>The listeners that are not gone, and <paramref name="added"/> after them, in a new array.</summary>
+    static Subscription[] Remaining(Subscription[] listeners, Subscription? added)
+    {
+        var count = added is null ? 0 : 1;
+        foreach (var subscription in listeners)
+            count += subscription.IsGone ? 0 : 1;
+        if (count == 0)
+            return [];
+        var kept = new Subscription[count];
+        var next = 0;
+        foreach (var subscription in listeners)
+        {
+            if (!subscription.IsGone)
+                kept[next++] = subscription;
+        }
+        if (added is not null)
+            kept[next] = added;
+        return kept;
     }
 
     public void Deliver(BusMessage message)
@@ -90,8 +110,17 @@ sealed class MessageRouter : WorldSystem
         waiting.Clear();
     }
 
-    Subscription? Find(string name, Delegate listener) =>
-        Array.Find(byName.GetValueOrDefault(name, []), subscription => subscription.Listener.Equals(listener));
+    Subscription? Find(string name, Delegate listener)
+    {
+        if (!byName.TryGetValue(name, out var listeners))
+            return null;
+        foreach (var subscription in listeners)
+        {
+            if (subscription.Listener.Equals(listener))
+                return subscription;
+        }
+        return null;
+    }
 
     sealed class Subscription(Delegate listener)
     {

@@ -3,8 +3,8 @@ namespace Ombrelis.Engine;
 /// <summary>Work that a component spreads over several frames, written as an iterator of <see cref="Wait"/>s.</summary>
 public sealed class Routine
 {
-    readonly Component owner;
-    readonly int epoch;
+    Component owner = null!;
+    int epoch;
 
     // Most routines never nest: the one running is kept apart, and only those it waits on open a stack.
     IEnumerator<Wait>? current;
@@ -13,24 +13,63 @@ public sealed class Routine
     Wait wait;
     long due;
 
-    Routine(Component owner)
-    {
-        this.owner = owner;
-        epoch = owner.RoutineEpoch;
-    }
+    // A routine that nobody holds goes back to its runner once it ends; one that is held, to whoever restarts it.
+    bool unheld;
+    bool listed;
+    bool advancing;
+
+    Routine() { }
 
     public bool IsRunning => !stopped && epoch == owner.RoutineEpoch;
 
     public void Stop() => stopped = true;
 
-    internal static Routine Start(Component owner, IEnumerable<Wait> steps)
+    /// <param name="replacing">
+    /// A routine of the caller's own that this one replaces: it is stopped, and its object is used again once it has
+    /// left the runner, so that the caller must hold no other handle to it.
+    /// </param>
+    /// <param name="unheld">Nobody keeps a handle to this routine, so its object is used again once it ends.</param>
+    internal static Routine Start(
+        Component owner,
+        IEnumerable<Wait> steps,
+        Routine? replacing = null,
+        bool unheld = false
+    )
     {
-        var routine = new Routine(owner) { stopped = owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy };
+        var runner = World.Current.Routines;
+        replacing?.Stop();
+        // A routine that restarts itself in its very first steps is still taking them: it gets a new one.
+        var routine = replacing is { listed: false, unheld: false, advancing: false }
+            ? replacing
+            : runner.Spare() ?? new Routine();
+        routine.owner = owner;
+        routine.epoch = owner.RoutineEpoch;
+        routine.unheld = unheld;
+        routine.stopped = owner.IsDestroyed || !owner.SceneObject.ActiveInHierarchy;
         routine.current = steps.GetEnumerator();
         routine.Advance();
         if (routine.IsRunning)
-            World.Current.Routines.Add(routine);
+        {
+            routine.listed = true;
+            runner.Add(routine);
+        }
+        else
+            routine.Ended(runner);
         return routine;
+    }
+
+    /// <summary>Lets go of the steps that were left (a stopped routine's steps are not disposed, as ever) and gives an unheld routine back.</summary>
+    internal void Ended(RoutineRunner runner)
+    {
+        listed = false;
+        current = null;
+        outer?.Clear();
+        wait = default;
+        if (unheld)
+        {
+            unheld = false;
+            runner.Recycle(this);
+        }
     }
 
     internal void Resume(RoutinePhase phase, Pace pace)
@@ -52,6 +91,7 @@ public sealed class Routine
 
     void Advance()
     {
+        advancing = true;
         try
         {
             while (IsRunning && !IsHeldByCondition() && TakeStep()) { }
@@ -60,6 +100,10 @@ public sealed class Routine
         {
             stopped = true;
             Log.Error($"A routine of {owner} failed", exception);
+        }
+        finally
+        {
+            advancing = false;
         }
     }
 
@@ -108,14 +152,33 @@ enum RoutinePhase
 sealed class RoutineRunner
 {
     readonly List<Routine> routines = [];
+    readonly Stack<Routine> spare = [];
 
     public void Add(Routine routine) => routines.Add(routine);
+
+    public Routine? Spare() => spare.TryPop(out var routine) ? routine : null;
+
+    public void Recycle(Routine routine) => spare.Push(routine);
 
     public void Resume(RoutinePhase phase, Pace pace)
     {
         for (int i = 0, count = routines.Count; i < count; i++)
             routines[i].Resume(phase, pace);
         if (phase == RoutinePhase.End)
-            routines.RemoveAll(static routine => !routine.IsRunning);
+            RemoveEnded();
+    }
+
+    void RemoveEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            var routine = routines[i];
+            if (routine.IsRunning)
+                routines[kept++] = routine;
+            else
+                routine.Ended(this);
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

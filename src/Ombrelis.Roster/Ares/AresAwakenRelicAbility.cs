@@ -1,33 +1,22 @@
 namespace Ombrelis.Roster;
 
 /// <summary>The awakened Ares's relic: his passive's hold on others, and from 60 the bite of his burns.</summary>
-public class AresAwakenRelicAbility : BaseRelicAbility
+public class AresAwakenRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<ModifierAttribute, BaseCharacter>? onModified;
     Action<BurnDamaged>? onBurn;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnModifyOtherttribute -= onModified;
-        _Owner.OnModifyOtherttribute += onModified ??= OnModifiedAttribute;
+        owner.OnModifyOtherttribute -= onModified;
+        owner.OnModifyOtherttribute += onModified ??= OnModifiedAttribute;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnCreateBurnDamage -= onBurn;
-        _Owner.OnCreateBurnDamage += onBurn ??= OnCreateBurn;
+        owner.OnCreateBurnDamage -= onBurn;
+        owner.OnCreateBurnDamage += onBurn ??= OnCreateBurn;
     }
 
     /// <summary>Only the first soft property changes, to the negative of the value.</summary>

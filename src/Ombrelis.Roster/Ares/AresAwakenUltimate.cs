@@ -7,54 +7,13 @@ namespace Ombrelis.Roster;
 /// leaps back, then charges through to behind his target, setting on fire and weakening every other enemy he passes,
 /// and ends by stunning and striking the target and blasting the units around it.
 /// </summary>
-public class AresAwakenUltimate : BaseAbility
+public class AresAwakenUltimate : AresSpearUltimate
 {
-    public enum EFlow
-    {
-        Init = 1,
-        Mark = 2,
-        Marked = 3,
-        SubDash = 4,
-        Dash = 5,
-        ExecuteAfterDash = 6,
-        Completed = 7,
-    }
-
-    const float LandingContactAfter = 0.1f;
-    const int FarthestRing = 7;
-
-    [Authored]
-    public UnitTerm? TargetFinder;
-
     public List<ICharacter> Targets = [];
-    public BaseCharacter? _TargetFound;
-    public BaseCharacter? Ares;
-
-    [Authored]
-    public float BackDistance = 10f;
-
-    [Authored]
-    public VFXSettings? VFXSpears;
-
-    [Authored]
-    public float SpeedSpears;
-
-    [Authored]
-    public VFXSettings? SpearsImpact;
-
-    public KTrajectory? SpearsTrajectory;
-
-    [Authored]
-    public float TimeDelayToDash;
 
     [Authored]
     public float TimeDelayToThrowSpear;
 
-    [Authored]
-    public float DashSpeed;
-
-    public bool _IsAppeared;
-    public float _CurrentTime;
     public float _currentInterval;
 
     [Authored]
@@ -62,20 +21,6 @@ public class AresAwakenUltimate : BaseAbility
 
     [Authored]
     public CreateDamage? DamageForTarget;
-
-    [Authored]
-    public VFXSettings? VFX_DisAppear;
-
-    [Authored]
-    public VFXSettings? VFX_Trail;
-
-    [Authored]
-    public VFXSettings? VFX_Explosion;
-
-    [Authored]
-    public VFXSettings? VFX_Marker;
-
-    public SceneObject? _SpearsInGame;
 
     [Authored]
     public AOETerm? FindTargetGetDebuff;
@@ -101,25 +46,11 @@ public class AresAwakenUltimate : BaseAbility
 
     public List<ActionOverTime?> _DebufAOEOverTimeAfterDash = [];
     public List<ICharacter> targetsHit = [];
-    public List<ICharacter> BeHitted = [];
-    public KTrajectory? Trajectory;
     public CCValueTimer StunTarget = new();
 
     /// <summary>Seconds of the target's stun; a state's timer is not content of its own.</summary>
     [Authored]
     public float StunTime;
-
-    [Authored]
-    public TargetBehaviour? AOERange;
-
-    [Authored]
-    public int RangeBack;
-
-    [Authored]
-    public AresBurned? Ignite;
-
-    public bool isFightingBoss;
-    public EFlow _State = EFlow.Init;
 
     // The designer's actions are shared by every battle, and a modifier keeps each unit it touched: this copy acts
     // through its own copies of them, which go with the battle.
@@ -226,13 +157,7 @@ public class AresAwakenUltimate : BaseAbility
         _CurrentTime += deltaTime;
         if (_CurrentTime < TimeDelayToThrowSpear)
             return;
-        (_CurrentTime, _State) = (0f, EFlow.Marked);
-        var torso = Torso(ares).Position;
-        SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
-        SpearsTrajectory.ActionCompleted += OnSpearsLanded;
-        _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);
-        if (_SpearsInGame is not null)
-            Face(_SpearsInGame.Transform, target.Position);
+        ThrowSpears(ares, target);
     }
 
     void Hover(BaseCharacter ares, float deltaTime)
@@ -333,7 +258,7 @@ public class AresAwakenUltimate : BaseAbility
         return true;
     }
 
-    void OnSpearsLanded()
+    protected override void OnSpearsLanded()
     {
         if (Ares is null || SpearsTrajectory is null)
             return;
@@ -343,13 +268,6 @@ public class AresAwakenUltimate : BaseAbility
             Face(Ares, _TargetFound.Position);
         Ares.Transform.Position -= Ares.Transform.Forward * BackDistance;
     }
-
-    /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
-    protected virtual Vector3 FindPositionAfterDash(AbilityController controller) =>
-        AresCharge.Behind(Ares, _TargetFound, RangeBack, FarthestRing);
-
-    protected virtual void SetBoard(IAbilityExecuter caster, Vector3 Position, Vector3 PositionLookAt) =>
-        AresCharge.Settle(caster, Position);
 
     void ExitSkill(CCharacter dead)
     {
@@ -369,6 +287,4 @@ public class AresAwakenUltimate : BaseAbility
         if (_TargetFound.OrNull() is not null)
             _IsAppeared = false;
     }
-
-    public override void TurnOffVFX() => VFXSpears?.RemoveAll();
 }

@@ -4,7 +4,6 @@ namespace Ombrelis.Roster;
 public class AresRelicAbility : NamedRelicAbility<float>
 {
     Action<KSkill.Action>? onSpecial;
-    Action<KSkill.Action>? onDamage;
 
     protected override void Hook(BaseCharacter owner)
     {
@@ -12,8 +11,7 @@ public class AresRelicAbility : NamedRelicAbility<float>
         owner.OnSpecialTriggerCallback += onSpecial ??= OnBlockDamageFromSide;
         if (!this.HasSecondTier)
             return;
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
     }
 
     public void OnBlockDamageFromSide(KSkill.Action action)

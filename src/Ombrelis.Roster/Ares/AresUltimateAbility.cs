@@ -6,44 +6,11 @@ namespace Ombrelis.Roster;
 /// Ares's ultimate: he leaves the fight untouchable, throws spears that stun his target, drops behind it taunting and
 /// striking the enemies around, dashes to his cell, and lets the units around him heal over time.
 /// </summary>
-public class AresUltimateAbility : BaseAbility
+public class AresUltimateAbility : AresSpearUltimate
 {
-    public enum EFlow
-    {
-        Init = 1,
-        Mark = 2,
-        Marked = 3,
-        SubDash = 4,
-        Dash = 5,
-        ExecuteAfterDash = 6,
-        Completed = 7,
-    }
-
     const float BuffWindow = 2.5f;
     const int MostBuffs = 2;
-    const float LandingContactAfter = 0.1f;
     const float HealInterval = 1f;
-    const int FarthestRing = 7;
-
-    [Authored]
-    public UnitTerm? TargetFinder;
-
-    public BaseCharacter? _TargetFound;
-    public BaseCharacter? Ares;
-
-    [Authored]
-    public float BackDistance = 10f;
-
-    [Authored]
-    public VFXSettings? VFXSpears;
-
-    [Authored]
-    public float SpeedSpears;
-
-    [Authored]
-    public VFXSettings? SpearsImpact;
-
-    public KTrajectory? SpearsTrajectory;
 
     [Authored]
     public float TimeDelayToFlyToTheSky;
@@ -52,35 +19,13 @@ public class AresUltimateAbility : BaseAbility
     public float TimeDelayToAppear;
 
     [Authored]
-    public float TimeDelayToDash;
-
-    [Authored]
-    public float DashSpeed;
-
-    public bool _IsAppeared;
-    public float _CurrentTime;
-
-    [Authored]
     public DamagedAction? Damaged;
 
     public DamagedAction? DamagedUsed;
 
     [Authored]
-    public VFXSettings? VFX_DisAppear;
-
-    [Authored]
     public VFXOnRig? VFX_Shield;
 
-    [Authored]
-    public VFXSettings? VFX_Trail;
-
-    [Authored]
-    public VFXSettings? VFX_Explosion;
-
-    [Authored]
-    public VFXSettings? VFX_Marker;
-
-    public SceneObject? _SpearsInGame;
     public CCValueTimer ForceCantBeChosen = new();
     public CCValueTimer IgnoreAllDamaged = new();
     public CCValueTimer ImmuneAres = new();
@@ -93,19 +38,13 @@ public class AresUltimateAbility : BaseAbility
     [Authored]
     public float TauntDuration;
 
-    public List<ICharacter> BeHitted = [];
-
     [Authored]
     public float RangeCollision;
 
-    public KTrajectory? Trajectory;
     public CCValueTimer StunTarget = new();
 
     [Authored]
     public float StunTime;
-
-    [Authored]
-    public TargetBehaviour? AOERange;
 
     [Authored]
     public TargetBehaviour? AOEHeal;
@@ -113,16 +52,7 @@ public class AresUltimateAbility : BaseAbility
     public event System.Action? OnAfterDash;
 
     [Authored]
-    public int RangeBack;
-
-    [Authored]
     public bool IsLevel2;
-
-    [Authored]
-    public AresBurned? Ignite;
-
-    public bool isFightingBoss;
-    public EFlow _State = EFlow.Init;
 
     [Authored]
     public string CameraShakeWhenFly = "";
@@ -243,13 +173,7 @@ public class AresUltimateAbility : BaseAbility
         _CurrentTime += deltaTime;
         if (_CurrentTime < TimeDelayToFlyToTheSky)
             return;
-        (_CurrentTime, _State) = (0f, EFlow.Marked);
-        var torso = Torso(ares).Position;
-        SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
-        SpearsTrajectory.ActionCompleted += OnSpearsLanded;
-        _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);
-        if (_SpearsInGame is not null)
-            Face(_SpearsInGame.Transform, target.Position);
+        ThrowSpears(ares, target);
         target.DoStun(StunTarget, ares);
     }
 
@@ -351,7 +275,7 @@ public class AresUltimateAbility : BaseAbility
         );
     }
 
-    void OnSpearsLanded()
+    protected override void OnSpearsLanded()
     {
         if (Ares is null || SpearsTrajectory is null)
             return;
@@ -390,13 +314,6 @@ public class AresUltimateAbility : BaseAbility
         DamagedUsed?.Act(caster, enemies, extra);
     }
 
-    /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
-    protected virtual Vector3 FindPositionAfterDash(AbilityController controller) =>
-        AresCharge.Behind(Ares, _TargetFound, RangeBack, FarthestRing);
-
-    protected virtual void SetBoard(IAbilityExecuter caster, Vector3 Position, Vector3 PositionLookAt) =>
-        AresCharge.Settle(caster, Position);
-
     void ExitSkill(CCharacter dead)
     {
         _IsAppeared = false;
@@ -426,8 +343,6 @@ public class AresUltimateAbility : BaseAbility
         ares.RemoveIgnored(IgnoredAres, this);
         ares.Controller?.characterModel?.SetActive(true);
     }
-
-    public override void TurnOffVFX() => VFXSpears?.RemoveAll();
 
     static void Shake(string preset)
     {

@@ -1,29 +1,19 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Atharina's relic: the guard of each of her ultimates, and from 60 the attack her first skill takes.</summary>
-public class TheraRelicAbility : BaseRelicAbility
+public class TheraRelicAbility : TieredRelicAbility<int>
 {
-    [Authored]
-    public List<int> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public AtharinaUltimateAbility? CachUltimate;
     public AtharinaAbility1? CachAbility1;
 
     System.Action<Skill>? check;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        HeroRelics.HookStarts(_Owner, skill => skill.ability is AtharinaUltimateAbility, check ??= _Check);
+        HeroRelics.HookStarts(owner, skill => skill.ability is AtharinaUltimateAbility, check ??= _Check);
         if (!this.HasSecondTier || this.Buff60(Level60Buff) is not { } attack)
             return;
-        foreach (var (skill, copy) in HeroRelics.SkillCopies(_Owner))
+        foreach (var (skill, copy) in HeroRelics.SkillCopies(owner))
             if (skill.ability is not AtharinaUltimateAbility && copy is AtharinaAbility1 first)
                 (CachAbility1 = first).PercentAttackReceive = attack;
     }

@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Ava's relic: the blessings she lays on others, and from 60 her ultimate's shield.</summary>
-public class AvaRelicAbility : BaseRelicAbility
+public class AvaRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -9,28 +9,17 @@ public class AvaRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<ModifierAttribute, BaseCharacter>? onModified;
     Action<CreateShield>? onShield;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnModifyOtherttribute -= onModified;
-        _Owner.OnModifyOtherttribute += onModified ??= OnModifiedAttribute;
+        owner.OnModifyOtherttribute -= onModified;
+        owner.OnModifyOtherttribute += onModified ??= OnModifiedAttribute;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
     }
 
     public void OnModifiedAttribute(ModifierAttribute modifier, BaseCharacter other)

@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Bell's relic: her passive's shield, and from 60 the blessings of her ultimate on others.</summary>
-public class BellRelicAbility : BaseRelicAbility
+public class BellRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -9,28 +9,17 @@ public class BellRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<CreateShield>? onShield;
     Action<ModifierAttribute, BaseCharacter>? onModified;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnModifyOtherttribute -= onModified;
-        _Owner.OnModifyOtherttribute += onModified ??= OnModifiedAttribute;
+        owner.OnModifyOtherttribute -= onModified;
+        owner.OnModifyOtherttribute += onModified ??= OnModifiedAttribute;
     }
 
     public void OnCreatedShield(CreateShield shield)

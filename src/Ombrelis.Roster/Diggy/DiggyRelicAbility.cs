@@ -1,33 +1,23 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Diggy's relic: the heal of his first skill at each of its starts, and from 60 his shield.</summary>
-public class DiggyRelicAbility : BaseRelicAbility
+public class DiggyRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public DiggyAbility1? CachAbility1;
 
     System.Action<Skill>? check;
     Action<CreateShield>? onShield;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        HeroRelics.HookStarts(_Owner, skill => skill.ability is DiggyAbility1, check ??= _Check);
+        HeroRelics.HookStarts(owner, skill => skill.ability is DiggyAbility1, check ??= _Check);
         if (!this.HasSecondTier)
             return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
     }
 
     public void _Check(Skill skill)

@@ -3,12 +3,9 @@ namespace Ombrelis.Roster;
 /// <summary>Dinger's relic: his first skill's shots, and from 60 the guard his ultimate gives him while it fires.</summary>
 public class PiperRelicAbility : UltimateCopyRelicAbility<DingerUltimateAbility>
 {
-    Action<KSkill.Action>? onDamage;
-
     protected override void HookFirstTier(BaseCharacter owner)
     {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
     }
 
     public void OnCreateDamage(KSkill.Action action)

@@ -3,12 +3,9 @@ namespace Ombrelis.Roster;
 /// <summary>Faegon's relic: the splash of his gourd, and from 60 the oil of his ultimate, burn harder.</summary>
 public class FaegonRelicAbility : NamedRelicAbility<float>
 {
-    Action<KSkill.Action>? onDamage;
-
     protected override void Hook(BaseCharacter owner)
     {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
     }
 
     // The splash is tested first: a damage that passes both filters takes only the splash's value.

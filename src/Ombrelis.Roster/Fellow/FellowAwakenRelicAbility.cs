@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Awakened Fellow's relic: the shield of his passive holds more of his health, and from 60 the life his ultimate
 /// steals grows.
 /// </summary>
-public class FellowAwakenRelicAbility : BaseRelicAbility
+public class FellowAwakenRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -12,28 +12,17 @@ public class FellowAwakenRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<CreateShield>? onShield;
     Action<KSkill.Action>? onSteal;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnBuffHP -= onSteal;
-        _Owner.OnBuffHP += onSteal ??= OnBuffHP;
+        owner.OnBuffHP -= onSteal;
+        owner.OnBuffHP += onSteal ??= OnBuffHP;
     }
 
     public void OnCreateShield(CreateShield shield)

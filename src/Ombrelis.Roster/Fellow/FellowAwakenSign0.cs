@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// Awakened Fellow's signature: an ultimate cast while few enough enemies stand lays its debuffs on every enemy that
 /// can be targeted and throws them into the air.
 /// </summary>
-public sealed class FellowAwakenSign0 : BaseSignature
+public sealed class FellowAwakenSign0 : FellowCountingSign
 {
     const float RiseSeconds = 1f;
 
@@ -32,49 +32,18 @@ public sealed class FellowAwakenSign0 : BaseSignature
     [Authored]
     public float fallSpeed;
 
-    [Authored]
-    public float _Interval = 1f / 6f;
-
-    public BaseCharacter? _Owner;
-    public int _CurrentUnit;
-    public float _CurrentTime;
     public List<KSkill.Action?> DebuffListUsed = [];
 
-    Action<Skill>? onUse;
+    /// <summary>The first count, at the start, takes characters alone; each count after it every unit.</summary>
+    protected override bool FirstCountHeroesOnly => true;
 
-    Action<Skill> Use => onUse ??= AddExtraPower;
-
-    public override void Initialize(AbilityController controller)
+    protected override void Prepare()
     {
         durationKnockUp = RiseSeconds;
-        _Owner = controller.owner as BaseCharacter;
-        _CurrentTime = 0f;
-        _CurrentUnit = FellowEnemyCount.Count(_Owner, heroesOnly: true);
         HeroActions.Renew(DebuffListUsed, DebuffList);
-        foreach (var skill in _Owner?.skillController?.AllSkills ?? [])
-        {
-            if (skill is not UltimateSkill)
-                continue;
-            skill.OnUseSkill -= Use;
-            skill.OnUseSkill += Use;
-        }
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        _CurrentTime += deltaTime;
-        if (controller.owner is null)
-        {
-            _IsCompleted = true;
-            return;
-        }
-        if (_CurrentTime < _Interval)
-            return;
-        _CurrentTime = 0f;
-        _CurrentUnit = FellowEnemyCount.Count(_Owner);
-    }
-
-    public void AddExtraPower(Skill ultimate)
+    public override void AddExtraPower(Skill ultimate)
     {
         if (EnemyUnitCountForBuff < _CurrentUnit || _Owner is not { } fellow)
             return;
@@ -103,8 +72,4 @@ public sealed class FellowAwakenSign0 : BaseSignature
                 );
         }
     }
-
-    public override void Exit(AbilityController controller) { }
-
-    public override void Clear() { }
 }

@@ -4,7 +4,6 @@ namespace Ombrelis.Roster;
 public class FellowRelicAbility : NamedRelicAbility<int>
 {
     Action<KSkill.Action>? onHeal;
-    Action<KSkill.Action>? onDamage;
 
     protected override void Hook(BaseCharacter owner)
     {
@@ -12,8 +11,7 @@ public class FellowRelicAbility : NamedRelicAbility<int>
         owner.OnBuffHP += onHeal ??= OnBuffHP;
         if (!this.HasSecondTier)
             return;
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
     }
 
     public void OnBuffHP(KSkill.Action action)

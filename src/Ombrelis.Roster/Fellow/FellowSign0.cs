@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// Fellow's signature: every ultimate he casts carries an upgrade whose damage bonus depends on how many enemies still
 /// stand.
 /// </summary>
-public sealed class FellowSign0 : BaseSignature
+public sealed class FellowSign0 : FellowCountingSign
 {
     [Authored]
     public UpgradePowerSpell PercentIncreaseDamaged = new();
@@ -15,49 +15,15 @@ public sealed class FellowSign0 : BaseSignature
     [Authored]
     public int[] PercentPerUnitAlive = [];
 
-    [Authored]
-    public float _Interval = 1f / 6f;
-
-    public BaseCharacter? _Owner;
     public UpgradePowerSpell? _IngameBuff;
-    public int _CurrentUnit;
-    public float _CurrentTime;
 
-    Action<Skill>? onUse;
     Action<AbilityController, BaseAbility?>? onStart;
 
-    Action<Skill> Use => onUse ??= AddExtraPower;
     Action<AbilityController, BaseAbility?> Start => onStart ??= (ultimate, _) => Arm(ultimate);
 
-    public override void Initialize(AbilityController controller)
-    {
-        _Owner = controller.owner as BaseCharacter;
-        _CurrentTime = 0f;
-        _CurrentUnit = FellowEnemyCount.Count(_Owner);
-        _IngameBuff = PercentIncreaseDamaged.DeepCopy();
-        foreach (var skill in _Owner?.skillController?.AllSkills ?? [])
-        {
-            if (skill is not UltimateSkill)
-                continue;
-            skill.OnUseSkill -= Use;
-            skill.OnUseSkill += Use;
-        }
-    }
+    protected override void Prepare() => _IngameBuff = PercentIncreaseDamaged.DeepCopy();
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        _CurrentTime += deltaTime;
-        if (controller.owner is null)
-        {
-            _IsCompleted = true;
-            return;
-        }
-        if (_CurrentTime < _Interval)
-            return;
-        _CurrentTime = 0f;
-        _CurrentUnit = FellowEnemyCount.Count(_Owner);
-        RefreshFactor();
-    }
+    protected override void Recounted() => RefreshFactor();
 
     /// <summary>The bonus of the table entry for the last count.</summary>
     public void RefreshFactor()
@@ -69,7 +35,7 @@ public sealed class FellowSign0 : BaseSignature
     }
 
     // The cast phase renews the skill's casting modifiers, so the upgrade joins them as the cast's ability starts.
-    public void AddExtraPower(Skill ultimate)
+    public override void AddExtraPower(Skill ultimate)
     {
         RefreshFactor();
         if (ultimate._AbilityController is not { } controller)
@@ -89,8 +55,4 @@ public sealed class FellowSign0 : BaseSignature
                 controller.dameModifyerByCasting.Add(visitor);
         }
     }
-
-    public override void Exit(AbilityController controller) { }
-
-    public override void Clear() { }
 }

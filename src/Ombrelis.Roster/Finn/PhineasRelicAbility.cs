@@ -1,32 +1,19 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Finn's relic: his volley's arrows strike harder, and from 60 each arrow quickens his momentum more.</summary>
-public class PhineasRelicAbility : BaseRelicAbility
+public class PhineasRelicAbility : TieredRelicAbility<int>
 {
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<int> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public FinnAbility1? CachAbility1;
 
-    Action<KSkill.Action>? onDamage;
-
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
         if (!this.HasSecondTier || this.Buff60(Level60Buff) is not { } value)
             return;
-        foreach (var skill in _Owner.skillController?.AllSkills ?? [])
+        foreach (var skill in owner.skillController?.AllSkills ?? [])
         {
             if (skill._AbilityController?.CachingInit is not FinnAbility1 momentum)
                 continue;

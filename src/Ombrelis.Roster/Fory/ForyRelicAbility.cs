@@ -1,29 +1,19 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Fory's relic: her ultimate spares her health longer, and from 60 her warmth restores more fury.</summary>
-public class ForyRelicAbility : BaseRelicAbility
+public class ForyRelicAbility : TieredRelicAbility<int>
 {
-    [Authored]
-    public List<int> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public ForyUltimateAbility? CachUltimate;
     public ForyAbility1? CachAbility1;
 
     System.Action<Skill>? check;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        HeroRelics.HookStarts(_Owner, skill => skill.ability is ForyUltimateAbility, check ??= _Check);
+        HeroRelics.HookStarts(owner, skill => skill.ability is ForyUltimateAbility, check ??= _Check);
         if (!this.HasSecondTier || this.Buff60(Level60Buff) is not { } mana)
             return;
-        foreach (var (_, copy) in HeroRelics.SkillCopies(_Owner))
+        foreach (var (_, copy) in HeroRelics.SkillCopies(owner))
             if (copy is ForyAbility1 warmth)
             {
                 CachAbility1 = warmth;

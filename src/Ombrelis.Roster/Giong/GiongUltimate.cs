@@ -72,19 +72,7 @@ public class GiongUltimate : BaseAbility, IAbilityTag
         if (_IsCompleted)
             return;
         foreach (var action in debuffList1Used)
-        {
-            switch (action)
-            {
-                case BuffHardCC hard:
-                    foreach (var state in hard.HardProperties)
-                        debuffList1Time = MathF.Max(debuffList1Time, state.valueModify.TotalTime);
-                    break;
-                case ModifierAttribute soft:
-                    foreach (var stat in soft.SoftProperties)
-                        debuffList1Time = MathF.Max(debuffList1Time, stat.valueModify.TotalTime);
-                    break;
-            }
-        }
+            debuffList1Time = HeroWaves.Longest(debuffList1Time, action);
         HeroActions.Apply(debuffList1Used, Giong, targetsFound);
         if (!lv3)
             _IsCompleted = true;
@@ -108,31 +96,18 @@ public class GiongUltimate : BaseAbility, IAbilityTag
             ApplyBuffList2();
         else
         {
-            cracks.Clear();
-            foreach (var unit in targetsFound)
-            {
-                if (unit._Transform is { } body && castDebuffList2Vfx.Spawn(body, false, -1f) is { } crack)
-                    cracks.Add(crack);
-            }
+            HeroWaves.SpawnOnEach(castDebuffList2Vfx, targetsFound, cracks);
             LandIfNoCrackLeft();
         }
         debuffList1Time = 0f;
         currentDebuffList1Time = 0f;
     }
 
-    /// <summary>
-    /// The second pass waits for one of its cracks to reach its point. A crack rides on its unit, and a unit that
-    /// leaves the board (a fallen or dismissed summon) takes it along: with none left to reach the point, the pass
-    /// lands now, or the cast would hold Giong for the rest of the battle.
-    /// </summary>
+    /// <summary>The second pass waits for one of its cracks to reach its point, or lands with none on its way.</summary>
     void LandIfNoCrackLeft()
     {
-        foreach (var crack in cracks)
-        {
-            if (crack.ActiveInHierarchy && crack.GetComponent<EffectBehaviour>() is { isCompleted: false })
-                return;
-        }
-        ApplyBuffList2();
+        if (!HeroWaves.AnyOnItsWay(cracks))
+            ApplyBuffList2();
     }
 
     /// <summary>The second pass lands once; the effects that reach their point after it change nothing.</summary>

@@ -4,15 +4,13 @@ namespace Ombrelis.Roster;
 public class SaintGiongRelicAbility : NamedRelicAbility<float>
 {
     Action<ModifierAttribute>? onModify;
-    Action<KSkill.Action>? onDamage;
 
     // Neither effect waits for the second tier: the level-60 value is read by the star alone.
     protected override void Hook(BaseCharacter owner)
     {
         owner.OnModifyAttribute -= onModify;
         owner.OnModifyAttribute += onModify ??= OnModified;
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamaged;
+        HearSkillDamage(owner, OnCreateDamaged);
     }
 
     public void OnModified(ModifierAttribute modifier)

@@ -3,13 +3,11 @@ namespace Ombrelis.Roster;
 /// <summary>Hades's relic: his ultimate's curse strikes harder, and from 60 the states it names last a set time.</summary>
 public class HadesRelicAbility : NamedRelicAbility<float>
 {
-    System.Action<KSkill.Action>? onDamage;
     System.Action<BuffHardCC>? onHardCC;
 
     protected override void Hook(BaseCharacter owner)
     {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
         if (!this.HasSecondTier)
             return;
         owner.OnModifyHardCC -= onHardCC;

@@ -74,17 +74,7 @@ public class HadesUltimateAbility : BaseAbility
             if (action is not { IsDestroyed: false } || Hades is null)
                 continue;
             action.Act(Hades, targets, Hades.GetPowerSpellFactor());
-            switch (action)
-            {
-                case BuffHardCC hard:
-                    foreach (var state in hard.HardProperties)
-                        debuffList1Time = MathF.Max(debuffList1Time, state.valueModify.TotalTime);
-                    break;
-                case ModifierAttribute soft:
-                    foreach (var stat in soft.SoftProperties)
-                        debuffList1Time = MathF.Max(debuffList1Time, stat.valueModify.TotalTime);
-                    break;
-            }
+            debuffList1Time = HeroWaves.Longest(debuffList1Time, action);
         }
         if (castDebuffList1VFX is not null)
         {
@@ -121,33 +111,18 @@ public class HadesUltimateAbility : BaseAbility
             ApplyDebuffList2();
         else
         {
-            reapers.Clear();
-            foreach (var unit in targets)
-            {
-                if (unit._Transform is { } body && castDebuffList2VFX.Spawn(body, false, -1f) is { } reaper)
-                    reapers.Add(reaper);
-            }
+            HeroWaves.SpawnOnEach(castDebuffList2VFX, targets, reapers);
             LandIfNoReaperLeft();
         }
         debuffList1Time = 0f;
         currentDebuffList1Time = 0f;
     }
 
-    /// <summary>
-    /// The second wave waits for one of its effects to reach its point. An effect rides on its unit, and a unit that
-    /// leaves the board (a fallen or dismissed summon) takes it along: with none left to reach the point, the wave lands
-    /// now, or the cast would hold Hades for the rest of the battle.
-    /// </summary>
+    /// <summary>The second wave waits for one of its effects to reach its point, or lands with none on its way.</summary>
     void LandIfNoReaperLeft()
     {
-        if (debuffList2Applied)
-            return;
-        foreach (var reaper in reapers)
-        {
-            if (reaper.ActiveInHierarchy && reaper.GetComponent<EffectBehaviour>() is { isCompleted: false })
-                return;
-        }
-        ApplyDebuffList2();
+        if (!debuffList2Applied && !HeroWaves.AnyOnItsWay(reapers))
+            ApplyDebuffList2();
     }
 
     /// <summary>The second wave lands once; effects that reach their point after it change nothing.</summary>

@@ -4,32 +4,22 @@ namespace Ombrelis.Roster;
 /// The awakened Iris's relic: her ultimate's piercing volley strikes at a set strength, and from 60 every kill raises
 /// her more.
 /// </summary>
-public class IrisAwakenRelicAbility : BaseRelicAbility
+public class IrisAwakenRelicAbility : TieredRelicAbility<float>
 {
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public IrisAwakenUltimate? CachUltimate;
     public IrisAwakenAbility1? CachAbility1;
 
     System.Action<Skill>? check;
     System.Action<KSkill.Action>? onDamage;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        HeroRelics.HookStarts(_Owner, skill => skill.ability is IrisAwakenUltimate, check ??= _Check);
+        HeroRelics.HookStarts(owner, skill => skill.ability is IrisAwakenUltimate, check ??= _Check);
         if (!this.HasSecondTier || this.Buff60(Level60Buff) is not { } gain)
             return;
         // The gain in use lives on the running copy; written on the designer's asset it would never reach the battle
         // and would stay for every later one.
-        foreach (var skill in HeroRelics.SkillsOf<IrisAwakenAbility1>(_Owner))
+        foreach (var skill in HeroRelics.SkillsOf<IrisAwakenAbility1>(owner))
         {
             if (skill._AbilityController?.CachingInit is IrisAwakenAbility1 form)
             {

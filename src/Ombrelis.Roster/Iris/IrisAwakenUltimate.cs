@@ -4,52 +4,9 @@ namespace Ombrelis.Roster;
 /// The awakened Iris's ultimate: a volley on every unit in her range that pierces by her pierce gain; hitting enough
 /// of them, or a kill, earns more volleys and more time, and every volley reports how many it has felled.
 /// </summary>
-public class IrisAwakenUltimate : BaseAbility
+public class IrisAwakenUltimate : IrisVolleyUltimate<IrisAwakenAbility1>
 {
-    public IrisAwakenAbility1? _Ability;
-    public BaseCharacter? _Owner;
-
-    [Authored]
-    public List<KSkill.Action?> DebuffList = [];
-
-    public List<KSkill.Action?> DebuffListUsed = [];
-
-    [Authored]
-    public PrevFindPositionToPerform? PositionLookAt;
-
-    [Authored]
-    public TargetBehaviour? Range;
-
-    [Authored]
-    public VFXSettings? VFX;
-
-    [Authored]
-    public float Duration = 1f;
-
-    public float DurationUsed = 1f;
-
-    [Authored]
-    public float DelayBeforeSecondShot;
-
-    [Authored]
-    public int ExtraArrorAmount;
-
     public int currentExtraArrowAmount = 1;
-    public float Interval = IrisUltimateAbility.NoExtraVolleys;
-
-    [Authored]
-    public CreateDamageReduceResWithCrit? FirstDamage;
-
-    [Authored]
-    public CreateDamage? SecondDamage;
-
-    [Authored]
-    public float TargetCountForExtraAttack;
-
-    public float IgnoreAmountFromPassive = -1f;
-    public float _CurrentTime;
-    public float _AmountTick = 1f;
-    public List<KSkill.Action?> BuffUsed = [];
 
     [Authored]
     public bool isShootBonusArrowWhenKill;
@@ -66,17 +23,10 @@ public class IrisAwakenUltimate : BaseAbility
 
     System.Action<CCharacter, CCharacter> Kill => onKill ??= OnKillEnemy;
 
-    public override void DoActions(AbilityController controller, float deltaTime) { }
-
     public override void Initialize(AbilityController controller)
     {
-        _IsCompleted = false;
-        DurationUsed = Duration;
-        _Owner = controller.owner as BaseCharacter;
+        Begin(controller);
         currentExtraArrowAmount = 1;
-        _CurrentTime = 0f;
-        _AmountTick = 1f;
-        Interval = IrisUltimateAbility.NoExtraVolleys;
         HasKillEnemy = false;
         HasHitMultipleEnemy = false;
         CheckHeroDiedList = [];
@@ -96,15 +46,7 @@ public class IrisAwakenUltimate : BaseAbility
         var found = Range?.Func(_Owner, _Owner.Position);
         if (found is null)
             return;
-        if (found.Count > 0 && FirstDamage?.DeepCopy() is CreateDamageReduceResWithCrit first)
-        {
-            OnHeroCreatingDamage?.Invoke(first);
-            if (_Ability is { TrackBuff: [_, _, > 0f and var pierce, ..] })
-                first.IgnoreAmount = pierce;
-            first.Act(_Owner, found, null);
-            first.DestroyNow();
-            RecordDeaths(found);
-        }
+        FirstVolley(_Owner, found, () => _Ability is { TrackBuff: [_, _, > 0f and var pierce, ..] } ? pierce : null);
         if (TargetCountForExtraAttack <= found.Count)
         {
             Extend();
@@ -117,16 +59,12 @@ public class IrisAwakenUltimate : BaseAbility
     {
         if (_Owner is null)
             return;
-        if (_Owner.Controller?.CharAnimator.OrNull() is { } animator)
-        {
-            animator.OnSetSkillIndex(0);
-            animator.OnStartPerformSkill(1f);
-        }
-        VFX?.Spawn(_Owner.Transform, false, -1f);
-        Interval = DelayBeforeSecondShot;
+        AimAgain(_Owner);
         DurationUsed += DelayBeforeSecondShot;
         currentExtraArrowAmount = Math.Min(currentExtraArrowAmount + 1, ExtraArrorAmount);
     }
+
+    protected override void FirstVolleyDone(List<ICharacter> found) => RecordDeaths(found);
 
     void RecordDeaths(List<ICharacter> volley)
     {
@@ -143,14 +81,7 @@ public class IrisAwakenUltimate : BaseAbility
     {
         if (_IsCompleted || _Owner.OrNull() is not { } iris)
             return;
-        if (_CurrentTime > DurationUsed || iris.IsVictory || iris.IsDied || KRules.IsInterup(iris))
-        {
-            _IsCompleted = true;
-            iris.Controller?.CharAnimator.OrNull()?.SetPerforming(false);
-            controller.SkillRef?.SkillComplete();
-            controller.OnEnd();
-            VFX?.RemoveAll();
-        }
+        EndWhenDue(controller, iris);
         if (_CurrentTime > Interval * _AmountTick && _AmountTick <= currentExtraArrowAmount)
         {
             _AmountTick++;
@@ -159,19 +90,12 @@ public class IrisAwakenUltimate : BaseAbility
             {
                 if (_AmountTick == 2f && !HasHitMultipleEnemy && found.Count >= TargetCountForExtraAttack)
                     Extend();
-                if (SecondDamage?.DeepCopy() is CreateDamage second)
-                {
-                    OnHeroCreatingDamage?.Invoke(second);
-                    foreach (var debuff in DebuffListUsed)
-                        debuff?.Act(iris, found, null);
-                    second.Act(iris, found, null);
-                    second.DestroyNow();
-                }
+                SecondVolley(iris, found);
                 RecordDeaths(found);
             }
         }
         _CurrentTime += deltaTime;
-        if (Interval != IrisUltimateAbility.NoExtraVolleys && PositionLookAt is not null)
+        if (Interval != NoExtraVolleys && PositionLookAt is not null)
             LookAt(controller, PositionLookAt.Func(iris));
     }
 
@@ -183,9 +107,6 @@ public class IrisAwakenUltimate : BaseAbility
         Extend();
     }
 
-    public void LookAt(AbilityController controller, Vector3 point) =>
-        HeroLooks.Face(controller.owner?._Transform, point);
-
     public override void Exit(AbilityController controller)
     {
         HasKillEnemy = false;
@@ -193,6 +114,4 @@ public class IrisAwakenUltimate : BaseAbility
         if (_Owner.OrNull() is { } iris)
             iris.OnKill -= Kill;
     }
-
-    public override void TurnOffVFX() { }
 }

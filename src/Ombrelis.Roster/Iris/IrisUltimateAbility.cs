@@ -4,65 +4,11 @@ namespace Ombrelis.Roster;
 /// Iris's ultimate: a volley on every unit in her range that pierces resistance by her tracker's stacks; when it hits
 /// enough of them, further volleys follow at an interval while she turns to aim.
 /// </summary>
-public class IrisUltimateAbility : BaseAbility
+public class IrisUltimateAbility : IrisVolleyUltimate<IrisAbility1>
 {
-    public IrisAbility1? _Ability;
-    public BaseCharacter? _Owner;
-
-    [Authored]
-    public List<KSkill.Action?> DebuffList = [];
-
-    public List<KSkill.Action?> DebuffListUsed = [];
-
-    [Authored]
-    public PrevFindPositionToPerform? PositionLookAt;
-
-    [Authored]
-    public TargetBehaviour? Range;
-
-    [Authored]
-    public VFXSettings? VFX;
-
-    [Authored]
-    public float Duration = 1f;
-
-    public float DurationUsed = 1f;
-
-    [Authored]
-    public float DelayBeforeSecondShot;
-
-    [Authored]
-    public int ExtraArrorAmount;
-
-    public float Interval = NoExtraVolleys;
-
-    [Authored]
-    public CreateDamageReduceResWithCrit? FirstDamage;
-
-    [Authored]
-    public CreateDamage? SecondDamage;
-
-    [Authored]
-    public float TargetCountForExtraAttack;
-
-    public float IgnoreAmountFromPassive = -1f;
-    public float _CurrentTime;
-    public float _AmountTick = 1f;
-    public List<KSkill.Action?> BuffUsed = [];
-
-    /// <summary>The interval that stands for no extra volleys.</summary>
-    public const float NoExtraVolleys = 99f;
-
-    public override void DoActions(AbilityController controller, float deltaTime) { }
-
     public override void Initialize(AbilityController controller)
     {
-        _IsCompleted = false;
-        DurationUsed = Duration;
-        _Owner = controller.owner as BaseCharacter;
-        _CurrentTime = 0f;
-        _AmountTick = 1f;
-        Interval = NoExtraVolleys;
+        Begin(controller);
         HeroActions.Renew(DebuffListUsed, DebuffList);
         if (_Owner?.skillController is not { } skills)
             return;
@@ -80,22 +26,10 @@ public class IrisUltimateAbility : BaseAbility
         var found = Range?.Func(_Owner, _Owner.Position);
         if (found is null)
             return;
-        if (found.Count > 0 && FirstDamage?.DeepCopy() is CreateDamageReduceResWithCrit first)
-        {
-            OnHeroCreatingDamage?.Invoke(first);
-            first.IgnoreAmount = IgnoreAmountFromPassive;
-            first.Act(_Owner, found, null);
-            first.DestroyNow();
-        }
+        FirstVolley(_Owner, found, () => IgnoreAmountFromPassive);
         if (TargetCountForExtraAttack <= found.Count)
         {
-            if (_Owner.Controller?.CharAnimator.OrNull() is { } animator)
-            {
-                animator.OnSetSkillIndex(0);
-                animator.OnStartPerformSkill(1f);
-            }
-            VFX?.Spawn(_Owner.Transform, false, -1f);
-            Interval = DelayBeforeSecondShot;
+            AimAgain(_Owner);
             DurationUsed += 2f * DelayBeforeSecondShot;
         }
     }
@@ -104,36 +38,18 @@ public class IrisUltimateAbility : BaseAbility
     {
         if (_IsCompleted || _Owner.OrNull() is not { } iris)
             return;
-        if (_CurrentTime > DurationUsed || iris.IsVictory || iris.IsDied || KRules.IsInterup(iris))
-        {
-            _IsCompleted = true;
-            iris.Controller?.CharAnimator.OrNull()?.SetPerforming(false);
-            controller.SkillRef?.SkillComplete();
-            controller.OnEnd();
-            VFX?.RemoveAll();
-        }
+        EndWhenDue(controller, iris);
         if (_CurrentTime > Interval * _AmountTick && _AmountTick <= ExtraArrorAmount)
         {
             _AmountTick++;
             var found = Range?.Func(iris, iris.Position) ?? [];
-            if (found.Count > 0 && SecondDamage?.DeepCopy() is CreateDamage second)
-            {
-                OnHeroCreatingDamage?.Invoke(second);
-                foreach (var debuff in DebuffListUsed)
-                    debuff?.Act(iris, found, null);
-                second.Act(iris, found, null);
-                second.DestroyNow();
-            }
+            if (found.Count > 0)
+                SecondVolley(iris, found);
         }
         _CurrentTime += deltaTime;
         if (Interval != NoExtraVolleys && _AmountTick <= ExtraArrorAmount && PositionLookAt is not null)
             LookAt(controller, PositionLookAt.Func(iris));
     }
 
-    public void LookAt(AbilityController controller, Vector3 point) =>
-        HeroLooks.Face(controller.owner?._Transform, point);
-
     public override void Exit(AbilityController controller) => _IsCompleted = true;
-
-    public override void TurnOffVFX() { }
 }

@@ -4,32 +4,22 @@ namespace Ombrelis.Roster;
 /// The awakened Jeatah's relic: from the first fall of her spear it strikes harder, and from 60 her flare bursts
 /// harder all battle.
 /// </summary>
-public class JeatahAwakenRelicAbility : BaseRelicAbility
+public class JeatahAwakenRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffName = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public JeatahAwakenUltimate? CachUltimate;
 
     System.Action<Skill>? check;
     System.Action<KSkill.Action>? onDamage;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        HeroRelics.HookStarts(_Owner, skill => skill.ability is JeatahAwakenUltimate, check ??= _Check);
+        HeroRelics.HookStarts(owner, skill => skill.ability is JeatahAwakenUltimate, check ??= _Check);
         if (!this.HasSecondTier || this.Buff60(Level60Buff) is not { } burst)
             return;
-        foreach (var skill in HeroRelics.SkillsOf<JeatahAwakenAbility1>(_Owner))
+        foreach (var skill in HeroRelics.SkillsOf<JeatahAwakenAbility1>(owner))
             if (skill._AbilityController?.CachingInit is JeatahAwakenAbility1 { _ExploDamageUsed: { } flare })
                 flare.PercentBasedOnCasterAttribute = new(burst);
     }

@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Jeatah's relic: her volley hits harder, and from 60 a throw that rises with distance may rise further.</summary>
-public class JeatahRelicAbility : BaseRelicAbility
+public class JeatahRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -9,23 +9,9 @@ public class JeatahRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
-    System.Action<KSkill.Action>? onDamage;
-
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
     }
 
     /// <summary>The distance test comes first: an action that passes both filters gets only its effect.</summary>

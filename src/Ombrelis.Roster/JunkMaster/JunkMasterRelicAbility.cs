@@ -1,29 +1,17 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Junk Master's relic: his plating stacks higher, and from 60 the storm of his ultimate hits harder.</summary>
-public class JunkMasterRelicAbility : BaseRelicAbility
+public class JunkMasterRelicAbility : TieredRelicAbility<int>
 {
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<int> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public TimbleAbility1? CachAbility1;
 
-    Action<KSkill.Action>? onDamage;
-
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
         if (this.Buff30(Level30Buff) is { } stacks)
-            foreach (var (_, copy) in HeroRelics.SkillCopies(_Owner))
+            foreach (var (_, copy) in HeroRelics.SkillCopies(owner))
                 if (copy is TimbleAbility1 plating)
                 {
                     CachAbility1 = plating;
@@ -31,8 +19,7 @@ public class JunkMasterRelicAbility : BaseRelicAbility
                 }
         if (!this.HasSecondTier)
             return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        HearSkillDamage(owner, OnCreatingUltiDamage);
     }
 
     public void OnCreatingUltiDamage(KSkill.Action action)

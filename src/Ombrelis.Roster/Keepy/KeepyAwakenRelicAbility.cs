@@ -4,31 +4,18 @@ namespace Ombrelis.Roster;
 /// The awakened Keepy's relic: her pool of soul-fire burns harder, shared out over its ticks, and from 60 her lantern
 /// keeps more of each wound.
 /// </summary>
-public class KeepyAwakenRelicAbility : BaseRelicAbility
+public class KeepyAwakenRelicAbility : TieredRelicAbility<int>
 {
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<int> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public KeepyAbility1? CachAbility1;
 
-    System.Action<KSkill.Action>? onDamage;
-
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
         if (this.HasSecondTier && this.Buff60(Level60Buff) is { } share)
-            CachAbility1 = HeroRelics.KeepLantern(_Owner, share);
+            CachAbility1 = HeroRelics.KeepLantern(owner, share);
     }
 
     /// <summary>Raised for each tick of the pool, so each tick carries its share of the whole.</summary>

@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// LeHy's relic: from the first cast of her ultimate the rare orb's changes last a set time, and from 60 her passive's
 /// changes on others last a set time too.
 /// </summary>
-public class LeHyRelicAbility : BaseRelicAbility
+public class LeHyRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -12,29 +12,19 @@ public class LeHyRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public LeHyUltimate? CachUltimate;
 
     System.Action<Skill>? onCheck;
     System.Action? onOrb;
     Action<ModifierAttribute, BaseCharacter>? onModified;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        HeroRelics.HookStarts(_Owner, skill => skill.ability is LeHyUltimate, onCheck ??= _Check);
+        HeroRelics.HookStarts(owner, skill => skill.ability is LeHyUltimate, onCheck ??= _Check);
         if (!this.HasSecondTier)
             return;
-        _Owner.OnModifyOtherttribute -= onModified;
-        _Owner.OnModifyOtherttribute += onModified ??= OnModifiedAttribute;
+        owner.OnModifyOtherttribute -= onModified;
+        owner.OnModifyOtherttribute += onModified ??= OnModifiedAttribute;
     }
 
     public void _Check(Skill skill)

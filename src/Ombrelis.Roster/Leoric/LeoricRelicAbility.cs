@@ -4,7 +4,6 @@ namespace Ombrelis.Roster;
 public class LeoricRelicAbility : NamedRelicAbility<float>
 {
     Action<KSkill.Action>? onRising;
-    Action<KSkill.Action>? onDamage;
 
     protected override void Hook(BaseCharacter owner)
     {
@@ -12,8 +11,7 @@ public class LeoricRelicAbility : NamedRelicAbility<float>
         owner.OnStartResurrect += onRising ??= OnStartedResurrect;
         if (!this.HasSecondTier)
             return;
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        HearSkillDamage(owner, OnCreatingUltiDamage);
     }
 
     public void OnStartedResurrect(KSkill.Action action)

@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Logan's relic: his passive shot hits harder, and from 60 the burn of his ultimate burns hotter.</summary>
-public class LoganRelicAbility : BaseRelicAbility
+public class LoganRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -9,23 +9,9 @@ public class LoganRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
-    Action<KSkill.Action>? onDamage;
-
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        HearSkillDamage(owner, OnCreatingUltiDamage);
     }
 
     /// <summary>The burn is tested first; an action that fails it goes on to the passive test.</summary>

@@ -4,34 +4,24 @@ namespace Ombrelis.Roster;
 /// Awakened Maria's relic: each taunted foe hardens her further, and from 60 every shield of hers that is sized by her
 /// health holds a set share of it.
 /// </summary>
-public class MariaAwakenRelicAbility : BaseRelicAbility
+public class MariaAwakenRelicAbility : TieredRelicAbility<float>
 {
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public MariaAwakenUltimate? CachUltimate;
 
     System.Action<Skill>? onUse;
     Action<CreateShield>? onShield;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        if (_Owner.skillController?.AllSkills.OfType<UltimateSkill>().FirstOrDefault() is { } ulti)
+        if (owner.skillController?.AllSkills.OfType<UltimateSkill>().FirstOrDefault() is { } ulti)
         {
             ulti.OnUseSkill -= onUse;
             ulti.OnUseSkill += onUse ??= OnUseUltiSkill;
         }
         if (!this.HasSecondTier)
             return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
     }
 
     public void OnUseUltiSkill(Skill skill)

@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Maria's relic: the blessing of her ultimate grows, and from 60 the shield of her first skill holds more.</summary>
-public class MariaRelicAbility : BaseRelicAbility
+public class MariaRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -9,28 +9,17 @@ public class MariaRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<ModifierAttribute>? onBuff;
     Action<CreateShield>? onShield;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnModifyAttribute -= onBuff;
-        _Owner.OnModifyAttribute += onBuff ??= OnModifiedAttribute;
+        owner.OnModifyAttribute -= onBuff;
+        owner.OnModifyAttribute += onBuff ??= OnModifiedAttribute;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
     }
 
     public void OnModifiedAttribute(ModifierAttribute modifier)

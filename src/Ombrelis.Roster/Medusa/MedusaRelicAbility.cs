@@ -3,13 +3,11 @@ namespace Ombrelis.Roster;
 /// <summary>Medusa's relic: the extra shots of her gaze hit harder, and from 60 her ultimate's stone holds longer.</summary>
 public class MedusaRelicAbility : NamedRelicAbility<float>
 {
-    Action<KSkill.Action>? onDamage;
     Action<BuffHardCC>? onHardCC;
 
     protected override void Hook(BaseCharacter owner)
     {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        HearSkillDamage(owner, OnCreatingUltiDamage);
         if (!this.HasSecondTier)
             return;
         owner.OnModifyHardCC -= onHardCC;
@@ -22,14 +20,5 @@ public class MedusaRelicAbility : NamedRelicAbility<float>
             extra.percentDamaed = new(value / 100f);
     }
 
-    public void OnModifiedHardCC(BuffHardCC buff)
-    {
-        if (
-            this.HasSecondTier
-            && buff.Passes(BuffNameUltimate)
-            && buff.HardProperties is [var first, ..]
-            && this.Buff60(Level60Buff) is { } seconds
-        )
-            first.valueModify.TotalTime = seconds;
-    }
+    public void OnModifiedHardCC(BuffHardCC buff) => HoldHardState(buff, BuffNameUltimate);
 }

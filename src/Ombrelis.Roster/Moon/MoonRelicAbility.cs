@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Moon's relic: one cut of her ultimate strikes harder, and from 60 so does its other.</summary>
-public class MoonRelicAbility : BaseRelicAbility
+public class MoonRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNameUltimate = "";
@@ -9,23 +9,9 @@ public class MoonRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate2 = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
-    Action<KSkill.Action>? onDamage;
-
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
     }
 
     /// <summary>An action whose name holds both filters takes the first one's value only.</summary>

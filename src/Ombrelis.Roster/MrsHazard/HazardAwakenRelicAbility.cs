@@ -4,19 +4,12 @@ namespace Ombrelis.Roster;
 /// Awakened Mrs Hazard's relic: each kill during her ultimate heals her more, and from 60 her opening buffs give way to
 /// a sharper critical edge.
 /// </summary>
-public class HazardAwakenRelicAbility : BaseRelicAbility
+public class HazardAwakenRelicAbility : TieredRelicAbility<float>
 {
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
     [Authored]
     public ModifierAttribute? NewCritBuffConfig;
 
     public ModifierAttribute? NewCritBuffConfigUsed;
-    public BaseCharacter? _Owner;
     public MrsHazardAwakenUltimate? CachUltimate;
     public MrsHazardAwakenAbility1? CachAbility;
 
@@ -25,12 +18,9 @@ public class HazardAwakenRelicAbility : BaseRelicAbility
 
     System.Action<HealingValue> Healed => onHeal ??= OnHeroHealed;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        foreach (var skill in _Owner.skillController?.AllSkills ?? [])
+        foreach (var skill in owner.skillController?.AllSkills ?? [])
         {
             if (skill.ability is MrsHazardAwakenUltimate)
             {
@@ -51,7 +41,7 @@ public class HazardAwakenRelicAbility : BaseRelicAbility
             foreach (var action in ability.BuffListWhenInit)
                 action?.Reset();
             ability.BuffListWhenInit.Clear();
-            NewCritBuffConfigUsed.Act(_Owner, [_Owner], _Owner.GetPowerSpellFactor());
+            NewCritBuffConfigUsed.Act(owner, [owner], owner.GetPowerSpellFactor());
             ability.BuffListWhenInit.Add(NewCritBuffConfigUsed);
         }
     }

@@ -4,78 +4,21 @@ namespace Ombrelis.Roster;
 /// Nayaya's ultimate: she slips out of reach and flings ripples of tide water from either hand in turn at the foe she
 /// picks and those beside it; its fall fills her with fury.
 /// </summary>
-public class NayayaUltimate : BaseAbility, IAbilityTag
+public class NayayaUltimate : ParabolVolleyUltimate
 {
-    /// <summary>Her ripples are counted with the rocket volleys of the same make.</summary>
-    const int RippleTag = 8;
-
-    [Authored]
-    public UnitTerm? TargetFinder;
-
     /// <summary>How long she stays out of reach at most, in seconds.</summary>
     [Authored]
     public float CantBeChosenTime = 3f;
 
     public CCValueTimer ForceCantBeChosen = new();
 
-    public int _IndexRocket;
-    public ICharacter? __TargetBeFinded;
-
-    [Authored]
-    public DingerParabolType? _ConfigRipple;
-
-    /// <summary>How many ripples follow the first.</summary>
-    [Authored]
-    public int AmountRocket;
-
-    [Authored]
-    public float Interval = 0.25f;
-
-    public List<DingerParabolType> _RippleInGame = [];
-    public int _AmountBeCreated;
-    public float currentTime;
-
-    [Authored]
-    public KSkill.Action? WhenHit;
-
     [Authored]
     public int ManaGainAfterKill;
-
-    public bool _IsInterupt;
-    public List<ICharacter> _TargetsCaching = [];
-    public IAbilityExecuter? _Owner;
-    public List<IVisitor> _CachingSpellPower = [];
-
-    /// <summary>Raised after a ripple's hit action, with the units it touched.</summary>
-    public System.Action<ICharacter, List<ICharacter>, Projectile, KSkill.Action, List<IVisitor>>? _Hitted;
 
     /// <summary>The unit whose fall is watched, kept so that the watch is taken off whatever happens.</summary>
     BaseCharacter? watchedTarget;
 
-    System.Action<CCharacter>? onDeath;
-    System.Action<BaseCharacter>? onTargetDead;
-    System.Action<ICharacter, List<ICharacter>, Projectile>? onRippleHit;
-
-    System.Action<CCharacter> OnDeath => onDeath ??= Death;
-    System.Action<BaseCharacter> OnTargetDead => onTargetDead ??= UpdateTarget;
-    System.Action<ICharacter, List<ICharacter>, Projectile> OnRippleHit => onRippleHit ??= OnHit;
-
-    public int A_Tag => RippleTag;
-
-    public ICharacter? _TargetBeFinded
-    {
-        get => __TargetBeFinded;
-        set
-        {
-            if (_Owner is ICharacter owner && value is not null)
-                owner.SkillTarget(value);
-            __TargetBeFinded = value;
-        }
-    }
-
     BaseCharacter? Nayaya => _Owner as BaseCharacter;
-
-    public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
     {
@@ -173,26 +116,7 @@ public class NayayaUltimate : BaseAbility, IAbilityTag
         }
     }
 
-    public override void TurnOffVFX() { }
-
-    public void LookAt(AbilityController controller, Vector3 position) =>
-        HeroLooks.Face((controller.owner as Component)?.Transform, position);
-
-    public DingerParabolType? CreateRipple(IAbilityExecuter caster, List<ICharacter> targets)
-    {
-        if (_ConfigRipple?.DeepCopy() is not DingerParabolType ripple)
-            return null;
-        ripple.Fire(caster, targets, ++_IndexRocket, OnRippleHit);
-        return ripple;
-    }
-
-    public void Death(CCharacter unit)
-    {
-        unit.OnRealDead -= OnDeath;
-        _IsInterupt = true;
-    }
-
-    public void UpdateTarget(BaseCharacter victim)
+    public override void UpdateTarget(BaseCharacter victim)
     {
         victim.OnDead -= OnTargetDead;
         if (ReferenceEquals(victim, watchedTarget))
@@ -204,7 +128,7 @@ public class NayayaUltimate : BaseAbility, IAbilityTag
     public int FindIndexProjectileHit(Projectile projectile) =>
         _RippleInGame.FindIndex(ripple => ripple.Projectiles?.Contains(projectile) == true);
 
-    public void OnHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
+    public override void OnHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
     {
         ViewUltimate.Add(caster as BaseCharacter, this, hits);
         var index = FindIndexProjectileHit(projectile);

@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Odin's relic: each strike of his ultimate grows more than the last, and from 60 his judgement weighs more.</summary>
-public class OdinRelicAbility : BaseRelicAbility
+public class OdinRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -9,23 +9,9 @@ public class OdinRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
-    System.Action<KSkill.Action>? onDamage;
-
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
     }
 
     public void OnCreateDamage(KSkill.Action action)

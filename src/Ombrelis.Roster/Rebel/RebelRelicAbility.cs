@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Rebel's relic: it wakes only from 60, when his trap's stun holds for a set time and his corner quickens him by its
 /// own measure. At 30 it changes nothing.
 /// </summary>
-public class RebelRelicAbility : BaseRelicAbility
+public class RebelRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -13,29 +13,18 @@ public class RebelRelicAbility : BaseRelicAbility
     public string BuffNameUltimate = "";
 
     /// <summary>Seconds the trap's stun lasts from 60.</summary>
-    [Authored]
-    public List<float> Level30Buff = [];
-
     /// <summary>The corner's quickening from 60, in the percent its buff is authored in.</summary>
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<BuffHardCC>? onHardCC;
     Action<ModifierAttribute>? onModified;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnModifyHardCC -= onHardCC;
-        _Owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
+        owner.OnModifyHardCC -= onHardCC;
+        owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnModifyAttribute -= onModified;
-        _Owner.OnModifyAttribute += onModified ??= OnModifiedAttribute;
+        owner.OnModifyAttribute -= onModified;
+        owner.OnModifyAttribute += onModified ??= OnModifiedAttribute;
     }
 
     public void OnModifiedHardCC(BuffHardCC buff)

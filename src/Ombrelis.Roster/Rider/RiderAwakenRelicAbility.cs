@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// The awakened Rider's relic: his ram and the blow named beside it strike harder, the second by half as much, and
 /// from 60 his frozen stamp slows more.
 /// </summary>
-public class RiderAwakenRelicAbility : BaseRelicAbility
+public class RiderAwakenRelicAbility : TieredRelicAbility<float>
 {
     const float SecondShare = 0.5f;
 
@@ -14,28 +14,16 @@ public class RiderAwakenRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNamePassive2 = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public RiderAwakenUltimate? CachUltimate;
 
-    Action<KSkill.Action>? onDamage;
     System.Action<Skill>? onUse;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        HearSkillDamage(owner, OnCreatingUltiDamage);
         if (!this.HasSecondTier)
             return;
-        foreach (var skill in _Owner.skillController?.AllSkills ?? [])
+        foreach (var skill in owner.skillController?.AllSkills ?? [])
         {
             if (skill.ability is not RiderAwakenUltimate)
                 continue;

@@ -7,11 +7,8 @@ namespace Ombrelis.Roster;
 /// next attack of his side on it earns a burn of a share of its victim's health; each taunt of his frozen stamp
 /// steels his whole side by the number it holds; at its height his first stamp comes early.
 /// </summary>
-public class RiderAwakenSign0 : BaseSignature, IAbilityTag
+public class RiderAwakenSign0 : RiderSignature
 {
-    [Authored]
-    public AbilityTag Tag;
-
     [Authored]
     public List<KSkill.Action?> BuffList = [];
 
@@ -25,52 +22,21 @@ public class RiderAwakenSign0 : BaseSignature, IAbilityTag
     public float buffAttackPercentPerEnemy;
 
     [Authored]
-    public float percentTargetMaxHealthAsBonusDame;
-
-    [Authored]
-    public float percentAttackDamageCap;
-
-    [Authored]
     public VFXSettings? enhanceEffectSettings;
 
-    [Authored]
-    public float percentApplyFrostToEnemyAttack;
-
-    [Authored]
-    public bool isSign30;
-
-    [Authored]
-    public float manaForFirstUlt;
-
-    public BaseCharacter? _Owner;
     public List<ICharacter> CharacterList = [];
-    public FrostAction? frostActionConfig;
-    public bool isEnhanceNextAttackOrAbility;
-    public int enhanceNextAttackStack;
 
     List<KSkill.Action?> buffsUsed = [];
 
     System.Action<FrostEffect>? onFrost;
-    System.Action<Skill>? onUse;
-    System.Action<int, int>? onMana;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onStruck;
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onSwing;
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onLand;
-    System.Action<AbilityController, BaseAbility?>? onStart;
     System.Action<RiderAwakenUltimate, List<ICharacter>>? onTaunt;
 
     System.Action<FrostEffect> Frosted => onFrost ??= OnTargetAfterSubAction;
-    System.Action<Skill> Use => onUse ??= OnUseUltimateSkill;
-    System.Action<int, int> Mana => onMana ??= OnManaChange;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Struck => onStruck ??= OnTakeNormalAttack;
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Swing => onSwing ??= OnNormalAttackWhenDo;
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Land => onLand ??= OnNormalAttackWhenHit;
-    System.Action<AbilityController, BaseAbility?> StartCast => onStart ??= OnUltimateAbilityBeforeStart;
     System.Action<RiderAwakenUltimate, List<ICharacter>> Taunt => onTaunt ??= OnUltTauntEnemy;
-
-    public int A_Tag => (int)Tag;
-
-    static FrostManager? Frosts => AbilityManager.Instance.OrNull()?.FrostManager;
 
     List<BaseCharacter> Side() =>
         _Owner is null
@@ -97,23 +63,10 @@ public class RiderAwakenSign0 : BaseSignature, IAbilityTag
                 && skill._AbilityController?.currentState is RiderAwakenAbility first
             )
             {
-                frostActionConfig = first.frostAction;
-                _Owner.OnTakeNormalAttackData -= Struck;
-                _Owner.OnTakeNormalAttackData += Struck;
+                HearStrikes(first.frostAction);
             }
-            if (skill is not UltimateSkill)
-                continue;
-            skill.OnUseSkill -= Use;
-            skill.OnUseSkill += Use;
-            if (!isSign30)
-                continue;
-            if (manaForFirstUlt <= _Owner.charAttr.currentMana)
-                skills.UseSkill(skill);
-            else
-            {
-                _Owner.OnCurrentManaChanged -= Mana;
-                _Owner.OnCurrentManaChanged += Mana;
-            }
+            if (skill is UltimateSkill)
+                HearUltimate(skill, skills);
         }
         foreach (var unit in Side())
         {
@@ -122,24 +75,6 @@ public class RiderAwakenSign0 : BaseSignature, IAbilityTag
             unit.OnNormalAttackWhenHit -= Land;
             unit.OnNormalAttackWhenHit += Land;
         }
-    }
-
-    public void OnManaChange(int previous, int current)
-    {
-        if (_Owner is null || current < manaForFirstUlt)
-            return;
-        _Owner.OnCurrentManaChanged -= Mana;
-        if (_Owner.skillController?.FindUltimateSkill() is { } ultimate)
-            _Owner.skillController.UseSkill(ultimate);
-    }
-
-    public void OnTakeNormalAttack(BaseCharacter attacker, BaseCharacter defender, BasicAttackData data)
-    {
-        if (frostActionConfig is null || _Owner is null)
-            return;
-        if (percentApplyFrostToEnemyAttack < RandomStream.Rules.Range(1, 101))
-            return;
-        ((FrostAction)frostActionConfig.DeepCopy()).Act(_Owner, [attacker], null);
     }
 
     public void OnTargetAfterSubAction(FrostEffect frost)
@@ -177,44 +112,10 @@ public class RiderAwakenSign0 : BaseSignature, IAbilityTag
         if (enhanceNextAttackStack < 1 || _Owner is null)
             return;
         enhanceNextAttackStack--;
-        var cap = _Owner.AttackDamage * percentAttackDamageCap / 100f;
-        var value = Math.Max(0f, Math.Min(percentTargetMaxHealthAsBonusDame * victim.MaxHP / 100f, cap));
-        CreateDamage(_Owner, [victim], DamageType.Magical, value);
+        Bonus(victim);
     }
 
-    public void CreateDamage(BaseCharacter attacker, List<BaseCharacter> targets, DamageType type, float value)
-    {
-        foreach (var target in targets)
-        {
-            if (!target.IsTargetable())
-                continue;
-            var amount = value * RaceCounter.CalculateFactor(attacker, target);
-            var result = target.OnTakeSkillDamage(
-                amount,
-                amount,
-                type,
-                false,
-                attacker.SceneObject,
-                Tag,
-                false,
-                true,
-                IgnoreResistant.None,
-                0f
-            );
-            if (HUDTextManager.IsInstanceValid)
-                HUDTextManager.Instance.SpawnHUD(result, target.Transform.Position);
-        }
-    }
-
-    public void OnUseUltimateSkill(Skill skill)
-    {
-        if (skill._AbilityController is not { } cast)
-            return;
-        cast.OnAbilityBeforeStart -= StartCast;
-        cast.OnAbilityBeforeStart += StartCast;
-    }
-
-    public void OnUltimateAbilityBeforeStart(AbilityController controller, BaseAbility? starting)
+    public override void OnUltimateAbilityBeforeStart(AbilityController controller, BaseAbility? starting)
     {
         if (starting is not RiderAwakenUltimate stamp)
             return;
@@ -247,14 +148,10 @@ public class RiderAwakenSign0 : BaseSignature, IAbilityTag
         }
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime) { }
-
     public override void Exit(AbilityController controller)
     {
         if (Frosts is { } frosts)
             frosts.OnTargetAfterSubAction -= Frosted;
         enhanceEffectSettings?.RemoveAll();
     }
-
-    public override void Clear() { }
 }

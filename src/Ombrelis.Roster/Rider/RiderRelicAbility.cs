@@ -11,14 +11,5 @@ public class RiderRelicAbility : UltimateRelicAbility
         owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
     }
 
-    public void OnModifiedHardCC(BuffHardCC buff)
-    {
-        if (
-            this.HasSecondTier
-            && buff.Passes(BuffNamePassive)
-            && buff.HardProperties is [var first, ..]
-            && this.Buff60(Level60Buff) is { } seconds
-        )
-            first.valueModify.TotalTime = seconds;
-    }
+    public void OnModifiedHardCC(BuffHardCC buff) => HoldHardState(buff, BuffNamePassive);
 }

@@ -6,22 +6,16 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class RowanRelicAbility : NamedRelicAbility<int>
 {
-    Action<KSkill.Action>? onDamage;
-
-    protected override void Hook(BaseCharacter owner)
-    {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
-    }
+    protected override void Hook(BaseCharacter owner) => HearSkillDamage(owner, OnCreateDamage);
 
     public void OnCreateDamage(KSkill.Action action)
     {
-        if (action.Passes(BuffNameUltimate))
-        {
-            StrikeUltimate(action, First);
-            return;
-        }
-        if (!this.HasSecondTier || !action.Passes(BuffNamePassive) || action is not DaggerEnd thorns)
+        if (
+            StruckUltimateAtFirst(action)
+            || !this.HasSecondTier
+            || !action.Passes(BuffNamePassive)
+            || action is not DaggerEnd thorns
+        )
             return;
         // A bleed of no length would divide by nothing: it keeps what it has.
         var span = thorns.Bleed.Duration + thorns.Bleed._Interval;

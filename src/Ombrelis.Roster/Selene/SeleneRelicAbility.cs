@@ -1,32 +1,19 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Selene's relic: her dance strikes harder, and from 60 every stack she holds is worth more.</summary>
-public class SeleneRelicAbility : BaseRelicAbility
+public class SeleneRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public SeleneAbility1? CachAbility1;
 
-    Action<KSkill.Action>? onDamage;
-
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
         if (!this.HasSecondTier || this.Buff60(Level60Buff) is not { } gain)
             return;
-        foreach (var (_, copy) in HeroRelics.SkillCopies(_Owner))
+        foreach (var (_, copy) in HeroRelics.SkillCopies(owner))
         {
             if (copy is not SeleneAbility1 stacks)
                 continue;

@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Awakened Succubus's relic: her ultimate's kiss hurts more, and from 60 the foes her charm takes strike their own side
 /// harder.
 /// </summary>
-public class SuccubusAwakenRelicAbility : BaseRelicAbility
+public class SuccubusAwakenRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNameUltimate = "";
@@ -12,28 +12,15 @@ public class SuccubusAwakenRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate2 = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
-    Action<KSkill.Action>? onDamage;
     Action<KSkill.Action>? onSpecial;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        HearSkillDamage(owner, OnCreatingUltiDamage);
         if (!this.HasSecondTier)
             return;
-        _Owner.OnSpecialTriggerCallback -= onSpecial;
-        _Owner.OnSpecialTriggerCallback += onSpecial ??= OnSpecialCallback;
+        owner.OnSpecialTriggerCallback -= onSpecial;
+        owner.OnSpecialTriggerCallback += onSpecial ??= OnSpecialCallback;
     }
 
     public void OnCreatingUltiDamage(KSkill.Action action)

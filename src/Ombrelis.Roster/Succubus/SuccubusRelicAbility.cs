@@ -36,14 +36,5 @@ public class SuccubusRelicAbility : NamedRelicAbility<float>
             charm.BaseDuration = seconds;
     }
 
-    public void OnModifiedHardCC(BuffHardCC buff)
-    {
-        if (
-            this.HasSecondTier
-            && buff.Passes(BuffNameUltimate)
-            && buff.HardProperties is [var first, ..]
-            && this.Buff60(Level60Buff) is { } seconds
-        )
-            first.valueModify.TotalTime = seconds;
-    }
+    public void OnModifiedHardCC(BuffHardCC buff) => HoldHardState(buff, BuffNameUltimate);
 }

@@ -1,32 +1,20 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Sun's relic: his rolling wall burns harder, and from 60 his wall of sunfire stands longer.</summary>
-public class SunRelicAbility : BaseRelicAbility
+public class SunRelicAbility : TieredRelicAbility<int>
 {
     [Authored]
     public string BuffNameUltimate1 = "";
 
-    [Authored]
-    public List<int> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public SunUltimate? CachUltimate;
 
-    Action<KSkill.Action>? onDamage;
     System.Action<Skill>? check;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
         if (this.HasSecondTier)
-            HeroRelics.HookStarts(_Owner, skill => skill.ability is SunUltimate, check ??= _Check);
+            HeroRelics.HookStarts(owner, skill => skill.ability is SunUltimate, check ??= _Check);
     }
 
     public void OnCreateDamage(KSkill.Action action)

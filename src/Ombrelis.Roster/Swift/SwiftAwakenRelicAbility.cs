@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Awakened Swift's relic: her pelt's shield holds more of her health, and from 60 what her ultimate gives and puts on
 /// foes lasts a set time.
 /// </summary>
-public class SwiftAwakenRelicAbility : BaseRelicAbility
+public class SwiftAwakenRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -21,31 +21,20 @@ public class SwiftAwakenRelicAbility : BaseRelicAbility
     [Authored]
     public string DeBuffNameUltimate2 = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<CreateShield>? onShield;
     Action<ModifierAttribute>? onModify;
     Action<BuffHardCC>? onHardCC;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnModifyAttribute -= onModify;
-        _Owner.OnModifyAttribute += onModify ??= OnModifiedAttribute;
-        _Owner.OnModifyHardCC -= onHardCC;
-        _Owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
+        owner.OnModifyAttribute -= onModify;
+        owner.OnModifyAttribute += onModify ??= OnModifiedAttribute;
+        owner.OnModifyHardCC -= onHardCC;
+        owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
     }
 
     public void OnCreateShield(CreateShield shield)

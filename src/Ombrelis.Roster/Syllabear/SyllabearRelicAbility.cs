@@ -6,13 +6,11 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class SyllabearRelicAbility : NamedRelicAbility<float>
 {
-    Action<KSkill.Action>? onDamage;
     Action<EffectOnNormalAttack.Effect>? onEffect;
 
     protected override void Hook(BaseCharacter owner)
     {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
         if (!this.HasSecondTier)
             return;
         owner.OnDoingNormalAttackWithEffect -= onEffect;

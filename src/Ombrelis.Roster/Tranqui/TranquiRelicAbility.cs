@@ -6,13 +6,11 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class TranquiRelicAbility : NamedRelicAbility<float>
 {
-    Action<KSkill.Action>? onDamage;
     Action<KSkill.Action>? onBuffedHp;
 
     protected override void Hook(BaseCharacter owner)
     {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        HearSkillDamage(owner, OnCreateDamage);
         if (!this.HasSecondTier)
             return;
         owner.OnBuffHP -= onBuffedHp;

@@ -6,22 +6,16 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class VanRelicAbility : NamedRelicAbility<int>
 {
-    Action<KSkill.Action>? onDamage;
-
-    protected override void Hook(BaseCharacter owner)
-    {
-        owner.OnCreateSkillDamage -= onDamage;
-        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
-    }
+    protected override void Hook(BaseCharacter owner) => HearSkillDamage(owner, OnCreateDamage);
 
     public void OnCreateDamage(KSkill.Action action)
     {
-        if (action.Passes(BuffNameUltimate))
-        {
-            StrikeUltimate(action, First);
-            return;
-        }
-        if (!this.HasSecondTier || !action.Passes(BuffNamePassive) || action is not DoCreateDamage wound)
+        if (
+            StruckUltimateAtFirst(action)
+            || !this.HasSecondTier
+            || !action.Passes(BuffNamePassive)
+            || action is not DoCreateDamage wound
+        )
             return;
         // A wound of no length would divide by nothing: it keeps what it has.
         if (wound.Duration > 0f && this.Buff60(Level60Buff) is { } share)

@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Vy's relic: her regeneration heals more, and from 60 the shield her ultimate leaves is thicker.</summary>
-public class VyRelicAbility : BaseRelicAbility
+public class VyRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -9,28 +9,17 @@ public class VyRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onHeal;
     Action<CreateShield>? onShield;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnBuffHP -= onHeal;
-        _Owner.OnBuffHP += onHeal ??= OnBuffedHP;
+        owner.OnBuffHP -= onHeal;
+        owner.OnBuffHP += onHeal ??= OnBuffedHP;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
     }
 
     public void OnBuffedHP(KSkill.Action action)

@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Wukong's relic: the weakening his ultimate leaves on his foes cuts deeper, and from 60 his clones keep a larger
 /// share of his strength. It follows him from body to body.
 /// </summary>
-public class WukongRelicAbility : BaseRelicAbility
+public class WukongRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNamePassive = "";
@@ -12,33 +12,23 @@ public class WukongRelicAbility : BaseRelicAbility
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public WukongAbility1? CachAbility1;
 
     Action<ModifierAttribute, BaseCharacter>? onModified;
     System.Action<Skill>? onCheck;
     Action<BaseCharacter, BaseCharacter>? onNewBody;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        Hook(_Owner);
-        foreach (var (_, copy) in HeroRelics.SkillCopies(_Owner))
+        HearModified(owner);
+        foreach (var (_, copy) in HeroRelics.SkillCopies(owner))
             if (copy is WukongAbility1 clones)
                 Take(clones);
         // His clone skill makes its copy at its first cast: the relic takes it there if it has not yet.
-        HeroRelics.HookStarts(_Owner, skill => skill.ability is WukongAbility1, onCheck ??= _Check);
+        HeroRelics.HookStarts(owner, skill => skill.ability is WukongAbility1, onCheck ??= _Check);
     }
 
-    void Hook(BaseCharacter body)
+    void HearModified(BaseCharacter body)
     {
         body.OnModifyOtherttribute -= onModified;
         body.OnModifyOtherttribute += onModified ??= OnModified;
@@ -64,7 +54,7 @@ public class WukongRelicAbility : BaseRelicAbility
     {
         old.OnModifyOtherttribute -= onModified;
         _Owner = body;
-        Hook(body);
+        HearModified(body);
     }
 
     public void OnModified(ModifierAttribute modifier, BaseCharacter other)

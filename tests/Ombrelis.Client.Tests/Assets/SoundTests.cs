@@ -69,6 +69,22 @@ public sealed class SoundTests : AssetTest
     }
 
     [Fact]
+    public void ASoundPlayedAgainCountsDownAfreshAndThenGoesBack()
+    {
+        var sound = Sfx.Play3D("a", Vector3.Zero, bus: null, delayTime: 0f, duration: 1f)!;
+        var pool = Pool.Named(POOL.POOL_AUDIO);
+        Host.Wait(0.8f);
+        sound.Play(delayTime: 0.2f, duration: 1f);
+
+        Host.Wait(0.6f);
+        Assert.True(pool.IsSpawned(sound.SceneObject));
+        Host.Wait(0.5f);
+        Assert.True(pool.IsSpawned(sound.SceneObject));
+        Host.Wait(0.2f);
+        Assert.False(pool.IsSpawned(sound.SceneObject));
+    }
+
+    [Fact]
     public void ChangesOfMusicPlayOutInTurnEvenWhileTheGameIsPaused()
     {
         var cassette = AudioCassette.Instance!;

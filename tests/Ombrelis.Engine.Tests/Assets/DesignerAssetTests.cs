@@ -54,6 +54,26 @@ public sealed class DesignerAssetTests : IDisposable
         Assert.Equal((false, true), (clone.IsAlive(), source.IsAlive()));
     }
 
+    [Fact]
+    public void ClonesStartFromWhatTheirInitialisersSetAndKeepTheirStateApart()
+    {
+        var plain = new PlainSkill
+        {
+            reach = new() { cells = 4 },
+            start = 3,
+        };
+        var working = new WorkingSkill { reach = new() { cells = 5 } };
+
+        var (first, second) = ((PlainSkill)plain.Clone(), (PlainSkill)plain.Clone());
+        var (third, fourth) = ((WorkingSkill)working.Clone(), (WorkingSkill)working.Clone());
+        first.reach.cells = 9;
+        third.seen.Add(1);
+
+        Assert.Equal((7, 4, 5), (second.start, second.reach.cells, fourth.reach.cells));
+        Assert.NotSame(plain.reach, second.reach);
+        Assert.Empty(fourth.seen);
+    }
+
     [Theory]
     [InlineData("!TestSkill\npower: 1\npowr: 2", "Bad.yaml:3: TestSkill has no field 'powr'")]
     [InlineData("!TestSkill\ncasts: 2", "Bad.yaml:2: TestSkill has no field 'casts'")]
@@ -139,6 +159,20 @@ public sealed class DesignerAssetTests : IDisposable
         [Authored]
         public Reach reach = null!;
         public int casts = 1;
+    }
+
+    public sealed class PlainSkill : DesignerAsset
+    {
+        [Authored]
+        public Reach reach = new() { cells = 2 };
+        public int start = 7;
+    }
+
+    public sealed class WorkingSkill : DesignerAsset
+    {
+        [Authored]
+        public Reach reach = new() { cells = 2 };
+        public readonly List<int> seen = [];
     }
 
     [Authored]

@@ -51,6 +51,23 @@ public sealed class MixerTests : WorldTest
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void ASourcePlaysAgainFromTheStartOnceStoppedAndLetGo()
+    {
+        PlayFor(0.1f);
+        source.Stop();
+        Step(5);
+        var second = PlayFor(0.1f);
+        source.Stop();
+        Step(5);
+        var third = PlayFor(0.1f);
+
+        Assert.Equal(second, third);
+        Assert.True(source.IsPlaying);
+        Step(40);
+        Assert.False(source.IsPlaying);
+    }
+
     float[] PlayFor(float seconds)
     {
         var samples = new float[(int)(Mixer.SampleRate * seconds)];

@@ -7,6 +7,23 @@ public sealed class LifecycleTests : WorldTest
     interface ITarget;
 
     [Fact]
+    public void AWalkOfTheComponentsSeesThemAsTheyStoodWhenItBeganWhateverComesAndGoes()
+    {
+        var holder = new SceneObject("holder");
+        List<Component> first = [holder.Transform];
+        for (var i = 0; i < 5; i++)
+            first.Add(holder.AddComponent(new Probe(calls)));
+        var walked = holder.Components;
+
+        var added = Enumerable.Range(0, 6).Select(_ => holder.AddComponent(new Probe(calls))).ToList();
+        first[2].DestroyNow();
+        var later = holder.AddComponent(new Probe(calls));
+
+        Assert.Equal(first, walked.ToArray());
+        Assert.Equal([.. first.Where((_, i) => i != 2), .. added, later], holder.Components.ToArray());
+    }
+
+    [Fact]
     public void HooksRunInOrderAndCreationIsImmediate()
     {
         var probe = Add(new SceneObject("a"));

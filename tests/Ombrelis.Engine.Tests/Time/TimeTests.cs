@@ -128,6 +128,54 @@ public sealed class TimeTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ARestartedRoutineRunsOnItsOldHandleOnlyOnceTheOldOneHasLeftTheRunner()
+    {
+        var owner = Make(Pace.Tick);
+        List<string> ran = [];
+        var first = owner.StartRoutine(Two("first"));
+        var second = owner.RestartRoutine(first, Two("second"));
+        Assert.NotSame(first, second);
+        Assert.False(first.IsRunning);
+        Step(5);
+        var third = owner.RestartRoutine(second, Two("third"));
+        owner.RunRoutine(Two("unheld"));
+        Step(5);
+        var fourth = owner.StartRoutine(Two("fourth"));
+        Step(5);
+
+        Assert.Same(second, third);
+        Assert.NotSame(third, fourth);
+        Assert.False(fourth.IsRunning);
+        Assert.Equal(
+            ["first 1", "second 1", "second 2", "third 1", "unheld 1", "third 2", "unheld 2", "fourth 1", "fourth 2"],
+            ran
+        );
+
+        IEnumerable<Wait> Two(string name)
+        {
+            ran.Add($"{name} 1");
+            yield return Wait.Frame;
+            ran.Add($"{name} 2");
+        }
+    }
+
+    [Fact]
+    public void ARoutineThatWaitsOnceCallsBackWhenItIsDueEachTimeItRuns()
+    {
+        var owner = Make(Pace.Tick);
+        List<long> called = [];
+        owner.RunRoutine(Wait.Seconds(0.05f), () => called.Add(Time.Ticks));
+        Step(5);
+        owner.RunRoutine(Wait.Seconds(0.05f), () => called.Add(Time.Ticks));
+        owner.SetActive(false);
+        owner.SetActive(true);
+        owner.RunRoutine(Wait.Frame, () => called.Add(Time.Ticks));
+        Step(5);
+
+        Assert.Equal([3, 6], called);
+    }
+
     static Paced Make(Pace pace) => new SceneObject("paced").AddComponent(new Paced(pace));
 
     sealed class Paced(Pace pace) : Component

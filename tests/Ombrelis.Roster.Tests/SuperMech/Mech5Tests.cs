@@ -122,17 +122,17 @@ public sealed class Mech5Tests : HeroBattleTest
         var side = Side("Player");
         if (boardFull)
         {
-            // Every cell taken, the pieces' own too, so that even their leaving frees none.
+            // Every cell taken, the pieces' own too, so that even their leaving frees none. A unit stands on one cell
+            // only, so each is taken by a stone of its own.
             var board = BoardSet._Board;
-            var enemy = Hero("Tusker", "Enemy").SceneObject;
             for (var column = 0; column < ChessBoardHexagon.COLUMN; column++)
             for (var row = 0; row < ChessBoardHexagon.ROW; row++)
             {
                 if (board.IsFreeGrid(new(column, row)))
-                    board.SetPiece(enemy, new(column, row));
+                    board.SetPiece(new SceneObject("stone"), new(column, row));
             }
             foreach (var piece in side)
-                board.SetPiece(enemy, piece.Character.GridPoint);
+                board.SetPiece(new SceneObject("stone"), piece.Character.GridPoint);
         }
         var (controller, merge) = Merge(side.GetRange(0, pieces));
 

@@ -33,6 +33,44 @@ public sealed class CodecTests
                 "96 ff 00 7f cf0000000100000000 c0 c0"
             },
             { new SelectItemCustomDungeonOfferRequest(2, [7]), "93 c0 02 9107" },
+            { new ClaimGemShopRequest("a", "b", "c"), "93 a161 a162 a163" },
+            {
+                new IAPPackExtendBuyRequest("a", "b", "c", IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer),
+                "94 a161 a162 a163 01"
+            },
+            {
+                new TowerBeginResponse { seed = 5 },
+                "91 05"
+            },
+            { new ArenaSevenBeginRequest("a", "b", 1, 2, true, 3, 4), "97 a161 a162 01 02 c3 03 04" },
+            { new TournamentBeginRequest("a", "b", 1, 2, 3), "95 a161 a162 01 02 03" },
+            {
+                new ColosseumBeginResponse { freeTicketUsed = 1, battleId = [2] },
+                "92 01 9102"
+            },
+            { new ClanWarWithdrawRequest(1, 2), "92 01 02" },
+            { new ClanWarAssignDefenseBaseRequest(1, 2, null), "93 01 02 c0" },
+            { new HeroRemoveGearRequest("a", ["b"]), "92 a161 91a162" },
+            { new SetupColosseumRequest(null, ["p"], true, [3]), "94 c0 91a170 c3 9103" },
+            { new SetupTournamentRequest(null, null, false, true, null), "95 c0 c0 c2 c3 c0" },
+            { new GetSortedAPIRequest("a", 1, 2), "93 a161 01 02" },
+            { new FriendUnBlockRequest("a", 3), "92 a161 03" },
+            { new GrandTournamentGetBetPoolRequest(1, 2, 3), "93 01 02 03" },
+            { new FriendReturnMercenaryRequest("a", "b"), "92 a161 a162" },
+            { new Share.APIServer.Request.HeroTrial.GetTrialHeroRequest("a", "b"), "92 a161 a162" },
+            {
+                new ArenaSevenCompletedRequest(BattleResult.WIN, null, null, 7, 8, null, null, null, null),
+                "99 00 c0 c0 07 08 c0 c0 c0 c0"
+            },
+            {
+                new ArenaCompletedResponse
+                {
+                    battleResult = BattleResult.LOSE,
+                    playerNewLP = 5,
+                    battleId = 6,
+                },
+                "97 01 c0 05 00 00 00 06"
+            },
             {
                 new ResetRaceGearResponse
                 {

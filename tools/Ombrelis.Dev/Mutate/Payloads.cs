@@ -162,11 +162,15 @@ sealed class Payloads(Random random, PayloadPool pool)
 
     static object? Default(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
-    /// <summary>The members that the wire carries.</summary>
+    /// <summary>
+    /// The members that the wire carries, in its order, so that a record whose members stand partly in a shared base
+    /// draws its mutations as one that declares them all.
+    /// </summary>
     public static IEnumerable<MemberInfo> Members(Type type) =>
         type.GetMembers(BindingFlags.Public | BindingFlags.Instance)
             .Where(member => member.IsDefined(typeof(KeyAttribute)))
-            .Where(member => member is FieldInfo { IsInitOnly: false } or PropertyInfo { CanWrite: true });
+            .Where(member => member is FieldInfo { IsInitOnly: false } or PropertyInfo { CanWrite: true })
+            .OrderBy(member => member.GetCustomAttribute<KeyAttribute>()!.IntKey ?? int.MaxValue);
 
     static Type TypeOf(MemberInfo member) =>
         member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;

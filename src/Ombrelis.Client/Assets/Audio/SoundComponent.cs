@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace KAudio;
 
 /// <summary>One sound in the world. It plays, counts its time down and then goes back to its pool.</summary>
@@ -6,6 +8,7 @@ public class SoundComponent : Component, IPoolable
     const string TemplateName = "Audio3D";
 
     Routine? countdown;
+    Countdown? steps;
 
     [Authored]
     public Sound _Sound { get; set; } = new();
@@ -44,9 +47,10 @@ public class SoundComponent : Component, IPoolable
     /// <param name="duration">How long it lasts; the clip's length unless above 0.</param>
     public void Play(float delayTime = 0f, float duration = 0f)
     {
-        countdown?.Stop();
         if (Source.Clip is { } clip)
-            countdown = StartRoutine(WaitTime(clip, delayTime, duration));
+            countdown = RestartRoutine(countdown, (steps ??= new(this)).Of(clip, delayTime, duration));
+        else
+            countdown?.Stop();
     }
 
     public void Stop() => Source.Stop();
@@ -86,23 +90,76 @@ public class SoundComponent : Component, IPoolable
     static SceneObject? NewTemplate(string name) =>
         name == TemplateName ? SceneObject.Detached(name).AddComponent<SoundComponent>().SceneObject : null;
 
-    IEnumerable<Wait> WaitTime(AudioClip clip, float delay, float duration)
+    /// <summary>
+    /// Plays the clip after its delay and fades it as it goes, then completes or goes back to the pool. The steps are
+    /// the sound's own and are used again by its next countdown: a stopped countdown never takes another step.
+    /// </summary>
+    sealed class Countdown(SoundComponent sound) : IEnumerable<Wait>, IEnumerator<Wait>
     {
-        if (delay > 0f)
-            yield return Wait.Seconds(delay);
-        Source.Play();
+        AudioClip clip = null!;
+        float delay;
+        float duration;
+        float length;
+        float total;
+        float played;
+        int step;
 
-        var length = clip.Length / Source.Pitch;
-        var total = duration > 0f ? duration : length;
-        for (var played = 0f; played <= total; played += Source.IsPaused ? 0f : Time.Step)
+        public Wait Current { get; private set; }
+        object IEnumerator.Current => Current;
+
+        public Countdown Of(AudioClip played, float delayTime, float lasting)
         {
-            Source.Volume = _Sound.VolumeAt((Source.Loop ? played % length : played) / length) ?? Source.Volume;
-            yield return Wait.Frame;
+            (clip, delay, duration, step) = (played, delayTime, lasting, 0);
+            return this;
         }
 
-        if (Completed is { } completed)
-            completed();
-        else
-            Release();
+        public bool MoveNext()
+        {
+            switch (step)
+            {
+                case 0:
+                    step = 1;
+                    if (delay > 0f)
+                    {
+                        Current = Wait.Seconds(delay);
+                        return true;
+                    }
+                    goto case 1;
+                case 1:
+                    sound.Source.Play();
+                    length = clip.Length / sound.Source.Pitch;
+                    total = duration > 0f ? duration : length;
+                    (played, step) = (0f, 2);
+                    goto case 2;
+                case 2:
+                    if (played <= total)
+                    {
+                        var source = sound.Source;
+                        source.Volume =
+                            sound._Sound.VolumeAt((source.Loop ? played % length : played) / length) ?? source.Volume;
+                        (Current, step) = (Wait.Frame, 3);
+                        return true;
+                    }
+                    step = 4;
+                    if (sound.Completed is { } completed)
+                        completed();
+                    else
+                        sound.Release();
+                    return false;
+                case 3:
+                    played += sound.Source.IsPaused ? 0f : Time.Step;
+                    goto case 2;
+                default:
+                    return false;
+            }
+        }
+
+        public void Dispose() { }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public IEnumerator<Wait> GetEnumerator() => this;
+
+        IEnumerator IEnumerable.GetEnumerator() => this;
     }
 }

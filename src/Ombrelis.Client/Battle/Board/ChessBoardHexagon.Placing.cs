@@ -12,10 +12,14 @@ public sealed partial class ChessBoardHexagon
     // Walks a diagonal of the player's side, for units that come without a cell.
     int fallback;
 
-    /// <summary>Gives a unit a cell, whoever holds it: callers ask <see cref="IsFreeGrid(Vector2Int)"/> first.</summary>
+    /// <summary>
+    /// Gives a unit a cell, whoever holds it: callers ask <see cref="IsFreeGrid(Vector2Int)"/> first. A unit stands on
+    /// one cell, so any other that it held is freed.
+    /// </summary>
     public bool SetPiece(SceneObject unit, Vector2Int cell)
     {
         var piece = this[CheckValidGrid(cell) ? cell : NextFallbackCell()];
+        LeaveOtherCells(unit, piece);
         piece.chessObj = unit;
         piece.aiController?.Character.GridPoint = piece.GridPoint;
         map[piece.X, piece.Y] = Taken;
@@ -123,6 +127,16 @@ public sealed partial class ChessBoardHexagon
         SetPiece(unit, cell);
         var given = CheckValidGrid(cell) ? cell : GridForChessObj(unit);
         unit.Transform.Position = PointFromGrid(given, Transform.Position);
+    }
+
+    void LeaveOtherCells(SceneObject unit, ChessPiece kept)
+    {
+        for (var others = CellsHeldBy(unit) & ~kept.WalkBit; others != 0; others &= others - 1)
+        {
+            var piece = cells[System.Numerics.BitOperations.TrailingZeroCount(others)];
+            Vacate(piece);
+            UnhighlightPiece(piece);
+        }
     }
 
     void Vacate(ChessPiece piece)

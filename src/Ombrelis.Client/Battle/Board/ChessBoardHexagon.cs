@@ -32,6 +32,10 @@ public sealed partial class ChessBoardHexagon : Component
     BoardList<ChessPiece> cells;
     bool isSubscribedMessage;
 
+    // The cells each unit holds, a bit for each cell in the order of the walks, kept by the cells as they change
+    // hands, since a unit's cell is asked for all through every tick.
+    readonly Dictionary<SceneObject, ulong> held = [];
+
     public float innerRadius => outerRadius * BoardMeasures.InnerRadiusRatio;
 
     public GameManager? GameManager { get; private set; }
@@ -63,6 +67,7 @@ public sealed partial class ChessBoardHexagon : Component
     {
         GameManager = gameManager;
         cells = [];
+        held.Clear();
         Array.Clear(map);
         for (var column = 0; column < COLUMN; column++)
         for (var row = 0; row < ROW; row++)
@@ -113,15 +118,11 @@ public sealed partial class ChessBoardHexagon : Component
 
     public bool IsChessOnBoard(SceneObject unit) => GridForChessObj(unit).GridValid();
 
-    public Vector2Int GridForChessObj(SceneObject unit)
-    {
-        foreach (var piece in cells)
-        {
-            if (piece.chessObj == unit)
-                return piece.GridPoint;
-        }
-        return EMPTY_GRID;
-    }
+    /// <summary>The first cell in the order of the walks that holds the unit.</summary>
+    public Vector2Int GridForChessObj(SceneObject unit) =>
+        unit.IsAlive() && CellsHeldBy(unit) is not 0 and var taken
+            ? cells[System.Numerics.BitOperations.TrailingZeroCount(taken)].GridPoint
+            : EMPTY_GRID;
 
     public bool IsFreeGrid(Vector2Int cell) =>
         CheckValidGrid(cell) && this[cell].IsInUse && (this[cell].chessObj is null || IsOpenOnMap(cell));
@@ -141,6 +142,22 @@ public sealed partial class ChessBoardHexagon : Component
 
     protected override void OnDestroy() => BoardSet.Forget(this);
 
+    /// <summary>A cell, known by its bit in the walks, passes from one unit to another.</summary>
+    internal void Hand(SceneObject? from, SceneObject? to, ulong cell)
+    {
+        if (from is not null && held.TryGetValue(from, out var before))
+        {
+            if ((before &= ~cell) == 0)
+                held.Remove(from);
+            else
+                held[from] = before;
+        }
+        if (to is not null)
+            held[to] = CellsHeldBy(to) | cell;
+    }
+
+    ulong CellsHeldBy(SceneObject unit) => held.GetValueOrDefault(unit);
+
     bool IsOpenOnMap(Vector2Int cell) => map[cell.x, cell.y] == Free;
 
     void Adopt(SceneObject child, Vector2Int cell)
@@ -152,6 +169,7 @@ public sealed partial class ChessBoardHexagon : Component
         piece.GridPoint = cell;
         child.Name = $"{cell.x}_{cell.y}";
         Pieces[cell.x, cell.y] = piece;
+        piece.JoinBoard(this, cells.Count);
         cells.Add(piece);
     }
 

@@ -9,6 +9,10 @@ public sealed class ChessPiece : Component, IMathfGeo
     public int X;
     public int Y;
 
+    // The board this cell belongs to, told whenever the cell changes hands.
+    ChessBoardHexagon? board;
+    SceneObject? standing;
+
     public Vector2Int GridPoint
     {
         get => new(X, Y);
@@ -23,10 +27,13 @@ public sealed class ChessPiece : Component, IMathfGeo
     /// <summary>The object of the unit that stands here. Setting it tells that unit its cell.</summary>
     public SceneObject? chessObj
     {
-        get => field.OrNull();
+        get => standing.OrNull();
         set
         {
-            field = value;
+            var before = standing;
+            standing = value;
+            if (before != value)
+                board?.Hand(before, value, WalkBit);
             chessCharacter = value?.GetComponentInChildren<BaseCharacter>();
             chessCharacter?.GridPoint = GridPoint;
             aiController = value?.GetComponent<AIController>();
@@ -49,6 +56,16 @@ public sealed class ChessPiece : Component, IMathfGeo
     public bool IsInUse => SceneObject.ActiveSelf;
 
     public bool IsVacant => IsInUse && chessObj is null;
+
+    /// <summary>This cell's bit among the board's cells, in the order in which its walks meet them.</summary>
+    internal ulong WalkBit { get; private set; }
+
+    /// <summary>Joins a board as the cell that its walks meet <paramref name="order"/>-th.</summary>
+    internal void JoinBoard(ChessBoardHexagon joined, int order)
+    {
+        (board, WalkBit) = (joined, 1UL << order);
+        joined.Hand(null, standing, WalkBit);
+    }
 
     public void RotateToTargetPos(Vector3 direction) =>
         chessObj?.Transform.Rotation = Quaternion.LookRotation(direction);

@@ -12,18 +12,10 @@ public sealed class AssassinElderTreeAbility1 : ElderTreePassive
     [Authored]
     public float Duration;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Arm(BaseCharacter owner)
     {
-        ResolveOwner(controller);
-        Arm();
-    }
-
-    protected override void Arm()
-    {
-        if (_Owner is null)
-            return;
-        _Owner.OnDamageIsCritical -= ActivateBuff;
-        _Owner.OnDamageIsCritical += ActivateBuff;
+        owner.OnDamageIsCritical -= ActivateBuff;
+        owner.OnDamageIsCritical += ActivateBuff;
     }
 
     void ActivateBuff(BaseCharacter attacker, BaseCharacter? victim)
@@ -72,17 +64,14 @@ public sealed class AssassinElderTreeAbility2 : ElderTreePassive
 
     public override void Initialize(AbilityController controller)
     {
-        ResolveOwner(controller);
         _State = EFlow.Buff;
-        Arm();
+        base.Initialize(controller);
     }
 
-    protected override void Arm()
+    protected override void Arm(BaseCharacter owner)
     {
-        if (_Owner is null)
-            return;
-        _Owner.OnNormalAttackHitted -= BonusDamageOnAttack;
-        _Owner.OnNormalAttackHitted += BonusDamageOnAttack;
+        owner.OnNormalAttackHitted -= BonusDamageOnAttack;
+        owner.OnNormalAttackHitted += BonusDamageOnAttack;
     }
 
     void BonusDamageOnAttack(BaseCharacter attacker, BaseCharacter defender, BasicAttackData data, float dealt)

@@ -41,8 +41,22 @@ public abstract class ElderTreePassive : BaseElderTreeAbility
         return currentDuration >= Cooldown;
     }
 
-    /// <summary>Joins the hooks that the passive answers to; a passive that arms anew after its cooldown says how.</summary>
-    protected virtual void Arm() { }
+    /// <summary>Finds the owner and joins the hooks that the passive answers to.</summary>
+    public override void Initialize(AbilityController controller)
+    {
+        ResolveOwner(controller);
+        Arm();
+    }
+
+    /// <summary>Joins the passive's hooks on its owner, when it has one.</summary>
+    protected void Arm()
+    {
+        if (_Owner is not null)
+            Arm(_Owner);
+    }
+
+    /// <summary>Joins the hooks that the passive answers to, each taken off first; at the start and at each rearming.</summary>
+    protected virtual void Arm(BaseCharacter owner) { }
 
     /// <summary>The tick of a passive that arms anew, with its effect, each time its cooldown runs out.</summary>
     protected void RearmWhenCooled(float deltaTime)

@@ -138,13 +138,10 @@ public sealed class KnightElderTreeAbility3 : ElderTreePassive
     [Authored]
     public float AllyCountForBuff;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Arm(BaseCharacter owner)
     {
-        ResolveOwner(controller);
-        if (_Owner is null)
-            return;
-        _Owner.OnCalculateDamageBeforeDecrease -= OnDamagedGetBuff;
-        _Owner.OnCalculateDamageBeforeDecrease += OnDamagedGetBuff;
+        owner.OnCalculateDamageBeforeDecrease -= OnDamagedGetBuff;
+        owner.OnCalculateDamageBeforeDecrease += OnDamagedGetBuff;
     }
 
     void OnDamagedGetBuff(CCharacter? attacker, int damage)

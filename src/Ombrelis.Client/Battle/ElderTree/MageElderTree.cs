@@ -67,17 +67,14 @@ public sealed class MageElderTreeAbility2 : ElderTreePassive
 
     public override void Initialize(AbilityController controller)
     {
-        ResolveOwner(controller);
         _State = EFlow.Buff;
-        Arm();
+        base.Initialize(controller);
     }
 
-    protected override void Arm()
+    protected override void Arm(BaseCharacter owner)
     {
-        if (_Owner is null)
-            return;
-        _Owner.OnUseSkill -= OnUsingUltimate;
-        _Owner.OnUseSkill += OnUsingUltimate;
+        owner.OnUseSkill -= OnUsingUltimate;
+        owner.OnUseSkill += OnUsingUltimate;
     }
 
     void OnUsingUltimate(CCharacter caster, Skill skill)
@@ -122,13 +119,10 @@ public sealed class MageElderTreeAbility3 : ElderTreePassive
 
     public CreateDamage? DamageConfigInGame;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Arm(BaseCharacter owner)
     {
-        ResolveOwner(controller);
-        if (_Owner is null)
-            return;
-        _Owner.OnChangeHPPercent -= OnLostHPGainBuff;
-        _Owner.OnChangeHPPercent += OnLostHPGainBuff;
+        owner.OnChangeHPPercent -= OnLostHPGainBuff;
+        owner.OnChangeHPPercent += OnLostHPGainBuff;
     }
 
     void OnLostHPGainBuff(CCharacter unit, float previous, float now)

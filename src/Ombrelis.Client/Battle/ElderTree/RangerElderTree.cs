@@ -60,13 +60,10 @@ public sealed class RangerElderTreeAbility2 : ElderTreePassive
     public CreateDamage? DamageConfigInGame;
     public List<BaseCharacter> cachEnemy = [];
 
-    public override void Initialize(AbilityController controller)
+    protected override void Arm(BaseCharacter owner)
     {
-        ResolveOwner(controller);
-        if (_Owner is null)
-            return;
-        _Owner.OnNormalAttackHitted -= BonusDamageOnAttack;
-        _Owner.OnNormalAttackHitted += BonusDamageOnAttack;
+        owner.OnNormalAttackHitted -= BonusDamageOnAttack;
+        owner.OnNormalAttackHitted += BonusDamageOnAttack;
     }
 
     void BonusDamageOnAttack(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data, float dealt)

@@ -15,18 +15,10 @@ public sealed class SupporterElderTreeAbility1 : ElderTreePassive
     public List<ICharacter> Targets = [];
     public ShieldBasedOnMaxHp? ShieldInGame;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Arm(BaseCharacter owner)
     {
-        ResolveOwner(controller);
-        Arm();
-    }
-
-    protected override void Arm()
-    {
-        if (_Owner is null)
-            return;
-        _Owner.OnUseSkill -= CheckSkill;
-        _Owner.OnUseSkill += CheckSkill;
+        owner.OnUseSkill -= CheckSkill;
+        owner.OnUseSkill += CheckSkill;
     }
 
     void CheckSkill(CCharacter caster, Skill skill)

@@ -17,18 +17,10 @@ public sealed class WarriorElderTreeAbility1 : ElderTreePassive
 
     public GrievousWounds? appliedWounds;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Arm(BaseCharacter owner)
     {
-        ResolveOwner(controller);
-        Arm();
-    }
-
-    protected override void Arm()
-    {
-        if (_Owner is null)
-            return;
-        _Owner.OnNormalAttackHitted -= GetDebuff;
-        _Owner.OnNormalAttackHitted += GetDebuff;
+        owner.OnNormalAttackHitted -= GetDebuff;
+        owner.OnNormalAttackHitted += GetDebuff;
         SpawnBuffEffect();
     }
 
@@ -81,18 +73,10 @@ public sealed class WarriorElderTreeAbility2 : ElderTreePassive
 
     public ShieldBasedOnMaxHp? ShieldInGame;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Arm(BaseCharacter owner)
     {
-        ResolveOwner(controller);
-        Arm();
-    }
-
-    protected override void Arm()
-    {
-        if (_Owner is null)
-            return;
-        _Owner.OnAfterReceiveCC -= OnGetCC;
-        _Owner.OnAfterReceiveCC += OnGetCC;
+        owner.OnAfterReceiveCC -= OnGetCC;
+        owner.OnAfterReceiveCC += OnGetCC;
     }
 
     void OnGetCC(CCharacter victim, CCValueTimer control, CCharacter? source)

@@ -10,3 +10,47 @@ public abstract class BaseArtifact : BaseAbility, IAbilitySwitchOwner
     /// <summary>Moves the artifact's hooks and modifiers from its owner to the new one.</summary>
     public abstract void SwitchCaster(CCharacter newCaster);
 }
+
+/// <summary>
+/// An artifact that answers hooks on its owner: joined at the start and on each new body it follows, left when the
+/// owner dies or leaves a body.
+/// </summary>
+public abstract class HookedArtifact : BaseArtifact
+{
+    public BaseCharacter? _Owner;
+
+    public override void Initialize(AbilityController controller) => Hook(controller.Caster as BaseCharacter);
+
+    protected void Hook(BaseCharacter? unit)
+    {
+        _Owner = unit;
+        if (unit is not null)
+            Join(unit);
+    }
+
+    /// <summary>Joins the artifact's hooks on the owner, each taken off first.</summary>
+    protected abstract void Join(BaseCharacter owner);
+
+    /// <summary>Takes the artifact's hooks off the owner.</summary>
+    protected abstract void Leave(BaseCharacter owner);
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_Owner is { IsDied: false } || _IsCompleted)
+            return;
+        _IsCompleted = true;
+        Exit(controller);
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        if (_Owner is not null)
+            Leave(_Owner);
+    }
+
+    public override void SwitchCaster(CCharacter newCaster)
+    {
+        Exit(null!);
+        Hook(newCaster as BaseCharacter);
+    }
+}

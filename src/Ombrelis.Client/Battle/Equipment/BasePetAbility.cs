@@ -28,3 +28,36 @@ public class BasePetAbility : KScriptableObject
     static bool IsPlainName(string? name) =>
         !string.IsNullOrEmpty(name) && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');
 }
+
+/// <summary>
+/// A pet ability that casts from a caster of its own off the board, standing on the pet's side, and grows with the
+/// pet's total level; it does nothing in a battle where the pet has no team.
+/// </summary>
+public abstract class OffBoardPetAbility : BasePetAbility
+{
+    public int totalPetLv;
+    public BaseCharacter baseChar = null!;
+
+    public sealed override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
+    {
+        if (teamTargets.Count == 0)
+            return;
+        StandCaster(petController);
+        totalPetLv = PetAbilityRules.TotalLevel(petController);
+        Begin(petController, teamTargets, enemyTargets);
+    }
+
+    /// <summary>Stands the copy's own caster on the pet's side.</summary>
+    protected virtual void StandCaster(PetController petController) => baseChar.IdTeam = petController.IdTeam;
+
+    /// <summary>The ability's own start, once the caster stands on the pet's side.</summary>
+    protected abstract void Begin(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    );
+}

@@ -44,9 +44,14 @@ public partial class CCharacter
     public List<UpgradePowerSpell> PowerSpells() => [.. MappingUpgradePowerSpell.Values];
 
     /// <summary>What scales the values of the skills that the unit casts.</summary>
-    public List<IVisitor> GetPowerSpellFactor()
+    /// <param name="room">Room for as many more, which the caller adds.</param>
+    public List<IVisitor> GetPowerSpellFactor(int room = 0)
     {
-        List<IVisitor> visitors = [.. _AnotherModifier];
+        var count = _AnotherModifier.Count + room;
+        foreach (var (_, upgrade) in MappingUpgradePowerSpell)
+            count += upgrade.Modifier.Count;
+        List<IVisitor> visitors = new(count);
+        visitors.AddRange(_AnotherModifier);
         foreach (var (_, upgrade) in MappingUpgradePowerSpell)
             visitors.AddRange(upgrade.Modifier);
         return visitors;

@@ -1,9 +1,15 @@
+using System.Collections;
+
 namespace Ombrelis.Battle;
 
 // A hit shakes the unit's model for a moment, if the scene allows it.
 public partial class BaseCharacter
 {
     const float ShakeReach = 0.3f;
+
+    // The last shake's routine, kept after it ends so that the next shake runs on it: a hit shakes its victim.
+    Routine? shaking;
+    ShakeSteps? shakeSteps;
 
     public void LocalShake()
     {
@@ -19,8 +25,8 @@ public partial class BaseCharacter
             );
         if (!model.SceneObject.ActiveInHierarchy)
             return;
-        _currentShake?.Stop();
-        _currentShake = StartRoutine(_Shake(model));
+        // The steps are used again only with the routine that ran them, which its restart has stopped.
+        _currentShake = shaking = RestartRoutine(shaking, (shakeSteps ??= new(this)).Of(model));
     }
 
     /// <summary>
@@ -40,17 +46,47 @@ public partial class BaseCharacter
         return still;
     }
 
-    IEnumerable<Wait> _Shake(Transform model)
+    /// <summary>Moves the model about its origin each frame while the shake lasts, then puts it back.</summary>
+    sealed class ShakeSteps(BaseCharacter unit) : IEnumerable<Wait>, IEnumerator<Wait>
     {
-        while (temp_shake_intensity > 0f)
+        Transform model = null!;
+        bool ended;
+
+        public Wait Current => Wait.Frame;
+        object IEnumerator.Current => Wait.Frame;
+
+        /// <summary>Steps used again by the next shake: each shake runs on the routine of the one before it, once ended.</summary>
+        public ShakeSteps Of(Transform shaken)
         {
-            var r = RandomStream.Looks.InsideUnitCircle();
-            var reach = temp_shake_intensity * ShakeReach;
-            model.Position = new(originPosition.X + r.X * reach, originPosition.Y, originPosition.Z + r.Y * reach);
-            temp_shake_intensity -= shake_decay;
-            yield return Wait.Frame;
+            (model, ended) = (shaken, false);
+            return this;
         }
-        _currentShake = null;
-        model.LocalPosition = Vector3.Zero;
+
+        public bool MoveNext()
+        {
+            if (ended)
+                return false;
+            if (unit.temp_shake_intensity > 0f)
+            {
+                var r = RandomStream.Looks.InsideUnitCircle();
+                var reach = unit.temp_shake_intensity * ShakeReach;
+                var origin = unit.originPosition;
+                model.Position = new(origin.X + r.X * reach, origin.Y, origin.Z + r.Y * reach);
+                unit.temp_shake_intensity -= unit.shake_decay;
+                return true;
+            }
+            ended = true;
+            unit._currentShake = null;
+            model.LocalPosition = Vector3.Zero;
+            return false;
+        }
+
+        public void Dispose() { }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public IEnumerator<Wait> GetEnumerator() => this;
+
+        IEnumerator IEnumerable.GetEnumerator() => this;
     }
 }

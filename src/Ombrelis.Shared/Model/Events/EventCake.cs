@@ -5,7 +5,7 @@ namespace Share.APIServer.Data.Entities;
 
 /// <summary>The cake challenge, where matched opponents are fought for four kinds of cake.</summary>
 [MessagePackObject]
-public sealed class EventCake : ScheduledEvent
+public sealed class EventCake : MatchedOpponentEvent
 {
     [Key(100), JsonProperty("0")]
     public int cake1;
@@ -36,34 +36,15 @@ public sealed class EventCake : ScheduledEvent
 
     protected override GameEventType EventType => GameEventType.Cake;
 
-    public void ClearItem() => cake1 = cake2 = cake3 = cake4 = 0;
+    protected override ref bool FreeRefreshTicket => ref hasFreeRefreshTicket;
 
-    public override void OnInitEvent()
-    {
-        base.OnInitEvent();
-        hasFreeRefreshTicket = true;
-        listExchangeItem.Clear();
-    }
+    protected override List<ExchangeItem> ExchangeItems => listExchangeItem;
 
-    public override void OnDailyReset()
-    {
-        base.OnDailyReset();
-        hasFreeRefreshTicket = true;
-        ForgetOpponents();
-    }
+    protected override ref PlayerBattleDataInfo OpponentTeam => ref curOpponentTeam;
 
-    public override void OnEndEvent()
-    {
-        base.OnEndEvent();
-        ClearItem();
-        listExchangeItem.Clear();
-        ForgetOpponents();
-    }
+    protected override ref PlayerMatchmakeProfile? OpponentProfile => ref curOpponentProfile;
 
-    void ForgetOpponents()
-    {
-        curOpponentProfile = null;
-        curOpponentTeam = new();
-        listOpponentIdMatched.Clear();
-    }
+    protected override List<string> OpponentsMatched => listOpponentIdMatched;
+
+    public override void ClearItem() => cake1 = cake2 = cake3 = cake4 = 0;
 }

@@ -5,7 +5,7 @@ namespace Share.APIServer.Data.Entities;
 
 /// <summary>The lost sigil challenge, where matched opponents are fought for the sigils of the seven races.</summary>
 [MessagePackObject]
-public sealed class EventLostSigil : ScheduledEvent
+public sealed class EventLostSigil : MatchedOpponentEvent
 {
     [Key(100), JsonProperty("b")]
     public int beastSigil;
@@ -70,36 +70,23 @@ public sealed class EventLostSigil : ScheduledEvent
             _ => 0,
         };
 
-    public void ClearItem() =>
+    public override void ClearItem() =>
         beastSigil = elfSigil = goblinSigil = humanSigil = undeadSigil = demonSigil = godSigil = 0;
 
-    public override void OnInitEvent()
-    {
-        base.OnInitEvent();
-        hasFreeRefreshTicket = true;
-        listExchangeItem.Clear();
-    }
+    protected override ref bool FreeRefreshTicket => ref hasFreeRefreshTicket;
 
-    public override void OnDailyReset()
-    {
-        base.OnDailyReset();
-        hasFreeRefreshTicket = true;
-        ForgetOpponents();
-    }
+    protected override List<ExchangeItem> ExchangeItems => listExchangeItem;
 
+    protected override ref PlayerBattleDataInfo OpponentTeam => ref curOpponentTeam;
+
+    protected override ref PlayerMatchmakeProfile? OpponentProfile => ref curOpponentProfile;
+
+    protected override List<string> OpponentsMatched => listOpponentIdMatched;
+
+    // The mission pass lives and ends with the event's window.
     public override void OnEndEvent()
     {
         base.OnEndEvent();
-        ClearItem();
-        listExchangeItem.Clear();
-        ForgetOpponents();
         lostsigilsMission?.Reset();
-    }
-
-    void ForgetOpponents()
-    {
-        curOpponentProfile = null;
-        curOpponentTeam = new();
-        listOpponentIdMatched.Clear();
     }
 }

@@ -104,6 +104,64 @@ public sealed class OccupancyTests : BoardTest
     }
 
     [Fact]
+    public void AUnitPlacedAgainLeavesTheCellItHeld()
+    {
+        // A fallen hero thrown onto a cell, then raised onto another, stands on the second alone; its first is free
+        // for others' paths and placings, then and after its next step.
+        var raised = Place("33");
+        BoardSet.Set(raised, Cell("22"));
+        BoardSet.Set(raised, Cell("22"));
+
+        Assert.Equal("22", Show(AllCells.Where(Board.IsPieceOnGridPoint)));
+        Assert.Equal((true, 0), (Board.IsFreeGrid(Cell("33")), Board.map[3, 3]));
+        Assert.Equal(("22", "22"), (Show(raised.GridPoint), Show(Board.GridForChessObj(raised.SceneObject))));
+
+        BoardSet.Set(raised, Cell("23"));
+        Board.ReleasePiece(raised, Cell("22"));
+        Assert.Equal("23", Show(AllCells.Where(cell => Board.map[cell.x, cell.y] != 0 && Board[cell].IsInUse)));
+    }
+
+    [Fact]
+    public void AUnitsCellIsTheFirstThatHoldsItWhateverChangesHands()
+    {
+        // Units take one another's cells, are freed by cell and by unit, and the board is reset and taken up again;
+        // halfway one unit is destroyed where it stands.
+        var units = Enumerable.Range(0, 4).Select(_ => NewUnit().SceneObject).ToArray();
+        var cells = AllCells.Where(BoardGeometryHexagon.CheckValidGrid).ToArray();
+        var random = new Random(48);
+        for (var step = 0; step < 600; step++)
+        {
+            if (step == 300)
+                units[0].DestroyNow();
+            var unit = units[random.Next(step < 300 ? 0 : 1, units.Length)];
+            var cell = cells[random.Next(cells.Length)];
+            switch (random.Next(10))
+            {
+                case < 6:
+                    Board.SetPiece(unit, cell);
+                    break;
+                case 6:
+                    Board.ReleasePiece(cell);
+                    break;
+                case 7:
+                    Board.ReleasePiece(unit);
+                    break;
+                case 8 when step % 7 == 0:
+                    Board.ResetMap();
+                    break;
+                case 9 when step % 5 == 0:
+                    Board.InitOnStart(Board.GameManager!);
+                    break;
+            }
+            foreach (var each in units)
+                Assert.Equal(Show(FirstHolding(each)), Show(Board.GridForChessObj(each)));
+        }
+    }
+
+    Vector2Int FirstHolding(SceneObject unit) =>
+        AllCells.FirstOrDefault(cell => Board[cell].chessObj == unit, BoardGeometryHexagon.EMPTY_GRID);
+
+    [Fact]
     public void TheBoardIsForgottenWithItsWorld()
     {
         Host.World.Dispose();

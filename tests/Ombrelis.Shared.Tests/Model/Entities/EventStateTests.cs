@@ -25,6 +25,29 @@ public class EventStateTests : ClockedTests
         Assert.Equal((0, 0, UtcTime.Now), (cake.cake3, cake.endEventTrigger, cake.timeReset));
     }
 
+    [Fact]
+    public void ALostSigilChallengeGivesUpItsSigilsOpponentsAndMissionAtTheEnd()
+    {
+        var sigils = new EventLostSigil
+        {
+            godSigil = 3,
+            listExchangeItem = [new()],
+            curOpponentProfile = new(),
+            listOpponentIdMatched = ["p"],
+            lostsigilsMission = new() { level = 4 },
+        };
+        sigils.OnDailyReset();
+        Assert.True(
+            sigils is { godSigil: 3, listExchangeItem: [_], curOpponentProfile: null, hasFreeRefreshTicket: true }
+        );
+
+        sigils.listOpponentIdMatched = ["q"];
+        sigils.OnEndEvent();
+        Assert.True(
+            sigils is { godSigil: 0, listExchangeItem: [], listOpponentIdMatched: [], lostsigilsMission.level: 0 }
+        );
+    }
+
     [Theory]
     [InlineData("2024-05-04 12:00", true, true)]
     [InlineData("2024-05-03 12:00", true, false)]

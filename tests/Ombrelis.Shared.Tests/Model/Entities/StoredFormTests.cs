@@ -43,6 +43,18 @@ public class StoredFormTests
         Assert.True(Json.Read<EventColosseum>("""{"c":2,"a":true}""") is { countBuyTicket: 2, hasActive: true });
     }
 
+    [Theory]
+    [InlineData(typeof(EventCake), "0 1 2 3 4 5 6 7 8")]
+    [InlineData(typeof(EventLostSigil), "b co d endEventTrigger g god h hf le lo lsm o u")]
+    public void AChallengeEventWritesOnlyItsOwnFields(Type type, string ownKeys)
+    {
+        var written = JObject.Parse(Json.Write(Activator.CreateInstance(type))).Properties().Select(key => key.Name);
+        var inherited = typeof(EventModel)
+            .GetFields()
+            .Select(field => field.GetCustomAttribute<JsonPropertyAttribute>()?.PropertyName ?? field.Name);
+        Assert.Equal(ownKeys, string.Join(' ', written.Except(inherited).Order(StringComparer.Ordinal)));
+    }
+
     [Fact]
     public void AStoredNullLeavesTheConstructorsListInPlace() =>
         Assert.Equal(0, Json.Read<FriendReferral>("""{"6":null}""")!.GetCountInvitedSuccess());

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace KSkill;
 
 /// <summary>Changes the attributes of units: timed modifiers of any stat, and direct changes of plain properties.</summary>
@@ -96,7 +98,11 @@ public partial class ModifierAttribute : Action
                 continue;
             foreach (var stat in SoftProperties)
             foreach (var given in applied)
-                ModifySoftValue(unit, "Remove" + stat.PropertiesName, [given.valueModify, controller]);
+                ModifySoftValue(
+                    unit,
+                    removeNames.GetOrAdd(stat.PropertiesName, static name => "Remove" + name),
+                    [given.valueModify, controller]
+                );
         }
     }
 
@@ -172,6 +178,10 @@ public partial class ModifierAttribute : Action
         }
     }
 
+    // The soft operations' names, made once for each stat: every application and removal names one.
+    static readonly ConcurrentDictionary<string, string> doNames = new(),
+        removeNames = new();
+
     void ModifySoft(IAbilityExecuter? caster, ICharacter unit)
     {
         var stopEffect = StopEffectOf(unit);
@@ -179,7 +189,7 @@ public partial class ModifierAttribute : Action
         {
             var timer = Init(stat.valueModify);
             timer.DoRemove += stopEffect;
-            ModifySoftValue(unit, "Do" + stat.PropertiesName, [timer, caster]);
+            ModifySoftValue(unit, doNames.GetOrAdd(stat.PropertiesName, static name => "Do" + name), [timer, caster]);
             _caching.AddToList(unit, new AttributeSoftToChange(stat.PropertiesName, timer));
         }
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace KSkill;
@@ -42,10 +43,19 @@ public static class SkillHits
             Shaker.Shake(preset);
     }
 
+    // A hit's sound is named from a pattern and its caster's id, and hits come every tick: each name is made once.
+    static readonly ConcurrentDictionary<(string Format, int Id), string> soundNames = new();
+
     public static void PlaySound(string format, ICharacter caster, Vector3 position) =>
         SfxManager
             .Instance.OrNull()
-            ?.Play3D_SKillBeHitted(string.Format(CultureInfo.InvariantCulture, format, caster.Id), position);
+            ?.Play3D_SKillBeHitted(
+                soundNames.GetOrAdd(
+                    (format, caster.Id),
+                    static key => string.Format(CultureInfo.InvariantCulture, key.Format, key.Id)
+                ),
+                position
+            );
 
     /// <summary>The caster's leech at a percent, with its own life leech set aside while it lasts.</summary>
     public static void Leech(ICharacter caster, float damage, float percentOfAction)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ombrelis.Battle;
 
 /// <summary>The arithmetic of heals, which another strategy may replace.</summary>
@@ -117,7 +119,9 @@ public static class _HealCalculate
         float PercentConvertToShield
     )
     {
-        var basis = (long)value.Accept(HealersOnly(Extra));
+        var healers = HealersOnly(Extra);
+        var basis = (long)value.Accept(healers);
+        Return(healers);
         var result = new long[Targets.Count];
         for (var i = 0; i < Targets.Count; i++)
         {
@@ -166,17 +170,34 @@ public static class _HealCalculate
 
     // Damage and crowd-control scalers, and chances, do not raise a heal measured by HP.
     // A heal with no scalers, every heal over time among them, makes no list.
-    static IReadOnlyList<IVisitor> HealersOnly(List<IVisitor>? extra)
+    // Heals over time measure their healer every pulse: the kinds that count are read once, and the list is lent.
+    static readonly ConcurrentDictionary<Type, bool> countsForHpMeasure = new();
+
+    [ThreadStatic]
+    static List<IVisitor>? spareHealers;
+
+    /// <summary>A list lent for the measure at once, to be given back by <see cref="Return"/>.</summary>
+    static List<IVisitor> HealersOnly(List<IVisitor>? extra)
     {
-        List<IVisitor>? kept = null;
-        foreach (var visitor in extra ?? [])
+        var kept = spareHealers ?? [];
+        spareHealers = null;
+        for (var i = 0; i < extra?.Count; i++)
         {
-            if (visitor is null)
-                continue;
-            var name = visitor.GetType().ToString();
-            if (Array.TrueForAll(NotForHpMeasure, word => !name.Contains(word, StringComparison.Ordinal)))
-                (kept ??= []).Add(visitor);
+            if (extra[i] is { } visitor && countsForHpMeasure.GetOrAdd(visitor.GetType(), CountsForHpMeasure))
+                kept.Add(visitor);
         }
-        return kept ?? (IReadOnlyList<IVisitor>)[];
+        return kept;
+    }
+
+    static bool CountsForHpMeasure(Type kind)
+    {
+        var name = kind.ToString();
+        return Array.TrueForAll(NotForHpMeasure, word => !name.Contains(word, StringComparison.Ordinal));
+    }
+
+    static void Return(List<IVisitor> healers)
+    {
+        healers.Clear();
+        spareHealers = healers;
     }
 }

@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Once a battle, the first hit taken at low HP gives its owner a damage reduction for a while.</summary>
-public sealed class ArtifactHandsOfTheTitan : BaseArtifact
+public sealed class ArtifactHandsOfTheTitan : HookedArtifact
 {
     /// <summary>HP percent, 0 to 100.</summary>
     [Authored]
@@ -10,18 +10,12 @@ public sealed class ArtifactHandsOfTheTitan : BaseArtifact
     [Authored]
     public SoftCCValueTimer timer = new();
 
-    public BaseCharacter? _Owner;
     public bool isBuff;
 
-    public override void Initialize(AbilityController controller) => Hook(controller.Caster as BaseCharacter);
-
-    void Hook(BaseCharacter? unit)
+    protected override void Join(BaseCharacter owner)
     {
-        _Owner = unit;
-        if (unit is null)
-            return;
-        unit.OnPrevCalculateTakeDamge -= BeforeDamage;
-        unit.OnPrevCalculateTakeDamge += BeforeDamage;
+        owner.OnPrevCalculateTakeDamge -= BeforeDamage;
+        owner.OnPrevCalculateTakeDamge += BeforeDamage;
     }
 
     void BeforeDamage(CCharacter? attacker, CCharacter victim, float damage)
@@ -32,19 +26,7 @@ public sealed class ArtifactHandsOfTheTitan : BaseArtifact
         victim.DoModifyPercentDecreaseDamge(timer, victim);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (_Owner is { IsDied: false } || _IsCompleted)
-            return;
-        _IsCompleted = true;
-        Exit(controller);
-    }
-
-    public override void Exit(AbilityController controller)
-    {
-        if (_Owner is not null)
-            _Owner.OnPrevCalculateTakeDamge -= BeforeDamage;
-    }
+    protected override void Leave(BaseCharacter owner) => owner.OnPrevCalculateTakeDamge -= BeforeDamage;
 
     public override void SwitchCaster(CCharacter newCaster)
     {

@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Normal attacks on a unit at low HP deal more damage.</summary>
-public sealed class ArtifactPinnacleSlash : BaseArtifact
+public sealed class ArtifactPinnacleSlash : HookedArtifact
 {
     /// <summary>HP percent, 0 to 100.</summary>
     [Authored]
@@ -10,17 +10,10 @@ public sealed class ArtifactPinnacleSlash : BaseArtifact
     [Authored]
     public float BonusDamageAmount;
 
-    public BaseCharacter? _Owner;
-
-    public override void Initialize(AbilityController controller) => Hook(controller.Caster as BaseCharacter);
-
-    void Hook(BaseCharacter? unit)
+    protected override void Join(BaseCharacter owner)
     {
-        _Owner = unit;
-        if (unit is null)
-            return;
-        unit.OnNormalAttackWhenHit -= Hit;
-        unit.OnNormalAttackWhenHit += Hit;
+        owner.OnNormalAttackWhenHit -= Hit;
+        owner.OnNormalAttackWhenHit += Hit;
     }
 
     void Hit(BaseCharacter attacker, BaseCharacter hit, BasicAttackData data)
@@ -29,25 +22,12 @@ public sealed class ArtifactPinnacleSlash : BaseArtifact
             data.dmgDealt += data.dmgDealt * BonusDamageAmount / 100f;
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (_Owner is { IsDied: false } || _IsCompleted)
-            return;
-        _IsCompleted = true;
-        Exit(controller);
-    }
+    protected override void Leave(BaseCharacter owner) => owner.OnNormalAttackWhenHit -= Hit;
 
-    public override void Exit(AbilityController controller)
-    {
-        if (_Owner is not null)
-            _Owner.OnNormalAttackWhenHit -= Hit;
-    }
-
+    /// <summary>Stays on its owner when the new caster is not a unit.</summary>
     public override void SwitchCaster(CCharacter newCaster)
     {
-        if (newCaster is not BaseCharacter unit)
-            return;
-        Exit(null!);
-        Hook(unit);
+        if (newCaster is BaseCharacter)
+            base.SwitchCaster(newCaster);
     }
 }

@@ -1,22 +1,15 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Critical normal attacks from afar hurt its owner less.</summary>
-public sealed class ArtifactTheSunVigilance : BaseArtifact
+public sealed class ArtifactTheSunVigilance : HookedArtifact
 {
     [Authored]
     public float DamageReduceAmount;
 
-    public BaseCharacter? _Owner;
-
-    public override void Initialize(AbilityController controller) => Hook(controller.Caster as BaseCharacter);
-
-    void Hook(BaseCharacter? unit)
+    protected override void Join(BaseCharacter owner)
     {
-        _Owner = unit;
-        if (unit is null)
-            return;
-        unit.OnTakeNormalAttackData -= Taken;
-        unit.OnTakeNormalAttackData += Taken;
+        owner.OnTakeNormalAttackData -= Taken;
+        owner.OnTakeNormalAttackData += Taken;
     }
 
     void Taken(BaseCharacter attacker, BaseCharacter hit, BasicAttackData data)
@@ -25,23 +18,5 @@ public sealed class ArtifactTheSunVigilance : BaseArtifact
             data.dmgDealt -= data.dmgDealt * DamageReduceAmount / 100f;
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (_Owner is { IsDied: false } || _IsCompleted)
-            return;
-        _IsCompleted = true;
-        Exit(controller);
-    }
-
-    public override void Exit(AbilityController controller)
-    {
-        if (_Owner is not null)
-            _Owner.OnTakeNormalAttackData -= Taken;
-    }
-
-    public override void SwitchCaster(CCharacter newCaster)
-    {
-        Exit(null!);
-        Hook(newCaster as BaseCharacter);
-    }
+    protected override void Leave(BaseCharacter owner) => owner.OnTakeNormalAttackData -= Taken;
 }

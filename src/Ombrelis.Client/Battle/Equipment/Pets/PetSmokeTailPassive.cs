@@ -4,7 +4,7 @@ namespace Ombrelis.Battle;
 /// Nearby allies get buffs by their attack count (from total level 3), when they dodge (from 9) and after each smoke
 /// cloud (from 18).
 /// </summary>
-public sealed class PetSmokeTailPassive : BasePetAbility
+public sealed class PetSmokeTailPassive : OffBoardPetAbility
 {
     const float Reach = 10f;
 
@@ -23,9 +23,7 @@ public sealed class PetSmokeTailPassive : BasePetAbility
     [Authored]
     public List<KSkill.Action?> buffsTeamatesLevel18 = [];
 
-    public int totalPetLv;
     public PetController? smokeTailPC;
-    public BaseCharacter baseChar = null!;
     public OrderedDictionary<BaseCharacter, int> teamateAndAttackCount = [];
     public OrderedDictionary<BaseCharacter, int> teamateAndBuffsLv9Count = [];
 
@@ -44,17 +42,17 @@ public sealed class PetSmokeTailPassive : BasePetAbility
         return copy;
     }
 
-    public override void Initialize(
+    /// <summary>Each cast stands a new caster of its own on the pet's side.</summary>
+    protected override void StandCaster(PetController petController) =>
+        baseChar = PetAbilityRules.OffBoard(petController.IdTeam);
+
+    protected override void Begin(
         PetController petController,
         List<ICharacter> teamTargets,
         List<ICharacter> enemyTargets
     )
     {
-        if (teamTargets.Count == 0)
-            return;
         smokeTailPC = petController;
-        baseChar = PetAbilityRules.OffBoard(petController.IdTeam);
-        totalPetLv = PetAbilityRules.TotalLevel(petController);
         var allies = Allies();
         if (totalPetLv < 3)
             return;

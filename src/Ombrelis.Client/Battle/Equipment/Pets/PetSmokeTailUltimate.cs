@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>A cloud of smoke where the enemies stand thickest: it debuffs the enemies inside and, from level 6, buffs allies.</summary>
-public sealed class PetSmokeTailUltimate : BasePetAbility
+public sealed class PetSmokeTailUltimate : OffBoardPetAbility
 {
     [Authored]
     public DetectingZone? smokeArea;
@@ -27,10 +27,8 @@ public sealed class PetSmokeTailUltimate : BasePetAbility
     /// <summary>Raised when a cloud has gone.</summary>
     public event Action? OnDoneUltimate;
 
-    public int totalPetLv;
     public PetController? smokeTailPC;
     public DetectingZone? currentSmokeArea;
-    public BaseCharacter baseChar = null!;
     public List<KSkill.Action?> currentBuffsTeamates = [];
     public List<KSkill.Action?> currentDebuffsEnemies = [];
 
@@ -46,18 +44,18 @@ public sealed class PetSmokeTailUltimate : BasePetAbility
         return copy;
     }
 
-    public override void Initialize(
+    /// <summary>Each cast stands a new caster of its own on the pet's side.</summary>
+    protected override void StandCaster(PetController petController) =>
+        baseChar = PetAbilityRules.OffBoard(petController.IdTeam);
+
+    protected override void Begin(
         PetController petController,
         List<ICharacter> teamTargets,
         List<ICharacter> enemyTargets
     )
     {
-        if (teamTargets.Count == 0)
-            return;
         smokeTailPC = petController;
-        baseChar = PetAbilityRules.OffBoard(petController.IdTeam);
         (baseChar.PosX, baseChar.PosY) = (1, 1);
-        totalPetLv = PetAbilityRules.TotalLevel(petController);
         ChooseLists();
         if (smokeArea?.DeepCopy() is not DetectingZone cloud)
             return;

@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Buffs the pet's side at each cast: more lists from total level 6 and 12, and fresh copies of its own at 18.</summary>
-public sealed class PetTwinkleToesUltimate : BasePetAbility
+public sealed class PetTwinkleToesUltimate : OffBoardPetAbility
 {
     [Authored]
     public List<KSkill.Action?> buffsTeamatesLv0 = [];
@@ -15,8 +15,6 @@ public sealed class PetTwinkleToesUltimate : BasePetAbility
     [Authored]
     public List<KActionListWrapper> buffsTeamatesLv18 = [];
 
-    public int totalPetLv;
-    public BaseCharacter baseChar = null!;
     public PetController? twinkleToesPC;
 
     /// <summary>Each copy casts actions of its own, which keep the units they touched, and has its own caster.</summary>
@@ -30,17 +28,13 @@ public sealed class PetTwinkleToesUltimate : BasePetAbility
         return copy;
     }
 
-    public override void Initialize(
+    protected override void Begin(
         PetController petController,
         List<ICharacter> teamTargets,
         List<ICharacter> enemyTargets
     )
     {
-        if (teamTargets.Count == 0)
-            return;
         twinkleToesPC = petController;
-        baseChar.IdTeam = petController.IdTeam;
-        totalPetLv = PetAbilityRules.TotalLevel(petController);
         if (totalPetLv >= 18)
         {
             foreach (var wrapper in buffsTeamatesLv18)

@@ -4,7 +4,7 @@ namespace Ombrelis.Battle;
 /// Adds to the volt strike's hits (enemies debuffed from total level 9, allies buffed from 3) and, at 18, buffs the
 /// strongest teammate's surroundings whenever it uses a skill.
 /// </summary>
-public sealed class PetVoltStrikePassive : BasePetAbility
+public sealed class PetVoltStrikePassive : OffBoardPetAbility
 {
     const float Reach = 7f;
 
@@ -20,8 +20,6 @@ public sealed class PetVoltStrikePassive : BasePetAbility
     [Authored]
     public List<KSkill.Action?> buffsForTeamatesWhenHighestAtkTeamateUlti = [];
 
-    public int totalPetLv;
-    public BaseCharacter baseChar = null!;
     public PetController? voltStrikePC;
     public PetVoltStrikeUltimate? petVoltStrikeUltimate;
 
@@ -40,17 +38,13 @@ public sealed class PetVoltStrikePassive : BasePetAbility
         return copy;
     }
 
-    public override void Initialize(
+    protected override void Begin(
         PetController petController,
         List<ICharacter> teamTargets,
         List<ICharacter> enemyTargets
     )
     {
-        if (teamTargets.Count == 0)
-            return;
         voltStrikePC = petController;
-        baseChar.IdTeam = petController.IdTeam;
-        totalPetLv = PetAbilityRules.TotalLevel(petController);
         petController.OnUseUltimate -= OnUseUltimate;
         petController.OnUseUltimate += OnUseUltimate;
         if (totalPetLv < 18 || highestAtkTeamate is null)

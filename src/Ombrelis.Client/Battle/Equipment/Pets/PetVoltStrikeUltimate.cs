@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>A bolt fired at a teammate: around the unit it reaches, allies are buffed and enemies debuffed.</summary>
-public sealed class PetVoltStrikeUltimate : BasePetAbility
+public sealed class PetVoltStrikeUltimate : OffBoardPetAbility
 {
     [Authored]
     public TargetBehaviour? teamateToShoot;
@@ -33,8 +33,6 @@ public sealed class PetVoltStrikeUltimate : BasePetAbility
     /// <summary>Raised at each bolt hit with the allies and the enemies around the unit reached.</summary>
     public event Action<List<ICharacter>, List<ICharacter>>? OnHitAOETargets;
 
-    public int totalPetLv;
-    public BaseCharacter baseChar = null!;
     public PetController? voltStrikePC;
     public LinearProjectileBasedOnDistance? currentVoltStrikeBuffProj;
     public TargetBehaviour? currentTargetsFinderWhenProjHit;
@@ -56,17 +54,13 @@ public sealed class PetVoltStrikeUltimate : BasePetAbility
         return copy;
     }
 
-    public override void Initialize(
+    protected override void Begin(
         PetController petController,
         List<ICharacter> teamTargets,
         List<ICharacter> enemyTargets
     )
     {
-        if (teamTargets.Count == 0)
-            return;
         voltStrikePC = petController;
-        baseChar.IdTeam = petController.IdTeam;
-        totalPetLv = PetAbilityRules.TotalLevel(petController);
         ChooseLists();
         if (voltStrikeBuffProj is null || teamateToShoot is null)
             return;

@@ -152,12 +152,13 @@ public partial class AbilityController : Component
         Caster = newCaster;
     }
 
-    public static List<IVisitor> GetModifierFromCharacter(ICharacter? unit) =>
-        unit is CCharacter character ? [.. character.GetPowerSpellFactor()] : [];
+    /// <summary>A new list, which the caller may keep and change.</summary>
+    public static List<IVisitor> GetModifierFromCharacter(ICharacter? unit, int room = 0) =>
+        unit is CCharacter character ? character.GetPowerSpellFactor(room) : new(room);
 
     public List<IVisitor> GetAllModifier(ICharacter? owner)
     {
-        var all = GetModifierFromCharacter(owner);
+        var all = GetModifierFromCharacter(owner, dameModifyerByCasting.Count);
         if (dameModifyerByCasting.Count > 0)
             all.AddRange(dameModifyerByCasting);
         return all;

@@ -20,18 +20,15 @@ public sealed partial class CharacterAnimatorController
             if (animator.HasParameter(AttackSpeedBonusHash) && targetCharacter is { } unit)
                 animator.SetFloat(AttackSpeedBonusHash, SwingSpeed(unit));
         }
-        StartRoutine(RoutineStartAttack());
+        RunRoutine(Wait.Seconds(FollowUpSeconds * Timer.FixedTimeSecond), followUp ??= UpdateSpeedAnimWhenAttack);
     }
+
+    // Made once: every swing follows up.
+    Action? followUp;
 
     /// <summary>How much faster than its base the unit swings. A base above 4 counts as 4.</summary>
     public static float SwingSpeed(BaseCharacter unit) =>
         unit.AttackSpeed / MathF.Min(unit.AttributeRef.baseAttr.atkSpeed, MaxBaseAttackSpeed);
-
-    IEnumerable<Wait> RoutineStartAttack()
-    {
-        yield return Wait.Seconds(FollowUpSeconds * Timer.FixedTimeSecond);
-        UpdateSpeedAnimWhenAttack();
-    }
 
     public void UpdateSpeedAnimWhenAttack()
     {

@@ -3,18 +3,15 @@ using System.Globalization;
 namespace Ombrelis.Features.Events;
 
 /// <summary>One offer of the cake shop: the item, the exchanges left, and the cakes one costs.</summary>
-public sealed class UIEventCakeComp : View
+public sealed class UIEventCakeComp : ChallengeShopRow
 {
     ItemDetailsComp itemComp = null!;
-    Text txtRemainignClaims = null!;
     Image iconReward = null!;
     Text txtAmount = null!;
-    Button btnExchange = null!;
 
     public ConfigExchangeItemCakeRecord? record;
     public PopupEventCake? parent;
     public ItemGrid.ItemDetail? itemDetail;
-    int remainingClaim;
 
     static int Cakes => GameManager.PlayerMe?.Inventory.NumItemCake ?? 0;
 
@@ -36,25 +33,7 @@ public sealed class UIEventCakeComp : View
             .Background(Plates.Paper)
             .Name("UIEventCakeComp");
 
-    public int RemainingClaim
-    {
-        get => remainingClaim;
-        set
-        {
-            remainingClaim = value;
-            txtRemainignClaims.Value = string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}: {1}",
-                Localization.Get("UI_EXCHANGABLE"),
-                value
-            );
-            btnExchange.SetInteractWithImageMaterial(value > 0 && HasResourceToClaim());
-        }
-    }
-
-    public bool CanExchange => RemainingClaim >= 1 && HasResourceToClaim();
-
-    public bool HasResourceToClaim() => record is { } offer && Cakes >= offer.itemRequired;
+    public override bool HasResourceToClaim() => record is { } offer && Cakes >= offer.itemRequired;
 
     /// <summary>An offer of a god's relic is shown as its fragment, the item it really gives.</summary>
     public static string DisplayId(string itemId) =>
@@ -80,27 +59,14 @@ public sealed class UIEventCakeComp : View
             parent?.uiCakeExchange.Show(itemDetail, offer, RemainingClaim, Cakes, Exchange);
     }
 
-    void Exchange(int quantity)
+    protected override EventExchangeItemRequest? ExchangeOf(int quantity) =>
+        record is { } offer && parent is not null ? new(GameEventType.Cake, offer.id, quantity) : null;
+
+    protected override void Exchanged()
     {
+        parent?.uiCakeExchange.Hide();
         if (RemainingClaim < 1)
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_NOT_ENOUGH_ITEM_EXCHANGE"));
-            return;
-        }
-        if (record is not { } offer || parent is not { } dialog)
-            return;
-        ServerAPINetwork.SendRequest(
-            new EventExchangeItemRequest(GameEventType.Cake, offer.id, quantity),
-            (response, _) =>
-            {
-                PopupReward.Show(response.giftPack);
-                RemainingClaim -= quantity;
-                dialog.uiCakeExchange.Hide();
-                if (RemainingClaim < 1)
-                    SceneObject.SetAsLastSibling();
-                dialog.Setup();
-            },
-            (_, code) => ServerErrorHandler.HandleError(code)
-        );
+            SceneObject.SetAsLastSibling();
+        parent?.Setup();
     }
 }

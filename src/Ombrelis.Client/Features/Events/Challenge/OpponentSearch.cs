@@ -52,6 +52,20 @@ public sealed class OpponentSearch(
         shown.LoadUI(profile, team);
     }
 
+    /// <summary>
+    /// A challenge: the opponent already met, with a team, is shown again; else the board's page already read is tried;
+    /// else a search starts.
+    /// </summary>
+    public void Challenge(PlayerMatchmakeProfile? met, PlayerBattleDataInfo? team)
+    {
+        if (met is { } profile && team is { listHeroes.Count: > 0 })
+            ShowOpponentUI(profile, team);
+        else if (listOpponents.Count > 0)
+            RequestGetOpponentBattleHero();
+        else
+            RequestMatchmaking();
+    }
+
     public void RequestMatchmaking()
     {
         if (searching)

@@ -198,16 +198,7 @@ public sealed partial class PopupEventLostSigils : UIDialog
 
     public void OnClickedChallenge()
     {
-        if (!ChallengeClock.MayChallenge(GameEventType.Lost_Sigil, Model?.countDailyActive ?? 0, EventRow, CloseDialog))
-            return;
-        if (Model is { curOpponentProfile: { } profile, curOpponentTeam: { listHeroes.Count: > 0 } team })
-        {
-            ShowOpponentUI(profile, team);
-            return;
-        }
-        if (listOpponents.Count > 0)
-            RequestGetOpponentBattleHero();
-        else
-            RequestMatchmaking();
+        if (ChallengeClock.MayChallenge(GameEventType.Lost_Sigil, Model?.countDailyActive ?? 0, EventRow, CloseDialog))
+            search.Challenge(Model?.curOpponentProfile, Model?.curOpponentTeam);
     }
 }

@@ -3,17 +3,14 @@ using System.Globalization;
 namespace Ombrelis.Features.Events;
 
 /// <summary>One offer of the sigil shop: the item, the exchanges left, and the sigils of each race one costs.</summary>
-public sealed class UILostSigilComp : View
+public sealed class UILostSigilComp : ChallengeShopRow
 {
     ItemDetailsComp itemComp = null!;
-    Text txtRemainignClaims = null!;
     RowList<SigilNeededComp> pnlSigils = null!;
-    Button btnExchange = null!;
 
     public ConfigExchangeItemRecord? record;
     public PopupEventLostSigils? parent;
     public ItemGrid.ItemDetail? itemDetail;
-    int remainingClaim;
 
     /// <summary>What one exchange costs of each race, in the shop's order; only races with a cost.</summary>
     public List<(ERace Race, int Cost)> sigilNeeded = [];
@@ -39,25 +36,7 @@ public sealed class UILostSigilComp : View
             .Background(Plates.Paper)
             .Name("UILostSigilComp");
 
-    public int RemainingClaim
-    {
-        get => remainingClaim;
-        set
-        {
-            remainingClaim = value;
-            txtRemainignClaims.Value = string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}: {1}",
-                Localization.Get("UI_EXCHANGABLE"),
-                value
-            );
-            btnExchange.SetInteractWithImageMaterial(value > 0 && HasResourceToClaim());
-        }
-    }
-
-    public bool CanExchange => RemainingClaim >= 1 && HasResourceToClaim();
-
-    public bool HasResourceToClaim() =>
+    public override bool HasResourceToClaim() =>
         parent is { } dialog && sigilNeeded.All(cost => dialog.HasEnoughResource(cost.Race, cost.Cost));
 
     public void LoadUI(PopupEventLostSigils dialog, ConfigExchangeItemRecord offer, LostSigilItemRequired requirement)
@@ -77,31 +56,19 @@ public sealed class UILostSigilComp : View
 
     public void OnCLickedClaim() => parent?.uiSigilExchange.Show(itemDetail, sigilNeeded, RemainingClaim, Exchange);
 
-    void Exchange(int quantity)
+    protected override EventExchangeItemRequest? ExchangeOf(int quantity) =>
+        record is { } offer && parent is not null ? new(GameEventType.Lost_Sigil, offer.id, quantity) : null;
+
+    protected override void Spend(int quantity)
     {
-        if (RemainingClaim < 1)
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_NOT_ENOUGH_ITEM_EXCHANGE"));
-            return;
-        }
-        if (record is not { } offer || parent is not { } dialog)
-            return;
-        ServerAPINetwork.SendRequest(
-            new EventExchangeItemRequest(GameEventType.Lost_Sigil, offer.id, quantity),
-            (response, _) =>
-            {
-                PopupReward.Show(response.giftPack);
-                foreach (var (race, cost) in sigilNeeded)
-                    dialog.UpdateResource(race, cost * quantity);
-                RemainingClaim -= quantity;
-                dialog.uiSigilExchange.Hide();
-                GameAnalytic.EventAncientWarExchangeReward(
-                    offer.itemId ?? "",
-                    GameManager.PlayerMe?.Statistic.Stage ?? 0
-                );
-                dialog.ReloadExchange();
-            },
-            (_, code) => ServerErrorHandler.HandleError(code)
-        );
+        foreach (var (race, cost) in sigilNeeded)
+            parent?.UpdateResource(race, cost * quantity);
+    }
+
+    protected override void Exchanged()
+    {
+        parent?.uiSigilExchange.Hide();
+        GameAnalytic.EventAncientWarExchangeReward(record?.itemId ?? "", GameManager.PlayerMe?.Statistic.Stage ?? 0);
+        parent?.ReloadExchange();
     }
 }

@@ -1,7 +1,9 @@
+using Ombrelis.Features.PvE;
+
 namespace Ombrelis.Features.Events;
 
 /// <summary>The lunar boss's fights the server reports, kept until a fight of the player's own makes them stale.</summary>
-public sealed class UILunarBossLog : View
+public sealed class UILunarBossLog : BossLogPanel
 {
     public const string UPDATE_BATTLE_LOG_MESSAGE = MessageType.UpdateBattleLogMessage;
 
@@ -26,22 +28,7 @@ public sealed class UILunarBossLog : View
 
     public void OnUpdateBattleLog(BusMessage _) => flagUpdateBattleLog = true;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
-        LoadData();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
-    }
-
-    public void Hide() => SceneObject.SetActive(false);
-
-    public void LoadData()
+    public override void LoadData()
     {
         if (battleLogs is not null && !flagUpdateBattleLog)
         {
@@ -76,7 +63,7 @@ public sealed class UILunarBossLog : View
 }
 
 /// <summary>The naga queen keeps no log: her panel always says so.</summary>
-public sealed class UINagaBossLog : View
+public sealed class UINagaBossLog : BossLogPanel
 {
     public const string UPDATE_BATTLE_LOG_MESSAGE = MessageType.UpdateBattleLogMessage;
 
@@ -85,22 +72,7 @@ public sealed class UINagaBossLog : View
 
     protected override Node Layout() => BossLogs.Panel("UI_NAGA_BOSS_LOG", Hide, out pnlContent, out pnlEmpty);
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
-        RenderData();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
-    }
-
-    public void Hide() => SceneObject.SetActive(false);
-
-    public void LoadData() => RenderData();
+    public override void LoadData() => RenderData();
 
     public void RenderData()
     {

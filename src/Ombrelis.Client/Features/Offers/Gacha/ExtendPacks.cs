@@ -1,11 +1,40 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// What the limited offer and the wishing bundle's shop share: a pack's rewards as the grid shows them, and the one
-/// request that delivers either, free or for a store purchase.
+/// What the limited offer and the wishing bundle's shop share: their page's head and list, a pack's rewards as the grid
+/// shows them, and the one request that delivers either, free or for a store purchase.
 /// </summary>
 public static class ExtendPacks
 {
+    /// <summary>The page: a card with the chest, the title, its words and the countdown, and any action, over the packs.</summary>
+    public static Node Page<TRow>(
+        string title,
+        string description,
+        out CountTimerComp countdown,
+        out RowList<TRow> packs,
+        Node? action = null
+    )
+        where TRow : View, new() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Image(SpriteResource.Instance.GetSprite("pack_chest")).Size(150f),
+                        Ui.Column(
+                                Ui.Term(title, Lettering.Heading).Align(Anchor.Left),
+                                Ui.Term(description, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left),
+                                Skin.Countdown(out countdown)
+                            )
+                            .Gap(6f)
+                            .Width(0f)
+                            .Grow(),
+                        action
+                    )
+                    .Gap(20f)
+                    .Padding(16f)
+                    .Background(Plates.Card),
+                Ui.Scroll(Ui.Column().Gap(14f).Padding(6f).Rows(out packs)).Grow()
+            )
+            .Gap(14f);
+
     public static GiftPack RewardOf(List<CustomItemReward> rewards, int vipExp)
     {
         GiftPack pack = new();

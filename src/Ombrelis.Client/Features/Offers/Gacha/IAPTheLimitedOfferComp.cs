@@ -72,24 +72,5 @@ public sealed partial class IAPTheLimitedOfferComp
     CountTimerComp ExpiredAt = null!;
 
     protected override Node Layout() =>
-        Ui.Column(
-                Ui.Row(
-                        Ui.Image(SpriteResource.Instance.GetSprite("pack_chest")).Size(150f),
-                        Ui.Column(
-                                Ui.Term("UI_THE_LIMITED_OFFER", Lettering.Heading).Align(Anchor.Left),
-                                Ui.Term("UI_THE_LIMITED_OFFER_DESC", Lettering.Small)
-                                    .Tint(Palette.Muted)
-                                    .Align(Anchor.Left),
-                                Skin.Countdown(out ExpiredAt)
-                            )
-                            .Gap(6f)
-                            .Width(0f)
-                            .Grow()
-                    )
-                    .Gap(20f)
-                    .Padding(16f)
-                    .Background(Plates.Card),
-                Ui.Scroll(Ui.Column().Gap(14f).Padding(6f).Rows(out gridContent)).Grow()
-            )
-            .Gap(14f);
+        ExtendPacks.Page("UI_THE_LIMITED_OFFER", "UI_THE_LIMITED_OFFER_DESC", out ExpiredAt, out gridContent);
 }

@@ -70,25 +70,11 @@ public sealed partial class IAPWishingBundleComp
     CountTimerComp ExpiredAt = null!;
 
     protected override Node Layout() =>
-        Ui.Column(
-                Ui.Row(
-                        Ui.Image(SpriteResource.Instance.GetSprite("pack_chest")).Size(150f),
-                        Ui.Column(
-                                Ui.Term("UI_MERCHANT_WISHING_BUNDLE", Lettering.Heading).Align(Anchor.Left),
-                                Ui.Term("UI_WISHING_BUNDLE_SHOP_DESC", Lettering.Small)
-                                    .Tint(Palette.Muted)
-                                    .Align(Anchor.Left),
-                                Skin.Countdown(out ExpiredAt)
-                            )
-                            .Gap(6f)
-                            .Width(0f)
-                            .Grow(),
-                        Skin.PrimaryButton("btn_make_a_wish", "UI_WISHING_BUNDLE_GO", OnShowWishPopup).Size(240f, 100f)
-                    )
-                    .Gap(20f)
-                    .Padding(16f)
-                    .Background(Plates.Card),
-                Ui.Scroll(Ui.Column().Gap(14f).Padding(6f).Rows(out gridContent)).Grow()
-            )
-            .Gap(14f);
+        ExtendPacks.Page(
+            "UI_MERCHANT_WISHING_BUNDLE",
+            "UI_WISHING_BUNDLE_SHOP_DESC",
+            out ExpiredAt,
+            out gridContent,
+            Skin.PrimaryButton("btn_make_a_wish", "UI_WISHING_BUNDLE_GO", OnShowWishPopup).Size(240f, 100f)
+        );
 }

@@ -13,21 +13,6 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
 {
     const int BeginnerDays = 14;
 
-    /// <summary>The event offer each running event sells its packs with, known by a mark in their product ids.</summary>
-    static readonly (string Mark, GameEventType Event)[] EventMarks =
-    [
-        (".eventlostsigils.", GameEventType.Lost_Sigil),
-        (".eventcollectkey", GameEventType.Collect_Key),
-        (".eventtreasurehunter", GameEventType.Treasure_Hunter),
-        (".halloween", GameEventType.Halloween),
-        (".eventworldboss", GameEventType.WorldBoss),
-        (".eventmagichat", GameEventType.MagicTrick),
-        (".lunarnewyear", GameEventType.LunarNewYear),
-    ];
-
-    // The frost fair sells its packs in its own window, never here.
-    const string FrostyMark = ".eventfrosty";
-
     int _eventOfferSlotIndex;
     DateTime _eventOfferTime = DateTime.MinValue;
 
@@ -124,9 +109,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     /// <summary>Whether the pass of the event lists the pack: a marked pack only in its own event's pass.</summary>
     public static bool IsSoldIn(ConfigIAPPackRecord row, GameEventType eventType)
     {
-        if (row.productId.Contains(FrostyMark, StringComparison.Ordinal))
+        if (row.productId.Contains(EventPackMarks.Frosty, StringComparison.Ordinal))
             return false;
-        foreach (var (mark, markEvent) in EventMarks)
+        foreach (var (mark, markEvent) in EventPackMarks.All)
         {
             if (!row.productId.Contains(mark, StringComparison.Ordinal))
                 continue;

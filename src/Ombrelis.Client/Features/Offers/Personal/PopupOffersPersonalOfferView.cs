@@ -399,36 +399,22 @@ public sealed partial class PopupOffersPersonalOfferView : View
         // The server learns which offer the coming purchase is for, so that a late delivery finds it.
         if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
             PackPurchases.SendMessageSaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
-        if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
-            return;
         var index = Math.Max(GetIndexPack(), 0);
-        UIManager.ShowLoading();
-        PurchaseManager.Instance.BuyProductID(
+        OfferStore.Buy(
             productId,
-            unit =>
-            {
-                if (!unit.ReadByTheRule())
-                {
-                    UIManager.HideLoading();
-                    return;
-                }
-                var product = unit.product!;
-                // The claim comes first: the store hears of the purchase only once it is delivered, or never can be.
+            (product, settle) =>
                 RequestClaimPersonalOfferRequest(
                     productId,
                     shopId,
                     product.TransactionId,
                     product.Receipt,
                     index,
-                    (settled, _) =>
-                    {
-                        if (settled)
-                            PurchaseManager.ConfirmPendingPurchase(product);
-                        UIManager.HideLoading();
-                        if (settled)
-                            UIManager.HideDialog(UIDialogName.PopupOffers);
-                    }
-                );
+                    (settled, _) => settle(settled)
+                ),
+            settled =>
+            {
+                if (settled)
+                    UIManager.HideDialog(UIDialogName.PopupOffers);
             }
         );
     }

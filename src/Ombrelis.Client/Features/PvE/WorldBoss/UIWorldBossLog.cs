@@ -3,7 +3,7 @@ using Share.APIServer.Request.WorldBoss;
 namespace Ombrelis.Features.PvE;
 
 /// <summary>The server's latest world-boss fights over the boss, asked again each time the panel appears.</summary>
-public sealed class UIWorldBossLog : View
+public sealed class UIWorldBossLog : BossLogPanel
 {
     public List<EventWorldBossLog>? battleLogs;
     RowList<UIWorldBossLogComp> pnlContent = null!;
@@ -39,22 +39,7 @@ public sealed class UIWorldBossLog : View
     // A fight just finished shows the next time the panel appears.
     static void OnUpdateBattleLog() { }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
-        LoadData();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
-    }
-
-    public void Hide() => SceneObject.SetActive(false);
-
-    public void LoadData()
+    public override void LoadData()
     {
         GetListBattleLogs(RenderData);
         battleLogs = [];

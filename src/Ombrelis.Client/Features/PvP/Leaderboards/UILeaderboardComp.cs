@@ -96,10 +96,16 @@ public sealed partial class UILeaderboardComp : View
     )
     {
         PlaceAndPlayer(playerId, avatarId, level, name, position, frameId, avatarUrl);
-        txt_progress.Value = progress;
+        ShowClimb(progress, "UI_TOWER");
+    }
+
+    /// <summary>A climb's progress: the stage or floor reached, named by its mode, with no race icon.</summary>
+    void ShowClimb(string progress, string mode)
+    {
         img_progress_icon.SetActive(false);
         img_progress.SetActive(true);
-        txt_progress_type.Value = Localization.Get("UI_TOWER");
+        txt_progress.Value = progress;
+        txt_progress_type.Value = Localization.Get(mode);
     }
 
     public void LoadDataHOF(
@@ -119,10 +125,7 @@ public sealed partial class UILeaderboardComp : View
         PlaceAndPlayer(playerId, avatarId, level, name, position, frameId, avatarUrl);
         if (boardName is STAT_STAGE or STAT_TOWER_LEVEL)
         {
-            img_progress_icon.SetActive(false);
-            img_progress.SetActive(true);
-            txt_progress.Value = progress;
-            txt_progress_type.Value = Localization.Get(boardName == STAT_STAGE ? "UI_CAMPAIGN" : "UI_TOWER");
+            ShowClimb(progress, boardName == STAT_STAGE ? "UI_CAMPAIGN" : "UI_TOWER");
             return;
         }
         img_progress_icon.SetActive(true);

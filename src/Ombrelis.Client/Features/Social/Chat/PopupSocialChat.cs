@@ -95,11 +95,7 @@ public sealed partial class PopupSocialChat : UIDialog
 
     void RequestChat(ChannelName room, string text, int emote)
     {
-        ChatPlayerSendChatRequest request = new(1, room.channel, room.roomName ?? "");
-        if (emote > 0)
-            request.emote = emote;
-        else
-            request.message = text;
+        var request = ChatPlayerSendChatRequest.Line(room.channel, room.roomName ?? "", text, emote);
         ServerChatNetwork.Instance.SendRequest(
             request,
             (response, _) =>

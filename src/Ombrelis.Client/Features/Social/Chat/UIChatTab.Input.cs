@@ -89,11 +89,7 @@ public sealed partial class UIChatTab
     {
         if (!ServerChatNetwork.IsInstanceValid || emote <= 0 && text.Length == 0)
             return;
-        ChatPlayerSendChatRequest request = new(1, room.channel, room.roomName ?? "");
-        if (emote > 0)
-            request.emote = emote;
-        else
-            request.message = text;
+        var request = ChatPlayerSendChatRequest.Line(room.channel, room.roomName ?? "", text, emote);
         ServerChatNetwork.Instance.SendRequest(
             request,
             (response, _) =>

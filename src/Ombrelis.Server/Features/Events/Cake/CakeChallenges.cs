@@ -37,8 +37,7 @@ static class CakeChallenges
             GameMode.EVENT_CAKE,
             cakes.listOpponentIdMatched
         );
-        cakes.curOpponentProfile = profile;
-        cakes.curOpponentTeam = team;
+        cakes.Meet(profile, team);
         return new(request);
     }
 
@@ -47,9 +46,7 @@ static class CakeChallenges
         var cakes = Playing(player, out _);
         var current = cakes.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
         player.Wallet.Spend(GEM, GameFormula.GemCostToRefreshEventCake);
-        cakes.listOpponentIdMatched.Add(current);
-        cakes.curOpponentProfile = null;
-        cakes.curOpponentTeam = new();
+        cakes.PassOver(current);
         return new(request);
     }
 
@@ -87,9 +84,7 @@ static class CakeChallenges
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
         var won = JudgedFights.Close(player, GameMode.EVENT_CAKE, BATTLE_SESSION_IS_NULL, request.result).Won;
         fight.eventId = 0;
-        cakes.listOpponentIdMatched.Add(fight.opponentId);
-        cakes.curOpponentProfile = null;
-        cakes.curOpponentTeam = new();
+        cakes.PassOver(fight.opponentId);
         GiftPack gift = new();
         var fragments = won ? FragmentsPerWin : 1;
         for (var drawn = 0; drawn < fragments; drawn++)

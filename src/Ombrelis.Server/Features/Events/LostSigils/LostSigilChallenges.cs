@@ -33,8 +33,7 @@ static class LostSigilChallenges
             GameMode.EVENT_LOST_SIGIL,
             sigils.listOpponentIdMatched
         );
-        sigils.curOpponentProfile = profile;
-        sigils.curOpponentTeam = team;
+        sigils.Meet(profile, team);
         return new(request);
     }
 
@@ -43,9 +42,7 @@ static class LostSigilChallenges
         var sigils = Playing(player, out _);
         var current = sigils.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
         player.Wallet.Spend(GEM, GameFormula.GemCostToRefreshLostSigil);
-        sigils.listOpponentIdMatched.Add(current);
-        sigils.curOpponentProfile = null;
-        sigils.curOpponentTeam = new();
+        sigils.PassOver(current);
         return new(request);
     }
 
@@ -83,9 +80,7 @@ static class LostSigilChallenges
         var races = fight.races;
         fight.eventId = 0;
         fight.races = [];
-        sigils.listOpponentIdMatched.Add(fight.opponentId);
-        sigils.curOpponentProfile = null;
-        sigils.curOpponentTeam = new();
+        sigils.PassOver(fight.opponentId);
         GiftPack gift = new();
         if (won)
         {

@@ -29,25 +29,8 @@ static class PackFamilies
         };
     }
 
-    /// <summary>The events that sell packs of their own, each known by a mark in its packs' product ids.</summary>
-    public static readonly (string Mark, GameEventType Event)[] EventMarks =
-    [
-        (".eventlostsigils.", GameEventType.Lost_Sigil),
-        (".eventcollectkey", GameEventType.Collect_Key),
-        (".eventtreasurehunter", GameEventType.Treasure_Hunter),
-        (".halloween", GameEventType.Halloween),
-        (".eventworldboss", GameEventType.WorldBoss),
-        (".eventmagichat", GameEventType.MagicTrick),
-        (".lunarnewyear", GameEventType.LunarNewYear),
-        (".eventfrosty", GameEventType.Frosty),
-    ];
-
     /// <summary>The event whose window an event pack is sold in.</summary>
-    public static GameEventType? EventOf(ConfigIAPPackRecord row) =>
-        EventMarks.FirstOrDefault(mark => row.productId.Contains(mark.Mark, StringComparison.Ordinal))
-            is { Mark: not null } found
-            ? found.Event
-            : null;
+    public static GameEventType? EventOf(ConfigIAPPackRecord row) => EventPackMarks.EventOf(row.productId);
 
     /// <summary>The end of the event's run for the player: the key tower runs per player, the others for the realm.</summary>
     static DateTime? EventEnd(Player player, GameEventType kind) =>
@@ -84,7 +67,7 @@ static class PackFamilies
         if (DeluxeSets.Event() is { } deluxe && shop.deluxeOffer.expiredAt != deluxe.dtExpiredAt)
             shop.deluxeOffer.MakeNewSession(deluxe.dtExpiredAt);
         // Each run of an event sells its packs afresh.
-        foreach (var (_, kind) in EventMarks)
+        foreach (var (_, kind) in EventPackMarks.All)
         {
             if (EventEnd(player, kind) is { } end && shop.shopEventOffers.GetOffer(kind)?.expiredAt != end)
                 shop.shopEventOffers.MakeNewSession(kind, end);

@@ -93,16 +93,20 @@ static class ArenaFights
         return true;
     }
 
-    /// <summary>Holds the claim to the server's own fight, then settles it for both sides.</summary>
-    public static (ArenaSettlement.Settled Settled, Player Opponent, bool Won) Complete(
+    /// <summary>
+    /// Holds the claim to the server's own fight, then settles it for both sides, and answers with the server's result and
+    /// both sides' new points.
+    /// </summary>
+    public static (TResponse Answer, Player Opponent, bool Won) Complete<TResponse>(
         Player player,
         ArenaMode mode,
-        BattleResult claim,
-        List<BattleStatisticsHeroData>? attackers,
-        List<BattleStatisticsHeroData>? defenders
+        ArenaBattleCompletedRequest<TResponse> request,
+        TResponse answer
     )
+        where TResponse : ArenaBattleCompletedResponse, new()
     {
-        var (battle, won) = Judge.Close(player, mode.Mode, claim, attackers, defenders);
+        var (attackers, defenders) = (request.playerStatistics, request.opponentStatistics);
+        var (battle, won) = Judge.Close(player, mode.Mode, request.result, attackers, defenders);
         // The logs carry the statistics of the server's own fight where there was one; else the claim's, bounded.
         if (battle.attackerStatistics is not null || battle.defenderStatistics is not null)
             (attackers, defenders) = (battle.attackerStatistics, battle.defenderStatistics);
@@ -117,6 +121,12 @@ static class ArenaFights
             attackers,
             defenders
         );
-        return (settled, opponent, won);
+        answer.battleResult = won ? BattleResult.WIN : BattleResult.LOSE;
+        answer.playerNewLP = settled.AttackerPoints;
+        answer.playerLPChanged = settled.Gain;
+        answer.opponentNewLP = settled.DefenderPoints;
+        answer.opponentLPChanged = -settled.Gain;
+        answer.battleId = settled.BattleId;
+        return (answer, opponent, won);
     }
 }

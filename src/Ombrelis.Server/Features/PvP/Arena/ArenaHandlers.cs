@@ -52,23 +52,14 @@ static class ArenaHandlers
     {
         if (ArenaFights.DroppedAsLate(player, ArenaMode.Arena))
             return LateCompletions.Refused(new ArenaCompletedResponse(request), ARENA_IN_RESET_SEASON);
-        var (settled, _, won) = ArenaFights.Complete(
+        var (answer, _, won) = ArenaFights.Complete(
             player,
             ArenaMode.Arena,
-            request.result,
-            request.playerStatistics,
-            request.opponentStatistics
+            request,
+            new ArenaCompletedResponse(request)
         );
         CountWeekly(player, won);
-        return new(request)
-        {
-            battleResult = won ? BattleResult.WIN : BattleResult.LOSE,
-            playerNewLP = settled.AttackerPoints,
-            playerLPChanged = settled.Gain,
-            opponentNewLP = settled.DefenderPoints,
-            opponentLPChanged = -settled.Gain,
-            battleId = settled.BattleId,
-        };
+        return answer;
     }
 
     /// <summary>The arena's weekly chests fill with the week's fights: two points a win, one a loss.</summary>

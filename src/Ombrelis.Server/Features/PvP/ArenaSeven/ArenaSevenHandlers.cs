@@ -61,12 +61,11 @@ static class ArenaSevenHandlers
     {
         if (ArenaFights.DroppedAsLate(player, ArenaMode.Seven))
             return LateCompletions.Refused(new ArenaSevenCompletedResponse(request), ARENA_IN_RESET_SEASON);
-        var (settled, opponent, won) = ArenaFights.Complete(
+        var (answer, opponent, won) = ArenaFights.Complete(
             player,
             ArenaMode.Seven,
-            request.result,
-            request.playerStatistics,
-            request.opponentStatistics
+            request,
+            new ArenaSevenCompletedResponse(request)
         );
         var activity = player.Blocks.Activity.arenaActivity;
         if (activity.opponentSevenId == opponent.Id)
@@ -74,15 +73,7 @@ static class ArenaSevenHandlers
             activity.listSevenOppIdMatched.Add(opponent.Id);
             activity.opponentSevenId = "";
         }
-        return new(request)
-        {
-            battleResult = won ? BattleResult.WIN : BattleResult.LOSE,
-            playerNewLP = settled.AttackerPoints,
-            playerLPChanged = settled.Gain,
-            opponentNewLP = settled.DefenderPoints,
-            opponentLPChanged = -settled.Gain,
-            battleId = settled.BattleId,
-        };
+        return answer;
     }
 
     static void Unlocked(Player player) =>

@@ -11,41 +11,18 @@ public sealed class CampaignStageBeginRequest(int playerStage) : NetRequest<Camp
 }
 
 [MessagePackObject]
-public sealed class CampaignStageBeginResponse : NetResponse
+public sealed class CampaignStageBeginResponse : SeededBeginResponse
 {
     public CampaignStageBeginResponse() { }
 
     public CampaignStageBeginResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports how a campaign stage ended.</summary>
 [MessagePackObject, Command(NetAPICommand.CAMPAIGN_STAGE_COMPLETED)]
 public sealed class CampaignStageCompletedRequest(BattleResult result, int ccode, int cPoint, long powerRating)
-    : NetRequest<CampaignStageCompletedResponse>
-{
-    [Key(0)]
-    public BattleResult result = result;
-
-    [Key(1)]
-    public int ccode = ccode;
-
-    [Key(2)]
-    public int cPoint = cPoint;
-
-    [Key(3)]
-    public long powerRating = powerRating;
-
-    [Key(4)]
-    public List<BattleStatisticsHeroData>? playerStatistics;
-
-    [Key(5)]
-    public List<BattleStatisticsHeroData>? opponentStatistics;
-}
+    : StageCompletedRequest<CampaignStageCompletedResponse>(result, ccode, cPoint, powerRating);
 
 [MessagePackObject]
 public sealed class CampaignStageCompletedResponse : NetResponse

@@ -75,6 +75,10 @@ public sealed class ChatPlayerSendChatRequest(int server, ChatChanel chanel, str
     public ChatPlayerSendChatRequest()
         : this(0, ChatChanel.GLOBAL, null) { }
 
+    /// <summary>A line to a room of the first server: the emote when there is one, else the text.</summary>
+    public static ChatPlayerSendChatRequest Line(ChatChanel chanel, string? roomName, string text, int emote) =>
+        emote > 0 ? new(1, chanel, roomName) { emote = emote } : new(1, chanel, roomName) { message = text };
+
     public override bool IsValid() => server >= 1 && (!string.IsNullOrEmpty(message) || emote > 0);
 
     public string? GetValidMessage() => ChatUtils.Truncate(message);

@@ -3,10 +3,12 @@ using static Share.APIServer.Request.RecordRules;
 
 namespace Share.APIServer.Request;
 
-/// <summary>Places a team on a defence base.</summary>
-[MessagePackObject, Command(NetAPICommand.CLAN_WAR_ASSIGN_BASE)]
-public sealed class ClanWarAssignDefenseBaseRequest(int tower, int defenseBase, List<BattleHeroInfo>? listHeroes)
-    : NetRequest<ClanWarAssignDefenseBaseResponse>
+/// <summary>
+/// Names one of the war's defence bases: its tower and its place there. Only its kinds travel, each under its own
+/// command, so the base carries no mark of its own.
+/// </summary>
+public abstract class DefenseBaseRequest<TResponse>(int tower, int defenseBase) : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public int tower = tower;
@@ -14,10 +16,16 @@ public sealed class ClanWarAssignDefenseBaseRequest(int tower, int defenseBase, 
     [Key(1)]
     public int defenseBase = defenseBase;
 
+    public override bool IsValid() => IsDefenseBase(tower, defenseBase);
+}
+
+/// <summary>Places a team on a defence base.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAN_WAR_ASSIGN_BASE)]
+public sealed class ClanWarAssignDefenseBaseRequest(int tower, int defenseBase, List<BattleHeroInfo>? listHeroes)
+    : DefenseBaseRequest<ClanWarAssignDefenseBaseResponse>(tower, defenseBase)
+{
     [Key(2)]
     public List<BattleHeroInfo>? listHeroes = listHeroes;
-
-    public override bool IsValid() => IsDefenseBase(tower, defenseBase);
 }
 
 [MessagePackObject]
@@ -32,21 +40,13 @@ public sealed class ClanWarAssignDefenseBaseResponse : NetResponse
 /// <summary>Moves a team to another defence base.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_WAR_SWITCH_BASE)]
 public sealed class ClanWarSwitchAssignBaseRequest(int tower, int defenseBase, int towerTarget, int defenseBaseTarget)
-    : NetRequest<ClanWarSwitchAssignBaseResponse>
+    : DefenseBaseRequest<ClanWarSwitchAssignBaseResponse>(tower, defenseBase)
 {
-    [Key(0)]
-    public int tower = tower;
-
-    [Key(1)]
-    public int defenseBase = defenseBase;
-
     [Key(2)]
     public int towerTarget = towerTarget;
 
     [Key(3)]
     public int defenseBaseTarget = defenseBaseTarget;
-
-    public override bool IsValid() => IsDefenseBase(tower, defenseBase);
 }
 
 [MessagePackObject]
@@ -60,16 +60,8 @@ public sealed class ClanWarSwitchAssignBaseResponse : NetResponse
 
 /// <summary>Takes a team off a defence base.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_WAR_WITHDRAW)]
-public sealed class ClanWarWithdrawRequest(int tower, int defenseBase) : NetRequest<ClanWarWithdrawResponse>
-{
-    [Key(0)]
-    public int tower = tower;
-
-    [Key(1)]
-    public int defenseBase = defenseBase;
-
-    public override bool IsValid() => IsDefenseBase(tower, defenseBase);
-}
+public sealed class ClanWarWithdrawRequest(int tower, int defenseBase)
+    : DefenseBaseRequest<ClanWarWithdrawResponse>(tower, defenseBase);
 
 [MessagePackObject]
 public sealed class ClanWarWithdrawResponse : NetResponse
@@ -82,16 +74,8 @@ public sealed class ClanWarWithdrawResponse : NetResponse
 
 /// <summary>Attacks one of the opponent's bases.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_WAR_BATTLE_BEGIN)]
-public sealed class ClanWarBattleBeginRequest(int tower, int defenseBase) : NetRequest<ClanWarBattleBeginResponse>
-{
-    [Key(0)]
-    public int tower = tower;
-
-    [Key(1)]
-    public int defenseBase = defenseBase;
-
-    public override bool IsValid() => IsDefenseBase(tower, defenseBase);
-}
+public sealed class ClanWarBattleBeginRequest(int tower, int defenseBase)
+    : DefenseBaseRequest<ClanWarBattleBeginResponse>(tower, defenseBase);
 
 [MessagePackObject]
 public sealed class ClanWarBattleBeginResponse : NetResponse

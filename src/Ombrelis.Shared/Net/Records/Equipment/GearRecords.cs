@@ -3,10 +3,13 @@ using static Share.APIServer.Request.RecordRules;
 
 namespace Share.APIServer.Request;
 
-/// <summary>Puts several pieces of gear on a hero.</summary>
-[MessagePackObject, Command(NetAPICommand.HERO_EQUIP_GEARS)]
-public sealed class HeroEquipGearsRequest(string? heroInstanceId, List<string>? gearInstanceIds)
-    : NetRequest<HeroEquipGearsResponse>
+/// <summary>
+/// Names a hero and several pieces of gear, each once. Only its kinds travel, each under its own command, so the base
+/// carries no mark of its own.
+/// </summary>
+public abstract class HeroGearsRequest<TResponse>(string? heroInstanceId, List<string>? gearInstanceIds)
+    : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -18,6 +21,11 @@ public sealed class HeroEquipGearsRequest(string? heroInstanceId, List<string>? 
 
     public bool IsDuplicate() => HasDuplicates(gearInstanceIds);
 }
+
+/// <summary>Puts several pieces of gear on a hero.</summary>
+[MessagePackObject, Command(NetAPICommand.HERO_EQUIP_GEARS)]
+public sealed class HeroEquipGearsRequest(string? heroInstanceId, List<string>? gearInstanceIds)
+    : HeroGearsRequest<HeroEquipGearsResponse>(heroInstanceId, gearInstanceIds);
 
 [MessagePackObject]
 public sealed class HeroEquipGearsResponse : NetResponse
@@ -31,18 +39,7 @@ public sealed class HeroEquipGearsResponse : NetResponse
 /// <summary>Takes gear off a hero.</summary>
 [MessagePackObject, Command(NetAPICommand.HERO_REMOVE_GEARS)]
 public sealed class HeroRemoveGearRequest(string? heroInstanceId, List<string>? gearInstanceIds)
-    : NetRequest<HeroRemoveGearResponse>
-{
-    [Key(0)]
-    public string? heroInstanceId = heroInstanceId;
-
-    [Key(1)]
-    public List<string>? gearInstanceIds = gearInstanceIds;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(heroInstanceId) && gearInstanceIds is { Count: > 0 };
-
-    public bool IsDuplicate() => HasDuplicates(gearInstanceIds);
-}
+    : HeroGearsRequest<HeroRemoveGearResponse>(heroInstanceId, gearInstanceIds);
 
 [MessagePackObject]
 public sealed class HeroRemoveGearResponse : NetResponse

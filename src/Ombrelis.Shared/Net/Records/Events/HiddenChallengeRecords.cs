@@ -17,16 +17,12 @@ public sealed class HiddenChallengeStartBattleRequest(string? mapCatalog, int in
 }
 
 [MessagePackObject]
-public sealed class HiddenChallengeStartBattleResponse : NetResponse
+public sealed class HiddenChallengeStartBattleResponse : SeededBeginResponse
 {
     public HiddenChallengeStartBattleResponse() { }
 
     public HiddenChallengeStartBattleResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports how a hidden stage ended and which stars were earned.</summary>

@@ -111,16 +111,4 @@ public sealed class ClaimLostSigilsMissionRewardResponse : NetResponse
 /// <summary>Activates the missions' extra card bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.LOST_SIGILS_ACTIVE_EXTRA_CARD)]
 public sealed class ActiveLostSigilsMissionExtraCardRequest(string? productId, string? transactionId, string? receipt)
-    : NetRequest<ClaimLostSigilsMissionRewardResponse>
-{
-    [Key(0)]
-    public string? productId = productId;
-
-    [Key(1)]
-    public string? transactionId = transactionId;
-
-    [Key(2)]
-    public string? receipt = receipt;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(productId);
-}
+    : StoreReceiptRequest<ClaimLostSigilsMissionRewardResponse>(productId, transactionId, receipt);

@@ -14,16 +14,12 @@ public sealed class LunarBossStartBattleRequest(int bossId, string? bossName) : 
 }
 
 [MessagePackObject]
-public sealed class LunarBossStartBattleResponse : NetResponse
+public sealed class LunarBossStartBattleResponse : SeededBeginResponse
 {
     public LunarBossStartBattleResponse() { }
 
     public LunarBossStartBattleResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports the percentage of the lunar boss's health taken.</summary>

@@ -11,16 +11,12 @@ public sealed class WorldBossStartBattleRequest(string? bossName) : NetRequest<W
 }
 
 [MessagePackObject]
-public sealed class WorldBossStartBattleResponse : NetResponse
+public sealed class WorldBossStartBattleResponse : SeededBeginResponse
 {
     public WorldBossStartBattleResponse() { }
 
     public WorldBossStartBattleResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports the percentage of the world boss's health taken.</summary>

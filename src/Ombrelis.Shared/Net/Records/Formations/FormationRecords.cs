@@ -53,15 +53,16 @@ public sealed class SetupFormationResponse : NetResponse
         : base(request) { }
 }
 
-/// <summary>Saves the teams of the tournament or the grand tournament.</summary>
-[MessagePackObject, Command(NetAPICommand.SETUP_TOURNAMENT)]
-public sealed class SetupTournamentRequest(
+/// <summary>
+/// Saves a mode's teams, hero instance ids by slot, with a pet each, as the attack or the defence. Only its kinds travel,
+/// each under its own command, so the base carries no mark of its own.
+/// </summary>
+public abstract class TeamsSetupRequest<TResponse>(
     List<Dictionary<int, string>>? team,
     List<string>? pets,
-    bool setupDefend,
-    bool isGrandTournament,
-    List<int>? awk
-) : NetRequest<SetupTournamentResponse>
+    bool setupDefend
+) : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public List<Dictionary<int, string>>? team = team;
@@ -71,7 +72,18 @@ public sealed class SetupTournamentRequest(
 
     [Key(2)]
     public bool setupDefend = setupDefend;
+}
 
+/// <summary>Saves the teams of the tournament or the grand tournament.</summary>
+[MessagePackObject, Command(NetAPICommand.SETUP_TOURNAMENT)]
+public sealed class SetupTournamentRequest(
+    List<Dictionary<int, string>>? team,
+    List<string>? pets,
+    bool setupDefend,
+    bool isGrandTournament,
+    List<int>? awk
+) : TeamsSetupRequest<SetupTournamentResponse>(team, pets, setupDefend)
+{
     [Key(3)]
     public bool isGrandTournament = isGrandTournament;
 
@@ -95,17 +107,8 @@ public sealed class SetupColosseumRequest(
     List<string>? pets,
     bool setupDefend,
     List<int>? awk = null
-) : NetRequest<SetupColosseumResponse>
+) : TeamsSetupRequest<SetupColosseumResponse>(team, pets, setupDefend)
 {
-    [Key(0)]
-    public List<Dictionary<int, string>>? team = team;
-
-    [Key(1)]
-    public List<string>? pets = pets;
-
-    [Key(2)]
-    public bool setupDefend = setupDefend;
-
     [Key(3)]
     public List<int>? awk = awk;
 }

@@ -2,10 +2,12 @@ using MessagePack;
 
 namespace Share.APIServer.Request;
 
-/// <summary>Fetches a page of a named leaderboard.</summary>
-[MessagePackObject, Command(NetAPICommand.GET_LEADERBOARD_MATCHMAKING)]
-public sealed class GetLeaderboardAPIRequest(string? nameLeaderboard, int maxCount, int start)
-    : NetRequest<GetLeaderboardAPIResponse>
+// Only the kinds of these bases travel, each under its own command, so the bases carry no mark of their own.
+
+/// <summary>Fetches a page of a board by its name: at most so many rows from a place.</summary>
+public abstract class LeaderboardPageRequest<TResponse>(string? nameLeaderboard, int maxCount, int start)
+    : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public string? nameLeaderboard = nameLeaderboard;
@@ -17,12 +19,26 @@ public sealed class GetLeaderboardAPIRequest(string? nameLeaderboard, int maxCou
     public int start = start;
 }
 
-[MessagePackObject]
-public sealed class GetLeaderboardAPIResponse : NetResponse
+/// <summary>The rows of a named leaderboard.</summary>
+public abstract class LeaderboardEntriesResponse : NetResponse
 {
+    protected LeaderboardEntriesResponse() { }
+
+    protected LeaderboardEntriesResponse(INetData request)
+        : base(request) { }
+
     [Key(0)]
     public List<CacheLeaderboardEntry>? data;
+}
 
+/// <summary>Fetches a page of a named leaderboard.</summary>
+[MessagePackObject, Command(NetAPICommand.GET_LEADERBOARD_MATCHMAKING)]
+public sealed class GetLeaderboardAPIRequest(string? nameLeaderboard, int maxCount, int start)
+    : LeaderboardPageRequest<GetLeaderboardAPIResponse>(nameLeaderboard, maxCount, start);
+
+[MessagePackObject]
+public sealed class GetLeaderboardAPIResponse : LeaderboardEntriesResponse
+{
     public GetLeaderboardAPIResponse() { }
 
     public GetLeaderboardAPIResponse(INetData request)
@@ -72,11 +88,8 @@ public sealed class GetCustomLeaderboardAroundPlayerRequest(string? nameLeaderbo
 }
 
 [MessagePackObject]
-public sealed class GetCustomLeaderboardAroundPlayerResponse : NetResponse
+public sealed class GetCustomLeaderboardAroundPlayerResponse : LeaderboardEntriesResponse
 {
-    [Key(0)]
-    public List<CacheLeaderboardEntry>? data;
-
     public GetCustomLeaderboardAroundPlayerResponse() { }
 
     public GetCustomLeaderboardAroundPlayerResponse(INetData request)
@@ -107,17 +120,7 @@ public sealed class GetPlayerLeaderboardPositionResponse : NetResponse
 /// <summary>Fetches a page of a ranking of names by score.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_SORTED_API)]
 public sealed class GetSortedAPIRequest(string? nameLeaderboard, int maxCount, int start)
-    : NetRequest<GetSortedAPIResponse>
-{
-    [Key(0)]
-    public string? nameLeaderboard = nameLeaderboard;
-
-    [Key(1)]
-    public int maxCount = maxCount;
-
-    [Key(2)]
-    public int start = start;
-}
+    : LeaderboardPageRequest<GetSortedAPIResponse>(nameLeaderboard, maxCount, start);
 
 [MessagePackObject]
 public sealed class GetSortedAPIResponse : NetResponse

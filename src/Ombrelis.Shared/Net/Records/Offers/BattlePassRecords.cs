@@ -5,19 +5,7 @@ namespace Share.APIServer.Request;
 /// <summary>Activates a battle pass bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.ACTIVE_BATTLE_PASS)]
 public sealed class ActiveBattlePassRequest(string? productId, string? transactionId, string? receipt)
-    : NetRequest<ActiveBattlePassResponse>
-{
-    [Key(0)]
-    public string? productId = productId;
-
-    [Key(1)]
-    public string? transactionId = transactionId;
-
-    [Key(2)]
-    public string? receipt = receipt;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(productId);
-}
+    : StoreReceiptRequest<ActiveBattlePassResponse>(productId, transactionId, receipt);
 
 [MessagePackObject]
 public sealed class ActiveBattlePassResponse : NetResponse

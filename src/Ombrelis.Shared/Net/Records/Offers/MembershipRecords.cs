@@ -5,19 +5,7 @@ namespace Share.APIServer.Request;
 /// <summary>Claims a monthly card bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_MONTHLY_CARD)]
 public sealed class ClaimMonthlyCardRequest(string? productId, string? transactionId, string? receipt)
-    : NetRequest<ClaimMonthlyCardResponse>
-{
-    [Key(0)]
-    public string? productId = productId;
-
-    [Key(1)]
-    public string? transactionId = transactionId;
-
-    [Key(2)]
-    public string? receipt = receipt;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(productId);
-}
+    : StoreReceiptRequest<ClaimMonthlyCardResponse>(productId, transactionId, receipt);
 
 [MessagePackObject]
 public sealed class ClaimMonthlyCardResponse : NetResponse

@@ -5,19 +5,7 @@ namespace Share.APIServer.Request;
 /// <summary>Claims the investment pack bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_INVESTMENT_PACK)]
 public sealed class ClaimInvestmentPackRequest(string? productId, string? transactionId, string? receipt)
-    : NetRequest<ClaimInvestmentPackResponse>
-{
-    [Key(0)]
-    public string? productId = productId;
-
-    [Key(1)]
-    public string? transactionId = transactionId;
-
-    [Key(2)]
-    public string? receipt = receipt;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(productId);
-}
+    : StoreReceiptRequest<ClaimInvestmentPackResponse>(productId, transactionId, receipt);
 
 [MessagePackObject]
 public sealed class ClaimInvestmentPackResponse : NetResponse

@@ -5,19 +5,7 @@ namespace Share.APIServer.Request;
 /// <summary>Claims gems bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_GEM_SHOP)]
 public sealed class ClaimGemShopRequest(string? productId, string? transactionId, string? receipt)
-    : NetRequest<ClaimGemShopResponse>
-{
-    [Key(0)]
-    public string? productId = productId;
-
-    [Key(1)]
-    public string? transactionId = transactionId;
-
-    [Key(2)]
-    public string? receipt = receipt;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(productId);
-}
+    : StoreReceiptRequest<ClaimGemShopResponse>(productId, transactionId, receipt);
 
 [MessagePackObject]
 public sealed class ClaimGemShopResponse : NetResponse
@@ -136,7 +124,7 @@ public sealed class IAPPackExtendBuyRequest(
     string? transactionId,
     string? receipt,
     IAPPackExtendBuyRequest.ExtendFeatureType type
-) : NetRequest<IAPPackExtendBuyResponse>
+) : StoreReceiptRequest<IAPPackExtendBuyResponse>(productId, transactionId, receipt)
 {
     public enum ExtendFeatureType
     {
@@ -144,19 +132,8 @@ public sealed class IAPPackExtendBuyRequest(
         TheLimitedOffer,
     }
 
-    [Key(0)]
-    public string? productId = productId;
-
-    [Key(1)]
-    public string? transactionId = transactionId;
-
-    [Key(2)]
-    public string? receipt = receipt;
-
     [Key(3)]
     public ExtendFeatureType type = type;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(productId);
 }
 
 [MessagePackObject]

@@ -22,16 +22,12 @@ public sealed class ArenaTrialStartBattleRequest(int floor, string? heroCatalogI
 }
 
 [MessagePackObject]
-public sealed class ArenaTrialStartBattleResponse : NetResponse
+public sealed class ArenaTrialStartBattleResponse : SeededBeginResponse
 {
     public ArenaTrialStartBattleResponse() { }
 
     public ArenaTrialStartBattleResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports how a floor of the arena trial ended.</summary>

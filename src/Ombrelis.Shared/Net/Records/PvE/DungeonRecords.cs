@@ -32,16 +32,12 @@ public sealed class DungeonChooseNodeResponse : NetResponse
 public sealed class DungeonStartBattleRequest : NetRequest<DungeonStartBattleResponse>;
 
 [MessagePackObject]
-public sealed class DungeonStartBattleResponse : NetResponse
+public sealed class DungeonStartBattleResponse : SeededBeginResponse
 {
     public DungeonStartBattleResponse() { }
 
     public DungeonStartBattleResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports how the player left a node: a battle's outcome, or the option taken.</summary>

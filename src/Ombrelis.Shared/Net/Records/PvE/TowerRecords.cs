@@ -14,41 +14,18 @@ public sealed class TowerBeginRequest(TowerRace towerType, int towerLevel) : Net
 }
 
 [MessagePackObject]
-public sealed class TowerBeginResponse : NetResponse
+public sealed class TowerBeginResponse : SeededBeginResponse
 {
     public TowerBeginResponse() { }
 
     public TowerBeginResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports how a tower battle ended.</summary>
 [MessagePackObject, Command(NetAPICommand.TOWER_COMPLETED)]
 public sealed class TowerCompletedRequest(BattleResult result, int ccode, int cPoint, long powerRating)
-    : NetRequest<TowerCompletedResponse>
-{
-    [Key(0)]
-    public BattleResult result = result;
-
-    [Key(1)]
-    public int ccode = ccode;
-
-    [Key(2)]
-    public int cPoint = cPoint;
-
-    [Key(3)]
-    public long powerRating = powerRating;
-
-    [Key(4)]
-    public List<BattleStatisticsHeroData>? playerStatistics;
-
-    [Key(5)]
-    public List<BattleStatisticsHeroData>? opponentStatistics;
-}
+    : StageCompletedRequest<TowerCompletedResponse>(result, ccode, cPoint, powerRating);
 
 [MessagePackObject]
 public sealed class TowerCompletedResponse : NetResponse
@@ -80,41 +57,18 @@ public sealed class SevenLordsBattleBeginRequest(int level) : NetRequest<SevenLo
 }
 
 [MessagePackObject]
-public sealed class SevenLordsBattleBeginResponse : NetResponse
+public sealed class SevenLordsBattleBeginResponse : SeededBeginResponse
 {
     public SevenLordsBattleBeginResponse() { }
 
     public SevenLordsBattleBeginResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports how a Seven Lords battle ended.</summary>
 [MessagePackObject, Command(NetAPICommand.SEVEN_LORDS_COMPLETED)]
 public sealed class SevenLordsBattleCompletedRequest(BattleResult result, int ccode, int cPoint, long powerRating)
-    : NetRequest<SevenLordsBattleCompletedResponse>
-{
-    [Key(0)]
-    public BattleResult result = result;
-
-    [Key(1)]
-    public int ccode = ccode;
-
-    [Key(2)]
-    public int cPoint = cPoint;
-
-    [Key(3)]
-    public long powerRating = powerRating;
-
-    [Key(4)]
-    public List<BattleStatisticsHeroData>? playerStatistics;
-
-    [Key(5)]
-    public List<BattleStatisticsHeroData>? opponentStatistics;
-}
+    : StageCompletedRequest<SevenLordsBattleCompletedResponse>(result, ccode, cPoint, powerRating);
 
 [MessagePackObject]
 public sealed class SevenLordsBattleCompletedResponse : NetResponse

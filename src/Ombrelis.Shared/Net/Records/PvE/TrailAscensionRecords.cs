@@ -17,16 +17,12 @@ public sealed class TrailAscensionStartBattleRequest(int floor, bool isHelp)
 }
 
 [MessagePackObject]
-public sealed class TrailAscensionStartBattleResponse : NetResponse
+public sealed class TrailAscensionStartBattleResponse : SeededBeginResponse
 {
     public TrailAscensionStartBattleResponse() { }
 
     public TrailAscensionStartBattleResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports how a floor ended and which of its quests were met.</summary>

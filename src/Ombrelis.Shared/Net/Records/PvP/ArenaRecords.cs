@@ -25,36 +25,20 @@ public sealed class ArenaBeginRequest(
     bool isRevenge,
     long battleId,
     int opponentFrame
-) : NetRequest<ArenaBeginResponse>
-{
-    [Key(0)]
-    public string? opponentId = opponentId;
-
-    [Key(1)]
-    public string? opponentName = opponentName;
-
-    [Key(2)]
-    public int opponentLevel = opponentLevel;
-
-    [Key(3)]
-    public int opponentAvatar = opponentAvatar;
-
-    [Key(4)]
-    public bool isRevenge = isRevenge;
-
-    [Key(5)]
-    public long battleId = battleId;
-
-    [Key(6)]
-    public int opponentFrame = opponentFrame;
-}
+)
+    : ArenaBattleBeginRequest<ArenaBeginResponse>(
+        opponentId,
+        opponentName,
+        opponentLevel,
+        opponentAvatar,
+        isRevenge,
+        battleId,
+        opponentFrame
+    );
 
 [MessagePackObject]
-public sealed class ArenaBeginResponse : NetResponse
+public sealed class ArenaBeginResponse : TicketedBeginResponse
 {
-    [Key(0)]
-    public int freeTicketUsed;
-
     public ArenaBeginResponse() { }
 
     public ArenaBeginResponse(INetData request)
@@ -73,60 +57,22 @@ public sealed class ArenaCompletedRequest(
     KeyElderTree? opponentElderTree,
     List<BattlePetData>? myPets,
     List<BattlePetData>? oppPets
-) : NetRequest<ArenaCompletedResponse>
-{
-    [Key(0)]
-    public BattleResult result = result;
-
-    [Key(1)]
-    public List<BattleStatisticsHeroData>? playerStatistics = playerStatistics;
-
-    [Key(2)]
-    public List<BattleStatisticsHeroData>? opponentStatistics = opponentStatistics;
-
-    [Key(3)]
-    public long powerRating = powerRating;
-
-    [Key(4)]
-    public int ccode = ccode;
-
-    [Key(5)]
-    public KeyElderTree? myElderTree = myElderTree;
-
-    [Key(6)]
-    public KeyElderTree? opponentElderTree = opponentElderTree;
-
-    [Key(7)]
-    public List<BattlePetData>? myPets = myPets;
-
-    [Key(8)]
-    public List<BattlePetData>? oppPets = oppPets;
-}
+)
+    : ArenaBattleCompletedRequest<ArenaCompletedResponse>(
+        result,
+        playerStatistics,
+        opponentStatistics,
+        powerRating,
+        ccode,
+        myElderTree,
+        opponentElderTree,
+        myPets,
+        oppPets
+    );
 
 [MessagePackObject]
-public sealed class ArenaCompletedResponse : NetResponse
+public sealed class ArenaCompletedResponse : ArenaBattleCompletedResponse
 {
-    [Key(0)]
-    public BattleResult battleResult;
-
-    [Key(1)]
-    public GiftPack? giftPack;
-
-    [Key(2)]
-    public int playerNewLP;
-
-    [Key(3)]
-    public int playerLPChanged;
-
-    [Key(4)]
-    public int opponentNewLP;
-
-    [Key(5)]
-    public int opponentLPChanged;
-
-    [Key(6)]
-    public long battleId;
-
     public ArenaCompletedResponse() { }
 
     public ArenaCompletedResponse(INetData request)
@@ -157,11 +103,8 @@ public sealed class ArenaBuyTicketResponse : NetResponse
 
 /// <summary>Picks an arena opponent.</summary>
 [MessagePackObject, Command(NetAPICommand.ARENA_UPDATE_MATCHMAKING)]
-public sealed class ArenaUpdateMatchmakingRequest(string? opponentId) : NetRequest<ArenaUpdateMatchmakingResponse>
-{
-    [Key(0)]
-    public string? opponentId = opponentId;
-}
+public sealed class ArenaUpdateMatchmakingRequest(string? opponentId)
+    : OpponentPickRequest<ArenaUpdateMatchmakingResponse>(opponentId);
 
 [MessagePackObject]
 public sealed class ArenaUpdateMatchmakingResponse : NetResponse

@@ -12,36 +12,20 @@ public sealed class ArenaSevenBeginRequest(
     bool isRevenge,
     long battleId,
     int opponentFrame
-) : NetRequest<ArenaSevenBeginResponse>
-{
-    [Key(0)]
-    public string? opponentId = opponentId;
-
-    [Key(1)]
-    public string? opponentName = opponentName;
-
-    [Key(2)]
-    public int opponentLevel = opponentLevel;
-
-    [Key(3)]
-    public int opponentAvatar = opponentAvatar;
-
-    [Key(4)]
-    public bool isRevenge = isRevenge;
-
-    [Key(5)]
-    public long battleId = battleId;
-
-    [Key(6)]
-    public int opponentFrame = opponentFrame;
-}
+)
+    : ArenaBattleBeginRequest<ArenaSevenBeginResponse>(
+        opponentId,
+        opponentName,
+        opponentLevel,
+        opponentAvatar,
+        isRevenge,
+        battleId,
+        opponentFrame
+    );
 
 [MessagePackObject]
-public sealed class ArenaSevenBeginResponse : NetResponse
+public sealed class ArenaSevenBeginResponse : TicketedBeginResponse
 {
-    [Key(0)]
-    public int freeTicketUsed;
-
     public ArenaSevenBeginResponse() { }
 
     public ArenaSevenBeginResponse(INetData request)
@@ -60,60 +44,22 @@ public sealed class ArenaSevenCompletedRequest(
     KeyElderTree? opponentElderTree,
     List<BattlePetData>? myPets,
     List<BattlePetData>? oppPets
-) : NetRequest<ArenaSevenCompletedResponse>
-{
-    [Key(0)]
-    public BattleResult result = result;
-
-    [Key(1)]
-    public List<BattleStatisticsHeroData>? playerStatistics = playerStatistics;
-
-    [Key(2)]
-    public List<BattleStatisticsHeroData>? opponentStatistics = opponentStatistics;
-
-    [Key(3)]
-    public long powerRating = powerRating;
-
-    [Key(4)]
-    public int ccode = ccode;
-
-    [Key(5)]
-    public KeyElderTree? myElderTree = myElderTree;
-
-    [Key(6)]
-    public KeyElderTree? opponentElderTree = opponentElderTree;
-
-    [Key(7)]
-    public List<BattlePetData>? myPets = myPets;
-
-    [Key(8)]
-    public List<BattlePetData>? oppPets = oppPets;
-}
+)
+    : ArenaBattleCompletedRequest<ArenaSevenCompletedResponse>(
+        result,
+        playerStatistics,
+        opponentStatistics,
+        powerRating,
+        ccode,
+        myElderTree,
+        opponentElderTree,
+        myPets,
+        oppPets
+    );
 
 [MessagePackObject]
-public sealed class ArenaSevenCompletedResponse : NetResponse
+public sealed class ArenaSevenCompletedResponse : ArenaBattleCompletedResponse
 {
-    [Key(0)]
-    public BattleResult battleResult;
-
-    [Key(1)]
-    public GiftPack? giftPack;
-
-    [Key(2)]
-    public int playerNewLP;
-
-    [Key(3)]
-    public int playerLPChanged;
-
-    [Key(4)]
-    public int opponentNewLP;
-
-    [Key(5)]
-    public int opponentLPChanged;
-
-    [Key(6)]
-    public long battleId;
-
     public ArenaSevenCompletedResponse() { }
 
     public ArenaSevenCompletedResponse(INetData request)
@@ -123,11 +69,7 @@ public sealed class ArenaSevenCompletedResponse : NetResponse
 /// <summary>Picks an opponent in the seven-hero arena.</summary>
 [MessagePackObject, Command(NetAPICommand.ARENA_SEVEN_UPDATE_MATCHMAKING)]
 public sealed class ArenaSevenUpdateMatchmakingRequest(string? opponentId)
-    : NetRequest<ArenaSevenUpdateMatchmakingResponse>
-{
-    [Key(0)]
-    public string? opponentId = opponentId;
-}
+    : OpponentPickRequest<ArenaSevenUpdateMatchmakingResponse>(opponentId);
 
 [MessagePackObject]
 public sealed class ArenaSevenUpdateMatchmakingResponse : NetResponse

@@ -36,30 +36,18 @@ public sealed class ColosseumBeginRequest(
     int opponentLevel,
     int opponentAvatar,
     int opponentFrame
-) : NetRequest<ColosseumBeginResponse>
-{
-    [Key(0)]
-    public string? opponentId = opponentId;
-
-    [Key(1)]
-    public string? opponentName = opponentName;
-
-    [Key(2)]
-    public int opponentLevel = opponentLevel;
-
-    [Key(3)]
-    public int opponentAvatar = opponentAvatar;
-
-    [Key(4)]
-    public int opponentFrame = opponentFrame;
-}
+)
+    : TeamMatchBeginRequest<ColosseumBeginResponse>(
+        opponentId,
+        opponentName,
+        opponentLevel,
+        opponentAvatar,
+        opponentFrame
+    );
 
 [MessagePackObject]
-public sealed class ColosseumBeginResponse : NetResponse
+public sealed class ColosseumBeginResponse : TicketedBeginResponse
 {
-    [Key(0)]
-    public int freeTicketUsed;
-
     [Key(1)]
     public List<long>? battleId;
 

@@ -92,19 +92,7 @@ public sealed class ColosseumClaimBattlePassResponse : NetResponse
 /// <summary>Activates the colosseum's pass bought in the store.</summary>
 [MessagePackObject, Command(NetAPICommand.COLOSSEUM_ACTIVE_BATTLE_PASS)]
 public sealed class ColosseumActiveBattlePassRequest(string? productId, string? transactionId, string? receipt)
-    : NetRequest<ColosseumActiveBattlePassResponse>
-{
-    [Key(0)]
-    public string? productId = productId;
-
-    [Key(1)]
-    public string? transactionId = transactionId;
-
-    [Key(2)]
-    public string? receipt = receipt;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(productId);
-}
+    : StoreReceiptRequest<ColosseumActiveBattlePassResponse>(productId, transactionId, receipt);
 
 [MessagePackObject]
 public sealed class ColosseumActiveBattlePassResponse : NetResponse

@@ -38,10 +38,12 @@ public sealed class GrandTournamentBetResponse : NetResponse
         : base(request) { }
 }
 
-/// <summary>Marks a wager's outcome as seen.</summary>
-[MessagePackObject, Command(NetAPICommand.GRAND_TOURNAMENT_WAGER_REPORT)]
-public sealed class GrandTournamentViewBetReportRequest(int season, int match, int phase)
-    : NetRequest<GrandTournamentViewBetReportResponse>
+/// <summary>
+/// Names a match of the bracket that a wager is on: its season, its place and its phase. Only its kinds travel, each
+/// under its own command, so the base carries no mark of its own.
+/// </summary>
+public abstract class BetMatchRequest<TResponse>(int season, int match, int phase) : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public int season = season;
@@ -52,6 +54,11 @@ public sealed class GrandTournamentViewBetReportRequest(int season, int match, i
     [Key(2)]
     public int phase = phase;
 }
+
+/// <summary>Marks a wager's outcome as seen.</summary>
+[MessagePackObject, Command(NetAPICommand.GRAND_TOURNAMENT_WAGER_REPORT)]
+public sealed class GrandTournamentViewBetReportRequest(int season, int match, int phase)
+    : BetMatchRequest<GrandTournamentViewBetReportResponse>(season, match, phase);
 
 [MessagePackObject]
 public sealed class GrandTournamentViewBetReportResponse : NetResponse
@@ -65,17 +72,7 @@ public sealed class GrandTournamentViewBetReportResponse : NetResponse
 /// <summary>Fetches a match's wager pool as JSON text; empty when there is none.</summary>
 [MessagePackObject, Command(NetAPICommand.GRAND_TOURNAMENT_WAGER_POOL_INFO)]
 public sealed class GrandTournamentGetBetPoolRequest(int season, int match, int phase)
-    : NetRequest<GrandTournamentGetBetPoolResponse>
-{
-    [Key(0)]
-    public int season = season;
-
-    [Key(1)]
-    public int match = match;
-
-    [Key(2)]
-    public int phase = phase;
-}
+    : BetMatchRequest<GrandTournamentGetBetPoolResponse>(season, match, phase);
 
 [MessagePackObject]
 public sealed class GrandTournamentGetBetPoolResponse : NetResponse

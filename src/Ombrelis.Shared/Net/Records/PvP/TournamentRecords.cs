@@ -23,30 +23,18 @@ public sealed class TournamentBeginRequest(
     int opponentLevel,
     int opponentAvatar,
     int opponentFrame
-) : NetRequest<TournamentBeginResponse>
-{
-    [Key(0)]
-    public string? opponentId = opponentId;
-
-    [Key(1)]
-    public string? opponentName = opponentName;
-
-    [Key(2)]
-    public int opponentLevel = opponentLevel;
-
-    [Key(3)]
-    public int opponentAvatar = opponentAvatar;
-
-    [Key(4)]
-    public int opponentFrame = opponentFrame;
-}
+)
+    : TeamMatchBeginRequest<TournamentBeginResponse>(
+        opponentId,
+        opponentName,
+        opponentLevel,
+        opponentAvatar,
+        opponentFrame
+    );
 
 [MessagePackObject]
-public sealed class TournamentBeginResponse : NetResponse
+public sealed class TournamentBeginResponse : TicketedBeginResponse
 {
-    [Key(0)]
-    public int freeTicketUsed;
-
     [Key(1)]
     public List<long>? tournamentBattleId;
 
@@ -189,11 +177,7 @@ public sealed class TournamentGetBotTeamResponse : NetResponse
 /// <summary>Picks a tournament opponent.</summary>
 [MessagePackObject, Command(NetAPICommand.TOURNAMENT_UPDATE_MATCHMAKING)]
 public sealed class TournamentUpdateMatchmakingRequest(string? opponentId)
-    : NetRequest<TournamentUpdateMatchmakingResponse>
-{
-    [Key(0)]
-    public string? opponentId = opponentId;
-}
+    : OpponentPickRequest<TournamentUpdateMatchmakingResponse>(opponentId);
 
 [MessagePackObject]
 public sealed class TournamentUpdateMatchmakingResponse : NetResponse

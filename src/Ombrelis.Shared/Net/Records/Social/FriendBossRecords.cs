@@ -13,16 +13,12 @@ public sealed class FriendExploreBossStartBattleRequest(int bossId) : NetRequest
 }
 
 [MessagePackObject]
-public sealed class FriendExploreBossStartBattleResponse : NetResponse
+public sealed class FriendExploreBossStartBattleResponse : SeededBeginResponse
 {
     public FriendExploreBossStartBattleResponse() { }
 
     public FriendExploreBossStartBattleResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports the damage dealt to a player's exploration boss.</summary>

@@ -19,10 +19,12 @@ public sealed class FriendGetShareHeroesResponse : NetResponse
         : base(request) { }
 }
 
-/// <summary>Asks to borrow a friend's hero.</summary>
-[MessagePackObject, Command(NetAPICommand.FRIEND_RENT_MERCENARY)]
-public sealed class FriendRentMercenaryRequest(string? owner, string? heroItemId)
-    : NetRequest<FriendRentMercenaryResponse>
+/// <summary>
+/// Names a friend's hero on loan: its owner and its instance. Only its kinds travel, each under its own command, so the
+/// base carries no mark of its own.
+/// </summary>
+public abstract class MercenaryLoanRequest<TResponse>(string? owner, string? heroItemId) : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public string? owner = owner;
@@ -32,6 +34,11 @@ public sealed class FriendRentMercenaryRequest(string? owner, string? heroItemId
 
     public override bool IsValid() => !string.IsNullOrEmpty(owner) && !string.IsNullOrEmpty(heroItemId);
 }
+
+/// <summary>Asks to borrow a friend's hero.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_RENT_MERCENARY)]
+public sealed class FriendRentMercenaryRequest(string? owner, string? heroItemId)
+    : MercenaryLoanRequest<FriendRentMercenaryResponse>(owner, heroItemId);
 
 [MessagePackObject]
 public sealed class FriendRentMercenaryResponse : NetResponse
@@ -45,16 +52,7 @@ public sealed class FriendRentMercenaryResponse : NetResponse
 /// <summary>Withdraws a request to borrow a hero.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_REVOKE_RENT_MERCENARY)]
 public sealed class FriendRevokeRentMercenaryRequest(string? owner, string? heroItemId)
-    : NetRequest<FriendRevokeRentMercenaryResponse>
-{
-    [Key(0)]
-    public string? owner = owner;
-
-    [Key(1)]
-    public string? heroItemId = heroItemId;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(owner) && !string.IsNullOrEmpty(heroItemId);
-}
+    : MercenaryLoanRequest<FriendRevokeRentMercenaryResponse>(owner, heroItemId);
 
 [MessagePackObject]
 public sealed class FriendRevokeRentMercenaryResponse : NetResponse
@@ -94,16 +92,7 @@ public sealed class FriendApproveLoanMercenaryResponse : NetResponse
 /// <summary>Gives a borrowed hero back.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_RETURN_MERCENARY)]
 public sealed class FriendReturnMercenaryRequest(string? owner, string? heroItemId)
-    : NetRequest<FriendReturnMercenaryResponse>
-{
-    [Key(0)]
-    public string? owner = owner;
-
-    [Key(1)]
-    public string? heroItemId = heroItemId;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(owner) && !string.IsNullOrEmpty(heroItemId);
-}
+    : MercenaryLoanRequest<FriendReturnMercenaryResponse>(owner, heroItemId);
 
 [MessagePackObject]
 public sealed class FriendReturnMercenaryResponse : NetResponse

@@ -81,9 +81,12 @@ public sealed class FriendGetBattleResponse : NetResponse
         : base(request) { }
 }
 
-/// <summary>Blocks a player.</summary>
-[MessagePackObject, Command(NetAPICommand.FRIEND_BLOCK)]
-public sealed class FriendBlockRequest(string? friendId, int friendServer) : NetRequest<FriendBlockResponse>
+/// <summary>
+/// Names a player to block or let through, with their server. Only its kinds travel, each under its own command, so the
+/// base carries no mark of its own.
+/// </summary>
+public abstract class BlockListRequest<TResponse>(string? friendId, int friendServer) : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public string? friendId = friendId;
@@ -93,6 +96,11 @@ public sealed class FriendBlockRequest(string? friendId, int friendServer) : Net
 
     public override bool IsValid() => !string.IsNullOrEmpty(friendId);
 }
+
+/// <summary>Blocks a player.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_BLOCK)]
+public sealed class FriendBlockRequest(string? friendId, int friendServer)
+    : BlockListRequest<FriendBlockResponse>(friendId, friendServer);
 
 [MessagePackObject]
 public sealed class FriendBlockResponse : NetResponse
@@ -105,16 +113,8 @@ public sealed class FriendBlockResponse : NetResponse
 
 /// <summary>Lifts a block.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_UNBLOCK)]
-public sealed class FriendUnBlockRequest(string? friendId, int friendServer) : NetRequest<FriendUnBlockResponse>
-{
-    [Key(0)]
-    public string? friendId = friendId;
-
-    [Key(1)]
-    public int friendServer = friendServer;
-
-    public override bool IsValid() => !string.IsNullOrEmpty(friendId);
-}
+public sealed class FriendUnBlockRequest(string? friendId, int friendServer)
+    : BlockListRequest<FriendUnBlockResponse>(friendId, friendServer);
 
 [MessagePackObject]
 public sealed class FriendUnBlockResponse : NetResponse

@@ -1,0 +1,110 @@
+using static Ombrelis.Roster.AresCharge;
+
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// What both of Ares's ultimates share: the target, the spears he throws at it before he leaves, his dash down and
+/// on to behind the target, and the states of the cast.
+/// </summary>
+public abstract class AresSpearUltimate : BaseAbility
+{
+    public enum EFlow
+    {
+        Init = 1,
+        Mark = 2,
+        Marked = 3,
+        SubDash = 4,
+        Dash = 5,
+        ExecuteAfterDash = 6,
+        Completed = 7,
+    }
+
+    protected const float LandingContactAfter = 0.1f;
+    protected const int FarthestRing = 7;
+
+    [Authored]
+    public UnitTerm? TargetFinder;
+
+    public BaseCharacter? _TargetFound;
+
+    public BaseCharacter? Ares;
+
+    [Authored]
+    public float BackDistance = 10f;
+
+    [Authored]
+    public VFXSettings? VFXSpears;
+
+    [Authored]
+    public float SpeedSpears;
+
+    [Authored]
+    public VFXSettings? SpearsImpact;
+
+    public KTrajectory? SpearsTrajectory;
+
+    [Authored]
+    public float TimeDelayToDash;
+
+    [Authored]
+    public float DashSpeed;
+
+    public bool _IsAppeared;
+
+    public float _CurrentTime;
+
+    [Authored]
+    public VFXSettings? VFX_DisAppear;
+
+    [Authored]
+    public VFXSettings? VFX_Trail;
+
+    [Authored]
+    public VFXSettings? VFX_Explosion;
+
+    [Authored]
+    public VFXSettings? VFX_Marker;
+
+    public SceneObject? _SpearsInGame;
+
+    public List<ICharacter> BeHitted = [];
+
+    public KTrajectory? Trajectory;
+
+    [Authored]
+    public TargetBehaviour? AOERange;
+
+    [Authored]
+    public int RangeBack;
+
+    [Authored]
+    public AresBurned? Ignite;
+
+    public bool isFightingBoss;
+
+    public EFlow _State = EFlow.Init;
+
+    /// <summary>The spears leave his torso for the target; their landing is the form's own.</summary>
+    protected void ThrowSpears(BaseCharacter ares, BaseCharacter target)
+    {
+        (_CurrentTime, _State) = (0f, EFlow.Marked);
+        var torso = Torso(ares).Position;
+        SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
+        SpearsTrajectory.ActionCompleted += OnSpearsLanded;
+        _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);
+        if (_SpearsInGame is not null)
+            Face(_SpearsInGame.Transform, target.Position);
+    }
+
+    /// <summary>What the spears' landing does.</summary>
+    protected abstract void OnSpearsLanded();
+
+    /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
+    protected virtual Vector3 FindPositionAfterDash(AbilityController controller) =>
+        AresCharge.Behind(Ares, _TargetFound, RangeBack, FarthestRing);
+
+    protected virtual void SetBoard(IAbilityExecuter caster, Vector3 Position, Vector3 PositionLookAt) =>
+        AresCharge.Settle(caster, Position);
+
+    public override void TurnOffVFX() => VFXSpears?.RemoveAll();
+}

@@ -1,0 +1,45 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>
+/// The answer to a battle's begin: the seed the server drew for the battle, which the client fights it from. A reader
+/// of the empty answer skips it. Only its kinds travel, so the base carries no mark of its own.
+/// </summary>
+public abstract class SeededBeginResponse : NetResponse
+{
+    protected SeededBeginResponse() { }
+
+    protected SeededBeginResponse(INetData request)
+        : base(request) { }
+
+    [Key(0)]
+    public long seed;
+}
+
+/// <summary>
+/// How a stage of a climb ended: the result, the client's check code and points, the team's power and each side's
+/// statistics. Only its kinds travel, each under its own command.
+/// </summary>
+public abstract class StageCompletedRequest<TResponse>(BattleResult result, int ccode, int cPoint, long powerRating)
+    : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
+{
+    [Key(0)]
+    public BattleResult result = result;
+
+    [Key(1)]
+    public int ccode = ccode;
+
+    [Key(2)]
+    public int cPoint = cPoint;
+
+    [Key(3)]
+    public long powerRating = powerRating;
+
+    [Key(4)]
+    public List<BattleStatisticsHeroData>? playerStatistics;
+
+    [Key(5)]
+    public List<BattleStatisticsHeroData>? opponentStatistics;
+}
