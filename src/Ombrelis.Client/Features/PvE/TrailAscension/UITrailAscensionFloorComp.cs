@@ -14,7 +14,10 @@ public sealed partial class UITrailAscensionFloorComp : View
     public AscensionEnemyInfo? enemyInfo;
     public bool isUnlockedFloor;
     bool lockRequest;
+    DateTime lockedAt;
     PopupTrailAscension? owner;
+
+    const int ClaimTimeOut = 5;
 
     public bool IsChestReward
     {
@@ -125,15 +128,20 @@ public sealed partial class UITrailAscensionFloorComp : View
 
     public void OnClaimFloorReward(ItemDetailsComp cell, int chestFloor, int grade)
     {
-        if (lockRequest)
+        // A claim that the network refuses as a repeat of another chest's, sent under a second before, gets no answer:
+        // the lock then lasts no longer than an answer could take, so the chest stays claimable.
+        if (lockRequest && UtcTime.Now - lockedAt < TimeSpan.FromSeconds(ClaimTimeOut))
             return;
-        lockRequest = true;
+        (lockRequest, lockedAt) = (true, UtcTime.Now);
         ServerAPINetwork.SendRequest(
             new TrailAscensionClaimFloorRewardRequest(chestFloor, grade),
             (response, _) =>
             {
                 lockRequest = false;
-                PopupReward.Show(response.giftPack);
+                if (owner is { } trail)
+                    trail.ShowChestReward(response.giftPack);
+                else
+                    PopupReward.Show(response.giftPack);
                 cell.isSelected = true;
                 cell.fxGO.SetActive(false);
                 cell.button.Clicked.Set(() => { });
@@ -153,6 +161,7 @@ public sealed partial class UITrailAscensionFloorComp : View
                 lockRequest = false;
                 Log.Info("The trail chest was not claimed: " + code);
             },
+            timeOut: ClaimTimeOut,
             onTimeOut: () => lockRequest = false
         );
     }
