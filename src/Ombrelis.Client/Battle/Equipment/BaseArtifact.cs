@@ -9,6 +9,15 @@ public abstract class BaseArtifact : BaseAbility, IAbilitySwitchOwner
 
     /// <summary>Moves the artifact's hooks and modifiers from its owner to the new one.</summary>
     public abstract void SwitchCaster(CCharacter newCaster);
+
+    /// <summary>Once the owner has fallen (or is gone), completes the artifact and takes its hooks off, once.</summary>
+    protected void EndWhenOwnerFalls(BaseCharacter? owner, AbilityController controller)
+    {
+        if (owner is { IsDied: false } || _IsCompleted)
+            return;
+        _IsCompleted = true;
+        Exit(controller);
+    }
 }
 
 /// <summary>
@@ -34,13 +43,8 @@ public abstract class HookedArtifact : BaseArtifact
     /// <summary>Takes the artifact's hooks off the owner.</summary>
     protected abstract void Leave(BaseCharacter owner);
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (_Owner is { IsDied: false } || _IsCompleted)
-            return;
-        _IsCompleted = true;
-        Exit(controller);
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        EndWhenOwnerFalls(_Owner, controller);
 
     public override void Exit(AbilityController controller)
     {
