@@ -12,19 +12,14 @@ public sealed partial class UIArenaBuyTicket
         ArenaPanel
             .Of(
                 Skin.Heading("UI_BUY_ARENA_TICKET"),
-                Ui.Row(
-                        Ui.Image("Sprites/Items/icon_ticket_arena").Size(150f),
-                        Ui.Text(out txt_ticket_owned, Lettering.Label)
-                    )
-                    .Gap(24f),
+                TicketShopButtons.Held("Sprites/Items/icon_ticket_arena", out txt_ticket_owned),
                 Ui.Row(
                         Skin.IconButton("btn_minus", "minus", () => OnClickedChangedBuyAmount(-1)),
                         Ui.Text(out txtQuantityToBuy, Lettering.Heading).Width(160f),
                         Skin.IconButton("btn_plus", "plus", () => OnClickedChangedBuyAmount(1))
                     )
                     .Gap(24f),
-                Ui.Row(Ui.Image("Sprites/Currencies/icon_gem").Size(56f), Ui.Text(out txtGemOwned, Lettering.Label))
-                    .Gap(10f),
+                TicketShopButtons.Gems(out txtGemOwned),
                 TicketShopButtons.Of(
                     OnClickedClaimAdsReward,
                     OnClickedClose,
