@@ -74,12 +74,7 @@ public sealed partial class ArenaRewardComp
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack(
-                        Ui.Stack(
-                                Badge(0, "img_rank_1"),
-                                Badge(1, "img_rank_2"),
-                                Badge(2, "img_rank_3"),
-                                Badge(3, "img_rank_slot")
-                            )
+                        Ui.Stack(PlaceBadges.Of(100f, (index, badge) => badge.Bind(out spr_rank[index])))
                             .Bind(out rankImg),
                         Ui.Text(out txtRank, Lettering.Label).NoWrap()
                     )
@@ -93,9 +88,6 @@ public sealed partial class ArenaRewardComp
             .Padding(12f)
             .Background(Plates.Groove)
             .Name("ArenaRewardComp");
-
-    Node Badge(int index, string sprite) =>
-        Ui.Image($"Sprites/Badges/{sprite}").Size(100f).Bind(out spr_rank[index]).Hidden();
 }
 
 public sealed partial class UIArenaBattleLog
