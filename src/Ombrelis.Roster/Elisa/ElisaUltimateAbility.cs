@@ -81,7 +81,8 @@ public class ElisaUltimateAbility : BaseAbility
 
     void StepBeside()
     {
-        if (target is null)
+        // Elisa fell before her step: nothing is moved, or her body would take a cell beside the mark and hold it.
+        if (target is null || _Owner!.IsDied)
         {
             _IsCompleted = true;
             return;
@@ -110,10 +111,13 @@ public class ElisaUltimateAbility : BaseAbility
 
     /// <summary>
     /// Moves the unit to the point, keeping the board's cells right in a battle, and turns it to face. A point on a
-    /// taken cell (the mark's own, when nothing around it is free) gives way to the nearest free cell.
+    /// taken cell (the mark's own, when nothing around it is free) gives way to the nearest free cell. A fallen unit is
+    /// not moved: its body is off the board.
     /// </summary>
     public static void Teleport(IAbilityExecuter? caster, ICharacter unit, Vector3 position, Vector3 positionToFace)
     {
+        if (unit.IsDied)
+            return;
         if (GameManager.instance.OrNull() is not null && BoardSet.Current is not null && unit is BaseCharacter hero)
         {
             BoardSet.Release(hero);

@@ -177,7 +177,13 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
         if (caster is null || target.OrNull() is not BaseCharacter thrown)
             return false;
         ViewUltimate.Add(caster, this, thrown);
-        if ((!KRules.IsUnStable(thrown) && thrown != caster) || thrown.IsAirBoned || thrown._Transform is not { } body)
+        // A unit that fell while he turned is not thrown: its body would be set down on the landing and hold it.
+        if (
+            thrown.IsDied
+            || (!KRules.IsUnStable(thrown) && thrown != caster)
+            || thrown.IsAirBoned
+            || thrown._Transform is not { } body
+        )
             return false;
         thrown.DoAirBone(new CCValueTimer(Duration + 0.1f), caster);
         BoardSet.Release(thrown);

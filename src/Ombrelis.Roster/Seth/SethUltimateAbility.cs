@@ -133,7 +133,8 @@ public class SethUltimateAbility : PullAbility
 
     public override void Pull(IAbilityExecuter caster, ICharacter target, Vector3 Position, Vector3 PositionLookAt)
     {
-        if (caster is not BaseCharacter seth || target is not BaseCharacter prey)
+        // Seth fallen while his hook flew does not leap: his body would take the cell beside the target and hold it.
+        if (caster is not BaseCharacter { IsDied: false } seth || target is not BaseCharacter prey)
             return;
         BoardSet.Release(seth.GridPoint);
         var cell = BoardGeometryHexagon.KGridFromPoint(Position);

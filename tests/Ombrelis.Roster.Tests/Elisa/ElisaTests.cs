@@ -49,6 +49,38 @@ public sealed class ElisaTests : HeroBattleTest
         Assert.True(BoardGeometryHexagon.AreNeighbours(elisa.GridPoint, taken, 2));
     }
 
+    [Fact]
+    public void ElisaFallenBeforeHerStepIsNotSetDownBesideTheMark()
+    {
+        Start([Elisa, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var elisa = Hero("Elisa");
+        var controller = AbilityManager.AddExtraAbility(elisa, AbilityManager.GetAbility("ElisaUltimate_Lv1")!)!;
+        controller.StartAbility();
+        var step = (ElisaUltimateAbility)controller.CachingInit!;
+        Assert.NotNull(step.target);
+
+        elisa.ImDead();
+        Host.StepUntil(() => step.isTeleported, 1f);
+
+        Assert.False(step.isTeleported, "a fallen Elisa stepped beside her mark");
+        Assert.DoesNotContain(BoardSet.Pieces.Cast<ChessPiece>(), piece => piece.chessCharacter == elisa);
+    }
+
+    [Fact]
+    public void AFallenUnitIsNotMovedOntoTheBoard()
+    {
+        Start([Elisa, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var elisa = Hero("Elisa");
+        var mark = Hero("Tusker", "Enemy");
+        elisa.ImDead();
+        var lying = elisa.Position;
+
+        ElisaUltimateAbility.Teleport(elisa, elisa, mark.Position + new Vector3(2f, 0f, 0f), mark.Position);
+
+        Assert.Equal(lying, elisa.Position);
+        Assert.DoesNotContain(BoardSet.Pieces.Cast<ChessPiece>(), piece => piece.chessCharacter == elisa);
+    }
+
     // Bands from 0 to 100000 and to 300000, a boundary counting to the lower band; -1 outside them.
     [Theory]
     [InlineData(55000f, 0)]

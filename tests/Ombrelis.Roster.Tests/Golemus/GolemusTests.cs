@@ -115,6 +115,26 @@ public sealed class GolemusTests : HeroBattleTest
         Assert.True(throwing.IsCompleted(), $"the cut throw stayed in {throwing._State}");
     }
 
+    [Fact]
+    public void AUnitThatFallsWhileHeTurnsIsNotThrownAndItsBodyHoldsNoCell()
+    {
+        Start([Golemus], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var golemus = Hero("Golemus");
+        var controller = AbilityManager.AddExtraAbility(golemus, AbilityManager.GetAbility("GolemusUltimate_Lv1")!)!;
+        controller.StartAbility();
+        var throwing = (GolemusUltimateAbility)controller.CachingInit!;
+        Host.StepUntil(() => throwing._State == GolemusUltimateAbility.StateTransform.Reached, 2f);
+        var thrown = throwing._TargetBeThrowed!;
+
+        thrown.ImDead();
+        Host.StepUntil(() => throwing.IsCompleted(), 2f);
+
+        Assert.True(throwing.IsCompleted(), $"the throw of a fallen unit stayed in {throwing._State}");
+        Assert.False(thrown.IsAirBoned);
+        Assert.True(BoardSet.IsFree(throwing._Grid), "the landing is held by a body");
+        Assert.DoesNotContain(BoardSet.Pieces.Cast<ChessPiece>(), piece => piece.chessCharacter == thrown);
+    }
+
     [Theory]
     [InlineData(100f, 1f)]
     [InlineData(99f, 1.2f)]

@@ -59,6 +59,23 @@ public sealed class SethHookTests : HeroBattleTest
     }
 
     [Fact]
+    public void SethFallenWhileHisHookFliesDoesNotLeapOntoTheBoard()
+    {
+        Start([Seth, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 3));
+        var seth = Hero("Seth");
+        var asset = (BaseAbility)AbilityManager.GetAbility("SethHookUltimate_Lv3")!;
+        var controller = AbilityManager.AddExtraAbility(seth, asset)!;
+        controller.OnAbilityBeforeStart += (_, ability) => ((SethUltimateAbility)ability!).PercentHPTriggerDead = 0f;
+        controller.StartAbility();
+        var hook = (SethUltimateAbility)controller.CachingInit!;
+
+        seth.ImDead();
+        Host.StepUntil(() => hook.IsPulled, 3f);
+
+        Assert.DoesNotContain(BoardSet.Pieces.Cast<ChessPiece>(), piece => piece.chessCharacter == seth);
+    }
+
+    [Fact]
     public void AnAkylaReadyToShrugItOffHearsTheSkillAndTakesOnlyTheBlow()
     {
         var heard = 0;

@@ -26,7 +26,9 @@ public sealed class ProfileFormationTests : ConnectedTest
         PFHero.SetLevel(hero, 57);
         player.Inventory.Set(hero);
 
-        var shown = Assert.Single(ProfileFormations.ConvertFormationDataToListBattleHeroInfo(player, new() { [2] = "HERO-1" }, grand));
+        var shown = Assert.Single(
+            ProfileFormations.ConvertFormationDataToListBattleHeroInfo(player, new() { [2] = "HERO-1" }, grand)
+        );
 
         Assert.Equal((2, grand ? 240 : 57), (shown.idx, shown.level));
         Assert.Equal(grand ? HeroHelper.GetMaxHeroGear(row.catalogId)!.Count : 0, shown.listGearEquipped?.Count ?? 0);

@@ -43,16 +43,33 @@ public class CreateDamage : _SkillBlow
             if (target is BaseCharacter victim)
             {
                 record._Value = new DamagedHasVistior(baseValue).AcceptWithData(extra, victim);
-                var factor = SkillHits.RaceFactor(caster, victim);
-                var result = SkillHits.Hit(victim, record._Value * factor, damageType, record.IsCritical, caster, Tag);
-                OnCreatingDamage?.Invoke(striker, victim, record);
-                finalDamage = result.Damaged;
-                SkillHits.ShowNumber(result, victim.Position);
-                if (result.Status != EResultDamaged.Block)
+                if (StrikeOne(caster, striker, victim, record))
                     hitSum += baseValue;
             }
             SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, target, caster.Position);
         }
+        EndStrikes(caster, hitSum);
+    }
+
+    /// <summary>One skill hit of the record on the victim, announced and shown; answers whether it counts for the leech.</summary>
+    protected bool StrikeOne(
+        IAbilityExecuter? caster,
+        BaseCharacter? striker,
+        BaseCharacter victim,
+        DamagedHasVistior record
+    )
+    {
+        var factor = SkillHits.RaceFactor(caster, victim);
+        var result = SkillHits.Hit(victim, record._Value * factor, damageType, record.IsCritical, caster, Tag);
+        OnCreatingDamage?.Invoke(striker, victim, record);
+        finalDamage = result.Damaged;
+        SkillHits.ShowNumber(result, victim.Position);
+        return result.Status != EResultDamaged.Block;
+    }
+
+    /// <summary>The hit sound, the leech of the last hit when any counted, and the end of the ultimate's view.</summary>
+    protected void EndStrikes(IAbilityExecuter? caster, float hitSum)
+    {
         if (caster is ICharacter leecher)
         {
             SkillHits.PlaySound(SFXname, leecher, Vector3.Zero);

@@ -41,23 +41,12 @@ public class CreateDamageHasCriticalPercent : CreateDamage
                     record = CalculateFlatValueFromAttributeWithTarget(unit, extra, victim);
                 var baseValue = record._Value;
                 record._Value = new DamagedHasVistior(baseValue).AcceptWithData(extra, victim);
-                var factor = SkillHits.RaceFactor(caster, victim);
-                var result = SkillHits.Hit(victim, record._Value * factor, damageType, record.IsCritical, caster, Tag);
-                OnCreatingDamage?.Invoke(striker, victim, record);
-                finalDamage = result.Damaged;
-                SkillHits.ShowNumber(result, victim.Position);
-                if (result.Status != EResultDamaged.Block)
+                if (StrikeOne(caster, striker, victim, record))
                     hitSum += baseValue;
             }
             SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, target, caster?.Position ?? Vector3.Zero);
         }
-        if (caster is ICharacter leecher)
-        {
-            SkillHits.PlaySound(SFXname, leecher, Vector3.Zero);
-            if (hitSum > 0f)
-                SkillHits.Leech(leecher, finalDamage, PercentLifeLeech);
-        }
-        ViewUltimate.Remove(this);
+        EndStrikes(caster, hitSum);
     }
 
     public virtual DamagedHasVistior CalculateFlatValueFromAttributeWithTarget(

@@ -60,12 +60,8 @@ public class JumpToBoardEdge : TeleportAction
         List<IVisitor>? extra
     )
     {
-        foreach (var action in ActionOTOnTeleporter)
-            action.DoUpdate(caster, targets, deltaTime, null);
-        if (currentOverTime < DelayToMove)
-            return IsTeleported;
-        if (IsTeleported)
-            return true;
+        if (BeforeJump(caster, targets, deltaTime) is { } answer)
+            return answer;
         var aimed = (jumper?.Controller?.target as IEntity)?.Position ?? Vector3.Zero;
         Teleport(caster, (caster as ICharacter)!, Vector3.Zero, aimed);
         IsTeleported = true;

@@ -18,13 +18,8 @@ public class CreateDamageReduceResWithCrit : CreateDamageReduceResistance
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        if (caster is null)
+        if (!Begin(caster, targets, out var striker))
             return;
-        SkillHits.Shake(CameraShake);
-        if (targets is not { Count: > 0 })
-            return;
-        var striker = caster as BaseCharacter;
-        ViewUltimate.Add(striker, this, targets);
         striker?.OnCreateSkillDamage?.Invoke(this);
         DamagedHasVistior record = new(damageType);
         var leechSum = 0f;

@@ -12,13 +12,8 @@ public class CreateDamageReduceResistance : CreateDamage
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        if (caster is null)
+        if (!Begin(caster, targets, out var striker))
             return;
-        SkillHits.Shake(CameraShake);
-        if (targets is not { Count: > 0 })
-            return;
-        var striker = caster as BaseCharacter;
-        ViewUltimate.Add(striker, this, targets);
         DamagedHasVistior record = new(damageType);
         if (caster is ICharacter unit)
             record = CalculateFlatValueFromAttribute(unit, extra, record);
@@ -39,6 +34,19 @@ public class CreateDamageReduceResistance : CreateDamage
             SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, target, caster.Position, useOwnUpdate: false);
         }
         Finish(caster, leechSum);
+    }
+
+    /// <summary>Shakes the camera and opens the ultimate's view; false with no caster or no one to strike.</summary>
+    protected bool Begin(IAbilityExecuter? caster, List<ICharacter>? targets, out BaseCharacter? striker)
+    {
+        striker = caster as BaseCharacter;
+        if (caster is null)
+            return false;
+        SkillHits.Shake(CameraShake);
+        if (targets is not { Count: > 0 })
+            return false;
+        ViewUltimate.Add(striker, this, targets);
+        return true;
     }
 
     /// <summary>One hit through the victim's skill-damage entry with this action's ignore flags.</summary>

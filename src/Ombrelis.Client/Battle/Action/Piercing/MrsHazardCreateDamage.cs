@@ -12,13 +12,8 @@ public class MrsHazardCreateDamage : CreateDamageReduceResistance
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        if (caster is null)
+        if (!Begin(caster, targets, out var striker))
             return;
-        SkillHits.Shake(CameraShake);
-        if (targets is not { Count: > 0 })
-            return;
-        var striker = caster as BaseCharacter;
-        ViewUltimate.Add(striker, this, targets);
         DamagedHasVistior record = new();
         if (caster is ICharacter unit)
             record = CalculateFlatValueFromAttribute(unit, extra, record);

@@ -49,12 +49,8 @@ public partial class TeleportAction
         List<IVisitor>? extra
     )
     {
-        foreach (var action in ActionOTOnTeleporter)
-            action.DoUpdate(caster, targets, deltaTime, null);
-        if (currentOverTime < DelayToMove)
-            return IsTeleported;
-        if (IsTeleported)
-            return true;
+        if (BeforeJump(caster, targets, deltaTime) is { } answer)
+            return answer;
         foreach (var (jumper, recorded) in caching)
         {
             if (caster is not null && pushTargets is { Count: > 0 })

@@ -238,6 +238,19 @@ public partial class TeleportAction : ActionOverTime
     protected virtual CharacterMovement? MovementOf(IAbilityExecuter caster) =>
         caster is BaseCharacter unit ? unit.GetComponent<CharacterMovement>().OrNull() : null;
 
+    /// <summary>
+    /// Steps the teleporter's lasting actions; then the answer of a jump that is still waiting for its delay or is
+    /// done, or null when it is time to jump.
+    /// </summary>
+    protected bool? BeforeJump(IAbilityExecuter caster, List<ICharacter> targets, float deltaTime)
+    {
+        foreach (var action in ActionOTOnTeleporter)
+            action.DoUpdate(caster, targets, deltaTime, null);
+        if (currentOverTime < DelayToMove)
+            return IsTeleported;
+        return IsTeleported ? true : null;
+    }
+
     /// <summary>The jump itself, once the delay has passed; true from then on.</summary>
     public virtual bool DoTransforming(
         IAbilityExecuter caster,
@@ -246,12 +259,8 @@ public partial class TeleportAction : ActionOverTime
         List<IVisitor>? extra
     )
     {
-        foreach (var action in ActionOTOnTeleporter)
-            action.DoUpdate(caster, targets, deltaTime, null);
-        if (currentOverTime < DelayToMove)
-            return IsTeleported;
-        if (IsTeleported)
-            return true;
+        if (BeforeJump(caster, targets, deltaTime) is { } answer)
+            return answer;
         foreach (var (jumper, recorded) in caching)
         {
             var point = recorded;

@@ -229,11 +229,7 @@ public sealed partial class MainGameUI
         var previous = index == 0 ? 0 : table.Records[index - 1].requiredDamage;
         sliderDealDamage.Value = required > previous ? (damage - previous) / (float)(required - previous) : 0f;
         txtNumBossChest.Value = ClanBossChests(damage);
-        if (record == cachedConf)
-            return;
-        var first = cachedConf is null;
-        cachedConf = record;
-        if (first)
+        if (!EntersNextBand(ref cachedConf, record))
             return;
         FireChest();
         bossChar?.OnBossLosingAHealthBar?.Invoke();
@@ -259,11 +255,7 @@ public sealed partial class MainGameUI
             record.requiredPercent,
             index == 1 ? 0f : table.Records[index - 1].requiredPercent
         );
-        if (record == cachedConfig)
-            return;
-        var first = cachedConfig is null;
-        cachedConfig = record;
-        if (first)
+        if (!EntersNextBand(ref cachedConfig, record))
             return;
         FireChest();
         bossChar?.OnBossLose1_5Life?.Invoke();
@@ -286,14 +278,21 @@ public sealed partial class MainGameUI
             index == 1 ? 0f : table.Records[index - 1].requiredPercent
         );
         txtNumBossChest.Value = record.amount.ToString(CultureInfo.InvariantCulture);
-        if (record == worldBossConfig)
-            return;
-        var first = worldBossConfig is null;
-        worldBossConfig = record;
-        if (first)
+        if (!EntersNextBand(ref worldBossConfig, record))
             return;
         FireChest();
         bossChar?.OnBossLose1_5Life?.Invoke();
+    }
+
+    /// <summary>Keeps the reward band the damage stands in; true when it has just moved on from an earlier band.</summary>
+    static bool EntersNextBand<T>(ref T? shown, T? band)
+        where T : class
+    {
+        if (ReferenceEquals(band, shown))
+            return false;
+        var first = shown is null;
+        shown = band;
+        return !first;
     }
 
     bool ShowEventBossDone(int index)
