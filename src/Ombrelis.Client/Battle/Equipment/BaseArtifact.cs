@@ -58,3 +58,44 @@ public abstract class HookedArtifact : BaseArtifact
         Hook(newCaster as BaseCharacter);
     }
 }
+
+/// <summary>
+/// An artifact whose hooks on its owner hold for the whole battle, through the owner's death: joined at the start
+/// and on each new body it follows, left only when it leaves a body or the battle ends.
+/// </summary>
+public abstract class BattleHookedArtifact : BaseArtifact
+{
+    public BaseCharacter? owner;
+
+    public override void Initialize(AbilityController controller) => Hook(OwnerOf(controller));
+
+    /// <summary>The unit that wears the artifact: the one that casts it, unless the artifact says otherwise.</summary>
+    protected virtual BaseCharacter? OwnerOf(AbilityController controller) => controller.Caster as BaseCharacter;
+
+    protected void Hook(BaseCharacter? unit)
+    {
+        owner = unit;
+        if (unit is not null)
+            Join(unit);
+    }
+
+    /// <summary>Joins the artifact's hooks on the owner, each taken off first.</summary>
+    protected abstract void Join(BaseCharacter owner);
+
+    /// <summary>Takes the artifact's hooks off the owner.</summary>
+    protected abstract void Leave(BaseCharacter owner);
+
+    public override void DoUpdate(AbilityController controller, float deltaTime) { }
+
+    public override void Exit(AbilityController controller)
+    {
+        if (owner is not null)
+            Leave(owner);
+    }
+
+    public override void SwitchCaster(CCharacter newCaster)
+    {
+        Exit(null!);
+        Hook(newCaster as BaseCharacter);
+    }
+}
