@@ -1,25 +1,12 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Events;
 
 /// <summary>The clan war's tavern: prestige earned in the wars traded for rewards, the stock renewed each month.</summary>
 [Dialog(Name = UIDialogName.PopupClanWarExchangeItem)]
-public sealed partial class PopupExchangeItemPrestige : UIDialog
+public sealed partial class PopupExchangeItemPrestige : ExchangeDialog<UIExchangeItemRewardComp>
 {
-    int currentITem;
-
-    /// <summary>Holds <see cref="OnUpdateResource"/> while the tavern is shown.</summary>
-    public Action<int>? UpdateResource;
-
-    public int CurrentItemExchange
-    {
-        get => currentITem;
-        set
-        {
-            currentITem = value;
-            txtItem.Value = value.ToString(CultureInfo.InvariantCulture);
-        }
-    }
+    protected override Text HeldLabel => txtItem;
+    protected override RowList<UIExchangeItemRewardComp> Offers => content;
+    protected override UIItemExchange Picker => uiItemExchange;
 
     public override void Init()
     {
@@ -34,33 +21,8 @@ public sealed partial class PopupExchangeItemPrestige : UIDialog
         base.Shown();
         uiItemExchange.Hide();
         if (GameManager.PlayerMe is null)
-        {
-            CurrentItemExchange = Random.Shared.Next(0, 200);
-            content.Show([0], (row, _) => row.LoadRandomUI(1, 1, null));
-            return;
-        }
-        UpdateResource = OnUpdateResource;
-        CurrentItemExchange = ExchangeShop.Held(ItemRewardType.PRESTIGE);
-        ExchangeShop.Lay(
-            content,
-            uiItemExchange,
-            GameConfigManager.ConfigExchangeItemPrestige,
-            CurrentItemExchange,
-            UpdateResource
-        );
+            LaySample();
+        else
+            LayShop(ItemRewardType.PRESTIGE, GameConfigManager.ConfigExchangeItemPrestige);
     }
-
-    public override void Hidden()
-    {
-        base.Hidden();
-        UpdateResource = null;
-    }
-
-    public void OnUpdateResource(int count)
-    {
-        CurrentItemExchange = count;
-        ExchangeShop.UpdateResource(content, count);
-    }
-
-    public bool HasEnoughResource(int needed) => currentITem >= needed;
 }

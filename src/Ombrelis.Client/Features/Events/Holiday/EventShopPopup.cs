@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Events;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Ombrelis.Features.Events;
 /// places where the currency drops. Its times are worked out and counted down at every showing, so that a second
 /// showing never finds them where the first hiding left them.
 /// </summary>
-public abstract partial class EventShopPopup : UIDialog
+public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeItemComp>
 {
     /// <summary>Where the currency drops: a term, the direction that leads there, and the words it counts the drops in, if any.</summary>
     /// <remarks>A source that <paramref name="EndsWithDrops"/> loses its way there once the drops have ended.</remarks>
@@ -28,21 +26,11 @@ public abstract partial class EventShopPopup : UIDialog
 
     public int eventTime;
     public int dropTime;
-    int currentTreasure;
     Delay? countdown;
 
-    /// <summary>Holds <see cref="OnUpdateResource"/> while the popup is shown.</summary>
-    public Action<int>? UpdateResource;
-
-    public int CurrentTreasure
-    {
-        get => currentTreasure;
-        set
-        {
-            currentTreasure = value;
-            txtTreasure.Value = value.ToString(CultureInfo.InvariantCulture);
-        }
-    }
+    protected override Text HeldLabel => txtTreasure;
+    protected override RowList<UIEventExchangeItemComp> Offers => content;
+    protected override UIItemExchange Picker => uiItemExchange;
 
     public override void Init()
     {
@@ -63,30 +51,16 @@ public abstract partial class EventShopPopup : UIDialog
         countdown?.Cancel();
         countdown = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
         if (GameManager.PlayerMe is null)
-        {
-            CurrentTreasure = Random.Shared.Next(0, 200);
-            content.Show([0], (offer, _) => offer.LoadRandomUI(1, 1, null));
-            return;
-        }
-        UpdateResource = OnUpdateResource;
-        CurrentTreasure = ExchangeShop.Held(Currency);
-        ExchangeShop.Lay(content, uiItemExchange, Table, CurrentTreasure, UpdateResource);
+            LaySample();
+        else
+            LayShop(Currency, Table);
     }
 
     public override void Hidden()
     {
         base.Hidden();
-        UpdateResource = null;
         countdown?.Cancel();
     }
-
-    public void OnUpdateResource(int count)
-    {
-        CurrentTreasure = count;
-        ExchangeShop.UpdateResource(content, count);
-    }
-
-    public bool HasEnoughResource(int needed) => currentTreasure >= needed;
 
     public void TimerCountDown()
     {
@@ -126,7 +100,4 @@ public abstract partial class EventShopPopup : UIDialog
     public void OnClickedHideSources() => pnlResourceAcquisition.SetActive(false);
 
     protected void Go(UIDirection direction) => UIRemote.Show(direction);
-
-    static int SecondsUntil(DateTime? at) =>
-        at is { } when ? (int)Math.Clamp((when - UtcTime.Now).TotalSeconds, int.MinValue, int.MaxValue) : 0;
 }

@@ -6,27 +6,17 @@ namespace Ombrelis.Features.Events;
 /// The treasure hunt: dungeon treasure picked up while its drops last, traded in the event's exchange until the event
 /// ends, with the ways to earn more and the collector's chests of the hunt.
 /// </summary>
-public sealed partial class PopupEventTreasureHunter : UIDialog
+public sealed partial class PopupEventTreasureHunter : ExchangeDialog<UIEventExchangeItemComp>
 {
     const string Treasure = nameof(ItemRewardType.DUNGEON_TREASURE);
 
-    int currentTreasure;
     int eventTime;
     int dropTime;
     Delay? tick;
 
-    /// <summary>Holds <see cref="OnUpdateResource"/> while the hunt is shown.</summary>
-    public Action<int>? UpdateResource;
-
-    public int CurrentTreasure
-    {
-        get => currentTreasure;
-        set
-        {
-            currentTreasure = value;
-            txtTreasure.Value = value.ToString(CultureInfo.InvariantCulture);
-        }
-    }
+    protected override Text HeldLabel => txtTreasure;
+    protected override RowList<UIEventExchangeItemComp> Offers => content;
+    protected override UIItemExchange Picker => uiItemExchange;
 
     public override void Shown()
     {
@@ -38,12 +28,9 @@ public sealed partial class PopupEventTreasureHunter : UIDialog
         pnlResourceAcquisition.SetActive(false);
         uiItemExchange.Hide();
         if (GameManager.PlayerMe is null)
-            SetupOffline();
+            LaySample();
         else
-        {
-            UpdateResource = OnUpdateResource;
-            Setup();
-        }
+            LayShop(ItemRewardType.DUNGEON_TREASURE, GameConfigManager.ConfigExchangeItemTreasureHunter);
         SetupStaticTooltip();
         tick?.Cancel();
         tick = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
@@ -55,30 +42,11 @@ public sealed partial class PopupEventTreasureHunter : UIDialog
     {
         base.Hidden();
         MessageBus.Unsubscribe(MessageType.OnClaimedChestCollector, OnClaimedChestCollector);
-        UpdateResource = null;
         tick?.Cancel();
         tick = null;
     }
 
     public static int SecondsTo(DateTime? moment) => moment is { } at ? (int)(at - UtcTime.Now).TotalSeconds : 0;
-
-    public void Setup()
-    {
-        CurrentTreasure = ExchangeShop.Held(ItemRewardType.DUNGEON_TREASURE);
-        ExchangeShop.Lay(
-            content,
-            uiItemExchange,
-            GameConfigManager.ConfigExchangeItemTreasureHunter,
-            CurrentTreasure,
-            UpdateResource
-        );
-    }
-
-    public void SetupOffline()
-    {
-        CurrentTreasure = Random.Shared.Next(0, 200);
-        content.Show([0], (row, _) => row.LoadRandomUI(1, 1, null));
-    }
 
     public void SetupStaticTooltip()
     {
@@ -118,14 +86,6 @@ public sealed partial class PopupEventTreasureHunter : UIDialog
             ? text.Replace("{0}", left, StringComparison.Ordinal)
             : text + ": " + left;
     }
-
-    public void OnUpdateResource(int newResource)
-    {
-        CurrentTreasure = newResource;
-        ExchangeShop.UpdateResource(content, newResource);
-    }
-
-    public bool HasEnoughResource(int needed) => currentTreasure >= needed;
 
     public void UpdateNotiCollector()
     {

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>
+/// A dialog that trades one currency in an exchange shop: the count held, written in its label, followed by every
+/// offer when an exchange spends it, and the check that enough is held before one.
+/// </summary>
+public abstract class ExchangeDialog<TRow> : UIDialog
+    where TRow : ExchangeOfferRow
+{
+    int held;
+
+    /// <summary>Holds <see cref="OnUpdateResource"/> while the dialog is shown.</summary>
+    public Action<int>? UpdateResource;
+
+    /// <summary>The label that shows the count held.</summary>
+    protected abstract Text HeldLabel { get; }
+
+    /// <summary>The shop's offers.</summary>
+    protected abstract RowList<TRow> Offers { get; }
+
+    /// <summary>The picker an offer opens to choose how many to take.</summary>
+    protected abstract UIItemExchange Picker { get; }
+
+    /// <summary>The count of the currency held, as the label shows it.</summary>
+    public int Held
+    {
+        get => held;
+        set
+        {
+            held = value;
+            HeldLabel.Value = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        UpdateResource = null;
+    }
+
+    /// <summary>Reads the player's holding and lays the table's offers out, each kept in step with it.</summary>
+    protected void LayShop(ItemRewardType currency, ConfigExchangeItemSingle table)
+    {
+        UpdateResource = OnUpdateResource;
+        Held = ExchangeShop.Held(currency);
+        ExchangeShop.Lay(Offers, Picker, table, Held, UpdateResource);
+    }
+
+    /// <summary>Without a player, a sample count and a single sample offer.</summary>
+    protected void LaySample()
+    {
+        Held = Random.Shared.Next(0, 200);
+        Offers.Show([0], (row, _) => row.LoadRandomUI(1, 1, null));
+    }
+
+    public void OnUpdateResource(int count)
+    {
+        Held = count;
+        ExchangeShop.UpdateResource(Offers, count);
+    }
+
+    public bool HasEnoughResource(int needed) => held >= needed;
+
+    /// <summary>The whole seconds from now to a moment, kept within an int; none when there is no moment.</summary>
+    protected static int SecondsUntil(DateTime? at) =>
+        at is { } when ? (int)Math.Clamp((when - UtcTime.Now).TotalSeconds, int.MinValue, int.MaxValue) : 0;
+}
