@@ -16,6 +16,21 @@ public static class HeroActions
         }
     }
 
+    /// <summary>Like <see cref="Apply"/>, each action reset first, so that it acts afresh.</summary>
+    public static void Reapply(List<KSkill.Action?> actions, BaseCharacter? caster, List<ICharacter> targets)
+    {
+        if (caster is null)
+            return;
+        var power = caster.GetPowerSpellFactor();
+        foreach (var action in actions)
+        {
+            if (action is not { IsDestroyed: false })
+                continue;
+            action.Reset();
+            action.Act(caster, targets, power);
+        }
+    }
+
     /// <summary>Takes back each action that still exists, in list order.</summary>
     public static void Remove(List<KSkill.Action?> actions, BaseCharacter? caster, List<ICharacter> targets)
     {

@@ -19,8 +19,6 @@ public class AkylaUltimateAbility : BaseAbility
     const int UltimateSkillIndex = 0;
     const float DashReach = 0.5f;
     const float DashTurn = 1f;
-    const float FlipHeight = 0.1f;
-    const float FlipTime = 0.5f;
 
     [Authored]
     public UnitTerm? TargetFinder;
@@ -241,26 +239,7 @@ public class AkylaUltimateAbility : BaseAbility
         if (caster is not BaseCharacter unit)
             return;
         BoardSet.Release(unit.GridPoint);
-        var cell = BoardGeometryHexagon.KGridFromPoint(Position);
-        if (!BoardSet.IsFree(cell))
-        {
-            var near = FindBoard.FindEmptyNearby(cell);
-            cell = near == cell ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
-        }
-        BoardSet.Set(unit, cell);
-        var landing = BoardGeometryHexagon.PointFromGrid(cell);
-        AbilityManager.Run(
-            AbilityManager.IEJumpTo(
-                unit.Transform,
-                unit.Position,
-                landing,
-                FlipHeight,
-                FlipTime,
-                PositionLookAt,
-                null,
-                true
-            )
-        );
+        HeroHop.Onto(unit, KSkill.Landing.FreeCellAt(Position), PositionLookAt);
     }
 
     protected virtual Vector3 FindPositionAfterDash(AbilityController controller) =>

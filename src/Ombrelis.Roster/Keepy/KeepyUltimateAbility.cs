@@ -281,19 +281,10 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         if (caster is not BaseCharacter unit)
             return;
         BoardSet.Release(unit.GridPoint);
-        var cell = BoardGeometryHexagon.KGridFromPoint(position);
-        if (!BoardSet.IsFree(cell))
-        {
-            var near = FindBoard.FindEmptyNearby(cell);
-            cell = near == cell ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
-        }
+        var cell = KSkill.Landing.FreeCellAt(position);
         if (!cell.GridValid() || !BoardSet.IsFree(cell))
             cell = FindBoard.FindEmptyNearby(unit.GridPoint);
-        BoardSet.Set(unit, cell);
-        var landing = BoardGeometryHexagon.PointFromGrid(cell);
-        AbilityManager.Run(
-            AbilityManager.IEJumpTo(unit.Transform, unit.Position, landing, 0.1f, 0.5f, positionLookAt, null, true)
-        );
+        HeroHop.Onto(unit, cell, positionLookAt);
     }
 
     protected void Complete()

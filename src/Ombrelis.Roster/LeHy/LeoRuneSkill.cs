@@ -8,31 +8,11 @@ public class LeoRuneSkill : BaseRuneAbility
 {
     const int FullRunes = 9;
 
-    [Authored]
-    public List<KSkill.Action?> DebuffListWhenGettingCCWithLimit = [];
-
-    public List<KSkill.Action?> DebuffListWhenGettingCCWithLimitUsed = [];
-
-    [Authored]
-    public int LimitPerHero;
-
-    public Dictionary<ICharacter, int> TrackingHeroWithLimit = [];
-
-    [Authored]
-    public List<KSkill.Action?> DebuffListWhenGettingCCWithCooldown = [];
-
-    public List<KSkill.Action?> DebuffListWhenGettingCCWithCooldownUsed = [];
-
     public UpgradePowerSpell? _IngameBuff;
 
     [Authored]
     public UpgradePowerSpell? PercentIncreaseDamaged;
 
-    [Authored]
-    public float Cooldown;
-
-    public Dictionary<ICharacter, float> TrackingHeroWithCooldown = [];
-    public List<ICharacter> CachCharacterUltimate = [];
     public BaseCharacter? _Owner;
     public LeHyAbility1? Ability1;
     public LeHyUltimate? UltimateAbility;
@@ -58,7 +38,6 @@ public class LeoRuneSkill : BaseRuneAbility
             _Owner.OnRealDead -= Dead;
             _Owner.OnRealDead += Dead;
         }
-        HeroActions.Renew(DebuffListWhenGettingCCWithLimitUsed, DebuffListWhenGettingCCWithLimit);
         if (levelImmortal >= FullRunes && _Owner.skillController?.FindUltimateSkill() is { } ultimate)
         {
             ultimate.OnUseSkill -= Use;

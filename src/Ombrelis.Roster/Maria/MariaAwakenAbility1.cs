@@ -74,19 +74,8 @@ public class MariaAwakenAbility1 : BaseAbility
         }
     }
 
-    public void ApplyBuffsDebuffs(List<KSkill.Action?> actions, List<ICharacter> units)
-    {
-        if (maria is null)
-            return;
-        var power = maria.GetPowerSpellFactor();
-        foreach (var action in actions)
-        {
-            if (action is not { IsDestroyed: false })
-                continue;
-            action.Reset();
-            action.Act(maria, units, power);
-        }
-    }
+    public void ApplyBuffsDebuffs(List<KSkill.Action?> actions, List<ICharacter> units) =>
+        HeroActions.Reapply(actions, maria, units);
 
     public void RemoveDebuffs(List<KSkill.Action?> actions, List<ICharacter> units) =>
         HeroActions.Remove(actions, maria, units);

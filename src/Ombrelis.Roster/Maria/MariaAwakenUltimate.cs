@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Awakened Maria's ultimate: a timed taunt in which every taunted foe hardens her further, and enough of them make
 /// her untouchable for a moment.
 /// </summary>
-public class MariaAwakenUltimate : BaseAbility, IAbilityTag
+public class MariaAwakenUltimate : MariaTaunt
 {
     [Authored]
     public float Duration = 5f;
@@ -16,37 +16,12 @@ public class MariaAwakenUltimate : BaseAbility, IAbilityTag
     public float PercentReduceDamage = 15f;
 
     [Authored]
-    public TargetBehaviour? targetsFinder;
-
-    [Authored]
-    public VFXSettings? targetsFindingVFX;
-
-    [Authored]
     public float TargetNumberRequireToImmune;
 
     [Authored]
     public float IgnoreDamageDuration;
 
-    [Authored]
-    public List<KSkill.Action?> buffsForMaria = [];
-
-    public List<KSkill.Action?> buffsForMariaUsed = [];
-
-    [Authored]
-    public List<KSkill.Action?> debuffsForEnemies = [];
-
-    public List<KSkill.Action?> debuffsForEnemiesUsed = [];
-
-    public event Action<List<ICharacter>>? OnEndUlti;
-    public event Action<List<ICharacter>>? OnDetectTauntedTargets;
-
-    public List<ICharacter> targets = [];
     public SoftCCValueTimer? Timer;
-    public BaseCharacter? maria;
-
-    public int A_Tag => (int)AbilityTag.MariaUltimate;
-
-    public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
     {
@@ -58,12 +33,7 @@ public class MariaAwakenUltimate : BaseAbility, IAbilityTag
             _IsCompleted = true;
             return;
         }
-        targets = targetsFinder?.Func(maria, maria.Position) ?? [];
-        OnDetectTauntedTargets?.Invoke(targets);
-        if (targetsFindingVFX is not null)
-            targetsFindingVFX.Spawn(maria.Transform, false, -1f);
-        buffsForMariaUsed.AddRange(KScriptableObject.CopyAll(buffsForMaria));
-        debuffsForEnemiesUsed.AddRange(KScriptableObject.CopyAll(debuffsForEnemies));
+        CallFoes(maria);
         ApplyBuffsDebuffs(debuffsForEnemiesUsed, targets);
         Timer = new SoftCCValueTimer(Duration, 0f, PercentReduceDamage * targets.Count);
         maria.DoModifyPercentDecreaseDamge(Timer, maria);
@@ -72,19 +42,8 @@ public class MariaAwakenUltimate : BaseAbility, IAbilityTag
             maria.DoIgnoreAllDamage(new CCValueTimer(IgnoreDamageDuration), maria);
     }
 
-    public void ApplyBuffsDebuffs(List<KSkill.Action?> actions, List<ICharacter> units)
-    {
-        if (maria is null)
-            return;
-        var power = maria.GetPowerSpellFactor();
-        foreach (var action in actions)
-        {
-            if (action is not { IsDestroyed: false })
-                continue;
-            action.Reset();
-            action.Act(maria, units, power);
-        }
-    }
+    public void ApplyBuffsDebuffs(List<KSkill.Action?> actions, List<ICharacter> units) =>
+        HeroActions.Reapply(actions, maria, units);
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
@@ -108,8 +67,6 @@ public class MariaAwakenUltimate : BaseAbility, IAbilityTag
                 action.Reset();
         if (Timer is not null)
             maria?.RemoveModifyPercentDecreaseDamge(Timer, maria);
-        OnEndUlti?.Invoke(targets);
+        TellEnd();
     }
-
-    public override void TurnOffVFX() { }
 }

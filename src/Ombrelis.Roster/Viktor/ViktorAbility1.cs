@@ -5,28 +5,13 @@ namespace Ombrelis.Roster;
 /// full is stunned and shocked once. From level 2 the trap's end shocks whoever is still inside, and from level 3 it
 /// drags on those inside.
 /// </summary>
-public class ViktorAbility1 : BaseAbility
+public class ViktorAbility1 : ViktorField
 {
-    [Authored]
-    public PrevFindPositionToPerform? PrevFindPoint;
-
     [Authored]
     public TargetBehaviour? FinderCharacter;
 
     [Authored]
-    public float Duration;
-
-    [Authored]
-    public float Interval;
-
-    [Authored]
-    public float IntervalCheckOutSide;
-
-    [Authored]
     public int MaxStack;
-
-    [Authored]
-    public float DelayTimeToFisrtCall;
 
     [Authored]
     public VFXSettings VfxHit = new();
@@ -48,23 +33,11 @@ public class ViktorAbility1 : BaseAbility
     public bool IsLevel3;
 
     [Authored]
-    public SoftCCValueTimer DecreaseAttackSpeed = new();
-
-    [Authored]
-    public SoftCCValueTimer DecreaseMovementSpeed = new();
-
-    [Authored]
     public VFXSettings victorAbility1HitVFXSettings = new();
 
-    public float currentDuration;
-    public int AmountExecute;
-    public int AmountCheckOutSide;
     public Vector3 TrapPosition;
-    public List<ICharacter> InElectric = [];
     public Dictionary<ICharacter, int> Counter = [];
     public List<ICharacter> cachingStuned = [];
-    public Dictionary<ICharacter, SoftCCValueTimer> cachingAttackSpeed = [];
-    public Dictionary<ICharacter, SoftCCValueTimer> cachingMovevmentSpeed = [];
 
     /// <summary>Raised with each unit the trap stuns and shocks.</summary>
     public Action<ICharacter>? OnAbility1DamageCharacter;
@@ -79,13 +52,8 @@ public class ViktorAbility1 : BaseAbility
 
     public override void Initialize(AbilityController controller)
     {
-        CurrentState = EState.Init;
-        _IsCompleted = false;
-        currentDuration = 0f;
-        AmountExecute = 0;
-        AmountCheckOutSide = 0;
         ForgetUnits();
-        TrapPosition = PrevFindPoint?.Func(controller.Caster) ?? controller.Caster?.Position ?? Vector3.Zero;
+        TrapPosition = StartClock(controller);
         // Kept by its settings, so that the trap's end takes it off the ground.
         VfxTrap.Spawn(TrapPosition, useYPos: false);
     }
@@ -94,23 +62,21 @@ public class ViktorAbility1 : BaseAbility
     {
         if (_IsCompleted)
             return;
-        var elapsed = currentDuration;
-        currentDuration += deltaTime;
-        if (ViktorClock.Due(elapsed, DelayTimeToFisrtCall, IntervalCheckOutSide, AmountCheckOutSide))
-        {
-            AmountCheckOutSide++;
-            CheckOutSide(controller);
-        }
-        // The trap's first charge comes one interval after the delay.
-        if (ViktorClock.Due(elapsed, DelayTimeToFisrtCall, Interval, AmountExecute + 1))
-        {
-            AmountExecute++;
-            DoActions(controller, deltaTime);
-        }
-        if (!ViktorClock.Ended(elapsed, DelayTimeToFisrtCall, Duration))
-            return;
-        _IsCompleted = true;
-        DoWhenEnd(controller);
+        RunClock(controller, deltaTime);
+    }
+
+    // The trap's first charge comes one interval after the delay.
+    protected override int FirstCharge => 1;
+
+    protected override void OnCheck(AbilityController controller, float deltaTime) => CheckOutSide(controller);
+
+    protected override void OnEnd(AbilityController controller) => DoWhenEnd(controller);
+
+    protected override void Leave(AbilityController controller, ICharacter unit)
+    {
+        UnStack(unit);
+        if (IsLevel3)
+            UnSlow(unit, controller._CharacterOwner);
     }
 
     public override void DoActions(AbilityController controller, float deltaTime)
@@ -141,19 +107,7 @@ public class ViktorAbility1 : BaseAbility
                 InElectric.Add(unit);
             }
         }
-        for (var i = 0; i < InElectric.Count; )
-        {
-            var unit = InElectric[i];
-            if (inside.Contains(unit))
-            {
-                i++;
-                continue;
-            }
-            UnStack(unit);
-            if (IsLevel3)
-                UnSlow(unit, caster);
-            InElectric.RemoveAt(i);
-        }
+        DropLeavers(controller, inside);
     }
 
     void Stack(ICharacter unit, IAbilityExecuter? caster)
@@ -187,24 +141,14 @@ public class ViktorAbility1 : BaseAbility
 
     void Slow(ICharacter unit, object? caster)
     {
-        if (unit is not CCharacter body)
-            return;
-        var attack = (SoftCCValueTimer)DecreaseAttackSpeed.Clone();
-        var movement = (SoftCCValueTimer)DecreaseMovementSpeed.Clone();
-        cachingAttackSpeed[unit] = attack;
-        cachingMovevmentSpeed[unit] = movement;
-        body.DoModifyAttackSpeed(attack, caster);
-        body.DoModifyMovementSpeed(movement, caster);
+        if (unit is CCharacter body)
+            SlowSpeeds(body, unit, caster);
     }
 
     void UnSlow(ICharacter unit, object? caster)
     {
-        if (unit is not CCharacter body)
-            return;
-        if (cachingAttackSpeed.Remove(unit, out var attack))
-            body.RemoveModifyAttackSpeed(attack, caster);
-        if (cachingMovevmentSpeed.Remove(unit, out var movement))
-            body.RemoveModifyMovementSpeed(movement, caster);
+        if (unit is CCharacter body)
+            UnSlowSpeeds(body, unit, caster);
     }
 
     void DoWhenEnd(AbilityController controller)

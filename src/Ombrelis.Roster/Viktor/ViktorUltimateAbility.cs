@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Viktor's ultimate: an electric vortex that shocks every enemy inside it each beat for a share of his attack, drags
 /// and silences them while they stay, and drifts towards its mark whenever it holds nobody.
 /// </summary>
-public class ViktorUltimateAbility : BaseAbility, IAbilityTag
+public class ViktorUltimateAbility : ViktorField, IAbilityTag
 {
     /// <summary>The farthest the vortex ever reaches, in cells.</summary>
     public const float MaxRange = 7f;
@@ -15,24 +15,9 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
     [Authored]
     public AbilityTag Tag = AbilityTag.ViktorUltimate;
 
-    [Authored]
-    public PrevFindPositionToPerform? PrevFindPoint;
-
     /// <summary>Where the vortex drifts while it is empty.</summary>
     [Authored]
     public PrevFindPositionToPerform? SubFind;
-
-    [Authored]
-    public float Duration;
-
-    [Authored]
-    public float Interval;
-
-    [Authored]
-    public float IntervalCheckOutSide;
-
-    [Authored]
-    public float DelayTimeToFisrtCall;
 
     [Authored]
     public float SpeedElectric;
@@ -46,12 +31,6 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
 
     [Authored]
     public bool IsSlowAndDisableTarget;
-
-    [Authored]
-    public SoftCCValueTimer DecreaseAttackSpeed = new();
-
-    [Authored]
-    public SoftCCValueTimer DecreaseMovementSpeed = new();
 
     /// <summary>
     /// The silence on a unit inside. Each unit gets a timer of its own of this length: one timer on several units would
@@ -79,31 +58,20 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
     [Authored]
     public bool DontIgnoreUntargetable;
 
-    public float currentDuration;
-    public int AmountExecute;
-    public int AmountCheckOutSide;
     public Vector3 ElectricVortexPosition;
     public BaseCharacter? VikTor;
     public EffectBehaviour? _VFXElectricIngame;
-    public Dictionary<ICharacter, SoftCCValueTimer> cachingAttackSpeed = [];
-    public Dictionary<ICharacter, SoftCCValueTimer> cachingMovevmentSpeed = [];
     public Dictionary<ICharacter, CCValueTimer> cachingSilient = [];
-    public List<ICharacter> InElectric = [];
 
     public int A_Tag => (int)Tag;
 
     public override void Initialize(AbilityController controller)
     {
-        CurrentState = EState.Init;
-        _IsCompleted = false;
-        currentDuration = 0f;
-        AmountExecute = 0;
-        AmountCheckOutSide = 0;
         VikTor = controller.Caster as BaseCharacter;
         cachingAttackSpeed = [];
         cachingMovevmentSpeed = [];
         cachingSilient = [];
-        ElectricVortexPosition = PrevFindPoint?.Func(controller.Caster) ?? controller.Caster?.Position ?? Vector3.Zero;
+        ElectricVortexPosition = StartClock(controller);
         InElectric = [];
         if (!HeroLooks.Holds(this, _VFXElectricIngame))
             _VFXElectricIngame = HeroLooks.Keep(
@@ -123,28 +91,31 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
             _IsCompleted = true;
             return;
         }
-        var elapsed = currentDuration;
-        currentDuration += deltaTime;
-        if (ViktorClock.Due(elapsed, DelayTimeToFisrtCall, IntervalCheckOutSide, AmountCheckOutSide))
-        {
-            AmountCheckOutSide++;
-            CheckOutSide(controller);
-            if (InElectric.Count == 0)
-                Drift(controller, deltaTime);
-        }
-        // The vortex strikes at the delay itself.
-        if (ViktorClock.Due(elapsed, DelayTimeToFisrtCall, Interval, AmountExecute))
-        {
-            AmountExecute++;
-            DoActions(controller, deltaTime);
-        }
-        if (!ViktorClock.Ended(elapsed, DelayTimeToFisrtCall, Duration))
-            return;
-        _IsCompleted = true;
+        RunClock(controller, deltaTime);
+    }
+
+    // The vortex strikes at the delay itself.
+    protected override int FirstCharge => 0;
+
+    protected override void OnCheck(AbilityController controller, float deltaTime)
+    {
+        CheckOutSide(controller);
+        if (InElectric.Count == 0)
+            Drift(controller, deltaTime);
+    }
+
+    protected override void OnEnd(AbilityController controller)
+    {
         if (IsSlowAndDisableTarget)
             foreach (var unit in InElectric)
                 UnSlow(unit, controller._CharacterOwner);
         TurnOffVFX();
+    }
+
+    protected override void Leave(AbilityController controller, ICharacter unit)
+    {
+        if (IsSlowAndDisableTarget)
+            UnSlow(unit, controller._CharacterOwner);
     }
 
     public override void DoActions(AbilityController controller, float deltaTime)
@@ -227,19 +198,7 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
 
     void CheckOutSide(AbilityController controller)
     {
-        var inside = Func(controller.Caster, ElectricVortexPosition);
-        for (var i = 0; i < InElectric.Count; )
-        {
-            var unit = InElectric[i];
-            if (inside.Contains(unit))
-            {
-                i++;
-                continue;
-            }
-            if (IsSlowAndDisableTarget)
-                UnSlow(unit, controller._CharacterOwner);
-            InElectric.RemoveAt(i);
-        }
+        DropLeavers(controller, Func(controller.Caster, ElectricVortexPosition));
     }
 
     void Drift(AbilityController controller, float deltaTime)
@@ -260,12 +219,7 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
         var silence = new CCValueTimer(Silient.TotalTime, Silient.IsForce);
         cachingSilient[unit] = silence;
         body.DoSilent(silence, caster ?? this);
-        var attack = (SoftCCValueTimer)DecreaseAttackSpeed.Clone();
-        var movement = (SoftCCValueTimer)DecreaseMovementSpeed.Clone();
-        cachingAttackSpeed[unit] = attack;
-        cachingMovevmentSpeed[unit] = movement;
-        body.DoModifyAttackSpeed(attack, caster);
-        body.DoModifyMovementSpeed(movement, caster);
+        SlowSpeeds(body, unit, caster);
     }
 
     void UnSlow(ICharacter unit, object? caster)
@@ -274,10 +228,7 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
             return;
         if (cachingSilient.Remove(unit, out var silence))
             body.RemoveSilent(silence, caster ?? this);
-        if (cachingAttackSpeed.Remove(unit, out var attack))
-            body.RemoveModifyAttackSpeed(attack, caster);
-        if (cachingMovevmentSpeed.Remove(unit, out var movement))
-            body.RemoveModifyMovementSpeed(movement, caster);
+        UnSlowSpeeds(body, unit, caster);
     }
 
     public override void Exit(AbilityController controller)

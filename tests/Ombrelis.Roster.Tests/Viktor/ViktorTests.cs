@@ -36,6 +36,26 @@ public sealed class ViktorTests : HeroBattleTest
         };
     }
 
+    /// <summary>Viktor's vortex by hand, of range 10 and set on the middle of three foes.</summary>
+    (List<BaseCharacter> Foes, AbilityController Controller, ViktorUltimateAbility Vortex) VortexOnTheMiddleOfThreeFoes(
+        bool disables,
+        float? silence = null
+    )
+    {
+        Start([Viktor], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var viktor = Hero("Viktor");
+        var foes = Foes();
+        var (controller, vortex) = ByHand<ViktorUltimateAbility>(viktor, VortexSkill(viktor));
+        vortex.PrevFindPoint = null;
+        vortex.Range = 10f;
+        vortex.IsSlowAndDisableTarget = disables;
+        if (silence is { } seconds)
+            vortex.Silient.TotalTime = seconds;
+        vortex.Initialize(controller);
+        vortex.ElectricVortexPosition = foes[1].Position;
+        return (foes, controller, vortex);
+    }
+
     List<BaseCharacter> Foes() =>
         [
             .. Battle
@@ -156,15 +176,7 @@ public sealed class ViktorTests : HeroBattleTest
     [Fact]
     public void EveryFoeInTheVortexTakesTheSameShockWhateverTheOthersTook()
     {
-        Start([Viktor], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
-        var viktor = Hero("Viktor");
-        var foes = Foes();
-        var (controller, vortex) = ByHand<ViktorUltimateAbility>(viktor, VortexSkill(viktor));
-        vortex.PrevFindPoint = null;
-        vortex.Range = 10f;
-        vortex.IsSlowAndDisableTarget = false;
-        vortex.Initialize(controller);
-        vortex.ElectricVortexPosition = foes[1].Position;
+        var (foes, controller, vortex) = VortexOnTheMiddleOfThreeFoes(disables: false);
         // A casting that adds a fifth would, if it carried on, give the third foe nearly half again.
         controller.dameModifyerByCasting = [new DamageNormalize { factor = 1.2f, normalizeTime = 1f }];
         var before = foes.Select(foe => foe.CurrentHp).ToArray();
@@ -181,16 +193,7 @@ public sealed class ViktorTests : HeroBattleTest
     [Fact]
     public void EveryFoeTheVortexHoldsIsSilencedForItsOwnShareOfTheSilence()
     {
-        Start([Viktor], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
-        var viktor = Hero("Viktor");
-        var foes = Foes();
-        var (controller, vortex) = ByHand<ViktorUltimateAbility>(viktor, VortexSkill(viktor));
-        vortex.PrevFindPoint = null;
-        vortex.Range = 10f;
-        vortex.IsSlowAndDisableTarget = true;
-        vortex.Silient.TotalTime = 1f;
-        vortex.Initialize(controller);
-        vortex.ElectricVortexPosition = foes[1].Position;
+        var (foes, controller, vortex) = VortexOnTheMiddleOfThreeFoes(disables: true, silence: 1f);
         // Each halves the silence it takes. A silence shared by the three would be halved again for each of them.
         foreach (var foe in foes)
             foe.ReduceCC = 50f;

@@ -30,6 +30,13 @@ public static class ClanLook
 
     const int BossSkillLevel = 100;
 
+    /// <summary>A clan's name above its level and its points, as its info and its own page head them.</summary>
+    public static Node[] Heading(out Text name, out Text level, out Text points) =>
+        [
+            Ui.Text(out name, Lettering.Heading).Align(Anchor.Left).Verbatim(),
+            Ui.Row(Skin.Label(out level), Ui.Spacer(), Skin.Icon("trophy", 48f), Skin.Label(out points)).Gap(10f),
+        ];
+
     /// <summary>The languages that a clan may speak: the name, how it is written, its code.</summary>
     public static readonly (string Name, string Text, string LangCode)[] Languages =
     [

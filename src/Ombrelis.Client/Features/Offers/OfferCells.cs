@@ -106,4 +106,46 @@ public static class OfferCells
         }
         return ids;
     }
+
+    /// <summary>
+    /// Whether a pack of picked prizes may go to its purchase: one is left and every prize is chosen. A pack sold out
+    /// says so, and one with a prize still to choose opens the choice.
+    /// </summary>
+    public static bool ReadyToBuy(int left, bool allChosen, Action choose)
+    {
+        if (left < 1)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CUSTOM_PACK_OFFER_LIMITED"));
+            return false;
+        }
+        if (!allChosen)
+        {
+            choose();
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Shows a special bundle of picked prizes before its buy, which <paramref name="onBuy"/> goes on with.</summary>
+    public static void Review(
+        string productId,
+        int pack,
+        string description,
+        GiftPack reward,
+        bool eventOffer,
+        Action<string, int, bool> onBuy
+    ) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupReviewPurchase,
+            new PopupReviewPurchase.Param
+            {
+                Title = Localization.Get("UI_SPECIAL_BUNDLE"),
+                Description = description,
+                ProductId = productId,
+                MerchentItemId = pack,
+                Reward = reward,
+                IsActiveEventOffer = eventOffer,
+                OnBuyAction = onBuy,
+            }
+        );
 }

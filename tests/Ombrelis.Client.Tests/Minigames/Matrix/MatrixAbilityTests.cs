@@ -5,18 +5,6 @@ namespace Ombrelis.Client.Tests.Minigames.Matrix;
 /// <summary>What each kind of tile does, on small floors where every foe is in view and nothing else is hidden.</summary>
 public sealed class MatrixAbilityTests
 {
-    static MatrixFixture Revealed(params string[] rows)
-    {
-        var play = new MatrixFixture(rows);
-        foreach (
-            var tile in play.Board.ListTileComp.Where(tile =>
-                play.Row.GetTileInfoByFloorIndex(0, tile.Index)!.tile.IsEnemyTile()
-            )
-        )
-            play.Board.DoOpenMatrixTile(tile.Row, tile.Col, false);
-        return play;
-    }
-
     static float Health(MatrixFixture play, int r, int c) => play.Foes(r, c).Average(foe => foe.hpPercent);
 
     static float Boost(MatrixFixture play, int r, int c) => play.Tile(r, c).GetTotalBuffPercent;
@@ -26,7 +14,7 @@ public sealed class MatrixAbilityTests
     [InlineData('a', 0.05f)]
     public void AStrikerHitsThePartyEverySecondTileOpened(char kind, float share)
     {
-        var play = Revealed($"G....{kind}");
+        var play = MatrixFixture.Revealed($"G....{kind}");
         var strikes = new List<int>();
         for (var opened = 1; opened <= 4; opened++)
         {
@@ -44,7 +32,7 @@ public sealed class MatrixAbilityTests
     [Fact]
     public void AFrozenStrikerNeverStrikesAgainAndStopsBarringTheWay()
     {
-        var play = Revealed("G.v..");
+        var play = MatrixFixture.Revealed("G.v..");
         play.Board.OnBeDisabledAbility(2);
         play.Open(0, 1);
 
@@ -59,7 +47,7 @@ public sealed class MatrixAbilityTests
     [Fact]
     public void APriestHealsEveryFoeOfTheFloorItselfIncludedEveryThirdTile()
     {
-        var play = Revealed("G...pn");
+        var play = MatrixFixture.Revealed("G...pn");
         play.Foes(0, 4).ForEach(foe => foe.hpPercent = 0.5f);
         play.Foes(0, 5).ForEach(foe => foe.hpPercent = 0.5f);
 
@@ -74,7 +62,7 @@ public sealed class MatrixAbilityTests
     [Fact]
     public void AShamansGiftsEndWithIt()
     {
-        var play = Revealed("G.....snn");
+        var play = MatrixFixture.Revealed("G.....snn");
         for (var opened = 1; opened <= 5; opened++)
             play.Open(0, opened);
         play.Flush();
@@ -89,7 +77,7 @@ public sealed class MatrixAbilityTests
     [Fact]
     public void AWerewolfGrowsWithTheFoesAroundItAndShrinksAsTheyFall()
     {
-        var play = Revealed("G.fnnn");
+        var play = MatrixFixture.Revealed("G.fnnn");
         play.Board.SetupMatrixBoard(play.Row);
         play.Flush();
         Assert.Equal(0.45f, Boost(play, 0, 2), 3);
@@ -102,7 +90,7 @@ public sealed class MatrixAbilityTests
     [Fact]
     public void ABomberBlowsUpAsItFallsAndBossesTakeHalf()
     {
-        var play = Revealed("G.bnB");
+        var play = MatrixFixture.Revealed("G.bnB");
 
         play.Board.DoMatrixTileDefeatEnemySuccess(0, 2);
         play.Flush();
@@ -118,7 +106,7 @@ public sealed class MatrixAbilityTests
     [InlineData(EMatrixTile.BULLET, 4, 0.9f)]
     public void AThrownItemWoundsItsTargetAndHalvesOnABoss(EMatrixTile item, int target, float left)
     {
-        var play = Revealed("G..nB");
+        var play = MatrixFixture.Revealed("G..nB");
 
         MatrixGameManagerProbe.Use(play.Board, item, target);
 
@@ -128,7 +116,7 @@ public sealed class MatrixAbilityTests
     [Fact]
     public void ABoomerangHitsThreeTilesHarderEachTimeAndNeverOneTwice()
     {
-        var play = Revealed("G.nn.n");
+        var play = MatrixFixture.Revealed("G.nn.n");
 
         MatrixGameManagerProbe.Use(play.Board, EMatrixTile.BOOMERANG, 2);
         play.Flush();
@@ -140,7 +128,7 @@ public sealed class MatrixAbilityTests
     public void ACannonSweepsItsLineToTheEdgeAndTurnsHiddenTilesOverFromAfar()
     {
         // Both hidden tiles are closed by the guard; only the one that hides something is worth asking the server about.
-        var play = Revealed("G.CLn.B");
+        var play = MatrixFixture.Revealed("G.CLn.B");
 
         play.Tile(0, 2).abilityContext.RegisterMatrixTileAbility(EMatrixTile.CANNON, 0);
         play.Tile(0, 2).DoTriggerOnInteractItem(1);
@@ -154,7 +142,7 @@ public sealed class MatrixAbilityTests
     [Fact]
     public void ACannonTurnsToFaceEachShotAlongItsRowAndKeepsItsFacingForOneAlongItsColumn()
     {
-        var play = Revealed("G.n.C..", ".......");
+        var play = MatrixFixture.Revealed("G.n.C..", ".......");
         var cannon = play.Tile(0, 4);
         cannon.SetTile(EMatrixTile.CANNON);
         List<bool> facing = [];
@@ -174,7 +162,7 @@ public sealed class MatrixAbilityTests
     [Fact]
     public void ACannonFiredOffTheBoardHitsNothingAndSavesNothing()
     {
-        var play = Revealed("G.n.C");
+        var play = MatrixFixture.Revealed("G.n.C");
         play.Tile(0, 4).abilityContext.RegisterMatrixTileAbility(EMatrixTile.CANNON, 0);
 
         Assert.True(play.Tile(0, 4).DoTriggerOnInteractItem(1));
@@ -189,7 +177,7 @@ public sealed class MatrixAbilityTests
     [InlineData(2, GameMatrixMessageType.OnTileHealPlayerMana)]
     public void TheTreeGivesTheChosenGift(int choice, string message)
     {
-        var play = Revealed("G.T");
+        var play = MatrixFixture.Revealed("G.T");
 
         MatrixGameManagerProbe.Use(play.Board, EMatrixTile.TREE_OF_LIFE, choice);
 

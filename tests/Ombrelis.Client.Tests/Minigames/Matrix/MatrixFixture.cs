@@ -29,6 +29,19 @@ sealed class MatrixFixture : IMatrixHost
         ['L'] = EMatrixTile.LIFE_POTION,
     };
 
+    /// <summary>A floor with every foe's tile open and nothing else shown.</summary>
+    public static MatrixFixture Revealed(params string[] rows)
+    {
+        var play = new MatrixFixture(rows);
+        foreach (
+            var tile in play.Board.ListTileComp.Where(tile =>
+                play.Row.GetTileInfoByFloorIndex(0, tile.Index)!.tile.IsEnemyTile()
+            )
+        )
+            play.Board.DoOpenMatrixTile(tile.Row, tile.Col, false);
+        return play;
+    }
+
     public MatrixFixture(params string[] rows)
         : this(rows, "") { }
 

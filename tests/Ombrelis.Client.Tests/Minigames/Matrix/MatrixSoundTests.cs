@@ -11,18 +11,6 @@ public sealed class MatrixSoundTests
     const string Open = "SFX_Matrix_Open";
     const string Gate = "SFX_Matrix_Gate";
 
-    static MatrixFixture Revealed(params string[] rows)
-    {
-        var play = new MatrixFixture(rows);
-        foreach (
-            var tile in play.Board.ListTileComp.Where(tile =>
-                play.Row.GetTileInfoByFloorIndex(0, tile.Index)!.tile.IsEnemyTile()
-            )
-        )
-            play.Board.DoOpenMatrixTile(tile.Row, tile.Col, false);
-        return play;
-    }
-
     /// <summary>What the player does on the floor: opens tiles left to right, fells a foe, or throws the boomerang.</summary>
     static void Act(MatrixFixture play, string move)
     {
@@ -58,7 +46,7 @@ public sealed class MatrixSoundTests
     [InlineData("G.n", "fell 2", new[] { Gate })]
     public void EachMomentPlaysItsKindsSound(string floor, string move, string[] heard)
     {
-        var play = Revealed(floor);
+        var play = MatrixFixture.Revealed(floor);
 
         Act(play, move);
         play.Flush();
@@ -69,7 +57,7 @@ public sealed class MatrixSoundTests
     [Fact]
     public void TheStrikeFlashesThePartyOnceItArrives()
     {
-        var play = Revealed("G...v");
+        var play = MatrixFixture.Revealed("G...v");
         play.Open(0, 1);
         play.Board.DoOpenMatrixTile(0, 2, true);
 
@@ -81,7 +69,7 @@ public sealed class MatrixSoundTests
     [Fact]
     public void ACannonIsHeardFiringAndAtEveryTileItsShotReaches()
     {
-        var play = Revealed("G.CLn.B");
+        var play = MatrixFixture.Revealed("G.CLn.B");
         play.Tile(0, 2).SetTile(EMatrixTile.CANNON);
 
         play.Tile(0, 2).DoTriggerOnInteractItem(1);

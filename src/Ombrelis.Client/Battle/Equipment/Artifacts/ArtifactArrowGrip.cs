@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Shrugs off a few heavy hits; the charges come back with an ultimate once a while has passed.</summary>
-public sealed class ArtifactArrowGrip : BaseArtifact
+public sealed class ArtifactArrowGrip : BattleHookedArtifact
 {
     [Authored]
     public int ignoreDamageCount;
@@ -16,35 +16,33 @@ public sealed class ArtifactArrowGrip : BaseArtifact
     public int currentIgnoreDamageCount;
     public float currentIntervalToApplyEffect;
     public Skill? ultiSkill;
-    public BaseCharacter? owner;
 
     public override void Initialize(AbilityController controller)
     {
-        Hook(controller.owner as BaseCharacter);
+        base.Initialize(controller);
         currentIgnoreDamageCount = ignoreDamageCount;
     }
 
-    void Hook(BaseCharacter? unit)
+    /// <summary>The controller's owner, where most artifacts look to its caster.</summary>
+    protected override BaseCharacter? OwnerOf(AbilityController controller) => controller.owner as BaseCharacter;
+
+    protected override void Join(BaseCharacter owner)
     {
-        owner = unit;
-        if (unit is null)
-            return;
-        ultiSkill = unit.skillController?.FindUltimateSkill();
+        ultiSkill = owner.skillController?.FindUltimateSkill();
         if (ultiSkill is not null)
         {
             ultiSkill.OnUseSkill -= UltimateUsed;
             ultiSkill.OnUseSkill += UltimateUsed;
         }
-        unit.OnRecalculateDamaged -= Recalculate;
-        unit.OnRecalculateDamaged += Recalculate;
+        owner.OnRecalculateDamaged -= Recalculate;
+        owner.OnRecalculateDamaged += Recalculate;
     }
 
-    void Unhook()
+    protected override void Leave(BaseCharacter owner)
     {
         if (ultiSkill is not null)
             ultiSkill.OnUseSkill -= UltimateUsed;
-        if (owner is not null)
-            owner.OnRecalculateDamaged -= Recalculate;
+        owner.OnRecalculateDamaged -= Recalculate;
     }
 
     int Recalculate(float damage, DamageType type, bool critical, SceneObject attacker)
@@ -67,13 +65,5 @@ public sealed class ArtifactArrowGrip : BaseArtifact
     {
         if (currentIgnoreDamageCount < 1)
             currentIntervalToApplyEffect += deltaTime;
-    }
-
-    public override void Exit(AbilityController controller) => Unhook();
-
-    public override void SwitchCaster(CCharacter newCaster)
-    {
-        Unhook();
-        Hook(newCaster as BaseCharacter);
     }
 }

@@ -27,13 +27,8 @@ public sealed class ArtifactCrestOfThePrivileged : BaseArtifact
         victim.DoModifyDefense(new SoftCCValueTimer(timer.TotalTime, DefenseAmountReduce, 0f), _Owner);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (_Owner is { IsDied: false } || _IsCompleted)
-            return;
-        _IsCompleted = true;
-        Exit(controller);
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        EndWhenOwnerFalls(_Owner, controller);
 
     public override void Exit(AbilityController controller)
     {

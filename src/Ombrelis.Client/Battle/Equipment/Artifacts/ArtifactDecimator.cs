@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>After every so many normal attacks, the next one hits harder and as another kind of damage.</summary>
-public sealed class ArtifactDecimator : BaseArtifact
+public sealed class ArtifactDecimator : BattleHookedArtifact
 {
     [Authored]
     public int amplifyNextAttackAfterAttackCount;
@@ -13,18 +13,17 @@ public sealed class ArtifactDecimator : BaseArtifact
     public DamageType damageType = DamageType.Pure;
 
     public int currentAttackCount;
-    public BaseCharacter? owner;
 
-    public override void Initialize(AbilityController controller) => Hook(controller.owner as BaseCharacter);
+    /// <summary>The controller's owner, where most artifacts look to its caster.</summary>
+    protected override BaseCharacter? OwnerOf(AbilityController controller) => controller.owner as BaseCharacter;
 
-    void Hook(BaseCharacter? unit)
+    protected override void Join(BaseCharacter owner)
     {
-        owner = unit;
-        if (unit is null)
-            return;
-        unit.OnNormalAttackWhenDo -= Attack;
-        unit.OnNormalAttackWhenDo += Attack;
+        owner.OnNormalAttackWhenDo -= Attack;
+        owner.OnNormalAttackWhenDo += Attack;
     }
+
+    protected override void Leave(BaseCharacter owner) => owner.OnNormalAttackWhenDo -= Attack;
 
     void Attack(BaseCharacter attacker, BaseCharacter target, BasicAttackData data)
     {
@@ -35,19 +34,5 @@ public sealed class ArtifactDecimator : BaseArtifact
             data.dmgType = damageType;
         }
         currentAttackCount++;
-    }
-
-    public override void DoUpdate(AbilityController controller, float deltaTime) { }
-
-    public override void Exit(AbilityController controller)
-    {
-        if (owner is not null)
-            owner.OnNormalAttackWhenDo -= Attack;
-    }
-
-    public override void SwitchCaster(CCharacter newCaster)
-    {
-        Exit(null!);
-        Hook(newCaster as BaseCharacter);
     }
 }

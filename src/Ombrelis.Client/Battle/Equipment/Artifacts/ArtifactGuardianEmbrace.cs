@@ -57,13 +57,8 @@ public sealed class ArtifactGuardianEmbrace : BaseArtifact
         }
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (_Owner is { IsDied: false } || _IsCompleted)
-            return;
-        _IsCompleted = true;
-        Exit(controller);
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        EndWhenOwnerFalls(_Owner, controller);
 
     public override void Exit(AbilityController controller)
     {

@@ -51,13 +51,8 @@ public sealed class ArtifactHeavenLullaby : BaseArtifact
         HealingSystem.Instance.Heal(owner, [.. ArtifactTeams.Allies(owner)], heal, null, 0f);
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (_Owner is { IsDied: false } || _IsCompleted)
-            return;
-        _IsCompleted = true;
-        Exit(controller);
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) =>
+        EndWhenOwnerFalls(_Owner, controller);
 
     public override void Exit(AbilityController controller)
     {

@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>The first normal attack after each interval hits harder.</summary>
-public sealed class ArtifactTempestTwin : BaseArtifact
+public sealed class ArtifactTempestTwin : BattleHookedArtifact
 {
     [Authored]
     public float moreNormalAttackDamagePercent;
@@ -10,18 +10,14 @@ public sealed class ArtifactTempestTwin : BaseArtifact
     public float intervalToAddMoreDamage;
 
     public float currentIntervalToAddMoreDamage;
-    public BaseCharacter? owner;
 
-    public override void Initialize(AbilityController controller) => Hook(controller.Caster as BaseCharacter);
-
-    void Hook(BaseCharacter? unit)
+    protected override void Join(BaseCharacter owner)
     {
-        owner = unit;
-        if (unit is null)
-            return;
-        unit.OnNormalAttackWhenDo -= Attack;
-        unit.OnNormalAttackWhenDo += Attack;
+        owner.OnNormalAttackWhenDo -= Attack;
+        owner.OnNormalAttackWhenDo += Attack;
     }
+
+    protected override void Leave(BaseCharacter owner) => owner.OnNormalAttackWhenDo -= Attack;
 
     void Attack(BaseCharacter attacker, BaseCharacter target, BasicAttackData data)
     {
@@ -33,16 +29,4 @@ public sealed class ArtifactTempestTwin : BaseArtifact
 
     public override void DoUpdate(AbilityController controller, float deltaTime) =>
         currentIntervalToAddMoreDamage += deltaTime;
-
-    public override void Exit(AbilityController controller)
-    {
-        if (owner is not null)
-            owner.OnNormalAttackWhenDo -= Attack;
-    }
-
-    public override void SwitchCaster(CCharacter newCaster)
-    {
-        Exit(null!);
-        Hook(newCaster as BaseCharacter);
-    }
 }

@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>Once its owner's HP has fallen low, normal hits it takes give it more mana for the rest of the battle.</summary>
-public sealed class ArtifactTransendence : BaseArtifact
+public sealed class ArtifactTransendence : BattleHookedArtifact
 {
     /// <summary>A fraction, not a percent.</summary>
     [Authored]
@@ -11,23 +11,14 @@ public sealed class ArtifactTransendence : BaseArtifact
     [Authored]
     public float hpPercentToTrigger;
 
-    public BaseCharacter? owner;
-
-    public override void Initialize(AbilityController controller) => Hook(controller.Caster as BaseCharacter);
-
-    void Hook(BaseCharacter? unit)
+    protected override void Join(BaseCharacter owner)
     {
-        owner = unit;
-        if (unit is null)
-            return;
-        unit.OnChangeHPPercent -= HpChanged;
-        unit.OnChangeHPPercent += HpChanged;
+        owner.OnChangeHPPercent -= HpChanged;
+        owner.OnChangeHPPercent += HpChanged;
     }
 
-    void Unhook()
+    protected override void Leave(BaseCharacter owner)
     {
-        if (owner is null)
-            return;
         owner.OnChangeHPPercent -= HpChanged;
         owner.OnReceiveManaByTakingDamage -= Mana;
     }
@@ -43,14 +34,4 @@ public sealed class ArtifactTransendence : BaseArtifact
 
     int Mana(int mana, bool fromSkill) =>
         fromSkill ? mana : (int)MathF.Ceiling(manaPercentReceiveByNormalAttackIncrease * mana + mana);
-
-    public override void DoUpdate(AbilityController controller, float deltaTime) { }
-
-    public override void Exit(AbilityController controller) => Unhook();
-
-    public override void SwitchCaster(CCharacter newCaster)
-    {
-        Unhook();
-        Hook(newCaster as BaseCharacter);
-    }
 }

@@ -1,37 +1,14 @@
 namespace KSkill;
 
-/// <summary>A shield of a share of the caster's base attack that heals every unit it still covers once a second.</summary>
-public class PetFairyDragonShield : CreateShield
+/// <summary>A shield of a share of the caster's base attack that heals every unit it still covers once a second; `_Amount` is
+/// the whole second at which the next heal is due, which is also the heals so far.</summary>
+public class PetFairyDragonShield : _HealingShield
 {
-    [Authored]
-    public float PercentBasedOnOriginAttack;
-
-    /// <summary>A share of the shield's size.</summary>
-    [Authored]
-    public float PercentHealingPerTick;
-
-    /// <summary>The whole second at which the next heal is due, which is also the heals so far.</summary>
-    public int _Amount;
-    public List<IVisitor> _CachingModifer = [];
-    public float CacheShieldValue;
-    public new BaseCharacter? Owner;
-
-    [Authored]
-    public VFXSettings? VfxHeal;
-
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         base.Act(caster, targets, extra);
         _Amount = 0;
         Owner = caster as BaseCharacter;
-    }
-
-    public override float CalculateFlatValueFromAttribute(IAbilityExecuter? caster, List<IVisitor>? extra)
-    {
-        _CachingModifer = extra ?? [];
-        var attack = (caster as CCharacter)?.OriginAttackDamge ?? 0f;
-        CacheShieldValue = new ShieldValue(PercentBasedOnOriginAttack * attack).Accept(_CachingModifer);
-        return CacheShieldValue;
     }
 
     public override void _Tick(ShieldSystem.ShieldTimer shield, float deltaTime)

@@ -23,23 +23,16 @@ public sealed partial class PopupClanInfo
                 CloseDialog,
                 Ui.Row(
                         Ui.Image(out imgBadge).Size(190f),
-                        Ui.Column(
-                                Ui.Text(out txtClanName, Lettering.Heading).Align(Anchor.Left).Verbatim(),
-                                Ui.Row(
-                                        Skin.Label(out txtLevel),
-                                        Ui.Spacer(),
-                                        Skin.Icon("trophy", 48f),
-                                        Skin.Label(out txtAP)
-                                    )
-                                    .Gap(10f),
+                        Ui.Column([
+                                .. ClanLook.Heading(out txtClanName, out txtLevel, out txtAP),
                                 Ui.Row(
                                         Fact("formation", out txtMembers),
                                         Fact("lock", out txtClanType),
                                         Fact("cloud", out txtLanguage),
                                         Fact("upgrade", out txtLevelRequired)
                                     )
-                                    .Gap(18f)
-                            )
+                                    .Gap(18f),
+                            ])
                             .Gap(10f)
                             .Grow()
                     )

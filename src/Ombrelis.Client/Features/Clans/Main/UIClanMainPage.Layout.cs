@@ -35,15 +35,8 @@ public sealed partial class UIClanMainPage
                         Skin.Card(
                             Ui.Row(
                                     Ui.Image(out imgBadge).Size(200f),
-                                    Ui.Column(
-                                            Ui.Text(out txtClanName, Lettering.Heading).Align(Anchor.Left).Verbatim(),
-                                            Ui.Row(
-                                                    Skin.Label(out txtLevel),
-                                                    Ui.Spacer(),
-                                                    Skin.Icon("trophy", 48f),
-                                                    Skin.Label(out txtClanAP)
-                                                )
-                                                .Gap(10f),
+                                    Ui.Column([
+                                            .. ClanLook.Heading(out txtClanName, out txtLevel, out txtClanAP),
                                             Ui.Stack(Skin.Bar(out sliderExp), Ui.Text(out txtClanExp, Lettering.Small))
                                                 .Name("btn_clan_exp")
                                                 .With(out tooltipClanExp)
@@ -62,8 +55,8 @@ public sealed partial class UIClanMainPage
                                                         .With(out tooltipClanPoint)
                                                         .OnClick(OnClickedShowTooltipClanAP)
                                                 )
-                                                .Gap(10f)
-                                        )
+                                                .Gap(10f),
+                                        ])
                                         .Gap(10f)
                                         .Grow()
                                 )

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Events;
 
 /// <summary>
@@ -18,12 +16,7 @@ public abstract class ChallengeShopRow : View
         set
         {
             remainingClaim = value;
-            txtRemainignClaims.Value = string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}: {1}",
-                Localization.Get("UI_EXCHANGABLE"),
-                value
-            );
+            ExchangesLeftLabel.Show(txtRemainignClaims, value);
             btnExchange.SetInteractWithImageMaterial(value > 0 && HasResourceToClaim());
         }
     }

@@ -59,12 +59,7 @@ public abstract class ExchangeOfferRow : View
         set
         {
             remainingClaim = value;
-            txtRemainignClaims.Value = string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}: {1}",
-                Localization.Get("UI_EXCHANGABLE"),
-                value
-            );
+            ExchangesLeftLabel.Show(txtRemainignClaims, value);
             SetButtonState();
         }
     }

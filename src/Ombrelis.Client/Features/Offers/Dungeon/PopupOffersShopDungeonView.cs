@@ -104,28 +104,15 @@ public sealed partial class PopupOffersShopDungeonView : View
     {
         if (_conf is null || _packOffer is null)
             return;
-        if (_packOffer.numAvailable < 1)
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_CUSTOM_PACK_OFFER_LIMITED"));
+        if (!OfferCells.ReadyToBuy(_packOffer.numAvailable, IsSelectAllSlotItem, OpenSelection))
             return;
-        }
-        if (!IsSelectAllSlotItem)
-        {
-            OpenSelection();
-            return;
-        }
-        UIManager.ShowDialog(
-            UIDialogName.PopupReviewPurchase,
-            new PopupReviewPurchase.Param
-            {
-                ProductId = _conf.productId,
-                MerchentItemId = _conf.pack,
-                Title = Localization.Get("UI_SPECIAL_BUNDLE"),
-                Description = txtTitle.Value,
-                Reward = GameShareUtils.ConvertCustomItemToGiftPack(_packOffer.itemRewards) ?? new(),
-                OnBuyAction = OnBuy,
-                IsActiveEventOffer = false,
-            }
+        OfferCells.Review(
+            _conf.productId,
+            _conf.pack,
+            txtTitle.Value,
+            GameShareUtils.ConvertCustomItemToGiftPack(_packOffer.itemRewards) ?? new(),
+            false,
+            OnBuy
         );
     }
 

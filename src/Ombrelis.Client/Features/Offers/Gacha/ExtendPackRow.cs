@@ -40,16 +40,8 @@ public abstract partial class ExtendPackRow
         Ui.Stack(
                 Ui.Row(
                         Ui.Image(out imgPack).Size(150f),
-                        Ui.Column(
-                                Skin.ItemStrip(out itemGrid, 96f),
-                                Ui.Text(out txtNote, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
-                            )
-                            .Gap(6f)
-                            .Width(0f)
-                            .Grow(),
-                        Ui.Stack(Ui.Text(out txtPrice, Lettering.Label).FontSize(34f))
-                            .Background(Plates.Green with { Radius = 22f })
-                            .Size(210f, 96f)
+                        ExtendPacks.Goods(out itemGrid, 96f, out txtNote),
+                        ExtendPacks.Price(out txtPrice, 210f)
                     )
                     .Gap(16f)
                     .Padding(16f),

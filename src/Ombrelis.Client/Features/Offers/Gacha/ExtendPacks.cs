@@ -35,6 +35,22 @@ public static class ExtendPacks
             )
             .Gap(14f);
 
+    /// <summary>A pack's goods over its note, between its picture and its price, taking the room they leave.</summary>
+    public static Node Goods(out ItemGrid goods, float cell, out Text note) =>
+        Ui.Column(
+                Skin.ItemStrip(out goods, cell),
+                Ui.Text(out note, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
+            )
+            .Gap(6f)
+            .Width(0f)
+            .Grow();
+
+    /// <summary>A pack's price on its green plate, at the end of its row.</summary>
+    public static Node Price(out Text price, float width) =>
+        Ui.Stack(Ui.Text(out price, Lettering.Label).FontSize(34f))
+            .Background(Plates.Green with { Radius = 22f })
+            .Size(width, 96f);
+
     public static GiftPack RewardOf(List<CustomItemReward> rewards, int vipExp)
     {
         GiftPack pack = new();

@@ -14,16 +14,8 @@ public sealed partial class ItemGachaPack
                 Ui.Row(
                         Ui.Column(Ui.Image(out imgPack).Size(130f), Ui.Text(out txtNumPack, Lettering.Label))
                             .Width(150f),
-                        Ui.Column(
-                                Skin.ItemStrip(out itemGrid, 110f),
-                                Ui.Text(out txtNote, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
-                            )
-                            .Gap(6f)
-                            .Width(0f)
-                            .Grow(),
-                        Ui.Stack(Ui.Text(out txtPrice, Lettering.Label).FontSize(34f))
-                            .Background(Plates.Green with { Radius = 22f })
-                            .Size(200f, 96f)
+                        ExtendPacks.Goods(out itemGrid, 110f, out txtNote),
+                        ExtendPacks.Price(out txtPrice, 200f)
                     )
                     .Gap(16f)
                     .Padding(16f),

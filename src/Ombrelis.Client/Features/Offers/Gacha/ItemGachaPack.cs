@@ -20,10 +20,7 @@ public sealed partial class ItemGachaPack : View
         lockBG.SetActive(!available);
         txtNote.Value = Localization.Format("UI_LIMITED_OFFER", available ? 1 : 0).Replace("\n", "");
         txtPrice.Value = PriceOf(pack);
-        GiftPack goods = new();
-        goods.AddCustomRewards(pack.GetItemRewards.FindAll(item => item.itemId != "GE"));
-        goods.IncVipExp(pack.vipExp);
-        itemGrid.giftPack = goods;
+        itemGrid.giftPack = ExtendPacks.RewardOf(pack.GetItemRewards.FindAll(item => item.itemId != "GE"), pack.vipExp);
     }
 
     /// <summary>A pack of the frost fair: its goods, its price and the purchases its window still allows.</summary>
@@ -46,10 +43,7 @@ public sealed partial class ItemGachaPack : View
             ? Localization.Get("UI_FREE")
             : PurchaseManager.GetStringPrice(pack.productId, pack.price);
 
-    public static string PriceOf(ConfigGachaPackRecord pack) =>
-        OfferPrices.IsFree(pack.price)
-            ? Localization.Get("UI_FREE")
-            : PurchaseManager.GetStringPrice(pack.productId, pack.price);
+    public static string PriceOf(ConfigGachaPackRecord pack) => ExtendPacks.PriceOf(pack.productId, pack.price);
 
     public void SetLock(bool isLock) => lockBG.SetActive(isLock);
 

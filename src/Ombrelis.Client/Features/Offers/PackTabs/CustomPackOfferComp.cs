@@ -132,33 +132,20 @@ public sealed partial class CustomPackOfferComp : View
     {
         if (packOffer is null)
             return;
-        if (packOffer.numAvailable < 1)
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_CUSTOM_PACK_OFFER_LIMITED"));
+        if (!OfferCells.ReadyToBuy(packOffer.numAvailable, IsSelectAllSlotItem, OpenItemChoice))
             return;
-        }
-        if (!IsSelectAllSlotItem)
-        {
-            OpenItemChoice();
-            return;
-        }
         if (IsFreeOffer)
         {
             OnBuy(conf.productId, conf.pack, true);
             return;
         }
-        UIManager.ShowDialog(
-            UIDialogName.PopupReviewPurchase,
-            new PopupReviewPurchase.Param
-            {
-                Title = Localization.Get("UI_SPECIAL_BUNDLE"),
-                Description = txtTitle.Value,
-                ProductId = conf.productId,
-                MerchentItemId = conf.pack,
-                Reward = RewardOf(Items),
-                IsActiveEventOffer = customType == PackType.EVENT_OFFER,
-                OnBuyAction = OnBuy,
-            }
+        OfferCells.Review(
+            conf.productId,
+            conf.pack,
+            txtTitle.Value,
+            RewardOf(Items),
+            customType == PackType.EVENT_OFFER,
+            OnBuy
         );
     }
 

@@ -38,12 +38,12 @@ public sealed partial class UIBountyAssignHero
                     Ui.Row().Gap(14f).Rows(out pnl_selected_heroes).Align(Anchor.Center),
                     Skin.Well(
                             Ui.Row(
-                                    Filter("filter_race_all", null, "", raceFilters, SortByRace),
+                                    Filter(HeroFilters.Kind("filter_race_all", null), "", raceFilters, SortByRace),
                                     Ui.Each(Races, RaceFilter)
                                 )
                                 .Gap(6f),
                             Ui.Row(
-                                    Filter("filter_class_all", null, "", classFilters, SortByClass),
+                                    Filter(HeroFilters.Kind("filter_class_all", null), "", classFilters, SortByClass),
                                     Ui.Each(Classes, ClassFilter)
                                 )
                                 .Gap(6f),
@@ -66,38 +66,14 @@ public sealed partial class UIBountyAssignHero
             )
             .Name("UIBountyAssignHero");
 
-    Node RaceFilter(string race) =>
-        Filter(
-            "filter_" + race.ToLowerInvariant(),
-            SpriteResource.Instance.GetHeroRaceSprite(race),
-            race,
-            raceFilters,
-            SortByRace
-        );
+    Node RaceFilter(string race) => Filter(HeroFilters.Race(race), race, raceFilters, SortByRace);
 
-    Node ClassFilter(string className) =>
-        Filter(
-            "filter_" + className.ToLowerInvariant(),
-            SpriteResource.Instance.GetHeroClassSprite(className),
-            className,
-            classFilters,
-            SortByClass
-        );
+    Node ClassFilter(string className) => Filter(HeroFilters.Class(className), className, classFilters, SortByClass);
 
     /// <summary>A filter that shows only heroes of its kind, or, tapped again, everyone.</summary>
-    static Node Filter(string name, Sprite? icon, string text, List<(Toggle, string)> group, Action<string> sort)
+    static Node Filter(Node kind, string text, List<(Toggle, string)> group, Action<string> sort)
     {
-        var node = Ui.Toggle(
-                name,
-                Ui.Plate(Plates.Well.Round()),
-                Ui.Plate(Plates.Violet.Round()),
-                icon is null
-                    ? Skin.Label("UI_BOUNTY_FILTER_ALL").FontSize(30f).Stretch(6f)
-                    : Ui.Image(icon).Stretch(12f)
-            )
-            .Size(100f)
-            .OnToggle(on => sort(on || text == "" ? text : ""))
-            .Bind(out Toggle toggle);
+        var node = kind.Size(100f).OnToggle(on => sort(on || text == "" ? text : "")).Bind(out Toggle toggle);
         group.Add((toggle, text));
         return node;
     }

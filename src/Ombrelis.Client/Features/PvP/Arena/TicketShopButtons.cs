@@ -1,8 +1,8 @@
 namespace Ombrelis.Features.PvP;
 
 /// <summary>
-/// The foot of the arena's and the tournament's ticket shops: a free ticket for a video, shown while one is left, then
-/// close and buy.
+/// The arena's and the tournament's ticket shops alike: the tickets and gems held, and at the foot a free ticket for a
+/// video, shown while one is left, then close and buy.
 /// </summary>
 static class TicketShopButtons
 {
@@ -29,4 +29,12 @@ static class TicketShopButtons
                 Skin.PrimaryButton("btn_buy_tickets", "UI_BUY", onBuy)
             ),
         };
+
+    /// <summary>The tickets held, after the ticket's picture, at the head of a ticket shop.</summary>
+    public static Node Held(string ticketSprite, out Text owned) =>
+        Ui.Row(Ui.Image(ticketSprite).Size(150f), Ui.Text(out owned, Lettering.Label)).Gap(24f);
+
+    /// <summary>The gems held, which a ticket is bought with.</summary>
+    public static Node Gems(out Text owned) =>
+        Ui.Row(Ui.Image("Sprites/Currencies/icon_gem").Size(56f), Ui.Text(out owned, Lettering.Label)).Gap(10f);
 }

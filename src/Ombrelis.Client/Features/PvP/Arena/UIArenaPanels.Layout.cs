@@ -12,19 +12,14 @@ public sealed partial class UIArenaBuyTicket
         ArenaPanel
             .Of(
                 Skin.Heading("UI_BUY_ARENA_TICKET"),
-                Ui.Row(
-                        Ui.Image("Sprites/Items/icon_ticket_arena").Size(150f),
-                        Ui.Text(out txt_ticket_owned, Lettering.Label)
-                    )
-                    .Gap(24f),
+                TicketShopButtons.Held("Sprites/Items/icon_ticket_arena", out txt_ticket_owned),
                 Ui.Row(
                         Skin.IconButton("btn_minus", "minus", () => OnClickedChangedBuyAmount(-1)),
                         Ui.Text(out txtQuantityToBuy, Lettering.Heading).Width(160f),
                         Skin.IconButton("btn_plus", "plus", () => OnClickedChangedBuyAmount(1))
                     )
                     .Gap(24f),
-                Ui.Row(Ui.Image("Sprites/Currencies/icon_gem").Size(56f), Ui.Text(out txtGemOwned, Lettering.Label))
-                    .Gap(10f),
+                TicketShopButtons.Gems(out txtGemOwned),
                 TicketShopButtons.Of(
                     OnClickedClaimAdsReward,
                     OnClickedClose,
@@ -79,12 +74,7 @@ public sealed partial class ArenaRewardComp
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack(
-                        Ui.Stack(
-                                Badge(0, "img_rank_1"),
-                                Badge(1, "img_rank_2"),
-                                Badge(2, "img_rank_3"),
-                                Badge(3, "img_rank_slot")
-                            )
+                        Ui.Stack(PlaceBadges.Of(100f, (index, badge) => badge.Bind(out spr_rank[index])))
                             .Bind(out rankImg),
                         Ui.Text(out txtRank, Lettering.Label).NoWrap()
                     )
@@ -98,9 +88,6 @@ public sealed partial class ArenaRewardComp
             .Padding(12f)
             .Background(Plates.Groove)
             .Name("ArenaRewardComp");
-
-    Node Badge(int index, string sprite) =>
-        Ui.Image($"Sprites/Badges/{sprite}").Size(100f).Bind(out spr_rank[index]).Hidden();
 }
 
 public sealed partial class UIArenaBattleLog

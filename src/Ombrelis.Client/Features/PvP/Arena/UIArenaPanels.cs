@@ -203,8 +203,7 @@ public sealed partial class ArenaRewardComp : View
     public void ToggleRankIcon(int index)
     {
         rankImg.SetActive(index < 10);
-        for (var i = 0; i < spr_rank.Length; i++)
-            spr_rank[i].SetActive(i == Math.Clamp(index, 0, spr_rank.Length - 1));
+        PlaceBadges.Show(spr_rank, index);
     }
 }
 

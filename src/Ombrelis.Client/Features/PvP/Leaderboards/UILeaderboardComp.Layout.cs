@@ -26,13 +26,10 @@ public sealed partial class UILeaderboardComp
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Stack(
-                        Badge(0, "img_rank_1"),
-                        Badge(1, "img_rank_2"),
-                        Badge(2, "img_rank_3"),
-                        Badge(3, "img_rank_slot"),
-                        Ui.Text(out txt_idx, Lettering.Label).FontSize(40f).NoWrap()
-                    )
+                Ui.Stack([
+                        .. PlaceBadges.Of(110f, (index, badge) => badge.Bind(out img_rank[index])),
+                        Ui.Text(out txt_idx, Lettering.Label).FontSize(40f).NoWrap(),
+                    ])
                     .Size(120f),
                 Ui.Stack(
                         Ui.Image(out img_avatar).Hidden(),
@@ -90,7 +87,4 @@ public sealed partial class UILeaderboardComp
             .Background(Plates.Card)
             .Height(170f)
             .Name("UILeaderboardComp");
-
-    Node Badge(int index, string sprite) =>
-        Ui.Image($"Sprites/Badges/{sprite}").Size(110f).Bind(out img_rank[index]).Hidden();
 }

@@ -11,16 +11,8 @@ public sealed partial class UITournamentBuyTicket
         Skin.Card(
                 Ui.Column(
                         Skin.Heading("UI_BUY_TOURNAMENT_TICKET"),
-                        Ui.Row(
-                                Ui.Image("Sprites/Items/icon_ticket_tournament").Size(150f),
-                                Ui.Text(out txtTicketOwned, Lettering.Label)
-                            )
-                            .Gap(24f),
-                        Ui.Row(
-                                Ui.Image("Sprites/Currencies/icon_gem").Size(56f),
-                                Ui.Text(out txtGemOwned, Lettering.Label)
-                            )
-                            .Gap(10f),
+                        TicketShopButtons.Held("Sprites/Items/icon_ticket_tournament", out txtTicketOwned),
+                        TicketShopButtons.Gems(out txtGemOwned),
                         TicketShopButtons.Of(
                             OnClickedClaimAdsReward,
                             OnClickedClose,

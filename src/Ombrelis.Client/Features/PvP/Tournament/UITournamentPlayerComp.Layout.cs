@@ -35,13 +35,10 @@ public partial class UITournamentPlayerComp
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Stack(
-                        Badge(0, "img_rank_1"),
-                        Badge(1, "img_rank_2"),
-                        Badge(2, "img_rank_3"),
-                        Badge(3, "img_rank_slot"),
-                        Ui.Text(out txtRank, Lettering.Label).NoWrap()
-                    )
+                Ui.Stack([
+                        .. PlaceBadges.Of(92f, (index, badge) => badge.Bind(out rankBadges[index])),
+                        Ui.Text(out txtRank, Lettering.Label).NoWrap(),
+                    ])
                     .Size(96f)
                     .Bind(out rank),
                 Ui.Stack(
@@ -94,9 +91,6 @@ public partial class UITournamentPlayerComp
             .Background(Plates.Card)
             .Height(150f)
             .Name("UITournamentPlayerComp");
-
-    Node Badge(int index, string sprite) =>
-        Ui.Image($"Sprites/Badges/{sprite}").Size(92f).Bind(out rankBadges[index]).Hidden();
 
     void Use(Uses use)
     {

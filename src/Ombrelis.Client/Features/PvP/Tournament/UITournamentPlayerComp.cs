@@ -154,11 +154,7 @@ public partial class UITournamentPlayerComp : View
     /// </summary>
     public bool IsPlayerWin() => log.Values.Count(battle => battle.isPlayerWin) * 2 > log.Count;
 
-    void ShowRank(int rank)
-    {
-        for (var i = 0; i < Badges; i++)
-            rankBadges[i].SetActive(i == Math.Clamp(rank - 1, 0, Badges - 1));
-    }
+    void ShowRank(int rank) => PlaceBadges.Show(rankBadges, rank - 1);
 
     public void OnClickedFight()
     {

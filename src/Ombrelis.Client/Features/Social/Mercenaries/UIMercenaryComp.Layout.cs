@@ -25,14 +25,14 @@ public sealed partial class UIMercenaryComp
                 Ui.Row(
                         Ui.Stack(
                                 Ui.Row(
-                                        Filter("filter_race_all", null, "", OnToggleRaceChanged),
+                                        Filter(HeroFilters.Kind("filter_race_all", null), "", OnToggleRaceChanged),
                                         Ui.Each(Races, RaceFilter)
                                     )
                                     .Gap(4f)
                                     .ToggleGroup()
                                     .Bind(out AllRace),
                                 Ui.Row(
-                                        Filter("filter_class_all", null, "", OnToggleClazzChanged),
+                                        Filter(HeroFilters.Kind("filter_class_all", null), "", OnToggleClazzChanged),
                                         Ui.Each(Classes, ClassFilter)
                                     )
                                     .Gap(6f)
@@ -64,32 +64,11 @@ public sealed partial class UIMercenaryComp
             .Gap(Skin.Gap)
             .Name("TabMercenary");
 
-    Node RaceFilter(string race) =>
-        Filter(
-            "filter_" + race.ToLowerInvariant(),
-            SpriteResource.Instance.GetHeroRaceSprite(race),
-            race,
-            OnToggleRaceChanged
-        );
+    Node RaceFilter(string race) => Filter(HeroFilters.Race(race), race, OnToggleRaceChanged);
 
-    Node ClassFilter(string clazz) =>
-        Filter(
-            "filter_" + clazz.ToLowerInvariant(),
-            SpriteResource.Instance.GetHeroClassSprite(clazz),
-            clazz,
-            OnToggleClazzChanged
-        );
+    Node ClassFilter(string clazz) => Filter(HeroFilters.Class(clazz), clazz, OnToggleClazzChanged);
 
     /// <summary>A filter that shows only heroes of its kind, or, tapped again, everyone.</summary>
-    static Node Filter(string name, Sprite? icon, string value, Action<string> apply) =>
-        Ui.Toggle(
-                name,
-                Ui.Plate(Plates.Well.Round()),
-                Ui.Plate(Plates.Violet.Round()),
-                icon is null
-                    ? Skin.Label("UI_BOUNTY_FILTER_ALL").FontSize(30f).Stretch(6f)
-                    : Ui.Image(icon).Stretch(12f)
-            )
-            .Size(84f)
-            .OnToggle(on => apply(on ? value : ""));
+    static Node Filter(Node kind, string value, Action<string> apply) =>
+        kind.Size(84f).OnToggle(on => apply(on ? value : ""));
 }

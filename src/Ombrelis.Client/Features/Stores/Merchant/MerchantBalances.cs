@@ -9,6 +9,8 @@ public sealed class MerchantBalances
     readonly Image[] coins = new Image[2];
     Text gold = null!;
     Text gems = null!;
+    ClientDataPlayer? followed;
+    Action<ClientDataPlayer>? unhook;
 
     public Node Row() => Ui.Row(Skin.Amount(out coins[0], out gold), Skin.Amount(out coins[1], out gems)).Gap(20f);
 
@@ -30,6 +32,31 @@ public sealed class MerchantBalances
     {
         wallet.OnGoldChanged -= OnGoldChanged;
         wallet.OnGemChanged -= OnGemChanged;
+    }
+
+    /// <summary>
+    /// Watches the player's wallet and hooks a page's own events on them until <see cref="Leave"/>, first leaving the
+    /// player followed before, as a page follows whoever is playing.
+    /// </summary>
+    public void Follow(ClientDataPlayer? player, Action<ClientDataPlayer> hook, Action<ClientDataPlayer> unhook)
+    {
+        Leave();
+        if (player is null)
+            return;
+        followed = player;
+        this.unhook = unhook;
+        Watch(player.Currency);
+        hook(player);
+    }
+
+    /// <summary>Stops watching the player followed and unhooks the page's events from them.</summary>
+    public void Leave()
+    {
+        if (followed is not { } player)
+            return;
+        followed = null;
+        Unwatch(player.Currency);
+        unhook?.Invoke(player);
     }
 
     void OnGoldChanged(int value) => gold.Value = GameUtils.MinimizeValue(value);

@@ -15,7 +15,6 @@ public sealed partial class PopupMerchant : UIDialog
 
     string _lastPlayerId = "";
     bool _isPlayedAnim;
-    ClientDataPlayer? subscribed;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -33,7 +32,7 @@ public sealed partial class PopupMerchant : UIDialog
     public override void Shown()
     {
         base.Shown();
-        SubscribePlayer();
+        FollowPlayer();
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         foreach (var message in DotMessages)
             MessageBus.Subscribe(message, UpdateNotifies);
@@ -45,7 +44,7 @@ public sealed partial class PopupMerchant : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        UnsubscribePlayer();
+        balances.Leave();
         MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         foreach (var message in DotMessages)
             MessageBus.Unsubscribe(message, UpdateNotifies);
@@ -354,29 +353,19 @@ public sealed partial class PopupMerchant : UIDialog
             .OnComplete(() => _isPlayedAnim = false);
     }
 
-    void OnPlayerMeChanged()
-    {
-        UnsubscribePlayer();
-        SubscribePlayer();
-    }
+    void OnPlayerMeChanged() => FollowPlayer();
 
-    void SubscribePlayer()
+    void FollowPlayer() => balances.Follow(Player, Hook, Unhook);
+
+    void Hook(ClientDataPlayer player)
     {
-        if (Player is not { } player)
-            return;
-        subscribed = player;
-        balances.Watch(player.Currency);
         player.Data.OnSpecialDealsChanged += UpdateNotifies;
         player.Data.OnGiftOfSaintOfferChanged += Refresh;
         player.Data.OnBattlePassChanged += UpdateNotifies;
     }
 
-    void UnsubscribePlayer()
+    void Unhook(ClientDataPlayer player)
     {
-        if (subscribed is not { } player)
-            return;
-        subscribed = null;
-        balances.Unwatch(player.Currency);
         player.Data.OnSpecialDealsChanged -= UpdateNotifies;
         player.Data.OnGiftOfSaintOfferChanged -= Refresh;
         player.Data.OnBattlePassChanged -= UpdateNotifies;

@@ -6,14 +6,12 @@ namespace Ombrelis.Features.Stores;
 /// </summary>
 public sealed partial class PopupMerchantNew : UIDialog
 {
-    ClientDataPlayer? subscribed;
-
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     public override void Shown()
     {
         base.Shown();
-        SubscribePlayer();
+        FollowPlayer();
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         MessageBus.Subscribe(MessageType.OnVipDataChange, OnVipDataChange);
         MessageBus.Subscribe(MessageType.OnEventOfferChanged, RenderNotifies);
@@ -26,7 +24,7 @@ public sealed partial class PopupMerchantNew : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        UnsubscribePlayer();
+        balances.Leave();
         MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         MessageBus.Unsubscribe(MessageType.OnVipDataChange, OnVipDataChange);
         MessageBus.Unsubscribe(MessageType.OnEventOfferChanged, RenderNotifies);
@@ -113,29 +111,14 @@ public sealed partial class PopupMerchantNew : UIDialog
 
     void OnVipClicked() => UIManager.ShowDialog(UIDialogName.PopupVipInfo);
 
-    void OnPlayerMeChanged()
-    {
-        UnsubscribePlayer();
-        SubscribePlayer();
-    }
+    void OnPlayerMeChanged() => FollowPlayer();
 
-    void SubscribePlayer()
-    {
-        if (Player is not { } player)
-            return;
-        subscribed = player;
-        balances.Watch(player.Currency);
-        player.Statistic.OnVipExpChanged += OnVipExpChanged;
-    }
-
-    void UnsubscribePlayer()
-    {
-        if (subscribed is not { } player)
-            return;
-        subscribed = null;
-        balances.Unwatch(player.Currency);
-        player.Statistic.OnVipExpChanged -= OnVipExpChanged;
-    }
+    void FollowPlayer() =>
+        balances.Follow(
+            Player,
+            player => player.Statistic.OnVipExpChanged += OnVipExpChanged,
+            player => player.Statistic.OnVipExpChanged -= OnVipExpChanged
+        );
 
     void OnVipExpChanged(int _) => RenderVIPInfo();
 }

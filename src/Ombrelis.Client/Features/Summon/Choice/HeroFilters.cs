@@ -47,6 +47,26 @@ public static class HeroFilters
             out all
         );
 
+    /// <summary>
+    /// A round toggle of one race, named <c>filter_</c> and the race, drawn by its icon, as the bounty's and the
+    /// mercenaries' lists filter their heroes.
+    /// </summary>
+    public static Node Race(string race) =>
+        Kind("filter_" + race.ToLowerInvariant(), SpriteResource.Instance.GetHeroRaceSprite(race));
+
+    /// <summary>A round toggle of one class, named <c>filter_</c> and the class, drawn by its icon.</summary>
+    public static Node Class(string heroClass) =>
+        Kind("filter_" + heroClass.ToLowerInvariant(), SpriteResource.Instance.GetHeroClassSprite(heroClass));
+
+    /// <summary>A round toggle drawn by its icon, or, without one, the toggle that stands for all.</summary>
+    public static Node Kind(string name, Sprite? icon) =>
+        Ui.Toggle(
+            name,
+            Ui.Plate(Plates.Well.Round()),
+            Ui.Plate(Plates.Violet.Round()),
+            icon is null ? Skin.Label("UI_BOUNTY_FILTER_ALL").FontSize(30f).Stretch(6f) : Ui.Image(icon).Stretch(12f)
+        );
+
     static Node Filter<T>(T[] values, Func<T, string> term, Action<T> chosen, out Toggle all)
     {
         all = null!;
