@@ -20,21 +20,15 @@ public sealed partial class GameManager
             new WorldBossBattleCompleteRequest(percent, log),
             (response, _) =>
             {
-                AfterRequest(
+                ShowResultAfterRequest(
                     timeSinceRequest,
-                    () =>
+                    new()
                     {
-                        UIManager.ShowDialog(
-                            UIDialogName.PopupResult,
-                            new PopupResult.Param
-                            {
-                                result = BattleResult.WIN,
-                                gameMode = GameMode.WORLD_BOSS,
-                                giftPack = response.gift,
-                            }
-                        );
-                        UploadRecordedReplay(log.battleId);
-                    }
+                        result = BattleResult.WIN,
+                        gameMode = GameMode.WORLD_BOSS,
+                        giftPack = response.gift,
+                    },
+                    () => UploadRecordedReplay(log.battleId)
                 );
                 MessageBus.Send(MessageType.UpdateBattleLogMessage);
                 MessageBus.Send(MessageType.OnUpdateWorldBossReward);
@@ -107,22 +101,16 @@ public sealed partial class GameManager
             {
                 if (result == BattleResult.WIN && firstWin)
                     arenaTrialJustCompletedFloor = floor;
-                AfterRequest(
+                ShowResultAfterRequest(
                     timeSinceRequest,
-                    () =>
+                    new()
                     {
-                        UIManager.ShowDialog(
-                            UIDialogName.PopupResult,
-                            new PopupResult.Param
-                            {
-                                result = result,
-                                gameMode = gameMode,
-                                floor = floor,
-                                giftPack = response.giftPack,
-                            }
-                        );
-                        UploadRecordedReplay(battleId);
-                    }
+                        result = result,
+                        gameMode = gameMode,
+                        floor = floor,
+                        giftPack = response.giftPack,
+                    },
+                    () => UploadRecordedReplay(battleId)
                 );
             }
         );

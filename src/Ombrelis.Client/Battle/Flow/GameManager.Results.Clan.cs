@@ -27,19 +27,15 @@ public sealed partial class GameManager
                     BattleSeconds - intCountdown,
                     ServerAPINetwork.GetPlayerMe()
                 );
-                AfterRequest(
+                ShowResultAfterRequest(
                     timeSinceRequest,
-                    () =>
-                        UIManager.ShowDialog(
-                            UIDialogName.PopupResult,
-                            new PopupResult.Param
-                            {
-                                result = BattleResult.WIN,
-                                gameMode = mode,
-                                giftPack = response.giftPack,
-                                dealDamageClanBoss = damage,
-                            }
-                        )
+                    new()
+                    {
+                        result = BattleResult.WIN,
+                        gameMode = mode,
+                        giftPack = response.giftPack,
+                        dealDamageClanBoss = damage,
+                    }
                 );
                 if (response.giftPack is { } gift)
                     GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "clan_boss_completed_reward");

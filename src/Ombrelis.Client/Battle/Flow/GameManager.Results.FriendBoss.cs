@@ -10,19 +10,15 @@ public sealed partial class GameManager
         ServerAPINetwork.SendRequest(
             new FriendExploreBossBattleCompleteRequest(damage, boss?.bossId ?? 0, boss?.playerId),
             (response, _) =>
-                AfterRequest(
+                ShowResultAfterRequest(
                     timeSinceRequest,
-                    () =>
-                        UIManager.ShowDialog(
-                            UIDialogName.PopupResult,
-                            new PopupResult.Param
-                            {
-                                result = BattleResult.WIN,
-                                gameMode = GameMode.FRIEND_BOSS,
-                                giftPack = response.reward,
-                                dealDamageClanBoss = damage,
-                            }
-                        )
+                    new()
+                    {
+                        result = BattleResult.WIN,
+                        gameMode = GameMode.FRIEND_BOSS,
+                        giftPack = response.reward,
+                        dealDamageClanBoss = damage,
+                    }
                 ),
             (_, _) => { },
             timeOut: CompletionTimeOut,

@@ -45,14 +45,11 @@ public sealed partial class GameManager
                     log.myPets
                 ),
             (_, _) =>
-                AfterRequest(
+                ShowResultAfterRequest(
                     Time.Unscaled,
+                    new() { result = BattleResult.WIN, gameMode = GameMode.MAGICIAN_TRICK },
                     () =>
                     {
-                        UIManager.ShowDialog(
-                            UIDialogName.PopupResult,
-                            new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.MAGICIAN_TRICK }
-                        );
                         if (HasRecordedReplay)
                             UploadMagicTrickReplay(log.battleId, totalDamage);
                     }

@@ -27,20 +27,17 @@ public sealed partial class GameManager
                 if (response.battleResult == BattleResult.WIN && response.giftPack is { } gift)
                     GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "raidboss_completed_reward");
                 var questText = NewQuestText(quests, player, floor);
-                AfterRequest(
+                ShowResultAfterRequest(
                     timeSinceRequest,
+                    new()
+                    {
+                        giftPack = response.giftPack,
+                        result = response.battleResult,
+                        gameMode = GameMode.RAID_BOSS,
+                        floor = floor,
+                    },
                     () =>
                     {
-                        UIManager.ShowDialog(
-                            UIDialogName.PopupResult,
-                            new PopupResult.Param
-                            {
-                                giftPack = response.giftPack,
-                                result = response.battleResult,
-                                gameMode = GameMode.RAID_BOSS,
-                                floor = floor,
-                            }
-                        );
                         param.team = 0;
                         RaidBossQuest.instance.ResetCondition(true);
                     }

@@ -31,24 +31,18 @@ public sealed partial class GameManager
             {
                 if (result == BattleResult.WIN && !helping && isFloorNotCompleted)
                     trialAscensionJustCompletedFloor = floor;
-                AfterRequest(
+                ShowResultAfterRequest(
                     timeSinceRequest,
-                    () =>
+                    new()
                     {
-                        UIManager.ShowDialog(
-                            UIDialogName.PopupResult,
-                            new PopupResult.Param
-                            {
-                                result = result,
-                                gameMode = gameMode,
-                                floor = floor,
-                                isRefundHelp = response.isRefund,
-                                isHelpSuccess = helping,
-                                listTSQuestCompleted = response.listQuestCompleted?.GetValueOrDefault(floor),
-                            }
-                        );
-                        UploadRecordedReplay(battleId);
-                    }
+                        result = result,
+                        gameMode = gameMode,
+                        floor = floor,
+                        isRefundHelp = response.isRefund,
+                        isHelpSuccess = helping,
+                        listTSQuestCompleted = response.listQuestCompleted?.GetValueOrDefault(floor),
+                    },
+                    () => UploadRecordedReplay(battleId)
                 );
                 GameAnalytic.AscensionTrialFloorEnd(floor, result, player.Statistic.Stage);
             }

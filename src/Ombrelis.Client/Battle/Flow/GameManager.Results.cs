@@ -217,6 +217,17 @@ public sealed partial class GameManager
     void ShowResultAfterRequest(float timeSinceRequest, PopupResult.Param result) =>
         AfterRequest(timeSinceRequest, () => UIManager.ShowDialog(UIDialogName.PopupResult, result));
 
+    /// <summary>Opens the result dialog as <see cref="ShowResultAfterRequest(float, PopupResult.Param)"/> does, then runs what follows it.</summary>
+    void ShowResultAfterRequest(float timeSinceRequest, PopupResult.Param result, Action then) =>
+        AfterRequest(
+            timeSinceRequest,
+            () =>
+            {
+                UIManager.ShowDialog(UIDialogName.PopupResult, result);
+                then();
+            }
+        );
+
     void AfterRequest(float timeSinceRequest, Action then)
     {
         var wait = ResultDialogDelay - (Time.Unscaled - timeSinceRequest);

@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>While a watched unit is low, the caster's basic attacks deal more, the lower its HP the more.</summary>
-public class ElisaPassive1Level1 : ActionOverTime
+public class ElisaPassive1Level1 : _LowHpWatch
 {
     /// <summary>The bonus at or below <see cref="MinpercentHp"/>; 0.3 adds 30 %.</summary>
     [Authored]
@@ -19,9 +19,6 @@ public class ElisaPassive1Level1 : ActionOverTime
 
     public ICharacter? target;
     public FlatValue _currentPercent = new();
-    public bool IsBonused;
-    public ICharacter? targetCaching;
-    public bool IsHas;
 
     protected ICharacter? Owner { get; private set; }
 
@@ -70,29 +67,20 @@ public class ElisaPassive1Level1 : ActionOverTime
             unit.OnNormalAttackWhenDo -= ModifyNormalAttack;
     }
 
-    public virtual void Checked(List<ICharacter>? targets)
-    {
-        IsHas = false;
-        foreach (var unit in targets ?? [])
-        {
-            if (unit is not CCharacter watched || watched.CurrentHpPercent > MaxPercentHp)
-                continue;
-            (IsHas, target) = (true, unit);
-            return;
-        }
-    }
+    protected override float WatchedHp => MaxPercentHp;
+
+    protected override void Watch(ICharacter unit) => target = unit;
 
     public virtual void ProcessAfterChecked(IAbilityExecuter? caster)
     {
-        if (IsHas && !IsBonused)
+        switch (Turn())
         {
-            IsBonused = true;
-            DoIncrease(caster);
-        }
-        else if (!IsHas && IsBonused)
-        {
-            IsBonused = false;
-            DoDecrease(caster);
+            case true:
+                DoIncrease(caster);
+                break;
+            case false:
+                DoDecrease(caster);
+                break;
         }
     }
 

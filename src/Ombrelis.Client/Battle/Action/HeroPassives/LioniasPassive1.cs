@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>An attack-speed bonus for the caster while a watched unit is under an HP threshold.</summary>
-public class LioniasPassive1 : ActionOverTime
+public class LioniasPassive1 : _LowHpWatch
 {
     const float MarkerSeconds = 100f;
 
@@ -12,9 +12,6 @@ public class LioniasPassive1 : ActionOverTime
     public SoftCCValueTimer percentAttackSpeedBonus = new(0f, 0f, 0f);
 
     public VfxOnMarker[] VfxOnCasterMarkers = [];
-    public bool IsBonused;
-    public ICharacter? targetCaching;
-    public bool IsHas;
     public bool _triedToFetchFX;
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
@@ -52,38 +49,27 @@ public class LioniasPassive1 : ActionOverTime
     public virtual void DoDecrease(CCharacter caster) =>
         caster.RemoveModifyAttackSpeed(percentAttackSpeedBonus, caster);
 
-    public virtual void Checked(List<ICharacter>? targets)
-    {
-        IsHas = false;
-        foreach (var unit in targets ?? [])
-        {
-            if (unit is not CCharacter watched || watched.CurrentHpPercent > HPPercentTrigger)
-                continue;
-            (IsHas, targetCaching) = (true, unit);
-            return;
-        }
-    }
+    protected override float WatchedHp => HPPercentTrigger;
 
     public virtual void ProcessAfterChecked(IAbilityExecuter? caster)
     {
         if (caster is not CCharacter unit)
             return;
-        if (IsHas && !IsBonused)
+        switch (Turn())
         {
-            IsBonused = true;
-            DoIncrease(unit);
-            foreach (var marker in VfxOnCasterMarkers)
-            {
-                if (unit._Transform is { } place)
-                    marker.SpawnBasedOnDummy(place);
-            }
-        }
-        else if (!IsHas && IsBonused)
-        {
-            IsBonused = false;
-            DoDecrease(unit);
-            foreach (var marker in VfxOnCasterMarkers)
-                marker.RemoveAll();
+            case true:
+                DoIncrease(unit);
+                foreach (var marker in VfxOnCasterMarkers)
+                {
+                    if (unit._Transform is { } place)
+                        marker.SpawnBasedOnDummy(place);
+                }
+                break;
+            case false:
+                DoDecrease(unit);
+                foreach (var marker in VfxOnCasterMarkers)
+                    marker.RemoveAll();
+                break;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace KSkill;
 
-/// <summary>The batch that both dagger kinds fire: one wave of daggers for each target.</summary>
+/// <summary>The batch that every dagger throw fires: one wave of daggers for each target.</summary>
 static class DaggerFan
 {
     public static List<Projectile> Make(

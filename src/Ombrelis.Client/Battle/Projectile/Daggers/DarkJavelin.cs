@@ -1,30 +1,16 @@
 namespace KSkill;
 
 /// <summary>Throws a fan of straight daggers at each target, each flying a fixed distance.</summary>
-public class DarkJavelin : KProjectileType
+public class DarkJavelin : _DaggerThrow
 {
     /// <summary>How far the daggers fly, as a share of <see cref="DistanceConstant"/>.</summary>
     const float Reach = 1.2f;
-
-    [Authored]
-    public WaveDagger Dagger = new();
-
-    [Authored]
-    public VFXSettings? vfx;
-
-    [Authored]
-    public float Speed;
 
     [Authored]
     public Vector3 fireOffset = Vector3.Zero;
 
     [Authored]
     public string CameraShakePerWave = "";
-
-    /// <summary>The waves of the last batch.</summary>
-    public List<WaveDagger> _Daggers = [];
-
-    public Action<ICharacter, List<ICharacter>>? HitMax;
 
     /// <summary>A dagger that strikes a unit already dead flies on.</summary>
     [Authored]
@@ -39,16 +25,7 @@ public class DarkJavelin : KProjectileType
     [Authored]
     public float offsetFromStart;
 
-    /// <summary>The daggers do not hear the kind's own hit listeners.</summary>
-    public override List<Projectile> CreateNew(List<ICharacter>? targets)
-    {
-        _Daggers = [];
-        var batch = DaggerFan.Make(this, Dagger, BatchSize(targets), targets ?? [], _Daggers, HitMax);
-        InitTrajectory(batch);
-        SetUpCollsitionTypes(TypesOfCollision, batch);
-        Shaker.Shake(CameraShakePerWave);
-        return batch;
-    }
+    protected override void Thrown() => Shaker.Shake(CameraShakePerWave);
 
     public override Projectile CreateNewProjectile()
     {
@@ -77,26 +54,18 @@ public class DarkJavelin : KProjectileType
 
     public void SetOffsetFromStart(float value) => offsetFromStart = value;
 
-    /// <summary>Each fan is aimed at its own target; the daggers end a fixed distance from the thrower.</summary>
-    public override void InitTrajectory(List<Projectile> projectiles)
+    /// <summary>The daggers end a fixed distance from the thrower.</summary>
+    protected override KTrajectory PathOf(Projectile dagger, float angle)
     {
         var thrower = EntityMarked;
         var origin = thrower?._Transform?.Position ?? Vector3.Zero;
-        foreach (var wave in _Daggers)
-            for (var j = 0; j < wave.projectiles.Count; j++)
-            {
-                var dagger = wave.projectiles[j];
-                var bearing = ReferenceEquals(dagger.Target, thrower)
-                    ? thrower?._Transform?.Forward ?? Vector3.Zero
-                    : (dagger.Target?._Transform?.Position ?? Vector3.Zero) - (thrower?.Position ?? Vector3.Zero);
-                var n = bearing.Normalized;
-                var r = DaggerFan.Turn(n, DaggerFan.Angle(wave, j));
-                var start = origin + Vector3.Up + n * offsetFromStart + fireOffset;
-                var end = origin + r * DistanceConstant * Reach + Vector3.Up;
-                dagger.SetPath(new LinearTrajectory(start, end, Speed));
-                (dagger.Offset, dagger.isLookAt, dagger.beAdd) = (Offset, true, vfx?.Spawn());
-            }
+        var bearing = ReferenceEquals(dagger.Target, thrower)
+            ? thrower?._Transform?.Forward ?? Vector3.Zero
+            : (dagger.Target?._Transform?.Position ?? Vector3.Zero) - (thrower?.Position ?? Vector3.Zero);
+        var n = bearing.Normalized;
+        var r = DaggerFan.Turn(n, angle);
+        var start = origin + Vector3.Up + n * offsetFromStart + fireOffset;
+        var end = origin + r * DistanceConstant * Reach + Vector3.Up;
+        return new LinearTrajectory(start, end, Speed);
     }
-
-    public override void InitTrajectoryByPosition(List<Projectile> projectiles, Vector3 endPoint) { }
 }
