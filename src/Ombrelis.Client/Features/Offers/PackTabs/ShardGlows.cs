@@ -5,15 +5,10 @@ namespace Ombrelis.Features.Offers;
 /// over the tab, and below the tab's lower edge.
 /// </summary>
 public sealed class ShardGlows(Func<float> bottom)
+    : CoveredGlows(name =>
+        name is UIDialogName.PopupReviewPurchase or UIDialogName.PopupReward or UIDialogName.PopupVipLevelUp
+    )
 {
-    readonly List<SceneObject> effects = [];
-    bool showing = true;
-
-    static bool Covers(UIDialogName name) =>
-        name is UIDialogName.PopupReviewPurchase or UIDialogName.PopupReward or UIDialogName.PopupVipLevelUp;
-
-    public void Clear() => effects.Clear();
-
     /// <summary>Puts the glow on the cells that hold shards, and takes it off the others.</summary>
     public void Mark(ItemGrid grid) =>
         grid.ForEach(cell =>
@@ -25,33 +20,16 @@ public sealed class ShardGlows(Func<float> bottom)
                 return;
             }
             cell.effect ??= OfferCells.HeroEffect(cell);
-            effects.Add(cell.effect);
+            Effects.Add(cell.effect);
         });
-
-    public void Attach()
-    {
-        showing = true;
-        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
-            return;
-        dialogs.OnShowDialog -= Shown;
-        dialogs.OnShowDialog += Shown;
-    }
-
-    public void Detach()
-    {
-        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
-            return;
-        dialogs.OnShowDialog -= Shown;
-        dialogs.OnCloseDialog -= Closed;
-    }
 
     /// <summary>Each frame: a glow below the edge hides, the others show.</summary>
     public void Update()
     {
-        if (!showing)
+        if (!Showing)
             return;
         var edge = bottom();
-        foreach (var effect in effects)
+        foreach (var effect in Effects)
         {
             if (!effect.IsAlive())
                 continue;
@@ -59,25 +37,5 @@ public sealed class ShardGlows(Func<float> bottom)
             if (below == effect.ActiveSelf)
                 effect.SetActive(!below);
         }
-    }
-
-    void Shown(UIDialogName name)
-    {
-        if (!Covers(name) || UIDialogManager.Instance.OrNull() is not { } dialogs)
-            return;
-        showing = false;
-        effects.ForEach(effect => effect.SetActive(false));
-        dialogs.OnCloseDialog -= Closed;
-        dialogs.OnCloseDialog += Closed;
-    }
-
-    void Closed(UIDialogName name)
-    {
-        if (!Covers(name))
-            return;
-        showing = true;
-        foreach (var effect in effects)
-            if (effect.IsAlive())
-                effect.SetActive(true);
     }
 }
