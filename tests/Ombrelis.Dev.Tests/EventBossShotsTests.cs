@@ -14,6 +14,7 @@ public sealed class EventBossShotsTests
     [Theory]
     [InlineData("lunar-boss")]
     [InlineData("naga-boss")]
+    [InlineData("world-boss")]
     public void TheBossesBadgeNamesTheGradeALoginOfTheSampleHeroesGives(string name) =>
         Sandbox.Run(
             host =>
