@@ -35,6 +35,38 @@ public abstract partial class STBaseState
         _preventer = new();
     }
 
+    /// <summary>A hero of the board as the battle fields it: in its slot, at the level, tier and division given.</summary>
+    protected static BattleHeroInfo Fielded(int slot, HeroBoardInfo hero, int level, int tier, int division) =>
+        new()
+        {
+            idx = slot,
+            id = hero.id,
+            instanceId = hero.instanceId,
+            level = level,
+            tier = tier,
+            division = division,
+        };
+
+    /// <summary>Lights only the chosen team's toggle; a team past the toggles lights none.</summary>
+    protected void LightTeamToggle(int team)
+    {
+        foreach (var toggle in popup.teamToggles)
+            toggle.SetWithoutNotify(false);
+        if (team >= 0 && team < popup.teamToggles.Count)
+            popup.teamToggles[team].SetWithoutNotify(true);
+    }
+
+    /// <summary>The player's team against one boss, which the enemies on the board make way for; the caption names it.</summary>
+    protected void FaceBoss(GameManager battle, Func<string> placeBoss)
+    {
+        battle.LoadPlayerHeroes(true);
+        battle.heroesManager.DestroyUnitsByGameTag(EnemyTag);
+        var caption = placeBoss();
+        popup.txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+        popup.txtStage.Value = Localization.Get(caption);
+        popup.txtStage.SetActive(true);
+    }
+
     public virtual void UpdatePlayerPowerRating() =>
         popup.txtPlayerPowerRating.Value = Units?.GetStringPlayerPowerRating() ?? "0";
 
