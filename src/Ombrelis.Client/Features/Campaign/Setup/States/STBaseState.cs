@@ -182,25 +182,10 @@ public abstract partial class STBaseState
     /// </summary>
     protected void ShowRuneSummary(IEnumerable<int> runes, float power, Text shownPower, SceneObject mark)
     {
-        int legend = 0,
-            epic = 0,
-            rare = 0;
+        RuneTally tally = new();
         foreach (var id in runes)
-            switch (GameConfigManager.configRune.GetConfigByID(id)?.rarity)
-            {
-                case 3:
-                    legend++;
-                    break;
-                case 2:
-                    epic++;
-                    break;
-                case 1:
-                    rare++;
-                    break;
-            }
-        popup.txt_buff_legend.Value = legend.ToString(CultureInfo.InvariantCulture);
-        popup.txt_buff_epic.Value = epic.ToString(CultureInfo.InvariantCulture);
-        popup.txt_buff_rare.Value = rare.ToString(CultureInfo.InvariantCulture);
+            tally.Add(GameConfigManager.configRune.GetConfigByID(id)?.rarity);
+        tally.Show(popup.txt_buff_legend, popup.txt_buff_epic, popup.txt_buff_rare);
         popup.totalRunePower = MathF.Round(power, 2, MidpointRounding.ToEven);
         var shown = popup.totalRunePower > 0f;
         shownPower.Value = string.Create(CultureInfo.InvariantCulture, $"{popup.totalRunePower * 100f:0.##}%");
