@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Runes;
 
 /// <summary>One face-down rune of a rune reveal; a tap turns it with a flourish that grows with the rune's rarity.</summary>
-public sealed partial class UICardSummonRuneComp : View
+public sealed partial class UICardSummonRuneComp : View, IRevealCard
 {
     public string spr_back_normal = "Sprites/Kit/kit_rune_card";
 

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Summon;
 
 /// <summary>One face-down hero card of a summon; a tap turns it with a flourish that grows with the hero's rarity.</summary>
-public sealed partial class UICardSummonComponent : View
+public sealed partial class UICardSummonComponent : View, IRevealCard
 {
     public string spr_back_normal = "spr_back_normal";
     public string spr_back_beast = "spr_back_beast";
