@@ -1,15 +1,97 @@
 namespace Ombrelis.Features.Summon;
 
-/// <summary>A card of a reveal, dealt face down: a tap turns it, and it tells the bus once it has turned.</summary>
-public interface IRevealCard
+/// <summary>
+/// A card of a reveal, dealt face down: a tap turns it with a flourish that grows with what it holds, its face shows
+/// half-way through the turn, and it tells the bus once it has turned. A tap on a turned card shows what it holds.
+/// </summary>
+public abstract class RevealCard : View
 {
-    bool Flipped { get; }
+    public const float Width = 300f;
+    public const float Height = 420f;
 
-    RectTransform RectTransform { get; }
+    public Image imgCard = null!;
+    public Image img_avatar = null!;
+    public Image img_frame = null!;
+    public Image icon_race = null!;
+    protected Image imgGlow = null!;
+    protected Image imgBurst = null!;
+    protected Animator? animator;
 
-    void OnClickedCard();
+    public bool Flipped { get; private set; }
 
-    void Reset();
+    /// <summary>Tapped, and turning or turned.</summary>
+    public bool Clicked { get; private set; }
+
+    /// <summary>The flourish the card turns with.</summary>
+    protected abstract int Flourish { get; }
+
+    /// <summary>A tap on the card once it has turned.</summary>
+    protected abstract void OpenTurned();
+
+    /// <summary>What the card does as its turn starts, after the sound of its reveal.</summary>
+    protected abstract void OnTurnStarted();
+
+    /// <summary>Half-way through the turn: the face shows.</summary>
+    public abstract void OnChangeSpriteCard();
+
+    /// <summary>Face down again, every part of its face hidden.</summary>
+    public abstract void Reset();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        animator = SceneObject.GetComponent<Animator>();
+        animator?.EventRaised.Add(OnAnimationEvent);
+    }
+
+    public void OnClickedCard()
+    {
+        if (Flipped)
+        {
+            OpenTurned();
+            return;
+        }
+        if (Clicked)
+            return;
+        animator?.SetTrigger(Flourish);
+        Clicked = true;
+        SfxManager.Instance.Play2D("SFX_Menu_Card_Reveal");
+        OnTurnStarted();
+    }
+
+    public void OnCardFlipped()
+    {
+        Flipped = true;
+        MessageBus.Send(MessageType.OnCardFlipped, this, this);
+    }
+
+    /// <summary>
+    /// Turns the card back face down, its flourishes' <paramref name="triggers"/> reset and the parts of its face
+    /// hidden.
+    /// </summary>
+    protected void TurnBack(int[] triggers, params ReadOnlySpan<SceneObject> face)
+    {
+        (Flipped, Clicked) = (false, false);
+        foreach (var part in face)
+            part.SetActive(false);
+        animator ??= SceneObject.GetComponent<Animator>();
+        if (animator is not null)
+        {
+            foreach (var trigger in triggers)
+                animator.ResetTrigger(trigger);
+            animator.Play("Idle");
+        }
+        imgCard.SceneObject.Transform.LocalEulerAngles = Vector3.Zero;
+        imgCard.SceneObject.SetActive(true);
+    }
+
+    void OnAnimationEvent(AnimationEvent moment)
+    {
+        if (moment.Name == nameof(OnChangeSpriteCard))
+            OnChangeSpriteCard();
+        else if (moment.Name == nameof(OnCardFlipped))
+            OnCardFlipped();
+    }
 }
 
 /// <summary>
@@ -18,7 +100,7 @@ public interface IRevealCard
 /// The hero summon and the rune summon each say how a card is dealt and when one counts as turned.
 /// </summary>
 public abstract class CardReveal<TCard> : UIDialog
-    where TCard : View, IRevealCard
+    where TCard : RevealCard
 {
     protected const float RevealPause = 1f;
 
