@@ -91,19 +91,8 @@ public sealed class AugustUltiMeteor
         currentEffectAreas.Add(zone);
     }
 
-    public void OnDetectUnitsByEffectArea(DetectingZone zone, List<ICharacter> previous, List<ICharacter> current)
-    {
-        foreach (var unit in previous)
-        {
-            if (!current.Contains(unit))
-                RemoveActions(effectAreaDebuffs, [unit]);
-        }
-        foreach (var unit in current)
-        {
-            if (!previous.Contains(unit))
-                ApplyActions(effectAreaDebuffs, [unit]);
-        }
-    }
+    public void OnDetectUnitsByEffectArea(DetectingZone zone, List<ICharacter> previous, List<ICharacter> current) =>
+        AugustMeteors.Shift(effectAreaDebuffs, august, previous, current);
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, august, targets);

@@ -80,6 +80,12 @@ public sealed class CodecTests
                 "92 cd30e9 81 a161 ca3fc00000"
             },
             { new ExchangeItemRequest((ItemRewardType)200, 1, 1), "93 ccc8 01 01" },
+            { new MailBoxDeleteRequest("a", ["b"]), "92 a161 91a162" },
+            { new MailBoxClaimRequest(null, []), "92 c0 90" },
+            { new HeroLevelUpRequest("a", 1, 300), "93 a161 01 cd012c" },
+            { new SignatureLevelUpRequest("a", 3, 4), "93 a161 03 04" },
+            { new ClanChatRequest("a", 5), "92 a161 05" },
+            { new ClanWarSendChatRequest(null, -1), "92 c0 ff" },
             {
                 new GetSortedAPIResponse { data = [("a", 5)] },
                 "91 91 92a16105"
