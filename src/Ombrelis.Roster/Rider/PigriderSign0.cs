@@ -73,14 +73,6 @@ public class PigriderSign0 : RiderSignature
             enhanceEffectSettings?.ForceStopAll();
     }
 
-    public void OnNormalAttackWhenHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
-    {
-        if (enhanceNextAttackStack <= 0)
-            return;
-        enhanceNextAttackStack--;
-        Bonus(victim);
-    }
-
     public override void OnUltimateAbilityBeforeStart(AbilityController controller, BaseAbility? starting)
     {
         if (starting is not PigriderUltimateAbility stamp)

@@ -107,14 +107,6 @@ public class RiderAwakenSign0 : RiderSignature
         CharacterList.RemoveAt(index);
     }
 
-    public void OnNormalAttackWhenHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
-    {
-        if (enhanceNextAttackStack < 1 || _Owner is null)
-            return;
-        enhanceNextAttackStack--;
-        Bonus(victim);
-    }
-
     public override void OnUltimateAbilityBeforeStart(AbilityController controller, BaseAbility? starting)
     {
         if (starting is not RiderAwakenUltimate stamp)

@@ -103,6 +103,15 @@ public abstract class RiderSignature : BaseSignature, IAbilityTag
     /// <summary>Hooks the stamp's own event as the ultimate's ability starts.</summary>
     public abstract void OnUltimateAbilityBeforeStart(AbilityController controller, BaseAbility? starting);
 
+    /// <summary>A blow landed while the bonus is stacked spends a stack on the burn of its victim.</summary>
+    public void OnNormalAttackWhenHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
+    {
+        if (enhanceNextAttackStack < 1)
+            return;
+        enhanceNextAttackStack--;
+        Bonus(victim);
+    }
+
     /// <summary>The burn of a share of the victim's health, capped at a share of his attack.</summary>
     protected void Bonus(BaseCharacter victim)
     {
