@@ -82,19 +82,13 @@ public class AresAwakenUltimate : AresSpearUltimate
         StunTarget = new CCValueTimer(StunTime);
         targetsHit.Clear();
         _DebuffOverTimeWhileDash.Clear();
-        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
-        Targets = TargetFinder?.Func(controller.Caster, from) ?? [];
+        Targets = FindTargets(controller);
         if (Ares is not null)
         {
             Ares.OnRealDead -= OnDeath;
             Ares.OnRealDead += OnDeath;
         }
-        BeHitted = [];
-        if (Targets is [BaseCharacter target, ..])
-            (_State, _TargetFound) = (EFlow.Init, target);
-        else
-            (_State, _IsCompleted) = (EFlow.Completed, true);
-        isFightingBoss = GuardedBoss.Faces(Ares);
+        Aim(Targets);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

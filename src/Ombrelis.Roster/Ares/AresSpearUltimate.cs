@@ -84,6 +84,27 @@ public abstract class AresSpearUltimate : BaseAbility
 
     public EFlow _State = EFlow.Init;
 
+    /// <summary>The units the finder finds from the cast's marker, or from where the caster stands.</summary>
+    protected List<ICharacter> FindTargets(AbilityController controller)
+    {
+        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
+        return TargetFinder?.Func(controller.Caster, from) ?? [];
+    }
+
+    /// <summary>
+    /// The first unit found is the target, and the cast begins; with none the cast is over at once. Either way it knows
+    /// whether Ares faces a guarded boss.
+    /// </summary>
+    protected void Aim(List<ICharacter> found)
+    {
+        BeHitted = [];
+        if (found is [BaseCharacter target, ..])
+            (_State, _TargetFound) = (EFlow.Init, target);
+        else
+            (_State, _IsCompleted) = (EFlow.Completed, true);
+        isFightingBoss = GuardedBoss.Faces(Ares);
+    }
+
     /// <summary>
     /// One tick of the cast: he leaves the fight, throws his spears when due, hovers while they fly, comes down, lands and
     /// dashes on, and then does what follows the dash. Each step but the way down is the form's own.

@@ -94,17 +94,11 @@ public class AresUltimateAbility : AresSpearUltimate
         );
         StunTarget = new CCValueTimer(StunTime);
         DamagedUsed = Damaged?.DeepCopy() as DamagedAction;
-        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
-        var candidates = TargetFinder?.Func(controller.Caster, from) ?? [];
+        var candidates = FindTargets(controller);
         Ares = controller._CharacterOwner as BaseCharacter;
         if (Ares is not null)
             Ares.OnRealDead += OnDeath;
-        BeHitted = [];
-        if (candidates is [BaseCharacter target, ..])
-            (_State, _TargetFound) = (EFlow.Init, target);
-        else
-            (_State, _IsCompleted) = (EFlow.Completed, true);
-        isFightingBoss = GuardedBoss.Faces(Ares);
+        Aim(candidates);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

@@ -65,18 +65,7 @@ public class RoyalAmbassadorAbility : NagaQueenStrike, IAbilityTag
             return;
         record._Value = damageValue;
         var factor = RaceCounter.CalculateFactor(attacker, victim);
-        var result = victim.OnTakeSkillDamage(
-            factor * damageValue,
-            factor * damageValue,
-            damageType,
-            record.IsCritical,
-            attacker?.SceneObject,
-            Tag,
-            IsAttackerReceiveMana: false,
-            sendingDmgMessage: true,
-            IgnoreResistant.None,
-            0f
-        );
+        var result = SkillHits.Hit(victim, factor * damageValue, damageType, record.IsCritical, attacker, Tag);
         SkillHits.ShowNumber(result, victim.Position);
     }
 
