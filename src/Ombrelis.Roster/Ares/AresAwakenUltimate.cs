@@ -153,12 +153,8 @@ public class AresAwakenUltimate : AresSpearUltimate
         if (!Trajectory.IsCompleted())
             return;
         var behind = FindPositionAfterDash(controller);
-        Trajectory = new LinearTrajectory(ares.Position, behind, DashSpeed);
+        DashOn(ares, behind);
         SetBoard(ares, behind, behind);
-        _CurrentTime = 0f;
-        _SpearsInGame?.SetActive(false);
-        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
-        _State = EFlow.ExecuteAfterDash;
     }
 
     /// <summary>Behind the target, he stuns and strikes it and blasts the units around it.</summary>

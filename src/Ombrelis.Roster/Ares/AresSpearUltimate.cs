@@ -161,6 +161,16 @@ public abstract class AresSpearUltimate : BaseAbility
         }
     }
 
+    /// <summary>Landed, Ares dashes on toward the point: his spears are put away and the ground bursts where he landed.</summary>
+    protected void DashOn(BaseCharacter ares, Vector3 to)
+    {
+        Trajectory = new LinearTrajectory(ares.Position, to, DashSpeed);
+        _CurrentTime = 0f;
+        _SpearsInGame?.SetActive(false);
+        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
+        _State = EFlow.ExecuteAfterDash;
+    }
+
     /// <summary>
     /// Ares dashes on after landing until he has reached his point and a moment has passed; then he faces on along his
     /// way and the step after the dash may act.

@@ -191,11 +191,7 @@ public class AresUltimateAbility : AresSpearUltimate
             return;
         Shake(CameraShakeGrounded);
         ares.Controller?.hudController.OrNull()?.Show();
-        Trajectory = new LinearTrajectory(ares.Position, FindPositionAfterDash(controller), DashSpeed);
-        _CurrentTime = 0f;
-        _SpearsInGame?.SetActive(false);
-        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
-        _State = EFlow.ExecuteAfterDash;
+        DashOn(ares, FindPositionAfterDash(controller));
     }
 
     /// <summary>Back on his cell, he turns on his target again and the units around him may heal.</summary>

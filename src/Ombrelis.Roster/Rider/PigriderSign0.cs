@@ -55,8 +55,7 @@ public class PigriderSign0 : RiderSignature
     {
         if (!isEnhanceNextAttackOrAbility)
             return;
-        isEnhanceNextAttackOrAbility = false;
-        enhanceNextAttackStack++;
+        StackArmedBonus();
         if (enhanceNextAttackStack <= 1)
             enhanceEffectSettings?.ForceStopAll();
     }

@@ -91,8 +91,7 @@ public class RiderAwakenSign0 : RiderSignature
         var index = CharacterList.FindIndex(each => ReferenceEquals(each, victim));
         if (index < 0)
             return;
-        isEnhanceNextAttackOrAbility = false;
-        enhanceNextAttackStack++;
+        StackArmedBonus();
         CharacterList.RemoveAt(index);
     }
 

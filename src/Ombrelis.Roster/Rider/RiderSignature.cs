@@ -125,6 +125,13 @@ public abstract class RiderSignature : BaseSignature, IAbilityTag
             ? stunned
             : null;
 
+    /// <summary>The armed bonus goes to a blow swung, and waits, a stack, for the blow to land.</summary>
+    protected void StackArmedBonus()
+    {
+        isEnhanceNextAttackOrAbility = false;
+        enhanceNextAttackStack++;
+    }
+
     /// <summary>A blow landed while the bonus is stacked spends a stack on the burn of its victim.</summary>
     public void OnNormalAttackWhenHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
     {
