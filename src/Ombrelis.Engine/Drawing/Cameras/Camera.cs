@@ -53,8 +53,36 @@ public sealed class Camera : Component
 
     internal Lens LensFor(Vector2 size)
     {
+        var (position, rotation) = (Transform.Position, Transform.Rotation);
+        LensKey key = new(position, rotation, size, Orthographic ? OrthographicSize : FieldOfView, Orthographic);
+        if (lens is { } known && known.Key.IsSame(key))
+            return known.Lens;
         var halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
-        return new(Transform.Position, Transform.Rotation, size / 2f, size.Y / 2f / halfHeight, Orthographic);
+        Lens made = new(position, rotation, size / 2f, size.Y / 2f / halfHeight, Orthographic);
+        lens = (key, made);
+        return made;
+    }
+
+    // Every bar, icon row and floating number over the battle asks for the lens each tick, while the camera mostly
+    // stands still: the last one is kept for as long as what it was made from is the same to the bit.
+    (LensKey Key, Lens Lens)? lens;
+
+    readonly record struct LensKey(Vector3 Position, Quaternion Rotation, Vector2 Size, float Angle, bool Orthographic)
+    {
+        public bool IsSame(LensKey other) =>
+            Orthographic == other.Orthographic
+            && Same(Position.X, other.Position.X)
+            && Same(Position.Y, other.Position.Y)
+            && Same(Position.Z, other.Position.Z)
+            && Same(Rotation.X, other.Rotation.X)
+            && Same(Rotation.Y, other.Rotation.Y)
+            && Same(Rotation.Z, other.Rotation.Z)
+            && Same(Rotation.W, other.Rotation.W)
+            && Same(Size.X, other.Size.X)
+            && Same(Size.Y, other.Size.Y)
+            && Same(Angle, other.Angle);
+
+        static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
     }
 
     protected override void OnEnable()
