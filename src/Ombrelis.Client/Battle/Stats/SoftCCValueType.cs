@@ -16,11 +16,7 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     public bool CanStackFromTheSameSource { get; set; } = canStackFromTheSameSource;
 
     /// <summary>In the order applied, since a sum of floats depends on it.</summary>
-    public OrderedDictionary<object, List<SoftCCValueTimer>> Effected => effected ??= [];
-
-    // Made at the first modifier, and read through this where nothing is added: most stats of most units never hold
-    // one, and each tick asks every stat of every unit.
-    OrderedDictionary<object, List<SoftCCValueTimer>>? effected;
+    public OrderedDictionary<object, List<SoftCCValueTimer>> Effected { get; } = [];
 
     /// <summary>The sum as of the last <see cref="DoUpdate"/>.</summary>
     public float Extra { get; private set; }
@@ -35,11 +31,9 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     public float Calculate()
     {
         var sum = 0f;
-        if (effected is null)
-            return sum;
-        for (var i = 0; i < effected.Count; i++)
+        for (var i = 0; i < Effected.Count; i++)
         {
-            var timers = effected.GetAt(i).Value;
+            var timers = Effected.GetAt(i).Value;
             for (var j = 0; j < timers.Count; j++)
             {
                 if (!timers[j].IsCompleted())
@@ -53,20 +47,20 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void DoUpdate(float deltaTime)
     {
-        if (effected is { Count: not 0 } held)
-            Step(held, deltaTime);
-        else
+        if (Effected.Count == 0)
             Extra = 0f;
+        else
+            Step(deltaTime);
     }
 
-    void Step(OrderedDictionary<object, List<SoftCCValueTimer>> held, float deltaTime)
+    void Step(float deltaTime)
     {
         Extra = 0f;
         // By index, with no enumerator to set up: every unit runs this for each of its stats every tick, and the finished
         // modifiers that stay make the lists long. Nothing that a timer's step calls changes these lists.
-        for (var i = 0; i < held.Count; i++)
+        for (var i = 0; i < Effected.Count; i++)
         {
-            var timers = held.GetAt(i).Value;
+            var timers = Effected.GetAt(i).Value;
             for (var j = 0; j < timers.Count; j++)
             {
                 var timer = timers[j];
@@ -111,7 +105,7 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     /// <summary>Removes nothing, whatever the owner holds.</summary>
     public float RemoveSoftWithoutTimer(SoftCCValueTimer timer, object? owner) => 0f;
 
-    public void RemoveAll() => effected?.Clear();
+    public void RemoveAll() => Effected.Clear();
 
     public bool IsExists(SoftCCValueTimer timer, object? owner) => TimersOf(owner)?.Contains(timer) == true;
 
@@ -121,15 +115,13 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
 
     public void RemoveNegative() => End(static timer => timer.CanBeCleansed);
 
-    List<SoftCCValueTimer>? TimersOf(object? owner) => effected?.GetValueOrDefault(owner ?? this);
+    List<SoftCCValueTimer>? TimersOf(object? owner) => Effected.GetValueOrDefault(owner ?? this);
 
     void End(Predicate<SoftCCValueTimer> isAffected)
     {
-        if (effected is null)
-            return;
         // Gathered first: an owner that hears of the end may add to this very set or remove from it.
         List<SoftCCValueTimer>? affected = null;
-        foreach (var (_, timers) in effected)
+        foreach (var (_, timers) in Effected)
         foreach (var timer in timers)
         {
             if (isAffected(timer))

@@ -8,11 +8,7 @@ public sealed class CCValueType : CCValueTimer
 {
     public CCharacter? _Character;
 
-    /// <summary>The timers of each owner, made at the first use: most states of most units are never applied.</summary>
-    public OrderedDictionary<object, List<CCValueTimer>> Effected => effected ??= [];
-
-    // Read through this where nothing is added, so that asking a state never applied touches the state alone.
-    OrderedDictionary<object, List<CCValueTimer>>? effected;
+    public OrderedDictionary<object, List<CCValueTimer>> Effected { get; } = [];
 
     /// <summary>The timer that last set the clock.</summary>
     public CCValueTimer? Current;
@@ -56,7 +52,7 @@ public sealed class CCValueType : CCValueTimer
 
     public void Remove(CCValueTimer timer, object? owner)
     {
-        if (owner is null || effected is null || !effected.TryGetValue(owner, out var timers))
+        if (owner is null || !Effected.TryGetValue(owner, out var timers))
             return;
         timer.OnCCTimerEnd?.Invoke(timer);
         if (Current == timer)
@@ -67,7 +63,7 @@ public sealed class CCValueType : CCValueTimer
     public override bool IsTrue()
     {
         // Most states of most units were never applied: they answer without a walk over their owners.
-        IsForce = effected is { Count: not 0 } && IsForceTrue();
+        IsForce = Effected.Count != 0 && IsForceTrue();
         return RemainTime > 0f || IsForce;
     }
 
@@ -82,7 +78,7 @@ public sealed class CCValueType : CCValueTimer
     {
         RemainTime = 0f;
         IsForce = false;
-        effected?.Clear();
+        Effected.Clear();
         Current = null;
     }
 
@@ -95,9 +91,7 @@ public sealed class CCValueType : CCValueTimer
     /// <summary>Drops every timer that a dispel may drop. The clock runs on.</summary>
     public void RemovePositive()
     {
-        if (effected is null)
-            return;
-        foreach (var (_, timers) in effected)
+        foreach (var (_, timers) in Effected)
             for (var i = 0; i < timers.Count; )
             {
                 if (timers[i] is __CCConst)
@@ -112,16 +106,14 @@ public sealed class CCValueType : CCValueTimer
     }
 
     public bool IsHaveTimer(CCValueTimer timer, object owner) =>
-        effected is not null && effected.TryGetValue(owner, out var timers) && timers.Contains(timer);
+        Effected.TryGetValue(owner, out var timers) && timers.Contains(timer);
 
     public bool IsForceTrue()
     {
-        if (effected is null)
-            return false;
         // By index: the status icons ask this of every state of every unit each tick.
-        for (var i = 0; i < effected.Count; i++)
+        for (var i = 0; i < Effected.Count; i++)
         {
-            var timers = effected.GetAt(i).Value;
+            var timers = Effected.GetAt(i).Value;
             for (var j = 0; j < timers.Count; j++)
                 if (timers[j].IsForce)
                     return true;
