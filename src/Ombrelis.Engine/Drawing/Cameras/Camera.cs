@@ -54,36 +54,36 @@ public sealed class Camera : Component
     internal Lens LensFor(Vector2 size)
     {
         var (position, rotation) = (Transform.Position, Transform.Rotation);
-        LensKey key = new(position, rotation, size, Orthographic ? OrthographicSize : FieldOfView, Orthographic);
-        if (lens is { } known && known.Key.IsSame(key))
-            return known.Lens;
+        var angle = Orthographic ? OrthographicSize : FieldOfView;
+        if (
+            hasLens
+            && lens.Orthographic == Orthographic
+            && Same(angle, lensAngle)
+            && Same(size.X, lensSize.X)
+            && Same(size.Y, lensSize.Y)
+            && Same(position.X, lens.Position.X)
+            && Same(position.Y, lens.Position.Y)
+            && Same(position.Z, lens.Position.Z)
+            && Same(rotation.X, lens.Rotation.X)
+            && Same(rotation.Y, lens.Rotation.Y)
+            && Same(rotation.Z, lens.Rotation.Z)
+            && Same(rotation.W, lens.Rotation.W)
+        )
+            return lens;
         var halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
-        Lens made = new(position, rotation, size / 2f, size.Y / 2f / halfHeight, Orthographic);
-        lens = (key, made);
-        return made;
+        lens = new(position, rotation, size / 2f, size.Y / 2f / halfHeight, Orthographic);
+        (hasLens, lensAngle, lensSize) = (true, angle, size);
+        return lens;
     }
 
     // Every bar, icon row and floating number over the battle asks for the lens each tick, while the camera mostly
     // stands still: the last one is kept for as long as what it was made from is the same to the bit.
-    (LensKey Key, Lens Lens)? lens;
+    Lens lens;
+    bool hasLens;
+    float lensAngle;
+    Vector2 lensSize;
 
-    readonly record struct LensKey(Vector3 Position, Quaternion Rotation, Vector2 Size, float Angle, bool Orthographic)
-    {
-        public bool IsSame(LensKey other) =>
-            Orthographic == other.Orthographic
-            && Same(Position.X, other.Position.X)
-            && Same(Position.Y, other.Position.Y)
-            && Same(Position.Z, other.Position.Z)
-            && Same(Rotation.X, other.Rotation.X)
-            && Same(Rotation.Y, other.Rotation.Y)
-            && Same(Rotation.Z, other.Rotation.Z)
-            && Same(Rotation.W, other.Rotation.W)
-            && Same(Size.X, other.Size.X)
-            && Same(Size.Y, other.Size.Y)
-            && Same(Angle, other.Angle);
-
-        static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
-    }
+    static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     protected override void OnEnable()
     {
