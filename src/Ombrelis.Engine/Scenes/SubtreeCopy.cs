@@ -101,8 +101,11 @@ public sealed class SubtreeCopy
             built.Add(Construct(component));
         copy.AddDetached(CollectionsMarshal.AsSpan(built));
         built.Clear();
-        for (var i = 0; i < source.Children.Count; i++)
-            Construct(source.Children[i]).SetParent(copy);
+        var children = source.Kids;
+        if (children.Count > 0)
+            copy.MakeRoomForChildren(children.Count);
+        for (var i = 0; i < children.Count; i++)
+            Construct(children[i]).SetParent(copy);
         return copy;
     }
 

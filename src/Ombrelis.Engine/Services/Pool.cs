@@ -157,12 +157,16 @@ public sealed class Pool : Component
         }
         var copy = template.CopyDetached();
         copy.SetActive(false);
-        return instances[copy] = new(
-            template,
-            copy,
-            [.. copy.GetComponentsInChildren<IPoolable>(includeInactive: true)]
-        );
+        // Gathered in a list kept for the next copy: the instance keeps only the array, and most copies have none.
+        var listeners = poolables ??= [];
+        copy.GetComponentsInChildren(listeners, includeInactive: true);
+        var instance = instances[copy] = new(template, copy, [.. listeners]);
+        listeners.Clear();
+        return instance;
     }
+
+    [ThreadStatic]
+    static List<IPoolable>? poolables;
 
     sealed record Instance(SceneObject Template, SceneObject Object, IPoolable[] Listeners)
     {
