@@ -155,7 +155,9 @@ public sealed class Pool : Component
             if (known.IsDestroyed)
                 instances.Remove(known);
         }
-        var copy = template.CopyDetached();
+        // A spawned effect gains its lifetime at its first outing: its copy has room for it, instead of an array
+        // replaced then.
+        var copy = SubtreeCopy.Of(template, spareRoom: 1);
         copy.SetActive(false);
         // Gathered in a list kept for the next copy: the instance keeps only the array, and most copies have none.
         var listeners = poolables ??= [];

@@ -65,6 +65,27 @@ public sealed class PoolTests : WorldTest
         Assert.Empty(smoke.GetComponentsInChildren<Outings>(includeInactive: true));
     }
 
+    [Fact]
+    public void ACopyHoldsItsTemplatesComponentsAndTakesOneMoreAtItsOuting()
+    {
+        var pool = Pool.Named("Effects");
+        var spark = SceneObject.Detached("Spark");
+        spark.AddComponent<Outings>();
+        pool.AddTemplate(spark);
+
+        var copy = pool.Spawn("Spark")!;
+        Assert.Equal([typeof(Transform), typeof(Outings)], copy.Components.ToArray().Select(each => each.GetType()));
+        var gained = copy.AddComponent<Outings>();
+        pool.Despawn(copy);
+        Assert.Same(copy, pool.Spawn("Spark"));
+
+        Assert.Equal(
+            [2, 1, 0, 0],
+            copy.GetComponents<Outings>().SelectMany(each => new[] { each.Spawned, each.Despawned })
+        );
+        Assert.Same(gained, copy.Components[^1]);
+    }
+
     sealed class Outings : Component, IPoolable
     {
         public int Spawned { get; private set; }
