@@ -422,6 +422,7 @@ public sealed class DialogWarmUp : Component
 
         foreach (var wait in SamplePortraits())
             yield return wait;
+        Log.Debug("The dialogs are warmed up");
         SceneObject.Destroy();
     }
 }
