@@ -21,7 +21,12 @@ public static class StartupArt
     public static void ReadBehind()
     {
         GameConfigManager.Instance.EnsureLoaded();
-        List<Sprite> unread = [.. new[] { SplashPicture(), LogoPicture() }.OfType<Sprite>().SelectMany(picture => picture.UnreadDrawings())];
+        List<Sprite> unread =
+        [
+            .. new[] { SplashPicture(), LogoPicture() }
+                .OfType<Sprite>()
+                .SelectMany(picture => picture.UnreadDrawings()),
+        ];
         if (unread.Count > 0)
             _ = Task.Run(() => unread.ForEach(drawing => drawing.Prepare()));
     }
