@@ -64,7 +64,7 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
     }
 
     [Fact]
-    public void EveryBossSkillTheBossScreensOpenReadsFilled()
+    public void EveryBossSkillTheBossScreensOpenHasItsTextFilled()
     {
         List<string> wrong = [];
         var shown = 0;
@@ -75,7 +75,10 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
                 // As a boss screen's skill opens its info: at level 1, under the skill's own key.
                 var skill = new UIDataSkill(ability, boss.GetHeroRarity, 0, 1);
                 if (SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel) is not { } text)
+                {
+                    wrong.Add($"{boss.name} {ability} has no text under Ability/{skill.Key}");
                     continue;
+                }
                 shown++;
                 if (text.Contains('{', StringComparison.Ordinal))
                     wrong.Add($"{boss.name} {ability}: {text}");
