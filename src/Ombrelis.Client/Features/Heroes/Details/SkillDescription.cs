@@ -10,7 +10,8 @@ namespace Ombrelis.Features.HeroScreens;
 /// and its words cannot part. A text names a field of the ability ("{TimeToApplyLv3Buffs}") or, after "skill.", of
 /// its skill data ("{skill.Triggers[0].Stack:nth}"), and may ask for the number as a word ("word": "three"), a count
 /// ("nth": "third"), a multiple ("fold": "double"), a repeat ("times": "twice"), a share of a whole ("share": "half",
-/// or "40%" where no word fits) or a span ("seconds": "second" for one, "3 seconds"). "+1" after the path adds to the
+/// or "40%" where no word fits), a fraction as a percent ("percent": "0.5%") or a span ("seconds": "second" for one,
+/// "3 seconds"). "+1" after the path adds to the
 /// number ("{Count+1:nth}": the blow after the count), "%" after it reads a field of percent points as the share it is
 /// ("{hpPercentToBuffs3%:share}"), and "from " before it gives the first level at which the field is set
 /// ("{from IsLevel2}"). Two numbers the fight works out rather than holds are named as fields: a list's "Count", and a
@@ -98,7 +99,8 @@ public static partial class SkillDescription
                     var plus = match.Groups["plus"].Success
                         ? int.Parse(match.Groups["plus"].Value, CultureInfo.InvariantCulture)
                         : 0;
-                    var value = (found + plus) / (match.Groups["percent"].Success ? 100f : 1f);
+                    // The words say which way a number goes ("loses 15%"): a cut entered negative is written by its size.
+                    var value = (MathF.Abs(found) + plus) / (match.Groups["percent"].Success ? 100f : 1f);
                     return Written(value, match.Groups["form"].Value);
                 }
             );
@@ -217,6 +219,7 @@ public static partial class SkillDescription
             "times" when exact && whole > 0 && whole < Words.Length => Words[whole] + " times",
             "times" => Figure(number) + " times",
             "share" => Share(number),
+            "percent" => Figure(number * 100f) + "%",
             "seconds" when exact && whole == 1 => "second",
             "seconds" => Figure(number) + " seconds",
             _ => Figure(number),
@@ -236,7 +239,7 @@ public static partial class SkillDescription
     static string Figure(float number) => MathF.Round(number, 2).ToString("0.##", CultureInfo.InvariantCulture);
 
     [GeneratedRegex(
-        @"\{(?<from>from )?(?<path>[A-Za-z_][\w.\[\]]*)(?:\+(?<plus>\d+))?(?<percent>%)?(?::(?<form>word|nth|fold|times|share|seconds))?\}"
+        @"\{(?<from>from )?(?<path>[A-Za-z_][\w.\[\]]*)(?:\+(?<plus>\d+))?(?<percent>%)?(?::(?<form>word|nth|fold|times|share|seconds|percent))?\}"
     )]
     private static partial Regex Placeholder();
 }
