@@ -77,23 +77,35 @@ public static partial class SkillDescription
         Localization.Find("Ability/" + key) is { } text ? Fill(text, skillName, level) : null;
 
     /// <summary>The text with every placeholder it names filled from the skill's assets at the level (from 1).</summary>
-    public static string Fill(string text, string skillName, int level)
+    public static string Fill(string text, string skillName, int level) => Fill(text, [skillName], level);
+
+    /// <summary>
+    /// The text with every placeholder filled from the first of the skills whose assets hold it, as a signature's
+    /// milestone names the numbers of the several abilities it gives.
+    /// </summary>
+    public static string Fill(string text, IReadOnlyList<string> skillNames, int level)
     {
         if (!text.Contains('{', StringComparison.Ordinal))
             return text;
-        var name = skillName.Replace("(Clone)", "", StringComparison.Ordinal);
+        var names = skillNames.Select(name => name.Replace("(Clone)", "", StringComparison.Ordinal)).ToList();
         return Placeholder()
             .Replace(
                 text,
                 match =>
                 {
                     var path = match.Groups["path"].Value;
-                    var number = match.Groups["from"].Success
-                        ? FirstLevelSet(name, path)
-                        : Number(Walk(Asset(name, path, level), FieldPath(path)));
+                    var number = names
+                        .Select(name =>
+                            match.Groups["from"].Success
+                                ? FirstLevelSet(name, path)
+                                : Number(Walk(Asset(name, path, level), FieldPath(path)))
+                        )
+                        .FirstOrDefault(found => found is not null);
                     if (number is not { } found)
                     {
-                        Log.Error($"Skill text of {name} names {path}, which its assets do not hold");
+                        Log.Error(
+                            $"Skill text of {string.Join("|", names)} names {path}, which its assets do not hold"
+                        );
                         return match.Value;
                     }
                     var plus = match.Groups["plus"].Success
