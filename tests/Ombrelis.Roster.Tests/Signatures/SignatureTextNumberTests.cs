@@ -95,6 +95,8 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
     [InlineData("Succubus", "_UNLOCK_20", "every second.")]
     [InlineData("Succubus", "_UNLOCK_30", "up to a fifth of her fury bar")]
     [InlineData("Rafiki", "_UNLOCK_0", "maximum HP every second while it stands")]
+    [InlineData("Pi", "_UNLOCK_0", "Pi's two guardians fire shards in turn")]
+    [InlineData("Pi", "_UNLOCK_0", "up to three times for each guardian. Every third shot")]
     public void AMilestoneAsTheSignatureScreensShowItReadsItsNumbersFromItsAbilities(
         string hero,
         string milestone,
