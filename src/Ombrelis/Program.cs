@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
 using Ombrelis;
+using Ombrelis.App;
 using Ombrelis.Config;
 using Ombrelis.Core;
 using Ombrelis.Desktop;
@@ -88,13 +89,17 @@ int Play(ParseResult arguments)
         // The tables take a third of the way to the first screen: they load while the window opens.
         GameConfigManager.Instance.Source = new(ContentFolder.Root, options.DataFolder);
         GameConfigManager.Instance.LoadBehind();
+        var types = Game.LoadTypesBehind();
         using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
         Phone.Services.Attribution = new LocalAttribution { LaunchLink = arguments.GetValue(link) };
+        types.Wait();
         Game.Install(options.DataFolder, tutorial: true);
         if (arguments.GetValue(server) is { } url)
             EmbeddedServer.Join(url, options.ConnectionKey);
         else
             EmbeddedServer.Start(options);
+        // A window paints the first scene at once; a host without one may never read its pictures.
+        StartupArt.ReadBehind();
         Game.Launch();
         host.Run();
         return Environment.ExitCode;
