@@ -25,6 +25,8 @@ static class HeroSamples
             PFHero.SetDivision(hero, index % 2);
             player.Inventory.Set(hero);
         }
+        // The screens that match a foe to the player read the average grade that a login works out.
+        player.UpdateAverageGrade(player.Inventory.Items);
     }
 
     /// <summary>A portrait of one of the player's heroes, as the hero list draws it.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Battle;
 
 // Every mode's formation: which of the player's heroes stand on which player cell.
@@ -25,7 +27,7 @@ public sealed partial class GameManager
                 return CampaignFormationFor(param, saved.camp);
             case GameMode.TOWER:
                 myPetList = [OnePet(TowerRecordOf(saved, param.towerRace).petformation)];
-                return TowerFormationOf(param.towerRace);
+                return TowerFormationSlot(param.towerRace);
             case GameMode.ARENA:
                 myPetList = [OnePet(param.isDefTeam ? saved.arena.defPetformation : saved.arena.atkPetformation)];
                 return param.isDefTeam ? listPlayerArenaDef : listPlayerArenaAtk;
@@ -87,33 +89,11 @@ public sealed partial class GameManager
     /// <summary>
     /// The formation of a mode that keeps one team; null for the team modes, the test hero and unknown modes.
     /// </summary>
-    Dictionary<int, HeroBoardInfo>? SingleFormationOf(GameMode mode, bool isDefTeam, TowerRace race, bool isDeploy) =>
-        mode switch
-        {
-            GameMode.CAMPAIGN => listPlayerCampaignMode,
-            GameMode.TOWER => TowerFormationOf(race),
-            GameMode.ARENA => isDefTeam ? listPlayerArenaDef : listPlayerArenaAtk,
-            GameMode.DUNGEON => listPlayerDungeon,
-            GameMode.CLAN_BOSS_KOL => listPlayerClanBossKOL,
-            GameMode.CLAN_BOSS_QOD => listPlayerClanBossQOD,
-            GameMode.MATRIX => listPlayerMatrix,
-            GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE => listPlayerFriendAttack,
-            GameMode.EVENT_LOST_SIGIL or GameMode.TRAIL_ASCENSION or GameMode.EVENT_CAKE or GameMode.LUNAR_BOSS =>
-                listPlayerEvtLostSigil,
-            GameMode.CLAN_WAR => isDeploy ? listPlayerClanWarDeploy : listPlayerClanWarBattle,
-            GameMode.FRIEND_BOSS => listPlayerFriendExplore,
-            GameMode.WORLD_BOSS => listPlayerWorldBoss,
-            GameMode.CLAN_BOSS_REALM => listPlayerClanBossRealm,
-            GameMode.ARENA_TRIAL => listPlayerArenaTrial,
-            GameMode.HIDDEN_CHALLENGE => listPlayerTeamHiddenChallenge,
-            GameMode.GODS_TRIAL => listPlayerTeamGodsTrial,
-            GameMode.RAID_BOSS => listPlayerRaidBossMode,
-            GameMode.SEVEN_LORDS => listPlayerSevenLords,
-            GameMode.MAGICIAN_TRICK => listPlayerMagicTrick,
-            GameMode.ARENA_SEVEN_HEROES => isDefTeam ? listPlayerArenaSevenDef : listPlayerArenaSevenAtk,
-            GameMode.LEGION_WAR => listPlayerLegionWar,
-            _ => null,
-        };
+    Dictionary<int, HeroBoardInfo>? SingleFormationOf(GameMode mode, bool isDefTeam, TowerRace race, bool isDeploy)
+    {
+        ref var slot = ref SingleFormationSlot(mode, isDefTeam, race, isDeploy);
+        return Unsafe.IsNullRef(ref slot) ? null : slot;
+    }
 
     /// <summary>Puts a new formation in the place of a one-team mode's formation; other modes keep theirs.</summary>
     void ReplaceSingleFormation(
@@ -124,124 +104,87 @@ public sealed partial class GameManager
         Dictionary<int, HeroBoardInfo> formation
     )
     {
+        ref var slot = ref SingleFormationSlot(mode, isDefTeam, race, isDeploy);
+        if (!Unsafe.IsNullRef(ref slot))
+            slot = formation;
+    }
+
+    /// <summary>
+    /// Where a mode that keeps one team holds its formation, for reading and replacing alike; a null reference for the
+    /// team modes, the test hero and unknown modes.
+    /// </summary>
+    ref Dictionary<int, HeroBoardInfo> SingleFormationSlot(GameMode mode, bool isDefTeam, TowerRace race, bool isDeploy)
+    {
         switch (mode)
         {
             case GameMode.CAMPAIGN:
-                listPlayerCampaignMode = formation;
-                break;
+                return ref listPlayerCampaignMode;
             case GameMode.TOWER:
-                ReplaceTowerFormation(race, formation);
-                break;
-            case GameMode.ARENA when isDefTeam:
-                listPlayerArenaDef = formation;
-                break;
+                return ref TowerFormationSlot(race);
             case GameMode.ARENA:
-                listPlayerArenaAtk = formation;
-                break;
+                return ref isDefTeam ? ref listPlayerArenaDef : ref listPlayerArenaAtk;
             case GameMode.DUNGEON:
-                listPlayerDungeon = formation;
-                break;
+                return ref listPlayerDungeon;
             case GameMode.CLAN_BOSS_KOL:
-                listPlayerClanBossKOL = formation;
-                break;
+                return ref listPlayerClanBossKOL;
             case GameMode.CLAN_BOSS_QOD:
-                listPlayerClanBossQOD = formation;
-                break;
+                return ref listPlayerClanBossQOD;
             case GameMode.MATRIX:
-                listPlayerMatrix = formation;
-                break;
+                return ref listPlayerMatrix;
             case GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE:
-                listPlayerFriendAttack = formation;
-                break;
+                return ref listPlayerFriendAttack;
             case GameMode.EVENT_LOST_SIGIL or GameMode.TRAIL_ASCENSION or GameMode.EVENT_CAKE or GameMode.LUNAR_BOSS:
-                listPlayerEvtLostSigil = formation;
-                break;
-            case GameMode.CLAN_WAR when isDeploy:
-                listPlayerClanWarDeploy = formation;
-                break;
+                return ref listPlayerEvtLostSigil;
             case GameMode.CLAN_WAR:
-                listPlayerClanWarBattle = formation;
-                break;
+                return ref isDeploy ? ref listPlayerClanWarDeploy : ref listPlayerClanWarBattle;
             case GameMode.FRIEND_BOSS:
-                listPlayerFriendExplore = formation;
-                break;
+                return ref listPlayerFriendExplore;
             case GameMode.WORLD_BOSS:
-                listPlayerWorldBoss = formation;
-                break;
+                return ref listPlayerWorldBoss;
             case GameMode.CLAN_BOSS_REALM:
-                listPlayerClanBossRealm = formation;
-                break;
+                return ref listPlayerClanBossRealm;
             case GameMode.ARENA_TRIAL:
-                listPlayerArenaTrial = formation;
-                break;
+                return ref listPlayerArenaTrial;
             case GameMode.HIDDEN_CHALLENGE:
-                listPlayerTeamHiddenChallenge = formation;
-                break;
+                return ref listPlayerTeamHiddenChallenge;
             case GameMode.GODS_TRIAL:
-                listPlayerTeamGodsTrial = formation;
-                break;
+                return ref listPlayerTeamGodsTrial;
             case GameMode.RAID_BOSS:
-                listPlayerRaidBossMode = formation;
-                break;
+                return ref listPlayerRaidBossMode;
             case GameMode.SEVEN_LORDS:
-                listPlayerSevenLords = formation;
-                break;
+                return ref listPlayerSevenLords;
             case GameMode.MAGICIAN_TRICK:
-                listPlayerMagicTrick = formation;
-                break;
-            case GameMode.ARENA_SEVEN_HEROES when isDefTeam:
-                listPlayerArenaSevenDef = formation;
-                break;
+                return ref listPlayerMagicTrick;
             case GameMode.ARENA_SEVEN_HEROES:
-                listPlayerArenaSevenAtk = formation;
-                break;
+                return ref isDefTeam ? ref listPlayerArenaSevenDef : ref listPlayerArenaSevenAtk;
             case GameMode.LEGION_WAR:
-                listPlayerLegionWar = formation;
-                break;
+                return ref listPlayerLegionWar;
+            default:
+                return ref Unsafe.NullRef<Dictionary<int, HeroBoardInfo>>();
         }
     }
 
-    Dictionary<int, HeroBoardInfo> TowerFormationOf(TowerRace race) =>
-        race switch
-        {
-            TowerRace.Beast => listPlayerTowerBeast,
-            TowerRace.Elf => listPlayerTowerElf,
-            TowerRace.Goblin => listPlayerTowerGoblin,
-            TowerRace.Human => listPlayerTowerHuman,
-            TowerRace.Undead => listPlayerTowerUndead,
-            TowerRace.God => listPlayerTowerGod,
-            TowerRace.Demon => listPlayerTowerDemon,
-            _ => listPlayerTowerMode,
-        };
-
-    void ReplaceTowerFormation(TowerRace race, Dictionary<int, HeroBoardInfo> formation)
+    /// <summary>Where a tower's race keeps its formation; the plain tower's for any other race.</summary>
+    ref Dictionary<int, HeroBoardInfo> TowerFormationSlot(TowerRace race)
     {
         switch (race)
         {
             case TowerRace.Beast:
-                listPlayerTowerBeast = formation;
-                break;
+                return ref listPlayerTowerBeast;
             case TowerRace.Elf:
-                listPlayerTowerElf = formation;
-                break;
+                return ref listPlayerTowerElf;
             case TowerRace.Goblin:
-                listPlayerTowerGoblin = formation;
-                break;
+                return ref listPlayerTowerGoblin;
             case TowerRace.Human:
-                listPlayerTowerHuman = formation;
-                break;
+                return ref listPlayerTowerHuman;
             case TowerRace.Undead:
-                listPlayerTowerUndead = formation;
-                break;
+                return ref listPlayerTowerUndead;
             case TowerRace.God:
-                listPlayerTowerGod = formation;
-                break;
+                return ref listPlayerTowerGod;
             case TowerRace.Demon:
-                listPlayerTowerDemon = formation;
-                break;
+                return ref listPlayerTowerDemon;
             default:
-                listPlayerTowerMode = formation;
-                break;
+                return ref listPlayerTowerMode;
         }
     }
 

@@ -56,7 +56,7 @@ public sealed partial class GameManager
     void SendArenaCompletion(GameMode mode, BattleResult result)
     {
         var timeSinceRequest = Time.Unscaled;
-        var playerPower = heroesManager.GetPlayerPowerRating();
+        var power = heroesManager.GetPlayerPowerRating();
         var enemyPower = heroesManager.GetEnemyPowerRating();
         // Named while the fielded team is still the battle's: the board may be reset before the answer comes.
         var heroes = ArenaHeroNames(listPlayerBattle, PlayerMe?.Inventory);
@@ -67,84 +67,61 @@ public sealed partial class GameManager
 
         void Ask()
         {
+            var (theirTree, myPets, theirPets) = (
+                heroesManager.opponentElderTree,
+                myPetListBattleData,
+                opponentPetList
+            );
             if (mode == GameMode.ARENA_SEVEN_HEROES)
                 Send(
-                    new ArenaSevenCompletedRequest(
-                        result,
-                        mine,
-                        theirs,
-                        playerPower,
-                        0,
-                        tree,
-                        heroesManager.opponentElderTree,
-                        myPetListBattleData,
-                        opponentPetList
-                    ),
-                    response =>
-                        Answered(
-                            response.battleResult,
-                            response.giftPack,
-                            Points(
-                                response.playerNewLP,
-                                response.playerLPChanged,
-                                response.opponentNewLP,
-                                response.opponentLPChanged
-                            ),
-                            response.battleId
-                        )
+                    new ArenaSevenCompletedRequest(result, mine, theirs, power, 0, tree, theirTree, myPets, theirPets)
                 );
             else
-                Send(
-                    new ArenaCompletedRequest(
-                        result,
-                        mine,
-                        theirs,
-                        playerPower,
-                        0,
-                        tree,
-                        heroesManager.opponentElderTree,
-                        myPetListBattleData,
-                        opponentPetList
-                    ),
-                    response =>
-                        Answered(
-                            response.battleResult,
-                            response.giftPack,
-                            Points(
-                                response.playerNewLP,
-                                response.playerLPChanged,
-                                response.opponentNewLP,
-                                response.opponentLPChanged
-                            ),
-                            response.battleId
-                        )
-                );
+                Send(new ArenaCompletedRequest(result, mine, theirs, power, 0, tree, theirTree, myPets, theirPets));
         }
 
         // Both arenas' completions are answered, refused and timed alike; only their records differ.
-        void Send<TResponse>(NetRequest<TResponse> request, System.Action<TResponse> answered)
-            where TResponse : NetResponse, new() =>
+        void Send<TResponse>(ArenaBattleCompletedRequest<TResponse> request)
+            where TResponse : ArenaBattleCompletedResponse, new() =>
             ServerAPINetwork.SendRequest(
                 request,
-                (response, _) => answered(response),
-                (response, error) => OnArenaRefused(response, error),
+                (response, _) =>
+                    OnArenaAnswer(
+                        mode,
+                        response.battleResult,
+                        response.giftPack,
+                        Points(
+                            response.playerNewLP,
+                            response.playerLPChanged,
+                            response.opponentNewLP,
+                            response.opponentLPChanged
+                        ),
+                        response.battleId,
+                        heroes,
+                        power,
+                        enemyPower,
+                        timeSinceRequest
+                    ),
+                (response, error) =>
+                {
+                    if (!AskedAgainWhileJudging(error, ref retries, Ask))
+                        ServerErrorHandler.HandleError(response, error);
+                },
                 timeOut: CompletionTimeOut,
                 autoShowError: false
             );
+    }
 
-        void Answered(BattleResult judged, GiftPack? gift, PointResult points, long battleId) =>
-            OnArenaAnswer(mode, judged, gift, points, battleId, heroes, playerPower, enemyPower, timeSinceRequest);
-
-        // Still judging: the server's own fight of the battle has not come in yet.
-        void OnArenaRefused(NetResponse response, int error)
-        {
-            if (error == NetAPIErrorCode.REQUEST_PROCESSING && retries++ < JudgingRetries)
-            {
-                Delay.CallUnscaled(JudgingRetrySeconds, Ask, this);
-                return;
-            }
-            ServerErrorHandler.HandleError(response, error);
-        }
+    /// <summary>
+    /// Asks a refused completion again a while later when the server says it is still judging: its own fight of the
+    /// battle has not come in yet. False once it has asked as often as it may, or for any other refusal.
+    /// </summary>
+    bool AskedAgainWhileJudging(int error, ref int retries, System.Action ask)
+    {
+        if (error != NetAPIErrorCode.REQUEST_PROCESSING || retries++ >= JudgingRetries)
+            return false;
+        Delay.CallUnscaled(JudgingRetrySeconds, ask, this);
+        return true;
     }
 
     static PointResult Points(int playerNew, int playerChanged, int opponentNew, int opponentChanged) =>

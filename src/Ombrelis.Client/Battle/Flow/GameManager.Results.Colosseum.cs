@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Battle;
 
 // Reporting a colosseum match: one battle per team the league allows, the player's team i against the opponent's team
@@ -26,24 +24,8 @@ public sealed partial class GameManager
     /// <summary>One team battle is over: logs it, then plays the next team, or reports the match after the last.</summary>
     void SendRequestColosseumCompleted(BattleResult result)
     {
-        var log = TeamBattleLog(result == BattleResult.WIN);
-        foreach (var (record, isPlayer) in GetUnitStatistics())
-            (isPlayer ? log.playerStatistics! : log.opponentStatistics!).Add(record);
-        (log.opponentElderTree, log.myPets, log.oppPets) = (
-            heroesManager.opponentElderTree,
-            myPetListBattleData,
-            opponentPetList
-        );
+        var (log, battleId) = LogTeamBattle(result);
         ColosseumPortrait(log);
-        var battleId = tournamentBattleId.ElementAtOrDefault(battleTeam);
-        if (battleId != 0)
-            log.battleId = battleId;
-        lastTeamBattleLog.Add(log);
-        if (result == BattleResult.WIN)
-            countWinTeam++;
-        battleTeam++;
-        StrTimeBattleTeam += TimeElapsed.ToString(CultureInfo.InvariantCulture) + ";";
-        StrRoundResult += result + ";";
         var teams = PlayerMe?.GetCurrentNumTeamColosseum() ?? 1;
         while (battleTeam < teams && listOpponentTeamColosseum.ElementAtOrDefault(battleTeam) is not { Count: > 0 })
         {
@@ -127,10 +109,8 @@ public sealed partial class GameManager
                 },
                 (response, error) =>
                 {
-                    // Still judging: the server's own fights of the team battles have not all come in yet.
-                    if (error == NetAPIErrorCode.REQUEST_PROCESSING && retries++ < JudgingRetries)
-                        Delay.CallUnscaled(JudgingRetrySeconds, Ask, this);
-                    else
+                    // The server's own fights of the team battles may not all have come in yet.
+                    if (!AskedAgainWhileJudging(error, ref retries, Ask))
                         ServerErrorHandler.HandleError(response, error);
                 },
                 timeOut: CompletionTimeOut,

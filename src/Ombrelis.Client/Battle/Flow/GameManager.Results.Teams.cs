@@ -11,6 +11,18 @@ public sealed partial class GameManager
 
     void TournamentTeamBattleCompleted(BattleResult result)
     {
+        var (_, battleId) = LogTeamBattle(result);
+        PlayNextTeamOrReport();
+        if (battleId != 0)
+            UploadReplayLater(battleId, "Replay");
+    }
+
+    /// <summary>
+    /// One team battle of a match is over: its log, with both sides and its battle id, joins the match's logs, and
+    /// the match moves on to its next team, counting the win, the time and the result.
+    /// </summary>
+    (PFBattleLogInfo Log, long BattleId) LogTeamBattle(BattleResult result)
+    {
         var log = TeamBattleLog(result == BattleResult.WIN);
         foreach (var (record, isPlayer) in GetUnitStatistics())
             (isPlayer ? log.playerStatistics! : log.opponentStatistics!).Add(record);
@@ -28,9 +40,7 @@ public sealed partial class GameManager
         StrTimeBattleTeam += TimeElapsed.ToString(CultureInfo.InvariantCulture) + ";";
         battleTeam++;
         StrRoundResult += result + ";";
-        PlayNextTeamOrReport();
-        if (battleId != 0)
-            UploadReplayLater(battleId, "Replay");
+        return (log, battleId);
     }
 
     /// <summary>Plays the opponent's next team, counting the teams the opponent left empty as won.</summary>

@@ -89,10 +89,8 @@ public sealed partial class GameManager
                 },
                 (response, error) =>
                 {
-                    // Still judging: the server's own fights of the team battles have not all come in yet.
-                    if (error == NetAPIErrorCode.REQUEST_PROCESSING && retries++ < JudgingRetries)
-                        Delay.CallUnscaled(JudgingRetrySeconds, Ask, this);
-                    else
+                    // The server's own fights of the team battles may not all have come in yet.
+                    if (!AskedAgainWhileJudging(error, ref retries, Ask))
                         ServerErrorHandler.HandleError(response, error);
                 },
                 timeOut: CompletionTimeOut,

@@ -181,12 +181,9 @@ public sealed partial class GameManager
                 },
                 (response, error) =>
                 {
-                    // The server is still fighting the battle itself: it is asked again, as an arena battle is.
-                    if (error == NetAPIErrorCode.REQUEST_PROCESSING && retries++ < JudgingRetries)
-                    {
-                        Delay.CallUnscaled(JudgingRetrySeconds, Attempt, this);
+                    // The server may still be fighting the battle itself: it is asked again, as an arena battle is.
+                    if (AskedAgainWhileJudging(error, ref retries, Attempt))
                         return;
-                    }
                     answered = true;
                     ServerErrorHandler.HandleError(response, error);
                 },

@@ -67,34 +67,12 @@ public partial class CCharacter
     /// <summary>Gives every stat an empty set of modifiers over its origin, which the set-up has written first.</summary>
     public void CreateModifierSets()
     {
-        ExtraAttackDamge = Stacking(OriginAttackDamge);
-        ExtraAttackSpeed = Stacking(OriginAttackSpeed);
-        ExtraPercentDamageDeal = Stacking(OriginPercentDamageDeal);
-        ExtraPercentDecreaseDamge = Stacking(OriginPercentDecreaseDamge);
-        ExtraMagicRegsist = Stacking(OriginMagicResist);
-        ExtraPhysicResist = Stacking(OriginPhysicResist);
-        ExtraPhysicPierce = Stacking(OriginPhysicPierce);
-        ExtraMagicPierce = Stacking(OriginMagicPierce);
-        ExtraResistDebuff = Stacking(0f);
+        ResetModifierSets();
+        // And the sets that a reset keeps.
         ExtraRecoveryBasedOnMissingHealth = Stacking(0f);
-        ExtraRecoveryBasedOnMaxHp = Stacking(0f);
-        ExtraPercentHealingIsAmplified = Stacking(0f);
-        ExtraPercentShieldingIsAmplified = Stacking(0f);
         ExtraPercentExtraCriticalDamage = Stacking(OriginCritDamage);
-        ExtraLifeLeech = Stacking(OriginLifeLeech);
-        ExtraCriticalRate = Stacking(OriginCirticalRate);
         ExtraCriticalBlockRate = Stacking(OriginCriticalBlockRate);
         ExtraCriticalDamageResist = Stacking(OriginCriticalDamageResist);
-        ExtraDefense = Stacking(OriginDefense);
-        ExtraEvasion = Stacking(OriginEvasion);
-        ExtraAccuracy = Stacking(OriginAccuracy);
-        ExtraPercentManaRecover = Stacking(percentManaRecover);
-        ExtraMaxHp = Stacking(MaxHP);
-        ExtraRecovery = Stacking(OriginRecovery);
-        ExtraResistNegativeSoft = Stacking(0f);
-        ExtraReduceCC = Stacking(OriginReduceCC);
-        ExtraMovementSpeed = Stacking(OriginMovement);
-        ExtraPercentDecreaseSkillDamage = Stacking(OriginPercentDecreaseSkillDamage);
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Battle;
 
 /// <summary>
@@ -46,7 +48,17 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
         return sum;
     }
 
+    /// <summary>Most stats of most units never hold a modifier: those answer here, inlined into the unit's step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void DoUpdate(float deltaTime)
+    {
+        if (Effected.Count == 0)
+            Extra = 0f;
+        else
+            Step(deltaTime);
+    }
+
+    void Step(float deltaTime)
     {
         Extra = 0f;
         // By index, with no enumerator to set up: every unit runs this for each of its stats every tick, and the finished

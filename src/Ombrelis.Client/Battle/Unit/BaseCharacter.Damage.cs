@@ -90,16 +90,12 @@ public partial class BaseCharacter
         var attacker = AttackerOf(source);
         var wasDead = IsDied;
         DamagedHasVistior record = new(flat, dmgType) { IsCritical = isCritical };
-        float amount = CalculateDamage(attacker, record, ignore, amountIgnore);
-        var (status, damaged) = (EResultDamaged.Block, 0f);
-        if (!IsBlockedDamaged(attacker, this, record))
-        {
-            record._Value = amount;
-            amount = _TakeDamage(attacker, this, record);
-            Shaker.Shake(this);
-            totalTakeDamage += (long)amount;
-            (status, damaged) = (EResultDamaged.Hit, amount);
-        }
+        var (status, damaged, amount) = TakeUnlessBlocked(
+            attacker,
+            record,
+            CalculateDamage(attacker, record, ignore, amountIgnore),
+            shakes: true
+        );
         CalculateManaReceive((int)amount, false);
         if (attacker is not null)
             CreditAttacker(attacker, record, amount, percentManaReceive, isSkillDamage, KilledNow(wasDead));
@@ -145,15 +141,12 @@ public partial class BaseCharacter
         var attacker = AttackerOf(source);
         var wasDead = IsDied;
         DamagedHasVistior record = new(flat, dmgType) { IsCritical = isCritical };
-        float amount = CalculateDamage(attacker, record, ignore, 0f);
-        var (status, damaged) = (EResultDamaged.Block, 0f);
-        if (!IsBlockedDamaged(attacker, this, record))
-        {
-            record._Value = amount;
-            amount = _TakeDamage(attacker, this, record);
-            totalTakeDamage += (long)amount;
-            (status, damaged) = (EResultDamaged.Hit, amount);
-        }
+        var (status, damaged, amount) = TakeUnlessBlocked(
+            attacker,
+            record,
+            CalculateDamage(attacker, record, ignore, 0f),
+            shakes: false
+        );
         CalculateManaReceive((int)MathF.Ceiling(preMitigatedDamage), false);
         if (attacker is not null)
         {
@@ -271,16 +264,12 @@ public partial class BaseCharacter
         DamagedHasVistior record = new(v, dmgType) { IsCritical = IsCritical };
         if (attacker is not null)
             OnTakeDameFromSkill?.Invoke(attacker, this, record);
-        float amount = CalculateDamage(attacker, record, IgnoreResistant.None, 0f);
-        var (status, damaged) = (EResultDamaged.Block, 0f);
-        if (!IsBlockedDamaged(attacker, this, record))
-        {
-            // The calculator leaves the record before shields and resistances, as every other path does.
-            record._Value = amount;
-            amount = _TakeDamage(attacker, this, record);
-            totalTakeDamage += (long)amount;
-            (status, damaged) = (EResultDamaged.Hit, amount);
-        }
+        var (status, damaged, amount) = TakeUnlessBlocked(
+            attacker,
+            record,
+            CalculateDamage(attacker, record, IgnoreResistant.None, 0f),
+            shakes: false
+        );
         if (attacker is not null)
         {
             if (KilledNow(wasDead))
@@ -292,6 +281,28 @@ public partial class BaseCharacter
             LeechFor(attacker, amount);
         }
         return new(v, damaged, IsCritical, dmgType, status);
+    }
+
+    /// <summary>
+    /// Takes the calculated amount unless the hit is blocked: the record carries the calculator's amount into the
+    /// shields and resistances, as every path does, and what gets through counts toward the damage taken. A blocked
+    /// hit takes nothing and leaves the calculated amount as it was.
+    /// </summary>
+    (EResultDamaged Status, float Damaged, float Amount) TakeUnlessBlocked(
+        BaseCharacter? attacker,
+        DamagedHasVistior record,
+        float amount,
+        bool shakes
+    )
+    {
+        if (IsBlockedDamaged(attacker, this, record))
+            return (EResultDamaged.Block, 0f, amount);
+        record._Value = amount;
+        amount = _TakeDamage(attacker, this, record);
+        if (shakes)
+            Shaker.Shake(this);
+        totalTakeDamage += (long)amount;
+        return (EResultDamaged.Hit, amount, amount);
     }
 
     /// <summary>Takes a teammate's damage in its place.</summary>

@@ -213,53 +213,33 @@ public partial class BaseCharacter
             set?.RemoveModifier(modifier);
     }
 
+    /// <summary>The states that know the unit holding them.</summary>
+    CCValueType[] HeldStates() =>
+        [_Sleep, _Rooted, _Silent, _Stun, _Taunted, _AirBone, _Stone, _Hex, _Terrify, _Ghost, _Disarm, _Mesmerize];
+
     /// <summary>Makes the unit the holder of its states.</summary>
     public void InitHardCC()
     {
-        ReadOnlySpan<CCValueType> held =
-        [
-            _Sleep,
-            _Rooted,
-            _Silent,
-            _Stun,
-            _Taunted,
-            _AirBone,
-            _Stone,
-            _Hex,
-            _Terrify,
-            _Ghost,
-            _Disarm,
-            _Mesmerize,
-        ];
-        foreach (var state in held)
+        foreach (var state in HeldStates())
             state._Character = this;
     }
 
+    /// <summary>Clears every state: the held ones, then immortality, immunity, stasis and the other states.</summary>
     public void ResetCCData()
     {
-        ReadOnlySpan<CCValueType> reset =
+        foreach (var state in HeldStates())
+            state.Reset();
+        ReadOnlySpan<CCValueType> others =
         [
-            _Sleep,
-            _Rooted,
-            _Silent,
-            _Stun,
-            _Taunted,
-            _AirBone,
-            _Stone,
-            _Hex,
-            _Terrify,
-            _Ghost,
-            _Disarm,
             _Immortal,
             _Immune,
-            _Mesmerize,
             _CantBeChosen,
             _BeIgnored,
             _Stasis,
             _IgnoreMagicDamage,
             _DontReceiveDameBurn,
         ];
-        foreach (var state in reset)
+        foreach (var state in others)
             state.Reset();
     }
 

@@ -106,10 +106,11 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
         }
     }
 
+    /// <summary>Works out <see cref="TierAverage"/> from the heroes among the items, as a load does.</summary>
     // The level caps number the grades in order, which is what lets grades be averaged.
-    void UpdateAverageGrade(List<ItemInstance> items)
+    public void UpdateAverageGrade(IEnumerable<ItemInstance> items)
     {
-        var heroes = items.FindAll(item => item.ItemClass == PFConstants.CLASS_HERO);
+        var heroes = items.Where(item => item.ItemClass == PFConstants.CLASS_HERO).ToList();
         if (heroes.Count == 0)
             return;
 

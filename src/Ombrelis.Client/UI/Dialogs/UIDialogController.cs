@@ -7,6 +7,7 @@ public sealed class UIDialogController : Widget
     const float PopScale = 0.82f;
 
     UIDialogManager? _DialogManager;
+    readonly Queue<object?> waitingShows = new();
 
     public UIDialogName dialogName;
     public UIMessageDialogName messageDialogName;
@@ -15,6 +16,7 @@ public sealed class UIDialogController : Widget
     public float hideTime = 0.1f;
     public bool alwaysOnTop;
     public bool isModelDialog;
+    public bool queuesShows;
 
     public enum HideAction
     {
@@ -26,13 +28,17 @@ public sealed class UIDialogController : Widget
 
     public void Init(UIDialogManager manager, UIDialogName name) => (_DialogManager, dialogName) = (manager, name);
 
-    /// <summary>Dropped while the dialog is shown or still hiding.</summary>
+    /// <summary>Dropped while the dialog is shown or still hiding, unless it <see cref="queuesShows"/>.</summary>
     public void DoShow(object? parameter)
     {
-        if (
-            !_DialogManager.IsAlive()
-            || (Dialog ?? Create(_DialogManager)) is not { state: DialogState.None or DialogState.Hidden } dialog
-        )
+        if (!_DialogManager.IsAlive())
+            return;
+        if (queuesShows && Dialog is { state: DialogState.Showing or DialogState.Shown or DialogState.Hiding })
+        {
+            waitingShows.Enqueue(parameter);
+            return;
+        }
+        if ((Dialog ?? Create(_DialogManager)) is not { state: DialogState.None or DialogState.Hidden } dialog)
             return;
         _DialogManager.Raise(dialog);
         dialog.SetActive(true);
@@ -63,7 +69,12 @@ public sealed class UIDialogController : Widget
         dialog.SetActive(false);
         if (hideAction == HideAction.Destroy)
             dialog.SceneObject.DestroyNow();
+        if (waitingShows.TryDequeue(out var next))
+            _DialogManager!.ShowDialog(dialogName, next, messageDialogName);
     }
+
+    /// <summary>Lets go of the shows waiting for the dialog to close, when what they would show over is going away.</summary>
+    public void ForgetWaitingShows() => waitingShows.Clear();
 
     UIDialog? Create(UIDialogManager manager)
     {

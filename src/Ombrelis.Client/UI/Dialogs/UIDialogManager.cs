@@ -110,7 +110,10 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
                 .Where(dialog => dialog.SceneObject.ActiveSelf && !kept.Contains(dialog.dialogName))
                 .ToList()
         )
+        {
+            ControllerOf(dialog.dialogName)?.ForgetWaitingShows();
             HideDialog(dialog.dialogName);
+        }
         IsModelOverlayVisible = false;
     }
 
@@ -120,6 +123,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         foreach (var name in _dialogState.Keys.Except(kept).ToList())
         {
             ControllerOf(name)?.KillTweens();
+            ControllerOf(name)?.ForgetWaitingShows();
             DialogOf(name)?.SceneObject.Destroy();
             _dialogState.Remove(name);
             _cacheDialogPrefabs.Remove(name);
@@ -162,6 +166,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         var controller = new UIDialogController
         {
             isModelDialog = settings.Modal,
+            queuesShows = settings.QueuesShows,
             alwaysOnTop = settings.AlwaysOnTop,
             hideAction = settings.HideAction,
             motion = settings.Motion,

@@ -108,10 +108,62 @@ public sealed class PurchaseDeliveryTests : MenuTest
         Assert.Empty(store.Confirmed);
     }
 
-    static Product Pending(string productId) =>
+    // Purchases left open at the last start are all delivered at once: each shows what it brought, one after the other,
+    // even one whose answer lands while the reward before it is closing.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryPurchaseDeliveredAtOnceShowsItsReward(bool secondAnsweredWhileTheFirstCloses)
+    {
+        ActiveBattlePassRequest? late = null;
+        Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = Gold(111) });
+        Api.On<ActiveBattlePassRequest>(request =>
+        {
+            late = request;
+            return secondAnsweredWhileTheFirstCloses
+                ? null
+                : new ActiveBattlePassResponse(request) { reward = Gold(222) };
+        });
+        Preferences.Set("order-daily", Me);
+        Preferences.Set("order-pass", Me);
+
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(
+            Pending("com.ombrelis.game.daily1", "order-daily"),
+            Player
+        );
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(
+            Pending("com.ombrelis.game.heroicpass", "order-pass"),
+            Player
+        );
+        Host.Wait(0.5f);
+        Assert.Equal(111, ShownGold());
+
+        var first = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupReward)!;
+        ((PopupReward)first).OnClick();
+        if (secondAnsweredWhileTheFirstCloses)
+        {
+            while (first.state == DialogState.Shown)
+                Host.Wait(1f / 60f);
+            Api.Send(new ActiveBattlePassResponse(late!) { reward = Gold(222) });
+        }
+        Host.Wait(1f);
+
+        Assert.Equal(222, ShownGold());
+        Assert.Equal(2, store.Confirmed.Count);
+    }
+
+    static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };
+
+    static int? ShownGold() =>
+        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupReward)?.Parameter
+            is PopupReward.Param { rewards.PrimitiveInts: { } counts }
+            ? counts.GetValueOrDefault("GO")
+            : null;
+
+    static Product Pending(string productId, string transaction = Transaction) =>
         new(new(productId, ProductType.Consumable, 1m), 1m, "USD", "$1.00")
         {
-            TransactionId = Transaction,
+            TransactionId = transaction,
             Receipt = "receipt",
         };
 

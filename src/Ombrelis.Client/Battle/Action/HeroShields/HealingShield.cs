@@ -31,4 +31,32 @@ public abstract class _HealingShield : CreateShield
         CacheShieldValue = new ShieldValue(PercentBasedOnOriginAttack * attack).Accept(_CachingModifer);
         return CacheShieldValue;
     }
+
+    /// <summary>Starts the count of heals again, under the caster of this start.</summary>
+    protected void RestartHeals(IAbilityExecuter caster)
+    {
+        _Amount = 0;
+        Owner = caster as BaseCharacter;
+    }
+
+    /// <summary>
+    /// Once each whole second of the shield's time, heals every unit it still covers by a share of its size, with the
+    /// heal's effect spawned on each as the kind asks.
+    /// </summary>
+    protected void HealCoveredEachSecond(bool isUseAnotherUpdate)
+    {
+        if (currentOverTime < _Amount || currentOverTime > _Timer._Value)
+            return;
+        _Amount++;
+        List<ICharacter> covered = [];
+        foreach (var (unit, left) in CacheShieldWithObject)
+        {
+            if (left < 0f)
+                continue;
+            covered.Add(unit);
+            VfxHeal?.Spawn(unit._Transform, isUseAnotherUpdate, -1f);
+        }
+        HealingValue heal = new(CacheShieldValue * PercentHealingPerTick);
+        HealingSystem.Instance.Heal(Owner, covered, heal, _CachingModifer, 0f);
+    }
 }

@@ -15,8 +15,8 @@ public class ShieldHealByHP : _HealingShield
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         base.Act(caster, targets, extra);
-        (currentTime, _Amount) = (0f, 0);
-        Owner = caster as BaseCharacter;
+        currentTime = 0f;
+        RestartHeals(caster);
     }
 
     public override void AddShield(ICharacter victim, IAbilityExecuter? caster, List<IVisitor>? extra)

@@ -43,23 +43,13 @@ public class ActionSubAbility : Action
 
     public override void Reset() => ResetSubAct();
 
-    public virtual void DoSubAct(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        foreach (var action in subActionsBasedOnTargetBeaviour)
-            action?.Act(caster, units, extra);
-    }
+    public virtual void DoSubAct(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        SubActions.ActAll(subActionsBasedOnTargetBeaviour, caster, units, extra);
 
-    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        foreach (var action in subActionsBasedOnTargetBeaviour)
-            action?.Remove(caster, units, extra);
-    }
+    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        SubActions.RemoveAll(subActionsBasedOnTargetBeaviour, caster, units, extra);
 
-    public virtual void ResetSubAct()
-    {
-        foreach (var action in subActionsBasedOnTargetBeaviour)
-            action?.Reset();
-    }
+    public virtual void ResetSubAct() => SubActions.ResetAll(subActionsBasedOnTargetBeaviour);
 
     List<ICharacter> FindAround(IAbilityExecuter? caster, ICharacter unit)
     {

@@ -57,8 +57,7 @@ public class SubActionOT
             for (var i = 0; i < count; i++)
             {
                 var found = FindAround(caster, standing[i]);
-                foreach (var action in subActionsBasedOnTargetBeaviour)
-                    action?.DoUpdate(caster, found, step, extra);
+                SubActions.UpdateAll(subActionsBasedOnTargetBeaviour, caster, found, step, extra);
             }
         }
         finally
@@ -74,21 +73,14 @@ public class SubActionOT
         foreach (var unit in units)
         {
             var found = FindAround(caster, unit);
-            foreach (var action in subActionsBasedOnTargetBeaviour)
-                action?.Remove(caster, found, extra);
+            SubActions.RemoveAll(subActionsBasedOnTargetBeaviour, caster, found, extra);
         }
     }
 
-    public virtual void ResetSubAct()
-    {
-        foreach (var action in subActionsBasedOnTargetBeaviour)
-            action?.Reset();
-    }
+    public virtual void ResetSubAct() => SubActions.ResetAll(subActionsBasedOnTargetBeaviour);
 
     /// <summary>False while there is nothing to run.</summary>
-    public virtual bool IsCompleted() =>
-        subActionsBasedOnTargetBeaviour is { Count: > 0 }
-        && subActionsBasedOnTargetBeaviour.TrueForAll(action => action?.IsCompleted != false);
+    public virtual bool IsCompleted() => SubActions.AllCompleted(subActionsBasedOnTargetBeaviour);
 
     List<ICharacter> FindAround(IAbilityExecuter? caster, ICharacter unit) =>
         FindCharacter?.Func(caster, unit.Position) is { } found ? [.. found] : [];

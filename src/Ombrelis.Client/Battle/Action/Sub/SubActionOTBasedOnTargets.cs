@@ -23,26 +23,18 @@ public class SubActionOTBasedOnTargets
         }
     }
 
-    public virtual void DoSubUpdate(IAbilityExecuter caster, List<ICharacter> units, float step, List<IVisitor>? extra)
-    {
-        foreach (var action in subActionsBasedOnTargetBeaviour)
-            action?.DoUpdate(caster, units, step, extra);
-    }
+    public virtual void DoSubUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> units,
+        float step,
+        List<IVisitor>? extra
+    ) => SubActions.UpdateAll(subActionsBasedOnTargetBeaviour, caster, units, step, extra);
 
-    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
-    {
-        foreach (var action in subActionsBasedOnTargetBeaviour)
-            action?.Remove(caster, units, extra);
-    }
+    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
+        SubActions.RemoveAll(subActionsBasedOnTargetBeaviour, caster, units, extra);
 
-    public virtual void ResetSubAct()
-    {
-        foreach (var action in subActionsBasedOnTargetBeaviour)
-            action?.Reset();
-    }
+    public virtual void ResetSubAct() => SubActions.ResetAll(subActionsBasedOnTargetBeaviour);
 
     /// <summary>False while there is nothing to run.</summary>
-    public virtual bool IsCompleted() =>
-        subActionsBasedOnTargetBeaviour is { Count: > 0 }
-        && subActionsBasedOnTargetBeaviour.TrueForAll(action => action?.IsCompleted != false);
+    public virtual bool IsCompleted() => SubActions.AllCompleted(subActionsBasedOnTargetBeaviour);
 }

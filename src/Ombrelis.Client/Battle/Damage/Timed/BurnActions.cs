@@ -66,48 +66,31 @@ public class BleedBurn : BurnAction<BleedBurned>
     protected override BleedBurned Template => ardentBurned;
 }
 
-public class IgniteBurn : BurnAction<IgniteBurned>
+/// <summary>A burn action whose copy works out its damage against each victim as it is put on.</summary>
+public abstract class CalculatedBurnAction<T> : BurnAction<T>
+    where T : BurnDamaged, new()
 {
     [Authored]
-    public IgniteBurned IgniteBurned = new();
+    public T IgniteBurned = new();
 
-    protected override IgniteBurned Template => IgniteBurned;
+    protected override T Template => IgniteBurned;
 
+    protected override void Prepare(T burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra) =>
+        burn.CalculateDamagedValue(caster, target, extra);
+}
+
+public class IgniteBurn : CalculatedBurnAction<IgniteBurned>
+{
     protected override void BeforeApply(IAbilityExecuter caster) =>
         (caster as CCharacter)?.OnCreateSkillDamage?.Invoke(this);
-
-    protected override void Prepare(
-        IgniteBurned burn,
-        IAbilityExecuter caster,
-        ICharacter target,
-        List<IVisitor>? extra
-    ) => burn.CalculateDamagedValue(caster, target, extra);
 }
 
-public class PoisonBurn : BurnAction<IgniteBurned>
+public class PoisonBurn : CalculatedBurnAction<IgniteBurned>;
+
+public class PoisonCaskBurn : CalculatedBurnAction<PoisonCaskBurnd>
 {
-    [Authored]
-    public IgniteBurned IgniteBurned = new();
-
-    protected override IgniteBurned Template => IgniteBurned;
-
-    protected override void Prepare(
-        IgniteBurned burn,
-        IAbilityExecuter caster,
-        ICharacter target,
-        List<IVisitor>? extra
-    ) => burn.CalculateDamagedValue(caster, target, extra);
-}
-
-public class PoisonCaskBurn : BurnAction<PoisonCaskBurnd>
-{
-    [Authored]
-    public PoisonCaskBurnd IgniteBurned = new();
-
     [Authored]
     public string CameraShake = "";
-
-    protected override PoisonCaskBurnd Template => IgniteBurned;
 
     protected override void Prepare(
         PoisonCaskBurnd burn,
@@ -116,7 +99,7 @@ public class PoisonCaskBurn : BurnAction<PoisonCaskBurnd>
         List<IVisitor>? extra
     )
     {
-        burn.CalculateDamagedValue(caster, target, extra);
+        base.Prepare(burn, caster, target, extra);
         if (!string.IsNullOrEmpty(CameraShake))
             Shaker.Shake(CameraShake);
     }

@@ -7,25 +7,12 @@ public class PetFairyDragonShield : _HealingShield
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         base.Act(caster, targets, extra);
-        _Amount = 0;
-        Owner = caster as BaseCharacter;
+        RestartHeals(caster);
     }
 
     public override void _Tick(ShieldSystem.ShieldTimer shield, float deltaTime)
     {
         base._Tick(shield, deltaTime);
-        if (currentOverTime < _Amount || currentOverTime > _Timer._Value)
-            return;
-        _Amount++;
-        HealingValue heal = new(CacheShieldValue * PercentHealingPerTick);
-        List<ICharacter> covered = [];
-        foreach (var (unit, left) in CacheShieldWithObject)
-        {
-            if (left < 0f)
-                continue;
-            covered.Add(unit);
-            VfxHeal?.Spawn(unit._Transform, true, -1f);
-        }
-        HealingSystem.Instance.Heal(Owner, covered, heal, _CachingModifer, 0f);
+        HealCoveredEachSecond(isUseAnotherUpdate: true);
     }
 }

@@ -131,6 +131,15 @@ public class PerformSkill : CBehaviour
     {
         if (onCharacter is BaseCharacter unit)
             unit.IsCanMoveOnPerforming = IsCanMoveWhenPerform;
+        Perform(controller);
+    }
+
+    /// <summary>
+    /// Performs at a due moment: a skill that performs once does so at its first moment only, facing its point at once;
+    /// any other performs until it has performed its most.
+    /// </summary>
+    protected void Perform(AbilityController? controller)
+    {
         if (!JustPerformOnce)
         {
             if (amount < MaxiumPerform)

@@ -157,23 +157,8 @@ public class KeepyUltimate : UltimateSkill
             if (IsCompleted)
                 return;
             if (MomentsDue() >= amount + 1 && currentOverTime - TotalTime <= deltaTime)
-                LaunchOnce(controller);
+                Perform(controller);
             FollowLaunch(controller, deltaTime);
-        }
-
-        void LaunchOnce(AbilityController? controller)
-        {
-            if (!JustPerformOnce)
-            {
-                if (amount < MaxiumPerform)
-                    DoAbility(controller);
-                return;
-            }
-            if (amount != 0)
-                return;
-            if (LookAt is not null && Owner is { } owner)
-                FaceAtOnce(owner, _PositionLookAt);
-            DoAbility(controller);
         }
     }
 }

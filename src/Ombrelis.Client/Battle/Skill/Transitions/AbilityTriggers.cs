@@ -47,12 +47,42 @@ public class CCInterupDecision : AbilityTrigger
     }
 }
 
+/// <summary>
+/// A trigger that hears one of its owner's events: it hooks each owner once, letting go of the one before, and lets go
+/// at its destruction.
+/// </summary>
+public abstract class OwnerEventTrigger : AbilityTrigger
+{
+    CCharacter? watched;
+
+    protected void Watch(AbilityController controller)
+    {
+        if (controller.owner is not CCharacter unit || watched == unit)
+            return;
+        Unwatch();
+        watched = unit;
+        Hook(unit);
+    }
+
+    protected abstract void Hook(CCharacter unit);
+
+    protected abstract void Unhook(CCharacter unit);
+
+    protected override void OnDestroy() => Unwatch();
+
+    void Unwatch()
+    {
+        if (watched is { } unit)
+            Unhook(unit);
+        watched = null;
+    }
+}
+
 /// <summary>Fires its transition when the owner dies.</summary>
-public class CharacterDeadTrigger : AbilityTrigger
+public class CharacterDeadTrigger : OwnerEventTrigger
 {
     public AbilityController? controllerCaching;
 
-    CCharacter? watched;
     System.Action<CCharacter>? isDead;
 
     System.Action<CCharacter> IsDead =>
@@ -66,11 +96,7 @@ public class CharacterDeadTrigger : AbilityTrigger
     {
         Reset();
         controllerCaching = controller;
-        if (controller.owner is not CCharacter unit || watched == unit)
-            return;
-        Unwatch();
-        watched = unit;
-        unit.OnRealDead += IsDead;
+        Watch(controller);
     }
 
     public override bool Decide(AbilityController controller) =>
@@ -79,18 +105,13 @@ public class CharacterDeadTrigger : AbilityTrigger
     // The copy keeps listening after its state exits, with no controller to act on; its destruction lets go.
     public override void Exit(AbilityController controller) => controllerCaching = null;
 
-    protected override void OnDestroy() => Unwatch();
+    protected override void Hook(CCharacter unit) => unit.OnRealDead += IsDead;
 
-    void Unwatch()
-    {
-        if (watched is { } unit)
-            unit.OnRealDead -= IsDead;
-        watched = null;
-    }
+    protected override void Unhook(CCharacter unit) => unit.OnRealDead -= IsDead;
 }
 
 /// <summary>Fires its transition the first time a hit leaves the owner's hit points in the given relation to a percent.</summary>
-public class HPTriggerDecision : AbilityTrigger
+public class HPTriggerDecision : OwnerEventTrigger
 {
     [Authored]
     public RelativeValue Relative = RelativeValue.Smaller;
@@ -101,7 +122,6 @@ public class HPTriggerDecision : AbilityTrigger
     public long AfterCalculateHpPercent;
 
     AbilityController? controllerCaching;
-    CCharacter? watched;
     System.Action<CCharacter, long, long>? onHit;
 
     System.Action<CCharacter, long, long> OnHit =>
@@ -116,11 +136,7 @@ public class HPTriggerDecision : AbilityTrigger
     {
         Reset();
         controllerCaching = controller;
-        if (controller.owner is not CCharacter unit || watched == unit)
-            return;
-        Unwatch();
-        watched = unit;
-        unit.OnPrevCalculateHp += OnHit;
+        Watch(controller);
     }
 
     public override bool Decide(AbilityController controller) =>
@@ -128,14 +144,9 @@ public class HPTriggerDecision : AbilityTrigger
 
     public override void Exit(AbilityController controller) { }
 
-    protected override void OnDestroy() => Unwatch();
+    protected override void Hook(CCharacter unit) => unit.OnPrevCalculateHp += OnHit;
 
-    void Unwatch()
-    {
-        if (watched is { } unit)
-            unit.OnPrevCalculateHp -= OnHit;
-        watched = null;
-    }
+    protected override void Unhook(CCharacter unit) => unit.OnPrevCalculateHp -= OnHit;
 }
 
 /// <summary>Fires its transition every time the owner's basic attack deals its damage.</summary>

@@ -161,8 +161,7 @@ public sealed partial class PopupEventCollectKey
                 if (searched is null)
                     return;
                 (cell.isLocked, cell.IsEmpty) = (false, true);
-                // The first reward dialog is still closing when this runs.
-                AfterUnscaled(0.3f, () => PopupReward.Show(searched));
+                PopupReward.Show(searched);
             }
         );
         cell.button.Clicked.Set(OnClickedMoveNextFloor);

@@ -18,10 +18,6 @@ public sealed partial class PopupTrailAscension : UIDialog
     bool isPlayAnimScroll;
     bool firstScroll = true;
 
-    /// <summary>Claimed chests whose rewards wait for the reward dialog, which shows one pack at a time.</summary>
-    readonly Queue<GiftPack?> chestRewards = new();
-    Routine? chestRewardsShowing;
-
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     /// <summary>The player's trail of this month.</summary>
@@ -44,7 +40,6 @@ public sealed partial class PopupTrailAscension : UIDialog
         shown = this;
         Subscribe();
         Setup();
-        ShowWaitingChestRewards();
     }
 
     public override void Hidden()
@@ -129,36 +124,6 @@ public sealed partial class PopupTrailAscension : UIDialog
         dialog.itemRewardCondition.SetupItem(ItemGrid.MakeItemDetail(itemId, quantity));
         dialog.pnlItemToolCondition.SetActive(true);
     }
-
-    /// <summary>
-    /// Shows a claimed chest's rewards. The reward dialog ignores a show while it is open or closing, so a chest
-    /// answered then waits until the dialog has gone, and every chest claimed is shown in the order of its answer.
-    /// </summary>
-    public void ShowChestReward(GiftPack? rewards)
-    {
-        chestRewards.Enqueue(rewards);
-        ShowWaitingChestRewards();
-    }
-
-    void ShowWaitingChestRewards()
-    {
-        if (chestRewards.Count > 0 && chestRewardsShowing?.IsRunning != true)
-            chestRewardsShowing = StartRoutine(ShowChestRewards());
-    }
-
-    IEnumerable<Wait> ShowChestRewards()
-    {
-        while (chestRewards.Count > 0)
-        {
-            if (IsRewardDialogBusy())
-                yield return Wait.Until(() => !IsRewardDialogBusy());
-            PopupReward.Show(chestRewards.Dequeue());
-        }
-    }
-
-    static bool IsRewardDialogBusy() =>
-        UIDialogManager.Instance.DialogOf(UIDialogName.PopupReward)
-            is { state: DialogState.Showing or DialogState.Shown or DialogState.Hiding };
 
     void HideCondition() => pnlItemToolCondition.SetActive(false);
 

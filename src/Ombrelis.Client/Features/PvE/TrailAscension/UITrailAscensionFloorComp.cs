@@ -138,10 +138,7 @@ public sealed partial class UITrailAscensionFloorComp : View
             (response, _) =>
             {
                 lockRequest = false;
-                if (owner is { } trail)
-                    trail.ShowChestReward(response.giftPack);
-                else
-                    PopupReward.Show(response.giftPack);
+                PopupReward.Show(response.giftPack);
                 cell.isSelected = true;
                 cell.fxGO.SetActive(false);
                 cell.button.Clicked.Set(() => { });
