@@ -52,22 +52,21 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void DoUpdate(float deltaTime)
     {
-        if (Effected.Count == 0)
+        // Read without making the map: a stat that was never modified has none.
+        if (effected is not { Count: > 0 } timed)
             Extra = 0f;
         else
-            Step(deltaTime);
+            Step(timed, deltaTime);
     }
 
-    void Step(float deltaTime)
+    void Step(OrderedDictionary<object, List<SoftCCValueTimer>> timed, float deltaTime)
     {
         Extra = 0f;
         // By index, with no enumerator to set up: every unit runs this for each of its stats every tick, and the finished
         // modifiers that stay make the lists long. Nothing that a timer's step calls changes these lists.
-        if (effected is null)
-            return;
-        for (var i = 0; i < effected.Count; i++)
+        for (var i = 0; i < timed.Count; i++)
         {
-            var timers = effected.GetAt(i).Value;
+            var timers = timed.GetAt(i).Value;
             for (var j = 0; j < timers.Count; j++)
             {
                 var timer = timers[j];
