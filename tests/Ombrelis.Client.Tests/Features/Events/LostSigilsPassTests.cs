@@ -45,4 +45,23 @@ public sealed class LostSigilsPassTests : ConnectedTest
         Host.Wait(0.5f);
         Assert.Contains(Glows(5), glow => glow.ActiveSelf);
     }
+
+    [Fact]
+    public void WithoutAStorePriceThePassesButtonReadsItsOwnPriceNotTheTables()
+    {
+        var player = GameManager.PlayerMe!;
+        player.Statistic.Stage = 9999;
+        player.Data.KeyEvent.lostSigil.lostsigilsMission = new() { level = 3 };
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var view = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<LostSigilsMissionViewComp>(includeInactive: true)
+            .Single();
+        view.OnShowClicked();
+        Host.Wait(0.2f);
+
+        Assert.Null(PurchaseManager.GetProduct("com.ombrelis.game.lostsigilspass"));
+        Assert.Equal("14$", view.PriceText);
+    }
 }

@@ -26,6 +26,9 @@ public sealed partial class LostSigilsMissionViewComp : View
     }
 
     public const string CardAlias = "lostsigils";
+
+    /// <summary>What the pass's button reads when the store names no price for it.</summary>
+    public const string PriceWithoutStore = "14$";
     public EventID EventType = EventID.LostSigils;
     int currentLevel;
     int maxLevel;
@@ -130,7 +133,7 @@ public sealed partial class LostSigilsMissionViewComp : View
                 {
                     giftReceive = card.GetGiftPack(),
                     productId = card.productId,
-                    priceInDollars = card.price,
+                    priceInDollars = PriceWithoutStore,
                 }
             );
     }
@@ -167,6 +170,8 @@ public sealed partial class LostSigilsMissionViewComp : View
             gridReceive.giftPack = param.giftReceive;
         txtPrice.Value = PurchaseManager.GetStringPrice(param.productId, param.priceInDollars);
     }
+
+    internal string PriceText => txtPrice.Value;
 
     public void OnCollectAllClicked()
     {

@@ -36,6 +36,10 @@ public sealed partial class UIStoreItemComp : View
 
     Text txt_quantity => img_item.txt_num;
 
+    internal string StockText => txt_limited.Value;
+
+    internal string PriceText => txt_price.Value;
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
     static SpriteResource Sprites => SpriteResource.Instance;
 
@@ -62,10 +66,10 @@ public sealed partial class UIStoreItemComp : View
         sale_off.SetActive(good.saleOff > 0f);
         txt_sale_off.Value = Localization.Format("UI_STORE_SALE_OFF", Percent(good.saleOff));
         pnlItemLimited.SetActive(good.numLimited > 0);
-        txt_limited.Value = Localization.Format(
-            "UI_STORE_LIMITED_LEFT",
-            good.numLimited - good.numPurchasedLimited,
-            good.numLimited
+        // The stock left over the stock, bare: "2/3".
+        txt_limited.Value = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{good.numLimited - good.numPurchasedLimited}/{good.numLimited}"
         );
         ShowHint(good);
         ActivePurchased = bought;
