@@ -11,6 +11,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How often the freed native memory goes back to the system.</summary>
     static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(20);
 
+    /// <summary>A frame longer than this is logged, for `dev bench launch` to find what the first screens drop.</summary>
+    static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(16);
+
     readonly SoundOutput sound;
     int paintCredit = Time.StepsPerSecond;
     bool signalled;
@@ -44,7 +47,11 @@ public sealed class DesktopHost : IDisposable
             // Unseen, the game only keeps its world and connections going, at a tenth of its pace in wake-ups.
             if (!Window.IsVisible)
                 Thread.Sleep(UnseenNap);
-            RunFrame(pacer.WaitForSteps());
+            var steps = pacer.WaitForSteps();
+            var start = TimeProvider.System.GetTimestamp();
+            RunFrame(steps);
+            if (TimeProvider.System.GetElapsedTime(start) is var took && took > LongFrame)
+                Log.Debug($"A frame took {took.TotalMilliseconds:0.0} ms");
         }
     }
 

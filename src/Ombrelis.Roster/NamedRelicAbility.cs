@@ -72,6 +72,13 @@ public abstract class NamedRelicAbility<TFirst> : TieredRelicAbility<TFirst>
         return true;
     }
 
+    /// <summary>
+    /// Sorts an action the hero's skills create: one of the ultimate strikes at the first tier's value; true for one of
+    /// the passive once the relic has its second tier, for the relic to rework.
+    /// </summary>
+    protected bool ReworksPassive(KSkill.Action action) =>
+        !StruckUltimateAtFirst(action) && this.HasSecondTier && action.Passes(BuffNamePassive);
+
     /// <summary>From 60, the first hard state of an action passing the filter holds for the second tier's seconds.</summary>
     protected void HoldHardState(BuffHardCC buff, string filter)
     {

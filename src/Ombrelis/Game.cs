@@ -41,9 +41,21 @@ public static class Game
         Ombrelis.Roster.RosterBoot.Install();
     }
 
+    /// <summary>
+    /// Loads on a thread of the pool the classes that <see cref="Install"/> lists first (a fifth of a second with the
+    /// roster as it stands), for a launch that has its window to open meanwhile.
+    /// </summary>
+    public static Task LoadTypesBehind() =>
+        Task.Run(() =>
+        {
+            _ = typeof(ClientBoot).Assembly.GetTypes();
+            _ = typeof(Ombrelis.Roster.RosterBoot).Assembly.GetTypes();
+        });
+
     /// <summary>Starts the installed game as a player does.</summary>
     public static void Launch()
     {
+        StartupArt.ReadBehind();
         DVSceneManager.LoadLevel(SceneName.Policy);
         DialogWarmUp.Begin();
     }

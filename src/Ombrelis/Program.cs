@@ -88,8 +88,10 @@ int Play(ParseResult arguments)
         // The tables take a third of the way to the first screen: they load while the window opens.
         GameConfigManager.Instance.Source = new(ContentFolder.Root, options.DataFolder);
         GameConfigManager.Instance.LoadBehind();
+        var types = Game.LoadTypesBehind();
         using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
         Phone.Services.Attribution = new LocalAttribution { LaunchLink = arguments.GetValue(link) };
+        types.Wait();
         Game.Install(options.DataFolder, tutorial: true);
         if (arguments.GetValue(server) is { } url)
             EmbeddedServer.Join(url, options.ConnectionKey);

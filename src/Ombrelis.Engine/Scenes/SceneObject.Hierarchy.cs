@@ -2,7 +2,16 @@ namespace Ombrelis.Engine;
 
 public sealed partial class SceneObject
 {
-    readonly List<SceneObject> children = [];
+    // Made with the first child, or when asked for: most objects of a copied effect or text have none.
+    List<SceneObject>? children;
+
+    // What the walks below read for an object without children. Nothing adds to it.
+    static readonly List<SceneObject> none = [];
+
+    internal List<SceneObject> Kids => children ?? none;
+
+    /// <summary>Room for as many children, for a copy that is about to add them.</summary>
+    internal void MakeRoomForChildren(int count) => children ??= new(count);
 
     // Set on the roots of the scene only.
     SceneRoots? scene;
@@ -10,7 +19,7 @@ public sealed partial class SceneObject
     public SceneObject? Parent { get; private set; }
 
     /// <summary>In draw order. Index it in per-frame code: enumerating allocates.</summary>
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => children ??= [];
 
     public SceneObject Root => Parent?.Root ?? this;
 
@@ -33,7 +42,7 @@ public sealed partial class SceneObject
     /// <summary>A root that outlives scene loads.</summary>
     internal bool IsKept { get; private set; }
 
-    List<SceneObject>? Siblings => Parent?.children ?? scene?.Objects;
+    List<SceneObject>? Siblings => Parent is { } parent ? parent.children ??= [] : scene?.Objects;
 
     public void SetAsFirstSibling() => SiblingIndex = 0;
 

@@ -32,7 +32,7 @@ public sealed partial class SceneObject
     {
         if (GetComponent<T>() is { } own)
             return own;
-        foreach (var child in children)
+        foreach (var child in Kids)
         {
             if ((includeInactive || child.ActiveSelf) && child.GetComponentInChildren<T>(includeInactive) is { } found)
                 return found;
@@ -58,7 +58,7 @@ public sealed partial class SceneObject
             if (component is T match && !component.IsDestroyed)
                 into.Add(match);
         }
-        foreach (var child in children)
+        foreach (var child in Kids)
         {
             if (includeInactive || child.ActiveSelf)
                 child.GetComponentsInChildren(into, includeInactive);
@@ -74,7 +74,7 @@ public sealed partial class SceneObject
     {
         var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
-        foreach (var child in children)
+        foreach (var child in Kids)
         {
             if (name.SequenceEqual(child.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
                 return found;
@@ -89,10 +89,10 @@ public sealed partial class SceneObject
         while (pending.TryPop(out var next))
         {
             yield return next;
-            for (var i = next.children.Count - 1; i >= 0; i--)
+            for (var i = next.Kids.Count - 1; i >= 0; i--)
             {
-                if (includeInactive || next.children[i].ActiveSelf)
-                    pending.Push(next.children[i]);
+                if (includeInactive || next.Kids[i].ActiveSelf)
+                    pending.Push(next.Kids[i]);
             }
         }
     }

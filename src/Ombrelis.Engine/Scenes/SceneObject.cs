@@ -103,7 +103,7 @@ public sealed partial class SceneObject : IDestroyable
         RefreshActivity();
         foreach (var component in Components[1..])
             component.TearDown();
-        foreach (var child in children.ToArray())
+        foreach (var child in Kids.ToArray())
             child.DestroyNow();
         Transform.TearDown();
         IsDestroyed = true;
@@ -184,7 +184,7 @@ public sealed partial class SceneObject : IDestroyable
         if (active == ActiveInHierarchy)
             return false;
         ActiveInHierarchy = active;
-        foreach (var child in children)
+        foreach (var child in Kids)
             child.RefreshFlags();
         return true;
     }
@@ -192,7 +192,7 @@ public sealed partial class SceneObject : IDestroyable
     internal void CollectSwitched(List<Component> into)
     {
         into.AddRange(Components);
-        foreach (var child in children)
+        foreach (var child in Kids)
         {
             if (child.ActiveSelf)
                 child.CollectSwitched(into);

@@ -32,13 +32,14 @@ public sealed class SubtreeCopy
 
     SubtreeCopy() { }
 
-    internal static SceneObject Of(SceneObject root)
+    /// <param name="spareRoom">Free slots in the root's array of components, for one that it is known to gain.</param>
+    internal static SceneObject Of(SceneObject root, int spareRoom = 0)
     {
         var job = Rent();
         try
         {
             job.copies.EnsureCapacity(128);
-            var copy = job.Construct(root);
+            var copy = job.Construct(root, spareRoom);
             foreach (var (source, target) in job.pairs)
                 CopyPlan.For(source.GetType()).CopyFields(source, target, job);
             return copy;
@@ -90,9 +91,10 @@ public sealed class SubtreeCopy
             _ => MapByPlan(value),
         };
 
-    SceneObject Construct(SceneObject source)
+    SceneObject Construct(SceneObject source, int spareRoom = 0)
     {
-        var copy = SceneObject.Detached(source.Name, Construct(source.Transform), source.Components.Length);
+        var room = source.Components.Length + spareRoom;
+        var copy = SceneObject.Detached(source.Name, Construct(source.Transform), room);
         copy.Tag = source.Tag;
         copy.Layer = source.Layer;
         copy.SetActive(source.ActiveSelf);
@@ -101,8 +103,11 @@ public sealed class SubtreeCopy
             built.Add(Construct(component));
         copy.AddDetached(CollectionsMarshal.AsSpan(built));
         built.Clear();
-        for (var i = 0; i < source.Children.Count; i++)
-            Construct(source.Children[i]).SetParent(copy);
+        var children = source.Kids;
+        if (children.Count > 0)
+            copy.MakeRoomForChildren(children.Count);
+        for (var i = 0; i < children.Count; i++)
+            Construct(children[i]).SetParent(copy);
         return copy;
     }
 

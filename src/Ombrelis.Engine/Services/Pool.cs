@@ -155,14 +155,20 @@ public sealed class Pool : Component
             if (known.IsDestroyed)
                 instances.Remove(known);
         }
-        var copy = template.CopyDetached();
+        // A spawned effect gains its lifetime at its first outing: its copy has room for it, instead of an array
+        // replaced then.
+        var copy = SubtreeCopy.Of(template, spareRoom: 1);
         copy.SetActive(false);
-        return instances[copy] = new(
-            template,
-            copy,
-            [.. copy.GetComponentsInChildren<IPoolable>(includeInactive: true)]
-        );
+        // Gathered in a list kept for the next copy: the instance keeps only the array, and most copies have none.
+        var listeners = poolables ??= [];
+        copy.GetComponentsInChildren(listeners, includeInactive: true);
+        var instance = instances[copy] = new(template, copy, [.. listeners]);
+        listeners.Clear();
+        return instance;
     }
+
+    [ThreadStatic]
+    static List<IPoolable>? poolables;
 
     sealed record Instance(SceneObject Template, SceneObject Object, IPoolable[] Listeners)
     {

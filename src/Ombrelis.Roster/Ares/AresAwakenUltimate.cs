@@ -82,19 +82,13 @@ public class AresAwakenUltimate : AresSpearUltimate
         StunTarget = new CCValueTimer(StunTime);
         targetsHit.Clear();
         _DebuffOverTimeWhileDash.Clear();
-        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
-        Targets = TargetFinder?.Func(controller.Caster, from) ?? [];
+        Targets = FindTargets(controller);
         if (Ares is not null)
         {
             Ares.OnRealDead -= OnDeath;
             Ares.OnRealDead += OnDeath;
         }
-        BeHitted = [];
-        if (Targets is [BaseCharacter target, ..])
-            (_State, _TargetFound) = (EFlow.Init, target);
-        else
-            (_State, _IsCompleted) = (EFlow.Completed, true);
-        isFightingBoss = GuardedBoss.Faces(Ares);
+        Aim(Targets);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -110,36 +104,16 @@ public class AresAwakenUltimate : AresSpearUltimate
             debuff?.DoUpdate(ares, targetsHit, deltaTime, null);
         if (Trajectory is { } path && !path.IsCompleted())
             ActionWhileCharging(ares, controller);
-        switch (_State)
-        {
-            case EFlow.Init:
-                Leave(ares, target);
-                break;
-            case EFlow.Mark:
-                ThrowWhenDue(ares, target, deltaTime);
-                break;
-            case EFlow.Marked:
-                Hover(ares, deltaTime);
-                break;
-            case EFlow.SubDash:
-                ares.Transform.Position = Trajectory!.Calculate(deltaTime);
-                if (Trajectory.IsCompleted())
-                    _State = EFlow.Dash;
-                break;
-            case EFlow.Dash:
-                Land(controller, ares, deltaTime);
-                break;
-            case EFlow.ExecuteAfterDash:
-                Strike(ares, target, deltaTime);
-                break;
-            case EFlow.Completed:
-                _IsCompleted = true;
-                VFX_Trail?.RemoveAll();
-                break;
-        }
+        Step(controller, ares, target, deltaTime);
     }
 
-    void Leave(BaseCharacter ares, BaseCharacter target)
+    protected override void Finish(BaseCharacter ares)
+    {
+        _IsCompleted = true;
+        VFX_Trail?.RemoveAll();
+    }
+
+    protected override void Leave(BaseCharacter ares, BaseCharacter target)
     {
         Face(ares, target.Position);
         VFX_DisAppear?.Spawn(ares.Transform, true, ares.skinId);
@@ -152,7 +126,7 @@ public class AresAwakenUltimate : AresSpearUltimate
             trail.Transform.LocalPosition = Vector3.Zero;
     }
 
-    void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    protected override void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
         _CurrentTime += deltaTime;
         if (_CurrentTime < TimeDelayToThrowSpear)
@@ -160,14 +134,10 @@ public class AresAwakenUltimate : AresSpearUltimate
         ThrowSpears(ares, target);
     }
 
-    void Hover(BaseCharacter ares, float deltaTime)
+    protected override void Hover(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
         _CurrentTime += deltaTime;
-        if (SpearsTrajectory is { } spears && !spears.IsCompleted() && _SpearsInGame is not null)
-        {
-            _SpearsInGame.Transform.Position = spears.Calculate(deltaTime);
-            Face(_SpearsInGame.Transform, spears.m_End);
-        }
+        FlySpears(deltaTime);
         _IsAppeared = true;
         if (_CurrentTime < TimeDelayToDash)
             return;
@@ -177,29 +147,21 @@ public class AresAwakenUltimate : AresSpearUltimate
         _State = EFlow.SubDash;
     }
 
-    void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
+    protected override void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
     {
         ares.Transform.Position = Trajectory!.Calculate(deltaTime);
         if (!Trajectory.IsCompleted())
             return;
         var behind = FindPositionAfterDash(controller);
-        Trajectory = new LinearTrajectory(ares.Position, behind, DashSpeed);
+        DashOn(ares, behind);
         SetBoard(ares, behind, behind);
-        _CurrentTime = 0f;
-        _SpearsInGame?.SetActive(false);
-        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
-        _State = EFlow.ExecuteAfterDash;
     }
 
-    void Strike(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    /// <summary>Behind the target, he stuns and strikes it and blasts the units around it.</summary>
+    protected override void AfterDash(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
-        _CurrentTime += deltaTime;
-        if (_CurrentTime < LandingContactAfter || !Trajectory!.IsCompleted())
-        {
-            ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+        if (!DashedOn(ares, deltaTime))
             return;
-        }
-        Face(ares, Trajectory.m_End);
         (ares.Controller as AIController)?.aIBehavior?.SwitchTarget(target);
         target.DoStun(StunTarget, ares);
         List<ICharacter> around = [.. AOERange?.Func(ares, ares.Position) ?? []];

@@ -84,6 +84,110 @@ public abstract class AresSpearUltimate : BaseAbility
 
     public EFlow _State = EFlow.Init;
 
+    /// <summary>The units the finder finds from the cast's marker, or from where the caster stands.</summary>
+    protected List<ICharacter> FindTargets(AbilityController controller)
+    {
+        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
+        return TargetFinder?.Func(controller.Caster, from) ?? [];
+    }
+
+    /// <summary>
+    /// The first unit found is the target, and the cast begins; with none the cast is over at once. Either way it knows
+    /// whether Ares faces a guarded boss.
+    /// </summary>
+    protected void Aim(List<ICharacter> found)
+    {
+        BeHitted = [];
+        if (found is [BaseCharacter target, ..])
+            (_State, _TargetFound) = (EFlow.Init, target);
+        else
+            (_State, _IsCompleted) = (EFlow.Completed, true);
+        isFightingBoss = GuardedBoss.Faces(Ares);
+    }
+
+    /// <summary>
+    /// One tick of the cast: he leaves the fight, throws his spears when due, hovers while they fly, comes down, lands and
+    /// dashes on, and then does what follows the dash. Each step but the way down is the form's own.
+    /// </summary>
+    protected void Step(AbilityController controller, BaseCharacter ares, BaseCharacter target, float deltaTime)
+    {
+        switch (_State)
+        {
+            case EFlow.Init:
+                Leave(ares, target);
+                break;
+            case EFlow.Mark:
+                ThrowWhenDue(ares, target, deltaTime);
+                break;
+            case EFlow.Marked:
+                Hover(ares, target, deltaTime);
+                break;
+            case EFlow.SubDash:
+                ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+                if (Trajectory.IsCompleted())
+                    _State = EFlow.Dash;
+                break;
+            case EFlow.Dash:
+                Land(controller, ares, deltaTime);
+                break;
+            case EFlow.ExecuteAfterDash:
+                AfterDash(ares, target, deltaTime);
+                break;
+            case EFlow.Completed:
+                Finish(ares);
+                break;
+        }
+    }
+
+    protected abstract void Leave(BaseCharacter ares, BaseCharacter target);
+
+    protected abstract void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime);
+
+    protected abstract void Hover(BaseCharacter ares, BaseCharacter target, float deltaTime);
+
+    protected abstract void Land(AbilityController controller, BaseCharacter ares, float deltaTime);
+
+    protected abstract void AfterDash(BaseCharacter ares, BaseCharacter target, float deltaTime);
+
+    protected abstract void Finish(BaseCharacter ares);
+
+    /// <summary>The thrown spears fly on toward where they land.</summary>
+    protected void FlySpears(float deltaTime)
+    {
+        if (SpearsTrajectory is { } spears && !spears.IsCompleted() && _SpearsInGame is not null)
+        {
+            _SpearsInGame.Transform.Position = spears.Calculate(deltaTime);
+            Face(_SpearsInGame.Transform, spears.m_End);
+        }
+    }
+
+    /// <summary>Landed, Ares dashes on toward the point: his spears are put away and the ground bursts where he landed.</summary>
+    protected void DashOn(BaseCharacter ares, Vector3 to)
+    {
+        Trajectory = new LinearTrajectory(ares.Position, to, DashSpeed);
+        _CurrentTime = 0f;
+        _SpearsInGame?.SetActive(false);
+        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
+        _State = EFlow.ExecuteAfterDash;
+    }
+
+    /// <summary>
+    /// Ares dashes on after landing until he has reached his point and a moment has passed; then he faces on along his
+    /// way and the step after the dash may act.
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Trajectory))]
+    protected bool DashedOn(BaseCharacter ares, float deltaTime)
+    {
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < LandingContactAfter || !Trajectory!.IsCompleted())
+        {
+            ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+            return false;
+        }
+        Face(ares, Trajectory.m_End);
+        return true;
+    }
+
     /// <summary>The spears leave his torso for the target; their landing is the form's own.</summary>
     protected void ThrowSpears(BaseCharacter ares, BaseCharacter target)
     {

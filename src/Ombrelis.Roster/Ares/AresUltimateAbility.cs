@@ -94,17 +94,11 @@ public class AresUltimateAbility : AresSpearUltimate
         );
         StunTarget = new CCValueTimer(StunTime);
         DamagedUsed = Damaged?.DeepCopy() as DamagedAction;
-        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
-        var candidates = TargetFinder?.Func(controller.Caster, from) ?? [];
+        var candidates = FindTargets(controller);
         Ares = controller._CharacterOwner as BaseCharacter;
         if (Ares is not null)
             Ares.OnRealDead += OnDeath;
-        BeHitted = [];
-        if (candidates is [BaseCharacter target, ..])
-            (_State, _TargetFound) = (EFlow.Init, target);
-        else
-            (_State, _IsCompleted) = (EFlow.Completed, true);
-        isFightingBoss = GuardedBoss.Faces(Ares);
+        Aim(candidates);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -123,35 +117,10 @@ public class AresUltimateAbility : AresSpearUltimate
         }
         if (_IsCompleted)
             return;
-        switch (_State)
-        {
-            case EFlow.Init:
-                Leave(ares, target);
-                break;
-            case EFlow.Mark:
-                ThrowWhenDue(ares, target, deltaTime);
-                break;
-            case EFlow.Marked:
-                Hover(ares, target, deltaTime);
-                break;
-            case EFlow.SubDash:
-                ares.Transform.Position = Trajectory!.Calculate(deltaTime);
-                if (Trajectory.IsCompleted())
-                    _State = EFlow.Dash;
-                break;
-            case EFlow.Dash:
-                Land(controller, ares, deltaTime);
-                break;
-            case EFlow.ExecuteAfterDash:
-                Return(ares, target, deltaTime);
-                break;
-            case EFlow.Completed:
-                Heal(ares);
-                break;
-        }
+        Step(controller, ares, target, deltaTime);
     }
 
-    void Leave(BaseCharacter ares, BaseCharacter target)
+    protected override void Leave(BaseCharacter ares, BaseCharacter target)
     {
         Face(ares, target.Position);
         VFX_DisAppear?.Spawn(ares.Transform, true, ares.skinId);
@@ -168,7 +137,7 @@ public class AresUltimateAbility : AresSpearUltimate
         ares.Controller?.hudController.OrNull()?.Hide();
     }
 
-    void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    protected override void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
         _CurrentTime += deltaTime;
         if (_CurrentTime < TimeDelayToFlyToTheSky)
@@ -177,16 +146,12 @@ public class AresUltimateAbility : AresSpearUltimate
         target.DoStun(StunTarget, ares);
     }
 
-    void Hover(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    protected override void Hover(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
         Face(ares, target.Position);
         ares.Transform.Position = FindPositionAfterDash(running!);
         _CurrentTime += deltaTime;
-        if (SpearsTrajectory is { } spears && !spears.IsCompleted() && _SpearsInGame is not null)
-        {
-            _SpearsInGame.Transform.Position = spears.Calculate(deltaTime);
-            Face(_SpearsInGame.Transform, spears.m_End);
-        }
+        FlySpears(deltaTime);
         if (_CurrentTime >= TimeDelayToAppear && !_IsAppeared)
         {
             _IsAppeared = true;
@@ -204,7 +169,7 @@ public class AresUltimateAbility : AresSpearUltimate
         _State = EFlow.SubDash;
     }
 
-    void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
+    protected override void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
     {
         ares.Transform.Position = Trajectory!.Calculate(deltaTime);
         if (
@@ -226,22 +191,14 @@ public class AresUltimateAbility : AresSpearUltimate
             return;
         Shake(CameraShakeGrounded);
         ares.Controller?.hudController.OrNull()?.Show();
-        Trajectory = new LinearTrajectory(ares.Position, FindPositionAfterDash(controller), DashSpeed);
-        _CurrentTime = 0f;
-        _SpearsInGame?.SetActive(false);
-        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
-        _State = EFlow.ExecuteAfterDash;
+        DashOn(ares, FindPositionAfterDash(controller));
     }
 
-    void Return(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    /// <summary>Back on his cell, he turns on his target again and the units around him may heal.</summary>
+    protected override void AfterDash(BaseCharacter ares, BaseCharacter target, float deltaTime)
     {
-        _CurrentTime += deltaTime;
-        if (_CurrentTime < LandingContactAfter || !Trajectory!.IsCompleted())
-        {
-            ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+        if (!DashedOn(ares, deltaTime))
             return;
-        }
-        Face(ares, Trajectory.m_End);
         SetBoard(ares, Trajectory.m_End, Trajectory.m_End);
         (ares.Controller as AIController)?.aIBehavior?.SwitchTarget(target);
         CurrentTimeRegen = 0f;
@@ -249,7 +206,8 @@ public class AresUltimateAbility : AresSpearUltimate
         _State = EFlow.Completed;
     }
 
-    void Heal(BaseCharacter ares)
+    /// <summary>The units around him heal over time.</summary>
+    protected override void Finish(BaseCharacter ares)
     {
         foreach (var unit in AOEHeal?.Func(ares, ares.Position) ?? [])
         {

@@ -36,6 +36,9 @@ public class AstarothUltimateAbility : BaseAbility
     public List<KSkill.Action?> hittedByBothStrikesDebuffs = [];
     public List<KSkill.Action?> hittedByBothStrikesDebuffsUsed = [];
 
+    /// <summary>His strikes, each on its own delay and with its own actions: the count his text quotes.</summary>
+    public List<KSkill.Action?>[] Strikes => [firstStrikeDebuffs, secondStrikeDebuffs];
+
     public Action<List<ICharacter>>? onFirstStriked;
     public Action<List<ICharacter>>? onSecondStriked;
     public Action<UltimateSkill?>? onDoneTwoStrikes;

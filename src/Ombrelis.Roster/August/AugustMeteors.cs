@@ -107,4 +107,24 @@ public static class AugustMeteors
     }
 
     public static bool Lucky(int percent) => RandomStream.Rules.Range(0, 100) < percent;
+
+    /// <summary>Those who left a zone lose its debuffs, and those who came into it take them.</summary>
+    public static void Shift(
+        List<KSkill.Action?> debuffs,
+        BaseCharacter? august,
+        List<ICharacter> previous,
+        List<ICharacter> current
+    )
+    {
+        foreach (var unit in previous)
+        {
+            if (!current.Contains(unit))
+                HeroActions.Remove(debuffs, august, [unit]);
+        }
+        foreach (var unit in current)
+        {
+            if (!previous.Contains(unit))
+                HeroActions.Apply(debuffs, august, [unit]);
+        }
+    }
 }

@@ -68,12 +68,16 @@ public sealed class AugustUltiMeteor
         {
             var wounded = (unit as CCharacter)?.CurrentHpPercent < percentTargetsHpToApplyBonusActs;
             if (unit.IdTeam == august.IdTeam)
-                ApplyActions(wounded ? actionHitTeamatesTriggeredByHp : actionWhenHitTeamates, [unit]);
+                HeroActions.Apply(wounded ? actionHitTeamatesTriggeredByHp : actionWhenHitTeamates, august, [unit]);
             else
             {
                 hitEnemiesAction?.Invoke();
-                ApplyActions(wounded ? actionHitEnemiesTriggeredByHp : actionWhenHitEnemies, [unit]);
-                ApplyActionOTs(AugustMeteors.Refill(currentEnemiesGetOTActs, unit, actionOTsWhenHitEnemies), [unit]);
+                HeroActions.Apply(wounded ? actionHitEnemiesTriggeredByHp : actionWhenHitEnemies, august, [unit]);
+                AugustMeteors.Cast(
+                    AugustMeteors.Refill(currentEnemiesGetOTActs, unit, actionOTsWhenHitEnemies),
+                    august,
+                    [unit]
+                );
             }
             LeaveZone(unit);
         }
@@ -91,26 +95,6 @@ public sealed class AugustUltiMeteor
         currentEffectAreas.Add(zone);
     }
 
-    public void OnDetectUnitsByEffectArea(DetectingZone zone, List<ICharacter> previous, List<ICharacter> current)
-    {
-        foreach (var unit in previous)
-        {
-            if (!current.Contains(unit))
-                RemoveActions(effectAreaDebuffs, [unit]);
-        }
-        foreach (var unit in current)
-        {
-            if (!previous.Contains(unit))
-                ApplyActions(effectAreaDebuffs, [unit]);
-        }
-    }
-
-    public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
-        HeroActions.Apply(actions, august, targets);
-
-    public void ApplyActionOTs(List<ActionOverTime?> actions, List<ICharacter> targets) =>
-        AugustMeteors.Cast(actions, august, targets);
-
-    public void RemoveActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
-        HeroActions.Remove(actions, august, targets);
+    public void OnDetectUnitsByEffectArea(DetectingZone zone, List<ICharacter> previous, List<ICharacter> current) =>
+        AugustMeteors.Shift(effectAreaDebuffs, august, previous, current);
 }

@@ -204,19 +204,8 @@ public class AugustUltimate : BaseAbility
         currentEffectAreas.Add(left);
     }
 
-    public void OnDetectUnits(DetectingZone zone, List<ICharacter> previous, List<ICharacter> current)
-    {
-        foreach (var unit in previous)
-        {
-            if (!current.Contains(unit))
-                RemoveActions(HeroActions.Own(effectAreaDebuffsUsed, effectAreaDebuffs), [unit]);
-        }
-        foreach (var unit in current)
-        {
-            if (!previous.Contains(unit))
-                ApplyActions(HeroActions.Own(effectAreaDebuffsUsed, effectAreaDebuffs), [unit]);
-        }
-    }
+    public void OnDetectUnits(DetectingZone zone, List<ICharacter> previous, List<ICharacter> current) =>
+        AugustMeteors.Shift(HeroActions.Own(effectAreaDebuffsUsed, effectAreaDebuffs), august, previous, current);
 
     public void OnCompleteZone(DetectingZone zone, List<ICharacter> inside) =>
         RemoveActions(HeroActions.Own(effectAreaDebuffsUsed, effectAreaDebuffs), inside);

@@ -1,14 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Ava's relic: the blessings she lays on others, and from 60 her ultimate's shield.</summary>
-public class AvaRelicAbility : TieredRelicAbility<float>
+public class AvaRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     Action<ModifierAttribute, BaseCharacter>? onModified;
     Action<CreateShield>? onShield;
 

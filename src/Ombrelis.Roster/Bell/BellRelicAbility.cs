@@ -1,14 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Bell's relic: her passive's shield, and from 60 the blessings of her ultimate on others.</summary>
-public class BellRelicAbility : TieredRelicAbility<float>
+public class BellRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     Action<CreateShield>? onShield;
     Action<ModifierAttribute, BaseCharacter>? onModified;
 

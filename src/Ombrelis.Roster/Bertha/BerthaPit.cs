@@ -117,13 +117,7 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
         }
         if (_CurrentTime >= Interval * _Amount && _Shape is not null)
         {
-            var units = _Zone?.Func(controller.Caster, _Position) ?? [];
-            _Shape.DoUpdate(
-                controller.Caster,
-                units,
-                _CurrentTime - _Shape.currentOverTime,
-                controller.GetAllModifier()
-            );
+            HeroZones.Pulse(_Shape, _Zone, controller.Caster, _Position, _CurrentTime, controller.GetAllModifier());
             _Amount++;
         }
         if (_CurrentTime <= Duration)

@@ -8,7 +8,6 @@ public class BlazeAbility : BaseAbility
 {
     const float ChargeDelay = 0.02f;
     const float ChargePoseSeconds = 5f;
-    const float ChannelShotInterval = 1f;
     const int FullMana = 100;
 
     [Authored]
@@ -23,6 +22,10 @@ public class BlazeAbility : BaseAbility
 
     [Authored]
     public float manaFullHealTime;
+
+    /// <summary>The seconds between the fireballs he throws while he channels in his ring.</summary>
+    [Authored]
+    public float channelShotInterval = 1f;
 
     [Authored]
     public float normalAtkDmg;
@@ -316,7 +319,7 @@ public class BlazeAbility : BaseAbility
                 currentManaFullHealTime = 0f;
         }
         currentIntervalToShootFireBall += deltaTime;
-        if (currentIntervalToShootFireBall < ChannelShotInterval)
+        if (currentIntervalToShootFireBall < channelShotInterval)
             return;
         currentIntervalToShootFireBall = 0f;
         ShootSpecialProj();

@@ -1,19 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>The boss Fellow's punishment: for a while, every heal a unit near it receives hurts that unit.</summary>
-public class BossFellowAbility2 : BaseAbility
+public class BossFellowAbility2 : BossFellowAreaAbility
 {
-    [Authored]
-    public AOETerm? Terms;
-
-    [Authored]
-    public float Duration;
-
-    public BaseCharacter? _Owner;
-    public float _CurrentTime;
-    public float _AmountTick;
-    public List<ICharacter> ALlCharacters = [];
-
     // Every unit this curse hooked, wherever it stands when the curse ends.
     readonly List<CCharacter> hooked = [];
 
@@ -23,8 +12,6 @@ public class BossFellowAbility2 : BaseAbility
     System.Action<float, float, CCharacter>? onHealed;
 
     System.Action<float, float, CCharacter> OnHealed => onHealed ??= OnBuffHP;
-
-    public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
     {
@@ -40,17 +27,7 @@ public class BossFellowAbility2 : BaseAbility
         }
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
-    {
-        if (_IsCompleted)
-            return;
-        _CurrentTime += deltaTime;
-        if (_Owner is not { IsDied: false } || _CurrentTime > Duration)
-        {
-            _IsCompleted = true;
-            Exit(controller);
-        }
-    }
+    public override void DoUpdate(AbilityController controller, float deltaTime) => Tick(controller, deltaTime);
 
     // The area is asked again for what it holds now; every unit the curse hooked, also one that has walked out of
     // it, is let go, or its heals would hurt it for the rest of the battle.
@@ -66,8 +43,6 @@ public class BossFellowAbility2 : BaseAbility
             unit.OnAbsorbHP -= OnHealed;
         hooked.Clear();
     }
-
-    public override void TurnOffVFX() { }
 
     public void OnBuffHP(float restored, float requested, CCharacter unit) =>
         BossFellowArea.Act(DamageWhenHeal, _Owner, [unit]);

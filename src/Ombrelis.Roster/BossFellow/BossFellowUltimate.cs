@@ -4,14 +4,8 @@ namespace Ombrelis.Roster;
 /// The boss Fellow's ultimate: damage at every interval to the units around it for a while; when only a few stand
 /// there, it first debuffs them and throws them into the air.
 /// </summary>
-public class BossFellowUltimate : BaseAbility
+public class BossFellowUltimate : BossFellowAreaAbility
 {
-    [Authored]
-    public AOETerm? Terms;
-
-    [Authored]
-    public float Duration;
-
     [Authored]
     public float Interval;
 
@@ -27,11 +21,7 @@ public class BossFellowUltimate : BaseAbility
     [Authored]
     public VFXSettings? VFXAOEGlobal;
 
-    public BaseCharacter? _Owner;
-    public float _CurrentTime;
-    public float _AmountTick;
     public float _InternalDuration;
-    public List<ICharacter> ALlCharacters = [];
 
     [Authored]
     public VFXSettings? VFXKnockAOE;
@@ -56,8 +46,6 @@ public class BossFellowUltimate : BaseAbility
 
     public bool HasUsedBuff;
 
-    public override void DoActions(AbilityController controller, float deltaTime) { }
-
     public override void Initialize(AbilityController controller)
     {
         HasUsedBuff = false;
@@ -81,14 +69,9 @@ public class BossFellowUltimate : BaseAbility
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
-        if (_IsCompleted)
+        // The tick that ends the skill still strikes.
+        if (!Tick(controller, deltaTime))
             return;
-        _CurrentTime += deltaTime;
-        if (_Owner is not { IsDied: false } || _CurrentTime > Duration)
-        {
-            _IsCompleted = true;
-            Exit(controller);
-        }
         if (_CurrentTime <= Interval * _AmountTick)
             return;
         _AmountTick++;
@@ -102,6 +85,4 @@ public class BossFellowUltimate : BaseAbility
         VFXAtTarget?.RemoveAll();
         VFXAOEGlobal?.RemoveAll();
     }
-
-    public override void TurnOffVFX() { }
 }

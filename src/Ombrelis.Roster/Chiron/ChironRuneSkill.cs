@@ -40,11 +40,7 @@ public class ChironRuneSkill : BaseRuneAbility
         skills.OnAnotherAbility += OnTaunt;
         if (levelImmortal < LevelThatBuffsTheSide)
             return;
-        ulti = skills.FindUltimateSkill();
-        if (ulti is null)
-            return;
-        ulti.OnCompleted -= OnComplete;
-        ulti.OnCompleted += OnComplete;
+        ulti = HeroUltimates.HearEnd(skills, OnComplete);
     }
 
     public void OnTauntEnemy(IAbilityExecuter owner, List<ICharacter> enemyList) =>

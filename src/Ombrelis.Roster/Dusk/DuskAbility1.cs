@@ -202,20 +202,7 @@ public class DuskAbility1 : BaseAbility, IAbilityTag
         var counter = RaceCounter.GetFactor(attacker.Races, defender.Races);
         var damage = (float)
             Math.Round(value._Value * (counter + 1f + attacker.elementalCounterFactor), MidpointRounding.ToEven);
-        var result = defender.OnTakeSkillDamage(
-            damage,
-            damage,
-            DmgType,
-            false,
-            attacker.SceneObject,
-            Tag,
-            false,
-            true,
-            IgnoreResistant.None,
-            0f
-        );
-        if (HUDTextManager.IsInstanceValid)
-            HUDTextManager.Instance.SpawnHUD(result, defender.Position);
+        SkillHits.ShowNumber(SkillHits.Hit(defender, damage, DmgType, false, attacker, Tag), defender.Position);
         if (IsLevel3)
             defender.DoStun(new CCValueTimer(Stun._Value), attacker);
     }

@@ -57,11 +57,7 @@ public class EligosRuneSkill : BaseRuneAbility
         }
         if (levelImmortal < LevelThatLiftsTheBan)
             return;
-        ulti = skills.FindUltimateSkill();
-        if (ulti is null)
-            return;
-        ulti.OnCompleted -= OnComplete;
-        ulti.OnCompleted += OnComplete;
+        ulti = HeroUltimates.HearEnd(skills, OnComplete);
     }
 
     /// <summary>Eligos's hits on his master grow by the extra percent; the answer is taken off the damage.</summary>

@@ -4,14 +4,8 @@ namespace Ombrelis.Roster;
 /// Awakened Fellow's relic: the shield of his passive holds more of his health, and from 60 the life his ultimate
 /// steals grows.
 /// </summary>
-public class FellowAwakenRelicAbility : TieredRelicAbility<float>
+public class FellowAwakenRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     Action<CreateShield>? onShield;
     Action<KSkill.Action>? onSteal;
 

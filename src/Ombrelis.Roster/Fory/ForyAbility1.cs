@@ -101,27 +101,8 @@ public class ForyAbility1 : BaseAbility
         LinkProjectile.Add(link);
     }
 
-    public Projectile CreateProjectile(BaseCharacter ally)
-    {
-        var link = new Projectile
-        {
-            From = ally,
-            radius = RadiusCollision,
-            Owner = _Owner,
-            Target = _Owner,
-            isLookAt = true,
-        };
-        if (_Owner is null)
-            return link;
-        link.SetPath(new FollowTrajectory(ally.Position, _Owner.Transform, Speed, RadiusCollision, 1f));
-        link.SetupFuncCollision(CollisionType.Target);
-        if (VFXLink is not null)
-        {
-            link.beAdd = VFXLink.Spawn(ally.Position, false);
-            link.Offset = VFXLink.Offset;
-        }
-        return link;
-    }
+    public Projectile CreateProjectile(BaseCharacter ally) =>
+        HeroHoming.ToHero(ally, _Owner, RadiusCollision, Speed, VFXLink);
 
     /// <summary>Set outright, past her fury block, and never above her bar.</summary>
     public void RestoreMana(ICharacter caster, List<ICharacter> hits, Projectile link)

@@ -129,33 +129,13 @@ public sealed class ForySign0 : BaseSignature
         ShieldList[shield] = heroes.Count;
     }
 
-    void RemovePreviousShield()
-    {
-        if (ShieldList.Count == 0)
-            return;
-        var (last, _) = ShieldList.GetAt(ShieldList.Count - 1);
-        if (last.IsDestroyed)
-            return;
-        if (ShieldManager.IsInstanceValid)
-        {
-            foreach (var instance in last._AllShieldCreated.ToList())
-                ShieldManager.Instance.ShieldSystem.RemoveShield(instance);
-        }
-        last.OnShieldBroken -= Break;
-        last.Reset();
-        ShieldList.Remove(last);
-    }
+    void RemovePreviousShield() => PulseShields.TakeBackLast(ShieldList, Break);
 
     /// <summary>Only the first break of one pulse's shield is counted; the rest go at the next pulse.</summary>
     public void OnShieldBreak(CreateShield shield, ICharacter unit)
     {
-        if (!ShieldList.TryGetValue(shield, out var count))
-            return;
-        shield.OnShieldBroken -= Break;
-        if (count - 1 <= 0)
-            ShieldList.Remove(shield);
-        else
-            ShieldList[shield] = count - 1;
+        if (PulseShields.CountBreak(ShieldList, shield))
+            shield.OnShieldBroken -= Break;
     }
 
     public void AddExtraPower(Skill ultimate) =>

@@ -18,6 +18,10 @@ public class IrisAbility1 : BaseAbility
     [Authored]
     public float InnitStackDelay;
 
+    /// <summary>The share of its health, in percent points, at or above which her target counts as hale.</summary>
+    [Authored]
+    public float percentHpToSwitch = 50f;
+
     public bool HasInnit;
     public float currentTime;
 
@@ -137,7 +141,7 @@ public class IrisAbility1 : BaseAbility
         }
         if (IsGainingBothStack || target.IsDied)
             return;
-        var above = target.CurrentHp / target.MaxHP * 100f >= 50f;
+        var above = target.CurrentHp / target.MaxHP * 100f >= percentHpToSwitch;
         if (above && CurrentTrackingUsed != TrackingTriggerMoreThan50Used)
         {
             ChangeProjectile(ProjectileWhenMoreThan50);

@@ -11,9 +11,6 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
     const int LevelOfTheLargerSplit = 9;
     const int FarthestRing = 7;
 
-    /// <summary>The display layer of units.</summary>
-    const int UnitLayer = 8;
-
     [Authored]
     public int divideCountLv3;
 
@@ -99,22 +96,8 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
     {
         if (mainCharacter is null)
             return null;
-        CharacterData data = new(mainCharacter.Id);
-        var model = Modeling.LoadPrefab(
-            data.Path,
-            Vector3.One,
-            BoardGeometryHexagon.DIR_DOWN,
-            Vector3.Zero,
-            mainCharacter.SceneObject.Tag,
-            null
-        );
-        if (model is null)
+        if (SummonUnit.Load(mainCharacter, new(mainCharacter.Id)) is not { } controller)
             return null;
-        if (model.GetComponent<CharacterAnimatorController>() is null)
-            model.AddComponent<CharacterAnimatorController>();
-        model.Layer = UnitLayer;
-        var controller = model.GetComponent<AIController>() ?? model.AddComponent<AIController>();
-        controller.Init(GameManager.instance.OrNull(), data.Clone());
         var mini = controller.Character;
         Shape(mainCharacter, mini);
         listMiniJaquesForDestroy.Add(controller);

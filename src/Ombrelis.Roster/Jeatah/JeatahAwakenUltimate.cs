@@ -115,8 +115,7 @@ public class JeatahAwakenUltimate : BaseAbility, IAbilityTag
     {
         if (_Shape is null || _Owner is null)
             return;
-        var inside = _Zone?.Func(_Owner, _Position) ?? [];
-        _Shape.DoUpdate(_Owner, inside, _CurrentTime - _Shape.currentOverTime, controller.GetAllModifier());
+        HeroZones.Pulse(_Shape, _Zone, _Owner, _Position, _CurrentTime, controller.GetAllModifier());
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

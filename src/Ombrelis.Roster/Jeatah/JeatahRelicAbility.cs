@@ -1,14 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Jeatah's relic: her volley hits harder, and from 60 a throw that rises with distance may rise further.</summary>
-public class JeatahRelicAbility : TieredRelicAbility<float>
+public class JeatahRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     protected override void Hook(BaseCharacter owner)
     {
         HearSkillDamage(owner, OnCreateDamage);

@@ -4,14 +4,8 @@ namespace Ombrelis.Roster;
 /// LeHy's relic: from the first cast of her ultimate the rare orb's changes last a set time, and from 60 her passive's
 /// changes on others last a set time too.
 /// </summary>
-public class LeHyRelicAbility : TieredRelicAbility<float>
+public class LeHyRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     public LeHyUltimate? CachUltimate;
 
     System.Action<Skill>? onCheck;

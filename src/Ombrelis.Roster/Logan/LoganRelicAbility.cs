@@ -1,14 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Logan's relic: his passive shot hits harder, and from 60 the burn of his ultimate burns hotter.</summary>
-public class LoganRelicAbility : TieredRelicAbility<float>
+public class LoganRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     protected override void Hook(BaseCharacter owner)
     {
         HearSkillDamage(owner, OnCreatingUltiDamage);

@@ -1,14 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Maria's relic: the blessing of her ultimate grows, and from 60 the shield of her first skill holds more.</summary>
-public class MariaRelicAbility : TieredRelicAbility<float>
+public class MariaRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     Action<ModifierAttribute>? onBuff;
     Action<CreateShield>? onShield;
 

@@ -1,15 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>The naga queen's gaze: it wounds whom it finds and turns to stone, softer while stone, all but the shielded.</summary>
-public class PetrifyingGazeAbility : BaseAbility
+public class PetrifyingGazeAbility : NagaQueenStrike
 {
-    public BaseCharacter? _Owner;
-
-    [Authored]
-    public CreateDamage? createDamageConfig;
-
-    public CreateDamage? createDamage;
-
     [Authored]
     public float stoneDuration;
 
@@ -22,17 +15,10 @@ public class PetrifyingGazeAbility : BaseAbility
     [Authored]
     public VFXSettings? petrifyingGazeVfxSettings;
 
-    public override void DoActions(AbilityController controller, float deltaTime) { }
-
     public override void Initialize(AbilityController controller)
     {
-        _Owner = controller._CharacterOwner as BaseCharacter;
-        createDamage = createDamageConfig?.DeepCopy() as CreateDamage;
-        if (_Owner is null)
-        {
-            _IsCompleted = true;
+        if (!Begin(controller))
             return;
-        }
         var targets = targetFinder?.Func(_Owner, _Owner.Position) ?? [];
         createDamage?.Act(_Owner, targets, controller.GetAllModifier());
         foreach (var shield in ShieldManager.Instance.OrNull()?.ShieldSystem._ShieldsHasTimer ?? [])

@@ -4,17 +4,10 @@ namespace Ombrelis.Roster;
 /// The naga queen's decree: a wave of brine strikes every foe on the board, and for a while each heal they receive
 /// stings them instead.
 /// </summary>
-public class RoyalAmbassadorAbility : BaseAbility, IAbilityTag
+public class RoyalAmbassadorAbility : NagaQueenStrike, IAbilityTag
 {
     [Authored]
     public AbilityTag Tag;
-
-    public BaseCharacter? _Owner;
-
-    [Authored]
-    public CreateDamage? createDamageConfig;
-
-    public CreateDamage? createDamage;
 
     [Authored]
     public float percentDameFromHeal;
@@ -37,17 +30,10 @@ public class RoyalAmbassadorAbility : BaseAbility, IAbilityTag
 
     public int A_Tag => (int)Tag;
 
-    public override void DoActions(AbilityController controller, float deltaTime) { }
-
     public override void Initialize(AbilityController controller)
     {
-        _Owner = controller._CharacterOwner as BaseCharacter;
-        createDamage = createDamageConfig?.DeepCopy() as CreateDamage;
-        if (_Owner is null)
-        {
-            _IsCompleted = true;
+        if (!Begin(controller))
             return;
-        }
         royalAmbassadorVfxSettings.Spawn(_Owner._Transform, false);
         foreach (var controllerOnBoard in GameManager.instance.OrNull()?.heroesManager.listUnitOnBoard ?? [])
         {
@@ -79,18 +65,7 @@ public class RoyalAmbassadorAbility : BaseAbility, IAbilityTag
             return;
         record._Value = damageValue;
         var factor = RaceCounter.CalculateFactor(attacker, victim);
-        var result = victim.OnTakeSkillDamage(
-            factor * damageValue,
-            factor * damageValue,
-            damageType,
-            record.IsCritical,
-            attacker?.SceneObject,
-            Tag,
-            IsAttackerReceiveMana: false,
-            sendingDmgMessage: true,
-            IgnoreResistant.None,
-            0f
-        );
+        var result = SkillHits.Hit(victim, factor * damageValue, damageType, record.IsCritical, attacker, Tag);
         SkillHits.ShowNumber(result, victim.Position);
     }
 

@@ -1,14 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Odin's relic: each strike of his ultimate grows more than the last, and from 60 his judgement weighs more.</summary>
-public class OdinRelicAbility : TieredRelicAbility<float>
+public class OdinRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     protected override void Hook(BaseCharacter owner)
     {
         HearSkillDamage(owner, OnCreateDamage);

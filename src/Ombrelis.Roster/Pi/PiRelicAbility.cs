@@ -1,14 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Pi's relic: a stealing blow of his drinks more fury, and from 60 his rays strike critically more often.</summary>
-public class PiRelicAbility : TieredRelicAbility<float>
+public class PiRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     protected override void Hook(BaseCharacter owner)
     {
         HearSkillDamage(owner, OnCreatingUltiDamage);

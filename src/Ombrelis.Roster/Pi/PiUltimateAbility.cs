@@ -3,15 +3,15 @@ using KSignature;
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// Pi's ultimate: each of his two guardians fires a ray toward the foe he picks; every unit a ray sweeps and every unit
+/// Pi's ultimate: each of his guardians, one for each point its data names, fires a ray toward the foe he picks; every unit a ray sweeps and every unit
 /// its mark catches takes damage that passes through resistance as his basic attacks do, and leeches life by the
 /// friends his circle counts.
 /// </summary>
 public class PiUltimateAbility : BaseAbility
 {
-    const int Guardians = 2;
-
-    /// <summary>The points of his model the rays start from when he has no signature.</summary>
+    /// <summary>
+    /// His guardians, one ray each: the points of his model the rays start from when he has no signature.
+    /// </summary>
     [Authored]
     public List<string> guardiansTransformNames = ["", ""];
 
@@ -28,7 +28,7 @@ public class PiUltimateAbility : BaseAbility
     public CreateDamageReduceResWithCrit? eachLaserMarkDamage;
 
     public System.Action<List<ICharacter>>? OnRayHitTargets;
-    public Transform?[] guardiansTf = new Transform?[Guardians];
+    public Transform?[] guardiansTf = [];
     public BaseCharacter? pi;
     public ICharacter? laserDirTarget;
 
@@ -39,7 +39,7 @@ public class PiUltimateAbility : BaseAbility
     public CreateDamageReduceResWithCrit? currentEachLaserDamage;
     public CreateDamageReduceResWithCrit? currentEachLaserMarkDamage;
     public Vector3 lasersDirPoint;
-    public RayProjectileAction?[] currentInitialRays = new RayProjectileAction?[Guardians];
+    public RayProjectileAction?[] currentInitialRays = [];
 
     System.Action<ICharacter, List<ICharacter>, Projectile>? onHit;
     System.Action<List<ICharacter>>? onMark;
@@ -67,9 +67,12 @@ public class PiUltimateAbility : BaseAbility
                     ? signs.OfType<PiSign0>().FirstOrDefault()
                     : null
             );
-        for (var slot = 0; slot < Guardians; slot++)
+        var guardians = guardiansTransformNames.Count;
+        if (guardiansTf.Length != guardians)
+            (guardiansTf, currentInitialRays) = (new Transform?[guardians], new RayProjectileAction?[guardians]);
+        for (var slot = 0; slot < guardians; slot++)
         {
-            var name = slot < guardiansTransformNames.Count ? guardiansTransformNames[slot] : "";
+            var name = guardiansTransformNames[slot];
             guardiansTf[slot] =
                 piSign0 is not null ? piSign0.guardiansTf.ElementAtOrDefault(slot)
                 : string.IsNullOrEmpty(name) ? null
@@ -88,7 +91,7 @@ public class PiUltimateAbility : BaseAbility
         HeroLooks.Face(pi.Transform, laserDirTarget.Position);
         // Each ray's own kind carries its start, its aim and the mark hook; the designer's kind is left as it is, so
         // that it holds nothing of this battle.
-        for (var slot = 0; slot < Guardians; slot++)
+        for (var slot = 0; slot < guardians; slot++)
         {
             var ray = (RayProjectileAction)rayProjectileAction.DeepCopy();
             if (ray._Current is RayProjectileKType kind)

@@ -4,14 +4,8 @@ namespace Ombrelis.Roster;
 /// Rebel's relic: it wakes only from 60, when his trap's stun holds for a set time and his corner quickens him by its
 /// own measure. At 30 it changes nothing.
 /// </summary>
-public class RebelRelicAbility : TieredRelicAbility<float>
+public class RebelRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     /// <summary>Seconds the trap's stun lasts from 60.</summary>
     /// <summary>The corner's quickening from 60, in the percent its buff is authored in.</summary>
     Action<BuffHardCC>? onHardCC;

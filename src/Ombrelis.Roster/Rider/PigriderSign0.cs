@@ -12,13 +12,9 @@ public class PigriderSign0 : RiderSignature
     public CharacterCustomEffectSettings? enhanceEffectSettings;
 
     System.Action<FrostEffect>? onFrost;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onSwing;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onLand;
     System.Action<PigriderUltimateAbility, List<ICharacter>>? onTick;
 
     System.Action<FrostEffect> Frosted => onFrost ??= OnTargetAfterSubAction;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Swing => onSwing ??= OnNormalAttackWhenDo;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Land => onLand ??= OnNormalAttackWhenHit;
     System.Action<PigriderUltimateAbility, List<ICharacter>> Tick => onTick ??= OnUltDealDameToTargets;
 
     public override void Initialize(AbilityController controller)
@@ -43,42 +39,25 @@ public class PigriderSign0 : RiderSignature
             )
                 HearStrikes(first.frostActionConfig);
         }
-        _Owner.OnNormalAttackWhenDo -= Swing;
-        _Owner.OnNormalAttackWhenDo += Swing;
-        _Owner.OnNormalAttackWhenHit -= Land;
-        _Owner.OnNormalAttackWhenHit += Land;
+        HearBlows(_Owner);
     }
 
     /// <summary>A frost of his that ended in a stun arms the bonus, once however many do.</summary>
     public void OnTargetAfterSubAction(FrostEffect frost)
     {
-        if (
-            _Owner is null
-            || !ReferenceEquals(frost.Owner?.casterCaching, _Owner)
-            || frost.target is not CCharacter { IsStunned: true }
-            || isEnhanceNextAttackOrAbility
-        )
+        if (_Owner is null || StunnedByHisFrost(frost) is null || isEnhanceNextAttackOrAbility)
             return;
         isEnhanceNextAttackOrAbility = true;
         enhanceEffectSettings?.InitChange(_Owner.Transform);
     }
 
-    public void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
+    public override void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
     {
         if (!isEnhanceNextAttackOrAbility)
             return;
-        isEnhanceNextAttackOrAbility = false;
-        enhanceNextAttackStack++;
+        StackArmedBonus();
         if (enhanceNextAttackStack <= 1)
             enhanceEffectSettings?.ForceStopAll();
-    }
-
-    public void OnNormalAttackWhenHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
-    {
-        if (enhanceNextAttackStack <= 0)
-            return;
-        enhanceNextAttackStack--;
-        Bonus(victim);
     }
 
     public override void OnUltimateAbilityBeforeStart(AbilityController controller, BaseAbility? starting)

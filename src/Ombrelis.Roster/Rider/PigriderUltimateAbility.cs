@@ -99,13 +99,7 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
         _CurrentTime += deltaTime;
         if (_CurrentTime >= Interval * _Amount && _Owner is not null)
         {
-            var inside = _Zone?.Func(controller.Caster, _Position) ?? [];
-            _Shape.DoUpdate(
-                controller.Caster,
-                inside,
-                _CurrentTime - _Shape.currentOverTime,
-                controller.GetAllModifier()
-            );
+            HeroZones.Pulse(_Shape, _Zone, controller.Caster, _Position, _CurrentTime, controller.GetAllModifier());
             _Amount++;
         }
         if (_CurrentTime <= Duration)

@@ -29,13 +29,9 @@ public class RiderAwakenSign0 : RiderSignature
     List<KSkill.Action?> buffsUsed = [];
 
     System.Action<FrostEffect>? onFrost;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onSwing;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onLand;
     System.Action<RiderAwakenUltimate, List<ICharacter>>? onTaunt;
 
     System.Action<FrostEffect> Frosted => onFrost ??= OnTargetAfterSubAction;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Swing => onSwing ??= OnNormalAttackWhenDo;
-    System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Land => onLand ??= OnNormalAttackWhenHit;
     System.Action<RiderAwakenUltimate, List<ICharacter>> Taunt => onTaunt ??= OnUltTauntEnemy;
 
     List<BaseCharacter> Side() =>
@@ -70,20 +66,13 @@ public class RiderAwakenSign0 : RiderSignature
         }
         foreach (var unit in Side())
         {
-            unit.OnNormalAttackWhenDo -= Swing;
-            unit.OnNormalAttackWhenDo += Swing;
-            unit.OnNormalAttackWhenHit -= Land;
-            unit.OnNormalAttackWhenHit += Land;
+            HearBlows(unit);
         }
     }
 
     public void OnTargetAfterSubAction(FrostEffect frost)
     {
-        if (
-            _Owner is null
-            || !ReferenceEquals(frost.Owner?.casterCaching, _Owner)
-            || frost.target is not CCharacter { IsStunned: true } target
-        )
+        if (_Owner is null || StunnedByHisFrost(frost) is not { } target)
             return;
         isEnhanceNextAttackOrAbility = true;
         if (!CharacterList.Contains(target))
@@ -95,24 +84,15 @@ public class RiderAwakenSign0 : RiderSignature
             enhanceEffectSettings.Spawn(unit.Transform, false, -1f);
     }
 
-    public void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
+    public override void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
     {
         if (!isEnhanceNextAttackOrAbility || CharacterList.Count == 0)
             return;
         var index = CharacterList.FindIndex(each => ReferenceEquals(each, victim));
         if (index < 0)
             return;
-        isEnhanceNextAttackOrAbility = false;
-        enhanceNextAttackStack++;
+        StackArmedBonus();
         CharacterList.RemoveAt(index);
-    }
-
-    public void OnNormalAttackWhenHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
-    {
-        if (enhanceNextAttackStack < 1 || _Owner is null)
-            return;
-        enhanceNextAttackStack--;
-        Bonus(victim);
     }
 
     public override void OnUltimateAbilityBeforeStart(AbilityController controller, BaseAbility? starting)

@@ -36,11 +36,15 @@ public abstract class RiderSignature : BaseSignature, IAbilityTag
     System.Action<int, int>? onMana;
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onStruck;
     System.Action<AbilityController, BaseAbility?>? onStart;
+    System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onSwing;
+    System.Action<BaseCharacter, BaseCharacter, BasicAttackData>? onLand;
 
     System.Action<Skill> Use => onUse ??= OnUseUltimateSkill;
     System.Action<int, int> Mana => onMana ??= OnManaChange;
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Struck => onStruck ??= OnTakeNormalAttack;
     System.Action<AbilityController, BaseAbility?> StartCast => onStart ??= OnUltimateAbilityBeforeStart;
+    System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Swing => onSwing ??= OnNormalAttackWhenDo;
+    System.Action<BaseCharacter, BaseCharacter, BasicAttackData> Land => onLand ??= OnNormalAttackWhenHit;
 
     public int A_Tag => (int)Tag;
 
@@ -103,6 +107,40 @@ public abstract class RiderSignature : BaseSignature, IAbilityTag
     /// <summary>Hooks the stamp's own event as the ultimate's ability starts.</summary>
     public abstract void OnUltimateAbilityBeforeStart(AbilityController controller, BaseAbility? starting);
 
+    /// <summary>Hears the unit's blows: each one swung, and each one landed.</summary>
+    protected void HearBlows(BaseCharacter unit)
+    {
+        unit.OnNormalAttackWhenDo -= Swing;
+        unit.OnNormalAttackWhenDo += Swing;
+        unit.OnNormalAttackWhenHit -= Land;
+        unit.OnNormalAttackWhenHit += Land;
+    }
+
+    /// <summary>What a blow swung does while the bonus is armed.</summary>
+    public abstract void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data);
+
+    /// <summary>The unit a frost of his has stunned as it ended, or null for anyone else's frost or no stun.</summary>
+    protected CCharacter? StunnedByHisFrost(FrostEffect frost) =>
+        ReferenceEquals(frost.Owner?.casterCaching, _Owner) && frost.target is CCharacter { IsStunned: true } stunned
+            ? stunned
+            : null;
+
+    /// <summary>The armed bonus goes to a blow swung, and waits, a stack, for the blow to land.</summary>
+    protected void StackArmedBonus()
+    {
+        isEnhanceNextAttackOrAbility = false;
+        enhanceNextAttackStack++;
+    }
+
+    /// <summary>A blow landed while the bonus is stacked spends a stack on the burn of its victim.</summary>
+    public void OnNormalAttackWhenHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data)
+    {
+        if (enhanceNextAttackStack < 1)
+            return;
+        enhanceNextAttackStack--;
+        Bonus(victim);
+    }
+
     /// <summary>The burn of a share of the victim's health, capped at a share of his attack.</summary>
     protected void Bonus(BaseCharacter victim)
     {
@@ -120,20 +158,7 @@ public abstract class RiderSignature : BaseSignature, IAbilityTag
             if (!target.IsTargetable())
                 continue;
             var amount = value * RaceCounter.CalculateFactor(attacker, target);
-            var result = target.OnTakeSkillDamage(
-                amount,
-                amount,
-                type,
-                false,
-                attacker.SceneObject,
-                Tag,
-                false,
-                true,
-                IgnoreResistant.None,
-                0f
-            );
-            if (HUDTextManager.IsInstanceValid)
-                HUDTextManager.Instance.SpawnHUD(result, target.Transform.Position);
+            SkillHits.ShowNumber(SkillHits.Hit(target, amount, type, false, attacker, Tag), target.Transform.Position);
         }
     }
 

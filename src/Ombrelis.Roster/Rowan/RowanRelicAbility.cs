@@ -10,12 +10,7 @@ public class RowanRelicAbility : NamedRelicAbility<int>
 
     public void OnCreateDamage(KSkill.Action action)
     {
-        if (
-            StruckUltimateAtFirst(action)
-            || !this.HasSecondTier
-            || !action.Passes(BuffNamePassive)
-            || action is not DaggerEnd thorns
-        )
+        if (!ReworksPassive(action) || action is not DaggerEnd thorns)
             return;
         // A bleed of no length would divide by nothing: it keeps what it has.
         var span = thorns.Bleed.Duration + thorns.Bleed._Interval;

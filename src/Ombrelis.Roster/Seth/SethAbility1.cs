@@ -92,28 +92,8 @@ public class SethAbility1 : BaseAbility
         _SoulsData.Add(carried);
     }
 
-    public Projectile CreateSoul(BaseCharacter dead)
-    {
-        var soul = new Projectile
-        {
-            From = dead,
-            radius = RadiusCollision,
-            Owner = _Seth,
-            Target = _Seth,
-            isLookAt = true,
-        };
-        if (_Seth is null)
-            return soul;
-        soul.SetPath(new FollowTrajectory(dead.Position, _Seth.Transform, Speed, RadiusCollision, 1f));
-        soul.SetupFuncCollision(CollisionType.Target);
-        if (VfxSould is not null)
-        {
-            // Kept by its settings, so that the passive's end puts out a soul still in flight.
-            soul.beAdd = VfxSould.Spawn(dead.Position, useYPos: false);
-            soul.Offset = VfxSould.Offset;
-        }
-        return soul;
-    }
+    public Projectile CreateSoul(BaseCharacter dead) =>
+        HeroHoming.ToHero(dead, _Seth, RadiusCollision, Speed, VfxSould);
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {

@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// Succubus's charm: each target is mesmerized and silenced, for less time when she has charmed it before and it has
 /// not been cleansed since.
 /// </summary>
-public class SuccubusUltimateAction : KSkill.Action
+public class SuccubusUltimateAction : SuccubusCharm
 {
     [Authored]
     public float BaseDuration;
@@ -18,24 +18,12 @@ public class SuccubusUltimateAction : KSkill.Action
     public float ThirdTimeReducePercent;
 
     public float FinalUsedDuration;
-    public ICharacter? cachedCaster;
     public List<List<KSkill.Action>> ultiActionBasedHitTimeCount = [];
 
-    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    protected override void Charm(CCharacter unit, BaseCharacter succubus)
     {
-        cachedCaster = caster as ICharacter;
-        if (caster is not BaseCharacter succubus)
-            return;
-        succubus.OnSpecialTriggerCallback?.Invoke(this);
-        succubus.battleDetail.CountCC++;
-        foreach (var target in targets)
-        {
-            if (target is not CCharacter unit)
-                continue;
-            FinalUsedDuration = DurationFor(unit, succubus);
-            unit.DoMesmerize(new CCValueTimer(FinalUsedDuration), succubus);
-            unit.DoSilent(new CCValueTimer(FinalUsedDuration), succubus);
-        }
+        FinalUsedDuration = DurationFor(unit, succubus);
+        MesmerizeAndSilence(unit, FinalUsedDuration, succubus);
     }
 
     public float DurationFor(CCharacter unit, object caster)
@@ -45,8 +33,4 @@ public class SuccubusUltimateAction : KSkill.Action
         var cut = earlier.Count == 1 ? SeconndTimeReducePercent : ThirdTimeReducePercent;
         return BaseDuration * (1f - cut / 100f);
     }
-
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
-
-    public override void Reset() { }
 }

@@ -162,31 +162,13 @@ public sealed class SunSign0 : BaseSignature
     }
 
     /// <summary>Takes back his last shield alone; every other shield in the battle stays.</summary>
-    void RemovePreviousShield()
-    {
-        if (ShieldList.Count == 0)
-            return;
-        var (last, _) = ShieldList.GetAt(ShieldList.Count - 1);
-        if (last.IsDestroyed)
-            return;
-        if (ShieldManager.IsInstanceValid)
-        {
-            foreach (var instance in last._AllShieldCreated.ToList())
-                ShieldManager.Instance.ShieldSystem.RemoveShield(instance);
-        }
-        last.Reset();
-        ShieldList.Remove(last);
-    }
+    void RemovePreviousShield() => PulseShields.TakeBackLast(ShieldList);
 
     public void OnShieldBreak(CreateShield shield, ICharacter target)
     {
-        if (!ShieldList.TryGetValue(shield, out var left))
+        if (!PulseShields.CountBreak(ShieldList, shield))
             return;
         shield.RemoveVfx([target]);
-        if (left - 1 <= 0)
-            ShieldList.Remove(shield);
-        else
-            ShieldList[shield] = left - 1;
         foreach (var action in BuffWhenShieldUpListUsed)
         {
             if (action is { IsDestroyed: false })

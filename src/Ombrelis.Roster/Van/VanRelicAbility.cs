@@ -10,12 +10,7 @@ public class VanRelicAbility : NamedRelicAbility<int>
 
     public void OnCreateDamage(KSkill.Action action)
     {
-        if (
-            StruckUltimateAtFirst(action)
-            || !this.HasSecondTier
-            || !action.Passes(BuffNamePassive)
-            || action is not DoCreateDamage wound
-        )
+        if (!ReworksPassive(action) || action is not DoCreateDamage wound)
             return;
         // A wound of no length would divide by nothing: it keeps what it has.
         if (wound.Duration > 0f && this.Buff60(Level60Buff) is { } share)

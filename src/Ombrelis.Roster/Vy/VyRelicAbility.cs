@@ -1,14 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Vy's relic: her regeneration heals more, and from 60 the shield her ultimate leaves is thicker.</summary>
-public class VyRelicAbility : TieredRelicAbility<float>
+public class VyRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     Action<KSkill.Action>? onHeal;
     Action<CreateShield>? onShield;
 

@@ -4,14 +4,8 @@ namespace Ombrelis.Roster;
 /// Wukong's relic: the weakening his ultimate leaves on his foes cuts deeper, and from 60 his clones keep a larger
 /// share of his strength. It follows him from body to body.
 /// </summary>
-public class WukongRelicAbility : TieredRelicAbility<float>
+public class WukongRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     public WukongAbility1? CachAbility1;
 
     Action<ModifierAttribute, BaseCharacter>? onModified;

@@ -211,6 +211,13 @@ public sealed partial class ServerHost : IDisposable
     /// staging journeys: the draw itself is left to chance.
     /// </summary>
     public string? RaiseFriendBoss(string playerId) =>
+        ByFirstResidentFriend(playerId, Features.FriendExploration.Raise);
+
+    /// <summary>
+    /// Has the player's first resident friend, caught up, do what a staging asks of it. Answers the resident's id when it
+    /// did, or null when the player has no resident friend or the friend could not.
+    /// </summary>
+    string? ByFirstResidentFriend(string playerId, Func<Player, bool> act) =>
         Transact(realm =>
         {
             var player = realm.RequirePlayer(playerId);
@@ -219,7 +226,7 @@ public sealed partial class ServerHost : IDisposable
                 return null;
             var resident = realm.RequirePlayer(residentId);
             resident.CatchUp();
-            return Features.FriendExploration.Raise(resident) ? residentId : null;
+            return act(resident) ? residentId : null;
         });
 
     /// <summary>
@@ -278,16 +285,7 @@ public sealed partial class ServerHost : IDisposable
     /// resident's id, or null when the player has no resident friend or the trail is shut. For staging journeys.
     /// </summary>
     public string? RaiseTrailCall(string playerId) =>
-        Transact(realm =>
-        {
-            var player = realm.RequirePlayer(playerId);
-            var residentId = player.Friends.With(FriendStatus.FRIEND).FirstOrDefault(realm.Server.IsResidentId);
-            if (residentId is null)
-                return null;
-            var resident = realm.RequirePlayer(residentId);
-            resident.CatchUp();
-            return Features.TrailAscensions.CallForHelp(resident) ? residentId : null;
-        });
+        ByFirstResidentFriend(playerId, Features.TrailAscensions.CallForHelp);
 
     /// <summary>
     /// Lays today's exploration list out with a quest the player's stage opens and that asks the least power, first, since

@@ -124,6 +124,22 @@ public sealed class LifecycleTests : WorldTest
         Assert.Same(child, Scenes.Find("parent/child"));
     }
 
+    [Fact]
+    public void AnObjectsChildrenAreOneLiveListFromBeforeTheFirstChildToAfterTheLast()
+    {
+        var parent = new SceneObject("parent");
+        var children = parent.Children;
+        var (first, second) = (new SceneObject("first", parent), new SceneObject("second"));
+        second.SetParent(parent);
+        second.SetAsFirstSibling();
+
+        Assert.Equal(["second", "first"], children.Select(child => child.Name));
+        parent.DestroyNow();
+        Assert.Equal((true, true), (first.IsDestroyed, second.IsDestroyed));
+        Assert.Empty(children);
+        Assert.Same(children, parent.Children);
+    }
+
     Probe Add(SceneObject owner) => owner.AddComponent(new Probe(calls));
 
     string Take()

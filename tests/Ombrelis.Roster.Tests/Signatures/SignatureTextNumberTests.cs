@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using KSignature;
+using Ombrelis.Features.HeroScreens;
 
 namespace Ombrelis.Roster.Tests;
 
@@ -50,6 +51,59 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
             }
         }
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
+    public void EveryShareOrIntervalAMilestoneTextWritesIsFilledWhereAFieldHoldsIt()
+    {
+        List<string> wrong = [];
+        foreach (var row in GameConfigManager.configSignatureAbility.Records)
+        {
+            var hero = row.name.Trim().ToUpperInvariant();
+            foreach (var (column, names) in Columns.Zip([row.Sign0, row.Sign10, row.Sign20, row.Sign30]))
+            {
+                var key = $"Signature/UI_SIGNATURE_{hero}_UNLOCK_{column}";
+                var text = Localization.Get(key);
+                if (text == key)
+                    continue;
+                var abilities = names
+                    .Split('|', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(AbilityManager.GetAbility)
+                    .OfType<BaseSignature>()
+                    .ToList();
+                var filled = SkillDescription.Fill(text, names.Split('|', StringSplitOptions.RemoveEmptyEntries), 1);
+                if (filled.Contains('{', StringComparison.Ordinal))
+                    wrong.Add($"{key} leaves a placeholder its abilities do not hold: {filled}");
+                var (held, intervals) = (TextNumbers.Held(abilities), TextNumbers.HeldIntervals(abilities));
+                wrong.AddRange(
+                    TextNumbers
+                        .Quoted(text, levels: true)
+                        .Where(quoted =>
+                            quoted.Value < 1f
+                            && !char.IsDigit(quoted.Written[0])
+                            && TextNumbers.Holds(held, quoted.Value)
+                        )
+                        .Concat(TextNumbers.Intervals(text).Where(interval => intervals.Contains(interval.Value)))
+                        .Select(quoted => $"{key} writes {quoted.Written} in place of filling it: {text}")
+                );
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Theory]
+    [InlineData("Succubus", "_UNLOCK_20", "every second.")]
+    [InlineData("Succubus", "_UNLOCK_30", "up to a fifth of her fury bar")]
+    [InlineData("Rafiki", "_UNLOCK_0", "maximum HP every second while it stands")]
+    public void AMilestoneAsTheSignatureScreensShowItReadsItsNumbersFromItsAbilities(
+        string hero,
+        string milestone,
+        string shown
+    )
+    {
+        var row = GameConfigManager.ConfigSignatureItem.Records.First(row => row.heroName.Trim() == hero);
+
+        Assert.Contains(shown, SignatureSheet.Text(row, milestone), StringComparison.Ordinal);
     }
 
     /// <summary>A number is held as it stands, or as the fraction or the percent that the text names.</summary>

@@ -21,16 +21,12 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
         ("Rune/UI_TREEOFLIFEMANA_DES", "fifty"),
     ];
 
-    // Counts a skill text may say in words, each for the reason that no field holds it: the shape of the ability is
-    // the number, or the words speak of a rule rather than a count.
+    // Counts, shares and intervals a skill text may say in words, each for the reason that no field holds it: the
+    // words speak of a rule rather than a number.
     static readonly Dictionary<(string Key, string Number), string> Shaped = new()
     {
-        [("Ability/ASTAROTH_ULTIMATE", "twice")] = "a first and a second strike, each with its own timer and actions",
-        [("Ability/PI_ULTIMATE", "two")] = "the two guardians his model carries, one ray each",
-        [("Ability/RAFIKI_ULTIMATE", "two")] = "no pair of his side's wards slows one enemy",
-        [("Ability/RAFIKI_ULTIMATE", "twice")] = "no pair of his side's wards slows one enemy",
-        [("Ability/LEHY_ULTIMATE", "six")] = "the rare orb changes the six records the ultimate writes",
-        [("Ability/SUCCUBUS_ULTIMATE", "third")] = "the third charm is the one its asset's third-time cut names",
+        [("Ability/SUCCUBUS_ULTIMATE", "third")] =
+            "the third charm is the first that its asset's third-time cut shortens",
     };
 
     [Fact]
@@ -57,10 +53,10 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
     }
 
     [Fact]
-    public void EveryCountOrLevelASkillTextQuotesIsFilledFromItsAssets()
+    public void EveryCountLevelShareOrIntervalASkillTextQuotesIsFilledFromItsAssets()
     {
         var wrong = SkillTexts()
-            .SelectMany(skill => Unfilled(skill.Term, skill.Text))
+            .SelectMany(skill => Unfilled(skill.Term, skill.Text, Behind(skill.Name)))
             .Where(quoted => !Shaped.ContainsKey(quoted))
             .Select(quoted => $"{quoted.Key} writes {quoted.Number} in place of filling it")
             .ToList();
@@ -68,7 +64,7 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
     }
 
     [Fact]
-    public void EveryBossSkillTheBossScreensOpenReadsFilled()
+    public void EveryBossSkillTheBossScreensOpenHasItsTextFilled()
     {
         List<string> wrong = [];
         var shown = 0;
@@ -79,7 +75,10 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
                 // As a boss screen's skill opens its info: at level 1, under the skill's own key.
                 var skill = new UIDataSkill(ability, boss.GetHeroRarity, 0, 1);
                 if (SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel) is not { } text)
+                {
+                    wrong.Add($"{boss.name} {ability} has no text under Ability/{skill.Key}");
                     continue;
+                }
                 shown++;
                 if (text.Contains('{', StringComparison.Ordinal))
                     wrong.Add($"{boss.name} {ability}: {text}");
@@ -89,6 +88,9 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    // A sample skill that holds a half and ticks every second and every three seconds.
+    static readonly (HashSet<float> Numbers, HashSet<float> Intervals) Sample = ([0.5f, 1f, 3f], [1f, 3f]);
+
     [Theory]
     [InlineData("Snik darts and cuts it four times.", "four")]
     [InlineData("Snik darts and cuts it {ActionsController[0].Strikes:word} times.", null)]
@@ -97,20 +99,41 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
     [InlineData("From the second level the disc stuns.", "second level")]
     [InlineData("From the {from isStunAllyTarget:nth} level the disc stuns.", null)]
     [InlineData("An enemy low on health takes double.", "double")]
-    [InlineData("Once both are at their limit, half of it stays.", null)]
-    public void ACountOrLevelWrittenInPlaceOfAPlaceholderIsFound(string text, string? found)
+    [InlineData("Astaroth cleaves all around him twice.", "twice")]
+    [InlineData("Once both are at their limit, half of it stays.", "half")]
+    [InlineData("Turning to another target costs him {percentBonusLostWhenSwitchTarget:share} of it.", null)]
+    [InlineData("It takes a quarter of its health.", null)]
+    [InlineData("It burns every second while he holds it.", "every second")]
+    [InlineData("Each second she regenerates.", "each second")]
+    [InlineData("It burns every {Interval:seconds} while he holds it.", null)]
+    [InlineData("Every second blow stuns.", null)]
+    [InlineData("It heals a little every few seconds.", null)]
+    public void ACountLevelShareOrIntervalWrittenInPlaceOfAPlaceholderIsFound(string text, string? found)
     {
-        var quoted = Unfilled("Ability/SAMPLE_ULTIMATE", text).Select(each => each.Number).ToList();
+        var quoted = Unfilled("Ability/SAMPLE_ULTIMATE", text, Sample).Select(each => each.Number).Distinct().ToList();
 
         Assert.Equal(found is null ? [] : [found], quoted);
     }
 
-    // A share ("half", "a fifth") is read against the numbers held; a count or a level must come from a placeholder.
-    static IEnumerable<(string Key, string Number)> Unfilled(string term, string text) =>
+    // A count or a level must come from a placeholder; so must a share ("half", "a third") or an interval ("every
+    // second") that a field of the skill holds. A share no field holds is read against the numbers held.
+    static IEnumerable<(string Key, string Number)> Unfilled(
+        string term,
+        string text,
+        (HashSet<float> Numbers, HashSet<float> Intervals) behind
+    ) =>
         TextNumbers
             .Quoted(text, levels: true)
-            .Where(quoted => quoted.Value > 1f)
+            .Where(quoted => quoted.Value > 1f || quoted.Value < 1f && TextNumbers.Holds(behind.Numbers, quoted.Value))
+            .Concat(TextNumbers.Intervals(text).Where(interval => behind.Intervals.Contains(interval.Value)))
             .Select(quoted => (term, quoted.Written.ToLowerInvariant()));
+
+    // The numbers of every level of the skill, and those of its fields that pace a tick.
+    static (HashSet<float> Numbers, HashSet<float> Intervals) Behind(string name)
+    {
+        var assets = Levels(name).SelectMany(level => level).ToList();
+        return (TextNumbers.Held(assets), TextNumbers.HeldIntervals(assets));
+    }
 
     /// <summary>
     /// Every skill text with the skill it describes, a hero's by its key and a boss's skill by the skill data of its

@@ -31,6 +31,15 @@ public sealed class SkillDescriptionTests : HeroBattleTest
     [InlineData("SuperMechUltimate", 1, "from the {skill.ChangesAtLevel:nth} level", "from the third level")]
     [InlineData("KaiserBossCleave", 1, "within {ActionsController[0].targetFinder.Range} cells", "within 2.5 cells")]
     [InlineData("NagaQueenBossGaze", 1, "the {targetFinder.Amount:word} strongest", "the two strongest")]
+    [InlineData("AstarothUltimate", 1, "cleaves {Strikes.Count:times}", "cleaves twice")]
+    [InlineData("SnikUltimate", 1, "cuts {ActionsController[0].Strikes:times}", "cuts four times")]
+    [InlineData("FinnAbility1", 1, "costs {percentBonusLostWhenSwitchTarget:share} of it", "costs half of it")]
+    [InlineData("AvaUltimate", 1, "above {hpPercentToBuffs3%:share} health", "above half health")]
+    [InlineData("AvaUltimate", 1, "{hpPercentToIncreaseBuffs2%:share} of her health", "30% of her health")]
+    [InlineData("LionidasAbility1", 1, "below {percentHpTriggerLv3%:share}", "below a quarter")]
+    [InlineData("BerthaUltimate", 1, "every {Interval:seconds}", "every second")]
+    [InlineData("BerthaAbility1", 1, "every {Interval:seconds}", "every 2 seconds")]
+    [InlineData("NayayaAbility1", 1, "every {AOEField.Interval:seconds}", "every second")]
     public void APlaceholderIsFilledFromTheSkillAtTheLevel(string skill, int level, string text, string shown)
     {
         Assert.Equal(shown, SkillDescription.Fill(text, skill, level));

@@ -88,27 +88,59 @@ public static partial class TextNumbers
 
     static bool Near(float a, float b) => MathF.Abs(a - b) <= 1e-3f * MathF.Max(1f, MathF.Abs(b));
 
+    /// <summary>
+    /// Every interval the text quotes outside its placeholders, in seconds: "every second", "each second", "per
+    /// second", "every 3 seconds". "Every second blow" is a count, not a time.
+    /// </summary>
+    public static IEnumerable<(string Written, float Value)> Intervals(string text)
+    {
+        foreach (Match interval in Interval().Matches(SkillPlaceholder().Replace(text, " ")))
+        {
+            var value = interval.Groups["seconds"].Success
+                ? float.Parse(interval.Groups["seconds"].Value, CultureInfo.InvariantCulture)
+                : 1f;
+            yield return (interval.Value.ToLowerInvariant(), value);
+        }
+    }
+
     /// <summary>Every number the assets hold, down through their actions, timers and values.</summary>
-    public static HashSet<float> Held(IEnumerable<object?> assets)
+    public static HashSet<float> Held(IEnumerable<object?> assets) => Held(assets, _ => true);
+
+    /// <summary>Every number the assets hold in a field that paces a tick: an interval or a tick of any name.</summary>
+    public static HashSet<float> HeldIntervals(IEnumerable<object?> assets) =>
+        Held(
+            assets,
+            field =>
+                field.Contains("interval", StringComparison.OrdinalIgnoreCase)
+                || field.TrimStart('_').Equals("Tick", StringComparison.OrdinalIgnoreCase)
+        );
+
+    static HashSet<float> Held(IEnumerable<object?> assets, Func<string, bool> kept)
     {
         HashSet<float> numbers = [];
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
         foreach (var asset in assets)
-            Collect(asset, numbers, seen, 0);
+            Collect(asset, "", (field, number) => Keep(field, number, kept, numbers), seen, 0);
         return numbers;
     }
 
-    static void Collect(object? value, HashSet<float> numbers, HashSet<object> seen, int depth)
+    static void Keep(string field, float number, Func<string, bool> kept, HashSet<float> numbers)
+    {
+        if (kept(field))
+            numbers.Add(MathF.Abs(number));
+    }
+
+    static void Collect(object? value, string name, Action<string, float> add, HashSet<object> seen, int depth)
     {
         switch (value)
         {
             case null:
                 return;
             case float number:
-                numbers.Add(MathF.Abs(number));
+                add(name, number);
                 return;
             case int whole:
-                numbers.Add(Math.Abs(whole));
+                add(name, whole);
                 return;
             case string or bool or Enum:
                 return;
@@ -118,20 +150,25 @@ public static partial class TextNumbers
         if (value is IEnumerable items)
         {
             foreach (var item in items)
-                Collect(item, numbers, seen, depth + 1);
+                Collect(item, name, add, seen, depth + 1);
             return;
         }
         // A controller that acts on an interval acts at its start and at every interval up to its total time.
         if (value is ActionController { interval: > 0f } timed)
-            numbers.Add(MathF.Floor(timed.TotalTime / timed.interval + 1e-3f) + 1f);
+            add("Strikes", MathF.Floor(timed.TotalTime / timed.interval + 1e-3f) + 1f);
         // What is only seen (effects and their lifetimes) says nothing of the rules.
         if (value is SceneObject or Component or VFXSettings or CharacterCustomEffectSettings)
             return;
         foreach (
             var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
         )
-            Collect(field.GetValue(value), numbers, seen, depth + 1);
+            Collect(field.GetValue(value), field.Name, add, seen, depth + 1);
     }
+
+    [GeneratedRegex(
+        @"(?i)\b(?:every|each|per) (?:(?<seconds>\d+(?:\.\d+)?) seconds\b|second\b(?! (?:blow|attack|hit|shot|strike|swing|cast|time)))"
+    )]
+    private static partial Regex Interval();
 
     [GeneratedRegex(@"(?i)\b(?<half>half )?an? minute\b")]
     private static partial Regex Span();

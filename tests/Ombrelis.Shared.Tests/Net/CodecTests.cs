@@ -80,6 +80,16 @@ public sealed class CodecTests
                 "92 cd30e9 81 a161 ca3fc00000"
             },
             { new ExchangeItemRequest((ItemRewardType)200, 1, 1), "93 ccc8 01 01" },
+            { new MailBoxDeleteRequest("a", ["b"]), "92 a161 91a162" },
+            { new MailBoxClaimRequest(null, []), "92 c0 90" },
+            { new HeroLevelUpRequest("a", 1, 300), "93 a161 01 cd012c" },
+            { new SignatureLevelUpRequest("a", 3, 4), "93 a161 03 04" },
+            { new ClanChatRequest("a", 5), "92 a161 05" },
+            { new ClanWarSendChatRequest(null, -1), "92 c0 ff" },
+            { new ClaimIAPPackRequest("a", 1, 2, true, "b", "c"), "96 a161 01 02 c3 a162 a163" },
+            { new BuyIAPPackRequest("a", 3, 4, false), "94 a161 03 04 c2" },
+            { new EventNewPetBuyPackRequest("a", "b", "c"), "93 a161 a162 a163" },
+            { new EventFrostyBuyPackRequest(null, "b", ""), "93 c0 a162 a0" },
             {
                 new GetSortedAPIResponse { data = [("a", 5)] },
                 "91 91 92a16105"

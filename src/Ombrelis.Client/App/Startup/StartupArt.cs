@@ -1,22 +1,41 @@
 namespace Ombrelis.App;
 
 /// <summary>What the scenes before the menu have in common.</summary>
-static class StartupArt
+public static class StartupArt
 {
     /// <summary>The picture that the player chose, or else the newest.</summary>
-    public static Node Splash() =>
-        Ui.Image(
-                SpriteResource.Instance.GetSprite(
-                    GameConfigManager.ConfigSplashScreen.GetConfigById(PopupChangeSplashScreen.SavedId)?.image
-                )
-            )
-            .Name("Splash");
+    public static Node Splash() => Ui.Image(SplashPicture()).Name("Splash");
+
+    static Sprite? SplashPicture() =>
+        SpriteResource.Instance.GetSprite(
+            GameConfigManager.ConfigSplashScreen.GetConfigById(PopupChangeSplashScreen.SavedId)?.image
+        );
+
+    static Sprite? LogoPicture() => SpriteResource.Instance.GetSprite("logo_lantern");
+
+    /// <summary>
+    /// Reads the drawings of the splash and the logo on a thread of the pool, while the first scene is built: the
+    /// splash is a large drawing, which the first frame would otherwise read itself. That frame waits for what is
+    /// still being read, since a drawing is read once.
+    /// </summary>
+    public static void ReadBehind()
+    {
+        GameConfigManager.Instance.EnsureLoaded();
+        List<Sprite> unread =
+        [
+            .. new[] { SplashPicture(), LogoPicture() }
+                .OfType<Sprite>()
+                .SelectMany(picture => picture.UnreadDrawings()),
+        ];
+        if (unread.Count > 0)
+            _ = Task.Run(() => unread.ForEach(drawing => drawing.Prepare()));
+    }
 
     public static Node Logo() =>
         Ui.Stack(
                 Skin.Rays().Size(1000f).Float(),
                 Ui.Column(
-                        Ui.Image(SpriteResource.Instance.GetSprite("logo_lantern")).Size(230f),
+                        Ui.Image(LogoPicture()).Size(230f),
                         Ui.Term(
                             "UI_GAME_TITLE",
                             Lettering.Title with

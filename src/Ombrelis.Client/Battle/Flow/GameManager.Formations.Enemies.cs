@@ -79,18 +79,7 @@ public sealed partial class GameManager
         race is >= TowerRace.Normal and <= TowerRace.Demon ? TowerTableOf(race) : null;
 
     /// <summary>The floors of the tower of a race, or of the common tower.</summary>
-    public static ConfigTower TowerTableOf(TowerRace race) =>
-        race switch
-        {
-            TowerRace.Beast => GameConfigManager.configTowerBeast,
-            TowerRace.Elf => GameConfigManager.configTowerElf,
-            TowerRace.Goblin => GameConfigManager.configTowerGoblin,
-            TowerRace.Human => GameConfigManager.configTowerHuman,
-            TowerRace.Undead => GameConfigManager.configTowerUndead,
-            TowerRace.God => GameConfigManager.configTowerGod,
-            TowerRace.Demon => GameConfigManager.configTowerDemon,
-            _ => GameConfigManager.configTower,
-        };
+    public static ConfigTower TowerTableOf(TowerRace race) => TowerFloors.TableOf(race);
 
     void ClearEnemySide()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Battle;
 
 /// <summary>
@@ -6,7 +8,10 @@ namespace Ombrelis.Battle;
 /// </summary>
 public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameSource)
 {
-    readonly List<IModifySoftCCTimer> _AllModify = [];
+    // Made with the first modifier, and the timers' map with the first timer: most stats of most units, and every stat
+    // of a unit summoned in the fight, are never modified.
+    List<IModifySoftCCTimer>? modifiers;
+    OrderedDictionary<object, List<SoftCCValueTimer>>? effected;
 
     /// <summary>The base of every percent.</summary>
     public float OriginValue { get; set; } = originValue;
@@ -14,24 +19,26 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     public bool CanStackFromTheSameSource { get; set; } = canStackFromTheSameSource;
 
     /// <summary>In the order applied, since a sum of floats depends on it.</summary>
-    public OrderedDictionary<object, List<SoftCCValueTimer>> Effected { get; } = [];
+    public OrderedDictionary<object, List<SoftCCValueTimer>> Effected => effected ??= [];
 
     /// <summary>The sum as of the last <see cref="DoUpdate"/>.</summary>
     public float Extra { get; private set; }
 
     public float WorkingData => OriginValue + Extra;
 
-    public void AddModifier(IModifySoftCCTimer modifier) => _AllModify.Add(modifier);
+    public void AddModifier(IModifySoftCCTimer modifier) => (modifiers ??= []).Add(modifier);
 
-    public void RemoveModifier(IModifySoftCCTimer modifier) => _AllModify.Remove(modifier);
+    public void RemoveModifier(IModifySoftCCTimer modifier) => modifiers?.Remove(modifier);
 
     /// <summary>The sum at this moment.</summary>
     public float Calculate()
     {
         var sum = 0f;
-        for (var i = 0; i < Effected.Count; i++)
+        if (effected is null)
+            return sum;
+        for (var i = 0; i < effected.Count; i++)
         {
-            var timers = Effected.GetAt(i).Value;
+            var timers = effected.GetAt(i).Value;
             for (var j = 0; j < timers.Count; j++)
             {
                 if (!timers[j].IsCompleted())
@@ -41,14 +48,26 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
         return sum;
     }
 
+    /// <summary>Most stats of most units never hold a modifier: those answer here, inlined into the unit's step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void DoUpdate(float deltaTime)
+    {
+        if (Effected.Count == 0)
+            Extra = 0f;
+        else
+            Step(deltaTime);
+    }
+
+    void Step(float deltaTime)
     {
         Extra = 0f;
         // By index, with no enumerator to set up: every unit runs this for each of its stats every tick, and the finished
         // modifiers that stay make the lists long. Nothing that a timer's step calls changes these lists.
-        for (var i = 0; i < Effected.Count; i++)
+        if (effected is null)
+            return;
+        for (var i = 0; i < effected.Count; i++)
         {
-            var timers = Effected.GetAt(i).Value;
+            var timers = effected.GetAt(i).Value;
             for (var j = 0; j < timers.Count; j++)
             {
                 var timer = timers[j];
@@ -64,8 +83,8 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     public float AddSoft(SoftCCValueTimer timer, object? owner, CCharacter? target)
     {
         owner ??= this;
-        for (var i = 0; i < _AllModify.Count; i++)
-            _AllModify[i].Modify(owner, target, ref timer);
+        for (var i = 0; i < modifiers?.Count; i++)
+            modifiers[i].Modify(owner, target, ref timer);
 
         if (!Effected.TryGetValue(owner, out var timers))
             Effected[owner] = [timer];
@@ -93,7 +112,7 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     /// <summary>Removes nothing, whatever the owner holds.</summary>
     public float RemoveSoftWithoutTimer(SoftCCValueTimer timer, object? owner) => 0f;
 
-    public void RemoveAll() => Effected.Clear();
+    public void RemoveAll() => effected?.Clear();
 
     public bool IsExists(SoftCCValueTimer timer, object? owner) => TimersOf(owner)?.Contains(timer) == true;
 
@@ -103,13 +122,15 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
 
     public void RemoveNegative() => End(static timer => timer.CanBeCleansed);
 
-    List<SoftCCValueTimer>? TimersOf(object? owner) => Effected.GetValueOrDefault(owner ?? this);
+    List<SoftCCValueTimer>? TimersOf(object? owner) => effected?.GetValueOrDefault(owner ?? this);
 
     void End(Predicate<SoftCCValueTimer> isAffected)
     {
         // Gathered first: an owner that hears of the end may add to this very set or remove from it.
         List<SoftCCValueTimer>? affected = null;
-        foreach (var (_, timers) in Effected)
+        if (effected is null)
+            return;
+        foreach (var (_, timers) in effected)
         foreach (var timer in timers)
         {
             if (isAffected(timer))

@@ -214,20 +214,20 @@ public partial class BaseCharacter
     }
 
     /// <summary>The states that know the unit holding them.</summary>
-    CCValueType[] HeldStates() =>
+    CCValueType[] StatesItHolds() =>
         [_Sleep, _Rooted, _Silent, _Stun, _Taunted, _AirBone, _Stone, _Hex, _Terrify, _Ghost, _Disarm, _Mesmerize];
 
     /// <summary>Makes the unit the holder of its states.</summary>
     public void InitHardCC()
     {
-        foreach (var state in HeldStates())
+        foreach (var state in StatesItHolds())
             state._Character = this;
     }
 
     /// <summary>Clears every state: the held ones, then immortality, immunity, stasis and the other states.</summary>
     public void ResetCCData()
     {
-        foreach (var state in HeldStates())
+        foreach (var state in StatesItHolds())
             state.Reset();
         ReadOnlySpan<CCValueType> others =
         [

@@ -32,9 +32,15 @@ public partial class BaseCharacter
     ) => KDamagedCalculated.CalculateDamaged(attacker, this, ref record, ignore, amountIgnore);
 
     /// <summary>Heals the attacker by its share of the damage dealt.</summary>
+    // Every hit with an attacker leeches: the leech reads the record's amount once, before any hook runs, and keeps
+    // nothing, so one record serves every hit, set whole each time.
+    [ThreadStatic]
+    static DamagedHasVistior? leeched;
+
     void LeechFor(BaseCharacter attacker, float damage)
     {
-        DamagedHasVistior dealt = new(damage);
+        var dealt = leeched ??= new();
+        (dealt._Value, dealt.IsCritical, dealt.TypeOfDamaged) = (damage, false, DamageType.Magical);
         LifeLeechSystem.Instance.BasicLeech(attacker, this, ref dealt);
     }
 

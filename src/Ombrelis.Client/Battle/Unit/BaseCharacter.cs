@@ -204,8 +204,17 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     /// <summary>The unit's controller; one is added when it has none. Every controller of the battle is an AI's.</summary>
     public AIController? Controller =>
         IsDestroyed || SceneObject.IsDestroyed ? null
-        : GetComponent<BaseController>().OrNull() is { } held ? held as AIController
+        : HeldController() is { } held ? held as AIController
         : _controller ??= SceneObject.AddComponent<AIController>();
+
+    // The rules ask for the controller many times a tick. An object's components keep their order and a destroyed one
+    // never comes back, so the first controller found stays the first while it stands.
+    BaseController? heldController;
+
+    BaseController? HeldController() =>
+        heldController is { IsDestroyed: false } known && known.SceneObject == SceneObject
+            ? known
+            : heldController = GetComponent<BaseController>().OrNull();
 
     public bool IsMoving
     {

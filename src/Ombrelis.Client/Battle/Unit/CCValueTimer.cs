@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Battle;
 
 /// <summary>The clock of one piece of crowd control, as a skill applies it or as a state keeps it.</summary>
@@ -76,10 +78,18 @@ public class CCValueTimer : ICloneable, IVTimer
         OnCCTimerEnd?.Invoke(this);
     }
 
+    // Every unit steps two dozen states each tick, nearly all of them idle: the test is inlined where the call is
+    // resolved (a state's class is sealed), and only a running clock pays for a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public virtual void DoUpdate(float deltaTime)
     {
         if (RemainTime <= 0f)
             return;
+        CountDown(deltaTime);
+    }
+
+    void CountDown(float deltaTime)
+    {
         RemainTime -= deltaTime;
         if (RemainTime > 0f)
             return;

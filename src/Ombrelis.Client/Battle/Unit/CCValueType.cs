@@ -8,12 +8,17 @@ public sealed class CCValueType : CCValueTimer
 {
     public CCharacter? _Character;
 
-    public OrderedDictionary<object, List<CCValueTimer>> Effected { get; } = [];
+    // Made with the first owner, and the modifiers' list with the first modifier: most states of most units, and every
+    // state of a unit summoned in the fight, are never applied.
+    OrderedDictionary<object, List<CCValueTimer>>? effected;
+    List<IModifyCCTimer>? modifiers;
+
+    public OrderedDictionary<object, List<CCValueTimer>> Effected => effected ??= [];
 
     /// <summary>The timer that last set the clock.</summary>
     public CCValueTimer? Current;
 
-    public List<IModifyCCTimer> _AllModifyHardCC { get; } = [];
+    public List<IModifyCCTimer> _AllModifyHardCC => modifiers ??= [];
 
     public CCValueType() { }
 
@@ -52,7 +57,7 @@ public sealed class CCValueType : CCValueTimer
 
     public void Remove(CCValueTimer timer, object? owner)
     {
-        if (owner is null || !Effected.TryGetValue(owner, out var timers))
+        if (owner is null || effected is null || !effected.TryGetValue(owner, out var timers))
             return;
         timer.OnCCTimerEnd?.Invoke(timer);
         if (Current == timer)
@@ -63,7 +68,7 @@ public sealed class CCValueType : CCValueTimer
     public override bool IsTrue()
     {
         // Most states of most units were never applied: they answer without a walk over their owners.
-        IsForce = Effected.Count != 0 && IsForceTrue();
+        IsForce = effected is { Count: > 0 } && IsForceTrue();
         return RemainTime > 0f || IsForce;
     }
 
@@ -78,20 +83,22 @@ public sealed class CCValueType : CCValueTimer
     {
         RemainTime = 0f;
         IsForce = false;
-        Effected.Clear();
+        effected?.Clear();
         Current = null;
     }
 
     public override void Reset()
     {
         ClearCurrentStats();
-        _AllModifyHardCC.Clear();
+        modifiers?.Clear();
     }
 
     /// <summary>Drops every timer that a dispel may drop. The clock runs on.</summary>
     public void RemovePositive()
     {
-        foreach (var (_, timers) in Effected)
+        if (effected is null)
+            return;
+        foreach (var (_, timers) in effected)
             for (var i = 0; i < timers.Count; )
             {
                 if (timers[i] is __CCConst)
@@ -106,14 +113,16 @@ public sealed class CCValueType : CCValueTimer
     }
 
     public bool IsHaveTimer(CCValueTimer timer, object owner) =>
-        Effected.TryGetValue(owner, out var timers) && timers.Contains(timer);
+        effected is not null && effected.TryGetValue(owner, out var timers) && timers.Contains(timer);
 
     public bool IsForceTrue()
     {
         // By index: the status icons ask this of every state of every unit each tick.
-        for (var i = 0; i < Effected.Count; i++)
+        if (effected is null)
+            return false;
+        for (var i = 0; i < effected.Count; i++)
         {
-            var timers = Effected.GetAt(i).Value;
+            var timers = effected.GetAt(i).Value;
             for (var j = 0; j < timers.Count; j++)
                 if (timers[j].IsForce)
                     return true;
@@ -125,11 +134,13 @@ public sealed class CCValueType : CCValueTimer
 
     public void AddModifier(IModifyCCTimer modifier) => _AllModifyHardCC.Add(modifier);
 
-    public void RemoveModifer(IModifyCCTimer modifier) => _AllModifyHardCC.Remove(modifier);
+    public void RemoveModifer(IModifyCCTimer modifier) => modifiers?.Remove(modifier);
 
     public void ModifyCCTimer(object? owner, CCharacter target, ref CCValueTimer timer)
     {
-        foreach (var modifier in _AllModifyHardCC)
+        if (modifiers is null)
+            return;
+        foreach (var modifier in modifiers)
             modifier.Modify(owner, target, ref timer);
     }
 

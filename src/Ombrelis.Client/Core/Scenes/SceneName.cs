@@ -23,6 +23,9 @@ public static class SceneName
     public static bool IsBattleScene => Scenes.ActiveName == Battle;
     public static bool IsMenuScene => Scenes.ActiveName == Main_Menu;
 
+    /// <summary>The scenes on the way to the menu: the terms, the start and the sign-in.</summary>
+    public static bool IsBeforeMenu(string scene) => scene is Policy or Startup or Login;
+
     /// <summary>One of the two scenes in which the runner fights without a player.</summary>
     public static bool IsServerScene => Scenes.ActiveName is ServerOnly or ServerOnly_Arena;
 }

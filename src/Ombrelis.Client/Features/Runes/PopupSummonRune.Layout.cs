@@ -2,22 +2,7 @@ namespace Ombrelis.Features.Runes;
 
 public sealed partial class PopupSummonRune
 {
-    public Color font_enough = Color.White;
-    public Color font_not_enough = Palette.Bad;
-
-    SceneObject summon1Container = null!;
-    SceneObject summon10Container = null!;
-    SceneObject cardTemplate = null!;
-    Animator animator1Card = null!;
-    Animator animator10Cards = null!;
-    Text txtSummon = null!;
-    Text txtAmount = null!;
     Text txtCurrencyOwner = null!;
-    Text txt_flip_card = null!;
-    Button btnOpenAll = null!;
-    Button btnSummon = null!;
-    Button btnShare = null!;
-    Button btnBack = null!;
 
     protected override Node Layout() =>
         Ui.Stack(

@@ -4,27 +4,16 @@ using Share.APIServer.Request.RuneDivine;
 namespace Ombrelis.Features.Runes;
 
 /// <summary>Reveals summoned or exchanged runes as cards that the player turns, then offers to summon as many again.</summary>
-public sealed partial class PopupSummonRune : UIDialog
+public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
 {
-    const float RevealPause = 1f;
-
-    /// <summary>True from the first press of the turn-over button until the cards are reset or all are opened.</summary>
-    public static bool isRapidTurning;
-
     SummonRuneParam param = new();
-    PreventSendMultiRequests preventer = null!;
     int numSummon = 1;
-    bool openNextCard;
     ClientDataPlayer? watched;
 
-    SceneObject Container => param.listSummon.Count == 1 ? summon1Container : summon10Container;
+    protected override SceneObject Container => param.listSummon.Count == 1 ? summon1Container : summon10Container;
 
-    public override void Init()
-    {
-        base.Init();
-        preventer = new();
-        isRapidTurning = false;
-    }
+    /// <summary>A rune card is passed by once it has turned.</summary>
+    protected override bool IsTurning(UICardSummonRuneComp card) => card.Flipped;
 
     public override void Shown()
     {
@@ -54,11 +43,7 @@ public sealed partial class PopupSummonRune : UIDialog
             return;
         base.Hidden();
         MessageBus.Unsubscribe(MessageType.OnCardFlipped, OnCardFlipped);
-        ResetAllCard();
-        btnOpenAll.SceneObject.SetActive(true);
-        btnSummon.SceneObject.SetActive(false);
-        btnBack.SceneObject.SetActive(false);
-        btnShare.SceneObject.SetActive(false);
+        ClearTable();
         player.Inventory.OnChangedItemObsidianOreAmount -= OnCurrencyChanged;
         player.Inventory.OnRevokeItem -= OnRevokeObsidianOre;
         watched = null;
@@ -79,35 +64,16 @@ public sealed partial class PopupSummonRune : UIDialog
         txtAmount.Value = UISummonRuneComp.PriceOf(numSummon).ToString(CultureInfo.InvariantCulture);
     }
 
-    List<UICardSummonRuneComp> Cards() =>
-        [
-            .. Container
-                .Children.Where(child => child.ActiveSelf)
-                .Select(child => child.GetComponent<UICardSummonRuneComp>())
-                .OfType<UICardSummonRuneComp>(),
-        ];
-
     public void SetupCard()
     {
         var runes = param.listSummon;
-        var container = Container;
-        for (var index = 0; index < runes.Count; index++)
-        {
-            var cardObject = DealtHand.Card(container, cardTemplate, index);
-            var card = cardObject.GetComponent<UICardSummonRuneComp>()!;
-            card.Reset();
-            card.SetupCard(runes[index], runes.Count);
-            DealtHand.Place(card.RectTransform, index, runes.Count, 140f);
-            cardObject.SetActive(true);
-        }
-        StartRoutine(
-            DealtHand.Deal(animator10Cards, animator1Card, btnOpenAll, () => param.listSummon.Count > 1, null)
+        Deal(
+            runes.Count,
+            140f,
+            () => param.listSummon.Count > 1,
+            null,
+            (card, index) => card.SetupCard(runes[index], runes.Count)
         );
-        btnOpenAll.SceneObject.SetActive(runes.Count > 1);
-        txt_flip_card.Value = Localization.Get("UI_RAPID_TURN");
-        btnSummon.SceneObject.SetActive(false);
-        btnBack.SceneObject.SetActive(false);
-        btnShare.SceneObject.SetActive(false);
     }
 
     void OnCardFlipped()
@@ -125,72 +91,24 @@ public sealed partial class PopupSummonRune : UIDialog
         if (param.giftPackBonus.Count() > 0)
             PopupReward.Show(param.giftPackBonus);
         ActionBackUI.SetAffectByEsacpe(dialogName, true);
-        ActiveButtonBack(true);
+        ActiveButtonBack();
     }
 
-    public void ActiveButtonBack(bool active)
+    public void ActiveButtonBack()
     {
-        btnOpenAll.SceneObject.SetActive(false);
-        btnBack.SceneObject.SetActive(active);
+        ShowWaysOn();
         var affordable = (watched?.Inventory.NumItemObsidianOre ?? 0) >= UISummonRuneComp.PriceOf(numSummon);
         btnSummon.SceneObject.SetActive(param.isShowBtnGacha && affordable);
         txtAmount.Color = affordable ? font_enough : font_not_enough;
-    }
-
-    public void OnClickOpenAll()
-    {
-        if (!isRapidTurning)
-        {
-            txt_flip_card.Value = Localization.Get("UI_OPEN_ALL");
-            StartRoutine(RapidTurn());
-            isRapidTurning = true;
-        }
-        else
-            OnClickedOpenAllCard();
-    }
-
-    IEnumerable<Wait> RapidTurn()
-    {
-        foreach (var card in Cards())
-        {
-            if (card.Flipped)
-                continue;
-            card.OnClickedCard();
-            openNextCard = false;
-            yield return Wait.Until(() => openNextCard && !PopupNewHero.isShowingNewHero);
-        }
-    }
-
-    public void OnClickedOpenAllCard()
-    {
-        isRapidTurning = false;
-        StopAllRoutines();
-        btnOpenAll.SceneObject.SetActive(false);
-        foreach (var card in Cards())
-        {
-            if (!card.Flipped)
-                card.OnClickedCard();
-        }
-    }
-
-    public void OnClickedSummon()
-    {
-        if (preventer.IsLocked())
-        {
-            Log.Error("Sending multiple request is prevented");
-            return;
-        }
-        preventer.Lock();
-        if (!SummonRequest(param.listSummon.Count, preventer.Unlock))
-            preventer.Unlock();
     }
 
     /// <summary>
     /// Summons as many again. The cards give way only once the new runes have come, so that a refused summon leaves
     /// the reveal as it was, with its buttons.
     /// </summary>
-    bool SummonRequest(int count, Action onDone)
+    protected override bool SummonAgain(Action onDone)
     {
+        var count = param.listSummon.Count;
         if (count == 0 || !UISummonRuneComp.CanSummon(count))
             return false;
         Log.Info($"SummonRequest {count}");
@@ -214,17 +132,6 @@ public sealed partial class PopupSummonRune : UIDialog
             }
         );
         return true;
-    }
-
-    public void ResetAllCard()
-    {
-        ActionBackUI.SetAffectByEsacpe(dialogName, false);
-        foreach (var card in Cards())
-            card.Reset();
-        foreach (var container in (SceneObject[])[summon1Container, summon10Container])
-        foreach (var child in container.Children)
-            child.SetActive(false);
-        isRapidTurning = false;
     }
 
     public void OnCurrencyChanged(int value) => txtCurrencyOwner.Value = value.ToString(CultureInfo.InvariantCulture);

@@ -2,19 +2,10 @@ namespace Ombrelis.Features.Runes;
 
 public sealed partial class UICardSummonRuneComp
 {
-    public const float Width = 300f;
-    public const float Height = 420f;
-
-    public Image imgCard = null!;
-    public Image img_avatar = null!;
-    public Image img_frame = null!;
     public Image img_decor = null!;
-    public Image icon_race = null!;
     public Image icon_class = null!;
     public Image avatar_hero = null!;
     public SceneObject avatar_hero_obj = null!;
-    Image imgGlow = null!;
-    Image imgBurst = null!;
 
     protected override Node Layout() =>
         Ui.Stack(

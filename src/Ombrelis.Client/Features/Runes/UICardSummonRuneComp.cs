@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Runes;
 
 /// <summary>One face-down rune of a rune reveal; a tap turns it with a flourish that grows with the rune's rarity.</summary>
-public sealed partial class UICardSummonRuneComp : View
+public sealed partial class UICardSummonRuneComp : RevealCard
 {
     public string spr_back_normal = "Sprites/Kit/kit_rune_card";
 
@@ -16,18 +16,8 @@ public sealed partial class UICardSummonRuneComp : View
     int summonCount;
     ItemInstance? itemRune;
     ConfigRuneItemRecord? conf;
-    Animator? animator;
 
-    public bool Flipped { get; set; }
-    public bool Clicked { get; set; }
     public int SummonCount => summonCount;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        animator = SceneObject.GetComponent<Animator>();
-        animator?.EventRaised.Add(OnAnimationEvent);
-    }
 
     public void SetupCard(ItemInstance item, int _summonCount)
     {
@@ -70,65 +60,44 @@ public sealed partial class UICardSummonRuneComp : View
             }
         );
 
-    public void Reset()
+    public override void Reset()
     {
         sprFront = null;
-        (Flipped, Clicked) = (false, false);
-        foreach (
-            var part in (SceneObject[])
-                [
-                    img_avatar.SceneObject,
-                    img_frame.SceneObject,
-                    icon_race.SceneObject,
-                    avatar_hero_obj,
-                    img_decor.SceneObject,
-                    icon_class.SceneObject,
-                ]
-        )
-            part.SetActive(false);
-        animator ??= SceneObject.GetComponent<Animator>();
-        if (animator is not null)
-        {
-            foreach (var trigger in (int[])[openRare, openEpic, openLegendary])
-                animator.ResetTrigger(trigger);
-            animator.Play("Idle");
-        }
-        imgCard.SceneObject.Transform.LocalEulerAngles = Vector3.Zero;
-        imgCard.SceneObject.SetActive(true);
+        TurnBack(
+            [openRare, openEpic, openLegendary],
+            img_avatar.SceneObject,
+            img_frame.SceneObject,
+            icon_race.SceneObject,
+            avatar_hero_obj,
+            img_decor.SceneObject,
+            icon_class.SceneObject
+        );
     }
 
-    public void OnClickedCard()
-    {
-        if (Flipped)
+    protected override int Flourish =>
+        itemRarity switch
         {
-            UIManager.ShowDialog(
-                UIDialogName.PopupRuneItemInfo,
-                new PopupRuneItemInfo.Param
-                {
-                    itemRune = itemRune,
-                    ConfigRuneItem = conf,
-                    isShowFooter = false,
-                }
-            );
-            return;
-        }
-        if (Clicked)
-            return;
-        animator?.SetTrigger(
-            itemRarity switch
+            RuneItemRarity.EPIC => openRare,
+            RuneItemRarity.LEGENDARY => openEpic,
+            RuneItemRarity.IMMORTAL => openLegendary,
+            _ => openCommon,
+        };
+
+    protected override void OpenTurned() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupRuneItemInfo,
+            new PopupRuneItemInfo.Param
             {
-                RuneItemRarity.EPIC => openRare,
-                RuneItemRarity.LEGENDARY => openEpic,
-                RuneItemRarity.IMMORTAL => openLegendary,
-                _ => openCommon,
+                itemRune = itemRune,
+                ConfigRuneItem = conf,
+                isShowFooter = false,
             }
         );
-        Clicked = true;
-        MessageBus.Send(MessageType.OnCardFlipped, this, this);
-        SfxManager.Instance.Play2D("SFX_Menu_Card_Reveal");
-    }
 
-    public void OnChangeSpriteCard()
+    /// <summary>A rune card tells the bus of its tap too, as it does once it has turned.</summary>
+    protected override void OnTurnStarted() => MessageBus.Send(MessageType.OnCardFlipped, this, this);
+
+    public override void OnChangeSpriteCard()
     {
         img_avatar.Sprite = sprFront;
         img_avatar.SceneObject.SetActive(true);
@@ -138,19 +107,5 @@ public sealed partial class UICardSummonRuneComp : View
         img_decor.SceneObject.SetActive(true);
         icon_class.SceneObject.SetActive(itemRarity >= RuneItemRarity.LEGENDARY && icon_class.Sprite is not null);
         avatar_hero_obj.SetActive(itemRarity == RuneItemRarity.IMMORTAL);
-    }
-
-    public void OnCardFlipped()
-    {
-        Flipped = true;
-        MessageBus.Send(MessageType.OnCardFlipped, this, this);
-    }
-
-    void OnAnimationEvent(AnimationEvent moment)
-    {
-        if (moment.Name == nameof(OnChangeSpriteCard))
-            OnChangeSpriteCard();
-        else if (moment.Name == nameof(OnCardFlipped))
-            OnCardFlipped();
     }
 }

@@ -5,22 +5,9 @@ public sealed partial class PopupSummonHero
     const string BannedMark = "currently banned";
     const int BannedError = 30;
 
-    public void OnClickedSummon()
+    protected override bool SummonAgain(Action onDone)
     {
-        if (preventer.IsLocked())
-        {
-            Log.Error("Sending multiple request is prevented");
-            return;
-        }
-        preventer.Lock();
-        // A summon refused here sends nothing, so the button answers the next tap at once.
-        if (!SummonRequest(param.summonType, preventer.Unlock))
-            preventer.Unlock();
-    }
-
-    /// <summary>Whether the summon went out; <paramref name="onDone"/> is called once it is answered.</summary>
-    bool SummonRequest(SummonHeroType type, Action onDone)
-    {
+        var type = param.summonType;
         if (GameManager.PlayerMe is not { } player)
             return false;
         if (!HeroSummonRequests.HallHasRoom(player, HeroSummonRequests.RoomForPack(type)))
@@ -66,17 +53,6 @@ public sealed partial class PopupSummonHero
                 ServerErrorHandler.HandleError(code);
             }
         );
-
-    void ResetAllCard()
-    {
-        ActionBackUI.SetAffectByEsacpe(dialogName, false);
-        foreach (var card in Cards())
-            card.Reset();
-        foreach (var container in (SceneObject[])[summon1Container, summon10Container])
-        foreach (var child in container.Children)
-            child.SetActive(false);
-        isRapidTurning = false;
-    }
 
     /// <summary>The shards that duplicate heroes turn into; the first copy of a hero not owned gives none.</summary>
     GiftPack? GetShardGiftPackFromHeroes()

@@ -2,30 +2,15 @@ namespace Ombrelis.Features.Summon;
 
 public sealed partial class PopupSummonHero
 {
-    public Color font_enough = Color.White;
-    public Color font_not_enough = Palette.Bad;
-
-    SceneObject summon1Container = null!;
-    SceneObject summon10Container = null!;
-    SceneObject cardTemplate = null!;
-    Animator animator1Card = null!;
-    Animator animator10Cards = null!;
-    Text txtSummon = null!;
-    Text txtAmount = null!;
     Image iconConsume = null!;
     Text txtGemOwned = null!;
     Text txtFriendPointOwned = null!;
     Text txtScrollOwned = null!;
     Text txtSpecialScrollOwned = null!;
-    Text txt_flip_card = null!;
     Image iconGem = null!;
     Image iconFriendPoint = null!;
     Image iconScroll = null!;
     Image iconSpecialScroll = null!;
-    Button btnOpenAll = null!;
-    Button btnSummon = null!;
-    Button btnShare = null!;
-    Button btnBack = null!;
 
     protected override Node Layout() =>
         Ui.Stack(

@@ -3,28 +3,22 @@ using System.Globalization;
 namespace Ombrelis.Features.Summon;
 
 /// <summary>Reveals a summon's heroes as cards that the player turns, then offers to summon again.</summary>
-public sealed partial class PopupSummonHero : UIDialog
+public sealed partial class PopupSummonHero : CardReveal<UICardSummonComponent>
 {
-    const float RevealPause = 1f;
-
-    /// <summary>True from the first press of the open-all button until the cards are reset or all are open.</summary>
-    public static bool isRapidTurning;
-
     SummonHeroParam param = new();
-    PreventSendMultiRequests preventer = null!;
     Dictionary<int, int> stackHeroId = [];
     GiftPack? stackGiftPack;
     GiftPack? convertGift;
-    bool openNextCard;
     ClientDataPlayer? watched;
 
-    SceneObject Container => param.listSummon.Count == 10 ? summon10Container : summon1Container;
+    protected override SceneObject Container => param.listSummon.Count == 10 ? summon10Container : summon1Container;
+
+    /// <summary>A hero card is passed by from its tap, while it is still turning.</summary>
+    protected override bool IsTurning(UICardSummonComponent card) => card.Clicked;
 
     public override void Init()
     {
         base.Init();
-        preventer = new();
-        isRapidTurning = false;
         var sprites = SpriteResource.Instance.OrNull();
         iconGem.Sprite = sprites?.GetIconCurrency(CurrencyType.GEM);
         iconFriendPoint.Sprite = sprites?.GetIconCurrency(CurrencyType.FRIEND_POINT);
@@ -64,11 +58,7 @@ public sealed partial class PopupSummonHero : UIDialog
             return;
         isShown = false;
         MessageBus.Unsubscribe(MessageType.OnCardFlipped, OnCardFlipped);
-        ResetAllCard();
-        btnOpenAll.SceneObject.SetActive(true);
-        btnSummon.SceneObject.SetActive(false);
-        btnBack.SceneObject.SetActive(false);
-        btnShare.SceneObject.SetActive(false);
+        ClearTable();
         var (bonus, converted) = (stackGiftPack, convertGift);
         After(
             0.1f,
@@ -112,84 +102,19 @@ public sealed partial class PopupSummonHero : UIDialog
 
     static ConfigHeroRecord? HeroOf(int id) => GameConfigManager.configHero.GetConfigRecordById(id);
 
-    List<UICardSummonComponent> Cards()
-    {
-        List<UICardSummonComponent> cards = [];
-        foreach (var child in Container.Children)
-            if (child.ActiveSelf && child.GetComponent<UICardSummonComponent>() is { } card)
-                cards.Add(card);
-        return cards;
-    }
-
     void SetupCard()
     {
         var ids = param.listSummon;
-        var container = Container;
-        for (var index = 0; index < ids.Count; index++)
-        {
-            stackHeroId[ids[index]] = stackHeroId.GetValueOrDefault(ids[index]) + 1;
-            var cardObject = DealtHand.Card(container, cardTemplate, index);
-            var card = cardObject.GetComponent<UICardSummonComponent>()!;
-            card.Reset();
-            card.SetupCard(ids[index], ids.Count, param.summonType, param.listSlotEpic?.Contains(index) == true);
-            DealtHand.Place(card.RectTransform, index, ids.Count, 121f);
-            cardObject.SetActive(true);
-        }
-        StartRoutine(
-            DealtHand.Deal(
-                animator10Cards,
-                animator1Card,
-                btnOpenAll,
-                () => param.listSummon.Count > 1,
-                "SFX_Summon_Deal"
-            )
+        foreach (var id in ids)
+            stackHeroId[id] = stackHeroId.GetValueOrDefault(id) + 1;
+        Deal(
+            ids.Count,
+            121f,
+            () => param.listSummon.Count > 1,
+            "SFX_Summon_Deal",
+            (card, index) =>
+                card.SetupCard(ids[index], ids.Count, param.summonType, param.listSlotEpic?.Contains(index) == true)
         );
-        btnOpenAll.SceneObject.SetActive(ids.Count > 1);
-        txt_flip_card.Value = Localization.Get("UI_RAPID_TURN");
-        btnSummon.SceneObject.SetActive(false);
-        btnBack.SceneObject.SetActive(false);
-        btnShare.SceneObject.SetActive(false);
-    }
-
-    public void OnClickOpenAll()
-    {
-        if (!isRapidTurning)
-        {
-            OnClickRapidTurn();
-            isRapidTurning = true;
-        }
-        else
-        {
-            OnClickedOpenAllCard();
-        }
-    }
-
-    void OnClickRapidTurn()
-    {
-        txt_flip_card.Value = Localization.Get("UI_OPEN_ALL");
-        StartRoutine(RapidTurn());
-    }
-
-    IEnumerable<Wait> RapidTurn()
-    {
-        foreach (var card in Cards())
-        {
-            if (card.Clicked)
-                continue;
-            card.OnClickedCard();
-            openNextCard = false;
-            yield return Wait.Until(() => openNextCard && !PopupNewHero.isShowingNewHero);
-        }
-    }
-
-    void OnClickedOpenAllCard()
-    {
-        isRapidTurning = false;
-        StopAllRoutines();
-        btnOpenAll.SceneObject.SetActive(false);
-        foreach (var card in Cards())
-            if (!card.Clicked)
-                card.OnClickedCard();
     }
 
     void OnCardFlipped(BusMessage message)
@@ -205,16 +130,15 @@ public sealed partial class PopupSummonHero : UIDialog
     void CompleteReveal(List<UICardSummonComponent> cards)
     {
         ActionBackUI.SetAffectByEsacpe(dialogName, true);
-        ActiveButtonBack(true);
+        ActiveButtonBack();
         CollectBonus();
         foreach (var card in cards)
             card.CanShowHero = true;
     }
 
-    void ActiveButtonBack(bool active)
+    void ActiveButtonBack()
     {
-        btnOpenAll.SceneObject.SetActive(false);
-        btnBack.SceneObject.SetActive(active);
+        ShowWaysOn();
         var (shares, least, share) = param.summonType switch
         {
             SummonHeroType.FRIEND_POINT

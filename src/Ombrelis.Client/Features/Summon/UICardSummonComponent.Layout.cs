@@ -2,18 +2,8 @@ namespace Ombrelis.Features.Summon;
 
 public sealed partial class UICardSummonComponent
 {
-    public const float Width = 300f;
-    public const float Height = 420f;
-
-    public Image imgCard = null!;
-    public Image img_avatar = null!;
-    public Image img_frame = null!;
     public Image img_name = null!;
-    public Image icon_race = null!;
     public Text txt_name = null!;
-    Image imgGlow = null!;
-    Image imgBurst = null!;
-    Animator? animator;
 
     protected override Node Layout() =>
         Ui.Stack(

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Summon;
 
 /// <summary>One face-down hero card of a summon; a tap turns it with a flourish that grows with the hero's rarity.</summary>
-public sealed partial class UICardSummonComponent : View
+public sealed partial class UICardSummonComponent : RevealCard
 {
     public string spr_back_normal = "spr_back_normal";
     public string spr_back_beast = "spr_back_beast";
@@ -23,18 +23,9 @@ public sealed partial class UICardSummonComponent : View
     string _name = "";
     ItemRarity itemRarity;
 
-    public bool Flipped { get; private set; }
     public bool CanShowHero { get; set; }
-    public bool Clicked { get; private set; }
     public ConfigHeroRecord? Hero => myConfigHero;
     public ItemRarity TurnRarity => itemRarity;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        animator = SceneObject.GetComponent<Animator>();
-        animator?.EventRaised.Add(OnAnimationEvent);
-    }
 
     public void SetupCard(int heroId, int _summonCount, SummonHeroType _summonType, bool isEpicFromRareHero)
     {
@@ -81,35 +72,32 @@ public sealed partial class UICardSummonComponent : View
             _ => spr_back_normal,
         };
 
-    public void OnClickedCard()
-    {
-        if (Flipped)
+    protected override int Flourish =>
+        itemRarity switch
         {
-            if (CanShowHero && myConfigHero is { } shown)
-                UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [shown] });
-            return;
-        }
-        if (Clicked)
-            return;
-        animator?.SetTrigger(
-            itemRarity switch
-            {
-                ItemRarity.Legendary => openLegendary,
-                ItemRarity.Epic => openEpic,
-                ItemRarity.Rare => openRare,
-                _ => openCommon,
-            }
-        );
-        Clicked = true;
+            ItemRarity.Legendary => openLegendary,
+            ItemRarity.Epic => openEpic,
+            ItemRarity.Rare => openRare,
+            _ => openCommon,
+        };
+
+    protected override void OpenTurned()
+    {
+        if (CanShowHero && myConfigHero is { } shown)
+            UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [shown] });
+    }
+
+    /// <summary>The hero joins the summon's gifts; an epic or better one charges as it turns.</summary>
+    protected override void OnTurnStarted()
+    {
         if (myConfigHero is { } hero)
             PFDataManager.AddNewHeroToGift(hero, summonCount);
-        SfxManager.Instance.Play2D("SFX_Menu_Card_Reveal");
         if (itemRarity >= ItemRarity.Epic)
             SfxManager.Instance.Play2D("SFX_Summon_Charge");
     }
 
     /// <summary>Half-way through the turn: the face shows, and a notable hero asks for its presentation.</summary>
-    public void OnChangeSpriteCard()
+    public override void OnChangeSpriteCard()
     {
         img_avatar.Sprite = sprFront;
         img_avatar.SceneObject.SetActive(true);
@@ -131,36 +119,16 @@ public sealed partial class UICardSummonComponent : View
             MessageBus.Send(MessageType.OnReceiveHero, this, (PopupSummonHero.isRapidTurning, hero));
     }
 
-    public void OnCardFlipped()
-    {
-        Flipped = true;
-        MessageBus.Send(MessageType.OnCardFlipped, this, this);
-    }
-
-    public void Reset()
+    public override void Reset()
     {
         sprFront = null;
-        (Flipped, CanShowHero, Clicked) = (false, false, false);
-        img_avatar.SceneObject.SetActive(false);
-        img_frame.SceneObject.SetActive(false);
-        img_name.SceneObject.SetActive(false);
-        icon_race.SceneObject.SetActive(false);
-        animator ??= SceneObject.GetComponent<Animator>();
-        if (animator is not null)
-        {
-            foreach (var trigger in (int[])[openCommon, openRare, openEpic, openLegendary])
-                animator.ResetTrigger(trigger);
-            animator.Play("Idle");
-        }
-        imgCard.SceneObject.Transform.LocalEulerAngles = Vector3.Zero;
-        imgCard.SceneObject.SetActive(true);
-    }
-
-    void OnAnimationEvent(AnimationEvent moment)
-    {
-        if (moment.Name == nameof(OnChangeSpriteCard))
-            OnChangeSpriteCard();
-        else if (moment.Name == nameof(OnCardFlipped))
-            OnCardFlipped();
+        CanShowHero = false;
+        TurnBack(
+            [openCommon, openRare, openEpic, openLegendary],
+            img_avatar.SceneObject,
+            img_frame.SceneObject,
+            img_name.SceneObject,
+            icon_race.SceneObject
+        );
     }
 }

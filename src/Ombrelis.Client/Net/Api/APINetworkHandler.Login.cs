@@ -80,13 +80,11 @@ public sealed partial class APINetworkHandler
     {
         var (isFirstLogin, isReconnection) = (Player is null, IsReconnecting);
         Player = new(_loginResult.PlayFabId, peer);
-        Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
-        if (!isReconnection)
-            Player.Profile.OnCheckLinedAccountGooglePlay();
-        KeepHomeServer(Player);
         route._hadSuccessfulConnection = true;
         (flagSyncData, IsReconnecting, attemptReconnect) = (false, false, 0);
         GameAnalytic.ConnectAPISuccess();
+        // The request goes first, so that the server signs the player in while the sign-in's own data is read here;
+        // its answer is handled in a later frame, once that is done.
         SendRequest(
             MakeLoginRequest(),
             (response, player) =>
@@ -102,6 +100,10 @@ public sealed partial class APINetworkHandler
             showLoading: true,
             showError: true
         );
+        Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
+        if (!isReconnection)
+            Player.Profile.OnCheckLinedAccountGooglePlay();
+        KeepHomeServer(Player);
     }
 
     LoginRequest MakeLoginRequest()

@@ -101,8 +101,11 @@ public sealed class DialogWarmUp : Component
             Skin.Paper(Skin.ScrollingItems(out rewards, rows: 1f))
         );
 
-    /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
-    static IEnumerable<string> Pieces()
+    /// <summary>
+    /// Lists the catalogs, a file at each step: the menu's first frame looks up its campaign's pieces by a bare name,
+    /// which lists them, so this is done while the scenes before it wait for the sign-in.
+    /// </summary>
+    static IEnumerable<string> Catalogued()
     {
         foreach (var file in catalogued.SelectMany(folder => Resources.FilesUnder(folder, ".yaml")).ToList())
         {
@@ -113,7 +116,11 @@ public sealed class DialogWarmUp : Component
         Catalogs.Sounds.Index();
         Catalogs.Templates.Index();
         yield return "catalogs";
+    }
 
+    /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
+    static IEnumerable<string> Pieces()
+    {
         foreach (var path in commonPictures.SelectMany(PicturesIn).ToList())
         {
             Resources.Load<Sprite>(path)?.Prepare();
@@ -374,18 +381,31 @@ public sealed class DialogWarmUp : Component
         canvas.Destroy();
     }
 
-    IEnumerable<Wait> WarmUp()
+    /// <summary>Does pieces until the frame's budget is spent, then waits for the next frame.</summary>
+    static IEnumerable<Wait> Budgeted(IEnumerable<string> pieces)
     {
-        // The first screen comes first.
-        yield return Wait.Frame;
         var frame = Stopwatch.StartNew();
-        foreach (var _ in Pieces())
+        foreach (var _ in pieces)
         {
             if (frame.Elapsed < budget)
                 continue;
             yield return Wait.Frame;
             frame.Restart();
         }
+    }
+
+    IEnumerable<Wait> WarmUp()
+    {
+        // The first screen comes first.
+        yield return Wait.Frame;
+        foreach (var wait in Budgeted(Catalogued()))
+            yield return wait;
+        // The rest is for the dialogs, which open from the menu: before it, each frame that waits for the sign-in
+        // would answer it later for the piece that it did.
+        while (SceneName.IsBeforeMenu(Scenes.ActiveName))
+            yield return Wait.Frame;
+        foreach (var wait in Budgeted(Pieces()))
+            yield return wait;
         yield return Wait.Frame;
 
         // The menu's tabs, and the summons over the town, show these whole behind them: each baked at the window's
@@ -422,6 +442,7 @@ public sealed class DialogWarmUp : Component
 
         foreach (var wait in SamplePortraits())
             yield return wait;
+        Log.Debug("The dialogs are warmed up");
         SceneObject.Destroy();
     }
 }

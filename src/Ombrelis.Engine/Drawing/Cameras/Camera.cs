@@ -53,9 +53,37 @@ public sealed class Camera : Component
 
     internal Lens LensFor(Vector2 size)
     {
+        var (position, rotation) = (Transform.Position, Transform.Rotation);
+        var angle = Orthographic ? OrthographicSize : FieldOfView;
+        if (
+            hasLens
+            && lens.Orthographic == Orthographic
+            && Same(angle, lensAngle)
+            && Same(size.X, lensSize.X)
+            && Same(size.Y, lensSize.Y)
+            && Same(position.X, lens.Position.X)
+            && Same(position.Y, lens.Position.Y)
+            && Same(position.Z, lens.Position.Z)
+            && Same(rotation.X, lens.Rotation.X)
+            && Same(rotation.Y, lens.Rotation.Y)
+            && Same(rotation.Z, lens.Rotation.Z)
+            && Same(rotation.W, lens.Rotation.W)
+        )
+            return lens;
         var halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
-        return new(Transform.Position, Transform.Rotation, size / 2f, size.Y / 2f / halfHeight, Orthographic);
+        lens = new(position, rotation, size / 2f, size.Y / 2f / halfHeight, Orthographic);
+        (hasLens, lensAngle, lensSize) = (true, angle, size);
+        return lens;
     }
+
+    // Every bar, icon row and floating number over the battle asks for the lens each tick, while the camera mostly
+    // stands still: the last one is kept for as long as what it was made from is the same to the bit.
+    Lens lens;
+    bool hasLens;
+    float lensAngle;
+    Vector2 lensSize;
+
+    static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     protected override void OnEnable()
     {

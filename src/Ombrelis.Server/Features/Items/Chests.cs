@@ -9,17 +9,6 @@ static class Chests
 {
     const int MostAtOnce = 99_999;
 
-    static readonly ERace[] races =
-    [
-        ERace.Beast,
-        ERace.Elf,
-        ERace.Goblin,
-        ERace.Human,
-        ERace.Undead,
-        ERace.Demon,
-        ERace.God,
-    ];
-
     /// <summary>A new player finds a chest and a choice chest in the bag, to learn how they open.</summary>
     [On(Moment.NewPlayer)]
     static void Welcome(Player player)
@@ -117,7 +106,7 @@ static class Chests
     /// <summary>Takes the chests that the units come from, and gives the races they go to.</summary>
     static IEnumerable<(ERace Race, int Units)> Spread(Player player, string chestId, Dictionary<string, int>? choices)
     {
-        var spread = Checked(choices, key => Array.Exists(races, race => race.ToString() == key));
+        var spread = Checked(choices, GameShareUtils.IsRaceName);
         player.Inventory.Consume(chestId, spread.Values.Sum());
         return spread.Select(choice => (Enum.Parse<ERace>(choice.Key), choice.Value)).ToList();
     }

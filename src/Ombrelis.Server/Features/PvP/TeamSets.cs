@@ -50,18 +50,22 @@ static class TeamSets
                 continue;
             if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
                 continue;
-            teams[hero.f][hero.idx] = new()
-            {
-                idx = hero.idx,
-                id = row.id,
-                instanceId = hero.ins,
-                level = hero.lv,
-                tier = hero.t,
-                division = hero.d,
-            };
+            teams[hero.f][hero.idx] = InfoOf(hero, row);
         }
         return teams;
     }
+
+    /// <summary>A served hero as a slot map holds it: its place, its hero table id and its growth.</summary>
+    public static BattleHeroInfo InfoOf(PlayerBattleHeroData hero, ConfigHeroRecord row) =>
+        new()
+        {
+            idx = hero.idx,
+            id = row.id,
+            instanceId = hero.ins,
+            level = hero.lv,
+            tier = hero.t,
+            division = hero.d,
+        };
 
     /// <summary>Gives each hero of a slot map what it wears in the served team, so that a screen shows it as it stands.</summary>
     public static void Dress(Dictionary<int, BattleHeroInfo> heroes, PlayerBattleDataResult served)

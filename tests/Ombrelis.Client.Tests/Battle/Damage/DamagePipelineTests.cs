@@ -71,6 +71,42 @@ public sealed class DamagePipelineTests : IDisposable
     }
 
     [Fact]
+    public void EachHitsLeechIsMeasuredOnThatHitAlone()
+    {
+        (attacker.OriginLifeLeech, attacker.AttributeRef.baseAttr.maxHP, attacker.AttributeRef.currentHP) = (
+            50f,
+            1000,
+            500
+        );
+        attacker.CreateModifierSets();
+        (victim.AttributeRef.baseAttr.maxHP, victim.AttributeRef.currentHP) = (100000, 100000);
+        List<float> asked = [];
+        attacker.OnAbsorbHP += (_, amount, _) => asked.Add(amount);
+
+        List<float> lost = [];
+        foreach (var damage in new[] { 300f, 100f, 5f, 200f })
+        {
+            var before = victim.CurrentHp;
+            victim.OnTakeDamage(
+                damage,
+                damage,
+                DamageType.Pure,
+                false,
+                attacker.SceneObject,
+                0f,
+                false,
+                IgnoreResistant.None,
+                0f
+            );
+            lost.Add(before - victim.CurrentHp);
+        }
+
+        Assert.Equal([300f, 100f, 5f, 200f], lost);
+        Assert.Equal([150f, 50f, 2f, 100f], asked);
+        Assert.Equal(500f + asked.Sum(), attacker.CurrentHp);
+    }
+
+    [Fact]
     public void AHitBelowOnePointLeavesShieldsAloneAndStillAsksTheLastHook()
     {
         var shield = ShieldCreator.Instance.Create(

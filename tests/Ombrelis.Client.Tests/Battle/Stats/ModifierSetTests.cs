@@ -76,6 +76,24 @@ public sealed class ModifierSetTests
         Assert.Equal((14f, 14f), (set.AddSoft(new(9f, 0f, 7f), this, null), set.Calculate()));
     }
 
+    [Fact]
+    public void ASetNeverModifiedAnswersEveryQueryEmptyAndStillTakesItsFirstModifier()
+    {
+        var doubler = new Doubler();
+        set.RemoveModifier(doubler);
+        set.DoUpdate(1f);
+        set.RemovePositive();
+        set.RemoveAll();
+        Assert.Equal((0f, 0f, 0f), (set.Extra, set.Calculate(), set.RemoveSoft(new(9f, 0f, 7f), this)));
+        Assert.Equal((false, false), (set.RemoveSoft(this), set.IsExistsWithoutTimer(this)));
+
+        set.AddModifier(doubler);
+        set.AddSoft(new(9f, 0f, 7f), this, null);
+        set.RemoveModifier(doubler);
+        Assert.Equal((7f, 21f), (set.AddSoft(new(9f, 0f, 7f), this, null), set.Calculate()));
+        Assert.Equal([this], set.Effected.Keys);
+    }
+
     sealed class Doubler : IModifySoftCCTimer
     {
         public void Modify(object owner, CCharacter? target, ref SoftCCValueTimer timer) =>

@@ -38,7 +38,7 @@ public sealed class SkillInfoTests : ConnectedTest
     [Fact]
     public void AnOrdinarySkillShowsItsIconBare()
     {
-        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!;
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Capling")!;
         UIManager.ShowDialog(
             UIDialogName.PopupSkillInfo,
             new UIDataSkill(hero.abilities[0], hero.GetHeroRarity, 0, 1) { heroID = hero.id }
@@ -68,7 +68,7 @@ public sealed class SkillInfoTests : ConnectedTest
 
         UIManager.Instance.GetTopDialogShowing()!.CloseDialog();
         Host.Wait(0.5f);
-        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!;
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Capling")!;
         UIManager.ShowDialog(
             UIDialogName.PopupSkillInfo,
             new UIDataSkill(hero.abilities[0], hero.GetHeroRarity, 0, 1) { heroID = hero.id }

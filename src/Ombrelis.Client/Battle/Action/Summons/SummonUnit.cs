@@ -67,6 +67,19 @@ public class SummonUnit : Action
 
     AIController? Spawn(BaseCharacter caster, CharacterData data)
     {
+        if (Load(caster, data) is not { } controller)
+            return null;
+        _Summon = controller.Character;
+        Shape(caster, _Summon, data);
+        return controller;
+    }
+
+    /// <summary>
+    /// Loads a unit's model on the caster's side, with its animator and an AI controller brought to life from the data;
+    /// placing it on the board is the caller's.
+    /// </summary>
+    public static AIController? Load(BaseCharacter caster, CharacterData data)
+    {
         var model = Modeling.LoadPrefab(
             data.Path,
             Vector3.One,
@@ -82,8 +95,6 @@ public class SummonUnit : Action
         model.Layer = UnitLayer;
         var controller = model.GetComponent<AIController>() ?? model.AddComponent<AIController>();
         controller.Init(GameManager.instance.OrNull(), data.Clone());
-        _Summon = controller.Character;
-        Shape(caster, _Summon, data);
         return controller;
     }
 

@@ -12,6 +12,11 @@ public sealed class UIStatus(
     readonly int targetIdxFormation = character.Controller?.idxFormation ?? -1;
     StatusShown? OnEnableStatus;
 
+    // What the icon was last given, kept here: every state of every unit is asked each tick, and reading the icon's
+    // objects back costs more than the state's own answer. Nothing else shows or hides an icon while it is bound.
+    bool shown = image.SceneObject.ActiveSelf;
+    float fill = float.NaN;
+
     public delegate void StatusShown(BaseCharacter unit, EnumStatus status, int idxFormation, float totalTime);
 
     /// <summary>Replays store these numbers.</summary>
@@ -47,15 +52,20 @@ public sealed class UIStatus(
     /// <summary>Shows the icon while its state holds, and answers whether it shows.</summary>
     public bool Refresh()
     {
-        var icon = image.SceneObject;
-        var wasShown = icon.ActiveSelf;
+        var wasShown = shown;
         var isShown = value.IsTrue() && character.OrNull() is { IsDied: false };
         if (isShown != wasShown)
+        {
+            var icon = image.SceneObject;
             icon.SetActive(isShown);
-        fade.FillAmount =
+            shown = icon.ActiveSelf;
+        }
+        var passed =
             value.IsForce || value.TotalTime == 0f ? 0f : 1f - Maths.Clamp01(value.RemainTime / value.TotalTime);
+        if (passed != fill)
+            fade.FillAmount = fill = passed;
         if (isShown && !wasShown)
             OnEnableStatus?.Invoke(character, eStatus, targetIdxFormation, value.TotalTime);
-        return icon.ActiveSelf;
+        return shown;
     }
 }

@@ -122,16 +122,7 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
     }
 
     public static ConfigElderTreeStat? GetConfigStatByClass(EClass heroClass) =>
-        heroClass switch
-        {
-            EClass.Assassin => GameConfigManager.ConfigElderTreeAssassinStat,
-            EClass.Ranger => GameConfigManager.ConfigElderTreeRangerStat,
-            EClass.Knight => GameConfigManager.ConfigElderTreeKnightStat,
-            EClass.Mage => GameConfigManager.ConfigElderTreeMageStat,
-            EClass.Supporter => GameConfigManager.ConfigElderTreeSupporterStat,
-            EClass.Warrior => GameConfigManager.ConfigElderTreeWarriorStat,
-            _ => null,
-        };
+        HeroHelper.GetConfigStatByClass(heroClass);
 
     /// <summary>A hero outside the six branches gets nothing, not even the whole tree's bonus.</summary>
     public static void BuffStat(KeyElderTree? tree, List<AIController> heroes)

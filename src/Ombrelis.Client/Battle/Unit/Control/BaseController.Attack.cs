@@ -203,8 +203,25 @@ public partial class BaseController
         var away = (victim.Transform.Position - Transform.Position).Flat;
         if (away.X == 0f && away.Z == 0f)
             return;
-        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, Quaternion.LookRotation(away), TurnPerStep);
+        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, FacingOf(away), TurnPerStep);
     }
+
+    // A unit that stands and swings at one that stands turns toward the same way every tick.
+    (Vector3 Away, Quaternion Facing)? facing;
+
+    Quaternion FacingOf(Vector3 away)
+    {
+        if (facing is { } known && SameBits(known.Away, away))
+            return known.Facing;
+        var made = Quaternion.LookRotation(away);
+        facing = (away, made);
+        return made;
+    }
+
+    static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     void LandSwing(AttackTimeInstance time, BaseCharacter unit)
     {

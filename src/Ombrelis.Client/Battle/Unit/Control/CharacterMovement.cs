@@ -60,14 +60,17 @@ public sealed class CharacterMovement : Component
         if (unit.gameManager.OrNull() is { isEndGame: true })
             return;
 
-        ForwardGrid = BoardGeometryHexagon.KGridFromPoint(Transform.Position + Transform.Forward * Ahead);
-        BackwardGrid = BoardGeometryHexagon.KGridFromPoint(Transform.Position - Transform.Forward * Ahead);
+        // The place and the facing are each worked out once: both walk the unit's parents, and nothing here moves it
+        // before it steps.
+        var (position, ahead) = (Transform.Position, Transform.Forward * Ahead);
+        ForwardGrid = BoardGeometryHexagon.KGridFromPoint(position + ahead);
+        BackwardGrid = BoardGeometryHexagon.KGridFromPoint(position - ahead);
         if (!isMoving)
             return;
 
         clonePos = desPos;
-        var direction = (clonePos - Transform.Position).Flat.Normalized;
-        var next = Transform.Position + direction * (unit.MovementSpeed * deltaTime);
+        var direction = (clonePos - position).Flat.Normalized;
+        var next = position + direction * (unit.MovementSpeed * deltaTime);
         ForwardGrid = BoardGeometryHexagon.KGridFromPoint(next);
         if (PredicateCheck(clonePos, next with { Y = 0f }, deltaTime, SnapSteps))
         {

@@ -39,17 +39,6 @@ public sealed partial class UIClanWarLogMemberStatusComp : View
     {
         if (string.IsNullOrEmpty(playerId))
             return;
-        PFDataManager.GetPlayerProfile(
-            playerId,
-            server,
-            other =>
-            {
-                if (other is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = other, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(playerId, server, [PopupProfile.Tab.Info]);
     }
 }

@@ -21,7 +21,7 @@ public sealed class ArtifactItemToolTip : View
             (line, stat) => line.Value = ArtifactModel.Line(stat.Term, stat.Value)
         );
         ArtifacEffect.Show(
-            ArtifactModel.Effects(model.artifactDesc, model.artifactStar),
+            ArtifactModel.Effects(model.config, model.artifactStar),
             (line, effect) => line.SetUpData(effect.Text, effect.Active)
         );
     }

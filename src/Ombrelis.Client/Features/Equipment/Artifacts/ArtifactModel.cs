@@ -80,17 +80,38 @@ public sealed class ArtifactModel
     public static string Line(string term, float value) => $"{Localization.Get(term)}: {Value(term, value)}";
 
     /// <summary>Each effect's text with the star it needs while it is off, and whether it is on.</summary>
-    public static IEnumerable<(string Text, bool Active)> Effects(ArtifactDesc desc, int star)
+    public static IEnumerable<(string Text, bool Active)> Effects(ConfigArtifactRecord? artifact, int star)
     {
-        string[] keys = [desc.effect1, desc.effect2, desc.effect3];
-        for (var k = 0; k < desc.unlockLevel.Length && k < keys.Length; k++)
+        if (artifact is null)
+            yield break;
+        var desc = artifact.artifactDesc;
+        for (var k = 0; k < desc.unlockLevel.Length && k < 3; k++)
         {
             var needed = desc.unlockLevel[k];
-            var text = Localization.Get(keys[k]) + " ";
+            var text = EffectText(artifact, k) + " ";
             if (star < needed)
                 text += "(" + Localization.Format("UI_ARTIFACT_STAR_REQUIRED", needed) + ")";
             yield return (text, star >= needed);
         }
+    }
+
+    /// <summary>
+    /// The text of the effect that opens at the k-th of the artifact's star steps, its numbers filled from the ability
+    /// the battle gives the wearer at those stars.
+    /// </summary>
+    public static string EffectText(ConfigArtifactRecord artifact, int k)
+    {
+        var desc = artifact.artifactDesc;
+        string[] keys = [desc.effect1, desc.effect2, desc.effect3];
+        var text = Localization.Get(keys[k]);
+        return AbilityAt(artifact, desc.unlockLevel[k]) is { } ability ? SkillDescription.Fill(text, ability, 1) : text;
+    }
+
+    /// <summary>The artifact's ability at a count of stars: the one of the last step its stars reach, as the battle starts it.</summary>
+    public static string? AbilityAt(ConfigArtifactRecord artifact, int stars)
+    {
+        var reached = artifact.AbilityMaps.FindLastIndex(step => step <= stars);
+        return reached < 0 ? null : ArtifactManager.AbilityName(artifact.stackCatalogId, artifact.AbilityMaps[reached]);
     }
 
     /// <summary>The heroes that wear an artifact of this item id.</summary>

@@ -109,13 +109,12 @@ public sealed partial class PopupArtifactEnhance : UIDialog
             step is not null && Player.Currency.Gold >= gold && owerFragment + owerFragmentClass >= currRequireFragment;
 
         var unlock = model.artifactDesc.unlockLevel;
-        string[] effects = [model.artifactDesc.effect1, model.artifactDesc.effect2, model.artifactDesc.effect3];
-        for (var k = 0; k < unlock.Length && k < effects.Length; k++)
+        for (var k = 0; k < unlock.Length && k < 3 && model.config is { } row; k++)
         {
             if (unlock[k] <= star)
                 continue;
             TxtUnlockAtLevel.Value = Localization.Format("UI_ARTIFACT_STAR_REQUIRED", unlock[k]);
-            TxtNextEffect.Value = Localization.Get(effects[k]);
+            TxtNextEffect.Value = ArtifactModel.EffectText(row, k);
             break;
         }
         IconNoti.SetActive(ArtifactComp.CanEnhance());

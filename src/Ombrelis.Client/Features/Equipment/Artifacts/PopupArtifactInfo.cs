@@ -44,7 +44,7 @@ public sealed partial class PopupArtifactInfo : UIDialog
             (line, stat) => line.Value = ArtifactModel.Line(stat.Term, stat.Value)
         );
         ArtifactDetail.Show(
-            ArtifactModel.Effects(model.artifactDesc, model.artifactStar),
+            ArtifactModel.Effects(model.config, model.artifactStar),
             (line, effect) => line.SetUpData(effect.Text, effect.Active)
         );
         if (param.ArtifactIntance is not null)

@@ -174,21 +174,10 @@ public sealed class UIComebackFriendComp : View
     {
         if (data?.playerId is not { Length: > 0 } id)
             return;
-        PFDataManager.GetPlayerProfile(
+        PopupProfile.ShowPlayer(
             id,
             data.server,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param
-                        {
-                            Player = player,
-                            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
-                        }
-                    );
-            },
+            [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
             getArenaFormation: true
         );
     }

@@ -1,26 +1,13 @@
 namespace Ombrelis.Features.Events;
 
 /// <summary>The test phase's login gifts: a day's reward for each day since the account began, one row each.</summary>
-public sealed class PopupAlphaTestLogin : UIDialog
+public sealed class PopupAlphaTestLogin : LoginTrackDialog<PopupAlphaTestLoginComp>
 {
-    RowList<PopupAlphaTestLoginComp> contents = null!;
+    protected override (string Title, string Caption) Terms => ("UI_ALPHA_TEST_LOGIN", "UI_ALPHA_TEST_LOGIN_DESC");
 
-    public override void Shown()
-    {
-        base.Shown();
-        SetupUI();
-    }
+    protected override IEnumerable<GiftRecord> Days => GameConfigManager.ConfigAlphaTestLogin.Records;
 
-    public void SetupUI()
-    {
-        if (ServerAPINetwork.GetPlayerMe() is not { } player)
-            return;
-        var reward = player.Data.KeyReward;
-        contents.Show(
-            GameConfigManager.ConfigAlphaTestLogin.Records,
-            (cell, day) => cell.Setup(day, reward.AlphaTestLoginReward.IsClaimed, reward.CreatePlayerAt)
-        );
-    }
+    protected override Func<int, bool> Claimed(KeyReward reward) => reward.AlphaTestLoginReward.IsClaimed;
 
     public static void RequestClaimAlphaTestLoginReward(int day, Action<bool, ClientDataPlayer?>? callback)
     {
@@ -37,12 +24,4 @@ public sealed class PopupAlphaTestLogin : UIDialog
             (_, _) => callback?.Invoke(false, null)
         );
     }
-
-    protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_ALPHA_TEST_LOGIN",
-            CloseDialog,
-            Skin.Caption("UI_ALPHA_TEST_LOGIN_DESC"),
-            Ui.Scroll(Ui.Column().Gap(16f).Rows(out contents, Ui.View<PopupAlphaTestLoginComp>())).Height(1150f)
-        );
 }

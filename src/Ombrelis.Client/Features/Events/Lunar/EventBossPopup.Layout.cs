@@ -13,11 +13,6 @@ public abstract partial class EventBossPopup
     protected SceneObject pnlRewards = null!;
     protected SceneObject btnInfo = null!;
     HeroTierInfoComp bossTierInfoComp = null!;
-    UIHeroSkillComp skillUltimate = null!;
-    UIHeroSkillComp skill1 = null!;
-    UIHeroSkillComp skill2 = null!;
-    StageView modelHolder = null!;
-    SwipeHero swipeHero = null!;
     protected SceneObject pnlLog = null!;
 
     /// <summary>The panel of the boss's battle log.</summary>
@@ -31,10 +26,7 @@ public abstract partial class EventBossPopup
                 Ui.Image(out imgBackground).Stretch(0f).Alpha(0.55f),
                 Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.45f),
                 Skin.Rays().Size(1500f).At(Anchor.Center, 0f, 330f).Alpha(0.35f).PassThrough(),
-                Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (104f, new(0.45f, 0.53f)))
-                    .With(out swipeHero)
-                    .Name("Model"),
+                stage.Holder(),
                 Ui.Column(
                         Skin.Ribbon(Ui.Text(out txtBossName, Lettering.Title)).Width(960f),
                         Ui.Row(Ui.View(out bossTierInfoComp), Ui.Spacer()).Padding(36f, 0f)
@@ -55,7 +47,7 @@ public abstract partial class EventBossPopup
 
     Node Sheet() =>
         Ui.Column(
-                Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2)).Gap(14f),
+                stage.Skills(),
                 Ui.Row(Skin.Caption("UI_EVENT_BOSS_DROPS").Grow(), Skin.ItemStrip(out pnlRewardContent, 110f))
                     .Gap(14f)
                     .Bind(out pnlRewards),

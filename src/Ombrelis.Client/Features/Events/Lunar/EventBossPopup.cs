@@ -63,7 +63,7 @@ public abstract partial class EventBossPopup : UIDialog
         countdown = Delay.Repeat(0f, 1f, Countdown, this, Pace.Frame);
         LoadBackground();
         LoadBossInfo();
-        stage.Show(bossId, bossName, configBoss, modelHolder, swipeHero);
+        stage.Show(bossId, bossName, configBoss);
         LoadBossSkill();
     }
 
@@ -80,15 +80,12 @@ public abstract partial class EventBossPopup : UIDialog
             bossTierInfoComp.LoadTier(player.TierAverage, player.DivisionAverage);
     }
 
-    void LoadBossSkill() => BossStage.ShowSkills(bossId, skillUltimate, skill1, skill2);
+    void LoadBossSkill() => stage.ShowSkills(bossId);
 
     void Countdown()
     {
         dropItemTime--;
-        txtEndsIn.Value =
-            dropItemTime < 1
-                ? Localization.Get("UI_DROPS_HAVE_ENDED")
-                : Localization.Get("UI_DROPS_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(dropItemTime);
+        txtEndsIn.Value = BossStage.DropsEndIn(dropItemTime);
     }
 
     public virtual void OnClickedChallenge() { }

@@ -67,12 +67,7 @@ public sealed class PopupSkillInfo : UIDialog
         // The start's own line is the text above; a milestone without words of its own says nothing.
         foreach (var milestone in row.Milestones.Where(milestone => milestone > 0))
         {
-            if (
-                Localization.Find(
-                    SignatureSheet.Key(row, "_UNLOCK_" + milestone.ToString(CultureInfo.InvariantCulture))
-                )
-                is not { } text
-            )
+            if (SignatureSheet.Find(row, "_UNLOCK_" + milestone.ToString(CultureInfo.InvariantCulture)) is not { } text)
                 continue;
             var at = Localization.Format("UI_+PARAM_UNLOCK", milestone);
             lines.Append(

@@ -9,10 +9,14 @@ namespace Ombrelis.Features.HeroScreens;
 /// A skill's description with its numbers read from the skill's own assets at the hero's level, so that a tuned asset
 /// and its words cannot part. A text names a field of the ability ("{TimeToApplyLv3Buffs}") or, after "skill.", of
 /// its skill data ("{skill.Triggers[0].Stack:nth}"), and may ask for the number as a word ("word": "three"), a count
-/// ("nth": "third") or a multiple ("fold": "double"). "+1" after the path adds to the number ("{Count+1:nth}": the
-/// blow after the count), and "from " before it gives the first level at which the field is set ("{from IsLevel2}").
-/// Two numbers the fight works out rather than holds are named as fields: a list's "Count", and a timed controller's
-/// "Strikes", the passes its interval makes in its time.
+/// ("nth": "third"), a multiple ("fold": "double"), a repeat ("times": "twice"), a share of a whole ("share": "half",
+/// or "40%" where no word fits), a fraction as a percent ("percent": "0.5%") or a span ("seconds": "second" for one,
+/// "3 seconds"). "+1" after the path adds to the
+/// number ("{Count+1:nth}": the blow after the count), "%" after it reads a field of percent points as the share it is
+/// ("{hpPercentToBuffs3%:share}"), and "from " before it gives the first level at which the field is set
+/// ("{from IsLevel2}"). Two numbers the fight works out rather than holds are named as fields: a list's "Count", and a
+/// timed controller's "Strikes", the passes its interval makes in its time; an ability may also name a number it works
+/// out by a property of its own.
 /// </summary>
 public static partial class SkillDescription
 {
@@ -52,6 +56,19 @@ public static partial class SkillDescription
 
     static readonly string[] Folds = ["", "", "double", "triple", "quadruple"];
 
+    static readonly string[] Repeats = ["", "once", "twice"];
+
+    // The shares a text writes as words; any other is written as a percent.
+    static readonly (float Share, string Words)[] Shares =
+    [
+        (0.5f, "half"),
+        (1f / 3f, "a third"),
+        (2f / 3f, "two thirds"),
+        (0.25f, "a quarter"),
+        (0.75f, "three quarters"),
+        (0.2f, "a fifth"),
+    ];
+
     // An asset is built at most this many levels over.
     const int MostLevels = 9;
 
@@ -60,29 +77,43 @@ public static partial class SkillDescription
         Localization.Find("Ability/" + key) is { } text ? Fill(text, skillName, level) : null;
 
     /// <summary>The text with every placeholder it names filled from the skill's assets at the level (from 1).</summary>
-    public static string Fill(string text, string skillName, int level)
+    public static string Fill(string text, string skillName, int level) => Fill(text, [skillName], level);
+
+    /// <summary>
+    /// The text with every placeholder filled from the first of the skills whose assets hold it, as a signature's
+    /// milestone names the numbers of the several abilities it gives.
+    /// </summary>
+    public static string Fill(string text, IReadOnlyList<string> skillNames, int level)
     {
         if (!text.Contains('{', StringComparison.Ordinal))
             return text;
-        var name = skillName.Replace("(Clone)", "", StringComparison.Ordinal);
+        var names = skillNames.Select(name => name.Replace("(Clone)", "", StringComparison.Ordinal)).ToList();
         return Placeholder()
             .Replace(
                 text,
                 match =>
                 {
                     var path = match.Groups["path"].Value;
-                    var number = match.Groups["from"].Success
-                        ? FirstLevelSet(name, path)
-                        : Number(Walk(Asset(name, path, level), FieldPath(path)));
+                    var number = names
+                        .Select(name =>
+                            match.Groups["from"].Success
+                                ? FirstLevelSet(name, path)
+                                : Number(Walk(Asset(name, path, level), FieldPath(path)))
+                        )
+                        .FirstOrDefault(found => found is not null);
                     if (number is not { } found)
                     {
-                        Log.Error($"Skill text of {name} names {path}, which its assets do not hold");
+                        Log.Error(
+                            $"Skill text of {string.Join("|", names)} names {path}, which its assets do not hold"
+                        );
                         return match.Value;
                     }
                     var plus = match.Groups["plus"].Success
                         ? int.Parse(match.Groups["plus"].Value, CultureInfo.InvariantCulture)
                         : 0;
-                    return Written(found + plus, match.Groups["form"].Value);
+                    // The words say which way a number goes ("loses 15%"): a cut entered negative is written by its size.
+                    var value = (MathF.Abs(found) + plus) / (match.Groups["percent"].Success ? 100f : 1f);
+                    return Written(value, match.Groups["form"].Value);
                 }
             );
     }
@@ -157,6 +188,7 @@ public static partial class SkillDescription
             _ => null,
         };
 
+    // A field, or a public property by which an ability works out a number its fields imply.
     static object? Field(object? value, string name)
     {
         for (var type = value?.GetType(); type is not null; type = type.BaseType)
@@ -166,7 +198,12 @@ public static partial class SkillDescription
             if (type.GetField(name, flags) is { } field)
                 return field.GetValue(value);
         }
-        return null;
+        return
+            value?.GetType().GetProperty(name, BindingFlags.Public | BindingFlags.Instance)
+                is { CanRead: true } property
+            && property.GetIndexParameters().Length == 0
+            ? property.GetValue(value)
+            : null;
     }
 
     // A number, or a value that holds its number in "_Value" as the percents of damage do.
@@ -190,12 +227,31 @@ public static partial class SkillDescription
             "nth" when exact && whole > 0 && whole < Counts.Length => Counts[whole],
             "fold" when exact && whole > 1 && whole < Folds.Length => Folds[whole],
             "fold" => Figure(number) + " times as much",
+            "times" when exact && whole > 0 && whole < Repeats.Length => Repeats[whole],
+            "times" when exact && whole > 0 && whole < Words.Length => Words[whole] + " times",
+            "times" => Figure(number) + " times",
+            "share" => Share(number),
+            "percent" => Figure(number * 100f) + "%",
+            "seconds" when exact && whole == 1 => "second",
+            "seconds" => Figure(number) + " seconds",
             _ => Figure(number),
         };
     }
 
+    static string Share(float number)
+    {
+        foreach (var (share, words) in Shares)
+        {
+            if (MathF.Abs(number - share) < 1e-4f)
+                return words;
+        }
+        return Figure(number * 100f) + "%";
+    }
+
     static string Figure(float number) => MathF.Round(number, 2).ToString("0.##", CultureInfo.InvariantCulture);
 
-    [GeneratedRegex(@"\{(?<from>from )?(?<path>[A-Za-z_][\w.\[\]]*)(?:\+(?<plus>\d+))?(?::(?<form>word|nth|fold))?\}")]
+    [GeneratedRegex(
+        @"\{(?<from>from )?(?<path>[A-Za-z_][\w.\[\]]*)(?:\+(?<plus>\d+))?(?<percent>%)?(?::(?<form>word|nth|fold|times|share|seconds|percent))?\}"
+    )]
     private static partial Regex Placeholder();
 }

@@ -52,9 +52,7 @@ public sealed partial class HeroGrowthPackComp : View
 
     void DrawOffer(PackageInfo step)
     {
-        BtnPurchase.SceneObject.SetActive(true);
-        TxtSoldOut.SceneObject.SetActive(false);
-        TxtLimit.SceneObject.SetActive(true);
+        GrowthOfferSide.Open(BtnPurchase, TxtSoldOut, TxtLimit);
         offerPack.giftPack = CreateGiftPack(step);
         if (ModelShop?.CanClaimBoughtPack(_catalogId, _packId, step.limit, growthPackType) == true)
         {
@@ -64,12 +62,7 @@ public sealed partial class HeroGrowthPackComp : View
             TxtPrice.Value = PurchaseManager.GetStringPrice(step.packageId ?? "", fallback);
         }
         else
-        {
-            TxtLimit.SceneObject.SetActive(false);
-            BtnPurchase.SceneObject.SetActive(false);
-            TxtSoldOut.Value = Localization.Get("UI_SOLD_OUT");
-            TxtSoldOut.SceneObject.SetActive(true);
-        }
+            GrowthOfferSide.SoldOut(BtnPurchase, TxtSoldOut, TxtLimit);
         Grey(BtnPurchase);
     }
 

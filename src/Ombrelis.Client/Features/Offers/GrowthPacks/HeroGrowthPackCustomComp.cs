@@ -28,9 +28,7 @@ public sealed partial class HeroGrowthPackCustomComp : View
     void Draw()
     {
         var step = _packageInfo;
-        BtnPurchase.SceneObject.SetActive(true);
-        TxtSoldOut.SceneObject.SetActive(false);
-        TxtLimit.SceneObject.SetActive(true);
+        GrowthOfferSide.Open(BtnPurchase, TxtSoldOut, TxtLimit);
         offerPack.giftPack = CreateGiftPack();
         if (Shop is null || Shop.CanClaimBoughtPack(_catalogId, _packId, step.limit))
         {
@@ -48,12 +46,7 @@ public sealed partial class HeroGrowthPackCustomComp : View
             TxtPrice.Value = PurchaseManager.GetStringPrice(step.packageId ?? "", fallback);
         }
         else
-        {
-            TxtLimit.SceneObject.SetActive(false);
-            BtnPurchase.SceneObject.SetActive(false);
-            TxtSoldOut.Value = Localization.Get("UI_SOLD_OUT");
-            TxtSoldOut.SceneObject.SetActive(true);
-        }
+            GrowthOfferSide.SoldOut(BtnPurchase, TxtSoldOut, TxtLimit);
         CustomGrowthLook.Grey(BtnPurchase.SceneObject, !(IsAvailable() && IsLocked));
     }
 

@@ -26,8 +26,17 @@ public sealed partial class PopupProfile
         public bool isEndSeason;
     }
 
-    /// <summary>Fetches another player's profile and opens it on the given tabs; nothing opens for one not found.</summary>
-    public static void ShowPlayer(string id, int server, Tab[] tabs) =>
+    /// <summary>
+    /// Fetches another player's profile, with their arena or grand tournament team where asked, and opens it on the
+    /// given tabs; nothing opens for one not found.
+    /// </summary>
+    public static void ShowPlayer(
+        string id,
+        int server,
+        Tab[] tabs,
+        bool getArenaFormation = false,
+        bool getGrandTournamentFormation = false
+    ) =>
         PFDataManager.GetPlayerProfile(
             id,
             server,
@@ -35,6 +44,8 @@ public sealed partial class PopupProfile
             {
                 if (player is not null)
                     UIManager.ShowDialog(UIDialogName.PopupProfile, new Param { Player = player, ActiveTabs = tabs });
-            }
+            },
+            getArenaFormation,
+            getGrandTournamentFormation
         );
 }

@@ -1,33 +1,13 @@
 namespace Ombrelis.Features.Profile;
 
 /// <summary>The days of the newcomer's login rewards, one row each.</summary>
-public sealed class PopupNewComerLogin : UIDialog
+public sealed class PopupNewComerLogin : LoginTrackDialog<PopupNewComerLoginComp>
 {
-    SceneObject contents = null!;
+    protected override (string Title, string Caption) Terms => ("UI_NEWCOMER_LOGIN", "UI_NEWCOMER_LOGIN_DESC");
 
-    public override void Shown()
-    {
-        base.Shown();
-        SetupUI();
-    }
+    protected override IEnumerable<GiftRecord> Days => GameConfigManager.ConfigNewComerLogin.Records;
 
-    public void SetupUI()
-    {
-        if (ServerAPINetwork.GetPlayerMe() is not { } player)
-            return;
-        var reward = player.Data.KeyReward;
-        var position = 0;
-        foreach (var row in GameConfigManager.ConfigNewComerLogin.Records)
-        {
-            var child =
-                position < contents.Children.Count ? contents.Children[position] : contents.Children[0].Copy(contents);
-            child
-                .GetComponent<PopupNewComerLoginComp>()!
-                .Setup(row, reward.NewComerLoginReward.IsClaimed, reward.CreatePlayerAt);
-            child.SetActive(true);
-            position++;
-        }
-    }
+    protected override Func<int, bool> Claimed(KeyReward reward) => reward.NewComerLoginReward.IsClaimed;
 
     /// <summary>Claims one day. The rows call it and are told whether it worked.</summary>
     public static void RequestClaimNewComerLoginReward(int day, Action<bool, ClientDataPlayer?>? callback) =>
@@ -40,13 +20,5 @@ public sealed class PopupNewComerLogin : UIDialog
                 MessageBus.Send(MessageType.OnClaimNewComerLoginSuccess);
             },
             (_, _) => callback?.Invoke(false, null)
-        );
-
-    protected override Node Layout() =>
-        Skin.Dialog(
-            "UI_NEWCOMER_LOGIN",
-            CloseDialog,
-            Skin.Caption("UI_NEWCOMER_LOGIN_DESC"),
-            Ui.Scroll(Ui.Column(Ui.View<PopupNewComerLoginComp>()).Gap(16f).Bind(out contents)).Height(1150f)
         );
 }

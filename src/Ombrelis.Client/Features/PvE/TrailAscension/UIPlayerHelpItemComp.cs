@@ -63,19 +63,7 @@ public sealed class UIPlayerHelpItemComp : View
     {
         if (playerInfo is not { playFabId: { Length: > 0 } id } entry)
             return;
-        PFDataManager.GetPlayerProfile(
-            id,
-            entry.server,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            },
-            getGrandTournamentFormation: true
-        );
+        PopupProfile.ShowPlayer(id, entry.server, [PopupProfile.Tab.Info], getGrandTournamentFormation: true);
     }
 
     /// <summary>The friend's floor, its enemies built on the helper's side from the floor's row and the helper's power.</summary>

@@ -4,7 +4,8 @@ namespace Ombrelis.Features.PvE;
 
 /// <summary>
 /// The boss that a boss dialog stands on its stage, turned by a swipe, with its three skills: one copy of each model for
-/// the dialog's life, the current one shown unless an overlay has asked it hidden.
+/// the dialog's life, the current one shown unless an overlay has asked it hidden. Its dialog lays out the stage and
+/// the skills through <see cref="Holder"/> and <see cref="Skills"/>.
 /// </summary>
 public sealed class BossStage
 {
@@ -13,12 +14,33 @@ public sealed class BossStage
     readonly Dictionary<string, SceneObject> models = [];
     SceneObject? current;
     int hidden;
+    StageView holder = null!;
+    SwipeHero swipe = null!;
+    UIHeroSkillComp ultimate = null!;
+    UIHeroSkillComp first = null!;
+    UIHeroSkillComp second = null!;
+
+    /// <summary>The stage the model stands on, turned by a swipe.</summary>
+    public Node Holder() =>
+        Ui.Stack()
+            .With(out holder, view => (view.Zoom, view.Origin) = (104f, new(0.45f, 0.53f)))
+            .With(out swipe)
+            .Name("Model");
+
+    /// <summary>The boss's ultimate and its two skills, two to a line.</summary>
+    public Node Skills() => Ui.Grid(2, Ui.View(out ultimate), Ui.View(out first), Ui.View(out second)).Gap(14f);
+
+    /// <summary>How long the boss's drops last, counted down a second at a time.</summary>
+    public static string DropsEndIn(int seconds) =>
+        seconds < 1
+            ? Localization.Get("UI_DROPS_HAVE_ENDED")
+            : Localization.Get("UI_DROPS_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(seconds);
 
     /// <summary>Overlays left open by an earlier showing hide nothing now.</summary>
     public void Reset() => hidden = 0;
 
     /// <summary>Stands the model <paramref name="modelName"/> of boss <paramref name="id"/> on the stage, and greets with its voice.</summary>
-    public void Show(int id, string modelName, ConfigHeroRecord? boss, StageView holder, SwipeHero swipe)
+    public void Show(int id, string modelName, ConfigHeroRecord? boss)
     {
         foreach (var model in models.Values)
             model.SetActive(false);
@@ -40,7 +62,7 @@ public sealed class BossStage
     }
 
     /// <summary>The boss's ultimate and its two skills, at the level boss dialogs show them.</summary>
-    public static void ShowSkills(int bossId, UIHeroSkillComp ultimate, UIHeroSkillComp first, UIHeroSkillComp second)
+    public void ShowSkills(int bossId)
     {
         var abilities = BossData.Row(bossId)?.abilities ?? [];
         UIHeroSkillComp[] skills = [ultimate, first, second];

@@ -6,11 +6,6 @@ public sealed partial class PopupEventWorldBossInfo
 
     Text txtBossName = null!;
     HeroTierInfoComp bossTierInfoComp = null!;
-    UIHeroSkillComp skillUltimate = null!;
-    UIHeroSkillComp skill1 = null!;
-    UIHeroSkillComp skill2 = null!;
-    StageView modelHolder = null!;
-    SwipeHero swipeHero = null!;
     Image auraImg = null!;
     UITooltipComponent auraTooltip = null!;
     Image imgBackground = null!;
@@ -55,10 +50,7 @@ public sealed partial class PopupEventWorldBossInfo
                     .Alpha(0.55f),
                 Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.45f),
                 Skin.Rays().Size(1500f).At(Anchor.Center, 0f, 330f).Alpha(0.35f).PassThrough(),
-                Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (104f, new(0.45f, 0.53f)))
-                    .With(out swipeHero)
-                    .Name("Model"),
+                stage.Holder(),
                 Ui.Column(
                         Skin.Ribbon(Ui.Text(out txtBossName, Lettering.Title)).Width(960f),
                         Ui.Row(
@@ -92,7 +84,7 @@ public sealed partial class PopupEventWorldBossInfo
 
     Node Sheet() =>
         Ui.Column(
-                Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2)).Gap(14f),
+                stage.Skills(),
                 Ui.Row(Skin.Caption("UI_WORLD_BOSS_DROPS").Grow(), Skin.ItemStrip(out pnlRewardContent, 110f)).Gap(14f),
                 Ui.Column(
                         Ui.Row(Skin.Label("UI_WORLD_BOSS_SERVER_PROGRESS").Grow(), Skin.Label(out txtBossProgress))

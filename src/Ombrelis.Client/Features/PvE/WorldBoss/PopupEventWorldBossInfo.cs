@@ -69,7 +69,7 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         txtBossName.Value = Localization.Get("UI_THE_UNBREAKABLE_CHAIN");
         if (Player is { } player)
             bossTierInfoComp.LoadTier(player.TierAverage, player.DivisionAverage);
-        stage.Show(bossId, bossName, configBoss, modelHolder, swipeHero);
+        stage.Show(bossId, bossName, configBoss);
         LoadBossSkill();
         LoadRewards();
         UpdateChallengeStatus();
@@ -81,7 +81,7 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         }
     }
 
-    void LoadBossSkill() => BossStage.ShowSkills(bossId, skillUltimate, skill1, skill2);
+    void LoadBossSkill() => stage.ShowSkills(bossId);
 
     void LoadRewards()
     {
@@ -123,10 +123,7 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
     void Countdown()
     {
         dropItemTime--;
-        txtEndsIn.Value =
-            dropItemTime < 1
-                ? Localization.Get("UI_DROPS_HAVE_ENDED")
-                : Localization.Get("UI_DROPS_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(dropItemTime);
+        txtEndsIn.Value = BossStage.DropsEndIn(dropItemTime);
     }
 
     public void SetupBossProgress()

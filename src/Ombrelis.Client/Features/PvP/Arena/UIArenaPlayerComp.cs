@@ -35,6 +35,17 @@ public partial class UIArenaPlayerComp : View
         txtFreeOrFight.Value = Localization.Get(
             Player?.Data.HasFreeArenaTicket(Player.Statistic.VipLevel) == true ? "UI_FREE" : "UI_FIGHT"
         );
+        ShowAvatar(player);
+        txtServer.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}: {1}",
+            Localization.Get("UI_SERVER"),
+            player.server
+        );
+    }
+
+    /// <summary>The challenger's avatar in its frame.</summary>
+    void ShowAvatar(PopupArena.ArenaPlayerData player) =>
         avatarComp.RenderUserAvatar(
             player.avatarId,
             true,
@@ -44,13 +55,6 @@ public partial class UIArenaPlayerComp : View
             PopupProfile.Tab.Info,
             player.avatarUrl
         );
-        txtServer.Value = string.Format(
-            CultureInfo.InvariantCulture,
-            "{0}: {1}",
-            Localization.Get("UI_SERVER"),
-            player.server
-        );
-    }
 
     public void LoadUIMe(int rank)
     {
@@ -119,15 +123,7 @@ public partial class UIArenaPlayerComp : View
         Show(ShowsAs.Result);
         txtLevel.Value = Number(player.level);
         txtDisplayName.Value = Name(player.displayName);
-        avatarComp.RenderUserAvatar(
-            player.avatarId,
-            true,
-            player.avatarFrame,
-            player.playFabId,
-            player.server,
-            PopupProfile.Tab.Info,
-            player.avatarUrl
-        );
+        ShowAvatar(player);
         txtResultPoints.Value =
             Number(newLDPoint)
             + (LDPointChanged < 0 ? $" (<color={Negative}>" : $" (<color={Positive}>+")
@@ -266,21 +262,10 @@ public partial class UIArenaPlayerComp : View
         var id = data.playFabId;
         if (id == "bot" || id.Length <= ShortestPlayerId || Player is null)
             return;
-        PFDataManager.GetPlayerProfile(
+        PopupProfile.ShowPlayer(
             id,
             ServerAPINetwork.HomeServer,
-            other =>
-            {
-                if (other is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param
-                        {
-                            Player = other,
-                            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
-                        }
-                    );
-            },
+            [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
             getArenaFormation: true
         );
     }

@@ -388,17 +388,6 @@ public sealed partial class UIArenaChallenger : View
     {
         if (opponentProfile?.playFabId is not { Length: > 0 } id || Player is null)
             return;
-        PFDataManager.GetPlayerProfile(
-            id,
-            ServerAPINetwork.HomeServer,
-            other =>
-            {
-                if (other is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = other, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(id, ServerAPINetwork.HomeServer, [PopupProfile.Tab.Info]);
     }
 }

@@ -248,50 +248,22 @@ public sealed partial class PopupLeaderboard : UIDialog
             STAT_TOURNAMENT_POINT => (Number(Math.Clamp(401 - value, 0, 400)), Number(value), entry.PowerTournament),
             _ => (Number(index + 1), Number(value), value),
         };
-        var (id, name) = (entry.PlayFabId ?? "", NameOf(entry.DisplayName));
-        if (isTowerRace)
-            row.LoadDataTowerRace(
-                id,
-                null,
+        LoadEntry(
+            row,
+            isTournament,
+            new(
+                entry.PlayFabId ?? "",
                 entry.Avatar,
                 entry.Level,
-                name,
-                progress,
-                place,
-                lbName,
+                NameOf(entry.DisplayName),
                 entry.Frame,
                 entry.avatarUrl ?? ""
-            );
-        else if (isTournament)
-            row.LoadData(
-                id,
-                null,
-                entry.Avatar,
-                entry.Level,
-                name,
-                power,
-                progress,
-                place,
-                lbName,
-                param.type,
-                entry.Frame,
-                "",
-                entry.avatarUrl ?? ""
-            );
-        else
-            row.LoadDataHOF(
-                id,
-                null,
-                entry.Avatar,
-                entry.Level,
-                name,
-                progress,
-                place,
-                false,
-                lbName,
-                entry.Frame,
-                entry.avatarUrl ?? ""
-            );
+            ),
+            power,
+            progress,
+            place,
+            isMe: false
+        );
     }
 
     (string Progress, long Power) OwnStanding(MyStatistic own) =>
@@ -306,49 +278,74 @@ public sealed partial class PopupLeaderboard : UIDialog
 
     void LoadOwn(ClientDataPlayer player, string progress, string place, long power)
     {
-        var (own, name, url) = (player.Statistic, NameOf(player.Profile.DisplayName), player.Profile.Avatar ?? "");
-        if (param.type is LeaderboardType.ARENA or LeaderboardType.TOURNAMENT)
-            me.LoadData(
+        var own = player.Statistic;
+        LoadEntry(
+            me,
+            param.type is LeaderboardType.ARENA or LeaderboardType.TOURNAMENT,
+            new(
                 player.PlayerId,
-                null,
                 own.Avatar,
                 own.Level,
-                name,
+                NameOf(player.Profile.DisplayName),
+                own.Frame,
+                player.Profile.Avatar ?? ""
+            ),
+            power,
+            progress,
+            place,
+            isMe: true
+        );
+    }
+
+    readonly record struct Entrant(string Id, int Avatar, int Level, string Name, int Frame, string AvatarUrl);
+
+    /// <summary>
+    /// Fills a row by the board's kind: a whole row with its power, a tower race's climb, or a hall-of-fame entry.
+    /// </summary>
+    void LoadEntry(UILeaderboardComp row, bool whole, Entrant who, long power, string progress, string place, bool isMe)
+    {
+        if (whole)
+            row.LoadData(
+                who.Id,
+                null,
+                who.Avatar,
+                who.Level,
+                who.Name,
                 power,
                 progress,
                 place,
                 lbName,
                 param.type,
-                own.Frame,
+                who.Frame,
                 "",
-                url
+                who.AvatarUrl
             );
         else if (isTowerRace)
-            me.LoadDataTowerRace(
-                player.PlayerId,
+            row.LoadDataTowerRace(
+                who.Id,
                 null,
-                own.Avatar,
-                own.Level,
-                name,
+                who.Avatar,
+                who.Level,
+                who.Name,
                 progress,
                 place,
                 lbName,
-                own.Frame,
-                url
+                who.Frame,
+                who.AvatarUrl
             );
         else
-            me.LoadDataHOF(
-                player.PlayerId,
+            row.LoadDataHOF(
+                who.Id,
                 null,
-                own.Avatar,
-                own.Level,
-                name,
+                who.Avatar,
+                who.Level,
+                who.Name,
                 progress,
                 place,
-                true,
+                isMe,
                 lbName,
-                own.Frame,
-                url
+                who.Frame,
+                who.AvatarUrl
             );
     }
 

@@ -369,19 +369,7 @@ public sealed partial class UILeaderboardComp : View
             _type == LeaderboardType.ARENA
                 ? [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena]
                 : [PopupProfile.Tab.Info];
-        PFDataManager.GetPlayerProfile(
-            _playerId,
-            _playerServer,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = tabs }
-                    );
-            },
-            getArenaFormation: _type == LeaderboardType.ARENA
-        );
+        PopupProfile.ShowPlayer(_playerId, _playerServer, tabs, getArenaFormation: _type == LeaderboardType.ARENA);
     }
 
     static string Level(int level) => Localization.Get("UI_LEVEL_COMPACT") + Text(level);

@@ -186,17 +186,6 @@ public sealed partial class UIPlayerInfoComp : View
             return;
         if (server == 0)
             server = ServerAPINetwork.HomeServer;
-        PFDataManager.GetPlayerProfile(
-            playerId,
-            server,
-            other =>
-            {
-                if (other is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = other, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
+        PopupProfile.ShowPlayer(playerId, server, [PopupProfile.Tab.Info]);
     }
 }

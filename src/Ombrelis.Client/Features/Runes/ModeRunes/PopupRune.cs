@@ -41,9 +41,7 @@ public sealed partial class PopupRune : UIDialog
 
     void LoadRunes()
     {
-        int legend = 0,
-            epic = 0,
-            rare = 0;
+        RuneTally tally = new();
         var ids = param.runesId ?? [];
         content.Show(
             ids,
@@ -54,26 +52,13 @@ public sealed partial class PopupRune : UIDialog
                     Log.Error($"Cannot found rune id = {runeId}");
                     return;
                 }
-                switch (row.rarity)
-                {
-                    case 3:
-                        legend++;
-                        break;
-                    case 2:
-                        epic++;
-                        break;
-                    case 1:
-                        rare++;
-                        break;
-                }
+                tally.Add(row.rarity);
                 card.idx = i;
                 card.LoadUI(row, ListParam(), -1);
                 card.btnSelect.SetActive(true);
             }
         );
-        txt_legend_buff.Value = legend.ToString(CultureInfo.InvariantCulture);
-        txt_epic_buff.Value = epic.ToString(CultureInfo.InvariantCulture);
-        txt_rare_buff.Value = rare.ToString(CultureInfo.InvariantCulture);
+        tally.Show(txt_legend_buff, txt_epic_buff, txt_rare_buff);
     }
 
     /// <summary>The cards of the layout in use.</summary>

@@ -47,13 +47,7 @@ public abstract partial class UIStoreGoodsComp : View
         set
         {
             Bought = value;
-            txt_price.SceneObject.SetActive(!value);
-            img_currency.SceneObject.SetActive(!value);
-            purchasedGO.SetActive(value);
-            img_item.SetActiveItem(!value);
-            btnTapPurchase.Interactable = !value;
-            img_item.button.Interactable = !value;
-            Price.SetActive(!value);
+            StoreCellParts.MarkBought(value, img_item, txt_price, img_currency, Price, purchasedGO, btnTapPurchase);
             if (value)
                 Notify.SetActive(false);
         }

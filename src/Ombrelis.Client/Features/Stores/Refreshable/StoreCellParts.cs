@@ -39,4 +39,24 @@ public static class StoreCellParts
             .Padding(new(10f, 4f, 22f, 4f))
             .Background(Plates.Groove)
             .Hug();
+
+    /// <summary>Greys a bought good and hides its price, its buttons taking no taps; an unbought one as it was.</summary>
+    public static void MarkBought(
+        bool bought,
+        ItemDetailsComp item,
+        Text price,
+        Image currency,
+        SceneObject priceTag,
+        SceneObject mark,
+        Button tap
+    )
+    {
+        price.SceneObject.SetActive(!bought);
+        currency.SceneObject.SetActive(!bought);
+        mark.SetActive(bought);
+        item.SetActiveItem(!bought);
+        tap.Interactable = !bought;
+        item.button.Interactable = !bought;
+        priceTag.SetActive(!bought);
+    }
 }

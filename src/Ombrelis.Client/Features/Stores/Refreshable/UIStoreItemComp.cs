@@ -148,14 +148,8 @@ public sealed partial class UIStoreItemComp : View
         set
         {
             Bought = value;
-            txt_price.SceneObject.SetActive(!value);
-            img_currency.SceneObject.SetActive(!value);
-            purchasedGO.SetActive(value);
-            img_item.SetActiveItem(!value);
-            btnTapPurchase.Interactable = !value;
-            img_item.button.Interactable = !value;
+            StoreCellParts.MarkBought(value, img_item, txt_price, img_currency, Price, purchasedGO, btnTapPurchase);
             sale_off.SetActive(!value && data.saleOff > 0f);
-            Price.SetActive(!value);
             if (value)
                 imgNotif.SetActive(false);
         }

@@ -2,20 +2,6 @@ namespace Ombrelis.Features.Stores;
 
 public sealed partial class PopupVipInfo
 {
-    Text TextTitle = null!;
-    Text TextRequire = null!;
-    Text vipTotalPoint = null!;
-    Text TextVipLevel = null!;
-    Text vipLvl = null!;
-    Text vipPointTxt = null!;
-    Slider vipSlider = null!;
-    ItemGrid RewardView = null!;
-    RowList<PopupVipInfoRow> RowContainer = null!;
-    SceneObject ButtonNext = null!;
-    SceneObject ButtonPrev = null!;
-    SceneObject ClaimedReward = null!;
-    SceneObject NotifyButtonNext = null!;
-    SceneObject NotifyButtonPrev = null!;
     SceneObject pnlVipPack = null!;
     SceneObject pnlVipPackConfirm = null!;
     ItemGrid contentVipPackItem = null!;
@@ -32,35 +18,20 @@ public sealed partial class PopupVipInfo
                 "UI_VIP_PRIVILEGES",
                 CloseDialog,
                 Ui.Row(
-                        Ui.Stack(Ui.Text(out vipLvl, Lettering.Label).FontSize(40f))
+                        Ui.Stack(Ui.Text(out page.vipLvl, Lettering.Label).FontSize(40f))
                             .Background(Plates.Violet with { Radius = PlateStyle.Pill })
                             .Size(200f, 84f),
-                        Ui.Column(
-                                Ui.Stack(
-                                        Skin.Bar(out vipSlider, Plates.Violet).Height(40f),
-                                        Ui.Text(out vipPointTxt, Lettering.Small).FontSize(28f)
-                                    )
-                                    .Height(40f),
-                                Skin.Caption(out vipTotalPoint).Align(Anchor.Left)
-                            )
-                            .Gap(6f)
-                            .Width(0f)
-                            .Grow()
+                        page.Progress()
                     )
                     .Gap(18f),
-                Ui.Row(
-                        Arrow("btn_prev", "previous", OnPreNextButtonClick, out ButtonPrev, out NotifyButtonPrev),
-                        Ui.Text(out TextTitle, Lettering.Heading).Width(0f).Grow(),
-                        Arrow("btn_next", "next", OnNextButtonClick, out ButtonNext, out NotifyButtonNext)
-                    )
-                    .Height(110f),
+                page.Arrows("btn_prev", "btn_next", OnPreNextButtonClick, OnNextButtonClick),
                 Skin.Paper(
-                    Skin.Body(out TextRequire),
-                    Skin.ItemStrip(out RewardView, 130f),
-                    Skin.PrimaryButton("btn_claim", "UI_CLAIM", OnClaimButtonClick).Bind(out ClaimedReward)
+                    Skin.Body(out page.TextRequire),
+                    Skin.ItemStrip(out page.RewardView, 130f),
+                    Skin.PrimaryButton("btn_claim", "UI_CLAIM", OnClaimButtonClick).Bind(out page.ClaimedReward)
                 ),
-                Ui.Text(out TextVipLevel, Lettering.Label).Align(Anchor.Left),
-                Skin.Well(Ui.Scroll(Ui.Column().Gap(4f).Rows(out RowContainer)).Height(280f)),
+                Ui.Text(out page.TextVipLevel, Lettering.Label).Align(Anchor.Left),
+                Skin.Well(Ui.Scroll(Ui.Column().Gap(4f).Rows(out page.RowContainer)).Height(280f)),
                 Ui.Row(
                         Ui.Column(
                                 Skin.Label("UI_VIP_PACK").Align(Anchor.Left),
@@ -110,7 +81,4 @@ public sealed partial class PopupVipInfo
                 .Bind(out pnlVipPackConfirm)
                 .Hidden()
         );
-
-    static Node Arrow(string name, string glyph, Action onClick, out SceneObject button, out SceneObject dot) =>
-        Skin.IconButton(name, glyph, onClick).Add(Skin.RedDot(out dot).At(Anchor.TopRight, 10f, 10f)).Bind(out button);
 }

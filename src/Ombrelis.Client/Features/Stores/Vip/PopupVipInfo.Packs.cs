@@ -27,13 +27,13 @@ public sealed partial class PopupVipInfo
 
     void LoadItemVipPack(ItemGrid content)
     {
-        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(_currentLevel) is not { } row)
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page.Current) is not { } row)
         {
-            Log.Warning($"ConfigVipPack null level = {_currentLevel}");
+            Log.Warning($"ConfigVipPack null level = {page.Current}");
             return;
         }
         if (row.GetItemRewards.Count == 0)
-            Log.Warning($"ConfigVipPack empty rewards level = {_currentLevel}");
+            Log.Warning($"ConfigVipPack empty rewards level = {page.Current}");
         GiftPack contents = new();
         contents.AddCustomRewards(row.GetItemRewards);
         contents.IncVipExp(row.vipExp);
@@ -51,16 +51,16 @@ public sealed partial class PopupVipInfo
 
     void OnClickedPurchaseVipPack()
     {
-        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(_currentLevel) is not { } row)
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page.Current) is not { } row)
             return;
         // The level alone: this panel sells the first pack, and a later delivery reads it so.
-        Preferences.Set(PurchaseManager.VipPackLevelKey, _currentLevel);
+        Preferences.Set(PurchaseManager.VipPackLevelKey, page.Current);
         Preferences.Set(PurchaseManager.VipPackItemKey, 1);
         Preferences.Save();
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
             return;
         pnlVipPackConfirm.SetActive(false);
-        var level = _currentLevel;
+        var level = page.Current;
         PurchaseManager.Instance.BuyProductID(
             row.productId,
             unit =>

@@ -12,9 +12,7 @@ public sealed partial class PopupVipInfo : UIDialog
     public const int STATE_MIN_LEVEL_VIP_20 = 20;
     public const int STATE_MIN_LEVEL_VIP_25 = 25;
 
-    int _currentLevel = 1;
-    int _maxVipLevelToShow = STATE_MAX_LEVEL_VIP_15;
-    int _minVipLevelToShow = STATE_MIN_LEVEL_VIP_1;
+    readonly VipLevelPage page = new();
 
     static MyStatistic? Statistic => ServerAPINetwork.GetPlayerMe()?.Statistic;
     public static int MyLevel => Statistic?.VipLevel ?? 0;
@@ -45,42 +43,10 @@ public sealed partial class PopupVipInfo : UIDialog
     public void Refresh(int level)
     {
         if (MyLevel is >= 1 and <= 14)
-            (_maxVipLevelToShow, _minVipLevelToShow) = (STATE_MAX_LEVEL_VIP_15, STATE_MIN_LEVEL_VIP_1);
-        var earliest = Enumerable.Range(1, Math.Max(_maxVipLevelToShow - 1, 0)).FirstOrDefault(CanClaimReward);
-        if (earliest > 0 && _minVipLevelToShow > 1)
-            _minVipLevelToShow = earliest;
-
-        vipLvl.Value = $"{Localization.Get("UI_VIP")} {MyLevel}";
-        vipTotalPoint.Value = Localization.Format("UI_VIP_TOTAL_SCORE", vipPoint);
-        (vipPointTxt.Value, vipSlider.Value) = Progress();
-        _currentLevel = Math.Min(Math.Max(level, _minVipLevelToShow), _maxVipLevelToShow);
-        ShowReward(RewardView, _currentLevel);
-
-        TextTitle.Value = Localization.Format("UI_VIP_REWARD", _currentLevel);
-        TextRequire.Value = Localization.Format("UI_REQUIRE_VIP_LV_TO_COLLECT", _currentLevel);
-        TextVipLevel.Value = Localization.Format("UI_VIP_PERKS", _currentLevel);
-        ShowNextButton();
-        ShowPreviousButton();
-        RowContainer.Show(
-            VipPackTab.MakeRowData(_currentLevel - 1, _currentLevel),
-            (cell, perk) => cell.Render(perk.Text, perk.Value, perk.state)
-        );
-        ClaimedReward.SetActive(CanClaimReward(_currentLevel));
-        LoadVipPack(_currentLevel);
-    }
-
-    void ShowNextButton()
-    {
-        var (shown, dot) = NextButton(_currentLevel, _maxVipLevelToShow);
-        ButtonNext.SetActive(shown);
-        NotifyButtonNext.SetActive(dot);
-    }
-
-    void ShowPreviousButton()
-    {
-        var (shown, dot) = PreviousButton(_currentLevel, _minVipLevelToShow);
-        ButtonPrev.SetActive(shown);
-        NotifyButtonPrev.SetActive(dot);
+            (page.Max, page.Min) = (STATE_MAX_LEVEL_VIP_15, STATE_MIN_LEVEL_VIP_1);
+        page.vipLvl.Value = $"{Localization.Get("UI_VIP")} {MyLevel}";
+        page.Show(level);
+        LoadVipPack(page.Current);
     }
 
     /// <summary>The progress towards the next level, or "Max" and a full bar at the last.</summary>
@@ -133,16 +99,16 @@ public sealed partial class PopupVipInfo : UIDialog
         return (true, false);
     }
 
-    void OnNextButtonClick() => Refresh(_currentLevel + 1);
+    void OnNextButtonClick() => Refresh(page.Current + 1);
 
-    void OnPreNextButtonClick() => Refresh(_currentLevel - 1);
+    void OnPreNextButtonClick() => Refresh(page.Current - 1);
 
     void OnClaimButtonClick()
     {
-        if (IsClaimed(_currentLevel))
+        if (IsClaimed(page.Current))
             return;
         SfxManager.Instance.Play2D("SFX_Menu_BtnCollect_Tap");
-        RequestClaimVipReward(_currentLevel, (_, _) => Refresh(_currentLevel));
+        RequestClaimVipReward(page.Current, (_, _) => Refresh(page.Current));
     }
 
     public static void RequestClaimVipReward(int level, Action<bool, ClientDataPlayer?> callback)

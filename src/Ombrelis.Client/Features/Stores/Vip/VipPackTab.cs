@@ -6,9 +6,7 @@ namespace Ombrelis.Features.Stores;
 /// </summary>
 public sealed partial class VipPackTab : View
 {
-    int _currentLevel = 1;
-    int _maxVipLevelToShow = PopupVipInfo.STATE_MAX_LEVEL_VIP_15;
-    int _minVipLevelToShow = PopupVipInfo.STATE_MIN_LEVEL_VIP_1;
+    readonly VipLevelPage page = new();
 
     static int MyLevel => PopupVipInfo.MyLevel;
 
@@ -48,42 +46,13 @@ public sealed partial class VipPackTab : View
     public void Refresh(int level)
     {
         if (MyLevel is >= 1 and <= 14)
-            (_maxVipLevelToShow, _minVipLevelToShow) = (
-                PopupVipInfo.STATE_MAX_LEVEL_VIP_15,
-                PopupVipInfo.STATE_MIN_LEVEL_VIP_1
-            );
+            (page.Max, page.Min) = (PopupVipInfo.STATE_MAX_LEVEL_VIP_15, PopupVipInfo.STATE_MIN_LEVEL_VIP_1);
         else if (MyLevel is >= 15 and <= 20)
-            (_maxVipLevelToShow, _minVipLevelToShow) = (
-                PopupVipInfo.STATE_MAX_LEVEL_VIP_20,
-                PopupVipInfo.STATE_MIN_LEVEL_VIP_1
-            );
-        var earliest = Enumerable
-            .Range(1, Math.Max(_maxVipLevelToShow - 1, 0))
-            .FirstOrDefault(PopupVipInfo.CanClaimReward);
-        if (earliest > 0 && _minVipLevelToShow > 1)
-            _minVipLevelToShow = earliest;
-
-        vipLvl.Value = $"{MyLevel}";
-        vipTotalPoint.Value = Localization.Format("UI_VIP_TOTAL_SCORE", PopupVipInfo.vipPoint);
-        (vipPointTxt.Value, vipSlider.Value) = PopupVipInfo.Progress();
-        _currentLevel = Math.Min(Math.Max(level, _minVipLevelToShow), _maxVipLevelToShow);
-        PopupVipInfo.ShowReward(RewardView, _currentLevel);
-        TextTitle.Value = Localization.Format("UI_VIP_REWARD", _currentLevel);
-        TextRequire.Value = Localization.Format("UI_REQUIRE_VIP_LV_TO_COLLECT", _currentLevel);
-        TextVipLevel.Value = Localization.Format("UI_VIP_PERKS", _currentLevel);
-        bool dot;
-        (var shown, dot) = PopupVipInfo.NextButton(_currentLevel, _maxVipLevelToShow);
-        ButtonNext.SetActive(shown);
-        NotifyButtonNext.SetActive(dot);
-        (shown, dot) = PopupVipInfo.PreviousButton(_currentLevel, _minVipLevelToShow);
-        ButtonPrev.SetActive(shown);
-        NotifyButtonPrev.SetActive(dot);
-        var rows = MakeRowData(_currentLevel - 1, _currentLevel);
-        RowContainer.Show(rows, (row, perk, index) => RenderRow(row, index, perk));
-        var claimable = PopupVipInfo.CanClaimReward(_currentLevel);
-        ClaimedReward.SetActive(claimable);
-        NotifyButtonClaim.SetActive(claimable);
-        LoadVipPack(_currentLevel);
+            (page.Max, page.Min) = (PopupVipInfo.STATE_MAX_LEVEL_VIP_20, PopupVipInfo.STATE_MIN_LEVEL_VIP_1);
+        page.vipLvl.Value = $"{MyLevel}";
+        page.Show(level);
+        NotifyButtonClaim.SetActive(PopupVipInfo.CanClaimReward(page.Current));
+        LoadVipPack(page.Current);
     }
 
     /// <summary>Draws one perk line and gives the index of the next.</summary>
@@ -99,16 +68,16 @@ public sealed partial class VipPackTab : View
         vipPack2.LoadVipPack(level, true);
     }
 
-    public void OnNextButtonClick() => Refresh(_currentLevel + 1);
+    public void OnNextButtonClick() => Refresh(page.Current + 1);
 
-    public void OnPreNextButtonClick() => Refresh(_currentLevel - 1);
+    public void OnPreNextButtonClick() => Refresh(page.Current - 1);
 
     public void OnClaimButtonClick()
     {
-        if (PopupVipInfo.IsClaimed(_currentLevel))
+        if (PopupVipInfo.IsClaimed(page.Current))
             return;
         SfxManager.Instance.Play2D("SFX_Menu_BtnCollect_Tap");
-        RequestClaimVipReward(_currentLevel, (_, _) => Refresh(_currentLevel));
+        RequestClaimVipReward(page.Current, (_, _) => Refresh(page.Current));
     }
 
     public static void RequestClaimVipReward(int level, Action<bool, ClientDataPlayer?> callback) =>
@@ -125,5 +94,5 @@ public sealed partial class VipPackTab : View
 
     public static void OnClickedGemPack() => UIManager.ShowDialog(UIDialogName.PopupGem);
 
-    void OnClaimedVipPurchaseSuccess() => Refresh(_currentLevel);
+    void OnClaimedVipPurchaseSuccess() => Refresh(page.Current);
 }

@@ -77,17 +77,9 @@ static class Challengers
         {
             if (hero.f != 0 || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
                 continue;
-            slots[hero.idx] = new()
-            {
-                idx = hero.idx,
-                id = row.id,
-                instanceId = hero.ins,
-                level = hero.lv,
-                tier = hero.t,
-                division = hero.d,
-                signatureLevel = hero.sig,
-                levelTree = hero.levelTree,
-            };
+            var info = TeamSets.InfoOf(hero, row);
+            (info.signatureLevel, info.levelTree) = (hero.sig, hero.levelTree);
+            slots[hero.idx] = info;
         }
         return new()
         {

@@ -287,7 +287,13 @@ static class DungeonRuns
         // The heroes and the enemies leave the battle as the server's own fight left them.
         var verdict = settled.Kept.verdict is { Decided: true } decided ? decided : null;
         JudgedTeams.CompareStates(player, "Dungeon", request.heroesStatus, verdict?.playerStates);
-        Carry(run.listHeroes ?? [], won ? verdict?.playerStates : null, won);
+        CarriedHeroes.Carry(
+            run.listHeroes ?? [],
+            won ? verdict?.playerStates : null,
+            won,
+            healthMayRise: false,
+            MostMana
+        );
         DungeonCompletedNodeResponse answer = new(request) { path = run.pathChosen };
         if (!won)
         {
@@ -465,33 +471,6 @@ static class DungeonRuns
             hpPercent = 1f,
             status = HeroStatus.ALIVE,
         };
-
-    /// <summary>
-    /// The run learns each fielded hero's health and mana as reported, within what the server allows: a fallen hero
-    /// stays fallen, health never rises in a battle, and a lost battle fells every hero that stood in it.
-    /// </summary>
-    static void Carry(List<BattleHeroInfo> roster, List<BattleHeroInfo>? reported, bool won)
-    {
-        foreach (var hero in roster)
-        {
-            if (hero.status == HeroStatus.DIED || hero.idx < 0)
-                continue;
-            if (!won)
-            {
-                (hero.hpPercent, hero.mana, hero.status) = (0f, 0, HeroStatus.DIED);
-                continue;
-            }
-            var seen = reported?.Find(report =>
-                report is not null && report.instanceId == hero.instanceId && report.id == hero.id
-            );
-            if (seen is null)
-                continue;
-            var fell = seen.status == HeroStatus.DIED || !(seen.hpPercent > 0f);
-            hero.status = fell ? HeroStatus.DIED : HeroStatus.ALIVE;
-            hero.hpPercent = fell ? 0f : Math.Clamp(seen.hpPercent, 0f, hero.hpPercent);
-            hero.mana = fell ? 0 : Math.Clamp(seen.mana, 0, MostMana);
-        }
-    }
 
     /// <summary>
     /// The enemies of a lost battle keep their wounds: each stored enemy takes the state reported for the first

@@ -141,7 +141,7 @@ static class GodsTrials
         // The heroes and the enemies leave the battle as the server's own fight left them.
         var verdict = settled.Kept.verdict;
         JudgedTeams.CompareStates(player, "Gods' trial", request.heroesStatus, verdict?.playerStates);
-        Carry(mode.listHeroes, won ? verdict?.playerStates : null, won);
+        CarriedHeroes.Carry(mode.listHeroes, won ? verdict?.playerStates : null, won, healthMayRise: true, MostMana);
         if (!won)
         {
             mode.listHeroesEnemy = EnemiesAfter(floor, verdict is { Decided: true } ? verdict.enemyStates : null);
@@ -282,35 +282,6 @@ static class GodsTrials
 
     static int PointsOf(ConfigGodsTrialRecord trial, Dictionary<string, List<string>> chosen) =>
         chosen.Sum(team => team.Value.Sum(name => trial.TrialSkillsTeams[team.Key].GetValueOrDefault(name)));
-
-    /// <summary>
-    /// The roster learns each hero's health and mana as reported, within what the server allows: a fallen hero stays
-    /// fallen, and a lost floor fells every hero that stood in it.
-    /// </summary>
-    static void Carry(List<BattleHeroInfo> roster, List<BattleHeroInfo>? reported, bool won)
-    {
-        foreach (var hero in roster)
-        {
-            if (hero.status == HeroStatus.DIED || hero.idx < 0)
-                continue;
-            if (!won)
-            {
-                (hero.hpPercent, hero.mana, hero.status) = (0f, 0, HeroStatus.DIED);
-                continue;
-            }
-            if (
-                reported?.Find(report =>
-                    report is not null && report.instanceId == hero.instanceId && report.id == hero.id
-                )
-                is not { } seen
-            )
-                continue;
-            var fell = seen.status == HeroStatus.DIED || !(seen.hpPercent > 0f);
-            hero.status = fell ? HeroStatus.DIED : HeroStatus.ALIVE;
-            hero.hpPercent = fell ? 0f : Math.Clamp(seen.hpPercent, 0f, 1f);
-            hero.mana = fell ? 0 : Math.Clamp(seen.mana, 0, MostMana);
-        }
-    }
 
     /// <summary>The floor's enemies as a lost fight left them: only the floor's own heroes, at its own strength.</summary>
     static List<BattleHeroInfo> EnemiesAfter(ConfigGodsTrialChallenge floor, List<BattleHeroInfo>? reported)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -54,7 +52,7 @@ static class Judge
                 Urgent = true,
             },
             Settler,
-            NoteOf(attacker.Id, mode, battle.battleId)
+            BattleNotes.Of(attacker.Id, mode, battle.battleId)
         );
         return battle;
     }
@@ -128,7 +126,7 @@ static class Judge
         if (battle.verdict != Verdict.Waiting)
             return battle.verdict;
         Refuse.If(
-            attacker.Realm.Server.Jobs.Holds(Settler, NoteOf(attacker.Id, mode, battle.battleId)),
+            attacker.Realm.Server.Jobs.Holds(Settler, BattleNotes.Of(attacker.Id, mode, battle.battleId)),
             REQUEST_PROCESSING
         );
         // Fought again in the server's own process: its verdict comes within the judge's time, or not at all.
@@ -139,20 +137,11 @@ static class Judge
         return Verdict.Undecided;
     }
 
-    static string NoteOf(string attackerId, GameMode mode, long battleId) =>
-        string.Join(
-            ' ',
-            attackerId,
-            ((int)mode).ToString(CultureInfo.InvariantCulture),
-            battleId.ToString(CultureInfo.InvariantCulture)
-        );
-
     [SettlesBattles(Settler)]
     static void Settle(Realm realm, BattleJobOutcome outcome, string note)
     {
-        var parts = note.Split(' ');
-        var mode = (GameMode)int.Parse(parts[1], CultureInfo.InvariantCulture);
-        Hear(realm, parts[0], mode, long.Parse(parts[2], CultureInfo.InvariantCulture), outcome);
+        var (attackerId, mode, battleId) = BattleNotes.Read(note);
+        Hear(realm, attackerId, mode, battleId, outcome);
     }
 
     // Only heroes that stood in the team served at the begin can have fought in it.

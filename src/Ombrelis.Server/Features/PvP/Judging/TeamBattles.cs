@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -86,7 +84,7 @@ static class TeamBattles
                 Urgent = true,
             },
             Settler,
-            NoteOf(attacker.Id, mode, battleId)
+            BattleNotes.Of(attacker.Id, mode, battleId)
         );
 
     const string Settler = "team-battle";
@@ -99,25 +97,15 @@ static class TeamBattles
     {
         var refights = attacker.Private.Get<TeamBattleRefights>().since;
         return battleIds.Any(battleId =>
-            attacker.Realm.Server.Jobs.Holds(Settler, NoteOf(attacker.Id, mode, battleId))
+            attacker.Realm.Server.Jobs.Holds(Settler, BattleNotes.Of(attacker.Id, mode, battleId))
             || refights.TryGetValue(battleId, out var since) && UtcTime.Now - since < JudgedFights.GivesUpAfter
         );
     }
 
-    static string NoteOf(string attackerId, GameMode mode, long battleId) =>
-        string.Join(
-            ' ',
-            attackerId,
-            ((int)mode).ToString(CultureInfo.InvariantCulture),
-            battleId.ToString(CultureInfo.InvariantCulture)
-        );
-
     [SettlesBattles(Settler)]
     static void Settle(Realm realm, BattleJobOutcome outcome, string note)
     {
-        var parts = note.Split(' ');
-        var (attackerId, battleId) = (parts[0], long.Parse(parts[2], CultureInfo.InvariantCulture));
-        var mode = (GameMode)int.Parse(parts[1], CultureInfo.InvariantCulture);
+        var (attackerId, mode, battleId) = BattleNotes.Read(note);
         if (realm.FindPlayer(attackerId) is not { } attacker)
             return;
         if (outcome.Status == BattleJobStatus.Failed)

@@ -2,9 +2,12 @@ using MessagePack;
 
 namespace Share.APIServer.Request;
 
-/// <summary>Says something in the clan's chat.</summary>
-[MessagePackObject, Command(NetAPICommand.CLAN_CHAT)]
-public sealed class ClanChatRequest(string? textMessage, int emote) : NetRequest<ClanChatResponse>
+/// <summary>
+/// A line said in a clan's chat: its text, cut to the chat's length, and an emote. Only its kinds travel, each under
+/// its own command, so the base carries no mark of its own.
+/// </summary>
+public abstract class ClanChatLineRequest<TResponse>(string? textMessage, int emote) : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public string? textMessage = textMessage;
@@ -14,6 +17,11 @@ public sealed class ClanChatRequest(string? textMessage, int emote) : NetRequest
 
     public string? GetValidMessage() => ChatUtils.Truncate(textMessage);
 }
+
+/// <summary>Says something in the clan's chat.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAN_CHAT)]
+public sealed class ClanChatRequest(string? textMessage, int emote)
+    : ClanChatLineRequest<ClanChatResponse>(textMessage, emote);
 
 [MessagePackObject]
 public sealed class ClanChatResponse : NetResponse

@@ -158,16 +158,8 @@ public sealed class ClanWarUpdateWarResultResponse : NetResponse
 
 /// <summary>Says something in the war chat.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_WAR_SEND_CHAT)]
-public sealed class ClanWarSendChatRequest(string? textMessage, int emote) : NetRequest<ClanWarSendChatResponse>
-{
-    [Key(0)]
-    public string? textMessage = textMessage;
-
-    [Key(1)]
-    public int emote = emote;
-
-    public string? GetValidMessage() => ChatUtils.Truncate(textMessage);
-}
+public sealed class ClanWarSendChatRequest(string? textMessage, int emote)
+    : ClanChatLineRequest<ClanWarSendChatResponse>(textMessage, emote);
 
 [MessagePackObject]
 public sealed class ClanWarSendChatResponse : NetResponse

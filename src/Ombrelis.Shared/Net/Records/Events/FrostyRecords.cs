@@ -46,14 +46,4 @@ public sealed class EventFrostyOpenRewardResponse : NetResponse
 /// <summary>A second name for <see cref="EventNewPetBuyPackRequest"/>, the same on the wire.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_NEW_PET_BUY_IAP_PACK, IsAlias = true)]
 public sealed class EventFrostyBuyPackRequest(string? packId, string? transactionId, string? receipt)
-    : NetRequest<EventNewPetRewardResponse>
-{
-    [Key(0)]
-    public string? packId = packId;
-
-    [Key(1)]
-    public string? transactionId = transactionId;
-
-    [Key(2)]
-    public string? receipt = receipt;
-}
+    : EventPackBuyRequest(packId, transactionId, receipt);

@@ -22,9 +22,11 @@ public sealed class EventNewPetRewardResponse : NetResponse
         : base(request) { }
 }
 
-/// <summary>Claims an event pack bought in the store.</summary>
-[MessagePackObject, Command(NetAPICommand.EVENT_NEW_PET_BUY_IAP_PACK)]
-public sealed class EventNewPetBuyPackRequest(string? packId, string? transactionId, string? receipt)
+/// <summary>
+/// Claims an event pack bought in the store: the pack, the store's transaction and its receipt. Only its names travel,
+/// each under the command, so the base carries no mark of its own.
+/// </summary>
+public abstract class EventPackBuyRequest(string? packId, string? transactionId, string? receipt)
     : NetRequest<EventNewPetRewardResponse>
 {
     [Key(0)]
@@ -36,6 +38,11 @@ public sealed class EventNewPetBuyPackRequest(string? packId, string? transactio
     [Key(2)]
     public string? receipt = receipt;
 }
+
+/// <summary>Claims an event pack bought in the store.</summary>
+[MessagePackObject, Command(NetAPICommand.EVENT_NEW_PET_BUY_IAP_PACK)]
+public sealed class EventNewPetBuyPackRequest(string? packId, string? transactionId, string? receipt)
+    : EventPackBuyRequest(packId, transactionId, receipt);
 
 /// <summary>Exchanges bait in the new pet event.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_NEW_PET_EXCHANGE_BAIT)]

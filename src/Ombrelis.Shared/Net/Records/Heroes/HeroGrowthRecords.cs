@@ -2,10 +2,13 @@ using MessagePack;
 
 namespace Share.APIServer.Request;
 
-/// <summary>Raises a hero to a level.</summary>
-[MessagePackObject, Command(NetAPICommand.HERO_LEVEL_UP)]
-public sealed class HeroLevelUpRequest(string? heroInstanceId, int currentLevel, int uptoLevel)
-    : NetRequest<HeroLevelUpResponse>
+/// <summary>
+/// Raises something of a hero from the level the client shows to a higher one. Only its kinds travel, each under its
+/// own command, so the base carries no mark of its own.
+/// </summary>
+public abstract class HeroLevelsRequest<TResponse>(string? heroInstanceId, int currentLevel, int uptoLevel)
+    : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public string? heroInstanceId = heroInstanceId;
@@ -15,7 +18,13 @@ public sealed class HeroLevelUpRequest(string? heroInstanceId, int currentLevel,
 
     [Key(2)]
     public int uptoLevel = uptoLevel;
+}
 
+/// <summary>Raises a hero to a level.</summary>
+[MessagePackObject, Command(NetAPICommand.HERO_LEVEL_UP)]
+public sealed class HeroLevelUpRequest(string? heroInstanceId, int currentLevel, int uptoLevel)
+    : HeroLevelsRequest<HeroLevelUpResponse>(heroInstanceId, currentLevel, uptoLevel)
+{
     public override bool IsValid() => uptoLevel <= 1200 && uptoLevel > currentLevel;
 }
 
@@ -126,17 +135,7 @@ public sealed class EngvareHeroResponse : NetResponse
 /// <summary>Raises a hero's signature to a level.</summary>
 [MessagePackObject, Command(NetAPICommand.SIGNATURE_LEVEL_UP)]
 public sealed class SignatureLevelUpRequest(string? heroInstanceId, int currentLevel, int uptoLevel)
-    : NetRequest<SignatureLevelUpResponse>
-{
-    [Key(0)]
-    public string? heroInstanceId = heroInstanceId;
-
-    [Key(1)]
-    public int currentLevel = currentLevel;
-
-    [Key(2)]
-    public int uptoLevel = uptoLevel;
-}
+    : HeroLevelsRequest<SignatureLevelUpResponse>(heroInstanceId, currentLevel, uptoLevel);
 
 [MessagePackObject]
 public sealed class SignatureLevelUpResponse : NetResponse

@@ -41,16 +41,17 @@ public sealed class BuyGemShopResponse : NetResponse
         : base(request) { }
 }
 
-/// <summary>Claims an offer pack bought in the store.</summary>
-[MessagePackObject, Command(NetAPICommand.CLAIM_IAP_PACK)]
-public sealed class ClaimIAPPackRequest(
+/// <summary>
+/// Names an offer pack: its product, the merchant that sells it and the merchant's item, and whether an event offers it.
+/// Only its kinds travel, each under its own command, so the base carries no mark of its own.
+/// </summary>
+public abstract class OfferPackRequest<TResponse>(
     string? productId,
     int merchantType,
     int merchantItemId,
-    bool isEventOffer,
-    string? transactionId,
-    string? receipt
-) : NetRequest<ClaimIAPPackResponse>
+    bool isEventOffer
+) : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public string? productId = productId;
@@ -63,7 +64,19 @@ public sealed class ClaimIAPPackRequest(
 
     [Key(3)]
     public bool isEventOffer = isEventOffer;
+}
 
+/// <summary>Claims an offer pack bought in the store.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_IAP_PACK)]
+public sealed class ClaimIAPPackRequest(
+    string? productId,
+    int merchantType,
+    int merchantItemId,
+    bool isEventOffer,
+    string? transactionId,
+    string? receipt
+) : OfferPackRequest<ClaimIAPPackResponse>(productId, merchantType, merchantItemId, isEventOffer)
+{
     [Key(4)]
     public string? transactionId = transactionId;
 
@@ -88,20 +101,8 @@ public sealed class ClaimIAPPackResponse : NetResponse
 /// <summary>Buys an offer pack without the store.</summary>
 [MessagePackObject, Command(NetAPICommand.BUY_IAP_PACK)]
 public sealed class BuyIAPPackRequest(string? productId, int merchantType, int merchantItemId, bool isEventOffer)
-    : NetRequest<BuyIAPPackResponse>
+    : OfferPackRequest<BuyIAPPackResponse>(productId, merchantType, merchantItemId, isEventOffer)
 {
-    [Key(0)]
-    public string? productId = productId;
-
-    [Key(1)]
-    public int merchantType = merchantType;
-
-    [Key(2)]
-    public int merchantItemId = merchantItemId;
-
-    [Key(3)]
-    public bool isEventOffer = isEventOffer;
-
     public override bool IsValid() => !string.IsNullOrEmpty(productId) && merchantItemId > 0;
 }
 

@@ -3,9 +3,12 @@ using static Share.APIServer.Request.RecordRules;
 
 namespace Share.APIServer.Request;
 
-/// <summary>Claims the rewards of one mail or of several.</summary>
-[MessagePackObject, Command(NetAPICommand.MAILBOX_CLAIM)]
-public sealed class MailBoxClaimRequest(string? idOfMail, string[]? idOfMails) : NetRequest<MailBoxClaimResponse>
+/// <summary>
+/// Names one mail or several for the mailbox to act on. Only its kinds travel, each under its own command, so the base
+/// carries no mark of its own.
+/// </summary>
+public abstract class MailPickRequest<TResponse>(string? idOfMail, string[]? idOfMails) : NetRequest<TResponse>
+    where TResponse : NetResponse, new()
 {
     [Key(0)]
     public string? idOfMail = idOfMail;
@@ -15,6 +18,11 @@ public sealed class MailBoxClaimRequest(string? idOfMail, string[]? idOfMails) :
 
     public override bool IsValid() => NamesMails(idOfMail, idOfMails);
 }
+
+/// <summary>Claims the rewards of one mail or of several.</summary>
+[MessagePackObject, Command(NetAPICommand.MAILBOX_CLAIM)]
+public sealed class MailBoxClaimRequest(string? idOfMail, string[]? idOfMails)
+    : MailPickRequest<MailBoxClaimResponse>(idOfMail, idOfMails);
 
 [MessagePackObject]
 public sealed class MailBoxClaimResponse : NetResponse
@@ -30,16 +38,8 @@ public sealed class MailBoxClaimResponse : NetResponse
 
 /// <summary>Deletes one mail or several.</summary>
 [MessagePackObject, Command(NetAPICommand.MAILBOX_DELETE)]
-public sealed class MailBoxDeleteRequest(string? idOfMail, string[]? idOfMails) : NetRequest<MailBoxDeleteResponse>
-{
-    [Key(0)]
-    public string? idOfMail = idOfMail;
-
-    [Key(1)]
-    public string[]? idOfMails = idOfMails;
-
-    public override bool IsValid() => NamesMails(idOfMail, idOfMails);
-}
+public sealed class MailBoxDeleteRequest(string? idOfMail, string[]? idOfMails)
+    : MailPickRequest<MailBoxDeleteResponse>(idOfMail, idOfMails);
 
 [MessagePackObject]
 public sealed class MailBoxDeleteResponse : NetResponse

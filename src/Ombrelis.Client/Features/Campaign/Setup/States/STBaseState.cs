@@ -35,6 +35,38 @@ public abstract partial class STBaseState
         _preventer = new();
     }
 
+    /// <summary>A hero of the board as the battle fields it: in its slot, at the level, tier and division given.</summary>
+    protected static BattleHeroInfo Fielded(int slot, HeroBoardInfo hero, int level, int tier, int division) =>
+        new()
+        {
+            idx = slot,
+            id = hero.id,
+            instanceId = hero.instanceId,
+            level = level,
+            tier = tier,
+            division = division,
+        };
+
+    /// <summary>Lights only the chosen team's toggle; a team past the toggles lights none.</summary>
+    protected void LightTeamToggle(int team)
+    {
+        foreach (var toggle in popup.teamToggles)
+            toggle.SetWithoutNotify(false);
+        if (team >= 0 && team < popup.teamToggles.Count)
+            popup.teamToggles[team].SetWithoutNotify(true);
+    }
+
+    /// <summary>The player's team against one boss, which the enemies on the board make way for; the caption names it.</summary>
+    protected void FaceBoss(GameManager battle, Func<string> placeBoss)
+    {
+        battle.LoadPlayerHeroes(true);
+        battle.heroesManager.DestroyUnitsByGameTag(EnemyTag);
+        var caption = placeBoss();
+        popup.txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+        popup.txtStage.Value = Localization.Get(caption);
+        popup.txtStage.SetActive(true);
+    }
+
     public virtual void UpdatePlayerPowerRating() =>
         popup.txtPlayerPowerRating.Value = Units?.GetStringPlayerPowerRating() ?? "0";
 
@@ -150,25 +182,10 @@ public abstract partial class STBaseState
     /// </summary>
     protected void ShowRuneSummary(IEnumerable<int> runes, float power, Text shownPower, SceneObject mark)
     {
-        int legend = 0,
-            epic = 0,
-            rare = 0;
+        RuneTally tally = new();
         foreach (var id in runes)
-            switch (GameConfigManager.configRune.GetConfigByID(id)?.rarity)
-            {
-                case 3:
-                    legend++;
-                    break;
-                case 2:
-                    epic++;
-                    break;
-                case 1:
-                    rare++;
-                    break;
-            }
-        popup.txt_buff_legend.Value = legend.ToString(CultureInfo.InvariantCulture);
-        popup.txt_buff_epic.Value = epic.ToString(CultureInfo.InvariantCulture);
-        popup.txt_buff_rare.Value = rare.ToString(CultureInfo.InvariantCulture);
+            tally.Add(GameConfigManager.configRune.GetConfigByID(id)?.rarity);
+        tally.Show(popup.txt_buff_legend, popup.txt_buff_epic, popup.txt_buff_rare);
         popup.totalRunePower = MathF.Round(power, 2, MidpointRounding.ToEven);
         var shown = popup.totalRunePower > 0f;
         shownPower.Value = string.Create(CultureInfo.InvariantCulture, $"{popup.totalRunePower * 100f:0.##}%");

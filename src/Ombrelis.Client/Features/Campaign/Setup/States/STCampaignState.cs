@@ -146,10 +146,7 @@ public sealed partial class STCampaignState : STBaseState
 
     public override void OnToggleChooseTeam(int team)
     {
-        foreach (var toggle in popup.teamToggles)
-            toggle.SetWithoutNotify(false);
-        if (team >= 0 && team < popup.teamToggles.Count)
-            popup.teamToggles[team].SetWithoutNotify(true);
+        LightTeamToggle(team);
         if (Battle is not { } battle || CurrentStage is not { } stage)
             return;
         battle.LoadPlayerHeroes(true);

@@ -73,17 +73,7 @@ public abstract class STChallengeState : STBaseState
         foreach (var (slot, hero) in BattleFormation(battle))
         {
             var (level, tier, division) = StrengthOf(hero);
-            players.Add(
-                new()
-                {
-                    idx = slot,
-                    id = hero.id,
-                    instanceId = hero.instanceId,
-                    level = level,
-                    tier = tier,
-                    division = division,
-                }
-            );
+            players.Add(Fielded(slot, hero, level, tier, division));
         }
     }
 }

@@ -8,11 +8,7 @@ public sealed class STClanBossState : STBaseState
         base.EnterState(popup);
         if (Battle is not { } battle)
             return;
-        battle.LoadPlayerHeroes(true);
-        battle.heroesManager.DestroyUnitsByGameTag(EnemyTag);
-        popup.txtStage.Value = Localization.Get(LoadBoss(battle));
-        popup.txtStage.SetActive(true);
-        popup.txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+        FaceBoss(battle, () => LoadBoss(battle));
         UIManager.HideDialog(UIDialogName.PopupClan);
     }
 

@@ -8,12 +8,14 @@ public abstract class STEventBossState(int bossId, string captionTerm) : STBaseS
         base.EnterState(popup);
         if (Battle is not { } battle)
             return;
-        battle.LoadPlayerHeroes(true);
-        battle.heroesManager.DestroyUnitsByGameTag(EnemyTag);
-        battle.LoadBoss(bossId);
-        popup.txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
-        popup.txtStage.Value = Localization.Get(captionTerm);
-        popup.txtStage.SetActive(true);
+        FaceBoss(
+            battle,
+            () =>
+            {
+                battle.LoadBoss(bossId);
+                return captionTerm;
+            }
+        );
     }
 
     public override void HandleOnClickedBack()

@@ -61,17 +61,7 @@ public sealed class STLegionWar : STBaseState
                 Log.Error("Fatal Error. Cannot GetBattleHeroInfo = " + entry.id);
                 continue;
             }
-            deploy.Add(
-                new()
-                {
-                    idx = slot,
-                    id = entry.id,
-                    level = known.level,
-                    tier = known.tier,
-                    division = known.division,
-                    instanceId = entry.instanceId,
-                }
-            );
+            deploy.Add(Fielded(slot, entry, known.level, known.tier, known.division));
         }
         param.listHeroesDeploy = deploy;
         battle.LoadPlayerFromList(deploy);
@@ -114,15 +104,7 @@ public sealed class STLegionWar : STBaseState
         foreach (var (slot, entry) in battle.listPlayerLegionWar)
         {
             if (player?.GetBattleHeroInfo(entry.instanceId, GameMode.LEGION_WAR) is { } known)
-                yield return new()
-                {
-                    idx = slot,
-                    id = entry.id,
-                    level = known.level,
-                    tier = known.tier,
-                    division = known.division,
-                    instanceId = entry.instanceId,
-                };
+                yield return Fielded(slot, entry, known.level, known.tier, known.division);
         }
     }
 

@@ -113,17 +113,7 @@ public sealed class STMagicianTrick : STChallengeState
         foreach (var (slot, hero) in team)
         {
             var (_, tier, division) = StrengthOf(hero);
-            param.listPlayers.Add(
-                new()
-                {
-                    idx = slot,
-                    id = hero.id,
-                    instanceId = hero.instanceId,
-                    level = level,
-                    tier = tier,
-                    division = division,
-                }
-            );
+            param.listPlayers.Add(Fielded(slot, hero, level, tier, division));
         }
     }
 

@@ -100,10 +100,7 @@ public sealed class STRaidBoss : STBaseState
         if (Battle is not { } battle)
             return;
         battle.heroesManager.removePet();
-        foreach (var toggle in popup.teamToggles)
-            toggle.SetWithoutNotify(false);
-        if (team >= 0 && team < popup.teamToggles.Count)
-            popup.teamToggles[team].SetWithoutNotify(true);
+        LightTeamToggle(team);
         battle.LoadPlayerHeroes(true);
         if (GameConfigManager.ConfigRaidBoss.GetConfigById(param.raidBossId) is { } row)
             battle.LoadHeroesFromTeam(row.listEnemyIdGroupStage, param.team, EnemyTag);

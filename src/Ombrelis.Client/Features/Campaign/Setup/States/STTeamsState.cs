@@ -80,10 +80,7 @@ public abstract class STTeamsState : STBaseState
         if (Battle is not { } battle)
             return;
         battle.heroesManager.removePet();
-        foreach (var toggle in popup.teamToggles)
-            toggle.SetWithoutNotify(false);
-        if (team >= 0 && team < popup.teamToggles.Count)
-            popup.teamToggles[team].SetWithoutNotify(true);
+        LightTeamToggle(team);
         battle.LoadPlayerHeroes(true);
         LoadOpponentTeam(battle, param.team);
         UpdatePlayerPowerRating();

@@ -1,0 +1,87 @@
+namespace Ombrelis.Features.Stores;
+
+/// <summary>
+/// The VIP levels one at a time, as the VIP dialog and the merchant's VIP tab both browse them: the player's progress,
+/// a level's title, its reward to claim once, its perks, and the arrows to the levels beside it within the band, each
+/// arrow's dot lit for a reward waiting that way. Its host lays these widgets out, binding them here, and sets the band.
+/// </summary>
+public sealed class VipLevelPage
+{
+    public Text TextTitle = null!;
+    public Text TextRequire = null!;
+    public Text vipTotalPoint = null!;
+    public Text TextVipLevel = null!;
+    public Text vipLvl = null!;
+    public Text vipPointTxt = null!;
+    public Slider vipSlider = null!;
+    public ItemGrid RewardView = null!;
+    public RowList<PopupVipInfoRow> RowContainer = null!;
+    public SceneObject ButtonNext = null!;
+    public SceneObject ButtonPrev = null!;
+    public SceneObject ClaimedReward = null!;
+    public SceneObject NotifyButtonNext = null!;
+    public SceneObject NotifyButtonPrev = null!;
+
+    /// <summary>The level shown.</summary>
+    public int Current { get; private set; } = 1;
+
+    /// <summary>The band of levels the arrows reach.</summary>
+    public int Max = PopupVipInfo.STATE_MAX_LEVEL_VIP_15;
+    public int Min = PopupVipInfo.STATE_MIN_LEVEL_VIP_1;
+
+    /// <summary>The bar towards the next level, with the points gathered in all below it.</summary>
+    public Node Progress() =>
+        Ui.Column(
+                Ui.Stack(
+                        Skin.Bar(out vipSlider, Plates.Violet).Height(40f),
+                        Ui.Text(out vipPointTxt, Lettering.Small).FontSize(28f)
+                    )
+                    .Height(40f),
+                Skin.Caption(out vipTotalPoint).Align(Anchor.Left)
+            )
+            .Gap(6f)
+            .Width(0f)
+            .Grow();
+
+    /// <summary>The level's title between the arrows to the levels below and above.</summary>
+    public Node Arrows(string previous, string next, Action onPrevious, Action onNext) =>
+        Ui.Row(
+                Arrow(previous, "previous", onPrevious, out ButtonPrev, out NotifyButtonPrev),
+                Ui.Text(out TextTitle, Lettering.Heading).Width(0f).Grow(),
+                Arrow(next, "next", onNext, out ButtonNext, out NotifyButtonNext)
+            )
+            .Height(110f);
+
+    static Node Arrow(string name, string glyph, Action onClick, out SceneObject button, out SceneObject dot) =>
+        Skin.IconButton(name, glyph, onClick).Add(Skin.RedDot(out dot).At(Anchor.TopRight, 10f, 10f)).Bind(out button);
+
+    /// <summary>
+    /// Shows a level, held within the band, whose bottom rises to the earliest level with a reward waiting once it is
+    /// above the first.
+    /// </summary>
+    public void Show(int level)
+    {
+        var earliest = Enumerable.Range(1, Math.Max(Max - 1, 0)).FirstOrDefault(PopupVipInfo.CanClaimReward);
+        if (earliest > 0 && Min > 1)
+            Min = earliest;
+
+        vipTotalPoint.Value = Localization.Format("UI_VIP_TOTAL_SCORE", PopupVipInfo.vipPoint);
+        (vipPointTxt.Value, vipSlider.Value) = PopupVipInfo.Progress();
+        Current = Math.Min(Math.Max(level, Min), Max);
+        PopupVipInfo.ShowReward(RewardView, Current);
+        TextTitle.Value = Localization.Format("UI_VIP_REWARD", Current);
+        TextRequire.Value = Localization.Format("UI_REQUIRE_VIP_LV_TO_COLLECT", Current);
+        TextVipLevel.Value = Localization.Format("UI_VIP_PERKS", Current);
+        var (shown, dot) = PopupVipInfo.NextButton(Current, Max);
+        ButtonNext.SetActive(shown);
+        NotifyButtonNext.SetActive(dot);
+        (shown, dot) = PopupVipInfo.PreviousButton(Current, Min);
+        ButtonPrev.SetActive(shown);
+        NotifyButtonPrev.SetActive(dot);
+        RowContainer.Show(
+            VipPackTab.MakeRowData(Current - 1, Current),
+            (cell, perk) => cell.Render(perk.Text, perk.Value, perk.state)
+        );
+        ClaimedReward.SetActive(PopupVipInfo.CanClaimReward(Current));
+    }
+}

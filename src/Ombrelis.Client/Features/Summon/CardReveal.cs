@@ -1,0 +1,254 @@
+namespace Ombrelis.Features.Summon;
+
+/// <summary>
+/// A card of a reveal, dealt face down: a tap turns it with a flourish that grows with what it holds, its face shows
+/// half-way through the turn, and it tells the bus once it has turned. A tap on a turned card shows what it holds.
+/// </summary>
+public abstract class RevealCard : View
+{
+    public const float Width = 300f;
+    public const float Height = 420f;
+
+    public Image imgCard = null!;
+    public Image img_avatar = null!;
+    public Image img_frame = null!;
+    public Image icon_race = null!;
+    protected Image imgGlow = null!;
+    protected Image imgBurst = null!;
+    protected Animator? animator;
+
+    public bool Flipped { get; private set; }
+
+    /// <summary>Tapped, and turning or turned.</summary>
+    public bool Clicked { get; private set; }
+
+    /// <summary>The flourish the card turns with.</summary>
+    protected abstract int Flourish { get; }
+
+    /// <summary>A tap on the card once it has turned.</summary>
+    protected abstract void OpenTurned();
+
+    /// <summary>What the card does as its turn starts, after the sound of its reveal.</summary>
+    protected abstract void OnTurnStarted();
+
+    /// <summary>Half-way through the turn: the face shows.</summary>
+    public abstract void OnChangeSpriteCard();
+
+    /// <summary>Face down again, every part of its face hidden.</summary>
+    public abstract void Reset();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        animator = SceneObject.GetComponent<Animator>();
+        animator?.EventRaised.Add(OnAnimationEvent);
+    }
+
+    public void OnClickedCard()
+    {
+        if (Flipped)
+        {
+            OpenTurned();
+            return;
+        }
+        if (Clicked)
+            return;
+        animator?.SetTrigger(Flourish);
+        Clicked = true;
+        SfxManager.Instance.Play2D("SFX_Menu_Card_Reveal");
+        OnTurnStarted();
+    }
+
+    public void OnCardFlipped()
+    {
+        Flipped = true;
+        MessageBus.Send(MessageType.OnCardFlipped, this, this);
+    }
+
+    /// <summary>
+    /// Turns the card back face down, its flourishes' <paramref name="triggers"/> reset and the parts of its face
+    /// hidden.
+    /// </summary>
+    protected void TurnBack(int[] triggers, params ReadOnlySpan<SceneObject> face)
+    {
+        (Flipped, Clicked) = (false, false);
+        foreach (var part in face)
+            part.SetActive(false);
+        animator ??= SceneObject.GetComponent<Animator>();
+        if (animator is not null)
+        {
+            foreach (var trigger in triggers)
+                animator.ResetTrigger(trigger);
+            animator.Play("Idle");
+        }
+        imgCard.SceneObject.Transform.LocalEulerAngles = Vector3.Zero;
+        imgCard.SceneObject.SetActive(true);
+    }
+
+    void OnAnimationEvent(AnimationEvent moment)
+    {
+        if (moment.Name == nameof(OnChangeSpriteCard))
+            OnChangeSpriteCard();
+        else if (moment.Name == nameof(OnCardFlipped))
+            OnCardFlipped();
+    }
+}
+
+/// <summary>
+/// A summon's reveal: its cards dealt face down on the table for one or the table for ten, turned by a tap each, in
+/// turn by the turn-over button or all at once by its second press; then the ways back and to summon as many again.
+/// The hero summon and the rune summon each say how a card is dealt and when one counts as turned.
+/// </summary>
+public abstract class CardReveal<TCard> : UIDialog
+    where TCard : RevealCard
+{
+    protected const float RevealPause = 1f;
+
+    /// <summary>True from the first press of the turn-over button until the cards are reset or all are opened.</summary>
+    public static bool isRapidTurning;
+
+    public Color font_enough = Color.White;
+    public Color font_not_enough = Palette.Bad;
+
+    protected SceneObject summon1Container = null!;
+    protected SceneObject summon10Container = null!;
+    protected SceneObject cardTemplate = null!;
+    protected Animator animator1Card = null!;
+    protected Animator animator10Cards = null!;
+    protected Text txtSummon = null!;
+    protected Text txtAmount = null!;
+    protected Text txt_flip_card = null!;
+    protected Button btnOpenAll = null!;
+    protected Button btnSummon = null!;
+    protected Button btnShare = null!;
+    protected Button btnBack = null!;
+
+    protected PreventSendMultiRequests preventer = null!;
+    protected bool openNextCard;
+
+    /// <summary>The table the cards are dealt on.</summary>
+    protected abstract SceneObject Container { get; }
+
+    /// <summary>A card the turn-over button passes by: one already on its way over.</summary>
+    protected abstract bool IsTurning(TCard card);
+
+    /// <summary>Summons as many again; false where nothing went out. <paramref name="onDone"/> is called once it is answered.</summary>
+    protected abstract bool SummonAgain(Action onDone);
+
+    public override void Init()
+    {
+        base.Init();
+        preventer = new();
+        isRapidTurning = false;
+    }
+
+    protected List<TCard> Cards()
+    {
+        List<TCard> cards = [];
+        foreach (var child in Container.Children)
+            if (child.ActiveSelf && child.GetComponent<TCard>() is { } card)
+                cards.Add(card);
+        return cards;
+    }
+
+    /// <summary>
+    /// Deals <paramref name="count"/> cards face down, each made ready by <paramref name="setUp"/>; a lone card
+    /// stands at <paramref name="aloneY"/>. The deal plays for ten while <paramref name="many"/> holds. The turn-over
+    /// button shows for more than one card, the others once all are turned.
+    /// </summary>
+    protected void Deal(int count, float aloneY, Func<bool> many, string? sound, Action<TCard, int> setUp)
+    {
+        var container = Container;
+        for (var index = 0; index < count; index++)
+        {
+            var cardObject = DealtHand.Card(container, cardTemplate, index);
+            var card = cardObject.GetComponent<TCard>()!;
+            card.Reset();
+            setUp(card, index);
+            DealtHand.Place(card.RectTransform, index, count, aloneY);
+            cardObject.SetActive(true);
+        }
+        StartRoutine(DealtHand.Deal(animator10Cards, animator1Card, btnOpenAll, many, sound));
+        btnOpenAll.SceneObject.SetActive(count > 1);
+        txt_flip_card.Value = Localization.Get("UI_RAPID_TURN");
+        btnSummon.SceneObject.SetActive(false);
+        btnBack.SceneObject.SetActive(false);
+        btnShare.SceneObject.SetActive(false);
+    }
+
+    public void OnClickOpenAll()
+    {
+        if (!isRapidTurning)
+        {
+            txt_flip_card.Value = Localization.Get("UI_OPEN_ALL");
+            StartRoutine(RapidTurn());
+            isRapidTurning = true;
+        }
+        else
+            OnClickedOpenAllCard();
+    }
+
+    IEnumerable<Wait> RapidTurn()
+    {
+        foreach (var card in Cards())
+        {
+            if (IsTurning(card))
+                continue;
+            card.OnClickedCard();
+            openNextCard = false;
+            yield return Wait.Until(() => openNextCard && !PopupNewHero.isShowingNewHero);
+        }
+    }
+
+    public void OnClickedOpenAllCard()
+    {
+        isRapidTurning = false;
+        StopAllRoutines();
+        btnOpenAll.SceneObject.SetActive(false);
+        foreach (var card in Cards())
+            if (!IsTurning(card))
+                card.OnClickedCard();
+    }
+
+    public void OnClickedSummon()
+    {
+        if (preventer.IsLocked())
+        {
+            Log.Error("Sending multiple request is prevented");
+            return;
+        }
+        preventer.Lock();
+        // A summon refused here sends nothing, so the button answers the next tap at once.
+        if (!SummonAgain(preventer.Unlock))
+            preventer.Unlock();
+    }
+
+    /// <summary>The back button, and the summon-again button where it is offered.</summary>
+    protected void ShowWaysOn()
+    {
+        btnOpenAll.SceneObject.SetActive(false);
+        btnBack.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Turns every card back and clears both tables; escape waits for the next reveal's end.</summary>
+    public void ResetAllCard()
+    {
+        ActionBackUI.SetAffectByEsacpe(dialogName, false);
+        foreach (var card in Cards())
+            card.Reset();
+        foreach (var container in (SceneObject[])[summon1Container, summon10Container])
+        foreach (var child in container.Children)
+            child.SetActive(false);
+        isRapidTurning = false;
+    }
+
+    /// <summary>The table cleared as the reveal goes, its buttons as a new reveal starts.</summary>
+    protected void ClearTable()
+    {
+        ResetAllCard();
+        btnOpenAll.SceneObject.SetActive(true);
+        btnSummon.SceneObject.SetActive(false);
+        btnBack.SceneObject.SetActive(false);
+        btnShare.SceneObject.SetActive(false);
+    }
+}
