@@ -55,7 +55,6 @@ public static class Game
     /// <summary>Starts the installed game as a player does.</summary>
     public static void Launch()
     {
-        StartupArt.ReadBehind();
         DVSceneManager.LoadLevel(SceneName.Policy);
         DialogWarmUp.Begin();
     }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
 using Ombrelis;
+using Ombrelis.App;
 using Ombrelis.Config;
 using Ombrelis.Core;
 using Ombrelis.Desktop;
@@ -97,6 +98,8 @@ int Play(ParseResult arguments)
             EmbeddedServer.Join(url, options.ConnectionKey);
         else
             EmbeddedServer.Start(options);
+        // A window paints the first scene at once; a host without one may never read its pictures.
+        StartupArt.ReadBehind();
         Game.Launch();
         host.Run();
         return Environment.ExitCode;

@@ -23,6 +23,9 @@ public sealed class ResourceCatalog<T>(params string[] folders)
 
     public bool IsCached(string name) => version == Resources.Version && found.GetValueOrDefault(name) is not null;
 
+    /// <summary>Whether the folders' files and entries are listed, for the current content.</summary>
+    public bool IsIndexed => version == Resources.Version && files is not null && entries is not null;
+
     /// <summary>Lists the files and entries of the folders now, so that the first search by a bare name is quick.</summary>
     public void Index()
     {

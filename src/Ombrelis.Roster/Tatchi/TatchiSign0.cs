@@ -12,9 +12,12 @@ public class TatchiSign0 : BaseSignature
 {
     const float FullHealth = 100f;
     const float ReadyTime = 0.1f;
-    const int UltimateLevelThatStrikes = 3;
     const float SwordHeight = 0.01f;
     const float StepSlack = 1e-4f;
+
+    /// <summary>The level of her ultimate from which each marking sword also cuts.</summary>
+    [Authored]
+    public int ultimateLevelThatStrikes = 3;
 
     [Authored]
     public int enemiesHitCountToTele;
@@ -298,7 +301,7 @@ public class TatchiSign0 : BaseSignature
         {
             debuffWhenSwordStrikeEnemiesUsed = debuffs;
         }
-        if (tatchiUltimateLv >= UltimateLevelThatStrikes)
+        if (tatchiUltimateLv >= ultimateLevelThatStrikes)
             StrikeAllDeployedSword();
     }
 

@@ -1,8 +1,8 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// Vy's first skill, a passive for as long as she stands: her maximum HP grows a little every second up to a cap,
-/// after a while she regenerates once a second, and later still she takes a one-off set of buffs. Started in the
+/// Vy's first skill, a passive for as long as she stands: her maximum HP grows a little at each of its beats up to a
+/// cap, after a while she regenerates at each of hers, and later still she takes a one-off set of buffs. Started in the
 /// middle of a battle it picks up the battle's clock.
 /// </summary>
 public class VyAbility1 : BaseAbility, ISonata
@@ -15,6 +15,14 @@ public class VyAbility1 : BaseAbility, ISonata
 
     [Authored]
     public float TimeToStartRegenHp;
+
+    /// <summary>The seconds between two growths of her maximum HP, the first one beat into the battle.</summary>
+    [Authored]
+    public float MaxHpIncreaseInterval = 1f;
+
+    /// <summary>The seconds between two of her regenerations.</summary>
+    [Authored]
+    public float RegenInterval = 1f;
 
     [Authored]
     public VFXSettings? vfxRegen;
@@ -75,7 +83,7 @@ public class VyAbility1 : BaseAbility, ISonata
         if (TimeToStartRegenHp < elapsed)
         {
             _CurrentTimeRegen = elapsed - TimeToStartRegenHp;
-            _Amount = (int)_CurrentTimeRegen;
+            _Amount = (int)(_CurrentTimeRegen / RegenInterval);
         }
     }
 
@@ -91,7 +99,7 @@ public class VyAbility1 : BaseAbility, ISonata
 
         _CurrentTime += deltaTime;
         currentIncreaseMaxHPTick += deltaTime;
-        if (_CurrentTime >= 1f && currentIncreaseMaxHPTick >= 1f)
+        if (_CurrentTime >= MaxHpIncreaseInterval && currentIncreaseMaxHPTick >= MaxHpIncreaseInterval)
         {
             currentIncreaseMaxHPTick = 0f;
             maxHPExtraSoftCCValueTimer.percent = Math.Min(
@@ -105,7 +113,7 @@ public class VyAbility1 : BaseAbility, ISonata
             if (_CurrentTime - TimeToStartRegenHp < deltaTime)
                 vfxRegen?.Spawn(vy.Transform, true, -1f);
             _CurrentTimeRegen += deltaTime;
-            if (_CurrentTimeRegen >= _Amount)
+            if (_CurrentTimeRegen >= _Amount * RegenInterval)
             {
                 DoActions(controller, deltaTime);
                 _Amount++;

@@ -150,6 +150,27 @@ public sealed class DialogTests : ClientTest
         Assert.Empty(VisibleTexts());
     }
 
+    // The scenes before the menu wait for the sign-in, which each frame's piece of the warm-up would answer later: only
+    // the catalogs, which the menu's first frame searches, are listed there, and the rest waits for the menu.
+    [Fact]
+    public void BeforeTheMenuTheWarmUpListsOnlyTheCatalogs()
+    {
+        Scenes.Register(SceneName.Login, static () => { });
+        Scenes.Register(SceneName.Main_Menu, static () => { });
+        Scenes.Load(SceneName.Login);
+        Host.Step();
+        var warmUp = DialogWarmUp.Begin();
+        Host.Wait(20f);
+        Assert.True(warmUp.IsAlive());
+        Assert.True(Catalogs.Templates.IsIndexed && Catalogs.Sprites.IsIndexed && Catalogs.Sounds.IsIndexed);
+        Assert.DoesNotContain(GameConfigManager.configHero.Records, row => Catalogs.Templates.IsCached(row.prefab));
+
+        Scenes.Load(SceneName.Main_Menu);
+        Host.Wait(30f);
+        Assert.False(warmUp.IsAlive());
+        Assert.All(GameConfigManager.configHero.Records, row => Assert.True(Catalogs.Templates.IsCached(row.prefab)));
+    }
+
     [Fact]
     public void TheWarmUpReadsEveryHerosModel()
     {

@@ -54,7 +54,7 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
     }
 
     [Fact]
-    public void EveryShareOrIntervalAMilestoneTextWritesIsFilledWhereAFieldHoldsIt()
+    public void EveryCountShareOrIntervalAMilestoneTextWritesInWordsIsFilledWhereAFieldHoldsIt()
     {
         List<string> wrong = [];
         foreach (var row in GameConfigManager.configSignatureAbility.Records)
@@ -75,11 +75,13 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
                 if (filled.Contains('{', StringComparison.Ordinal))
                     wrong.Add($"{key} leaves a placeholder its abilities do not hold: {filled}");
                 var (held, intervals) = (TextNumbers.Held(abilities), TextNumbers.HeldIntervals(abilities));
+                // A milestone still writes its figures itself, held to its abilities above; a number it writes in
+                // words ("three", "twice", "half", "every second") comes from the field that holds it.
                 wrong.AddRange(
                     TextNumbers
                         .Quoted(text, levels: true)
                         .Where(quoted =>
-                            quoted.Value < 1f
+                            quoted.Value != 1f
                             && !char.IsDigit(quoted.Written[0])
                             && TextNumbers.Holds(held, quoted.Value)
                         )
@@ -95,6 +97,8 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
     [InlineData("Succubus", "_UNLOCK_20", "every second.")]
     [InlineData("Succubus", "_UNLOCK_30", "up to a fifth of her fury bar")]
     [InlineData("Rafiki", "_UNLOCK_0", "maximum HP every second while it stands")]
+    [InlineData("Pi", "_UNLOCK_0", "Pi's two guardians fire shards in turn")]
+    [InlineData("Pi", "_UNLOCK_0", "up to three times for each guardian. Every third shot")]
     public void AMilestoneAsTheSignatureScreensShowItReadsItsNumbersFromItsAbilities(
         string hero,
         string milestone,

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Battle;
 
 /// <summary>
@@ -65,6 +67,9 @@ public sealed class CCValueType : CCValueTimer
         timers.Remove(timer);
     }
 
+    // Asked of every state of every unit each tick, by the status icons and the rules: inlined wherever the state's
+    // class is known.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public override bool IsTrue()
     {
         // Most states of most units were never applied: they answer without a walk over their owners.

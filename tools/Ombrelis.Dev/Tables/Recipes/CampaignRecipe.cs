@@ -42,12 +42,15 @@ sealed partial class CampaignRecipe : Recipe
     /// <see cref="SlowFromChapter"/> the enemies' grades move at <see cref="SlowShare"/> of the road's pace for
     /// <see cref="GradeSlowChapters"/> chapters and stay that far behind it, since from the first Epic on the road
     /// already climbs a grade in five chapters, the fastest it goes: the enemies reach Epic at chapter 22 and the
-    /// campaign's last chapter Immortal. Their level moves at that share for <see cref="LevelSlowChapters"/> chapters
-    /// and makes up the rest over the <see cref="LevelCatchUpChapters"/> after, which a month's player seldom reaches.
+    /// campaign's last chapter Immortal. Their level moves at <see cref="LevelSlowShare"/> of its pace for
+    /// <see cref="LevelSlowChapters"/> chapters, since a month's team of Rare heroes at their cap stands some 77,000
+    /// strong and stood three days at chapter 15's Rare enemies of level 87, and makes up the rest over the
+    /// <see cref="LevelCatchUpChapters"/> after, which a month's player seldom reaches.
     /// </summary>
     const int SlowFromChapter = 11;
 
     const double SlowShare = 1.0 / 3;
+    const double LevelSlowShare = 1.0 / 6;
     const int GradeSlowChapters = 8;
     const int LevelSlowChapters = 6;
     const int LevelCatchUpChapters = 14;
@@ -231,11 +234,11 @@ sealed partial class CampaignRecipe : Recipe
     {
         const int slowFrom = SlowFromChapter - 1;
         var slowTo = slowFrom + slowChapters;
-        var behind = slowFrom + slowChapters * SlowShare;
+        var behind = slowFrom + slowChapters * LevelSlowShare;
         if (chapters <= slowFrom || chapters >= caughtUp)
             return chapters;
         return chapters <= slowTo
-            ? slowFrom + (chapters - slowFrom) * SlowShare
+            ? slowFrom + (chapters - slowFrom) * LevelSlowShare
             : behind + (chapters - slowTo) * (caughtUp - behind) / (caughtUp - slowTo);
     }
 

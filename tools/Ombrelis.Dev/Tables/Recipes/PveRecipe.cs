@@ -15,8 +15,8 @@ sealed class PveRecipe : Recipe
     /// <summary>The campaign stages played before each mode's first floor, a little short of where it unlocks.</summary>
     const int CommonStart = 18;
 
-    /// <summary>Two chapters short of 14-40, where the race towers open, 521 stages in.</summary>
-    const int RaceStart = 440;
+    /// <summary>Three chapters short of 14-40, where the race towers open, 521 stages in.</summary>
+    const int RaceStart = 400;
     const double CommonStep = 4;
     const double RaceStep = 7;
     const int SevenLordsBlocks = 4;

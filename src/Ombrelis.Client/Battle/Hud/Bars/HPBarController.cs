@@ -86,8 +86,15 @@ public sealed partial class HPBarController : View
     public void UpdatePosition()
     {
         if (Owner is { } unit && (cameraMain.OrNull() ?? MainGameUI.CameraMain) is { } camera)
-            RectTransform.PlaceOver(unit.Transform.Position + Vector3.Up * (OffsetHead * bossStatscale), camera);
+            RectTransform.PlaceOver(
+                unit.Transform.Position + Vector3.Up * (OffsetHead * bossStatscale),
+                camera,
+                ref lastPlacing
+            );
     }
+
+    // Placed every tick, while a unit that stands and swings mostly stays where it was.
+    HudPlacing.LastPlacing lastPlacing;
 
     public void Show() => SetActive(canUpdate = true);
 
