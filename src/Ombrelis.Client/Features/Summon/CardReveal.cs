@@ -180,12 +180,17 @@ public abstract class CardReveal<TCard> : UIDialog
     {
         if (!isRapidTurning)
         {
-            txt_flip_card.Value = Localization.Get("UI_OPEN_ALL");
-            StartRoutine(RapidTurn());
+            OnClickRapidTurn();
             isRapidTurning = true;
         }
         else
             OnClickedOpenAllCard();
+    }
+
+    void OnClickRapidTurn()
+    {
+        txt_flip_card.Value = Localization.Get("UI_OPEN_ALL");
+        StartRoutine(RapidTurn());
     }
 
     IEnumerable<Wait> RapidTurn()
