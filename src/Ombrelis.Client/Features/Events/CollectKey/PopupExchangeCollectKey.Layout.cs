@@ -2,10 +2,7 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class PopupExchangeCollectKey
 {
-    Text txtTreasure = null!;
     Text txtEventTime = null!;
-    RowList<UIEventExchangeItemComp> content = null!;
-    UIItemExchange uiItemExchange = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -22,7 +19,7 @@ public sealed partial class PopupExchangeCollectKey
                                     )
                                     .Size(90f)
                                     .Tooltip("UI_ITEM_COLLECT_RUNE_DESC"),
-                                Ui.Text(out txtTreasure, Lettering.Heading).Align(Anchor.Left).Grow(),
+                                Ui.Text(out txtHeld, Lettering.Heading).Align(Anchor.Left).Grow(),
                                 Skin.Caption(out txtEventTime)
                             )
                             .Gap(16f)

@@ -14,14 +14,14 @@ public abstract class ExchangeDialog<TRow> : UIDialog
     /// <summary>Holds <see cref="OnUpdateResource"/> while the dialog is shown.</summary>
     public Action<int>? UpdateResource;
 
-    /// <summary>The label that shows the count held.</summary>
-    protected abstract Text HeldLabel { get; }
+    /// <summary>The label that shows the count held; the dialog's layout binds it, the offers and the picker.</summary>
+    protected Text txtHeld = null!;
 
     /// <summary>The shop's offers.</summary>
-    protected abstract RowList<TRow> Offers { get; }
+    protected RowList<TRow> content = null!;
 
     /// <summary>The picker an offer opens to choose how many to take.</summary>
-    protected abstract UIItemExchange Picker { get; }
+    protected UIItemExchange uiItemExchange = null!;
 
     /// <summary>The count of the currency held, as the label shows it.</summary>
     public int Held
@@ -30,7 +30,7 @@ public abstract class ExchangeDialog<TRow> : UIDialog
         set
         {
             held = value;
-            HeldLabel.Value = value.ToString(CultureInfo.InvariantCulture);
+            txtHeld.Value = value.ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -45,20 +45,20 @@ public abstract class ExchangeDialog<TRow> : UIDialog
     {
         UpdateResource = OnUpdateResource;
         Held = ExchangeShop.Held(currency);
-        ExchangeShop.Lay(Offers, Picker, table, Held, UpdateResource);
+        ExchangeShop.Lay(content, uiItemExchange, table, Held, UpdateResource);
     }
 
     /// <summary>Without a player, a sample count and a single sample offer.</summary>
     protected void LaySample()
     {
         Held = Random.Shared.Next(0, 200);
-        Offers.Show([0], (row, _) => row.LoadRandomUI(1, 1, null));
+        content.Show([0], (row, _) => row.LoadRandomUI(1, 1, null));
     }
 
     public void OnUpdateResource(int count)
     {
         Held = count;
-        ExchangeShop.UpdateResource(Offers, count);
+        ExchangeShop.UpdateResource(content, count);
     }
 
     public bool HasEnoughResource(int needed) => held >= needed;

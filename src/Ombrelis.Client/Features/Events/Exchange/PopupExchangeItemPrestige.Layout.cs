@@ -2,11 +2,8 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class PopupExchangeItemPrestige
 {
-    Text txtItem = null!;
     CountTimerComp txtChallengeTime = null!;
     UITooltipComponent tooltipItem = null!;
-    RowList<UIExchangeItemRewardComp> content = null!;
-    UIItemExchange uiItemExchange = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -18,7 +15,7 @@ public sealed partial class PopupExchangeItemPrestige
                                 Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.PRESTIGE, noFrame: true))
                                     .Size(80f)
                                     .Tooltip(out tooltipItem),
-                                Ui.Text(out txtItem, Lettering.Heading).Align(Anchor.Left).Grow(),
+                                Ui.Text(out txtHeld, Lettering.Heading).Align(Anchor.Left).Grow(),
                                 Skin.Countdown(out txtChallengeTime)
                             )
                             .Gap(16f)

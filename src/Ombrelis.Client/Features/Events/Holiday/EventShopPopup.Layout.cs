@@ -2,11 +2,8 @@ namespace Ombrelis.Features.Events;
 
 public abstract partial class EventShopPopup
 {
-    Text txtTreasure = null!;
     Text txtEventTime = null!;
     UITooltipComponent tooltipTreasure = null!;
-    RowList<UIEventExchangeItemComp> content = null!;
-    UIItemExchange uiItemExchange = null!;
     SceneObject pnlResourceAcquisition = null!;
     Text[] sourceTimes = [];
     SceneObject[] sourceWays = [];
@@ -24,7 +21,7 @@ public abstract partial class EventShopPopup
                                 Ui.Image(SpriteResource.Instance.GetItemReward(Currency, noFrame: true))
                                     .Size(90f)
                                     .Tooltip(out tooltipTreasure),
-                                Ui.Text(out txtTreasure, Lettering.Heading).Align(Anchor.Left).Grow(),
+                                Ui.Text(out txtHeld, Lettering.Heading).Align(Anchor.Left).Grow(),
                                 Skin.SecondaryButton("btn_sources", "UI_WHERE_TO_FIND", OnClickedShowSources)
                             )
                             .Gap(16f)

@@ -28,10 +28,6 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
     public int dropTime;
     Delay? countdown;
 
-    protected override Text HeldLabel => txtTreasure;
-    protected override RowList<UIEventExchangeItemComp> Offers => content;
-    protected override UIItemExchange Picker => uiItemExchange;
-
     public override void Init()
     {
         base.Init();

@@ -2,16 +2,13 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class PopupEventTreasureHunter
 {
-    Text txtTreasure = null!;
     Text txtEventTime = null!;
     Text txtChallengeTime = null!;
     Text txtDailyQuestChestTime = null!;
     Text txtEventDealsTime = null!;
-    RowList<UIEventExchangeItemComp> content = null!;
     SceneObject pnlResourceAcquisition = null!;
     UITooltipComponent tooltipTreasure = null!;
     SceneObject notiCollector = null!;
-    UIItemExchange uiItemExchange = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -28,7 +25,7 @@ public sealed partial class PopupEventTreasureHunter
                                         )
                                         .Size(80f)
                                         .Tooltip(out tooltipTreasure),
-                                    Ui.Text(out txtTreasure, Lettering.Heading).Align(Anchor.Left).Grow(),
+                                    Ui.Text(out txtHeld, Lettering.Heading).Align(Anchor.Left).Grow(),
                                     Skin.Small(out txtEventTime)
                                 )
                                 .Gap(16f),
