@@ -7,7 +7,7 @@ namespace Ombrelis.Features.Events;
 /// offer when an exchange spends it, and the check that enough is held before one.
 /// </summary>
 public abstract class ExchangeDialog<TRow> : UIDialog
-    where TRow : ExchangeOfferRow
+    where TRow : ExchangeOfferRow, new()
 {
     int held;
 
@@ -22,6 +22,18 @@ public abstract class ExchangeDialog<TRow> : UIDialog
 
     /// <summary>The picker an offer opens to choose how many to take.</summary>
     protected UIItemExchange uiItemExchange = null!;
+
+    /// <summary>The currency's picture, the count held beside it, and what the dialog sets after them.</summary>
+    protected Node HeldRow(Node icon, Node after) =>
+        Ui.Row(icon, Ui.Text(out txtHeld, Lettering.Heading).Align(Anchor.Left).Grow(), after).Gap(16f);
+
+    /// <summary>The offers one under another, each row made ready by <paramref name="setUp"/>.</summary>
+    protected Node OfferList(Action<TRow> setUp) =>
+        Ui.Scroll(Ui.Column().Gap(14f).Rows(out content, Ui.View<TRow>().Set(setUp)));
+
+    /// <summary>The hidden picker of how many to take, paid in <paramref name="currency"/>.</summary>
+    protected Node Picker(ItemRewardType currency) =>
+        Ui.View(out uiItemExchange).Set<UIItemExchange>(picker => picker.currency = currency).Hidden();
 
     /// <summary>The count of the currency held, as the label shows it.</summary>
     public int Held
