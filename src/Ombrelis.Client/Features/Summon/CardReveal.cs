@@ -37,6 +37,13 @@ public abstract class RevealCard : View
     /// <summary>Face down again, every part of its face hidden.</summary>
     public abstract void Reset();
 
+    /// <summary>The card's body with its face, turned by the animation graph at <paramref name="graph"/>.</summary>
+    protected Node Body(string graph, Node face) =>
+        Ui.Stack(DealtHand.CardBody(out imgGlow, out imgBurst, out imgCard, face))
+            .Size(Width, Height)
+            .OnClick(OnClickedCard)
+            .With(new Animator { Graph = Resources.Load<AnimatorGraph>(graph) });
+
     protected override void OnCreate()
     {
         base.OnCreate();
