@@ -8,6 +8,28 @@ public static partial class Skin
 
     const float RibbonHeight = 170f;
 
+    /// <summary>
+    /// A paused fight's panel over a shade: the pause mark, its caption, the way back into the fight, and the other
+    /// ways under it.
+    /// </summary>
+    public static Node PausePanel(string caption, string resume, Action onResume, Node others) =>
+        Ui.Stack(
+            Ui.Plate(Plates.Shade),
+            Ui.Column(
+                    Ui.Stack(Icon("pause", 150f)).Height(170f),
+                    Ui.Term("UI_PAUSED", Lettering.Title),
+                    Caption(caption),
+                    PrimaryButton(resume, "UI_CONTINUE", onResume).Width(560f),
+                    others
+                )
+                .Gap(Gap * 1.5f)
+                .Align(Anchor.Center)
+                .Padding(48f, 60f)
+                .Background(Plates.Panel)
+                .Width(DialogWidth)
+                .At(Anchor.Center)
+        );
+
     /// <summary>A panel under a ribbon, as tall as its content. With <paramref name="onClose"/> it has a cross, and a tap outside closes it too.</summary>
     public static Node Dialog(string titleTerm, Action? onClose, params ReadOnlySpan<Node?> content) =>
         Framed(Ui.Term(titleTerm, Lettering.Title), onClose, content);

@@ -197,24 +197,14 @@ public sealed partial class MainGameUI
             .Hug();
 
     Node PausePanel() =>
-        Ui.Stack(
-                Ui.Plate(Plates.Shade),
-                Ui.Column(
-                        Ui.Stack(Skin.Icon("pause", 150f)).Height(170f),
-                        Ui.Term("UI_PAUSED", Lettering.Title),
-                        Skin.Caption("UI_PAUSED_DESC"),
-                        Skin.PrimaryButton("btn_continue", "UI_CONTINUE", OnClickedContinue).Width(560f),
-                        Skin.Buttons(
-                            Skin.SecondaryButton("btn_retry", "UI_RETRY", OnClickedRetry).Bind(out btnRetry),
-                            Skin.DangerButton("btn_exit", "UI_EXIT", OnClickedExit).Bind(out btnExit)
-                        )
-                    )
-                    .Gap(Skin.Gap * 1.5f)
-                    .Align(Anchor.Center)
-                    .Padding(48f, 60f)
-                    .Background(Plates.Panel)
-                    .Width(Skin.DialogWidth)
-                    .At(Anchor.Center)
+        Skin.PausePanel(
+                "UI_PAUSED_DESC",
+                "btn_continue",
+                OnClickedContinue,
+                Skin.Buttons(
+                    Skin.SecondaryButton("btn_retry", "UI_RETRY", OnClickedRetry).Bind(out btnRetry),
+                    Skin.DangerButton("btn_exit", "UI_EXIT", OnClickedExit).Bind(out btnExit)
+                )
             )
             .Name("Paused")
             .Bind(out pnlPaused)
