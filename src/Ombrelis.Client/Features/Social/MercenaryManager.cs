@@ -205,19 +205,7 @@ public static partial class MercenaryManager
         RemoveMercenaryFromBattleList(GameMode.CAMPAIGN, TowerRace.Normal, instanceId);
         RemoveMercenaryFromBattleList(GameMode.DUNGEON, TowerRace.Normal, instanceId);
         RemoveMercenaryFromBattleList(GameMode.MATRIX, TowerRace.Normal, instanceId);
-        foreach (
-            var race in (TowerRace[])
-                [
-                    TowerRace.Normal,
-                    TowerRace.Beast,
-                    TowerRace.Elf,
-                    TowerRace.Goblin,
-                    TowerRace.Human,
-                    TowerRace.Undead,
-                    TowerRace.God,
-                    TowerRace.Demon,
-                ]
-        )
+        foreach (var race in (TowerRace[])[TowerRace.Normal, .. TowerFloors.Races])
             RemoveMercenaryFromBattleList(GameMode.TOWER, race, instanceId);
     }
 
