@@ -60,10 +60,7 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
 
     public void TimerCountDown()
     {
-        if (eventTime > 0)
-            eventTime--;
-        if (dropTime > 0)
-            dropTime--;
+        EventPanels.Tick(ref eventTime, ref dropTime);
         WriteTimes();
     }
 

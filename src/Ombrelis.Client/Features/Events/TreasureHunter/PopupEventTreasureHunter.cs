@@ -52,10 +52,7 @@ public sealed partial class PopupEventTreasureHunter : ExchangeDialog<UIEventExc
 
     public void TimerCountDown()
     {
-        if (eventTime > 0)
-            eventTime--;
-        if (dropTime > 0)
-            dropTime--;
+        EventPanels.Tick(ref eventTime, ref dropTime);
         WriteTimes();
     }
 
