@@ -1,7 +1,32 @@
+using Ombrelis.Client.Tests.Net;
+
 namespace Ombrelis.Client.Tests.Features.Offers;
 
-public sealed class MonthlyCardTests : ClientTest
+public sealed class MonthlyCardTests : ConnectedTest
 {
+    public MonthlyCardTests() => Connect();
+
+    // The discounted card's countdown drops a second as it starts, then one a second.
+    [Fact]
+    public void TheDiscountedCardsCountdownDropsAtOnceThenOnceASecond()
+    {
+        var comeback = GameManager.PlayerMe!.Data.KeyReward.ComebackLoginReward;
+        comeback.boughtOfferPack = false;
+        comeback.EventConcludeAt = UtcTime.Now.AddSeconds(3662.5);
+        Ui.Canvas("Screen", 0, Ui.View(out MonthlyCardSlot slot)).Build();
+
+        slot.Refresh(
+            GameConfigManager.ConfigMonthlyCard.GetConfigRecordByAlias(MonthlyCardSlot.DiscountAlias)!,
+            0,
+            (_, _, _) => { }
+        );
+        Host.Step();
+        Assert.Equal(MonthlyCardSlot.EndsIn(3661), slot.EndsInText);
+
+        Host.Wait(1f);
+        Assert.Equal(MonthlyCardSlot.EndsIn(3660), slot.EndsInText);
+    }
+
     [Theory]
     [InlineData(null, "4.99$")]
     [InlineData(4.99, "24.95")]

@@ -27,6 +27,8 @@ public sealed partial class MonthlyCardSlot : View
 
     bool IsDiscount => _config.alias == DiscountAlias;
 
+    internal string EndsInText => TextEndsIn.txtTime.Value;
+
     public void Refresh(ConfigMonthlyCardRecord config, int remainDays, Action<string, int, bool> onBuy)
     {
         (_config, _remainDays, _OnBuy) = (config, remainDays, onBuy);
