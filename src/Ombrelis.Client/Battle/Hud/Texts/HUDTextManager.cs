@@ -41,9 +41,6 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
 
     public void SpawnHUD(ResultDamaged result, Vector3 position)
     {
-        // Every hit of a battle comes here: one that nothing paints need not spell its number.
-        if (GameManager.FoughtUndrawn)
-            return;
         if (result.Status == EResultDamaged.Block)
             SpawnHUDText(TextKind.STATUS_BLOCKED, Localization.Get("UI_BLOCKED"), position);
         else if (result.Damaged > 0f)
