@@ -74,6 +74,10 @@ public sealed partial class GameManager
             param.opponentAvatar = strongest.id;
     }
 
+    /// <summary>The floors of the common tower or of a race's; none for the Seven Lords' tower.</summary>
+    public static ConfigTower? TowerTableOrNone(TowerRace race) =>
+        race is >= TowerRace.Normal and <= TowerRace.Demon ? TowerTableOf(race) : null;
+
     /// <summary>The floors of the tower of a race, or of the common tower.</summary>
     public static ConfigTower TowerTableOf(TowerRace race) => TowerFloors.TableOf(race);
 

@@ -178,23 +178,9 @@ public static class JudgedBattle
             var slot = each.hero;
             if (GameConfigManager.configHero.GetConfigRecordByCatalogId(slot.heroItemId) is not { } row)
                 continue;
-            own.Add(
-                new()
-                {
-                    idx = each.slot,
-                    id = row.id,
-                    instanceId = each.instanceId,
-                    level = fight.mercenaryLevel,
-                    tier = slot.tier,
-                    division = slot.division,
-                    signatureLevel = slot.sig,
-                    listGearEquipped = MercenaryManager.GetHeroGearsEquipped(slot),
-                    engraveLevel = Json.Read<Dictionary<int, int>>(slot.engrave ?? "") ?? [],
-                    levelTree = slot.levelTree,
-                    skinId = slot.skinId,
-                    listRuneEquipped = slot.runeEquip,
-                }
-            );
+            var mercenary = MercenaryManager.Fielded(slot, row, each.instanceId, fight.mercenaryLevel);
+            mercenary.idx = each.slot;
+            own.Add(mercenary);
         }
         return InOrder(fight, own);
     }

@@ -10,7 +10,7 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
 {
     // Made with the first modifier, and the timers' map with the first timer: most stats of most units, and every stat
     // of a unit summoned in the fight, are never modified.
-    List<IModifySoftCCTimer>? modifiers;
+    List<IModifySoftCCTimer>? _AllModify;
     OrderedDictionary<object, List<SoftCCValueTimer>>? effected;
 
     /// <summary>The base of every percent.</summary>
@@ -26,9 +26,9 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
 
     public float WorkingData => OriginValue + Extra;
 
-    public void AddModifier(IModifySoftCCTimer modifier) => (modifiers ??= []).Add(modifier);
+    public void AddModifier(IModifySoftCCTimer modifier) => (_AllModify ??= []).Add(modifier);
 
-    public void RemoveModifier(IModifySoftCCTimer modifier) => modifiers?.Remove(modifier);
+    public void RemoveModifier(IModifySoftCCTimer modifier) => _AllModify?.Remove(modifier);
 
     /// <summary>The sum at this moment.</summary>
     public float Calculate()
@@ -82,8 +82,8 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     public float AddSoft(SoftCCValueTimer timer, object? owner, CCharacter? target)
     {
         owner ??= this;
-        for (var i = 0; i < modifiers?.Count; i++)
-            modifiers[i].Modify(owner, target, ref timer);
+        for (var i = 0; i < _AllModify?.Count; i++)
+            _AllModify[i].Modify(owner, target, ref timer);
 
         if (!Effected.TryGetValue(owner, out var timers))
             Effected[owner] = [timer];

@@ -1,14 +1,8 @@
 namespace Ombrelis.Battle;
 
 /// <summary>At battle start, a side's pet gives every unit of the side a team bonus, and each hero the bonus of its style.</summary>
-public sealed class PetBuffGiver : ManualSingletonMono<PetBuffGiver>, IInitBattle
+public sealed class PetBuffGiver : TimedStartLink<PetBuffGiver>
 {
-    IInitBattle? _NextState;
-
-    public float TimeInit = 2f;
-    public float _CurrentTimeInit;
-    public bool _IsCompletedInitBattle;
-
     public List<BaseCharacter> AllyList = [];
     public List<BaseCharacter> EnemyList = [];
 
@@ -39,7 +33,7 @@ public sealed class PetBuffGiver : ManualSingletonMono<PetBuffGiver>, IInitBattl
 
     public void InitBattle() => _IInit();
 
-    public void _IInit()
+    public override void _IInit()
     {
         if (IsDisable || GameManager.instance?.heroesManager is not { } board)
             return;
@@ -166,19 +160,4 @@ public sealed class PetBuffGiver : ManualSingletonMono<PetBuffGiver>, IInitBattl
     }
 
     static __BuffConst Lasting(float percent, float flat) => new(TimerConstant.TIME_BATTLE, percent, flat);
-
-    public IInitBattle SetNext(IInitBattle link) => _NextState = link;
-
-    public IInitBattle? Next() => _NextState;
-
-    public void DoUpdate(float deltaTime)
-    {
-        _CurrentTimeInit += deltaTime;
-        if (TimeInit <= _CurrentTimeInit)
-            _IsCompletedInitBattle = true;
-    }
-
-    public bool IsDecide() => _IsCompletedInitBattle;
-
-    public void _IExit() => _CurrentTimeInit = 0f;
 }

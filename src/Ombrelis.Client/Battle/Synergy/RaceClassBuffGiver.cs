@@ -1,16 +1,10 @@
 namespace Ombrelis.Battle;
 
 /// <summary>At battle start, counts both sides, marks the members of every synergy in force and starts its ability.</summary>
-public sealed class RaceClassBuffGiver : ManualSingletonMono<RaceClassBuffGiver>, IInitBattle
+public sealed class RaceClassBuffGiver : TimedStartLink<RaceClassBuffGiver>
 {
     /// <summary>How long a synergy mark stays on its unit.</summary>
     const float MarkSeconds = 5f;
-
-    IInitBattle? _NextState;
-
-    public float TimeInit = 2f;
-    public float _CurrentTimeInit;
-    public bool _IsCompletedInitBattle;
 
     /// <summary>Set while the try-a-hero mode has synergies switched off.</summary>
     public bool IsDisable;
@@ -78,7 +72,7 @@ public sealed class RaceClassBuffGiver : ManualSingletonMono<RaceClassBuffGiver>
     /// Undead synergies start first, so that the starting HP they take is taken before any other synergy acts;
     /// the other races wait until after the classes.
     /// </summary>
-    public void _IInit()
+    public override void _IInit()
     {
         filter ??= new();
         if (IsDisable)
@@ -129,19 +123,4 @@ public sealed class RaceClassBuffGiver : ManualSingletonMono<RaceClassBuffGiver>
         (owner as ClassActivate)?.Prepare(controller);
         controller.StartAbility();
     }
-
-    public IInitBattle SetNext(IInitBattle link) => _NextState = link;
-
-    public IInitBattle? Next() => _NextState;
-
-    public void DoUpdate(float deltaTime)
-    {
-        _CurrentTimeInit += deltaTime;
-        if (TimeInit <= _CurrentTimeInit)
-            _IsCompletedInitBattle = true;
-    }
-
-    public bool IsDecide() => _IsCompletedInitBattle;
-
-    public void _IExit() => _CurrentTimeInit = 0f;
 }

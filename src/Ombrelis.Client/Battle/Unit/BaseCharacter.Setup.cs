@@ -52,32 +52,27 @@ public partial class BaseCharacter
                 listEngrave = PFHero.GetEngraveLevels(hero);
             (union, tree) = (player?.Data.KeyHeroUnion, player?.Data.KeyElderTree);
         }
-        charAttr.baseAttr = HeroHelper.FindHeroStats(
-            row,
-            level,
-            tier,
-            division,
-            levelStrengthen,
-            gears,
-            levelSignature,
-            skinId
-        );
-        var whole = HeroHelper.FindHeroStats(
-            row,
-            level,
-            tier,
-            division,
-            levelStrengthen,
-            gears,
-            levelSignature,
-            skinId,
-            union,
-            tree
-        );
+        // The unit's own stats, and its whole stats with the union and the elder tree, which the engraving reads.
+        charAttr.baseAttr = Stats(null, null);
+        var whole = Stats(union, tree);
         if (engraveBonus is not null)
             baseAttributeEngrave = whole.GetBonusAttribute(engraveBonus);
         ResetForBattle();
         recoverTimer = 0f;
+
+        BaseAttribute Stats(KeyHeroUnion? withUnion, KeyElderTree? withTree) =>
+            HeroHelper.FindHeroStats(
+                row,
+                level,
+                tier,
+                division,
+                levelStrengthen,
+                gears,
+                levelSignature,
+                skinId,
+                withUnion,
+                withTree
+            );
     }
 
     /// <summary>Identity, the stats of the hero's level and grade, and what its signature adds.</summary>

@@ -15,14 +15,8 @@ public sealed partial class PopupRuneItemInfo : UIDialog
         UPGRADE,
     }
 
-    public sealed class Param
+    public sealed class Param : RuneItemParam
     {
-        public ItemInstance? itemRune;
-        public bool isShowFooter;
-        public bool isEquipping;
-        public ConfigRuneItemRecord? ConfigRuneItem;
-        public ItemInstance? heroInstance;
-        public int slotIndex;
         public bool isUpgrade;
     }
 

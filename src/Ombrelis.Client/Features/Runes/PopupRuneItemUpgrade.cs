@@ -5,15 +5,7 @@ namespace Ombrelis.Features.Runes;
 /// <summary>Raises a rune bound to a hero by a level, consuming a free level-0 rune bound to the same hero.</summary>
 public sealed partial class PopupRuneItemUpgrade : UIDialog
 {
-    public sealed class Param
-    {
-        public ItemInstance? itemRune;
-        public bool isShowFooter;
-        public bool isEquipping;
-        public ConfigRuneItemRecord? ConfigRuneItem;
-        public ItemInstance? heroInstance;
-        public int slotIndex;
-    }
+    public sealed class Param : RuneItemParam;
 
     static readonly string[] listRuneItemId = [nameof(ItemRewardType.RUNE_DIVINE)];
 

@@ -5,7 +5,7 @@ public sealed partial class PopupSummonRune
     Text txtCurrencyOwner = null!;
 
     protected override Node Layout() =>
-        Ui.Stack(
+        Ui.Stack([
                 Ui.Plate(Plates.Night),
                 Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_fortress_town")).Stretch(0f).Alpha(0.3f),
                 Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.45f),
@@ -17,32 +17,14 @@ public sealed partial class PopupSummonRune
                     .Background(Plates.Strip)
                     .Dock(Edge.Top),
                 Skin.Heading("UI_RUNE_REVEAL").At(Anchor.Top, 0f, -190f),
-                DealtHand.Table(out summon1Container, out animator1Card, "Summon1"),
-                DealtHand.Table(out summon10Container, out animator10Cards, "Summon10"),
-                Ui.View<UICardSummonRuneComp>().Bind(out cardTemplate).Hidden(),
-                Foot().At(Anchor.Bottom, 0f, 90f)
-            )
-            .Name("PopupSummonRune");
-
-    Node Foot() =>
-        Ui.Column(
-                Skin.Button("btn_open_all", Plates.Blue, OnClickOpenAll, Skin.Label(out txt_flip_card))
-                    .Bind(out btnOpenAll),
-                Ui.Row(
-                        Skin.SecondaryButton("btn_back", "UI_BACK", OnClickedBack).Bind(out btnBack),
-                        Skin.IconButton("btn_share", "share", () => { }, Plates.Violet).Bind(out btnShare),
-                        Skin.Button(
-                                "btn_summon_again",
-                                Plates.Gold,
-                                OnClickedSummon,
-                                Skin.Label(out txtSummon),
-                                Ui.Image("Sprites/Items/img_obsidian_ore").Size(56f),
-                                Skin.Label(out txtAmount)
-                            )
-                            .Bind(out btnSummon)
+                .. Tables(),
+                Foot(
+                        () => { },
+                        Skin.Label(out txtSummon),
+                        Ui.Image("Sprites/Items/img_obsidian_ore").Size(56f),
+                        Skin.Label(out txtAmount)
                     )
-                    .Gap(Skin.Gap)
-            )
-            .Gap(Skin.Gap)
-            .Align(Anchor.Center);
+                    .At(Anchor.Bottom, 0f, 90f),
+            ])
+            .Name("PopupSummonRune");
 }

@@ -51,7 +51,7 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
 
     public override void OnEscapePress() => OnClickedBack();
 
-    public void OnClickedBack()
+    public override void OnClickedBack()
     {
         UIManager.ShowDialog(UIDialogName.PopupRuneGacha);
         CloseDialog();

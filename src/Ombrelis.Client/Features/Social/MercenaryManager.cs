@@ -162,6 +162,24 @@ public static partial class MercenaryManager
         return me.GetLevelHero(me.Inventory.GetHeroHighestLevel());
     }
 
+    /// <summary>A borrowed hero as it fights: its owner's grade, signature, gear, engravings, tree, skin and runes, at
+    /// <paramref name="level"/>.</summary>
+    public static BattleHeroInfo Fielded(RentMercenarySlot slot, ConfigHeroRecord row, string instanceId, int level) =>
+        new()
+        {
+            id = row.id,
+            instanceId = instanceId,
+            level = level,
+            tier = slot.tier,
+            division = slot.division,
+            signatureLevel = slot.sig,
+            listGearEquipped = GetHeroGearsEquipped(slot),
+            engraveLevel = Json.Read<Dictionary<int, int>>(slot.engrave ?? "") ?? [],
+            levelTree = slot.levelTree,
+            skinId = slot.skinId,
+            listRuneEquipped = slot.runeEquip,
+        };
+
     /// <summary>The borrowed hero's gear, then its artifact, as the battle takes them.</summary>
     public static List<HeroGearInfo> GetHeroGearsEquipped(RentMercenarySlot slot)
     {
@@ -205,19 +223,7 @@ public static partial class MercenaryManager
         RemoveMercenaryFromBattleList(GameMode.CAMPAIGN, TowerRace.Normal, instanceId);
         RemoveMercenaryFromBattleList(GameMode.DUNGEON, TowerRace.Normal, instanceId);
         RemoveMercenaryFromBattleList(GameMode.MATRIX, TowerRace.Normal, instanceId);
-        foreach (
-            var race in (TowerRace[])
-                [
-                    TowerRace.Normal,
-                    TowerRace.Beast,
-                    TowerRace.Elf,
-                    TowerRace.Goblin,
-                    TowerRace.Human,
-                    TowerRace.Undead,
-                    TowerRace.God,
-                    TowerRace.Demon,
-                ]
-        )
+        foreach (var race in (TowerRace[])[TowerRace.Normal, .. TowerFloors.Races])
             RemoveMercenaryFromBattleList(GameMode.TOWER, race, instanceId);
     }
 

@@ -37,6 +37,13 @@ public abstract class RevealCard : View
     /// <summary>Face down again, every part of its face hidden.</summary>
     public abstract void Reset();
 
+    /// <summary>The card's body with its face, turned by the animation graph at <paramref name="graph"/>.</summary>
+    protected Node Body(string graph, Node face) =>
+        Ui.Stack(DealtHand.CardBody(out imgGlow, out imgBurst, out imgCard, face))
+            .Size(Width, Height)
+            .OnClick(OnClickedCard)
+            .With(new Animator { Graph = Resources.Load<AnimatorGraph>(graph) });
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -100,7 +107,7 @@ public abstract class RevealCard : View
 /// The hero summon and the rune summon each say how a card is dealt and when one counts as turned.
 /// </summary>
 public abstract class CardReveal<TCard> : UIDialog
-    where TCard : RevealCard
+    where TCard : RevealCard, new()
 {
     protected const float RevealPause = 1f;
 
@@ -132,8 +139,34 @@ public abstract class CardReveal<TCard> : UIDialog
     /// <summary>A card the turn-over button passes by: one already on its way over.</summary>
     protected abstract bool IsTurning(TCard card);
 
+    /// <summary>Back to where the summon was made.</summary>
+    public abstract void OnClickedBack();
+
     /// <summary>Summons as many again; false where nothing went out. <paramref name="onDone"/> is called once it is answered.</summary>
     protected abstract bool SummonAgain(Action onDone);
+
+    /// <summary>The tables for one card and for ten, and the hidden card they are dealt from.</summary>
+    protected Node[] Tables() =>
+        [
+            DealtHand.Table(out summon1Container, out animator1Card, "Summon1"),
+            DealtHand.Table(out summon10Container, out animator10Cards, "Summon10"),
+            Ui.View<TCard>().Bind(out cardTemplate).Hidden(),
+        ];
+
+    /// <summary>The turn-over button over the ways back, to share and to summon again, whose face shows its price.</summary>
+    protected Node Foot(Action share, params ReadOnlySpan<Node?> summonFace) =>
+        Ui.Column(
+                Skin.Button("btn_open_all", Plates.Blue, OnClickOpenAll, Skin.Label(out txt_flip_card))
+                    .Bind(out btnOpenAll),
+                Ui.Row(
+                        Skin.SecondaryButton("btn_back", "UI_BACK", OnClickedBack).Bind(out btnBack),
+                        Skin.IconButton("btn_share", "share", share, Plates.Violet).Bind(out btnShare),
+                        Skin.Button("btn_summon_again", Plates.Gold, OnClickedSummon, summonFace).Bind(out btnSummon)
+                    )
+                    .Gap(Skin.Gap)
+            )
+            .Gap(Skin.Gap)
+            .Align(Anchor.Center);
 
     public override void Init()
     {
@@ -180,12 +213,17 @@ public abstract class CardReveal<TCard> : UIDialog
     {
         if (!isRapidTurning)
         {
-            txt_flip_card.Value = Localization.Get("UI_OPEN_ALL");
-            StartRoutine(RapidTurn());
+            OnClickRapidTurn();
             isRapidTurning = true;
         }
         else
             OnClickedOpenAllCard();
+    }
+
+    void OnClickRapidTurn()
+    {
+        txt_flip_card.Value = Localization.Get("UI_OPEN_ALL");
+        StartRoutine(RapidTurn());
     }
 
     IEnumerable<Wait> RapidTurn()

@@ -13,18 +13,22 @@ public sealed partial class PopupSummonHero
     Image iconSpecialScroll = null!;
 
     protected override Node Layout() =>
-        Ui.Stack(
+        Ui.Stack([
                 Ui.Plate(Plates.Night),
                 Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_fortress_town")).Stretch(0f).Alpha(0.3f),
                 Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.4f),
                 Skin.Rays().Size(1700f).At(Anchor.Center, 0f, 200f).Alpha(0.35f).PassThrough(),
                 Amounts().Dock(Edge.Top),
                 Ui.Text(out txtSummon, Lettering.Title).At(Anchor.Top, 0f, -190f),
-                DealtHand.Table(out summon1Container, out animator1Card, "Summon1"),
-                DealtHand.Table(out summon10Container, out animator10Cards, "Summon10"),
-                Ui.View<UICardSummonComponent>().Bind(out cardTemplate).Hidden(),
-                Foot().At(Anchor.Bottom, 0f, 90f)
-            )
+                .. Tables(),
+                Foot(
+                        Share1Hero,
+                        Skin.Label("UI_SUMMON_AGAIN"),
+                        Ui.Image(out iconConsume).Size(64f),
+                        Skin.Label(out txtAmount)
+                    )
+                    .At(Anchor.Bottom, 0f, 90f),
+            ])
             .Name("PopupSummonHero");
 
     Node Amounts() =>
@@ -38,26 +42,4 @@ public sealed partial class PopupSummonHero
             .Padding(24f, 28f)
             .Align(Anchor.Center)
             .Background(Plates.Strip);
-
-    Node Foot() =>
-        Ui.Column(
-                Skin.Button("btn_open_all", Plates.Blue, OnClickOpenAll, Skin.Label(out txt_flip_card))
-                    .Bind(out btnOpenAll),
-                Ui.Row(
-                        Skin.SecondaryButton("btn_back", "UI_BACK", OnClickedBack).Bind(out btnBack),
-                        Skin.IconButton("btn_share", "share", Share1Hero, Plates.Violet).Bind(out btnShare),
-                        Skin.Button(
-                                "btn_summon_again",
-                                Plates.Gold,
-                                OnClickedSummon,
-                                Skin.Label("UI_SUMMON_AGAIN"),
-                                Ui.Image(out iconConsume).Size(64f),
-                                Skin.Label(out txtAmount)
-                            )
-                            .Bind(out btnSummon)
-                    )
-                    .Gap(Skin.Gap)
-            )
-            .Gap(Skin.Gap)
-            .Align(Anchor.Center);
 }

@@ -72,7 +72,7 @@ public sealed partial class PopupSummonHero : CardReveal<UICardSummonComponent>
 
     public override void OnEscapePress() => OnClickedBack();
 
-    public void OnClickedBack()
+    public override void OnClickedBack()
     {
         UIManager.ShowDialog(
             param.summonType == SummonHeroType.HERO_CHOICE_CARD ? UIDialogName.PopupBag : UIDialogName.PopupTavern

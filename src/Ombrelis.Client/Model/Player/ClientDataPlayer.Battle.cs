@@ -128,19 +128,6 @@ public sealed partial class ClientDataPlayer
         if (slot is null || GameConfigManager.configHero.GetConfigRecordByCatalogId(slot.heroItemId) is not { } row)
             return null;
 
-        return new()
-        {
-            id = row.id,
-            instanceId = instanceId,
-            level = MercenaryManager.GetHighestHeroLevel(),
-            tier = slot.tier,
-            division = slot.division,
-            signatureLevel = slot.sig,
-            listGearEquipped = MercenaryManager.GetHeroGearsEquipped(slot),
-            engraveLevel = Json.Read<Dictionary<int, int>>(slot.engrave ?? "") ?? [],
-            levelTree = slot.levelTree,
-            skinId = slot.skinId,
-            listRuneEquipped = slot.runeEquip,
-        };
+        return MercenaryManager.Fielded(slot, row, instanceId, MercenaryManager.GetHighestHeroLevel());
     }
 }

@@ -15,21 +15,5 @@ public class CreateDamageViaCode : CreateDamageReduceResWithCrit
         ICharacter caster,
         List<IVisitor>? extra,
         BaseCharacter? target
-    )
-    {
-        if (caster is not CCharacter unit)
-            return new();
-        var rate = UseSetting ? (float)PercentCriticalRate : unit.CriticalRate;
-        var critical = CriticalHits.Rolls(unit, target, rate);
-        DamagedHasVistior record = new(damageIn, damageType);
-        if (critical)
-        {
-            OnSkillDamageCrit?.Invoke(caster as BaseCharacter);
-            record._Value *= CriticalHits.Factor(FactorDamageCritical, unit, target!);
-        }
-        record._Value = record.Accept(extra);
-        record.IsCritical = critical;
-        OnSkillDamage?.Invoke(caster as BaseCharacter, record);
-        return record;
-    }
+    ) => caster is CCharacter unit ? RollRecord(unit, extra, target, damageIn) : new();
 }

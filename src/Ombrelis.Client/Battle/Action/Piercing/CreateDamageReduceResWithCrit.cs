@@ -48,21 +48,25 @@ public class CreateDamageReduceResWithCrit : CreateDamageReduceResistance
         ICharacter caster,
         List<IVisitor>? extra,
         BaseCharacter? target
-    )
+    ) =>
+        caster is CCharacter unit
+            ? RollRecord(unit, extra, target, unit.AttackDamage * PercentBasedOnCasterAttribute / 100f)
+            : new(DamageType.Magical);
+
+    /// <summary>The victim's record from a base: rolled for a critical against it, then raised by the extras.</summary>
+    protected DamagedHasVistior RollRecord(CCharacter unit, List<IVisitor>? extra, BaseCharacter? target, float value)
     {
-        if (caster is not CCharacter unit)
-            return new(DamageType.Magical);
         var rate = UseSetting ? (float)PercentCriticalRate : unit.CriticalRate;
         var critical = CriticalHits.Rolls(unit, target, rate);
-        DamagedHasVistior record = new(unit.AttackDamage * PercentBasedOnCasterAttribute / 100f, damageType);
+        DamagedHasVistior record = new(value, damageType);
         if (critical)
         {
-            OnSkillDamageCrit?.Invoke(caster as BaseCharacter);
+            OnSkillDamageCrit?.Invoke(unit as BaseCharacter);
             record._Value *= CriticalHits.Factor(FactorDamageCritical, unit, target!);
         }
         record._Value = record.Accept(extra);
         record.IsCritical = critical;
-        OnSkillDamage?.Invoke(caster as BaseCharacter, record);
+        OnSkillDamage?.Invoke(unit as BaseCharacter, record);
         return record;
     }
 }

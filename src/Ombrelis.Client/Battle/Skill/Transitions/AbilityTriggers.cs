@@ -48,20 +48,31 @@ public class CCInterupDecision : AbilityTrigger
 }
 
 /// <summary>
-/// A trigger that hears one of its owner's events: it hooks each owner once, letting go of the one before, and lets go
-/// at its destruction.
+/// A trigger that hears one of its owner's events and decides then on the controller it was last started with: it hooks
+/// each owner once, letting go of the one before, and lets go at its destruction.
 /// </summary>
 public abstract class OwnerEventTrigger : AbilityTrigger
 {
+    public AbilityController? controllerCaching;
+
     CCharacter? watched;
 
-    protected void Watch(AbilityController controller)
+    public override void Init(AbilityController controller)
     {
+        Reset();
+        controllerCaching = controller;
         if (controller.owner is not CCharacter unit || watched == unit)
             return;
         Unwatch();
         watched = unit;
         Hook(unit);
+    }
+
+    /// <summary>Decides on the controller the trigger was last started with, while it has one.</summary>
+    protected void Heard()
+    {
+        if (controllerCaching is not null)
+            Decide(controllerCaching);
     }
 
     protected abstract void Hook(CCharacter unit);
@@ -81,23 +92,9 @@ public abstract class OwnerEventTrigger : AbilityTrigger
 /// <summary>Fires its transition when the owner dies.</summary>
 public class CharacterDeadTrigger : OwnerEventTrigger
 {
-    public AbilityController? controllerCaching;
-
     System.Action<CCharacter>? isDead;
 
-    System.Action<CCharacter> IsDead =>
-        isDead ??= _ =>
-        {
-            if (controllerCaching is not null)
-                Decide(controllerCaching);
-        };
-
-    public override void Init(AbilityController controller)
-    {
-        Reset();
-        controllerCaching = controller;
-        Watch(controller);
-    }
+    System.Action<CCharacter> IsDead => isDead ??= _ => Heard();
 
     public override bool Decide(AbilityController controller) =>
         controller.IsAlive() && controller.owner is { } owner && Count(!owner.IsAlive(), controller);
@@ -121,23 +118,14 @@ public class HPTriggerDecision : OwnerEventTrigger
 
     public long AfterCalculateHpPercent;
 
-    AbilityController? controllerCaching;
     System.Action<CCharacter, long, long>? onHit;
 
     System.Action<CCharacter, long, long> OnHit =>
         onHit ??= (_, _, after) =>
         {
             AfterCalculateHpPercent = after;
-            if (controllerCaching is not null)
-                Decide(controllerCaching);
+            Heard();
         };
-
-    public override void Init(AbilityController controller)
-    {
-        Reset();
-        controllerCaching = controller;
-        Watch(controller);
-    }
 
     public override bool Decide(AbilityController controller) =>
         Count(KSkillHelper.Result(AfterCalculateHpPercent, Percent, Relative), controller);

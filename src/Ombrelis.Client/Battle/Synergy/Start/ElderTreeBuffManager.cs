@@ -118,22 +118,8 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
             game.towerRace != TowerRace.Normal
                 ? PlayerMe?.Statistic.GetTowerLevelByRace(PopupSetupTeam.param?.towerRace ?? TowerRace.Normal) ?? 0
                 : game.confTower?.level ?? 0;
-        return TowerTable(game.towerRace)?.GetConfigByLevel(floor)?.enemyElderTree ?? 0;
+        return GameManager.TowerTableOrNone(game.towerRace)?.GetConfigByLevel(floor)?.enemyElderTree ?? 0;
     }
-
-    static ConfigTower? TowerTable(TowerRace race) =>
-        race switch
-        {
-            TowerRace.Normal => GameConfigManager.configTower,
-            TowerRace.Beast => GameConfigManager.configTowerBeast,
-            TowerRace.Elf => GameConfigManager.configTowerElf,
-            TowerRace.Goblin => GameConfigManager.configTowerGoblin,
-            TowerRace.Human => GameConfigManager.configTowerHuman,
-            TowerRace.Undead => GameConfigManager.configTowerUndead,
-            TowerRace.God => GameConfigManager.configTowerGod,
-            TowerRace.Demon => GameConfigManager.configTowerDemon,
-            _ => null,
-        };
 
     public static ConfigElderTreeStat? GetConfigStatByClass(EClass heroClass) =>
         HeroHelper.GetConfigStatByClass(heroClass);

@@ -158,7 +158,7 @@ public sealed partial class PopupResult
 
     void NextFloorButton(TowerRace race, int level)
     {
-        if (TowerTable(race)?.GetConfigByLevel(level) is not { } floor)
+        if (GameManager.TowerTableOrNone(race)?.GetConfigByLevel(level) is not { } floor)
         {
             btnProgress.SetActive(false);
             return;
@@ -188,20 +188,6 @@ public sealed partial class PopupResult
 
     public static string TowerBattleId(TowerRace race, int level) =>
         string.Format(CultureInfo.InvariantCulture, "{0}_{1}", race, level);
-
-    static ConfigTower? TowerTable(TowerRace race) =>
-        race switch
-        {
-            TowerRace.Normal => GameConfigManager.configTower,
-            TowerRace.Beast => GameConfigManager.configTowerBeast,
-            TowerRace.Elf => GameConfigManager.configTowerElf,
-            TowerRace.Goblin => GameConfigManager.configTowerGoblin,
-            TowerRace.Human => GameConfigManager.configTowerHuman,
-            TowerRace.Undead => GameConfigManager.configTowerUndead,
-            TowerRace.God => GameConfigManager.configTowerGod,
-            TowerRace.Demon => GameConfigManager.configTowerDemon,
-            _ => null,
-        };
 
     void HiddenChallengeButton()
     {

@@ -30,38 +30,10 @@ public sealed class UITeamCampaignRecordComp : View
         ShowFormation(pnl_oppFormation, log.opponentStatistics, greyed: log.isPlayerWin);
     }
 
-    static void ShowFormation(SceneObject formation, List<BattleStatisticsHeroData>? heroes, bool greyed)
-    {
-        var cells = formation.Children;
-        for (var k = 0; k < cells.Count; k++)
-        {
-            var hero = heroes?.ElementAtOrDefault(k);
-            var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.heroId);
-            var portrait = cells[k].GetComponentInChildren<HeroTierComp>(includeInactive: true);
-            portrait?.SceneObject.SetActive(row is not null);
-            cells[k].Find(EmptyMark)?.SetActive(row is null);
-            if (hero is null || row is null || portrait is null)
-                continue;
-            portrait.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, 0, null);
-            portrait.SetInactiveComp(greyed, useLock: false, useSelect: false);
-        }
-    }
+    static void ShowFormation(SceneObject formation, List<BattleStatisticsHeroData>? heroes, bool greyed) =>
+        RecordLineUp.Show(formation, heroes, greyed, _ => 0);
 
-    const string EmptyMark = "Empty";
-
-    static readonly PlateStyle hollow = new(Palette.Well with { A = 0.35f })
-    {
-        Radius = 14f,
-        Outline = new(Palette.Muted with { A = 0.3f }, 3f),
-    };
-
-    // The heroes' own portraits, drawn at half their size to keep five of a side in a row; a hollow where a slot held nobody.
-    static Node Cell() =>
-        Ui.Stack(
-                Ui.View<HeroTierComp>().Scale(CellScale),
-                Ui.Plate(hollow, Skin.Icon("helmet", 36f).Alpha(0.3f)).Name(EmptyMark).Hidden()
-            )
-            .Size(160f * CellScale);
+    static Node Cell() => RecordLineUp.Cell(CellScale, 36f);
 
     protected override Node Layout() =>
         Skin.Card(

@@ -197,26 +197,34 @@ public sealed partial class MainGameUI
             .Hug();
 
     Node PausePanel() =>
-        Ui.Stack(
-                Ui.Plate(Plates.Shade),
-                Ui.Column(
-                        Ui.Stack(Skin.Icon("pause", 150f)).Height(170f),
-                        Ui.Term("UI_PAUSED", Lettering.Title),
-                        Skin.Caption("UI_PAUSED_DESC"),
-                        Skin.PrimaryButton("btn_continue", "UI_CONTINUE", OnClickedContinue).Width(560f),
-                        Skin.Buttons(
-                            Skin.SecondaryButton("btn_retry", "UI_RETRY", OnClickedRetry).Bind(out btnRetry),
-                            Skin.DangerButton("btn_exit", "UI_EXIT", OnClickedExit).Bind(out btnExit)
-                        )
-                    )
-                    .Gap(Skin.Gap * 1.5f)
-                    .Align(Anchor.Center)
-                    .Padding(48f, 60f)
-                    .Background(Plates.Panel)
-                    .Width(Skin.DialogWidth)
-                    .At(Anchor.Center)
+        PauseCard(
+                "UI_PAUSED_DESC",
+                Skin.PrimaryButton("btn_continue", "UI_CONTINUE", OnClickedContinue).Width(560f),
+                Skin.Buttons(
+                    Skin.SecondaryButton("btn_retry", "UI_RETRY", OnClickedRetry).Bind(out btnRetry),
+                    Skin.DangerButton("btn_exit", "UI_EXIT", OnClickedExit).Bind(out btnExit)
+                )
             )
             .Name("Paused")
             .Bind(out pnlPaused)
             .Hidden();
+
+    /// <summary>A paused battle's card over a shade: the pause icon, its title and caption, then its buttons.</summary>
+    internal static Node PauseCard(string caption, Node continueButton, Node leaveButtons) =>
+        Ui.Stack(
+            Ui.Plate(Plates.Shade),
+            Ui.Column(
+                    Ui.Stack(Skin.Icon("pause", 150f)).Height(170f),
+                    Ui.Term("UI_PAUSED", Lettering.Title),
+                    Skin.Caption(caption),
+                    continueButton,
+                    leaveButtons
+                )
+                .Gap(Skin.Gap * 1.5f)
+                .Align(Anchor.Center)
+                .Padding(48f, 60f)
+                .Background(Plates.Panel)
+                .Width(Skin.DialogWidth)
+                .At(Anchor.Center)
+        );
 }

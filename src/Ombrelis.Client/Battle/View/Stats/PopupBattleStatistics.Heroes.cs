@@ -117,20 +117,8 @@ public sealed partial class PopupBattleStatistics
     static void ShowElderTree(List<UIElderTreeClassComp> widgets, KeyElderTree tree)
     {
         foreach (var widget in widgets)
-            widget.LoadUIIconOnly(LevelOf(tree, widget.eClass), tree.levelTree);
+            widget.LoadUIIconOnly(tree.GetLevelByClass(widget.eClass), tree.levelTree);
     }
-
-    static int LevelOf(KeyElderTree tree, EClass heroClass) =>
-        heroClass switch
-        {
-            EClass.Assassin => tree.levelAssassin,
-            EClass.Ranger => tree.levelRanger,
-            EClass.Knight => tree.levelKnight,
-            EClass.Mage => tree.levelMage,
-            EClass.Supporter => tree.levelSupporter,
-            EClass.Warrior => tree.levelWarrior,
-            _ => tree.levelTree,
-        };
 
     void ShowAvatars(PFBattleLogInfo log)
     {

@@ -97,10 +97,7 @@ public sealed partial class PopupEventCollectKey : UIDialog
 
     public void TimerCountDown()
     {
-        if (eventTime > 0)
-            eventTime--;
-        if (dropTime > 0)
-            dropTime--;
+        EventPanels.Tick(ref eventTime, ref dropTime);
         WriteTimes();
         if (dropTime < 1)
             txtChallengeTime.Value = txtDailyQuestChestTime.Value = Localization.Get("UI_DROPS_HAVE_ENDED");

@@ -2,10 +2,7 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class PopupExchangeCollectKey
 {
-    Text txtTreasure = null!;
     Text txtEventTime = null!;
-    RowList<UIEventExchangeItemComp> content = null!;
-    UIItemExchange uiItemExchange = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -13,34 +10,21 @@ public sealed partial class PopupExchangeCollectKey
                     "UI_KEY_HUNT_EXCHANGE",
                     CloseDialog,
                     Skin.Card(
-                        Ui.Row(
-                                Ui.Image(
-                                        SpriteResource.Instance.GetItemReward(
-                                            ItemRewardType.ITEM_COLLECT_RUNE,
-                                            noFrame: true
-                                        )
+                        HeldRow(
+                            Ui.Image(
+                                    SpriteResource.Instance.GetItemReward(
+                                        ItemRewardType.ITEM_COLLECT_RUNE,
+                                        noFrame: true
                                     )
-                                    .Size(90f)
-                                    .Tooltip("UI_ITEM_COLLECT_RUNE_DESC"),
-                                Ui.Text(out txtTreasure, Lettering.Heading).Align(Anchor.Left).Grow(),
-                                Skin.Caption(out txtEventTime)
-                            )
-                            .Gap(16f)
-                    ),
-                    Ui.Scroll(
-                            Ui.Column()
-                                .Gap(14f)
-                                .Rows(
-                                    out content,
-                                    Ui.View<UIEventExchangeItemComp>()
-                                        .Set<UIEventExchangeItemComp>(row => row.eventType = GameEventType.Collect_Key)
                                 )
+                                .Size(90f)
+                                .Tooltip("UI_ITEM_COLLECT_RUNE_DESC"),
+                            Skin.Caption(out txtEventTime)
                         )
-                        .Height(1150f)
+                    ),
+                    OfferList(row => row.eventType = GameEventType.Collect_Key).Height(1150f)
                 ),
-                Ui.View(out uiItemExchange)
-                    .Set<UIItemExchange>(picker => picker.currency = ItemRewardType.ITEM_COLLECT_RUNE)
-                    .Hidden()
+                Picker(ItemRewardType.ITEM_COLLECT_RUNE)
             )
             .Name("PopupExchangeCollectKey");
 }

@@ -6,10 +6,6 @@ public sealed partial class PopupExchangeCollectKey : ExchangeDialog<UIEventExch
     public int eventTime;
     Delay? countdown;
 
-    protected override Text HeldLabel => txtTreasure;
-    protected override RowList<UIEventExchangeItemComp> Offers => content;
-    protected override UIItemExchange Picker => uiItemExchange;
-
     public override void Shown()
     {
         base.Shown();

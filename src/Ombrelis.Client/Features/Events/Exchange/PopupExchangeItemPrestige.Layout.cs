@@ -2,11 +2,8 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class PopupExchangeItemPrestige
 {
-    Text txtItem = null!;
     CountTimerComp txtChallengeTime = null!;
     UITooltipComponent tooltipItem = null!;
-    RowList<UIExchangeItemRewardComp> content = null!;
-    UIItemExchange uiItemExchange = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -14,30 +11,17 @@ public sealed partial class PopupExchangeItemPrestige
                     "UI_PRESTIGE_EXCHANGE",
                     CloseDialog,
                     Skin.Card(
-                        Ui.Row(
-                                Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.PRESTIGE, noFrame: true))
-                                    .Size(80f)
-                                    .Tooltip(out tooltipItem),
-                                Ui.Text(out txtItem, Lettering.Heading).Align(Anchor.Left).Grow(),
-                                Skin.Countdown(out txtChallengeTime)
-                            )
-                            .Gap(16f)
+                        HeldRow(
+                            Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.PRESTIGE, noFrame: true))
+                                .Size(80f)
+                                .Tooltip(out tooltipItem),
+                            Skin.Countdown(out txtChallengeTime)
+                        )
                     ),
                     Skin.Caption("UI_PRESTIGE_EXCHANGE_DESC"),
-                    Ui.Scroll(
-                            Ui.Column()
-                                .Gap(14f)
-                                .Rows(
-                                    out content,
-                                    Ui.View<UIExchangeItemRewardComp>()
-                                        .Set<UIExchangeItemRewardComp>(row => row.itemReward = ItemRewardType.PRESTIGE)
-                                )
-                        )
-                        .Height(1100f)
+                    OfferList(row => row.itemReward = ItemRewardType.PRESTIGE).Height(1100f)
                 ),
-                Ui.View(out uiItemExchange)
-                    .Set<UIItemExchange>(picker => picker.currency = ItemRewardType.PRESTIGE)
-                    .Hidden()
+                Picker(ItemRewardType.PRESTIGE)
             )
             .Name("PopupExchangeItemPrestige");
 }

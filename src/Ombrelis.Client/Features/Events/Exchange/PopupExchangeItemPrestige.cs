@@ -4,10 +4,6 @@ namespace Ombrelis.Features.Events;
 [Dialog(Name = UIDialogName.PopupClanWarExchangeItem)]
 public sealed partial class PopupExchangeItemPrestige : ExchangeDialog<UIExchangeItemRewardComp>
 {
-    protected override Text HeldLabel => txtItem;
-    protected override RowList<UIExchangeItemRewardComp> Offers => content;
-    protected override UIItemExchange Picker => uiItemExchange;
-
     public override void Init()
     {
         base.Init();

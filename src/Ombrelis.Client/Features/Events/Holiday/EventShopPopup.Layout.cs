@@ -2,11 +2,8 @@ namespace Ombrelis.Features.Events;
 
 public abstract partial class EventShopPopup
 {
-    Text txtTreasure = null!;
     Text txtEventTime = null!;
     UITooltipComponent tooltipTreasure = null!;
-    RowList<UIEventExchangeItemComp> content = null!;
-    UIItemExchange uiItemExchange = null!;
     SceneObject pnlResourceAcquisition = null!;
     Text[] sourceTimes = [];
     SceneObject[] sourceWays = [];
@@ -20,26 +17,15 @@ public abstract partial class EventShopPopup
                     TitleTerm,
                     CloseDialog,
                     Skin.Card(
-                        Ui.Row(
-                                Ui.Image(SpriteResource.Instance.GetItemReward(Currency, noFrame: true))
-                                    .Size(90f)
-                                    .Tooltip(out tooltipTreasure),
-                                Ui.Text(out txtTreasure, Lettering.Heading).Align(Anchor.Left).Grow(),
-                                Skin.SecondaryButton("btn_sources", "UI_WHERE_TO_FIND", OnClickedShowSources)
-                            )
-                            .Gap(16f)
+                        HeldRow(
+                            Ui.Image(SpriteResource.Instance.GetItemReward(Currency, noFrame: true))
+                                .Size(90f)
+                                .Tooltip(out tooltipTreasure),
+                            Skin.SecondaryButton("btn_sources", "UI_WHERE_TO_FIND", OnClickedShowSources)
+                        )
                     ),
                     Skin.Caption(out txtEventTime),
-                    Ui.Scroll(
-                            Ui.Column()
-                                .Gap(14f)
-                                .Rows(
-                                    out content,
-                                    Ui.View<UIEventExchangeItemComp>()
-                                        .Set<UIEventExchangeItemComp>(row => row.eventType = EventType)
-                                )
-                        )
-                        .Height(1050f)
+                    OfferList(row => row.eventType = EventType).Height(1050f)
                 ),
                 Ui.Stack(
                         Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(OnClickedHideSources),
@@ -53,7 +39,7 @@ public abstract partial class EventShopPopup
                     .Stretch(0f)
                     .Bind(out pnlResourceAcquisition)
                     .Hidden(),
-                Ui.View(out uiItemExchange).Set<UIItemExchange>(picker => picker.currency = Currency).Hidden()
+                Picker(Currency)
             )
             .Name(GetType().Name);
     }

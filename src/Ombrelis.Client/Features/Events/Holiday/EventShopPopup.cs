@@ -28,10 +28,6 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
     public int dropTime;
     Delay? countdown;
 
-    protected override Text HeldLabel => txtTreasure;
-    protected override RowList<UIEventExchangeItemComp> Offers => content;
-    protected override UIItemExchange Picker => uiItemExchange;
-
     public override void Init()
     {
         base.Init();
@@ -64,10 +60,7 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
 
     public void TimerCountDown()
     {
-        if (eventTime > 0)
-            eventTime--;
-        if (dropTime > 0)
-            dropTime--;
+        EventPanels.Tick(ref eventTime, ref dropTime);
         WriteTimes();
     }
 

@@ -19,40 +19,29 @@ public sealed class ArenaTrialRow : View
     public Action? onEnded;
 
     protected override Node Layout() =>
-        Skin.Button(
+        PopupEvents
+            .Tile(
                 "btn_arena_trial",
-                Plates.Card with
-                {
-                    Radius = 32f,
-                },
                 () => PopupEventsArenaTrialComp.OnClickedSelectArenaTrial(heroCatalogId),
                 Ui.Image(out imgBanner).Stretch(0f).Alpha(0.35f),
-                Ui.Row(
-                        Ui.Stack(
-                                Ui.Plate(Plates.Well with { Radius = 26f }).Bind(out imgFrame),
-                                Ui.Image(out imgHero).Size(130f),
-                                Ui.Image(out imgPortrait).Size(150f)
-                            )
-                            .Size(150f),
-                        Ui.Column(
-                                Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left),
-                                Skin.Countdown(out expiredTime).Align(Anchor.Left),
-                                Ui.Row(
-                                        Skin.Bar(out progress).Grow(),
-                                        Ui.Text(out txtProgress, Lettering.Label).Width(110f)
-                                    )
-                                    .Gap(12f)
-                            )
-                            .Gap(8f)
-                            .Align(Anchor.Left)
-                            .Grow()
-                    )
-                    .Gap(24f)
-                    .Padding(20f)
-                    .Stretch(0f)
+                PopupEvents.TileRow(
+                    Ui.Stack(
+                            Ui.Plate(Plates.Well with { Radius = 26f }).Bind(out imgFrame),
+                            Ui.Image(out imgHero).Size(130f),
+                            Ui.Image(out imgPortrait).Size(150f)
+                        )
+                        .Size(150f),
+                    Ui.Column(
+                            Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left),
+                            Skin.Countdown(out expiredTime).Align(Anchor.Left),
+                            Ui.Row(Skin.Bar(out progress).Grow(), Ui.Text(out txtProgress, Lettering.Label).Width(110f))
+                                .Gap(12f)
+                        )
+                        .Gap(8f)
+                        .Align(Anchor.Left)
+                        .Grow()
+                )
             )
-            .Width(PopupEvents.TileWidth)
-            .Height(PopupEvents.TileHeight)
             .Name("ArenaTrialRow");
 
     public void Show(ConfigArenaTrialRecord trial, ArenaTrialHero record)

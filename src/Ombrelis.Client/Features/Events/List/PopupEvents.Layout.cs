@@ -5,6 +5,13 @@ public sealed partial class PopupEvents
     public const float TileWidth = 800f;
     public const float TileHeight = 224f;
 
+    /// <summary>A tile of the events list: a card, as wide and as tall as the list's tiles, that a tap opens.</summary>
+    public static Node Tile(string button, Action open, params ReadOnlySpan<Node?> content) =>
+        Skin.Button(button, Plates.Card with { Radius = 32f }, open, content).Width(TileWidth).Height(TileHeight);
+
+    /// <summary>A tile's picture and, beside it, its words.</summary>
+    public static Node TileRow(Node picture, Node words) => Ui.Row(picture, words).Gap(24f).Padding(20f).Stretch(0f);
+
     readonly List<PopupEventsComp> tiles = [];
     Text txtTitle = null!;
     SceneObject pnlContent = null!;
@@ -109,27 +116,18 @@ public sealed partial class PopupEvents
             challenge = Skin.Countdown(out CountTimerComp worldBossEnd).Align(Anchor.Left);
             challengeEnd = worldBossEnd;
         }
-        return Skin.Button(
+        return Tile(
                 mode == EventMatrixMode.None ? $"tile_{id}" : $"tile_{id}_{mode}",
-                Plates.Card with
-                {
-                    Radius = 32f,
-                },
                 () => tile?.OnClick(),
-                Ui.Row(
-                        Ui.Stack(Skin.Icon(glyph, 110f)).Size(140f).Background(Plates.Well with { Radius = 26f }),
-                        Ui.Column(Skin.Label(term).Align(Anchor.Left).Bind(out Text name), expires, challenge)
-                            .Gap(8f)
-                            .Align(Anchor.Left)
-                            .Grow()
-                    )
-                    .Gap(24f)
-                    .Padding(20f)
-                    .Stretch(0f),
+                TileRow(
+                    Ui.Stack(Skin.Icon(glyph, 110f)).Size(140f).Background(Plates.Well with { Radius = 26f }),
+                    Ui.Column(Skin.Label(term).Align(Anchor.Left).Bind(out Text name), expires, challenge)
+                        .Gap(8f)
+                        .Align(Anchor.Left)
+                        .Grow()
+                ),
                 Skin.RedDot(out var dot)
             )
-            .Width(TileWidth)
-            .Height(TileHeight)
             .With<PopupEventsComp>(comp =>
             {
                 (comp.EventId, comp.EventMatrixMode, comp.typeNoti, comp.ImageNotify) = (

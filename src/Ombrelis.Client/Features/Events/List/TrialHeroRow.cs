@@ -10,30 +10,22 @@ public sealed class TrialHeroRow : View
     TrialHeroInfo? trial;
 
     protected override Node Layout() =>
-        Skin.Button(
+        PopupEvents
+            .Tile(
                 "btn_trial_hero",
-                Plates.Card with
-                {
-                    Radius = 32f,
-                },
                 Open,
-                Ui.Row(
-                        Ui.Stack(Ui.Image(out imgBanner).Stretch(0f), Ui.Image(out imgPortrait).Size(130f)).Size(150f),
-                        Ui.Column(
-                                Skin.Label("UI_TRIAL_HERO_ROW").Align(Anchor.Left),
-                                Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left),
-                                Skin.Countdown(out expiredTime).Align(Anchor.Left)
-                            )
-                            .Gap(6f)
-                            .Align(Anchor.Left)
-                            .Grow()
-                    )
-                    .Gap(24f)
-                    .Padding(20f)
-                    .Stretch(0f)
+                PopupEvents.TileRow(
+                    Ui.Stack(Ui.Image(out imgBanner).Stretch(0f), Ui.Image(out imgPortrait).Size(130f)).Size(150f),
+                    Ui.Column(
+                            Skin.Label("UI_TRIAL_HERO_ROW").Align(Anchor.Left),
+                            Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left),
+                            Skin.Countdown(out expiredTime).Align(Anchor.Left)
+                        )
+                        .Gap(6f)
+                        .Align(Anchor.Left)
+                        .Grow()
+                )
             )
-            .Width(PopupEvents.TileWidth)
-            .Height(PopupEvents.TileHeight)
             .Name("TrialHeroRow");
 
     public void Show(TrialHeroInfo hero)

@@ -2,16 +2,13 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class PopupEventTreasureHunter
 {
-    Text txtTreasure = null!;
     Text txtEventTime = null!;
     Text txtChallengeTime = null!;
     Text txtDailyQuestChestTime = null!;
     Text txtEventDealsTime = null!;
-    RowList<UIEventExchangeItemComp> content = null!;
     SceneObject pnlResourceAcquisition = null!;
     UITooltipComponent tooltipTreasure = null!;
     SceneObject notiCollector = null!;
-    UIItemExchange uiItemExchange = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -19,19 +16,17 @@ public sealed partial class PopupEventTreasureHunter
                     "UI_TREASURE_HUNTER",
                     CloseDialog,
                     Ui.Column(
-                            Ui.Row(
-                                    Ui.Image(
-                                            SpriteResource.Instance.GetItemReward(
-                                                ItemRewardType.DUNGEON_TREASURE,
-                                                noFrame: true
-                                            )
+                            HeldRow(
+                                Ui.Image(
+                                        SpriteResource.Instance.GetItemReward(
+                                            ItemRewardType.DUNGEON_TREASURE,
+                                            noFrame: true
                                         )
-                                        .Size(80f)
-                                        .Tooltip(out tooltipTreasure),
-                                    Ui.Text(out txtTreasure, Lettering.Heading).Align(Anchor.Left).Grow(),
-                                    Skin.Small(out txtEventTime)
-                                )
-                                .Gap(16f),
+                                    )
+                                    .Size(80f)
+                                    .Tooltip(out tooltipTreasure),
+                                Skin.Small(out txtEventTime)
+                            ),
                             Ui.Column(
                                     Way(
                                         "btn_dungeon",
@@ -62,24 +57,11 @@ public sealed partial class PopupEventTreasureHunter
                                     Skin.RedDot(out notiCollector)
                                 )
                                 .Hug(),
-                            Ui.Scroll(
-                                    Ui.Column()
-                                        .Gap(14f)
-                                        .Rows(
-                                            out content,
-                                            Ui.View<UIEventExchangeItemComp>()
-                                                .Set<UIEventExchangeItemComp>(row =>
-                                                    row.eventType = GameEventType.Treasure_Hunter
-                                                )
-                                        )
-                                )
-                                .Grow()
+                            OfferList(row => row.eventType = GameEventType.Treasure_Hunter).Grow()
                         )
                         .Gap(18f)
                 ),
-                Ui.View(out uiItemExchange)
-                    .Set<UIItemExchange>(picker => picker.currency = ItemRewardType.DUNGEON_TREASURE)
-                    .Hidden(),
+                Picker(ItemRewardType.DUNGEON_TREASURE),
                 EventPanels.Bubble(
                     out pnlResourceAcquisition,
                     () => pnlResourceAcquisition.SetActive(false),

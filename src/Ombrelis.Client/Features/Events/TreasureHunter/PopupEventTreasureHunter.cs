@@ -14,10 +14,6 @@ public sealed partial class PopupEventTreasureHunter : ExchangeDialog<UIEventExc
     int dropTime;
     Delay? tick;
 
-    protected override Text HeldLabel => txtTreasure;
-    protected override RowList<UIEventExchangeItemComp> Offers => content;
-    protected override UIItemExchange Picker => uiItemExchange;
-
     public override void Shown()
     {
         base.Shown();
@@ -56,10 +52,7 @@ public sealed partial class PopupEventTreasureHunter : ExchangeDialog<UIEventExc
 
     public void TimerCountDown()
     {
-        if (eventTime > 0)
-            eventTime--;
-        if (dropTime > 0)
-            dropTime--;
+        EventPanels.Tick(ref eventTime, ref dropTime);
         WriteTimes();
     }
 

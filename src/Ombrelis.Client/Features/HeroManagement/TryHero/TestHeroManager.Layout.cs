@@ -129,21 +129,11 @@ public sealed partial class TestHeroManager
             .Hidden();
 
     Node PausePanel() =>
-        Ui.Stack(
-                Ui.Plate(Plates.Shade),
-                Ui.Column(
-                        Ui.Stack(Skin.Icon("pause", 150f)).Height(170f),
-                        Ui.Term("UI_PAUSED", Lettering.Title),
-                        Skin.Caption("UI_TH_PAUSED_DESC"),
-                        Skin.PrimaryButton("btn_th_continue", "UI_CONTINUE", OnTestHeroResume).Width(560f),
-                        Skin.DangerButton("btn_th_leave", "UI_TH_LEAVE", () => OnClickedExit(false)).Width(560f)
-                    )
-                    .Gap(Skin.Gap * 1.5f)
-                    .Align(Anchor.Center)
-                    .Padding(48f, 60f)
-                    .Background(Plates.Panel)
-                    .Width(Skin.DialogWidth)
-                    .At(Anchor.Center)
+        MainGameUI
+            .PauseCard(
+                "UI_TH_PAUSED_DESC",
+                Skin.PrimaryButton("btn_th_continue", "UI_CONTINUE", OnTestHeroResume).Width(560f),
+                Skin.DangerButton("btn_th_leave", "UI_TH_LEAVE", () => OnClickedExit(false)).Width(560f)
             )
             .Name("TestHeroPaused")
             .Bind(out pausePanel)

@@ -223,4 +223,18 @@ public sealed partial class HeroTierComp : View
                 type = PopupHeroInfo.Type.Portrait,
             }
         );
+
+    /// <summary>
+    /// Sets shown cards strongest first, by level, then tier, then division, each after its list's first child.
+    /// </summary>
+    public static void OrderStrongestFirst(IEnumerable<HeroTierComp> cards)
+    {
+        var order = cards
+            .OrderByDescending(card => card.level)
+            .ThenByDescending(card => card.tier)
+            .ThenByDescending(card => card.division)
+            .ToList();
+        foreach (var (index, card) in order.Index())
+            card.SceneObject.SiblingIndex = index + 1;
+    }
 }

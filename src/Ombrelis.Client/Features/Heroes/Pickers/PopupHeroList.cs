@@ -55,13 +55,7 @@ public sealed class PopupHeroList : UIDialog
             .. special.Select(entry => new Card(null, entry)),
         ];
         heroContent.Show(cards, (card, shown) => Draw(card, shown.Hero, shown.Entry, states));
-        var order = heroContent
-            .Shown.OrderByDescending(card => card.level)
-            .ThenByDescending(card => card.tier)
-            .ThenByDescending(card => card.division)
-            .ToList();
-        foreach (var (index, card) in order.Index())
-            card.SceneObject.SiblingIndex = index + 1;
+        HeroTierComp.OrderStrongestFirst(heroContent.Shown);
     }
 
     void Draw(HeroTierComp card, ItemInstance? hero, BattleHeroInfo? special, List<BattleHeroInfo> states)

@@ -52,13 +52,7 @@ public sealed class PopupSelectHero : UIDialog
     {
         var heroes = param.listHeroes ?? [];
         heroContent.Show(heroes, Draw);
-        var order = heroContent
-            .Shown.OrderByDescending(card => card.level)
-            .ThenByDescending(card => card.tier)
-            .ThenByDescending(card => card.division)
-            .ToList();
-        foreach (var (index, card) in order.Index())
-            card.SceneObject.SiblingIndex = index + 1;
+        HeroTierComp.OrderStrongestFirst(heroContent.Shown);
     }
 
     void Draw(HeroTierComp card, ItemInstance hero)

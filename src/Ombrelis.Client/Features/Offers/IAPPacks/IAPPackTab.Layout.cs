@@ -10,11 +10,7 @@ public sealed partial class IAPPackTab
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(
-                        Ui.Text(out TextTitle, Lettering.Heading).Align(Anchor.Left).Width(0f).Grow(),
-                        Skin.Countdown(out ExpiredAt)
-                    )
-                    .Height(80f),
+                PackTabHeader.Of(out TextTitle, out ExpiredAt),
                 Ui.Scroll(Ui.Column().Gap(16f).Padding(6f).Rows(out SlotContainer)).Grow(),
                 Ui.Stack().Height(0f).Bind(out bottom)
             )

@@ -22,11 +22,7 @@ public sealed partial class BeginnerPackTab
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(
-                        Ui.Text(out TextTitle, Lettering.Heading).Align(Anchor.Left).Width(0f).Grow(),
-                        Skin.Countdown(out ExpiredAt)
-                    )
-                    .Height(80f),
+                PackTabHeader.Of(out TextTitle, out ExpiredAt),
                 // The hero whose shards the special packs give
                 type == MerchantShopType.SPECIAL_OFFER
                     ? Ui.Row(

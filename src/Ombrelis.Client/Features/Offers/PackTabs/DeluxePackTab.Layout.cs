@@ -12,11 +12,7 @@ public sealed partial class DeluxePackTab
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(
-                        Ui.Text(out TextTitle, Lettering.Heading).Align(Anchor.Left).Width(0f).Grow(),
-                        Skin.Countdown(out ExpiredAt)
-                    )
-                    .Height(80f),
+                PackTabHeader.Of(out TextTitle, out ExpiredAt),
                 Ui.Scroll(
                         Ui.Column(
                                 Ui.Column().Gap(16f).Rows(out SlotContainer),

@@ -30,7 +30,7 @@ public sealed class PopupProfileInfoTab : View
         {
             var cell = listClassComp[i];
             cell.SetClass(Classes[i]);
-            cell.LoadUIIconOnly(LevelOf(tree, Classes[i]), tree.levelTree);
+            cell.LoadUIIconOnly(tree.GetLevelByClass(Classes[i]), tree.levelTree);
         }
     }
 
@@ -43,18 +43,6 @@ public sealed class PopupProfileInfoTab : View
         EClass.Supporter,
         EClass.Warrior,
     ];
-
-    static int LevelOf(KeyElderTree tree, EClass heroClass) =>
-        heroClass switch
-        {
-            EClass.Assassin => tree.levelAssassin,
-            EClass.Ranger => tree.levelRanger,
-            EClass.Knight => tree.levelKnight,
-            EClass.Mage => tree.levelMage,
-            EClass.Supporter => tree.levelSupporter,
-            EClass.Warrior => tree.levelWarrior,
-            _ => tree.levelTree,
-        };
 
     protected override Node Layout() =>
         Ui.Column(

@@ -20,13 +20,18 @@ public partial class PopupAdvanceBattle
                 Skin.Caption("UI_ENEMY_TEAM"),
                 Ui.Row(Ui.Repeat(Slots, _ => Ui.View(out HeroTierComp card).Size(150f).BindInto(enemyContent)))
                     .Gap(12f),
-                Skin.Paper(
-                    Ui.Text(out txtTitleReward, Lettering.Body),
-                    Ui.Row().Gap(14f).Rows(out rewardContent, Ui.View<RewardBattleItemComp>().Size(130f))
-                ),
-                Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance)
-                    .Bind(out txtButton)
-                    .Bind(out btnAdvance)
+                Rewards(),
+                AdvanceButton()
             )
             .Name("PopupAdvanceBattle");
+
+    /// <summary>What the battle may bring, under its heading.</summary>
+    protected Node Rewards() =>
+        Skin.Paper(
+            Ui.Text(out txtTitleReward, Lettering.Body),
+            Ui.Row().Gap(14f).Rows(out rewardContent, Ui.View<RewardBattleItemComp>().Size(130f))
+        );
+
+    protected Node AdvanceButton() =>
+        Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out txtButton).Bind(out btnAdvance);
 }

@@ -17,17 +17,7 @@ public sealed partial class UITowerLevelComp : View
 
     const float RescaleDelay = 0.2f;
 
-    static readonly TowerRace[] byRace =
-    [
-        TowerRace.Normal,
-        TowerRace.Beast,
-        TowerRace.Elf,
-        TowerRace.Goblin,
-        TowerRace.Human,
-        TowerRace.Undead,
-        TowerRace.God,
-        TowerRace.Demon,
-    ];
+    static readonly TowerRace[] byRace = [TowerRace.Normal, .. TowerFloors.Races];
 
     static readonly AnimatorName AnimLocked = "AnimLocked";
     static readonly AnimatorName CurrentBattle = "CurrentBattle";

@@ -55,7 +55,6 @@ public sealed partial class UITournamentRecordComp
 {
     const int FormationSize = 5;
     const float CellScale = 0.42f;
-    const string EmptyMark = "Empty";
 
     public Text txt_round = null!;
     public Text txt_player_result = null!;
@@ -63,18 +62,7 @@ public sealed partial class UITournamentRecordComp
     public SceneObject pnl_playerFormation = null!;
     public SceneObject pnl_oppFormation = null!;
 
-    static readonly PlateStyle hollow = new(Palette.Well with { A = 0.35f })
-    {
-        Radius = 14f,
-        Outline = new(Palette.Muted with { A = 0.3f }, 3f),
-    };
-
-    static Node Cell() =>
-        Ui.Stack(
-                Ui.View<HeroTierComp>().Scale(CellScale),
-                Ui.Plate(hollow, Skin.Icon("helmet", 32f).Alpha(0.3f)).Name(EmptyMark).Hidden()
-            )
-            .Size(160f * CellScale);
+    static Node Cell() => RecordLineUp.Cell(CellScale, 32f);
 
     protected override Node Layout() =>
         Ui.Column(

@@ -170,22 +170,8 @@ public sealed partial class UITournamentRecordComp : View
         (txt_opp_result.Value, txt_opp_result.Color) = (won ? "L" : "W", GameColorUtils.GetTextColorByPosibility(!won));
     }
 
-    static void Side(SceneObject formation, List<BattleStatisticsHeroData>? heroes, int side, bool greyed)
-    {
-        var cells = formation.Children;
-        for (var k = 0; k < cells.Count; k++)
-        {
-            var hero = heroes?.ElementAtOrDefault(k);
-            var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.heroId);
-            var portrait = cells[k].GetComponentInChildren<HeroTierComp>(includeInactive: true);
-            portrait?.SceneObject.SetActive(row is not null);
-            cells[k].Find(EmptyMark)?.SetActive(row is null);
-            if (hero is null || row is null || portrait is null)
-                continue;
-            portrait.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, SkinOnBoard(hero, side), null);
-            portrait.SetInactiveComp(greyed, useLock: false, useSelect: false);
-        }
-    }
+    static void Side(SceneObject formation, List<BattleStatisticsHeroData>? heroes, int side, bool greyed) =>
+        RecordLineUp.Show(formation, heroes, greyed, hero => SkinOnBoard(hero, side));
 
     // The skin of the unit that fought, while it still stands on the board.
     static int SkinOnBoard(BattleStatisticsHeroData hero, int side) =>

@@ -43,7 +43,7 @@ public sealed partial class PopupVipInfo : UIDialog
     public void Refresh(int level)
     {
         if (MyLevel is >= 1 and <= 14)
-            (page.Max, page.Min) = (STATE_MAX_LEVEL_VIP_15, STATE_MIN_LEVEL_VIP_1);
+            (page._maxVipLevelToShow, page._minVipLevelToShow) = (STATE_MAX_LEVEL_VIP_15, STATE_MIN_LEVEL_VIP_1);
         page.vipLvl.Value = $"{Localization.Get("UI_VIP")} {MyLevel}";
         page.Show(level);
         LoadVipPack(page.Current);

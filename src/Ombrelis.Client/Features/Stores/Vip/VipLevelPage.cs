@@ -26,8 +26,8 @@ public sealed class VipLevelPage
     public int Current { get; private set; } = 1;
 
     /// <summary>The band of levels the arrows reach.</summary>
-    public int Max = PopupVipInfo.STATE_MAX_LEVEL_VIP_15;
-    public int Min = PopupVipInfo.STATE_MIN_LEVEL_VIP_1;
+    public int _maxVipLevelToShow = PopupVipInfo.STATE_MAX_LEVEL_VIP_15;
+    public int _minVipLevelToShow = PopupVipInfo.STATE_MIN_LEVEL_VIP_1;
 
     /// <summary>The bar towards the next level, with the points gathered in all below it.</summary>
     public Node Progress() =>
@@ -61,21 +61,23 @@ public sealed class VipLevelPage
     /// </summary>
     public void Show(int level)
     {
-        var earliest = Enumerable.Range(1, Math.Max(Max - 1, 0)).FirstOrDefault(PopupVipInfo.CanClaimReward);
-        if (earliest > 0 && Min > 1)
-            Min = earliest;
+        var earliest = Enumerable
+            .Range(1, Math.Max(_maxVipLevelToShow - 1, 0))
+            .FirstOrDefault(PopupVipInfo.CanClaimReward);
+        if (earliest > 0 && _minVipLevelToShow > 1)
+            _minVipLevelToShow = earliest;
 
         vipTotalPoint.Value = Localization.Format("UI_VIP_TOTAL_SCORE", PopupVipInfo.vipPoint);
         (vipPointTxt.Value, vipSlider.Value) = PopupVipInfo.Progress();
-        Current = Math.Min(Math.Max(level, Min), Max);
+        Current = Math.Min(Math.Max(level, _minVipLevelToShow), _maxVipLevelToShow);
         PopupVipInfo.ShowReward(RewardView, Current);
         TextTitle.Value = Localization.Format("UI_VIP_REWARD", Current);
         TextRequire.Value = Localization.Format("UI_REQUIRE_VIP_LV_TO_COLLECT", Current);
         TextVipLevel.Value = Localization.Format("UI_VIP_PERKS", Current);
-        var (shown, dot) = PopupVipInfo.NextButton(Current, Max);
+        var (shown, dot) = PopupVipInfo.NextButton(Current, _maxVipLevelToShow);
         ButtonNext.SetActive(shown);
         NotifyButtonNext.SetActive(dot);
-        (shown, dot) = PopupVipInfo.PreviousButton(Current, Min);
+        (shown, dot) = PopupVipInfo.PreviousButton(Current, _minVipLevelToShow);
         ButtonPrev.SetActive(shown);
         NotifyButtonPrev.SetActive(dot);
         RowContainer.Show(

@@ -46,9 +46,15 @@ public sealed partial class VipPackTab : View
     public void Refresh(int level)
     {
         if (MyLevel is >= 1 and <= 14)
-            (page.Max, page.Min) = (PopupVipInfo.STATE_MAX_LEVEL_VIP_15, PopupVipInfo.STATE_MIN_LEVEL_VIP_1);
+            (page._maxVipLevelToShow, page._minVipLevelToShow) = (
+                PopupVipInfo.STATE_MAX_LEVEL_VIP_15,
+                PopupVipInfo.STATE_MIN_LEVEL_VIP_1
+            );
         else if (MyLevel is >= 15 and <= 20)
-            (page.Max, page.Min) = (PopupVipInfo.STATE_MAX_LEVEL_VIP_20, PopupVipInfo.STATE_MIN_LEVEL_VIP_1);
+            (page._maxVipLevelToShow, page._minVipLevelToShow) = (
+                PopupVipInfo.STATE_MAX_LEVEL_VIP_20,
+                PopupVipInfo.STATE_MIN_LEVEL_VIP_1
+            );
         page.vipLvl.Value = $"{MyLevel}";
         page.Show(level);
         NotifyButtonClaim.SetActive(PopupVipInfo.CanClaimReward(page.Current));

@@ -40,36 +40,17 @@ public sealed partial class UIAwakenSummonTab
         );
 
     Node Banner() =>
-        Ui.Stack(
-                Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_wilds_valley"))
-                    .Size(1000f, 1780f)
-                    .At(Anchor.Center, 0f, -200f),
-                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.35f),
-                Skin.Rays().Size(560f).At(Anchor.Right, -110f, 0f).PassThrough(),
-                Ui.Column(
-                        Ui.Term("UI_AWAKEN_SUMMON_TITLE", Lettering.Title with { Size = 64f }),
-                        Skin.Caption("UI_AWAKEN_SUMMON_DESC")
-                    )
-                    .Gap(8f)
-                    .Width(520f)
-                    .At(Anchor.Left, 36f, 0f),
-                Ui.Column(
-                        Ui.Image(out imgSelectedHero).Size(220f),
-                        Skin.Button(
-                                "btn_awaken_wish",
-                                Plates.Violet,
-                                OpenPicker,
-                                Skin.Label("UI_WISHED_HERO").FontSize(32f)
-                            )
-                            .Height(84f)
-                    )
-                    .Gap(10f)
-                    .Align(Anchor.Center)
-                    .At(Anchor.Right, -50f, 0f),
-                Skin.RedDot(out notiNewHeroAwaken).At(Anchor.TopRight, -20f, -20f)
-            )
-            .Height(380f)
-            .Clip(28f);
+        FeaturedBanner.Of(
+            "menu_wilds_valley",
+            [Skin.Rays().Size(560f).At(Anchor.Right, -110f, 0f).PassThrough()],
+            "UI_AWAKEN_SUMMON_TITLE",
+            "UI_AWAKEN_SUMMON_DESC",
+            FeaturedBanner
+                .Wish(Ui.Image(out imgSelectedHero).Size(220f), "btn_awaken_wish", OpenPicker)
+                .At(Anchor.Right, -50f, 0f),
+            380f,
+            Skin.RedDot(out notiNewHeroAwaken).At(Anchor.TopRight, -20f, -20f)
+        );
 
     Node Events() =>
         Ui.Column(

@@ -42,36 +42,19 @@ public sealed partial class UIGrandSummonTab
         );
 
     Node Banner() =>
-        Ui.Stack(
-                Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
-                    .Size(1000f, 1780f)
-                    .At(Anchor.Center, 0f, -200f),
-                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.35f),
+        FeaturedBanner.Of(
+            "menu_heroes_hall",
+            [
                 Skin.Rays().Size(520f).BindInto(effectToTurnOff).At(Anchor.Right, -90f, 0f),
                 Ui.Image(Skin.Glyph("sparkle")).Size(90f).BindInto(psToTurnOff).At(Anchor.TopRight, -40f, -30f),
-                Ui.Column(
-                        Ui.Term("UI_GRAND_SUMMON", Lettering.Title with { Size = 64f }),
-                        Skin.Caption("UI_GRAND_SUMMON_DESC")
-                    )
-                    .Gap(8f)
-                    .Width(520f)
-                    .At(Anchor.Left, 36f, 0f),
-                Ui.Column(
-                        Skin.Item(out detailComp[5], 200f),
-                        Skin.Button(
-                                "btn_grand_wish",
-                                Plates.Violet,
-                                OpenPicker,
-                                Skin.Label("UI_WISHED_HERO").FontSize(32f)
-                            )
-                            .Height(84f)
-                    )
-                    .Gap(10f)
-                    .Align(Anchor.Center)
-                    .At(Anchor.Right, -60f, 0f)
-            )
-            .Height(340f)
-            .Clip(28f);
+            ],
+            "UI_GRAND_SUMMON",
+            "UI_GRAND_SUMMON_DESC",
+            FeaturedBanner
+                .Wish(Skin.Item(out detailComp[5], 200f), "btn_grand_wish", OpenPicker)
+                .At(Anchor.Right, -60f, 0f),
+            340f
+        );
 
     Node Owned() =>
         Ui.Row(Skin.Amount(out iconGemOwned, out txtGemOwned), Skin.Amount(out iconScrollOwned, out txtScrollOwned))

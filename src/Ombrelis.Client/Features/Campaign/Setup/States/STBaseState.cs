@@ -56,6 +56,14 @@ public abstract partial class STBaseState
             popup.teamToggles[team].SetWithoutNotify(true);
     }
 
+    /// <summary>The chosen team stands on the board, its toggle lit, without the pet the last team brought.</summary>
+    protected void StandTeam(GameManager battle, int team)
+    {
+        battle.heroesManager.removePet();
+        LightTeamToggle(team);
+        battle.LoadPlayerHeroes(true);
+    }
+
     /// <summary>The player's team against one boss, which the enemies on the board make way for; the caption names it.</summary>
     protected void FaceBoss(GameManager battle, Func<string> placeBoss)
     {

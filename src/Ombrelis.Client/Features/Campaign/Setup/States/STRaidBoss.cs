@@ -99,9 +99,7 @@ public sealed class STRaidBoss : STBaseState
     {
         if (Battle is not { } battle)
             return;
-        battle.heroesManager.removePet();
-        LightTeamToggle(team);
-        battle.LoadPlayerHeroes(true);
+        StandTeam(battle, team);
         if (GameConfigManager.ConfigRaidBoss.GetConfigById(param.raidBossId) is { } row)
             battle.LoadHeroesFromTeam(row.listEnemyIdGroupStage, param.team, EnemyTag);
         battle.heroesManager.removeOppPet();

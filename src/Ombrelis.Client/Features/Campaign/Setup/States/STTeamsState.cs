@@ -79,9 +79,7 @@ public abstract class STTeamsState : STBaseState
     {
         if (Battle is not { } battle)
             return;
-        battle.heroesManager.removePet();
-        LightTeamToggle(team);
-        battle.LoadPlayerHeroes(true);
+        StandTeam(battle, team);
         LoadOpponentTeam(battle, param.team);
         UpdatePlayerPowerRating();
         popup.txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
