@@ -58,6 +58,70 @@ public sealed class BattleShotsTests
         });
 
     [Fact]
+    public void ABattleThatNothingPaintsGoesAsAPaintedOneWithoutItsBarsIconsAndNumbers() =>
+        Sandbox.Run(host =>
+        {
+            using var lease = SampleRoster.IfNoHeroes();
+            BattleSetup setup = new(3, null, null, 1, 2f);
+
+            var (undrawn, undrawnShown) = FightNotingLooks(host, setup, drawn: false);
+            var (drawn, drawnShown) = FightNotingLooks(host, setup, drawn: true);
+
+            Assert.Equal((undrawn.Result, undrawn.Ticks, undrawn.Digest), (drawn.Result, drawn.Ticks, drawn.Digest));
+            Assert.True(drawnShown is { Bars: > 0, Icons: > 0, Numbers: > 0 }, $"painted: {drawnShown}");
+            Assert.Equal((0, 0, 0), undrawnShown);
+        });
+
+    /// <summary>
+    /// Fights, painted or not, counting the frames in which a bar moved, an icon was up and a number floated.
+    /// </summary>
+    static (BattleOutcome, (int Bars, int Icons, int Numbers)) FightNotingLooks(
+        HeadlessHost host,
+        BattleSetup setup,
+        bool drawn
+    )
+    {
+        GameManager? fought = null;
+        Dictionary<HPBarController, Vector2> placed = [];
+        var (bars, icons, numbers) = (0, 0, 0);
+        void Look()
+        {
+            if (fought is not { gamePhase: GamePhase.BATTLE } battle)
+                return;
+            var moved = false;
+            foreach (var unit in battle.heroesManager.listHeroOnBoard)
+            {
+                if (unit.OrNull()?.hudController.OrNull() is not { } bar)
+                    continue;
+                var at = bar.RectTransform.AnchoredPosition;
+                moved |= placed.TryGetValue(bar, out var was) && was != at;
+                placed[bar] = at;
+            }
+            bars += moved ? 1 : 0;
+            var rows = StatusCompManager.Instance.OrNull()?.AllHeroComp ?? [];
+            icons += rows.Any(row => row.Status.Any(status => status.Image.SceneObject.ActiveSelf)) ? 1 : 0;
+            numbers += Scenes.FindAll<HUDTextBehaviour>().Count > 0 ? 1 : 0;
+        }
+        host.Stepped += Look;
+        try
+        {
+            // A battle without a folder for its pictures is one that nothing paints, unless it is told otherwise.
+            var outcome = HeadlessBattle.Fight(
+                host,
+                setup,
+                null,
+                0,
+                battle => (fought, battle.Undrawn) = (battle, !drawn)
+            );
+            return (outcome, (bars, icons, numbers));
+        }
+        finally
+        {
+            host.Stepped -= Look;
+        }
+    }
+
+    [Fact]
     public void UnitsThatJoinTheFightLaterWearBarsToo() =>
         Sandbox.Run(host =>
         {

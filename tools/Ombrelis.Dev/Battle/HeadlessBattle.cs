@@ -27,6 +27,8 @@ static class HeadlessBattle
         try
         {
             battle = Build(host, scene);
+            // Pictures are taken of a battle only where a folder is given for them.
+            battle.Undrawn = shotsFolder is null;
             RandomStream.Rules.Seed(setup.Seed);
             // The looks stream decides nothing, but seeding it makes the same seed give the same pictures.
             RandomStream.Looks.Seed(setup.Seed);

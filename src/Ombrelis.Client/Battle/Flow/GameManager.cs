@@ -27,6 +27,15 @@ public sealed partial class GameManager : Component
     public bool IsAddedUpdated { get; private set; }
 
     public bool IsAutoFight { get; set; }
+
+    /// <summary>
+    /// Set where nothing will ever paint this battle (a judge's or a runner's fight, a tool's unpaced one): what only
+    /// shows (the bars, the status icons' looks, the floating numbers) is then left undone. The rules never read it.
+    /// </summary>
+    public bool Undrawn { get; set; }
+
+    /// <summary>Whether the battle being fought is one that nothing paints.</summary>
+    public static bool FoughtUndrawn => instance is { Undrawn: true };
     public BattleResult battleResult = BattleResult.NONE;
     public bool isReplay { get; set; }
     public BattleResult ReplayResult { get; set; }

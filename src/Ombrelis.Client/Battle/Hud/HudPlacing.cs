@@ -10,6 +10,22 @@ static class HudPlacing
             widget.AnchoredPosition = Vector2.Scale((Vector2)camera.WorldToViewportPoint(point), canvas.Size) + offset;
     }
 
+    // The canvas's size is worked out up its parents: every bar of a frame hangs from the same canvas, which the frame's
+    // layout does not resize while the bars are placed. Held weakly, so that no battle's canvas outlives it here.
+    static readonly WeakReference<RectTransform?> lastCanvas = new(null);
+    static (long Frame, Vector2 Size) lastCanvasSize = (-1, default);
+
+    static Vector2 SizeOf(RectTransform canvas)
+    {
+        var frame = Time.Frames;
+        if (lastCanvasSize.Frame != frame || !lastCanvas.TryGetTarget(out var known) || !ReferenceEquals(known, canvas))
+        {
+            lastCanvas.SetTarget(canvas);
+            lastCanvasSize = (frame, canvas.Size);
+        }
+        return lastCanvasSize.Size;
+    }
+
     /// <summary>
     /// As <see cref="PlaceOver(RectTransform, Vector3, Camera, Vector2)"/>, for a widget placed every tick: while the
     /// point, the camera's lens, the canvas and the widget's place are what they were at the last placing, to the bit,
@@ -25,7 +41,7 @@ static class HudPlacing
     {
         if (widget.Parent is not RectTransform canvas)
             return;
-        var (lens, size) = (camera.Lens, canvas.Size);
+        var (lens, size) = (camera.Lens, SizeOf(canvas));
         if (last.Holds(point, lens, size, offset, widget.AnchoredPosition))
             return;
         widget.AnchoredPosition =

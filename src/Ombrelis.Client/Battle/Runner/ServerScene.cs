@@ -36,7 +36,10 @@ public static class ServerScene
         eye.AddComponent<CameraShaker>();
         var board = ChessBoardHexagon.Create();
         board.SceneObject.SetParent(root);
-        new SceneObject("GameManager", root).AddComponent<GameManager>();
+        // Nobody watches a runner's or a judge's fight.
+        new SceneObject("GameManager", root)
+            .AddComponent<GameManager>()
+            .Undrawn = true;
         return root;
     }
 

@@ -124,7 +124,7 @@ public sealed partial class HPBarController : View
 
     protected override void OnLateUpdate()
     {
-        if (!canUpdate || Owner is not { } unit)
+        if (!canUpdate || Owner is not { } unit || unit.gameManager is { Undrawn: true })
             return;
         UpdatePosition();
         Refresh(unit);

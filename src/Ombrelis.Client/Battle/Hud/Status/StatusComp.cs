@@ -91,14 +91,22 @@ public sealed class StatusComp : View
     {
         // No rules run in a replay, so the icons count their states down themselves.
         var countsDown = ReplayManager.Instance.OrNull() is { IsPlayBack: true };
+        // Where nothing paints the battle, the states are still asked (the asking keeps their forced flags as the rules
+        // read them) and a replay still hears each icon come up, but no icon is shown, filled or placed.
+        var undrawn = character.OrNull()?.gameManager is { Undrawn: true };
         var shown = false;
         for (var i = 0; i < Status.Count; i++)
         {
             var status = Status[i];
             if (countsDown && status.CCValue.RemainTime > 0f)
                 status.CCValue.DoUpdate(dt);
-            shown |= status.Refresh();
+            if (undrawn)
+                status.Hear();
+            else
+                shown |= status.Refresh();
         }
+        if (undrawn)
+            return false;
         // Icons that the row holds beyond its unit's states stay as they are.
         for (var i = Status.Count; !shown && i < icons.Count; i++)
             shown = icons[i].SceneObject.ActiveSelf;

@@ -49,6 +49,15 @@ public sealed class UIStatus(
 
     public void Unsubscribe() => OnEnableStatus = null;
 
+    /// <summary>As <see cref="Refresh"/> for a battle that nothing paints: asks the state and tells of its coming up.</summary>
+    public void Hear()
+    {
+        var isShown = value.IsTrue() && character.OrNull() is { IsDied: false };
+        if (isShown && !shown)
+            OnEnableStatus?.Invoke(character, eStatus, targetIdxFormation, value.TotalTime);
+        shown = isShown;
+    }
+
     /// <summary>Shows the icon while its state holds, and answers whether it shows.</summary>
     public bool Refresh()
     {

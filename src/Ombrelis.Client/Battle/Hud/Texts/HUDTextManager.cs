@@ -100,7 +100,7 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
 
     HUDTextBehaviour? Spawn(TextKind type, string text)
     {
-        if (TemplateOf(type) is not { } name)
+        if (GameManager.FoughtUndrawn || TemplateOf(type) is not { } name)
             return null;
         var shown = BattlePool.Current.Spawn(name, parent: SceneObject)?.GetComponent<HUDTextBehaviour>();
         shown?.SetText(text);
