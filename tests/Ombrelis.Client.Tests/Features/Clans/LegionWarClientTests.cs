@@ -245,17 +245,4 @@ public sealed class LegionWarClientTests : ConnectedTest
         Assert.Equal(0f, PopupClanLegionWar.Ratio(0, 0));
         Assert.Equal(0.5f, PopupClanLegionWar.Ratio(5, 10));
     }
-
-    [Fact]
-    public void AScreenWhoseStepEndedAsksLessAndLessOftenWhileTheServerLags()
-    {
-        LegionResync resync = new();
-        var past = UtcTime.Now.AddMinutes(-5);
-        List<float> waits = [.. Enumerable.Range(0, 8).Select(_ => resync.Next(past))];
-
-        Assert.Equal([1f, 2f, 4f, 8f, 16f, 32f, 60f, 60f], waits);
-        // Once an end ahead comes back, the next end is met a second after it again.
-        Assert.Equal(1f, resync.Next(UtcTime.Now.AddHours(1)));
-        Assert.Equal(1f, resync.Next(past));
-    }
 }

@@ -13,7 +13,6 @@ public sealed partial class PopupClanLegionWar : UIDialog
     public static UIClanWarSetupMoveTeam? UISetupMoveTeam;
 
     ClanWarPhase currentPhase = ClanWarPhase.PREPARE;
-    readonly LegionResync resync = new();
     Delay? resyncDelay;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -210,9 +209,8 @@ public sealed partial class PopupClanLegionWar : UIDialog
     void CallSyncData()
     {
         resyncDelay?.Cancel();
-        var wait = resync.Next(ClientClanManager.myClan?.legionWar?.legionSession?.phase?.dtUpdatePhase);
         resyncDelay = Delay.CallUnscaled(
-            wait,
+            LegionResync.Wait,
             () =>
                 ClientClanManager.RequestGetDataLegionWar(response =>
                 {

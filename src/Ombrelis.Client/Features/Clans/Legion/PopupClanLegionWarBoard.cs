@@ -27,7 +27,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
     Dictionary<string, ClanLegionWarBattleData>? legionWarLog;
     Dictionary<int, List<ClanLegionWarBattleData>>? playOffBoardData;
     TitleGrandTournament? grandTournamentInfoSelected;
-    readonly LegionResync resync = new();
     Delay? resyncDelay;
     bool loaded;
 
@@ -147,12 +146,11 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
         LoadUI();
     }
 
-    /// <summary>The step's countdown ran out: ask again, sooner or later as the server keeps up.</summary>
+    /// <summary>The step's countdown ran out: ask again a second later, and every second while the end stays past.</summary>
     void UpdateDataSync()
     {
         resyncDelay?.Cancel();
-        var wait = resync.Next(ClientClanManager.myClan?.legionWar?.legionSession?.phase?.dtUpdatePhase);
-        resyncDelay = Delay.CallUnscaled(wait, FirstLoad, this);
+        resyncDelay = Delay.CallUnscaled(LegionResync.Wait, FirstLoad, this);
     }
 
     public void SetToggle(int idx)
@@ -207,10 +205,9 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
                 .ToList();
             contentGroupBoard.Show(
                 clans,
-                (row, clan, index) =>
+                (row, clan) =>
                     row.LoadUI(
                         clan,
-                        index + 1,
                         ClientClanManager.CountBattleWinByClanId(clan.id),
                         ClientClanManager.CountBattleLoseByClanId(clan.id),
                         () => LoadBattleLogClan(clan.id)

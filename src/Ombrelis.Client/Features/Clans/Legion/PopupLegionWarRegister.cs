@@ -13,7 +13,6 @@ public sealed partial class PopupLegionWarRegister : UIDialog
 
     List<ClanMember> listMembersPick = [];
     bool isMasterClan;
-    readonly LegionResync resync = new();
     Delay? resyncDelay;
 
     static ClientDataPlayer? PlayerMe => GameManager.PlayerMe;
@@ -57,7 +56,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
     {
         resyncDelay?.Cancel();
         resyncDelay = Delay.CallUnscaled(
-            resync.Next(ClientClanManager.myClan?.legionWar?.legionSession?.phase?.dtUpdatePhase),
+            LegionResync.Wait,
             () => ClientClanManager.RequestGetDataLegionWar(_ => OnClickedClose()),
             this
         );

@@ -19,22 +19,24 @@ public sealed partial class UILegionRewardRow
 
 public sealed partial class UILegionGroupRow
 {
-    Text txtRank = null!;
     UILegionClanChip info = null!;
     Text txtWins = null!;
     Text txtLosses = null!;
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Text(out txtRank, Lettering.Heading).Width(70f),
                 Ui.View(out info).Grow(),
-                Ui.Column(Skin.Small(out txtWins), Skin.Small(out txtLosses)).Gap(4f).Width(150f),
+                Count("UI_LEGION_WAR_WON", out txtWins),
+                Count("UI_LEGION_WAR_LOST", out txtLosses),
                 Skin.IconButton("btn_legion_clan", "bookmark", OnClicked)
             )
             .Gap(10f)
             .Padding(8f)
             .Background(Plates.Paper)
             .Name("UILegionGroupRow");
+
+    static Node Count(string term, out Text count) =>
+        Ui.Column(Skin.Caption(term), Skin.Heading(out count)).Gap(2f).Width(96f);
 }
 
 public sealed partial class UILegionMatchRow

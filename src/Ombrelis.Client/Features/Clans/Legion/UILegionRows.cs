@@ -16,12 +16,11 @@ public sealed partial class UILegionGroupRow : View
 {
     Action? onLog;
 
-    public void LoadUI(ClanLeaderboard clan, int place, int wins, int losses, Action showLog)
+    public void LoadUI(ClanLeaderboard clan, int wins, int losses, Action showLog)
     {
-        txtRank.Value = $"{place}";
         info.LoadUI(clan);
-        txtWins.Value = Localization.Format("UI_LEGION_WAR_WINS", wins);
-        txtLosses.Value = Localization.Format("UI_LEGION_WAR_LOSSES", losses);
+        txtWins.Value = $"{wins}";
+        txtLosses.Value = $"{losses}";
         onLog = showLog;
     }
 

@@ -2,7 +2,6 @@ namespace Ombrelis.Features.Clans;
 
 public sealed partial class UIClanMainPage
 {
-    readonly LegionResync legionResync = new();
     Delay? legionResyncDelay;
 
     /// <summary>
@@ -73,13 +72,12 @@ public sealed partial class UIClanMainPage
         timeLegionWarStatus.SceneObject.SetActive(false);
     }
 
-    /// <summary>The season moved to its next step: ask where it stands now, less often while the server is late.</summary>
+    /// <summary>The season moved to its next step: ask where it stands a second later.</summary>
     void RefetchLegionWar()
     {
         legionResyncDelay?.Cancel();
-        var wait = legionResync.Next(Clan?.legionWar?.legionSession?.phase?.dtUpdatePhase);
         legionResyncDelay = Delay.CallUnscaled(
-            wait,
+            LegionResync.Wait,
             () =>
                 ClientClanManager.RequestGetDataLegionWar(response =>
                 {

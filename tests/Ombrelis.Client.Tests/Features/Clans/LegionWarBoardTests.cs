@@ -1,0 +1,127 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>The legion war's board as it is shown: a group's rows, and how it asks again once its step has ended.</summary>
+public sealed class LegionWarBoardTests : ConnectedTest
+{
+    DataFetchLegionWar fetched = new();
+
+    public LegionWarBoardTests()
+    {
+        Api.On<PlayerGetDataLegionWarRequest>(request => new PlayerGetDataLegionWarResponse(request)
+        {
+            dataBytes = fetched.CompressData(),
+        });
+        Connect();
+        ClientClanManager.myClan = new() { sharedInfo = new() { id = "a1" } };
+    }
+
+    public override void Dispose()
+    {
+        ClientClanManager.ClearAll();
+        (ClientClanManager.ClanBattleEndData, ClientClanManager.KeyBattleEndData) = (null, "");
+        ClientClanManager.ClanCurrentBattleData = null;
+        ClientClanManager.myClan = null;
+        base.Dispose();
+    }
+
+    static ClanLegionWar War(DateTime ends) =>
+        new()
+        {
+            legionSession = new()
+            {
+                season = 2,
+                phase = new()
+                {
+                    currentPhase = ClanLegionWarPhase.PlayOff1,
+                    battlePhase = ClanLegionWarBattlePhase.Setup,
+                    dtUpdatePhase = ends,
+                },
+            },
+        };
+
+    static ClanLeaderboard Clan(string id, int points) =>
+        new()
+        {
+            id = id,
+            name = $"Clan {id}",
+            level = 3,
+            conquestPoint = points,
+        };
+
+    static ClanLegionWarBattleData Match(string a, string b) =>
+        new()
+        {
+            clanA = Clan(a, 0),
+            clanB = Clan(b, 0),
+            result = BattleResult.WIN,
+        };
+
+    int Asked => Api.Received.Count(record => record is PlayerGetDataLegionWarRequest);
+
+    static List<string> Texts(Component row) =>
+        [.. row.SceneObject.GetComponentsInChildren<Text>(includeInactive: true).Select(text => text.Value)];
+
+    [Fact]
+    public void AGroupRowShowsItsClanWithBareWinsAndLossesAndNoPlace()
+    {
+        fetched = new()
+        {
+            legionWar = War(UtcTime.Now.AddHours(1)),
+            groupBoardData = new() { [0] = [Clan("a1", 30), Clan("b2", 50), Clan("c3", 50)] },
+            legionWarLog = new() { ["k1"] = Match("a1", "b2"), ["k2"] = Match("c3", "a1") },
+        };
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+        Settle();
+        var board = Scenes.FindAll<PopupClanLegionWarBoard>().Single();
+        board.SetToggle(1);
+        board.LoadUI();
+        Host.Wait(0.1f);
+
+        var rows = Scenes.FindAll<UILegionGroupRow>().Where(row => row.SceneObject.ActiveInHierarchy).ToList();
+        // Most points first; the two on 50 keep the server's order.
+        List<(string Name, string Wins, string Losses)> expected =
+        [
+            ("Clan b2", "0", "1"),
+            ("Clan c3", "1", "0"),
+            ("Clan a1", "1", "1"),
+        ];
+        Assert.Equal(expected.Count, rows.Count);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var chip = Texts(rows[i].SceneObject.GetComponentInChildren<UILegionClanChip>()!);
+            Assert.Contains(expected[i].Name, chip);
+            Assert.Equal(
+                [
+                    .. chip,
+                    Localization.Get("UI_LEGION_WAR_WON"),
+                    expected[i].Wins,
+                    Localization.Get("UI_LEGION_WAR_LOST"),
+                    expected[i].Losses,
+                ],
+                Texts(rows[i])
+            );
+        }
+    }
+
+    [Fact]
+    public void AStepEndedLongAgoIsAskedAgainEverySecond()
+    {
+        fetched = new() { legionWar = War(UtcTime.Now.AddMinutes(-5)) };
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+        Settle();
+        var first = Asked;
+
+        List<int> after = [];
+        for (var second = 0; second < 4; second++)
+        {
+            Host.Wait(1f);
+            Settle();
+            after.Add(Asked - first);
+        }
+
+        Assert.Equal([1, 2, 3, 4], after);
+    }
+}
