@@ -188,23 +188,26 @@ public sealed class ClanMainPageTests : ConnectedTest
     }
 
     [Fact]
-    public void TheEndOfALegionStepFetchesTheNextAndALateServerIsAskedLessOften()
+    public void TheEndOfALegionStepFetchesTheNextEachSecondUntilTheServerMovesOn()
     {
         Clan.legionWar = Legion(ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, UtcTime.Now.AddSeconds(5));
-        // The server still names the past end: the page must not ask it every second.
+        // The server still names the past end: the page asks again a second after each answer.
         fetched = new() { legionWar = Clan.legionWar };
         Open();
 
-        Host.Wait(8f);
-        Assert.Single(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
-        Host.Wait(20f);
-        Assert.InRange(Api.Received.OfType<PlayerGetDataLegionWarRequest>().Count(), 2, 5);
+        Host.Wait(4f);
+        Assert.Empty(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
+        Host.Wait(4f);
+        var early = Api.Received.OfType<PlayerGetDataLegionWarRequest>().Count();
+        Assert.InRange(early, 2, 3);
+        Host.Wait(10f);
+        Assert.InRange(Api.Received.OfType<PlayerGetDataLegionWarRequest>().Count() - early, 9, 11);
 
         fetched = new()
         {
             legionWar = Legion(ClanLegionWarPhase.Stage1, ClanLegionWarBattlePhase.Setup, UtcTime.Now.AddHours(1)),
         };
-        Host.Wait(40f);
+        Host.Wait(3f);
         Assert.True(ShowsStart("UI_LEGION_WAR_SETUP_END_IN"));
         var asked = Api.Received.OfType<PlayerGetDataLegionWarRequest>().Count();
         Host.Wait(30f);
