@@ -9,12 +9,14 @@ sealed class SignIns(Database db)
     public string? FindPasswordHash(string playerId) =>
         db.Value<string>($"SELECT password FROM sign_ins WHERE player = {playerId} AND password IS NOT NULL");
 
-    public Dictionary<SignInKind, string> Of(string playerId) =>
-        db.Query(
-                $"SELECT kind, subject FROM sign_ins WHERE player = {playerId}",
-                row => (Enum.Parse<SignInKind>(row.GetString(0)), row.GetString(1))
-            )
-            .ToDictionary();
+    public Dictionary<SignInKind, string> Of(string playerId)
+    {
+        var rows = db.TextPairs($"SELECT kind, subject FROM sign_ins WHERE player = {playerId}");
+        Dictionary<SignInKind, string> kinds = new(rows.Count);
+        foreach (var (kind, subject) in rows)
+            kinds.Add(Enum.Parse<SignInKind>(kind), subject);
+        return kinds;
+    }
 
     /// <summary>Takes the place of the player's sign-in of that kind, and takes it from whoever has it.</summary>
     public void Link(string playerId, SignInKind kind, string subject, string? passwordHash = null) =>

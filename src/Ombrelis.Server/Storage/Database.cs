@@ -79,6 +79,35 @@ sealed partial class Database : IDisposable
         return rows;
     }
 
+    /// <summary>
+    /// Each row's first two columns read as texts, as <see cref="Query{T}"/> with the reader's <c>GetString</c> reads
+    /// them, on SQLite's own calls where the statement allows: a request reads its sender's sign-ins this way.
+    /// </summary>
+    public List<(string First, string Second)> TextPairs(FormattableString sql)
+    {
+        if (Plain(sql, query: true) is not { } statement || sqlite3_column_count(statement) < 2)
+            return Query(sql, row => (row.GetString(0), row.GetString(1)));
+        try
+        {
+            List<(string, string)> rows = [];
+            int step;
+            while ((step = sqlite3_step(statement)) == SQLITE_ROW)
+                rows.Add((TextAt(statement, 0), TextAt(statement, 1)));
+            Check(step == SQLITE_DONE ? SQLITE_OK : step, statement);
+            return rows;
+        }
+        finally
+        {
+            sqlite3_reset(statement);
+        }
+    }
+
+    // A null refused as the reader refuses it.
+    static string TextAt(sqlite3_stmt statement, int column) =>
+        sqlite3_column_type(statement, column) == SQLITE_NULL
+            ? throw new InvalidCastException("The column holds no text.")
+            : sqlite3_column_text(statement, column).utf8_to_string();
+
     /// <summary>The first column of the first row, or the default when there is none.</summary>
     public T? Value<T>(FormattableString sql)
     {

@@ -75,7 +75,7 @@ public sealed class DatabaseTests
     public void AValueIsStoredAndReadAsTheProviderStoresAndReadsIt(string value)
     {
         using ServerFixture server = new();
-        var (plain, provider, read, readByProvider) = server.Host.Transact(realm =>
+        var (plain, provider, read, readByProvider, pair, pairByProvider) = server.Host.Transact(realm =>
         {
             var db = realm.Db;
             db.RunScript("CREATE TABLE values_kept (key TEXT PRIMARY KEY, text TEXT, number INTEGER, flag INTEGER)");
@@ -95,11 +95,18 @@ public sealed class DatabaseTests
                 Stored("plain"),
                 Stored("provider"),
                 db.Value<string>($"SELECT text FROM values_kept WHERE key = {"plain"}"),
-                db.Query($"SELECT text FROM values_kept WHERE key = {"plain"}", row => row.GetString(0)).Single()
+                db.Query($"SELECT text FROM values_kept WHERE key = {"plain"}", row => row.GetString(0)).Single(),
+                db.TextPairs($"SELECT key, text FROM values_kept WHERE key = {"plain"}").Single(),
+                db.Query(
+                        $"SELECT key, text FROM values_kept WHERE key = {"plain"}",
+                        row => (row.GetString(0), row.GetString(1))
+                    )
+                    .Single()
             );
         });
         Assert.Equal(provider, plain);
         Assert.Equal(readByProvider, read);
+        Assert.Equal(pairByProvider, pair);
     }
 
     [Fact]

@@ -82,6 +82,14 @@ public class PFProfile
             || account?.GooglePlayGamesInfo?.GooglePlayGamesPlayerId is { Length: > 0 };
         IsLinkedEmail = account?.Username is { Length: > 0 };
 
-        bool Lists(LoginIdentityProvider platform) => links.Exists(link => link.Platform == platform);
+        bool Lists(LoginIdentityProvider platform)
+        {
+            foreach (var link in links)
+            {
+                if (link.Platform == platform)
+                    return true;
+            }
+            return false;
+        }
     }
 }
