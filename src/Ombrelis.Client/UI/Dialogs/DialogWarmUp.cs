@@ -32,6 +32,9 @@ public sealed class DialogWarmUp : Component
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>The frames that the menu is left to itself once it has loaded.</summary>
+    const int MenuSettles = 30;
+
     /// <summary>A piece that takes longer is logged by name, as one that puts its frame over 16 ms.</summary>
     static readonly TimeSpan longPiece = TimeSpan.FromMilliseconds(10);
 
@@ -417,6 +420,10 @@ public sealed class DialogWarmUp : Component
         // The rest is for the dialogs, which open from the menu: before it, each frame that waits for the sign-in
         // would answer it later for the piece that it did.
         while (SceneName.IsBeforeMenu(Scenes.ActiveName))
+            yield return Wait.Frame;
+        // The menu's first frames lay it out, paint it whole and start its campaign, and run long without the
+        // warm-up's share on top of them.
+        for (var frame = 0; frame < MenuSettles; frame++)
             yield return Wait.Frame;
         Stage("the dialogs' pieces");
         foreach (var wait in Budgeted(Pieces()))
