@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ombrelis.Client.Tests;
 
 public sealed class DialogTests : ClientTest
@@ -151,7 +153,8 @@ public sealed class DialogTests : ClientTest
     }
 
     // The scenes before the menu wait for the sign-in, which each frame's piece of the warm-up would answer later: only
-    // the catalogs, which the menu's first frame searches, are listed there, and the rest waits for the menu.
+    // the catalogs, which the menu's first frame searches, are listed there, and the rest waits for the menu's first
+    // frames to pass.
     [Fact]
     public void BeforeTheMenuTheWarmUpListsOnlyTheCatalogs()
     {
@@ -165,8 +168,25 @@ public sealed class DialogTests : ClientTest
         Assert.True(Catalogs.Templates.IsIndexed && Catalogs.Sprites.IsIndexed && Catalogs.Sounds.IsIndexed);
         Assert.DoesNotContain(GameConfigManager.configHero.Records, row => Catalogs.Templates.IsCached(row.prefab));
 
-        Scenes.Load(SceneName.Main_Menu);
-        Host.Wait(30f);
+        // The menu's first frames, which lay it out and paint it whole, are left to it.
+        var before = Log.Logger;
+        Lines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            Scenes.Load(SceneName.Main_Menu);
+            Host.Step(20);
+            Assert.DoesNotContain(
+                lines.Written.ToList(),
+                line => line.StartsWith("The warm-up turns to", StringComparison.Ordinal)
+            );
+            Host.Wait(30f);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+        Assert.Contains("The warm-up turns to the dialogs' pieces", lines.Written);
         Assert.False(warmUp.IsAlive());
         Assert.All(GameConfigManager.configHero.Records, row => Assert.True(Catalogs.Templates.IsCached(row.prefab)));
     }
@@ -198,6 +218,28 @@ public sealed class DialogTests : ClientTest
         UIManager.ShowDialog(name, parameter);
         Host.Wait(0.5f);
         return Manager.GetDialogShownByDialogName(name)!;
+    }
+
+    sealed class Lines : ILogger
+    {
+        public List<string> Written { get; } = [];
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        )
+        {
+            lock (Written)
+                Written.Add(formatter(state, exception));
+        }
     }
 
     sealed class Plain : UIDialog;

@@ -32,6 +32,12 @@ public sealed class DialogWarmUp : Component
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>The frames that the menu is left to itself once it has loaded.</summary>
+    const int MenuSettles = 30;
+
+    /// <summary>A piece that takes longer is logged by name, as one that puts its frame over 16 ms.</summary>
+    static readonly TimeSpan longPiece = TimeSpan.FromMilliseconds(10);
+
     /// <summary>The folders of the pictures that almost any dialog may show.</summary>
     static readonly string[] commonPictures =
     [
@@ -121,6 +127,9 @@ public sealed class DialogWarmUp : Component
     /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
     static IEnumerable<string> Pieces()
     {
+        // The dialogs' bookkeeping touches no scene, only collections of its own, and compiling it took 13 to 27 ms of
+        // one frame: it is compiled on a thread of the pool while the pictures are read.
+        var rehearsal = Task.Run(UIDialogManager.Rehearse);
         foreach (var path in commonPictures.SelectMany(PicturesIn).ToList())
         {
             Resources.Load<Sprite>(path)?.Prepare();
@@ -141,7 +150,7 @@ public sealed class DialogWarmUp : Component
             yield return path;
         }
 
-        UIDialogManager.Rehearse();
+        rehearsal.GetAwaiter().GetResult();
         yield return nameof(UIDialogManager);
 
         // Outside the scene none of a dialog's hooks run, so the game never learns of these.
@@ -385,14 +394,22 @@ public sealed class DialogWarmUp : Component
     static IEnumerable<Wait> Budgeted(IEnumerable<string> pieces)
     {
         var frame = Stopwatch.StartNew();
-        foreach (var _ in pieces)
+        var piece = Stopwatch.StartNew();
+        foreach (var name in pieces)
         {
+            if (piece.Elapsed > longPiece)
+                Log.Debug($"The warm-up's piece {name} took {piece.Elapsed.TotalMilliseconds:0.0} ms");
+            piece.Restart();
             if (frame.Elapsed < budget)
                 continue;
             yield return Wait.Frame;
             frame.Restart();
+            piece.Restart();
         }
     }
+
+    /// <summary>Marks in the log which of the warm-up's steps the long frames behind the menu come from.</summary>
+    static void Stage(string name) => Log.Debug($"The warm-up turns to {name}");
 
     IEnumerable<Wait> WarmUp()
     {
@@ -404,12 +421,18 @@ public sealed class DialogWarmUp : Component
         // would answer it later for the piece that it did.
         while (SceneName.IsBeforeMenu(Scenes.ActiveName))
             yield return Wait.Frame;
+        // The menu's first frames lay it out, paint it whole and start its campaign, and run long without the
+        // warm-up's share on top of them.
+        for (var frame = 0; frame < MenuSettles; frame++)
+            yield return Wait.Frame;
+        Stage("the dialogs' pieces");
         foreach (var wait in Budgeted(Pieces()))
             yield return wait;
         yield return Wait.Frame;
 
         // The menu's tabs, and the summons over the town, show these whole behind them: each baked at the window's
         // size in a frame of its own, as a tab would.
+        Stage("the backdrops");
         foreach (var backdrop in screenBackdrops)
         {
             var sample = Ui.Canvas("Sample", BehindEveryScene, Ui.Image(Resources.Load<Sprite>(backdrop)).Stretch(0f))
@@ -419,6 +442,7 @@ public sealed class DialogWarmUp : Component
             sample.Destroy();
         }
 
+        Stage("the prize");
         Ui.Canvas("Sample", BehindEveryScene, SamplePrize(out var rewards))
             .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
             .Build(SceneObject);
@@ -428,18 +452,23 @@ public sealed class DialogWarmUp : Component
         yield return Wait.Frame;
 
         // A hero shown whole copies its model and poses and paints its puppet: the first of those compiles much.
+        Stage("a figure");
         foreach (var wait in SampleFigure())
             yield return wait;
 
+        Stage("the halls");
         foreach (var wait in SampleHalls())
             yield return wait;
 
+        Stage("the rays");
         foreach (var wait in SampleRays())
             yield return wait;
 
+        Stage("the chapters");
         foreach (var wait in SampleChapters())
             yield return wait;
 
+        Stage("the portraits");
         foreach (var wait in SamplePortraits())
             yield return wait;
         Log.Debug("The dialogs are warmed up");
