@@ -170,7 +170,7 @@ public sealed class DialogTests : ClientTest
 
         // The menu's first frames, which lay it out and paint it whole, are left to it.
         var before = Log.Logger;
-        Lines lines = new();
+        WrittenLines lines = new();
         Log.Logger = lines;
         try
         {
@@ -218,28 +218,6 @@ public sealed class DialogTests : ClientTest
         UIManager.ShowDialog(name, parameter);
         Host.Wait(0.5f);
         return Manager.GetDialogShownByDialogName(name)!;
-    }
-
-    sealed class Lines : ILogger
-    {
-        public List<string> Written { get; } = [];
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        )
-        {
-            lock (Written)
-                Written.Add(formatter(state, exception));
-        }
     }
 
     sealed class Plain : UIDialog;

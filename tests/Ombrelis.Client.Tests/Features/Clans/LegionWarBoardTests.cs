@@ -4,29 +4,8 @@ using Ombrelis.Features.Clans;
 namespace Ombrelis.Client.Tests;
 
 /// <summary>The legion war's board as it is shown: a group's rows, and how it asks again once its step has ended.</summary>
-public sealed class LegionWarBoardTests : ConnectedTest
+public sealed class LegionWarBoardTests() : LegionWarTest("a1")
 {
-    DataFetchLegionWar fetched = new();
-
-    public LegionWarBoardTests()
-    {
-        Api.On<PlayerGetDataLegionWarRequest>(request => new PlayerGetDataLegionWarResponse(request)
-        {
-            dataBytes = fetched.CompressData(),
-        });
-        Connect();
-        ClientClanManager.myClan = new() { sharedInfo = new() { id = "a1" } };
-    }
-
-    public override void Dispose()
-    {
-        ClientClanManager.ClearAll();
-        (ClientClanManager.ClanBattleEndData, ClientClanManager.KeyBattleEndData) = (null, "");
-        ClientClanManager.ClanCurrentBattleData = null;
-        ClientClanManager.myClan = null;
-        base.Dispose();
-    }
-
     static ClanLegionWar War(DateTime ends) =>
         new()
         {

@@ -5,30 +5,8 @@ using Ombrelis.Features.Clans;
 namespace Ombrelis.Client.Tests;
 
 /// <summary>The clan client's side of the legion war: what a fetch picks out, the keys and the countdown's words.</summary>
-public sealed class LegionWarClientTests : ConnectedTest
+public sealed class LegionWarClientTests() : LegionWarTest("b7")
 {
-    DataFetchLegionWar fetched = new();
-
-    public LegionWarClientTests()
-    {
-        Api.On<PlayerGetDataLegionWarRequest>(request => new PlayerGetDataLegionWarResponse(request)
-        {
-            dataBytes = fetched.CompressData(),
-        });
-        Connect();
-        ClientClanManager.myClan = new() { sharedInfo = new() { id = "b7" } };
-    }
-
-    public override void Dispose()
-    {
-        ClientClanManager.ClearAll();
-        // The legion war's picks outlive a clan's state, as they do in the game.
-        (ClientClanManager.ClanBattleEndData, ClientClanManager.KeyBattleEndData) = (null, "");
-        ClientClanManager.ClanCurrentBattleData = null;
-        ClientClanManager.myClan = null;
-        base.Dispose();
-    }
-
     static ClanLegionWar War(ClanLegionWarPhase phase, ClanLegionWarBattlePhase step, string? opponent) =>
         new()
         {
@@ -88,24 +66,6 @@ public sealed class LegionWarClientTests : ConnectedTest
         Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
     }
 
-    sealed class Lines : ILogger
-    {
-        public List<string> Written { get; } = [];
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        ) => Written.Add(formatter(state, exception));
-    }
-
     [Fact]
     public void AnEndedMatchPickedOutForItsResultIsWrittenToTheLog()
     {
@@ -117,7 +77,7 @@ public sealed class LegionWarClientTests : ConnectedTest
             legionWarLog = new() { ["LegionWarLog_4_PlayOff2_a2_b7"] = ended },
         };
         var before = Log.Logger;
-        Lines lines = new();
+        WrittenLines lines = new();
         Log.Logger = lines;
         try
         {

@@ -1,0 +1,26 @@
+using Microsoft.Extensions.Logging;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>A log that keeps every line written to it, from any thread, for a test to read.</summary>
+sealed class WrittenLines : ILogger
+{
+    public List<string> Written { get; } = [];
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    )
+    {
+        lock (Written)
+            Written.Add(formatter(state, exception));
+    }
+}
