@@ -119,4 +119,30 @@ public sealed class ChatPopupTests : ConnectedTest
         Assert.Single(Api.Received.OfType<ClanChatRequest>());
         Assert.Equal("", Line.Value);
     }
+
+    [Fact]
+    public void AClanLineReachesThePagesClanRoomWhileTheWindowNamesItsRoomWithTheBadge()
+    {
+        GameManager.PlayerMe.Data.KeyClan.info.id = "clan";
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan", name = "Lanterns" },
+        };
+        ChatManager.Messages[new ChannelName(ChatChanel.CLAN, "Lanterns", clanBadge: 7)] = [];
+        Ui.Canvas("Screen", 0, Ui.View<UIChatTab>().Name("ChatTab")).Build();
+        var page = Scenes.FindAll<UIChatTab>(includeInactive: true).Last();
+        page.CreateOrUpdateChannelChats();
+        var line = new ChatMessage
+        {
+            playerId = "friend",
+            chanel = ChatChanel.CLAN,
+            roomName = "Lanterns",
+            textMessage = "Lanterns up!",
+        };
+
+        page.AppendMessage(line);
+
+        Assert.Contains(line, page.Messages[new ChannelName(ChatChanel.CLAN, "Lanterns")]!);
+        ClientClanManager.myClan = null;
+    }
 }

@@ -305,16 +305,20 @@ public sealed partial class UIChatTab : View
     /// <summary>A line the player sent in a room of the page.</summary>
     public void AppendMessage(ChatMessage message)
     {
+        // The clan's room is the page's own, kept under the clan's name; a line for a room the page has just let go of
+        // (a clan left meanwhile) has nowhere to go.
         ChannelName key =
-            message.chanel == ChatChanel.CLAN && ChatManager.FirstOf(ChatChanel.CLAN) is { } clan
-                ? clan
+            message.chanel == ChatChanel.CLAN
+                ? Messages.Keys.FirstOrDefault(room => room.channel == ChatChanel.CLAN, ClanRoomOf(message.roomName))
                 : new(message.chanel, message.roomName ?? "");
         if (!Messages.ContainsKey(key))
         {
             Messages[key] = [];
             CreateOrUpdateChannelChats();
         }
-        Append(Messages[key] ??= [], message);
+        if (!Messages.TryGetValue(key, out var lines))
+            return;
+        Append(Messages[key] = lines ?? [], message);
         if (SceneObject.ActiveInHierarchy)
             ShowRoom();
     }
