@@ -121,4 +121,99 @@ public sealed class MerchantPageTests : MenuTest
         Assert.Equal([false], shown.Select(cell => cell.Bought));
         Assert.Contains("90", VisibleTexts());
     }
+
+    // The report names each store's listed refresh price, not the charge: the daily deal's second refresh of the day
+    // costs more than its base and still reports the base. A refresh that the reset event gives free reports nothing,
+    // save for the clan store's, which reports every refresh.
+    [Theory]
+    [InlineData(StoreType.DAILY_DEAL, 0, false, 50)]
+    [InlineData(StoreType.DAILY_DEAL, 1, false, 50)]
+    [InlineData(StoreType.DAILY_DEAL, 0, true, null)]
+    [InlineData(StoreType.BARRACK, 0, false, 1000)]
+    [InlineData(StoreType.CHALLENGER, 0, false, 200)]
+    [InlineData(StoreType.CLAN, 0, false, 100)]
+    [InlineData(StoreType.CLAN, 0, true, 100)]
+    [InlineData(StoreType.TOURNAMENT, 0, false, 200)]
+    [InlineData(StoreType.TOURNAMENT, 0, true, null)]
+    public void ARefreshReportsTheStoresListedPriceSpentInGems(
+        StoreType store,
+        int refreshesToday,
+        bool freeByEvent,
+        int? reported
+    )
+    {
+        var tomorrow = UtcTime.Tomorrow;
+        Api.On<RefreshShopDailyDealRequest>(request => new RefreshShopDailyDealResponse(request)
+        {
+            listItem = [],
+            timeRefresh = new DateTimeOffset(tomorrow).ToUnixTimeSeconds(),
+        });
+        Api.On<RefreshShopBarrackRequest>(request => new RefreshShopBarrackResponse(request)
+        {
+            listItem = [],
+            timeRefresh = new DateTimeOffset(tomorrow).ToUnixTimeSeconds(),
+        });
+        Api.On<RefreshShopChallengerRequest>(request => new RefreshShopChallengerResponse(request)
+        {
+            listItem = [],
+            timeRefresh = tomorrow,
+        });
+        Api.On<RefreshShopClanRequest>(request => new RefreshShopClanResponse(request)
+        {
+            listItem = [],
+            timeRefresh = tomorrow,
+        });
+        Api.On<RefreshShopTournamentRequest>(request => new RefreshShopTournamentResponse(request)
+        {
+            listItem = [],
+            timeRefresh = tomorrow,
+        });
+        if (freeByEvent)
+            Player.Data.KeyEvent.eventDailyFreeReset = new()
+            {
+                isActive = true,
+                listStoreActive = { [StorePrices.FreeKeyOf(store)!.Value] = 1 },
+            };
+        OpenPage(gems: 50000, refreshesToday);
+        var tab = Menu.SceneObject.GetComponentsInChildren<UIStoreTab>().Single();
+        var charged = StorePrices.Refresh(store, Player.Data.KeyShop, Player.Data.KeyEvent.eventDailyFreeReset);
+        GameAnalytic.useDelay = false;
+        List<JournalEntry> reports = [];
+        LocalJournal.Current.Written += reports.Add;
+
+        Action<bool> refresh = store switch
+        {
+            StoreType.DAILY_DEAL => tab.dailyDeal.RequestRefreshItem,
+            StoreType.BARRACK => tab.barrack.RequestRefreshItem,
+            StoreType.CHALLENGER => tab.challenger.RequestRefreshItem,
+            StoreType.CLAN => tab.clan.RequestRefreshItem,
+            _ => tab.tournament.RequestRefreshItem,
+        };
+        refresh(false);
+        Settle();
+        LocalJournal.Current.Written -= reports.Add;
+
+        var spends = reports.Where(entry => entry.Name == "spend_virtual_currency").ToList();
+        if (reported is not { } value)
+        {
+            Assert.Equal(0, charged);
+            Assert.Empty(spends);
+            return;
+        }
+        var spend = Assert.Single(spends);
+        var name = store switch
+        {
+            StoreType.DAILY_DEAL => "refresh_daily_deal",
+            StoreType.BARRACK => "refresh_barrack",
+            StoreType.CHALLENGER => "refresh_challenger_store",
+            StoreType.CLAN => "refresh_clan_store",
+            _ => "refresh_tournament_store",
+        };
+        Assert.Equal($"{value}", $"{spend.Values!["value"]}");
+        Assert.Equal("ge", $"{spend.Values["virtual_currency_name"]}");
+        Assert.Equal(name, $"{spend.Values["context"]}");
+        Assert.Equal(name, $"{spend.Values["itemName"]}");
+        if (refreshesToday > 0)
+            Assert.NotEqual(value, charged);
+    }
 }

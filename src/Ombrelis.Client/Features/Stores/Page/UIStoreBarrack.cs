@@ -35,9 +35,12 @@ public sealed class UIStoreBarrack : UIStorePanel<UIStoreBarrackComp>
 
     protected override void OnCountdown(int seconds) => TimeRefreshBarrackChanged(seconds);
 
+    protected override int RefreshSpend => GameFormula.GemCostRefreshBarrack;
+
     public override void RequestRefreshItem(bool isFree) =>
         SendRefresh(
             new RefreshShopBarrackRequest(),
+            isFree,
             "refresh_barrack",
             response => response.listItem,
             response => UtcTime.ConvertFromUnixTimestamp(response.timeRefresh),

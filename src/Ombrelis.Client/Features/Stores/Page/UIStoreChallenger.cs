@@ -28,9 +28,13 @@ public sealed class UIStoreChallenger : UIStorePanel<UIStoreChallengerComp>
 
     protected override void OnCountdown(int seconds) => TimeRefreshChallengerStoreChanged(seconds);
 
+    protected override int RefreshSpend =>
+        GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_REFRESH_CHALLENGE_STORE, 25);
+
     public override void RequestRefreshItem(bool isFree) =>
         SendRefresh(
             new RefreshShopChallengerRequest(),
+            isFree,
             "refresh_challenger_store",
             response => response.listItem,
             response => response.timeRefresh,

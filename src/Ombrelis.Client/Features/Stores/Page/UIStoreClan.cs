@@ -29,9 +29,15 @@ public sealed class UIStoreClan : UIStorePanel<UIStoreClanComp>
 
     protected override void OnCountdown(int seconds) => TimeRefreshClanStoreChanged(seconds);
 
+    protected override int RefreshSpend =>
+        GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_REFRESH_CLAN_STORE, 25);
+
+    protected override bool ReportsEveryRefresh => true;
+
     public override void RequestRefreshItem(bool isFree) =>
         SendRefresh(
             new RefreshShopClanRequest(),
+            isFree,
             "refresh_clan_store",
             response => response.listItem,
             response => response.timeRefresh,

@@ -39,9 +39,14 @@ public sealed class UIStoreDailyDeal : UIStorePanel<UIStoreDailyDealComp>
 
     protected override void OnCountdown(int seconds) => TimeRefreshDailyDealChanged(seconds);
 
+    /// <summary>The base price of a refresh, whatever the day's refreshes have raised the charge to.</summary>
+    protected override int RefreshSpend =>
+        GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_REFRESH_DAILY_DEAL, 25);
+
     public override void RequestRefreshItem(bool isFree) =>
         SendRefresh(
             new RefreshShopDailyDealRequest(),
+            isFree,
             "refresh_daily_deal",
             response => response.listItem,
             response => UtcTime.ConvertFromUnixTimestamp(response.timeRefresh),

@@ -35,6 +35,12 @@ public abstract partial class UIStorePanel<TCell> : View
 
     protected abstract void OnCountdown(int seconds);
 
+    /// <summary>The gems that a refresh's spend report names; the price charged may differ from it.</summary>
+    protected abstract int RefreshSpend { get; }
+
+    /// <summary>The clan store reports a refresh's spend even when the refresh cost nothing.</summary>
+    protected virtual bool ReportsEveryRefresh => false;
+
     /// <summary>The barrack asks first and counts the gems after the answer.</summary>
     protected virtual bool ChecksGemsAfterAnswer => false;
 
@@ -124,9 +130,13 @@ public abstract partial class UIStorePanel<TCell> : View
         );
     }
 
-    /// <summary>On success the mask clears, the clock follows the answer and the grid shows the new goods.</summary>
+    /// <summary>
+    /// On success the mask clears, the clock follows the answer and the grid shows the new goods. A refresh that cost
+    /// nothing (asked free, or free under the reset event) reports no spend, save for the store that reports every one.
+    /// </summary>
     protected void SendRefresh<TResponse, TSlot>(
         NetRequest<TResponse> request,
+        bool isFree,
         string spendName,
         Func<TResponse, List<TSlot>?> goodsOf,
         Func<TResponse, DateTime> nextOf,
@@ -149,8 +159,9 @@ public abstract partial class UIStorePanel<TCell> : View
                 countdownHandler?.Invoke(Clock.Seconds);
                 if (this.IsAlive())
                     Fill(goodsOf(response), load);
-                if (charged > 0)
-                    GameAnalytic.SpendVirtualCurrency(spendName, charged, "ge", spendName);
+                var spend = RefreshSpend;
+                if (ReportsEveryRefresh || (!isFree && charged > 0 && spend > 0))
+                    GameAnalytic.SpendVirtualCurrency(spendName, spend, "ge", spendName);
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );

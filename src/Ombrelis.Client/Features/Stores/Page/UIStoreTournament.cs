@@ -28,9 +28,13 @@ public sealed class UIStoreTournament : UIStorePanel<UIStoreTournamentComp>
 
     protected override void OnCountdown(int seconds) => TimeRefreshTournamentStoreChanged(seconds);
 
+    protected override int RefreshSpend =>
+        GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_REFRESH_TOURNAMENT_STORE, 25);
+
     public override void RequestRefreshItem(bool isFree) =>
         SendRefresh(
             new RefreshShopTournamentRequest(),
+            isFree,
             "refresh_tournament_store",
             response => response.listItem,
             response => response.timeRefresh,
