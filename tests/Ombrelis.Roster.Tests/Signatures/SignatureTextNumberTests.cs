@@ -32,22 +32,14 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
     public void EveryNumberAMilestoneTextQuotesIsOneItsSignatureHolds()
     {
         List<string> wrong = [];
-        foreach (var row in GameConfigManager.configSignatureAbility.Records)
+        foreach (var (hero, key, text, names) in MilestoneTexts())
         {
-            var hero = row.name.Trim().ToUpperInvariant();
-            foreach (var (column, names) in Columns.Zip([row.Sign0, row.Sign10, row.Sign20, row.Sign30]))
+            var held = Held(names);
+            foreach (Match quoted in Quoted().Matches(text))
             {
-                var key = $"Signature/UI_SIGNATURE_{hero}_UNLOCK_{column}";
-                var text = Localization.Get(key);
-                if (text == key)
-                    continue;
-                var held = Held(names);
-                foreach (Match quoted in Quoted().Matches(text))
-                {
-                    var number = float.Parse(quoted.Value, CultureInfo.InvariantCulture);
-                    if (!Holds(held, number) && !Worked.Contains((hero, quoted.Value)))
-                        wrong.Add($"{key} quotes {quoted.Value}: {text}");
-                }
+                var number = float.Parse(quoted.Value, CultureInfo.InvariantCulture);
+                if (!Holds(held, number) && !Worked.Contains((hero, quoted.Value)))
+                    wrong.Add($"{key} quotes {quoted.Value}: {text}");
             }
         }
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
@@ -57,38 +49,28 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
     public void EveryCountShareOrIntervalAMilestoneTextWritesInWordsIsFilledWhereAFieldHoldsIt()
     {
         List<string> wrong = [];
-        foreach (var row in GameConfigManager.configSignatureAbility.Records)
+        foreach (var (_, key, text, names) in MilestoneTexts())
         {
-            var hero = row.name.Trim().ToUpperInvariant();
-            foreach (var (column, names) in Columns.Zip([row.Sign0, row.Sign10, row.Sign20, row.Sign30]))
-            {
-                var key = $"Signature/UI_SIGNATURE_{hero}_UNLOCK_{column}";
-                var text = Localization.Get(key);
-                if (text == key)
-                    continue;
-                var abilities = names
-                    .Split('|', StringSplitOptions.RemoveEmptyEntries)
-                    .Select(AbilityManager.GetAbility)
-                    .OfType<BaseSignature>()
-                    .ToList();
-                var filled = SkillDescription.Fill(text, names.Split('|', StringSplitOptions.RemoveEmptyEntries), 1);
-                if (filled.Contains('{', StringComparison.Ordinal))
-                    wrong.Add($"{key} leaves a placeholder its abilities do not hold: {filled}");
-                var (held, intervals) = (TextNumbers.Held(abilities), TextNumbers.HeldIntervals(abilities));
-                // A milestone still writes its figures itself, held to its abilities above; a number it writes in
-                // words ("three", "twice", "half", "every second") comes from the field that holds it.
-                wrong.AddRange(
-                    TextNumbers
-                        .Quoted(text, levels: true)
-                        .Where(quoted =>
-                            quoted.Value != 1f
-                            && !char.IsDigit(quoted.Written[0])
-                            && TextNumbers.Holds(held, quoted.Value)
-                        )
-                        .Concat(TextNumbers.Intervals(text).Where(interval => intervals.Contains(interval.Value)))
-                        .Select(quoted => $"{key} writes {quoted.Written} in place of filling it: {text}")
-                );
-            }
+            var abilities = names
+                .Split('|', StringSplitOptions.RemoveEmptyEntries)
+                .Select(AbilityManager.GetAbility)
+                .OfType<BaseSignature>()
+                .ToList();
+            var filled = SkillDescription.Fill(text, names.Split('|', StringSplitOptions.RemoveEmptyEntries), 1);
+            if (filled.Contains('{', StringComparison.Ordinal))
+                wrong.Add($"{key} leaves a placeholder its abilities do not hold: {filled}");
+            var (held, intervals) = (TextNumbers.Held(abilities), TextNumbers.HeldIntervals(abilities));
+            // A milestone still writes its figures itself, held to its abilities above; a number it writes in
+            // words ("three", "twice", "half", "every second") comes from the field that holds it.
+            wrong.AddRange(
+                TextNumbers
+                    .Quoted(text, levels: true)
+                    .Where(quoted =>
+                        quoted.Value != 1f && !char.IsDigit(quoted.Written[0]) && TextNumbers.Holds(held, quoted.Value)
+                    )
+                    .Concat(TextNumbers.Intervals(text).Where(interval => intervals.Contains(interval.Value)))
+                    .Select(quoted => $"{key} writes {quoted.Written} in place of filling it: {text}")
+            );
         }
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
@@ -108,6 +90,22 @@ public sealed partial class SignatureTextNumberTests : HeroBattleTest
         var row = GameConfigManager.ConfigSignatureItem.Records.First(row => row.heroName.Trim() == hero);
 
         Assert.Contains(shown, SignatureSheet.Text(row, milestone), StringComparison.Ordinal);
+    }
+
+    /// <summary>Each milestone text the signatures' table names, with its hero, its key and the abilities behind it.</summary>
+    static IEnumerable<(string Hero, string Key, string Text, string Names)> MilestoneTexts()
+    {
+        foreach (var row in GameConfigManager.configSignatureAbility.Records)
+        {
+            var hero = row.name.Trim().ToUpperInvariant();
+            foreach (var (column, names) in Columns.Zip([row.Sign0, row.Sign10, row.Sign20, row.Sign30]))
+            {
+                var key = $"Signature/UI_SIGNATURE_{hero}_UNLOCK_{column}";
+                var text = Localization.Get(key);
+                if (text != key)
+                    yield return (hero, key, text, names);
+            }
+        }
     }
 
     /// <summary>A number is held as it stands, or as the fraction or the percent that the text names.</summary>
