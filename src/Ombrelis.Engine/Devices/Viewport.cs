@@ -35,6 +35,7 @@ public readonly struct Viewport
         PaintEdgeShadow(canvas);
         using SKAutoCanvasRestore restore = new(canvas);
         canvas.Translate(Bounds.Location);
+        Renderer.Window = Bounds.Size;
         Renderer.Paint(canvas, Bounds.Width, Bounds.Height);
     }
 

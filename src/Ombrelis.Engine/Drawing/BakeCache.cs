@@ -34,12 +34,16 @@ static class BakeCache
         }
 
         var bake = new Bake(key, Render(sprite, width, height, part));
+        Made++;
         bytes += bake.Bytes;
         while (bytes > BudgetBytes && byLastUse.First is { } oldest)
             Drop(oldest);
         bakes[key] = byLastUse.AddLast(bake);
         return bake.Image;
     }
+
+    /// <summary>How many bakes were made since the process started, of any sprite.</summary>
+    internal static long Made { get; private set; }
 
     /// <summary>How many bakes of the sprite are kept, at any size or of any part.</summary>
     internal static int CountOf(Sprite sprite) => bakes.Keys.Count(key => key.Sprite == sprite);

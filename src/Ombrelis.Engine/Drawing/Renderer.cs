@@ -7,6 +7,9 @@ public static class Renderer
 {
     static readonly Color emptiness = Color.Rgb(0x120e24);
 
+    /// <summary>The pixels of the game's rectangle in the window as it was last painted; empty before that.</summary>
+    public static SKSizeI Window { get; internal set; }
+
     /// <summary>Fills the rectangle of that many pixels at the canvas's origin, and nothing outside it.</summary>
     public static void Paint(SKCanvas canvas, int width, int height)
     {

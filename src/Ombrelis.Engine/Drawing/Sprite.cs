@@ -80,6 +80,9 @@ public sealed partial class Sprite
         paint(nowhere);
     }
 
+    /// <summary>How many bakes of any picture were made since the process started, to tell whether a screen made any.</summary>
+    public static long BakesMade => BakeCache.Made;
+
     /// <summary>The picture at exactly this many pixels. The cache owns the result: use it now, do not keep it.</summary>
     public SKImage Bake(int width, int height) =>
         BakeCache.Get(this, Math.Clamp(width, 1, LargestBake), Math.Clamp(height, 1, LargestBake));

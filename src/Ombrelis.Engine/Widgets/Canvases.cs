@@ -19,6 +19,32 @@ public static class Canvases
     public static void Paint(SKCanvas target) =>
         WidgetSystem.Current.Painter.Paint(target, WidgetSystem.Current.CollectForPainting());
 
+    /// <summary>
+    /// Bakes the pictures of a canvas kept off the screen (its <see cref="Canvas"/> disabled) as the window would bake
+    /// them at the size it was last painted, without painting them: the screens that later show the same pictures at
+    /// the same sizes paint from those bakes. A step for each graphic, so that a caller can spread them over frames;
+    /// nothing before the window has been painted. Between frames only.
+    /// </summary>
+    public static IEnumerable<Component> BakeUnseen(Canvas canvas)
+    {
+        var window = Renderer.Window;
+        if (window.IsEmpty || !canvas.IsAlive())
+            yield break;
+        if (canvas.IsRoot)
+            canvas.RectTransform.RebuildLayout();
+        DrawList list = new(showsPresses: true);
+        list.FillUnseen(canvas);
+        using var nowhere = new SKNoDrawCanvas(window.Width, window.Height);
+        nowhere.Scale(window.Width / Size.X, window.Height / Size.Y);
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (!list[i].Component.IsAlive())
+                continue;
+            WidgetSystem.Current.Painter.PaintUnseen(nowhere, list, i);
+            yield return list[i].Component;
+        }
+    }
+
     /// <summary>The topmost object that stops the pointer at a screen point.</summary>
     public static SceneObject? HitTest(Vector2 point) => WidgetSystem.Current.Collect().HitTest(point);
 

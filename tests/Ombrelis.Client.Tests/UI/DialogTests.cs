@@ -203,6 +203,39 @@ public sealed class DialogTests : ClientTest
         );
     }
 
+    // The warm-up bakes, at the window's size and without painting them, the pictures that lists and dialogs show:
+    // shown after it at those sizes, they bake nothing anew.
+    [Fact]
+    public void AfterTheWarmUpThePortraitsRaysChaptersAndBackdropsBakeNothingAnew()
+    {
+        Host.Screenshot().Dispose();
+        var warmUp = DialogWarmUp.Begin();
+        Host.Wait(30f);
+        Assert.False(warmUp.IsAlive());
+
+        var portraits = GameConfigManager
+            .configHero.Records.Select(row => SpriteResource.Instance.GetHeroSprite(row))
+            .OfType<Sprite>()
+            .Where(sprite => sprite.SharesBakes)
+            .Take(3)
+            .ToList();
+        Assert.NotEmpty(portraits);
+        var made = Sprite.BakesMade;
+        var shown = Ui.Canvas(
+                "Shown",
+                0,
+                Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_wilds_valley")).Stretch(0f),
+                Ui.Image(UIWorldMapComp.PicturesInSight().First()).Size(UIWorldMapComp.Wide, UIWorldMapComp.Tall),
+                Skin.Rays().Size(1700f).At(Anchor.Center),
+                Ui.Column([.. portraits.Select(portrait => Ui.Image(portrait).Size(138f))]).At(Anchor.Top)
+            )
+            .Build();
+        Host.Step();
+        Host.Screenshot().Dispose();
+        Assert.Equal(made, Sprite.BakesMade);
+        shown.Destroy();
+    }
+
     [Fact]
     public void ALoadingIndicatorThatNobodyHidesGoesByItself()
     {

@@ -181,6 +181,48 @@ public class PaintingTests : WidgetTest
         Assert.Equal(SKColors.Red, painted.GetPixel(270, 480));
     }
 
+    // A canvas kept off the screen is baked as the window would paint it, without painting it: the same pictures shown
+    // afterwards at the same sizes, a backdrop, a portrait that lists share and a nine-slice among them, bake nothing.
+    [Fact]
+    public void AnUnseenCanvasBakesWhatTheSameScreenShownLaterPaintsFrom()
+    {
+        Sprite face = new("Face", new(168f, 168f), canvas => canvas.DrawColor(SKColors.Red)) { SharesBakes = true };
+        Sprite backdrop = new("Backdrop", new(1080f, 1920f), canvas => canvas.DrawColor(SKColors.Blue));
+        Node Screen() =>
+            Ui.Stack(
+                Ui.Image(backdrop).Stretch(0f),
+                Ui.Image(framed).Size(300f).At(Anchor.Top),
+                Ui.Image(face).Size(112f).Rotate(30f)
+            );
+        PaintedInWindow().Dispose();
+
+        var unseen = Show(Screen());
+        unseen.GetComponent<Canvas>()!.Enabled = false;
+        Assert.Equal(3, Canvases.BakeUnseen(unseen.GetComponent<Canvas>()!).Count());
+        Assert.Equal([1, 1, 1], new[] { face, backdrop, framed }.Select(BakeCache.CountOf));
+        using (var window = PaintedInWindow())
+            Assert.NotEqual(SKColors.Blue, window.GetPixel(270, 480));
+
+        var made = Sprite.BakesMade;
+        unseen.Destroy();
+        Show(Screen());
+        using (var window = PaintedInWindow())
+        {
+            Assert.Equal(SKColors.Red, window.GetPixel(270, 480));
+            Assert.Equal(SKColors.Blue, window.GetPixel(20, 900));
+        }
+        Assert.Equal(made, Sprite.BakesMade);
+    }
+
+    /// <summary>The screen as the window paints it, at half size.</summary>
+    static SKBitmap PaintedInWindow()
+    {
+        SKBitmap bitmap = new(540, 960);
+        using SKCanvas canvas = new(bitmap);
+        new Viewport(540, 960).Paint(canvas);
+        return bitmap;
+    }
+
     /// <summary>Large enough that most of it hidden is worth leaving unbaked, in squares that show any shift.</summary>
     static Sprite Checks() =>
         new(

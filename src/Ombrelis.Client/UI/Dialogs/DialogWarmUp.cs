@@ -9,7 +9,6 @@ namespace Ombrelis.UI;
 public sealed class DialogWarmUp : Component
 {
     const int BehindEveryScene = -1000;
-    const float PaintedButUnseen = 0.004f;
 
     /// <summary>Small, so that its puppet's parts bake into a small sheet.</summary>
     const float SampleZoom = 40f;
@@ -20,14 +19,14 @@ public sealed class DialogWarmUp : Component
     /// </summary>
     static readonly float[] portraitSizes = [88f, 112f, 138f, 156f, 176f];
 
-    /// <summary>
-    /// Portraits baked in a frame: with its drawings read, a portrait's five bakes take about 3 ms, so that two keep
-    /// within the budget of a frame.
-    /// </summary>
-    const int PortraitsAtOnce = 2;
-
     /// <summary>The larger sizes at which dialogs show the turning light; the prize's is baked with the prize.</summary>
     static readonly float[] raySizes = [1250f, 1500f, 1700f];
+
+    /// <summary>
+    /// How long a frame may spend baking the samples' pictures: one bake starts within it and is finished. The menu's
+    /// own frame takes 10 to 14 ms on a busy machine that draws without the graphics card.
+    /// </summary>
+    static readonly TimeSpan bakeBudget = TimeSpan.FromMilliseconds(3);
 
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
@@ -257,76 +256,91 @@ public sealed class DialogWarmUp : Component
         yield return "ascension cards";
     }
 
-    /// <summary>One hero on a small stage, painted unseen for a frame and then gone.</summary>
+    /// <summary>
+    /// A canvas behind every scene that the window never paints: its pictures are baked, as the window would bake them,
+    /// by <see cref="Baked"/>.
+    /// </summary>
+    SceneObject Unseen(string name, params ReadOnlySpan<Node?> children)
+    {
+        var canvas = Ui.Canvas(name, BehindEveryScene, children).Build(SceneObject);
+        canvas.GetComponent<Canvas>()!.Enabled = false;
+        return canvas;
+    }
+
+    /// <summary>Bakes the unseen canvas's pictures at the window's size, a few a frame.</summary>
+    IEnumerable<Wait> Baked(SceneObject canvas)
+    {
+        foreach (var _ in Canvases.BakeUnseen(canvas.GetComponent<Canvas>()!))
+        {
+            if (baking.Elapsed < bakeBudget)
+                continue;
+            yield return Wait.Frame;
+            baking.Restart();
+        }
+    }
+
+    readonly Stopwatch baking = new();
+
+    /// <summary>One hero on a small stage, its puppet posed and baked unseen, and then gone.</summary>
     IEnumerable<Wait> SampleFigure()
     {
         if (GameConfigManager.configHero.Records.FirstOrDefault() is not { } row)
             yield break;
         if (GameResourceManager.GetPrefab(row.prefab) is not { } template)
             yield break;
-        var canvas = Ui.Canvas(
-                "Sample figure",
-                BehindEveryScene,
-                Ui.Stack().With(out StageView stage, view => view.Zoom = SampleZoom).Size(120f)
-            )
-            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
-            .Build(SceneObject);
+        var canvas = Unseen(
+            "Sample figure",
+            Ui.Stack().With(out StageView stage, view => view.Zoom = SampleZoom).Size(120f)
+        );
         template.Copy(stage.SceneObject);
+        // Its first frame poses it.
         yield return Wait.Frame;
+        baking.Restart();
+        foreach (var wait in Baked(canvas))
+            yield return wait;
         canvas.Destroy();
     }
 
     /// <summary>
-    /// The light that turns behind a new hero, a summoned rune and a celebration's ribbon, at the sizes those show it,
-    /// unseen, one size a frame: it is large, and each size is a bake of its own.
+    /// The light that turns behind a new hero, a summoned rune and a celebration's ribbon, at the sizes those show it:
+    /// it is large, and each size is a bake of its own.
     /// </summary>
     IEnumerable<Wait> SampleRays()
     {
-        foreach (var size in raySizes)
-        {
-            var canvas = Ui.Canvas("Sample rays", BehindEveryScene, Skin.Rays().Size(size).At(Anchor.Center))
-                .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
-                .Build(SceneObject);
-            yield return Wait.Frame;
-            canvas.Destroy();
-        }
-    }
-
-    /// <summary>
-    /// The halls in which a hero is presented and shown whole, and the light behind the hero to ascend, unseen, one
-    /// picture a frame: their backdrop and rays are large, and baking them at the sizes shown takes long.
-    /// </summary>
-    IEnumerable<Wait> SampleHalls()
-    {
-        var canvas = Ui.Canvas(
-                "Sample halls",
-                BehindEveryScene,
-                Ui.Stack(PopupNewHero.Hall(out var sky, out var glow)),
-                Ui.Stack(PopupHeroInfo.Hall(out _, out _)).Height(PopupHeroInfo.StageHeight),
-                PopupAscendHero.Glow()
-            )
-            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
-            .Build(SceneObject);
-        // In the colours of a race, as the halls are shown.
-        StageColours.Paint(sky, glow, ERace.Elf);
-        var pictures = canvas.GetComponentsInChildren<Image>();
-        foreach (var graphic in canvas.GetComponentsInChildren<Graphic>())
-            graphic.SceneObject.SetActive(false);
-        foreach (var picture in pictures)
-        {
-            // The canvas alone keeps it unseen: a faint picture on it would not be painted at all.
-            if (picture.GetComponent<CanvasGroup>() is { } faded)
-                faded.Alpha = 1f;
-            picture.SceneObject.SetActive(true);
-            yield return Wait.Frame;
-            picture.SceneObject.SetActive(false);
-        }
+        var canvas = Unseen("Sample rays", [.. raySizes.Select(size => Skin.Rays().Size(size).At(Anchor.Center))]);
+        foreach (var wait in Baked(canvas))
+            yield return wait;
         canvas.Destroy();
     }
 
     /// <summary>
-    /// Every hero's portrait, and every skin's, at the sizes that lists show it, unseen, a few a frame: the skins' offers
-    /// and cards show many at once.
+    /// The halls in which a hero is presented and shown whole, and the light behind the hero to ascend: their backdrop
+    /// and rays are large, and baking them at the sizes shown takes long.
+    /// </summary>
+    IEnumerable<Wait> SampleHalls()
+    {
+        var canvas = Unseen(
+            "Sample halls",
+            Ui.Stack(PopupNewHero.Hall(out var sky, out var glow)),
+            Ui.Stack(PopupHeroInfo.Hall(out _, out _)).Height(PopupHeroInfo.StageHeight),
+            PopupAscendHero.Glow()
+        );
+        // In the colours of a race, as the halls are shown.
+        StageColours.Paint(sky, glow, ERace.Elf);
+        foreach (var picture in canvas.GetComponentsInChildren<Image>())
+        {
+            // The halls fade some in as they open: a faint picture would not be painted at all.
+            if (picture.GetComponent<CanvasGroup>() is { } faded)
+                faded.Alpha = 1f;
+        }
+        foreach (var wait in Baked(canvas))
+            yield return wait;
+        canvas.Destroy();
+    }
+
+    /// <summary>
+    /// Every hero's portrait, and every skin's, at the sizes that lists show it: the skins' offers and cards show many
+    /// at once.
     /// </summary>
     IEnumerable<Wait> SamplePortraits()
     {
@@ -341,52 +355,66 @@ public sealed class DialogWarmUp : Component
             .ToList();
         if (portraits.Count == 0)
             yield break;
-        var shown = new Image[PortraitsAtOnce, portraitSizes.Length];
-        var canvas = Ui.Canvas(
-                "Sample portraits",
-                BehindEveryScene,
-                Ui.Column([
-                    .. Enumerable
-                        .Range(0, PortraitsAtOnce)
-                        .Select(row =>
-                            Ui.Row([
-                                .. portraitSizes.Select((size, index) => Ui.Image(out shown[row, index]).Size(size)),
-                            ])
-                        ),
-                ])
-            )
-            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
-            .Build(SceneObject);
-        foreach (var some in portraits.Chunk(PortraitsAtOnce))
+        var shown = new Image[portraitSizes.Length];
+        var canvas = Unseen(
+            "Sample portraits",
+            Ui.Row([.. portraitSizes.Select((size, index) => Ui.Image(out shown[index]).Size(size))])
+        );
+        foreach (var portrait in portraits)
         {
-            for (var row = 0; row < PortraitsAtOnce; row++)
-            {
-                for (var index = 0; index < portraitSizes.Length; index++)
-                    shown[row, index].Sprite = some.ElementAtOrDefault(row);
-            }
-            yield return Wait.Frame;
+            foreach (var image in shown)
+                image.Sprite = portrait;
+            foreach (var wait in Baked(canvas))
+                yield return wait;
         }
         canvas.Destroy();
     }
 
     /// <summary>
-    /// The drawings of the chapters that the world map shows as it opens, at the size of its rows, unseen, one a frame:
-    /// each is large and rich, and only a few are in sight at once.
+    /// The drawings of the chapters that the world map shows as it opens, at the size of its rows: each is large and
+    /// rich, and only a few are in sight at once.
     /// </summary>
     IEnumerable<Wait> SampleChapters()
     {
-        var canvas = Ui.Canvas(
-                "Sample chapters",
-                BehindEveryScene,
-                Ui.Image(out var shown).Size(UIWorldMapComp.Wide, UIWorldMapComp.Tall).At(Anchor.Center)
-            )
-            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
-            .Build(SceneObject);
-        foreach (var picture in UIWorldMapComp.PicturesInSight().ToList())
-        {
-            shown.Sprite = picture;
-            yield return Wait.Frame;
-        }
+        var canvas = Unseen(
+            "Sample chapters",
+            [
+                .. UIWorldMapComp
+                    .PicturesInSight()
+                    .Select(picture =>
+                        Ui.Image(picture).Size(UIWorldMapComp.Wide, UIWorldMapComp.Tall).At(Anchor.Center)
+                    ),
+            ]
+        );
+        foreach (var wait in Baked(canvas))
+            yield return wait;
+        canvas.Destroy();
+    }
+
+    /// <summary>The screen's backdrops, each baked at the window's size as a tab shows it.</summary>
+    IEnumerable<Wait> SampleBackdrops()
+    {
+        var canvas = Unseen(
+            "Sample backdrops",
+            [.. screenBackdrops.Select(backdrop => Ui.Image(Resources.Load<Sprite>(backdrop)).Stretch(0f))]
+        );
+        foreach (var wait in Baked(canvas))
+            yield return wait;
+        canvas.Destroy();
+    }
+
+    /// <summary>The prize shown after a fight or a chest, filled with a few rewards.</summary>
+    IEnumerable<Wait> SamplePrize()
+    {
+        var canvas = Unseen("Sample prize", SamplePrize(out var rewards));
+        yield return Wait.Frame;
+        rewards.giftPack = SampleRewards();
+        // The rewards fill their grid in the frames after.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        baking.Restart();
+        foreach (var wait in Baked(canvas))
+            yield return wait;
         canvas.Destroy();
     }
 
@@ -430,26 +458,17 @@ public sealed class DialogWarmUp : Component
             yield return wait;
         yield return Wait.Frame;
 
-        // The menu's tabs, and the summons over the town, show these whole behind them: each baked at the window's
-        // size in a frame of its own, as a tab would.
+        // What follows is baked at the window's size without being painted, a few pictures a frame.
+        baking.Restart();
+
+        // The menu's tabs, and the summons over the town, show these whole behind them.
         Stage("the backdrops");
-        foreach (var backdrop in screenBackdrops)
-        {
-            var sample = Ui.Canvas("Sample", BehindEveryScene, Ui.Image(Resources.Load<Sprite>(backdrop)).Stretch(0f))
-                .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
-                .Build(SceneObject);
-            yield return Wait.Frame;
-            sample.Destroy();
-        }
+        foreach (var wait in SampleBackdrops())
+            yield return wait;
 
         Stage("the prize");
-        Ui.Canvas("Sample", BehindEveryScene, SamplePrize(out var rewards))
-            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
-            .Build(SceneObject);
-        yield return Wait.Frame;
-        rewards.giftPack = SampleRewards();
-        yield return Wait.Frame;
-        yield return Wait.Frame;
+        foreach (var wait in SamplePrize())
+            yield return wait;
 
         // A hero shown whole copies its model and poses and paints its puppet: the first of those compiles much.
         Stage("a figure");

@@ -30,6 +30,7 @@ sealed class DrawList(bool showsPresses)
     readonly List<DrawItem> items = [];
     readonly List<long> sortKeys = [];
     readonly List<ClipWindow> clips = [];
+    Canvas? unseen;
 
     public int Count => items.Count;
 
@@ -41,25 +42,44 @@ sealed class DrawList(bool showsPresses)
 
     public void Fill(List<Canvas> canvases)
     {
+        Clear();
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsActiveAndEnabled && canvas.IsRoot)
+                VisitRoot(canvas);
+        }
+        sortKeys.Sort();
+    }
+
+    /// <summary>Only this canvas, as it would be painted were it enabled, whether it is or not.</summary>
+    public void FillUnseen(Canvas canvas)
+    {
+        Clear();
+        unseen = canvas;
+        VisitRoot(canvas);
+        unseen = null;
+        sortKeys.Sort();
+    }
+
+    void Clear()
+    {
         items.Clear();
         sortKeys.Clear();
         clips.Clear();
-        foreach (var canvas in canvases)
+    }
+
+    void VisitRoot(Canvas canvas)
+    {
+        var screen = new DrawItem
         {
-            if (!canvas.IsActiveAndEnabled || !canvas.IsRoot)
-                continue;
-            var screen = new DrawItem
-            {
-                Matrix = Matrix3x2.Identity,
-                Box = Canvases.Screen,
-                Alpha = 1f,
-                Clip = NoClip,
-                Order = canvas.SortOrder,
-                Reachable = true,
-            };
-            Visit(canvas.SceneObject, screen, isRow: false);
-        }
-        sortKeys.Sort();
+            Matrix = Matrix3x2.Identity,
+            Box = Canvases.Screen,
+            Alpha = 1f,
+            Clip = NoClip,
+            Order = canvas.SortOrder,
+            Reachable = true,
+        };
+        Visit(canvas.SceneObject, screen, isRow: false);
     }
 
     public SceneObject? HitTest(Vector2 point)
@@ -117,7 +137,7 @@ sealed class DrawList(bool showsPresses)
         {
             switch (component)
             {
-                case Canvas { Enabled: false }:
+                case Canvas { Enabled: false } hidden when hidden != unseen:
                     return false;
                 case Canvas canvas:
                     if (canvas.InWorld)

@@ -144,6 +144,25 @@ public sealed class WidgetPainter
         Bakes.EndFrame();
     }
 
+    /// <summary>
+    /// Paints one graphic of the list onto a canvas that draws nothing, as <see cref="Paint(SKCanvas, DrawList)"/>
+    /// would paint it there, for the bakes that it makes; between two frames, as the window is not being painted.
+    /// </summary>
+    internal void PaintUnseen(SKCanvas nowhere, DrawList list, int index)
+    {
+        ref readonly var item = ref list[index];
+        if (item is not { Component: Graphic graphic, Alpha: > 0.002f } || item.Matrix.GetDeterminant() == 0f)
+            return;
+        Canvas = nowhere;
+        screenToPixels = nowhere.TotalMatrix;
+        var outside = nowhere.Save();
+        (this.list, clip) = (list, item.Clip);
+        ClipTo(list, clip);
+        Paint(graphic, item);
+        nowhere.RestoreToCount(outside);
+        this.list = null;
+    }
+
     internal void Release()
     {
         Bakes.Clear();
