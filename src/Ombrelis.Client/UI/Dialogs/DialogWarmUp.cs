@@ -64,6 +64,9 @@ public sealed class DialogWarmUp : Component
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
     static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
 
+    /// <summary>How long this frame has spent baking the samples' pictures.</summary>
+    readonly Stopwatch baking = new();
+
     protected override Pace Pace => Pace.Frame;
 
     /// <summary>It destroys itself when it is done.</summary>
@@ -278,8 +281,6 @@ public sealed class DialogWarmUp : Component
             baking.Restart();
         }
     }
-
-    readonly Stopwatch baking = new();
 
     /// <summary>One hero on a small stage, its puppet posed and baked unseen, and then gone.</summary>
     IEnumerable<Wait> SampleFigure()
