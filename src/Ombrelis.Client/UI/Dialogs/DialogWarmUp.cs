@@ -26,7 +26,7 @@ public sealed class DialogWarmUp : Component
     /// How long a frame may spend baking the samples' pictures: one bake starts within it and is finished. The menu's
     /// own frame takes 10 to 14 ms on a busy machine that draws without the graphics card.
     /// </summary>
-    static readonly TimeSpan bakeBudget = TimeSpan.FromMilliseconds(3);
+    static readonly TimeSpan bakeBudget = TimeSpan.FromMilliseconds(4);
 
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
