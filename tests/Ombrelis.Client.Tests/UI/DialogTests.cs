@@ -206,7 +206,7 @@ public sealed class DialogTests : ClientTest
     // The warm-up bakes, at the window's size and without painting them, the pictures that lists and dialogs show:
     // shown after it at those sizes, they bake nothing anew.
     [Fact]
-    public void AfterTheWarmUpThePortraitsRaysChaptersAndBackdropsBakeNothingAnew()
+    public void AfterTheWarmUpThePortraitsRaysChaptersHallsAndBackdropsBakeNothingAnew()
     {
         Host.Screenshot().Dispose();
         var warmUp = DialogWarmUp.Begin();
@@ -227,9 +227,11 @@ public sealed class DialogTests : ClientTest
                 Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_wilds_valley")).Stretch(0f),
                 Ui.Image(UIWorldMapComp.PicturesInSight().First()).Size(UIWorldMapComp.Wide, UIWorldMapComp.Tall),
                 Skin.Rays().Size(1700f).At(Anchor.Center),
-                Ui.Column([.. portraits.Select(portrait => Ui.Image(portrait).Size(138f))]).At(Anchor.Top)
+                Ui.Column([.. portraits.Select(portrait => Ui.Image(portrait).Size(138f))]).At(Anchor.Top),
+                Ui.Stack(PopupNewHero.Hall(out var sky, out var glow))
             )
             .Build();
+        StageColours.Paint(sky, glow, ERace.Elf);
         Host.Step();
         Host.Screenshot().Dispose();
         Assert.Equal(made, Sprite.BakesMade);
