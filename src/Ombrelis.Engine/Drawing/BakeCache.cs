@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Ombrelis.Engine;
 
-/// <summary>The baked bitmaps of all sprites. Over budget, those longest unused are dropped.</summary>
+/// <summary>
+/// The baked bitmaps of all sprites. Over budget, those longest unused are dropped. The main thread bakes, draws and
+/// drops; a thread of the pool may bake ahead what can be painted on any thread (<see cref="BakeAside"/>).
+/// </summary>
 static class BakeCache
 {
     const long BudgetBytes = 96 << 20;
@@ -18,7 +21,22 @@ static class BakeCache
 
     static readonly Dictionary<Key, LinkedListNode<Bake>> bakes = [];
     static readonly LinkedList<Bake> byLastUse = [];
+    static readonly Lock gate = new();
     static long bytes;
+    static long made;
+
+    /// <summary>What <see cref="Deferring"/> has put aside, on the main thread.</summary>
+    static readonly List<Key> deferred = [];
+
+    /// <summary>Stands in for a bake put aside: a pixel that nothing keeps.</summary>
+    static readonly SKImage aside = SKImage.Create(new SKImageInfo(1, 1));
+
+    /// <summary>
+    /// While set, on the main thread, a picture that can be painted on any thread, is not nine-sliced and is not baked
+    /// yet is only noted, for <see cref="BakeAside"/>, and a pixel stands in for it: for graphics painted unseen that
+    /// draw their bakes, and keep nothing made from them. A picture baked meanwhile from others bakes them at once.
+    /// </summary>
+    internal static bool Deferring { get; set; }
 
     public static SKImage Get(Sprite sprite, int width, int height) => Get(sprite, width, height, default);
 
@@ -26,27 +44,103 @@ static class BakeCache
     public static SKImage Get(Sprite sprite, int width, int height, SKRectI part)
     {
         Key key = new(sprite, width, height, part);
-        if (bakes.TryGetValue(key, out var known))
+        lock (gate)
         {
-            byLastUse.Remove(known);
-            byLastUse.AddLast(known);
-            return known.Value.Image;
+            if (bakes.TryGetValue(key, out var known))
+            {
+                byLastUse.Remove(known);
+                byLastUse.AddLast(known);
+                return known.Value.Image;
+            }
+        }
+        if (Deferring && sprite.PaintsOnAnyThread && sprite.Border == default)
+        {
+            deferred.Add(key);
+            return aside;
         }
 
-        var bake = new Bake(key, Render(sprite, width, height, part));
-        Made++;
+        // A picture painted from the bake of another, as a tinted one is, needs that bake itself.
+        var deferring = Deferring;
+        Deferring = false;
+        SKImage image;
+        try
+        {
+            image = Render(sprite, width, height, part);
+        }
+        finally
+        {
+            Deferring = deferring;
+        }
+        lock (gate)
+        {
+            image = Keep(key, image);
+            // The newest is kept, however large.
+            while (bytes > BudgetBytes && byLastUse.First is { } oldest && oldest != byLastUse.Last)
+                Drop(oldest);
+            return image;
+        }
+    }
+
+    /// <summary>
+    /// Bakes on a thread of the pool what <see cref="Deferring"/> put aside, a bake at a time, and keeps it as if the
+    /// main thread had baked it; what is over budget the main thread's next bake drops. A bake that fails leaves the
+    /// rest baked, and the task fails with it.
+    /// </summary>
+    internal static Task BakeAside()
+    {
+        var wanted = deferred.Distinct().ToList();
+        deferred.Clear();
+        return Task.Run(() =>
+        {
+            List<Exception> failed = [];
+            foreach (var key in wanted)
+            {
+                lock (gate)
+                {
+                    if (bakes.ContainsKey(key))
+                        continue;
+                }
+                try
+                {
+                    var image = Render(key.Sprite, key.Width, key.Height, key.Part);
+                    lock (gate)
+                        Keep(key, image);
+                }
+                catch (Exception exception)
+                {
+                    // The rest are baked all the same, as a graphic that fails to paint leaves the others painted.
+                    failed.Add(new InvalidOperationException($"Baking {key.Sprite} failed", exception));
+                }
+            }
+            if (failed.Count > 0)
+                throw new AggregateException(failed);
+        });
+    }
+
+    /// <summary>Under the gate. A bake made meanwhile by another thread is kept, and this one let go.</summary>
+    static SKImage Keep(Key key, SKImage image)
+    {
+        if (bakes.TryGetValue(key, out var known))
+        {
+            image.Dispose();
+            return known.Value.Image;
+        }
+        var bake = new Bake(key, image);
+        made++;
         bytes += bake.Bytes;
-        while (bytes > BudgetBytes && byLastUse.First is { } oldest)
-            Drop(oldest);
         bakes[key] = byLastUse.AddLast(bake);
-        return bake.Image;
+        return image;
     }
 
     /// <summary>How many bakes were made since the process started, of any sprite.</summary>
-    internal static long Made { get; private set; }
+    internal static long Made => Interlocked.Read(ref made);
 
     /// <summary>How many bakes of the sprite are kept, at any size or of any part.</summary>
-    internal static int CountOf(Sprite sprite) => bakes.Keys.Count(key => key.Sprite == sprite);
+    internal static int CountOf(Sprite sprite)
+    {
+        lock (gate)
+            return bakes.Keys.Count(key => key.Sprite == sprite);
+    }
 
     static SKImage Render(Sprite sprite, int width, int height, SKRectI part)
     {

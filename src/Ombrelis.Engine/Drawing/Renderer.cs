@@ -7,8 +7,12 @@ public static class Renderer
 {
     static readonly Color emptiness = Color.Rgb(0x120e24);
 
-    /// <summary>The pixels of the game's rectangle in the window as it was last painted; empty before that.</summary>
-    public static SKSizeI Window { get; internal set; }
+    /// <summary>The pixels of the game's rectangle in the window as the world was last painted; empty before that.</summary>
+    public static SKSizeI Window
+    {
+        get => WidgetSystem.Current.Window;
+        internal set => WidgetSystem.Current.Window = value;
+    }
 
     /// <summary>Fills the rectangle of that many pixels at the canvas's origin, and nothing outside it.</summary>
     public static void Paint(SKCanvas canvas, int width, int height)

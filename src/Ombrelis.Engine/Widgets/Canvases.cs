@@ -25,7 +25,11 @@ public static class Canvases
     /// the same sizes paint from those bakes. A step for each graphic, so that a caller can spread them over frames;
     /// nothing before the window has been painted. Between frames only.
     /// </summary>
-    public static IEnumerable<Component> BakeUnseen(Canvas canvas)
+    /// <param name="aside">
+    /// Whether the images' pictures that can be painted on any thread, drawings such as portraits and backdrops, are
+    /// only noted, to be baked by <see cref="BakeAside"/>; the rest is baked at once.
+    /// </param>
+    public static IEnumerable<Component> BakeUnseen(Canvas canvas, bool aside = false)
     {
         var window = Renderer.Window;
         if (window.IsEmpty || !canvas.IsAlive())
@@ -40,10 +44,22 @@ public static class Canvases
         {
             if (!list[i].Component.IsAlive())
                 continue;
-            WidgetSystem.Current.Painter.PaintUnseen(nowhere, list, i);
+            // An image draws its bakes and keeps nothing made from them, unless it is nine-sliced.
+            BakeCache.Deferring = aside && list[i].Component is Image;
+            try
+            {
+                WidgetSystem.Current.Painter.PaintUnseen(nowhere, list, i);
+            }
+            finally
+            {
+                BakeCache.Deferring = false;
+            }
             yield return list[i].Component;
         }
     }
+
+    /// <summary>Bakes on a thread of the pool what <see cref="BakeUnseen"/> put aside so far.</summary>
+    public static Task BakeAside() => BakeCache.BakeAside();
 
     /// <summary>The topmost object that stops the pointer at a screen point.</summary>
     public static SceneObject? HitTest(Vector2 point) => WidgetSystem.Current.Collect().HitTest(point);

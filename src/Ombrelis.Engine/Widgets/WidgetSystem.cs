@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ombrelis.Engine;
 
 /// <summary>Knows the world's canvases, and lays them out before they are painted or touched.</summary>
@@ -12,6 +14,9 @@ sealed class WidgetSystem : WorldSystem
 
     public List<Canvas> Canvases { get; } = [];
     public WidgetPainter Painter { get; } = new();
+
+    /// <summary>See <see cref="Renderer.Window"/>.</summary>
+    public SKSizeI Window { get; set; }
 
     public DrawList CollectForPainting() => Fill(painted);
 

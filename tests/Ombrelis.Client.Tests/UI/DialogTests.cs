@@ -211,6 +211,10 @@ public sealed class DialogTests : ClientTest
         Host.Screenshot().Dispose();
         var warmUp = DialogWarmUp.Begin();
         Host.Wait(30f);
+        // The drawings bake on a thread of the pool, in the time of the machine rather than of the frames.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (warmUp.IsAlive() && waited.Elapsed < TimeSpan.FromSeconds(60))
+            Host.Step();
         Assert.False(warmUp.IsAlive());
 
         var portraits = GameConfigManager

@@ -214,6 +214,50 @@ public class PaintingTests : WidgetTest
         Assert.Equal(made, Sprite.BakesMade);
     }
 
+    // Drawings are only noted while the canvas is painted unseen, and baked on a thread of the pool at the sizes noted;
+    // a nine-slice is baked at once, as its bake is kept, and so is a tinted picture with the bake it is made from.
+    [Fact]
+    public void DrawingsPaintedUnseenAsideAreBakedOnAThreadOfThePoolAtTheSizesShown()
+    {
+        Sprite face = new("Face", new(168f, 168f), canvas => canvas.DrawColor(SKColors.Lime))
+        {
+            SharesBakes = true,
+            PaintsOnAnyThread = true,
+        };
+        Sprite leaf = new("Leaf", new(100f, 100f), canvas => canvas.DrawColor(SKColors.Lime))
+        {
+            PaintsOnAnyThread = true,
+        };
+        var darker = leaf.Tinted(new Color(1f, 0.5f, 1f));
+        Node Screen() =>
+            Ui.Row(
+                Ui.Image(face).Size(88f),
+                Ui.Image(face).Size(176f),
+                Ui.Image(framed).Size(300f),
+                Ui.Image(darker).Size(100f)
+            );
+        PaintedInWindow().Dispose();
+
+        var unseen = Show(Screen());
+        unseen.GetComponent<Canvas>()!.Enabled = false;
+        Assert.Equal(4, Canvases.BakeUnseen(unseen.GetComponent<Canvas>()!, aside: true).Count());
+        Assert.Equal([0, 1, 1, 1], new[] { face, framed, darker, leaf }.Select(BakeCache.CountOf));
+        var aside = Canvases.BakeAside();
+        Assert.True(SpinWait.SpinUntil(() => aside.IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.True(aside.IsCompletedSuccessfully);
+        Assert.Equal(2, BakeCache.CountOf(face));
+
+        var made = Sprite.BakesMade;
+        unseen.Destroy();
+        Show(Screen());
+        using (var window = PaintedInWindow())
+        {
+            Assert.Contains(SKColors.Lime, window.Pixels);
+            Assert.Contains(window.Pixels, pixel => pixel is { Red: 0, Green: > 120 and < 136, Blue: 0 });
+        }
+        Assert.Equal(made, Sprite.BakesMade);
+    }
+
     /// <summary>The screen as the window paints it, at half size.</summary>
     static SKBitmap PaintedInWindow()
     {

@@ -271,15 +271,29 @@ public sealed class DialogWarmUp : Component
     }
 
     /// <summary>Bakes the unseen canvas's pictures at the window's size, a few a frame.</summary>
-    IEnumerable<Wait> Baked(SceneObject canvas)
+    /// <param name="aside">
+    /// Whether the drawings among them are only noted, for a thread of the pool to bake (<see cref="BakedAside"/>).
+    /// </param>
+    IEnumerable<Wait> Baked(SceneObject canvas, bool aside = false)
     {
-        foreach (var _ in Canvases.BakeUnseen(canvas.GetComponent<Canvas>()!))
+        foreach (var _ in Canvases.BakeUnseen(canvas.GetComponent<Canvas>()!, aside))
         {
             if (baking.Elapsed < bakeBudget)
                 continue;
             yield return Wait.Frame;
             baking.Restart();
         }
+    }
+
+    /// <summary>Waits, frame by frame, for a thread of the pool to bake what the samples put aside.</summary>
+    static IEnumerable<Wait> BakedAside()
+    {
+        var aside = Canvases.BakeAside();
+        while (!aside.IsCompleted)
+            yield return Wait.Frame;
+        // As a picture that fails to paint is logged, and the rest painted.
+        foreach (var failed in aside.Exception?.Flatten().InnerExceptions ?? [])
+            Log.Error(failed.Message, failed.InnerException ?? failed);
     }
 
     /// <summary>One hero on a small stage, its puppet posed and baked unseen, and then gone.</summary>
@@ -309,9 +323,11 @@ public sealed class DialogWarmUp : Component
     IEnumerable<Wait> SampleRays()
     {
         var canvas = Unseen("Sample rays", [.. raySizes.Select(size => Skin.Rays().Size(size).At(Anchor.Center))]);
-        foreach (var wait in Baked(canvas))
+        foreach (var wait in Baked(canvas, aside: true))
             yield return wait;
         canvas.Destroy();
+        foreach (var wait in BakedAside())
+            yield return wait;
     }
 
     /// <summary>
@@ -334,9 +350,11 @@ public sealed class DialogWarmUp : Component
             if (picture.GetComponent<CanvasGroup>() is { } faded)
                 faded.Alpha = 1f;
         }
-        foreach (var wait in Baked(canvas))
+        foreach (var wait in Baked(canvas, aside: true))
             yield return wait;
         canvas.Destroy();
+        foreach (var wait in BakedAside())
+            yield return wait;
     }
 
     /// <summary>
@@ -361,14 +379,17 @@ public sealed class DialogWarmUp : Component
             "Sample portraits",
             Ui.Row([.. portraitSizes.Select((size, index) => Ui.Image(out shown[index]).Size(size))])
         );
+        // The portraits' sizes are chosen here, and they are baked on a thread of the pool while the menu goes on.
         foreach (var portrait in portraits)
         {
             foreach (var image in shown)
                 image.Sprite = portrait;
-            foreach (var wait in Baked(canvas))
+            foreach (var wait in Baked(canvas, aside: true))
                 yield return wait;
         }
         canvas.Destroy();
+        foreach (var wait in BakedAside())
+            yield return wait;
     }
 
     /// <summary>
@@ -387,9 +408,11 @@ public sealed class DialogWarmUp : Component
                     ),
             ]
         );
-        foreach (var wait in Baked(canvas))
+        foreach (var wait in Baked(canvas, aside: true))
             yield return wait;
         canvas.Destroy();
+        foreach (var wait in BakedAside())
+            yield return wait;
     }
 
     /// <summary>The screen's backdrops, each baked at the window's size as a tab shows it.</summary>
@@ -399,9 +422,11 @@ public sealed class DialogWarmUp : Component
             "Sample backdrops",
             [.. screenBackdrops.Select(backdrop => Ui.Image(Resources.Load<Sprite>(backdrop)).Stretch(0f))]
         );
-        foreach (var wait in Baked(canvas))
+        foreach (var wait in Baked(canvas, aside: true))
             yield return wait;
         canvas.Destroy();
+        foreach (var wait in BakedAside())
+            yield return wait;
     }
 
     /// <summary>The prize shown after a fight or a chest, filled with a few rewards.</summary>
@@ -459,7 +484,8 @@ public sealed class DialogWarmUp : Component
             yield return wait;
         yield return Wait.Frame;
 
-        // What follows is baked at the window's size without being painted, a few pictures a frame.
+        // What follows is baked at the window's size without being painted: a few pictures a frame, and the drawings
+        // on a thread of the pool.
         baking.Restart();
 
         // The menu's tabs, and the summons over the town, show these whole behind them.

@@ -48,6 +48,8 @@ public sealed class PuppetRig : DesignerAsset
             {
                 Parts = [.. Skeleton.BackToFront.Select(bone => bone.Part!)],
                 SharesBakes = true,
+                // It poses a copy of its own at rest, and paints the drawings.
+                PaintsOnAnyThread = Skeleton.BackToFront.All(bone => bone.Part!.PaintsOnAnyThread),
             };
     }
 
