@@ -98,7 +98,8 @@ public class PiUltimateAbility : BaseAbility
             {
                 if (guardiansTf[slot] is { } start)
                 {
-                    kind.customStartPos = start.Position with { Y = -1f };
+                    // The sweep starts from the guardian as it stands unshaken: a hit's shake is only looks.
+                    kind.customStartPos = pi.Unshaken(start) with { Y = -1f };
                     kind.rayStartPointTransform = start;
                 }
                 kind.customRayEndPointDirPos = lasersDirPoint;
