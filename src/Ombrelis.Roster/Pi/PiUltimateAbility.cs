@@ -99,7 +99,8 @@ public class PiUltimateAbility : BaseAbility
                 if (guardiansTf[slot] is { } start)
                 {
                     // The sweep starts from the guardian as it stands unshaken: a hit's shake is only looks.
-                    kind.customStartPos = pi.Unshaken(start) with { Y = -1f };
+                    var still = pi.Unshaken(start);
+                    kind.customStartPos = new(still.X, -1f, still.Z);
                     kind.rayStartPointTransform = start;
                 }
                 kind.customRayEndPointDirPos = lasersDirPoint;
