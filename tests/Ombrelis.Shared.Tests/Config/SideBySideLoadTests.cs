@@ -24,6 +24,12 @@ public class SideBySideLoadTests : ReplacesTables
             Assert.Empty(inTurn.Where(kept => sideBySide[kept.Key] != kept.Value).Select(kept => kept.Key));
         }
 
+        // Behind the launch, the first screen's kinds load before the rest, each on whichever thread reads it first.
+        Emptied();
+        LoadBehind(Fill).All.Wait();
+        var behind = Snapshot();
+        Assert.Empty(inTurn.Where(kept => behind[kept.Key] != kept.Value).Select(kept => kept.Key));
+
         // Side by side, any table may load first: in turn from the last, a table that reads another finds it empty.
         Emptied();
         foreach (var slot in listFieldInfos.Reverse())

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Reflection;
+using Microsoft.Extensions.Logging;
+
+namespace Ombrelis.Config;
+
+/// <summary>
+/// The tables' load behind the launch: the kinds that the first screen reads side by side, then the rest side by
+/// side. Each kind loads once, its slots in turn, on whichever thread comes to it first: the pool's, or a reader's that
+/// wants one of its tables before the pool has begun it. A reader of a kind that another thread is loading waits for
+/// it, so no reader ever holds a table that is empty for want of its load, or half loaded.
+/// </summary>
+sealed class LoadBehindLaunch
+{
+    readonly Dictionary<string, Lazy<bool>> bySlot = [];
+    readonly List<Lazy<bool>> first = [];
+    readonly List<Lazy<bool>> rest = [];
+    readonly Action<ConfigSlot> fill;
+
+    public LoadBehindLaunch(
+        IReadOnlyList<ConfigSlot> slots,
+        IReadOnlySet<string> firstScreen,
+        Action<ConfigSlot> fill,
+        string engravings,
+        Action readEngravings
+    )
+    {
+        this.fill = fill;
+        foreach (var kind in slots.GroupBy(slot => slot.TableType))
+        {
+            Lazy<bool> load = new(() => Load(kind), LazyThreadSafetyMode.ExecutionAndPublication);
+            foreach (var slot in kind)
+                bySlot[slot.Name] = load;
+            var needed = KeepsItsOwn(kind.Key) || kind.Any(slot => firstScreen.Contains(slot.Name));
+            (needed ? first : rest).Add(load);
+        }
+        Lazy<bool> trees = new(
+            () =>
+            {
+                readEngravings();
+                return true;
+            },
+            LazyThreadSafetyMode.ExecutionAndPublication
+        );
+        bySlot[engravings] = trees;
+        (firstScreen.Contains(engravings) ? first : rest).Add(trees);
+    }
+
+    /// <summary>Done once the first screen's kinds are in; throws what their load threw.</summary>
+    public Task FirstScreen { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Done once every kind is in.</summary>
+    public Task All { get; private set; } = Task.CompletedTask;
+
+    /// <summary>The names of the slots whose kind loads before the launch goes on.</summary>
+    public IEnumerable<string> FirstScreenSlots =>
+        bySlot.Where(entry => first.Contains(entry.Value)).Select(entry => entry.Key);
+
+    public void Start(Action done)
+    {
+        FirstScreen = Task.Run(() => LoadSideBySide(first));
+        All = FirstScreen.ContinueWith(
+            loading =>
+            {
+                loading.GetAwaiter().GetResult();
+                LoadSideBySide(rest);
+                done();
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default
+        );
+    }
+
+    /// <summary>Returns once the slot's table is in, loading its kind on this thread if no other has begun it.</summary>
+    public void Await(string slot)
+    {
+        if (!bySlot.TryGetValue(slot, out var load) || load.IsValueCreated)
+            return;
+        var began = Stopwatch.GetTimestamp();
+        _ = load.Value;
+        var waited = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        if (waited >= 1)
+            SharedLog.Logger.LogDebug("The table {Slot} was read {Waited:0.0} ms before it had loaded", slot, waited);
+    }
+
+    static void LoadSideBySide(List<Lazy<bool>> kinds) => Parallel.ForEach(kinds, kind => _ = kind.Value);
+
+    bool Load(IGrouping<Type, ConfigSlot> kind)
+    {
+        // A slot that reads others while it rebuilds has them in first, whatever their kind.
+        foreach (var other in kind.SelectMany(slot => slot.After))
+            Await(other);
+        foreach (var slot in kind)
+            fill(slot);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the kind keeps what its tables read in statics of its own, which its static members read without
+    /// passing through a slot: such a kind loads before the launch goes on, so that no such read comes before it.
+    /// A cache that a table's rows fill from their own type alone, as the base's columns, is none.
+    /// </summary>
+    internal static bool KeepsItsOwn(Type kind)
+    {
+        for (var type = kind; type is not null && type.Namespace is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(DVConfigDataTable<>))
+                return false;
+            if (
+                type.GetFields(
+                        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                    )
+                    .Any(field => !field.IsLiteral && !IsFixed(field))
+            )
+                return true;
+        }
+        return false;
+    }
+
+    // A read-only array of numbers or names, set where it is declared.
+    static bool IsFixed(FieldInfo field) =>
+        field.IsInitOnly
+        && field.FieldType.IsArray
+        && field.FieldType.GetElementType() is { } item
+        && (item.IsPrimitive || item.IsEnum);
+}
