@@ -56,14 +56,18 @@ sealed class LoadBehindLaunch
     public IEnumerable<string> FirstScreenSlots =>
         bySlot.Where(entry => first.Contains(entry.Value)).Select(entry => entry.Key);
 
+    /// <summary>
+    /// Loads the first screen's kinds on every core; the rest on a quarter of them, beside the launch that goes on
+    /// meanwhile on the main thread and the server's, so as to leave those their cores.
+    /// </summary>
     public void Start(Action done)
     {
-        FirstScreen = Task.Run(() => LoadSideBySide(first));
+        FirstScreen = Task.Run(() => LoadSideBySide(first, -1));
         All = FirstScreen.ContinueWith(
             loading =>
             {
                 loading.GetAwaiter().GetResult();
-                LoadSideBySide(rest);
+                LoadSideBySide(rest, Math.Max(1, Environment.ProcessorCount / 4));
                 done();
             },
             CancellationToken.None,
@@ -84,7 +88,8 @@ sealed class LoadBehindLaunch
             SharedLog.Logger.LogDebug("The table {Slot} was read {Waited:0.0} ms before it had loaded", slot, waited);
     }
 
-    static void LoadSideBySide(List<Lazy<bool>> kinds) => Parallel.ForEach(kinds, kind => _ = kind.Value);
+    static void LoadSideBySide(List<Lazy<bool>> kinds, int threads) =>
+        Parallel.ForEach(kinds, new ParallelOptions { MaxDegreeOfParallelism = threads }, kind => _ = kind.Value);
 
     bool Load(IGrouping<Type, ConfigSlot> kind)
     {
