@@ -12,7 +12,7 @@ public class LoadBehindLaunchTests : ReplacesTables
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     [Fact]
-    public void TheFirstScreensTablesAreInBeforeTheRestAndAReaderOfALateOneWaitsForItWhole()
+    public async Task TheFirstScreensTablesAreInBeforeTheRestAndAReaderOfALateOneWaitsForItWhole()
     {
         using ManualResetEventSlim heldBack = new();
         ConcurrentBag<string> filled = [];
@@ -30,30 +30,31 @@ public class LoadBehindLaunchTests : ReplacesTables
             Assert.Contains(nameof(configCampaignChapter), first);
             Assert.DoesNotContain(nameof(configTowerElf), first);
 
-            Assert.True(load.FirstScreen.Wait(Patience));
+            await load.FirstScreen.WaitAsync(Patience);
             Assert.Empty(first.Except([.. filled, nameof(configEngraveHeroes)]));
             Assert.False(load.All.IsCompleted);
             Assert.DoesNotContain(nameof(configTowerElf), filled);
 
             // The pool may have begun the towers or not: either way the reader waits until the whole table is in.
             var reader = Task.Run(() => configTowerElf);
-            Assert.False(reader.Wait(TimeSpan.FromMilliseconds(200)));
+            await Task.Delay(200);
+            Assert.False(reader.IsCompleted);
             heldBack.Set();
-            Assert.True(reader.Wait(Patience));
+            var read = await reader.WaitAsync(Patience);
             ConfigTower inTurn = new();
             inTurn.LoadFromAssetPath(CONF_PATH_SHARE + "ConfigTowerElf", useAppDataPath: true);
             Assert.True(inTurn.Count > 0);
-            Assert.Equal(inTurn.ConvertToJson(), reader.Result.ConvertToJson());
+            Assert.Equal(inTurn.ConvertToJson(), read.ConvertToJson());
         }
         finally
         {
             heldBack.Set();
-            Assert.True(load.All.Wait(Patience));
+            await load.All.WaitAsync(Patience);
         }
     }
 
     [Fact]
-    public void AKindThatKeepsWhatItReadInStaticsLoadsWithTheFirstScreen()
+    public async Task AKindThatKeepsWhatItReadInStaticsLoadsWithTheFirstScreen()
     {
         // Their static members read the statics without passing through a slot.
         Assert.True(LoadBehindLaunch.KeepsItsOwn(typeof(ConfigQuest)));
@@ -61,7 +62,7 @@ public class LoadBehindLaunchTests : ReplacesTables
         Assert.False(LoadBehindLaunch.KeepsItsOwn(typeof(ConfigTower)));
         Assert.False(LoadBehindLaunch.KeepsItsOwn(typeof(ConfigBounty)));
         var load = LoadBehind(Fill);
-        Assert.True(load.All.Wait(Patience));
+        await load.All.WaitAsync(Patience);
         var first = load.FirstScreenSlots.ToHashSet();
         Assert.Empty(
             listFieldInfos

@@ -13,7 +13,7 @@ namespace Ombrelis.Tests.Config;
 public class SideBySideLoadTests : ReplacesTables
 {
     [Fact]
-    public void LoadingTheTablesSideBySideKeepsWhatLoadingThemInTurnKeeps()
+    public async Task LoadingTheTablesSideBySideKeepsWhatLoadingThemInTurnKeeps()
     {
         Emptied().LoadAllConfigLocal(sideBySide: false);
         var inTurn = Snapshot();
@@ -26,7 +26,7 @@ public class SideBySideLoadTests : ReplacesTables
 
         // Behind the launch, the first screen's kinds load before the rest, each on whichever thread reads it first.
         Emptied();
-        LoadBehind(Fill).All.Wait();
+        await LoadBehind(Fill).All;
         var behind = Snapshot();
         Assert.Empty(inTurn.Where(kept => behind[kept.Key] != kept.Value).Select(kept => kept.Key));
 
