@@ -46,11 +46,14 @@ sealed class LoadBehindLaunch
         (firstScreen.Contains(engravings) ? first : rest).Add(trees);
     }
 
-    /// <summary>Done once the first screen's kinds are in; throws what their load threw.</summary>
-    public Task FirstScreen { get; private set; } = Task.CompletedTask;
+    readonly TaskCompletionSource firstIn = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly TaskCompletionSource allIn = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Done once the first screen's kinds are in; throws what their load threw. Waits for <see cref="Start"/>.</summary>
+    public Task FirstScreen => firstIn.Task;
 
     /// <summary>Done once every kind is in.</summary>
-    public Task All { get; private set; } = Task.CompletedTask;
+    public Task All => allIn.Task;
 
     /// <summary>The names of the slots whose kind loads before the launch goes on.</summary>
     public IEnumerable<string> FirstScreenSlots =>
@@ -60,20 +63,37 @@ sealed class LoadBehindLaunch
     /// Loads the first screen's kinds on every core; the rest on a quarter of them, beside the launch that goes on
     /// meanwhile on the main thread and the server's, so as to leave those their cores.
     /// </summary>
-    public void Start(Action done)
-    {
-        FirstScreen = Task.Run(() => LoadSideBySide(first, -1));
-        All = FirstScreen.ContinueWith(
-            loading =>
+    public void Start(Action done) =>
+        Task.Run(() =>
+        {
+            if (!Finish(firstIn, () => LoadSideBySide(first, -1)))
             {
-                loading.GetAwaiter().GetResult();
-                LoadSideBySide(rest, Math.Max(1, Environment.ProcessorCount / 4));
-                done();
-            },
-            CancellationToken.None,
-            TaskContinuationOptions.None,
-            TaskScheduler.Default
-        );
+                allIn.SetException(firstIn.Task.Exception!.InnerExceptions);
+                return;
+            }
+            Finish(
+                allIn,
+                () =>
+                {
+                    LoadSideBySide(rest, Math.Max(1, Environment.ProcessorCount / 4));
+                    done();
+                }
+            );
+        });
+
+    static bool Finish(TaskCompletionSource finished, Action work)
+    {
+        try
+        {
+            work();
+            finished.SetResult();
+            return true;
+        }
+        catch (Exception problem)
+        {
+            finished.SetException(problem);
+            return false;
+        }
     }
 
     /// <summary>Returns once the slot's table is in, loading its kind on this thread if no other has begun it.</summary>
