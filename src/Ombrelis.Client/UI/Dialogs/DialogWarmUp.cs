@@ -439,9 +439,11 @@ public sealed class DialogWarmUp : Component
         yield return Wait.Frame;
         yield return Wait.Frame;
         baking.Restart();
-        foreach (var wait in Baked(canvas))
+        foreach (var wait in Baked(canvas, aside: true))
             yield return wait;
         canvas.Destroy();
+        foreach (var wait in BakedAside())
+            yield return wait;
     }
 
     /// <summary>Does pieces until the frame's budget is spent, then waits for the next frame.</summary>
