@@ -112,6 +112,8 @@ public sealed partial class GameConfigManager
             if (loadConfig)
                 LoadAllConfigLocal();
         }
+        // A load behind the launch that began while this waited for the gate has only started: wait as a read after it.
+        loadingBehind?.FirstScreen.GetAwaiter().GetResult();
     }
 
     /// <summary>
