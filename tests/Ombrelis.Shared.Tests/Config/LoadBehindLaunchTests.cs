@@ -32,7 +32,8 @@ public class LoadBehindLaunchTests : ReplacesTables
             Assert.DoesNotContain(nameof(configTowerElf), first);
 
             await load.FirstScreen.WaitAsync(Patience);
-            Assert.Empty(first.Except([.. filled, nameof(configEngraveHeroes)]));
+            // A snapshot: the rest's loads go on adding to the bag, which a spread counts before it copies.
+            Assert.Empty(first.Except([.. filled.ToArray(), nameof(configEngraveHeroes)]));
             Assert.False(load.All.IsCompleted);
             Assert.DoesNotContain(nameof(configTowerElf), filled);
 
