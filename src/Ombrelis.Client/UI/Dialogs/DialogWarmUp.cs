@@ -63,7 +63,7 @@ public sealed class DialogWarmUp : Component
     ];
 
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
-    static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
+    static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects", "Pet"];
 
     protected override Pace Pace => Pace.Frame;
 
@@ -108,20 +108,25 @@ public sealed class DialogWarmUp : Component
         );
 
     /// <summary>
-    /// Lists the catalogs, a file at each step: the menu's first frame looks up its campaign's pieces by a bare name,
-    /// which lists them, so this is done while the scenes before it wait for the sign-in.
+    /// Lists the catalogs: the menu's first frame looks up its campaign's pieces by a bare name, which lists them, so
+    /// this is done while the scenes before it wait for the sign-in. Parsing the files (up to 30 ms each) runs on a
+    /// thread of the pool, which leaves those frames to the sign-in; the catalogs themselves are indexed here.
     /// </summary>
-    static IEnumerable<string> Catalogued()
+    static IEnumerable<string?> Catalogued()
     {
-        foreach (var file in catalogued.SelectMany(folder => Resources.FilesUnder(folder, ".yaml")).ToList())
-        {
-            _ = Resources.AssetPathsIn(file).Count();
-            yield return file.Path;
-        }
+        List<ContentFile> files = [.. catalogued.SelectMany(folder => Resources.FilesUnder(folder, ".yaml"))];
+        var listing = Task.Run(() => files.ForEach(file => _ = Resources.AssetPathsIn(file).Count()));
+        while (!listing.IsCompleted)
+            yield return null;
+        listing.GetAwaiter().GetResult();
+        yield return "catalog files";
         Catalogs.Sprites.Index();
+        yield return "sprite catalog";
         Catalogs.Sounds.Index();
+        yield return "sound catalog";
         Catalogs.Templates.Index();
-        yield return "catalogs";
+        Log.Debug("The warm-up has listed the catalogs");
+        yield return "template catalog";
     }
 
     /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
@@ -390,17 +395,20 @@ public sealed class DialogWarmUp : Component
         canvas.Destroy();
     }
 
-    /// <summary>Does pieces until the frame's budget is spent, then waits for the next frame.</summary>
-    static IEnumerable<Wait> Budgeted(IEnumerable<string> pieces)
+    /// <summary>
+    /// Does pieces until the frame's budget is spent, then waits for the next frame; a piece named null has nothing to
+    /// do until then.
+    /// </summary>
+    static IEnumerable<Wait> Budgeted(IEnumerable<string?> pieces)
     {
         var frame = Stopwatch.StartNew();
         var piece = Stopwatch.StartNew();
         foreach (var name in pieces)
         {
             if (piece.Elapsed > longPiece)
-                Log.Debug($"The warm-up's piece {name} took {piece.Elapsed.TotalMilliseconds:0.0} ms");
+                Log.Debug($"The warm-up's piece {name ?? "waiting"} took {piece.Elapsed.TotalMilliseconds:0.0} ms");
             piece.Restart();
-            if (frame.Elapsed < budget)
+            if (name is not null && frame.Elapsed < budget)
                 continue;
             yield return Wait.Frame;
             frame.Restart();
