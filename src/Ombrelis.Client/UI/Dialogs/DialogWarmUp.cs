@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Channels = System.Threading.Channels;
 
 namespace Ombrelis.UI;
 
@@ -30,7 +31,13 @@ public sealed class DialogWarmUp : Component
     static readonly float[] raySizes = [1250f, 1500f, 1700f];
 
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
-    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
+    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
+    /// Less time than this from one step of the world to the next means that both belong to one painted frame: a frame
+    /// that paints takes longer.
+    /// </summary>
+    static readonly TimeSpan sameFrame = TimeSpan.FromMilliseconds(3);
 
     /// <summary>The frames that the menu is left to itself once it has loaded.</summary>
     const int MenuSettles = 30;
@@ -130,14 +137,17 @@ public sealed class DialogWarmUp : Component
     }
 
     /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
-    static IEnumerable<string> Pieces()
+    static IEnumerable<string?> Pieces()
     {
         // The dialogs' bookkeeping touches no scene, only collections of its own, and compiling it took 13 to 27 ms of
         // one frame: it is compiled on a thread of the pool while the pictures are read.
         var rehearsal = Task.Run(UIDialogManager.Rehearse);
+        // Reading a drawing (parsing its SVG and recording it) is most of a picture's cost and touches nothing else: it
+        // runs on a thread of the pool, and here each picture is only found.
+        DrawingsBehind drawings = new();
         foreach (var path in commonPictures.SelectMany(PicturesIn).ToList())
         {
-            Resources.Load<Sprite>(path)?.Prepare();
+            drawings.Read(Resources.Load<Sprite>(path));
             yield return path;
         }
 
@@ -145,16 +155,20 @@ public sealed class DialogWarmUp : Component
         // stand on the menu's backdrops; each is read alone.
         foreach (var path in PicturesIn("WorldMap").Concat(PicturesIn("Menu/Backdrops")).ToList())
         {
-            Resources.Load<Sprite>(path)?.Prepare();
+            drawings.Read(Resources.Load<Sprite>(path));
             yield return path;
         }
 
+        // The interface's sounds are short, and synthesised on the spot when first heard: here on the pool, as the
+        // menu's frames took up to 30 ms more for each otherwise.
         foreach (var path in InterfaceSounds())
         {
-            Resources.Load<AudioClip>(path)?.Prepare();
+            Resources.Load<AudioClip>(path)?.PrepareBehind();
             yield return path;
         }
 
+        while (!rehearsal.IsCompleted)
+            yield return null;
         rehearsal.GetAwaiter().GetResult();
         yield return nameof(UIDialogManager);
 
@@ -169,29 +183,19 @@ public sealed class DialogWarmUp : Component
         _ = Ui.View<UICardSummonComponent>().BuildDetached().CopyDetached();
         yield return nameof(UICardSummonComponent);
 
-        // Lists of heroes show many portraits at once, and each reads a dozen drawings: one drawing at a time.
+        // Lists of heroes show many portraits at once, and each reads a dozen drawings.
         foreach (var path in PicturesIn("Portraits").ToList())
         {
-            if (Resources.Load<Sprite>(path) is not { } portrait)
-                continue;
-            foreach (var drawing in portrait.UnreadDrawings().ToList())
-            {
-                drawing.Prepare();
-                yield return drawing.Name;
-            }
+            drawings.Read(Resources.Load<Sprite>(path));
+            yield return path;
         }
 
         // The banners of the races stand behind heroes in their details, the ascension and the heroes' tab, and each
-        // recolours a drawing of its own: one drawing at a time.
+        // recolours a drawing of its own.
         foreach (var path in PicturesIn("Banners").ToList())
         {
-            if (Resources.Load<Sprite>(path) is not { } banner)
-                continue;
-            foreach (var drawing in banner.UnreadDrawings().ToList())
-            {
-                drawing.Prepare();
-                yield return drawing.Name;
-            }
+            drawings.Read(Resources.Load<Sprite>(path));
+            yield return path;
         }
 
         // A hero shown whole, on a stage or on the board, first reads its model: one hero at a time.
@@ -204,7 +208,7 @@ public sealed class DialogWarmUp : Component
         // The statistics after a battle show the battle's own banners and bars.
         foreach (var path in PicturesIn("Hud").ToList())
         {
-            Resources.Load<Sprite>(path)?.Prepare();
+            drawings.Read(Resources.Load<Sprite>(path));
             yield return path;
         }
 
@@ -260,6 +264,55 @@ public sealed class DialogWarmUp : Component
         _ = Ui.View<AscendHeroCard>().BuildDetached().CopyDetached();
         _ = Ui.View<FilterChip>().BuildDetached().CopyDetached();
         yield return "ascension cards";
+
+        // What follows paints these unseen, which would wait for a drawing still being read.
+        drawings.Complete();
+        while (!drawings.IsDone)
+            yield return null;
+        drawings.Rethrow();
+        yield return "drawings";
+    }
+
+    /// <summary>
+    /// Reads drawings on one thread of the pool, in the order given. A drawing is read once: a frame that paints one
+    /// still being read waits for it, and one that cannot be read keeps its fault for whoever paints it.
+    /// </summary>
+    sealed class DrawingsBehind
+    {
+        readonly Channels.Channel<Sprite> unread = Channels.Channel.CreateUnbounded<Sprite>(
+            new() { SingleReader = true, SingleWriter = true }
+        );
+        readonly Task reading;
+
+        public DrawingsBehind() => reading = Task.Run(ReadAll);
+
+        public bool IsDone => reading.IsCompleted;
+
+        public void Read(Sprite? picture)
+        {
+            foreach (var drawing in picture?.UnreadDrawings() ?? [])
+                unread.Writer.TryWrite(drawing);
+        }
+
+        public void Complete() => unread.Writer.TryComplete();
+
+        /// <summary>A fault of the reading itself, not of a drawing, shows as the warm-up's own.</summary>
+        public void Rethrow() => reading.GetAwaiter().GetResult();
+
+        async Task ReadAll()
+        {
+            await foreach (var drawing in unread.Reader.ReadAllAsync())
+            {
+                try
+                {
+                    drawing.Prepare();
+                }
+                catch (ContentException)
+                {
+                    // Kept by the drawing, and thrown again where the picture is painted.
+                }
+            }
+        }
     }
 
     /// <summary>One hero on a small stage, painted unseen for a frame and then gone.</summary>
@@ -397,12 +450,14 @@ public sealed class DialogWarmUp : Component
 
     /// <summary>
     /// Does pieces until the frame's budget is spent, then waits for the next frame; a piece named null has nothing to
-    /// do until then.
+    /// do until then. A frame that comes late steps the world more than once to catch up, without painting between:
+    /// the steps after the first leave the warm-up out, or each would add a share to a frame already long.
     /// </summary>
     static IEnumerable<Wait> Budgeted(IEnumerable<string?> pieces)
     {
         var frame = Stopwatch.StartNew();
         var piece = Stopwatch.StartNew();
+        var sinceShare = Stopwatch.StartNew();
         foreach (var name in pieces)
         {
             if (piece.Elapsed > longPiece)
@@ -410,7 +465,10 @@ public sealed class DialogWarmUp : Component
             piece.Restart();
             if (name is not null && frame.Elapsed < budget)
                 continue;
-            yield return Wait.Frame;
+            sinceShare.Restart();
+            do
+                yield return Wait.Frame;
+            while (sinceShare.Elapsed < sameFrame);
             frame.Restart();
             piece.Restart();
         }
