@@ -159,6 +159,35 @@ public sealed class DialogWarmUp : Component
             yield return path;
         }
 
+        // Lists of heroes show many portraits at once, and each reads a dozen drawings.
+        foreach (var path in PicturesIn("Portraits").ToList())
+        {
+            drawings.Read(Resources.Load<Sprite>(path));
+            yield return path;
+        }
+
+        // The banners of the races stand behind heroes in their details, the ascension and the heroes' tab, and each
+        // recolours a drawing of its own.
+        foreach (var path in PicturesIn("Banners").ToList())
+        {
+            drawings.Read(Resources.Load<Sprite>(path));
+            yield return path;
+        }
+
+        // The statistics after a battle show the battle's own banners and bars.
+        foreach (var path in PicturesIn("Hud").ToList())
+        {
+            drawings.Read(Resources.Load<Sprite>(path));
+            yield return path;
+        }
+
+        // The dialogs built below took up to twice as long while the drawings were read beside them: they wait.
+        drawings.Complete();
+        while (!drawings.IsDone)
+            yield return null;
+        drawings.Rethrow();
+        yield return "drawings";
+
         // The interface's sounds are short, and synthesised on the spot when first heard: here on the pool, as the
         // menu's frames took up to 30 ms more for each otherwise.
         foreach (var path in InterfaceSounds())
@@ -183,33 +212,11 @@ public sealed class DialogWarmUp : Component
         _ = Ui.View<UICardSummonComponent>().BuildDetached().CopyDetached();
         yield return nameof(UICardSummonComponent);
 
-        // Lists of heroes show many portraits at once, and each reads a dozen drawings.
-        foreach (var path in PicturesIn("Portraits").ToList())
-        {
-            drawings.Read(Resources.Load<Sprite>(path));
-            yield return path;
-        }
-
-        // The banners of the races stand behind heroes in their details, the ascension and the heroes' tab, and each
-        // recolours a drawing of its own.
-        foreach (var path in PicturesIn("Banners").ToList())
-        {
-            drawings.Read(Resources.Load<Sprite>(path));
-            yield return path;
-        }
-
         // A hero shown whole, on a stage or on the board, first reads its model: one hero at a time.
         foreach (var model in GameConfigManager.configHero.Records.Select(row => row.prefab).Distinct().ToList())
         {
             _ = GameResourceManager.GetPrefab(model);
             yield return model;
-        }
-
-        // The statistics after a battle show the battle's own banners and bars.
-        foreach (var path in PicturesIn("Hud").ToList())
-        {
-            drawings.Read(Resources.Load<Sprite>(path));
-            yield return path;
         }
 
         // Cards of heroes stand in many lists, which copy a card for each hero: the first card filled and the first
@@ -264,13 +271,6 @@ public sealed class DialogWarmUp : Component
         _ = Ui.View<AscendHeroCard>().BuildDetached().CopyDetached();
         _ = Ui.View<FilterChip>().BuildDetached().CopyDetached();
         yield return "ascension cards";
-
-        // What follows paints these unseen, which would wait for a drawing still being read.
-        drawings.Complete();
-        while (!drawings.IsDone)
-            yield return null;
-        drawings.Rethrow();
-        yield return "drawings";
     }
 
     /// <summary>
@@ -466,8 +466,7 @@ public sealed class DialogWarmUp : Component
             if (name is not null && frame.Elapsed < budget)
                 continue;
             sinceShare.Restart();
-            do
-                yield return Wait.Frame;
+            do yield return Wait.Frame;
             while (sinceShare.Elapsed < sameFrame);
             frame.Restart();
             piece.Restart();
