@@ -80,15 +80,16 @@ public sealed class AudioClip : DesignerAsset
 
     /// <summary>
     /// Starts the synthesis on a thread of the pool, even of a short sound, for one not to be heard at once: a play
-    /// meanwhile waits for it, as it does for music.
+    /// meanwhile waits for it, as it does for music. Done once the samples are made.
     /// </summary>
-    public void PrepareBehind()
+    public Task PrepareBehind()
     {
-        if (samples is not null)
-            return;
-        samples = Task.Run(() => Synthesizer.Render(this));
+        if (samples is { } known)
+            return known;
+        var made = samples = Task.Run(() => Synthesizer.Render(this));
         if (IsLong)
             SampleBudget.Shared.Use(this);
+        return made;
     }
 
     internal void Hold()

@@ -189,10 +189,13 @@ public sealed class DialogWarmUp : Component
         yield return "drawings";
 
         // The interface's sounds are short, and synthesised on the spot when first heard: here on the pool, as the
-        // menu's frames took up to 30 ms more for each otherwise.
+        // menu's frames took up to 30 ms more for each otherwise, and one at a time, so as not to take every core.
         foreach (var path in InterfaceSounds())
         {
-            Resources.Load<AudioClip>(path)?.PrepareBehind();
+            if (Resources.Load<AudioClip>(path)?.PrepareBehind() is not { } made)
+                continue;
+            while (!made.IsCompleted)
+                yield return null;
             yield return path;
         }
 
