@@ -46,9 +46,8 @@ public sealed partial class ServerAPINetwork
 
     /// <summary>
     /// The login's request and answer are the first records of the launch on the wire, and making their codecs (on
-    /// both sides: the game's own server shares them) took the login some 50 ms; the player's blocks, which the
-    /// sign-in's answer carries as text, took the frame that reads them as long again to learn. A thread of the pool
-    /// makes both while the backend signs the player in.
+    /// both sides: the game's own server shares them) took the login some 50 ms: a thread of the pool makes them while
+    /// the backend signs the player in.
     /// </summary>
     static void PrepareLoginCodecs()
     {
@@ -62,9 +61,6 @@ public sealed partial class ServerAPINetwork
             body.Clear();
             WireCodec.Encode(body, response);
             WireCodec.Decode<LoginResponse>(body.WrittenMemory);
-            PFData blank = new();
-            foreach (var key in PFData.BlockKeys)
-                blank.LoadBlock(key, blank.GetBlockJson(key));
         }
         catch (Exception failure)
         {
