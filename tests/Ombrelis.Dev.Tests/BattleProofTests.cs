@@ -84,6 +84,48 @@ public sealed class BattleProofTests
                 Assert.True(outcome == first, $"{how}: {outcome} against {first}");
         });
 
+    // Rich line-ups, dressed as the tally dresses them: drawn ones in which Pi's rays (990072), Nayaya's volley
+    // (990189) and Ares's spears with Pi (990098) once left from where a hit had shaken the caster's model, and Pi,
+    // Dinger, Ares and Nayaya with their signatures and relics.
+    public static TheoryData<long, string?, string?, int> RichLineUps =>
+        new()
+        {
+            { 990072, null, null, -1 },
+            { 990189, null, null, -1 },
+            { 990098, null, null, -1 },
+            { 8, "Pi,Dinger,Ares,Nayaya,Bertha", "Gumiho,Pi,Dinger,AresAwaken,Swift", 30 },
+        };
+
+    /// <summary>
+    /// What is only seen draws from the looks stream: seeded otherwise, drawn from again every frame, or asked for
+    /// more by the bars, icons and numbers of a battle that is painted, it must leave the fight as it was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RichLineUps))]
+    public void TheLooksStreamNeverReachesAFight(long seed, string? left, string? right, int signature) =>
+        Sandbox.Run(host =>
+        {
+            var setup = new BattleSetup(
+                seed,
+                left,
+                right,
+                121,
+                1f,
+                Signature: signature,
+                Relic: signature < 0 ? 0 : 60,
+                Pets: "draw",
+                Artifacts: "draw",
+                Runes: "draw"
+            );
+            var first = Fight(host, setup);
+            var stirred = FightWhile(host, setup, _ => RandomStream.Looks.Value(), _ => RandomStream.Looks.Seed(~seed));
+            var painted = Fight(host, setup, watch: battle => battle.Undrawn = false);
+
+            Assert.NotEqual(BattleResult.NONE, first.Item1);
+            Assert.Equal(first, stirred);
+            Assert.Equal(first, painted);
+        });
+
     [Fact]
     public void DrawnBattlesEndWithNoFaultAndNoGrowingMemory() =>
         WithSampleHeroes(host =>

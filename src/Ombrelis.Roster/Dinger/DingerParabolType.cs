@@ -12,7 +12,10 @@ public class DingerParabolType : ParabolType
     public override Vector3 PositionLaunched()
     {
         var hand = IndexRocket % 2 == 1 ? Right : Left;
-        return hand.OrNull()?.Transform.Position ?? base.PositionLaunched();
+        if (hand.OrNull() is not { } launcher)
+            return base.PositionLaunched();
+        // From the hand as it is unshaken: a hit's shake is only looks, and the rocket's flight is a rule.
+        return Owner is BaseCharacter dinger ? dinger.Unshaken(launcher.Transform) : launcher.Transform.Position;
     }
 
     /// <summary>

@@ -182,7 +182,7 @@ public class PiSign0 : BaseSignature
         {
             // The shot's own rocket leaves from the guardian; the designer's stays as it is.
             if (shot._Current is RocketLinear rocket)
-                rocket.customStartPos = node.Position;
+                rocket.customStartPos = pi.Unshaken(node);
             var toward = target.Position - node.LocalPosition;
             if (toward.LengthSquared > float.Epsilon)
                 node.LocalRotation = Quaternion.LookRotation(toward.Normalized);

@@ -98,7 +98,9 @@ public class PiUltimateAbility : BaseAbility
             {
                 if (guardiansTf[slot] is { } start)
                 {
-                    kind.customStartPos = start.Position with { Y = -1f };
+                    // The sweep starts from the guardian as it stands unshaken: a hit's shake is only looks.
+                    var still = pi.Unshaken(start);
+                    kind.customStartPos = new(still.X, -1f, still.Z);
                     kind.rayStartPointTransform = start;
                 }
                 kind.customRayEndPointDirPos = lasersDirPoint;

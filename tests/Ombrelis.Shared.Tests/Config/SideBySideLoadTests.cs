@@ -13,7 +13,7 @@ namespace Ombrelis.Tests.Config;
 public class SideBySideLoadTests : ReplacesTables
 {
     [Fact]
-    public void LoadingTheTablesSideBySideKeepsWhatLoadingThemInTurnKeeps()
+    public async Task LoadingTheTablesSideBySideKeepsWhatLoadingThemInTurnKeeps()
     {
         Emptied().LoadAllConfigLocal(sideBySide: false);
         var inTurn = Snapshot();
@@ -23,6 +23,12 @@ public class SideBySideLoadTests : ReplacesTables
             var sideBySide = Snapshot();
             Assert.Empty(inTurn.Where(kept => sideBySide[kept.Key] != kept.Value).Select(kept => kept.Key));
         }
+
+        // Behind the launch, the first screen's kinds load before the rest, each on whichever thread reads it first.
+        Emptied();
+        await LoadBehind(Fill).All;
+        var behind = Snapshot();
+        Assert.Empty(inTurn.Where(kept => behind[kept.Key] != kept.Value).Select(kept => kept.Key));
 
         // Side by side, any table may load first: in turn from the last, a table that reads another finds it empty.
         Emptied();

@@ -90,10 +90,11 @@ public partial class BossCharacter : BaseCharacter
             );
     }
 
+    // The battle screen plays it as the damage earns a chest, and a judge has no screen: which chest shows is a look.
     void PlayAChest()
     {
         if (vfxChests.Count > 0)
-            vfxChests[RandomStream.Rules.Range(0, vfxChests.Count)].OrNull()?.Play();
+            vfxChests[RandomStream.Looks.Range(0, vfxChests.Count)].OrNull()?.Play();
     }
 
     ParticleSystem? SpawnEffect(string name) =>

@@ -2,21 +2,29 @@ namespace Ombrelis.Config;
 
 public sealed partial class GameConfigManager
 {
-    public static ConfigListEngraveHero configEngraveHeroes = new();
+    static ConfigListEngraveHero engraveHeroes = new();
 
-    /// <summary>Loads one engrave tree from each file of the folder, named after the hero's catalogue id.</summary>
-    public void LoadConfigEngraveHeros(string folderName)
+    public static ConfigListEngraveHero configEngraveHeroes
     {
-        foreach (var name in Source.List(folderName))
+        get => Slot(ref engraveHeroes);
+        set => Slot(ref engraveHeroes) = value;
+    }
+
+    /// <summary>One engrave tree from each file of the folder, named after the hero's catalogue id.</summary>
+    static ConfigListEngraveHero ReadEngraveHeroes(string folderName)
+    {
+        ConfigListEngraveHero trees = new();
+        foreach (var name in Instance.Source.List(folderName))
         {
-            if (configEngraveHeroes.GetConfigByName(name) is not null)
+            if (trees.GetConfigByName(name) is not null)
             {
                 SharedLog.Error($"There is more than one engrave tree for {name}.");
                 continue;
             }
             var tree = new ConfigEngraveHero();
             tree.LoadFromAssetPath($"{folderName}/{name}", useAppDataPath: true);
-            configEngraveHeroes.AddConfig(name, tree);
+            trees.AddConfig(name, tree);
         }
+        return trees;
     }
 }

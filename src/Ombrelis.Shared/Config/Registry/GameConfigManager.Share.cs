@@ -2,166 +2,690 @@ namespace Ombrelis.Config;
 
 public sealed partial class GameConfigManager
 {
-    public static ConfigBounty configBounty = new();
-    public static ConfigBountyQuestName configBountyQuestName = new();
+    public static ConfigBounty configBounty
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigBountyQuestName configBountyQuestName
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigCampaignChapter configCampaignChapter = new();
-    public static ConfigCampaignChapter ConfigCampaignChapter_Hard = new();
-    public static ConfigIdleReward ConfigIdleReward = new();
-    public static ConfigFastReward ConfigFastReward = new();
+    public static ConfigCampaignChapter configCampaignChapter
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCampaignChapter ConfigCampaignChapter_Hard
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigIdleReward ConfigIdleReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigFastReward ConfigFastReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigClanGift ConfigClanGift = new();
-    public static ConfigClanRealmTwistedSigil ConfigClanRealmTwistedSigil = new();
-    public static ConfigClanRealmCommonData ConfigClanRealmLeaderboard = new();
-    public static ConfigClanRealmCommonData ConfigClanRealmRewardCoin = new();
-    public static ConfigClanRealmCommonData ConfigClanRealmRewardTwistedEssence = new();
-    public static ConfigClanRealmLegendPoint ConfigClanRealmLegendPoint = new();
-    public static ConfigRewardClanMagicianTrick ConfigRewardClanMagicianTrick = new();
-    public static ConfigClanLegionWar ConfigClanLegionWar = new();
-    public static ConfigLegionWarReward ConfigLegionWarReward = new();
+    public static ConfigClanGift ConfigClanGift
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigClanRealmTwistedSigil ConfigClanRealmTwistedSigil
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigClanRealmCommonData ConfigClanRealmLeaderboard
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigClanRealmCommonData ConfigClanRealmRewardCoin
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigClanRealmCommonData ConfigClanRealmRewardTwistedEssence
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigClanRealmLegendPoint ConfigClanRealmLegendPoint
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigRewardClanMagicianTrick ConfigRewardClanMagicianTrick
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigClanLegionWar ConfigClanLegionWar
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigLegionWarReward ConfigLegionWarReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigWallpaper configWallpaper = new();
+    public static ConfigWallpaper configWallpaper
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigElderTreeLevel ConfigElderTreeLevel = new();
-    public static ConfigElderTreeLevel ConfigElderTreeClassLevel = new();
-    public static ConfigElderTreeStat ConfigElderTreeStat = new();
-    public static ConfigElderTreeStat ConfigElderTreeAssassinStat = new();
-    public static ConfigElderTreeStat ConfigElderTreeRangerStat = new();
-    public static ConfigElderTreeStat ConfigElderTreeWarriorStat = new();
-    public static ConfigElderTreeStat ConfigElderTreeSupporterStat = new();
-    public static ConfigElderTreeStat ConfigElderTreeMageStat = new();
-    public static ConfigElderTreeStat ConfigElderTreeKnightStat = new();
-    public static ConfigElderTreeSkill ConfigElderTreeSkill = new();
+    public static ConfigElderTreeLevel ConfigElderTreeLevel
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigElderTreeLevel ConfigElderTreeClassLevel
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigElderTreeStat ConfigElderTreeStat
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigElderTreeStat ConfigElderTreeAssassinStat
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigElderTreeStat ConfigElderTreeRangerStat
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigElderTreeStat ConfigElderTreeWarriorStat
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigElderTreeStat ConfigElderTreeSupporterStat
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigElderTreeStat ConfigElderTreeMageStat
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigElderTreeStat ConfigElderTreeKnightStat
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigElderTreeSkill ConfigElderTreeSkill
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigEnemyGearSignature ConfigEnemyGearSignature = new();
+    public static ConfigEnemyGearSignature ConfigEnemyGearSignature
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigEvent configEvent = new();
-    public static ConfigExchangeItemLostSigil ConfigExchangeItemLostSigil = new();
-    public static ConfigLostSigilsMission configLostSigilsMission = new();
-    public static ConfigExchangeItemSingle ConfigExchangeItemTreasureHunter = new();
-    public static ConfigExchangeItemSingle ConfigExchangeItemHalloween = new();
-    public static ConfigExchangeItemSingle ConfigExchangeItemPrestige = new();
-    public static ConfigExchangeItemCake ConfigExchangeItemCake = new();
-    public static ConfigExchangeItemSingle ConfigExchangeItemChristmas = new();
-    public static ConfigExchangeItemSingle ConfigExchangeItemCollectKey = new();
-    public static ConfigCollectKeyReward ConfigCollectKeyReward = new();
-    public static ConfigEventGloriaReward ConfigEventGloriaReward = new();
-    public static ConfigEventGloriaQuest ConfigEventGloriaQuest = new();
-    public static ConfigEventLogin ConfigEventLogin = new();
-    public static ConfigTheCollector ConfigTheCollector = new();
-    public static ConfigEventDailyOffer ConfigEventDailyOffer = new();
-    public static ConfigEventCommunity ConfigEventCommunity = new();
-    public static ConfigMagicianHatExchange ConfigMagicianHatExchange = new();
-    public static ConfigMagicianHatRoll ConfigMagicianHatRoll = new();
-    public static ConfigMagicianCircusSetup ConfigMagicianCircusSetup = new();
-    public static ConfigEventNewPet ConfigEventNewPet = new();
-    public static ConfigRewardFrosty ConfigRewardFrosty = new();
-    public static ConfigEventLunarNewYearReward ConfigEventLunarNewYearReward = new();
+    public static ConfigEvent configEvent
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigExchangeItemLostSigil ConfigExchangeItemLostSigil
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigLostSigilsMission configLostSigilsMission
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigExchangeItemSingle ConfigExchangeItemTreasureHunter
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigExchangeItemSingle ConfigExchangeItemHalloween
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigExchangeItemSingle ConfigExchangeItemPrestige
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigExchangeItemCake ConfigExchangeItemCake
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigExchangeItemSingle ConfigExchangeItemChristmas
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigExchangeItemSingle ConfigExchangeItemCollectKey
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCollectKeyReward ConfigCollectKeyReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigEventGloriaReward ConfigEventGloriaReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigEventGloriaQuest ConfigEventGloriaQuest
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigEventLogin ConfigEventLogin
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigTheCollector ConfigTheCollector
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigEventDailyOffer ConfigEventDailyOffer
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigEventCommunity ConfigEventCommunity
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigMagicianHatExchange ConfigMagicianHatExchange
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigMagicianHatRoll ConfigMagicianHatRoll
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigMagicianCircusSetup ConfigMagicianCircusSetup
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigEventNewPet ConfigEventNewPet
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigRewardFrosty ConfigRewardFrosty
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigEventLunarNewYearReward ConfigEventLunarNewYearReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigExchangeItemSingle ConfigExchangeItemLunar = new();
+    public static ConfigExchangeItemSingle ConfigExchangeItemLunar
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigReferralReward configReferralReward = new();
-    public static ConfigChatPhrase ConfigChatPhrase = new();
+    public static ConfigReferralReward configReferralReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigChatPhrase ConfigChatPhrase
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigGearEnhance ConfigGearEnhance = new();
-    public static ConfigBurnGear ConfigBurnGear = new();
+    public static ConfigGearEnhance ConfigGearEnhance
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigBurnGear ConfigBurnGear
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigSingleValue ConfigSingleValue = new();
+    public static ConfigSingleValue ConfigSingleValue
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigLevelUpHeroRequire ConfigLevelUpHeroRequire = new();
-    public static ConfigStrengthenBlessing ConfigStrengthenBlessing = new();
-    public static ConfigHeroLevelCap ConfigHeroLevelCap = new();
-    public static ConfigHeroLevelFactor configHeroLevelFactor = new();
-    public static ConfigStrengthenLevelFactor configStrengthenLevelFactor = new();
+    public static ConfigLevelUpHeroRequire ConfigLevelUpHeroRequire
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigStrengthenBlessing ConfigStrengthenBlessing
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigHeroLevelCap ConfigHeroLevelCap
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigHeroLevelFactor configHeroLevelFactor
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigStrengthenLevelFactor configStrengthenLevelFactor
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigGiftBox ConfigGiftBox = new();
-    public static ConfigMiscItem ConfigMiscItem = new();
+    public static ConfigGiftBox ConfigGiftBox
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigMiscItem ConfigMiscItem
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
     [Slot(ClientOnly = true)]
-    public static ConfigItemUnlock ConfigItemUnlock = new();
+    public static ConfigItemUnlock ConfigItemUnlock
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
     [Slot(ClientOnly = true)]
-    public static ConfigSpriteItem ConfigSpriteItem = new();
+    public static ConfigSpriteItem ConfigSpriteItem
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigNewComerLogin ConfigNewComerLogin = new();
-    public static ConfigAlphaTestLogin ConfigAlphaTestLogin = new();
-    public static ConfigDailyAndComebackLogin ConfigDailyAndComebackLogin = new();
-    public static ConfigComebackLogin ConfigComebackLogin = new();
+    public static ConfigNewComerLogin ConfigNewComerLogin
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigAlphaTestLogin ConfigAlphaTestLogin
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigDailyAndComebackLogin ConfigDailyAndComebackLogin
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigComebackLogin ConfigComebackLogin
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigMatrixGameMode ConfigMatrixGameMode = new();
+    public static ConfigMatrixGameMode ConfigMatrixGameMode
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigMonthlyCard ConfigMonthlyCard = new();
-    public static ConfigHeroGrowthPack ConfigHeroGrowthPack = new();
-    public static ConfigCustomOfferDaily ConfigCustomOfferDaily = new();
-    public static ConfigCustomOfferBiWeekly ConfigCustomOfferBiweekly = new();
-    public static ConfigCustomItemBundle ConfigCustomItemBundleBiWeekly = new();
-    public static ConfigCustomOfferMonthly ConfigCustomOfferMonthly = new();
-    public static ConfigCustomItemBundle ConfigCustomItemBundleMonthly = new();
-    public static ConfigCustomOfferEvent ConfigCustomOfferEvent = new();
-    public static ConfigCustomItemBundle ConfigCustomItemBundleEvent = new();
-    public static ConfigCustomItemBundleDungeon ConfigCustomItemBundleDungeon = new();
-    public static ConfigCustomOfferDungeon ConfigCustomOfferDungeon = new();
-    public static ConfigCustomItemBundle ConfigCustomItemBundlePersonalOffer = new();
-    public static ConfigBattlePass ConfigBattlePass = new();
-    public static ConfigBattlePassIAP ConfigBattlePassIAP = new();
-    public static ConfigLimitOfferProduct ConfigLimitOfferProduct = new();
-    public static ConfigInvestmentPack ConfigInvestmentPack = new();
-    public static ConfigClimberPack ConfigClimberPack = new();
+    public static ConfigMonthlyCard ConfigMonthlyCard
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigHeroGrowthPack ConfigHeroGrowthPack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomOfferDaily ConfigCustomOfferDaily
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomOfferBiWeekly ConfigCustomOfferBiweekly
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomItemBundle ConfigCustomItemBundleBiWeekly
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomOfferMonthly ConfigCustomOfferMonthly
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomItemBundle ConfigCustomItemBundleMonthly
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomOfferEvent ConfigCustomOfferEvent
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomItemBundle ConfigCustomItemBundleEvent
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomItemBundleDungeon ConfigCustomItemBundleDungeon
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomOfferDungeon ConfigCustomOfferDungeon
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigCustomItemBundle ConfigCustomItemBundlePersonalOffer
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigBattlePass ConfigBattlePass
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigBattlePassIAP ConfigBattlePassIAP
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigLimitOfferProduct ConfigLimitOfferProduct
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigInvestmentPack ConfigInvestmentPack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigClimberPack ConfigClimberPack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigPetLevelFactor ConfigPetLevelFactor = new();
+    public static ConfigPetLevelFactor ConfigPetLevelFactor
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
     [Slot(File = "ConfigBadWords", ClientOnly = true)]
-    public static ConfigBadWord ConfigBadWord = new();
+    public static ConfigBadWord ConfigBadWord
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigTower configTower = new();
-    public static ConfigTower configTowerBeast = new();
-    public static ConfigTower configTowerElf = new();
-    public static ConfigTower configTowerGoblin = new();
-    public static ConfigTower configTowerHuman = new();
-    public static ConfigTower configTowerUndead = new();
-    public static ConfigTower configTowerGod = new();
-    public static ConfigTower configTowerDemon = new();
-    public static ConfigTrailAscension ConfigTrailAscension = new();
-    public static ConfigWorldBossReward ConfigWorldBossReward = new();
-    public static ConfigWorldBossIndividualReward ConfigWorldBossIndividualReward = new();
-    public static ConfigWorldBossServerReward ConfigWorldBossServerReward = new();
-    public static ConfigLunarBossReward ConfigLunarBossReward = new();
-    public static ConfigArenaTrial ConfigArenaTrial = new();
-    public static ConfigGodsTrial ConfigGodsTrial = new();
-    public static ConfigHiddenChallenge ConfigHiddenChallenge = new();
-    public static ConfigRaidBoss ConfigRaidBoss = new();
-    public static ConfigSevenLords ConfigSevenLords = new();
+    public static ConfigTower configTower
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigTower configTowerBeast
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigTower configTowerElf
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigTower configTowerGoblin
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigTower configTowerHuman
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigTower configTowerUndead
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigTower configTowerGod
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigTower configTowerDemon
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigTrailAscension ConfigTrailAscension
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigWorldBossReward ConfigWorldBossReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigWorldBossIndividualReward ConfigWorldBossIndividualReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigWorldBossServerReward ConfigWorldBossServerReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigLunarBossReward ConfigLunarBossReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigArenaTrial ConfigArenaTrial
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigGodsTrial ConfigGodsTrial
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigHiddenChallenge ConfigHiddenChallenge
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigRaidBoss ConfigRaidBoss
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigSevenLords ConfigSevenLords
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
     [Slot(File = "ConfigTrailAscensionUltimateReward")]
-    public static ConfigTrailAscensionUltimateReward ConfigTrailAscensionUltiReward = new();
+    public static ConfigTrailAscensionUltimateReward ConfigTrailAscensionUltiReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigQuestChest ConfigQuestChest = new();
+    public static ConfigQuestChest ConfigQuestChest
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigRuneHeroBonus ConfigRuneHeroBonus = new();
+    public static ConfigRuneHeroBonus ConfigRuneHeroBonus
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigClanStore configClanStore = new();
-    public static ConfigVip ConfigVip = new();
-    public static ConfigVipPack ConfigVipPack = new();
-    public static ConfigWishPack ConfigWishPack = new();
-    public static ConfigEventWishBoxReward ConfigEventWishBoxReward = new();
-    public static ConfigGachaIAPReward ConfigGachaIAPReward = new();
-    public static ConfigIAPEventActivePack configIAPEventActivePack = new();
-    public static ConfigIAPPack ConfigIAPPack = new();
-    public static ConfigGemShop ConfigGemShop = new();
-    public static ConfigProductID ConfigProductID = new();
-    public static ConfigIAPWishingBundlePack ConfigIAPWishingBundlePack = new();
-    public static ConfigIAPExtendPack ConfigIAPTheLimitedOfferPack = new();
+    public static ConfigClanStore configClanStore
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigVip ConfigVip
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigVipPack ConfigVipPack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigWishPack ConfigWishPack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigEventWishBoxReward ConfigEventWishBoxReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigGachaIAPReward ConfigGachaIAPReward
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigIAPEventActivePack configIAPEventActivePack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigIAPPack ConfigIAPPack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigGemShop ConfigGemShop
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigProductID ConfigProductID
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigIAPWishingBundlePack ConfigIAPWishingBundlePack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigIAPExtendPack ConfigIAPTheLimitedOfferPack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
     [Slot(File = "ConfigGachaIAP")]
-    public static ConfigGachaPack ConfigGachaPack = new();
+    public static ConfigGachaPack ConfigGachaPack
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 
-    public static ConfigSummonHero configSummonHero = new();
-    public static ConfigSummonBonus configSummonBonus = new();
-    public static ConfigSummonBonus configSummonBonusT2 = new();
-    public static ConfigGrandSummon configGrandSummon = new();
-    public static ConfigHeroWishlist ConfigHeroWishlist = new();
-    public static ConfigAwakenSummon ConfigAwakenSummon = new();
-    public static ConfigAwakenSummon ConfigAwakenSummonX2Rate = new();
-    public static ConfigWishingBundle ConfigWishingBundle = new();
-    public static ConfigSummonRune ConfigSummonRune = new();
+    public static ConfigSummonHero configSummonHero
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigSummonBonus configSummonBonus
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigSummonBonus configSummonBonusT2
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigGrandSummon configGrandSummon
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigHeroWishlist ConfigHeroWishlist
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigAwakenSummon ConfigAwakenSummon
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigAwakenSummon ConfigAwakenSummonX2Rate
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigWishingBundle ConfigWishingBundle
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
+    public static ConfigSummonRune ConfigSummonRune
+    {
+        get => Slot(ref field);
+        set => Slot(ref field) = value;
+    } = new();
 }

@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Config;
 
 /// <summary>
-/// Every table of the game. Each public static table field is a slot (see <see cref="SlotAttribute"/>), read as
+/// Every table of the game. Each public static table property is a slot (see <see cref="SlotAttribute"/>), read as
 /// <c>GameConfigManager.configHero</c>; <see cref="Instance"/> fills them. A load may replace a slot's table, so
-/// nobody keeps one.
+/// nobody keeps one. While the tables load behind the launch, a slot read before its table is in waits for it.
 /// </summary>
 public sealed partial class GameConfigManager
 {
@@ -12,7 +14,10 @@ public sealed partial class GameConfigManager
 
     static bool loadConfig = true;
     static volatile bool loaded;
-    static Task? loadingBehind;
+    static volatile LoadBehindLaunch? loadingBehind;
+
+    /// <summary>False only while the tables load behind the launch: a slot is then read through its own check.</summary>
+    static volatile bool settled = true;
 
     public static GameConfigManager Instance { get; set; } = new();
     public static IReadOnlyList<ConfigSlot> listFieldInfos => field ??= ConfigSlot.FindAll();
@@ -43,22 +48,62 @@ public sealed partial class GameConfigManager
     /// <summary>Whether <see cref="LoadBehind"/> has started, so that the files come from the source it had.</summary>
     public static bool IsLoadingBehind => loadingBehind is not null;
 
-    /// <summary>Loads the files once per process, whether the client or the server asks first.</summary>
+    /// <summary>
+    /// Loads the files once per process, whether the client or the server asks first. Behind a launch, it waits for
+    /// the first screen's tables only: the rest go on loading, and a read of one waits for it.
+    /// </summary>
     public void EnsureLoaded()
     {
         if (loaded)
             return;
         if (loadingBehind is { } behind)
-            behind.GetAwaiter().GetResult();
+            behind.FirstScreen.GetAwaiter().GetResult();
         else
             LoadOnce();
     }
 
+    /// <summary>Waits until every table is in, behind the launch or not.</summary>
+    public void EnsureAllLoaded()
+    {
+        EnsureLoaded();
+        loadingBehind?.All.GetAwaiter().GetResult();
+    }
+
     /// <summary>
-    /// Starts loading the files on a thread of the pool, for a launch that has its window to open meanwhile; the
-    /// first <see cref="EnsureLoaded"/> then waits for it, and throws what it threw.
+    /// Starts loading the files on the threads of the pool, for a launch that has its window to open meanwhile: the
+    /// first screen's tables first (<see cref="FirstScreen"/>), which the first <see cref="EnsureLoaded"/> waits for
+    /// and throws what they threw, and then the rest.
     /// </summary>
-    public void LoadBehind() => loadingBehind ??= Task.Run(LoadOnce);
+    public void LoadBehind()
+    {
+        if (loadingBehind is not null || !loadConfig)
+            return;
+        lock (Gate)
+        {
+            if (loadingBehind is null && loadConfig)
+                LoadBehind(Fill);
+        }
+    }
+
+    /// <summary>
+    /// Starts a load behind the launch that fills each slot with <paramref name="fill"/>, over the tables now in
+    /// the slots, which stay readable until their own kind is in.
+    /// </summary>
+    internal static LoadBehindLaunch LoadBehind(Action<ConfigSlot> fill)
+    {
+        // Not while the slots reload: a reload holds the gate throughout, and waits for this load to end.
+        using var _ = Gate.EnterScope();
+        loadConfig = false;
+        LoadBehindLaunch load = new(listFieldInfos, FirstScreen, fill, nameof(configEngraveHeroes), ReadEngraveTrees);
+        loadingBehind = load;
+        settled = false;
+        load.Start(() =>
+        {
+            loaded = true;
+            settled = true;
+        });
+        return load;
+    }
 
     void LoadOnce()
     {
@@ -81,6 +126,8 @@ public sealed partial class GameConfigManager
     {
         lock (Gate)
         {
+            // A load behind the launch ends first, so that none of its tables lands after these; it takes no lock.
+            loadingBehind?.All.GetAwaiter().GetResult();
             loadConfig = false;
             HashSet<ConfigSlot> started = [];
             if (sideBySide)
@@ -98,8 +145,7 @@ public sealed partial class GameConfigManager
             }
             foreach (var slot in listFieldInfos)
                 Load(slot, started);
-            configEngraveHeroes = new();
-            LoadConfigEngraveHeros(CONF_PATH_SHARE + "ConfigEngrave");
+            ReadEngraveTrees();
             loaded = true;
         }
     }
@@ -113,10 +159,27 @@ public sealed partial class GameConfigManager
         Fill(slot);
     }
 
+    /// <summary>Reads the slot's file into a new table, and only then puts the whole table in the slot.</summary>
     internal static void Fill(ConfigSlot slot)
     {
-        slot.Table = slot.NewTable();
+        var table = slot.NewTable();
         if (slot.Path is { } path)
-            slot.Table.LoadFromAssetPath(path, useAppDataPath: true);
+            table.LoadFromAssetPath(path, useAppDataPath: true);
+        slot.Publish(table);
+    }
+
+    // Past the slot's check, as the slots' own tables are put in: the load behind the launch does this for the slot.
+    static void ReadEngraveTrees() => engraveHeroes = ReadEngraveHeroes(CONF_PATH_SHARE + "ConfigEngrave");
+
+    /// <summary>
+    /// The slot's table, once it is whole. While the tables load behind the launch, a table not yet in is waited
+    /// for, or read at once on this thread when no other has begun it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ref T Slot<T>(ref T table, [CallerMemberName] string name = "")
+    {
+        if (!settled)
+            loadingBehind?.Await(name);
+        return ref table;
     }
 }

@@ -4,7 +4,7 @@ namespace Ombrelis.Config;
 /// How a slot of <see cref="GameConfigManager"/> departs from the rule: that it loads from the shared folder, from the
 /// file with its own name capitalised, and needs no other table to do so.
 /// </summary>
-[AttributeUsage(AttributeTargets.Field)]
+[AttributeUsage(AttributeTargets.Property)]
 public sealed class SlotAttribute : Attribute
 {
     public string? File { get; set; }

@@ -5,15 +5,18 @@ namespace Ombrelis.Tests.Model;
 /// <summary>Tests that run on a few round-numbered rows in place of the game's tables.</summary>
 public abstract class SmallTables : ClockedTests
 {
-    readonly Dictionary<FieldInfo, object?> realTables = typeof(GameConfigManager)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Where(field => !field.IsLiteral && !field.IsInitOnly)
-        .ToDictionary(field => field, field => field.GetValue(null));
+    readonly Dictionary<PropertyInfo, object?> realTables = typeof(GameConfigManager)
+        .GetProperties(BindingFlags.Public | BindingFlags.Static)
+        .Where(slot =>
+            slot.PropertyType.IsAssignableTo(typeof(IDVConfigDataTable))
+            || slot.PropertyType == typeof(ConfigListEngraveHero)
+        )
+        .ToDictionary(slot => slot, slot => slot.GetValue(null));
 
     protected SmallTables()
     {
         foreach (var slot in realTables.Keys)
-            slot.SetValue(null, Activator.CreateInstance(slot.FieldType));
+            slot.SetValue(null, Activator.CreateInstance(slot.PropertyType));
 
         Load(
             GameConfigManager.configHero,

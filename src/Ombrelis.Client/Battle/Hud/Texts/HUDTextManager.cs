@@ -36,8 +36,13 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
     public void SpawnDamaged(DamageType type, string text, Vector3 position, bool critical) =>
         SpawnHUDText(KindOf(type, critical), text, position);
 
-    public void SpawnHudSkillDamaged(DamageType type, string text, Vector3 position, bool critical) =>
+    /// <summary>A hit's number, at a size drawn from the looks stream; a battle that nothing paints draws none.</summary>
+    public void SpawnHudSkillDamaged(DamageType type, string text, Vector3 position, bool critical)
+    {
+        if (GameManager.FoughtUndrawn)
+            return;
         SpawnHUDText(KindOf(type, critical), text, position, Vector3.One * RandomStream.Looks.Range(1f, 1.2f));
+    }
 
     public void SpawnHUD(ResultDamaged result, Vector3 position)
     {

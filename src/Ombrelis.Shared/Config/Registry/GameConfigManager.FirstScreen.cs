@@ -1,0 +1,75 @@
+namespace Ombrelis.Config;
+
+public sealed partial class GameConfigManager
+{
+    /// <summary>
+    /// The slots that the launch reads before the menu's first frame has been drawn: the install, the scenes before
+    /// the menu, the server's sign-in of a returning or a new player (whose start reads many tables), and the menu's
+    /// build with its campaign. They load first, and the launch goes on once they are in; the rest load behind it.
+    /// A slot missing here still reads whole, but waits for its kind.
+    /// </summary>
+    static readonly HashSet<string> FirstScreen =
+    [
+        nameof(ConfigArenaTrial),
+        nameof(ConfigArtifact),
+        nameof(ConfigBattlePass),
+        nameof(ConfigColosseumQuestDaily),
+        nameof(ConfigColosseumQuestSeason),
+        nameof(ConfigColosseumSeasonReward),
+        nameof(ConfigComebackLogin),
+        nameof(ConfigCustomOfferBiweekly),
+        nameof(ConfigCustomOfferDaily),
+        nameof(ConfigCustomOfferMonthly),
+        nameof(ConfigElderTreeStat),
+        nameof(ConfigEventCommunity),
+        nameof(ConfigEventGloriaQuest),
+        nameof(ConfigEventLogin),
+        nameof(ConfigFriendExploreQuest),
+        nameof(ConfigGachaIAPReward),
+        nameof(ConfigGiftBox),
+        nameof(ConfigHeroLevelCap),
+        nameof(ConfigHeroSkinShop),
+        nameof(ConfigIAPPack),
+        nameof(ConfigLimitOfferProduct),
+        nameof(ConfigMatrixGameMode),
+        nameof(ConfigMiscItem),
+        nameof(ConfigNewComerLogin),
+        nameof(ConfigPet),
+        nameof(ConfigProductID),
+        nameof(ConfigQuest),
+        nameof(ConfigQuestChest),
+        nameof(ConfigRaidBoss),
+        nameof(ConfigRiseOfEmpire),
+        nameof(ConfigSevenLords),
+        nameof(ConfigSignatureItem),
+        nameof(ConfigSingleValue),
+        nameof(ConfigSplashScreen),
+        nameof(ConfigUnion),
+        nameof(ConfigVip),
+        nameof(configAccountLevel),
+        nameof(configArena),
+        nameof(configAvatar),
+        nameof(configAvatarFrame),
+        nameof(configBuffClassNew),
+        nameof(configBuffRaceNew),
+        nameof(configCampaignChapter),
+        nameof(configClan),
+        nameof(configClanCheckIn),
+        nameof(configClanStore),
+        nameof(configDailyDeal),
+        nameof(configEffect),
+        nameof(configEvent),
+        nameof(configFeatureUnlock),
+        nameof(configGear),
+        nameof(configHallOfFameReward),
+        nameof(configHero),
+        nameof(configHeroLevelFactor),
+        nameof(configHeroSkin),
+        nameof(configIdleChestStage),
+        nameof(configResonate),
+        nameof(configRune),
+        nameof(configStrengthenLevelFactor),
+        nameof(configSummonHero),
+        nameof(configTournament),
+    ];
+}
