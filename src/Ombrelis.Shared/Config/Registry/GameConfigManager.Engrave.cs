@@ -10,7 +10,7 @@ public sealed partial class GameConfigManager
         set => Slot(ref engraveHeroes) = value;
     }
 
-    /// <summary>Loads one engrave tree from each file of the folder, named after the hero's catalogue id, into a new list.</summary>
+    /// <summary>Loads one engrave tree from each file of the folder, named after the hero's catalogue id.</summary>
     static ConfigListEngraveHero LoadConfigEngraveHeros(string folderName)
     {
         ConfigListEngraveHero trees = new();
