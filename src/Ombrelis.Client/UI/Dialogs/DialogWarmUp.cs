@@ -304,6 +304,16 @@ public sealed class DialogWarmUp : Component
         }
     }
 
+    /// <summary>Bakes the unseen canvas's pictures, drops it, and waits for the pool to bake what it put aside.</summary>
+    IEnumerable<Wait> BakedAndGone(SceneObject canvas)
+    {
+        foreach (var wait in Baked(canvas, aside: true))
+            yield return wait;
+        canvas.Destroy();
+        foreach (var wait in BakedAside())
+            yield return wait;
+    }
+
     /// <summary>Waits, frame by frame, for a thread of the pool to bake what the samples put aside.</summary>
     static IEnumerable<Wait> BakedAside()
     {
@@ -384,10 +394,7 @@ public sealed class DialogWarmUp : Component
     IEnumerable<Wait> SampleRays()
     {
         var canvas = Unseen("Sample rays", [.. raySizes.Select(size => Skin.Rays().Size(size).At(Anchor.Center))]);
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -411,10 +418,7 @@ public sealed class DialogWarmUp : Component
             if (picture.GetComponent<CanvasGroup>() is { } faded)
                 faded.Alpha = 1f;
         }
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -469,10 +473,7 @@ public sealed class DialogWarmUp : Component
                     ),
             ]
         );
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -483,10 +484,7 @@ public sealed class DialogWarmUp : Component
             "Sample backdrops",
             [.. screenBackdrops.Select(backdrop => Ui.Image(Resources.Load<Sprite>(backdrop)).Stretch(0f))]
         );
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -500,10 +498,7 @@ public sealed class DialogWarmUp : Component
         yield return Wait.Frame;
         yield return Wait.Frame;
         baking.Restart();
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
