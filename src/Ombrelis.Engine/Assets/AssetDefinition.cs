@@ -9,12 +9,14 @@ namespace Ombrelis.Engine;
 sealed class AssetDefinition(string name, string path, AuthoredNode node, bool isEntry)
 {
     readonly Dictionary<int, DesignerAsset> built = [];
-    int? levels;
+
+    // Counted on any thread that lists the paths (an int is written whole): -1 until then.
+    int levels = -1;
 
     public string Path => path;
 
     /// <summary>The length of the longest <c>!levels</c> list in this asset or any that it uses; 0 without one.</summary>
-    public int Levels => levels ??= CountLevels([]);
+    public int Levels => levels >= 0 ? levels : levels = CountLevels([]);
 
     public IEnumerable<string> Paths => [path, .. Enumerable.Range(1, Levels).Select(level => $"{path}_Lv{level}")];
 

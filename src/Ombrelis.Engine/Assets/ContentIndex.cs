@@ -1,15 +1,19 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace Ombrelis.Engine;
 
-/// <summary>Finds files and asset definitions by path. A YAML file is parsed only when a path leads to it.</summary>
+/// <summary>
+/// Finds files and asset definitions by path. A YAML file is parsed only when a path leads to it, on whichever thread
+/// asks first: the files and their lookups never change, and a file parsed on two threads at once keeps one parsing.
+/// </summary>
 sealed partial class ContentIndex
 {
     static readonly StringComparer anyCase = StringComparer.OrdinalIgnoreCase;
 
     readonly ILookup<string, ContentFile> byKey;
     readonly ILookup<string, ContentFile> yamlByFolder;
-    readonly Dictionary<ContentFile, AssetDefinition[]> parsed;
+    readonly ConcurrentDictionary<ContentFile, AssetDefinition[]> parsed;
 
     public ContentIndex(IEnumerable<ContentFile> files, ContentIndex? earlier = null)
     {
@@ -22,7 +26,7 @@ sealed partial class ContentIndex
         ];
         byKey = Files.ToLookup(file => file.Key, anyCase);
         yamlByFolder = Files.Where(IsYaml).ToLookup(file => file.Folder, anyCase);
-        parsed = earlier?.parsed ?? [];
+        parsed = earlier?.parsed ?? new();
     }
 
     public ContentFile[] Files { get; }
@@ -30,7 +34,7 @@ sealed partial class ContentIndex
     public IEnumerable<ContentFile> FilesAt(string path) => byKey[path];
 
     public AssetDefinition[] DefinitionsIn(ContentFile file) =>
-        parsed.TryGetValue(file, out var known) ? known : parsed[file] = AssetDefinition.AllIn(file);
+        parsed.TryGetValue(file, out var known) ? known : parsed.GetOrAdd(file, AssetDefinition.AllIn(file));
 
     /// <summary>"A/B/Name" is the file A/B/Name.yaml, or the entry Name of A/B.yaml or of any file in A/B.</summary>
     public AssetDefinition? Definition(string path)

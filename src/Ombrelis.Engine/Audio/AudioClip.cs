@@ -78,6 +78,20 @@ public sealed class AudioClip : DesignerAsset
     /// <summary>Starts the synthesis now, so that the first play does not wait for it.</summary>
     public void Prepare() => _ = Synthesis;
 
+    /// <summary>
+    /// Starts the synthesis on a thread of the pool, even of a short sound, for one not to be heard at once: a play
+    /// meanwhile waits for it, as it does for music. Done once the samples are made.
+    /// </summary>
+    public Task PrepareBehind()
+    {
+        if (samples is { } known)
+            return known;
+        var made = samples = Task.Run(() => Synthesizer.Render(this));
+        if (IsLong)
+            SampleBudget.Shared.Use(this);
+        return made;
+    }
+
     internal void Hold()
     {
         Playing++;

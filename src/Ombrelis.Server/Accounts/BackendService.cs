@@ -37,7 +37,7 @@ sealed class BackendService
             (caller, call) =>
             {
                 if (route.NeedsSignIn)
-                    caller.Authenticate();
+                    caller.RequireSignIn();
                 BackendRefusal.Unless(
                     RequestLists.AreWithinCaps(call.Body ?? []),
                     PlayFabErrorCode.InvalidParams,

@@ -24,6 +24,19 @@ sealed class Caller(Realm realm, string? ticket, string? from = null)
     public bool Owns(Player other) =>
         other == Player || (other.Account.MasterId is { } master && master == Player.Account.MasterId);
 
+    /// <summary>
+    /// Refuses as <see cref="Authenticate"/> does without opening the player, for a call that needs only to know that
+    /// its caller is signed in (the title's data, the catalog): opening one settles and saves it at the commit, which
+    /// at a launch kept the server's login waiting.
+    /// </summary>
+    public void RequireSignIn()
+    {
+        var owner = realm.Tickets.FindOwner(ticket);
+        var account = owner is null ? null : Account.Load(realm.Db, owner);
+        BackendRefusal.Unless(account is not null, NotAuthenticated, "Sign in first.");
+        BackendRefusal.IfBanned(account);
+    }
+
     public Player Authenticate()
     {
         var player = realm.FindPlayer(realm.Tickets.FindOwner(ticket));

@@ -46,7 +46,20 @@ sealed class Blocks(Shelf shelf)
     /// <summary>Whether any block has been read in this transaction.</summary>
     public bool AnyOpen => open.Count > 0;
 
-    public string JsonOf(string key) => Open(key).GetBlockJson(key);
+    /// <summary>
+    /// The block as the client reads it. One that this transaction has not read is given as stored, which is what its
+    /// last saving wrote: reading every block whole to write it out again was most of a sign-in's time.
+    /// </summary>
+    public string JsonOf(string key)
+    {
+        if (open.ContainsKey(key))
+            return data.GetBlockJson(key);
+        var stored = shelf[key];
+        if (stored is { Length: > 0 })
+            return stored;
+        data.LoadBlock(key, open[key] = stored);
+        return data.GetBlockJson(key);
+    }
 
     public Dictionary<int, string> AllEntities() => PFData.EntityIds.ToDictionary(id => id, OpenAll().GetEntityJson);
 

@@ -146,7 +146,7 @@ public sealed class DialogTests : ClientTest
     public void TheWarmUpOpensNoDialogAndLeavesNothingBehind()
     {
         var warmUp = DialogWarmUp.Begin();
-        Host.Wait(30f);
+        WaitOut(warmUp);
         Assert.False(warmUp.IsAlive());
         Assert.False(ActionBackUI.HaveAnyUIOpen());
         Assert.Empty(VisibleTexts());
@@ -163,6 +163,7 @@ public sealed class DialogTests : ClientTest
         Scenes.Load(SceneName.Login);
         Host.Step();
         var warmUp = DialogWarmUp.Begin();
+        StepUntil(() => Catalogs.Templates.IsIndexed);
         Host.Wait(20f);
         Assert.True(warmUp.IsAlive());
         Assert.True(Catalogs.Templates.IsIndexed && Catalogs.Sprites.IsIndexed && Catalogs.Sounds.IsIndexed);
@@ -180,7 +181,7 @@ public sealed class DialogTests : ClientTest
                 lines.Written.ToList(),
                 line => line.StartsWith("The warm-up turns to", StringComparison.Ordinal)
             );
-            Host.Wait(30f);
+            WaitOut(warmUp);
         }
         finally
         {
@@ -194,8 +195,7 @@ public sealed class DialogTests : ClientTest
     [Fact]
     public void TheWarmUpReadsEveryHerosModel()
     {
-        DialogWarmUp.Begin();
-        Host.Wait(30f);
+        WaitOut(DialogWarmUp.Begin());
         Assert.NotEmpty(GameConfigManager.configHero.Records);
         Assert.All(
             GameConfigManager.configHero.Records,
@@ -250,6 +250,20 @@ public sealed class DialogTests : ClientTest
         Assert.True(UIManager.IsShowingLoading());
         Host.Wait(2f);
         Assert.False(UIManager.IsShowingLoading());
+    }
+
+    // The warm-up parses the catalogs on a thread of the pool, which the host's frames do not wait for.
+    void StepUntil(Func<bool> done)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < TimeSpan.FromMinutes(1))
+            Host.Step();
+    }
+
+    void WaitOut(DialogWarmUp warmUp)
+    {
+        Host.Wait(30f);
+        StepUntil(() => !warmUp.IsAlive());
     }
 
     UIDialog Open(UIDialogName name, object? parameter = null)

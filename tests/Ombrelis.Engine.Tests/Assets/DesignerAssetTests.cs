@@ -37,6 +37,38 @@ public sealed class DesignerAssetTests : IDisposable
         Assert.Null(Resources.Load<TestSkill>("Heroes/Ava/Haste"));
     }
 
+    // The launch lists the catalogs on a thread of the pool while the scenes before the menu may look up the same files.
+    [Fact]
+    public void FilesListedOnManyThreadsAtOnceAreParsedOnceAndCountTheirLevelsThroughReferences()
+    {
+        var many = Enumerable.Range(0, 40).Select(hero => $"Heroes/H{hero}/abilities.yaml").ToList();
+        foreach (var path in many)
+            Mount(path, Abilities);
+        var files = Resources.FilesUnder("Heroes", ".yaml").ToList();
+
+        var listed = Enumerable
+            .Range(0, 8)
+            .AsParallel()
+            .WithDegreeOfParallelism(8)
+            .Select(_ => files.Select(file => Resources.AssetPathsIn(file).ToList()).ToList())
+            .ToList();
+
+        Assert.All(listed, paths => Assert.Equal(listed[0], paths));
+        Assert.Equal(41, listed[0].Count);
+        Assert.All(
+            listed[0],
+            paths =>
+                Assert.Equal(
+                    ["Blessing", "Blessing_Lv1", "Blessing_Lv2", "Blessing_Lv3", "Haste", "Haste_Lv1", "Haste_Lv2"],
+                    paths.Select(path => path[(path.LastIndexOf('/') + 1)..])
+                )
+        );
+        Assert.Same(
+            Resources.Load<TestSkill>("Heroes/H7/abilities/Blessing_Lv2"),
+            Resources.Load<TestSkill>("Heroes/H7/Blessing_Lv2")
+        );
+    }
+
     [Fact]
     public void ACloneTakesWhatIsAuthoredAndNothingElse()
     {

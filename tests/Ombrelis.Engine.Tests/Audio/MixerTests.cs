@@ -68,6 +68,21 @@ public sealed class MixerTests : WorldTest
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void AShortSoundSynthesisedBehindPlaysAsOneMadeOnTheSpot()
+    {
+        var spot = PlayFor(0.25f);
+        source.Stop();
+        Step(40);
+        AudioClip behind = new() { Tracks = tone.Tracks };
+        behind.PrepareBehind();
+        behind.PrepareBehind();
+        Assert.Equal(tone.Samples, behind.Samples);
+
+        source.Clip = behind;
+        Assert.Equal(spot, PlayFor(0.25f));
+    }
+
     float[] PlayFor(float seconds)
     {
         var samples = new float[(int)(Mixer.SampleRate * seconds)];

@@ -160,6 +160,33 @@ public sealed class BackendTests
     }
 
     [Fact]
+    public void ThePlayersBlocksAreGivenAsReadingAndWritingThemAgainWould()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(client, player => player.Blocks.Transactions.Add("order-1"));
+
+        var given = client.Call(GetUserReadOnlyData, new()).Data;
+        Assert.Equal(PFData.BlockKeys.Order(), given.Keys.Order());
+        foreach (var (key, record) in given)
+        {
+            PFData read = new();
+            read.LoadBlock(key, record.Value);
+            Assert.Equal(read.GetBlockJson(key), record.Value);
+        }
+        Assert.Contains("order-1", given[PFPlayerDataKey.TRANSACTION].Value);
+        var unsaved = server.Read(
+            client,
+            player =>
+            {
+                player.Blocks.Transactions.Add("order-2");
+                return UserDataCalls.ServerData(player, null, isOwner: true)[PFPlayerDataKey.TRANSACTION].Value;
+            }
+        );
+        Assert.Contains("order-2", unsaved);
+    }
+
+    [Fact]
     public void TheCallsOfALaunchAreAnswered()
     {
         using ServerFixture server = new();

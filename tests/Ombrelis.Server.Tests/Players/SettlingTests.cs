@@ -1,4 +1,5 @@
 using Ombrelis.Server.Features;
+using static Ombrelis.Backend.PlayFabErrorCode;
 
 namespace Ombrelis.Server.Tests;
 
@@ -38,6 +39,31 @@ public sealed class SettlingTests
         server.Change(client, player => player.Statistics[STAT_STAGE] = 201);
         client.Api.Ask(new MarkAsSeenROERequest());
         Assert.Equal(2, server.Host.TakeSettles().Count);
+    }
+
+    [Fact]
+    public void ABackendCallThatNeedsOnlyItsCallerSignedInLeavesThePlayerUnopened()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Clock.Advance(TimeSpan.FromDays(2));
+        server.Host.Stop();
+        client.WaitUntil(() => client.Api.Closed is not null);
+        server.Host.Start();
+        server.Host.TakeSettles();
+
+        // A launch asks for the title's data and the catalog before its login: a player not settled since the server
+        // started would be settled at the first saving, and no call that opens nothing of theirs saves them.
+        client.Call(BackendRoutes.GetTitleData, new());
+        client.Call(BackendRoutes.GetCatalogItems, new() { CatalogVersion = BackendRoutes.CatalogVersion });
+        Assert.Equal(0, server.Host.TakeSettles().Count);
+        client.Call(BackendRoutes.GetUserReadOnlyData, new());
+        Assert.Equal(1, server.Host.TakeSettles().Count);
+
+        // Still refused to a caller who is banned or not signed in.
+        server.Host.Ban(client.PlayerId!, "cheating", UtcTime.Now.AddDays(1));
+        Assert.Equal(AccountBanned, client.Try(BackendRoutes.GetTitleData, new()).Error?.Error);
+        Assert.Equal(NotAuthenticated, server.NewClient().Try(BackendRoutes.GetTitleData, new()).Error?.Error);
     }
 
     static DateTime Expiry(ServerFixture server, ScriptedClient client) =>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ombrelis.Net;
 
 // The road from a signed-out player to the menu: backend, server list, API server, content.
@@ -37,8 +39,33 @@ public sealed partial class ServerAPINetwork
     public void StartService(PlayFabConfig.CustomIdType kind)
     {
         playFabConfig.customIdType = kind;
+        _ = Task.Run(PrepareLoginCodecs);
         if (Enum.IsDefined(kind) && kind != PlayFabConfig.CustomIdType.MANUALLY_INPUT_IN_DEV_MODE)
             PlayFabAuthService.Instance.Start(playFabConfig);
+    }
+
+    /// <summary>
+    /// The login's request and answer are the first records of the launch on the wire, and making their codecs (on
+    /// both sides: the game's own server shares them) took the login some 50 ms: a thread of the pool makes them while
+    /// the backend signs the player in.
+    /// </summary>
+    static void PrepareLoginCodecs()
+    {
+        try
+        {
+            LoginRequest request = new("", "");
+            LoginResponse response = new(request) { Receipt = new() };
+            ArrayBufferWriter<byte> body = new();
+            WireCodec.Encode(body, request);
+            WireCodec.Decode(typeof(LoginRequest), body.WrittenMemory);
+            body.Clear();
+            WireCodec.Encode(body, response);
+            WireCodec.Decode<LoginResponse>(body.WrittenMemory);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The login's codecs were not made ahead: {failure.Message}");
+        }
     }
 
     public void UpdateLoginStatus(LOGIN_STEP step)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Channels = System.Threading.Channels;
 
 namespace Ombrelis.UI;
 
@@ -29,7 +30,13 @@ public sealed class DialogWarmUp : Component
     static readonly TimeSpan bakeBudget = TimeSpan.FromMilliseconds(4);
 
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
-    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
+    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
+    /// Less time than this from one step of the world to the next means that both belong to one painted frame: a frame
+    /// that paints takes longer.
+    /// </summary>
+    static readonly TimeSpan sameFrame = TimeSpan.FromMilliseconds(3);
 
     /// <summary>The frames that the menu is left to itself once it has loaded.</summary>
     const int MenuSettles = 30;
@@ -62,7 +69,7 @@ public sealed class DialogWarmUp : Component
     ];
 
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
-    static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
+    static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects", "Pet"];
 
     /// <summary>How long this frame has spent baking the samples' pictures.</summary>
     readonly Stopwatch baking = new();
@@ -110,31 +117,39 @@ public sealed class DialogWarmUp : Component
         );
 
     /// <summary>
-    /// Lists the catalogs, a file at each step: the menu's first frame looks up its campaign's pieces by a bare name,
-    /// which lists them, so this is done while the scenes before it wait for the sign-in.
+    /// Lists the catalogs: the menu's first frame looks up its campaign's pieces by a bare name, which lists them, so
+    /// this is done while the scenes before it wait for the sign-in. Parsing the files (up to 30 ms each) runs on a
+    /// thread of the pool, which leaves those frames to the sign-in; the catalogs themselves are indexed here.
     /// </summary>
-    static IEnumerable<string> Catalogued()
+    static IEnumerable<string?> Catalogued()
     {
-        foreach (var file in catalogued.SelectMany(folder => Resources.FilesUnder(folder, ".yaml")).ToList())
-        {
-            _ = Resources.AssetPathsIn(file).Count();
-            yield return file.Path;
-        }
+        List<ContentFile> files = [.. catalogued.SelectMany(folder => Resources.FilesUnder(folder, ".yaml"))];
+        var listing = Task.Run(() => files.ForEach(file => _ = Resources.AssetPathsIn(file).Count()));
+        while (!listing.IsCompleted)
+            yield return null;
+        listing.GetAwaiter().GetResult();
+        yield return "catalog files";
         Catalogs.Sprites.Index();
+        yield return "sprite catalog";
         Catalogs.Sounds.Index();
+        yield return "sound catalog";
         Catalogs.Templates.Index();
-        yield return "catalogs";
+        Log.Debug("The warm-up has listed the catalogs");
+        yield return "template catalog";
     }
 
     /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
-    static IEnumerable<string> Pieces()
+    static IEnumerable<string?> Pieces()
     {
         // The dialogs' bookkeeping touches no scene, only collections of its own, and compiling it took 13 to 27 ms of
         // one frame: it is compiled on a thread of the pool while the pictures are read.
         var rehearsal = Task.Run(UIDialogManager.Rehearse);
+        // Reading a drawing (parsing its SVG and recording it) is most of a picture's cost and touches nothing else: it
+        // runs on a thread of the pool, and here each picture is only found.
+        DrawingsBehind drawings = new();
         foreach (var path in commonPictures.SelectMany(PicturesIn).ToList())
         {
-            Resources.Load<Sprite>(path)?.Prepare();
+            drawings.Read(Resources.Load<Sprite>(path));
             yield return path;
         }
 
@@ -142,16 +157,52 @@ public sealed class DialogWarmUp : Component
         // stand on the menu's backdrops; each is read alone.
         foreach (var path in PicturesIn("WorldMap").Concat(PicturesIn("Menu/Backdrops")).ToList())
         {
-            Resources.Load<Sprite>(path)?.Prepare();
+            drawings.Read(Resources.Load<Sprite>(path));
             yield return path;
         }
 
+        // Lists of heroes show many portraits at once, and each reads a dozen drawings.
+        foreach (var path in PicturesIn("Portraits").ToList())
+        {
+            drawings.Read(Resources.Load<Sprite>(path));
+            yield return path;
+        }
+
+        // The banners of the races stand behind heroes in their details, the ascension and the heroes' tab, and each
+        // recolours a drawing of its own.
+        foreach (var path in PicturesIn("Banners").ToList())
+        {
+            drawings.Read(Resources.Load<Sprite>(path));
+            yield return path;
+        }
+
+        // The statistics after a battle show the battle's own banners and bars.
+        foreach (var path in PicturesIn("Hud").ToList())
+        {
+            drawings.Read(Resources.Load<Sprite>(path));
+            yield return path;
+        }
+
+        // The dialogs built below took up to twice as long while the drawings were read beside them: they wait.
+        drawings.Complete();
+        while (!drawings.IsDone)
+            yield return null;
+        drawings.Rethrow();
+        yield return "drawings";
+
+        // The interface's sounds are short, and synthesised on the spot when first heard: here on the pool, as the
+        // menu's frames took up to 30 ms more for each otherwise, and one at a time, so as not to take every core.
         foreach (var path in InterfaceSounds())
         {
-            Resources.Load<AudioClip>(path)?.Prepare();
+            if (Resources.Load<AudioClip>(path)?.PrepareBehind() is not { } made)
+                continue;
+            while (!made.IsCompleted)
+                yield return null;
             yield return path;
         }
 
+        while (!rehearsal.IsCompleted)
+            yield return null;
         rehearsal.GetAwaiter().GetResult();
         yield return nameof(UIDialogManager);
 
@@ -166,43 +217,11 @@ public sealed class DialogWarmUp : Component
         _ = Ui.View<UICardSummonComponent>().BuildDetached().CopyDetached();
         yield return nameof(UICardSummonComponent);
 
-        // Lists of heroes show many portraits at once, and each reads a dozen drawings: one drawing at a time.
-        foreach (var path in PicturesIn("Portraits").ToList())
-        {
-            if (Resources.Load<Sprite>(path) is not { } portrait)
-                continue;
-            foreach (var drawing in portrait.UnreadDrawings().ToList())
-            {
-                drawing.Prepare();
-                yield return drawing.Name;
-            }
-        }
-
-        // The banners of the races stand behind heroes in their details, the ascension and the heroes' tab, and each
-        // recolours a drawing of its own: one drawing at a time.
-        foreach (var path in PicturesIn("Banners").ToList())
-        {
-            if (Resources.Load<Sprite>(path) is not { } banner)
-                continue;
-            foreach (var drawing in banner.UnreadDrawings().ToList())
-            {
-                drawing.Prepare();
-                yield return drawing.Name;
-            }
-        }
-
         // A hero shown whole, on a stage or on the board, first reads its model: one hero at a time.
         foreach (var model in GameConfigManager.configHero.Records.Select(row => row.prefab).Distinct().ToList())
         {
             _ = GameResourceManager.GetPrefab(model);
             yield return model;
-        }
-
-        // The statistics after a battle show the battle's own banners and bars.
-        foreach (var path in PicturesIn("Hud").ToList())
-        {
-            Resources.Load<Sprite>(path)?.Prepare();
-            yield return path;
         }
 
         // Cards of heroes stand in many lists, which copy a card for each hero: the first card filled and the first
@@ -285,6 +304,16 @@ public sealed class DialogWarmUp : Component
         }
     }
 
+    /// <summary>Bakes the unseen canvas's pictures, drops it, and waits for the pool to bake what it put aside.</summary>
+    IEnumerable<Wait> BakedAndGone(SceneObject canvas)
+    {
+        foreach (var wait in Baked(canvas, aside: true))
+            yield return wait;
+        canvas.Destroy();
+        foreach (var wait in BakedAside())
+            yield return wait;
+    }
+
     /// <summary>Waits, frame by frame, for a thread of the pool to bake what the samples put aside.</summary>
     static IEnumerable<Wait> BakedAside()
     {
@@ -294,6 +323,48 @@ public sealed class DialogWarmUp : Component
         // As a picture that fails to paint is logged, and the rest painted.
         foreach (var failed in aside.Exception?.Flatten().InnerExceptions ?? [])
             Log.Error(failed.Message, failed.InnerException ?? failed);
+    }
+
+    /// <summary>
+    /// Reads drawings on one thread of the pool, in the order given. A drawing is read once: a frame that paints one
+    /// still being read waits for it, and one that cannot be read keeps its fault for whoever paints it.
+    /// </summary>
+    sealed class DrawingsBehind
+    {
+        readonly Channels.Channel<Sprite> unread = Channels.Channel.CreateUnbounded<Sprite>(
+            new() { SingleReader = true, SingleWriter = true }
+        );
+        readonly Task reading;
+
+        public DrawingsBehind() => reading = Task.Run(ReadAll);
+
+        public bool IsDone => reading.IsCompleted;
+
+        public void Read(Sprite? picture)
+        {
+            foreach (var drawing in picture?.UnreadDrawings() ?? [])
+                unread.Writer.TryWrite(drawing);
+        }
+
+        public void Complete() => unread.Writer.TryComplete();
+
+        /// <summary>A fault of the reading itself, not of a drawing, shows as the warm-up's own.</summary>
+        public void Rethrow() => reading.GetAwaiter().GetResult();
+
+        async Task ReadAll()
+        {
+            await foreach (var drawing in unread.Reader.ReadAllAsync())
+            {
+                try
+                {
+                    drawing.Prepare();
+                }
+                catch (ContentException)
+                {
+                    // Kept by the drawing, and thrown again where the picture is painted.
+                }
+            }
+        }
     }
 
     /// <summary>One hero on a small stage, its puppet posed and baked unseen, and then gone.</summary>
@@ -323,10 +394,7 @@ public sealed class DialogWarmUp : Component
     IEnumerable<Wait> SampleRays()
     {
         var canvas = Unseen("Sample rays", [.. raySizes.Select(size => Skin.Rays().Size(size).At(Anchor.Center))]);
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -350,10 +418,7 @@ public sealed class DialogWarmUp : Component
             if (picture.GetComponent<CanvasGroup>() is { } faded)
                 faded.Alpha = 1f;
         }
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -408,10 +473,7 @@ public sealed class DialogWarmUp : Component
                     ),
             ]
         );
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -422,10 +484,7 @@ public sealed class DialogWarmUp : Component
             "Sample backdrops",
             [.. screenBackdrops.Select(backdrop => Ui.Image(Resources.Load<Sprite>(backdrop)).Stretch(0f))]
         );
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -439,26 +498,30 @@ public sealed class DialogWarmUp : Component
         yield return Wait.Frame;
         yield return Wait.Frame;
         baking.Restart();
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
-    /// <summary>Does pieces until the frame's budget is spent, then waits for the next frame.</summary>
-    static IEnumerable<Wait> Budgeted(IEnumerable<string> pieces)
+    /// <summary>
+    /// Does pieces until the frame's budget is spent, then waits for the next frame; a piece named null has nothing to
+    /// do until then. A frame that comes late steps the world more than once to catch up, without painting between:
+    /// the steps after the first leave the warm-up out, or each would add a share to a frame already long.
+    /// </summary>
+    static IEnumerable<Wait> Budgeted(IEnumerable<string?> pieces)
     {
         var frame = Stopwatch.StartNew();
         var piece = Stopwatch.StartNew();
+        var sinceShare = Stopwatch.StartNew();
         foreach (var name in pieces)
         {
             if (piece.Elapsed > longPiece)
-                Log.Debug($"The warm-up's piece {name} took {piece.Elapsed.TotalMilliseconds:0.0} ms");
+                Log.Debug($"The warm-up's piece {name ?? "waiting"} took {piece.Elapsed.TotalMilliseconds:0.0} ms");
             piece.Restart();
-            if (frame.Elapsed < budget)
+            if (name is not null && frame.Elapsed < budget)
                 continue;
-            yield return Wait.Frame;
+            sinceShare.Restart();
+            do yield return Wait.Frame;
+            while (sinceShare.Elapsed < sameFrame);
             frame.Restart();
             piece.Restart();
         }

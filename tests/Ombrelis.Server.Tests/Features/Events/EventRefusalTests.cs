@@ -260,6 +260,9 @@ public sealed class EventRefusalTests
         var rival = late.Ready(server, client);
         server.Clock.AdjustTime(late.Concluded);
         client.Api.ErrorOf(new EventExchangeItemRequest(GameEventType.Halloween, 987654, 1));
+        // A reading settles what the conclusion's moment brought (the key hunt's window moves on), so the state taken
+        // next is the one that the late play must leave alone.
+        State(server, client);
         var before = State(server, client);
 
         Assert.Equal(EVENT_CONCLUDED, late.Play(client, rival));

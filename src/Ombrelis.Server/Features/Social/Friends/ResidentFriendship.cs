@@ -21,9 +21,10 @@ static class ResidentFriendship
         var realm = tick.Realm;
         foreach (var id in Account.AllIds(realm.Db).Except(tick.Residents))
         {
-            var player = realm.RequirePlayer(id);
-            if (!player.HasEntered || tick.Now - player.Account.Created > FirstDay)
+            // Looked at first: opening every player settled and saved each of them once a minute.
+            if (realm.Peek(id).Account is not { Server: > 0 } account || tick.Now - account.Created > FirstDay)
                 continue;
+            var player = realm.RequirePlayer(id);
             if (player.Private.Get<FriendWelcome>() is not { done: false } welcome)
                 continue;
             // Marked only once someone asked, so that a newcomer who came before the residents is asked when they come.
