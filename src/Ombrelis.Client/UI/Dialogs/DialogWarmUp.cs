@@ -207,9 +207,18 @@ public sealed class DialogWarmUp : Component
         yield return nameof(UIDialogManager);
 
         // Outside the scene none of a dialog's hooks run, so the game never learns of these.
+        // A dialog that holds many panels builds each of them first, a piece apiece: its own build then runs code that
+        // has already run once, and no frame takes the whole dialog's first run.
         foreach (var name in DialogCatalog.Built.ToList())
         {
-            Ui.View(DialogCatalog.Create(name)!).BuildDetached();
+            var dialog = DialogCatalog.Create(name)!;
+            var part = 0;
+            foreach (var panel in (dialog as IBuiltInParts)?.Parts() ?? [])
+            {
+                panel.BuildDetached();
+                yield return $"{name} part {++part}";
+            }
+            Ui.View(dialog).BuildDetached();
             yield return name.ToString();
         }
 
@@ -256,8 +265,11 @@ public sealed class DialogWarmUp : Component
         {
             Modeling.LoadPrefab(hero.prefab)?.DestroyNow();
             yield return hero.prefab;
+            // The first unit takes 8 to 9 ms and the synergies 6 to 7: each starts a frame's share, not ends one.
+            yield return null;
             GameManager.Rehearse(hero.id);
             yield return "unit";
+            yield return null;
             // A second unit costs little more than the rows that show its side.
             var (races, classes) = PopupSetupTeam.SynergyRows();
             GameManager.Rehearse(
@@ -585,4 +597,14 @@ public sealed class DialogWarmUp : Component
         Log.Debug("The dialogs are warmed up");
         SceneObject.Destroy();
     }
+}
+
+/// <summary>
+/// A dialog too large to build unseen within a frame: the warm-up builds these parts of it first, each in a frame of
+/// its own, and then the dialog.
+/// </summary>
+public interface IBuiltInParts
+{
+    /// <summary>Each part's layout, made as it is asked for, as the dialog's own layout makes it.</summary>
+    IEnumerable<Node> Parts();
 }
