@@ -22,7 +22,22 @@ public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
 
     static IEnumerable<Wait> KeepTrying(string? json)
     {
-        do yield return Wait.UnscaledSeconds(FramesBetweenAttempts * Time.Step);
-        while (!GameConfigManager.Instance.TryLoadConfigsFromJson(json, AppInfo.Version));
+        var loaded = false;
+        do
+        {
+            yield return Wait.UnscaledSeconds(FramesBetweenAttempts * Time.Step);
+            // While the tables load behind the menu the gate may be held for tens of milliseconds: a frame that
+            // waited for it would stall the menu's first frames, so the rows wait a frame at a time instead.
+            while (!GameConfigManager.Gate.TryEnter())
+                yield return Wait.Frame;
+            try
+            {
+                loaded = GameConfigManager.Instance.TryLoadConfigsFromJson(json, AppInfo.Version);
+            }
+            finally
+            {
+                GameConfigManager.Gate.Exit();
+            }
+        } while (!loaded);
     }
 }
