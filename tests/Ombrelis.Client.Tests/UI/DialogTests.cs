@@ -192,6 +192,26 @@ public sealed class DialogTests : ClientTest
         Assert.All(GameConfigManager.configHero.Records, row => Assert.True(Catalogs.Templates.IsCached(row.prefab)));
     }
 
+    // A dialog built in parts warms only what its parts are: each must be a kind of panel that the dialog itself shows,
+    // and once, or a panel left out of its layout would still be built at every launch.
+    [Fact]
+    public void ADialogBuiltInPartsWarmsOnlyPanelsItShows()
+    {
+        var parted = DialogCatalog.Built.Select(DialogCatalog.Create).OfType<IBuiltInParts>().ToList();
+        Assert.NotEmpty(parted);
+        foreach (var dialog in parted)
+        {
+            var parts = dialog.Parts().Select(part => part.BuildDetached().GetComponent<View>()!.GetType()).ToList();
+            var shown = Ui.View((View)dialog)
+                .BuildDetached()
+                .GetComponentsInChildren<View>(includeInactive: true)
+                .Select(view => view.GetType())
+                .ToHashSet();
+            Assert.Equal(parts.Count, parts.Distinct().Count());
+            Assert.Empty(parts.Except(shown));
+        }
+    }
+
     [Fact]
     public void TheWarmUpReadsEveryHerosModel()
     {

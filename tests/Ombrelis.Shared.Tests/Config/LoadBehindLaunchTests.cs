@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using static Ombrelis.Config.GameConfigManager;
 
 namespace Ombrelis.Tests.Config;
@@ -31,7 +32,8 @@ public class LoadBehindLaunchTests : ReplacesTables
             Assert.DoesNotContain(nameof(configTowerElf), first);
 
             await load.FirstScreen.WaitAsync(Patience);
-            Assert.Empty(first.Except([.. filled, nameof(configEngraveHeroes)]));
+            // A snapshot: the rest's loads go on adding to the bag, which a spread counts before it copies.
+            Assert.Empty(first.Except([.. filled.ToArray(), nameof(configEngraveHeroes)]));
             Assert.False(load.All.IsCompleted);
             Assert.DoesNotContain(nameof(configTowerElf), filled);
 
@@ -69,5 +71,50 @@ public class LoadBehindLaunchTests : ReplacesTables
                 .Where(slot => LoadBehindLaunch.KeepsItsOwn(slot.TableType) && !first.Contains(slot.Name))
                 .Select(slot => slot.Name)
         );
+    }
+
+    [Fact]
+    public async Task AnEnsureThatWaitedOnTheGateWhileTheLoadBehindStartedStillWaitsForTheFirstScreen()
+    {
+        // As at a launch whose server asks for the tables as the window starts the load behind it.
+        static void Set(string name, object? value) =>
+            typeof(GameConfigManager)
+                .GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!
+                .SetValue(null, value);
+        using ManualResetEventSlim heldBack = new();
+        LoadBehindLaunch load;
+        Task ensure;
+        Gate.Enter();
+        try
+        {
+            Set("loaded", false);
+            Set("loadConfig", true);
+            Set("loadingBehind", null);
+            ensure = Task.Run(() => Instance.EnsureLoaded());
+            Thread.Sleep(200);
+            load = LoadBehind(slot =>
+            {
+                if (slot.TableType == typeof(ConfigQuest))
+                    heldBack.Wait(Patience);
+                Fill(slot);
+            });
+        }
+        finally
+        {
+            Gate.Exit();
+        }
+        try
+        {
+            await Task.Delay(200);
+            Assert.False(ensure.IsCompleted);
+            heldBack.Set();
+            await ensure.WaitAsync(Patience);
+            Assert.True(load.FirstScreen.IsCompletedSuccessfully);
+        }
+        finally
+        {
+            heldBack.Set();
+            await load.All.WaitAsync(Patience);
+        }
     }
 }

@@ -207,9 +207,18 @@ public sealed class DialogWarmUp : Component
         yield return nameof(UIDialogManager);
 
         // Outside the scene none of a dialog's hooks run, so the game never learns of these.
+        // A dialog that holds many panels builds each of them first, a piece apiece: its own build then runs code that
+        // has already run once, and no frame takes the whole dialog's first run.
         foreach (var name in DialogCatalog.Built.ToList())
         {
-            Ui.View(DialogCatalog.Create(name)!).BuildDetached();
+            var dialog = DialogCatalog.Create(name)!;
+            var part = 0;
+            foreach (var panel in (dialog as IBuiltInParts)?.Parts() ?? [])
+            {
+                panel.BuildDetached();
+                yield return $"{name} part {++part}";
+            }
+            Ui.View(dialog).BuildDetached();
             yield return name.ToString();
         }
 
@@ -256,8 +265,11 @@ public sealed class DialogWarmUp : Component
         {
             Modeling.LoadPrefab(hero.prefab)?.DestroyNow();
             yield return hero.prefab;
+            // The first unit takes 8 to 9 ms and the synergies 6 to 7: each starts a frame's share, not ends one.
+            yield return null;
             GameManager.Rehearse(hero.id);
             yield return "unit";
+            yield return null;
             // A second unit costs little more than the rows that show its side.
             var (races, classes) = PopupSetupTeam.SynergyRows();
             GameManager.Rehearse(
@@ -302,6 +314,16 @@ public sealed class DialogWarmUp : Component
             yield return Wait.Frame;
             baking.Restart();
         }
+    }
+
+    /// <summary>Bakes the unseen canvas's pictures, drops it, and waits for the pool to bake what it put aside.</summary>
+    IEnumerable<Wait> BakedAndGone(SceneObject canvas)
+    {
+        foreach (var wait in Baked(canvas, aside: true))
+            yield return wait;
+        canvas.Destroy();
+        foreach (var wait in BakedAside())
+            yield return wait;
     }
 
     /// <summary>Waits, frame by frame, for a thread of the pool to bake what the samples put aside.</summary>
@@ -384,10 +406,7 @@ public sealed class DialogWarmUp : Component
     IEnumerable<Wait> SampleRays()
     {
         var canvas = Unseen("Sample rays", [.. raySizes.Select(size => Skin.Rays().Size(size).At(Anchor.Center))]);
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -411,10 +430,7 @@ public sealed class DialogWarmUp : Component
             if (picture.GetComponent<CanvasGroup>() is { } faded)
                 faded.Alpha = 1f;
         }
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -469,10 +485,7 @@ public sealed class DialogWarmUp : Component
                     ),
             ]
         );
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -483,10 +496,7 @@ public sealed class DialogWarmUp : Component
             "Sample backdrops",
             [.. screenBackdrops.Select(backdrop => Ui.Image(Resources.Load<Sprite>(backdrop)).Stretch(0f))]
         );
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -500,10 +510,7 @@ public sealed class DialogWarmUp : Component
         yield return Wait.Frame;
         yield return Wait.Frame;
         baking.Restart();
-        foreach (var wait in Baked(canvas, aside: true))
-            yield return wait;
-        canvas.Destroy();
-        foreach (var wait in BakedAside())
+        foreach (var wait in BakedAndGone(canvas))
             yield return wait;
     }
 
@@ -590,4 +597,14 @@ public sealed class DialogWarmUp : Component
         Log.Debug("The dialogs are warmed up");
         SceneObject.Destroy();
     }
+}
+
+/// <summary>
+/// A dialog too large to build unseen within a frame: the warm-up builds these parts of it first, each in a frame of
+/// its own, and then the dialog.
+/// </summary>
+public interface IBuiltInParts
+{
+    /// <summary>Each part's layout, made as it is asked for, as the dialog's own layout makes it.</summary>
+    IEnumerable<Node> Parts();
 }

@@ -10,8 +10,8 @@ public sealed partial class GameConfigManager
         set => Slot(ref engraveHeroes) = value;
     }
 
-    /// <summary>One engrave tree from each file of the folder, named after the hero's catalogue id.</summary>
-    static ConfigListEngraveHero ReadEngraveHeroes(string folderName)
+    /// <summary>Loads one engrave tree from each file of the folder, named after the hero's catalogue id.</summary>
+    static ConfigListEngraveHero LoadConfigEngraveHeros(string folderName)
     {
         ConfigListEngraveHero trees = new();
         foreach (var name in Instance.Source.List(folderName))

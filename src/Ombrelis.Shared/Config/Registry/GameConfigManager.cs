@@ -112,6 +112,8 @@ public sealed partial class GameConfigManager
             if (loadConfig)
                 LoadAllConfigLocal();
         }
+        // A load behind the launch that began while this waited for the gate has only started: wait as a read after it.
+        loadingBehind?.FirstScreen.GetAwaiter().GetResult();
     }
 
     /// <summary>
@@ -169,7 +171,7 @@ public sealed partial class GameConfigManager
     }
 
     // Past the slot's check, as the slots' own tables are put in: the load behind the launch does this for the slot.
-    static void ReadEngraveTrees() => engraveHeroes = ReadEngraveHeroes(CONF_PATH_SHARE + "ConfigEngrave");
+    static void ReadEngraveTrees() => engraveHeroes = LoadConfigEngraveHeros(CONF_PATH_SHARE + "ConfigEngrave");
 
     /// <summary>
     /// The slot's table, once it is whole. While the tables load behind the launch, a table not yet in is waited

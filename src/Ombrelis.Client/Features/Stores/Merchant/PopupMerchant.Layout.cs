@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Stores;
 
-public sealed partial class PopupMerchant
+public sealed partial class PopupMerchant : IBuiltInParts
 {
     ScrollView ScrollView = null!;
     SceneObject decoHotLimitedOffer = null!;
@@ -326,6 +326,29 @@ public sealed partial class PopupMerchant
                 )
                 .Gap(18f)
         );
+
+    /// <summary>One panel of each kind that the merchant's tabs show.</summary>
+    public IEnumerable<Node> Parts()
+    {
+        yield return Ui.View(new BeginnerPackTab(MerchantShopType.DAILY_OFFER));
+        yield return Ui.View<DeluxePackTab>();
+        yield return Ui.View<UIClimberPack>();
+        yield return Ui.View(new InvestmentPack(InvestmentName.INVESTMENT_PACK_PRODUCT_ID));
+        yield return Ui.View<VipPackTab>();
+        yield return Ui.View<GemDeals>();
+        yield return Ui.View<GiftOfSaintTab>();
+        yield return Ui.View<MiracleGiftTab>();
+        yield return Ui.View<FortuneGiftTab>();
+        yield return Ui.View<PopupMerchantBattlePassTab>();
+        yield return Ui.View<MonthlyCardTab>();
+        yield return Ui.View<UISubscriptionTab>();
+        yield return Ui.View<IAPGachaTap>();
+        yield return Ui.View<IAPWishingBundleComp>();
+        yield return Ui.View<TabEventFrosty>();
+        yield return Ui.View<IAPTheLimitedOfferComp>();
+        yield return Ui.View<PopupMerchantHeroGrowthTab>();
+        yield return Ui.View<SkinOfferTab>();
+    }
 
     static Node Hot(out SceneObject deco) =>
         Ui.Plate(Plates.Gold with { Radius = 14f }, Ui.Term("UI_MERCHANT_HOT", Lettering.Small).FontSize(26f))
