@@ -68,6 +68,24 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
     internal static List<Action<ClientDataPlayer>> ReadBlocks(GetPlayerCombinedInfoResultPayload payload) =>
         [.. ReadBlocks(payload.UserData), .. ReadBlocks(payload.UserReadOnlyData)];
 
+    /// <summary><see cref="ReadBlocks(GetPlayerCombinedInfoResultPayload)"/> with each block read on its own, a few at a time.</summary>
+    internal static List<Action<ClientDataPlayer>> ReadBlocksSideBySide(GetPlayerCombinedInfoResultPayload payload)
+    {
+        KeyValuePair<string, UserDataRecord>[] records = [.. payload.UserData ?? [], .. payload.UserReadOnlyData ?? []];
+        var puts = new Action<ClientDataPlayer>?[records.Length];
+        Parallel.For(
+            0,
+            records.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            at =>
+            {
+                if (records[at].Value.Value is { Length: > 0 } json)
+                    puts[at] = Read(records[at].Key, json);
+            }
+        );
+        return [.. puts.OfType<Action<ClientDataPlayer>>()];
+    }
+
     static List<Action<ClientDataPlayer>> ReadBlocks(Dictionary<string, UserDataRecord>? records)
     {
         List<Action<ClientDataPlayer>> puts = [];

@@ -113,7 +113,7 @@ static class PlayerBlocksAhead
             return;
         try
         {
-            next.Read.SetResult(ClientDataPlayer.ReadBlocks(next.Payload));
+            next.Read.SetResult(ClientDataPlayer.ReadBlocksSideBySide(next.Payload));
         }
         catch (Exception failure)
         {
