@@ -40,6 +40,7 @@ public sealed partial class ServerAPINetwork
     {
         playFabConfig.customIdType = kind;
         _ = Task.Run(PrepareLoginCodecs);
+        _ = Task.Run(LearnPlayerRecords);
         if (Enum.IsDefined(kind) && kind != PlayFabConfig.CustomIdType.MANUALLY_INPUT_IN_DEV_MODE)
             PlayFabAuthService.Instance.Start(playFabConfig);
     }
@@ -68,6 +69,20 @@ public sealed partial class ServerAPINetwork
         }
     }
 
+    static void LearnPlayerRecords()
+    {
+        try
+        {
+            var learning = System.Diagnostics.Stopwatch.StartNew();
+            PlayerBlocksAhead.LearnRecords();
+            Log.Debug($"The player's records were learnt in {learning.Elapsed.TotalMilliseconds:0.0} ms");
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The player's records were not learnt ahead: {failure.Message}");
+        }
+    }
+
     public void UpdateLoginStatus(LOGIN_STEP step)
     {
         LoginStep = step;
@@ -93,6 +108,7 @@ public sealed partial class ServerAPINetwork
             return;
         }
 
+        PlayerBlocksAhead.Start(result.InfoResultPayload);
         gameServerSuggestion.Import(result.InfoResultPayload?.TitleData);
         if (gameServerSuggestion.IsLoadedData())
             OnLoadServerConfigsCompleted();

@@ -45,8 +45,8 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
         Currency.ImportFromPlayFab(payload.UserVirtualCurrency);
         Statistic.ImportFromPlayFab(payload.PlayerStatistics);
         Inventory.ImportFromPlayFab(payload.UserInventory);
-        UpdateDataFromPayload(payload.UserData);
-        UpdateDataFromPayload(payload.UserReadOnlyData);
+        foreach (var put in PlayerBlocksAhead.Take(payload) ?? ReadBlocks(payload))
+            put(this);
         PlayedDays = payload.PlayerProfile?.Created is { } created ? (UtcTime.Now - created).Days : 0;
         UpdateAverageGrade(payload.UserInventory ?? []);
     }
@@ -57,11 +57,44 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
             return;
 
         MarkLoaded();
-        foreach (var (key, record) in records)
+        foreach (var put in ReadBlocks(records))
+            put(this);
+    }
+
+    /// <summary>
+    /// The records of the payload's user data, then of its read-only data, read into records of their own in the
+    /// order a load puts them in: this touches no player and may be done on any thread.
+    /// </summary>
+    internal static List<Action<ClientDataPlayer>> ReadBlocks(GetPlayerCombinedInfoResultPayload payload) =>
+        [.. ReadBlocks(payload.UserData), .. ReadBlocks(payload.UserReadOnlyData)];
+
+    /// <summary><see cref="ReadBlocks(GetPlayerCombinedInfoResultPayload)"/> with each block read on its own, a few at a time.</summary>
+    internal static List<Action<ClientDataPlayer>> ReadBlocksSideBySide(GetPlayerCombinedInfoResultPayload payload)
+    {
+        KeyValuePair<string, UserDataRecord>[] records = [.. payload.UserData ?? [], .. payload.UserReadOnlyData ?? []];
+        var puts = new Action<ClientDataPlayer>?[records.Length];
+        Parallel.For(
+            0,
+            records.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            at =>
+            {
+                if (records[at].Value.Value is { Length: > 0 } json)
+                    puts[at] = Read(records[at].Key, json);
+            }
+        );
+        return [.. puts.OfType<Action<ClientDataPlayer>>()];
+    }
+
+    static List<Action<ClientDataPlayer>> ReadBlocks(Dictionary<string, UserDataRecord>? records)
+    {
+        List<Action<ClientDataPlayer>> puts = [];
+        foreach (var (key, record) in records ?? [])
         {
-            if (!string.IsNullOrEmpty(record.Value))
-                Load(key, record.Value);
+            if (!string.IsNullOrEmpty(record.Value) && Read(key, record.Value) is { } put)
+                puts.Add(put);
         }
+        return puts;
     }
 
     public void Sync(SyncPlayerDataReceipt receipt)
@@ -81,28 +114,27 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
             FirstLoadPlayFabDataAt = UtcTime.CurrentSeconds;
     }
 
-    void Load(string key, string json)
+    static Action<ClientDataPlayer>? Read(string key, string json)
     {
         switch (key)
         {
             case PFPlayerDataKey.ACCOUNT:
-                ClusterAccount = Json.Read<ClusterAccount>(json) ?? new();
-                break;
+                var account = Json.Read<ClusterAccount>(json) ?? new();
+                return player => player.ClusterAccount = account;
             case PFPlayerDataKey.TUTORIAL:
-                TutorialPlayerData.Set(Json.Read<TutorialNetworkData>(json));
-                break;
+                var tutorial = Json.Read<TutorialNetworkData>(json);
+                return _ => TutorialPlayerData.Set(tutorial);
             case PFPlayerDataKey.NEWS:
-                PFDataManager.newsRead = Json.Read<List<PlayerNews>>(json);
-                break;
+                var news = Json.Read<List<PlayerNews>>(json);
+                return _ => PFDataManager.newsRead = news;
             case PFPlayerDataKey.INBOX:
-                PFDataManager.inboxes = Json.Read<List<PrivateMail>>(json);
-                break;
+                var inboxes = Json.Read<List<PrivateMail>>(json);
+                return _ => PFDataManager.inboxes = inboxes;
             case PFPlayerDataKey.NOTICE:
-                PFDataManager.notices = Json.Read<PlayerNotice>(json);
-                break;
+                var notices = Json.Read<PlayerNotice>(json);
+                return _ => PFDataManager.notices = notices;
             default:
-                Data.LoadBlock(key, json);
-                break;
+                return PFData.ReadBlock(key, json) is { } put ? player => put(player.Data) : null;
         }
     }
 

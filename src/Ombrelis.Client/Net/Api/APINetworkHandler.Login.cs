@@ -100,7 +100,9 @@ public sealed partial class APINetworkHandler
             showLoading: true,
             showError: true
         );
+        var reading = System.Diagnostics.Stopwatch.StartNew();
         Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
+        Log.Debug($"The sign-in's player data was read in {reading.Elapsed.TotalMilliseconds:0.0} ms");
         if (!isReconnection)
             Player.Profile.OnCheckLinedAccountGooglePlay();
         KeepHomeServer(Player);

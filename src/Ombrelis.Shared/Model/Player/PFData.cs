@@ -59,6 +59,9 @@ public partial class PFData : ISyncEntity
 
     public static IReadOnlyCollection<int> EntityIds => Entities.Keys;
 
+    /// <summary>The types of record that the blocks hold.</summary>
+    public static IEnumerable<Type> BlockTypes => Blocks.Values.Select(block => block.Type);
+
     static ILookup<string, int> EntitiesByBlock =>
         field ??= Blocks.Keys.SelectMany(FindEntitiesIn, (key, id) => (key, id)).ToLookup(x => x.key, x => x.id);
 
@@ -80,15 +83,25 @@ public partial class PFData : ISyncEntity
     public string GetEntityJson(int id) => Entities[id].Write(this);
 
     /// <summary>Replaces a whole block. An empty text, or a key that names no block, changes nothing.</summary>
-    public void LoadBlock(string key, string? json)
+    public void LoadBlock(string key, string? json) => ReadBlock(key, json)?.Invoke(this);
+
+    /// <summary>
+    /// <see cref="LoadBlock"/> in two halves: the text is read here into a record of its own, which touches no player
+    /// and so may be done on any thread, and what comes back puts it into a player. Null where a load changes nothing.
+    /// </summary>
+    public static Action<PFData>? ReadBlock(string key, string? json)
     {
         if (string.IsNullOrEmpty(json) || !Blocks.TryGetValue(key, out var block))
-            return;
+            return null;
 
-        // The running offer is not stored with the other events, so it must outlive their block.
-        var offer = KeyEvent.EventOffer;
-        block.Read(this, json);
-        KeyEvent.EventOffer = offer;
+        var put = block.ReadAlone(json);
+        return data =>
+        {
+            // The running offer is not stored with the other events, so it must outlive their block.
+            var offer = data.KeyEvent.EventOffer;
+            put(data);
+            data.KeyEvent.EventOffer = offer;
+        };
     }
 
     public string GetBlockJson(string key) => Blocks[key].Write(this);
@@ -113,7 +126,12 @@ public partial class PFData : ISyncEntity
 
     interface IJsonField
     {
+        Type Type { get; }
+
         void Read(PFData data, string? json);
+
+        /// <summary>Reads the text into a record of its own, and gives what puts that record into a player.</summary>
+        Action<PFData> ReadAlone(string json);
 
         string Write(PFData data);
         void Share(PFData from, PFData to);
@@ -122,7 +140,15 @@ public partial class PFData : ISyncEntity
 
     sealed class JsonField<T>(FieldOf<T> field, Func<T> whenEmpty) : IJsonField
     {
+        public Type Type => typeof(T);
+
         public void Read(PFData data, string? json) => field(data) = Json.Read<T>(json ?? "") ?? whenEmpty();
+
+        public Action<PFData> ReadAlone(string json)
+        {
+            var record = Json.Read<T>(json) ?? whenEmpty();
+            return data => field(data) = record;
+        }
 
         public string Write(PFData data) => Json.Write(field(data));
 
