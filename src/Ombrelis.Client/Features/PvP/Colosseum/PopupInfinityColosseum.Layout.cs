@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.PvP;
 
-public sealed partial class PopupInfinityColosseum
+public sealed partial class PopupInfinityColosseum : IBuiltInParts
 {
     public CountTimerComp txtTimeEvent = null!;
     public UIInfinityColosseumEntry uiEntry = null!;
@@ -47,6 +47,17 @@ public sealed partial class PopupInfinityColosseum
                     .Gap(14f)
             )
             .Name("PopupInfinityColosseum");
+
+    public IEnumerable<Node> Parts()
+    {
+        yield return Ui.View<UIInfinityColosseumEntry>();
+        yield return Ui.View<UIInfinityColosseumMain>();
+        yield return Ui.View<UIInfinityColosseumQuest>();
+        yield return Ui.View<UIInfinityColosseumBattlePass>();
+        yield return Ui.View<UIInfinityColosseumRewardHero>();
+        yield return Ui.View<UIInfinityColosseumRewardSeason>();
+        yield return Ui.View<UIInfinityColosseumLeaderboard>();
+    }
 
     Node Body(Node inner) => inner.BindInto(tabBodies).Hidden();
 }

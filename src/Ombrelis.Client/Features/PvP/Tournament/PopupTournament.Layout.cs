@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.PvP;
 
-public sealed partial class PopupTournament
+public sealed partial class PopupTournament : IBuiltInParts
 {
     public RowList<UITournamentPlayerComp> content = null!;
     public SceneObject pnlSelectOpp = null!;
@@ -103,6 +103,17 @@ public sealed partial class PopupTournament
                 Panel(Ui.View(out challenger).Name("challenger"), out challengerPanel)
             )
             .Name("PopupTournament");
+
+    public IEnumerable<Node> Parts()
+    {
+        yield return Ui.View<UITournamentListOpponent>();
+        yield return Ui.View<UITournamentBuyTicket>();
+        yield return Ui.View<UITournamentFormation>();
+        yield return Ui.View<UITournamentBattleLog>();
+        yield return Ui.View<UITournamentReward>();
+        yield return Ui.View<UITournamentChallengerLeaderboard>();
+        yield return Ui.View<UITournamentChallenger>();
+    }
 
     static Node Panel(Node inner, out SceneObject panel) =>
         Ui.Stack(Skin.Backdrop(null), inner).Bind(out panel).Hidden();
