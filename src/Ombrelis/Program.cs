@@ -90,8 +90,6 @@ int Play(ParseResult arguments)
         GameConfigManager.Instance.Source = new(ContentFolder.Root, options.DataFolder);
         GameConfigManager.Instance.LoadBehind();
         var types = Game.LoadTypesBehind();
-        // On a machine with no core to spare, the launch's own threads before the runtime's optimising of hot code.
-        LowPriority.LowerRuntimeCompiler();
         using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
         Phone.Services.Attribution = new LocalAttribution { LaunchLink = arguments.GetValue(link) };
         types.Wait();

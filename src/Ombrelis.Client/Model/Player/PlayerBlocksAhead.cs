@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
-using Ombrelis.Core;
 
 namespace Ombrelis.Model;
 
@@ -49,13 +48,12 @@ static class PlayerBlocksAhead
             typeof(List<PrivateMail>),
             typeof(PlayerNotice),
         ];
-        // Four threads learn it in about a third of the time one takes, well before the blocks come; at a lower
-        // priority, since the frame that takes the blocks reads whatever is not learnt yet itself.
+        // Four threads learn it in about a third of the time one takes, well before the blocks come.
         var resolver = JsonSerializer.CreateDefault(Json.Settings).ContractResolver;
         System.Collections.Concurrent.ConcurrentDictionary<Type, bool> seen = [];
-        LowPriority.ForEach(
+        Parallel.ForEach(
             blocks,
-            4,
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
             block =>
             {
                 Json.Read(Json.Write(Activator.CreateInstance(block)), block);

@@ -60,8 +60,8 @@ sealed class LoadBehindLaunch
         bySlot.Where(entry => first.Contains(entry.Value)).Select(entry => entry.Key);
 
     /// <summary>
-    /// Loads the first screen's kinds on every core; the rest on a quarter of them at a lower priority, beside the
-    /// launch that goes on meanwhile on the main thread and the server's, so as to leave those their cores.
+    /// Loads the first screen's kinds on every core; the rest on a quarter of them, beside the launch that goes on
+    /// meanwhile on the main thread and the server's, so as to leave those their cores.
     /// </summary>
     public void Start(Action done) =>
         Task.Run(() =>
@@ -75,7 +75,7 @@ sealed class LoadBehindLaunch
                 allIn,
                 () =>
                 {
-                    LowPriority.ForEach(rest, Math.Max(1, Environment.ProcessorCount / 4), kind => _ = kind.Value);
+                    LoadSideBySide(rest, Math.Max(1, Environment.ProcessorCount / 4));
                     done();
                 }
             );
