@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 
 namespace Ombrelis.Engine;
@@ -101,12 +102,29 @@ public sealed partial class Sprite
             ];
     }
 
+    // What paints the library's model of a drawing, one for each thread, as it keeps tables of what it made. A
+    // document read on its own makes one of its own, and its tables, whose cleaning up waits for the finalizer, were
+    // much of what each collection of the middle generation moved to the oldest while the warm-up read its drawings.
+    [ThreadStatic]
+    static (SkiaModel Model, SkiaSvgAssetLoader Assets)? painter;
+
+    static SkiaModel Painter => Painting().Model;
+
+    static (SkiaModel Model, SkiaSvgAssetLoader Assets) Painting()
+    {
+        if (painter is { } known)
+            return known;
+        SkiaModel model = new(new SKSvgSettings());
+        return (painter = (model, new SkiaSvgAssetLoader(model))).Value;
+    }
+
     // The picture is recorded again on its own, so that the document and everything it holds can go with it.
     static SKPicture RecordDrawing(ContentFile file, string text)
     {
-        using var document = new SKSvg();
-        if (document.FromSvg(text) is not { } parsed)
-            throw new ContentException(file.Path, 1, "the drawing cannot be read");
+        var (model, assets) = Painting();
+        using var parsed =
+            SKSvg.ToPicture(SvgDocument.FromSvg<SvgDocument>(text), model, assets)
+            ?? throw new ContentException(file.Path, 1, "the drawing cannot be read");
         return Rerecorded(parsed);
     }
 

@@ -104,8 +104,7 @@ public sealed partial class Sprite
             var model = marked!.Value.DeepClone();
             new Swaps(swaps).In(model);
             using var parsed =
-                new SkiaModel(new SKSvgSettings()).ToSKPicture(model)
-                ?? throw new ContentException(file.Path, 1, "the drawing cannot be read");
+                Painter.ToSKPicture(model) ?? throw new ContentException(file.Path, 1, "the drawing cannot be read");
             return Rerecorded(parsed);
         }
 

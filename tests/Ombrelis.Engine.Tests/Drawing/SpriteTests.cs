@@ -99,7 +99,7 @@ public sealed partial class SpriteTests
     }
 
     [Fact]
-    public void EveryDrawingOfTheGameRecolouredRecordsAsItsRecolouredTextWould()
+    public void EveryDrawingOfTheGamePaintsAsTheLibraryReadsItsTextRecoloured()
     {
         var content = new DirectoryInfo(AppContext.BaseDirectory);
         while (!Directory.Exists(Path.Combine(content.FullName, "content", "Heroes")))
@@ -115,22 +115,32 @@ public sealed partial class SpriteTests
         {
             var text = File.ReadAllText(path);
             var drawing = Sprite.FromSvg(ContentFile.FromText(Path.GetFileName(path), text));
-            // Each of its colours swapped or not, some to another of its own, and then again.
+            // As it is, and with each of its colours swapped or not, some to another of its own, and then again.
             var colors = HexColor().Matches(text).Select(match => Color.Parse(match.Value)).Distinct().ToList();
             var (first, then) = (Palette(), Palette());
             foreach (
                 var (recolored, expected) in new[]
                 {
+                    (drawing, text),
                     (drawing.Recolored(first), Recolor(text, first)),
                     (drawing.Recolored(first).Recolored(then), Recolor(Recolor(text, first), then)),
                 }
             )
             {
-                var made = Sprite.FromSvg(ContentFile.FromText("expected.svg", expected));
-                Assert.True(
-                    Serialized(made).AsSpan().SequenceEqual(Serialized(recolored)),
-                    $"{path} recoloured differs from its recoloured text"
-                );
+                // As the drawing library reads the recoloured text on its own, recorded again as a sprite records it.
+                using var document = new Svg.Skia.SKSvg();
+                using var recorder = new SKPictureRecorder();
+                var read = document.FromSvg(expected)!;
+                recorder.BeginRecording(read.CullRect).DrawPicture(read);
+                using var wanted = recorder.EndRecording();
+                // The same commands, or else the same pixels: a path drawn twice may be recorded once and named twice.
+                if (wanted.Serialize().ToArray().AsSpan().SequenceEqual(recolored.Recording!.Serialize().ToArray()))
+                    continue;
+                foreach (var scale in new[] { 1f, 2.7f })
+                    Assert.True(
+                        Pixels(wanted, scale).AsSpan().SequenceEqual(Pixels(recolored.Recording, scale)),
+                        $"{path} recoloured differs at {scale}x"
+                    );
             }
 
             Dictionary<Color, Color> Palette() =>
@@ -150,7 +160,19 @@ public sealed partial class SpriteTests
                     );
         }
 
-        static byte[] Serialized(Sprite sprite) => sprite.Recording!.Serialize().ToArray();
+        static byte[] Pixels(SKPicture picture, float scale)
+        {
+            var box = picture.CullRect;
+            using var bitmap = new SKBitmap(
+                (int)MathF.Ceiling(box.Width * scale),
+                (int)MathF.Ceiling(box.Height * scale)
+            );
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(scale);
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPicture(picture);
+            return bitmap.Bytes;
+        }
 
         static string Recolor(string text, Dictionary<Color, Color> palette) =>
             HexColor()
