@@ -57,17 +57,19 @@ public sealed partial class Sprite
 
         public SKPicture Record(IReadOnlyDictionary<Color, Color>[] palettes)
         {
-            if (palettes.Length == 0)
-                return Shared("", () => RecordDrawing(file, text));
             if (colors is null)
             {
+                if (palettes.Length == 0)
+                    return Shared("", () => RecordDrawing(file, text));
                 var recolored = palettes.Aggregate(text, Recolor);
                 return Shared(Digest(recolored), () => RecordDrawing(file, recolored));
             }
             var swaps = Array.ConvertAll(colors, color => Swapped(color, palettes));
-            if (swaps.AsSpan().SequenceEqual(Array.ConvertAll(colors, color => (SKColor)color)))
-                return Shared("", () => RecordDrawing(file, text));
-            return Shared(string.Join(' ', swaps), () => Painted(swaps));
+            if (!swaps.AsSpan().SequenceEqual(Array.ConvertAll(colors, color => (SKColor)color)))
+                return Shared(string.Join(' ', swaps), () => Painted(swaps));
+            // The file as written: from its model if a colouring has parsed it already, else read on its own, as a
+            // drawing never recoloured need not keep a model.
+            return Shared("", () => marked!.IsValueCreated ? Painted(swaps) : RecordDrawing(file, text));
         }
 
         SKPicture Shared(string colouring, Func<SKPicture> record) =>

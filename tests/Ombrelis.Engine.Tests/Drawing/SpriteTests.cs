@@ -115,15 +115,18 @@ public sealed partial class SpriteTests
         {
             var text = File.ReadAllText(path);
             var drawing = Sprite.FromSvg(ContentFile.FromText(Path.GetFileName(path), text));
-            // As it is, and with each of its colours swapped or not, some to another of its own, and then again.
+            // The same file recoloured before it is drawn as it is, which is then painted from its model.
+            var again = Sprite.FromSvg(ContentFile.FromText(Path.GetFileName(path), text));
+            // Each of its colours swapped or not, some to another of its own, and then again.
             var colors = HexColor().Matches(text).Select(match => Color.Parse(match.Value)).Distinct().ToList();
             var (first, then) = (Palette(), Palette());
             foreach (
                 var (recolored, expected) in new[]
                 {
                     (drawing, text),
-                    (drawing.Recolored(first), Recolor(text, first)),
-                    (drawing.Recolored(first).Recolored(then), Recolor(Recolor(text, first), then)),
+                    (again.Recolored(first), Recolor(text, first)),
+                    (again.Recolored(first).Recolored(then), Recolor(Recolor(text, first), then)),
+                    (again, text),
                 }
             )
             {
