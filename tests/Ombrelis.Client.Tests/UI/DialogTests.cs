@@ -202,6 +202,8 @@ public sealed class DialogTests : ClientTest
     [InlineData(UIDialogName.PopupInfinityColosseum)]
     [InlineData(UIDialogName.PopupEvents)]
     [InlineData(UIDialogName.PopupTowerRace)]
+    [InlineData(UIDialogName.PopupSummonHero)]
+    [InlineData(UIDialogName.PopupSummonRune)]
     public void ADialogBuiltInPartsWarmsOnlyWhatItShows(UIDialogName name)
     {
         var dialog = Assert.IsAssignableFrom<IBuiltInParts>(DialogCatalog.Create(name));
@@ -243,9 +245,10 @@ public sealed class DialogTests : ClientTest
         }
         Assert.Equal(kinds.Count, kinds.Distinct().Count());
 
-        // A row by its name and what it is made of.
+        // A row by its name, what it is made of and what it shows, and so each of its children.
         static string Kind(SceneObject row) =>
-            $"{row.Name}:{string.Join(",", row.Components.ToArray().Select(component => component.GetType().Name))}";
+            $"{row.Name}:{string.Join(",", row.Components.ToArray().Select(component => component.GetType().Name))}"
+            + $"[{row.GetComponent<Image>()?.Sprite?.Name}]({string.Join(";", row.Children.Select(Kind))})";
     }
 
     [Fact]
