@@ -67,39 +67,31 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Makes an enemy unit of a hero, counts and rates its side, shows that side to each of <paramref name="shown"/>,
-    /// and takes the unit down again, all before anything is drawn, a step at each item. The first unit made in a
-    /// process pays for compiling and looking up what every unit's parts need, which the launch does here so that the
-    /// first screen to set up a board need not; the steps let it spread that over frames.
+    /// Makes an enemy unit of a hero, counts and rates its side, shows that side to <paramref name="shown"/>, and takes
+    /// the unit down again, all before anything is drawn. The first unit made in a process pays for compiling and
+    /// looking up what every unit's parts need, which the launch does here so that the first screen to set up a board
+    /// need not.
     /// </summary>
-    public static IEnumerable<string> Rehearse(int heroId, params Action<List<AIController>>[] shown)
+    public static void Rehearse(int heroId, Action<List<AIController>>? shown = null)
     {
         var data = new CharacterData(heroId);
         if (
             Modeling.LoadPrefab<AIController>(data.Path, Vector3.One, FacingOf(EnemyTag), Vector3.Zero, EnemyTag)
             is not { } root
         )
-            yield break;
+            return;
         try
         {
             root.GetOrAddComponent<IdleHeroBehaviour>().RunUpdate = false;
             AddUnitParts(root);
             var unit = root.GetComponent<AIController>()!;
             (unit.Character.Id, unit.Character.level) = (data.Id, 1);
-            yield return "made";
             unit.Init(null, data);
-            yield return "set up";
             List<AIController> side = [unit];
             _ = ChessManager.CountRaceOnBoard(side, EnemyTag);
             _ = ChessManager.CountClassOnBoard(side, EnemyTag);
-            yield return "counted";
             _ = GameFormula.GetHeroPowerRating(new BattleHeroInfo { id = data.Id, level = 1 });
-            yield return "rated";
-            foreach (var show in shown)
-            {
-                show(side);
-                yield return "shown";
-            }
+            shown?.Invoke(side);
             unit.hudController.OrNull()?.SceneObject.DestroyNow();
         }
         finally

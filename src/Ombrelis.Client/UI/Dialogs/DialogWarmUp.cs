@@ -207,8 +207,8 @@ public sealed class DialogWarmUp : Component
         yield return nameof(UIDialogManager);
 
         // Outside the scene none of a dialog's hooks run, so the game never learns of these.
-        // A dialog that holds many panels builds each of them first, a piece apiece: its own build then runs code that
-        // has already run once, and no frame takes the whole dialog's first run.
+        // A dialog that holds many panels, rows or pictures builds each of them first, a piece apiece: its own build then
+        // runs code that has already run once, and no frame takes the whole dialog's first run.
         foreach (var name in DialogCatalog.Built.ToList())
         {
             var dialog = DialogCatalog.Create(name)!;
@@ -269,22 +269,22 @@ public sealed class DialogWarmUp : Component
         {
             Modeling.LoadPrefab(hero.prefab)?.DestroyNow();
             yield return hero.prefab;
-            // The first unit took 9 to 10 ms and the synergies' rows 6 to 7 done whole; a step at a time, the longest is
-            // the unit's set-up, 4 to 5 ms, and each starts a frame's share, not ends one.
+            // The first unit takes 8 to 9 ms and the synergies 6 to 7: each starts a frame's share, not ends one.
             yield return null;
-            foreach (var step in GameManager.Rehearse(hero.id))
-                yield return $"unit {step}";
+            GameManager.Rehearse(hero.id);
+            yield return "unit";
             yield return null;
             // A second unit costs little more than the rows that show its side.
             var (races, classes) = PopupSetupTeam.SynergyRows();
-            foreach (
-                var step in GameManager.Rehearse(
-                    hero.id,
-                    side => UISetupHero.LoadRaceActiveUI(races, side, "Enemy"),
-                    side => UISetupHero.LoadClassActiveUI(classes, side, "Enemy")
-                )
-            )
-                yield return $"synergies {step}";
+            GameManager.Rehearse(
+                hero.id,
+                side =>
+                {
+                    UISetupHero.LoadRaceActiveUI(races, side, "Enemy");
+                    UISetupHero.LoadClassActiveUI(classes, side, "Enemy");
+                }
+            );
+            yield return "synergies";
         }
 
         // The ascension copies a card for each hero and a chip for each race and class: the first copy of each works
