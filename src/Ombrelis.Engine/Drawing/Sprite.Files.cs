@@ -2,18 +2,23 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 
 namespace Ombrelis.Engine;
 
 public sealed partial class Sprite
 {
-    // Kept for recolouring; null unless the sprite is an SVG drawing.
-    (ContentFile File, string Text)? svg;
+    // Kept for recolouring: the file as written and the palettes swapped into it, in order. Null unless the sprite is
+    // an SVG drawing.
+    (SvgSource Source, IReadOnlyDictionary<Color, Color>[] Palettes)? svg;
 
     // Null unless the sprite is an SVG drawing, which is read on its first painting. Only the recorded picture is
     // kept: the parsed documents of the portraits that the warm-up reads came to some 70 MB.
     Lazy<SKPicture>? drawing;
+
+    /// <summary>The recorded drawing, read now if it was not; null unless the sprite is an SVG drawing.</summary>
+    internal SKPicture? Recording => drawing?.Value;
 
     public static Sprite FromImage(string name, SKImage image) =>
         new(
@@ -31,42 +36,40 @@ public sealed partial class Sprite
             SKImage.FromEncodedData(file.ReadBytes()) ?? throw new ContentException(file.Path, 1, "not a picture")
         );
 
-    public static Sprite FromSvg(ContentFile file) => FromSvg(file.Name, file, file.ReadText());
+    public static Sprite FromSvg(ContentFile file) => FromSvg(file.Name, new SvgSource(file, file.ReadText()), []);
 
     /// <summary>The same drawing with some "#rrggbb" colours swapped. Any other sprite is returned as it is.</summary>
+    /// <remarks>
+    /// The recoloured text is only made while the drawing is recorded, and let go after: the warm-up alone makes
+    /// thousands of colourings, and each kept its own copy of its file. The root element is the file's own, as
+    /// swapping colours moves no box, slice or pivot.
+    /// </remarks>
     public Sprite Recolored(IReadOnlyDictionary<Color, Color> palette, string? name = null)
     {
-        if (svg is not var (file, text) || palette.Count == 0)
+        if (svg is not var (source, palettes) || palette.Count == 0)
             return this;
-        var recolored = HexColor()
-            .Replace(
-                text,
-                match =>
-                    palette.TryGetValue(Color.Parse(match.Value), out var swap)
-                        ? (swap with { A = 1f }).ToString()
-                        : match.Value
-            );
-        return FromSvg(name ?? Name, file, recolored);
+        return FromSvg(name ?? Name, source, [.. palettes, new Dictionary<Color, Color>(palette)]);
     }
 
     // Only the root element is looked at now. Building the drawing is slow, and a run without pictures never needs it.
-    static Sprite FromSvg(string name, ContentFile file, string text)
+    static Sprite FromSvg(string name, SvgSource source, IReadOnlyDictionary<Color, Color>[] palettes)
     {
-        var (box, slice, pivot) = ReadRoot(file, text);
-        var drawing = new Lazy<SKPicture>(() => RecordDrawing(file, text));
-        var size = new Vector2(box[2], box[3]);
+        var drawing = new Lazy<SKPicture>(() => source.Record(palettes));
+        var (size, box) = (source.Size, source.Box);
         return new(name, size, canvas => PaintDrawing(canvas, drawing.Value, size))
         {
-            svg = (file, text),
+            svg = (source, palettes),
             drawing = drawing,
             PaintsOnAnyThread = true,
-            Border = slice switch
+            Border = source.Slice switch
             {
                 [var all] => new(all, all, all, all),
                 [var left, var top, var right, var bottom] => new(left, top, right, bottom),
                 _ => default,
             },
-            Pivot = pivot is [var x, var y] ? new((x - box[0]) / size.X, 1f - (y - box[1]) / size.Y) : Vector2.Half,
+            Pivot = source.Pivot is [var x, var y]
+                ? new((x - box[0]) / size.X, 1f - (y - box[1]) / size.Y)
+                : Vector2.Half,
         };
     }
 
@@ -99,12 +102,34 @@ public sealed partial class Sprite
             ];
     }
 
+    // What paints the library's model of a drawing, one for each thread, as it keeps tables of what it made. A
+    // document read on its own makes one of its own, and its tables, whose cleaning up waits for the finalizer, were
+    // much of what each collection of the middle generation moved to the oldest while the warm-up read its drawings.
+    [ThreadStatic]
+    static (SkiaModel Model, SkiaSvgAssetLoader Assets)? painter;
+
+    static SkiaModel Painter => Painting().Model;
+
+    static (SkiaModel Model, SkiaSvgAssetLoader Assets) Painting()
+    {
+        if (painter is { } known)
+            return known;
+        SkiaModel model = new(new SKSvgSettings());
+        return (painter = (model, new SkiaSvgAssetLoader(model))).Value;
+    }
+
     // The picture is recorded again on its own, so that the document and everything it holds can go with it.
     static SKPicture RecordDrawing(ContentFile file, string text)
     {
-        using var document = new SKSvg();
-        if (document.FromSvg(text) is not { } parsed)
-            throw new ContentException(file.Path, 1, "the drawing cannot be read");
+        var (model, assets) = Painting();
+        using var parsed =
+            SKSvg.ToPicture(SvgDocument.FromSvg<SvgDocument>(text), model, assets)
+            ?? throw new ContentException(file.Path, 1, "the drawing cannot be read");
+        return Rerecorded(parsed);
+    }
+
+    static SKPicture Rerecorded(SKPicture parsed)
+    {
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
         return recorder.EndRecording();

@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Ombrelis.Engine.Tests;
 
-public sealed class SpriteTests
+public sealed partial class SpriteTests
 {
+    [System.Text.RegularExpressions.GeneratedRegex(@"#[0-9a-fA-F]{6}\b")]
+    private static partial System.Text.RegularExpressions.Regex HexColor();
+
     const string Tile =
         "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><path d='M0 0h4v8H0z' fill='#ff0000'/><path d='M4 0h4v8H4z' fill='#0000ff'/></svg>";
 
@@ -50,6 +53,162 @@ public sealed class SpriteTests
                 : SKColors.Blue;
             Assert.Equal((expected, expected), (pixels.GetPixel(0, row), pixels.GetPixel(width - 1, row)));
         }
+    }
+
+    [Fact]
+    public void ColouringsThatComeToOneTextShareOneRecordingAndPaintAsTheirTextWould()
+    {
+        const string Flag =
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8' data-slice='1' data-pivot='2 6'>"
+            + "<path d='M0 0h4v8H0z' fill='#102030'/><path d='M4 0h4v8H4z' fill='#405060'/></svg>";
+        var flag = Sprite.FromSvg(ContentFile.FromText("flag.svg", Flag));
+        var toGreen = new Dictionary<Color, Color> { [Color.Parse("#102030")] = Color.Parse("#00ff00") };
+        var green = flag.Recolored(toGreen);
+        // A recolouring of a recolouring also swaps the colours that the first one put in.
+        var twice = flag.Recolored(new Dictionary<Color, Color> { [Color.Parse("#102030")] = Color.Parse("#ff0000") })
+            .Recolored(
+                new Dictionary<Color, Color>
+                {
+                    [Color.Parse("#ff0000")] = Color.Parse("#00ff00"),
+                    [Color.Parse("#405060")] = Color.Parse("#0000ff80"),
+                }
+            );
+        var lacking = flag.Recolored(
+            new Dictionary<Color, Color> { [Color.Parse("#777777")] = Color.Parse("#ff0000") }
+        );
+
+        Assert.Same(green.Recording, flag.Recolored(toGreen, "other").Recording);
+        Assert.Same(flag.Recording, lacking.Recording);
+        Assert.NotSame(green.Recording, twice.Recording);
+        Assert.Equal((flag.Size, flag.Border, flag.Pivot), (twice.Size, twice.Border, twice.Pivot));
+        foreach (
+            var (sprite, text) in new[]
+            {
+                (green, Flag.Replace("#102030", "#00ff00")),
+                (twice, Flag.Replace("#102030", "#00ff00").Replace("#405060", "#0000ff")),
+                (lacking, Flag),
+            }
+        )
+        {
+            using var pixels = SKBitmap.FromImage(sprite.Bake(24, 24));
+            using var expected = SKBitmap.FromImage(
+                Sprite.FromSvg(ContentFile.FromText("expected.svg", text)).Bake(24, 24)
+            );
+            Assert.Equal(expected.Bytes, pixels.Bytes);
+        }
+    }
+
+    [Fact]
+    public void EveryDrawingOfTheGamePaintsAsTheLibraryReadsItsTextRecoloured()
+    {
+        var content = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(content.FullName, "content", "Heroes")))
+            content = content.Parent ?? throw new DirectoryNotFoundException("the game's content");
+        var random = new Random(58);
+        foreach (
+            var path in Directory.EnumerateFiles(
+                Path.Combine(content.FullName, "content"),
+                "*.svg",
+                SearchOption.AllDirectories
+            )
+        )
+        {
+            var text = File.ReadAllText(path);
+            var drawing = Sprite.FromSvg(ContentFile.FromText(Path.GetFileName(path), text));
+            // The same file recoloured before it is drawn as it is, which is then painted from its model.
+            var again = Sprite.FromSvg(ContentFile.FromText(Path.GetFileName(path), text));
+            // Each of its colours swapped or not, some to another of its own, and then again.
+            var colors = HexColor().Matches(text).Select(match => Color.Parse(match.Value)).Distinct().ToList();
+            var (first, then) = (Palette(), Palette());
+            foreach (
+                var (recolored, expected) in new[]
+                {
+                    (drawing, text),
+                    (again.Recolored(first), Recolor(text, first)),
+                    (again.Recolored(first).Recolored(then), Recolor(Recolor(text, first), then)),
+                    (again, text),
+                }
+            )
+            {
+                // As the drawing library reads the recoloured text on its own, recorded again as a sprite records it.
+                using var document = new Svg.Skia.SKSvg();
+                using var recorder = new SKPictureRecorder();
+                var read = document.FromSvg(expected)!;
+                recorder.BeginRecording(read.CullRect).DrawPicture(read);
+                using var wanted = recorder.EndRecording();
+                // The same commands, or else the same pixels: a path drawn twice may be recorded once and named twice.
+                if (wanted.Serialize().ToArray().AsSpan().SequenceEqual(recolored.Recording!.Serialize().ToArray()))
+                    continue;
+                foreach (var scale in new[] { 1f, 2.7f })
+                    Assert.True(
+                        Pixels(wanted, scale).AsSpan().SequenceEqual(Pixels(recolored.Recording, scale)),
+                        $"{path} recoloured differs at {scale}x"
+                    );
+            }
+
+            Dictionary<Color, Color> Palette() =>
+                colors
+                    .Where(_ => random.Next(3) > 0)
+                    .ToDictionary(
+                        color => color,
+                        _ =>
+                            random.Next(4) == 0 && colors.Count > 0
+                                ? colors[random.Next(colors.Count)]
+                                : new Color(
+                                    random.Next(256) / 255f,
+                                    random.Next(256) / 255f,
+                                    random.Next(256) / 255f,
+                                    random.Next(2)
+                                )
+                    );
+        }
+
+        static byte[] Pixels(SKPicture picture, float scale)
+        {
+            var box = picture.CullRect;
+            using var bitmap = new SKBitmap(
+                (int)MathF.Ceiling(box.Width * scale),
+                (int)MathF.Ceiling(box.Height * scale)
+            );
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(scale);
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPicture(picture);
+            return bitmap.Bytes;
+        }
+
+        static string Recolor(string text, Dictionary<Color, Color> palette) =>
+            HexColor()
+                .Replace(
+                    text,
+                    match =>
+                        palette.TryGetValue(Color.Parse(match.Value), out var swap)
+                            ? (swap with { A = 1f }).ToString()
+                            : match.Value
+                );
+    }
+
+    [Theory]
+    // A colour written as the first marker would be, which a swap of the model would take for the file's first colour.
+    [InlineData("<path d='M0 0h4v8H0z' fill='#102030'/><path d='M4 0h4v8H4z' fill='rgb(1,35,0)'/>")]
+    [InlineData("<path d='M0 0h4v8H0z' fill='#102030'/><path d='M4 0h4v8H4z' fill='#0123007f'/>")]
+    // A gradient named as a colour, which a marker in its link would lose.
+    [InlineData(
+        "<linearGradient id='aabbcc'><stop offset='0' stop-color='#405060'/></linearGradient>"
+            + "<path d='M0 0h8v8H0z' fill='url(#aabbcc)'/><path d='M0 0h2v2H0z' fill='#102030'/>"
+    )]
+    public void ADrawingThatAModelCannotRecolourIsRecolouredAsText(string body)
+    {
+        var text = $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'>{body}</svg>";
+        var swap = new Dictionary<Color, Color> { [Color.Parse("#102030")] = Color.Parse("#00ff00") };
+
+        var recolored = Sprite.FromSvg(ContentFile.FromText("odd.svg", text)).Recolored(swap);
+
+        using var pixels = SKBitmap.FromImage(recolored.Bake(16, 16));
+        using var expected = SKBitmap.FromImage(
+            Sprite.FromSvg(ContentFile.FromText("expected.svg", text.Replace("#102030", "#00ff00"))).Bake(16, 16)
+        );
+        Assert.Equal(expected.Bytes, pixels.Bytes);
     }
 
     [Theory]

@@ -25,6 +25,7 @@ sealed partial class LaunchBenchmark : Benchmark
         [
             new("launch.new", newPlayer.ToMenu, "s"),
             new("launch.returning", returning.ToMenu, "s"),
+            new("launch.returning.processor", returning.Processor, "s"),
             new("launch.returning.warm", returning.ToWarm, "s"),
             new("launch.returning.menu-frame", returning.LongFrames.FirstOrDefault(), "ms"),
             new("launch.returning.after-menu.frame.longest", returning.LongFrames.Skip(1).DefaultIfEmpty().Max(), "ms"),
@@ -34,9 +35,13 @@ sealed partial class LaunchBenchmark : Benchmark
 
     /// <summary>
     /// Seconds to the menu; with <paramref name="untilWarm"/>, also to the end of the warm-up behind it, and the long
-    /// frames logged between the two, the first of them the frame that built the menu (which always takes longer).
+    /// frames logged between the two, the first of them the frame that built the menu (which always takes longer); and
+    /// the processor time of all the game's threads up to the menu, which a machine with no core to spare waits for.
     /// </summary>
-    static (double ToMenu, double ToWarm, List<double> LongFrames) Launch(string dataFolder, bool untilWarm)
+    static (double ToMenu, double Processor, double ToWarm, List<double> LongFrames) Launch(
+        string dataFolder,
+        bool untilWarm
+    )
     {
         string[] arguments = [typeof(Game).Assembly.Location, "--verbose", "--data", dataFolder];
         var watch = Stopwatch.StartNew();
@@ -47,14 +52,16 @@ sealed partial class LaunchBenchmark : Benchmark
             do line = game.StandardError.ReadLine() ?? throw new DevException("The game ended before its menu.");
             while (!line.EndsWith($"Loaded {SceneName.Main_Menu}", StringComparison.Ordinal));
             var toMenu = watch.Elapsed.TotalSeconds;
+            game.Refresh();
+            var processor = game.TotalProcessorTime.TotalSeconds;
             List<double> longFrames = [];
             if (!untilWarm)
-                return (toMenu, double.NaN, longFrames);
+                return (toMenu, processor, double.NaN, longFrames);
             while (watch.Elapsed < AfterMenu + TimeSpan.FromSeconds(toMenu))
             {
                 line = game.StandardError.ReadLine() ?? throw new DevException("The game ended behind its menu.");
                 if (line.EndsWith(WarmedUp, StringComparison.Ordinal))
-                    return (toMenu, watch.Elapsed.TotalSeconds, longFrames);
+                    return (toMenu, processor, watch.Elapsed.TotalSeconds, longFrames);
                 if (LongFrame().Match(line) is { Success: true } match)
                     longFrames.Add(double.Parse(match.Groups[1].ValueSpan, CultureInfo.InvariantCulture));
             }
