@@ -267,12 +267,39 @@ public sealed class DialogWarmUp : Component
         // the first copy works out how each part of one is copied.
         if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } hero)
         {
+            // Counting a side's races and classes compiled 3 to 4 ms of the first unit's frame and 2 of the first
+            // synergies': it reads only the tables, and is done on a thread of the pool.
+            var counted = Task.Run(() => UISetupHero.RehearseCounts(hero.id));
             Modeling.LoadPrefab(hero.prefab)?.DestroyNow();
             yield return hero.prefab;
-            // The first unit takes 8 to 9 ms and the synergies 6 to 7: each starts a frame's share, not ends one.
+            // On the menu a unit takes the bar that floats over it from the battle's pool: the first one took 3 ms of
+            // the unit's frame, to make the pool's template and copy it.
+            if (!PlatformUtils.IsHeadless && MainGameUI.Instance is not null)
+            {
+                if (BattlePool.Current.Template(POOL.POOL_HPBAR) is { } bar)
+                {
+                    yield return "unit's bar";
+                    _ = bar.CopyDetached();
+                    yield return "unit's bar copied";
+                }
+            }
+            while (!counted.IsCompleted)
+                yield return null;
+            counted.GetAwaiter().GetResult();
+            // The first unit takes 4 to 5 ms and the synergies 3 to 4: each starts a frame's share, not ends one.
             yield return null;
             GameManager.Rehearse(hero.id);
             yield return "unit";
+            // A row of synergies copies a badge for each and fills it: the first copy and the first filling took 2 ms
+            // of the synergies' frame, and a badge alone, unseen, is filled as the row's are.
+            var badge = Ui.View<RaceActiveComp>()
+                .Size(96f)
+                .BuildDetached()
+                .CopyDetached()
+                .GetComponent<RaceActiveComp>()!;
+            yield return "synergy badge";
+            badge.LoadNodeActive(UISetupHero.ActiveRaces(ChessManager.CountRaces([new() { id = hero.id }])), "Enemy");
+            yield return "synergy badge filled";
             yield return null;
             // A second unit costs little more than the rows that show its side.
             var (races, classes) = PopupSetupTeam.SynergyRows();

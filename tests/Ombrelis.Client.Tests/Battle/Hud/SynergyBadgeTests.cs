@@ -50,6 +50,18 @@ public sealed class SynergyBadgeTests : BattleViewTest
         Assert.Equal("Demon 1 God 2 Beast 2", string.Join(" ", counts.Select(count => $"{count.Key} {count.Value}")));
     }
 
+    // The warm-up counts a side on threads of the pool while the menu runs: every hero's, side by side, from the
+    // tables alone, without making anything in a scene.
+    [Fact]
+    public async Task EveryHerosSideIsCountedOnThreadsOfThePoolTouchingNoScene()
+    {
+        var shown = Scenes.Roots.Count;
+        await Task.WhenAll(
+            GameConfigManager.configHero.Records.Select(hero => Task.Run(() => UISetupHero.RehearseCounts(hero.id)))
+        );
+        Assert.Equal(shown, Scenes.Roots.Count);
+    }
+
     [Fact]
     public void TwoTapsWithinThreeSecondsOpenTheDetailsOnce()
     {

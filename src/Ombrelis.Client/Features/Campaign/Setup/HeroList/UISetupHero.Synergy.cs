@@ -20,9 +20,7 @@ public sealed partial class UISetupHero
     /// <summary>The race row of one side of these units.</summary>
     public static void LoadRaceActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
     {
-        OrderedDictionary<ERace, int> races = [];
-        foreach (var (race, count) in ChessManager.CountRaceOnBoard(units, tag))
-            races[race] = count;
+        var races = ActiveRaces(ChessManager.CountRaceOnBoard(units, tag));
         if (races.Count == 0)
         {
             row.Clear();
@@ -38,14 +36,7 @@ public sealed partial class UISetupHero
     /// <summary>The class rows of one side of these units.</summary>
     public static void LoadClassActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
     {
-        List<ActiveClass> active = [];
-        foreach (var (eClass, count) in ChessManager.CountClassOnBoard(units, tag))
-        {
-            if (GameConfigManager.configBuffClassNew.GetConfigById(eClass.ToString()) is not { } synergy)
-                continue;
-            if (synergy.GetNodeActive() is [var first, ..] && count >= first)
-                active.Add(new(eClass, synergy, count));
-        }
+        var active = ActiveClasses(ChessManager.CountClassOnBoard(units, tag));
         if (TinyMechActive.InForce(units, tag) is var (mechs, mechCount))
             active.Add(new(EClass.None, mechs, mechCount));
         row.Show(
@@ -57,6 +48,41 @@ public sealed partial class UISetupHero
                 node.LoadNodeActive(entry.Row, entry.Count, tag);
             }
         );
+    }
+
+    /// <summary>The races of a side's count in the order of the count, as its race row shows them.</summary>
+    public static OrderedDictionary<ERace, int> ActiveRaces(Dictionary<ERace, int> counts)
+    {
+        OrderedDictionary<ERace, int> races = [];
+        foreach (var (race, count) in counts)
+            races[race] = count;
+        return races;
+    }
+
+    static List<ActiveClass> ActiveClasses(Dictionary<EClass, int> counts)
+    {
+        List<ActiveClass> active = [];
+        foreach (var (eClass, count) in counts)
+        {
+            if (GameConfigManager.configBuffClassNew.GetConfigById(eClass.ToString()) is not { } synergy)
+                continue;
+            if (synergy.GetNodeActive() is [var first, ..] && count >= first)
+                active.Add(new(eClass, synergy, count));
+        }
+        return active;
+    }
+
+    /// <summary>
+    /// Counts a hero's side as the rows above do, from the tables alone and touching no unit nor row, so that a thread
+    /// of the pool may do it: the first count in a process compiles the counting, a millisecond or more for each kind.
+    /// </summary>
+    public static void RehearseCounts(int heroId)
+    {
+        List<HeroBoardInfo> side = [new() { id = heroId }];
+        _ = ActiveRaces(ChessManager.CountRaces(side));
+        _ = ActiveClasses(ChessManager.CountClass(side));
+        _ = TinyMechActive.Count([heroId]);
+        _ = GameConfigManager.configBuffClassNew.GetConfigById(TinyMechActive.RowId)?.GetNodeActive();
     }
 
     /// <summary>A class row. A class, not a tuple, so that the list's code is shared with other lists of objects.</summary>
