@@ -29,6 +29,8 @@ static class ResidentSeeding
             return false;
         var plan = PlanOf(realm);
         var seeded = Residents.Count(realm.Db);
+        if (seeded >= plan.Count)
+            return true;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (seeded < plan.Count)
         {
@@ -36,7 +38,11 @@ static class ResidentSeeding
             if (clock.Elapsed >= budget)
                 break;
         }
-        return seeded >= plan.Count;
+        if (seeded < plan.Count)
+            return false;
+        var count = plan.Count;
+        realm.AfterCommit(() => SharedLog.Info($"The store's {count} residents are seeded"));
+        return true;
     }
 
     /// <summary>The plan is made once, by the first turn of a store: one that already has residents plans no more.</summary>
