@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Extensions.Logging;
 
 namespace Ombrelis.Client.Tests;
@@ -193,23 +194,61 @@ public sealed class DialogTests : ClientTest
     }
 
     // A dialog built in parts warms only what its parts are: each must be a kind of panel that the dialog itself shows,
-    // and once, or a panel left out of its layout would still be built at every launch.
+    // a row that it lists, or pictures that its panels hold, and once, or a part left out of its layout would still be
+    // built at every launch.
     [Theory]
     [InlineData(UIDialogName.PopupMerchant)]
     [InlineData(UIDialogName.PopupTournament)]
     [InlineData(UIDialogName.PopupInfinityColosseum)]
-    public void ADialogBuiltInPartsWarmsOnlyPanelsItShows(UIDialogName name)
+    [InlineData(UIDialogName.PopupEvents)]
+    [InlineData(UIDialogName.PopupTowerRace)]
+    [InlineData(UIDialogName.PopupSummonHero)]
+    [InlineData(UIDialogName.PopupSummonRune)]
+    public void ADialogBuiltInPartsWarmsOnlyWhatItShows(UIDialogName name)
     {
         var dialog = Assert.IsAssignableFrom<IBuiltInParts>(DialogCatalog.Create(name));
-        var parts = dialog.Parts().Select(part => part.BuildDetached().GetComponent<View>()!.GetType()).ToList();
-        var shown = Ui.View((View)dialog)
-            .BuildDetached()
-            .GetComponentsInChildren<View>(includeInactive: true)
-            .Select(view => view.GetType())
-            .ToHashSet();
+        var parts = dialog.Parts().Select(part => part.BuildDetached()).ToList();
+        var shown = Ui.View((View)dialog).BuildDetached();
+        var components = shown.GetComponentsInChildren<Component>(includeInactive: true);
+        var panels = components.OfType<View>().Select(view => view.GetType()).ToHashSet();
+        var rows = components.Select(component => Kind(component.SceneObject)).ToHashSet();
+        HashSet<Sprite> held =
+        [
+            .. components
+                .SelectMany(component =>
+                    component
+                        .GetType()
+                        .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                        .Select(field => field.GetValue(component))
+                )
+                .SelectMany(value => value as IEnumerable<Sprite?> ?? [value as Sprite])
+                .OfType<Sprite>(),
+        ];
         Assert.NotEmpty(parts);
-        Assert.Equal(parts.Count, parts.Distinct().Count());
-        Assert.Empty(parts.Except(shown));
+        List<string> kinds = [];
+        foreach (var part in parts)
+        {
+            if (part.GetComponent<View>() is { } panel)
+            {
+                Assert.Contains(panel.GetType(), panels);
+                kinds.Add(panel.GetType().Name);
+            }
+            else if (rows.Contains(Kind(part)))
+                kinds.Add(Kind(part));
+            else
+            {
+                var pictures = part.GetComponentsInChildren<Image>();
+                Assert.NotEmpty(pictures);
+                Assert.All(pictures, picture => Assert.Contains(Assert.IsType<Sprite>(picture.Sprite), held));
+                kinds.Add(string.Join(",", pictures.Select(picture => picture.Sprite!.Name)));
+            }
+        }
+        Assert.Equal(kinds.Count, kinds.Distinct().Count());
+
+        // A row by its name, what it is made of and what it shows, and so each of its children.
+        static string Kind(SceneObject row) =>
+            $"{row.Name}:{string.Join(",", row.Components.ToArray().Select(component => component.GetType().Name))}"
+            + $"[{row.GetComponent<Image>()?.Sprite?.Name}]({string.Join(";", row.Children.Select(Kind))})";
     }
 
     [Fact]

@@ -106,7 +106,7 @@ public abstract class RevealCard : View
 /// turn by the turn-over button or all at once by its second press; then the ways back and to summon as many again.
 /// The hero summon and the rune summon each say how a card is dealt and when one counts as turned.
 /// </summary>
-public abstract class CardReveal<TCard> : UIDialog
+public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     where TCard : RevealCard, new()
 {
     protected const float RevealPause = 1f;
@@ -144,6 +144,15 @@ public abstract class CardReveal<TCard> : UIDialog
 
     /// <summary>Summons as many again; false where nothing went out. <paramref name="onDone"/> is called once it is answered.</summary>
     protected abstract bool SummonAgain(Action onDone);
+
+    /// <summary>
+    /// A table with its motions, and then the card: the reveal built cold takes longer than a frame may spend.
+    /// </summary>
+    public IEnumerable<Node> Parts()
+    {
+        yield return DealtHand.Table(out _, out _, "Summon1");
+        yield return Ui.View<TCard>();
+    }
 
     /// <summary>The tables for one card and for ten, and the hidden card they are dealt from.</summary>
     protected Node[] Tables() =>

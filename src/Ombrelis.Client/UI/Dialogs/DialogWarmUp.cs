@@ -207,8 +207,8 @@ public sealed class DialogWarmUp : Component
         yield return nameof(UIDialogManager);
 
         // Outside the scene none of a dialog's hooks run, so the game never learns of these.
-        // A dialog that holds many panels builds each of them first, a piece apiece: its own build then runs code that
-        // has already run once, and no frame takes the whole dialog's first run.
+        // A dialog that holds many panels, rows or pictures builds each of them first, a piece apiece: its own build then
+        // runs code that has already run once, and no frame takes the whole dialog's first run.
         foreach (var name in DialogCatalog.Built.ToList())
         {
             var dialog = DialogCatalog.Create(name)!;
@@ -223,8 +223,10 @@ public sealed class DialogWarmUp : Component
         }
 
         // A summon deals out copies of one card: the first copy works out how each of the card's parts is copied.
-        _ = Ui.View<UICardSummonComponent>().BuildDetached().CopyDetached();
+        var summoned = Ui.View<UICardSummonComponent>().BuildDetached();
         yield return nameof(UICardSummonComponent);
+        _ = summoned.CopyDetached();
+        yield return $"{nameof(UICardSummonComponent)} copied";
 
         // A hero shown whole, on a stage or on the board, first reads its model: one hero at a time.
         foreach (var model in GameConfigManager.configHero.Records.Select(row => row.prefab).Distinct().ToList())
@@ -245,9 +247,11 @@ public sealed class DialogWarmUp : Component
                 division = 2,
             };
             var card = Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!;
-            card.LoadUI(shown);
-            _ = card.SceneObject.CopyDetached();
             yield return "hero card";
+            card.LoadUI(shown);
+            yield return "hero card filled";
+            _ = card.SceneObject.CopyDetached();
+            yield return "hero card copied";
             var pick = Ui.View<UIHeroComp>().BuildDetached().GetComponent<UIHeroComp>()!;
             pick.LoadUI(sample, shown, 1, 5, 2, false, 0, false);
             _ = pick.SceneObject.CopyDetached();
@@ -286,8 +290,9 @@ public sealed class DialogWarmUp : Component
         // The ascension copies a card for each hero and a chip for each race and class: the first copy of each works
         // out how its parts are copied.
         _ = Ui.View<AscendHeroCard>().BuildDetached().CopyDetached();
-        _ = Ui.View<FilterChip>().BuildDetached().CopyDetached();
         yield return "ascension cards";
+        _ = Ui.View<FilterChip>().BuildDetached().CopyDetached();
+        yield return "ascension chips";
     }
 
     /// <summary>
@@ -600,11 +605,15 @@ public sealed class DialogWarmUp : Component
 }
 
 /// <summary>
-/// A dialog too large to build unseen within a frame: the warm-up builds these parts of it first, each in a frame of
-/// its own, and then the dialog.
+/// A dialog too large to build unseen within a frame: the warm-up builds these parts of it first, each a piece of its
+/// own, and then the dialog.
 /// </summary>
 public interface IBuiltInParts
 {
-    /// <summary>Each part's layout, made as it is asked for, as the dialog's own layout makes it.</summary>
+    /// <summary>
+    /// Each part's layout, made as it is asked for, as the dialog's own layout makes it: a panel that the dialog shows,
+    /// one of the rows that it lists where those differ from each other, or the pictures that one of its panels holds
+    /// ready for every case.
+    /// </summary>
     IEnumerable<Node> Parts();
 }

@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.PvE;
 
-public sealed partial class PopupTowerRace
+public sealed partial class PopupTowerRace : IBuiltInParts
 {
     RowList<UITowerRaceComp> comps = null!;
 
@@ -13,4 +13,17 @@ public sealed partial class PopupTowerRace
                 Ui.View(out UITower).Hidden()
             )
             .Name("PopupTowerRace");
+
+    /// <summary>
+    /// A tower's row, the gates' and the gems' pictures that a floor's row holds for every race, the floor's row, and
+    /// then the floor list that holds it: the floor list built cold takes longer than a frame may spend.
+    /// </summary>
+    public IEnumerable<Node> Parts()
+    {
+        yield return Ui.View<UITowerRaceComp>();
+        yield return UITowerLevelComp.Pictures(UITowerLevelComp.Gates);
+        yield return UITowerLevelComp.Pictures(UITowerLevelComp.Gems);
+        yield return Ui.View<UITowerLevelComp>();
+        yield return Ui.View<UITower>();
+    }
 }

@@ -19,6 +19,10 @@ public sealed partial class UITowerLevelComp : View
 
     static readonly TowerRace[] byRace = [TowerRace.Normal, .. TowerFloors.Races];
 
+    /// <summary>The families of the gates' and the gems' pictures, a picture for each race.</summary>
+    public const string Gates = "tower_gate_",
+        Gems = "tower_gem_";
+
     static readonly AnimatorName AnimLocked = "AnimLocked";
     static readonly AnimatorName CurrentBattle = "CurrentBattle";
     static readonly AnimatorName PassedBattle = "PassedBattle";
@@ -29,9 +33,9 @@ public sealed partial class UITowerLevelComp : View
     List<FriendInfo> _friends = [];
 
     /// <summary>Each race's gate and gem, and the name of its backdrop, by the race's number.</summary>
-    public Sprite?[] sprGates = [.. byRace.Select(race => Picture("tower_gate_", race))];
+    public Sprite?[] sprGates = [.. byRace.Select(race => Picture(Gates, race))];
 
-    public Sprite?[] sprGems = [.. byRace.Select(race => Picture("tower_gem_", race))];
+    public Sprite?[] sprGems = [.. byRace.Select(race => Picture(Gems, race))];
     public List<string> sprBackgroundsName = [.. byRace.Select(race => "backdrop_" + Lower(race))];
 
     /// <summary>Where each race's gate and gem stand; the race towers' gates are a little narrower and taller.</summary>
@@ -57,6 +61,13 @@ public sealed partial class UITowerLevelComp : View
     static Sprite? Picture(string family, TowerRace race) =>
         SpriteResource.Instance.OrNull()?.GetSprite(family + Lower(race));
 
+    /// <summary>
+    /// Every race's picture of a family, as a row holds them ready: the first row made reads them all, which is most of
+    /// its cost.
+    /// </summary>
+    public static Node Pictures(string family) =>
+        Ui.Row([.. byRace.Select(race => Ui.Image(Picture(family, race)))]).Name(family);
+
     static T ByRace<T>(IReadOnlyList<T> list, TowerRace race) =>
         list[(int)race < list.Count && race >= 0 ? (int)race : 0];
 
@@ -67,8 +78,8 @@ public sealed partial class UITowerLevelComp : View
         txtPowerRating.Value = "0";
         imgGemDecor.SetActive(race == TowerRace.Normal);
         imgBackground.Sprite = SpriteResource.Instance.OrNull()?.GetSprite(ByRace(sprBackgroundsName, race));
-        imgGate.Sprite = ByRace(sprGates, race) ?? Picture("tower_gate_", race);
-        imgGem.Sprite = ByRace(sprGems, race) ?? Picture("tower_gem_", race);
+        imgGate.Sprite = ByRace(sprGates, race) ?? Picture(Gates, race);
+        imgGem.Sprite = ByRace(sprGems, race) ?? Picture(Gems, race);
         After(RescaleDelay, RescaleDoorAndGem);
         var current = shown == Status.Current;
         rewards.giftPack = RewardsOf(row, race);
