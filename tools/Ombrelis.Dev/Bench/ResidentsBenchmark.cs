@@ -12,9 +12,11 @@ sealed class ResidentsBenchmark : Benchmark
     {
         using VirtualRealm realm = new(VirtualClock.DefaultStart.Date.AddHours(21));
         var server = realm.Server;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var began = Stopwatch.GetTimestamp();
         var seeded = server.SeedResidents();
         var seeding = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         realm.Live(TimeSpan.FromHours(1));
         var polls = realm.Live(TimeSpan.FromHours(4));
@@ -23,6 +25,7 @@ sealed class ResidentsBenchmark : Benchmark
         [
             new("residents.seed", seeding, "ms"),
             new("residents.seed.each", seeding / seeded, "ms"),
+            new("residents.seed.allocated", allocated / 1024.0 / seeded, "KB"),
             new("realm.turn.longest", polls[^1], "ms"),
             new("realm.turn.p999", polls[(int)(polls.Count * 0.999)], "ms"),
             new("realm.turn.median", polls[polls.Count / 2], "ms"),

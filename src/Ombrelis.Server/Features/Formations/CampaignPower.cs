@@ -50,35 +50,51 @@ static class CampaignPower
     public static long Of(Player player) =>
         OfTeam(player, player.Blocks.Formation.camp.l?.Values ?? Enumerable.Empty<string>());
 
-    /// <summary>The power of the player's heroes named, each with the gear it wears; a name it does not hold counts nothing.</summary>
-    public static long OfTeam(Player player, IEnumerable<string> heroes)
+    /// <summary>
+    /// The power of the player's heroes named, each with the gear it wears; a name it does not hold counts nothing.
+    /// Each hero's power is kept in <paramref name="known"/> where given, for the other teams that field it.
+    /// </summary>
+    public static long OfTeam(Player player, IEnumerable<string> heroes, Dictionary<string, long>? known = null)
     {
-        var worn = player.Blocks.EquippedGear;
         long power = 0;
         foreach (var id in heroes.ToList())
         {
-            if (
-                player.Inventory.Find(id) is not { } hero
-                || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
-            )
-                continue;
-            var gear = (worn.GetEquippedGearsOfHero(id)?.Filled ?? [])
-                .Select(player.Inventory.Find)
-                .OfType<ItemInstance>();
-            power += HeroHelper
-                .FindHeroStats(
-                    row,
-                    PFHero.GetLevel(hero),
-                    PFHero.GetTier(hero),
-                    PFHero.GetDivision(hero),
-                    levelStrengthen: 0,
-                    gear,
-                    PFHero.GetSignatureLevel(hero)
-                )
-                .power;
+            if (known is null)
+                power += OfHero(player, id);
+            else if (known.TryGetValue(id, out var kept))
+                power += kept;
+            else
+                power += known[id] = OfHero(player, id);
         }
         return power;
     }
+
+    static long OfHero(Player player, string id)
+    {
+        if (
+            player.Inventory.Find(id) is not { } hero
+            || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+        )
+            return 0;
+        var gear = (player.Blocks.EquippedGear.GetEquippedGearsOfHero(id)?.Filled ?? [])
+            .Select(player.Inventory.Find)
+            .OfType<ItemInstance>();
+        return OfHero(row, hero, gear);
+    }
+
+    /// <summary>The power of a hero of the row, wearing the gear given in the order of its slots.</summary>
+    public static long OfHero(ConfigHeroRecord row, ItemInstance hero, IEnumerable<ItemInstance> gear) =>
+        HeroHelper
+            .FindHeroStats(
+                row,
+                PFHero.GetLevel(hero),
+                PFHero.GetTier(hero),
+                PFHero.GetDivision(hero),
+                levelStrengthen: 0,
+                gear,
+                PFHero.GetSignatureLevel(hero)
+            )
+            .power;
 
     // The challenges match by the lost-sigil board, which ranks players by their campaign team.
     static void Count(Player player)

@@ -31,16 +31,22 @@ static class TeamListPower
     public static long OfColosseum(Player player) =>
         OfDefence(player, player.Blocks.Formation.colosseumFormation.defTeam);
 
-    public static void Count(Player player)
+    /// <param name="known">Each hero's power, where the caller keeps them for its other counters.</param>
+    public static void Count(Player player, Dictionary<string, long>? known = null)
     {
-        player.Statistics[STAT_POWER_TOURNAMENT] = Clamped(OfTournament(player));
-        player.Statistics[STAT_POWER_COLOSSEUM] = Clamped(OfColosseum(player));
+        var saved = player.Blocks.Formation;
+        player.Statistics[STAT_POWER_TOURNAMENT] = Clamped(OfDefence(player, saved.tournament.defTeam, known));
+        player.Statistics[STAT_POWER_COLOSSEUM] = Clamped(OfDefence(player, saved.colosseumFormation.defTeam, known));
     }
 
-    static long OfDefence(Player player, List<Dictionary<int, string>>? teams) =>
+    static long OfDefence(
+        Player player,
+        List<Dictionary<int, string>>? teams,
+        Dictionary<string, long>? known = null
+    ) =>
         teams is [_, ..]
-            ? teams.Sum(team => CampaignPower.OfTeam(player, team.Values))
-            : CampaignPower.OfTeam(player, player.Blocks.Formation.camp.l?.Values ?? Enumerable.Empty<string>());
+            ? teams.Sum(team => CampaignPower.OfTeam(player, team.Values, known))
+            : CampaignPower.OfTeam(player, player.Blocks.Formation.camp.l?.Values ?? Enumerable.Empty<string>(), known);
 
     static int Clamped(long power) => (int)Math.Clamp(power, 0, int.MaxValue);
 }

@@ -29,6 +29,8 @@ static class ResidentSeeding
             return false;
         var plan = PlanOf(realm);
         var seeded = Residents.Count(realm.Db);
+        if (seeded >= plan.Count)
+            return true;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (seeded < plan.Count)
         {
@@ -36,7 +38,11 @@ static class ResidentSeeding
             if (clock.Elapsed >= budget)
                 break;
         }
-        return seeded >= plan.Count;
+        if (seeded < plan.Count)
+            return false;
+        var count = plan.Count;
+        realm.AfterCommit(() => SharedLog.Info($"The store's {count} residents are seeded"));
+        return true;
     }
 
     /// <summary>The plan is made once, by the first turn of a store: one that already has residents plans no more.</summary>
@@ -69,8 +75,9 @@ static class ResidentSeeding
         statistics[STAT_POWER_CAMPAIGN] = statistics[STAT_POWER_LOST_SIGIL] = (int)
             Math.Min(int.MaxValue, recruits.Take(GameConst.MAX_HERO_EACH_SIDE).Sum(PowerOf));
         statistics[STAT_STATUS] = ResidentPresence.LastSeen(UtcTime.Now);
-        Features.ArenaPower.Count(player);
-        Features.TeamListPower.Count(player);
+        var known = DefencePowers(player, recruits);
+        Features.ArenaPower.Count(player, known);
+        Features.TeamListPower.Count(player, known);
     }
 
     static string CreateAccount(Realm realm, Random draw, int index)
@@ -216,6 +223,27 @@ static class ResidentSeeding
                 PFHero.GetSignatureLevel(recruit.Hero)
             )
             .power;
+
+    /// <summary>
+    /// Each hero's power as the defences' counters reckon it, with the gear it wears in the order of its slots: the
+    /// arenas' and the tournament's and colosseum's defences field the same seven heroes, which the counters would
+    /// otherwise read back from the store for every team.
+    /// </summary>
+    static Dictionary<string, long> DefencePowers(Player player, List<Recruit> recruits)
+    {
+        var worn = player.Blocks.EquippedGear;
+        Dictionary<string, long> known = [];
+        foreach (var (row, hero, gear) in recruits)
+        {
+            var slots = worn.GetEquippedGearsOfHero(hero.ItemInstanceId)?.Filled ?? [];
+            known[hero.ItemInstanceId] = Features.CampaignPower.OfHero(
+                row,
+                hero,
+                slots.Select(id => gear.Find(item => item.ItemInstanceId == id)).OfType<ItemInstance>()
+            );
+        }
+        return known;
+    }
 
     sealed record Recruit(ConfigHeroRecord Row, ItemInstance Hero, List<ItemInstance> Gear);
 }

@@ -9,7 +9,7 @@ namespace Ombrelis.Server.Features;
 static class ArenaPower
 {
     /// <summary>The power of the team that defends the player in the arena.</summary>
-    public static long Of(Player player, ArenaMode mode)
+    public static long Of(Player player, ArenaMode mode, Dictionary<string, long>? known = null)
     {
         var saved = player.Blocks.Formation;
         var set = mode == ArenaMode.Seven ? saved.arenaSevenHeroes : saved.arena;
@@ -17,13 +17,15 @@ static class ArenaPower
             player,
             set.defFormation is { Count: > 0 } defence
                 ? defence.Values
-                : saved.camp.l?.Values ?? Enumerable.Empty<string>()
+                : saved.camp.l?.Values ?? Enumerable.Empty<string>(),
+            known
         );
     }
 
-    public static void Count(Player player)
+    /// <param name="known">Each hero's power, where the caller keeps them for its other counters.</param>
+    public static void Count(Player player, Dictionary<string, long>? known = null)
     {
         foreach (var mode in ArenaMode.Both)
-            player.Statistics[mode.Power] = (int)Math.Clamp(Of(player, mode), 0, int.MaxValue);
+            player.Statistics[mode.Power] = (int)Math.Clamp(Of(player, mode, known), 0, int.MaxValue);
     }
 }
