@@ -274,19 +274,20 @@ public sealed class DialogWarmUp : Component
             yield return hero.prefab;
             // On the menu a unit takes the bar that floats over it from the battle's pool: the first one took 3 ms of
             // the unit's frame, to make the pool's template and copy it.
-            if (!PlatformUtils.IsHeadless && MainGameUI.Instance is not null)
+            if (
+                !PlatformUtils.IsHeadless
+                && MainGameUI.Instance is not null
+                && BattlePool.Current.Template(POOL.POOL_HPBAR) is { } bar
+            )
             {
-                if (BattlePool.Current.Template(POOL.POOL_HPBAR) is { } bar)
-                {
-                    yield return "unit's bar";
-                    _ = bar.CopyDetached();
-                    yield return "unit's bar copied";
-                }
+                yield return "unit's bar";
+                _ = bar.CopyDetached();
+                yield return "unit's bar copied";
             }
             while (!counted.IsCompleted)
                 yield return null;
             counted.GetAwaiter().GetResult();
-            // The first unit takes 4 to 5 ms and the synergies 3 to 4: each starts a frame's share, not ends one.
+            // The first unit takes about 5 ms and the synergies 2 to 3: each starts a frame's share, not ends one.
             yield return null;
             GameManager.Rehearse(hero.id);
             yield return "unit";
