@@ -152,33 +152,23 @@ public sealed partial class Sprite
         {
             foreach (var command in picture?.Commands ?? [])
             {
-                switch (command)
-                {
-                    case Model.DrawPathCanvasCommand draw:
-                        In(draw.Paint);
-                        break;
-                    case Model.DrawPictureCanvasCommand draw:
-                        In(draw.Picture);
-                        break;
-                    case Model.SaveLayerCanvasCommand layer:
-                        In(layer.Paint);
-                        break;
-                    case Model.DrawImageCanvasCommand draw:
-                        In(draw.Paint);
-                        break;
-                    case Model.DrawTextCanvasCommand draw:
-                        In(draw.Paint);
-                        break;
-                    case Model.DrawTextBlobCanvasCommand draw:
-                        In(draw.Paint);
-                        break;
-                    case Model.DrawTextOnPathCanvasCommand draw:
-                        In(draw.Paint);
-                        break;
-                    case Model.DrawPositionedTextRunCanvasCommand draw:
-                        In(draw.Paint);
-                        break;
-                }
+                // The model's commands share no base that carries a paint: each is asked for its own.
+                if (command is Model.DrawPictureCanvasCommand nested)
+                    In(nested.Picture);
+                else
+                    In(
+                        command switch
+                        {
+                            Model.DrawPathCanvasCommand draw => draw.Paint,
+                            Model.SaveLayerCanvasCommand layer => layer.Paint,
+                            Model.DrawImageCanvasCommand draw => draw.Paint,
+                            Model.DrawTextCanvasCommand draw => draw.Paint,
+                            Model.DrawTextBlobCanvasCommand draw => draw.Paint,
+                            Model.DrawTextOnPathCanvasCommand draw => draw.Paint,
+                            Model.DrawPositionedTextRunCanvasCommand draw => draw.Paint,
+                            _ => null,
+                        }
+                    );
             }
         }
 
