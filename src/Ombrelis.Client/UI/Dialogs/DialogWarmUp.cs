@@ -218,7 +218,11 @@ public sealed class DialogWarmUp : Component
                 panel.BuildDetached();
                 yield return $"{name} part {++part}";
             }
-            Ui.View(dialog).BuildDetached();
+            var whole = Ui.View(dialog);
+            // A dialog built in parts holds thousands of nodes: placing them all in its tree is a piece of its own.
+            if (part > 0)
+                yield return $"{name} laid out";
+            whole.BuildDetached();
             yield return name.ToString();
         }
 
