@@ -96,12 +96,18 @@ static class CampaignPower
             )
             .power;
 
-    // The challenges match by the lost-sigil board, which ranks players by their campaign team.
+    // The challenges match by the lost-sigil board, which ranks players by their campaign team. The teams share most
+    // of their heroes: each hero is read from the store and its power worked out once for all the counters.
     static void Count(Player player)
     {
+        Dictionary<string, long> known = [];
         player.Statistics[STAT_POWER_CAMPAIGN] = player.Statistics[STAT_POWER_LOST_SIGIL] = (int)
-            Math.Clamp(Of(player), 0, int.MaxValue);
-        ArenaPower.Count(player);
-        TeamListPower.Count(player);
+            Math.Clamp(
+                OfTeam(player, player.Blocks.Formation.camp.l?.Values ?? Enumerable.Empty<string>(), known),
+                0,
+                int.MaxValue
+            );
+        ArenaPower.Count(player, known);
+        TeamListPower.Count(player, known);
     }
 }

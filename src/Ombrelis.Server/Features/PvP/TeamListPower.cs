@@ -34,6 +34,8 @@ static class TeamListPower
     /// <param name="known">Each hero's power, where the caller keeps them for its other counters.</param>
     public static void Count(Player player, Dictionary<string, long>? known = null)
     {
+        // The two defences may field the same heroes.
+        known ??= [];
         var saved = player.Blocks.Formation;
         player.Statistics[STAT_POWER_TOURNAMENT] = Clamped(OfDefence(player, saved.tournament.defTeam, known));
         player.Statistics[STAT_POWER_COLOSSEUM] = Clamped(OfDefence(player, saved.colosseumFormation.defTeam, known));

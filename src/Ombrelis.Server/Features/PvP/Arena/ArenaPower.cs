@@ -25,6 +25,8 @@ static class ArenaPower
     /// <param name="known">Each hero's power, where the caller keeps them for its other counters.</param>
     public static void Count(Player player, Dictionary<string, long>? known = null)
     {
+        // Both arenas may field the same heroes.
+        known ??= [];
         foreach (var mode in ArenaMode.Both)
             player.Statistics[mode.Power] = (int)Math.Clamp(Of(player, mode, known), 0, int.MaxValue);
     }
