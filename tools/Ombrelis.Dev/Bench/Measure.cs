@@ -26,13 +26,20 @@ static partial class Measure
     }
 
     /// <summary>The bytes that one call allocates on this thread, on average.</summary>
-    public static Figure Allocation(string name, Action work, int calls = 1000)
+    /// <param name="tidy">Runs after each call, its bytes not counted.</param>
+    public static Figure Allocation(string name, Action work, int calls = 1000, Action? tidy = null)
     {
         work();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        tidy?.Invoke();
+        long bytes = 0;
         for (var i = 0; i < calls; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             work();
-        return new(name, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)calls, "B");
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            tidy?.Invoke();
+        }
+        return new(name, bytes / (double)calls, "B");
     }
 
     static List<double> Sample(Action work, Action? tidy, TimeSpan span)
