@@ -13,8 +13,7 @@ public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!GameConfigManager.IsLoadingBehind)
-            GameConfigManager.Instance.Source = new(ContentFolder.Root, GlobalData.DataPath);
+        GameConfigManager.Instance.ReadFrom(GlobalData.DataPath);
         GameConfigManager.Instance.EnsureLoaded();
     }
 

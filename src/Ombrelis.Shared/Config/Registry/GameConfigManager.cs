@@ -45,8 +45,20 @@ public sealed partial class GameConfigManager
     /// </summary>
     public static Lock Gate { get; } = new();
 
-    /// <summary>Whether <see cref="LoadBehind"/> has started, so that the files come from the source it had.</summary>
-    public static bool IsLoadingBehind => loadingBehind is not null;
+    /// <summary>
+    /// Whether the tables are loading behind the launch: from <see cref="LoadBehind"/> until all are in, or it fails.
+    /// </summary>
+    public static bool IsLoadingBehind => loadingBehind is { } load && !load.All.IsCompleted;
+
+    /// <summary>
+    /// Reads the files from the shipped content and the game's data folder, unless the tables are loading behind
+    /// the launch: those go on reading from the source that the launch gave them.
+    /// </summary>
+    public void ReadFrom(string dataFolder)
+    {
+        if (!IsLoadingBehind)
+            Source = new(ContentFolder.Root, dataFolder);
+    }
 
     /// <summary>
     /// Loads the files once per process, whether the client or the server asks first. Behind a launch, it waits for
