@@ -5,7 +5,10 @@ namespace Ombrelis.Tests.Config;
 [CollectionDefinition(nameof(LoadBehindEndTests), DisableParallelization = true)]
 public sealed class LoadBehindEndCollection;
 
-/// <summary>When the load behind the launch is over. No other test runs meanwhile.</summary>
+/// <summary>
+/// When the load behind the launch is over, as it ends or fails, and what a reload after a failed one serves. A
+/// failed load throws for the readers of the kinds it failed on: no other test runs meanwhile.
+/// </summary>
 [Collection(nameof(LoadBehindEndTests))]
 public class LoadBehindEndTests : ReplacesTables
 {
@@ -48,5 +51,36 @@ public class LoadBehindEndTests : ReplacesTables
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    public static TheoryData<string> Broken => [nameof(configHero), nameof(configTowerElf)];
+
+    [Theory]
+    [MemberData(nameof(Broken))]
+    public async Task AReloadAfterAFailedLoadBehindTheLaunchServesEveryTable(string broken)
+    {
+        var slot = listFieldInfos.Single(slot => slot.Name == broken);
+        var load = LoadBehind(other =>
+        {
+            if (other.TableType == slot.TableType)
+                throw new InvalidDataException("A broken table.");
+            Fill(other);
+        });
+        await Assert.ThrowsAnyAsync<Exception>(() => load.All.WaitAsync(Patience));
+        Assert.False(IsLoadingBehind);
+        Assert.ThrowsAny<Exception>(() => slot.Table);
+
+        Instance.LoadAllConfigLocal();
+        Assert.True(slot.Table.Count > 0);
+        Instance.EnsureAllLoaded();
+        Assert.Empty(listFieldInfos.Where(each => each.Path is not null && each.Table.Count == 0 && Shipped(each)));
+    }
+
+    // The slots whose file holds rows: a few ship empty.
+    static bool Shipped(ConfigSlot slot)
+    {
+        var table = slot.NewTable();
+        table.LoadFromAssetPath(slot.Path!, useAppDataPath: true);
+        return table.Count > 0;
     }
 }

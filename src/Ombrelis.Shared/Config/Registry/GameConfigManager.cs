@@ -141,7 +141,8 @@ public sealed partial class GameConfigManager
         lock (Gate)
         {
             // A load behind the launch ends first, so that none of its tables lands after these; it takes no lock.
-            loadingBehind?.All.GetAwaiter().GetResult();
+            // Whatever it failed on, this load reads again.
+            loadingBehind?.All.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             loadConfig = false;
             HashSet<ConfigSlot> started = [];
             if (sideBySide)
@@ -160,6 +161,10 @@ public sealed partial class GameConfigManager
             foreach (var slot in listFieldInfos)
                 Load(slot, started);
             ReadEngraveTrees();
+            // Every slot holds a table of this load: none is read through the load behind the launch, which might
+            // still throw what it threw.
+            loadingBehind = null;
+            settled = true;
             loaded = true;
         }
     }
