@@ -73,7 +73,7 @@ public class LoadBehindEndTests : ReplacesTables
         Instance.LoadAllConfigLocal();
         Assert.True(slot.Table.Count > 0);
         Instance.EnsureAllLoaded();
-        Assert.Empty(listFieldInfos.Where(each => each.Path is not null && each.Table.Count == 0 && Shipped(each)));
+        Assert.DoesNotContain(listFieldInfos, each => each.Path is not null && each.Table.Count == 0 && Shipped(each));
     }
 
     // The slots whose file holds rows: a few ship empty.
