@@ -8,7 +8,7 @@ namespace Ombrelis.Dev.Bench;
 /// Paid renames from one client over loopback UDP, each committed to a file and synced before the next: on a store of
 /// no residents, and on one whose 300 residents are seeded first and live on the realm clock between the requests, as
 /// they do in play. Seeding takes a poll of its own for several milliseconds a resident, and has a figure of its own.
-/// Besides the time from a request to its answer, the bytes that the thread that asks and serves allocates for one,
+/// On the store of no residents, also the requests after which the teams' power is counted. Besides the time from a request to its answer, the bytes that the thread that asks and serves allocates for one,
 /// which the machine's load does not move.
 /// </summary>
 sealed class ServerBenchmark : Benchmark
@@ -84,14 +84,14 @@ sealed class ServerBenchmark : Benchmark
         void LevelUp() => client.Api.Ask(new HeroLevelUpRequest(hero.ItemInstanceId, level, level + 1));
         void PutBack() => server.Level(client.PlayerId, hero.ItemId!, level);
 
-        var servers = client.ServerList().Servers![0];
+        var entry = client.ServerList().Servers![0];
         ScriptedClient? returning = null;
         ScriptedLink? link = null;
         void Connect()
         {
             returning?.Dispose();
             returning = new(server.Access, server.Poll);
-            link = returning.Connect(servers.ip ?? "", servers.port, servers.tcp);
+            link = returning.Connect(entry.ip ?? "", entry.port, entry.tcp);
         }
         void LogIn()
         {
