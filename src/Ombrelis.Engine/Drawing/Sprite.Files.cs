@@ -73,7 +73,7 @@ public sealed partial class Sprite
         };
     }
 
-    static (float[] Box, float[] Slice, float[] Pivot) ReadRoot(ContentFile file, string text)
+    internal static (float[] Box, float[] Slice, float[] Pivot) ReadRoot(ContentFile file, string text)
     {
         using var reader = XmlReader.Create(new StringReader(text));
         try

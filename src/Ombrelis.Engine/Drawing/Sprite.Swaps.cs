@@ -36,10 +36,10 @@ public sealed partial class Sprite
         public SvgSource(ContentFile file, string text)
         {
             (this.file, this.text) = (file, text);
-            (Box, Slice, Pivot) = ReadRoot(file, text);
+            (Box, Slice, Pivot) = TryReadPlainRoot(text, out var root) ? root : ReadRoot(file, text);
             if (OtherColors().IsMatch(text))
                 return;
-            colors = [.. HexColor().Matches(text).Select(match => Color.Parse(match.Value)).Distinct()];
+            colors = Colors(text);
             if (colors.Length is 0 or > MostMarkers)
             {
                 colors = null;
@@ -74,6 +74,18 @@ public sealed partial class Sprite
 
         SKPicture Shared(string colouring, Func<SKPicture> record) =>
             recordings.GetOrAdd(colouring, static (_, record) => new(record), record).Value;
+
+        /// <summary>The text's "#rrggbb" colours, each once, in the order they first stand.</summary>
+        static Color[] Colors(string text)
+        {
+            List<Color> found = [];
+            foreach (var match in HexColor().EnumerateMatches(text))
+            {
+                if (Color.TryParse(text.AsSpan(match.Index, match.Length), out var color) && !found.Contains(color))
+                    found.Add(color);
+            }
+            return [.. found];
+        }
 
         /// <summary>The text with each of its colours written as its marker instead.</summary>
         string Marked() =>

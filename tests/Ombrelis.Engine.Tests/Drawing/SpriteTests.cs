@@ -101,17 +101,8 @@ public sealed partial class SpriteTests
     [Fact]
     public void EveryDrawingOfTheGamePaintsAsTheLibraryReadsItsTextRecoloured()
     {
-        var content = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(content.FullName, "content", "Heroes")))
-            content = content.Parent ?? throw new DirectoryNotFoundException("the game's content");
         var random = new Random(58);
-        foreach (
-            var path in Directory.EnumerateFiles(
-                Path.Combine(content.FullName, "content"),
-                "*.svg",
-                SearchOption.AllDirectories
-            )
-        )
+        foreach (var path in DrawingFiles())
         {
             var text = File.ReadAllText(path);
             var drawing = Sprite.FromSvg(ContentFile.FromText(Path.GetFileName(path), text));
@@ -186,6 +177,63 @@ public sealed partial class SpriteTests
                             ? (swap with { A = 1f }).ToString()
                             : match.Value
                 );
+    }
+
+    [Theory]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><path d='M0 0h4v8H0z'/></svg>")]
+    [InlineData(
+        "<!-- a note -->\n<svg width=\"12\" height=\"6.5\"\tdata-slice='1,2\n3 4' data-pivot=' 2 ,3 '>\n<g><g/></g></svg>\n"
+    )]
+    [InlineData("<svg viewBox='-125 -125 135 150' data-pivot='0 0' width='9'><defs ><clipPath id='a'/></defs ></svg>")]
+    public void ARootReadWithoutTheXmlReaderIsWhatTheXmlReaderReads(string text)
+    {
+        Assert.True(Sprite.TryReadPlainRoot(text, out var root));
+
+        Assert.Equivalent(Sprite.ReadRoot(ContentFile.FromText("plain.svg", text), text), root, strict: true);
+    }
+
+    [Fact]
+    public void EveryDrawingOfTheGameHasItsRootReadWithoutTheXmlReader()
+    {
+        foreach (var path in DrawingFiles())
+        {
+            var text = File.ReadAllText(path);
+
+            Assert.True(Sprite.TryReadPlainRoot(text, out var root), path);
+            Assert.Equivalent(Sprite.ReadRoot(ContentFile.FromText(path, text), text), root, strict: true);
+        }
+    }
+
+    [Theory]
+    // What the plain reading leaves to the XML reader, which reads it or says what is wrong.
+    [InlineData("<?xml version='1.0'?><svg viewBox='0 0 8 8'/>", true)]
+    [InlineData("<!DOCTYPE svg><svg viewBox='0 0 8 8'/>", false)]
+    [InlineData("<svg viewBox='0 0 8 8' data-note='&amp;'/>", true)]
+    [InlineData("<svg viewBox='0 0 8 8'>words</svg>", true)]
+    [InlineData("<svg viewBox='0 0 8 8'><text>\u00e9</text></svg>", true)]
+    [InlineData("<svg viewBox='0 0 8 8'><\u00e9l/></svg>", true)]
+    [InlineData("<svg viewBox='0 0 8 8'><g></svg>", false)]
+    [InlineData("<svg viewBox='0 0 8 8'></g></svg>", false)]
+    [InlineData("<svg viewBox='0 0 8 8'/><svg viewBox='0 0 8 8'/>", false)]
+    [InlineData("<svg viewBox='0 0 8 8' viewBox='0 0 8 8'/>", false)]
+    [InlineData("<svg viewBox='0 0 8 8'width='8'/>", false)]
+    [InlineData("<svg viewBox='0 0 8 8' fill=#fff/>", false)]
+    [InlineData("<svg viewBox='0 0 8 8' fill='<'/>", false)]
+    [InlineData("<svg viewBox='0 0 8 8'><!-- a -- b --></svg>", false)]
+    [InlineData("<svg viewBox='0 0 8 8'", false)]
+    [InlineData("<svg viewBox='0 0 8 x'/>", false)]
+    [InlineData("<svg viewBox='0 0 0 8'/>", false)]
+    [InlineData("<svg/>", false)]
+    [InlineData("<g viewBox='0 0 8 8'/>", false)]
+    public void ARootThePlainReadingDoesNotKnowIsLeftToTheXmlReader(string text, bool readable)
+    {
+        Assert.False(Sprite.TryReadPlainRoot(text, out _));
+
+        var file = ContentFile.FromText("odd.svg", text);
+        if (readable)
+            Assert.Equal((8f, 8f), (Sprite.FromSvg(file).Size.X, Sprite.FromSvg(file).Size.Y));
+        else
+            Assert.Throws<ContentException>(() => Sprite.FromSvg(file));
     }
 
     [Theory]
@@ -268,5 +316,17 @@ public sealed partial class SpriteTests
         }
         Assert.InRange(worst, 0, 1);
         Assert.NotEqual(tinted.GetPixel(0, height / 2), tinted.GetPixel(width - 1, height / 2));
+    }
+
+    static IEnumerable<string> DrawingFiles()
+    {
+        var content = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(content.FullName, "content", "Heroes")))
+            content = content.Parent ?? throw new DirectoryNotFoundException("the game's content");
+        return Directory.EnumerateFiles(
+            Path.Combine(content.FullName, "content"),
+            "*.svg",
+            SearchOption.AllDirectories
+        );
     }
 }
