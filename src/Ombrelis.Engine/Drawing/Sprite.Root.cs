@@ -14,6 +14,63 @@ public sealed partial class Sprite
     internal static bool TryReadPlainRoot(string text, out (float[] Box, float[] Slice, float[] Pivot) root)
     {
         root = default;
+        var reader = new RootReader(text);
+        return TryScanPlainXml(text, ref reader) && reader.IsSvg && Root(text, reader.Given, out root);
+    }
+
+    /// <summary>What is told of each element as plain XML is gone through.</summary>
+    internal interface IPlainXml
+    {
+        /// <summary>A start tag's name; false stops the reading.</summary>
+        bool Start(Range name);
+
+        /// <summary>One of the start tag's attributes, the value as written between its quotes; false stops the reading.</summary>
+        bool Attribute(Range name, Range value);
+
+        /// <summary>The start tag opens an element that an end tag closes.</summary>
+        void Opened();
+
+        /// <summary>The element last opened is closed.</summary>
+        void Closed();
+    }
+
+    struct RootReader(string text) : IPlainXml
+    {
+        int elements;
+
+        public bool IsSvg { get; private set; }
+
+        public (int Start, int Length)[] Given { get; } = new (int, int)[rootAttributes.Length];
+
+        public bool Start(Range name)
+        {
+            if (elements++ == 0)
+                IsSvg = text.AsSpan()[name].SequenceEqual("svg");
+            return true;
+        }
+
+        public readonly bool Attribute(Range name, Range value)
+        {
+            for (var index = 0; elements == 1 && index < rootAttributes.Length; index++)
+            {
+                if (text.AsSpan()[name].SequenceEqual(rootAttributes[index]))
+                    Given[index] = (value.Start.Value, value.End.Value - value.Start.Value);
+            }
+            return true;
+        }
+
+        public void Opened() { }
+
+        public void Closed() { }
+    }
+
+    /// <summary>
+    /// Goes through a whole text of plain XML: one root element, elements with quoted attributes free of references,
+    /// comments and blank text between them. False for anything else, or as soon as the reader says to stop.
+    /// </summary>
+    internal static bool TryScanPlainXml<T>(string text, ref T reader)
+        where T : struct, IPlainXml
+    {
         Span<(int Start, int Length)> open = stackalloc (int, int)[MostNesting];
         var depth = 0;
         var rootSeen = false;
@@ -41,6 +98,7 @@ public sealed partial class Sprite
                 if (depth == 0 || !text.AsSpan(name.Start, name.Length).SequenceEqual(Span(text, open[depth - 1])))
                     return false;
                 depth--;
+                reader.Closed();
                 while (at < text.Length && IsBlank(text[at]))
                     at++;
                 if (at == text.Length || text[at++] != '>')
@@ -49,20 +107,20 @@ public sealed partial class Sprite
             }
             if (rootSeen && depth == 0)
                 return false;
+            rootSeen = true;
             at++;
             var element = NameAt(text, ref at);
-            if (element.Length == 0 || !Attributes(text, ref at, !rootSeen, out var closed, out var given))
+            if (
+                element.Length == 0
+                || !reader.Start(new(element.Start, element.Start + element.Length))
+                || !Attributes(text, ref at, ref reader, out var closed)
+            )
                 return false;
-            if (!rootSeen)
-            {
-                rootSeen = true;
-                if (!text.AsSpan(element.Start, element.Length).SequenceEqual("svg") || !Root(text, given, out root))
-                    return false;
-            }
             if (closed)
                 continue;
             if (depth == MostNesting)
                 return false;
+            reader.Opened();
             open[depth++] = element;
         }
     }
@@ -117,14 +175,11 @@ public sealed partial class Sprite
         return true;
     }
 
-    /// <summary>
-    /// Goes through a start tag's attributes to its end, each value quoted and free of references; for the root,
-    /// <paramref name="given"/> gets where the values of the attributes that a sprite reads stand.
-    /// </summary>
-    static bool Attributes(string text, ref int at, bool isRoot, out bool closed, out (int Start, int Length)[] given)
+    /// <summary>Goes through a start tag's attributes to its end, telling the reader of each.</summary>
+    static bool Attributes<T>(string text, ref int at, ref T reader, out bool closed)
+        where T : struct, IPlainXml
     {
         closed = false;
-        given = isRoot ? new (int, int)[rootAttributes.Length] : [];
         Span<(int Start, int Length)> names = stackalloc (int, int)[32];
         var count = 0;
         while (true)
@@ -170,13 +225,8 @@ public sealed partial class Sprite
                     return false;
                 at++;
             }
-            if (at == text.Length)
+            if (at == text.Length || !reader.Attribute(new(name.Start, name.Start + name.Length), new(start, at)))
                 return false;
-            for (var index = 0; isRoot && index < rootAttributes.Length; index++)
-            {
-                if (Span(text, name).SequenceEqual(rootAttributes[index]))
-                    given[index] = (start, at - start);
-            }
             at++;
         }
     }

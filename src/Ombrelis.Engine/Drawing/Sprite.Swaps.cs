@@ -141,6 +141,8 @@ public sealed partial class Sprite
 
         static Model.SKPicture Parse(ContentFile file, string text)
         {
+            if (PlainDrawing.TryRead(text) is { } plain)
+                return plain;
             using var document = new SKSvg();
             if (document.FromSvg(text) is null || document.Model is not { } model)
                 throw new ContentException(file.Path, 1, "the drawing cannot be read");
