@@ -21,8 +21,10 @@ public sealed partial class Sprite
     /// </remarks>
     internal static class PlainDrawing
     {
+        [ThreadStatic] internal static string? TmpWhy;
         public static Model.SKPicture? TryRead(string text)
         {
+            TmpWhy = "xml";
             var reader = new TreeReader(text);
             if (!TryScanPlainXml(text, ref reader) || reader.Root is not { Kind: Kind.Svg } root)
                 return null;
@@ -32,6 +34,7 @@ public sealed partial class Sprite
             }
             catch (Exception problem) when (problem is RefusedException or FormatException)
             {
+                TmpWhy = problem.StackTrace?.Split('\n')[0];
                 return null;
             }
         }
@@ -472,10 +475,11 @@ public sealed partial class Sprite
                 return new(false, Color(given), null);
             }
 
+            /// <summary>A colour written "#rrggbb", or "#rgb" with each digit doubled.</summary>
             static Model.SKColor Color(ReadOnlySpan<char> given)
             {
                 if (
-                    given.Length != 7
+                    given.Length is not (4 or 7)
                     || given[0] != '#'
                     || !uint.TryParse(
                         given[1..],
@@ -485,6 +489,8 @@ public sealed partial class Sprite
                     )
                 )
                     throw new RefusedException();
+                if (given.Length == 4)
+                    rgb = (rgb >> 8) * 0x110000 + (rgb >> 4 & 0xf) * 0x1100 + (rgb & 0xf) * 0x11;
                 return new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, 255);
             }
 
