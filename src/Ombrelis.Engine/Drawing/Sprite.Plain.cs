@@ -21,10 +21,8 @@ public sealed partial class Sprite
     /// </remarks>
     internal static class PlainDrawing
     {
-        [ThreadStatic] internal static string? TmpWhy;
         public static Model.SKPicture? TryRead(string text)
         {
-            TmpWhy = "xml";
             var reader = new TreeReader(text);
             if (!TryScanPlainXml(text, ref reader) || reader.Root is not { Kind: Kind.Svg } root)
                 return null;
@@ -34,7 +32,6 @@ public sealed partial class Sprite
             }
             catch (Exception problem) when (problem is RefusedException or FormatException)
             {
-                TmpWhy = problem.StackTrace?.Split('\n')[0];
                 return null;
             }
         }
@@ -53,6 +50,8 @@ public sealed partial class Sprite
             LinearGradient,
             RadialGradient,
             Stop,
+            Use,
+            ClipPath,
         }
 
         sealed class Element(Kind kind)
@@ -105,6 +104,8 @@ public sealed partial class Sprite
                     "linearGradient" => Kind.LinearGradient,
                     "radialGradient" => Kind.RadialGradient,
                     "stop" => Kind.Stop,
+                    "use" => Kind.Use,
+                    "clipPath" => Kind.ClipPath,
                     _ => null,
                 };
         }
@@ -118,7 +119,8 @@ public sealed partial class Sprite
             float StrokeWidth,
             Model.SKStrokeCap Cap,
             Model.SKStrokeJoin Join,
-            float[]? Dashes
+            float[]? Dashes,
+            bool EvenOdd
         );
 
         /// <summary>A fill or stroke: none, a colour, or a gradient named by its id.</summary>
@@ -135,6 +137,7 @@ public sealed partial class Sprite
             public Model.SKPaint? Stroke;
             public Model.SKRect GeometryBounds;
             public float StrokeWidth;
+            public Model.ClipPath? Clip;
             public List<Node> Children { get; } = [];
 
             public bool HasVisuals => Path is not null;
@@ -150,6 +153,13 @@ public sealed partial class Sprite
                 var box = Numbers(Value(root, "viewBox") ?? throw new RefusedException());
                 if (box is not [var minX, var minY, > 0f and var width, > 0f and var height])
                     throw new RefusedException();
+                // A size of its own is taken only as the box's, and a placing in it only where none is needed.
+                if (
+                    (Value(root, "width") is { } ownWidth && Number(ownWidth) != width)
+                    || (Value(root, "height") is { } ownHeight && Number(ownHeight) != height)
+                    || Value(root, "preserveAspectRatio") is not (null or "none")
+                )
+                    throw new RefusedException();
                 Model.SKRect cull = Model.SKRect.Create(0f, 0f, width, height);
                 var style = new Style(
                     new(false, new(0, 0, 0, 255), null),
@@ -159,7 +169,8 @@ public sealed partial class Sprite
                     1f,
                     Model.SKStrokeCap.Butt,
                     Model.SKStrokeJoin.Miter,
-                    null
+                    null,
+                    false
                 );
                 var node = Element(root, style, isRoot: true) ?? new Node();
                 // The box's own placing at the same size: a move by its corner, as the library works it out.
@@ -202,6 +213,8 @@ public sealed partial class Sprite
                     case Kind.LinearGradient:
                     case Kind.RadialGradient:
                         return null;
+                    case Kind.ClipPath:
+                        return null;
                     case Kind.Stop:
                         throw new RefusedException();
                 }
@@ -211,6 +224,7 @@ public sealed partial class Sprite
                     {
                         Kind.Svg => Known.Root,
                         Kind.Group => Known.Group,
+                        Kind.Use => Known.Use,
                         Kind.Path => Known.Path,
                         Kind.Rect => Known.Rect,
                         Kind.Circle => Known.Circle,
@@ -234,6 +248,25 @@ public sealed partial class Sprite
                                 Style = Model.SKPaintStyle.StrokeAndFill,
                             };
                 }
+                if (Value(element, "clip-path") is { } clip)
+                    node.Clip = Clip(clip);
+                if (element.Kind == Kind.Use)
+                {
+                    var href = Value(element, "href") ?? "";
+                    if (
+                        !href.StartsWith('#')
+                        || !ids.TryGetValue(href[1..], out var referenced)
+                        || referenced.Kind is not (Kind.Group or Kind.Path or Kind.Rect or Kind.Circle or Kind.Ellipse)
+                        || Holds(referenced, Kind.Use)
+                    )
+                        throw new RefusedException();
+                    var (x, y) = (Length(element, "x", 0f), Length(element, "y", 0f));
+                    node.Transform = Transform(element).PreConcat(Model.SKMatrix.CreateTranslation(x, y));
+                    if (Element(referenced, style) is { } inner)
+                        node.Children.Add(inner);
+                    node.GeometryBounds = Structural(node, default);
+                    return node;
+                }
                 if (element.Kind is Kind.Svg or Kind.Group)
                 {
                     foreach (var child in element.Children)
@@ -251,6 +284,8 @@ public sealed partial class Sprite
                 if (element.Children.Count > 0)
                     throw new RefusedException();
                 var path = Shape(element);
+                if (path is not null && style.EvenOdd)
+                    path.FillType = Model.SKPathFillType.EvenOdd;
                 node.GeometryBounds = path?.Bounds ?? default;
                 node.Transform = Transform(element);
                 var bounds = node.GeometryBounds;
@@ -281,6 +316,37 @@ public sealed partial class Sprite
                     return node;
                 (node.Path, node.Fill, node.Stroke) = (path, fill, stroke);
                 return node;
+            }
+
+            static bool Holds(Element element, Kind kind) =>
+                element.Kind == kind || element.Children.Exists(child => Holds(child, kind));
+
+            /// <summary>A clip of one or more paths or circles, in the space of what it clips.</summary>
+            Model.ClipPath Clip(string given)
+            {
+                if (
+                    !given.StartsWith("url(#", StringComparison.Ordinal)
+                    || !given.EndsWith(')')
+                    || !ids.TryGetValue(given[5..^1], out var source)
+                    || source.Kind != Kind.ClipPath
+                    || source.Children.Count == 0
+                )
+                    throw new RefusedException();
+                Only(source, Known.Ids);
+                var clip = new Model.ClipPath { Transform = Model.SKMatrix.CreateIdentity() };
+                foreach (var child in source.Children)
+                {
+                    Only(child, child.Kind == Kind.Path ? Known.ClipPathData : Known.ClipCircle);
+                    var path = child.Kind is Kind.Path or Kind.Circle ? Shape(child) : throw new RefusedException();
+                    clip.Clips!.Add(
+                        new Model.PathClip
+                        {
+                            Path = path ?? throw new RefusedException(),
+                            Transform = Model.SKMatrix.CreateIdentity(),
+                        }
+                    );
+                }
+                return clip;
             }
 
             static Model.SKPathEffect? Dash(float[] dashes)
@@ -325,7 +391,13 @@ public sealed partial class Sprite
                     painted.Color = WithOpacity(paint.Color, opacity);
                     return painted;
                 }
-                if (bounds.Width == 0f || bounds.Height == 0f)
+                var userSpace = Value(gradient, "gradientUnits") switch
+                {
+                    null or "objectBoundingBox" => false,
+                    "userSpaceOnUse" => true,
+                    _ => throw new RefusedException(),
+                };
+                if (!userSpace && (bounds.Width == 0f || bounds.Height == 0f))
                     throw new RefusedException();
                 var stops = gradient.Children;
                 if (stops.Count < 2)
@@ -367,14 +439,14 @@ public sealed partial class Sprite
                     Only(gradient, Known.LinearGradient);
                     var start = new Model.SKPoint(Fraction(gradient, "x1", 0f), Fraction(gradient, "y1", 0f));
                     var end = new Model.SKPoint(Fraction(gradient, "x2", 1f), Fraction(gradient, "y2", 0f));
-                    painted.Shader = Model.SKShader.CreateLinearGradient(
+                    painted.Shader = new Model.LinearGradientShader(
                         start,
                         end,
                         colors,
                         Model.SKColorSpace.Srgb,
                         positions,
                         Model.SKShaderTileMode.Clamp,
-                        box
+                        userSpace ? null : box
                     );
                     return painted;
                 }
@@ -383,14 +455,14 @@ public sealed partial class Sprite
                 if (radius <= 0f)
                     throw new RefusedException();
                 var center = new Model.SKPoint(Fraction(gradient, "cx", 0.5f), Fraction(gradient, "cy", 0.5f));
-                painted.Shader = Model.SKShader.CreateRadialGradient(
+                painted.Shader = new Model.RadialGradientShader(
                     center,
                     radius,
                     colors,
                     Model.SKColorSpace.Srgb,
                     positions,
                     Model.SKShaderTileMode.Clamp,
-                    box
+                    userSpace ? null : box
                 );
                 return painted;
             }
@@ -413,6 +485,17 @@ public sealed partial class Sprite
                     var given = text.AsSpan()[value];
                     switch (text.AsSpan()[name])
                     {
+                        case "fill-rule":
+                            style = style with
+                            {
+                                EvenOdd = given switch
+                                {
+                                    "nonzero" => false,
+                                    "evenodd" => true,
+                                    _ => throw new RefusedException(),
+                                },
+                            };
+                            break;
                         case "fill":
                             style = style with { Fill = PaintOf(given) };
                             break;
@@ -638,7 +721,7 @@ public sealed partial class Sprite
 
             static void Render(Node node, Model.SKCanvas canvas)
             {
-                if (node.Transform.IsIdentity && node.Opacity is null)
+                if (node.Transform.IsIdentity && node.Opacity is null && node.Clip is null)
                 {
                     Visuals(node, canvas);
                     foreach (var child in node.Children)
@@ -650,6 +733,8 @@ public sealed partial class Sprite
                 canvas.Save();
                 if (!node.Transform.IsIdentity)
                     canvas.SetMatrix(node.Transform);
+                if (node.Clip is { } clip)
+                    canvas.ClipPath(clip, Model.SKClipOperation.Intersect, true);
                 if (node.Opacity is { } opacity)
                 {
                     if (LayerBounds(node) is var bounds && bounds.Width > 0f && bounds.Height > 0f)
@@ -683,6 +768,7 @@ public sealed partial class Sprite
                     || node.HasVisuals
                     || node.Children.Count == 0
                     || node.Opacity is not null
+                    || node.Clip is not null
                 )
                     return false;
                 foreach (var child in node.Children)
@@ -691,6 +777,7 @@ public sealed partial class Sprite
                         child.Path is not { } path
                         || child.Fill is not { } fill
                         || child.Stroke is not null
+                        || child.Clip is not null
                         || child.Children.Count != 0
                         || child.OpacityValue is < 0f or > 1f
                         || fill.Style != Model.SKPaintStyle.Fill
@@ -841,17 +928,31 @@ public sealed partial class Sprite
                 "stroke-linecap",
                 "stroke-linejoin",
                 "stroke-dasharray",
+                "fill-rule",
             ];
 
             public static readonly HashSet<string> Ids = ["id"];
-            public static readonly HashSet<string> Root = ["xmlns", "viewBox", "data-slice", "data-pivot", .. styles];
-            public static readonly HashSet<string> Group = ["id", "opacity", "transform", .. styles];
+            public static readonly HashSet<string> Root =
+            [
+                "xmlns",
+                "viewBox",
+                "width",
+                "height",
+                "preserveAspectRatio",
+                "data-slice",
+                "data-pivot",
+                .. styles,
+            ];
+            public static readonly HashSet<string> Group = ["id", "opacity", "transform", "clip-path", .. styles];
+            public static readonly HashSet<string> Use = [.. Group, "href", "x", "y"];
+            public static readonly HashSet<string> ClipPathData = ["id", "d"];
+            public static readonly HashSet<string> ClipCircle = ["id", "cx", "cy", "r"];
             public static readonly HashSet<string> Path = [.. Group, "d"];
             public static readonly HashSet<string> Rect = [.. Group, "x", "y", "width", "height", "rx", "ry"];
             public static readonly HashSet<string> Circle = [.. Group, "cx", "cy", "r"];
             public static readonly HashSet<string> Ellipse = [.. Group, "cx", "cy", "rx", "ry"];
-            public static readonly HashSet<string> LinearGradient = ["id", "x1", "y1", "x2", "y2"];
-            public static readonly HashSet<string> RadialGradient = ["id", "cx", "cy", "r"];
+            public static readonly HashSet<string> LinearGradient = ["id", "gradientUnits", "x1", "y1", "x2", "y2"];
+            public static readonly HashSet<string> RadialGradient = ["id", "gradientUnits", "cx", "cy", "r"];
             public static readonly HashSet<string> Stop = ["offset", "stop-color", "stop-opacity"];
         }
     }
