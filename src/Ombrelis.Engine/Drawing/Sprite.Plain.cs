@@ -13,9 +13,10 @@ public sealed partial class Sprite
     /// file before anything of it is drawn.
     /// </summary>
     /// <remarks>
-    /// What it takes: <c>svg</c> with a <c>viewBox</c> and no size of its own, <c>g</c>, <c>defs</c>, <c>path</c>,
-    /// <c>rect</c>, <c>circle</c>, <c>ellipse</c>, and linear and radial gradients in the bounding box of what they fill;
-    /// fills and strokes of "#rrggbb" colours or such gradients, the stroke's width, caps, joins and dashes, opacity of
+    /// What it takes: <c>svg</c> with a <c>viewBox</c> and no size but the box's, <c>g</c>, <c>defs</c>, <c>path</c>,
+    /// <c>rect</c>, <c>circle</c>, <c>ellipse</c>, <c>use</c> of a shape or group, <c>clipPath</c> of paths and circles,
+    /// and linear and radial gradients in the bounding box of what they fill or in its space; fills and strokes of
+    /// "#rrggbb" or "#rgb" colours or such gradients, the stroke's width, caps, joins and dashes, fill rules, opacity of
     /// elements, fills and strokes, and transforms. A group is drawn as the library draws it: its layer bounded by what
     /// it holds, and a group moved that holds only plain filled polygons with those polygons moved instead.
     /// </remarks>
