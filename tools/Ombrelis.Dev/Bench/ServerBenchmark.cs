@@ -8,8 +8,9 @@ namespace Ombrelis.Dev.Bench;
 /// Paid renames from one client over loopback UDP, each committed to a file and synced before the next: on a store of
 /// no residents, and on one whose 300 residents are seeded first and live on the realm clock between the requests, as
 /// they do in play. Seeding takes a poll of its own for several milliseconds a resident, and has a figure of its own.
-/// On the store of no residents, also the requests after which the teams' power is counted. Besides the time from a request to its answer, the bytes that the thread that asks and serves allocates for one,
-/// which the machine's load does not move.
+/// On the store of no residents, also the requests after which the teams' power is counted. Besides the time from a
+/// request to its answer, the bytes that the thread that asks and serves allocates for one, which the machine's load
+/// does not move.
 /// </summary>
 sealed class ServerBenchmark : Benchmark
 {
