@@ -34,6 +34,9 @@ static class TeamListPower
     /// <param name="known">Each hero's power, where the caller keeps them for its other counters.</param>
     public static void Count(Player player, Dictionary<string, long>? known = null)
     {
+        // The defences field the same few heroes in several teams (the tournament's three of five are drawn from
+        // seven): each hero's power, which reads the hero and its gear from the store, is worked out once.
+        known ??= [];
         var saved = player.Blocks.Formation;
         player.Statistics[STAT_POWER_TOURNAMENT] = Clamped(OfDefence(player, saved.tournament.defTeam, known));
         player.Statistics[STAT_POWER_COLOSSEUM] = Clamped(OfDefence(player, saved.colosseumFormation.defTeam, known));
