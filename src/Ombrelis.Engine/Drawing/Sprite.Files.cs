@@ -73,7 +73,7 @@ public sealed partial class Sprite
         };
     }
 
-    static (float[] Box, float[] Slice, float[] Pivot) ReadRoot(ContentFile file, string text)
+    internal static (float[] Box, float[] Slice, float[] Pivot) ReadRoot(ContentFile file, string text)
     {
         using var reader = XmlReader.Create(new StringReader(text));
         try
@@ -118,10 +118,17 @@ public sealed partial class Sprite
         return (painter = (model, new SkiaSvgAssetLoader(model))).Value;
     }
 
-    // The picture is recorded again on its own, so that the document and everything it holds can go with it.
+    // The picture is recorded again on its own, so that the document and everything it holds can go with it. A file
+    // of the plain kind is read by our own reading, straight into the model that the painter paints.
     static SKPicture RecordDrawing(ContentFile file, string text)
     {
         var (model, assets) = Painting();
+        if (PlainDrawing.TryRead(text) is { } plain)
+        {
+            using var painted =
+                model.ToSKPicture(plain) ?? throw new ContentException(file.Path, 1, "the drawing cannot be read");
+            return Rerecorded(painted);
+        }
         using var parsed =
             SKSvg.ToPicture(SvgDocument.FromSvg<SvgDocument>(text), model, assets)
             ?? throw new ContentException(file.Path, 1, "the drawing cannot be read");

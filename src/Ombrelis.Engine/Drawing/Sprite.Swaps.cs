@@ -36,10 +36,10 @@ public sealed partial class Sprite
         public SvgSource(ContentFile file, string text)
         {
             (this.file, this.text) = (file, text);
-            (Box, Slice, Pivot) = ReadRoot(file, text);
+            (Box, Slice, Pivot) = TryReadPlainRoot(text, out var root) ? root : ReadRoot(file, text);
             if (OtherColors().IsMatch(text))
                 return;
-            colors = [.. HexColor().Matches(text).Select(match => Color.Parse(match.Value)).Distinct()];
+            colors = Colors(text);
             if (colors.Length is 0 or > MostMarkers)
             {
                 colors = null;
@@ -75,6 +75,18 @@ public sealed partial class Sprite
         SKPicture Shared(string colouring, Func<SKPicture> record) =>
             recordings.GetOrAdd(colouring, static (_, record) => new(record), record).Value;
 
+        /// <summary>The text's "#rrggbb" colours, each once, in the order they first stand.</summary>
+        static Color[] Colors(string text)
+        {
+            List<Color> found = [];
+            foreach (var match in HexColor().EnumerateMatches(text))
+            {
+                if (Color.TryParse(text.AsSpan(match.Index, match.Length), out var color) && !found.Contains(color))
+                    found.Add(color);
+            }
+            return [.. found];
+        }
+
         /// <summary>The text with each of its colours written as its marker instead.</summary>
         string Marked() =>
             HexColor()
@@ -101,17 +113,36 @@ public sealed partial class Sprite
             return color;
         }
 
+        /// <remarks>
+        /// The model is the file's, shared by its colourings: each puts its colours in, paints, and puts the markers
+        /// back, one at a time, rather than copying the whole model first (12 KB a colouring, some 1,200 of them
+        /// behind the menu). The painter sees a paint's colours as changed, as it keys what it made by their content.
+        /// </remarks>
         SKPicture Painted(SKColor[] swaps)
         {
-            var model = marked!.Value.DeepClone();
-            new Swaps(swaps).In(model);
-            using var parsed =
-                Painter.ToSKPicture(model) ?? throw new ContentException(file.Path, 1, "the drawing cannot be read");
-            return Rerecorded(parsed);
+            var model = marked!.Value;
+            lock (model)
+            {
+                var swapped = new Swaps(swaps);
+                try
+                {
+                    swapped.In(model);
+                    using var parsed =
+                        Painter.ToSKPicture(model)
+                        ?? throw new ContentException(file.Path, 1, "the drawing cannot be read");
+                    return Rerecorded(parsed);
+                }
+                finally
+                {
+                    swapped.Undo();
+                }
+            }
         }
 
         static Model.SKPicture Parse(ContentFile file, string text)
         {
+            if (PlainDrawing.TryRead(text) is { } plain)
+                return plain;
             using var document = new SKSvg();
             if (document.FromSvg(text) is null || document.Model is not { } model)
                 throw new ContentException(file.Path, 1, "the drawing cannot be read");
@@ -145,9 +176,31 @@ public sealed partial class Sprite
         private static partial Regex OtherColors();
     }
 
-    /// <summary>Puts each marker's swap in its place throughout a model of a picture, keeping each colour's alpha.</summary>
+    /// <summary>
+    /// Puts each marker's swap in its place throughout a model of a picture, keeping each colour's alpha, and takes
+    /// them out again.
+    /// </summary>
     sealed class Swaps(SKColor[] swaps)
     {
+        // Each paint as it was before a swap, in the order swapped; a paint that two commands share comes twice.
+        readonly List<(
+            Model.SKPaint Paint,
+            Model.SKColor? Color,
+            Model.SKShader? Shader,
+            Model.SKColorFilter? Filter
+        )> before = [];
+
+        /// <summary>Puts back what <see cref="In(Model.SKPicture?)"/> swapped, the last first.</summary>
+        public void Undo()
+        {
+            for (var index = before.Count - 1; index >= 0; index--)
+            {
+                var (paint, color, shader, filter) = before[index];
+                (paint.Color, paint.Shader, paint.ColorFilter) = (color, shader, filter);
+            }
+            before.Clear();
+        }
+
         public void In(Model.SKPicture? picture)
         {
             foreach (var command in picture?.Commands ?? [])
@@ -176,6 +229,7 @@ public sealed partial class Sprite
         {
             if (paint is null)
                 return;
+            before.Add((paint, paint.Color, paint.Shader, paint.ColorFilter));
             if (paint.Color is { } color)
                 paint.Color = Swapped(color);
             paint.Shader = In(paint.Shader);

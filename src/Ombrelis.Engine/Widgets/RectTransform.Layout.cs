@@ -17,11 +17,19 @@ public sealed partial class RectTransform
     [Authored]
     Vector2 givenSize = new(Unset, Unset);
 
+    // Every rectangle's layout state starts, and is put back by InvalidateLayout, as unset: dirty, nothing measured.
     bool layoutDirty = true;
     Vector2 arrangedSize;
     float contentWidth = Unset;
     float contentHeight;
     float contentHeightAt = Unset;
+
+    // A walk of InvalidateLayout leaves its round on every rectangle it unsets, up to the root. While the round stands,
+    // that rectangle and every one above it are still unset, so a later walk can stop there. Anything that sets one of
+    // them or moves it to another parent while it bears the round ends the round, for every tree at once. Each tree
+    // lives on one thread, but threads share the count: it only goes up, so no round comes back.
+    static long round = 1;
+    long unsetInRound;
 
     /// <summary>True until a width is set: it is then as wide as its content, or as its row or column makes it.</summary>
     public bool FitsWidth
@@ -79,7 +87,10 @@ public sealed partial class RectTransform
             if (!Fits(0))
                 return givenSize.X;
             if (float.IsNaN(contentWidth))
+            {
                 contentWidth = MeasureContent(0, 0f);
+                EndRound();
+            }
             return Limit(0, contentWidth);
         }
     }
@@ -92,18 +103,48 @@ public sealed partial class RectTransform
         if (!Fits(1))
             return givenSize.Y;
         if (contentHeightAt != width)
+        {
             (contentHeight, contentHeightAt) = (MeasureContent(1, width), width);
+            EndRound();
+        }
         return Limit(1, contentHeight);
     }
 
     /// <summary>Has the layout redone at the end of the frame.</summary>
     public void InvalidateLayout()
     {
+        var current = Volatile.Read(ref round);
         for (Transform? step = this; step?.SceneObject is not null; step = step.Parent)
         {
-            if (step is RectTransform rect)
-                (rect.layoutDirty, rect.contentWidth, rect.contentHeightAt) = (true, Unset, Unset);
+            if (step is not RectTransform rect)
+            {
+                // A plain object in the chain can move, with rectangles under it, without telling them: nothing below
+                // it keeps this walk's round.
+                ForgetRound(this, step, current);
+                continue;
+            }
+            if (rect.unsetInRound == current)
+                return;
+            (rect.layoutDirty, rect.contentWidth, rect.contentHeightAt) = (true, Unset, Unset);
+            rect.unsetInRound = current;
         }
+    }
+
+    static void ForgetRound(RectTransform from, Transform to, long current)
+    {
+        for (Transform? step = from; step != to && step is not null; step = step.Parent)
+        {
+            if (step is RectTransform { unsetInRound: var stamped } rect && stamped == current)
+                rect.unsetInRound = 0;
+        }
+    }
+
+    /// <summary>Called once a rectangle is measured, arranged or moved: a round that it bears no longer holds.</summary>
+    void EndRound()
+    {
+        var current = Volatile.Read(ref round);
+        if (unsetInRound == current)
+            Interlocked.CompareExchange(ref round, current + 1, current);
     }
 
     /// <summary>Brings sizes and positions up to date at once, even while hidden.</summary>
@@ -114,6 +155,12 @@ public sealed partial class RectTransform
     }
 
     protected internal override void OnChildrenChanged() => InvalidateLayout();
+
+    protected internal override void OnParentChanged()
+    {
+        base.OnParentChanged();
+        EndRound();
+    }
 
     internal bool Fits(int axis) => float.IsNaN(givenSize[axis]);
 
@@ -138,6 +185,7 @@ public sealed partial class RectTransform
             return;
 
         (layoutDirty, arrangedSize) = (false, size);
+        EndRound();
         var group = GetComponent<LayoutGroup>();
         var placesChildren = group is { PlacesChildren: true };
         if (placesChildren)

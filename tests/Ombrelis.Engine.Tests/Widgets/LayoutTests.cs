@@ -91,6 +91,74 @@ public class LayoutTests : WidgetTest
         Assert.Equal(expectedHeight, rect.Height);
     }
 
+    // A change unsets the sizes above it only up to one that an earlier change unset and nothing has set since: whatever
+    // measures or lays out the tree in between must let the next change reach the top again.
+    [Theory]
+    [InlineData("measured across")]
+    [InlineData("measured down")]
+    [InlineData("laid out")]
+    public void AChangeAfterTheTreeWasMeasuredOrLaidOutStillReachesTheTop(string between)
+    {
+        Show(
+            Ui.Row(
+                    Ui.Stack(Box(100f, 40f, out var inner)).Hug().Bind(out RectTransform hugging),
+                    Box(50f, 40f, out var outer),
+                    Ui.Spacer().Bind(out RectTransform spacer)
+                )
+                .Size(300f, 100f)
+                .At(Anchor.BottomLeft)
+        );
+        switch (between)
+        {
+            case "measured across":
+                inner.Width = 150f;
+                Assert.Equal(150f, hugging.PreferredWidth);
+                inner.Width = 120f;
+                Assert.Equal(120f, hugging.PreferredWidth);
+                break;
+            case "measured down":
+                inner.Height = 60f;
+                Assert.Equal(60f, hugging.PreferredHeight);
+                inner.Height = 80f;
+                Assert.Equal(80f, hugging.PreferredHeight);
+                break;
+            default:
+                outer.Width = 150f;
+                Assert.Equal(50f, spacer.ScreenRect.Width);
+                outer.Width = 120f;
+                Assert.Equal(80f, spacer.ScreenRect.Width);
+                break;
+        }
+    }
+
+    // A tree changed while detached, and so unset to its own top, comes under a plain object that a laid-out rectangle
+    // holds: the next change inside it must still reach that rectangle, and again once the plain object moves.
+    [Fact]
+    public void ATreeUnderAPlainObjectIsLaidOutAfterEachMoveAndChange()
+    {
+        Show(
+            Ui.Stack().Size(300f, 100f).Bind(out RectTransform first),
+            Ui.Stack().Size(300f, 100f).Bind(out RectTransform second)
+        );
+        var holder = SceneObject.Detached("Holder");
+        holder.SetParent(first.SceneObject);
+        var next = SceneObject.Detached("Next");
+        next.SetParent(second.SceneObject);
+        Step();
+
+        var moved = Ui.Stack(Box(100f, 40f, out var box)).Hug().BuildDetached();
+        moved.SetParent(holder);
+        box.Width = 150f;
+        Step();
+        Assert.Equal(150f, moved.RectTransform.Width);
+
+        box.Width = 175f;
+        holder.SetParent(next);
+        box.Width = 200f;
+        Step();
+        Assert.Equal(200f, moved.RectTransform.Width);
+    }
+
     [Fact]
     public void NoHookRunsBeforeTheTreeIsWholeAndLaidOut()
     {
