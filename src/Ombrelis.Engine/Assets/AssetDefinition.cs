@@ -37,10 +37,11 @@ sealed class AssetDefinition(string name, string path, AuthoredNode node, bool i
             : [new(file.Name, file.Key, root, false)];
     }
 
-    public bool IsEntry(string entry, string folder) =>
+    public bool IsEntry(ReadOnlySpan<char> entry, ReadOnlySpan<char> folder) =>
         isEntry
-        && name.Equals(entry, StringComparison.OrdinalIgnoreCase)
-        && node.File.Folder.Equals(folder, StringComparison.OrdinalIgnoreCase);
+        && entry.Equals(name, StringComparison.OrdinalIgnoreCase)
+        && node.File.Path.AsSpan(0, Math.Max(0, node.File.Path.LastIndexOf('/')))
+            .Equals(folder, StringComparison.OrdinalIgnoreCase);
 
     /// <param name="level">From 1; 0 asks for the asset under its plain name, with its first level's values.</param>
     public DesignerAsset Build(int level)

@@ -52,17 +52,27 @@ public sealed partial record AuthoredNode
     /// <summary>Sets the authored members of <paramref name="target"/>. Names match in any case.</summary>
     public void Fill(object target)
     {
-        var members = StoredMember.Of(target.GetType()).Where(member => member.IsAuthored).Reverse().ToList();
+        var members = StoredMember.AuthoredOf(target.GetType());
         foreach (var (key, value) in Entries)
         {
             var member =
-                members.Find(each => each.Name == key.Text)
-                ?? members.Find(each => each.Name.Equals(key.Text, StringComparison.OrdinalIgnoreCase))
+                Named(members, key.Text, StringComparison.Ordinal)
+                ?? Named(members, key.Text, StringComparison.OrdinalIgnoreCase)
                 ?? throw key.Error($"{target.GetType().Name} has no field '{key.Text}'");
             member.Field.SetValue(target, value.Read(member.Type));
         }
         FillBlanks(target);
         (target as DesignerAsset)?.OnLoaded(this);
+    }
+
+    static StoredMember? Named(StoredMember[] members, string name, StringComparison comparison)
+    {
+        foreach (var member in members)
+        {
+            if (member.Name.Equals(name, comparison))
+                return member;
+        }
+        return null;
     }
 
     static bool IsResource(Type type) =>

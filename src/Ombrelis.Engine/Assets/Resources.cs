@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ombrelis.Engine;
 
 /// <summary>
@@ -82,16 +84,60 @@ public static class Resources
     public static IEnumerable<string> AssetPathsIn(ContentFile file) =>
         index.DefinitionsIn(file).SelectMany(definition => definition.Paths);
 
-    public static IEnumerable<ContentFile> FilesUnder(string folder, string extension) =>
-        Files.Where(file =>
+    public static IEnumerable<ContentFile> FilesUnder(string folder, string extension)
+    {
+        var under = folder.Length == 0 ? "" : folder + "/";
+        return Files.Where(file =>
             file.Path.EndsWith(extension, StringComparison.OrdinalIgnoreCase)
-            && (folder.Length == 0 || file.Path.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase))
+            && file.Path.StartsWith(under, StringComparison.OrdinalIgnoreCase)
         );
+    }
 
-    internal static AssetDefinition? DefinitionNear(string reference, string folder) =>
-        Candidates(reference, folder).Select(index.Definition).FirstOrDefault(found => found is not null);
+    /// <summary>As <see cref="LoadNear"/>, the definition of an asset; each place is looked in without a string of it.</summary>
+    internal static AssetDefinition? DefinitionNear(string reference, string folder)
+    {
+        var widest = folder.Length;
+        foreach (var searched in SearchFolders)
+            widest = Math.Max(widest, searched.Length);
+        var buffer = ArrayPool<char>.Shared.Rent(widest + 1 + reference.Length);
+        try
+        {
+            ReadOnlySpan<char> Joined(ReadOnlySpan<char> near)
+            {
+                near.CopyTo(buffer);
+                buffer[near.Length] = '/';
+                reference.CopyTo(buffer.AsSpan(near.Length + 1));
+                return buffer.AsSpan(0, near.Length + 1 + reference.Length);
+            }
+            for (var near = folder.AsSpan(); near.Length > 0; near = near[..Math.Max(0, near.LastIndexOf('/'))])
+            {
+                if (index.Definition(Joined(near)) is { } found)
+                    return found;
+            }
+            if (index.Definition(reference) is { } plain)
+                return plain;
+            foreach (var searched in SearchFolders)
+            {
+                if (index.Definition(Joined(searched)) is { } found)
+                    return found;
+            }
+            return null;
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(buffer);
+        }
+    }
 
-    internal static bool CanLoad(Type type) => loaders.Exists(loader => loader.Type == type);
+    internal static bool CanLoad(Type type)
+    {
+        foreach (var loader in loaders)
+        {
+            if (loader.Type == type)
+                return true;
+        }
+        return false;
+    }
 
     static IEnumerable<string> Candidates(string reference, string folder)
     {

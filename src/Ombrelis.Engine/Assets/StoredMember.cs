@@ -10,6 +10,8 @@ public sealed record StoredMember(string Name, FieldInfo Field, bool IsPublic, b
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, StoredMember[]> byType = new();
+    static readonly ConcurrentDictionary<Type, StoredMember[]> authoredByType = new();
+    static readonly ConcurrentDictionary<FieldInfo, bool> nullable = new();
 
     public Type Type => Field.FieldType;
 
@@ -21,16 +23,25 @@ public sealed record StoredMember(string Name, FieldInfo Field, bool IsPublic, b
                 [.. type.BaseType is { } parent ? Of(parent) : [], .. type.GetFields(Declared).Select(Describe)]
         );
 
+    /// <summary>The authored fields of the type, the last declared first: a derived type's before its bases'.</summary>
+    public static StoredMember[] AuthoredOf(Type type) =>
+        authoredByType.GetOrAdd(type, static type => [.. Of(type).Where(member => member.IsAuthored).Reverse()]);
+
     /// <summary>A plain class with authored members belongs to whoever holds it, and is copied along with its holder.</summary>
     public static bool IsEmbeddedRecord(Type type) =>
         type.IsClass && !type.IsAssignableTo(typeof(IDestroyable)) && Of(type).Any(member => member.IsAuthored);
 
-    public bool AllowsNull()
-    {
-        var context = new NullabilityInfoContext();
-        var declared = PropertyOf(Field) is { } property ? context.Create(property) : context.Create(Field);
-        return declared.ReadState == NullabilityState.Nullable;
-    }
+    /// <summary>Worked out once for each field: reading a declaration's nullability reads its attributes.</summary>
+    public bool AllowsNull() =>
+        nullable.GetOrAdd(
+            Field,
+            static field =>
+            {
+                var context = new NullabilityInfoContext();
+                var declared = PropertyOf(field) is { } property ? context.Create(property) : context.Create(field);
+                return declared.ReadState == NullabilityState.Nullable;
+            }
+        );
 
     static PropertyInfo? PropertyOf(FieldInfo field) =>
         field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)

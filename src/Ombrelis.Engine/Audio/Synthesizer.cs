@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ombrelis.Engine;
 
 /// <summary>Turns a recipe into samples. The same recipe always gives the same sound.</summary>
@@ -11,39 +13,62 @@ static class Synthesizer
     /// <summary>At sixteen bits a sample, where <see cref="short.MaxValue"/> is full scale.</summary>
     public static short[] Render(AudioClip clip)
     {
-        // Mixed in a larger buffer of its own, which also takes what rings on after the end; only the result is kept.
-        var mixed = new float[(int)(clip.RingingLength * Rate) + 1];
-        foreach (var track in clip.Tracks)
-            AddTrack(mixed, track, clip.SecondsPerBeat);
-        AddEcho(mixed, (int)(clip.Echo.X * Rate), clip.Echo.Y);
-        var length = mixed.Length;
-        if (clip.Seamless)
-            FoldTail(mixed, length = Math.Max(1, (int)(clip.Length * Rate)));
-        var samples = new short[length];
-        for (var i = 0; i < length; i++)
-            samples[i] = (short)MathF.Round(MathF.Tanh(mixed[i] * clip.Volume) * short.MaxValue);
-        return samples;
-    }
-
-    static void AddTrack(float[] samples, SoundTrack track, float secondsPerBeat)
-    {
-        Dictionary<(float, float), float[]> played = [];
-        for (var pass = 0; pass < track.Repeat; pass++)
+        // Mixed in a larger buffer of its own, which also takes what rings on after the end; only the result is kept,
+        // so the buffer, as each note's, is borrowed and given back.
+        var ringing = (int)(clip.RingingLength * Rate) + 1;
+        var borrowed = ArrayPool<float>.Shared.Rent(ringing);
+        try
         {
-            foreach (var (beat, beats, hertz) in track.Notes.Notes)
-            {
-                if (!played.TryGetValue((beats, hertz), out var note))
-                    played[(beats, hertz)] = note = RenderNote(track, hertz, beats * secondsPerBeat);
-                var start = (int)((track.Start + pass * track.Notes.Beats + beat) * secondsPerBeat * Rate);
-                for (var i = 0; i < note.Length && start + i < samples.Length; i++)
-                    samples[start + i] += note[i];
-            }
+            var mixed = borrowed.AsSpan(0, ringing);
+            mixed.Clear();
+            foreach (var track in clip.Tracks)
+                AddTrack(mixed, track, clip.SecondsPerBeat);
+            AddEcho(mixed, (int)(clip.Echo.X * Rate), clip.Echo.Y);
+            var length = mixed.Length;
+            if (clip.Seamless)
+                FoldTail(mixed, length = Math.Max(1, (int)(clip.Length * Rate)));
+            var samples = new short[length];
+            for (var i = 0; i < length; i++)
+                samples[i] = (short)MathF.Round(MathF.Tanh(mixed[i] * clip.Volume) * short.MaxValue);
+            return samples;
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(borrowed);
         }
     }
 
-    static float[] RenderNote(SoundTrack track, float hertz, float held)
+    static void AddTrack(Span<float> samples, SoundTrack track, float secondsPerBeat)
     {
-        var samples = new float[(int)((held + track.Release) * Rate)];
+        Dictionary<(float, float), (float[] Borrowed, int Length)> played = [];
+        try
+        {
+            for (var pass = 0; pass < track.Repeat; pass++)
+            {
+                foreach (var (beat, beats, hertz) in track.Notes.Notes)
+                {
+                    if (!played.TryGetValue((beats, hertz), out var rendered))
+                        played[(beats, hertz)] = rendered = RenderNote(track, hertz, beats * secondsPerBeat);
+                    var note = rendered.Borrowed.AsSpan(0, rendered.Length);
+                    var start = (int)((track.Start + pass * track.Notes.Beats + beat) * secondsPerBeat * Rate);
+                    for (var i = 0; i < note.Length && start + i < samples.Length; i++)
+                        samples[start + i] += note[i];
+                }
+            }
+        }
+        finally
+        {
+            foreach (var (borrowed, _) in played.Values)
+                ArrayPool<float>.Shared.Return(borrowed);
+        }
+    }
+
+    /// <summary>The note's samples, at the start of an array borrowed from the shared pool.</summary>
+    static (float[] Borrowed, int Length) RenderNote(SoundTrack track, float hertz, float held)
+    {
+        var length = (int)((held + track.Release) * Rate);
+        var borrowed = ArrayPool<float>.Shared.Rent(length);
+        var samples = borrowed.AsSpan(0, length);
         var noise = new RandomStream((ulong)hertz);
         float phase = 0f,
             step = 0f,
@@ -67,7 +92,7 @@ static class Synthesizer
             samples[i] = filtered * Envelope(track, time, held) * track.Volume;
             phase = (phase + step) % 1f;
         }
-        return samples;
+        return (borrowed, length);
     }
 
     static float Oscillate(SoundTrack track, float phase, float step, RandomStream noise) =>
@@ -104,14 +129,14 @@ static class Synthesizer
         return rise * Maths.Lerp(track.Sustain, 1f, fall) * release;
     }
 
-    static void AddEcho(float[] samples, int gap, float kept)
+    static void AddEcho(Span<float> samples, int gap, float kept)
     {
         for (var i = gap; gap > 0 && i < samples.Length; i++)
             samples[i] += samples[i - gap] * kept;
     }
 
     /// <summary>Adds what comes after the first <paramref name="length"/> samples back over them.</summary>
-    static void FoldTail(float[] samples, int length)
+    static void FoldTail(Span<float> samples, int length)
     {
         for (var i = length; i < samples.Length; i++)
             samples[i % length] += samples[i];

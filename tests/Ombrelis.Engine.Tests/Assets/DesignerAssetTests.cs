@@ -37,6 +37,25 @@ public sealed class DesignerAssetTests : IDisposable
         Assert.Null(Resources.Load<TestSkill>("Heroes/Ava/Haste"));
     }
 
+    // A reference is looked for in its own file, then in each folder from its file's upward, then in the search folders.
+    [Theory]
+    [InlineData("Heroes/Ava/Kit/kit.yaml", 3f)]
+    [InlineData("Heroes/Bo/kit.yaml", 5f)]
+    [InlineData("Pets/kit.yaml", 7f)]
+    public void AReferenceTakesTheNearestAssetOfItsName(string file, float seconds)
+    {
+        Mount("Heroes/Ava/Rest.yaml", "!TestBuff { seconds: 3 }");
+        Mount("Heroes/Shared.yaml", "Rest: !TestBuff { seconds: 5 }");
+        Mount("Abilities/Rest.yaml", "!TestBuff { seconds: 7 }");
+        Mount(file, "Nap: !TestSkill { buffs: [!use rest] }");
+
+        var nap = Resources.Load<TestSkill>($"{file[..^".yaml".Length]}/Nap")!;
+
+        Assert.Equal([seconds], nap.buffs.Select(buff => buff.seconds));
+        // Left out, a field that may be null stays so, and one that may not is filled blank.
+        Assert.Equal((null, 0), (nap.finder, nap.reach.cells));
+    }
+
     // The launch lists the catalogs on a thread of the pool while the scenes before the menu may look up the same files.
     [Fact]
     public void FilesListedOnManyThreadsAtOnceAreParsedOnceAndCountTheirLevelsThroughReferences()

@@ -83,6 +83,28 @@ public sealed class MixerTests : WorldTest
         Assert.Equal(spot, PlayFor(0.25f));
     }
 
+    [Fact]
+    public void ASoundIsTheSameWhateverWasSynthesisedBeforeIt()
+    {
+        var first = new AudioClip { Tracks = tone.Tracks }.Samples;
+        // Short, as the tone is, so that it mixes in a buffer of the same size, and loud where the tone is silent.
+        _ = new AudioClip
+        {
+            Tracks =
+            [
+                new()
+                {
+                    Wave = Waveform.Noise,
+                    Notes = Score.Parse("A4:0.6"),
+                    Volume = 1f,
+                    Release = 0f,
+                },
+            ],
+            Echo = new(0.01f, 0.9f),
+        }.Samples;
+        Assert.Equal(first, new AudioClip { Tracks = tone.Tracks }.Samples);
+    }
+
     float[] PlayFor(float seconds)
     {
         var samples = new float[(int)(Mixer.SampleRate * seconds)];

@@ -34,7 +34,8 @@ static class TeamListPower
     /// <param name="known">Each hero's power, where the caller keeps them for its other counters.</param>
     public static void Count(Player player, Dictionary<string, long>? known = null)
     {
-        // The two defences may field the same heroes.
+        // The defences field the same few heroes in several teams (the tournament's three of five are drawn from
+        // seven): each hero's power, which reads the hero and its gear from the store, is worked out once.
         known ??= [];
         var saved = player.Blocks.Formation;
         player.Statistics[STAT_POWER_TOURNAMENT] = Clamped(OfDefence(player, saved.tournament.defTeam, known));

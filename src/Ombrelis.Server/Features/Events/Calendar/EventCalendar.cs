@@ -18,22 +18,36 @@ static class EventCalendar
     /// <summary>The window of the kind that is open now, for play or for its last claims.</summary>
     public static EventWindow? Open(GameEventType kind) => OpenAt(kind, Now);
 
-    public static EventWindow? OpenAt(GameEventType kind, DateTime now) =>
-        RowsOf(kind)
-            .SelectMany(row => AroundYear(row, now.Year))
-            .Where(window => window.IsOpen(now))
-            .OrderBy(window => window.OpensAt)
-            .Cast<EventWindow?>()
-            .FirstOrDefault();
+    public static EventWindow? OpenAt(GameEventType kind, DateTime now) => First(kind, now, opensAfter: false);
 
     /// <summary>The next window of the kind to open after the time.</summary>
-    public static EventWindow? NextAfter(GameEventType kind, DateTime now) =>
-        RowsOf(kind)
-            .SelectMany(row => AroundYear(row, now.Year))
-            .Where(window => window.OpensAt > now)
-            .OrderBy(window => window.OpensAt)
-            .Cast<EventWindow?>()
-            .FirstOrDefault();
+    public static EventWindow? NextAfter(GameEventType kind, DateTime now) => First(kind, now, opensAfter: true);
+
+    /// <summary>
+    /// The earliest opening among the kind's windows of last year, this year and next that are open at the time, or that
+    /// open after it; of two that open together, the row first in the table. Asked on most of a resident's turns in
+    /// the colosseum, so made without a query's objects.
+    /// </summary>
+    static EventWindow? First(GameEventType kind, DateTime now, bool opensAfter)
+    {
+        var name = kind.ToString();
+        EventWindow? first = null;
+        foreach (var row in ConfigEventCalendar.Table.Records)
+        {
+            if (row.IsPersonal || row.eventType != name)
+                continue;
+            for (var year = now.Year - 1; year <= now.Year + 1; year++)
+            {
+                var window = WindowOf(row, year);
+                if (
+                    (opensAfter ? window.OpensAt > now : window.IsOpen(now))
+                    && (first is not { } earliest || window.OpensAt < earliest.OpensAt)
+                )
+                    first = window;
+            }
+        }
+        return first;
+    }
 
     /// <summary>The realm's window with that id, if the calendar has one.</summary>
     public static EventWindow? ById(int id) =>
@@ -94,12 +108,6 @@ static class EventCalendar
     static string Text(DateTime time) => time.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
 
     static GameEventType KindOf(ConfigEventCalendarRecord row) => Enum.Parse<GameEventType>(row.eventType);
-
-    static IEnumerable<ConfigEventCalendarRecord> RowsOf(GameEventType kind) =>
-        ConfigEventCalendar.Table.Records.Where(row => !row.IsPersonal && row.eventType == kind.ToString());
-
-    static IEnumerable<EventWindow> AroundYear(ConfigEventCalendarRecord row, int year) =>
-        [WindowOf(row, year - 1), WindowOf(row, year), WindowOf(row, year + 1)];
 
     static EventWindow WindowOf(ConfigEventCalendarRecord row, int year)
     {
