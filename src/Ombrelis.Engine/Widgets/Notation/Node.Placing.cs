@@ -26,23 +26,50 @@ public sealed partial class Node
 
     public Node Size(float side) => Size(side, side);
 
-    public Node Width(float value) => Do(() => width = value);
+    public Node Width(float value)
+    {
+        width = value;
+        return this;
+    }
 
-    public Node Height(float value) => Do(() => height = value);
+    public Node Height(float value)
+    {
+        height = value;
+        return this;
+    }
 
-    public Node MinSize(float width = 0f, float height = 0f) => Do(() => Rect.MinSize = new(width, height));
+    public Node MinSize(float width = 0f, float height = 0f)
+    {
+        Rect.MinSize = new(width, height);
+        return this;
+    }
 
-    public Node MaxSize(float width = float.PositiveInfinity, float height = float.PositiveInfinity) =>
-        Do(() => Rect.MaxSize = new(width, height));
+    public Node MaxSize(float width = float.PositiveInfinity, float height = float.PositiveInfinity)
+    {
+        Rect.MaxSize = new(width, height);
+        return this;
+    }
 
     /// <summary>Takes a share of the room left along its row or column.</summary>
-    public Node Grow(float share = 1f) => Do(() => Rect.Grow = share);
+    public Node Grow(float share = 1f)
+    {
+        Rect.Grow = share;
+        return this;
+    }
 
     /// <summary>Is only as large as its content, where it would otherwise fill a column's width or a stack.</summary>
-    public Node Hug() => Do(() => Rect.CrossSize = CrossSize.Hug);
+    public Node Hug()
+    {
+        Rect.CrossSize = CrossSize.Hug;
+        return this;
+    }
 
     /// <summary>Is as tall as its row.</summary>
-    public Node Fill() => Do(() => Rect.CrossSize = CrossSize.Fill);
+    public Node Fill()
+    {
+        Rect.CrossSize = CrossSize.Fill;
+        return this;
+    }
 
     /// <summary>Pins one of its nine places to the same place in the parent, then shifts it right and up.</summary>
     public Node At(Anchor anchor, float x = 0f, float y = 0f) => Anchors(anchor.Point(), anchor.Point()).Offset(x, y);
@@ -58,30 +85,60 @@ public sealed partial class Node
         };
 
     /// <summary>Covers the whole parent, padding included, less a margin. A negative margin sticks out.</summary>
-    public Node Stretch(Insets margin = default) =>
-        Anchors(Vector2.Zero, Vector2.One, margin).Do(() => coversPadding = true);
+    public Node Stretch(Insets margin = default)
+    {
+        Anchors(Vector2.Zero, Vector2.One, margin).coversPadding = true;
+        return this;
+    }
 
     /// <summary>Hangs it from fractions of the parent. Like every placing, this takes it out of a row, column or grid.</summary>
-    public Node Anchors(Vector2 min, Vector2 max, Insets margin = default) =>
-        Do(() => (anchors, insets, coversPadding) = ((min, max), margin, false));
+    public Node Anchors(Vector2 min, Vector2 max, Insets margin = default)
+    {
+        (anchors, insets, coversPadding) = ((min, max), margin, false);
+        return this;
+    }
 
     /// <summary>Shifts it right and up. A row, column or grid overrules this.</summary>
-    public Node Offset(float x, float y) => Do(() => offset = new(x, y));
+    public Node Offset(float x, float y)
+    {
+        offset = new(x, y);
+        return this;
+    }
 
-    public Node Pivot(Anchor anchor) => Do(() => pivot = anchor.Point());
+    public Node Pivot(Anchor anchor)
+    {
+        pivot = anchor.Point();
+        return this;
+    }
 
     /// <summary>Does not count toward the size of the stack it is in.</summary>
-    public Node Float() => Do(() => Rect.IgnoresLayout = true);
+    public Node Float()
+    {
+        Rect.IgnoresLayout = true;
+        return this;
+    }
 
     public Node Scale(float scale) => Scale(scale, scale);
 
     /// <summary>A negative scale mirrors.</summary>
-    public Node Scale(float x, float y) => Do(() => Rect.LocalScale = new(x, y, 1f));
+    public Node Scale(float x, float y)
+    {
+        Rect.LocalScale = new(x, y, 1f);
+        return this;
+    }
 
     /// <summary>Anticlockwise.</summary>
-    public Node Rotate(float degrees) => Do(() => Rect.LocalEulerAngles = new(0f, 0f, degrees));
+    public Node Rotate(float degrees)
+    {
+        Rect.LocalEulerAngles = new(0f, 0f, degrees);
+        return this;
+    }
 
-    public Node Padding(Insets padding) => Do(() => Group.Padding = padding);
+    public Node Padding(Insets padding)
+    {
+        Group.Padding = padding;
+        return this;
+    }
 
     public Node Padding(float x, float y) => Padding((x, y));
 
@@ -89,27 +146,33 @@ public sealed partial class Node
     public Node Gap(float gap) => Gap(gap, gap);
 
     /// <inheritdoc cref="Gap(float)"/>
-    public Node Gap(float x, float y) =>
-        SceneObject.GetComponent<LinearLayout>() is { } line
-            ? Do(() => line.Spacing = line.IsRow ? x : y)
-            : Do(() => Own<GridLayout>().Spacing = new(x, y));
-
-    /// <summary>The cell size of a grid.</summary>
-    public Node Cells(float width, float height) => Do(() => Own<GridLayout>().CellSize = new(width, height));
-
-    /// <summary>Aligns a text in its box, or the children of a row, column or grid.</summary>
-    public Node Align(Anchor anchor) =>
-        SceneObject.GetComponent<Text>() is { } text
-            ? Do(() => text.Alignment = anchor)
-            : Do(() => Own<LayoutGroup>().Alignment = anchor);
-
-    LayoutGroup Group => SceneObject.GetComponent<LayoutGroup>() ?? SceneObject.AddComponent<StackLayout>();
-
-    Node Do(Action change)
+    public Node Gap(float x, float y)
     {
-        change();
+        if (SceneObject.GetComponent<LinearLayout>() is { } line)
+            line.Spacing = line.IsRow ? x : y;
+        else
+            Own<GridLayout>().Spacing = new(x, y);
         return this;
     }
+
+    /// <summary>The cell size of a grid.</summary>
+    public Node Cells(float width, float height)
+    {
+        Own<GridLayout>().CellSize = new(width, height);
+        return this;
+    }
+
+    /// <summary>Aligns a text in its box, or the children of a row, column or grid.</summary>
+    public Node Align(Anchor anchor)
+    {
+        if (SceneObject.GetComponent<Text>() is { } text)
+            text.Alignment = anchor;
+        else
+            Own<LayoutGroup>().Alignment = anchor;
+        return this;
+    }
+
+    LayoutGroup Group => SceneObject.GetComponent<LayoutGroup>() ?? SceneObject.AddComponent<StackLayout>();
 
     void Finish(LayoutGroup? parent)
     {
@@ -124,6 +187,8 @@ public sealed partial class Node
         Place(insets + (parent is StackLayout && !coversPadding ? parent.Padding : default));
 
         // A text or a scroll view is sized by its own content, not by the badges on it.
+        if (children is null)
+            return;
         var sizesItself = SceneObject.GetComponent<ILayoutContent>() is not null;
         var group = children.Count > 0 && !sizesItself ? Group : SceneObject.GetComponent<LayoutGroup>();
         foreach (var child in children)
