@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Engine;
 
 // These set their component at once, not through a configuring delegate: a dialog's tree holds thousands of them.
@@ -31,11 +33,15 @@ public sealed partial class Node
         return this;
     }
 
+    // The one-line form of each style, shared by every text that asks for it: a list's rows ask for the same ones.
+    static readonly ConditionalWeakTable<TextStyle, TextStyle> unwrapped = [];
+
     /// <summary>Keeps a text on one line, so that it shrinks instead of wrapping.</summary>
     public Node NoWrap()
     {
         var text = Find<Text>();
-        text.Style = text.Style with { Wraps = false };
+        if (text.Style.Wraps)
+            text.Style = unwrapped.GetValue(text.Style, style => style with { Wraps = false });
         return this;
     }
 

@@ -16,7 +16,8 @@ public sealed partial class Node
     // A fragment's children move to the node it is added to, so it makes an object of its own only when asked for one.
     SceneObject? sceneObject;
 
-    internal Node(string name) => sceneObject = SceneObject.Detached(name, new RectTransform());
+    // Room for the rectangle and one component, which nearly every node has, so that adding it copies nothing.
+    internal Node(string name) => sceneObject = SceneObject.Detached(name, new RectTransform(), room: 2);
 
     Node() => isFragment = true;
 
