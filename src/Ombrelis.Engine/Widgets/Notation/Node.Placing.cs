@@ -11,16 +11,45 @@ public enum Edge
 // Modifiers only note what was asked for, and Finish applies it, so their order does not matter.
 public sealed partial class Node
 {
-    float? width;
-    float? height;
-    Vector2? pivot;
+    // What was asked for is flagged apart from the values, which keeps a node small: a dialog's tree holds thousands.
+    [Flags]
+    enum Asked : byte
+    {
+        Width = 1,
+        Height = 2,
+        Pivot = 4,
+        Anchors = 8,
+        CoversPadding = 16,
+    }
+
+    Asked asked;
+    sbyte growsAlong = -1;
+    float givenWidth;
+    float givenHeight;
+    Vector2 givenPivot;
     Vector2 offset;
-    (Vector2 Min, Vector2 Max)? anchors;
+    Vector2 anchorMin;
+    Vector2 anchorMax;
     Insets insets;
-    bool coversPadding;
 
     /// <summary>The axis along which it takes the spare room unless it is given a size.</summary>
-    internal int? GrowsAlong { get; set; }
+    internal int? GrowsAlong
+    {
+        get => growsAlong < 0 ? null : growsAlong;
+        set => growsAlong = (sbyte)(value ?? -1);
+    }
+
+    float? AskedWidth => (asked & Asked.Width) != 0 ? givenWidth : null;
+
+    float? AskedHeight => (asked & Asked.Height) != 0 ? givenHeight : null;
+
+    (Vector2 Min, Vector2 Max)? AskedAnchors => (asked & Asked.Anchors) != 0 ? (anchorMin, anchorMax) : null;
+
+    bool CoversPadding
+    {
+        get => (asked & Asked.CoversPadding) != 0;
+        set => asked = value ? asked | Asked.CoversPadding : asked & ~Asked.CoversPadding;
+    }
 
     public Node Size(float width, float height) => Width(width).Height(height);
 
@@ -28,13 +57,13 @@ public sealed partial class Node
 
     public Node Width(float value)
     {
-        width = value;
+        (givenWidth, asked) = (value, asked | Asked.Width);
         return this;
     }
 
     public Node Height(float value)
     {
-        height = value;
+        (givenHeight, asked) = (value, asked | Asked.Height);
         return this;
     }
 
@@ -87,14 +116,15 @@ public sealed partial class Node
     /// <summary>Covers the whole parent, padding included, less a margin. A negative margin sticks out.</summary>
     public Node Stretch(Insets margin = default)
     {
-        Anchors(Vector2.Zero, Vector2.One, margin).coversPadding = true;
+        Anchors(Vector2.Zero, Vector2.One, margin).CoversPadding = true;
         return this;
     }
 
     /// <summary>Hangs it from fractions of the parent. Like every placing, this takes it out of a row, column or grid.</summary>
     public Node Anchors(Vector2 min, Vector2 max, Insets margin = default)
     {
-        (anchors, insets, coversPadding) = ((min, max), margin, false);
+        (anchorMin, anchorMax, insets, asked) = (min, max, margin, asked | Asked.Anchors);
+        CoversPadding = false;
         return this;
     }
 
@@ -107,7 +137,7 @@ public sealed partial class Node
 
     public Node Pivot(Anchor anchor)
     {
-        pivot = anchor.Point();
+        (givenPivot, asked) = (anchor.Point(), asked | Asked.Pivot);
         return this;
     }
 
@@ -180,11 +210,11 @@ public sealed partial class Node
             throw new InvalidOperationException($"The layout node {SceneObject.Path} is used twice.");
         isFinished = true;
 
-        if (anchors is not null && parent is LinearLayout or GridLayout)
+        if ((asked & Asked.Anchors) != 0 && parent is LinearLayout or GridLayout)
             Rect.IgnoresLayout = true;
         if (parent is LinearLayout line && GrowsAlong == (line.IsRow ? 0 : 1) && Rect.Grow == 0f)
-            Rect.Grow = (line.IsRow ? width : height) is null ? 1f : 0f;
-        Place(insets + (parent is StackLayout && !coversPadding ? parent.Padding : default));
+            Rect.Grow = (line.IsRow ? AskedWidth : AskedHeight) is null ? 1f : 0f;
+        Place(insets + (parent is StackLayout && !CoversPadding ? parent.Padding : default));
 
         // A text or a scroll view is sized by its own content, not by the badges on it.
         if (children is null)
@@ -197,12 +227,12 @@ public sealed partial class Node
 
     void Place(Insets margin)
     {
-        var (min, max) = anchors ?? DefaultAnchors();
-        Rect.Pivot = pivot ?? (min + max) / 2f;
+        var (min, max) = AskedAnchors ?? DefaultAnchors();
+        Rect.Pivot = (asked & Asked.Pivot) != 0 ? givenPivot : (min + max) / 2f;
         (Rect.AnchorMin, Rect.AnchorMax) = (Vector2.Half, Vector2.Half);
-        if (width is { } givenWidth)
+        if ((asked & Asked.Width) != 0)
             Rect.Width = givenWidth;
-        if (height is { } givenHeight)
+        if ((asked & Asked.Height) != 0)
             Rect.Height = givenHeight;
         (Rect.AnchorMin, Rect.AnchorMax) = (min, max);
 
@@ -221,7 +251,7 @@ public sealed partial class Node
     (Vector2 Min, Vector2 Max) DefaultAnchors()
     {
         var hugs = Rect.CrossSize == CrossSize.Hug;
-        Vector2 min = new(width is null && !hugs ? 0f : 0.5f, height is null && !hugs ? 0f : 0.5f);
+        Vector2 min = new(AskedWidth is null && !hugs ? 0f : 0.5f, AskedHeight is null && !hugs ? 0f : 0.5f);
         return (min, Vector2.One - min);
     }
 }
