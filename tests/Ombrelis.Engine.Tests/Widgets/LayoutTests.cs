@@ -15,6 +15,28 @@ public class LayoutTests : WidgetTest
         Assert.Equal(new Rect(150f, 230f, 100f, 140f), rect.ScreenRect);
     }
 
+    // A list of nodes stands in for one: its nodes become the siblings of wherever it goes, in order, nested lists
+    // flattened; built by itself, or asked for what it holds, it is a stack of them.
+    [Fact]
+    public void AListOfNodesBecomesSiblingsOrAStackOfItsOwn()
+    {
+        var canvas = Show(
+            Ui.Row(
+                Ui.Text("a"),
+                Ui.Repeat(2, i => i == 0 ? Ui.Each(["b", "c"], letter => Ui.Text(letter)) : Ui.Text("d")),
+                null
+            )
+        );
+        var row = Assert.Single(canvas.Children);
+        Assert.Equal(["a", "b", "c", "d"], row.Children.Select(child => child.GetComponent<Text>()!.Value));
+
+        Node alone = new Node?[] { Ui.Text("e"), null, Ui.Text("f") };
+        var texts = alone.Bind(out Text first).Build(canvas);
+        Assert.Equal("e", first.Value);
+        Assert.Equal(["e", "f"], texts.Children.Select(child => child.GetComponent<Text>()!.Value));
+        Assert.Equal(canvas.RectTransform.ScreenRect, texts.RectTransform.ScreenRect);
+    }
+
     [Fact]
     public void AStackPlacesChildrenInsideItsPadding()
     {

@@ -11,8 +11,9 @@ public interface ILayoutContent
 /// <summary>Measures the shown children of its object and, while enabled, places them.</summary>
 public abstract class LayoutGroup : Widget, ILayoutContent
 {
+    // Made at the first layout: a dialog's tree is made whole, with hundreds of groups, before anything is placed.
     [Transient]
-    readonly List<RectTransform> members = [];
+    List<RectTransform>? members;
 
     public Insets Padding
     {
@@ -39,6 +40,7 @@ public abstract class LayoutGroup : Widget, ILayoutContent
 
     private protected List<RectTransform> Members()
     {
+        var members = this.members ??= [];
         members.Clear();
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++)

@@ -11,38 +11,94 @@ public enum Edge
 // Modifiers only note what was asked for, and Finish applies it, so their order does not matter.
 public sealed partial class Node
 {
-    float? width;
-    float? height;
-    Vector2? pivot;
+    // What was asked for is flagged apart from the values, which keeps a node small: a dialog's tree holds thousands.
+    [Flags]
+    enum Asked : byte
+    {
+        Width = 1,
+        Height = 2,
+        Pivot = 4,
+        Anchors = 8,
+        CoversPadding = 16,
+    }
+
+    Asked asked;
+    sbyte growsAlong = -1;
+    float givenWidth;
+    float givenHeight;
+    Vector2 givenPivot;
     Vector2 offset;
-    (Vector2 Min, Vector2 Max)? anchors;
+    Vector2 anchorMin;
+    Vector2 anchorMax;
     Insets insets;
-    bool coversPadding;
 
     /// <summary>The axis along which it takes the spare room unless it is given a size.</summary>
-    internal int? GrowsAlong { get; set; }
+    internal int? GrowsAlong
+    {
+        get => growsAlong < 0 ? null : growsAlong;
+        set => growsAlong = (sbyte)(value ?? -1);
+    }
+
+    float? AskedWidth => (asked & Asked.Width) != 0 ? givenWidth : null;
+
+    float? AskedHeight => (asked & Asked.Height) != 0 ? givenHeight : null;
+
+    (Vector2 Min, Vector2 Max)? AskedAnchors => (asked & Asked.Anchors) != 0 ? (anchorMin, anchorMax) : null;
+
+    bool CoversPadding
+    {
+        get => (asked & Asked.CoversPadding) != 0;
+        set => asked = value ? asked | Asked.CoversPadding : asked & ~Asked.CoversPadding;
+    }
 
     public Node Size(float width, float height) => Width(width).Height(height);
 
     public Node Size(float side) => Size(side, side);
 
-    public Node Width(float value) => Do(() => width = value);
+    public Node Width(float value)
+    {
+        (givenWidth, asked) = (value, asked | Asked.Width);
+        return this;
+    }
 
-    public Node Height(float value) => Do(() => height = value);
+    public Node Height(float value)
+    {
+        (givenHeight, asked) = (value, asked | Asked.Height);
+        return this;
+    }
 
-    public Node MinSize(float width = 0f, float height = 0f) => Do(() => Rect.MinSize = new(width, height));
+    public Node MinSize(float width = 0f, float height = 0f)
+    {
+        Rect.MinSize = new(width, height);
+        return this;
+    }
 
-    public Node MaxSize(float width = float.PositiveInfinity, float height = float.PositiveInfinity) =>
-        Do(() => Rect.MaxSize = new(width, height));
+    public Node MaxSize(float width = float.PositiveInfinity, float height = float.PositiveInfinity)
+    {
+        Rect.MaxSize = new(width, height);
+        return this;
+    }
 
     /// <summary>Takes a share of the room left along its row or column.</summary>
-    public Node Grow(float share = 1f) => Do(() => Rect.Grow = share);
+    public Node Grow(float share = 1f)
+    {
+        Rect.Grow = share;
+        return this;
+    }
 
     /// <summary>Is only as large as its content, where it would otherwise fill a column's width or a stack.</summary>
-    public Node Hug() => Do(() => Rect.CrossSize = CrossSize.Hug);
+    public Node Hug()
+    {
+        Rect.CrossSize = CrossSize.Hug;
+        return this;
+    }
 
     /// <summary>Is as tall as its row.</summary>
-    public Node Fill() => Do(() => Rect.CrossSize = CrossSize.Fill);
+    public Node Fill()
+    {
+        Rect.CrossSize = CrossSize.Fill;
+        return this;
+    }
 
     /// <summary>Pins one of its nine places to the same place in the parent, then shifts it right and up.</summary>
     public Node At(Anchor anchor, float x = 0f, float y = 0f) => Anchors(anchor.Point(), anchor.Point()).Offset(x, y);
@@ -58,30 +114,61 @@ public sealed partial class Node
         };
 
     /// <summary>Covers the whole parent, padding included, less a margin. A negative margin sticks out.</summary>
-    public Node Stretch(Insets margin = default) =>
-        Anchors(Vector2.Zero, Vector2.One, margin).Do(() => coversPadding = true);
+    public Node Stretch(Insets margin = default)
+    {
+        Anchors(Vector2.Zero, Vector2.One, margin).CoversPadding = true;
+        return this;
+    }
 
     /// <summary>Hangs it from fractions of the parent. Like every placing, this takes it out of a row, column or grid.</summary>
-    public Node Anchors(Vector2 min, Vector2 max, Insets margin = default) =>
-        Do(() => (anchors, insets, coversPadding) = ((min, max), margin, false));
+    public Node Anchors(Vector2 min, Vector2 max, Insets margin = default)
+    {
+        (anchorMin, anchorMax, insets, asked) = (min, max, margin, asked | Asked.Anchors);
+        CoversPadding = false;
+        return this;
+    }
 
     /// <summary>Shifts it right and up. A row, column or grid overrules this.</summary>
-    public Node Offset(float x, float y) => Do(() => offset = new(x, y));
+    public Node Offset(float x, float y)
+    {
+        offset = new(x, y);
+        return this;
+    }
 
-    public Node Pivot(Anchor anchor) => Do(() => pivot = anchor.Point());
+    public Node Pivot(Anchor anchor)
+    {
+        (givenPivot, asked) = (anchor.Point(), asked | Asked.Pivot);
+        return this;
+    }
 
     /// <summary>Does not count toward the size of the stack it is in.</summary>
-    public Node Float() => Do(() => Rect.IgnoresLayout = true);
+    public Node Float()
+    {
+        Rect.IgnoresLayout = true;
+        return this;
+    }
 
     public Node Scale(float scale) => Scale(scale, scale);
 
     /// <summary>A negative scale mirrors.</summary>
-    public Node Scale(float x, float y) => Do(() => Rect.LocalScale = new(x, y, 1f));
+    public Node Scale(float x, float y)
+    {
+        Rect.LocalScale = new(x, y, 1f);
+        return this;
+    }
 
     /// <summary>Anticlockwise.</summary>
-    public Node Rotate(float degrees) => Do(() => Rect.LocalEulerAngles = new(0f, 0f, degrees));
+    public Node Rotate(float degrees)
+    {
+        Rect.LocalEulerAngles = new(0f, 0f, degrees);
+        return this;
+    }
 
-    public Node Padding(Insets padding) => Do(() => Group.Padding = padding);
+    public Node Padding(Insets padding)
+    {
+        Group.Padding = padding;
+        return this;
+    }
 
     public Node Padding(float x, float y) => Padding((x, y));
 
@@ -89,27 +176,33 @@ public sealed partial class Node
     public Node Gap(float gap) => Gap(gap, gap);
 
     /// <inheritdoc cref="Gap(float)"/>
-    public Node Gap(float x, float y) =>
-        SceneObject.GetComponent<LinearLayout>() is { } line
-            ? Do(() => line.Spacing = line.IsRow ? x : y)
-            : Do(() => Own<GridLayout>().Spacing = new(x, y));
-
-    /// <summary>The cell size of a grid.</summary>
-    public Node Cells(float width, float height) => Do(() => Own<GridLayout>().CellSize = new(width, height));
-
-    /// <summary>Aligns a text in its box, or the children of a row, column or grid.</summary>
-    public Node Align(Anchor anchor) =>
-        SceneObject.GetComponent<Text>() is { } text
-            ? Do(() => text.Alignment = anchor)
-            : Do(() => Own<LayoutGroup>().Alignment = anchor);
-
-    LayoutGroup Group => SceneObject.GetComponent<LayoutGroup>() ?? SceneObject.AddComponent<StackLayout>();
-
-    Node Do(Action change)
+    public Node Gap(float x, float y)
     {
-        change();
+        if (SceneObject.GetComponent<LinearLayout>() is { } line)
+            line.Spacing = line.IsRow ? x : y;
+        else
+            Own<GridLayout>().Spacing = new(x, y);
         return this;
     }
+
+    /// <summary>The cell size of a grid.</summary>
+    public Node Cells(float width, float height)
+    {
+        Own<GridLayout>().CellSize = new(width, height);
+        return this;
+    }
+
+    /// <summary>Aligns a text in its box, or the children of a row, column or grid.</summary>
+    public Node Align(Anchor anchor)
+    {
+        if (SceneObject.GetComponent<Text>() is { } text)
+            text.Alignment = anchor;
+        else
+            Own<LayoutGroup>().Alignment = anchor;
+        return this;
+    }
+
+    LayoutGroup Group => SceneObject.GetComponent<LayoutGroup>() ?? SceneObject.AddComponent<StackLayout>();
 
     void Finish(LayoutGroup? parent)
     {
@@ -117,13 +210,15 @@ public sealed partial class Node
             throw new InvalidOperationException($"The layout node {SceneObject.Path} is used twice.");
         isFinished = true;
 
-        if (anchors is not null && parent is LinearLayout or GridLayout)
+        if ((asked & Asked.Anchors) != 0 && parent is LinearLayout or GridLayout)
             Rect.IgnoresLayout = true;
         if (parent is LinearLayout line && GrowsAlong == (line.IsRow ? 0 : 1) && Rect.Grow == 0f)
-            Rect.Grow = (line.IsRow ? width : height) is null ? 1f : 0f;
-        Place(insets + (parent is StackLayout && !coversPadding ? parent.Padding : default));
+            Rect.Grow = (line.IsRow ? AskedWidth : AskedHeight) is null ? 1f : 0f;
+        Place(insets + (parent is StackLayout && !CoversPadding ? parent.Padding : default));
 
         // A text or a scroll view is sized by its own content, not by the badges on it.
+        if (children is null)
+            return;
         var sizesItself = SceneObject.GetComponent<ILayoutContent>() is not null;
         var group = children.Count > 0 && !sizesItself ? Group : SceneObject.GetComponent<LayoutGroup>();
         foreach (var child in children)
@@ -132,12 +227,12 @@ public sealed partial class Node
 
     void Place(Insets margin)
     {
-        var (min, max) = anchors ?? DefaultAnchors();
-        Rect.Pivot = pivot ?? (min + max) / 2f;
+        var (min, max) = AskedAnchors ?? DefaultAnchors();
+        Rect.Pivot = (asked & Asked.Pivot) != 0 ? givenPivot : (min + max) / 2f;
         (Rect.AnchorMin, Rect.AnchorMax) = (Vector2.Half, Vector2.Half);
-        if (width is { } givenWidth)
+        if ((asked & Asked.Width) != 0)
             Rect.Width = givenWidth;
-        if (height is { } givenHeight)
+        if ((asked & Asked.Height) != 0)
             Rect.Height = givenHeight;
         (Rect.AnchorMin, Rect.AnchorMax) = (min, max);
 
@@ -156,7 +251,7 @@ public sealed partial class Node
     (Vector2 Min, Vector2 Max) DefaultAnchors()
     {
         var hugs = Rect.CrossSize == CrossSize.Hug;
-        Vector2 min = new(width is null && !hugs ? 0f : 0.5f, height is null && !hugs ? 0f : 0.5f);
+        Vector2 min = new(AskedWidth is null && !hugs ? 0f : 0.5f, AskedHeight is null && !hugs ? 0f : 0.5f);
         return (min, Vector2.One - min);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ombrelis.Engine;
 
 /// <summary>
@@ -6,30 +8,58 @@ namespace Ombrelis.Engine;
 /// </summary>
 public sealed partial class Node
 {
-    readonly List<Node> children = [];
+    // Made with the first child, as large as the children given then: most nodes are leaves, or get all theirs at once.
+    List<Node>? children;
     bool isFragment;
     bool isFinished;
 
-    internal Node(string name) => SceneObject = SceneObject.Detached(name, new RectTransform());
+    // A fragment's children move to the node it is added to, so it makes an object of its own only when asked for one.
+    SceneObject? sceneObject;
 
-    public SceneObject SceneObject { get; }
+    // Room for the rectangle and one component, which nearly every node has, so that adding it copies nothing.
+    internal Node(string name) => sceneObject = SceneObject.Detached(name, new RectTransform(), room: 2);
+
+    Node() => isFragment = true;
+
+    public SceneObject SceneObject => sceneObject ?? Materialize();
 
     RectTransform Rect => SceneObject.RectTransform;
 
     /// <summary>Lets several nodes stand where one is expected: they become siblings there.</summary>
-    public static implicit operator Node(Node?[] nodes) => new Node("Nodes") { isFragment = true }.Add(nodes);
+    public static implicit operator Node(Node?[] nodes) => new Node().Add(nodes);
 
     /// <summary>Appends children, which are drawn over the earlier ones. Nulls are skipped.</summary>
     public Node Add(params ReadOnlySpan<Node?> nodes)
     {
+        if (children is null)
+        {
+            var count = Count(nodes);
+            if (count == 0)
+                return this;
+            children = new(count);
+            sceneObject?.MakeRoomForChildren(count);
+        }
         foreach (var node in nodes)
         {
             if (node is { isFragment: true })
-                Add([.. node.children]);
+                Add(CollectionsMarshal.AsSpan(node.children));
             else if (node is not null)
                 Adopt(node);
         }
         return this;
+    }
+
+    static int Count(ReadOnlySpan<Node?> nodes)
+    {
+        var count = 0;
+        foreach (var node in nodes)
+        {
+            if (node is { isFragment: true })
+                count += node.children?.Count ?? 0;
+            else if (node is not null)
+                count++;
+        }
+        return count;
     }
 
     /// <summary>Brings the tree into the scene, under a parent or as a root, and lays it out.</summary>
@@ -131,8 +161,18 @@ public sealed partial class Node
 
     void Adopt(Node child)
     {
-        children.Add(child);
-        child.SceneObject.SetParent(SceneObject);
+        (children ??= []).Add(child);
+        if (sceneObject is not null)
+            child.SceneObject.SetParent(sceneObject);
+    }
+
+    SceneObject Materialize()
+    {
+        sceneObject = SceneObject.Detached("Nodes", new RectTransform());
+        sceneObject.MakeRoomForChildren(children?.Count ?? 0);
+        foreach (var child in CollectionsMarshal.AsSpan(children))
+            child.SceneObject.SetParent(sceneObject);
+        return sceneObject;
     }
 
     T Find<T>()
@@ -141,13 +181,9 @@ public sealed partial class Node
     T Own<T>()
         where T : class => SceneObject.GetComponent<T>() ?? throw Lacks<T>();
 
-    /// <summary>Configures the node's own component of a kind, adding one if it has none.</summary>
-    Node Ensure<T>(Action<T> configure)
-        where T : Component, new()
-    {
-        configure(SceneObject.GetComponent<T>() ?? SceneObject.AddComponent<T>());
-        return this;
-    }
+    /// <summary>The node's own component of a kind, added if it has none.</summary>
+    T Mine<T>()
+        where T : Component, new() => SceneObject.GetComponent<T>() ?? SceneObject.AddComponent<T>();
 
     InvalidOperationException Lacks<T>() => new($"The layout node {SceneObject.Path} has no {typeof(T).Name}.");
 }

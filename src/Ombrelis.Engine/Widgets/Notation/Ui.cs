@@ -64,7 +64,14 @@ public static partial class Ui
 
     /// <summary>A localised text.</summary>
     public static Node Term(string term, TextStyle? style = null) =>
-        Text("", style).Set<Text>(text => text.Term = term);
+        new Node("Text").With(
+            new Text
+            {
+                Style = style ?? TextStyle.Plain,
+                Value = "",
+                Term = term,
+            }
+        );
 
     static Sprite? MissingSprite(string path)
     {
