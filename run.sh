@@ -7,6 +7,7 @@ source "$root/tools/scripts/common.sh"
 install_packages "${window_packages[@]}" || echo "Some system libraries could not be installed; trying without." >&2
 [[ -d $root/artifacts/publish/Ombrelis/release ]] || echo "Building Ombrelis for the first time..." >&2
 build_if_stale src/Ombrelis release publish
-# The young generation's budget: tools/scripts/common.sh says why.
+# The collector's budgets: tools/scripts/common.sh says why.
 export DOTNET_GCgen0size=${DOTNET_GCgen0size:-$young_generation}
+export DOTNET_GCGen1MaxBudget=${DOTNET_GCGen1MaxBudget:-$middle_generation}
 exec dotnet "$root/artifacts/publish/Ombrelis/release/ombrelis.dll" "$@"
