@@ -62,11 +62,7 @@ public sealed partial class Sprite
                     }
                     case 'C':
                     {
-                        var first =
-                            !float.IsNaN(segment.First.X) && !float.IsNaN(segment.First.Y)
-                                ? Absolute(segment.First, segment.Relative, current)
-                            : afterCubic ? Reflect(lastCubic, current)
-                            : current;
+                        var first = Control(segment, current, afterCubic, lastCubic);
                         var end = Absolute(segment.End, segment.Relative, current);
                         var second = Absolute(segment.Second, segment.Relative, current);
                         path.CubicTo(first.X, first.Y, second.X, second.Y, end.X, end.Y);
@@ -77,11 +73,7 @@ public sealed partial class Sprite
                     }
                     case 'Q':
                     {
-                        var control =
-                            !float.IsNaN(segment.First.X) && !float.IsNaN(segment.First.Y)
-                                ? Absolute(segment.First, segment.Relative, current)
-                            : afterQuad ? Reflect(lastQuad, current)
-                            : current;
+                        var control = Control(segment, current, afterQuad, lastQuad);
                         var end = Absolute(segment.End, segment.Relative, current);
                         path.QuadTo(control.X, control.Y, end.X, end.Y);
                         current = end;
@@ -147,6 +139,16 @@ public sealed partial class Sprite
                     : relative ? point.Y + from.Y
                     : point.Y
             );
+
+        /// <summary>
+        /// A curve's first control point: the one written, else the last one of a curve of its kind just before it
+        /// mirrored about the current point, else the current point itself.
+        /// </summary>
+        static Point Control(Segment segment, Point current, bool follows, Point last) =>
+            !float.IsNaN(segment.First.X) && !float.IsNaN(segment.First.Y)
+                ? Absolute(segment.First, segment.Relative, current)
+            : follows ? Reflect(last, current)
+            : current;
 
         static Point Reflect(Point point, Point mirror)
         {
