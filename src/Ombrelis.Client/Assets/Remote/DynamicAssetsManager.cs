@@ -23,6 +23,9 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
     IEnumerable<Wait> LoadTextureByImageUrl_Coroutine(string url)
     {
         var request = WebRequest.Get(url, RawImage.MaxBytes);
+        // An answer on loopback can be in before this step ends: whoever asks for the picture later in the same frame
+        // still waits for this download, not for one of its own.
+        yield return Wait.Frame;
         yield return request.Done;
 
         var sprite = RawImage.GenerateSpriteFromRawImage(url, request.Body);
