@@ -218,6 +218,15 @@ public sealed class DialogWarmUp : Component
                 panel.BuildDetached();
                 yield return $"{name} part {++part}";
             }
+            if (part > 0)
+            {
+                // Its tree is made whole in one piece, of up to 4 MB: a collection that fell within it put its frame
+                // over 16 ms. The frame before collects the young generation and does nothing else, so the tree starts
+                // a frame of its own with the whole budget.
+                yield return null;
+                _ = YoungGeneration.CollectNow();
+                yield return null;
+            }
             var whole = Ui.View(dialog);
             // A dialog built in parts holds thousands of nodes: placing them all in its tree is a piece of its own.
             if (part > 0)
@@ -554,7 +563,9 @@ public sealed class DialogWarmUp : Component
     /// <summary>
     /// Does pieces until the frame's budget is spent, then waits for the next frame; a piece named null has nothing to
     /// do until then. A frame that comes late steps the world more than once to catch up, without painting between:
-    /// the steps after the first leave the warm-up out, or each would add a share to a frame already long.
+    /// the steps after the first leave the warm-up out, or each would add a share to a frame already long. A frame
+    /// that starts with the young generation nearly spent collects it then and leaves its share: the collection
+    /// (5 to 10 ms behind the menu) would otherwise fall within a share, or within the painting after one.
     /// </summary>
     static IEnumerable<Wait> Budgeted(IEnumerable<string?> pieces)
     {
@@ -568,12 +579,24 @@ public sealed class DialogWarmUp : Component
             piece.Restart();
             if (name is not null && frame.Elapsed < budget)
                 continue;
-            sinceShare.Restart();
-            do yield return Wait.Frame;
-            while (sinceShare.Elapsed < sameFrame);
+            foreach (var wait in NextPainted(sinceShare))
+                yield return wait;
+            if (YoungGeneration.CollectIfDue())
+            {
+                foreach (var wait in NextPainted(sinceShare))
+                    yield return wait;
+            }
             frame.Restart();
             piece.Restart();
         }
+    }
+
+    /// <summary>Waits for the world's first step in the next frame that paints.</summary>
+    static IEnumerable<Wait> NextPainted(Stopwatch sinceShare)
+    {
+        sinceShare.Restart();
+        do yield return Wait.Frame;
+        while (sinceShare.Elapsed < sameFrame);
     }
 
     /// <summary>Marks in the log which of the warm-up's steps the long frames behind the menu come from.</summary>
