@@ -11,13 +11,15 @@ fi
 # pause grows with what it keeps, and behind the menu the warm-up builds what the game keeps.
 # The young generation's: left to itself the runtime sizes it by the processor's cache, and on a large one lets 50 MB
 # and more of the menu's garbage pile up between collections, every page of it resident, and a collection promoting a
-# part of it pauses 45 to 80 ms. At 8 MB a young collection behind the menu pauses 1 to 5 ms, against 3 to 10 ms at 16.
+# part of it pauses 45 to 80 ms. At 8 MB a young collection behind the menu pauses 1 to 5 ms, against 3 to 10 ms at 16;
+# at 6 MB, with the warm-up collecting it at the start of a frame once it is nearly spent, the longest pause behind
+# the menu is 7 to 11 ms, against 9 to 11 ms at 8.
 # The middle generation's: left to itself it gathers 7 to 8 MB of what the young ones kept before it is collected, and
 # that collection pauses a frame for 13 to 18 ms, the longer the less is allocated around it. At 1 MB it is collected
 # about every other young collection, holding 3 to 6 MB, and pauses 8 to 14 ms.
 # The runtime reads both from the environment only; src/Ombrelis/Properties/launchSettings.json repeats them for dotnet
 # run.
-young_generation=0x800000
+young_generation=0x600000
 middle_generation=0x100000
 
 # What a window needs on a bare Debian, and what the tests need to open one without a display.
