@@ -33,6 +33,13 @@ public sealed class DialogWarmUp : Component
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(4);
 
     /// <summary>
+    /// The same while the drawings are read on a thread of the pool: what that thread allocates brings collections of
+    /// 5 to 10 ms that fall in any frame, within the share or the painting after it, and a shorter share leaves a frame
+    /// room for one. The pieces beside the drawings only find pictures, and mostly wait for the reading.
+    /// </summary>
+    static readonly TimeSpan besideDrawings = TimeSpan.FromMilliseconds(3);
+
+    /// <summary>
     /// Less time than this from one step of the world to the next means that both belong to one painted frame: a frame
     /// that paints takes longer.
     /// </summary>
@@ -139,7 +146,7 @@ public sealed class DialogWarmUp : Component
     }
 
     /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
-    static IEnumerable<string?> Pieces()
+    static IEnumerable<string?> Pieces(Share share)
     {
         // The dialogs' bookkeeping touches no scene, only collections of its own, and compiling it took 13 to 27 ms of
         // one frame: it is compiled on a thread of the pool while the pictures are read.
@@ -147,6 +154,7 @@ public sealed class DialogWarmUp : Component
         // Reading a drawing (parsing its SVG and recording it) is most of a picture's cost and touches nothing else: it
         // runs on a thread of the pool, and here each picture is only found.
         DrawingsBehind drawings = new();
+        share.Budget = besideDrawings;
         foreach (var path in commonPictures.SelectMany(PicturesIn).ToList())
         {
             drawings.Read(Resources.Load<Sprite>(path));
@@ -188,6 +196,7 @@ public sealed class DialogWarmUp : Component
         while (!drawings.IsDone)
             yield return null;
         drawings.Rethrow();
+        share.Budget = budget;
         yield return "drawings";
 
         // The interface's sounds are short, and synthesised on the spot when first heard: here on the pool, as the
@@ -567,7 +576,7 @@ public sealed class DialogWarmUp : Component
     /// that starts with the young generation nearly spent collects it then and leaves its share: the collection
     /// (5 to 10 ms behind the menu) would otherwise fall within a share, or within the painting after one.
     /// </summary>
-    static IEnumerable<Wait> Budgeted(IEnumerable<string?> pieces)
+    static IEnumerable<Wait> Budgeted(IEnumerable<string?> pieces, Share share)
     {
         var frame = Stopwatch.StartNew();
         var piece = Stopwatch.StartNew();
@@ -577,7 +586,7 @@ public sealed class DialogWarmUp : Component
             if (piece.Elapsed > longPiece)
                 Log.Debug($"The warm-up's piece {name ?? "waiting"} took {piece.Elapsed.TotalMilliseconds:0.0} ms");
             piece.Restart();
-            if (name is not null && frame.Elapsed < budget)
+            if (name is not null && frame.Elapsed < share.Budget)
                 continue;
             foreach (var wait in NextPainted(sinceShare))
                 yield return wait;
@@ -589,6 +598,12 @@ public sealed class DialogWarmUp : Component
             frame.Restart();
             piece.Restart();
         }
+    }
+
+    /// <summary>How long a frame may spend on the pieces at the moment.</summary>
+    sealed class Share
+    {
+        public TimeSpan Budget { get; set; } = budget;
     }
 
     /// <summary>Waits for the world's first step in the next frame that paints.</summary>
@@ -606,7 +621,7 @@ public sealed class DialogWarmUp : Component
     {
         // The first screen comes first.
         yield return Wait.Frame;
-        foreach (var wait in Budgeted(Catalogued()))
+        foreach (var wait in Budgeted(Catalogued(), new()))
             yield return wait;
         // The rest is for the dialogs, which open from the menu: before it, each frame that waits for the sign-in
         // would answer it later for the piece that it did.
@@ -617,7 +632,8 @@ public sealed class DialogWarmUp : Component
         for (var frame = 0; frame < MenuSettles; frame++)
             yield return Wait.Frame;
         Stage("the dialogs' pieces");
-        foreach (var wait in Budgeted(Pieces()))
+        Share share = new();
+        foreach (var wait in Budgeted(Pieces(share), share))
             yield return wait;
         yield return Wait.Frame;
 
