@@ -10,7 +10,7 @@ sealed class ServerFixture : IDisposable, ILogger
 
     public ServerFixture(Func<ServerOptions, ServerOptions>? configure = null)
     {
-        (UtcTime.Clock, SharedLog.Logger, Dice.Source) = (Clock, this, new(Seed));
+        (UtcTime.Clock, SharedLog.Logger, Dice.Source, Dice.Ambient) = (Clock, this, new(Seed), new(Seed));
         // Without residents unless a test asks for them: seeding three hundred would slow every test for nothing.
         ServerOptions options = new(Folder)
         {

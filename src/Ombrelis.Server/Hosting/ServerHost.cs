@@ -298,7 +298,8 @@ public sealed partial class ServerHost : IDisposable
     /// <remarks>A staged player has been on the road before: today's login rewards count as taken.</remarks>
     /// <summary>
     /// Makes the server's draws, the seeds of the fights it judges among them, follow one stream from this seed, so
-    /// that a staged battle plays the same each run. For staging journeys.
+    /// that a staged battle plays the same each run. What the realm's clock draws as time passes keeps a source of its
+    /// own. For staging journeys.
     /// </summary>
     public void SeedDraws(long seed) => Dice.Source = new Random(unchecked((int)seed));
 

@@ -39,6 +39,23 @@ public sealed class ResidentChatTests
     }
 
     [Fact]
+    public void WhatTheResidentsDoOnTheClockLeavesTheSeededDrawsWhereTheyWere()
+    {
+        using ServerFixture server = new(options => options with { Residents = 40 });
+        server.Host.SeedResidents();
+        var player = server.Join("player");
+        var chat = player.JoinChat("English", out _);
+        Dice.Source = new(1);
+
+        chat.Ask(new WhisperBroadcastRequest(server.Host.ResidentIds[0], "", 0, 0, new() { textMessage = "hello" }));
+        chat.Ask(new ChatPlayerSendChatRequest(1, ChatChanel.LANGUAGE, "English") { message = "anyone about?" });
+        Wait(server, TimeSpan.FromMinutes(5));
+
+        Assert.NotEmpty(chat.Take<WhisperMessageFromServer>(NetAPICommand.WHISPER_MESSAGE_FROM_SERVER));
+        Assert.Equal(new Random(1).NextInt64(), Dice.Source.NextInt64());
+    }
+
+    [Fact]
     public void AResidentWhomThePlayerBlockedDoesNotAnswer()
     {
         using ServerFixture server = new(options => options with { Residents = 2 });

@@ -11,7 +11,7 @@ static class BossFightLogs
     public static T Signed<T>(T log, Player player, BossBattleLog? sent)
         where T : BossBattleLog
     {
-        log.battleId = Dice.Source.NextInt64(1, long.MaxValue);
+        log.battleId = Dice.Ambient.NextInt64(1, long.MaxValue);
         log.playfabId = player.Id;
         log.displayName = player.Name;
         log.level = player.Level;

@@ -46,11 +46,11 @@ static class ResidentChatter
         owed.answers.Add(
             new()
             {
-                residentId = talkers[Dice.Source.Next(talkers.Count)],
+                residentId = talkers[Dice.Ambient.Next(talkers.Count)],
                 playerId = speaker.Id,
                 channel = line.chanel,
                 room = line.roomName ?? "",
-                due = UtcTime.Now.AddSeconds(Dice.Source.Next(RoomAnswerSeconds.Least, RoomAnswerSeconds.Most + 1)),
+                due = UtcTime.Now.AddSeconds(Dice.Ambient.Next(RoomAnswerSeconds.Least, RoomAnswerSeconds.Most + 1)),
             }
         );
     }
@@ -71,7 +71,7 @@ static class ResidentChatter
                 channel = ChatChanel.WHISPER,
                 room = sender.Id,
                 due = UtcTime.Now.AddSeconds(
-                    Dice.Source.Next(WhisperAnswerSeconds.Least, WhisperAnswerSeconds.Most + 1)
+                    Dice.Ambient.Next(WhisperAnswerSeconds.Least, WhisperAnswerSeconds.Most + 1)
                 ),
             }
         );
@@ -102,10 +102,10 @@ static class ResidentChatter
     {
         foreach (var (channel, room) in new[] { (ChatChanel.GLOBAL, ""), (ChatChanel.LANGUAGE, Language) })
         {
-            if (Dice.Source.NextDouble() >= ChanceOfALine || Talkers(tick.Realm, tick.Now) is not [_, ..] talkers)
+            if (Dice.Ambient.NextDouble() >= ChanceOfALine || Talkers(tick.Realm, tick.Now) is not [_, ..] talkers)
                 continue;
             Say(
-                tick.Realm.RequirePlayer(talkers[Dice.Source.Next(talkers.Count)]),
+                tick.Realm.RequirePlayer(talkers[Dice.Ambient.Next(talkers.Count)]),
                 channel,
                 room,
                 ConfigChatPhrase.Room,
@@ -133,7 +133,7 @@ static class ResidentChatter
     static string? Phrase(string kind, string name)
     {
         var phrases = GameConfigManager.ConfigChatPhrase.OfKind(kind);
-        return phrases.Count == 0 ? null : phrases[Dice.Source.Next(phrases.Count)].text.Replace("{name}", name);
+        return phrases.Count == 0 ? null : phrases[Dice.Ambient.Next(phrases.Count)].text.Replace("{name}", name);
     }
 
     /// <summary>The residents online now, from the list the server keeps rather than from every account.</summary>
