@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Ombrelis.Server;
 
 /// <summary>Where the server's draws come from: rewards, summons and gear. Tests seed it to fight the same draws each run.</summary>
@@ -11,4 +13,33 @@ static class Dice
     /// brought would move every later draw of a seeded run, the seeds of its fights among them.
     /// </summary>
     public static Random Ambient { get; set; } = Random.Shared;
+
+    /// <summary>
+    /// Where the seeds of fights come from. A secure source, since a client that could foresee a seed could choose when to
+    /// begin; a staged or seeded run replaces it with a stream of its own.
+    /// </summary>
+    public static Func<long> Seeds { get; set; } = SecureSeed;
+
+    /// <summary>A fight's seed, drawn at its begin and kept with it: from 1 up, never known to a client before.</summary>
+    public static long FightSeed() => Seeds();
+
+    /// <summary>Makes every draw, fight seeds among them, follow one stream from <paramref name="seed"/>.</summary>
+    public static void SeedAll(long seed)
+    {
+        var stream = new Random(unchecked((int)seed));
+        Source = stream;
+        Seeds = () => stream.NextInt64(1, long.MaxValue);
+    }
+
+    static long SecureSeed()
+    {
+        Span<byte> bytes = stackalloc byte[sizeof(long)];
+        long seed;
+        do
+        {
+            RandomNumberGenerator.Fill(bytes);
+            seed = BitConverter.ToInt64(bytes) & long.MaxValue;
+        } while (seed == 0);
+        return seed;
+    }
 }

@@ -301,7 +301,7 @@ public sealed partial class ServerHost : IDisposable
     /// that a staged battle plays the same each run. What the realm's clock draws as time passes keeps a source of its
     /// own. For staging journeys.
     /// </summary>
-    public void SeedDraws(long seed) => Dice.Source = new Random(unchecked((int)seed));
+    public void SeedDraws(long seed) => Dice.SeedAll(seed);
 
     public void PutAtStage(string playerId, int stage) =>
         Transact(realm =>

@@ -18,7 +18,7 @@ static class JudgedFights
     public static long Begin(Player player, FightToJudge fight)
     {
         fight.id = Judge.NextBattleId(player.Realm);
-        fight.seed = Dice.Source.NextInt64(1, long.MaxValue);
+        fight.seed = Dice.FightSeed();
         KeptFight kept = new() { fight = fight, began = UtcTime.Now };
         player.Private.Get<KeptFights>().byMode[fight.mode] = kept;
         var (server, playerId) = (player.Realm.Server, player.Id);
