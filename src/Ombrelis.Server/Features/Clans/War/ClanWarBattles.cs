@@ -158,6 +158,8 @@ static class ClanWarBattles
         Wound(player, won, request.listHeroesStatus);
         var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.CLAN_WAR, attack.battleId);
+        // The attacker's tree is the server's; the rest of what the client sent is bounded.
+        log.myElderTree = PvPLogs.Tree(player.Blocks.ElderTree);
         // Both clans read the log: its figures are the server's fight's where it gave them.
         if (battle is { } fought && (fought.attackerStatistics ?? fought.defenderStatistics) is not null)
             (log.playerStatistics, log.opponentStatistics) = (fought.attackerStatistics, fought.defenderStatistics);

@@ -114,6 +114,8 @@ static class LegionBattles
         attacks.current = null;
         var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.LEGION_WAR, attack.battleId);
+        // The attacker's tree is the server's; the rest of what the client sent is bounded.
+        log.myElderTree = PvPLogs.Tree(player.Blocks.ElderTree);
         var points = Settle(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, won, log);
         return new(request)
         {
