@@ -86,12 +86,14 @@ public sealed class ServedStringsTests : IDisposable
             ann.Api.Try(new ClanChatRequest(Oversize, 0));
             ann.Api.Try(new ClanChangeSettingRequest(1, Oversize, Oversize, 0, 1, default, Oversize, false));
             ann.Api.Try(new WhisperBroadcastRequest(benId, "", 0, 0, new() { textMessage = Oversize }));
-            ann.Api.Try(new ClanBossFightBeginRequest(ClanBossType.KING_OF_LIGHT, false));
-            Asked(() => ann.Api.Try(new ClanBossFightCompletedRequest(long.MaxValue, ClanLog())));
-            ann.Api.Try(new TrailAscensionStartBattleRequest(1, true));
-            Asked(() =>
+            // The fights are the judge's to decide; their logs are kept whatever it decides, and neither is refused.
+            ann.Api.Ask(new ClanBossFightBeginRequest(ClanBossType.KING_OF_LIGHT, false));
+            var fought = Asked(() => ann.Api.Try(new ClanBossFightCompletedRequest(long.MaxValue, ClanLog())));
+            ann.Api.Ask(new TrailAscensionStartBattleRequest(1, true));
+            var helped = Asked(() =>
                 ann.Api.Try(new TrailAscensionCompletedBattleRequest(BattleResult.WIN, 1, [1, 2], HelpLog(), benId))
             );
+            Assert.Equal((SUCCESSFUL, SUCCESSFUL), (ScriptedLink.ErrorOf(fought), ScriptedLink.ErrorOf(helped)));
 
             var signIn = SignInLength(ben);
             Assert.True(signIn < SignInBound, $"ben's sign-in answer grew from {before} to {signIn} characters");
