@@ -105,7 +105,7 @@ static partial class TrailAscensions
             return new(request) { listQuestCompleted = info.listRewardsUnlocked };
         var grades = JudgedGrades(player, floor, request.completedQuest, team, settled);
         var refund = Clear(player, info, floor, grades);
-        Log(player, floor, LogOf(player, settled));
+        Log(player, floor, LogOf(player, settled, request.logInfo));
         return new(request) { listQuestCompleted = info.listRewardsUnlocked, isRefund = refund };
     }
 
@@ -382,16 +382,16 @@ static partial class TrailAscensions
         }
         // The help as both read it is the server's own log of the fight, never the one the client sent.
         var given = Card(friend, floor);
-        given.logInfo = LogOf(player, settled);
+        given.logInfo = LogOf(player, settled, request.logInfo);
         (info.listHelpGiven ??= []).Add(given);
         var received = Card(player, floor);
-        received.logInfo = LogOf(player, settled);
+        received.logInfo = LogOf(player, settled, request.logInfo);
         (theirs.listHelpReceived ??= []).Add(received);
         theirs.listSentHelp?.Remove(floor);
         Withdraw(friend, floor);
         if (theirs.currentFloorUnlocked == floor)
             Clear(friend, theirs, floor, []);
-        Log(player, floor, LogOf(player, settled));
+        Log(player, floor, LogOf(player, settled, request.logInfo));
         return new(request);
     }
 
@@ -446,8 +446,9 @@ static partial class TrailAscensions
     /// A victory as others read it: who won from the server's records, and the heroes' figures of the server's own
     /// fight, bounded as every log between players is.
     /// </summary>
-    static PFBattleLogInfo LogOf(Player player, JudgedFights.Settled settled) =>
-        LogOf(player, settled.Kept.fight.id, settled.PlayerStatistics, settled.OpponentStatistics);
+    /// <remarks>The id is the one the client's replay of the battle is uploaded under, so that a reader finds it.</remarks>
+    static PFBattleLogInfo LogOf(Player player, JudgedFights.Settled settled, PFBattleLogInfo? sent) =>
+        LogOf(player, sent?.battleId ?? 0, settled.PlayerStatistics, settled.OpponentStatistics);
 
     static PFBattleLogInfo LogOf(
         Player player,
