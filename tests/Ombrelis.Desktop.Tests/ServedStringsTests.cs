@@ -22,6 +22,9 @@ public sealed class ServedStringsTests : IDisposable
 {
     const int FarStage = 3001;
 
+    /// <summary>The most heroes a side's figures hold in a log.</summary>
+    const int MostHeroesASide = 12;
+
     /// <summary>What a sign-in answer stays under whatever other players send.</summary>
     const int SignInBound = 256 * 1024;
 
@@ -66,19 +69,11 @@ public sealed class ServedStringsTests : IDisposable
             ben.Api.Ask(new FriendApproveRequest([annId], [true]));
             var clanId = ann.Api.Ask(new ClanCreateRequest(new() { clanName = "Lanterns", clanBadge = 0 })).clanId!;
             ben.Api.Ask(new JoinClanRequest(clanId, false));
-            ann.Api.Ask(
-                new SetupFormationRequest(
-                    GameMode.TRAIL_ASCENSION,
-                    CampaignTeam(ann),
-                    0,
-                    0,
-                    false,
-                    default,
-                    null,
-                    0,
-                    null
-                )
-            );
+            // Ann climbs with her whole team and keeps one hero in the campaign's, whose power the floor's enemies
+            // follow: her help is won, and its log is kept for ben.
+            var team = CampaignTeam(ann);
+            ann.Api.Ask(Formation(GameMode.TRAIL_ASCENSION, team));
+            ann.Api.Ask(Formation(GameMode.CAMPAIGN, team.OrderBy(slot => slot.Key).Take(1).ToDictionary()));
             ben.Api.Ask(new TrailAscensionSendHelpRequest(1));
 
             // Every text another player may read, 5 MB long: each is refused or never stored as sent.
@@ -97,12 +92,18 @@ public sealed class ServedStringsTests : IDisposable
 
             var signIn = SignInLength(ben);
             Assert.True(signIn < SignInBound, $"ben's sign-in answer grew from {before} to {signIn} characters");
+            var trail = TwoPlayersInTheArenaTests.PFDataOf(ben, PFPlayerDataKey.TRAIL_ASCENSION).KeyTrailAscension.info;
+            var received = Assert.Single(trail.listHelpReceived ?? []);
+            Assert.Equal(annId, received.playFabId);
+            Assert.InRange(received.logInfo?.playerStatistics?.Count ?? 0, 1, MostHeroesASide);
             var logs = Json.Write(ben.Api.Ask(new ClanGetBattleLogRequest(0)));
             var chat = Json.Write(ben.Api.Ask(new ClanGetChatHistoryRequest()));
-            foreach (var read in (string[])[logs, chat])
+            var floor = Json.Write(ben.Api.Ask(new GetTrailAscensionLogCacheRequest(1)));
+            foreach (var read in (string[])[logs, chat, floor, Json.Write(trail)])
             {
                 Assert.DoesNotContain("OVERSIZE", read);
-                Assert.True(read.Length < 64 * 1024, $"ben reads {read.Length} characters of the clan's");
+                Assert.DoesNotContain(long.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture), read);
+                Assert.True(read.Length < 64 * 1024, $"ben reads {read.Length} characters of ann's");
             }
         }
         finally
@@ -183,6 +184,9 @@ public sealed class ServedStringsTests : IDisposable
             levelTree = int.MaxValue,
             dropletClaimed = new() { ["hero"] = Oversize },
         };
+
+    static SetupFormationRequest Formation(GameMode mode, Dictionary<int, string> team) =>
+        new(mode, team, 0, 0, false, default, null, 0, null);
 
     static Dictionary<int, string> CampaignTeam(ScriptedClient client) =>
         TwoPlayersInTheArenaTests.PFDataOf(client, PFPlayerDataKey.FORMATION).KeyFormation.camp.l ?? [];
