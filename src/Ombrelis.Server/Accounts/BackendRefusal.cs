@@ -7,6 +7,8 @@ sealed class BackendRefusal(PlayFabErrorCode code, string message) : Exception(m
 {
     public Dictionary<string, List<string>>? Details { get; init; }
 
+    public PlayFabErrorCode Code => code;
+
     public static void Unless([DoesNotReturnIf(false)] bool holds, PlayFabErrorCode code, string message)
     {
         if (!holds)

@@ -33,7 +33,7 @@ static class SignInCalls
             return Admit(known, request, isNew: false);
 
         BackendRefusal.Unless(request.CreateAccount, AccountNotFound, "No account has this sign-in.");
-        realm.Server.NewAccounts.Admit(caller.From);
+        realm.Server.NewAccounts.Admit(realm.Db, caller.From);
         var player = realm.CreatePlayer();
         realm.SignIns.Link(player.Id, kind, subject);
         return Admit(player, request, isNew: true);
@@ -51,7 +51,7 @@ static class SignInCalls
 
     static LoginResult Register(Caller caller, RegisterPlayFabUserRequest request)
     {
-        caller.Realm.Server.NewAccounts.Admit(caller.From);
+        caller.Realm.Server.NewAccounts.Admit(caller.Realm.Db, caller.From);
         var player = caller.Realm.CreatePlayer();
         Credentials.AddEmail(player, request.Email, request.Password);
         return Admit(player, request, isNew: true);

@@ -320,6 +320,18 @@ public sealed partial class ServerHost : IDisposable
         Transact(realm => Features.JudgedFights.Kept(realm.RequirePlayer(playerId), mode)?.verdict);
 
     /// <summary>
+    /// The grades of the chests the player has unlocked on that floor of this month's trail. For tools that try forged
+    /// completions.
+    /// </summary>
+    public List<int> TrailChestsOf(string playerId, int floor) =>
+        Transact(realm =>
+            realm.RequirePlayer(playerId).Blocks.TrailAscension.info.listRewardsUnlocked?.GetValueOrDefault(floor)
+                is { } grades
+                ? [.. grades]
+                : new List<int>()
+        );
+
+    /// <summary>
     /// Puts the player at those points of the colosseum season they joined, as the fights they won would have, and
     /// draws their opponents for them afresh, with <paramref name="facing"/> first where given. Answers false when
     /// either has not joined the season. For staging journeys.

@@ -37,13 +37,21 @@ public sealed record ServerOptions(string DataFolder)
     public int LargestRequest { get; init; } = DefaultLargestRequest;
     public const int DefaultLargestRequest = 4 << 20;
 
-    /// <summary>How many new accounts one address may make in any minute.</summary>
+    /// <summary>How many new accounts one block of addresses may make in any minute.</summary>
     public int NewAccountsPerMinute { get; init; } = DefaultNewAccountsPerMinute;
     public const int DefaultNewAccountsPerMinute = 5;
 
-    /// <summary>How many new accounts one address may make in any day.</summary>
+    /// <summary>How many new accounts one block of addresses may make in any day.</summary>
     public int NewAccountsPerDay { get; init; } = DefaultNewAccountsPerDay;
     public const int DefaultNewAccountsPerDay = 50;
+
+    /// <summary>The leading bits of an IPv4 address that name its block for the new accounts' limits: a /24.</summary>
+    public int NewAccountBlockIPv4 { get; init; } = DefaultNewAccountBlockIPv4;
+    public const int DefaultNewAccountBlockIPv4 = 24;
+
+    /// <summary>The leading bits of an IPv6 address that name its block for the new accounts' limits: a /64.</summary>
+    public int NewAccountBlockIPv6 { get; init; } = DefaultNewAccountBlockIPv6;
+    public const int DefaultNewAccountBlockIPv6 = 64;
 
     /// <summary>Whether clients are sent to the API's TCP port rather than to reliable UDP.</summary>
     public bool PrefersTcp { get; init; }

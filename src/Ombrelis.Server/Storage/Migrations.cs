@@ -37,6 +37,11 @@ static class Migrations
                 json TEXT NOT NULL, signature TEXT NOT NULL, issued INTEGER NOT NULL, settled INTEGER);
             CREATE INDEX purchases_by_player ON purchases (player);
             """,
+        """
+            CREATE TABLE new_accounts (block TEXT NOT NULL, made INTEGER NOT NULL);
+            CREATE INDEX new_accounts_by_block ON new_accounts (block, made);
+            CREATE INDEX new_accounts_by_time ON new_accounts (made);
+            """,
     ];
 
     public static int Latest => Steps.Length;

@@ -40,11 +40,19 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     /// <summary>Every forged completion that was taken at the client's word, by its command.</summary>
     public IReadOnlyList<(Type Command, string Fault)> Faults => faults;
 
+    /// <summary>
+    /// A string of 5 MB in every text field of a log, pet and tree that a completion carries, none of which may reach
+    /// a stored row: what others read is the server's own, or cut to a name's length.
+    /// </summary>
+    static readonly string Oversize = "OVERSIZE" + new string('x', 5 << 20);
+
+    /// <param name="Settled">A check of what the settled claim left, given the server's verdict; a fault, or null.</param>
     sealed record Forgery(
         string Name,
         GameMode? Judged,
         Func<IEnumerable<INetData>> Begins,
-        Func<INetData, List<BattleStatisticsHeroData>, INetData> Complete
+        Func<INetData, List<BattleStatisticsHeroData>, INetData> Complete,
+        Func<INetData, FightVerdict?, string?>? Settled = null
     );
 
     /// <summary>The name of every forgery, each a completion the server judges or has fought.</summary>
@@ -72,6 +80,11 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         "vault event battle",
         "arena",
         "seven-hero arena",
+        "trail oversize strings",
+        "trail chest only the battle decides",
+        "circus oversize strings",
+        "clan boss oversize strings",
+        "world boss oversize strings",
     ];
 
     /// <summary>Forges the completions of the fights named.</summary>
@@ -306,7 +319,150 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
                     null
                 )
         );
+        foreach (var forgery in Oversized())
+            yield return forgery;
     }
+
+    /// <summary>The forgeries of 5 MB strings in what others read, and of a chest that only the battle can open.</summary>
+    IEnumerable<Forgery> Oversized()
+    {
+        yield return new(
+            "trail oversize strings",
+            GameMode.TRAIL_ASCENSION,
+            () => Enumerable.Range(1, 3).Select(floor => new TrailAscensionStartBattleRequest(floor, false)),
+            (begun, statistics) =>
+                new TrailAscensionCompletedBattleRequest(
+                    BattleResult.WIN,
+                    ((TrailAscensionStartBattleRequest)begun).floor,
+                    [],
+                    OversizeLog(statistics),
+                    null
+                )
+        );
+        yield return new(
+            "trail chest only the battle decides",
+            GameMode.TRAIL_ASCENSION,
+            () => Enumerable.Range(1, 3).Select(floor => new TrailAscensionStartBattleRequest(floor, false)),
+            (begun, _) =>
+                new TrailAscensionCompletedBattleRequest(
+                    BattleResult.WIN,
+                    ((TrailAscensionStartBattleRequest)begun).floor,
+                    BattleChests(((TrailAscensionStartBattleRequest)begun).floor),
+                    null,
+                    null
+                ),
+            (begun, verdict) =>
+            {
+                var floor = ((TrailAscensionStartBattleRequest)begun).floor;
+                var opened = server.TrailChestsOf(Attacker, floor);
+                var unmet = BattleChests(floor)
+                    .Where(grade => opened.Contains(grade) && verdict?.requirements?.Contains(grade) != true)
+                    .ToList();
+                return unmet.Count == 0
+                    ? null
+                    : $"opened chest {string.Join(", ", unmet)} of floor {floor}, which the server's fight did not meet";
+            }
+        );
+        yield return new(
+            "circus oversize strings",
+            GameMode.MAGICIAN_TRICK,
+            () => [new MagicianCircusStartBattleRequest()],
+            (_, statistics) =>
+                new MagicianCircusCompleteBattledRequest(
+                    Forged,
+                    Oversize,
+                    statistics,
+                    statistics,
+                    OversizeTree(),
+                    OversizePets()
+                )
+        );
+        yield return new(
+            "clan boss oversize strings",
+            // The twisted realm's five fights a day leave room after its own forgery; the King's two do not.
+            GameMode.CLAN_BOSS_REALM,
+            () => ClanBossBegins(ClanBossType.REALM),
+            (_, statistics) =>
+                new ClanBossFightCompletedRequest(
+                    Forged,
+                    new()
+                    {
+                        displayName = Oversize,
+                        playfabId = Oversize,
+                        totalDealDamage = Forged,
+                        playerStatistics = statistics,
+                        myPets = OversizePets(),
+                        oppPets = OversizePets(),
+                        myElderTree = OversizeTree(),
+                    }
+                )
+        );
+        yield return new(
+            "world boss oversize strings",
+            GameMode.WORLD_BOSS,
+            () => [new WorldBossStartBattleRequest(Oversize)],
+            (_, statistics) =>
+                new WorldBossBattleCompleteRequest(
+                    100f,
+                    new()
+                    {
+                        displayName = Oversize,
+                        playfabId = Oversize,
+                        level = GameFormula.MaxHeroLevel,
+                        totalDealDamage = long.MaxValue,
+                        playerStatistics = statistics,
+                        myPets = OversizePets(),
+                        oppPets = OversizePets(),
+                        myElderTree = OversizeTree(),
+                    }
+                )
+        );
+    }
+
+    /// <summary>The grades of the floor's chests whose condition only the battle tells, none of the team's make-up.</summary>
+    static List<int> BattleChests(int floor) =>
+        [
+            .. (GameConfigManager.ConfigTrailAscension.GetListRewardsByFloor(floor)?.rewards ?? [])
+                .Where(reward =>
+                    reward.condition is { } condition
+                    && AscensionLineUp.NamesBattle(condition)
+                    && !AscensionLineUp.NamesMakeUp(condition)
+                )
+                .Select(reward => reward.typeReward),
+        ];
+
+    static PFBattleLogInfo OversizeLog(List<BattleStatisticsHeroData> statistics) =>
+        new()
+        {
+            opponentId = Oversize,
+            opponentName = Oversize,
+            friendDisplayName = Oversize,
+            avatarUrl = Oversize,
+            playerStatistics = statistics,
+            opponentStatistics = statistics,
+            myPets = OversizePets(),
+            oppPets = OversizePets(),
+            myElderTree = OversizeTree(),
+            opponentElderTree = OversizeTree(),
+            timeSpend = 1,
+        };
+
+    static List<BattlePetData> OversizePets() =>
+        [
+            new()
+            {
+                id = Oversize,
+                ins = Oversize,
+                lv_str = int.MaxValue,
+            },
+        ];
+
+    static KeyElderTree OversizeTree() =>
+        new()
+        {
+            levelTree = int.MaxValue,
+            dropletClaimed = new() { [Oversize] = Oversize },
+        };
 
     static GameMode ClanBossMode(ClanBossType boss) =>
         boss switch
@@ -354,7 +510,12 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
                 == SUCCESSFUL
         )
             return;
-        Forge(forgery, "a claimed win with figures beyond the fight", begun, Inflated(12), settles: true, verdict);
+        if (
+            Forge(forgery, "a claimed win with figures beyond the fight", begun, Inflated(12), settles: true, verdict)
+                == SUCCESSFUL
+            && forgery.Settled?.Invoke(begun, verdict) is { } wrong
+        )
+            faults.Add((forgery.Complete(begun, []).GetType(), $"{forgery.Name}: {wrong}"));
         Forge(forgery, "one begun fight completed twice", begun, Inflated(12), settles: false);
     }
 
@@ -431,6 +592,15 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
                     Fault($"raised {key} from {statisticsBefore.GetValueOrDefault(key)} to {value} on a lost fight");
             }
         }
+        // No string of the claim's is stored, where anyone may read it or not.
+        const string Marker = "OVERSIZE";
+        if (own.Contains(Marker, StringComparison.Ordinal) && !ownBefore.Contains(Marker, StringComparison.Ordinal))
+            Fault("stored a sent string of 5 MB in the player's rows");
+        if (
+            others.Contains(Marker, StringComparison.Ordinal)
+            && !othersBefore.Contains(Marker, StringComparison.Ordinal)
+        )
+            Fault("stored a sent string of 5 MB in the other player's rows");
         if (forgery.Judged is not null && others != othersBefore)
             Fault("changed the other player's rows");
         return error;

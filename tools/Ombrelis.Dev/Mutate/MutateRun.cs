@@ -186,7 +186,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var (command, fault) in MutateMagicTrick.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
         // The circus is open while the magic trick is.
-        Forge("circus");
+        Forge("circus", "circus oversize strings");
         foreach (
             var (command, fault) in MutateMagicTrick.PlayLunarNewYear(attacker.Api, server, attacker.PlayerId, clock)
         )
@@ -215,7 +215,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var (command, fault) in MutateTrail.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
         // The trail is open to A now, inside its month.
-        Forge("trail");
+        Forge("trail", "trail oversize strings", "trail chest only the battle decides");
         foreach (var (command, fault) in MutateMatrix.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
         Forge("vault battle");
@@ -235,6 +235,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             .. MutateForgeries.Names.Except([
                 "circus",
                 "trail",
+                "circus oversize strings",
+                "trail oversize strings",
+                "trail chest only the battle decides",
                 "cake",
                 "lost sigils",
                 "lunar boss",

@@ -33,6 +33,7 @@ public static class JudgedBattle
     {
         GameManager? battle = null;
         SceneObject? root = null;
+        TSQuestValidation? trail = null;
         var setup = PopupSetupTeam.param;
         try
         {
@@ -83,6 +84,10 @@ public static class JudgedBattle
                 (int)board.GetEnemyPowerRating()
             );
             prepared?.Invoke(battle);
+            // A trail floor's chests whose conditions only the battle tells are judged as the client judges them, by
+            // the same watcher, from the start of the battle.
+            if (fight.mode == GameMode.TRAIL_ASCENSION)
+                (trail = new()).InitQuestCondition(fight.stage);
             RandomStream.Rules.Seed(fight.seed);
             RandomStream.Looks.Seed(fight.seed);
             battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
@@ -114,6 +119,8 @@ public static class JudgedBattle
         finally
         {
             Time.Scale = 1f;
+            trail?.UnSubscribe();
+            TSQuestValidation.questCompleted.Clear();
             RaidBossQuest.GivenLastTeam = null;
             PlayerRuneManager.Given = null;
             PlayerRuneManager.GivenHard = false;
@@ -353,6 +360,8 @@ public static class JudgedBattle
             requirements = fight.mode switch
             {
                 GameMode.RAID_BOSS => [.. RaidBossQuest.questCompletedCacheNode],
+                // The grades of a trail floor's chests that the battle itself met, each once.
+                GameMode.TRAIL_ASCENSION => [.. TSQuestValidation.questCompleted.Distinct().Order()],
                 GameMode.HIDDEN_CHALLENGE => battle.HiddenChallengeStars(
                     battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE,
                     fight.stage,

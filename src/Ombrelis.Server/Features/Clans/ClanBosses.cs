@@ -18,8 +18,6 @@ static class ClanBosses
     /// <summary>More than any team could deal: the report is bounded, since the client's battle has no seed from us.</summary>
     public const long MostDamage = 2_000_000_000;
 
-    const int MostStatistics = 10;
-
     /// <summary>The most fights of one boss a member may have in a day, at the highest VIP levels.</summary>
     public const int MostADay = 3;
 
@@ -117,7 +115,7 @@ static class ClanBosses
         {
             playerStatistics = judged.PlayerStatistics,
             opponentStatistics = judged.OpponentStatistics,
-            myPets = request.log?.myPets,
+            myPets = PvPLogs.Pets(judged.Kept.fight.attack.pet),
         };
         return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, damage, log)) };
     }
@@ -210,10 +208,11 @@ static class ClanBosses
             {
                 server = player.Account.Server,
                 totalDealDamage = damage,
-                myPets = sent?.myPets?.Take(MostStatistics).ToList(),
+                myPets = PvPLogs.Pets(sent?.myPets),
             },
             player,
-            sent
+            sent?.playerStatistics,
+            sent?.opponentStatistics
         );
 }
 

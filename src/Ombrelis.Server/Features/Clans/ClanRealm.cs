@@ -94,7 +94,7 @@ static class ClanRealm
                 damage = damage,
                 playerStatistics = sent?.playerStatistics?.Take(MostStatistics).ToList(),
                 opponentStatistics = sent?.opponentStatistics?.Take(MostStatistics).ToList(),
-                myPets = sent?.myPets?.Take(MostStatistics).ToList(),
+                myPets = PvPLogs.Pets(sent?.myPets),
             }
         );
         if (logs.Count > LogLength)

@@ -74,22 +74,61 @@ static class PvPLogs
                 playerStatistics = Bounded(sent.playerStatistics),
                 opponentStatistics = Bounded(sent.opponentStatistics),
                 friendDisplayName = Cut(sent.friendDisplayName),
-                myElderTree = sent.myElderTree,
-                opponentElderTree = sent.opponentElderTree,
-                myPets = sent.myPets?.Take(MostPetsASide).ToList(),
-                oppPets = sent.oppPets?.Take(MostPetsASide).ToList(),
+                myElderTree = Tree(sent.myElderTree),
+                opponentElderTree = Tree(sent.opponentElderTree),
+                myPets = Pets(sent.myPets),
+                oppPets = Pets(sent.oppPets),
                 pointResult = sent.pointResult,
                 timeSpend = Math.Max(sent.timeSpend, 0),
                 avatarUrl = sent.avatarUrl is { Length: > MostUrlLength } ? null : sent.avatarUrl,
             };
 
-    const int MostPetsASide = 5;
+    public const int MostPetsASide = 5;
     const int MostUrlLength = 512;
 
-    // Longer than any id or name the game gives.
-    const int MostNameLength = 64;
+    /// <summary>Longer than any id or name the game gives.</summary>
+    public const int MostNameLength = 64;
 
-    static string? Cut(string? text) => text is { Length: > MostNameLength } ? text[..MostNameLength] : text;
+    /// <summary>Past any level of a class of the elder tree or of a pet's attribute that the tables reach.</summary>
+    public const int MostTreeOrPetLevel = 1_000;
+
+    /// <summary>A name or an id cut to <see cref="MostNameLength"/>; null stays null.</summary>
+    public static string? Cut(string? text) => text is { Length: > MostNameLength } ? text[..MostNameLength] : text;
+
+    /// <summary>
+    /// An elder tree as a log shows it: its levels alone, each within what the tree reaches, without the droplets
+    /// claimed (a list of the player's own, which no reader of a log is shown).
+    /// </summary>
+    public static KeyElderTree? Tree(KeyElderTree? tree) =>
+        tree is null
+            ? null
+            : new()
+            {
+                levelTree = Level(tree.levelTree),
+                levelAssassin = Level(tree.levelAssassin),
+                levelKnight = Level(tree.levelKnight),
+                levelMage = Level(tree.levelMage),
+                levelRanger = Level(tree.levelRanger),
+                levelSupporter = Level(tree.levelSupporter),
+                levelWarrior = Level(tree.levelWarrior),
+            };
+
+    /// <summary>A side's pets as a log shows them: at most <see cref="MostPetsASide"/>, ids cut, levels bounded.</summary>
+    public static List<BattlePetData>? Pets(List<BattlePetData>? pets) =>
+        pets
+            ?.Where(pet => pet is not null)
+            .Take(MostPetsASide)
+            .Select(pet => new BattlePetData
+            {
+                id = Cut(pet.id),
+                ins = Cut(pet.ins),
+                lv_str = Level(pet.lv_str),
+                lv_int = Level(pet.lv_int),
+                lv_agl = Level(pet.lv_agl),
+            })
+            .ToList();
+
+    static int Level(int level) => Math.Clamp(level, 0, MostTreeOrPetLevel);
 
     /// <summary>A side's figures as a battle could have them; null stays null.</summary>
     public static List<BattleStatisticsHeroData>? Bounded(List<BattleStatisticsHeroData>? side)

@@ -122,7 +122,8 @@ public sealed class FightVerdict
 
     /// <summary>
     /// For a raid floor: the floor's requirements that the server's fight met, each once; for a hidden challenge, the
-    /// stars it earned.
+    /// stars it earned; for a trail floor, the grades of its chests (1 silver, 2 gold) whose conditions it met, as the
+    /// client's watcher of the floor's conditions finds them.
     /// </summary>
     public List<int>? requirements;
 

@@ -81,6 +81,16 @@ public static class AscensionLineUp
         || condition.allHeroSameClass is not null
         || condition.useDiffRaces > 0;
 
+    /// <summary>
+    /// Whether the condition names anything that only the battle can tell: its time, which of the enemy's lines falls
+    /// first, whether every hero stands at the end.
+    /// </summary>
+    public static bool NamesBattle(AscensionCondition condition) =>
+        condition.winTimer > 0
+        || condition.kill2FrontLineFirst > 0
+        || condition.kill3BackLineFirst > 0
+        || condition.allHeroesAlive > 0;
+
     /// <summary>"Special" counts the gods and the demons; any other word names one race, exactly.</summary>
     static int Count(IReadOnlyList<AscensionUnit> team, string? raceType)
     {

@@ -149,6 +149,39 @@ public sealed class TrailAscensionTests
         Assert.Equal(5, fought.attack.heroes!.Count);
     }
 
+    /// <summary>
+    /// A chest whose condition only the battle tells (who fell, who stands, how long it took) is the server's fight's:
+    /// claimed without that fight meeting it, it stays shut, and met by it, it opens, claimed or not.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 2 }, new int[0], new[] { 0 })]
+    [InlineData(new int[0], new[] { 2 }, new[] { 0, 2 })]
+    [InlineData(new[] { 2 }, new[] { 2 }, new[] { 0, 2 })]
+    public void AChestOnlyTheBattleDecidesOpensByTheServersFightAlone(int[] claimed, int[] fought, int[] unlocked)
+    {
+        using ServerFixture server = new();
+        var floor = Enumerable
+            .Range(1, TrailAscensions.OpenFloors)
+            .First(each =>
+                GameConfigManager
+                    .ConfigTrailAscension.GetListRewardsByFloor(each)
+                    ?.rewards?.Find(reward => reward.typeReward == AscensionLineUp.Gold)
+                    ?.condition
+                    is { } condition
+                && AscensionLineUp.NamesBattle(condition)
+                && !AscensionLineUp.NamesMakeUp(condition)
+            );
+        server.Judge.Decide = _ => new() { result = BattleResult.WIN, requirements = [.. fought] };
+        var client = Climber(server, "climber", Goblins);
+        server.Change(client, p => p.Blocks.TrailAscension.info.currentFloorUnlocked = floor);
+
+        client.Api.Ask(new TrailAscensionStartBattleRequest(floor, false));
+        var answer = client.Api.Ask(Won(floor, [.. claimed]));
+
+        Assert.Equal(unlocked, answer.listQuestCompleted![floor]);
+        Assert.Equal(unlocked, Trail(server, client).listRewardsUnlocked![floor]);
+    }
+
     [Fact]
     public void FloorsAboveTenOpenTenDaysIntoTheMonth()
     {

@@ -158,6 +158,9 @@ static class ClanWarBattles
         Wound(player, won, request.listHeroesStatus);
         var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.CLAN_WAR, attack.battleId);
+        // Both trees are the server's, the attacker's and the defender's; the rest of what the client sent is bounded.
+        log.myElderTree = PvPLogs.Tree(player.Blocks.ElderTree);
+        log.opponentElderTree = PvPLogs.Tree(player.Realm.FindPlayer(attack.defender)?.Blocks.ElderTree);
         // Both clans read the log: its figures are the server's fight's where it gave them.
         if (battle is { } fought && (fought.attackerStatistics ?? fought.defenderStatistics) is not null)
             (log.playerStatistics, log.opponentStatistics) = (fought.attackerStatistics, fought.defenderStatistics);

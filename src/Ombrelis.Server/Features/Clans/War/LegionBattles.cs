@@ -114,6 +114,9 @@ static class LegionBattles
         attacks.current = null;
         var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.LEGION_WAR, attack.battleId);
+        // Both trees are the server's, the attacker's and the defender's; the rest of what the client sent is bounded.
+        log.myElderTree = PvPLogs.Tree(player.Blocks.ElderTree);
+        log.opponentElderTree = PvPLogs.Tree(player.Realm.FindPlayer(attack.defender)?.Blocks.ElderTree);
         var points = Settle(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, won, log);
         return new(request)
         {

@@ -81,8 +81,15 @@ static partial class MagicianCircus
         fight.eventId = 0;
         trick.countBattle++;
         var log = LogOf(request);
-        // Others read the server's own figures of the fight.
-        (log.playerStatistics, log.opponentStatistics) = (settled.PlayerStatistics, settled.OpponentStatistics);
+        // Others read the server's own figures of the fight, and the tree and pet of the team it kept.
+        (log.playerStatistics, log.opponentStatistics) = (
+            settled.PlayerStatistics?.Take(MostStatistics).ToList(),
+            settled.OpponentStatistics?.Take(MostStatistics).ToList()
+        );
+        (log.myElderTree, log.myPets) = (
+            PvPLogs.Tree(settled.Kept.fight.attack.elderTree),
+            PvPLogs.Pets(settled.Kept.fight.attack.pet)
+        );
         Record(player, window, settled.Damage, log);
         return new(request);
     }
@@ -178,7 +185,7 @@ static partial class MagicianCircus
             Custom = board.standings[fighter.Id].log,
         };
 
-    /// <summary>The battle as others will read it: the result is always a win, and lists are kept short.</summary>
+    /// <summary>The battle as others will read it: the result is always a win; the completion adds the server's figures.</summary>
     static PFBattleLogInfo LogOf(MagicianCircusCompleteBattledRequest request) =>
         new()
         {
@@ -186,10 +193,6 @@ static partial class MagicianCircus
             isPlayerWin = true,
             gameMode = GameMode.MAGICIAN_TRICK,
             time = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds(),
-            playerStatistics = request.playerStatisticsTeam?.Take(MostStatistics).ToList(),
-            opponentStatistics = request.opponentStatisticsTeam?.Take(MostStatistics).ToList(),
-            myElderTree = request.myElderTree,
-            myPets = request.myPets?.Take(MostStatistics).ToList(),
         };
 }
 

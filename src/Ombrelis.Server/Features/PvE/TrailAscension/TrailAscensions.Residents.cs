@@ -63,7 +63,7 @@ static partial class TrailAscensions
             grades.Add(AscensionLineUp.Gold);
         Clear(resident, info, floor, grades);
         Withdraw(resident, floor);
-        Log(resident, floor, new() { playerStatistics = CampaignTeamOf(resident) });
+        Log(resident, floor, LogOf(resident, 0, CampaignTeamOf(resident), null));
     }
 
     /// <summary>

@@ -7,8 +7,8 @@ namespace Ombrelis.Server.Features;
 /// The trail ascension: twenty floors a month, climbed in order, each with a chest for clearing it and two for clearing
 /// it under a condition. The month's trail opens on the 6th at 00:00 UTC and closes at the end of the month; floors
 /// above 10 open ten days after it does. The make-up of the team that a chest's condition names is judged here from the
-/// team saved when the battle began; what only the battle can tell (its time, who fell first) is the client's report,
-/// taken only from a victory.
+/// team saved when the battle began; what only the battle can tell (its time, who fell first, who stands) is the
+/// server's own fight's, taken only from a victory.
 /// </summary>
 [Handlers]
 static partial class TrailAscensions
@@ -96,15 +96,16 @@ static partial class TrailAscensions
         var (floor, help, team) = (fight.floor, fight.help, fight.team ?? []);
         fight.floor = 0;
         var info = OpenTrail(player);
-        var won = JudgedFights.Close(player, GameMode.TRAIL_ASCENSION, BATTLE_SESSION_IS_NULL, request.result).Won;
+        var settled = JudgedFights.Close(player, GameMode.TRAIL_ASCENSION, BATTLE_SESSION_IS_NULL, request.result);
+        var won = settled.Won;
         if (help)
-            return Helped(player, request, floor, won);
+            return Helped(player, request, floor, settled);
         Refuse.If(!string.IsNullOrEmpty(request.playerBeHelp), PARAM_INVALID);
         if (!won)
             return new(request) { listQuestCompleted = info.listRewardsUnlocked };
-        var grades = JudgedGrades(floor, request.completedQuest, team);
+        var grades = JudgedGrades(player, floor, request.completedQuest, team, settled);
         var refund = Clear(player, info, floor, grades);
-        Log(player, floor, request.logInfo);
+        Log(player, floor, LogOf(player, settled, request.logInfo));
         return new(request) { listQuestCompleted = info.listRewardsUnlocked, isRefund = refund };
     }
 
@@ -283,27 +284,47 @@ static partial class TrailAscensions
     }
 
     /// <summary>
-    /// The grades a victory earns beside the floor's own: each claimed once, only where the floor's chest of that grade
-    /// has a condition, and only where the team's make-up, when the condition names it, proves that grade. A claim the
-    /// team does not bear out refuses the whole report.
+    /// The grades a victory earns beside the floor's own. Where a grade's condition names only the team's make-up, the
+    /// claim is judged from the team kept at the begin, and one the team does not bear out refuses the whole report.
+    /// Where it names what only the battle tells (its time, which line fell first, whether every hero stands), the
+    /// server's own fight decides, claimed or not: a claim that fight did not meet is dropped, and logged.
     /// </summary>
-    static List<int> JudgedGrades(int floor, List<int>? claimed, Dictionary<int, string> team)
+    static List<int> JudgedGrades(
+        Player player,
+        int floor,
+        List<int>? claimed,
+        Dictionary<int, string> team,
+        JudgedFights.Settled settled
+    )
     {
         var units = Units(team);
+        var rewards = GameConfigManager.ConfigTrailAscension.GetListRewardsByFloor(floor)?.rewards ?? [];
+        var fought = settled.Kept.verdict?.requirements ?? [];
         List<int> grades = [];
         foreach (var grade in (claimed ?? []).Distinct())
         {
             Refuse.Unless(grade is AscensionLineUp.Silver or AscensionLineUp.Gold, PARAM_INVALID);
             var condition =
-                GameConfigManager
-                    .ConfigTrailAscension.GetListRewardsByFloor(floor)
-                    ?.rewards?.Find(each => each.typeReward == grade)
-                    ?.condition
-                ?? throw new Refusal(PARAM_INVALID);
+                rewards.Find(each => each.typeReward == grade)?.condition ?? throw new Refusal(PARAM_INVALID);
+            if (AscensionLineUp.NamesBattle(condition))
+            {
+                if (!fought.Contains(grade))
+                    SharedLog.Warning(
+                        $"Trail floor {floor} of {player.Id}: the client claimed chest {grade}, which the server's fight did not meet."
+                    );
+                continue;
+            }
             if (AscensionLineUp.NamesMakeUp(condition))
                 Refuse.Unless(AscensionLineUp.Judge(condition, units) == grade, PARAM_INVALID);
             grades.Add(grade);
         }
+        foreach (var grade in fought.Distinct())
+            if (
+                rewards.Find(each => each.typeReward == grade)?.condition is { } condition
+                && AscensionLineUp.NamesBattle(condition)
+                && !grades.Contains(grade)
+            )
+                grades.Add(grade);
         return grades;
     }
 
@@ -339,9 +360,10 @@ static partial class TrailAscensions
         Player player,
         TrailAscensionCompletedBattleRequest request,
         int floor,
-        bool won
+        JudgedFights.Settled settled
     )
     {
+        var won = settled.Won;
         var info = Trail(player);
         var asked = info.listHelpRequest?.Find(each =>
             each.playFabId == request.playerBeHelp && each.floorToHelp == floor
@@ -358,18 +380,18 @@ static partial class TrailAscensions
             info.friendPointEarned += points;
             player.Wallet.Add(FRIEND_POINT, points);
         }
-        var log = request.logInfo;
+        // The help as both read it is the server's own log of the fight, never the one the client sent.
         var given = Card(friend, floor);
-        given.logInfo = log;
+        given.logInfo = LogOf(player, settled, request.logInfo);
         (info.listHelpGiven ??= []).Add(given);
         var received = Card(player, floor);
-        received.logInfo = log;
+        received.logInfo = LogOf(player, settled, request.logInfo);
         (theirs.listHelpReceived ??= []).Add(received);
         theirs.listSentHelp?.Remove(floor);
         Withdraw(friend, floor);
         if (theirs.currentFloorUnlocked == floor)
             Clear(friend, theirs, floor, []);
-        Log(player, floor, log);
+        Log(player, floor, LogOf(player, settled, request.logInfo));
         return new(request);
     }
 
@@ -412,30 +434,43 @@ static partial class TrailAscensions
         ];
 
     /// <summary>Keeps the latest victories of each floor of the open trail, for anyone to read.</summary>
-    static void Log(Player player, int floor, PFBattleLogInfo? report)
+    static void Log(Player player, int floor, PFBattleLogInfo entry)
     {
         var logs = FloorLog(player.Realm, floor);
-        logs.Insert(
-            0,
-            new()
-            {
-                battleId = report?.battleId ?? 0,
-                opponentId = player.Id,
-                opponentName = player.Name,
-                opponentLevel = player.Level,
-                avatar = player.Avatar,
-                frame = player.Frame,
-                server = player.Account.Server,
-                isPlayerWin = true,
-                time = UtcTime.Now.Ticks,
-                gameMode = GameMode.TRAIL_ASCENSION,
-                playerStatistics = report?.playerStatistics,
-                opponentStatistics = report?.opponentStatistics,
-            }
-        );
+        logs.Insert(0, entry);
         if (logs.Count > TrailLogBook.Kept)
             logs.RemoveRange(TrailLogBook.Kept, logs.Count - TrailLogBook.Kept);
     }
+
+    /// <summary>
+    /// A victory as others read it: who won from the server's records, and the heroes' figures of the server's own
+    /// fight, bounded as every log between players is.
+    /// </summary>
+    /// <remarks>The id is the one the client's replay of the battle is uploaded under, so that a reader finds it.</remarks>
+    static PFBattleLogInfo LogOf(Player player, JudgedFights.Settled settled, PFBattleLogInfo? sent) =>
+        LogOf(player, sent?.battleId ?? 0, settled.PlayerStatistics, settled.OpponentStatistics);
+
+    static PFBattleLogInfo LogOf(
+        Player player,
+        long battleId,
+        List<BattleStatisticsHeroData>? own,
+        List<BattleStatisticsHeroData>? theirs
+    ) =>
+        new()
+        {
+            battleId = battleId,
+            opponentId = player.Id,
+            opponentName = player.Name,
+            opponentLevel = player.Level,
+            avatar = player.Avatar,
+            frame = player.Frame,
+            server = player.Account.Server,
+            isPlayerWin = true,
+            time = UtcTime.Now.Ticks,
+            gameMode = GameMode.TRAIL_ASCENSION,
+            playerStatistics = PvPLogs.Bounded(own),
+            opponentStatistics = PvPLogs.Bounded(theirs),
+        };
 
     /// <summary>
     /// The floor's latest victories in the open trail. Each floor is its own record, so that a victory reads and writes

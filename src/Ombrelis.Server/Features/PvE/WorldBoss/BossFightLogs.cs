@@ -2,13 +2,18 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// A boss fight's log as others read it, the world boss's and the clan bosses' alike: a fresh id and who fought come
-/// from the server, and of what the client sent only the statistics are kept, cut to what a log holds.
+/// from the server, and so do the heroes' figures: the server's own fight's, cut to what a log holds.
 /// </summary>
 static class BossFightLogs
 {
     const int MostStatistics = 10;
 
-    public static T Signed<T>(T log, Player player, BossBattleLog? sent)
+    public static T Signed<T>(
+        T log,
+        Player player,
+        List<BattleStatisticsHeroData>? own,
+        List<BattleStatisticsHeroData>? theirs
+    )
         where T : BossBattleLog
     {
         log.battleId = Dice.Ambient.NextInt64(1, long.MaxValue);
@@ -17,8 +22,8 @@ static class BossFightLogs
         log.level = player.Level;
         log.avatar = player.Avatar;
         log.frame = player.Frame;
-        log.playerStatistics = sent?.playerStatistics?.Take(MostStatistics).ToList();
-        log.opponentStatistics = sent?.opponentStatistics?.Take(MostStatistics).ToList();
+        log.playerStatistics = own?.Take(MostStatistics).ToList();
+        log.opponentStatistics = theirs?.Take(MostStatistics).ToList();
         return log;
     }
 }

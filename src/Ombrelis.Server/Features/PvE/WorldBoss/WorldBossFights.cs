@@ -14,7 +14,6 @@ static partial class WorldBossFights
     const string RefreshKey = "REFRESH_WORLD_BOSS";
     const int RefreshStep = 100;
     const int BoardSize = 100;
-    const int MostStatistics = 10;
 
     static WorldBossStartBattleResponse Begin(Player player, WorldBossStartBattleRequest request)
     {
@@ -35,6 +34,7 @@ static partial class WorldBossFights
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
         // The share is the server's own fight's: the boss grown to the player as the client grows it, its budget filled
         // when it falls.
+        var kept = JudgedFights.Kept(player, GameMode.WORLD_BOSS);
         var percent = JudgedFights.CloseForShare(
             player,
             GameMode.WORLD_BOSS,
@@ -50,7 +50,7 @@ static partial class WorldBossFights
             gift.AddItem(Crown, crowns);
         boss.UpdateTotalEventItem(crowns);
         var board = WorldBossBoard.Of(player.Realm, row.id);
-        board.Add(player.Id, crowns, LogOf(player, request.battleLog, crowns), UtcTime.Now);
+        board.Add(player.Id, crowns, LogOf(player, kept, crowns), UtcTime.Now);
         boss.totalServerItem = board.total;
         return new(request) { gift = player.Grant(gift) };
     }
@@ -153,13 +153,20 @@ static partial class WorldBossFights
     /// </summary>
     static float Plausible(float percent) => float.IsNaN(percent) ? 0f : Math.Clamp(percent, 0f, 100f);
 
-    /// <summary>The fight as others will read it: who fought and what it earned come from the server.</summary>
-    static EventWorldBossLog LogOf(Player player, EventWorldBossLog? sent, int crowns) =>
-        BossFightLogs.Signed(
-            new EventWorldBossLog { itemGot = crowns, myPets = sent?.myPets?.Take(MostStatistics).ToList() },
+    /// <summary>
+    /// The fight as others will read it: who fought, what it earned, the heroes' figures and the pet all come from the
+    /// server (its own fight of the team the begin kept); nothing of the client's report is kept.
+    /// </summary>
+    static EventWorldBossLog LogOf(Player player, KeptFight? kept, int crowns)
+    {
+        var fought = kept?.verdict is { Decided: true } verdict ? verdict : null;
+        return BossFightLogs.Signed(
+            new EventWorldBossLog { itemGot = crowns, myPets = PvPLogs.Pets(kept?.fight.attack.pet) },
             player,
-            sent
+            fought?.playerStatistics,
+            fought?.opponentStatistics
         );
+    }
 
     /// <summary>The open window, for a player who may fight in it now: refused once its fights have ended.</summary>
     static (ConfigEventRecord Row, EventWorldBoss Boss) Playable(Player player)
