@@ -23,13 +23,19 @@ static class Dice
     /// <summary>A fight's seed, drawn at its begin and kept with it: from 1 up, never known to a client before.</summary>
     public static long FightSeed() => Seeds();
 
-    /// <summary>Makes every draw, fight seeds among them, follow one stream from <paramref name="seed"/>.</summary>
+    /// <summary>
+    /// Makes every draw, fight seeds among them, follow one stream from <paramref name="seed"/>, and what the realm's
+    /// clock draws a second stream of its own, so that a seeded run plays the same each time.
+    /// </summary>
     public static void SeedAll(long seed)
     {
         var stream = new Random(unchecked((int)seed));
         Source = stream;
         Seeds = () => stream.NextInt64(1, long.MaxValue);
+        Ambient = new Random(unchecked((int)seed ^ AmbientSalt));
     }
+
+    const int AmbientSalt = 0x5eed;
 
     static long SecureSeed()
     {

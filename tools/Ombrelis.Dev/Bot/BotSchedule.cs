@@ -6,10 +6,13 @@ sealed record BotSchedule(int Days, int VisitsPerDay, TimeSpan Visit, int Seed)
     /// <summary>The first visit starts when the clock does, in the morning; the last ends by the evening.</summary>
     static readonly TimeSpan waking = TimeSpan.FromHours(12);
 
-    /// <summary>When each visit of that day starts, from the clock's first morning, shifted by the seed.</summary>
-    public IEnumerable<DateTimeOffset> VisitsOf(int day, Random random)
+    /// <summary>
+    /// When each visit of that day starts, counted from <paramref name="first"/>, the first visit's start, and shifted
+    /// by the seed.
+    /// </summary>
+    public IEnumerable<DateTimeOffset> VisitsOf(int day, DateTimeOffset first, Random random)
     {
-        var morning = VirtualClock.DefaultStart + TimeSpan.FromDays(day);
+        var morning = first + TimeSpan.FromDays(day);
         for (var visit = 0; visit < VisitsPerDay; visit++)
         {
             var spread = VisitsPerDay == 1 ? TimeSpan.Zero : waking * visit / (VisitsPerDay - 1);
