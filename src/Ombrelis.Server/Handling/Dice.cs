@@ -37,6 +37,25 @@ static class Dice
 
     const int AmbientSalt = 0x5eed;
 
+    /// <summary>
+    /// Turns every draw to <see cref="Ambient"/> until disposed: the realm's clock raises residents and closes days as
+    /// time brings them, at moments that a seeded run does not fix, so its draws must leave the players' stream alone.
+    /// </summary>
+    public static OnTheClock ClockDraws() => new(Source);
+
+    public readonly struct OnTheClock : IDisposable
+    {
+        readonly Random players;
+
+        internal OnTheClock(Random players)
+        {
+            this.players = players;
+            Source = Ambient;
+        }
+
+        public void Dispose() => Source = players;
+    }
+
     static long SecureSeed()
     {
         Span<byte> bytes = stackalloc byte[sizeof(long)];
