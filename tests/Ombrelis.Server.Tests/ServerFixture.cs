@@ -11,6 +11,8 @@ sealed class ServerFixture : IDisposable, ILogger
     public ServerFixture(Func<ServerOptions, ServerOptions>? configure = null)
     {
         (UtcTime.Clock, SharedLog.Logger, Dice.Source, Dice.Ambient) = (Clock, this, new(Seed), new(Seed));
+        // The fights' seeds follow the test's stream, as a seeded run's do, so that a test fights the same each time.
+        Dice.Seeds = () => Dice.Source.NextInt64(1, long.MaxValue);
         // Without residents unless a test asks for them: seeding three hundred would slow every test for nothing.
         ServerOptions options = new(Folder)
         {
