@@ -52,8 +52,6 @@ sealed class BotVisit
         // player closes it before reaching for the chest.
         player.BackToMenu();
         player.Settle();
-        if (BotPlayer.Me is { } meX)
-            Console.WriteLine("INV " + player.Host.Clock.GetUtcNow().ToString("O") + " " + string.Join(";", meX.Inventory.FindFromItemClass(PFConstants.CLASS_GEAR).Concat(meX.Inventory.FindFromItemClass(PFConstants.CLASS_HERO)).Select(i => i.ItemId + ":" + i.RemainingUses + ":" + string.Join(",", (i.CustomData ?? []).OrderBy(k => k.Key, StringComparer.Ordinal).Select(k => k.Key + "=" + k.Value))).Order(StringComparer.Ordinal)));
         Do(collect);
         var climbed = false;
         while (HasTime())
