@@ -11,10 +11,7 @@ static class BotRun
 {
     public static BotReport Play(string dataFolder, BotSchedule schedule, int goal, TextWriter output)
     {
-        // The server draws a player's summons from when the account was made: each seed's player starts a minute on,
-        // so that the seeds try different luck at the tavern as well as different choices.
-        var first = VirtualClock.DefaultStart.AddMinutes(schedule.Seed - 1);
-        using HeadlessHost host = new(first);
+        using HeadlessHost host = new(schedule.Start);
         // Errors are gathered and reported at the end, so that one does not end a long run.
         host.ExpectsErrors = true;
         Game.Install(dataFolder);
@@ -34,7 +31,7 @@ static class BotRun
         var reached = false;
         for (var day = 0; day < schedule.Days && !reached; day++)
         {
-            foreach (var (number, start) in schedule.VisitsOf(day, first, random).Index())
+            foreach (var (number, start) in schedule.VisitsOf(day, random).Index())
             {
                 if (host.Clock.GetUtcNow() < start)
                     host.Clock.Advance(start - host.Clock.GetUtcNow());

@@ -7,12 +7,16 @@ sealed record BotSchedule(int Days, int VisitsPerDay, TimeSpan Visit, int Seed)
     static readonly TimeSpan waking = TimeSpan.FromHours(12);
 
     /// <summary>
-    /// When each visit of that day starts, counted from <paramref name="first"/>, the first visit's start, and shifted
-    /// by the seed.
+    /// When the player is made and first visits. The server draws a player's summons from when the account was made:
+    /// each seed's player starts a minute on, so that the seeds try different luck at the tavern as well as different
+    /// choices.
     /// </summary>
-    public IEnumerable<DateTimeOffset> VisitsOf(int day, DateTimeOffset first, Random random)
+    public DateTimeOffset Start => VirtualClock.DefaultStart.AddMinutes(Seed - 1);
+
+    /// <summary>When each visit of that day starts, counted from <see cref="Start"/>, and shifted by the seed.</summary>
+    public IEnumerable<DateTimeOffset> VisitsOf(int day, Random random)
     {
-        var morning = first + TimeSpan.FromDays(day);
+        var morning = Start + TimeSpan.FromDays(day);
         for (var visit = 0; visit < VisitsPerDay; visit++)
         {
             var spread = VisitsPerDay == 1 ? TimeSpan.Zero : waking * visit / (VisitsPerDay - 1);
