@@ -8,7 +8,7 @@ namespace Ombrelis.Dev.Shots;
 /// child spilling partly out of the card that holds it, and a text off the screen. Widgets are compared only within one
 /// layer: whatever covers the whole screen (a page's backdrop, a dialog's shade) begins a new one.
 /// </summary>
-static class ScreenLayout
+static partial class ScreenLayout
 {
     /// <summary>How far, in the reference size's units, two things may run into each other before it shows.</summary>
     const float Slack = 4f;
@@ -150,6 +150,7 @@ static class ScreenLayout
                     faults.Add(fault);
             }
         }
+        faults.AddRange(Clipped(drawn));
         return faults.Distinct();
     }
 
