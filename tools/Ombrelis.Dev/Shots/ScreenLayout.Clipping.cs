@@ -92,11 +92,13 @@ static partial class ScreenLayout
         var acrossHidden = list.Horizontal && hidden.X > SpillSlack;
         if (!alongHidden && !acrossHidden)
             return null;
+        var hides = false;
         foreach (var piece in Pieces(list.Content.SceneObject))
         {
             if (!piece.ActiveInHierarchy || piece.GetComponent<RectTransform>() is not { } place)
                 continue;
             var area = place.ScreenRect;
+            hides |= !Holds(Inflated(window, SpillSlack), area);
             var shown = area.Intersect(window);
             if (shown.IsEmpty)
                 continue;
@@ -105,7 +107,8 @@ static partial class ScreenLayout
             if (acrossHidden && area.Width > 0f && Peeks(shown.Width / area.Width))
                 return null;
         }
-        return $"{Where(list)} scrolls to more than it shows, with nothing at its edge to say so";
+        // Room to spare below the last piece hides nothing.
+        return hides ? $"{Where(list)} scrolls to more than it shows, with nothing at its edge to say so" : null;
     }
 
     /// <summary>The rows or cells of a list: a lone child that holds them all, as a grid in the content does, is looked into.</summary>
