@@ -10,7 +10,7 @@ static partial class ScreenLayout
     /// The least share of a piece past a list's edge that shows it, as a row cut in half does; less than this is a
     /// sliver that reads as a border, and a clean cut shows nothing at all.
     /// </summary>
-    const float PeekShare = 0.2f;
+    const float PeekShare = 0.25f;
 
     /// <summary>Each piece cut off where nothing scrolls, and each list whose hidden part shows no sign of itself.</summary>
     static IEnumerable<string> Clipped(IReadOnlyList<Visible<Graphic>> drawn)
