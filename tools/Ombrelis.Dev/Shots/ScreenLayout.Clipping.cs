@@ -12,6 +12,9 @@ static partial class ScreenLayout
     /// </summary>
     const float PeekShare = 0.25f;
 
+    /// <summary>The least share of a piece that the edge must hide for the cut to show, as a row of cards cut at its names does.</summary>
+    const float CutShare = 0.1f;
+
     /// <summary>Each piece cut off where nothing scrolls, and each list whose hidden part shows no sign of itself.</summary>
     static IEnumerable<string> Clipped(IReadOnlyList<Visible<Graphic>> drawn)
     {
@@ -93,13 +96,22 @@ static partial class ScreenLayout
         if (!alongHidden && !acrossHidden)
             return null;
         var hides = false;
-        foreach (var piece in Pieces(list.Content.SceneObject))
+        var (edge, piece) = (0f, 0f);
+        foreach (var each in Pieces(list.Content.SceneObject))
         {
-            if (!piece.ActiveInHierarchy || piece.GetComponent<RectTransform>() is not { } place)
+            if (!each.ActiveInHierarchy || each.GetComponent<RectTransform>() is not { } place)
                 continue;
             var area = place.ScreenRect;
-            hides |= !Holds(Inflated(window, SpillSlack), area);
             var shown = area.Intersect(window);
+            if (!Holds(Inflated(window, SpillSlack), area))
+            {
+                hides = true;
+                // The first piece the window leaves out, in whole or in part: how far into it the window reaches.
+                if (piece == 0f)
+                    (edge, piece) = alongHidden
+                        ? (shown.IsEmpty ? window.Y - area.Top : shown.Height, area.Height)
+                        : (shown.IsEmpty ? window.Right - area.X : shown.Width, area.Width);
+            }
             if (shown.IsEmpty)
                 continue;
             if (alongHidden && area.Height > 0f && Peeks(shown.Height / area.Height))
@@ -108,7 +120,9 @@ static partial class ScreenLayout
                 return null;
         }
         // Room to spare below the last piece hides nothing.
-        return hides ? $"{Where(list)} scrolls to more than it shows, with nothing at its edge to say so" : null;
+        return hides
+            ? $"{Where(list)} scrolls to more than it shows, with nothing at its edge to say so (it shows {edge:0} of a {piece:0} piece past its window's {window.Size.Y:0} by {window.Size.X:0})"
+            : null;
     }
 
     /// <summary>The rows or cells of a list: a lone child that holds them all, as a grid in the content does, is looked into.</summary>
@@ -120,7 +134,7 @@ static partial class ScreenLayout
         return node.Children;
     }
 
-    static bool Peeks(float share) => share >= PeekShare && share <= 1f - PeekShare;
+    static bool Peeks(float share) => share >= PeekShare && share <= 1f - CutShare;
 
     static string Named(Graphic widget) =>
         widget is Text text ? $"\"{text.PlainText}\" ({Where(text)})" : Where(widget);

@@ -38,6 +38,10 @@ static partial class ScreenLayout
             Canvases.Screen
         );
 
+    /// <summary>What the screen's windows cut off (<see cref="Clipped"/>).</summary>
+    public static IEnumerable<string> CutOff() =>
+        Clipped([.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })]).Distinct();
+
     /// <summary>Whether a panel drawn later, in any dialog, hides the whole of a graphic.</summary>
     public static bool IsHidden(Graphic graphic)
     {
@@ -150,7 +154,6 @@ static partial class ScreenLayout
                     faults.Add(fault);
             }
         }
-        faults.AddRange(Clipped(drawn));
         return faults.Distinct();
     }
 
