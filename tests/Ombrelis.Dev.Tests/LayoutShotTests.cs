@@ -28,6 +28,9 @@ public sealed class LayoutShotTests
             { "a text off the screen", false },
             { "a strip clipping a text's letters away at the screen's edge", true },
             { "a panel laid over part of a text", true },
+            { "a panel cutting off a text where it does not scroll", false },
+            { "a list that scrolls to rows it shows nothing of", false },
+            { "a list whose next row peeks past its edge", true },
             { "a stand-in picture", false },
             { "a picture of its own", true },
         };
@@ -113,6 +116,15 @@ public sealed class LayoutShotTests
                     Word("Defence", 0f, 0f),
                     Ui.Plate(card, Word("Tooltip", 0f, 0f)).Size(600f, 300f).At(Anchor.Center, 0f, -160f),
                 ],
+                "a panel cutting off a text where it does not scroll" =>
+                [
+                    Ui.Stack(Word("Reward", 0f, 0f).At(Anchor.Bottom, 0f, -30f))
+                        .Clip()
+                        .Size(400f, 100f)
+                        .At(Anchor.Center),
+                ],
+                "a list that scrolls to rows it shows nothing of" => [List(rowsShown: 3f)],
+                "a list whose next row peeks past its edge" => [List(rowsShown: 2.5f)],
                 "a stand-in picture" => [Ui.Image(Ability("NoSuchAbility")).Size(150f).At(Anchor.Center)],
                 "a picture of its own" => [Ui.Image(Ability("KnightElderTreeAbility2")).Size(150f).At(Anchor.Center)],
                 _ => [],
@@ -122,6 +134,12 @@ public sealed class LayoutShotTests
             Ui.Text(text, lettering).Size(240f, 60f).At(Anchor.Center, x, y);
 
         static Node Bar(Node content) => Ui.Stack(content).Stretch();
+
+        /// <summary>Six rows of 100 in a list as tall as the rows shown.</summary>
+        static Node List(float rowsShown) =>
+            Ui.Scroll(Ui.Column([.. Enumerable.Range(1, 6).Select(row => Ui.Plate(card).Size(500f, 100f))]))
+                .Size(500f, rowsShown * 100f)
+                .At(Anchor.Center);
 
         static Sprite? Ability(string name) => SpriteResource.Instance.GetAbilitySprite(name);
     }

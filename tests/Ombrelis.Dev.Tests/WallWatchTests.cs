@@ -3,7 +3,7 @@ using Ombrelis.Engine;
 
 namespace Ombrelis.Dev.Tests;
 
-/// <summary>The bot's reckoning of walls: each one that held it a day or more, and the day it began.</summary>
+/// <summary>The bot's reckoning of walls and days: each wall that held it a day or more, and the day it began.</summary>
 public sealed class WallWatchTests
 {
     readonly VirtualClock clock = new(VirtualClock.DefaultStart);
@@ -25,5 +25,23 @@ public sealed class WallWatchTests
 
         Assert.Equal("8-15 for 1d6h from day 3, 9-30 for 2d1h from day 4", walls.Long);
         Assert.Equal("9-30 for 2d1h", walls.Longest);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6007)]
+    public void EachDaysVisitsComeADayAfterTheLastFromTheSeedsOwnStart(int seed)
+    {
+        BotSchedule schedule = new(Days: 3, VisitsPerDay: 3, Visit: TimeSpan.FromMinutes(5), Seed: seed);
+        Random random = new(seed);
+
+        var days = Enumerable.Range(0, schedule.Days).Select(day => schedule.VisitsOf(day, random).ToList()).ToList();
+
+        Assert.Equal(schedule.Start, days[0][0]);
+        for (var day = 0; day < days.Count; day++)
+            Assert.All(
+                days[day],
+                visit => Assert.InRange(visit - schedule.Start, TimeSpan.FromDays(day), TimeSpan.FromDays(day + 1))
+            );
     }
 }

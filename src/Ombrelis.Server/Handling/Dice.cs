@@ -23,12 +23,37 @@ static class Dice
     /// <summary>A fight's seed, drawn at its begin and kept with it: from 1 up, never known to a client before.</summary>
     public static long FightSeed() => Seeds();
 
-    /// <summary>Makes every draw, fight seeds among them, follow one stream from <paramref name="seed"/>.</summary>
+    /// <summary>
+    /// Makes every draw, fight seeds among them, follow one stream from <paramref name="seed"/>, and what the realm's
+    /// clock draws a second stream of its own, so that a seeded run plays the same each time.
+    /// </summary>
     public static void SeedAll(long seed)
     {
         var stream = new Random(unchecked((int)seed));
         Source = stream;
         Seeds = () => stream.NextInt64(1, long.MaxValue);
+        Ambient = new Random(unchecked((int)seed ^ AmbientSalt));
+    }
+
+    const int AmbientSalt = 0x5eed;
+
+    /// <summary>
+    /// Turns every draw to <see cref="Ambient"/> until disposed: the realm's clock raises residents and closes days as
+    /// time brings them, at moments that a seeded run does not fix, so its draws must leave the players' stream alone.
+    /// </summary>
+    public static OnTheClock ClockDraws() => new(Source);
+
+    public readonly struct OnTheClock : IDisposable
+    {
+        readonly Random players;
+
+        internal OnTheClock(Random players)
+        {
+            this.players = players;
+            Source = Ambient;
+        }
+
+        public void Dispose() => Source = players;
     }
 
     static long SecureSeed()

@@ -169,6 +169,7 @@ sealed class GameServer : IDisposable
     /// </summary>
     void TurnRealmClock()
     {
+        using var clockDraws = Dice.ClockDraws();
         var began = Stopwatch.GetTimestamp();
         if (!residentsSeeded)
             SeedResidents(TurnBudget);

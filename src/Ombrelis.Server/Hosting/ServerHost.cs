@@ -298,8 +298,8 @@ public sealed partial class ServerHost : IDisposable
     /// <remarks>A staged player has been on the road before: today's login rewards count as taken.</remarks>
     /// <summary>
     /// Makes the server's draws, the seeds of the fights it judges among them, follow one stream from this seed, so
-    /// that a staged battle plays the same each run. What the realm's clock draws as time passes keeps a source of its
-    /// own. For staging journeys.
+    /// that a staged battle plays the same each run. What the realm's clock draws as time passes follows a stream of its
+    /// own from the same seed, so that its draws move no fight's. For staging journeys and seeded runs.
     /// </summary>
     public void SeedDraws(long seed) => Dice.SeedAll(seed);
 

@@ -144,6 +144,31 @@ public sealed class RealmClockTests
         }
     }
 
+    [Fact]
+    public void WhatTheClockDrawsLeavesThePlayersStreamWhereItWas()
+    {
+        using ServerFixture server = new(options => options with { ExtraHandlers = [typeof(Drawing)] });
+        Dice.Source = new(7);
+        for (var minute = 0; minute < 10; minute++)
+        {
+            server.Host.Poll();
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        Assert.True(Drawing.Draws >= 10);
+        Assert.Equal(new Random(7).NextInt64(), Dice.Source.NextInt64());
+    }
+
+    [Handlers]
+    static class Drawing
+    {
+        public static int Draws;
+
+        // As a resident's new day draws its offers and its exploration.
+        [RealmClock]
+        static void EveryMinute(RealmTick tick) => Draws += Dice.Source.Next(1, 2);
+    }
+
     [Handlers]
     static class Hooks
     {

@@ -11,13 +11,14 @@ static class BotRun
 {
     public static BotReport Play(string dataFolder, BotSchedule schedule, int goal, TextWriter output)
     {
-        // The server draws a player's summons from when the account was made: each seed's player starts a minute on,
-        // so that the seeds try different luck at the tavern as well as different choices.
-        using HeadlessHost host = new(VirtualClock.DefaultStart.AddMinutes(schedule.Seed - 1));
+        using HeadlessHost host = new(schedule.Start);
         // Errors are gathered and reported at the end, so that one does not end a long run.
         host.ExpectsErrors = true;
         Game.Install(dataFolder);
         EmbeddedServer.StartInMemory(dataFolder);
+        // The seed sets the server's draws too (summons, rewards, the fights' seeds), so that a seed plays one month.
+        EmbeddedServer.Host.SeedDraws(schedule.Seed);
+        RandomStream.Looks.Seed(schedule.Seed);
         Game.Launch();
         Random random = new(schedule.Seed);
         BotPlayer player = new(host, random);

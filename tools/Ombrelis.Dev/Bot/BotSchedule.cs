@@ -6,10 +6,17 @@ sealed record BotSchedule(int Days, int VisitsPerDay, TimeSpan Visit, int Seed)
     /// <summary>The first visit starts when the clock does, in the morning; the last ends by the evening.</summary>
     static readonly TimeSpan waking = TimeSpan.FromHours(12);
 
-    /// <summary>When each visit of that day starts, from the clock's first morning, shifted by the seed.</summary>
+    /// <summary>
+    /// When the player is made and first visits. The server draws a player's summons from when the account was made:
+    /// each seed's player starts a minute on, so that the seeds try different luck at the tavern as well as different
+    /// choices.
+    /// </summary>
+    public DateTimeOffset Start => VirtualClock.DefaultStart.AddMinutes(Seed - 1);
+
+    /// <summary>When each visit of that day starts, counted from <see cref="Start"/>, and shifted by the seed.</summary>
     public IEnumerable<DateTimeOffset> VisitsOf(int day, Random random)
     {
-        var morning = VirtualClock.DefaultStart + TimeSpan.FromDays(day);
+        var morning = Start + TimeSpan.FromDays(day);
         for (var visit = 0; visit < VisitsPerDay; visit++)
         {
             var spread = VisitsPerDay == 1 ? TimeSpan.Zero : waking * visit / (VisitsPerDay - 1);

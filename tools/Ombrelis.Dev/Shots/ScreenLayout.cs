@@ -8,7 +8,7 @@ namespace Ombrelis.Dev.Shots;
 /// child spilling partly out of the card that holds it, and a text off the screen. Widgets are compared only within one
 /// layer: whatever covers the whole screen (a page's backdrop, a dialog's shade) begins a new one.
 /// </summary>
-static class ScreenLayout
+static partial class ScreenLayout
 {
     /// <summary>How far, in the reference size's units, two things may run into each other before it shows.</summary>
     const float Slack = 4f;
@@ -37,6 +37,10 @@ static class ScreenLayout
             [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })],
             Canvases.Screen
         );
+
+    /// <summary>What the screen's windows cut off (<see cref="Clipped"/>).</summary>
+    public static IEnumerable<string> CutOff() =>
+        Clipped([.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })]).Distinct();
 
     /// <summary>Whether a panel drawn later, in any dialog, hides the whole of a graphic.</summary>
     public static bool IsHidden(Graphic graphic)

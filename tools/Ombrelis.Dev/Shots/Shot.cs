@@ -12,6 +12,78 @@ abstract partial class Shot
 
     public virtual string Name => Discovery.NameOf(this, nameof(Shot));
 
+    /// <summary>
+    /// The screens whose windows still cut off what they hold, or hide what lies past their edge: their faults are
+    /// warned of until each is mended and leaves this list. Any other screen fails on them.
+    /// </summary>
+    static readonly HashSet<string> StillCutOff =
+    [
+        "arena-board",
+        "artifact-equip",
+        "artifact-hero-list",
+        "awaken-wished-hero",
+        "bag",
+        "battle-pass",
+        "bounty-dispatch",
+        "buy-pass-level",
+        "change-avatar",
+        "choice-amount",
+        "choice-purchase",
+        "clan-war-attack",
+        "collect-idle-next-rewards",
+        "colosseum-reward",
+        "daily-custom-offers",
+        "daily-packs",
+        "dungeon",
+        "dungeon-elixir",
+        "elder-tree-class",
+        "elder-tree-reset",
+        "elder-tree-skill",
+        "event-rise-of-empire",
+        "fast-rewards",
+        "frosty",
+        "frosty-packs",
+        "gem-deals",
+        "gloria-chests",
+        "gods-trial-setup",
+        "grand-drop-rates",
+        "grand-wished-hero",
+        "hero-choice",
+        "hero-growth",
+        "hero-growth-choice",
+        "hero-synergies",
+        "investment-pack",
+        "leaderboard",
+        "leaderboard-milestones",
+        "legion-war-register",
+        "legion-war-tower",
+        "magician-hat",
+        "magician-hat-history",
+        "matrix-stage-requirement",
+        "merchant",
+        "merchant-deals",
+        "portrait-pets",
+        "quest-chest-hunt",
+        "quest-chest-lunar",
+        "quest-daily",
+        "quest-weekly",
+        "rate-hero",
+        "rate-hero-review",
+        "rate-hero-score",
+        "resonate-strengthen",
+        "rune-suggestion",
+        "subscriptions",
+        "synergy-info",
+        "team-setup-formations",
+        "tournament",
+        "union-details",
+        "union-list",
+        "vip-info",
+        "vip-level-up",
+        "wishlist",
+        "world-map",
+    ];
+
     public static Shot Named(string name) => All.Pick(name, shot => shot.Name, "shot");
 
     /// <summary>Makes the objects, in a fresh world that has the game's content.</summary>
@@ -53,6 +125,13 @@ abstract partial class Shot
             Log.Error(fault);
         foreach (var fault in ScreenLayout.Faults())
             Log.Error(fault);
+        foreach (var fault in ScreenLayout.CutOff())
+        {
+            if (StillCutOff.Contains(Name))
+                Log.Warning(fault);
+            else
+                Log.Error(fault);
+        }
 
         static void Report(string term) => Log.Error($"{term} has no text");
     }

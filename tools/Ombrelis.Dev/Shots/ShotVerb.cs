@@ -30,7 +30,8 @@ sealed class ShotVerb : Verb
     };
     readonly Option<SKSizeI> size = new("--size")
     {
-        Description = "The picture's size in pixels; by default 540x960.",
+        Description =
+            "The picture's size in pixels; by default 540x960, and with --all each of the window sizes the game is played at as well.",
         HelpName = "WxH",
         CustomParser = ParseSize,
     };
@@ -45,13 +46,28 @@ sealed class ShotVerb : Verb
         Add(size);
     }
 
+    /// <summary>The picture a shot is drawn at unless told otherwise.</summary>
+    static readonly SKSizeI usual = new(540, 960);
+
+    /// <summary>
+    /// The other sizes every screen is drawn at with <c>--all</c>, each into a folder of its own: a 1280x1024 screen's
+    /// window (518x921), and small, tall and usual phones.
+    /// </summary>
+    static readonly SKSizeI[] windows = [new(518, 921), new(480, 800), new(540, 1170)];
+
     protected override bool Run(ParseResult arguments)
     {
-        var pixels = arguments.GetValue(size) is { IsEmpty: false } asked ? asked : new(540, 960);
+        var asked = arguments.GetValue(size) is { IsEmpty: false } given ? given : (SKSizeI?)null;
+        var pixels = asked ?? usual;
         if (arguments.GetValue(all) is { } folder)
         {
-            var (mine, parts) = arguments.GetValue(part) is { Parts: > 0 } given ? given : (1, 1);
-            return DrawAll([.. Shot.All.Where((_, index) => index % parts == mine - 1)], folder, pixels);
+            var (mine, parts) = arguments.GetValue(part) is { Parts: > 0 } split ? split : (1, 1);
+            return DrawAll(
+                [.. Shot.All.Where((_, index) => index % parts == mine - 1)],
+                folder,
+                pixels,
+                asked is null ? windows : []
+            );
         }
         if (arguments.GetValue(name) is { } wanted)
         {
@@ -62,12 +78,28 @@ sealed class ShotVerb : Verb
         return true;
     }
 
-    /// <summary>Draws each of them, and names at the end those that failed.</summary>
-    internal static bool DrawAll(IReadOnlyList<Shot> shots, string folder, SKSizeI pixels)
+    /// <summary>
+    /// Draws each of them, and each again at the other sizes into a folder named after the size, and names at the end
+    /// those that failed.
+    /// </summary>
+    internal static bool DrawAll(IReadOnlyList<Shot> shots, string folder, SKSizeI pixels, SKSizeI[] others)
     {
         List<string> failed =
         [
-            .. shots.Where(shot => !Draw(shot, PathIn(folder, shot), pixels)).Select(shot => shot.Name),
+            .. shots
+                .Where(shot =>
+                    !Draw(
+                        shot,
+                        PathIn(folder, shot),
+                        pixels,
+                        [
+                            .. others.Select(other =>
+                                (PathIn(Path.Combine(folder, $"{other.Width}x{other.Height}"), shot), other)
+                            ),
+                        ]
+                    )
+                )
+                .Select(shot => shot.Name),
         ];
         if (failed.Count > 0)
             Console.Error.WriteLine($"{failed.Count} of {shots.Count} shots failed: {string.Join(", ", failed)}");
@@ -76,7 +108,10 @@ sealed class ShotVerb : Verb
 
     static string PathIn(string folder, Shot shot) => Path.Combine(folder, $"{shot.Name}.png");
 
-    internal static bool Draw(Shot shot, string path, SKSizeI pixels)
+    internal static bool Draw(Shot shot, string path, SKSizeI pixels) => Draw(shot, path, pixels, []);
+
+    /// <summary>Stages the screen once and saves its picture at each size asked.</summary>
+    static bool Draw(Shot shot, string path, SKSizeI pixels, (string Path, SKSizeI Pixels)[] others)
     {
         try
         {
@@ -89,6 +124,8 @@ sealed class ShotVerb : Verb
                     shot.Stage(host);
                     host.SaveScreenshot(path, pixels.Width, pixels.Height);
                     Console.WriteLine(path);
+                    foreach (var (other, size) in others)
+                        host.SaveScreenshot(other, size.Width, size.Height);
                 },
                 residents: 0
             );

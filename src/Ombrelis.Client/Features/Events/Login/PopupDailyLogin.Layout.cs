@@ -25,7 +25,8 @@ public sealed partial class PopupDailyLogin
                             .Padding(8f)
                             .Rows(out contents, Ui.View<PopupDailyLoginComp>().Size(CellSize, CellSize + 44f))
                     )
-                    .Height(1000f)
+                    // Four rows and half the next, so that the road's later days show they are there.
+                    .Height(8f + 4.5f * (CellSize + 44f + 14f))
             ),
             Skin.Label(out TextLoginProgress),
             Ui.Stack(

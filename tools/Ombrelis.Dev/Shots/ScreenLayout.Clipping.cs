@@ -1,0 +1,141 @@
+namespace Ombrelis.Dev.Shots;
+
+/// <summary>
+/// What a window cuts off: a piece of a panel's content that its mask clips where the panel cannot scroll to it, and a
+/// list that scrolls but shows nothing of what lies past its edge, so that a player never learns it is there.
+/// </summary>
+static partial class ScreenLayout
+{
+    /// <summary>
+    /// The least share of a piece past a list's edge that shows it, as a row cut in half does; less than this is a
+    /// sliver that reads as a border, and a clean cut shows nothing at all.
+    /// </summary>
+    const float PeekShare = 0.25f;
+
+    /// <summary>The least share of a piece that the edge must hide for the cut to show, as a row of cards cut at its names does.</summary>
+    const float CutShare = 0.1f;
+
+    /// <summary>Each piece cut off where nothing scrolls, and each list whose hidden part shows no sign of itself.</summary>
+    static IEnumerable<string> Clipped(IReadOnlyList<Visible<Graphic>> drawn)
+    {
+        HashSet<ScrollView> lists = [];
+        foreach (var item in drawn)
+        {
+            var widget = item.Widget;
+            if (widget.SceneObject.GetComponentInParent<ScrollView>() is { } around)
+                lists.Add(around);
+            if (widget.SceneObject.GetComponentInParent<Mask>() is not { } mask || !IsContent(widget, mask))
+                continue;
+            // A text whose window shows none of its letters is a piece scrolled away, not one cut off.
+            if (widget is Text && Ink(item).IsEmpty)
+                continue;
+            var whole = widget is Text text ? Letters(text) : widget.RectTransform.ScreenRect;
+            var window = mask.RectTransform.ScreenRect;
+            var (acrossCut, alongCut) = Cut(whole, window);
+            if (!acrossCut && !alongCut)
+                continue;
+            var scroll = ScrollOf(widget, mask);
+            if (scroll is null || (acrossCut && !scroll.Horizontal) || (alongCut && !scroll.Vertical))
+                yield return $"{Named(widget)} is cut off by {Where(mask)}, which does not scroll to it";
+        }
+        foreach (var list in lists)
+        {
+            if (Unsigned(list) is { } fault)
+                yield return fault;
+        }
+    }
+
+    /// <summary>
+    /// Whether a widget is a piece of what its mask shows rather than art that the mask crops on purpose: a text, or a
+    /// piece smaller than the window, where a picture larger than the window, a portrait in a round frame or a glow is
+    /// cut by design.
+    /// </summary>
+    static bool IsContent(Graphic widget, Mask mask)
+    {
+        if (
+            Faded(widget)
+            || IsLight(widget)
+            || IsTicker(widget)
+            || widget.SceneObject.GetComponentInParent<TextInput>() is not null
+        )
+            return false;
+        var (piece, window) = (widget.RectTransform.ScreenRect, mask.RectTransform.ScreenRect);
+        if (mask.Radius >= MathF.Min(window.Width, window.Height) / 2f - Slack)
+            return false;
+        return widget is Text || (piece.Width < window.Width - Slack && piece.Height < window.Height - Slack);
+    }
+
+    static bool IsTicker(Graphic widget) => widget is Text text && IsTicker(text, Canvases.Screen);
+
+    /// <summary>Whether the window cuts the piece sideways, and whether it cuts it at its top or its foot.</summary>
+    static (bool Across, bool Along) Cut(Rect piece, Rect window) =>
+        (
+            piece.X < window.X - SpillSlack || piece.Right > window.Right + SpillSlack,
+            piece.Y < window.Y - SpillSlack || piece.Top > window.Top + SpillSlack
+        );
+
+    /// <summary>The list whose window the mask is, when the piece moves with its content.</summary>
+    static ScrollView? ScrollOf(Graphic widget, Mask mask) =>
+        widget.SceneObject.GetComponentInParent<ScrollView>() is { } scroll
+        && (mask.SceneObject == scroll.SceneObject || mask.SceneObject.IsInside(scroll.SceneObject))
+        && widget.SceneObject.IsInside(scroll.Content.SceneObject)
+            ? scroll
+            : null;
+
+    /// <summary>
+    /// A list with more than its window holds shows it by a piece that peeks past an edge it scrolls along. One whose
+    /// pieces end cleanly at its edges, or show only a sliver past them, hides the rest from a player who has no reason
+    /// to drag it.
+    /// </summary>
+    static string? Unsigned(ScrollView list)
+    {
+        var window = list.RectTransform.ScreenRect;
+        var hidden = list.MaxOffset;
+        var alongHidden = list.Vertical && hidden.Y > SpillSlack;
+        var acrossHidden = list.Horizontal && hidden.X > SpillSlack;
+        if (!alongHidden && !acrossHidden)
+            return null;
+        var hides = false;
+        var (edge, piece) = (0f, 0f);
+        foreach (var each in Pieces(list.Content.SceneObject))
+        {
+            if (!each.ActiveInHierarchy || each.GetComponent<RectTransform>() is not { } place)
+                continue;
+            var area = place.ScreenRect;
+            var shown = area.Intersect(window);
+            if (!Holds(Inflated(window, SpillSlack), area))
+            {
+                hides = true;
+                // The first piece the window leaves out, in whole or in part: how far into it the window reaches.
+                if (piece == 0f)
+                    (edge, piece) = alongHidden
+                        ? (shown.IsEmpty ? window.Y - area.Top : shown.Height, area.Height)
+                        : (shown.IsEmpty ? window.Right - area.X : shown.Width, area.Width);
+            }
+            if (shown.IsEmpty)
+                continue;
+            if (alongHidden && area.Height > 0f && Peeks(shown.Height / area.Height))
+                return null;
+            if (acrossHidden && area.Width > 0f && Peeks(shown.Width / area.Width))
+                return null;
+        }
+        // Room to spare below the last piece hides nothing.
+        return hides
+            ? $"{Where(list)} scrolls to more than it shows, with nothing at its edge to say so (it shows {edge:0} of a {piece:0} piece past its window's {window.Size.Y:0} by {window.Size.X:0})"
+            : null;
+    }
+
+    /// <summary>The rows or cells of a list: a lone child that holds them all, as a grid in the content does, is looked into.</summary>
+    static IEnumerable<SceneObject> Pieces(SceneObject content)
+    {
+        var node = content;
+        while (node.Children.Where(child => child.ActiveInHierarchy).ToList() is [{ Children.Count: > 0 } only])
+            node = only;
+        return node.Children;
+    }
+
+    static bool Peeks(float share) => share >= PeekShare && share <= 1f - CutShare;
+
+    static string Named(Graphic widget) =>
+        widget is Text text ? $"\"{text.PlainText}\" ({Where(text)})" : Where(widget);
+}
