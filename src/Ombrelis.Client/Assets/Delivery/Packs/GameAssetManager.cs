@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Assets;
 
 /// <summary>Brings in the content packs that the store delivers, as the loading screen directs.</summary>
@@ -131,7 +133,9 @@ public sealed partial class GameAssetManager : Component
         }
 
         if (request.Status == AssetPackStatus.Failed)
-            Log.Error($"Couldn't load bundle {pack} : {request.Error}");
+            Log.Error(
+                string.Format(CultureInfo.InvariantCulture, "Couldn't load bundle {0} : {1}", pack, request.Error)
+            );
         hasAccessDenied |= request.Error == AssetPackError.AccessDenied;
         arrived(request.Bundle);
     }
