@@ -126,10 +126,10 @@ public sealed partial class SfxManager
     {
         if (!attackNames.TryGetValue((id, isCharacter), out var names))
         {
-            var attack = isCharacter
-                ? $"SFX_Hero_{id}_Attack"
-                : string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Summon_Attack", id);
-            attackNames[(id, isCharacter)] = names = (attack, $"{attack}_Hit");
+            names = isCharacter
+                ? (Named("SFX_Hero_{0}_Attack", id), Named("SFX_Hero_{0}_Attack_Hit", id))
+                : (Named("SFX_Hero_{0}_Summon_Attack", id), Named("SFX_Hero_{0}_Summon_Attack_Hit", id));
+            attackNames[(id, isCharacter)] = names;
         }
         return names;
     }

@@ -142,7 +142,12 @@ public sealed partial class GameAssetManager : Component
 
     Wait AskForCellularData(AssetPackRequest request)
     {
-        Store.ShowCellularDataConfirmation(accepted => Log.Info($"Cellular data accepted: {accepted}"));
+        Log.Error("WaitingForWifi ne");
+        Store.ShowCellularDataConfirmation(accepted =>
+            Log.Error(
+                string.Format(CultureInfo.InvariantCulture, "userConfirmationOperation.GetResult() = {0}", accepted)
+            )
+        );
         return Wait.While(() => request.Status == AssetPackStatus.WaitingForWifi);
     }
 
