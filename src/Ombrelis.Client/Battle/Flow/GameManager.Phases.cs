@@ -59,8 +59,9 @@ public sealed partial class GameManager
     {
         if (!SceneName.IsServerScene)
             return;
-        // A battle that ran out of time goes to the side with more units standing.
-        if (intCountdown < 1)
+        // A runner's battle that ran out of time goes to the side with more units standing. The server's judge fights
+        // with no runner, as the player's client does, and a battle of its that runs out of time is lost.
+        if (intCountdown < 1 && ServerBattle.instance.OrNull() is not null)
             battleResult =
                 CountAlive(isPlayer: false) >= CountAlive(isPlayer: true) ? BattleResult.LOSE : BattleResult.WIN;
         ServerBattle.instance.OrNull()?.OnEndBattle(battleResult);
