@@ -19,6 +19,12 @@ sealed unsafe class DesktopDevice(GameWindow window) : IDevice
             WarnUnless(value ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle), "switch typing");
     }
 
+    public bool KeepsScreenOn
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => WarnUnless(value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver(), "switch the screen saver");
+    }
+
     public void OpenLink(Uri address) => WarnUnless(SDL_OpenURL(address.AbsoluteUri), "open the browser");
 
     public void PickFile(FileFilter filter, Action<string?> picked)

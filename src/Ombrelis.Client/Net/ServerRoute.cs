@@ -1,3 +1,4 @@
+using System.Globalization;
 using LiteNetLib;
 
 namespace Ombrelis.Net;
@@ -35,7 +36,7 @@ sealed class ServerRoute(IReadOnlyList<string> _listServerAddress, int _curServe
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            Log.Error($"Connection fail, {error.Message}", error);
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Connection fail, {0}", error.Message), error);
             return false;
         }
     }

@@ -22,6 +22,13 @@ public static class Device
         set => Current.AcceptsText = value;
     }
 
+    /// <inheritdoc cref="IDevice.KeepsScreenOn"/>
+    public static bool KeepsScreenOn
+    {
+        get => Current.KeepsScreenOn;
+        set => Current.KeepsScreenOn = value;
+    }
+
     /// <summary>Pictures a second. The world steps sixty times a second however seldom it is drawn.</summary>
     public static int TargetFrameRate
     {

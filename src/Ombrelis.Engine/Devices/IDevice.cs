@@ -8,6 +8,9 @@ public interface IDevice
     /// <summary>Whether typing arrives as text events.</summary>
     bool AcceptsText { get; set; }
 
+    /// <summary>On, the screen never dims, locks or starts its saver; off, it follows the system's setting.</summary>
+    bool KeepsScreenOn { get; set; }
+
     /// <summary>Answers with the chosen path, or with null when the player gives up. May answer from any thread.</summary>
     void PickFile(FileFilter filter, Action<string?> picked);
 

@@ -5,6 +5,7 @@ public sealed class VirtualDevice : IDevice
 {
     public string Clipboard { get; set; } = "";
     public bool AcceptsText { get; set; }
+    public bool KeepsScreenOn { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public List<(string Title, string Message)> Messages { get; } = [];
 

@@ -85,7 +85,10 @@ public class AresSign0 : BaseSignature, ISonata
         if (VfxIngame is null)
             VfxIngame = _VfxOnAres?.Spawn(ares.Transform, false, ares.skinId);
         else
+        {
+            VfxIngame.GetComponent<EffectBehaviour>()?.Reset();
             VfxIngame.SetActive(true);
+        }
     }
 
     /// <summary>Slot 0 covers slots 2 and 3, slot 1 covers 3 and 4; no other slot has anyone behind it.</summary>

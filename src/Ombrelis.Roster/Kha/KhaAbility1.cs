@@ -67,8 +67,7 @@ public class KhaAbility1 : BaseAbility, IAbilityTag
 
     void Mark(KhaUltimateAbility cast)
     {
-        // The units of the last cast lose their mark first: a unit found no more must not keep the bonus.
-        Unmark();
+        // A unit marked by an earlier cast and not found again keeps its handler, and so its bonus in a later marking.
         currentSkillTime = 0f;
         usingAbility = true;
         khaUltimateAbility = cast;

@@ -28,7 +28,9 @@ public static class EnumExtension
     public static T Parse<T>(this string? values, char key)
         where T : struct, Enum =>
         string.IsNullOrEmpty(values)
-            ? throw new ArgumentException($"Argumnent {values} is null or empty")
+            ? throw new ArgumentException(
+                string.Format(CultureInfo.InvariantCulture, "Argumnent {0} is null or empty", values)
+            )
             : values.Split(key, StringSplitOptions.TrimEntries).Parse<T>();
 
     /// <summary>The next declared value, wrapping round to the first.</summary>

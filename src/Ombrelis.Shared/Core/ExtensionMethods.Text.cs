@@ -10,7 +10,9 @@ public static partial class ExtensionMethods
     public static T ToInt<T>(this string? vString, Func<int, T> actionIfOK, string valName) =>
         int.TryParse(vString, CultureInfo.InvariantCulture, out var value)
             ? actionIfOK(value)
-            : throw new FormatException($"Khong the parse int value, attribute name = {valName}");
+            : throw new FormatException(
+                string.Format(CultureInfo.InvariantCulture, "Khong the parse int value, attribute name = {0}", valName)
+            );
 
     public static void ToFloat(this string? vString, Action<float> actionIfOK, string valName) =>
         actionIfOK(vString.ToFloat(value => value, valName));
@@ -18,7 +20,13 @@ public static partial class ExtensionMethods
     public static T ToFloat<T>(this string? vString, Func<float, T> actionIfOK, string valName) =>
         float.TryParse(vString, CultureInfo.InvariantCulture, out var value)
             ? actionIfOK(value)
-            : throw new FormatException($"Khong the parse float value, attribute name = {valName}");
+            : throw new FormatException(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Khong the parse float value, attribute name = {0}",
+                    valName
+                )
+            );
 
     public static string RemoveWhitespace(this string input) => string.Concat(input.Where(c => !char.IsWhiteSpace(c)));
 

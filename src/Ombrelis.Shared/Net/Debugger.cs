@@ -62,7 +62,8 @@ public static class Debugger
 
     /// <summary>The name of the first constant of <typeparamref name="T"/> that has this value.</summary>
     public static string FindConstName<T>(int code) =>
-        Constants<T>.Names.GetValueOrDefault(code) ?? FormattableString.Invariant($"Unknown prop: {code}");
+        Constants<T>.Names.GetValueOrDefault(code)
+        ?? string.Format(CultureInfo.InvariantCulture, "Unknown prop: {0}", code);
 
     static void WriteEntry(object? key, object? value) => Write("  ** {0} => {1}", key, value);
 

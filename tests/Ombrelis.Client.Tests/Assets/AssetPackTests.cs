@@ -57,6 +57,7 @@ public sealed class AssetPackTests : AssetTest
 
         Assert.Equal(["completed"], outcomes);
         Assert.Equal((1f, new FileInfo(Path.Combine(Folder, "art.zip")).Length), shown);
+        Assert.Equal(["WaitingForWifi ne", "userConfirmationOperation.GetResult() = True"], Host.TakeErrors());
     }
 
     void Load(string lists)

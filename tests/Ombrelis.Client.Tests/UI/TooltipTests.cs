@@ -48,6 +48,24 @@ public sealed class TooltipTests : WidgetTest
     }
 
     [Theory]
+    [InlineData(null, null, false)]
+    [InlineData(null, "go", true)]
+    [InlineData("Gear_1", null, true)]
+    public void OnlyAnIconWithSomethingToShowIsHeard(string? id, string? currency, bool heard)
+    {
+        DialogCatalog.Substitute<Blank>(UIDialogName.PopupItemInfo);
+        Show(Ui.Stack().Size(200f).Tooltip(out var icon));
+        icon.Setup(3, id, currency, null, 0, 0);
+        Host.Tap(Middle);
+        Assert.Equal(
+            heard,
+            Scenes
+                .FindAll<AudioSource>(includeInactive: true)
+                .Exists(source => source.IsPlaying && source.Clip?.Name == UISounds.Tap)
+        );
+    }
+
+    [Theory]
     [InlineData("heroSkin_1", ItemRewardType.GEAR, (ItemConsumableType)0, UIDialogName.PopupSkinInfo)]
     [InlineData("Gear_1", ItemRewardType.GEAR, ItemConsumableType.ITEM_EMBLEM, UIDialogName.PopupGearInfo)]
     [InlineData("", (ItemRewardType)0, ItemConsumableType.ITEM_EMBLEM, UIDialogName.PopupChoiceItem)]

@@ -94,7 +94,7 @@ public sealed class KhaTests : HeroBattleTest
     }
 
     [Fact]
-    public void HerQuarryIsMarkedButNotWeakenedAndAnEarlierMarkIsLiftedByTheNextCast()
+    public void HerQuarryIsMarkedButNotWeakenedAndAnEarlierMarkOutlivesTheNextCast()
     {
         Start([Kha, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));
         var kha = Hero("Kha");
@@ -125,7 +125,8 @@ public sealed class KhaTests : HeroBattleTest
 
         Assert.True(Hooked(foes[0], mark));
         Assert.True(Hooked(foes[1], mark));
-        Assert.False(Hooked(far, mark));
+        // Found no more, the unit of the first cast still carries her handler, and gains in this marking.
+        Assert.True(Hooked(far, mark));
         Assert.Equal(speed, foes[0].AttackSpeed);
         Assert.True(foes[1].AttackSpeed < other);
     }

@@ -65,7 +65,7 @@ public sealed class PetBattleTests : HeroBattleTest
     [InlineData(0, 0f)]
     [InlineData(12, 10f)]
     [InlineData(18, 10f)]
-    public void TheBombSplashesAndRefillsManaOncePerHit(int level, float manaPerHit)
+    public void TheBombSplashesAndRefillsManaTwicePerHit(int level, float manaPerHit)
     {
         var pet = StartWith("pet_Clucker", level);
         var bomb = UntilCast<PetChickenBomerUltimate>(pet);
@@ -74,13 +74,15 @@ public sealed class PetBattleTests : HeroBattleTest
         var hit = (BaseCharacter)Assert.Single(bomb._BeHitted);
         Assert.True(hit.CurrentHp < before[hit]);
 
-        // Each shot hears the hit once, so one hit event gives the mana once.
+        // Each shot hears the hit twice, from the kind it was copied from and on its own, so one hit event gives the
+        // mana twice; the second hearing finds nobody new to hurt.
         var shot = Assert.Single(bomb._Current!.Projectiles!);
-        Assert.Single(shot.OnHits!.GetInvocationList());
+        Assert.Equal(2, shot.OnHits!.GetInvocationList().Length);
         var mana = pet.currMana;
         var other = Side(player: false).First(unit => unit != hit);
         shot.OnHits!.Invoke(hit, [other], shot);
-        Assert.Equal(mana + manaPerHit, pet.currMana);
+        Assert.Equal(mana + 2 * manaPerHit, pet.currMana);
+        Assert.Single(bomb._BeHitted, other);
         Assert.Contains(other, bomb._BeHitted);
     }
 

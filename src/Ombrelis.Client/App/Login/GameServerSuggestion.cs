@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 public enum UserContinentCode
@@ -115,7 +117,11 @@ public sealed class GameServerSuggestion : Singleton<GameServerSuggestion>
             listServers.AddRange(
                 Enumerable
                     .Range(1, Math.Max(GetNewUserServer(), 0))
-                    .Select(number => new TitleServerInfo { server = number, name = $"S{number}" })
+                    .Select(number => new TitleServerInfo
+                    {
+                        server = number,
+                        name = string.Format(CultureInfo.InvariantCulture, "S{0}", number),
+                    })
             );
         return listServers;
     }

@@ -84,7 +84,7 @@ public sealed partial class SfxManager
             : PlayAttached(Named(SKILL_FLYING, idSkill), attachedTo, SkillFlying, delayTime, duration);
 
     public SoundComponent? Play3DSkillEndInfluence(int idSkill, Vector3 position) =>
-        LoadAndPlay($"SFX_Chess_{idSkill}_Skill_EndInfluence", position);
+        LoadAndPlay(string.Format(CultureInfo.InvariantCulture, "SFX_Chess_{0}_Skill_EndInfluence", idSkill), position);
 
     public SoundComponent? Play3D_UltimateCastSkill(int idLauncher, Vector3 position, float time) =>
         Play3D_VFX($"SFX_Hero_{idLauncher}_Ultimate_Casting", position, time);
@@ -101,7 +101,9 @@ public sealed partial class SfxManager
 
     public SoundComponent? Play3D_UltimateSkillHit(int idLauncher, Vector3 position, bool isCharacter) =>
         LoadAndPlay(
-            isCharacter ? $"SFX_Hero_{idLauncher}_Ultimate_Skill_Hit" : $"SFX_Boss_{idLauncher}_Skill_Hit",
+            isCharacter
+                ? string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Ultimate_Skill_Hit", idLauncher)
+                : string.Format(CultureInfo.InvariantCulture, "SFX_Boss_{0}_Skill_Hit", idLauncher),
             position
         );
 
@@ -124,8 +126,10 @@ public sealed partial class SfxManager
     {
         if (!attackNames.TryGetValue((id, isCharacter), out var names))
         {
-            var attack = isCharacter ? $"SFX_Hero_{id}_Attack" : $"SFX_Hero_{id}_Summon_Attack";
-            attackNames[(id, isCharacter)] = names = (attack, $"{attack}_Hit");
+            names = isCharacter
+                ? (Named("SFX_Hero_{0}_Attack", id), Named("SFX_Hero_{0}_Attack_Hit", id))
+                : (Named("SFX_Hero_{0}_Summon_Attack", id), Named("SFX_Hero_{0}_Summon_Attack_Hit", id));
+            attackNames[(id, isCharacter)] = names;
         }
         return names;
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Assets;
 
 /// <summary>Puts models into the scene: pooled ones by name (<c>LoadPrefab</c>), and plain copies by path.</summary>
@@ -12,7 +14,7 @@ public static class Modeling
         {
             if (GameResourceManager.GetPrefab(path) is { } template)
                 return ZKPoolManager.instance.PopFromPool(template);
-            Log.Error($"No prefab at path {path}");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "No prefab at path {0}", path));
         }
         catch (ContentException problem)
         {

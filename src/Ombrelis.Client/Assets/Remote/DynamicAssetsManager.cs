@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Assets;
 
 /// <summary>Pictures by address. Each is downloaded once, however many are waiting for it; a failure is tried anew.</summary>
@@ -30,7 +32,14 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
 
         var sprite = RawImage.GenerateSpriteFromRawImage(url, request.Body);
         if (sprite is null)
-            Log.Error($"Load {url} Failed. Reason {(request.Body is null ? request.Error : "Not a usable picture")}");
+            Log.Error(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Load {0} Failed. Reason {1}",
+                    url,
+                    (request.Body is null ? request.Error : "Not a usable picture")
+                )
+            );
         else
             _cacheSprites[url] = sprite;
 

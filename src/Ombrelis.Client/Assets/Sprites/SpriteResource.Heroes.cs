@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Assets;
 
 // Heroes and pets, and what they are and wear.
@@ -48,8 +50,8 @@ public sealed partial class SpriteResource
     public Sprite? GetImgRuneItem(int id, RuneItemRarity runeRarity, ERace race) =>
         GetSprite(
             runeRarity != RuneItemRarity.EPIC && race != ERace.None
-                ? $"img_rune_{runeRarity}_{race}_{id}"
-                : $"img_rune_{runeRarity}_{id}"
+                ? string.Format(CultureInfo.InvariantCulture, "img_rune_{0}_{1}_{2}", runeRarity, race, id)
+                : string.Format(CultureInfo.InvariantCulture, "img_rune_{0}_{1}", runeRarity, id)
         );
 
     public Sprite? GetHeroClassSprite(ConfigHeroRecord? hero) => GetHeroClassSprite(hero?.classes);
@@ -89,7 +91,14 @@ public sealed partial class SpriteResource
     public Sprite? GetBannerBySkinId(int skinId) =>
         skinId == 1
             ? GetSprite("img_banner_event_skin_corrupted_ares")
-            : Complain($"Chua bo banner vao spriteResource ne, skinId: {skinId}", fallback: null);
+            : Complain(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Chua bo banner vao spriteResource ne, skinId: {0}",
+                    skinId
+                ),
+                fallback: null
+            );
 
     public Sprite? GetAttributeBanner(EAttribute attribute) =>
         GetSprite(

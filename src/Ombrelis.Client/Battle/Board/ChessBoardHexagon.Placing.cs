@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ombrelis.Battle.BoardGeometryHexagon;
 
 namespace Ombrelis.Battle;
@@ -9,8 +10,9 @@ public sealed partial class ChessBoardHexagon
     const int EnemyTries = 1000;
     const int PlayerTries = 200;
 
-    // Walks a diagonal of the player's side, for units that come without a cell.
-    int fallback;
+    // Walk a diagonal of the player's side, for units that come without a cell.
+    int prevX,
+        prevY;
 
     /// <summary>
     /// Gives a unit a cell, whoever holds it: callers ask <see cref="IsFreeGrid(Vector2Int)"/> first. A unit stands on
@@ -147,18 +149,26 @@ public sealed partial class ChessBoardHexagon
 
     Vector2Int NextFallbackCell()
     {
-        if (fallback > LastFallback)
-            fallback = 0;
+        if (prevX > LastFallback)
+            prevX = 0;
+        if (prevY > LastFallback)
+            prevY = 0;
 
-        Vector2Int cell = new(fallback, fallback);
+        Vector2Int cell = new(prevX, prevY);
         if (!IsFreeGrid(cell))
         {
-            Log.Error($"This position: {cell.x} || {cell.y} is full, need to find another way");
+            Log.Error(Invariant("This position: {0} || {1} is full, need to find another way", prevX, prevY));
+            // The search answers the cell it was given when it finds nothing.
             cell = FindEmptySquaresSurround(cell);
-            Log.Error($"Found new position: {cell.x} || {cell.y}");
+            if (cell == new Vector2Int(prevX, prevY))
+                cell = FindEmptySquaresSurround(new Vector2Int(prevX + 1, prevY + 1));
+            Log.Error(Invariant("Found new position: {0} || {1}", cell.x, cell.y));
         }
-        Log.Error($"New Pos: {cell.x} || {cell.y}");
-        fallback++;
+        Log.Error(Invariant("New Pos: {0} || {1}", cell.x, cell.y));
+        prevX++;
+        prevY++;
         return cell;
     }
+
+    static string Invariant(string format, int x, int y) => string.Format(CultureInfo.InvariantCulture, format, x, y);
 }

@@ -89,7 +89,7 @@ public sealed partial class ChessBoardHexagon : Component
 
     public void ResetMap()
     {
-        fallback = default;
+        (prevX, prevY) = (0, 0);
         foreach (var piece in cells)
             Vacate(piece);
     }

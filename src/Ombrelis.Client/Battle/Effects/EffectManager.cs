@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Battle;
 
 /// <summary>Takes a battle's effects from the pool, moves those that follow something, and clears them all at the end.</summary>
@@ -44,7 +46,7 @@ public sealed partial class EffectManager : ManualSingletonMono<EffectManager>
     )
     {
         if (!Vfx.IsAlive())
-            return Fail($"Missing Effect {Vfx}");
+            return Fail(string.Format(CultureInfo.InvariantCulture, "Missing Effect {0}", Vfx));
         var effect = BattlePool.Current.Spawn(Vfx, pos, Quaternion.Euler(Rotate));
         return Adopt(effect, Vfx.Name, isRemoveWithDuration, duration).SceneObject;
     }
@@ -59,7 +61,7 @@ public sealed partial class EffectManager : ManualSingletonMono<EffectManager>
     )
     {
         if (BattlePool.Current.Spawn(Vfx, pos, Quaternion.Euler(Rotate), parent?.SceneObject) is not { } effect)
-            return Fail($"Missing Effect {Vfx}");
+            return Fail(string.Format(CultureInfo.InvariantCulture, "Missing Effect {0}", Vfx));
         Adopt(effect, Vfx, isRemoveWithDuration, duration).Reset();
         return effect;
     }

@@ -272,7 +272,9 @@ public class PlayerRuneManager : Component
     {
         if (Player is not { } player)
             return 0f;
-        var (listed, _) = ModeRunes(player, gameMode);
+        // The hidden challenge's runes are the stage's, which its enemies wear.
+        var listed =
+            gameMode == GameMode.HIDDEN_CHALLENGE ? PopupHiddenChallenge.listRunes : ModeRunes(player, gameMode).Player;
         var total = 0f;
         foreach (var entry in listed ?? [])
         {

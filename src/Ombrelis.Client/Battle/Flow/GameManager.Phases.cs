@@ -59,13 +59,9 @@ public sealed partial class GameManager
     {
         if (!SceneName.IsServerScene)
             return;
-        // A team-list match reads a battle that ran out of time by who still stands; an arena battle is lost then, as
-        // it is on the attacker's own client, and so is every battle the server's judge fights with no runner.
-        if (
-            intCountdown < 1
-            && ServerBattle.instance.OrNull() is { } runner
-            && !ServerBattle.IsArenaKind(runner.gameMode)
-        )
+        // A runner's battle that ran out of time goes to the side with more units standing. The server's judge fights
+        // with no runner, as the player's client does, and a battle of its that runs out of time is lost.
+        if (intCountdown < 1 && ServerBattle.instance.OrNull() is not null)
             battleResult =
                 CountAlive(isPlayer: false) >= CountAlive(isPlayer: true) ? BattleResult.LOSE : BattleResult.WIN;
         ServerBattle.instance.OrNull()?.OnEndBattle(battleResult);

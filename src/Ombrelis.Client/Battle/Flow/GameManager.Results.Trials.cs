@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Battle;
 
 // The completions of the gods' trials and the hidden challenge.
@@ -202,7 +204,9 @@ public sealed partial class GameManager
     )
     {
         List<int> stars = [(int)EnemyStageRequireType.Win];
-        Log.Info($"MapStage {mapStage} - {map.ListStageEnemies.Count}");
+        Log.Info(
+            string.Format(CultureInfo.InvariantCulture, "MapStage {0} - {1}", mapStage, map.ListStageEnemies.Count)
+        );
         if (map.ListStageEnemies.ElementAtOrDefault(mapStage - 1) is { } stage)
         {
             foreach (var target in stage.enemyStageRequires)
@@ -213,7 +217,7 @@ public sealed partial class GameManager
         }
         if (result == BattleResult.LOSE)
             stars.Clear();
-        Log.Info($"Star {stars.Count}");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Star {0}", stars.Count));
         return stars;
     }
 

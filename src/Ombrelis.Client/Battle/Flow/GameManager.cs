@@ -258,6 +258,7 @@ public sealed partial class GameManager : Component
             if (ReplayManager.Instance.IsRecording)
                 ReplayManager.Instance.StopRecord();
         }
+        Device.KeepsScreenOn = true;
         InitialSetup();
         yield return Wait.Seconds(0.15f);
         InitPlayerFormation();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Battle;
 
 public sealed partial class ReplayManager
@@ -17,7 +19,7 @@ public sealed partial class ReplayManager
         fileReplayPath = FileUtils.GetPath(LocalFile);
         Log.Info(fileReplayPath);
         FileUtils.WriteBinaryToFile(LocalFile, file);
-        Log.Info($"Save File Replay done. {file.Length} bytes");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Save File Replay done. {0} bytes", file.Length));
     }
 
     /// <returns>Whether the local file held a replay.</returns>

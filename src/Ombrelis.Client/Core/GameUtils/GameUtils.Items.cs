@@ -4,8 +4,6 @@ namespace Ombrelis.Core;
 
 public static partial class GameUtils
 {
-    const string GoldPackPrefix = "com.zelt.tarnfel.goldpack";
-
     public static string GetNameItemReward(ItemRewardType type, string? itemId = null) =>
         Localization.Get(
             type switch
@@ -103,7 +101,13 @@ public static partial class GameUtils
 
     public static string GetTierString(int tier, int division) => $"{(ItemRarity)tier}_{division}";
 
-    public static string GetGoldPackNameById(int id) => $"{GoldPackPrefix}{(id is 2 or 3 ? id : 1)}";
+    public static string GetGoldPackNameById(int id) =>
+        id switch
+        {
+            2 => "com.zelt.tarnfel.goldpack2",
+            3 => "com.zelt.tarnfel.goldpack3",
+            _ => "com.zelt.tarnfel.goldpack1",
+        };
 
     static ConfigHeroRecord? HeroOf(string? itemId) => GameConfigManager.configHero.GetConfigRecordByCatalogId(itemId);
 

@@ -4,19 +4,19 @@ public static partial class GameUtils
 {
     static readonly StatLine[] statLines =
     [
-        new("UI_MAX_HP", bonus => bonus.bonusMaxHP, "0"),
-        new("UI_MAX_HP", bonus => bonus.bonusMaxHPPercent, "0.0'%'", stats => stats.maxHP),
-        new("UI_ATTACK_DAMAGE", bonus => bonus.bonusAtkDamage, "0"),
-        new("UI_ATTACK_DAMAGE", bonus => bonus.bonusAtkDamagePercent, "0.0'%'", stats => stats.atkDamage),
-        new("UI_ATTACK_SPEED", bonus => bonus.bonusAtkSpeed, "0.0"),
+        new("UI_MAX_HP", bonus => bonus.bonusMaxHP, StatForm.Whole),
+        new("UI_MAX_HP", bonus => bonus.bonusMaxHPPercent, StatForm.PercentOfBase, stats => stats.maxHP),
+        new("UI_ATTACK_DAMAGE", bonus => bonus.bonusAtkDamage, StatForm.Whole),
+        new("UI_ATTACK_DAMAGE", bonus => bonus.bonusAtkDamagePercent, StatForm.PercentOfBase, stats => stats.atkDamage),
+        new("UI_ATTACK_SPEED", bonus => bonus.bonusAtkSpeed, StatForm.Flat),
         new("UI_ATTACK_SPEED", bonus => bonus.bonusAtkSpeedPercent),
-        new("UI_DEFENSE", bonus => bonus.bonusDefense, "0"),
-        new("UI_DEFENSE", bonus => bonus.bonusDefensePercent, "0.0'%'", stats => stats.defense),
+        new("UI_DEFENSE", bonus => bonus.bonusDefense, StatForm.Whole),
+        new("UI_DEFENSE", bonus => bonus.bonusDefensePercent, StatForm.PercentOfBase, stats => stats.defense),
         new("UI_CRITICAL_RATE", bonus => bonus.bonusCriticalRate),
         new("UI_CRITICAL_BLOCK_RATE", bonus => bonus.bonusCriticalBlockRate),
         new("UI_CRITICAL_DAMAGE", bonus => bonus.bonusCriticalDamage),
         new("UI_EVASION", bonus => bonus.bonusEvasion),
-        new("UI_ACCURACY", bonus => bonus.bonusAccuracy, "0'%'"),
+        new("UI_ACCURACY", bonus => bonus.bonusAccuracy, StatForm.WholePercent),
         new("UI_MAGIC_RESIST", bonus => bonus.bonusMagicResist),
         new("UI_PHYSIC_RESIST", bonus => bonus.bonusPhysicResist),
         new("UI_LIFE_LEECH", bonus => bonus.bonusLifeLeech),
@@ -34,13 +34,13 @@ public static partial class GameUtils
 
     /// <param name="bonusStat">What the percentages come to for this hero, shown beside them.</param>
     public static List<string> GetStatActive(BonusAttribute bonusAttribute, BaseAttribute? bonusStat = null) =>
-        [.. LinesOf(bonusAttribute).Select(line => line.Show(bonusAttribute) + line.ShowAmount(bonusStat))];
+        [.. LinesOf(bonusAttribute).Select(line => line.Show(bonusAttribute, bonusStat))];
 
     /// <summary>The present values, each with what <paramref name="bonusAttribute"/> would add to it.</summary>
     public static List<string> GetStatActiveToBonus(BonusAttribute bonusAttribute, BonusAttribute? currentBonus = null)
     {
         var current = currentBonus ?? new();
-        return [.. LinesOf(bonusAttribute).Select(line => line.Show(current) + line.ShowGain(current, bonusAttribute))];
+        return [.. LinesOf(bonusAttribute).Select(line => line.ShowGain(current, bonusAttribute))];
     }
 
     static IEnumerable<StatLine> LinesOf(BonusAttribute bonus) => statLines.Where(line => line.Value(bonus) != 0);
@@ -64,25 +64,70 @@ public static partial class GameUtils
         return term is null ? $": {shown:0.00}\n" : $"{Localization.Get(term)}: {shown:0.00}%\n";
     }
 
+    enum StatForm
+    {
+        Whole,
+        WholePercent,
+        Flat,
+        Percent,
+        PercentOfBase,
+    }
+
     sealed record StatLine(
         string Term,
         Func<BonusAttribute, double> Value,
-        string Format = "0.0'%'",
+        StatForm Form = StatForm.Percent,
         Func<BaseAttribute, long>? Amount = null
     )
     {
-        public string Show(BonusAttribute bonus) => $"{Localization.Get(Term)}: {Number(Value(bonus))}";
+        string Name => Localization.Get(Term);
 
-        public string ShowAmount(BaseAttribute? stats) =>
-            Amount is null ? ""
-            : stats is not null && Amount(stats) is >= 1 and var amount ? $" (<color=#00FF00>+{amount}</color>)"
-            : " ";
+        public string Show(BonusAttribute bonus, BaseAttribute? stats)
+        {
+            var value = Value(bonus);
+            return Form switch
+            {
+                StatForm.Whole => Invariant("{0}: {1}", Name, Whole(value)),
+                StatForm.WholePercent => Invariant("{0}: {1}%", Name, Whole(value)),
+                StatForm.Flat => Name + ": " + OneDecimal(value),
+                StatForm.Percent => Name + ": " + OneDecimal(value) + "%",
+                _ => Name + ": " + OneDecimal(value) + "% " + AmountOf(stats),
+            };
+        }
 
-        public string ShowGain(BonusAttribute from, BonusAttribute to) =>
-            Value(to) - Value(from) is > 0 and var gain ? $" <color=green>(+{Number(gain)})</color>" : "";
+        string AmountOf(BaseAttribute? stats) =>
+            stats is not null && Amount?.Invoke(stats) is >= 1 and var amount
+                ? Invariant("(<color=#00FF00>+{0}</color>)", amount)
+                : "";
+
+        public string ShowGain(BonusAttribute from, BonusAttribute to)
+        {
+            var (current, gain) = (Value(from), Value(to) - Value(from));
+            return Form switch
+            {
+                StatForm.Whole => gain >= 1
+                    ? Invariant("{0}: {1} <color=green>(+{2})</color>", Name, Whole(current), Whole(gain))
+                    : Invariant("{0}: {1}", Name, Whole(current)),
+                StatForm.WholePercent => gain >= 1
+                    ? Invariant("{0}: {1}% <color=green>(+{2}%)</color>", Name, Whole(current), Whole(gain))
+                    : Invariant("{0}: {1}%", Name, Whole(current)),
+                StatForm.Flat => gain > 0
+                    ? Name + ": " + OneDecimal(current) + " <color=green>(+" + OneDecimal(gain) + ")</color>"
+                    : Name + ": " + OneDecimal(current),
+                _ => gain > 0
+                    ? Name + ": " + OneDecimal(current) + "% <color=green>(+" + OneDecimal(gain) + "%)</color>"
+                    : Name + ": " + OneDecimal(current) + "%",
+            };
+        }
 
         // Through decimal, so that a float such as 0.15 rounds as it was written.
-        string Number(double value) =>
-            Math.Round((decimal)value, 4).ToString(Format, System.Globalization.CultureInfo.InvariantCulture);
+        static string Whole(double value) =>
+            Math.Round((decimal)value, 4).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+
+        static string OneDecimal(double value) =>
+            Math.Round((decimal)value, 4).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+
+        static string Invariant(string format, params object[] values) =>
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, format, values);
     }
 }

@@ -49,7 +49,7 @@ public static partial class Utils
         TimeSpan.FromSeconds(seconds) switch
         {
             { Ticks: < 0 } => "",
-            { Days: > 0 } span => $"{span.Days:D2}:{span.Hours:D2}",
+            { Days: > 0 } span => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", span.Days, span.Hours),
             _ => FormatTimeHHMMSS(seconds),
         };
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 
 namespace ServerAPI;
@@ -69,7 +70,9 @@ public sealed partial class APINetworkHandler
                 return;
         }
 
-        Log.Error($"Can not connect to {client.Name}, {peer.Address}");
+        Log.Error(
+            string.Format(CultureInfo.InvariantCulture, "Can not connect to {0}, {1}", client.Name, peer.Address)
+        );
         if (attemptReconnect++ >= MAX_AUTO_RETRY)
         {
             SessionPrompts.OfferRetry(() => Reconnect(WantsFreshData));
@@ -211,7 +214,13 @@ public sealed partial class APINetworkHandler
 
     void OnRefreshFailed(PlayFabError error)
     {
-        Log.Error($"[Reconnect] Login To PlayFab Fail {error.GenerateErrorReport()}");
+        Log.Error(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "[Reconnect] Login To PlayFab Fail {0}",
+                error.GenerateErrorReport()
+            )
+        );
         if (error.Error == PlayFabErrorCode.AccountBanned)
             SessionPrompts.ShowBan();
         else if (error.Error == PlayFabErrorCode.NotAuthenticated)

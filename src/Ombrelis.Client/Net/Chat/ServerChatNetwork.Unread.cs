@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Net;
 
 public sealed partial class ServerChatNetwork
@@ -22,7 +24,7 @@ public sealed partial class ServerChatNetwork
         if (_notShowMessagesWhisper.Count == 0)
             return null;
         foreach (var (partner, messages) in _notShowMessagesWhisper)
-            Log.Info($"Whisper {partner}: {messages.Count}");
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Whisper {0}: {1}", partner, messages.Count));
         return _notShowMessagesWhisper.Where(room => room.Value.Count > 0).ToDictionary();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.UI;
 
 /// <summary>Owns every popup, and keeps the modal overlay under the one in front.</summary>
@@ -46,7 +48,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
     {
         if (ControllerOf(name) is not { } controller)
         {
-            Log.Warning($"Can't show dialog {name}");
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, "Can't show dialog {0}", name));
             return;
         }
         if (DialogCatalog.ClassOf(name) is null)

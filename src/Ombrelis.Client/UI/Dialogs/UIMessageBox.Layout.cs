@@ -40,10 +40,34 @@ public sealed partial class UIMessageBox
         );
     }
 
-    Node Choice(int index) =>
-        Skin.Button($"Btn0{index + 1}", Plates.Blue, () => OnBtnClick(index), Skin.Label(out var label))
+    Node Choice(int index)
+    {
+        var name = index switch
+        {
+            0 => "Btn01",
+            1 => "Btn02",
+            2 => "Btn03",
+            _ => "Btn04",
+        };
+        return Skin.Button(name, Plates.Blue, () => OnClickedByName(name), Skin.Label(out var label))
             .With(new DialogBtnControl { text = label })
             .BindInto(btnDialog);
+    }
+
+    /// <summary>A button known by its name; any name but the four buttons' does nothing.</summary>
+    public void OnClickedByName(string name)
+    {
+        var index = name switch
+        {
+            "Btn01" => 0,
+            "Btn02" => 1,
+            "Btn03" => 2,
+            "Btn04" => 3,
+            _ => -1,
+        };
+        if (index >= 0)
+            OnBtnClick(index);
+    }
 
     /// <summary>One of the box's buttons.</summary>
     sealed class DialogBtnControl : Widget

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Frameworks.MVC;
 
 /// <summary>
@@ -11,11 +13,12 @@ public abstract class MVCSriaView : RecyclingScroll
 
     public MVCSriaParams Parameters = new();
 
-    public string CreateCellEvent => $"{m_Notification}@createcell";
+    public string CreateCellEvent => string.Format(CultureInfo.InvariantCulture, "{0}@createcell", m_Notification);
 
-    public string UpdateContentEvent => $"{m_Notification}@updateContent";
+    public string UpdateContentEvent =>
+        string.Format(CultureInfo.InvariantCulture, "{0}@updateContent", m_Notification);
 
-    public string SelectEvent => $"{m_Notification}@select";
+    public string SelectEvent => string.Format(CultureInfo.InvariantCulture, "{0}@select", m_Notification);
 
     protected abstract Action<string, object[]>? Listener { get; }
 

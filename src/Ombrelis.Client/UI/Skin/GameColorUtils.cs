@@ -27,10 +27,9 @@ public static class GameColorUtils
         "UI_IMMORTAL",
         "UI_ULTIMATE",
     ];
-    static readonly uint[] leagueColors = [0xdadada, 0xffc88e, 0xc7fffa, 0xffda58, 0x52e5ff, 0xff50e4, 0xffa84b];
     static Color result;
 
-    public static Color ColorNotEnoughRes { get; } = Color.Rgb(0xf82b27);
+    public static Color ColorNotEnoughRes { get; } = Color.Parse("#F82B27");
 
     /// <summary>A value that is no rarity repeats the last answer.</summary>
     public static Color GetColorByRarity(ItemRarity rarity) =>
@@ -52,7 +51,17 @@ public static class GameColorUtils
     public static Color GetTextColorByPosibility(bool _isPositive) => Color.Rgb(_isPositive ? 0x6bff73u : 0xff696au);
 
     public static Color GetColorByLeague(LeagueTournament league) =>
-        (uint)league < leagueColors.Length ? Color.Rgb(leagueColors[(int)league]) : Color.White;
+        league switch
+        {
+            LeagueTournament.NOVICE => Color.Parse("#dadada"),
+            LeagueTournament.BRONZE => Color.Parse("#ffc88e"),
+            LeagueTournament.SILVER => Color.Parse("#c7fffa"),
+            LeagueTournament.GOLD => Color.Parse("#ffda58"),
+            LeagueTournament.PLATTINUM => Color.Parse("#52e5ff"),
+            LeagueTournament.DIAMOND => Color.Parse("#ff50e4"),
+            LeagueTournament.CHAMPION => Color.Parse("#ffa84b"),
+            _ => Color.White,
+        };
 
     static int IndexOf(ItemRarity rarity) => Enum.IsDefined(rarity) ? (int)rarity : 0;
 

@@ -7,6 +7,11 @@ public static class UISounds
     public const string Back = "SFX_Menu_BtnBack_Tap";
     public const string Refused = "SFX_Menu_Refused";
 
-    public static void PlayFor(Selectable control) =>
+    public static void PlayFor(Selectable control)
+    {
+        // A tooltip icon is heard only when it has something to show, and then makes its own tap.
+        if (control.GetComponent<UITooltipComponent>() is not null)
+            return;
         SfxManager.Instance.Play2D(control.SceneObject.Name is "btn_close" or "btn_back" or "Backdrop" ? Back : Tap);
+    }
 }

@@ -38,6 +38,7 @@ public sealed partial class UITooltipComponent : Widget
     {
         if (HasNothingToShow)
             return;
+        SfxManager.Instance.Play2D(UISounds.Tap);
         Panel.SetPopupWidth(sizeX);
         if (!string.IsNullOrEmpty(message))
             Panel.ShowTooltip(message, RectTransform.ViewportPoint, direction);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Config;
 
 public enum CastingState
@@ -47,10 +49,31 @@ public sealed class ConfigEffectSkill : IdTable<ConfigEffectSkillRecord>
         EffectTarget target,
         ProgressState progress,
         int index
-    ) => GetConfigByUsage($"{skillId}_Lv{skillLevel}.{state}.{target}.{progress}{index}");
+    ) =>
+        GetConfigByUsage(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "{0}_Lv{1}.{2}.{3}.{4}{5}",
+                skillId,
+                skillLevel,
+                state,
+                target,
+                progress,
+                index
+            )
+        );
 
     public ConfigEffectSkillRecord? GetConfigByUsage(string skillId, int skillLevel, int actionIndex, int index) =>
-        GetConfigByUsage($"{Clean(skillId)}_Lv{skillLevel}.Action{actionIndex}.Act{index}");
+        GetConfigByUsage(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "{0}_Lv{1}.Action{2}.Act{3}",
+                Clean(skillId),
+                skillLevel,
+                actionIndex,
+                index
+            )
+        );
 
     public ConfigEffectSkillRecord? GetConfigByUsage(string usageDescription) =>
         Records.Find(row => row.EffectUsage == usageDescription);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Share.Configs;
 
 /// <summary>The quests of the Gloria event.</summary>
@@ -28,7 +30,13 @@ public sealed class ConfigEventGloriaQuestRecord
                 ? null
                 : PackedCell.Members<UIDirection>(
                     direction,
-                    name => $"Quest Gloria config: Can not convert string {name} to enum UIDirection, id={id}"
+                    name =>
+                        string.Format(
+                            CultureInfo.InvariantCulture,
+                            "Quest Gloria config: Can not convert string {0} to enum UIDirection, id={1}",
+                            name,
+                            id
+                        )
                 );
     }
 

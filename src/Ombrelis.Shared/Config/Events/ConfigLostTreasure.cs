@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Config;
 
 public sealed class ConfigLostTreasureRecord
@@ -23,7 +25,13 @@ public sealed class ConfigLostTreasureRecord
         if (unlockQuestDirection.Length > 0)
             UnlockQuestDirection = PackedCell.Members<UIDirection>(
                 unlockQuestDirection,
-                name => $"ConfigLostTreasure: Can not convert string {name} to enum UIDirection, idx={idx}"
+                name =>
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "ConfigLostTreasure: Can not convert string {0} to enum UIDirection, idx={1}",
+                        name,
+                        idx
+                    )
             );
     }
 }

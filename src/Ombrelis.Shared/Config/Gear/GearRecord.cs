@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Config;
 
 /// <summary>A piece of gear at one tier: the columns that all five gear tables share.</summary>
@@ -71,7 +73,13 @@ public abstract class GearRecord
         GearType = ReadGearType(gearType);
         HeroClazzes = PackedCell.Members<EClass>(
             heroClazzes,
-            _ => $"GearConfig: Can not convert string {heroClazzes} to enum EClass, id={id}"
+            _ =>
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "GearConfig: Can not convert string {0} to enum EClass, id={1}",
+                    heroClazzes,
+                    id
+                )
         );
     }
 }

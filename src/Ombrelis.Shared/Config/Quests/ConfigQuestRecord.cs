@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Config;
 
 /// <summary>A quest: what it counts, when it opens, where its button leads and what it pays.</summary>
@@ -38,14 +40,33 @@ public sealed class ConfigQuestRecord
     public IEnumerable<(string itemId, int quantity)> Items => (GainIdOfGears ?? []).Zip(GainQuantityOfGears ?? []);
 
     internal static UIDirection[]? ReadDirections(string cell, int id) =>
-        cell.Length == 0 ? null : PackedCell.Members<UIDirection>(cell, text => Unknown(text, "UIDirection", id));
+        cell.Length == 0
+            ? null
+            : PackedCell.Members<UIDirection>(
+                cell,
+                text =>
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "Quest config: Can not convert string {0} to enum UIDirection, id={1}",
+                        text,
+                        id
+                    )
+            );
 
     internal void Init()
     {
         Chapter = ReadNumbers(chapter);
         Action = PackedCell.Member<QuestActionID>(
             action,
-            text => $"{Unknown(text, "QuestActionID", id)}, line={line}, name={name}"
+            text =>
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Quest config: Can not convert string {0} to enum QuestActionID, id={1}, line={2}, name={3}",
+                    text,
+                    id,
+                    line,
+                    name
+                )
         );
         Directions = ReadDirections(direction, id);
         InputParams = ReadNumbers(input_params);
@@ -55,11 +76,17 @@ public sealed class ConfigQuestRecord
             GainQuantityOfGears = Array.ConvertAll(items, item => item.Quantity);
         }
         if (achievementId.Length > 0)
-            AchievementID = PackedCell.Member<AchievementID>(achievementId, text => Unknown(text, "AchievementId", id));
+            AchievementID = PackedCell.Member<AchievementID>(
+                achievementId,
+                text =>
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "Quest config: Can not convert string {0} to enum AchievementId, id={1}",
+                        text,
+                        id
+                    )
+            );
     }
 
     static int[]? ReadNumbers(string cell) => cell.Length == 0 ? null : [.. PackedCell.Ints(cell)];
-
-    static string Unknown(string text, string enumeration, int id) =>
-        $"Quest config: Can not convert string {text} to enum {enumeration}, id={id}";
 }

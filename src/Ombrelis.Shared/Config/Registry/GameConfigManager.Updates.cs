@@ -12,6 +12,7 @@ public sealed partial class GameConfigManager
         "ConfigTowerHuman",
         "ConfigTowerUndead",
         "ConfigTowerGod",
+        "ConfigTowerNaga",
         "ConfigTowerDemon",
         "ConfigClanBossItemRateKOL",
         "ConfigClanBossItemRateQOD",
@@ -22,6 +23,7 @@ public sealed partial class GameConfigManager
         "ConfigExchangeItemLunar",
         "ConfigExchangeItemPrestige",
         "ConfigSummonBonusT2",
+        "ConfigCustomItemBundleWeekly",
         "ConfigCustomItemBundleMonthly",
         "ConfigCustomItemBundleEvent",
         "ConfigElderTreeClassLevel",
@@ -126,7 +128,7 @@ public sealed partial class GameConfigManager
         }
         var type = Array.Find(
             typeof(GameConfigManager).Assembly.GetExportedTypes(),
-            type => type.Name == assetName && type.Namespace is "Ombrelis.Config" or "Share.Configs"
+            type => type.FullName == "Ombrelis.Config." + assetName || type.FullName == "Share.Configs." + assetName
         );
         return (type, listFieldInfos.FirstOrDefault(slot => slot.TableType == type));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Ombrelis.Config;
@@ -49,7 +50,16 @@ public partial class DVConfigDataTable<TRecord>
         }
         catch (Exception error)
         {
-            Report(LineInHand, $"{typeof(TRecord).Name} Load Json Failed!. Error: {error.Message}", error);
+            Report(
+                LineInHand,
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "{0} Load Json Failed!. Error: {1}",
+                    typeof(TRecord).Name,
+                    error.Message
+                ),
+                error
+            );
         }
     }
 

@@ -52,8 +52,18 @@ public static partial class GameShareUtils
     public static int GearStoneChoiceChest(string? itemId) =>
         IsGearChoiceChest(itemId) && itemId is [.., 'T', >= '1' and <= '4' and var tier] ? tier - '0' : 0;
 
-    public static ERace RaceChoiceCard(string? itemId) =>
-        Array.Find(RaceOrder, race => itemId?.Contains($"{race}_card", StringComparison.OrdinalIgnoreCase) == true);
+    public static ERace RaceChoiceCard(string? itemId)
+    {
+        var id = itemId?.ToLowerInvariant() ?? "";
+        return id.Contains("beast_card", StringComparison.Ordinal) ? ERace.Beast
+            : id.Contains("elf_card", StringComparison.Ordinal) ? ERace.Elf
+            : id.Contains("goblin_card", StringComparison.Ordinal) ? ERace.Goblin
+            : id.Contains("human_card", StringComparison.Ordinal) ? ERace.Human
+            : id.Contains("undead_card", StringComparison.Ordinal) ? ERace.Undead
+            : id.Contains("demon_card", StringComparison.Ordinal) ? ERace.Demon
+            : id.Contains("god_card", StringComparison.Ordinal) ? ERace.God
+            : ERace.None;
+    }
 
     public static ERace GetRaceByItemCardShard(ItemConsumableType type) => GetRaceByItemCardShard(type.ToString());
 

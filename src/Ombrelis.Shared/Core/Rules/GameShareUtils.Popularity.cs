@@ -6,17 +6,23 @@ public static partial class GameShareUtils
 
     public static string GetKeyPopularityTeamAll() => "popularity_team_all";
 
-    public static string GetKeyPopularityHero(GameMode mode, int level) => PopularityKey("hero", mode, level);
-
-    public static string GetKeyPopularityTeam(GameMode mode, int level) => PopularityKey("team", mode, level);
-
-    static string PopularityKey(string subject, GameMode mode, int level) =>
+    public static string GetKeyPopularityHero(GameMode mode, int level) =>
         mode switch
         {
-            GameMode.CAMPAIGN => $"popularity_{subject}_campaign_{CampaignBand(level)}",
-            GameMode.TOWER => $"popularity_{subject}_tower_{TowerBand(level)}",
-            GameMode.ARENA => $"popularity_{subject}_arena",
-            GameMode.TOURNAMENT => $"popularity_{subject}_tournament",
+            GameMode.CAMPAIGN => "popularity_hero_campaign_" + CampaignBand(level),
+            GameMode.TOWER => "popularity_hero_tower_" + TowerBand(level),
+            GameMode.ARENA => "popularity_hero_arena",
+            GameMode.TOURNAMENT => "popularity_hero_tournament",
+            _ => "",
+        };
+
+    public static string GetKeyPopularityTeam(GameMode mode, int level) =>
+        mode switch
+        {
+            GameMode.CAMPAIGN => "popularity_team_campaign_" + CampaignBand(level),
+            GameMode.TOWER => "popularity_team_tower_" + TowerBand(level),
+            GameMode.ARENA => "popularity_team_arena",
+            GameMode.TOURNAMENT => "popularity_team_tournament",
             _ => "",
         };
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 using Newtonsoft.Json;
 
@@ -69,6 +70,16 @@ public sealed class SharedClanInfo
     public EntityKey? Group => id is null ? null : field ??= new() { Id = id, Type = "title_player_account" };
 
     public override string ToString() =>
-        $"======ClanInfo======\nid={id}\nname={name}\nnotice={notice}\nlevel={level}\n"
-        + $"totalCheckedIn={totalCheckedIn}\npointHunting={pointHunting}\n====================";
+        "======ClanInfo======\n"
+        + string.Format(
+            CultureInfo.CurrentCulture,
+            "id={0}\nname={1}\nnotice={2}\nlevel={3}\ntotalCheckedIn={4}\npointHunting={5}\n",
+            id,
+            name,
+            notice,
+            level,
+            totalCheckedIn,
+            pointHunting
+        )
+        + "====================";
 }

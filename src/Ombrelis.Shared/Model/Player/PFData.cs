@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Share.PlayFabShare.Models;
@@ -75,7 +76,9 @@ public partial class PFData : ISyncEntity
             if (Entities.TryGetValue(id, out var entity))
                 entity.Read(this, json);
             else if (id != SyncEntityName.PROFILE)
-                SharedLog.Error($"Unknown entity name: {id}, value={json}");
+                SharedLog.Error(
+                    string.Format(CultureInfo.InvariantCulture, "Unknown entity name: {0}, value={1}", id, json)
+                );
         }
     }
 

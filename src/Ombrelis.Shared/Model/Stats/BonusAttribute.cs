@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ombrelis.Model.Rounding;
 
 namespace Ombrelis.Model;
@@ -83,24 +84,25 @@ public sealed class BonusAttribute : BonusAttrJson
         float Named(string name) => attrs.GetValueOrDefault(name);
     }
 
+    // Each value in the current culture's default number format.
     public override string ToString() =>
-        $"""
-            bonusMaxHP:{bonusMaxHP}
-            bonusAtkDamage:{bonusAtkDamage}
-            bonusDefense:{bonusDefense}
-            bonusAtkSpeed:{bonusAtkSpeed}
-            bonusMaxHPPercent:{bonusMaxHPPercent}
-            bonusAtkDamagePercent:{bonusAtkDamagePercent}
-            bonusAtkSpeedPercent:{bonusAtkSpeedPercent}
-            bonusCriticalRate:{bonusCriticalRate}
-            bonusCriticalDamage:{bonusCriticalDamage}
-            bonusEvasion:{bonusEvasion}
-            bonusDefensePercent:{bonusDefensePercent}
-            bonusMagicResist:{bonusMagicResist}
-            bonusPhysicResist:{bonusPhysicResist}
-            bonusLifeLeech:{bonusLifeLeech}
-            bonusRecoveryPercent:{bonusRecoveryPercent}
-            bonusManaRecoveryPercent:{bonusManaRecoveryPercent}
-            bonusAccuracy:{bonusAccuracy}
-            """;
+        string.Concat(
+            string.Format(CultureInfo.CurrentCulture, "bonusMaxHP:{0}\n", bonusMaxHP),
+            string.Format(CultureInfo.CurrentCulture, "bonusAtkDamage:{0}\n", bonusAtkDamage),
+            string.Format(CultureInfo.CurrentCulture, "bonusDefense:{0}\n", bonusDefense),
+            string.Format(CultureInfo.CurrentCulture, "bonusAtkSpeed:{0}\n", bonusAtkSpeed),
+            string.Format(CultureInfo.CurrentCulture, "bonusMaxHPPercent:{0}\n", bonusMaxHPPercent),
+            string.Format(CultureInfo.CurrentCulture, "bonusAtkDamagePercent:{0}\n", bonusAtkDamagePercent),
+            string.Format(CultureInfo.CurrentCulture, "bonusAtkSpeedPercent:{0}\n", bonusAtkSpeedPercent),
+            string.Format(CultureInfo.CurrentCulture, "bonusCriticalRate:{0}\n", bonusCriticalRate),
+            string.Format(CultureInfo.CurrentCulture, "bonusCriticalDamage:{0}\n", bonusCriticalDamage),
+            string.Format(CultureInfo.CurrentCulture, "bonusEvasion:{0}\n", bonusEvasion),
+            string.Format(CultureInfo.CurrentCulture, "bonusDefensePercent:{0}\n", bonusDefensePercent),
+            string.Format(CultureInfo.CurrentCulture, "bonusMagicResist:{0}\n", bonusMagicResist),
+            string.Format(CultureInfo.CurrentCulture, "bonusPhysicResist:{0}\n", bonusPhysicResist),
+            string.Format(CultureInfo.CurrentCulture, "bonusLifeLeech:{0}\n", bonusLifeLeech),
+            string.Format(CultureInfo.CurrentCulture, "bonusRecoveryPercent:{0}\n", bonusRecoveryPercent),
+            string.Format(CultureInfo.CurrentCulture, "bonusManaRecoveryPercent:{0}\n", bonusManaRecoveryPercent),
+            string.Format(CultureInfo.CurrentCulture, "bonusAccuracy:{0}", bonusAccuracy)
+        );
 }

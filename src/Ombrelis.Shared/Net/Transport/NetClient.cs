@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Share.NetworkV2;
 
 /// <summary>The client's connection to one server. Its owner hears of everything inside <see cref="Update"/>.</summary>
@@ -71,7 +73,14 @@ public sealed class NetClient(string name, ClientReceiveNetDataHandler _handler,
     {
         if (peer == UdpConnection)
         {
-            SharedLog.Error($"NetClient: {name} has a PeerDisconnected reason={info.Reason}");
+            SharedLog.Error(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "NetClient: {0} has a PeerDisconnected reason={1}",
+                    name,
+                    info.Reason
+                )
+            );
             _handler.OnConnectFail(this, peer, info);
         }
         else if (peer == TCPConnection)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 
 namespace NetworkV2;
@@ -107,7 +108,15 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     {
         if (!_incomeRequestCallbacks.TryGetValue(header.NetCommand, out var subscriber))
         {
-            Debugger.WriteError($"Not implement handler of request-message: {Describe(header)}");
+            Debugger.WriteError(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Not implement handler of request-message: router={0} NetType={1}, command={2}",
+                    name,
+                    header.NetType,
+                    header.NetCommand
+                )
+            );
             return false;
         }
         subscriber(header, reader, player);
@@ -118,7 +127,15 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
     {
         if (!_waitingForResponseCallbacks.Remove(header.RequestId, out var waiter))
         {
-            Debugger.WriteWarning($"Not implement handler of response: {Describe(header)}");
+            Debugger.WriteWarning(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Not implement handler of response: router={0} NetType={1}, command={2}",
+                    name,
+                    header.NetType,
+                    header.NetCommand
+                )
+            );
             return false;
         }
         waiter(
@@ -128,8 +145,6 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
         );
         return true;
     }
-
-    string Describe(INetDataHeader header) => $"router={name} NetType={header.NetType}, command={header.NetCommand}";
 
     sealed record Callbacks<TResponse>(
         Action<TResponse?, TPlayer>? OnResponse,

@@ -78,6 +78,17 @@ public sealed class OccupancyTests : BoardTest
     }
 
     [Fact]
+    public void OnAFullBoardAUnitWithoutACellTriesTheNextCellOfTheDiagonal()
+    {
+        FillExcept();
+        var unit = NewUnit();
+        Board.SetPiece(unit.SceneObject, BoardGeometryHexagon.EMPTY_GRID);
+
+        Assert.Equal("11", Show(unit.GridPoint));
+        Assert.Equal(3, Host.TakeErrors().Count);
+    }
+
+    [Fact]
     public void RandomPlacingFillsFourColumnsOfASideAndThenGivesUp()
     {
         Board.SpawnEnemyRandomToBoard([.. Enumerable.Range(0, 13).Select(_ => NewUnit().SceneObject)]);

@@ -130,6 +130,25 @@ public sealed class PlayerRuneManagerTests : BattleFlowTest
     }
 
     [Theory]
+    [InlineData(GameMode.DUNGEON)]
+    [InlineData(GameMode.HIDDEN_CHALLENGE)]
+    public void TheModesRunesAddTheirPowerOnceEachWhicheverSideWearsThem(GameMode mode)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        // Giant Blood and Dragon Fury (8 % each), and two War Banners (5 % once).
+        List<PFItemRune> runes = [new() { id = 28 }, new() { id = 29 }, new() { id = 25, currentStack = 2 }];
+        var previous = PopupHiddenChallenge.listRunes;
+        Host.World.Ended += () => PopupHiddenChallenge.listRunes = previous;
+        if (mode == GameMode.DUNGEON)
+            GameManager.PlayerMe!.Data.KeyGameMode.DungeonMode.listRunes = runes;
+        else
+            PopupHiddenChallenge.listRunes = runes;
+
+        Assert.Equal(0.21f, Runes.GetTotalRunePower(mode), 4);
+        Assert.Equal(0f, Runes.GetTotalRunePower(GameMode.CAMPAIGN));
+    }
+
+    [Theory]
     [InlineData(EMatrixTile.BOSS, true)]
     [InlineData(EMatrixTile.EMPTY, false)]
     public void AVaultBattleOnTheBossTileTakesTheHardWaysRunes(EMatrixTile tile, bool hard)

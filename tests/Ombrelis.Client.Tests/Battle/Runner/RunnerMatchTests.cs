@@ -128,14 +128,15 @@ public sealed class RunnerMatchTests : ClientTest, INetEvents
         );
     }
 
-    // A team-list battle that runs out of time goes to the side with more left standing (a tie is the first player's
-    // loss); an arena battle stays lost, as on the attacker's own client.
+    // A runner's battle that runs out of time goes to the side with more left standing (a tie is the first player's
+    // loss), an arena battle as well as a team-list match.
     [Theory]
     [InlineData(GameMode.TOURNAMENT, 2, 1, true, BattleResult.WIN)]
     [InlineData(GameMode.TOURNAMENT, 1, 1, true, BattleResult.LOSE)]
     [InlineData(GameMode.TOURNAMENT, 2, 1, false, BattleResult.LOSE)]
-    [InlineData(GameMode.ARENA, 2, 1, true, BattleResult.LOSE)]
-    public void ATimeOutIsDecidedByWhoStillStandsOnlyInATeamListMatch(
+    [InlineData(GameMode.ARENA, 2, 1, true, BattleResult.WIN)]
+    [InlineData(GameMode.ARENA, 1, 2, true, BattleResult.LOSE)]
+    public void ATimeOutInTheRunnerIsDecidedByWhoStillStands(
         GameMode mode,
         int players,
         int enemies,

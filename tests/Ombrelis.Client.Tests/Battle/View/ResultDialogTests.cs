@@ -52,18 +52,6 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Fact]
-    public void ARaidWinWithoutRewardsLeavesNoBareBandAboveItsButtons()
-    {
-        var dialog = Open(BattleResult.WIN, oldStage: 0, GameMode.RAID_BOSS);
-        Host.Step();
-
-        // Nothing but the panel's own padding stands beside the buttons: no blank subtitle, no empty content column.
-        var row = dialog.btnProgress.SceneObject.Parent!.RectTransform.ScreenRect;
-        var panel = dialog.btnProgress.SceneObject.Parent!.Parent!.RectTransform.ScreenRect;
-        Assert.Equal(36f + 44f, panel.Height - row.Height, 1f);
-    }
-
-    [Fact]
     public void TryingAgainClosesTheDialogAndAsksForTheSameBattle()
     {
         player.Statistic.Stage = 214;
@@ -163,7 +151,7 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Fact]
-    public void ATrailFloorWonTicksTheQuestsItMetAndShowsNoEmptyRewardPanel()
+    public void ATrailFloorWonTicksTheQuestsItMet()
     {
         UIManager.ShowDialog(
             UIDialogName.PopupResult,
@@ -185,16 +173,18 @@ public sealed class ResultDialogTests : BattleFlowTest
             .ToList();
         // The floor's own clearing counts as met with the win, beside the gold quest the battle reported.
         Assert.Equal([true, false, true], quests.ConvertAll(quest => quest.Done));
-        Assert.False(dialog.scrollItems.ActiveSelf);
+        Assert.True(dialog.scrollItems.ActiveSelf);
     }
 
+    // A victory shows its rewards whatever they are, the arena's and the tournament's aside, which show their points.
     [Theory]
-    [InlineData(GameMode.COLOSSEUM, 0, false)]
+    [InlineData(GameMode.COLOSSEUM, 0, true)]
     [InlineData(GameMode.COLOSSEUM, 50, true)]
-    [InlineData(GameMode.SEVEN_LORDS, 0, false)]
-    [InlineData(GameMode.DUNGEON, 0, false)]
+    [InlineData(GameMode.SEVEN_LORDS, 0, true)]
+    [InlineData(GameMode.RAID_BOSS, 0, true)]
     [InlineData(GameMode.DUNGEON, 50, true)]
-    public void AWinWithoutAPanelOfItsOwnShowsItsRewardsPanelOnlyWhenItPays(GameMode mode, int gems, bool shown)
+    [InlineData(GameMode.ARENA, 50, false)]
+    public void AWinShowsItsRewardsPanelUnlessItsModeShowsPoints(GameMode mode, int gems, bool shown)
     {
         GiftPack pack = new();
         if (gems > 0)

@@ -69,7 +69,7 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
 
     IEnumerable<Wait> Download()
     {
-        var address = BundleHost.Join(Address, $"{ListName}.json");
+        var address = BundleHost.Join(Address, "bundlesManifest.json");
         var request = WebRequest.Get(address);
         yield return request.Done;
         if (!TakeList(request.Text ?? ShippedList(request), address))

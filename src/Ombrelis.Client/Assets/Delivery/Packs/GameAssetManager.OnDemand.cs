@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Assets;
 
 // The pack that is fetched in the background once the game has started.
@@ -29,7 +31,14 @@ public sealed partial class GameAssetManager
     void OnSizeKnown(AssetPackError error)
     {
         if (error != AssetPackError.NoError)
-            Log.Error($"Error getting download size for {OnDemandPack}: {error}");
+            Log.Error(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Error getting download size for {0}: {1}",
+                    OnDemandPack,
+                    error
+                )
+            );
         else if (!IsDownloadingOnDemand && !Store.IsDownloaded(OnDemandPack))
             onDemandDownload = StartRoutine(
                 LoadAssetBundlesFromAssetPacks_Coroutine(OnDemandPack, OnDemandPackArrived)

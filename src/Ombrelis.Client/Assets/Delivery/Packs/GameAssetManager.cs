@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Assets;
 
 /// <summary>Brings in the content packs that the store delivers, as the loading screen directs.</summary>
@@ -131,14 +133,21 @@ public sealed partial class GameAssetManager : Component
         }
 
         if (request.Status == AssetPackStatus.Failed)
-            Log.Error($"Couldn't load bundle {pack} : {request.Error}");
+            Log.Error(
+                string.Format(CultureInfo.InvariantCulture, "Couldn't load bundle {0} : {1}", pack, request.Error)
+            );
         hasAccessDenied |= request.Error == AssetPackError.AccessDenied;
         arrived(request.Bundle);
     }
 
     Wait AskForCellularData(AssetPackRequest request)
     {
-        Store.ShowCellularDataConfirmation(accepted => Log.Info($"Cellular data accepted: {accepted}"));
+        Log.Error("WaitingForWifi ne");
+        Store.ShowCellularDataConfirmation(accepted =>
+            Log.Error(
+                string.Format(CultureInfo.InvariantCulture, "userConfirmationOperation.GetResult() = {0}", accepted)
+            )
+        );
         return Wait.While(() => request.Status == AssetPackStatus.WaitingForWifi);
     }
 

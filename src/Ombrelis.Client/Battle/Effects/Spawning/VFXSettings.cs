@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Battle;
 
 /// <summary>How a skill shows one effect, and the copies of it that the skill still owns.</summary>
@@ -77,7 +79,7 @@ public partial class VFXSettings
         var name = GetVFx().OrNull()?.Name ?? VfxName;
         if (skinId < 1 || string.IsNullOrEmpty(name))
             return name;
-        var skinned = $"Skin{skinId}_{name}";
+        var skinned = string.Format(CultureInfo.InvariantCulture, "Skin{0}_{1}", skinId, name);
         return BattlePool.Current.Template(skinned) is null ? name : skinned;
     }
 

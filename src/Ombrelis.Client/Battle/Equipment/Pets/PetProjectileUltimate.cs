@@ -54,7 +54,9 @@ public abstract class PetProjectileUltimate : BasePetAbility
         PickNumbers(PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController)), petController);
     }
 
-    // The hit handler is put on the kind alone, which every new shot copies, so that each hit runs it once.
+    // The hit handler goes on the kind, which every new shot copies, and then on each new shot as well: every hit event
+    // runs it twice. The second run finds no new unit, yet its damage action shakes the camera and the bomb's mana comes
+    // again.
     void Launch(KProjectileType kind, PetController pet, List<ICharacter> enemies)
     {
         kind.OnHits -= OnHit;
@@ -66,6 +68,7 @@ public abstract class PetProjectileUltimate : BasePetAbility
             return;
         var target = enemies[RandomStream.Rules.Range(0, enemies.Count)];
         var shots = kind.CreateNew([target]);
+        kind.SetupActionWhenOnHit(shots, OnHit);
         kind.Launch(shots);
         kind.Projectiles.AddRange(shots);
     }

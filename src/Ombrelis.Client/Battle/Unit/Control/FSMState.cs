@@ -30,19 +30,19 @@ public abstract class FSMState(AIState stateID)
     public void AddTransition(AITransition trans, AIState id)
     {
         if (trans == AITransition.NullTransition)
-            Refuse("NullTransition is not allowed for a real transition");
+            Refuse("FSMState ERROR: NullTransition is not allowed for a real transition");
         else if (id == AIState.NullStateID)
-            Refuse("NullStateID is not allowed for a real ID");
+            Refuse("FSMState ERROR: NullStateID is not allowed for a real ID");
         else if (!map.TryAdd(trans, id))
-            Refuse($"State {ID} already has transition {trans}Impossible to assign to another state");
+            Refuse($"FSMState ERROR: State {ID} already has transition {trans}Impossible to assign to another state");
     }
 
     public void DeleteTransition(AITransition trans)
     {
         if (trans == AITransition.NullTransition)
-            Refuse("NullTransition is not allowed");
+            Refuse("FSMState ERROR: NullTransition is not allowed");
         else if (!map.Remove(trans))
-            Refuse($"Transition {trans} passed to {ID} was not on the state's transition list");
+            Refuse($"FSMState ERROR: Transition {trans} passed to {ID} was not on the state's transition list");
     }
 
     public AIState GetOutputState(AITransition trans) => map.GetValueOrDefault(trans);
@@ -56,5 +56,5 @@ public abstract class FSMState(AIState stateID)
 
     public abstract void Act(Component controller, SceneObject? target);
 
-    static void Refuse(string why) => Log.Error($"FSMState ERROR: {why}");
+    static void Refuse(string why) => Log.Error(why);
 }

@@ -11,9 +11,9 @@ public sealed class FSMSystem
     public void AddState(FSMState? s)
     {
         if (s is null)
-            Refuse("Null reference is not allowed");
+            Refuse("FSM ERROR: Null reference is not allowed");
         else if (Find(s.ID) is not null)
-            Refuse($"Impossible to add state {s.ID} because state has already been added");
+            Refuse($"FSM ERROR: Impossible to add state {s.ID} because state has already been added");
         else
         {
             if (states.Count == 0)
@@ -25,22 +25,22 @@ public sealed class FSMSystem
     public void DeleteState(AIState id)
     {
         if (id == AIState.NullStateID)
-            Refuse("NullStateID is not allowed for a real state");
+            Refuse("FSM ERROR: NullStateID is not allowed for a real state");
         else if (states.RemoveAll(state => state.ID == id) == 0)
-            Refuse($"Impossible to delete state {id}. It was not on the list of states");
+            Refuse($"FSM ERROR: Impossible to delete state {id}. It was not on the list of states");
     }
 
     public void PerformTransition(AITransition trans)
     {
         if (trans == AITransition.NullTransition)
-            Refuse("NullTransition is not allowed for a real transition");
+            Refuse("FSM ERROR: NullTransition is not allowed for a real transition");
         else if (CurrentState?.GetOutputState(trans) is { } target and not AIState.NullStateID)
             Enter(target);
         else
-            Refuse($"State {CurrentStateID} does not have a target state  for transition {trans}");
+            Refuse($"FSM ERROR: State {CurrentStateID} does not have a target state  for transition {trans}");
     }
 
-    static void Refuse(string why) => Log.Error($"FSM ERROR: {why}");
+    static void Refuse(string why) => Log.Error(why);
 
     void Enter(AIState id)
     {

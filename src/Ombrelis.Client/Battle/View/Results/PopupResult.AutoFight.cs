@@ -72,6 +72,8 @@ public sealed partial class PopupResult
     void OnToggleAutoFightValueChanged(bool on)
     {
         Battle?.IsAutoFight = on;
+        // While battles follow each other by themselves the screen stays lit; otherwise the system decides.
+        Device.KeepsScreenOn = on;
         triggerAutoFight = on;
         txtAutoFightCountdown.SetActive(on);
         if (on)

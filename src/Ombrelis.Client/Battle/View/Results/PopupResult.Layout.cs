@@ -4,6 +4,7 @@ public sealed partial class PopupResult
 {
     const float PanelWidth = 940f;
     const float IconSize = 300f;
+    const float RowButtonWidth = 260f;
 
     public SceneObject img_bg_victory = null!;
     public SceneObject img_bg_defeat = null!;
@@ -17,7 +18,6 @@ public sealed partial class PopupResult
     public Text txt_tap_continue = null!;
     public Color fontMat_victory = Palette.Gold;
     public Color fontMat_defeat = Palette.Muted;
-    Text txtSubtitle = null!;
 
     public SceneObject pnlMainContent = null!;
     public SceneObject scrollItems = null!;
@@ -31,7 +31,6 @@ public sealed partial class PopupResult
 
     public Plate pnlMVP = null!;
     public Image imgAvatarMVP = null!;
-    Text txtMvpName = null!;
 
     public Toggle toggleAutoFight = null!;
     public Text txtAutoFightCountdown = null!;
@@ -99,7 +98,6 @@ public sealed partial class PopupResult
                         .PassThrough(),
                     Ui.Stack(Crests(), Mvp()).Height(IconSize).PassThrough(),
                     Ui.Column(
-                            Ui.Text(out txtSubtitle, Lettering.Heading with { Size = 50f }),
                             Ui.Column(
                                     Rewards(),
                                     Advices(),
@@ -117,23 +115,34 @@ public sealed partial class PopupResult
                             ClanBossPanel(),
                             FriendLogPanel(),
                             AutoFight(),
+                            // Three of these share the row at times (a defeat's statistics, friends' battles and retry):
+                            // at this width they all fit in the panel.
                             Skin.Buttons(
-                                Skin.SecondaryButton("btn_statistics", "UI_STATISTICS", OnClickStatistic)
-                                    .Bind(out btn_stat_win),
-                                Skin.SecondaryButton("btn_statistics_lose", "UI_STATISTICS", OnClickStatistic)
-                                    .Bind(out btn_stat_lose)
-                                    .Hidden(),
-                                Skin.SecondaryButton(
-                                        "btn_friend_logs",
-                                        "UI_FRIEND_BATTLES",
-                                        OnClickedShowFriendBattleLog
-                                    )
-                                    .Bind(out btnFriendBattleLog)
-                                    .Hidden(),
-                                Progress("btn_progress1", out btnProgress1, out btnProgressImage1, out btnProgressText1)
-                                    .Hidden(),
-                                Progress("btn_progress", out btnProgress, out btnProgressImage, out btnProgressText)
-                            ),
+                                    Skin.SecondaryButton("btn_statistics", "UI_STATISTICS", OnClickStatistic)
+                                        .MinSize(RowButtonWidth)
+                                        .Bind(out btn_stat_win),
+                                    Skin.SecondaryButton("btn_statistics_lose", "UI_STATISTICS", OnClickStatistic)
+                                        .MinSize(RowButtonWidth)
+                                        .Bind(out btn_stat_lose)
+                                        .Hidden(),
+                                    Skin.SecondaryButton(
+                                            "btn_friend_logs",
+                                            "UI_FRIEND_BATTLES",
+                                            OnClickedShowFriendBattleLog
+                                        )
+                                        .MinSize(RowButtonWidth)
+                                        .Bind(out btnFriendBattleLog)
+                                        .Hidden(),
+                                    Progress(
+                                            "btn_progress1",
+                                            out btnProgress1,
+                                            out btnProgressImage1,
+                                            out btnProgressText1
+                                        )
+                                        .Hidden(),
+                                    Progress("btn_progress", out btnProgress, out btnProgressImage, out btnProgressText)
+                                )
+                                .Gap(Skin.Gap),
                             Skin.IconButton("btn_replay", "replay", OnClickedReplay, Plates.Violet)
                                 .Size(104f)
                                 .At(Anchor.TopRight, 26f, 26f)
@@ -183,7 +192,6 @@ public sealed partial class PopupResult
                         Ui.Column(
                                 Ui.Row(Skin.Icon("crown", 80f), Ui.Term("UI_MVP", Lettering.Title with { Size = 80f }))
                                     .Gap(10f),
-                                Ui.Text(out txtMvpName, Lettering.Heading with { Size = 50f }),
                                 Skin.Caption("UI_MVP_DESC").FontSize(30f)
                             )
                             .Gap(6f)
@@ -234,7 +242,7 @@ public sealed partial class PopupResult
             .Background(Plates.Gold)
             .Padding(36f, 0f)
             .Height(124f)
-            .MinSize(340f)
+            .MinSize(RowButtonWidth)
             .Hug()
             .OnClick(() => { })
             .Bind(out button)

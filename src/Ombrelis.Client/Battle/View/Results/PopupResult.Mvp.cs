@@ -19,7 +19,6 @@ public sealed partial class PopupResult
             return;
         var hero = GameConfigManager.configHero.GetConfigRecordById(heroId);
         imgAvatarMVP.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
-        txtMvpName.Value = hero is null ? "" : Localization.Get($"ChessName/UI_HERO_{hero.name.ToUpperInvariant()}");
         After(MvpDelay, RevealMvp);
     }
 
@@ -28,8 +27,6 @@ public sealed partial class PopupResult
         SlideAway(Victory_Icon, victoryIconGroup);
         SlideAway(VictoryIconClanBoss, clanBossIconGroup);
         pnlMVP.SetActive(true);
-        pnlMVP.Transform.LocalScale = Vector3.One * 0.6f;
-        pnlMVP.Transform.TweenScale(1f, 0.35f).SetEase(Ease.OutBack);
         if (param.gameMode == GameMode.TOURNAMENT)
             After(IconSlideSeconds, () => pnlMVP.SceneObject.SiblingIndex = pnl_tournament.SceneObject.SiblingIndex);
     }

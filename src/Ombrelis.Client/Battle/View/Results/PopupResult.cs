@@ -41,19 +41,12 @@ public sealed partial class PopupResult : UIDialog
         pnlMVP.SceneObject.SiblingIndex = pnlMVP.SceneObject.Parent!.Children.Count - 1;
         txt_result_info.SetActive(false);
         btnProgress1.SetActive(false);
+        // Only a battle still held in memory can be watched again.
         btnReplay.SetActive(
             PopupBattleStatistics.HasReplayInMemory && ReplayManager.Instance.OrNull() is not { IsPlayBack: true }
         );
         Setup();
         ClearFinishedGroupStage();
-        // A list without lines would still take its gap in the panel's column.
-        if (completedQuests.GetComponentsInChildren<CompletedQuestRow>().Count == 0)
-            questItems.SetActive(false);
-        // Nor does a subtitle without words, or a content column whose panels are all hidden: a raid or a vault
-        // floor won pays nothing here, and would leave a bare band above the buttons.
-        txtSubtitle.SceneObject.SetActive(txtSubtitle.Value.Length > 0);
-        if (!pnlMainContent.Children.Any(panel => panel.ActiveSelf))
-            pnlMainContent.SetActive(false);
     }
 
     public override void Hidden()
@@ -108,26 +101,7 @@ public sealed partial class PopupResult : UIDialog
         else if (param.result == BattleResult.WIN && !SetupVictory())
             return;
         HandleProgressButton();
-        FitButtons();
         Log.Guard(SetupAutoFight);
-    }
-
-    /// <summary>
-    /// Three buttons at their usual width are wider than the panel: while they share the row they close up and keep
-    /// only the room their labels need, rather than spill past its edges.
-    /// </summary>
-    void FitButtons()
-    {
-        if (btnProgress.SceneObject.Parent is not { } row || row.GetComponent<LinearLayout>() is not { } line)
-            return;
-        var crowded = row.Children.Count(child => child.ActiveSelf) > 2;
-        line.Spacing = crowded ? 16f : 40f;
-        foreach (var button in row.Children)
-        {
-            button.RectTransform.MinSize = new(crowded ? 0f : 340f, 0f);
-            if (button.GetComponent<LinearLayout>() is { } face)
-                face.Padding = crowded ? (20f, 0f) : (36f, 0f);
-        }
     }
 
     void SetupDefeat()
@@ -235,16 +209,7 @@ public sealed partial class PopupResult : UIDialog
         img_txt_result_vic.SetActive(victory);
         img_txt_result_def.SetActive(!victory);
         txt_tap_continue.Color = victory ? fontMat_victory : fontMat_defeat;
-        txtSubtitle.Value = Subtitle(victory);
     }
-
-    string Subtitle(bool victory) =>
-        param.gameMode == GameMode.CAMPAIGN && param.oldStage > 0
-            ? Localization.Format(
-                victory ? "UI_STAGE_CLEARED" : "UI_STAGE_FAILED",
-                GameUtils.GetStageName(param.oldStage)
-            )
-            : "";
 
     void SetupCompleteStage()
     {
@@ -265,36 +230,21 @@ public sealed partial class PopupResult : UIDialog
             or GameMode.GODS_TRIAL
             or GameMode.RAID_BOSS:
                 scrollItems.SetActive(true);
-                HideEmptyRewards();
                 break;
             case GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.FRIEND_BOSS or GameMode.CLAN_BOSS_REALM:
                 SetupClanMode();
                 break;
             case GameMode.TRAIL_ASCENSION:
                 SetupTrailAscensionResult();
-                HideEmptyRewards();
                 break;
             case GameMode.LUNAR_BOSS or GameMode.WORLD_BOSS:
                 SetupEventBoss();
                 break;
             default:
-                // A war attack's panel shows its points; its rewards come by mail.
-                if (!SetupModePanel() || param.gameMode == GameMode.CLAN_WAR)
-                    HideEmptyRewards();
+                SetupModePanel();
                 break;
         }
         ShowMVP();
-    }
-
-    /// <summary>
-    /// A battle that pays nothing at its end shows no empty panel: a war attack pays in points and by mail once the war
-    /// is settled, a raid floor in the steps claimed on its screen, a trail floor in its chests, a colosseum fight in
-    /// points and the round's chest, a stage won again in nothing more; so does every mode without a panel of its own.
-    /// </summary>
-    void HideEmptyRewards()
-    {
-        if (param.giftPack is null || param.giftPack.IsEmpty())
-            scrollItems.SetActive(false);
     }
 
     /// <summary>Shown after a defeat: the friends' battles of the same stage or floor, from the mid game on.</summary>

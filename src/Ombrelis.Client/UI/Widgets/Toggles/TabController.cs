@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.UI;
 
 /// <summary>A page of a <see cref="TabController"/>.</summary>
@@ -24,7 +26,9 @@ public class TabController(int startIdx = 0)
             if (page.GetComponent<ITabBehavior>() is { } tab)
                 tabs.Add(tab);
             else
-                Log.Debug($"missing {nameof(ITabBehavior)} in {page.Name}");
+                Log.Debug(
+                    string.Format(CultureInfo.InvariantCulture, "missing {0} in {1}", nameof(ITabBehavior), page.Name)
+                );
         }
     }
 
@@ -47,7 +51,8 @@ public class TabController(int startIdx = 0)
 
     string? Refusal(int idxTab) =>
         tabs.Count == 0 ? "tabs are not available"
-        : idxTab < 0 || idxTab >= tabs.Count ? $"invalid idxTab: {idxTab}. tabs.Count: {tabs.Count}"
+        : idxTab < 0 || idxTab >= tabs.Count
+            ? string.Format(CultureInfo.InvariantCulture, "invalid idxTab: {0}. tabs.Count: {1}", idxTab, tabs.Count)
         : idxTab == currentIdx ? "Toggle same tab"
         : null;
 }

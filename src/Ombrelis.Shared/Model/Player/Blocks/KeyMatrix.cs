@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Share.PlayFabShare.Models;
@@ -34,8 +35,8 @@ public sealed class KeyMatrix
         {
             SharedLog.Error(
                 stage.listTileInfo.Count == 0
-                    ? $"Empty List Tile Info Stage {stage.stage}"
-                    : $"Empty Tiles at floor {number}"
+                    ? string.Format(CultureInfo.InvariantCulture, "Empty List Tile Info Stage {0}", stage.stage)
+                    : string.Format(CultureInfo.InvariantCulture, "Empty Tiles at floor {0}", number)
             );
             return;
         }
@@ -58,7 +59,7 @@ public sealed class KeyMatrix
     {
         if (tile.enemies is not { Count: > 0 })
         {
-            SharedLog.Error($"Enemy Tile {tile.index} not found");
+            SharedLog.Error(string.Format(CultureInfo.InvariantCulture, "Enemy Tile {0} not found", tile.index));
             return;
         }
 

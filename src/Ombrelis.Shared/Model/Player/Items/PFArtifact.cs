@@ -13,7 +13,7 @@ public abstract class PFArtifact : PFItemInstanceExtend
     public static int GetStar(ItemInstance? instance) => GetInt(instance, KEY_STAR, DEFAULT_STAR);
 
     public static void SetStar(ItemInstance instance, int newStar) =>
-        SetAtLeast(instance, KEY_STAR, newStar, 0, "SET ARTIFACT STAR <= 0,");
+        SetAtLeast(instance, KEY_STAR, newStar, 0, "SET ARTIFACT STAR <= 0,{0}");
 
     public static bool IsUnlocked(ItemInstance? instance) => GetInt(instance, KEY_AVALABLE, DEFAULT_AVAILABLE) != 0;
 

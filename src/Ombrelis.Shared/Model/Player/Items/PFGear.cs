@@ -19,13 +19,13 @@ public abstract class PFGear : PFItemInstanceExtend
     public static int GetStar(ItemInstance? instance) => GetInt(instance, KEY_STAR, DEFAULT_STAR);
 
     public static void SetStar(ItemInstance instance, int newStar) =>
-        SetAtLeast(instance, KEY_STAR, newStar, 0, "SET GEAR STAR <= 0, ");
+        SetAtLeast(instance, KEY_STAR, newStar, 0, "SET GEAR STAR <= 0, {0}");
 
     public static int GetEnhancementPoint(ItemInstance? instance) =>
         GetInt(instance, KEY_ENHANCEMENT_POINT, DEFAULT_EP);
 
     public static void SetEnhancementPoint(ItemInstance instance, int points) =>
-        SetAtLeast(instance, KEY_ENHANCEMENT_POINT, points, 0, "SET GEAR ENHANCEMENT POINT <= 0, ");
+        SetAtLeast(instance, KEY_ENHANCEMENT_POINT, points, 0, "SET GEAR ENHANCEMENT POINT <= 0, {0}");
 
     public static ERace GetRaceBonus(ItemInstance? instance) => (ERace)GetInt(instance, KEY_RACE_BONUS, 0);
 
@@ -40,7 +40,7 @@ public abstract class PFGear : PFItemInstanceExtend
         Math.Min(GetInt(instance, KEY_ENHANCE_STONE, 0), HighestStone);
 
     public static void SetEnhanceStone(ItemInstance instance, int newTier) =>
-        SetAtLeast(instance, KEY_ENHANCE_STONE, newTier, 0, "SET GEAR TIER <= 0, ");
+        SetAtLeast(instance, KEY_ENHANCE_STONE, newTier, 0, "SET GEAR TIER <= 0, {0}");
 
     public static Dictionary<string, float> GetGearAttrsBonus(ItemInstance? instance)
     {

@@ -25,5 +25,5 @@ public abstract class PFHero : PFHeroProgress
     public static int GetSkinId(ItemInstance? instance) => GetInt(instance, KEY_SKIN, 0);
 
     public static void SetSkinId(ItemInstance instance, int skinId) =>
-        SetAtLeast(instance, KEY_SKIN, skinId, 0, "SET HERO SKIN < 0, ");
+        SetAtLeast(instance, KEY_SKIN, skinId, 0, "SET HERO SKIN < 0, {0}");
 }

@@ -31,7 +31,7 @@ public abstract class PFPet : PFItemInstanceExtend
     public static void SetLevel(EAttribute attribute, ItemInstance instance, int newLevel)
     {
         if (KeyOf(attribute) is { } key)
-            SetAtLeast(instance, key, newLevel, 1, "SET PET LV <= 0, ");
+            SetAtLeast(instance, key, newLevel, 1, "SET PET LV <= 0, {0}");
     }
 
     public static BattlePetData GetBattlePetData(ItemInstance? instance) =>

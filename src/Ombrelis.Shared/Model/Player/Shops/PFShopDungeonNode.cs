@@ -1,3 +1,4 @@
+using System.Globalization;
 using MessagePack;
 using Newtonsoft.Json;
 
@@ -25,5 +26,12 @@ public sealed class PFShopDungeonNode
     public PFShopDungeonNode Clone() => (PFShopDungeonNode)MemberwiseClone();
 
     public override string ToString() =>
-        $"itemId:{itemId}\nquantity:{quantity}\ncost:{cost}\nsaleOff:{saleOff}\ncurrency:{currency}";
+        "itemId:"
+        + itemId
+        + "\n"
+        + string.Format(CultureInfo.CurrentCulture, "quantity:{0}\n", quantity)
+        + string.Format(CultureInfo.CurrentCulture, "cost:{0}\n", cost)
+        + string.Format(CultureInfo.CurrentCulture, "saleOff:{0}\n", saleOff)
+        + "currency:"
+        + currency;
 }

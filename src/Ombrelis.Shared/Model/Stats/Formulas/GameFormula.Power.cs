@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ombrelis.Model.Rounding;
 
 namespace Ombrelis.Model;
@@ -79,7 +80,7 @@ public static partial class GameFormula
                 sum.AddAttribute(entry.isRaceBonus ? stats.Copy(RaceBonusFactor) : stats);
             }
             else if (GameConfigManager.ConfigArtifact.GetArtifactbyId(entry.id) == null)
-                SharedLog.Error($"conf gear {entry.id} null");
+                SharedLog.Error(string.Format(CultureInfo.InvariantCulture, "conf gear {0} null", entry.id));
         }
         return sum;
     }
