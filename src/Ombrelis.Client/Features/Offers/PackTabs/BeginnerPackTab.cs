@@ -56,10 +56,14 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         _eventOfferSlotIndex = 0;
         ExpiredAt.SceneObject.SetActive(false);
         List<(ConfigIAPPackRecord Row, int Bought)> shown = [];
+        var loaded = false;
         if (shopEventOffers?.offers is { } offers)
             foreach (var (eventType, model) in offers)
                 if (ConfigEvent.IsEventActive(eventType, GameEventType.Collect_Key))
+                {
                     LoadEventOffer(configs, eventType, model, shown);
+                    loaded = true;
+                }
         Glows.Clear();
         if (HasSlots)
             SlotContainer.Show(
@@ -70,14 +74,12 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                     Glows.Mark(slot.RewardView);
                 }
             );
-        if (Player is { } player && !player.Data.KeyEvent.EventOffer.seem && shown.Count > 0)
+        if (Player is { } player && !player.Data.KeyEvent.EventOffer.seem && loaded)
             ServerAPINetwork.SendRequest(
                 new SaveCachesStatsRequest(SaveCachesStatsRequest.SEE_EVENT_OFFER, 1),
                 (_, _) => player.Data.KeyEvent.EventOffer.seem = true
             );
         LoadCustomOffers();
-        TextEmpty.Value = Localization.Get("UI_NO_EVENT_OFFER");
-        TextEmpty.SceneObject.SetActive(HasSlots && shown.Count == 0);
     }
 
     /// <summary>One event's packs, after the slots of the events before it; the countdown goes to the latest end.</summary>
@@ -170,10 +172,6 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             PurchaseManager.GetStringPrice(AppInfo.Identifier + ".specialoffer5", "4.99$")
         );
         LoadCustomOffers();
-        // The special deals always hold the hero fragments, so they are never empty.
-        TextEmpty.SceneObject.SetActive(
-            shown.Count == 0 && !vertContainer.ActiveSelf && type != MerchantShopType.SPECIAL_OFFER
-        );
     }
 
     /// <summary>The tab's custom offers, each with its row; shown once the player has spent enough, or on the event tab.</summary>
@@ -400,7 +398,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     {
         if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is not { } row)
             return;
-        if (PackRules.IsFree(row))
+        if (row.productId == PackRules.FreeProduct)
         {
             PackPurchases.RequestClaimReward(row.productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
             return;
