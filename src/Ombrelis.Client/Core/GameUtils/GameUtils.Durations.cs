@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Core;
 
 public static partial class GameUtils
@@ -23,9 +25,16 @@ public static partial class GameUtils
 
     /// <summary>As a clock shows it, with hours that go past 24.</summary>
     public static string GetStringTimeByTotalSeconds_Chinese(int totalSeconds, bool showSecond = true) =>
-        totalSeconds < 0
-            ? "00:00:00"
-            : $"{totalSeconds / Hour:D2}:{totalSeconds % Hour / Minute:D2}{(showSecond ? $":{totalSeconds % Minute:D2}" : "")}";
+        totalSeconds < 0 ? "00:00:00"
+        : showSecond
+            ? string.Format(
+                CultureInfo.InvariantCulture,
+                "{0:D2}:{1:D2}:{2:D2}",
+                totalSeconds / Hour,
+                totalSeconds % Hour / Minute,
+                totalSeconds % Minute
+            )
+        : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", totalSeconds / Hour, totalSeconds % Hour / Minute);
 
     public static string GetStringTimeSpan(int totalSeconds) =>
         totalSeconds switch
