@@ -96,13 +96,13 @@ public static partial class PFFriendManager
         );
     }
 
-    /// <summary>Tells the server how many friends the list holds: friends, not requests or blocks.</summary>
+    /// <summary>Tells the server how many entries the list holds, requests and blocks counted with the friends.</summary>
     public static void UpdateFriendNumToServer(Action? callback)
     {
-        if (FriendInfos is not { Count: > 0 })
+        if (FriendInfos is not { Count: > 0 } entries)
             return;
         ServerAPINetwork.SendRequest(
-            new FriendUpdateFriendNumRequest(GetFriendList().Count),
+            new FriendUpdateFriendNumRequest(entries.Count),
             (_, _) => callback?.Invoke(),
             (_, error) => ServerErrorHandler.HandleError(error)
         );
