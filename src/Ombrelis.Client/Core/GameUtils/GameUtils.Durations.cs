@@ -34,7 +34,12 @@ public static partial class GameUtils
                 totalSeconds % Hour / Minute,
                 totalSeconds % Minute
             )
-        : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", totalSeconds / Hour, totalSeconds % Hour / Minute);
+        : string.Format(
+            CultureInfo.InvariantCulture,
+            "{0:D2}:{1:D2}",
+            totalSeconds / Hour,
+            totalSeconds % Hour / Minute
+        );
 
     public static string GetStringTimeSpan(int totalSeconds) =>
         totalSeconds switch
@@ -75,8 +80,31 @@ public static partial class GameUtils
         seconds switch
         {
             < 0 => "",
-            < Hour => $"{seconds / Minute}{m} {seconds % Minute}{s}",
-            < Day => $"{seconds / Hour}{h} {seconds % Hour / Minute}{m} {seconds % Minute}{s}",
-            _ => $"{seconds / Day}{d} {seconds % Day / Hour}{h}",
+            < Hour => string.Format(
+                CultureInfo.InvariantCulture,
+                "{0}{1} {2}{3}",
+                seconds / Minute,
+                m,
+                seconds % Minute,
+                s
+            ),
+            < Day => string.Format(
+                CultureInfo.InvariantCulture,
+                "{0}{1} {2}{3} {4}{5}",
+                seconds / Hour,
+                h,
+                seconds % Hour / Minute,
+                m,
+                seconds % Minute,
+                s
+            ),
+            _ => string.Format(
+                CultureInfo.InvariantCulture,
+                "{0}{1} {2}{3}",
+                seconds / Day,
+                d,
+                seconds % Day / Hour,
+                h
+            ),
         };
 }

@@ -48,7 +48,13 @@ public sealed partial class DVFirebaseAPI
     static void ActivateRetrievedRemoteConfigValues(DateTime fetchTime, Action succeeded) =>
         Phone.RemoteConfig.Activate(() =>
         {
-            Log.Debug($"Remote data loaded and ready (last fetch time {fetchTime:u}).");
+            Log.Debug(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Remote data loaded and ready (last fetch time {0}).",
+                    fetchTime.ToString("u", CultureInfo.InvariantCulture)
+                )
+            );
             succeeded();
         });
 

@@ -74,6 +74,8 @@ public sealed class ChallengeClock(
         challengeText.Value =
             ChallengeTime < 1
                 ? Localization.Get("UI_CHALLENGE_HAS_ENDED")
-                : Localization.Get("UI_CHALLENGE_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(ChallengeTime);
+                : Localization.Get("UI_CHALLENGE_ENDS_IN")
+                    + ": "
+                    + GameUtils.GetStringTimeByTotalSeconds(ChallengeTime);
     }
 }

@@ -92,7 +92,8 @@ public sealed partial class PopupEventCollectKey : UIDialog
     {
         var drops = Localization.Get("UI_DROPS_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(dropTime);
         txtChallengeTime.Value = txtDailyQuestChestTime.Value = drops;
-        txtEventOfferTime.Value = Localization.Get("UI_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(eventTime);
+        txtEventOfferTime.Value =
+            Localization.Get("UI_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(eventTime);
     }
 
     public void TimerCountDown()

@@ -15,7 +15,7 @@ public sealed class TilePriest : TileEnemy
         foreach (var index in EnemyIndexes())
         {
             HealEnemies(index, Heal);
-            Host.Show(new("Ghoul_BuffHeal_Projectile", Index, index, "<color=red>+15%HP", 0.5f));
+            Host.Show(new("Ghoul_BuffHeal_Projectile", Index, index, HealText(Heal), 0.5f));
         }
         return true;
     }
