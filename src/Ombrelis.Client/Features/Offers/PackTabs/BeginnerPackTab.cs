@@ -146,7 +146,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         var rows = Packs();
         var shown = PackRules.Shown(
             rows.Values,
-            row => Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic),
+            row =>
+                (Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic))
+                && !IsAwakenedHerosFirstPack(row),
             type is MerchantShopType.DAILY_OFFER or MerchantShopType.BIWEEKLY_OFFER or MerchantShopType.SPECIAL_OFFER,
             record,
             row => PackRules.GetRepeatConfig(row.nextPack, rows, record)
@@ -268,6 +270,13 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         );
     }
 
+    /// <summary>An awakened hero chosen for the special packs has no first pack.</summary>
+    bool IsAwakenedHerosFirstPack(ConfigIAPPackRecord row) =>
+        type == MerchantShopType.SPECIAL_OFFER
+        && row.productId.EndsWith("specialoffer1", StringComparison.Ordinal)
+        && Player?.Data.KeyShop.specialOffer.heroFragmentSelected is { Length: > 0 } hero
+        && GameConfigManager.configHero.IsHeroAwaken(hero);
+
     static string ChosenHero =>
         Player?.Data.KeyShop.specialOffer.heroFragmentSelected is { Length: > 0 } hero ? hero : DefaultFragmentHero;
 
@@ -334,6 +343,8 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         type switch
         {
             MerchantShopType.BEGINNER_PACK => "UI_BEGINNER_OFFER",
+            MerchantShopType.ADVANCE_PACK => "UI_ADVANCE_OFFER",
+            MerchantShopType.WEEKLY_OFFER => "UI_WEEKLY_OFFER",
             MerchantShopType.DAILY_OFFER => "UI_DAILY_OFFER",
             MerchantShopType.MONTHLY_OFFER => "UI_MONTHLY_OFFER",
             MerchantShopType.BIWEEKLY_OFFER => "UI_BIWEEKLY_OFFER",
@@ -344,7 +355,12 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         };
 
     string CountdownKey =>
-        type is MerchantShopType.BEGINNER_PACK or MerchantShopType.DELUXE_OFFER or MerchantShopType.EVENT_OFFER
+        type
+            is MerchantShopType.BEGINNER_PACK
+                or MerchantShopType.ADVANCE_PACK
+                or MerchantShopType.WEEKLY_OFFER
+                or MerchantShopType.DELUXE_OFFER
+                or MerchantShopType.EVENT_OFFER
             ? "UI_EXPIRE_IN"
             : "UI_REFRESH_IN";
 
@@ -368,6 +384,8 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         return type switch
         {
             MerchantShopType.BEGINNER_PACK => shop.beginnerPack,
+            MerchantShopType.ADVANCE_PACK => shop.advancePack,
+            MerchantShopType.WEEKLY_OFFER => shop.weeklyOffer,
             MerchantShopType.DAILY_OFFER => shop.dailyOffer,
             MerchantShopType.MONTHLY_OFFER => shop.monthlyOffer,
             MerchantShopType.BIWEEKLY_OFFER => shop.biweeklyOffer,
@@ -386,7 +404,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                 BeginnerDays
             ),
             MerchantShopType.DELUXE_OFFER => ConfigEvent.GetEvent(GameEventType.DeluxeShop)?.dtExpiredAt ?? UtcTime.Now,
-            MerchantShopType.DAILY_OFFER
+            MerchantShopType.ADVANCE_PACK
+            or MerchantShopType.WEEKLY_OFFER
+            or MerchantShopType.DAILY_OFFER
             or MerchantShopType.MONTHLY_OFFER
             or MerchantShopType.BIWEEKLY_OFFER
             or MerchantShopType.SPECIAL_OFFER => player is null ? DateTime.MinValue : BoughtCounts().expiredAt,

@@ -53,11 +53,7 @@ public static class PackPurchases
         OfferStore.Claim(
             new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
             response => response.reward,
-            (success, player) =>
-            {
-                if (!success)
-                    Log.Info("Claiming pack " + shopId.ToString(CultureInfo.InvariantCulture) + " failed");
-                callback(success, productId, player);
-            }
+            (success, player) => callback(success, productId, player),
+            "Receive error RequestClaim, error="
         );
 }
