@@ -47,9 +47,13 @@ public sealed partial class SpriteResource
         division is >= 0 and <= 4 ? GetSprite($"img_frame_star_{division}") : null;
 
     public Sprite? GetClanRoleSprite(ClanRoleType role) =>
-        role is ClanRoleType.ELDER or ClanRoleType.DEPUTY or ClanRoleType.MASTER
-            ? GetSprite($"img_decor_{role}")
-            : null;
+        role switch
+        {
+            ClanRoleType.ELDER => GetSprite("img_decor_elder"),
+            ClanRoleType.DEPUTY => GetSprite("img_decor_deputy"),
+            ClanRoleType.MASTER => GetSprite("img_decor_master"),
+            _ => null,
+        };
 
     public Sprite? GetQuestPointSprite() => GetSprite("ico_quest_point");
 
