@@ -24,7 +24,7 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
     {
         if (!Facebook.IsInitialized)
         {
-            Log.Warning("FB not Initialized");
+            Log.Error("FB not Initialized");
             crtWaitingforFbInit?.Stop();
             crtWaitingforFbInit = StartRoutine(WaitingforFbInit(() => callback?.Invoke(false)));
         }
@@ -77,6 +77,7 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
     static IEnumerable<Wait> WaitingforFbInit(Action timedOut)
     {
         Log.Guard(InitializeFB);
+        Log.Error("FB WaitingforFbInit");
         for (var waited = 0f; waited < InitTimeout; waited += InitPollInterval)
         {
             if (Facebook.IsInitialized)

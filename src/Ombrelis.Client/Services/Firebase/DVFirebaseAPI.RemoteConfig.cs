@@ -25,10 +25,16 @@ public sealed partial class DVFirebaseAPI
     {
         if (IsRemoteConfigAvailable)
             return;
+        Log.Debug("InitRemoteConfig ne");
         Phone.RemoteConfig.Configure(
             TimeSpan.FromMilliseconds(3600),
             new() { [nameof(RemoteConfigKey.show_ads)] = bool.TrueString },
-            () => FetchRemoteConfig(() => IsRemoteConfigAvailable = true)
+            () =>
+                FetchRemoteConfig(() =>
+                {
+                    Log.Debug("FetchRemoteConfig success");
+                    IsRemoteConfigAvailable = true;
+                })
         );
     }
 
@@ -39,6 +45,15 @@ public sealed partial class DVFirebaseAPI
         {
             if (fetchTime is { } time)
                 ActivateRetrievedRemoteConfigValues(time, succeeded);
+            else
+                Log.Error(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "{0} incomplete: Status '{1}'",
+                        "FetchAsync",
+                        TaskStatus.Faulted
+                    )
+                );
         });
     }
 

@@ -30,7 +30,7 @@ public static class GameColorUtils
     static readonly uint[] leagueColors = [0xdadada, 0xffc88e, 0xc7fffa, 0xffda58, 0x52e5ff, 0xff50e4, 0xffa84b];
     static Color result;
 
-    public static Color ColorNotEnoughRes { get; } = Color.Rgb(0xf82b27);
+    public static Color ColorNotEnoughRes { get; } = Color.Parse("#F82B27");
 
     /// <summary>A value that is no rarity repeats the last answer.</summary>
     public static Color GetColorByRarity(ItemRarity rarity) =>
