@@ -34,13 +34,13 @@ public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
 
     void OnUpdateAvailable()
     {
-        Log.Error("OnUpdateAvailable ne!!!");
+        Log.Warning("OnUpdateAvailable ne!!!");
         hasUpdateAvailable = true;
     }
 
     void OnUpdateDownloaded()
     {
-        Log.Error("OnUpdateDownloaded ne!!!");
+        Log.Warning("OnUpdateDownloaded ne!!!");
         if (Phone.Updates.Kind == UpdateKind.Flexible)
             AfterUnscaled(SecondsBeforeAsking, AskToInstall);
         else

@@ -24,7 +24,7 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
     {
         if (!Facebook.IsInitialized)
         {
-            Log.Error("FB not Initialized");
+            Log.Warning("FB not Initialized");
             crtWaitingforFbInit?.Stop();
             crtWaitingforFbInit = StartRoutine(WaitingforFbInit(() => callback?.Invoke(false)));
         }
@@ -77,7 +77,7 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
     static IEnumerable<Wait> WaitingforFbInit(Action timedOut)
     {
         Log.Guard(InitializeFB);
-        Log.Error("FB WaitingforFbInit");
+        Log.Warning("FB WaitingforFbInit");
         for (var waited = 0f; waited < InitTimeout; waited += InitPollInterval)
         {
             if (Facebook.IsInitialized)

@@ -16,7 +16,7 @@ public sealed partial class DVFirebaseAPI
         while (!hasPermissionNotification || pushToken == "" || !PlayFabClientAPI.IsClientLoggedIn())
             yield return Wait.UnscaledSeconds(0.1f);
 
-        Log.Error("AndroidDevicePushNotificationRegistration ne");
+        Log.Info("AndroidDevicePushNotificationRegistration ne");
         PlayFabClientAPI.Call(
             BackendRoutes.AndroidDevicePushNotificationRegistration,
             new() { DeviceToken = pushToken },
@@ -28,7 +28,7 @@ public sealed partial class DVFirebaseAPI
     void PermissionNotificationGranted()
     {
         hasPermissionNotification = true;
-        Log.Error("PermissionNotificationGranted ne");
+        Log.Info("PermissionNotificationGranted ne");
     }
 
     void OnTokenReceived(string? token)

@@ -46,7 +46,7 @@ public sealed partial class DVFirebaseAPI
             if (fetchTime is { } time)
                 ActivateRetrievedRemoteConfigValues(time, succeeded);
             else
-                Log.Error(
+                Log.Warning(
                     string.Format(
                         CultureInfo.InvariantCulture,
                         "{0} incomplete: Status '{1}'",

@@ -85,7 +85,7 @@ public static class OfferStore
             (_, error) =>
             {
                 if (errorLine is not null)
-                    Log.Error(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
+                    Log.Warning(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
                 callback(PurchaseClaims.Closes(error), null);
             }

@@ -93,7 +93,7 @@ public sealed partial class PurchaseManager
                 return;
             }
             if (destiny.MerchantType == MerchantShopType.NONE)
-                Log.Error(
+                Log.Warning(
                     string.Format(CultureInfo.InvariantCulture, "Pending item with unknown shop {0}", limited.id)
                 );
         }

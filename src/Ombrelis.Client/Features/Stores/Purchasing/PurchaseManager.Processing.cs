@@ -45,7 +45,7 @@ public sealed partial class PurchaseManager
 
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
     {
-        Log.Error(
+        Log.Warning(
             string.Format(
                 CultureInfo.InvariantCulture,
                 "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}",

@@ -57,11 +57,11 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
         if (GetCurrentSubscribe() is not { Expires: { } expires } subscription)
             return;
         // The practice store neither cancels a subscription nor keeps one that has run out.
-        Log.Error("SubscriptionInfo Expired: " + (expires <= UtcTime.Now));
-        Log.Error("SubscriptionInfo Cancel " + false);
-        Log.Error("SubscriptionInfo Expired Date: " + expires.ToString(CultureInfo.InvariantCulture));
-        Log.Error("SubscriptionInfo ProductId" + subscription.Id);
-        Log.Error("SubscriptionInfo IsSubscribe " + true);
+        Log.Warning("SubscriptionInfo Expired: " + (expires <= UtcTime.Now));
+        Log.Warning("SubscriptionInfo Cancel " + false);
+        Log.Warning("SubscriptionInfo Expired Date: " + expires.ToString(CultureInfo.InvariantCulture));
+        Log.Warning("SubscriptionInfo ProductId" + subscription.Id);
+        Log.Warning("SubscriptionInfo IsSubscribe " + true);
         ExtendExpiredDateToServer(subscription.Id, expires.ToString("O", CultureInfo.InvariantCulture));
     }
 
