@@ -44,6 +44,7 @@ public sealed class TileBoomerang : AbstractTile
 
     void Land(int target, int bounces, float blow, List<Vector2Int> hit)
     {
+        Host.Show(new("Boomerang_Explode", target));
         Damage(target, Blow(target, blow));
         Host.sfxPlayer.PlayOnHit(EMatrixTile.BOOMERANG);
         if (++bounces > MostBounces)

@@ -60,6 +60,8 @@ public sealed class TileCannon : AbstractTile
             }
             last = index;
         }
+        if (last >= 0)
+            Host.Show(new("CanonBullet_Projectile", Index, last, Seconds: delay));
         DoTriggerActionAbility(new ActionParam(targetTileIndex, count, last));
         if (wounded)
             Host.After(1f, () => Host.SendRequestUpdateTileInfo(null, -1));
