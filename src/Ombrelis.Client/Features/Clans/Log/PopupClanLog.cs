@@ -41,7 +41,7 @@ public sealed partial class PopupClanLog : UIDialog
     /// <summary>The line of an entry: its time, then what happened.</summary>
     public static string MakeText(ClanCommonMessage entry)
     {
-        var time = UtcTime.ConvertFromUnixTimestamp(entry.createAt).ToString("hh:mm:ss", CultureInfo.InvariantCulture);
+        var time = UtcTime.ConvertFromUnixTimestamp(entry.createAt).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
         var detail = entry.sysMsg
             is EClanSystemMessage.PLAYER_JOIN_CLAN
                 or EClanSystemMessage.PLAYER_LEFT_CLAN
