@@ -69,7 +69,11 @@ public static partial class PFFriendManager
     public static void RequestBlockFriend(string friendId, Action<int, ClientDataPlayer?>? callback) =>
         SendBlock(
             new FriendBlockRequest(friendId, 1),
-            ("NET: RequestBlockFriend...", "NET: RequestBlockFriend SUCCESS", "Receive error RequestBlockFriend, error="),
+            (
+                "NET: RequestBlockFriend...",
+                "NET: RequestBlockFriend SUCCESS",
+                "Receive error RequestBlockFriend, error="
+            ),
             callback
         );
 

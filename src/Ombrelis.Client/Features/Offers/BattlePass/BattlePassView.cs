@@ -392,7 +392,9 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             },
             (_, error) =>
             {
-                Log.Debug("Receive error RequestBuyBattlePassLevel, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
+                Log.Debug(
+                    "Receive error RequestBuyBattlePassLevel, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );
@@ -407,7 +409,10 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             },
             (_, error) =>
             {
-                Log.Debug("Receive error RequestSelectItemPassRequest, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
+                Log.Debug(
+                    "Receive error RequestSelectItemPassRequest, error="
+                        + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false);
             }
         );
