@@ -32,10 +32,15 @@ public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
         base.OnDestroy();
     }
 
-    void OnUpdateAvailable() => hasUpdateAvailable = true;
+    void OnUpdateAvailable()
+    {
+        Log.Warning("OnUpdateAvailable ne!!!");
+        hasUpdateAvailable = true;
+    }
 
     void OnUpdateDownloaded()
     {
+        Log.Warning("OnUpdateDownloaded ne!!!");
         if (Phone.Updates.Kind == UpdateKind.Flexible)
             AfterUnscaled(SecondsBeforeAsking, AskToInstall);
         else

@@ -45,9 +45,16 @@ public sealed class DVAppsFlyerAPI : ManualSingletonMono<DVAppsFlyerAPI>
     void OnDeepLink(DeepLink link)
     {
         Log.Debug($"DeepLink Status: {link.Status}");
-        if (link.Status != DeepLinkStatus.Found)
-            return;
-        Log.Debug($"This is a {(link.IsDeferred ? "deferred" : "direct")} deep link");
+        switch (link.Status)
+        {
+            case DeepLinkStatus.NotFound:
+                Log.Debug("OnDeepLink: Deep link not found");
+                return;
+            case DeepLinkStatus.Error:
+                Log.Debug("OnDeepLink: Deep link error");
+                return;
+        }
+        Log.Debug("OnDeepLink: " + (link.IsDeferred ? "This is a deferred deep link" : "This is a direct deep link"));
         ParseDeepLinkParams(link.Parameters);
     }
 

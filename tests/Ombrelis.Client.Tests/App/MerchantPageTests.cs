@@ -110,7 +110,7 @@ public sealed class MerchantPageTests : MenuTest
         OpenPage(gems: 500, refreshesToday: 1);
 
         Press("btn_page_refresh");
-        Assert.Contains(Localization.Get("UI_STORE_SPEND_GEMS_REFRESH").Replace("{0}", "100"), VisibleTexts());
+        Assert.Contains(Localization.Get("UI_SPEND_GEMS_REFRESH").Replace("{0}", "100"), VisibleTexts());
         Press("Btn01", 1f);
 
         Assert.Single(Api.Received.OfType<RefreshShopDailyDealRequest>());

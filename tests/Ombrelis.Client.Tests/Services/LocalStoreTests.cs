@@ -78,13 +78,13 @@ public sealed class LocalStoreTests : ServiceTest, IStoreListener
 
     void IStoreListener.OnInitialized() { }
 
-    void IStoreListener.OnInitializeFailed(string reason) => Assert.Fail(reason);
+    void IStoreListener.OnInitializeFailed(string reason, string? message) => Assert.Fail(reason);
 
     void IStoreListener.OnPurchaseFailed(string productId, PurchaseFailureReason reason) => failures.Add(reason);
 
-    PurchaseProcessingResult IStoreListener.ProcessPurchase(Product product)
+    PurchaseProcessingResult IStoreListener.ProcessPurchase(Product? product)
     {
-        bought.Add(product);
+        bought.Add(product!);
         return PurchaseProcessingResult.Pending;
     }
 

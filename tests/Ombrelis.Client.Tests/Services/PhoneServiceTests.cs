@@ -156,4 +156,17 @@ public sealed class PhoneServiceTests : ServiceTest
 
         Assert.Equal((false, installed), (DVAndroidUpdate.IsShowUpdate(), updates.IsInstalled));
     }
+
+    [Theory]
+    [InlineData(200, null, null, false, "/42/picture?g&width=200")]
+    [InlineData(null, null, null, false, "/42/picture")]
+    [InlineData(100, 80, "square", true, "/42/picture?g&width=100&height=80&type=square&redirect=false")]
+    [InlineData(null, null, null, true, "/42/picture?g&redirect=false")]
+    public void APictureQueryNamesItsOptionsInOrder(
+        int? width,
+        int? height,
+        string? type,
+        bool onlyUrl,
+        string query
+    ) => Assert.Equal(query, DVFacebookAPI.GetPictureQuery("42", width, height, type, onlyUrl));
 }

@@ -310,7 +310,10 @@ public static class MatrixTileChoice
             Log.Error("listHeroSupport empty");
             return;
         }
-        var helpers = tile.TileInfo.ConvertListSupportToBattleHero($"sp_index_{tile.Index}_") ?? [];
+        var helpers =
+            tile.TileInfo.ConvertListSupportToBattleHero(
+                string.Format(CultureInfo.InvariantCulture, "sp_index_{0}_", tile.Index)
+            ) ?? [];
         UIManager.ShowDialog(
             UIDialogName.PopupRecruitHero,
             new PopupRecruitHero.Param(
@@ -326,9 +329,13 @@ public static class MatrixTileChoice
     static void Recruit(MatrixBoard board, TileMatrixComp tile, List<BattleHeroInfo> helpers, int choice)
     {
         var strongest = MatrixGameManager.PlayerHeroStrongest;
-        var data = string.Create(
+        var data = string.Format(
             CultureInfo.InvariantCulture,
-            $"{choice};{strongest.level};{strongest.tier};{strongest.division}"
+            "{0};{1};{2};{3}",
+            choice,
+            strongest.level,
+            strongest.tier,
+            strongest.division
         );
         MatrixGameManager.SendRequestInteractTile(
             tile,

@@ -64,9 +64,12 @@ public sealed partial class PopupMatrixGame : UIDialog
     public override void CloseDialog() => OnClickedBack();
 
     public void UpdateTitle(ConfigMatrixGameModeRecord conf) =>
-        txtTitle.Value = string.Create(
+        txtTitle.Value = string.Format(
             CultureInfo.InvariantCulture,
-            $"{Localization.Get(conf.title)}\n{Localization.Get("UI_FLOOR")} - {Matrix.currentStageFloor.floor + 1}"
+            "{0}\n{1} - {2}",
+            Localization.Get(conf.title),
+            Localization.Get("UI_FLOOR"),
+            Matrix.currentStageFloor.floor + 1
         );
 
     void FillFloorTrack(ConfigMatrixGameModeRecord? conf)

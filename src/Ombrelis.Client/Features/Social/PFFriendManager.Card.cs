@@ -26,7 +26,7 @@ public static partial class PFFriendManager
             (_, _) => answered(0),
             (_, error) =>
             {
-                LogRefusal(nameof(RequestApproveFriends), error);
+                LogRefusal("Receive error RequestApproveFriends, error=", error);
                 answered(error);
             }
         );
@@ -43,7 +43,7 @@ public static partial class PFFriendManager
             // A refusal redraws the lists all the same, as a removal does.
             (_, error) =>
             {
-                LogRefusal(nameof(RequestDeleteFriend), error);
+                LogRefusal("Receive error RequestDeleteFriend, error=", error);
                 answered(error);
                 MessageBus.Send(MessageType.OnDownloadFriendCompleted);
             }

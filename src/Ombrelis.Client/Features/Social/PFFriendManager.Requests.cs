@@ -8,7 +8,7 @@ public static partial class PFFriendManager
             (_, player) => callback?.Invoke(0, player),
             (_, error) =>
             {
-                LogRefusal(nameof(RequestAddFriend), error);
+                LogRefusal("Receive error RequestAddFriend, error=", error);
                 callback?.Invoke(error, null);
             },
             timeOut: 10,
@@ -25,7 +25,7 @@ public static partial class PFFriendManager
             (_, player) => callback?.Invoke(true, player),
             (_, error) =>
             {
-                LogRefusal(nameof(RequestApproveFriends), error);
+                LogRefusal("Receive error RequestApproveFriends, error=", error);
                 callback?.Invoke(false, null);
             }
         );
@@ -41,7 +41,7 @@ public static partial class PFFriendManager
             },
             (_, error) =>
             {
-                LogRefusal(nameof(RequestDeleteFriend), error);
+                LogRefusal("Receive error RequestDeleteFriend, error=", error);
                 callback?.Invoke(false, null);
                 MessageBus.Send(MessageType.OnDownloadFriendCompleted);
             }
@@ -67,42 +67,59 @@ public static partial class PFFriendManager
         );
 
     public static void RequestBlockFriend(string friendId, Action<int, ClientDataPlayer?>? callback) =>
-        SendBlock(nameof(RequestBlockFriend), new FriendBlockRequest(friendId, 1), callback);
+        SendBlock(
+            new FriendBlockRequest(friendId, 1),
+            (
+                "NET: RequestBlockFriend...",
+                "NET: RequestBlockFriend SUCCESS",
+                "Receive error RequestBlockFriend, error="
+            ),
+            callback
+        );
 
     public static void RequestUnBlockFriend(string friendId, Action<int, ClientDataPlayer?>? callback) =>
-        SendBlock(nameof(RequestUnBlockFriend), new FriendUnBlockRequest(friendId, 1), callback);
+        SendBlock(
+            new FriendUnBlockRequest(friendId, 1),
+            (
+                "NET: RequestUnBlockFriend...",
+                "NET: RequestUnBlockFriend SUCCESS",
+                "Receive error RequestUnBlockFriend, error="
+            ),
+            callback
+        );
 
+    /// <param name="lines">What the debug log says on sending, on success and, with the refusal's name, on a refusal.</param>
     static void SendBlock<TResponse>(
-        string operation,
         NetRequest<TResponse> request,
+        (string Sending, string Done, string Refused) lines,
         Action<int, ClientDataPlayer?>? callback
     )
         where TResponse : NetResponse, new()
     {
-        Log.Debug($"NET: {operation}...");
+        Log.Debug(lines.Sending);
         ServerAPINetwork.SendRequest(
             request,
             (_, player) =>
             {
-                Log.Debug($"NET: {operation} SUCCESS");
+                Log.Debug(lines.Done);
                 SyncListFiendToServerChat();
                 callback?.Invoke(0, player);
             },
             (_, error) =>
             {
-                LogRefusal(operation, error);
+                LogRefusal(lines.Refused, error);
                 callback?.Invoke(error, null);
             }
         );
     }
 
-    /// <summary>Tells the server how many friends the list holds: friends, not requests or blocks.</summary>
+    /// <summary>Tells the server how many entries the list holds, requests and blocks counted with the friends.</summary>
     public static void UpdateFriendNumToServer(Action? callback)
     {
-        if (FriendInfos is not { Count: > 0 })
+        if (FriendInfos is not { Count: > 0 } entries)
             return;
         ServerAPINetwork.SendRequest(
-            new FriendUpdateFriendNumRequest(GetFriendList().Count),
+            new FriendUpdateFriendNumRequest(entries.Count),
             (_, _) => callback?.Invoke(),
             (_, error) => ServerErrorHandler.HandleError(error)
         );
@@ -159,10 +176,9 @@ public static partial class PFFriendManager
         chat.SendRequest(
             new ChatSyncFriendsRequest(),
             (_, _) => Log.Debug("NET: SyncListFiendToServerChat SUCCESS"),
-            (_, error) => LogRefusal(nameof(SyncListFiendToServerChat), error)
+            (_, error) => LogRefusal("Receive error SyncListFiendToServerChat, error=", error)
         );
     }
 
-    static void LogRefusal(string operation, int error) =>
-        Log.Debug($"Receive error {operation}, error={Debugger.FindConstName<NetAPIErrorCode>(error)}");
+    static void LogRefusal(string line, int error) => Log.Debug(line + Debugger.FindConstName<NetAPIErrorCode>(error));
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QUV.MatrixGame;
 
 public sealed partial class MatrixBoard
@@ -16,7 +18,15 @@ public sealed partial class MatrixBoard
         var index = row * MATRIX_NUM_COL + col;
         if (currConfigMatrixStage?.GetTileInfoByFloorIndex(currFloor, index) is not { } confTile)
         {
-            Log.Error($"TileInfo index {index} null. Stage {currConfigMatrixStage?.stage}, Floor {currFloor}");
+            Log.Error(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "TileInfo index {0} null. Stage {1}, Floor {2}",
+                    index,
+                    currConfigMatrixStage?.stage,
+                    currFloor
+                )
+            );
             return EMatrixTile.EMPTY;
         }
         var kind =
@@ -26,7 +36,7 @@ public sealed partial class MatrixBoard
         Grid![row, col] = kind;
         if (GetTileOnBoard(row, col) is not { } tile)
         {
-            Log.Error($"Tile [{row},{col}] null");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Tile [{0},{1}] null", row, col));
             return EMatrixTile.EMPTY;
         }
         tile.SetTile(kind);
@@ -77,7 +87,7 @@ public sealed partial class MatrixBoard
         Grid![row, col] = kind;
         if (GetTileOnBoard(row, col) is not { } tile)
         {
-            Log.Error($"Tile [{row},{col}] null");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Tile [{0},{1}] null", row, col));
             return;
         }
         var fallen = tile.ETile;
@@ -129,7 +139,7 @@ public sealed partial class MatrixBoard
         var (row, col) = (index / MATRIX_NUM_COL, index % MATRIX_NUM_COL);
         if (GetTileOnBoard(row, col) is not { } tile)
         {
-            Log.Error($"Tile [{row},{col}] null");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Tile [{0},{1}] null", row, col));
             return;
         }
         if (!tile.abilityContext.DoTriggerAbility(TileAbilityTrigger.DoTriggerOnBeDisabledAbility))
@@ -153,7 +163,7 @@ public sealed partial class MatrixBoard
         Grid![row, col] = EMatrixTile.EMPTY;
         if (GetTileOnBoard(row, col) is not { } tile)
         {
-            Log.Error($"Tile [{row},{col}] null");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Tile [{0},{1}] null", row, col));
             return;
         }
         tile.runesToChoose = null;
@@ -167,7 +177,7 @@ public sealed partial class MatrixBoard
             return;
         if (GetTileOnBoard(row, col) is not { } tile)
         {
-            Log.Error($"Tile [{row},{col}] null");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Tile [{0},{1}] null", row, col));
             return;
         }
         tile.DoTriggerOnInteractItem(targetIndex);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QUV.MatrixGame;
 
 /// <summary>
@@ -54,7 +56,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
     {
         if (Grid is not { } grid)
         {
-            Log.Error($"SetupMatrixBoard Stage {conf.stage} Tiles null");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "SetupMatrixBoard Stage {0} Tiles null", conf.stage));
             return;
         }
         currFloor = PlayerMatrix.currentStageFloor.floor;
@@ -189,7 +191,12 @@ public sealed partial class MatrixBoard(IMatrixHost host)
         if (GetTileComponentByIndex(tileIndex) is { } tile)
             return tile.abilityContext;
         Log.Error(
-            $"[GetTileAbilityContextByIndex] Tile [{tileIndex / MATRIX_NUM_COL},{tileIndex % MATRIX_NUM_COL}] null"
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "[GetTileAbilityContextByIndex] Tile [{0},{1}] null",
+                tileIndex / MATRIX_NUM_COL,
+                tileIndex % MATRIX_NUM_COL
+            )
         );
         return null;
     }

@@ -20,9 +20,11 @@ public interface IStoreListener
 {
     void OnInitialized();
 
-    void OnInitializeFailed(string reason);
+    /// <param name="message">The store's own words, when it gives any.</param>
+    void OnInitializeFailed(string reason, string? message = null);
 
-    PurchaseProcessingResult ProcessPurchase(Product product);
+    /// <param name="product">None when the store reports a purchase of a product it cannot name.</param>
+    PurchaseProcessingResult ProcessPurchase(Product? product);
 
     void OnPurchaseFailed(string productId, PurchaseFailureReason reason);
 }

@@ -8,12 +8,19 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
     const int MinutesInDay = 1440;
     const int MaxTrackingMinutes = 60;
 
-    readonly StoredValue<long> _firstRunDate = new(Key("firstRunDate"));
-    readonly StoredValue<double> _totalTimeStorage = new(Key("totalTime"));
-    readonly StoredValue<int> _lastReportedMinutes = new(Key("lastReportedMinutes"));
-    readonly StoredValue<int> _sessionsNum = new(Key("numSessions"));
-    readonly StoredValue<int> _lastReportedDay = new(Key("lastReportedDay"));
-    readonly StoredValue<long> _lastSessionTimeStorage = new(Key("lastSessionTimeStorage"));
+    const string FirstRunDateKey = "AnalyticsTimerService.firstRunDate";
+    const string TotalTimeKey = "AnalyticsTimerService.totalTime";
+    const string LastReportedMinutesKey = "AnalyticsTimerService.lastReportedMinutes";
+    const string NumSessionsKey = "AnalyticsTimerService.numSessions";
+    const string LastReportedDayKey = "AnalyticsTimerService.lastReportedDay";
+    const string LastSessionTimeStorageKey = "AnalyticsTimerService.lastSessionTimeStorage";
+
+    readonly StoredValue<long> _firstRunDate = new(FirstRunDateKey);
+    readonly StoredValue<double> _totalTimeStorage = new(TotalTimeKey);
+    readonly StoredValue<int> _lastReportedMinutes = new(LastReportedMinutesKey);
+    readonly StoredValue<int> _sessionsNum = new(NumSessionsKey);
+    readonly StoredValue<int> _lastReportedDay = new(LastReportedDayKey);
+    readonly StoredValue<long> _lastSessionTimeStorage = new(LastSessionTimeStorageKey);
 
     long sessionStartFrame;
     bool _isSessionActive;
@@ -31,17 +38,17 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
     {
         Instance.OrNull()?.DestroyNow();
         foreach (
-            var name in (string[])
+            var key in (string[])
                 [
-                    "firstRunDate",
-                    "totalTime",
-                    "lastReportedMinutes",
-                    "numSessions",
-                    "lastReportedDay",
-                    "lastSessionTimeStorage",
+                    FirstRunDateKey,
+                    TotalTimeKey,
+                    LastReportedMinutesKey,
+                    NumSessionsKey,
+                    LastReportedDayKey,
+                    LastSessionTimeStorageKey,
                 ]
         )
-            Preferences.Delete(Key(name));
+            Preferences.Delete(key);
     }
 
     public void SetDayInterval(int minutes) => _interval = minutes > 0 ? minutes : MinutesInDay;
@@ -82,8 +89,6 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
         SessionEnd();
         base.OnDestroy();
     }
-
-    static string Key(string name) => $"{nameof(AnalyticsTimerService)}.{name}";
 
     static long MinutesSince(long ticks) => (Time.UtcNow.Ticks - ticks) / TimeSpan.TicksPerMinute;
 

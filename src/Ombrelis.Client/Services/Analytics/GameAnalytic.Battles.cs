@@ -170,8 +170,10 @@ public static partial class GameAnalytic
     static Field[] Rounds(string finalResult, string timeSpend, string roundResult) =>
         [("final_result", finalResult), ("time_spend", timeSpend), ("round_result", roundResult)];
 
+    static readonly string[] TeamNames = ["team_1", "team_2", "team_3"];
+
     static IEnumerable<Field> TeamTexts(IEnumerable<Dictionary<int, HeroBoardInfo>>? teams, int count) =>
-        Numbered("team_", Enumerable.Range(0, count).Select(index => TeamText(teams?.ElementAtOrDefault(index))));
+        TeamNames.Take(count).Select((name, index) => (name, (object?)TeamText(teams?.ElementAtOrDefault(index))));
 
     static string TeamText(Dictionary<int, HeroBoardInfo>? team) =>
         string.Concat(

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Services;
 
 public static partial class GameAnalytic
@@ -14,7 +16,7 @@ public static partial class GameAnalytic
 
     public static void CompleteChapter(int chapter)
     {
-        AddCustomEvent($"complete_chapter{chapter}", StartUpDelay);
+        AddCustomEvent(string.Format(CultureInfo.InvariantCulture, "complete_chapter{0}", chapter), StartUpDelay);
         AddAppsFlyerInAppEvent($"af_complete_chapter_{chapter}");
     }
 
@@ -75,8 +77,12 @@ public static partial class GameAnalytic
         if (minutes is not (1 or 2 or 5 or 10 or 15 or 20 or 25 or 30 or 45 or 60))
             return;
         var values = ToMap((nameof(AnalyticParam.time), minutes), (nameof(AnalyticParam.value), sessions));
-        AddCustomEvent($"timer_{minutes}min_passed", values, StartUpDelay);
-        AddAppsFlyerInAppEvent($"af_timer_{minutes}minutes_passed");
+        AddCustomEvent(
+            string.Format(CultureInfo.InvariantCulture, "timer_{0}min_passed", minutes),
+            values,
+            StartUpDelay
+        );
+        AddAppsFlyerInAppEvent(string.Format(CultureInfo.InvariantCulture, "af_timer_{0}minutes_passed", minutes));
     }
 
     public static void LogDaysPassed(int day, int minutes, int sessions)
@@ -89,7 +95,7 @@ public static partial class GameAnalytic
         AddCustomEvent(Event.timer_days_passed, values, StartUpDelay);
         if (day is not (1 or 2 or 3 or 7 or 14 or 28 or 60 or 90))
             return;
-        AddCustomEvent($"timer_{day}day_passed", values, StartUpDelay);
-        AddAppsFlyerInAppEvent($"af_timer_{day}days_passed");
+        AddCustomEvent(string.Format(CultureInfo.InvariantCulture, "timer_{0}day_passed", day), values, StartUpDelay);
+        AddAppsFlyerInAppEvent(string.Format(CultureInfo.InvariantCulture, "af_timer_{0}days_passed", day));
     }
 }

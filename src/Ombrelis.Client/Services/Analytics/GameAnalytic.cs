@@ -49,7 +49,14 @@ public static partial class GameAnalytic
         catch (Exception exception)
         {
             Log.Error(
-                values is null ? exception.Message : $"Exception Key {name}. Error: {exception.Message}",
+                values is null
+                    ? exception.Message
+                    : string.Format(
+                        CultureInfo.InvariantCulture,
+                        "Exception Key {0}. Error: {1}",
+                        name,
+                        exception.Message
+                    ),
                 exception
             );
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Ombrelis.Services;
@@ -12,14 +13,16 @@ public sealed partial class DVFacebookAPI
         bool onlyUrl = false
     )
     {
-        static string Option(string name, object? value) => value is null ? "" : $"&{name}={value}";
+        static string Option(string prefix, object? value) =>
+            value is null ? "" : prefix + Convert.ToString(value, CultureInfo.InvariantCulture);
 
         var options =
-            Option("width", width)
-            + Option("height", height)
-            + Option("type", type)
-            + Option("redirect", onlyUrl ? "false" : null);
-        return options == "" ? $"/{facebookId}/picture" : $"/{facebookId}/picture?g{options}";
+            Option("&width=", width)
+            + Option("&height=", height)
+            + Option("&type=", type)
+            + (onlyUrl ? "&redirect=false" : "");
+        var path = string.Format(CultureInfo.InvariantCulture, "/{0}/picture", facebookId);
+        return options == "" ? path : path + "?g" + options;
     }
 
     public static string? DeserializePictureURL(JObject user) => (string?)user.SelectToken("picture.data.url");

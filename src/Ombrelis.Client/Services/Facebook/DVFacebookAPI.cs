@@ -77,6 +77,7 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
     static IEnumerable<Wait> WaitingforFbInit(Action timedOut)
     {
         Log.Guard(InitializeFB);
+        Log.Warning("FB WaitingforFbInit");
         for (var waited = 0f; waited < InitTimeout; waited += InitPollInterval)
         {
             if (Facebook.IsInitialized)

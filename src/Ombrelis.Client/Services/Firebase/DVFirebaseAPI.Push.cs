@@ -16,6 +16,7 @@ public sealed partial class DVFirebaseAPI
         while (!hasPermissionNotification || pushToken == "" || !PlayFabClientAPI.IsClientLoggedIn())
             yield return Wait.UnscaledSeconds(0.1f);
 
+        Log.Info("AndroidDevicePushNotificationRegistration ne");
         PlayFabClientAPI.Call(
             BackendRoutes.AndroidDevicePushNotificationRegistration,
             new() { DeviceToken = pushToken },
@@ -27,7 +28,7 @@ public sealed partial class DVFirebaseAPI
     void PermissionNotificationGranted()
     {
         hasPermissionNotification = true;
-        Log.Debug("PermissionNotificationGranted");
+        Log.Info("PermissionNotificationGranted ne");
     }
 
     void OnTokenReceived(string? token)

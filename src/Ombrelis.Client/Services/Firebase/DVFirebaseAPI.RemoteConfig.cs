@@ -25,10 +25,16 @@ public sealed partial class DVFirebaseAPI
     {
         if (IsRemoteConfigAvailable)
             return;
+        Log.Debug("InitRemoteConfig ne");
         Phone.RemoteConfig.Configure(
             TimeSpan.FromMilliseconds(3600),
             new() { [nameof(RemoteConfigKey.show_ads)] = bool.TrueString },
-            () => FetchRemoteConfig(() => IsRemoteConfigAvailable = true)
+            () =>
+                FetchRemoteConfig(() =>
+                {
+                    Log.Debug("FetchRemoteConfig success");
+                    IsRemoteConfigAvailable = true;
+                })
         );
     }
 
@@ -39,6 +45,15 @@ public sealed partial class DVFirebaseAPI
         {
             if (fetchTime is { } time)
                 ActivateRetrievedRemoteConfigValues(time, succeeded);
+            else
+                Log.Warning(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "{0} incomplete: Status '{1}'",
+                        "FetchAsync",
+                        TaskStatus.Faulted
+                    )
+                );
         });
     }
 
@@ -48,7 +63,13 @@ public sealed partial class DVFirebaseAPI
     static void ActivateRetrievedRemoteConfigValues(DateTime fetchTime, Action succeeded) =>
         Phone.RemoteConfig.Activate(() =>
         {
-            Log.Debug($"Remote data loaded and ready (last fetch time {fetchTime:u}).");
+            Log.Debug(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Remote data loaded and ready (last fetch time {0}).",
+                    fetchTime.ToString("u", CultureInfo.InvariantCulture)
+                )
+            );
             succeeded();
         });
 

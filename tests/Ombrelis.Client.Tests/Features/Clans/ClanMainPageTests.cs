@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
 
@@ -302,6 +303,20 @@ public sealed class ClanMainPageTests : ConnectedTest
         GameManager.PlayerMe.Data.KeyClan.activity.checkIn = 1;
         Open();
         Assert.False(Control("btn_check_in").Interactable);
+        // The button itself counts down to midnight, fifteen hours away when the page opened, second by second.
+        string Label() => Control("btn_check_in").SceneObject.GetComponentInChildren<Text>()!.Value;
+        Assert.Equal("14:59:59", Label());
+        Host.Wait(1f);
+        Assert.Equal("14:59:58", Label());
+        Assert.Contains(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} : 12/{1}",
+                Localization.Get("UI_MEMBER"),
+                ClanLook.LevelRow(3).maxMember
+            ),
+            VisibleTexts()
+        );
 
         // Midnight passes with the page open: the day's data has not come, so the check-in is still the old day's.
         At(15 * 60 + 1);

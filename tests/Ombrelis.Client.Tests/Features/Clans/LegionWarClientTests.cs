@@ -66,15 +66,17 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
         Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
     }
 
-    [Fact]
-    public void AnEndedMatchPickedOutForItsResultIsWrittenToTheLog()
+    [Theory]
+    [InlineData("LegionWarLog_4_PlayOff2_a2_b7")]
+    [InlineData("LegionWarLog_4_PlayOff_a2_b7")]
+    public void AnEndedMatchPickedOutForItsResultIsWrittenToTheLog(string kept)
     {
         var ended = Match("a2", "b7", BattleResult.LOSE);
         (ended.clanA!.conquestPoint, ended.clanB!.conquestPoint) = (40, 95);
         fetched = new()
         {
             legionWar = War(ClanLegionWarPhase.PlayOff2, ClanLegionWarBattlePhase.End, "a2"),
-            legionWarLog = new() { ["LegionWarLog_4_PlayOff2_a2_b7"] = ended },
+            legionWarLog = new() { [kept] = ended },
         };
         var before = Log.Logger;
         WrittenLines lines = new();
@@ -92,7 +94,7 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
             (BattleResult.LOSE, "a2"),
             (ClientClanManager.ClanBattleEndData?.result, ClientClanManager.ClanBattleEndData?.clanA?.id)
         );
-        Assert.Contains("key LegionWarLog_4_PlayOff2_a2_b7", lines.Written);
+        Assert.Contains("key " + kept, lines.Written);
         Assert.Contains("ClanBattleEndData LOSE a2 40 | b7 95 ", lines.Written);
     }
 

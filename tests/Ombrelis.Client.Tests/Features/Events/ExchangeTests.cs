@@ -53,9 +53,9 @@ public sealed class ExchangeTests : WidgetTest
     }
 
     [Theory]
-    [InlineData(29, 30, 2, false, "#b6322f")]
-    [InlineData(30, 30, 2, true, "#4d804e")]
-    [InlineData(90, 30, 0, false, "#4d804e")]
+    [InlineData(29, 30, 2, false, "#f2433f")]
+    [InlineData(30, 30, 2, true, "#9aff9c")]
+    [InlineData(90, 30, 0, false, "#9aff9c")]
     public void ARowOpensOnlyWhenAnExchangeIsLeftAndPaidFor(int held, int price, int left, bool open, string colour)
     {
         row.LoadUI(Offer(left), price, held, null);

@@ -67,7 +67,7 @@ public sealed class HolidayPopupTests : WidgetTest
         Assert.Equal(sources, shown.Where(sources.Contains));
         Assert.Equal(dropping, shown.Count(text => text.StartsWith(Dropping, StringComparison.Ordinal)));
         // The feast's gem deals count the same time as ending, and the event deals of pumpkin night count none.
-        Assert.Equal(1 + deals, shown.Count(text => text.StartsWith("Ends in ", StringComparison.Ordinal)));
+        Assert.Equal(1 + deals, shown.Count(text => text.StartsWith("Ends in", StringComparison.Ordinal)));
         Assert.DoesNotContain(Ended, shown);
 
         Host.Wait(3f);
@@ -75,7 +75,7 @@ public sealed class HolidayPopupTests : WidgetTest
         Assert.Equal(dropping + deals, shown.Count(text => text == Ended));
         Assert.DoesNotContain(shown, text => text.StartsWith(Dropping, StringComparison.Ordinal));
         Assert.True(popup.eventTime > 0);
-        Assert.Contains(shown, text => text.StartsWith("Ends in ", StringComparison.Ordinal));
+        Assert.Contains(shown, text => text.StartsWith("Ends in", StringComparison.Ordinal));
     }
 
     [Fact]

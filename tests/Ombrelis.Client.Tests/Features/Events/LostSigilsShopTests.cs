@@ -84,6 +84,6 @@ public sealed class LostSigilsShopTests : ConnectedTest
         );
         var counts = texts.Where(text => text.Value.Contains("<color=", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(counts);
-        Assert.All(counts, text => Assert.Matches("^<color=#(b6322f|4d804e)>[0-9]+</color>/[0-9]+$", text.Value));
+        Assert.All(counts, text => Assert.Matches("^<color=#(f2433f|9aff9c)>[0-9]+</color>/[0-9]+$", text.Value));
     }
 }

@@ -42,5 +42,5 @@ public sealed class MonthlyCardTests : ConnectedTest
 
     [Fact]
     public void TheCountdownNamesTheTimeLeft() =>
-        Assert.Equal(Localization.Format("UI_ENDS_IN", "1h 1m 1s"), MonthlyCardSlot.EndsIn(3661));
+        Assert.Equal(Localization.Get("UI_ENDS_IN") + ": 1h 1m 1s", MonthlyCardSlot.EndsIn(3661));
 }

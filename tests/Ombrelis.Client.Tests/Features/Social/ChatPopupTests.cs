@@ -106,6 +106,17 @@ public sealed class ChatPopupTests : ConnectedTest
     }
 
     [Fact]
+    public void ALineIsTrimmedBeforeItIsCutToItsLength()
+    {
+        Line.Value = "   " + new string('a', 79) + "bc   ";
+
+        popup.OnSubmitMessage();
+        Settle();
+
+        Assert.Equal(new string('a', 79) + "b", Assert.Single(Sent).message);
+    }
+
+    [Fact]
     public void AClanLineTheServerRefusesLeavesTheInputEmpty()
     {
         GameManager.PlayerMe.Data.KeyClan.info.id = "clan";

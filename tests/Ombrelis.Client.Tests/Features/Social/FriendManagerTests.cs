@@ -62,7 +62,7 @@ public sealed class FriendPullTests : ClientTest, IHttpTransport
 public sealed class FriendCountTests : ConnectedTest
 {
     [Fact]
-    public void TheReportedCountIsOfFriendsOnly()
+    public void TheReportedCountIsOfEveryEntryWhateverItsTag()
     {
         List<int> reported = [];
         Api.On<FriendUpdateFriendNumRequest>(request =>
@@ -83,7 +83,7 @@ public sealed class FriendCountTests : ConnectedTest
         PFFriendManager.UpdateFriendNumToServer(null);
         Settle();
 
-        Assert.Equal([3], reported);
+        Assert.Equal([6], reported);
     }
 
     static FriendInfo Entry(string id, string tag) => new() { FriendPlayFabId = id, Tags = [tag] };

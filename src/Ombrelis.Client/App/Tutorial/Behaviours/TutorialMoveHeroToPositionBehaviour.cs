@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <summary>Walks a hero to a point, as a hero comes forward to be introduced.</summary>
@@ -34,13 +36,21 @@ public sealed class TutorialMoveHeroToPositionBehaviour : TutorialBaseBehaviour
         character = objectToMove.GetComponent<BaseCharacter>();
         if (character is null)
         {
-            Log.Warning($"Hero {nameObject} missing BaseCharacter Component");
+            Log.Warning(
+                string.Format(CultureInfo.InvariantCulture, "Hero {0} missing BaseCharacter Component", nameObject)
+            );
             return;
         }
         animCtrl = objectToMove.GetComponentInChildren<CharacterAnimatorController>();
         if (animCtrl is null)
         {
-            Log.Warning($"Hero {nameObject} missing CharacterAnimatorController Component");
+            Log.Warning(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Hero {0} missing CharacterAnimatorController Component",
+                    nameObject
+                )
+            );
             return;
         }
         var way = endPosition - objectToMove.Transform.Position;

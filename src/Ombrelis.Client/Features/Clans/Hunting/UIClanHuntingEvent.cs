@@ -11,8 +11,8 @@ public sealed partial class UIClanHuntingEvent : View
     {
         if (shown != EventID.Halloween)
             return;
-        txtTitle.Value = Localization.Get("UI_EVENT_HALLOWEEN");
-        txtDesc.Value = Localization.Get("UI_CLAN_HALLOWEEN_ANNOUNCEMENT");
+        txtTitle.Value = Localization.Get("UI_EVENT_CHRISTMAS");
+        txtDesc.Value = Localization.Get("UI_CLAN_CHRISTMAS_ANNOUNCEMENT");
         imgEvent.Sprite = SpriteResource.Instance.GetItemReward(ItemRewardType.PUMPKIN);
         dropTime = ConfigEvent.GetEvent(GameEventType.Halloween) is { } row
             ? (int)Math.Clamp((row.dtConcludedAt - UtcTime.Now).TotalSeconds, 0, int.MaxValue)

@@ -10,10 +10,8 @@ public sealed partial class UIClanMainPage
     Text txtClanQuote = null!;
     Text txtMember = null!;
     Text txtHunting = null!;
-    SceneObject pnlResetTimer = null!;
     Slider sliderExp = null!;
     Button btnCheckIn = null!;
-    CountTimerComp resetTimer = null!;
     SceneObject pnlManage = null!;
     SceneObject btnClanSetting = null!;
     SceneObject btnApplication = null!;
@@ -103,8 +101,7 @@ public sealed partial class UIClanMainPage
                                     .Grow(),
                                 Skin.IconButton("btn_check_in_rewards", "info", OnCheckRewardCheckInClicked)
                             )
-                            .Gap(20f),
-                        Ui.Row(Skin.Countdown(out resetTimer)).Bind(out pnlResetTimer).Hidden()
+                            .Gap(20f)
                     )
                     .Gap(Skin.Gap),
                 Skin.Bubble(

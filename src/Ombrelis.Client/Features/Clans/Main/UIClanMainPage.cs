@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Clans;
 
 /// <summary>
@@ -62,7 +64,13 @@ public sealed partial class UIClanMainPage : View
         foreach (var name in Followed)
             MessageBus.Unsubscribe(name, React);
         legionResyncDelay?.Cancel();
+        updateResetTime?.Cancel();
     }
+
+    int resetTime = 86400;
+    Delay? updateResetTime;
+
+    Text txtCheckIn => btnCheckIn.GetComponentInChildren<Text>()!;
 
     void React(BusMessage message)
     {
@@ -128,9 +136,7 @@ public sealed partial class UIClanMainPage : View
         var row = ClanLook.LevelRow(info.level);
         txtLevel.Value = $"{Localization.Get("UI_CLAN_LEVEL")} {info.level}";
         txtClanAP.Value = GameUtils.MinimizeValue(info.expPoint);
-        var below = info.level > 1 ? ClanLook.LevelRow(info.level - 1).cumXP : 0;
-        sliderExp.NormalizedValue =
-            row.cumXP > below ? Math.Clamp((float)(info.expPoint - below) / (row.cumXP - below), 0f, 1f) : 1f;
+        sliderExp.NormalizedValue = row.cumXP > 0 ? Math.Clamp((float)info.expPoint / row.cumXP, 0f, 1f) : 1f;
         txtClanExp.Value = info.expPoint < row.cumXP ? $"{info.expPoint}/{row.cumXP}" : Localization.Get("UI_MAX");
         txtHunting.Value = $"{info.pointHunting}/{GameFormula.PointClanHuntingRequired}";
         strTooltipClanExp = Localization.Get(
@@ -159,7 +165,13 @@ public sealed partial class UIClanMainPage : View
     void UpdateNumClanMember()
     {
         if (Clan?.sharedInfo is { } info)
-            txtMember.Value = $"{Localization.Get("UI_MEMBER")}: {ClanLook.Members(info.CountMember, info.level)}";
+            txtMember.Value = string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} : {1}/{2}",
+                Localization.Get("UI_MEMBER"),
+                info.CountMember,
+                ClanLook.LevelRow(info.level).maxMember
+            );
     }
 
     void ShowOfficerButtons()
@@ -179,15 +191,24 @@ public sealed partial class UIClanMainPage : View
         notiCheckIn.SetActive(value);
         ShowApplicationDots();
         notiBossHunting.SetActive(UINotificationManager.CheckClanBossHunting());
-        pnlResetTimer.SetActive(!value);
+        btnCheckIn.SetImageMaterial(value);
+        updateResetTime?.Cancel();
         if (value)
         {
-            resetTimer.Stop();
+            txtCheckIn.Value = Localization.Get("UI_CLAN_CHECK_IN");
             return;
         }
-        // The countdown stops at midnight; the button opens again with the day's data, when the page next sets up
-        // or the server's new day arrives.
-        resetTimer.Init(UtcTime.Now, UtcTime.Tomorrow, null, "UI_CLAN_CHECK_IN_AGAIN");
+        // The clock holds at zero past midnight; the button opens again with the day's data, when the page next sets
+        // up or the server's new day arrives.
+        resetTime = (int)(UtcTime.Tomorrow - UtcTime.Now).TotalSeconds;
+        txtCheckIn.Value = GameUtils.GetStringTimeByTotalSeconds_Chinese(resetTime);
+        updateResetTime = Delay.Repeat(1f, 1f, UpdateResetTime, this, Pace.Frame);
+    }
+
+    void UpdateResetTime()
+    {
+        resetTime--;
+        txtCheckIn.Value = GameUtils.GetStringTimeByTotalSeconds_Chinese(resetTime);
     }
 
     void OnCheckInClicked()

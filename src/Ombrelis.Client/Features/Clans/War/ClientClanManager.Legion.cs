@@ -48,7 +48,11 @@ public static partial class ClientClanManager
             return;
         var ownId = myClan.sharedInfo.id;
         var opponentId = myClan.legionWar?.clanOpponent?.id;
-        var key = GetKeyLegionWarLog(session!.season, StageKey(phase!.currentPhase), ownId, opponentId);
+        // A match is kept under its stage's word, or, where the same clans meet at several stages, under the word and
+        // the stage's number.
+        var key = GetKeyLegionWarLog(session!.season, word, ownId, opponentId);
+        if (legionWarLog?.ContainsKey(key) != true)
+            key = GetKeyLegionWarLog(session.season, StageKey(phase!.currentPhase), ownId, opponentId);
         if (!string.IsNullOrEmpty(ownId) && !string.IsNullOrEmpty(opponentId))
             KeyBattleEndData = key;
         if (legionWarLog?.GetValueOrDefault(key) is { } current)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelis.Features.Campaign;
 
 namespace Ombrelis.Features.Clans;
@@ -111,7 +112,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             GameUtils.ShowResourceNotEnough();
             return;
         }
-        Log.Info($"tower {towerId} {legionPlace}");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", towerId, legionPlace));
         UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
         PopupSetupTeamParam setup = new()
         {

@@ -51,15 +51,20 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         LoadHeroes(defence);
     }
 
-    public void LoadUIBattlePhase(int tower, ClanTowerDefenseBasePlayer defence, bool opponent)
+    public void LoadUIBattlePhase(int tower, ClanTowerDefenseBasePlayer? defence, bool opponent)
     {
         isLegionWar = false;
-        (towerId, defBase, isOpponentBase) = (tower, defence, opponent);
         if (ClientClanManager.myClan is not { } clan)
         {
             Log.Warning("ClanMe null");
             return;
         }
+        if (defence is null)
+        {
+            Log.Warning("defBase null");
+            return;
+        }
+        (towerId, defBase, isOpponentBase) = (tower, defence, opponent);
         ShowCommon(defence);
         btnDeploy.SetActive(false);
         btnMove.SetActive(false);

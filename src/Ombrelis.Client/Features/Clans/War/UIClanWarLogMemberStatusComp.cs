@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Clans;
 
 /// <summary>A defender in the war: the points their base still holds, their attacks, defences and tickets.</summary>
@@ -15,7 +17,7 @@ public sealed partial class UIClanWarLogMemberStatusComp : View
         }
         if (ConfigClanWar.GetTowerBase(log.tower) is null)
         {
-            Log.Info($"Tower {log.tower} not found in config");
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Tower {0} not found in config", log.tower));
             return;
         }
         txtMemberName.Value = member.displayName ?? "";

@@ -8,9 +8,9 @@ public sealed partial class UIClanWarResultComp : View
         txtBattleResult.Value = Localization.Get(
             warResult.result switch
             {
-                BattleResult.WIN => "UI_CLAN_WAR_WON",
-                BattleResult.LOSE => "UI_CLAN_WAR_LOST",
-                _ => "UI_CLAN_WAR_DRAW",
+                BattleResult.WIN => "UI_CLAN_WAR_RESULT_VICTORY",
+                BattleResult.LOSE => "UI_CLAN_WAR_RESULT_DEFEAT",
+                _ => "UI_CLAN_WAR_RESULT_DRAW",
             }
         );
         txtBattleResult.Color = warResult.result switch

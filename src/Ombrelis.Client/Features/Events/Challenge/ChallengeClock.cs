@@ -70,10 +70,12 @@ public sealed class ChallengeClock(
 
     void Write()
     {
-        eventText.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(EventTime));
+        eventText.Value = Localization.Get("UI_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(EventTime);
         challengeText.Value =
             ChallengeTime < 1
                 ? Localization.Get("UI_CHALLENGE_HAS_ENDED")
-                : Localization.Format("UI_CHALLENGE_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(ChallengeTime));
+                : Localization.Get("UI_CHALLENGE_ENDS_IN")
+                    + ": "
+                    + GameUtils.GetStringTimeByTotalSeconds(ChallengeTime);
     }
 }

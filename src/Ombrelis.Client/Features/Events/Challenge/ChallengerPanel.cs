@@ -98,15 +98,10 @@ public abstract partial class ChallengerPanel : View
         txtLine.Value = LineOf(profile);
         DVGameObjectUtils.SetHeroAvatarSprite(imgAvatar, profile.avatar);
         var most = ConfigEvent.GetEvent(EventType)?.maxDailyActive ?? 0;
-        txtChallengeTime.Value = string.Format(
-            CultureInfo.InvariantCulture,
-            // The fights left in the deep green of the challenge, raised to full brightness so that it reads on the
-            // dark panel.
-            "{0}: <color=#00e03b>{1}</color>/{2}",
-            Localization.Get("UI_DAILY_CHALLENGE_CHANCES"),
-            most - DailyUsed,
-            most
-        );
+        txtChallengeTime.Value =
+            Localization.Get("UI_DAILY_CHALLENGE_CHANCES")
+            + ": "
+            + string.Format(CultureInfo.InvariantCulture, "<color=#005f19>{0}</color>/{1}", most - DailyUsed, most);
         LoadOpponentTeam();
     }
 

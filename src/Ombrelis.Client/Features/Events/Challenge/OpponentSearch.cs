@@ -158,7 +158,7 @@ public sealed class OpponentSearch(
         UIManager.HideLoading();
         // A page past the end of the board leaves the start where it is, so the next search asks for it again.
         if (entries.Count == 0)
-            Log.Warning("Empty Leaderboard " + Board);
+            Log.Warning("Empty Leaderboard powerLostSigil");
         pagesRead++;
         RemoveOpponents(entries);
         if (listOpponents.Count > 0)

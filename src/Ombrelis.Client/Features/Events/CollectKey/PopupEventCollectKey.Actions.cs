@@ -140,11 +140,29 @@ public sealed partial class PopupEventCollectKey
             cell.isLocked = false;
             cell.PlayAppearEffect();
             cell.SetupItem(ItemGrid.MakeItemDetail(row.itemId, row.quantity));
-            After(CommonSeconds, () => cell.IsEmpty = true);
+            After(
+                CommonSeconds,
+                () =>
+                {
+                    cell.IsEmpty = true;
+                    var found = GridOf(cell);
+                    found.giftPack = pack;
+                    found.PlayGetItemsEffect();
+                }
+            );
         }
         fxKey.SetActive(true);
         After(CommonSeconds, () => fxKey.SetActive(false));
         cell.fxGO.SetActive(searched is not null);
+    }
+
+    /// <summary>The brick's own unseen grid, from which what it held flies home.</summary>
+    static ItemGrid GridOf(ItemDetailsComp cell)
+    {
+        if (cell.SceneObject.GetComponentInChildren<ItemGrid>(includeInactive: true) is { } grid)
+            return grid;
+        Skin.Items(out var made, columns: 1, size: BrickSide).Alpha(0f).PassThrough().Build(cell.SceneObject);
+        return made;
     }
 
     void OnWishFound(ItemDetailsComp cell, ConfigCollectKeyRewardRecord row, GiftPack pack, GiftPack? searched)

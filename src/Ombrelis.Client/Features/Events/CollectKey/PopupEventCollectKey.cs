@@ -92,7 +92,8 @@ public sealed partial class PopupEventCollectKey : UIDialog
     {
         var drops = Localization.Get("UI_DROPS_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(dropTime);
         txtChallengeTime.Value = txtDailyQuestChestTime.Value = drops;
-        txtEventOfferTime.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(eventTime));
+        txtEventOfferTime.Value =
+            Localization.Get("UI_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(eventTime);
     }
 
     public void TimerCountDown()
@@ -100,7 +101,10 @@ public sealed partial class PopupEventCollectKey : UIDialog
         EventPanels.Tick(ref eventTime, ref dropTime);
         WriteTimes();
         if (dropTime < 1)
+        {
             txtChallengeTime.Value = txtDailyQuestChestTime.Value = Localization.Get("UI_DROPS_HAVE_ENDED");
+            txtEventOfferTime.Value = "";
+        }
     }
 
     /// <summary>Draws the whole dialog from the event state as it stands.</summary>

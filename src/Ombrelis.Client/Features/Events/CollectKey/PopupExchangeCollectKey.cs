@@ -31,5 +31,5 @@ public sealed partial class PopupExchangeCollectKey : ExchangeDialog<UIEventExch
     }
 
     void WriteTime() =>
-        txtEventTime.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(eventTime));
+        txtEventTime.Value = Localization.Get("UI_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(eventTime);
 }

@@ -5,10 +5,8 @@ namespace Ombrelis.Features.Events;
 /// <summary>An offer's price against what the player holds: red while short, green once it is paid for.</summary>
 public sealed class UIItemExchangeRequireComp : View
 {
-    // Written on an offer's paper: the red and green of the price, darkened to three quarters and a half so that
-    // they read on the cream.
-    const string Short = "<color=#b6322f>{0}</color>/{1}";
-    const string Enough = "<color=#4d804e>{0}</color>/{1}";
+    const string Short = "<color=#f2433f>{0}</color>/{1}";
+    const string Enough = "<color=#9aff9c>{0}</color>/{1}";
 
     Image imgIcon = null!;
     Text txtResource = null!;

@@ -66,7 +66,7 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
 
     protected virtual void WriteTimes()
     {
-        txtEventTime.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(eventTime));
+        txtEventTime.Value = Localization.Get("UI_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(eventTime);
         for (var index = 0; index < Sources.Length; index++)
         {
             if (Sources[index].TimeTerm is not { } term)

@@ -8,10 +8,6 @@ public sealed class SigilNeededComp : View
     const string Short = "<color=#f2433f>{0}</color>/{1}";
     const string Enough = "<color=#9aff9c>{0}</color>/{1}";
 
-    // On an exchange row's paper the same red and green in the shades the paper can show, as the other event shops do.
-    const string ShortOnPaper = "<color=#b6322f>{0}</color>/{1}";
-    const string EnoughOnPaper = "<color=#4d804e>{0}</color>/{1}";
-
     /// <summary>Set for the widgets of an exchange row, whose cream paper takes the paper's ink.</summary>
     public bool onPaper;
 
@@ -44,13 +40,7 @@ public sealed class SigilNeededComp : View
         txtResource.Style = onPaper ? PaperInk : Lettering.Label;
         txtResource.Value = string.Format(
             CultureInfo.InvariantCulture,
-            (owned < sigilNeeded, onPaper) switch
-            {
-                (true, false) => Short,
-                (false, false) => Enough,
-                (true, true) => ShortOnPaper,
-                (false, true) => EnoughOnPaper,
-            },
+            owned < sigilNeeded ? Short : Enough,
             owned,
             sigilNeeded
         );

@@ -109,7 +109,7 @@ public sealed partial class PopupMagicianHat : UIDialog
             {
                 if (ItemGrid.MakeItemDetail(row.itemId, row.quantity) is not { } cell)
                     return;
-                var rate = string.Create(CultureInfo.InvariantCulture, $"{row.rate:0.##}%");
+                var rate = string.Format(CultureInfo.InvariantCulture, "{0:0.##}%", row.rate);
                 line.SetData(ItemPercentComp.NameOf(cell, row.itemId), rate, cell);
             }
         );

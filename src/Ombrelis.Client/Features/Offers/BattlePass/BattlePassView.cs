@@ -348,7 +348,13 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         string transactionId,
         string receipt,
         Action<bool, ClientDataPlayer?> callback
-    ) => OfferStore.Claim(new ActiveBattlePassRequest(productId, transactionId, receipt), r => r.reward, callback);
+    ) =>
+        OfferStore.Claim(
+            new ActiveBattlePassRequest(productId, transactionId, receipt),
+            r => r.reward,
+            callback,
+            "Receive error RequestActiveBattlePass, error="
+        );
 
     public static void RequestClaimBattlePassRewardRequest(
         string alias,
@@ -379,10 +385,16 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     ) =>
         ServerAPINetwork.SendRequest(
             new BuyBattlePassLevelRequest(alias, uptoLevel, spendHE),
-            (_, player) => callback(true, player),
+            (_, player) =>
+            {
+                Log.Debug("NET: RequestBuyBattlePassLevel SUCCESS");
+                callback(true, player);
+            },
             (_, error) =>
             {
-                Log.Info($"Receive error RequestBuyBattlePassLevel, error={error}");
+                Log.Debug(
+                    "Receive error RequestBuyBattlePassLevel, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );
@@ -390,10 +402,17 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     public static void RequestSelectItemPassRequest(string alias, int itemIndex, Action<bool> callback) =>
         ServerAPINetwork.SendRequest(
             new SelectItemBattlePassRequest(alias, itemIndex),
-            (_, _) => callback(true),
+            (_, _) =>
+            {
+                Log.Debug("NET: RequestSelectItemPassRequest SUCCESS");
+                callback(true);
+            },
             (_, error) =>
             {
-                Log.Info($"Receive error RequestSelectItemPassRequest, error={error}");
+                Log.Debug(
+                    "Receive error RequestSelectItemPassRequest, error="
+                        + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false);
             }
         );

@@ -104,6 +104,7 @@ public sealed partial class UIClimberPack : View
         OfferStore.Claim(
             new ClaimClimberPackRequest(pack, transactionId, receipt),
             r => r.reward,
-            (ok, p) => callback?.Invoke(ok, p)
+            (ok, p) => callback?.Invoke(ok, p),
+            "Receive error RequestClaimClimberPack, error="
         );
 }

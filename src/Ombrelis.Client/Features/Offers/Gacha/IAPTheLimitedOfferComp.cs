@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
@@ -39,7 +41,7 @@ public sealed partial class IAPTheLimitedOfferComp : View
         packId = idPack;
         if (GameConfigManager.ConfigIAPTheLimitedOfferPack.GetConfigRecordById(idPack) is not { } pack)
         {
-            Log.Error($"config pack {idPack} not found");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "config pack {0} not found", idPack));
             return;
         }
         if (keyShopTheLimitedOffer.IsPackAvailable(pack.id, pack.maxBuy) < 1)

@@ -25,8 +25,8 @@ public sealed partial class BeginnerPackSlot : PackSlot
 
     protected override void Shown() => ImageNotify.SetActive(CanBuy && IsFree);
 
-    /// <summary>Shown as free only when its price is exactly 0, as the server reads it.</summary>
-    public bool IsFree => PackRules.IsFree(Config);
+    /// <summary>Shown as free, and taken without the review, when its product names itself free.</summary>
+    public bool IsFree => Config.productId.Contains(PackRules.FreeProduct, StringComparison.Ordinal);
 
     public void OnTap()
     {

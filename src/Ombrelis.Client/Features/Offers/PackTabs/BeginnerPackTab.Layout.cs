@@ -3,7 +3,6 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class BeginnerPackTab
 {
     Text TextTitle = null!;
-    Text TextEmpty = null!;
     CountTimerComp ExpiredAt = null!;
     RowList<BeginnerPackSlot> SlotContainer = null!;
     RowList<CustomPackOfferComp> customOfferComp = null!;
@@ -52,8 +51,7 @@ public sealed partial class BeginnerPackTab
                             .Gap(16f)
                             .Padding(6f)
                     )
-                    .Grow(),
-                Skin.Caption("UI_SOLD_OUT_ALL").Bind(out TextEmpty).Hidden()
+                    .Grow()
             )
             .Gap(12f);
 }

@@ -56,10 +56,14 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         _eventOfferSlotIndex = 0;
         ExpiredAt.SceneObject.SetActive(false);
         List<(ConfigIAPPackRecord Row, int Bought)> shown = [];
+        var loaded = false;
         if (shopEventOffers?.offers is { } offers)
             foreach (var (eventType, model) in offers)
                 if (ConfigEvent.IsEventActive(eventType, GameEventType.Collect_Key))
+                {
                     LoadEventOffer(configs, eventType, model, shown);
+                    loaded = true;
+                }
         Glows.Clear();
         if (HasSlots)
             SlotContainer.Show(
@@ -70,14 +74,12 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                     Glows.Mark(slot.RewardView);
                 }
             );
-        if (Player is { } player && !player.Data.KeyEvent.EventOffer.seem && shown.Count > 0)
+        if (Player is { } player && !player.Data.KeyEvent.EventOffer.seem && loaded)
             ServerAPINetwork.SendRequest(
                 new SaveCachesStatsRequest(SaveCachesStatsRequest.SEE_EVENT_OFFER, 1),
                 (_, _) => player.Data.KeyEvent.EventOffer.seem = true
             );
         LoadCustomOffers();
-        TextEmpty.Value = Localization.Get("UI_NO_EVENT_OFFER");
-        TextEmpty.SceneObject.SetActive(HasSlots && shown.Count == 0);
     }
 
     /// <summary>One event's packs, after the slots of the events before it; the countdown goes to the latest end.</summary>
@@ -144,7 +146,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         var rows = Packs();
         var shown = PackRules.Shown(
             rows.Values,
-            row => Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic),
+            row =>
+                (Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic))
+                && !IsAwakenedHerosFirstPack(row),
             type is MerchantShopType.DAILY_OFFER or MerchantShopType.BIWEEKLY_OFFER or MerchantShopType.SPECIAL_OFFER,
             record,
             row => PackRules.GetRepeatConfig(row.nextPack, rows, record)
@@ -170,10 +174,6 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             PurchaseManager.GetStringPrice(AppInfo.Identifier + ".specialoffer5", "4.99$")
         );
         LoadCustomOffers();
-        // The special deals always hold the hero fragments, so they are never empty.
-        TextEmpty.SceneObject.SetActive(
-            shown.Count == 0 && !vertContainer.ActiveSelf && type != MerchantShopType.SPECIAL_OFFER
-        );
     }
 
     /// <summary>The tab's custom offers, each with its row; shown once the player has spent enough, or on the event tab.</summary>
@@ -270,6 +270,13 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         );
     }
 
+    /// <summary>An awakened hero chosen for the special packs has no first pack.</summary>
+    bool IsAwakenedHerosFirstPack(ConfigIAPPackRecord row) =>
+        type == MerchantShopType.SPECIAL_OFFER
+        && row.productId.EndsWith("specialoffer1", StringComparison.Ordinal)
+        && Player?.Data.KeyShop.specialOffer.heroFragmentSelected is { Length: > 0 } hero
+        && GameConfigManager.configHero.IsHeroAwaken(hero);
+
     static string ChosenHero =>
         Player?.Data.KeyShop.specialOffer.heroFragmentSelected is { Length: > 0 } hero ? hero : DefaultFragmentHero;
 
@@ -336,6 +343,8 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         type switch
         {
             MerchantShopType.BEGINNER_PACK => "UI_BEGINNER_OFFER",
+            MerchantShopType.ADVANCE_PACK => "UI_ADVANCE_OFFER",
+            MerchantShopType.WEEKLY_OFFER => "UI_WEEKLY_OFFER",
             MerchantShopType.DAILY_OFFER => "UI_DAILY_OFFER",
             MerchantShopType.MONTHLY_OFFER => "UI_MONTHLY_OFFER",
             MerchantShopType.BIWEEKLY_OFFER => "UI_BIWEEKLY_OFFER",
@@ -346,7 +355,12 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         };
 
     string CountdownKey =>
-        type is MerchantShopType.BEGINNER_PACK or MerchantShopType.DELUXE_OFFER or MerchantShopType.EVENT_OFFER
+        type
+            is MerchantShopType.BEGINNER_PACK
+                or MerchantShopType.ADVANCE_PACK
+                or MerchantShopType.WEEKLY_OFFER
+                or MerchantShopType.DELUXE_OFFER
+                or MerchantShopType.EVENT_OFFER
             ? "UI_EXPIRE_IN"
             : "UI_REFRESH_IN";
 
@@ -370,6 +384,8 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         return type switch
         {
             MerchantShopType.BEGINNER_PACK => shop.beginnerPack,
+            MerchantShopType.ADVANCE_PACK => shop.advancePack,
+            MerchantShopType.WEEKLY_OFFER => shop.weeklyOffer,
             MerchantShopType.DAILY_OFFER => shop.dailyOffer,
             MerchantShopType.MONTHLY_OFFER => shop.monthlyOffer,
             MerchantShopType.BIWEEKLY_OFFER => shop.biweeklyOffer,
@@ -388,7 +404,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                 BeginnerDays
             ),
             MerchantShopType.DELUXE_OFFER => ConfigEvent.GetEvent(GameEventType.DeluxeShop)?.dtExpiredAt ?? UtcTime.Now,
-            MerchantShopType.DAILY_OFFER
+            MerchantShopType.ADVANCE_PACK
+            or MerchantShopType.WEEKLY_OFFER
+            or MerchantShopType.DAILY_OFFER
             or MerchantShopType.MONTHLY_OFFER
             or MerchantShopType.BIWEEKLY_OFFER
             or MerchantShopType.SPECIAL_OFFER => player is null ? DateTime.MinValue : BoughtCounts().expiredAt,
@@ -400,7 +418,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     {
         if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is not { } row)
             return;
-        if (PackRules.IsFree(row))
+        if (row.productId == PackRules.FreeProduct)
         {
             PackPurchases.RequestClaimReward(row.productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
             return;

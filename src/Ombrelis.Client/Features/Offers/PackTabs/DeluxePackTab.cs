@@ -154,7 +154,7 @@ public sealed partial class DeluxePackTab : View
     {
         if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is not { } row)
             return;
-        if (PackRules.IsFree(row))
+        if (row.productId == PackRules.FreeProduct)
         {
             PackPurchases.RequestClaimReward(
                 row.productId,

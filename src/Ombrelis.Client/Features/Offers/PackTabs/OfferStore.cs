@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
@@ -23,6 +25,14 @@ public static class OfferStore
                     return;
                 }
                 var product = unit.product!;
+                Log.Info(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "IAP Response - transactionID: {0}, receipt: {1}",
+                        product.TransactionId,
+                        product.Receipt
+                    )
+                );
                 claim(
                     product,
                     settled =>
@@ -57,10 +67,12 @@ public static class OfferStore
         );
 
     /// <summary>Sends a claim whose answer carries the reward: shown on success, and the error shown otherwise.</summary>
+    /// <param name="errorLine">Written to the error log with the refusal's name, when the claim has a line of its own.</param>
     public static void Claim<TResponse>(
         NetRequest<TResponse> request,
         Func<TResponse, GiftPack?> reward,
-        Action<bool, ClientDataPlayer?> callback
+        Action<bool, ClientDataPlayer?> callback,
+        string? errorLine = null
     )
         where TResponse : NetResponse, new() =>
         ServerAPINetwork.SendRequest(
@@ -72,6 +84,8 @@ public static class OfferStore
             },
             (_, error) =>
             {
+                if (errorLine is not null)
+                    Log.Warning(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
                 callback(PurchaseClaims.Closes(error), null);
             }

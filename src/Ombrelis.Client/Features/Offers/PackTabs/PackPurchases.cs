@@ -8,7 +8,9 @@ public static class PackPurchases
     /// <summary>Tells the server which limited offer the player is about to buy, so that a late delivery finds it.</summary>
     public static void SendMessageSaveLimitOfferDestiny(int id, MerchantShopType merchantType, int merchantItemId)
     {
-        Log.Info($"NET: Send {(int)NetAPICommand.SAVE_LIMIT_OFFER_DESTINY}");
+        Log.Info(
+            string.Format(CultureInfo.InvariantCulture, "NET: Send {0}", (int)NetAPICommand.SAVE_LIMIT_OFFER_DESTINY)
+        );
         ServerAPINetwork.SendMessage(new SaveLimitOfferDestinyRequest(id, (int)merchantType, merchantItemId));
     }
 
@@ -51,11 +53,7 @@ public static class PackPurchases
         OfferStore.Claim(
             new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
             response => response.reward,
-            (success, player) =>
-            {
-                if (!success)
-                    Log.Info("Claiming pack " + shopId.ToString(CultureInfo.InvariantCulture) + " failed");
-                callback(success, productId, player);
-            }
+            (success, player) => callback(success, productId, player),
+            "Receive error RequestClaim, error="
         );
 }

@@ -7,6 +7,9 @@ public static class PackRules
 {
     const int PaidSpend = 15;
 
+    /// <summary>The product of a limited tab's free pack: claimed at once, without the store.</summary>
+    public const string FreeProduct = "FREE";
+
     /// <summary>Free means a price of exactly 0; a price that does not read as a number is a paid pack's.</summary>
     public static bool IsFree(ConfigIAPPackRecord row) =>
         decimal.TryParse(

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
@@ -89,7 +91,9 @@ public sealed partial class PopupOffersPersonalOfferView : View
         conf = GameConfigManager.ConfigIAPPack.GetConfigById(data.shopId);
         if (conf is null)
         {
-            Log.Warning($"Config PersonalOffer {data.shopId} is not exist");
+            Log.Warning(
+                string.Format(CultureInfo.InvariantCulture, "Config PersonalOffer {0} is not exist", data.shopId)
+            );
             UIManager.HideDialog(UIDialogName.PopupOffers);
             return;
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Offers;
 
 /// <summary>One skin's offer of the week, with its countdown and its two prices; buying leads to the merchant's skins.</summary>
@@ -53,7 +55,11 @@ public sealed partial class PopupSkinOffer : UIDialog
         countdown = skinOffer is null ? 0 : SkinPrices.SecondsTo(skinOffer.endDate);
         StopAllRoutines();
         StartRoutine(Countdown());
-        txtDiscount.Value = $"-{SkinPrices.DiscountPercent(configSkinShop.price, configSkinShop.priceDiscount)}%";
+        txtDiscount.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "-{0}%",
+            SkinPrices.DiscountPercent(configSkinShop.price, configSkinShop.priceDiscount)
+        );
         RenderPrices();
         btnAcquisition.SetActive(IsAnyEventAcquireActive());
     }

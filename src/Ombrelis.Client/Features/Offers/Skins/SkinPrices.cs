@@ -31,7 +31,7 @@ public static class SkinPrices
 
     /// <summary>"Ends in" and the time left, in the given colour.</summary>
     public static string EndsIn(int seconds, string colour) =>
-        Localization.Format("UI_ENDS_IN", $"<color={colour}>{Utils.GetStringTimeByTotalSeconds(seconds)}</color>");
+        Localization.Get("UI_ENDS_IN") + $" <color={colour}>{Utils.GetStringTimeByTotalSeconds(seconds)}</color>";
 
     /// <summary>The full price beside the discount, struck through.</summary>
     public static Node Struck(Node price) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Ombrelis.Features.Profile;
@@ -292,7 +293,12 @@ public partial class PopupChangeAvatar : UIDialog
                 player.Profile.Avatar = profile.AvatarUrl;
                 AWSStorageManager.Instance.UploadFile(
                     PictureFolder,
-                    $"{player.PlayerId}_{player.Statistic.CustomAvatar}.jpg",
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "{0}_{1}.jpg",
+                        player.PlayerId,
+                        player.Statistic.CustomAvatar
+                    ),
                     jpeg,
                     uploaded => OnPictureUploaded(uploaded, picture)
                 );

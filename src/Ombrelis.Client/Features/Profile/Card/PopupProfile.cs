@@ -165,7 +165,7 @@ public sealed partial class PopupProfile : UIDialog
         TextPlayerId.Value = Localization.Format("UI_PROFILE_ID", player.PlayerId);
         btnCopyId.SetActive(true);
         var clan = IsMine ? player.MyClanName : player.OtherClanName;
-        TextClanName.Value = Localization.Format("UI_PROFILE_CLAN", string.IsNullOrEmpty(clan) ? "-" : clan);
+        TextClanName.Value = Localization.Format("UI_PROFILE_CLAN", clan ?? "");
         vipBtn.SetActive(IsMine);
     }
 

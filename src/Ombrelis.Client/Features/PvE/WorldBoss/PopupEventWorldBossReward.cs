@@ -102,7 +102,7 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
     {
         var left = GameUtils.GetStringTimeByTotalSeconds(dropTime);
         txtBossTime.Value = Localization.Get("UI_DROPS_ENDS_IN") + ": " + left;
-        txtEventDealsTime.Value = Localization.Format("UI_ENDS_IN", left);
+        txtEventDealsTime.Value = Localization.Get("UI_ENDS_IN") + ": " + left;
     }
 
     public void OnUpdateTabNoti()

@@ -50,7 +50,9 @@ public sealed partial class UIInfinityColosseumMain
             (card, entry) =>
                 card.Load(
                     entry,
-                    IsBot(entry) ? "5M" : entry.PowerColosseum.ToString(CultureInfo.InvariantCulture),
+                    IsBot(entry)
+                        ? string.Format(CultureInfo.InvariantCulture, "{0}M", 5)
+                        : entry.PowerColosseum.ToString(CultureInfo.InvariantCulture),
                     inRank,
                     () => OnClickedChallengeChampionOrLeague(entry)
                 )

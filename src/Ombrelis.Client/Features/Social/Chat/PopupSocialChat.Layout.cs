@@ -109,7 +109,7 @@ public sealed partial class PopupSocialChat
                         .Hidden(),
                     Ui.Row(
                             Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
-                            Skin.Input(out input, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength).Grow(),
+                            Skin.Input(out input, "UI_CHAT_TYPE_HERE").Grow(),
                             Skin.IconButton("btn_remove_chat", "close", OnClickedRemoveChat, Plates.Red)
                                 .Bind(out btn_remove),
                             Skin.PrimaryButton("btn_send", "UI_CHAT_SEND", OnSubmitMessage).Width(220f)

@@ -37,11 +37,17 @@ public sealed partial class UIChannelChatComp : View
     }
 
     /// <summary>What a room is called in the chat: the world, the player's language, the clan, or the partner.</summary>
+    /// <summary>A language room as the player reads it; for a player who reads Chinese, the Chinese room's name.</summary>
+    public static string LanguageRoomName(string? room) =>
+        GameUtils.IsUsingChinese()
+            ? Localization.Get("UI_CHINESE_CHANNEL")
+            : Localization.Get($"UI_{(room ?? "").ToUpperInvariant()}_CHANNEL");
+
     public static string NameOf(ChannelName room) =>
         room.channel switch
         {
             ChatChanel.GLOBAL => Localization.Get("UI_GLOBAL_CHAT"),
-            ChatChanel.LANGUAGE => Localization.Get($"UI_{(room.roomName ?? "").ToUpperInvariant()}_CHANNEL"),
+            ChatChanel.LANGUAGE => LanguageRoomName(room.roomName),
             ChatChanel.CLAN => FormatLongText(room.roomName ?? "", LongestClanName),
             // A room opened by a line from someone new has no name of its own yet.
             _ => room.displayName

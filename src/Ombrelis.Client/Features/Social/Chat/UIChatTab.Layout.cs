@@ -80,7 +80,7 @@ public sealed partial class UIChatTab
                     .Grow(),
                 Ui.Row(
                         Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote),
-                        Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength).Grow(),
+                        Skin.Input(out inputField, "UI_CHAT_TYPE_HERE").Grow(),
                         Skin.PrimaryButton("btn_chat", "UI_CHAT_SEND", OnSubmitMessage).Width(220f).Bind(out btn_chat)
                     )
                     .Gap(14f)

@@ -256,7 +256,7 @@ public sealed partial class UIChatTab : View
         txt_channel.Value = key.channel switch
         {
             ChatChanel.GLOBAL => Localization.Get("UI_GLOBAL_CHAT"),
-            ChatChanel.LANGUAGE => Localization.Get($"UI_{(key.roomName ?? "").ToUpperInvariant()}_CHANNEL"),
+            ChatChanel.LANGUAGE => UIChannelChatComp.LanguageRoomName(key.roomName),
             ChatChanel.CLAN => key.roomName ?? "",
             _ => WhisperName(key.roomName),
         };

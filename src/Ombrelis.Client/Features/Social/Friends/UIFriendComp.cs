@@ -47,7 +47,9 @@ public sealed partial class UIFriendComp : View
     }
 
     public void RenderLevel(List<StatisticModel>? statistics) =>
-        TextLevel.Value = Find(statistics, "level") is { } level ? Localization.Format("UI_LEVEL_SHORT", level) : "";
+        TextLevel.Value = Find(statistics, "level") is { } level
+            ? string.Format(CultureInfo.InvariantCulture, "{0}", level)
+            : "";
 
     public void RenderPower(List<StatisticModel>? statistics) =>
         TextPower.Value = Find(statistics, "powerCampaign") is { } power ? GameUtils.MinimizeValue(power, false) : "";

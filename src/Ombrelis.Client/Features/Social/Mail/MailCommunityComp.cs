@@ -33,17 +33,22 @@ public sealed partial class MailCommunityComp : View
 
     void LockRewards(bool locked) => item.ForEach(cell => cell.isLocked = locked);
 
-    /// <summary>The page opens at once; the claim reports only once the server has answered.</summary>
+    /// <summary>The page opens at once, while the claim is on its way.</summary>
     public void OnClick()
     {
         if (currentConf is not { } conf)
             return;
         noti.SetActive(false);
-        if (CommunityLink.For(conf.link, Player?.PlayerId) is { } link)
-            Device.OpenLink(link);
-        else
-            Log.Warning($"The community mail {conf.id} links to {conf.link}, which is not one of the game's hosts.");
-        RequestClaimMailCommunity(claimed => noti.SetActive(!claimed && !IsClaimed));
+        RequestClaimMailCommunity(_ =>
+        {
+            UIManager.HideLoading();
+            if (CommunityLink.For(conf.link, Player?.PlayerId) is { } link)
+                Device.OpenLink(link);
+            else
+                Log.Warning(
+                    $"The community mail {conf.id} links to {conf.link}, which is not one of the game's hosts."
+                );
+        });
     }
 
     public void RequestClaimMailCommunity(Action<bool> answered)
@@ -55,18 +60,24 @@ public sealed partial class MailCommunityComp : View
             answered(true);
             return;
         }
-        ServerAPINetwork.SendRequest(
-            new MailBoxCommunityClaimRequest(conf.id),
-            (response, _) =>
-            {
-                answered(true);
-                if (response.reward is not { } reward || reward.IsEmpty())
-                    return;
-                LockRewards(true);
-                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
-                GameAnalytic.EarnVirtualCurrency(reward.PrimitiveInts, "mail_gift_reward");
-            },
-            (_, _) => answered(false)
-        );
+        try
+        {
+            ServerAPINetwork.SendRequest(
+                new MailBoxCommunityClaimRequest(conf.id),
+                (response, _) =>
+                {
+                    if (response.reward is not { } reward || reward.IsEmpty())
+                        return;
+                    LockRewards(true);
+                    UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
+                    GameAnalytic.EarnVirtualCurrency(reward.PrimitiveInts, "mail_gift_reward");
+                }
+            );
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.ToString());
+        }
+        answered(true);
     }
 }

@@ -24,8 +24,6 @@ public sealed partial class MailComp : View
         var claimed = gift.ClaimedAt is not null;
         if (!claimed)
             received_date.SceneObject.SetActive(false);
-        else if (gift.ClaimedAt is { } at)
-            ShowDate(at);
         txt_expire.SceneObject.SetActive(gift.Expiration is not null);
         if (gift.Expiration is { } end)
             txt_expire.Value = ExpiresIn(end);

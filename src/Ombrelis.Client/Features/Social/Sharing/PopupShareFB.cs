@@ -23,7 +23,7 @@ public sealed partial class PopupShareFB : UIDialog
     }
 
     /// <summary>The app that the picture is meant for, where the share sheet can name one.</summary>
-    public const string ShareTarget = "social-network";
+    public const string ShareTarget = "com.facebook.katana";
     public const string PictureName = "shared img.png";
     const float PaintDelay = 1f;
     const float HighlightScale = 1.4f;

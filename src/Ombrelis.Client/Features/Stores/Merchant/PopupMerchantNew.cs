@@ -98,6 +98,7 @@ public sealed partial class PopupMerchantNew : UIDialog
     {
         pnlSpecialOffer.SetActive(true);
         ToggleSpecialDeals.SetWithoutNotify(true);
+        Log.Info("Rebuild ne");
         Page.NormalizedPosition = new(Page.NormalizedPosition.X, 1f);
     }
 

@@ -113,7 +113,7 @@ public abstract partial class UIStorePanel<TCell> : View
             return;
         }
         UIManager.ShowNoticeCurrency(
-            Localization.Get("UI_STORE_SPEND_GEMS_REFRESH"),
+            Localization.Get("UI_SPEND_GEMS_REFRESH"),
             CurrencyType.GEM,
             price,
             player.Currency.Gem,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Stores;
 
 // A validated purchase that no screen waits for, as after a restart: claimed by its offer's own request, then closed.
@@ -91,7 +93,9 @@ public sealed partial class PurchaseManager
                 return;
             }
             if (destiny.MerchantType == MerchantShopType.NONE)
-                Log.Warning($"Pending item with unknown shop {limited.id}");
+                Log.Warning(
+                    string.Format(CultureInfo.InvariantCulture, "Pending item with unknown shop {0}", limited.id)
+                );
         }
         var level = Preferences.GetInt(VipPackLevelKey);
         if (

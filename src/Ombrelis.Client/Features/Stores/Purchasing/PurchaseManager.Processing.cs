@@ -12,11 +12,17 @@ public sealed partial class PurchaseManager
 
     bool listensForReLogin;
 
-    public PurchaseProcessingResult ProcessPurchase(Product product)
+    public PurchaseProcessingResult ProcessPurchase(Product? product)
     {
         if (!IsInitialized)
         {
             Log.Info("Purchase not Initialized");
+            purchaseHandlers.Clear();
+            return PurchaseProcessingResult.Complete;
+        }
+        if (product is null)
+        {
+            Log.Info("Attempted to process purchase with unknown product. Ignoring");
             purchaseHandlers.Clear();
             return PurchaseProcessingResult.Complete;
         }
@@ -39,7 +45,14 @@ public sealed partial class PurchaseManager
 
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
     {
-        Log.Info($"OnPurchaseFailed: FAIL. Product: '{productId}', PurchaseFailureReason: {reason}");
+        Log.Warning(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}",
+                productId,
+                reason
+            )
+        );
         // A cancel or a refusal answers no buyer: every waiting screen only sees its loading indicator go.
         purchaseHandlers.Clear();
         UIManager.HideLoading();

@@ -54,12 +54,28 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
     {
         m_StoreController = Phone.Store;
         OnInitializedSuccess?.Invoke();
-        if (GetCurrentSubscribe() is { Expires: { } expires } subscription)
-            ExtendExpiredDateToServer(subscription.Id, expires.ToString("O", CultureInfo.InvariantCulture));
+        if (GetCurrentSubscribe() is not { Expires: { } expires } subscription)
+            return;
+        // The practice store neither cancels a subscription nor keeps one that has run out.
+        Log.Warning("SubscriptionInfo Expired: " + (expires <= UtcTime.Now));
+        Log.Warning("SubscriptionInfo Cancel " + false);
+        Log.Warning("SubscriptionInfo Expired Date: " + expires.ToString(CultureInfo.InvariantCulture));
+        Log.Warning("SubscriptionInfo ProductId" + subscription.Id);
+        Log.Warning("SubscriptionInfo IsSubscribe " + true);
+        ExtendExpiredDateToServer(subscription.Id, expires.ToString("O", CultureInfo.InvariantCulture));
     }
 
-    public void OnInitializeFailed(string reason) =>
-        Log.Warning($"OnInitializeFailed InitializationFailureReason:{reason}");
+    public void OnInitializeFailed(string reason, string? message = null) =>
+        Log.Warning(
+            message is null
+                ? "OnInitializeFailed InitializationFailureReason:" + reason
+                : string.Format(
+                    CultureInfo.InvariantCulture,
+                    "OnInitializeFailed InitializationFailureReason: {0}, reason: {1}",
+                    reason,
+                    message
+                )
+        );
 
     public void BuyProductID(string productId, Action<PurchaseUnit>? callback)
     {

@@ -202,14 +202,14 @@ public sealed partial class PopupStore
         }
         notify_message.SetActive(false);
         var words = Localization.Get("UI_STORE_MESSAGE_ITEM");
-        var at = nextStage.ToString("##-##", CultureInfo.InvariantCulture);
+        var at = string.Format(CultureInfo.InvariantCulture, "{0:##-##}", nextStage);
         txt_message.Value = words.Contains("{0}") ? words.Replace("{0}", at) : $"{words} {at}";
     }
 
     public void ShowMessageNotiItems()
     {
         notify_message.SetActive(true);
-        txt_message.Value = Localization.Get("UI_STORE_MESSAGE");
+        txt_message.Value = "        " + Localization.Get("UI_STORE_MESSAGE");
     }
 
     public void OnClickedCharacterShop()

@@ -6,7 +6,7 @@ public sealed partial class PopupStore
     {
         var price = GetCostRefresh;
         pnlRefresh.SetActive(true);
-        txtRefreshCurrency.Value = Localization.Format("UI_STORE_SPEND_GEMS_REFRESH", price);
+        txtRefreshCurrency.Value = Localization.Format("UI_SPEND_GEMS_REFRESH", price);
         txtGemOwnedQuantity.Value = $"{Player?.Currency.Gem ?? 0}";
         btnFree.SetActive(false);
         var placement = GetStoreTypeActive() switch

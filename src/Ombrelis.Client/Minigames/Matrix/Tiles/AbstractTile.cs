@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QUV.MatrixGame;
 
 /// <summary>The ability of a tile kind: what it does as tiles open, enemies fall, items are used and frost bites.</summary>
@@ -79,15 +81,25 @@ public abstract class AbstractTile
     protected void Damage(int index, float amount)
     {
         EnemyAt(index)?.OnTakeDamage(amount);
-        Host.Show(new("Damage", index, Text: $"<color=green>-{Percent(amount)}%HP"));
+        Host.Show(
+            new(
+                "Damage",
+                index,
+                Text: string.Format(CultureInfo.InvariantCulture, "<color=green>-{0}%HP", Percent(amount))
+            )
+        );
     }
 
     protected void HealEnemies(int index, float amount) => EnemyAt(index)?.OnHeal(amount);
+
+    /// <summary>The floating text of a heal or a buff: the share of health, in percent.</summary>
+    protected static string HealText(float amount) =>
+        string.Format(CultureInfo.InvariantCulture, "<color=red>+{0}%HP", Percent(amount));
 
     protected void Buff(int index, float amount) => EnemyAt(index)?.OnBuffDealDamage(amount);
 
     protected void Debuff(int index, float amount) => EnemyAt(index)?.OnDeBuffDealDamage(amount);
 
     protected static string Percent(float amount) =>
-        MathF.Round(amount * 100, 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        MathF.Round(amount * 100, 1).ToString(CultureInfo.InvariantCulture);
 }

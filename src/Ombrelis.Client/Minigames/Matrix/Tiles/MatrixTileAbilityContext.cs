@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QUV.MatrixGame;
 
 /// <summary>Holds a tile's ability, makes a new one for each kind the tile takes, and passes the triggers on.</summary>
@@ -52,7 +54,9 @@ public sealed class MatrixTileAbilityContext : IDisposable
             case TileAbilityTrigger.DoTriggerOnBeDisabledAbility:
                 return tile.DoTriggerOnBeDisabledAbility();
             default:
-                Log.Error($"Missing TileAbilityTrigger {typeTrigger} handler");
+                Log.Error(
+                    string.Format(CultureInfo.InvariantCulture, "Missing TileAbilityTrigger {0} handler", typeTrigger)
+                );
                 return false;
         }
     }

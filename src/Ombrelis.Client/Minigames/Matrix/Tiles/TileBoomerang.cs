@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QUV.MatrixGame;
 
 /// <summary>Hits an enemy tile, then bounces twice to the nearest ones not hit yet, harder each time.</summary>
@@ -25,12 +27,12 @@ public sealed class TileBoomerang : AbstractTile
     {
         if (MatrixFloor?.tilesInfo?.GetValueOrDefault(target) is not { } record)
         {
-            Log.Error($"[TileBoomerang] tile {target} not found");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "[TileBoomerang] tile {0} not found", target));
             return;
         }
         if (record.listEnemies is not [_, ..])
         {
-            Log.Error($"[TileBoomerang] {target} empty enemies");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "[TileBoomerang] {0} empty enemies", target));
             return;
         }
         var place = MatrixBoard.GridOf(target);
@@ -42,6 +44,7 @@ public sealed class TileBoomerang : AbstractTile
 
     void Land(int target, int bounces, float blow, List<Vector2Int> hit)
     {
+        Host.Show(new("Boomerang_Explode", target));
         Damage(target, Blow(target, blow));
         Host.sfxPlayer.PlayOnHit(EMatrixTile.BOOMERANG);
         if (++bounces > MostBounces)

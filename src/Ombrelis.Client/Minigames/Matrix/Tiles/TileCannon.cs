@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QUV.MatrixGame;
 
 /// <summary>Fires along one side to the edge of the board: it wounds every enemy and turns over every hidden tile.</summary>
@@ -35,7 +37,7 @@ public sealed class TileCannon : AbstractTile
             count++;
             if (kind.IsEnemyTile() && MatrixFloor?.tilesInfo?.GetValueOrDefault(index)?.listEnemies is not [_, ..])
             {
-                Log.Error($"[TileCannon] {index} empty enemies");
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "[TileCannon] {0} empty enemies", index));
                 continue;
             }
             if (kind.IsEnemyTile())
@@ -58,6 +60,8 @@ public sealed class TileCannon : AbstractTile
             }
             last = index;
         }
+        if (last >= 0)
+            Host.Show(new("CanonBullet_Projectile", Index, last, Seconds: delay));
         DoTriggerActionAbility(new ActionParam(targetTileIndex, count, last));
         if (wounded)
             Host.After(1f, () => Host.SendRequestUpdateTileInfo(null, -1));

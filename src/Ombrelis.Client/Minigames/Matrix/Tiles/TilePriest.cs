@@ -5,6 +5,7 @@ public sealed class TilePriest : TileEnemy
 {
     const int Every = 3;
     const float Heal = 0.15f;
+    const float Flight = 0.5f;
 
     public override void DoInitOnSetTile() => StartCountdown(Every);
 
@@ -15,7 +16,9 @@ public sealed class TilePriest : TileEnemy
         foreach (var index in EnemyIndexes())
         {
             HealEnemies(index, Heal);
-            Host.Show(new("Ghoul_BuffHeal_Projectile", Index, index, "<color=red>+15%HP", 0.5f));
+            var healed = index;
+            Host.Show(new("Ghoul_BuffHeal_Projectile", Index, healed, Seconds: Flight));
+            Host.After(Flight, () => Host.Show(new("Ghoul_BuffHeal_Heal", healed, Text: HealText(Heal))));
         }
         return true;
     }

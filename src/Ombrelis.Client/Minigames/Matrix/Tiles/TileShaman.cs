@@ -27,7 +27,14 @@ public sealed class TileShaman : TileEnemy
             if (record == TileInfo || record.listEnemies is not [_, ..])
                 continue;
             Host.Show(new("Ghoul_BuffHeal_Projectile", Index, index, Seconds: Flight));
-            Host.After(Flight, () => Buff(index, Boost));
+            Host.After(
+                Flight,
+                () =>
+                {
+                    Host.Show(new("Ghoul_BuffHeal_Heal", index));
+                    Buff(index, Boost);
+                }
+            );
         }
         stackBoost += Boost;
         return true;

@@ -1,7 +1,11 @@
+using System.Globalization;
+
 namespace QUV.MatrixGame;
 
 /// <summary>An item thrown at one enemy tile.</summary>
-public abstract class TileTargetItem(string name) : AbstractTile
+/// <param name="notFound">The log line of a target without a record, "{0}" its index.</param>
+/// <param name="noEnemies">The log line of a target whose foes are gone, "{0}" its index.</param>
+public abstract class TileTargetItem(string notFound, string noEnemies) : AbstractTile
 {
     public override void DoInitOnSetTile() { }
 
@@ -12,12 +16,12 @@ public abstract class TileTargetItem(string name) : AbstractTile
             return null;
         if (MatrixFloor?.tilesInfo?.GetValueOrDefault(index) is not { } record)
         {
-            Log.Error($"[{name}] tile {index} not found");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, notFound, index));
             return null;
         }
         if (record.listEnemies is not [_, ..])
         {
-            Log.Error($"[{name}] {index} empty enemies");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, noEnemies, index));
             return null;
         }
         return record;
@@ -25,7 +29,8 @@ public abstract class TileTargetItem(string name) : AbstractTile
 }
 
 /// <summary>Wounds one enemy tile by a fixed share, half on a boss.</summary>
-public abstract class TileBlastItem(string name, float blow, string effect) : TileTargetItem(name)
+public abstract class TileBlastItem(string notFound, string noEnemies, float blow, string effect)
+    : TileTargetItem(notFound, noEnemies)
 {
     public override bool DoTriggerOnInteractItem(int targetTileIndex)
     {
@@ -37,18 +42,24 @@ public abstract class TileBlastItem(string name, float blow, string effect) : Ti
     }
 }
 
-public sealed class TileSmallBomb() : TileBlastItem(nameof(TileSmallBomb), 0.35f, "Bomb_Explode");
+public sealed class TileSmallBomb()
+    : TileBlastItem("[TileSmallBomb] tile {0} not found", "[TileSmallBomb] {0} empty enemies", 0.35f, "Bomb_Explode");
 
-public sealed class TileBullet() : TileBlastItem(nameof(TileBullet), 0.2f, "CanonBullet_Explode");
+public sealed class TileBullet()
+    : TileBlastItem("[TileBullet] tile {0} not found", "[TileBullet] {0} empty enemies", 0.2f, "CanonBullet_Explode");
 
 /// <summary>Freezes an enemy tile: its ability stops for good and it no longer bars the way.</summary>
-public sealed class TileFreezingSpell() : TileTargetItem(nameof(TileFreezingSpell))
+public sealed class TileFreezingSpell : AbstractTile
 {
+    public override void DoInitOnSetTile() { }
+
     public override bool DoTriggerOnInteractItem(int targetTileIndex)
     {
         if (MatrixFloor?.tilesInfo?.GetValueOrDefault(targetTileIndex) is not { } record)
         {
-            Log.Error($"[TileFreezingSpell] tile {targetTileIndex} not found");
+            Log.Error(
+                string.Format(CultureInfo.InvariantCulture, "[TileFreezingSpell] tile {0} not found", targetTileIndex)
+            );
             return false;
         }
         record.beDisabledAbility = true;
