@@ -76,6 +76,7 @@ public sealed partial class PopupResonate : UIDialog
         LoadStrengthenBlessingUI(L);
         LoadUI();
         SubscribePlayerMeDataEvent();
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         imgBlockRaycast.SetActive(false);
         if (
             Shop.slotData is { Count: > 0 } slots
@@ -89,6 +90,14 @@ public sealed partial class PopupResonate : UIDialog
     {
         base.Hidden();
         UnsubscribePlayerMeDataEvent();
+        MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+    }
+
+    /// <summary>A new login brings a new wallet, whose balances the dialog follows from then on.</summary>
+    void OnPlayerMeChanged()
+    {
+        UnsubscribePlayerMeDataEvent();
+        SubscribePlayerMeDataEvent();
     }
 
     public override void OnEscapePress()
@@ -97,10 +106,13 @@ public sealed partial class PopupResonate : UIDialog
             base.OnEscapePress();
     }
 
+    MyCurrency? followed;
+
     void SubscribePlayerMeDataEvent()
     {
         if (Player?.Currency is not { } wallet)
             return;
+        followed = wallet;
         wallet.OnGemChanged -= OnGemChanged;
         wallet.OnGemChanged += OnGemChanged;
         wallet.OnBlessingEssenceChanged -= OnBlessingEssenceChanged;
@@ -111,10 +123,11 @@ public sealed partial class PopupResonate : UIDialog
 
     public void UnsubscribePlayerMeDataEvent()
     {
-        if (Player?.Currency is not { } wallet)
+        if (followed is not { } wallet)
             return;
         wallet.OnGemChanged -= OnGemChanged;
         wallet.OnBlessingEssenceChanged -= OnBlessingEssenceChanged;
+        followed = null;
     }
 
     void OnGemChanged(int value) => txtGemOwned.Value = GameUtils.MinimizeValue(value, true);
@@ -301,7 +314,7 @@ public sealed partial class PopupResonate : UIDialog
         var cost = GameFormula.GetGemCostRefreshSlotResonate(hours);
         var gems = Player?.Currency.Gem ?? 0;
         UIManager.ShowNoticeCurrency(
-            Localization.Get("UI_SPEND_GEMS_REFRESH_SLOT"),
+            Localization.Get("UI_SPEND_GEMS_REFRESH"),
             CurrencyType.GEM,
             cost,
             gems,
