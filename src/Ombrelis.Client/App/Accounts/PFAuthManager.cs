@@ -84,13 +84,20 @@ public static class PFAuthManager
         string playerId,
         Action<LoginResult> onSuccess,
         Action<PlayFabError> onError
-    ) =>
+    )
+    {
+        Log.Info("Authenticated GC successful");
         SignIn(
             BackendRoutes.LoginWithGameCenter,
             new() { PlayerId = playerId, CreateAccount = true },
-            onSuccess,
+            result =>
+            {
+                Log.Info("LoginWithGameCenter Success!");
+                onSuccess(result);
+            },
             Handled(onError)
         );
+    }
 
     public static void LoginWithOpenId(string idToken, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
         SignIn(
