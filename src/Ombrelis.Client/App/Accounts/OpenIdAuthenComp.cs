@@ -38,10 +38,10 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
             }
             Log.Info("Login OpenId successful");
             SignIn(
-                    idToken,
-                    result => Answer(Remember(result, idToken) ? result : null, "UI_LOGIN_ACCOUNT_FAILED"),
-                    error => Answer(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null)
-                );
+                idToken,
+                result => Answer(Remember(result, idToken) ? result : null, "UI_LOGIN_ACCOUNT_FAILED"),
+                error => Answer(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null)
+            );
         }
 
         void Answer(LoginResult? result, string? complaint)

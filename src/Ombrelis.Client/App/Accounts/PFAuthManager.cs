@@ -80,11 +80,7 @@ public static class PFAuthManager
         Action<PlayFabError> onError
     ) => SignIn(LoginWithGooglePlayGamesServices, new() { ServerAuthCode = authCode }, onSuccess, onError);
 
-    public static void LoginWithGameCenter(
-        string playerId,
-        Action<LoginResult> onSuccess,
-        Action<PlayFabError> onError
-    )
+    public static void LoginWithGameCenter(string playerId, Action<LoginResult> onSuccess, Action<PlayFabError> onError)
     {
         Log.Info("Authenticated GC successful");
         SignIn(

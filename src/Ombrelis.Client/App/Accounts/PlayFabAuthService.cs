@@ -1,5 +1,4 @@
 using System.Globalization;
-
 using static Ombrelis.Net.ServerAPINetwork;
 using static PlayFabCustom.PlayFabConfig;
 
@@ -25,7 +24,7 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
     public void Start(PlayFabConfig config)
     {
         PlayFabCurrentConfig = config;
-        Log.Error(string.Format(CultureInfo.InvariantCulture, "_config.customIdType: {0}", config.customIdType));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "_config.customIdType: {0}", config.customIdType));
         LoadFromLocal();
         Action? road = config.customIdType switch
         {

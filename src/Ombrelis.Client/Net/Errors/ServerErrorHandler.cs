@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Net;
 
 /// <summary>The error callback for a request with nothing of its own to say: no refusal goes unexplained.</summary>
@@ -18,7 +20,7 @@ public static class ServerErrorHandler
         if (error is NetAPIErrorCode.BATTLE_SESSION_IS_NULL or NetAPIErrorCode.CLAN_BOSS_BATTLE_SESSION_NULL)
             OnBattleSessionIsNull();
         else if (!APINetworkErrorHandler.OnError(error))
-            UIManager.ShowMessage($"Network Error. ErrorCode = {error}");
+            UIManager.ShowMessage(string.Format(CultureInfo.InvariantCulture, "Network Error. ErrorCode = {0}", error));
     }
 
     public static void OnBattleSessionIsNull()
