@@ -54,6 +54,26 @@ public sealed partial class PopupResonate : UIDialog
         confirmLevelUp.parent = this;
         confirmLevelUp.confirm = HandleOnClickedStrengthenBlessing;
         confirmLevelUp.cancel = () => pnlConfirm.SetActive(false);
+        animator.EventRaised.Add(OnAnimationEvent);
+    }
+
+    void OnAnimationEvent(AnimationEvent moment)
+    {
+        switch (moment.Name)
+        {
+            case nameof(ToggleBlockrayCast):
+                ToggleBlockrayCast((int)moment.Value);
+                break;
+            case nameof(Hide7Slot):
+                Hide7Slot();
+                break;
+            case nameof(ShowHero):
+                ShowHero((int)moment.Value);
+                break;
+            case nameof(TriggerOnFinishToStrengthen):
+                TriggerOnFinishToStrengthen();
+                break;
+        }
     }
 
     public override void Shown()
@@ -73,6 +93,7 @@ public sealed partial class PopupResonate : UIDialog
             );
         else
             minLevelResonate = BlessingBaseLevel + L / 10;
+        animator.Play(isOpenedStrengthen ? "PopupResonate_Strengthen" : "PopupResonate_Blessing");
         LoadStrengthenBlessingUI(L);
         LoadUI();
         SubscribePlayerMeDataEvent();
@@ -471,6 +492,7 @@ public sealed partial class PopupResonate : UIDialog
                 ResetCountDownItems();
                 LoadStrengthenBlessingUI(L);
                 LoadUI();
+                animator.Play("PopupResonate_ToStrengthen");
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );
@@ -547,4 +569,38 @@ public sealed partial class PopupResonate : UIDialog
     }
 
     public void ToggleBlockrayCast(int value) => imgBlockRaycast.SetActive(value == 1);
+
+    /// <summary>The first seven slots close, to open again one by one as the blessing grows strong.</summary>
+    public void Hide7Slot()
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            if (slotContent.Shown.ElementAtOrDefault(i) is { } slot)
+                slot.card.Blocked = true;
+            else
+                Log.Warning("Could not find hero");
+        }
+    }
+
+    public void ShowHero(int idx)
+    {
+        if (slotContent.Shown.ElementAtOrDefault(idx) is not { } slot)
+        {
+            Log.Warning("Could not find hero");
+            return;
+        }
+        slot.card.Blocked = false;
+        LoadSlot(slot, idx, Shop.slotData ?? []);
+    }
+
+    public void TriggerOnFinishToStrengthen()
+    {
+        heroesWithHighestLevel.Clear();
+        pnlStrengthenContent.SetActive(true);
+        btnBreakLevelLimit.SetActive(false);
+        sevenHeroesContent.SetActive(false);
+        RefreshTotalPower();
+        imgBlockRaycast.SetActive(false);
+        progress.Value = 0f;
+    }
 }
