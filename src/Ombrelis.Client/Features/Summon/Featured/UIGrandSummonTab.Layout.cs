@@ -33,7 +33,10 @@ public sealed partial class UIGrandSummonTab
             Ui.Stack(Skin.Caption("UI_GRAND_FIRST_TEN")).Bind(out pnlFirstTimeSummon).Hidden(),
             Ui.Stack(Skin.Rays().Size(900f).PassThrough())
                 .With<CanvasGroup>()
-                .With(out animator, graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Summon/GrandSummon"))
+                .With(
+                    out animator,
+                    graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Summon/GrandSummon")
+                )
                 .Bind(out summonGlow)
                 .PassThrough()
                 .Hidden(),
