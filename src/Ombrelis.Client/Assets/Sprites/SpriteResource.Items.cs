@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Assets;
 
 // Items and currencies. Most have a framed picture for grids, and a bare one to stand beside an amount.
@@ -42,7 +44,11 @@ public sealed partial class SpriteResource
 
     public Sprite? GetItemCakeFrame(int cake, bool noFrame = false)
     {
-        var name = ItemPicture.Pair($"img_cake_fragment_{cake}").Name(noFrame);
+        var name = string.Format(
+            CultureInfo.InvariantCulture,
+            noFrame ? "img_cake_fragment_{0}" : "img_cake_fragment_{0}_frame",
+            cake
+        );
         return GetSprite(name) ?? Complain($"sprite {name} not found");
     }
 
