@@ -226,7 +226,7 @@ public sealed partial class PopupResonate : UIDialog
         (card.Empty, card.Blocked, card.level) = (false, false, minLevelResonate);
         card.txtLevel.Value =
             Localization.Get("UI_LEVEL_COMPACT") + minLevelResonate.ToString(CultureInfo.InvariantCulture);
-        card.txtLevel.Color = Palette.Of(ItemRarity.Rare);
+        card.txtLevel.Color = GameColorUtils.GetItemColorByRarity(ItemRarity.Rare, 1f);
     }
 
     public void OnShowPutHero(HeroTierComp card, int idx)
