@@ -70,4 +70,33 @@ public sealed class ChangeServerTests : MenuTest
             )
         );
     }
+
+    // Servers come in groups of ten up to the newest; the last group lists only those that exist.
+    [Fact]
+    public void TheGroupsReachTheNewestServerAndTheLastListsOnlyThoseUpToIt()
+    {
+        TitleDataServers servers = new() { suggest = 25, Servers = [new() { version = ServerAccess.BuildVersion }] };
+        GameServerSuggestion.Instance.ParseData(Json.Write(servers));
+        Api.On<GetAllAccountsRequest>(request => new GetAllAccountsResponse(request) { accounts = [Me] });
+
+        UIManager.ShowDialog(UIDialogName.PopupChangeServer);
+        Host.Wait(0.5f);
+        var groups = Scenes
+            .FindAll<Button>()
+            .Select(button => button.SceneObject.GetComponentInChildren<Text>()?.PlainText)
+            .Where(text => text?.Contains(" - ") == true)
+            .ToList();
+        Assert.Equal(["S1 - S10", "S11 - S20", "S21 - S30"], groups);
+        Tap("S21 - S30");
+
+        var rows = Scenes.FindAll<ServerItemComp>().Skip(1).Where(row => row.SceneObject.ActiveInHierarchy);
+        Assert.Equal(
+            ["S21", "S22", "S23", "S24", "S25"],
+            rows.Select(row =>
+                row.SceneObject.GetComponentsInChildren<Text>()
+                    .Select(text => text.PlainText)
+                    .First(text => text.StartsWith('S'))
+            )
+        );
+    }
 }

@@ -348,4 +348,25 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(expected, pages.currentTabIndex);
         Assert.Equal(0f, pages.tabs[expected].ScreenRect.X, 1f);
     }
+
+    // A battle takes the screen: the bars slide off, up and down, and come back when the menu opens again.
+    [Fact]
+    public void ClosingTheMenuSlidesItsBarsOffAndOpeningItBringsThemBack()
+    {
+        OpenMenu();
+        var bar = Menu.SceneObject.GetComponentInChildren<CurrencyController>()!.Transform;
+        var strip = Menu.tabButtons.Transform;
+        var (barAt, stripAt) = (bar.LocalPosition.Y, strip.LocalPosition.Y);
+
+        Menu.ActiveMenuUIContent = false;
+        Host.Wait(0.5f);
+        Assert.Equal(
+            (barAt + CurrencyController.Height, stripAt - MenuSlideButtonController.Height),
+            (bar.LocalPosition.Y, strip.LocalPosition.Y)
+        );
+
+        Menu.ActiveMenuUIContent = true;
+        Host.Wait(0.5f);
+        Assert.Equal((barAt, stripAt), (bar.LocalPosition.Y, strip.LocalPosition.Y));
+    }
 }

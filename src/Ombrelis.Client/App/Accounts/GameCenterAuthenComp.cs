@@ -11,6 +11,17 @@ public sealed class GameCenterAuthenComp : SocialAuthenComp
             "This GameCenter account is linked to current player, please enter a different account"
         );
 
+    protected override Journal Logs =>
+        new(
+            TryLink: "Try to login to GameCenter ...",
+            TrySwitch: "Try to switch to GameCenter ...",
+            LinkAuthCompleted: "Login to GameCenter Service completed, success={0}",
+            LinkAuthFailed: "Switch: Login GameCenter error!",
+            Linked: "Link logged GameCenter to PlayFab successful",
+            SwitchAuthFailed: "Switch: Login GameCenter error!",
+            SamePlayer: "GameCenter switch: same player"
+        );
+
     public override void GetCredential(Action<string?> callback) =>
         SocialSignIn.Ask(Phone.GameCenter, identity => identity.UserId, callback);
 

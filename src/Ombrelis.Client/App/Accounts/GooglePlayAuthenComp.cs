@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <inheritdoc/>
@@ -5,6 +7,14 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
 {
     protected override Complaints Texts =>
         new("UI_PLAYER_ALREADY_LINK_GG", "UI_GG_ALREADY_USE", "UI_GG_NOT_LINK", "UI_GG_SWITCH_SAME_PLAYER");
+
+    protected override Journal Logs =>
+        new(
+            TryLink: "Try to login to GooglePlay Service ...",
+            TrySwitch: "Try to switch to GooglePlay Service ...",
+            LinkAuthFailed: "Link: Login GooglePlay error!",
+            SwitchAuthFailed: "Switch: Login GooglePlay error!"
+        );
 
     /// <summary>Gives a fresh server auth code, each of which serves once.</summary>
     public static void Authenticate(Action<string?> callback) =>
@@ -20,7 +30,19 @@ public sealed class GooglePlayAuthenComp : SocialAuthenComp
                     new() { ServerAuthCode = code },
                     _ => Log.Info("PlayFab LinkGooglePlayGamesServicesAccount Success"),
                     error =>
-                        Log.Warning($"Link LinkGooglePlayGamesServicesAccount to PlayFab fail, error={error.Error}"),
+                    {
+                        Log.Warning(
+                            string.Format(
+                                CultureInfo.InvariantCulture,
+                                "Link LinkGooglePlayGamesServicesAccount to PlayFab fail, error={0}",
+                                error.Error
+                            )
+                        );
+                        if (error.Error == PlayFabErrorCode.LinkedAccountAlreadyClaimed)
+                            Log.Warning("The GooglePlay account is already linked to another PlayFab ID");
+                        else if (error.Error == PlayFabErrorCode.AccountAlreadyLinked)
+                            Log.Warning("PlayFab ID is already linked to a different GooglePlay ID");
+                    },
                     authAccount?.SessionTicket
                 );
         });

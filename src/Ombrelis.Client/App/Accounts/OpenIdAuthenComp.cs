@@ -11,6 +11,16 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
             "UI_OPENID_SWITCH_SAME_PLAYER"
         );
 
+    protected override Journal Logs =>
+        new(LinkAuthFailed: "Link: Login OpenId error!", SwitchAuthFailed: "Switch: Login AppleId error!");
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!SocialSignIn.Offers(Phone.Apple))
+            Log.Info("Missing SignInWithApple Component");
+    }
+
     /// <summary>Signs in with a cached token, or asks for one when it is empty. Null when that fails.</summary>
     public void Login(string cacheToken, Action<LoginResult?> callback)
     {
@@ -22,13 +32,16 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
         void Use(string? idToken)
         {
             if (idToken is null)
+            {
                 callback(null);
-            else
-                SignIn(
-                    idToken,
-                    result => Answer(Remember(result, idToken) ? result : null, "UI_LOGIN_ACCOUNT_FAILED"),
-                    error => Answer(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null)
-                );
+                return;
+            }
+            Log.Info("Login OpenId successful");
+            SignIn(
+                idToken,
+                result => Answer(Remember(result, idToken) ? result : null, "UI_LOGIN_ACCOUNT_FAILED"),
+                error => Answer(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null)
+            );
         }
 
         void Answer(LoginResult? result, string? complaint)

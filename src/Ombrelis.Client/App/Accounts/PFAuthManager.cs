@@ -80,17 +80,20 @@ public static class PFAuthManager
         Action<PlayFabError> onError
     ) => SignIn(LoginWithGooglePlayGamesServices, new() { ServerAuthCode = authCode }, onSuccess, onError);
 
-    public static void LoginWithGameCenter(
-        string playerId,
-        Action<LoginResult> onSuccess,
-        Action<PlayFabError> onError
-    ) =>
+    public static void LoginWithGameCenter(string playerId, Action<LoginResult> onSuccess, Action<PlayFabError> onError)
+    {
+        Log.Info("Authenticated GC successful");
         SignIn(
             BackendRoutes.LoginWithGameCenter,
             new() { PlayerId = playerId, CreateAccount = true },
-            onSuccess,
+            result =>
+            {
+                Log.Info("LoginWithGameCenter Success!");
+                onSuccess(result);
+            },
             Handled(onError)
         );
+    }
 
     public static void LoginWithOpenId(string idToken, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
         SignIn(

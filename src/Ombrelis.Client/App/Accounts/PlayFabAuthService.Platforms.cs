@@ -24,6 +24,7 @@ public sealed partial class PlayFabAuthService
             password,
             result =>
             {
+                Log.Info("PlayFabAuthService-LoginWithEmail: Success");
                 CacheEmail(email, password);
                 Complete(result, CustomIdType.CACHE_OR_EMAIL);
             },
@@ -43,7 +44,12 @@ public sealed partial class PlayFabAuthService
         if (LoadCacheFB() is [_, ..] cached)
             SignIn(cached, create: false);
         else
-            FacebookAuthenComp.Authenticate(token => SignIn(token, create: true));
+            FacebookAuthenComp.Authenticate(token =>
+            {
+                if (token is null)
+                    Log.Warning("login facebook fail");
+                SignIn(token, create: true);
+            });
 
         void SignIn(string? token, bool create)
         {
@@ -80,7 +86,11 @@ public sealed partial class PlayFabAuthService
             else
                 PFAuthManager.LoginWithPlayGames(
                     code,
-                    result => Complete(result, RememberGoogle(result, code)),
+                    result =>
+                    {
+                        Log.Info("LoginGooglePlayGamesService: LoginPlayFabGoogleAccount complete.");
+                        Complete(result, RememberGoogle(result, code));
+                    },
                     error => Fail(ClearCacheGG, error)
                 );
         });

@@ -20,14 +20,25 @@ public sealed partial class PlayFabAuthService
         WaitForCallback<string?> ownId = new(done => GetDataAccountByPlayFabId(curPlayFabId, done));
         yield return ownId;
         if (ownId.Result is null)
+        {
+            Log.Info("GetDataAccountByPlayFabId - HandlerLinkGooglePlayGames: customId null");
             yield break;
+        }
 
         WaitForCallback<List<string>?> characters = new(PFClientHelper.RequestGetAllAccounts);
         yield return characters;
+        if (characters.Result is not null)
+            Log.Info("GetListAccount: success");
+        Log.Info("HandlerLinkGooglePlayGames: list accounts " + Json.Write(characters.Result));
         WaitForCallback<string?> code = new(GooglePlayAuthenComp.Authenticate);
         yield return code;
         if (code.Result is null)
+        {
+            // The platform answers no code both when it refuses the player and when it has none to give.
+            Log.Info("HandlerLinkGooglePlayGames: Authenticate failed.");
+            Log.Info("HandlerLinkGooglePlayGames: authCode null");
             yield break;
+        }
 
         WaitForCallback<LoginResult?> google = new(done =>
             PFAuthManager.LoginWithGoogleAccount(code.Result, create: false, done, _ => done(null))
@@ -41,8 +52,39 @@ public sealed partial class PlayFabAuthService
             ) != true
         )
             yield break;
-        if (owner.PlayFabId == curPlayFabId || characters.Result?.Contains(owner.PlayFabId) == true)
-            GooglePlayAuthenComp.LinkGooglePlayGamesAccount(owner);
+        Log.Info("HandlerLinkGooglePlayGames: GoogleId isLinked next step");
+        if (owner.PlayFabId == curPlayFabId)
+        {
+            GooglePlayAuthenComp.LinkGooglePlayGamesAccount();
+            yield break;
+        }
+        if (characters.Result?.Contains(owner.PlayFabId) != true)
+            yield break;
+        WaitForCallback<string?> otherId = new(done => GetDataAccountByPlayFabId(owner.PlayFabId, done));
+        yield return otherId;
+        if (otherId.Result is not [_, ..] customId)
+            yield break;
+        WaitForCallback<LoginResult?> other = new(done =>
+            PFAuthManager.LoginWithCustomID(
+                customId,
+                create: false,
+                done,
+                error =>
+                {
+                    Log.Warning(
+                        "GetDataAccountByPlayFabId: PlayFabClientAPI.LoginWithCustomID: error "
+                            + error.GenerateErrorReport()
+                    );
+                    done(null);
+                }
+            )
+        );
+        yield return other;
+        ServerAPINetwork.Instance.RestoreBackendSignIn();
+        if (other.Result is null)
+            yield break;
+        Log.Info("GetDataAccountByPlayFabId: Login other: Login Success");
+        GooglePlayAuthenComp.LinkGooglePlayGamesAccount(other.Result);
     }
 
     static void GetDataAccountByPlayFabId(string playFabId, Action<string?> callback) =>

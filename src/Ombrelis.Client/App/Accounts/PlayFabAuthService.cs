@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ombrelis.Net.ServerAPINetwork;
 using static PlayFabCustom.PlayFabConfig;
 
@@ -23,7 +24,7 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
     public void Start(PlayFabConfig config)
     {
         PlayFabCurrentConfig = config;
-        Log.Info($"_config.customIdType: {config.customIdType}");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "_config.customIdType: {0}", config.customIdType));
         LoadFromLocal();
         Action? road = config.customIdType switch
         {
@@ -122,6 +123,10 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
             result.NewlyCreated ? each.customId == customId : each.playFabId == result.PlayFabId
         );
         (node.playFabId, node.customId) = (result.PlayFabId, customId);
+        // An account made though none was asked for (a known one the backend no longer has) still goes on as a new
+        // one: stopping here would leave the login screen waiting for good.
+        if (result.NewlyCreated && createParams is null)
+            Log.Warning("Create new account with no info");
         createParams = result.NewlyCreated
             ? AdoptNew(node, createParams ?? new())
             : AdoptKnown(node, result, createParams);

@@ -8,25 +8,43 @@ public abstract class SocialAuthenComp : Component
 {
     protected abstract Complaints Texts { get; }
 
-    public void LinkAccount(string currentPlayerId, Action<bool> linkCallback) =>
+    /// <summary>What the network log is told at each step of a link or a switch; null writes nothing.</summary>
+    protected virtual Journal Logs => new();
+
+    public void LinkAccount(string currentPlayerId, Action<bool> linkCallback)
+    {
+        Write(Logs.TryLink);
         WithCredential(
-            linkCallback,
+            ok =>
+            {
+                Write(Logs.LinkAuthCompleted, ok);
+                WriteError(Logs.LinkAuthFailed);
+                linkCallback(ok);
+            },
             credential =>
                 Link(
                     credential,
                     () =>
                     {
+                        Write(Logs.Linked);
                         OnLinked(currentPlayerId);
                         linkCallback(true);
                     },
                     error => Refuse(linkCallback, LinkComplaint(error.Error))
                 )
         );
+    }
 
     /// <summary>A switch that goes ahead ends in the login scene.</summary>
-    public void SwitchAccount(string currentPlayerId, Action<bool> callback) =>
+    public void SwitchAccount(string currentPlayerId, Action<bool> callback)
+    {
+        Write(Logs.TrySwitch);
         WithCredential(
-            callback,
+            ok =>
+            {
+                WriteError(Logs.SwitchAuthFailed);
+                callback(ok);
+            },
             credential =>
             {
                 RememberCredential(credential);
@@ -36,6 +54,7 @@ public abstract class SocialAuthenComp : Component
                     {
                         if (result.PlayFabId == currentPlayerId)
                         {
+                            Write(Logs.SamePlayer);
                             ForgetCredential();
                             Refuse(callback, Texts.SamePlayer);
                         }
@@ -47,10 +66,15 @@ public abstract class SocialAuthenComp : Component
                             SessionPrompts.ReturnToLogin();
                         }
                     },
-                    error => Refuse(callback, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null)
+                    error =>
+                    {
+                        Debugger.WriteError("Login PlayFab fail, error={0}", error.Error.ToString());
+                        Refuse(callback, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null);
+                    }
                 );
             }
         );
+    }
 
     /// <summary>Asks the platform who the player is. Null when it will not say.</summary>
     public abstract void GetCredential(Action<string?> callback);
@@ -95,6 +119,28 @@ public abstract class SocialAuthenComp : Component
             else
                 next(credential);
         });
+
+    static void Write(string? text, params object?[] args)
+    {
+        if (text is not null)
+            Debugger.Write(text, args);
+    }
+
+    static void WriteError(string? text)
+    {
+        if (text is not null)
+            Debugger.WriteError(text);
+    }
+
+    protected sealed record Journal(
+        string? TryLink = null,
+        string? TrySwitch = null,
+        string? LinkAuthCompleted = null,
+        string? LinkAuthFailed = null,
+        string? Linked = null,
+        string? SwitchAuthFailed = null,
+        string? SamePlayer = null
+    );
 
     protected sealed record Complaints(string PlayerHasOne, string Claimed, string NotLinked, string SamePlayer);
 }

@@ -7,7 +7,22 @@ public static class SocialSignIn
     public static void Ask(ISocialSignIn platform, Func<SocialIdentity, string> credential, Action<string?> callback)
     {
         if (IsAvailable(platform, callback))
-            platform.Authenticate(identity => callback(identity is null ? null : credential(identity)));
+            platform.Authenticate(identity =>
+            {
+                Report(platform, identity);
+                callback(identity is null ? null : credential(identity));
+            });
+    }
+
+    /// <summary>What each platform's answer tells the log.</summary>
+    static void Report(ISocialSignIn platform, SocialIdentity? identity)
+    {
+        if (platform == Phone.GameCenter)
+            Log.Info(identity is null ? "Authenticated GC fail" : "Authenticated GC successful");
+        else if (platform == Phone.Apple)
+            Log.Info(identity is null ? "Authenticated Open ID fail" : "Authenticated Open ID successful");
+        else if (platform == Phone.PlayGames && identity is { Token: "" })
+            Log.Info("GetAnotherServerAuthCode empty");
     }
 
     /// <inheritdoc cref="Ask"/>

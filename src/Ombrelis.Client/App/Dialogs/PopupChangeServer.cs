@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <summary>Lists the servers and the player's character on each, and moves the player to another.</summary>
@@ -54,7 +56,12 @@ public sealed class PopupChangeServer : UIDialog
                 button.GetComponentInChildren<Text>()!.Value =
                     group == 0
                         ? Localization.Get("UI_RECOMMENDED_SERVER")
-                        : $"S{GroupSize * (group - 1) + 1} - S{GroupSize * group}";
+                        : string.Format(
+                            CultureInfo.InvariantCulture,
+                            "S{0} - S{1}",
+                            GroupSize * (group - 1) + 1,
+                            GroupSize * group
+                        );
                 button.Clicked.Set(() => ShowGroup(group));
             }
         );
@@ -124,16 +131,26 @@ public sealed class PopupChangeServer : UIDialog
     void RenderServerByGroup(int group) =>
         ShowServers(
             Enumerable
-                .Range(GroupSize * group + 1, GroupSize)
-                .Select(server => (server, character: CharacterOn(server)))
+                .Range(GroupSize * group + 1, group < newServer / GroupSize ? GroupSize : newServer % GroupSize)
+                .Select(server =>
+                    (
+                        new TitleServerInfo { server = server, name = GameServerSuggestion.ServerName(server) },
+                        CharacterOn(server)
+                    )
+                )
         );
 
     void ShowServers(IEnumerable<(int server, ServerItemComp.BriefPlayer? character)> listed) =>
-        RecommendServerContents.Show(
+        ShowServers(
             from row in listed
             let info = Servers.FindServerInfo(row.server)
             where info is not null
-            select (info, row.character),
+            select (info, row.character)
+        );
+
+    void ShowServers(IEnumerable<(TitleServerInfo info, ServerItemComp.BriefPlayer? character)> listed) =>
+        RecommendServerContents.Show(
+            listed,
             (row, shown) => row.Refresh(shown.info, shown.info.server == newServer, shown.character)
         );
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <summary>Lets the player browse the pictures that the game can open with, and keep one.</summary>
@@ -59,6 +61,6 @@ public sealed class PopupChangeSplashScreen : UIDialog
         if (Current is { } row)
             imgBG.Sprite = SpriteResource.Instance.GetSprite(row.image);
         else
-            Log.Error($"ConfigSplashScreen id {id} not found");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "ConfigSplashScreen id {0} not found", id));
     }
 }

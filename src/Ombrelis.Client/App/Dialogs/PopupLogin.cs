@@ -66,16 +66,26 @@ public sealed class PopupLogin : UIDialog
                 return;
             }
             if (kind == GameAuthType.FACEBOOK)
+            {
                 GameAnalytic.ConnectFB(0);
+                Log.Info("Login FB success => try LoginWithFacebook via PlayFab");
+            }
             platform.SignIn(
                 credential,
                 OnKnown,
                 error =>
                 {
                     if (error.Error == PlayFabErrorCode.AccountNotFound)
+                    {
+                        Log.Info(
+                            kind == GameAuthType.FACEBOOK
+                                ? "Account not found -> LinkFacebookAccount"
+                                : "AccountNotFound -> LinkGoogleAccount"
+                        );
                         platform.GetCredential(fresh =>
                             platform.Link(fresh ?? credential, OnLinked, _ => UIManager.HideLoading(), force: true)
                         );
+                    }
                     else
                         UIManager.HideLoading();
                 }
@@ -85,12 +95,18 @@ public sealed class PopupLogin : UIDialog
         void OnKnown(LoginResult result)
         {
             UIManager.HideLoading();
+            if (kind == GameAuthType.GAME_CENTER)
+                Log.Info("Login GameCenter success... Checking existed account");
+            else if (kind == GameAuthType.FACEBOOK)
+                Log.Info("Login FB via PlayFab success... Checking existed account");
             OnLoginSocialAccountSuccess(result, kind);
         }
 
         void OnLinked()
         {
             ButtonOf(kind).LoadUI(isConnected: true);
+            if (kind == GameAuthType.GOOGLE_PLAY)
+                Log.Info("LinkGoogleAccount success ne");
             UIManager.HideLoading();
             CloseDialog();
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <summary>When and how often the player is asked what they think of the game.</summary>
@@ -124,7 +126,15 @@ public sealed class PopupRateGame : UIDialog
         }
         Phone.RatePrompt.SendFeedback(
             feedbackIpt.Value,
-            new() { ["Platform.Version"] = $"{Environment.OSVersion.Platform}.{AppInfo.Version}" }
+            new()
+            {
+                ["Platform.Version"] = string.Format(
+                    CultureInfo.InvariantCulture,
+                    "{0}.{1}",
+                    Environment.OSVersion.Platform,
+                    AppInfo.Version
+                ),
+            }
         );
         CloseDialog();
     }

@@ -78,6 +78,7 @@ public sealed class PopupSelectAccount : UIDialog
             () =>
             {
                 MessageBus.Send(MessageType.OnSelectAccountSuccess, this, account.authType);
+                Log.Info("LinkCustomID success!");
                 DoReloadToLogin(account, customId);
             },
             _ => UIManager.HideLoading()

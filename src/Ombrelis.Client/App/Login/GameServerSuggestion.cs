@@ -25,7 +25,7 @@ public sealed class GameServerSuggestion : Singleton<GameServerSuggestion>
     public static string TitleDataKey =>
         NetApiConfig.Instance switch
         {
-            { serverType: NetApiConfig.ServerType.LIVE } => $"{TITLE_DATA_KEY_REAL}_{AppInfo.Version}",
+            { serverType: NetApiConfig.ServerType.LIVE } => "RELEASE_SERVERS_LIVE_MOBILE_" + AppInfo.Version,
             { serverType: NetApiConfig.ServerType.LOCAL } => TITLE_DATA_KEY_LOCAL,
             { serverType: not NetApiConfig.ServerType.DEV, serverEnv: NetApiConfig.ServerEnvironment.REAL } =>
                 TITLE_DATA_KEY_REAL,
@@ -117,14 +117,13 @@ public sealed class GameServerSuggestion : Singleton<GameServerSuggestion>
             listServers.AddRange(
                 Enumerable
                     .Range(1, Math.Max(GetNewUserServer(), 0))
-                    .Select(number => new TitleServerInfo
-                    {
-                        server = number,
-                        name = string.Format(CultureInfo.InvariantCulture, "S{0}", number),
-                    })
+                    .Select(number => new TitleServerInfo { server = number, name = ServerName(number) })
             );
         return listServers;
     }
+
+    /// <summary>A server's name as the lists show it.</summary>
+    public static string ServerName(int server) => string.Format(CultureInfo.InvariantCulture, "S{0}", server);
 
     public TitleServerInfo? FindServerInfo(int server) => GetAllServerInfo().Find(info => info.server == server);
 
@@ -143,6 +142,7 @@ public sealed class GameServerSuggestion : Singleton<GameServerSuggestion>
             [TitleDataKey],
             data =>
             {
+                Debugger.Write("LoadServerInfosFromPlayFab successful");
                 if (data?.ContainsKey(TitleDataKey) != true)
                 {
                     Log.Warning("No Server config");

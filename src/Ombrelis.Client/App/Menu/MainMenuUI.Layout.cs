@@ -10,6 +10,7 @@ public sealed partial class MainMenuUI
 
     // Apart from the content's own group, so that the chat's fade cannot bring a closed menu back.
     CanvasGroup curtain = null!;
+    Animator uiContent_anim = null!;
     CurrencyController playerBar = null!;
     TopInfoComp topInfo = null!;
     MainGameUI mainGameUI = null!;
@@ -21,7 +22,13 @@ public sealed partial class MainMenuUI
         Ui.Stack(
             // First, so that it lies at the bottom of the back key's stack.
             Ui.Button("btn_escape", OnEscapePressed).Size(0f).With<ActionBackUI>(),
-            Ui.Stack(Content().With(out curtain)).Name("Content").With(out uiContent),
+            Ui.Stack(Content().With(out curtain))
+                .Name("Content")
+                .With(out uiContent)
+                .With(
+                    out uiContent_anim,
+                    graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/MenuUI")
+                ),
             Ui.View(out mainGameUI),
             Ui.View<TestHeroManager>(),
             ChapterCard().With(out fxNextChapter).Hidden()

@@ -75,7 +75,12 @@ public sealed partial class MainMenuUI : View
         uiContent.TweenAlpha(isOpen ? 0f : 1f, ChatFadeSeconds);
     }
 
-    protected override void OnCreate() => instance = instance.OrNull() ?? this;
+    protected override void OnCreate()
+    {
+        instance = instance.OrNull() ?? this;
+        // The menu starts open, at the end of its opening.
+        uiContent_anim.Play("MenuUI_Open", 1f);
+    }
 
     protected override void OnStart()
     {
@@ -117,22 +122,11 @@ public sealed partial class MainMenuUI : View
 
     void Slide(bool open)
     {
-        curtain.KillTweens();
         curtain.BlocksPointer = open;
-        new Sequence(curtain)
-            .Append(curtain.TweenAlpha(open ? 1f : 0f, SlideSeconds))
-            .Join(
-                playerBar.RectTransform.TweenAnchoredPosition(
-                    new(0f, open ? 0f : CurrencyController.Height),
-                    SlideSeconds
-                )
-            )
-            .Join(
-                tabButtons.RectTransform.TweenAnchoredPosition(
-                    new(0f, open ? 0f : -MenuSlideButtonController.Height),
-                    SlideSeconds
-                )
-            );
+        // Whether the content is open is the animator's state: asking for the state it is in moves nothing.
+        var state = open ? "MenuUI_Open" : "MenuUI_Close";
+        if (!uiContent_anim.IsIn(state))
+            uiContent_anim.Play(state);
     }
 
     void OnBeginChangeNextChapter() => ActiveMenuUIContent = false;

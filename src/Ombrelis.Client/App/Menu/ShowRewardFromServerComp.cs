@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <summary>Shows the rewards and offers that the server pushed, one at a time, whenever nothing is in the way.</summary>
@@ -59,7 +61,7 @@ public sealed class ShowRewardFromServerComp : Component
                 UIManager.ShowDialog(UIDialogName.PopupVipLevelUp, next);
                 return true;
             default:
-                Log.Error($"NOT IMPLEMENT SERVER REWARD {next.source}");
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "NOT IMPLEMENT SERVER REWARD {0}", next.source));
                 return false;
         }
     }

@@ -145,10 +145,12 @@ public sealed partial class UIPetBuff : View
         ];
 
     static void TeamRow(UINameValue row, string term, float value, float? next) =>
-        row.Set(term, Percent(value), next is { } upgrade ? "(+" + Percent(upgrade) + ")" : "");
+        row.Set(term, Percent(value), next is { } upgrade ? Upgrade(upgrade) : "");
 
     static void LoadBuffHeroStat(UINameValue row, (string Name, float Value, float? Next) stat) =>
-        row.Set(stat.Name + ":", Percent(stat.Value), stat.Next is { } next ? "(+" + Percent(next) + ")" : "");
+        row.Set(stat.Name + ":", Percent(stat.Value), stat.Next is { } next ? Upgrade(next) : "");
 
-    static string Percent(float value) => value.ToString(CultureInfo.InvariantCulture) + "%";
+    static string Percent(float value) => string.Format(CultureInfo.InvariantCulture, "{0}%", value);
+
+    static string Upgrade(float value) => string.Format(CultureInfo.InvariantCulture, "(+{0}%)", value);
 }

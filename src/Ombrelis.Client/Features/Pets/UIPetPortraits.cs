@@ -60,8 +60,8 @@ public sealed partial class UIPetPortraits : View
         PetStars.Show(buffAgilityContent, FullAttribute);
         uiPetBuff.LoadUIStatsOnly(EAttribute.Strength, row.catalogId, FullAttribute);
         var upper = row.catalogId.ToUpperInvariant();
-        txtProfile.Value = Localization.Get($"UI_{upper}_PROFILE_DESC");
-        txtStory.Value = Localization.Get($"UI_{upper}_STORY_DESC");
+        txtProfile.Value = Localization.Get(string.Format(CultureInfo.InvariantCulture, "UI_{0}_PROFILE_DESC", upper));
+        txtStory.Value = Localization.Get(string.Format(CultureInfo.InvariantCulture, "UI_{0}_STORY_DESC", upper));
         uiPetAbilityComp.SetEmpty(false);
         uiPetAbilityComp.LoadUI(row, 0);
         uiPetAbilityComp.button.Clicked.Set(uiPetAbilityComp.OnShow);

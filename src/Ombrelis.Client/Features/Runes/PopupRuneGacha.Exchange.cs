@@ -1,3 +1,4 @@
+using System.Globalization;
 using Share.APIServer.Request.RuneDivine;
 
 namespace Ombrelis.Features.Runes;
@@ -284,7 +285,7 @@ public sealed partial class PopupRuneGacha
         var quantity = SaleCount();
         if (quantity < 1 || quantity > (Player?.Inventory.NumItemCardRuneLegend ?? 0))
             return;
-        Log.Info($"Sell {quantity} item card rune legend");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Sell {0} item card rune legend", quantity));
         ServerAPINetwork.SendRequest(
             new RuneDivineSellItemCardLegendRequest(quantity),
             (response, _) =>

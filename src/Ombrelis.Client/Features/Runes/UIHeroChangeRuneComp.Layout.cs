@@ -9,9 +9,9 @@ public sealed partial class UIHeroChangeRuneComp
     public Text txtPowerR = null!;
     public SceneObject transRuneL = null!;
     public SceneObject transRuneR = null!;
-    public Color spriteColorImm = Palette.Of(ItemRarity.Immortal);
-    public Color spriteColorLeg = Palette.Of(ItemRarity.Legendary);
-    public Color spriteColorEpic = Palette.Of(ItemRarity.Epic);
+    public Sprite? spriteColorImm = SpriteResource.Instance.OrNull()?.GetSprite("icon_rune_immortal");
+    public Sprite? spriteColorLeg = SpriteResource.Instance.OrNull()?.GetSprite("icon_rune_legendary");
+    public Sprite? spriteColorEpic = SpriteResource.Instance.OrNull()?.GetSprite("icon_rune_epic");
     SceneObject markTemplate = null!;
 
     protected override Node Layout() =>

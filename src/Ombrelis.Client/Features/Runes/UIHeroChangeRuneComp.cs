@@ -116,11 +116,11 @@ public sealed partial class UIHeroChangeRuneComp : View
         var count = Math.Min(epic + legendary + immortal, MaxMarks);
         for (var mark = 0; mark < count; mark++)
         {
-            var colour =
+            var picture =
                 mark < immortal ? spriteColorImm
                 : mark < immortal + legendary ? spriteColorLeg
                 : spriteColorEpic;
-            markTemplate.Copy(marks).GetComponent<Image>()!.Color = colour;
+            markTemplate.Copy(marks).GetComponent<Image>()!.Sprite = picture;
             marks.Children[^1].SetActive(true);
         }
     }

@@ -114,8 +114,8 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     /// <summary>True from the first press of the turn-over button until the cards are reset or all are opened.</summary>
     public static bool isRapidTurning;
 
-    public Color font_enough = Color.White;
-    public Color font_not_enough = Palette.Bad;
+    public Color font_enough = SpriteResource.GetFontMat("NotoSans-CondensedBlack SDF vanilla brown shadow");
+    public Color font_not_enough = SpriteResource.GetFontMat("NotoSans-CondensedBlack SDF red brown shadow");
 
     protected SceneObject summon1Container = null!;
     protected SceneObject summon10Container = null!;

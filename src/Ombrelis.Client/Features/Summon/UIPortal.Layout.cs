@@ -4,8 +4,8 @@ public sealed partial class UIPortal
 {
     const float BannerWidth = 760f;
 
-    public Color tmp_font_enough = Color.White;
-    public Color tmp_font_not_enough = Palette.Bad;
+    public Color tmp_font_enough = SpriteResource.GetFontMat("NotoSans-CondensedBlack SDF vanilla brown shadow");
+    public Color tmp_font_not_enough = SpriteResource.GetFontMat("NotoSans-CondensedBlack SDF red brown shadow");
     public bool useGemSummon = true;
 
     Text txtGemOwned = null!;

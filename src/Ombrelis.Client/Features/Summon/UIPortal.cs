@@ -139,12 +139,8 @@ public sealed partial class UIPortal : View
     /// <summary>A price the player cannot pay is drawn red.</summary>
     void Paint(Text price, bool cannotPay) => price.Color = cannotPay ? tmp_font_not_enough : tmp_font_enough;
 
-    // A hero's full name is too long for its cell; the heroes-of-the-day dialog gives it.
-    static void ShowHeroOfTheDay(ItemDetailsComp cell, string heroId)
-    {
+    static void ShowHeroOfTheDay(ItemDetailsComp cell, string heroId) =>
         cell.SetupItem(ItemGrid.MakeItemDetail(heroId, 1));
-        cell.txt_heroName.SceneObject.SetActive(false);
-    }
 
     void ShowRaceName(string name) => txtCurrentRace.Value = txtPanelTitleRace.Value = txtPanelCurrentRace.Value = name;
 

@@ -87,7 +87,7 @@ public sealed class HeroDetailsTests : ConnectedTest
         var shown = dialog
             .SceneObject.GetComponentsInChildren<Image>()
             .Where(image => image.SceneObject.Name == "RuneMark");
-        Assert.Equal(Enumerable.Repeat(Palette.Of(ItemRarity.Epic), marks), shown.Select(image => image.Color));
+        Assert.Equal(Enumerable.Repeat("icon_rune_epic", marks), shown.Select(image => image.Sprite?.Name));
     }
 
     [Theory]

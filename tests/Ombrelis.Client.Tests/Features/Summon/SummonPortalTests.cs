@@ -99,4 +99,23 @@ public sealed class SummonPortalTests : ConnectedTest
             .GetComponentsInChildren<Text>();
         Assert.Contains(desire, text => text.Value == "300" && text.Color == portal.tmp_font_not_enough);
     }
+
+    [Fact]
+    public void EveryHeroOfTheDayIsNamedInItsCell()
+    {
+        Player.Statistic.Stage = 2001;
+        portal.ActiveOnEnable();
+        var today = GameConfigManager.ConfigHeroWishlist.GetConfigRecord()!;
+
+        var names = portal
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .Where(cell => cell.txt_heroName.SceneObject.ActiveInHierarchy)
+            .Select(cell => cell.txt_heroName.Value);
+
+        foreach (var hero in (string[])[today.heroLegendary, today.heroEpic1, today.heroEpic2, today.heroEpic3])
+        {
+            var prefab = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero)!.prefab;
+            Assert.Contains(Localization.Get($"ChessName/UI_HERO_{prefab.ToUpperInvariant()}"), names);
+        }
+    }
 }

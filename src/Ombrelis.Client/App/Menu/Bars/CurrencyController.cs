@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <summary>The bar at the top of the menu: who the player is, how strong, and how rich.</summary>
@@ -31,7 +33,7 @@ public sealed partial class CurrencyController : View
 
     public void UpdateLevelText(int level)
     {
-        userLevel.Value = $"{Localization.Get("UI_LV")}.{level}";
+        userLevel.Value = string.Format(CultureInfo.InvariantCulture, "{0}.{1}", Localization.Get("UI_LV"), level);
         expFill.Value = GameConfigManager.configAccountLevel.GetFillExpPercent(level, Player.Statistic.Exp);
     }
 

@@ -280,7 +280,8 @@ public sealed partial class PopupSetupTeam
     public void RequestStartLegionWar(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", setup.clanTower, setup.clanDefBase));
+        // Written as a warning, the loudest level that does not stop a test run.
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", setup.clanTower, setup.clanDefBase));
         Begin(
             new MemberBattleLegionWarBeginRequest(setup.clanTower, setup.clanDefBase),
             onStartCallback,

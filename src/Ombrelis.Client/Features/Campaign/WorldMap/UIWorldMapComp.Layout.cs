@@ -20,13 +20,20 @@ public sealed partial class UIWorldMapComp
     Image imgMapChapterLock = null!;
     Image imgMapChapterUnlock = null!;
     CanvasGroup lockGroup = null!;
+    Animator animMapChapter = null!;
+    Animator animNode = null!;
+    Animator animMark = null!;
+
+    static Action<Animator> Graph(string name) =>
+        animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/WorldMap/" + name);
 
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Well).Bind(out imgOcean),
                 Ui.Image(out imgMapChapterUnlock),
                 Ui.Stack(Ui.Image(out imgMapChapterLock).Set<Image>(image => image.Grey = true), Ui.Plate(Plates.Shade))
-                    .With(out lockGroup),
+                    .With(out lockGroup)
+                    .With(out animMapChapter, Graph("WorldMapChapter")),
                 Skin.Rays().Size(700f).Float().Alpha(0.5f).Bind(out fxChapter).Hidden(),
                 Ui.Column(
                         // On a pill of its own, since it stands over the chapter's art.
@@ -50,8 +57,13 @@ public sealed partial class UIWorldMapComp
                     .Size(130f)
                     .At(Anchor.Center, -125f, 85f)
                     .With(out markGroup)
+                    .With(out animMark, Graph("WorldMapMark"))
                     .Bind(out imgMark),
-                Skin.Icon("check", 96f).At(Anchor.TopRight, -70f, -70f).Bind(out nodeFinished).Hidden(),
+                Skin.Icon("check", 96f)
+                    .At(Anchor.TopRight, -70f, -70f)
+                    .With(out animNode, Graph("WorldMapNode"))
+                    .Bind(out nodeFinished)
+                    .Hidden(),
                 Skin.Icon("lock", 110f).At(Anchor.Top, 0f, -40f).Bind(out padlock).Hidden(),
                 Ui.Row()
                     .Gap(-20f)

@@ -5,7 +5,6 @@ namespace Ombrelis.Features.Campaign;
 /// <summary>One chapter of the world map: its picture, name, the mark of the chapter being played and its friends.</summary>
 public sealed partial class UIWorldMapComp : View
 {
-    const float FadeSeconds = 0.4f;
     const int ShownFriends = 3;
 
     // From the flag's middle to the mark's, and the lowest the mark's middle goes, clear of the chapter's number.
@@ -126,35 +125,29 @@ public sealed partial class UIWorldMapComp : View
         imgMapChapterUnlock.Grey = grey;
         // The grey copy above covers it whole; drawing both would paint each locked chapter twice.
         imgMapChapterUnlock.SetActive(!grey);
-        lockGroup.KillTweens();
-        lockGroup.Alpha = 1f;
         lockGroup.SceneObject.SetActive(grey);
+        animMapChapter.Play(grey ? "map_chapter_fx_Lock" : "map_chapter_fx_Unlock");
         padlock.SetActive(grey && !isEmpty);
     }
 
-    public void SetNodeUnlock(bool unlocked) => nodeFinished.SetActive(unlocked);
+    public void SetNodeUnlock(bool unlocked)
+    {
+        nodeFinished.SetActive(unlocked);
+        animNode.Play(unlocked ? "node_Fx_Unlock" : "node_Fx_Lock");
+    }
 
     public void SetActiveMark(bool active) => imgMark.SetActive(active);
 
-    public void SetMarkFadeOut() => Fade(markGroup, 0f);
+    public void SetMarkFadeOut() => animMark.Play("img_mark_FadeOut");
 
-    public void SetMarkFadeIn()
-    {
-        markGroup.Alpha = 0f;
-        Fade(markGroup, 1f);
-    }
+    public void SetMarkFadeIn() => animMark.Play("img_mark_FadeIn");
 
-    public void SetMarkIdle()
-    {
-        markGroup.KillTweens();
-        markGroup.Alpha = 1f;
-    }
+    public void SetMarkIdle() => animMark.Play("img_mark_Idle");
 
     public void PlayAnimNode()
     {
         nodeFinished.SetActive(true);
-        nodeFinished.RectTransform!.LocalScale = Vector3.One * 0.2f;
-        nodeFinished.RectTransform.TweenScale(Vector3.One, FadeSeconds);
+        animNode.Play("node_Fx_LockToUnlock");
     }
 
     public void PlayBackgroundLockToUnlock()
@@ -162,8 +155,7 @@ public sealed partial class UIWorldMapComp : View
         imgMapChapterUnlock.Grey = false;
         imgMapChapterUnlock.SetActive(true);
         lockGroup.SceneObject.SetActive(true);
-        lockGroup.Alpha = 1f;
-        Fade(lockGroup, 0f);
+        animMapChapter.Play("map_chapter_fx_LockToUnlock");
         padlock.SetActive(false);
     }
 
@@ -186,10 +178,4 @@ public sealed partial class UIWorldMapComp : View
     }
 
     public void OnClickedComingSoon() => UIManager.Instance.AddFloatingText(Localization.Get("UI_COMING_SOON"));
-
-    static void Fade(CanvasGroup group, float alpha)
-    {
-        group.KillTweens();
-        group.TweenAlpha(alpha, FadeSeconds);
-    }
 }

@@ -25,11 +25,9 @@ public abstract class StatChangeLine : View
     }
 
     /// <summary>The line swells once, as its artifact or piece takes its new star.</summary>
-    public void Celebrate()
-    {
-        var line = SceneObject.GetComponent<RectTransform>()!;
-        new Sequence(this).Append(line.TweenScale(1.12f, 0.15f)).Append(line.TweenScale(1f, 0.2f));
-    }
+    public void Celebrate() => animator.Play("PopupGearEnhance_StatsLine");
+
+    Animator animator = null!;
 
     protected override Node Layout() =>
         Ui.Row(
@@ -39,5 +37,6 @@ public abstract class StatChangeLine : View
                 Ui.Text(out TxtNextValue, valueStyle with { Color = Palette.Good }).Width(150f)
             )
             .Gap(14f)
-            .Height(54f);
+            .Height(54f)
+            .With(out animator, graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/StatsLine"));
 }

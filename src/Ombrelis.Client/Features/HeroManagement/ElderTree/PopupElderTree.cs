@@ -153,7 +153,9 @@ public sealed partial class PopupElderTree : UIDialog
 
     /// <summary>"current(+gain)" while the next rank adds something, else the bare current value.</summary>
     internal static string StatText(int current, int next) =>
-        next > current ? $"{current}<color=green>(+{next - current})" : $"{current}";
+        next > current
+            ? string.Format(CultureInfo.InvariantCulture, "{0}<color=green>(+{1})", current, next - current)
+            : string.Format(CultureInfo.InvariantCulture, "{0}", current);
 
     /// <inheritdoc cref="StatText(int, int)"/>
     /// Rates are shown to two places, so that a gain of 0.2 does not read 0.19999981.
@@ -264,7 +266,7 @@ public sealed partial class PopupElderTree : UIDialog
         else if (table.GetConfigByLevel(level) is { } row)
             txtDropletRequire.Value = $"{count}/{row.expRequired}";
         else
-            Log.Error($"ConfigElderTree level {level} not found");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "ConfigElderTree level {0} not found", level));
     }
 
     public void OnChangedItemTwistedEssenceAmount(int count)
@@ -275,7 +277,9 @@ public sealed partial class PopupElderTree : UIDialog
         if (GameConfigManager.ConfigElderTreeClassLevel.GetConfigByLevel(level) is { } row)
             txtTwistedRequire.Value = $"{count}/{row.expRequired}";
         else
-            Log.Error($"ConfigElderTreeClassLevel level {level} not found");
+            Log.Error(
+                string.Format(CultureInfo.InvariantCulture, "ConfigElderTreeClassLevel level {0} not found", level)
+            );
     }
 
     public void OnChangedValueElderTree(string _)
@@ -308,7 +312,9 @@ public sealed partial class PopupElderTree : UIDialog
             cost = GameConfigManager.ConfigElderTreeClassLevel.GetConfigByLevel(level);
             if (cost is null)
             {
-                Log.Error($"ConfigElderTreeClassLevel level {level} not found");
+                Log.Error(
+                    string.Format(CultureInfo.InvariantCulture, "ConfigElderTreeClassLevel level {0} not found", level)
+                );
                 return;
             }
         }
@@ -318,7 +324,9 @@ public sealed partial class PopupElderTree : UIDialog
             cost = GameConfigManager.ConfigElderTreeLevel.GetConfigByLevel(level);
             if (cost is null)
             {
-                Log.Error($"ConfigElderTree level {tree.levelTree} not found");
+                Log.Error(
+                    string.Format(CultureInfo.InvariantCulture, "ConfigElderTree level {0} not found", tree.levelTree)
+                );
                 return;
             }
         }
@@ -453,7 +461,9 @@ public sealed partial class PopupElderTree : UIDialog
         }
         catch (Exception failure) when (failure is ArgumentOutOfRangeException or FormatException)
         {
-            Log.Error($"GetLocalizeElderTreeAbility fail: {failure.Message}");
+            Log.Error(
+                string.Format(CultureInfo.InvariantCulture, "GetLocalizeElderTreeAbility fail: {0}", failure.Message)
+            );
             return "";
         }
     }

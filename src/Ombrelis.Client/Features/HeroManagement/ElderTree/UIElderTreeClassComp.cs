@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.HeroManagement;
 
 /// <summary>One branch of the elder tree, the general tree or a class, with its rank; a button in the tree's dialog.</summary>
@@ -61,7 +63,12 @@ public partial class UIElderTreeClassComp : View
 
     void ShowLevel(int level, int levelTree)
     {
-        txtLevel.Value = $"{Localization.Get("UI_LEVEL_COMPACT")}{level}";
+        txtLevel.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}{1}",
+            Localization.Get("UI_LEVEL_COMPACT"),
+            level
+        );
         lockGO.SetActive(hasLock && levelTree < PopupElderTree.ClassUnlockTreeLevel);
     }
 

@@ -12,7 +12,9 @@ public static class RelicTexts
     public static string TierText(ConfigHeroRecord hero, int tier, int star, float stepValue)
     {
         var number = RelicValue(hero, tier, star) ?? stepValue;
-        var format = Localization.Get($"UI_ENGRAVE_{hero.name.ToUpperInvariant()}_{tier}");
+        var format = Localization.Get(
+            string.Format(CultureInfo.InvariantCulture, "UI_ENGRAVE_{0}_{1}", hero.name.ToUpperInvariant(), tier)
+        );
         return format.Contains("{0", StringComparison.Ordinal)
             ? string.Format(CultureInfo.InvariantCulture, format, number)
             : string.Format(CultureInfo.InvariantCulture, "{0} ({1})", format, number);

@@ -36,148 +36,150 @@ public sealed partial class PopupResonate
     SceneObject pnlConfirm = null!;
     Slider progress = null!;
     UIConfirmLevelUpSB confirmLevelUp = null!;
+    Animator animator = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_RESONATE",
             CloseDialog,
             Ui.Stack(
-                Ui.Column(
-                        Ui.Row(
-                                Skin.Amount(out _, out txtBlessingEssenceOwned)
-                                    .Set<Image>(icon =>
-                                        icon.Sprite = SpriteResource.Instance.GetIconCurrency(
-                                            CurrencyType.BLESSING_ESSENCE,
-                                            noFrame: true
-                                        )
-                                    ),
-                                Skin.Amount(out _, out txtGemOwned)
-                                    .Set<Image>(icon =>
-                                        icon.Sprite = SpriteResource.Instance.GetIconCurrency(
-                                            CurrencyType.GEM,
-                                            noFrame: true
-                                        )
-                                    ),
-                                Ui.Spacer(),
-                                Ui.Text(out txtResonated, Lettering.Heading)
-                            )
-                            .Gap(20f),
-                        Skin.Paper(
-                                Skin.Body("UI_RESONATE_SOURCES"),
-                                Ui.Row(
-                                        Ui.Repeat(
-                                            SourceCount,
-                                            _ => Ui.View(out HeroTierComp card).Size(150f).BindInto(sources)
-                                        )
-                                    )
-                                    .Gap(12f),
-                                Ui.Text(out txtInfo, Lettering.Body)
-                                    .Tint(Palette.PaperText)
-                                    .Set<Text>(text => text.Value = Localization.Get("UI_RESONATE_INFO")),
-                                Skin.PrimaryButton(
-                                        "btn_break_limit",
-                                        "UI_RESONATE_BREAK_LIMIT",
-                                        OnClickedBreakLimitLevel
-                                    )
-                                    .Bind(out btnBreakLevelLimit)
-                                    .Hidden()
-                            )
-                            .Gap(12f)
-                            .Bind(out sevenHeroesContent),
-                        Skin.Paper(
-                                Ui.Row(
-                                    Skin.Body("UI_RESONATE_STRENGTHEN"),
+                    Ui.Column(
+                            Ui.Row(
+                                    Skin.Amount(out _, out txtBlessingEssenceOwned)
+                                        .Set<Image>(icon =>
+                                            icon.Sprite = SpriteResource.Instance.GetIconCurrency(
+                                                CurrencyType.BLESSING_ESSENCE,
+                                                noFrame: true
+                                            )
+                                        ),
+                                    Skin.Amount(out _, out txtGemOwned)
+                                        .Set<Image>(icon =>
+                                            icon.Sprite = SpriteResource.Instance.GetIconCurrency(
+                                                CurrencyType.GEM,
+                                                noFrame: true
+                                            )
+                                        ),
                                     Ui.Spacer(),
-                                    Ui.Text(out txtStrengthenLevel, Lettering.Heading).Tint(Palette.PaperText)
-                                ),
-                                Skin.Bar(out progress, Plates.Green).Height(30f),
-                                Ui.Row(
-                                        Cost(CurrencyType.GOLD, out txtGoldRequire),
-                                        Cost(CurrencyType.HERO_EXP, out txtHeroExpRequire),
-                                        Cost(CurrencyType.HERO_ESSENCE, out txtHeroEssenceRequire)
-                                    )
-                                    .Gap(30f)
-                                    .Padding(14f)
-                                    .Background(Plates.Well),
-                                Ui.Row(
-                                        Skin.Icon("flash", 48f),
-                                        Ui.Text(out txtTotalPowerRating, Lettering.Label).Tint(Palette.PaperText),
-                                        Ui.Spacer(),
-                                        Skin.PrimaryButton(
-                                            "btn_strengthen",
-                                            "UI_RESONATE_STRENGTHEN_STEP",
-                                            OnClickedStrengthenBlessing
-                                        )
-                                    )
-                                    .Gap(12f)
-                            )
-                            .Gap(12f)
-                            .Bind(out pnlStrengthenContent)
-                            .Hidden(),
-                        Ui.Scroll(Ui.Grid(4).Gap(18f).Rows(out slotContent, Ui.View<ResonateSlotComp>())).Grow()
-                    )
-                    .Gap(18f)
-                    .Height(1380f),
-                Panel(
-                        "pnlHeroResonated",
-                        Skin.Heading("UI_RESONATE_DONE"),
-                        Ui.Row(
-                                Ui.View(out heroResonated).Size(180f),
-                                Ui.Column(
-                                        Ui.Text(out txtHeroCurrentLevel, Lettering.Label).Tint(Palette.Muted),
-                                        Skin.Icon("next", 48f).Rotate(-90f),
-                                        Ui.Text(out txtHeroLevelResonated, Lettering.Heading)
-                                    )
-                                    .Gap(8f)
-                            )
-                            .Gap(30f),
-                        Skin.PrimaryButton("btn_resonated_ok", "UI_OK", () => pnlHeroResonated.SetActive(false))
-                    )
-                    .Bind(out pnlHeroResonated),
-                Panel(
-                        "pnlRemoveHero",
-                        Skin.Heading("UI_RESONATE_REMOVE"),
-                        Ui.Row(
-                                Ui.Column(
-                                    Ui.View(out currentRemoveHero).Size(180f),
-                                    Ui.Text(out txtCurrentRemoveHeroLevel, Lettering.Label)
-                                ),
-                                Skin.Icon("next", 60f),
-                                Ui.Column(
-                                    Ui.View(out afterRemoveHero).Size(180f),
-                                    Ui.Text(out txtNextRemoveHeroLevel, Lettering.Heading)
+                                    Ui.Text(out txtResonated, Lettering.Heading)
                                 )
-                            )
-                            .Gap(30f),
-                        Skin.Caption("UI_RESONATE_REMOVE_DESC"),
-                        Skin.Buttons(
-                            Skin.SecondaryButton("btn_remove_cancel", "UI_CANCEL", OnHidePopupRemoveHero),
-                            Skin.PrimaryButton("btn_remove_hero", "UI_RESONATE_REMOVE", OnClickedRemoveHero)
+                                .Gap(20f),
+                            Skin.Paper(
+                                    Skin.Body("UI_RESONATE_SOURCES"),
+                                    Ui.Row(
+                                            Ui.Repeat(
+                                                SourceCount,
+                                                _ => Ui.View(out HeroTierComp card).Size(150f).BindInto(sources)
+                                            )
+                                        )
+                                        .Gap(12f),
+                                    Ui.Text(out txtInfo, Lettering.Body)
+                                        .Tint(Palette.PaperText)
+                                        .Set<Text>(text => text.Value = Localization.Get("UI_RESONATE_INFO")),
+                                    Skin.PrimaryButton(
+                                            "btn_break_limit",
+                                            "UI_RESONATE_BREAK_LIMIT",
+                                            OnClickedBreakLimitLevel
+                                        )
+                                        .Bind(out btnBreakLevelLimit)
+                                        .Hidden()
+                                )
+                                .Gap(12f)
+                                .Bind(out sevenHeroesContent),
+                            Skin.Paper(
+                                    Ui.Row(
+                                        Skin.Body("UI_RESONATE_STRENGTHEN"),
+                                        Ui.Spacer(),
+                                        Ui.Text(out txtStrengthenLevel, Lettering.Heading).Tint(Palette.PaperText)
+                                    ),
+                                    Skin.Bar(out progress, Plates.Green).Height(30f),
+                                    Ui.Row(
+                                            Cost(CurrencyType.GOLD, out txtGoldRequire),
+                                            Cost(CurrencyType.HERO_EXP, out txtHeroExpRequire),
+                                            Cost(CurrencyType.HERO_ESSENCE, out txtHeroEssenceRequire)
+                                        )
+                                        .Gap(30f)
+                                        .Padding(14f)
+                                        .Background(Plates.Well),
+                                    Ui.Row(
+                                            Skin.Icon("flash", 48f),
+                                            Ui.Text(out txtTotalPowerRating, Lettering.Label).Tint(Palette.PaperText),
+                                            Ui.Spacer(),
+                                            Skin.PrimaryButton(
+                                                "btn_strengthen",
+                                                "UI_RESONATE_STRENGTHEN_STEP",
+                                                OnClickedStrengthenBlessing
+                                            )
+                                        )
+                                        .Gap(12f)
+                                )
+                                .Gap(12f)
+                                .Bind(out pnlStrengthenContent)
+                                .Hidden(),
+                            Ui.Scroll(Ui.Grid(4).Gap(18f).Rows(out slotContent, Ui.View<ResonateSlotComp>())).Grow()
                         )
-                    )
-                    .Bind(out pnlRemoveHero),
-                Panel(
-                        "pnlPopupBuySlotConfirm",
-                        Ui.Text(out txtTitleBuyByGem, Lettering.Heading),
-                        Ui.Text(out txtMessage2Currencies, Lettering.Body),
-                        Ui.Row(
-                                Ui.Text(out txtBlessingOwned, Lettering.Label),
-                                Ui.Text(out txtBuyGemOwned, Lettering.Label)
-                            )
-                            .Gap(40f),
-                        Skin.Buttons(
-                            Skin.SecondaryButton(
-                                "btn_buy_cancel",
-                                "UI_CANCEL",
-                                () => pnlPopupBuySlotConfirm.SetActive(false)
-                            ),
-                            Skin.PrimaryButton("btn_buy_slot", "UI_BUY", OnClickedBuySlot)
+                        .Gap(18f)
+                        .Height(1380f),
+                    Panel(
+                            "pnlHeroResonated",
+                            Skin.Heading("UI_RESONATE_DONE"),
+                            Ui.Row(
+                                    Ui.View(out heroResonated).Size(180f),
+                                    Ui.Column(
+                                            Ui.Text(out txtHeroCurrentLevel, Lettering.Label).Tint(Palette.Muted),
+                                            Skin.Icon("next", 48f).Rotate(-90f),
+                                            Ui.Text(out txtHeroLevelResonated, Lettering.Heading)
+                                        )
+                                        .Gap(8f)
+                                )
+                                .Gap(30f),
+                            Skin.PrimaryButton("btn_resonated_ok", "UI_OK", () => pnlHeroResonated.SetActive(false))
                         )
-                    )
-                    .Bind(out pnlPopupBuySlotConfirm),
-                Ui.View(out confirmLevelUp).Stretch(0f).Name("pnlConfirm").Bind(out pnlConfirm).Hidden(),
-                Ui.Plate(Plates.Clear).Stretch(0f).Bind(out imgBlockRaycast).Hidden()
-            )
+                        .Bind(out pnlHeroResonated),
+                    Panel(
+                            "pnlRemoveHero",
+                            Skin.Heading("UI_RESONATE_REMOVE"),
+                            Ui.Row(
+                                    Ui.Column(
+                                        Ui.View(out currentRemoveHero).Size(180f),
+                                        Ui.Text(out txtCurrentRemoveHeroLevel, Lettering.Label)
+                                    ),
+                                    Skin.Icon("next", 60f),
+                                    Ui.Column(
+                                        Ui.View(out afterRemoveHero).Size(180f),
+                                        Ui.Text(out txtNextRemoveHeroLevel, Lettering.Heading)
+                                    )
+                                )
+                                .Gap(30f),
+                            Skin.Caption("UI_RESONATE_REMOVE_DESC"),
+                            Skin.Buttons(
+                                Skin.SecondaryButton("btn_remove_cancel", "UI_CANCEL", OnHidePopupRemoveHero),
+                                Skin.PrimaryButton("btn_remove_hero", "UI_RESONATE_REMOVE", OnClickedRemoveHero)
+                            )
+                        )
+                        .Bind(out pnlRemoveHero),
+                    Panel(
+                            "pnlPopupBuySlotConfirm",
+                            Ui.Text(out txtTitleBuyByGem, Lettering.Heading),
+                            Ui.Text(out txtMessage2Currencies, Lettering.Body),
+                            Ui.Row(
+                                    Ui.Text(out txtBlessingOwned, Lettering.Label),
+                                    Ui.Text(out txtBuyGemOwned, Lettering.Label)
+                                )
+                                .Gap(40f),
+                            Skin.Buttons(
+                                Skin.SecondaryButton(
+                                    "btn_buy_cancel",
+                                    "UI_CANCEL",
+                                    () => pnlPopupBuySlotConfirm.SetActive(false)
+                                ),
+                                Skin.PrimaryButton("btn_buy_slot", "UI_BUY", OnClickedBuySlot)
+                            )
+                        )
+                        .Bind(out pnlPopupBuySlotConfirm),
+                    Ui.View(out confirmLevelUp).Stretch(0f).Name("pnlConfirm").Bind(out pnlConfirm).Hidden(),
+                    Ui.Plate(Plates.Clear).Stretch(0f).Bind(out imgBlockRaycast).Hidden()
+                )
+                .With(out animator, graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/Resonate"))
         );
 
     static Node Cost(CurrencyType currency, out Text amount) =>

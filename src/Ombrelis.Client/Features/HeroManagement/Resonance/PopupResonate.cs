@@ -54,6 +54,26 @@ public sealed partial class PopupResonate : UIDialog
         confirmLevelUp.parent = this;
         confirmLevelUp.confirm = HandleOnClickedStrengthenBlessing;
         confirmLevelUp.cancel = () => pnlConfirm.SetActive(false);
+        animator.EventRaised.Add(OnAnimationEvent);
+    }
+
+    void OnAnimationEvent(AnimationEvent moment)
+    {
+        switch (moment.Name)
+        {
+            case nameof(ToggleBlockrayCast):
+                ToggleBlockrayCast((int)moment.Value);
+                break;
+            case nameof(Hide7Slot):
+                Hide7Slot();
+                break;
+            case nameof(ShowHero):
+                ShowHero((int)moment.Value);
+                break;
+            case nameof(TriggerOnFinishToStrengthen):
+                TriggerOnFinishToStrengthen();
+                break;
+        }
     }
 
     public override void Shown()
@@ -73,9 +93,11 @@ public sealed partial class PopupResonate : UIDialog
             );
         else
             minLevelResonate = BlessingBaseLevel + L / 10;
+        animator.Play(isOpenedStrengthen ? "PopupResonate_Strengthen" : "PopupResonate_Blessing");
         LoadStrengthenBlessingUI(L);
         LoadUI();
         SubscribePlayerMeDataEvent();
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         imgBlockRaycast.SetActive(false);
         if (
             Shop.slotData is { Count: > 0 } slots
@@ -89,6 +111,14 @@ public sealed partial class PopupResonate : UIDialog
     {
         base.Hidden();
         UnsubscribePlayerMeDataEvent();
+        MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+    }
+
+    /// <summary>A new login brings a new wallet, whose balances the dialog follows from then on.</summary>
+    void OnPlayerMeChanged()
+    {
+        UnsubscribePlayerMeDataEvent();
+        SubscribePlayerMeDataEvent();
     }
 
     public override void OnEscapePress()
@@ -97,10 +127,13 @@ public sealed partial class PopupResonate : UIDialog
             base.OnEscapePress();
     }
 
+    MyCurrency? followed;
+
     void SubscribePlayerMeDataEvent()
     {
         if (Player?.Currency is not { } wallet)
             return;
+        followed = wallet;
         wallet.OnGemChanged -= OnGemChanged;
         wallet.OnGemChanged += OnGemChanged;
         wallet.OnBlessingEssenceChanged -= OnBlessingEssenceChanged;
@@ -111,10 +144,11 @@ public sealed partial class PopupResonate : UIDialog
 
     public void UnsubscribePlayerMeDataEvent()
     {
-        if (Player?.Currency is not { } wallet)
+        if (followed is not { } wallet)
             return;
         wallet.OnGemChanged -= OnGemChanged;
         wallet.OnBlessingEssenceChanged -= OnBlessingEssenceChanged;
+        followed = null;
     }
 
     void OnGemChanged(int value) => txtGemOwned.Value = GameUtils.MinimizeValue(value, true);
@@ -192,7 +226,7 @@ public sealed partial class PopupResonate : UIDialog
         (card.Empty, card.Blocked, card.level) = (false, false, minLevelResonate);
         card.txtLevel.Value =
             Localization.Get("UI_LEVEL_COMPACT") + minLevelResonate.ToString(CultureInfo.InvariantCulture);
-        card.txtLevel.Color = Palette.Of(ItemRarity.Rare);
+        card.txtLevel.Color = GameColorUtils.GetItemColorByRarity(ItemRarity.Rare, 1f);
     }
 
     public void OnShowPutHero(HeroTierComp card, int idx)
@@ -301,7 +335,7 @@ public sealed partial class PopupResonate : UIDialog
         var cost = GameFormula.GetGemCostRefreshSlotResonate(hours);
         var gems = Player?.Currency.Gem ?? 0;
         UIManager.ShowNoticeCurrency(
-            Localization.Get("UI_SPEND_GEMS_REFRESH_SLOT"),
+            Localization.Get("UI_SPEND_GEMS_REFRESH"),
             CurrencyType.GEM,
             cost,
             gems,
@@ -458,6 +492,7 @@ public sealed partial class PopupResonate : UIDialog
                 ResetCountDownItems();
                 LoadStrengthenBlessingUI(L);
                 LoadUI();
+                animator.Play("PopupResonate_ToStrengthen");
             },
             (_, code) => ServerErrorHandler.HandleError(code)
         );
@@ -534,4 +569,38 @@ public sealed partial class PopupResonate : UIDialog
     }
 
     public void ToggleBlockrayCast(int value) => imgBlockRaycast.SetActive(value == 1);
+
+    /// <summary>The first seven slots close, to open again one by one as the blessing grows strong.</summary>
+    public void Hide7Slot()
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            if (slotContent.Shown.ElementAtOrDefault(i) is { } slot)
+                slot.card.Blocked = true;
+            else
+                Log.Warning("Could not find hero");
+        }
+    }
+
+    public void ShowHero(int idx)
+    {
+        if (slotContent.Shown.ElementAtOrDefault(idx) is not { } slot)
+        {
+            Log.Warning("Could not find hero");
+            return;
+        }
+        slot.card.Blocked = false;
+        LoadSlot(slot, idx, Shop.slotData ?? []);
+    }
+
+    public void TriggerOnFinishToStrengthen()
+    {
+        heroesWithHighestLevel.Clear();
+        pnlStrengthenContent.SetActive(true);
+        btnBreakLevelLimit.SetActive(false);
+        sevenHeroesContent.SetActive(false);
+        RefreshTotalPower();
+        imgBlockRaycast.SetActive(false);
+        progress.Value = 0f;
+    }
 }

@@ -36,7 +36,7 @@ public sealed class HeroTierInfoComp : View
     public void LoadTier(int tier, int division)
     {
         tierName.Value = Localization.Get(TermOf(tier));
-        tierName.Color = Palette.Of((ItemRarity)Math.Clamp(tier, 0, (int)ItemRarity.Ultimate));
+        tierName.Color = GameColorUtils.GetItemColorByRarity((ItemRarity)tier, 1f);
         stars.Clear();
         for (var star = 0; star < Math.Clamp(division, 0, MostStars); star++)
             stars.Add();

@@ -220,7 +220,7 @@ public sealed partial class PopupHeroInfo
             fx.SetActive(true);
             AfterUnscaled(1f, () => fx.OrNull()?.SetActive(false));
         }
-        Grow(fxHeroLevelUp_Power.Transform, 1.25f, 1f, 0.35f);
+        fxHeroLevelUp_PowerAnim.Play("FxHeroLevelup_Power");
         SfxManager.Instance.Play2D("SFX_Menu_EquipGear");
     }
 

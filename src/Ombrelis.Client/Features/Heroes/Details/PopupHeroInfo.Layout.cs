@@ -43,7 +43,7 @@ public sealed partial class PopupHeroInfo
     Image stageGlow = null!;
     SceneObject fxHeroLevelUp = null!;
     CanvasGroup fxLevelUpFade = null!;
-    SceneObject fxHeroLevelUp_Power = null!;
+    Animator fxHeroLevelUp_PowerAnim = null!;
     Text txt_level = null!;
     Text txt_health = null!;
     Text txt_damage = null!;
@@ -224,7 +224,10 @@ public sealed partial class PopupHeroInfo
                         Ui.Spacer(),
                         Ui.Row(Skin.Icon("flash", 60f), Ui.Text(out txtPower, Lettering.Heading))
                             .Gap(8f)
-                            .Bind(out fxHeroLevelUp_Power),
+                            .With(
+                                out fxHeroLevelUp_PowerAnim,
+                                graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/HeroPower")
+                            ),
                         Ui.Stack(Skin.Countdown(out trialCountdown))
                             .Name("btn_trial_info")
                             .OnClick(OnClickedOpenHeroTrialInfo)

@@ -69,7 +69,7 @@ public sealed partial class PopupHeroInfo
         Grow(fxHeroLevelUp.Transform, 0.6f, 1.3f, 0.5f);
         fxLevelUpFade.Alpha = 1f;
         fxLevelUpFade.TweenAlpha(0f, 1f);
-        Grow(fxHeroLevelUp_Power.Transform, 1.25f, 1f, 0.35f);
+        fxHeroLevelUp_PowerAnim.Play("FxHeroLevelup_Power");
     }
 
     static void Grow(Transform transform, float from, float to, float seconds)

@@ -54,16 +54,16 @@ public sealed partial class PopupHeroInfo
         for (var rarity = byRarity.Length - 1; rarity >= 0; rarity--)
         {
             for (var count = 0; count < byRarity[rarity] && runeIcons.Count < MostRuneIcons; count++)
-                runeIcons.Add().Color = RuneColour((RuneItemRarity)rarity);
+                runeIcons.Add().Sprite = SpriteResource.Instance.GetSprite(RuneIcon((RuneItemRarity)rarity));
         }
         runeDecor.SetActive(runeIcons.Count > 0);
     }
 
-    static Color RuneColour(RuneItemRarity rarity) =>
+    static string RuneIcon(RuneItemRarity rarity) =>
         rarity switch
         {
-            RuneItemRarity.IMMORTAL => Palette.Of(ItemRarity.Immortal),
-            RuneItemRarity.LEGENDARY => Palette.Of(ItemRarity.Legendary),
-            _ => Palette.Of(ItemRarity.Epic),
+            RuneItemRarity.IMMORTAL => "icon_rune_immortal",
+            RuneItemRarity.LEGENDARY => "icon_rune_legendary",
+            _ => "icon_rune_epic",
         };
 }

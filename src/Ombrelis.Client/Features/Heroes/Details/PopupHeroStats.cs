@@ -51,22 +51,22 @@ public sealed class PopupHeroStats : UIDialog
     }
 
     /// <summary>The rows, in the order of the battle's own list.</summary>
-    public static List<(string Term, string Value)> Rows(ConfigHeroRecord row, BaseAttribute stats) =>
+    public static List<(string Term, string Value, string Icon)> Rows(ConfigHeroRecord row, BaseAttribute stats) =>
         [
-            ("UI_MAX_HP", Number(stats.maxHP)),
-            ("UI_ATTACK_DAMAGE", Number(stats.atkDamage)),
-            ("UI_ATTACK_SPEED", Number(stats.atkSpeed)),
-            ("UI_ATTACK_RANGE", Number(row.atkRange)),
-            ("UI_MOVE_SPEED", Number(row.movSpeed)),
-            ("UI_DEFENSE", Number(stats.defense)),
-            ("UI_ACCURACY", Number(Math.Min(stats.accuracy, MostAccuracy), "%")),
-            ("UI_EVASION", Number(Math.Min(stats.evasion, MostEvasion), "%")),
-            ("UI_CRITICAL_RATE", Number(stats.criticalRate, "%")),
-            ("UI_PHYSIC_RESIST", Number(stats.physicResist, "%")),
-            ("UI_MAGIC_RESIST", Number(stats.magicResist, "%")),
-            ("UI_LIFE_LEECH", Number(stats.lifeLeech, "%")),
-            ("UI_REDUCE_CC", Number(stats.reduceCC, "%")),
-            ("UI_RECOVERY", Number(MathF.Round(stats.recoveryPercent / 100f * stats.maxHP), "HP/s")),
+            ("UI_MAX_HP", Number(stats.maxHP), "icon_maxhp"),
+            ("UI_ATTACK_DAMAGE", Number(stats.atkDamage), "icon_damage"),
+            ("UI_ATTACK_SPEED", Number(stats.atkSpeed), "icon_attackspeed"),
+            ("UI_ATTACK_RANGE", Number(row.atkRange), "icon_attackrange"),
+            ("UI_MOVE_SPEED", Number(row.movSpeed), "icon_movespeed"),
+            ("UI_DEFENSE", Number(stats.defense), "icon_defense"),
+            ("UI_ACCURACY", Number(Math.Min(stats.accuracy, MostAccuracy), "%"), "icon_accuracy"),
+            ("UI_EVASION", Number(Math.Min(stats.evasion, MostEvasion), "%"), "icon_evasion"),
+            ("UI_CRITICAL_RATE", Number(stats.criticalRate, "%"), "icon_critical"),
+            ("UI_PHYSIC_RESIST", Number(stats.physicResist, "%"), "icon_physicalresist"),
+            ("UI_MAGIC_RESIST", Number(stats.magicResist, "%"), "icon_magicresist"),
+            ("UI_LIFE_LEECH", Number(stats.lifeLeech, "%"), "icon_lifeleech"),
+            ("UI_REDUCE_CC", Number(stats.reduceCC, "%"), "icon_reducecc"),
+            ("UI_RECOVERY", Number(MathF.Round(stats.recoveryPercent / 100f * stats.maxHP), "HP/s"), "icon_recovery"),
         ];
 
     static string Number(double value, string unit = "") =>
@@ -80,7 +80,7 @@ public sealed class PopupHeroStats : UIDialog
             Rows(row, stats),
             (line, stat) =>
             {
-                line.Show(stat.Term, stat.Value, _index % 2 == 0);
+                line.Show(stat.Term, stat.Value, stat.Icon, _index % 2 == 0);
                 _index++;
             }
         );
@@ -97,12 +97,14 @@ public sealed class PopupHeroStats : UIDialog
     /// <summary>One stat's name and value.</summary>
     public sealed class StatRow : View
     {
+        Image icon = null!;
         Text label = null!;
         Text value = null!;
         SceneObject stripe = null!;
 
-        public void Show(string term, string shown, bool striped)
+        public void Show(string term, string shown, string iconName, bool striped)
         {
+            icon.Sprite = SpriteResource.Instance.GetSprite(iconName);
             label.Value = Localization.Get(term);
             value.Value = shown;
             stripe.SetActive(striped);
@@ -112,9 +114,11 @@ public sealed class PopupHeroStats : UIDialog
             Ui.Stack(
                     Ui.Plate(Plates.Well with { Radius = 16f }).Bind(out stripe),
                     Ui.Row(
+                            Ui.Image(out icon).Size(50f),
                             Ui.Text(out label, Lettering.Caption).Align(Anchor.Left).Grow(),
                             Ui.Text(out value, Lettering.Label).FontSize(36f).Tint(Palette.Gold)
                         )
+                        .Gap(16f)
                         .Padding(new(24f, 8f, 24f, 8f))
                 )
                 .Height(70f);

@@ -86,7 +86,16 @@ public sealed class PopupHeroStory : UIDialog
         currentPage = page;
         storyPage.SetActive(page == StoryPage);
         heroPage.SetActive(page == HeroPage);
+        (page == HeroPage ? heroPageAnim : storyPageAnim).Play(
+            page == HeroPage ? "PopupHeroStory_pageHero" : "PopupHeroStory_pageStory"
+        );
     }
+
+    Animator storyPageAnim = null!;
+    Animator heroPageAnim = null!;
+
+    static Action<Animator> PageGraph =>
+        animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/HeroStoryPage");
 
     public void OnTapRewardClick()
     {
@@ -152,6 +161,8 @@ public sealed class PopupHeroStory : UIDialog
                     Skin.Paper(Skin.Body(out txt_story).Align(Anchor.Left))
                 )
                 .Gap(24f)
+                .With<CanvasGroup>()
+                .With(out storyPageAnim, PageGraph)
                 .Bind(out storyPage),
             Ui.Column(
                     Ui.Stack(Ui.Image(out img_banner), Ui.Image(out portrait_hero).Stretch(new(10f, 60f, 10f, 60f)))
@@ -160,6 +171,8 @@ public sealed class PopupHeroStory : UIDialog
                     Ui.Text(out txt_name_pnlHero, Lettering.Heading).Tint(Palette.Gold)
                 )
                 .Gap(16f)
+                .With<CanvasGroup>()
+                .With(out heroPageAnim, PageGraph)
                 .Bind(out heroPage)
                 .Hidden(),
             Skin.Button(

@@ -46,7 +46,9 @@ public sealed class UIHeroSkillComp : View
             return;
         img_skill.Sprite = IconOf(row, ability);
         img_skill.Color = level > 0 ? Color.White : new Color(0.45f, 0.45f, 0.5f);
-        txt_skill_name.Value = Localization.Get(NameTerm(ability));
+        // A name left as its key is a path; no player should read it.
+        var name = Localization.Get(NameTerm(ability));
+        txt_skill_name.Value = name.Contains('/') ? "Default Ability" : name;
         txtSkillLevel.Value =
             level > 0 ? Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture) : "";
         lockMark.SetActive(level < 1);

@@ -87,19 +87,38 @@ public static class SignatureSheet
     public static string CreateAttrComps(Stat stat, float value, BaseAttribute heroBase, bool roundBig)
     {
         var label = Localization.Get(stat.Label);
-        var percent = (value * 100f).ToString("0.##", CultureInfo.InvariantCulture);
-        string bonus;
         if (stat.Base is { } of)
         {
             var gain = value * of(heroBase);
-            bonus = gain.ToString(!roundBig || gain > 100f ? "0" : "0.##", CultureInfo.InvariantCulture);
+            var bonus = string.Format(
+                CultureInfo.InvariantCulture,
+                !roundBig || gain > 100f ? "{0:0}" : "{0:0.##}",
+                gain
+            );
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                "<color={0}>{1}:</color> <color={2}>{3:0.##}%</color> <color={4}>({5})</color>",
+                hexColorVanilar,
+                label,
+                hexColorDarkVanilar,
+                value * 100f,
+                hexColorGreen,
+                bonus
+            );
         }
-        else
-            bonus = (value * 100f).ToString("0.##", CultureInfo.InvariantCulture);
-        return $"<color={hexColorVanilar}>{label}:</color> <color={hexColorDarkVanilar}>{percent}%</color> <color={hexColorGreen}>({bonus})</color>";
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "<color={0}>{1}:</color> <color={2}>{3:0.##}%</color> <color={4}>({5:0.##})</color>",
+            hexColorVanilar,
+            label,
+            hexColorDarkVanilar,
+            value * 100f,
+            hexColorGreen,
+            value * 100f
+        );
     }
 
-    public static string Percent(float value) => (value * 100f).ToString("0.##", CultureInfo.InvariantCulture) + "%";
+    public static string Percent(float value) => string.Format(CultureInfo.InvariantCulture, "{0:0.##}%", value * 100f);
 
     public static string RarityColour(int level) =>
         level switch

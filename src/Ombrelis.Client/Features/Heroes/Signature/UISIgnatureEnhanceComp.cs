@@ -21,8 +21,8 @@ public sealed class UISIgnatureEnhanceComp : View
 
     static string Format(float value, bool usePrefix) =>
         usePrefix
-            ? (value * 100f).ToString("0.##", CultureInfo.InvariantCulture) + "%"
-            : value.ToString("0.##", CultureInfo.InvariantCulture);
+            ? string.Format(CultureInfo.InvariantCulture, "{0:0.##}%", value * 100f)
+            : string.Format(CultureInfo.InvariantCulture, "{0:0.##}", value);
 
     protected override Node Layout() =>
         Ui.Row(

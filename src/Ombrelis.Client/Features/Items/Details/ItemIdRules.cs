@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ombrelis.Features.Items.ItemGrid;
 
 namespace Ombrelis.Features.Items;
@@ -76,7 +77,14 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
             return named;
         return InPack && Is(ItemIds.Avatar)
             ? Avatar()
-            : Refuse($"ItemGrid: not implement item catalogId={id}, quantity={quantity}");
+            : Refuse(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "ItemGrid: not implement item catalogId={0}, quantity={1}",
+                    id,
+                    quantity
+                )
+            );
     }
 
     static ItemDetail? Refuse(string error)

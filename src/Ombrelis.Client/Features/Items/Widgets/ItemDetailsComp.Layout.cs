@@ -98,7 +98,7 @@ public sealed partial class ItemDetailsComp
                         ShardPanel(),
                         Ui.Image(out img_race_bonus).Size(56f).At(Anchor.TopLeft, -6f, 6f).Hidden(),
                         Marks("stone", out pnlGearStone).At(Anchor.TopRight, -10f, -10f),
-                        Ui.Text(out txt_heroName, tagStyle)
+                        Ui.Text(out txt_heroName, tagStyle with { MinScale = 0.35f })
                             .Height(40f)
                             .Dock(Edge.Bottom, new(6f, 0f, 6f, -18f))
                             .Hidden()

@@ -49,7 +49,7 @@ public sealed partial class PopupRune : UIDialog
             {
                 if (GameConfigManager.configRune.GetConfigByID(runeId) is not { } row)
                 {
-                    Log.Error($"Cannot found rune id = {runeId}");
+                    Log.Error(string.Format(CultureInfo.InvariantCulture, "Cannot found rune id = {0}", runeId));
                     return;
                 }
                 tally.Add(row.rarity);

@@ -85,7 +85,7 @@ public sealed partial class PopupRateHero : UIDialog
             heroCell.SetupItem(ItemGrid.MakeItemDetail(configHero.catalogId, 1));
         txtAveScore.Value =
             numScored != 0
-                ? heroScore.ToString("0.#", CultureInfo.InvariantCulture)
+                ? string.Format(CultureInfo.InvariantCulture, "{0:0.#}", heroScore)
                 : Localization.Get("UI_RH_NOT_YET_RATE");
         txtNumScore.Value = Localization.Format("UI_RH_NUM_SCORED", numScored);
     }

@@ -23,7 +23,7 @@ public sealed partial class UIGrandSummonTab
     SceneObject iconAds = null!;
     SceneObject btnFree = null!;
     SceneObject summonGlow = null!;
-    CanvasGroup summonGlowGroup = null!;
+    Animator animator = null!;
     SummonTicker ticker = null!;
     UIGrandSummonSelectHero picker = null!;
 
@@ -32,7 +32,11 @@ public sealed partial class UIGrandSummonTab
             Ui.Column(Banner(), Owned(), Showcase(), Buttons(), Extras(), Ui.View(out ticker)).Gap(16f).Dock(Edge.Top),
             Ui.Stack(Skin.Caption("UI_GRAND_FIRST_TEN")).Bind(out pnlFirstTimeSummon).Hidden(),
             Ui.Stack(Skin.Rays().Size(900f).PassThrough())
-                .With(out summonGlowGroup)
+                .With<CanvasGroup>()
+                .With(
+                    out animator,
+                    graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Summon/GrandSummon")
+                )
                 .Bind(out summonGlow)
                 .PassThrough()
                 .Hidden(),

@@ -223,9 +223,7 @@ public sealed partial class UIGrandSummonTab : View
     void PlaySummon()
     {
         summonGlow.SetActive(true);
-        summonGlow.Transform.LocalScale = Vector3.One * 0.4f;
-        summonGlowGroup.Alpha = 1f;
-        summonGlowGroup.TweenAlpha(0f, SummonSeconds);
+        animator.Play("PopupGrandSummon_Summon");
     }
 
     void HandleResponseGiftPack(GiftPack pack)
@@ -234,6 +232,7 @@ public sealed partial class UIGrandSummonTab : View
         IsBlocked = false;
         SetTypeConsume();
         OnOpenAdditionalPanel();
+        animator.Play("PopupGrandSummon_Default");
         summonGlow.SetActive(false);
         pnlBlockRayCast.SetActive(false);
         MessageBus.Send(MessageType.OnCompletedAnimSummon);

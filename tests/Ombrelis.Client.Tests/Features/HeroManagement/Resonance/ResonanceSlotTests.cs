@@ -49,4 +49,21 @@ public sealed class ResonanceSlotTests : MenuTest
         Assert.Equal(0, Assert.Single(Api.Received.OfType<HeroRemoveResonatedRequest>()).slot);
         Assert.Same(wick, Assert.Single(heard));
     }
+
+    [Fact]
+    public void AfterANewLoginTheBalancesFollowTheNewWallet()
+    {
+        var resonate = Open();
+        var earlier = Player;
+
+        Connection.Player = new(Me);
+        MessageBus.Send(MessageType.OnPlayerMeChanged);
+        Player.Currency.ImportFromPlayFab(new() { [PFConstants.GEM] = 4321 });
+        earlier.Currency.ImportFromPlayFab(new() { [PFConstants.GEM] = 7 });
+        Host.Step();
+
+        var texts = resonate.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList();
+        Assert.Contains(GameUtils.MinimizeValue(4321, true), texts);
+        Assert.DoesNotContain("7", texts);
+    }
 }

@@ -34,4 +34,33 @@ public sealed class StrengthenBlessingTests : MenuTest
         Assert.Equal((steps, steps + 1), (sent.currentLevel, sent.uptoLevel));
         Assert.Equal(levelUp, IsOpen(UIDialogName.PopupLevelUp));
     }
+
+    // Opening the strengthen blessing holds taps while the first slots close and open again, then lets them through.
+    [Fact]
+    public void OpeningTheStrengthenBlessingHoldsTheBackKeyUntilItsSlotsHaveOpenedAgain()
+    {
+        Player.Data.KeyShop.shopResonate = new() { slotData = [new(), new()] };
+        Api.On<OpenStrengthenBlessingRequest>(request =>
+        {
+            Player.Data.KeyShop.shopResonate.strengthBlessing = 1;
+            return new OpenStrengthenBlessingResponse(request);
+        });
+        UIManager.ShowDialog(UIDialogName.PopupResonate);
+        Host.Wait(1f);
+        var resonate = (PopupResonate)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupResonate)!;
+        var slots = resonate.SceneObject.GetComponentsInChildren<ResonateSlotComp>().ToList();
+
+        resonate.OnClickedBreakLimitLevel();
+        Host.Wait(0.2f);
+        Assert.All(slots.Take(7), slot => Assert.True(slot.card.Blocked));
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.3f);
+        Assert.True(IsOpen(UIDialogName.PopupResonate));
+
+        Host.Wait(2f);
+        Assert.Equal([false, false, true], slots.Take(3).Select(slot => slot.card.Blocked));
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.5f);
+        Assert.False(IsOpen(UIDialogName.PopupResonate));
+    }
 }

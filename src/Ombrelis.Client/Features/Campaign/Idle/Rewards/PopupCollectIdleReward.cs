@@ -51,7 +51,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
             },
             (_, error) =>
             {
-                Log.Debug($"Receive error CollectIdleRewardResponse, error={error}");
+                Debugger.Write("Receive error CollectIdleRewardResponse, error={0}", error);
                 CurrencyController.PlayPauseEffect(0f);
             },
             showLoadingAfter: 0.1f

@@ -297,7 +297,7 @@ public sealed partial class UISetupHero : View
         card.LoadUI(row, record, level, tier, division, mercenary, usesLeft, trial);
         card.txtLevel.Color =
             player.IsHeroResonated(hero) || Setup.gameMode == GameMode.CLAN_BOSS_REALM
-                ? Palette.Of(ItemRarity.Rare)
+                ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare)
                 : Color.White;
         card.ShowHP = false;
         countHeroesOnLoad++;
