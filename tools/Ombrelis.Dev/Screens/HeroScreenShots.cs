@@ -25,6 +25,9 @@ static class HeroSamples
             PFHero.SetDivision(hero, index % 2);
             player.Inventory.Set(hero);
         }
+        // The hall fits in the slots the player has bought, five at a time past the first fifty, with room for more.
+        var slots = player.Data.KeyShop.shopHeroSlot;
+        slots.currentHeroSlot = Math.Max(slots.currentHeroSlot, (player.Inventory.CountHeroAvailable() / 5 + 2) * 5);
         // The screens that match a foe to the player read the average grade that a login works out.
         player.UpdateAverageGrade(player.Inventory.Items);
     }
