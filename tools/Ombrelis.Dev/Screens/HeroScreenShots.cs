@@ -323,23 +323,6 @@ sealed class BuffRaceShot() : DialogShot(UIDialogName.PopupBuffRace)
         };
 }
 
-/// <summary>The five races the race summon can switch to: one bought, one chosen, the rest for gems.</summary>
-sealed class RaceOffersShot : Shot
-{
-    static readonly ERace[] races = [ERace.Elf, ERace.Undead, ERace.Goblin, ERace.Human, ERace.Beast];
-
-    public override void Build()
-    {
-        MenuShot.SignIn();
-        List<UISwitchRaceComp> offers = [];
-        Scenery.Build(
-            Ui.Row(Ui.Each(races, _ => Ui.View<UISwitchRaceComp>().BindInto(offers))).Gap(16f).At(Anchor.Center)
-        );
-        foreach (var (index, offer) in offers.Index())
-            offer.LoadUI(races[index], isBought: index < 2, isSelected: index == 1);
-    }
-}
-
 sealed class TestHeroSkillsShot() : DialogShot(UIDialogName.PopupTestHero)
 {
     protected override object? Sample =>
