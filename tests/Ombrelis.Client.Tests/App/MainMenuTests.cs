@@ -290,6 +290,26 @@ public sealed class MainMenuTests : MenuTest
         );
     }
 
+    [Fact]
+    public void TheOneLevelUpDialogHoldsWhatEachLevelPaid()
+    {
+        GiftPack Level(int from, int gems)
+        {
+            GiftPack pack = new() { source = 1, tag = from };
+            pack.IncGem(gems);
+            pack.AddItem("ChestWayfarer", 1);
+            return pack;
+        }
+        List<GiftPack> rewards = [Level(4, 20), new() { source = 2 }, Level(5, 20)];
+
+        ShowRewardFromServerComp.FoldLevelUps(rewards);
+
+        var levelUp = rewards[0];
+        Assert.Equal((2, 1, 4), (rewards.Count, levelUp.source, levelUp.tag));
+        Assert.Equal(40, levelUp.GetPrimitiveInt("GE"));
+        Assert.Equal([("ChestWayfarer", 2)], levelUp.Stacks());
+    }
+
     [Theory]
     [InlineData("FRIEND00001", 101, true, "")]
     [InlineData("FRIEND00001", 421, false, "FRIEND00001")]

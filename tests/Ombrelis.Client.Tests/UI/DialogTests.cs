@@ -1,5 +1,6 @@
 using System.Reflection;
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 
 namespace Ombrelis.Client.Tests;
 
@@ -36,24 +37,46 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["PopupQuest"], Layer);
     }
 
-    // Under the usual shade a dialog behind the front one showed its ribbon and close button round the front one's;
-    // a plain page behind it has nothing that stands out, and stays dimmed as the screen is.
+    // A dialog stands on the dimmed scene wherever it opens, as it does alone: over another screen's dialog, or over
+    // a battle's result. Seen through the shade, the one behind showed its ribbon and close button round the front
+    // one's, and a solid shade hid the scene; the one behind is drawn again once the front one goes.
     [Theory]
-    [InlineData(UIDialogName.PopupFriends, true)]
-    [InlineData(UIDialogName.PopupQuest, false)]
-    public void TheShadeOverADialogUnderARibbonHidesItWholly(UIDialogName behind, bool solid)
+    [InlineData(UIDialogName.PopupFriends)]
+    [InlineData(UIDialogName.PopupResult)]
+    public void ADialogStandsOnTheDimmedSceneWhereverItOpens(UIDialogName behind)
     {
-        DialogCatalog.Substitute<Framed>(UIDialogName.PopupFriends);
-        PlateStyle Shade() => Manager.modelOverlay.GetComponent<Plate>()!.Style;
-        Open(behind);
-        Assert.Equal(Plates.Shade, Shade());
-
+        DialogCatalog.Substitute<Framed>(behind);
+        Ui.Canvas("Scene", -10, Ui.Plate(new PlateStyle(Palette.Gold)).Stretch(0f)).Build();
         Open(UIDialogName.PopupProfile);
-        Assert.Equal(solid ? Plates.ShadeOverDialog : Plates.Shade, Shade());
+        var alone = Backdrop();
+        UIManager.HideDialog(UIDialogName.PopupProfile);
+        Host.Wait(0.5f);
+
+        Open(behind);
+        Open(UIDialogName.PopupProfile);
+        Assert.Equal(alone, Backdrop());
+        Assert.Equal(Plates.Shade, Manager.modelOverlay.GetComponent<Plate>()!.Style);
 
         UIManager.HideDialog(UIDialogName.PopupProfile);
         Host.Wait(0.5f);
-        Assert.Equal(Plates.Shade, Shade());
+        Assert.NotEqual(alone, Backdrop());
+        Assert.True(Manager.GetDialogShownByDialogName(behind)!.canvas.Enabled);
+    }
+
+    [Fact]
+    public void APlainPageBehindStaysDimmedWithTheScreen()
+    {
+        var page = Open(UIDialogName.PopupQuest);
+        Open(UIDialogName.PopupProfile);
+
+        Assert.True(page.canvas.Enabled);
+    }
+
+    /// <summary>What the middle of the screen shows, where the front dialog draws nothing of its own.</summary>
+    SKColor Backdrop()
+    {
+        using var picture = Host.Screenshot();
+        return picture.GetPixel(270, 480);
     }
 
     [Fact]

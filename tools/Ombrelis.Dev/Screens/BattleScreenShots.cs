@@ -280,6 +280,28 @@ sealed class ResultFriendBattlesShot : ResultVictoryShot
     }
 }
 
+/// <summary>A boss stage won: more rewards than one row holds.</summary>
+sealed class ResultBossVictoryShot : ResultVictoryShot
+{
+    protected override object? Sample =>
+        new PopupResult.Param
+        {
+            result = BattleResult.WIN,
+            gameMode = GameMode.CAMPAIGN,
+            giftPack = ItemSamples.Pack(
+                ("GO", 384),
+                ("GE", 30),
+                ("HX", 102),
+                ("HE", 21),
+                ("Gear_Sword_Epic", 1),
+                ("Gear_Sword_Rare", 1),
+                ("Gear_Robe_Epic", 1)
+            ),
+            oldStage = BattleStage.SampleStage,
+            currentStage = BattleStage.SampleStage + 1,
+        };
+}
+
 /// <summary>A base taken in the clan war: the points it brought, and no rewards of its own.</summary>
 sealed class ResultClanWarShot : ResultVictoryShot
 {

@@ -304,9 +304,44 @@ sealed class ClanInfoShot() : ClanSample(UIDialogName.PopupClanInfo)
                     role = ClanRoleType.ELDER,
                     activityPoint = 350,
                 },
+                .. Others,
             ],
+            // As many as the clan's card in the search counts, each of them listed.
             countMember = 17,
         };
+
+    static readonly string[] others =
+    [
+        "Orrin",
+        "Tamsin",
+        "Wystan",
+        "Elowen",
+        "Halloran",
+        "Petra",
+        "Caspian",
+        "Mirela",
+        "Fenwick",
+        "Sabine",
+        "Tobiah",
+        "Rowena",
+        "Aldric",
+        "Juniper",
+    ];
+
+    static IEnumerable<ClanMember> Others =>
+        others.Select(
+            (name, index) =>
+                new ClanMember
+                {
+                    playFabId = $"C1B2C3D4000000{index + 4:D2}",
+                    displayName = name,
+                    avatar = 1 + index % 20,
+                    level = 36 - index * 2,
+                    role = ClanRoleType.MEMBER,
+                    activityPoint = 300 - index * 20,
+                    status = index % 3 == 0 ? 1 : 0,
+                }
+        );
 }
 
 sealed class ClanCreateShot() : ClanSample(UIDialogName.PopupClanCreate)

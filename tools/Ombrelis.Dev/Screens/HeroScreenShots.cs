@@ -25,6 +25,9 @@ static class HeroSamples
             PFHero.SetDivision(hero, index % 2);
             player.Inventory.Set(hero);
         }
+        // The hall fits in the slots the player has bought, five at a time past the first fifty, with room for more.
+        var slots = player.Data.KeyShop.shopHeroSlot;
+        slots.currentHeroSlot = Math.Max(slots.currentHeroSlot, (player.Inventory.CountHeroAvailable() / 5 + 2) * 5);
         // The screens that match a foe to the player read the average grade that a login works out.
         player.UpdateAverageGrade(player.Inventory.Items);
     }
@@ -318,23 +321,6 @@ sealed class BuffRaceShot() : DialogShot(UIDialogName.PopupBuffRace)
             gameTag = "",
             sprNormalBuffIcon = SpriteResource.Instance.GetHeroRaceHighSprite("elf"),
         };
-}
-
-/// <summary>The five races the race summon can switch to: one bought, one chosen, the rest for gems.</summary>
-sealed class RaceOffersShot : Shot
-{
-    static readonly ERace[] races = [ERace.Elf, ERace.Undead, ERace.Goblin, ERace.Human, ERace.Beast];
-
-    public override void Build()
-    {
-        MenuShot.SignIn();
-        List<UISwitchRaceComp> offers = [];
-        Scenery.Build(
-            Ui.Row(Ui.Each(races, _ => Ui.View<UISwitchRaceComp>().BindInto(offers))).Gap(16f).At(Anchor.Center)
-        );
-        foreach (var (index, offer) in offers.Index())
-            offer.LoadUI(races[index], isBought: index < 2, isSelected: index == 1);
-    }
 }
 
 sealed class TestHeroSkillsShot() : DialogShot(UIDialogName.PopupTestHero)

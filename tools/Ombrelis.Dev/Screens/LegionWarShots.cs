@@ -25,14 +25,15 @@ abstract class LegionWarSample(UIDialogName dialog, ClanLegionWarPhase phase, Cl
 
     static readonly (string Id, string Name, int Badge, int Level)[] Clans =
     [
+        // Badges the badge table holds, each its own colour and mark: one it lacks is drawn as the first.
         ("clan000001", "Owlguard", 1, 5),
-        ("clan000002", "Foxhold", 6, 4),
+        ("clan000002", "Foxhold", 2, 4),
         ("clan000003", "Dawnwatch", 3, 6),
-        ("clan000004", "Ironvale", 9, 3),
-        ("clan000005", "Mistral", 12, 5),
-        ("clan000006", "Thornkeep", 15, 4),
-        ("clan000007", "Saltmarsh", 18, 3),
-        ("clan000008", "Emberfall", 21, 7),
+        ("clan000004", "Ironvale", 4, 3),
+        ("clan000005", "Mistral", 5, 5),
+        ("clan000006", "Thornkeep", 8, 4),
+        ("clan000007", "Saltmarsh", 7, 3),
+        ("clan000008", "Emberfall", 12, 7),
     ];
 
     public override void Prepare()
@@ -163,7 +164,7 @@ abstract class LegionWarSample(UIDialogName dialog, ClanLegionWarPhase phase, Cl
             id = "clan000008",
             name = "Emberfall",
             level = 7,
-            badge = 21,
+            badge = 12,
             listPlayer = foes,
             listTowerDefenseStatus = new()
             {
@@ -223,6 +224,18 @@ sealed class LegionWarGroupShot()
     {
         base.Pose(host);
         TrialSamples.Tap(host, "tab_legion_group");
+        host.Wait(1f);
+    }
+}
+
+/// <summary>The pairings of the group stage: each legion of a match under its own badge.</summary>
+sealed class LegionWarPairingsShot()
+    : LegionWarSample(UIDialogName.PopupClanLegionWarBoard, ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Start)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "tab_legion_matching");
         host.Wait(1f);
     }
 }

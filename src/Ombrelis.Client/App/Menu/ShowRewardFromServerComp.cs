@@ -44,8 +44,7 @@ public sealed class ShowRewardFromServerComp : Component
     static bool ShowNextReward()
     {
         var rewards = Data.ServerRewards;
-        var firstLevelUp = rewards.Find(pack => pack.source == AccountLevelUp);
-        rewards.RemoveAll(pack => pack.source == AccountLevelUp && pack != firstLevelUp);
+        FoldLevelUps(rewards);
         if (rewards is not [var next, ..])
             return false;
         rewards.RemoveAt(0);
@@ -64,6 +63,21 @@ public sealed class ShowRewardFromServerComp : Component
                 Log.Error(string.Format(CultureInfo.InvariantCulture, "NOT IMPLEMENT SERVER REWARD {0}", next.source));
                 return false;
         }
+    }
+
+    /// <summary>
+    /// One level-up dialog stands for every level gained since the last: it starts from the first one's old level, and
+    /// holds what each of them paid.
+    /// </summary>
+    internal static void FoldLevelUps(List<GiftPack> rewards)
+    {
+        var levelUps = rewards.FindAll(pack => pack.source == AccountLevelUp);
+        if (levelUps.Count < 2)
+            return;
+        var all = levelUps.Skip(1).Aggregate(levelUps[0], GameUtils.MergeGiftPack);
+        (all.source, all.tag) = (AccountLevelUp, levelUps[0].tag);
+        rewards[rewards.IndexOf(levelUps[0])] = all;
+        rewards.RemoveAll(levelUps.Skip(1).Contains);
     }
 
     static void ShowNewPersonalOffer()

@@ -116,6 +116,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             ControllerOf(dialog.dialogName)?.ForgetWaitingShows();
             HideDialog(dialog.dialogName);
         }
+        Cover(null);
         IsModelOverlayVisible = false;
     }
 
@@ -130,6 +131,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             _dialogState.Remove(name);
             _cacheDialogPrefabs.Remove(name);
         }
+        Cover(null);
         IsModelOverlayVisible = false;
     }
 
@@ -181,26 +183,46 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         ).AddComponent(controller);
     }
 
+    /// <summary>The dialogs under a ribbon that a modal one in front keeps out of sight, to be drawn again after.</summary>
+    readonly HashSet<UIDialog> covered = [];
+
     /// <summary>
-    /// Whether a modal dialog under a ribbon stands open behind <paramref name="front"/>. A whole page behind one is
-    /// dimmed as the screen is, since nothing of it stands out round the front one.
+    /// The modal dialogs under a ribbon that stand open behind <paramref name="front"/>. Seen through the shade, one
+    /// showed its ribbon and close button round the front one's; a whole page behind one has nothing that stands out
+    /// and stays dimmed as the screen is.
     /// </summary>
-    bool CoversDialog(UIDialog front) =>
-        Layer
-            .TakeWhile(dialog => dialog != front)
-            .Any(dialog =>
-                dialog.state != DialogState.Hiding
-                && dialog.IsModelBox
-                && dialog.SceneObject.SelfAndDescendants().Any(part => part.Name == "Ribbon")
-            );
+    IEnumerable<UIDialog> DialogsCoveredBy(UIDialog? front) =>
+        front is not { IsModelBox: true }
+            ? []
+            : Layer
+                .TakeWhile(dialog => dialog != front)
+                .Where(dialog =>
+                    dialog.state != DialogState.Hiding
+                    && dialog.IsModelBox
+                    && dialog.SceneObject.SelfAndDescendants().Any(part => part.Name == "Ribbon")
+                );
+
+    /// <summary>
+    /// A dialog in front stands on the dimmed screen, as it does alone: those under a ribbon behind it are not drawn
+    /// until it goes.
+    /// </summary>
+    void Cover(UIDialog? front)
+    {
+        var now = DialogsCoveredBy(front).ToHashSet();
+        foreach (var uncovered in covered.Where(dialog => !now.Contains(dialog) && dialog.IsAlive()))
+            uncovered.canvas.Enabled = true;
+        foreach (var hidden in now)
+            hidden.canvas.Enabled = false;
+        covered.Clear();
+        covered.UnionWith(now);
+    }
 
     /// <summary>Puts the overlay just under the frontmost open dialog that counts, or hides it when none does.</summary>
     void PlaceOverlay(Func<UIDialog, bool> counts, bool keepDepth = false)
     {
         var front = Layer.LastOrDefault(dialog => dialog.state != DialogState.Hiding && counts(dialog));
         IsModelOverlayVisible = front is not null;
-        if (modelOverlay.GetComponent<Plate>() is { } shade)
-            shade.Style = front is not null && CoversDialog(front) ? Plates.ShadeOverDialog : Plates.Shade;
+        Cover(front);
         if (keepDepth)
             return;
         modelOverlay.SetAsFirstSibling();

@@ -11,12 +11,6 @@ public static class Plates
     /// <summary>What a modal dialog lays over the screen behind it.</summary>
     public static readonly PlateStyle Shade = new(Palette.Well with { A = 0.78f });
 
-    /// <summary>
-    /// The same over another dialog, and solid: through any shade the one behind showed its ribbon and close button
-    /// round the front one's.
-    /// </summary>
-    public static readonly PlateStyle ShadeOverDialog = new(Palette.Well);
-
     public static readonly PlateStyle Night = new(Palette.PanelDeep, Palette.Well);
     public static readonly PlateStyle Strip = new(Palette.Panel, Palette.PanelDeep) { Outline = outline };
     public static readonly PlateStyle Card = Strip with { Radius = 28f };

@@ -32,6 +32,21 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Assert.NotEqual(DialogState.Shown, screen.state);
     }
 
+    // The statistics show the enemy side under its strongest hero's name and picture, not as an empty card.
+    [Fact]
+    public void AStagesLogNamesItsStrongestHero()
+    {
+        Open(GameMode.CAMPAIGN, 0, 1);
+        var strongest = GameUtils.GetHeroStrongestInList(
+            GameConfigManager.configCampaignChapter.GetConfigById(Stage)!.listEnemyInfo
+        )!;
+
+        var log = Battle.GetBattleLogInfo(BattleResult.WIN);
+
+        Assert.Equal((strongest.name, strongest.id), (log.opponentName, log.avatar));
+        Assert.NotEmpty(log.opponentName!);
+    }
+
     [Fact]
     public void AnUnchangedTeamOnlyBegins()
     {

@@ -150,6 +150,25 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.NotEqual(facing, model.Transform.Forward);
     }
 
+    // The arrows lie over the puppet's stage, which must let a drag through but not stop the arrows' own taps.
+    [Fact]
+    public void TappingTheArrowsStepsThroughTheList()
+    {
+        OpenList(["hero_Ava", "hero_Bell", "hero_Dusk"]);
+
+        TapArrow("btn_next");
+        Assert.Contains("Bell", VisibleTexts());
+        TapArrow("btn_prev");
+        TapArrow("btn_prev");
+        Assert.Contains("Dusk", VisibleTexts());
+    }
+
+    void TapArrow(string name)
+    {
+        Host.Tap(Scenes.All().First(shown => shown.Name == name).RectTransform.ScreenRect.Center);
+        Host.Wait(0.3f);
+    }
+
     [Fact]
     public void TheArrowsSkipHiddenHeroesAndComeBackToTheOnlyOneLeft()
     {

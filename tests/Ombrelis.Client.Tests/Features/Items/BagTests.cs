@@ -49,6 +49,17 @@ public sealed class BagTests : ConnectedTest
     }
 
     [Fact]
+    public void AnEventTokenOfAConsumablesNameIsOneCellThatIsNotUsed()
+    {
+        (Player.Currency.Gem, Player.Currency.HeroEssence) = (0, 0);
+        Give("ITEM_CANDY", 7, itemClass: CLASS_ITEM_CONSUMABLE);
+        var bag = Open<PopupBag>();
+
+        var candy = Assert.Single(Cells(bag));
+        Assert.Equal(("ITEM_CANDY", 7), (candy.SceneObject.Name, candy.amount));
+    }
+
+    [Fact]
     public void AnOpenedChoiceChestLeavesAtOnceAndTheBagReloadsASecondLater()
     {
         PFCatalog.OnReceivedCatalogItems([

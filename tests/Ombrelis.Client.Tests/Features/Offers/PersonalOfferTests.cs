@@ -30,6 +30,41 @@ public sealed class PersonalOfferTests : MenuTest
             .Single();
     }
 
+    // The card hugs its cells, so the cells a row takes come from the page: a card left wide by a lone offer
+    // would spill past the arrows once a second offer pages it.
+    [Fact]
+    public void ThePagedOffersCellsStayInsideThePage()
+    {
+        PlayFabCustom.PFCatalog.OnReceivedCatalogItems([
+            new CatalogItem { ItemId = "ChestWayfarer", ItemClass = "Chest" },
+        ]);
+        Player.Statistic.Stage = 301;
+        offer.expiredAt = UtcTime.Now.AddDays(1);
+        Player.Data.KeyShop.personalOffers.offers = [offer, new() { shopId = 902, expiredAt = UtcTime.Now.AddDays(1) }];
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupOffers);
+        Host.Wait(0.5f);
+        // As the layout was built, and as the launch's warm-up leaves it: a row of five cells.
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupOffers)!;
+        dialog.SceneObject.GetComponentsInChildren<GridLayout>().First().Columns = 5;
+        Host.Step();
+        dialog.SceneObject.GetComponent<PopupOffers>()!.Setup();
+        Host.Step();
+
+        float Edge(string arrow, Func<Rect, float> side) =>
+            side(Scenes.All().First(shown => shown.Name == arrow).RectTransform.ScreenRect);
+        var (left, right) = (Edge("btn_offer_left", rect => rect.Right), Edge("btn_offer_right", rect => rect.X));
+        var cells = dialog
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .Select(cell => cell.SceneObject.RectTransform!.ScreenRect)
+            .ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(
+            cells,
+            cell => Assert.True(cell.X >= left && cell.Right <= right, $"{cell} between {left} and {right}")
+        );
+    }
+
     List<T> Sent<T>() => [.. Api.Received.OfType<T>()];
 
     [Fact]

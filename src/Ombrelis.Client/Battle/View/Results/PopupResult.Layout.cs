@@ -205,7 +205,7 @@ public sealed partial class PopupResult
             .Hidden();
 
     Node Rewards() =>
-        Skin.Paper(Ui.Term("UI_REWARD", Lettering.PaperHeading), Skin.ScrollingItems(out itemGrid, rows: 1.2f))
+        Skin.Paper(Ui.Term("UI_REWARD", Lettering.PaperHeading), Skin.ScrollingItems(out itemGrid, rows: 2.5f))
             .Padding(28f)
             .Bind(out scrollItems);
 

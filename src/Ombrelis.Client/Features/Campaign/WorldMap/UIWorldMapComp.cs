@@ -37,6 +37,20 @@ public sealed partial class UIWorldMapComp : View
 
     static int CurrentChapter => GameManager.GetCurrentStageId() / 100;
 
+    /// <summary>
+    /// The furthest chapter the player may walk into: the current one, or the next once its gate stands open. A grey
+    /// chapter up to there is one still to be entered, not one closed, and wears no padlock.
+    /// </summary>
+    static int ReachableChapter
+    {
+        get
+        {
+            var stage = GameManager.GetCurrentStageId();
+            var atGate = GameConfigManager.configCampaignChapter.GetConfigById(stage) is { IsInterstitialStage: true };
+            return stage / 100 + (atGate ? 1 : 0);
+        }
+    }
+
     /// <summary>The chapter's drawing, which its row shows whole.</summary>
     public static Sprite? PictureOf(int chapter) =>
         GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter)?.imgName is { } picture
@@ -127,8 +141,10 @@ public sealed partial class UIWorldMapComp : View
         imgMapChapterUnlock.SetActive(!grey);
         lockGroup.SceneObject.SetActive(grey);
         animMapChapter.Play(grey ? "map_chapter_fx_Lock" : "map_chapter_fx_Unlock");
-        padlock.SetActive(grey && !isEmpty);
+        padlock.SetActive(grey && !isEmpty && chapter > ReachableChapter);
     }
+
+    internal bool Padlocked => padlock.ActiveSelf;
 
     public void SetNodeUnlock(bool unlocked)
     {

@@ -67,12 +67,12 @@ public sealed partial class UILegionPairingRow
     UILegionClanChip clanB = null!;
 
     protected override Node Layout() =>
+        // Each legion under its own badge opens its battles; a button beside each read as one more badge, the same
+        // in every seat.
         Ui.Row(
-                Ui.View(out clanA).Grow(),
-                Skin.IconButton("btn_legion_pair_a", "bookmark", OnFirstClicked),
+                Ui.View(out clanA).Grow().Name("btn_legion_pair_a").OnClick(OnFirstClicked),
                 Skin.Heading("UI_VERSUS"),
-                Skin.IconButton("btn_legion_pair_b", "bookmark", OnSecondClicked),
-                Ui.View(out clanB).Grow()
+                Ui.View(out clanB).Grow().Name("btn_legion_pair_b").OnClick(OnSecondClicked)
             )
             .Gap(8f)
             .Padding(8f)

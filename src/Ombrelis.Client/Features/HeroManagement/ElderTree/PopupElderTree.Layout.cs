@@ -169,8 +169,9 @@ public sealed partial class PopupElderTree
                         Ui.Plate(Plates.Gold).Height(3f).Bind(out skillLine2),
                         Skin.Body(out txtSkillInfo2)
                     )
-                    .Width(900f)
-                    .At(Anchor.Center)
+                    // Over the whole branch page: laid across its middle, it cut a heading or a row of it in two.
+                    .Align(Anchor.Center)
+                    .Stretch(0f)
             )
             .Name("elder_skill_info")
             .OnClick(CloseSkillInfo)

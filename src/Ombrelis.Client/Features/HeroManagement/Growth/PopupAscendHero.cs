@@ -226,9 +226,10 @@ public sealed partial class PopupAscendHero : UIDialog
         card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
         heroName.Value = HeroCells.NameOf(card.config);
         var rarity = card.config?.GetHeroRarity ?? ItemRarity.Common;
-        // The rarity the hero was born with, beside the tier it has reached.
+        // The rarity the hero was born with, beside the tier it has reached; once, while the two are the same.
         heroTier.Value = Localization.Get(HeroTierInfoComp.TermOf((int)rarity));
         heroTier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
+        heroTier.SceneObject.SetActive((int)rarity != card.tier);
         tierInfoComp.LoadTier(
             card.tier,
             Math.Min(card.division, GameConfigManager.ConfigHeroLevelCap.GetMaxDivisonByTier(card.tier))

@@ -157,7 +157,6 @@ public sealed partial class PopupHeroInfo
                 Skin.IconButton("btn_prev", "previous", LoadPrev).At(Anchor.Left, 24f, 0f),
                 Skin.IconButton("btn_next", "next", LoadNext).At(Anchor.Right, -24f, 0f)
             )
-            .PassThrough()
             .Bind(out pnl_arrow);
 
     Node Sheet() =>

@@ -30,7 +30,6 @@ public sealed partial class PopupSkinInfo
                         Skin.IconButton("btn_prev", "previous", LoadPrev).At(Anchor.Left, 24f, 0f),
                         Skin.IconButton("btn_next", "next", LoadNext).At(Anchor.Right, -24f, 0f)
                     )
-                    .PassThrough()
                     .Bind(out pnl_arrow),
             ])
             .Height(PopupHeroInfo.StageHeight + 100f)

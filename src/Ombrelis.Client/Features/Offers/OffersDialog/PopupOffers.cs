@@ -47,6 +47,8 @@ public sealed partial class PopupOffers : UIDialog
             btnRight.SetActive(true);
             SetIndexer(open.Count, index < 0 ? -1 : open.IndexOf(offers[index]));
         }
+        if (offerComp.SceneObject.ActiveSelf)
+            offerComp.FitColumns();
     }
 
     void ShowLoginOffer()

@@ -185,13 +185,16 @@ public sealed partial class PopupOffersPersonalOfferView : View
         }
     }
 
-    // Beside the dialog's arrows the card is narrower: the reward rows take as many cells as fit inside it.
-    void FitColumns()
+    /// <summary>
+    /// Beside the dialog's arrows the card is narrower: the reward rows take as many cells as fit in the page. The card
+    /// itself hugs its cells, so the room is the page's, laid out as it stands now (arrows shown or not).
+    /// </summary>
+    public void FitColumns()
     {
-        if (RewardView.GetComponent<GridLayout>() is not { } grid)
+        if (RewardView.GetComponent<GridLayout>() is not { } grid || SceneObject.RectTransform is not { } page)
             return;
-        var card = RewardView.SceneObject.Parent?.RectTransform;
-        var room = (card?.Width ?? 0f) - 2f * CardPadding;
+        page.RebuildLayout();
+        var room = page.Width - 2f * CardPadding;
         if (room <= 0f)
             return;
         var fits = (int)((room + grid.Spacing.X) / (grid.CellSize.X + grid.Spacing.X));
