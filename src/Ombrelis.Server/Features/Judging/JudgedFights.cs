@@ -36,21 +36,37 @@ static class JudgedFights
     /// again). A claimed loss stands, since a player may always leave a battle. A fight the judge could not decide is
     /// lost and dealt nothing.
     /// </summary>
-    public static Settled Close(Player player, GameMode mode, int noBegin, BattleResult claim) =>
-        Close(player, mode, noBegin, claim, 0, byDamage: false);
+    public static Settled Close(
+        Player player,
+        GameMode mode,
+        int noBegin,
+        BattleResult claim,
+        BattleSync? sync = null
+    ) => Close(player, mode, noBegin, claim, 0, byDamage: false, sync);
 
     /// <summary>
     /// As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a fight scored by the damage dealt: the damage is
     /// the server's fight's alone, whatever the client claims, higher or lower.
     /// </summary>
-    public static Settled CloseForDamage(Player player, GameMode mode, int noBegin, long claimedDamage) =>
-        Close(player, mode, noBegin, BattleResult.WIN, claimedDamage, byDamage: true);
+    public static Settled CloseForDamage(
+        Player player,
+        GameMode mode,
+        int noBegin,
+        long claimedDamage,
+        BattleSync? sync = null
+    ) => Close(player, mode, noBegin, BattleResult.WIN, claimedDamage, byDamage: true, sync);
 
     /// <summary>
     /// As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a boss fought for a share of its budget: the
     /// share (0 to 100) is the server's fight's alone; one the judge could not decide is none.
     /// </summary>
-    public static float CloseForShare(Player player, GameMode mode, int noBegin, float claimedShare)
+    public static float CloseForShare(
+        Player player,
+        GameMode mode,
+        int noBegin,
+        float claimedShare,
+        BattleSync? sync = null
+    )
     {
         var fights = player.Private.Get<KeptFights>();
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
@@ -69,6 +85,7 @@ static class JudgedFights
             SharedLog.Warning(
                 $"{mode} fight {kept.fight.id} of {player.Id}: the client reported {claimedShare}%, the server's fight {share}%."
             );
+        CompareSync(player, kept, verdict, sync);
         return share;
     }
 
@@ -78,7 +95,8 @@ static class JudgedFights
         int noBegin,
         BattleResult claim,
         long claimedDamage,
-        bool byDamage
+        bool byDamage,
+        BattleSync? sync
     )
     {
         var fights = player.Private.Get<KeptFights>();
@@ -104,8 +122,28 @@ static class JudgedFights
                 SharedLog.Warning(
                     $"{mode} fight {kept.fight.id} of {player.Id}: the client reported {claim} and {claimedDamage} damage, the server's fight {verdict.result} and {verdict.damage}."
                 );
+            CompareSync(player, kept, verdict, sync);
         }
         return settled;
+    }
+
+    /// <summary>
+    /// Logs the first checkpoint and group of the board's state at which the client's fight and the server's part. A
+    /// completion without a sync check (an older client) is not compared.
+    /// </summary>
+    static void CompareSync(Player player, KeptFight kept, FightVerdict verdict, BattleSync? claimed)
+    {
+        if (claimed is null || verdict.sync is not { } own)
+            return;
+        var fight = $"{kept.fight.mode} fight {kept.fight.id} of {player.Id}";
+        if (claimed.every != own.every)
+            SharedLog.Warning(
+                $"{fight}: the client reported its board every {claimed.every} ticks, the server's fight every {own.every}."
+            );
+        else if (claimed.FirstDifference(own) is { } at)
+            SharedLog.Warning(
+                $"{fight}: the client reported a board that the server's fight does not have at {BattleSync.Describe(at)}."
+            );
     }
 
     static void Hear(Realm realm, string playerId, FightVerdict verdict)

@@ -76,7 +76,8 @@ static partial class MagicianCircus
             player,
             GameMode.MAGICIAN_TRICK,
             NetAPIErrorCode.BATTLE_SESSION_IS_NULL,
-            request.totalDamage
+            request.totalDamage,
+            request.sync
         );
         fight.eventId = 0;
         trick.countBattle++;

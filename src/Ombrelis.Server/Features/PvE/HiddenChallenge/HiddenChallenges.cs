@@ -94,7 +94,8 @@ static class HiddenChallenges
             player,
             GameMode.HIDDEN_CHALLENGE,
             BATTLE_SESSION_IS_NULL,
-            request.battleResult
+            request.battleResult,
+            request.sync
         );
         (fight.map, fight.stage) = (0, 0);
         if (!settled.Won)

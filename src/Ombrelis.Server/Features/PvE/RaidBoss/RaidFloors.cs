@@ -79,7 +79,13 @@ static class RaidFloors
         Refuse.Unless(request.floorRequest == fight.floor, RAID_BOSS_FLOOR_INVALID);
         var row = GameConfigManager.ConfigRaidBoss.GetConfigById(request.floorRequest)!;
         var claimed = MetOf(row, request.listQuestDone, request.result == BattleResult.WIN);
-        var settled = JudgedFights.Close(player, GameMode.RAID_BOSS, BATTLE_SESSION_IS_NULL, request.result);
+        var settled = JudgedFights.Close(
+            player,
+            GameMode.RAID_BOSS,
+            BATTLE_SESSION_IS_NULL,
+            request.result,
+            request.sync
+        );
         fight.floor = 0;
         var won = settled.Won;
         var met = JudgedMet(row, settled, claimed, request.result == BattleResult.WIN);

@@ -96,7 +96,9 @@ static partial class TrailAscensions
         var (floor, help, team) = (fight.floor, fight.help, fight.team ?? []);
         fight.floor = 0;
         var info = OpenTrail(player);
-        var won = JudgedFights.Close(player, GameMode.TRAIL_ASCENSION, BATTLE_SESSION_IS_NULL, request.result).Won;
+        var won = JudgedFights
+            .Close(player, GameMode.TRAIL_ASCENSION, BATTLE_SESSION_IS_NULL, request.result, request.sync)
+            .Won;
         if (help)
             return Helped(player, request, floor, won);
         Refuse.If(!string.IsNullOrEmpty(request.playerBeHelp), PARAM_INVALID);

@@ -1,0 +1,73 @@
+using MessagePack;
+using Newtonsoft.Json;
+
+namespace Ombrelis.Model;
+
+/// <summary>
+/// The sync check of one fight: on the same battle ticks of every fight of a begin, a hash of each group of the board's
+/// state, so that two fights of one begin can tell the first tick and the first group at which they part.
+/// </summary>
+[MessagePackObject]
+public sealed class BattleSync
+{
+    /// <summary>The groups of the board's state, in the order each checkpoint holds their hashes.</summary>
+    public static readonly string[] Fields =
+    [
+        "units",
+        "cells",
+        "health",
+        "fury",
+        "shields",
+        "effects",
+        "stats",
+        "random stream",
+    ];
+
+    /// <summary>A checkpoint is taken on the first battle tick, on every this many after it, and on the last.</summary>
+    [Key(0), JsonProperty("e")]
+    public int every;
+
+    /// <summary>The battle tick of each checkpoint, counted from the first battle tick after the fight's seed.</summary>
+    [Key(1), JsonProperty("t")]
+    public List<int> ticks = [];
+
+    /// <summary>Each checkpoint's hashes, one a group in the order of <see cref="Fields"/>.</summary>
+    [Key(2), JsonProperty("h")]
+    public List<uint> hashes = [];
+
+    /// <summary>The hashes of one group at one checkpoint.</summary>
+    public uint HashOf(int checkpoint, int field) => hashes[checkpoint * Fields.Length + field];
+
+    /// <summary>Whether the checkpoints hold a whole set of hashes each.</summary>
+    [IgnoreMember, JsonIgnore]
+    public bool IsWhole => hashes.Count == ticks.Count * Fields.Length;
+
+    /// <summary>
+    /// The first checkpoint at which two fights differ and the first group that differs there; at a checkpoint one of
+    /// them has and the other lacks, the group is -1. Null when they agree on every checkpoint both took, and end alike.
+    /// </summary>
+    public (int Tick, int Field)? FirstDifference(BattleSync other)
+    {
+        if (!IsWhole || !other.IsWhole)
+            return (0, -1);
+        var shared = Math.Min(ticks.Count, other.ticks.Count);
+        for (var checkpoint = 0; checkpoint < shared; checkpoint++)
+        {
+            if (ticks[checkpoint] != other.ticks[checkpoint])
+                return (Math.Min(ticks[checkpoint], other.ticks[checkpoint]), -1);
+            for (var field = 0; field < Fields.Length; field++)
+                if (HashOf(checkpoint, field) != other.HashOf(checkpoint, field))
+                    return (ticks[checkpoint], field);
+        }
+        if (ticks.Count == other.ticks.Count)
+            return null;
+        var longer = ticks.Count > other.ticks.Count ? this : other;
+        return (longer.ticks[shared], -1);
+    }
+
+    /// <summary>What <see cref="FirstDifference"/> found, in words.</summary>
+    public static string Describe((int Tick, int Field) difference) =>
+        difference.Field < 0
+            ? $"tick {difference.Tick} (one fight took a checkpoint there that the other did not)"
+            : $"tick {difference.Tick} in {Fields[difference.Field]}";
+}
