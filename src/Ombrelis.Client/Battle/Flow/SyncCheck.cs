@@ -4,6 +4,12 @@ namespace Ombrelis.Battle;
 public sealed partial class ChessManager
 {
     public readonly SyncCheck Sync = new();
+
+    /// <summary>The fight's checkpoints, and the board as it stands now, read for the fight's report.</summary>
+    public BattleSync SyncAsRead() => Sync.Taken(listUnitOnBoard);
+
+    /// <summary>The fight's checkpoints, as a completion reports them.</summary>
+    public BattleSync SyncSoFar() => Sync.Taken(null);
 }
 
 /// <summary>
@@ -69,14 +75,25 @@ public sealed class SyncCheck
     /// <summary>The checkpoints of the fight since the last seed.</summary>
     public BattleSync Kept => kept;
 
-    /// <summary>A copy of the checkpoints so far, to send or keep while the board goes on.</summary>
-    public BattleSync Taken() =>
-        new()
+    /// <summary>
+    /// A copy of the checkpoints so far, to send or keep while the board goes on; given <paramref name="units"/>, with a
+    /// last one of them as they stand now, where what happens after the battle's last tick shows.
+    /// </summary>
+    public BattleSync Taken(List<AIController>? units)
+    {
+        BattleSync copy = new()
         {
             every = kept.every,
             ticks = [.. kept.ticks],
             hashes = [.. kept.hashes],
         };
+        if (units is not null)
+        {
+            copy.ticks.Add(BattleSync.AsRead);
+            copy.hashes.AddRange(Take(units, RandomStream.Rules, BattleSync.AsRead));
+        }
+        return copy;
+    }
 
     /// <summary>After the board's units have acted: a checkpoint when one is due.</summary>
     public void Step(ChessManager board)
@@ -91,10 +108,13 @@ public sealed class SyncCheck
         tick++;
         var ended = board.gameManager.gamePhase == GamePhase.END || board.gameManager.isEndGame;
         if (tick == 1 || tick % kept.every == 0 || ended)
-            Take(board.listUnitOnBoard, stream);
+        {
+            kept.ticks.Add(tick);
+            kept.hashes.AddRange(Take(board.listUnitOnBoard, stream, tick));
+        }
     }
 
-    void Take(List<AIController> units, RandomStream stream)
+    uint[] Take(List<AIController> units, RandomStream stream, int at)
     {
         Array.Fill(fields, Offset);
         var shields = ShieldManager.Instance.OrNull()?.ShieldSystem;
@@ -105,11 +125,10 @@ public sealed class SyncCheck
                 continue;
             var value = Read(i, unit, shields);
             Fold(value);
-            watch?.Invoke(tick, value);
+            watch?.Invoke(at, value);
         }
-        Fold(7, stream.Position);
-        kept.ticks.Add(tick);
-        kept.hashes.AddRange(fields);
+        Fold(8, stream.Position);
+        return fields;
     }
 
     /// <summary>What the check reads of one unit.</summary>
@@ -164,6 +183,9 @@ public sealed class SyncCheck
             Defense = stats.defense,
             AttackSpeed = stats.atkSpeed,
             CriticalRate = stats.criticalRate,
+            Dealt = character.totalDealDamage,
+            Taken = character.totalTakeDamage,
+            Healed = character.totalHeal,
         };
     }
 
@@ -190,6 +212,9 @@ public sealed class SyncCheck
         Fold(6, (uint)unit.Defense);
         Fold(6, unit.AttackSpeed);
         Fold(6, unit.CriticalRate);
+        Fold(7, (ulong)unit.Dealt);
+        Fold(7, (ulong)unit.Taken);
+        Fold(7, (ulong)unit.Healed);
     }
 
     void Fold(int field, float value) => Fold(field, BitConverter.SingleToUInt32Bits(value));
@@ -234,6 +259,9 @@ public readonly record struct SyncUnit
     public int Defense { get; init; }
     public float AttackSpeed { get; init; }
     public float CriticalRate { get; init; }
+    public long Dealt { get; init; }
+    public long Taken { get; init; }
+    public long Healed { get; init; }
 
     /// <summary>The unit's values of one group, in words.</summary>
     public string Describe(int field) =>
@@ -250,6 +278,7 @@ public readonly record struct SyncUnit
             6 => FormattableString.Invariant(
                 $"attack {Attack}, defense {Defense}, attack speed {AttackSpeed:R}, critical rate {CriticalRate:R}"
             ),
+            7 => FormattableString.Invariant($"dealt {Dealt}, taken {Taken}, healed {Healed}"),
             _ => "",
         };
 }

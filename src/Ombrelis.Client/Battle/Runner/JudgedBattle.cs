@@ -390,7 +390,7 @@ public static class JudgedBattle
             playerStates = roster,
             enemyStates = enemyStates,
             share = fight.mode is GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS ? ShareOf(battle) : 0f,
-            sync = battle.heroesManager.Sync.Taken(),
+            sync = battle.heroesManager.SyncAsRead(),
             requirements = fight.mode switch
             {
                 GameMode.RAID_BOSS => [.. RaidBossQuest.questCompletedCacheNode],

@@ -81,7 +81,8 @@ static class CampaignStages
             GameMode.CAMPAIGN,
             BATTLE_SESSION_IS_NULL,
             request.result,
-            request.sync
+            request.sync,
+            request.playerStatistics
         );
         var won = settled.Won;
         Refuse.If(

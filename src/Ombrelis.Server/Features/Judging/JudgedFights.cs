@@ -41,8 +41,9 @@ static class JudgedFights
         GameMode mode,
         int noBegin,
         BattleResult claim,
-        BattleSync? sync = null
-    ) => Close(player, mode, noBegin, claim, 0, byDamage: false, sync);
+        BattleSync? sync = null,
+        List<BattleStatisticsHeroData>? statistics = null
+    ) => Close(player, mode, noBegin, claim, 0, byDamage: false, sync, statistics);
 
     /// <summary>
     /// As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a fight scored by the damage dealt: the damage is
@@ -53,8 +54,9 @@ static class JudgedFights
         GameMode mode,
         int noBegin,
         long claimedDamage,
-        BattleSync? sync = null
-    ) => Close(player, mode, noBegin, BattleResult.WIN, claimedDamage, byDamage: true, sync);
+        BattleSync? sync = null,
+        List<BattleStatisticsHeroData>? statistics = null
+    ) => Close(player, mode, noBegin, BattleResult.WIN, claimedDamage, byDamage: true, sync, statistics);
 
     /// <summary>
     /// As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a boss fought for a share of its budget: the
@@ -82,7 +84,7 @@ static class JudgedFights
         }
         var share = float.IsNaN(verdict.share) ? 0f : Math.Clamp(verdict.share, 0f, 100f);
         if (!(Math.Abs(claimedShare - share) <= 0.01f))
-            SharedLog.Warning(
+            SharedLog.Difference(
                 $"{mode} fight {kept.fight.id} of {player.Id}: the client reported {claimedShare}%, the server's fight {share}%."
             );
         CompareSync(player, kept, verdict, sync);
@@ -96,7 +98,8 @@ static class JudgedFights
         BattleResult claim,
         long claimedDamage,
         bool byDamage,
-        BattleSync? sync
+        BattleSync? sync,
+        List<BattleStatisticsHeroData>? statistics
     )
     {
         var fights = player.Private.Get<KeptFights>();
@@ -119,10 +122,11 @@ static class JudgedFights
             var damage = byDamage ? Math.Max(verdict.damage, 0) : 0;
             settled = new(result, damage, verdict.playerStatistics, verdict.opponentStatistics, kept);
             if (byDamage ? claimedDamage != verdict.damage : claim != verdict.result)
-                SharedLog.Warning(
+                SharedLog.Difference(
                     $"{mode} fight {kept.fight.id} of {player.Id}: the client reported {claim} and {claimedDamage} damage, the server's fight {verdict.result} and {verdict.damage}."
                 );
             CompareSync(player, kept, verdict, sync);
+            CompareStatistics($"{mode} fight {kept.fight.id} of {player.Id}", statistics, verdict.playerStatistics);
         }
         return settled;
     }
@@ -137,13 +141,41 @@ static class JudgedFights
             return;
         var fight = $"{kept.fight.mode} fight {kept.fight.id} of {player.Id}";
         if (claimed.every != own.every)
-            SharedLog.Warning(
+            SharedLog.Difference(
                 $"{fight}: the client reported its board every {claimed.every} ticks, the server's fight every {own.every}."
             );
         else if (claimed.FirstDifference(own) is { } at)
-            SharedLog.Warning(
+            SharedLog.Difference(
                 $"{fight}: the client reported a board that the server's fight does not have at {BattleSync.Describe(at)}."
             );
+    }
+
+    /// <summary>
+    /// Logs the first hero whose part in the fight (dealt, taken, healed) the client reported otherwise than the server's
+    /// fight gave it; heroes are matched by their row and slot, and a report without statistics is not compared.
+    /// </summary>
+    public static void CompareStatistics(
+        string fight,
+        List<BattleStatisticsHeroData>? claimed,
+        List<BattleStatisticsHeroData>? own
+    )
+    {
+        if (claimed is not { Count: > 0 } || own is null)
+            return;
+        foreach (var hero in own)
+        {
+            var reported = claimed.Find(each => each?.heroId == hero.heroId && each.idxFormation == hero.idxFormation);
+            if (
+                reported is null
+                || (reported.dealDamage, reported.takeDamage, reported.heal)
+                    == (hero.dealDamage, hero.takeDamage, hero.heal)
+            )
+                continue;
+            SharedLog.Difference(
+                $"{fight}: the client reported hero {hero.heroId} in slot {hero.idxFormation} dealing {reported.dealDamage}, taking {reported.takeDamage} and healing {reported.heal}, the server's fight {hero.dealDamage}, {hero.takeDamage} and {hero.heal}."
+            );
+            return;
+        }
     }
 
     static void Hear(Realm realm, string playerId, FightVerdict verdict)

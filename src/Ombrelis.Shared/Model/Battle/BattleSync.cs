@@ -20,8 +20,15 @@ public sealed class BattleSync
         "shields",
         "effects",
         "stats",
+        "statistics",
         "random stream",
     ];
+
+    /// <summary>
+    /// The tick of the last checkpoint, taken as the fight is read for its report: the board as it stands then, once
+    /// the battle has ended.
+    /// </summary>
+    public const int AsRead = -1;
 
     /// <summary>A checkpoint is taken on the first battle tick, on every this many after it, and on the last.</summary>
     [Key(0), JsonProperty("e")]
@@ -44,30 +51,45 @@ public sealed class BattleSync
 
     /// <summary>
     /// The first checkpoint at which two fights differ and the first group that differs there; at a checkpoint one of
-    /// them has and the other lacks, the group is -1. Null when they agree on every checkpoint both took, and end alike.
+    /// them has and the other lacks, the group is -1. Null when they agree on every checkpoint and end alike.
     /// </summary>
     public (int Tick, int Field)? FirstDifference(BattleSync other)
     {
         if (!IsWhole || !other.IsWhole)
             return (0, -1);
-        var shared = Math.Min(ticks.Count, other.ticks.Count);
+        // The board as read is compared only where both fights were read so: a client reads its fight when it reports.
+        var (mine, theirs) = (Checkpoints(other), other.Checkpoints(this));
+        var shared = Math.Min(mine, theirs);
         for (var checkpoint = 0; checkpoint < shared; checkpoint++)
         {
             if (ticks[checkpoint] != other.ticks[checkpoint])
-                return (Math.Min(ticks[checkpoint], other.ticks[checkpoint]), -1);
+                return (Earlier(ticks[checkpoint], other.ticks[checkpoint]), -1);
             for (var field = 0; field < Fields.Length; field++)
                 if (HashOf(checkpoint, field) != other.HashOf(checkpoint, field))
                     return (ticks[checkpoint], field);
         }
-        if (ticks.Count == other.ticks.Count)
+        if (mine == theirs)
             return null;
-        var longer = ticks.Count > other.ticks.Count ? this : other;
-        return (longer.ticks[shared], -1);
+        return (mine > theirs ? ticks[shared] : other.ticks[shared], -1);
     }
 
+    bool ReadAtTheEnd => ticks.Count > 0 && ticks[^1] == AsRead;
+
+    // The checkpoints to compare with the other fight's.
+    int Checkpoints(BattleSync other) => ReadAtTheEnd && !other.ReadAtTheEnd ? ticks.Count - 1 : ticks.Count;
+
+    // The checkpoint as read comes after every other.
+    static int Earlier(int tick, int other) =>
+        tick == AsRead ? other
+        : other == AsRead ? tick
+        : Math.Min(tick, other);
+
     /// <summary>What <see cref="FirstDifference"/> found, in words.</summary>
-    public static string Describe((int Tick, int Field) difference) =>
-        difference.Field < 0
-            ? $"tick {difference.Tick} (one fight took a checkpoint there that the other did not)"
-            : $"tick {difference.Tick} in {Fields[difference.Field]}";
+    public static string Describe((int Tick, int Field) difference)
+    {
+        var tick = difference.Tick == AsRead ? "the end, as the fight was read" : $"tick {difference.Tick}";
+        return difference.Field < 0
+            ? $"{tick} (one fight took a checkpoint there that the other did not)"
+            : $"{tick} in {Fields[difference.Field]}";
+    }
 }

@@ -6,7 +6,7 @@ namespace Ombrelis.Server.Tests;
 /// </summary>
 public sealed class SyncCheckTests
 {
-    // Three checkpoints of the eight groups; the judge's and the client's agree unless a test changes one.
+    // Three checkpoints of the groups; the judge's and the client's agree unless a test changes one.
     static BattleSync Sync(int tick = -1, int field = -1, int ended = 31)
     {
         BattleSync sync = new() { every = 15, ticks = [1, 15, ended] };
@@ -21,7 +21,8 @@ public sealed class SyncCheckTests
     [Theory]
     [InlineData(15, 2, 31, "at tick 15 in health")]
     [InlineData(31, 4, 31, "at tick 31 in shields")]
-    [InlineData(1, 7, 31, "at tick 1 in random stream")]
+    [InlineData(1, 8, 31, "at tick 1 in random stream")]
+    [InlineData(15, 7, 31, "at tick 15 in statistics")]
     [InlineData(-1, -1, 30, "at tick 30 (one fight took a checkpoint there")]
     [InlineData(-1, -1, 31, null)]
     public void TheServerNamesTheFirstTickAndGroupAtWhichTheClientsFightParts(

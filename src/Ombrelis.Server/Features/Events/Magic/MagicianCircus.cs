@@ -77,7 +77,8 @@ static partial class MagicianCircus
             GameMode.MAGICIAN_TRICK,
             NetAPIErrorCode.BATTLE_SESSION_IS_NULL,
             request.totalDamage,
-            request.sync
+            request.sync,
+            request.playerStatisticsTeam
         );
         fight.eventId = 0;
         trick.countBattle++;

@@ -90,7 +90,7 @@ static class RaidFloors
         var won = settled.Won;
         var met = JudgedMet(row, settled, claimed, request.result == BattleResult.WIN);
         if (!met.Order().SequenceEqual(claimed.Order()))
-            SharedLog.Warning(
+            SharedLog.Difference(
                 $"Raid floor {row.id} of {player.Id}: the client reported the requirements {string.Join(",", claimed)}, the server's fight {string.Join(",", met)}."
             );
         player.Blocks.GameMode.RaidBoss.UpdateQuestDone(row.id, met, row);

@@ -94,6 +94,10 @@ static class Judge
         var won = claim == BattleResult.WIN;
         Refuse.If(verdict == Verdict.AttackerWon && !won || verdict == Verdict.AttackerLost && won, ARENA_END_INVALID);
         pending.byMode.Remove(mode);
+        // The whole of the fight, and not only its result: each hero's part as the server's fight gave it.
+        var fight = $"{mode} battle {battle.battleId} of {attacker.Id}";
+        JudgedFights.CompareStatistics(fight, attackers, battle.attackerStatistics);
+        JudgedFights.CompareStatistics(fight, defenders, battle.defenderStatistics);
         // A fight the server could not decide is never won on the client's word.
         return (battle, verdict == Verdict.AttackerWon);
     }
