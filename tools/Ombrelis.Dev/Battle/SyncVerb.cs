@@ -125,26 +125,51 @@ static class SyncFight
             tally.Fault(name, "a fight kept no sync check");
             return;
         }
-        var parted = mine.FirstDifference(theirs);
-        List<string> lines = [];
-        if (parted is { } at)
-        {
-            tally.Parted(at.Field);
-            lines.Add("first differs at " + BattleSync.Describe(at));
-            lines.AddRange(Details(mine, theirs, at.Tick, drawnUnits, judgedUnits));
-        }
+        // The battle's own ticks first; then what each side reports of it, read once it has ended.
+        var parted = Fought(mine).FirstDifference(Fought(theirs));
+        List<string> reported = [];
         if (drawn.result != judged.result || drawn.damage != judged.damage || drawn.share != judged.share)
-            lines.Add(
+            reported.Add(
                 string.Create(
                     CultureInfo.InvariantCulture,
                     $"drawn: {drawn.result}, {drawn.damage} dealt, {drawn.share}%; judged: {judged.result}, {judged.damage} dealt, {judged.share}%"
                 )
             );
-        lines.AddRange(Statistics(drawn.playerStatistics, judged.playerStatistics, "player"));
-        lines.AddRange(Statistics(drawn.opponentStatistics, judged.opponentStatistics, "enemy"));
-        lines.AddRange(States(drawn.playerStates, judged.playerStates));
-        if (lines.Count > 0)
-            tally.Fault(name, string.Join("\n    ", lines));
+        reported.AddRange(Statistics(drawn.playerStatistics, judged.playerStatistics, "player"));
+        reported.AddRange(Statistics(drawn.opponentStatistics, judged.opponentStatistics, "enemy"));
+        reported.AddRange(States(drawn.playerStates, judged.playerStates));
+        var afterEnd = parted is null ? mine.FirstDifference(theirs) : null;
+        if (parted is null && reported.Count == 0)
+        {
+            // The board moved on after the battle's last tick, in what no report reads.
+            if (afterEnd is { } moved)
+                tally.MovedAfterEnd(moved.Field);
+            return;
+        }
+        List<string> lines = [];
+        if ((parted ?? afterEnd) is { } at)
+        {
+            tally.Parted(at.Field, at.Tick == BattleSync.AsRead);
+            lines.Add("first differs at " + BattleSync.Describe(at));
+            lines.AddRange(Details(mine, theirs, at.Tick, drawnUnits, judgedUnits));
+        }
+        else
+            tally.Parted(-1, false);
+        lines.AddRange(reported);
+        tally.Fault(name, string.Join("\n    ", lines));
+    }
+
+    // The checkpoints of the battle's ticks, without the board as read after its end.
+    static BattleSync Fought(BattleSync sync)
+    {
+        if (sync.ticks.Count == 0 || sync.ticks[^1] != BattleSync.AsRead)
+            return sync;
+        return new()
+        {
+            every = sync.every,
+            ticks = sync.ticks[..^1],
+            hashes = sync.hashes[..^BattleSync.Fields.Length],
+        };
     }
 
     static FightToJudge Copy(FightToJudge fight) =>
@@ -309,6 +334,8 @@ sealed class SyncTally
     readonly HashSet<int> relics = [];
     readonly int[] speeds = new int[4];
     readonly int[] parted = new int[BattleSync.Fields.Length + 1];
+    readonly int[] partedAfterEnd = new int[BattleSync.Fields.Length + 1];
+    readonly int[] movedAfterEnd = new int[BattleSync.Fields.Length + 1];
     readonly List<string> faults = [];
     readonly HashSet<string> errors = [];
     int begins;
@@ -340,11 +367,33 @@ sealed class SyncTally
         }
     }
 
-    public void Parted(int field) => parted[field + 1]++;
+    /// <summary>A pair that parted in the board at <paramref name="field"/>, during the battle or only after its end.</summary>
+    public void Parted(int field, bool afterEnd) => (afterEnd ? partedAfterEnd : parted)[field + 1]++;
+
+    /// <summary>A pair whose reports agree, though the board moved on after the battle's end.</summary>
+    public void MovedAfterEnd(int field) => movedAfterEnd[field + 1]++;
 
     public void Fault(string begin, string what) => faults.Add($"{begin}: {what}");
 
     public void Error(string error) => errors.Add(error);
+
+    // The counts by the first group that differed; "reports" where only what the fights report differed.
+    static string Fields(int[] counts)
+    {
+        var named = Enumerable
+            .Range(0, counts.Length)
+            .Where(field => counts[field] > 0)
+            .Select(field =>
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{(field == 0 ? "reports" : BattleSync.Fields[field - 1])} {counts[field]}"
+                )
+            )
+            .ToList();
+        return named.Count == 0
+            ? "0"
+            : string.Create(CultureInfo.InvariantCulture, $"{counts.Sum()} ({string.Join(", ", named)})");
+    }
 
     public void Print(TextWriter output)
     {
@@ -371,20 +420,14 @@ sealed class SyncTally
             output.WriteLine("logged " + error);
         foreach (var fault in faults)
             output.WriteLine(fault);
-        var byField = Enumerable
-            .Range(0, parted.Length)
-            .Where(field => parted[field] > 0)
-            .Select(field =>
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{(field == 0 ? "checkpoints" : BattleSync.Fields[field - 1])} {parted[field]}"
-                )
-            );
         output.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"differences {faults.Count}{(byField.Any() ? " (first in " + string.Join(", ", byField) + ")" : "")}"
+                $"differences {faults.Count}: parted during the battle {Fields(parted)}; parted only after its end {Fields(partedAfterEnd)}"
             )
+        );
+        output.WriteLine(
+            "reports alike though the board moved on after the end (not counted): " + Fields(movedAfterEnd)
         );
     }
 }
