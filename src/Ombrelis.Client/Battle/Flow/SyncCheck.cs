@@ -59,9 +59,13 @@ public sealed class SyncCheck
     ];
 
     readonly uint[] fields = new uint[BattleSync.Fields.Length];
+    readonly uint[] unitFields = new uint[BattleSync.Fields.Length];
+    uint[] target;
     BattleSync kept = new() { every = DefaultEvery };
     long seeds = -1;
     int tick;
+
+    public SyncCheck() => target = fields;
 
     /// <summary>Ticks between checkpoints, the same on every side of a begin; a tool may ask for every tick.</summary>
     public static int Every { get; set; } = DefaultEvery;
@@ -86,6 +90,8 @@ public sealed class SyncCheck
             every = kept.every,
             ticks = [.. kept.ticks],
             hashes = [.. kept.hashes],
+            firstUnits = [.. kept.firstUnits],
+            firstHashes = [.. kept.firstHashes],
         };
         if (units is not null)
         {
@@ -124,6 +130,16 @@ public sealed class SyncCheck
             if (units[i].OrNull() is not { } unit)
                 continue;
             var value = Read(i, unit, shields);
+            // The first checkpoint is kept unit by unit too, since a fight loaded otherwise parts there.
+            if (at == 1)
+            {
+                target = unitFields;
+                Array.Fill(unitFields, Offset);
+                Fold(value);
+                target = fields;
+                kept.firstUnits.Add(value.Player ? value.Id : -value.Id);
+                kept.firstHashes.AddRange(unitFields.AsSpan(0, BattleSync.UnitFields));
+            }
             Fold(value);
             watch?.Invoke(at, value);
         }
@@ -227,10 +243,10 @@ public sealed class SyncCheck
 
     void Fold(int field, uint value)
     {
-        var hash = fields[field];
+        var hash = target[field];
         for (var b = 0; b < 4; b++)
             hash = (hash ^ (byte)(value >> (8 * b))) * Prime;
-        fields[field] = hash;
+        target[field] = hash;
     }
 }
 

@@ -90,6 +90,9 @@ public static class JudgedBattle
             if (fight.playerRunes is not null || fight.enemyRunes is not null)
                 PlayerRuneManager.Given = (fight.playerRunes, fight.enemyRunes);
             PlayerRuneManager.GivenHard = fight.hard;
+            // A campaign battle is fought at the player's own stage, which early on starts every unit half full.
+            if (fight.mode == GameMode.CAMPAIGN && fight.stage > 0)
+                GameManager.GivenStage = fight.stage;
             if (fight.playerStates is not null || fight.enemyStates is not null)
                 GameManager.GivenStates = (
                     [.. fight.playerStates ?? []],
@@ -160,6 +163,7 @@ public static class JudgedBattle
             PlayerRuneManager.GivenHard = false;
             KaiserEventBoss.Given = null;
             GameManager.GivenStates = null;
+            GameManager.GivenStage = null;
             PopupSetupTeam.param = setup;
             // Reset as no mode, so that no mode's screen opens in a world that has no player to show it to.
             battle.OrNull()?.gameMode = GameMode.NONE;

@@ -146,9 +146,13 @@ static class JudgedFights
             );
         else if (claimed.FirstDifference(own) is { } at)
             SharedLog.Difference(
-                $"{fight}: the client reported a board that the server's fight does not have at {BattleSync.Describe(at)}."
+                $"{fight}: the client reported a board that the server's fight does not have at {BattleSync.Describe(at)}{Unit(claimed, own, at)}."
             );
     }
+
+    // The first checkpoint names its unit too.
+    static string Unit(BattleSync claimed, BattleSync own, (int Tick, int Field) at) =>
+        at.Tick == 1 && claimed.FirstUnitDifference(own, at.Field) is { } unit ? $" ({unit})" : "";
 
     /// <summary>
     /// Logs the first hero whose part in the fight (dealt, taken, healed) the client reported otherwise than the server's

@@ -42,6 +42,40 @@ public sealed class BattleSync
     [Key(2), JsonProperty("h")]
     public List<uint> hashes = [];
 
+    /// <summary>The groups that each unit has, every one but the last (the rules' stream).</summary>
+    public static int UnitFields => Fields.Length - 1;
+
+    /// <summary>
+    /// The units of the first checkpoint in the board's order, each as its hero's row, negative on the enemies' side.
+    /// </summary>
+    [Key(3), JsonProperty("u")]
+    public List<int> firstUnits = [];
+
+    /// <summary>The first checkpoint's hashes unit by unit, <see cref="UnitFields"/> groups to a unit.</summary>
+    [Key(4), JsonProperty("uh")]
+    public List<uint> firstHashes = [];
+
+    /// <summary>
+    /// Where the first checkpoints of two fights part in <paramref name="field"/>, unit by unit, in words: the first
+    /// unit whose group differs, or the units when they differ; null when the first checkpoints agree unit by unit.
+    /// </summary>
+    public string? FirstUnitDifference(BattleSync other, int field)
+    {
+        if (!firstUnits.SequenceEqual(other.firstUnits))
+            return $"units {string.Join(",", firstUnits)} against {string.Join(",", other.firstUnits)}";
+        if (field is < 0 || field >= UnitFields)
+            return null;
+        if (firstHashes.Count != firstUnits.Count * UnitFields || other.firstHashes.Count != firstHashes.Count)
+            return null;
+        for (var unit = 0; unit < firstUnits.Count; unit++)
+            if (firstHashes[unit * UnitFields + field] != other.firstHashes[unit * UnitFields + field])
+            {
+                var hero = firstUnits[unit];
+                return $"unit {unit}, {(hero < 0 ? "the enemies'" : "the player's")} hero {Math.Abs(hero)}";
+            }
+        return null;
+    }
+
     /// <summary>The hashes of one group at one checkpoint.</summary>
     public uint HashOf(int checkpoint, int field) => hashes[checkpoint * Fields.Length + field];
 

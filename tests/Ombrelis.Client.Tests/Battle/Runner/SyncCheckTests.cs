@@ -91,4 +91,34 @@ public sealed class SyncCheckTests : ClientTest
         Assert.Equal(field, parted.Value.Field);
         Assert.InRange(parted.Value.Tick, changedAt!.Value + 1, changedAt.Value + SyncCheck.DefaultEvery);
     }
+
+    [Theory]
+    [InlineData(101, 0)]
+    [InlineData(150, 50)]
+    [InlineData(301, 0)]
+    public void TheJudgesCampaignBattleStartsItsUnitsAsThePlayersStageDoes(int stage, int fury)
+    {
+        // The player's client starts every unit of an early campaign stage half full; the judge, with nobody signed in,
+        // did so at no stage at all, and its fights parted on their first tick.
+        List<SyncUnit> first = [];
+        SyncCheck.Watch = (tick, unit) =>
+        {
+            if (tick == 1)
+                first.Add(unit);
+        };
+        try
+        {
+            var fight = Fight();
+            fight.stage = stage;
+            Assert.Null(JudgedBattle.Fight(Host, fight).failure);
+        }
+        finally
+        {
+            SyncCheck.Watch = null;
+        }
+
+        Assert.NotEmpty(first);
+        Assert.All(first, unit => Assert.Equal(fury, unit.Fury));
+        Assert.Null(GameManager.GivenStage);
+    }
 }

@@ -64,4 +64,26 @@ public sealed class SyncCheckTests
 
         Assert.Contains(server.Warnings, line => line.Contains("every 30 ticks, the server's fight every 15"));
     }
+
+    [Fact]
+    public void AFightThatPartsOnItsFirstTickNamesTheUnit()
+    {
+        static BattleSync Loaded(uint enemysFury)
+        {
+            var sync = Sync(tick: enemysFury == 0 ? -1 : 1, field: 3);
+            sync.firstUnits = [57, -12];
+            for (var unit = 0; unit < 2; unit++)
+            for (var group = 0; group < BattleSync.UnitFields; group++)
+                sync.firstHashes.Add((uint)(unit * 10 + group) + (unit == 1 && group == 3 ? enemysFury : 0));
+            return sync;
+        }
+        using ServerFixture server = new();
+        server.Judge.Decide = _ => new() { result = BattleResult.WIN, sync = Loaded(0) };
+        var client = server.Join();
+        client.Api.Ask(new CampaignStageBeginRequest(101));
+
+        client.Api.Ask(new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1000) { sync = Loaded(5) });
+
+        Assert.Contains("at tick 1 in fury (unit 1, the enemies' hero 12)", Assert.Single(server.Warnings));
+    }
 }
