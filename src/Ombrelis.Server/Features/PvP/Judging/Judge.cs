@@ -225,5 +225,29 @@ static class Judge
         (battle.attackerStatistics, battle.defenderStatistics) = (verdict.playerStatistics, verdict.opponentStatistics);
     }
 
+    /// <summary>
+    /// Logs where the log a war attack's client sent differs from the server's fight of it: the result, then each hero's
+    /// part where the server's fight gave statistics. A client that sent no log is not compared.
+    /// </summary>
+    public static void CompareClaim(
+        Player attacker,
+        GameMode mode,
+        long battleId,
+        PFBattleLogInfo? claimed,
+        bool won,
+        PendingBattle? battle
+    )
+    {
+        if (claimed is null || battle is null)
+            return;
+        var fight = $"{mode} battle {battleId} of {attacker.Id}";
+        if (claimed.isPlayerWin != won && battle.verdict is Verdict.AttackerWon or Verdict.AttackerLost)
+            SharedLog.Difference(
+                $"{fight}: the client reported {(claimed.isPlayerWin ? "a win" : "a loss")}, the server's fight {(won ? "a win" : "a loss")}."
+            );
+        JudgedFights.CompareStatistics(fight, claimed.playerStatistics, battle.attackerStatistics);
+        JudgedFights.CompareStatistics(fight, claimed.opponentStatistics, battle.defenderStatistics);
+    }
+
     public static long NextBattleId(Realm realm) => ++realm.Shared.Get<BattleCounter>().fought;
 }
