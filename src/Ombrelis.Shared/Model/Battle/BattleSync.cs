@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using MessagePack;
 using Newtonsoft.Json;
 
@@ -35,12 +36,27 @@ public sealed class BattleSync
     public int every;
 
     /// <summary>The battle tick of each checkpoint, counted from the first battle tick after the fight's seed.</summary>
-    [Key(1), JsonProperty("t")]
+    [IgnoreMember, JsonIgnore]
     public List<int> ticks = [];
 
     /// <summary>Each checkpoint's hashes, one a group in the order of <see cref="Fields"/>.</summary>
-    [Key(2), JsonProperty("h")]
+    [IgnoreMember, JsonIgnore]
     public List<uint> hashes = [];
+
+    // The checkpoints travel as bytes: a request's lists are capped, and a long fight keeps thousands of hashes.
+    [Key(1), JsonProperty("t")]
+    public byte[] packedTicks
+    {
+        get => Pack(ticks.ConvertAll(tick => (uint)tick));
+        set => ticks = Unpack(value).ConvertAll(tick => (int)tick);
+    }
+
+    [Key(2), JsonProperty("h")]
+    public byte[] packedHashes
+    {
+        get => Pack(hashes);
+        set => hashes = Unpack(value);
+    }
 
     /// <summary>The groups that each unit has, every one but the last (the rules' stream).</summary>
     public static int UnitFields => Fields.Length - 1;
@@ -52,8 +68,31 @@ public sealed class BattleSync
     public List<int> firstUnits = [];
 
     /// <summary>The first checkpoint's hashes unit by unit, <see cref="UnitFields"/> groups to a unit.</summary>
-    [Key(4), JsonProperty("uh")]
+    [IgnoreMember, JsonIgnore]
     public List<uint> firstHashes = [];
+
+    [Key(4), JsonProperty("uh")]
+    public byte[] packedFirstHashes
+    {
+        get => Pack(firstHashes);
+        set => firstHashes = Unpack(value);
+    }
+
+    static byte[] Pack(List<uint> values)
+    {
+        var bytes = new byte[values.Count * sizeof(uint)];
+        for (var i = 0; i < values.Count; i++)
+            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(i * sizeof(uint)), values[i]);
+        return bytes;
+    }
+
+    static List<uint> Unpack(byte[]? bytes)
+    {
+        List<uint> values = new((bytes?.Length ?? 0) / sizeof(uint));
+        for (var at = 0; bytes is not null && at + sizeof(uint) <= bytes.Length; at += sizeof(uint))
+            values.Add(BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(at)));
+        return values;
+    }
 
     /// <summary>
     /// Where the first checkpoints of two fights part in <paramref name="field"/>, unit by unit, in words: the first

@@ -86,4 +86,34 @@ public sealed class SyncCheckTests
 
         Assert.Contains("at tick 1 in fury (unit 1, the enemies' hero 12)", Assert.Single(server.Warnings));
     }
+
+    [Fact]
+    public void ALongFightsChecksPassTheRequestsCapsAndTheJudgesLine()
+    {
+        // A hundred seconds of checkpoints, thousands of hashes: more than a request may list.
+        BattleSync Long(uint parted)
+        {
+            BattleSync sync = new() { every = 15 };
+            for (var tick = 15; tick <= 6000; tick += 15)
+            {
+                sync.ticks.Add(tick);
+                for (var group = 0; group < BattleSync.Fields.Length; group++)
+                    sync.hashes.Add((uint)(tick * 31 + group) + (tick == 5400 && group == 2 ? parted : 0));
+            }
+            return sync;
+        }
+        Assert.True(Long(0).hashes.Count > RequestLists.MostEntries);
+        var judged = Json.Read<BattleSync>(Json.Write(Long(0)))!;
+        Assert.Equal(Long(0).ticks, judged.ticks);
+        Assert.Equal(Long(0).hashes, judged.hashes);
+        using ServerFixture server = new();
+        server.Judge.Decide = _ => new() { result = BattleResult.WIN, sync = judged };
+        var client = server.Join();
+        client.Api.Ask(new CampaignStageBeginRequest(101));
+
+        var answer = client.Api.Ask(new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1000) { sync = Long(1) });
+
+        Assert.Equal(BattleResult.WIN, answer.battleResult);
+        Assert.Contains("at tick 5400 in health", Assert.Single(server.Warnings));
+    }
 }
