@@ -127,6 +127,8 @@ for player in new advanced veteran; do
 done
 # A new player's first visit, which must clear the first chapter.
 spawn bot dotnet "$dev" bot --days 1 --visits 1 --until-stage 2-1
+# Begins of every mode fought drawn as the client and undrawn as the judge: the same fight both ways.
+spawn sync dotnet "$dev" sync --begins 60 --seed 1
 # The raid's floors against the teams meant to climb them: no logged error.
 spawn floors dotnet "$dev" floors --mode raid --repeat 1
 # Two days of the realm's residents on virtual time: no logged error.

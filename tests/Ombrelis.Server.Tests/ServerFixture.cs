@@ -39,6 +39,9 @@ sealed class ServerFixture : IDisposable, ILogger
     /// <summary>A test that expects errors checks and clears them.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Every warning the server logged.</summary>
+    public List<string> Warnings { get; } = [];
+
     public ScriptedClient NewClient()
     {
         clients.Add(new(Host.Access, Host.Poll));
@@ -88,6 +91,8 @@ sealed class ServerFixture : IDisposable, ILogger
     {
         if (level >= LogLevel.Error)
             Errors.Add($"{format(state, exception)} {exception}");
+        else if (level == LogLevel.Warning)
+            Warnings.Add(format(state, exception));
     }
 
     bool ILogger.IsEnabled(LogLevel level) => true;

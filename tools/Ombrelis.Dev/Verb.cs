@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 
 namespace Ombrelis.Dev;
@@ -32,14 +33,47 @@ abstract class Verb : Command
     {
         if (arguments.GetValue(Verbose))
             Log.Logger = new ConsoleLogger(LogLevel.Debug);
+        // A client's fight that the server's own fight of the same begin contradicts fails every run, whatever the
+        // run expects of its errors.
+        List<string> differences = [];
+        void Heard(string line)
+        {
+            lock (differences)
+                differences.Add(line);
+        }
+        SharedLog.Differed += Heard;
         try
         {
-            return Run(arguments) ? 0 : 1;
+            var passed = Run(arguments);
+            return Differed(differences) || !passed ? 1 : 0;
         }
         catch (Exception exception)
         {
             Console.Error.WriteLine(DevException.Describe(exception));
+            Differed(differences);
             return 1;
+        }
+        finally
+        {
+            SharedLog.Differed -= Heard;
+        }
+    }
+
+    static bool Differed(List<string> differences)
+    {
+        lock (differences)
+        {
+            if (differences.Count == 0)
+                return false;
+            Console.Error.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"The server's fight differed from the client's {differences.Count} times:"
+                )
+            );
+            foreach (var line in differences)
+                Console.Error.WriteLine("  " + line);
+            return true;
         }
     }
 }

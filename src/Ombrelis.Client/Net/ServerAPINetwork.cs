@@ -42,6 +42,9 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
     )
         where TResponse : NetResponse, new()
     {
+        // The completion of a judged fight carries the sync check of the fight the player has just watched.
+        if (request is ISyncedCompletion { sync: null } completion && GameManager.instance.OrNull() is { } battle)
+            completion.sync = battle.heroesManager.SyncSoFar();
         Instance.APINetworkHandler.SendRequest(
             request,
             onSuccess,

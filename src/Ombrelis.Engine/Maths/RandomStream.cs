@@ -11,7 +11,17 @@ public sealed class RandomStream(ulong seed)
     /// <summary>For what is only seen or heard, so that drawing a battle cannot change it.</summary>
     public static RandomStream Looks { get; } = new((ulong)Random.Shared.NextInt64());
 
-    public void Seed(long seed) => state = (ulong)seed;
+    public void Seed(long seed)
+    {
+        state = (ulong)seed;
+        Seeds++;
+    }
+
+    /// <summary>How many times the stream was seeded: a sync check starts afresh with each seed.</summary>
+    public long Seeds { get; private set; }
+
+    /// <summary>Where the stream stands: two streams at one position draw the same from there on.</summary>
+    public ulong Position => state;
 
     /// <summary>From 0 to 1, both included.</summary>
     public float Value() => (Next() >> 40) / (float)((1 << 24) - 1);

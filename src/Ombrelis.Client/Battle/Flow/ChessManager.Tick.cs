@@ -51,6 +51,7 @@ public sealed partial class ChessManager
             if (isCheck)
                 ValidateUnitPosition(unit);
         }
+        Sync.Step(this);
     }
 
     /// <summary>Makes the board's record of where the unit stands agree with the unit.</summary>

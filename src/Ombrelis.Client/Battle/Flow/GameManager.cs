@@ -221,7 +221,14 @@ public sealed partial class GameManager : Component
     /// <summary>Absent before the login: code that may run then asks <see cref="ServerAPINetwork.GetPlayerMe"/>.</summary>
     public static ClientDataPlayer PlayerMe => ServerAPINetwork.GetPlayerMe()!;
 
-    public static int GetCurrentStageId() => ServerAPINetwork.GetPlayerMe()?.Statistic.Stage ?? FirstStage;
+    public static int GetCurrentStageId() =>
+        ServerAPINetwork.GetPlayerMe()?.Statistic.Stage ?? GivenStage ?? FirstStage;
+
+    /// <summary>
+    /// The player's campaign stage where nobody is signed in, as the server's judge hands it over for a campaign fight,
+    /// whose stage is the player's.
+    /// </summary>
+    public static int? GivenStage { get; set; }
 
     protected override void OnCreate()
     {

@@ -5,6 +5,44 @@ using Ombrelis.Net;
 
 namespace Ombrelis.Battle;
 
+/// <summary>For tools: how a judged fight is staged, in place of the judge's own undrawn scene stepped at its pace.</summary>
+public sealed class JudgedStaging
+{
+    // A battle is the same at any speed; many ticks a frame spare the frames' own work.
+    const float JudgesSpeed = 20f;
+
+    /// <summary>Builds the battle's scene, whose root holds its <see cref="GameManager"/>; the judge's own by default.</summary>
+    public Func<SceneObject>? Scene { get; init; }
+
+    /// <summary>Ticks a frame.</summary>
+    public float Speed { get; init; } = JudgesSpeed;
+
+    /// <summary>Called before each frame of the battle; it may pause it, and must give it back its speed.</summary>
+    public Action<GameManager>? Frame { get; init; }
+
+    /// <summary>Frames that <see cref="Frame"/> may hold the battle paused, beyond its own length.</summary>
+    public int PausedFrames { get; init; }
+
+    /// <summary>Steps the battle until it ends, or until it has run <paramref name="seconds"/> of battle.</summary>
+    public bool StepUntilEnd(HeadlessHost host, GameManager battle, float seconds)
+    {
+        Time.Scale = Speed;
+        var frame = Frame;
+        return host.StepUntil(
+            () =>
+            {
+                if (battle.gamePhase == GamePhase.END)
+                    return true;
+                frame?.Invoke(battle);
+                return false;
+            },
+            // A hand on the battle may slow it to the slowest speed the player has.
+            seconds / (frame is null ? Speed : 1f)
+                + PausedFrames / (float)Time.StepsPerSecond
+        );
+    }
+}
+
 /// <summary>
 /// The server's own fight of a battle against the game's enemies, in a world with no player: the line-up the begin
 /// kept, the stage's enemies as the client loads them, the seed the server drew, stepped as fast as it goes.
@@ -24,12 +62,15 @@ public static class JudgedBattle
     const float MysteryBossScale = 2.8f;
     const int MysteryBossAbilitiesOf = 57;
 
-    // A battle is the same at any speed; many ticks a frame spare the frames' own work.
-    const float Speed = 20f;
-
     /// <param name="prepared">For tools: called with both sides on the board, before the prepare (not for an arena battle,
     /// which the runner's own steps place and prepare at once).</param>
-    public static FightVerdict Fight(HeadlessHost host, FightToJudge fight, Action<GameManager>? prepared = null)
+    /// <param name="staging">For tools: the fight staged otherwise than the judge stages it (drawn, at another speed).</param>
+    public static FightVerdict Fight(
+        HeadlessHost host,
+        FightToJudge fight,
+        Action<GameManager>? prepared = null,
+        JudgedStaging? staging = null
+    )
     {
         GameManager? battle = null;
         SceneObject? root = null;
@@ -37,11 +78,12 @@ public static class JudgedBattle
         var setup = PopupSetupTeam.param;
         try
         {
-            root = ServerScene.BuildBattle("JudgedBattle");
+            root = staging?.Scene?.Invoke() ?? ServerScene.BuildBattle("JudgedBattle");
             host.Step();
             battle = root.GetComponentInChildren<GameManager>() ?? throw new InvalidOperationException("No battle.");
+            staging ??= new();
             if (ServerBattle.IsArenaKind(fight.mode))
-                return FightArena(host, fight, battle);
+                return FightArena(host, fight, battle, staging);
             // The stage's enemies are loaded as the formation screen of the mode loads them.
             PopupSetupTeam.param = new() { gameMode = fight.mode, towerRace = fight.towerRace };
             if (fight.mode == GameMode.RAID_BOSS)
@@ -49,6 +91,9 @@ public static class JudgedBattle
             if (fight.playerRunes is not null || fight.enemyRunes is not null)
                 PlayerRuneManager.Given = (fight.playerRunes, fight.enemyRunes);
             PlayerRuneManager.GivenHard = fight.hard;
+            // A campaign battle is fought at the player's own stage, which early on starts every unit half full.
+            if (fight.mode == GameMode.CAMPAIGN && fight.stage > 0)
+                GameManager.GivenStage = fight.stage;
             if (fight.playerStates is not null || fight.enemyStates is not null)
                 GameManager.GivenStates = (
                     [.. fight.playerStates ?? []],
@@ -92,8 +137,7 @@ public static class JudgedBattle
             RandomStream.Looks.Seed(fight.seed);
             battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
             var seconds = fight.bossSeconds > 0 ? fight.bossSeconds + 10f : LongestBattle;
-            Time.Scale = Speed;
-            var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds / Speed);
+            var ended = staging.StepUntilEnd(host, battle, seconds);
             // A raid floor's first team that lost hands the enemies left standing to the second, as the client does.
             if (ended && fight.secondTeam is { } second && battle.battleResult != BattleResult.WIN)
             {
@@ -105,7 +149,7 @@ public static class JudgedBattle
                 if (next.petData is { } nextPet)
                     board.SummonPet(nextPet, GameTag.Player);
                 battle.fieldedSides = new(next.elderTree, null, next.heroUnion, nextHeroes, null);
-                ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds / Speed);
+                ended = staging.StepUntilEnd(host, battle, seconds);
             }
             Time.Scale = 1f;
             if (!ended)
@@ -126,6 +170,7 @@ public static class JudgedBattle
             PlayerRuneManager.GivenHard = false;
             KaiserEventBoss.Given = null;
             GameManager.GivenStates = null;
+            GameManager.GivenStage = null;
             PopupSetupTeam.param = setup;
             // Reset as no mode, so that no mode's screen opens in a world that has no player to show it to.
             battle.OrNull()?.gameMode = GameMode.NONE;
@@ -142,7 +187,7 @@ public static class JudgedBattle
     /// the server served them at the begin, the attacker's at their own tiers, placed and prepared by the runner's own
     /// steps, from the begin's seed.
     /// </summary>
-    static FightVerdict FightArena(HeadlessHost host, FightToJudge fight, GameManager battle)
+    static FightVerdict FightArena(HeadlessHost host, FightToJudge fight, GameManager battle, JudgedStaging staging)
     {
         if (fight.defence is not { } defence || BoardSet.Current is not { } board)
             return new() { id = fight.id, failure = "An arena battle needs both teams and a board." };
@@ -152,8 +197,7 @@ public static class JudgedBattle
         var awakened = attacker.awk >= 1 && (attacker.listHeroes ?? []).Values.Any(hero => hero.id == attacker.awk);
         PopupSetupTeam.param = new() { gameMode = fight.mode, awakenSkillUsed = awakened ? attacker.awk : -1 };
         ServerBattle.FieldArena(battle, board, attacker, defender, fight.mode, fight.fieldedAs, fight.seed);
-        Time.Scale = Speed;
-        var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, LongestBattle / Speed);
+        var ended = staging.StepUntilEnd(host, battle, LongestBattle);
         Time.Scale = 1f;
         return ended ? VerdictOf(fight, battle) : new() { id = fight.id, failure = "The battle did not end." };
     }
@@ -357,6 +401,7 @@ public static class JudgedBattle
             playerStates = roster,
             enemyStates = enemyStates,
             share = fight.mode is GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS ? ShareOf(battle) : 0f,
+            sync = battle.heroesManager.SyncAsRead(),
             requirements = fight.mode switch
             {
                 GameMode.RAID_BOSS => [.. RaidBossQuest.questCompletedCacheNode],

@@ -60,7 +60,13 @@ static class CampaignStages
         Refuse.Unless(fight.stage == player.Stage, CAMPAIGN_STAGE_INVALID);
         var stage = StageOf(player);
         Refuse.Unless(stage.IsSpecialStage, CAMPAIGN_END_INVALID);
-        var settled = JudgedFights.Close(player, GameMode.CAMPAIGN, BATTLE_SESSION_IS_NULL, request.result);
+        var settled = JudgedFights.Close(
+            player,
+            GameMode.CAMPAIGN,
+            BATTLE_SESSION_IS_NULL,
+            request.result,
+            request.sync
+        );
         fight.stage = 0;
         if (settled.Won)
             fight.groupsWon = Math.Min(fight.groupsWon + 1, stage.listEnemyIdGroupStage.Count - 1);
@@ -70,7 +76,14 @@ static class CampaignStages
     static CampaignStageCompletedResponse Complete(Player player, CampaignStageCompletedRequest request)
     {
         var (fight, stage) = Fought(player);
-        var settled = JudgedFights.Close(player, GameMode.CAMPAIGN, BATTLE_SESSION_IS_NULL, request.result);
+        var settled = JudgedFights.Close(
+            player,
+            GameMode.CAMPAIGN,
+            BATTLE_SESSION_IS_NULL,
+            request.result,
+            request.sync,
+            request.playerStatistics
+        );
         var won = settled.Won;
         Refuse.If(
             won && stage.IsSpecialStage && fight.groupsWon < stage.listEnemyIdGroupStage.Count - 1,

@@ -108,7 +108,13 @@ static class ClanBosses
         var boss = fight.boss.Value;
         fight.boss = null;
         var (stored, me) = Mine(player);
-        var judged = JudgedFights.CloseForDamage(player, ModeOf(boss), CLAN_BOSS_BATTLE_SESSION_NULL, request.damage);
+        var judged = JudgedFights.CloseForDamage(
+            player,
+            ModeOf(boss),
+            CLAN_BOSS_BATTLE_SESSION_NULL,
+            request.damage,
+            request.sync
+        );
         var damage = Math.Clamp(judged.Damage, 0, MostDamage);
         // The log the clan reads carries the statistics of the server's own fight, never the client's.
         ClanBattleLog log = new()

@@ -36,21 +36,39 @@ static class JudgedFights
     /// again). A claimed loss stands, since a player may always leave a battle. A fight the judge could not decide is
     /// lost and dealt nothing.
     /// </summary>
-    public static Settled Close(Player player, GameMode mode, int noBegin, BattleResult claim) =>
-        Close(player, mode, noBegin, claim, 0, byDamage: false);
+    public static Settled Close(
+        Player player,
+        GameMode mode,
+        int noBegin,
+        BattleResult claim,
+        BattleSync? sync = null,
+        List<BattleStatisticsHeroData>? statistics = null
+    ) => Close(player, mode, noBegin, claim, 0, byDamage: false, sync, statistics);
 
     /// <summary>
     /// As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a fight scored by the damage dealt: the damage is
     /// the server's fight's alone, whatever the client claims, higher or lower.
     /// </summary>
-    public static Settled CloseForDamage(Player player, GameMode mode, int noBegin, long claimedDamage) =>
-        Close(player, mode, noBegin, BattleResult.WIN, claimedDamage, byDamage: true);
+    public static Settled CloseForDamage(
+        Player player,
+        GameMode mode,
+        int noBegin,
+        long claimedDamage,
+        BattleSync? sync = null,
+        List<BattleStatisticsHeroData>? statistics = null
+    ) => Close(player, mode, noBegin, BattleResult.WIN, claimedDamage, byDamage: true, sync, statistics);
 
     /// <summary>
     /// As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a boss fought for a share of its budget: the
     /// share (0 to 100) is the server's fight's alone; one the judge could not decide is none.
     /// </summary>
-    public static float CloseForShare(Player player, GameMode mode, int noBegin, float claimedShare)
+    public static float CloseForShare(
+        Player player,
+        GameMode mode,
+        int noBegin,
+        float claimedShare,
+        BattleSync? sync = null
+    )
     {
         var fights = player.Private.Get<KeptFights>();
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
@@ -66,9 +84,10 @@ static class JudgedFights
         }
         var share = float.IsNaN(verdict.share) ? 0f : Math.Clamp(verdict.share, 0f, 100f);
         if (!(Math.Abs(claimedShare - share) <= 0.01f))
-            SharedLog.Warning(
+            SharedLog.Difference(
                 $"{mode} fight {kept.fight.id} of {player.Id}: the client reported {claimedShare}%, the server's fight {share}%."
             );
+        CompareSync(player, kept, verdict, sync);
         return share;
     }
 
@@ -78,7 +97,9 @@ static class JudgedFights
         int noBegin,
         BattleResult claim,
         long claimedDamage,
-        bool byDamage
+        bool byDamage,
+        BattleSync? sync,
+        List<BattleStatisticsHeroData>? statistics
     )
     {
         var fights = player.Private.Get<KeptFights>();
@@ -101,11 +122,64 @@ static class JudgedFights
             var damage = byDamage ? Math.Max(verdict.damage, 0) : 0;
             settled = new(result, damage, verdict.playerStatistics, verdict.opponentStatistics, kept);
             if (byDamage ? claimedDamage != verdict.damage : claim != verdict.result)
-                SharedLog.Warning(
+                SharedLog.Difference(
                     $"{mode} fight {kept.fight.id} of {player.Id}: the client reported {claim} and {claimedDamage} damage, the server's fight {verdict.result} and {verdict.damage}."
                 );
+            CompareSync(player, kept, verdict, sync);
+            CompareStatistics($"{mode} fight {kept.fight.id} of {player.Id}", statistics, verdict.playerStatistics);
         }
         return settled;
+    }
+
+    /// <summary>
+    /// Logs the first checkpoint and group of the board's state at which the client's fight and the server's part. A
+    /// completion without a sync check (an older client) is not compared.
+    /// </summary>
+    static void CompareSync(Player player, KeptFight kept, FightVerdict verdict, BattleSync? claimed)
+    {
+        if (claimed is null || verdict.sync is not { } own)
+            return;
+        var fight = $"{kept.fight.mode} fight {kept.fight.id} of {player.Id}";
+        if (claimed.every != own.every)
+            SharedLog.Difference(
+                $"{fight}: the client reported its board every {claimed.every} ticks, the server's fight every {own.every}."
+            );
+        else if (claimed.FirstDifference(own) is { } at)
+            SharedLog.Difference(
+                $"{fight}: the client reported a board that the server's fight does not have at {BattleSync.Describe(at)}{Unit(claimed, own, at)}."
+            );
+    }
+
+    // The first checkpoint names its unit too.
+    static string Unit(BattleSync claimed, BattleSync own, (int Tick, int Field) at) =>
+        at.Tick == 1 && claimed.FirstUnitDifference(own, at.Field) is { } unit ? $" ({unit})" : "";
+
+    /// <summary>
+    /// Logs the first hero whose part in the fight (dealt, taken, healed) the client reported otherwise than the server's
+    /// fight gave it; heroes are matched by their row and slot, and a report without statistics is not compared.
+    /// </summary>
+    public static void CompareStatistics(
+        string fight,
+        List<BattleStatisticsHeroData>? claimed,
+        List<BattleStatisticsHeroData>? own
+    )
+    {
+        if (claimed is not { Count: > 0 } || own is null)
+            return;
+        foreach (var hero in own)
+        {
+            var reported = claimed.Find(each => each?.heroId == hero.heroId && each.idxFormation == hero.idxFormation);
+            if (
+                reported is null
+                || (reported.dealDamage, reported.takeDamage, reported.heal)
+                    == (hero.dealDamage, hero.takeDamage, hero.heal)
+            )
+                continue;
+            SharedLog.Difference(
+                $"{fight}: the client reported hero {hero.heroId} in slot {hero.idxFormation} dealing {reported.dealDamage}, taking {reported.takeDamage} and healing {reported.heal}, the server's fight {hero.dealDamage}, {hero.takeDamage} and {hero.heal}."
+            );
+            return;
+        }
     }
 
     static void Hear(Realm realm, string playerId, FightVerdict verdict)

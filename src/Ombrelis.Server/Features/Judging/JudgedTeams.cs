@@ -83,7 +83,7 @@ static class JudgedTeams
             if (hero.idx < 0 || reported?.Find(each => each?.instanceId == hero.instanceId) is not { } claim)
                 continue;
             if (Math.Abs(claim.hpPercent - hero.hpPercent) > 0.001f || claim.mana != hero.mana)
-                SharedLog.Warning(
+                SharedLog.Difference(
                     $"{mode} of {player.Id}: the client reported {hero.instanceId} at {claim.hpPercent:0.###} health and {claim.mana} mana, the server's fight {hero.hpPercent:0.###} and {hero.mana}."
                 );
         }

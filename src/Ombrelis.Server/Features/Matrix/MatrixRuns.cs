@@ -141,7 +141,7 @@ static partial class MatrixRuns
         Refuse.If(claimedWin && request.enemyHeroesStatus?.Exists(IsStanding) == true, PARAM_INVALID);
         Refuse.If(claimedWin && request.playerHeroesStatus?.Exists(IsStanding) == false, PARAM_INVALID);
         // The battle is the server's own fight: its result and the wounds it left stand.
-        var settled = JudgedFights.Close(player, GameMode.MATRIX, BATTLE_SESSION_IS_NULL, request.result);
+        var settled = JudgedFights.Close(player, GameMode.MATRIX, BATTLE_SESSION_IS_NULL, request.result, request.sync);
         var verdict = settled.Kept.verdict is { Decided: true } decided ? decided : null;
         JudgedTeams.CompareStates(player, "Vault", request.playerHeroesStatus, verdict?.playerStates);
         var (won, heroes, enemies) = (settled.Won, verdict?.playerStates, verdict?.enemyStates);

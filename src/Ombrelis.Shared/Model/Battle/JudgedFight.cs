@@ -135,6 +135,9 @@ public sealed class FightVerdict
 
     public List<BattleHeroInfo>? enemyStates;
 
+    /// <summary>The sync check of the server's fight, to compare with the one the client reports.</summary>
+    public BattleSync? sync;
+
     /// <summary>Why no battle was decided; null when one was.</summary>
     public string? failure;
 

@@ -22,7 +22,8 @@ public abstract class SeededBeginResponse : NetResponse
 /// statistics. Only its kinds travel, each under its own command.
 /// </summary>
 public abstract class StageCompletedRequest<TResponse>(BattleResult result, int ccode, int cPoint, long powerRating)
-    : NetRequest<TResponse>
+    : NetRequest<TResponse>,
+        ISyncedCompletion
     where TResponse : NetResponse, new()
 {
     [Key(0)]
@@ -42,4 +43,17 @@ public abstract class StageCompletedRequest<TResponse>(BattleResult result, int 
 
     [Key(5)]
     public List<BattleStatisticsHeroData>? opponentStatistics;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(6)]
+    public BattleSync? sync { get; set; }
+}
+
+/// <summary>
+/// A completion of a fight that the server's judge fights too: it carries the client's sync check of the fight, which the
+/// server compares with its own fight's.
+/// </summary>
+public interface ISyncedCompletion
+{
+    BattleSync? sync { get; set; }
 }

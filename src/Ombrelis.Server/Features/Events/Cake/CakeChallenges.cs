@@ -82,7 +82,9 @@ static class CakeChallenges
         }
         var cakes = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
-        var won = JudgedFights.Close(player, GameMode.EVENT_CAKE, BATTLE_SESSION_IS_NULL, request.result).Won;
+        var won = JudgedFights
+            .Close(player, GameMode.EVENT_CAKE, BATTLE_SESSION_IS_NULL, request.result, request.sync)
+            .Won;
         fight.eventId = 0;
         cakes.PassOver(fight.opponentId);
         GiftPack gift = new();

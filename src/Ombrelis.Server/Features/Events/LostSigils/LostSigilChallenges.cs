@@ -76,7 +76,9 @@ static class LostSigilChallenges
         }
         var sigils = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
-        var won = JudgedFights.Close(player, GameMode.EVENT_LOST_SIGIL, BATTLE_SESSION_IS_NULL, request.result).Won;
+        var won = JudgedFights
+            .Close(player, GameMode.EVENT_LOST_SIGIL, BATTLE_SESSION_IS_NULL, request.result, request.sync)
+            .Won;
         var races = fight.races;
         fight.eventId = 0;
         fight.races = [];

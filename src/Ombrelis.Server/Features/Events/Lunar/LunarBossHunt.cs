@@ -62,7 +62,8 @@ static class LunarBossHunt
             player,
             GameMode.LUNAR_BOSS,
             BATTLE_SESSION_IS_NULL,
-            float.IsNaN(request.percentDealt) ? 0f : Math.Clamp(request.percentDealt, 0f, 100f)
+            float.IsNaN(request.percentDealt) ? 0f : Math.Clamp(request.percentDealt, 0f, 100f),
+            request.sync
         );
         fight.begun = false;
         GiftPack gift = new();

@@ -76,7 +76,9 @@ static partial class MagicianCircus
             player,
             GameMode.MAGICIAN_TRICK,
             NetAPIErrorCode.BATTLE_SESSION_IS_NULL,
-            request.totalDamage
+            request.totalDamage,
+            request.sync,
+            request.playerStatisticsTeam
         );
         fight.eventId = 0;
         trick.countBattle++;

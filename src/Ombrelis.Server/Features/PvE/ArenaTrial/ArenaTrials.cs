@@ -106,7 +106,9 @@ static class ArenaTrials
         Refuse.If(fight.floor == 0, BATTLE_SESSION_IS_NULL);
         Refuse.Unless(fight.floor == request.floor && fight.hero == request.heroCatalogId, BATTLE_SESSION_IS_NULL);
         var (trial, entry) = Open(player, request.heroCatalogId);
-        var won = JudgedFights.Close(player, GameMode.ARENA_TRIAL, BATTLE_SESSION_IS_NULL, request.result).Won;
+        var won = JudgedFights
+            .Close(player, GameMode.ARENA_TRIAL, BATTLE_SESSION_IS_NULL, request.result, request.sync)
+            .Won;
         fight.floor = 0;
         if (!won || request.floor != entry.currentFloor)
             return new(request);

@@ -282,7 +282,13 @@ static class DungeonRuns
             BATTLE_SESSION_IS_NULL
         );
         var side = SideOf(next, next.nodeChosen);
-        var settled = JudgedFights.Close(player, GameMode.DUNGEON, BATTLE_SESSION_IS_NULL, request.result);
+        var settled = JudgedFights.Close(
+            player,
+            GameMode.DUNGEON,
+            BATTLE_SESSION_IS_NULL,
+            request.result,
+            request.sync
+        );
         var won = settled.Won;
         // The heroes and the enemies leave the battle as the server's own fight left them.
         var verdict = settled.Kept.verdict is { Decided: true } decided ? decided : null;

@@ -135,7 +135,13 @@ static class GodsTrials
         Refuse.If(fight.trial == GodsTrialType.None, BATTLE_SESSION_IS_NULL);
         Refuse.Unless(fight.trial == request.godsTrialType && fight.stage == request.stageIndex, PARAM_INVALID);
         var (trial, floor) = NextFloor(player, mode, request.godsTrialType, request.stageIndex);
-        var settled = JudgedFights.Close(player, GameMode.GODS_TRIAL, BATTLE_SESSION_IS_NULL, request.battleResult);
+        var settled = JudgedFights.Close(
+            player,
+            GameMode.GODS_TRIAL,
+            BATTLE_SESSION_IS_NULL,
+            request.battleResult,
+            request.sync
+        );
         fight.Clear();
         var won = settled.Won;
         // The heroes and the enemies leave the battle as the server's own fight left them.

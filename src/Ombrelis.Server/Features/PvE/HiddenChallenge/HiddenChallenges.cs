@@ -94,7 +94,8 @@ static class HiddenChallenges
             player,
             GameMode.HIDDEN_CHALLENGE,
             BATTLE_SESSION_IS_NULL,
-            request.battleResult
+            request.battleResult,
+            request.sync
         );
         (fight.map, fight.stage) = (0, 0);
         if (!settled.Won)
@@ -103,7 +104,7 @@ static class HiddenChallenges
         // The stars are those the server's own fight earned, of the stage's targets.
         var won = WonStars(stage, [(int)EnemyStageRequireType.Win, .. settled.Kept.verdict?.requirements ?? []]);
         if (!won.Order().SequenceEqual(claimed.Order()))
-            SharedLog.Warning(
+            SharedLog.Difference(
                 $"Hidden challenge {map.catalogId} stage {request.indexStage} of {player.Id}: the client reported the stars {string.Join(",", claimed)}, the server's fight {string.Join(",", won)}."
             );
         var firstWin = !progress.IsStarGot(map.id, request.indexStage, (int)EnemyStageRequireType.Win);

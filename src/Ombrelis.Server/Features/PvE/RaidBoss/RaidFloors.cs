@@ -79,12 +79,18 @@ static class RaidFloors
         Refuse.Unless(request.floorRequest == fight.floor, RAID_BOSS_FLOOR_INVALID);
         var row = GameConfigManager.ConfigRaidBoss.GetConfigById(request.floorRequest)!;
         var claimed = MetOf(row, request.listQuestDone, request.result == BattleResult.WIN);
-        var settled = JudgedFights.Close(player, GameMode.RAID_BOSS, BATTLE_SESSION_IS_NULL, request.result);
+        var settled = JudgedFights.Close(
+            player,
+            GameMode.RAID_BOSS,
+            BATTLE_SESSION_IS_NULL,
+            request.result,
+            request.sync
+        );
         fight.floor = 0;
         var won = settled.Won;
         var met = JudgedMet(row, settled, claimed, request.result == BattleResult.WIN);
         if (!met.Order().SequenceEqual(claimed.Order()))
-            SharedLog.Warning(
+            SharedLog.Difference(
                 $"Raid floor {row.id} of {player.Id}: the client reported the requirements {string.Join(",", claimed)}, the server's fight {string.Join(",", met)}."
             );
         player.Blocks.GameMode.RaidBoss.UpdateQuestDone(row.id, met, row);

@@ -67,7 +67,18 @@ static class SevenLordsClimb
         var week = WeekOf(player);
         // A fight begun before the Monday reset belongs to a week that is over.
         Refuse.Unless(fight.week == week.nextReset && week.GetCurrentConfigId() == level, SEVEN_LORDS_LEVEL_INVALID);
-        if (!JudgedFights.Close(player, GameMode.SEVEN_LORDS, BATTLE_SESSION_IS_NULL, request.result).Won)
+        if (
+            !JudgedFights
+                .Close(
+                    player,
+                    GameMode.SEVEN_LORDS,
+                    BATTLE_SESSION_IS_NULL,
+                    request.result,
+                    request.sync,
+                    request.playerStatistics
+                )
+                .Won
+        )
             return new(request) { battleResult = BattleResult.LOSE };
         var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(level)!;
         week.currentFloor++;

@@ -55,7 +55,14 @@ static class Towers
         fight.floor = 0;
         Refuse.Unless(FloorOf(player, race) == floor, TOWER_END_INVALID);
         var row = TowerFloors.TableOf(race).GetConfigByLevel(floor) ?? throw new Refusal(CONF_TOWER_NOT_FOUND);
-        var settled = JudgedFights.Close(player, GameMode.TOWER, BATTLE_SESSION_IS_NULL, request.result);
+        var settled = JudgedFights.Close(
+            player,
+            GameMode.TOWER,
+            BATTLE_SESSION_IS_NULL,
+            request.result,
+            request.sync,
+            request.playerStatistics
+        );
         if (!settled.Won)
             return new(request)
             {

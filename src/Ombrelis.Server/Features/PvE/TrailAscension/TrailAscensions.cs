@@ -96,7 +96,13 @@ static partial class TrailAscensions
         var (floor, help, team) = (fight.floor, fight.help, fight.team ?? []);
         fight.floor = 0;
         var info = OpenTrail(player);
-        var settled = JudgedFights.Close(player, GameMode.TRAIL_ASCENSION, BATTLE_SESSION_IS_NULL, request.result);
+        var settled = JudgedFights.Close(
+            player,
+            GameMode.TRAIL_ASCENSION,
+            BATTLE_SESSION_IS_NULL,
+            request.result,
+            request.sync
+        );
         var won = settled.Won;
         if (help)
             return Helped(player, request, floor, settled);

@@ -39,7 +39,8 @@ static partial class WorldBossFights
             player,
             GameMode.WORLD_BOSS,
             BATTLE_SESSION_IS_NULL,
-            Plausible(request.percentDealt)
+            Plausible(request.percentDealt),
+            request.sync
         );
         fight.eventId = 0;
         var step = GameConfigManager.ConfigWorldBossReward.GetConfigByPercentDealt(percent);

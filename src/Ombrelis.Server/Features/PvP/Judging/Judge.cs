@@ -94,6 +94,10 @@ static class Judge
         var won = claim == BattleResult.WIN;
         Refuse.If(verdict == Verdict.AttackerWon && !won || verdict == Verdict.AttackerLost && won, ARENA_END_INVALID);
         pending.byMode.Remove(mode);
+        // The whole of the fight, and not only its result: each hero's part as the server's fight gave it.
+        var fight = $"{mode} battle {battle.battleId} of {attacker.Id}";
+        JudgedFights.CompareStatistics(fight, attackers, battle.attackerStatistics);
+        JudgedFights.CompareStatistics(fight, defenders, battle.defenderStatistics);
         // A fight the server could not decide is never won on the client's word.
         return (battle, verdict == Verdict.AttackerWon);
     }
@@ -219,6 +223,30 @@ static class Judge
         }
         battle.verdict = verdict.result == BattleResult.WIN ? Verdict.AttackerWon : Verdict.AttackerLost;
         (battle.attackerStatistics, battle.defenderStatistics) = (verdict.playerStatistics, verdict.opponentStatistics);
+    }
+
+    /// <summary>
+    /// Logs where the log a war attack's client sent differs from the server's fight of it: the result, then each hero's
+    /// part where the server's fight gave statistics. A client that sent no log is not compared.
+    /// </summary>
+    public static void CompareClaim(
+        Player attacker,
+        GameMode mode,
+        long battleId,
+        PFBattleLogInfo? claimed,
+        bool won,
+        PendingBattle? battle
+    )
+    {
+        if (claimed is null || battle is null)
+            return;
+        var fight = $"{mode} battle {battleId} of {attacker.Id}";
+        if (claimed.isPlayerWin != won && battle.verdict is Verdict.AttackerWon or Verdict.AttackerLost)
+            SharedLog.Difference(
+                $"{fight}: the client reported {(claimed.isPlayerWin ? "a win" : "a loss")}, the server's fight {(won ? "a win" : "a loss")}."
+            );
+        JudgedFights.CompareStatistics(fight, claimed.playerStatistics, battle.attackerStatistics);
+        JudgedFights.CompareStatistics(fight, claimed.opponentStatistics, battle.defenderStatistics);
     }
 
     public static long NextBattleId(Realm realm) => ++realm.Shared.Get<BattleCounter>().fought;

@@ -58,7 +58,13 @@ static class FriendBosses
         var key = KeyOf(fight.hostId, fight.bossId, fight.expiredAt);
         // The damage is the server's own fight's, then held to the fight's bound and what life is left.
         var dealt = JudgedFights
-            .CloseForDamage(player, GameMode.FRIEND_BOSS, FRIEND_EXPLORE_BATTLE_SESSION_NULL, request.damage)
+            .CloseForDamage(
+                player,
+                GameMode.FRIEND_BOSS,
+                FRIEND_EXPLORE_BATTLE_SESSION_NULL,
+                request.damage,
+                request.sync
+            )
             .Damage;
         var counted = Math.Clamp(dealt, 0, Math.Min(MostPerFight, LifeLeft(lives, key)));
         lives.taken[key] = lives.taken.GetValueOrDefault(key) + counted;

@@ -47,10 +47,16 @@ public sealed class CampaignStageCompletedResponse : NetResponse
 
 /// <summary>Reports one battle of a stage fought by several teams, short of completing it.</summary>
 [MessagePackObject, Command(NetAPICommand.CAMPAIGN_STAGE_TEAM_RESULT)]
-public sealed class CampaignStageTeamResultRequest(BattleResult result) : NetRequest<CampaignStageTeamResultResponse>
+public sealed class CampaignStageTeamResultRequest(BattleResult result)
+    : NetRequest<CampaignStageTeamResultResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public BattleResult result = result;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(1)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

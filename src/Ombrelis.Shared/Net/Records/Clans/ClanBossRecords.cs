@@ -50,13 +50,18 @@ public sealed class ClanBossFightBeginResponse : NetResponse
 /// <summary>Reports the damage dealt to a clan boss.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_BOSS_FIGHT_COMPLETED)]
 public sealed class ClanBossFightCompletedRequest(long damage, ClanBattleLog? log)
-    : NetRequest<ClanBossFightCompletedResponse>
+    : NetRequest<ClanBossFightCompletedResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public long damage = damage;
 
     [Key(1)]
     public ClanBattleLog? log = log;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(2)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

@@ -24,10 +24,16 @@ public sealed class EventCakeBeginResponse : NetResponse
 
 /// <summary>Reports how a battle of the cake challenge ended.</summary>
 [MessagePackObject, Command(NetAPICommand.EVENT_CAKE_COMPLETED)]
-public sealed class EventCakeCompletedRequest(BattleResult result) : NetRequest<EventCakeCompletedResponse>
+public sealed class EventCakeCompletedRequest(BattleResult result)
+    : NetRequest<EventCakeCompletedResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public BattleResult result = result;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(1)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

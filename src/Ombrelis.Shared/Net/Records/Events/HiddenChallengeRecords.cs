@@ -32,7 +32,7 @@ public sealed class HiddenChallengeCompletedBattleRequest(
     int indexStage,
     BattleResult battleResult,
     List<int>? starsSet
-) : NetRequest<HiddenChallengeCompletedBattleResponse>
+) : NetRequest<HiddenChallengeCompletedBattleResponse>, ISyncedCompletion
 {
     [Key(0)]
     public string? mapCatalog = mapCatalog;
@@ -47,6 +47,10 @@ public sealed class HiddenChallengeCompletedBattleRequest(
     public List<int>? starsSet = starsSet;
 
     public override bool IsValid() => !string.IsNullOrEmpty(mapCatalog) && indexStage > 0;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(4)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

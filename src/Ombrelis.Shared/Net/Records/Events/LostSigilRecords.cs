@@ -25,13 +25,18 @@ public sealed class LostSigilBeginResponse : NetResponse
 /// <summary>Reports how a sigil battle ended and the race of each hero in it.</summary>
 [MessagePackObject, Command(NetAPICommand.LOST_SIGIL_COMPLETED)]
 public sealed class LostSigilCompletedRequest(BattleResult result, List<int>? races)
-    : NetRequest<LostSigilCompletedResponse>
+    : NetRequest<LostSigilCompletedResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public BattleResult result = result;
 
     [Key(1)]
     public List<int>? races = races;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(2)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

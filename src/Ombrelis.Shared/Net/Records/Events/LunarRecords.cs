@@ -24,10 +24,16 @@ public sealed class LunarBossStartBattleResponse : SeededBeginResponse
 
 /// <summary>Reports the percentage of the lunar boss's health taken.</summary>
 [MessagePackObject, Command(NetAPICommand.LUNAR_BOSS_COMPLETE)]
-public sealed class LunarBossCompleteBattleRequest(float percentDealt) : NetRequest<LunarBossCompleteBattleResponse>
+public sealed class LunarBossCompleteBattleRequest(float percentDealt)
+    : NetRequest<LunarBossCompleteBattleResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public float percentDealt = percentDealt;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(1)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

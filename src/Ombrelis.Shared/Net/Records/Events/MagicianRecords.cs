@@ -67,7 +67,7 @@ public sealed class MagicianCircusCompleteBattledRequest(
     List<BattleStatisticsHeroData>? opponentStatisticsTeam,
     KeyElderTree? myElderTree,
     List<BattlePetData>? myPets
-) : NetRequest<MagicianCircusCompleteBattledResponse>
+) : NetRequest<MagicianCircusCompleteBattledResponse>, ISyncedCompletion
 {
     [Key(0)]
     public long totalDamage = totalDamage;
@@ -86,6 +86,10 @@ public sealed class MagicianCircusCompleteBattledRequest(
 
     [Key(5)]
     public List<BattlePetData>? myPets = myPets;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(6)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

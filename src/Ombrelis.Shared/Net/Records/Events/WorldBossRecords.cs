@@ -22,13 +22,18 @@ public sealed class WorldBossStartBattleResponse : SeededBeginResponse
 /// <summary>Reports the percentage of the world boss's health taken.</summary>
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_COMPLETE)]
 public sealed class WorldBossBattleCompleteRequest(float percentDealt, EventWorldBossLog? battleLog)
-    : NetRequest<WorldBossBattleCompleteResponse>
+    : NetRequest<WorldBossBattleCompleteResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public float percentDealt = percentDealt;
 
     [Key(1)]
     public EventWorldBossLog? battleLog = battleLog;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(2)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

@@ -33,7 +33,8 @@ public sealed class ArenaTrialStartBattleResponse : SeededBeginResponse
 /// <summary>Reports how a floor of the arena trial ended.</summary>
 [MessagePackObject, Command(NetAPICommand.ARENA_TRIAL_COMPLETED_BATTLE)]
 public sealed class ArenaTrialCompletedBattleRequest(BattleResult result, int floor, string? heroCatalogId)
-    : NetRequest<ArenaTrialCompletedBattleResponse>
+    : NetRequest<ArenaTrialCompletedBattleResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public BattleResult result = result;
@@ -45,6 +46,10 @@ public sealed class ArenaTrialCompletedBattleRequest(BattleResult result, int fl
     public string? heroCatalogId = heroCatalogId;
 
     public override bool IsValid() => floor is >= 1 and <= 7;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(3)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

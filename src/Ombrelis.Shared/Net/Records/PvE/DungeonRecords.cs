@@ -48,7 +48,7 @@ public sealed class DungeonCompletedNodeRequest(
     BattleResult result,
     List<BattleHeroInfo>? enemiesStatus,
     int pathChosen
-) : NetRequest<DungeonCompletedNodeResponse>
+) : NetRequest<DungeonCompletedNodeResponse>, ISyncedCompletion
 {
     [Key(0)]
     public List<BattleHeroInfo>? heroesStatus = heroesStatus;
@@ -64,6 +64,10 @@ public sealed class DungeonCompletedNodeRequest(
 
     [Key(4)]
     public int pathChosen = pathChosen;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(5)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

@@ -76,7 +76,7 @@ public sealed class GodsTrialCompletedBattleRequest(
     BattleResult battleResult,
     List<BattleHeroInfo>? heroesStatus,
     List<BattleHeroInfo>? enemiesStatus
-) : NetRequest<GodsTrialCompletedBattleResponse>
+) : NetRequest<GodsTrialCompletedBattleResponse>, ISyncedCompletion
 {
     [Key(0)]
     public GodsTrialType godsTrialType = godsTrialType;
@@ -95,6 +95,10 @@ public sealed class GodsTrialCompletedBattleRequest(
 
     // Floors count from 0.
     public override bool IsValid() => stageIndex >= 0;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(5)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

@@ -75,7 +75,7 @@ public sealed class MatrixCompletedBattleRequest(
     List<BattleHeroInfo>? playerHeroesStatus,
     List<BattleHeroInfo>? enemyHeroesStatus,
     int tileIndex
-) : NetRequest<MatrixCompletedBattleResponse>
+) : NetRequest<MatrixCompletedBattleResponse>, ISyncedCompletion
 {
     [Key(0)]
     public BattleResult result = result;
@@ -88,6 +88,10 @@ public sealed class MatrixCompletedBattleRequest(
 
     [Key(3)]
     public int tileIndex = tileIndex;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(4)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

@@ -43,7 +43,8 @@ public sealed class RaidBossFloorTeamResultResponse : NetResponse
 /// <summary>Reports how a raid floor ended.</summary>
 [MessagePackObject, Command(NetAPICommand.RAID_BOSS_FLOOR_COMPLETED)]
 public sealed class RaidBossFloorCompletedRequest(BattleResult result, int floorRequest, List<int>? listQuestDone)
-    : NetRequest<RaidBossFloorCompletedResponse>
+    : NetRequest<RaidBossFloorCompletedResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public BattleResult result = result;
@@ -53,6 +54,10 @@ public sealed class RaidBossFloorCompletedRequest(BattleResult result, int floor
 
     [Key(2)]
     public List<int>? listQuestDone = listQuestDone;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(3)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

@@ -33,7 +33,7 @@ public sealed class TrailAscensionCompletedBattleRequest(
     List<int>? completedQuest,
     PFBattleLogInfo? logInfo,
     string? playerBeHelp
-) : NetRequest<TrailAscensionCompletedBattleResponse>
+) : NetRequest<TrailAscensionCompletedBattleResponse>, ISyncedCompletion
 {
     [Key(0)]
     public BattleResult result = result;
@@ -51,6 +51,10 @@ public sealed class TrailAscensionCompletedBattleRequest(
     public string? playerBeHelp = playerBeHelp;
 
     public override bool IsValid() => floor is >= 1 and <= 20;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(5)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

@@ -24,7 +24,8 @@ public sealed class FriendExploreBossStartBattleResponse : SeededBeginResponse
 /// <summary>Reports the damage dealt to a player's exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_COMPLETE_BOSS)]
 public sealed class FriendExploreBossBattleCompleteRequest(long damage, int bossId, string? playerId)
-    : NetRequest<FriendExploreBossBattleCompleteResponse>
+    : NetRequest<FriendExploreBossBattleCompleteResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public long damage = damage;
@@ -34,6 +35,10 @@ public sealed class FriendExploreBossBattleCompleteRequest(long damage, int boss
 
     [Key(2)]
     public string? playerId = playerId;
+
+    /// <summary>The client's sync check of the fight, which the server compares with its own.</summary>
+    [Key(3)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

@@ -1,0 +1,236 @@
+using System.Globalization;
+
+namespace Ombrelis.Dev.Battle;
+
+/// <summary>
+/// Begins as the server keeps them, drawn from a seed across the modes that the judge fights: the mode, its stage or
+/// floor or boss, five heroes a side (seven on the Seven Lords' board) at a drawn level, grade, signature and relic,
+/// the health and mana carried into the modes that carry them, and the begin's seed.
+/// </summary>
+static class SyncBegins
+{
+    /// <summary>Every mode whose completion the judge settles, with the boards that the arena's battles stand in for.</summary>
+    public static readonly string[] Modes =
+    [
+        "campaign",
+        "campaign-group",
+        "tower",
+        "raid",
+        "trail",
+        "lords",
+        "clan-boss",
+        "realm-boss",
+        "dungeon",
+        "dungeon-boss",
+        "friend-boss",
+        "world-boss",
+        "lunar-boss",
+        "vault",
+        "gods-trial",
+        "hidden-challenge",
+        "arena-trial",
+        "circus",
+        "cake",
+        "lost-sigil",
+        "arena",
+        "arena-seven",
+        "colosseum",
+        "tournament",
+        "clan-war",
+        "legion-war",
+    ];
+
+    static readonly int[] Levels = [1, 20, 60, 100, 140, 200, 240, 300, 360];
+    static readonly int[] Relics = [0, 0, 10, 30, 45, 60];
+
+    // Read once the tables are in.
+    static TowerRace[] Races =>
+        [.. Enum.GetValues<TowerRace>().Where(race => GameManager.TowerTableOrNone(race) is { Records.Count: > 0 })];
+
+    /// <summary>The begin of <paramref name="seed"/>, in the mode given or one drawn from it.</summary>
+    public static (string Mode, FightToJudge Fight) Draw(long seed, string? only)
+    {
+        RandomStream draw = new((ulong)seed * 0x9E3779B97F4A7C15 + 1);
+        var mode = only ?? Modes[draw.Range(0, Modes.Length)];
+        var level = Levels[draw.Range(0, Levels.Length)];
+        var signature = draw.Range(-1, 6);
+        var relic = Relics[draw.Range(0, Relics.Length)];
+        var heroes = GameConfigManager
+            .configHero.Records.Where(hero => hero.unplayable != 1)
+            .OrderBy(hero => hero.id)
+            .ToList();
+        if (heroes.Count == 0)
+            throw new DevException("The tables hold no playable hero.");
+        var size = mode is "lords" or "arena-seven" ? 7 : 5;
+        List<BattleHeroInfo> Side(string prefix) =>
+            [
+                .. Enumerable
+                    .Range(0, size)
+                    .Select(slot => Hero(draw.Pick(heroes).id, slot, prefix, level, signature, relic, draw)),
+            ];
+        Dictionary<int, BattleHeroInfo> Enemies() => Side("enemy").ToDictionary(hero => hero.idx);
+        var players = Side("player");
+        FightToJudge fight = new()
+        {
+            id = seed,
+            seed = (long)(((ulong)seed * 0xBF58476D1CE4E5B9) ^ 0x94D049BB133111EB),
+            players = players,
+        };
+        switch (mode)
+        {
+            case "campaign":
+                fight.mode = GameMode.CAMPAIGN;
+                fight.stage = draw.Pick(GameConfigManager.configCampaignChapter.Records).id;
+                fight.stuckDays = draw.Range(0, 4);
+                break;
+            case "campaign-group":
+                fight.mode = GameMode.CAMPAIGN;
+                fight.enemies = Enemies();
+                break;
+            case "tower":
+                fight.mode = GameMode.TOWER;
+                fight.towerRace = draw.Pick(Races);
+                fight.stage = draw.Pick(GameManager.TowerTableOf(fight.towerRace).Records).level;
+                break;
+            case "raid":
+                fight.mode = GameMode.RAID_BOSS;
+                fight.stage = draw.Pick(GameConfigManager.ConfigRaidBoss.Records).id;
+                break;
+            case "trail":
+                fight.mode = GameMode.TRAIL_ASCENSION;
+                fight.enemies = Enemies();
+                break;
+            case "lords":
+                fight.mode = GameMode.SEVEN_LORDS;
+                fight.enemies = Enemies();
+                break;
+            case "clan-boss":
+                fight.mode = draw.Range(0, 2) == 0 ? GameMode.CLAN_BOSS_KOL : GameMode.CLAN_BOSS_QOD;
+                fight.stage = (int)(
+                    fight.mode == GameMode.CLAN_BOSS_KOL ? ClanBossType.KING_OF_LIGHT : ClanBossType.QUEEN_OF_DARKNESS
+                );
+                break;
+            case "realm-boss":
+                fight.mode = GameMode.CLAN_BOSS_REALM;
+                fight.stage = (int)ClanBossType.REALM;
+                break;
+            case "dungeon":
+            case "dungeon-boss":
+                fight.mode = GameMode.DUNGEON;
+                fight.enemies = Enemies();
+                fight.mysteryBoss = mode == "dungeon-boss";
+                fight.hard = draw.Range(0, 2) == 0;
+                fight.enemyBoost = draw.Range(0, 2) == 0 ? null : draw.Range(0f, 0.5f);
+                fight.playerStates = Carried(players, draw);
+                break;
+            case "friend-boss":
+                fight.mode = GameMode.FRIEND_BOSS;
+                fight.stage = (int)ClanBossType.KING_OF_LIGHT;
+                break;
+            case "world-boss":
+            case "lunar-boss":
+                fight.mode = mode == "world-boss" ? GameMode.WORLD_BOSS : GameMode.LUNAR_BOSS;
+                fight.bossPower = draw.Range(10_000, 5_000_000);
+                fight.bossTier = draw.Range(0, 6);
+                fight.bossDivision = draw.Range(0, 6);
+                fight.bossBlessing = draw.Range(0, 30);
+                break;
+            case "vault":
+                fight.mode = GameMode.MATRIX;
+                fight.enemies = Enemies();
+                foreach (var enemy in fight.enemies.Values)
+                    enemy.damageBoostPercent = draw.Range(0, 3) * 0.1f;
+                fight.playerStates = Carried(players, draw);
+                break;
+            case "gods-trial":
+                fight.mode = GameMode.GODS_TRIAL;
+                fight.enemies = Enemies();
+                fight.playerStates = Carried(players, draw);
+                fight.enemyStates = Carried([.. fight.enemies.Values], draw);
+                break;
+            case "hidden-challenge":
+                fight.mode = GameMode.HIDDEN_CHALLENGE;
+                fight.enemies = Enemies();
+                break;
+            case "arena-trial":
+                fight.mode = GameMode.ARENA_TRIAL;
+                fight.enemies = Enemies();
+                break;
+            case "circus":
+                fight.mode = GameMode.MAGICIAN_TRICK;
+                fight.enemies = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.listEnemyInfo ?? Enemies();
+                break;
+            case "cake":
+            case "lost-sigil":
+                fight.mode = mode == "cake" ? GameMode.EVENT_CAKE : GameMode.EVENT_LOST_SIGIL;
+                fight.defence = Served(Side("rival"));
+                break;
+            default:
+                fight.mode = mode == "arena-seven" ? GameMode.ARENA_SEVEN_HEROES : GameMode.ARENA;
+                fight.fieldedAs = mode switch
+                {
+                    "colosseum" => GameMode.COLOSSEUM,
+                    "tournament" => GameMode.TOURNAMENT,
+                    "clan-war" => GameMode.CLAN_WAR,
+                    "legion-war" => GameMode.LEGION_WAR,
+                    _ => null,
+                };
+                fight.attack = Served(players);
+                fight.players = null;
+                fight.defence = Served(Side("rival"));
+                break;
+        }
+        return (mode, fight);
+    }
+
+    static BattleHeroInfo Hero(int id, int slot, string side, int level, int signature, int relic, RandomStream draw) =>
+        new()
+        {
+            idx = slot,
+            id = id,
+            instanceId = string.Create(CultureInfo.InvariantCulture, $"sync-{side}-{slot}"),
+            level = level,
+            // A signature works from the fourth grade on.
+            tier = signature >= 0 ? draw.Range(4, 7) : draw.Range(0, 7),
+            division = draw.Range(0, 6),
+            signatureLevel = signature,
+            engraveLevel = relic > 0 ? new() { [0] = relic } : null,
+        };
+
+    // The health and mana that a mode carries from battle to battle, some heroes fallen.
+    static List<BattleHeroInfo> Carried(List<BattleHeroInfo> heroes, RandomStream draw) =>
+        [
+            .. heroes.Select(hero => new BattleHeroInfo
+            {
+                idx = hero.idx,
+                id = hero.id,
+                instanceId = hero.instanceId,
+                level = hero.level,
+                tier = hero.tier,
+                division = hero.division,
+                hpPercent = draw.Range(0, 5) == 0 ? 1f : draw.Range(0.05f, 1f),
+                mana = draw.Range(0, 101),
+                status = draw.Range(0, 8) == 0 ? HeroStatus.DIED : HeroStatus.ALIVE,
+            }),
+        ];
+
+    /// <summary>A team as the server serves another player's, or holds the player's own.</summary>
+    static PlayerBattleDataResult Served(List<BattleHeroInfo> heroes) =>
+        new()
+        {
+            heroes =
+            [
+                .. heroes.Select(hero => new PlayerBattleHeroData
+                {
+                    idx = hero.idx,
+                    id = GameConfigManager.configHero.GetConfigRecordById(hero.id)?.catalogId,
+                    ins = hero.instanceId,
+                    lv = hero.level,
+                    t = hero.tier,
+                    d = hero.division,
+                    sig = hero.signatureLevel,
+                    eng = hero.engraveLevel is { } relic ? Json.Write(relic) : null,
+                }),
+            ],
+        };
+}
