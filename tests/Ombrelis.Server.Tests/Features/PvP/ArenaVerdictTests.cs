@@ -106,6 +106,42 @@ public sealed class ArenaVerdictTests : IDisposable
         Assert.Equal((0, 0), server.Host.BattleJobsInHand);
     }
 
+    // Everything the client holds before its begin (both ids, the second, both teams by slot) is the same for these two
+    // begins; the seeds the server fights them from are not, nor is either one the hash of what the client holds.
+    [Fact]
+    public void AFightsSeedIsDrawnAtItsBeginAndCannotBeDerivedFromWhatTheClientHolds()
+    {
+        List<long> answered = [];
+        List<long?> fought = [];
+        for (var begin = 0; begin < 2; begin++)
+        {
+            answered.Add(attacker.Api.Ask(new ArenaBeginRequest(defender.PlayerId, "", 0, 0, false, 0, 0)).seed);
+            Poll();
+            fought.Add(server.Host.LastBattleOf(attacker.PlayerId)!.Seed);
+        }
+        var job = server.Host.LastBattleOf(attacker.PlayerId)!;
+        var derived = PvPSeed.Of(
+            GameMode.ARENA,
+            attacker.PlayerId,
+            defender.PlayerId,
+            PvPSeed.StampOf(server.Clock.GetUtcNow().UtcDateTime),
+            Slots(job.Teams1!),
+            Slots(job.Teams2!)
+        );
+
+        Assert.Equal(answered.ConvertAll(seed => (long?)seed), fought);
+        Assert.NotEqual(answered[0], answered[1]);
+        Assert.DoesNotContain(derived, answered);
+        Assert.All(answered, seed => Assert.True(seed > 0));
+
+        static List<(int, int)> Slots(PlayerBattleDataResult team) =>
+            [
+                .. (team.heroes ?? []).Select(hero =>
+                    (hero.idx, GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0)
+                ),
+            ];
+    }
+
     /// <summary>Begins a fight whose runner quits both tries without a report.</summary>
     void BeginAFightNoRunnerDecides()
     {

@@ -68,29 +68,7 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Poll();
 
         var last = server.Host.LastBattleOf(attacker.PlayerId)!;
-        var (attack, defence) = server.Read(
-            attacker,
-            player =>
-                (
-                    TeamSets.AttackOf(player, player.Blocks.Formation.tournament.atkTeam, 3),
-                    DefendingTeams.BattleDataOf(player.Realm.RequirePlayer(defender.PlayerId), GameMode.TOURNAMENT)
-                )
-        );
-        var stamp = server.Read(
-            attacker,
-            player => PvPSeed.StampOf(player.Blocks.Reward.TournamentReward.lastTimeUsedTournamentTicket)
-        );
-        Assert.Equal(
-            TournamentJudging.SeedOf(
-                attacker.PlayerId,
-                defender.PlayerId,
-                stamp,
-                0,
-                attack,
-                TeamSets.SlotMaps(defence, 3)
-            ),
-            last.Seed
-        );
+        Assert.Equal(begun.seeds![0], last.Seed);
         Assert.Equal(GameMode.ARENA, last.Mode);
         Assert.All(last.Teams1!.heroes!, hero => Assert.Equal((240, 0), (hero.lv, hero.ls)));
         Assert.All(last.Teams2!.heroes!, hero => Assert.Equal((240, 0), (hero.lv, hero.ls)));
@@ -310,21 +288,7 @@ public sealed class TeamBattleJudgingTests : IDisposable
         var begun = attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
         Poll();
         var job = server.Host.LastBattleOf(attacker.PlayerId)!;
-        var seed = server.Read(
-            attacker,
-            player =>
-                ColosseumJudging.SeedOf(
-                    attacker.PlayerId,
-                    defender.PlayerId,
-                    begun.battleId![0],
-                    0,
-                    TeamSets.AttackOf(player, player.Blocks.Formation.colosseumFormation.atkTeam, 1),
-                    TeamSets.SlotMaps(
-                        DefendingTeams.BattleDataOf(player.Realm.RequirePlayer(defender.PlayerId), GameMode.COLOSSEUM),
-                        1
-                    )
-                )
-        );
+        var seed = begun.seeds![0];
         Assert.Equal((GameMode.ARENA, GameMode.COLOSSEUM, seed), (job.Mode, job.FieldedAs, job.Seed));
         Assert.All(job.Teams1!.heroes!, hero => Assert.Equal(240, hero.lv));
         ColosseumCompletedRequest report = new(claim, new() { [0] = [] }, new() { [0] = [] }, null, null, null, null);

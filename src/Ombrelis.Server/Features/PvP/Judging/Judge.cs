@@ -2,7 +2,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The server decides who won a battle between players. At the begin it keeps both teams and has the runner fight the
-/// battle itself, from the seed both sides derive; the completion is then held to that fight. A claim that the
+/// battle itself, from a seed it draws at the begin and answers the client with; the completion is then held to that fight. A claim that the
 /// server's fight contradicts, that has no begin, or that comes a second time is refused and changes nothing. The fight
 /// is kept in the store until it is decided, so a restart fights it again; one whose runner fails both tries is fought
 /// once more in the server's own process by its judge, and one that still cannot be decided is the attacker's loss,
@@ -36,7 +36,7 @@ static class Judge
             opponentId = defender.Id,
             battleId = NextBattleId(attacker.Realm),
             stamp = stamp,
-            seed = SeedOf(mode, attacker.Id, defender.Id, stamp, attack, defence),
+            seed = Dice.FightSeed(),
             began = UtcTime.Now,
             attack = attack,
             defence = defence,
@@ -56,16 +56,6 @@ static class Judge
         );
         return battle;
     }
-
-    /// <summary>The seed of a battle, as the attacker's client derives it from the same teams.</summary>
-    public static long SeedOf(
-        GameMode mode,
-        string attacker,
-        string defender,
-        long stamp,
-        PlayerBattleDataResult attack,
-        PlayerBattleDataResult defence
-    ) => PvPSeed.Of(mode, attacker, defender, stamp, Slots(attack), Slots(defence));
 
     static IEnumerable<(int, int)> Slots(PlayerBattleDataResult team) =>
         from hero in team.heroes ?? []

@@ -2,14 +2,14 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// A battle between two players that has begun and not yet been reported: the teams the server served at its begin,
-/// the seed both sides derive, and the server's own verdict once its fight of the battle is in.
+/// the seed the server drew at the begin and answered the client with, and the server's own verdict once its fight of the battle is in.
 /// </summary>
 public sealed class PendingBattle
 {
     public string opponentId = "";
     public long battleId;
 
-    /// <summary>The begin's moment, in Unix seconds, from which both sides take the seed.</summary>
+    /// <summary>The begin's moment, in Unix seconds.</summary>
     public long stamp;
     public long seed;
 

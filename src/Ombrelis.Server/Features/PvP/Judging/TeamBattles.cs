@@ -2,7 +2,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The server's own fight of a match fought team after team: every team battle on its own, the attacker's team i
-/// against the defender's team i, from the seed both sides derive, each side at the levels the attacker's client
+/// against the defender's team i, from the seed the server drew for it at the begin, each side at the levels the attacker's client
 /// fields it with in the mode. The runner fights one team against another as an arena battle, so both teams go to it
 /// with their levels settled here, named as the mode they are fielded in, so that it makes the opponent's units before
 /// the attacker's as the client does. The client fights each later team battle on the board the one before left, with
