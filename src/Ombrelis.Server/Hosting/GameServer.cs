@@ -77,6 +77,11 @@ sealed class GameServer : IDisposable
             Judging = new(this);
             // Before any request is answered, so that a completion finds its battle still being fought.
             Jobs.Resume();
+            Transact(realm =>
+            {
+                global::Ombrelis.Server.Features.JudgedFights.Resume(realm);
+                return 0;
+            });
         }
         catch
         {

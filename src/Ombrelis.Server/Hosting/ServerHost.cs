@@ -87,6 +87,9 @@ public sealed partial class ServerHost : IDisposable
     /// <summary>What each kind of stored thing holds, in rows and bytes, for tools that look for what keeps growing.</summary>
     public List<(string What, long Rows, long Bytes)> StoreSizes() => Running.StoreSizes();
 
+    /// <summary>The fights waiting for the judge, in each player's line.</summary>
+    internal FightJudging Judging => Running.Judging;
+
     GameServer Running
     {
         get

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -17,13 +19,71 @@ static class JudgedFights
     /// </summary>
     public static long Begin(Player player, FightToJudge fight)
     {
+        var slot = fight.mode.ToString();
+        player.Realm.Server.Judging.RefuseIfFull(player.Id, slot);
         fight.id = Judge.NextBattleId(player.Realm);
         fight.seed = Dice.FightSeed();
         KeptFight kept = new() { fight = fight, began = UtcTime.Now };
         player.Private.Get<KeptFights>().byMode[fight.mode] = kept;
-        var (server, playerId) = (player.Realm.Server, player.Id);
-        player.Realm.AfterCommit(() => server.Judging.Queue(fight, (realm, verdict) => Hear(realm, playerId, verdict)));
+        Owed(player.Realm)[KeyOf(player.Id, fight.mode)] = fight.id.ToString(CultureInfo.InvariantCulture);
+        QueueOnCommit(player.Realm, player.Id, fight);
         return fight.seed;
+    }
+
+    static void QueueOnCommit(Realm realm, string playerId, FightToJudge fight)
+    {
+        var server = realm.Server;
+        realm.AfterCommit(() =>
+            server.Judging.Queue(
+                fight,
+                (heard, verdict) => Hear(heard, playerId, verdict),
+                playerId,
+                fight.mode.ToString()
+            )
+        );
+    }
+
+    /// <summary>
+    /// Has the judge fight again every kept fight whose verdict had not come when the server last stopped, as it
+    /// starts and before it answers a request: the judge's time for it starts again with it. A verdict that came and
+    /// was kept stands.
+    /// </summary>
+    public static void Resume(Realm realm)
+    {
+        var owed = Owed(realm);
+        foreach (var (key, text) in owed.All())
+        {
+            var (playerId, mode) = Split(key);
+            var kept = mode is { } known && realm.FindPlayer(playerId) is { } player ? Kept(player, known) : null;
+            if (kept is null || kept.fight.id.ToString(CultureInfo.InvariantCulture) != text)
+            {
+                owed[key] = null;
+                continue;
+            }
+            if (kept.verdict is not null)
+                continue;
+            kept.began = UtcTime.Now;
+            QueueOnCommit(realm, playerId, kept.fight);
+        }
+    }
+
+    // Which players' fights are kept, by player and mode, so that a start finds them without reading every player.
+    static Shelf Owed(Realm realm) => new(realm.Db, "", "judged_fights");
+
+    static string KeyOf(string playerId, GameMode mode) => $"{playerId}/{mode}";
+
+    static (string Player, GameMode? Mode) Split(string key)
+    {
+        var cut = key.LastIndexOf('/');
+        return cut < 0 ? (key, null)
+            : Enum.TryParse<GameMode>(key[(cut + 1)..], out var mode) ? (key[..cut], mode)
+            : (key[..cut], null);
+    }
+
+    static void LetGo(Player player, KeptFights fights, GameMode mode)
+    {
+        fights.byMode.Remove(mode);
+        Owed(player.Realm)[KeyOf(player.Id, mode)] = null;
     }
 
     /// <summary>The fight begun in <paramref name="mode"/> and not yet reported, if there is one.</summary>
@@ -56,7 +116,7 @@ static class JudgedFights
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
         if (kept.verdict is null && UtcTime.Now - kept.began < GivesUpAfter)
             throw new Refusal(REQUEST_PROCESSING);
-        fights.byMode.Remove(mode);
+        LetGo(player, fights, mode);
         if (kept.verdict is not { Decided: true } verdict)
         {
             SharedLog.Warning(
@@ -85,7 +145,7 @@ static class JudgedFights
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
         if (kept.verdict is null && UtcTime.Now - kept.began < GivesUpAfter)
             throw new Refusal(REQUEST_PROCESSING);
-        fights.byMode.Remove(mode);
+        LetGo(player, fights, mode);
         var verdict = kept.verdict;
         Settled settled;
         if (verdict is not { Decided: true })

@@ -189,7 +189,12 @@ static class Judge
         };
         var (server, battleId) = (realm.Server, battle.battleId);
         realm.AfterCommit(() =>
-            server.Judging.Queue(fight, (heard, verdict) => HearAgain(heard, attackerId, mode, battleId, verdict))
+            server.Judging.Queue(
+                fight,
+                (heard, verdict) => HearAgain(heard, attackerId, mode, battleId, verdict),
+                attackerId,
+                mode.ToString()
+            )
         );
     }
 

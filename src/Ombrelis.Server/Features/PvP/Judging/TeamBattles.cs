@@ -176,7 +176,9 @@ static class TeamBattles
                             : TournamentJudging.Verdict.Lost,
                         ifWaiting: true
                     );
-                }
+                },
+                attackerId,
+                $"{mode}/{battleId}"
             )
         );
     }
