@@ -80,6 +80,7 @@ sealed class GameServer : IDisposable
             Transact(realm =>
             {
                 global::Ombrelis.Server.Features.JudgedFights.Resume(realm);
+                global::Ombrelis.Server.Features.Judge.Resume(realm);
                 return 0;
             });
         }

@@ -24,7 +24,9 @@ public sealed class ArenaVerdictTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    ScriptedClient Fighter(string name)
+    ScriptedClient Fighter(string name) => Fighter(server, name);
+
+    static ScriptedClient Fighter(ServerFixture server, string name)
     {
         var client = server.Join(name);
         server.Change(
@@ -140,6 +142,35 @@ public sealed class ArenaVerdictTests : IDisposable
                     (hero.idx, GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0)
                 ),
             ];
+    }
+
+    // A server whose judge fights the battles between players: no runner starts, the judge fights the teams and seed
+    // the begin kept, a stop before its verdict has it fight them again at the start, and the claim is held to it.
+    [Fact]
+    public void AJudgeThatFightsPlayersDecidesTheArenaInProcessAndAgainAfterARestart()
+    {
+        using ServerFixture judged = new(options => options with { JudgesPlayers = true });
+        judged.Judge.Decide = _ => new() { result = BattleResult.LOSE };
+        judged.Judge.Holds = true;
+        var (one, two) = (Fighter(judged, "one"), Fighter(judged, "two"));
+        var begun = one.Api.Ask(new ArenaBeginRequest(two.PlayerId, "", 0, 0, false, 0, 0));
+        Assert.Equal(REQUEST_PROCESSING, one.Api.ErrorOf(Claim(BattleResult.WIN)));
+
+        judged.Host.Stop();
+        judged.Judge.Holds = false;
+        judged.Host.Start();
+        one.LogIn(new(one.PlayerId, one.Ticket));
+        judged.Host.Poll();
+
+        Assert.Equal(2, judged.Judge.Fought.Count);
+        Assert.All(
+            judged.Judge.Fought,
+            fight =>
+                Assert.Equal((GameMode.ARENA, begun.seed, true), (fight.mode, fight.seed, fight.defence is not null))
+        );
+        Assert.Equal(ARENA_END_INVALID, one.Api.ErrorOf(Claim(BattleResult.WIN)));
+        Assert.Equal(BattleResult.LOSE, one.Api.Ask(Claim(BattleResult.LOSE)).battleResult);
+        Assert.Equal((0, 0), judged.Host.BattleJobsInHand);
     }
 
     /// <summary>Begins a fight whose runner quits both tries without a report.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -40,8 +42,15 @@ static class Judge
             began = UtcTime.Now,
             attack = attack,
             defence = defence,
+            foughtAs = foughtAs,
         };
         attacker.Private.Get<PendingBattles>().byMode[mode] = battle;
+        if (attacker.Realm.Server.Options is { JudgesPlayers: true, Judge: not null })
+        {
+            Owed(attacker.Realm)[KeyOf(attacker.Id, mode)] = battle.battleId.ToString(CultureInfo.InvariantCulture);
+            JudgeInProcess(attacker.Realm, attacker.Id, mode, battle, foughtAs ?? mode, fieldedAs: null);
+            return battle;
+        }
         attacker.Realm.Server.Jobs.Keep(
             attacker.Realm,
             new(foughtAs ?? mode, attacker.Id, defender.Id)
@@ -83,7 +92,7 @@ static class Judge
         var verdict = VerdictOn(attacker, mode, battle);
         var won = claim == BattleResult.WIN;
         Refuse.If(verdict == Verdict.AttackerWon && !won || verdict == Verdict.AttackerLost && won, ARENA_END_INVALID);
-        pending.byMode.Remove(mode);
+        LetGo(attacker, pending, mode);
         // A fight the server could not decide is never won on the client's word.
         return (battle, verdict == Verdict.AttackerWon);
     }
@@ -99,7 +108,7 @@ static class Judge
         var pending = attacker.Private.Get<PendingBattles>();
         battle = pending.byMode.GetValueOrDefault(mode) is { } begun && begun.battleId == battleId ? begun : null;
         var verdict = battle is null ? Verdict.Undecided : VerdictOn(attacker, mode, battle);
-        pending.byMode.Remove(mode);
+        LetGo(attacker, pending, mode);
         if (verdict == Verdict.Undecided)
             SharedLog.Warning(
                 $"{mode} battle {battleId} of {attacker.Id} was decided neither by the runner nor by the server: it is the attacker's loss."
@@ -177,15 +186,31 @@ static class Judge
         SharedLog.Warning(
             $"Battle {battle.battleId} could not be fought by the runner ({outcome.Failure}): the server fights it itself."
         );
+        JudgeInProcess(realm, attackerId, mode, battle, outcome.Job.Mode, outcome.Job.FieldedAs);
+    }
+
+    /// <summary>
+    /// Has the server's judge fight the battle in its own process, from the teams and seed the begin kept; what that
+    /// fight comes to is the verdict.
+    /// </summary>
+    static void JudgeInProcess(
+        Realm realm,
+        string attackerId,
+        GameMode mode,
+        PendingBattle battle,
+        GameMode foughtAs,
+        GameMode? fieldedAs
+    )
+    {
         battle.refoughtSince = UtcTime.Now;
         FightToJudge fight = new()
         {
             id = battle.battleId,
-            mode = outcome.Job.Mode,
+            mode = foughtAs,
             seed = battle.seed,
             attack = battle.attack,
             defence = battle.defence,
-            fieldedAs = outcome.Job.FieldedAs,
+            fieldedAs = fieldedAs,
         };
         var (server, battleId) = (realm.Server, battle.battleId);
         realm.AfterCommit(() =>
@@ -217,4 +242,40 @@ static class Judge
     }
 
     public static long NextBattleId(Realm realm) => ++realm.Shared.Get<BattleCounter>().fought;
+
+    /// <summary>
+    /// Has the judge fight again, as the server starts, every battle it was fighting in its own process when the
+    /// server last stopped; the judge's time for it starts again with it.
+    /// </summary>
+    public static void Resume(Realm realm)
+    {
+        var owed = Owed(realm);
+        foreach (var (key, text) in owed.All())
+        {
+            var cut = key.LastIndexOf('/');
+            var mode = GameMode.ARENA;
+            var battle =
+                cut > 0 && Enum.TryParse(key[(cut + 1)..], out mode) && realm.FindPlayer(key[..cut]) is { } attacker
+                    ? attacker.Private.Get<PendingBattles>().byMode.GetValueOrDefault(mode)
+                    : null;
+            if (battle is null || battle.battleId.ToString(CultureInfo.InvariantCulture) != text)
+            {
+                owed[key] = null;
+                continue;
+            }
+            if (battle.verdict == Verdict.Waiting)
+                JudgeInProcess(realm, key[..cut], mode, battle, battle.foughtAs ?? mode, fieldedAs: null);
+        }
+    }
+
+    // The battles the judge fights in the server's own process, by attacker and mode, so that a start finds them.
+    static Shelf Owed(Realm realm) => new(realm.Db, "", "judged_battles");
+
+    static string KeyOf(string attackerId, GameMode mode) => $"{attackerId}/{mode}";
+
+    static void LetGo(Player attacker, PendingBattles pending, GameMode mode)
+    {
+        pending.byMode.Remove(mode);
+        Owed(attacker.Realm)[KeyOf(attacker.Id, mode)] = null;
+    }
 }

@@ -23,6 +23,9 @@ public sealed class PendingBattle
     public PlayerBattleDataResult defence = new();
     public Verdict verdict;
 
+    /// <summary>The mode the judge fights it as, where the mode has none of its own (a war base's: an arena battle).</summary>
+    public GameMode? foughtAs;
+
     /// <summary>
     /// When the server began to fight it again in its own process, its runner having failed both tries; null while it
     /// has not.
