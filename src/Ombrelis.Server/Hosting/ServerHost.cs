@@ -322,6 +322,10 @@ public sealed partial class ServerHost : IDisposable
     public FightVerdict? VerdictOf(string playerId, GameMode mode) =>
         Transact(realm => Features.JudgedFights.Kept(realm.RequirePlayer(playerId), mode)?.verdict);
 
+    /// <summary>The player's defence in a mode, as a begin keeps it for the judge. For tools.</summary>
+    public PlayerBattleDataResult DefenceOf(string playerId, GameMode mode) =>
+        Transact(realm => Features.DefendingTeams.BattleDataOf(realm.RequirePlayer(playerId), mode));
+
     /// <summary>
     /// Puts the player at those points of the colosseum season they joined, as the fights they won would have, and
     /// draws their opponents for them afresh, with <paramref name="facing"/> first where given. Answers false when
