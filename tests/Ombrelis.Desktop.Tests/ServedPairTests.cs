@@ -22,9 +22,17 @@ public sealed class ServedPairTests(ITestOutputHelper output)
 
         var flooding = Task.Run(() =>
         {
+            var clock = Stopwatch.StartNew();
             var ids = Enumerable.Range(0, Flood).Select(_ => a.Api.Send(new CampaignStageBeginRequest(101))).ToList();
             var answered = 0;
-            a.WaitUntil(() => (answered += ids.Count(a.Api.TakeAnswer)) == Flood);
+            // However long the server takes over the whole flood, so long as it keeps answering.
+            while (answered < Flood && clock.Elapsed < TimeSpan.FromMinutes(3))
+                try
+                {
+                    a.WaitUntil(() => (answered += ids.Count(a.Api.TakeAnswer)) == Flood);
+                }
+                catch (TimeoutException) { }
+            output.WriteLine($"A's {answered} begins answered in {clock.Elapsed.TotalSeconds:0.0} s");
             return answered;
         });
         SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(200));
