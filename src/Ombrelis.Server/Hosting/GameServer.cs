@@ -81,6 +81,7 @@ sealed class GameServer : IDisposable
             {
                 global::Ombrelis.Server.Features.JudgedFights.Resume(realm);
                 global::Ombrelis.Server.Features.Judge.Resume(realm);
+                global::Ombrelis.Server.Features.TeamBattles.Resume(realm);
                 return 0;
             });
         }

@@ -77,6 +77,37 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(3, begun.tournamentBattleId!.Count);
     }
 
+    // A server whose judge fights the battles between players fights each team battle in its own process from the seed
+    // the begin answered, and again after a stop before its verdict; the match then settles at those verdicts.
+    [Fact]
+    public void AJudgeThatFightsPlayersFightsEachTeamBattleInProcessAndAgainAfterARestart()
+    {
+        using ServerFixture judged = new(options => options with { JudgesPlayers = true });
+        judged.Judge.Decide = _ => new() { result = BattleResult.LOSE };
+        judged.Judge.Holds = true;
+        var (one, two) = (judged.Fighter("one", 300, level: 120), judged.Fighter("two", 303, level: 250));
+        var begun = one.Api.Ask(new TournamentBeginRequest(two.PlayerId, "", 0, 0, 0));
+        var fought = judged.Judge.Fought.Count;
+        Assert.True(fought > 0);
+
+        judged.Host.Stop();
+        judged.Judge.Holds = false;
+        judged.Host.Start();
+        one.LogIn(new(one.PlayerId, one.Ticket));
+        judged.Host.Poll();
+
+        Assert.Equal(2 * fought, judged.Judge.Fought.Count);
+        Assert.All(judged.Judge.Fought, fight => Assert.Contains(fight.seed, begun.seeds!));
+        Assert.All(judged.Judge.Fought, fight => Assert.Equal(GameMode.TOURNAMENT, fight.fieldedAs));
+        Assert.Empty(runners.Started);
+        Assert.Equal(
+            TOURNAMENT_END_INVALID,
+            one.Api.ErrorOf(TournamentPlayers.Claim(BattleResult.WIN, true, true, true))
+        );
+        var answer = one.Api.Ask(TournamentPlayers.Claim(BattleResult.LOSE, false, false, false));
+        Assert.Equal(BattleResult.LOSE, answer.battleResult);
+    }
+
     // Both sides enter the colosseum with their first tournament teams, the defender first, so that the attacker's
     // first opponents hold it.
     void EnterColosseum()
