@@ -101,6 +101,12 @@ sealed class GameServer : IDisposable
     public event Action? Committed;
 
     public ServerOptions Options { get; }
+
+    /// <summary>
+    /// When this server started: a fight it found unjudged in the store and fought again at its start has the judge's
+    /// whole time from then, which nothing needs to write down.
+    /// </summary>
+    public DateTime Started { get; } = UtcTime.Now;
     public ServerSwitches Switches { get; }
     public ServerPorts Ports { get; }
     public FeatureIndex Features { get; }

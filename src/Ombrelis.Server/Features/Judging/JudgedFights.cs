@@ -45,8 +45,8 @@ static class JudgedFights
 
     /// <summary>
     /// Has the judge fight again every kept fight whose verdict had not come when the server last stopped, as it
-    /// starts and before it answers a request: the judge's time for it starts again with it. A verdict that came and
-    /// was kept stands.
+    /// starts and before it answers a request: the judge's time for it starts again with the server. A verdict that
+    /// came and was kept stands.
     /// </summary>
     public static void Resume(Realm realm)
     {
@@ -55,17 +55,20 @@ static class JudgedFights
         {
             var (playerId, mode) = Split(key);
             var kept = mode is { } known && realm.FindPlayer(playerId) is { } player ? Kept(player, known) : null;
-            if (kept is null || kept.fight.id.ToString(CultureInfo.InvariantCulture) != text)
-            {
-                owed[key] = null;
-                continue;
-            }
-            if (kept.verdict is not null)
-                continue;
-            kept.began = UtcTime.Now;
-            QueueOnCommit(realm, playerId, kept.fight);
+            // Nothing is written here: the store stays as the last answer left it. A row for a fight gone is let go at
+            // the next begin or completion of its mode.
+            if (
+                kept is not null
+                && kept.fight.id.ToString(CultureInfo.InvariantCulture) == text
+                && kept.verdict is null
+            )
+                QueueOnCommit(realm, playerId, kept.fight);
         }
     }
+
+    /// <summary>From when the judge's time for a fight begun then runs: its begin, or this server's start if later.</summary>
+    public static DateTime Since(Realm realm, DateTime began) =>
+        began > realm.Server.Started ? began : realm.Server.Started;
 
     // Which players' fights are kept, by player and mode, so that a start finds them without reading every player.
     static Shelf Owed(Realm realm) => new(realm.Db, "", "judged_fights");
@@ -114,7 +117,7 @@ static class JudgedFights
     {
         var fights = player.Private.Get<KeptFights>();
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
-        if (kept.verdict is null && UtcTime.Now - kept.began < GivesUpAfter)
+        if (kept.verdict is null && UtcTime.Now - Since(player.Realm, kept.began) < GivesUpAfter)
             throw new Refusal(REQUEST_PROCESSING);
         LetGo(player, fights, mode);
         if (kept.verdict is not { Decided: true } verdict)
@@ -143,7 +146,7 @@ static class JudgedFights
     {
         var fights = player.Private.Get<KeptFights>();
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
-        if (kept.verdict is null && UtcTime.Now - kept.began < GivesUpAfter)
+        if (kept.verdict is null && UtcTime.Now - Since(player.Realm, kept.began) < GivesUpAfter)
             throw new Refusal(REQUEST_PROCESSING);
         LetGo(player, fights, mode);
         var verdict = kept.verdict;

@@ -130,7 +130,8 @@ static class Judge
         );
         // Fought again in the server's own process: its verdict comes within the judge's time, or not at all.
         Refuse.If(
-            battle.refoughtSince is { } since && UtcTime.Now - since < JudgedFights.GivesUpAfter,
+            battle.refoughtSince is { } since
+                && UtcTime.Now - JudgedFights.Since(attacker.Realm, since) < JudgedFights.GivesUpAfter,
             REQUEST_PROCESSING
         );
         return Verdict.Undecided;
@@ -202,7 +203,8 @@ static class Judge
         GameMode? fieldedAs
     )
     {
-        battle.refoughtSince = UtcTime.Now;
+        // Once: fought again at a start, the judge's time runs from the server's start (JudgedFights.Since).
+        battle.refoughtSince ??= UtcTime.Now;
         FightToJudge fight = new()
         {
             id = battle.battleId,
@@ -258,12 +260,12 @@ static class Judge
                 cut > 0 && Enum.TryParse(key[(cut + 1)..], out mode) && realm.FindPlayer(key[..cut]) is { } attacker
                     ? attacker.Private.Get<PendingBattles>().byMode.GetValueOrDefault(mode)
                     : null;
-            if (battle is null || battle.battleId.ToString(CultureInfo.InvariantCulture) != text)
-            {
-                owed[key] = null;
-                continue;
-            }
-            if (battle.verdict == Verdict.Waiting)
+            // Nothing is written here: the store stays as the last answer left it.
+            if (
+                battle is not null
+                && battle.battleId.ToString(CultureInfo.InvariantCulture) == text
+                && battle.verdict == Verdict.Waiting
+            )
                 JudgeInProcess(realm, key[..cut], mode, battle, battle.foughtAs ?? mode, fieldedAs: null);
         }
     }

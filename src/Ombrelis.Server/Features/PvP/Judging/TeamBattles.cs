@@ -102,16 +102,13 @@ static class TeamBattles
         foreach (var (note, text) in owed.All())
         {
             var (attackerId, mode, battleId) = BattleNotes.Read(note);
+            // Nothing is written here: the store stays as the last answer left it.
             if (
-                realm.FindPlayer(attackerId) is not { } attacker
-                || Json.Read<BattleJob>(text) is not { Seed: { } seed } job
-                || !attacker.Private.Get<TeamBattleRefights>().since.ContainsKey(battleId)
+                realm.FindPlayer(attackerId) is { } attacker
+                && Json.Read<BattleJob>(text) is { Seed: { } seed } job
+                && attacker.Private.Get<TeamBattleRefights>().since.ContainsKey(battleId)
             )
-            {
-                owed[note] = null;
-                continue;
-            }
-            JudgeInProcess(attacker, mode, battleId, job, seed);
+                JudgeInProcess(attacker, mode, battleId, job, seed);
         }
     }
 
@@ -126,7 +123,8 @@ static class TeamBattles
         var refights = attacker.Private.Get<TeamBattleRefights>().since;
         return battleIds.Any(battleId =>
             attacker.Realm.Server.Jobs.Holds(Settler, BattleNotes.Of(attacker.Id, mode, battleId))
-            || refights.TryGetValue(battleId, out var since) && UtcTime.Now - since < JudgedFights.GivesUpAfter
+            || refights.TryGetValue(battleId, out var since)
+                && UtcTime.Now - JudgedFights.Since(attacker.Realm, since) < JudgedFights.GivesUpAfter
         );
     }
 
@@ -181,7 +179,7 @@ static class TeamBattles
     /// </summary>
     static void JudgeInProcess(Player attacker, GameMode mode, long battleId, BattleJob job, long seed)
     {
-        attacker.Private.Get<TeamBattleRefights>().since[battleId] = UtcTime.Now;
+        attacker.Private.Get<TeamBattleRefights>().since.TryAdd(battleId, UtcTime.Now);
         FightToJudge fight = new()
         {
             id = battleId,
