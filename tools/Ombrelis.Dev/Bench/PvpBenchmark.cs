@@ -42,7 +42,7 @@ sealed class PvpBenchmark : Benchmark
                 }
             );
             var (attack, defence) = (server.DefenceOf(one, GameMode.ARENA), server.DefenceOf(two, GameMode.ARENA));
-            FightToJudge Judged(long id, GameMode? fieldedAs) =>
+            FightToJudge Kept(long id, GameMode? fieldedAs) =>
                 new()
                 {
                     id = id,
@@ -56,9 +56,9 @@ sealed class PvpBenchmark : Benchmark
             [
                 new("pvp.judge.arena", arena, "s"),
                 new("pvp.judge.team-battle", team, "s"),
-                new("pvp.judge.arena.in-process", InProcess(host, Judged(1, null)), "s"),
-                new("pvp.judge.team-battle.in-process", InProcess(host, Judged(2, GameMode.TOURNAMENT)), "s"),
-                new("pvp.judge.throughput", Throughput(id => Judged(id, null)), "fights/s"),
+                new("pvp.judge.arena.in-process", InProcess(Kept(1, null)), "s"),
+                new("pvp.judge.team-battle.in-process", InProcess(Kept(2, GameMode.TOURNAMENT)), "s"),
+                new("pvp.judge.throughput", Throughput(id => Kept(id, null)), "fights/s"),
             ];
         }
         finally
@@ -68,19 +68,37 @@ sealed class PvpBenchmark : Benchmark
         }
     }
 
-    // The judge's fight of the battle in this process, from the teams a begin keeps: the median of a few.
-    static double InProcess(HeadlessHost host, FightToJudge fight)
+    // The judge's fight of the battle from the teams a begin keeps, by a judge whose world is already up (the serve's
+    // holds one on a thread of its own; this world has just run the runner's battles): from the handing over to the
+    // verdict, the median of a few.
+    static double InProcess(FightToJudge fight)
     {
+        using var judge = ProcessJudge.ThisProgram() ?? throw new DevException("The judge's program cannot be found.");
+        Judged(judge, fight);
         List<double> took = [];
         for (var run = 0; run < 5; run++)
         {
             var watch = Stopwatch.StartNew();
-            var verdict = JudgedBattle.Fight(host, fight);
+            Judged(judge, fight);
             took.Add(watch.Elapsed.TotalSeconds);
-            if (!verdict.Decided)
-                throw new DevException($"The judge could not fight the battle: {verdict.failure}");
         }
         return took.Order().ElementAt(took.Count / 2);
+    }
+
+    static void Judged(IFightJudge judge, FightToJudge fight)
+    {
+        using ManualResetEventSlim heard = new();
+        FightVerdict? verdict = null;
+        judge.Judge(
+            fight,
+            answer =>
+            {
+                verdict = answer;
+                heard.Set();
+            }
+        );
+        if (!heard.Wait(Patience) || verdict is not { Decided: true })
+            throw new DevException($"The judge could not fight the battle: {verdict?.failure}");
     }
 
     // Arena battles a second through as many warm judge processes as the serve's judge has workers by default, each
