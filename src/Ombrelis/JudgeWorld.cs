@@ -70,6 +70,8 @@ public sealed class ThreadJudge : IFightJudge, IDisposable
         fights.Add((own, done));
     }
 
+    public int Workers => 1;
+
     public void WaitForAll(TimeSpan longest)
     {
         var clock = Stopwatch.StartNew();

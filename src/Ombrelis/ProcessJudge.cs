@@ -41,6 +41,8 @@ public sealed class ProcessJudge(string program, IReadOnlyList<string> leading) 
         }
     }
 
+    public int Workers => 1;
+
     public void WaitForAll(TimeSpan longest)
     {
         var clock = Stopwatch.StartNew();

@@ -76,6 +76,7 @@ ServerOptions Prepare(ParseResult arguments)
             ?? Environment.GetEnvironmentVariable("OMBRELIS_TITLE_SECRET")
             ?? ServerOptions.DefaultTitleSecret,
         Runner = ProcessRunnerLauncher.ThisProgram(),
+        JudgesPlayers = true,
     };
 }
 

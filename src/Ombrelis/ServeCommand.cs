@@ -29,6 +29,11 @@ sealed class ServeCommand : Command
         DefaultValueFactory = _ => DefaultPort,
     };
     readonly Option<bool> tcp = new("--tcp") { Description = "Send players to the TCP port instead of UDP." };
+    readonly Option<int> judges = new("--judges")
+    {
+        Description = "How many fights the server's judge fights at once; by default a quarter of the cores.",
+        DefaultValueFactory = _ => JudgePool.DefaultWorkers,
+    };
     readonly Option<byte> servers = new("--servers")
     {
         Description = "How many logical servers to offer.",
@@ -39,9 +44,9 @@ sealed class ServeCommand : Command
     public ServeCommand(Func<ParseResult, ServerOptions> prepare)
         : base("serve", "Run the server alone, without a window.")
     {
-        foreach (var option in (Option[])[listen, publicHost, port, tcp, servers])
+        foreach (var option in (Option[])[listen, publicHost, port, tcp, servers, judges])
             Add(option);
-        SetAction(arguments => Serve(Read(arguments, prepare(arguments))));
+        SetAction(arguments => Serve(Read(arguments, prepare(arguments)), Math.Max(arguments.GetValue(judges), 1)));
     }
 
     static IPAddress? ParseAddress(System.CommandLine.Parsing.ArgumentResult result)
@@ -65,7 +70,7 @@ sealed class ServeCommand : Command
             }
         );
 
-    static int Serve(ServerOptions options)
+    static int Serve(ServerOptions options, int judges)
     {
         ServeClock.Apply();
         using CancellationTokenSource stop = new();
@@ -75,7 +80,7 @@ sealed class ServeCommand : Command
             Console.Error.WriteLine(ServerOptions.DefaultSecretWarning);
         try
         {
-            using ThreadJudge judge = new();
+            using JudgePool judge = new(judges);
             using ServerHost host = new(options with { Judge = judge });
             host.Start();
             GameConfigManager.Instance.EnsureLoaded();

@@ -23,6 +23,9 @@ sealed class ScriptedJudge : IFightJudge
     /// <summary>Has the fights begun from now on won, dealing <paramref name="damage"/>: an honest report of a boss fight.</summary>
     public void Deals(long damage) => Decide = _ => new() { result = BattleResult.WIN, damage = damage };
 
+    /// <summary>How many fights the server may give it at once; unset, all of them.</summary>
+    public int Workers { get; set; } = int.MaxValue;
+
     /// <summary>While set, fights wait unanswered until <see cref="AnswerHeld"/>.</summary>
     public bool Holds { get; set; }
 

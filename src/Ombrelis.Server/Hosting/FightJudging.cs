@@ -7,45 +7,137 @@ namespace Ombrelis.Server;
 /// own. With no judge, every fight is answered at once as undecided. In memory the loop waits for every verdict owed
 /// before it serves, so that a run does the same from the same start however fast the machine is.
 /// </summary>
+/// <remarks>
+/// Fights wait here, each player's in a line of their own, and the lines are served in turn, one fight from each, as the
+/// judge's workers come free: a player who begins a thousand fights waits behind their own, never makes another wait
+/// behind them. A player keeps one fight per mode, so a fight queued in the slot of one still waiting takes its place:
+/// the replaced fight is never fought, and is never answered. A player's line holds <see cref="MostWaitingPerPlayer"/>
+/// fights at most; a begin past that is refused (<see cref="RefuseIfFull"/>). The fights the server queues for no
+/// player (a resident's fought again) share one line of their own.
+/// </remarks>
 sealed class FightJudging(GameServer server)
 {
+    /// <summary>How many fights one player may have waiting for the judge at once.</summary>
+    public const int MostWaitingPerPlayer = 8;
+
+    /// <summary>The line of the fights that are no player's own.</summary>
+    const string ServerLine = "";
+
     static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
     readonly ConcurrentQueue<(FightVerdict Verdict, Action<Realm, FightVerdict> Done)> heard = [];
+    readonly Dictionary<string, LinkedList<Queued>> lines = [];
+    readonly LinkedList<string> turns = new();
     int owed;
+    int fighting;
 
-    /// <summary>How many fights the judge has yet to answer.</summary>
+    /// <summary>How many fights the judge has yet to answer, those still waiting their turn among them.</summary>
     public int Owed => Volatile.Read(ref owed);
 
-    public void Queue(FightToJudge fight, Action<Realm, FightVerdict> done)
+    /// <summary>How many fights wait in all the players' lines for a worker of the judge.</summary>
+    public int Waiting { get; private set; }
+
+    /// <summary>How many fights <paramref name="player"/> has waiting for the judge.</summary>
+    public int WaitingOf(string player) => lines.TryGetValue(player, out var line) ? line.Count : 0;
+
+    /// <summary>
+    /// Refuses a begin of <paramref name="player"/>'s that would queue a fight past the cap, unless it takes the place
+    /// of one already waiting in <paramref name="slot"/>.
+    /// </summary>
+    public void RefuseIfFull(string player, string slot)
     {
-        if (server.Options.Judge is not { } judge)
+        if (!lines.TryGetValue(player, out var line) || line.Count < MostWaitingPerPlayer)
+            return;
+        Refuse.Unless(line.Any(waiting => waiting.Slot == slot), NetAPIErrorCode.ACCOUNT_TOO_MANY_REQUESTS);
+    }
+
+    /// <summary>
+    /// Queues a fight in <paramref name="player"/>'s line; one still waiting there in the same <paramref name="slot"/>
+    /// is dropped. Call from the server's loop, once the begin has committed.
+    /// </summary>
+    public void Queue(FightToJudge fight, Action<Realm, FightVerdict> done, string? player = null, string? slot = null)
+    {
+        if (server.Options.Judge is null)
         {
             heard.Enqueue((new() { id = fight.id, failure = "This server has no judge." }, done));
             return;
         }
-        Interlocked.Increment(ref owed);
-        try
+        var owner = player ?? ServerLine;
+        if (!lines.TryGetValue(owner, out var line))
         {
-            judge.Judge(fight, verdict => Heard(verdict, done));
+            lines[owner] = line = new();
+            turns.AddLast(owner);
         }
-        catch (Exception failure) when (failure is IOException or InvalidOperationException)
+        for (var node = line.First; slot is not null && node is not null; node = node.Next)
+            if (node.Value.Slot == slot)
+            {
+                line.Remove(node);
+                Waiting--;
+                Interlocked.Decrement(ref owed);
+                break;
+            }
+        line.AddLast(new Queued(fight, done, slot));
+        Waiting++;
+        Interlocked.Increment(ref owed);
+        Dispatch();
+    }
+
+    // Hands fights to the judge's free workers, one from each line in turn.
+    void Dispatch()
+    {
+        var judge = server.Options.Judge!;
+        var workers = Math.Max(1, judge.Workers);
+        while (Volatile.Read(ref fighting) < workers && turns.First is { } next)
         {
-            Heard(new() { id = fight.id, failure = "The judge could not be reached: " + failure.Message }, done);
+            turns.RemoveFirst();
+            var line = lines[next.Value];
+            var (fight, done, _) = line.First!.Value;
+            line.RemoveFirst();
+            Waiting--;
+            if (line.Count > 0)
+                turns.AddLast(next);
+            else
+                lines.Remove(next.Value);
+            Interlocked.Increment(ref fighting);
+            try
+            {
+                judge.Judge(fight, verdict => Heard(verdict, done));
+            }
+            catch (Exception failure) when (failure is IOException or InvalidOperationException)
+            {
+                Heard(new() { id = fight.id, failure = "The judge could not be reached: " + failure.Message }, done);
+            }
         }
     }
 
     void Heard(FightVerdict verdict, Action<Realm, FightVerdict> done)
     {
         heard.Enqueue((verdict, done));
+        Interlocked.Decrement(ref fighting);
         Interlocked.Decrement(ref owed);
     }
 
-    /// <summary>Applies the verdicts that have come. Once a loop step.</summary>
+    /// <summary>Applies the verdicts that have come, and hands the judge what waits. Once a loop step.</summary>
     public void Poll()
     {
-        if (server.Options.InMemory && Owed > 0)
-            server.Options.Judge?.WaitForAll(LongestWait);
+        if (server.Options.Judge is not null)
+            Dispatch();
+        if (server.Options.InMemory)
+            while (Owed > 0 && server.Options.Judge is { } judge)
+            {
+                var before = Owed;
+                judge.WaitForAll(LongestWait);
+                Drain();
+                Dispatch();
+                // A judge that holds its fights (a test's) answers them when told, not here.
+                if (Owed == before)
+                    break;
+            }
+        Drain();
+    }
+
+    void Drain()
+    {
         while (heard.TryDequeue(out var next))
             Apply(next.Verdict, next.Done);
     }
@@ -66,4 +158,6 @@ sealed class FightJudging(GameServer server)
             server.Report($"Applying the verdict of fight {verdict.id}", failure);
         }
     }
+
+    readonly record struct Queued(FightToJudge Fight, Action<Realm, FightVerdict> Done, string? Slot);
 }

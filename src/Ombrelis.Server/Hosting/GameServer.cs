@@ -77,6 +77,13 @@ sealed class GameServer : IDisposable
             Judging = new(this);
             // Before any request is answered, so that a completion finds its battle still being fought.
             Jobs.Resume();
+            Transact(realm =>
+            {
+                global::Ombrelis.Server.Features.JudgedFights.Resume(realm);
+                global::Ombrelis.Server.Features.Judge.Resume(realm);
+                global::Ombrelis.Server.Features.TeamBattles.Resume(realm);
+                return 0;
+            });
         }
         catch
         {
@@ -94,6 +101,12 @@ sealed class GameServer : IDisposable
     public event Action? Committed;
 
     public ServerOptions Options { get; }
+
+    /// <summary>
+    /// When this server started: a fight it found unjudged in the store and fought again at its start has the judge's
+    /// whole time from then, which nothing needs to write down.
+    /// </summary>
+    public DateTime Started { get; } = UtcTime.Now;
     public ServerSwitches Switches { get; }
     public ServerPorts Ports { get; }
     public FeatureIndex Features { get; }

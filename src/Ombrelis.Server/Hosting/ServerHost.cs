@@ -87,6 +87,9 @@ public sealed partial class ServerHost : IDisposable
     /// <summary>What each kind of stored thing holds, in rows and bytes, for tools that look for what keeps growing.</summary>
     public List<(string What, long Rows, long Bytes)> StoreSizes() => Running.StoreSizes();
 
+    /// <summary>The fights waiting for the judge, in each player's line.</summary>
+    internal FightJudging Judging => Running.Judging;
+
     GameServer Running
     {
         get
@@ -318,6 +321,10 @@ public sealed partial class ServerHost : IDisposable
     /// </summary>
     public FightVerdict? VerdictOf(string playerId, GameMode mode) =>
         Transact(realm => Features.JudgedFights.Kept(realm.RequirePlayer(playerId), mode)?.verdict);
+
+    /// <summary>The player's defence in a mode, as a begin keeps it for the judge. For tools.</summary>
+    public PlayerBattleDataResult DefenceOf(string playerId, GameMode mode) =>
+        Transact(realm => Features.DefendingTeams.BattleDataOf(realm.RequirePlayer(playerId), mode));
 
     /// <summary>
     /// The grades of the chests the player has unlocked on that floor of this month's trail. For tools that try forged

@@ -92,6 +92,12 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public IFightJudge? Judge { get; init; }
 
+    /// <summary>
+    /// Whether the judge, rather than a runner, fights the battles between players that a begin keeps (an arena's, a
+    /// war base's), from the teams the begin kept: a verdict within a fight's time rather than a runner's start.
+    /// </summary>
+    public bool JudgesPlayers { get; init; }
+
     /// <summary>How many runners fight at once; further jobs wait their turn.</summary>
     public int RunnerJobsAtOnce { get; init; } = 2;
 

@@ -45,8 +45,13 @@ public sealed class CodecTests
             { new ArenaSevenBeginRequest("a", "b", 1, 2, true, 3, 4), "97 a161 a162 01 02 c3 03 04" },
             { new TournamentBeginRequest("a", "b", 1, 2, 3), "95 a161 a162 01 02 03" },
             {
-                new ColosseumBeginResponse { freeTicketUsed = 1, battleId = [2] },
-                "92 01 9102"
+                new ColosseumBeginResponse
+                {
+                    freeTicketUsed = 1,
+                    battleId = [2],
+                    seeds = [3],
+                },
+                "93 01 9102 9103"
             },
             { new ClanWarWithdrawRequest(1, 2), "92 01 02" },
             { new ClanWarAssignDefenseBaseRequest(1, 2, null), "93 01 02 c0" },

@@ -41,12 +41,104 @@ sealed class PvpBenchmark : Benchmark
                     FieldedAs = GameMode.TOURNAMENT,
                 }
             );
-            return [new("pvp.judge.arena", arena, "s"), new("pvp.judge.team-battle", team, "s")];
+            var (attack, defence) = (server.DefenceOf(one, GameMode.ARENA), server.DefenceOf(two, GameMode.ARENA));
+            FightToJudge Kept(long id, GameMode? fieldedAs) =>
+                new()
+                {
+                    id = id,
+                    mode = GameMode.ARENA,
+                    seed = 17,
+                    attack = attack,
+                    defence = defence,
+                    fieldedAs = fieldedAs,
+                };
+            return
+            [
+                new("pvp.judge.arena", arena, "s"),
+                new("pvp.judge.team-battle", team, "s"),
+                new("pvp.judge.arena.in-process", InProcess(Kept(1, null)), "s"),
+                new("pvp.judge.team-battle.in-process", InProcess(Kept(2, GameMode.TOURNAMENT)), "s"),
+                new("pvp.judge.throughput", Throughput(id => Kept(id, null)), "fights/s"),
+            ];
         }
         finally
         {
             ServerAccess.Current = access;
             ServerBattle.Settings = new();
+        }
+    }
+
+    // The judge's fight of the battle from the teams a begin keeps, by a judge whose world is already up (the serve's
+    // holds one on a thread of its own; this world has just run the runner's battles): from the handing over to the
+    // verdict, the median of a few.
+    static double InProcess(FightToJudge fight)
+    {
+        using var judge = ProcessJudge.ThisProgram() ?? throw new DevException("The judge's program cannot be found.");
+        Judged(judge, fight);
+        List<double> took = [];
+        for (var run = 0; run < 5; run++)
+        {
+            var watch = Stopwatch.StartNew();
+            Judged(judge, fight);
+            took.Add(watch.Elapsed.TotalSeconds);
+        }
+        return took.Order().ElementAt(took.Count / 2);
+    }
+
+    static void Judged(IFightJudge judge, FightToJudge fight)
+    {
+        using ManualResetEventSlim heard = new();
+        FightVerdict? verdict = null;
+        judge.Judge(
+            fight,
+            answer =>
+            {
+                verdict = answer;
+                heard.Set();
+            }
+        );
+        if (!heard.Wait(Patience) || verdict is not { Decided: true })
+            throw new DevException($"The judge could not fight the battle: {verdict?.failure}");
+    }
+
+    // Arena battles a second through as many warm judge processes as the serve's judge has workers by default, each
+    // given its share of the fights at once.
+    static double Throughput(Func<long, FightToJudge> fight)
+    {
+        const int EachWorker = 12;
+        var judges = Enumerable
+            .Range(0, JudgePool.DefaultWorkers)
+            .Select(_ => ProcessJudge.ThisProgram() ?? throw new DevException("The judge's program cannot be found."))
+            .ToList();
+        try
+        {
+            using CountdownEvent warm = new(judges.Count);
+            for (var i = 0; i < judges.Count; i++)
+                judges[i].Judge(fight(-1 - i), _ => warm.Signal());
+            if (!warm.Wait(Patience))
+                throw new DevException("The judges never started.");
+            var count = judges.Count * EachWorker;
+            using CountdownEvent done = new(count);
+            var undecided = 0;
+            var watch = Stopwatch.StartNew();
+            for (var i = 0; i < count; i++)
+                judges[i % judges.Count]
+                    .Judge(
+                        fight(i + 1),
+                        verdict =>
+                        {
+                            if (!verdict.Decided)
+                                Interlocked.Increment(ref undecided);
+                            done.Signal();
+                        }
+                    );
+            if (!done.Wait(Patience) || undecided > 0)
+                throw new DevException($"The judges left {undecided} of {count} fights undecided.");
+            return count / watch.Elapsed.TotalSeconds;
+        }
+        finally
+        {
+            judges.ForEach(judge => judge.Dispose());
         }
     }
 

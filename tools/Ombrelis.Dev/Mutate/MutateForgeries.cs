@@ -53,7 +53,34 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         Func<IEnumerable<INetData>> Begins,
         Func<INetData, List<BattleStatisticsHeroData>, INetData> Complete,
         Func<INetData, FightVerdict?, string?>? Settled = null
-    );
+    )
+    {
+        /// <summary>Looks at what the begin answered and what it left; gives a fault, or null.</summary>
+        public Func<INetData, NetResponse?, string?>? CheckBegin { get; init; }
+
+        /// <summary>Whether the server is stopped at once after the begin, as a kill would, and started again.</summary>
+        public bool Restarts { get; init; }
+    }
+
+    /// <summary>The fights whose begin is followed by a stop of the server before their completion.</summary>
+    static readonly string[] Restarted = ["campaign", "tower", "arena"];
+
+    const string AcrossARestart = " across a restart";
+
+    /// <summary>The orders that begin timed or flooded, and those across a restart, which sign both players in again.</summary>
+    public static string[] BeforeTheRounds { get; } =
+    [
+        "arena at a predicted second",
+        "campaign beside a flood of begins",
+        .. Restarted.Select(name => name + AcrossARestart),
+    ];
+
+    /// <summary>The guest ids the two players signed in with.</summary>
+    public const string AttackerGuest = "mutate-a",
+        VictimGuest = "mutate-b";
+
+    /// <summary>How many begins the flood beside the other player's fight sends.</summary>
+    const int Flood = 2_000;
 
     /// <summary>The name of every forgery, each a completion the server judges or has fought.</summary>
     public static IReadOnlyList<string> Names { get; } =
@@ -85,6 +112,9 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         "circus oversize strings",
         "clan boss oversize strings",
         "world boss oversize strings",
+        "arena at a predicted second",
+        "campaign beside a flood of begins",
+        .. Restarted.Select(name => name + AcrossARestart),
     ];
 
     /// <summary>Forges the completions of the fights named.</summary>
@@ -98,6 +128,57 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     }
 
     IEnumerable<Forgery> All()
+    {
+        foreach (var forgery in Plain())
+        {
+            yield return forgery;
+            if (Restarted.Contains(forgery.Name))
+                yield return forgery with
+                {
+                    Name = forgery.Name + AcrossARestart,
+                    Restarts = true,
+                };
+            if (forgery.Name == "arena")
+                // Begun twice in the same second with the same teams: a seed the client could derive from what it
+                // holds would come out the same both times, and a client could begin only in its winning seconds.
+                yield return forgery with
+                {
+                    Name = "arena at a predicted second",
+                    CheckBegin = (begin, answer) =>
+                    {
+                        var first = (answer as ArenaBeginResponse)?.seed ?? 0;
+                        var again = Send(begin).Answer as ArenaBeginResponse;
+                        return first == 0 || again is null || again.seed == first
+                            ? $"two begins in one second were answered the seeds {first} and {again?.seed}"
+                            : null;
+                    },
+                };
+            if (forgery.Name == "campaign")
+                // The other player's fight, begun beside a flood of the player's own begins, is still decided.
+                yield return forgery with
+                {
+                    Name = "campaign beside a flood of begins",
+                    Begins = () => FloodBeside(forgery.Begins().ToList()),
+                    CheckBegin = (_, _) =>
+                        server.VerdictOf(Victim, GameMode.CAMPAIGN) is { Decided: true }
+                            ? null
+                            : "the other player's fight begun beside the flood was never decided",
+                };
+        }
+    }
+
+    IEnumerable<INetData> FloodBeside(List<INetData> begins)
+    {
+        if (begins.Count == 0)
+            yield break;
+        var stage = server.HoldingsOf(Victim).Statistics.GetValueOrDefault(PFConstants.STAT_STAGE, 101);
+        defender.Api.Try(new CampaignStageBeginRequest(stage));
+        for (var begin = 0; begin < Flood; begin++)
+            Send(begins[0]);
+        yield return begins[0];
+    }
+
+    IEnumerable<Forgery> Plain()
     {
         var stage = server.HoldingsOf(Attacker).Statistics.GetValueOrDefault(PFConstants.STAT_STAGE);
         yield return new(
@@ -485,10 +566,12 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         Forge(forgery, "a completion that no begin came before", begins[0], Inflated(12), settles: false);
 
         List<int> refusals = [];
+        NetResponse? begunAnswer = null;
         var begun = begins.FirstOrDefault(begin =>
         {
-            var error = Send(begin).Error;
+            var (error, answer) = Send(begin);
             refusals.Add(error);
+            begunAnswer = answer;
             return error == SUCCESSFUL;
         });
         if (begun is null)
@@ -498,6 +581,10 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         }
         // In memory the loop answers nothing before every verdict owed is in.
         attacker.WaitUntil(() => true);
+        if (forgery.Restarts)
+            Restart();
+        if (forgery.CheckBegin?.Invoke(begun, begunAnswer) is { } wrong)
+            faults.Add((begun.GetType(), $"{forgery.Name}: {wrong}"));
         var verdict = forgery.Judged is { } mode ? server.VerdictOf(Attacker, mode) : null;
         if (forgery.Judged is not null && verdict is null)
             faults.Add((begun.GetType(), $"{forgery.Name}: the begin left no verdict of the server's own fight"));
@@ -766,6 +853,27 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
 
     static SetupFormationRequest Formation(GameMode mode, Dictionary<int, string> team, bool defence = false) =>
         new(mode, team, 0, 0, defence, TowerRace.Normal, "", 0, "");
+
+    // Stops the server the moment after the begin, before its completion, as a kill would, and starts it again: the
+    // kept fight is fought again at the start, and the completion must settle at that verdict.
+    void Restart()
+    {
+        server.Stop();
+        foreach (var client in (ScriptedClient[])[attacker, defender])
+            client.WaitUntil(() => client.Api.Closed is not null);
+        server.Start();
+        // Signed in again as they first did: what the backend knew of their sign-ins went with the stop.
+        foreach (
+            var (client, guest) in (IEnumerable<(ScriptedClient, string)>)
+                [(attacker, AttackerGuest), (defender, VictimGuest)]
+        )
+        {
+            client.SignIn(guest);
+            if (ScriptedLink.ErrorOf(client.LogIn()) is var error && error != SUCCESSFUL)
+                faults.Add((typeof(LoginRequest), $"signing in again after the restart was refused: {error}"));
+        }
+        attacker.WaitUntil(() => true);
+    }
 
     (int Error, NetResponse? Answer) Send(INetData request)
     {

@@ -47,12 +47,21 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             // The server fights every battle it judges, as the game's own does: in a judge process of its own.
             using var judge =
                 ProcessJudge.ThisProgram() ?? throw new DevException("The judge's program cannot be found.");
-            using (server = new(new(folder.Path) { InMemory = true, Judge = judge }))
+            using (
+                server = new(
+                    new(folder.Path)
+                    {
+                        InMemory = true,
+                        Judge = judge,
+                        JudgesPlayers = true,
+                    }
+                )
+            )
             {
                 server.Committed += () => committed = true;
                 server.Start();
-                using var victimClient = Join("mutate-b");
-                using (attacker = Join("mutate-a"))
+                using var victimClient = Join(MutateForgeries.VictimGuest);
+                using (attacker = Join(MutateForgeries.AttackerGuest))
                 using (MutatePetEvent.Open())
                 {
                     victim = victimClient.PlayerId;
@@ -102,7 +111,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         {
             MutateWealth.Grant(server, id);
             // Past the trial heroes and their arena trials.
-            server.PutAtStage(id, 420);
+            server.PutAtStage(id, PreparedStage);
         }
         chat = attacker.JoinChat("en", out _);
         SendMails();
@@ -150,6 +159,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     }
 
     const int ForgingStage = 3001;
+    const int PreparedStage = 420;
 
     /// <summary>
     /// Forges the completions named. A fight with the other player keeps their team as it was served for the judge,
@@ -166,6 +176,12 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     void Attack(VirtualClock clock)
     {
         forgeries = new(attacker, server, defender, clock);
+        // First the orders that stop the server and sign both players in again, which the rounds' mutated commands
+        // (a deleted account among them) could forbid later.
+        server.PutAtStage(attacker.PlayerId, ForgingStage);
+        Forge(MutateForgeries.BeforeTheRounds);
+        server.PutAtStage(attacker.PlayerId, PreparedStage);
+        chat = attacker.JoinChat("en", out _);
         Payloads payloads = new(random, pool);
         var commands = server.Commands.OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
         for (var round = 0; round < settings.Rounds; round++)
@@ -233,6 +249,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         server.PutAtStage(attacker.PlayerId, ForgingStage);
         Forge([
             .. MutateForgeries.Names.Except([
+                .. MutateForgeries.BeforeTheRounds,
                 "circus",
                 "trail",
                 "circus oversize strings",

@@ -323,10 +323,8 @@ public sealed partial class GameManager
             heroesManager.removeOppPet();
         PopupSetupTeam.param?.team = team;
         LoadPlayerHeroes(false);
-        if (gameMode == GameMode.TOURNAMENT)
-            SeedTournamentBattle(team);
-        else if (gameMode == GameMode.COLOSSEUM)
-            SeedColosseumBattle(team);
+        if (gameMode is GameMode.TOURNAMENT or GameMode.COLOSSEUM)
+            SeedTeamBattle(team);
         ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         SummonPlayerPet(team);
     }

@@ -16,24 +16,6 @@ public sealed partial class GameManager
     public void RequestArenaSevenCompleted(BattleResult result) =>
         SendArenaCompletion(GameMode.ARENA_SEVEN_HEROES, result);
 
-    /// <summary>Seeds the battle's draws as the server will, from what both sides hold once the begin is answered.</summary>
-    public void SeedArenaBattle(GameMode mode, string opponentId, PlayerBattleDataInfo? opponent)
-    {
-        if (PlayerMe is not { } player)
-            return;
-        var stamp = PvPSeed.StampOf(player.Data.KeyReward.ArenaReward.lastTimeUsedArenaTicket);
-        var seed = PvPSeed.Of(
-            mode,
-            player.PlayerId,
-            opponentId,
-            stamp,
-            listPlayerBattle.Select(entry => (entry.Key, entry.Value.id)),
-            (opponent?.listHeroes ?? []).Select(entry => (entry.Key, entry.Value.id))
-        );
-        RandomStream.Rules.Seed(seed);
-        RandomStream.Looks.Seed(seed);
-    }
-
     /// <summary>
     /// Fights an attack on a war base as the server fights it: against the defence the begin served, with what its
     /// heroes wear, from the server's own seed.

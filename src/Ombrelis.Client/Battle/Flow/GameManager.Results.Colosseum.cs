@@ -1,26 +1,9 @@
 namespace Ombrelis.Battle;
 
 // Reporting a colosseum match: one battle per team the league allows, the player's team i against the opponent's team
-// i, each seeded as the server seeds it from its battle id, and one completion for all of them.
+// i, each fought from the seed the server drew for it, and one completion for all of them.
 public sealed partial class GameManager
 {
-    /// <summary>Seeds team battle <paramref name="team"/> from what both sides field in it and its battle id.</summary>
-    public void SeedColosseumBattle(int team)
-    {
-        if (PlayerMe is not { } player)
-            return;
-        var seed = PvPSeed.Of(
-            GameMode.COLOSSEUM,
-            player.PlayerId,
-            PopupSetupTeam.param?.opponentId ?? "",
-            tournamentBattleId.ElementAtOrDefault(team),
-            listPlayerBattle.Select(entry => (entry.Key, entry.Value.id)),
-            (listOpponentTeamColosseum.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))
-        );
-        RandomStream.Rules.Seed(seed);
-        RandomStream.Looks.Seed(seed);
-    }
-
     /// <summary>One team battle is over: logs it, then plays the next team, or reports the match after the last.</summary>
     void SendRequestColosseumCompleted(BattleResult result)
     {

@@ -1,23 +1,13 @@
 namespace Ombrelis.Battle;
 
-// Reporting a tournament match: one battle per team, the player's team i against the opponent's team i, each seeded as
-// the server seeds it, and one completion for all three.
+// Reporting a tournament match: one battle per team, the player's team i against the opponent's team i, each fought from
+// the seed the server drew for it at the begin, and one completion for all three.
 public sealed partial class GameManager
 {
-    /// <summary>Seeds team battle <paramref name="team"/> from what both sides field in it and the begin's stamp.</summary>
-    public void SeedTournamentBattle(int team)
+    /// <summary>Seeds team battle <paramref name="team"/> of a tournament or colosseum match from the server's seed for it.</summary>
+    public void SeedTeamBattle(int team)
     {
-        if (PlayerMe is not { } player)
-            return;
-        var stamp = PvPSeed.StampOf(player.Data.KeyReward.TournamentReward.lastTimeUsedTournamentTicket);
-        var seed = PvPSeed.Of(
-            GameMode.TOURNAMENT,
-            player.PlayerId,
-            PopupSetupTeam.param?.opponentId ?? "",
-            stamp + team,
-            listPlayerBattle.Select(entry => (entry.Key, entry.Value.id)),
-            (listOpponentTeamTournament.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))
-        );
+        var seed = teamBattleSeeds.ElementAtOrDefault(team);
         RandomStream.Rules.Seed(seed);
         RandomStream.Looks.Seed(seed);
     }

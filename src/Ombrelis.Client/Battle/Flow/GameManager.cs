@@ -70,6 +70,9 @@ public sealed partial class GameManager : Component
 
     public List<PFBattleLogInfo> lastTeamBattleLog = [];
     public List<long> tournamentBattleId = [];
+
+    /// <summary>The seed the server drew for each team battle of a tournament or colosseum match, by team.</summary>
+    public List<long> teamBattleSeeds = [];
     public BattleResult lastBattleResult = BattleResult.NONE;
     public long clanWarBattleId;
     public long clanLegionWarBattleId;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -17,13 +19,74 @@ static class JudgedFights
     /// </summary>
     public static long Begin(Player player, FightToJudge fight)
     {
+        var slot = fight.mode.ToString();
+        player.Realm.Server.Judging.RefuseIfFull(player.Id, slot);
         fight.id = Judge.NextBattleId(player.Realm);
         fight.seed = Dice.FightSeed();
         KeptFight kept = new() { fight = fight, began = UtcTime.Now };
         player.Private.Get<KeptFights>().byMode[fight.mode] = kept;
-        var (server, playerId) = (player.Realm.Server, player.Id);
-        player.Realm.AfterCommit(() => server.Judging.Queue(fight, (realm, verdict) => Hear(realm, playerId, verdict)));
+        Owed(player.Realm)[KeyOf(player.Id, fight.mode)] = fight.id.ToString(CultureInfo.InvariantCulture);
+        QueueOnCommit(player.Realm, player.Id, fight);
         return fight.seed;
+    }
+
+    static void QueueOnCommit(Realm realm, string playerId, FightToJudge fight)
+    {
+        var server = realm.Server;
+        realm.AfterCommit(() =>
+            server.Judging.Queue(
+                fight,
+                (heard, verdict) => Hear(heard, playerId, verdict),
+                playerId,
+                fight.mode.ToString()
+            )
+        );
+    }
+
+    /// <summary>
+    /// Has the judge fight again every kept fight whose verdict had not come when the server last stopped, as it
+    /// starts and before it answers a request: the judge's time for it starts again with the server. A verdict that
+    /// came and was kept stands.
+    /// </summary>
+    public static void Resume(Realm realm)
+    {
+        var owed = Owed(realm);
+        foreach (var (key, text) in owed.All())
+        {
+            var (playerId, mode) = Split(key);
+            var kept = mode is { } known && realm.FindPlayer(playerId) is { } player ? Kept(player, known) : null;
+            // Nothing is written here: the store stays as the last answer left it. A row for a fight gone is let go at
+            // the next begin or completion of its mode.
+            if (
+                kept is not null
+                && kept.fight.id.ToString(CultureInfo.InvariantCulture) == text
+                && kept.verdict is null
+            )
+                QueueOnCommit(realm, playerId, kept.fight);
+        }
+    }
+
+    /// <summary>From when the judge's time for a fight begun then runs: its begin, or this server's start if later.</summary>
+    public static DateTime Since(Realm realm, DateTime began) =>
+        began > realm.Server.Started ? began : realm.Server.Started;
+
+    // Which players' fights are kept, by player and mode, so that a start finds them without reading every player.
+    static Shelf Owed(Realm realm) => new(realm.Db, "", "judged_fights");
+
+    static string KeyOf(string playerId, GameMode mode) => $"{playerId}/{mode}";
+
+    static (string Player, GameMode? Mode) Split(string key)
+    {
+        var cut = key.LastIndexOf('/');
+        return cut < 0 ? (key, null)
+            : Enum.TryParse<GameMode>(key[(cut + 1)..], out var mode) ? (key[..cut], mode)
+            : (key[..cut], null);
+    }
+
+    static void LetGo(Player player, KeptFights fights, GameMode mode)
+    {
+        fights.byMode.Remove(mode);
+        Owed(player.Realm)[KeyOf(player.Id, mode)] = null;
     }
 
     /// <summary>The fight begun in <paramref name="mode"/> and not yet reported, if there is one.</summary>
@@ -72,9 +135,9 @@ static class JudgedFights
     {
         var fights = player.Private.Get<KeptFights>();
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
-        if (kept.verdict is null && UtcTime.Now - kept.began < GivesUpAfter)
+        if (kept.verdict is null && UtcTime.Now - Since(player.Realm, kept.began) < GivesUpAfter)
             throw new Refusal(REQUEST_PROCESSING);
-        fights.byMode.Remove(mode);
+        LetGo(player, fights, mode);
         if (kept.verdict is not { Decided: true } verdict)
         {
             SharedLog.Warning(
@@ -104,9 +167,9 @@ static class JudgedFights
     {
         var fights = player.Private.Get<KeptFights>();
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
-        if (kept.verdict is null && UtcTime.Now - kept.began < GivesUpAfter)
+        if (kept.verdict is null && UtcTime.Now - Since(player.Realm, kept.began) < GivesUpAfter)
             throw new Refusal(REQUEST_PROCESSING);
-        fights.byMode.Remove(mode);
+        LetGo(player, fights, mode);
         var verdict = kept.verdict;
         Settled settled;
         if (verdict is not { Decided: true })

@@ -1,3 +1,5 @@
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server.Tests;
 
 /// <summary>
@@ -83,6 +85,86 @@ public sealed class JudgedFightTests
         Assert.Equal((BattleResult.LOSE, 101), (answer.battleResult, answer.newStage));
         Assert.Equal(101, server.Read(client, player => player.Stage));
         server.Errors.Clear();
+    }
+
+    // The serve is stopped a moment after the begin, before the judge has answered: it fights the kept fight again as it
+    // starts, from the same seed and team, and the completion settles at that verdict, well after the judge's time.
+    [Fact]
+    public void AFightBegunBeforeARestartIsFoughtAgainAtTheStartAndSettlesAtTheServersVerdict()
+    {
+        using ServerFixture server = new();
+        server.Judge.Holds = true;
+        var client = server.Join();
+        var begun = client.Api.Ask(new CampaignStageBeginRequest(101));
+        server.Judge.Holds = false;
+
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        client = Restarted(server, client);
+        Assert.Equal(2, server.Judge.Fought.Count);
+        Assert.Equal(Json.Write(server.Judge.Fought[0]), Json.Write(server.Judge.Fought[1]));
+        Assert.Equal(begun.seed, server.Judge.Fought[1].seed);
+        var answer = client.Api.Ask(ForgedWin());
+
+        Assert.Equal((BattleResult.WIN, 102), (answer.battleResult, answer.newStage));
+        // Settled and let go: a second restart fights nothing again.
+        client = Restarted(server, client);
+        Assert.Equal(2, server.Judge.Fought.Count);
+    }
+
+    // One player's flood of begins while the judge's one worker is busy: each begin of the mode takes the place of the
+    // one still waiting, which is never fought; the other player's fight is fought after the flood's last begin, not
+    // after all of them.
+    [Fact]
+    public void AFloodOfBeginsReplacesTheWaitingFightAndLeavesTheOtherPlayersTurn()
+    {
+        using ServerFixture server = new();
+        (server.Judge.Workers, server.Judge.Holds) = (1, true);
+        var (flooder, other) = (server.Join("flooder"), server.Join("other"));
+        List<long> seeds = [];
+        for (var begin = 0; begin < 500; begin++)
+            seeds.Add(flooder.Api.Ask(new CampaignStageBeginRequest(101)).seed);
+        var waited = other.Api.Ask(new CampaignStageBeginRequest(101)).seed;
+        Assert.Equal(2, server.Host.Judging.Waiting);
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            server.Judge.AnswerHeld();
+            server.Host.Poll();
+        }
+
+        Assert.Equal([seeds[0], seeds[^1], waited], server.Judge.Fought.Select(fight => fight.seed));
+        Assert.Equal((BattleResult.WIN, 102), Settled(other));
+        Assert.Equal((BattleResult.WIN, 102), Settled(flooder));
+
+        (BattleResult, int) Settled(ScriptedClient client)
+        {
+            var answer = client.Api.Ask(ForgedWin());
+            return (answer.battleResult, answer.newStage);
+        }
+    }
+
+    // Past the cap of fights waiting for the judge, a player's begin is refused and changes nothing; another player's
+    // begin goes on, and so does the first player's once the judge has caught up.
+    [Fact]
+    public void ABeginPastTheCapOfFightsWaitingIsRefusedForThatPlayerAlone()
+    {
+        using ServerFixture server = new();
+        (server.Judge.Workers, server.Judge.Holds) = (1, true);
+        var (flooder, other) = (server.Join("flooder"), server.Join("other"));
+        other.Api.Ask(new CampaignStageBeginRequest(101));
+        var judging = server.Host.Judging;
+        for (var slot = 0; slot < FightJudging.MostWaitingPerPlayer; slot++)
+            judging.Queue(new() { id = -1 - slot }, (_, _) => { }, flooder.PlayerId, $"elsewhere {slot}");
+
+        Assert.Equal(ACCOUNT_TOO_MANY_REQUESTS, flooder.Api.ErrorOf(new CampaignStageBeginRequest(101)));
+        Assert.Null(server.Read(flooder, player => JudgedFights.Kept(player, GameMode.CAMPAIGN)));
+        Assert.Equal(SUCCESSFUL, other.Api.ErrorOf(new CampaignStageBeginRequest(101)));
+
+        server.Judge.Holds = false;
+        server.Judge.AnswerHeld();
+        server.Host.Poll();
+        Assert.Equal(0, judging.WaitingOf(flooder.PlayerId));
+        Assert.NotEqual(0, flooder.Api.Ask(new CampaignStageBeginRequest(101)).seed);
     }
 
     static ScriptedClient Restarted(ServerFixture server, ScriptedClient client)

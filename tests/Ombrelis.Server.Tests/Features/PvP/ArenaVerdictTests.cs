@@ -24,7 +24,9 @@ public sealed class ArenaVerdictTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    ScriptedClient Fighter(string name)
+    ScriptedClient Fighter(string name) => Fighter(server, name);
+
+    static ScriptedClient Fighter(ServerFixture server, string name)
     {
         var client = server.Join(name);
         server.Change(
@@ -104,6 +106,71 @@ public sealed class ArenaVerdictTests : IDisposable
         server.Host.Start();
         Poll();
         Assert.Equal((0, 0), server.Host.BattleJobsInHand);
+    }
+
+    // Everything the client holds before its begin (both ids, the second, both teams by slot) is the same for these two
+    // begins; the seeds the server fights them from are not, nor is either one the hash of what the client holds.
+    [Fact]
+    public void AFightsSeedIsDrawnAtItsBeginAndCannotBeDerivedFromWhatTheClientHolds()
+    {
+        List<long> answered = [];
+        List<long?> fought = [];
+        for (var begin = 0; begin < 2; begin++)
+        {
+            answered.Add(attacker.Api.Ask(new ArenaBeginRequest(defender.PlayerId, "", 0, 0, false, 0, 0)).seed);
+            Poll();
+            fought.Add(server.Host.LastBattleOf(attacker.PlayerId)!.Seed);
+        }
+        var job = server.Host.LastBattleOf(attacker.PlayerId)!;
+        var derived = PvPSeed.Of(
+            GameMode.ARENA,
+            attacker.PlayerId,
+            defender.PlayerId,
+            PvPSeed.StampOf(server.Clock.GetUtcNow().UtcDateTime),
+            Slots(job.Teams1!),
+            Slots(job.Teams2!)
+        );
+
+        Assert.Equal(answered.ConvertAll(seed => (long?)seed), fought);
+        Assert.NotEqual(answered[0], answered[1]);
+        Assert.DoesNotContain(derived, answered);
+        Assert.All(answered, seed => Assert.True(seed > 0));
+
+        static List<(int, int)> Slots(PlayerBattleDataResult team) =>
+            [
+                .. (team.heroes ?? []).Select(hero =>
+                    (hero.idx, GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0)
+                ),
+            ];
+    }
+
+    // A server whose judge fights the battles between players: no runner starts, the judge fights the teams and seed
+    // the begin kept, a stop before its verdict has it fight them again at the start, and the claim is held to it.
+    [Fact]
+    public void AJudgeThatFightsPlayersDecidesTheArenaInProcessAndAgainAfterARestart()
+    {
+        using ServerFixture judged = new(options => options with { JudgesPlayers = true });
+        judged.Judge.Decide = _ => new() { result = BattleResult.LOSE };
+        judged.Judge.Holds = true;
+        var (one, two) = (Fighter(judged, "one"), Fighter(judged, "two"));
+        var begun = one.Api.Ask(new ArenaBeginRequest(two.PlayerId, "", 0, 0, false, 0, 0));
+        Assert.Equal(REQUEST_PROCESSING, one.Api.ErrorOf(Claim(BattleResult.WIN)));
+
+        judged.Host.Stop();
+        judged.Judge.Holds = false;
+        judged.Host.Start();
+        one.LogIn(new(one.PlayerId, one.Ticket));
+        judged.Host.Poll();
+
+        Assert.Equal(2, judged.Judge.Fought.Count);
+        Assert.All(
+            judged.Judge.Fought,
+            fight =>
+                Assert.Equal((GameMode.ARENA, begun.seed, true), (fight.mode, fight.seed, fight.defence is not null))
+        );
+        Assert.Equal(ARENA_END_INVALID, one.Api.ErrorOf(Claim(BattleResult.WIN)));
+        Assert.Equal(BattleResult.LOSE, one.Api.Ask(Claim(BattleResult.LOSE)).battleResult);
+        Assert.Equal((0, 0), judged.Host.BattleJobsInHand);
     }
 
     /// <summary>Begins a fight whose runner quits both tries without a report.</summary>

@@ -68,35 +68,44 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Poll();
 
         var last = server.Host.LastBattleOf(attacker.PlayerId)!;
-        var (attack, defence) = server.Read(
-            attacker,
-            player =>
-                (
-                    TeamSets.AttackOf(player, player.Blocks.Formation.tournament.atkTeam, 3),
-                    DefendingTeams.BattleDataOf(player.Realm.RequirePlayer(defender.PlayerId), GameMode.TOURNAMENT)
-                )
-        );
-        var stamp = server.Read(
-            attacker,
-            player => PvPSeed.StampOf(player.Blocks.Reward.TournamentReward.lastTimeUsedTournamentTicket)
-        );
-        Assert.Equal(
-            TournamentJudging.SeedOf(
-                attacker.PlayerId,
-                defender.PlayerId,
-                stamp,
-                0,
-                attack,
-                TeamSets.SlotMaps(defence, 3)
-            ),
-            last.Seed
-        );
+        Assert.Equal(begun.seeds![0], last.Seed);
         Assert.Equal(GameMode.ARENA, last.Mode);
         Assert.All(last.Teams1!.heroes!, hero => Assert.Equal((240, 0), (hero.lv, hero.ls)));
         Assert.All(last.Teams2!.heroes!, hero => Assert.Equal((240, 0), (hero.lv, hero.ls)));
         // Queued last to first, so that they are fought in team order: the last queued is the first team battle.
         Assert.Equal(["hero_Capling", "hero_Cobble"], last.Teams2.heroes!.Select(hero => hero.id));
         Assert.Equal(3, begun.tournamentBattleId!.Count);
+    }
+
+    // A server whose judge fights the battles between players fights each team battle in its own process from the seed
+    // the begin answered, and again after a stop before its verdict; the match then settles at those verdicts.
+    [Fact]
+    public void AJudgeThatFightsPlayersFightsEachTeamBattleInProcessAndAgainAfterARestart()
+    {
+        using ServerFixture judged = new(options => options with { JudgesPlayers = true });
+        judged.Judge.Decide = _ => new() { result = BattleResult.LOSE };
+        judged.Judge.Holds = true;
+        var (one, two) = (judged.Fighter("one", 300, level: 120), judged.Fighter("two", 303, level: 250));
+        var begun = one.Api.Ask(new TournamentBeginRequest(two.PlayerId, "", 0, 0, 0));
+        var fought = judged.Judge.Fought.Count;
+        Assert.True(fought > 0);
+
+        judged.Host.Stop();
+        judged.Judge.Holds = false;
+        judged.Host.Start();
+        one.LogIn(new(one.PlayerId, one.Ticket));
+        judged.Host.Poll();
+
+        Assert.Equal(2 * fought, judged.Judge.Fought.Count);
+        Assert.All(judged.Judge.Fought, fight => Assert.Contains(fight.seed, begun.seeds!));
+        Assert.All(judged.Judge.Fought, fight => Assert.Equal(GameMode.TOURNAMENT, fight.fieldedAs));
+        Assert.Empty(runners.Started);
+        Assert.Equal(
+            TOURNAMENT_END_INVALID,
+            one.Api.ErrorOf(TournamentPlayers.Claim(BattleResult.WIN, true, true, true))
+        );
+        var answer = one.Api.Ask(TournamentPlayers.Claim(BattleResult.LOSE, false, false, false));
+        Assert.Equal(BattleResult.LOSE, answer.battleResult);
     }
 
     // Both sides enter the colosseum with their first tournament teams, the defender first, so that the attacker's
@@ -310,21 +319,7 @@ public sealed class TeamBattleJudgingTests : IDisposable
         var begun = attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
         Poll();
         var job = server.Host.LastBattleOf(attacker.PlayerId)!;
-        var seed = server.Read(
-            attacker,
-            player =>
-                ColosseumJudging.SeedOf(
-                    attacker.PlayerId,
-                    defender.PlayerId,
-                    begun.battleId![0],
-                    0,
-                    TeamSets.AttackOf(player, player.Blocks.Formation.colosseumFormation.atkTeam, 1),
-                    TeamSets.SlotMaps(
-                        DefendingTeams.BattleDataOf(player.Realm.RequirePlayer(defender.PlayerId), GameMode.COLOSSEUM),
-                        1
-                    )
-                )
-        );
+        var seed = begun.seeds![0];
         Assert.Equal((GameMode.ARENA, GameMode.COLOSSEUM, seed), (job.Mode, job.FieldedAs, job.Seed));
         Assert.All(job.Teams1!.heroes!, hero => Assert.Equal(240, hero.lv));
         ColosseumCompletedRequest report = new(claim, new() { [0] = [] }, new() { [0] = [] }, null, null, null, null);

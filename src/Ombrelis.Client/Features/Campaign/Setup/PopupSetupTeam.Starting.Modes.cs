@@ -107,7 +107,6 @@ public sealed partial class PopupSetupTeam
             (id, name, level, avatar, revenge, battle, frame) =>
                 new ArenaBeginRequest(id, name, level, avatar, revenge, battle, frame),
             onStartCallback,
-            GameMode.ARENA,
             response => response.freeTicketUsed,
             (reward, used) => reward.freeArenaTicketUsed = used,
             () => GameAnalytic.ArenaStart(PFDataManager.ArenaRank, setup.opponentRank)
@@ -121,7 +120,6 @@ public sealed partial class PopupSetupTeam
             (id, name, level, avatar, revenge, battle, frame) =>
                 new ArenaSevenBeginRequest(id, name, level, avatar, revenge, battle, frame),
             onStartCallback,
-            GameMode.ARENA_SEVEN_HEROES,
             response => response.freeTicketUsed,
             (reward, used) => reward.freeArenaSevenTicketUsed = used,
             () => GameAnalytic.ArenaSevenStart(PFDataManager.ArenaSevenRank, setup.opponentRank)
@@ -139,11 +137,10 @@ public sealed partial class PopupSetupTeam
     )
         where TResponse : NetResponse, new();
 
-    /// <summary>Both arenas seed the fight against the opponent's kept team and keep the free tickets the server counted.</summary>
+    /// <summary>Both arenas fight from the begin's seed against the opponent's kept team and keep the free tickets the server counted.</summary>
     void BeginArena<TResponse>(
         ArenaChallenge<TResponse> challenge,
         Action<bool> onStartCallback,
-        GameMode mode,
         Func<TResponse, int> freeTicketUsed,
         Action<ArenaReward, int> keepFreeTickets,
         Action reportStart
@@ -164,7 +161,6 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
-                GameManager.instance.OrNull()?.SeedArenaBattle(mode, setup.opponentId ?? "", setup.opponentBattleData);
                 EnterPrepare();
                 reportStart();
                 if (freeTicketUsed(response) is > 0 and var used && Player is { } player)
@@ -182,7 +178,9 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
-                GameManager.instance.OrNull()?.SeedTournamentBattle(0);
+                if (GameManager.instance.OrNull() is { } seeded)
+                    seeded.teamBattleSeeds = response.seeds ?? [];
+                GameManager.instance.OrNull()?.SeedTeamBattle(0);
                 StartTeamAfterTeam(setup);
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.TournamentReward.freeTournamentTicketUsed = response.freeTicketUsed;
@@ -210,8 +208,11 @@ public sealed partial class PopupSetupTeam
             response =>
             {
                 if (GameManager.instance.OrNull() is { } battle)
-                    battle.tournamentBattleId = response.battleId ?? [];
-                GameManager.instance.OrNull()?.SeedColosseumBattle(0);
+                    (battle.tournamentBattleId, battle.teamBattleSeeds) = (
+                        response.battleId ?? [],
+                        response.seeds ?? []
+                    );
+                GameManager.instance.OrNull()?.SeedTeamBattle(0);
                 StartTeamAfterTeam(setup);
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyEvent.eventColosseum.freeColosseumTicketUsed = response.freeTicketUsed;

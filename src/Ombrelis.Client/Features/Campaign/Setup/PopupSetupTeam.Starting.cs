@@ -189,6 +189,8 @@ public sealed partial class PopupSetupTeam
             TrailAscensionStartBattleResponse trail => trail.seed,
             MagicianCircusStartBattleResponse circus => circus.seed,
             ClanBossFightBeginResponse boss => boss.seed,
+            ArenaBeginResponse arena => arena.seed,
+            ArenaSevenBeginResponse seven => seven.seed,
             EventCakeBeginResponse cake => cake.seed,
             LostSigilBeginResponse sigils => sigils.seed,
             ArenaTrialStartBattleResponse trial => trial.seed,

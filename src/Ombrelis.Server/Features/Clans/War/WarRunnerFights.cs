@@ -78,7 +78,9 @@ static class WarRunnerFights
                         verdict.opponentStatistics
                     );
                     settle(heard, won, log);
-                }
+                },
+                outcome.Job.Player1,
+                war.ToString()
             )
         );
     }

@@ -12,9 +12,9 @@ static class ArenaFights
 
     /// <summary>
     /// Checks the opponent, the teams and the ticket, spends the ticket and keeps the battle for judging. Answers the
-    /// free fights used today, or 0 when a ticket was spent instead.
+    /// free fights used today, or 0 when a ticket was spent instead, and the seed the server drew for the battle.
     /// </summary>
-    public static int Begin(
+    public static (int FreeUsed, long Seed) Begin(
         Player player,
         ArenaMode mode,
         string? opponentId,
@@ -48,7 +48,7 @@ static class ArenaFights
         ArenaSettlement.Enter(mode, player);
         var battle = Judge.Open(player, opponent, mode.Mode, attack, defence, PvPSeed.StampOf(stamped));
         (battle.revengeOf, battle.paidWithTicket) = (avenged, freeUsed == 0);
-        return freeUsed;
+        return (freeUsed, battle.seed);
     }
 
     /// <summary>Another entered player of the same group.</summary>

@@ -36,7 +36,7 @@ static class ArenaHandlers
     static ArenaBeginResponse Begin(Player player, ArenaBeginRequest request)
     {
         Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.Arena, player.Stage, 0), LOCK_FEATURE);
-        var used = ArenaFights.Begin(
+        var (used, seed) = ArenaFights.Begin(
             player,
             ArenaMode.Arena,
             request.opponentId,
@@ -45,7 +45,7 @@ static class ArenaHandlers
             // Only players on the ladder are offered as challengers.
             opponent => opponent.Statistics[STAT_LADDER_POINT] >= ArenaLadder.Floor
         );
-        return new(request) { freeTicketUsed = used };
+        return new(request) { freeTicketUsed = used, seed = seed };
     }
 
     static ArenaCompletedResponse Complete(Player player, ArenaCompletedRequest request)

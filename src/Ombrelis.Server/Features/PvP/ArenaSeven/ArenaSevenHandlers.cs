@@ -46,7 +46,7 @@ static class ArenaSevenHandlers
     static ArenaSevenBeginResponse Begin(Player player, ArenaSevenBeginRequest request)
     {
         Unlocked(player);
-        var used = ArenaFights.Begin(
+        var (used, seed) = ArenaFights.Begin(
             player,
             ArenaMode.Seven,
             request.opponentId,
@@ -54,7 +54,7 @@ static class ArenaSevenHandlers
             request.battleId,
             opponent => opponent.Id == player.Blocks.Activity.arenaActivity.opponentSevenId
         );
-        return new(request) { freeTicketUsed = used };
+        return new(request) { freeTicketUsed = used, seed = seed };
     }
 
     static ArenaSevenCompletedResponse Complete(Player player, ArenaSevenCompletedRequest request)

@@ -67,7 +67,12 @@ static class ColosseumFights
         var free = SpendTicket(player, record);
         var match = ColosseumJudging.Open(player, opponent, attack, defence, served, gain);
         (match.windowId, match.paidWithTicket) = (EventCalendar.Open(ColosseumSeason.Kind)?.Id ?? 0, free == 0);
-        return new(request) { freeTicketUsed = free, battleId = [.. match.battleIds] };
+        return new(request)
+        {
+            freeTicketUsed = free,
+            battleId = [.. match.battleIds],
+            seeds = [.. match.seeds],
+        };
     }
 
     static ColosseumCompletedResponse Complete(Player player, ColosseumCompletedRequest request)

@@ -4,7 +4,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The server's hold on a colosseum match. At the begin it keeps both sides' teams, one battle id per team and each
-/// team battle's seed, which the client derives from the same teams and the battle's id; the match is fought team
+/// team battle's seed, which the server draws then and answers the client with; the match is fought team
 /// against team of the same index. A completion without a begin, a second one, one with another number of teams,
 /// one that names heroes the teams did not have, or one whose claim the walkovers or a decided battle of the
 /// server's own contradict is refused.
@@ -49,31 +49,13 @@ static class ColosseumJudging
         {
             var battleId = Judge.NextBattleId(player.Realm);
             match.battleIds.Add(battleId);
-            match.seeds.Add(SeedOf(player.Id, opponent.Id, battleId, team, attack, defence));
+            match.seeds.Add(Dice.FightSeed());
             match.verdicts.Add(TournamentJudging.Verdict.Waiting);
         }
         player.Private.Get<ColosseumPending>().match = match;
         FightAgain(player, match);
         return match;
     }
-
-    /// <summary>The seed of team battle <paramref name="team"/>, as the player's client derives it.</summary>
-    public static long SeedOf(
-        string attacker,
-        string defender,
-        long battleId,
-        int team,
-        PlayerBattleDataResult attack,
-        List<Dictionary<int, BattleHeroInfo>> defence
-    ) =>
-        PvPSeed.Of(
-            GameMode.COLOSSEUM,
-            attacker,
-            defender,
-            battleId,
-            [.. AttackSlots(attack, team)],
-            [.. (defence.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))]
-        );
 
     /// <summary>
     /// Has the server fight the team battles again at the colosseum's levels, each from its seed. A walkover is not

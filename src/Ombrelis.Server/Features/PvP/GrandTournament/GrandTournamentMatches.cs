@@ -98,21 +98,25 @@ static class GrandTournamentMatches
             Record(realm, state, phase, match, p1 is not null, []);
             return 1;
         }
-        var seed = PvPSeed.Of(
-            GameMode.GRAND_TOURNAMENT,
-            p1.Id,
-            p2.Id,
-            season * 1000L + phase * 300 + match.match,
-            [],
-            []
-        );
         if (p1.IsResident && p2.IsResident)
         {
-            var (won, logs) = Draw(p1, p2, seed);
+            var drawn = PvPSeed.Of(
+                GameMode.GRAND_TOURNAMENT,
+                p1.Id,
+                p2.Id,
+                season * 1000L + phase * 300 + match.match,
+                [],
+                []
+            );
+            var (won, logs) = Draw(p1, p2, drawn);
             Record(realm, state, phase, match, won, logs);
             return 1;
         }
         state.fighting[key] = now;
+        // A player's match is fought from a seed drawn when it is first handed over, which no one could know when
+        // choosing a team for it.
+        if (!state.seeds.TryGetValue(key, out var seed))
+            state.seeds[key] = seed = Dice.FightSeed();
         var (id1, id2, number) = (p1.Id, p2.Id, match.match);
         realm.AfterCommit(() =>
             realm.Server.Jobs.Queue(
@@ -166,6 +170,7 @@ static class GrandTournamentMatches
     )
     {
         var title = state.title;
+        state.seeds.Remove(KeyOf(title.season, phase, match.match));
         match.result = firstWon ? BattleResult.WIN : BattleResult.LOSE;
         var winner = firstWon ? match.player1 : match.player2;
         if (phase == TitleGrandTournament.GroupStage)

@@ -116,6 +116,7 @@ static class GrandTournamentSeason
         state.registered.Clear();
         state.players.Clear();
         state.fighting.Clear();
+        state.seeds.Clear();
         state.pools.Clear();
         state.bettors.Clear();
         state.residentsVisited = 0;

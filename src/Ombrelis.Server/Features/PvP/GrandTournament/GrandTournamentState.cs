@@ -14,6 +14,12 @@ public sealed class GrandTournamentState
     /// <summary>Matches handed to the runner, by their key, with the time they were handed over.</summary>
     public Dictionary<string, DateTime> fighting = [];
 
+    /// <summary>
+    /// The seed of each player's match, by its key, drawn when it was first handed over and kept until it is decided,
+    /// so that a match handed over again is fought from the same one.
+    /// </summary>
+    public Dictionary<string, long> seeds = [];
+
     /// <summary>The stakes on each knockout match, by <see cref="GrandTournamentState.PoolKey"/>.</summary>
     public Dictionary<string, GrandTournamentPoolBetInfo> pools = [];
 

@@ -1,8 +1,10 @@
+using System.Globalization;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The server decides who won a battle between players. At the begin it keeps both teams and has the runner fight the
-/// battle itself, from the seed both sides derive; the completion is then held to that fight. A claim that the
+/// battle itself, from a seed it draws at the begin and answers the client with; the completion is then held to that fight. A claim that the
 /// server's fight contradicts, that has no begin, or that comes a second time is refused and changes nothing. The fight
 /// is kept in the store until it is decided, so a restart fights it again; one whose runner fails both tries is fought
 /// once more in the server's own process by its judge, and one that still cannot be decided is the attacker's loss,
@@ -36,12 +38,19 @@ static class Judge
             opponentId = defender.Id,
             battleId = NextBattleId(attacker.Realm),
             stamp = stamp,
-            seed = SeedOf(mode, attacker.Id, defender.Id, stamp, attack, defence),
+            seed = Dice.FightSeed(),
             began = UtcTime.Now,
             attack = attack,
             defence = defence,
+            foughtAs = foughtAs,
         };
         attacker.Private.Get<PendingBattles>().byMode[mode] = battle;
+        if (attacker.Realm.Server.Options is { JudgesPlayers: true, Judge: not null })
+        {
+            Owed(attacker.Realm)[KeyOf(attacker.Id, mode)] = battle.battleId.ToString(CultureInfo.InvariantCulture);
+            JudgeInProcess(attacker.Realm, attacker.Id, mode, battle, foughtAs ?? mode, fieldedAs: null);
+            return battle;
+        }
         attacker.Realm.Server.Jobs.Keep(
             attacker.Realm,
             new(foughtAs ?? mode, attacker.Id, defender.Id)
@@ -56,16 +65,6 @@ static class Judge
         );
         return battle;
     }
-
-    /// <summary>The seed of a battle, as the attacker's client derives it from the same teams.</summary>
-    public static long SeedOf(
-        GameMode mode,
-        string attacker,
-        string defender,
-        long stamp,
-        PlayerBattleDataResult attack,
-        PlayerBattleDataResult defence
-    ) => PvPSeed.Of(mode, attacker, defender, stamp, Slots(attack), Slots(defence));
 
     static IEnumerable<(int, int)> Slots(PlayerBattleDataResult team) =>
         from hero in team.heroes ?? []
@@ -93,7 +92,7 @@ static class Judge
         var verdict = VerdictOn(attacker, mode, battle);
         var won = claim == BattleResult.WIN;
         Refuse.If(verdict == Verdict.AttackerWon && !won || verdict == Verdict.AttackerLost && won, ARENA_END_INVALID);
-        pending.byMode.Remove(mode);
+        LetGo(attacker, pending, mode);
         // The whole of the fight, and not only its result: each hero's part as the server's fight gave it.
         var fight = $"{mode} battle {battle.battleId} of {attacker.Id}";
         JudgedFights.CompareStatistics(fight, attackers, battle.attackerStatistics);
@@ -113,7 +112,7 @@ static class Judge
         var pending = attacker.Private.Get<PendingBattles>();
         battle = pending.byMode.GetValueOrDefault(mode) is { } begun && begun.battleId == battleId ? begun : null;
         var verdict = battle is null ? Verdict.Undecided : VerdictOn(attacker, mode, battle);
-        pending.byMode.Remove(mode);
+        LetGo(attacker, pending, mode);
         if (verdict == Verdict.Undecided)
             SharedLog.Warning(
                 $"{mode} battle {battleId} of {attacker.Id} was decided neither by the runner nor by the server: it is the attacker's loss."
@@ -135,7 +134,8 @@ static class Judge
         );
         // Fought again in the server's own process: its verdict comes within the judge's time, or not at all.
         Refuse.If(
-            battle.refoughtSince is { } since && UtcTime.Now - since < JudgedFights.GivesUpAfter,
+            battle.refoughtSince is { } since
+                && UtcTime.Now - JudgedFights.Since(attacker.Realm, since) < JudgedFights.GivesUpAfter,
             REQUEST_PROCESSING
         );
         return Verdict.Undecided;
@@ -191,19 +191,41 @@ static class Judge
         SharedLog.Warning(
             $"Battle {battle.battleId} could not be fought by the runner ({outcome.Failure}): the server fights it itself."
         );
-        battle.refoughtSince = UtcTime.Now;
+        JudgeInProcess(realm, attackerId, mode, battle, outcome.Job.Mode, outcome.Job.FieldedAs);
+    }
+
+    /// <summary>
+    /// Has the server's judge fight the battle in its own process, from the teams and seed the begin kept; what that
+    /// fight comes to is the verdict.
+    /// </summary>
+    static void JudgeInProcess(
+        Realm realm,
+        string attackerId,
+        GameMode mode,
+        PendingBattle battle,
+        GameMode foughtAs,
+        GameMode? fieldedAs
+    )
+    {
+        // Once: fought again at a start, the judge's time runs from the server's start (JudgedFights.Since).
+        battle.refoughtSince ??= UtcTime.Now;
         FightToJudge fight = new()
         {
             id = battle.battleId,
-            mode = outcome.Job.Mode,
+            mode = foughtAs,
             seed = battle.seed,
             attack = battle.attack,
             defence = battle.defence,
-            fieldedAs = outcome.Job.FieldedAs,
+            fieldedAs = fieldedAs,
         };
         var (server, battleId) = (realm.Server, battle.battleId);
         realm.AfterCommit(() =>
-            server.Judging.Queue(fight, (heard, verdict) => HearAgain(heard, attackerId, mode, battleId, verdict))
+            server.Judging.Queue(
+                fight,
+                (heard, verdict) => HearAgain(heard, attackerId, mode, battleId, verdict),
+                attackerId,
+                mode.ToString()
+            )
         );
     }
 
@@ -250,4 +272,40 @@ static class Judge
     }
 
     public static long NextBattleId(Realm realm) => ++realm.Shared.Get<BattleCounter>().fought;
+
+    /// <summary>
+    /// Has the judge fight again, as the server starts, every battle it was fighting in its own process when the
+    /// server last stopped; the judge's time for it starts again with it.
+    /// </summary>
+    public static void Resume(Realm realm)
+    {
+        var owed = Owed(realm);
+        foreach (var (key, text) in owed.All())
+        {
+            var cut = key.LastIndexOf('/');
+            var mode = GameMode.ARENA;
+            var battle =
+                cut > 0 && Enum.TryParse(key[(cut + 1)..], out mode) && realm.FindPlayer(key[..cut]) is { } attacker
+                    ? attacker.Private.Get<PendingBattles>().byMode.GetValueOrDefault(mode)
+                    : null;
+            // Nothing is written here: the store stays as the last answer left it.
+            if (
+                battle is not null
+                && battle.battleId.ToString(CultureInfo.InvariantCulture) == text
+                && battle.verdict == Verdict.Waiting
+            )
+                JudgeInProcess(realm, key[..cut], mode, battle, battle.foughtAs ?? mode, fieldedAs: null);
+        }
+    }
+
+    // The battles the judge fights in the server's own process, by attacker and mode, so that a start finds them.
+    static Shelf Owed(Realm realm) => new(realm.Db, "", "judged_battles");
+
+    static string KeyOf(string attackerId, GameMode mode) => $"{attackerId}/{mode}";
+
+    static void LetGo(Player attacker, PendingBattles pending, GameMode mode)
+    {
+        pending.byMode.Remove(mode);
+        Owed(attacker.Realm)[KeyOf(attacker.Id, mode)] = null;
+    }
 }

@@ -2,14 +2,14 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// A battle between two players that has begun and not yet been reported: the teams the server served at its begin,
-/// the seed both sides derive, and the server's own verdict once its fight of the battle is in.
+/// the seed the server drew at the begin and answered the client with, and the server's own verdict once its fight of the battle is in.
 /// </summary>
 public sealed class PendingBattle
 {
     public string opponentId = "";
     public long battleId;
 
-    /// <summary>The begin's moment, in Unix seconds, from which both sides take the seed.</summary>
+    /// <summary>The begin's moment, in Unix seconds.</summary>
     public long stamp;
     public long seed;
 
@@ -22,6 +22,9 @@ public sealed class PendingBattle
     public PlayerBattleDataResult attack = new();
     public PlayerBattleDataResult defence = new();
     public Verdict verdict;
+
+    /// <summary>The mode the judge fights it as, where the mode has none of its own (a war base's: an arena battle).</summary>
+    public GameMode? foughtAs;
 
     /// <summary>
     /// When the server began to fight it again in its own process, its runner having failed both tries; null while it

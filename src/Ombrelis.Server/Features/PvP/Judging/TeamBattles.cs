@@ -2,7 +2,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The server's own fight of a match fought team after team: every team battle on its own, the attacker's team i
-/// against the defender's team i, from the seed both sides derive, each side at the levels the attacker's client
+/// against the defender's team i, from the seed the server drew for it at the begin, each side at the levels the attacker's client
 /// fields it with in the mode. The runner fights one team against another as an arena battle, so both teams go to it
 /// with their levels settled here, named as the mode they are fielded in, so that it makes the opponent's units before
 /// the attacker's as the client does. The client fights each later team battle on the board the one before left, with
@@ -76,16 +76,41 @@ static class TeamBattles
         long seed,
         PlayerBattleDataResult attack,
         PlayerBattleDataResult defence
-    ) =>
-        attacker.Realm.Server.Jobs.Keep(
-            attacker.Realm,
-            Job(mode, attacker.Id, defenderId, seed, attack, defence) with
-            {
-                Urgent = true,
-            },
-            Settler,
-            BattleNotes.Of(attacker.Id, mode, battleId)
-        );
+    )
+    {
+        var job = Job(mode, attacker.Id, defenderId, seed, attack, defence) with { Urgent = true };
+        if (attacker.Realm.Server.Options is { JudgesPlayers: true, Judge: not null })
+        {
+            // The judge fights it in the server's own process; the store names it until its verdict is heard.
+            Owed(attacker.Realm)[BattleNotes.Of(attacker.Id, mode, battleId)] = Json.Write(job);
+            JudgeInProcess(attacker, mode, battleId, job, seed);
+            return;
+        }
+        attacker.Realm.Server.Jobs.Keep(attacker.Realm, job, Settler, BattleNotes.Of(attacker.Id, mode, battleId));
+    }
+
+    // The team battles the judge fights in the server's own process, by their note, with their job.
+    static Shelf Owed(Realm realm) => new(realm.Db, "", "judged_team_battles");
+
+    /// <summary>
+    /// Has the judge fight again, as the server starts, every team battle it was fighting in its own process when the
+    /// server last stopped, from the same teams and seed; the judge's time for it starts again with it.
+    /// </summary>
+    public static void Resume(Realm realm)
+    {
+        var owed = Owed(realm);
+        foreach (var (note, text) in owed.All())
+        {
+            var (attackerId, mode, battleId) = BattleNotes.Read(note);
+            // Nothing is written here: the store stays as the last answer left it.
+            if (
+                realm.FindPlayer(attackerId) is { } attacker
+                && Json.Read<BattleJob>(text) is { Seed: { } seed } job
+                && attacker.Private.Get<TeamBattleRefights>().since.ContainsKey(battleId)
+            )
+                JudgeInProcess(attacker, mode, battleId, job, seed);
+        }
+    }
 
     const string Settler = "team-battle";
 
@@ -98,7 +123,8 @@ static class TeamBattles
         var refights = attacker.Private.Get<TeamBattleRefights>().since;
         return battleIds.Any(battleId =>
             attacker.Realm.Server.Jobs.Holds(Settler, BattleNotes.Of(attacker.Id, mode, battleId))
-            || refights.TryGetValue(battleId, out var since) && UtcTime.Now - since < JudgedFights.GivesUpAfter
+            || refights.TryGetValue(battleId, out var since)
+                && UtcTime.Now - JudgedFights.Since(attacker.Realm, since) < JudgedFights.GivesUpAfter
         );
     }
 
@@ -144,13 +170,21 @@ static class TeamBattles
         SharedLog.Warning(
             $"Team battle {battleId} could not be fought by the runner ({outcome.Failure}): the server fights it itself."
         );
-        attacker.Private.Get<TeamBattleRefights>().since[battleId] = UtcTime.Now;
-        var job = outcome.Job;
+        JudgeInProcess(attacker, mode, battleId, outcome.Job, outcome.Seed);
+    }
+
+    /// <summary>
+    /// Has the server's judge fight the team battle in its own process, from the job's teams and seed, prepared as the
+    /// runner prepares it; one that cannot be decided is lost.
+    /// </summary>
+    static void JudgeInProcess(Player attacker, GameMode mode, long battleId, BattleJob job, long seed)
+    {
+        attacker.Private.Get<TeamBattleRefights>().since.TryAdd(battleId, UtcTime.Now);
         FightToJudge fight = new()
         {
             id = battleId,
             mode = job.Mode,
-            seed = outcome.Seed,
+            seed = seed,
             attack = job.Teams1 ?? new(),
             defence = job.Teams2,
             fieldedAs = job.FieldedAs,
@@ -161,6 +195,7 @@ static class TeamBattles
                 fight,
                 (realm, verdict) =>
                 {
+                    Owed(realm)[BattleNotes.Of(attackerId, mode, battleId)] = null;
                     if (realm.FindPlayer(attackerId) is not { } heard)
                         return;
                     if (!heard.Private.Get<TeamBattleRefights>().since.Remove(battleId))
@@ -176,7 +211,9 @@ static class TeamBattles
                             : TournamentJudging.Verdict.Lost,
                         ifWaiting: true
                     );
-                }
+                },
+                attackerId,
+                $"{mode}/{battleId}"
             )
         );
     }

@@ -72,7 +72,12 @@ static class TournamentFights
         player.Blocks.Reward.TournamentReward.lastTimeUsedTournamentTicket = stamped;
         var match = TournamentJudging.Open(player, opponentId, attack, defence, served, PvPSeed.StampOf(stamped));
         (match.isBot, match.botPoints, match.paidWithTicket) = (opponentId == TournamentBots.Id, botPoints, free == 0);
-        return new(request) { freeTicketUsed = free, tournamentBattleId = [.. match.battleIds] };
+        return new(request)
+        {
+            freeTicketUsed = free,
+            tournamentBattleId = [.. match.battleIds],
+            seeds = [.. match.seeds],
+        };
     }
 
     static TournamentCompletedResponse Complete(Player player, TournamentCompletedRequest request)

@@ -2,7 +2,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The server decides who won a tournament match. At the begin it keeps both sides' three teams and each team battle's
-/// seed, which the client derives from the same teams; the match is fought by index, the player's team i against the
+/// seed, which the server draws then and answers the client with; the match is fought by index, the player's team i against the
 /// opponent's team i, and decided by the majority. A completion without a begin, a second one, one that names heroes
 /// the teams did not have, or one whose claim a decided battle of the server's own contradicts is refused.
 /// </summary>
@@ -58,38 +58,13 @@ static class TournamentJudging
         for (var team = 0; team < Teams; team++)
         {
             match.battleIds.Add(++player.Realm.Shared.Get<TournamentBattleCounter>().fought);
-            match.seeds.Add(SeedOf(player.Id, opponentId, stamp, team, attack, defence));
+            match.seeds.Add(Dice.FightSeed());
             match.verdicts.Add(Verdict.Waiting);
         }
         player.Private.Get<Pending>().match = match;
         FightAgain(player, match);
         return match;
     }
-
-    /// <summary>The seed of team battle <paramref name="team"/>, as the player's client derives it.</summary>
-    public static long SeedOf(
-        string attacker,
-        string defender,
-        long stamp,
-        int team,
-        PlayerBattleDataResult attack,
-        List<Dictionary<int, BattleHeroInfo>> defence
-    ) =>
-        PvPSeed.Of(
-            GameMode.TOURNAMENT,
-            attacker,
-            defender,
-            stamp + team,
-            [
-                .. (attack.heroes ?? [])
-                    .Where(hero => hero.f == team)
-                    .Select(hero =>
-                        (hero.idx, GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0)
-                    )
-                    .Where(slot => slot.Item2 != 0),
-            ],
-            [.. (defence.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))]
-        );
 
     /// <summary>
     /// Has the server fight the team battles again from their seeds, with the teams kept here, a bot's as it was

@@ -39,6 +39,10 @@ public sealed class ArenaBeginRequest(
 [MessagePackObject]
 public sealed class ArenaBeginResponse : TicketedBeginResponse
 {
+    /// <summary>The seed the server drew for the battle at its begin, which the client fights it from.</summary>
+    [Key(1)]
+    public long seed;
+
     public ArenaBeginResponse() { }
 
     public ArenaBeginResponse(INetData request)

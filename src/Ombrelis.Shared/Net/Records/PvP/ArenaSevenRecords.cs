@@ -26,6 +26,10 @@ public sealed class ArenaSevenBeginRequest(
 [MessagePackObject]
 public sealed class ArenaSevenBeginResponse : TicketedBeginResponse
 {
+    /// <summary>The seed the server drew for the battle at its begin, which the client fights it from.</summary>
+    [Key(1)]
+    public long seed;
+
     public ArenaSevenBeginResponse() { }
 
     public ArenaSevenBeginResponse(INetData request)

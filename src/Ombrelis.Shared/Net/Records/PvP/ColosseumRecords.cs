@@ -51,6 +51,10 @@ public sealed class ColosseumBeginResponse : TicketedBeginResponse
     [Key(1)]
     public List<long>? battleId;
 
+    /// <summary>The seed the server drew for each team battle at the begin, by team, which the client fights it from.</summary>
+    [Key(2)]
+    public List<long>? seeds;
+
     public ColosseumBeginResponse() { }
 
     public ColosseumBeginResponse(INetData request)

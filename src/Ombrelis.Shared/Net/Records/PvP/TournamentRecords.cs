@@ -38,6 +38,10 @@ public sealed class TournamentBeginResponse : TicketedBeginResponse
     [Key(1)]
     public List<long>? tournamentBattleId;
 
+    /// <summary>The seed the server drew for each team battle at the begin, by team, which the client fights it from.</summary>
+    [Key(2)]
+    public List<long>? seeds;
+
     public TournamentBeginResponse() { }
 
     public TournamentBeginResponse(INetData request)
