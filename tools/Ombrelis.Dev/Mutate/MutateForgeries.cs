@@ -600,9 +600,9 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         if (
             Forge(forgery, "a claimed win with figures beyond the fight", begun, Inflated(12), settles: true, verdict)
                 == SUCCESSFUL
-            && forgery.Settled?.Invoke(begun, verdict) is { } wrong
+            && forgery.Settled?.Invoke(begun, verdict) is { } unsettled
         )
-            faults.Add((forgery.Complete(begun, []).GetType(), $"{forgery.Name}: {wrong}"));
+            faults.Add((forgery.Complete(begun, []).GetType(), $"{forgery.Name}: {unsettled}"));
         Forge(forgery, "one begun fight completed twice", begun, Inflated(12), settles: false);
     }
 

@@ -12,34 +12,62 @@ public static partial class GameUtils
         GetStringTimeByTotalSeconds_Localize(totalSeconds);
 
     public static string GetStringTimeByTotalSeconds_Localize(int totalSeconds) =>
-        Duration(
-            totalSeconds,
-            Localization.Get("UI_D"),
-            Localization.Get("UI_H"),
-            Localization.Get("UI_M"),
-            Localization.Get("UI_S")
-        );
+        totalSeconds switch
+        {
+            < 0 => "",
+            < Hour => Invariant(
+                "{0}{1} {2}{3}",
+                totalSeconds / Minute,
+                Localization.Get("UI_M"),
+                totalSeconds % Minute,
+                Localization.Get("UI_S")
+            ),
+            < Day => Invariant(
+                "{0}{1} {2}{3} {4}{5}",
+                totalSeconds / Hour,
+                Localization.Get("UI_H"),
+                totalSeconds % Hour / Minute,
+                Localization.Get("UI_M"),
+                totalSeconds % Minute,
+                Localization.Get("UI_S")
+            ),
+            _ => Invariant(
+                "{0}{1} {2}{3}",
+                totalSeconds / Day,
+                Localization.Get("UI_D"),
+                totalSeconds % Day / Hour,
+                Localization.Get("UI_H")
+            ),
+        };
 
     public static string GetStringTimeByTotalSeconds_Default(int totalSeconds) =>
-        Duration(totalSeconds, "d", "h", "m", "s");
+        totalSeconds switch
+        {
+            < 0 => "",
+            < Hour => Invariant("{0}m {1}s", totalSeconds / Minute, totalSeconds % Minute),
+            < Day => Invariant(
+                "{0}h {1}m {2}s",
+                totalSeconds / Hour,
+                totalSeconds % Hour / Minute,
+                totalSeconds % Minute
+            ),
+            _ => Invariant("{0}d {1}h", totalSeconds / Day, totalSeconds % Day / Hour),
+        };
 
     /// <summary>As a clock shows it, with hours that go past 24.</summary>
     public static string GetStringTimeByTotalSeconds_Chinese(int totalSeconds, bool showSecond = true) =>
         totalSeconds < 0 ? "00:00:00"
         : showSecond
-            ? string.Format(
-                CultureInfo.InvariantCulture,
+            ? Invariant(
                 "{0:D2}:{1:D2}:{2:D2}",
                 totalSeconds / Hour,
                 totalSeconds % Hour / Minute,
                 totalSeconds % Minute
             )
-        : string.Format(
-            CultureInfo.InvariantCulture,
-            "{0:D2}:{1:D2}",
-            totalSeconds / Hour,
-            totalSeconds % Hour / Minute
-        );
+        : Invariant("{0:D2}:{1:D2}", totalSeconds / Hour, totalSeconds % Hour / Minute);
+
+    static string Invariant(string format, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, format, values);
 
     public static string GetStringTimeSpan(int totalSeconds) =>
         totalSeconds switch
@@ -75,36 +103,4 @@ public static partial class GameUtils
 
     public static double ConvertDateTimeToTimestamp(DateTime value) =>
         (value.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
-
-    static string Duration(int seconds, string d, string h, string m, string s) =>
-        seconds switch
-        {
-            < 0 => "",
-            < Hour => string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}{1} {2}{3}",
-                seconds / Minute,
-                m,
-                seconds % Minute,
-                s
-            ),
-            < Day => string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}{1} {2}{3} {4}{5}",
-                seconds / Hour,
-                h,
-                seconds % Hour / Minute,
-                m,
-                seconds % Minute,
-                s
-            ),
-            _ => string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}{1} {2}{3}",
-                seconds / Day,
-                d,
-                seconds % Day / Hour,
-                h
-            ),
-        };
 }
