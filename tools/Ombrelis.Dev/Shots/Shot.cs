@@ -29,6 +29,7 @@ abstract partial class Shot
         "change-avatar",
         "choice-amount",
         "choice-purchase",
+        "clan-info",
         "clan-war-attack",
         "clan-war-attacks",
         "clan-war-log",
