@@ -36,6 +36,8 @@ public static class JudgedBattle
         var setup = PopupSetupTeam.param;
         try
         {
+            // Set before the scene starts: its first frames read the player's stage too.
+            GameManager.GivenStage = fight.playerStage;
             root = ServerScene.BuildBattle("JudgedBattle");
             host.Step();
             battle = root.GetComponentInChildren<GameManager>() ?? throw new InvalidOperationException("No battle.");
@@ -119,6 +121,7 @@ public static class JudgedBattle
             PlayerRuneManager.GivenHard = false;
             KaiserEventBoss.Given = null;
             GameManager.GivenStates = null;
+            GameManager.GivenStage = 0;
             PopupSetupTeam.param = setup;
             // Reset as no mode, so that no mode's screen opens in a world that has no player to show it to.
             battle.OrNull()?.gameMode = GameMode.NONE;

@@ -19,6 +19,7 @@ static class JudgedFights
     {
         fight.id = Judge.NextBattleId(player.Realm);
         fight.seed = Dice.FightSeed();
+        fight.playerStage = player.Stage;
         KeptFight kept = new() { fight = fight, began = UtcTime.Now };
         player.Private.Get<KeptFights>().byMode[fight.mode] = kept;
         var (server, playerId) = (player.Realm.Server, player.Id);
