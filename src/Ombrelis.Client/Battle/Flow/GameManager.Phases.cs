@@ -49,6 +49,7 @@ public sealed partial class GameManager
                 MessageBus.Send("OnPreparePhase", this);
                 break;
             case GamePhase.END:
+                TakeEndState();
                 MessageBus.Send("OnEndBattle", this, result);
                 ReportToRunner();
                 break;

@@ -30,6 +30,7 @@ public sealed partial class GameManager
     void OnPreparePhase(BusMessage message)
     {
         PrepareContext context = new();
+        ForgetEndState();
         // Every battle counts its time from its own start, so that it rounds its times alike however late it comes.
         Timer.Rebase();
         FactorDelayTime = 0f;

@@ -49,13 +49,69 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Assert.Equal([mana, mana, mana, mana], atStart);
     }
 
-    static BattleHeroInfo Hero(int slot, int id) =>
+    /// <summary>
+    /// What lands after a battle has ended (a shot in flight, an ultimate filled on the last tick) reaches a side's
+    /// units only for as long as its world runs on, which the client and the judge let it differently: the health and
+    /// mana carried out of a dungeon battle are the units' on the tick it ended.
+    /// </summary>
+    [Fact]
+    public void TheCarriedHealthAndManaAreTheUnitsOnTheTickTheBattleEnded()
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.DUNGEON,
+            seed = 7,
+            players = [Hero(0, 100, 300), Hero(1, 101, 300)],
+            enemies = new() { [0] = Hero(0, 103, 1) },
+            playerStates = [Hero(0, 100, 300), Hero(1, 101, 300)],
+        };
+        Dictionary<string, (float Health, int Mana)> atEnd = [];
+        void Ended(BusMessage message)
+        {
+            if (message.Sender is not GameManager battle)
+                return;
+            foreach (var unit in battle.heroesManager.listHeroOnBoard)
+            {
+                var character = unit.Character;
+                if (!unit.IsPlayer)
+                    continue;
+                atEnd[character.InstanceId] = (character.CurrentHp / character.MaxHP, (int)character.Fury);
+                // A blow that lands after the end.
+                (character.Fury, character.CurrentHp) = (character.Fury + 5f, character.CurrentHp / 2f);
+            }
+        }
+        MessageBus.Subscribe("OnEndBattle", Ended, immediate: true);
+        FightVerdict verdict;
+        try
+        {
+            verdict = JudgedBattle.Fight(Host, fight);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnEndBattle", Ended);
+        }
+
+        Assert.Equal((null, BattleResult.WIN), (verdict.failure, verdict.result));
+        Assert.Equal(2, atEnd.Count);
+        Assert.Equal(
+            atEnd
+                .OrderBy(each => each.Key)
+                .Select(each => (each.Key, each.Value.Mana, MathF.Round(each.Value.Health, 4))),
+            (verdict.playerStates ?? [])
+                .OrderBy(each => each.instanceId)
+                .Select(each => (each.instanceId ?? "", each.mana, MathF.Round(each.hpPercent, 4)))
+        );
+    }
+
+    static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {
             idx = slot,
             id = id,
             instanceId = $"judged-{slot}",
-            level = 100,
+            level = level,
             tier = 2,
+            hpPercent = 1f,
         };
 }
