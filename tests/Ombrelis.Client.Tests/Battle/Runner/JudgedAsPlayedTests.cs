@@ -52,7 +52,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
     /// <summary>
     /// What lands after a battle has ended (a shot in flight, an ultimate filled on the last tick) reaches a side's
     /// units only for as long as its world runs on, which the client and the judge let it differently: the health and
-    /// mana carried out of a dungeon battle are the units' on the tick it ended.
+    /// mana carried out of a dungeon battle, and the statistics, are the units' on the tick it ended.
     /// </summary>
     [Fact]
     public void TheCarriedHealthAndManaAreTheUnitsOnTheTickTheBattleEnded()
@@ -67,6 +67,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
             playerStates = [Hero(0, 100, 300), Hero(1, 101, 300)],
         };
         Dictionary<string, (float Health, int Mana)> atEnd = [];
+        Dictionary<int, long> dealtAtEnd = [];
         void Ended(BusMessage message)
         {
             if (message.Sender is not GameManager battle)
@@ -77,8 +78,10 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 if (!unit.IsPlayer)
                     continue;
                 atEnd[character.InstanceId] = (character.CurrentHp / character.MaxHP, (int)character.Fury);
+                dealtAtEnd[unit.Id] = character.totalDealDamage;
                 // A blow that lands after the end.
                 (character.Fury, character.CurrentHp) = (character.Fury + 5f, character.CurrentHp / 2f);
+                character.totalDealDamage += 1000;
             }
         }
         MessageBus.Subscribe("OnEndBattle", Ended, immediate: true);
@@ -101,6 +104,12 @@ public sealed class JudgedAsPlayedTests : ClientTest
             (verdict.playerStates ?? [])
                 .OrderBy(each => each.instanceId)
                 .Select(each => (each.instanceId ?? "", each.mana, MathF.Round(each.hpPercent, 4)))
+        );
+        Assert.Equal(
+            dealtAtEnd.OrderBy(each => each.Key),
+            (verdict.playerStatistics ?? [])
+                .Select(each => KeyValuePair.Create(each.heroId, each.dealDamage))
+                .OrderBy(each => each.Key)
         );
     }
 
