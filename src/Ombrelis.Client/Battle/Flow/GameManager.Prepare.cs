@@ -48,6 +48,7 @@ public sealed partial class GameManager
         TakeOverIdleHeroes(context);
         DropSurplusPlayers(units, context.maxHero);
         InBattleOrder(units);
+        FieldAsServed(units);
         ReadStoredState(context);
         foreach (var unit in units)
             ReadyUnit(unit);

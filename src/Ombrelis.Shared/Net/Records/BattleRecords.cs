@@ -15,6 +15,13 @@ public abstract class SeededBeginResponse : NetResponse
 
     [Key(0)]
     public long seed;
+
+    /// <summary>
+    /// The player's team as the server holds it for the fight, which its judge fields (a campaign stage, a tower
+    /// floor), as its JSON; null where the answer names none.
+    /// </summary>
+    [Key(1)]
+    public string? lineUp;
 }
 
 /// <summary>

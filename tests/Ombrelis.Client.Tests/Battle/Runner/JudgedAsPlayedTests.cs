@@ -113,6 +113,54 @@ public sealed class JudgedAsPlayedTests : ClientTest
         );
     }
 
+    /// <summary>
+    /// A hero that the board holds otherwise than the begin answered it (a level-up not caught up with) fights as the
+    /// begin holds it, and the battle says which field parted; a hero the answer leaves out (a borrowed one) stands.
+    /// </summary>
+    [Fact]
+    public void AHeroTheBoardHoldsOtherwiseThanTheBeginFightsAsTheBeginHoldsIt()
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.CAMPAIGN,
+            seed = 5,
+            stage = 101,
+            players = [Hero(0, 100), Hero(1, 101)],
+            enemies = new() { [0] = Hero(0, 103) },
+        };
+        List<int> levels = [];
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                levels.AddRange(
+                    battle
+                        .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+                        .Select(unit => unit.Character.level)
+                );
+        }
+        var logger = Log.Logger;
+        WrittenLines recorded = new();
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        Log.Logger = recorded;
+        try
+        {
+            JudgedBattle.Fight(Host, fight, _ => GameManager.ServedLineUp = [Hero(0, 100, 120)]);
+        }
+        finally
+        {
+            Log.Logger = logger;
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+        }
+
+        Assert.Equal([120, 100], levels);
+        Assert.Null(GameManager.ServedLineUp);
+        Assert.Equal(
+            "The begin holds judged-0's level at 120, the board at 100: the battle fights the begin's.",
+            Assert.Single(recorded.Written, line => line.StartsWith("The begin holds", StringComparison.Ordinal))
+        );
+    }
+
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {

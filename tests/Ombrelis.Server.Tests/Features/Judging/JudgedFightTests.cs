@@ -43,6 +43,8 @@ public sealed class JudgedFightTests
         var team = server.Read(client, player => player.Blocks.Formation.camp.l!.Values.Order().ToList());
         Assert.NotEmpty(team);
         Assert.Equal(team, fought.attack.heroes!.Select(hero => hero.ins ?? "").Order().ToList());
+        // The begin answered the team it keeps, which the client fights where its board holds the team otherwise.
+        Assert.Equal(Json.Write(fought.attack), begun.lineUp);
     }
 
     [Fact]

@@ -141,11 +141,15 @@ public sealed partial class PopupSetupTeam
     {
         var settled = false;
         serverSeed = 0;
+        servedLineUp = null;
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
                 serverSeed = SeedOf(response);
+                servedLineUp = (response as SeededBeginResponse)?.lineUp is { } lineUp
+                    ? Json.Read<PlayerBattleDataResult>(lineUp)
+                    : null;
                 onSuccess?.Invoke(response);
                 Settle(true);
             },
@@ -180,6 +184,9 @@ public sealed partial class PopupSetupTeam
     // A battle the server judges is fought from the seed it drew, as its own fight of the battle is.
     static long serverSeed;
 
+    // The team as the server holds it for the fight, which the battle fields in place of the board's where they part.
+    static PlayerBattleDataResult? servedLineUp;
+
     static long SeedOf(NetResponse response) =>
         response switch
         {
@@ -206,6 +213,10 @@ public sealed partial class PopupSetupTeam
     /// <summary>The draws start from the server's seed with both sides on the board, just before the first prepare.</summary>
     static void SeedFromServer()
     {
+        GameManager.ServedLineUp = servedLineUp is { } team
+            ? [.. new RivalTeams(team, ownTiers: true).AsOne().listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()]
+            : null;
+        servedLineUp = null;
         if (serverSeed == 0)
             return;
         RandomStream.Rules.Seed(serverSeed);
