@@ -131,6 +131,8 @@ public sealed partial class GameManager
     void ReadStoredState(PrepareContext context)
     {
         (context.listPlayersGameMode, context.listEnemiesGameMode) = (null, null);
+        var served = ServedStates;
+        ServedStates = null;
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
         {
             if (GivenStates is { } given)
@@ -142,7 +144,7 @@ public sealed partial class GameManager
         (context.listPlayersGameMode, context.listEnemiesGameMode) = gameMode switch
         {
             GameMode.DUNGEON => (
-                StoredOf(listPlayerDungeon, data.KeyGameMode.DungeonMode.listHeroes),
+                StoredOf(listPlayerDungeon, AsServed(data.KeyGameMode.DungeonMode.listHeroes, served)),
                 data.KeyGameMode.DungeonMode.nextNode?.GetListEnemies(campaignStage)
             ),
             GameMode.MATRIX => (

@@ -49,6 +49,52 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>
+    /// The heroes' carried health and mana as the begin answered them (a dungeon step), which the server's judge starts
+    /// them with; null when the begin answered none. The next prepare takes it.
+    /// </summary>
+    public static List<BattleHeroInfo>? ServedStates;
+
+    /// <summary>
+    /// The player's stored heroes, each at the health, mana and state the begin holds where the two part, with a
+    /// warning for each: the stored ones take the begin's, so the run goes on from the server's.
+    /// </summary>
+    internal static List<BattleHeroInfo>? AsServed(List<BattleHeroInfo>? stored, List<BattleHeroInfo>? served)
+    {
+        if (stored is null || served is null)
+            return stored;
+        foreach (var hero in stored)
+        {
+            if (
+                hero is null
+                || served.Find(each => each is not null && each.instanceId == hero.instanceId && each.id == hero.id)
+                    is not { } held
+            )
+                continue;
+            if (
+                Math.Abs(held.hpPercent - hero.hpPercent) <= 0.0001f
+                && held.mana == hero.mana
+                && held.status == hero.status
+            )
+                continue;
+            Log.Warning(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "The begin holds {0} at {1:0.###} health, {2} mana and {3}, the board at {4:0.###}, {5} and {6}: the battle fights the begin's.",
+                    hero.instanceId,
+                    held.hpPercent,
+                    held.mana,
+                    held.status,
+                    hero.hpPercent,
+                    hero.mana,
+                    hero.status
+                )
+            );
+            (hero.hpPercent, hero.mana, hero.status) = (held.hpPercent, held.mana, held.status);
+        }
+        return stored;
+    }
+
     static int Held(string instanceId, string field, int own, int held)
     {
         if (own != held)

@@ -22,6 +22,13 @@ public abstract class SeededBeginResponse : NetResponse
     /// </summary>
     [Key(1)]
     public string? lineUp;
+
+    /// <summary>
+    /// Where the mode carries wounds from battle to battle (a dungeon step): the heroes with the health and mana the
+    /// server holds, which its judge starts them with; null elsewhere.
+    /// </summary>
+    [Key(2)]
+    public List<BattleHeroInfo>? states;
 }
 
 /// <summary>

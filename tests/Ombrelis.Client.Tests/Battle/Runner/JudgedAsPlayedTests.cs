@@ -161,6 +161,40 @@ public sealed class JudgedAsPlayedTests : ClientTest
         );
     }
 
+    /// <summary>
+    /// A dungeon step's heroes start with the health and mana the begin answered, which the judge starts them with,
+    /// where the player's stored run holds them otherwise; the stored run takes the begin's and the battle says so.
+    /// </summary>
+    [Fact]
+    public void ADungeonStepStartsItsHeroesAsTheBeginHoldsThem()
+    {
+        var (wounded, whole) = (Hero(0, 100), Hero(1, 101));
+        (wounded.hpPercent, wounded.mana, whole.mana) = (0.5f, 10, 20);
+        var held = Hero(0, 100);
+        (held.hpPercent, held.mana) = (0.7f, 40);
+        var logger = Log.Logger;
+        WrittenLines recorded = new();
+        Log.Logger = recorded;
+        List<BattleHeroInfo>? stored;
+        try
+        {
+            stored = GameManager.AsServed([wounded, whole], [held, Hero(7, 107)]);
+        }
+        finally
+        {
+            Log.Logger = logger;
+        }
+
+        Assert.Equal(
+            [("judged-0", 0.7f, 40), ("judged-1", 1f, 20)],
+            (stored ?? []).Select(hero => (hero.instanceId, hero.hpPercent, hero.mana))
+        );
+        Assert.Equal(
+            "The begin holds judged-0 at 0.7 health, 40 mana and ALIVE, the board at 0.5, 10 and ALIVE: the battle fights the begin's.",
+            Assert.Single(recorded.Written)
+        );
+    }
+
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {

@@ -141,12 +141,13 @@ public sealed partial class PopupSetupTeam
     {
         var settled = false;
         serverSeed = 0;
-        servedLineUp = null;
+        (servedLineUp, servedStates) = (null, null);
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
                 serverSeed = SeedOf(response);
+                servedStates = (response as SeededBeginResponse)?.states;
                 servedLineUp = (response as SeededBeginResponse)?.lineUp is { } lineUp
                     ? Json.Read<PlayerBattleDataResult>(lineUp)
                     : null;
@@ -187,6 +188,8 @@ public sealed partial class PopupSetupTeam
     // The team as the server holds it for the fight, which the battle fields in place of the board's where they part.
     static PlayerBattleDataResult? servedLineUp;
 
+    static List<BattleHeroInfo>? servedStates;
+
     static long SeedOf(NetResponse response) =>
         response switch
         {
@@ -216,7 +219,7 @@ public sealed partial class PopupSetupTeam
         GameManager.ServedLineUp = servedLineUp is { } team
             ? [.. new RivalTeams(team, ownTiers: true).AsOne().listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()]
             : null;
-        servedLineUp = null;
+        (GameManager.ServedStates, servedLineUp, servedStates) = (servedStates, null, null);
         if (serverSeed == 0)
             return;
         RandomStream.Rules.Seed(serverSeed);
