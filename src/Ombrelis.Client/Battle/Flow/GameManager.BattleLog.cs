@@ -43,6 +43,12 @@ public sealed partial class GameManager
     /// <summary>What each hero still on the board has dealt, taken and healed, its summons and copies folded in.</summary>
     public List<(BattleStatisticsHeroData Record, bool IsPlayer)> GetUnitStatistics()
     {
+        // Once the battle has ended, as it ended: copies, which the caller may change.
+        if (statisticsAtEnd is { } ended)
+            return
+            [
+                .. ended.Select(each => (Json.Read<BattleStatisticsHeroData>(Json.Write(each.Record))!, each.IsPlayer)),
+            ];
         List<(BattleStatisticsHeroData, bool)> heroes = [];
         var units = heroesManager.listHeroOnBoard;
         foreach (var unit in units)

@@ -17,6 +17,9 @@ public sealed partial class GameManager
             if (value == _gamePhase)
                 return;
             _gamePhase = value;
+            // A battle under way, the hero trial's too, is read as it stands.
+            if (value == GamePhase.BATTLE)
+                ForgetEndState();
             if (!Timer.IsInstanceValid)
                 return;
             if (value == GamePhase.BATTLE && !IsAddedUpdated)
@@ -49,6 +52,7 @@ public sealed partial class GameManager
                 MessageBus.Send("OnPreparePhase", this);
                 break;
             case GamePhase.END:
+                TakeEndState();
                 MessageBus.Send("OnEndBattle", this, result);
                 ReportToRunner();
                 break;

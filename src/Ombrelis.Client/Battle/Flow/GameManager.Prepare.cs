@@ -30,6 +30,7 @@ public sealed partial class GameManager
     void OnPreparePhase(BusMessage message)
     {
         PrepareContext context = new();
+        ForgetEndState();
         // Every battle counts its time from its own start, so that it rounds its times alike however late it comes.
         Timer.Rebase();
         FactorDelayTime = 0f;
@@ -47,6 +48,7 @@ public sealed partial class GameManager
         TakeOverIdleHeroes(context);
         DropSurplusPlayers(units, context.maxHero);
         InBattleOrder(units);
+        FieldAsServed(units);
         ReadStoredState(context);
         foreach (var unit in units)
             ReadyUnit(unit);
@@ -129,6 +131,8 @@ public sealed partial class GameManager
     void ReadStoredState(PrepareContext context)
     {
         (context.listPlayersGameMode, context.listEnemiesGameMode) = (null, null);
+        var served = ServedStates;
+        ServedStates = null;
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
         {
             if (GivenStates is { } given)
@@ -140,7 +144,7 @@ public sealed partial class GameManager
         (context.listPlayersGameMode, context.listEnemiesGameMode) = gameMode switch
         {
             GameMode.DUNGEON => (
-                StoredOf(listPlayerDungeon, data.KeyGameMode.DungeonMode.listHeroes),
+                StoredOf(listPlayerDungeon, AsServed(data.KeyGameMode.DungeonMode.listHeroes, served)),
                 data.KeyGameMode.DungeonMode.nextNode?.GetListEnemies(campaignStage)
             ),
             GameMode.MATRIX => (

@@ -21,6 +21,7 @@ public sealed partial class GameManager
         GlobalData.mainCamera?.Orthographic = false;
         RestoreBattleDefaults();
         LastBattleLog = null;
+        ForgetEndState();
         (battleTeam, countWinTeam) = (0, 0);
         lastTeamBattleLog.Clear();
         lastTeamCampaignLog.Clear();

@@ -23,7 +23,7 @@ public sealed partial class GameManager
             {
                 var character = hero.Character;
                 if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
-                    Carry(entry, character, result, fallen);
+                    Carry(entry, AtEnd(hero), result, fallen);
             }
             else if (result == BattleResult.LOSE)
                 enemies.Add(StateOf(hero));

@@ -29,7 +29,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>An enemy as the vault stores it: known by its place in the line-up.</summary>
-    static BattleHeroInfo EnemyStateOf(AIController enemy)
+    BattleHeroInfo EnemyStateOf(AIController enemy)
     {
         var state = StateOf(enemy);
         state.instanceId = $"{enemy.idxFormation}";

@@ -120,7 +120,7 @@ public sealed partial class GameManager
     {
         (param.cacheBoss, param.cacheEnemyStatistics) = ([], []);
         foreach (var unit in heroesManager.listHeroOnBoard.ToList())
-            if (unit.OrNull() is { IsPlayer: false } enemy && enemy.Character.CurrentHp > 0)
+            if (unit.OrNull() is { IsPlayer: false } enemy && AtEnd(enemy).Hp > 0)
                 CarryOver(enemy, param);
     }
 
@@ -152,8 +152,8 @@ public sealed partial class GameManager
             new()
             {
                 idx = enemy.idxFormation,
-                hp = character.CurrentHp,
-                mp = (int)character.AttributeRef.currentMana,
+                hp = AtEnd(enemy).Hp,
+                mp = (int)AtEnd(enemy).Mana,
             }
         );
     }

@@ -150,7 +150,7 @@ public sealed partial class GameManager
             if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || IsCopyOfCopyingHero(unit))
                 continue;
             var character = unit.Character;
-            var dead = result == BattleResult.LOSE || character.IsDied;
+            var dead = result == BattleResult.LOSE || AtEnd(unit).Died;
             var entry = roster.Find(hero => hero?.id == unit.Id && hero.instanceId == character.InstanceId);
             if (entry is not null)
             {

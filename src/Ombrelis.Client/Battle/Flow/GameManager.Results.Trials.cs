@@ -73,7 +73,7 @@ public sealed partial class GameManager
             if (hero.IsPlayer)
             {
                 if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
-                    Carry(entry, character, result, fallen);
+                    Carry(entry, AtEnd(hero), result, fallen);
             }
             else if (result == BattleResult.LOSE)
                 enemies.Add(enemyState(hero));
@@ -86,23 +86,24 @@ public sealed partial class GameManager
         return enemies;
     }
 
-    static void Carry(BattleHeroInfo entry, BaseCharacter unit, BattleResult result, List<(int, string)> fallen)
+    static void Carry(BattleHeroInfo entry, UnitAtEnd unit, BattleResult result, List<(int, string)> fallen)
     {
         if (result == BattleResult.LOSE)
             (entry.hpPercent, entry.mana, entry.status) = (0f, 0, HeroStatus.DIED);
         else
             (entry.hpPercent, entry.mana, entry.status) = (
-                unit.CurrentHp / unit.MaxHP,
-                (int)unit.Fury,
-                unit.IsDied ? HeroStatus.DIED : HeroStatus.ALIVE
+                unit.Hp / unit.MaxHp,
+                (int)unit.Mana,
+                unit.Died ? HeroStatus.DIED : HeroStatus.ALIVE
             );
         if (entry.status == HeroStatus.DIED)
             fallen.Add((entry.idx, entry.instanceId ?? ""));
     }
 
-    static BattleHeroInfo StateOf(AIController enemy)
+    BattleHeroInfo StateOf(AIController enemy)
     {
         var character = enemy.Character;
+        var ended = AtEnd(enemy);
         return new()
         {
             idx = enemy.idxFormation,
@@ -112,9 +113,9 @@ public sealed partial class GameManager
             tier = character.tier,
             division = character.division,
             signatureLevel = character.levelSignature,
-            hpPercent = character.CurrentHp / character.MaxHP,
-            mana = (int)character.Fury,
-            status = character.IsDied ? HeroStatus.DIED : HeroStatus.ALIVE,
+            hpPercent = ended.Hp / ended.MaxHp,
+            mana = (int)ended.Mana,
+            status = ended.Died ? HeroStatus.DIED : HeroStatus.ALIVE,
             levelTree = character.levelTree,
         };
     }
@@ -164,8 +165,8 @@ public sealed partial class GameManager
                     heroName = hero.SceneObject.Name,
                     heroRace = character.Races,
                     heroClass = character.Classes,
-                    isDead = character.IsDied,
-                    totalKills = character.battleDetail.TotalKills,
+                    isDead = AtEnd(hero).Died,
+                    totalKills = AtEnd(hero).Kills,
                 }
             );
         }

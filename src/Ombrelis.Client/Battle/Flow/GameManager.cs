@@ -224,14 +224,14 @@ public sealed partial class GameManager : Component
     /// <summary>Absent before the login: code that may run then asks <see cref="ServerAPINetwork.GetPlayerMe"/>.</summary>
     public static ClientDataPlayer PlayerMe => ServerAPINetwork.GetPlayerMe()!;
 
-    public static int GetCurrentStageId() =>
-        ServerAPINetwork.GetPlayerMe()?.Statistic.Stage ?? GivenStage ?? FirstStage;
-
     /// <summary>
-    /// The player's campaign stage where nobody is signed in, as the server's judge hands it over for a campaign fight,
-    /// whose stage is the player's.
+    /// For the server's own fight, in which nobody is signed in: the player's campaign stage at the begin, which the
+    /// battle's rules read as the client reads the player's; 0 for none.
     /// </summary>
-    public static int? GivenStage { get; set; }
+    public static int GivenStage;
+
+    public static int GetCurrentStageId() =>
+        ServerAPINetwork.GetPlayerMe()?.Statistic.Stage ?? (GivenStage > 0 ? GivenStage : FirstStage);
 
     protected override void OnCreate()
     {

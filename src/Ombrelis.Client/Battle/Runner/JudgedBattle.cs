@@ -78,6 +78,8 @@ public static class JudgedBattle
         var setup = PopupSetupTeam.param;
         try
         {
+            // Set before the scene starts: its first frames read the player's stage too.
+            GameManager.GivenStage = fight.playerStage;
             root = staging?.Scene?.Invoke() ?? ServerScene.BuildBattle("JudgedBattle");
             host.Step();
             battle = root.GetComponentInChildren<GameManager>() ?? throw new InvalidOperationException("No battle.");
@@ -91,9 +93,6 @@ public static class JudgedBattle
             if (fight.playerRunes is not null || fight.enemyRunes is not null)
                 PlayerRuneManager.Given = (fight.playerRunes, fight.enemyRunes);
             PlayerRuneManager.GivenHard = fight.hard;
-            // A campaign battle is fought at the player's own stage, which early on starts every unit half full.
-            if (fight.mode == GameMode.CAMPAIGN && fight.stage > 0)
-                GameManager.GivenStage = fight.stage;
             if (fight.playerStates is not null || fight.enemyStates is not null)
                 GameManager.GivenStates = (
                     [.. fight.playerStates ?? []],
@@ -170,7 +169,7 @@ public static class JudgedBattle
             PlayerRuneManager.GivenHard = false;
             KaiserEventBoss.Given = null;
             GameManager.GivenStates = null;
-            GameManager.GivenStage = null;
+            GameManager.GivenStage = 0;
             PopupSetupTeam.param = setup;
             // Reset as no mode, so that no mode's screen opens in a world that has no player to show it to.
             battle.OrNull()?.gameMode = GameMode.NONE;

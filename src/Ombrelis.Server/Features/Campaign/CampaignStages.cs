@@ -19,7 +19,8 @@ static class CampaignStages
         if (fight.groupsStage != stage.id)
             (fight.groupsStage, fight.groupsWon) = (stage.id, 0);
         fight.stage = stage.id;
-        return new(request) { seed = JudgedFights.Begin(player, FightOf(player, stage, fight.groupsWon)) };
+        var judged = FightOf(player, stage, fight.groupsWon);
+        return new(request) { seed = JudgedFights.Begin(player, judged), lineUp = Json.Write(judged.attack) };
     }
 
     /// <summary>The fight the server judges: the team as it holds it against the stage, or against the group to beat next.</summary>

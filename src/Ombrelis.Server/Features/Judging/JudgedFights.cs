@@ -23,6 +23,7 @@ static class JudgedFights
         player.Realm.Server.Judging.RefuseIfFull(player.Id, slot);
         fight.id = Judge.NextBattleId(player.Realm);
         fight.seed = Dice.FightSeed();
+        fight.playerStage = player.Stage;
         KeptFight kept = new() { fight = fight, began = UtcTime.Now };
         player.Private.Get<KeptFights>().byMode[fight.mode] = kept;
         Owed(player.Realm)[KeyOf(player.Id, fight.mode)] = fight.id.ToString(CultureInfo.InvariantCulture);

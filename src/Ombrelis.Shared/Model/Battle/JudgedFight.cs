@@ -28,6 +28,12 @@ public sealed class FightToJudge
     /// <summary>The team's slots in the order its formation holds them, in which the client makes its units.</summary>
     public List<int>? slotOrder;
 
+    /// <summary>
+    /// The player's own campaign stage at the begin, which some rules of a battle read whatever its mode (a campaign
+    /// battle of the early chapters starts with mana); 0 where the begin kept none.
+    /// </summary>
+    public int playerStage;
+
     /// <summary>The campaign stage, the tower floor or another mode's row that names the enemies.</summary>
     public int stage;
 

@@ -15,6 +15,20 @@ public abstract class SeededBeginResponse : NetResponse
 
     [Key(0)]
     public long seed;
+
+    /// <summary>
+    /// The player's team as the server holds it for the fight, which its judge fields (a campaign stage, a tower
+    /// floor), as its JSON; null where the answer names none.
+    /// </summary>
+    [Key(1)]
+    public string? lineUp;
+
+    /// <summary>
+    /// Where the mode carries wounds from battle to battle (a dungeon step): the heroes with the health and mana the
+    /// server holds, which its judge starts them with; null elsewhere.
+    /// </summary>
+    [Key(2)]
+    public List<BattleHeroInfo>? states;
 }
 
 /// <summary>

@@ -261,6 +261,26 @@ public sealed class FormationTests : FormationTest
         Assert.Equal("pet-3", Battle.heroesManager.myPetOnBoard);
     }
 
+    /// <summary>
+    /// A hero fielded on both sides: saving the formation numbers the player's unit by its slot, and the enemy of the
+    /// same hero keeps its own, by which the battle orders its units as the server's judge does.
+    /// </summary>
+    [Fact]
+    public void SavingAFormationNumbersThePlayersUnitAndNotAnEnemyOfTheSameHero()
+    {
+        var enemy = NewUnit("Enemy");
+        var own = NewUnit("Player");
+        (enemy.idxFormation, own.idxFormation) = (4, 1);
+        Battle.heroesManager.Add(enemy);
+        Battle.heroesManager.Add(own);
+        Dictionary<int, string> heroes = [];
+
+        Assert.True(PopupSetupTeam.Place(Battle, new() { [0] = Entry(900, Ava.ItemInstanceId, 0) }, [], heroes));
+
+        Assert.Equal((4, 0), (enemy.idxFormation, own.idxFormation));
+        Assert.Equal(Ava.ItemInstanceId, heroes[0]);
+    }
+
     [Theory]
     [InlineData(GameMode.ARENA, false)]
     [InlineData(GameMode.CAMPAIGN, true)]

@@ -109,7 +109,7 @@ public sealed class SyncCheckTests : ClientTest
         try
         {
             var fight = Fight();
-            fight.stage = stage;
+            (fight.stage, fight.playerStage) = (stage, stage);
             Assert.Null(JudgedBattle.Fight(Host, fight).failure);
         }
         finally
@@ -119,6 +119,6 @@ public sealed class SyncCheckTests : ClientTest
 
         Assert.NotEmpty(first);
         Assert.All(first, unit => Assert.Equal(fury, unit.Fury));
-        Assert.Null(GameManager.GivenStage);
+        Assert.Equal(0, GameManager.GivenStage);
     }
 }

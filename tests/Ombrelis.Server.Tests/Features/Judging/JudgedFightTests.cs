@@ -45,6 +45,8 @@ public sealed class JudgedFightTests
         var team = server.Read(client, player => player.Blocks.Formation.camp.l!.Values.Order().ToList());
         Assert.NotEmpty(team);
         Assert.Equal(team, fought.attack.heroes!.Select(hero => hero.ins ?? "").Order().ToList());
+        // The begin answered the team it keeps, which the client fights where its board holds the team otherwise.
+        Assert.Equal(Json.Write(fought.attack), begun.lineUp);
     }
 
     [Fact]
@@ -221,8 +223,12 @@ public sealed class JudgedFightTests
         Assert.Equal((BattleResult.LOSE, 1, null), (answer.battleResult, answer.nextTower, answer.giftPack));
         Assert.Equal((1, 0), server.Read(client, p => (Math.Max(p.Statistics[STAT_TOWER_LEVEL], 1), p.Wallet[GOLD])));
         Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(new TowerCompletedRequest(BattleResult.WIN, 0, 0, 1)));
+        // With the player's own campaign stage, which the battle reads whatever its mode.
         var fought = Assert.Single(server.Judge.Fought);
-        Assert.Equal((GameMode.TOWER, 1, begun.seed), (fought.mode, fought.stage, fought.seed));
+        Assert.Equal(
+            (GameMode.TOWER, 1, begun.seed, 1441),
+            (fought.mode, fought.stage, fought.seed, fought.playerStage)
+        );
     }
 
     [Fact]

@@ -174,10 +174,13 @@ public sealed class DungeonTests
         // The player's copy of the step, as the team screen reads it: a boss is fought with no choice made first.
         var copy = JsonConvert.DeserializeObject<PFDungeonNode>(JsonConvert.SerializeObject(step))!;
         var shown = Lineup(copy.GetListEnemies(stage));
-        client.Api.Ask(new DungeonStartBattleRequest());
+        var begun = client.Api.Ask(new DungeonStartBattleRequest());
 
         Assert.Equal(Lineup(step.listEnemiesHard), shown);
         Assert.Equal(shown, Lineup([.. server.Judge.Fought[^1].enemies!.Values]));
+        // The begin answers the heroes' carried states that the judge starts them with.
+        Assert.NotEmpty(begun.states ?? []);
+        Assert.Equal(Json.Write(server.Judge.Fought[^1].playerStates), Json.Write(begun.states));
     }
 
     static string Lineup(List<BattleHeroInfo>? team) =>

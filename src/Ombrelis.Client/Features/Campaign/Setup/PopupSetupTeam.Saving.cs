@@ -169,8 +169,12 @@ public sealed partial class PopupSetupTeam
                 hero.idx = slot;
     }
 
-    /// <summary>Lists one formation's heroes by slot; false when a hero stands in it twice.</summary>
-    static bool Place(
+    /// <summary>
+    /// Lists one formation's heroes by slot, and numbers each one's unit on the player's side by it; false when a hero
+    /// stands in it twice. An enemy of the same hero (a dungeon step may field the player's own heroes) keeps its slot,
+    /// by which the battle orders its units.
+    /// </summary>
+    internal static bool Place(
         GameManager battle,
         Dictionary<int, HeroBoardInfo>? formation,
         List<int> placed,
@@ -183,7 +187,12 @@ public sealed partial class PopupSetupTeam
                 return false;
             placed.Add(entry.id);
             heroes[slot] = entry.instanceId;
-            if (battle.heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Id == entry.id) is { } unit)
+            if (
+                battle.heroesManager.listHeroOnBoard.Find(unit =>
+                    unit.OrNull() is { IsPlayer: true } own && own.Id == entry.id
+                ) is
+                { } unit
+            )
                 unit.idxFormation = slot;
         }
         return true;

@@ -141,11 +141,16 @@ public sealed partial class PopupSetupTeam
     {
         var settled = false;
         serverSeed = 0;
+        (servedLineUp, servedStates) = (null, null);
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
                 serverSeed = SeedOf(response);
+                servedStates = (response as SeededBeginResponse)?.states;
+                servedLineUp = (response as SeededBeginResponse)?.lineUp is { } lineUp
+                    ? Json.Read<PlayerBattleDataResult>(lineUp)
+                    : null;
                 onSuccess?.Invoke(response);
                 Settle(true);
             },
@@ -180,6 +185,11 @@ public sealed partial class PopupSetupTeam
     // A battle the server judges is fought from the seed it drew, as its own fight of the battle is.
     static long serverSeed;
 
+    // The team as the server holds it for the fight, which the battle fields in place of the board's where they part.
+    static PlayerBattleDataResult? servedLineUp;
+
+    static List<BattleHeroInfo>? servedStates;
+
     static long SeedOf(NetResponse response) =>
         response switch
         {
@@ -208,6 +218,10 @@ public sealed partial class PopupSetupTeam
     /// <summary>The draws start from the server's seed with both sides on the board, just before the first prepare.</summary>
     static void SeedFromServer()
     {
+        GameManager.ServedLineUp = servedLineUp is { } team
+            ? [.. new RivalTeams(team, ownTiers: true).AsOne().listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()]
+            : null;
+        (GameManager.ServedStates, servedLineUp, servedStates) = (servedStates, null, null);
         if (serverSeed == 0)
             return;
         RandomStream.Rules.Seed(serverSeed);

@@ -44,7 +44,8 @@ static class DungeonRuns
         );
         var fight = player.Private.Get<DungeonFight>();
         (fight.begun, fight.run, fight.floor, fight.step) = (true, run.countInitDungeon, run.floor, next.node);
-        return new(request) { seed = JudgedFights.Begin(player, FightOf(player, run, next)) };
+        var judged = FightOf(player, run, next);
+        return new(request) { seed = JudgedFights.Begin(player, judged), states = judged.playerStates };
     }
 
     /// <summary>From the fourth floor on the run strengthens its enemies, by the step: the client's own rule.</summary>

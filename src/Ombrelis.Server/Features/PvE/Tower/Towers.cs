@@ -28,14 +28,16 @@ static class Towers
         (fight.race, fight.floor) = (race, floor);
         var saved = FormationHandlers.TowerOf(player.Blocks.Formation, race);
         var team = DefendingTeams.TeamDataOf(player, saved.l ?? [], saved.petformation, saved.awakenSkillSelected);
+        var attack = DefendingTeams.AsAttacker(player, team);
         return new(request)
         {
+            lineUp = Json.Write(attack),
             seed = JudgedFights.Begin(
                 player,
                 new FightToJudge
                 {
                     mode = GameMode.TOWER,
-                    attack = DefendingTeams.AsAttacker(player, team),
+                    attack = attack,
                     stage = floor,
                     towerRace = race,
                     stuckDays = UtcTime.FindDiffDays(

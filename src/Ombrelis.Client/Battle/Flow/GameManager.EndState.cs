@@ -1,0 +1,49 @@
+namespace Ombrelis.Battle;
+
+// What a battle reports is read as the battle stood on the tick it ended.
+public sealed partial class GameManager
+{
+    /// <summary>A unit as the battle left it on the tick it ended.</summary>
+    public readonly record struct UnitAtEnd(float Hp, float MaxHp, float Mana, bool Died, int Kills);
+
+    readonly Dictionary<AIController, UnitAtEnd> unitsAtEnd = [];
+    List<(BattleStatisticsHeroData Record, bool IsPlayer)>? statisticsAtEnd;
+
+    /// <summary>
+    /// Swings, shots and skills under way when a battle ends still land, and an ultimate filled on the last tick is
+    /// still cast, for as long as the world around the battle runs: a player's client a few frames until its
+    /// completion goes out, the server's judge to the end of its frame. So each unit's health, mana, death and kills
+    /// and the statistics are taken on the tick the battle ends, and everything that reports the battle reads them
+    /// from here.
+    /// </summary>
+    void TakeEndState()
+    {
+        unitsAtEnd.Clear();
+        statisticsAtEnd = null;
+        foreach (var unit in heroesManager.listHeroOnBoard)
+            if (unit.OrNull() is { } each)
+                unitsAtEnd[each] = Live(each);
+        statisticsAtEnd = GetUnitStatistics();
+    }
+
+    void ForgetEndState()
+    {
+        unitsAtEnd.Clear();
+        statisticsAtEnd = null;
+    }
+
+    /// <summary>The unit as the battle ended, or as it stands while the battle has not ended.</summary>
+    public UnitAtEnd AtEnd(AIController unit) => unitsAtEnd.TryGetValue(unit, out var state) ? state : Live(unit);
+
+    static UnitAtEnd Live(AIController unit)
+    {
+        var character = unit.Character;
+        return new(
+            character.CurrentHp,
+            character.MaxHP,
+            character.Fury,
+            character.IsDied,
+            character.battleDetail.TotalKills
+        );
+    }
+}

@@ -1,0 +1,208 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+/// <summary>
+/// The server's judge fights a begin with what the player's client fights it with, where a rule reads more of the
+/// player than the two line-ups.
+/// </summary>
+public sealed class JudgedAsPlayedTests : ClientTest
+{
+    /// <summary>
+    /// A campaign battle fought while the player stands from the third stage to the end of the second chapter starts
+    /// every unit with 50 mana, on the client from the player's own stage, in the judge from the stage the begin kept.
+    /// </summary>
+    [Theory]
+    [InlineData(201, 50f)]
+    [InlineData(103, 50f)]
+    [InlineData(300, 50f)]
+    [InlineData(102, 0f)]
+    [InlineData(301, 0f)]
+    [InlineData(0, 0f)]
+    public void AJudgedCampaignBattleStartsWithTheManaThePlayersStageGives(int playerStage, float mana)
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.CAMPAIGN,
+            seed = 5,
+            playerStage = playerStage,
+            stage = Math.Max(playerStage, 101),
+            players = [Hero(0, 100), Hero(1, 101)],
+            enemies = new() { [0] = Hero(0, 103), [1] = Hero(1, 104) },
+        };
+        List<float> atStart = [];
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                atStart.AddRange(battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character.Fury));
+        }
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        try
+        {
+            var verdict = JudgedBattle.Fight(Host, fight);
+            Assert.Null(verdict.failure);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+        }
+
+        Assert.Equal([mana, mana, mana, mana], atStart);
+    }
+
+    /// <summary>
+    /// What lands after a battle has ended (a shot in flight, an ultimate filled on the last tick) reaches a side's
+    /// units only for as long as its world runs on, which the client and the judge let it differently: the health and
+    /// mana carried out of a dungeon battle, and the statistics, are the units' on the tick it ended.
+    /// </summary>
+    [Fact]
+    public void TheCarriedHealthAndManaAreTheUnitsOnTheTickTheBattleEnded()
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.DUNGEON,
+            seed = 7,
+            players = [Hero(0, 100, 300), Hero(1, 101, 300)],
+            enemies = new() { [0] = Hero(0, 103, 1) },
+            playerStates = [Hero(0, 100, 300), Hero(1, 101, 300)],
+        };
+        Dictionary<string, (float Health, int Mana)> atEnd = [];
+        Dictionary<int, long> dealtAtEnd = [];
+        void Ended(BusMessage message)
+        {
+            if (message.Sender is not GameManager battle)
+                return;
+            foreach (var unit in battle.heroesManager.listHeroOnBoard)
+            {
+                var character = unit.Character;
+                if (!unit.IsPlayer)
+                    continue;
+                atEnd[character.InstanceId] = (character.CurrentHp / character.MaxHP, (int)character.Fury);
+                dealtAtEnd[unit.Id] = character.totalDealDamage;
+                // A blow that lands after the end.
+                (character.Fury, character.CurrentHp) = (character.Fury + 5f, character.CurrentHp / 2f);
+                character.totalDealDamage += 1000;
+            }
+        }
+        MessageBus.Subscribe("OnEndBattle", Ended, immediate: true);
+        FightVerdict verdict;
+        try
+        {
+            verdict = JudgedBattle.Fight(Host, fight);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnEndBattle", Ended);
+        }
+
+        Assert.Equal((null, BattleResult.WIN), (verdict.failure, verdict.result));
+        Assert.Equal(2, atEnd.Count);
+        Assert.Equal(
+            atEnd
+                .OrderBy(each => each.Key)
+                .Select(each => (each.Key, each.Value.Mana, MathF.Round(each.Value.Health, 4))),
+            (verdict.playerStates ?? [])
+                .OrderBy(each => each.instanceId)
+                .Select(each => (each.instanceId ?? "", each.mana, MathF.Round(each.hpPercent, 4)))
+        );
+        Assert.Equal(
+            dealtAtEnd.OrderBy(each => each.Key),
+            (verdict.playerStatistics ?? [])
+                .Select(each => KeyValuePair.Create(each.heroId, each.dealDamage))
+                .OrderBy(each => each.Key)
+        );
+    }
+
+    /// <summary>
+    /// A hero that the board holds otherwise than the begin answered it (a level-up not caught up with) fights as the
+    /// begin holds it, and the battle says which field parted; a hero the answer leaves out (a borrowed one) stands.
+    /// </summary>
+    [Fact]
+    public void AHeroTheBoardHoldsOtherwiseThanTheBeginFightsAsTheBeginHoldsIt()
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.CAMPAIGN,
+            seed = 5,
+            stage = 101,
+            players = [Hero(0, 100), Hero(1, 101)],
+            enemies = new() { [0] = Hero(0, 103) },
+        };
+        List<int> levels = [];
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                levels.AddRange(
+                    battle
+                        .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+                        .Select(unit => unit.Character.level)
+                );
+        }
+        var logger = Log.Logger;
+        WrittenLines recorded = new();
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        Log.Logger = recorded;
+        try
+        {
+            JudgedBattle.Fight(Host, fight, _ => GameManager.ServedLineUp = [Hero(0, 100, 120)]);
+        }
+        finally
+        {
+            Log.Logger = logger;
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+        }
+
+        Assert.Equal([120, 100], levels);
+        Assert.Null(GameManager.ServedLineUp);
+        Assert.Equal(
+            "The begin holds judged-0's level at 120, the board at 100: the battle fights the begin's.",
+            Assert.Single(recorded.Written, line => line.StartsWith("The begin holds", StringComparison.Ordinal))
+        );
+    }
+
+    /// <summary>
+    /// A dungeon step's heroes start with the health and mana the begin answered, which the judge starts them with,
+    /// where the player's stored run holds them otherwise; the stored run takes the begin's and the battle says so.
+    /// </summary>
+    [Fact]
+    public void ADungeonStepStartsItsHeroesAsTheBeginHoldsThem()
+    {
+        var (wounded, whole) = (Hero(0, 100), Hero(1, 101));
+        (wounded.hpPercent, wounded.mana, whole.mana) = (0.5f, 10, 20);
+        var held = Hero(0, 100);
+        (held.hpPercent, held.mana) = (0.7f, 40);
+        var logger = Log.Logger;
+        WrittenLines recorded = new();
+        Log.Logger = recorded;
+        List<BattleHeroInfo>? stored;
+        try
+        {
+            stored = GameManager.AsServed([wounded, whole], [held, Hero(7, 107)]);
+        }
+        finally
+        {
+            Log.Logger = logger;
+        }
+
+        Assert.Equal(
+            [("judged-0", 0.7f, 40), ("judged-1", 1f, 20)],
+            (stored ?? []).Select(hero => (hero.instanceId, hero.hpPercent, hero.mana))
+        );
+        Assert.Equal(
+            "The begin holds judged-0 at 0.7 health, 40 mana and ALIVE, the board at 0.5, 10 and ALIVE: the battle fights the begin's.",
+            Assert.Single(recorded.Written)
+        );
+    }
+
+    static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
+        new()
+        {
+            idx = slot,
+            id = id,
+            instanceId = $"judged-{slot}",
+            level = level,
+            tier = 2,
+            hpPercent = 1f,
+        };
+}
