@@ -29,6 +29,12 @@ abstract class Verb : Command
     /// <summary>Tells whether all went well. A <see cref="DevException"/> fails the verb with its message alone.</summary>
     protected abstract bool Run(ParseResult arguments);
 
+    /// <summary>
+    /// Whether the verb sends forged completions on purpose, so that the server's word against them is what it checks,
+    /// and a difference between the two fights is no fault of the game's.
+    /// </summary>
+    protected virtual bool Forges => false;
+
     int Execute(ParseResult arguments)
     {
         if (arguments.GetValue(Verbose))
@@ -45,12 +51,13 @@ abstract class Verb : Command
         try
         {
             var passed = Run(arguments);
-            return Differed(differences) || !passed ? 1 : 0;
+            return (!Forges && Differed(differences)) || !passed ? 1 : 0;
         }
         catch (Exception exception)
         {
             Console.Error.WriteLine(DevException.Describe(exception));
-            Differed(differences);
+            if (!Forges)
+                Differed(differences);
             return 1;
         }
         finally

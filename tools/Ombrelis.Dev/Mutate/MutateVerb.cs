@@ -5,6 +5,8 @@ namespace Ombrelis.Dev.Mutate;
 /// <summary>Sends every command of the server mutated and out of order, and fails on any harm it does.</summary>
 sealed class MutateVerb : Verb
 {
+    protected override bool Forges => true;
+
     readonly Option<int> seed = new("--seed") { Description = "Chooses every payload.", DefaultValueFactory = _ => 1 };
     readonly Option<int> rounds = new("--rounds")
     {

@@ -269,6 +269,20 @@ public sealed class ArenaVerdictTests : IDisposable
         var forged = new ArenaCompletedRequest(BattleResult.WIN, flood, [], 1000, 0, null, null, null, null);
         Assert.Equal(WRONG_REQUEST, attacker.Api.ErrorOf(forged));
 
+        // A list with a hole in it names no hero of the battle: refused, and not a fault of the server's.
+        var holed = new ArenaCompletedRequest(
+            BattleResult.WIN,
+            [null!, Inflated()],
+            [],
+            1000,
+            0,
+            null,
+            null,
+            null,
+            null
+        );
+        Assert.NotEqual(SUCCESSFUL, attacker.Api.ErrorOf(holed));
+
         var claimed = Enumerable.Range(0, 40).Select(_ => Inflated()).ToList();
         var answer = attacker.Api.Ask(
             new ArenaCompletedRequest(BattleResult.WIN, claimed, [], 1000, 0, null, null, null, null)

@@ -152,7 +152,7 @@ static class Judge
     static bool Fielded(List<BattleStatisticsHeroData>? claimed, PlayerBattleDataResult served)
     {
         var ids = Slots(served).Select(slot => slot.Item2).ToHashSet();
-        return (claimed ?? []).All(hero => ids.Contains(hero.heroId));
+        return (claimed ?? []).All(hero => hero is not null && ids.Contains(hero.heroId));
     }
 
     static void Hear(Realm realm, string attackerId, GameMode mode, long battleId, BattleJobOutcome outcome)
