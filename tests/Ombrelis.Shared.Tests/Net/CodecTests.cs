@@ -40,7 +40,7 @@ public sealed class CodecTests
             },
             {
                 new TowerBeginResponse { seed = 5 },
-                "91 05"
+                "93 05 c0 c0"
             },
             { new ArenaSevenBeginRequest("a", "b", 1, 2, true, 3, 4), "97 a161 a162 01 02 c3 03 04" },
             { new TournamentBeginRequest("a", "b", 1, 2, 3), "95 a161 a162 01 02 03" },
