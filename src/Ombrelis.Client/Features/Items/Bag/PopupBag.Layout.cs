@@ -31,7 +31,7 @@ public sealed partial class PopupBag
                             Ui.Grid(Columns)
                                 .Cells(ItemConsumableComp.Side, ItemConsumableComp.Side)
                                 .Gap(Gap, Gap)
-                                .Padding(10f, 24f)
+                                .Padding(20f, 24f)
                                 .Align(Anchor.Top)
                                 .Bind(out content)
                         )
