@@ -117,7 +117,8 @@ public sealed partial class PopupResonate
                         Ui.Scroll(Ui.Grid(4).Gap(18f).Rows(out slotContent, Ui.View<ResonateSlotComp>())).Grow()
                     )
                     .Gap(18f)
-                    .Height(1380f),
+                    // Four rows of slots and half the fifth.
+                    .Height(1473f),
                 Panel(
                         "pnlHeroResonated",
                         Skin.Heading("UI_RESONATE_DONE"),
