@@ -18,12 +18,10 @@ abstract partial class Shot
     /// </summary>
     static readonly HashSet<string> StillCutOff =
     [
-        "arena-board",
         "artifact-equip",
         "artifact-hero-list",
         "awaken-wished-hero",
         "battle-pass",
-        "bounty-dispatch",
         "buy-pass-level",
         "clan-war-attack",
         "colosseum-reward",
@@ -45,13 +43,8 @@ abstract partial class Shot
         "hero-growth",
         "hero-synergies",
         "investment-pack",
-        "leaderboard",
-        "leaderboard-milestones",
         "legion-war-register",
         "legion-war-tower",
-        "magician-hat",
-        "magician-hat-history",
-        "matrix-stage-requirement",
         "merchant",
         "merchant-deals",
         "portrait-pets",
