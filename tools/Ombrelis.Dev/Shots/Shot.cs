@@ -20,7 +20,6 @@ abstract partial class Shot
     [
         "artifact-equip",
         "artifact-hero-list",
-        "awaken-wished-hero",
         "battle-pass",
         "buy-pass-level",
         "clan-war-attack",
@@ -39,7 +38,6 @@ abstract partial class Shot
         "gloria-chests",
         "gods-trial-setup",
         "grand-drop-rates",
-        "grand-wished-hero",
         "hero-growth",
         "hero-synergies",
         "investment-pack",
