@@ -68,8 +68,8 @@ public sealed partial class RectTransform
 
     /// <summary>
     /// For a list that grows into the room left: the pitch of its rows and how far below its top the first begins. When
-    /// its content is longer than the room, it takes only as much as ends halfway through a row, so that the row cut
-    /// in half shows there is more to scroll to. A pitch of zero takes all the room.
+    /// its content is longer than the room, it takes only as much as ends partway through a row (from a third to two
+    /// thirds of it), so that the row it cuts shows there is more to scroll to. A pitch of zero takes all the room.
     /// </summary>
     public (float Pitch, float Lead) Peek
     {
@@ -181,10 +181,15 @@ public sealed partial class RectTransform
     internal float Peeking(int axis, float room, float content)
     {
         var (pitch, lead) = Peek;
-        if (pitch <= 0f || content <= room || room < lead + pitch / 2f)
+        var (least, most) = (pitch / 3f, pitch * 2f / 3f);
+        if (pitch <= 0f || content <= room || room < lead + least)
             return room;
-        var pastMiddle = (room - lead - pitch / 2f) % pitch;
-        return MathF.Max(MinSize[axis], room - pastMiddle);
+        var into = (room - lead) % pitch;
+        var cut =
+            into > most ? into - most
+            : into < least ? into + pitch - most
+            : 0f;
+        return MathF.Max(MinSize[axis], room - cut);
     }
 
     /// <summary>Puts it where a layout wants it, measured right and down from the parent's top-left corner.</summary>

@@ -79,13 +79,14 @@ public class LayoutTests : WidgetTest
         Assert.Equal(440f, twice.ScreenRect.Right, 0.01f);
     }
 
-    // Rows of 90 a pitch of 100 apart, under a header of 100 in a column of 1000: a list too long for the room left
-    // ends halfway through a row, one that fits takes all the room, and room for less than half a row is all taken.
+    // Rows of 90 a pitch of 100 apart, under a header of 100: a list too long for the room left ends from a third to
+    // two thirds into a row, one that fits takes all the room, and room for less than a third of a row is all taken.
     [Theory]
-    [InlineData(1000f, 10, 850f)]
+    [InlineData(960f, 10, 860f)]
+    [InlineData(990f, 10, 866.67f)]
+    [InlineData(1010f, 10, 866.67f)]
     [InlineData(1000f, 3, 900f)]
-    [InlineData(930f, 10, 750f)]
-    [InlineData(130f, 10, 30f)]
+    [InlineData(120f, 10, 20f)]
     public void AGrowingListThatPeeksEndsHalfwayThroughARow(float height, int rows, float expected)
     {
         Show(
