@@ -18,7 +18,6 @@ abstract partial class Shot
     /// </summary>
     static readonly HashSet<string> StillCutOff =
     [
-        "artifact-hero-list",
         "battle-pass",
         "buy-pass-level",
         "colosseum-reward",
