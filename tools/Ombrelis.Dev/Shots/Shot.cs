@@ -45,8 +45,6 @@ abstract partial class Shot
         "rune-suggestion",
         "subscriptions",
         "team-setup-formations",
-        "union-details",
-        "union-list",
         "world-map",
     ];
 
