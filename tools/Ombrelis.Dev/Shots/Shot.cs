@@ -28,7 +28,6 @@ abstract partial class Shot
         "elder-tree-class",
         "elder-tree-reset",
         "elder-tree-skill",
-        "event-rise-of-empire",
         "frosty",
         "frosty-packs",
         "gem-deals",
