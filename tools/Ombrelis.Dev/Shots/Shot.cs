@@ -23,8 +23,6 @@ abstract partial class Shot
         "daily-custom-offers",
         "daily-packs",
         "dungeon-elixir",
-        "elder-tree-reset",
-        "elder-tree-skill",
         "frosty",
         "frosty-packs",
         "gem-deals",
