@@ -22,6 +22,7 @@ abstract partial class Shot
         "buy-pass-level",
         "daily-custom-offers",
         "daily-packs",
+        "dungeon",
         "dungeon-elixir",
         "frosty",
         "frosty-packs",
