@@ -27,9 +27,17 @@ abstract partial class Shot
         "frosty",
         "frosty-packs",
         "gem-deals",
+        "gods-trial-setup",
+        "hero-synergies",
         "investment-pack",
         "merchant",
+        "merchant-deals",
+        "miracle-gift",
+        "portrait-pets",
+        "skin-offers",
         "subscriptions",
+        "team-setup-formations",
+        "world-map",
     ];
 
     public static Shot Named(string name) => All.Pick(name, shot => shot.Name, "shot");
