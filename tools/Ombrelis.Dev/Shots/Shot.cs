@@ -53,7 +53,6 @@ abstract partial class Shot
         "skin-offers",
         "subscriber",
         "subscriptions",
-        "team-setup-formations",
         "wishing-bundle-shop",
         "world-map",
     ];
