@@ -124,7 +124,7 @@ static partial class ScreenLayout
 
     /// <summary>
     /// The rows or cells of a list: a lone child that holds them all, as a grid in the content does, is looked into, and
-    /// so is a section longer than the window (a heading over rows of its own), whose rows are what peek.
+    /// so is a section at least half as long as the window (a heading over rows of its own), whose rows are what peek.
     /// </summary>
     static IEnumerable<(SceneObject Piece, Rect Area)> Pieces(SceneObject content, Rect window, bool along)
     {
@@ -136,7 +136,7 @@ static partial class ScreenLayout
             if (!child.ActiveInHierarchy || child.GetComponent<RectTransform>() is not { } place)
                 continue;
             var area = place.ScreenRect;
-            var longer = along ? area.Height > window.Height : area.Width > window.Width;
+            var longer = along ? area.Height >= window.Height / 2f : area.Width >= window.Width / 2f;
             if (longer && child.Children.Any(inner => inner.ActiveInHierarchy))
             {
                 foreach (var inner in Pieces(child, window, along))

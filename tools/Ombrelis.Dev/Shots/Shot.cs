@@ -36,7 +36,6 @@ abstract partial class Shot
         "gem-deals",
         "gift-of-saint",
         "gods-trial-setup",
-        "hero-synergies",
         "investment-pack",
         "investment-pack-on-sale",
         "limited-offer",
