@@ -33,6 +33,8 @@ public sealed class LayoutShotTests
             { "a list whose next row peeks past its edge", true },
             { "a list of sections whose next row peeks past its edge", true },
             { "a list of sections whose rows end at its edge", false },
+            { "a list of sections, the next peeking as a whole", true },
+            { "a list of sections, the next one's first row peeking", true },
             { "a stand-in picture", false },
             { "a picture of its own", true },
         };
@@ -129,6 +131,8 @@ public sealed class LayoutShotTests
                 "a list whose next row peeks past its edge" => [List(rowsShown: 2.5f)],
                 "a list of sections whose next row peeks past its edge" => [Sections(rowsShown: 2.5f)],
                 "a list of sections whose rows end at its edge" => [Sections(rowsShown: 3f)],
+                "a list of sections, the next peeking as a whole" => [Sections(rowsShown: 8f)],
+                "a list of sections, the next one's first row peeking" => [Sections(rowsShown: 6.5f)],
                 "a stand-in picture" => [Ui.Image(Ability("NoSuchAbility")).Size(150f).At(Anchor.Center)],
                 "a picture of its own" => [Ui.Image(Ability("KnightElderTreeAbility2")).Size(150f).At(Anchor.Center)],
                 _ => [],

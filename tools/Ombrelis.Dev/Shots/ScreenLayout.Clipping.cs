@@ -124,7 +124,8 @@ static partial class ScreenLayout
 
     /// <summary>
     /// The rows or cells of a list: a lone child that holds them all, as a grid in the content does, is looked into, and
-    /// so is a section at least half as long as the window (a heading over rows of its own), whose rows are what peek.
+    /// so is a section (a heading over rows of its own): one longer than the window only for its rows, which are what
+    /// peek, and one at least half as long as the window both as a whole and for its rows.
     /// </summary>
     static IEnumerable<(SceneObject Piece, Rect Area)> Pieces(SceneObject content, Rect window, bool along)
     {
@@ -136,14 +137,14 @@ static partial class ScreenLayout
             if (!child.ActiveInHierarchy || child.GetComponent<RectTransform>() is not { } place)
                 continue;
             var area = place.ScreenRect;
-            var longer = along ? area.Height >= window.Height / 2f : area.Width >= window.Width / 2f;
-            if (longer && child.Children.Any(inner => inner.ActiveInHierarchy))
-            {
-                foreach (var inner in Pieces(child, window, along))
-                    yield return inner;
-            }
-            else
+            var (length, room) = along ? (area.Height, window.Height) : (area.Width, window.Width);
+            var holds = child.Children.Any(inner => inner.ActiveInHierarchy);
+            if (!holds || length <= room)
                 yield return (child, area);
+            if (!holds || length < room / 2f)
+                continue;
+            foreach (var inner in Pieces(child, window, along))
+                yield return inner;
         }
     }
 
