@@ -31,6 +31,10 @@ public sealed class LayoutShotTests
             { "a panel cutting off a text where it does not scroll", false },
             { "a list that scrolls to rows it shows nothing of", false },
             { "a list whose next row peeks past its edge", true },
+            { "a list of sections whose next row peeks past its edge", true },
+            { "a list of sections whose rows end at its edge", false },
+            { "a list of sections, the next peeking as a whole", true },
+            { "a list of sections, the next one's first row peeking", true },
             { "a stand-in picture", false },
             { "a picture of its own", true },
         };
@@ -125,6 +129,10 @@ public sealed class LayoutShotTests
                 ],
                 "a list that scrolls to rows it shows nothing of" => [List(rowsShown: 3f)],
                 "a list whose next row peeks past its edge" => [List(rowsShown: 2.5f)],
+                "a list of sections whose next row peeks past its edge" => [Sections(rowsShown: 2.5f)],
+                "a list of sections whose rows end at its edge" => [Sections(rowsShown: 3f)],
+                "a list of sections, the next peeking as a whole" => [Sections(rowsShown: 8f)],
+                "a list of sections, the next one's first row peeking" => [Sections(rowsShown: 6.5f)],
                 "a stand-in picture" => [Ui.Image(Ability("NoSuchAbility")).Size(150f).At(Anchor.Center)],
                 "a picture of its own" => [Ui.Image(Ability("KnightElderTreeAbility2")).Size(150f).At(Anchor.Center)],
                 _ => [],
@@ -138,6 +146,14 @@ public sealed class LayoutShotTests
         /// <summary>Six rows of 100 in a list as tall as the rows shown.</summary>
         static Node List(float rowsShown) =>
             Ui.Scroll(Ui.Column([.. Enumerable.Range(1, 6).Select(row => Ui.Plate(card).Size(500f, 100f))]))
+                .Size(500f, rowsShown * 100f)
+                .At(Anchor.Center);
+
+        /// <summary>Two sections of six rows of 100 each, in a list as tall as the rows shown.</summary>
+        static Node Sections(float rowsShown) =>
+            Ui.Scroll(
+                    Ui.Column(Ui.Repeat(2, section => Ui.Column(Ui.Repeat(6, row => Ui.Plate(card).Size(500f, 100f)))))
+                )
                 .Size(500f, rowsShown * 100f)
                 .At(Anchor.Center);
 

@@ -66,6 +66,17 @@ public sealed partial class RectTransform
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// For a list that grows into the room left: the pitch of its rows and how far below its top the first begins. When
+    /// its content is longer than the room, it takes only as much as ends partway through a row (from a third to two
+    /// thirds of it), so that the row it cuts shows there is more to scroll to. A pitch of zero takes all the room.
+    /// </summary>
+    public (float Pitch, float Lead) Peek
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public CrossSize CrossSize
     {
         get;
@@ -165,6 +176,21 @@ public sealed partial class RectTransform
     internal bool Fits(int axis) => float.IsNaN(givenSize[axis]);
 
     internal float Limit(int axis, float size) => MathF.Max(MinSize[axis], MathF.Min(size, MaxSize[axis]));
+
+    /// <summary>The room a growing list takes of <paramref name="room"/> by its <see cref="Peek"/>, for content this long.</summary>
+    internal float Peeking(int axis, float room, float content)
+    {
+        var (pitch, lead) = Peek;
+        var (least, most) = (pitch / 3f, pitch * 2f / 3f);
+        if (pitch <= 0f || content <= room || room < lead + least)
+            return room;
+        var into = (room - lead) % pitch;
+        var cut =
+            into > most ? into - most
+            : into < least ? into + pitch - most
+            : 0f;
+        return MathF.Max(MinSize[axis], room - cut);
+    }
 
     /// <summary>Puts it where a layout wants it, measured right and down from the parent's top-left corner.</summary>
     internal void Place(Vector2 corner, Vector2 size)

@@ -79,6 +79,29 @@ public class LayoutTests : WidgetTest
         Assert.Equal(440f, twice.ScreenRect.Right, 0.01f);
     }
 
+    // Rows of 90 a pitch of 100 apart, under a header of 100: a list too long for the room left ends from a third to
+    // two thirds into a row, one that fits takes all the room, and room for less than a third of a row is all taken.
+    [Theory]
+    [InlineData(960f, 10, 860f)]
+    [InlineData(990f, 10, 866.67f)]
+    [InlineData(1010f, 10, 866.67f)]
+    [InlineData(1000f, 3, 900f)]
+    [InlineData(120f, 10, 20f)]
+    public void AGrowingListThatPeeksEndsHalfwayThroughARow(float height, int rows, float expected)
+    {
+        Show(
+            Ui.Column(
+                    Box(400f, 100f, out _),
+                    Ui.Scroll(Ui.Column(Ui.Repeat(rows, row => Box(400f, 90f, out _))).Gap(10f))
+                        .Peeks(100f)
+                        .Bind(out RectTransform list)
+                )
+                .Size(400f, height)
+                .At(Anchor.TopLeft)
+        );
+        Assert.Equal(expected, list.Rect.Height, 0.01f);
+    }
+
     [Fact]
     public void AHiddenPanelGrowsAndShrinksWithItsTextOnDemand()
     {

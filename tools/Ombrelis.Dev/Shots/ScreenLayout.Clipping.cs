@@ -97,11 +97,8 @@ static partial class ScreenLayout
             return null;
         var hides = false;
         var (edge, piece) = (0f, 0f);
-        foreach (var each in Pieces(list.Content.SceneObject))
+        foreach (var (each, area) in Pieces(list.Content.SceneObject, window, alongHidden))
         {
-            if (!each.ActiveInHierarchy || each.GetComponent<RectTransform>() is not { } place)
-                continue;
-            var area = place.ScreenRect;
             var shown = area.Intersect(window);
             if (!Holds(Inflated(window, SpillSlack), area))
             {
@@ -125,13 +122,30 @@ static partial class ScreenLayout
             : null;
     }
 
-    /// <summary>The rows or cells of a list: a lone child that holds them all, as a grid in the content does, is looked into.</summary>
-    static IEnumerable<SceneObject> Pieces(SceneObject content)
+    /// <summary>
+    /// The rows or cells of a list: a lone child that holds them all, as a grid in the content does, is looked into, and
+    /// so is a section (a heading over rows of its own): one longer than the window only for its rows, which are what
+    /// peek, and one at least half as long as the window both as a whole and for its rows.
+    /// </summary>
+    static IEnumerable<(SceneObject Piece, Rect Area)> Pieces(SceneObject content, Rect window, bool along)
     {
         var node = content;
         while (node.Children.Where(child => child.ActiveInHierarchy).ToList() is [{ Children.Count: > 0 } only])
             node = only;
-        return node.Children;
+        foreach (var child in node.Children)
+        {
+            if (!child.ActiveInHierarchy || child.GetComponent<RectTransform>() is not { } place)
+                continue;
+            var area = place.ScreenRect;
+            var (length, room) = along ? (area.Height, window.Height) : (area.Width, window.Width);
+            var holds = child.Children.Any(inner => inner.ActiveInHierarchy);
+            if (!holds || length <= room)
+                yield return (child, area);
+            if (!holds || length < room / 2f)
+                continue;
+            foreach (var inner in Pieces(child, window, along))
+                yield return inner;
+        }
     }
 
     static bool Peeks(float share) => share >= PeekShare && share <= 1f - CutShare;

@@ -16,7 +16,8 @@ public sealed partial class PopupMatrixStageInfo
                             Skin.Well(
                                     Ui.Scroll(Ui.Column().Gap(14f).Rows(out stageContent, Ui.View<UIMatrixStageComp>()))
                                 )
-                                .Grow(),
+                                .Grow()
+                                .Peeks(228f + 14f, Skin.WellPadding),
                             Selection(),
                             Requirement()
                         )

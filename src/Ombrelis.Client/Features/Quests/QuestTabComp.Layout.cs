@@ -2,6 +2,9 @@ namespace Ombrelis.Features.Quests;
 
 public sealed partial class QuestTabComp
 {
+    /// <summary>The height of a quest's card.</summary>
+    const float QuestRow = 293f;
+
     public float widthOfSlider = 760f;
     public SceneObject? ImageNotify;
 
@@ -41,6 +44,7 @@ public sealed partial class QuestTabComp
                             .Rows(out questContainer, Ui.View<QuestComp>())
                     )
                     .Grow()
+                    .Peeks(QuestRow + 14f)
             )
             .Gap(14f);
 }

@@ -196,7 +196,8 @@ public sealed partial class PopupRuneGacha
     static Node Group(string term, out SceneObject list, Node? template) =>
         Ui.Column(
                 Skin.Label(term).Align(Anchor.Left),
-                Ui.ScrollSideways(Ui.Row(template).Gap(12f).Bind(out list)).Height(160f)
+                // Four heroes and half the fifth.
+                Ui.ScrollSideways(Ui.Row(template).Gap(12f).Bind(out list)).Height(160f).Width(4f * 162f + 75f)
             )
             .Gap(8f)
             .Padding(14f)

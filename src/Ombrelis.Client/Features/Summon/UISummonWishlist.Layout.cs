@@ -24,7 +24,7 @@ public sealed partial class UISummonWishlist
                                         .Gap(12f)
                                         .Rows(out listHeroesByRaceContent, Ui.View<HeroTierComp>().Size(SlotSize))
                                 )
-                                .Height(2 * SlotSize + 24f)
+                                .Height(2f * (SlotSize + 12f) + SlotSize / 2f)
                         )
                         .Gap(10f)
                         .Padding(20f)

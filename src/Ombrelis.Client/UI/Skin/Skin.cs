@@ -62,7 +62,10 @@ public static partial class Skin
     public static Node Paper(params ReadOnlySpan<Node?> content) => Surface(Plates.Paper, 36f, content);
 
     /// <summary>A dark hollow, for lists and grids.</summary>
-    public static Node Well(params ReadOnlySpan<Node?> content) => Surface(Plates.Well, 20f, content);
+    public static Node Well(params ReadOnlySpan<Node?> content) => Surface(Plates.Well, WellPadding, content);
+
+    /// <summary>Between a well's edge and what it holds.</summary>
+    public const float WellPadding = 20f;
 
     /// <summary>One row of a list.</summary>
     public static Node Card(params ReadOnlySpan<Node?> content) =>

@@ -114,7 +114,11 @@ public sealed class LinearLayout : LayoutGroup
         {
             var child = members[i];
             if (child.Grow > 0f)
-                sizes[i][Along] = child.Limit(Along, spare * child.Grow / shares);
+                sizes[i][Along] = child.Peeking(
+                    Along,
+                    child.Limit(Along, spare * child.Grow / shares),
+                    sizes[i][Along]
+                );
             else if (IsRow && child.FitsWidth)
                 sizes[i].X = child.Limit(0, sizes[i].X * squeeze);
         }

@@ -79,6 +79,16 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>
+    /// A list that grows: ends halfway through a row of this pitch, the first <paramref name="lead"/> below its top,
+    /// whenever its content is longer than the room, so that it shows there is more (<see cref="RectTransform.Peek"/>).
+    /// </summary>
+    public Node Peeks(float pitch, float lead = 0f)
+    {
+        Rect.Peek = (pitch, lead);
+        return this;
+    }
+
     /// <summary>Takes a share of the room left along its row or column.</summary>
     public Node Grow(float share = 1f)
     {

@@ -52,7 +52,8 @@ public sealed partial class PopupBattleStatistics
                                 .Bind(out contentbuilding)
                         )
                         .Bind(out scroll)
-                        .Height(800f)
+                        // Ends halfway through a hero's row.
+                        .Height(725f)
                 )
                 .Padding(14f),
             // Filled from the log for the widgets that read them, but not drawn: squeezed to nothing they only

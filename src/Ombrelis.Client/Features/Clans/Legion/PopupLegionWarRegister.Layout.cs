@@ -19,6 +19,7 @@ public sealed partial class PopupLegionWarRegister
                         Ui.Row(Skin.Icon("helmet", 56f), Skin.Heading(out txtMembersPick)).Gap(10f),
                         Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlMembers, Ui.View<UILegionCandidateRow>()))
                             .Grow()
+                            .Peeks(315f + 12f)
                             .Background(Plates.Well)
                             .Padding(12f)
                     )

@@ -58,7 +58,8 @@ public sealed partial class UIClanTowerInfoComp
                                     .Bind(out pnlDefenseLog)
                                     .Hidden()
                             )
-                            .Height(1050f)
+                            // A base and about half the next.
+                            .Height(790f)
                             .Background(Plates.Well)
                             .Padding(12f)
                     )

@@ -25,7 +25,8 @@ public sealed partial class UIClanWarLog
                             .Hidden(),
                         Skin.Caption("UI_EMPTY_BATTLE_LOG").Bind(out warlogEmpty).Hidden()
                     )
-                    .Height(1100f)
+                    // Ends halfway through a defender's row, and a third of the way through an attack's.
+                    .Height(1160f)
                     .Background(Plates.Well)
                     .Padding(12f)
             )

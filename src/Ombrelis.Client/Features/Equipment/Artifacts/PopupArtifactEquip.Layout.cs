@@ -30,7 +30,8 @@ public sealed partial class PopupArtifactEquip
                             .Gap(24f)
                             .Padding(12f)
                     )
-                    .Height(1100f)
+                    // Ends halfway through a row, which shows there are more.
+                    .Height(1025f)
             )
         );
 }

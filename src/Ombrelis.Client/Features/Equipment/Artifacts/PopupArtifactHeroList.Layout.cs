@@ -19,7 +19,7 @@ public sealed partial class PopupArtifactHeroList
             Ui.Column(
                     Skin.Caption("UI_ARTIFACT_HERO_LIST_DESC").Tint(Palette.Muted),
                     Skin.Well(
-                        Ui.Scroll(Ui.Grid(5).Cells(170f, 170f).Gap(14f, 14f).Padding(12f).Rows(out TsContent))
+                        Ui.Scroll(Ui.Grid(4).Cells(170f, 170f).Gap(14f, 14f).Padding(12f).Rows(out TsContent))
                             .Height(760f)
                     ),
                     Skin.PrimaryButton("btn_equip", "UI_EQUIP", OnEquipArtifact)

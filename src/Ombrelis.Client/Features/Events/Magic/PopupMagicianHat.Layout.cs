@@ -58,7 +58,9 @@ public sealed partial class PopupMagicianHat
                                 )
                                 .Gap(24f),
                             Skin.Label("UI_MAGICIAN_HAT_PRIZES"),
-                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out prizes, Ui.View<ItemPercentComp>())).Grow(),
+                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out prizes, Ui.View<ItemPercentComp>()))
+                                .Grow()
+                                .Peeks(126f + 10f),
                             Ui.Row(
                                     Skin.SecondaryButton("btn_history", "UI_MAGICIAN_HAT_HISTORY", OnClickedShowRecord)
                                         .Grow(),

@@ -13,7 +13,8 @@ public sealed partial class PopupEventRiseOfEmpire
                 CloseDialog,
                 Skin.Caption("UI_RISE_OF_EMPIRE_DESC"),
                 Ui.Row(Skin.Label(out txtExpireIn)).Align(Anchor.Center),
-                Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlContent, Ui.View<UIRiseOfEmpireComp>())).Height(1000f),
+                // Two milestones and half the third.
+                Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlContent, Ui.View<UIRiseOfEmpireComp>())).Height(790f),
                 Skin.SecondaryButton("btn_find_more", "UI_ROE_FIND_MORE", OnClickedFindMore)
             ),
             Ui.Stack(

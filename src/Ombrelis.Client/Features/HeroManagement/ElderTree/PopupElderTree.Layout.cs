@@ -128,7 +128,7 @@ public sealed partial class PopupElderTree
                 Skin.Heading("UI_ELDER_TREE_PASSIVES"),
                 Ui.Row(Skill(0), Skill(1), Skill(2)).Gap(40f),
                 Skin.Heading("UI_ELDER_TREE_HEROES"),
-                Skin.Well(Ui.Scroll(Ui.Row().Gap(12f).Padding(8f, 8f).Rows(out contentListHeroes)).Height(180f))
+                Skin.Well(Ui.ScrollSideways(Ui.Row().Gap(12f).Padding(8f, 8f).Rows(out contentListHeroes)).Height(180f))
             )
             .Bind(out pnlStatsHeroes)
             .Hidden();

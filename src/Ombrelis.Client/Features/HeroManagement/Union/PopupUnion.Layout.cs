@@ -29,7 +29,8 @@ public sealed partial class PopupUnion
                 .Bind(out pnlUnionStats)
                 .Hidden(),
             Skin.Caption("UI_UNION_CHOOSE"),
-            Ui.Scroll(Ui.Column().Gap(14f).Padding(8f, 8f).Rows(out content)).Height(760f)
+            // Room at the sides and the top for a card's badge.
+            Ui.Scroll(Ui.Column().Gap(14f).Padding(20f, 20f).Rows(out content)).Height(760f)
         );
 
     static Node Level(out Text title, out Text bonus, out Text progress) =>

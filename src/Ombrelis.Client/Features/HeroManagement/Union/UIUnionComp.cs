@@ -79,14 +79,14 @@ public sealed class UIUnionComp : View
     protected override Node Layout() =>
         Skin.Card(
                 Ui.Column(
-                        Ui.Image(out imgBanner).Size(800f, 130f),
-                        Ui.Row(Skin.Label(out txtTitle).Grow(), Skin.Label(out txtProgress)).Gap(12f).Width(800f),
-                        Skin.Bar(out sliderProgress, Plates.Green).Height(24f).Width(800f),
+                        Ui.Image(out imgBanner).Size(790f, 130f),
+                        Ui.Row(Skin.Label(out txtTitle).Grow(), Skin.Label(out txtProgress)).Gap(12f).Width(790f),
+                        Skin.Bar(out sliderProgress, Plates.Green).Height(24f).Width(790f),
                         Ui.Row().Gap(14f).Rows(out contentHeroes)
                     )
                     .Gap(8f),
                 Skin.RedDot(out notiGO)
             )
-            .Width(860f)
+            .Width(840f)
             .OnClick(() => OnChosen?.Invoke(this));
 }

@@ -18,9 +18,10 @@ public sealed partial class FormationTab
                         .Bind(out emptyFormationGO)
                         .Hidden(),
                     // The cards line up with the tab buttons above them.
-                    Ui.Column().Gap(16f).Rows(out listFormation)
+                    // Set close enough that the second card's heading shows under the first.
+                    Ui.Column().Gap(10f).Rows(out listFormation)
                 )
                 .Gap(16f)
-                .Padding(new(30f, 16f, 30f, 30f))
+                .Padding(new(30f, 0f, 30f, 30f))
         );
 }

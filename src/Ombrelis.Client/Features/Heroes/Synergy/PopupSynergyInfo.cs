@@ -118,7 +118,8 @@ public sealed class PopupSynergyInfo : UIDialog
                             .Rows(out heroes, Ui.View<HeroTierComp>().Size(150f))
                             .Bind(out heroes_content)
                     )
-                    .Height(330f)
+                    // Two rows and half the third.
+                    .Height(2f * 162f + 75f)
             ),
             Skin.Paper(
                 Ui.Column().Gap(16f).Rows(out bonuses).Bind(out bonus_content),

@@ -30,7 +30,8 @@ public sealed partial class PopupBag
                     Ui.Scroll(
                             Ui.Grid(Columns)
                                 .Cells(ItemConsumableComp.Side, ItemConsumableComp.Side)
-                                .Gap(Gap, Gap)
+                                // Closer across than down, which leaves the side columns' badges room in the well.
+                                .Gap(Gap - 12f, Gap)
                                 .Padding(10f, 24f)
                                 .Align(Anchor.Top)
                                 .Bind(out content)

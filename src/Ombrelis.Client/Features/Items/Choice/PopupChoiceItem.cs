@@ -186,12 +186,12 @@ public sealed partial class PopupChoiceItem : UIDialog
         itemContent.GetComponent<GridLayout>()!.CellSize = new(UIChoiceItemComp.Width, height);
         foreach (var cell in cells)
             cell.RectTransform.Height = height;
-        // A little of the third row shows that the list scrolls; most of it would look cut off.
+        // Two rows and the top third of the next (its picture, not yet its name), which shows that the list scrolls.
         if (itemContent.GetComponentInParent<ScrollView>() is { } scroll)
             scroll.RectTransform.MaxSize = new(float.PositiveInfinity, ListHeight(height));
     }
 
-    public static float ListHeight(float cellHeight) => 2.1f * cellHeight + 80f;
+    public static float ListHeight(float cellHeight) => 2.3f * cellHeight + 68f;
 
     UIChoiceItemComp CellAt(int position)
     {

@@ -38,6 +38,7 @@ public sealed partial class HeroGrowthPackView
                             .Hidden()
                     )
                     .Grow()
+                    .Peeks(362f + 14f, 6f)
             )
             .Gap(14f);
 

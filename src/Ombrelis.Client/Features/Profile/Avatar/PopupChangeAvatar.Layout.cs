@@ -61,7 +61,8 @@ public partial class PopupChangeAvatar
                         .Bind(out frameScroll)
                         .Hidden()
                 )
-                .Height(820f),
+                // Four rows of avatars and half the fifth.
+                .Height(4f * 198f + 90f),
             Skin.PrimaryButton("btn_confirm_avatar", "UI_CONFIRM", OnButtonChangClick)
         );
 

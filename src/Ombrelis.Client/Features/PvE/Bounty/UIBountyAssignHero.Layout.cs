@@ -47,7 +47,8 @@ public sealed partial class UIBountyAssignHero
                                     Ui.Each(Classes, ClassFilter)
                                 )
                                 .Gap(6f),
-                            Ui.Scroll(Ui.Grid(5).Gap(14f).Padding(8f).Rows(out heroes)).Height(330f)
+                            // A row of heroes and half the next: there is no room for two and a half.
+                            Ui.Scroll(Ui.Grid(5).Gap(14f).Padding(8f).Rows(out heroes)).Height(8f + 164f + 75f)
                         )
                         .Bind(out pnl_heroes_list)
                         .Hidden(),

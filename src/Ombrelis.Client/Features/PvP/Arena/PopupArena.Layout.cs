@@ -79,7 +79,8 @@ public sealed partial class PopupArena
                                     .Gap(10f)
                                     .Hidden(),
                                 Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
-                                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(1100f),
+                                // Five rows and half the sixth.
+                                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(5f * 180f + 85f),
                                 Ui.View(out me).Name("me"),
                                 Skin.SecondaryButton("btn_close_leaderboard", "UI_CLOSE", OnClickedCloseLeaderboard)
                             )

@@ -19,7 +19,8 @@ public sealed partial class UIInfinityColosseumRewardSeason
                 Ui.Column(
                         Skin.Well(Skin.ItemStrip(out itemGridRewardPersonal, 120f)),
                         Ui.Scroll(out scrollRectRewardPersonal, Ui.Column().Gap(10f).Rows(out contentRewardPersonal))
-                            .Height(560f)
+                            // Two leagues and half the third.
+                            .Height(2f * 192f + 91f)
                     )
                     .Gap(10f)
                     .Bind(out rewardPersonalGO),

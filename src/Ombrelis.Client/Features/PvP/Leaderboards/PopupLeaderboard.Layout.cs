@@ -58,7 +58,10 @@ public sealed partial class PopupLeaderboard
     ) =>
         Ui.Column(
                 Ui.Text(out title, Lettering.Title).Height(170f),
-                Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out rows))).Bind(out list).Grow(),
+                Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out rows)))
+                    .Bind(out list)
+                    .Grow()
+                    .Peeks(170f + 14f, Skin.WellPadding),
                 Ui.View(out me).Name("me")
             )
             .Gap(18f)

@@ -12,7 +12,8 @@ public sealed partial class UILeaderboardProgress
                 Skin.Backdrop(Close),
                 Ui.Column(
                         Ui.Row(Skin.Heading("UI_HOF_REWARDS").Grow(), Skin.CloseButton(Close)).Gap(Skin.Gap),
-                        Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out content)).Bind(out scrollRect).Height(1180f))
+                        // Four milestones and half the fifth.
+                        Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out content)).Bind(out scrollRect).Height(1250f))
                             .Padding(16f),
                         Ui.Stack(Ui.Plate(Plates.Gold), Skin.Label(out txt_buttonClaimAll))
                             .Name("btn_collect_all")

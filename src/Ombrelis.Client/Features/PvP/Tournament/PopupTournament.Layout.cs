@@ -57,7 +57,7 @@ public sealed partial class PopupTournament : IBuiltInParts
                                 .Gap(24f),
                             Ui.Text(out txtDailyChallenge, Lettering.Small).Hidden(),
                             Skin.Caption("UI_TOURNAMENT_BOARD"),
-                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("board")).Height(470f),
+                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("board")).Height(535f),
                             Ui.View(out myTournamentRank).Name("own_row").Hidden(),
                             Ui.Column(
                                     Ui.Row(

@@ -99,7 +99,8 @@ public sealed partial class PopupRateHero
                                     .Bind(out pnlOptionSort)
                                     .Hidden()
                             )
-                            .Height(960f)
+                            // Two reviews and about half the third.
+                            .Height(826f)
                             .Background(Plates.Well)
                             .Padding(12f),
                         Skin.Buttons(

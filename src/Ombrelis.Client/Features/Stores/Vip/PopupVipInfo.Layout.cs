@@ -31,7 +31,7 @@ public sealed partial class PopupVipInfo
                     Skin.PrimaryButton("btn_claim", "UI_CLAIM", OnClaimButtonClick).Bind(out page.ClaimedReward)
                 ),
                 Ui.Text(out page.TextVipLevel, Lettering.Label).Align(Anchor.Left),
-                Skin.Well(Ui.Scroll(Ui.Column().Gap(4f).Rows(out page.RowContainer)).Height(280f)),
+                Skin.Well(Ui.Scroll(Ui.Column().Gap(4f).Rows(out page.RowContainer)).Height(304f)),
                 Ui.Row(
                         Ui.Column(
                                 Skin.Label("UI_VIP_PACK").Align(Anchor.Left),

@@ -26,7 +26,7 @@ public sealed partial class PopupVipLevelUp
             Skin.Items(out RewardView).Hidden(),
             Skin.Paper(
                 Ui.Text(out TextVipBenefit, Lettering.PaperHeading),
-                Ui.Scroll(Ui.Column().Gap(4f).Rows(out RowContainer)).Bind(out scrollRectContent).Height(420f)
+                Ui.Scroll(Ui.Column().Gap(4f).Rows(out RowContainer)).Bind(out scrollRectContent).Height(440f)
             ),
             Skin.Caption("UI_VIP_LEVEL_UP_CLAIM")
         );

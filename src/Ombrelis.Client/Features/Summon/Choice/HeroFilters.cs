@@ -93,11 +93,11 @@ public static class HeroFilters
         return Ui.ScrollSideways(Ui.Row([.. toggles]).Gap(8f).ToggleGroup()).Height(80f);
     }
 
-    /// <summary>The heroes to choose from, five to a row and three rows in view, in a well.</summary>
+    /// <summary>The heroes to choose from, five to a row and three rows and half the next in view, in a well.</summary>
     public static Node ChoiceGrid(float cell, out RowList<HeroTierComp> heroes) =>
         Skin.Well(
             Ui.Scroll(Ui.Grid(5).Cells(cell, cell).Gap(12f).Rows(out heroes, Ui.View<HeroTierComp>().Size(cell)))
-                .Height(3 * cell + 40f)
+                .Height(3f * (cell + 12f) + cell / 2f)
         );
 
     /// <summary>A chosen hero's portrait, with the rays that shine behind it once it is chosen.</summary>

@@ -16,7 +16,8 @@ public abstract class DropRatePanel<TRow> : View
     protected override Node Layout() =>
         Ui.Column(
                 Skin.Ribbon(Ui.Term("UI_DROP_RATES", Lettering.Title)).Width(800f),
-                Ui.Scroll(Ui.Column().Gap(10f).Rows(out pnlItems, Ui.View<TRow>())).Height(640f)
+                // Four rows and half the fifth.
+                Ui.Scroll(Ui.Column().Gap(10f).Rows(out pnlItems, Ui.View<TRow>())).Height(688f)
             )
             .Gap(16f)
             .Padding(28f)

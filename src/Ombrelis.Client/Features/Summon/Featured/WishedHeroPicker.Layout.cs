@@ -26,9 +26,9 @@ public abstract partial class WishedHeroPicker<TCell>
                     Skin.Ribbon(Ui.Term(TitleTerm, Lettering.Title)).Width(900f),
                     Ui.Stack(
                             Skin.Rays().Size(260f).BindInto(epicEffs).PassThrough(),
-                            Ui.View(out heroSelected).Size(160f)
+                            Ui.View(out heroSelected).Size(130f)
                         )
-                        .Size(180f),
+                        .Size(140f),
                     RarityButtons(),
                     HeroFilters.Races(TriggerSortRace, out tglRaceAll),
                     HeroFilters.Classes(TriggerSortClass, out tglClassAll),
@@ -38,8 +38,9 @@ public abstract partial class WishedHeroPicker<TCell>
                                 .Gap(12f)
                                 .Rows(out pnl_heroes_list, Ui.View<TCell>().Size(CellSize))
                         )
-                        .MaxSize(height: 2 * CellSize + 40f)
+                        .MaxSize(height: 2f * (CellSize + 12f) + CellSize / 2f)
                         .Grow()
+                        .Peeks(CellSize + 12f)
                         .Bind(out pnlContent),
                     Ui.Row(
                             Skin.SecondaryButton("btn_wished_close", "UI_CLOSE", OnClickedClose),
@@ -47,8 +48,8 @@ public abstract partial class WishedHeroPicker<TCell>
                         )
                         .Gap(20f)
                 )
-                .Gap(12f)
-                .Padding(24f)
+                .Gap(8f)
+                .Padding(20f)
                 .Background(Plates.Panel with { Radius = 44f })
                 .Stretch()
         );

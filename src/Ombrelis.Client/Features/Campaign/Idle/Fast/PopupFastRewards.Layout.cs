@@ -2,6 +2,9 @@ namespace Ombrelis.Features.Campaign;
 
 public sealed partial class PopupFastRewards
 {
+    /// <summary>A reward cell that leaves part of a fifth in sight, so that a longer strip shows it goes on.</summary>
+    const float PeekingCell = 150f;
+
     CountTimerComp Cooldown = null!;
     Text txt_remainingUses = null!;
     Button ButtonClaim = null!;
@@ -27,7 +30,7 @@ public sealed partial class PopupFastRewards
                 .Height(330f),
             Skin.Paper(
                     Skin.Body("UI_FAST_REWARDS_DESC"),
-                    Skin.ItemStrip(out rewardKinds),
+                    Skin.ItemStrip(out rewardKinds, PeekingCell),
                     Ui.Text(out txt_remainingUses, Lettering.PaperHeading)
                 )
                 .Padding(28f)

@@ -2,6 +2,9 @@ namespace Ombrelis.Features.Campaign;
 
 public sealed partial class PopupCollectIdleReward
 {
+    /// <summary>A reward cell that leaves part of a fifth in sight, so that a longer strip shows it goes on.</summary>
+    const float PeekingCell = 150f;
+
     SceneObject lblEmptyGift = null!;
     Text txtGold = null!;
     Text txtHeroExp = null!;
@@ -54,9 +57,9 @@ public sealed partial class PopupCollectIdleReward
                         Ui.Term("UI_IDLE_NOW", Lettering.PaperHeading).Grow(),
                         Skin.CloseButton(OnClickedCloseNextRewards)
                     ),
-                    Skin.ItemStrip(out currItemGrid),
+                    Skin.ItemStrip(out currItemGrid, PeekingCell),
                     Ui.Text(out txtNextRates, Lettering.PaperHeading),
-                    Skin.ItemStrip(out nextItemGrid),
+                    Skin.ItemStrip(out nextItemGrid, PeekingCell),
                     Ui.View(out clearCampaign),
                     Ui.View(out accountLevel)
                 )
