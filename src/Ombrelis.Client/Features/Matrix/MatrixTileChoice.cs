@@ -136,6 +136,7 @@ public static class MatrixTileChoice
             door.Visible = true;
             door.SetTile(EMatrixTile.GATE_OPENED);
         }
+        board.Host.Show(new("ChestOpen", board.chestCrystal?.Index ?? -1));
         Delay.Call(
             1f,
             () =>
@@ -144,6 +145,7 @@ public static class MatrixTileChoice
                     pack,
                     () =>
                     {
+                        board.Host.Show(new("DoorOpen", board.doorFloorChest?.Index ?? -1));
                         if (board.isFinalFloor)
                             Delay.Call(0.2f, Completed);
                     }

@@ -17,6 +17,7 @@ public sealed class MatrixTileView : View
 
     Image img = null!;
     Image glow = null!;
+    SceneObject highlight = null!;
     Image frost = null!;
     SceneObject countdown = null!;
     Text txtCountdownProgress = null!;
@@ -63,11 +64,9 @@ public sealed class MatrixTileView : View
             shown.ETile == EMatrixTile.UNKNOWN && board.interactType == InteractType.TILE && board.CanReach(shown);
         var aimed = board.IsTarget(shown);
         var inLine = InCannonLine(board, shown);
-        glow.SceneObject.SetActive(reachable || aimed || inLine);
-        glow.Color =
-            aimed ? Palette.Bad
-            : inLine ? Palette.Gold
-            : Color.White;
+        glow.SceneObject.SetActive(!aimed && (reachable || inLine));
+        glow.Color = inLine ? Palette.Gold : Color.White;
+        highlight.SetActive(aimed);
         img.Color = board.IsDimmed(shown) ? colorDim : Color.White;
         frost.SceneObject.SetActive(shown.IsFrozen);
         countdown.SetActive(shown.ShowsCountdown);
@@ -91,8 +90,12 @@ public sealed class MatrixTileView : View
 
     void OnTap()
     {
-        if (tile is { } tapped)
-            onTap?.Invoke(tapped);
+        if (tile is not { } tapped)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} missing TileMatrixComp component", SceneObject));
+            return;
+        }
+        onTap?.Invoke(tapped);
     }
 
     protected override void OnDestroy()
@@ -108,6 +111,15 @@ public sealed class MatrixTileView : View
                     .Size(Side + 16f)
                     .Float()
                     .PassThrough(),
+                // The mark of a tile the aimed item can hit.
+                Ui.Image(Resources.Load<Sprite>("Sprites/Matrix/tile_glow"))
+                    .Size(Side + 16f)
+                    .Tint(Palette.Bad)
+                    .Float()
+                    .PassThrough()
+                    .Name("Brick_Fx")
+                    .Bind(out highlight)
+                    .Hidden(),
                 Ui.Image(out img).Size(Side),
                 Ui.Image(out frost, Resources.Load<Sprite>("Sprites/Matrix/tile_frost")).Size(Side).PassThrough(),
                 Ui.Plate(Plates.Blue.Round(), Ui.Text(out txtCountdownProgress, Lettering.Small))

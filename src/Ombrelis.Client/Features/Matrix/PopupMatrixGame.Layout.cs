@@ -9,6 +9,12 @@ public sealed partial class PopupMatrixGame
     SceneObject chestFloor = null!;
     MatrixTileView chestView = null!;
     MatrixTileView doorView = null!;
+    Animator goldChestAnimator = null!;
+    Animator doorAnimator = null!;
+
+    static Action<Animator> Graph(string name) =>
+        animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/" + name);
+
     Slider hpBar = null!;
     Slider manaBar = null!;
     Text txtParty = null!;
@@ -39,6 +45,7 @@ public sealed partial class PopupMatrixGame
                                     .Float()
                                     .PassThrough()
                                     .Bind(out key)
+                                    .Name("matrix_key")
                                     .Hidden()
                             )
                             .Grow(),
@@ -94,7 +101,12 @@ public sealed partial class PopupMatrixGame
             .Width(900f);
 
     Node ChestFloor() =>
-        Ui.Column(Ui.Space(110f), Ui.View(out chestView).Scale(2f), Ui.Space(200f), Ui.View(out doorView).Scale(1.4f))
+        Ui.Column(
+                Ui.Space(110f),
+                Ui.Stack(Ui.View(out chestView).Scale(2f)).With(out goldChestAnimator, Graph("CrystalChest")),
+                Ui.Space(200f),
+                Ui.Stack(Ui.View(out doorView).Scale(1.4f)).With(out doorAnimator, Graph("DoorChestFloor"))
+            )
             .Gap(20f)
             .Bind(out chestFloor)
             .Hidden();

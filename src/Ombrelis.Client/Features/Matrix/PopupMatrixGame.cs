@@ -36,6 +36,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Subscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot, true);
         MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor, true);
         Board.Rebuilt += DrawBoard;
+        Board.Rebuilt += PlayChestFloor;
         Board.KeyFlown += PlayKey;
         Board.AimChanged += DrawAiming;
         MatrixGameManager.Shown += Play;
@@ -45,6 +46,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         FillFloorTrack(conf);
         FillSlots();
         DrawBoard();
+        PlayChestFloor();
     }
 
     public override void Hidden()
@@ -53,6 +55,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Unsubscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot);
         MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor);
         Board.Rebuilt -= DrawBoard;
+        Board.Rebuilt -= PlayChestFloor;
         Board.KeyFlown -= PlayKey;
         Board.AimChanged -= DrawAiming;
         MatrixGameManager.Shown -= Play;
@@ -110,6 +113,35 @@ public sealed partial class PopupMatrixGame : UIDialog
         DrawParty();
         DrawAiming();
     }
+
+    /// <summary>A chest floor set up: its chest rises before its shut gate, or stands open when already claimed.</summary>
+    void PlayChestFloor()
+    {
+        if (!Board.isChestFloor)
+            return;
+        if (Board.isClaimedAllChestCurrentFloor)
+        {
+            PlayChestClaimedAlready();
+            return;
+        }
+        goldChestAnimator.Play("crystalChest_Appear");
+        doorAnimator.Play("doorChestFloor_Close");
+    }
+
+    void PlayChestClaimedAlready()
+    {
+        goldChestAnimator.SetTrigger("Claimed");
+        goldChestAnimator.Play("crystalChest_Open");
+        doorAnimator.Play("doorChestFloor_Open");
+    }
+
+    void PlayChestOpen()
+    {
+        goldChestAnimator.SetTrigger("Open");
+        goldChestAnimator.Play("crystalChest_AppearToOpen");
+    }
+
+    void PlayDoorOpen() => doorAnimator.Play("doorChestFloor_CloseToOpen");
 
     /// <summary>
     /// The cannon's sides while it is aimed, each only where a cell lies next to it, or the notice while an item waits for
@@ -193,6 +225,12 @@ public sealed partial class PopupMatrixGame : UIDialog
             case "HeroResurrected":
                 ShowHeroResurrected(show.Text);
                 break;
+            case "ChestOpen":
+                PlayChestOpen();
+                break;
+            case "DoorOpen":
+                PlayDoorOpen();
+                break;
             case "PartyHeal":
                 PlayUIFxHealStatus();
                 if (show.Text.Length > 0)
@@ -225,7 +263,11 @@ public sealed partial class PopupMatrixGame : UIDialog
         key.Transform.Position = start.SceneObject.Transform.Position;
         new Sequence(key)
             .Append(key.Transform.TweenPosition(end.SceneObject.Transform.Position, 0.5f))
-            .OnComplete(() => key.SetActive(false));
+            .OnComplete(() =>
+            {
+                key.SetActive(false);
+                PlayOnTile(new("DissappearItem", gate.Index, Seconds: 3f));
+            });
     }
 
     MatrixTileView? ViewOf(int index) =>

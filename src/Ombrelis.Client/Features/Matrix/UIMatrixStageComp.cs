@@ -14,9 +14,8 @@ public sealed class UIMatrixStageComp : View
     Image imgStage = null!;
     Slider imgFillRewardProgress = null!;
     SceneObject pnlRewardProgress = null!;
-    SceneObject imgStageLocked = null!;
     SceneObject imgNoti = null!;
-    SceneObject imgProgress = null!;
+    Animator animator = null!;
 
     public Action<ConfigMatrixGameModeRecord?, bool>? OnSelect;
     public ConfigMatrixGameModeRecord? conf;
@@ -37,13 +36,14 @@ public sealed class UIMatrixStageComp : View
         imgStage.Sprite = SpriteResource.Instance.GetSprite(row.icon);
         stageLocked = IsLocked(row);
         var progress = Matrix?.stages?.ContainsKey(row.stage) == true ? Matrix.GetStageProgression(row) : 0;
-        imgStageLocked.SetActive(stageLocked);
-        imgProgress.SetActive(!stageLocked && Matrix?.currentStageFloor.stage == row.stage);
+        animator.Play(stageLocked ? "PopupMatrix_Stage_Lock" : "PopupMatrix_Stage_Unlock");
+        if (flagPlayChangingState && prevStageLocked != stageLocked)
+            animator.Play("PopupMatrix_Stage_LockToProgress");
+        if (Matrix?.currentStageFloor.stage == row.stage)
+            animator.Play("PopupMatrix_Stage_Progress");
         pnlRewardProgress.SetActive(!stageLocked);
         txtRewardProgress.Value = string.Create(CultureInfo.InvariantCulture, $"{progress * 100f}%");
         imgFillRewardProgress.Value = progress;
-        if (flagPlayChangingState && prevStageLocked && !stageLocked)
-            PlayUnlocking();
         prevStageLocked = stageLocked;
         CheckShowNotice();
     }
@@ -60,13 +60,6 @@ public sealed class UIMatrixStageComp : View
         return before is null || (Matrix?.GetStageProgression(before) ?? 0) < Unlocks;
     }
 
-    /// <summary>The stage that the campaign has just opened comes out of the dark.</summary>
-    void PlayUnlocking()
-    {
-        imgStage.Alpha = 0.25f;
-        imgStage.TweenAlpha(1f, 0.6f);
-    }
-
     public void LoadUIEmpty()
     {
         SceneObject.Name = "stage_coming_soon";
@@ -76,8 +69,7 @@ public sealed class UIMatrixStageComp : View
         txtComingSoon.SceneObject.SetActive(true);
         txtStageName.Value = "";
         imgStage.Sprite = SpriteResource.Instance.GetMatrixTileSprite(EMatrixTile.UNKNOWN);
-        imgStageLocked.SetActive(true);
-        imgProgress.SetActive(false);
+        animator.Play("PopupMatrix_Stage_Lock");
         imgNoti.SetActive(false);
     }
 
@@ -115,7 +107,7 @@ public sealed class UIMatrixStageComp : View
     void OnDoneAdventuring(BusMessage _)
     {
         if (!stageLocked)
-            imgProgress.SetActive(false);
+            animator.Play("PopupMatrix_Stage_Unlock");
     }
 
     /// <summary>A stage marked as seen, here or on another card, puts its red dot out.</summary>
@@ -133,11 +125,12 @@ public sealed class UIMatrixStageComp : View
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack(
-                        Ui.Image(out imgStage).Size(170f),
-                        Skin.Icon("lock", 90f).Bind(out imgStageLocked).Hidden(),
+                        Ui.Image(out imgStage).Size(170f).Name("picture"),
+                        Skin.Icon("lock", 90f).Name("lock").Hidden(),
                         Skin.RedDot(out imgNoti).At(Anchor.TopRight, 0f, 0f)
                     )
-                    .Size(180f),
+                    .Size(180f)
+                    .Name("emblem"),
                 Ui.Column(
                         Ui.Text(out txtStageName, Lettering.Label),
                         Ui.Term("UI_MATRIX_UPCOMING_ADVENTURE", Lettering.Small).Bind(out txtComingSoon).Hidden(),
@@ -147,11 +140,13 @@ public sealed class UIMatrixStageComp : View
                             )
                             .Gap(16f)
                             .Bind(out pnlRewardProgress),
-                        Skin.Caption("UI_MATRIX_IN_PROGRESS").Bind(out imgProgress).Hidden()
+                        Skin.Caption("UI_MATRIX_IN_PROGRESS").Name("progress").Hidden()
                     )
                     .Gap(10f)
                     .Grow()
+                    .Name("info")
             )
+            .With(out animator, graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/MatrixStage"))
             .Background(Plates.Card)
             .Padding(Skin.Gap)
             .Gap(Skin.Gap)

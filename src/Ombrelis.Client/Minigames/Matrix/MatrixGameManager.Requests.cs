@@ -105,7 +105,12 @@ public static partial class MatrixGameManager
         Action<MatrixInteractTileResponse?>? callback
     )
     {
-        if (srcTileInteract.ETile == EMatrixTile.GATE_CLOSED || lockRequestInteract)
+        if (srcTileInteract.ETile == EMatrixTile.GATE_CLOSED)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_FIND_KEY_TO_OPEN_GATE"));
+            return;
+        }
+        if (lockRequestInteract)
             return;
         lockRequestInteract = true;
         HearLogins();
@@ -113,7 +118,7 @@ public static partial class MatrixGameManager
             new MatrixInteractTileRequest(srcTileInteract.Index, customData),
             (response, _) =>
             {
-                Shown?.Invoke(new($"Interact_{srcTileInteract.ETile}", srcTileInteract.Index, targetTile?.Index ?? -1));
+                Shown?.Invoke(new(EffectOfInteract(srcTileInteract), srcTileInteract.Index, targetTile?.Index ?? -1));
                 sfxPlayer.PlayOnInteract(srcTileInteract.ETile);
                 if (response.listClaimedReward is not null)
                     PlayerMatrix.listClaimedReward = response.listClaimedReward;
@@ -230,4 +235,19 @@ public static partial class MatrixGameManager
             new MatrixUpdateGateOpenRequest(),
             onError: (_, code) => Log.Error($"The open gate was not saved: error {code}")
         );
+
+    /// <summary>
+    /// The effect a tile plays once it is taken: an item, object, chest or rune vanishes; a hidden tile breaks open, with
+    /// something inside it or not; any other tile plays its own interaction.
+    /// </summary>
+    public static string EffectOfInteract(TileMatrixComp tile) =>
+        tile.ETile switch
+        {
+            var kind when kind.IsItemTile() || kind.IsObjectTile() => "DissappearItem",
+            EMatrixTile.WOOD_CHEST or EMatrixTile.RUNE => "DissappearItem",
+            EMatrixTile.UNKNOWN => tile.confTileInfo is { tile: not EMatrixTile.EMPTY }
+                ? "RemoveTile_Item"
+                : "RemoveTile",
+            var kind => $"Interact_{kind}",
+        };
 }

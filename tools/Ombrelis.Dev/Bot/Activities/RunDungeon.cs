@@ -16,16 +16,16 @@ sealed class RunDungeon : Activity
     /// <summary>What a step may hold, as its marker is named, with the floor's chest and gate last.</summary>
     static readonly string[] ways =
     [
-        "dn_chest",
-        "dn_rune",
-        "dn_recruit",
-        "dn_heal",
-        "dn_resurrection",
-        "dn_mystery",
-        "dn_store",
-        "dn_battle",
-        "dn_elite",
-        "dn_boss",
+        "10_platinumChest",
+        "6_rune",
+        "5_Recruit",
+        "3_Heal",
+        "8_Resurrection",
+        "4_Mysterious",
+        "9_Store",
+        "7_normalBattle",
+        "1_Hardbattle",
+        "2_Boss",
         "chest",
         "Gate",
     ];

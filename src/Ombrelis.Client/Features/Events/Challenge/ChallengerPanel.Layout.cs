@@ -10,7 +10,7 @@ public abstract partial class ChallengerPanel
     public Text txtGemCostRefresh = null!;
     public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[Slots];
     Button btnChallenge = null!;
-    SceneObject pnlMatching = null!;
+    Animator animator = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -25,7 +25,7 @@ public abstract partial class ChallengerPanel
                                     out txtLevel,
                                     Ui.Text(out txtLine, Lettering.Label).Align(Anchor.Left)
                                 ),
-                                Skin.Caption("UI_LOST_SIGILS_SEARCHING").Bind(out pnlMatching).Hidden(),
+                                Skin.Caption("UI_LOST_SIGILS_SEARCHING").Name("matching").Hidden(),
                                 ChallengerCard.Team(pnlHeroes),
                                 Skin.Caption(out txtChallengeTime),
                                 Ui.Row(
@@ -59,6 +59,11 @@ public abstract partial class ChallengerPanel
                             )
                             .Gap(18f)
                             .Grow()
+                            .With(
+                                out animator,
+                                graph =>
+                                    graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/ChallengerPanel")
+                            )
                     )
                     .Width(1000f)
                     .At(Anchor.Center)

@@ -9,11 +9,13 @@ namespace Ombrelis.Features.Events;
 public abstract partial class ChallengerPanel : View
 {
     public const int Slots = 5;
-    const float MatchingSeconds = 0.6f;
 
     public PlayerMatchmakeProfile? opponentProfile;
     public PlayerBattleDataInfo? opponentData;
     public bool isShuffling;
+
+    /// <summary>The reroll is under way: the matching begins once the animator reaches its matching state.</summary>
+    bool waitingMatch;
     FaceShuffle shuffle;
 
     protected static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -47,38 +49,45 @@ public abstract partial class ChallengerPanel : View
 
     protected override void OnDisable()
     {
-        isShuffling = false;
+        ResetTriggers();
+        (isShuffling, waitingMatch) = (false, false);
         base.OnDisable();
     }
 
-    /// <summary>Shuffles faces, and asks the dialog for a candidate once the matching has begun.</summary>
+    /// <summary>Rerolls the card; once it is searching, faces shuffle and the dialog is asked for a candidate.</summary>
     public void ShowLoading()
     {
         SceneObject.SetActive(true);
-        pnlMatching.SetActive(true);
         btnChallenge.Interactable = false;
-        isShuffling = true;
-        After(
-            MatchingSeconds,
-            () =>
-            {
-                if (isShuffling && SceneObject.ActiveInHierarchy)
-                    MessageBus.Send(MessageType.OnStartMatchingOpponent);
-            }
-        );
+        animator.SetTrigger("TriggerReroll");
+        waitingMatch = true;
     }
 
     public void ShowOpponent()
     {
-        isShuffling = false;
-        pnlMatching.SetActive(false);
+        (isShuffling, waitingMatch) = (false, false);
+        animator.SetTrigger("TriggerAppear");
         btnChallenge.Interactable = true;
+    }
+
+    void ResetTriggers()
+    {
+        animator.ResetTrigger("TriggerAppear");
+        animator.ResetTrigger("TriggerReroll");
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (isShuffling && shuffle.Due())
+        if (waitingMatch && animator.IsIn("pnl_challenge_Matching"))
+        {
+            waitingMatch = false;
+            ResetTriggers();
+            isShuffling = true;
+            RandomOpponentVisual();
+            MessageBus.Send(MessageType.OnStartMatchingOpponent);
+        }
+        else if (isShuffling && shuffle.Due())
             RandomOpponentVisual();
     }
 

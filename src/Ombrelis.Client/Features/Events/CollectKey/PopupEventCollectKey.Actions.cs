@@ -70,8 +70,9 @@ public sealed partial class PopupEventCollectKey
     {
         tutHandBegin.SetActive(false);
         btnBegin.SetActive(false);
+        popupCollectKeyAnim.Rewind();
+        popupCollectKeyAnim.SetTrigger("TriggerNextFloorBegin");
         blockRayCastDuringAnim.SetActive(true);
-        ShowFloor(true);
         After(
             BeginSeconds,
             () =>
@@ -125,9 +126,12 @@ public sealed partial class PopupEventCollectKey
         pack.AddCurrencyOrItem(row.itemId, row.quantity);
         if (row.IsDesireReward)
         {
+            popupCollectKeyAnim.Rewind();
+            popupCollectKeyAnim.SetTrigger("TriggerReceiveUltimateReward");
             fxOpenItemUltimate.SetParent(cell.SceneObject);
             fxOpenItemUltimate.Transform.LocalPosition = Vector3.Zero;
             fxOpenItemUltimate.SetActive(true);
+            fxOpenItemUltimateAnim.Play("FxReceivedUltimateReward");
             GameAnalytic.EventForbiddenIslandCollectedFloorReward(
                 row.itemId,
                 Model?.floor ?? 0,
@@ -152,8 +156,21 @@ public sealed partial class PopupEventCollectKey
             );
         }
         fxKey.SetActive(true);
+        fxKeyAnim.Play("FxKey");
         After(CommonSeconds, () => fxKey.SetActive(false));
         cell.fxGO.SetActive(searched is not null);
+        if (searched is not null)
+            SearchGlowOf(cell).Play("FxAutoSearch");
+    }
+
+    /// <summary>The glow of a brick the automatic search opened, given its animator the first time it is lit.</summary>
+    static Animator SearchGlowOf(ItemDetailsComp cell)
+    {
+        if (cell.fxGO.GetComponent<Animator>() is { } glow)
+            return glow;
+        var made = cell.fxGO.AddComponent<Animator>();
+        made.Graph = Resources.Load<AnimatorGraph>("Interface/CollectKey/FxAutoSearch");
+        return made;
     }
 
     /// <summary>The brick's own unseen grid, from which what it held flies home.</summary>
@@ -379,8 +396,9 @@ public sealed partial class PopupEventCollectKey
 
     void PlayAnimMoveNextFloor()
     {
+        popupCollectKeyAnim.Rewind();
+        popupCollectKeyAnim.SetTrigger("TriggerProcessToNextFloor");
         blockRayCastDuringAnim.SetActive(true);
-        ShowFloor(false);
         After(
             ClimbClearSeconds,
             () =>
@@ -394,7 +412,6 @@ public sealed partial class PopupEventCollectKey
             ClimbDrawSeconds,
             () =>
             {
-                ShowFloor(true);
                 Setup();
                 blockRayCastDuringAnim.SetActive(false);
                 if (Model is not { } model)
@@ -413,9 +430,6 @@ public sealed partial class PopupEventCollectKey
             }
         );
     }
-
-    /// <summary>The board fades out while the floor changes and back in when it is drawn.</summary>
-    void ShowFloor(bool visible) => boardGroup.TweenAlpha(visible ? 1f : 0.35f, 0.4f);
 
     /// <summary>The choice panel's saved wishes, in slot order.</summary>
     void OnDesiresSaved(int cursor, List<string> wishes)

@@ -24,6 +24,13 @@ public sealed partial class PopupEventCollectKey
     SceneObject blockRayCastDuringAnim = null!;
     SceneObject fxKey = null!;
     SceneObject fxOpenItemUltimate = null!;
+    Animator popupCollectKeyAnim = null!;
+    Animator fxKeyAnim = null!;
+    Animator fxOpenItemUltimateAnim = null!;
+
+    static Action<Animator> Graph(string name) =>
+        animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/CollectKey/" + name);
+
     readonly ItemDetailsComp[] itemDesires = new ItemDetailsComp[3];
     public UIEventCollectKeyListReward itemListGO = null!;
     public UIEventCollectKeySelectItem selectItemGO = null!;
@@ -46,7 +53,10 @@ public sealed partial class PopupEventCollectKey
                                         Ui.Text(out txtKeyQuantity, Lettering.Heading).Align(Anchor.Left),
                                         Ui.Stack(
                                                 Ui.Text(out txtKeyAnim, Lettering.Label).Tint(Palette.Gold),
-                                                Skin.Icon("sparkle", 70f).Bind(out fxKey).Hidden()
+                                                Skin.Icon("sparkle", 70f)
+                                                    .Bind(out fxKey)
+                                                    .With(out fxKeyAnim, Graph("FxKey"))
+                                                    .Hidden()
                                             )
                                             .Width(90f),
                                         Ui.Text(out txtFloor, Lettering.Heading).Grow(),
@@ -72,6 +82,7 @@ public sealed partial class PopupEventCollectKey
                                 )
                                 .Alpha(1f)
                                 .With(out boardGroup)
+                                .With(out popupCollectKeyAnim, Graph("PopupCollectKey"))
                                 .Name("board"),
                             Ui.Row(
                                     Skin.SecondaryButton("btn_rewards", "UI_KEY_HUNT_REWARDS", OnClickedShowListItem),
@@ -97,7 +108,12 @@ public sealed partial class PopupEventCollectKey
                     )
                 ),
                 Skin.Rays().Size(170f).PassThrough().Bind(out pnlPortal).Name("portal").Hidden(),
-                Skin.Rays().Size(260f).PassThrough().Bind(out fxOpenItemUltimate).Hidden(),
+                Skin.Rays()
+                    .Size(260f)
+                    .PassThrough()
+                    .Bind(out fxOpenItemUltimate)
+                    .With(out fxOpenItemUltimateAnim, Graph("FxReceivedUltimateReward"))
+                    .Hidden(),
                 Ui.View(out itemListGO).Hidden(),
                 Ui.View(out selectItemGO).Hidden(),
                 Overlay(

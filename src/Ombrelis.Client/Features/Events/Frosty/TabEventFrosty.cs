@@ -194,6 +194,7 @@ public sealed partial class TabEventFrosty : View
             else
                 comp.SetFree();
             comp.button.Interactable = comp.quantity > 0;
+            HideEffects(comp);
             var prize = cell >= size * (rows - 1) || cell % size == size - 1;
             comp.SetMaxReward(
                 prize && comp.quantity > 0
@@ -226,7 +227,48 @@ public sealed partial class TabEventFrosty : View
         );
     }
 
-    void DoAnimExplore() => boards[currentIndex].ForEach(cell => cell.PlayAppearEffect());
+    void DoAnimExplore()
+    {
+        foreach (var cell in boards[currentIndex].listComps)
+        {
+            PlayEffect(cell, Explore);
+            PlayEffect(cell, Search);
+        }
+    }
+
+    const string Explore = "FxExploreItem";
+    const string Search = "FxAutoSearch";
+
+    /// <summary>Shows a cell's effect and plays it from its start; the cell is given the effect the first time.</summary>
+    static void PlayEffect(ItemDetailsComp cell, string effect)
+    {
+        var fx = EffectOf(cell, effect);
+        fx.SceneObject.SetActive(true);
+        fx.Play(effect);
+    }
+
+    static Animator EffectOf(ItemDetailsComp cell, string effect)
+    {
+        if (cell.SceneObject.Find(effect)?.GetComponent<Animator>() is { } made)
+            return made;
+        var graph = Resources.Load<AnimatorGraph>(
+            "Interface/Motions/" + (effect == Explore ? "FxExploreItem" : "FrostyAutoSearch")
+        );
+        var look = effect == Explore ? Ui.Image(Skin.Glyph("sparkle")) : Skin.Rays();
+        return look.Stretch(0f)
+            .PassThrough()
+            .Name(effect)
+            .With<Animator>(animator => animator.Graph = graph)
+            .Hidden()
+            .Build(cell.SceneObject)
+            .GetComponent<Animator>()!;
+    }
+
+    static void HideEffects(ItemDetailsComp cell)
+    {
+        foreach (var effect in new[] { Explore, Search })
+            cell.SceneObject.Find(effect)?.SetActive(false);
+    }
 
     public void OnClickedRandomItem(int num)
     {
@@ -250,7 +292,7 @@ public sealed partial class TabEventFrosty : View
                 var cells = boards[board].listComps;
                 for (var cell = 0; cell < Math.Min(old.Count, now.Count) && cell < cells.Count; cell++)
                     if (old[cell] != now[cell])
-                        cells[cell].PlayAppearEffect();
+                        PlayEffect(cells[cell], Search);
                 this.After(
                     ShowEffectsSeconds,
                     () =>

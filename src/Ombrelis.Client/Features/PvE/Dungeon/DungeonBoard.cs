@@ -55,19 +55,20 @@ public static class DungeonBoard
     /// <summary>The scroll's place, from 0 at the bottom to 1 at the top, that keeps a step in view.</summary>
     public static float ViewOf(int step) => Math.Clamp((step - 1) / (float)Steps, 0f, 1f);
 
+    /// <summary>The model a side is drawn with; its picture and the tappable object both carry the name.</summary>
     public static string PictureOf(DungeonNodeType type) =>
         type switch
         {
-            DungeonNodeType.NORMAL_BATTLE => "dn_battle",
-            DungeonNodeType.ELITE_BATTLE => "dn_elite",
-            DungeonNodeType.BOSS or DungeonNodeType.MYSTERY_BOSS => "dn_boss",
-            DungeonNodeType.HEAL => "dn_heal",
-            DungeonNodeType.MYSTERY => "dn_mystery",
-            DungeonNodeType.RECRUIT => "dn_recruit",
-            DungeonNodeType.RUNE => "dn_rune",
-            DungeonNodeType.RESURRECTION => "dn_resurrection",
-            DungeonNodeType.STORE => "dn_store",
-            DungeonNodeType.CHEST => "dn_chest",
+            DungeonNodeType.NORMAL_BATTLE => "7_normalBattle",
+            DungeonNodeType.ELITE_BATTLE => "1_Hardbattle",
+            DungeonNodeType.BOSS or DungeonNodeType.MYSTERY_BOSS => "2_Boss",
+            DungeonNodeType.HEAL => "3_Heal",
+            DungeonNodeType.MYSTERY => "4_Mysterious",
+            DungeonNodeType.RECRUIT => "5_Recruit",
+            DungeonNodeType.RUNE => "6_rune",
+            DungeonNodeType.RESURRECTION => "8_Resurrection",
+            DungeonNodeType.STORE => "9_Store",
+            DungeonNodeType.CHEST => "10_platinumChest",
             _ => "",
         };
 

@@ -16,7 +16,7 @@ public sealed partial class UIDungeonDifficultyComp : View
         Idle();
         txtMode.Value = Localization.Get(IsHard ? "UI_HARD_MODE" : "UI_NORMAL_MODE");
         txtModeDesc.Value = Localization.Get(IsHard ? "UI_HARD_MODE_DESC" : "UI_NORMAL_MODE_DESC");
-        imgMode.Sprite = SpriteResource.Instance.GetSprite(IsHard ? "dn_boss" : "dn_battle");
+        imgMode.Sprite = SpriteResource.Instance.GetSprite(IsHard ? "2_Boss" : "7_normalBattle");
     }
 
     void OnToggle(bool on)

@@ -4,12 +4,12 @@ public sealed partial class UIDungeonNode3D
 {
     readonly List<DungeonStepRow> listNodes = [];
     readonly List<Image> clouds = [];
-    readonly List<Image> listFxNode = [];
+    readonly List<Animator> listFxNode = [];
     readonly List<Image> trail = [];
     ScrollView mapScroll = null!;
     SceneObject chest = null!;
     SceneObject door = null!;
-    SceneObject gateLock = null!;
+    Animator animGate = null!;
     Image modelAnim = null!;
 
     const int Fx = 4;
@@ -49,6 +49,7 @@ public sealed partial class UIDungeonNode3D
                                     Ui.Image(Skin.Glyph("sparkle"))
                                         .Size(220f)
                                         .At(Anchor.Center)
+                                        .With<Animator>(animator => animator.Graph = Graph("DungeonNodeFx"))
                                         .BindInto(listFxNode)
                                         .Hidden()
                             )
@@ -65,7 +66,7 @@ public sealed partial class UIDungeonNode3D
     Node Gate() =>
         Ui.Stack(
                 Ui.Image("Sprites/PvE/Dungeon/dn_gate").Size(420f, 380f),
-                Ui.Image(Skin.Glyph("lock")).Size(110f).At(Anchor.Center, 0f, -40f).Bind(out gateLock),
+                Ui.Image(Skin.Glyph("lock")).Size(110f).At(Anchor.Center, 0f, -40f).Name("lock"),
                 Ui.Button(
                         "Gate",
                         () => OnClickedChangeNextFloor(false),
@@ -75,7 +76,10 @@ public sealed partial class UIDungeonNode3D
                     .Hidden()
             )
             .Size(420f, 380f)
-            .At(Anchor.Center, Top.X, Top.Y + 40f);
+            .At(Anchor.Center, Top.X, Top.Y + 40f)
+            .With(out animGate, animator => animator.Graph = Graph("DungeonGate"));
+
+    static AnimatorGraph Graph(string name) => Resources.Load<AnimatorGraph>("Interface/Dungeon/" + name)!;
 
     Node Cloud(int cloud)
     {

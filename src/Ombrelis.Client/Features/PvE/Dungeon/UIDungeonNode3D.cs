@@ -196,9 +196,15 @@ public sealed partial class UIDungeonNode3D : View
         set
         {
             door.SetActive(value);
-            gateLock.SetActive(!value);
             if (value)
-                door.Transform.TweenPunchScale(new Vector3(0.15f, 0.15f, 0f), 0.5f);
+            {
+                animGate.SetTrigger("Unlock");
+                animGate.Play("DungeonGate_LockToUnlock");
+                return;
+            }
+            // An opening asked for while the gate was already on its way must not swing the next floor's gate open.
+            animGate.ResetTrigger("Unlock");
+            animGate.Play("DungeonGate_Lock");
         }
     }
 
@@ -296,10 +302,9 @@ public sealed partial class UIDungeonNode3D : View
         var at = step is >= 1 and <= DungeonBoard.Steps
             ? DungeonBoard.PointOf(step) + new Vector2(left ? -DungeonBoard.SideGap : DungeonBoard.SideGap, 40f)
             : Vector2.Zero;
-        fx.RectTransform.AnchoredPosition = at;
+        fx.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = at;
         fx.SceneObject.SetActive(true);
-        fx.Transform.LocalScale = Vector3.One * (appear ? 0.4f : 1f);
-        fx.Transform.TweenScale(appear ? 1.2f : 0.3f, 0.6f);
+        fx.SetTrigger(appear ? "appear" : "disappear");
         After(1.5f, () => fx.SceneObject.SetActive(false));
     }
 

@@ -16,5 +16,7 @@ public static class HiddenChallengeMapPath
         return new(x, Margin + Step * index - HeightOf(stages) / 2f);
     }
 
-    public static string PictureOf(int mapId) => "hc_map_" + mapId;
+    /// <summary>The picture a map is drawn on, named after the map's id.</summary>
+    public static string PictureOf(int mapId) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, "Map{0}", mapId);
 }

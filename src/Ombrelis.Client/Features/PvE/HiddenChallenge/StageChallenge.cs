@@ -25,8 +25,8 @@ public sealed class StageChallenge : View
     {
         starHigh = Skin.Glyph("star");
         starSlot = SpriteResource.Instance.GetSprite("hc_star_slot")!;
-        node3 = SpriteResource.Instance.GetSprite("hc_node_three")!;
-        node1 = SpriteResource.Instance.GetSprite("hc_node_one")!;
+        node3 = SpriteResource.Instance.GetSprite("Icon_WorldMapLightBanner")!;
+        node1 = SpriteResource.Instance.GetSprite("Icon_WorldMapDarkBanner")!;
     }
 
     /// <param name="current">The first stage not yet cleared.</param>
