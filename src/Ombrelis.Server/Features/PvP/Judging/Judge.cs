@@ -148,11 +148,11 @@ static class Judge
         Hear(realm, attackerId, mode, battleId, outcome);
     }
 
-    // Only heroes that stood in the team served at the begin can have fought in it.
+    // Only heroes that stood in the team served at the begin can have fought in it; an empty row is no such hero.
     static bool Fielded(List<BattleStatisticsHeroData>? claimed, PlayerBattleDataResult served)
     {
         var ids = Slots(served).Select(slot => slot.Item2).ToHashSet();
-        return (claimed ?? []).All(hero => ids.Contains(hero.heroId));
+        return (claimed ?? []).All(hero => hero is not null && ids.Contains(hero.heroId));
     }
 
     static void Hear(Realm realm, string attackerId, GameMode mode, long battleId, BattleJobOutcome outcome)
