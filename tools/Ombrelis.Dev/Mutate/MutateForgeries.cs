@@ -64,7 +64,7 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
 
     /// <summary>
     /// Every fight that the server judges or has fought, each forged as it stands and once more with the server stopped
-    /// between its begin and its completion, wherever it is forged.
+    /// between its begin and its completion, wherever it is forged (those of <see cref="RestartedAlone"/> only so).
     /// </summary>
     static readonly string[] Restarted =
     [
@@ -124,7 +124,8 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
 
     /// <summary>
     /// The name of every forgery, each a completion the server judges or has fought. Each of the judged ones is also
-    /// forged across a restart, under its name with <see cref="AcrossARestart"/>, wherever it is forged.
+    /// forged across a restart wherever it is forged, under its name with <see cref="AcrossARestart"/> (or under its own
+    /// name alone, where the forgery uses the fight up).
     /// </summary>
     public static IReadOnlyList<string> Names { get; } =
     [
@@ -144,15 +145,11 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     /// </summary>
     public void Play(params string[] names)
     {
-        static string Named(Forgery forgery) =>
-            forgery.Name.EndsWith(AcrossARestart, StringComparison.Ordinal)
-                ? forgery.Name[..^AcrossARestart.Length]
-                : forgery.Name;
-        foreach (var forgery in All().Where(forgery => names.Contains(Named(forgery))).OrderBy(Twice))
+        static bool Again(Forgery forgery) => forgery.Name.EndsWith(AcrossARestart, StringComparison.Ordinal);
+        static string Named(Forgery forgery) => Again(forgery) ? forgery.Name[..^AcrossARestart.Length] : forgery.Name;
+        foreach (var forgery in All().Where(forgery => names.Contains(Named(forgery))).OrderBy(Again))
             Try(forgery);
     }
-
-    static bool Twice(Forgery forgery) => forgery.Name.EndsWith(AcrossARestart, StringComparison.Ordinal);
 
     IEnumerable<Forgery> All()
     {
