@@ -23,6 +23,16 @@ sealed class ServedPair : IAsyncDisposable
     public ScriptedClient A { get; private set; } = null!;
     public ScriptedClient B { get; private set; } = null!;
 
+    /// <summary>What the serve's process holds of the machine's memory now, in bytes.</summary>
+    public long ServeMemory
+    {
+        get
+        {
+            serve!.Refresh();
+            return serve.WorkingSet64;
+        }
+    }
+
     /// <summary>The ids of A and B, as <paramref name="stage"/> is given them before the store is first served.</summary>
     public static async Task<ServedPair> Start(Action<ServerHost, string, string>? stage = null)
     {

@@ -19,6 +19,7 @@ public sealed class ServedPairTests(ITestOutputHelper output)
         await using var pair = await ServedPair.Start();
         var (a, b) = (pair.A, pair.B);
         var usual = Decided(b, 101);
+        var memoryBefore = pair.ServeMemory;
 
         var flooding = Task.Run(() =>
         {
@@ -47,6 +48,10 @@ public sealed class ServedPairTests(ITestOutputHelper output)
                 during = Decided(b, 102);
         }
         Assert.Equal(Flood, await flooding);
+        // Measured, not held to a figure: what one flood leaves, which the next does not add to (docs/server.md).
+        output.WriteLine(
+            $"The serve's memory: {memoryBefore / 1e6:0.0} MB before A's flood, {pair.ServeMemory / 1e6:0.0} MB after"
+        );
 
         waits.Sort();
         var percentile99 = waits[(int)Math.Ceiling(waits.Count * 0.99) - 1];

@@ -63,6 +63,10 @@ public sealed class RequestTests : ConnectedTest
     [
         Theory,
         InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM, "You do not have enough gems."),
+        InlineData(
+            NetAPIErrorCode.ACCOUNT_TOO_MANY_REQUESTS,
+            "You have sent too many requests for now. Please wait a little and try again."
+        ),
         InlineData(99_999, "Network Error. ErrorCode = 99999")
     ]
     public void The_fallback_explains_every_error_once(int error, string message)

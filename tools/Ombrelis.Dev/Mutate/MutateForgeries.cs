@@ -62,28 +62,11 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         public bool Restarts { get; init; }
     }
 
-    /// <summary>The fights whose begin is followed by a stop of the server before their completion.</summary>
-    static readonly string[] Restarted = ["campaign", "tower", "arena"];
-
-    const string AcrossARestart = " across a restart";
-
-    /// <summary>The orders that begin timed or flooded, and those across a restart, which sign both players in again.</summary>
-    public static string[] BeforeTheRounds { get; } =
-    [
-        "arena at a predicted second",
-        "campaign beside a flood of begins",
-        .. Restarted.Select(name => name + AcrossARestart),
-    ];
-
-    /// <summary>The guest ids the two players signed in with.</summary>
-    public const string AttackerGuest = "mutate-a",
-        VictimGuest = "mutate-b";
-
-    /// <summary>How many begins the flood beside the other player's fight sends.</summary>
-    const int Flood = 2_000;
-
-    /// <summary>The name of every forgery, each a completion the server judges or has fought.</summary>
-    public static IReadOnlyList<string> Names { get; } =
+    /// <summary>
+    /// Every fight that the server judges or has fought, each forged as it stands and once more with the server stopped
+    /// between its begin and its completion, wherever it is forged (those of <see cref="RestartedAlone"/> only so).
+    /// </summary>
+    static readonly string[] Restarted =
     [
         "campaign",
         "campaign group",
@@ -107,6 +90,46 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         "vault event battle",
         "arena",
         "seven-hero arena",
+    ];
+
+    /// <summary>
+    /// The fights that a forgery uses up (the one opponent, the step, the tile, the chances of the day or the window):
+    /// these are forged across a restart alone, since a second begin could not come.
+    /// </summary>
+    static readonly string[] RestartedAlone =
+    [
+        "gods' trial",
+        "cake",
+        "lost sigils",
+        "circus",
+        "clan boss KING_OF_LIGHT",
+        "clan boss QUEEN_OF_DARKNESS",
+        "clan boss REALM",
+        "dungeon node",
+        "vault event battle",
+    ];
+
+    const string AcrossARestart = " across a restart";
+
+    /// <summary>The orders that begin timed or flooded, which want the other player's fights as they first stand.</summary>
+    public static string[] BeforeTheRounds { get; } =
+    ["arena at a predicted second", "campaign beside a flood of begins"];
+
+    /// <summary>The guest ids the two players signed in with.</summary>
+    public const string AttackerGuest = "mutate-a",
+        VictimGuest = "mutate-b";
+
+    /// <summary>How many begins the flood beside the other player's fight sends.</summary>
+    const int Flood = 2_000;
+
+    /// <summary>
+    /// The name of every forgery, each a completion the server judges or has fought. Each of the judged ones is also
+    /// forged across a restart wherever it is forged, under its name with <see cref="AcrossARestart"/> (or under its own
+    /// name alone, where the forgery uses the fight up).
+    /// </summary>
+    public static IReadOnlyList<string> Names { get; } =
+    [
+        .. Restarted,
         "trail oversize strings",
         "trail chest only the battle decides",
         "circus oversize strings",
@@ -114,23 +137,32 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         "world boss oversize strings",
         "arena at a predicted second",
         "campaign beside a flood of begins",
-        .. Restarted.Select(name => name + AcrossARestart),
     ];
 
-    /// <summary>Forges the completions of the fights named.</summary>
+    /// <summary>
+    /// Forges the completions of the fights named, each judged one also across a restart of the server: those after
+    /// all the others, so that each of the others still has the chance its begin needs.
+    /// </summary>
     public void Play(params string[] names)
     {
-        foreach (var forgery in All())
-        {
-            if (names.Contains(forgery.Name))
-                Try(forgery);
-        }
+        static bool Again(Forgery forgery) => forgery.Name.EndsWith(AcrossARestart, StringComparison.Ordinal);
+        static string Named(Forgery forgery) => Again(forgery) ? forgery.Name[..^AcrossARestart.Length] : forgery.Name;
+        foreach (var forgery in All().Where(forgery => names.Contains(Named(forgery))).OrderBy(Again))
+            Try(forgery);
     }
 
     IEnumerable<Forgery> All()
     {
         foreach (var forgery in Plain())
         {
+            if (RestartedAlone.Contains(forgery.Name))
+            {
+                yield return forgery with
+                {
+                    Restarts = true,
+                };
+                continue;
+            }
             yield return forgery;
             if (Restarted.Contains(forgery.Name))
                 yield return forgery with
@@ -205,7 +237,12 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         yield return new(
             "Seven Lords",
             GameMode.SEVEN_LORDS,
-            () => Enumerable.Range(1, 3).Select(floor => new SevenLordsBattleBeginRequest(floor)),
+            // The week's floor is named by its level, which each week takes further along the table.
+            () =>
+                GameConfigManager
+                    .ConfigSevenLords.Records.Select(row => row.level)
+                    .Distinct()
+                    .Select(level => new SevenLordsBattleBeginRequest(level)),
             (_, _) => new SevenLordsBattleCompletedRequest(BattleResult.WIN, 0, 0, 1000)
         );
         yield return new(
@@ -561,6 +598,8 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             Unreached.Add(forgery.Name);
             return;
         }
+        // What the setting up began (a clan boss's fight) is judged before it is reported.
+        attacker.WaitUntil(() => true);
         // Whatever an earlier request left begun is reported first, so that the next completion has none before it.
         Send(forgery.Complete(begins[0], Inflated(12)));
         Forge(forgery, "a completion that no begin came before", begins[0], Inflated(12), settles: false);
@@ -858,6 +897,8 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     // kept fight is fought again at the start, and the completion must settle at that verdict.
     void Restart()
     {
+        // A deletion the rounds asked for is taken back first, so that the player may sign in again past its grace.
+        Api.ErrorOf(new RemoveDeleteAccountRequest());
         server.Stop();
         foreach (var client in (ScriptedClient[])[attacker, defender])
             client.WaitUntil(() => client.Api.Closed is not null);

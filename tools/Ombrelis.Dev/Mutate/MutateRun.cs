@@ -169,6 +169,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     {
         forgeries.Play(names);
         attacker.WaitUntil(() => true);
+        // A forgery across a restart signed the player in afresh, and the chat's connection went with the stop.
+        if (chat.Closed is not null)
+            chat = attacker.JoinChat("en", out _);
         victimRows = server.Dump(victim);
         victimItems.RemoveWhere(server.Dump(attacker.PlayerId).Contains);
     }
@@ -176,12 +179,10 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     void Attack(VirtualClock clock)
     {
         forgeries = new(attacker, server, defender, clock);
-        // First the orders that stop the server and sign both players in again, which the rounds' mutated commands
-        // (a deleted account among them) could forbid later.
+        // First the orders that time or flood begins, beside the other player's fights as they first stand.
         server.PutAtStage(attacker.PlayerId, ForgingStage);
         Forge(MutateForgeries.BeforeTheRounds);
         server.PutAtStage(attacker.PlayerId, PreparedStage);
-        chat = attacker.JoinChat("en", out _);
         Payloads payloads = new(random, pool);
         var commands = server.Commands.OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
         for (var round = 0; round < settings.Rounds; round++)

@@ -229,6 +229,7 @@ public sealed class ArenaTests : IDisposable
     [InlineData("the player", ARENA_OPPONENT_ID_INVALID)]
     [InlineData("still judging", REQUEST_PROCESSING)]
     [InlineData("heroes not fielded", ARENA_HERO_INVALID)]
+    [InlineData("an empty row", ARENA_HERO_INVALID)]
     public void ACompletionOrBeginThatTheServerCannotStandBehindIsRefusedAndChangesNothing(string how, int refusal)
     {
         var stranger = Fighter("stranger", server: 5);
@@ -241,6 +242,7 @@ public sealed class ArenaTests : IDisposable
                 break;
             case "forged":
             case "heroes not fielded":
+            case "an empty row":
             case "still judging":
                 attacker.Api.Ask(BeginAgainst(defender));
                 if (how != "still judging")
@@ -254,6 +256,9 @@ public sealed class ArenaTests : IDisposable
             "the player" => attacker.Api.ErrorOf(BeginAgainst(attacker)),
             "heroes not fielded" => attacker.Api.ErrorOf(
                 new ArenaCompletedRequest(BattleResult.WIN, [new() { heroId = 9999 }], [], 0, 0, null, null, null, null)
+            ),
+            "an empty row" => attacker.Api.ErrorOf(
+                new ArenaCompletedRequest(BattleResult.WIN, [null!], [], 0, 0, null, null, null, null)
             ),
             _ => attacker.Api.ErrorOf(Claim(BattleResult.WIN)),
         };

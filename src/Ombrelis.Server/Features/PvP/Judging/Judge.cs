@@ -148,7 +148,7 @@ static class Judge
         Hear(realm, attackerId, mode, battleId, outcome);
     }
 
-    // Only heroes that stood in the team served at the begin can have fought in it.
+    // Only heroes that stood in the team served at the begin can have fought in it; an empty row is no such hero.
     static bool Fielded(List<BattleStatisticsHeroData>? claimed, PlayerBattleDataResult served)
     {
         var ids = Slots(served).Select(slot => slot.Item2).ToHashSet();
