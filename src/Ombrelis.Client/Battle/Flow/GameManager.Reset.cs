@@ -23,6 +23,7 @@ public sealed partial class GameManager
         LastBattleLog = null;
         (battleTeam, countWinTeam) = (0, 0);
         lastTeamBattleLog.Clear();
+        teamBattleSyncs.Clear();
         lastTeamCampaignLog.Clear();
         LastTeamPlayerStatus.Clear();
         LastteamEnemyStatus.Clear();
