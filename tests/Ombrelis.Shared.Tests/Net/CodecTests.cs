@@ -30,7 +30,7 @@ public sealed class CodecTests
             { new ClanWarSwitchAssignBaseRequest(128, 65536, -33, -32769), "94 cc80 ce00010000 d0df d2ffff7fff" },
             {
                 new CampaignStageCompletedRequest(BattleResult.NONE, 0, 127, 1L << 32),
-                "96 ff 00 7f cf0000000100000000 c0 c0"
+                "97 ff 00 7f cf0000000100000000 c0 c0 c0"
             },
             { new SelectItemCustomDungeonOfferRequest(2, [7]), "93 c0 02 9107" },
             { new ClaimGemShopRequest("a", "b", "c"), "93 a161 a162 a163" },
@@ -65,7 +65,7 @@ public sealed class CodecTests
             { new Share.APIServer.Request.HeroTrial.GetTrialHeroRequest("a", "b"), "92 a161 a162" },
             {
                 new ArenaSevenCompletedRequest(BattleResult.WIN, null, null, 7, 8, null, null, null, null),
-                "99 00 c0 c0 07 08 c0 c0 c0 c0"
+                "9a 00 c0 c0 07 08 c0 c0 c0 c0 c0"
             },
             {
                 new ArenaCompletedResponse
