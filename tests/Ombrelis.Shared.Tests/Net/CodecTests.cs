@@ -65,7 +65,7 @@ public sealed class CodecTests
             { new Share.APIServer.Request.HeroTrial.GetTrialHeroRequest("a", "b"), "92 a161 a162" },
             {
                 new ArenaSevenCompletedRequest(BattleResult.WIN, null, null, 7, 8, null, null, null, null),
-                "99 00 c0 c0 07 08 c0 c0 c0 c0"
+                "9a 00 c0 c0 07 08 c0 c0 c0 c0 c0"
             },
             {
                 new ArenaCompletedResponse

@@ -24,6 +24,7 @@ public sealed partial class GameManager
         ForgetEndState();
         (battleTeam, countWinTeam) = (0, 0);
         lastTeamBattleLog.Clear();
+        teamBattleSyncs.Clear();
         lastTeamCampaignLog.Clear();
         LastTeamPlayerStatus.Clear();
         LastteamEnemyStatus.Clear();

@@ -44,6 +44,8 @@ public sealed partial class GameManager
         var heroes = ArenaHeroNames(listPlayerBattle, PlayerMe?.Inventory);
         var (mine, theirs) = (LastBattleLog?.playerStatistics, LastBattleLog?.opponentStatistics);
         var tree = PlayerMe?.Data.KeyElderTree;
+        // Taken once: the board may be reset while the server is still judging.
+        var sync = heroesManager.SyncSoFar();
         var retries = 0;
         Ask();
 
@@ -57,9 +59,17 @@ public sealed partial class GameManager
             if (mode == GameMode.ARENA_SEVEN_HEROES)
                 Send(
                     new ArenaSevenCompletedRequest(result, mine, theirs, power, 0, tree, theirTree, myPets, theirPets)
+                    {
+                        sync = sync,
+                    }
                 );
             else
-                Send(new ArenaCompletedRequest(result, mine, theirs, power, 0, tree, theirTree, myPets, theirPets));
+                Send(
+                    new ArenaCompletedRequest(result, mine, theirs, power, 0, tree, theirTree, myPets, theirPets)
+                    {
+                        sync = sync,
+                    }
+                );
         }
 
         // Both arenas' completions are answered, refused and timed alike; only their records differ.

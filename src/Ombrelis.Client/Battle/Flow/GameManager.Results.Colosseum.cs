@@ -54,6 +54,7 @@ public sealed partial class GameManager
             theirs = [];
         foreach (var (team, log) in logs.Index())
             (mine[team], theirs[team]) = (log.playerStatistics ?? [], log.opponentStatistics ?? []);
+        Dictionary<int, BattleSync> syncs = new(teamBattleSyncs);
         var timeSinceRequest = Time.Unscaled;
         var retries = 0;
         Ask();
@@ -68,7 +69,10 @@ public sealed partial class GameManager
                     heroesManager.opponentElderTree,
                     myPetListBattleData,
                     opponentPetList
-                ),
+                )
+                {
+                    syncs = syncs,
+                },
                 (response, _) =>
                 {
                     var cache = UICachedDataManager.Instance.OrNull()?.cachedListBattleLogInfo ?? [];

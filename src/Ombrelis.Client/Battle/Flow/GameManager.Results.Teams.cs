@@ -35,6 +35,8 @@ public sealed partial class GameManager
         if (battleId != 0)
             log.battleId = battleId;
         lastTeamBattleLog.Add(log);
+        // Each team battle is fought from its own seed, which starts the board's check again.
+        teamBattleSyncs[battleTeam] = heroesManager.SyncSoFar();
         if (result == BattleResult.WIN)
             countWinTeam++;
         StrTimeBattleTeam += TimeElapsed.ToString(CultureInfo.InvariantCulture) + ";";

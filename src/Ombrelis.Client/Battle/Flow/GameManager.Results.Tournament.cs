@@ -18,6 +18,7 @@ public sealed partial class GameManager
         Dictionary<int, bool> won = [];
         for (var team = 0; team < LastTournamentTeam + 1; team++)
             won[team] = logs.ElementAtOrDefault(team)?.isPlayerWin == true;
+        Dictionary<int, BattleSync> syncs = new(teamBattleSyncs);
         var timeSinceRequest = Time.Unscaled;
         var retries = 0;
         Ask();
@@ -37,7 +38,10 @@ public sealed partial class GameManager
                     myPetListBattleData,
                     opponentPetList,
                     won
-                ),
+                )
+                {
+                    syncs = syncs,
+                },
                 (response, _) =>
                 {
                     var points = Points(

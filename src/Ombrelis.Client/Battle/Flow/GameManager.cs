@@ -69,6 +69,9 @@ public sealed partial class GameManager : Component
     public PFBattleLogInfo? LastBattleLog { get; set; }
 
     public List<PFBattleLogInfo> lastTeamBattleLog = [];
+
+    /// <summary>The sync check of each team battle of a tournament or colosseum match fought so far, by team.</summary>
+    public Dictionary<int, BattleSync> teamBattleSyncs = [];
     public List<long> tournamentBattleId = [];
 
     /// <summary>The seed the server drew for each team battle of a tournament or colosseum match, by team.</summary>

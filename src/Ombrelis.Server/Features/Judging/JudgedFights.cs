@@ -199,11 +199,17 @@ static class JudgedFights
     /// Logs the first checkpoint and group of the board's state at which the client's fight and the server's part. A
     /// completion without a sync check (an older client) is not compared.
     /// </summary>
-    static void CompareSync(Player player, KeptFight kept, FightVerdict verdict, BattleSync? claimed)
+    static void CompareSync(Player player, KeptFight kept, FightVerdict verdict, BattleSync? claimed) =>
+        CompareSync($"{kept.fight.mode} fight {kept.fight.id} of {player.Id}", claimed, verdict.sync);
+
+    /// <summary>
+    /// As the completion of a fight against the game's enemies does, for <paramref name="fight"/>: a side without a
+    /// sync check (an older client, or a runner's fight, which keeps none) is not compared.
+    /// </summary>
+    public static void CompareSync(string fight, BattleSync? claimed, BattleSync? own)
     {
-        if (claimed is null || verdict.sync is not { } own)
+        if (claimed is null || own is null)
             return;
-        var fight = $"{kept.fight.mode} fight {kept.fight.id} of {player.Id}";
         if (claimed.every != own.every)
             SharedLog.Difference(
                 $"{fight}: the client reported its board every {claimed.every} ticks, the server's fight every {own.every}."

@@ -74,7 +74,29 @@ public sealed class BattleCompletionTests : ConnectedTest
 
         Assert.Contains("arena_end", reported);
         Assert.DoesNotContain("arena_seven_end", reported);
+        // The completion carries the board's sync check, for the server to compare with its judge's fight.
+        Assert.NotNull(Api.Received.OfType<ISyncedCompletion>().Single().sync);
         Assert.Equal("Sun_Epic+;Tusker_Common", heroes?.ToString());
+    }
+
+    // A match's team battles are each fought from their own seed: the completion carries each one's sync check by its
+    // team, as the board kept it when that battle ended.
+    [Fact]
+    public void AColosseumMatchReportsTheSyncCheckOfEachTeamBattle()
+    {
+        battle.gameMode = GameMode.COLOSSEUM;
+        Api.On<ColosseumCompletedRequest>(request => new ColosseumCompletedResponse(request)
+        {
+            battleResult = BattleResult.WIN,
+        });
+        battle.heroesManager.Sync.Kept.ticks.Add(1);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        var sent = Api.Received.OfType<ColosseumCompletedRequest>().Single();
+        Assert.Equal([0], sent.syncs!.Keys);
+        Assert.Equal([1], sent.syncs[0].ticks);
     }
 
     [Fact]

@@ -318,6 +318,29 @@ public sealed class ClanWarTests : TwoClansAtWar
                 player.Blocks.Clan.clanWar.listHeroes.Where(hero => hero.idx >= 0).Select(hero => hero.status).ToList()
         );
 
+    // An attack the judge fought is compared whole with the client's, its board too: the first tick and group at which
+    // they part is logged, and the attack settles by the server's fight all the same.
+    [Theory]
+    [InlineData(-1, -1, null)]
+    [InlineData(15, 5, "at tick 15 in effects")]
+    public void AnAttacksBoardIsComparedWithTheJudgesFight(int movedAt, int group, string? logged)
+    {
+        server.Judge.Decide = _ => new() { result = BattleResult.WIN, sync = SyncCheckTests.Sync() };
+        BeginAnAttackNoRunnerDecides();
+        ClanWarBattleCompletedRequest claim = new(1, 1, BattleResult.WIN, [], new() { isPlayerWin = true })
+        {
+            sync = SyncCheckTests.Sync(movedAt, group),
+        };
+
+        Assert.True(attacker.Api.Ask(claim).rewardConquestPoint > 0);
+
+        var parted = server.Warnings.Where(line => line.Contains("the client reported")).ToList();
+        if (logged is null)
+            Assert.Empty(parted);
+        else
+            Assert.Contains(logged, Assert.Single(parted));
+    }
+
     [Theory]
     [InlineData(BattleResult.WIN)]
     [InlineData(BattleResult.LOSE)]

@@ -6,8 +6,8 @@ namespace Ombrelis.Server.Tests;
 /// </summary>
 public sealed class SyncCheckTests
 {
-    // Three checkpoints of the groups; the judge's and the client's agree unless a test changes one.
-    static BattleSync Sync(int tick = -1, int field = -1, int ended = 31)
+    /// <summary>Three checkpoints of the groups; the judge's and the client's agree unless a test changes one.</summary>
+    internal static BattleSync Sync(int tick = -1, int field = -1, int ended = 31)
     {
         BattleSync sync = new() { every = 15, ticks = [1, 15, ended] };
         for (var checkpoint = 0; checkpoint < sync.ticks.Count; checkpoint++)

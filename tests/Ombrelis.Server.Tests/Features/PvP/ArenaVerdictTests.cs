@@ -173,6 +173,31 @@ public sealed class ArenaVerdictTests : IDisposable
         Assert.Equal((0, 0), judged.Host.BattleJobsInHand);
     }
 
+    // The judge's fight of the battle is compared whole with the client's, its board too, and not only its winner; a
+    // completion without a sync check (an older client) is compared by the rest alone.
+    [Theory]
+    [InlineData(-1, -1, null)]
+    [InlineData(15, 2, "at tick 15 in health")]
+    [InlineData(31, 8, "at tick 31 in random stream")]
+    [InlineData(0, 0, null)]
+    public void TheClientsBoardIsComparedWithTheJudgesFight(int movedAt, int group, string? logged)
+    {
+        using ServerFixture judged = new(options => options with { JudgesPlayers = true });
+        judged.Judge.Decide = _ => new() { result = BattleResult.WIN, sync = SyncCheckTests.Sync() };
+        var (one, two) = (Fighter(judged, "one"), Fighter(judged, "two"));
+        one.Api.Ask(new ArenaBeginRequest(two.PlayerId, "", 0, 0, false, 0, 0));
+        var claim = Claim(BattleResult.WIN);
+        claim.sync = movedAt == 0 ? null : SyncCheckTests.Sync(movedAt, group);
+
+        Assert.Equal(BattleResult.WIN, one.Api.Ask(claim).battleResult);
+
+        var parted = judged.Warnings.Where(line => line.Contains("the client reported")).ToList();
+        if (logged is null)
+            Assert.Empty(parted);
+        else
+            Assert.Contains(logged, Assert.Single(parted));
+    }
+
     /// <summary>Begins a fight whose runner quits both tries without a report.</summary>
     void BeginAFightNoRunnerDecides()
     {

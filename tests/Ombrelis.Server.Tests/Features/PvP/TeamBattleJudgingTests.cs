@@ -108,6 +108,101 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(BattleResult.LOSE, answer.battleResult);
     }
 
+    // The first attacker's part in a team battle, as a fight of it gave it.
+    static BattleStatisticsHeroData Part(PlayerBattleDataResult attack, long dealt) =>
+        new()
+        {
+            heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(attack.heroes![0].id)!.id,
+            idxFormation = attack.heroes[0].idx,
+            dealDamage = dealt,
+        };
+
+    // Every team battle is compared whole with the judge's fight of it, not only by its result: each hero's part and
+    // the board's sync check, which the client sends by team. The claim still settles by the server's fights.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, "nothing", null)]
+    [InlineData(GameMode.TOURNAMENT, "a hero's part", "dealing 900, taking 0 and healing 0, the server's fight 1000")]
+    [InlineData(GameMode.TOURNAMENT, "the board", "does not have at tick 15 in health")]
+    [InlineData(GameMode.COLOSSEUM, "nothing", null)]
+    [InlineData(GameMode.COLOSSEUM, "a hero's part", "dealing 900, taking 0 and healing 0, the server's fight 1000")]
+    [InlineData(GameMode.COLOSSEUM, "the board", "does not have at tick 15 in shields")]
+    public void EachTeamBattleHasItsHeroesAndItsBoardComparedWithTheJudgesFight(
+        GameMode mode,
+        string differs,
+        string? logged
+    )
+    {
+        using ServerFixture judged = new(options => options with { JudgesPlayers = true });
+        judged.Judge.Decide = fight =>
+            new()
+            {
+                result = BattleResult.WIN,
+                playerStatistics = [Part(fight.attack, 1000)],
+                opponentStatistics = [],
+                sync = SyncCheckTests.Sync(),
+            };
+        var (one, two) = (judged.Fighter("one", 300, level: 120), judged.Fighter("two", 303, level: 250));
+        if (mode == GameMode.COLOSSEUM)
+            foreach (var side in (ScriptedClient[])[two, one])
+            {
+                judged.Change(
+                    side,
+                    player =>
+                    {
+                        var tournament = player.Blocks.Formation.tournament;
+                        var colosseum = player.Blocks.Formation.colosseumFormation;
+                        (colosseum.atkTeam, colosseum.defTeam) = ([tournament.atkTeam![0]], [tournament.defTeam![0]]);
+                    }
+                );
+                side.Api.Ask(new ColosseumActiveRequest());
+            }
+        var seeds =
+            mode == GameMode.TOURNAMENT
+                ? one.Api.Ask(new TournamentBeginRequest(two.PlayerId, "", 0, 0, 0)).seeds!
+                : one.Api.Ask(new ColosseumBeginRequest(two.PlayerId, "", 0, 1, 0)).seeds!;
+        // The first team battle is the one the client reports otherwise.
+        Dictionary<int, List<BattleStatisticsHeroData>> parts = [];
+        Dictionary<int, BattleSync> boards = [];
+        foreach (var (team, seed) in seeds.Index())
+        {
+            var fight = judged.Judge.Fought.Single(each => each.seed == seed);
+            parts[team] = [Part(fight.attack, team == 0 && differs == "a hero's part" ? 900 : 1000)];
+            boards[team] =
+                team == 0 && differs == "the board"
+                    ? SyncCheckTests.Sync(15, mode == GameMode.TOURNAMENT ? 2 : 4)
+                    : SyncCheckTests.Sync();
+        }
+
+        BattleResult result;
+        if (mode == GameMode.TOURNAMENT)
+        {
+            var claim = TournamentPlayers.Claim(BattleResult.WIN, true, true, true);
+            (claim.playerStatisticsTeam1, claim.playerStatisticsTeam2, claim.playerStatisticsTeam3) = (
+                parts[0],
+                parts[1],
+                parts[2]
+            );
+            claim.syncs = boards;
+            result = one.Api.Ask(claim).battleResult;
+        }
+        else
+            result = one
+                .Api.Ask(
+                    new ColosseumCompletedRequest(BattleResult.WIN, parts, new() { [0] = [] }, null, null, null, null)
+                    {
+                        syncs = boards,
+                    }
+                )
+                .battleResult;
+
+        Assert.Equal(BattleResult.WIN, result);
+        var differences = judged.Warnings.Where(line => line.Contains("the client reported")).ToList();
+        if (logged is null)
+            Assert.Empty(differences);
+        else
+            Assert.Contains(logged, Assert.Single(differences));
+    }
+
     // Both sides enter the colosseum with their first tournament teams, the defender first, so that the attacker's
     // first opponents hold it.
     void EnterColosseum()

@@ -154,7 +154,7 @@ static class ClanWarBattles
         }
         // The server's fight decides; one it could not decide is the attacker's loss, never the claim.
         var won = Judge.TakeVerdict(player, GameMode.CLAN_WAR, attack.battleId, out var battle);
-        Judge.CompareClaim(player, GameMode.CLAN_WAR, attack.battleId, request.battleLog, won, battle);
+        Judge.CompareClaim(player, GameMode.CLAN_WAR, attack.battleId, request.battleLog, won, battle, request.sync);
         attacks.current = null;
         Wound(player, won, request.listHeroesStatus);
         var log = PvPLogs.Sent(request.battleLog);

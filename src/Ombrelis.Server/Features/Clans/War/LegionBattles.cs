@@ -111,7 +111,7 @@ static class LegionBattles
         }
         // The server's fight decides; one it could not decide is the attacker's loss, never the claim.
         var won = Judge.TakeVerdict(player, GameMode.LEGION_WAR, attack.battleId, out var battle);
-        Judge.CompareClaim(player, GameMode.LEGION_WAR, attack.battleId, request.battleLog, won, battle);
+        Judge.CompareClaim(player, GameMode.LEGION_WAR, attack.battleId, request.battleLog, won, battle, request.sync);
         attacks.current = null;
         var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.LEGION_WAR, attack.battleId);

@@ -106,7 +106,7 @@ static class ArenaFights
         where TResponse : ArenaBattleCompletedResponse, new()
     {
         var (attackers, defenders) = (request.playerStatistics, request.opponentStatistics);
-        var (battle, won) = Judge.Close(player, mode.Mode, request.result, attackers, defenders);
+        var (battle, won) = Judge.Close(player, mode.Mode, request.result, attackers, defenders, request.sync);
         // The logs carry the statistics of the server's own fight where there was one; else the claim's, bounded.
         if (battle.attackerStatistics is not null || battle.defenderStatistics is not null)
             (attackers, defenders) = (battle.attackerStatistics, battle.defenderStatistics);

@@ -83,7 +83,8 @@ static class ColosseumFights
             player,
             request.result,
             request.playerStatisticsTeam,
-            request.opponentStatisticsTeam
+            request.opponentStatisticsTeam,
+            request.syncs
         );
         var opponent = player.Realm.RequirePlayer(match.opponentId);
         var settled = ColosseumSettlement.Apply(

@@ -80,8 +80,13 @@ static class ColosseumJudging
     /// <summary>Records the server's own result of one team battle.</summary>
     /// <param name="ifWaiting">Only while that battle's verdict is still to come: the server's own fight of one whose runner
     /// failed decides nothing that was decided meanwhile.</param>
-    public static void Hear(Player player, long battleId, TournamentJudging.Verdict verdict, bool ifWaiting = false) =>
-        player.Private.Get<ColosseumPending>().match?.Hear(battleId, verdict, ifWaiting);
+    public static void Hear(
+        Player player,
+        long battleId,
+        TournamentJudging.Verdict verdict,
+        bool ifWaiting = false,
+        TeamBattleFigures? fought = null
+    ) => player.Private.Get<ColosseumPending>().match?.Hear(battleId, verdict, ifWaiting, fought);
 
     /// <summary>
     /// Drops a match begun in a season that has closed since, giving back its ticket or free fight: it settles nothing,
@@ -112,7 +117,8 @@ static class ColosseumJudging
         Player player,
         BattleResult claim,
         Dictionary<int, List<BattleStatisticsHeroData>>? attackers,
-        Dictionary<int, List<BattleStatisticsHeroData>>? defenders
+        Dictionary<int, List<BattleStatisticsHeroData>>? defenders,
+        Dictionary<int, BattleSync>? syncs = null
     )
     {
         var pending = player.Private.Get<ColosseumPending>();
@@ -152,6 +158,16 @@ static class ColosseumJudging
         Refuse.If(claimed && teams - lostByServer < needed, COLOSSEUM_END_INVALID);
         Refuse.If(!claimed && walkovers + wonByServer >= needed, COLOSSEUM_END_INVALID);
         pending.match = null;
+        // The whole of each team battle, and not only its result.
+        for (var team = 0; team < teams; team++)
+            match.Compare(
+                player,
+                GameMode.COLOSSEUM,
+                team,
+                attackers[team],
+                defenders?.GetValueOrDefault(team),
+                syncs?.GetValueOrDefault(team)
+            );
         // A team battle the server could not decide, or whose fight never came, is lost, whatever was claimed.
         return (match, walkovers + wonByServer >= needed);
     }

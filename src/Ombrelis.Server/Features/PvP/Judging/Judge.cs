@@ -82,7 +82,8 @@ static class Judge
         GameMode mode,
         BattleResult claim,
         List<BattleStatisticsHeroData>? attackers,
-        List<BattleStatisticsHeroData>? defenders
+        List<BattleStatisticsHeroData>? defenders,
+        BattleSync? sync = null
     )
     {
         var pending = attacker.Private.Get<PendingBattles>();
@@ -97,6 +98,7 @@ static class Judge
         var fight = $"{mode} battle {battle.battleId} of {attacker.Id}";
         JudgedFights.CompareStatistics(fight, attackers, battle.attackerStatistics);
         JudgedFights.CompareStatistics(fight, defenders, battle.defenderStatistics);
+        JudgedFights.CompareSync(fight, sync, battle.sync);
         // A fight the server could not decide is never won on the client's word.
         return (battle, verdict == Verdict.AttackerWon);
     }
@@ -148,8 +150,8 @@ static class Judge
         Hear(realm, attackerId, mode, battleId, outcome);
     }
 
-    // Only heroes that stood in the team served at the begin can have fought in it; an empty row is no such hero.
-    static bool Fielded(List<BattleStatisticsHeroData>? claimed, PlayerBattleDataResult served)
+    /// <summary>Only heroes that stood in the team served at the begin can have fought in it; an empty row is no such hero.</summary>
+    public static bool Fielded(List<BattleStatisticsHeroData>? claimed, PlayerBattleDataResult served)
     {
         var ids = Slots(served).Select(slot => slot.Item2).ToHashSet();
         return (claimed ?? []).All(hero => hero is not null && ids.Contains(hero.heroId));
@@ -245,11 +247,13 @@ static class Judge
         }
         battle.verdict = verdict.result == BattleResult.WIN ? Verdict.AttackerWon : Verdict.AttackerLost;
         (battle.attackerStatistics, battle.defenderStatistics) = (verdict.playerStatistics, verdict.opponentStatistics);
+        battle.sync = verdict.sync;
     }
 
     /// <summary>
     /// Logs where the log a war attack's client sent differs from the server's fight of it: the result, then each hero's
-    /// part where the server's fight gave statistics. A client that sent no log is not compared.
+    /// part where the server's fight gave statistics, and the board's sync check where both fights kept one. A client
+    /// that sent no log is not compared but for its sync check.
     /// </summary>
     public static void CompareClaim(
         Player attacker,
@@ -257,12 +261,16 @@ static class Judge
         long battleId,
         PFBattleLogInfo? claimed,
         bool won,
-        PendingBattle? battle
+        PendingBattle? battle,
+        BattleSync? sync = null
     )
     {
-        if (claimed is null || battle is null)
+        if (battle is null)
             return;
         var fight = $"{mode} battle {battleId} of {attacker.Id}";
+        JudgedFights.CompareSync(fight, sync, battle.sync);
+        if (claimed is null)
+            return;
         if (claimed.isPlayerWin != won && battle.verdict is Verdict.AttackerWon or Verdict.AttackerLost)
             SharedLog.Difference(
                 $"{fight}: the client reported {(claimed.isPlayerWin ? "a win" : "a loss")}, the server's fight {(won ? "a win" : "a loss")}."

@@ -36,6 +36,9 @@ public sealed class PendingBattle
     public List<BattleStatisticsHeroData>? attackerStatistics;
 
     public List<BattleStatisticsHeroData>? defenderStatistics;
+
+    /// <summary>The sync check of the judge's fight of the battle; null for a runner's fight, which keeps none.</summary>
+    public BattleSync? sync;
 }
 
 public enum Verdict

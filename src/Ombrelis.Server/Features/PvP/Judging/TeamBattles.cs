@@ -143,8 +143,20 @@ static class TeamBattles
             attacker,
             mode,
             battleId,
-            outcome.Status == BattleJobStatus.Won ? TournamentJudging.Verdict.Won : TournamentJudging.Verdict.Lost
+            outcome.Status == BattleJobStatus.Won ? TournamentJudging.Verdict.Won : TournamentJudging.Verdict.Lost,
+            fought: FiguresOf(outcome)
         );
+    }
+
+    // The runner fields the attacker as its own side; which list is whose is told by the teams they name.
+    static TeamBattleFigures? FiguresOf(BattleJobOutcome outcome)
+    {
+        if (outcome.Logs.FirstOrDefault() is not { } log || outcome.Job.Teams1 is not { } attack)
+            return null;
+        var (own, other) = (log.playerStatistics, log.opponentStatistics);
+        if (!Judge.Fielded(own, attack) && Judge.Fielded(other, attack))
+            (own, other) = (other, own);
+        return new() { attackers = own, defenders = other };
     }
 
     static void Hear(
@@ -152,13 +164,14 @@ static class TeamBattles
         GameMode mode,
         long battleId,
         TournamentJudging.Verdict verdict,
-        bool ifWaiting = false
+        bool ifWaiting = false,
+        TeamBattleFigures? fought = null
     )
     {
         if (mode == GameMode.COLOSSEUM)
-            ColosseumJudging.Hear(attacker, battleId, verdict, ifWaiting);
+            ColosseumJudging.Hear(attacker, battleId, verdict, ifWaiting, fought);
         else
-            TournamentJudging.Hear(attacker, battleId, verdict, ifWaiting);
+            TournamentJudging.Hear(attacker, battleId, verdict, ifWaiting, fought);
     }
 
     /// <summary>
@@ -209,7 +222,15 @@ static class TeamBattles
                         !verdict.Decided ? TournamentJudging.Verdict.Undecided
                             : verdict.result == BattleResult.WIN ? TournamentJudging.Verdict.Won
                             : TournamentJudging.Verdict.Lost,
-                        ifWaiting: true
+                        ifWaiting: true,
+                        verdict.Decided
+                            ? new()
+                            {
+                                attackers = verdict.playerStatistics,
+                                defenders = verdict.opponentStatistics,
+                                sync = verdict.sync,
+                            }
+                            : null
                     );
                 },
                 attackerId,

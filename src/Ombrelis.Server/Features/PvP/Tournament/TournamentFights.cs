@@ -89,7 +89,8 @@ static class TournamentFights
             request.result,
             request.logwinlose,
             [request.playerStatisticsTeam1, request.playerStatisticsTeam2, request.playerStatisticsTeam3],
-            [request.opponentStatisticsTeam1, request.opponentStatisticsTeam2, request.opponentStatisticsTeam3]
+            [request.opponentStatisticsTeam1, request.opponentStatisticsTeam2, request.opponentStatisticsTeam3],
+            request.syncs
         );
         var settled = TournamentSettlement.Apply(player, match, won, request);
         return new(request)

@@ -85,8 +85,13 @@ static class TournamentJudging
     /// <summary>Records the server's own result of one team battle.</summary>
     /// <param name="ifWaiting">Only while that battle's verdict is still to come: the server's own fight of one whose runner
     /// failed decides nothing that was decided meanwhile.</param>
-    public static void Hear(Player player, long battleId, Verdict verdict, bool ifWaiting = false) =>
-        player.Private.Get<Pending>().match?.Hear(battleId, verdict, ifWaiting);
+    public static void Hear(
+        Player player,
+        long battleId,
+        Verdict verdict,
+        bool ifWaiting = false,
+        TeamBattleFigures? fought = null
+    ) => player.Private.Get<Pending>().match?.Hear(battleId, verdict, ifWaiting, fought);
 
     /// <summary>
     /// Drops a match begun before the season closed, giving back its ticket or free fight: it settles nothing, since its
@@ -113,7 +118,8 @@ static class TournamentJudging
         BattleResult claim,
         Dictionary<int, bool>? claims,
         IReadOnlyList<List<BattleStatisticsHeroData>?> attackers,
-        IReadOnlyList<List<BattleStatisticsHeroData>?> defenders
+        IReadOnlyList<List<BattleStatisticsHeroData>?> defenders,
+        Dictionary<int, BattleSync>? syncs = null
     )
     {
         var pending = player.Private.Get<Pending>();
@@ -144,6 +150,16 @@ static class TournamentJudging
         }
         Refuse.Unless(claim == (saidWins >= 2 ? BattleResult.WIN : BattleResult.LOSE), TOURNAMENT_END_INVALID);
         pending.match = null;
+        // The whole of each team battle, and not only its result.
+        for (var team = 0; team < Teams; team++)
+            match.Compare(
+                player,
+                GameMode.TOURNAMENT,
+                team,
+                attackers.ElementAtOrDefault(team),
+                defenders.ElementAtOrDefault(team),
+                syncs?.GetValueOrDefault(team)
+            );
         return (match, won);
     }
 

@@ -105,7 +105,7 @@ public sealed class ClanWarBattleCompletedRequest(
     BattleResult result,
     List<BattleHeroInfo>? listHeroesStatus,
     PFBattleLogInfo? battleLog
-) : NetRequest<ClanWarBattleCompletedResponse>
+) : NetRequest<ClanWarBattleCompletedResponse>, ISyncedCompletion
 {
     [Key(0)]
     public int tower = tower;
@@ -121,6 +121,10 @@ public sealed class ClanWarBattleCompletedRequest(
 
     [Key(4)]
     public PFBattleLogInfo? battleLog = battleLog;
+
+    /// <summary>The client's sync check of the attack, which the server compares with its judge's fight.</summary>
+    [Key(5)]
+    public BattleSync? sync { get; set; }
 
     public override bool IsValid() => IsDefenseBase(tower, defenseBase);
 }

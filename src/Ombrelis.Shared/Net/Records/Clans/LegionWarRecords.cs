@@ -100,7 +100,8 @@ public sealed class MemberBattleLegionWarBeginResponse : NetResponse
 /// <summary>Reports how a legion war attack ended.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_COMPLETED_BATTLE)]
 public sealed class MemberBattleLegionWarCompletedRequest(int towerIdx, int baseIdx, PFBattleLogInfo? battleLog)
-    : NetRequest<MemberBattleLegionWarCompletedResponse>
+    : NetRequest<MemberBattleLegionWarCompletedResponse>,
+        ISyncedCompletion
 {
     [Key(0)]
     public int towerIdx = towerIdx;
@@ -110,6 +111,10 @@ public sealed class MemberBattleLegionWarCompletedRequest(int towerIdx, int base
 
     [Key(2)]
     public PFBattleLogInfo? battleLog = battleLog;
+
+    /// <summary>The client's sync check of the attack, which the server compares with its judge's fight.</summary>
+    [Key(3)]
+    public BattleSync? sync { get; set; }
 }
 
 [MessagePackObject]

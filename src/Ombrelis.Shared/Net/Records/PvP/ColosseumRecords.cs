@@ -93,6 +93,10 @@ public sealed class ColosseumCompletedRequest(
 
     [Key(6)]
     public List<BattlePetData>? oppPets = oppPets;
+
+    /// <summary>The client's sync check of each team battle it fought, by its index.</summary>
+    [Key(7)]
+    public Dictionary<int, BattleSync>? syncs;
 }
 
 [MessagePackObject]

@@ -86,7 +86,7 @@ public abstract class ArenaBattleCompletedRequest<TResponse>(
     KeyElderTree? opponentElderTree,
     List<BattlePetData>? myPets,
     List<BattlePetData>? oppPets
-) : NetRequest<TResponse>
+) : NetRequest<TResponse>, ISyncedCompletion
     where TResponse : NetResponse, new()
 {
     [Key(0)]
@@ -115,6 +115,10 @@ public abstract class ArenaBattleCompletedRequest<TResponse>(
 
     [Key(8)]
     public List<BattlePetData>? oppPets = oppPets;
+
+    /// <summary>The client's sync check of the battle, which the server compares with its judge's fight.</summary>
+    [Key(9)]
+    public BattleSync? sync { get; set; }
 }
 
 /// <summary>The arena's verdict: the result, the reward and both sides' new league points.</summary>

@@ -100,6 +100,10 @@ public sealed class TournamentCompletedRequest(
 
     [Key(11)]
     public Dictionary<int, bool>? logwinlose = logwinlose;
+
+    /// <summary>The client's sync check of each team battle it fought, by its index.</summary>
+    [Key(12)]
+    public Dictionary<int, BattleSync>? syncs;
 }
 
 [MessagePackObject]
