@@ -173,6 +173,7 @@ public static class JudgedBattle
             PlayerRuneManager.Given = null;
             PlayerRuneManager.GivenHard = false;
             KaiserEventBoss.Given = null;
+            TranquiPhase.Given = null;
             GameManager.GivenStates = null;
             GameManager.GivenStage = 0;
             BaseCharacter.GivenOwned = null;
@@ -297,6 +298,7 @@ public static class JudgedBattle
                 return true;
             case GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS:
                 KaiserEventBoss.Given = (fight.bossPower, fight.bossTier, fight.bossDivision, fight.bossBlessing);
+                TranquiPhase.Given = fight.bossPhase;
                 battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
                 battle.LoadBoss(fight.mode == GameMode.WORLD_BOSS ? WorldBoss : LunarBoss);
                 return true;
