@@ -102,6 +102,11 @@ public static class JudgedBattle
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
             var heroes = fight.players ?? WithMercenaries(fight, [.. (team.listHeroes ?? []).Values]);
+            // The line-up's heroes are the player's own, as the client's inventory holds them.
+            BaseCharacter.GivenOwned = (team.listHeroes ?? [])
+                .Values.Select(hero => hero.instanceId ?? "")
+                .Where(id => id != "")
+                .ToHashSet();
             // The awakened hero the mode's formation keeps, if it stands in the team, as the client's battle reads it;
             // else the battle awakens the first awakened hero it fields.
             PopupSetupTeam.param.awakenSkillUsed =
@@ -168,8 +173,10 @@ public static class JudgedBattle
             PlayerRuneManager.Given = null;
             PlayerRuneManager.GivenHard = false;
             KaiserEventBoss.Given = null;
+            TranquiPhase.Given = null;
             GameManager.GivenStates = null;
             GameManager.GivenStage = 0;
+            BaseCharacter.GivenOwned = null;
             PopupSetupTeam.param = setup;
             // Reset as no mode, so that no mode's screen opens in a world that has no player to show it to.
             battle.OrNull()?.gameMode = GameMode.NONE;
@@ -291,6 +298,7 @@ public static class JudgedBattle
                 return true;
             case GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS:
                 KaiserEventBoss.Given = (fight.bossPower, fight.bossTier, fight.bossDivision, fight.bossBlessing);
+                TranquiPhase.Given = fight.bossPhase;
                 battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
                 battle.LoadBoss(fight.mode == GameMode.WORLD_BOSS ? WorldBoss : LunarBoss);
                 return true;

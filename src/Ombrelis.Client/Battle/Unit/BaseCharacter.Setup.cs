@@ -9,6 +9,12 @@ public partial class BaseCharacter
     const int UltimateRarity = 5;
     const string MercenaryMark = "Mercenary";
 
+    /// <summary>
+    /// For the judge, whose world has no player: the instance ids of the heroes the player owned at the begin. They are
+    /// set up as the player's client sets up its own heroes, without the attack-speed buff of another's hero.
+    /// </summary>
+    public static IReadOnlySet<string>? GivenOwned { get; set; }
+
     /// <summary>The whole set-up at the start of a battle.</summary>
     public virtual void InitAttribute(CharacterData data)
     {
@@ -29,7 +35,7 @@ public partial class BaseCharacter
         var extra = row is null ? 0f : SignatureAttackSpeed(row);
         ResetForBattle();
         var speed = extra + artifactAttr.atkSpeed + gearAttr.atkSpeed;
-        if (speed > 0f)
+        if (speed > 0f && GivenOwned?.Contains(InstanceId) != true)
             DoModifyAttackSpeed(new __BuffConst(TimerConstant.TIME_BATTLE, speed * 100f, 0f), this);
         recoverTimer = 0f;
     }

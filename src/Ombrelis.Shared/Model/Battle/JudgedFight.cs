@@ -85,6 +85,9 @@ public sealed class FightToJudge
     public int bossDivision;
     public int bossBlessing;
 
+    /// <summary>The world boss's aura phase at the begin, read from the event's days as the client reads it; -1 for none.</summary>
+    public int bossPhase = -1;
+
     /// <summary>The enemies' pet, where the mode's stage names one.</summary>
     public BattlePetData? enemyPet;
 

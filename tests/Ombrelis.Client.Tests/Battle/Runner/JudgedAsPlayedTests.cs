@@ -195,6 +195,69 @@ public sealed class JudgedAsPlayedTests : ClientTest
         );
     }
 
+    /// <summary>
+    /// A hero the player owns is set up by the player's client without the attack-speed buff that another's hero with
+    /// a signature gets; the judge, which has no player, sets up the begin's line-up as the player's own in the same way,
+    /// while an enemy of the same hero and signature keeps its buff.
+    /// </summary>
+    [Fact]
+    public void TheJudgeSetsUpThePlayersOwnSignatureHeroAsTheClientDoes()
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.CAMPAIGN,
+            seed = 5,
+            stage = 101,
+            attack = new()
+            {
+                heroes =
+                [
+                    new()
+                    {
+                        idx = 0,
+                        id = "hero_Tusker",
+                        ins = "owned-0",
+                        lv = 100,
+                        t = 2,
+                        sig = 20,
+                    },
+                ],
+            },
+            enemies = new() { [0] = Hero(0, 104) },
+        };
+        fight.enemies[0].signatureLevel = 20;
+        var signatures = GameConfigManager.ConfigSignatureItem;
+        GameConfigManager.ConfigSignatureItem = new();
+        GameConfigManager.ConfigSignatureItem.LoadFromJson(
+            """[{"id":104,"rarity":1,"heroName":"Tusker","maxLevel":30,"maxAS":0.3,"milestones":"0;30","enable":"true"}]"""
+        );
+        List<(bool Player, bool Buffed)> atStart = [];
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                atStart.AddRange(
+                    battle.heroesManager.listHeroOnBoard.Select(unit =>
+                        (unit.IsPlayer, unit.Character.AttackSpeed > unit.Character.OriginAttackSpeed + 0.001f)
+                    )
+                );
+        }
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        try
+        {
+            var failure = JudgedBattle.Fight(Host, fight).failure;
+            Assert.True(failure is null, failure);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+            GameConfigManager.ConfigSignatureItem = signatures;
+        }
+
+        Assert.Equal([(true, false), (false, true)], atStart.OrderByDescending(each => each.Player));
+        Assert.Null(BaseCharacter.GivenOwned);
+    }
+
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {

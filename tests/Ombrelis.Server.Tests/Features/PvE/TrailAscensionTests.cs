@@ -227,6 +227,50 @@ public sealed class TrailAscensionTests
         Assert.Equal(PARAM_INVALID, helper.Api.ErrorOf(new TrailAscensionStartBattleRequest(1, true)));
     }
 
+    /// <summary>
+    /// The helper's client fields a friend's floor grown from the helper's own trail strength, with the enemies' gear
+    /// and signatures of that level, and the server's fight of the help fields the same enemies, not the floor as the
+    /// helper would climb it.
+    /// </summary>
+    [Fact]
+    public void AHelpFightIsJudgedAgainstTheEnemiesTheHelpersCallFields()
+    {
+        using ServerFixture server = new();
+        var asker = Climber(server, "asker", Goblins);
+        var helper = Climber(server, "helper", Goblins);
+        string askerId = server.Read(asker, p => p.Id),
+            helperId = server.Read(helper, p => p.Id);
+        server.Change(asker, p => p.Friends[helperId] = FriendStatus.FRIEND);
+        server.Change(helper, p => p.Friends[askerId] = FriendStatus.FRIEND);
+        asker.Api.Ask(new TrailAscensionSendHelpRequest(1));
+        var rating = Trail(server, helper).enemyPowerRating * 3 + 50_000;
+        server.Change(helper, p => p.Blocks.TrailAscension.info.enemyPowerRating = rating);
+
+        helper.Api.Ask(new TrailAscensionStartBattleRequest(1, true));
+
+        var (tier, division) = server.Read(helper, JudgedTeams.AverageGrade);
+        var fielded = TrailHelpEnemies.Of(
+            GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(1)!,
+            rating,
+            tier,
+            division
+        );
+        static object Fielded(BattleHeroInfo enemy) =>
+            (
+                enemy.idx,
+                enemy.id,
+                enemy.level,
+                enemy.tier,
+                enemy.division,
+                enemy.signatureLevel,
+                enemy.listGearEquipped?.Count
+            );
+        Assert.Equal(
+            fielded.Select(Fielded),
+            Assert.Single(server.Judge.Fought).enemies!.Values.OrderBy(enemy => enemy.idx).Select(Fielded)
+        );
+    }
+
     [Fact]
     public void ResidentsClimbIntoTheFloorsLogsAndAPlayerCanAnswerTheirCallForHelp()
     {

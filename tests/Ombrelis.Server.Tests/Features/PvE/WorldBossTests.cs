@@ -42,6 +42,23 @@ public sealed class WorldBossTests
         Assert.Equal(server.Read(client, Resonance.LevelOf), fought.bossBlessing);
     }
 
+    /// <summary>
+    /// The boss's aura weakens the classes of the event's phase, which the client reads from the event's days; the
+    /// judge's world keeps no schedule, so the kept fight holds the phase of its begin.
+    /// </summary>
+    [Fact]
+    public void TheKeptFightHoldsTheAurasPhaseOfItsBegin()
+    {
+        using ServerFixture server = new();
+        var client = Fighter(server);
+
+        client.Api.Ask(new WorldBossStartBattleRequest("UI_DAKR_KNIGHT"));
+
+        var phase = server.Judge.Fought.Single().bossPhase;
+        Assert.Equal(TranquiPhase.Current(), phase);
+        Assert.InRange(phase, 0, TranquiPhase.highestPhase - 1);
+    }
+
     [Theory]
     [InlineData(float.NaN, 0)]
     [InlineData(-5f, 0)]

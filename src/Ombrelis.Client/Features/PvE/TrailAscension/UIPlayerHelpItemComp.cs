@@ -5,9 +5,6 @@ namespace Ombrelis.Features.PvE;
 /// <summary>A friend who asked for help on a floor, or who gave or received it; a call for help can be answered here.</summary>
 public sealed class UIPlayerHelpItemComp : View
 {
-    const float HelpDivisor = 1.3f;
-    const int Slots = 5;
-
     Text txtDisplayName = null!;
     Text txtLevel = null!;
     Text txtFloorRequest = null!;
@@ -75,47 +72,12 @@ public sealed class UIPlayerHelpItemComp : View
         )
             return;
         var me = GameManager.PlayerMe;
-        var own = PopupTrailAscension.PlayerTSInfo.enemyPowerRating;
-        var power = (int)(floor.powerRate * own / HelpDivisor);
-        var (tier, division) = (me?.TierAverage ?? 0, me?.DivisionAverage ?? 0);
-        var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power, Slots), 1);
-        var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByLevel(level);
-        var (capTier, capDivision) = cap is null ? (4, 1) : ((int)cap.Tier, cap.division);
-        var enemyTier = Math.Clamp(capTier + floor.tierBonus, 0, 5);
-        var gear =
-            GameConfigManager.ConfigEnemyGearSignature.Count > 0
-                ? GameConfigManager.ConfigEnemyGearSignature.GetRecordByLevel(level)
-                : null;
-        List<BattleHeroInfo> enemies = [];
-        var entries = floor.formation ?? [];
-        for (var slot = 0; slot < entries.Count; slot++)
-        {
-            if (entries.Find(each => each.idx == slot) is not { } place)
-                continue;
-            BattleHeroInfo enemy = new()
-            {
-                id = place.id,
-                idx = slot,
-                instanceId = place.id.ToString(CultureInfo.InvariantCulture),
-                level = level,
-                tier = enemyTier,
-                division = capDivision,
-            };
-            if (gear is not null)
-            {
-                var set = HeroHelper.GetMaxHeroGear(
-                    GameConfigManager.configHero.GetConfigRecordById(place.id)?.catalogId
-                );
-                if (set is { Count: > 0 })
-                {
-                    foreach (var piece in set)
-                        (piece.lv, piece.rarity, piece.tier) = (gear.levelGear, gear.rarityGear, gear.stoneGear);
-                    enemy.listGearEquipped = set;
-                }
-                enemy.signatureLevel = gear.levelSignature;
-            }
-            enemies.Add(enemy);
-        }
+        var enemies = TrailHelpEnemies.Of(
+            floor,
+            PopupTrailAscension.PlayerTSInfo.enemyPowerRating,
+            me?.TierAverage ?? 0,
+            me?.DivisionAverage ?? 0
+        );
         UIManager.HideDialog(UIDialogName.PopupTrailAscension);
         UIManager.HideDialog(UIDialogName.PopupEvents);
         UIManager.ShowDialog(

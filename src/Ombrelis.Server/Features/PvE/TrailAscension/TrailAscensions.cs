@@ -45,9 +45,26 @@ static partial class TrailAscensions
             mode = GameMode.TRAIL_ASCENSION,
             attack = DefendingTeams.AsAttacker(player, team),
             stage = request.floor,
-            enemies = EnemiesOf(player, request.floor),
+            enemies = request.isHelp ? HelpEnemiesOf(player, info, request.floor) : EnemiesOf(player, request.floor),
         };
         return new(request) { seed = JudgedFights.Begin(player, judged.WithMercenaries(player, saved.formation)) };
+    }
+
+    /// <summary>
+    /// A friend's floor as the helper's call for help fields it: grown from the helper's own trail strength and grade,
+    /// not the floor's as the friend climbs it.
+    /// </summary>
+    static Dictionary<int, BattleHeroInfo> HelpEnemiesOf(Player player, TrailAscensionInfo info, int floor)
+    {
+        var (tier, division) = JudgedTeams.AverageGrade(player);
+        return TrailHelpEnemies
+            .Of(
+                GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(floor)!,
+                info.enemyPowerRating,
+                tier,
+                division
+            )
+            .ToDictionary(enemy => enemy.idx);
     }
 
     /// <summary>

@@ -23,6 +23,8 @@ static partial class WorldBossFights
         boss.UpdateCountPlayEvent();
         player.Private.Get<WorldBossFight>().eventId = row.id;
         var fight = JudgedTeams.EventBossFight(player, GameMode.WORLD_BOSS, player.Blocks.Formation.worldBossFormation);
+        // The boss's aura turns with the event's days: the judge's world keeps no schedule to read it from.
+        fight.bossPhase = TranquiPhase.Of(row, UtcTime.Now);
         return new(request) { seed = JudgedFights.Begin(player, fight) };
     }
 

@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace Ombrelis.Model;
 
 /// <summary>
 /// The world boss's aura turns with the days of its event: the boss's aura reads the phase in battle, and the event's
@@ -12,13 +12,19 @@ public static class TranquiPhase
     /// <summary>Days of each phase.</summary>
     public const int period = 3;
 
+    /// <summary>
+    /// For the judge, whose world holds no event schedule: the phase the server read at the fight's begin, which the
+    /// battle reads in place of the schedule's.
+    /// </summary>
+    public static int? Given { get; set; }
+
     /// <summary>The phase of the running world-boss event, or -1 when none has begun.</summary>
-    public static int Current()
+    public static int Current() => Given ?? Of(ConfigEvent.GetEvent(GameEventType.WorldBoss), UtcTime.Now);
+
+    /// <summary>The phase of the world-boss event of <paramref name="row"/> at <paramref name="now"/>; -1 before it.</summary>
+    public static int Of(ConfigEventRecord? row, DateTime now)
     {
-        if (ConfigEvent.GetEvent(GameEventType.WorldBoss) is not { } row)
-            return -1;
-        var now = UtcTime.Now;
-        if (now <= row.dtActiveAt)
+        if (row is null || now <= row.dtActiveAt)
             return -1;
         var days = (int)(now - row.dtActiveAt).TotalDays;
         return days / period % highestPhase;
