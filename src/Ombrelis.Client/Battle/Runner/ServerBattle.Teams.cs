@@ -176,6 +176,9 @@ public sealed partial class ServerBattle
         long? seed
     )
     {
+        // The mode is the battle's before its units are made, as the client's is: what a unit keeps of its health
+        // as it takes its stats (a clan war's wounds) is the mode's.
+        game.gameMode = fieldedAs ?? mode;
         var units = game.heroesManager;
         units.listHeroOnBoard = [];
         var (mine, theirs) = (attacker.listHeroes ?? [], defender.listHeroes ?? []);
@@ -195,8 +198,6 @@ public sealed partial class ServerBattle
             PlaceTeam(game, board, theirs, GameTag.Enemy, mode, ownLevels: true);
         }
         game.listPlayerTeamTournamentAtk = [Formation(mine, mode)];
-        // A battle of another mode fought as an arena battle is prepared as its own mode's is.
-        game.gameMode = fieldedAs ?? mode;
         PrepareAsTheClient(game, attacker, defender, seed);
     }
 

@@ -318,12 +318,12 @@ public sealed class ClanWarTests : TwoClansAtWar
                 player.Blocks.Clan.clanWar.listHeroes.Where(hero => hero.idx >= 0).Select(hero => hero.status).ToList()
         );
 
-    // An attack the judge fought is compared whole with the client's, its board too: the first tick and group at which
-    // they part is logged, and the attack settles by the server's fight all the same.
+    // An attack the judge fought settles by the server's fight whatever the client's board. The clan war's board is held
+    // back from the check until the judge fields the war's wounds as the attacker's client does (the server's notes).
     [Theory]
     [InlineData(-1, -1, null)]
-    [InlineData(15, 5, "at tick 15 in effects")]
-    public void AnAttacksBoardIsComparedWithTheJudgesFight(int movedAt, int group, string? logged)
+    [InlineData(15, 5, null)]
+    public void AnAttacksBoardIsHeldBackFromTheCheckUntilTheWarsWoundsAreFielded(int movedAt, int group, string? logged)
     {
         server.Judge.Decide = _ => new() { result = BattleResult.WIN, sync = SyncCheckTests.Sync() };
         BeginAnAttackNoRunnerDecides();

@@ -268,7 +268,11 @@ static class Judge
         if (battle is null)
             return;
         var fight = $"{mode} battle {battleId} of {attacker.Id}";
-        JudgedFights.CompareSync(fight, sync, battle.sync);
+        // A clan war's board is held back from the check until the judge fields the war's wounds as its attacker's
+        // client does (the client's units keep their health as their stats rise; the judge's, fought as an arena
+        // battle, stand at the new maximum): the result and each hero's part are still compared.
+        if (mode != GameMode.CLAN_WAR)
+            JudgedFights.CompareSync(fight, sync, battle.sync);
         if (claimed is null)
             return;
         if (claimed.isPlayerWin != won && battle.verdict is Verdict.AttackerWon or Verdict.AttackerLost)
