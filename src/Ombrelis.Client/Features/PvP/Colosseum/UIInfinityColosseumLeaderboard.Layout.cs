@@ -8,7 +8,9 @@ public sealed partial class UIInfinityColosseumLeaderboard
     protected override Node Layout() =>
         Ui.Column(
                 Skin.Tabs(OnToggleChange, "UI_COLOSSEUM_ALL_SERVERS", "UI_COLOSSEUM_MY_SERVER"),
-                Skin.Well(Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Grow()).Grow().Peeks(170f + 10f, Skin.WellPadding),
+                Skin.Well(Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Grow())
+                    .Grow()
+                    .Peeks(170f + 10f, Skin.WellPadding),
                 Ui.View(out playerMeComp).Name("own_row").Hidden()
             )
             .Gap(12f)
