@@ -201,8 +201,24 @@ public static class JudgedBattle
         var defender = new RivalTeams(defence).AsOne();
         // The runner is handed the attacker's awakened hero with the team; the judge's battle reads it from here.
         var awakened = attacker.awk >= 1 && (attacker.listHeroes ?? []).Values.Any(hero => hero.id == attacker.awk);
-        PopupSetupTeam.param = new() { gameMode = fight.mode, awakenSkillUsed = awakened ? attacker.awk : -1 };
-        ServerBattle.FieldArena(battle, board, attacker, defender, fight.mode, fight.fieldedAs, fight.seed);
+        PopupSetupTeam.param = new()
+        {
+            gameMode = fight.woundsOf ?? fight.mode,
+            awakenSkillUsed = awakened ? attacker.awk : -1,
+        };
+        // A war that carries its wounds starts its heroes as the attacker's client reads them from its war data.
+        if (fight.woundsOf is not null)
+            GameManager.GivenStates = ([.. fight.playerStates ?? []], null);
+        ServerBattle.FieldArena(
+            battle,
+            board,
+            attacker,
+            defender,
+            fight.mode,
+            fight.fieldedAs,
+            fight.seed,
+            fight.woundsOf
+        );
         var ended = staging.StepUntilEnd(host, battle, LongestBattle);
         Time.Scale = 1f;
         return ended ? VerdictOf(fight, battle) : new() { id = fight.id, failure = "The battle did not end." };

@@ -164,7 +164,9 @@ public sealed partial class ServerBattle
     /// <summary>
     /// Puts an arena battle's two sides on the board and prepares it as the attacker's own client does, from the seed:
     /// the runner's arena jobs, and the server's judge when it fights one in its own process. <paramref name="fieldedAs"/>
-    /// names the mode a battle of another mode fought as an arena battle was fielded in, whose preparation it follows.
+    /// names the mode a battle of another mode fought as an arena battle was fielded in, whose preparation it follows;
+    /// <paramref name="woundsOf"/> the mode whose wounds it carries (a clan war's), in which its units are made and
+    /// prepared as the attacker's client makes them, its teams still placed as an arena's.
     /// </summary>
     public static void FieldArena(
         GameManager game,
@@ -173,12 +175,13 @@ public sealed partial class ServerBattle
         PlayerBattleDataInfo defender,
         GameMode mode,
         GameMode? fieldedAs,
-        long? seed
+        long? seed,
+        GameMode? woundsOf = null
     )
     {
         // The mode is the battle's before its units are made, as the client's is: what a unit keeps of its health
         // as it takes its stats (a clan war's wounds) is the mode's.
-        game.gameMode = fieldedAs ?? mode;
+        game.gameMode = woundsOf ?? fieldedAs ?? mode;
         var units = game.heroesManager;
         units.listHeroOnBoard = [];
         var (mine, theirs) = (attacker.listHeroes ?? [], defender.listHeroes ?? []);

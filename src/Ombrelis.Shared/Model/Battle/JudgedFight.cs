@@ -113,6 +113,13 @@ public sealed class FightToJudge
     /// colosseum's team battle): the mode its attacker's client fielded it in, whose preparation it follows.
     /// </summary>
     public GameMode? fieldedAs;
+
+    /// <summary>
+    /// For a battle between players fought as an arena battle whose own mode carries wounds from battle to battle (a
+    /// clan war's): that mode, in which its units are made and prepared as the attacker's client makes them, its heroes
+    /// starting with the health and mana of <see cref="playerStates"/>.
+    /// </summary>
+    public GameMode? woundsOf;
 }
 
 /// <summary>What the server's own fight came to.</summary>

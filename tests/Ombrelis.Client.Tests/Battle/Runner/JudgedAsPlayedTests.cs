@@ -258,6 +258,66 @@ public sealed class JudgedAsPlayedTests : ClientTest
         Assert.Null(BaseCharacter.GivenOwned);
     }
 
+    /// <summary>
+    /// A clan war's attack, fought by the judge as an arena battle, makes its units as the attacker's client makes them
+    /// in the war: its heroes start with the wounds the war's data holds, which an arena battle's do not carry.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.CLAN_WAR, 0.5f, 30f)]
+    [InlineData(null, 1f, 0f)]
+    public void AJudgedWarAttackStartsItsHeroesWithTheWarsWounds(GameMode? woundsOf, float share, float mana)
+    {
+        var wounded = Hero(0, 104);
+        (wounded.instanceId, wounded.hpPercent, wounded.mana) = ("mine-0", 0.5f, 30);
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.ARENA,
+            seed = 5,
+            attack = new() { heroes = [Recorded("mine-0")] },
+            defence = new() { heroes = [Recorded("theirs-0")] },
+            playerStates = woundsOf is null ? null : [wounded],
+            woundsOf = woundsOf,
+        };
+        List<(bool Player, float Share, float Mana)> atStart = [];
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                atStart.AddRange(
+                    battle.heroesManager.listHeroOnBoard.Select(unit =>
+                        (
+                            unit.IsPlayer,
+                            MathF.Round(unit.Character.CurrentHp / (float)unit.Character.MaxHP, 2),
+                            unit.Character.Fury
+                        )
+                    )
+                );
+        }
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        try
+        {
+            var failure = JudgedBattle.Fight(Host, fight).failure;
+            Assert.True(failure is null, failure);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+        }
+
+        Assert.Equal([(true, share, mana), (false, 1f, 0f)], atStart.OrderByDescending(each => each.Player));
+        Assert.Null(GameManager.GivenStates);
+
+        static PlayerBattleHeroData Recorded(string instanceId) =>
+            new()
+            {
+                idx = 0,
+                id = "hero_Tusker",
+                ins = instanceId,
+                lv = 100,
+                t = 2,
+            };
+    }
+
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {

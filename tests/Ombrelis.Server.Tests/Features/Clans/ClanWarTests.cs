@@ -318,12 +318,12 @@ public sealed class ClanWarTests : TwoClansAtWar
                 player.Blocks.Clan.clanWar.listHeroes.Where(hero => hero.idx >= 0).Select(hero => hero.status).ToList()
         );
 
-    // An attack the judge fought settles by the server's fight whatever the client's board. The clan war's board is held
-    // back from the check until the judge fields the war's wounds as the attacker's client does (the server's notes).
+    // An attack the judge fought is compared whole with the client's, its board too: the first tick and group at which
+    // they part is logged, and the attack settles by the server's fight all the same.
     [Theory]
     [InlineData(-1, -1, null)]
-    [InlineData(15, 5, null)]
-    public void AnAttacksBoardIsHeldBackFromTheCheckUntilTheWarsWoundsAreFielded(int movedAt, int group, string? logged)
+    [InlineData(15, 5, "at tick 15 in effects")]
+    public void AnAttacksBoardIsComparedWithTheJudgesFight(int movedAt, int group, string? logged)
     {
         server.Judge.Decide = _ => new() { result = BattleResult.WIN, sync = SyncCheckTests.Sync() };
         BeginAnAttackNoRunnerDecides();
@@ -373,6 +373,19 @@ public sealed class ClanWarTests : TwoClansAtWar
         Assert.Equal((GameMode.ARENA, kept.Seed), (fight.mode, (long?)fight.seed));
         Assert.Equal(Json.Write(kept.Teams1), Json.Write(fight.attack));
         Assert.Equal(Json.Write(kept.Teams2), Json.Write(fight.defence));
+        // Its units made in the war's own mode, the team starting with the wounds the war holds, as the client's are.
+        Assert.Equal(GameMode.CLAN_WAR, fight.woundsOf);
+        Assert.Equal(
+            server.Read(
+                attacker,
+                player =>
+                    player
+                        .Blocks.Clan.clanWar.listHeroes.Where(hero => hero.idx >= 0)
+                        .Select(hero => (hero.instanceId, hero.hpPercent, hero.mana))
+                        .ToList()
+            ),
+            (fight.playerStates ?? []).Select(hero => (hero.instanceId, hero.hpPercent, hero.mana))
+        );
         var contrary = judged == BattleResult.WIN ? BattleResult.LOSE : BattleResult.WIN;
         var done = attacker.Api.Ask(Inflated(contrary, FirstHeroId()));
 

@@ -64,7 +64,16 @@ static class ClanWarBattles
         var team = DefendingTeams.TeamDataOf(player, Fighting(player));
         var defence = DefendingTeams.TeamDataOf(defender, DefenceOf(player.Realm, attack));
         var stamp = PvPSeed.StampOf(UtcTime.Now);
-        var battle = Judge.Open(player, defender, GameMode.CLAN_WAR, team, defence, stamp, GameMode.ARENA);
+        var battle = Judge.Open(
+            player,
+            defender,
+            GameMode.CLAN_WAR,
+            team,
+            defence,
+            stamp,
+            GameMode.ARENA,
+            Wounds(player)
+        );
         attack.battleId = battle.battleId;
         player.Private.Get<ClanWarAttacks>().current = attack;
         // The attacker fights what the server fights: this defence, from this seed.
@@ -74,6 +83,30 @@ static class ClanWarBattles
             seed = battle.seed,
             defence = Json.Write(defence),
         };
+    }
+
+    /// <summary>
+    /// The fighting team's health and mana as the attacker's client reads them from its war data at the begin: copies,
+    /// so that the judge fights what the begin found whatever the team's wounds come to later.
+    /// </summary>
+    static List<BattleHeroInfo> Wounds(Player player)
+    {
+        var fighting = Fighting(player).Values.ToHashSet();
+        return
+        [
+            .. player
+                .Blocks.Clan.clanWar.listHeroes.Where(hero => fighting.Contains(hero.instanceId ?? ""))
+                .Select(hero => new BattleHeroInfo
+                {
+                    idx = hero.idx,
+                    id = hero.id,
+                    instanceId = hero.instanceId,
+                    hpPercent = hero.hpPercent,
+                    mana = hero.mana,
+                    status = hero.status,
+                    damageBoostPercent = hero.damageBoostPercent,
+                }),
+        ];
     }
 
     /// <summary>

@@ -30,7 +30,8 @@ static class Judge
         PlayerBattleDataResult attack,
         PlayerBattleDataResult defence,
         long stamp,
-        GameMode? foughtAs = null
+        GameMode? foughtAs = null,
+        List<BattleHeroInfo>? attackerStates = null
     )
     {
         PendingBattle battle = new()
@@ -43,6 +44,7 @@ static class Judge
             attack = attack,
             defence = defence,
             foughtAs = foughtAs,
+            attackerStates = attackerStates,
         };
         attacker.Private.Get<PendingBattles>().byMode[mode] = battle;
         if (attacker.Realm.Server.Options is { JudgesPlayers: true, Judge: not null })
@@ -219,6 +221,9 @@ static class Judge
             attack = battle.attack,
             defence = battle.defence,
             fieldedAs = fieldedAs,
+            // A war's wounds are fielded in the war's own mode, as its attacker's client fields them.
+            playerStates = battle.attackerStates,
+            woundsOf = battle.attackerStates is null ? null : mode,
         };
         var (server, battleId) = (realm.Server, battle.battleId);
         realm.AfterCommit(() =>
@@ -268,11 +273,7 @@ static class Judge
         if (battle is null)
             return;
         var fight = $"{mode} battle {battleId} of {attacker.Id}";
-        // A clan war's board is held back from the check until the judge fields the war's wounds as its attacker's
-        // client does (the client's units keep their health as their stats rise; the judge's, fought as an arena
-        // battle, stand at the new maximum): the result and each hero's part are still compared.
-        if (mode != GameMode.CLAN_WAR)
-            JudgedFights.CompareSync(fight, sync, battle.sync);
+        JudgedFights.CompareSync(fight, sync, battle.sync);
         if (claimed is null)
             return;
         if (claimed.isPlayerWin != won && battle.verdict is Verdict.AttackerWon or Verdict.AttackerLost)

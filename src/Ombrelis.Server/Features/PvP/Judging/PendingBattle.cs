@@ -27,6 +27,12 @@ public sealed class PendingBattle
     public GameMode? foughtAs;
 
     /// <summary>
+    /// Where the mode carries wounds from battle to battle (a clan war's): the attacker's heroes with the health and mana
+    /// they start with, as the begin found them; null elsewhere.
+    /// </summary>
+    public List<BattleHeroInfo>? attackerStates;
+
+    /// <summary>
     /// When the server began to fight it again in its own process, its runner having failed both tries; null while it
     /// has not.
     /// </summary>
