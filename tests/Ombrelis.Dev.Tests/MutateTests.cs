@@ -1,6 +1,7 @@
 using Ombrelis.Backend;
 using Ombrelis.Dev.Mutate;
 using Ombrelis.Server;
+using Share.APIServer.Request;
 using Share.PlayFabShare.Models;
 
 namespace Ombrelis.Dev.Tests;
@@ -23,6 +24,34 @@ public sealed class MutateTests
         Assert.Contains("ChatPlayerSendChatRequest", output.ToString());
         Assert.Matches(@"HeroLevelUpRequest [1-9]", output.ToString());
         Assert.Matches(@"CampaignStageBeginRequest [1-9]", output.ToString());
+    }
+
+    [Fact]
+    public void PayloadsThatWouldPassNameOnlyTheCallersHeroesWhereAHeroIsAsked()
+    {
+        ItemInstance Item(string id, string itemClass) =>
+            new()
+            {
+                ItemId = id,
+                ItemInstanceId = $"{id}-1",
+                ItemClass = itemClass,
+            };
+        List<ItemInstance> items =
+        [
+            Item("hero_Ava", PFConstants.CLASS_HERO),
+            Item("hero_Bell", PFConstants.CLASS_HERO),
+        ];
+        for (var i = 0; i < 20; i++)
+            items.Add(Item($"rune{i}", "rune"));
+        PayloadPool pool = new();
+        pool.Refresh(new(new Dictionary<string, int>(), new Dictionary<string, int>(), items));
+        Payloads payloads = new(new Random(1), pool);
+
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var request = (HeroLevelUpRequest)payloads.Make(typeof(HeroLevelUpRequest), wrongChance: 0)!;
+            Assert.Contains(request.heroInstanceId, (string[])["hero_Ava-1", "hero_Bell-1"]);
+        }
     }
 
     [Fact]

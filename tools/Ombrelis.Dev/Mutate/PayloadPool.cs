@@ -136,8 +136,10 @@ sealed class PayloadPool
             return TrialHero(random);
         if (name.Contains("leaderboard") || name == "key")
             return Boards[random.Next(Boards.Length)];
-        if (name.Contains("hero") && subject is not null && random.Next(4) > 0)
-            return subject.ItemInstanceId!;
+        // A member about a hero names one of the caller's heroes: mostly the subject, whose levels the numbers agree
+        // with, and now and then another, so that a list of heroes is not one hero over and over.
+        if (name.Contains("hero") && subject is not null)
+            return (random.Next(4) > 0 ? subject : heroes[random.Next(heroes.Count)]).ItemInstanceId!;
         if (name.Contains("mail") && MailIds.Count > 0)
             return MailIds[random.Next(MailIds.Count)];
         if (name.Contains("player") || name.Contains("friend") || name.Contains("target"))
