@@ -28,7 +28,6 @@ abstract partial class Shot
         "frosty-unexplored",
         "gem-deals",
         "gods-trial-setup",
-        "merchant",
         "merchant-deals",
         "portrait-pets",
         "resonate-strengthen",
