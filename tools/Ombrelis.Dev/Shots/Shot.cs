@@ -18,8 +18,6 @@ abstract partial class Shot
     /// </summary>
     static readonly HashSet<string> StillCutOff =
     [
-        "battle-pass",
-        "buy-pass-level",
         "clan-info",
         "dungeon",
         "dungeon-elixir",
