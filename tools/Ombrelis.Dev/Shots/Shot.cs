@@ -23,7 +23,6 @@ abstract partial class Shot
         "dungeon-elixir",
         "frosty",
         "frosty-unexplored",
-        "gods-trial-setup",
         "merchant-deals",
         "portrait-pets",
         "resonate-strengthen",
