@@ -74,7 +74,7 @@ public sealed partial class BattlePassView
                             .Grow()
                     )
                     .Height(50f),
-                LevelList().Grow(),
+                LevelList().Grow().Peeks(LevelPitch),
                 Ui.Row(
                         Skin.Button(
                                 "btn_unlock_pass",
@@ -95,6 +95,9 @@ public sealed partial class BattlePassView
                     .Height(120f)
             )
             .Gap(12f);
+
+    /// <summary>A level's row and the space below it.</summary>
+    const float LevelPitch = 224f + 6f;
 
     /// <summary>
     /// The levels, of which only those in sight are built. A row keeps a margin on its top and sides, so that the rows

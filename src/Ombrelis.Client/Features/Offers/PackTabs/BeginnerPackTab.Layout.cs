@@ -52,6 +52,10 @@ public sealed partial class BeginnerPackTab
                             .Padding(6f)
                     )
                     .Grow()
+                    .Peeks(OfferPitch, 6f)
             )
             .Gap(12f);
+
+    /// <summary>An offer's card and the gap below it.</summary>
+    const float OfferPitch = 240f + 16f;
 }

@@ -96,7 +96,7 @@ public sealed partial class PopupGodsTrial
                     Skin.Bar(out imgCurrPointLine, Plates.Green).Height(18f),
                     Ui.ScrollSideways(Ui.Row().Gap(14f).Rows(out rewardRows, Ui.View<PopupGodsTrialRewardComp>()))
                         .Bind(out rewardScroll)
-                        .Height(270f)
+                        .Height(250f)
                 ),
                 Ui.Scroll(
                         Ui.Column(
@@ -111,9 +111,10 @@ public sealed partial class PopupGodsTrial
                         Skin.Caption("UI_GODS_TRIAL_NO_RUNE").Bind(out pnlRuneEmpty),
                         Ui.Scroll(Ui.Column().Gap(8f).Rows(out pnlSkillSelected, Ui.View<UIRuneTextComp>()))
                             .Bind(out scrollInfoRune)
-                            .Height(230f)
+                            .Height(190f)
                     )
-                    .Height(300f),
+                    // Leaves the runes room to show the next rarity's heading below the first.
+                    .Height(260f),
                 Ui.Row(
                         Skin.SecondaryButton("btn_clear_runes", "UI_CLEAR_ALL", OnClearAllRune)
                             .Bind(out btnClearAllRune),

@@ -15,7 +15,7 @@ public sealed partial class GemDeals
                     )
                     .Gap(16f)
                     .Height(96f),
-                Ui.Scroll(Ui.Grid(3).Gap(18f).Padding(8f, 70f).Rows(out SlotContainer)).Grow()
+                Ui.Scroll(Ui.Grid(3).Gap(18f).Padding(16f, 70f).Rows(out SlotContainer)).Grow().Peeks(500f + 18f, 70f)
             )
             .Gap(12f);
 }

@@ -136,7 +136,7 @@ public sealed partial class PopupMerchant : IBuiltInParts
                                     ),
                                     Group("tab_skins", "UI_MERCHANT_SKINS", out ToggleSkinOffer, out _)
                                 )
-                                .Gap(12f)
+                                .Gap(TabGap)
                                 .Padding(10f)
                                 .ToggleGroup()
                         )
@@ -366,7 +366,7 @@ public sealed partial class PopupMerchant : IBuiltInParts
         Action<bool>? changed = null,
         bool on = false,
         Node? badge = null
-    ) => Skin.TabToggle(name, term, on, () => changed?.Invoke(true), out toggle, out dot).Width(300f).Add(badge);
+    ) => Skin.TabToggle(name, term, on, () => changed?.Invoke(true), out toggle, out dot).Width(TabWidth).Add(badge);
 
     static Node Offers(MerchantShopType kind) =>
         kind switch
@@ -423,13 +423,19 @@ public sealed partial class PopupMerchant : IBuiltInParts
     /// A group's sub-tabs share the row while their names fit; a longer run keeps each name whole and scrolls sideways.
     /// </summary>
     const int SubTabsInView = 6;
-    const float SubTabWidth = 230f;
+
+    /// <summary>
+    /// Both strips of tabs show three and a half tabs across the window, so that the half tab at the edge says there
+    /// are more.
+    /// </summary>
+    const float TabWidth = 280f;
+    const float TabGap = 10f;
 
     static Node SubTabs(List<Node> tabs) =>
         tabs.Count <= SubTabsInView
             ? Skin.TabRow([.. tabs])
             : Ui.ScrollSideways(
-                    Ui.Row([.. tabs.Select(tab => tab.Width(SubTabWidth))]).Gap(10f).Padding(10f).ToggleGroup()
+                    Ui.Row([.. tabs.Select(tab => tab.Width(TabWidth))]).Gap(TabGap).Padding(10f).ToggleGroup()
                 )
                 .Height(124f)
                 .Background(Plates.Well);

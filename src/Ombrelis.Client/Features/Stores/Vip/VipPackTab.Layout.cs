@@ -39,7 +39,8 @@ public sealed partial class VipPackTab
                     Ui.Text(out page.TextVipLevel, Lettering.Label).Align(Anchor.Left),
                     Skin.Well(Ui.Column().Gap(4f).Rows(out page.RowContainer))
                 )
-                .Gap(18f)
+                // Spaced so that the heading of the perks peeks at the window's foot.
+                .Gap(10f)
                 .Padding(6f)
         );
 }
