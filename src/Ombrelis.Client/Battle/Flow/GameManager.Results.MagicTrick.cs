@@ -8,8 +8,8 @@ public sealed partial class GameManager
     const long MagicTrickIdBase = 10_000_000_000_000;
 
     /// <summary>
-    /// Reports a circus battle: always a win, scored by the damage the player's heroes dealt. The result opens a few
-    /// seconds after the answer, and the replay goes up under the battle's id.
+    /// Reports a circus battle: always a win, scored by the damage the player's heroes dealt by the battle's end. The
+    /// result opens a few seconds after the answer, and the replay goes up under the battle's id.
     /// </summary>
     void RequestMagicianTrickCompleted()
     {
@@ -23,16 +23,11 @@ public sealed partial class GameManager
             myPets = myPetListBattleData,
             battleId = MagicTrickBattleId(Random.Shared.NextInt64(long.MinValue, long.MaxValue)),
         };
-        long totalDamage = 0;
-        foreach (var unit in heroesManager.listHeroOnBoard)
-        {
-            if (unit.OrNull() is not { Character._Type: CharacterType.Character } hero)
-                continue;
-            var isPlayer = hero.SceneObject.Tag == PlayerTag;
-            (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(StatisticsOf(hero));
-            if (isPlayer)
-                totalDamage += (long)hero.Character.totalDealDamage;
-        }
+        // As the battle stood on the tick it ended, with its summons and copies folded in: blows still landing while the
+        // result waits count for nothing.
+        foreach (var (record, isPlayer) in GetUnitStatistics())
+            (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(record);
+        var totalDamage = log.playerStatistics.Sum(hero => hero.dealDamage);
         var replayId = log.battleId.ToString(CultureInfo.InvariantCulture);
         SendCompletion(
             () =>

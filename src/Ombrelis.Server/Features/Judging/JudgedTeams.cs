@@ -97,15 +97,21 @@ static class JudgedTeams
     public static FightToJudge EventBossFight(Player player, GameMode mode, SingleTeamFormation saved)
     {
         var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
+        return new FightToJudge { mode = mode, attack = DefendingTeams.AsAttacker(player, team) }
+            .GrownToBoss(player)
+            .WithMercenaries(player, saved.formation);
+    }
+
+    /// <summary>
+    /// What a boss that grows to the player grows from (the event bosses, and the friend exploration's boss of the
+    /// same kind): half the lost sigils' power, the average grade and the blessing's level, as the client reads them.
+    /// </summary>
+    public static FightToJudge GrownToBoss(this FightToJudge fight, Player player)
+    {
         var (tier, division) = AverageGrade(player);
-        return new FightToJudge
-        {
-            mode = mode,
-            attack = DefendingTeams.AsAttacker(player, team),
-            bossPower = player.Statistics[PFConstants.STAT_POWER_LOST_SIGIL],
-            bossTier = tier,
-            bossDivision = division,
-            bossBlessing = Resonance.LevelOf(player),
-        }.WithMercenaries(player, saved.formation);
+        fight.bossPower = player.Statistics[PFConstants.STAT_POWER_LOST_SIGIL];
+        (fight.bossTier, fight.bossDivision) = (tier, division);
+        fight.bossBlessing = Resonance.LevelOf(player);
+        return fight;
     }
 }

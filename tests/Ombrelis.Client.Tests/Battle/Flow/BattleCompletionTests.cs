@@ -191,4 +191,42 @@ public sealed class BattleCompletionTests : ConnectedTest
         Assert.Equal(sent.replayId, noted.Body!["ReplayId"]?.ToString());
         Assert.Equal(["ReplayId", "Time", "TotalDamage"], noted.Body.Keys.Order());
     }
+
+    /// <summary>
+    /// The circus's completion reports the statistics as the battle stood on the tick it ended, as the judge's fight
+    /// reads them: a blow that lands while the completion waits to go out counts for nothing.
+    /// </summary>
+    [Fact]
+    public void ACircusBattleReportsWhatItsHeroesDidByTheTickItEnded()
+    {
+        battle.gameMode = GameMode.MAGICIAN_TRICK;
+        Api.On<MagicianCircusCompleteBattledRequest>(request => new MagicianCircusCompleteBattledResponse(request));
+        var (hero, circus) = (Unit("Player"), Unit("Enemy"));
+        battle.heroesManager.Add(hero);
+        battle.heroesManager.Add(circus);
+        (hero.Character.totalDealDamage, circus.Character.totalTakeDamage) = (700, 700);
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        // A shot in flight when the battle ended.
+        (hero.Character.totalDealDamage, circus.Character.totalTakeDamage) = (900, 900);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        var sent = Assert.Single(Api.Received.OfType<MagicianCircusCompleteBattledRequest>());
+        Assert.Equal(
+            (700L, 700L, 700L),
+            (
+                sent.totalDamage,
+                sent.playerStatisticsTeam!.Single().dealDamage,
+                sent.opponentStatisticsTeam!.Single().takeDamage
+            )
+        );
+
+        static AIController Unit(string tag)
+        {
+            var unit = new SceneObject(tag) { Tag = tag }.AddComponent<AIController>();
+            unit.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+            return unit;
+        }
+    }
 }

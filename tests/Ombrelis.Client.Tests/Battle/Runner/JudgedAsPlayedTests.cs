@@ -318,6 +318,47 @@ public sealed class JudgedAsPlayedTests : ClientTest
             };
     }
 
+    /// <summary>
+    /// A friend's exploration boss of the event bosses' kind grows to the fighter, on the client from the player's data,
+    /// in the judge from what the begin kept: a stronger fighter meets a hardier boss.
+    /// </summary>
+    [Fact]
+    public void AJudgedFriendBossGrowsToTheFighterTheBeginKept()
+    {
+        Assert.True(HealthOfTheBoss(power: 4_000_000) > HealthOfTheBoss(power: 0));
+
+        float HealthOfTheBoss(long power)
+        {
+            FightToJudge fight = new()
+            {
+                id = 1,
+                mode = GameMode.FRIEND_BOSS,
+                seed = 5,
+                stage = 18,
+                players = [Hero(0, 100), Hero(1, 101)],
+                bossPower = power,
+                bossTier = 4,
+                bossDivision = 1,
+            };
+            var health = 0f;
+            void Started(BusMessage message)
+            {
+                if (message.Sender is GameManager battle)
+                    health = battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).Character.MaxHP;
+            }
+            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+            try
+            {
+                Assert.Null(JudgedBattle.Fight(Host, fight).failure);
+            }
+            finally
+            {
+                MessageBus.Unsubscribe("OnBattlePhase", Started);
+            }
+            return health;
+        }
+    }
+
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {

@@ -146,6 +146,43 @@ public sealed class FriendExplorationTests
         );
     }
 
+    /// <summary>
+    /// The friend exploration's boss of the event bosses' kind grows to the fighter, as the client grows it: the begin
+    /// keeps what it grows from, so that the judge's boss starts with the client's health.
+    /// </summary>
+    [Fact]
+    public void TheKeptFightOfABossThatGrowsToTheFighterHoldsWhatItGrowsFrom()
+    {
+        using ServerFixture server = new();
+        var fighter = server.Join("fighter");
+        server.Change(
+            fighter,
+            player =>
+            {
+                player.Statistics[STAT_POWER_LOST_SIGIL] = 123_456;
+                FriendExploration
+                    .Today(player)
+                    .bossChallengeInfo.Add(
+                        new()
+                        {
+                            playerId = "host",
+                            bossId = 18,
+                            expiredAt = UtcTime.Now.AddHours(20),
+                        }
+                    );
+            }
+        );
+
+        fighter.Api.Ask(new FriendExploreBossStartBattleRequest(18));
+
+        var fought = server.Judge.Fought.Single();
+        var (tier, division) = server.Read(fighter, JudgedTeams.AverageGrade);
+        Assert.Equal(
+            (123_456L, tier, division, server.Read(fighter, Resonance.LevelOf)),
+            (fought.bossPower, fought.bossTier, fought.bossDivision, fought.bossBlessing)
+        );
+    }
+
     [Fact]
     public void AResidentSendsItsFriendWithinTenMinutesCollectsOnItsReturnAndItsBossesReachTheFriend()
     {

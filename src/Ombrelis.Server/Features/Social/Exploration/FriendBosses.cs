@@ -42,7 +42,11 @@ static class FriendBosses
             attack = DefendingTeams.AsAttacker(player, team),
             stage = boss.bossId,
         };
-        return new(request) { seed = JudgedFights.Begin(player, judged.WithMercenaries(player, saved.formation)) };
+        // A boss of the event bosses' kind grows to the fighter, as the client grows it.
+        return new(request)
+        {
+            seed = JudgedFights.Begin(player, judged.GrownToBoss(player).WithMercenaries(player, saved.formation)),
+        };
     }
 
     /// <summary>Pays the begun fight once; the damage counts only up to the fight's bound and what life is left.</summary>
