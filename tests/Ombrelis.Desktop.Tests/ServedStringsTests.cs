@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ombrelis.Backend;
+using Ombrelis.Config;
 using Ombrelis.Core;
 using Ombrelis.Model;
 using Ombrelis.Server;
@@ -24,6 +25,9 @@ public sealed class ServedStringsTests : IDisposable
 
     /// <summary>The most heroes a side's figures hold in a log.</summary>
     const int MostHeroesASide = 12;
+
+    /// <summary>The level of the helper's heroes, at the top grade, well above the help's enemies.</summary>
+    const int HelperLevel = 300;
 
     /// <summary>What a sign-in answer stays under whatever other players send.</summary>
     const int SignInBound = 256 * 1024;
@@ -50,6 +54,13 @@ public sealed class ServedStringsTests : IDisposable
                     gems.IncGem(10_000);
                     host.Grant(id, gems);
                 }
+                // A help's enemies grow from the helper's trail rating and come geared for their level: a starting
+                // team loses to them. Ann's heroes stand at the top grade and far past its level, so her help is won.
+                foreach (var hero in GameConfigManager.configHero.Records)
+                {
+                    host.Ascend(annId, hero.catalogId, 5);
+                    host.Level(annId, hero.catalogId, HelperLevel);
+                }
             },
             "ann",
             "ben"
@@ -69,8 +80,8 @@ public sealed class ServedStringsTests : IDisposable
             ben.Api.Ask(new FriendApproveRequest([annId], [true]));
             var clanId = ann.Api.Ask(new ClanCreateRequest(new() { clanName = "Lanterns", clanBadge = 0 })).clanId!;
             ben.Api.Ask(new JoinClanRequest(clanId, false));
-            // Ann climbs with her whole team and keeps one hero in the campaign's, whose power the floor's enemies
-            // follow: her help is won, and its log is kept for ben.
+            // Ann climbs with her whole team and keeps one hero in the campaign's: her help is won, and its log is kept
+            // for ben.
             var team = CampaignTeam(ann);
             ann.Api.Ask(Formation(GameMode.TRAIL_ASCENSION, team));
             ann.Api.Ask(Formation(GameMode.CAMPAIGN, team.OrderBy(slot => slot.Key).Take(1).ToDictionary()));
