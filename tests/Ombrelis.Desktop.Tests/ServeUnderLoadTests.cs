@@ -7,6 +7,7 @@ using static Share.APIServer.Request.Config.NetAPIErrorCode;
 namespace Ombrelis.Desktop.Tests;
 
 /// <summary>Two players on one <c>ombrelis serve</c>, one of whom floods it with requests.</summary>
+[Collection("Serves that flood")]
 public sealed class ServeUnderLoadTests(ITestOutputHelper output) : IDisposable
 {
     const int Flood = 20_000;

@@ -8,6 +8,7 @@ using static Share.APIServer.Request.Config.NetAPIErrorCode;
 namespace Ombrelis.Desktop.Tests;
 
 /// <summary>What player A does on one <c>ombrelis serve</c>, as a cheating client would, and what player B meets meanwhile.</summary>
+[Collection("Serves that flood")]
 public sealed class ServedPairTests(ITestOutputHelper output)
 {
     const int Flood = 20_000;

@@ -18,6 +18,8 @@ using static Share.PlayFabShare.Models.PFConstants;
 namespace Ombrelis.Desktop.Tests;
 
 /// <summary>Two players on one <c>ombrelis serve</c> of its own process, over real sockets on this machine.</summary>
+// The serves that flood and the one whose chat crosses UDP take turns: a flood beside it can starve its link.
+[Collection("Serves that flood")]
 public sealed class TwoPlayersTests : IDisposable
 {
     /// <summary>
