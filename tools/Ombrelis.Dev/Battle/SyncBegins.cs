@@ -41,6 +41,15 @@ static class SyncBegins
     ];
 
     static readonly int[] Levels = [1, 20, 60, 100, 140, 200, 240, 300, 360];
+
+    /// <summary>The modes whose begin names its enemies slot by slot, drawn here as the heroes are.</summary>
+    static readonly Dictionary<string, GameMode> OfDrawnEnemies = new(StringComparer.Ordinal)
+    {
+        ["trail"] = GameMode.TRAIL_ASCENSION,
+        ["lords"] = GameMode.SEVEN_LORDS,
+        ["hidden-challenge"] = GameMode.HIDDEN_CHALLENGE,
+        ["arena-trial"] = GameMode.ARENA_TRIAL,
+    };
     static readonly int[] Relics = [0, 0, 10, 30, 45, 60];
 
     // Read once the tables are in.
@@ -78,6 +87,10 @@ static class SyncBegins
         };
         switch (mode)
         {
+            case var named when OfDrawnEnemies.TryGetValue(named, out var drawn):
+                fight.mode = drawn;
+                fight.enemies = Enemies();
+                break;
             case "campaign":
                 fight.mode = GameMode.CAMPAIGN;
                 fight.stage = draw.Pick(GameConfigManager.configCampaignChapter.Records).id;
@@ -95,14 +108,6 @@ static class SyncBegins
             case "raid":
                 fight.mode = GameMode.RAID_BOSS;
                 fight.stage = draw.Pick(GameConfigManager.ConfigRaidBoss.Records).id;
-                break;
-            case "trail":
-                fight.mode = GameMode.TRAIL_ASCENSION;
-                fight.enemies = Enemies();
-                break;
-            case "lords":
-                fight.mode = GameMode.SEVEN_LORDS;
-                fight.enemies = Enemies();
                 break;
             case "clan-boss":
                 fight.mode = draw.Range(0, 2) == 0 ? GameMode.CLAN_BOSS_KOL : GameMode.CLAN_BOSS_QOD;
@@ -147,14 +152,6 @@ static class SyncBegins
                 fight.enemies = Enemies();
                 fight.playerStates = Carried(players, draw);
                 fight.enemyStates = Carried([.. fight.enemies.Values], draw);
-                break;
-            case "hidden-challenge":
-                fight.mode = GameMode.HIDDEN_CHALLENGE;
-                fight.enemies = Enemies();
-                break;
-            case "arena-trial":
-                fight.mode = GameMode.ARENA_TRIAL;
-                fight.enemies = Enemies();
                 break;
             case "circus":
                 fight.mode = GameMode.MAGICIAN_TRICK;

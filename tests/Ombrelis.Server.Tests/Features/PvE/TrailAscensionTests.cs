@@ -8,6 +8,18 @@ public sealed class TrailAscensionTests
     static readonly string[] Goblins = ["hero_Snik", "hero_Bomber", "hero_Tusker", "hero_Durin", "hero_Dusk"];
     static readonly string[] OneGoblinAndAMage = ["hero_Snik", "hero_Blaze", "hero_Tusker", "hero_Durin", "hero_Dusk"];
 
+    /// <summary>Two climbers of the same team who are friends: one to ask for help, one to give it.</summary>
+    static (ScriptedClient Asker, ScriptedClient Helper, string AskerId, string HelperId) Friends(ServerFixture server)
+    {
+        var asker = Climber(server, "asker", Goblins);
+        var helper = Climber(server, "helper", Goblins);
+        string askerId = server.Read(asker, p => p.Id),
+            helperId = server.Read(helper, p => p.Id);
+        server.Change(asker, p => p.Friends[helperId] = FriendStatus.FRIEND);
+        server.Change(helper, p => p.Friends[askerId] = FriendStatus.FRIEND);
+        return (asker, helper, askerId, helperId);
+    }
+
     static ScriptedClient Climber(ServerFixture server, string guest, string[] team)
     {
         var client = server.Join(guest);
@@ -197,12 +209,7 @@ public sealed class TrailAscensionTests
     public void AFriendsHelpClearsTheFloorForTheAskerAndPaysTheHelperOnce()
     {
         using ServerFixture server = new();
-        var asker = Climber(server, "asker", Goblins);
-        var helper = Climber(server, "helper", Goblins);
-        string askerId = server.Read(asker, p => p.Id),
-            helperId = server.Read(helper, p => p.Id);
-        server.Change(asker, p => p.Friends[helperId] = FriendStatus.FRIEND);
-        server.Change(helper, p => p.Friends[askerId] = FriendStatus.FRIEND);
+        var (asker, helper, askerId, helperId) = Friends(server);
 
         asker.Api.Ask(new TrailAscensionSendHelpRequest(1));
         Assert.Equal(50, server.Read(asker, p => p.Wallet[GEM]));
@@ -236,12 +243,7 @@ public sealed class TrailAscensionTests
     public void AHelpFightIsJudgedAgainstTheEnemiesTheHelpersCallFields()
     {
         using ServerFixture server = new();
-        var asker = Climber(server, "asker", Goblins);
-        var helper = Climber(server, "helper", Goblins);
-        string askerId = server.Read(asker, p => p.Id),
-            helperId = server.Read(helper, p => p.Id);
-        server.Change(asker, p => p.Friends[helperId] = FriendStatus.FRIEND);
-        server.Change(helper, p => p.Friends[askerId] = FriendStatus.FRIEND);
+        var (asker, helper, askerId, helperId) = Friends(server);
         asker.Api.Ask(new TrailAscensionSendHelpRequest(1));
         var rating = Trail(server, helper).enemyPowerRating * 3 + 50_000;
         server.Change(helper, p => p.Blocks.TrailAscension.info.enemyPowerRating = rating);
