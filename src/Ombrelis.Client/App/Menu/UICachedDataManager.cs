@@ -98,8 +98,8 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
         if (ClientClanManager.myClan is null && Player.Data.KeyClan.info.id is { Length: > 0 } clanId)
             ClientClanManager.RequestGetClanInfo(clanId, null);
         UpdateInviterData();
+        ClientWhisperManager.TakeChatServerWhispers(null);
         ClientWhisperManager.PullListMessages(null);
-        ClientWhisperManager.GetListMessagesFromPlayfab(null);
         PFFriendManager.PullFriendInfos(force: false, showLoading: true, null);
         GetPlayerRanks();
         FetchRegions();

@@ -38,7 +38,7 @@ public static partial class MercenaryManager
         }
         (_OnFetchShareHeroesCompleted, _lastFetchSharedHeroes, _isFetching) = (callback, UtcTime.CurrentSeconds, true);
         if (showLoading)
-            UIManager.ShowLoading(true);
+            UIManager.ShowLoading();
         RequestFriendGetShareHeroesRequest(
             (succeeded, _, response) =>
             {

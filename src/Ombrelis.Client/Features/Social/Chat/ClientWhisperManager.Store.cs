@@ -3,8 +3,11 @@ namespace Ombrelis.Features.Social;
 // The whisper store kept with the player's data, so that conversations outlast a restart and a change of device.
 public static partial class ClientWhisperManager
 {
-    /// <summary>Reads the kept conversations once after sign-in. What the chat server already handed over stays.</summary>
-    public static void GetListMessagesFromPlayfab(Action? callback)
+    /// <summary>
+    /// Reads the kept conversations once after sign-in. What the chat server already handed over stays; a read that
+    /// fails, or whose text is not a store, runs no callback.
+    /// </summary>
+    public static void PullListMessages(Action? callback)
     {
         if (ServerAPINetwork.GetPlayerMe()?.PlayerId is not { } me)
             return;
@@ -13,15 +16,18 @@ public static partial class ClientWhisperManager
             [PFPlayerDataKey.WHISPER],
             data =>
             {
-                if (data.GetValueOrDefault(PFPlayerDataKey.WHISPER)?.Value is { Length: > 0 } json)
-                    Restore(json, me);
+                if (
+                    data.GetValueOrDefault(PFPlayerDataKey.WHISPER)?.Value is { Length: > 0 } json
+                    && !Restore(json, me)
+                )
+                    return;
                 callback?.Invoke();
             }
         );
     }
 
     /// <summary>Puts kept conversations into the store; a partner already in it keeps the newer lines it has.</summary>
-    internal static void Restore(string json, string me)
+    internal static bool Restore(string json, string me)
     {
         Dictionary<string, WhisperData>? kept;
         try
@@ -31,7 +37,7 @@ public static partial class ClientWhisperManager
         catch (Newtonsoft.Json.JsonException error)
         {
             Log.Warning($"The kept whispers could not be read: {error.Message}");
-            return;
+            return false;
         }
         foreach (var (partner, data) in kept ?? [])
             if (!dictMessage.ContainsKey(partner) && data is not null)
@@ -39,6 +45,7 @@ public static partial class ClientWhisperManager
         while (dictMessage.Count > MaxConversations)
             dictMessage.RemoveAt(0);
         ConvertToNewFormatAndCommitBackToPlayfab(me);
+        return true;
     }
 
     /// <summary>

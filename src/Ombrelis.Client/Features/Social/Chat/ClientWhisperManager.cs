@@ -90,7 +90,7 @@ public static partial class ClientWhisperManager
     }
 
     /// <summary>The conversations as the chat server keeps them, read once the player has signed in to it.</summary>
-    public static void PullListMessages(Action? callback)
+    public static void TakeChatServerWhispers(Action? callback)
     {
         foreach (
             var (key, messages) in ServerChatNetwork.IsInstanceValid

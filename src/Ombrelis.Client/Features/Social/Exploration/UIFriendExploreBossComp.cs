@@ -14,10 +14,12 @@ public sealed partial class UIFriendExploreBossComp : View
         {
             BossAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(row);
             if (GameManager.PlayerMe is { } me && boss.playerId == me.PlayerId)
+            {
                 Txt_Host_Name.Value = Localization.Get("UI_HOST") + " " + me.Profile.DisplayName;
+                Txt_Duration.Init(now, boss.expiredAt, HideMe, "UI_EXPIRE_IN");
+            }
             else
-                ShowFriendHost(boss);
-            Txt_Duration.Init(now, boss.expiredAt, HideMe, "UI_EXPIRE_IN");
+                ShowFriendHost(boss, now);
         }
         BtnChallenge.Grey = boss.isChallenged;
         Txt_BtnChallenge.Value = Localization.Get(
@@ -25,24 +27,23 @@ public sealed partial class UIFriendExploreBossComp : View
         );
     }
 
-    /// <summary>A friend's name comes from the friend list; one no longer on it is looked up by id.</summary>
-    void ShowFriendHost(BossChallenge boss)
+    /// <summary>
+    /// A friend's name comes from the host's profile, looked up by id; the countdown starts with the answer. A lookup
+    /// that finds nobody leaves the bare label and still counts down.
+    /// </summary>
+    void ShowFriendHost(BossChallenge boss, DateTime now)
     {
         var host = Localization.Get("UI_HOST");
-        if (PFFriendManager.GetDisplayName(boss.playerId) is { } name)
-        {
-            Txt_Host_Name.Value = host + name;
-            return;
-        }
         Txt_Host_Name.Value = host;
-        if (boss.playerId is not { Length: > 0 } id)
-            return;
         PFFriendManager.SearchFriend(
-            id,
+            boss.playerId ?? "",
             profile =>
             {
-                if (profile is not null && _bossInfo == boss && SceneObject.IsAlive())
+                if (_bossInfo != boss || !SceneObject.IsAlive())
+                    return;
+                if (profile is not null)
                     Txt_Host_Name.Value = host + profile.DisplayName;
+                Txt_Duration.Init(now, boss.expiredAt, HideMe, "UI_EXPIRE_IN");
             }
         );
     }

@@ -9,7 +9,6 @@ public sealed partial class UITabFriendExplore
     SceneObject btnCollectAll = null!;
     SceneObject btnQuickAssign = null!;
     UIFriendExploreAreaView AreaView = null!;
-    SceneObject Txt_No_Quest = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -24,10 +23,7 @@ public sealed partial class UITabFriendExplore
                             )
                             .Gap(12f),
                         Ui.Stack(
-                                Ui.Scroll(
-                                    Ui.Column().Gap(14f).Rows(out QuestComp, Ui.View<UIFriendExploreQuestComp>())
-                                ),
-                                Skin.Caption("UI_NO_EXPLORE_QUEST").Bind(out Txt_No_Quest).Hidden()
+                                Ui.Scroll(Ui.Column().Gap(14f).Rows(out QuestComp, Ui.View<UIFriendExploreQuestComp>()))
                             )
                             .Height(980f)
                             .Background(Plates.Well)

@@ -67,7 +67,6 @@ public sealed partial class UITabFriendExplore : View
         ticking = Delay.Repeat(1f, 1f, InvokePerSecond, this, Pace.Frame);
         NoticeBossApproach.SetActive(explore.isNewBossApproach);
         NoticeTab?.SetActive(HasNotice());
-        Txt_No_Quest.SetActive(QuestComp.Count == 0);
     }
 
     public void InvokePerSecond()

@@ -3,13 +3,11 @@ namespace Ombrelis.Features.Social;
 public sealed partial class MailCommunityTab
 {
     RowList<MailCommunityComp> content = null!;
-    SceneObject img_nothing = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
             Ui.Scroll(
                 Ui.Column().Gap(18f).Padding(new(0f, 0f, 0f, 20f)).Rows(out content, Ui.View<MailCommunityComp>())
-            ),
-            Skin.Caption("UI_MAIL_COMMUNITY_NOTHING").At(Anchor.Center).Bind(out img_nothing).Hidden()
+            )
         );
 }

@@ -6,6 +6,5 @@ public sealed partial class MailCommunityTab : View
     public void Init()
     {
         content.Show(GameConfigManager.ConfigEventCommunity.GetListAvailable(), (banner, row) => banner.Init(row));
-        img_nothing.SetActive(content.Count == 0);
     }
 }

@@ -69,11 +69,12 @@ public sealed partial class MailComp : View
         received_date.Value = date.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>An expired gift mail stays listed until the server drops it, but says that it has expired.</summary>
+    /// <summary>The whole seconds left to the end, after the countdown's words.</summary>
     internal static string ExpiresIn(DateTime end) =>
-        Utils.GetTimeSpanByTotalSeconds(UtcTime.Now, end) is var seconds && seconds <= 0
-            ? Localization.Get("UI_MAIL_EXPIRED")
-            : Localization.Format("UI_EXPIRE_IN", GameUtils.GetStringTimeByTotalSeconds(seconds));
+        Localization.Format(
+            "UI_EXPIRE_IN",
+            GameUtils.GetStringTimeByTotalSeconds(Utils.GetTimeSpanByTotalSeconds(UtcTime.Now, end))
+        );
 
     void ShowDone(bool done)
     {

@@ -12,7 +12,6 @@ public sealed partial class UIMercenaryComp
     SceneObject AllRace = null!;
     HeroTierComp HideHeroTierComp = null!;
     SceneObject NotifyApplicant = null!;
-    SceneObject txtNoHeroes = null!;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -44,10 +43,7 @@ public sealed partial class UIMercenaryComp
                         Skin.IconButton("btn_filter_kind", "swap", OnClassFilterClicked)
                     )
                     .Gap(10f),
-                Ui.Stack(
-                        Ui.Scroll(Ui.Grid(5).Gap(14f).Padding(8f).Rows(out heroesTrans, Ui.View<MercenarySlotView>())),
-                        Skin.Caption("UI_NO_SHARED_HEROES").Bind(out txtNoHeroes).Hidden()
-                    )
+                Ui.Stack(Ui.Scroll(Ui.Grid(5).Gap(14f).Padding(8f).Rows(out heroesTrans, Ui.View<MercenarySlotView>())))
                     .Height(640f)
                     .Background(Plates.Well)
                     .Padding(12f),

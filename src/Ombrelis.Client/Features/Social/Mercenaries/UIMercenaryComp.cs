@@ -23,7 +23,6 @@ public sealed partial class UIMercenaryComp : View
         pnlClazz.SetActive(false);
         AllRace.SetActive(true);
         MessageBus.Subscribe(MessageType.OnMercenaryChanged, OnMercenaryChanged, immediate: true);
-        MessageBus.Subscribe(MessageType.OnKeyFriendChanged, OnMercenaryChanged, immediate: true);
         NotifyApplicant.SetActive(Player?.Data.KeyFriend.loanApplicants.Slots.Count > 0);
         Refresh();
     }
@@ -32,7 +31,6 @@ public sealed partial class UIMercenaryComp : View
     {
         shown = false;
         MessageBus.Unsubscribe(MessageType.OnMercenaryChanged, OnMercenaryChanged);
-        MessageBus.Unsubscribe(MessageType.OnKeyFriendChanged, OnMercenaryChanged);
     }
 
     void OnMercenaryChanged() => Refresh();
@@ -42,7 +40,6 @@ public sealed partial class UIMercenaryComp : View
         if (Player is not { } me)
             return;
         var rented = me.Data.KeyFriend.rentMercenaries;
-        NotifyApplicant.SetActive(me.Data.KeyFriend.loanApplicants.Slots.Count > 0);
         if (rented.Slots.Count > 0)
             TimerComp.Init(UtcTime.Now, UtcTime.NextSunday, null, "UI_HEROES_RETURN_IN");
         else
@@ -124,7 +121,6 @@ public sealed partial class UIMercenaryComp : View
                 view.MarkRequested(applications?.Contains(hero.ItemId) == true);
             }
         );
-        txtNoHeroes.SetActive(heroes.Count == 0);
     }
 
     /// <summary>An empty race shows every card; otherwise only heroes of exactly that race.</summary>

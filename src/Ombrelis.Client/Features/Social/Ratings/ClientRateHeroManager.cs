@@ -25,17 +25,20 @@ public sealed class ClientRateHeroManager : Singleton<ClientRateHeroManager>
 
     public static int GetNumRateHero(int heroId) => dictRating.GetValueOrDefault(heroId)?.numRate ?? 0;
 
-    /// <summary>The network's own loading indicator comes at once and goes with the answer, whatever it is.</summary>
-    public static void GetHeroRate(int heroId, Action callback) =>
+    /// <summary>The loading indicator comes at once; the network hides it on any answer, this on success after the callback.</summary>
+    public static void GetHeroRate(int heroId, Action callback)
+    {
+        UIManager.ShowLoading();
         Send(
             new GetHeroRateRequest(Instance.player.PlayerId, heroId),
             response =>
             {
                 Hold(heroId, response.heroRating);
                 callback();
-            },
-            showLoadingAfter: 0f
+                UIManager.HideLoading();
+            }
         );
+    }
 
     /// <summary>The name is the caller's to give but the server's to know: it is not sent.</summary>
     public static void RequestScoreHero(string _playerId, string _name, int _heroId, int _score, Action callback) =>
@@ -81,17 +84,12 @@ public sealed class ClientRateHeroManager : Singleton<ClientRateHeroManager>
             }
         );
 
-    static void Send<TResponse>(
-        NetRequest<TResponse> request,
-        Action<TResponse> onSuccess,
-        float showLoadingAfter = 0.5f
-    )
+    static void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse> onSuccess)
         where TResponse : NetResponse, new() =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) => onSuccess(response),
             ServerErrorHandler.HandleError,
-            timeOut: TimeOut,
-            showLoadingAfter: showLoadingAfter
+            timeOut: TimeOut
         );
 }
