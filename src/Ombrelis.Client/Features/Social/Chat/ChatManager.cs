@@ -63,7 +63,6 @@ public sealed partial class ChatManager : View
             chat.OnLoginServerChatSuccess += OnLoginServerChatSuccessHandler;
             OnLoginServerChatSuccessHandler();
         }
-        RefreshDot();
     }
 
     protected override void OnDestroy()
@@ -116,7 +115,7 @@ public sealed partial class ChatManager : View
         var room = ClanRoomOf(clan);
         var history = ClientClanManager.MessageHistory.ToListChatMessage();
         history?.ForEach(line => line.roomName = room.roomName);
-        ReplaceFirst(ChatChanel.CLAN, room, history?.Where(line => !IsShunned(line)).TakeLast(MaxHistory).ToList());
+        ReplaceFirst(ChatChanel.CLAN, room, history?.TakeLast(MaxHistory).ToList());
         MessageBus.Send(MessageType.UpdateChannelChatMessage);
     }
 
@@ -287,7 +286,6 @@ public sealed partial class ChatManager : View
             Messages[key] = [message];
             MessageBus.Send(MessageType.UpdateChannelChatMessage, this, message);
         }
-        RefreshDot();
     }
 
     void OnLoginServerChatSuccessHandler()
@@ -304,7 +302,6 @@ public sealed partial class ChatManager : View
             else
                 Messages[key] = [.. messages];
         }
-        RefreshDot();
     }
 
     static void FileAll(LinkedList<ChatMessage>? messages)
@@ -322,7 +319,7 @@ public sealed partial class ChatManager : View
 
     void WritePreview(ChatMessage message) =>
         currentText.Value =
-            $"{(string.IsNullOrEmpty(message.playerName) ? Localization.Get("UI_NEW_PLAYER") : message.playerName)}: {message.textMessage}";
+            $"{(string.IsNullOrEmpty(message.playerName) ? "New Player" : message.playerName)}: {message.textMessage}";
 
     void CheckNotification(ChatMessage? message)
     {
@@ -339,11 +336,8 @@ public sealed partial class ChatManager : View
             notification.SetActive(true);
     }
 
-    /// <summary>An unseen whisper keeps the dot lit until the popup has marked it seen.</summary>
-    public void RefreshDot() => notification.SetActive(notification.ActiveSelf || listPrivateRoomNoti.Count > 0);
-
-    /// <summary>The popup opened: the dot stays only for whispers not yet seen.</summary>
-    public void ClearDot() => notification.SetActive(listPrivateRoomNoti.Count > 0);
+    /// <summary>The popup opened: the player is looking at the chat, so the dot goes.</summary>
+    public void ClearDot() => notification.SetActive(false);
 
     sealed class UnseenWhispers : WorldSystem
     {

@@ -26,8 +26,6 @@ public sealed partial class PopupSocialChat : UIDialog
         if (ChatManager.instance is { } manager && manager.currentChatRoom.roomName != currentChatRoom.roomName)
             currentChatRoom = manager.currentChatRoom;
         if (!ChatManager.Messages.ContainsKey(currentChatRoom))
-            currentChatRoom = ChatManager.LanguageRoom;
-        if (!ChatManager.Messages.ContainsKey(currentChatRoom))
             ChatManager.Messages[currentChatRoom] = [];
         MessageBus.Subscribe(MessageType.OnChangeChannelChat, OnChangeChannel);
         MessageBus.Subscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
@@ -55,7 +53,6 @@ public sealed partial class PopupSocialChat : UIDialog
         if (ServerChatNetwork.IsInstanceValid)
             ServerChatNetwork.Instance.OnReceiveBroadcastChat -= OnReceiveBroadcastChatHandler;
         MainMenuUI.OnOpenChatPopup?.Invoke(false);
-        ChatManager.instance?.RefreshDot();
         base.Hidden();
     }
 
@@ -260,7 +257,6 @@ public sealed partial class PopupSocialChat : UIDialog
                 ChatManager.listPrivateRoomNoti.Remove(room.roomName ?? "");
                 ClientWhisperManager.MarkAsReadMessage(sender);
                 InitChannelTabs();
-                ChatManager.instance?.RefreshDot();
             }
         );
     }

@@ -34,9 +34,7 @@ public sealed partial class UIChatComp : View
             message.playerServer,
             urlCustomAvatar: message.urlAvatar
         );
-        txt_user_name.Value = string.IsNullOrEmpty(message.playerName)
-            ? Localization.Get("UI_NEW_PLAYER")
-            : message.playerName;
+        txt_user_name.Value = string.IsNullOrEmpty(message.playerName) ? "New Player" : message.playerName;
         txt_sent_time.Value = GetStringTimeSpan(message.createAt);
         pnlAvatar.SetActive(!mine);
         var emote = message.emote > 0;

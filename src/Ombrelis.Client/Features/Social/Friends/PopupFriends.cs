@@ -23,7 +23,6 @@ public sealed partial class PopupFriends : UIDialog
     public override void Shown()
     {
         base.Shown();
-        SfxManager.Instance.Play2D("SFX_OpenPopup");
         Watch(Me);
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged, immediate: true);
         MessageBus.Subscribe(MessageType.OnDownloadFriendCompleted, OnDownloadFriendCompleted, immediate: true);
@@ -39,7 +38,6 @@ public sealed partial class PopupFriends : UIDialog
         if (PFFriendManager.NeedPullKeyFriend && Me is { } me)
             PFFriendManager.PullKeyFriend(me, _ => Refresh());
         // The referral's way in is on this page, so its dots are looked at again whenever the page opens.
-        BtnReferFriend.SetActive(true);
         if (BtnReferFriend.ActiveInHierarchy)
             UINotificationManager.CheckNoticeFriendReferral();
         OnToggleFriendChanged();

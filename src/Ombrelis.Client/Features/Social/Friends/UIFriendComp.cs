@@ -63,7 +63,6 @@ public sealed partial class UIFriendComp : View
             0 => Localization.Get("UI_ONLINE"),
             var seen => UIChatComp.GetStringRestrictedTimeSpan(seen.Value + StatusEpoch, LongestAbsenceShown),
         };
-        TextStatus.Color = status == 0 ? Palette.Good : Palette.Muted;
     }
 
     /// <summary>Sets the view to the key's text with the statistic, and gives the value, 0 when it is missing.</summary>

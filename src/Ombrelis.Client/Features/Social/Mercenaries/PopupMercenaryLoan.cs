@@ -20,14 +20,12 @@ public sealed partial class PopupMercenaryLoan : UIDialog
         (_currentSubTab == SubTab.APPLY ? tabApply : tabRentOut).SetWithoutNotify(true);
         Refresh();
         MessageBus.Subscribe(MessageType.OnMercenaryChanged, Refresh, immediate: true);
-        MessageBus.Subscribe(MessageType.OnKeyFriendChanged, Refresh, immediate: true);
     }
 
     public override void Hidden()
     {
         base.Hidden();
         MessageBus.Unsubscribe(MessageType.OnMercenaryChanged, Refresh);
-        MessageBus.Unsubscribe(MessageType.OnKeyFriendChanged, Refresh);
     }
 
     public void OnChangedTab(string subTab)

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Social;
 
 /// <summary>
 /// The game's community pages. A tap opens the page in the browser, when it is one of the community's own hosts, and
-/// tells the server which page was visited; the link is also copied, for a desktop without a browser at hand.
+/// tells the server which page was visited.
 /// </summary>
 public sealed partial class PopupCommunity : UIDialog
 {
@@ -35,8 +35,6 @@ public sealed partial class PopupCommunity : UIDialog
             return;
         }
         Device.OpenLink(link);
-        link.CopyToClipboard();
-        UIManager.Instance.AddFloatingText(Localization.Format("UI_COMMUNITY_LINK_COPIED", link));
         RequestJoinCommunity(type);
     }
 

@@ -77,7 +77,7 @@ public sealed partial class PopupReferFriend : UIDialog
     /// <summary>The link goes to the share sheet, and stays in view to be copied again.</summary>
     void OnInviteLinkGenerated(string link)
     {
-        Phone.ShareSheet.Share(new(Subject: Localization.Get("UI_REFER_SHARE_SUBJECT"), Text: link, Url: link));
+        Phone.ShareSheet.Share(new(Subject: "Join Ombrelis", Text: link, Url: link));
         ShowInviteLink(true, link);
     }
 
