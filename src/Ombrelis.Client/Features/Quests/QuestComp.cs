@@ -106,8 +106,7 @@ public sealed partial class QuestComp : View
     {
         Show(overlay: true, check: false, unlockText: true, button: false, progress: false);
         var chapter = _config?.Chapter ?? [0, 0];
-        // The row names the stage the player must stand on, which is one past the last stage cleared.
-        txtUnlockRequirement.Value = Localization.Format("UI_QUEST_UNLOCK_AT_STAGE", chapter[0], chapter[1]);
+        txtUnlockRequirement.Value = Localization.Format("UI_UNLOCK_AT_CHAPTER", chapter[0], chapter[1]);
     }
 
     public void StateToClaimed() => Show(overlay: true, check: true, unlockText: false, button: false, progress: false);

@@ -56,7 +56,7 @@ public sealed class QuestScreenTests : ConnectedTest
         var screen = Open();
 
         Assert.Single(Rows(screen));
-        Assert.Equal(locked, VisibleTexts().Contains(Localization.Format("UI_QUEST_UNLOCK_AT_STAGE", 2, 7)));
+        Assert.Equal(locked, VisibleTexts().Contains(Localization.Format("UI_UNLOCK_AT_CHAPTER", 2, 7)));
     }
 
     [Fact]

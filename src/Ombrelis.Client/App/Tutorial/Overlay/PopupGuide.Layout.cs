@@ -18,16 +18,12 @@ public sealed partial class PopupGuide
 
     Canvas popupCanvas = null!;
     Canvas handCanvas = null!;
-    Text txtHint = null!;
     CanvasGroup textGroup = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(DimStyle).Name("Dim").Stretch().Bind(out imgDim).OnClick(OnClickedDialog).Hidden(),
-                Skin.Paper(
-                        Skin.Body(out txtContent),
-                        Skin.Caption("Tutorial/UI_TAP_TO_GO_ON").Tint(Palette.PaperText).Bind(out txtHint)
-                    )
+                Skin.Paper(Skin.Body(out txtContent))
                     .Name("GuideText")
                     .Width(TextWidth)
                     .At(Anchor.Center)

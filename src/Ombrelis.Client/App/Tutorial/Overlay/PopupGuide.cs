@@ -76,8 +76,6 @@ public sealed partial class PopupGuide : View
         (focusObject, isRaycast3DObject, focusPresent) = (null, false, true);
         popupCanvas.SortOrder = data.isPopup ? PopupOrder : MenuOrder;
         handCanvas.SortOrder = Order + HandLift;
-        // Only a page that a tap anywhere moves on says so.
-        txtHint.SceneObject.SetActive(data is { requiredClickedFocusObject: false, useDimOverlay: true });
         // Words take a tap only where a tap moves the page on; elsewhere the player's touches are their own.
         textGroup.BlocksPointer = data.useDimOverlay;
         useEscapeKey = data.useEscapeKey;
@@ -164,7 +162,6 @@ public sealed partial class PopupGuide : View
         popupCanvas.SortOrder = PopupOrder;
         handCanvas.SortOrder = Order + HandLift;
         textGroup.BlocksPointer = false;
-        txtHint.SceneObject.SetActive(false);
         if (target is not null && text.Length > 0)
         {
             txtContent.Value = Localization.Get(TextTerm(text));

@@ -60,17 +60,6 @@ public sealed partial class PopupProfile : UIDialog
         pnlReport.SetActive(false);
     }
 
-    /// <summary>The back key first closes the clan panel.</summary>
-    public override void CloseDialog()
-    {
-        if (pnlClanManager.ActiveSelf)
-        {
-            pnlClanManager.SetActive(false);
-            return;
-        }
-        base.CloseDialog();
-    }
-
     void Setup(ClientDataPlayer? player)
     {
         if (player is null || player.PlayerId == Me?.PlayerId)
