@@ -23,7 +23,6 @@ public sealed partial class PopupSocialChat
     TextInput input = null!;
     SceneObject btn_remove = null!;
     SceneObject btn_emote = null!;
-    SceneObject txtEmpty = null!;
     SceneObject dim_Emote = null!;
     SceneObject emotePanel = null!;
     RectTransform mask = null!;
@@ -70,13 +69,7 @@ public sealed partial class PopupSocialChat
                     // from the left and the lines out to the right.
                     Ui.Stack(
                             Ui.Scroll(Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>()))
-                                .Bind(out scroll),
-                            Ui.Stack(
-                                    Skin.Icon("tooltip_arrow", 140f),
-                                    Skin.Caption("UI_CHAT_EMPTY").At(Anchor.Bottom, 0f, 10f)
-                                )
-                                .Size(700f, 300f)
-                                .Bind(out txtEmpty)
+                                .Bind(out scroll)
                         )
                         .Background(Plates.Well)
                         .Padding(14f)

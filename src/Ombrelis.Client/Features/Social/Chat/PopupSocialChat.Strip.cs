@@ -34,7 +34,6 @@ public sealed partial class PopupSocialChat
         InitWhisperStrip();
         foreach (var row in rows.Shown)
             row.SceneObject.SetActive(false);
-        txtEmpty.SetActive(false);
     }
 
     void InitWhisperStrip() =>
@@ -60,7 +59,6 @@ public sealed partial class PopupSocialChat
     public void InitListChat(int maxAmount, List<ChatMessage>? list)
     {
         rows.Show((list ?? []).TakeLast(maxAmount).ToList(), (row, message, index) => row.LoadContent(message, index));
-        txtEmpty.SetActive(list is not { Count: > 0 });
         AfterUnscaled(1f, ForceScrollToBot);
     }
 

@@ -19,7 +19,6 @@ public sealed partial class UIChatTab
     Toggle tgl_channel = null!;
     SceneObject btn_chat = null!;
     SceneObject noti = null!;
-    SceneObject txtEmpty = null!;
     SceneObject emotePanel = null!;
     RectTransform pnl_channel = null!;
     RectTransform mask = null!;
@@ -58,13 +57,7 @@ public sealed partial class UIChatTab
                                         Ui.Scroll(
                                             out scroll,
                                             Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())
-                                        ),
-                                        Ui.Stack(
-                                                Skin.Icon("cloud", 140f),
-                                                Skin.Caption("UI_CHAT_EMPTY").At(Anchor.Bottom, 0f, 10f)
-                                            )
-                                            .Size(700f, 300f)
-                                            .Bind(out txtEmpty)
+                                        )
                                     )
                                     .Grow()
                                     .Background(Plates.Well)

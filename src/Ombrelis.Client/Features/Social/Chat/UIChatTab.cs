@@ -296,7 +296,6 @@ public sealed partial class UIChatTab : View
             list.TakeLast(ChatManager.MaxHistory).ToList(),
             (row, message, index) => row.LoadContent(message, index)
         );
-        txtEmpty.SetActive(list.Count == 0);
         StartScrollToBot();
     }
 
