@@ -14,22 +14,6 @@ public sealed partial class PopupMail : UIDialog
         UpdateNoti();
     }
 
-    public override void Init()
-    {
-        base.Init();
-        MessageBus.Subscribe(MessageType.OnReadMail, UpdateNoti);
-        MessageBus.Subscribe(MessageType.OnDeleteMailSuccess, UpdateNoti);
-        MessageBus.Subscribe(MessageType.OnUpdateUndefunedMails, UpdateNoti);
-    }
-
-    protected override void OnDestroy()
-    {
-        MessageBus.Unsubscribe(MessageType.OnReadMail, UpdateNoti);
-        MessageBus.Unsubscribe(MessageType.OnDeleteMailSuccess, UpdateNoti);
-        MessageBus.Unsubscribe(MessageType.OnUpdateUndefunedMails, UpdateNoti);
-        base.OnDestroy();
-    }
-
     public void OnGiftBoxClick()
     {
         ShowTab(giftBox: true);

@@ -31,7 +31,10 @@ public sealed partial class PopupMailContent : UIDialog
         else if (_param.inbox is { } inbox)
             ShowInbox(inbox);
         else if (_param.gift is { } gift)
+        {
             ShowGift(gift);
+            GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "mail_gift_reward");
+        }
     }
 
     void ShowDetails(bool rewards)

@@ -37,11 +37,7 @@ public sealed partial class PopupNews : UIDialog
         Glow.SetActive(true);
     }
 
-    void GetNews()
-    {
-        _News.Clear();
-        ContentTitleNews.Value = Localization.Get("UI_NEWS_NOTHING");
-    }
+    void GetNews() => _News.Clear();
 
     /// <summary>Fills the viewer with news; for the tool's sample until the game has a source of title news.</summary>
     public void ShowNews(List<TitleNewsItem> news, List<TitleNewsItem> unread)
