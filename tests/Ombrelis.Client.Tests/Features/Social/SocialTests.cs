@@ -69,8 +69,9 @@ public sealed class SocialTests : ClientTest
     {
         ClientWhisperManager.UpdateListMessage("b1", Line("b1", "Oswin", "hi"), "Oswin", 8, 0, false, null, false);
 
-        ClientWhisperManager.Restore("{ not json", Me);
+        var read = ClientWhisperManager.Restore("{ not json", Me);
 
+        Assert.False(read);
         Assert.Equal(["b1"], ClientWhisperManager.PartnerIds());
     }
 
