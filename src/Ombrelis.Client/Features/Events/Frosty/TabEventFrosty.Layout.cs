@@ -8,7 +8,7 @@ public sealed partial class TabEventFrosty
     /// How tall each board stands, its cells shrinking as it grows: with the tabs above and the scrolls and the draw
     /// buttons below, it leaves the summary's heading peeking at the foot of the merchant's window.
     /// </summary>
-    const float BoardRoom = 620f;
+    const float BoardRoom = 600f;
 
     const float WellPadding = 12f;
 
@@ -94,7 +94,7 @@ public sealed partial class TabEventFrosty
                     Skin.Label("UI_FROSTY_SUMMARY"),
                     Ui.Column(Ui.Repeat(3, Summary)).Gap(8f)
                 )
-                .Gap(14f)
+                .Gap(18f)
         );
 
     Node BoardTab(int index) =>
