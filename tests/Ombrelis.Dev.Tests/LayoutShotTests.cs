@@ -35,6 +35,9 @@ public sealed class LayoutShotTests
             { "a list of sections whose rows end at its edge", false },
             { "a list of sections, the next peeking as a whole", true },
             { "a list of sections, the next one's first row peeking", true },
+            { "clouds running on past the screen's sides over a map that scrolls up and down", true },
+            { "a button cut off at the screen's side by a map that scrolls up and down", false },
+            { "a picture cut off at the side of a list narrower than the screen", false },
             { "a stand-in picture", false },
             { "a picture of its own", true },
         };
@@ -47,8 +50,37 @@ public sealed class LayoutShotTests
         Assert.Equal(passes, ShotVerb.Draw(new Sample(screen), Path.Combine(folder.Path, "sample.png"), new(108, 192)));
     }
 
+    [Fact]
+    public void AListScrolledToItsFootSaysHowFarPastItsEdgeTheRowsItHidesLie()
+    {
+        List<string> faults = [];
+        Sandbox.Run(
+            host =>
+            {
+                Sample list = new("a list scrolled to its foot, its rows ending at its edge");
+                list.Build();
+                list.Pose(host);
+                faults.AddRange(ScreenLayout.CutOff());
+            },
+            residents: 0
+        );
+        var fault = Assert.Single(faults);
+        Assert.Contains("the nearest piece it leaves out lies 0 past its edge", fault);
+    }
+
     sealed class Sample(string screen) : Shot
     {
+        ScrollView list = null!;
+
+        public override void Pose(HeadlessHost host)
+        {
+            base.Pose(host);
+            if (!list.IsAlive())
+                return;
+            list.VerticalPosition = 0f;
+            host.Wait(0.2f);
+        }
+
         public override void Build()
         {
             Ui.Canvas("Sample", 0, Ui.Stack(Layout())).Build();
@@ -133,6 +165,35 @@ public sealed class LayoutShotTests
                 "a list of sections whose rows end at its edge" => [Sections(rowsShown: 3f)],
                 "a list of sections, the next peeking as a whole" => [Sections(rowsShown: 8f)],
                 "a list of sections, the next one's first row peeking" => [Sections(rowsShown: 6.5f)],
+                "a list scrolled to its foot, its rows ending at its edge" =>
+                [
+                    Ui.Scroll(
+                            out list,
+                            Ui.Column([.. Enumerable.Range(1, 6).Select(row => Ui.Plate(card).Size(500f, 100f))])
+                        )
+                        .Size(500f, 300f)
+                        .At(Anchor.Center),
+                ],
+                "clouds running on past the screen's sides over a map that scrolls up and down" =>
+                [
+                    Map(
+                        Ui.Image(Ability("KnightElderTreeAbility2")).Size(700f, 300f).At(Anchor.Left, -150f, 0f),
+                        Ui.Image(Ability("KnightElderTreeAbility2")).Size(700f, 300f).At(Anchor.Right, 150f, 0f)
+                    ),
+                ],
+                "a button cut off at the screen's side by a map that scrolls up and down" =>
+                [
+                    Map(Ui.Plate(card).Size(400f, 150f).At(Anchor.Right, 150f, 0f).OnClick(() => { })),
+                ],
+                "a picture cut off at the side of a list narrower than the screen" =>
+                [
+                    Ui.Scroll(
+                            Ui.Stack(Ui.Image(Ability("KnightElderTreeAbility2")).Size(300f).At(Anchor.Right, 150f, 0f))
+                                .Height(1500f)
+                        )
+                        .Size(600f, 800f)
+                        .At(Anchor.Center),
+                ],
                 "a stand-in picture" => [Ui.Image(Ability("NoSuchAbility")).Size(150f).At(Anchor.Center)],
                 "a picture of its own" => [Ui.Image(Ability("KnightElderTreeAbility2")).Size(150f).At(Anchor.Center)],
                 _ => [],
@@ -142,6 +203,9 @@ public sealed class LayoutShotTests
             Ui.Text(text, lettering).Size(240f, 60f).At(Anchor.Center, x, y);
 
         static Node Bar(Node content) => Ui.Stack(content).Stretch();
+
+        /// <summary>A board across the whole screen, twice as tall as it, with the pieces placed on it.</summary>
+        static Node Map(params Node[] pieces) => Ui.Scroll(Ui.Stack(pieces).Height(3840f)).Stretch(0f);
 
         /// <summary>Six rows of 100 in a list as tall as the rows shown.</summary>
         static Node List(float rowsShown) =>

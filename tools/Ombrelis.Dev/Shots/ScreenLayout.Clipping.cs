@@ -32,7 +32,7 @@ static partial class ScreenLayout
             var whole = widget is Text text ? Letters(text) : widget.RectTransform.ScreenRect;
             var window = mask.RectTransform.ScreenRect;
             var (acrossCut, alongCut) = Cut(whole, window);
-            if (!acrossCut && !alongCut)
+            if (!acrossCut && !alongCut || IsScenery(widget) && CutAtScreenEdge(whole, window, Canvases.Screen))
                 continue;
             var scroll = ScrollOf(widget, mask);
             if (scroll is null || (acrossCut && !scroll.Horizontal) || (alongCut && !scroll.Vertical))
@@ -67,6 +67,22 @@ static partial class ScreenLayout
 
     static bool IsTicker(Graphic widget) => widget is Text text && IsTicker(text, Canvases.Screen);
 
+    /// <summary>
+    /// A bare picture that nothing is tapped through, as a cloud bank over a map is: it may run on past the screen's
+    /// edge, where the world seems to go on. A control, a card with something on it, or a text is content.
+    /// </summary>
+    static bool IsScenery(Graphic widget) =>
+        widget is Image
+        && !widget.SceneObject.Children.Any(child => child.ActiveInHierarchy)
+        && widget.SceneObject.GetComponentInParent<Selectable>() is null;
+
+    /// <summary>Whether every edge of the window that cuts the piece is an edge of the screen too.</summary>
+    static bool CutAtScreenEdge(Rect piece, Rect window, Rect screen) =>
+        (piece.X >= window.X - SpillSlack || window.X <= screen.X + Slack)
+        && (piece.Right <= window.Right + SpillSlack || window.Right >= screen.Right - Slack)
+        && (piece.Y >= window.Y - SpillSlack || window.Y <= screen.Y + Slack)
+        && (piece.Top <= window.Top + SpillSlack || window.Top >= screen.Top - Slack);
+
     /// <summary>Whether the window cuts the piece sideways, and whether it cuts it at its top or its foot.</summary>
     static (bool Across, bool Along) Cut(Rect piece, Rect window) =>
         (
@@ -96,18 +112,20 @@ static partial class ScreenLayout
         if (!alongHidden && !acrossHidden)
             return null;
         var hides = false;
-        var (edge, piece) = (0f, 0f);
-        foreach (var (each, area) in Pieces(list.Content.SceneObject, window, alongHidden))
+        // What the window shows of the pieces it cuts, and how far past its edges lie those it leaves out whole.
+        var (most, ofLength) = (0f, 0f);
+        var nearest = float.PositiveInfinity;
+        foreach (var (_, area) in Pieces(list.Content.SceneObject, window, alongHidden))
         {
             var shown = area.Intersect(window);
             if (!Holds(Inflated(window, SpillSlack), area))
             {
                 hides = true;
-                // The first piece the window leaves out, in whole or in part: how far into it the window reaches.
-                if (piece == 0f)
-                    (edge, piece) = alongHidden
-                        ? (shown.IsEmpty ? window.Y - area.Top : shown.Height, area.Height)
-                        : (shown.IsEmpty ? window.Right - area.X : shown.Width, area.Width);
+                var (part, length) = alongHidden ? (shown.Height, area.Height) : (shown.Width, area.Width);
+                if (shown.IsEmpty)
+                    nearest = MathF.Min(nearest, Beyond(area, window, alongHidden));
+                else if (length > 0f && (ofLength == 0f || part / length > most / ofLength))
+                    (most, ofLength) = (part, length);
             }
             if (shown.IsEmpty)
                 continue;
@@ -117,10 +135,20 @@ static partial class ScreenLayout
                 return null;
         }
         // Room to spare below the last piece hides nothing.
-        return hides
-            ? $"{Where(list)} scrolls to more than it shows, with nothing at its edge to say so (it shows {edge:0} of a {piece:0} piece past its window's {window.Size.Y:0} by {window.Size.X:0})"
-            : null;
+        if (!hides)
+            return null;
+        var edge =
+            ofLength > 0f
+                ? $"the most it shows of a piece that its edge cuts is {most:0} of {ofLength:0}"
+                : $"the nearest piece it leaves out lies {nearest:0} past its edge";
+        return $"{Where(list)} scrolls to more than it shows, with nothing at its edge to say so ({edge}, in a window {window.Width:0} wide and {window.Height:0} tall)";
     }
+
+    /// <summary>How far a piece that the window leaves out lies past the edge nearest it, along the way the list scrolls.</summary>
+    static float Beyond(Rect piece, Rect window, bool along) =>
+        along
+            ? MathF.Max(window.Y - piece.Top, piece.Y - window.Top)
+            : MathF.Max(window.X - piece.Right, piece.X - window.Right);
 
     /// <summary>
     /// The rows or cells of a list: a lone child that holds them all, as a grid in the content does, is looked into, and

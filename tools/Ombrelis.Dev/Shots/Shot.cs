@@ -12,23 +12,6 @@ abstract partial class Shot
 
     public virtual string Name => Discovery.NameOf(this, nameof(Shot));
 
-    /// <summary>
-    /// The screens whose windows still cut off what they hold, or hide what lies past their edge: their faults are
-    /// warned of until each is mended and leaves this list. Any other screen fails on them.
-    /// </summary>
-    static readonly HashSet<string> StillCutOff =
-    [
-        "clan-info",
-        "dungeon",
-        "dungeon-elixir",
-        "frosty",
-        "frosty-unexplored",
-        "merchant-deals",
-        "portrait-pets",
-        "resonate-strengthen",
-        "world-map",
-    ];
-
     public static Shot Named(string name) => All.Pick(name, shot => shot.Name, "shot");
 
     /// <summary>Makes the objects, in a fresh world that has the game's content.</summary>
@@ -71,12 +54,7 @@ abstract partial class Shot
         foreach (var fault in ScreenLayout.Faults())
             Log.Error(fault);
         foreach (var fault in ScreenLayout.CutOff())
-        {
-            if (StillCutOff.Contains(Name))
-                Log.Warning(fault);
-            else
-                Log.Error(fault);
-        }
+            Log.Error(fault);
 
         static void Report(string term) => Log.Error($"{term} has no text");
     }

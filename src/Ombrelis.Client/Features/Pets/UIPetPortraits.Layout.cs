@@ -67,6 +67,8 @@ public sealed partial class UIPetPortraits
                     )
                     .Gap(24f)
                     .Align(Anchor.Top),
+                // The bonuses right under the attribute tabs that choose them, the abilities peeking below.
+                Ui.View(out uiPetBuff),
                 Ui.Row(
                         Ui.View(out uiPetAbilityComp),
                         Ui.View(out uiPetAbilityComp1),
@@ -75,7 +77,6 @@ public sealed partial class UIPetPortraits
                     )
                     .Gap(30f)
                     .Align(Anchor.Top),
-                Ui.View(out uiPetBuff),
                 Skin.Paper(
                     Skin.Label("UI_PET_PROFILE").Tint(Palette.PaperText),
                     Skin.Body(out txtProfile),
@@ -83,7 +84,7 @@ public sealed partial class UIPetPortraits
                     Skin.Body(out txtStory)
                 )
             )
-            .Gap(24f)
+            .Gap(28f)
             .Bind(out pnlPetInfo)
             .Hidden();
 

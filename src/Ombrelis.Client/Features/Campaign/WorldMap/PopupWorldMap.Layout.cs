@@ -28,7 +28,7 @@ public sealed partial class PopupWorldMap
                         // A row for every chapter and the one to come, made with the layout rather than on the first opening.
                         Ui.Scroll(
                                 Ui.Column(Ui.Repeat(GetListChapters().Count + 1, _ => Ui.View<UIWorldMapComp>()))
-                                    .Gap(24f)
+                                    .Gap(UIWorldMapComp.Gap)
                                     .Padding(10f)
                                     .Bind(out pnlContent)
                             )

@@ -2,8 +2,16 @@ namespace Ombrelis.Features.Campaign;
 
 public sealed partial class UIWorldMapComp
 {
-    public const float Wide = 940f;
-    public const float Tall = 392f;
+    /// <summary>The shape of the chapters' art, which keeps it.</summary>
+    public const float Wide = 902f;
+
+    public const float Tall = 376f;
+
+    /// <summary>
+    /// Between two rows. With three rows and most of a fourth in the map's window, wherever the current chapter scrolls
+    /// it, a row at one edge or the other shows a good part of itself.
+    /// </summary>
+    public const float Gap = 12f;
 
     SceneObject pnlFriend = null!;
     Text txtChapterName = null!;

@@ -17,6 +17,11 @@ public sealed partial class PopupClanInfo
     CountTimerComp timerCanJoinClan = null!;
     RowList<UIClanMemberComp> rtMembers = null!;
 
+    /// <summary>A member's row and the gap below it.</summary>
+    const float MemberPitch = 177f + MemberGap;
+
+    const float MemberGap = 12f;
+
     protected override Node Layout() =>
         Skin.Dialog(
                 "UI_CLAN_INFO",
@@ -38,8 +43,9 @@ public sealed partial class PopupClanInfo
                     )
                     .Gap(24f),
                 Skin.Paper(Ui.Text(out txtGreetings, Lettering.Body).Verbatim()),
-                Ui.Scroll(Ui.Column().Gap(12f).Rows(out rtMembers, Ui.View<UIClanMemberComp>()))
-                    .Height(760f)
+                // Four members and half of the fifth, so that a longer roll shows that it scrolls.
+                Ui.Scroll(Ui.Column().Gap(MemberGap).Rows(out rtMembers, Ui.View<UIClanMemberComp>()))
+                    .Height(MemberPitch * 4.5f - MemberGap)
                     .Background(Plates.Well)
                     .Padding(14f),
                 Ui.Stack(

@@ -4,8 +4,13 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class TabEventFrosty
 {
-    /// <summary>A board's cells shrink as it grows, so that the three fill the same room.</summary>
-    static readonly float[] CellSizes = [150f, 128f, 108f];
+    /// <summary>
+    /// How tall each board stands, its cells shrinking as it grows: with the tabs above and the scrolls and the draw
+    /// buttons below, it leaves the summary's heading peeking at the foot of the merchant's window.
+    /// </summary>
+    const float BoardRoom = 600f;
+
+    const float WellPadding = 12f;
 
     readonly Toggle[] boardToggles = new Toggle[3];
     readonly ItemGrid[] boards = new ItemGrid[3];
@@ -51,9 +56,9 @@ public sealed partial class TabEventFrosty
                     Ui.Column().Gap(14f).Rows(out pnl_iap_pack).Bind(out pnlPacks).Hidden(),
                     Skin.TabRow(Ui.Repeat(3, BoardTab)),
                     Ui.Stack(Ui.Repeat(3, Board), Pointer(out hand1Tut), Pointer(out hand2Tut))
-                        .Height(760f)
+                        .Height(BoardRoom + 2f * WellPadding)
                         .Background(Plates.Well)
-                        .Padding(20f),
+                        .Padding(WellPadding),
                     Ui.Row(
                             Ui.Row(
                                     Ui.Image(
@@ -69,17 +74,20 @@ public sealed partial class TabEventFrosty
                             Ui.Spacer(),
                             Skin.Caption("UI_FROSTY_LINE_PRICE").Bind(out txtNumx10000Gem)
                         )
-                        .Height(80f),
+                        .Height(64f),
                     Skin.PrimaryButton("btn_explore", "UI_FROSTY_EXPLORE", OnClickedExplore).Bind(out btn_explore),
                     Ui.Row(
                             Skin.SecondaryButton("btn_draw1", "UI_FROSTY_DRAW_1", () => OnClickedRandomItem(1))
                                 .Bind(out btn_draw1)
+                                .MinSize()
                                 .Grow(),
                             Skin.SecondaryButton("btn_draw5", "UI_FROSTY_DRAW_5", () => OnClickedRandomItem(5))
                                 .Bind(out btn_draw5)
+                                .MinSize()
                                 .Grow(),
                             Skin.SecondaryButton("btn_x10000", "UI_FROSTY_LINE", OnClickedX10000Gem)
                                 .Bind(out btn_x10000)
+                                .MinSize()
                                 .Grow()
                         )
                         .Gap(16f),
@@ -100,10 +108,17 @@ public sealed partial class TabEventFrosty
         );
 
     Node Board(int index) =>
-        Skin.Items(out boards[index], index + 4, CellSizes[index])
+        Skin.Items(out boards[index], index + 4, CellSize(index + 4))
+            .Gap(CellGap, CellGap)
             .Align(Anchor.Top)
             .Bind(out boardPanels[index])
             .Hidden(index > 0);
+
+    /// <summary>Closer than the skin's grids, so that the great board's cells stay large enough to read.</summary>
+    const float CellGap = 14f;
+
+    /// <summary>The cells of a board of this side, with the gaps between its rows, fill its room.</summary>
+    static float CellSize(int side) => (BoardRoom - CellGap * (side - 1)) / side;
 
     Node Summary(int index) =>
         Ui.Row(

@@ -38,6 +38,8 @@ public sealed partial class PopupResonate
     UIConfirmLevelUpSB confirmLevelUp = null!;
     Animator animator = null!;
 
+    const float SlotGap = 18f;
+
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_RESONATE",
@@ -115,10 +117,13 @@ public sealed partial class PopupResonate
                                 .Gap(12f)
                                 .Bind(out pnlStrengthenContent)
                                 .Hidden(),
-                            Ui.Scroll(Ui.Grid(4).Gap(18f).Rows(out slotContent, Ui.View<ResonateSlotComp>())).Grow()
+                            // Under either paper the slots fill the room down to halfway through their fifth row.
+                            Ui.Scroll(Ui.Grid(4).Gap(SlotGap).Rows(out slotContent, Ui.View<ResonateSlotComp>()))
+                                .Grow()
+                                .Peeks(ResonateSlotComp.Side + SlotGap)
                         )
                         .Gap(18f)
-                        .Height(1380f),
+                        .Height(1503f),
                     Panel(
                             "pnlHeroResonated",
                             Skin.Heading("UI_RESONATE_DONE"),

@@ -6,6 +6,8 @@ public sealed class ResonateSlotComp : View
     public HeroTierComp card = null!;
     public SlotCooldownComp cooldown = null!;
 
+    public const float Side = 200f;
+
     protected override Node Layout() =>
-        Ui.Stack(Ui.View(out card).Stretch(0f), Ui.View(out cooldown).Stretch(0f)).Size(200f, 200f);
+        Ui.Stack(Ui.View(out card).Stretch(0f), Ui.View(out cooldown).Stretch(0f)).Size(Side, Side);
 }

@@ -38,18 +38,22 @@ public sealed partial class PopupMerchantNew
                     Ui.Scroll(
                             out Page,
                             Ui.Column(
-                                    Ui.Toggle(
-                                            "tab_special_deals",
-                                            Ui.Plate(Plates.Card with { Radius = 22f }),
-                                            Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
-                                            Skin.Label("UI_MERCHANT_SPECIAL_DEALS").FontSize(36f),
-                                            Skin.RedDot(out notiSpecialOffer)
-                                        )
-                                        .Height(100f)
-                                        .On(true)
-                                        .OnToggle(OnSpecialDealsToggled)
-                                        .Bind(out ToggleSpecialDeals),
-                                    Section(Ui.View<VipPackTab>(), 1240f, out pnlSpecialOffer),
+                                    // The deals stand right under their toggle and as tall as all they hold, so that
+                                    // the page is the one list that scrolls, with the heading of the perks peeking.
+                                    Ui.Column(
+                                        Ui.Toggle(
+                                                "tab_special_deals",
+                                                Ui.Plate(Plates.Card with { Radius = 22f }),
+                                                Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
+                                                Skin.Label("UI_MERCHANT_SPECIAL_DEALS").FontSize(36f),
+                                                Skin.RedDot(out notiSpecialOffer)
+                                            )
+                                            .Height(100f)
+                                            .On(true)
+                                            .OnToggle(OnSpecialDealsToggled)
+                                            .Bind(out ToggleSpecialDeals),
+                                        Ui.View<VipPackTab>().Bind(out pnlSpecialOffer)
+                                    ),
                                     Titled(
                                         "UI_MERCHANT_INVESTMENT",
                                         new InvestmentPack(InvestmentName.INVESTMENT_PACK_PRODUCT_ID),
