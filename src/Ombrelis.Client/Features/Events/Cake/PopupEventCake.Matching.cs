@@ -5,7 +5,6 @@ namespace Ombrelis.Features.Events;
 public sealed partial class PopupEventCake
 {
     public static readonly OpponentSearch search = new(
-        "cake challenge's",
         GameMode.EVENT_CAKE,
         () => Model?.listOpponentIdMatched,
         Store
