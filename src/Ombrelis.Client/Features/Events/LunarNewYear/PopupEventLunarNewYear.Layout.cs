@@ -6,7 +6,6 @@ public sealed partial class PopupEventLunarNewYear
     Text txtWish1 = null!;
     Text txtWish10 = null!;
     CountTimerComp timeEnd = null!;
-    RowList<ItemPercentComp> prizes = null!;
 
     protected override Node Layout() =>
         Skin.Page(
@@ -32,8 +31,7 @@ public sealed partial class PopupEventLunarNewYear
                             .Height(300f)
                             .Clip(28f),
                         Skin.Caption("UI_LUNAR_NEW_YEAR_DESC"),
-                        Skin.Label("UI_LUNAR_NEW_YEAR_PRIZES"),
-                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out prizes, Ui.View<ItemPercentComp>())).Grow(),
+                        Ui.Spacer(),
                         Ui.Row(
                                 Skin.Button(
                                         "btn_wish_1",
