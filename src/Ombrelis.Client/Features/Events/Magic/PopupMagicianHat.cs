@@ -147,7 +147,7 @@ public sealed partial class PopupMagicianHat : UIDialog
     {
         var count = Trick?.rollCount ?? 0;
         slider.Value = Math.Min(1f, count / (float)RollsPerChest);
-        txtSlider.Value = string.Create(CultureInfo.InvariantCulture, $"{count}/{RollsPerChest}");
+        txtSlider.Value = string.Format(CultureInfo.InvariantCulture, "{0}/10", count);
         chest.Show(
             "golden",
             "",
@@ -158,12 +158,6 @@ public sealed partial class PopupMagicianHat : UIDialog
 
     public void OnClickedRoll(int count)
     {
-        // Play may end while the hat is open; its chest and shop stay open until the expiry.
-        if (ConfigEvent.IsEventConcluded(GameEventType.MagicTrick))
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_CONCLUDED"));
-            return;
-        }
         if ((Player?.Inventory.NumItemMagicTicket ?? 0) < TicketsPerRoll * count)
         {
             OnClickedShowPnlCanGet(true);
@@ -210,7 +204,6 @@ public sealed partial class PopupMagicianHat : UIDialog
         pnlRecords.SetActive(true);
         var now = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds();
         mvcSriaScrollRecordReward.Show(listDataRecords, (line, entry) => OnRecordsItemUpdateContent(line, entry, now));
-        txtNoRecords.SetActive(listDataRecords.Count == 0);
     }
 
     /// <summary>The player's prizes, the newest first.</summary>
