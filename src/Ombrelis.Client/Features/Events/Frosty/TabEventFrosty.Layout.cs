@@ -5,7 +5,7 @@ namespace Ombrelis.Features.Events;
 public sealed partial class TabEventFrosty
 {
     /// <summary>A board's cells shrink as it grows, so that the three fill the same room.</summary>
-    static readonly float[] CellSizes = [150f, 128f, 108f];
+    static readonly float[] CellSizes = [150f, 140f, 130f];
 
     readonly Toggle[] boardToggles = new Toggle[3];
     readonly ItemGrid[] boards = new ItemGrid[3];
