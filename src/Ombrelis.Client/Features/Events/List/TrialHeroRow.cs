@@ -15,12 +15,7 @@ public sealed class TrialHeroRow : View
                 Open,
                 PopupEvents.TileRow(
                     Ui.Stack(Ui.Image(out imgBanner).Stretch(0f), Ui.Image(out imgPortrait).Size(130f)).Size(150f),
-                    Ui.Column(
-                            Skin.Countdown(out expiredTime).Align(Anchor.Left)
-                        )
-                        .Gap(6f)
-                        .Align(Anchor.Left)
-                        .Grow()
+                    Ui.Column(Skin.Countdown(out expiredTime).Align(Anchor.Left)).Gap(6f).Align(Anchor.Left).Grow()
                 )
             )
             .Name("TrialHeroRow");

@@ -9,10 +9,10 @@ public sealed class EventLoginDayCell : View
 
     protected override Node Layout() =>
         Ui.Stack(
-                        Skin.Rays().Size(200f).PassThrough().Bind(out fxReward),
-                        Skin.Item(out item, 130f),
-                        Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out imgTick)
-                    )
+                Skin.Rays().Size(200f).PassThrough().Bind(out fxReward),
+                Skin.Item(out item, 130f),
+                Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out imgTick)
+            )
             .Size(150f)
             .Name("EventLoginDayCell");
 

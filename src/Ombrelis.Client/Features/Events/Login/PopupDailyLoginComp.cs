@@ -58,9 +58,9 @@ public sealed class PopupDailyLoginComp : View
 
     protected override Node Layout() =>
         Ui.Stack(
-                        Skin.Rays().Size(200f).PassThrough().Bind(out CanClaimEffect),
-                        Skin.Item(out item, 130f),
-                        Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out ImageClaimedCheck)
-                    )
+                Skin.Rays().Size(200f).PassThrough().Bind(out CanClaimEffect),
+                Skin.Item(out item, 130f),
+                Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out ImageClaimedCheck)
+            )
             .Size(150f);
 }

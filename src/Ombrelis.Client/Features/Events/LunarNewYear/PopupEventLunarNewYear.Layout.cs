@@ -31,7 +31,15 @@ public sealed partial class PopupEventLunarNewYear
                             .Height(300f)
                             .Clip(28f),
                         Skin.Caption("UI_LUNAR_NEW_YEAR_DESC"),
-                        Ui.Spacer(),
+                        // The ingots a wish is hung with, in the room the wishes leave.
+                        Ui.Stack(
+                                Skin.Rays().Size(520f).PassThrough(),
+                                Ui.Image(
+                                        SpriteResource.Instance.GetItemReward(ItemRewardType.GOLD_INGOT, noFrame: true)
+                                    )
+                                    .Size(260f)
+                            )
+                            .Grow(),
                         Ui.Row(
                                 Skin.Button(
                                         "btn_wish_1",
