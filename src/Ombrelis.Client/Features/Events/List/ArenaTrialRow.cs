@@ -45,6 +45,7 @@ public sealed class ArenaTrialRow : View
     public void Show(ConfigArenaTrialRecord trial, ArenaTrialHero record)
     {
         heroCatalogId = trial.heroCatalogId;
+        SceneObject.Name = "arena_trial_" + trial.heroCatalogId;
         imgBanner.Sprite = SpriteResource.Instance.GetSprite(trial.banner);
         var painted = trial.portrait.Length > 0;
         imgHero.SceneObject.SetActive(!painted);
