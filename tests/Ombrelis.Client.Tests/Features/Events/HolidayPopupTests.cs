@@ -79,7 +79,7 @@ public sealed class HolidayPopupTests : WidgetTest
     }
 
     [Fact]
-    public void OnceTheMoonFestivalsDropsEndItsBossAndQuestEntriesLeaveWhileTheIdleOneStays()
+    public void OnceTheMoonFestivalsDropsEndItsBossAndQuestWaysLeaveAndTheIdleHoursHaveNone()
     {
         Calendar(GameEventType.Lunar);
         UIManager.ShowDialog(UIDialogName.PopupEventLunar);
@@ -92,10 +92,13 @@ public sealed class HolidayPopupTests : WidgetTest
                 .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
                 .Single(button => button.SceneObject.Name == name)
                 .SceneObject.ActiveInHierarchy;
-        Assert.All(new[] { "btn_idle", "btn_boss", "btn_quest" }, name => Assert.True(Shown(name), name));
+        Assert.All(new[] { "btn_boss", "btn_quest" }, name => Assert.True(Shown(name), name));
+        Assert.DoesNotContain(
+            popup.SceneObject.GetComponentsInChildren<Button>(includeInactive: true),
+            button => button.SceneObject.Name == "btn_idle"
+        );
 
         Host.Wait(3f);
-        Assert.True(Shown("btn_idle"));
         Assert.False(Shown("btn_boss"));
         Assert.False(Shown("btn_quest"));
     }

@@ -4,12 +4,7 @@ namespace Ombrelis.Features.Events;
 // dialog for the whole process.
 public sealed partial class PopupEventCake
 {
-    public static readonly OpponentSearch search = new(
-        "cake challenge's",
-        GameMode.EVENT_CAKE,
-        () => Model?.listOpponentIdMatched,
-        Store
-    );
+    public static readonly OpponentSearch search = new(GameMode.EVENT_CAKE, () => Model?.listOpponentIdMatched, Store);
 
     public static UICakeChallenger? staticUICakeChallenger
     {

@@ -10,13 +10,25 @@ public static class ChallengerCard
     const float FaceSize = 170f;
     const float FaceCorner = 28f;
 
-    /// <summary>The face, tapped for the opponent's profile, beside its name, its level and <paramref name="line"/>.</summary>
-    public static Node Face(Node face, Action openProfile, out Text name, out Text level, Node line) =>
+    /// <summary>
+    /// The face, tapped for the opponent's profile, beside its name, its level behind <paramref name="levelMark"/> (the
+    /// word, unless a card marks it otherwise) and <paramref name="line"/>.
+    /// </summary>
+    public static Node Face(
+        Node face,
+        Action openProfile,
+        out Text name,
+        out Text level,
+        Node line,
+        Node? levelMark = null
+    ) =>
         Ui.Row(
                 face.Size(FaceSize).OnClick(openProfile).Name("btn_challenger_profile"),
                 Ui.Column(
                         Ui.Text(out name, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap(),
-                        Ui.Row(Skin.Label("UI_LEVEL"), Ui.Text(out level, Lettering.Label)).Gap(10f).Align(Anchor.Left),
+                        Ui.Row(levelMark ?? Skin.Label("UI_LEVEL"), Ui.Text(out level, Lettering.Label))
+                            .Gap(10f)
+                            .Align(Anchor.Left),
                         line
                     )
                     .Gap(6f)

@@ -23,9 +23,10 @@ public abstract partial class ChallengerPanel
                                     OnClickedPlayerProfile,
                                     out txtName,
                                     out txtLevel,
-                                    Ui.Text(out txtLine, Lettering.Label).Align(Anchor.Left)
+                                    Ui.Text(out txtLine, Lettering.Label).Align(Anchor.Left),
+                                    Skin.Icon("star", 40f)
                                 ),
-                                Skin.Caption("UI_LOST_SIGILS_SEARCHING").Name("matching").Hidden(),
+                                Skin.Icon("search", 80f).Name("matching").Hidden(),
                                 ChallengerCard.Team(pnlHeroes),
                                 Skin.Caption(out txtChallengeTime),
                                 Ui.Row(

@@ -94,7 +94,10 @@ public abstract partial class ChallengerPanel : View
     void RandomOpponentVisual()
     {
         var heroes = GameConfigManager.configHero;
-        if (heroes.Records.Count > 1 && heroes.Records[Random.Shared.Next(1, heroes.Records.Count)] is { } hero)
+        if (
+            heroes.Records.Count > 1
+            && heroes.GetConfigRecordById(Random.Shared.Next(1, heroes.Records.Count)) is { } hero
+        )
             imgAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
         txtLevel.Value = Random.Shared.Next(1, 100).ToString(CultureInfo.InvariantCulture);
     }

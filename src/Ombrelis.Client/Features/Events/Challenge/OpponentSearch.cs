@@ -9,7 +9,6 @@ namespace Ombrelis.Features.Events;
 /// <param name="matched">The opponents already fought today.</param>
 /// <param name="store">Keeps a matched opponent in the player's event record and tells the server.</param>
 public sealed class OpponentSearch(
-    string name,
     GameMode mode,
     Func<List<string>?> matched,
     Action<PlayerMatchmakeProfile, PlayerBattleDataInfo> store
@@ -112,7 +111,7 @@ public sealed class OpponentSearch(
             },
             error =>
             {
-                Log.Warning($"The {name} board could not be read: {error.ErrorMessage}");
+                Log.Error(error.GenerateErrorReport());
                 callback(false);
             }
         );
@@ -149,7 +148,7 @@ public sealed class OpponentSearch(
 
     void OnBoardError(PlayFabError error)
     {
-        Log.Warning($"The {name} board could not be read: {error.ErrorMessage}");
+        Log.Error(error.GenerateErrorReport());
         GiveUp();
     }
 

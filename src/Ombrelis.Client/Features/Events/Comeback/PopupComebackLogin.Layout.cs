@@ -17,10 +17,10 @@ public sealed partial class PopupComebackLogin
             Skin.Caption("UI_COMEBACK_LOGIN_DESC"),
             Skin.Well(
                 Ui.Grid(4)
-                    .Cells(CellSize, CellSize + 44f)
+                    .Cells(CellSize, CellSize)
                     .Gap(14f)
                     .Padding(8f)
-                    .Rows(out cells, Ui.View<EventLoginDayCell>().Size(CellSize, CellSize + 44f))
+                    .Rows(out cells, Ui.View<EventLoginDayCell>().Size(CellSize, CellSize))
             ),
             Skin.Label(out txtProgress),
             Skin.Button(

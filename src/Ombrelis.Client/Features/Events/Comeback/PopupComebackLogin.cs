@@ -26,7 +26,7 @@ public sealed partial class PopupComebackLogin : UIDialog
             Enumerable.Range(0, count),
             (cell, day) =>
                 cell.Show(
-                    config!.GetGiftPack(day),
+                    DayReward(config!, day),
                     day,
                     claimed: day <= track.currentDayIdx,
                     next: canClaim && day == track.currentDayIdx + 1
@@ -36,6 +36,29 @@ public sealed partial class PopupComebackLogin : UIDialog
         btnClaim.SetActive(canClaim);
         btnClose.SetActive(!canClaim);
         btnComebackEvent.SetActive(player.IsComebackLoginActive);
+    }
+
+    /// <summary>
+    /// What a day's cell shows: its first currency, or else the last of its items; walking the day stops at a currency.
+    /// </summary>
+    public static GiftPack DayReward(ConfigComebackLoginRecord row, int day)
+    {
+        (string Id, int Quantity)? shown = null;
+        foreach (var (id, quantity) in row.Rewards.GetValueOrDefault(day) ?? [])
+        {
+            shown = (id, quantity);
+            if (id.Length == 2)
+                break;
+        }
+        GiftPack pack = new();
+        if (shown is var (itemId, amount))
+        {
+            if (itemId.Length == 2)
+                pack.IncCurrency(itemId, amount);
+            else
+                pack.AddItem(itemId, amount);
+        }
+        return pack;
     }
 
     /// <summary>The welcome with its offer, clans, friends and heroes, for as long as the comeback lasts.</summary>

@@ -10,13 +10,10 @@ public sealed class UIEventComebackFriend : View
 {
     public const long AwaySeconds = 259_200;
     public const int MostRows = 10;
-    const int MostFriends = 30;
-
     Text txtFriendNum = null!;
     RowList<UIComebackFriendComp> pnlContent = null!;
     SceneObject pnlInactive = null!;
     RowList<UIComebackFriendComp> pnlInactiveContent = null!;
-    SceneObject pnlEmpty = null!;
 
     public List<CacheLeaderboardEntry> poolData = [];
 
@@ -39,11 +36,7 @@ public sealed class UIEventComebackFriend : View
         Ui.Stack(
                 Ui.Column(
                         Skin.Label(out txtFriendNum),
-                        Ui.Stack(
-                                Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlContent, Ui.View<UIComebackFriendComp>())),
-                                Skin.Body("UI_COMEBACK_NO_SUGGESTIONS").Bind(out pnlEmpty).Hidden()
-                            )
-                            .Grow(),
+                        Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlContent, Ui.View<UIComebackFriendComp>())).Grow(),
                         Ui.Row(
                                 Skin.Button(
                                         "btn_comeback_friend_refresh",
@@ -134,10 +127,9 @@ public sealed class UIEventComebackFriend : View
     void ShowCount() =>
         txtFriendNum.Value = string.Format(
             CultureInfo.InvariantCulture,
-            "{0}: {1}/{2}",
+            "{0}: {1}/30",
             Localization.Get("UI_FRIENDS"),
-            PFFriendManager.GetFriendList().Count,
-            MostFriends
+            PFFriendManager.GetFriendList().Count
         );
 
     void OpenInactiveOnce()
@@ -182,7 +174,6 @@ public sealed class UIEventComebackFriend : View
             )
             .ToList();
         pnlContent.Show(picked, (row, entry) => row.LoadData(entry));
-        pnlEmpty.SetActive(picked.Count == 0);
     }
 
     public void OnHidePanelInActiveFriends()

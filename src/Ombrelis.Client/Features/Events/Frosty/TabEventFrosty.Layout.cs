@@ -4,11 +4,8 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class TabEventFrosty
 {
-    /// <summary>
-    /// How tall each board stands, its cells shrinking as it grows: with the tabs above and the scrolls and the draw
-    /// buttons below, it leaves the summary's heading peeking at the foot of the merchant's window.
-    /// </summary>
-    const float BoardRoom = 600f;
+    /// <summary>A board's cells shrink as it grows.</summary>
+    static readonly float[] CellSizes = [150f, 140f, 130f];
 
     const float WellPadding = 12f;
 
@@ -56,7 +53,6 @@ public sealed partial class TabEventFrosty
                     Ui.Column().Gap(14f).Rows(out pnl_iap_pack).Bind(out pnlPacks).Hidden(),
                     Skin.TabRow(Ui.Repeat(3, BoardTab)),
                     Ui.Stack(Ui.Repeat(3, Board), Pointer(out hand1Tut), Pointer(out hand2Tut))
-                        .Height(BoardRoom + 2f * WellPadding)
                         .Background(Plates.Well)
                         .Padding(WellPadding),
                     Ui.Row(
@@ -94,7 +90,7 @@ public sealed partial class TabEventFrosty
                     Skin.Label("UI_FROSTY_SUMMARY"),
                     Ui.Column(Ui.Repeat(3, Summary)).Gap(8f)
                 )
-                .Gap(18f)
+                .Gap(12f)
         );
 
     Node BoardTab(int index) =>
@@ -108,7 +104,7 @@ public sealed partial class TabEventFrosty
         );
 
     Node Board(int index) =>
-        Skin.Items(out boards[index], index + 4, CellSize(index + 4))
+        Skin.Items(out boards[index], index + 4, CellSizes[index])
             .Gap(CellGap, CellGap)
             .Align(Anchor.Top)
             .Bind(out boardPanels[index])
@@ -116,9 +112,6 @@ public sealed partial class TabEventFrosty
 
     /// <summary>Closer than the skin's grids, so that the great board's cells stay large enough to read.</summary>
     const float CellGap = 14f;
-
-    /// <summary>The cells of a board of this side, with the gaps between its rows, fill its room.</summary>
-    static float CellSize(int side) => (BoardRoom - CellGap * (side - 1)) / side;
 
     Node Summary(int index) =>
         Ui.Row(

@@ -54,7 +54,6 @@ public sealed partial class TabEventFrosty
             {
                 ProductId = pack.productId,
                 Title = "",
-                Description = Localization.Get(pack.displayName),
                 MerchentItemId = pack.id,
                 Reward = pack.ConvertToGiftPack(0),
                 OnBuyAction = OnBuy,

@@ -50,7 +50,7 @@ public sealed class GloriaRateRow : View
     public void Show(ConfigEventGloriaRewardRecord chest)
     {
         txtName.Value = Localization.Get(chest.chestName);
-        txtRate.Value = string.Create(CultureInfo.InvariantCulture, $"{chest.rate:0.##}%");
+        txtRate.Value = string.Format(CultureInfo.InvariantCulture, "{0}%", chest.rate);
     }
 }
 

@@ -6,12 +6,12 @@ public abstract partial class EventShopPopup
     UITooltipComponent tooltipTreasure = null!;
     SceneObject pnlResourceAcquisition = null!;
     Text[] sourceTimes = [];
-    SceneObject[] sourceWays = [];
+    SceneObject?[] sourceWays = [];
 
     protected override Node Layout()
     {
         sourceTimes = new Text[Sources.Length];
-        sourceWays = new SceneObject[Sources.Length];
+        sourceWays = new SceneObject?[Sources.Length];
         return Ui.Stack(
                 Skin.Dialog(
                     TitleTerm,
@@ -47,9 +47,11 @@ public abstract partial class EventShopPopup
     Node SourceRow(int index) =>
         Ui.Row(
                 Ui.Column(Skin.Label(Sources[index].Term), Skin.Small(out sourceTimes[index])).Gap(6f).Grow(),
-                Skin.SecondaryButton(Sources[index].Name, "UI_GO", () => Go(Sources[index].Direction))
-                    .Width(200f)
-                    .Bind(out sourceWays[index])
+                Sources[index].Direction is { } direction
+                    ? Skin.SecondaryButton(Sources[index].Name, "UI_GO", () => Go(direction))
+                        .Width(200f)
+                        .Bind(out sourceWays[index])
+                    : null
             )
             .Gap(16f)
             .Padding(20f)

@@ -7,12 +7,12 @@ namespace Ombrelis.Features.Events;
 /// </summary>
 public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeItemComp>
 {
-    /// <summary>Where the currency drops: a term, the direction that leads there, and the words it counts the drops in, if any.</summary>
+    /// <summary>Where the currency drops: a term, the direction that leads there if it has a way, and the words it counts the drops in, if any.</summary>
     /// <remarks>A source that <paramref name="EndsWithDrops"/> loses its way there once the drops have ended.</remarks>
     protected readonly record struct Source(
         string Name,
         string Term,
-        UIDirection Direction,
+        UIDirection? Direction,
         string? TimeTerm,
         bool EndsWithDrops = false
     );
@@ -75,8 +75,8 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
                 continue;
             }
             sourceTimes[index].Value = dropTime < 1 ? Localization.Get("UI_DROPS_HAVE_ENDED") : Counted(term, dropTime);
-            if (Sources[index].EndsWithDrops)
-                sourceWays[index].SetActive(dropTime > 0);
+            if (Sources[index].EndsWithDrops && sourceWays[index] is { } way)
+                way.SetActive(dropTime > 0);
         }
     }
 

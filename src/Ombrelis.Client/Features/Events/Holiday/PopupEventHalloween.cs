@@ -11,9 +11,9 @@ public sealed class PopupEventHalloween : EventShopPopup
 
     protected override Source[] Sources { get; } =
     [
-        new("btn_campaign", "UI_SOURCE_CAMPAIGN", UIDirection.TAB_CAMPAIGN, "UI_DROPS_ENDS_IN"),
+        new("btn_campaign", "UI_SOURCE_CAMPAIGN", null, "UI_DROPS_ENDS_IN"),
         new("btn_quest", "UI_SOURCE_DAILY_QUEST", UIDirection.POPUP_DAILY_QUEST, "UI_DROPS_ENDS_IN"),
-        new("btn_clan_boss", "UI_SOURCE_CLAN_BOSS", UIDirection.CLAN, "UI_DROPS_ENDS_IN"),
+        new("btn_clan_boss", "UI_SOURCE_CLAN_BOSS", null, "UI_DROPS_ENDS_IN"),
         new("btn_event_deals", "UI_SOURCE_EVENT_DEALS", UIDirection.MERCHANT_EVENT_DEALS, null),
     ];
 

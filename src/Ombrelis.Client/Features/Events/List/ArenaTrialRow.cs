@@ -9,7 +9,6 @@ public sealed class ArenaTrialRow : View
     Image imgHero = null!;
     Image imgPortrait = null!;
     SceneObject imgFrame = null!;
-    Text txtName = null!;
     Text txtProgress = null!;
     Slider progress = null!;
     CountTimerComp expiredTime = null!;
@@ -32,7 +31,6 @@ public sealed class ArenaTrialRow : View
                         )
                         .Size(150f),
                     Ui.Column(
-                            Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left),
                             Skin.Countdown(out expiredTime).Align(Anchor.Left),
                             Ui.Row(Skin.Bar(out progress).Grow(), Ui.Text(out txtProgress, Lettering.Label).Width(110f))
                                 .Gap(12f)
@@ -47,10 +45,8 @@ public sealed class ArenaTrialRow : View
     public void Show(ConfigArenaTrialRecord trial, ArenaTrialHero record)
     {
         heroCatalogId = trial.heroCatalogId;
+        SceneObject.Name = "arena_trial_" + trial.heroCatalogId;
         imgBanner.Sprite = SpriteResource.Instance.GetSprite(trial.banner);
-        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(trial.heroCatalogId);
-        var name = hero is null ? "" : Localization.Get($"ChessName/UI_HERO_{hero.name.ToUpperInvariant()}");
-        txtName.Value = Localization.Format("UI_ARENA_TRIAL_ROW", name);
         var painted = trial.portrait.Length > 0;
         imgHero.SceneObject.SetActive(!painted);
         imgFrame.SetActive(!painted);

@@ -5,7 +5,6 @@ public sealed class TrialHeroRow : View
 {
     Image imgBanner = null!;
     Image imgPortrait = null!;
-    Text txtName = null!;
     CountTimerComp expiredTime = null!;
     TrialHeroInfo? trial;
 
@@ -16,14 +15,7 @@ public sealed class TrialHeroRow : View
                 Open,
                 PopupEvents.TileRow(
                     Ui.Stack(Ui.Image(out imgBanner).Stretch(0f), Ui.Image(out imgPortrait).Size(130f)).Size(150f),
-                    Ui.Column(
-                            Skin.Label("UI_TRIAL_HERO_ROW").Align(Anchor.Left),
-                            Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left),
-                            Skin.Countdown(out expiredTime).Align(Anchor.Left)
-                        )
-                        .Gap(6f)
-                        .Align(Anchor.Left)
-                        .Grow()
+                    Ui.Column(Skin.Countdown(out expiredTime).Align(Anchor.Left)).Gap(6f).Align(Anchor.Left).Grow()
                 )
             )
             .Name("TrialHeroRow");
@@ -37,7 +29,6 @@ public sealed class TrialHeroRow : View
             imgPortrait.Sprite =
                 SpriteResource.Instance.GetHeroPortrait(row.name) ?? SpriteResource.Instance.GetHeroSprite(row);
             imgBanner.Sprite = SpriteResource.Instance.GetHeroBannerByRace(row._Race);
-            txtName.Value = Localization.Get($"ChessName/UI_HERO_{row.name.ToUpperInvariant()}");
         }
         expiredTime.Init(UtcTime.Now, hero.endAt, () => SceneObject.SetActive(false), "UI_ENDS_IN");
     }

@@ -4,27 +4,21 @@ namespace Ombrelis.Features.Events;
 public sealed class EventLoginDayCell : View
 {
     ItemDetailsComp item = null!;
-    Text txtDay = null!;
     SceneObject imgTick = null!;
     SceneObject fxReward = null!;
 
     protected override Node Layout() =>
-        Ui.Column(
-                Ui.Stack(
-                        Skin.Rays().Size(200f).PassThrough().Bind(out fxReward),
-                        Skin.Item(out item, 130f),
-                        Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out imgTick)
-                    )
-                    .Size(150f),
-                Skin.Small(out txtDay)
+        Ui.Stack(
+                Skin.Rays().Size(200f).PassThrough().Bind(out fxReward),
+                Skin.Item(out item, 130f),
+                Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out imgTick)
             )
-            .Gap(4f)
+            .Size(150f)
             .Name("EventLoginDayCell");
 
     /// <summary>The day's first reward stands for the day, so that every cell is one day whatever the days give.</summary>
     public void Show(GiftPack? day, int index, bool claimed, bool next)
     {
-        txtDay.Value = Localization.Format("UI_LOGIN_DAY", index + 1);
         if (day is not null && ItemGrid.MakeItemDetails(day) is [var first, ..])
             item.SetupItem(first);
         imgTick.SetActive(claimed);

@@ -52,7 +52,7 @@ public abstract class LoginDayRow : View
                 if (!success)
                     return;
                 StateToClaimed();
-                MessageBus.Send(MessageType.OnClaimRewardInEventTab, this);
+                MessageBus.Send(MessageType.OnClaimRewardInEventTab);
                 GameAnalytic.EarnVirtualCurrency(reward.giftPack?.PrimitiveInts, "collect_idle_chest");
             }
         );

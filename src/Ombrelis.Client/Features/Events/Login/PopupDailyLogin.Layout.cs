@@ -20,13 +20,13 @@ public sealed partial class PopupDailyLogin
             Skin.Well(
                 Ui.Scroll(
                         Ui.Grid(5)
-                            .Cells(CellSize, CellSize + 44f)
+                            .Cells(CellSize, CellSize)
                             .Gap(14f)
                             .Padding(8f)
-                            .Rows(out contents, Ui.View<PopupDailyLoginComp>().Size(CellSize, CellSize + 44f))
+                            .Rows(out contents, Ui.View<PopupDailyLoginComp>().Size(CellSize, CellSize))
                     )
                     // Four rows and half the next, so that the road's later days show they are there.
-                    .Height(8f + 4.5f * (CellSize + 44f + 14f))
+                    .Height(8f + 4.5f * (CellSize + 14f))
             ),
             Skin.Label(out TextLoginProgress),
             Ui.Stack(

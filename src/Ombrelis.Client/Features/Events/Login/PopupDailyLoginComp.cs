@@ -4,7 +4,6 @@ namespace Ombrelis.Features.Events;
 public sealed class PopupDailyLoginComp : View
 {
     ItemDetailsComp item = null!;
-    Text txtDay = null!;
     SceneObject ImageClaimedCheck = null!;
     SceneObject CanClaimEffect = null!;
 
@@ -16,7 +15,6 @@ public sealed class PopupDailyLoginComp : View
     {
         _config = config;
         CanClaim = false;
-        txtDay.Value = Localization.Format("UI_LOGIN_DAY", config.day + 1);
         if (config.day < model.CurrentDayIndex)
             StateToClaimed();
         else if (config.day == model.CurrentDayIndex && UtcTime.Now > model.CanClaimAt)
@@ -59,14 +57,10 @@ public sealed class PopupDailyLoginComp : View
     }
 
     protected override Node Layout() =>
-        Ui.Column(
-                Ui.Stack(
-                        Skin.Rays().Size(200f).PassThrough().Bind(out CanClaimEffect),
-                        Skin.Item(out item, 130f),
-                        Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out ImageClaimedCheck)
-                    )
-                    .Size(150f),
-                Skin.Small(out txtDay)
+        Ui.Stack(
+                Skin.Rays().Size(200f).PassThrough().Bind(out CanClaimEffect),
+                Skin.Item(out item, 130f),
+                Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out ImageClaimedCheck)
             )
-            .Gap(4f);
+            .Size(150f);
 }

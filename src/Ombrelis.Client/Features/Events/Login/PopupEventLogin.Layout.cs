@@ -20,10 +20,10 @@ public sealed partial class PopupEventLogin
             Skin.Caption("UI_EVENT_LOGIN_DESC"),
             Skin.Well(
                     Ui.Grid(5)
-                        .Cells(CellSize, CellSize + 44f)
+                        .Cells(CellSize, CellSize)
                         .Gap(14f)
                         .Padding(8f)
-                        .Rows(out cells, Ui.View<EventLoginDayCell>().Size(CellSize, CellSize + 44f))
+                        .Rows(out cells, Ui.View<EventLoginDayCell>().Size(CellSize, CellSize))
                 )
                 .Bind(out pnlContentGrid),
             Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlDays, Ui.View<UIEventLoginComp>()))

@@ -6,7 +6,6 @@ public sealed partial class PopupEventLostSigils
     public const string Board = OpponentSearch.Board;
 
     public static readonly OpponentSearch search = new(
-        "lost sigils'",
         GameMode.EVENT_LOST_SIGIL,
         () => Model?.listOpponentIdMatched,
         Store

@@ -14,7 +14,7 @@ public sealed class PopupEventLunar : EventShopPopup
 
     protected override Source[] Sources { get; } =
     [
-        new("btn_idle", "UI_SOURCE_IDLE", UIDirection.TAB_CAMPAIGN, "UI_DROPS_ENDS_IN"),
+        new("btn_idle", "UI_SOURCE_IDLE", null, "UI_DROPS_ENDS_IN"),
         new("btn_boss", "UI_SOURCE_LUNAR_BOSS", UIDirection.EVENT_LUNAR_BOSS, "UI_DROPS_ENDS_IN", EndsWithDrops: true),
         new(
             "btn_quest",

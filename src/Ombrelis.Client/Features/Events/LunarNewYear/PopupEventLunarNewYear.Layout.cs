@@ -6,7 +6,6 @@ public sealed partial class PopupEventLunarNewYear
     Text txtWish1 = null!;
     Text txtWish10 = null!;
     CountTimerComp timeEnd = null!;
-    RowList<ItemPercentComp> prizes = null!;
 
     protected override Node Layout() =>
         Skin.Page(
@@ -32,8 +31,15 @@ public sealed partial class PopupEventLunarNewYear
                             .Height(300f)
                             .Clip(28f),
                         Skin.Caption("UI_LUNAR_NEW_YEAR_DESC"),
-                        Skin.Label("UI_LUNAR_NEW_YEAR_PRIZES"),
-                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out prizes, Ui.View<ItemPercentComp>())).Grow(),
+                        // The ingots a wish is hung with, in the room the wishes leave.
+                        Ui.Stack(
+                                Skin.Rays().Size(520f).PassThrough(),
+                                Ui.Image(
+                                        SpriteResource.Instance.GetItemReward(ItemRewardType.GOLD_INGOT, noFrame: true)
+                                    )
+                                    .Size(260f)
+                            )
+                            .Grow(),
                         Ui.Row(
                                 Skin.Button(
                                         "btn_wish_1",

@@ -21,7 +21,6 @@ public sealed partial class PopupEventLunarNewYear : UIDialog
             CloseDialog,
             "UI_ENDS_IN"
         );
-        LoadPrizes();
     }
 
     public override void Hidden()
@@ -58,24 +57,6 @@ public sealed partial class PopupEventLunarNewYear : UIDialog
         txtGoldIngotOwned.Value = value.ToString(CultureInfo.InvariantCulture);
         txtWish1.Color = value < 1 ? Short : Color.White;
         txtWish10.Color = value < 10 ? Short : Color.White;
-    }
-
-    void LoadPrizes()
-    {
-        var rows = GameConfigManager.ConfigEventLunarNewYearReward.Records;
-        prizes.Show(
-            rows,
-            (line, row) =>
-            {
-                if (
-                    row.ListReward is not [var first, ..]
-                    || ItemGrid.MakeItemDetail(first.itemId, first.quantity) is not { } cell
-                )
-                    return;
-                var rate = string.Create(CultureInfo.InvariantCulture, $"{row.rate:0.##}%");
-                line.SetData(ItemPercentComp.NameOf(cell, first.itemId ?? ""), rate, cell);
-            }
-        );
     }
 
     public void OnClickedWish(int num)

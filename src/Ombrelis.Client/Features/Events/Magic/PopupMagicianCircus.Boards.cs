@@ -157,7 +157,6 @@ public sealed partial class PopupMagicianCircus
             {
                 UIManager.HideLoading();
                 pnlBattleLog.SetActive(true);
-                var shown = 0;
                 foreach (var (damage, text) in response.data ?? [])
                 {
                     // A battle without its log has nothing to show.
@@ -168,9 +167,7 @@ public sealed partial class PopupMagicianCircus
                     contentBattleLog
                         .Add()
                         .LoadUI(log, (long)damage, button => button.Clicked.Set(() => OpenStatistics(log)));
-                    shown++;
                 }
-                txtNoBattleLog.SetActive(shown == 0);
             },
             (_, _) => UIManager.HideLoading()
         );

@@ -25,7 +25,6 @@ public sealed partial class PopupMagicianCircus
     UILeaderboardComp itemMyRank = null!;
     SceneObject pnlBattleLog = null!;
     RowList<CircusLogRow> contentBattleLog = null!;
-    SceneObject txtNoBattleLog = null!;
     SceneObject pnlRewardClan = null!;
     UILeaderboardComp myClanInfo = null!;
     ItemDetailsComp itemRewardClan = null!;
@@ -138,7 +137,6 @@ public sealed partial class PopupMagicianCircus
                 Panel(
                     out pnlBattleLog,
                     Skin.Label("UI_MAGICIAN_CIRCUS_BATTLE_LOG"),
-                    Skin.Caption("UI_MAGICIAN_CIRCUS_NO_LOG").Bind(out txtNoBattleLog).Hidden(),
                     Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentBattleLog, Ui.View<CircusLogRow>())).Height(900f)
                 ),
                 Panel(

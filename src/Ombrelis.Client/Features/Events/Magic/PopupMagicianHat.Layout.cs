@@ -19,7 +19,6 @@ public sealed partial class PopupMagicianHat
     SceneObject txtWarnCanGet = null!;
     SceneObject pnlRecords = null!;
     RowList<ItemPercentComp> mvcSriaScrollRecordReward = null!;
-    SceneObject txtNoRecords = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -101,7 +100,6 @@ public sealed partial class PopupMagicianHat
                 Panel(
                     out pnlRecords,
                     Skin.Label("UI_MAGICIAN_HAT_HISTORY"),
-                    Ui.Term("UI_MAGICIAN_HAT_NO_HISTORY", Lettering.Small).Bind(out txtNoRecords),
                     Ui.Scroll(Ui.Column().Gap(10f).Rows(out mvcSriaScrollRecordReward, Ui.View<ItemPercentComp>()))
                         .Height(900f)
                 )

@@ -147,7 +147,7 @@ public sealed partial class PopupMagicianHat : UIDialog
     {
         var count = Trick?.rollCount ?? 0;
         slider.Value = Math.Min(1f, count / (float)RollsPerChest);
-        txtSlider.Value = string.Create(CultureInfo.InvariantCulture, $"{count}/{RollsPerChest}");
+        txtSlider.Value = string.Format(CultureInfo.InvariantCulture, "{0}/10", count);
         chest.Show(
             "golden",
             "",
@@ -210,7 +210,6 @@ public sealed partial class PopupMagicianHat : UIDialog
         pnlRecords.SetActive(true);
         var now = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds();
         mvcSriaScrollRecordReward.Show(listDataRecords, (line, entry) => OnRecordsItemUpdateContent(line, entry, now));
-        txtNoRecords.SetActive(listDataRecords.Count == 0);
     }
 
     /// <summary>The player's prizes, the newest first.</summary>

@@ -36,7 +36,7 @@ public sealed class UIRiseOfEmpireFindMoreComp : View
         base.OnEnable();
         if (GameManager.PlayerMe?.Data.KeyActivity.riseOfEmpire is not { } track)
             return;
-        remainingTime = PopupEventRiseOfEmpire.SecondsLeft(track) + 1;
+        remainingTime = PopupEventRiseOfEmpire.SecondsLeft(track);
         UpdateTimeRemaining();
         ticking?.Cancel();
         ticking = Delay.Repeat(1f, 1f, UpdateTimeRemaining, this, Pace.Frame);

@@ -1,0 +1,23 @@
+using Ombrelis.Features.Events;
+
+namespace Ombrelis.Client.Tests.Features.Events;
+
+public sealed class ComebackDayTests
+{
+    // A day's cell shows the first currency of the day, or the last of its items when it gives none.
+    [Theory]
+    [InlineData("""{"0":{"EPIC_SHARD":20,"GE":300}}""", "GE", 300)]
+    [InlineData("""{"0":{"GO":50000,"EPIC_SHARD":20}}""", "GO", 50000)]
+    [InlineData("""{"0":{"HERO_SCROLL_COMMON":3,"GRAND_SCROLL":2}}""", "GRAND_SCROLL", 2)]
+    [InlineData("""{"0":{"GE":200,"GO":50000}}""", "GE", 200)]
+    public void ADaysCellShowsItsFirstCurrencyOrElseItsLastItem(string rewards, string shown, int amount)
+    {
+        var row = new ConfigComebackLoginRecord { rewards = rewards };
+        row.Init();
+
+        var cell = PopupComebackLogin.DayReward(row, 0);
+
+        var entries = cell.Stacks().Concat(cell.PrimitiveInts?.Select(pair => (pair.Key, pair.Value)) ?? []);
+        Assert.Equal([(shown, amount)], entries);
+    }
+}
