@@ -111,7 +111,7 @@ public sealed class OpponentSearch(
             },
             error =>
             {
-                Log.Error(error.GenerateErrorReport());
+                Log.Warning(error.GenerateErrorReport());
                 callback(false);
             }
         );
@@ -148,7 +148,7 @@ public sealed class OpponentSearch(
 
     void OnBoardError(PlayFabError error)
     {
-        Log.Error(error.GenerateErrorReport());
+        Log.Warning(error.GenerateErrorReport());
         GiveUp();
     }
 

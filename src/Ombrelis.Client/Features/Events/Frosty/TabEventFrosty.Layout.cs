@@ -50,7 +50,7 @@ public sealed partial class TabEventFrosty
                         )
                         .Gap(12f)
                         .Height(96f),
-                    Ui.Column().Gap(14f).Rows(out pnl_iap_pack).Bind(out pnlPacks).Hidden(),
+                    Ui.Column().Gap(24f).Rows(out pnl_iap_pack).Bind(out pnlPacks).Hidden(),
                     Skin.TabRow(Ui.Repeat(3, BoardTab)),
                     Ui.Stack(Ui.Repeat(3, Board), Pointer(out hand1Tut), Pointer(out hand2Tut))
                         .Background(Plates.Well)
@@ -90,7 +90,7 @@ public sealed partial class TabEventFrosty
                     Skin.Label("UI_FROSTY_SUMMARY"),
                     Ui.Column(Ui.Repeat(3, Summary)).Gap(8f)
                 )
-                .Gap(12f)
+                .Gap(13f)
         );
 
     Node BoardTab(int index) =>
