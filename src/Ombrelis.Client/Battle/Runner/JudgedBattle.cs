@@ -309,8 +309,10 @@ public static class JudgedBattle
                 battle.LoadEnemyFromList([.. step.Values]);
                 return true;
             case GameMode.FRIEND_BOSS:
-                // A boss of the event bosses' kind grows to the fighter, from what the begin keeps.
+                // A boss of the event bosses' kind grows to the fighter, and the world boss's aura takes its phase, from
+                // what the begin keeps.
                 KaiserEventBoss.Given = (fight.bossPower, fight.bossTier, fight.bossDivision, fight.bossBlessing);
+                TranquiPhase.Given = fight.bossPhase;
                 battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
                 battle.LoadBoss(fight.stage);
                 return true;
