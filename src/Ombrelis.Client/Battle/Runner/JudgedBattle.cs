@@ -102,11 +102,7 @@ public static class JudgedBattle
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
             var heroes = fight.players ?? WithMercenaries(fight, [.. (team.listHeroes ?? []).Values]);
-            // The line-up's heroes are the player's own, as the client's inventory holds them.
-            BaseCharacter.GivenOwned = (team.listHeroes ?? [])
-                .Values.Select(hero => hero.instanceId ?? "")
-                .Where(id => id != "")
-                .ToHashSet();
+            BaseCharacter.GivenOwned = ServerBattle.OwnedIn(team);
             // The awakened hero the mode's formation keeps, if it stands in the team, as the client's battle reads it;
             // else the battle awakens the first awakened hero it fields.
             PopupSetupTeam.param.awakenSkillUsed =
