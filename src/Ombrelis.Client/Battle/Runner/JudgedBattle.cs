@@ -102,7 +102,12 @@ public static class JudgedBattle
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
             var heroes = fight.players ?? WithMercenaries(fight, [.. (team.listHeroes ?? []).Values]);
-            BaseCharacter.GivenOwned = ServerBattle.OwnedIn(team);
+            // The line-up's heroes are the player's own, as the client's inventory holds them, and so are a raid's second
+            // team's.
+            var owned = ServerBattle.OwnedIn(team);
+            if (fight.secondTeam is { } secondOwned)
+                owned.UnionWith(ServerBattle.OwnedIn(new RivalTeams(secondOwned, ownTiers: true).AsOne()));
+            BaseCharacter.GivenOwned = owned;
             // The awakened hero the mode's formation keeps, if it stands in the team, as the client's battle reads it;
             // else the battle awakens the first awakened hero it fields.
             PopupSetupTeam.param.awakenSkillUsed =
