@@ -129,16 +129,15 @@ static class SyncBegins
                 fight.playerStates = Carried(players, draw);
                 break;
             case "friend-boss":
+                // Any boss the exploration turns up, grown as the event bosses grow.
                 fight.mode = GameMode.FRIEND_BOSS;
-                fight.stage = (int)ClanBossType.KING_OF_LIGHT;
+                fight.stage = draw.Pick(GameConfigManager.ConfigFriendExploreBossItemRate.Records).id;
+                GrowBoss(fight, draw);
                 break;
             case "world-boss":
             case "lunar-boss":
                 fight.mode = mode == "world-boss" ? GameMode.WORLD_BOSS : GameMode.LUNAR_BOSS;
-                fight.bossPower = draw.Range(10_000, 5_000_000);
-                fight.bossTier = draw.Range(0, 6);
-                fight.bossDivision = draw.Range(0, 6);
-                fight.bossBlessing = draw.Range(0, 30);
+                GrowBoss(fight, draw);
                 break;
             case "vault":
                 fight.mode = GameMode.MATRIX;
@@ -178,6 +177,16 @@ static class SyncBegins
                 break;
         }
         return (mode, fight);
+    }
+
+    // What an event boss grows from, and the world boss's aura phase, outside the event's days too.
+    static void GrowBoss(FightToJudge fight, RandomStream draw)
+    {
+        fight.bossPower = draw.Range(10_000, 5_000_000);
+        fight.bossTier = draw.Range(0, 6);
+        fight.bossDivision = draw.Range(0, 6);
+        fight.bossBlessing = draw.Range(0, 30);
+        fight.bossPhase = draw.Range(-1, TranquiPhase.highestPhase);
     }
 
     static BattleHeroInfo Hero(int id, int slot, string side, int level, int signature, int relic, RandomStream draw) =>

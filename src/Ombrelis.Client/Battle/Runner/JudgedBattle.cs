@@ -102,11 +102,12 @@ public static class JudgedBattle
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
             var heroes = fight.players ?? WithMercenaries(fight, [.. (team.listHeroes ?? []).Values]);
-            // The line-up's heroes are the player's own, as the client's inventory holds them.
-            BaseCharacter.GivenOwned = (team.listHeroes ?? [])
-                .Values.Select(hero => hero.instanceId ?? "")
-                .Where(id => id != "")
-                .ToHashSet();
+            // The line-up's heroes are the player's own, as the client's inventory holds them, and so are a raid's second
+            // team's.
+            var owned = ServerBattle.OwnedIn(team);
+            if (fight.secondTeam is { } secondOwned)
+                owned.UnionWith(ServerBattle.OwnedIn(new RivalTeams(secondOwned, ownTiers: true).AsOne()));
+            BaseCharacter.GivenOwned = owned;
             // The awakened hero the mode's formation keeps, if it stands in the team, as the client's battle reads it;
             // else the battle awakens the first awakened hero it fields.
             PopupSetupTeam.param.awakenSkillUsed =
@@ -309,8 +310,10 @@ public static class JudgedBattle
                 battle.LoadEnemyFromList([.. step.Values]);
                 return true;
             case GameMode.FRIEND_BOSS:
-                // A boss of the event bosses' kind grows to the fighter, from what the begin keeps.
+                // A boss of the event bosses' kind grows to the fighter, and the world boss's aura takes its phase, from
+                // what the begin keeps.
                 KaiserEventBoss.Given = (fight.bossPower, fight.bossTier, fight.bossDivision, fight.bossBlessing);
+                TranquiPhase.Given = fight.bossPhase;
                 battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
                 battle.LoadBoss(fight.stage);
                 return true;

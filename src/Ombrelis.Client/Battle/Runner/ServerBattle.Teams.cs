@@ -201,8 +201,23 @@ public sealed partial class ServerBattle
             PlaceTeam(game, board, theirs, GameTag.Enemy, mode, ownLevels: true);
         }
         game.listPlayerTeamTournamentAtk = [Formation(mine, mode)];
-        PrepareAsTheClient(game, attacker, defender, seed);
+        // The attacker's heroes are set up as its client sets up those of its own inventory, without the attack-speed
+        // buff that another's hero with a signature, gear or artifact speed gets.
+        var owned = BaseCharacter.GivenOwned;
+        BaseCharacter.GivenOwned = OwnedIn(attacker);
+        try
+        {
+            PrepareAsTheClient(game, attacker, defender, seed);
+        }
+        finally
+        {
+            BaseCharacter.GivenOwned = owned;
+        }
     }
+
+    /// <summary>The instance ids of a player's line-up: the heroes its client finds in its own inventory.</summary>
+    internal static HashSet<string> OwnedIn(PlayerBattleDataInfo team) =>
+        (team.listHeroes ?? []).Values.Select(hero => hero.instanceId ?? "").Where(id => id != "").ToHashSet();
 
     // The job's seed makes the match the same wherever and however fast it is fought.
     static void SeedTheMatch() => SeedTheMatch(Settings.Seed);

@@ -10,8 +10,9 @@ public partial class BaseCharacter
     const string MercenaryMark = "Mercenary";
 
     /// <summary>
-    /// For the judge, whose world has no player: the instance ids of the heroes the player owned at the begin. They are
-    /// set up as the player's client sets up its own heroes, without the attack-speed buff of another's hero.
+    /// For the judge and the runner, whose worlds have no player: the instance ids of the heroes the player (an arena
+    /// battle's attacker) owned at the begin. They are set up as the player's client sets up its own heroes, without
+    /// the attack-speed buff of another's hero.
     /// </summary>
     public static IReadOnlySet<string>? GivenOwned { get; set; }
 

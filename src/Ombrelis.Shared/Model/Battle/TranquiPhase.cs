@@ -19,7 +19,10 @@ public static class TranquiPhase
     public static int? Given { get; set; }
 
     /// <summary>The phase of the running world-boss event, or -1 when none has begun.</summary>
-    public static int Current() => Given ?? Of(ConfigEvent.GetEvent(GameEventType.WorldBoss), UtcTime.Now);
+    public static int Current() => Given ?? Scheduled();
+
+    /// <summary>The phase the event schedule in force gives now, whatever the judge was handed.</summary>
+    public static int Scheduled() => Of(ConfigEvent.GetEvent(GameEventType.WorldBoss), UtcTime.Now);
 
     /// <summary>The phase of the world-boss event of <paramref name="row"/> at <paramref name="now"/>; -1 before it.</summary>
     public static int Of(ConfigEventRecord? row, DateTime now)

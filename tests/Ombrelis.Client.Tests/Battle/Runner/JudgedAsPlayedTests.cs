@@ -259,6 +259,66 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     /// <summary>
+    /// An arena battle's attacker is the player, whose client sets up its own heroes without the attack-speed buff of
+    /// another's signature hero; the judge, fighting it as the runner does, sets up the attacker's side so too, while
+    /// the defender's hero of the same signature keeps its buff.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.ARENA)]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES)]
+    public void TheJudgeSetsUpTheAttackersOwnSignatureHeroInAnArenaAsTheClientDoes(GameMode mode)
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = mode,
+            seed = 5,
+            attack = new() { heroes = [Signed("mine-0")] },
+            defence = new() { heroes = [Signed("theirs-0")] },
+        };
+        var signatures = GameConfigManager.ConfigSignatureItem;
+        GameConfigManager.ConfigSignatureItem = new();
+        GameConfigManager.ConfigSignatureItem.LoadFromJson(
+            """[{"id":104,"rarity":1,"heroName":"Tusker","maxLevel":30,"maxAS":0.3,"milestones":"0;30","enable":"true"}]"""
+        );
+        List<(bool Player, bool Buffed)> atStart = [];
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                atStart.AddRange(
+                    battle.heroesManager.listHeroOnBoard.Select(unit =>
+                        (unit.IsPlayer, unit.Character.AttackSpeed > unit.Character.OriginAttackSpeed + 0.001f)
+                    )
+                );
+        }
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        try
+        {
+            var failure = JudgedBattle.Fight(Host, fight).failure;
+            Assert.True(failure is null, failure);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+            GameConfigManager.ConfigSignatureItem = signatures;
+        }
+
+        Assert.Equal([(true, false), (false, true)], atStart.OrderByDescending(each => each.Player));
+        Assert.Null(BaseCharacter.GivenOwned);
+
+        static PlayerBattleHeroData Signed(string instanceId) =>
+            new()
+            {
+                idx = 0,
+                id = "hero_Tusker",
+                ins = instanceId,
+                lv = 100,
+                t = 2,
+                sig = 20,
+            };
+    }
+
+    /// <summary>
     /// A clan war's attack, fought by the judge as an arena battle, makes its units as the attacker's client makes them
     /// in the war: its heroes start with the wounds the war's data holds, which an arena battle's do not carry.
     /// </summary>

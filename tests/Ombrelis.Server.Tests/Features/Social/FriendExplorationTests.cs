@@ -183,6 +183,37 @@ public sealed class FriendExplorationTests
         );
     }
 
+    /// <summary>
+    /// The world boss met as a friend's boss weakens the classes of the world-boss event's phase, which the client reads
+    /// from the event's days: the kept fight holds the phase of its begin, since the judge's world keeps no schedule.
+    /// </summary>
+    [Fact]
+    public void TheKeptFightOfTheWorldBossHoldsTheAurasPhaseOfItsBegin()
+    {
+        using ServerFixture server = new();
+        var fighter = server.Join("fighter");
+        server.Change(
+            fighter,
+            player =>
+                FriendExploration
+                    .Today(player)
+                    .bossChallengeInfo.Add(
+                        new()
+                        {
+                            playerId = "host",
+                            bossId = 35,
+                            expiredAt = UtcTime.Now.AddHours(20),
+                        }
+                    )
+        );
+
+        fighter.Api.Ask(new FriendExploreBossStartBattleRequest(35));
+
+        var phase = server.Judge.Fought.Single().bossPhase;
+        Assert.Equal(TranquiPhase.Scheduled(), phase);
+        Assert.InRange(phase, 0, TranquiPhase.highestPhase - 1);
+    }
+
     [Fact]
     public void AResidentSendsItsFriendWithinTenMinutesCollectsOnItsReturnAndItsBossesReachTheFriend()
     {

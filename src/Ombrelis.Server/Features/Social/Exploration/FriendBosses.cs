@@ -42,6 +42,9 @@ static class FriendBosses
             attack = DefendingTeams.AsAttacker(player, team),
             stage = boss.bossId,
         };
+        // The world boss met as a friend's boss has its aura turn with the event's days, as the client reads them; the
+        // judge's world keeps no schedule to read them from.
+        judged.bossPhase = TranquiPhase.Scheduled();
         // A boss of the event bosses' kind grows to the fighter, as the client grows it.
         return new(request)
         {
