@@ -43,7 +43,7 @@ public sealed partial class PopupClanInfo : UIDialog
         );
         if (param.listMembers.Count == 0)
         {
-            Log.Warning("Empty Members");
+            Log.Error("Empty Members");
             return;
         }
         rtMembers.Show(
@@ -76,9 +76,9 @@ public sealed partial class PopupClanInfo : UIDialog
         }
         var clan = param.clanInfo;
         var refusal =
-            ClientClanManager.MemberMeInfo is not null || player.IsJoinedClan ? "UI_ALREADY_JOINED_CLAN"
+            ClientClanManager.MemberMeInfo is not null ? "UI_ALREADY_JOINED_CLAN"
             : player.Statistic.Level < clan.levelRequired ? "UI_NOT_ENOUGH_LEVEL"
-            : param.countMember >= ClanLook.LevelRow(clan.level).maxMember ? "CLAN_MAX_MEMBER"
+            : ClanLook.LevelRow(clan.level) is { } row && clan.CountMember >= row.maxMember ? "CLAN_MAX_MEMBER"
             : null;
         if (refusal is not null)
         {
