@@ -53,7 +53,6 @@ public sealed partial class PopupClanHunting : UIDialog
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents, immediate: true);
         MessageBus.Subscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo, immediate: true);
-        MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents, immediate: true);
         ClientClanManager.SetUpWithClan(player, this, Setup);
     }
 
@@ -65,7 +64,6 @@ public sealed partial class PopupClanHunting : UIDialog
         MessageBus.Unsubscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked);
         MessageBus.Unsubscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents);
         MessageBus.Unsubscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo);
-        MessageBus.Unsubscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents);
     }
 
     void OnKicked()
@@ -183,10 +181,10 @@ public sealed partial class PopupClanHunting : UIDialog
     {
         var best = Player?.Statistic.GetClanBossHighestDamage(curBossType) ?? 0;
         var left = Limit - FoughtToday;
-        txtPreviousDamage.Value = $"{Localization.Get("UI_BEST_DAMAGE")}: {GameUtils.MinimizeValue(best)}";
+        txtPreviousDamage.Value = $"{best}";
         txtQuickDamage.Value = txtPreviousDamage.Value;
         txtPreviousReward.Value = GameConfigManager.configClanBossReward.GetConfigByDamage(best) is { } tier
-            ? Localization.Format("UI_CLAN_BOSS_QUICK_REWARD", tier.itemChest, left)
+            ? $"{tier.itemChest} x{left}"
             : "0";
         txtQuickBattle.Value = $"{Localization.Get("UI_QUICK_BATTLE")} x{left}";
     }
@@ -227,8 +225,9 @@ public sealed partial class PopupClanHunting : UIDialog
             PopupProfile.Tab.Info,
             best.avatarUrl
         );
-        txtBestName.Value = $"{best.displayName}  {Localization.Format("UI_LEVEL_SHORT", best.level)}";
-        txtHighestDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(damage)}";
+        txtBestName.Value = best.displayName ?? "";
+        txtBestLevel.Value = $"{best.level}";
+        txtHighestDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {damage}";
         List<ItemGrid.ItemDetail> milestone = [];
         if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is { } tier)
         {

@@ -26,10 +26,6 @@ public sealed partial class PopupClanMember : UIDialog
             param = given;
         foreach (var name in Followed)
             MessageBus.Subscribe(name, React, immediate: true);
-        myplayer.SetActive(false);
-        // The clan as last known shows at once; the server's fresh list replaces it.
-        if (ClientClanManager.myClan is { } mine && mine.sharedInfo.id == param.clanId)
-            LoadData(mine.members);
         ClientClanManager.RequestFetchMembers(
             param.clanId,
             response =>
@@ -85,7 +81,7 @@ public sealed partial class PopupClanMember : UIDialog
     {
         if (members is not [_, ..])
         {
-            Log.Warning("Empty Clan Member???");
+            Log.Error("Empty Clan Member???");
             pnlMembers.Show(Array.Empty<ClanMember>(), (_, _) => { });
             return;
         }
