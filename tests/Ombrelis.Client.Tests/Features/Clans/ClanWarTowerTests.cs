@@ -70,6 +70,53 @@ public sealed class ClanWarTowerTests : ConnectedTest
     }
 
     [Theory]
+    [InlineData(1, false, true, "")]
+    [InlineData(0, false, false, "")]
+    [InlineData(1, true, false, "UI_ALREADY_ATTACKED")]
+    public void ALegionBaseOpensToAttackOnlyWithAnAttackLeftAndNotWhileItIsFought(
+        int attacks,
+        bool underAttack,
+        bool open,
+        string status
+    )
+    {
+        ClientClanManager.myClan!.legionWar = new()
+        {
+            listTowerDefenseStatus = new() { [0] = [Me] },
+            listPlayer =
+            [
+                new()
+                {
+                    memberAssigned = new() { playFabId = Me },
+                    changeBattle = attacks,
+                },
+            ],
+            clanOpponent = new() { baseOnBattling = underAttack ? ["ENEMY000001"] : [] },
+        };
+        var row = Shown<UIClanTowerBaseSetupTeamComp>();
+
+        row.LoadUILegionWarBattlePhase(
+            0,
+            0,
+            new()
+            {
+                memberAssigned = new() { playFabId = "ENEMY000001" },
+                conquestPoint = 1,
+                maxConquestPoint = 1,
+                listHeroes = [],
+            },
+            true
+        );
+
+        var attack = row
+            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .Single(button => button.SceneObject.Name == "btn_war_attack");
+        Assert.Equal(open, attack.SceneObject.ActiveInHierarchy);
+        if (status.Length > 0)
+            Assert.Contains(Localization.Get(status), TextsOf(row));
+    }
+
+    [Theory]
     [InlineData(Me, "2")]
     [InlineData("PLAYER00002", "0")]
     public void ADefenderOnTheClansOwnBaseShowsTheirOwnWarTickets(string defender, string tickets)
