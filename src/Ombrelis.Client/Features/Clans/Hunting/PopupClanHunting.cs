@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Clans;
 
 /// <summary>
@@ -184,9 +186,14 @@ public sealed partial class PopupClanHunting : UIDialog
         txtPreviousDamage.Value = $"{best}";
         txtQuickDamage.Value = txtPreviousDamage.Value;
         txtPreviousReward.Value = GameConfigManager.configClanBossReward.GetConfigByDamage(best) is { } tier
-            ? $"{tier.itemChest} x{left}"
+            ? string.Format(CultureInfo.InvariantCulture, "{0} x{1}", tier.itemChest, left)
             : "0";
-        txtQuickBattle.Value = $"{Localization.Get("UI_QUICK_BATTLE")} x{left}";
+        txtQuickBattle.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0} x{1}",
+            Localization.Get("UI_QUICK_BATTLE"),
+            left
+        );
     }
 
     void OnShowHidePnlQickBattle(bool show)
