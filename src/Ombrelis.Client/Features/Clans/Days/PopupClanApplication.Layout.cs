@@ -17,7 +17,7 @@ public sealed partial class PopupClanApplication
                         Skin.Caption(out txtJoinRequest)
                     )
                     .Gap(12f),
-                Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlApplication, Ui.View<UIClanApplicationComp>()))
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlApplication, Ui.View<UIClanApplicationComp>())))
                     .Height(980f)
                     .Background(Plates.Well)
                     .Padding(14f),

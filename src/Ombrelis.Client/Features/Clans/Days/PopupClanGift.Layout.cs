@@ -11,7 +11,7 @@ public sealed partial class PopupClanGift
                 CloseDialog,
                 Skin.Tabs(OnChangeToggle, "UI_CLAN_GIFTS_OTHERS", "UI_CLAN_GIFTS_MINE"),
                 Skin.Caption(out txtGiftReceived),
-                Ui.Scroll(Ui.Column().Gap(12f).Rows(out content, Ui.View<UIClanGiftComp>()))
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(12f).Rows(out content, Ui.View<UIClanGiftComp>())))
                     .Height(1000f)
                     .Background(Plates.Well)
                     .Padding(14f)

@@ -104,7 +104,11 @@ public sealed partial class PopupClanLegionWarBoard
                         Skin.Dialog(
                             "UI_LEGION_WAR_BATTLE_LOG",
                             () => pnlBattleLog.SetActive(false),
-                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out pnlContentBattleLog, Ui.View<UILegionMatchRow>()))
+                            Ui.Stack(
+                                    Ui.Scroll(
+                                        Ui.Column().Gap(10f).Rows(out pnlContentBattleLog, Ui.View<UILegionMatchRow>())
+                                    )
+                                )
                                 .Height(1200f)
                         )
                     )
@@ -125,7 +129,8 @@ public sealed partial class PopupClanLegionWarBoard
     Node GroupBoard() =>
         Ui.Column(
                 Pager("legion_group", OnPrevGroupBoard, Skin.Label(out txtGroup), OnNextGroupBoard),
-                Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupBoard, Ui.View<UILegionGroupRow>())).Grow()
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupBoard, Ui.View<UILegionGroupRow>())))
+                    .Grow()
             )
             .Gap(10f);
 
@@ -143,7 +148,8 @@ public sealed partial class PopupClanLegionWarBoard
                     Skin.Label(out txtPhaseMatching),
                     OnNextPhaseMatching
                 ),
-                Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupMatching, Ui.View<UILegionPairingRow>())).Grow()
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupMatching, Ui.View<UILegionPairingRow>())))
+                    .Grow()
             )
             .Gap(10f);
 

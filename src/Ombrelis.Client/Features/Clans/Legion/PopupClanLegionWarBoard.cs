@@ -110,7 +110,8 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
             Render();
     }
 
-    void Render()
+    /// <summary>The boards, the season and its step as the clan client holds them since the last answer.</summary>
+    public void Render()
     {
         groupBoardData = ClientClanManager.groupBoardData;
         legionWarLog = ClientClanManager.legionWarLog;

@@ -8,7 +8,7 @@ public sealed partial class PopupClanLog
         Skin.Dialog(
                 "UI_CLAN_LOG",
                 CloseDialog,
-                Ui.Scroll(Ui.Column().Gap(16f).Rows(out pnlContent, Ui.View<UIClanLogComp>()))
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(16f).Rows(out pnlContent, Ui.View<UIClanLogComp>())))
                     .Height(1160f)
                     .Background(Plates.Well)
                     .Padding(16f)

@@ -77,7 +77,8 @@ public sealed partial class PopupClanMember : UIDialog
     public static List<ClanMember> Ordered(IEnumerable<ClanMember> members) =>
         [.. members.OrderByDescending(member => member.activityPoint).ThenByDescending(member => member.role)];
 
-    void LoadData(List<ClanMember>? members)
+    /// <summary>The list, the most active first; an empty one hides every row.</summary>
+    public void LoadData(List<ClanMember>? members)
     {
         if (members is not [_, ..])
         {

@@ -137,7 +137,7 @@ public sealed partial class PopupClanRealm
             "UI_LEADERBOARD",
             OnClosePanel,
             Skin.Caption(out txtFloor),
-            Ui.Scroll(Ui.Column().Gap(10f).Rows(out boardRows, Ui.View<UILeaderboardComp>()))
+            Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out boardRows, Ui.View<UILeaderboardComp>())))
                 .Height(900f)
                 .Background(Plates.Well)
                 .Padding(14f),

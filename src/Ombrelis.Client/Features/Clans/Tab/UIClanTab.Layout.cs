@@ -49,7 +49,7 @@ public sealed partial class UIClanTab
                                         Skin.IconButton("btn_refresh_search", "refresh", OnClickedRefreshSearch)
                                     )
                                     .Gap(16f),
-                                Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlClans, Ui.View<UIClanComp>()))
+                                Ui.Stack(Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlClans, Ui.View<UIClanComp>())))
                                     .Grow()
                                     .Background(Plates.Well)
                                     .Padding(16f),

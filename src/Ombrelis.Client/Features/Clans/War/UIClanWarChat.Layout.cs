@@ -16,7 +16,9 @@ public sealed partial class UIClanWarChat
         Skin.Dialog(
                 "UI_CLAN_WAR_CHAT",
                 Hide,
-                Ui.Scroll(out myScroll, Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>()))
+                Ui.Stack(
+                        Ui.Scroll(out myScroll, Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>()))
+                    )
                     .Height(820f)
                     .Background(Plates.Well)
                     .Padding(12f),
