@@ -116,6 +116,37 @@ public sealed class ClanWarTowerTests : ConnectedTest
             Assert.Contains(Localization.Get(status), TextsOf(row));
     }
 
+    [Fact]
+    public void ALegionSwapGoesOnWithTheDisplacedDefenderInTheSeatTheMovedOneLeft()
+    {
+        ClientClanManager.myClan!.members[0].role = ClanRoleType.MASTER;
+        string[] ids = ["LEGION00001", "LEGION00002", "LEGION00003"];
+        ClientClanManager.myClan.legionWar = new()
+        {
+            listTowerDefenseStatus = new() { [0] = [ids[0], ids[1]], [1] = [ids[2]] },
+            listPlayer =
+            [
+                .. ids.Select(id => new ClanTowerLegionBasePlayerDef { memberAssigned = new() { playFabId = id } }),
+            ],
+        };
+        var panel = Shown<UIClanWarSetupMoveTeam>();
+        panel.LoadUILegion(0, 0);
+
+        panel.LoadSwapTeamBaseLegion(0, 0, 1, 0);
+
+        // The third defender now stands first and is the one being moved: every other seat may swap with it.
+        Assert.Equal([ids[2], ids[1]], ClientClanManager.myClan.legionWar.listTowerDefenseStatus[0]);
+        var swaps = panel
+            .SceneObject.GetComponentsInChildren<UIClanWarMoveTeamBaseComp>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy)
+            .Select(cell =>
+                cell.SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+                    .Single(button => button.SceneObject.Name == "btn_war_swap")
+                    .SceneObject.ActiveInHierarchy
+            );
+        Assert.Equal([false, true, true], swaps);
+    }
+
     [Theory]
     [InlineData(Me, "2")]
     [InlineData("PLAYER00002", "0")]
