@@ -352,6 +352,21 @@ sealed class ClanCreateShot() : ClanSample(UIDialogName.PopupClanCreate)
 sealed class ClanMembersShot() : ClanSample(UIDialogName.PopupClanMember)
 {
     protected override object? Sample => new PopupClanMember.Param("clan000001");
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        ShowMembers(host);
+    }
+
+    /// <summary>The members as the server's answer would bring them, which no server gives here.</summary>
+    public static void ShowMembers(HeadlessHost host)
+    {
+        ((PopupClanMember)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanMember)!).LoadData(
+            ClientClanManager.myClan!.members
+        );
+        host.Wait(0.5f);
+    }
 }
 
 /// <summary>The master's badge, tapped to tell what the rank may do.</summary>
@@ -362,6 +377,7 @@ sealed class ClanRoleShot() : ClanSample(UIDialogName.PopupClanMember)
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
+        ClanMembersShot.ShowMembers(host);
         host.Tap(
             UIDialogManager
                 .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanMember)!

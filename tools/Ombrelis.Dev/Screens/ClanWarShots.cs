@@ -149,8 +149,54 @@ sealed class ClanWarDefendersShot() : ClanWarSample(battle: true)
     }
 }
 
+/// <summary>The season's board as the clan client keeps it for ten minutes, the clan in its place among them.</summary>
 sealed class ClanWarBoardShot() : ClanWarSample
 {
+    public override void Prepare()
+    {
+        base.Prepare();
+        var mine = ClientClanManager.myClan!;
+        mine.seasonClanWar = 3;
+        ClientClanManager.clanWarleaderboard =
+        [
+            new()
+            {
+                id = "clan000003",
+                name = "Dawnwatch",
+                badge = 3,
+                level = 6,
+                conquestPoint = 5_200,
+            },
+            new()
+            {
+                id = "clan000002",
+                name = "Foxhold",
+                badge = 2,
+                level = 4,
+                conquestPoint = 4_150,
+            },
+            mine.ToClanLeaderboard(),
+            new()
+            {
+                id = "clan000004",
+                name = "Ironvale",
+                badge = 4,
+                level = 3,
+                conquestPoint = 1_900,
+            },
+            new()
+            {
+                id = "clan000005",
+                name = "Mistral",
+                badge = 5,
+                level = 5,
+                conquestPoint = 1_200,
+            },
+        ];
+        ClientClanManager.clanWarleaderboard[2].conquestPoint = 3_400;
+        ClientClanManager.dtTimeUpdateLeaderboard = UtcTime.Now.AddMinutes(10);
+    }
+
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);

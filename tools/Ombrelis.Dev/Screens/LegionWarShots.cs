@@ -36,6 +36,20 @@ abstract class LegionWarSample(UIDialogName dialog, ClanLegionWarPhase phase, Cl
         ("clan000008", "Emberfall", 12, 7),
     ];
 
+    /// <summary>The board draws what the clan client holds once an answer comes, which no server gives here.</summary>
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanLegionWarBoard)
+            is PopupClanLegionWarBoard board
+        )
+        {
+            board.Render();
+            host.Wait(0.5f);
+        }
+    }
+
     public override void Prepare()
     {
         base.Prepare();

@@ -24,6 +24,7 @@ public sealed class IronSourceAPI : Component
 
     void OnAdRewardedEvent(string name)
     {
+        Log.Info("OnAdRewardedEvent");
         // Parsing would also take "10" for a placement.
         var placement = Array.Find(Enum.GetValues<AdsPlacement>(), each => $"{each}" == name);
         Log.Guard(() => MessageBus.Send(MessageType.OnAdRewardedEvent, this, placement));

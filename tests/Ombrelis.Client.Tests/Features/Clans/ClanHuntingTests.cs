@@ -50,7 +50,7 @@ public sealed class ClanHuntingTests : ConnectedTest
 
         Assert.Empty(Api.Received.OfType<ClanBossFightBeginRequest>());
         // 60 000 damage reaches the second tier; three attempts are left to a VIP 6 player.
-        Assert.Contains(Localization.Format("UI_CLAN_BOSS_QUICK_REWARD", 2, 3), VisibleTexts());
+        Assert.Contains("2 x3", VisibleTexts());
 
         TapOn("btn_quick_battle_confirm");
 

@@ -70,6 +70,84 @@ public sealed class ClanWarTowerTests : ConnectedTest
     }
 
     [Theory]
+    [InlineData(1, false, true, "")]
+    [InlineData(0, false, false, "")]
+    [InlineData(1, true, false, "UI_ALREADY_ATTACKED")]
+    public void ALegionBaseOpensToAttackOnlyWithAnAttackLeftAndNotWhileItIsFought(
+        int attacks,
+        bool underAttack,
+        bool open,
+        string status
+    )
+    {
+        ClientClanManager.myClan!.legionWar = new()
+        {
+            listTowerDefenseStatus = new() { [0] = [Me] },
+            listPlayer =
+            [
+                new()
+                {
+                    memberAssigned = new() { playFabId = Me },
+                    changeBattle = attacks,
+                },
+            ],
+            clanOpponent = new() { baseOnBattling = underAttack ? ["ENEMY000001"] : [] },
+        };
+        var row = Shown<UIClanTowerBaseSetupTeamComp>();
+
+        row.LoadUILegionWarBattlePhase(
+            0,
+            0,
+            new()
+            {
+                memberAssigned = new() { playFabId = "ENEMY000001" },
+                conquestPoint = 1,
+                maxConquestPoint = 1,
+                listHeroes = [],
+            },
+            true
+        );
+
+        var attack = row
+            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .Single(button => button.SceneObject.Name == "btn_war_attack");
+        Assert.Equal(open, attack.SceneObject.ActiveInHierarchy);
+        if (status.Length > 0)
+            Assert.Contains(Localization.Get(status), TextsOf(row));
+    }
+
+    [Fact]
+    public void ALegionSwapGoesOnWithTheDisplacedDefenderInTheSeatTheMovedOneLeft()
+    {
+        ClientClanManager.myClan!.members[0].role = ClanRoleType.MASTER;
+        string[] ids = ["LEGION00001", "LEGION00002", "LEGION00003"];
+        ClientClanManager.myClan.legionWar = new()
+        {
+            listTowerDefenseStatus = new() { [0] = [ids[0], ids[1]], [1] = [ids[2]] },
+            listPlayer =
+            [
+                .. ids.Select(id => new ClanTowerLegionBasePlayerDef { memberAssigned = new() { playFabId = id } }),
+            ],
+        };
+        var panel = Shown<UIClanWarSetupMoveTeam>();
+        panel.LoadUILegion(0, 0);
+
+        panel.LoadSwapTeamBaseLegion(0, 0, 1, 0);
+
+        // The third defender now stands first and is the one being moved: every other seat may swap with it.
+        Assert.Equal([ids[2], ids[1]], ClientClanManager.myClan.legionWar.listTowerDefenseStatus[0]);
+        var swaps = panel
+            .SceneObject.GetComponentsInChildren<UIClanWarMoveTeamBaseComp>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy)
+            .Select(cell =>
+                cell.SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+                    .Single(button => button.SceneObject.Name == "btn_war_swap")
+                    .SceneObject.ActiveInHierarchy
+            );
+        Assert.Equal([false, true, true], swaps);
+    }
+
+    [Theory]
     [InlineData(Me, "2")]
     [InlineData("PLAYER00002", "0")]
     public void ADefenderOnTheClansOwnBaseShowsTheirOwnWarTickets(string defender, string tickets)

@@ -190,15 +190,19 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
         {
             { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m9"], true },
             { ["m9", "m8", "m7", "m6", "m5", "m4", "m3", "m2", "m1", "m0"], true },
-            // Nine members with one of them twice, or with an empty seat, are not ten.
+            // A name seated twice counts for neither seat; an empty seat or a stranger counts as a name, for the server
+            // to judge.
             { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m0"], false },
-            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", ""], false },
-            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "stranger"], false },
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", ""], true },
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "stranger"], true },
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m9", "m8"], false },
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m9", "m0", "m0"], false },
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m9", "x", "x"], true },
         };
 
     [Theory]
     [MemberData(nameof(Arrangements))]
-    public void AnArrangementSavesOnlyWithTheTenRegisteredOnceEach(string[] seats, bool valid) =>
+    public void AnArrangementGoesOnlyWithTenNamesSeatedOnceEach(string[] seats, bool valid) =>
         Assert.Equal(valid, PopupClanLegionWar.IsValidArrangement(Registered(seats)));
 
     [Fact]

@@ -97,6 +97,62 @@ public sealed class GearInfoTests : ConnectedTest
         Assert.Contains(shown, VisibleTexts());
     }
 
+    [Theory]
+    [InlineData(StoreType.DAILY_DEAL, 0, 75, "go")]
+    [InlineData(StoreType.DAILY_DEAL, 150, 0, "ge")]
+    [InlineData(StoreType.CLAN, 0, 0, null)]
+    public void GearBoughtWithGemsOrGoldIsReportedAsAShopSpend(StoreType store, int gems, int gold, string? currency)
+    {
+        var player = GameManager.PlayerMe;
+        (player.Currency.Gem, player.Currency.Gold, player.Currency.ClanCoin) = (1000, 1000, 1000);
+        Api.On<BuyShopDailyDealRequest>(request => new BuyShopDailyDealResponse(request));
+        Api.On<BuyShopClanRequest>(request => new BuyShopClanResponse(request));
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearInfo,
+            new PopupGearInfo.Param
+            {
+                type = PopupGearInfo.Type.Purchase,
+                gear = new() { ItemId = Sword },
+                fromShop = true,
+                storeType = store,
+                itemData = new()
+                {
+                    itemId = Sword,
+                    gemCost = gems,
+                    goldCost = gold,
+                    specificCost = store == StoreType.CLAN ? 75 : 0,
+                },
+            }
+        );
+        Host.Wait(0.5f);
+        GameAnalytic.useDelay = false;
+        List<JournalEntry> reports = [];
+        LocalJournal.Current.Written += reports.Add;
+
+        (
+            (PopupGearInfo)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupGearInfo)!
+        ).OnClickedPurchaseItem();
+        Host.Wait(0.5f);
+        LocalJournal.Current.Written -= reports.Add;
+
+        var spends = reports.Where(entry => entry.Name == "spend_virtual_currency").ToList();
+        if (currency is null)
+        {
+            Assert.Empty(spends);
+            return;
+        }
+        var spend = Assert.Single(spends);
+        Assert.Equal(
+            (currency, "buy_item_shop", Sword, $"{gems + gold}"),
+            (
+                $"{spend.Values!["virtual_currency_name"]}",
+                $"{spend.Values["context"]}",
+                $"{spend.Values["itemName"]}",
+                $"{spend.Values["value"]}"
+            )
+        );
+    }
+
     PopupGearInfo OpenWorn(ERace race)
     {
         var gear = Put("gear-1", Sword, PFConstants.CLASS_GEAR);

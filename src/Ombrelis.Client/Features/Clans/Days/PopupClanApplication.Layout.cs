@@ -5,7 +5,6 @@ public sealed partial class PopupClanApplication
     Text txtNumMember = null!;
     Text txtJoinRequest = null!;
     RowList<UIClanApplicationComp> pnlApplication = null!;
-    SceneObject txtEmpty = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -18,10 +17,7 @@ public sealed partial class PopupClanApplication
                         Skin.Caption(out txtJoinRequest)
                     )
                     .Gap(12f),
-                Ui.Stack(
-                        Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlApplication, Ui.View<UIClanApplicationComp>())),
-                        Skin.Caption("UI_CLAN_NO_APPLICATION").Bind(out txtEmpty).Hidden()
-                    )
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlApplication, Ui.View<UIClanApplicationComp>())))
                     .Height(980f)
                     .Background(Plates.Well)
                     .Padding(14f),

@@ -21,7 +21,7 @@ public sealed partial class PopupClanApplication : UIDialog
         }
         if (Player?.Data.KeyClan.info.id is not { Length: > 0 } id)
         {
-            Log.Warning("Clan not joined caused by empty clan id");
+            Log.Error("Clan not joined caused by empty clan id");
             CloseDialog();
             return;
         }
@@ -68,7 +68,7 @@ public sealed partial class PopupClanApplication : UIDialog
             .. applications
                 .OrderByDescending(application => UtcTime.ConvertToUnixTimestamp(now) - application.timeSent)
                 .ThenByDescending(application => application.level)
-                .ThenByDescending(application => application.displayName, StringComparer.Ordinal),
+                .ThenByDescending(application => application.displayName),
         ];
 
     void Redraw()
@@ -76,7 +76,6 @@ public sealed partial class PopupClanApplication : UIDialog
         txtNumMember.Value = $"{Localization.Get("UI_MEMBER_NO_ICON")}: {currentMem}/{maxMem}";
         txtJoinRequest.Value = $"{joinRequest}/{MasterClan.MaxApplications}";
         pnlApplication.Show(clanApps, (row, application) => row.LoadUI(this, application));
-        txtEmpty.SetActive(clanApps.Count == 0);
     }
 
     public void OnAccept(ClanApplication application)

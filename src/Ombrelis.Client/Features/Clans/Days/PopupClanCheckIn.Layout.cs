@@ -14,7 +14,7 @@ public sealed partial class PopupClanCheckIn
                 "UI_CLAN_CHECK_IN_REWARDS",
                 CloseDialog,
                 Skin.Paper(Skin.Body("UI_CLAN_CHECK_IN_DESC")),
-                Skin.Label(out txtNum),
+                Ui.Row(Skin.Icon("formation", 56f), Skin.Label(out txtNum)).Gap(12f).Hug(),
                 Ui.Scroll(Ui.Column().Gap(10f).Rows(out pnlCheckIns, Ui.View<UIClanCheckInComp>())).Height(640f),
                 Skin.Well(
                     Ui.Column(

@@ -23,12 +23,10 @@ public sealed partial class PopupClanCheckIn : UIDialog
         if (ClientClanManager.myClan?.sharedInfo is not { } info)
             return;
         var data = GameConfigManager.configClanCheckIn.GetListCheckInRewards();
-        txtNum.Value = Localization.Format("UI_CLAN_CHECKED_IN_TODAY", info.totalCheckedIn);
+        txtNum.Value = $"{info.totalCheckedIn}";
         var currentCheckedIn = GameConfigManager.configClanCheckIn.GetCurrentIdxCheckedIn(info.totalCheckedIn);
-        pnlCheckIns.Show(
-            data,
-            (row, entry, index) => row.LoadData(entry.Key, entry.Value, index, entry.Key == currentCheckedIn)
-        );
+        pnlCheckIns.Show(data, (row, entry, index) => row.LoadData(entry.Key, entry.Value, index));
+        itemGrid.giftPack = new();
         var none = currentCheckedIn < 0 || !data.ContainsKey(currentCheckedIn);
         pnlNoReward.SetActive(none);
         pnlReward.SetActive(!none);

@@ -4,7 +4,6 @@ public sealed partial class PopupClanGift
 {
     RowList<UIClanGiftComp> content = null!;
     Text txtGiftReceived = null!;
-    SceneObject txtEmpty = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -12,10 +11,7 @@ public sealed partial class PopupClanGift
                 CloseDialog,
                 Skin.Tabs(OnChangeToggle, "UI_CLAN_GIFTS_OTHERS", "UI_CLAN_GIFTS_MINE"),
                 Skin.Caption(out txtGiftReceived),
-                Ui.Stack(
-                        Ui.Scroll(Ui.Column().Gap(12f).Rows(out content, Ui.View<UIClanGiftComp>())),
-                        Skin.Caption("UI_CLAN_NO_GIFT").Bind(out txtEmpty).Hidden()
-                    )
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(12f).Rows(out content, Ui.View<UIClanGiftComp>())))
                     .Height(1000f)
                     .Background(Plates.Well)
                     .Padding(14f)

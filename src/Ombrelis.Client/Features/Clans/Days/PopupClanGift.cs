@@ -10,7 +10,7 @@ public sealed partial class PopupClanGift : UIDialog
     public override void Shown()
     {
         base.Shown();
-        MessageBus.Subscribe(MessageType.OnPlayerMeClaimedClanGift, Setup, immediate: true);
+        MessageBus.Subscribe(MessageType.OnPlayerMeClaimedClanGift, OnClaimed, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanReceiveNewGift, Setup, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanClaimedGift, Setup, immediate: true);
         Setup();
@@ -19,9 +19,15 @@ public sealed partial class PopupClanGift : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        MessageBus.Unsubscribe(MessageType.OnPlayerMeClaimedClanGift, Setup);
+        MessageBus.Unsubscribe(MessageType.OnPlayerMeClaimedClanGift, OnClaimed);
         MessageBus.Unsubscribe(MessageType.OnClanReceiveNewGift, Setup);
         MessageBus.Unsubscribe(MessageType.OnClanClaimedGift, Setup);
+    }
+
+    void OnClaimed(BusMessage message)
+    {
+        if (message.Data is int claimed)
+            txtGiftReceived.Value = Localization.Format("UI_TOTAL_GIFT_RECEIVED", claimed);
     }
 
     void OnChangeToggle(int chosen)
@@ -41,11 +47,7 @@ public sealed partial class PopupClanGift : UIDialog
     void Setup()
     {
         var activity = Player?.Data.KeyClan.activity;
-        txtGiftReceived.Value = Localization.Format(
-            "UI_TOTAL_GIFT_RECEIVED",
-            activity?.numClaimedGift ?? 0,
-            GameFormula.MaxClanGiftReward
-        );
+        txtGiftReceived.Value = Localization.Format("UI_TOTAL_GIFT_RECEIVED", activity?.numClaimedGift ?? 0);
         var me = Player?.PlayerId;
         var received = activity?.giftReceived ?? [];
         var gifts = Ordered(ClientClanManager.myClan?.sharedInfo.giftCandidates ?? [], received)
@@ -56,6 +58,5 @@ public sealed partial class PopupClanGift : UIDialog
             gifts,
             (row, gift) => row.LoadUI(gift, received.Contains(gift.id), gift.playerBought?.playFabId == me)
         );
-        txtEmpty.SetActive(gifts.Count == 0);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class UIClanApplicationComp : View
             application.avatarUrl
         );
         txtName.Value = application.displayName ?? "";
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", application.level);
+        txtLevel.Value = $"{application.level}";
         var waited = Math.Max(0, UtcTime.ConvertToUnixTimestamp(UtcTime.Now) - application.timeSent);
         txtTime.Value = $"{waited / 3600:D2}:{waited / 60 % 60:D2}:{waited % 60:D2}";
     }

@@ -4,6 +4,7 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanGiftComp : View
 {
     ClanGift? gift;
+    ConfigClanGiftRecord? conf;
     bool lockRequest;
 
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
@@ -11,10 +12,10 @@ public sealed partial class UIClanGiftComp : View
     public void LoadUI(ClanGift shown, bool received, bool mine)
     {
         gift = shown;
-        var conf = GameConfigManager.ConfigClanGift.GetConfigByPack(shown.packId);
+        conf = GameConfigManager.ConfigClanGift.GetConfigByPack(shown.packId);
         var shop = GameConfigManager.ConfigGemShop.GetConfigRecordById(shown.packId);
         var buyer = shown.playerBought;
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", buyer?.level ?? 1);
+        txtLevel.Value = $"{buyer?.level ?? 1}";
         txtGemReward.Value = $"{conf?.gemReward ?? 0}";
         txtGiftRemain.Value = Localization.Format("UI_GIFT_LEFT", (conf?.candidate ?? 0) - shown.numClaimed);
         txtPlayerPurchase.Value = Localization.Format("UI_PLAYER_SENT_CLAN_A_GIFT", buyer?.displayName ?? "");
@@ -62,8 +63,10 @@ public sealed partial class UIClanGiftComp : View
                 if (response is null)
                     return;
                 PopupReward.Show(response.reward);
+                btnReceive.SetActive(false);
+                imgTick.SetActive(true);
                 shown.numClaimed = response.numClaimed;
-                shown.maxClaimed = response.maxClaimed;
+                txtGiftRemain.Value = Localization.Format("UI_GIFT_LEFT", (conf?.candidate ?? 0) - shown.numClaimed);
                 if (!(activity.giftReceived ??= []).Contains(shown.id))
                     activity.giftReceived.Add(shown.id);
                 MessageBus.Send(MessageType.OnPlayerMeClaimedClanGift, this, claimed + 1);

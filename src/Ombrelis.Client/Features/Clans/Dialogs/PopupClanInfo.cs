@@ -43,7 +43,7 @@ public sealed partial class PopupClanInfo : UIDialog
         );
         if (param.listMembers.Count == 0)
         {
-            Log.Warning("Empty Members");
+            Log.Error("Empty Members");
             return;
         }
         rtMembers.Show(
@@ -55,6 +55,16 @@ public sealed partial class PopupClanInfo : UIDialog
             }
         );
     }
+
+    /// <summary>
+    /// Why a join is refused before it is sent, or null: a member of a clan already, too low a level, or a clan whose
+    /// own count of members has reached its level's places.
+    /// </summary>
+    public static string? JoinRefusal(bool inAClan, int level, SharedClanInfo clan) =>
+        inAClan ? "UI_ALREADY_JOINED_CLAN"
+        : level < clan.levelRequired ? "UI_NOT_ENOUGH_LEVEL"
+        : ClanLook.LevelRow(clan.level) is { } row && clan.CountMember >= row.maxMember ? "CLAN_MAX_MEMBER"
+        : null;
 
     void OnJoinClicked()
     {
@@ -75,12 +85,7 @@ public sealed partial class PopupClanInfo : UIDialog
             return;
         }
         var clan = param.clanInfo;
-        var refusal =
-            ClientClanManager.MemberMeInfo is not null || player.IsJoinedClan ? "UI_ALREADY_JOINED_CLAN"
-            : player.Statistic.Level < clan.levelRequired ? "UI_NOT_ENOUGH_LEVEL"
-            : param.countMember >= ClanLook.LevelRow(clan.level).maxMember ? "CLAN_MAX_MEMBER"
-            : null;
-        if (refusal is not null)
+        if (JoinRefusal(ClientClanManager.MemberMeInfo is not null, player.Statistic.Level, clan) is { } refusal)
         {
             UIManager.Instance.AddFloatingText(Localization.Get(refusal));
             return;

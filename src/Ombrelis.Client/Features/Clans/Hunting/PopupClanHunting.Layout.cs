@@ -13,6 +13,7 @@ public sealed partial class PopupClanHunting
     Text txtHuntingPointQoD = null!;
     Text txtHighestDamage = null!;
     Text txtBestName = null!;
+    Text txtBestLevel = null!;
     Text txtPreviousDamage = null!;
     Text txtQuickBattle = null!;
     Text txtQuickDamage = null!;
@@ -46,7 +47,9 @@ public sealed partial class PopupClanHunting
                 Skin.Bubble(
                         Skin.Heading("UI_QUICK_BATTLE"),
                         Skin.Caption("UI_CLAN_BOSS_QUICK_BATTLE_DESC"),
-                        Ui.Text(out txtQuickDamage, Lettering.Label),
+                        Ui.Row(Skin.Icon("stat_damage", 48f), Ui.Text(out txtQuickDamage, Lettering.Label))
+                            .Gap(10f)
+                            .Hug(),
                         Ui.Text(out txtPreviousReward, Lettering.Label),
                         Skin.Button(
                             "btn_quick_battle_confirm",
@@ -117,7 +120,10 @@ public sealed partial class PopupClanHunting
                         Ui.Column(
                                 Skin.Caption("UI_CLAN_BOSS_REWARDS"),
                                 Skin.ItemStrip(out pnlReward, size: 120f),
-                                Ui.Text(out txtPreviousDamage, Lettering.Small).Align(Anchor.Left)
+                                Ui.Row(Skin.Icon("stat_damage", 40f), Ui.Text(out txtPreviousDamage, Lettering.Small))
+                                    .Gap(10f)
+                                    .Hug()
+                                    .Align(Anchor.Left)
                             )
                             .Gap(10f)
                     ),
@@ -127,7 +133,14 @@ public sealed partial class PopupClanHunting
                                     Ui.View(out avatarComp).Size(130f),
                                     Ui.Column(
                                             Skin.Caption("UI_CLAN_BEST_DAMAGE_TODAY"),
-                                            Ui.Text(out txtBestName, Lettering.Label).Align(Anchor.Left).Verbatim(),
+                                            Ui.Row(
+                                                    Ui.Text(out txtBestName, Lettering.Label).Verbatim(),
+                                                    Skin.Icon("upgrade", 36f),
+                                                    Ui.Text(out txtBestLevel, Lettering.Small)
+                                                )
+                                                .Gap(10f)
+                                                .Hug()
+                                                .Align(Anchor.Left),
                                             Ui.Text(out txtHighestDamage, Lettering.Small).Align(Anchor.Left)
                                         )
                                         .Gap(6f)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Clans;
 
 /// <summary>
@@ -53,7 +55,6 @@ public sealed partial class PopupClanHunting : UIDialog
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents, immediate: true);
         MessageBus.Subscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo, immediate: true);
-        MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents, immediate: true);
         ClientClanManager.SetUpWithClan(player, this, Setup);
     }
 
@@ -65,7 +66,6 @@ public sealed partial class PopupClanHunting : UIDialog
         MessageBus.Unsubscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked);
         MessageBus.Unsubscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents);
         MessageBus.Unsubscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo);
-        MessageBus.Unsubscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents);
     }
 
     void OnKicked()
@@ -183,12 +183,17 @@ public sealed partial class PopupClanHunting : UIDialog
     {
         var best = Player?.Statistic.GetClanBossHighestDamage(curBossType) ?? 0;
         var left = Limit - FoughtToday;
-        txtPreviousDamage.Value = $"{Localization.Get("UI_BEST_DAMAGE")}: {GameUtils.MinimizeValue(best)}";
+        txtPreviousDamage.Value = $"{best}";
         txtQuickDamage.Value = txtPreviousDamage.Value;
         txtPreviousReward.Value = GameConfigManager.configClanBossReward.GetConfigByDamage(best) is { } tier
-            ? Localization.Format("UI_CLAN_BOSS_QUICK_REWARD", tier.itemChest, left)
+            ? string.Format(CultureInfo.InvariantCulture, "{0} x{1}", tier.itemChest, left)
             : "0";
-        txtQuickBattle.Value = $"{Localization.Get("UI_QUICK_BATTLE")} x{left}";
+        txtQuickBattle.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0} x{1}",
+            Localization.Get("UI_QUICK_BATTLE"),
+            left
+        );
     }
 
     void OnShowHidePnlQickBattle(bool show)
@@ -227,8 +232,9 @@ public sealed partial class PopupClanHunting : UIDialog
             PopupProfile.Tab.Info,
             best.avatarUrl
         );
-        txtBestName.Value = $"{best.displayName}  {Localization.Format("UI_LEVEL_SHORT", best.level)}";
-        txtHighestDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(damage)}";
+        txtBestName.Value = best.displayName ?? "";
+        txtBestLevel.Value = $"{best.level}";
+        txtHighestDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {damage}";
         List<ItemGrid.ItemDetail> milestone = [];
         if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is { } tier)
         {

@@ -18,7 +18,6 @@ public sealed partial class UIClanHuntingEvent : View
             ? (int)Math.Clamp((row.dtConcludedAt - UtcTime.Now).TotalSeconds, 0, int.MaxValue)
             : 0;
         ticking?.Cancel();
-        dropTime++;
         Tick();
         ticking = Delay.Repeat(1f, 1f, Tick, this, Pace.Frame);
     }

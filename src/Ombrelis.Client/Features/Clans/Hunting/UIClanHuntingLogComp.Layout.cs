@@ -11,7 +11,11 @@ public sealed partial class UIClanHuntingLogComp
         Ui.Row(
                 Ui.View(out avatarComp).Size(130f),
                 Ui.Column(
-                        Ui.Row(Ui.Text(out txtName, Lettering.Label).Verbatim(), Ui.Text(out txtLevel, Lettering.Small))
+                        Ui.Row(
+                                Ui.Text(out txtName, Lettering.Label).Verbatim(),
+                                Skin.Icon("upgrade", 36f),
+                                Ui.Text(out txtLevel, Lettering.Small)
+                            )
                             .Gap(12f),
                         Ui.Row(Skin.Icon("stat_damage", 40f), Ui.Text(out txtDamage, Lettering.Small)).Gap(8f)
                     )

@@ -9,18 +9,10 @@ public sealed partial class UIClanHuntingLogComp : View
     public void LoadUI(ClanBattleLog battle, ClanBossType boss)
     {
         (log, bossType) = (battle, boss);
-        avatarComp.RenderUserAvatar(
-            battle.avatar,
-            true,
-            battle.frame,
-            battle.playfabId,
-            battle.server,
-            PopupProfile.Tab.Info,
-            battle.avatarUrl
-        );
+        avatarComp.RenderUserAvatar(battle.avatar, true, battle.frame, "", 1, PopupProfile.Tab.Info, battle.avatarUrl);
         txtName.Value = battle.displayName ?? "";
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", battle.level);
-        txtDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(battle.totalDealDamage)}";
+        txtLevel.Value = $"{battle.level}";
+        txtDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {battle.totalDealDamage}";
     }
 
     void OnClickedBattleStatistic()

@@ -7,7 +7,4 @@ namespace Ombrelis.Features.Clans;
 public static class LegionResync
 {
     public const float Wait = 1f;
-
-    /// <summary>Whether the end has passed, so that the screen shows that the war is between its steps.</summary>
-    public static bool IsLate(DateTime? end) => end is { } at && at <= UtcTime.Now;
 }

@@ -9,7 +9,6 @@ public sealed partial class PopupClanLegionWar
     UIClanWarSetupMoveTeam uiSetupMoveTeam = null!;
     Text txtNumTicket = null!;
     CountTimerComp txtTimePhase = null!;
-    SceneObject lateGO = null!;
     readonly List<UIClanTowerBaseComp> pnlPlayerTowers = [];
     readonly List<UIClanTowerBaseComp> pnlOpponentTowers = [];
     SceneObject pnlOpponentTowersGO = null!;
@@ -30,7 +29,6 @@ public sealed partial class PopupClanLegionWar
                     Ui.Column(
                             Ui.Row(Ui.View(out clanPlayerInfo).Grow(), Ui.View(out clanOpponentInfo).Grow()).Gap(12f),
                             WarBoardLayout.PhaseAndTickets(out txtTimePhase, out txtNumTicket),
-                            Skin.Caption("UI_LEGION_WAR_MANTAINANCE").Bind(out lateGO).Hidden(),
                             Ui.Column(Skin.Caption(out txtBuildingStatus), Skin.Caption("UI_LEGION_WAR_PREPARE_HINT"))
                                 .Gap(4f)
                                 .Bind(out pnlPreparePhase),

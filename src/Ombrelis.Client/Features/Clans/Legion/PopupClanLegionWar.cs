@@ -54,8 +54,7 @@ public sealed partial class PopupClanLegionWar : UIDialog
     public override void CloseDialog()
     {
         base.CloseDialog();
-        if (!UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam))
-            UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+        UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
     }
 
     /// <summary>The screen's phase from the step: setting up prepares, a fight with an opponent is a battle.</summary>
@@ -86,7 +85,6 @@ public sealed partial class PopupClanLegionWar : UIDialog
         var battle = currentPhase == ClanWarPhase.BATTLE;
         clanOpponentInfo.SetActive(battle);
         pnlOpponentTowersGO.SetActive(battle);
-        lateGO.SetActive(LegionResync.IsLate(phase?.dtUpdatePhase));
         txtTimePhase.Init(
             UtcTime.Now,
             phase?.dtUpdatePhase,
@@ -224,16 +222,13 @@ public sealed partial class PopupClanLegionWar : UIDialog
     void OnLegionWarUpdateTowerFormation(BusMessage message) => btnSaveTower.SetActive(true);
 
     /// <summary>
-    /// The arrangement saves when it seats the ten registered members once each and no seat is empty; anything else
-    /// is refused here, as the server would refuse it.
+    /// The arrangement goes to the server when exactly ten of its seats hold a name seen only once; a name seated
+    /// twice counts for neither seat. The server checks who the names are.
     /// </summary>
     public static bool IsValidArrangement(ClanLegionWar war)
     {
         var seats = (war.listTowerDefenseStatus ?? []).Values.SelectMany(ids => ids).ToList();
-        var registered = (war.listPlayer ?? []).Select(entry => entry.memberAssigned?.playFabId ?? "").ToHashSet();
-        return seats.Count == Registered
-            && seats.Distinct().Count() == Registered
-            && seats.TrueForAll(id => !string.IsNullOrEmpty(id) && registered.Contains(id));
+        return seats.Count > 0 && seats.GroupBy(id => id).Count(same => same.Count() == 1) == Registered;
     }
 
     void OnClickedSaveSetupLegionWar()
@@ -242,7 +237,7 @@ public sealed partial class PopupClanLegionWar : UIDialog
             return;
         if (!IsValidArrangement(war))
         {
-            UIManager.Instance.AddFloatingText("UI_LEGION_WAR_SETUP_TOWER_FAILD");
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_LEGION_WAR_SETUP_TOWER_FAILD"));
             return;
         }
         ServerAPINetwork.SendRequest(

@@ -6,7 +6,6 @@ public sealed partial class PopupClanLegionWarBoard
 {
     Text txtSession = null!;
     CountTimerComp txtTime = null!;
-    SceneObject lateGO = null!;
     Text txtCurrencyOwned = null!;
     readonly List<Toggle> listToggles = [];
     SceneObject pnlHOF = null!;
@@ -14,7 +13,6 @@ public sealed partial class PopupClanLegionWarBoard
     SceneObject pnlGroupBoard = null!;
     RowList<UILegionGroupRow> contentGroupBoard = null!;
     Text txtGroup = null!;
-    SceneObject emptyGroupGO = null!;
     SceneObject pnlFinalBoard = null!;
     readonly List<UILegionBracketSlot> firstRound = [];
     readonly List<UILegionBracketSlot> secondRound = [];
@@ -29,10 +27,8 @@ public sealed partial class PopupClanLegionWarBoard
     RowList<UILegionPairingRow> contentGroupMatching = null!;
     Text txtPhaseMatching = null!;
     Text txtBoardMatching = null!;
-    SceneObject emptyMatchingGO = null!;
     SceneObject pnlBattleLog = null!;
     RowList<UILegionMatchRow> pnlContentBattleLog = null!;
-    SceneObject emptyLogGO = null!;
     RowList<UILegionRewardRow> contentRewardTop = null!;
     SceneObject pnlWager = null!;
     UIGrandTournamentWagerRecord uiWagerRecord = null!;
@@ -62,7 +58,6 @@ public sealed partial class PopupClanLegionWarBoard
                                 )
                                 .Gap(16f),
                             Skin.Countdown(out txtTime),
-                            Skin.Caption("UI_LEGION_WAR_MANTAINANCE").Bind(out lateGO).Hidden(),
                             Skin.TabRow(
                                     Tab("tab_legion_hof", "UI_LEGION_WAR_TAB_FAME", 0, false),
                                     Tab("tab_legion_group", "UI_LEGION_WAR_TAB_GROUP", 1, true),
@@ -112,8 +107,7 @@ public sealed partial class PopupClanLegionWarBoard
                             Ui.Stack(
                                     Ui.Scroll(
                                         Ui.Column().Gap(10f).Rows(out pnlContentBattleLog, Ui.View<UILegionMatchRow>())
-                                    ),
-                                    Skin.Caption("UI_CLAN_WAR_NOTHING_YET").Bind(out emptyLogGO).Hidden()
+                                    )
                                 )
                                 .Height(1200f)
                         )
@@ -135,10 +129,7 @@ public sealed partial class PopupClanLegionWarBoard
     Node GroupBoard() =>
         Ui.Column(
                 Pager("legion_group", OnPrevGroupBoard, Skin.Label(out txtGroup), OnNextGroupBoard),
-                Ui.Stack(
-                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupBoard, Ui.View<UILegionGroupRow>())),
-                        Skin.Caption("UI_LEGION_WAR_NO_GROUPS").Bind(out emptyGroupGO).Hidden()
-                    )
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupBoard, Ui.View<UILegionGroupRow>())))
                     .Grow()
             )
             .Gap(10f);
@@ -157,10 +148,7 @@ public sealed partial class PopupClanLegionWarBoard
                     Skin.Label(out txtPhaseMatching),
                     OnNextPhaseMatching
                 ),
-                Ui.Stack(
-                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupMatching, Ui.View<UILegionPairingRow>())),
-                        Skin.Caption("UI_LEGION_WAR_NO_GROUPS").Bind(out emptyMatchingGO).Hidden()
-                    )
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupMatching, Ui.View<UILegionPairingRow>())))
                     .Grow()
             )
             .Gap(10f);

@@ -89,9 +89,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
 
     void FirstLoad()
     {
-        // What was fetched before shows at once; the answer brings it up to date.
-        if (ClientClanManager.myClan?.legionWar is not null)
-            Render();
         ClientClanManager.RequestGetDataLegionWar(OnLoaded);
         var rows = GameConfigManager.ConfigLegionWarReward.Records;
         contentRewardTop.Show(
@@ -102,7 +99,7 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
                 pack.IncGem((int)((float)record.percentReward / 100f * TOTAL_REWARD));
                 GiftPack gems = new();
                 gems.IncGem(record.gemReward);
-                row.LoadUI(Localization.Format("UI_LEGION_WAR_TOP", record.id), pack, gems);
+                row.LoadUI($"Top {record.id}", pack, gems);
             }
         );
     }
@@ -113,7 +110,8 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
             Render();
     }
 
-    void Render()
+    /// <summary>The boards, the season and its step as the clan client holds them since the last answer.</summary>
+    public void Render()
     {
         groupBoardData = ClientClanManager.groupBoardData;
         legionWarLog = ClientClanManager.legionWarLog;
@@ -122,7 +120,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
         var session = war?.legionSession;
         var phase = session?.phase;
         txtSession.Value = $"{Localization.Get("UI_SEASON")} {session?.season ?? 0}";
-        lateGO.SetActive(LegionResync.IsLate(phase?.dtUpdatePhase));
         txtTime.Init(
             UtcTime.Now,
             phase?.dtUpdatePhase,
@@ -214,7 +211,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
                     )
             );
         }
-        emptyGroupGO.SetActive(groups == 0);
         txtGroup.Value = $"{Localization.Get("UI_GROUP")} {currentBoard + 1}";
     }
 
@@ -237,7 +233,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
         var matches = ClientClanManager.GetBattleLogByClanId(clanId) ?? [];
         pnlBattleLog.SetActive(true);
         pnlContentBattleLog.Show(matches, (row, match) => row.LoadUI(match));
-        emptyLogGO.SetActive(matches.Count == 0);
     }
 
     public void LoadBattleLogClanPlayOff(string? clanId, int round)
@@ -246,7 +241,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
         if (ClientClanManager.GetBattleLogPlayOffByClanId(clanId, round) is not { } match)
             return;
         pnlContentBattleLog.Show([match], (row, shown) => row.LoadUI(shown));
-        emptyLogGO.SetActive(false);
     }
 
     public void LoadFinalBoard()
@@ -285,7 +279,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
                     continue;
                 var winner = match.result == BattleResult.WIN ? match.clanA : match.clanB;
                 champion.LoadUI(winner, rounds.Count - 1, LoadBattleLogClanPlayOff);
-                champion.Mark(true);
             }
         }
         for (var i = idx; i < compFinalBoard.Count - 1; i++)
@@ -314,7 +307,6 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
             }
         }
         contentGroupMatching.Show(shown, (row, pair) => row.LoadUI(pair.A, pair.B, LoadBattleLogClan));
-        emptyMatchingGO.SetActive(shown.Count == 0);
     }
 
     public void OnNextPhaseMatching()
@@ -356,10 +348,7 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
         notiWager.SetActive(false);
         pnlWager.SetActive(true);
         if (GrandTournamentPlayerMe is not { } gt)
-        {
-            uiWagerRecord.ShowEmpty();
             return;
-        }
         var bet = Player?.Data.KeyGameMode.GrandTournamentWager.listBetRecord?.Find(record =>
             record.season == gt.season && record.phase == gt.phase && record.p1 is not null && record.p2 is not null
         );

@@ -9,7 +9,6 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class PopupLegionWarRegister : UIDialog
 {
     public const int Registered = 10;
-    static readonly Color Chosen = new(208f / 255f, 17f / 255f, 17f / 255f, 1f);
 
     List<ClanMember> listMembersPick = [];
     bool isMasterClan;
@@ -73,7 +72,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
     {
         if (listMembers.Count == 0)
         {
-            Log.Warning("Empty Clan Member???");
+            Log.Error("Empty Clan Member???");
             pnlMembers.Show(Array.Empty<ClanTowerLegionBasePlayerDef>(), (_, _) => { });
             return;
         }

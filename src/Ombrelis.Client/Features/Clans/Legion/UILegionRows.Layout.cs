@@ -93,7 +93,10 @@ public sealed partial class UILegionBracketSlot
                 Ui.Image(out imgBadge).Size(56f),
                 Ui.Column(
                         Ui.Text(out txtName, Lettering.Small).Verbatim().Align(Anchor.Left),
-                        Ui.Text(out txtLevel, Lettering.Small).Align(Anchor.Left)
+                        Ui.Row(Skin.Icon("upgrade", 28f), Ui.Text(out txtLevel, Lettering.Small))
+                            .Gap(4f)
+                            .Hug()
+                            .Align(Anchor.Left)
                     )
                     .Grow(),
                 Skin.Icon("check", 40f).Bind(out winMark).Hidden(),
@@ -119,6 +122,7 @@ public sealed partial class UILegionClanChip
                 Ui.Column(
                         Ui.Text(out txtName, Lettering.Small).Verbatim().Align(Anchor.Left),
                         Ui.Row(
+                                Skin.Icon("upgrade", 32f),
                                 Ui.Text(out txtLevel, Lettering.Small),
                                 Skin.Icon("crown", 32f),
                                 Ui.Text(out txtPoint, Lettering.Small)

@@ -90,7 +90,7 @@ public sealed partial class UILegionBracketSlot : View
             return;
         imgBadge.Sprite = ClanLook.Badge(clan.badge);
         txtName.Value = clan.name ?? "";
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", clan.level);
+        txtLevel.Value = $"{clan.level}";
         (clanId, round, onLog) = (clan.id, logRound, showLog);
         btnLog.SetActive(logRound >= 0);
     }
@@ -111,7 +111,7 @@ public sealed partial class UILegionClanChip : View
     {
         imgBadge.Sprite = ClanLook.Badge(clan.badge);
         txtName.Value = clan.name ?? "";
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", clan.level);
+        txtLevel.Value = $"{clan.level}";
         txtPoint.Value = $"{clan.conquestPoint}";
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class PopupClanLog : UIDialog
         base.Shown();
         var days = Days(Parameter is Param param ? param.logs : null);
         pnlContent.Show(days, (group, day) => group.LoadUI(day));
-        txtEmpty.SetActive(days.Count == 0);
     }
 
     /// <summary>
@@ -48,6 +47,6 @@ public sealed partial class PopupClanLog : UIDialog
                 or EClanSystemMessage.PLAYER_BE_KICKED
             ? entry.ToChatMessage().textMessage?.Split(';').ElementAtOrDefault(1)
             : entry.customData;
-        return $"<color=#ffffff>{time}</color>  <color=#ffffff>{GameUtils.GetClanSystemMessage(entry.sysMsg, detail)}</color>";
+        return $"<color=#ffffff>{time}</color><color=#ffffff>{GameUtils.GetClanSystemMessage(entry.sysMsg, detail)}</color>";
     }
 }

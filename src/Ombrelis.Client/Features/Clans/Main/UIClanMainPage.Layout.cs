@@ -9,7 +9,6 @@ public sealed partial class UIClanMainPage
     Text txtClanExp = null!;
     Text txtClanQuote = null!;
     Text txtMember = null!;
-    Text txtHunting = null!;
     Slider sliderExp = null!;
     Button btnCheckIn = null!;
     SceneObject pnlManage = null!;
@@ -23,7 +22,6 @@ public sealed partial class UIClanMainPage
     CountTimerComp timeClanWarStatus = null!;
     CountTimerComp timeLegionWarStatus = null!;
     Text txtLegionWarStatus = null!;
-    SceneObject pnlLegionWarStatus = null!;
     UITooltipComponent tooltipClanPoint = null!;
     UITooltipComponent tooltipClanExp = null!;
 
@@ -43,12 +41,7 @@ public sealed partial class UIClanMainPage
                                                     Skin.Icon("formation", 44f),
                                                     Ui.Text(out txtMember, Lettering.Small),
                                                     Ui.Spacer(),
-                                                    Ui.Row(
-                                                            Skin.Icon("target", 44f),
-                                                            Ui.Text(out txtHunting, Lettering.Small)
-                                                        )
-                                                        .Gap(10f)
-                                                        .Hug()
+                                                    Skin.Icon("target", 44f)
                                                         .Name("btn_clan_point")
                                                         .With(out tooltipClanPoint)
                                                         .OnClick(OnClickedShowTooltipClanAP)
@@ -134,7 +127,6 @@ public sealed partial class UIClanMainPage
                         Skin.Countdown(out timeLegionWarStatus)
                     )
                     .Gap(16f)
-                    .Bind(out pnlLegionWarStatus)
             )
             .Name("pnl_war_status");
 

@@ -34,24 +34,15 @@ public sealed partial class UIClanMainPage
     void ShowLegionWarStatus(MasterClan clan)
     {
         notiLegionWar.SetActive(false);
-        txtLegionWarStatus.Value = "";
-        // Until the season is known there is nothing to say about it.
-        pnlLegionWarStatus.SetActive(clan.legionWar?.legionSession?.phase is not null);
         if (clan.legionWar is not { legionSession.phase: { } phase } war)
-        {
-            StopLegionCountdown();
             return;
-        }
         if (phase.battlePhase == ClanLegionWarBattlePhase.ERROR)
         {
-            StopLegionCountdown();
-            txtLegionWarStatus.Color = Palette.Muted;
             txtLegionWarStatus.Value = Localization.Get("UI_LEGION_WAR_MANTAINANCE");
             return;
         }
         var registering = phase.currentPhase == ClanLegionWarPhase.Register;
         notiLegionWar.SetActive(registering && !war.isJoin);
-        timeLegionWarStatus.SceneObject.SetActive(true);
         timeLegionWarStatus.Init(
             UtcTime.Now,
             phase.dtUpdatePhase,
@@ -64,12 +55,6 @@ public sealed partial class UIClanMainPage
         txtLegionWarStatus.Value = Localization.Get(
             war.isJoin ? "UI_LEGION_WAR_STATUS_REGISTERED" : "UI_LEGION_WAR_STATUS_NOT_REGISTERED"
         );
-    }
-
-    void StopLegionCountdown()
-    {
-        timeLegionWarStatus.Stop();
-        timeLegionWarStatus.SceneObject.SetActive(false);
     }
 
     /// <summary>The season moved to its next step: ask where it stands a second later.</summary>
@@ -108,7 +93,6 @@ public sealed partial class UIClanMainPage
             var next = now.Date.AddDays(now.DayOfWeek == DayOfWeek.Sunday ? 2 : 1);
             notices.tickClanWarPhaseChanged = UtcTime.ConvertToUnixTimestamp(next);
             PFDataManager.UpdateNotices();
-            notiClanWar.SetActive(false);
         }
         if (Clan is not { } clan)
         {

@@ -20,8 +20,6 @@ public sealed partial class UIClanMainPage : View
         MessageType.OnClanReceiveNewApplicant,
         MessageType.OnClanRemoveApplicant,
         MessageType.OnClanAcceptApplicant,
-        MessageType.OnClanChangeMemberRole,
-        MessageType.OnReceiveSyncDataMessage,
     ];
 
     bool flagUserReconnected;
@@ -91,18 +89,17 @@ public sealed partial class UIClanMainPage : View
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_CHANGED_SETTING"));
                 Setup();
                 break;
-            case MessageType.OnClanPlayerMeChangedRole or MessageType.OnClanChangeMemberRole:
+            case MessageType.OnClanPlayerMeChangedRole:
                 ShowOfficerButtons();
                 break;
             case MessageType.OnClanPlayerMeBeKicked:
                 UIManager.ShowMessage(Localization.Get("UI_YOU_HAD_BEEN_KICKED"));
                 MessageBus.Send(MessageType.OnClanLeaveSuccess);
                 break;
-            case MessageType.OnReceiveSyncDataMessage:
-                SetButtonCheckInActive(Player?.Data.KeyClan.activity.checkIn == 0);
+            case MessageType.OnClanNewPlayerJoined or MessageType.OnClanPlayerLeft or MessageType.OnClanPlayerBeKicked:
+                UpdateNumClanMember();
                 break;
             default:
-                UpdateNumClanMember();
                 ShowApplicationDots();
                 break;
         }
@@ -138,7 +135,6 @@ public sealed partial class UIClanMainPage : View
         txtClanAP.Value = GameUtils.MinimizeValue(info.expPoint);
         sliderExp.NormalizedValue = row.cumXP > 0 ? Math.Clamp((float)info.expPoint / row.cumXP, 0f, 1f) : 1f;
         txtClanExp.Value = info.expPoint < row.cumXP ? $"{info.expPoint}/{row.cumXP}" : Localization.Get("UI_MAX");
-        txtHunting.Value = $"{info.pointHunting}/{GameFormula.PointClanHuntingRequired}";
         strTooltipClanExp = Localization.Get(
             (exp ?? info.expPoint) > row.cumXP ? "UI_TOOLTIP_CLAN_EXP_MAX" : "UI_TOOLTIP_CLAN_EXP"
         );
@@ -198,8 +194,7 @@ public sealed partial class UIClanMainPage : View
             txtCheckIn.Value = Localization.Get("UI_CLAN_CHECK_IN");
             return;
         }
-        // The clock holds at zero past midnight; the button opens again with the day's data, when the page next sets
-        // up or the server's new day arrives.
+        // The clock holds at zero past midnight; the button opens again when the page next sets up.
         resetTime = (int)(UtcTime.Tomorrow - UtcTime.Now).TotalSeconds;
         txtCheckIn.Value = GameUtils.GetStringTimeByTotalSeconds_Chinese(resetTime);
         updateResetTime = Delay.Repeat(1f, 1f, UpdateResetTime, this, Pace.Frame);
@@ -333,12 +328,12 @@ public sealed partial class UIClanMainPage : View
             return;
         if (phase.battlePhase == ClanLegionWarBattlePhase.ERROR)
         {
-            UIManager.Instance.AddFloatingText("UI_LEGION_WAR_MANTAINANCE");
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_LEGION_WAR_MANTAINANCE"));
             return;
         }
         if (phase.currentPhase == ClanLegionWarPhase.NONE)
         {
-            UIManager.Instance.AddFloatingText("UI_LEGION_WAR_WAITING_TO_NEXT_SESSION");
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_LEGION_WAR_WAITING_TO_NEXT_SESSION"));
             return;
         }
         UIManager.HideDialog(UIDialogName.PopupClan);

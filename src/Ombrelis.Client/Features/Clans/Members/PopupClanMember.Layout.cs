@@ -13,7 +13,7 @@ public sealed partial class PopupClanMember
                 Skin.Caption(out txtNumMember),
                 Skin.Well(Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlMembers, Ui.View<UIClanMemberComp>())).Grow())
                     .Height(1080f),
-                Ui.View(out myplayer).Name("myplayer")
+                Ui.View(out myplayer).Name("myplayer").Hidden()
             )
             .Name("PopupClanMember");
 }

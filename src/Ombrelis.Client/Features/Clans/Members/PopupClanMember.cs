@@ -26,10 +26,6 @@ public sealed partial class PopupClanMember : UIDialog
             param = given;
         foreach (var name in Followed)
             MessageBus.Subscribe(name, React, immediate: true);
-        myplayer.SetActive(false);
-        // The clan as last known shows at once; the server's fresh list replaces it.
-        if (ClientClanManager.myClan is { } mine && mine.sharedInfo.id == param.clanId)
-            LoadData(mine.members);
         ClientClanManager.RequestFetchMembers(
             param.clanId,
             response =>
@@ -81,11 +77,12 @@ public sealed partial class PopupClanMember : UIDialog
     public static List<ClanMember> Ordered(IEnumerable<ClanMember> members) =>
         [.. members.OrderByDescending(member => member.activityPoint).ThenByDescending(member => member.role)];
 
-    void LoadData(List<ClanMember>? members)
+    /// <summary>The list, the most active first; an empty one hides every row.</summary>
+    public void LoadData(List<ClanMember>? members)
     {
         if (members is not [_, ..])
         {
-            Log.Warning("Empty Clan Member???");
+            Log.Error("Empty Clan Member???");
             pnlMembers.Show(Array.Empty<ClanMember>(), (_, _) => { });
             return;
         }

@@ -11,7 +11,6 @@ public sealed partial class UIClanMemberComp
     Text txtServer = null!;
     Text txtStatus = null!;
     Text txtAP = null!;
-    Text txtRole = null!;
     SceneObject img_checkin = null!;
     SceneObject pnlRole = null!;
     UITooltipComponent tooltipRole = null!;
@@ -28,14 +27,15 @@ public sealed partial class UIClanMemberComp
                 Ui.Column(
                         Ui.Row(
                                 Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim(),
-                                Ui.Row(Ui.Image(out imgRole).Size(52f), Ui.Text(out txtRole, Lettering.Small))
-                                    .Gap(6f)
+                                Ui.Image(out imgRole)
+                                    .Size(52f)
                                     .Name("btn_role")
                                     .Tooltip(out tooltipRole)
                                     .Bind(out pnlRole)
                             )
                             .Gap(12f),
                         Ui.Row(
+                                Skin.Icon("upgrade", 36f),
                                 Ui.Text(out txtLevel, Lettering.Small),
                                 Ui.Text(out txtServer, Lettering.Small).Tint(Palette.Muted),
                                 Skin.Icon("flash", 36f),

@@ -27,15 +27,13 @@ public sealed partial class UIClanMemberComp : View
         );
         txtName.Value = member.displayName ?? "";
         txtServer.Value = $"{Localization.Get("UI_SERVER")}: {Math.Max(1, member.server)}";
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", member.level);
+        txtLevel.Value = $"{member.level}";
         txtStatus.Value = StatusText(member.status, UtcTime.Now);
-        txtStatus.Color = member.status == 0 ? Palette.Good : Palette.Muted;
         txtAP.Value = $"{member.activityPoint}";
         img_checkin.SetActive(member.checkedIn == 1);
         var role = SpriteResource.Instance.GetClanRoleSprite(member.role);
         pnlRole.SetActive(role is not null);
         imgRole.Sprite = role;
-        txtRole.Value = member.role == ClanRoleType.MEMBER ? "" : Localization.Get($"UI_CLAN_ROLE_{member.role}");
         ExplainRole(member.role);
         btnFriendlyBattle.SetActive(member.playFabId != Player?.PlayerId);
     }

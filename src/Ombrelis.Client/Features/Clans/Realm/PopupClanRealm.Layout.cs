@@ -21,14 +21,12 @@ public sealed partial class PopupClanRealm
     UIHeroSkillComp skill3 = null!;
     ItemGrid pnlRewardLeaderboard = null!;
     ItemGrid pnlRewardClan = null!;
-    SceneObject pnlRewardClanEmpty = null!;
     SceneObject pnlRewardInfo = null!;
     SceneObject rewardGO = null!;
     SceneObject emptyGO = null!;
     Image iconLeague = null!;
     SceneObject leaderboardGO = null!;
     RowList<UILeaderboardComp> boardRows = null!;
-    SceneObject boardEmpty = null!;
     UILeaderboardComp myLeaderboardComp = null!;
     SceneObject pnlLog = null!;
     SceneObject logEmptyGO = null!;
@@ -117,12 +115,7 @@ public sealed partial class PopupClanRealm
 
     Node ClanReward() =>
         Skin.Card(
-            Ui.Column(
-                    Skin.Caption("UI_CLAN_REALM_CLAN_REWARD").Align(Anchor.Left),
-                    Skin.Caption("UI_CLAN_REALM_CLAN_NONE").Align(Anchor.Left).Bind(out pnlRewardClanEmpty)
-                )
-                .Gap(6f)
-                .Grow(),
+            Skin.Caption("UI_CLAN_REALM_CLAN_REWARD").Align(Anchor.Left).Grow(),
             Skin.ItemStrip(out pnlRewardClan, size: 100f)
         );
 
@@ -144,10 +137,7 @@ public sealed partial class PopupClanRealm
             "UI_LEADERBOARD",
             OnClosePanel,
             Skin.Caption(out txtFloor),
-            Ui.Stack(
-                    Ui.Scroll(Ui.Column().Gap(10f).Rows(out boardRows, Ui.View<UILeaderboardComp>())),
-                    Skin.Caption("UI_EMPTY_BATTLE_LOG").Bind(out boardEmpty).Hidden()
-                )
+            Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out boardRows, Ui.View<UILeaderboardComp>())))
                 .Height(900f)
                 .Background(Plates.Well)
                 .Padding(14f),

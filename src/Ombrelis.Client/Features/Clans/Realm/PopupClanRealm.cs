@@ -76,7 +76,6 @@ public sealed partial class PopupClanRealm : UIDialog
         var damage = Activity?.highestDamageRealm ?? 0;
         rewardGO.SetActive(damage > 0);
         emptyGO.SetActive(damage < 1);
-        LoadLeague();
         RequestGetLeaderboard();
         LoadBossInfo();
         isSetupSuccess = true;
@@ -122,7 +121,7 @@ public sealed partial class PopupClanRealm : UIDialog
         iconLeague.Sprite = SpriteResource.Instance.GetSpriteIconRank(league);
         iconLeague.SetActive(true);
         txtLeague.Value = GameUtils.GetClanRealmLeagueLocalize(league);
-        txtHighestDamage.Value = Localization.Format("UI_HIGHEST_DAMAGE_THIS_SESSION", GameUtils.MinimizeValue(damage));
+        txtHighestDamage.Value = Localization.Format("UI_HIGHEST_DAMAGE_THIS_SESSION", damage);
         if (damage < 1)
         {
             txtDamageReach.SetActive(true);
@@ -136,7 +135,7 @@ public sealed partial class PopupClanRealm : UIDialog
                 var (needed, next) = GameConfigManager.ConfigClanRealmLeaderboard.GetRankDamageToReach(Floor, league);
                 txtDamageReach.Value = Localization.Format(
                     "UI_DAMAGE_TO_REACH",
-                    GameUtils.MinimizeValue(needed),
+                    needed,
                     GameUtils.GetClanRealmLeagueLocalize(next)
                 );
             }
@@ -145,7 +144,6 @@ public sealed partial class PopupClanRealm : UIDialog
         GiftPack clan = new();
         clan.IncGem(ConfigClanRealmLegendPoint.GetGemRewardByLegendPoint(clanLegendTotalPoint));
         pnlRewardClan.giftPack = clan;
-        pnlRewardClanEmpty.SetActive(clanLegendTotalPoint <= 0);
     }
 
     void LoadBossInfo()
@@ -246,7 +244,6 @@ public sealed partial class PopupClanRealm : UIDialog
     {
         txtFloor.Value = Localization.Format("UI_CLAN_REALM_FLOOR", Floor);
         boardRows.Show(top50Leaderboard, (row, entry) => row.LoadClanRealmData(entry, top50Leaderboard.IndexOf(entry)));
-        boardEmpty.SetActive(top50Leaderboard.Count == 0);
         if (Player is { } player)
             myLeaderboardComp.LoadClanRealmData(player, MyPlace);
         leaderboardGO.SetActive(true);

@@ -6,16 +6,18 @@ public sealed partial class UIClanRealmLogComp
     Text txtName = null!;
     Text txtLevel = null!;
     Text txtDamage = null!;
-    Text txtWhen = null!;
 
     protected override Node Layout() =>
         Ui.Row(
                 Ui.View(out avatarComp).Size(120f),
                 Ui.Column(
-                        Ui.Row(Ui.Text(out txtName, Lettering.Label).Verbatim(), Ui.Text(out txtLevel, Lettering.Small))
+                        Ui.Row(
+                                Ui.Text(out txtName, Lettering.Label).Verbatim(),
+                                Skin.Icon("upgrade", 36f),
+                                Ui.Text(out txtLevel, Lettering.Small)
+                            )
                             .Gap(12f),
-                        Ui.Row(Skin.Icon("stat_damage", 40f), Ui.Text(out txtDamage, Lettering.Small)).Gap(8f),
-                        Ui.Text(out txtWhen, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
+                        Ui.Row(Skin.Icon("stat_damage", 40f), Ui.Text(out txtDamage, Lettering.Small)).Gap(8f)
                     )
                     .Gap(6f)
                     .Grow(),

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Clans;
 
 /// <summary>One of the player's own realm fights: the damage, and a way to its statistics.</summary>
@@ -15,11 +13,8 @@ public sealed partial class UIClanRealmLogComp : View
             return;
         avatarComp.RenderUserAvatar(player.Statistic.Avatar, true, player.Statistic.Frame, null, 1);
         txtName.Value = player.Profile.DisplayName ?? "";
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", player.Statistic.Level);
-        txtDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(battle.damage)}";
-        txtWhen.Value = UtcTime
-            .ConvertFromUnixTimestamp(battle.time)
-            .ToString("dd/MM HH:mm", CultureInfo.InvariantCulture);
+        txtLevel.Value = $"{player.Statistic.Level}";
+        txtDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {battle.damage}";
     }
 
     void OnClickedStatistics()

@@ -9,7 +9,6 @@ public sealed partial class UIClanTab
     SceneObject pnlClanLeaderboard = null!;
     SceneObject btnCreateClan = null!;
     SceneObject btnClearClanSearch = null!;
-    SceneObject txtNoClan = null!;
     SceneObject myClanRow = null!;
     TextInput txtKeySearchClan = null!;
     Text txtGem = null!;
@@ -50,10 +49,7 @@ public sealed partial class UIClanTab
                                         Skin.IconButton("btn_refresh_search", "refresh", OnClickedRefreshSearch)
                                     )
                                     .Gap(16f),
-                                Ui.Stack(
-                                        Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlClans, Ui.View<UIClanComp>())),
-                                        Skin.Caption("UI_NO_CLAN_FOUND").Bind(out txtNoClan).Hidden()
-                                    )
+                                Ui.Stack(Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlClans, Ui.View<UIClanComp>())))
                                     .Grow()
                                     .Background(Plates.Well)
                                     .Padding(16f),

@@ -18,40 +18,61 @@ public sealed partial class UIClanTab : View
 
     public UIClanMainPage MainPage => mainPage;
 
-    // The wallet whose changes the header follows: a founding's gems and a check-in's coins come back through it.
     MyCurrency? watched;
 
     /// <summary>Whether the search shows over the clan's own page, which the back key undoes first.</summary>
-    public bool IsSearchOverPage => pnlSearchClan.ActiveSelf && Player?.IsJoinedClan == true;
+    public bool IsSearchOverPage => pnlSearchClan.ActiveSelf && !pnlClanMainPage.ActiveSelf;
 
     /// <summary>Whether the board of clans shows in place of the clan's own page, which the back key undoes first.</summary>
     public bool IsBoardOverPage => pnlClanLeaderboard.ActiveSelf;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var (name, _) in Reactions)
+            MessageBus.Subscribe(name, React, immediate: true);
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, FollowPlayer, immediate: true);
+        FollowPlayer();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        foreach (var (name, _) in Reactions)
-            MessageBus.Subscribe(name, React, immediate: true);
-        MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, RefreshCurrencies, immediate: true);
-        if ((watched = Player?.Currency) is { } wallet)
-        {
-            wallet.OnGemChanged += ShowGem;
-            wallet.OnGoldChanged += ShowGold;
-            wallet.OnClanCoinChanged += ShowClanCoin;
-        }
         pnlClanLeaderboard.SetActive(false);
         SetActiveButton(Player?.IsJoinedClan == true);
         if (Player?.IsJoinedClan != true)
             OnRefreshSearchFromInit();
-        RefreshCurrencies();
+        // The war tavern's currency, won in the clan war, as the inventory holds it.
+        txtPrestige.Value = $"{Events.ExchangeShop.Held(ItemRewardType.PRESTIGE)}";
     }
 
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
-        base.OnDisable();
+        base.OnDestroy();
         foreach (var (name, _) in Reactions)
             MessageBus.Unsubscribe(name, React);
-        MessageBus.Unsubscribe(MessageType.OnReceiveSyncDataMessage, RefreshCurrencies);
+        MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, FollowPlayer);
+        Unwatch();
+    }
+
+    /// <summary>Follows the wallet of the player now logged in: a founding's gems and a check-in's coins come back through it.</summary>
+    void FollowPlayer()
+    {
+        Unwatch();
+        if (Player is not { } player)
+            return;
+        watched = player.Currency;
+        watched.OnGemChanged += ShowGem;
+        watched.OnGoldChanged += ShowGold;
+        watched.OnClanCoinChanged += ShowClanCoin;
+        ShowGem(player.Currency.Gem);
+        ShowGold(player.Currency.Gold);
+        ShowClanCoin(player.Currency.ClanCoin);
+        txtPrestige.Value = $"{player.Data.KeyClan.clanWar.prestigePoint}";
+    }
+
+    void Unwatch()
+    {
         if (watched is { } wallet)
         {
             wallet.OnGemChanged -= ShowGem;
@@ -82,18 +103,6 @@ public sealed partial class UIClanTab : View
         SetActiveButton(false);
         if (Player is { } player)
             player.Data.KeyClan.activity.nextCanJoinClan = UtcTime.Now.AddHours(1);
-        OnRefreshSearchFromInit();
-    }
-
-    void RefreshCurrencies()
-    {
-        if (Player is not { } player)
-            return;
-        ShowGem(player.Currency.Gem);
-        ShowGold(player.Currency.Gold);
-        ShowClanCoin(player.Currency.ClanCoin);
-        // The war tavern's currency, won in the clan war.
-        txtPrestige.Value = $"{Events.ExchangeShop.Held(ItemRewardType.PRESTIGE)}";
     }
 
     // A wallet's event carries the new balance before the wallet holds it.
@@ -165,11 +174,8 @@ public sealed partial class UIClanTab : View
             }
         );
 
-    public void ShowFound(List<SharedClanInfo> clans)
-    {
+    public void ShowFound(List<SharedClanInfo> clans) =>
         pnlClans.Show(clans, (row, clan) => row.LoadUI(clan, false, 0));
-        txtNoClan.SetActive(clans.Count == 0);
-    }
 
     void SortByStat(ClanSortOptions option)
     {
@@ -184,7 +190,7 @@ public sealed partial class UIClanTab : View
         );
     }
 
-    /// <summary>The clans in their places, and the player's own below when it is among them.</summary>
+    /// <summary>The clans in their places, and the player's own below when it is among them; else that row keeps what it showed.</summary>
     public void ShowBoard(List<SharedClanInfo> clans, List<int>? members)
     {
         var mine = ClientClanManager.myClan?.sharedInfo;
@@ -194,10 +200,11 @@ public sealed partial class UIClanTab : View
             {
                 clan.CountMember = members?.ElementAtOrDefault(index) ?? 0;
                 row.LoadUI(clan, true, index);
-                if (mine is not null && clan.id == mine.id)
-                    myClan.LoadUI(mine, true, index);
+                if (mine is null || clan.id != mine.id)
+                    return;
+                myClan.LoadUI(mine, true, index);
+                myClanRow.SetActive(true);
             }
         );
-        myClanRow.SetActive(mine is not null && clans.Exists(clan => clan.id == mine.id));
     }
 }

@@ -23,8 +23,8 @@ public static class ClanWarLook
     public static Sprite? LegionTower(int tower, bool opponent, bool destroyed) =>
         destroyed ? Fallen(opponent) : Tower(2 * tower + 1 + Math.Min(tower, 1), opponent);
 
-    public static string LegionTowerName(int tower, bool opponent) =>
-        Localization.Get($"{(opponent ? "UI_LEGION_ENEMY_TOWER_" : "UI_LEGION_ALLY_TOWER_")}{tower}");
+    /// <summary>A legion tower goes by the clan war's names, by its number from 0.</summary>
+    public static string LegionTowerName(int tower, bool opponent) => TowerName(tower, opponent);
 
     public static Sprite? Fallen(bool opponent) =>
         SpriteResource.Instance.GetIconCommon(opponent ? "war_tower_enemy_fallen" : "war_tower_ally_fallen");

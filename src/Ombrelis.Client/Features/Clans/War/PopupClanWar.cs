@@ -59,11 +59,11 @@ public sealed partial class PopupClanWar : UIDialog
         base.Hidden();
     }
 
+    /// <summary>Back to the fortress tab, with the clan screen open over it.</summary>
     public override void CloseDialog()
     {
         base.CloseDialog();
-        if (!UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam))
-            UIManager.ShowDialog(UIDialogName.PopupClan);
+        UIRemote.Show(UIDirection.TAB_FORTRESS, UIDirection.CLAN);
     }
 
     static void EnsureTowers(ClanWar war)

@@ -5,7 +5,6 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanTowerBaseSetupTeamComp
 {
     UIPlayerInfoComp playerComp = null!;
-    SceneObject emptyGO = null!;
     Text txtBaseName = null!;
     readonly List<HeroTierComp> heroContent = [];
     SceneObject btnDeploy = null!;
@@ -24,16 +23,15 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
     SceneObject statusConquestGO = null!;
     Text txtDefBaseStatus = null!;
     Text txtPlayerWarTicket = null!;
-    Image imgBG = null!;
+    Plate imgBG = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Image(out imgBG).Stretch(0f).Tint(Palette.Paper).Alpha(0f),
+                Ui.Plate(Plates.Card).Stretch(0f).Bind(out imgBG),
                 Ui.Column(
                         Ui.Row(
                                 Ui.Text(out txtBaseName, Lettering.Label).Align(Anchor.Left),
-                                Ui.View(out playerComp).Grow(),
-                                Skin.Caption("UI_CLAN_WAR_BASE_FREE").Bind(out emptyGO).Grow()
+                                Ui.View(out playerComp).Grow()
                             )
                             .Gap(14f),
                         Ui.Row(Ui.Repeat(5, _ => Ui.View(out HeroTierComp slot).Size(118f).BindInto(heroContent)))
@@ -100,6 +98,5 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
                     .Gap(10f)
                     .Padding(18f)
             )
-            .Background(Plates.Card)
             .Name("UIClanTowerBaseSetupTeamComp");
 }

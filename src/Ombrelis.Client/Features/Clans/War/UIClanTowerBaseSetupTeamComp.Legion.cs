@@ -63,31 +63,29 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         txtStatusConquest.Value = fallen ? "0" : $"{defence.maxConquestPoint}";
         var joined = war.IsPlayerJoined(MyId);
         var underAttack = war.clanOpponent?.baseOnBattling?.Contains(defence.memberAssigned?.playFabId ?? "") ?? false;
-        var open = joined && opponent && !fallen && !underAttack;
-        imgBG.Alpha = 0f;
+        var open = joined && opponent && !fallen && !underAttack && war.GetChangeAttackPlayer(MyId) > 0;
+        imgBG.Color = Color.White;
         btnAttack.SetActive(open);
         if (open)
         {
             txtDefBaseStatus.SetActive(false);
-            var left = war.GetChangeAttackPlayer(MyId);
-            txtWarTicketRemain.Value = left < 1 ? $"<color=#f2433f>{left}</color>" : $"{left}";
+            txtWarTicketRemain.Value = "1";
             return;
         }
         txtDefBaseStatus.SetActive(opponent);
-        if (fallen)
+        if (defence.conquestPoint < 1)
         {
             txtDefBaseStatus.Value = Localization.Get("UI_DESTROYED");
-            (imgBG.Color, imgBG.Alpha) = (Fought, 0.35f);
+            imgBG.Color = Fought;
         }
         else
-            txtDefBaseStatus.Value = underAttack ? Localization.Get("UI_LEGION_WAR_BASE_UNDER_ATTACK") : "";
+            txtDefBaseStatus.Value = underAttack ? Localization.Get("UI_ALREADY_ATTACKED") : "";
     }
 
     void ShowLegionCommon(int place, ClanTowerDefenseBasePlayer defence)
     {
         txtBaseName.Value = Localization.Format("UI_CLAN_WAR_BASE_NAME", place + 1);
         playerComp.SetActive(defence.memberAssigned is not null);
-        emptyGO.SetActive(defence.memberAssigned is null);
         pnlSetting.SetActive(false);
     }
 

@@ -90,7 +90,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         var own = Player?.Data.KeyClan.clanWar;
         var fought = own?.listTowerDefBaseHadFight?.GetValueOrDefault(tower)?.Contains(defence.id) ?? false;
         var open = joined && opponent && defence.conquestPoint >= 1 && !fought;
-        imgBG.Alpha = 0f;
+        imgBG.Color = Color.White;
         btnAttack.SetActive(open);
         if (open)
         {
@@ -103,7 +103,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         if (defence.conquestPoint < 1)
         {
             txtDefBaseStatus.Value = Localization.Get("UI_DESTROYED");
-            (imgBG.Color, imgBG.Alpha) = (Fought, 0.35f);
+            imgBG.Color = Fought;
         }
         else
             txtDefBaseStatus.Value = fought ? Localization.Get("UI_ALREADY_ATTACKED") : "";
@@ -113,7 +113,6 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
     {
         txtBaseName.Value = Localization.Format("UI_CLAN_WAR_BASE_NAME", defence.id);
         playerComp.SetActive(defence.memberAssigned is not null);
-        emptyGO.SetActive(defence.memberAssigned is null);
         pnlSetting.SetActive(false);
     }
 

@@ -11,7 +11,6 @@ public sealed partial class UIClanTowerInfoComp
     RowList<UIClanTowerBaseSetupTeamComp> contentDefenseBase = null!;
     SceneObject pnlDefenseLog = null!;
     RowList<UIClanWarLogComp> contentDefenseLog = null!;
-    SceneObject logEmptyGO = null!;
     Image imgTowerBattle = null!;
     Text txtTowerInfoBattle = null!;
     Text txtTitle = null!;
@@ -52,8 +51,7 @@ public sealed partial class UIClanTowerInfoComp
                                             Ui.Column()
                                                 .Gap(10f)
                                                 .Rows(out contentDefenseLog, Ui.View<UIClanWarLogComp>())
-                                        ),
-                                        Skin.Caption("UI_EMPTY_BATTLE_LOG").Bind(out logEmptyGO).Hidden()
+                                        )
                                     )
                                     .Bind(out pnlDefenseLog)
                                     .Hidden()

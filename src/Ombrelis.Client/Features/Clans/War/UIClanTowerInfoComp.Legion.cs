@@ -56,7 +56,7 @@ public sealed partial class UIClanTowerInfoComp
     void LoadUIPlayerDefenseBaseLegion()
     {
         var settings = ConfigClanLegionWar.GetTowerBase(TowerId + 1);
-        txtTowerInfoPrepare.Value = Localization.Format("UI_LEGION_TOWER_BASE_POINTS", settings?.basePoint ?? 0);
+        txtTowerInfoPrepare.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings?.conquestPoint ?? 0);
         imgTowerPrepare.Sprite = ClanWarLook.LegionTower(TowerId, false, destroyed: false);
         if (LegionWar is not { } war)
         {
@@ -74,7 +74,7 @@ public sealed partial class UIClanTowerInfoComp
             Log.Warning($"ClanConfigTower null: TowerId = {TowerId}");
             return;
         }
-        txtTowerInfoBattle.Value = Localization.Format("UI_LEGION_TOWER_BASE_POINTS", settings.basePoint);
+        txtTowerInfoBattle.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings.conquestPoint);
         imgTowerBattle.Sprite = ClanWarLook.LegionTower(TowerId, IsOpponentTower, destroyed: false);
         var seats = IsOpponentTower
             ? Seats(war.clanOpponent?.listTowerDefenseStatus, war.clanOpponent?.listPlayer, TowerId)
@@ -94,13 +94,11 @@ public sealed partial class UIClanTowerInfoComp
     {
         imgTowerBattle.Sprite = ClanWarLook.LegionTower(TowerId, IsOpponentTower, destroyed: false);
         contentDefenseLog.Show(Array.Empty<ClanWarLog>(), (_, _) => { });
-        logEmptyGO.SetActive(true);
         pnlDefenseLog.SetActive(true);
         if (ClientClanManager.ClanCurrentBattleData is not { } battle || LegionWar is not { } war)
             return;
         var ids = IsOpponentTower ? war.clanOpponent?.listTowerDefenseStatus : war.listTowerDefenseStatus;
         var logs = battle.GetListClanWarLogByTower(TowerId, ids ?? []) ?? [];
         contentDefenseLog.Show(logs, (row, log) => row.LoadUI(log));
-        logEmptyGO.SetActive(logs.Count == 0);
     }
 }

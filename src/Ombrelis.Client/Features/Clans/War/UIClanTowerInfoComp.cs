@@ -117,7 +117,6 @@ public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoCo
     {
         imgTowerBattle.Sprite = ClanWarLook.Tower(TowerId, IsOpponentTower);
         contentDefenseLog.Show(Array.Empty<ClanWarLog>(), (_, _) => { });
-        logEmptyGO.SetActive(true);
         pnlDefenseLog.SetActive(true);
         var (tower, opponent) = (TowerId, IsOpponentTower);
         ClientClanManager.RequestGetWarLog(
@@ -129,7 +128,6 @@ public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoCo
                 // On our towers the clan defended; on theirs it attacked.
                 var kept = logs.FindAll(log => log.isPlayerAttack == opponent);
                 contentDefenseLog.Show(kept, (row, log) => row.LoadUI(log));
-                logEmptyGO.SetActive(kept.Count == 0);
             }
         );
     }

@@ -11,15 +11,13 @@ public sealed partial class UIClanWarChat
     SceneObject btn_chat = null!;
     SceneObject btn_emote = null!;
     SceneObject emotePanel = null!;
-    SceneObject txtEmpty = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
                 "UI_CLAN_WAR_CHAT",
                 Hide,
                 Ui.Stack(
-                        Ui.Scroll(out myScroll, Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())),
-                        Skin.Caption("UI_CHAT_EMPTY").Bind(out txtEmpty)
+                        Ui.Scroll(out myScroll, Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>()))
                     )
                     .Height(820f)
                     .Background(Plates.Well)

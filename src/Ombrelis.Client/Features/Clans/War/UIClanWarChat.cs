@@ -58,7 +58,6 @@ public sealed partial class UIClanWarChat : View
                 row.LoadContent(line, index);
             }
         );
-        txtEmpty.SetActive(shown.Count == 0);
         myScroll.NormalizedPosition = new(0f, 0f);
         if (listChatMessage.Count > 0 && listChatMessage.Max(line => line.createAt) is > 0 and var newest)
             Preferences.Set(PlayerPrefKeys.ClanWarNotiChat, (int)newest);

@@ -5,7 +5,7 @@ public sealed partial class UIClanWarHallOfFameComp : View
 {
     public void LoadUI(List<ClanLeaderboard> list, int season)
     {
-        txtSeason.Value = Localization.Format("UI_CLAN_WAR_SEASON", season);
+        txtSeason.Value = $"{Localization.Get("UI_SEASON")}\n{season}";
         content.Show(list, (row, clan, index) => row.LoadUI(clan, index + 1));
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class UIClanWarInfoComp : View
     void FillWar(ClanWar war)
     {
         var (left, total) = TicketsLeft(war);
-        txtConquestPoint.Value = Localization.Format("UI_CLAN_WAR_POINTS", war.conquestPoint);
+        txtConquestPoint.Value = $"{war.conquestPoint}";
         txtTotalWarTicket.Value = $"{left}/{total}";
         var (standing, manned) = (war.CountTowerBaseAlive(), war.CountMemberAssigned());
         txtTowerStatus.Value = $"{standing}/{manned}";

@@ -10,7 +10,6 @@ public sealed partial class UIClanWarLeaderboard
     RowList<UIClanWarHallOfFameComp> contentHallOfFame = null!;
     Text txtSeasonLeaderboard = null!;
     Text txtSeasonWarResult = null!;
-    SceneObject emptyGO = null!;
     UIClanWarBoardRow myClanLeaderboard = null!;
 
     protected override Node Layout() =>
@@ -34,8 +33,7 @@ public sealed partial class UIClanWarLeaderboard
                             .Hidden(),
                         Ui.Scroll(Ui.Column().Gap(12f).Rows(out contentHallOfFame, Ui.View<UIClanWarHallOfFameComp>()))
                             .Bind(out pnlHallOfFame)
-                            .Hidden(),
-                        Skin.Caption("UI_CLAN_WAR_NOTHING_YET").Bind(out emptyGO).Hidden()
+                            .Hidden()
                     )
                     .Height(1000f)
                     .Background(Plates.Well)

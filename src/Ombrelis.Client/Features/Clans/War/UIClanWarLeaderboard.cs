@@ -25,7 +25,6 @@ public sealed partial class UIClanWarLeaderboard : View
         pnlWarResult.SetActive(tab == 1);
         pnlHallOfFame.SetActive(tab == 2);
         myClanLeaderboard.SetActive(false);
-        emptyGO.SetActive(false);
         switch (tab)
         {
             case 0:
@@ -42,14 +41,13 @@ public sealed partial class UIClanWarLeaderboard : View
 
     void LoadLeaderboard()
     {
-        txtSeasonLeaderboard.Value = Localization.Format("UI_CLAN_WAR_SEASON", ClientClanManager.SeasonClanWar);
+        txtSeasonLeaderboard.Value = $"{Localization.Get("UI_SEASON")} {ClientClanManager.SeasonClanWar}";
         ClientClanManager.RequestGetLeaderboard(response =>
         {
             if (!this.IsAlive() || tab != 0)
                 return;
             var rows = response?.data ?? [];
             contentLeaderboard.Show(rows, (row, clan, index) => row.LoadUI(clan, index + 1));
-            emptyGO.SetActive(rows.Count == 0);
             var mine = ClientClanManager.myClan?.sharedInfo.id;
             var place = rows.FindIndex(clan => clan.id == mine);
             // The clan's row as the board has it, or, off the board, its own season points with no place.
@@ -63,14 +61,13 @@ public sealed partial class UIClanWarLeaderboard : View
 
     void LoadWarResults()
     {
-        txtSeasonWarResult.Value = Localization.Format("UI_CLAN_WAR_SEASON", ClientClanManager.SeasonClanWar);
+        txtSeasonWarResult.Value = $"{Localization.Get("UI_SEASON")} {ClientClanManager.SeasonClanWar}";
         ClientClanManager.RequestGetWarResult(response =>
         {
             if (!this.IsAlive() || tab != 1)
                 return;
             var results = response?.data ?? [];
             contentWarResult.Show(results, (row, result) => row.LoadUI(result));
-            emptyGO.SetActive(results.Count == 0);
         });
     }
 
@@ -81,6 +78,5 @@ public sealed partial class UIClanWarLeaderboard : View
                 return;
             var seasons = (response?.data ?? []).OrderByDescending(entry => entry.Key).ToList();
             contentHallOfFame.Show(seasons, (row, season) => row.LoadUI(season.Value, season.Key));
-            emptyGO.SetActive(seasons.Count == 0);
         });
 }

@@ -64,8 +64,6 @@ public sealed partial class UIClanWarLog : View
             contentMemberStatus[k].Show(rows, (row, status) => row.LoadUI(status));
             listTowerName[k].SetActive(rows.Count > 0);
         }
-        // With no defender on any tower the tab would stand blank; it says so as the attacks' tab does.
-        warlogEmpty.SetActive(Array.TrueForAll(towers, rows => rows.Count == 0));
     }
 
     /// <summary>
@@ -113,7 +111,9 @@ public sealed partial class UIClanWarLog : View
             {
                 if (!this.IsAlive() || tab != 1)
                     return;
-                ShowLogs(response?.data ?? []);
+                var logs = response?.data ?? [];
+                contentWarLog.Show(logs, (row, log) => row.LoadUI(log));
+                warlogEmpty.SetActive(logs.Count == 0);
             }
         );
         pnlWarLog.SetActive(true);
@@ -127,13 +127,7 @@ public sealed partial class UIClanWarLog : View
         tab = 1;
         tabsGO.SetActive(false);
         pnlMemberStatus.SetActive(false);
-        ShowLogs(listLog);
+        contentWarLog.Show(listLog, (row, log) => row.LoadUI(log));
         pnlWarLog.SetActive(true);
-    }
-
-    void ShowLogs(List<ClanWarLog> logs)
-    {
-        contentWarLog.Show(logs, (row, log) => row.LoadUI(log));
-        warlogEmpty.SetActive(logs.Count == 0);
     }
 }

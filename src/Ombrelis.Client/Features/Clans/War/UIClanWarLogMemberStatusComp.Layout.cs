@@ -19,6 +19,7 @@ public sealed partial class UIClanWarLogMemberStatusComp
                 Ui.Column(
                         Ui.Row(
                                 Ui.Text(out txtMemberName, Lettering.Label).Verbatim(),
+                                Skin.Icon("upgrade", 36f),
                                 Ui.Text(out txtMemberLevel, Lettering.Small)
                             )
                             .Gap(10f),

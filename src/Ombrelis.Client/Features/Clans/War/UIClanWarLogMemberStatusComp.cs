@@ -21,7 +21,7 @@ public sealed partial class UIClanWarLogMemberStatusComp : View
             return;
         }
         txtMemberName.Value = member.displayName ?? "";
-        txtMemberLevel.Value = Localization.Format("UI_LEVEL_SHORT", member.level);
+        txtMemberLevel.Value = $"{member.level}";
         txtConquestStatus.Value = $"{log.conquestPoint}/{log.maxConquestPoint}";
         txtWinAttack.Value = $"{log.numWinAtk}";
         txtLoseAttack.Value = $"{log.numLoseAtk}";

@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Clans;
 
-// A seat of the legion war's arrangement: every other seat swaps with the chosen one.
+// A seat of the legion war's arrangement: the master swaps another defender's seat with the chosen one, or moves onto a free one.
 public sealed partial class UIClanWarMoveTeamBaseComp
 {
     bool isLegionWar;
@@ -20,13 +20,17 @@ public sealed partial class UIClanWarMoveTeamBaseComp
         isLegionWar = true;
         (_towerId, _defBase, _srcTowerId, _srcDefBase) = (towerId, place, srcTowerId, srcPlace);
         txtName.Value =
-            $"{ClanWarLook.LegionTowerName(towerId, false)} · {Localization.Format("UI_CLAN_WAR_BASE_NAME", place + 1)}";
-        btnMoveHere.SetActive(false);
-        playerComp.SetActive(defBase?.memberAssigned is not null);
+            $"{ClanWarLook.TowerName(towerId + 1, false)} · {Localization.Format("UI_CLAN_WAR_BASE_NAME", place + 1)}";
+        var assigned = defBase?.memberAssigned is not null;
+        btnMoveHere.SetActive(!assigned);
+        playerComp.SetActive(assigned);
+        btnSwap.SetActive(false);
+        if (defBase is null || !assigned)
+            return;
+        // A seat holds one player, so another seat is another defender.
         btnSwap.SetActive(
             ClientClanManager.MyRole == ClanRoleType.MASTER && !(towerId == srcTowerId && place == srcPlace)
         );
-        if (defBase is not null)
-            ClanWarCards.Load(playerComp, defBase, defBase.power);
+        ClanWarCards.Load(playerComp, defBase, defBase.power);
     }
 }

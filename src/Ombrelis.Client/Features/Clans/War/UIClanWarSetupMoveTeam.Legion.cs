@@ -41,7 +41,8 @@ public sealed partial class UIClanWarSetupMoveTeam
         )
             return;
         (from[srcPlace], to[place]) = (to[place], from[srcPlace]);
-        LoadUILegion(tower, place);
+        // The panel goes on with the displaced defender, now in the seat the moved one left.
+        LoadUILegion(srcTower, srcPlace);
         UIClanTowerInfoComp.instance.OrNull()?.LoadUI();
         MessageBus.Send(MessageType.OnLegionWarUpdateTowerFormation, this);
     }
