@@ -9,7 +9,6 @@ public sealed partial class UIVipPackComp
     ItemGrid contentVipPackItem = null!;
     ItemGrid contentVipPackItemConfirm = null!;
     ItemGrid contentVipPackItemConfirmBonus = null!;
-    Text txtKind = null!;
     Text txtLimitVipPack = null!;
     Text txtBought = null!;
     Text txtPriceVipPack = null!;
@@ -19,7 +18,6 @@ public sealed partial class UIVipPackComp
     protected override Node Layout() =>
         Ui.Stack(
             Ui.Column(
-                    Ui.Text(out txtKind, Lettering.Label),
                     Skin.ItemStrip(out contentVipPackItem, 96f),
                     Ui.Row(
                             Ui.Text(out txtLimitVipPack, Lettering.Small).Tint(Palette.Muted),
