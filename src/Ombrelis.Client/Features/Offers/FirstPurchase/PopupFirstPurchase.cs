@@ -103,7 +103,9 @@ public sealed partial class PopupFirstPurchase : UIDialog
             },
             (_, error) =>
             {
-                Debugger.Write($"Receive error RequestClaimReward, error={error}");
+                Debugger.Write(
+                    "Receive error RequestClaimReward, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );

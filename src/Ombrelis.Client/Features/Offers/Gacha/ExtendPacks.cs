@@ -127,7 +127,7 @@ public static class ExtendPacks
             },
             (_, error) =>
             {
-                Log.Info($"Receive error SendRequestBuyPack, error={error}");
+                Log.Info("Receive error SendRequestBuyPack, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
                 callback(!string.IsNullOrEmpty(request.receipt) && PurchaseClaims.Closes(error), null);
             }

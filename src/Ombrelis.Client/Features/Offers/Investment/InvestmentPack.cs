@@ -139,7 +139,7 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
             },
             (_, error) =>
             {
-                Log.Info($"Receive error RequestClaimGem, error={error}");
+                Log.Info("Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
                 callback(PurchaseClaims.Closes(error), null);
             }
@@ -160,7 +160,7 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
             },
             (_, error) =>
             {
-                Log.Info($"Receive error RequestClaimGem, error={error}");
+                Log.Info("Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
                 callback(false, null);
             }

@@ -223,7 +223,10 @@ public sealed partial class CustomPackOfferComp : View
             (_, error) =>
             {
                 UIManager.HideLoading();
-                Log.Warning($"Receive error ConfirmRequestClaimCustomOffer, error={error}");
+                Log.Warning(
+                    "Receive error ConfirmRequestClaimCustomOffer, error="
+                        + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 if (PurchaseClaims.Closes(error))
                     PurchaseManager.ConfirmPendingPurchase(product);
             }

@@ -379,7 +379,11 @@ public sealed partial class PopupOffersPersonalOfferView : View
             ServerAPINetwork.SendRequest(
                 new UpdateCustomItemPersonalOfferRequest(conf.id, new(chosen)),
                 (_, _) => { },
-                (_, error) => Log.Warning($"Receive error RequestUpdateItemPersonalOfferRequest, error={error}")
+                (_, error) =>
+                    Log.Warning(
+                        "Receive error RequestUpdateItemPersonalOfferRequest, error="
+                            + Debugger.FindConstName<NetAPIErrorCode>(error)
+                    )
             );
         pnlSelectItem.SetActive(false);
     }
@@ -453,7 +457,9 @@ public sealed partial class PopupOffersPersonalOfferView : View
             },
             (_, error) =>
             {
-                Log.Warning($"Receive error RequestClaimRequest, error={error}");
+                Log.Warning(
+                    "Receive error RequestClaimRequest, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(PurchaseClaims.Closes(error), null);
             }
         );

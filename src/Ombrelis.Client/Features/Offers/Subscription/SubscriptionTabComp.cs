@@ -100,7 +100,9 @@ public sealed partial class SubscriptionTabComp : View
             },
             (_, error) =>
             {
-                Log.Error($"Receive error RequestBuySubscription, error={error}");
+                Log.Error(
+                    "Receive error RequestBuySubscription, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(PurchaseClaims.Closes(error));
             }
         );
@@ -117,7 +119,7 @@ public sealed partial class SubscriptionTabComp : View
             },
             (_, error) =>
             {
-                Debugger.Write($"Receive error RequestFakeBuy, error={error}");
+                Debugger.Write("Receive error RequestFakeBuy, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
                 callback(false);
             }
         );
