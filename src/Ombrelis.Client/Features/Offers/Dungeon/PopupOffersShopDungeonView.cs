@@ -109,7 +109,6 @@ public sealed partial class PopupOffersShopDungeonView : View
         OfferCells.Review(
             _conf.productId,
             _conf.pack,
-            txtTitle.Value,
             GameShareUtils.ConvertCustomItemToGiftPack(_packOffer.itemRewards) ?? new(),
             false,
             OnBuy
