@@ -33,7 +33,7 @@ public sealed partial class UIVipPackComp
                         .Bind(out btnPurchaseVipPack)
                 )
                 .Gap(8f)
-                .Padding(16f)
+                .Padding(new Insets(16f, 42f, 16f, 42f))
                 .Background(Plates.Card)
                 .Bind(out pnlVipPack),
             Ui.Column(
