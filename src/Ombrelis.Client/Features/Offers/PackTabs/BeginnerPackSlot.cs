@@ -35,13 +35,6 @@ public sealed partial class BeginnerPackSlot : PackSlot
             buy(Config.productId, Config.id, IsActiveEventOffer);
             return;
         }
-        Review(
-            _rewardWithVipPoint,
-            param =>
-            {
-                param.Description = Localization.Get(Config.displayName);
-                param.RewardBonus = _rewardBonus;
-            }
-        );
+        Review(_rewardWithVipPoint, param => param.RewardBonus = _rewardBonus);
     }
 }
