@@ -333,7 +333,6 @@ public sealed partial class PopupOffersPersonalOfferView : View
             if (Choices.Records[i].unlockAt > stage)
                 cells[i].SetActive(false);
         slotCell.isSelected = true;
-        TextSlot.Value = Localization.Format("UI_CHOOSE_SLOT", slot);
     }
 
     static void OnActionHoldItem(ItemDetailsComp cell) => cell.tooltip.OnClick();
