@@ -139,7 +139,9 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
             },
             (_, error) =>
             {
-                Debugger.Write("Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
+                Debugger.Write(
+                    "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 ServerErrorHandler.HandleError(error);
                 callback(PurchaseClaims.Closes(error), null);
             }
@@ -160,7 +162,9 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
             },
             (_, error) =>
             {
-                Debugger.Write("Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
+                Debugger.Write(
+                    "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 ServerErrorHandler.HandleError(error);
                 callback(false, null);
             }
