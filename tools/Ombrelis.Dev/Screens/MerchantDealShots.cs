@@ -1,7 +1,15 @@
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>The merchant's gem deals, the smallest pack without its first-purchase double.</summary>
-sealed class GemDealsShot() : OfferTabShot(UIDirection.MERCHANT_GEM_DEAL);
+sealed class GemDealsShot() : OfferTabShot(UIDirection.MERCHANT_GEM_DEAL)
+{
+    // The merchant opens no tab of its own for the gem deals: the player taps their way there.
+    protected override void Posed(HeadlessHost host)
+    {
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "tab_special_offer");
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "tab_gem_deals");
+    }
+}
 
 /// <summary>The deluxe tab after three normal packs: the set a step down, at its second price.</summary>
 sealed class DeluxeTabShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER, GameEventType.DeluxeShop)

@@ -130,7 +130,6 @@ public static class OfferCells
     public static void Review(
         string productId,
         int pack,
-        string description,
         GiftPack reward,
         bool eventOffer,
         Action<string, int, bool> onBuy
@@ -140,7 +139,6 @@ public static class OfferCells
             new PopupReviewPurchase.Param
             {
                 Title = Localization.Get("UI_SPECIAL_BUNDLE"),
-                Description = description,
                 ProductId = productId,
                 MerchentItemId = pack,
                 Reward = reward,

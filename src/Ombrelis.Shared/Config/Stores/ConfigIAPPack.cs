@@ -44,6 +44,28 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
         return bonus.IsEmpty() ? null : bonus;
     }
 
+    /// <summary>
+    /// What the running events add to a paid daily pack: the key hunt's, the treasure hunt's and the world boss's row at
+    /// the pack's price, each while its event runs for the player and its own window is open.
+    /// </summary>
+    public static GiftPack? EventDailyExtras(ConfigIAPPackRecord row, Func<GameEventType, bool> running)
+    {
+        if (row.type != "daily")
+            return null;
+        GiftPack extras = new();
+        foreach (
+            var kind in (GameEventType[])
+                [GameEventType.Collect_Key, GameEventType.Treasure_Hunter, GameEventType.WorldBoss]
+        )
+            if (
+                running(kind)
+                && GameConfigManager.ConfigEventDailyOffer.GetConfigByEventWithPrice(kind, row.price, false)
+                    is { IsActive: true } extra
+            )
+                extras.AddCurrencyOrItem(extra.itemId, extra.quantity);
+        return extras.IsEmpty() ? null : extras;
+    }
+
     public ConfigIAPPackRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigIAPPackRecord.id), id);
 
     /// <summary>A row with several variants matches only the whole list of its products.</summary>

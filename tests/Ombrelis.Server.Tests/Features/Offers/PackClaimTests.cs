@@ -92,6 +92,51 @@ public sealed class PackClaimTests
         Assert.Equal(next.gem, client.Api.Ask(Claim(next, Buy(client, next.productId))).reward!.GetPrimitiveInt(GEM));
     }
 
+    /// <summary>
+    /// While the world boss runs, a paid daily pack brings the boss's deal at the pack's price with it; outside the run,
+    /// and for the free pack, it brings its own goods alone.
+    /// </summary>
+    [Fact]
+    public void APaidDailyPackBringsTheRunningEventsDealAtItsPrice()
+    {
+        using ServerFixture server = new();
+        var real = GameConfigManager.ConfigEventDailyOffer;
+        GameConfigManager.ConfigEventDailyOffer = new();
+        GameConfigManager.ConfigEventDailyOffer.LoadFromJson(
+            """
+            [{"id":1,"eventType":"WorldBoss","itemId":"HERO_SCROLL_SPECIAL","price":"$0.99","quantity":3,
+              "timeStart":"2000-01-01 00:00:00","timeEnd":"2100-01-01 00:00:00"}]
+            """
+        );
+        try
+        {
+            var paid = Pack(12);
+            int Scrolls(GiftPack reward) =>
+                reward
+                    .Stacks()
+                    .Where(stack => stack.ItemId == nameof(ItemRewardType.HERO_SCROLL_SPECIAL))
+                    .Sum(stack => stack.Quantity);
+            int Claim(ScriptedClient client) =>
+                Scrolls(
+                    client.Api.Ask(ClaimOf(paid, Buy(client, paid.productId), MerchantShopType.DAILY_OFFER)).reward!
+                );
+
+            // Between the world boss's runs of March and April, then in the run of April.
+            server.Clock.Advance(TimeSpan.FromDays(17) + TimeSpan.FromHours(1));
+            var before = Claim(server.Join());
+            server.Clock.Advance(TimeSpan.FromDays(4));
+            var client = server.Join();
+            var during = Claim(client);
+            var free = Scrolls(client.Api.Ask(Unpaid("FREE", Pack(11).id)).reward!);
+
+            Assert.Equal((0, 3, 0), (before, during, free));
+        }
+        finally
+        {
+            GameConfigManager.ConfigEventDailyOffer = real;
+        }
+    }
+
     // An event's packs are sold in its run alone, each run afresh; the frost fair's are not the world boss's.
     [Fact]
     public void AnEventPackIsSoldInItsOwnEventsRunAndCountedInThatRun()

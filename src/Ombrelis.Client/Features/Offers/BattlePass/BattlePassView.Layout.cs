@@ -6,7 +6,6 @@ public sealed partial class BattlePassView
     Text TxtLevel = null!;
     Text TextProcessBar = null!;
     Text UnlockLabel = null!;
-    Text PriceLevel = null!;
     Slider ProcessBar = null!;
     CountTimerComp TimeCooldown = null!;
     Button UnlockButton = null!;
@@ -80,10 +79,7 @@ public sealed partial class BattlePassView
                                 "btn_unlock_pass",
                                 Plates.Green,
                                 OnUnlockPassClicked,
-                                Ui.Column(
-                                    Ui.Text(out UnlockLabel, Lettering.Label),
-                                    Ui.Text(out PriceLevel, Lettering.Small)
-                                )
+                                Ui.Text(out UnlockLabel, Lettering.Label)
                             )
                             .Bind(out UnlockButton)
                             .Grow(),

@@ -77,12 +77,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         }
         else
             MoveToClaimableItem();
-        if (
-            Model is { } model
-            && model.CanChangeItem()
-            && (triggerChangeItem & BPType) == 0
-            && model.endAt > UtcTime.Now
-        )
+        if (Model is { } model && model.CanChangeItem() && (triggerChangeItem & BPType) == 0)
         {
             triggerChangeItem |= BPType;
             OnClickedViewChangeReward();
@@ -151,9 +146,6 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             (ProcessBar.Value, TextProcessBar.Value) = (1f, "");
         UnlockLabel.Value = Localization.Get(model.isPaid ? "UI_BUY_LEVEL" : $"UI_UNLOCK_{Alias}_PASS");
         UnlockButton.Interactable = !model.isPaid || model.TotalLevel < max;
-        PriceLevel.Value = model.isPaid
-            ? Localization.Format("UI_GEMS_PER_LEVEL", row.HEPerLevel)
-            : PurchaseManager.GetStringPrice(row.product, row.price);
         btnChangeReward.SetActive(model.CanChangeItem());
         var passIcon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
         ImageDecor.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{DecorOf(BPType)}");
@@ -366,13 +358,16 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             new ClaimBattlePassRewardRequest(alias, freeList, paidList),
             (response, player) =>
             {
-                Log.Info("NET: RequestClaimBattlePassRewardRequest SUCCESS");
+                Debugger.Write("NET: RequestClaimBattlePassRewardRequest SUCCESS");
                 callback(true, player);
                 PopupGem.ShowReward(response.reward);
             },
             (_, error) =>
             {
-                Log.Info($"Receive error RequestClaimBattlePassRewardRequest, error={error}");
+                Debugger.Write(
+                    "Receive error RequestClaimBattlePassRewardRequest, error="
+                        + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );
@@ -387,12 +382,12 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             new BuyBattlePassLevelRequest(alias, uptoLevel, spendHE),
             (_, player) =>
             {
-                Log.Debug("NET: RequestBuyBattlePassLevel SUCCESS");
+                Debugger.Write("NET: RequestBuyBattlePassLevel SUCCESS");
                 callback(true, player);
             },
             (_, error) =>
             {
-                Log.Debug(
+                Debugger.Write(
                     "Receive error RequestBuyBattlePassLevel, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
                 callback(false, null);
@@ -404,12 +399,12 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             new SelectItemBattlePassRequest(alias, itemIndex),
             (_, _) =>
             {
-                Log.Debug("NET: RequestSelectItemPassRequest SUCCESS");
+                Debugger.Write("NET: RequestSelectItemPassRequest SUCCESS");
                 callback(true);
             },
             (_, error) =>
             {
-                Log.Debug(
+                Debugger.Write(
                     "Receive error RequestSelectItemPassRequest, error="
                         + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );

@@ -50,20 +50,13 @@ public sealed partial class PopupBattlePassChangeReward : UIDialog
         Mark(item.itemID);
     }
 
-    /// <summary>The chosen item is drawn large, and its cell picked out in the grid.</summary>
-    void Mark(string itemId)
-    {
+    /// <summary>The chosen item is drawn large.</summary>
+    void Mark(string itemId) =>
         itemGrid.ForEach(cell =>
         {
             if (cell.Item?.itemID == itemId)
-            {
                 imgItemSelected.Sprite = cell.Item.sprite;
-                cell.SetSelected();
-            }
-            else
-                cell.SetFree();
         });
-    }
 
     public void OnClickedSave() =>
         BattlePassView.RequestSelectItemPassRequest(

@@ -82,7 +82,10 @@ public sealed partial class UIClimberPack : View
             },
             (_, error) =>
             {
-                Log.Error($"Receive error ClaimClimberPackRewardRequest, error={error}");
+                Log.Error(
+                    "Receive error ClaimClimberPackRewardRequest, error="
+                        + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );

@@ -63,7 +63,6 @@ public sealed partial class PopupOffersShopDungeonView : View
     public void LoadUI(ConfigCustomOfferRecord conf, PFShopCustomOffer pack)
     {
         (_conf, _packOffer) = (conf, pack);
-        txtTitle.Value = Localization.Get(conf.title);
         txtPrice.Value = IsSelectAllSlotItem
             ? PurchaseManager.GetStringPrice(conf.productId, conf.price)
             : Localization.Get("UI_CUSTOMIZE");
@@ -71,8 +70,6 @@ public sealed partial class PopupOffersShopDungeonView : View
             imgPackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{conf.icon}");
         var locked = pack.numAvailable < 1;
         OfferCells.LoadCustom(itemContent, customItemDefault, pack.itemRewards ?? [], locked, OpenSelection);
-        btnPurchaseGO.SetActive(!locked);
-        txtSoldout.SetActive(locked);
     }
 
     void OpenSelection()
@@ -109,7 +106,6 @@ public sealed partial class PopupOffersShopDungeonView : View
         OfferCells.Review(
             _conf.productId,
             _conf.pack,
-            txtTitle.Value,
             GameShareUtils.ConvertCustomItemToGiftPack(_packOffer.itemRewards) ?? new(),
             false,
             OnBuy

@@ -96,14 +96,16 @@ public sealed partial class PopupFirstPurchase : UIDialog
             new ClaimBigOfferRequest(offer),
             (response, player) =>
             {
-                Log.Info("NET: ClaimBigOfferRequest SUCCESS");
+                Debugger.Write("NET: ClaimBigOfferRequest SUCCESS");
                 callback(true, player);
                 PopupGem.ShowReward(response.reward);
                 MessageBus.Send(MessageType.OnBoughtFirstPurchase);
             },
             (_, error) =>
             {
-                Log.Info($"Receive error RequestClaimReward, error={error}");
+                Debugger.Write(
+                    "Receive error RequestClaimReward, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );

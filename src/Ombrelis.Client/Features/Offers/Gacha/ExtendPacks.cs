@@ -9,7 +9,6 @@ public static class ExtendPacks
     /// <summary>The page: a card with the chest, the title, its words and the countdown, and any action, over the packs.</summary>
     public static Node Page<TRow>(
         string title,
-        string description,
         out CountTimerComp countdown,
         out RowList<TRow> packs,
         Node? action = null
@@ -18,11 +17,7 @@ public static class ExtendPacks
         Ui.Column(
                 Ui.Row(
                         Ui.Image(SpriteResource.Instance.GetSprite("pack_chest")).Size(150f),
-                        Ui.Column(
-                                Ui.Term(title, Lettering.Heading).Align(Anchor.Left),
-                                Ui.Term(description, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left),
-                                Skin.Countdown(out countdown)
-                            )
+                        Ui.Column(Ui.Term(title, Lettering.Heading).Align(Anchor.Left), Skin.Countdown(out countdown))
                             .Gap(6f)
                             .Width(0f)
                             .Grow(),
@@ -127,7 +122,7 @@ public static class ExtendPacks
             },
             (_, error) =>
             {
-                Log.Info($"Receive error SendRequestBuyPack, error={error}");
+                Log.Info("Receive error SendRequestBuyPack, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
                 callback(!string.IsNullOrEmpty(request.receipt) && PurchaseClaims.Closes(error), null);
             }

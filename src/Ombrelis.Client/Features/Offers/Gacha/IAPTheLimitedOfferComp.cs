@@ -73,6 +73,5 @@ public sealed partial class IAPTheLimitedOfferComp
     RowList<ItemTheLimitedOfferPack> gridContent = null!;
     CountTimerComp ExpiredAt = null!;
 
-    protected override Node Layout() =>
-        ExtendPacks.Page("UI_THE_LIMITED_OFFER", "UI_THE_LIMITED_OFFER_DESC", out ExpiredAt, out gridContent);
+    protected override Node Layout() => ExtendPacks.Page("UI_THE_LIMITED_OFFER", out ExpiredAt, out gridContent);
 }

@@ -22,5 +22,5 @@ public sealed class ItemTheLimitedOfferPack : ExtendPackRow
     public void SetLockBought(bool isLock) => Lock(isLock, isLock, "");
 
     public void SetLockChapter(bool isLock, int chapter) =>
-        Lock(isLock, false, isLock ? Localization.Format("UI_LIMITED_OFFER_REACH_CHAPTER", chapter) : "");
+        Lock(isLock, false, isLock ? Localization.Format("UI_COMPLETE_CHAPTER_TO_UNLOCK", chapter) : "");
 }

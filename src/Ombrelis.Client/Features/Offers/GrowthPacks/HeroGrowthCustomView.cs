@@ -105,7 +105,10 @@ public sealed partial class HeroGrowthCustomView : View
                 if (this.IsAlive())
                     SetupInfo(hero);
             },
-            (_, error) => Log.Warning($"Receive error LockHeroGrowthCustomRequest, error={error}")
+            (_, error) =>
+                Log.Warning(
+                    "Receive error LockHeroGrowthCustomRequest, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                )
         );
     }
 

@@ -129,17 +129,19 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
         Action<bool, ClientDataPlayer?> callback
     )
     {
-        Log.Info("NET: RequestClaimInvestmentPack...");
+        Debugger.Write("NET: RequestClaimInvestmentPack...");
         ServerAPINetwork.SendRequest(
             new ClaimInvestmentPackRequest(productId, transactionId, receipt),
             (_, player) =>
             {
-                Log.Info("NET: RequestClaimInvestmentPack SUCCESS");
+                Debugger.Write("NET: RequestClaimInvestmentPack SUCCESS");
                 callback(true, player);
             },
             (_, error) =>
             {
-                Log.Info($"Receive error RequestClaimGem, error={error}");
+                Debugger.Write(
+                    "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 ServerErrorHandler.HandleError(error);
                 callback(PurchaseClaims.Closes(error), null);
             }
@@ -148,19 +150,21 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
 
     public static void RequestClaimReward(int investmentId, Action<bool, ClientDataPlayer?> callback)
     {
-        Log.Info("NET: RequestClaimReward...");
+        Debugger.Write("NET: RequestClaimReward...");
         ServerAPINetwork.SendRequest(
             new ClaimInvestmentPackRewardRequest(investmentId),
             (response, player) =>
             {
-                Log.Info("NET: RequestClaimReward SUCCESS");
+                Debugger.Write("NET: RequestClaimReward SUCCESS");
                 callback(true, player);
                 MessageBus.Send(MessageType.OnShopDataChange);
                 PopupGem.ShowReward(response.reward);
             },
             (_, error) =>
             {
-                Log.Info($"Receive error RequestClaimGem, error={error}");
+                Debugger.Write(
+                    "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 ServerErrorHandler.HandleError(error);
                 callback(false, null);
             }

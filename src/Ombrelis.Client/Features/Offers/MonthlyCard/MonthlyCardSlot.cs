@@ -132,7 +132,6 @@ public sealed partial class MonthlyCardSlot : View
             new PopupReviewPurchase.Param
             {
                 Title = TextName.Value,
-                Description = Localization.Format("UI_MONTHLY_CARD_DESC", gemDaily, Days),
                 ProductId = _config.productId,
                 Reward = _daily,
                 OnBuyAction = _OnBuy,

@@ -92,7 +92,9 @@ public sealed partial class MonthlyCardTab : View
             },
             (_, error) =>
             {
-                Debugger.Write($"Receive error RequestFakeBuyGem, error={error}");
+                Debugger.Write(
+                    "Receive error RequestFakeBuyGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );
@@ -113,10 +115,25 @@ public sealed partial class MonthlyCardTab : View
                 )
         );
 
-    public static void RequestClaimReward(string productId, Product unit, Action<bool, ClientDataPlayer?> callback) =>
-        OfferStore.Claim(
+    /// <summary>Claims a bought card; the callback hears true once the purchase is settled.</summary>
+    public static void RequestClaimReward(string productId, Product unit, Action<bool, ClientDataPlayer?> callback)
+    {
+        Debugger.Write("NET: RequestClaimReward...");
+        ServerAPINetwork.SendRequest(
             new ClaimMonthlyCardRequest(productId, unit.TransactionId, unit.Receipt),
-            response => response.reward,
-            callback
+            (response, player) =>
+            {
+                Debugger.Write("NET: RequestClaimReward SUCCESS");
+                callback(true, player);
+                PopupGem.ShowReward(response.reward);
+            },
+            (_, error) =>
+            {
+                Debugger.Write(
+                    "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
+                callback(PurchaseClaims.Closes(error), null);
+            }
         );
+    }
 }

@@ -30,8 +30,8 @@ public sealed partial class PopupOffers : UIDialog
         }
         if (currentIdx >= offers.Count)
             currentIdx = 0;
-        // An expired offer is passed over like a bought one, or it would close the dialog in front of the open ones.
-        var index = offers.FindIndex(currentIdx, offer => IsOpen(offer, now));
+        // Only a bought offer is passed over: an expired one is shown, and its countdown closes the dialog.
+        var index = offers.FindIndex(currentIdx, offer => !offer.bought);
         if (index >= 0)
         {
             currentIdx = index;

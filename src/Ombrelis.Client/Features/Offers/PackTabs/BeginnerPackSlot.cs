@@ -16,12 +16,20 @@ public sealed partial class BeginnerPackSlot : PackSlot
         if (_rewardBonus is not null)
             _rewardWithVipPoint.AddGiftPack(_rewardBonus);
         iconPrice.SetActive(false);
+        if (!IsFree && ConfigIAPPack.EventDailyExtras(config, IsRunning) is { } extras)
+            _rewardWithVipPoint.AddGiftPack(extras);
         RewardView.giftPack = _rewardWithVipPoint;
         TextPrice.Value = IsFree
             ? Localization.Get("UI_FREE")
             : PurchaseManager.GetStringPrice(config.productId, config.price);
         return true;
     }
+
+    /// <summary>The key hunt runs for the player alone; the other events by the calendar.</summary>
+    static bool IsRunning(GameEventType kind) =>
+        kind == GameEventType.Collect_Key
+            ? GameManager.PlayerMe?.Data.KeyEvent.collectKey.IsActivating() == true
+            : ConfigEvent.IsEventActive(kind);
 
     protected override void Shown() => ImageNotify.SetActive(CanBuy && IsFree);
 
@@ -35,13 +43,6 @@ public sealed partial class BeginnerPackSlot : PackSlot
             buy(Config.productId, Config.id, IsActiveEventOffer);
             return;
         }
-        Review(
-            _rewardWithVipPoint,
-            param =>
-            {
-                param.Description = Localization.Get(Config.displayName);
-                param.RewardBonus = _rewardBonus;
-            }
-        );
+        Review(_rewardWithVipPoint, param => param.RewardBonus = _rewardBonus);
     }
 }

@@ -139,14 +139,7 @@ public sealed partial class CustomPackOfferComp : View
             OnBuy(conf.productId, conf.pack, true);
             return;
         }
-        OfferCells.Review(
-            conf.productId,
-            conf.pack,
-            txtTitle.Value,
-            RewardOf(Items),
-            customType == PackType.EVENT_OFFER,
-            OnBuy
-        );
+        OfferCells.Review(conf.productId, conf.pack, RewardOf(Items), customType == PackType.EVENT_OFFER, OnBuy);
     }
 
     public void OnBuy(string productId, int shopId, bool isEventOffer)
@@ -201,8 +194,8 @@ public sealed partial class CustomPackOfferComp : View
                     LoadUI(conf, offer, customType);
                 if (free)
                     MessageBus.Send(MessageType.OnClaimedEventCustomFreePack);
-                MessageBus.Send(MessageType.OnUpdateMerchantNotify);
-            }
+            },
+            "Receive error RequestClaimCustomOffer, error="
         );
     }
 
@@ -223,7 +216,10 @@ public sealed partial class CustomPackOfferComp : View
             (_, error) =>
             {
                 UIManager.HideLoading();
-                Log.Warning($"Receive error ConfirmRequestClaimCustomOffer, error={error}");
+                Log.Warning(
+                    "Receive error ConfirmRequestClaimCustomOffer, error="
+                        + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 if (PurchaseClaims.Closes(error))
                     PurchaseManager.ConfirmPendingPurchase(product);
             }

@@ -133,7 +133,6 @@ public sealed partial class DeluxePackTab : View
             new PopupReviewPurchase.Param
             {
                 Title = TextTitle.Value,
-                Description = Localization.Get(set.displayName),
                 ProductId = set.productId,
                 MerchentItemId = set.id,
                 Reward = set.ConvertToGiftPack(),

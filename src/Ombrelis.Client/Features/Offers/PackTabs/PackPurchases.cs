@@ -8,7 +8,7 @@ public static class PackPurchases
     /// <summary>Tells the server which limited offer the player is about to buy, so that a late delivery finds it.</summary>
     public static void SendMessageSaveLimitOfferDestiny(int id, MerchantShopType merchantType, int merchantItemId)
     {
-        Log.Info(
+        Debugger.Write(
             string.Format(CultureInfo.InvariantCulture, "NET: Send {0}", (int)NetAPICommand.SAVE_LIMIT_OFFER_DESTINY)
         );
         ServerAPINetwork.SendMessage(new SaveLimitOfferDestinyRequest(id, (int)merchantType, merchantItemId));
@@ -49,11 +49,14 @@ public static class PackPurchases
         string transactionId,
         string receipt,
         Action<bool, string, ClientDataPlayer?> callback
-    ) =>
+    )
+    {
+        Debugger.Write("NET: RequestClaimReward...");
         OfferStore.Claim(
             new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
             response => response.reward,
             (success, player) => callback(success, productId, player),
             "Receive error RequestClaim, error="
         );
+    }
 }

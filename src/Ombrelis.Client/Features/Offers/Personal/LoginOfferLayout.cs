@@ -13,11 +13,7 @@ static class LoginOfferLayout
         Ui.Column(
                 Ui.Stack(
                         Skin.Rays().Size(420f).Float().Alpha(0.4f),
-                        Ui.Column(
-                                Skin.Caption("UI_LOGIN_OFFER_TODAY"),
-                                Ui.Text(out title, Lettering.Title with { Size = 64f })
-                            )
-                            .Gap(6f)
+                        Ui.Text(out title, Lettering.Title with { Size = 64f })
                     )
                     .Height(200f),
                 Skin.Paper(Skin.Items(out content, columns: 4, size: 160f)).Padding(24f),

@@ -10,7 +10,6 @@ public sealed partial class PopupOffersPersonalOfferView
     Text TextCon = null!;
     Text TextBonus = null!;
     Text TextPrice = null!;
-    Text TextSlot = null!;
     CountTimerComp TextExpireTime = null!;
     readonly Toggle[] listTogglesPrice = new Toggle[3];
     const float CardPadding = 24f;
@@ -29,7 +28,7 @@ public sealed partial class PopupOffersPersonalOfferView
                     )
                     .Padding(CardPadding)
                     .Gap(12f),
-                Ui.Column(Skin.Caption(out TextSlot), Skin.Items(out contentSelectItems, columns: 5, size: 130f))
+                Ui.Column(Skin.Items(out contentSelectItems, columns: 5, size: 130f))
                     .Gap(8f)
                     .Padding(16f)
                     .Background(Plates.Bubble)

@@ -333,7 +333,6 @@ public sealed partial class PopupOffersPersonalOfferView : View
             if (Choices.Records[i].unlockAt > stage)
                 cells[i].SetActive(false);
         slotCell.isSelected = true;
-        TextSlot.Value = Localization.Format("UI_CHOOSE_SLOT", slot);
     }
 
     static void OnActionHoldItem(ItemDetailsComp cell) => cell.tooltip.OnClick();
@@ -379,7 +378,11 @@ public sealed partial class PopupOffersPersonalOfferView : View
             ServerAPINetwork.SendRequest(
                 new UpdateCustomItemPersonalOfferRequest(conf.id, new(chosen)),
                 (_, _) => { },
-                (_, error) => Log.Warning($"Receive error RequestUpdateItemPersonalOfferRequest, error={error}")
+                (_, error) =>
+                    Log.Warning(
+                        "Receive error RequestUpdateItemPersonalOfferRequest, error="
+                            + Debugger.FindConstName<NetAPIErrorCode>(error)
+                    )
             );
         pnlSelectItem.SetActive(false);
     }
@@ -453,7 +456,9 @@ public sealed partial class PopupOffersPersonalOfferView : View
             },
             (_, error) =>
             {
-                Log.Warning($"Receive error RequestClaimRequest, error={error}");
+                Log.Warning(
+                    "Receive error RequestClaimRequest, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(PurchaseClaims.Closes(error), null);
             }
         );

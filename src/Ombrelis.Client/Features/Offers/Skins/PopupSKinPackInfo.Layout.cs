@@ -4,7 +4,6 @@ public sealed partial class PopupSKinPackInfo
 {
     ItemDetailsComp imgSkin = null!;
     ItemDetailsComp tooltipVip = null!;
-    Text txtSkinName = null!;
     Text txtVipPoint = null!;
 
     protected override Node Layout() =>
@@ -13,7 +12,6 @@ public sealed partial class PopupSKinPackInfo
             CloseDialog,
             Skin.Paper(
                 Ui.Row(Skin.Item(out imgSkin, 220f), Skin.Item(out tooltipVip, 160f)).Gap(40f).Align(Anchor.Center),
-                Skin.Body(out txtSkinName),
                 Skin.Body(out txtVipPoint)
             ),
             Skin.PrimaryButton("btn_skin_purchase", "UI_SKIN_BUY", OnClickedPurchase)

@@ -20,12 +20,11 @@ public sealed partial class PopupSKinPackInfo : UIDialog
             return;
         var shop = GameConfigManager.ConfigHeroSkinShop.GetConfigByHeroSkin(skin.id);
         imgSkin.SetupItem(ItemGrid.MakeItemDetail(skin.catalogId, 1));
-        txtSkinName.Value = Localization.Get($"UI_HEROSKIN_{skin.id}");
         var vip =
             shop is null ? 0
             : SkinPrices.IsOfferActive(skin.catalogId) ? shop.vipPointDiscount
             : shop.vipPoint;
-        txtVipPoint.Value = Localization.Format("UI_SKIN_VIP_POINTS", vip);
+        txtVipPoint.Value = $"{vip}";
         tooltipVip.SetupItem(ItemGrid.MakeItemDetail("vipExp", vip, isBonus: false));
     }
 

@@ -85,7 +85,7 @@ public sealed partial class PopupSkinOffer : UIDialog
         while (true)
         {
             countdown--;
-            txtPromotionEndsIn.Value = countdown < 1 ? "" : SkinPrices.EndsIn(countdown, CountdownColour);
+            txtPromotionEndsIn.Value = countdown < 1 ? "" : SkinPrices.EndsIn(countdown, " ", CountdownColour);
             yield return Wait.UnscaledSeconds(1f);
         }
     }

@@ -3,16 +3,13 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class PopupSkinPackage
 {
     RowList<HeroTierComp> content = null!;
-    Text txtOwned = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_SKIN_PACKAGE",
             CloseDialog,
             Skin.Paper(
-                Skin.Body("UI_SKIN_PACKAGE_DESC"),
-                Ui.Grid(4).Cells(190f, 190f).Gap(20f, 20f).Rows(out content, Ui.View<HeroTierComp>().Size(190f)),
-                Skin.Body(out txtOwned)
+                Ui.Grid(4).Cells(190f, 190f).Gap(20f, 20f).Rows(out content, Ui.View<HeroTierComp>().Size(190f))
             ),
             Skin.PrimaryButton("btn_open_skin_package", "UI_OPEN", OnClickedOpenPack)
         );

@@ -13,17 +13,7 @@ public sealed partial class PopupSkinPackage : UIDialog
         base.Shown();
         content.Show(
             GameConfigManager.configHeroSkin.Records,
-            (card, skin) =>
-            {
-                card.LoadUISkin(null, skin, (int)ItemRarity.Epic);
-                card.IsMyHero = GameManager.PlayerMe?.Inventory.FindFirst(skin.catalogId) is not null;
-                card.SetInactiveComp(!card.IsMyHero, false, false);
-                card.OnClick = static shown => shown.ShowSkinInfo();
-            }
-        );
-        txtOwned.Value = Localization.Format(
-            "UI_SKIN_PACKAGES_OWNED",
-            GameManager.PlayerMe?.Inventory.CountOf(PFConstants.ITEM_SKIN_PACKAGE) ?? 0
+            (card, skin) => card.LoadUISkin(null, skin, (int)ItemRarity.Epic)
         );
     }
 

@@ -52,7 +52,7 @@ public sealed partial class SkinOfferTabComp : View
         }
         pnlPromotionEndsIn.SetActive(true);
         countdown = SkinPrices.SecondsTo(offer.endDate);
-        txtPromotionEndsIn.Value = SkinPrices.EndsIn(countdown, CountdownColour);
+        txtPromotionEndsIn.Value = SkinPrices.EndsIn(countdown, ": ", CountdownColour);
         if (SceneObject.ActiveInHierarchy)
             StartRoutine(Countdown());
     }
@@ -68,7 +68,7 @@ public sealed partial class SkinOfferTabComp : View
                 LoadConfig(configShop, cachedBanner);
                 yield break;
             }
-            txtPromotionEndsIn.Value = SkinPrices.EndsIn(countdown, CountdownColour);
+            txtPromotionEndsIn.Value = SkinPrices.EndsIn(countdown, ": ", CountdownColour);
             yield return Wait.UnscaledSeconds(1f);
         }
     }

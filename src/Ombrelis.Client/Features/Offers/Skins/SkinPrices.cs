@@ -29,9 +29,10 @@ public static class SkinPrices
     public static Sprite? Banner(string bannerName) =>
         SpriteResource.Instance.GetSprite(bannerName) ?? SpriteResource.Instance.GetSprite(FallbackBanner);
 
-    /// <summary>"Ends in" and the time left, in the given colour.</summary>
-    public static string EndsIn(int seconds, string colour) =>
-        Localization.Get("UI_ENDS_IN") + $" <color={colour}>{Utils.GetStringTimeByTotalSeconds(seconds)}</color>";
+    /// <summary>"Ends in", the separator, and the time left in the given colour.</summary>
+    public static string EndsIn(int seconds, string separator, string colour) =>
+        Localization.Get("UI_ENDS_IN")
+        + $"{separator}<color={colour}>{Utils.GetStringTimeByTotalSeconds(seconds)}</color>";
 
     /// <summary>The full price beside the discount, struck through.</summary>
     public static Node Struck(Node price) =>

@@ -15,10 +15,7 @@ public sealed partial class UISpecialFragmentComp
         Ui.Column(
                 Ui.Row(
                         Ui.View(out heroComp).Size(150f).Name("btn_fragment_hero"),
-                        Ui.Column(Skin.Heading("UI_SPECIAL_FRAGMENT"), Skin.Caption("UI_SPECIAL_FRAGMENT_DESC"))
-                            .Gap(6f)
-                            .Width(0f)
-                            .Grow()
+                        Ui.Column(Skin.Heading("UI_SPECIAL_FRAGMENT")).Width(0f).Grow()
                     )
                     .Gap(16f),
                 Ui.Column(

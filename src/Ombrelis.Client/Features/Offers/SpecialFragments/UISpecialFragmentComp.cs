@@ -86,7 +86,10 @@ public sealed partial class UISpecialFragmentComp : View
                 if (this.IsAlive())
                     LoadUI(hero);
             },
-            (_, error) => Log.Warning($"Receive error SwapHeroSpecialPackRequest, error={error}")
+            (_, error) =>
+                Log.Warning(
+                    "Receive error SwapHeroSpecialPackRequest, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                )
         );
     }
 

@@ -19,8 +19,13 @@ public sealed partial class SubscriptionTabComp
                 Ui.Column().Gap(6f).Rows(out SlotContent),
                 Ui.Row(Buy(0), Buy(1), Buy(2)).Gap(14f).Height(140f).Bind(out FooterContent),
                 Ui.Column(
-                        Ui.Text(out ExpiresDate, Lettering.Label).Tint(Palette.Good),
-                        Ui.Text(out RenewDate, Lettering.Caption)
+                        Ui.Row(
+                                Skin.Label("UI_SUBSCRIBED_UNTIL").Tint(Palette.Good),
+                                Ui.Text(out ExpiresDate, Lettering.Label).Tint(Palette.Good)
+                            )
+                            .Gap(10f)
+                            .Hug(),
+                        Ui.Row(Skin.Caption("UI_RENEWS_ON"), Ui.Text(out RenewDate, Lettering.Caption)).Gap(10f).Hug()
                     )
                     .Gap(6f)
                     .Bind(out SubscribedTs)

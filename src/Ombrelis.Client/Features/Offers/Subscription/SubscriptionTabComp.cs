@@ -31,9 +31,8 @@ public sealed partial class SubscriptionTabComp : View
         FooterContent.SetActive(!subscribed);
         SubscribedTs.SetActive(subscribed);
         ManageSubs.SetActive(subscribed);
-        var until = UISubscriptionTab.ShortDate(Term.ExpiredAt);
-        ExpiresDate.Value = Localization.Format("UI_SUBSCRIPTION_ENDS_ON", until);
-        RenewDate.Value = Localization.Format("UI_SUBSCRIPTION_RENEWS_ON", until);
+        ExpiresDate.Value = UISubscriptionTab.ShortDate(Term.ExpiredAt);
+        RenewDate.Value = ExpiresDate.Value;
         for (var i = 0; i < _subscriptionID.Length; i++)
         {
             var row = GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(_subscriptionID[i]);
@@ -44,7 +43,7 @@ public sealed partial class SubscriptionTabComp : View
             var period = row.displayName.Split(' ').ElementAtOrDefault(1) ?? "";
             ButtonLabels[i].Value = Localization
                 .Get(row.buttonTitleLocalize)
-                .Replace("{0}", Localization.Get($"UI_PERIOD_{period.ToUpperInvariant()}"), StringComparison.Ordinal);
+                .Replace("{0}", period, StringComparison.Ordinal);
             ButtonPrices[i].Value = PurchaseManager.GetStringPrice(row.productId, row.price);
         }
     }
@@ -100,7 +99,9 @@ public sealed partial class SubscriptionTabComp : View
             },
             (_, error) =>
             {
-                Log.Error($"Receive error RequestBuySubscription, error={error}");
+                Log.Error(
+                    "Receive error RequestBuySubscription, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(PurchaseClaims.Closes(error));
             }
         );
@@ -117,7 +118,7 @@ public sealed partial class SubscriptionTabComp : View
             },
             (_, error) =>
             {
-                Debugger.Write($"Receive error RequestFakeBuy, error={error}");
+                Debugger.Write("Receive error RequestFakeBuy, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
                 callback(false);
             }
         );

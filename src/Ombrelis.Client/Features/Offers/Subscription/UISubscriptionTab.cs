@@ -28,10 +28,7 @@ public sealed partial class UISubscriptionTab : View
     public void LoadUI()
     {
         var term = Term;
-        txtStatus.Value =
-            UtcTime.Now <= term.ExpiredAt
-                ? Localization.Format("UI_SUBSCRIPTION_UNTIL", ShortDate(term.ExpiredAt))
-                : Localization.Get("UI_INACTIVE");
+        txtStatus.Value = UtcTime.Now <= term.ExpiredAt ? ShortDate(term.ExpiredAt) : Localization.Get("UI_INACTIVE");
     }
 
     public void OnClicked() => pnlSubscription.SceneObject.SetActive(true);

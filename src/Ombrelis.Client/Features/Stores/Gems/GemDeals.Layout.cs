@@ -8,7 +8,7 @@ public sealed partial class GemDeals
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Row(
-                        Skin.Caption("UI_GEM_SHOP_DESC").Align(Anchor.Left).Width(0f).Grow(),
+                        Ui.Spacer(),
                         Skin.SecondaryButton("btn_gem_deals_vip", "UI_VIP_PRIVILEGES", OnVipClicked)
                             .MinSize(0f)
                             .Add(Skin.RedDot(out NotifyVip))

@@ -91,7 +91,9 @@ public sealed partial class GemDeals : View
             },
             (_, error) =>
             {
-                Debugger.Write($"Receive error RequestClaimGem, error={error}");
+                Debugger.Write(
+                    "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(PurchaseClaims.Closes(error), null);
             }
         );
@@ -111,7 +113,9 @@ public sealed partial class GemDeals : View
             },
             (_, error) =>
             {
-                Debugger.Write($"Receive error RequestFakeBuyGem, error={error}");
+                Debugger.Write(
+                    "Receive error RequestFakeBuyGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );

@@ -13,8 +13,6 @@ public sealed partial class PopupGem : UIDialog
     {
         var bought = ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.gemShop;
         slotContainer.Show(rows, (slot, row) => slot.Refresh(row, bought?.IsBought(row.id) != true, OnBuy));
-        var vip = ServerAPINetwork.GetPlayerMe()?.Statistic.VipLevel ?? 0;
-        txtVip.Value = Localization.Format("UI_VIP_LEVEL_SHORT", vip);
     }
 
     void OnBuy(string productId) => GemDeals.Buy(productId, Refreshed);

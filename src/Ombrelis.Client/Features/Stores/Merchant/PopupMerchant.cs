@@ -32,6 +32,8 @@ public sealed partial class PopupMerchant : UIDialog
     public override void Shown()
     {
         base.Shown();
+        // The field behind the menu need not be drawn under a full-screen page.
+        GlobalData.mainCamera.OrNull()?.Enabled = false;
         FollowPlayer();
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         foreach (var message in DotMessages)
@@ -44,6 +46,10 @@ public sealed partial class PopupMerchant : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        if (MainMenuUI.IsInstanceValid && MainMenuUI.Instance.battleTab.SceneObject.ActiveInHierarchy)
+            GlobalData.mainCamera.OrNull()?.Enabled = true;
+        // A slide cut short by hiding ends with its routine.
+        _isPlayedAnim = false;
         balances.Leave();
         MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         foreach (var message in DotMessages)
@@ -103,9 +109,6 @@ public sealed partial class PopupMerchant : UIDialog
                 break;
             case UIDirection.MERCHANT_DAILY_OFFER:
                 Select(ToggleSpecialOffer, ToggleDailyOffer);
-                break;
-            case UIDirection.MERCHANT_GEM_DEAL:
-                Select(ToggleSpecialOffer, ToggleGemDeal);
                 break;
             case UIDirection.MERCHANT_SKIN_OFFER:
                 Select(ToggleSkinOffer);
@@ -182,10 +185,8 @@ public sealed partial class PopupMerchant : UIDialog
 
         Show(
             ToggleHeroGrowthPack,
-            (
-                GameConfigManager.ConfigHeroGrowthPack.GetListAvailable().Count > 0
-                || player.Data.KeyEventOffer.HeroGrowthCustom.IsActive()
-            ) && (player.Statistic.VipLevel >= HeroGrowthVip || player.Statistic.SpendMoney > HeroGrowthSpend)
+            GameConfigManager.ConfigHeroGrowthPack.GetListAvailable().Count > 0
+                && (player.Statistic.VipLevel >= HeroGrowthVip || player.Statistic.SpendMoney > HeroGrowthSpend)
         );
 
         foreach (
@@ -342,15 +343,30 @@ public sealed partial class PopupMerchant : UIDialog
         return changed;
     }
 
+    /// <summary>Eases the tab row towards one end, a quarter of the way every other frame, until it is close.</summary>
     void Slide(Toggle toggle, float to)
     {
         if (!toggle.IsOn || _isPlayedAnim)
             return;
         _isPlayedAnim = true;
-        ScrollView.KillTweens();
-        ScrollView
-            .TweenNormalizedPosition(new(to, ScrollView.NormalizedPosition.Y), 0.25f)
-            .OnComplete(() => _isPlayedAnim = false);
+        StartRoutine(Ease(to));
+    }
+
+    IEnumerable<Wait> Ease(float to)
+    {
+        var toEnd = to < 0.5f;
+        while (true)
+        {
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+            var x = ScrollView.NormalizedPosition.X;
+            x += (to - x) / 4f;
+            var arrived = toEnd ? x <= 0.10f : x >= 0.99f;
+            ScrollView.NormalizedPosition = new(arrived ? to : x, ScrollView.NormalizedPosition.Y);
+            if (arrived)
+                break;
+        }
+        _isPlayedAnim = false;
     }
 
     void OnPlayerMeChanged() => FollowPlayer();

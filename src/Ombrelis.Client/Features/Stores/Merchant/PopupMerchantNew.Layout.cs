@@ -90,9 +90,13 @@ public sealed partial class PopupMerchantNew
 
     Node VipHeader() =>
         Ui.Row(
-                Ui.Stack(Ui.Text(out TextVipLevel, Lettering.Title).FontSize(44f))
+                Ui.Stack(
+                        Skin.Label("UI_VIP").FontSize(24f).At(Anchor.Top, 0f, -2f),
+                        Ui.Text(out TextVipLevel, Lettering.Title).FontSize(46f).At(Anchor.Bottom, 0f, 2f),
+                        Skin.RedDot(out NotifyVip)
+                    )
                     .Background(Plates.Violet with { Radius = PlateStyle.Pill })
-                    .Size(190f, 100f),
+                    .Size(150f, 100f),
                 Ui.Column(
                         Ui.Stack(
                                 Skin.Bar(out VipProgress, Plates.Violet).Height(40f),
@@ -105,10 +109,7 @@ public sealed partial class PopupMerchantNew
                     )
                     .Gap(6f)
                     .Width(0f)
-                    .Grow(),
-                Skin.SecondaryButton("btn_merchant_vip", "UI_VIP", OnVipClicked)
-                    .MinSize(0f)
-                    .Add(Skin.RedDot(out NotifyVip))
+                    .Grow()
             )
             .Gap(18f)
             .Padding(16f)

@@ -74,7 +74,7 @@ public sealed partial class PopupMerchantNew : UIDialog
             return;
         var level = player.Statistic.VipLevel;
         var vip = GameConfigManager.ConfigVip;
-        TextVipLevel.Value = Localization.Format("UI_VIP_LEVEL_SHORT", level);
+        TextVipLevel.Value = $"{level}";
         if (vip.GetConfigRecordByLevel(level + 1) is not { } next)
         {
             VipProgress.Value = 1f;
@@ -98,8 +98,7 @@ public sealed partial class PopupMerchantNew : UIDialog
     {
         pnlSpecialOffer.SetActive(true);
         ToggleSpecialDeals.SetWithoutNotify(true);
-        Log.Info("Rebuild ne");
-        Page.NormalizedPosition = new(Page.NormalizedPosition.X, 1f);
+        Log.Warning("Rebuild ne");
     }
 
     void OnSpecialDealsToggled(bool isOn)
@@ -109,8 +108,6 @@ public sealed partial class PopupMerchantNew : UIDialog
         else
             pnlSpecialOffer.SetActive(false);
     }
-
-    void OnVipClicked() => UIManager.ShowDialog(UIDialogName.PopupVipInfo);
 
     void OnPlayerMeChanged() => FollowPlayer();
 

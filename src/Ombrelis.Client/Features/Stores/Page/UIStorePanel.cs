@@ -44,6 +44,9 @@ public abstract partial class UIStorePanel<TCell> : View
     /// <summary>The barrack asks first and counts the gems after the answer.</summary>
     protected virtual bool ChecksGemsAfterAnswer => false;
 
+    /// <summary>The time that a refresh's answer counts its next restock from.</summary>
+    protected virtual DateTime RefreshedClockFrom => GlobalTimer.timeServer;
+
     /// <summary>Why no refresh may be bought now, if there is a reason.</summary>
     protected virtual string? RefreshRefusal(KeyShop shop) => null;
 
@@ -155,7 +158,7 @@ public abstract partial class UIStorePanel<TCell> : View
                     return;
                 ResetMask(player.Statistic);
                 keep?.Invoke(response);
-                Clock.Seconds = Math.Max(0, (int)(nextOf(response) - GlobalTimer.timeServer).TotalSeconds);
+                Clock.Seconds = Math.Max(0, (int)(nextOf(response) - RefreshedClockFrom).TotalSeconds);
                 countdownHandler?.Invoke(Clock.Seconds);
                 if (this.IsAlive())
                     Fill(goodsOf(response), load);

@@ -28,6 +28,9 @@ public sealed class UIStoreTournament : UIStorePanel<UIStoreTournamentComp>
 
     protected override void OnCountdown(int seconds) => TimeRefreshTournamentStoreChanged(seconds);
 
+    /// <summary>The tournament counts a refresh's next restock from the device's own clock.</summary>
+    protected override DateTime RefreshedClockFrom => UtcTime.Now;
+
     protected override int RefreshSpend =>
         GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_REFRESH_TOURNAMENT_STORE, 25);
 

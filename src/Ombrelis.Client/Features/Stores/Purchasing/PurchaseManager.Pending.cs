@@ -23,7 +23,7 @@ public sealed partial class PurchaseManager
 
     IEnumerable<Wait> WaitToDeliver(Product product)
     {
-        Log.Info($"Waiting to deliver {product.Id}");
+        Log.Warning($"Waiting to deliver {product.Id}");
         while (ServerAPINetwork.GetPlayerMe() is null)
             yield return Wait.Seconds(PendingPoll);
         while (ServerAPINetwork.GetPlayerMe() is not { IsValidConnection: true })

@@ -158,7 +158,10 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
             },
             (_, error) =>
             {
-                Debugger.Write($"Receive error SubscriptionExtendDateRequest, error={error}");
+                Debugger.Write(
+                    "Receive error SubscriptionExtendDateRequest, error="
+                        + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 UIManager.HideLoading();
             }
         );

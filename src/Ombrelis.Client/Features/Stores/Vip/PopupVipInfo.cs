@@ -55,7 +55,7 @@ public sealed partial class PopupVipInfo : UIDialog
         var table = GameConfigManager.ConfigVip;
         if (MyLevel < table.Records.Count && table.GetConfigRecordByLevel(MyLevel + 1) is { } next)
             return ($"{vipPoint}/{next.cumXP}", next.cumXP > 0 ? (float)vipPoint / next.cumXP : 1f);
-        return (Localization.Get("UI_MAX"), 1f);
+        return ("Max", 1f);
     }
 
     /// <summary>A level's one-time reward, drawn as taken once it is claimed.</summary>

@@ -27,8 +27,7 @@ public sealed partial class PopupVipLevelUp
             Skin.Paper(
                 Ui.Text(out TextVipBenefit, Lettering.PaperHeading),
                 Ui.Scroll(Ui.Column().Gap(4f).Rows(out RowContainer)).Bind(out scrollRectContent).Height(440f)
-            ),
-            Skin.Caption("UI_VIP_LEVEL_UP_CLAIM")
+            )
         );
 
     static Node Level(out Text level, out Text caption, Color tint) =>

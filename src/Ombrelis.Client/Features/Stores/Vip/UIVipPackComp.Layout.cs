@@ -9,7 +9,6 @@ public sealed partial class UIVipPackComp
     ItemGrid contentVipPackItem = null!;
     ItemGrid contentVipPackItemConfirm = null!;
     ItemGrid contentVipPackItemConfirmBonus = null!;
-    Text txtKind = null!;
     Text txtLimitVipPack = null!;
     Text txtBought = null!;
     Text txtPriceVipPack = null!;
@@ -19,7 +18,6 @@ public sealed partial class UIVipPackComp
     protected override Node Layout() =>
         Ui.Stack(
             Ui.Column(
-                    Ui.Text(out txtKind, Lettering.Label),
                     Skin.ItemStrip(out contentVipPackItem, 96f),
                     Ui.Row(
                             Ui.Text(out txtLimitVipPack, Lettering.Small).Tint(Palette.Muted),
@@ -35,7 +33,7 @@ public sealed partial class UIVipPackComp
                         .Bind(out btnPurchaseVipPack)
                 )
                 .Gap(8f)
-                .Padding(16f)
+                .Padding(new Insets(16f, 42f, 16f, 42f))
                 .Background(Plates.Card)
                 .Bind(out pnlVipPack),
             Ui.Column(

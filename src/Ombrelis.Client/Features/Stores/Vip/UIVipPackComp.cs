@@ -18,7 +18,6 @@ public sealed partial class UIVipPackComp : View
     public void LoadVipPack(int level, bool isItemPack2)
     {
         (_currentLevel, this.isItemPack2) = (level, isItemPack2);
-        txtKind.Value = Localization.Get(isItemPack2 ? "UI_VIP_PACK_2" : "UI_VIP_PACK_1");
         if (level < 1)
         {
             pnlVipPack.SetActive(false);

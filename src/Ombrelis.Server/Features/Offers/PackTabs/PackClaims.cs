@@ -123,6 +123,11 @@ static class PackClaims
         var reward = row.ConvertToGiftPack();
         if (ConfigIAPPack.NewYearBonus(row, player.Stage) is { } bonus)
             reward.AddGiftPack(bonus);
+        if (
+            !IsFree(row)
+            && ConfigIAPPack.EventDailyExtras(row, kind => PackFamilies.IsEventRunning(player, kind)) is { } extras
+        )
+            reward.AddGiftPack(extras);
         return reward;
     }
 

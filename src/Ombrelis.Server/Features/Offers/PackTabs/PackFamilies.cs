@@ -40,6 +40,9 @@ static class PackFamilies
                 : null
             : EventCalendar.Open(kind)?.ExpiresAt;
 
+    /// <summary>Whether the event runs for the player now.</summary>
+    public static bool IsEventRunning(Player player, GameEventType kind) => EventEnd(player, kind) is not null;
+
     public static bool IsRunning(Player player, ConfigIAPPackRecord row)
     {
         Renew(player);
