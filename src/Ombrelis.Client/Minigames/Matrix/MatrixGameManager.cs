@@ -236,12 +236,8 @@ public static partial class MatrixGameManager
                     break;
                 // A hero back from the fallen is shown on its card; one standing only had its health refilled.
                 if (fallen)
-                {
-                    SfxManager.Instance.Play2D("SFX_Matrix_Regen_Perform");
                     Shown?.Invoke(new("HeroResurrected", -1, Text: instanceId));
-                }
-                else
-                    Healed("UI_HERO_HP_IS_FULLY_RESTORED");
+                Healed(null);
                 break;
             case (GameMatrixMessageType.OnMatrixTileBeDisabledAbility, int index):
                 matrixBoard.OnBeDisabledAbility(index);
@@ -249,10 +245,11 @@ public static partial class MatrixGameManager
         }
     }
 
-    static void Healed(string term)
+    /// <summary>The heal's sound and flash, with its words where the heal has some.</summary>
+    static void Healed(string? term)
     {
         SfxManager.Instance.Play2D("SFX_Matrix_Regen_Perform");
-        Shown?.Invoke(new("PartyHeal", -1, Text: Localization.Get(term)));
+        Shown?.Invoke(new("PartyHeal", -1, Text: term is null ? "" : Localization.Get(term)));
     }
 
     static IEnumerable<(string, int)> OwnedHeroes()
