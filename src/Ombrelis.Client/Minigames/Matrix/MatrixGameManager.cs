@@ -110,9 +110,17 @@ public static partial class MatrixGameManager
             () =>
             {
                 UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
+                InitOnShownUIMatrix();
                 OnCompletedInit?.Invoke();
             }
         );
+    }
+
+    /// <summary>The board's effects play on the game screen; without one they cannot be seen.</summary>
+    static void InitOnShownUIMatrix()
+    {
+        if (UIDialogManager.IsInstanceValid && UIDialogManager.Instance.DialogOf(UIDialogName.PopupMatrixGame) is null)
+            Log.Error("missing PopupMatrixGame in scene");
     }
 
     static void LoadFloor(ConfigMatrixGameModeRecord conf, bool initFromStart, MatrixFloor? data)
