@@ -134,8 +134,7 @@ public sealed partial class PopupTavern
                             .Padding(24f, 0f),
                         Skin.RedDot(out notiSummonWishlist)
                     )
-                    .Hug(),
-                Skin.IconButton("btn_heroes_of_day", "info", OpenHeroesOfTheDay, Plates.Blue)
+                    .Hug()
             )
             .Gap(16f);
 }

@@ -387,6 +387,4 @@ public sealed partial class PopupTavern : UIDialog
         }
         wishlist.SceneObject.SetActive(true);
     }
-
-    public void OpenHeroesOfTheDay() => UIManager.ShowDialog(UIDialogName.PopupWishlistInfo);
 }
