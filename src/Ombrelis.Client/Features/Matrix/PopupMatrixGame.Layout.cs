@@ -22,7 +22,6 @@ public sealed partial class PopupMatrixGame
 
     /// <summary>The cannon's four sides, in the board's order: up, right, down, left.</summary>
     readonly SceneObject[] arms = new SceneObject[4];
-    SceneObject aimNotice = null!;
     SceneObject particleEnemyHit = null!;
     SceneObject particleHeal = null!;
     SceneObject key = null!;
@@ -49,7 +48,6 @@ public sealed partial class PopupMatrixGame
                                     .Hidden()
                             )
                             .Grow(),
-                        Skin.Caption("UI_MATRIX_CHOOSE_TARGET").Bind(out aimNotice).Hidden(),
                         Directions(),
                         ItemSlots(),
                         Ui.Row(

@@ -143,14 +143,10 @@ public sealed partial class PopupMatrixGame : UIDialog
 
     void PlayDoorOpen() => doorAnimator.Play("doorChestFloor_CloseToOpen");
 
-    /// <summary>
-    /// The cannon's sides while it is aimed, each only where a cell lies next to it, or the notice while an item waits for
-    /// its target.
-    /// </summary>
+    /// <summary>The cannon's sides while it is aimed, each only where a cell lies next to it.</summary>
     void DrawAiming()
     {
         directions.SetActive(Board.interactType == InteractType.DIRECTION);
-        aimNotice.SetActive(Board.interactType == InteractType.SELECT_TARGET);
         if (Board.SelectTargetParam.srcTileItemChoosen is not { } cannon)
             return;
         for (var side = 0; side < arms.Length; side++)
@@ -189,7 +185,7 @@ public sealed partial class PopupMatrixGame : UIDialog
             && !instanceId.Contains("Mercenary-", StringComparison.Ordinal)
         )
         {
-            Log.Warning("Cannot find item by instanceId = " + instanceId);
+            Log.Error("Cannot find item by instanceId = " + instanceId);
             return;
         }
         if (Matrix.listHeroes?.Find(entry => entry.instanceId == instanceId) is not { } hero)
@@ -330,6 +326,7 @@ public sealed partial class PopupMatrixGame : UIDialog
             UIManager.ShowDialog(UIDialogName.PopupEventMatrix, new PopupEventMatrix.Param(stage));
         else
             UIManager.ShowDialog(UIDialogName.PopupMatrixStageInfo);
+        MainTabsController.instance.OrNull()?.ChangeTab(MenuSlideButtonController.TAB_COUNTRYSIDE, true);
         base.CloseDialog();
     }
 

@@ -71,7 +71,6 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
             runes.Count,
             140f,
             () => param.listSummon.Count > 1,
-            null,
             (card, index) => card.SetupCard(runes[index], runes.Count)
         );
     }

@@ -198,7 +198,7 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     /// stands at <paramref name="aloneY"/>. The deal plays for ten while <paramref name="many"/> holds. The turn-over
     /// button shows for more than one card, the others once all are turned.
     /// </summary>
-    protected void Deal(int count, float aloneY, Func<bool> many, string? sound, Action<TCard, int> setUp)
+    protected void Deal(int count, float aloneY, Func<bool> many, Action<TCard, int> setUp)
     {
         var container = Container;
         for (var index = 0; index < count; index++)
@@ -210,7 +210,7 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
             DealtHand.Place(card.RectTransform, index, count, aloneY);
             cardObject.SetActive(true);
         }
-        StartRoutine(DealtHand.Deal(animator10Cards, animator1Card, btnOpenAll, many, sound));
+        StartRoutine(DealtHand.Deal(animator10Cards, animator1Card, btnOpenAll, many));
         btnOpenAll.SceneObject.SetActive(count > 1);
         txt_flip_card.Value = Localization.Get("UI_RAPID_TURN");
         btnSummon.SceneObject.SetActive(false);

@@ -49,7 +49,7 @@ public static class DealtHand
     /// <summary>
     /// Deals the laid cards a frame later: ten with the open-all button held back until they have landed, else the one.
     /// </summary>
-    public static IEnumerable<Wait> Deal(Animator ten, Animator one, Button openAll, Func<bool> many, string? sound)
+    public static IEnumerable<Wait> Deal(Animator ten, Animator one, Button openAll, Func<bool> many)
     {
         ten.SceneObject.SetActive(false);
         one.SceneObject.SetActive(false);
@@ -60,8 +60,6 @@ public static class DealtHand
         {
             openAll.SceneObject.SetActive(false);
             ten.Play("Summon10Card_Appear");
-            if (sound is not null)
-                SfxManager.Instance.Play2D(sound);
             Delay.Call(ten.Length, () => openAll.SceneObject.OrNull()?.SetActive(true));
         }
         else

@@ -253,7 +253,6 @@ public sealed partial class PopupNewHero : UIDialog
             .OnComplete(() =>
             {
                 animator?.Play("Victory");
-                SfxManager.Instance.Play2D("SFX_Summon_Cheer");
                 swipeHero.SceneObject.SetActive(true);
                 if (SceneObject.ActiveInHierarchy)
                     StartRoutine(StopCurrentAnim(animator));

@@ -111,7 +111,6 @@ public sealed partial class PopupSummonHero : CardReveal<UICardSummonComponent>
             ids.Count,
             121f,
             () => param.listSummon.Count > 1,
-            "SFX_Summon_Deal",
             (card, index) =>
                 card.SetupCard(ids[index], ids.Count, param.summonType, param.listSlotEpic?.Contains(index) == true)
         );

@@ -9,7 +9,6 @@ public sealed partial class PopupTavern
     public Image imgScrollSpecialRace = null!;
 
     SceneObject tavernUIGO = null!;
-    SceneObject ringDotsRow = null!;
     SceneObject bottomUIGO = null!;
     SceneObject notiSummonWishlist = null!;
     SceneObject notiAwakenSummon = null!;
@@ -31,7 +30,6 @@ public sealed partial class PopupTavern
     Toggle toggleAwaken = null!;
     readonly List<SceneObject> listFade = [];
     CircularScrollList scrollList = null!;
-    readonly SceneObject[] ringDots = new SceneObject[4];
     SummonTokenGauge gauge = null!;
     Image iconGem = null!;
     Image iconFriendPoint = null!;
@@ -116,20 +114,9 @@ public sealed partial class PopupTavern
                     }
                 )
                 .Bind(out tavernUIGO),
-            Ui.Row(Dot(0), Dot(1), Dot(2), Dot(3)).Gap(4f).At(Anchor.Bottom, 0f, 24f).Bind(out ringDotsRow),
             Ui.Stack().Bind(out grandSummonRectHolder),
             Ui.Stack().Bind(out awakenSummonRectHolder)
         );
-
-    /// <summary>One of the marks under the ring that tell which offer is in front, and bring it round when tapped.</summary>
-    Node Dot(int box) =>
-        Ui.Stack(
-                Ui.Plate(Plates.Violet.Round()).Size(30f).Alpha(0.35f),
-                Ui.Plate(Plates.Gold.Round()).Size(38f).Bind(out ringDots[box]).Hidden()
-            )
-            .Size(96f)
-            .Name("ring_dot_" + box.ToString(System.Globalization.CultureInfo.InvariantCulture))
-            .OnClick(() => TurnRingTo(box));
 
     static Node Box(Node card) => card.Width(CardWidth).Pivot(Anchor.Top).At(Anchor.Top, 0f, -6f);
 
@@ -147,8 +134,7 @@ public sealed partial class PopupTavern
                             .Padding(24f, 0f),
                         Skin.RedDot(out notiSummonWishlist)
                     )
-                    .Hug(),
-                Skin.IconButton("btn_heroes_of_day", "info", OpenHeroesOfTheDay, Plates.Blue)
+                    .Hug()
             )
             .Gap(16f);
 }

@@ -258,12 +258,8 @@ public sealed partial class PopupTavern : UIDialog
             RequestHandlerListenNotiSummon(false);
     }
 
-    /// <summary>The ring of offers and its marks show only on the tavern's own tab.</summary>
-    void ShowRing(bool shown)
-    {
-        tavernUIGO.SetActive(shown);
-        ringDotsRow.SetActive(shown);
-    }
+    /// <summary>The ring of offers shows only on the tavern's own tab.</summary>
+    void ShowRing(bool shown) => tavernUIGO.SetActive(shown);
 
     void HideBottom() => bottomUIGO.SetActive(false);
 
@@ -340,9 +336,9 @@ public sealed partial class PopupTavern : UIDialog
         gauge.ShowHours(step);
         const int every = SummonTokenGauge.LegendaryEvery;
         if ((value + step.tokenRequired) / every > value / every)
-            gauge.ShowCard(nameof(ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD));
+            gauge.ShowCard(nameof(ItemConsumableType.HERO_LEGENDARY_CARD));
         else if (step.heroEpicCard >= 1)
-            gauge.ShowCard(nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD));
+            gauge.ShowCard(nameof(ItemConsumableType.HERO_EPIC_CARD));
     }
 
     public void TweenFade(bool isFade, SceneObject card)
@@ -374,19 +370,11 @@ public sealed partial class PopupTavern : UIDialog
         }
     }
 
-    RingFronts Fronts => fronts ??= new(scrollList, listFade, ringDots, TweenFade);
+    RingFronts Fronts => fronts ??= new(scrollList, listFade, TweenFade);
 
     public void ResetFade() => Fronts.FadeAll();
 
     public void OnCenterChange(int oldBox, int newBox) => Fronts.CenterChanged(newBox);
-
-    void TurnRingTo(int box)
-    {
-        if (box == scrollList.Centered)
-            return;
-        scrollList.CenterContent(box);
-        OnEndDrag();
-    }
 
     public void OnEndDrag() => Fronts.Settled();
 
@@ -399,6 +387,4 @@ public sealed partial class PopupTavern : UIDialog
         }
         wishlist.SceneObject.SetActive(true);
     }
-
-    public void OpenHeroesOfTheDay() => UIManager.ShowDialog(UIDialogName.PopupWishlistInfo);
 }

@@ -1,13 +1,12 @@
 namespace Ombrelis.Features.Summon;
 
 /// <summary>
-/// The faces of a ring's boxes: the one in front shows and the others fade, a row of dots marks which is in front, and
-/// the selected banner, a picture only (none where it is -1), never shows a face.
+/// The faces of a ring's boxes: the one in front shows and the others fade, and the selected banner, a picture only
+/// (none where it is -1), never shows a face.
 /// </summary>
 public sealed class RingFronts(
     CircularScrollList ring,
     IReadOnlyList<SceneObject> faces,
-    IReadOnlyList<SceneObject> dots,
     Action<bool, SceneObject> fade,
     int selectedBanner = -1
 )
@@ -20,11 +19,9 @@ public sealed class RingFronts(
             fade(true, face);
     }
 
-    /// <summary>Moves the dot; the first box to come in front shows its face at once.</summary>
+    /// <summary>The first box to come in front shows its face at once.</summary>
     public void CenterChanged(int newBox)
     {
-        for (var box = 0; box < dots.Count; box++)
-            dots[box].SetActive(box == newBox);
         if (!FirsttimeFade)
             return;
         FirsttimeFade = false;

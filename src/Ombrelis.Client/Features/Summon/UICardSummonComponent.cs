@@ -87,13 +87,11 @@ public sealed partial class UICardSummonComponent : RevealCard
             UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [shown] });
     }
 
-    /// <summary>The hero joins the summon's gifts; an epic or better one charges as it turns.</summary>
+    /// <summary>The hero joins the summon's gifts.</summary>
     protected override void OnTurnStarted()
     {
         if (myConfigHero is { } hero)
             PFDataManager.AddNewHeroToGift(hero, summonCount);
-        if (itemRarity >= ItemRarity.Epic)
-            SfxManager.Instance.Play2D("SFX_Summon_Charge");
     }
 
     /// <summary>Half-way through the turn: the face shows, and a notable hero asks for its presentation.</summary>
@@ -106,15 +104,6 @@ public sealed partial class UICardSummonComponent : RevealCard
         txt_name.Value = _name;
         icon_race.Sprite = sprRace;
         icon_race.SceneObject.SetActive(true);
-        var fanfare = itemRarity switch
-        {
-            >= ItemRarity.Legendary => "SFX_Summon_Legendary",
-            ItemRarity.Epic => "SFX_Summon_Epic",
-            ItemRarity.Rare => "SFX_Summon_Rare",
-            _ => null,
-        };
-        if (fanfare is not null)
-            SfxManager.Instance.Play2D(fanfare);
         if (myConfigHero is { GetHeroRarity: >= ItemRarity.Epic } hero && !IgnoreNewHeroShowCase)
             MessageBus.Send(MessageType.OnReceiveHero, this, (PopupSummonHero.isRapidTurning, hero));
     }

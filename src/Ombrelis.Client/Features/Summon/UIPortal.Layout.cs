@@ -65,7 +65,6 @@ public sealed partial class UIPortal
 
     CircularScrollList scrollList = null!;
     readonly List<SceneObject> listFade = [];
-    readonly SceneObject[] bannerDots = new SceneObject[3];
 
     // The icons beside amounts and prices, by what they count.
     readonly List<(Image Icon, string Of)> icons = [];
@@ -221,26 +220,19 @@ public sealed partial class UIPortal
 
     Node Banners() =>
         Ui.Stack(
-                Ui.Stack(
-                        Banner("Sprites/Menu/Backdrops/menu_heroes_hall", "UI_SUMMON_COMMON", "UI_SUMMON_COMMON_DESC"),
-                        Banner(
-                            "Sprites/Menu/Backdrops/menu_wilds_valley",
-                            "UI_SUMMON_SPECIAL",
-                            "UI_SUMMON_SPECIAL_DESC"
-                        ),
-                        Banner("Sprites/Menu/Backdrops/fortress_town", "UI_SUMMON_DESIRE", "UI_SUMMON_DESIRE_DESC")
-                    )
-                    .Name("scrollList")
-                    .With(
-                        out scrollList,
-                        ring =>
-                        {
-                            ring.spacing = BannerWidth * 0.9f;
-                            ring.CenterChanged = OnCenterChange;
-                            ring.DragEnded = OnEndDrag;
-                        }
-                    ),
-                Ui.Row(Dot(0), Dot(1), Dot(2)).Gap(16f).At(Anchor.Bottom, 0f, 6f)
+                Banner("Sprites/Menu/Backdrops/menu_heroes_hall", "UI_SUMMON_COMMON", "UI_SUMMON_COMMON_DESC"),
+                Banner("Sprites/Menu/Backdrops/menu_wilds_valley", "UI_SUMMON_SPECIAL", "UI_SUMMON_SPECIAL_DESC"),
+                Banner("Sprites/Menu/Backdrops/fortress_town", "UI_SUMMON_DESIRE", "UI_SUMMON_DESIRE_DESC")
+            )
+            .Name("scrollList")
+            .With(
+                out scrollList,
+                ring =>
+                {
+                    ring.spacing = BannerWidth * 0.9f;
+                    ring.CenterChanged = OnCenterChange;
+                    ring.DragEnded = OnEndDrag;
+                }
             )
             .Height(330f);
 
@@ -259,13 +251,6 @@ public sealed partial class UIPortal
             .Pivot(Anchor.Top)
             .At(Anchor.Top)
             .Clip(28f);
-
-    Node Dot(int box) =>
-        Ui.Stack(
-                Ui.Plate(Plates.Violet.Round()).Size(22f).Alpha(0.4f),
-                Ui.Plate(Plates.Gold.Round()).Size(28f).Bind(out bannerDots[box]).Hidden()
-            )
-            .Size(40f);
 
     Node RaceOfTheDay() =>
         Ui.Column(

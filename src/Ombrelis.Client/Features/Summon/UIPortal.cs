@@ -350,7 +350,7 @@ public sealed partial class UIPortal : View
     public void TweenFade(bool isFade, SceneObject element) =>
         element.GetOrAddComponent<CanvasGroup>().TweenAlpha(isFade ? 0f : 1f, 0.8f);
 
-    RingFronts Fronts => fronts ??= new(scrollList, listFade, bannerDots, TweenFade);
+    RingFronts Fronts => fronts ??= new(scrollList, listFade, TweenFade);
 
     public void ResetFade() => Fronts.FadeAll();
 

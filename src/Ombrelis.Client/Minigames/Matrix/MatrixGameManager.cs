@@ -110,9 +110,17 @@ public static partial class MatrixGameManager
             () =>
             {
                 UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
+                InitOnShownUIMatrix();
                 OnCompletedInit?.Invoke();
             }
         );
+    }
+
+    /// <summary>The board's effects play on the game screen; without one they cannot be seen.</summary>
+    static void InitOnShownUIMatrix()
+    {
+        if (UIDialogManager.IsInstanceValid && UIDialogManager.Instance.DialogOf(UIDialogName.PopupMatrixGame) is null)
+            Log.Error("missing PopupMatrixGame in scene");
     }
 
     static void LoadFloor(ConfigMatrixGameModeRecord conf, bool initFromStart, MatrixFloor? data)
@@ -236,12 +244,8 @@ public static partial class MatrixGameManager
                     break;
                 // A hero back from the fallen is shown on its card; one standing only had its health refilled.
                 if (fallen)
-                {
-                    SfxManager.Instance.Play2D("SFX_Matrix_Regen_Perform");
                     Shown?.Invoke(new("HeroResurrected", -1, Text: instanceId));
-                }
-                else
-                    Healed("UI_HERO_HP_IS_FULLY_RESTORED");
+                Healed(null);
                 break;
             case (GameMatrixMessageType.OnMatrixTileBeDisabledAbility, int index):
                 matrixBoard.OnBeDisabledAbility(index);
@@ -249,10 +253,11 @@ public static partial class MatrixGameManager
         }
     }
 
-    static void Healed(string term)
+    /// <summary>The heal's sound and flash, with its words where the heal has some.</summary>
+    static void Healed(string? term)
     {
         SfxManager.Instance.Play2D("SFX_Matrix_Regen_Perform");
-        Shown?.Invoke(new("PartyHeal", -1, Text: Localization.Get(term)));
+        Shown?.Invoke(new("PartyHeal", -1, Text: term is null ? "" : Localization.Get(term)));
     }
 
     static IEnumerable<(string, int)> OwnedHeroes()

@@ -93,9 +93,10 @@ public sealed class MatrixManagerTests : ConnectedTest
         );
     }
 
+    // Either way the heal flashes, without words of its own; only a fallen hero is shown on its card first.
     [Theory]
-    [InlineData(HeroStatus.DIED, "HeroResurrected hero-1")]
-    [InlineData(HeroStatus.ALIVE, "PartyHeal")]
+    [InlineData(HeroStatus.DIED, "HeroResurrected hero-1|PartyHeal ")]
+    [InlineData(HeroStatus.ALIVE, "PartyHeal ")]
     public void AFallenHeroBroughtBackIsShownOnItsCardAndAStandingOneIsHealed(HeroStatus status, string shown)
     {
         MatrixGameManager.PlayerMatrix.listHeroes =
@@ -114,8 +115,7 @@ public sealed class MatrixManagerTests : ConnectedTest
         MatrixGameManager.matrixBoard.Host.Send(GameMatrixMessageType.OnTileResurrectPlayerHero, "hero-1");
         MatrixGameManager.Shown -= shows.Add;
 
-        var show = Assert.Single(shows);
-        Assert.Equal(shown, $"{show.Effect} {(show.Effect == "PartyHeal" ? "" : show.Text)}".Trim());
+        Assert.Equal(shown, string.Join("|", shows.Select(show => $"{show.Effect} {show.Text}")));
         Assert.Equal(1f, MatrixGameManager.PlayerMatrix.listHeroes[0].hpPercent);
     }
 }

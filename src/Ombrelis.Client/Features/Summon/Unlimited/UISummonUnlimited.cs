@@ -84,7 +84,6 @@ public sealed partial class UISummonUnlimited : View
         animator10Cards.SceneObject.SetActive(true);
         btnOpenAll.SceneObject.SetActive(false);
         animator10Cards.Play("Summon10Card_Appear");
-        SfxManager.Instance.Play2D("SFX_Summon_Deal");
         Delay.Call(animator10Cards.Length, () => btnOpenAll.SceneObject.OrNull()?.SetActive(true), this);
     }
 

@@ -81,8 +81,10 @@ public sealed partial class PopupWishingBundle : UIDialog
         }
     }
 
+    /// <summary>Leaving the bundle goes back to the wilds.</summary>
     public void OnClickedBack()
     {
+        UIRemote.Show(UIDirection.TAB_COUNTRYSIDE);
         CloseDialog();
     }
 }

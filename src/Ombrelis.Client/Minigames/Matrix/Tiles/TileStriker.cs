@@ -15,7 +15,7 @@ public abstract class TileStriker(float strike) : TileEnemy
         if (CountDown(Every))
             return true;
         Host.Send(GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, strike);
-        Host.Show(new("vigilantHit", Index, Text: $"-{Percent(strike)}%HP", Seconds: Flight));
+        Host.Show(new("vigilantHit", Index, Seconds: Flight));
         Host.After(
             Flight,
             () =>
