@@ -29,6 +29,8 @@ public sealed class InProcessRunner(INetwork network) : IRunnerLauncher
             FirstPort = int.Parse(environment[RunnerEnvironment.ToolPort], CultureInfo.InvariantCulture),
             Seed = long.Parse(environment[RunnerEnvironment.Seed], CultureInfo.InvariantCulture),
             FieldedAs = RunnerSettings.ModeOf(environment.GetValueOrDefault(RunnerEnvironment.FieldedAs)),
+            WoundsOf = RunnerSettings.ModeOf(environment.GetValueOrDefault(RunnerEnvironment.WoundsOf)),
+            Wounds = RunnerSettings.WoundsOfJson(environment.GetValueOrDefault(RunnerEnvironment.Wounds)),
             Network = network,
             Quit = job.Dispose,
             Log = _ => { },

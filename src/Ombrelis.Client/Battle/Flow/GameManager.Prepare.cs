@@ -148,12 +148,12 @@ public sealed partial class GameManager
                 data.KeyGameMode.DungeonMode.nextNode?.GetListEnemies(campaignStage)
             ),
             GameMode.MATRIX => (
-                StoredOf(listPlayerMatrix, data.KeyMatrix.matrix.listHeroes),
+                StoredOf(listPlayerMatrix, AsServed(data.KeyMatrix.matrix.listHeroes, served)),
                 data.KeyMatrix.matrix.GetListEnemiesByCurrentStageFloor(MatrixGameManager.TILE_INDEX_BATTLE)
             ),
             GameMode.CLAN_WAR => (StoredOf(listPlayerClanWarBattle, data.KeyClan.clanWar.listHeroes), null),
             GameMode.GODS_TRIAL => (
-                StoredOf(listPlayerTeamGodsTrial, data.KeyGameMode.GodsTrial.listHeroes),
+                StoredOf(listPlayerTeamGodsTrial, AsServed(data.KeyGameMode.GodsTrial.listHeroes, served)),
                 data.KeyGameMode.GodsTrial.listHeroesEnemy
             ),
             _ => (null, null),

@@ -141,16 +141,20 @@ public sealed partial class PopupSetupTeam
     {
         var settled = false;
         serverSeed = 0;
-        (servedLineUp, servedStates) = (null, null);
+        (servedLineUp, servedHeroes, servedStates, servedPhase) = (null, null, null, null);
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
                 serverSeed = SeedOf(response);
-                servedStates = (response as SeededBeginResponse)?.states;
-                servedLineUp = (response as SeededBeginResponse)?.lineUp is { } lineUp
-                    ? Json.Read<PlayerBattleDataResult>(lineUp)
-                    : null;
+                if (response is IServedBegin served)
+                {
+                    servedStates = served.states;
+                    servedHeroes = served.heroes;
+                    servedLineUp = served.lineUp is { } lineUp ? Json.Read<PlayerBattleDataResult>(lineUp) : null;
+                }
+                if (response is WorldBossStartBattleResponse { bossPhase: var phase })
+                    servedPhase = phase;
                 onSuccess?.Invoke(response);
                 Settle(true);
             },
@@ -188,40 +192,43 @@ public sealed partial class PopupSetupTeam
     // The team as the server holds it for the fight, which the battle fields in place of the board's where they part.
     static PlayerBattleDataResult? servedLineUp;
 
+    // The heroes as the judge fields them, where the mode fields them bare (a trial, a hidden challenge).
+    static List<BattleHeroInfo>? servedHeroes;
+
     static List<BattleHeroInfo>? servedStates;
+
+    // The world boss's aura phase as the server read it at the begin.
+    static int? servedPhase;
 
     static long SeedOf(NetResponse response) =>
         response switch
         {
-            CampaignStageBeginResponse campaign => campaign.seed,
-            TowerBeginResponse tower => tower.seed,
-            SevenLordsBattleBeginResponse lords => lords.seed,
-            TrailAscensionStartBattleResponse trail => trail.seed,
+            IServedBegin served => served.seed,
             MagicianCircusStartBattleResponse circus => circus.seed,
-            ClanBossFightBeginResponse boss => boss.seed,
             ArenaBeginResponse arena => arena.seed,
             ArenaSevenBeginResponse seven => seven.seed,
             EventCakeBeginResponse cake => cake.seed,
             LostSigilBeginResponse sigils => sigils.seed,
-            ArenaTrialStartBattleResponse trial => trial.seed,
-            RaidBossFloorBeginResponse raid => raid.seed,
-            HiddenChallengeStartBattleResponse hidden => hidden.seed,
-            GodsTrialStartBattleResponse trial => trial.seed,
-            DungeonStartBattleResponse dungeon => dungeon.seed,
-            MatrixStartBattleResponse vault => vault.seed,
-            WorldBossStartBattleResponse worldBoss => worldBoss.seed,
-            LunarBossStartBattleResponse lunarBoss => lunarBoss.seed,
-            FriendExploreBossStartBattleResponse friendBoss => friendBoss.seed,
             _ => 0,
         };
 
     /// <summary>The draws start from the server's seed with both sides on the board, just before the first prepare.</summary>
     static void SeedFromServer()
     {
-        GameManager.ServedLineUp = servedLineUp is { } team
-            ? [.. new RivalTeams(team, ownTiers: true).AsOne().listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()]
-            : null;
-        (GameManager.ServedStates, servedLineUp, servedStates) = (servedStates, null, null);
+        GameManager.ServedLineUp =
+            servedHeroes
+            ?? (
+                servedLineUp is { } team
+                    ?
+                    [
+                        .. new RivalTeams(team, ownTiers: true).AsOne().listHeroes?.Values
+                            ?? Enumerable.Empty<BattleHeroInfo>(),
+                    ]
+                    : null
+            );
+        (GameManager.ServedStates, servedLineUp, servedHeroes, servedStates) = (servedStates, null, null, null);
+        // The aura's phase is the begin's for the whole battle, however the client's clock turns meanwhile.
+        (TranquiPhase.Given, servedPhase) = (servedPhase, null);
         if (serverSeed == 0)
             return;
         RandomStream.Rules.Seed(serverSeed);
