@@ -141,7 +141,7 @@ public sealed partial class PopupSetupTeam
     {
         var settled = false;
         serverSeed = 0;
-        (servedLineUp, servedHeroes, servedStates, servedPhase) = (null, null, null, null);
+        (servedLineUp, servedHeroes, servedStates) = (null, null, null);
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
@@ -153,8 +153,8 @@ public sealed partial class PopupSetupTeam
                     servedHeroes = served.heroes;
                     servedLineUp = served.lineUp is { } lineUp ? Json.Read<PlayerBattleDataResult>(lineUp) : null;
                 }
-                if (response is WorldBossStartBattleResponse { bossPhase: var phase })
-                    servedPhase = phase;
+                // The aura's phase is the begin's for the whole battle, however the client's clock turns meanwhile.
+                TranquiPhase.Given = response is WorldBossStartBattleResponse boss ? boss.bossPhase : null;
                 onSuccess?.Invoke(response);
                 Settle(true);
             },
@@ -197,9 +197,6 @@ public sealed partial class PopupSetupTeam
 
     static List<BattleHeroInfo>? servedStates;
 
-    // The world boss's aura phase as the server read it at the begin.
-    static int? servedPhase;
-
     static long SeedOf(NetResponse response) =>
         response switch
         {
@@ -227,8 +224,6 @@ public sealed partial class PopupSetupTeam
                     : null
             );
         (GameManager.ServedStates, servedLineUp, servedHeroes, servedStates) = (servedStates, null, null, null);
-        // The aura's phase is the begin's for the whole battle, however the client's clock turns meanwhile.
-        (TranquiPhase.Given, servedPhase) = (servedPhase, null);
         if (serverSeed == 0)
             return;
         RandomStream.Rules.Seed(serverSeed);
