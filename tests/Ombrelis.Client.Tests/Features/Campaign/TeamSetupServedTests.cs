@@ -3,8 +3,9 @@ using Share.APIServer.Request.WorldBoss;
 namespace Ombrelis.Client.Tests.Features.Campaign;
 
 /// <summary>
-/// Whatever the mode, a battle fights the player's side as its begin answered it where the board holds it otherwise,
-/// and says which field parted.
+/// Whatever the mode, a battle begun by the Battle button is prepared once and fights the player's side as its begin
+/// answered it where the board holds it otherwise, and says which field parted; a mode whose begin enters the prepare
+/// itself hands the answered side over twice, and the second must not undo the first.
 /// </summary>
 public sealed class TeamSetupServedTests : TeamSetupTest
 {
@@ -29,7 +30,7 @@ public sealed class TeamSetupServedTests : TeamSetupTest
         };
 
     [Theory, MemberData(nameof(Modes))]
-    public void ABattleFightsTheSideItsBeginAnsweredAndSaysWhatParted(GameMode mode, bool bare)
+    public void ABattleIsPreparedOnceAndFightsTheSideItsBeginAnsweredAndSaysWhatParted(GameMode mode, bool bare)
     {
         var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_" + Heroes[0])!;
         BattleHeroInfo served = new()
@@ -93,16 +94,22 @@ public sealed class TeamSetupServedTests : TeamSetupTest
         var logger = Log.Logger;
         WrittenLines recorded = new();
         Log.Logger = recorded;
+        var prepares = 0;
+        void Prepared(BusMessage _) => prepares++;
+        MessageBus.Subscribe("OnPreparePhase", Prepared, immediate: true);
         try
         {
-            screen.StartGame();
+            screen.OnClickedBattle();
             Settle();
         }
         finally
         {
             Log.Logger = logger;
+            MessageBus.Unsubscribe("OnPreparePhase", Prepared);
         }
 
+        // Prepared once, as the judge prepares it: a second prepare gives the battle-start rules a second go.
+        Assert.Equal(1, prepares);
         var fielded = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
             .ToDictionary(unit => unit.Character.InstanceId, unit => unit.Character.level);
@@ -156,7 +163,7 @@ public sealed class TeamSetupServedTests : TeamSetupTest
         Log.Logger = recorded;
         try
         {
-            screen.StartGame();
+            screen.OnClickedBattle();
             Settle();
         }
         finally
@@ -192,7 +199,7 @@ public sealed class TeamSetupServedTests : TeamSetupTest
         var screen = Open(GameMode.CAMPAIGN, 0, 1);
         PopupSetupTeam.param!.gameMode = GameMode.WORLD_BOSS;
 
-        screen.StartGame();
+        screen.OnClickedBattle();
         Settle();
         Assert.Equal(served, TranquiPhase.Current());
 

@@ -142,6 +142,8 @@ public sealed partial class PopupSetupTeam
         var settled = false;
         serverSeed = 0;
         (servedLineUp, servedHeroes, servedStates) = (null, null, null);
+        // What an earlier begin answered reaches no later battle, though that begin's battle never prepared.
+        (GameManager.ServedLineUp, GameManager.ServedStates) = (null, null);
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
@@ -209,27 +211,33 @@ public sealed partial class PopupSetupTeam
             _ => 0,
         };
 
-    /// <summary>The draws start from the server's seed with both sides on the board, just before the first prepare.</summary>
+    /// <summary>
+    /// The draws start from the server's seed with both sides on the board, just before the first prepare, and the
+    /// answered side is handed to the battle. A mode's begin that enters the prepare itself comes here before the
+    /// battle's start does: what the first hands over stays for the prepare to take.
+    /// </summary>
     static void SeedFromServer()
     {
-        GameManager.ServedLineUp =
-            servedHeroes
-            ?? (
-                servedLineUp is { } team
-                    ?
-                    [
-                        .. new RivalTeams(team, ownTiers: true).AsOne().listHeroes?.Values
-                            ?? Enumerable.Empty<BattleHeroInfo>(),
-                    ]
-                    : null
-            );
-        (GameManager.ServedStates, servedLineUp, servedHeroes, servedStates) = (servedStates, null, null, null);
+        if ((servedHeroes ?? LineUpOf(servedLineUp)) is { } heroes)
+            GameManager.ServedLineUp = heroes;
+        if (servedStates is { } states)
+            GameManager.ServedStates = states;
+        (servedLineUp, servedHeroes, servedStates) = (null, null, null);
         if (serverSeed == 0)
             return;
         RandomStream.Rules.Seed(serverSeed);
         RandomStream.Looks.Seed(serverSeed);
         serverSeed = 0;
     }
+
+    static List<BattleHeroInfo>? LineUpOf(PlayerBattleDataResult? team) =>
+        team is null
+            ? null
+            :
+            [
+                .. new RivalTeams(team, ownTiers: true).AsOne().listHeroes?.Values
+                    ?? Enumerable.Empty<BattleHeroInfo>(),
+            ];
 
     static int ErrorOf(NetResponse response) => (response.Header as ResponseHeader)?.Error ?? 0;
 }
