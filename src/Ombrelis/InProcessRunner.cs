@@ -55,6 +55,8 @@ public sealed class InProcessRunner(INetwork network) : IRunnerLauncher
             // As a battle is left: the timed systems forget its units, which stand outside the scene's objects.
             if (GameManager.instance.OrNull() is { } battle)
             {
+                // As no mode's, so that no mode's screen opens (a war attack is fought in the war's mode).
+                battle.gameMode = GameMode.NONE;
                 battle.ResetGame(false);
                 battle.heroesManager.ClearAll();
             }

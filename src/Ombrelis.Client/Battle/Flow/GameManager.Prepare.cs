@@ -133,12 +133,14 @@ public sealed partial class GameManager
         (context.listPlayersGameMode, context.listEnemiesGameMode) = (null, null);
         var served = ServedStates;
         ServedStates = null;
-        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+        // Given states are the fight's own, even in a process where a player is signed in (a tool's runner).
+        if (GivenStates is { } given)
         {
-            if (GivenStates is { } given)
-                (context.listPlayersGameMode, context.listEnemiesGameMode) = given;
+            (context.listPlayersGameMode, context.listEnemiesGameMode) = given;
             return;
         }
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return;
         var data = player.Data;
         var campaignStage = player.Statistic.Stage;
         (context.listPlayersGameMode, context.listEnemiesGameMode) = gameMode switch
