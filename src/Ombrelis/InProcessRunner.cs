@@ -29,6 +29,8 @@ public sealed class InProcessRunner(INetwork network) : IRunnerLauncher
             FirstPort = int.Parse(environment[RunnerEnvironment.ToolPort], CultureInfo.InvariantCulture),
             Seed = long.Parse(environment[RunnerEnvironment.Seed], CultureInfo.InvariantCulture),
             FieldedAs = RunnerSettings.ModeOf(environment.GetValueOrDefault(RunnerEnvironment.FieldedAs)),
+            WoundsOf = RunnerSettings.ModeOf(environment.GetValueOrDefault(RunnerEnvironment.WoundsOf)),
+            Wounds = RunnerSettings.WoundsOfJson(environment.GetValueOrDefault(RunnerEnvironment.Wounds)),
             Network = network,
             Quit = job.Dispose,
             Log = _ => { },
@@ -53,6 +55,8 @@ public sealed class InProcessRunner(INetwork network) : IRunnerLauncher
             // As a battle is left: the timed systems forget its units, which stand outside the scene's objects.
             if (GameManager.instance.OrNull() is { } battle)
             {
+                // As no mode's, so that no mode's screen opens (a war attack is fought in the war's mode).
+                battle.gameMode = GameMode.NONE;
                 battle.ResetGame(false);
                 battle.heroesManager.ClearAll();
             }

@@ -78,6 +78,8 @@ sealed class RunnerCommand : Command
             FirstPort = int.TryParse(Environment.GetEnvironmentVariable(ToolPortVariable), out var port) ? port : 9000,
             Seed = long.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out var seed) ? seed : null,
             FieldedAs = RunnerSettings.ModeOf(Environment.GetEnvironmentVariable(RunnerEnvironment.FieldedAs)),
+            WoundsOf = RunnerSettings.ModeOf(Environment.GetEnvironmentVariable(RunnerEnvironment.WoundsOf)),
+            Wounds = RunnerSettings.WoundsOfJson(Environment.GetEnvironmentVariable(RunnerEnvironment.Wounds)),
             Log = Console.WriteLine,
         };
 

@@ -40,7 +40,23 @@ public sealed class CodecTests
             },
             {
                 new TowerBeginResponse { seed = 5 },
-                "93 05 c0 c0"
+                "94 05 c0 c0 c0"
+            },
+            {
+                new WorldBossStartBattleResponse { seed = 5, bossPhase = 1 },
+                "95 05 c0 c0 c0 01"
+            },
+            {
+                new RaidBossFloorBeginResponse { seed = 5, lineUp = "a" },
+                "94 05 a161 c0 c0"
+            },
+            {
+                new ClanBossFightBeginResponse { seed = 5, heroes = [] },
+                "95 c0 05 c0 c0 90"
+            },
+            {
+                new GodsTrialStartBattleResponse { seed = 5, states = [] },
+                "96 00 c0 05 c0 90 c0"
             },
             { new ArenaSevenBeginRequest("a", "b", 1, 2, true, 3, 4), "97 a161 a162 01 02 c3 03 04" },
             { new TournamentBeginRequest("a", "b", 1, 2, 3), "95 a161 a162 01 02 03" },

@@ -9,6 +9,9 @@ public sealed partial class GameManager
     readonly Dictionary<AIController, UnitAtEnd> unitsAtEnd = [];
     List<(BattleStatisticsHeroData Record, bool IsPlayer)>? statisticsAtEnd;
 
+    // Every unit on the board as the boss logs keep them, on the tick the battle ended.
+    List<(BattleStatisticsHeroData Entry, bool IsPlayer)>? boardAtEnd;
+
     /// <summary>
     /// Swings, shots and skills under way when a battle ends still land, and an ultimate filled on the last tick is
     /// still cast, for as long as the world around the battle runs: a player's client a few frames until its
@@ -19,17 +22,18 @@ public sealed partial class GameManager
     void TakeEndState()
     {
         unitsAtEnd.Clear();
-        statisticsAtEnd = null;
+        (statisticsAtEnd, boardAtEnd) = (null, null);
         foreach (var unit in heroesManager.listHeroOnBoard)
             if (unit.OrNull() is { } each)
                 unitsAtEnd[each] = Live(each);
         statisticsAtEnd = GetUnitStatistics();
+        boardAtEnd = BoardAsItStands();
     }
 
     void ForgetEndState()
     {
         unitsAtEnd.Clear();
-        statisticsAtEnd = null;
+        (statisticsAtEnd, boardAtEnd) = (null, null);
     }
 
     /// <summary>The unit as the battle ended, or as it stands while the battle has not ended.</summary>

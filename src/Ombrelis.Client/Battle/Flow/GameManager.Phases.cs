@@ -146,7 +146,8 @@ public sealed partial class GameManager
         SignatureManager.EndBattle();
         if (ReplayManager.IsInstanceValid && !EndRecording(result))
             return;
-        if (ServerAPINetwork.HasInstance)
+        // A runner's battle reports to its tool server alone, never as the player's, even where one is signed in.
+        if (ServerAPINetwork.HasInstance && !SceneName.IsServerScene)
             CheckNetworkAndSendBattleCompleted(result);
         if (result == BattleResult.WIN)
             DropMercenariesAfterWin();

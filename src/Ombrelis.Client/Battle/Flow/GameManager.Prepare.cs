@@ -133,12 +133,14 @@ public sealed partial class GameManager
         (context.listPlayersGameMode, context.listEnemiesGameMode) = (null, null);
         var served = ServedStates;
         ServedStates = null;
-        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+        // Given states are the fight's own, even in a process where a player is signed in (a tool's runner).
+        if (GivenStates is { } given)
         {
-            if (GivenStates is { } given)
-                (context.listPlayersGameMode, context.listEnemiesGameMode) = given;
+            (context.listPlayersGameMode, context.listEnemiesGameMode) = given;
             return;
         }
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return;
         var data = player.Data;
         var campaignStage = player.Statistic.Stage;
         (context.listPlayersGameMode, context.listEnemiesGameMode) = gameMode switch
@@ -148,12 +150,12 @@ public sealed partial class GameManager
                 data.KeyGameMode.DungeonMode.nextNode?.GetListEnemies(campaignStage)
             ),
             GameMode.MATRIX => (
-                StoredOf(listPlayerMatrix, data.KeyMatrix.matrix.listHeroes),
+                StoredOf(listPlayerMatrix, AsServed(data.KeyMatrix.matrix.listHeroes, served)),
                 data.KeyMatrix.matrix.GetListEnemiesByCurrentStageFloor(MatrixGameManager.TILE_INDEX_BATTLE)
             ),
             GameMode.CLAN_WAR => (StoredOf(listPlayerClanWarBattle, data.KeyClan.clanWar.listHeroes), null),
             GameMode.GODS_TRIAL => (
-                StoredOf(listPlayerTeamGodsTrial, data.KeyGameMode.GodsTrial.listHeroes),
+                StoredOf(listPlayerTeamGodsTrial, AsServed(data.KeyGameMode.GodsTrial.listHeroes, served)),
                 data.KeyGameMode.GodsTrial.listHeroesEnemy
             ),
             _ => (null, null),

@@ -8,6 +8,8 @@ public sealed partial class GameManager
     /// <summary>Reports how much of the world boss fell; the result itself is not read, since every boss fight is a win.</summary>
     void HandleWorldBossBattleComplete(BattleResult result)
     {
+        // The battle fought the phase its begin answered; past it, the event's days tell the phase again.
+        TranquiPhase.Given = null;
         if (BossUnit()?.Character is not BossCharacter boss)
         {
             Log.Error("No boss on the board to report the world boss battle with");
@@ -38,20 +40,31 @@ public sealed partial class GameManager
         );
     }
 
-    /// <summary>Every unit on the board, each under its own side and without its skin, as the boss logs keep them.</summary>
+    /// <summary>
+    /// Every unit on the board, each under its own side and without its skin, as the boss logs keep them: once the
+    /// battle has ended, as it ended (copies, which the caller may change).
+    /// </summary>
     (List<BattleStatisticsHeroData> Mine, List<BattleStatisticsHeroData> Theirs) BoardSides()
     {
         List<BattleStatisticsHeroData> mine = [];
         List<BattleStatisticsHeroData> theirs = [];
+        foreach (var (entry, isPlayer) in boardAtEnd ?? BoardAsItStands())
+            (isPlayer ? mine : theirs).Add(Json.Read<BattleStatisticsHeroData>(Json.Write(entry))!);
+        return (mine, theirs);
+    }
+
+    List<(BattleStatisticsHeroData Entry, bool IsPlayer)> BoardAsItStands()
+    {
+        List<(BattleStatisticsHeroData, bool)> board = [];
         foreach (var unit in heroesManager.listHeroOnBoard)
         {
             if (unit.OrNull() is not { } each)
                 continue;
             var entry = StatisticsOf(each);
             entry.skinId = 0;
-            (each.SceneObject.Tag == PlayerTag ? mine : theirs).Add(entry);
+            board.Add((entry, each.SceneObject.Tag == PlayerTag));
         }
-        return (mine, theirs);
+        return board;
     }
 
     /// <summary>The fight as the world boss's log keeps it: every unit on the board, each under its own side.</summary>

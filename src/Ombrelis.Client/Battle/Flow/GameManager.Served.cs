@@ -50,8 +50,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// The heroes' carried health and mana as the begin answered them (a dungeon step), which the server's judge starts
-    /// them with; null when the begin answered none. The next prepare takes it.
+    /// The heroes' carried health and mana as the begin answered them (a dungeon step, a vault tile, a gods' trial),
+    /// which the server's judge starts them with; null when the begin answered none. The next prepare takes it.
     /// </summary>
     public static List<BattleHeroInfo>? ServedStates;
 

@@ -208,8 +208,6 @@ public static class JudgedBattle
             awakenSkillUsed = awakened ? attacker.awk : -1,
         };
         // A war that carries its wounds starts its heroes as the attacker's client reads them from its war data.
-        if (fight.woundsOf is not null)
-            GameManager.GivenStates = ([.. fight.playerStates ?? []], null);
         ServerBattle.FieldArena(
             battle,
             board,
@@ -218,7 +216,8 @@ public static class JudgedBattle
             fight.mode,
             fight.fieldedAs,
             fight.seed,
-            fight.woundsOf
+            fight.woundsOf,
+            fight.playerStates
         );
         var ended = staging.StepUntilEnd(host, battle, LongestBattle);
         Time.Scale = 1f;

@@ -35,6 +35,11 @@ public sealed record RunnerSettings
     /// <summary>The mode whose preparation an arena job follows, when it stands in for a battle of that mode.</summary>
     public GameMode? FieldedAs { get; init; }
 
+    /// <summary>The mode whose wounds an arena job's attacker carries (a clan war's), with its heroes' wounds.</summary>
+    public GameMode? WoundsOf { get; init; }
+
+    public List<BattleHeroInfo>? Wounds { get; init; }
+
     /// <summary>No job runs longer than this.</summary>
     public float TimeLimitSeconds { get; init; } = 600f;
 
@@ -46,6 +51,10 @@ public sealed record RunnerSettings
         && Enum.IsDefined((GameMode)mode)
             ? (GameMode)mode
             : null;
+
+    /// <summary>Heroes with their wounds, as JSON; none when there is none or it does not read.</summary>
+    public static List<BattleHeroInfo>? WoundsOfJson(string? json) =>
+        string.IsNullOrEmpty(json) ? null : Utils.ReadJsonOrLog<List<BattleHeroInfo>>(json, "The runner's wounds");
 
     public Action Quit { get; init; } = Device.Quit;
 

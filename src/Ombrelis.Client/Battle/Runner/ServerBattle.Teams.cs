@@ -132,7 +132,17 @@ public sealed partial class ServerBattle
         if (IsArenaKind(gameMode))
         {
             var (mine, theirs) = (ArenaSide(arenaSide1, teamP1, petTeam1), ArenaSide(arenaSide2, teamP2, petTeam2));
-            FieldArena(game, board, mine, theirs, gameMode, Settings.FieldedAs, Settings.Seed);
+            FieldArena(
+                game,
+                board,
+                mine,
+                theirs,
+                gameMode,
+                Settings.FieldedAs,
+                Settings.Seed,
+                Settings.WoundsOf,
+                Settings.Wounds
+            );
             return;
         }
         SeedTheMatch();
@@ -166,7 +176,8 @@ public sealed partial class ServerBattle
     /// the runner's arena jobs, and the server's judge when it fights one in its own process. <paramref name="fieldedAs"/>
     /// names the mode a battle of another mode fought as an arena battle was fielded in, whose preparation it follows;
     /// <paramref name="woundsOf"/> the mode whose wounds it carries (a clan war's), in which its units are made and
-    /// prepared as the attacker's client makes them, its teams still placed as an arena's.
+    /// prepared as the attacker's client makes them, its teams still placed as an arena's, and its heroes starting with
+    /// <paramref name="wounds"/> as the attacker's client reads them from its war data.
     /// </summary>
     public static void FieldArena(
         GameManager game,
@@ -176,7 +187,8 @@ public sealed partial class ServerBattle
         GameMode mode,
         GameMode? fieldedAs,
         long? seed,
-        GameMode? woundsOf = null
+        GameMode? woundsOf = null,
+        List<BattleHeroInfo>? wounds = null
     )
     {
         // The mode is the battle's before its units are made, as the client's is: what a unit keeps of its health
@@ -205,6 +217,10 @@ public sealed partial class ServerBattle
         // buff that another's hero with a signature, gear or artifact speed gets.
         var owned = BaseCharacter.GivenOwned;
         BaseCharacter.GivenOwned = OwnedIn(attacker);
+        // The prepare reads the wounds as it starts, nobody being signed in to read them from.
+        var given = GameManager.GivenStates;
+        if (woundsOf is not null)
+            GameManager.GivenStates = ([.. wounds ?? []], null);
         try
         {
             PrepareAsTheClient(game, attacker, defender, seed);
@@ -212,6 +228,7 @@ public sealed partial class ServerBattle
         finally
         {
             BaseCharacter.GivenOwned = owned;
+            GameManager.GivenStates = given;
         }
     }
 

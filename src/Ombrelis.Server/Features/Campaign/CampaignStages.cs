@@ -20,7 +20,7 @@ static class CampaignStages
             (fight.groupsStage, fight.groupsWon) = (stage.id, 0);
         fight.stage = stage.id;
         var judged = FightOf(player, stage, fight.groupsWon);
-        return new(request) { seed = JudgedFights.Begin(player, judged), lineUp = Json.Write(judged.attack) };
+        return JudgedFights.Answer(player, judged, new CampaignStageBeginResponse(request));
     }
 
     /// <summary>The fight the server judges: the team as it holds it against the stage, or against the group to beat next.</summary>

@@ -70,7 +70,7 @@ static class ClanBosses
         if (!request.useQuickBattle)
         {
             player.Private.Get<ClanBossFight>().boss = boss;
-            return new(request) { seed = JudgedFights.Begin(player, FightOf(player, boss)) };
+            return JudgedFights.Answer(player, FightOf(player, boss), new ClanBossFightBeginResponse(request));
         }
         Refuse.If(player.VipLevel <= 5 || boss == ClanBossType.REALM, CLAN_BOSS_QUICK_BATTLE_INVALID);
         var best = player.Statistics[BestStatistic(boss)];

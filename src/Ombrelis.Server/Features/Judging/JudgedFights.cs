@@ -31,6 +31,25 @@ static class JudgedFights
         return fight.seed;
     }
 
+    /// <summary>
+    /// Keeps the fight as <see cref="Begin"/> does and answers what the judge will fight: the seed, the player's heroes
+    /// as the server holds them (the team, or the bare heroes of a mode that fields them so) and the wounds the mode
+    /// carries, so that the client fights the same battle whatever its own board holds.
+    /// </summary>
+    public static TAnswer Answer<TAnswer>(Player player, FightToJudge fight, TAnswer answer)
+        where TAnswer : IServedBegin
+    {
+        answer.seed = Begin(player, fight);
+        // Copies: the judge fights the kept fight off this thread while the answer is still to be written.
+        answer.lineUp = fight.players is null ? Json.Write(fight.attack) : null;
+        answer.heroes = fight.players is null ? null : Copied(fight.players);
+        answer.states = fight.playerStates is null ? null : Copied(fight.playerStates);
+        return answer;
+    }
+
+    static List<BattleHeroInfo> Copied(List<BattleHeroInfo> heroes) =>
+        Json.Read<List<BattleHeroInfo>>(Json.Write(heroes))!;
+
     static void QueueOnCommit(Realm realm, string playerId, FightToJudge fight)
     {
         var server = realm.Server;

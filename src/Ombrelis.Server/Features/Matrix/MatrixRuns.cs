@@ -79,7 +79,7 @@ static partial class MatrixRuns
         // An event stage's foes stand at the player's own strength, as the tile's preview scales them for the battle.
         if (run.Row.stage >= MatrixEventStages.CollectKeyStage)
             MatrixEventStages.ScaleFoes(player, run.Row.GetTileInfoByFloorIndex(run.Number, request.tileIndex), judged);
-        return new(request) { seed = JudgedFights.Begin(player, judged) };
+        return JudgedFights.Answer(player, judged, new MatrixStartBattleResponse(request));
     }
 
     const int LastSlot = 4;

@@ -58,4 +58,13 @@ public static class RunnerEnvironment
     /// so that it prepares the battle as that client did.
     /// </summary>
     public const string FieldedAs = "OMBRELIS_RUNNER_FIELDED_AS";
+
+    /// <summary>
+    /// The mode, by number, whose wounds an arena job's attacker carries (a clan war's), in which its units are made and
+    /// prepared as the attacker's client makes them.
+    /// </summary>
+    public const string WoundsOf = "OMBRELIS_RUNNER_WOUNDS_OF";
+
+    /// <summary>The attacker's heroes with the health and mana they start with, as JSON, for <see cref="WoundsOf"/>.</summary>
+    public const string Wounds = "OMBRELIS_RUNNER_WOUNDS";
 }

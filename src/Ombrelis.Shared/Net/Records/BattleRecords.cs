@@ -3,10 +3,34 @@ using MessagePack;
 namespace Share.APIServer.Request;
 
 /// <summary>
-/// The answer to a battle's begin: the seed the server drew for the battle, which the client fights it from. A reader
-/// of the empty answer skips it. Only its kinds travel, so the base carries no mark of its own.
+/// The answer to the begin of a fight that the server judges: the seed it drew, and the player's side as its judge fields
+/// it, which the client fights in place of its own where the two part. A reader of the empty answer skips them all.
 /// </summary>
-public abstract class SeededBeginResponse : NetResponse
+public interface IServedBegin
+{
+    long seed { get; set; }
+
+    /// <summary>The player's team as the server holds it for the fight, as its JSON; null where the answer names none.</summary>
+    string? lineUp { get; set; }
+
+    /// <summary>
+    /// Where the mode carries wounds from battle to battle (a dungeon step, a vault tile, a gods' trial): the heroes with
+    /// the health and mana the server holds, which its judge starts them with; null elsewhere.
+    /// </summary>
+    List<BattleHeroInfo>? states { get; set; }
+
+    /// <summary>
+    /// Where the mode fields the player's heroes bare, at its own level and grade (a trial, a hidden challenge, a gods'
+    /// trial): the heroes as its judge fields them, in place of <see cref="lineUp"/>; null elsewhere.
+    /// </summary>
+    List<BattleHeroInfo>? heroes { get; set; }
+}
+
+/// <summary>
+/// The answer to a battle's begin, as <see cref="IServedBegin"/>. Only its kinds travel, so the base carries no mark of
+/// its own.
+/// </summary>
+public abstract class SeededBeginResponse : NetResponse, IServedBegin
 {
     protected SeededBeginResponse() { }
 
@@ -14,21 +38,16 @@ public abstract class SeededBeginResponse : NetResponse
         : base(request) { }
 
     [Key(0)]
-    public long seed;
+    public long seed { get; set; }
 
-    /// <summary>
-    /// The player's team as the server holds it for the fight, which its judge fields (a campaign stage, a tower
-    /// floor), as its JSON; null where the answer names none.
-    /// </summary>
     [Key(1)]
-    public string? lineUp;
+    public string? lineUp { get; set; }
 
-    /// <summary>
-    /// Where the mode carries wounds from battle to battle (a dungeon step): the heroes with the health and mana the
-    /// server holds, which its judge starts them with; null elsewhere.
-    /// </summary>
     [Key(2)]
-    public List<BattleHeroInfo>? states;
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(3)]
+    public List<BattleHeroInfo>? heroes { get; set; }
 }
 
 /// <summary>

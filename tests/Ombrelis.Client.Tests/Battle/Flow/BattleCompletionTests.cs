@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.Net;
+using Share.APIServer.Request.WorldBoss;
 using Timer = Ombrelis.Core.Timer;
 
 namespace Ombrelis.Client.Tests;
@@ -228,5 +229,37 @@ public sealed class BattleCompletionTests : ConnectedTest
             unit.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
             return unit;
         }
+    }
+
+    /// <summary>
+    /// The world boss's log (and the lunar boss's, read alike) keeps every unit on the board as the battle stood on the
+    /// tick it ended, as every other report does: a blow that lands while the completion waits to go out counts for
+    /// nothing.
+    /// </summary>
+    [Fact]
+    public void ABossLogKeepsTheBoardAsTheBattleEnded()
+    {
+        battle.gameMode = GameMode.WORLD_BOSS;
+        Api.On<WorldBossBattleCompleteRequest>(request => new WorldBossBattleCompleteResponse(request));
+        var hero = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
+        hero.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+        var body = new SceneObject("Enemy") { Tag = "Enemy" };
+        body.AddComponent<BossCharacter>().Data = new CharacterData(new UnitInfoData { id = 35, maxHP = 1000 });
+        var boss = body.AddComponent<AIController>();
+        battle.heroesManager.Add(hero);
+        battle.heroesManager.Add(boss);
+        (hero.Character.totalDealDamage, boss.Character.totalTakeDamage) = (700, 700);
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        // A shot in flight when the battle ended.
+        (hero.Character.totalDealDamage, boss.Character.totalTakeDamage) = (900, 900);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        var log = Assert.Single(Api.Received.OfType<WorldBossBattleCompleteRequest>()).battleLog!;
+        Assert.Equal(
+            (700L, 700L),
+            (log.playerStatistics!.Single().dealDamage, log.opponentStatistics!.Single().takeDamage)
+        );
     }
 }

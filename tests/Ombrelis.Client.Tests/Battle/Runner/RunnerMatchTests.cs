@@ -128,6 +128,69 @@ public sealed class RunnerMatchTests : ClientTest, INetEvents
         );
     }
 
+    // A clan war's attack, which the runner fights as an arena battle, makes its units as the attacker's client makes
+    // them in the war, and as the server's judge does: its heroes start with the wounds the begin kept.
+    [Theory]
+    [InlineData(GameMode.CLAN_WAR, 0.5f, 30f)]
+    [InlineData(null, 1f, 0f)]
+    public void AWarAttackStartsItsHeroesWithTheWoundsTheJobCarries(GameMode? woundsOf, float share, float mana)
+    {
+        var mine = Team(1);
+        mine[0].instanceId = "mine-0";
+        BattleHeroInfo wounded = new()
+        {
+            idx = 0,
+            id = 1,
+            instanceId = "mine-0",
+            hpPercent = 0.5f,
+            mana = 30,
+        };
+        ServerBattle.Settings = ServerBattle.Settings with
+        {
+            Seed = 3,
+            WoundsOf = woundsOf,
+            Wounds = woundsOf is null ? null : [wounded],
+        };
+        ServerBattle? runner = null;
+        Scenes.Register(
+            SceneName.ServerOnly,
+            () =>
+            {
+                runner = ServerScene.Build(GameMode.ARENA);
+                (runner.teamP1, runner.teamP2) = ([mine], [Team(2)]);
+            }
+        );
+        Scenes.Load(SceneName.ServerOnly);
+        Host.Step(3);
+        List<(bool Player, float Share, float Mana)> atStart = [];
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                atStart.AddRange(
+                    battle.heroesManager.listHeroOnBoard.Select(unit =>
+                        (
+                            unit.IsPlayer,
+                            MathF.Round(unit.Character.CurrentHp / (float)unit.Character.MaxHP, 2),
+                            unit.Character.Fury
+                        )
+                    )
+                );
+        }
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        try
+        {
+            runner!.PlaceFirstTeams();
+            Host.StepUntil(() => atStart.Count > 0, 10f);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+        }
+
+        Assert.Equal([(true, share, mana), (false, 1f, 0f)], atStart.OrderByDescending(each => each.Player));
+        Assert.Null(GameManager.GivenStates);
+    }
+
     // A runner's battle that runs out of time goes to the side with more left standing (a tie is the first player's
     // loss), an arena battle as well as a team-list match.
     [Theory]

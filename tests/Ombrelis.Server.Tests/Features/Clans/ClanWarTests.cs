@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelis.Server.Features;
 using static Share.PlayFabShare.Models.PFConstants;
 
@@ -339,6 +340,51 @@ public sealed class ClanWarTests : TwoClansAtWar
             Assert.Empty(parted);
         else
             Assert.Contains(logged, Assert.Single(parted));
+    }
+
+    /// <summary>
+    /// The runner fights an attack as the server's own process would, as the attacker's client does: its units made in
+    /// the war's mode, the team starting with the wounds the war held at the begin.
+    /// </summary>
+    [Fact]
+    public void TheRunnerIsHandedTheWoundsTheWarHeldAtTheBegin()
+    {
+        Deploy(attacker, 2, 1);
+        Deploy(defender, 1, 1);
+        NextDay();
+        // The day's turn heals the war's heroes as the attacker next asks: asked once, the wounds below stay.
+        attacker.Api.Ask(new ClanWarGetDataRequest());
+        server.Change(
+            attacker,
+            player =>
+            {
+                var first = player.Blocks.Clan.clanWar.listHeroes.First(hero => hero.idx >= 0);
+                (first.hpPercent, first.mana) = (0.5f, 30);
+            }
+        );
+        var wounds = server.Read(
+            attacker,
+            player =>
+                player
+                    .Blocks.Clan.clanWar.listHeroes.Where(hero => hero.idx >= 0)
+                    .Select(hero => (hero.instanceId, hero.hpPercent, hero.mana))
+                    .ToList()
+        );
+
+        attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+        Tick(TimeSpan.Zero);
+
+        var launched = runners.Started[^1].Launch.Environment;
+        Assert.Equal(
+            ((int)GameMode.CLAN_WAR).ToString(CultureInfo.InvariantCulture),
+            launched[RunnerEnvironment.WoundsOf]
+        );
+        Assert.Contains(wounds, hero => hero.hpPercent == 0.5f);
+        Assert.Equal(
+            wounds,
+            Json.Read<List<BattleHeroInfo>>(launched[RunnerEnvironment.Wounds])!
+                .Select(hero => (hero.instanceId, hero.hpPercent, hero.mana))
+        );
     }
 
     [Theory]

@@ -141,16 +141,22 @@ public sealed partial class PopupSetupTeam
     {
         var settled = false;
         serverSeed = 0;
-        (servedLineUp, servedStates) = (null, null);
+        (servedLineUp, servedHeroes, servedStates) = (null, null, null);
+        // What an earlier begin answered reaches no later battle, though that begin's battle never prepared.
+        (GameManager.ServedLineUp, GameManager.ServedStates) = (null, null);
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
                 serverSeed = SeedOf(response);
-                servedStates = (response as SeededBeginResponse)?.states;
-                servedLineUp = (response as SeededBeginResponse)?.lineUp is { } lineUp
-                    ? Json.Read<PlayerBattleDataResult>(lineUp)
-                    : null;
+                if (response is IServedBegin served)
+                {
+                    servedStates = served.states;
+                    servedHeroes = served.heroes;
+                    servedLineUp = served.lineUp is { } lineUp ? Json.Read<PlayerBattleDataResult>(lineUp) : null;
+                }
+                // The aura's phase is the begin's for the whole battle, however the client's clock turns meanwhile.
+                TranquiPhase.Given = response is WorldBossStartBattleResponse boss ? boss.bossPhase : null;
                 onSuccess?.Invoke(response);
                 Settle(true);
             },
@@ -188,46 +194,50 @@ public sealed partial class PopupSetupTeam
     // The team as the server holds it for the fight, which the battle fields in place of the board's where they part.
     static PlayerBattleDataResult? servedLineUp;
 
+    // The heroes as the judge fields them, where the mode fields them bare (a trial, a hidden challenge).
+    static List<BattleHeroInfo>? servedHeroes;
+
     static List<BattleHeroInfo>? servedStates;
 
     static long SeedOf(NetResponse response) =>
         response switch
         {
-            CampaignStageBeginResponse campaign => campaign.seed,
-            TowerBeginResponse tower => tower.seed,
-            SevenLordsBattleBeginResponse lords => lords.seed,
-            TrailAscensionStartBattleResponse trail => trail.seed,
+            IServedBegin served => served.seed,
             MagicianCircusStartBattleResponse circus => circus.seed,
-            ClanBossFightBeginResponse boss => boss.seed,
             ArenaBeginResponse arena => arena.seed,
             ArenaSevenBeginResponse seven => seven.seed,
             EventCakeBeginResponse cake => cake.seed,
             LostSigilBeginResponse sigils => sigils.seed,
-            ArenaTrialStartBattleResponse trial => trial.seed,
-            RaidBossFloorBeginResponse raid => raid.seed,
-            HiddenChallengeStartBattleResponse hidden => hidden.seed,
-            GodsTrialStartBattleResponse trial => trial.seed,
-            DungeonStartBattleResponse dungeon => dungeon.seed,
-            MatrixStartBattleResponse vault => vault.seed,
-            WorldBossStartBattleResponse worldBoss => worldBoss.seed,
-            LunarBossStartBattleResponse lunarBoss => lunarBoss.seed,
-            FriendExploreBossStartBattleResponse friendBoss => friendBoss.seed,
             _ => 0,
         };
 
-    /// <summary>The draws start from the server's seed with both sides on the board, just before the first prepare.</summary>
+    /// <summary>
+    /// The draws start from the server's seed with both sides on the board, just before the first prepare, and the
+    /// answered side is handed to the battle. A mode's begin that enters the prepare itself comes here before the
+    /// battle's start does: what the first hands over stays for the prepare to take.
+    /// </summary>
     static void SeedFromServer()
     {
-        GameManager.ServedLineUp = servedLineUp is { } team
-            ? [.. new RivalTeams(team, ownTiers: true).AsOne().listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()]
-            : null;
-        (GameManager.ServedStates, servedLineUp, servedStates) = (servedStates, null, null);
+        if ((servedHeroes ?? LineUpOf(servedLineUp)) is { } heroes)
+            GameManager.ServedLineUp = heroes;
+        if (servedStates is { } states)
+            GameManager.ServedStates = states;
+        (servedLineUp, servedHeroes, servedStates) = (null, null, null);
         if (serverSeed == 0)
             return;
         RandomStream.Rules.Seed(serverSeed);
         RandomStream.Looks.Seed(serverSeed);
         serverSeed = 0;
     }
+
+    static List<BattleHeroInfo>? LineUpOf(PlayerBattleDataResult? team) =>
+        team is null
+            ? null
+            :
+            [
+                .. new RivalTeams(team, ownTiers: true).AsOne().listHeroes?.Values
+                    ?? Enumerable.Empty<BattleHeroInfo>(),
+            ];
 
     static int ErrorOf(NetResponse response) => (response.Header as ResponseHeader)?.Error ?? 0;
 }

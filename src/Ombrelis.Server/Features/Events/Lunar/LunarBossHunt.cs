@@ -49,7 +49,7 @@ static class LunarBossHunt
             GameMode.LUNAR_BOSS,
             player.Blocks.Formation.evtLostSigilFormation
         );
-        return new(request) { seed = JudgedFights.Begin(player, judged) };
+        return JudgedFights.Answer(player, judged, new LunarBossStartBattleResponse(request));
     }
 
     static LunarBossCompleteBattleResponse Complete(Player player, LunarBossCompleteBattleRequest request)

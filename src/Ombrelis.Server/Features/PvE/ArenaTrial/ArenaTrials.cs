@@ -33,21 +33,19 @@ static class ArenaTrials
         Dictionary<int, BattleHeroInfo> enemies = [];
         foreach (var each in floor.formation ?? [])
             enemies.TryAdd(each.idx, AtTrialStrength(each.id, each.idx, null, TrialSignatureLevel));
-        return new(request)
-        {
-            seed = JudgedFights.Begin(
-                player,
-                new FightToJudge
-                {
-                    mode = GameMode.ARENA_TRIAL,
-                    // The player's tree and unions reach the lent heroes as they reach the player's own.
-                    attack = DefendingTeams.TeamDataOf(player, [], null, 0),
-                    players = team,
-                    stage = request.floor,
-                    enemies = enemies,
-                }
-            ),
-        };
+        return JudgedFights.Answer(
+            player,
+            new FightToJudge
+            {
+                mode = GameMode.ARENA_TRIAL,
+                // The player's tree and unions reach the lent heroes as they reach the player's own.
+                attack = DefendingTeams.TeamDataOf(player, [], null, 0),
+                players = team,
+                stage = request.floor,
+                enemies = enemies,
+            },
+            new ArenaTrialStartBattleResponse(request)
+        );
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ static class DungeonRuns
         var fight = player.Private.Get<DungeonFight>();
         (fight.begun, fight.run, fight.floor, fight.step) = (true, run.countInitDungeon, run.floor, next.node);
         var judged = FightOf(player, run, next);
-        return new(request) { seed = JudgedFights.Begin(player, judged), states = judged.playerStates };
+        return JudgedFights.Answer(player, judged, new DungeonStartBattleResponse(request));
     }
 
     /// <summary>From the fourth floor on the run strengthens its enemies, by the step: the client's own rule.</summary>

@@ -46,12 +46,15 @@ static class GodsTrials
         var fight = player.Private.Get<GodsTrialFight>();
         (fight.trial, fight.stage) = (trial.GodsTrialType, floor.stage);
         // The runes are those stored at the choice, whatever the request lists.
-        return new(request)
-        {
-            godsTrialType = trial.GodsTrialType,
-            listSkillSelected = mode.CurrentTrial.ListSkillSelected,
-            seed = JudgedFights.Begin(player, FightOf(player, mode, floor)),
-        };
+        return JudgedFights.Answer(
+            player,
+            FightOf(player, mode, floor),
+            new GodsTrialStartBattleResponse(request)
+            {
+                godsTrialType = trial.GodsTrialType,
+                listSkillSelected = mode.CurrentTrial.ListSkillSelected,
+            }
+        );
     }
 
     /// <summary>

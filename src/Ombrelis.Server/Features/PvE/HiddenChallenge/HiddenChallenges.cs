@@ -33,7 +33,7 @@ static class HiddenChallenges
             enemyRunes = [.. stage.buffs.Select(id => new PFItemRune { id = id, currentStack = 1 })],
             enemyPet = stage.pet,
         };
-        return new(request) { seed = JudgedFights.Begin(player, judged) };
+        return JudgedFights.Answer(player, judged, new HiddenChallengeStartBattleResponse(request));
     }
 
     // Both sides of a hidden challenge fight at full strength.

@@ -37,7 +37,11 @@ static class RaidFloors
                 ? TeamOf(player, saved, second, row)
                 : null,
         };
-        return new(request) { seed = JudgedFights.Begin(player, judged.WithMercenaries(player, first?.teamCampaign)) };
+        return JudgedFights.Answer(
+            player,
+            judged.WithMercenaries(player, first?.teamCampaign),
+            new RaidBossFloorBeginResponse(request)
+        );
     }
 
     /// <summary>A team of the floor as the client fields it: the player's own heroes at the floor's level cap.</summary>

@@ -25,19 +25,17 @@ static class SevenLordsClimb
         (fight.level, fight.week) = (level, week.nextReset);
         var saved = player.Blocks.Formation.sevenLordsFormation;
         var team = DefendingTeams.TeamDataOf(player, saved.l ?? [], saved.petformation, saved.awakenSkillSelected);
-        return new(request)
-        {
-            seed = JudgedFights.Begin(
-                player,
-                new FightToJudge
-                {
-                    mode = GameMode.SEVEN_LORDS,
-                    attack = DefendingTeams.AsAttacker(player, team),
-                    stage = level,
-                    enemies = LordsOf(player, week),
-                }.WithMercenaries(player, saved.l)
-            ),
-        };
+        return JudgedFights.Answer(
+            player,
+            new FightToJudge
+            {
+                mode = GameMode.SEVEN_LORDS,
+                attack = DefendingTeams.AsAttacker(player, team),
+                stage = level,
+                enemies = LordsOf(player, week),
+            }.WithMercenaries(player, saved.l),
+            new SevenLordsBattleBeginResponse(request)
+        );
     }
 
     /// <summary>

@@ -29,24 +29,18 @@ static class Towers
         var saved = FormationHandlers.TowerOf(player.Blocks.Formation, race);
         var team = DefendingTeams.TeamDataOf(player, saved.l ?? [], saved.petformation, saved.awakenSkillSelected);
         var attack = DefendingTeams.AsAttacker(player, team);
-        return new(request)
-        {
-            lineUp = Json.Write(attack),
-            seed = JudgedFights.Begin(
-                player,
-                new FightToJudge
-                {
-                    mode = GameMode.TOWER,
-                    attack = attack,
-                    stage = floor,
-                    towerRace = race,
-                    stuckDays = UtcTime.FindDiffDays(
-                        player.Blocks.Activity.towerActivity.dtTimeReachStage,
-                        UtcTime.Now
-                    ),
-                }.WithMercenaries(player, saved.l)
-            ),
-        };
+        return JudgedFights.Answer(
+            player,
+            new FightToJudge
+            {
+                mode = GameMode.TOWER,
+                attack = attack,
+                stage = floor,
+                towerRace = race,
+                stuckDays = UtcTime.FindDiffDays(player.Blocks.Activity.towerActivity.dtTimeReachStage, UtcTime.Now),
+            }.WithMercenaries(player, saved.l),
+            new TowerBeginResponse(request)
+        );
     }
 
     static TowerCompletedResponse Complete(Player player, TowerCompletedRequest request)

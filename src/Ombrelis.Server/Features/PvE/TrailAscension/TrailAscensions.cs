@@ -47,7 +47,11 @@ static partial class TrailAscensions
             stage = request.floor,
             enemies = request.isHelp ? HelpEnemiesOf(player, info, request.floor) : EnemiesOf(player, request.floor),
         };
-        return new(request) { seed = JudgedFights.Begin(player, judged.WithMercenaries(player, saved.formation)) };
+        return JudgedFights.Answer(
+            player,
+            judged.WithMercenaries(player, saved.formation),
+            new TrailAscensionStartBattleResponse(request)
+        );
     }
 
     /// <summary>

@@ -25,7 +25,11 @@ static partial class WorldBossFights
         var fight = JudgedTeams.EventBossFight(player, GameMode.WORLD_BOSS, player.Blocks.Formation.worldBossFormation);
         // The boss's aura turns with the event's days: the judge's world keeps no schedule to read it from.
         fight.bossPhase = TranquiPhase.Of(row, UtcTime.Now);
-        return new(request) { seed = JudgedFights.Begin(player, fight) };
+        return JudgedFights.Answer(
+            player,
+            fight,
+            new WorldBossStartBattleResponse(request) { bossPhase = fight.bossPhase }
+        );
     }
 
     static WorldBossBattleCompleteResponse Complete(Player player, WorldBossBattleCompleteRequest request)

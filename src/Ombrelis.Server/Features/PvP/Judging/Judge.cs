@@ -61,6 +61,9 @@ static class Judge
                 Teams1 = attack,
                 Teams2 = defence,
                 Urgent = true,
+                // A war's wounds are fielded in the war's own mode, as its attacker's client fields them.
+                WoundsOf = attackerStates is null ? null : mode,
+                Wounds = attackerStates,
             },
             Settler,
             BattleNotes.Of(attacker.Id, mode, battle.battleId)

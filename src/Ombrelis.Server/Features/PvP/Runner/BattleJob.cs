@@ -25,6 +25,15 @@ public sealed record BattleJob(GameMode Mode, string Player1, string Player2)
     /// preparation the runner follows.
     /// </summary>
     public GameMode? FieldedAs { get; init; }
+
+    /// <summary>
+    /// For an arena job standing in for a battle whose mode carries wounds from battle to battle (a clan war's attack):
+    /// that mode, in which the attacker's units are made and prepared, its heroes starting with <see cref="Wounds"/>.
+    /// </summary>
+    public GameMode? WoundsOf { get; init; }
+
+    /// <summary>The attacker's heroes with the health and mana the begin kept, for <see cref="WoundsOf"/>.</summary>
+    public List<BattleHeroInfo>? Wounds { get; init; }
 }
 
 /// <summary>How a job ended, from player 1's side.</summary>

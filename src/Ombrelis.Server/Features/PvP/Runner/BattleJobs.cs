@@ -422,6 +422,11 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         };
         if (job.FieldedAs is { } fielded)
             environment[RunnerEnvironment.FieldedAs] = ((int)fielded).ToString(CultureInfo.InvariantCulture);
+        if (job.WoundsOf is { } wounded)
+        {
+            environment[RunnerEnvironment.WoundsOf] = ((int)wounded).ToString(CultureInfo.InvariantCulture);
+            environment[RunnerEnvironment.Wounds] = Json.Write(job.Wounds ?? []);
+        }
         return new(RunnerKind.Of(job.Mode)!, server.Backend, arguments, environment);
     }
 

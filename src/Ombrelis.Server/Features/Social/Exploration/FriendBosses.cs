@@ -46,10 +46,11 @@ static class FriendBosses
         // judge's world keeps no schedule to read them from.
         judged.bossPhase = TranquiPhase.Scheduled();
         // A boss of the event bosses' kind grows to the fighter, as the client grows it.
-        return new(request)
-        {
-            seed = JudgedFights.Begin(player, judged.GrownToBoss(player).WithMercenaries(player, saved.formation)),
-        };
+        return JudgedFights.Answer(
+            player,
+            judged.GrownToBoss(player).WithMercenaries(player, saved.formation),
+            new FriendExploreBossStartBattleResponse(request)
+        );
     }
 
     /// <summary>Pays the begun fight once; the damage counts only up to the fight's bound and what life is left.</summary>

@@ -32,7 +32,7 @@ public sealed class ClanBossFightBeginRequest(ClanBossType bossType, bool useQui
 }
 
 [MessagePackObject]
-public sealed class ClanBossFightBeginResponse : NetResponse
+public sealed class ClanBossFightBeginResponse : NetResponse, IServedBegin
 {
     [Key(0)]
     public GiftPack? giftPack;
@@ -44,7 +44,16 @@ public sealed class ClanBossFightBeginResponse : NetResponse
 
     /// <summary>The seed the server drew for the battle, which the client fights it from. A reader that knows only the answer's first entry skips it.</summary>
     [Key(1)]
-    public long seed;
+    public long seed { get; set; }
+
+    [Key(2)]
+    public string? lineUp { get; set; }
+
+    [Key(3)]
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(4)]
+    public List<BattleHeroInfo>? heroes { get; set; }
 }
 
 /// <summary>Reports the damage dealt to a clan boss.</summary>

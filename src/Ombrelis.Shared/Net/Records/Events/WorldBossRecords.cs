@@ -17,6 +17,13 @@ public sealed class WorldBossStartBattleResponse : SeededBeginResponse
 
     public WorldBossStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>
+    /// The boss's aura phase as the server read it from the event's days at the begin, which its judge fights and the
+    /// client fights too, whatever its own clock reads; -1 for none. A reader of the answer as it was skips it.
+    /// </summary>
+    [Key(4)]
+    public int bossPhase = -1;
 }
 
 /// <summary>Reports the percentage of the world boss's health taken.</summary>

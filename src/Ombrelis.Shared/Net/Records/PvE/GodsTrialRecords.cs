@@ -50,7 +50,7 @@ public sealed class GodsTrialStartBattleRequest(
 }
 
 [MessagePackObject]
-public sealed class GodsTrialStartBattleResponse : NetResponse
+public sealed class GodsTrialStartBattleResponse : NetResponse, IServedBegin
 {
     [Key(0)]
     public GodsTrialType godsTrialType;
@@ -60,7 +60,16 @@ public sealed class GodsTrialStartBattleResponse : NetResponse
 
     /// <summary>The seed the server drew for the battle, which the client fights it from. A reader of the answer as it was skips it.</summary>
     [Key(2)]
-    public long seed;
+    public long seed { get; set; }
+
+    [Key(3)]
+    public string? lineUp { get; set; }
+
+    [Key(4)]
+    public List<BattleHeroInfo>? states { get; set; }
+
+    [Key(5)]
+    public List<BattleHeroInfo>? heroes { get; set; }
 
     public GodsTrialStartBattleResponse() { }
 

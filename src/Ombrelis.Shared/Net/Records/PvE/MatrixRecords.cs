@@ -53,19 +53,12 @@ public sealed class MatrixStartBattleRequest(int tileIndex) : NetRequest<MatrixS
 }
 
 [MessagePackObject]
-public sealed class MatrixStartBattleResponse : NetResponse
+public sealed class MatrixStartBattleResponse : SeededBeginResponse
 {
     public MatrixStartBattleResponse() { }
 
     public MatrixStartBattleResponse(INetData request)
         : base(request) { }
-
-    /// <summary>
-    /// The seed the server drew for the battle, which the client fights it from. A reader of the empty answer skips
-    /// it.
-    /// </summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports how a tile's battle ended and the state of both sides.</summary>

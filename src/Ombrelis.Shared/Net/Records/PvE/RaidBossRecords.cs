@@ -11,16 +11,12 @@ public sealed class RaidBossFloorBeginRequest(int playerFloor) : NetRequest<Raid
 }
 
 [MessagePackObject]
-public sealed class RaidBossFloorBeginResponse : NetResponse
+public sealed class RaidBossFloorBeginResponse : SeededBeginResponse
 {
     public RaidBossFloorBeginResponse() { }
 
     public RaidBossFloorBeginResponse(INetData request)
         : base(request) { }
-
-    /// <summary>The seed the server drew for the floor's battles, which the client fights them from. A reader of the empty answer skips it.</summary>
-    [Key(0)]
-    public long seed;
 }
 
 /// <summary>Reports one team's battle on a raid floor.</summary>

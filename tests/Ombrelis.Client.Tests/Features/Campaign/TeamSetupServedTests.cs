@@ -1,0 +1,212 @@
+using Share.APIServer.Request.WorldBoss;
+
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+/// <summary>
+/// Whatever the mode, a battle begun by the Battle button is prepared once and fights the player's side as its begin
+/// answered it where the board holds it otherwise, and says which field parted; a mode whose begin enters the prepare
+/// itself hands the answered side over twice, and the second must not undo the first.
+/// </summary>
+public sealed class TeamSetupServedTests : TeamSetupTest
+{
+    const int ServedLevel = 120;
+
+    /// <summary>A mode, and whether its begin answers its heroes bare (as the judge fields them) or as the team JSON.</summary>
+    public static TheoryData<GameMode, bool> Modes =>
+        new()
+        {
+            { GameMode.CAMPAIGN, false },
+            { GameMode.TOWER, false },
+            { GameMode.SEVEN_LORDS, false },
+            { GameMode.TRAIL_ASCENSION, false },
+            { GameMode.ARENA_TRIAL, true },
+            { GameMode.HIDDEN_CHALLENGE, true },
+            { GameMode.WORLD_BOSS, false },
+            { GameMode.LUNAR_BOSS, false },
+            { GameMode.CLAN_BOSS_KOL, false },
+            { GameMode.FRIEND_BOSS, false },
+            { GameMode.MATRIX, false },
+            { GameMode.RAID_BOSS, false },
+        };
+
+    [Theory, MemberData(nameof(Modes))]
+    public void ABattleIsPreparedOnceAndFightsTheSideItsBeginAnsweredAndSaysWhatParted(GameMode mode, bool bare)
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_" + Heroes[0])!;
+        BattleHeroInfo served = new()
+        {
+            idx = 0,
+            id = hero.id,
+            instanceId = InstanceOf(0),
+            level = ServedLevel,
+            tier = (int)hero.GetHeroRarity,
+            hpPercent = 1f,
+        };
+        PlayerBattleDataResult team = new()
+        {
+            heroes =
+            [
+                new()
+                {
+                    idx = 0,
+                    id = hero.catalogId,
+                    ins = InstanceOf(0),
+                    lv = ServedLevel,
+                    t = (int)hero.GetHeroRarity,
+                },
+            ],
+        };
+        T Answered<T>(T answer)
+            where T : IServedBegin
+        {
+            answer.seed = 5;
+            answer.lineUp = bare ? null : Json.Write(team);
+            answer.heroes = bare ? [served] : null;
+            return answer;
+        }
+        Api.On<CampaignStageBeginRequest>(request => Answered(new CampaignStageBeginResponse(request)));
+        Api.On<TowerBeginRequest>(request => Answered(new TowerBeginResponse(request)));
+        Api.On<SevenLordsBattleBeginRequest>(request => Answered(new SevenLordsBattleBeginResponse(request)));
+        Api.On<TrailAscensionStartBattleRequest>(request => Answered(new TrailAscensionStartBattleResponse(request)));
+        Api.On<ArenaTrialStartBattleRequest>(request => Answered(new ArenaTrialStartBattleResponse(request)));
+        Api.On<HiddenChallengeStartBattleRequest>(request => Answered(new HiddenChallengeStartBattleResponse(request)));
+        Api.On<WorldBossStartBattleRequest>(request => Answered(new WorldBossStartBattleResponse(request)));
+        Api.On<LunarBossStartBattleRequest>(request => Answered(new LunarBossStartBattleResponse(request)));
+        Api.On<ClanBossFightBeginRequest>(request => Answered(new ClanBossFightBeginResponse(request)));
+        Api.On<FriendExploreBossStartBattleRequest>(request =>
+            Answered(new FriendExploreBossStartBattleResponse(request))
+        );
+        Api.On<MatrixStartBattleRequest>(request => Answered(new MatrixStartBattleResponse(request)));
+        Api.On<RaidBossFloorBeginRequest>(request => Answered(new RaidBossFloorBeginResponse(request)));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        PopupSetupTeam.param!.gameMode = mode;
+        // A raid floor fields its first team, at the floor's row.
+        if (mode == GameMode.RAID_BOSS)
+        {
+            Battle.listPlayerTeamRaidBossBattle[0] = new(
+                Battle.GetListFormationByGameMode(new() { gameMode = GameMode.CAMPAIGN })
+            );
+            (PopupSetupTeam.param.raidBossId, PopupSetupTeam.param.configRaidBoss) = (
+                1,
+                GameConfigManager.ConfigRaidBoss.GetConfigById(1)
+            );
+        }
+        var logger = Log.Logger;
+        WrittenLines recorded = new();
+        Log.Logger = recorded;
+        var prepares = 0;
+        void Prepared(BusMessage _) => prepares++;
+        MessageBus.Subscribe("OnPreparePhase", Prepared, immediate: true);
+        try
+        {
+            screen.OnClickedBattle();
+            Settle();
+        }
+        finally
+        {
+            Log.Logger = logger;
+            MessageBus.Unsubscribe("OnPreparePhase", Prepared);
+        }
+
+        // Prepared once, as the judge prepares it: a second prepare gives the battle-start rules a second go.
+        Assert.Equal(1, prepares);
+        var fielded = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+            .ToDictionary(unit => unit.Character.InstanceId, unit => unit.Character.level);
+        // The hero the answer leaves out stands as the board made it: at its own level, or a raid floor's.
+        var own = mode == GameMode.RAID_BOSS ? GameConfigManager.ConfigRaidBoss.GetConfigById(1)!.capLevel : 10;
+        Assert.Equal((ServedLevel, own), (fielded[InstanceOf(0)], fielded[InstanceOf(1)]));
+        Assert.Equal(
+            $"The begin holds {InstanceOf(0)}'s level at {ServedLevel}, the board at {own}: the battle fights the begin's.",
+            Assert.Single(recorded.Written, line => line.Contains("'s level at", StringComparison.Ordinal))
+        );
+    }
+
+    /// <summary>
+    /// A mode that carries wounds from battle to battle starts its heroes with the health and mana its begin answered
+    /// where the player's stored run holds them otherwise; the run takes the begin's, and the battle says so.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.DUNGEON)]
+    [InlineData(GameMode.MATRIX)]
+    public void AWoundedModesBattleStartsItsHeroesAsTheBeginHoldsThem(GameMode mode)
+    {
+        var id = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_" + Heroes[0])!.id;
+        BattleHeroInfo Wounded(float health, int mana) =>
+            new()
+            {
+                idx = 0,
+                id = id,
+                instanceId = InstanceOf(0),
+                hpPercent = health,
+                mana = mana,
+            };
+        List<BattleHeroInfo> stored = [Wounded(0.5f, 10)];
+        if (mode == GameMode.DUNGEON)
+            Player.Data.KeyGameMode.DungeonMode.listHeroes = stored;
+        else
+            Player.Data.KeyMatrix.matrix.listHeroes = stored;
+        Api.On<DungeonStartBattleRequest>(request => new DungeonStartBattleResponse(request)
+        {
+            seed = 5,
+            states = [Wounded(0.7f, 40)],
+        });
+        Api.On<MatrixStartBattleRequest>(request => new MatrixStartBattleResponse(request)
+        {
+            seed = 5,
+            states = [Wounded(0.7f, 40)],
+        });
+        var screen = Open(GameMode.CAMPAIGN, 0);
+        PopupSetupTeam.param!.gameMode = mode;
+        var logger = Log.Logger;
+        WrittenLines recorded = new();
+        Log.Logger = recorded;
+        try
+        {
+            screen.OnClickedBattle();
+            Settle();
+        }
+        finally
+        {
+            Log.Logger = logger;
+        }
+
+        Assert.Equal((0.7f, 40), (stored[0].hpPercent, stored[0].mana));
+        Host.Wait(1f);
+        var unit = Battle.heroesManager.listHeroOnBoard.Single(each => each.IsPlayer).Character;
+        Assert.Equal(0.7f, unit.CurrentHp / unit.MaxHP, 3);
+        Assert.Contains(
+            $"The begin holds {InstanceOf(0)} at 0.7 health, 40 mana and ALIVE, the board at 0.5, 10 and ALIVE: the battle fights the begin's.",
+            recorded.Written
+        );
+    }
+
+    /// <summary>
+    /// The world boss's aura turns with the event's days; its battle fights the phase the begin answered, as the
+    /// server's fight of it does, however the client's clock reads the days, and the schedule tells it again after.
+    /// </summary>
+    [Fact]
+    public void AWorldBossBattleFightsTheAuraPhaseItsBeginAnswered()
+    {
+        var scheduled = TranquiPhase.Current();
+        var served = scheduled == 1 ? 0 : 1;
+        Api.On<WorldBossStartBattleRequest>(request => new WorldBossStartBattleResponse(request)
+        {
+            seed = 5,
+            bossPhase = served,
+        });
+        Api.On<WorldBossBattleCompleteRequest>(request => new WorldBossBattleCompleteResponse(request));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        PopupSetupTeam.param!.gameMode = GameMode.WORLD_BOSS;
+
+        screen.OnClickedBattle();
+        Settle();
+        Assert.Equal(served, TranquiPhase.Current());
+
+        Battle.SendRequestBattleCompleted(BattleResult.WIN);
+        Settle();
+        // This board holds no boss to report: only that the battle is over matters here.
+        Host.TakeErrors();
+        Assert.Equal(scheduled, TranquiPhase.Current());
+    }
+}

@@ -1,0 +1,219 @@
+using Ombrelis.Server.Features;
+using Share.APIServer.Request.WorldBoss;
+
+namespace Ombrelis.Server.Tests;
+
+/// <summary>
+/// Every begin of a fight the server judges answers the player's side as its judge will field it: the seed, the team as
+/// the server holds it (or the bare heroes of a mode that fields them so) and the wounds a mode carries.
+/// </summary>
+public sealed class ServedBeginTests
+{
+    /// <summary>The mode's begin, from a player who may make it; whether its fight fields bare heroes and carries wounds.</summary>
+    public static TheoryData<string, bool, bool> Modes =>
+        new()
+        {
+            { "campaign", false, false },
+            { "tower", false, false },
+            { "seven lords", false, false },
+            { "trail", false, false },
+            { "arena trial", true, false },
+            { "hidden challenge", true, false },
+            { "world boss", false, false },
+            { "lunar boss", false, false },
+            { "clan boss", false, false },
+            { "friend boss", false, false },
+            { "vault", false, true },
+            { "gods' trial", true, true },
+            { "raid", false, false },
+        };
+
+    [Theory, MemberData(nameof(Modes))]
+    public void ABeginAnswersThePlayersSideAsTheJudgeFieldsIt(string mode, bool bare, bool wounded)
+    {
+        using ServerFixture server = new();
+        server.Judge.Holds = true;
+
+        var answer = Begin(server, mode);
+
+        var fought = Assert.Single(server.Judge.Fought);
+        Assert.Equal(fought.seed, answer.seed);
+        Assert.NotEqual(0, answer.seed);
+        if (bare)
+        {
+            Assert.Null(answer.lineUp);
+            Assert.NotEmpty(answer.heroes ?? []);
+            Assert.Equal(Json.Write(fought.players), Json.Write(answer.heroes));
+        }
+        else
+        {
+            Assert.Null(answer.heroes);
+            Assert.NotEmpty(fought.attack.heroes ?? []);
+            Assert.Equal(Json.Write(fought.attack), answer.lineUp);
+        }
+        Assert.Equal(wounded, answer.states is { Count: > 0 });
+        Assert.Equal(Json.Write(fought.playerStates), Json.Write(answer.states));
+        if (answer is WorldBossStartBattleResponse worldBoss)
+        {
+            Assert.NotEqual(-1, fought.bossPhase);
+            Assert.Equal(fought.bossPhase, worldBoss.bossPhase);
+        }
+    }
+
+    static IServedBegin Begin(ServerFixture server, string mode)
+    {
+        switch (mode)
+        {
+            case "campaign":
+                return server.Join().Api.Ask(new CampaignStageBeginRequest(101));
+            case "tower":
+            {
+                var client = At(server, 1441);
+                client.Api.Ask(Team(GameMode.TOWER, Heroes(server, client)));
+                return client.Api.Ask(new TowerBeginRequest(TowerRace.Normal, 1));
+            }
+            case "seven lords":
+            {
+                var client = At(server, 2341);
+                var level = server.Read(client, player => player.Blocks.GameMode.SevenLords.GetCurrentConfigId());
+                client.Api.Ask(Team(GameMode.SEVEN_LORDS, Heroes(server, client)));
+                return client.Api.Ask(new SevenLordsBattleBeginRequest(level));
+            }
+            case "trail":
+            {
+                var client = At(server, 1201);
+                client.Api.Ask(Team(GameMode.TRAIL_ASCENSION, Heroes(server, client)));
+                return client.Api.Ask(new TrailAscensionStartBattleRequest(1, false));
+            }
+            case "arena trial":
+                return At(server, 409).Api.Ask(new ArenaTrialStartBattleRequest(1, "hero_Balerion"));
+            case "hidden challenge":
+                return At(server, 1621).Api.Ask(new HiddenChallengeStartBattleRequest("Odyssey1", 1));
+            case "world boss":
+            {
+                var client = At(server, 401);
+                client.Api.Ask(Team(GameMode.WORLD_BOSS, Heroes(server, client)));
+                return client.Api.Ask(new WorldBossStartBattleRequest(""));
+            }
+            case "lunar boss":
+            {
+                server.Clock.AdjustTime(new(2027, 2, 6, 12, 0, 0, TimeSpan.Zero));
+                var client = At(server, 300);
+                client.Api.Ask(Team(GameMode.EVENT_LOST_SIGIL, Heroes(server, client)));
+                return client.Api.Ask(new LunarBossStartBattleRequest(18, "UI_DARK_KNIGHT"));
+            }
+            case "clan boss":
+            {
+                var client = server.Join();
+                server.Change(client, player => player.Wallet.Add(GEM, 10_000));
+                client.Api.Ask(
+                    new ClanCreateRequest(
+                        new()
+                        {
+                            clanName = "Lanterns",
+                            clanBadge = 1,
+                            levelRequired = 1,
+                            clanVerification = ClanVerificationType.OPEN,
+                        }
+                    )
+                );
+                client.Api.Ask(Team(GameMode.CLAN_BOSS_KOL, Heroes(server, client)));
+                return client.Api.Ask(new ClanBossFightBeginRequest(ClanBossType.KING_OF_LIGHT, false));
+            }
+            case "friend boss":
+            {
+                var client = server.Join();
+                server.Change(
+                    client,
+                    player =>
+                        FriendExploration
+                            .Today(player)
+                            .bossChallengeInfo.Add(
+                                new()
+                                {
+                                    playerId = client.PlayerId,
+                                    bossId = 57,
+                                    expiredAt = UtcTime.Now.AddHours(20),
+                                }
+                            )
+                );
+                client.Api.Ask(Team(GameMode.FRIEND_BOSS, Heroes(server, client)));
+                return client.Api.Ask(new FriendExploreBossStartBattleRequest(57));
+            }
+            case "vault":
+            {
+                const int enemy = 7;
+                var client = At(server, 630);
+                client.Api.Ask(new MatrixInitStageRequest(1));
+                client.Api.Ask(new MatrixInteractTileRequest(enemy, ""));
+                client.Api.Ask(Team(GameMode.MATRIX, Heroes(server, client)));
+                return client.Api.Ask(new MatrixStartBattleRequest(enemy));
+            }
+            case "gods' trial":
+            {
+                var client = At(server, 2141);
+                client.Api.Ask(
+                    new GodsTrialSelectedRequest(
+                        GodsTrialType.Map1,
+                        new()
+                        {
+                            [GodsTrialTeams.Player] = ["RuneBrittleBones"],
+                            [GodsTrialTeams.Enemy] = ["RuneWarDrums"],
+                        }
+                    )
+                );
+                client.Api.Ask(Team(GameMode.GODS_TRIAL, Heroes(server, client)));
+                return client.Api.Ask(
+                    new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, new() { ["Player"] = [] })
+                );
+            }
+            case "raid":
+            {
+                var client = At(server, 1941);
+                server.Change(
+                    client,
+                    player =>
+                    {
+                        var heroes = player.Blocks.Formation.camp.l!.Values.ToList();
+                        player.Blocks.Formation.raidBossFormation.lt = new()
+                        {
+                            [0] = new()
+                            {
+                                teamCampaign = new() { [0] = heroes[0], [1] = heroes[1] },
+                            },
+                        };
+                    }
+                );
+                return client.Api.Ask(new RaidBossFloorBeginRequest(1));
+            }
+            default:
+                throw new ArgumentOutOfRangeException(nameof(mode), mode, null);
+        }
+    }
+
+    static ScriptedClient At(ServerFixture server, int stage)
+    {
+        var client = server.Join();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = stage);
+        return client;
+    }
+
+    static List<string> Heroes(ServerFixture server, ScriptedClient client) =>
+        server.Read(
+            client,
+            player => player.Blocks.Formation.camp.l!.OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList()
+        );
+
+    static SetupFormationRequest Team(GameMode mode, List<string> heroes) =>
+        new(
+            mode,
+            heroes.Select((id, slot) => (id, slot)).ToDictionary(pair => pair.slot, pair => pair.id),
+            0,
+            0,
+            false,
+            TowerRace.Normal,
+            "",
+            0,
+            ""
+        );
+}
