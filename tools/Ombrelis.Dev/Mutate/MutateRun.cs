@@ -342,11 +342,17 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     /// <summary>
     /// The realm clock's turn comes with the next poll; what its habits change of B's is no command's doing. A resident's
     /// battle with B that no runner fights is fought again by the judge, whose verdict settles at the poll after.
+    /// The judge may still owe such a verdict after those polls on a loaded machine, so the wait goes on until it owes
+    /// none (two minutes at most), and one poll more lets the last settle.
     /// </summary>
     void LetTheRealmTurn()
     {
         for (var poll = 0; poll < 3; poll++)
             attacker.WaitUntil(() => true);
+        var until = DateTime.UtcNow + TimeSpan.FromMinutes(2);
+        while (DateTime.UtcNow < until && (server.FightsOwed > 0 || server.BattleJobsInHand != (0, 0)))
+            attacker.WaitUntil(() => true);
+        attacker.WaitUntil(() => true);
         victimRows = server.Dump(victim);
     }
 

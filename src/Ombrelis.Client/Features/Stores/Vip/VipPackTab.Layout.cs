@@ -40,7 +40,7 @@ public sealed partial class VipPackTab
                     Skin.Well(Ui.Column().Gap(4f).Rows(out page.RowContainer))
                 )
                 // Spaced so that the heading of the perks peeks at the window's foot.
-                .Gap(10f)
+                .Gap(13f)
                 .Padding(6f)
         );
 }
