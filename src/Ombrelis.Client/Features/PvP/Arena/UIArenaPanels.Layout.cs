@@ -93,13 +93,11 @@ public sealed partial class ArenaRewardComp
 public sealed partial class UIArenaBattleLog
 {
     public RowList<UIArenaPlayerComp> content = null!;
-    SceneObject pnlEmpty = null!;
 
     protected override Node Layout() =>
         ArenaPanel
             .Of(
                 Skin.Heading("UI_BATTLE_LOG"),
-                Skin.Caption("UI_BATTLE_LOG_EMPTY").Bind(out pnlEmpty).Hidden(),
                 Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(1000f),
                 Skin.SecondaryButton("btn_close_log", "UI_CLOSE", OnClickedClose)
             )

@@ -232,7 +232,6 @@ public sealed partial class UIArenaBattleLog : View
                 row.LoadBattleLog(log, gameMode);
             }
         );
-        pnlEmpty.SetActive(logs.Count == 0);
     }
 
     public void OnClickedClose() => SceneObject.SetActive(false);
