@@ -16,7 +16,6 @@ public sealed partial class UIGrandTournamentHallofFame : View
         if (string.IsNullOrEmpty(data))
         {
             content.Clear();
-            emptyGO.SetActive(true);
             return;
         }
         if (GrandTournamentData.Parse<List<PFGrandTournamentTopPlayerInfo>>(data) is not { } players)
@@ -26,7 +25,6 @@ public sealed partial class UIGrandTournamentHallofFame : View
         }
         if (players.Count == 0)
             return;
-        emptyGO.SetActive(false);
         content.Show(players, (row, player, position) => row.LoadUI(position, player));
     }
 }

@@ -137,8 +137,8 @@ public sealed partial class UITournamentChallenger : View
                     return;
                 if (result.Leaderboard.Count == 0)
                 {
+                    // The panel is left as it is, still searching.
                     Log.Error("Empty Leaderboard Tournament Point");
-                    GiveUp();
                     return;
                 }
                 var candidates = Candidates(result.Leaderboard, player).OrderBy(_ => Random.Shared.Next()).ToList();
@@ -147,8 +147,6 @@ public sealed partial class UITournamentChallenger : View
             error =>
             {
                 Log.Warning("The tournament board could not be read: " + error.ErrorMessage);
-                if (Current(asked))
-                    GiveUp();
             }
         );
     }
@@ -206,11 +204,7 @@ public sealed partial class UITournamentChallenger : View
         );
     }
 
-    void GiveUp()
-    {
-        UIManager.Instance.AddFloatingText("UI_TOURNAMENT_NO_CHALLENGER");
-        OnClickedExit();
-    }
+    void GiveUp() => OnClickedExit();
 
     void FetchById(string id, int asked, Action<PlayerMatchmakeProfile?> done) =>
         PlayFabClientAPI.Call(

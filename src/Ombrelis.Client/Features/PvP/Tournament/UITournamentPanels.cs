@@ -163,7 +163,6 @@ public sealed partial class UITournamentChallengerLeaderboard : View
 
     public void LoadUI(List<CacheLeaderboardEntry>? entries)
     {
-        pnlEmpty.SetActive(entries is not { Count: > 0 });
         content.Show(
             entries ?? [],
             (row, entry, i) =>
