@@ -176,6 +176,10 @@ public sealed partial class UIArenaReward : View
                 + GameUtils.GetStringTimeByTotalSeconds(seconds)
                 + "</color>";
 
+    public void OnClickedMedalIcon() => txtToolTip.Value = Localization.Get("UI_TOOLTIP_GLORIUS_POINT");
+
+    public void OnClickedGemIcon() => txtToolTip.Value = Localization.Get("UI_TOOLTIP_GEM");
+
     public void OnClickedClose() => SceneObject.SetActive(false);
 }
 
