@@ -9,6 +9,7 @@ public sealed partial class ColosseumLeagueRow : View
     {
         tapped = onTap;
         imgIcon.Sprite = icon;
+        imgIcon.SceneObject.SetActive(icon is not null);
         txtName.Value = title;
         txtPoints.Value = points;
         grid.giftPack = rewards ?? new();

@@ -116,7 +116,6 @@ public sealed partial class PopupLeaderboard : UIDialog
             {
                 ShowDisplayName = true,
                 ShowStatistics = true,
-                ShowAvatarUrl = true,
             },
         };
         PlayFabClientAPI.Call(
