@@ -13,7 +13,12 @@ public sealed partial class ColosseumHeroRewardRow
                 Ui.Row(Skin.Icon("crown", 40f), Skin.Label(out txtPoint).Tint(Palette.Gold)).Gap(6f),
                 Skin.Small(out txtName),
                 Skin.ItemStrip(out grid, 110f),
-                Skin.Button("btn_hero_reward", Plates.Green, OnClicked, Ui.Term("UI_CLAIM", Lettering.Small).Bind(out txtButton))
+                Skin.Button(
+                        "btn_hero_reward",
+                        Plates.Green,
+                        OnClicked,
+                        Ui.Term("UI_CLAIM", Lettering.Small).Bind(out txtButton)
+                    )
                     .Width(252f)
                     .Height(96f)
                     .Bind(out btnClaim)

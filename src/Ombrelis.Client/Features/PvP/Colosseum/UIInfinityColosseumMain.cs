@@ -244,7 +244,13 @@ public sealed partial class UIInfinityColosseumMain : View
         var scroll = scrollRectRounds;
         scroll.StopMovement();
         Tween
-            .To(scroll, () => scroll.Offset, offset => scroll.Offset = offset, scroll.OffsetFor(row.RectTransform, 0f), GlideSeconds)
+            .To(
+                scroll,
+                () => scroll.Offset,
+                offset => scroll.Offset = offset,
+                scroll.OffsetFor(row.RectTransform, 0f),
+                GlideSeconds
+            )
             .SetEase(Ease.InSine)
             .OnComplete(() => then?.Invoke());
     }

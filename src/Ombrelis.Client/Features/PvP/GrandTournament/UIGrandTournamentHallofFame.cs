@@ -37,7 +37,7 @@ public sealed partial class UIGrandTournamentHOFComp : View
     public void LoadUI(int position, PFGrandTournamentTopPlayerInfo info)
     {
         playerInfo = info;
-        txtDisplayName.Value = string.IsNullOrEmpty(info.displayName) ? "New Player" : info.displayName;
+        txtDisplayName.Value = info.displayName ?? "";
         txtLevel.Value = info.level.ToString(CultureInfo.InvariantCulture);
         txtPowerRating.Value = GameUtils.MinimizeValue(info.powerRating, false);
         avatarComp.RenderUserAvatar(
