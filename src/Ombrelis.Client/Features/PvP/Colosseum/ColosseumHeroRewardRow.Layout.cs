@@ -4,7 +4,7 @@ public sealed partial class ColosseumHeroRewardRow
 {
     Text txtPoint = null!;
     Text txtName = null!;
-    Text txtButton = null!;
+    internal Text txtButton = null!;
     ItemGrid grid = null!;
     Button btnClaim = null!;
 
