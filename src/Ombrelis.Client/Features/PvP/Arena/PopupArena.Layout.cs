@@ -18,7 +18,6 @@ public sealed partial class PopupArena
     public UILeaderboardComp[] top3 = new UILeaderboardComp[3];
     public UILeaderboardComp me = null!;
     public SceneObject pnlEmpty = null!;
-    SceneObject pnlNoChallenger = null!;
     PopupArenaQuestComp popupArenaQuestComp = null!;
 
     protected override Node Layout() =>
@@ -43,7 +42,6 @@ public sealed partial class PopupArena
                             Ui.View(out playerRankPref).Name("own_card"),
                             Skin.Caption("UI_ARENA_CHALLENGERS"),
                             Ui.Scroll(Ui.Column().Gap(12f).Rows(out content).Name("challengers")).Grow(),
-                            Skin.Caption("UI_ARENA_NO_CHALLENGER").Bind(out pnlNoChallenger).Hidden(),
                             Ui.View(out popupArenaQuestComp),
                             Ui.Row(
                                     Ui.Stack(

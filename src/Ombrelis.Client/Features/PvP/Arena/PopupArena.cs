@@ -181,7 +181,6 @@ public sealed partial class PopupArena : UIDialog
             picked.Add(i % 2 == 0 ? pool[pool.Count - 1 - i / 2] : pool[i / 2]);
         picked = [.. picked.OrderByDescending(player => player.ladderPoint)];
         content.Show(picked, (row, player) => row.LoadUI(player));
-        pnlNoChallenger.SetActive(picked.Count == 0);
         foreach (var player in picked)
             poolPlayers.Remove(player);
     }

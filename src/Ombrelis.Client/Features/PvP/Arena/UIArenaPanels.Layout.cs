@@ -38,6 +38,7 @@ public sealed partial class UIArenaReward
     public Text txtCurrentRank = null!;
     public Text txtTimeDailyReward = null!;
     public Text txtTimeSeasonReward = null!;
+    public Text txtToolTip = null!;
     public RowList<ArenaRewardComp> content = null!;
     public ItemGrid meDailyReward = null!;
     public ItemGrid meSeasonReward = null!;
@@ -55,6 +56,15 @@ public sealed partial class UIArenaReward
                     .Gap(40f),
                 Ui.Text(out txtTimeDailyReward, Lettering.Small),
                 Ui.Text(out txtTimeSeasonReward, Lettering.Small),
+                Ui.Row(
+                        Ui.Image("Sprites/Currencies/img_icon_glorius_point")
+                            .Size(64f)
+                            .OnClick(OnClickedMedalIcon)
+                            .Name("btn_medal_tip"),
+                        Ui.Image("Sprites/Currencies/icon_gem").Size(64f).OnClick(OnClickedGemIcon).Name("btn_gem_tip"),
+                        Ui.Text(out txtToolTip, Lettering.Small).Tint(Palette.Muted).Grow()
+                    )
+                    .Gap(16f),
                 Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(780f),
                 Skin.SecondaryButton("btn_close_rewards", "UI_CLOSE", OnClickedClose)
             )
@@ -93,13 +103,11 @@ public sealed partial class ArenaRewardComp
 public sealed partial class UIArenaBattleLog
 {
     public RowList<UIArenaPlayerComp> content = null!;
-    SceneObject pnlEmpty = null!;
 
     protected override Node Layout() =>
         ArenaPanel
             .Of(
                 Skin.Heading("UI_BATTLE_LOG"),
-                Skin.Caption("UI_BATTLE_LOG_EMPTY").Bind(out pnlEmpty).Hidden(),
                 Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(1000f),
                 Skin.SecondaryButton("btn_close_log", "UI_CLOSE", OnClickedClose)
             )

@@ -68,7 +68,7 @@ public sealed partial class UIArenaBuyTicket : View
             {
                 PopupReward.Show(response.giftPack);
                 MessageBus.Send("OnBuyTicketArenaSuccess", this, null, 1f);
-                SceneObject.SetActive(false);
+                Hide();
             },
             (response, error) => ServerErrorHandler.HandleError(response, error)
         );
@@ -89,7 +89,10 @@ public sealed partial class UIArenaBuyTicket : View
             }
         );
 
-    public void OnClickedClose() => SceneObject.SetActive(false);
+    public void OnClickedClose() => Hide();
+
+    // The panel stands over the screen with a backdrop of its own, which goes with it.
+    void Hide() => (SceneObject.Parent ?? SceneObject).SetActive(false);
 }
 
 /// <summary>The daily and season rewards by rank, the player's own at the current rank, and the two countdowns.</summary>
@@ -176,7 +179,14 @@ public sealed partial class UIArenaReward : View
                 + GameUtils.GetStringTimeByTotalSeconds(seconds)
                 + "</color>";
 
-    public void OnClickedClose() => SceneObject.SetActive(false);
+    public void OnClickedMedalIcon() => txtToolTip.Value = Localization.Get("UI_TOOLTIP_GLORIUS_POINT");
+
+    public void OnClickedGemIcon() => txtToolTip.Value = Localization.Get("UI_TOOLTIP_GEM");
+
+    public void OnClickedClose() => Hide();
+
+    // The panel stands over the screen with a backdrop of its own, which goes with it.
+    void Hide() => (SceneObject.Parent ?? SceneObject).SetActive(false);
 }
 
 /// <summary>One band of ranks with its rewards.</summary>
@@ -232,8 +242,10 @@ public sealed partial class UIArenaBattleLog : View
                 row.LoadBattleLog(log, gameMode);
             }
         );
-        pnlEmpty.SetActive(logs.Count == 0);
     }
 
-    public void OnClickedClose() => SceneObject.SetActive(false);
+    public void OnClickedClose() => Hide();
+
+    // The panel stands over the screen with a backdrop of its own, which goes with it.
+    void Hide() => (SceneObject.Parent ?? SceneObject).SetActive(false);
 }

@@ -13,7 +13,6 @@ public sealed partial class PopupArenaSeven
     public Text txtGemOwned = null!;
     public Text txtArenaTicketOwned = null!;
     public SceneObject notiBattleLogGO = null!;
-    SceneObject podium = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -27,9 +26,13 @@ public sealed partial class PopupArenaSeven
                                 out txtSeasonReset
                             ),
                             Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
-                            Ui.Column(Ui.View(out top3[0]), Ui.View(out top3[1]), Ui.View(out top3[2]))
-                                .Gap(8f)
-                                .Bind(out podium),
+                            // The podium's places stand empty until a board fills them.
+                            Ui.Column(
+                                    Ui.View(out top3[0]).Hidden(),
+                                    Ui.View(out top3[1]).Hidden(),
+                                    Ui.View(out top3[2]).Hidden()
+                                )
+                                .Gap(8f),
                             Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
                             Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentListPlayers)).Height(330f),
                             Ui.View(out me).Name("me"),

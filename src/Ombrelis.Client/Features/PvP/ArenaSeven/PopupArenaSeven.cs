@@ -63,7 +63,6 @@ public sealed partial class PopupArenaSeven : UIDialog
     {
         var empty = entries is not { Count: > 0 };
         pnlEmpty.SetActive(empty);
-        podium.SetActive(!empty);
         if (empty)
         {
             contentListPlayers.Show<CachePlayerInfoEntry>([], (_, _) => { });
@@ -72,11 +71,11 @@ public sealed partial class PopupArenaSeven : UIDialog
         }
         var shown = entries!.Take(LeaderboardSize).ToList();
         contentListPlayers.Show(shown.Index(), (row, item) => Load(row, item.Item, item.Index));
-        for (var k = 0; k < top3.Length; k++)
+        // The podium's places past the board's end keep what they showed.
+        foreach (var (k, entry) in shown.Take(top3.Length).Index())
         {
-            top3[k].SceneObject.SetActive(k < shown.Count);
-            if (k < shown.Count)
-                Load(top3[k], shown[k], k);
+            Load(top3[k], entry, k);
+            top3[k].SceneObject.SetActive(true);
         }
         if (Player is not { } player)
             return;

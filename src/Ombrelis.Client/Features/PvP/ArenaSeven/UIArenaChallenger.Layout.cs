@@ -7,7 +7,6 @@ public sealed partial class UIArenaChallenger
     public AvatarComp avatarComp = null!;
     public Text txtLevel = null!;
     public Text txtName = null!;
-    public Text txtPoints = null!;
     public Text txtRefresh = null!;
     public Button btnRefresh = null!;
     public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[7];
@@ -23,11 +22,7 @@ public sealed partial class UIArenaChallenger
                                 Ui.Text(out txtLevel, Lettering.Label).At(Anchor.Bottom, 0f, -8f)
                             )
                             .Size(180f),
-                        Ui.Column(
-                                Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap(),
-                                Ui.Row(Skin.Icon("trophy", 56f), Ui.Text(out txtPoints, Lettering.Label)).Gap(10f)
-                            )
-                            .Gap(10f)
+                        Ui.Column(Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap())
                             .Grow()
                             .Bind(out pnlFound),
                         Skin.Caption("UI_ARENA_SEVEN_SEARCHING").Grow().Bind(out pnlSearching)

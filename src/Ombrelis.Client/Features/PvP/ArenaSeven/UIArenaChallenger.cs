@@ -191,7 +191,7 @@ public sealed partial class UIArenaChallenger : View
             (response, error) =>
             {
                 ServerErrorHandler.HandleError(response, error);
-                Log.Warning("RequestUpdateMatchmaking Error");
+                Log.Error("RequestUpdateMatchmaking Error");
                 SceneObject.SetActive(false);
             },
             showLoading: false
@@ -209,11 +209,7 @@ public sealed partial class UIArenaChallenger : View
         MatchmakingHandler();
     }
 
-    void GiveUp()
-    {
-        UIManager.Instance.AddFloatingText("UI_ARENA_SEVEN_NO_CHALLENGER");
-        SceneObject.SetActive(false);
-    }
+    void GiveUp() => SceneObject.SetActive(false);
 
     /// <summary>The opponent's card and seven-hero team; the completion hears null when either cannot be had.</summary>
     public void FetchOpponentTeam(string id, Action<PlayerMatchmakeProfile?> completion)
@@ -294,11 +290,6 @@ public sealed partial class UIArenaChallenger : View
         (opponentProfile, opponentData) = (profile, team);
         txtLevel.Value = profile.level.ToString(CultureInfo.InvariantCulture);
         txtName.Value = string.IsNullOrEmpty(profile.displayName) ? UIArenaPlayerComp.NewPlayer : profile.displayName;
-        txtPoints.Value =
-            profile
-                .statValue?.GetValueOrDefault(PFConstants.STAT_ARENA_SEVEN_POINT)
-                .ToString(CultureInfo.InvariantCulture)
-            ?? "0";
         avatarComp.RenderUserAvatar(
             profile.avatar,
             true,
@@ -317,13 +308,11 @@ public sealed partial class UIArenaChallenger : View
             Log.Error("Opponent empty heroes");
             return;
         }
-        var shown = heroes.Values.OfType<BattleHeroInfo>().ToList();
-        for (var i = 0; i < pnlHeroes.Length; i++)
+        // Cards past the last hero keep what they held: a reroll empties them first.
+        foreach (var (card, hero) in pnlHeroes.Zip(heroes.Values.OfType<BattleHeroInfo>()))
         {
-            var card = pnlHeroes[i];
-            card.SceneObject.SetActive(i < shown.Count);
-            if (i < shown.Count)
-                card.LoadUI(shown[i]);
+            card.SceneObject.SetActive(true);
+            card.LoadUI(hero);
         }
     }
 

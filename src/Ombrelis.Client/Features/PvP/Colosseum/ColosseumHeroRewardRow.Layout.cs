@@ -4,7 +4,7 @@ public sealed partial class ColosseumHeroRewardRow
 {
     Text txtPoint = null!;
     Text txtName = null!;
-    Text txtButton = null!;
+    internal Text txtButton = null!;
     ItemGrid grid = null!;
     Button btnClaim = null!;
 
@@ -13,7 +13,12 @@ public sealed partial class ColosseumHeroRewardRow
                 Ui.Row(Skin.Icon("crown", 40f), Skin.Label(out txtPoint).Tint(Palette.Gold)).Gap(6f),
                 Skin.Small(out txtName),
                 Skin.ItemStrip(out grid, 110f),
-                Skin.Button("btn_hero_reward", Plates.Green, OnClicked, Skin.Small(out txtButton))
+                Skin.Button(
+                        "btn_hero_reward",
+                        Plates.Green,
+                        OnClicked,
+                        Ui.Term("UI_CLAIM", Lettering.Small).Bind(out txtButton)
+                    )
                     .Width(252f)
                     .Height(96f)
                     .Bind(out btnClaim)

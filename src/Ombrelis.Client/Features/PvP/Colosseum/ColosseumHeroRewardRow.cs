@@ -13,13 +13,12 @@ public sealed partial class ColosseumHeroRewardRow : View
         txtName.Value = Localization.Get(reward.nameReward);
         grid.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(reward.ItemRewards) ?? new();
         btnClaim.Interactable = claimable;
+        // Outside the claim window the label and the claim stay as they were.
         if (open)
         {
             txtButton.Value = Localization.Get(claimed ? "UI_CLAIMED" : "UI_CLAIM");
             claim = onClaim;
         }
-        else
-            txtButton.Value = Localization.Get("UI_COLOSSEUM_CLAIM_LATER");
         SceneObject.Name = "hero_reward_" + reward.id.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -5,6 +5,7 @@ public sealed partial class ColosseumLeagueRow
     Image imgIcon = null!;
     Text txtName = null!;
     Text txtPoints = null!;
+    SceneObject pointsLine = null!;
     ItemGrid grid = null!;
 
     protected override Node Layout() =>
@@ -12,7 +13,9 @@ public sealed partial class ColosseumLeagueRow
                 Ui.Image(out imgIcon).Size(130f),
                 Ui.Column(
                         Skin.Label(out txtName).Align(Anchor.Left),
-                        Ui.Row(Skin.Icon("trophy", 40f), Skin.Small(out txtPoints).Tint(Palette.Gold)).Gap(8f)
+                        Ui.Row(Skin.Icon("trophy", 40f), Skin.Small(out txtPoints).Tint(Palette.Gold))
+                            .Gap(8f)
+                            .Bind(out pointsLine)
                     )
                     .Gap(6f)
                     .Width(300f),

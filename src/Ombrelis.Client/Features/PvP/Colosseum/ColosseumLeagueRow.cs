@@ -9,8 +9,11 @@ public sealed partial class ColosseumLeagueRow : View
     {
         tapped = onTap;
         imgIcon.Sprite = icon;
+        imgIcon.SceneObject.SetActive(icon is not null);
         txtName.Value = title;
         txtPoints.Value = points;
+        // The season's tiers and the clans' rows name no points; their row has no points line.
+        pointsLine.SetActive(points.Length > 0);
         grid.giftPack = rewards ?? new();
         grid.SceneObject.SetActive(rewards is not null);
     }

@@ -12,7 +12,7 @@ public sealed partial class ColosseumPlayerCard
         Ui.Column(
                 Ui.View(out avatar).Size(130f),
                 Skin.Small(out txtName).NoWrap(),
-                Ui.Row(Ui.Term("UI_LV", Lettering.Small).Tint(Palette.Muted), Skin.Small(out txtLevel)).Gap(6f),
+                Skin.Small(out txtLevel),
                 Skin.Small(out txtFigure).Tint(Palette.Gold),
                 Skin.PrimaryButton("btn_top_challenge", "UI_CHALLENGE", OnClickedChallenge)
                     .Width(220f)

@@ -14,6 +14,11 @@ public sealed partial class UIInfinityColosseumMain : View
     public Dictionary<string, List<CacheLeaderboardEntry>> cacheListTop = [];
     ColosseumRoundRow? playerRow;
 
+    // The league strip's fill steps a sixth at a time, Bronze empty and Legendary full.
+    const float LeagueSteps = 6f;
+    const float GlideSeconds = 1f;
+    const float PortraitSeconds = 2f;
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     static int Points => Player?.ColosseumPoint ?? 1;
@@ -123,7 +128,7 @@ public sealed partial class UIInfinityColosseumMain : View
                     minMaxPointRankActive = (min, max);
                 }
                 if (season.rank.Contains(league))
-                    imgFillProgressRank.Value = index / (float)Math.Max(1, leagues.Count - 1);
+                    imgFillProgressRank.Value = index / LeagueSteps;
             }
         );
     }
@@ -221,7 +226,7 @@ public sealed partial class UIInfinityColosseumMain : View
             return;
         }
         if (playerRow is { } row)
-            scrollRectRounds.ScrollTo(row.RectTransform);
+            GlideTo(row);
     }
 
     /// <summary>Brings the player's round into view, then the player's portrait onto it.</summary>
@@ -230,8 +235,24 @@ public sealed partial class UIInfinityColosseumMain : View
         if (playerRow is not { } row)
             return;
         row.btnChallenge.SetActive(false);
-        scrollRectRounds.ScrollTo(row.RectTransform);
-        After(1f, () => row.btnChallenge.SetActive(true));
+        GlideTo(row, () => After(PortraitSeconds, () => row.btnChallenge.SetActive(true)));
+    }
+
+    /// <summary>Scrolls the rounds until the row stands at the top, over a second, slow at first.</summary>
+    void GlideTo(ColosseumRoundRow row, Action? then = null)
+    {
+        var scroll = scrollRectRounds;
+        scroll.StopMovement();
+        Tween
+            .To(
+                scroll,
+                () => scroll.Offset,
+                offset => scroll.Offset = offset,
+                scroll.OffsetFor(row.RectTransform, 0f),
+                GlideSeconds
+            )
+            .SetEase(Ease.InSine)
+            .OnComplete(() => then?.Invoke());
     }
 
     public void OnClickedBattleLog() => battleLogPanel.SetActive(true);

@@ -11,7 +11,6 @@ public sealed partial class UIInfinityColosseumMatchmaking
     public SceneObject gemRefreshGO = null!;
     public SceneObject UIBuyTicketGO = null!;
     public Text txtTicketBuyOwned = null!;
-    SceneObject emptyGO = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -28,7 +27,6 @@ public sealed partial class UIInfinityColosseumMatchmaking
                                     .Gap(8f)
                             )
                             .Gap(16f),
-                        Skin.Caption("UI_COLOSSEUM_NO_OPPONENT").Bind(out emptyGO).Hidden(),
                         Ui.Column().Gap(12f).Rows(out contentOpponents),
                         Ui.Row(
                                 Skin.Button(

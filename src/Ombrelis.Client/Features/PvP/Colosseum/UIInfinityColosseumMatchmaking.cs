@@ -64,7 +64,6 @@ public sealed partial class UIInfinityColosseumMatchmaking : View
         txtChallengerInspiritment.Value = ColosseumLeagues.Division(player.ColosseumPoint);
         season.listOpponents = [.. season.listOpponents.OrderByDescending(opponent => opponent.pointEarn)];
         var free = player.Data.HasFreeColosseumTicket();
-        emptyGO.SetActive(season.listOpponents.Count == 0);
         contentOpponents.Show(
             season.listOpponents,
             (row, opponent) => row.Load(opponent, Localization.Get(free ? "UI_FREE" : "UI_FIGHT"), OnClickedFight)

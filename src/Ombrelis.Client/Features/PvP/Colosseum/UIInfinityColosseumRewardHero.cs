@@ -22,7 +22,6 @@ public sealed partial class UIInfinityColosseumRewardHero : View
         var open =
             ConfigEvent.IsEventActive(GameEventType.InfinityColosseum)
             && ConfigEvent.IsEventConcluded(GameEventType.InfinityColosseum);
-        txtGlory.Value = player.Statistic.GloryPoint.ToString(CultureInfo.InvariantCulture);
         content.Show(
             GameConfigManager.ConfigColosseumHeroReward.Records,
             (row, reward) =>

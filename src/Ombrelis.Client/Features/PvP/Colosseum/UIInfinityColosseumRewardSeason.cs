@@ -50,7 +50,7 @@ public sealed partial class UIInfinityColosseumRewardSeason : View
                 row.Load(
                     ColosseumLeagues.Icon(name),
                     division < 1 ? title : $"{title} {division.ToString(CultureInfo.InvariantCulture)}",
-                    tier.point,
+                    "",
                     null,
                     () =>
                     {
@@ -76,7 +76,7 @@ public sealed partial class UIInfinityColosseumRewardSeason : View
             GameConfigManager.ConfigColosseumClanReward.Records,
             (row, clan) =>
                 row.Load(
-                    ColosseumLeagues.Icon(ColosseumLeagues.Legendary),
+                    null,
                     Localization.Get("UI_LEGENDARY") + " " + clan.point,
                     "",
                     GameShareUtils.ConvertCustomItemToGiftPack(clan.ItemRewards)

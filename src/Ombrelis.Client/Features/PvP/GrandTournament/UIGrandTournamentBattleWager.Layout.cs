@@ -13,6 +13,9 @@ public sealed partial class UIGrandTournamentBattleWager
     public Text txtCurrencyOwned = null!;
     public CountTimerComp timeBetRemaining = null!;
     readonly Text[] betWords = new Text[2];
+    SceneObject btnConfirmBet100 = null!;
+    SceneObject btnConfirmBet200 = null!;
+    SceneObject btnConfirmBet300 = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -37,9 +40,9 @@ public sealed partial class UIGrandTournamentBattleWager
                                         )
                                         .Gap(10f),
                                     Ui.Column(
-                                            Stake("btn_bet_100", "UI_BET_100", 0),
-                                            Stake("btn_bet_200", "UI_BET_200", 1),
-                                            Stake("btn_bet_300", "UI_BET_300", 2)
+                                            Stake("btn_bet_100", "UI_BET_100", 0).Bind(out btnConfirmBet100),
+                                            Stake("btn_bet_200", "UI_BET_200", 1).Bind(out btnConfirmBet200),
+                                            Stake("btn_bet_300", "UI_BET_300", 2).Bind(out btnConfirmBet300)
                                         )
                                         .Gap(14f)
                                 )

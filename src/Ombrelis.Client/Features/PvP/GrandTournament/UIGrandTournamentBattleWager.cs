@@ -92,6 +92,11 @@ public sealed partial class UIGrandTournamentBattleWager : View
         idxBet = idx;
         if (!betAlready)
         {
+            foreach (
+                var (button, type) in (ReadOnlySpan<(SceneObject, int)>)
+                    [(btnConfirmBet100, 0), (btnConfirmBet200, 1), (btnConfirmBet300, 2)]
+            )
+                button.GetComponent<Button>()?.Clicked.Set(() => SendRequestBet(type));
             confirmBetGO.SetActive(true);
             txtConfirmBetMsg.Value = Localization.Format(
                 "UI_SPEND_SUPPORT_PLAYER",

@@ -107,7 +107,6 @@ public sealed partial class UIGrandTournamentFrameComp : View
         {
             isLocked = value;
             imgLock.SetActive(value);
-            imgFrame.Grey = value;
         }
     }
 

@@ -3,16 +3,9 @@ namespace Ombrelis.Features.PvP;
 public sealed partial class UIGrandTournamentHallofFame
 {
     public RowList<UIGrandTournamentHOFComp> content = null!;
-    SceneObject emptyGO = null!;
 
     protected override Node Layout() =>
-        Ui.Stack(
-                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("hall_of_fame")),
-                Ui.Column(Skin.Icon("crown", 140f), Ui.Term("UI_GT_HALL_OF_FAME_EMPTY", Lettering.Label))
-                    .Gap(20f)
-                    .Bind(out emptyGO)
-                    .Hidden()
-            )
+        Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("hall_of_fame")))
             .Name("UIGrandTournamentHallofFame");
 }
 

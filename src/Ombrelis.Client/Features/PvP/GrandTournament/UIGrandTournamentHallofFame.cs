@@ -16,7 +16,6 @@ public sealed partial class UIGrandTournamentHallofFame : View
         if (string.IsNullOrEmpty(data))
         {
             content.Clear();
-            emptyGO.SetActive(true);
             return;
         }
         if (GrandTournamentData.Parse<List<PFGrandTournamentTopPlayerInfo>>(data) is not { } players)
@@ -26,7 +25,6 @@ public sealed partial class UIGrandTournamentHallofFame : View
         }
         if (players.Count == 0)
             return;
-        emptyGO.SetActive(false);
         content.Show(players, (row, player, position) => row.LoadUI(position, player));
     }
 }
@@ -39,7 +37,7 @@ public sealed partial class UIGrandTournamentHOFComp : View
     public void LoadUI(int position, PFGrandTournamentTopPlayerInfo info)
     {
         playerInfo = info;
-        txtDisplayName.Value = string.IsNullOrEmpty(info.displayName) ? "New Player" : info.displayName;
+        txtDisplayName.Value = info.displayName ?? "";
         txtLevel.Value = info.level.ToString(CultureInfo.InvariantCulture);
         txtPowerRating.Value = GameUtils.MinimizeValue(info.powerRating, false);
         avatarComp.RenderUserAvatar(

@@ -15,15 +15,13 @@ public sealed partial class UIGrandTournamentSeasonReward
 
 public sealed partial class UIGrandTournamentSeasonRewardRow
 {
-    public Text txtRank = null!;
     public Image iconReward = null!;
     public Text txtAmount = null!;
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Text(out txtRank, Lettering.Label).Align(Anchor.Left).Grow(),
                 Ui.Image(out iconReward).Size(64f),
-                Ui.Text(out txtAmount, Lettering.Label).Tint(Palette.Gold).Width(200f)
+                Ui.Text(out txtAmount, Lettering.Label).Tint(Palette.Gold).Align(Anchor.Left).Grow()
             )
             .Gap(12f)
             .Padding(12f)

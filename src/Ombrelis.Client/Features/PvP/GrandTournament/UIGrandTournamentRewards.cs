@@ -21,8 +21,8 @@ public sealed partial class UIGrandTournamentSeasonReward : View
         if (isInited)
             return;
         isInited = true;
-        List<(int Rank, Sprite? Icon, int Amount)> shown = [];
-        foreach (var (rank, id) in listRewards.Index())
+        List<(Sprite? Icon, int Amount)> shown = [];
+        foreach (var id in listRewards)
         {
             if (PFCatalog.FindCatalogItem(id) is not { } entry)
                 continue;
@@ -32,27 +32,25 @@ public sealed partial class UIGrandTournamentSeasonReward : View
             if (pack.PrimitiveInts is { Count: > 0 } money)
             {
                 var (code, amount) = money.First();
-                shown.Add((rank + 1, SpriteResource.Instance.OrNull()?.GetSpriteAtlasMenu(code), amount));
+                shown.Add((SpriteResource.Instance.OrNull()?.GetSpriteAtlasMenu(code), amount));
             }
             else if (pack.Items is [var item, ..])
                 shown.Add(
                     (
-                        rank + 1,
                         SpriteResource.Instance.OrNull()?.GetSpriteAtlasMenu(item),
                         pack.ItemQuantities?.FirstOrDefault() ?? 1
                     )
                 );
         }
-        rewardContent.Show(shown, (row, entry) => row.Show(entry.Rank, entry.Icon, entry.Amount));
+        rewardContent.Show(shown, (row, entry) => row.Show(entry.Icon, entry.Amount));
     }
 }
 
 /// <summary>One finish's season reward.</summary>
 public sealed partial class UIGrandTournamentSeasonRewardRow : View
 {
-    public void Show(int rank, Sprite? icon, int amount)
+    public void Show(Sprite? icon, int amount)
     {
-        txtRank.Value = Localization.Get("UI_GT_FINISH_" + rank.ToString(CultureInfo.InvariantCulture));
         iconReward.Sprite = icon;
         txtAmount.Value = amount.ToString(CultureInfo.InvariantCulture);
     }

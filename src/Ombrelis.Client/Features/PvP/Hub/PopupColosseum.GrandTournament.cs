@@ -46,7 +46,7 @@ public sealed partial class PopupColosseum
 
     void SetupGrandTournament()
     {
-        txtGTSeasonStatus.SceneObject.SetActive(true);
+        txtGTSeasonStatus.SceneObject.SetActive(false);
         txtGTStartIn.SetActive(false);
         var locked =
             GameConfigManager.ConfigSingleValue.GetIntValue("LOCK_FEATURE_GRAND_TOURNAMENT", int.MaxValue) == 1;

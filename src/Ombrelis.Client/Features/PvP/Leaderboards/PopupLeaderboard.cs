@@ -112,12 +112,7 @@ public sealed partial class PopupLeaderboard : UIDialog
             ),
             StartPosition = 0,
             MaxResultsCount = limitLeaderboardItem,
-            ProfileConstraints = new()
-            {
-                ShowDisplayName = true,
-                ShowStatistics = true,
-                ShowAvatarUrl = true,
-            },
+            ProfileConstraints = new() { ShowDisplayName = true, ShowStatistics = true },
         };
         PlayFabClientAPI.Call(
             BackendRoutes.GetLeaderboard,

@@ -372,7 +372,8 @@ public sealed partial class UILeaderboardComp : View
         PopupProfile.ShowPlayer(_playerId, _playerServer, tabs, getArenaFormation: _type == LeaderboardType.ARENA);
     }
 
-    static string Level(int level) => Localization.Get("UI_LEVEL_COMPACT") + Text(level);
+    /// <summary>A player's level, the bare number; a clan's carries the short level word before it.</summary>
+    static string Level(int level) => Text(level);
 
     void Avatar(int avatarId, int frameId, string? url)
     {

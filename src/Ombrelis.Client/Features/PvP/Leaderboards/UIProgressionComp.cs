@@ -24,7 +24,7 @@ public sealed partial class UIProgressionComp : View
             avatarComp.RenderUserAvatar(user.avatarId, false, 0, "", 1, PopupProfile.Tab.Info, "");
             DVGameObjectUtils.SetupUserFrame(img_frame, user.frameId);
             DVGameObjectUtils.SetUserFrameDivison(imgDivision, user.frameId);
-            txt_level.Value = Localization.Get("UI_LEVEL_COMPACT") + user.level;
+            txt_level.Value = user.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
             txt_name.Value = user.name;
         }
         txt_desc.Value = progress.desc;

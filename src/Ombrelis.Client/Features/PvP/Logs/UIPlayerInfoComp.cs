@@ -139,7 +139,6 @@ public sealed partial class UIPlayerInfoComp : View
                 }
             )
         );
-        txt_custom.Color = GameColorUtils.GetTextColorByPosibility(isWin);
     }
 
     /// <summary>A row of the colosseum's battle log, showing the opponent.</summary>

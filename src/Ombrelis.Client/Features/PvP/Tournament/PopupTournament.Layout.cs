@@ -24,7 +24,7 @@ public sealed partial class PopupTournament : IBuiltInParts
     public UITournamentChallenger challenger = null!;
 
     /// <summary>The coin chest's glow while more than a thousand coins wait.</summary>
-    public SceneObject chestGlow = null!;
+    public SceneObject chestAnimator = null!;
     SceneObject defencePanel = null!;
     SceneObject rewardPanel = null!;
     SceneObject championPanel = null!;
@@ -141,7 +141,7 @@ public sealed partial class PopupTournament : IBuiltInParts
                                     Plates.Blue,
                                     OnClickedClaimGladiatorCoin,
                                     Ui.Stack(
-                                        Skin.Rays().Size(150f).Bind(out chestGlow).Hidden(),
+                                        Skin.Rays().Size(150f).Bind(out chestAnimator).Hidden(),
                                         Ui.Row(
                                                 Ui.Image("Sprites/Kit/kit_chest").Size(64f),
                                                 Ui.Text(out txtCumGladiatorCoin, Lettering.Small).NoWrap()

@@ -79,7 +79,7 @@ public sealed partial class PopupTournament : UIDialog
     {
         txtCumGladiatorCoin.Value =
             waiting.ToString(CultureInfo.InvariantCulture) + "/" + CoinCap.ToString(CultureInfo.InvariantCulture);
-        chestGlow.SetActive(waiting > ChestGlowsAbove);
+        chestAnimator.SetActive(waiting > ChestGlowsAbove);
     }
 
     void OnTicketBought() => OnTournamentTicketChanged(Player?.Inventory.NumTournamentTicket ?? 0);

@@ -68,18 +68,6 @@ public sealed partial class UiTournamentAdjustOrderComp : View
                     node.LoadNodeActive(synergy, count, GameTag.Player);
                 });
         }
-        var mechs = TinyMechActive.Count(listHeroSetup.Select(hero => hero.id));
-        if (
-            GameConfigManager.configBuffClassNew.GetConfigById(TinyMechActive.RowId) is { } merge
-            && merge.GetNodeActive() is [var needed, ..]
-            && mechs >= needed
-        )
-            nodes.Add(node =>
-            {
-                node.eClass = EClass.None;
-                node.Icon.Sprite = SpriteResource.Instance.OrNull()?.GetHeroClassSprite(merge.id);
-                node.LoadNodeActive(merge, mechs, GameTag.Player);
-            });
         raceActiveContent.Show(nodes, (node, fill) => fill(node));
     }
 

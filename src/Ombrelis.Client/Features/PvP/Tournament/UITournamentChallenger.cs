@@ -6,7 +6,7 @@ namespace Ombrelis.Features.PvP;
 /// The one-opponent challenger panel: it finds one opponent above the player on the server's tournament board,
 /// registers it with the server, and shows its name, level, points and one of its three defence teams at a time, with
 /// one reroll a day. The search is one bounded pass a showing: a registered opponent, else the board around the player,
-/// trying each candidate once; it stops when the panel is hidden, and says so when nobody is left.
+/// trying each candidate once; it stops when the panel is hidden, and the panel closes when nobody is left.
 /// </summary>
 public sealed partial class UITournamentChallenger : View
 {
@@ -25,7 +25,6 @@ public sealed partial class UITournamentChallenger : View
     {
         ShowDisplayName = true,
         ShowStatistics = true,
-        ShowAvatarUrl = true,
     };
 
     // Each showing's search has its own number; answers to an older one, or to a hidden panel, are dropped.
@@ -137,8 +136,8 @@ public sealed partial class UITournamentChallenger : View
                     return;
                 if (result.Leaderboard.Count == 0)
                 {
+                    // The panel is left as it is, still searching.
                     Log.Error("Empty Leaderboard Tournament Point");
-                    GiveUp();
                     return;
                 }
                 var candidates = Candidates(result.Leaderboard, player).OrderBy(_ => Random.Shared.Next()).ToList();
@@ -147,8 +146,6 @@ public sealed partial class UITournamentChallenger : View
             error =>
             {
                 Log.Warning("The tournament board could not be read: " + error.ErrorMessage);
-                if (Current(asked))
-                    GiveUp();
             }
         );
     }
@@ -206,11 +203,7 @@ public sealed partial class UITournamentChallenger : View
         );
     }
 
-    void GiveUp()
-    {
-        UIManager.Instance.AddFloatingText("UI_TOURNAMENT_NO_CHALLENGER");
-        OnClickedExit();
-    }
+    void GiveUp() => OnClickedExit();
 
     void FetchById(string id, int asked, Action<PlayerMatchmakeProfile?> done) =>
         PlayFabClientAPI.Call(

@@ -4,7 +4,6 @@ public sealed partial class UITournamentListOpponent
 {
     public RowList<TournamentOpponentRow> content = null!;
     public Text txtTicketOwned = null!;
-    SceneObject pnlNobody = null!;
 
     protected override Node Layout() =>
         Skin.Card(
@@ -16,7 +15,6 @@ public sealed partial class UITournamentListOpponent
                             )
                             .Gap(10f),
                         Ui.Column().Gap(12f).Rows(out content).Name("opponents"),
-                        Skin.Caption("UI_TOURNAMENT_NO_CHALLENGER").Bind(out pnlNobody).Hidden(),
                         Skin.SecondaryButton("btn_close_challenge", "UI_CLOSE", OnClickedClose)
                     )
                     .Gap(16f)

@@ -29,12 +29,8 @@ public sealed partial class UITournamentListOpponent : View
         player.Inventory.OnChangedTournamentTicketAmount += ShowTickets;
         ShowTickets(player.Inventory.NumTournamentTicket);
         content.Show(Array.Empty<CacheLeaderboardEntry>(), (_, _) => { });
-        pnlNobody.SetActive(false);
         if (player.Statistic.TournamentPoint >= TournamentLeague.Highest)
-        {
-            pnlNobody.SetActive(true);
             return;
-        }
         ServerAPINetwork.SendRequest(
             new GetCustomLeaderboardAroundPlayerRequest(player.Statistic.KEY_TOURNAMENT_POINT, Asked),
             (response, me) =>
@@ -106,7 +102,6 @@ public sealed partial class UITournamentListOpponent : View
             player.Statistic.Level,
             player.Statistic.PowerTournament
         );
-        pnlNobody.SetActive(shown.Count == 0);
         var free = player.Data.HasFreeTournamentTicket();
         content.Show(
             shown,

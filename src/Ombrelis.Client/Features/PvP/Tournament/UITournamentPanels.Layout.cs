@@ -82,7 +82,6 @@ public sealed partial class UITournamentChallengerLeaderboard
     public RowList<ChampionBoardRow> content = null!;
     public RowList<ChampionStepRow> contentInfo = null!;
     public SceneObject uiInfo = null!;
-    SceneObject pnlEmpty = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -93,7 +92,6 @@ public sealed partial class UITournamentChallengerLeaderboard
                                         Skin.IconButton("btn_champion_info", "info", OnClickedInfo)
                                     )
                                     .Gap(12f),
-                                Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
                                 Ui.Scroll(Ui.Column().Gap(8f).Rows(out content)).Height(1000f),
                                 Skin.SecondaryButton("btn_close_champions", "UI_CLOSE", OnClickedClose)
                             )

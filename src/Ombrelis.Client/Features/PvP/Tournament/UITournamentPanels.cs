@@ -129,7 +129,6 @@ public sealed partial class TournamentRewardComp : View
     {
         rankImg.Sprite = TournamentLeague.Picture(row);
         txtRank.Value = TournamentLeague.Title(row);
-        txtRank.Color = TournamentLeague.Colour(row);
         txtGladitorPoint.Value = row.gladiatorCoinReward.ToString(CultureInfo.InvariantCulture) + "/h";
         ToggleRankIcon(index);
     }
@@ -163,12 +162,11 @@ public sealed partial class UITournamentChallengerLeaderboard : View
 
     public void LoadUI(List<CacheLeaderboardEntry>? entries)
     {
-        pnlEmpty.SetActive(entries is not { Count: > 0 });
         content.Show(
             entries ?? [],
             (row, entry, i) =>
             {
-                row.txtName.Value = TournamentLeague.NameOf(entry.DisplayName);
+                row.txtName.Value = entry.DisplayName ?? "";
                 row.txtPower.Value = entry.PowerTournament > 0 ? GameUtils.MinimizeValue(entry.PowerTournament) : "";
                 row.txtPlace.Value = (i + 1).ToString(CultureInfo.InvariantCulture);
                 row.txtPoints.Value = ((long)entry.StatValue).ToString(CultureInfo.InvariantCulture);
@@ -192,7 +190,6 @@ public sealed partial class UITournamentChallengerLeaderboard : View
             (row, step) =>
             {
                 row.txtLeague.Value = TournamentLeague.Title(step);
-                row.txtLeague.Color = TournamentLeague.Colour(step);
                 row.txtGrant.Value = Localization.Format("UI_ACQUIRE_POINT", step.championPointReward);
             }
         );
