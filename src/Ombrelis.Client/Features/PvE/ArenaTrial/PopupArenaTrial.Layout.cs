@@ -5,14 +5,12 @@ public sealed partial class PopupArenaTrial
     RowList<UIArenaTrialFloorComp> floorContent = null!;
     CountTimerComp timeEnd = null!;
     ScrollView scrollRect = null!;
-    Text txtTitle = null!;
 
     protected override Node Layout() =>
         Skin.Page(
             "UI_ARENA_TRIAL",
             CloseDialog,
             Ui.Column(
-                    Ui.Text(out txtTitle, Lettering.Heading),
                     Skin.Caption(out _).With(out timeEnd),
                     Ui.Scroll(out scrollRect, Ui.Column().Gap(18f).Padding(8f).Rows(out floorContent)).Grow()
                 )

@@ -32,7 +32,6 @@ public sealed partial class PopupArenaTrial : UIDialog
             ?? new() { heroId = param.heroCatalogId, currentFloor = 1 };
         var ends = trial.activeNewbie ? hero?.timeEndForNewbie ?? trial.dtEnd : trial.dtEnd;
         timeEnd.Init(UtcTime.Now, ends, CloseDialog, "UI_END_IN");
-        txtTitle.Value = Localization.Get("ChessName/UI_HERO_" + (HeroOf(trial)?.prefab ?? "").ToUpperInvariant());
         var battle = GameManager.instance;
         floorContent.Show(
             trial.ListFloorEnemies,
@@ -48,9 +47,6 @@ public sealed partial class PopupArenaTrial : UIDialog
         );
         scrollRect.NormalizedPosition = new(0f, Math.Clamp((arenaTrialInfo.currentFloor - 1) / 7f, 0f, 1f));
     }
-
-    static ConfigHeroRecord? HeroOf(ConfigArenaTrialRecord trial) =>
-        GameConfigManager.configHero.GetConfigRecordByCatalogId(trial.heroCatalogId);
 
     /// <summary>The team setup of a floor: its enemies, and the saved team if it holds the trial hero, else the hero alone.</summary>
     public void Challenge(AscensionEnemyInfo floor)

@@ -5,7 +5,6 @@ public sealed partial class PopupBountyHunter
     Toggle toggleNormal = null!;
     Toggle toggleElite = null!;
     RowList<UIBountyComp> bounty_content = null!;
-    SceneObject pnlEmptyBoard = null!;
     Text txtRefreshIn = null!;
     Text txtLevel = null!;
     Text txtRefreshPrice = null!;
@@ -83,11 +82,7 @@ public sealed partial class PopupBountyHunter
                                     Skin.IconButton("btn_bounty_refresh", "refresh", OnButtonRefreshClicked)
                                 )
                                 .Gap(16f),
-                            Ui.Stack(
-                                    Ui.Scroll(Ui.Column().Gap(16f).Padding(6f).Rows(out bounty_content)),
-                                    Skin.Caption("UI_BOUNTY_BOARD_EMPTY").Bind(out pnlEmptyBoard).Hidden()
-                                )
-                                .Grow()
+                            Ui.Scroll(Ui.Column().Gap(16f).Padding(6f).Rows(out bounty_content)).Grow()
                         )
                         .Gap(18f),
                     Ui.Row(

@@ -82,7 +82,6 @@ public sealed partial class PopupBountyHunter : UIDialog
                 row.LoadData(quest, shownType);
             }
         );
-        pnlEmptyBoard.SetActive(quests.Count == 0);
         remainingTimeUntilRefresh = (int)Math.Max(Math.Floor((hunter.refreshAt - UtcTime.Now).TotalSeconds), 0);
         ShowRefreshTime();
         txtLevel.Value = Localization.Get("UI_LEVEL") + " " + hunter.level.ToString(CultureInfo.InvariantCulture);
@@ -90,7 +89,7 @@ public sealed partial class PopupBountyHunter : UIDialog
         SilenceNotice(hunter);
         var price = ShownPrice(hunter, type);
         txtRefreshPrice.Value = price.ToString(CultureInfo.InvariantCulture);
-        txtRefreshSentence.Value = Localization.Format("UI_BOUNTY_SPEND_GEMS_REFRESH", price);
+        txtRefreshSentence.Value = Localization.Format("UI_SPEND_GEMS_REFRESH", price);
         if (type == BountyType.Elite)
         {
             btnFreeRefresh.SetActive(false);
@@ -179,13 +178,17 @@ public sealed partial class PopupBountyHunter : UIDialog
         barElite.SceneObject.SetActive(true);
     }
 
+    // The requirement's words may name these faces for their count and their underline.
+    const string RequirementFont = "NotoSans-CondensedBlack SDF(HeavyShadow)";
+    const string RequirementUnderlineFont = "NotoSans-CondensedBlack SDF(HeavyShadow) - No Color - Black Underline";
+
     /// <summary>How many quests of which rarity the next level asks, in the rarity's colour.</summary>
     static string Requirement(string term, int count, int rarity) =>
         Localization.Format(
             term,
             count,
-            "",
-            "",
+            RequirementFont,
+            RequirementUnderlineFont,
             GameColorUtils.GetItemRarityColorCode((ItemRarity)rarity),
             RarityName(rarity)
         );
@@ -371,7 +374,7 @@ public sealed partial class PopupBountyHunter : UIDialog
     {
         if (Hunter is not { } hunter)
             return;
-        txtRefreshOffer.Value = Localization.Format("UI_BOUNTY_SPEND_GEMS_REFRESH", ShownPrice(hunter, currentType));
+        txtRefreshOffer.Value = Localization.Format("UI_SPEND_GEMS_REFRESH", ShownPrice(hunter, currentType));
         pnlRefreshOffer.SetActive(true);
     }
 

@@ -34,7 +34,6 @@ public sealed partial class UIBountyAssignHero
                             Skin.Icon("check", 60f).Bind(out imgRarityCheck).Hidden()
                         )
                         .Gap(12f),
-                    Skin.Caption("UI_BOUNTY_TAP_SLOT"),
                     Ui.Row().Gap(14f).Rows(out pnl_selected_heroes).Align(Anchor.Center),
                     Skin.Well(
                             Ui.Row(

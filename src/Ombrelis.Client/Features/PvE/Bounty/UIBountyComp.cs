@@ -130,13 +130,8 @@ public sealed partial class UIBountyComp : View
             MessageBus.Send(MessageType.OnAssignClicked, this, bounty);
     }
 
-    public void OnInProgressClicked() =>
-        UIManager.Instance.AddFloatingText(
-            Localization.Format(
-                "UI_BOUNTY_BACK_IN",
-                GameUtils.GetStringTimeByTotalSeconds(Math.Max(TimeRemainToClaim, 0))
-            )
-        );
+    /// <summary>The heroes are away; the button only says so.</summary>
+    public void OnInProgressClicked() { }
 
     public void OnCollectClicked()
     {

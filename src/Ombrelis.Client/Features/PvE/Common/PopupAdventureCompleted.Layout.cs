@@ -9,7 +9,6 @@ public sealed partial class PopupAdventureCompleted
         Skin.Dialog(
                 "UI_ADVENTURE_COMPLETED",
                 onClose: CloseDialog,
-                Skin.Caption("UI_ADVENTURE_COMPLETED_DESC"),
                 Ui.View(out uiCompletedQuest).Bind(out questContent),
                 Skin.PrimaryButton("btn_adventure_done", "UI_OK", CloseDialog)
             )

@@ -8,7 +8,6 @@ public sealed partial class PopupDungeonTreasureHunt
         Skin.Dialog(
                 out txtTitle,
                 onClose: CloseDialog,
-                Skin.Caption("UI_MYSTERY_BOSS"),
                 Ui.Stack(Ui.Image(Skin.Glyph("rays")).Size(420f).PassThrough(), Ui.View(out bossComp).Size(260f))
                     .Size(420f),
                 Rewards(),

@@ -4,13 +4,11 @@ public sealed partial class PopupRecruitHero
 {
     internal RowList<RecruitCard> content = null!;
     Button btnRecruit = null!;
-    Text txtDesc = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
                 "UI_RECRUIT",
                 onClose: CloseDialog,
-                Skin.Paper(Skin.Body(out txtDesc)),
                 Ui.Row()
                     .Gap(20f)
                     .ToggleGroup()

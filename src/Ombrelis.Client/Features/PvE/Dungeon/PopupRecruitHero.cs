@@ -29,9 +29,6 @@ public sealed partial class PopupRecruitHero : UIDialog
         param = Parameter is Param given ? given : default;
         flagSendingRequest = false;
         idxSelected = -1;
-        txtDesc.Value = Localization.Get(
-            param.gameMode == GameMode.MATRIX ? "UI_MATRIX_RECRUIT_DESC" : "UI_RECRUIT_DESC"
-        );
         ShowRecruitButton();
         LoadCards();
     }
@@ -51,7 +48,17 @@ public sealed partial class PopupRecruitHero : UIDialog
                 var tier = Math.Clamp(recruit.tier, (int)row.GetHeroRarity, TopTier);
                 card.hero.LoadUI(row, recruit.level, tier, recruit.division, 0, true, -1, recruit.skinId, null);
                 card.txtPower.Value = GameUtils.MinimizeValue(
-                    row.GetTotalPowerRating(recruit.level, tier, recruit.division, recruit.levelStrengthen)
+                    HeroHelper
+                        .FindHeroStats(
+                            row,
+                            recruit.level,
+                            tier,
+                            recruit.division,
+                            recruit.levelStrengthen,
+                            null,
+                            recruit.signatureLevel
+                        )
+                        .power
                 );
                 card.toggle.SetWithoutNotify(false);
             }

@@ -14,7 +14,9 @@ public sealed class RecruitCard : View
                 Ui.Plate(Plates.Violet with { Radius = 28f }),
                 Ui.Column(
                         Ui.View(out hero).Size(200f).PassThrough(),
-                        Ui.Row(Skin.Icon("flash", 40f), Ui.Text(out txtPower, Lettering.Label)).Gap(6f)
+                        Ui.Row(Skin.Icon("flash", 40f), Ui.Text(out txtPower, Lettering.Label).Name("txt_power"))
+                            .Gap(6f)
+                            .Name("pnl_power")
                     )
                     .Gap(8f)
                     .Padding(18f, 18f)

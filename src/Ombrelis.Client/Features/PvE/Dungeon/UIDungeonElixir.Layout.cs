@@ -37,7 +37,6 @@ public sealed partial class UIDungeonElixir
             Skin.Dialog(
                     "UI_DUNGEON_ELIXIR",
                     Close,
-                    Skin.Paper(Skin.Body("UI_DUNGEON_ELIXIR_DESC")),
                     Ui.Row(
                             Ui.Image("Sprites/PvE/Dungeon/dn_elixir").Size(110f),
                             Skin.Label("UI_DUNGEON_ELIXIR_OWNED"),

@@ -18,6 +18,7 @@ public sealed partial class PopupGodsTrial
 
     public void OnClickedShowLeaderBoard()
     {
+        UIManager.ShowLoading();
         togLeaderBoardSv.SetWithoutNotify(true);
         togLeaderBoardGb.SetWithoutNotify(false);
         (listDataLeaderBoardSv, listDataLeaderBoardGb) = ([], []);
@@ -25,6 +26,7 @@ public sealed partial class PopupGodsTrial
             new GodsTrialGetLeaderBoardRequest(currentConfigGodsTrialRecord.GodsTrialType),
             (response, _) =>
             {
+                UIManager.HideLoading();
                 pnlLeaderBoard.SetActive(true);
                 if (response.dataSv is not [_, ..] server)
                     return;
@@ -89,10 +91,12 @@ public sealed partial class PopupGodsTrial
             entry.Frame,
             entry.avatarUrl
         );
+        UIManager.ShowLoading();
         ServerAPINetwork.SendRequest(
             new GodsTrialGetOtherPlayerInfoRequest(currentConfigGodsTrialRecord.GodsTrialType, entry.PlayFabId),
             (response, _) =>
             {
+                UIManager.HideLoading();
                 if (response.godsTrialData is not { } record)
                     return;
                 pnlPlayerDetail.SetActive(true);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.PvE;
 
 /// <summary>The running trial's story and what its chosen points pay, with what is already paid.</summary>
@@ -28,7 +30,9 @@ public sealed class PopupGodsTrialDescComp : View
             return;
         }
         ShowRewards(trial, running);
-        txtDesc.Value = Localization.Format("UI_GODS_TRIAL_{0}_STORY_DESC", trial.godsTrialType);
+        txtDesc.Value = Localization.Get(
+            string.Format(CultureInfo.InvariantCulture, "UI_GODS_TRIAL_{0}_STORY_DESC", trial.godsTrialType)
+        );
         imgDecorIcon.Sprite =
             SpriteResource.Instance.GetSprite(trial.imgBg) ?? SpriteResource.Instance.GetSprite("bg_human_info");
     }
@@ -63,7 +67,7 @@ public sealed class PopupGodsTrialDescComp : View
                     Ui.Image(out imgDecorIcon).Height(320f).Clip(28f),
                     Skin.Paper(Ui.Text(out txtDesc, Lettering.Body)),
                     Skin.Caption("UI_GODS_TRIAL_RUN_REWARDS"),
-                    Skin.Items(out gridReward, 5, 140f)
+                    Skin.ItemStrip(out gridReward, 140f)
                 )
                 .Width(920f)
                 .At(Anchor.Center)

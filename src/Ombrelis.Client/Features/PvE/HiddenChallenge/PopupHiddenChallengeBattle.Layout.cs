@@ -9,8 +9,6 @@ public sealed partial class PopupHiddenChallengeBattle
     RowList<RuneBuffIcon> buffNode = null!;
     Text txtFirstWin = null!;
     SceneObject petComp = null!;
-    SceneObject txtStrengthened = null!;
-    SceneObject pnlStrengthened = null!;
     Image petPicture = null!;
     UIRuneComp popRune = null!;
     SceneObject popRuneHolder = null!;
@@ -21,7 +19,7 @@ public sealed partial class PopupHiddenChallengeBattle
     {
         base.Init();
         star = Skin.Glyph("star");
-        starEmpty = Skin.Glyph("star");
+        starEmpty = SpriteResource.Instance.GetSprite("hc_star_slot")!;
     }
 
     protected override Node Layout() =>
@@ -36,7 +34,7 @@ public sealed partial class PopupHiddenChallengeBattle
                             .Rows(out rewardNode, Ui.Text("", Lettering.Body).Align(Anchor.Left).Name("text")),
                         Ui.Text(out txtFirstWin, Lettering.Body).Tint(Palette.GoldDeep)
                     ),
-                    Skin.Caption("UI_HIDDEN_CHALLENGE_ENEMY_RUNES").Bind(out txtStrengthened),
+                    Skin.Caption("UI_HIDDEN_CHALLENGE_ENEMY_RUNES"),
                     Ui.Row(
                             Ui.Row().Gap(12f).Rows(out buffNode, Ui.View<RuneBuffIcon>()),
                             Ui.Spacer(),
@@ -45,8 +43,7 @@ public sealed partial class PopupHiddenChallengeBattle
                                 .Bind(out petComp)
                                 .Hidden()
                         )
-                        .Gap(12f)
-                        .Bind(out pnlStrengthened),
+                        .Gap(12f),
                     Skin.Caption("UI_ENEMY_TEAM"),
                     Ui.Row(Ui.Repeat(5, _ => Ui.View<HeroTierComp>().Size(150f).BindInto(enemyContent))).Gap(14f),
                     Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out btnAdvance)

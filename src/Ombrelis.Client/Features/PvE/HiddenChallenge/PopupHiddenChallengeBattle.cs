@@ -62,10 +62,6 @@ public sealed partial class PopupHiddenChallengeBattle : UIDialog
         LoadTargets();
         LoadBuffs();
         LoadEnemyFormation();
-        // A stage whose foes have neither runes nor a pet shows no heading over an empty row.
-        var strengthened = PopupHiddenChallenge.listRunes.Count > 0 || HCParam?.stage?.pet is not null;
-        txtStrengthened.SetActive(strengthened);
-        pnlStrengthened.SetActive(strengthened);
         isEnable = true;
         btnAdvance.SetActive(HCParam?.canAdvance == true);
         canvas.Enabled = true;
@@ -92,7 +88,7 @@ public sealed partial class PopupHiddenChallengeBattle : UIDialog
         for (var i = 0; i < stars.Count; i++)
         {
             stars[i].SceneObject.SetActive(i < targets.Count);
-            (stars[i].Sprite, stars[i].Grey) = i < wonCount ? (star, false) : (starEmpty, true);
+            stars[i].Sprite = i < wonCount ? star : starEmpty;
         }
         if (HCParam?.stage?.rewardFirstWin is not [_, ..] firstWin)
         {
@@ -144,6 +140,7 @@ public sealed partial class PopupHiddenChallengeBattle : UIDialog
                 continue;
             }
             card.LoadUI(row, StageLevel, FullStrength, FullStrength, 0, true, -1, 0, null);
+            card.EnableStatusBar = true;
             card.SetHeroStatus(HeroStatus.ALIVE, 1f, 0);
         }
     }

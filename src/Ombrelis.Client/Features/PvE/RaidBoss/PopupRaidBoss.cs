@@ -140,7 +140,7 @@ public sealed partial class PopupRaidBoss : UIDialog
         listDataLeaderBoard = entries;
         pnlLeaderBoard.SetActive(true);
         pnlEmptyLeaderBoard.SetActive(entries.Count == 0);
-        boardRows.Show(entries, (row, entry) => row.LoadRaidBossLeaderBoard(entry, entries.IndexOf(entry) + 1));
+        boardRows.Show(entries, (row, entry, i) => row.LoadRaidBossLeaderBoard(entry, i + 1));
     }
 
     public void OnLoadMyRank()

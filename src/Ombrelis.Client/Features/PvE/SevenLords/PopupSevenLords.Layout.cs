@@ -9,7 +9,6 @@ public sealed partial class PopupSevenLords
         Skin.Dialog(
                 "UI_SEVENLORDS",
                 onClose: CloseDialog,
-                Skin.Caption("UI_SEVENLORDS_DESC"),
                 Skin.Countdown(out txtTimeReset),
                 Ui.Column().Gap(14f).Rows(out content)
             )

@@ -4,7 +4,6 @@ public sealed partial class UISevenLordsFloorComp
 {
     Text txtFloor = null!;
     SceneObject imgPassed = null!;
-    SceneObject imgCurrent = null!;
     Image model = null!;
     ItemGrid rewards = null!;
     SceneObject rewardGrid = null!;
@@ -13,7 +12,6 @@ public sealed partial class UISevenLordsFloorComp
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Card),
-                Ui.Plate(Plates.Gold with { Radius = 30f }).PassThrough().Alpha(0.25f).Bind(out imgCurrent).Hidden(),
                 Ui.Row(
                         Ui.Stack(Ui.Image(out model).Size(150f)).Size(160f),
                         Ui.Column(

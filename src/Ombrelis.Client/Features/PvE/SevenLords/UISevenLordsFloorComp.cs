@@ -11,7 +11,6 @@ public sealed partial class UISevenLordsFloorComp : View
         txtFloor.Value = PopupSevenLords.FloorText(row.level);
         var ahead = row.level >= current;
         imgPassed.SetActive(row.level < current);
-        imgCurrent.SetActive(row.level == current);
         rewardGrid.SetActive(ahead);
         if (ahead)
             rewards.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(row.ItemRewards) ?? new();
@@ -26,7 +25,6 @@ public sealed partial class UISevenLordsFloorComp : View
         owner = null;
         txtFloor.Value = PopupSevenLords.FloorText(row.level);
         imgPassed.SetActive(true);
-        imgCurrent.SetActive(false);
         rewardGrid.SetActive(false);
         btnBattle.SceneObject.SetActive(false);
         model.SetActive(false);

@@ -171,6 +171,19 @@ public sealed partial class UITowerLevelComp : View
 
     public void ShowModel(bool show) => _curHeroModel?.SetActive(show);
 
+    // The row's animator plays its states by name through ShowAnim; these hooks of the older triggers play nothing.
+    public void TriggerChallenge() { }
+
+    public void TriggerLock() { }
+
+    public void TriggerUnlock() { }
+
+    public void PlayChallengeAnim() { }
+
+    public void PlayUnlockAnim() { }
+
+    public void PlayLockAnim() { }
+
     public void ShowAnim(Status shown) =>
         animator.Play(
             shown switch

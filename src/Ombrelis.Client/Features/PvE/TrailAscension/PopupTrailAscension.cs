@@ -93,9 +93,6 @@ public sealed partial class PopupTrailAscension : UIDialog
             firstScroll = false;
         }
         notiHelp.SetActive(info.listHelpRequest is { Count: > 0 });
-        pnlHelpRequest.SetActive(
-            info.currentFloorUnlocked <= Floors && info.listSentHelp?.Contains(info.currentFloorUnlocked) != true
-        );
         if (pnlBattleInfo.SceneObject.ActiveSelf)
             floorList.SetActive(false);
     }
@@ -219,6 +216,7 @@ public sealed partial class PopupTrailAscension : UIDialog
 
     public void OnClickedLeaderboard()
     {
+        leaderboardContent.Clear();
         var now = UtcTime.Now;
         var name = string.Format(CultureInfo.InvariantCulture, "TRIAL_ASCENSION_{0}_{1}", now.Month, now.Year);
         ServerAPINetwork.SendRequest(

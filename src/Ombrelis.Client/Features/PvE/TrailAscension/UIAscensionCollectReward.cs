@@ -30,9 +30,11 @@ public sealed partial class UIAscensionCollectReward : View
                 slot.SetupItem(
                     pick is { itemId: { Length: > 0 } id } ? ItemGrid.MakeItemDetail(id, pick.quantity) : null
                 );
-                slot.IsEmpty = pick is not { itemId.Length: > 0 };
+                var picked = pick is { itemId.Length: > 0 };
+                // A locked slot never looks empty; an open one is empty until something is picked for it.
+                slot.IsEmpty = !locked && !picked;
                 slot.isLocked = locked;
-                slot.isSelected = !locked && pick is not null && info.listUltiRewardsClaimed?.Contains(row.id) == true;
+                slot.isSelected = !locked && picked && info.listUltiRewardsClaimed?.Contains(row.id) == true;
                 slot.button.Clicked.Set(() => OnClickedSlot(slot, row, locked));
             }
         );

@@ -25,9 +25,10 @@ public sealed class UIAscensionItemComp : View
     public void LoadUI(ConfigTrailAscensionUltimateRewardRecord row)
     {
         txtRequireUnlock.Value = Localization.Format("UI_COMPLETE_CHAPTER_TO_UNLOCK", row.unlockedAt / 100 - 1);
-        var anyHero = row.ListChoiceRewards.Exists(choice =>
-            choice.itemId?.Contains(ConfigTrailAscensionUltimateReward.EpicHero, StringComparison.Ordinal) == true
-        );
+        // The last choice decides between the heroes' picture and the item cells.
+        var anyHero =
+            row.ListChoiceRewards is [.., var last]
+            && last.itemId?.Contains(ConfigTrailAscensionUltimateReward.EpicHero, StringComparison.Ordinal) == true;
         heroContent.SetActive(anyHero);
         rewardCells.SetActive(!anyHero);
         if (!anyHero)

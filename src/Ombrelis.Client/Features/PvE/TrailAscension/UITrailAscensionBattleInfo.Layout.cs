@@ -16,7 +16,6 @@ public sealed partial class UITrailAscensionBattleInfo
     CanvasGroup cgBronze = null!;
     CanvasGroup cgSilver = null!;
     CanvasGroup cgGold = null!;
-    readonly List<Image> questStars = [];
     CountTimerComp txtTimeUnlock = null!;
     Button btnBattle = null!;
     UITrailAscensionLogComp uiBattleLogs = null!;
@@ -79,10 +78,19 @@ public sealed partial class UITrailAscensionBattleInfo
             .Gap(18f)
             .Name("UITrailAscensionBattleInfo");
 
+    // Each grade wears its own chest.
+    static string ChestOf(string grade) =>
+        grade switch
+        {
+            "bronze" => "chest_wooden",
+            "silver" => "chest_silver",
+            _ => "chest_golden",
+        };
+
     Node Quest(string grade, out SceneObject tick, out CanvasGroup alpha, Node text) =>
         Ui.Row(
                 Ui.Stack(
-                        Skin.Icon("star", 80f).BindInto(questStars),
+                        Ui.Image(Catalogs.Sprites.Find(ChestOf(grade))).Size(80f),
                         Skin.Icon("check", 60f).At(Anchor.BottomRight).Bind(out tick).Hidden()
                     )
                     .Size(90f),

@@ -106,9 +106,6 @@ public sealed partial class UITrailAscensionBattleInfo : View
             var done = unlocked.Contains(grade);
             var text = UITrailAscensionFloorComp.ConditionText(floor, grade);
             var alpha = done ? 0.5f : 1f;
-            // A target's star turns gold only once a battle has met it.
-            if (grade < questStars.Count)
-                questStars[grade].Grey = !done;
             switch (grade)
             {
                 case 0:

@@ -10,7 +10,6 @@ public sealed partial class UITrailAscensionHelpComp
     RowList<UIPlayerHelpItemComp> receivedContent = null!;
     SceneObject pnlHelpGiven = null!;
     RowList<UIPlayerHelpItemComp> givenContent = null!;
-    SceneObject txtEmpty = null!;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -20,8 +19,7 @@ public sealed partial class UITrailAscensionHelpComp
                 Ui.Stack(
                         Ui.Scroll(Ui.Column().Gap(12f).Rows(out requestContent)).Bind(out pnlHelpRequest),
                         Ui.Scroll(Ui.Column().Gap(12f).Rows(out receivedContent)).Bind(out pnlHelpReceived).Hidden(),
-                        Ui.Scroll(Ui.Column().Gap(12f).Rows(out givenContent)).Bind(out pnlHelpGiven).Hidden(),
-                        Skin.Caption("UI_TRAIL_HELP_EMPTY").Bind(out txtEmpty)
+                        Ui.Scroll(Ui.Column().Gap(12f).Rows(out givenContent)).Bind(out pnlHelpGiven).Hidden()
                     )
                     .Grow()
             )

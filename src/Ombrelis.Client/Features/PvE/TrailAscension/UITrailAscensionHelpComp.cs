@@ -53,11 +53,8 @@ public sealed partial class UITrailAscensionHelpComp : View
         Fill(givenContent, Info.listHelpGiven);
     }
 
-    void Fill(RowList<UIPlayerHelpItemComp> rows, List<TrailAscensionPlayerHelpInfo>? entries)
-    {
+    void Fill(RowList<UIPlayerHelpItemComp> rows, List<TrailAscensionPlayerHelpInfo>? entries) =>
         rows.Show(entries ?? [], (row, entry) => row.LoadUI(entry, canHelp: rows == requestContent));
-        txtEmpty.SetActive(entries is not { Count: > 0 });
-    }
 
     /// <summary>Back to the tower, by the page's own back button.</summary>
     public void OnClickedBack()

@@ -32,7 +32,6 @@ public sealed partial class UITrailAscensionLogComp : View
                 row.SceneObject.GetComponent<Button>()?.Clicked.Set(() => OnShowBattleLog(log));
             }
         );
-        txtEmpty.SetActive(shown.Count == 0);
         SceneObject.SetActive(true);
     }
 

@@ -135,7 +135,6 @@ public sealed partial class PopupEventWorldBossInfo
         Skin.Dialog(
             "UI_WORLD_BOSS_MORE_CHANCES",
             OnCloseRefreshPanel,
-            Skin.Paper(Skin.Body("UI_WORLD_BOSS_REFRESH_DESC")),
             Ui.Row(
                     Skin.Caption("UI_WORLD_BOSS_YOUR_GEMS"),
                     Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM)).Size(64f),

@@ -93,7 +93,7 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
         if (dropTime > 0)
             return;
         txtBossTime.Value = Localization.Get("UI_DROPS_HAVE_ENDED");
-        txtEventDealsTime.Value = Localization.Get("UI_EVENT_DEALS_ENDED");
+        txtEventDealsTime.Value = Localization.Get("UI_ENDS_IN");
         goToBoss.SetActive(false);
         goToEventOffer.SetActive(false);
     }

@@ -30,8 +30,7 @@ public sealed class UIWorldBossTopPlayerReward : View
                     )
                     .Gap(20f)
                     .Padding(24f)
-                    .Background(Plates.Card),
-                Skin.Caption("UI_WORLD_BOSS_TOP_PLAYERS_DESC")
+                    .Background(Plates.Card)
             )
             .Gap(18f)
             .Name("UIWorldBossTopPlayerReward");

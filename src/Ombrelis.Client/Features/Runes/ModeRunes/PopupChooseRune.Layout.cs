@@ -14,7 +14,6 @@ public sealed partial class PopupChooseRune
                 Ui.ScrollSideways(Ui.Row().Gap(16f).Padding(8f, 30f).Rows(out content, Ui.View<UIRuneComp>()))
                     .Height(UIRuneComp.Height + 140f),
                 Skin.Well(
-                        Skin.Caption("UI_RUNE_STRENGTHENS"),
                         Ui.Scroll(Ui.Grid(5).Gap(16f).Rows(out pnl_s_content, Ui.View<HeroTierComp>().Size(150f)))
                             .Height(340f)
                     )

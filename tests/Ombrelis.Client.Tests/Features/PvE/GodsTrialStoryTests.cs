@@ -1,0 +1,24 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.PvE;
+
+/// <summary>The running trial's story panel.</summary>
+public sealed class GodsTrialStoryTests : ConnectedTest
+{
+    public GodsTrialStoryTests() => Connect();
+
+    [Fact]
+    public void TheStoryReadsTheRunningTrialsOwnWords()
+    {
+        GameManager.PlayerMe!.Data.KeyGameMode.GodsTrial.CurrentTrial = new() { godsTrialType = GodsTrialType.Map2 };
+        UIManager.ShowDialog(UIDialogName.PopupGodsTrial);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupGodsTrial>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.OnClickedStory();
+        Host.Wait(0.2f);
+
+        Assert.True(Shows("UI_GODS_TRIAL_Map2_STORY_DESC"));
+        Assert.DoesNotContain("UI_GODS_TRIAL_Map2_STORY_DESC", VisibleTexts());
+    }
+}
