@@ -88,6 +88,31 @@ public sealed class HudTests : BattleViewTest
         Assert.Equal(10f, bar.ShieldComp.imgMagic.RectTransform.Width, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1000L, 20f, 30f, 10f)]
+    [InlineData(200L, 66.67f, 100f, 33.33f)]
+    public void AShieldStripSharesItsWidthOverTheLargerOfShieldsAndHealth(
+        long maxHP,
+        float all,
+        float magical,
+        float physical
+    )
+    {
+        Unit.MaxHP = maxHP;
+        Ui.Canvas("Strip", 0, Ui.View(out UIShieldComp strip)).Build();
+        Host.Step();
+        strip.WIDTHPIXEL = 200f;
+        var shield = new ShieldManager.ShieldComp();
+        (shield[DamageType.All], shield[DamageType.Magical], shield[DamageType.Physical]) = (100f, 150f, 50f);
+        strip.Init(Unit, shield);
+
+        strip.Recalculate(shield);
+
+        Assert.Equal(all, strip.imgAll.RectTransform.Width, 0.01f);
+        Assert.Equal(magical, strip.imgMagic.RectTransform.Width, 0.01f);
+        Assert.Equal(physical, strip.imgPhysic.RectTransform.Width, 0.01f);
+    }
+
     [Fact]
     public void ABarHidesForAGhostAndLetsGoOfItsUnit()
     {

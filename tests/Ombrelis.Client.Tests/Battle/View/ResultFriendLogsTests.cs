@@ -21,12 +21,14 @@ public sealed class ResultFriendLogsTests : TeamSetupTest
         var dialog = Defeat(mode);
 
         dialog.OnClickedShowFriendBattleLog();
+        Assert.True(UIManager.IsShowingLoading());
         Settle();
 
         var rows = dialog
             .contentFriendBattleLog.Children.Where(row => row.ActiveSelf)
             .Select(row => row.GetComponent<UICommonComp>()!);
         Assert.Equal([typeLog], asked);
+        Assert.False(UIManager.IsShowingLoading());
         Assert.Equal([("Wren", "37"), ("", "5")], rows.Select(row => (row.listText[0].Value, row.listText[1].Value)));
         Assert.False(dialog.pnlEmptyLog.ActiveSelf);
     }
@@ -41,6 +43,7 @@ public sealed class ResultFriendLogsTests : TeamSetupTest
         Settle();
 
         Assert.Contains("Network Error. ErrorCode = 9999", VisibleTexts());
+        Assert.False(UIManager.IsShowingLoading());
         Assert.True(dialog.pnlEmptyLog.ActiveSelf);
     }
 

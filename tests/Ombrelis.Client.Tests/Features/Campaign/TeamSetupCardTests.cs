@@ -119,38 +119,46 @@ public sealed class TeamSetupCardTests : TeamSetupTest
         Assert.Equal(refusal, PopupChangeSubFormationName.RefusalOf(name.Trim(), "Vanguard"));
 
     [Fact]
-    public void HeroesAreDraggedOntoTheBoardAndSwappedThere()
+    public void HeroesAreSwappedOnTheBoardAndMovedToAFreeCell()
     {
         Open(GameMode.CAMPAIGN, 0, 1);
         var cells = ChessBoardHexagon.PLAYER_FORMATION;
 
-        Host.Drag(ScreenPointOf(Card(4)), ScreenPointOf(cells[3]));
+        Card(4).OnClicked();
         Host.Wait(0.5f);
         Assert.Equal(
             new Dictionary<int, string>
             {
                 [0] = InstanceOf(0),
                 [1] = InstanceOf(1),
-                [3] = InstanceOf(4),
+                [2] = InstanceOf(4),
             },
             Placed()
         );
 
-        Host.Drag(ScreenPointOf(cells[0]), ScreenPointOf(cells[3]));
+        Host.Drag(ScreenPointOf(cells[0]), ScreenPointOf(cells[2]));
         Host.Wait(0.5f);
         Assert.Equal(
             new Dictionary<int, string>
             {
                 [0] = InstanceOf(4),
                 [1] = InstanceOf(1),
-                [3] = InstanceOf(0),
+                [2] = InstanceOf(0),
             },
             Placed()
         );
         Assert.True(Screen.flagChangedTeam);
 
-        Host.Drag(ScreenPointOf(cells[1]), ScreenPointOf(Card(2)));
+        Host.Drag(ScreenPointOf(cells[1]), ScreenPointOf(cells[3]));
         Host.Wait(0.5f);
-        Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(4), [3] = InstanceOf(0) }, Placed());
+        Assert.Equal(
+            new Dictionary<int, string>
+            {
+                [0] = InstanceOf(4),
+                [2] = InstanceOf(0),
+                [3] = InstanceOf(1),
+            },
+            Placed()
+        );
     }
 }

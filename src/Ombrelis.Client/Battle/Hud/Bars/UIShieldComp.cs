@@ -7,6 +7,9 @@ public sealed class UIShieldComp : View
     public Plate imgMagic = null!;
     public Plate imgPhysic = null!;
 
+    /// <summary>The strip's whole width, which the shields and the unit's health share between them.</summary>
+    public float WIDTHPIXEL = HPBarController.WIDTH;
+
     public ShieldManager.ShieldComp? Shield { get; private set; }
 
     public ICharacter? Character { get; private set; }
@@ -15,6 +18,17 @@ public sealed class UIShieldComp : View
 
     // A bar that went down with its battle stays in the pool's list until the pool next makes one.
     protected override void OnDestroy() => (Character, Shield) = (null, null);
+
+    /// <summary>
+    /// Sizes the segments over the larger of the shields and the unit's health: shields below the health take their
+    /// share of the strip beside it, shields above it share the strip alone.
+    /// </summary>
+    public void Recalculate(ShieldManager.ShieldComp shield)
+    {
+        Shield = shield;
+        var whole = Math.Max(shield.Total, (Character as CCharacter)?.MaxHP ?? 0L);
+        Draw(whole > 0f ? WIDTHPIXEL / whole : 0f);
+    }
 
     /// <summary>Sizes the segments, and gives their width together.</summary>
     public float Draw(float widthPerPoint) =>

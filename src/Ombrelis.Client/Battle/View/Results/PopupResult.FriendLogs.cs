@@ -9,6 +9,7 @@ public sealed partial class PopupResult
         pnlEmptyLog.SetActive(true);
         foreach (var row in contentFriendBattleLog.Children)
             row.SetActive(false);
+        UIManager.ShowLoading();
         var typeLog = param.gameMode switch
         {
             GameMode.CAMPAIGN => 0,
@@ -17,8 +18,16 @@ public sealed partial class PopupResult
         };
         ServerAPINetwork.SendRequest(
             new FriendGetBattleRequest(typeLog),
-            (response, _) => ShowFriendLogs(response.logs),
-            ServerErrorHandler.HandleError
+            (response, _) =>
+            {
+                UIManager.HideLoading();
+                ShowFriendLogs(response.logs);
+            },
+            (response, error) =>
+            {
+                UIManager.HideLoading();
+                ServerErrorHandler.HandleError(response, error);
+            }
         );
     }
 

@@ -8,7 +8,6 @@ public sealed partial class MainGameUI
 
     public Text txtCountdown = null!;
     public Text txtRound = null!;
-    public Text txtStage = null!;
     public Button btnPause = null!;
     public Button btnX2 = null!;
     public Button btnX3 = null!;
@@ -38,8 +37,6 @@ public sealed partial class MainGameUI
     public UIPetComp opponentUsedPet = null!;
     public Button btn_runeBuff = null!;
     SceneObject roundPanel = null!;
-    Image pauseIcon = null!;
-    SceneObject btnHelp = null!;
     SceneObject bossList = null!;
     SceneObject synergyRows = null!;
     CanvasGroup layerGroup = null!;
@@ -62,7 +59,7 @@ public sealed partial class MainGameUI
 
     Node TopBar() =>
         Ui.Stack(
-            Ui.Plate(Plates.Card, Ui.Image(out pauseIcon, Skin.Glyph("pause")).Size(64f))
+            Ui.Plate(Plates.Card, Ui.Image(Skin.Glyph("pause")).Size(64f))
                 .Name("btn_pause")
                 .Size(SpeedButton)
                 .OnClick(OnClickedPause)
@@ -70,8 +67,7 @@ public sealed partial class MainGameUI
                 .Bind(out btnPause),
             Skin.IconButton("btn_help", "info", ActiveHelpDeskUI)
                 .Size(SpeedButton)
-                .At(Anchor.TopLeft, SideMargin + SpeedButton + 18f, -TopMargin)
-                .Bind(out btnHelp),
+                .At(Anchor.TopLeft, SideMargin + SpeedButton + 18f, -TopMargin),
             Ui.Column(
                     Ui.Plate(
                             Plates.Strip with
@@ -82,7 +78,6 @@ public sealed partial class MainGameUI
                         )
                         .Name("Countdown")
                         .Size(250f, 116f),
-                    Ui.Text(out txtStage, Lettering.Label with { Size = 38f }).Name("Stage"),
                     Ui.Plate(Plates.Violet with { Radius = PlateStyle.Pill }, Ui.Text(out txtRound, Lettering.Label))
                         .Name("Round")
                         .Padding(30f, 6f)

@@ -11,7 +11,6 @@ public sealed partial class MainGameUI
 
     void PrepareMode()
     {
-        txtStage.SetActive(false);
         if (Battle is not { } battle)
             return;
         switch (battle.gameMode)
@@ -68,8 +67,6 @@ public sealed partial class MainGameUI
     {
         if (battle.confCampaign is not { } stage)
             return;
-        txtStage.Value = Localization.Get("UI_STAGE") + " " + GameUtils.GetStageName(stage.id);
-        txtStage.SetActive(true);
         goldReward = stage.goldReward;
         if (stage.IsSpecialStage)
         {

@@ -90,11 +90,7 @@ public sealed partial class MainGameUI
         ShowPaused(battle.paused);
     }
 
-    void ShowPaused(bool paused)
-    {
-        pnlPaused.SetActive(paused);
-        pauseIcon.Sprite = Skin.Glyph(paused ? "play" : "pause");
-    }
+    void ShowPaused(bool paused) => pnlPaused.SetActive(paused);
 
     /// <summary>Resumes at the battle's speed, once, whichever clock carries that speed.</summary>
     public void OnClickedContinue()

@@ -92,8 +92,6 @@ public sealed partial class MainGameUI : View
         btnPause.SetActive(controls);
         btnRetry.SetActive(controls);
         btnExit.SetActive(controls);
-        // A new player learns the battle from the first stages without any of its controls.
-        btnHelp.SetActive(controls);
         helpDeskPanel.SetActive(false);
         btnX2.SetActive(true);
         btnX2.Interactable = true;

@@ -63,17 +63,4 @@ public sealed partial class UIHeroComp
             .Size(CardWidth, CardHeight)
             .With<TutorialPlaceHolder>()
             .OnClick(OnClicked);
-
-    bool IDragHandler.WantsDrag(Pointer pointer) => MathF.Abs(pointer.Delta.Y) > MathF.Abs(pointer.Delta.X);
-
-    public void OnDragBegin(Pointer pointer) => Transform.LocalScale = Vector3.One * 1.1f;
-
-    public void OnDrag(Pointer pointer) { }
-
-    public void OnDragEnd(Pointer pointer)
-    {
-        Transform.LocalScale = Vector3.One;
-        if (!Pointers.IsOverWidget || Canvases.HitTest(pointer.Position)?.GetComponentInParent<UISetupHero>() is null)
-            SceneObject.GetComponentInParent<UISetupHero>()?.DropCard(this, pointer.Position);
-    }
 }

@@ -4,9 +4,9 @@ namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>
 /// A hero's card in the formation screen's list. A tap asks for the hero to be put on the board or taken off, under
-/// the rules of the battle's mode; an upward drag carries the hero onto a cell of the board.
+/// the rules of the battle's mode.
 /// </summary>
-public sealed partial class UIHeroComp : View, IDragHandler
+public sealed partial class UIHeroComp : View
 {
     const string MercenaryPrefix = "Mercenary-";
 

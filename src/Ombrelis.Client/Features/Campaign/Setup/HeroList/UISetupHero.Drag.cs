@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Campaign;
 
-// Moving and swapping the heroes on the board, and bringing heroes onto it from their cards.
+// Moving and swapping the heroes on the board.
 public sealed partial class UISetupHero
 {
     const float DepthMagnifier = 1.12f;
@@ -131,12 +131,6 @@ public sealed partial class UISetupHero
             EndDrag();
             return;
         }
-        if (Pointers.IsOverWidget)
-        {
-            EndDrag();
-            TakeOffBoard(unit);
-            return;
-        }
         var target = NearestCell(unit.Transform.Position);
         EndDrag();
         MoveTo(board, unit, target);
@@ -239,20 +233,5 @@ public sealed partial class UISetupHero
             this,
             new ChooseHeroInfo(hero.Id, hero.Character.InstanceId, true, false, false, 0, 0, 0, [])
         );
-    }
-
-    /// <summary>A card dropped on the board: the hero joins the formation on the cell under the pointer.</summary>
-    public void DropCard(UIHeroComp card, Vector2 pointer)
-    {
-        if (chessBoard is not { } board || GroundUnder(pointer) is not { } ground)
-            return;
-        var target = NearestCell(ground);
-        if (!listSetup.Values.Any(entry => entry.instanceId == card.heroInstanceId))
-            card.OnClicked();
-        var placed = Battle?.heroesManager.listHeroOnBoard.Find(unit =>
-            unit.OrNull()?.Character.InstanceId == card.heroInstanceId && unit.SceneObject.Tag == GameTag.Player
-        );
-        if (placed is not null)
-            MoveTo(board, placed.SceneObject, target);
     }
 }
