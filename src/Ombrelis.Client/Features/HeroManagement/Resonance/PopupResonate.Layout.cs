@@ -155,7 +155,6 @@ public sealed partial class PopupResonate
                                     )
                                 )
                                 .Gap(30f),
-                            Skin.Caption("UI_RESONATE_REMOVE_DESC"),
                             Skin.Buttons(
                                 Skin.SecondaryButton("btn_remove_cancel", "UI_CANCEL", OnHidePopupRemoveHero),
                                 Skin.PrimaryButton("btn_remove_hero", "UI_RESONATE_REMOVE", OnClickedRemoveHero)

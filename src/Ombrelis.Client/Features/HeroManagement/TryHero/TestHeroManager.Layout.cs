@@ -68,10 +68,7 @@ public sealed partial class TestHeroManager
 
     Node SkillButtons() =>
         Ui.Column(
-                Ui.Row(
-                    Skin.Caption("UI_TH_TAP_ULTIMATE").Align(Anchor.Left).Grow(),
-                    Skin.Caption("UI_TH_SIGNATURE").Bind(out signatureLabel)
-                ),
+                Ui.Row(Ui.Spacer(), Skin.Caption("UI_TH_SIGNATURE").Bind(out signatureLabel)),
                 Ui.Row(
                         Ui.View(out skill1).Name("btn_ultimate").Grow(),
                         Ui.View(out skill2).Name("btn_first_skill").Grow(),
