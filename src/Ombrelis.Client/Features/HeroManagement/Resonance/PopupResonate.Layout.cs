@@ -66,7 +66,6 @@ public sealed partial class PopupResonate
                                 )
                                 .Gap(20f),
                             Skin.Paper(
-                                    Skin.Body("UI_RESONATE_SOURCES"),
                                     Ui.Row(
                                             Ui.Repeat(
                                                 SourceCount,
