@@ -58,4 +58,31 @@ public sealed class EngraveDetailTests : ConnectedTest
         Assert.NotEqual(Gain(row, tree, 40, 0), Gain(row, tree, 242, 25));
         Assert.Equal(Gain(row, tree, level, strengthen), detail.textPower.Value);
     }
+
+    // Eight levels engraved: every skill is still locked.
+    [Fact]
+    public void TheSummaryGreysItsLockedSkillsWithoutTheLockThatTheTreeShows()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupEngraveHero, new PopupEngraveHero.Param(bell, GameManager.PlayerMe));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupEngraveHero>(UIManager.Instance.GetTopDialogShowing());
+        var detail = dialog.SceneObject.GetComponentInChildren<PanelDetail>(includeInactive: true)!;
+        var treeRows = dialog
+            .SceneObject.GetComponentsInChildren<SkillEngraveComp>()
+            .FindAll(row => row != detail.ability && row != detail.ultimate && row != detail.buff);
+
+        detail.SceneObject.SetActive(true);
+        Host.Wait(0.1f);
+
+        Assert.All(
+            [detail.ability, detail.ultimate, detail.buff],
+            row =>
+            {
+                Assert.True(row.image.Grey);
+                Assert.False(row.text_lock.SceneObject.ActiveInHierarchy);
+            }
+        );
+        Assert.Equal(3, treeRows.Count);
+        Assert.All(treeRows, row => Assert.True(row.text_lock.SceneObject.ActiveSelf));
+    }
 }

@@ -172,6 +172,36 @@ public sealed class ItemDialogTests : ConnectedTest
         static CustomItemReward Gems(int amount) => new() { itemId = "GE", quantity = amount };
     }
 
+    // Moving on does not refresh the button: it keeps the look of the filled slot it left until the next pick.
+    [Fact]
+    public void MovingOnToAnEmptySlotLeavesTheButtonAsItWas()
+    {
+        var dialog = Open<PopupSelectItem>(
+            new PopupSelectItem.Param
+            {
+                title = "UI_SPECIAL_BUNDLE",
+                firstIndex = 1,
+                listSlot = [new() { itemId = "GE", quantity = 11 }, new()],
+                listItem = new()
+                {
+                    [1] = [new() { itemId = "GE", quantity = 11 }],
+                    [2] = [new() { itemId = "GE", quantity = 21 }],
+                },
+            }
+        );
+        var button = dialog
+            .SceneObject.GetComponentsInChildren<Button>()
+            .Find(found => found.SceneObject.Name == "btn_select")!;
+        bool Greyed() => button.GetComponentsInChildren<FillableGraphic>().Exists(picture => picture.Grey);
+
+        Tap("UI_NEXT");
+        Assert.False(Greyed());
+        Tap("UI_NEXT");
+        Assert.True(Shows("UI_SELECT_ITEM_EMPTY"));
+        Tap("21");
+        Assert.True(Shows("UI_CONFIRM"));
+    }
+
     [Fact]
     public void TheConfirmationTakesOneAnswerAndIgnoresTheBackKey()
     {

@@ -105,7 +105,6 @@ public sealed partial class PopupElderTree
         Skin.Paper(
                 Ui.Image("Sprites/Menu/Fortress/place_library").Size(320f),
                 Skin.Heading("UI_ELDER_TREE_GENERAL"),
-                Skin.Body("UI_ELDER_TREE_GENERAL_DESC"),
                 StatRow("stat_heal", "UI_MAX_HP", out txtHP),
                 StatRow("stat_damage", "UI_ATTACK_DAMAGE", out txtAtk),
                 StatRow("stat_defense", "UI_DEFENSE", out txtDef)
@@ -183,7 +182,6 @@ public sealed partial class PopupElderTree
                 Plates.Clear,
                 Skin.Paper(
                         Skin.Heading("UI_ELDER_TREE_RESET"),
-                        Skin.Body("UI_ELDER_TREE_RESET_DESC"),
                         Ui.Row(
                                 Skin.Label("UI_ELDER_TREE_RESET_COST"),
                                 Ui.Image(out imgIconItemReq).Size(64f),

@@ -12,6 +12,7 @@ public sealed class ChildNodeEngrave : View
     public byte canUpgrade;
 
     Plate face = null!;
+    Image picture = null!;
     Plate ring = null!;
     Text txtLevel = null!;
     bool isMajor;
@@ -35,6 +36,12 @@ public sealed class ChildNodeEngrave : View
             Outline = new(Palette.Gold, major ? 8f : 5f),
         };
         RectTransform.SizeDelta = major ? new(150f, 150f) : new(80f, 80f);
+        // The node's own picture, when the menu's sprites hold one for the race; the drawn face stands in otherwise.
+        var sprite = SpriteResource.Instance.GetSprite(
+            "engrave_" + race.ToString().ToLowerInvariant() + (major ? "_bnode" : "_snode")
+        );
+        picture.Sprite = sprite;
+        picture.SceneObject.SetActive(sprite is not null);
         face.Color = state switch
         {
             Locked => new(0f, 0f, 0f, 50f / 255f),
@@ -42,6 +49,7 @@ public sealed class ChildNodeEngrave : View
             Levelled => Color.White,
             _ => face.Color,
         };
+        picture.Color = face.Color;
         txtLevel.Value = state == Locked ? "" : level.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
@@ -60,6 +68,7 @@ public sealed class ChildNodeEngrave : View
         var x = Math.Clamp(curTime % 2f, 0f, 2f);
         var p = 1f - Math.Abs(x - 1f);
         face.Color = face.Color with { A = (135 + (int)(120 * p)) / 255f };
+        picture.Color = face.Color;
     }
 
     void OnClicked() =>
@@ -72,6 +81,7 @@ public sealed class ChildNodeEngrave : View
                     .Bind(out ring)
                     .Hidden(),
                 Ui.Plate(Plates.Card).Bind(out face),
+                Ui.Image(out picture).Stretch(0f).PassThrough().Hidden(),
                 Ui.Text(out txtLevel, Lettering.Label).PassThrough()
             )
             .Size(80f)

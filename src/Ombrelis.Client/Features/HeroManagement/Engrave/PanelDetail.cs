@@ -16,6 +16,7 @@ public sealed class PanelDetail : View
     public Text statLeft = null!;
     public Text statRight = null!;
     public Plate bgStat = null!;
+    Image bgRace = null!;
 
     protected override void OnEnable() => Load();
 
@@ -28,12 +29,29 @@ public sealed class PanelDetail : View
         LoadStats(dialog);
     }
 
-    void LoadBG() =>
+    void LoadBG()
+    {
         bgStat.Style = Plates.Card with
         {
             Fill = StageColours.Of(PopupEngraveHero.raceHero).Sky,
             FillTo = StageColours.Of(PopupEngraveHero.raceHero).Glow,
         };
+        var name = PopupEngraveHero.raceHero switch
+        {
+            ERace.Beast => "bg_beast_engrave",
+            ERace.Elf => "bg_elf_engrave",
+            ERace.Goblin => "bg_goblin_engrave",
+            ERace.Undead => "bg_undead_engrave",
+            ERace.Human => "bg_human_engrave",
+            ERace.Demon => "bg_demon_engrave",
+            ERace.God => "bg_god_engrave",
+            _ => null,
+        };
+        // A race without a picture of its own keeps the one it had, over the race's drawn colours.
+        if (SpriteResource.Instance.GetSprite(name) is { } sprite)
+            bgRace.Sprite = sprite;
+        bgRace.SceneObject.SetActive(bgRace.Sprite is not null);
+    }
 
     void LoadSkillUI(PopupEngraveHero dialog)
     {
@@ -142,6 +160,7 @@ public sealed class PanelDetail : View
                     Skin.Heading("UI_ENGRAVE_DETAIL"),
                     Ui.Stack(
                             Ui.Plate(Plates.Card).Bind(out bgStat),
+                            Ui.Image(out bgRace).Stretch(0f).Clip(24f).PassThrough().Hidden(),
                             Ui.Row(
                                     Ui.Text(out statLeft, Lettering.Label).Align(Anchor.Left).Grow(),
                                     Ui.Text(out statRight, Lettering.Label).Align(Anchor.Left).Grow()

@@ -20,19 +20,22 @@ public sealed class SkillEngraveComp : View
         else
             image.Sprite = Skin.Glyph("stat_defense");
         text_lock.Value = "Lv. " + level.Key.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        lockContainer.SetActive(Locked);
         RefreshLock();
         if (!isIconLock)
             return;
         lockContainer.SetActive(false);
+        RefreshLock();
         image_lock?.SetActive(false);
     }
 
+    bool Locked => buffLevel is { } level && PopupEngraveHero.TotalOfOpenDialog < level.Key;
+
+    /// <summary>The label belongs to the lock, so it shows only while the lock does.</summary>
     void RefreshLock()
     {
-        var locked = buffLevel is { } level && PopupEngraveHero.TotalOfOpenDialog < level.Key;
-        lockContainer.SetActive(locked);
-        text_lock.SceneObject.SetActive(locked);
-        image.Grey = locked;
+        text_lock.SceneObject.SetActive(Locked && lockContainer.ActiveSelf);
+        image.Grey = Locked;
     }
 
     protected override void OnEnable()

@@ -39,7 +39,7 @@ public static class HeroPicks
         {
             if (owner.Inventory.FindFromInstanceId(id) is not { } hero)
             {
-                Log.Error($"???? {id}");
+                Log.Error("????" + id);
                 continue;
             }
             if (HeroCells.RowOf(hero) is not { } row)

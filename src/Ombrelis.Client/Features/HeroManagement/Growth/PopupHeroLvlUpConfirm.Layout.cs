@@ -5,7 +5,6 @@ public sealed partial class PopupHeroLvlUpConfirm
     static readonly TextStyle largePower = Lettering.Heading with { Size = 64f };
 
     SceneObject pnl_skill_change = null!;
-    SceneObject pnl_header = null!;
     SceneObject pnl_pr = null!;
     SceneObject pnl_quick = null!;
     SkillBadge img_skill1 = null!;
@@ -22,14 +21,11 @@ public sealed partial class PopupHeroLvlUpConfirm
     Text txt_current_lvl = null!;
     Text txt_new_lvl = null!;
     HeroTierComp heroComp = null!;
-    HeroTierComp heroPortrait = null!;
-    Text txt_hero_name = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_LEVEL_UP_CONFIRM",
             OnExitClick,
-            Ui.Row(Ui.View(out heroPortrait).Size(170f), Skin.Heading(out txt_hero_name)).Gap(24f).Bind(out pnl_header),
             Ui.Column(
                     Skin.Label(out txt_skill_name).Tint(Palette.Gold),
                     Ui.Row(
@@ -42,12 +38,7 @@ public sealed partial class PopupHeroLvlUpConfirm
                 )
                 .Gap(20f)
                 .Bind(out pnl_skill_change),
-            Ui.Column(
-                    Skin.Caption("UI_POWER").Tint(Palette.Muted),
-                    Power(out txt_current_pr_large, out txt_new_pr_large, largePower)
-                )
-                .Gap(12f)
-                .Bind(out pnl_pr),
+            Power(out txt_current_pr_large, out txt_new_pr_large, largePower).Bind(out pnl_pr),
             Ui.Row(
                     Ui.View(out heroComp).Size(190f),
                     Ui.Row(

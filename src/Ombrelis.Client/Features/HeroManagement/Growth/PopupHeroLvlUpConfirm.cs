@@ -90,7 +90,6 @@ public sealed partial class PopupHeroLvlUpConfirm : UIDialog
 
     void SetupQuick(int level)
     {
-        pnl_header.SetActive(false);
         pnl_skill_change.SetActive(false);
         pnl_pr.SetActive(false);
         pnl_quick.SetActive(true);
@@ -106,12 +105,6 @@ public sealed partial class PopupHeroLvlUpConfirm : UIDialog
             myHero is null || HeroCells.RowOf(myHero)?.GetHeroRarity == ItemRarity.Common
                 ? (changed: false, levelAfter: 0, levelBefore: 0, abilityName: "")
                 : HeroHelper.GetChangeSkillLevel(myHero, param.levelRequest - level);
-        pnl_header.SetActive(myHero is not null);
-        if (myHero is not null)
-        {
-            heroPortrait.LoadUI(myHero, isGetTrueLevel: true, changeItemName: false);
-            txt_hero_name.Value = HeroCells.NameOf(HeroCells.RowOf(myHero));
-        }
         pnl_skill_change.SetActive(change.changed);
         pnl_pr.SetActive(!change.changed);
         pnl_quick.SetActive(false);

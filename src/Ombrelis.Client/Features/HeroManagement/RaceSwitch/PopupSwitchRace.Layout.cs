@@ -10,7 +10,6 @@ public sealed partial class PopupSwitchRace
         Skin.Dialog(
             "UI_SWITCH_RACE",
             CloseDialog,
-            Skin.Paper(Skin.Body("UI_SWITCH_RACE_DESC")),
             Ui.Grid(3, Ui.Repeat(Offered, _ => Ui.View(out UISwitchRaceComp option).BindInto(options)))
                 .Cells(180f, 330f)
                 .Gap(24f)

@@ -66,7 +66,6 @@ public sealed partial class PopupResonate
                                 )
                                 .Gap(20f),
                             Skin.Paper(
-                                    Skin.Body("UI_RESONATE_SOURCES"),
                                     Ui.Row(
                                             Ui.Repeat(
                                                 SourceCount,
@@ -155,7 +154,6 @@ public sealed partial class PopupResonate
                                     )
                                 )
                                 .Gap(30f),
-                            Skin.Caption("UI_RESONATE_REMOVE_DESC"),
                             Skin.Buttons(
                                 Skin.SecondaryButton("btn_remove_cancel", "UI_CANCEL", OnHidePopupRemoveHero),
                                 Skin.PrimaryButton("btn_remove_hero", "UI_RESONATE_REMOVE", OnClickedRemoveHero)

@@ -46,7 +46,6 @@ public sealed class UIConfirmLevelUpSB : View
             Ui.Plate(Plates.Shade).Stretch(0f),
             Ui.Column(
                     Skin.Heading("UI_RESONATE_STRENGTHEN"),
-                    Skin.Caption("UI_RESONATE_CONFIRM_BLOCK"),
                     Ui.Row(
                             Ui.Text(out txtOldLevel, Lettering.Heading).Tint(Palette.Muted),
                             Skin.Icon("next", 48f),

@@ -47,7 +47,6 @@ public sealed partial class TestHeroManager
                 )
                 .Gap(18f)
                 .At(Anchor.TopLeft, SideMargin, -TopMargin),
-            Skin.Ribbon(Skin.Label("UI_TH_TITLE")).Width(420f).At(Anchor.Top, 0f, -TopMargin).PassThrough(),
             Ui.Column(
                     SpeedButton("btn_th_x2", "UI_SPEED_X2", OnClickedSpeedX2, out btnX2_test_fx),
                     SpeedButton("btn_th_x3", "UI_SPEED_X3", OnClickedSpeedX3, out btnX3_test_fx)
@@ -68,10 +67,7 @@ public sealed partial class TestHeroManager
 
     Node SkillButtons() =>
         Ui.Column(
-                Ui.Row(
-                    Skin.Caption("UI_TH_TAP_ULTIMATE").Align(Anchor.Left).Grow(),
-                    Skin.Caption("UI_TH_SIGNATURE").Bind(out signatureLabel)
-                ),
+                Ui.Row(Ui.Spacer(), Skin.Caption("UI_TH_SIGNATURE").Bind(out signatureLabel)),
                 Ui.Row(
                         Ui.View(out skill1).Name("btn_ultimate").Grow(),
                         Ui.View(out skill2).Name("btn_first_skill").Grow(),

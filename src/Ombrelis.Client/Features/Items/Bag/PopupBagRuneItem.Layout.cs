@@ -127,7 +127,6 @@ public sealed partial class PopupBagRuneItem
                 Skin.Dialog(
                     "UI_RUNE_RECYCLE",
                     () => pnl_recycle.SetActive(false),
-                    Skin.Caption("UI_RUNE_RECYCLE_DESC"),
                     Ui.Row(
                             Skin.Checkbox("UI_RUNE_SELECT_EPIC", out toggle_select_recycle_epic)
                                 .OnToggle(OnToggleSelectRecycleEpicChange),

@@ -19,7 +19,6 @@ public sealed partial class PopupChoiceCard
         Skin.Dialog(
             "UI_CHOICE_CARD",
             CloseDialog,
-            Skin.Caption("UI_CHOICE_CARD_DESC"),
             Ui.Stack(Ui.View<UIChoiceCardComp>().At(Anchor.Center)).Height(720f).Bind(out cardContent),
             Skin.PrimaryButton("btn_confirm", "UI_CHOICE_CARD_CONFIRM", OnClickedConfirm, out btnConfirm)
         );

@@ -21,7 +21,6 @@ public sealed partial class PopupChoiceItem
             CloseDialog,
             Ui.Stack(Skin.Rays().Size(420f).At(Anchor.Center), Ui.Image(out imgChest).Size(230f).At(Anchor.Center))
                 .Height(250f),
-            Skin.Caption("UI_CHOICE_CHEST_PICK").Tint(Palette.Muted),
             Skin.Well(
                 Ui.Scroll(
                         Ui.Grid(Columns, Ui.View<UIChoiceItemComp>())

@@ -98,7 +98,6 @@ public sealed partial class PopupItemInfo
 
     Node Gains() =>
         Ui.Column(
-                Skin.Caption("UI_ITEM_YOU_GET"),
                 Skin.Amount(out imgCurrencyToUse, out txtGain).Bind(out amountGO),
                 Ui.Row(
                         Skin.Amount(out imgGold, out txtGainGold),

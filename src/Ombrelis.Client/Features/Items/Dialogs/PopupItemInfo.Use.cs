@@ -35,7 +35,12 @@ public sealed partial class PopupItemInfo
             ShowGain(txtGainHeroEss, imgHeroEss, CurrencyType.HERO_ESSENCE);
         }
         else
+        {
             ShowGain(txtGain, imgCurrencyToUse, Consumable.Currency);
+            // Hero experience and essence show their bare icons; every other chest its currency's framed one.
+            if (Consumable.Currency is not (CurrencyType.HERO_EXP or CurrencyType.HERO_ESSENCE))
+                imgCurrencyToUse.Sprite = Sprites.GetIconCurrency(Consumable.Currency, noFrame: false);
+        }
     }
 
     void ShowGain(Text amount, Image icon, CurrencyType currency)

@@ -33,7 +33,7 @@ public sealed partial class PopupReward
             Ui.Term("UI_REWARD", Lettering.Title with { Size = 80f }),
             Treasure(),
             OnClick,
-            Ui.Column(Section("UI_REWARD_RECEIVED", out itemGrid, rows: 3.4f)).Bind(out content),
+            Ui.Column(Section(null, out itemGrid, rows: 3.4f)).Bind(out content),
             Ui.Column(
                     Section("UI_REWARD_SUMMON_BONUS", out summonRewardGrid, rows: 1f),
                     Section("UI_REWARD_CONVERTED_COMMONS", out convertedGrid, rows: 1f),
@@ -42,7 +42,7 @@ public sealed partial class PopupReward
                 .Gap(Skin.Gap)
                 .Bind(out contentSummon),
             Ui.Column(
-                    Section("UI_REWARD_RECEIVED", out GSRewardGrid, rows: 2.4f),
+                    Section(null, out GSRewardGrid, rows: 2.4f),
                     Section("UI_REWARD_CONVERTED_DUPLICATES", out GSDuplicatedGrid, rows: 1.4f)
                 )
                 .Gap(Skin.Gap)
@@ -61,9 +61,13 @@ public sealed partial class PopupReward
             .At(Anchor.Center, sparks[index].X, sparks[index].Y)
             .With<Twinkle>(twinkle => (twinkle.Seconds, twinkle.Phase) = (1.6f, index * 0.37f));
 
-    Node Section(string headingTerm, out ItemGrid grid, float rows)
+    /// <summary>A grid on its paper; the summon's grids carry their headings as their decoration.</summary>
+    Node Section(string? headingTerm, out ItemGrid grid, float rows)
     {
-        var paper = Skin.Paper(Ui.Term(headingTerm, Lettering.PaperHeading), Skin.ScrollingItems(out grid, rows))
+        var items = Skin.ScrollingItems(out grid, rows);
+        var paper = (
+            headingTerm is null ? Skin.Paper(items) : Skin.Paper(Ui.Term(headingTerm, Lettering.PaperHeading), items)
+        )
             .Padding(20f)
             .Gap(0f);
         sections[grid] = paper.SceneObject;

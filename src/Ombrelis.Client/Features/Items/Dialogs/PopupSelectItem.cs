@@ -5,33 +5,53 @@ public sealed class PopupSelectItem : UIDialog
 {
     Param param;
     int slotSelected;
+    int maxSlot;
+
+    /// <summary>Copies of the slots' choices in slot order, as the last load of the slots found them.</summary>
+    readonly List<CustomItemReward> listItemSelected = [];
 
     SceneObject slotContent = null!;
     SceneObject itemContent = null!;
     Text txtTitle = null!;
+    Text txtItemDetail = null!;
     Text txtButtonSelect = null!;
     Button btnSelect = null!;
 
-    public bool IsAllSlotSelected => param.listSlot.TrueForAll(IsFilled);
+    public bool IsAllSlotSelected => listItemSelected.TrueForAll(IsFilled);
 
     CustomItemReward Slot => param.listSlot[slotSelected - param.firstIndex];
+
+    bool SelectedSlotFilled =>
+        slotSelected - param.firstIndex is var index
+        && index >= 0
+        && index < listItemSelected.Count
+        && IsFilled(listItemSelected[index]);
 
     public override void Shown()
     {
         base.Shown();
         param = (Param)Parameter!;
+        slotSelected = param.firstIndex;
+        maxSlot = param.listSlot.Count;
         txtTitle.Term = param.title;
-        Select(param.firstIndex);
+        LoadSlots();
+        LoadCandidates();
+        RefreshButton();
     }
 
     public void OnClickedSelect()
     {
-        if (!IsFilled(Slot))
+        if (!SelectedSlotFilled)
             UIManager.Instance.AddFloatingText("UI_SELECT_ITEM_EMPTY");
         else if (IsAllSlotSelected)
             Confirm();
         else
-            Select(param.firstIndex + (slotSelected - param.firstIndex + 1) % param.listSlot.Count);
+        {
+            // The button keeps its words and look until the next choice.
+            slotSelected = slotSelected + 1 - param.firstIndex >= maxSlot ? param.firstIndex : slotSelected + 1;
+            LoadSlots();
+            LoadCandidates();
+        }
     }
 
     protected override Node Layout() =>
@@ -39,12 +59,8 @@ public sealed class PopupSelectItem : UIDialog
             out txtTitle,
             CloseDialog,
             Skin.Well(Skin.ItemCells().Bind(out slotContent)).Padding(30f),
-            Skin.Paper(
-                    Ui.Term("UI_SELECT_ITEM_CHOOSE", Lettering.PaperHeading),
-                    Ui.Scroll(Skin.ItemCells().Padding(0f, 20f).Bind(out itemContent)).Height(520f)
-                )
-                .Gap(0f),
-            Skin.Caption("UI_SELECT_ITEM_HOLD"),
+            Skin.Paper(Ui.Scroll(Skin.ItemCells().Padding(0f, 20f).Bind(out itemContent)).Height(520f)).Gap(0f),
+            Skin.Caption("UI_SELECT_ITEM_HOLD").Bind(out txtItemDetail),
             Skin.Button("btn_select", Plates.Gold, OnClickedSelect, Skin.Label(out txtButtonSelect)).Bind(out btnSelect)
         );
 
@@ -64,22 +80,26 @@ public sealed class PopupSelectItem : UIDialog
             }
         );
 
-    void Select(int slot)
+    void LoadCandidates()
     {
-        slotSelected = slot;
-        LoadSlots();
-        Fill(itemContent, param.listItem.GetValueOrDefault(slot), LoadCandidate);
+        itemContent.GetComponentsInChildren<ItemDetailsComp>().ForEach(cell => cell.isSelected = false);
+        Fill(itemContent, param.listItem.GetValueOrDefault(slotSelected), LoadCandidate);
     }
 
     void LoadSlots()
     {
+        listItemSelected.Clear();
         Fill(
             slotContent,
             param.listSlot.Index(),
             (cell, slot) => LoadSlot(cell, slot.Item, param.firstIndex + slot.Index)
         );
+    }
+
+    void RefreshButton()
+    {
         txtButtonSelect.Term = IsAllSlotSelected ? "UI_CONFIRM" : "UI_NEXT";
-        btnSelect.SetImageMaterial(IsFilled(Slot));
+        btnSelect.SetImageMaterial(SelectedSlotFilled);
     }
 
     void LoadSlot(ItemDetailsComp cell, CustomItemReward slot, int number)
@@ -90,9 +110,14 @@ public sealed class PopupSelectItem : UIDialog
         cell.fxGO.SetActive(number == slotSelected);
         cell.button.Clicked.Set(() =>
         {
-            if (number != slotSelected)
-                Select(number);
+            slotContent.GetComponentsInChildren<ItemDetailsComp>().ForEach(slotCell => slotCell.fxGO.SetActive(false));
+            cell.fxGO.SetActive(true);
+            if (number == slotSelected)
+                return;
+            slotSelected = number;
+            LoadCandidates();
         });
+        listItemSelected.Add(new CustomItemReward { itemId = slot.itemId, quantity = slot.quantity });
     }
 
     void LoadCandidate(ItemDetailsComp cell, CustomItemReward candidate)
@@ -110,14 +135,14 @@ public sealed class PopupSelectItem : UIDialog
     {
         (Slot.itemId, Slot.quantity) = (candidate.itemId, candidate.quantity);
         LoadSlots();
+        RefreshButton();
         itemContent.GetComponentsInChildren<ItemDetailsComp>().ForEach(cell => cell.isSelected = cell == chosen);
     }
 
     void Confirm()
     {
-        param.OnSelectCompleted?.Invoke(
-            param.listSlot.ConvertAll(slot => new CustomItemReward { itemId = slot.itemId, quantity = slot.quantity })
-        );
+        // The caller keeps what it is handed, and the next load empties the dialog's own list.
+        param.OnSelectCompleted?.Invoke([.. listItemSelected]);
         UIManager.HideDialog(dialogName);
     }
 

@@ -2,8 +2,6 @@ namespace Ombrelis.Features.Social;
 
 public sealed partial class PopupRateHero
 {
-    ItemDetailsComp heroCell = null!;
-    Text txtHeroName = null!;
     Text txtAveScore = null!;
     Text txtNumScore = null!;
     Text txtSortType = null!;
@@ -25,11 +23,7 @@ public sealed partial class PopupRateHero
                 Ui.Column(
                         Skin.Paper(
                             Ui.Row(
-                                    Skin.Item(out heroCell, 200f),
                                     Ui.Column(
-                                            Ui.Text(out txtHeroName, Lettering.Heading)
-                                                .Tint(Palette.PaperText)
-                                                .Align(Anchor.Left),
                                             Ui.Row(
                                                     Skin.Icon("star", 84f),
                                                     Ui.Text(out txtAveScore, Lettering.Heading)

@@ -80,14 +80,11 @@ public sealed partial class PopupRateHero : UIDialog
 
     void RenderHeroScore()
     {
-        txtHeroName.Value = configHero is null ? "" : HeroTexts.Name(configHero);
-        if (configHero is not null)
-            heroCell.SetupItem(ItemGrid.MakeItemDetail(configHero.catalogId, 1));
         txtAveScore.Value =
             numScored != 0
                 ? string.Format(CultureInfo.InvariantCulture, "{0:0.#}", heroScore)
                 : Localization.Get("UI_RH_NOT_YET_RATE");
-        txtNumScore.Value = Localization.Format("UI_RH_NUM_SCORED", numScored);
+        txtNumScore.Value = numScored.ToString(CultureInfo.InvariantCulture);
     }
 
     void RenderReviews()

@@ -14,7 +14,6 @@ public sealed partial class UIRateHeroReview
                 Ui.Plate(Plates.Shade).Stretch(-40f).PassThrough(),
                 Skin.Paper(
                         Skin.Heading("UI_RH_REVIEW_TITLE").Tint(Palette.PaperText),
-                        Skin.Body("UI_RH_REVIEW_DESC").Tint(Palette.PaperText),
                         Skin.Input(out inputField, "UI_RH_REVIEW_HINT", TextInputKind.Multiline, LongestReview)
                             .Height(300f),
                         Skin.Buttons(

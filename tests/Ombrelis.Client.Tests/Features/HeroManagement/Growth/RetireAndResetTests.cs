@@ -114,7 +114,7 @@ public sealed class RetireAndResetTests : ConnectedTest
         Assert.Equal(coins + specialCoins, pack.GetPrimitiveInt(PFConstants.HERO_COIN));
         Assert.Equal(gold + specialGold + AscendRules.LevelCosts(1, 3).Gold, pack.GetPrimitiveInt(PFConstants.GOLD));
         Assert.Null(pack.Items);
-        Assert.Contains("???? gone", Host.TakeErrors());
+        Assert.Contains("????gone", Host.TakeErrors());
     }
 
     [Fact]
