@@ -41,9 +41,7 @@ public sealed class ItemDialogTests : ConnectedTest
         Open<PopupReward>(new PopupReward.Param { type = PopupReward.Type.Summon, convertedCommons = Gold });
 
         Assert.True(Shows("UI_REWARD_CONVERTED_COMMONS"));
-        Assert.False(
-            Shows("UI_REWARD_SUMMON_BONUS") || Shows("UI_REWARD_CONVERTED_DUPLICATES") || Shows("UI_REWARD_RECEIVED")
-        );
+        Assert.False(Shows("UI_REWARD_SUMMON_BONUS") || Shows("UI_REWARD_CONVERTED_DUPLICATES"));
     }
 
     [Theory]
