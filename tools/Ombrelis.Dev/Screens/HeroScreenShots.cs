@@ -10,7 +10,6 @@ static class HeroSamples
     {
         MenuShot.SignIn();
         var player = GameManager.PlayerMe;
-        (player.Currency.HeroExp, player.Currency.HeroEssence) = (86_000, 1_250);
         foreach (var (index, row) in GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).Index())
         {
             ItemInstance hero = new()

@@ -1,3 +1,4 @@
+using Ombrelis.Dev.Samples;
 using Ombrelis.Dev.Shots;
 
 namespace Ombrelis.Dev.Screens;
@@ -10,7 +11,7 @@ abstract class MenuShot(int tab) : Shot
         var player = ServerAPINetwork.Instance.APINetworkHandler.Player = new("SAMPLEPLAYER");
         player.Profile.DisplayName = "Wren";
         (player.Statistic.Stage, player.Statistic.Level, player.Statistic.Exp) = (433, 12, 3300);
-        (player.Currency.Gold, player.Currency.Gem) = (128_400, 2_700);
+        SamplePlayer.Stock(player);
         PFDataManager.HallOfFameData[player.Statistic.KEY_STAGE] = new() { DisplayName = "Maribel" };
         // Today's login reward is taken, so that the menu does not greet the sample player with it over the screen shown.
         player.Data.KeyReward.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
@@ -40,7 +41,15 @@ sealed class MenuFortressShot() : MenuShot(MenuSlideButtonController.TAB_FORTRES
 
 sealed class MenuWildsShot() : MenuShot(MenuSlideButtonController.TAB_COUNTRYSIDE);
 
-sealed class MenuHeroesShot() : MenuShot(MenuSlideButtonController.TAB_HEROES);
+/// <summary>The heroes tab over the sample player's hall, as its other pages show it.</summary>
+sealed class MenuHeroesShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        Scenes.Load(SceneName.Main_Menu);
+    }
+}
 
 sealed class MenuCampaignShot() : MenuShot(MenuSlideButtonController.TAB_CAMPAIGN)
 {

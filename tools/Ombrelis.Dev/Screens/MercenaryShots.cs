@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ombrelis.Dev.Samples;
 using Ombrelis.Features.Social;
 
 namespace Ombrelis.Dev.Screens;
@@ -221,7 +222,7 @@ sealed class ExploreQuickAssignShot() : ExplorationShot(UIDialogName.PopupMercen
     public override void Prepare()
     {
         base.Prepare();
-        GameManager.PlayerMe.Statistic.VipLevel = 15;
+        SamplePlayer.Vip(GameManager.PlayerMe, 15);
     }
 
     public override void Pose(HeadlessHost host)

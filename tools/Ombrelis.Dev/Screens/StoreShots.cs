@@ -16,7 +16,7 @@ abstract class StoreShot(StoreType store) : DialogShot(UIDialogName.PopupStore)
     public static void Fill()
     {
         var player = GameManager.PlayerMe;
-        (player.Currency.HeroCoin, player.Statistic.DailyDeal, player.Statistic.Barrack) = (1_850, 0b1001, 0b10);
+        (player.Statistic.DailyDeal, player.Statistic.Barrack) = (0b1001, 0b10);
         var shop = player.Data.KeyShop;
         shop.dailyDeal.l =
         [

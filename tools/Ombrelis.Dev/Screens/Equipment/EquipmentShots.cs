@@ -48,7 +48,6 @@ abstract class OutfitShot(UIDialogName dialog) : GrowthShot(dialog)
 
     protected override void Fill()
     {
-        GameManager.PlayerMe.Currency.Gold = 3_000_000;
         GameManager.PlayerMe.Statistic.Stage = 1201;
         Durin = GrowthSamples.Hero("hero_Durin", 130, tier: 8);
         var bertha = GrowthSamples.Hero("hero_Bertha", 125, tier: 7);
