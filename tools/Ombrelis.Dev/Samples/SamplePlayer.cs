@@ -1,7 +1,7 @@
 namespace Ombrelis.Dev.Samples;
 
 /// <summary>
-/// The sample player's wallet and VIP standing, set in one place, so that every screen that shows one of them shows the
+/// The sample player's wallet, summon tokens and VIP standing, set in one place, so that every screen that shows one of them shows the
 /// same figure.
 /// </summary>
 static class SamplePlayer
@@ -12,7 +12,8 @@ static class SamplePlayer
     {
         var wallet = player.Currency;
         (wallet.Gold, wallet.Gem) = (128_400, 2_700);
-        (wallet.HeroExp, wallet.HeroEssence, wallet.HeroCoin) = (86_000, 1_250, 1_850);
+        (wallet.HeroExp, wallet.HeroEssence, wallet.HeroCoin, wallet.FriendPoint) = (86_000, 1_250, 1_850, 340);
+        player.Statistic.SummonToken = 380;
         Vip(player, VipLevel);
     }
 

@@ -54,7 +54,6 @@ abstract class FriendShot(UIDialogName dialog) : DialogShot(dialog)
         gifts.lastUpdate = UtcTime.Now;
         gifts.todaySent = [Id(0xA1B2C3D4, 0)];
         gifts.todayGiftsFromFriends = [Id(0xA1B2C3D4, 1)];
-        GameManager.PlayerMe.Currency.FriendPoint = 340;
         PFFriendManager.listFriendSuggest =
         [
             .. People

@@ -17,9 +17,10 @@ abstract class MenuShot(int tab) : Shot
         player.Data.KeyReward.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
     }
 
+    /// <summary>The player with its hall of heroes, so that its power and its heroes are the same on every tab.</summary>
     public override void Build()
     {
-        SignIn();
+        HeroSamples.Fill();
         Scenes.Load(SceneName.Main_Menu);
     }
 
@@ -41,15 +42,7 @@ sealed class MenuFortressShot() : MenuShot(MenuSlideButtonController.TAB_FORTRES
 
 sealed class MenuWildsShot() : MenuShot(MenuSlideButtonController.TAB_COUNTRYSIDE);
 
-/// <summary>The heroes tab over the sample player's hall, as its other pages show it.</summary>
-sealed class MenuHeroesShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
-{
-    public override void Build()
-    {
-        HeroSamples.Fill();
-        Scenes.Load(SceneName.Main_Menu);
-    }
-}
+sealed class MenuHeroesShot() : MenuShot(MenuSlideButtonController.TAB_HEROES);
 
 sealed class MenuCampaignShot() : MenuShot(MenuSlideButtonController.TAB_CAMPAIGN)
 {

@@ -62,7 +62,6 @@ abstract class MercenaryShot(UIDialogName dialog) : DialogShot(dialog)
             Applicant(Lenders[1], rows[3].catalogId!),
         ];
         friend.loanApplicants.BonusFriendPoint = 30;
-        me.Currency.FriendPoint = 340;
     }
 
     static ClientDataPlayer Owner(string id, string name, IEnumerable<ConfigHeroRecord> heroes)
