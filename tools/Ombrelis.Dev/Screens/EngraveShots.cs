@@ -105,6 +105,7 @@ sealed class ResonateStrengthenShot() : DialogShot(UIDialogName.PopupResonate)
         {
             PFHero.SetLevel(hero, 240);
             PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
+            PFHero.SetDivision(hero, 5);
         }
         player.Data.KeyShop.shopResonate = new()
         {

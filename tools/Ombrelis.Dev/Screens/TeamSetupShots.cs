@@ -273,6 +273,7 @@ sealed class TeamSetupCircusShot() : TeamSetupShot(new() { gameMode = GameMode.M
             var hero = player.Inventory.FindFromInstanceId(id)!;
             PFHero.SetLevel(hero, 240);
             PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
+            PFHero.SetDivision(hero, 5);
         }
         var blessing = player.Data.KeyShop.shopResonate;
         (blessing.strengthBlessing, blessing.levelStrengthen) = (1, 35);

@@ -56,6 +56,19 @@ static class SampleData
         if (heroes > slots)
             yield return $"{heroes} heroes in {slots} slots";
 
+        var caps = GameConfigManager.ConfigHeroLevelCap;
+        foreach (var hero in player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO))
+        {
+            var (level, tier, division) = (PFHero.GetLevel(hero), PFHero.GetTier(hero), PFHero.GetDivision(hero));
+            if (
+                caps.GetConfigByHeroTierAndDivision(tier, division) is not { } cap
+                || division > caps.GetMaxDivisonByTier(tier)
+            )
+                yield return $"{hero.ItemId} at a grade the game does not have (tier {tier}, division {division})";
+            else if (level > cap.levelCap)
+                yield return $"{hero.ItemId} at level {level}, above the cap of {cap.levelCap} of its grade";
+        }
+
         var resonance = player.Data.KeyShop.shopResonate;
         if (resonance.IsOpenedStrengthenBlessing)
         {
