@@ -1,5 +1,6 @@
 using Ombrelis.Backend;
 using Ombrelis.Battle;
+using Ombrelis.Config;
 using Ombrelis.Dev.Screens;
 using Ombrelis.Dev.Shots;
 using Ombrelis.Engine;
@@ -19,6 +20,8 @@ public sealed class SampleDataTests
             { "the player as it signs in, in a clan of its own", true },
             { "VIP 5 on the points of VIP 3", false },
             { "more heroes than slots", false },
+            { "a Rare hero past its cap", false },
+            { "a Common hero in a second division", false },
             { "the strengthen blessing without the heroes that open it", false },
             { "the strengthen blessing past the limit its heroes set", false },
             { "a clan counting more members than it lists", false },
@@ -53,6 +56,12 @@ public sealed class SampleDataTests
                     for (var i = 0; i < 3; i++)
                         Hero(player, i, level: 60, ItemRarity.Rare);
                     break;
+                case "a Rare hero past its cap":
+                    Hero(player, 0, level: 81, ItemRarity.Rare);
+                    break;
+                case "a Common hero in a second division":
+                    PFHero.SetDivision(Hero(player, 0, level: 30, ItemRarity.Common), 1);
+                    break;
                 case "the strengthen blessing without the heroes that open it":
                     for (var i = 0; i < 4; i++)
                         Hero(player, i, level: 240, ItemRarity.Ultimate);
@@ -83,17 +92,23 @@ public sealed class SampleDataTests
             Ui.Canvas("Sample", 0, Ui.Text("Collect", new(40f, Color.White))).Build();
         }
 
-        static void Hero(ClientDataPlayer player, int index, int level, ItemRarity tier)
+        /// <summary>A hero of the player's, in the last division of its grade.</summary>
+        static ItemInstance Hero(ClientDataPlayer player, int index, int level, ItemRarity tier)
         {
             ItemInstance hero = new()
             {
                 ItemInstanceId = $"sample-hero-{index}",
-                ItemId = "hero_Ava",
+                // Of the rarity asked, which its grade never falls below.
+                ItemId = GameConfigManager
+                    .configHero.Records.First(row => row.unplayable == 0 && row.GetHeroRarity <= tier)
+                    .catalogId,
                 ItemClass = PFConstants.CLASS_HERO,
             };
             PFHero.SetLevel(hero, level);
             PFHero.SetTier(hero, (int)tier);
+            PFHero.SetDivision(hero, GameConfigManager.ConfigHeroLevelCap.GetMaxDivisonByTier(tier));
             player.Inventory.Set(hero);
+            return hero;
         }
 
         static MasterClan Clan(int members, int level, int points) =>
