@@ -1,3 +1,4 @@
+using Ombrelis.Dev.Samples;
 using Ombrelis.Features.Clans;
 
 namespace Ombrelis.Dev.Screens;
@@ -131,9 +132,9 @@ abstract class ClanSample(UIDialogName dialog) : DialogShot(dialog)
 
     protected static List<SharedClanInfo> Found =>
         [
-            Card("Dawnwatch", 1, 4, 11_200, 17),
+            Card("Dawnwatch", 1, 4, 9_200, 17),
             Card("Mossgrove", 6, 2, 2_300, 9),
-            Card("Ironhollow", 10, 6, 24_800, 20),
+            Card("Ironhollow", 10, 6, 19_800, 20),
             Card("Sternenwacht", 4, 3, 5_100, 12),
             Card("Emberfall", 2, 1, 400, 5),
         ];
@@ -263,17 +264,7 @@ sealed class ClanInfoShot() : ClanSample(UIDialogName.PopupClanInfo)
     protected override object? Sample =>
         new PopupClanInfo.Param
         {
-            clanInfo = new()
-            {
-                id = "clanDawnwatch",
-                name = "Dawnwatch",
-                notice = "We check in every day and hunt the King together.",
-                badge = 5,
-                level = 4,
-                expPoint = 11_200,
-                levelRequired = 10,
-                lang = "en",
-            },
+            clanInfo = Dawnwatch,
             listMembers =
             [
                 new()
@@ -306,14 +297,28 @@ sealed class ClanInfoShot() : ClanSample(UIDialogName.PopupClanInfo)
                 },
                 .. Others,
             ],
-            // As many as the clan's card in the search counts, each of them listed.
-            countMember = 17,
+            countMember = Dawnwatch.CountMember,
         };
+
+    /// <summary>The clan as its card in the search shows it, with its greeting and the level it asks of a newcomer.</summary>
+    static SharedClanInfo Dawnwatch
+    {
+        get
+        {
+            var card = Found.Single(clan => clan.name == "Dawnwatch");
+            (card.notice, card.levelRequired, card.lang) = (
+                "We check in every day and hunt the King together.",
+                10,
+                "en"
+            );
+            return card;
+        }
+    }
 
     static readonly string[] others =
     [
         "Orrin",
-        "Tamsin",
+        "Thessaly",
         "Wystan",
         "Elowen",
         "Halloran",
@@ -401,7 +406,7 @@ sealed class ClanQuickBattleShot() : ClanSample(UIDialogName.PopupClanHunting)
     public override void Prepare()
     {
         base.Prepare();
-        GameManager.PlayerMe.Statistic.VipLevel = 6;
+        SamplePlayer.Vip(GameManager.PlayerMe, 6);
     }
 
     public override void Pose(HeadlessHost host)

@@ -88,7 +88,11 @@ sealed class ResonateShot() : DialogShot(UIDialogName.PopupResonate)
     }
 }
 
-/// <summary>The strengthen blessing, one step before a block of ten completes: the essence line shows.</summary>
+/// <summary>
+/// The strengthen blessing, one step before a block of ten completes: the essence line shows. It stands on the five
+/// strongest heroes of the hall raised to the top level at Ultimate, as the blessing opens on them, and they raise its
+/// limit.
+/// </summary>
 sealed class ResonateStrengthenShot() : DialogShot(UIDialogName.PopupResonate)
 {
     public override void Prepare()
@@ -96,8 +100,13 @@ sealed class ResonateStrengthenShot() : DialogShot(UIDialogName.PopupResonate)
         base.Prepare();
         HeroSamples.Fill();
         var player = GameManager.PlayerMe;
-        (player.Currency.Gold, player.Currency.HeroExp) = (5_000_000, 2_000_000);
         var heroes = player.Inventory.GetListHeroesInstance();
+        foreach (var hero in heroes.Take(5))
+        {
+            PFHero.SetLevel(hero, 240);
+            PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
+            PFHero.SetDivision(hero, 5);
+        }
         player.Data.KeyShop.shopResonate = new()
         {
             strengthBlessing = 1,

@@ -8,7 +8,6 @@ abstract class FeaturedTabShot(bool awaken) : TavernShot(UIDialogName.PopupTaver
         base.Prepare();
         var player = GameManager.PlayerMe;
         player.Statistic.Stage = 1901;
-        player.Currency.Gem = 4_800;
         BagSamples.Give("AWAKEN_SCROLL", PFConstants.CLASS_ITEM_REWARD, 12);
     }
 

@@ -5,7 +5,16 @@ namespace Ombrelis.Dev.Screens;
 /// <summary>A player with a handful of friends, two online, a request and a block, and the day's gifts part-way.</summary>
 abstract class FriendShot(UIDialogName dialog) : DialogShot(dialog)
 {
-    static readonly (string Name, int Avatar, int Level, int Power, int Stage, int Status, string Tag)[] People =
+    /// <summary>The player's friends and those about them, as every screen that shows one of them shows it.</summary>
+    public static readonly (
+        string Name,
+        int Avatar,
+        int Level,
+        int Power,
+        int Stage,
+        int Status,
+        string Tag
+    )[] People =
     [
         ("Maribel", 3, 48, 182_400, 1207, 0, "FRIEND"),
         ("Oswin", 8, 31, 96_300, 815, 160_000_000, "FRIEND"),
@@ -13,8 +22,12 @@ abstract class FriendShot(UIDialogName dialog) : DialogShot(dialog)
         ("Corvin", 27, 22, 51_800, 517, 175_000_000, "FRIEND"),
         ("Elsbeth", 35, 12, 12_400, 302, 0, "RESPONSE"),
         ("Grimble", 57, 40, 133_000, 1005, 0, "RESPONSE"),
-        ("Hesper", 59, 9, 8_100, 205, 0, "BLOCKED"),
+        ("Hesper", 59, 14, 8_100, 205, 0, "BLOCKED"),
     ];
+
+    public static (string Name, int Avatar, int Level, int Power, int Stage, int Status, string Tag) Person(
+        string name
+    ) => People.Single(person => person.Name == name);
 
     public override void Prepare()
     {
@@ -54,7 +67,6 @@ abstract class FriendShot(UIDialogName dialog) : DialogShot(dialog)
         gifts.lastUpdate = UtcTime.Now;
         gifts.todaySent = [Id(0xA1B2C3D4, 0)];
         gifts.todayGiftsFromFriends = [Id(0xA1B2C3D4, 1)];
-        GameManager.PlayerMe.Currency.FriendPoint = 340;
         PFFriendManager.listFriendSuggest =
         [
             .. People

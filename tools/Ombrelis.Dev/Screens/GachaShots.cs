@@ -1,3 +1,5 @@
+using Ombrelis.Dev.Samples;
+
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>The lucky wheel in its second day: a wish chosen, a few spins made, tickets and pieces in the bag.</summary>
@@ -80,7 +82,7 @@ sealed class HeroGrowthShot() : PurchaseShot(UIDialogName.PopupMerchant)
     {
         base.Prepare();
         var player = GameManager.PlayerMe;
-        player.Statistic.VipLevel = 5;
+        SamplePlayer.Vip(player, 5);
         OutfitSamples.Item("hero_Ava", PFConstants.CLASS_HERO);
         BagSamples.CatalogueChests();
         player.Data.KeyShop.shopHeroGrowthPack.FreePackInfo["hero_Ava"] = 1;

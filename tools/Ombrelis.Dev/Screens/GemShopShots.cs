@@ -7,7 +7,7 @@ abstract class PurchaseShot(UIDialogName dialog) : DialogShot(dialog)
     {
         MenuShot.SignIn();
         var player = GameManager.PlayerMe;
-        (player.Statistic.VipLevel, player.Statistic.VipExp, player.Statistic.VipReward) = (3, 420, 0b10);
+        player.Statistic.VipReward = 0b10;
         player.Data.KeyShop.gemShop.SetBoughtProduct(GameConfigManager.ConfigGemShop.Records[0].id);
         MenuScene.Build();
     }

@@ -10,7 +10,7 @@ static class HeroSamples
     {
         MenuShot.SignIn();
         var player = GameManager.PlayerMe;
-        (player.Currency.HeroExp, player.Currency.HeroEssence) = (86_000, 1_250);
+        var caps = GameConfigManager.ConfigHeroLevelCap;
         foreach (var (index, row) in GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).Index())
         {
             ItemInstance hero = new()
@@ -20,9 +20,13 @@ static class HeroSamples
                 ItemClass = PFConstants.CLASS_HERO,
                 DisplayName = row.name,
             };
-            PFHero.SetLevel(hero, Math.Max(60 - index * 2, 1));
-            PFHero.SetTier(hero, Math.Min((int)row.GetHeroRarity + index % 3, (int)ItemRarity.Legendary));
-            PFHero.SetDivision(hero, index % 2);
+            var tier = Math.Min((int)row.GetHeroRarity + index % 3, (int)ItemRarity.Legendary);
+            var division = Math.Min(index % 2, caps.GetMaxDivisonByTier(tier));
+            // Each at the cap of its grade or below it, as levelling leaves a hero.
+            var cap = caps.GetConfigByHeroTierAndDivision(tier, division)!.levelCap;
+            PFHero.SetLevel(hero, Math.Clamp(60 - index * 2, 1, cap));
+            PFHero.SetTier(hero, tier);
+            PFHero.SetDivision(hero, division);
             player.Inventory.Set(hero);
         }
         // The hall fits in the slots the player has bought, five at a time past the first fifty, with room for more.

@@ -1,3 +1,4 @@
+using Ombrelis.Dev.Samples;
 using Ombrelis.Dev.Shots;
 
 namespace Ombrelis.Dev.Screens;
@@ -10,15 +11,16 @@ abstract class MenuShot(int tab) : Shot
         var player = ServerAPINetwork.Instance.APINetworkHandler.Player = new("SAMPLEPLAYER");
         player.Profile.DisplayName = "Wren";
         (player.Statistic.Stage, player.Statistic.Level, player.Statistic.Exp) = (433, 12, 3300);
-        (player.Currency.Gold, player.Currency.Gem) = (128_400, 2_700);
+        SamplePlayer.Stock(player);
         PFDataManager.HallOfFameData[player.Statistic.KEY_STAGE] = new() { DisplayName = "Maribel" };
         // Today's login reward is taken, so that the menu does not greet the sample player with it over the screen shown.
         player.Data.KeyReward.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
     }
 
+    /// <summary>The player with its hall of heroes, so that its power and its heroes are the same on every tab.</summary>
     public override void Build()
     {
-        SignIn();
+        HeroSamples.Fill();
         Scenes.Load(SceneName.Main_Menu);
     }
 

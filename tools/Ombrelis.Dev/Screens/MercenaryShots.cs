@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ombrelis.Dev.Samples;
 using Ombrelis.Features.Social;
 
 namespace Ombrelis.Dev.Screens;
@@ -9,12 +10,19 @@ namespace Ombrelis.Dev.Screens;
 /// </summary>
 abstract class MercenaryShot(UIDialogName dialog) : DialogShot(dialog)
 {
-    static readonly (string Id, string Name, int Avatar)[] Lenders =
+    static readonly (string Id, string Name, int Avatar, int Level, int Power, int Stage)[] Lenders =
     [
-        ("A1B2C3D400000000", "Maribel", 3),
-        ("A1B2C3D400000001", "Oswin", 8),
-        ("A1B2C3D400000002", "Tamsin", 18),
+        Lender("A1B2C3D400000000", "Maribel"),
+        Lender("A1B2C3D400000001", "Oswin"),
+        Lender("A1B2C3D400000002", "Tamsin"),
     ];
+
+    /// <summary>A friend who lends heroes, as the friend list shows that friend.</summary>
+    static (string Id, string Name, int Avatar, int Level, int Power, int Stage) Lender(string id, string name)
+    {
+        var person = FriendShot.Person(name);
+        return (id, name, person.Avatar, person.Level, person.Power, person.Stage);
+    }
 
     public override void Prepare()
     {
@@ -35,7 +43,9 @@ abstract class MercenaryShot(UIDialogName dialog) : DialogShot(dialog)
                     Statistics =
                     [
                         new() { Name = "avatar", Value = lender.Avatar },
-                        new() { Name = "level", Value = 40 },
+                        new() { Name = "level", Value = lender.Level },
+                        new() { Name = "powerCampaign", Value = lender.Power },
+                        new() { Name = "stage", Value = lender.Stage },
                         new() { Name = "server", Value = 1 },
                     ],
                 },
@@ -61,7 +71,6 @@ abstract class MercenaryShot(UIDialogName dialog) : DialogShot(dialog)
             Applicant(Lenders[1], rows[3].catalogId!),
         ];
         friend.loanApplicants.BonusFriendPoint = 30;
-        me.Currency.FriendPoint = 340;
     }
 
     static ClientDataPlayer Owner(string id, string name, IEnumerable<ConfigHeroRecord> heroes)
@@ -88,7 +97,10 @@ abstract class MercenaryShot(UIDialogName dialog) : DialogShot(dialog)
         return owner;
     }
 
-    static RentMercenarySlot Slot((string Id, string Name, int Avatar) lender, ConfigHeroRecord row) =>
+    static RentMercenarySlot Slot(
+        (string Id, string Name, int Avatar, int Level, int Power, int Stage) lender,
+        ConfigHeroRecord row
+    ) =>
         new()
         {
             heroItemId = row.catalogId,
@@ -96,10 +108,13 @@ abstract class MercenaryShot(UIDialogName dialog) : DialogShot(dialog)
             ownerId = lender.Id,
             ownerName = lender.Name,
             ownerAvatar = lender.Avatar,
-            ownerLevel = 40,
+            ownerLevel = lender.Level,
         };
 
-    static LoanApplicant Applicant((string Id, string Name, int Avatar) friend, string heroItemId) =>
+    static LoanApplicant Applicant(
+        (string Id, string Name, int Avatar, int Level, int Power, int Stage) friend,
+        string heroItemId
+    ) =>
         new()
         {
             heroItemId = heroItemId,
@@ -107,7 +122,7 @@ abstract class MercenaryShot(UIDialogName dialog) : DialogShot(dialog)
             renterName = friend.Name,
             renterServer = 1,
             avatar = friend.Avatar,
-            level = 40,
+            level = friend.Level,
         };
 }
 
@@ -221,7 +236,7 @@ sealed class ExploreQuickAssignShot() : ExplorationShot(UIDialogName.PopupMercen
     public override void Prepare()
     {
         base.Prepare();
-        GameManager.PlayerMe.Statistic.VipLevel = 15;
+        SamplePlayer.Vip(GameManager.PlayerMe, 15);
     }
 
     public override void Pose(HeadlessHost host)

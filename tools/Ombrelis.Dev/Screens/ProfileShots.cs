@@ -7,8 +7,7 @@ static class ProfileSamples
     {
         HeroSamples.Fill();
         var player = GameManager.PlayerMe;
-        (player.Statistic.Avatar, player.Statistic.Frame) = (GameConfigManager.configHero.Records[2].id, 1);
-        (player.Statistic.VipLevel, player.Statistic.VipExp) = (2, 180);
+        player.Statistic.Frame = 1;
         (player.Statistic.TowerLevel, player.Statistic.PowerCampaign, player.Statistic.PeakArenaRank) = (
             27,
             48_200,

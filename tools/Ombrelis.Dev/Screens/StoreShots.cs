@@ -16,7 +16,7 @@ abstract class StoreShot(StoreType store) : DialogShot(UIDialogName.PopupStore)
     public static void Fill()
     {
         var player = GameManager.PlayerMe;
-        (player.Currency.HeroCoin, player.Statistic.DailyDeal, player.Statistic.Barrack) = (1_850, 0b1001, 0b10);
+        (player.Statistic.DailyDeal, player.Statistic.Barrack) = (0b1001, 0b10);
         var shop = player.Data.KeyShop;
         shop.dailyDeal.l =
         [
@@ -116,14 +116,6 @@ sealed class MenuMerchantBarrackShot() : MenuShot(MenuSlideButtonController.TAB_
 /// <summary>The merchant's page, on its summon portal, with scrolls and friend points to spend.</summary>
 sealed class MenuMerchantPortalShot() : MenuShot(MenuSlideButtonController.TAB_MERCHANT)
 {
-    public override void Build()
-    {
-        base.Build();
-        var player = ServerAPINetwork.Instance.APINetworkHandler.Player!;
-        player.Currency.FriendPoint = 140;
-        player.Statistic.SummonToken = 130;
-    }
-
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
@@ -142,7 +134,7 @@ sealed class MenuMerchantPortalLowerShot() : MenuShot(MenuSlideButtonController.
     {
         base.Build();
         var player = ServerAPINetwork.Instance.APINetworkHandler.Player!;
-        (player.Statistic.Stage, player.Currency.FriendPoint) = (1_601, 140);
+        player.Statistic.Stage = 1_601;
     }
 
     public override void Pose(HeadlessHost host)

@@ -7,8 +7,6 @@ abstract class TavernShot(UIDialogName dialog) : DialogShot(dialog)
     {
         MenuShot.SignIn();
         var player = GameManager.PlayerMe;
-        player.Currency.FriendPoint = 240;
-        player.Statistic.SummonToken = 380;
         BagSamples.Give("HERO_SCROLL_COMMON", PFConstants.CLASS_ITEM_REWARD, 14);
         BagSamples.Give("HERO_SCROLL_SPECIAL", PFConstants.CLASS_ITEM_REWARD, 3);
         BagSamples.Give("GRAND_SCROLL", PFConstants.CLASS_ITEM_REWARD, 6);

@@ -258,13 +258,24 @@ sealed class TeamSetupArenaTrialShot()
     }
 }
 
-/// <summary>The circus's set-up: the campaign team at the cap raised by a blessing of 35, against the circus's runes.</summary>
+/// <summary>
+/// The circus's set-up: the campaign team at the cap raised by a blessing of 35, against the circus's runes. The
+/// blessing opens on five Ultimate heroes at the top level, so the team stands there.
+/// </summary>
 sealed class TeamSetupCircusShot() : TeamSetupShot(new() { gameMode = GameMode.MAGICIAN_TRICK })
 {
     public override void Prepare()
     {
         base.Prepare();
-        var blessing = ServerAPINetwork.GetPlayerMe()!.Data.KeyShop.shopResonate;
+        var player = ServerAPINetwork.GetPlayerMe()!;
+        foreach (var id in player.Data.KeyFormation.camp.l!.Values)
+        {
+            var hero = player.Inventory.FindFromInstanceId(id)!;
+            PFHero.SetLevel(hero, 240);
+            PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
+            PFHero.SetDivision(hero, 5);
+        }
+        var blessing = player.Data.KeyShop.shopResonate;
         (blessing.strengthBlessing, blessing.levelStrengthen) = (1, 35);
     }
 }

@@ -26,7 +26,7 @@ abstract partial class Shot
     /// <summary>
     /// Builds and poses it, and logs an error for each raw key, each text left with a <c>{0}</c> to fill, each text
     /// that does not fit its box, each stand-in picture shown for a missing one, and each fault of the layout
-    /// (<see cref="ScreenLayout"/>).
+    /// (<see cref="ScreenLayout"/>), and each contradiction in the sample behind it (<see cref="SampleData"/>).
     /// </summary>
     public void Stage(HeadlessHost host)
     {
@@ -54,6 +54,8 @@ abstract partial class Shot
         foreach (var fault in ScreenLayout.Faults())
             Log.Error(fault);
         foreach (var fault in ScreenLayout.CutOff())
+            Log.Error(fault);
+        foreach (var fault in SampleData.Faults())
             Log.Error(fault);
 
         static void Report(string term) => Log.Error($"{term} has no text");

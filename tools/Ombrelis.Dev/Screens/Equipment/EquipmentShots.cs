@@ -48,12 +48,11 @@ abstract class OutfitShot(UIDialogName dialog) : GrowthShot(dialog)
 
     protected override void Fill()
     {
-        GameManager.PlayerMe.Currency.Gold = 3_000_000;
         GameManager.PlayerMe.Statistic.Stage = 1201;
-        Durin = GrowthSamples.Hero("hero_Durin", 130, tier: 8);
-        var bertha = GrowthSamples.Hero("hero_Bertha", 125, tier: 7);
-        GrowthSamples.Hero("hero_Akyla", 140, tier: 9);
-        GrowthSamples.Hero("hero_Capling", 121, tier: 6);
+        Durin = GrowthSamples.Hero("hero_Durin", 130, tier: (int)ItemRarity.Immortal);
+        var bertha = GrowthSamples.Hero("hero_Bertha", 125, tier: (int)ItemRarity.Legendary, division: 1);
+        GrowthSamples.Hero("hero_Akyla", 140, tier: (int)ItemRarity.Immortal, division: 1);
+        GrowthSamples.Hero("hero_Capling", 121, tier: (int)ItemRarity.Legendary);
         Sword = GrowthSamples.Gear("Gear_Sword_Ultimate_Own", star: 6, race: ERace.Human);
         GrowthSamples.Wear(Durin, Sword);
         OutfitSamples.Item(nameof(ItemRewardType.ENHANCE_STONE_T1_K_W), PFConstants.CLASS_ITEM_REWARD, 2);

@@ -21,6 +21,13 @@ sealed class LostTreasureShot() : DialogShot(UIDialogName.PopupEventLostTreasure
     {
         MenuShot.SignIn();
         calendar = OpenWindow();
+        Fill();
+        MenuScene.Build();
+    }
+
+    /// <summary>The sample player's board, which both shots of the event show.</summary>
+    public static void Fill()
+    {
         var board = GameManager.PlayerMe!.Data.KeyEvent.lostTreasure;
         board.Clear();
         board.listSlotClaimed = [1, 2, 3, 4];
@@ -32,9 +39,8 @@ sealed class LostTreasureShot() : DialogShot(UIDialogName.PopupEventLostTreasure
             [4] = 5,
             [5] = 2,
             [7] = 5,
-            [8] = 2,
+            [8] = 4,
         };
-        MenuScene.Build();
     }
 
     public override void Pose(HeadlessHost host)
@@ -44,7 +50,7 @@ sealed class LostTreasureShot() : DialogShot(UIDialogName.PopupEventLostTreasure
     }
 }
 
-/// <summary>The lost treasure's quest panel for a quest half done.</summary>
+/// <summary>The lost treasure's quest panel for a quest half done, on the same board.</summary>
 sealed class LostTreasureQuestShot() : DialogShot(UIDialogName.PopupEventLostTreasure)
 {
     ConfigEvent? calendar;
@@ -53,9 +59,7 @@ sealed class LostTreasureQuestShot() : DialogShot(UIDialogName.PopupEventLostTre
     {
         MenuShot.SignIn();
         calendar = LostTreasureShot.OpenWindow();
-        var board = GameManager.PlayerMe!.Data.KeyEvent.lostTreasure;
-        board.Clear();
-        board.questProgress = new() { [8] = 4 };
+        LostTreasureShot.Fill();
         MenuScene.Build();
     }
 

@@ -59,12 +59,7 @@ static class GrowthSamples
         GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero(hero.ItemInstanceId, worn);
     }
 
-    public static void SignIn()
-    {
-        MenuShot.SignIn();
-        var wallet = GameManager.PlayerMe.Currency;
-        (wallet.HeroExp, wallet.HeroEssence, wallet.HeroCoin) = (46_000, 1_200, 5_400);
-    }
+    public static void SignIn() => MenuShot.SignIn();
 }
 
 abstract class GrowthShot(UIDialogName dialog) : DialogShot(dialog)

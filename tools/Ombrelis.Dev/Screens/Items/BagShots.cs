@@ -6,14 +6,13 @@ static class BagSamples
     public static void Fill()
     {
         var player = GameManager.PlayerMe;
-        player.Currency.HeroEssence = 4_800;
         CatalogueChests();
         Give("ChoiceChestArmoury", PFConstants.CLASS_ITEM_CHOICE_CHEST, 2);
         Give("ChoiceChestSoulstone", PFConstants.CLASS_ITEM_CHOICE_CHEST, 1);
         Give("ChestWayfarer", PFConstants.CLASS_CHEST, 3);
         Give("ChestMoonlit", PFConstants.CLASS_CHEST, 1);
-        Give("HERO_SCROLL_COMMON", PFConstants.CLASS_ITEM_REWARD, 4);
-        Give("GRAND_SCROLL", PFConstants.CLASS_ITEM_REWARD, 12);
+        Give("HERO_SCROLL_COMMON", PFConstants.CLASS_ITEM_REWARD, 14);
+        Give("GRAND_SCROLL", PFConstants.CLASS_ITEM_REWARD, 6);
         Give("EnhanceTokenEpic", PFConstants.CLASS_ENHANCE_TOKEN, 25);
         Give("EMBLEM_ELF", PFConstants.CLASS_ITEM_REWARD, 7);
         Give("GOLD_8_HOURS", PFConstants.CLASS_ITEM_CONSUMABLE, 5);

@@ -60,7 +60,7 @@ sealed class BlessingLevelUpShot() : ItemDialogShot(UIDialogName.PopupLevelUp)
         MenuScene.Build();
         string[] anchors = ["hero_Ava", "hero_Bertha", "hero_Durin", "hero_Balerion", "hero_Neptune"];
         foreach (var anchor in anchors)
-            GrowthSamples.Hero(anchor, 240, tier: 12);
+            GrowthSamples.Hero(anchor, 240, tier: (int)ItemRarity.Ultimate, division: 5);
         var resonance = GameManager.PlayerMe.Data.KeyShop.shopResonate;
         (resonance.strengthBlessing, resonance.levelStrengthen) = (1, 37);
         resonance.slotData =
