@@ -28,9 +28,7 @@ public sealed partial class MenuSlideButtonController : View
             return;
         if (tab == TAB_CAMPAIGN)
             After(0.01f, PlayChapterMusic);
-        else if (tab == TAB_MERCHANT)
-            AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.SHOP, 1f);
-        else
+        else if (tab != TAB_MERCHANT)
             AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
         MessageBus.Send(announcement, this);
     }
@@ -62,8 +60,6 @@ public sealed partial class MenuSlideButtonController : View
             var isChosen = tab == chosen;
             Ons[tab].SetActive(isChosen);
             tabNames[tab].Color = isChosen ? Color.White : Palette.Muted;
-            icons[tab].KillTweens();
-            icons[tab].TweenScale(isChosen ? ChosenIconScale : 1f, 0.2f).SetEase(Ease.OutBack);
         }
     }
 }
