@@ -17,7 +17,7 @@ public sealed partial class UIWorldMapComp
     Text txtChapterName = null!;
     Text txtChapterNumber = null!;
     SceneObject chapterNumber = null!;
-    SceneObject imgOcean = null!;
+    Image imgOcean = null!;
     Image imgCurrentIcon = null!;
     SceneObject imgMark = null!;
     CanvasGroup markGroup = null!;
@@ -37,7 +37,7 @@ public sealed partial class UIWorldMapComp
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Plate(Plates.Well).Bind(out imgOcean),
+                Ui.Image(out imgOcean),
                 Ui.Image(out imgMapChapterUnlock),
                 Ui.Stack(Ui.Image(out imgMapChapterLock).Set<Image>(image => image.Grey = true), Ui.Plate(Plates.Shade))
                     .With(out lockGroup)

@@ -69,7 +69,8 @@ public sealed partial class UIWorldMapComp : View
 
     public void Setup(ConfigCampaignChapterRecord row)
     {
-        imgOcean.SetActive(true);
+        imgOcean.Sprite = SpriteResource.Instance.GetSprite("WorldMap_TileSample");
+        imgOcean.SceneObject.SetActive(true);
         pnlFriend.SetActive(true);
         imgCurrentIcon.SceneObject.SetActive(true);
         imgMark.SetActive(true);
