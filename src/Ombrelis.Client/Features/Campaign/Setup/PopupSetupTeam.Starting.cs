@@ -156,7 +156,7 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                RefusalNotice.Explain(response, code);
+                ServerErrorHandler.HandleError(response, code);
                 Settle(false);
             },
             // An error that the facade keeps from the error callback must still free the screen, and be told.
@@ -164,7 +164,7 @@ public sealed partial class PopupSetupTeam
             {
                 if (settled)
                     return;
-                RefusalNotice.Explain(ErrorOf(response));
+                ServerErrorHandler.HandleError(ErrorOf(response));
                 Settle(false);
             },
             onTimeOut: () => Settle(false),

@@ -24,10 +24,7 @@ public sealed partial class PopupFastRewards
                     Ui.Text(out txtForwardMinutes, Lettering.Title with { Size = 56f }).At(Anchor.Bottom, 0f, 0f)
                 )
                 .Height(330f),
-            Skin.Paper(
-                    Skin.Body("UI_FAST_REWARDS_DESC"),
-                    Ui.Text(out txt_remainingUses, Lettering.PaperHeading)
-                )
+            Skin.Paper(Skin.Body("UI_FAST_REWARDS_DESC"), Ui.Text(out txt_remainingUses, Lettering.PaperHeading))
                 .Padding(28f)
                 .Gap(10f),
             Ui.Stack(Skin.Countdown(out Cooldown)).Height(80f),
