@@ -7,7 +7,6 @@ public sealed partial class PopupCollectIdleReward
 
     SceneObject lblEmptyGift = null!;
     Text txtGold = null!;
-    Text txtHeroExp = null!;
     Text txtAccountExp = null!;
     Text txtNextRates = null!;
     CountTimerComp TimerComp = null!;
@@ -39,7 +38,6 @@ public sealed partial class PopupCollectIdleReward
                 .Align(Anchor.Center),
             Ui.Row(
                     Rate("icon_gold", out txtGold),
-                    Rate("ico_hero_exp", out txtHeroExp),
                     Rate("icon_exp_new", out txtAccountExp)
                 )
                 .Gap(24f)

@@ -202,10 +202,6 @@ public sealed partial class PopupCollectIdleReward : UIDialog
             "UI_PER_MINUTE",
             row is null ? 0 : IdleYield.AccountExpPerMinute(row, heroes)
         );
-        txtHeroExp.Value = Localization.Format(
-            "UI_PER_MINUTE",
-            row is null ? 0 : IdleYield.HeroExpPerMinute(row, heroes)
-        );
     }
 
     IEnumerable<Wait> CloseOnceFlown()
