@@ -63,6 +63,5 @@ public sealed partial class PopupChapterInfo : UIDialog
     {
         var name = GameConfigManager.ConfigWorldMap.GetConfigByChapter(param)?.imgName ?? map;
         imgBanner.Sprite = Resources.Load<Sprite>($"Sprites/WorldMap/{name}");
-        imgBanner.Grey = GameManager.GetCurrentStageId() / 100 < param;
     }
 }
