@@ -36,10 +36,7 @@ public sealed partial class PopupCollectIdleReward
             Skin.Countdown(out TimerComp)
                 .Set<CountTimerComp>(timer => timer.Direction = CountTimerComp.DIRECTION.UP)
                 .Align(Anchor.Center),
-            Ui.Row(
-                    Rate("icon_gold", out txtGold),
-                    Rate("icon_exp_new", out txtAccountExp)
-                )
+            Ui.Row(Rate("icon_gold", out txtGold), Rate("icon_exp_new", out txtAccountExp))
                 .Gap(24f)
                 .Align(Anchor.Center)
                 .Bind(out ratesRow),
