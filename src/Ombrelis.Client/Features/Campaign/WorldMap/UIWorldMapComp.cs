@@ -77,8 +77,6 @@ public sealed partial class UIWorldMapComp : View
         (idxFriendComp, listFriend, isEmpty) = (0, [], false);
         Record = row;
         txtChapterName.Value = Localization.Get($"World Map/UI_CHAPTER_{chapter}_NAME");
-        txtChapterNumber.Value = Localization.Format("UI_CHAPTER_NUMBER", chapter);
-        chapterNumber.SetActive(true);
         var cur = CurrentChapter;
         SetGrayScaleBackground(cur < chapter);
         imgMark.SetActive(chapter == cur);
@@ -109,8 +107,6 @@ public sealed partial class UIWorldMapComp : View
         imgMark.SetActive(false);
         Record = GameConfigManager.configCampaignChapter.Records.FirstOrDefault();
         txtChapterName.Value = Localization.Get("UI_COMING_SOON");
-        txtChapterNumber.Value = "";
-        chapterNumber.SetActive(false);
         SetGrayScaleBackground(true);
         pnlComingSoon.SetActive(true);
     }
