@@ -174,6 +174,9 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     // keeps to the screen.
     public void OnClickedOpenNextRewards() => ShowNextRewards(true);
 
+    /// <summary>The chest offers no advert of its own.</summary>
+    public void OnClickedAds() { }
+
     public void OnClickedCloseNextRewards() => ShowNextRewards(false);
 
     void ShowNextRewards(bool shown)
