@@ -128,20 +128,15 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void TheBackKeyFoldsOpenColumnsBeforeItOffersToLeave()
+    public void TheBackKeyOffersToLeaveWhileAColumnIsOpen()
     {
         OpenMenu();
         Press("LeftColumn/btn_scroll");
         Press("RightColumn/btn_scroll");
-        var question = Localization.Get("UI_EXIT_CONFIRM");
         Host.Press(Engine.Key.Back);
         Host.Wait(0.6f);
-        Assert.Equal((false, false), (TopInfoComp.Instance.IsLeftShow, TopInfoComp.Instance.IsRightShow));
-        Assert.DoesNotContain(question, VisibleTexts());
-
-        Host.Press(Engine.Key.Back);
-        Host.Wait(0.5f);
-        Assert.Contains(question, VisibleTexts());
+        Assert.Contains(Localization.Get("UI_EXIT_CONFIRM"), VisibleTexts());
+        Assert.Equal((true, true), (TopInfoComp.Instance.IsLeftShow, TopInfoComp.Instance.IsRightShow));
     }
 
     [Theory]

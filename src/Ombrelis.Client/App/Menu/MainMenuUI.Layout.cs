@@ -16,7 +16,6 @@ public sealed partial class MainMenuUI
     MainGameUI mainGameUI = null!;
     CanvasGroup fxNextChapter = null!;
     Text txtFxChapter = null!;
-    Text txtFxChapterName = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -65,11 +64,8 @@ public sealed partial class MainMenuUI
         Ui.Plate(
                 Plates.Night,
                 Skin.Rays().Size(1250f).Float(),
-                Ui.Column(
-                        Skin.Ribbon(Ui.Text(out txtFxChapter, Lettering.Title)).Width(Skin.DialogWidth),
-                        Ui.Text(out txtFxChapterName, Lettering.Heading).Width(Skin.DialogWidth)
-                    )
-                    .Gap(12f)
+                Skin.Ribbon(Ui.Text(out txtFxChapter, Lettering.Title))
+                    .Width(Skin.DialogWidth)
                     .At(Anchor.Center, 0f, 0f)
             )
             .Name("NextChapter");

@@ -58,9 +58,6 @@ public sealed partial class MainMenuUI : View
     {
         if (UIManager.Instance.IsAnyDialogShown)
             return;
-        // The back key closes an unfolded column before it offers to leave.
-        if (!IsInBattle && TopInfoComp.IsInstanceValid && TopInfoComp.Instance.FoldOpenColumns())
-            return;
         if (!IsInBattle)
             AskToQuit();
         else if (TestHeroManager.instance is { isTestingHero: true } trial)
@@ -85,6 +82,7 @@ public sealed partial class MainMenuUI : View
     protected override void OnStart()
     {
         GameAnalytic.useDelay = false;
+        MessageBus.Subscribe(MessageType.OnOpenEventTab, OnOpenEventTab);
         MessageBus.Subscribe(MessageType.OnBeginChangeNextChapter, OnBeginChangeNextChapter);
         MessageBus.Subscribe(MessageType.OnHeroesMovedToPortalChapter, OnHeroesMovedToPortalChapter);
         MessageBus.Subscribe(MessageType.OnCompletedChangeNextChapter, OnCompletedChangeNextChapter);
@@ -129,13 +127,14 @@ public sealed partial class MainMenuUI : View
             uiContent_anim.Play(state);
     }
 
+    void OnOpenEventTab() => ((ITabBehavior)battleTab).SetActive(false);
+
     void OnBeginChangeNextChapter() => ActiveMenuUIContent = false;
 
     void OnHeroesMovedToPortalChapter()
     {
         var stage = GameManager.GetCurrentStageId();
         txtFxChapter.Value = $"{Localization.Get("UI_CHAPTER")} {stage / 100}";
-        txtFxChapterName.Value = Localization.Get($"World Map/UI_CHAPTER_{stage / 100}_NAME");
         fxNextChapter.SetActive(true);
         fxNextChapter.Alpha = 0f;
         new Sequence(fxNextChapter)

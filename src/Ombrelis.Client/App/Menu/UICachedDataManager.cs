@@ -91,6 +91,7 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
             yield return Wait.Seconds(0.1f);
         MessageBus.Subscribe(MessageType.OnReceiveHero, OnReceiveHero);
         MessageBus.Subscribe(MessageType.OnEndBattle, OnEndBattle);
+        MessageBus.Subscribe(MessageType.OnReceiveFFUpdateMessage, OnReceiveFFUpdateMessage);
         MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         Follow(Player.Statistic);
@@ -119,7 +120,10 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
     void FetchRegions()
     {
         if (Player.Statistic.Stage < FirstGrandTournamentStage)
+        {
+            listRegions = [1];
             return;
+        }
         ServerAPINetwork.SendRequest(
             new GetCacheRequest("GRAND_TOURNAMENT_LIST_SEASON"),
             (response, _) => ReadRegions(response.data),
@@ -142,6 +146,8 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
     }
 
     void OnPlayerMeChanged() => Follow(Player.Statistic);
+
+    void OnReceiveFFUpdateMessage() => UINotificationManager.CheckNoticeFriendReferral();
 
     void OnReceiveHero(BusMessage message)
     {

@@ -14,6 +14,9 @@ public sealed class FeatureUnlockComponent : Component
     public List<Text> textsRaycast = [];
     public SceneObject? objActiveAtLocked;
 
+    bool _isUnlocked;
+    int stageCompleteToUnlock;
+
     public enum LockAction
     {
         GRAY,
@@ -87,9 +90,10 @@ public sealed class FeatureUnlockComponent : Component
 
     public void CheckFeatureStatus()
     {
-        if (ServerAPINetwork.GetPlayerMe() is null || RowOf(featureType) is null)
+        if (ServerAPINetwork.GetPlayerMe() is null || RowOf(featureType) is not { } row)
             return;
-        var isUnlocked = IsUnlocked;
+        var isUnlocked = _isUnlocked = IsUnlocked;
+        stageCompleteToUnlock = row.stage;
         if (lockAction == LockAction.HIDE)
             SetActive(isUnlocked);
         else if (lockAction == LockAction.GRAY)
@@ -100,11 +104,15 @@ public sealed class FeatureUnlockComponent : Component
     protected override void OnStart()
     {
         CheckFeatureStatus();
-        MessageBus.Subscribe(MessageType.OnCompletedCampaignStage, CheckFeatureStatus);
-        MessageBus.Subscribe(MessageType.OnResetGame, CheckFeatureStatus);
-        MessageBus.Subscribe(MessageType.OnBeginChangeNextChapter, CheckFeatureStatus);
-        MessageBus.Subscribe(MessageType.OnVipDataChange, CheckFeatureStatus);
+        MessageBus.Subscribe(MessageType.OnCompletedCampaignStage, OnCheckFeatureStatus);
+        MessageBus.Subscribe(MessageType.OnResetGame, OnCheckFeatureStatus);
+        MessageBus.Subscribe(MessageType.OnBeginChangeNextChapter, OnCheckFeatureStatus);
+        MessageBus.Subscribe(MessageType.OnVipDataChange, OnCheckFeatureStatus);
     }
+
+    void OnCheckFeatureStatus() => CheckFeatureStatus();
+
+    public void OnUnlockedFeatureChanged() => CheckFeatureStatus();
 
     static ConfigFeatureUnlockRecord? RowOf(GameFeature feature) =>
         GameConfigManager.configFeatureUnlock.GetConfigByFeature(feature.ToString());

@@ -12,6 +12,9 @@ public sealed partial class UINotificationManager
             !log.isPlayerWin && log.time > Stamps.tickDefeatedArena
         ) == true;
 
+    /// <summary>The arena's tickets light no dot.</summary>
+    public static bool CheckArenaHasTickets() => false;
+
     public static bool CheckBounty() =>
         IsUnlocked(GameFeature.Bounty)
         && Player.Data.KeyActivity.bounty is { } board

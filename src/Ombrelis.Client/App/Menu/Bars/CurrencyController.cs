@@ -28,6 +28,9 @@ public sealed partial class CurrencyController : View
         GameAnalytic.OpenShop("iconGem");
     }
 
+    /// <summary>The gold has no shop of its own.</summary>
+    public static void OnBuyGoldClick() { }
+
     public void UpdateUserName(string name) =>
         txtUserName.Value = name == "New Player" ? Localization.Get("UI_NEW_PLAYER") : name;
 

@@ -4,11 +4,8 @@ public sealed partial class MenuSlideButtonController
 {
     public const float Height = 180f;
 
-    const float ChosenIconScale = 1.3f;
-
     readonly List<Plate> Ons = [];
     readonly List<Text> tabNames = [];
-    readonly List<RectTransform> icons = [];
 
     /// <summary>By tab: where rewards fly to.</summary>
     public List<RectTransform> buttons { get; } = [];
@@ -33,7 +30,7 @@ public sealed partial class MenuSlideButtonController
                 Ui.Plate(Plates.Violet with { Shadow = default, Gloss = 0f })
                     .Stretch(new(4f, -34f, 4f, -40f))
                     .BindInto(Ons),
-                MenuArt.Symbol(icon, 108f).At(Anchor.Bottom, 0f, 58f).BindInto(icons),
+                MenuArt.Symbol(icon, 108f).At(Anchor.Bottom, 0f, 58f),
                 Ui.Term(term, Lettering.Small).Height(48f).Dock(Edge.Bottom, 10f).BindInto(tabNames),
                 NoticeDot.Of(notice).At(Anchor.TopRight, -28f, -8f)
             )

@@ -28,6 +28,7 @@ public sealed partial class MenuSlideButtonController : View
             return;
         if (tab == TAB_CAMPAIGN)
             After(0.01f, PlayChapterMusic);
+        // The merchant's button is the tab's: it brings the shop's music as the shop does.
         else if (tab == TAB_MERCHANT)
             AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.SHOP, 1f);
         else
@@ -62,8 +63,6 @@ public sealed partial class MenuSlideButtonController : View
             var isChosen = tab == chosen;
             Ons[tab].SetActive(isChosen);
             tabNames[tab].Color = isChosen ? Color.White : Palette.Muted;
-            icons[tab].KillTweens();
-            icons[tab].TweenScale(isChosen ? ChosenIconScale : 1f, 0.2f).SetEase(Ease.OutBack);
         }
     }
 }

@@ -49,18 +49,6 @@ public sealed partial class TopInfoComp : View
             ShowRight();
     }
 
-    /// <summary>Folds whichever column is open, and tells whether there was one.</summary>
-    public bool FoldOpenColumns()
-    {
-        if (isTweening || !IsLeftShow && !IsRightShow)
-            return false;
-        if (IsLeftShow)
-            FoldLeft();
-        if (IsRightShow)
-            rightUI.Fold(SideColumn.SetTimeTweenIcons, UpdateNotiRightArrow);
-        return true;
-    }
-
     public void ShowOffers()
     {
         UIManager.ShowDialog(UIDialogName.PopupOffers);

@@ -8,11 +8,18 @@ public sealed class ChampionPortrait : View
     AvatarComp avatar = null!;
     Text txt_name = null!;
 
+    /// <summary>Shows the champion as the board names them, or hides the portrait when there is none.</summary>
     public void Show(PlayerLeaderboardEntry? champion)
     {
         SetActive(champion is not null);
         if (champion is null)
             return;
+        Draw(avatar, champion);
+        txt_name.Value = champion.DisplayName ?? "";
+    }
+
+    public static void Draw(AvatarComp avatar, PlayerLeaderboardEntry champion)
+    {
         var avatarId = PFStatistic.GetValueFromStatisticModel(champion.Profile?.Statistics, "avatar");
         avatar.RenderUserAvatar(
             avatarId == 0 ? DefaultAvatar : avatarId,
@@ -20,15 +27,22 @@ public sealed class ChampionPortrait : View
             playerServer: 1,
             urlCustomAvatar: champion.Profile?.AvatarUrl
         );
-        txt_name.Value = string.IsNullOrEmpty(champion.DisplayName) ? "New Player" : champion.DisplayName;
     }
 
-    protected override Node Layout() =>
+    /// <summary>A gold plate with the face on it and the name beneath.</summary>
+    public static Node Face(out AvatarComp avatar, out Text name, string nameObject) =>
         Ui.Stack(
                 Ui.Plate(Plates.Gold.Round()),
                 Ui.View(out avatar).Stretch(4f),
-                Skin.Small(out txt_name).FontSize(30f).Verbatim().Size(150f, 40f).At(Anchor.Bottom, 0f, -30f)
+                Skin.Small(out name)
+                    .FontSize(30f)
+                    .Verbatim()
+                    .Size(150f, 40f)
+                    .At(Anchor.Bottom, 0f, -30f)
+                    .Name(nameObject)
             )
             .Size(88f)
             .PassThrough();
+
+    protected override Node Layout() => Face(out avatar, out txt_name, "txt_name");
 }

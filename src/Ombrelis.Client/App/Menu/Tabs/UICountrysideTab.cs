@@ -9,6 +9,9 @@ public sealed partial class UICountrysideTab : View
 
     static ClientDataPlayer Player => GameManager.PlayerMe;
 
+    public MainTabsController? mainTabs;
+    public MenuSlideButtonController? slideButtons;
+
     public static void OnClickedArena() => OpenIfUnlocked(GameFeature.Arena, UIDialogName.PopupColosseum);
 
     public static void OnClickedBountyHunter() =>
@@ -68,6 +71,14 @@ public sealed partial class UICountrysideTab : View
             );
     }
 
+    protected override void OnStart()
+    {
+        mainTabs = MenuPieces.Find<MainTabsController>("Missing MainTabsController component in scene");
+        slideButtons = MenuPieces.Find<MenuSlideButtonController>(
+            "Missing MenuSlideButtonController component in scene"
+        );
+    }
+
     protected override void OnEnable() => Refresh();
 
     /// <summary>Draws the tab again, as when it is opened.</summary>
@@ -105,6 +116,8 @@ public sealed partial class UICountrysideTab : View
         var cache = UICachedDataManager.Instance;
         if (entries is [_, ..])
             cache.listTop3Arena = entries;
+        if (cache.listTop3Arena is not [_, ..])
+            return;
         foreach (var (rank, portrait) in listAvatarArenaTop.Index())
             portrait.Show(cache.listTop3Arena.ElementAtOrDefault(rank));
     }

@@ -4,7 +4,9 @@ namespace Ombrelis.App;
 
 public sealed partial class UIFortressTab
 {
-    ChampionPortrait avatarcomp = null!;
+    AvatarComp avatarcomp = null!;
+    SceneObject avatar_on_hof = null!;
+    Text txt_name = null!;
 
     protected override Node Layout() =>
         Scene(
@@ -25,7 +27,14 @@ public sealed partial class UIFortressTab
                     OnClickedHallOfFame,
                     Sign("UI_HALLOFFAME", GameFeature.HallOfFame, NoticeType.HALL_OF_FAME)
                 )
-                .Add(Ui.View(out avatarcomp).At(Anchor.Center, 0f, -36f).Hidden()),
+                .Add(
+                    ChampionPortrait
+                        .Face(out avatarcomp, out txt_name, "txt_name_hof")
+                        .Name("img_avatar_hof")
+                        .At(Anchor.Center, 0f, -36f)
+                        .Bind(out avatar_on_hof)
+                        .Hidden()
+                ),
             Place(
                 "Fortress/place_library",
                 310f,

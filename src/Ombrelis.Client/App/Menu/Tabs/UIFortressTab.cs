@@ -25,12 +25,32 @@ public sealed partial class UIFortressTab : View
 
     public static void OnClickedUnionBlessing() => OpenIfUnlocked(GameFeature.Resonate, UIDialogName.PopupResonate);
 
+    public MainTabsController? mainTabs;
+    public MenuSlideButtonController? slideButtons;
+
+    protected override void OnStart()
+    {
+        mainTabs = MenuPieces.Find<MainTabsController>("Missing MainTabsController component in scene");
+        slideButtons = MenuPieces.Find<MenuSlideButtonController>(
+            "Missing MenuSlideButtonController component in scene"
+        );
+    }
+
     protected override void OnEnable()
     {
-        if (
-            PFDataManager.HallOfFameData.GetValueOrDefault(GameManager.PlayerMe.Statistic.KEY_STAGE) is { } recordHolder
-        )
-            avatarcomp.Show(recordHolder);
+        ShowRecordHolder();
         MessageBus.Send(MessageType.OnShowUIFortressTab, this);
+    }
+
+    void ShowRecordHolder()
+    {
+        if (
+            PFDataManager.HallOfFameData.GetValueOrDefault(GameManager.PlayerMe.Statistic.KEY_STAGE)
+            is not { } recordHolder
+        )
+            return;
+        ChampionPortrait.Draw(avatarcomp, recordHolder);
+        avatar_on_hof.SetActive(true);
+        txt_name.Value = string.IsNullOrEmpty(recordHolder.DisplayName) ? "New Player" : recordHolder.DisplayName;
     }
 }

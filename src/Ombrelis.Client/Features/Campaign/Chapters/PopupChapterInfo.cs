@@ -19,7 +19,7 @@ public sealed partial class PopupChapterInfo : UIDialog
     public override void Init()
     {
         base.Init();
-        imgBG.Sprite = Resources.Load<Sprite>("Sprites/WorldMap/worldmap_chapter_1");
+        imgBG.Sprite = SpriteResource.Instance.GetSprite("WorldMap_TileSample");
     }
 
     public override void Shown()
@@ -63,6 +63,5 @@ public sealed partial class PopupChapterInfo : UIDialog
     {
         var name = GameConfigManager.ConfigWorldMap.GetConfigByChapter(param)?.imgName ?? map;
         imgBanner.Sprite = Resources.Load<Sprite>($"Sprites/WorldMap/{name}");
-        imgBanner.Grey = GameManager.GetCurrentStageId() / 100 < param;
     }
 }

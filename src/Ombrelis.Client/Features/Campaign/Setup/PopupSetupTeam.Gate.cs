@@ -17,12 +17,4 @@ public sealed partial class PopupSetupTeam
         if (gate)
             txtStage.Value = Localization.Get("UI_NEXT_CHAPTER");
     }
-
-    /// <summary>A spare team edited outside any battle faces no enemy and stands at no stage.</summary>
-    public void ShowAsTeamEditor()
-    {
-        txtEnemyPowerRating.SceneObject.Parent?.SetActive(false);
-        versus.SetActive(false);
-        txtStage.SceneObject.Parent?.SetActive(false);
-    }
 }

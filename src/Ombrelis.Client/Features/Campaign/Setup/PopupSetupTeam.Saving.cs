@@ -143,7 +143,7 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                RefusalNotice.Explain(response, code);
+                ServerErrorHandler.HandleError(response, code);
                 onSuccess(false);
             },
             onTimeOut: () => onSuccess(false)
@@ -244,7 +244,7 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                RefusalNotice.Explain(response, code);
+                ServerErrorHandler.HandleError(response, code);
                 onSuccess(false);
             },
             onTimeOut: () => onSuccess(false),
@@ -284,7 +284,7 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                RefusalNotice.Explain(response, code);
+                ServerErrorHandler.HandleError(response, code);
                 onSuccess(false);
             },
             onTimeOut: () => onSuccess(false)

@@ -162,7 +162,7 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                RefusalNotice.Explain(response, code);
+                ServerErrorHandler.HandleError(response, code);
                 Settle(false);
             },
             // An error that the facade keeps from the error callback must still free the screen, and be told.
@@ -170,7 +170,7 @@ public sealed partial class PopupSetupTeam
             {
                 if (settled)
                     return;
-                RefusalNotice.Explain(ErrorOf(response));
+                ServerErrorHandler.HandleError(ErrorOf(response));
                 Settle(false);
             },
             onTimeOut: () => Settle(false),

@@ -253,8 +253,6 @@ public sealed partial class PopupSetupTeam : UIDialog
     {
         currentState = state;
         state.EnterState(this);
-        // A mode that names no stage, floor or boss hides the caption: its ribbon goes with it, not left empty.
-        txtStage.SceneObject.Parent?.SetActive(txtStage.SceneObject.ActiveSelf && txtStage.Value.Length > 0);
     }
 
     public void ActivePnlUsedPet(bool active) => pnlUsedPet.SetActive(active);

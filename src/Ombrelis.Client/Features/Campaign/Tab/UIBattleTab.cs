@@ -70,7 +70,7 @@ public sealed partial class UIBattleTab : View, IMainTabBehavior
         ServerAPINetwork.SendRequest(
             new CampaignNextChapterRequest(),
             (response, player) => OnNextChapter(response.newStage, curStage, player),
-            (response, error) => RefusalNotice.Explain(response, error)
+            (response, error) => ServerErrorHandler.HandleError(response, error)
         );
     }
 

@@ -15,9 +15,7 @@ public sealed partial class UIWorldMapComp
 
     SceneObject pnlFriend = null!;
     Text txtChapterName = null!;
-    Text txtChapterNumber = null!;
-    SceneObject chapterNumber = null!;
-    SceneObject imgOcean = null!;
+    Image imgOcean = null!;
     Image imgCurrentIcon = null!;
     SceneObject imgMark = null!;
     CanvasGroup markGroup = null!;
@@ -37,23 +35,13 @@ public sealed partial class UIWorldMapComp
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Plate(Plates.Well).Bind(out imgOcean),
+                Ui.Image(out imgOcean),
                 Ui.Image(out imgMapChapterUnlock),
                 Ui.Stack(Ui.Image(out imgMapChapterLock).Set<Image>(image => image.Grey = true), Ui.Plate(Plates.Shade))
                     .With(out lockGroup)
                     .With(out animMapChapter, Graph("WorldMapChapter")),
                 Skin.Rays().Size(700f).Float().Alpha(0.5f).Bind(out fxChapter).Hidden(),
-                Ui.Column(
-                        // On a pill of its own, since it stands over the chapter's art.
-                        Ui.Row(Ui.Text(out txtChapterNumber, Lettering.Small))
-                            .Padding(new(22f, 2f, 22f, 2f))
-                            .Background(Plates.Groove)
-                            .Hug()
-                            .Bind(out chapterNumber),
-                        Skin.Ribbon(Ui.Text(out txtChapterName, Lettering.Label)).Width(620f)
-                    )
-                    .Gap(0f)
-                    .At(Anchor.Bottom, 0f, 10f),
+                Skin.Ribbon(Ui.Text(out txtChapterName, Lettering.Label)).Width(620f).At(Anchor.Bottom, 0f, 10f),
                 Ui.Image(out imgCurrentIcon, Resources.Load<Sprite>("Sprites/Campaign/campaign_chapter_reward"))
                     .Size(120f)
                     .At(Anchor.Center, 0f, 40f),

@@ -69,15 +69,14 @@ public sealed partial class UIWorldMapComp : View
 
     public void Setup(ConfigCampaignChapterRecord row)
     {
-        imgOcean.SetActive(true);
+        imgOcean.Sprite = SpriteResource.Instance.GetSprite("WorldMap_TileSample");
+        imgOcean.SceneObject.SetActive(true);
         pnlFriend.SetActive(true);
         imgCurrentIcon.SceneObject.SetActive(true);
         imgMark.SetActive(true);
         (idxFriendComp, listFriend, isEmpty) = (0, [], false);
         Record = row;
         txtChapterName.Value = Localization.Get($"World Map/UI_CHAPTER_{chapter}_NAME");
-        txtChapterNumber.Value = Localization.Format("UI_CHAPTER_NUMBER", chapter);
-        chapterNumber.SetActive(true);
         var cur = CurrentChapter;
         SetGrayScaleBackground(cur < chapter);
         imgMark.SetActive(chapter == cur);
@@ -108,8 +107,6 @@ public sealed partial class UIWorldMapComp : View
         imgMark.SetActive(false);
         Record = GameConfigManager.configCampaignChapter.Records.FirstOrDefault();
         txtChapterName.Value = Localization.Get("UI_COMING_SOON");
-        txtChapterNumber.Value = "";
-        chapterNumber.SetActive(false);
         SetGrayScaleBackground(true);
         pnlComingSoon.SetActive(true);
     }

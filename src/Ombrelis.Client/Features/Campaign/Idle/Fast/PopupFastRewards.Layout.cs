@@ -2,9 +2,6 @@ namespace Ombrelis.Features.Campaign;
 
 public sealed partial class PopupFastRewards
 {
-    /// <summary>A reward cell that leaves part of a fifth in sight, so that a longer strip shows it goes on.</summary>
-    const float PeekingCell = 150f;
-
     CountTimerComp Cooldown = null!;
     Text txt_remainingUses = null!;
     Button ButtonClaim = null!;
@@ -14,7 +11,6 @@ public sealed partial class PopupFastRewards
     SceneObject ImageHE = null!;
     SceneObject iconAds = null!;
     SceneObject btnFree = null!;
-    ItemGrid rewardKinds = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -28,11 +24,7 @@ public sealed partial class PopupFastRewards
                     Ui.Text(out txtForwardMinutes, Lettering.Title with { Size = 56f }).At(Anchor.Bottom, 0f, 0f)
                 )
                 .Height(330f),
-            Skin.Paper(
-                    Skin.Body("UI_FAST_REWARDS_DESC"),
-                    Skin.ItemStrip(out rewardKinds, PeekingCell),
-                    Ui.Text(out txt_remainingUses, Lettering.PaperHeading)
-                )
+            Skin.Paper(Skin.Body("UI_FAST_REWARDS_DESC"), Ui.Text(out txt_remainingUses, Lettering.PaperHeading))
                 .Padding(28f)
                 .Gap(10f),
             Ui.Stack(Skin.Countdown(out Cooldown)).Height(80f),

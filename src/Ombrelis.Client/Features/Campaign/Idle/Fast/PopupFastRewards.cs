@@ -44,10 +44,6 @@ public sealed partial class PopupFastRewards : UIDialog
         else
             TextClaimCoolDown.Value = Localization.Get(free ? "UI_CLAIM" : "UI_ON_COOLDOWN");
         txtForwardMinutes.Value = Localization.Format("UI_MINUTES", offer?.consumeMinutes ?? DefaultMinutes);
-        PopupCollectIdleReward.LoadItemCfg(
-            GameConfigManager.ConfigIdleReward.GetConfigByStage(GameManager.GetCurrentStageId()),
-            rewardKinds
-        );
         if (Player is { } player)
             GameUtils.CheckActiveAds(player, AdsPlacement.Fast_Reward, btnFree, iconAds);
         else

@@ -7,7 +7,6 @@ public sealed partial class PopupCollectIdleReward
 
     SceneObject lblEmptyGift = null!;
     Text txtGold = null!;
-    Text txtHeroExp = null!;
     Text txtAccountExp = null!;
     Text txtNextRates = null!;
     CountTimerComp TimerComp = null!;
@@ -37,11 +36,7 @@ public sealed partial class PopupCollectIdleReward
             Skin.Countdown(out TimerComp)
                 .Set<CountTimerComp>(timer => timer.Direction = CountTimerComp.DIRECTION.UP)
                 .Align(Anchor.Center),
-            Ui.Row(
-                    Rate("icon_gold", out txtGold),
-                    Rate("ico_hero_exp", out txtHeroExp),
-                    Rate("icon_exp_new", out txtAccountExp)
-                )
+            Ui.Row(Rate("icon_gold", out txtGold), Rate("icon_exp_new", out txtAccountExp))
                 .Gap(24f)
                 .Align(Anchor.Center)
                 .Bind(out ratesRow),

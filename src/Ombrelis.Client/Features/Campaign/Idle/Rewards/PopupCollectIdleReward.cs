@@ -174,6 +174,9 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     // keeps to the screen.
     public void OnClickedOpenNextRewards() => ShowNextRewards(true);
 
+    /// <summary>The chest offers no advert of its own.</summary>
+    public void OnClickedAds() { }
+
     public void OnClickedCloseNextRewards() => ShowNextRewards(false);
 
     void ShowNextRewards(bool shown)
@@ -201,10 +204,6 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         txtAccountExp.Value = Localization.Format(
             "UI_PER_MINUTE",
             row is null ? 0 : IdleYield.AccountExpPerMinute(row, heroes)
-        );
-        txtHeroExp.Value = Localization.Format(
-            "UI_PER_MINUTE",
-            row is null ? 0 : IdleYield.HeroExpPerMinute(row, heroes)
         );
     }
 

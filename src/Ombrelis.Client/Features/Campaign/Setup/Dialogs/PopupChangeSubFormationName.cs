@@ -41,7 +41,7 @@ public sealed partial class PopupChangeSubFormationName : UIDialog
                 UIManager.Instance.OrNull()?.AddFloatingText("UI_CHANGE_NAME_SUCCESSFULLY");
                 CloseDialog();
             },
-            (response, code) => RefusalNotice.Explain(response, code)
+            (response, code) => ServerErrorHandler.HandleError(response, code)
         );
     }
 

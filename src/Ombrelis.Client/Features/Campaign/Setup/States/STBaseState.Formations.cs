@@ -99,7 +99,7 @@ public abstract partial class STBaseState
         ServerAPINetwork.SendRequest(
             request,
             (_, _) => OnSpareTeamSaved(battle, freeSlot),
-            (response, code) => RefusalNotice.Explain(response, code)
+            (response, code) => ServerErrorHandler.HandleError(response, code)
         );
     }
 

@@ -22,8 +22,6 @@ public sealed class STSubFormationState : STBaseState
             popup.btnFight.SetActive(false);
         }
         popup.txtStage.Value = "";
-        if (IsSpareTeam)
-            popup.ShowAsTeamEditor();
     }
 
     public override void OnToggleSubFormation() { }

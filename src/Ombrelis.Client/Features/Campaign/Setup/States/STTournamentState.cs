@@ -11,6 +11,9 @@ public sealed class STTournamentState : STTeamsState
 
     bool Grand => param.gameMode == GameMode.GRAND_TOURNAMENT;
 
+    /// <summary>Marks a tournament team's tab while the team is not full.</summary>
+    public void CheckNotiTournamentFormation(int team) => CheckNotiFormation(team);
+
     protected override List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
         Grand ? battle.listPlayerTeamGrandTournament : battle.GetListHeroTournament(param.isDefTeam);
 
