@@ -102,7 +102,6 @@ public sealed class PopupSelectAccount : UIDialog
         Skin.Dialog(
             "UI_ACCOUNT_FOUND",
             OnClickedClose,
-            Skin.Paper(Skin.Body("UI_ACCOUNT_FOUND_DESC")),
             Skin.Card(
                     Skin.Heading(out lbName).Verbatim().Align(Anchor.Left).Grow(),
                     Skin.Label(out lbLevel).Tint(Palette.Gold)
