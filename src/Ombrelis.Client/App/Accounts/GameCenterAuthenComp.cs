@@ -19,7 +19,8 @@ public sealed class GameCenterAuthenComp : SocialAuthenComp
             LinkAuthFailed: "Switch: Login GameCenter error!",
             Linked: "Link logged GameCenter to PlayFab successful",
             SwitchAuthFailed: "Switch: Login GameCenter error!",
-            SamePlayer: "GameCenter switch: same player"
+            SamePlayer: "GameCenter switch: same player",
+            LinkRefusals: true
         );
 
     public override void GetCredential(Action<string?> callback) =>

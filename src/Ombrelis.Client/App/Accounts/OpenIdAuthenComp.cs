@@ -39,8 +39,16 @@ public sealed class OpenIdAuthenComp : SocialAuthenComp
             Log.Info("Login OpenId successful");
             SignIn(
                 idToken,
-                result => Answer(Remember(result, idToken) ? result : null, "UI_LOGIN_ACCOUNT_FAILED"),
-                error => Answer(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null)
+                result =>
+                {
+                    Debugger.Write("Login OpenId PlayFab successful. PlayFabId = " + result.PlayFabId);
+                    Answer(Remember(result, idToken) ? result : null, "UI_LOGIN_ACCOUNT_FAILED");
+                },
+                error =>
+                {
+                    Debugger.WriteError("Login PlayFab fail, error={0}", error.Error.ToString());
+                    Answer(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null);
+                }
             );
         }
 

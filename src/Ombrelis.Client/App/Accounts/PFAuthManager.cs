@@ -41,7 +41,8 @@ public static class PFAuthManager
             BackendRoutes.LoginWithCustomID,
             new() { CustomId = customId, CreateAccount = create },
             onSuccess,
-            onError
+            onError,
+            "LoginWithCustomID Failed: "
         );
 
     public static void LoginWithFacebook(
@@ -54,7 +55,8 @@ public static class PFAuthManager
             BackendRoutes.LoginWithFacebook,
             new() { AccessToken = accessToken, CreateAccount = create },
             onSuccess,
-            onError
+            onError,
+            "LoginWithFacebook Failed! "
         );
 
     public static void LoginWithGoogleAccount(
@@ -71,14 +73,22 @@ public static class PFAuthManager
                 GooglePlayAuthenComp.LinkGooglePlayGamesAccount(result);
                 onSuccess(result);
             },
-            onError
+            onError,
+            "LoginWithGoogleAccount Failed! "
         );
 
     public static void LoginWithPlayGames(
         string authCode,
         Action<LoginResult> onSuccess,
         Action<PlayFabError> onError
-    ) => SignIn(LoginWithGooglePlayGamesServices, new() { ServerAuthCode = authCode }, onSuccess, onError);
+    ) =>
+        SignIn(
+            LoginWithGooglePlayGamesServices,
+            new() { ServerAuthCode = authCode },
+            onSuccess,
+            onError,
+            "LoginGooglePlayGamesService: Error = "
+        );
 
     public static void LoginWithGameCenter(string playerId, Action<LoginResult> onSuccess, Action<PlayFabError> onError)
     {
@@ -91,7 +101,8 @@ public static class PFAuthManager
                 Log.Info("LoginWithGameCenter Success!");
                 onSuccess(result);
             },
-            Handled(onError)
+            Handled(onError),
+            "Authenticated GC failed "
         );
     }
 
@@ -105,7 +116,8 @@ public static class PFAuthManager
                 CreateAccount = true,
             },
             onSuccess,
-            Handled(onError)
+            Handled(onError),
+            failure: null
         );
 
     /// <summary>An address that has not been verified is refused, without a word when the credentials came from the cache.</summary>
@@ -131,7 +143,8 @@ public static class PFAuthManager
                     UIManager.ShowMessage(Localization.Get("UI_EMAIL_ADDRESS_NOT_VERIFIED"));
                 onError(new());
             },
-            onError
+            onError,
+            "LoginWithEmail Failed! "
         );
 
     public static void LinkEmailToAcccount(
@@ -152,14 +165,15 @@ public static class PFAuthManager
                 Password = password,
             },
             onSuccess,
-            onError
+            onError,
+            "AddUserName Failed! "
         );
     }
 
     public static void AddOrUpdateContactMail(string email)
     {
         if (email != "")
-            Send(AddOrUpdateContactEmail, new() { EmailAddress = email });
+            Send(AddOrUpdateContactEmail, new() { EmailAddress = email }, failure: "Update Contact Email Failed! ");
     }
 
     public static void RegisterPlayFabUser(
@@ -176,17 +190,20 @@ public static class PFAuthManager
                 AddOrUpdateContactMail(email);
                 onSuccess();
             },
-            onError
+            onError,
+            "RegisterPlayFabUser Failed! "
         );
 
     public static void LogoutAccount() => PlayFabClientAPI.ForgetAllCredentials();
 
     /// <summary>A call whose answer says no more than whether it worked.</summary>
+    /// <param name="failure">What the log writes before the error's report; by default the call's name.</param>
     public static void Send<TRequest, TResult>(
         BackendRoute<TRequest, TResult> route,
         TRequest request,
         Action? onSuccess = null,
-        Action<PlayFabError>? onError = null
+        Action<PlayFabError>? onError = null,
+        string? failure = null
     )
         where TRequest : class
         where TResult : class =>
@@ -196,16 +213,18 @@ public static class PFAuthManager
             _ => onSuccess?.Invoke(),
             error =>
             {
-                Log.Warning($"{route.Name} Failed! {error.GenerateErrorReport()}");
+                Log.Warning((failure ?? $"{route.Name} Failed! ") + error.GenerateErrorReport());
                 onError?.Invoke(error);
             }
         );
 
+    /// <param name="failure">What the log writes before the error's report; null where a handler reports it.</param>
     static void SignIn<TRequest>(
         BackendRoute<TRequest, LoginResult> route,
         TRequest request,
         Action<LoginResult> onSuccess,
-        Action<PlayFabError> onError
+        Action<PlayFabError> onError,
+        string? failure
     )
         where TRequest : SignInRequest
     {
@@ -221,7 +240,8 @@ public static class PFAuthManager
             },
             error =>
             {
-                Log.Warning($"{route.Name} Failed: {error.GenerateErrorReport()}");
+                if (failure is not null)
+                    Log.Warning(failure + error.GenerateErrorReport());
                 onError(error);
                 GameAnalytic.LoginPlayFabFailed($"{error.Error}");
             }

@@ -24,7 +24,12 @@ public static class PFClientHelper
     }
 
     /// <summary>Enough of one of the player's characters to list it. Null when it cannot be fetched.</summary>
-    public static void GetCharacter(string playFabId, Action<GetPlayerCombinedInfoResultPayload?> callback) =>
+    /// <param name="failure">What the log says of an error; by default its report.</param>
+    public static void GetCharacter(
+        string playFabId,
+        Action<GetPlayerCombinedInfoResultPayload?> callback,
+        Func<PlayFabError, string>? failure = null
+    ) =>
         PlayFabClientAPI.Call(
             BackendRoutes.GetPlayerCombinedInfo,
             new()
@@ -41,7 +46,7 @@ public static class PFClientHelper
             result => callback(result.InfoResultPayload),
             error =>
             {
-                Log.Warning(error.GenerateErrorReport());
+                Log.Warning(failure?.Invoke(error) ?? error.GenerateErrorReport());
                 callback(null);
             }
         );

@@ -16,7 +16,11 @@ public sealed partial class PlayFabAuthService
 
     static IEnumerable<Wait> LinkPlayGames(string curPlayFabId)
     {
-        yield return Wait.Until(() => ServerAPINetwork.Instance.LoginStep == ServerAPINetwork.LOGIN_STEP.START_GAME);
+        while (ServerAPINetwork.Instance.LoginStep < ServerAPINetwork.LOGIN_STEP.START_GAME)
+        {
+            Log.Info($"HandlerLinkGooglePlayGames: wait for login complete: {ServerAPINetwork.Instance.LoginStep}");
+            yield return Wait.UnscaledSeconds(0.1f);
+        }
         WaitForCallback<string?> ownId = new(done => GetDataAccountByPlayFabId(curPlayFabId, done));
         yield return ownId;
         if (ownId.Result is null)
@@ -41,7 +45,16 @@ public sealed partial class PlayFabAuthService
         }
 
         WaitForCallback<LoginResult?> google = new(done =>
-            PFAuthManager.LoginWithGoogleAccount(code.Result, create: false, done, _ => done(null))
+            PFAuthManager.LoginWithGoogleAccount(
+                code.Result,
+                create: false,
+                done,
+                error =>
+                {
+                    Log.Info("HandlerLinkGooglePlayGames: Error = " + error.GenerateErrorReport());
+                    done(null);
+                }
+            )
         );
         yield return google;
         ServerAPINetwork.Instance.RestoreBackendSignIn();
@@ -88,5 +101,9 @@ public sealed partial class PlayFabAuthService
     }
 
     static void GetDataAccountByPlayFabId(string playFabId, Action<string?> callback) =>
-        PFClientHelper.GetCharacter(playFabId, player => callback(PFClientHelper.CustomIdOf(player)));
+        PFClientHelper.GetCharacter(
+            playFabId,
+            player => callback(PFClientHelper.CustomIdOf(player)),
+            error => "HandlerLinkGooglePlayGames: GetPlayerCombinedInfo error: " + error.ErrorMessage
+        );
 }

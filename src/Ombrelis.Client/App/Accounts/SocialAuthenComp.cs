@@ -8,7 +8,10 @@ public abstract class SocialAuthenComp : Component
 {
     protected abstract Complaints Texts { get; }
 
-    /// <summary>What the network log is told at each step of a link or a switch; null writes nothing.</summary>
+    /// <summary>
+    /// What the network log is told at each step of a link or a switch; null writes nothing. With
+    /// <see cref="Journal.LinkRefusals"/> the error log also gets the words that a refused link shows.
+    /// </summary>
     protected virtual Journal Logs => new();
 
     public void LinkAccount(string currentPlayerId, Action<bool> linkCallback)
@@ -30,7 +33,13 @@ public abstract class SocialAuthenComp : Component
                         OnLinked(currentPlayerId);
                         linkCallback(true);
                     },
-                    error => Refuse(linkCallback, LinkComplaint(error.Error))
+                    error =>
+                    {
+                        var complaint = LinkComplaint(error.Error);
+                        if (Logs.LinkRefusals)
+                            WriteError(complaint);
+                        Refuse(linkCallback, complaint);
+                    }
                 )
         );
     }
@@ -139,7 +148,8 @@ public abstract class SocialAuthenComp : Component
         string? LinkAuthFailed = null,
         string? Linked = null,
         string? SwitchAuthFailed = null,
-        string? SamePlayer = null
+        string? SamePlayer = null,
+        bool LinkRefusals = false
     );
 
     protected sealed record Complaints(string PlayerHasOne, string Claimed, string NotLinked, string SamePlayer);

@@ -78,7 +78,6 @@ public sealed class PopupChangeName : UIDialog
         var dialog = Skin.Dialog(
             "UI_CHANGE_NAME",
             CloseDialog,
-            Skin.Paper(Skin.Body("UI_CHANGE_NAME_DESC")),
             Skin.Input(out InputField, "UI_INPUT_NICKNAME", limit: 30).Name("name").OnSubmit(_ => OnClickedOK()),
             Skin.PrimaryButton("btn_change_free", "UI_RENAME_FREE", OnClickedOK).Bind(out btnChangeFree),
             Skin.Button(

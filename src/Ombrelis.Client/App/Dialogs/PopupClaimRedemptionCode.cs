@@ -35,7 +35,6 @@ public sealed class PopupClaimRedemptionCode : UIDialog
         Skin.Dialog(
             "UI_REDEMPTION_CODE",
             CloseDialog,
-            Skin.Paper(Skin.Body("UI_REDEMPTION_CODE_DESC")),
             Skin.Card(
                     Skin.Heading(out txtCodeReveal).Tint(Palette.Gold).Grow(),
                     Skin.SecondaryButton("btn_copy", "UI_COPY", OnClickedCopyCode).MinSize(240f)

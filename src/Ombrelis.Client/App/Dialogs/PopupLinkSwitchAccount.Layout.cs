@@ -30,7 +30,6 @@ public sealed partial class PopupLinkSwitchAccount
 
     Node LinkGroup() =>
         Ui.Column(
-            Skin.Paper(Skin.Body("UI_LINK_AC_DESC")),
             Ui.Column(
                     Ui.View(linkEmailComp = new() { RepeatsPassword = true }),
                     Skin.PrimaryButton("btn_link_email", "UI_LINK_EMAIL", OnLinkEmailClick)
@@ -50,7 +49,6 @@ public sealed partial class PopupLinkSwitchAccount
 
     Node SwitchGroup() =>
         Ui.Column(
-            Skin.Paper(Skin.Body("UI_SWITCH_AC_DESC")),
             Ui.View(switchByEmailComp = new()),
             StartupArt.Link("UI_FORGOT_PASSWORD", OnClickedForgotPassword),
             Skin.PrimaryButton("btn_switch_email", "UI_SIGN_IN", OnSwitchAccountByEmail),

@@ -32,7 +32,6 @@ public sealed class PopupLogin : UIDialog
         Skin.Dialog(
             "UI_CONNECT",
             CloseDialog,
-            Skin.Paper(Skin.Body("UI_LINK_AC_DESC")),
             Platform<GooglePlayAuthenComp>("UI_GOOGLE", GameAuthType.GOOGLE_PLAY, out btnLoginGPGS)
                 .Hidden(!GameUtils.IsAndroid()),
             Platform<GameCenterAuthenComp>("UI_GAME_CENTER", GameAuthType.GAME_CENTER, out btnLoginGameCenter)

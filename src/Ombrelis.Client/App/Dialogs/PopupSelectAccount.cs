@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.App;
 
 /// <summary>An account that a platform's sign-in led to.</summary>
@@ -50,7 +52,7 @@ public sealed class PopupSelectAccount : UIDialog
             Log.Error("Accounts Invalid");
         (lbName.Value, lbLevel.Value) = (
             existedAccount?.displayName ?? "",
-            $"{Localization.Get("UI_LEVEL")} {existedAccount?.level}"
+            existedAccount?.level.ToString(CultureInfo.InvariantCulture) ?? ""
         );
     }
 
@@ -81,7 +83,8 @@ public sealed class PopupSelectAccount : UIDialog
                 Log.Info("LinkCustomID success!");
                 DoReloadToLogin(account, customId);
             },
-            _ => UIManager.HideLoading()
+            _ => UIManager.HideLoading(),
+            "LinkCustomID Failed: "
         );
     }
 
@@ -99,7 +102,6 @@ public sealed class PopupSelectAccount : UIDialog
         Skin.Dialog(
             "UI_ACCOUNT_FOUND",
             OnClickedClose,
-            Skin.Paper(Skin.Body("UI_ACCOUNT_FOUND_DESC")),
             Skin.Card(
                     Skin.Heading(out lbName).Verbatim().Align(Anchor.Left).Grow(),
                     Skin.Label(out lbLevel).Tint(Palette.Gold)
