@@ -147,3 +147,9 @@ sealed class CommunityShot() : DialogShot(UIDialogName.PopupCommunity)
         MenuShot.SignIn();
     }
 }
+
+/// <summary>The friends who stand at the player's point, opened from a stage or a tower floor.</summary>
+sealed class FriendProgressShot() : FriendShot(UIDialogName.PopupFriendProgress)
+{
+    protected override object? Sample => new PopupFriendProgress.Param { friendList = PFFriendManager.GetFriendList() };
+}

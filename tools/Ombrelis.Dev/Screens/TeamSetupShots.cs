@@ -91,6 +91,18 @@ sealed class TeamSetupPartialShot() : TeamSetupShot(new() { gameMode = GameMode.
     protected override int[] Team => [5, 8, 10];
 }
 
+/// <summary>The class filters opened in the race filters' place, with the Mages chosen.</summary>
+sealed class TeamSetupClassFilterShot() : TeamSetupShot(new() { gameMode = GameMode.CAMPAIGN })
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btnShowClass");
+        TrialSamples.Tap(host, "img_classMage");
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>An Elf tower with two heroes of other races placed: the rest of the other races wait, greyed.</summary>
 sealed class TeamSetupRaceTowerShot() : TeamSetupShot(new() { gameMode = GameMode.TOWER, towerRace = TowerRace.Elf })
 {

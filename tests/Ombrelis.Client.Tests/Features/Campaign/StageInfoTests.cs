@@ -36,4 +36,39 @@ public sealed class StageInfoTests : TeamSetupTest
         Assert.IsType<PopupSetupTeam>(UIManager.Instance.GetTopDialogShowing());
         Assert.Equal((GameMode.CAMPAIGN, 0), (PopupSetupTeam.param!.gameMode, PopupSetupTeam.param.team));
     }
+
+    [Fact]
+    public void FourOfSixFriendsAtTheStageShowAndTheirRowListsAllSix()
+    {
+        string[] names = ["Ada", "Bo", "Cy", "Di", "Ed", "Flo"];
+        PFFriendManager.Hold([
+            .. names.Select(name => new FriendInfo
+            {
+                FriendPlayFabId = $"A1B2C3D4{name}",
+                Tags = ["FRIEND"],
+                Profile = new()
+                {
+                    PlayerId = $"A1B2C3D4{name}",
+                    DisplayName = name,
+                    Statistics = [new() { Name = PFConstants.STAT_STAGE, Value = Stage }],
+                },
+            }),
+        ]);
+        UIManager.ShowDialog(
+            UIDialogName.PopupNodeInfo,
+            new PopupNodeInfo.Param { conf = GameConfigManager.configCampaignChapter.GetConfigById(Stage) }
+        );
+        Host.Wait(0.5f);
+        var info = Assert.IsType<PopupNodeInfo>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(4, info.SceneObject.GetComponentsInChildren<AvatarSlotComp>().Count);
+
+        info.OnFriendClick();
+        Host.Wait(0.5f);
+
+        var friends = Assert.IsType<PopupFriendProgress>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(
+            names,
+            friends.SceneObject.GetComponentsInChildren<AvatarSlotComp>().Select(slot => slot.TextDisplayName.Value)
+        );
+    }
 }

@@ -202,7 +202,8 @@ public sealed partial class UITowerLevelComp : View
             friendAvatar.Render(profile);
     }
 
-    public void OnFriendAvatarClick() => UIManager.ShowDialog(UIDialogName.PopupFriendProgress, _friends);
+    public void OnFriendAvatarClick() =>
+        UIManager.ShowDialog(UIDialogName.PopupFriendProgress, new PopupFriendProgress.Param { friendList = _friends });
 
     public void OnClickedBattle()
     {

@@ -91,7 +91,8 @@ public sealed partial class PopupNodeInfo : UIDialog
         );
     }
 
-    public void OnFriendClick() => UIManager.ShowDialog(UIDialogName.PopupFriendProgress, _friends);
+    public void OnFriendClick() =>
+        UIManager.ShowDialog(UIDialogName.PopupFriendProgress, new PopupFriendProgress.Param { friendList = _friends });
 
     public void OnClickedBattle()
     {

@@ -13,6 +13,16 @@ public sealed partial class UISetupHero
         ERace.God,
     ];
 
+    static readonly EClass[] FilterClasses =
+    [
+        EClass.Knight,
+        EClass.Warrior,
+        EClass.Assassin,
+        EClass.Ranger,
+        EClass.Mage,
+        EClass.Supporter,
+    ];
+
     public RowList<UIHeroComp> heroCards = null!;
 
     /// <summary>The player's synergy rows, which the screen around the list shows.</summary>
@@ -20,6 +30,12 @@ public sealed partial class UISetupHero
 
     public RowList<RaceActiveComp>? classActiveContent { get; set; }
     public SceneObject raceContent = null!;
+
+    /// <summary>The class filters, which stand in the race filters' place while they are open.</summary>
+    public SceneObject classContent = null!;
+
+    public Button btnHideClass = null!;
+    SceneObject raceLine = null!;
     public SceneObject styleContent = null!;
     public SceneObject scrollHero = null!;
     public SceneObject emptyListGO = null!;
@@ -31,7 +47,10 @@ public sealed partial class UISetupHero
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Column(
-                        RaceFilters(),
+                        Ui.Row(RaceFilters(), Skin.IconButton("btnShowClass", "helmet", ShowClassPanel))
+                            .Gap(10f)
+                            .Bind(out raceLine),
+                        ClassFilters(),
                         Ui.Stack(
                                 Ui.ScrollSideways(Ui.Row().Gap(14f).Padding(8f, 6f).Rows(out heroCards))
                                     .Bind(out scrollHero),
@@ -57,7 +76,32 @@ public sealed partial class UISetupHero
             .ToggleGroup()
             .Bind(out raceContent);
 
-    Node Filter(string name, string race, string sprite) =>
+    Node ClassFilters() =>
+        Ui.Row(
+                Skin.IconButton("btnHideClass", "previous", HideClassPanel).Bind(out btnHideClass),
+                Ui.Row(
+                        Filter("All", "", "all", OnToggleClassChanged),
+                        Ui.Each(
+                            FilterClasses,
+                            heroClass =>
+                                Filter(
+                                    $"img_class{heroClass}",
+                                    heroClass.ToString(),
+                                    $"icon_class_{heroClass}".ToLowerInvariant(),
+                                    OnToggleClassChanged
+                                )
+                        )
+                    )
+                    .Gap(10f)
+                    .ToggleGroup()
+            )
+            .Gap(10f)
+            .Bind(out classContent)
+            .Hidden();
+
+    Node Filter(string name, string race, string sprite) => Filter(name, race, sprite, OnToggleRaceChanged);
+
+    static Node Filter(string name, string value, string sprite, Action<string> chosen) =>
         Ui.Toggle(
                 name,
                 Ui.Plate(Plates.Well.Round(), RaceIcon(sprite)),
@@ -67,7 +111,7 @@ public sealed partial class UISetupHero
             .OnToggle(on =>
             {
                 if (on)
-                    OnToggleRaceChanged(race);
+                    chosen(value);
             });
 
     static Node RaceIcon(string sprite) =>

@@ -35,6 +35,7 @@ public sealed partial class UISetupHero : View
         chessBoard = board;
         Listen(true);
         countHeroesOnLoad = 0;
+        HideClassPanel();
         listSetup = Battle?.GetListFormationByGameMode(Setup) ?? [];
         LoadListHeroes();
         SortListHero();
@@ -451,8 +452,11 @@ public sealed partial class UISetupHero : View
     void CheckFilterHeroesByGameMode()
     {
         var tower = TowerRaceOf(Setup);
-        foreach (var toggle in raceContent.GetComponentsInChildren<Toggle>())
+        foreach (var toggle in raceContent.GetComponentsInChildren<Toggle>(includeInactive: true))
             toggle.Interactable = tower == ERace.None || toggle.SceneObject.Name == $"img_race{tower}";
+        // A race tower's heroes are all of one race already, so no class filter is offered there.
+        foreach (var toggle in ClassToggles)
+            toggle.SetInteractWithImageMaterial(tower == ERace.None);
         CheckLockHeroesInTowerRaceMode(tower);
     }
 
@@ -507,6 +511,10 @@ public sealed partial class UISetupHero : View
     public void OnShowAllClassRace()
     {
         (raceFilter, classFilter) = (ERace.None, EClass.None);
+        // Neither row may go on showing a filter that no longer holds.
+        foreach (var toggle in raceContent.GetComponentsInChildren<Toggle>(includeInactive: true).Concat(ClassToggles))
+            if (toggle.IsOn && toggle.SceneObject.Name is not ("img_raceAll" or "All"))
+                toggle.SetWithoutNotify(false);
         LoadListHeroes();
         SortListHero();
     }
@@ -514,9 +522,30 @@ public sealed partial class UISetupHero : View
     /// <summary>Shows only the heroes of a class; an empty name shows them all.</summary>
     public void OnToggleClassChanged(string heroClass)
     {
-        classFilter = string.IsNullOrEmpty(heroClass) ? EClass.None : heroClass.Parse<EClass>('%');
+        if (string.IsNullOrEmpty(heroClass))
+        {
+            OnShowAllClassRace();
+            return;
+        }
+        classFilter = heroClass.Parse<EClass>('%');
         LoadListHeroes();
         SortListHero();
+    }
+
+    List<Toggle> ClassToggles => classContent.GetComponentsInChildren<Toggle>(includeInactive: true);
+
+    /// <summary>Puts the class filters in the race filters' place.</summary>
+    void ShowClassPanel()
+    {
+        raceLine.SetActive(false);
+        classContent.SetActive(true);
+    }
+
+    /// <summary>Folds the class filters away; the class chosen keeps filtering.</summary>
+    void HideClassPanel()
+    {
+        classContent.SetActive(false);
+        raceLine.SetActive(true);
     }
 
     void OnClickedChooseHero(BusMessage message)
