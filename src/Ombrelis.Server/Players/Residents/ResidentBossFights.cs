@@ -39,8 +39,8 @@ static class ResidentBossFights
             (state.day, state.fought) = (tick.Now.Date, []);
         var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var minute = (int)(tick.Now - DateTime.UnixEpoch).TotalMinutes;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var looked = 0; looked < residents.Count && clock.Elapsed < Slice; looked++)
+        var slice = tick.Slice(Slice);
+        for (var looked = 0; looked < residents.Count && !slice.Spent; looked++)
         {
             var id = residents[state.next++ % residents.Count];
             var done = state.fought.GetValueOrDefault(id);

@@ -24,9 +24,9 @@ static class ResidentDays
             (round.Day, round.Next) = (tick.Now.Date, 0);
         var seed = tick.Realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var day = (int)(tick.Now.Date - DateTime.UnixEpoch).TotalDays;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var slice = tick.Slice(Slice);
         var residents = tick.Residents;
-        while (round.Next < residents.Count && clock.Elapsed < Slice)
+        while (round.Next < residents.Count && !slice.Spent)
         {
             var resident = tick.Realm.RequirePlayer(residents[round.Next++]);
             resident.CatchUp();

@@ -12,10 +12,10 @@ static class ResidentStages
     {
         var actedAt = tick.Recall(habit, "", () => new Dictionary<string, int>());
         var stages = StagesOfAll(tick.Realm.Db);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var own = tick.Slice(slice);
         foreach (var id in tick.Residents)
         {
-            if (clock.Elapsed >= slice)
+            if (own.Spent)
                 return;
             // Residents stand on game server 1, whose statistics carry no server's suffix.
             var stage = stages.GetValueOrDefault(id);
