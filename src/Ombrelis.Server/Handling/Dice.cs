@@ -29,12 +29,17 @@ static class Dice
     /// </summary>
     public static Func<string> Ids { get; set; } = SecureId;
 
-    /// <summary>A new id of 16 hex digits for an account or an item.</summary>
-    public static string NewId() => Ids();
-
-    // The ids a seeded stream has handed out in this process: a run seeded again from the same seed draws them again,
-    // and must not give a second item an id that one already holds.
-    static readonly HashSet<string> seededIds = [];
+    /// <summary>
+    /// A new id of 16 hex digits for an account or an item, drawn again while <paramref name="taken"/> says the store
+    /// holds it: a store seeded again from the same seed draws the same ids again.
+    /// </summary>
+    public static string NewId(Func<string, bool>? taken = null)
+    {
+        var id = Ids();
+        while (taken?.Invoke(id) == true)
+            id = Ids();
+        return id;
+    }
 
     /// <summary>
     /// Makes every draw, fight seeds and new ids among them, follow one stream from <paramref name="seed"/>, and what the
@@ -49,13 +54,7 @@ static class Dice
         Ids = SeededId;
     }
 
-    static string SeededId()
-    {
-        string id;
-        do id = $"{Source.NextInt64(1L << 60, long.MaxValue):X16}";
-        while (!seededIds.Add(id));
-        return id;
-    }
+    static string SeededId() => $"{Source.NextInt64(1L << 60, long.MaxValue):X16}";
 
     static string SecureId() => RandomNumberGenerator.GetHexString(16);
 

@@ -34,18 +34,6 @@ sealed class RealmTick(Realm realm, DateTime previous, DateTime now, long deadli
     }
 
     /// <summary>
-    /// Starts a slice shorter than the turn's, for a hook that keeps its own work to one (a slice of the residents each
-    /// turn). Where the server runs every hook whole, as in memory, it never runs out: what a turn does there must not
-    /// hang on how fast the machine is.
-    /// </summary>
-    public OwnSlice Slice(TimeSpan length) =>
-        new(
-            deadline == long.MaxValue
-                ? long.MaxValue
-                : Stopwatch.GetTimestamp() + (long)(length.TotalSeconds * Stopwatch.Frequency)
-        );
-
-    /// <summary>
     /// Does the chores left, first to last, each a piece of work on its own, until the slice is spent: at least one a
     /// turn. A close that has more to do than a slice allows writes its work down as chores in its own record, so that
     /// what it has done stays done and the rest waits for the next poll, or the next start of the server. Says whether
@@ -62,12 +50,6 @@ sealed class RealmTick(Realm realm, DateTime previous, DateTime now, long deadli
     /// <inheritdoc cref="RealmMemory.Recall"/>
     public T Recall<T>(string slot, object version, Func<T> make)
         where T : class => realm.Server.RealmMemory.Recall(slot, version, make);
-}
-
-/// <summary>A hook's own slice of a turn: see <see cref="RealmTick.Slice"/>.</summary>
-readonly record struct OwnSlice(long Until)
-{
-    public bool Spent => Until != long.MaxValue && Stopwatch.GetTimestamp() >= Until;
 }
 
 /// <summary>A close's work still to do, one chore at a time: see <see cref="RealmTick.DoChores"/>.</summary>
