@@ -18,6 +18,9 @@ public sealed class ProcessJudge(string program, IReadOnlyList<string> leading) 
     readonly Lock gate = new();
     Process? process;
 
+    // Verdicts let go of and still on their way to whoever waits for them: a wait for all must wait for these too.
+    int handing;
+
     /// <summary>This program, started as it was started; null where it cannot be told.</summary>
     public static ProcessJudge? ThisProgram()
     {
@@ -46,7 +49,7 @@ public sealed class ProcessJudge(string program, IReadOnlyList<string> leading) 
     public void WaitForAll(TimeSpan longest)
     {
         var clock = Stopwatch.StartNew();
-        while (!owed.IsEmpty && clock.Elapsed < longest)
+        while ((!owed.IsEmpty || Volatile.Read(ref handing) > 0) && clock.Elapsed < longest)
         {
             if (process is null or { HasExited: true })
                 break;
@@ -92,15 +95,28 @@ public sealed class ProcessJudge(string program, IReadOnlyList<string> leading) 
         {
             return;
         }
-        if (verdict is not null && owed.TryRemove(verdict.id, out var done))
-            done(verdict);
+        if (verdict is not null)
+            Hand(verdict);
     }
 
     void Gone()
     {
         foreach (var id in owed.Keys)
-            if (owed.TryRemove(id, out var done))
-                done(new() { id = id, failure = "The judge's process ended." });
+            Hand(new() { id = id, failure = "The judge's process ended." });
+    }
+
+    void Hand(FightVerdict verdict)
+    {
+        Interlocked.Increment(ref handing);
+        try
+        {
+            if (owed.TryRemove(verdict.id, out var done))
+                done(verdict);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref handing);
+        }
     }
 
     public void Dispose()

@@ -35,7 +35,10 @@ sealed record Account(string Id, DateTime Created)
 
     public static string Create(Database db)
     {
-        Account account = new(Secrets.NewId(), UtcTime.Now);
+        Account account = new(
+            Secrets.NewId(id => db.Value<long>($"SELECT count(*) FROM accounts WHERE id = {id}") > 0),
+            UtcTime.Now
+        );
         Insert(db, account);
         return account.Id;
     }

@@ -8,7 +8,7 @@ static class Secrets
 {
     const int Iterations = 210_000;
 
-    public static string NewId() => RandomNumberGenerator.GetHexString(16);
+    public static string NewId(Func<string, bool>? taken = null) => Dice.NewId(taken);
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(32);
 

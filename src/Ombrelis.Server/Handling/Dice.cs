@@ -24,16 +24,39 @@ static class Dice
     public static long FightSeed() => Seeds();
 
     /// <summary>
-    /// Makes every draw, fight seeds among them, follow one stream from <paramref name="seed"/>, and what the realm's
-    /// clock draws a second stream of its own, so that a seeded run plays the same each time.
+    /// Where the ids of new accounts and items come from: a secure source, or in a seeded run the stream in use, since
+    /// what the server draws from a player's id (the dungeon's steps) and the order of ids must repeat with the seed.
+    /// </summary>
+    public static Func<string> Ids { get; set; } = SecureId;
+
+    /// <summary>
+    /// A new id of 16 hex digits for an account or an item, drawn again while <paramref name="taken"/> says the store
+    /// holds it: a store seeded again from the same seed draws the same ids again.
+    /// </summary>
+    public static string NewId(Func<string, bool>? taken = null)
+    {
+        var id = Ids();
+        while (taken?.Invoke(id) == true)
+            id = Ids();
+        return id;
+    }
+
+    /// <summary>
+    /// Makes every draw, fight seeds and new ids among them, follow one stream from <paramref name="seed"/>, and what the
+    /// realm's clock draws a second stream of its own, so that a seeded run plays the same each time.
     /// </summary>
     public static void SeedAll(long seed)
     {
         var stream = new Random(unchecked((int)seed));
         Source = stream;
-        Seeds = () => stream.NextInt64(1, long.MaxValue);
+        Seeds = () => Source.NextInt64(1, long.MaxValue);
         Ambient = new Random(unchecked((int)seed ^ AmbientSalt));
+        Ids = SeededId;
     }
+
+    static string SeededId() => $"{Source.NextInt64(1L << 60, long.MaxValue):X16}";
+
+    static string SecureId() => RandomNumberGenerator.GetHexString(16);
 
     const int AmbientSalt = 0x5eed;
 

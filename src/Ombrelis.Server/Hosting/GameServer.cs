@@ -268,6 +268,8 @@ sealed class GameServer : IDisposable
     /// <summary>Seeds the residents still missing from the store's plan, for as long as given. Gives how many there are.</summary>
     public int SeedResidents(TimeSpan budget)
     {
+        // Seeding is the realm's work, whoever asks for it, so its draws (the residents' new ids) are the clock's.
+        using var clockDraws = Dice.ClockDraws();
         try
         {
             residentsSeeded = Transact(realm => ResidentSeeding.SeedSome(realm, budget));

@@ -99,7 +99,9 @@ sealed class Inventory(Realm realm, string playerId)
     {
         ItemInstance item = new()
         {
-            ItemInstanceId = Secrets.NewId(),
+            ItemInstanceId = Secrets.NewId(id =>
+                realm.Db.Value<long>($"SELECT count(*) FROM items WHERE id = {id}") > 0
+            ),
             ItemId = entry.Item.ItemId,
             ItemClass = entry.Item.ItemClass,
             DisplayName = entry.Item.DisplayName,

@@ -159,6 +159,21 @@ public sealed class ResidentTests
         );
     }
 
+    [Fact]
+    public void InMemoryOneTurnTurnsEveryResidentsDay()
+    {
+        using var server = Seeded(40);
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        server.Host.Poll();
+
+        // Cut by the machine's clock, how many had their day by then would hang on its speed, and with them the realm.
+        var today = server.Clock.GetUtcNow().UtcDateTime.Date;
+        Assert.All(
+            server.Host.ResidentIds,
+            id => Assert.Equal(today, server.Host.Transact(realm => realm.RequirePlayer(id).Account.LastDay))
+        );
+    }
+
     static ServerFixture Seeded(int count)
     {
         ServerFixture server = new(options => options with { Residents = count });

@@ -18,6 +18,9 @@ static class BotRun
         EmbeddedServer.StartInMemory(dataFolder);
         // The seed sets the server's draws too (summons, rewards, the fights' seeds), so that a seed plays one month.
         EmbeddedServer.Host.SeedDraws(schedule.Seed);
+        // All at once, before the first visit: seeded a slice a frame, as the game does, how many stand on the realm
+        // when the clock first turns would hang on the machine's speed, and with them what the clock draws.
+        EmbeddedServer.Host.SeedResidents();
         RandomStream.Looks.Seed(schedule.Seed);
         Game.Launch();
         Random random = new(schedule.Seed);

@@ -44,12 +44,12 @@ static class GearRaceReset
         (pending.gear, pending.race, pending.bonusStat) = (gear.ItemInstanceId, race, PFGear.GetGearAttrsBonus(gear));
         if (pool is not null)
         {
-            var drawn = DrawStats(pool, Random.Shared);
+            var drawn = DrawStats(pool, Dice.Source);
             PFGear.SetGearAttrsBonus(gear, drawn);
             return new(request) { race = ERace.None, bonusStat = drawn };
         }
         ERace[] others = [.. Races.Where(candidate => candidate != race)];
-        var next = others[Random.Shared.Next(others.Length)];
+        var next = others[Dice.Source.Next(others.Length)];
         PFGear.SetRaceBonus(gear, next);
         return new(request) { race = next };
     }

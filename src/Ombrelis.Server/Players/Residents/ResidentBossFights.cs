@@ -2,13 +2,12 @@ namespace Ombrelis.Server;
 
 /// <summary>
 /// The residents' fights at a boss, as players fight it: only while online and no more often a day than the boss's
-/// daily chances allow. Each turn looks at the residents in order, from where the last one stopped, for a slice of
-/// 1 ms, and an online resident with a chance left takes it on about one turn in twenty.
+/// daily chances allow. Each turn looks at every resident once, in order from where the last one began (a slice of
+/// them a poll where the server slices its hooks), and an online resident with a chance left takes it on about one turn
+/// in twenty.
 /// </summary>
 static class ResidentBossFights
 {
-    static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(1);
-
     /// <summary>An online resident with a chance left takes it on about one turn in this many.</summary>
     const int TurnsBetweenFights = 20;
 
@@ -39,16 +38,21 @@ static class ResidentBossFights
             (state.day, state.fought) = (tick.Now.Date, []);
         var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var minute = (int)(tick.Now - DateTime.UnixEpoch).TotalMinutes;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var looked = 0; looked < residents.Count && clock.Elapsed < Slice; looked++)
+        // Counted over the turn, however many polls it takes.
+        var looked = tick.SeenTo($"ResidentBossFights.{salt}");
+        while (looked.Count < residents.Count)
         {
             var id = residents[state.next++ % residents.Count];
+            looked.Add(id);
             var done = state.fought.GetValueOrDefault(id);
             var draw = ResidentPresence.Mix(seed, id, minute + salt);
             if (done >= limit || draw % TurnsBetweenFights != 0 || !ResidentPresence.IsWithinWindow(seed, id, tick.Now))
                 continue;
             if (fight(realm.RequirePlayer(id), draw))
                 state.fought[id] = done + 1;
+            // A look costs next to nothing; a fight is what the slice is for.
+            if (tick.SliceSpent())
+                return;
         }
         state.next %= residents.Count;
     }

@@ -2,13 +2,12 @@ namespace Ombrelis.Server;
 
 /// <summary>
 /// A resident's day turns as a player's does at its first request of the day: its daily, weekly and monthly resets
-/// run, a slice of the residents each turn after midnight, so that no turn holds up a frame.
+/// run, for every resident in the first turn after midnight, a slice of them a poll where the server slices its hooks,
+/// so that no poll holds up a frame and the round ends the same however fast the machine.
 /// </summary>
 [Handlers]
 static class ResidentDays
 {
-    static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(1);
-
     /// <summary>Where the round of the day has reached.</summary>
     sealed class Round
     {
@@ -24,13 +23,14 @@ static class ResidentDays
             (round.Day, round.Next) = (tick.Now.Date, 0);
         var seed = tick.Realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var day = (int)(tick.Now.Date - DateTime.UnixEpoch).TotalDays;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
         var residents = tick.Residents;
-        while (round.Next < residents.Count && clock.Elapsed < Slice)
+        while (round.Next < residents.Count)
         {
             var resident = tick.Realm.RequirePlayer(residents[round.Next++]);
             resident.CatchUp();
             Climb(resident, ResidentPresence.Mix(seed, resident.Id, day));
+            if (tick.SliceSpent())
+                return;
         }
     }
 

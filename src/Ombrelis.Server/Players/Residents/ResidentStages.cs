@@ -7,22 +7,24 @@ namespace Ombrelis.Server;
 /// </summary>
 static class ResidentStages
 {
-    /// <summary>Acts on the residents whose stage moved, in seeding order, for as long as the slice allows.</summary>
-    public static void ActOnMoved(RealmTick tick, string habit, TimeSpan slice, Action<Player> act)
+    /// <summary>
+    /// Acts on the residents whose stage moved, in seeding order, for as long as the turn's slice allows; the rest at
+    /// the next poll, with the same turn.
+    /// </summary>
+    public static void ActOnMoved(RealmTick tick, string habit, Action<Player> act)
     {
         var actedAt = tick.Recall(habit, "", () => new Dictionary<string, int>());
         var stages = StagesOfAll(tick.Realm.Db);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
         foreach (var id in tick.Residents)
         {
-            if (clock.Elapsed >= slice)
-                return;
             // Residents stand on game server 1, whose statistics carry no server's suffix.
             var stage = stages.GetValueOrDefault(id);
             if (actedAt.TryGetValue(id, out var was) && was == stage)
                 continue;
             act(tick.Realm.RequirePlayer(id));
             tick.Realm.AfterCommit(() => actedAt[id] = stage);
+            if (tick.SliceSpent())
+                return;
         }
     }
 

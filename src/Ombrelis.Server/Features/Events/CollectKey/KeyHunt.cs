@@ -176,9 +176,9 @@ static class KeyHunt
             .OfType<ConfigCollectKeyRewardRecord>()
             .ToList();
         ConfigCollectKeyRewardRecord row;
-        if (!wishFound && wishes.Count > 0 && Random.Shared.Next(closed) == 0)
+        if (!wishFound && wishes.Count > 0 && Dice.Source.Next(closed) == 0)
         {
-            row = wishes[Random.Shared.Next(wishes.Count)];
+            row = wishes[Dice.Source.Next(wishes.Count)];
             hunt.claimedDesireReward![hunt.itemDesires.IndexOf(row.itemId)] = 1;
         }
         else
@@ -186,7 +186,7 @@ static class KeyHunt
             var commons = table.listRewardCommon.FindAll(common =>
                 common.stageRequired <= player.Stage && Given(hunt, common.id) < common.maxReward
             );
-            row = commons.Count > 0 ? commons[Random.Shared.Next(commons.Count)] : throw new Refusal(CONFIG_NOT_EXIST);
+            row = commons.Count > 0 ? commons[Dice.Source.Next(commons.Count)] : throw new Refusal(CONFIG_NOT_EXIST);
         }
         hunt.listBrickUnlocked[brick] = row.id;
         Count(hunt, row.id);

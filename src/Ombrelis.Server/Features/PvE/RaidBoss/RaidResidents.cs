@@ -7,10 +7,8 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class RaidResidents
 {
-    static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(1);
-
     [RealmClock(EverySeconds = 60)]
-    static void Raid(RealmTick tick) => ResidentStages.ActOnMoved(tick, "RaidResidents.Raid", Slice, Unlock);
+    static void Raid(RealmTick tick) => ResidentStages.ActOnMoved(tick, "RaidResidents.Raid", Unlock);
 
     static void Unlock(Player resident)
     {

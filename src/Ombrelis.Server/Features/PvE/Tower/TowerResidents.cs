@@ -8,10 +8,8 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class TowerResidents
 {
-    static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(1);
-
     [RealmClock(EverySeconds = 60)]
-    static void Climb(RealmTick tick) => ResidentStages.ActOnMoved(tick, "TowerResidents.Climb", Slice, Place);
+    static void Climb(RealmTick tick) => ResidentStages.ActOnMoved(tick, "TowerResidents.Climb", Place);
 
     public static void Place(Player resident)
     {

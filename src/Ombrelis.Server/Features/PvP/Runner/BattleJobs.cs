@@ -56,7 +56,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     long Queue(BattleJob job, Action<Realm, BattleJobOutcome> done, KeptBattleJob? kept)
     {
         Check(job);
-        Queued queued = new(++lastId, job, job.Seed ?? Random.Shared.NextInt64(), done)
+        Queued queued = new(++lastId, job, job.Seed ?? Dice.FightSeed(), done)
         {
             Settler = kept?.settler,
             Note = kept?.note,
@@ -88,7 +88,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         KeptBattleJob kept = new()
         {
             id = ++realm.Shared.Get<KeptBattleJobCount>().last,
-            job = job with { Seed = job.Seed ?? Random.Shared.NextInt64() },
+            job = job with { Seed = job.Seed ?? Dice.FightSeed() },
             settler = settler,
             note = note,
             queued = UtcTime.Now,
