@@ -105,7 +105,6 @@ public sealed partial class PopupGearEquip : UIDialog
         _lockSendReq.Unlock();
         MessageBus.Send(MessageType.OnEquippedGearChange, this, inputParams.GearType);
         GameAnalytic.GearEquip(inputParams.GearType.ToString().ToLowerInvariant(), gear.ItemId ?? "");
-        SfxManager.Instance.Play2D("SFX_Menu_EquipGear");
         CloseDialog();
         var worth = GearStats.Worth(gear, hero);
         change = (change.defense + worth.defense, change.attack + worth.attack, change.health + worth.health);
