@@ -29,6 +29,7 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
         base.Shown();
         UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, false, 0f);
         param = Parameter as Param;
+        UIGearTab.raceEffect.Clear();
         Setup(param?.comp);
         MessageBus.Subscribe(MessageType.OnChangeRune, OnChangeRune);
         param?.callBackOnShow?.Invoke();
