@@ -65,7 +65,7 @@ public sealed partial class PopupGearEquip : UIDialog
         labelNoWearingGear.SetActive(_currentGear is null);
         labelNoGear.SetActive(_allGears.Count == 0);
         var shown = _allGears.Where(gear => gear.ItemInstanceId != _currentGear?.ItemInstanceId).ToList();
-        rows.Show(
+        allGearsView.Show(
             shown,
             (row, gear) =>
                 row.Setup(this, gear, _inventory.FindFromInstanceId(_equippedGears.FindOwnerHero(gear.ItemInstanceId)))
