@@ -10,7 +10,6 @@ public sealed partial class PopupPet
     Text txtHP = null!;
     Text txtAtk = null!;
     Text txtDef = null!;
-    Text txtNoPet = null!;
     RowList<Image> buffStrenthContent = null!;
     RowList<Image> buffInteligenceContent = null!;
     RowList<Image> buffAgilityContent = null!;
@@ -89,8 +88,7 @@ public sealed partial class PopupPet
                         Skin.IconButton("btn_next_pet", "next", OnClickedNextPet)
                             .At(Anchor.Right, -20f, 0f)
                             .Bind(out btnNextPet),
-                        Dropdown().At(Anchor.TopRight, -20f, -110f),
-                        Skin.Caption("UI_PET_NONE").At(Anchor.Center).Bind(out txtNoPet)
+                        Dropdown().At(Anchor.TopRight, -20f, -110f)
                     )
                     .Height(640f),
                 Ui.Column(

@@ -101,7 +101,6 @@ public sealed partial class PopupPet : UIDialog
         btnNextPet.SceneObject.SetActive(several);
         btnPrevPet.SceneObject.SetActive(several);
         listPetContent.Show(listPetInventory, OnItemUpdateContent);
-        txtNoPet.SceneObject.SetActive(listPetInventory.Count == 0);
         crtUpdatePetContent?.Stop();
         crtUpdatePetContent = StartRoutine(UpdatePetContent());
     }

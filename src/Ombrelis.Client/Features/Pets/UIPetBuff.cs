@@ -48,7 +48,6 @@ public sealed partial class UIPetBuff : View
     {
         eAttr = attribute;
         txtNameRoleBuff.Value = Localization.Get(NamesOf(attribute).Role);
-        txtNameBuff.Value = Localization.Get(NamesOf(attribute).Name);
         imgBuffType.Sprite = SpriteResource.Instance.GetAttributeBanner(attribute);
         if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId) is not { } row)
             return;

@@ -7,7 +7,6 @@ public sealed partial class UIPetPortraits
     public RowList<UIPetComp> listPetEpicContent = null!;
     public RowList<UIPetComp> listPetRareContent = null!;
     public SceneObject pnlPetInfo = null!;
-    SceneObject pnlPick = null!;
     public Image portrait_pet = null!;
     public Text txtPetName = null!;
     public Text txtProfile = null!;
@@ -30,7 +29,6 @@ public sealed partial class UIPetPortraits
         Ui.Column(
                 Ui.Row(Shelf("UI_PET_EPIC", out listPetEpicContent), Shelf("UI_PET_RARE", out listPetRareContent))
                     .Gap(20f),
-                Skin.Caption("UI_PET_PICK").Bind(out pnlPick),
                 Ui.Scroll(Profile()).Grow()
             )
             .Gap(20f);

@@ -45,7 +45,6 @@ public sealed partial class UIPetPortraits : View
     {
         if (cell.Record is not { } row)
             return;
-        pnlPick.SetActive(false);
         pnlPetInfo.SetActive(true);
         LoadPetModel(row.catalogId);
         pnlBaseStats.SetActive(true);

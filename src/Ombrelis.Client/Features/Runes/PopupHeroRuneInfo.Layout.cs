@@ -24,7 +24,7 @@ public sealed partial class PopupHeroRuneInfo
 
     Image img_hero_portrait = null!;
     Image img_skill_hero = null!;
-    Text txtHeroName = null!;
+    Image img_bg_hero = null!;
     Text txtPower = null!;
     SceneObject ActiveSkill = null!;
     Text TxtNameSkill = null!;
@@ -39,14 +39,15 @@ public sealed partial class PopupHeroRuneInfo
             "UI_HERO_RUNES",
             OnClickExit,
             Ui.Row(
-                    Ui.Plate(Plates.Well.Round(), Ui.Image(out img_hero_portrait).Stretch(8f)).Size(170f),
-                    Ui.Column(
-                            Skin.Heading(out txtHeroName).Align(Anchor.Left),
-                            Ui.Row(Skin.Icon("flash", 48f), Skin.Heading(out txtPower).Tint(Palette.Gold))
-                                .Gap(10f)
-                                .Align(Anchor.Left)
+                    Ui.Plate(
+                            Plates.Well.Round(),
+                            Ui.Image(out img_bg_hero).Stretch(8f),
+                            Ui.Image(out img_hero_portrait).Stretch(8f)
                         )
+                        .Size(170f),
+                    Ui.Row(Skin.Icon("flash", 48f), Skin.Heading(out txtPower).Tint(Palette.Gold))
                         .Gap(10f)
+                        .Align(Anchor.Left)
                         .Grow(),
                     Skin.PrimaryButton("btn_quick_equip_hero", "UI_RUNE_QUICK_EQUIP", OnClickedQuickEquipHero)
                 )

@@ -29,6 +29,7 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
         base.Shown();
         UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, false, 0f);
         param = Parameter as Param;
+        UIGearTab.raceEffect.Clear();
         Setup(param?.comp);
         MessageBus.Subscribe(MessageType.OnChangeRune, OnChangeRune);
         param?.callBackOnShow?.Invoke();
@@ -61,13 +62,31 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
         pnlSetup.SetActive(false);
         var row = portrait?.config;
         var sprites = SpriteResource.Instance.OrNull();
-        if (row is not null && sprites?.GetHeroSprite(row) is { } face)
+        // Heroes drawn without a portrait of their own show their face.
+        if (
+            row is not null
+            && (sprites?.GetHeroPortrait(row.name.ToLowerInvariant()) ?? sprites?.GetHeroSprite(row)) is { } face
+        )
             img_hero_portrait.Sprite = face;
         if (row?.abilities.FirstOrDefault() is { } ability && sprites?.GetAbilitySprite(ability) is { } skill)
             img_skill_hero.Sprite = skill;
-        txtHeroName.Value = row is null ? "" : Localization.Get("ChessName/UI_HERO_" + row.prefab.ToUpperInvariant());
+        if (row is not null && sprites?.GetSprite(LoadMap(row._Race)) is { } backdrop)
+            img_bg_hero.Sprite = backdrop;
         Redraw();
     }
+
+    /// <summary>The backdrop behind the face of a hero of that race.</summary>
+    public static string LoadMap(ERace race) =>
+        race switch
+        {
+            ERace.Beast => "M_beast_bg",
+            ERace.Elf => "M_Elf",
+            ERace.Goblin => "M_goblin_bg",
+            ERace.Undead => "M_Undead",
+            ERace.Demon => "M_demon_bg",
+            ERace.God => "M_God",
+            _ => "M_Humman",
+        };
 
     void Redraw()
     {

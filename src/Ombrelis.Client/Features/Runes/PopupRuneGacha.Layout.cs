@@ -182,7 +182,6 @@ public sealed partial class PopupRuneGacha
                 Skin.Dialog(
                     "UI_RUNE_SUGGESTION",
                     () => OnShowHideSuggestion(false),
-                    Skin.Caption("UI_RUNE_SUGGESTION_DESC"),
                     Group("UI_RUNE_GROUP_HIGH", out highRecommend, Ui.View(out heroItem).Size(150f).Hidden()),
                     Group("UI_RUNE_GROUP_MEDIUM", out medRecommend, null),
                     Group("UI_RUNE_GROUP_LOW", out lowRecommend, null),

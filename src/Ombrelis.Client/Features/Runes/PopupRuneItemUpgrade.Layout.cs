@@ -24,7 +24,6 @@ public sealed partial class PopupRuneItemUpgrade
                 .Gap(20f)
                 .Align(Anchor.Center),
             Skin.Paper(Ui.Text(out txtBonus, Lettering.Body)),
-            Skin.Caption("UI_RUNE_UPGRADE_PICK"),
             Skin.Well(
                     Ui.Scroll(
                             Ui.Grid(4)
@@ -36,7 +35,13 @@ public sealed partial class PopupRuneItemUpgrade
                         )
                         .Height(420f)
                 )
-                .Add(ItemConsumableComp.Cell(out template, opensItem: false).Float().Hidden()),
+                // The template waits in a floating holder, so that its copies take their places in the grid.
+                .Add(
+                    Ui.Stack(ItemConsumableComp.Cell(out template, opensItem: false))
+                        .Size(ItemConsumableComp.Side)
+                        .Float()
+                        .Hidden()
+                ),
             Skin.PrimaryButton("btn_enhance", "UI_RUNE_UPGRADE", OnClickedEnhanceItem, out btn_enhance)
         );
 }

@@ -16,7 +16,6 @@ public sealed partial class PopupSummonRune
                     .Align(Anchor.Center)
                     .Background(Plates.Strip)
                     .Dock(Edge.Top),
-                Skin.Heading("UI_RUNE_REVEAL").At(Anchor.Top, 0f, -190f),
                 .. Tables(),
                 Foot(
                         () => { },

@@ -60,7 +60,7 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
     /// <summary>The summon-again button says what the table charges for this many.</summary>
     void ShowPrice()
     {
-        txtSummon.Value = Localization.Get(numSummon == 10 ? "UI_RUNE_SUMMON_10" : "UI_RUNE_SUMMON_1");
+        txtSummon.Value = Localization.Get("UI_SUMMON_") + (numSummon == 10 ? " 10" : "");
         txtAmount.Value = UISummonRuneComp.PriceOf(numSummon).ToString(CultureInfo.InvariantCulture);
     }
 

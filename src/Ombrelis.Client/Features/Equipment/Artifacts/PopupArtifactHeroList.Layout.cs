@@ -17,7 +17,6 @@ public sealed partial class PopupArtifactHeroList
             "UI_ARTIFACT_HERO_LIST",
             CloseDialog,
             Ui.Column(
-                    Skin.Caption("UI_ARTIFACT_HERO_LIST_DESC").Tint(Palette.Muted),
                     Skin.Well(
                         Ui.Scroll(Ui.Grid(4).Cells(170f, 170f).Gap(14f, 14f).Padding(12f).Rows(out TsContent))
                             .Height(760f)

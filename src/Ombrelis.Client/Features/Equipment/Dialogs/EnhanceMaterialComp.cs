@@ -52,7 +52,7 @@ public sealed partial class EnhanceMaterialComp : View
         if (_parent is null)
             return;
         string? refusal =
-            _parent.ServerMaxStar ? "UI_GEAR_ALREADY_MAXED_OUT"
+            _parent.ServerMaxStar ? "UI_ALREADY_MAXED_OUT"
             : _selectQuantity == _totalQuantity ? "UI_ALREADY_SELECTED"
             : _parent.IsMaxStar ? "UI_ENHANCEMENT_POINT_MAX"
             : _selectQuantity > 0 || _parent.CountSelectedSlot() < MostSlots ? null
@@ -72,7 +72,7 @@ public sealed partial class EnhanceMaterialComp : View
             return;
         if (_parent.ServerMaxStar)
         {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_GEAR_ALREADY_MAXED_OUT"));
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_ALREADY_MAXED_OUT"));
             return;
         }
         SetSelectQuantity(Math.Max(_selectQuantity - 1, 0));

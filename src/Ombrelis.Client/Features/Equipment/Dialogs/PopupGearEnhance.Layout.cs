@@ -11,8 +11,8 @@ public sealed partial class PopupGearEnhance
     SceneObject imgDecorNextStar = null!;
     Slider sliderProcess = null!;
     Text sliderProcessText = null!;
-    RowList<GearStatLine> statLines = null!;
-    RowList<EnhanceMaterialComp> materials = null!;
+    RowList<GearStatLine> curGearStats = null!;
+    RowList<EnhanceMaterialComp> materialContainer = null!;
     Button btnEnhance = null!;
     Button btnAutoSelect = null!;
     SceneObject goldRequirement = null!;
@@ -54,7 +54,7 @@ public sealed partial class PopupGearEnhance
                 )
                 .Gap(28f)
                 .Padding(20f, 0f),
-            Skin.Paper(Ui.Column().Gap(4f).Rows(out statLines)),
+            Skin.Paper(Ui.Column().Gap(4f).Rows(out curGearStats)),
             Skin.Caption("UI_GEAR_ENHANCE_MATERIALS").Tint(Palette.Muted),
             Skin.Well(
                 Ui.Scroll(
@@ -62,7 +62,7 @@ public sealed partial class PopupGearEnhance
                             .Cells(EnhanceMaterialComp.Side, EnhanceMaterialComp.Side)
                             .Gap(18f, 18f)
                             .Padding(8f, 12f)
-                            .Rows(out materials)
+                            .Rows(out materialContainer)
                     )
                     .Height(2.2f * EnhanceMaterialComp.Side + 60f)
             ),

@@ -72,7 +72,7 @@ public sealed partial class PopupGearEnhance : UIDialog
     void BuildMaterials()
     {
         _materialComps.Clear();
-        materials.Show(
+        materialContainer.Show(
             _param.listMaterial,
             (cell, item) =>
             {
@@ -128,11 +128,11 @@ public sealed partial class PopupGearEnhance : UIDialog
         var current = CheckGearUltimateTier(_serverStar);
         var next = _curStar > _serverStar ? CheckGearUltimateTier(_curStar) : new BaseAttribute();
         _numOfAttribute = 0;
-        statLines.Show(
+        curGearStats.Show(
             StatLines(current, next).Where(line => line.Current > 0),
             (row, line) => row.Show(line.Term, line.Current, line.Next)
         );
-        _numOfAttribute = statLines.Count;
+        _numOfAttribute = curGearStats.Count;
     }
 
     static IEnumerable<(string Term, float Current, float Next)> StatLines(BaseAttribute now, BaseAttribute next) =>
@@ -365,7 +365,7 @@ public sealed partial class PopupGearEnhance : UIDialog
         SfxManager.Instance.Play2D("SFX_Menu_EnhanceGear");
         particlePlayer.SetActive(false);
         particlePlayer.SetActive(true);
-        foreach (var line in statLines.Shown)
+        foreach (var line in curGearStats.Shown)
             line.Celebrate();
         MessageBus.Send(MessageType.OnEnhanceGearSuccess);
     }

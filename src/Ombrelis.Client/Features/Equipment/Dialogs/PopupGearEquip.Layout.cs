@@ -7,7 +7,7 @@ public sealed partial class PopupGearEquip
     Text curGearRarity = null!;
     SceneObject labelNoWearingGear = null!;
     SceneObject labelNoGear = null!;
-    RowList<GearEquippedRecordComp> rows = null!;
+    RowList<GearEquippedRecordComp> allGearsView = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -34,7 +34,7 @@ public sealed partial class PopupGearEquip
             Skin.Caption("UI_GEAR_CHOOSE").Tint(Palette.Muted),
             Skin.Well(
                 Ui.Stack(
-                    Ui.Scroll(Ui.Column().Gap(14f).Rows(out rows)).Height(900f),
+                    Ui.Scroll(Ui.Column().Gap(14f).Rows(out allGearsView)).Height(900f),
                     Skin.Caption("UI_GEAR_NONE_FITS").Tint(Palette.Muted).Stretch(60f).Bind(out labelNoGear)
                 )
             )

@@ -65,7 +65,7 @@ public sealed partial class PopupGearEquip : UIDialog
         labelNoWearingGear.SetActive(_currentGear is null);
         labelNoGear.SetActive(_allGears.Count == 0);
         var shown = _allGears.Where(gear => gear.ItemInstanceId != _currentGear?.ItemInstanceId).ToList();
-        rows.Show(
+        allGearsView.Show(
             shown,
             (row, gear) =>
                 row.Setup(this, gear, _inventory.FindFromInstanceId(_equippedGears.FindOwnerHero(gear.ItemInstanceId)))
@@ -105,7 +105,6 @@ public sealed partial class PopupGearEquip : UIDialog
         _lockSendReq.Unlock();
         MessageBus.Send(MessageType.OnEquippedGearChange, this, inputParams.GearType);
         GameAnalytic.GearEquip(inputParams.GearType.ToString().ToLowerInvariant(), gear.ItemId ?? "");
-        SfxManager.Instance.Play2D("SFX_Menu_EquipGear");
         CloseDialog();
         var worth = GearStats.Worth(gear, hero);
         change = (change.defense + worth.defense, change.attack + worth.attack, change.health + worth.health);
