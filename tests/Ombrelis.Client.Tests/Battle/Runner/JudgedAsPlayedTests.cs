@@ -227,6 +227,16 @@ public sealed class JudgedAsPlayedTests : ClientTest
             enemies = new() { [0] = Hero(0, 104) },
         };
         fight.enemies[0].signatureLevel = 20;
+        Assert.Equal([(true, false), (false, true)], BuffedAtStart(fight));
+        Assert.Null(BaseCharacter.GivenOwned);
+    }
+
+    /// <summary>
+    /// Fights <paramref name="fight"/> as the judge does, with hero 104 given a signature of attack speed, and tells for
+    /// each unit on the board as the battle begins whether it is the player's and whether its attack speed was raised.
+    /// </summary>
+    List<(bool Player, bool Buffed)> BuffedAtStart(FightToJudge fight)
+    {
         var signatures = GameConfigManager.ConfigSignatureItem;
         GameConfigManager.ConfigSignatureItem = new();
         GameConfigManager.ConfigSignatureItem.LoadFromJson(
@@ -254,8 +264,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
             GameConfigManager.ConfigSignatureItem = signatures;
         }
 
-        Assert.Equal([(true, false), (false, true)], atStart.OrderByDescending(each => each.Player));
-        Assert.Null(BaseCharacter.GivenOwned);
+        return [.. atStart.OrderByDescending(each => each.Player)];
     }
 
     /// <summary>
@@ -276,34 +285,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
             attack = new() { heroes = [Signed("mine-0")] },
             defence = new() { heroes = [Signed("theirs-0")] },
         };
-        var signatures = GameConfigManager.ConfigSignatureItem;
-        GameConfigManager.ConfigSignatureItem = new();
-        GameConfigManager.ConfigSignatureItem.LoadFromJson(
-            """[{"id":104,"rarity":1,"heroName":"Tusker","maxLevel":30,"maxAS":0.3,"milestones":"0;30","enable":"true"}]"""
-        );
-        List<(bool Player, bool Buffed)> atStart = [];
-        void Started(BusMessage message)
-        {
-            if (message.Sender is GameManager battle)
-                atStart.AddRange(
-                    battle.heroesManager.listHeroOnBoard.Select(unit =>
-                        (unit.IsPlayer, unit.Character.AttackSpeed > unit.Character.OriginAttackSpeed + 0.001f)
-                    )
-                );
-        }
-        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
-        try
-        {
-            var failure = JudgedBattle.Fight(Host, fight).failure;
-            Assert.True(failure is null, failure);
-        }
-        finally
-        {
-            MessageBus.Unsubscribe("OnBattlePhase", Started);
-            GameConfigManager.ConfigSignatureItem = signatures;
-        }
-
-        Assert.Equal([(true, false), (false, true)], atStart.OrderByDescending(each => each.Player));
+        Assert.Equal([(true, false), (false, true)], BuffedAtStart(fight));
         Assert.Null(BaseCharacter.GivenOwned);
 
         static PlayerBattleHeroData Signed(string instanceId) =>
