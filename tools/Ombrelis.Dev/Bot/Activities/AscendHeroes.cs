@@ -10,7 +10,7 @@ sealed class AscendHeroes : Activity
         // The heroes tab's red dot says as much; without it there is nothing to do.
         if (BotPlayer.Me?.Inventory.HasAnyHeroCanAscend() != true)
             return true;
-        if (!player.OpenTab("heroes") || !player.Tap("btn_ascend"))
+        if (!player.OpenTab("heroes") || !player.Tap("tab_commander") || !player.Tap("btn_ascend_hero"))
             return NotYet(player, Name);
         if (!player.WaitForDialog(UIDialogName.PopupAscendHero))
             return NotYet(player, Name, "the ascend button opens no altar");
