@@ -71,11 +71,15 @@ public sealed partial class HeroesSubTab
                     )
                     .Grow(),
                 Filters(raceFilters, raceMarks, SortRace, RaceIcon),
-                Filters(classFilters, classMarks, SortClass, ClassIcon)
+                Filters(classFilters, classMarks, SortClass, ClassIcon),
+                Skin.PrimaryButton("btn_summon", "UI_SUMMON", OnSummonClick)
             )
             .Gap(20f)
             .Padding(new(40f, 30f, 40f, 30f))
             .With(out canvasGroup);
+
+    // Summoning starts in the tavern; the summon screen only shows the cards of a summon made there.
+    static void OnSummonClick() => UIManager.ShowDialog(UIDialogName.PopupTavern);
 
     static Node Filters(
         string[] names,
