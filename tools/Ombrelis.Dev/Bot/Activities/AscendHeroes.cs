@@ -10,7 +10,16 @@ sealed class AscendHeroes : Activity
         // The heroes tab's red dot says as much; without it there is nothing to do.
         if (BotPlayer.Me?.Inventory.HasAnyHeroCanAscend() != true)
             return true;
-        if (!player.OpenTab("heroes") || !player.Tap("btn_ascend"))
+        var played = AtTheAltar(player);
+        // The altar opens from the commander page; the other activities look for the heroes' own list there.
+        if (RetireCommons.HeroesPart() is { } part)
+            player.Tap(part.Name, nth: part.Nth);
+        return played;
+    }
+
+    bool AtTheAltar(BotPlayer player)
+    {
+        if (!player.OpenTab("heroes") || !player.Tap("tab_commander") || !player.Tap("btn_ascend_hero"))
             return NotYet(player, Name);
         if (!player.WaitForDialog(UIDialogName.PopupAscendHero))
             return NotYet(player, Name, "the ascend button opens no altar");

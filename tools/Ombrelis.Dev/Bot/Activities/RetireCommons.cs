@@ -67,7 +67,7 @@ sealed class RetireCommons : Activity
     }
 
     /// <summary>The heroes' page's button for its list of heroes, which shares its name with the menu's tab.</summary>
-    static (string Name, int Nth)? HeroesPart()
+    internal static (string Name, int Nth)? HeroesPart()
     {
         const string name = "tab_heroes";
         var page = Scenes.All().Select(each => each.GetComponent<UIHeroesTab>()).FirstOrDefault(tab => tab is not null);

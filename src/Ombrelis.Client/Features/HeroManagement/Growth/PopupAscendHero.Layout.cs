@@ -155,8 +155,8 @@ public sealed partial class PopupAscendHero
     static Node Step(out AscendSlot portrait, out Image rarity, out SceneObject stars) =>
         Ui.Column(
                 Ui.View(out portrait),
-                Ui.Image(out rarity).Size(72f),
-                Ui.Row(Ui.Repeat(5, _ => Skin.Icon("star", 30f))).Gap(-4f).Bind(out stars)
+                Ui.Image(out rarity).Size(72f).Name("rarity_sp"),
+                Ui.Row(Ui.Repeat(5, _ => Skin.Icon("star", 30f))).Gap(-4f).Name("star").Bind(out stars)
             )
             .Gap(6f);
 

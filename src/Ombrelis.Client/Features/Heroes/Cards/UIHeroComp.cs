@@ -67,12 +67,7 @@ public sealed partial class UIHeroComp : View
         set => imgMana.SetActive(value);
     }
 
-    void Grey(bool grey)
-    {
-        var tint = grey ? GreyTint : Color.White;
-        imgAvatar.Color = tint;
-        imgFrameRarity.Color = tint;
-    }
+    void Grey(bool grey) => imgAvatar.Color = grey ? GreyTint : Color.White;
 
     static readonly Color GreyTint = new(0.42f, 0.42f, 0.48f);
 

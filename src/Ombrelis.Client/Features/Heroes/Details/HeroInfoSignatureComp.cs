@@ -20,7 +20,7 @@ public sealed class HeroInfoSignatureComp : View
     SceneObject imgLock = null!;
     SceneObject imgNoti = null!;
 
-    static Sprite? SlotEmpty => Skin.Glyph("lock");
+    static Sprite? sprSlotEmpty => Skin.Glyph("lock");
 
     bool IsMine => owner is { PlayerId: var id } && id == ServerAPINetwork.GetPlayerMe()?.PlayerId;
 
@@ -72,7 +72,7 @@ public sealed class HeroInfoSignatureComp : View
 
     void ShowEmpty()
     {
-        imgSigRarity.Sprite = SlotEmpty;
+        imgSigRarity.Sprite = sprSlotEmpty;
         txtLevel.Value = "";
     }
 

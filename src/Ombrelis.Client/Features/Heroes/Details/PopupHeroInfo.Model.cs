@@ -52,7 +52,8 @@ public sealed partial class PopupHeroInfo
     {
         _currentMap = MapOf(race);
         StageColours.Paint(stageSky, stageGlow, race);
-        imgRaceTab.Sprite = Sprites.GetHeroRaceHighSprite(race.ToString().ToLowerInvariant());
+        if (Row is { } row)
+            imgRaceTab.Sprite = Sprites.GetSprite("tab_hero_info_" + row.races.ToLowerInvariant());
     }
 
     void OnShowHideHeroModel(BusMessage message)

@@ -27,7 +27,6 @@ public sealed partial class PopupHeroInfo : UIDialog
     public override void Shown()
     {
         base.Shown();
-        SfxManager.Instance.Play2D("SFX_OpenPopup");
         UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, false);
         param = Parameter switch
         {
@@ -287,6 +286,34 @@ public sealed partial class PopupHeroInfo : UIDialog
             return next.showHeroInfoAsDefault ? Type.Info : Type.Gallery;
         return !current.isOwned || current._isTrialHero ? Type.Info : param.type;
     }
+
+    /// <summary>
+    /// Tells the player what stands between this hero and its ascension from shards; the ascension itself is the
+    /// level-up panel's.
+    /// </summary>
+    public void OnClickedAscendHero()
+    {
+        if (ServerAPINetwork.GetPlayerMe() is not { } player || Row is not { } row || Comp is not { } comp)
+            return;
+        if (player.Inventory.FindFirst(row.catalogId) is null)
+        {
+            UIManager.Instance.AddFloatingText("UI_HERO_NOT_OWN");
+            return;
+        }
+        if (player.Inventory.FindFirst(row.GetHeroShardId) is not { } shard)
+        {
+            UIManager.Instance.AddFloatingText("UI_SUFFICIENT_RESOURCE");
+            Log.Error("Hero Shard not found");
+            return;
+        }
+        if (shard.RemainingUses < GameFormula.GetRequireShardAscendByTier(comp.tier, comp.division))
+            UIManager.Instance.AddFloatingText("UI_SUFFICIENT_RESOURCE");
+    }
+
+    // Hooks that the sheet answers with nothing of its own.
+    public void OnAscendInfoClick() { }
+
+    public void DontHideSkinSystemOnNextShow() { }
 
     public void OpenHeroStats() => UIManager.ShowDialog(UIDialogName.PopupHeroStats, Comp);
 

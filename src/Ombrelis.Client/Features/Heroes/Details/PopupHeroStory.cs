@@ -33,7 +33,6 @@ public sealed class PopupHeroStory : UIDialog
     public override void Shown()
     {
         base.Shown();
-        SfxManager.Instance.Play2D("SFX_OpenPopup");
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         param = Parameter is Param given ? given : default;
         if (GameConfigManager.configHero.GetConfigRecordById(param.heroId) is not { } row)
@@ -49,7 +48,8 @@ public sealed class PopupHeroStory : UIDialog
         txt_title.Value = HeroTexts.Title(row);
         txt_story.Value = HeroTexts.Story(row);
         img_avatar.Sprite = SpriteResource.Instance.GetHeroSprite(row);
-        img_race.Sprite = SpriteResource.Instance.GetHeroRaceSprite(row);
+        if (SpriteResource.Instance.GetSpriteAtlasMenu("icon_story_" + row.races.ToLowerInvariant()) is { } race)
+            img_race.Sprite = race;
         txtReward.Value = GameConfigManager
             .ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0)
             .ToString(System.Globalization.CultureInfo.InvariantCulture);

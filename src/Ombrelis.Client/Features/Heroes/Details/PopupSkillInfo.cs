@@ -17,7 +17,6 @@ public sealed class PopupSkillInfo : UIDialog
     public override void Shown()
     {
         base.Shown();
-        SfxManager.Instance.Play2D("SFX_OpenPopup");
         DataSkill = Parameter as UIDataSkill;
         if (DataSkill is { } skill)
             Setup(skill);

@@ -20,7 +20,6 @@ public sealed class PopupHeroList : UIDialog
     public override void Shown()
     {
         base.Shown();
-        SfxManager.Instance.Play2D("SFX_OpenPopup");
         param = Parameter is Param given ? given : default;
         if (ServerAPINetwork.GetPlayerMe() is { } player)
             LoadHeroes(player);

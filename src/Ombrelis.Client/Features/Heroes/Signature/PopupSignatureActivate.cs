@@ -42,7 +42,7 @@ public sealed partial class PopupSignatureActivate : UIDialog
         if (configEnhance is { } price)
             imgMaterial.Sprite = sprites.GetSignatureMaterialSprite(price, ERace.Beast);
         txtSignatureName.Value = SignatureSheet.Text(row, "_NAME");
-        txtSkillName.Value = "<b>" + SignatureSheet.Text(row, "_SKILLNAME") + "</b>";
+        txtSkillName.Value = SignatureSheet.Text(row, "_SKILLNAME");
         txtSkillDesc.Value = SignatureSheet.Text(row, "_UNLOCK_0");
         txtMaterialAmount.Value = MaterialText(materialOwned, Required);
         var heroBase = SignatureSheet.BaseOf(param.owner, hero, row);

@@ -53,7 +53,7 @@ public sealed partial class PopupSignatureInfo : UIDialog
             Enumerable.Range(0, row.Milestones.Count),
             (line, index) => line.LoadUI(row, signatureLevel, index)
         );
-        txtSkillName_t.Value = "<b>" + SignatureSheet.Text(row, "_SKILLNAME") + "</b>";
+        txtSkillName_t.Value = SignatureSheet.Text(row, "_SKILLNAME");
         txtSkillInfo_t.Value = first;
         var me = ServerAPINetwork.GetPlayerMe();
         btnAction.SetActive(

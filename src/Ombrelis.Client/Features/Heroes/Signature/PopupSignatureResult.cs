@@ -46,12 +46,12 @@ public sealed partial class PopupSignatureResult : UIDialog
         pnlSkillInfo.SetActive(true);
         if (level == 0)
         {
-            txtSKillTitle.Value = "<b>" + Localization.Get("UI_UNLOCK_NEW_SKILL") + "</b>";
+            txtSKillTitle.Value = Localization.Get("UI_UNLOCK_NEW_SKILL");
             txtSkillDesc.Value = SignatureSheet.Text(row, "_UNLOCK_0");
         }
         else if (row.Milestones.Contains(level))
         {
-            txtSKillTitle.Value = "<b>" + Localization.Format("UI_+PARAM_UNLOCK", level) + "</b>";
+            txtSKillTitle.Value = Localization.Format("UI_+PARAM_UNLOCK", level);
             txtSkillDesc.Value = SignatureSheet.Text(row, "_UNLOCK_" + level);
         }
         else

@@ -81,8 +81,6 @@ public sealed class PopupBuffRace : UIDialog
         }
         else
             return;
-        txtNormalRaceContent.Value = txtNormalRaceContent.Value.TrimEnd('\n');
-        txtDemonRaceContent.Value = txtDemonRaceContent.Value.TrimEnd('\n');
         imgNormalBuffIcon.Sprite = param.sprNormalBuffIcon;
         uiContent.GetComponent<RectTransform>()!.AnchoredPosition = new(param.anchorPos.X, param.anchorPos.Y);
     }

@@ -33,7 +33,6 @@ public sealed class PopupSynergyInfo : UIDialog
     public override void Shown()
     {
         base.Shown();
-        SfxManager.Instance.Play2D("SFX_OpenPopup");
         param = Parameter is Param given ? given : default;
         (configClass, configRace, amount, desc) = (null, null, "", "");
         heroesList.Clear();

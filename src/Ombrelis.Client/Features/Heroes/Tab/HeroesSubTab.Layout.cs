@@ -72,11 +72,7 @@ public sealed partial class HeroesSubTab
                     .Grow(),
                 Filters(raceFilters, raceMarks, SortRace, RaceIcon),
                 Filters(classFilters, classMarks, SortClass, ClassIcon),
-                Ui.Row(
-                        Skin.SecondaryButton("btn_ascend", "UI_ASCEND", UICommanderTab.OnAscendHeroClick).Grow(),
-                        Skin.PrimaryButton("btn_summon", "UI_SUMMON", OnSummonClick).Grow()
-                    )
-                    .Gap(Skin.Gap)
+                Skin.PrimaryButton("btn_summon", "UI_SUMMON", OnSummonClick)
             )
             .Gap(20f)
             .Padding(new(40f, 30f, 40f, 30f))

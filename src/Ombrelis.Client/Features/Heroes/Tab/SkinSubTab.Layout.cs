@@ -12,26 +12,12 @@ public sealed partial class SkinSubTab
     public RowList<HeroTierComp> onchain_content = null!;
     public RowList<HeroTierComp> offchain_content = null!;
     public RowList<HeroTierComp> collect_content = null!;
-    SceneObject emptyOwned = null!;
-    Text txtCollected = null!;
 
     protected override Node Layout() =>
         Ui.Scroll(
                 Ui.Column(
-                        Ui.Row(
-                                Skin.Icon("star", 56f),
-                                Ui.Text(out txtCollected, Lettering.Label).Align(Anchor.Left).Grow()
-                            )
-                            .Gap(14f)
-                            .Padding(new(24f, 16f, 24f, 16f))
-                            .Background(Plates.Groove),
                         Section("UI_SKINS_OWNED", null, out onchain_content).Bind(out onchain).Hidden(),
-                        Section(
-                                "UI_SKINS_OWNED",
-                                Skin.Caption("UI_SKINS_NONE_OWNED").Bind(out emptyOwned),
-                                out offchain_content
-                            )
-                            .Bind(out offchain),
+                        Section("UI_SKINS_OWNED", null, out offchain_content).Bind(out offchain),
                         Section("UI_SKINS_TO_COLLECT", Skin.Caption("UI_SKINS_TO_COLLECT_DESC"), out collect_content)
                             .Bind(out collect)
                     )

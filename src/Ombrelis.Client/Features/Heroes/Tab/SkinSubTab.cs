@@ -70,7 +70,6 @@ public sealed partial class SkinSubTab : View, ITabBehavior
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
         var skins = player.Inventory.GetListSkinOffchain();
-        emptyOwned.SetActive(skins.Count == 0);
         After(0.01f, () => StartRoutine(LoadSkins(content, skins)));
     }
 
@@ -106,8 +105,6 @@ public sealed partial class SkinSubTab : View, ITabBehavior
         content.Show(missing, (card, skin) => DrawToCollect(card, skin));
         hadAllHeroes = content.Count > 0;
         collect.SetActive(hadAllHeroes);
-        var total = GameConfigManager.configHeroSkin.Records.Count;
-        txtCollected.Value = Localization.Format("UI_SKINS_COLLECTED", total - content.Count, total);
     }
 
     static void DrawToCollect(HeroTierComp card, ConfigHeroSkinRecord skin)
