@@ -42,6 +42,8 @@ public sealed class PopupConfirmReward : UIDialog
         param.giftPack?.ShowDebug();
         itemGrid.giftPack = param.giftPack ?? new();
         txtTitle.Value = param.title ?? "";
+        // Without a title there is no banner to carry one.
+        txtTitle.SceneObject.Parent!.SetActive(!string.IsNullOrEmpty(param.title));
         txtContent.Value = param.content ?? "";
         (txtNegative.Value, txtPositive.Value) = (param.labelNegative ?? "", param.labelPositive ?? "");
     }
