@@ -3,35 +3,25 @@ namespace Ombrelis.Client.Tests.UI;
 public sealed class FloatingTextTests : WidgetTest
 {
     [Fact]
-    public void ARepeatedRefusalShowsOnceAndAnotherShowsBesideIt()
+    public void ARepeatedTextStacksAndTheSixthTakesTheOneRisenFurthest()
     {
         var refusal = Localization.Get("UI_NOT_AVAILABLE_YET");
         UIManager.ShowNotAvailableYet();
-        Host.Wait(0.5f);
-        UIManager.ShowNotAvailableYet();
-        UIManager.Instance.AddFloatingText("Your bag is full.", Vector2.Zero);
         Host.Wait(0.2f);
+        UIManager.ShowNotAvailableYet();
+        Host.Wait(0.2f);
+        Assert.Equal(2, VisibleTexts().Count(text => text == refusal));
+
+        foreach (var word in (string[])["three", "four", "five", "six"])
+        {
+            UIManager.Instance.AddFloatingText(word, Vector2.Zero);
+            Host.Wait(0.1f);
+        }
 
         var shown = VisibleTexts();
         Assert.Single(shown, text => text == refusal);
-        Assert.Contains("Your bag is full.", shown);
-
-        Host.Wait(2.5f);
-        Assert.DoesNotContain(refusal, VisibleTexts());
-    }
-
-    [Theory]
-    [InlineData(FloatingType.WARNING, true)]
-    [InlineData(FloatingType.GREEN, false)]
-    public void ARefusalIsHeardAndGoodNewsIsNot(FloatingType type, bool heard)
-    {
-        UIManager.Instance.AddFloatingText("Words", Vector2.Zero, type);
-        Host.Step();
-        Assert.Equal(
-            heard,
-            Scenes
-                .FindAll<AudioSource>(includeInactive: true)
-                .Exists(source => source.IsPlaying && source.Clip?.Name == UISounds.Refused)
-        );
+        Assert.Contains("six", shown);
+        Host.Wait(2.1f);
+        Assert.DoesNotContain("six", VisibleTexts());
     }
 }

@@ -74,6 +74,32 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void AParameterNamedInWordsLeadsEitherWayByItsValue()
+    {
+        const string Doors = """
+            !AnimatorGraph
+            bools: [Is Open]
+            triggers: [Play]
+            fromAnyState:
+              - { to: Open, when: Is Open and Play }
+              - { to: Shut, when: not Is Open and Play }
+            states: { Shut: , Open: }
+            """;
+        using var content = Resources.Mount([ContentFile.FromText("Doors.yaml", Doors)]);
+        var door = new SceneObject("door").AddComponent(
+            new Animator { Graph = Resources.Load<AnimatorGraph>("Doors") }
+        );
+        door.StateEntered.Add(heard.Add);
+        foreach (var open in (bool[])[true, false])
+        {
+            door.SetBool("Is Open", open);
+            door.SetTrigger("Play");
+            Step(2);
+        }
+        Assert.Equal(["Open", "Shut"], heard);
+    }
+
+    [Fact]
     public void NameHashesNeverChangeBecauseReplaysStoreThem() =>
         Assert.Equal(unchecked((int)0xbf9cf968), Animator.Hash("foobar"));
 }

@@ -6,6 +6,9 @@ public sealed class KBusAudio : DesignerAsset
     readonly List<SoundComponent> audios = [];
 
     [Authored]
+    public string BusName { get; set; } = "[Bus Name]";
+
+    [Authored]
     public List<AudioSettings> Settings { get; set; } = [];
 
     /// <summary>The mixer's channel.</summary>

@@ -7,6 +7,10 @@ public sealed partial class SfxManager
 {
     public const string SKILL_CAST = "SFX_Skill_{0}_Cast";
     public const string SKILL_FLYING = "SFX_Skill_{0}_Flying";
+    public const string SKILL_CHANNELLING = "SFX_SKill_{0}_Channelling";
+    public const string SKILL_INFLUENCE = "SFX_Skill_{0}_Influence";
+    public const string SKILL_INFLUENCED = "SFX_Skill_{0}_Influenced";
+    public const string SKILL_BEHITTED = "SFX_Skill_{0}_BeHitted";
 
     public KBusAudio AttackBus => field ??= KBusAudio.Load("Attack");
     public KBusAudio AttackHitBus => field ??= KBusAudio.Load("AttackHit");

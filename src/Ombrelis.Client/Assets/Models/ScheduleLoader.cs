@@ -11,7 +11,7 @@ public sealed class ScheduleLoader : Component
     public void LoadAssetBasedOnID(int id)
     {
         if (GameConfigManager.configHero.Records.ElementAtOrDefault(id)?.prefab.Replace(" ", "") is { } model)
-            Load($"Heroes/{model}/{model}");
+            Load($"Heroes/{model}/{model}", () => Log.Debug("Wtf"));
     }
 
     /// <param name="callback">Runs once a load that was not immediate is done.</param>

@@ -42,12 +42,7 @@ public sealed class PopupFeatureLocked : UIDialog
 
     protected override Node Layout() =>
         Ui.Stack(
-            // A light dimming lifts the bubble off busy art and the menu's open columns, and any tap closes it.
-            Ui.Plate(Plates.Shade with { Fill = Palette.Well with { A = 0.45f } })
-                .OnClick(CloseDialog)
-                .NoPressEffect()
-                .Name("Backdrop")
-                .Stretch(-400f),
+            Skin.Backdrop(CloseDialog),
             Skin.Bubble(
                     Ui.Row(Skin.Icon("lock", 72f), Skin.Heading(out txtTitle).FontSize(38f).MaxSize(width: 760f))
                         .Gap(20f)

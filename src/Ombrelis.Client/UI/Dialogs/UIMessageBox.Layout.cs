@@ -6,7 +6,6 @@ public sealed partial class UIMessageBox
 {
     readonly List<DialogBtnControl> btnDialog = [];
     SceneObject guiControlLocation = null!;
-    RectTransform panel = null!;
     SceneObject closeBtn = null!;
     Button bgButton = null!;
     Text captionText = null!;
@@ -28,7 +27,6 @@ public sealed partial class UIMessageBox
                 .Bind(out currencyTransform),
             Skin.Buttons(Ui.Repeat(3, Choice)).Gap(Skin.Gap)
         );
-        panel = box.SceneObject.RectTransform;
         closeBtn = box.SceneObject.Find("Panel/btn_close")!;
         bgButton = box.SceneObject.Find("Backdrop")!.GetComponent<Button>()!;
         bgButton.Interactable = false;

@@ -93,9 +93,6 @@ public sealed partial class UIMessageBox : View
         contentMessage.Value = item.currency is var (required, _) ? WithPrice(item, required) : item.message;
         ShowPictures(item);
         ShowChoices(MessageBox.ChoicesOf(item.buttons));
-        panel.KillTweens();
-        panel.LocalScale = Vector3.One * 0.85f;
-        panel.TweenScale(1f, 0.22f).SetEase(Ease.OutBack);
         OnShowPopup?.Invoke(this);
     }
 

@@ -24,28 +24,37 @@ public sealed class UIFloatingText : View
         Shadow = new(Color.Black with { A = 0.6f }, 10f, 28f),
     };
 
+    const float durationAlphaStart = 1f;
+
+    static readonly Color normalColor = new(0f, 1f, 0f, 1f);
+    static readonly Color warningColor = new(1f, 235f / 255f, 4f / 255f, 1f);
+    static readonly Color errorColor = new(1f, 0f, 0f, 1f);
+    static readonly Color greenColor = new(0f, 1f, 0f, 1f);
+
     readonly List<Text> texts = [];
+    CanvasGroup canvasGroup = null!;
     float durationText = 2f;
 
     public void AddText(string text, Vector2 position, FloatingType type, float duration, int textSize)
     {
         if (duration > 0f)
             durationText = duration;
-        // A second tap on the same refusal starts its notice again rather than piling up a copy over it.
         var label =
-            texts.Find(each => Pill(each).SceneObject.ActiveSelf && each.Value == text)
-            ?? texts.Find(each => !Pill(each).SceneObject.ActiveSelf)
+            texts.Find(each => !Pill(each).SceneObject.ActiveSelf)
             ?? texts.MaxBy(each => Pill(each).AnchoredPosition.Y)!;
         (label.Value, label.FontSize) = (text, textSize);
         label.Color = type switch
         {
-            FloatingType.WARNING => Palette.Gold,
-            FloatingType.ERROR => Palette.Bad,
-            _ => Palette.Good,
+            FloatingType.OK => normalColor,
+            FloatingType.WARNING => warningColor,
+            FloatingType.ERROR => errorColor,
+            _ => greenColor,
         };
         Float(Pill(label), position);
-        if (type is FloatingType.WARNING or FloatingType.ERROR)
-            SfxManager.Instance.Play2D(UISounds.Refused);
+        // One group holds every text, so all that are afloat fade in again with each new one.
+        canvasGroup.KillTweens();
+        canvasGroup.Alpha = 0f;
+        canvasGroup.TweenAlpha(1f, durationAlphaStart);
     }
 
     protected override Node Layout() =>
@@ -57,24 +66,21 @@ public sealed class UIFloatingText : View
                             .Padding(60f, 30f)
                             .MaxSize(width: 980f)
                             .At(Anchor.Center)
-                            .Alpha(0f)
                             .Hidden()
                 )
             )
+            .Alpha(1f)
+            .Bind(out canvasGroup)
             .PassThrough();
 
     static RectTransform Pill(Text label) => label.SceneObject.Parent!.RectTransform;
 
     void Float(RectTransform pill, Vector2 start)
     {
-        var group = pill.GetComponent<CanvasGroup>()!;
         pill.KillTweens();
-        pill.SetActive(true);
-        (pill.AnchoredPosition, group.Alpha) = (start, 0f);
-        new Sequence(pill)
-            .Append(pill.TweenAnchoredPosition(start + Vector2.Up * moveOffSetY, durationText))
-            .Insert(0f, group.TweenAlpha(1f, durationText * 0.08f))
-            .Insert(durationText * 0.8f, group.TweenAlpha(0f, durationText * 0.2f))
+        pill.AnchoredPosition = start;
+        pill.TweenAnchoredPosition(start + Vector2.Up * moveOffSetY, durationText)
             .OnComplete(() => pill.SetActive(false));
+        pill.SetActive(true);
     }
 }

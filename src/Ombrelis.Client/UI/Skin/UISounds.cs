@@ -5,7 +5,6 @@ public static class UISounds
 {
     public const string Tap = "SFX_Menu_Btn_Tap";
     public const string Back = "SFX_Menu_BtnBack_Tap";
-    public const string Refused = "SFX_Menu_Refused";
 
     public static void PlayFor(Selectable control)
     {

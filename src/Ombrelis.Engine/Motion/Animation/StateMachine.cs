@@ -63,7 +63,18 @@ sealed class StateMachine
         return new(to, conditions, plan.After ?? (conditions is [] ? 1f : float.NegativeInfinity), plan.Fade);
     }
 
-    Condition ReadCondition(string text) =>
+    // A parameter's name may hold spaces, so the whole text, or what follows "not", is tried as a name first.
+    Condition ReadCondition(string text)
+    {
+        var condition = text.Trim();
+        if (SlotOf(condition) is { } set)
+            return new(set, 0f, 1, graph.Triggers.Contains(condition));
+        if (condition.StartsWith("not ", StringComparison.Ordinal) && SlotOf(condition[4..].Trim()) is { } unset)
+            return new(unset, 0f, 0);
+        return ReadComparison(condition);
+    }
+
+    Condition ReadComparison(string text) =>
         text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
         {
             [var flag] => new(RequireSlot(flag), 0f, 1, graph.Triggers.Contains(flag)),

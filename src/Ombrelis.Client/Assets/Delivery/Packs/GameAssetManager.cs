@@ -154,6 +154,9 @@ public sealed partial class GameAssetManager : Component
     IEnumerable<Wait> LoadAssetsFromQueue()
     {
         List<ContentFile> files = [.. assetBundles.Values.SelectMany(bundle => bundle.Files)];
+        Log.Debug(
+            string.Format(CultureInfo.InvariantCulture, "LoadAssetsFromQueue assetQueue.Count = {0}", files.Count)
+        );
         foreach (var (index, file) in files.Index())
         {
             Log.Guard(() => Preload(file));

@@ -41,8 +41,9 @@ public sealed class PopupConfirmReward : UIDialog
     {
         param.giftPack?.ShowDebug();
         itemGrid.giftPack = param.giftPack ?? new();
-        // A caller that names no title still gets a banner that says what the dialog holds.
-        txtTitle.Value = string.IsNullOrEmpty(param.title) ? Localization.Get("UI_REWARD") : param.title;
+        txtTitle.Value = param.title ?? "";
+        // Without a title there is no banner to carry one.
+        txtTitle.SceneObject.Parent!.SetActive(!string.IsNullOrEmpty(param.title));
         txtContent.Value = param.content ?? "";
         (txtNegative.Value, txtPositive.Value) = (param.labelNegative ?? "", param.labelPositive ?? "");
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.UI;
 
 /// <summary>The cover on a hero slot that is cooling down.</summary>
@@ -58,13 +60,23 @@ public sealed class SlotCooldownComp : View
         if (--timeRemaining >= 1)
         {
             var time = GameUtils.GetStringTimeByTotalSeconds(timeRemaining);
-            txtCooldown.Value = $"<color={colorText}>{prefixText}</color>\n<color={colorTimer}>{time}</color>";
+            txtCooldown.Value = string.Format(
+                CultureInfo.InvariantCulture,
+                "<color=#{0}>{1}</color> <color=#{2}>{3}</color>",
+                Hex(colorText),
+                prefixText,
+                Hex(colorTimer),
+                time
+            );
             return;
         }
         txtCooldown.Value = "";
         Uncover();
         OnCooldownCompleted?.Invoke(this);
     }
+
+    // Eight upper-case digits, the alpha included.
+    static string Hex(Color color) => color.ToString()[1..].ToUpperInvariant().PadRight(8, 'F');
 
     void Uncover()
     {

@@ -3,8 +3,8 @@ namespace Ombrelis.UI;
 /// <summary>Shows and hides its object by the "Show" and "Hide" states of its animator, or at once without one.</summary>
 public class UIController : Component
 {
-    const string IsShowParameter = "IsShow";
-    const string RepeatParameter = "CanTransitionToSelf";
+    const string IsShowParameter = "Is Show";
+    const string RepeatParameter = "Can Transition To Self";
 
     public bool showOnAwake = true;
     public OnHideAction onHideAction = OnHideAction.Disable;
