@@ -85,6 +85,18 @@ public sealed class RecordTests
         Assert.Null(received.clanBattleData);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("00ff7f80")]
+    public void BytesComeBackFromTheirGzip(string hex)
+    {
+        var bytes = Convert.FromHexString(hex);
+        var packed = WhisperHelper.ZipByte(bytes);
+        Assert.Equal([0x1f, 0x8b], packed[..2]);
+        Assert.Equal(bytes, WhisperHelper.UnzipByte(packed));
+        Assert.Equal("", WhisperHelper.Unzip(WhisperHelper.Zip("")));
+    }
+
     [Fact]
     public void PackedJsonCannotChooseTypes()
     {

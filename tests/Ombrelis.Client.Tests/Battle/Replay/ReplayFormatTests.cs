@@ -94,7 +94,7 @@ public sealed class ReplayFormatTests
                 maxHP = 15,
                 maxTeam = 200,
             },
-            "DC0011 00 00 02 03 04 05 06 07 9202 05 C3 0A C0 92 CD0190 FF A161 0E 0F CCC8"
+            "DC0011 00 00 02 03 04 05 06 07 92 D200000002 D200000005 C3 0A C0 92 D200000190 D2FFFFFFFF A161 0E 0F CCC8"
         ),
     ];
 

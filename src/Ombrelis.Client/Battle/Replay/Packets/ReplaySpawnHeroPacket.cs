@@ -24,7 +24,7 @@ public sealed class ReplaySpawnHeroPacket : ReplayCommonPacket
     [Key(7)]
     public int division;
 
-    [Key(8), MessagePackFormatter(typeof(IntPairFormatter))]
+    [Key(8), MessagePackFormatter(typeof(FixedPairFormatter))]
     public Vector2Int gridPoint;
 
     [Key(9)]
@@ -36,7 +36,7 @@ public sealed class ReplaySpawnHeroPacket : ReplayCommonPacket
     [Key(11)]
     public string? modelMaterial;
 
-    [Key(12), MessagePackFormatter(typeof(IntPairFormatter))]
+    [Key(12), MessagePackFormatter(typeof(FixedPairFormatter))]
     public Vector2Int hpStatus;
 
     [Key(13)]

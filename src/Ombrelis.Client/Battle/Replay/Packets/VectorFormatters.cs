@@ -28,14 +28,14 @@ public sealed class Vector3Formatter : IMessagePackFormatter<Vector3>
     }
 }
 
-/// <summary>A pair of integers in a replay, each in the smallest form that holds it, as every other integer.</summary>
-public sealed class IntPairFormatter : IMessagePackFormatter<Vector2Int>
+/// <summary>A pair of integers in a replay. Each takes five bytes, however small it is; any form reads.</summary>
+public sealed class FixedPairFormatter : IMessagePackFormatter<Vector2Int>
 {
     public void Serialize(ref MessagePackWriter writer, Vector2Int value, MessagePackSerializerOptions options)
     {
         writer.WriteArrayHeader(2);
-        writer.Write(value.x);
-        writer.Write(value.y);
+        writer.WriteInt32(value.x);
+        writer.WriteInt32(value.y);
     }
 
     public Vector2Int Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
