@@ -18,14 +18,14 @@ public sealed class ConfigCustomOfferDaily : ConfigCustomOffer
         Random? random = null
     )
     {
-        var pool = Records.FindAll(row =>
-            row.defaultItem == Drawn && row.unlockAt <= playerStage && listItemIgnore?.Contains(row.itemId) != true
-        );
+        var pool = Records.FindAll(row => row.defaultItem == Drawn);
         pool.ShuffleList(random);
 
         var offers = new Dictionary<int, PFShopCustomOffer>();
         foreach (var row in pool)
         {
+            if (row.unlockAt > playerStage || listItemIgnore?.Contains(row.itemId) == true)
+                continue;
             offers[row.pack] = row.ToOffer();
             if (offers.Count >= maxItem)
                 break;
