@@ -8,6 +8,8 @@ public static class SharedLog
 {
     public static ILogger Logger { get; set; } = NullLogger.Instance;
 
+    public static void Trace(string message) => Write(LogLevel.Trace, message, null);
+
     public static void Info(string message) => Write(LogLevel.Information, message, null);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message, null);

@@ -20,22 +20,14 @@ public static class BaseAttributeInBattle
         Flat(block.accuracy, unit.DoModifyAccuracy);
         Flat(block.recovery, unit.DoModifyRecovery);
         Flat(block.lifeLeech, unit.DoModifyLifeLeech);
+        Resist(block.magicResist, unit.DoModifyFlatMagicResist, unit.DoModifyMagicResist);
         Flat(block.magicPierce, unit.DoModifyMagicPierce);
+        Resist(block.physicResist, unit.DoModifyFlatPhysicResist, unit.DoModifyPhysicResist);
         Flat(block.physicPierce, unit.DoModifyPhysicPierce);
         Flat(block.recoveryPercent / 100f, unit.DoModifyRecoveryBasedOnMaxHp);
         Percent(block.manaRecoveryPercent, unit.DoModifyPercentManaRegen);
         Flat(block.reduceCC, unit.DoModifyReduceCC);
         Flat(block.criticalDamage, unit.DoModifyPercentExtraCriticalDamage);
-        if (isAddFlat)
-        {
-            Flat(block.physicResist, unit.DoModifyFlatPhysicResist);
-            Flat(block.magicResist, unit.DoModifyFlatMagicResist);
-        }
-        else
-        {
-            Percent(block.physicResist, unit.DoModifyPhysicResist);
-            Percent(block.magicResist, unit.DoModifyMagicResist);
-        }
         if (!KeepsHp(GameManager.instance?.gameMode ?? GameMode.NONE))
         {
             // Standing at the new maximum is not a heal: the count is of what the battle itself restored.
@@ -49,6 +41,18 @@ public static class BaseAttributeInBattle
         {
             if (value != 0f)
                 modify(new __BuffConst(TimerConstant.TIME_BATTLE, 0f, value), block);
+        }
+
+        void Resist(
+            float value,
+            Func<SoftCCValueTimer, object?, float> flat,
+            Func<SoftCCValueTimer, object?, float> percent
+        )
+        {
+            if (isAddFlat)
+                Flat(value, flat);
+            else
+                Percent(value, percent);
         }
 
         void Percent(float value, Func<SoftCCValueTimer, object?, float> modify)

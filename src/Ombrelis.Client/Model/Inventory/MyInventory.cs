@@ -18,9 +18,9 @@ public sealed partial class MyInventory : PFInventory
         ListenersOf(instance.ItemId)?.Invoke(instance.RemainingUses ?? 0);
     }
 
-    public override void Revoke(List<string> itemInstanceIds)
+    public override void Revoke(List<string> listInstanceId)
     {
-        foreach (var id in itemInstanceIds)
+        foreach (var id in listInstanceId)
         {
             if (FindFromInstanceId(id) is not { } item)
                 continue;

@@ -54,7 +54,7 @@ public class PFProfile
     {
         if (profile == null)
         {
-            SharedLog.Info("Create new PlayFab player, PlayerProfileModel is null");
+            SharedLog.Trace("Create new PlayFab player, PlayerProfileModel is null");
             playfabId = account?.PlayFabId ?? "";
             return;
         }

@@ -29,9 +29,9 @@ public class PFInventory : ISyncEntity
 
     public void Revoke(ItemInstance instance) => _items.Remove(instance.ItemInstanceId);
 
-    public virtual void Revoke(List<string> itemInstanceIds)
+    public virtual void Revoke(List<string> listInstanceId)
     {
-        foreach (var id in itemInstanceIds)
+        foreach (var id in listInstanceId)
             _items.Remove(id);
     }
 

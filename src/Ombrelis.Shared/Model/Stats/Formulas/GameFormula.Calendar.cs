@@ -7,7 +7,7 @@ public static partial class GameFormula
     public static readonly DateTime shiftTimeResetTournament = new(2021, 11, 20, 13, 0, 0, DateTimeKind.Utc);
     public static readonly DateTime shiftTimeResetSeasonArena = new(2021, 11, 20, 13, 0, 0, DateTimeKind.Utc);
     public static readonly DateTime shiftTimeResetDungeon = new(2020, 3, 1, 1, 0, 0, DateTimeKind.Utc);
-    public static readonly DateTime shiftTimeSwitchRace = new(2023, 6, 29, 0, 0, 0, DateTimeKind.Utc);
+    public static readonly DateTime shiftTimeSwitchRace = new(2023, 6, 29, 0, 0, 0);
 
     /// <summary>The races as the summon screens list them. The first five take turns as the race of the day.</summary>
     static readonly ERace[] RaceOrder =

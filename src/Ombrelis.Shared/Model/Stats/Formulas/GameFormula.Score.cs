@@ -5,21 +5,22 @@ namespace Ombrelis.Model;
 public static partial class GameFormula
 {
     public static HeroScore GetMatchHeroScore(
-        List<BattleStatisticsHeroData> team,
-        List<BattleStatisticsHeroData> enemies,
+        List<BattleStatisticsHeroData> playerHeroesData,
+        List<BattleStatisticsHeroData> enemyHeroesData,
         BattleStatisticsHeroData hero
-    ) => new TeamTotals(team, enemies).Score(hero);
+    ) => new TeamTotals(playerHeroesData, enemyHeroesData).Score(hero);
 
     /// <summary>The hero with the best score; of equals, the last.</summary>
     public static HeroScore? GetMVPHeroData(
-        List<BattleStatisticsHeroData>? team,
-        List<BattleStatisticsHeroData>? enemies
+        List<BattleStatisticsHeroData>? heroesData,
+        List<BattleStatisticsHeroData>? enemyData
     )
     {
-        if (team is not { Count: > 0 } || enemies is not { Count: > 0 })
+        if (heroesData is not { Count: > 0 } || enemyData is not { Count: > 0 })
             return null;
 
-        return team.Select(new TeamTotals(team, enemies).Score)
+        return heroesData
+            .Select(new TeamTotals(heroesData, enemyData).Score)
             .Aggregate((best, next) => best.score > next.score ? best : next);
     }
 
