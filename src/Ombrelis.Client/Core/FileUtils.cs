@@ -39,7 +39,9 @@ public static class FileUtils
 
     public static void WriteObjectToFile(string fileName, object obj) => WriteBinaryToFile(fileName, ToByteArray(obj)!);
 
-    public static T? LoadObjectFromFile<T>(string fileName) => FromByteArray<T>(LoadBinaryFromFile(fileName));
+    /// <summary>The file is read as it is: <paramref name="decompressGzip"/> changes nothing.</summary>
+    public static T? LoadObjectFromFile<T>(string fileName, bool decompressGzip = false) =>
+        FromByteArray<T>(LoadBinaryFromFile(fileName));
 
     static string? LoadText(string shownName, string path)
     {

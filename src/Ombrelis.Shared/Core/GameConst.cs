@@ -53,4 +53,21 @@ public static class GameConst
     public const int MIN_LEVEL_FOR_ARTIFACT_EQUIPPED = 121;
     public const int MAX_COLOSSEUM_POINT = 12300;
     public const int MAX_RUNE_ITEM_INVENTORY = 300;
+
+    // Combat-power shares by first stage; kept with the limits though no screen reads them yet.
+    public static readonly IReadOnlyDictionary<int, float> CAMPAIGN_NEEDED_CP = new Dictionary<int, float>
+    {
+        [100] = 0.5f,
+        [1500] = 0.3333f,
+    };
+    public static readonly IReadOnlyDictionary<int, float> TOWER_NEEDED_CP = new Dictionary<int, float>
+    {
+        [1] = 0.5f,
+        [151] = 0.3333f,
+    };
+    public static readonly IReadOnlyDictionary<int, float> RACE_TOWER_NEEDED_CP = new Dictionary<int, float>
+    {
+        [1] = 0.5f,
+        [101] = 0.3333f,
+    };
 }

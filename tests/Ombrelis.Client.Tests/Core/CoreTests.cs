@@ -33,6 +33,24 @@ public sealed class CoreTests : IDisposable
         Assert.Equal((kept, 1), (KeptProbe.Instance, kept.Inits));
     }
 
+    [Fact]
+    public void ASelfMadeManagerOutlivesTheSceneAndASecondCopyTakesItsWholeObjectWithIt()
+    {
+        var made = MadeProbe.Instance;
+        Assert.Equal((nameof(MadeProbe), 1), (made.SceneObject.Name, made.Initializations));
+
+        GameObjectHolder? copy = null;
+        Scenes.Register("next", () => copy = new(new SceneObject("copy")));
+        Scenes.Load("next");
+        host.Step();
+        copy!.Object.AddComponent<MadeProbe>();
+
+        Assert.False(copy.Object.IsAlive());
+        Assert.Equal((made, 1), (MadeProbe.Instance, made.Initializations));
+    }
+
+    sealed record GameObjectHolder(SceneObject Object);
+
     [Theory]
     [InlineData(false, 60, 1f)]
     [InlineData(true, 120, 0.5f)]
@@ -327,6 +345,13 @@ public sealed class CoreTests : IDisposable
     }
 
     sealed class SceneManagerProbe : ManualSingletonMono<SceneManagerProbe>;
+
+    sealed class MadeProbe : SingletonBehaviour<MadeProbe>
+    {
+        public int Initializations { get; private set; }
+
+        protected override void Initialize() => Initializations++;
+    }
 
     sealed class KeptProbe : MonoSingleton<KeptProbe>
     {

@@ -14,9 +14,13 @@ public abstract class ManualSingletonMono<T> : Component
     protected override void OnCreate()
     {
         if (IsInstanceValid)
+        {
             DestroyNow();
-        else
-            instance = (T)this;
+            return;
+        }
+        instance = (T)this;
+        if (!IsInstanceValid)
+            Log.Error("Awake xong van NULL " + typeof(T).Name);
     }
 
     protected override void OnDestroy()

@@ -6,6 +6,7 @@ public abstract class MonoSingleton<T> : Component
 {
     static T? m_Instance;
     static bool _isInitialized;
+    static readonly bool _IsDontDestroyOnLoad = true;
 
     public static T Instance
     {
@@ -35,7 +36,7 @@ public abstract class MonoSingleton<T> : Component
             return;
         }
         m_Instance = (T)this;
-        if (InitOnce() && SceneObject.Parent is null)
+        if (InitOnce() && _IsDontDestroyOnLoad && SceneObject.Parent is null)
             SceneObject.KeepAcrossScenes();
     }
 

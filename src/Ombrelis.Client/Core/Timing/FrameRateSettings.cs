@@ -24,6 +24,40 @@ public static class FrameRateSettings
 /// <summary>Applies the saved low-power option at start.</summary>
 public sealed class GameTargetFrameRateController : Component
 {
+    /// <summary>Devices once meant to start in low power; nothing reads it.</summary>
+    public List<string> listLowDevices = [];
+
     protected override void OnStart() =>
         FrameRateSettings.SetLowPowerMode(Preferences.GetBool(FrameRateSettings.LowPowerKey));
+
+    // Nothing subscribes these yet: the frame rate follows the player's option alone.
+    public void ForceLowSetting()
+    {
+        Preferences.Set(FrameRateSettings.LowPowerKey, 1);
+        FrameRateSettings.SetLowPowerMode(true);
+        Preferences.Save();
+    }
+
+    public void SetMaxFPS() => FrameRateSettings.SetMaxFps();
+
+    public void SetFPS_30() => Device.TargetFrameRate = 30;
+
+    public void OnShowOtherDialog(string dialogName)
+    {
+        switch (dialogName)
+        {
+            case "PopupMerchant" or "PopupHeroInfo" or "PopupSetupTeam" or "PopupNewHero" or "PopupDungeon":
+                FrameRateSettings.SetMaxFps();
+                break;
+            case "PopupEvents":
+                Device.TargetFrameRate = 30;
+                break;
+        }
+    }
+
+    public void OnCloseDialog(string dialogName)
+    {
+        if (dialogName == "PopupEvents")
+            FrameRateSettings.SetMaxFps();
+    }
 }

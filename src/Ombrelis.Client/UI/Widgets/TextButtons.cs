@@ -27,3 +27,9 @@ public sealed class ButtonShowMessageComp : Widget
 
     protected override void OnCreate() => GetComponent<Button>()?.Clicked.Add(OnClicked);
 }
+
+/// <summary>A copy button that takes its text and keeps nothing: the clipboard is filled elsewhere.</summary>
+public sealed class CopyPasteComponent : Widget
+{
+    public void OnClickedCopy(string text) { }
+}

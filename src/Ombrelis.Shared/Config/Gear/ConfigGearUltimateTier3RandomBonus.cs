@@ -16,23 +16,46 @@ public sealed class ConfigGearUltimateTier3RandomBonusRecord
     /// <summary>The range of each bonus that the piece rolls, by column name.</summary>
     public OrderedDictionary<string, (float min, float max)> listRandomAttributes { get; } = [];
 
+    public (float min, float max) GetBonusMaxHPPercentMinMax() => Range(bonusMaxHPPercent);
+
+    public (float min, float max) GetBonusAtkDamagePercentMinMax() => Range(bonusAtkDamagePercent);
+
+    public (float min, float max) GetBonusAtkSpeedPercentMinMax() => Range(bonusAtkSpeedPercent);
+
+    public (float min, float max) GetBonusCriticalRateMinMax() => Range(bonusCriticalRate);
+
+    public (float min, float max) GetBonusEvasionMinMax() => Range(bonusEvasion);
+
+    public (float min, float max) GetBonusDefensePercentMinMax() => Range(bonusDefensePercent);
+
+    public (float min, float max) GetBonusMagicResistMinMax() => Range(bonusMagicResist);
+
+    public (float min, float max) GetBonusPhysicResistMinMax() => Range(bonusPhysicResist);
+
     internal void Init()
     {
         listRandomAttributes.Clear();
-        AddRange(nameof(bonusMaxHPPercent), bonusMaxHPPercent);
-        AddRange(nameof(bonusAtkDamagePercent), bonusAtkDamagePercent);
-        AddRange(nameof(bonusAtkSpeedPercent), bonusAtkSpeedPercent);
-        AddRange(nameof(bonusCriticalRate), bonusCriticalRate);
-        AddRange(nameof(bonusDefensePercent), bonusDefensePercent);
-        AddRange(nameof(bonusEvasion), bonusEvasion);
-        AddRange(nameof(bonusMagicResist), bonusMagicResist);
-        AddRange(nameof(bonusPhysicResist), bonusPhysicResist);
+        AddRange(nameof(bonusMaxHPPercent), bonusMaxHPPercent, GetBonusMaxHPPercentMinMax);
+        AddRange(nameof(bonusAtkDamagePercent), bonusAtkDamagePercent, GetBonusAtkDamagePercentMinMax);
+        AddRange(nameof(bonusAtkSpeedPercent), bonusAtkSpeedPercent, GetBonusAtkSpeedPercentMinMax);
+        AddRange(nameof(bonusCriticalRate), bonusCriticalRate, GetBonusCriticalRateMinMax);
+        AddRange(nameof(bonusDefensePercent), bonusDefensePercent, GetBonusDefensePercentMinMax);
+        AddRange(nameof(bonusEvasion), bonusEvasion, GetBonusEvasionMinMax);
+        AddRange(nameof(bonusMagicResist), bonusMagicResist, GetBonusMagicResistMinMax);
+        AddRange(nameof(bonusPhysicResist), bonusPhysicResist, GetBonusPhysicResistMinMax);
     }
 
-    void AddRange(string column, string cell)
+    void AddRange(string column, string cell, Func<(float min, float max)> range)
     {
-        if (PackedCell.Floats(cell, '-') is { Count: > 0 } range)
-            listRandomAttributes.Add(column, (range[0], range[1]));
+        if (!string.IsNullOrEmpty(cell))
+            listRandomAttributes.Add(column, range());
+    }
+
+    // "1.5-3": the least and the most that the bonus rolls.
+    static (float min, float max) Range(string cell)
+    {
+        var ends = PackedCell.Floats(cell, '-');
+        return (ends[0], ends[1]);
     }
 }
 
