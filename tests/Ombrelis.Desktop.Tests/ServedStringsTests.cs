@@ -19,6 +19,7 @@ namespace Ombrelis.Desktop.Tests;
 /// with 1,999 forged rows of figures): the other's sign-in answer stays under its bound and their stored rows take
 /// none of it.
 /// </summary>
+[Collection("Serves that flood")]
 public sealed class ServedStringsTests : IDisposable
 {
     const int FarStage = 3001;
