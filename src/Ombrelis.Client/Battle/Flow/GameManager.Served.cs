@@ -18,12 +18,27 @@ public sealed partial class GameManager
     /// </summary>
     void FieldAsServed(List<AIController> units)
     {
+        FieldAsServed(units, EnemyTag, ServedEnemies);
+        ServedEnemies = null;
         if (ServedLineUp is not { } served)
             return;
         ServedLineUp = null;
+        FieldAsServed(units, PlayerTag, served);
+    }
+
+    /// <summary>
+    /// The enemies as the begin answered them (a trail floor, whose strength follows the team's as the server holds it),
+    /// which its judge fields; null when the begin answered none. The next prepare takes it.
+    /// </summary>
+    public static List<BattleHeroInfo>? ServedEnemies;
+
+    static void FieldAsServed(List<AIController> units, string side, List<BattleHeroInfo>? served)
+    {
+        if (served is null)
+            return;
         foreach (var unit in units)
         {
-            if (unit.OrNull() is not { SceneObject.Tag: PlayerTag } hero)
+            if (unit.OrNull() is not { } hero || hero.SceneObject.Tag != side)
                 continue;
             var character = hero.Character;
             if (served.Find(each => each.instanceId == character.InstanceId && each.id == hero.Id) is not { } held)

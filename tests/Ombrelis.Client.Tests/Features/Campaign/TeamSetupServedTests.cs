@@ -210,3 +210,44 @@ public sealed class TeamSetupServedTests : TeamSetupTest
         Assert.Equal(scheduled, TranquiPhase.Current());
     }
 }
+
+/// <summary>
+/// A trail floor's enemies grow from the team's grade, which the client reads at login and the server as the floor
+/// begins: a hero ascended since then moves the server's. The battle fights the enemies the begin answered.
+/// </summary>
+public sealed class TeamSetupServedEnemiesTests : TeamSetupTest
+{
+    [Fact]
+    public void ATrailFloorFightsTheEnemiesItsBeginAnswered()
+    {
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        PopupSetupTeam.param!.gameMode = GameMode.TRAIL_ASCENSION;
+        var board = Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer).ToList();
+        Assert.NotEmpty(board);
+        List<BattleHeroInfo> served =
+        [
+            .. board.Select(unit => new BattleHeroInfo
+            {
+                id = unit.Id,
+                instanceId = unit.Character.InstanceId,
+                level = unit.Character.level + 7,
+                tier = unit.Character.tier,
+                division = unit.Character.division + 1,
+            }),
+        ];
+        Api.On<TrailAscensionStartBattleRequest>(request => new TrailAscensionStartBattleResponse(request)
+        {
+            seed = 5,
+            enemies = served,
+        });
+
+        screen.OnClickedBattle();
+        Settle();
+
+        var fielded = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
+            .Select(unit => (unit.Character.InstanceId, unit.Character.level, unit.Character.division))
+            .Order();
+        Assert.Equal(served.Select(enemy => (enemy.instanceId ?? "", enemy.level, enemy.division)).Order(), fielded);
+    }
+}

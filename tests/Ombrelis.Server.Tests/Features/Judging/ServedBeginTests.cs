@@ -58,6 +58,12 @@ public sealed class ServedBeginTests
             Assert.NotEqual(-1, fought.bossPhase);
             Assert.Equal(fought.bossPhase, worldBoss.bossPhase);
         }
+        // A trail floor's enemies grow from the team as the server holds it at the begin, not as the client last loaded it.
+        if (answer is TrailAscensionStartBattleResponse trail)
+        {
+            Assert.NotEmpty(trail.enemies ?? []);
+            Assert.Equal(Json.Write(fought.enemies?.Values.ToList()), Json.Write(trail.enemies));
+        }
     }
 
     static IServedBegin Begin(ServerFixture server, string mode)

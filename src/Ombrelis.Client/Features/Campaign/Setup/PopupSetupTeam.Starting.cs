@@ -143,12 +143,14 @@ public sealed partial class PopupSetupTeam
         serverSeed = 0;
         (servedLineUp, servedHeroes, servedStates) = (null, null, null);
         // What an earlier begin answered reaches no later battle, though that begin's battle never prepared.
-        (GameManager.ServedLineUp, GameManager.ServedStates) = (null, null);
+        (GameManager.ServedLineUp, GameManager.ServedStates, GameManager.ServedEnemies) = (null, null, null);
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
                 serverSeed = SeedOf(response);
+                if (response is TrailAscensionStartBattleResponse { enemies: { } enemies })
+                    GameManager.ServedEnemies = enemies;
                 if (response is IServedBegin served)
                 {
                     servedStates = served.states;

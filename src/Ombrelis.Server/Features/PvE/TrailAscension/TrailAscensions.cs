@@ -47,10 +47,15 @@ static partial class TrailAscensions
             stage = request.floor,
             enemies = request.isHelp ? HelpEnemiesOf(player, info, request.floor) : EnemiesOf(player, request.floor),
         };
+        // The enemies' strength follows the team's power and grade as the server holds them now, which a hero changed
+        // since the client last loaded may have moved: the answer carries them as the judge fields them.
         return JudgedFights.Answer(
             player,
             judged.WithMercenaries(player, saved.formation),
             new TrailAscensionStartBattleResponse(request)
+            {
+                enemies = Json.Read<List<BattleHeroInfo>>(Json.Write(judged.enemies?.Values.ToList() ?? [])),
+            }
         );
     }
 

@@ -23,6 +23,13 @@ public sealed class TrailAscensionStartBattleResponse : SeededBeginResponse
 
     public TrailAscensionStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>
+    /// The floor's enemies as the judge fields them, grown from the team's strength as the server holds it at the
+    /// begin; the client fights them in place of the ones its panel worked out where the two part.
+    /// </summary>
+    [Key(4)]
+    public List<BattleHeroInfo>? enemies { get; set; }
 }
 
 /// <summary>Reports how a floor ended and which of its quests were met.</summary>
