@@ -7,6 +7,12 @@ public sealed partial class GameManager
     public readonly record struct UnitAtEnd(float Hp, float MaxHp, float Mana, bool Died, int Kills);
 
     readonly Dictionary<AIController, UnitAtEnd> unitsAtEnd = [];
+
+    // The units on the board on the tick the battle ended, in their order: a body a hero takes after it is none of them.
+    readonly List<AIController> boardUnitsAtEnd = [];
+
+    // The copies among them: a copying hero's new body, taken after the end, makes the one he stood in a copy too late.
+    readonly HashSet<AIController> copiesAtEnd = [];
     List<(BattleStatisticsHeroData Record, bool IsPlayer)>? statisticsAtEnd;
 
     // Every unit on the board as the boss logs keep them, on the tick the battle ended.
@@ -22,10 +28,17 @@ public sealed partial class GameManager
     void TakeEndState()
     {
         unitsAtEnd.Clear();
+        boardUnitsAtEnd.Clear();
+        copiesAtEnd.Clear();
         (statisticsAtEnd, boardAtEnd) = (null, null);
         foreach (var unit in heroesManager.listHeroOnBoard)
             if (unit.OrNull() is { } each)
+            {
                 unitsAtEnd[each] = Live(each);
+                boardUnitsAtEnd.Add(each);
+                if (IsCopyOfCopyingHero(each))
+                    copiesAtEnd.Add(each);
+            }
         statisticsAtEnd = GetUnitStatistics();
         boardAtEnd = BoardAsItStands();
     }
@@ -33,8 +46,18 @@ public sealed partial class GameManager
     void ForgetEndState()
     {
         unitsAtEnd.Clear();
+        boardUnitsAtEnd.Clear();
+        copiesAtEnd.Clear();
         (statisticsAtEnd, boardAtEnd) = (null, null);
     }
+
+    /// <summary>The units on the board as the battle ended, or as it stands while the battle has not ended.</summary>
+    public List<AIController> UnitsOnBoardAtEnd() =>
+        unitsAtEnd.Count > 0 ? boardUnitsAtEnd : heroesManager.listHeroOnBoard;
+
+    /// <summary>Whether the unit was a copy of a copying hero as the battle ended, or is one while it has not ended.</summary>
+    bool IsCopyAtEnd(AIController unit) =>
+        unitsAtEnd.Count > 0 ? copiesAtEnd.Contains(unit) : IsCopyOfCopyingHero(unit);
 
     /// <summary>The unit as the battle ended, or as it stands while the battle has not ended.</summary>
     public UnitAtEnd AtEnd(AIController unit) => unitsAtEnd.TryGetValue(unit, out var state) ? state : Live(unit);

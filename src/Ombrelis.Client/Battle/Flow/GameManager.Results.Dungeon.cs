@@ -15,9 +15,9 @@ public sealed partial class GameManager
         var roster = run.listHeroes ?? [];
         List<BattleHeroInfo> enemies = [];
         List<(int Slot, string InstanceId)> fallen = [];
-        foreach (var unit in heroesManager.listHeroOnBoard)
+        foreach (var unit in UnitsOnBoardAtEnd())
         {
-            if (unit.OrNull() is not { } hero || IsCopyOfCopyingHero(hero))
+            if (unit.OrNull() is not { } hero || IsCopyAtEnd(hero))
                 continue;
             if (hero.IsPlayer)
             {

@@ -114,6 +114,74 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     /// <summary>
+    /// A hero that takes a new body after the battle has ended (a form cast on the last tick) leaves the battle as the
+    /// body it stood in on that tick: the new body, which shares the hero's instance, carries nothing out.
+    /// </summary>
+    [Fact]
+    public void ABodyTakenAfterTheEndCarriesNothingOut()
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.DUNGEON,
+            seed = 7,
+            players = [Hero(0, 100, 300), Hero(1, 101, 300)],
+            enemies = new() { [0] = Hero(0, 103, 1) },
+            playerStates = [Hero(0, 100, 300), Hero(1, 101, 300)],
+        };
+        Dictionary<string, int> manaAtEnd = [];
+        void Ended(BusMessage message)
+        {
+            if (message.Sender is not GameManager battle)
+                return;
+            foreach (var unit in battle.heroesManager.listHeroOnBoard.ToList())
+            {
+                var character = unit.Character;
+                if (!unit.IsPlayer)
+                    continue;
+                manaAtEnd[character.InstanceId] = (int)character.Fury;
+                var body = battle.LoadAIController(
+                    unit.idxFormation,
+                    unit.Id,
+                    character.InstanceId,
+                    character.level,
+                    character.tier,
+                    character.division,
+                    0,
+                    0,
+                    null,
+                    "Player",
+                    0,
+                    0,
+                    null,
+                    null
+                )!;
+                body.Character.Fury = character.Fury + 30f;
+                battle.heroesManager.Add(body);
+            }
+        }
+        MessageBus.Subscribe("OnEndBattle", Ended, immediate: true);
+        FightVerdict verdict;
+        try
+        {
+            verdict = JudgedBattle.Fight(Host, fight);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnEndBattle", Ended);
+        }
+
+        Assert.Equal((null, BattleResult.WIN), (verdict.failure, verdict.result));
+        Assert.Equal(2, manaAtEnd.Count);
+        Assert.Equal(
+            manaAtEnd.OrderBy(each => each.Key),
+            (verdict.playerStates ?? [])
+                .Select(each => KeyValuePair.Create(each.instanceId ?? "", each.mana))
+                .OrderBy(each => each.Key)
+        );
+    }
+
+    /// <summary>
     /// A hero that the board holds otherwise than the begin answered it (a level-up not caught up with) fights as the
     /// begin holds it, and the battle says which field parted; a hero the answer leaves out (a borrowed one) stands.
     /// </summary>
