@@ -74,24 +74,7 @@ public sealed class GearInfoTests : ConnectedTest
             int.Parse(shown, System.Globalization.CultureInfo.InvariantCulture),
             StorePrices.Sale(gems > 0 ? gems : 75, saleOff)
         );
-        UIManager.ShowDialog(
-            UIDialogName.PopupGearInfo,
-            new PopupGearInfo.Param
-            {
-                type = PopupGearInfo.Type.Purchase,
-                gear = new() { ItemId = Sword },
-                fromShop = true,
-                storeType = store,
-                itemData = new()
-                {
-                    itemId = Sword,
-                    gemCost = gems,
-                    goldCost = gold,
-                    specificCost = store == StoreType.CLAN ? 75 : 0,
-                    saleOff = saleOff,
-                },
-            }
-        );
+        ShowForSale(store, gems, gold, saleOff);
         Host.Wait(0.5f);
 
         Assert.Contains(shown, VisibleTexts());
@@ -107,23 +90,7 @@ public sealed class GearInfoTests : ConnectedTest
         (player.Currency.Gem, player.Currency.Gold, player.Currency.ClanCoin) = (1000, 1000, 1000);
         Api.On<BuyShopDailyDealRequest>(request => new BuyShopDailyDealResponse(request));
         Api.On<BuyShopClanRequest>(request => new BuyShopClanResponse(request));
-        UIManager.ShowDialog(
-            UIDialogName.PopupGearInfo,
-            new PopupGearInfo.Param
-            {
-                type = PopupGearInfo.Type.Purchase,
-                gear = new() { ItemId = Sword },
-                fromShop = true,
-                storeType = store,
-                itemData = new()
-                {
-                    itemId = Sword,
-                    gemCost = gems,
-                    goldCost = gold,
-                    specificCost = store == StoreType.CLAN ? 75 : 0,
-                },
-            }
-        );
+        ShowForSale(store, gems, gold);
         Host.Wait(0.5f);
         GameAnalytic.useDelay = false;
         List<JournalEntry> reports = [];
@@ -240,4 +207,25 @@ public sealed class GearInfoTests : ConnectedTest
 
         Assert.Contains(level, VisibleTexts());
     }
+
+    /// <summary>Opens the gear's sheet as a store shows a sword for sale at these prices.</summary>
+    static void ShowForSale(StoreType store, int gems, int gold, float saleOff = 0f) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearInfo,
+            new PopupGearInfo.Param
+            {
+                type = PopupGearInfo.Type.Purchase,
+                gear = new() { ItemId = Sword },
+                fromShop = true,
+                storeType = store,
+                itemData = new()
+                {
+                    itemId = Sword,
+                    gemCost = gems,
+                    goldCost = gold,
+                    specificCost = store == StoreType.CLAN ? 75 : 0,
+                    saleOff = saleOff,
+                },
+            }
+        );
 }
