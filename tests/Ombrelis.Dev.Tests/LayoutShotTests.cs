@@ -46,8 +46,7 @@ public sealed class LayoutShotTests
     [MemberData(nameof(Screens))]
     public void AShotFailsOnAFaultOfItsLayoutAndPassesWhatIsMeant(string screen, bool passes)
     {
-        using TemporaryFolder folder = new();
-        Assert.Equal(passes, ShotVerb.Draw(new Sample(screen), Path.Combine(folder.Path, "sample.png"), new(108, 192)));
+        Assert.Equal(passes, DrawnSample.Passes(new Sample(screen)));
     }
 
     [Fact]

@@ -34,8 +34,7 @@ public sealed class SampleDataTests
     [MemberData(nameof(Samples))]
     public void AShotFailsOnASampleThatContradictsItself(string sample, bool passes)
     {
-        using TemporaryFolder folder = new();
-        Assert.Equal(passes, ShotVerb.Draw(new Sample(sample), Path.Combine(folder.Path, "sample.png"), new(108, 192)));
+        Assert.Equal(passes, DrawnSample.Passes(new Sample(sample)));
     }
 
     sealed class Sample(string sample) : Shot

@@ -23,7 +23,7 @@ public sealed class ShotTests
     public void ASampleFailsWhenItsScreenShowsOrLogsAFault(string screen, bool passes)
     {
         using TemporaryFolder folder = new();
-        Assert.Equal(passes, ShotVerb.Draw(new Sample(screen), Path.Combine(folder.Path, "sample.png"), new(108, 192)));
+        Assert.Equal(passes, DrawnSample.Passes(new Sample(screen), folder));
         // Failing or not, a screen that was drawn is kept, since it shows what went wrong.
         Assert.True(screen == "exception" || File.Exists(Path.Combine(folder.Path, "sample.png")));
     }

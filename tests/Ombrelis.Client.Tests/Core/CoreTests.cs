@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
+using Ombrelis.App;
 
 namespace Ombrelis.Client.Tests;
 
@@ -11,6 +13,28 @@ public sealed class CoreTests : IDisposable
     {
         host.Dispose();
         content.Dispose();
+    }
+
+    [Fact]
+    public void ATestDrawLogsEveryItemMostFoundFirstWithCountsThatAddUpToTheDraws()
+    {
+        var bench = new SceneObject("bench").AddComponent<TestRandomDraw>();
+        bench.numRandom = 0;
+        bench.Draw();
+        bench.numRandom = 200;
+        bench.Draw();
+        var lines = host.TakeErrors();
+
+        Assert.Equal("numRandom invalid", lines[0]);
+        var counts = lines
+            .Skip(1)
+            .Select(line => Regex.Match(line, @"^\S+ -> [\d.]+% \((\d+)\) found$|^\S+ -> 0%$"))
+            .Select(match => match.Success ? (match.Groups[1].Success ? int.Parse(match.Groups[1].Value) : 0) : -1)
+            .ToList();
+        Assert.Equal(6, counts.Count);
+        Assert.DoesNotContain(-1, counts);
+        Assert.Equal(200, counts.Sum());
+        Assert.Equal(counts.OrderByDescending(count => count), counts);
     }
 
     [Fact]

@@ -389,32 +389,11 @@ public sealed class JudgedAsPlayedTests : ClientTest
             playerStates = woundsOf is null ? null : [wounded],
             woundsOf = woundsOf,
         };
-        List<(bool Player, float Share, float Mana)> atStart = [];
-        void Started(BusMessage message)
-        {
-            if (message.Sender is GameManager battle)
-                atStart.AddRange(
-                    battle.heroesManager.listHeroOnBoard.Select(unit =>
-                        (
-                            unit.IsPlayer,
-                            MathF.Round(unit.Character.CurrentHp / (float)unit.Character.MaxHP, 2),
-                            unit.Character.Fury
-                        )
-                    )
-                );
-        }
-        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
-        try
-        {
-            var failure = JudgedBattle.Fight(Host, fight).failure;
-            Assert.True(failure is null, failure);
-        }
-        finally
-        {
-            MessageBus.Unsubscribe("OnBattlePhase", Started);
-        }
+        using StartingBoard atStart = new();
+        var failure = JudgedBattle.Fight(Host, fight).failure;
+        Assert.True(failure is null, failure);
 
-        Assert.Equal([(true, share, mana), (false, 1f, 0f)], atStart.OrderByDescending(each => each.Player));
+        Assert.Equal([(true, share, mana), (false, 1f, 0f)], atStart.PlayersFirst());
         Assert.Null(GameManager.GivenStates);
 
         static PlayerBattleHeroData Recorded(string instanceId) =>

@@ -162,32 +162,11 @@ public sealed class RunnerMatchTests : ClientTest, INetEvents
         );
         Scenes.Load(SceneName.ServerOnly);
         Host.Step(3);
-        List<(bool Player, float Share, float Mana)> atStart = [];
-        void Started(BusMessage message)
-        {
-            if (message.Sender is GameManager battle)
-                atStart.AddRange(
-                    battle.heroesManager.listHeroOnBoard.Select(unit =>
-                        (
-                            unit.IsPlayer,
-                            MathF.Round(unit.Character.CurrentHp / (float)unit.Character.MaxHP, 2),
-                            unit.Character.Fury
-                        )
-                    )
-                );
-        }
-        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
-        try
-        {
-            runner!.PlaceFirstTeams();
-            Host.StepUntil(() => atStart.Count > 0, 10f);
-        }
-        finally
-        {
-            MessageBus.Unsubscribe("OnBattlePhase", Started);
-        }
+        using StartingBoard atStart = new();
+        runner!.PlaceFirstTeams();
+        Host.StepUntil(() => atStart.Count > 0, 10f);
 
-        Assert.Equal([(true, share, mana), (false, 1f, 0f)], atStart.OrderByDescending(each => each.Player));
+        Assert.Equal([(true, share, mana), (false, 1f, 0f)], atStart.PlayersFirst());
         Assert.Null(GameManager.GivenStates);
     }
 

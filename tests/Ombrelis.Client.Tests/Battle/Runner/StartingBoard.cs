@@ -1,0 +1,34 @@
+namespace Ombrelis.Client.Tests;
+
+/// <summary>
+/// Watches for the battle phase and notes each unit on the board as it begins: whether it is the player's, its share
+/// of health and its mana. Stops watching when disposed.
+/// </summary>
+sealed class StartingBoard : IDisposable
+{
+    readonly List<(bool Player, float Share, float Mana)> units = [];
+
+    public StartingBoard() => MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+
+    public int Count => units.Count;
+
+    /// <summary>The units noted, the player's first.</summary>
+    public List<(bool Player, float Share, float Mana)> PlayersFirst() =>
+        [.. units.OrderByDescending(each => each.Player)];
+
+    public void Dispose() => MessageBus.Unsubscribe("OnBattlePhase", Started);
+
+    void Started(BusMessage message)
+    {
+        if (message.Sender is GameManager battle)
+            units.AddRange(
+                battle.heroesManager.listHeroOnBoard.Select(unit =>
+                    (
+                        unit.IsPlayer,
+                        MathF.Round(unit.Character.CurrentHp / (float)unit.Character.MaxHP, 2),
+                        unit.Character.Fury
+                    )
+                )
+            );
+    }
+}
