@@ -1,3 +1,4 @@
+using System.Globalization;
 using Share.Utils;
 
 namespace Ombrelis.Battle;
@@ -107,6 +108,35 @@ public sealed partial class ChessBoardHexagon
     public void ScaleObjOnPool(SceneObject unit) => SetScaleWithInformation(unit, 1f, false);
 
     public void ScaleObjOnDraw(SceneObject unit) => SetScaleWithInformation(unit, 1f, false);
+
+    /// <summary>A developer's look at a range: paints the cells around <see cref="gridCenter"/> and marks <see cref="gridFind"/>.</summary>
+    public void Test()
+    {
+        var found = FindNeighborSquares(gridCenter, Range);
+        if (ZKSynergyManager.IsInstanceValid)
+            ZKSynergyManager.Instance.ShowRange(gridCenter.x, gridCenter.y, Range);
+        Log.Error(found.Count.ToString(CultureInfo.InvariantCulture));
+        try
+        {
+            foreach (var piece in found)
+            {
+                if (piece.GridPoint == gridFind)
+                    Log.Error("Finded");
+                if (piece.Mesh is { } mesh)
+                    mesh.Color = new(1f, 0f, 0f, 1f);
+            }
+        }
+        catch (Exception)
+        {
+            // A cell that fails to paint ends the painting; the rest of the look still runs.
+        }
+        if (BoardGeometryHexagon.AreNeighbours(gridCenter, gridFind, Range))
+        {
+            Log.Error("IsNeighbour");
+            if (this[gridFind].Mesh is { } mesh)
+                mesh.Color = new(0f, 0f, 0f, 1f);
+        }
+    }
 
     bool IsFormationCell(Vector2Int cell) => PlayerFormation.Contains(cell) || EnemyFormation.Contains(cell);
 }

@@ -40,6 +40,7 @@ public sealed partial class ChessBoardHexagon
         var line = FirstOpenLine(startRow, step: back ? 1 : -1);
         if (line.Count == 0)
             return EMPTY_GRID;
+        Log.Info(Count(line.Count));
         return PickPlace(back ? line : [.. GameUtils.GetChessBoardByMaxTeam(maxTeam, idTeam == 0)]);
     }
 
@@ -59,6 +60,8 @@ public sealed partial class ChessBoardHexagon
     Vector2Int PickPlace(BoardList<Vector2Int> places)
     {
         var fromFirst = RandomStream.Rules.Range(0, 2) == 1;
+        if (!fromFirst)
+            Log.Info(Count(places.Count));
         for (var attempt = 0; attempt < FavouredPlaces; attempt++)
         {
             var index = fromFirst ? attempt : FavouredPlaces - 1 - attempt;
@@ -72,6 +75,9 @@ public sealed partial class ChessBoardHexagon
             if (IsOpenOnMap(place))
                 open.Add(this[place]);
         }
+        Log.Info(Count(open.Count) + "grid empty   ? ");
         return open.PickRandom()?.GridPoint ?? EMPTY_GRID;
     }
+
+    static string Count(int count) => count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
