@@ -109,7 +109,10 @@ public sealed partial class ChessBoardHexagon
 
     public void ScaleObjOnDraw(SceneObject unit) => SetScaleWithInformation(unit, 1f, false);
 
-    /// <summary>A developer's look at a range: paints the cells around <see cref="gridCenter"/> and marks <see cref="gridFind"/>.</summary>
+    /// <summary>
+    /// A developer's look at a range: paints the cells around <see cref="gridCenter"/> and marks
+    /// <see cref="gridFind"/>.
+    /// </summary>
     public void Test()
     {
         var found = FindNeighborSquares(gridCenter, Range);
@@ -133,7 +136,7 @@ public sealed partial class ChessBoardHexagon
         if (BoardGeometryHexagon.AreNeighbours(gridCenter, gridFind, Range))
         {
             Log.Error("IsNeighbour");
-            if (this[gridFind].Mesh is { } mesh)
+            if (BoardGeometryHexagon.CheckValidGrid(gridFind) && this[gridFind].Mesh is { } mesh)
                 mesh.Color = new(0f, 0f, 0f, 1f);
         }
     }
