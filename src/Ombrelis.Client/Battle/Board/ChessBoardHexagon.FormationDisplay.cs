@@ -119,19 +119,12 @@ public sealed partial class ChessBoardHexagon
         if (ZKSynergyManager.IsInstanceValid)
             ZKSynergyManager.Instance.ShowRange(gridCenter.x, gridCenter.y, Range);
         Log.Error(found.Count.ToString(CultureInfo.InvariantCulture));
-        try
+        foreach (var piece in found)
         {
-            foreach (var piece in found)
-            {
-                if (piece.GridPoint == gridFind)
-                    Log.Error("Finded");
-                if (piece.Mesh is { } mesh)
-                    mesh.Color = new(1f, 0f, 0f, 1f);
-            }
-        }
-        catch (Exception)
-        {
-            // A cell that fails to paint ends the painting; the rest of the look still runs.
+            if (piece.GridPoint == gridFind)
+                Log.Error("Finded");
+            if (piece.Mesh is { } mesh)
+                mesh.Color = new(1f, 0f, 0f, 1f);
         }
         if (BoardGeometryHexagon.AreNeighbours(gridCenter, gridFind, Range))
         {
