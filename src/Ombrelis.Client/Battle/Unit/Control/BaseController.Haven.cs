@@ -27,11 +27,11 @@ public partial class BaseController
             DeathTween = StartRoutine(GoToHaven());
     }
 
-    public virtual void OnResurrect(CCharacter character, bool forceAnimIdle)
+    public virtual void OnResurrect(CCharacter character, bool ForceAnimIdle)
     {
         charAnimContainer.OrNull()?.ActiveVfxResurrect();
         DeathTween?.Stop();
-        CharAnimator.OrNull()?.OnResurrect(character, forceAnimIdle);
+        CharAnimator.OrNull()?.OnResurrect(character, ForceAnimIdle);
     }
 
     public void RemoveDeadTweenForIdle()
