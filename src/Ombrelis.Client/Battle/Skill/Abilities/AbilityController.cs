@@ -15,6 +15,7 @@ public partial class AbilityController : Component
     public BaseAbility? currentState;
     public BaseAbility? _InitState;
     public BaseAbility? _CachingInit;
+    public BaseAbility? endState;
     public bool _IsCompleted;
     public System.Action? OnCompleted;
     public System.Action<AbilityController, BaseAbility?>? OnAbilityBeforeStart;
@@ -167,6 +168,8 @@ public partial class AbilityController : Component
     public List<IVisitor> GetAllModifier() => owner is null ? [] : GetAllModifier(owner);
 
     public void TurnOffAllVFXCurrentAbility() => currentState?.TurnOffVFX();
+
+    public void FinishSkill(BaseAbility state) { }
 
     protected override void OnDestroy()
     {

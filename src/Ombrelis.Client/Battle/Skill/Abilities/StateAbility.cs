@@ -9,6 +9,8 @@ public class StateAbility : AbilityOverTime
     [Authored]
     public List<TransitionTrigger> TriggerTransitions = [];
 
+    public System.Action<AbilityController>? TransitionToChangeState;
+
     [Authored]
     public bool IsTurnOffVFXWHenInterup;
 

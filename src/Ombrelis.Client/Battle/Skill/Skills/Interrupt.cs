@@ -5,6 +5,10 @@ public abstract class Interrupt : KScriptableObject
 {
     public Skill? ofSkill;
 
+    /// <summary>Designers' hooks; the skill reads neither.</summary>
+    public Func<bool>? IsInterup;
+    public System.Action? whenTrigger;
+
     public virtual void Init(Skill skill) => ofSkill = skill;
 
     public abstract bool IsTrigger(Skill skill);

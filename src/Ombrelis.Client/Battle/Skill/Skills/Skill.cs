@@ -3,7 +3,7 @@ using System.Globalization;
 namespace KSkill;
 
 /// <summary>A unit's skill during one battle: it waits for its trigger chain, then runs its ability.</summary>
-public abstract partial class Skill
+public abstract partial class Skill : S_Subject
 {
     /// <summary>The ability's name with its level.</summary>
     public string AbilityName = "";
@@ -40,6 +40,14 @@ public abstract partial class Skill
     public bool IsCompleted => _isCompleted;
 
     System.Action<float> Tick => tick ??= DoUpdate;
+
+    public virtual void Attach(S_Observer observer) { }
+
+    public virtual void Detach(S_Observer observer) { }
+
+    public virtual void NotifyEmited(S_Observer observer) { }
+
+    public virtual void NotifyExpire(S_Observer observer) { }
 
     public abstract void InitDataSkill(DataSkill data, int level);
 
@@ -170,3 +178,17 @@ public abstract partial class Skill
     protected static string LevelledName(string name, int level) =>
         name + "_Lv" + level.ToString(CultureInfo.InvariantCulture);
 }
+
+/// <summary>Something that observers may follow; a skill takes the part and tells nobody.</summary>
+public interface S_Subject
+{
+    void Attach(S_Observer observer);
+
+    void Detach(S_Observer observer);
+
+    void NotifyEmited(S_Observer observer);
+
+    void NotifyExpire(S_Observer observer);
+}
+
+public interface S_Observer;
