@@ -32,3 +32,13 @@ public class LightingAttack : CreateDamage
             ? dummy.Get(point).Position
             : unit.Position;
 }
+
+/// <summary>A ranged basic attack that fires as a first shot every time: its shots are not counted.</summary>
+public sealed class LightingEmpowerAttack : RangerAttack
+{
+    public override void DoAttack(IDamagedAble? target, BasicAttackData data)
+    {
+        if (data.attacker.OrNull()?.Controller is { } attacker)
+            _Attack(attacker, target, data, 1f, 1f, 0);
+    }
+}

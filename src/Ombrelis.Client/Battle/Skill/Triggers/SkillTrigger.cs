@@ -3,7 +3,7 @@ namespace KSkill;
 /// <summary>A link of a skill's trigger chain.</summary>
 public interface IChainTrigger
 {
-    void Next(IChainTrigger next);
+    void Next(IChainTrigger nextTrigger);
 
     void ChainDecide(Skill request);
 }
@@ -36,7 +36,7 @@ public abstract class SkillTrigger : KScriptableObject, IChainTrigger
             controller.RequestUseSkill(controller.SkillController);
     }
 
-    public virtual void Next(IChainTrigger next) => _next = next;
+    public virtual void Next(IChainTrigger nextTrigger) => _next = nextTrigger;
 
     protected static bool Exists(CCharacter? unit) => unit.OrNull() is not null;
 }

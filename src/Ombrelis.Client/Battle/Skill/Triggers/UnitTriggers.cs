@@ -114,9 +114,9 @@ public class UseAnotherSkilllTrigger : SkillTrigger
     System.Action<Skill>? onUsed;
 
     System.Action<Skill> OnUsed =>
-        onUsed ??= started =>
+        onUsed ??= startedSkill =>
         {
-            IsUseSkill = started != SkillOwner;
+            IsUseSkill = startedSkill != SkillOwner;
             ChainDecide(SkillOwner);
         };
 

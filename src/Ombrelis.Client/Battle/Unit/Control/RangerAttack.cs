@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>A projectile carries the blow.</summary>
-public sealed class RangerAttack : BasicAttackAction
+public class RangerAttack : BasicAttackAction
 {
     const string CriticalSuffix = "_Crit";
 
