@@ -253,7 +253,12 @@ public class AresUltimateAbility : AresSpearUltimate
             return touched;
         foreach (var unit in units)
         {
-            if (unit is not CCharacter other || other.IdTeam == Ares.IdTeam || !other.IsAlive() || other.IsIgnored)
+            if (
+                unit is not CCharacter other
+                || other.IdTeam == Ares.IdTeam
+                || other.OrNull() is null
+                || other.IsIgnored
+            )
                 continue;
             if (Vector3.Distance(Ares.Position, other.Position) > Ares.radius * RangeCollision + other.radius)
                 continue;

@@ -84,8 +84,7 @@ public class AugustAbility1 : BaseAbility
             if (currentMeteorData?.IsActive() == false)
                 currentMeteorData = null;
             currentDeadlyZone?.CompleteZone();
-            currentDeadlyZone = null;
-            if (currentMeteorData is null)
+            if (currentMeteorData is null && currentDeadlyZone is null)
             {
                 _IsCompleted = true;
                 return;

@@ -33,25 +33,21 @@ public static class AugustMeteors
         return copy;
     }
 
-    /// <summary>
-    /// Advances each enemy's lingering actions; an entry goes once its list is empty or all its actions have run out,
-    /// so that a hit enemy does not hold the meteors' owner open for ever.
-    /// </summary>
+    /// <summary>Advances each enemy's lingering actions; an entry goes only once its list is missing or empty.</summary>
     public static void Linger(Dictionary<ICharacter, List<ActionOverTime?>> lingering, BaseCharacter? august, float dt)
     {
         List<ICharacter> done = [];
         foreach (var (enemy, actions) in lingering)
         {
-            if (actions is not { Count: > 0 } || actions.TrueForAll(action => action is null or { IsCompleted: true }))
+            if (actions is not { Count: > 0 })
             {
                 done.Add(enemy);
                 continue;
             }
+            if (august is null)
+                continue;
             foreach (var action in actions)
-            {
-                if (action is { IsCompleted: false } && august is not null)
-                    action.DoUpdate(august, [], dt, august.GetPowerSpellFactor());
-            }
+                action?.DoUpdate(august, [], dt, august.GetPowerSpellFactor());
         }
         foreach (var enemy in done)
             lingering.Remove(enemy);

@@ -315,7 +315,7 @@ public class BlazeAbility : BaseAbility
                 var share = Math.Clamp(currentManaFullHealTime / manaFullHealTime, 0f, 1f);
                 SetManaByChannel((int)(FullMana * share));
             }
-            else if (currentManaFullHealTime >= manaFullHealTime)
+            if (currentManaFullHealTime >= manaFullHealTime)
                 currentManaFullHealTime = 0f;
         }
         currentIntervalToShootFireBall += deltaTime;

@@ -124,7 +124,7 @@ public class DingerUltimateAbility : ParabolVolleyUltimate
         ViewUltimate.Remove(this);
         foreach (var volley in _RippleInGame)
             volley.vfx?.RemoveAll();
-        if (_Owner is ICharacter { IsDied: false } owner && _TargetBeFinded is { IsDied: false } target)
+        if (_Owner.OrNull() is ICharacter owner && _TargetBeFinded.OrNull() is { } target)
             owner.SkillRemove(target);
     }
 

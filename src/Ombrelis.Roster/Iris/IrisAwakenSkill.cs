@@ -62,8 +62,6 @@ public class IrisAwakenSkill : BaseAbility
             ultimate.OnUseSkill += UseUlti;
         }
         StartInit = false;
-        // Hooked once; the bus no longer needs to call this copy.
-        MessageBus.Unsubscribe(MessageType.OnBattlePhaseInitialized, BattlePhase);
     }
 
     public void OnUseUlti(Skill skill)

@@ -31,4 +31,37 @@ public sealed class AugustTests : HeroBattleTest
         UntilUltimates(august, 2);
         Assert.True(hits > 0, "the meteors struck enemies");
     }
+
+    [Fact]
+    public void AHitEnemyKeepsItsLingeringBlowsUntilItsListIsEmpty()
+    {
+        Start([August], [Bertha], HeroLevelFor("Rare", 1));
+        var august = Hero("August");
+        var (spent, other) = (Hero("Bertha", "Enemy"), Hero("August"));
+        Lingering done = new() { IsCompleted = true };
+        Dictionary<ICharacter, List<ActionOverTime?>> lingering = new() { [spent] = [done], [other] = [] };
+
+        AugustMeteors.Linger(lingering, august, 0.1f);
+
+        Assert.Equal([spent], lingering.Keys);
+        Assert.Equal(1, done.Updates);
+    }
+
+    sealed class Lingering : ActionOverTime
+    {
+        public int Updates;
+
+        public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Reset() { }
+
+        public override void DoUpdate(
+            IAbilityExecuter caster,
+            List<ICharacter> targets,
+            float delaTime,
+            List<IVisitor>? extra
+        ) => Updates++;
+    }
 }

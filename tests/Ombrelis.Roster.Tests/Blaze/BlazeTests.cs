@@ -54,4 +54,19 @@ public sealed class BlazeTests : HeroBattleTest
         Assert.Null(ring.currentMagicZone);
         Assert.Equal(1, bursts);
     }
+
+    [Fact]
+    public void TheChannelThatFillsHisManaStartsItsNextFillAtOnce()
+    {
+        Start([Blaze, Cobble], [Cobble, Cobble], HeroLevelFor("Rare", 1));
+        var blaze = Hero("Blaze");
+        var fire = (BlazeAbility)blaze.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        fire.magicZoneSummoned = true;
+        fire.currentManaFullHealTime = fire.manaFullHealTime - 0.001f;
+        blaze.AttributeRef.currentMana = 50;
+
+        Host.Step();
+
+        Assert.Equal(0f, fire.currentManaFullHealTime);
+    }
 }
