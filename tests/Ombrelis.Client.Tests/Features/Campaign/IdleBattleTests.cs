@@ -79,6 +79,37 @@ public sealed class IdleBattleTests : ClientTest
         Assert.Contains("418", drawn);
     }
 
+    [Fact]
+    public void TheFirstBattlesHeroWaitsForTheResetAndTakesThePlayersCopyOnceItIsOwned()
+    {
+        var player = new ClientDataPlayer("PLAYER00001");
+        ServerAPINetwork.Instance.APINetworkHandler.Player = player;
+        var idle = Idle(100);
+        var hero = new SceneObject("Tutorial") { Tag = GameTag.Player }.AddComponent<TutorialHeroBehaviour>();
+        hero.heroId = 102;
+        Host.Step();
+
+        Assert.Contains(hero, idle.listPlayer);
+        Assert.Same(idle.listEnemy, hero.refListTarget);
+        Assert.False(hero.RunUpdate);
+        Assert.Equal("", hero.Character.InstanceId);
+        Assert.StartsWith("hero_", hero.heroCatalogId);
+
+        var owned = new ItemInstance
+        {
+            ItemId = hero.heroCatalogId,
+            ItemInstanceId = "tutorial-hero",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        player.Inventory.ImportFromPlayFab([owned]);
+        Host.Step(Time.StepsIn(0.6f));
+        Assert.Equal("tutorial-hero", hero.Character.InstanceId);
+
+        MessageBus.Send("OnResetGame");
+        Host.Step();
+        Assert.True(hero.RunUpdate);
+    }
+
     [Theory]
     [InlineData(1, -1f / 11f)]
     [InlineData(5, 3f / 11f)]
