@@ -45,10 +45,14 @@ public class ActionOverTimeController : _LastingActionController
             ControllerEffects.Face(hero, cachingCharacterApplyAction[0]);
         EffectAtCastPointWhenInterval.Spawn(PositionToFind);
         FindCharactersToApplyAction(controller);
-        Feed(currentOverTime - OldTime, controller, withVisitors: true);
+        UpdateOTActions(currentOverTime - OldTime, controller);
         EffectOnCasterWhenInterval.Spawn(controller.Caster?._Transform, false);
         OldTime = currentOverTime;
     }
+
+    /// <summary>Hands every unfinished action the time since the previous pass, with the ability's visitors.</summary>
+    public virtual void UpdateOTActions(float deltaTime, AbilityController controller) =>
+        Feed(deltaTime, controller, withVisitors: true);
 
     static bool HasWon(IAbilityExecuter? caster) => caster is BaseCharacter { IsVictory: true };
 }

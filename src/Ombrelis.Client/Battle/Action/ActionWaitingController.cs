@@ -14,13 +14,17 @@ public class ActionWaitingController : _LastingActionController
         {
             amount++;
             FindCharactersToApplyAction(controller);
-            Feed(currentOverTime - OldTime, controller, withVisitors: false);
+            UpdateActions(currentOverTime - OldTime, controller);
             OldTime = currentOverTime;
         }
         currentOverTime += deltaTime;
         if (CheckActionsCompleted())
             Completed();
     }
+
+    /// <summary>Hands every unfinished action the time since the previous pass.</summary>
+    public virtual void UpdateActions(float deltaTime, AbilityController controller) =>
+        Feed(deltaTime, controller, withVisitors: false);
 
     void FirstStep(AbilityController controller)
     {

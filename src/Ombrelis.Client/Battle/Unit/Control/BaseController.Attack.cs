@@ -232,7 +232,11 @@ public partial class BaseController
         }
         Transform.LookAt(victim.Transform.Position with { Y = 0f });
         if (unit.dataOnTakeDamage is { } record)
+        {
+            foreach (var effect in record.EffectsOnNormalAttack)
+                effect.TurnOffVFXWhenAttack();
             DoBasicAttack(record);
+        }
         time.State = AttackMoveState.Swingback;
         unit.OnReachPointAttack?.Invoke(unit);
     }

@@ -5,8 +5,6 @@ namespace Ombrelis.Battle;
 // Preparing a unit for a battle, and the hooks that tie its controller to it.
 public partial class BaseController
 {
-    const float DefaultTrailSeconds = 0.5f;
-
     /// <summary>Prepares the unit for a battle. The unit's set-up clears its hooks first, so every battle hooks afresh.</summary>
     public virtual void Init(GameManager? manager, CharacterData? data)
     {
@@ -46,12 +44,7 @@ public partial class BaseController
     {
         var trail = GameConfigManager.configTrailEffect.GetConfigById(unit.Id);
         NormalizeSpawnTrail = trail?.PointTime ?? 0f;
-        _Trail = trail is null
-            ? null
-            : new VFXOnRig(trail.Attack1, trail.Duration > 0f ? trail.Duration : DefaultTrailSeconds)
-            {
-                RigName = trail.Rig,
-            };
+        _Trail = trail is null ? null : new VFXOnRig(trail.Attack1, trail.Duration) { RigName = trail.Rig };
     }
 
     void PrepareProjectile(BaseCharacter unit, bool isBoss)

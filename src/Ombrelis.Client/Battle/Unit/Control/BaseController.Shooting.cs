@@ -58,7 +58,7 @@ public partial class BaseController
         record.attacker = Character;
         record.Launcher = SceneObject;
         projectile?.hitInfo = record;
-        Launch(shot, projectile, name);
+        Launch(shot, projectile, _RangerTypeData.projectileName);
     }
 
     /// <summary>Turns from the shooter's facing toward the victim by at most a step's worth.</summary>
