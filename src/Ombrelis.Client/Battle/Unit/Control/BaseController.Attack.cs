@@ -232,7 +232,12 @@ public partial class BaseController
         }
         Transform.LookAt(victim.Transform.Position with { Y = 0f });
         if (unit.dataOnTakeDamage is { } record)
+        {
+            // The charge shown on the unit goes out as the attack that carries it leaves.
+            foreach (var carried in record.EffectsOnNormalAttack)
+                carried.TurnOffVFXWhenAttack();
             DoBasicAttack(record);
+        }
         time.State = AttackMoveState.Swingback;
         unit.OnReachPointAttack?.Invoke(unit);
     }
