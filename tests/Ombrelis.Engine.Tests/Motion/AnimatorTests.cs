@@ -52,6 +52,17 @@ public sealed class AnimatorTests : WorldTest
         Assert.Equal(["Attack", "Dead"], heard);
     }
 
+    // A death played backwards fades into its clip's end, so that the unit stands up from where it lay.
+    [Fact]
+    public void ACrossFadeMayEnterAStateAtTheEndOfItsClip()
+    {
+        animator.Play("Dead");
+        animator.CrossFade("Attack", 0.25f, 1f);
+
+        Assert.Equal(1f, animator.NormalizedTime);
+        Assert.True(animator.IsFading);
+    }
+
     [Fact]
     public void AClipSlidesAndFadesAWidgetFromItsRestWhileTheGameIsPaused()
     {

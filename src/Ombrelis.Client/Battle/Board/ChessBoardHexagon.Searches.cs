@@ -31,8 +31,8 @@ public sealed partial class ChessBoardHexagon
         return found;
     }
 
-    public BoardList<ChessPiece> FindNeighborSquares(int column, int row, int range) =>
-        FindNeighborSquares(new(column, row), range);
+    public BoardList<ChessPiece> FindNeighborSquares(int fixedX, int fixedY, int range) =>
+        FindNeighborSquares(new(fixedX, fixedY), range);
 
     public BoardList<ChessPiece> FindEmptySquaresSurround(int column, int row, int range) =>
         FindNeighborSquares(column, row, range).Vacant();

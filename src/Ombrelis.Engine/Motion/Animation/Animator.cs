@@ -82,10 +82,13 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>Enters a state at once and blends the pose over. A looping state that is already playing plays on.</summary>
-    public void CrossFade(AnimatorName state, float seconds)
+    public void CrossFade(AnimatorName state, float seconds) => CrossFade(state, seconds, 0f);
+
+    /// <summary>As <see cref="CrossFade(AnimatorName, float)"/>, entering the state at a point of its clip: 1 is its end.</summary>
+    public void CrossFade(AnimatorName state, float seconds, float normalizedTime)
     {
         if (Machine?.Find(state) is { } next && (next != current.State || next.Clip is not { Loop: true }))
-            Enter(next, seconds, 0f);
+            Enter(next, seconds, normalizedTime);
     }
 
     /// <summary>Back to the first state and the starting parameters, without telling the listeners.</summary>

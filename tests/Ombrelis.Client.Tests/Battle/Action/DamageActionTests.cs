@@ -143,6 +143,26 @@ public sealed class DamageActionTests : IDisposable
         Assert.Equal(dies, first.IsDied);
     }
 
+    // Without a signature the blow's heal is one of nothing, and it still passes through the healing system, where
+    // the healer's count of heals and its listeners hear of it.
+    [Theory]
+    [InlineData(-1, 0f)]
+    [InlineData(0, 20f)]
+    public void AnExecutionBlowHealsThroughTheHealingSystemWithOrWithoutASignature(int signature, float healed)
+    {
+        caster.levelSignature = signature;
+        CreateDamageBasedOnTargetCurrentHP blow = new()
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            signatureLifeLeechFlatValue = 20f,
+        };
+
+        blow.Act(caster, [first], null);
+
+        Assert.Equal(1, caster.battleDetail.TotalHealCount);
+        Assert.Equal(healed, caster.battleDetail.TotalHealHP);
+    }
+
     [Theory]
     [InlineData(0f, 80f)]
     [InlineData(100f, 120f)]

@@ -31,6 +31,36 @@ public sealed class AttackCycleTests : UnitTest
     }
 
     [Fact]
+    public void AnAttackTurnsOffTheChargeShownForEachEffectItCarriesAsItLeaves()
+    {
+        Charged effect = new();
+        attacker.Character.AddEffectOnNormalAttack(effect);
+
+        Fight(0.3f, attacker);
+        Assert.Equal(0, effect.TurnedOff);
+        Fight(0.2f, attacker);
+        Assert.Equal(1, effect.TurnedOff);
+    }
+
+    /// <summary>An effect that every attack carries, counting the times its charge is turned off.</summary>
+    sealed class Charged : EffectOnNormalAttack.__Effect
+    {
+        public int TurnedOff;
+
+        public override bool IsTrigger() => true;
+
+        public override void Init() { }
+
+        public override void IncreaseAmountCounter() { }
+
+        public override void TurnOffVFXWhenAttack() => TurnedOff++;
+
+        public override void DoAct(IAbilityExecuter controller, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Reset() { }
+    }
+
+    [Fact]
     public void ACriticalSwingUsesIndexZeroAndTheNextNormalOneIndexOne()
     {
         Critical(100f);

@@ -7,85 +7,126 @@ public static class AttributeNames
 
     public readonly record struct FloatProperty(Func<CCharacter, float> Read, System.Action<CCharacter, float> Write);
 
-    static readonly Dictionary<string, SoftOperation> softOperations = new()
+    /// <summary>Each stat's pair of operations, by the stat's name without its "Do" or "Remove".</summary>
+    static readonly Dictionary<string, (SoftOperation Do, SoftOperation Remove)> softOperations = new()
     {
-        ["DoModifyPercentDecreaseDamge"] = static (unit, timer, owner) =>
-            unit.DoModifyPercentDecreaseDamge(timer, owner),
-        ["RemoveModifyPercentDecreaseDamge"] = static (unit, timer, owner) =>
-            unit.RemoveModifyPercentDecreaseDamge(timer, owner),
-        ["DoModifyAttackDamage"] = static (unit, timer, owner) => unit.DoModifyAttackDamage(timer, owner),
-        ["RemoveModifyAttackDamage"] = static (unit, timer, owner) => unit.RemoveModifyAttackDamage(timer, owner),
-        ["DoModifyMagicResist"] = static (unit, timer, owner) => unit.DoModifyMagicResist(timer, owner),
-        ["RemoveModifyMagicResist"] = static (unit, timer, owner) => unit.RemoveModifyMagicResist(timer, owner),
-        ["DoModifyMagicPierce"] = static (unit, timer, owner) => unit.DoModifyMagicPierce(timer, owner),
-        ["RemoveModifyMagicPierce"] = static (unit, timer, owner) => unit.RemoveModifyMagicPierce(timer, owner),
-        ["DoModifyResistDebuff"] = static (unit, timer, owner) => unit.DoModifyResistDebuff(timer, owner),
-        ["RemoveModifyResistDebuff"] = static (unit, timer, owner) => unit.RemoveModifyResistDebuff(timer, owner),
-        ["DoModifyPhysicResist"] = static (unit, timer, owner) => unit.DoModifyPhysicResist(timer, owner),
-        ["RemoveModifyPhysicResist"] = static (unit, timer, owner) => unit.RemoveModifyPhysicResist(timer, owner),
-        ["DoModifyPhysicPierce"] = static (unit, timer, owner) => unit.DoModifyPhysicPierce(timer, owner),
-        ["RemoveModifyPhysicPierce"] = static (unit, timer, owner) => unit.RemoveModifyPhysicPierce(timer, owner),
-        ["DoModifyAttackSpeed"] = static (unit, timer, owner) => unit.DoModifyAttackSpeed(timer, owner),
-        ["RemoveModifyAttackSpeed"] = static (unit, timer, owner) => unit.RemoveModifyAttackSpeed(timer, owner),
-        ["DoModifyLifeLeech"] = static (unit, timer, owner) => unit.DoModifyLifeLeech(timer, owner),
-        ["RemoveModifyLifeLeech"] = static (unit, timer, owner) => unit.RemoveModifyLifeLeech(timer, owner),
-        ["DoModifyCriticalRate"] = static (unit, timer, owner) => unit.DoModifyCriticalRate(timer, owner),
-        ["RemoveModifyCriticalRate"] = static (unit, timer, owner) => unit.RemoveModifyCriticalRate(timer, owner),
-        ["DoModifyCriticalBlockRate"] = static (unit, timer, owner) => unit.DoModifyCriticalBlockRate(timer, owner),
-        ["RemoveModifyCriticalBlockRate"] = static (unit, timer, owner) =>
-            unit.RemoveModifyCriticalBlockRate(timer, owner),
-        ["DoModifyCriticalDamageResist"] = static (unit, timer, owner) =>
-            unit.DoModifyCriticalDamageResist(timer, owner),
-        ["RemoveModifyCriticalDamageResist"] = static (unit, timer, owner) =>
-            unit.RemoveModifyCriticalDamageResist(timer, owner),
-        ["DoModifyDefense"] = static (unit, timer, owner) => unit.DoModifyDefense(timer, owner),
-        ["RemoveModifyDefense"] = static (unit, timer, owner) => unit.RemoveModifyDefense(timer, owner),
-        ["DoModifyEvasion"] = static (unit, timer, owner) => unit.DoModifyEvasion(timer, owner),
-        ["RemoveModifyEvasion"] = static (unit, timer, owner) => unit.RemoveModifyEvasion(timer, owner),
-        ["DoModifyAccuracy"] = static (unit, timer, owner) => unit.DoModifyAccuracy(timer, owner),
-        ["RemoveModifyAccuracy"] = static (unit, timer, owner) => unit.RemoveModifyAccuracy(timer, owner),
-        ["DoModifyRecovery"] = static (unit, timer, owner) => unit.DoModifyRecovery(timer, owner),
-        ["RemoveModifyRecovery"] = static (unit, timer, owner) => unit.RemoveModifyRecovery(timer, owner),
-        ["DoModifyRecoveryBasedOnMissingHealth"] = static (unit, timer, owner) =>
-            unit.DoModifyRecoveryBasedOnMissingHealth(timer, owner),
-        ["RemoveModifyRecoveryBasedOnMissingHealth"] = static (unit, timer, owner) =>
-            unit.RemoveModifyRecoveryBasedOnMissingHealth(timer, owner),
-        ["DoModifyRecoveryBasedOnMaxHp"] = static (unit, timer, owner) =>
-            unit.DoModifyRecoveryBasedOnMaxHp(timer, owner),
-        ["RemoveModifyRecoveryBasedOnMaxHp"] = static (unit, timer, owner) =>
-            unit.RemoveModifyRecoveryBasedOnMaxHp(timer, owner),
-        ["DoModifyMovementSpeed"] = static (unit, timer, owner) => unit.DoModifyMovementSpeed(timer, owner),
-        ["RemoveModifyMovementSpeed"] = static (unit, timer, owner) => unit.RemoveModifyMovementSpeed(timer, owner),
-        ["DoModifyPercentManaRegen"] = static (unit, timer, owner) => unit.DoModifyPercentManaRegen(timer, owner),
-        ["RemoveModifyPercentManaRegen"] = static (unit, timer, owner) =>
-            unit.RemoveModifyPercentManaRegen(timer, owner),
-        ["DoModifyPercentHealingIsAmplified"] = static (unit, timer, owner) =>
-            unit.DoModifyPercentHealingIsAmplified(timer, owner),
-        ["RemoveModifyPercentHealingIsAmplified"] = static (unit, timer, owner) =>
-            unit.RemoveModifyPercentHealingIsAmplified(timer, owner),
-        ["DoModifyPercentShieldingIsAmplified"] = static (unit, timer, owner) =>
-            unit.DoModifyPercentShieldingIsAmplified(timer, owner),
-        ["RemoveModifyPercentShieldingIsAmplified"] = static (unit, timer, owner) =>
-            unit.RemoveModifyPercentShieldingIsAmplified(timer, owner),
-        ["DoModifyPercentExtraCriticalDamage"] = static (unit, timer, owner) =>
-            unit.DoModifyPercentExtraCriticalDamage(timer, owner),
-        ["RemoveModifyPercentExtraCriticalDamage"] = static (unit, timer, owner) =>
-            unit.RemoveModifyPercentExtraCriticalDamage(timer, owner),
-        ["DoModifyExtraMaxHp"] = static (unit, timer, owner) => unit.DoModifyExtraMaxHp(timer, owner),
-        ["RemoveModifyExtraMaxHp"] = static (unit, timer, owner) => unit.RemoveModifyExtraMaxHp(timer, owner),
-        ["DoModifyPercentDamageDeal"] = static (unit, timer, owner) => unit.DoModifyPercentDamageDeal(timer, owner),
-        ["RemoveModifyPercentDamageDeal"] = static (unit, timer, owner) =>
-            unit.RemoveModifyPercentDamageDeal(timer, owner),
-        ["DoModifyPercentDecreaseSkillDamage"] = static (unit, timer, owner) =>
-            unit.DoModifyPercentDecreaseSkillDamage(timer, owner),
-        ["RemoveModifyPercentDecreaseSkillDamage"] = static (unit, timer, owner) =>
-            unit.RemoveModifyPercentDecreaseSkillDamage(timer, owner),
-        ["DoModifyResistNegativeSoft"] = static (unit, timer, owner) => unit.DoModifyResistNegativeSoft(timer, owner),
-        ["RemoveModifyResistNegativeSoft"] = static (unit, timer, owner) =>
-            unit.RemoveModifyResistNegativeSoft(timer, owner),
-        ["DoModifyReduceCC"] = static (unit, timer, owner) => unit.DoModifyReduceCC(timer, owner),
-        ["RemoveModifyReduceCC"] = static (unit, timer, owner) => unit.RemoveModifyReduceCC(timer, owner),
+        ["ModifyPercentDecreaseDamge"] = (
+            static (unit, timer, owner) => unit.DoModifyPercentDecreaseDamge(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyPercentDecreaseDamge(timer, owner)
+        ),
+        ["ModifyAttackDamage"] = (
+            static (unit, timer, owner) => unit.DoModifyAttackDamage(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyAttackDamage(timer, owner)
+        ),
+        ["ModifyMagicResist"] = (
+            static (unit, timer, owner) => unit.DoModifyMagicResist(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyMagicResist(timer, owner)
+        ),
+        ["ModifyMagicPierce"] = (
+            static (unit, timer, owner) => unit.DoModifyMagicPierce(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyMagicPierce(timer, owner)
+        ),
+        ["ModifyResistDebuff"] = (
+            static (unit, timer, owner) => unit.DoModifyResistDebuff(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyResistDebuff(timer, owner)
+        ),
+        ["ModifyPhysicResist"] = (
+            static (unit, timer, owner) => unit.DoModifyPhysicResist(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyPhysicResist(timer, owner)
+        ),
+        ["ModifyPhysicPierce"] = (
+            static (unit, timer, owner) => unit.DoModifyPhysicPierce(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyPhysicPierce(timer, owner)
+        ),
+        ["ModifyAttackSpeed"] = (
+            static (unit, timer, owner) => unit.DoModifyAttackSpeed(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyAttackSpeed(timer, owner)
+        ),
+        ["ModifyLifeLeech"] = (
+            static (unit, timer, owner) => unit.DoModifyLifeLeech(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyLifeLeech(timer, owner)
+        ),
+        ["ModifyCriticalRate"] = (
+            static (unit, timer, owner) => unit.DoModifyCriticalRate(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyCriticalRate(timer, owner)
+        ),
+        ["ModifyCriticalBlockRate"] = (
+            static (unit, timer, owner) => unit.DoModifyCriticalBlockRate(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyCriticalBlockRate(timer, owner)
+        ),
+        ["ModifyCriticalDamageResist"] = (
+            static (unit, timer, owner) => unit.DoModifyCriticalDamageResist(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyCriticalDamageResist(timer, owner)
+        ),
+        ["ModifyDefense"] = (
+            static (unit, timer, owner) => unit.DoModifyDefense(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyDefense(timer, owner)
+        ),
+        ["ModifyEvasion"] = (
+            static (unit, timer, owner) => unit.DoModifyEvasion(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyEvasion(timer, owner)
+        ),
+        ["ModifyAccuracy"] = (
+            static (unit, timer, owner) => unit.DoModifyAccuracy(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyAccuracy(timer, owner)
+        ),
+        ["ModifyRecovery"] = (
+            static (unit, timer, owner) => unit.DoModifyRecovery(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyRecovery(timer, owner)
+        ),
+        ["ModifyRecoveryBasedOnMissingHealth"] = (
+            static (unit, timer, owner) => unit.DoModifyRecoveryBasedOnMissingHealth(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyRecoveryBasedOnMissingHealth(timer, owner)
+        ),
+        ["ModifyRecoveryBasedOnMaxHp"] = (
+            static (unit, timer, owner) => unit.DoModifyRecoveryBasedOnMaxHp(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyRecoveryBasedOnMaxHp(timer, owner)
+        ),
+        ["ModifyMovementSpeed"] = (
+            static (unit, timer, owner) => unit.DoModifyMovementSpeed(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyMovementSpeed(timer, owner)
+        ),
+        ["ModifyPercentManaRegen"] = (
+            static (unit, timer, owner) => unit.DoModifyPercentManaRegen(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyPercentManaRegen(timer, owner)
+        ),
+        ["ModifyPercentHealingIsAmplified"] = (
+            static (unit, timer, owner) => unit.DoModifyPercentHealingIsAmplified(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyPercentHealingIsAmplified(timer, owner)
+        ),
+        ["ModifyPercentShieldingIsAmplified"] = (
+            static (unit, timer, owner) => unit.DoModifyPercentShieldingIsAmplified(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyPercentShieldingIsAmplified(timer, owner)
+        ),
+        ["ModifyPercentExtraCriticalDamage"] = (
+            static (unit, timer, owner) => unit.DoModifyPercentExtraCriticalDamage(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyPercentExtraCriticalDamage(timer, owner)
+        ),
+        ["ModifyExtraMaxHp"] = (
+            static (unit, timer, owner) => unit.DoModifyExtraMaxHp(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyExtraMaxHp(timer, owner)
+        ),
+        ["ModifyPercentDamageDeal"] = (
+            static (unit, timer, owner) => unit.DoModifyPercentDamageDeal(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyPercentDamageDeal(timer, owner)
+        ),
+        ["ModifyPercentDecreaseSkillDamage"] = (
+            static (unit, timer, owner) => unit.DoModifyPercentDecreaseSkillDamage(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyPercentDecreaseSkillDamage(timer, owner)
+        ),
+        ["ModifyResistNegativeSoft"] = (
+            static (unit, timer, owner) => unit.DoModifyResistNegativeSoft(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyResistNegativeSoft(timer, owner)
+        ),
+        ["ModifyReduceCC"] = (
+            static (unit, timer, owner) => unit.DoModifyReduceCC(timer, owner),
+            static (unit, timer, owner) => unit.RemoveModifyReduceCC(timer, owner)
+        ),
     };
+
+    static readonly Dictionary<string, (SoftOperation Do, SoftOperation Remove)>.AlternateLookup<
+        ReadOnlySpan<char>
+    > softBySpan = softOperations.GetAlternateLookup<ReadOnlySpan<char>>();
 
     static readonly Dictionary<string, FloatProperty> properties = new()
     {
@@ -157,14 +198,19 @@ public static class AttributeNames
     };
 
     /// <summary>A "Do" or "Remove" stat operation, such as <c>DoModifyAttackSpeed</c>.</summary>
-    public static SoftOperation? Soft(string name) => Named(softOperations, name);
+    public static SoftOperation? Soft(string name)
+    {
+        var span = name.AsSpan();
+        if (span.StartsWith("Do", StringComparison.Ordinal) && softBySpan.TryGetValue(span[2..], out var pair))
+            return pair.Do;
+        if (span.StartsWith("Remove", StringComparison.Ordinal) && softBySpan.TryGetValue(span[6..], out pair))
+            return pair.Remove;
+        return Unknown<SoftOperation>(name);
+    }
 
     /// <summary>A float property that skills may read and write, such as <c>Fury</c>.</summary>
     public static FloatProperty? Property(string name) =>
         properties.TryGetValue(name, out var found) ? found : Unknown(name);
-
-    static T? Named<T>(Dictionary<string, T> table, string name)
-        where T : class => table.TryGetValue(name, out var found) ? found : Unknown<T>(name);
 
     /// <summary>An asset names what no unit has: it is reported, and the battle goes on.</summary>
     static T? Unknown<T>(string name)

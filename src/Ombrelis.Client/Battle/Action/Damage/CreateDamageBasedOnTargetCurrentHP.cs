@@ -137,16 +137,9 @@ public class CreateDamageBasedOnTargetCurrentHP : _SkillBlow
     void HealAfterBlow(CCharacter caster, float ownLeech, List<IVisitor>? extra)
     {
         OnHeal?.Invoke(caster, __TotalDamgedDeal);
-        if (HasSignature(caster))
-            HealingSystem.Instance.Heal(
-                caster,
-                [caster],
-                __TotalDamgedDeal * signatureLifeLeechFlatValue / 100f,
-                null,
-                0f
-            );
-        else
+        if (!HasSignature(caster))
             signatureLifeLeechFlatValue = 0f;
+        HealingSystem.Instance.Heal(caster, [caster], __TotalDamgedDeal * signatureLifeLeechFlatValue / 100f, null, 0f);
         var leech = __TotalDamgedDeal * new HealingValue(caster.LifeLeech).Accept(extra) / 100f;
         caster.ReceiveHp(caster, (long)leech, 0f);
         caster.LifeLeech = ownLeech;

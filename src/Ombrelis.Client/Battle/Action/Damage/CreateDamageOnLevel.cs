@@ -52,7 +52,7 @@ public class CreateDamageOnLevel : _SkillBlow
         SkillHits.PlaySound(SFXname, unit, Vector3.Zero);
         if (hitSum > 0f)
         {
-            SkillHits.Leech(unit, finalDamage, PercentLifeLeech);
+            SkillHits.LeechOnOwn(unit, finalDamage, PercentLifeLeech);
             finalDamage = 0f;
         }
         ViewUltimate.Remove(this);

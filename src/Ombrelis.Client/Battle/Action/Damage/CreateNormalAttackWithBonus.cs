@@ -39,7 +39,7 @@ public class CreateNormalAttackWithBonus : CreateDamage
         if (caster is ICharacter unit)
             record = CalculateFlatValueFromAttribute(IsCaster ? unit : targets[0], extra);
         if (caster is ICharacter leecher && record._Value > 0f)
-            SkillHits.Leech(leecher, record._Value, PercentLifeLeech);
+            SkillHits.LeechOnOwn(leecher, record._Value, PercentLifeLeech);
 
         var percent = PercentBasedOnCasterAttribute / 100f;
         record._Value += percent;

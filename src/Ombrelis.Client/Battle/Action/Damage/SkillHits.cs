@@ -57,7 +57,11 @@ public static class SkillHits
                 position
             );
 
-    /// <summary>The caster's leech at a percent, with its own life leech set aside while it lasts.</summary>
+    /// <summary>
+    /// The caster's leech at the action's percent: for the call the caster's life leech is set to that percent, and the
+    /// leech is taken at the life leech the caster then reads plus the percent. A unit in battle reads its own leech
+    /// through its modifiers whatever was set, so there it leeches at its own leech plus the action's.
+    /// </summary>
     public static void Leech(ICharacter caster, float damage, float percentOfAction)
     {
         if (caster is not CCharacter unit)
@@ -65,8 +69,17 @@ public static class SkillHits
         var own = unit.LifeLeech;
         unit.LifeLeech = percentOfAction;
         DamagedHasVistior dealt = new(damage);
-        LifeLeechSystem.Instance.SkillLeech(unit, null, ref dealt, own + percentOfAction);
+        LifeLeechSystem.Instance.SkillLeech(unit, null, ref dealt, unit.LifeLeech + percentOfAction);
         unit.LifeLeech = own;
+    }
+
+    /// <summary>The caster's leech at its own life leech plus the action's percent.</summary>
+    public static void LeechOnOwn(ICharacter caster, float damage, float percentOfAction)
+    {
+        if (caster is not CCharacter unit)
+            return;
+        DamagedHasVistior dealt = new(damage);
+        LifeLeechSystem.Instance.SkillLeech(unit, null, ref dealt, unit.LifeLeech + percentOfAction);
     }
 
     /// <summary>The effect at the target, turned from the caster toward it, and the one that rides on it.</summary>

@@ -131,7 +131,7 @@ public class Resurrection : Action
         if (!animator.IsAlive() || !animator.SceneObject.ActiveInHierarchy)
             yield break;
         animator.SetFloat(animation.DeadSpeedHash, -speed);
-        animator.Play(animation.DeadStateHash, 1f);
+        animator.CrossFade(animation.DeadStateHash, FadeSeconds, 1f);
     }
 
     /// <summary>Loads, once, the effects that the effect table lists under the action's usage names.</summary>

@@ -29,11 +29,11 @@ public class SubAction
         return copy;
     }
 
-    public virtual void DoSubAct(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra) =>
-        SubActions.ActAll(subActionsBasedOnTargetBeaviour, caster, units, extra);
+    public virtual void DoSubAct(IAbilityExecuter caster, List<ICharacter> targetsFinded, List<IVisitor>? extra) =>
+        SubActions.ActAll(subActionsBasedOnTargetBeaviour, caster, targetsFinded, extra);
 
-    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) =>
-        SubActions.RemoveAll(subActionsBasedOnTargetBeaviour, caster, units, extra);
+    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> targetsFinded, List<IVisitor>? extra) =>
+        SubActions.RemoveAll(subActionsBasedOnTargetBeaviour, caster, targetsFinded, extra);
 
     public virtual void ResetSubAct() => SubActions.ResetAll(subActionsBasedOnTargetBeaviour);
 }

@@ -55,19 +55,19 @@ public abstract class BuffInsideShape : ActionOverTime
 
     public abstract void ExecuteCharacterInPlace(
         IAbilityExecuter caster,
-        List<ICharacter> inside,
+        List<ICharacter> charactersInSide,
         List<IVisitor>? extra
     );
 
     public abstract void ExecuteCharacterIntoPlace(
         IAbilityExecuter caster,
-        List<ICharacter> entered,
+        List<ICharacter> charactersIntoPlace,
         List<IVisitor>? extra
     );
 
     public abstract void ExecuteCharacterMoveToOutSide(
         IAbilityExecuter caster,
-        List<ICharacter> left,
+        List<ICharacter> charactersOutSide,
         List<IVisitor>? extra
     );
 }

@@ -59,28 +59,28 @@ public class SummonMagicArena : BuffInsideShape
 
     public override void ExecuteCharacterInPlace(
         IAbilityExecuter caster,
-        List<ICharacter> inside,
+        List<ICharacter> charactersInSide,
         List<IVisitor>? extra
-    ) => ActAll(BuffsInplace, caster, inside, extra);
+    ) => ActAll(BuffsInplace, caster, charactersInSide, extra);
 
     public override void ExecuteCharacterIntoPlace(
         IAbilityExecuter caster,
-        List<ICharacter> entered,
+        List<ICharacter> charactersIntoPlace,
         List<IVisitor>? extra
-    ) => ActAll(BuffsWhenIntoPlace, caster, entered, extra);
+    ) => ActAll(BuffsWhenIntoPlace, caster, charactersIntoPlace, extra);
 
     public override void ExecuteCharacterMoveToOutSide(
         IAbilityExecuter? caster,
-        List<ICharacter> left,
+        List<ICharacter> charactersOutSide,
         List<IVisitor>? extra
     )
     {
-        if (left is not { Count: > 0 })
+        if (charactersOutSide is not { Count: > 0 })
             return;
         foreach (var action in BuffsWhenIntoPlace)
-            action?.Remove(caster, left, extra);
+            action?.Remove(caster, charactersOutSide, extra);
         foreach (var action in BuffsInplace)
-            action?.Remove(caster, left, extra);
+            action?.Remove(caster, charactersOutSide, extra);
     }
 
     static void ActAll(List<Action?> actions, IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)

@@ -233,8 +233,9 @@ public partial class BaseController
         Transform.LookAt(victim.Transform.Position with { Y = 0f });
         if (unit.dataOnTakeDamage is { } record)
         {
-            foreach (var effect in record.EffectsOnNormalAttack)
-                effect.TurnOffVFXWhenAttack();
+            // The charge shown on the unit goes out as the attack that carries it leaves.
+            foreach (var carried in record.EffectsOnNormalAttack)
+                carried.TurnOffVFXWhenAttack();
             DoBasicAttack(record);
         }
         time.State = AttackMoveState.Swingback;
