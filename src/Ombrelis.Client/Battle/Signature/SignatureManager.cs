@@ -14,6 +14,12 @@ public static class SignatureManager
     /// <summary>When set, no signature starts.</summary>
     public static bool IsIgnore { get; set; }
 
+    /// <summary>A scene setting that nothing reads.</summary>
+    public static bool IsUseTestInstead { get; set; }
+
+    /// <summary>A scene setting that nothing reads.</summary>
+    public static int LevelForTest { get; set; }
+
     /// <summary>Starts every unit's signatures at its own level; bosses have none, nor units a signature brings.</summary>
     public static void Set(List<AIController> units)
     {
@@ -62,10 +68,9 @@ public static class SignatureManager
             ? list[index] as T
             : null;
 
-    // A table may come by download: a name that is not a signature's starts nothing.
     static void Start(BaseCharacter character, string name)
     {
-        if (name.Length == 0 || AbilityManager.GetAbility(name) is not BaseSignature asset)
+        if (name.Length == 0 || AbilityManager.GetAbility(name) is not { } asset)
             return;
         if (AbilityManager.AddExtraAbility(character, asset) is not { } controller)
             return;
