@@ -34,11 +34,8 @@ public class AkylaSign0 : BaseSignature
         _Owner?.DoModifyCriticalRate(critRateBuffTimer, this);
         isBuffing = true;
         decreaseBuffIntervalTimer = decreaseBuffInterval;
-        // A designer zero would divide by nothing: the bonuses then stay as they started.
-        percentEvasionDecreasePerInterval =
-            buffDuration > 0f ? originPercentBuffEvasion / buffDuration * decreaseBuffInterval : 0f;
-        percentCritRateDecreasePerInterval =
-            buffDuration > 0f ? originPercentBuffCritRate / buffDuration * decreaseBuffInterval : 0f;
+        percentEvasionDecreasePerInterval = originPercentBuffEvasion / buffDuration * decreaseBuffInterval;
+        percentCritRateDecreasePerInterval = originPercentBuffCritRate / buffDuration * decreaseBuffInterval;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

@@ -130,8 +130,7 @@ public class AstarothSign0 : BaseSignature
                 stacks * rightHandHealPercentEachStack * struck.MaxHP,
                 rightHandHealPercentCap * struck.MaxHP
             );
-            if (heal > 0f)
-                HealingSystem.Instance.Heal(astaroth, [astaroth], new HealingValue(heal), null, 0f);
+            HealingSystem.Instance.Heal(astaroth, [astaroth], new HealingValue(heal), null, 0f);
         }
     }
 

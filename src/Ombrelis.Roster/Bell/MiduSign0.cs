@@ -29,7 +29,7 @@ public sealed class MiduSign0 : BaseSignature
     public Skill? ultimateSkill;
     public BellUltimateAbility? bellUltimateAbility;
 
-    /// <summary>The units watched for a killing hit, each while it waits for or carries a star.</summary>
+    /// <summary>The units watched for a killing hit, from their first star until they are saved.</summary>
     readonly HashSet<BaseCharacter> watched = [];
 
     List<KSkill.Action?> buffs = [];
@@ -79,8 +79,7 @@ public sealed class MiduSign0 : BaseSignature
     /// <summary>Asked while the ally prepares a hit; it never lessens the hit, the heal comes first instead.</summary>
     public int OnAllyReceiveDamageAfter(float damage, DamageType type, bool critical, BaseCharacter unit)
     {
-        // Only a star that is still on the ally saves it: once its star has ended, the promise has ended too.
-        if (buffedAllies.Contains(unit) || damage < unit.CurrentHp || !CarriesStar(unit))
+        if (buffedAllies.Contains(unit) || damage < unit.CurrentHp)
             return 0;
         SignLastHitHealVFX?.Spawn(unit.Transform, false, -1f);
         var power = bell?.GetPowerSpellFactor();
@@ -105,13 +104,7 @@ public sealed class MiduSign0 : BaseSignature
     {
         if (isSign30)
             HeroActions.Remove(buffs, bell, [record.target]);
-        if (!CarriesStar(record.target, record))
-            Unwatch(record.target);
     }
-
-    bool CarriesStar(BaseCharacter unit, BellUltimateAbility.TargetAndStar? ending = null) =>
-        bellUltimateAbility?.targetsAndStars.Exists(star => star != ending && star.target == unit && !star.IsCompleted)
-        == true;
 
     void Unwatch(BaseCharacter unit)
     {

@@ -249,6 +249,8 @@ public sealed class FaegonSign0 : BaseSignature
         {
             drain = new OwnerAndTargetBuffTimer(stealAttackDuration);
             stealAttackTimerCaching[enemy] = drain;
+            enemy.DoModifyAttackDamage(drain.targetAttackDebuffTimer, this);
+            faegon.DoModifyAttackDamage(drain.ownerAttackBuffTimer, this);
         }
         else if (drain.targetAttackDebuffTimer.IsCompleted())
         {
@@ -256,11 +258,6 @@ public sealed class FaegonSign0 : BaseSignature
             drain.ownerAttackBuffTimer.flatValue = 0f;
         }
         var (debuff, buff) = (drain.targetAttackDebuffTimer, drain.ownerAttackBuffTimer);
-        // A drain taken off when its link broke is put back on as the link returns.
-        if (enemy.ExtraAttackDamge?.IsExists(debuff, this) != true)
-            enemy.DoModifyAttackDamage(debuff, this);
-        if (faegon.ExtraAttackDamge?.IsExists(buff, this) != true)
-            faegon.DoModifyAttackDamage(buff, this);
         var mech = KRulesFind.IsSuperMech(enemy);
         // Tiny mechs merge as the battle opens, after he took the measure of the board: a super mech that was not
         // there yet is measured at its first drain, before it has lost anything to him.

@@ -67,11 +67,9 @@ public class LionidasSign0 : BaseSignature
         _Owner.OnUseSkill += Ultimate;
         foreach (var skill in _Owner.skillController?.AllSkills ?? [])
         {
-            if (skill is not { ability: LionidasAbility1 } and not { _AbilityController.CachingInit: LionidasAbility1 })
+            if (skill.ability is not LionidasAbility1 || skill._AbilityController is not { } hunt)
                 continue;
-            if (skill._AbilityController is not { } hunt)
-                continue;
-            if (hunt.CachingInit is LionidasAbility1 running)
+            if (hunt.currentState is LionidasAbility1 running)
             {
                 running.OnNewTargetFound -= NewTarget;
                 running.OnNewTargetFound += NewTarget;

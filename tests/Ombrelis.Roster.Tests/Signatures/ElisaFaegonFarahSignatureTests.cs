@@ -97,11 +97,19 @@ public sealed class ElisaFaegonFarahSignatureTests : HeroBattleTest
         );
         Assert.Equal(keeps, fuse.isKeepingDamage);
 
+        var stood = linked.Transform.Position;
         linked.Transform.Position = faegon.Position + new Vector3(0f, 0f, 60f);
         fuse.checkTargetTimer = fuse.checkTargetInterval;
         Host.Step(2);
         Assert.True(linked.IsStunned, "the enemy that slipped away was not stunned");
         Assert.NotSame(linked, fuse.currentTarget);
+        Assert.Equal(keeps, faegon.ExtraAttackDamge!.IsExists(drain.ownerAttackBuffTimer, fuse));
+
+        // Linked to it again, the drain goes on, yet the share he gave back when it slipped stays given back.
+        linked.Transform.Position = stood;
+        fuse.currentTarget = linked;
+        Host.Step(2);
+        Assert.Same(drain, fuse.stealAttackTimerCaching[linked]);
         Assert.Equal(keeps, faegon.ExtraAttackDamge!.IsExists(drain.ownerAttackBuffTimer, fuse));
     }
 

@@ -565,16 +565,14 @@ public sealed class SignatureBattleTests : HeroBattleTest
         chime.OnAllyReceiveDamageAfter(hp, DamageType.Physical, false, saved);
         Assert.Equal(hp, saved.CurrentHp);
 
-        // An ally whose star has gone is not saved any more.
+        // An ally once starred stays watched after its star has gone, and is still saved once.
         test.Until(() => !stars.Exists(record => record.target == other), "the other star never ended", 12f);
-        Assert.DoesNotContain(
-            other.OnCharacterReceiveDamageAfter?.GetInvocationList() ?? [],
-            each => each.Target == chime
-        );
+        Assert.Contains(other.OnCharacterReceiveDamageAfter?.GetInvocationList() ?? [], each => each.Target == chime);
+        other.CurrentHp = other.MaxHP / 2f;
         hp = other.CurrentHp;
         chime.OnAllyReceiveDamageAfter(hp, DamageType.Physical, false, other);
-        Assert.DoesNotContain(other, chime.buffedAllies);
-        Assert.Equal(hp, other.CurrentHp);
+        Assert.Contains(other, chime.buffedAllies);
+        Assert.True(other.CurrentHp > hp, "the ally whose star had gone was not saved");
     }
 
     static void LorkiHuntsAndSplitsArmour(SignatureBattleTests test, BaseCharacter lorki)
