@@ -116,6 +116,16 @@ public class ForyAbility1 : BaseAbility
     /// <summary>Every ordinary gain of fury comes to nothing.</summary>
     public int OnManaChange(int amount) => 0;
 
+    /// <summary>Fury from being struck comes to nothing.</summary>
+    public int OnManaGetWhenTakingDamage(int amount, bool critical) => 0;
+
+    /// <summary>Fury from a basic attack is taken back off her bar.</summary>
+    public void OnManaGetWithNormalAttack(int amount, BaseCharacter target)
+    {
+        if (_Owner is not null)
+            _Owner.Fury -= amount;
+    }
+
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
         if (_IsCompleted || _Owner is null)

@@ -53,6 +53,8 @@ public class LeHyAbility1 : BaseAbility, IAbilityTag
     public float currentDuration;
     public float CounterInterval = 1f;
     public List<GemCounter?> GemCounterList = [];
+    public List<GemCounter> TempGemCounterList = [];
+    public List<GemCounter> TempGemCounteroDeleteList = [];
 
     /// <summary>Raised once for each holder other than LeHy when the gems are dealt again.</summary>
     public System.Action<ICharacter>? OnApplyCounter;
@@ -67,6 +69,7 @@ public class LeHyAbility1 : BaseAbility, IAbilityTag
     [Authored]
     public List<KSkill.Action?> Level3BuffList = [];
 
+    public int cachIndex;
     public AbilityController? _AbilityController;
 
     System.Action<TestHeroCharacter, TestHeroCharacter>? onRespawn;
