@@ -29,12 +29,10 @@ public class ForyRuneSkill : BaseRuneAbility
 
     System.Action? onFury;
     System.Action<Skill>? onUse;
-    System.Action<ICharacter, Skill>? onDone;
     System.Action<IAbilityExecuter, List<ICharacter>>? onPulse;
 
     System.Action Fury => onFury ??= OnManaChange;
     System.Action<Skill> Use => onUse ??= AddExtraPower;
-    System.Action<ICharacter, Skill> Done => onDone ??= OnUltiDone;
     System.Action<IAbilityExecuter, List<ICharacter>> Pulse => onPulse ??= OnUltiRefresh;
 
     public override void Initialize(AbilityController controller)
@@ -58,8 +56,6 @@ public class ForyRuneSkill : BaseRuneAbility
             return;
         ulti.OnUseSkill -= Use;
         ulti.OnUseSkill += Use;
-        ulti.OnCompleted -= Done;
-        ulti.OnCompleted += Done;
     }
 
     public void OnManaChange()
@@ -68,23 +64,18 @@ public class ForyRuneSkill : BaseRuneAbility
             HeroActions.Apply(BuffInPassiveAbilityUsed, _Owner, [_Owner]);
     }
 
-    /// <summary>Only a cast made above the health mark buffs her friends, and only until that cast ends.</summary>
+    /// <summary>
+    /// A cast made above the health mark buffs her friends from then on: every later pulse does, whatever her health.
+    /// </summary>
     public void AddExtraPower(Skill skill)
     {
         if (skill._AbilityController is not { } controller || skill.ability is not ForyUltimateAbility)
             return;
         UltimateAbility = controller.CachingInit as ForyUltimateAbility;
-        if (_Owner?.skillController is not { } skills)
+        if (_Owner?.skillController is not { } skills || _Owner.CurrentHpPercent <= HPPercentTrigger)
             return;
         skills.OnAnotherAbility -= Pulse;
-        if (_Owner.CurrentHpPercent > HPPercentTrigger)
-            skills.OnAnotherAbility += Pulse;
-    }
-
-    public void OnUltiDone(ICharacter unit, Skill skill)
-    {
-        if (_Owner?.skillController is { } skills)
-            skills.OnAnotherAbility -= Pulse;
+        skills.OnAnotherAbility += Pulse;
     }
 
     public void OnUltiRefresh(IAbilityExecuter caster, List<ICharacter> allies)

@@ -93,8 +93,6 @@ public class GumihoUltimateAbility : BaseAbility, IAbilityTag
             if (unit.IdTeam != team && !_BeHitted.Contains(unit) && !kept.Contains(unit))
                 kept.Add(unit);
         }
-        if (kept.Count == 0)
-            return;
         var charm = new TimerValue(MesmerizeTime).Accept(extra);
         var silence = new TimerValue(SilentTime).Accept(extra);
         foreach (var unit in kept)

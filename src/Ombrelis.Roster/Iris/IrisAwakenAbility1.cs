@@ -92,7 +92,7 @@ public class IrisAwakenAbility1 : BaseAbility
         {
             CachAttackSpeedAmount += FirstBuffAttackSpeedAmount;
             iris.DoModifyAttackSpeed(new SoftCCValueTimer(GainTime, FirstBuffAttackSpeedAmount, 0f), iris);
-            iris.Fury = MathF.Min(iris.MaxFury, iris.Fury + FirstBuffManaAmount);
+            iris.Fury += FirstBuffManaAmount;
             return;
         }
         var index = 0;

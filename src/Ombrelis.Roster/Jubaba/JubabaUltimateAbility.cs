@@ -176,8 +176,11 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
             _IsCompleted = true;
         if (_IsCompleted)
             return;
+        var fallen = 0;
         foreach (var ward in Wards.ToArray())
         {
+            if (ward.OrNull()?.Character.OrNull() is not { IsDied: false })
+                fallen++;
             var age = _TimeWardsExist.GetValueOrDefault(ward) + deltaTime;
             _TimeWardsExist[ward] = age;
             if (age >= TimeExsist)
@@ -186,8 +189,9 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
                 Wards.Remove(ward);
             }
         }
-        // The cast is over once none of its wards still stands, whether they fell or their time ran out.
-        if (Wards.All(ward => ward.OrNull()?.Character.OrNull() is not { IsDied: false }))
+        // The cast is over once every ward it summoned has fallen; wards whose time ran out have left and are not
+        // counted, and the cast then runs on until the next one or the end of the battle.
+        if (fallen == AmountWardSummon)
             _IsCompleted = true;
         _CurrentTime += deltaTime;
     }

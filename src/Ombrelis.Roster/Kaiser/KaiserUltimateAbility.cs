@@ -78,7 +78,6 @@ public class KaiserUltimateAbility : BaseAbility
         kaiser.DoKaiMark(ownerMark = Clock(KaiMark), kaiser);
         foe.DoSilent(targetSilence = Clock(Silent), kaiser);
         kaiser.DoSilent(ownerSilence = Clock(Silent), kaiser);
-        _Vfx?.Spawn(kaiser.Transform, true, Duration);
         var modifiers = controller.GetAllModifier();
         if (DecreaseDamage is not null)
         {
@@ -141,7 +140,6 @@ public class KaiserUltimateAbility : BaseAbility
             foe.RemoveKaiMark(targetMark, Owner!);
         if (Owner.OrNull() is { } kaiser && ownerMark is not null)
             kaiser.RemoveKaiMark(ownerMark, kaiser);
-        _Vfx?.RemoveAll();
     }
 
     public override void TurnOffVFX() { }

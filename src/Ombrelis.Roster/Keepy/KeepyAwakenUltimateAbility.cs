@@ -195,10 +195,9 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
             modifier?.Act(Keepy!, [enemy], null);
     }
 
-    /// <summary>A cast cut short takes its debuffs back too, which a finished cast does on its own clock.</summary>
+    /// <summary>A cast cut short before its debuffs' time leaves them to run out on their own clocks.</summary>
     public override void Exit(AbilityController controller)
     {
-        LiftDebuffs();
         TurnOffVFX();
         foreach (var transition in TriggerTransitions)
             transition.Exit(controller);

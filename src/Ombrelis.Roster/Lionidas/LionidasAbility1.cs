@@ -101,8 +101,8 @@ public class LionidasAbility1 : BaseAbility
         buffsActiveAction?.Invoke();
         if (quarry != currentTarget)
         {
-            currentTarget = quarry;
             OnNewTargetFound?.Invoke(quarry);
+            currentTarget = quarry;
         }
         StopHuntEffect();
         if (_Owner._Transform is { } body)

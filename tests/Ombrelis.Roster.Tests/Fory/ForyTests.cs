@@ -117,23 +117,26 @@ public sealed class ForyTests : HeroBattleTest
     }
 
     [Fact]
-    public void AtNineRunesOnlyTheCastItWasHookedForBuffsHerFriends()
+    public void AtNineRunesACastAboveTheMarkBuffsHerFriendsForTheRestOfTheBattle()
     {
         Start([Fory, Tusker, Tusker], [Tusker], HeroLevelFor("Epic", 1));
         var fory = Hero("Fory");
-        var rune = StartRune<ForyRuneSkill>(fory, "ForyRuneSkill", 9);
         var ultimate = fory.skillController!.FindUltimateSkill()!;
         UntilUltimates(fory, 1);
-        bool Hooked() => fory.skillController.OnAnotherAbility?.GetInvocationList().Any(d => d.Target == rune) == true;
-
-        fory.CurrentHp = fory.MaxHP;
-        rune.AddExtraPower(ultimate);
-        Assert.True(Hooked());
-        rune.OnUltiDone(fory, ultimate);
-        Assert.False(Hooked(), "a finished cast went on buffing her friends");
+        var rune = StartRune<ForyRuneSkill>(fory, "ForyRuneSkill", 9);
+        int Hooks() => fory.skillController.OnAnotherAbility?.GetInvocationList().Count(d => d.Target == rune) ?? 0;
 
         fory.CurrentHp = fory.MaxHP / 4;
         rune.AddExtraPower(ultimate);
-        Assert.False(Hooked(), "a cast below the mark buffed her friends");
+        Assert.Equal(0, Hooks());
+
+        fory.CurrentHp = fory.MaxHP;
+        rune.AddExtraPower(ultimate);
+        rune.AddExtraPower(ultimate);
+        Assert.Equal(1, Hooks());
+
+        fory.CurrentHp = fory.MaxHP / 4;
+        rune.AddExtraPower(ultimate);
+        Assert.Equal(1, Hooks());
     }
 }

@@ -56,7 +56,7 @@ public sealed class JubabaTests : HeroBattleTest
     }
 
     [Fact]
-    public void TheCastEndsWhenItsWardsAgeOutAndHerFuryFlowsAgain()
+    public void WardsThatAgeOutLeaveAndHerFuryFlowsAgainWhileTheCastRunsOn()
     {
         Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
         var jubaba = Hero("Jubaba");
@@ -70,7 +70,7 @@ public sealed class JubabaTests : HeroBattleTest
 
         wards.DoUpdate(null!, wards.TimeExsist);
 
-        Assert.True(wards.IsCompleted());
+        Assert.False(wards.IsCompleted(), "wards that aged out ended the cast as if they had fallen");
         Assert.Empty(wards.Wards);
         Assert.Equal(risen, removed);
         Assert.All(risen, ward => Assert.True(ward.Character.IsDied));
@@ -78,6 +78,27 @@ public sealed class JubabaTests : HeroBattleTest
             jubaba.PrevExecuteManaChange?.GetInvocationList() ?? [],
             filter => filter.Target == wards
         );
+    }
+
+    [Fact]
+    public void TheCastEndsOnceEveryWardItSummonedHasFallen()
+    {
+        Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
+        var wards = Wards(jubaba);
+        Assert.Equal(wards.AmountWardSummon, wards.Wards.Count);
+
+        wards.Wards[0].Character.ImDead();
+        wards.DoUpdate(null!, 0f);
+        Assert.Equal(wards.AmountWardSummon == 1, wards.IsCompleted());
+
+        foreach (var ward in wards.Wards)
+            if (!ward.Character.IsDied)
+                ward.Character.ImDead();
+        wards.DoUpdate(null!, 0f);
+        Assert.True(wards.IsCompleted());
     }
 
     // The log may be read a while after the last blow, when wards raised near the end have aged out.

@@ -106,7 +106,7 @@ public sealed class KeepyAwakenTests : HeroBattleTest
     }
 
     [Fact]
-    public void ACastCutShortTakesItsDebuffsBack()
+    public void ACastCutShortLeavesItsDebuffsToRunOutOnTheirOwnClocks()
     {
         Start([KeepyAwaken], [Tusker], HeroLevelFor("Legendary", 1));
         var keepy = Hero("KeepyAwaken");
@@ -125,6 +125,8 @@ public sealed class KeepyAwakenTests : HeroBattleTest
         Assert.True(dash.IsCompleted(), "a stun did not cut the dash short");
         dash.Exit(controller);
 
+        Assert.True(enemy.MagicResist < resist, "the cut-short cast took its debuffs back");
+        Host.StepUntil(() => enemy.MagicResist >= resist - 0.001f, 4f);
         Assert.Equal(resist, enemy.MagicResist, 0.001f);
     }
 
