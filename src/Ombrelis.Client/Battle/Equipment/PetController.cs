@@ -144,6 +144,9 @@ public sealed class PetController : Component, IAbilityExecuter
         ultimate.Initialize(this, Team(IdTeam), Team(IdTeam == 0 ? 1 : 0));
     }
 
+    /// <summary>A cast's own step: the state's countdown does all there is to do.</summary>
+    public void UpdateActiveSkill() { }
+
     /// <summary>Ends the cast's perform animation.</summary>
     public void ExitActiveSkill() => PetAnimator.OnEndPerformSkill();
 

@@ -49,4 +49,10 @@ public class RuneBehaviour
 
     /// <summary>Lets go of what the rune subscribed to or spawned.</summary>
     public virtual void OnDestroy() { }
+
+    /// <summary>Works the rune into a hero's saved state rather than into a fighting unit.</summary>
+    public virtual void OnApplyToBattleHero(BattleHeroInfo hero) { }
+
+    /// <summary>Leaves a trace of what the rune just did; quiet for now.</summary>
+    public void ShowLog() { }
 }

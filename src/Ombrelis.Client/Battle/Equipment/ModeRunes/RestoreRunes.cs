@@ -61,3 +61,10 @@ public sealed class Recovery_Point_Mana_End_Battle : ModeRune
 {
     public override void OnEndBattle() => RestoreMana(value, 200);
 }
+
+/// <summary>Raises a hero's saved health share; no key names it, so no template becomes it.</summary>
+public sealed class Recovery_Percent_HP_Status : ModeRune
+{
+    public override void OnApplyToBattleHero(BattleHeroInfo hero) =>
+        hero.hpPercent = Math.Clamp(hero.hpPercent + value, 0f, 1f);
+}
