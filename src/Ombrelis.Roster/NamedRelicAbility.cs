@@ -88,7 +88,7 @@ public abstract class NamedRelicAbility<TFirst> : TieredRelicAbility<TFirst>
             && buff.HardProperties is [var first, ..]
             && Second is { } seconds
         )
-            first.valueModify.TotalTime = seconds;
+            first.valueModify.IncreaseFlatTime(seconds - first.valueModify.TotalTime);
     }
 }
 

@@ -67,6 +67,6 @@ public class SwiftAwakenRelicAbility : TieredRelicAbility<float>
             && buff.HardProperties is [var first, ..]
             && this.Buff60(Level60Buff) is { } seconds
         )
-            first.valueModify.TotalTime = seconds;
+            first.valueModify.IncreaseFlatTime(seconds - first.valueModify.TotalTime);
     }
 }

@@ -86,19 +86,23 @@ public sealed class PetBattleTests : HeroBattleTest
         Assert.Contains(other, bomb._BeHitted);
     }
 
-    [Fact]
-    public void TheBombCanLandOnTheLastEnemyOfTheList()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheBombNeverLandsOnTheLastOfTwoOrMoreEnemies(int enemies)
     {
         var pet = StartWith("pet_Clucker", 0);
         var bomb = UntilCast<PetChickenBomerUltimate>(pet);
-        List<ICharacter> two = [.. Side(player: false).Take(2)];
+        List<ICharacter> listed = [.. Side(player: false).Take(enemies)];
         HashSet<ICharacter?> aimed = [];
         for (var cast = 0; cast < 20; cast++)
         {
-            bomb.Initialize(pet, [.. Team(0)], two);
-            aimed.Add(bomb._Current!.Projectiles![0].Target);
+            bomb.Initialize(pet, [.. Team(0)], listed);
+            aimed.Add(bomb._Current!.Projectiles![^1].Target);
         }
-        Assert.Contains(two[1], aimed);
+        // The draw runs up to the last enemy but one; a lone enemy is the target.
+        Assert.True(aimed.SetEquals(listed.Take(Math.Max(1, enemies - 1))));
     }
 
     [Theory]

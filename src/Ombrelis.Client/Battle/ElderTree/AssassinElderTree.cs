@@ -34,11 +34,14 @@ public sealed class AssassinElderTreeAbility1 : ElderTreePassive
     {
         if (_IsCompleted)
             return;
-        if (_Owner is null || _Owner.IsDied)
+        if (_Owner is null)
         {
             _IsCompleted = true;
             return;
         }
+        // Its death ends the passive, yet the tick still counts the cooldown it was on.
+        if (_Owner.IsDied)
+            _IsCompleted = true;
         if (CooledDown(deltaTime))
         {
             _State = EFlow.Buff;

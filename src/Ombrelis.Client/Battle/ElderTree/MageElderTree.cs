@@ -81,8 +81,6 @@ public sealed class MageElderTreeAbility2 : ElderTreePassive
     {
         if (skill is not UltimateSkill || skill._AbilityController is not { } running)
             return;
-        if (cachController is not null)
-            cachController.OnCompleted -= OnCompleteSkill;
         cachController = running;
         running.OnCompleted -= OnCompleteSkill;
         running.OnCompleted += OnCompleteSkill;

@@ -88,6 +88,19 @@ public sealed class ModeRuneTests : BattleFlowTest
     }
 
     [Fact]
+    public void AReflectionIsWrittenOntoTheAttackersHealthPastWhatGuardsItFromDamage()
+    {
+        var (guard, striker) = (Fighter("Player", hp: 5000), Fighter("Enemy"));
+        Give<Immune_Dmg_At_Time>(striker, RuneAttributeKey.Immune_Dmg_At_Time, 0f, duration: 30f);
+        Give<ReflectDamagePercent>(guard, RuneAttributeKey.ReflectDamagePercent, 25f);
+
+        Hit(guard, striker, 400f);
+        Hit(striker, guard, 400f);
+
+        Assert.Equal((4600f, 900f), (guard.CurrentHp, striker.CurrentHp));
+    }
+
+    [Fact]
     public void AttackGrowsWithHealthLostInOneModifierUpToItsCap()
     {
         var unit = Fighter("Player");

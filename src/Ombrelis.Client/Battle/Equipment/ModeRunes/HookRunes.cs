@@ -84,18 +84,14 @@ public sealed class Block_DMG_From_Race_God_Beast_Undead : OnHitTaken
 }
 
 /// <summary>
-/// Sends back a share of each hit as damage to the attacker. Dealt as damage, so that an attacker it fells dies as any
-/// other; a reflection never reflects again.
+/// Sends back a share of each hit onto the attacker's health, written straight onto it: no shield, immunity or
+/// reduction stands in its way and no hit is raised, so a reflection never reflects again. An attacker left with
+/// nothing dies as any other.
 /// </summary>
 public sealed class ReflectDamagePercent : ModeRune
 {
-    static bool reflecting;
-
-    public CreateDamage? DamageConfigInGame;
-
     public override void OnInit()
     {
-        DamageConfigInGame = CopyOf<CreateDamage>(dmgconfig);
         if (Unit is not { } unit)
             return;
         unit.OnPrevCalculateTakeDamge -= Reflect;
@@ -104,36 +100,23 @@ public sealed class ReflectDamagePercent : ModeRune
 
     void Reflect(CCharacter? attacker, CCharacter victim, float damage)
     {
-        if (
-            reflecting
-            || attacker is not BaseCharacter striker
-            || Unit is not { } unit
-            || ReferenceEquals(striker, unit)
-        )
+        if (attacker is not BaseCharacter striker || Unit is not { } unit || ReferenceEquals(striker, unit))
             return;
-        if (striker.IsDied)
-            return;
-        reflecting = true;
-        try
-        {
-            var result = striker.OnTakeDamage(
-                value / 100f * damage,
-                value / 100f * damage,
-                DamageType.Pure,
-                false,
-                unit.SceneObject,
-                0f,
-                false,
-                IgnoreResistant.None,
-                0f
+        var reflected = value / 100f * damage;
+        var health = striker.AttributeRef;
+        var (before, maxBefore) = (health.currentHP, (float)striker.MaxHP);
+        var now = Math.Clamp((long)(before - reflected), 0L, health.baseAttr.maxHP);
+        health.currentHP = now;
+        striker.OnNotifyHpChanged(before, now);
+        striker.OnNotifyHpPercentChanged(before * 100f / maxBefore, striker.CurrentHpPercent);
+        if (HUDTextManager.IsInstanceValid)
+            HUDTextManager.Instance.SpawnHUD(
+                new(now, reflected, false, DamageType.Pure, EResultDamaged.Hit),
+                striker.Transform.Position
             );
-            if (HUDTextManager.IsInstanceValid)
-                HUDTextManager.Instance.SpawnHUD(result, striker.Transform.Position);
-        }
-        finally
-        {
-            reflecting = false;
-        }
+        // Health written to nothing would leave a unit standing at 0.
+        if (now == 0)
+            striker.ExecuteWhenHpSmallOrEqualZero();
     }
 }
 

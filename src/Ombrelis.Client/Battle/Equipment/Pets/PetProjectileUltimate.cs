@@ -66,7 +66,8 @@ public abstract class PetProjectileUltimate : BasePetAbility
         kind.Projectiles ??= [];
         if (enemies.Count == 0)
             return;
-        var target = enemies[RandomStream.Rules.Range(0, enemies.Count)];
+        // The draw stops short of the last enemy listed: with two or more, that one is never the target.
+        var target = enemies[RandomStream.Rules.Range(0, enemies.Count - 1)];
         var shots = kind.CreateNew([target]);
         kind.SetupActionWhenOnHit(shots, OnHit);
         kind.Launch(shots);
