@@ -93,6 +93,18 @@ public sealed class MoveActionTests : BoardTest
     }
 
     [Fact]
+    public void AnEnemyOwnerOnACornerWalksToTheNextOne()
+    {
+        var walker = Place("10", team: 1);
+        MoveToNearestCorner move = new();
+
+        move.Act(walker, [], null);
+
+        Assert.Equal("40", Show(walker.GridPoint));
+        Assert.True(Board.IsFreeGrid(Cell("10")));
+    }
+
+    [Fact]
     public void ATeleportToASetPointMovesTheTargetOntoThatCell()
     {
         var caster = Place("22");

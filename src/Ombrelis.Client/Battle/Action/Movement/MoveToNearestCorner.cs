@@ -83,11 +83,14 @@ public class MoveToNearestCorner : ActionOverTime
         var owner = cachedOwner!;
         var board = BoardSet._Board;
         var from = owner.GridPoint;
-        // A stable order: ties keep the corners' own order. A corner another unit holds is passed over: the walk
-        // ends on the corner itself, and two units must never share a cell.
+        // A stable order: ties keep the corners' own order. A corner held by the player's side counts only when the
+        // owner itself holds it: the walk ends on the corner's cell, and two units must never share one.
         foreach (var corner in Corners.OrderBy(corner => KMathf.RangeHexOdd_R(from, corner)))
         {
-            if (board.IsFreeGrid(corner) || board.PieceAtGrid(corner) == owner.SceneObject)
+            if (
+                board.IsFreeGrid(corner)
+                || (board.IsPiecePlayerOwned(corner, GameTag.Player) && board.PieceAtGrid(corner) == owner.SceneObject)
+            )
                 return corner;
         }
         var empty = board.FindEmptySquaresSurround(owner.GridPoint.x, owner.GridPoint.y, 1);
