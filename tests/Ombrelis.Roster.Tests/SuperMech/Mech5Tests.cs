@@ -161,6 +161,11 @@ public sealed class Mech5Tests : HeroBattleTest
 
         Assert.True(merge.IsCompleted());
         Assert.Null(merge.Mech);
+        // The side's own ability starts before the merge looks at its pieces.
+        Assert.Contains(
+            AbilityManager.Instance.AllAbilityInGame,
+            each => each.CachingInit?.Name == merge.BuffWhenDisassemble
+        );
         Assert.All(side, piece => Assert.True(piece.SceneObject.ActiveSelf, "a piece was hidden for nothing"));
         Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.SceneObject.Name == "SuperMech");
     }
