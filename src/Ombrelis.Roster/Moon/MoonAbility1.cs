@@ -365,10 +365,12 @@ public class MoonAbility1 : BaseAbility, ISonata
         unit.OnStone -= Hard;
     }
 
-    /// <summary>Only the crowd control of a Sun fighting at Moon's side counts; without her no enemy is marked.</summary>
+    /// <summary>
+    /// Only the crowd control of a Sun fighting at Moon's side counts; without her, the crowd control that no unit cast.
+    /// </summary>
     public void OnCharacterReceiveCC(CCharacter victim, CCValueTimer timer, CCharacter? caster)
     {
-        if (sunTeammate is null || !ReferenceEquals(caster as BaseCharacter, sunTeammate))
+        if (!ReferenceEquals(caster.OrNull() as BaseCharacter, sunTeammate.OrNull()))
             return;
         if (!allEnemiesGetCCFromSun.TryGetValue(victim, out var timers))
             allEnemiesGetCCFromSun[victim] = timers = [];

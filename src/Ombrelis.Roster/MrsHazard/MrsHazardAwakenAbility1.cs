@@ -144,15 +144,7 @@ public class MrsHazardAwakenAbility1 : BaseAbility
             _IsCompleted = true;
     }
 
-    public override void Exit(AbilityController controller)
-    {
-        LetGo();
-        if (_Owner is null)
-            return;
-        _Owner.OnDamageIsCritical -= Crit;
-        _Owner.OnUseSkill -= Use;
-        _Owner.OnChangeHPPercent -= Hp;
-    }
+    public override void Exit(AbilityController controller) => LetGo();
 
     public override void TurnOffVFX() { }
 }

@@ -113,7 +113,6 @@ public class RafikiAbility1 : BaseAbility, ISonata
         SetBoard(unit, Deather.GridPoint);
         root.SetActive(true);
         HideBar(ward);
-        SpawnDeathWarth?.Invoke(this, ward);
         return ward;
     }
 
@@ -167,7 +166,6 @@ public class RafikiAbility1 : BaseAbility, ISonata
             ward.ModifyProjectile -= Fired;
             Wards.RemoveAt(i);
             _ProgressTime.RemoveAt(i);
-            RemoveDeathWarth?.Invoke(this, ward);
             Destroy(ward);
         }
     }

@@ -55,14 +55,11 @@ public class RebelUltimateAbility : BaseAbility
     readonly HashSet<CCharacter> hooked = [];
 
     bool exited;
-    ChessManager? board;
     System.Action<CCharacter?, CCharacter, float>? onTakeDamage;
     System.Action<CCharacter>? onEnemyDead;
-    System.Action<BaseCharacter>? onAdded;
 
     System.Action<CCharacter?, CCharacter, float> TakeDamage => onTakeDamage ??= OnTakeDamage;
     System.Action<CCharacter> EnemyDead => onEnemyDead ??= OnEnemyDead;
-    System.Action<BaseCharacter> Added => onAdded ??= OnUnitAdded;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
@@ -121,12 +118,6 @@ public class RebelUltimateAbility : BaseAbility
         if (aura is not null && !string.IsNullOrEmpty(aura.VfxName))
             aura.Spawn(rebel.Transform, false, skillTime);
         rebel.AttackRange = CornerRange;
-        board = GameManager.instance?.heroesManager;
-        if (board is not null)
-        {
-            board.OnCharacterAddedToBoard -= Added;
-            board.OnCharacterAddedToBoard += Added;
-        }
         SetUpEnemies();
         RemoveBuffsDebuffs(buffsUsed);
         RemoveBuffsDebuffs(debuffsRebel);
@@ -139,7 +130,7 @@ public class RebelUltimateAbility : BaseAbility
         skillSetUpDone = true;
     }
 
-    /// <summary>Hooks every enemy the finder gives, once each, and watches the new ones.</summary>
+    /// <summary>Hooks every enemy the finder gives, once each.</summary>
     public void SetUpEnemies()
     {
         if (findAllEnemies is null || rebel is null)
@@ -155,12 +146,6 @@ public class RebelUltimateAbility : BaseAbility
             enemy.OnRealDead -= EnemyDead;
             enemy.OnRealDead += EnemyDead;
         }
-    }
-
-    void OnUnitAdded(BaseCharacter unit)
-    {
-        if (!exited && skillSetUpDone)
-            SetUpEnemies();
     }
 
     /// <summary>Every blow a watched foe takes also looks for foes anew, so one that rose again is watched again.</summary>
@@ -211,8 +196,6 @@ public class RebelUltimateAbility : BaseAbility
         currentMoveToNearestCorner = null;
         if (aura is not null && !string.IsNullOrEmpty(aura.VfxName))
             aura.RemoveAll();
-        if (board is not null)
-            board.OnCharacterAddedToBoard -= Added;
         foreach (var enemy in hooked)
         {
             enemy.OnPrevCalculateTakeDamge -= TakeDamage;

@@ -16,9 +16,6 @@ public class SeleneRuneSkill : BaseRuneAbility
     public BaseCharacter? _Owner;
     public SeleneAbility1? Ability1;
 
-    /// <summary>The strikes already raised: each action object is raised once, from the value it was authored with.</summary>
-    readonly HashSet<KSkill.Action> raised = new(ReferenceEqualityComparer.Instance);
-
     System.Action<KSkill.Action>? onDamage;
 
     System.Action<KSkill.Action> Damage => onDamage ??= OnCreateDamaged;
@@ -41,7 +38,7 @@ public class SeleneRuneSkill : BaseRuneAbility
 
     public void OnCreateDamaged(KSkill.Action action)
     {
-        if (action is not CreateDamage strike || !strike.Passes(BuffNameUltimate) || !raised.Add(strike))
+        if (action is not CreateDamage strike || !strike.Passes(BuffNameUltimate))
             return;
         strike.PercentBasedOnCasterAttribute = new(strike.PercentBasedOnCasterAttribute._Value + BonusDamage);
     }

@@ -140,8 +140,8 @@ public class Mech5 : BaseAbility, IPieceMerge
     }
 
     /// <summary>
-    /// The merge. Without its full set of living pieces, or with no free cell for the super mech, nothing is hidden or
-    /// made and the ability ends.
+    /// The merge. The side's own ability starts first; without its full set of living pieces, or with no free cell for
+    /// the super mech, nothing is hidden or made and the ability ends.
     /// </summary>
     public override void DoActions(AbilityController controller, float deltaTime)
     {
@@ -149,6 +149,7 @@ public class Mech5 : BaseAbility, IPieceMerge
             return;
         _actionExecuted = true;
         _caster = controller.Caster;
+        StartSideBuff();
         var pieces = chosenPieces.FindAll(piece => piece.OrNull() is { Character.IsDied: false });
         var board = BoardSet.Current;
         if (NumberOfPieces <= 0 || pieces.Count < NumberOfPieces || board is null || _caster is null)
@@ -160,15 +161,19 @@ public class Mech5 : BaseAbility, IPieceMerge
         var side = chosenPieces[0].SceneObject.Tag;
         var idTeam = (_caster as IEntity)?.IdTeam ?? chosenPieces[0].Character.IdTeam;
         var cell = CellForMech(board, idTeam);
-        if (!cell.GridValid() || Heroes.AddAHeroUnit(SuperMechHeroId, side, cell, false) is not { } mech)
+        if (!cell.GridValid())
         {
             _IsCompleted = true;
             return;
         }
-
-        StartSideBuff();
+        // The pieces leave the board before the super mech takes its cell, which may be one of theirs.
         foreach (var piece in chosenPieces)
             PutAside(piece);
+        if (Heroes.AddAHeroUnit(SuperMechHeroId, side, cell, false) is not { } mech)
+        {
+            _IsCompleted = true;
+            return;
+        }
 
         superMechGrid = cell;
         Mech = mech;

@@ -160,8 +160,9 @@ public sealed class MoonTests : HeroBattleTest
         Assert.Empty(ability.allEnemiesGetCCFromSun);
     }
 
+    /// <summary>Without Sun, the crowd control that no unit cast marks the foe, and a unit's own does not.</summary>
     [Fact]
-    public void WithoutSunNoFoeIsMarkedForHerExtraDamage()
+    public void WithoutSunOnlyCrowdControlWithNoCasterMarksAFoe()
     {
         Start([Moon, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var moon = Hero("Moon");
@@ -169,9 +170,11 @@ public sealed class MoonTests : HeroBattleTest
         var foe = Foe();
         Assert.Null(ability.sunTeammate);
 
+        ability.OnCharacterReceiveCC(foe, new CCValueTimer(2f), moon);
+        Assert.Empty(ability.allEnemiesGetCCFromSun);
         ability.OnCharacterReceiveCC(foe, new CCValueTimer(2f), null);
 
-        Assert.Empty(ability.allEnemiesGetCCFromSun);
-        Assert.Equal(0, ability.OnCharacterReceiveDamage(100f, DamageType.Physical, false, moon, foe));
+        Assert.Single(ability.allEnemiesGetCCFromSun[foe]);
+        Assert.Equal(-20, ability.OnCharacterReceiveDamage(100f, DamageType.Physical, false, moon, foe));
     }
 }

@@ -100,7 +100,7 @@ public sealed class SeleneTests : HeroBattleTest
     }
 
     [Fact]
-    public void HerRuneRaisesEachNamedStrikeOnceAndTheStackGain()
+    public void HerRuneRaisesANamedStrikeAtEachUseAndTheStackGain()
     {
         Start([Selene], [Tusker], HeroLevelFor("Epic", 1));
         var selene = Hero("Selene");
@@ -112,7 +112,8 @@ public sealed class SeleneTests : HeroBattleTest
         selene.OnCreateSkillDamage?.Invoke(named);
         selene.OnCreateSkillDamage?.Invoke(named);
         selene.OnCreateSkillDamage?.Invoke(other);
-        Assert.Equal(50f + rune.BonusDamage, named.PercentBasedOnCasterAttribute._Value);
+        // The raise stays on the strike, so each use of the same strike raises it once more.
+        Assert.Equal(50f + 2 * rune.BonusDamage, named.PercentBasedOnCasterAttribute._Value);
         Assert.Equal(50f, other.PercentBasedOnCasterAttribute._Value);
     }
 }

@@ -103,6 +103,27 @@ public sealed class Mech5Tests : HeroBattleTest
         Assert.NotNull(DataShakeManger.Instance!.Find(copy.ShakesName));
     }
 
+    // Every other cell taken: the super mech can only land where a piece stood, and the piece leaving must not free it.
+    [Fact]
+    public void TheSuperMechHoldsTheCellAPieceLeft()
+    {
+        Start([Tusker, Tusker, Tusker, Tusker, Tusker], [Tusker], 20);
+        var board = BoardSet._Board;
+        for (var column = 0; column < ChessBoardHexagon.COLUMN; column++)
+        for (var row = 0; row < ChessBoardHexagon.ROW; row++)
+        {
+            if (board.IsFreeGrid(new(column, row)))
+                board.SetPiece(new SceneObject("stone"), new(column, row));
+        }
+        var (controller, merge) = Merge(Side("Player"));
+
+        controller.StartAbility();
+
+        var mech = Assert.IsAssignableFrom<BaseCharacter>(merge.Mech);
+        Assert.Same(mech, board.GetPiece(merge.superMechGrid)?.chessCharacter);
+        Assert.False(board.IsFreeGrid(merge.superMechGrid));
+    }
+
     [Theory]
     [InlineData(5000d, 4999)]
     [InlineData(2.5d, 2)]
@@ -140,6 +161,11 @@ public sealed class Mech5Tests : HeroBattleTest
 
         Assert.True(merge.IsCompleted());
         Assert.Null(merge.Mech);
+        // The side's own ability starts before the merge looks at its pieces.
+        Assert.Contains(
+            AbilityManager.Instance.AllAbilityInGame,
+            each => each.CachingInit?.Name == merge.BuffWhenDisassemble
+        );
         Assert.All(side, piece => Assert.True(piece.SceneObject.ActiveSelf, "a piece was hidden for nothing"));
         Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.SceneObject.Name == "SuperMech");
     }
