@@ -149,7 +149,7 @@ public sealed partial class PopupHeroStatsUp : UIDialog
     )
     {
         power.LoadStat(Localization.Get("UI_POWER"), now.power, before.power);
-        cap.LoadStat(Localization.Get("UI_LEVEL_CAP"), capNow, capBefore);
+        cap.LoadStat(Localization.Get("UI_MAX_LEVEL"), capNow, capBefore);
         health.LoadStat(Localization.Get("UI_HEALTH"), now.maxHP, before.maxHP);
         attack.LoadStat(Localization.Get("UI_ATTACK_DAMAGE"), now.atkDamage, before.atkDamage);
         defense.LoadStat(Localization.Get("UI_DEFENSE"), now.defense, before.defense);
