@@ -82,7 +82,6 @@ public sealed partial class PopupHeroStatsUp : UIDialog
         var (tier, division) = HeroCells.Grade(hero);
         var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(tier, division)?.levelCap ?? 0;
         Rows(power, max_lvl, health, attack, defense, now, before, cap, cap);
-        levelHero.Show(hero, (tier, division));
         var change =
             HeroCells.RowOf(hero)?.GetHeroRarity == ItemRarity.Common
                 ? default
