@@ -40,16 +40,16 @@ public sealed class StatsUpTests : ConnectedTest
         Assert.Equal(before.Length > 0, shown.Contains(Localization.Format("UI_LEVEL_SHORT", before)));
     }
 
-    // A level gained leaves the highest level as it was: the row names it once, not as a change from itself.
+    // A level gained leaves the highest level as it was: the row shows it as both the old and the new value.
     [Fact]
-    public void AStatThatStaysAsItWasIsShownOnce()
+    public void AStatThatStaysAsItWasShowsTheSameOldAndNewValue()
     {
         var row = Ui.View(out HeroStatsUpComp stat);
         Ui.Canvas("Rows", 0, Ui.Column(row)).Build();
 
         stat.LoadStat("Highest level", 100, 100);
         Host.Step();
-        Assert.Equal(["Highest level", "100"], VisibleTexts().Where(text => text.Length > 0));
+        Assert.Equal(["Highest level", "100", "100"], VisibleTexts().Where(text => text.Length > 0));
 
         stat.LoadStat("Health", 1450, 1198);
         Host.Step();

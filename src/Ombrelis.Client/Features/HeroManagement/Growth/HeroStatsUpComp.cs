@@ -20,7 +20,6 @@ public sealed class HeroStatsUpComp : View
     public Text txt_name = null!;
     public Text txt_stat = null!;
     public Text txt_stat_old = null!;
-    Image arrow = null!;
 
     public void LoadStat(string name, int value, int oldValue) => LoadStat(name, (long)value, oldValue);
 
@@ -28,18 +27,14 @@ public sealed class HeroStatsUpComp : View
     {
         txt_name.Value = name;
         txt_stat.Value = $"{value}";
-        // A stat that stays as it was is shown once, in the plain colour, where the rows' new values stand.
-        var changed = value != oldValue;
-        txt_stat_old.Value = changed ? $"{oldValue}" : "";
-        arrow.SceneObject.SetActive(changed);
-        txt_stat.Color = changed ? Palette.Good : Lettering.Label.Color;
+        txt_stat_old.Value = $"{oldValue}";
     }
 
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Text(out txt_name, nameStyle).Grow(),
                 Ui.Text(out txt_stat_old, oldStyle).Width(190f),
-                Ui.Stack(Ui.Image(out arrow, Skin.Glyph("next")).Size(40f).Tint(Palette.Gold)).Size(40f),
+                Ui.Stack(Ui.Image(Skin.Glyph("next")).Size(40f).Tint(Palette.Gold)).Size(40f),
                 Ui.Text(out txt_stat, newStyle).Width(190f)
             )
             .Gap(12f)

@@ -43,7 +43,7 @@ public sealed partial class PopupAscendHero
         var (now, then) = (HeroHelper.FindHeroStats(Player, hero), HeroHelper.FindHeroStats(Player, next));
         var (capNow, capThen) = (CapOf(HeroCells.Grade(hero)), CapOf(HeroCells.Grade(next)));
         power.LoadStat(Localization.Get("UI_POWER"), then.power, now.power);
-        maxLevel.LoadStat(Localization.Get("UI_LEVEL_CAP"), capThen, capNow);
+        maxLevel.LoadStat(Localization.Get("UI_MAX_LEVEL"), capThen, capNow);
         health.LoadStat(Localization.Get("UI_HEALTH"), then.maxHP, now.maxHP);
         attack.LoadStat(Localization.Get("UI_ATTACK_DAMAGE"), then.atkDamage, now.atkDamage);
         defense.LoadStat(Localization.Get("UI_DEFENSE"), then.defense, now.defense);

@@ -4,7 +4,6 @@ public sealed partial class PopupHeroStatsUp
 {
     SceneObject blockRaycast = null!;
     SceneObject pnl_level_up = null!;
-    AscendSlot levelHero = null!;
     HeroStatsUpComp power = null!;
     HeroStatsUpComp max_lvl = null!;
     HeroStatsUpComp health = null!;
@@ -37,7 +36,6 @@ public sealed partial class PopupHeroStatsUp
         Skin.Celebration(
                 Skin.Heading("UI_LEVEL_UP"),
                 OnBackgroundClick,
-                Ui.Stack(Ui.View(out levelHero).Name("hero_levelled").Scale(1.4f)).Height(210f),
                 Skin.Paper(
                     Ui.View(out power),
                     Ui.View(out max_lvl),

@@ -82,7 +82,6 @@ public sealed partial class PopupHeroStatsUp : UIDialog
         var (tier, division) = HeroCells.Grade(hero);
         var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(tier, division)?.levelCap ?? 0;
         Rows(power, max_lvl, health, attack, defense, now, before, cap, cap);
-        levelHero.Show(hero, (tier, division));
         var change =
             HeroCells.RowOf(hero)?.GetHeroRarity == ItemRarity.Common
                 ? default
@@ -149,7 +148,7 @@ public sealed partial class PopupHeroStatsUp : UIDialog
     )
     {
         power.LoadStat(Localization.Get("UI_POWER"), now.power, before.power);
-        cap.LoadStat(Localization.Get("UI_LEVEL_CAP"), capNow, capBefore);
+        cap.LoadStat(Localization.Get("UI_MAX_LEVEL"), capNow, capBefore);
         health.LoadStat(Localization.Get("UI_HEALTH"), now.maxHP, before.maxHP);
         attack.LoadStat(Localization.Get("UI_ATTACK_DAMAGE"), now.atkDamage, before.atkDamage);
         defense.LoadStat(Localization.Get("UI_DEFENSE"), now.defense, before.defense);

@@ -42,7 +42,7 @@ public sealed class UIAscendInfo : View
             caps.GetConfigByHeroTierAndDivision(now.tier, now.division) is { } capNow
             && caps.GetConfigByHeroTierAndDivision(next.tier, next.division) is { } capNext
         )
-            max_level.LoadStat(Localization.Get("UI_LEVEL_CAP"), capNext.levelCap, capNow.levelCap);
+            max_level.LoadStat(Localization.Get("UI_MAX_LEVEL"), capNext.levelCap, capNow.levelCap);
     }
 
     public void OnExitClick() => SceneObject.SetActive(false);

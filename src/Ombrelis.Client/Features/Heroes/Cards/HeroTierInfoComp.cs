@@ -5,7 +5,7 @@ public sealed class HeroTierInfoComp : View
 {
     const int MostStars = 5;
 
-    Text tierName = null!;
+    Text txt_tier = null!;
     RowList<Image> stars = null!;
 
     public static string TermOf(int tier) =>
@@ -35,8 +35,8 @@ public sealed class HeroTierInfoComp : View
 
     public void LoadTier(int tier, int division)
     {
-        tierName.Value = Localization.Get(TermOf(tier));
-        tierName.Color = GameColorUtils.GetItemColorByRarity((ItemRarity)tier, 1f);
+        txt_tier.Value = Localization.Get(TermOf(tier));
+        txt_tier.Color = GameColorUtils.GetItemColorByRarity((ItemRarity)tier, 1f);
         stars.Clear();
         for (var star = 0; star < Math.Clamp(division, 0, MostStars); star++)
             stars.Add();
@@ -44,7 +44,7 @@ public sealed class HeroTierInfoComp : View
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Text(out tierName, Lettering.Label),
+                Ui.Text(out txt_tier, Lettering.Label),
                 Ui.Row()
                     .Gap(-4f)
                     .Rows(out stars, Ui.Image(Resources.Load<Sprite>("Sprites/Currencies/icon_star")).Size(40f))

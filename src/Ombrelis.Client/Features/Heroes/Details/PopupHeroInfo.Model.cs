@@ -34,7 +34,8 @@ public sealed partial class PopupHeroInfo
             return;
         var model = template.Copy(modelHolder.SceneObject);
         model.Transform.LocalPosition = Vector3.Zero;
-        model.Transform.LocalScale = Vector3.One;
+        // The stage's zoom stands for the default scale; a template of its own scale keeps it as dialogs do.
+        model.Transform.LocalScale = Vector3.One * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
         swipe.SetCurrentTarget(model, row);
         _curHeroModel = model;
         model.SetActive(_hideHeroModelStack == 0);
@@ -65,7 +66,6 @@ public sealed partial class PopupHeroInfo
     /// <summary>A burst of light around the puppet, and a pulse of the power.</summary>
     public void PlayEffectLevelUp()
     {
-        SfxManager.Instance.Play2D("SFX_Menu_LevelUpHero");
         fxHeroLevelUp.SetActive(true);
         Grow(fxHeroLevelUp.Transform, 0.6f, 1.3f, 0.5f);
         fxLevelUpFade.Alpha = 1f;
