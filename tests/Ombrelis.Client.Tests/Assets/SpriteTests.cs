@@ -23,6 +23,7 @@ public sealed class SpriteTests : AssetTest
     [InlineData("cake_fragment_abc", "img_cake_fragment_0_frame")]
     [InlineData("HERO_EXP_8_HOURS", "img_hero_exp_6h_frame")]
     [InlineData("RARE_GOD_CARD", "bg_common")]
+    [InlineData("HOLY_DROPLET", "bg_common")]
     [InlineData("ENHANCE_STONE_T4_A_R", "img_enhance_stone_t4_a_r_frame")]
     [InlineData("ZEUS_MASTER_BOLT_FRAGMENT", "img_fragment_zeus_master_bolt_frame")]
     [InlineData("EMBLEM_UNDEAD", "img_emblem_undead_frame")]

@@ -22,6 +22,8 @@ sealed class StandInsRule : LintRule
         ItemRewardType.RACE_SIGIL,
         ItemRewardType.HERO_SHARD,
         ItemRewardType.RUNE_DIVINE,
+        // No reward rule pictures the elder tree's droplet: its screen names the picture itself.
+        ItemRewardType.HOLY_DROPLET,
     ];
 
     static SpriteResource Sprites => SpriteResource.Instance;

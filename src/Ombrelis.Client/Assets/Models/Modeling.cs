@@ -12,9 +12,14 @@ public static class Modeling
     {
         try
         {
-            if (GameResourceManager.GetPrefab(path) is { } template)
-                return ZKPoolManager.instance.PopFromPool(template);
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "No prefab at path {0}", path));
+            if (GameResourceManager.GetPrefab(path) is not { } template)
+            {
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "No prefab at path {0}", path));
+                return null;
+            }
+            if (ZKPoolManager.instance.PopFromPool(template) is { } instance)
+                return instance;
+            Log.Error($"Cannot load prefab {path}");
         }
         catch (ContentException problem)
         {

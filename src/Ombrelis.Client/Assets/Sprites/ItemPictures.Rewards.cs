@@ -37,7 +37,6 @@ public static partial class ItemPictures
             ITEM_SAVOUR => Pair("img_secret_spices"),
             ITEM_SECRET_SAVOUR => Pair("img_item_savour_secret"),
             TWISTED_ESSENCE => Pair("img_twisted_essence"),
-            HOLY_DROPLET => Pair("img_holy_droplet"),
             DUNGEON_TREASURE => Pair("img_dungeon_treasure"),
             PUMPKIN => new("img_pumpkin_frame_halloween", "img_pumpkin_halloween"),
             EVENT_COLLECT_KEY => Pair("img_collect_key"),

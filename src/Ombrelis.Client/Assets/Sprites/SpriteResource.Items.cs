@@ -39,8 +39,11 @@ public sealed partial class SpriteResource
         : ItemPictures.Of(type) is { } name ? GetSprite(name)
         : StandIn($"the consumable {type}", Blank);
 
-    public Sprite? GetItemSigilFrame(ERace race, bool noFrame = false) =>
-        Pick(ItemPicture.Pair($"img_medal_{race}"), noFrame, race) ?? StandIn($"img_medal_{race}", Blank);
+    public Sprite? GetItemSigilFrame(ERace race, bool noFrame = false)
+    {
+        var medal = $"img_medal_{race.ToString().ToLowerInvariant()}";
+        return Pick(ItemPicture.Pair(medal), noFrame, race) ?? StandIn(medal, Blank);
+    }
 
     public Sprite? GetItemCakeFrame(int cake, bool noFrame = false)
     {

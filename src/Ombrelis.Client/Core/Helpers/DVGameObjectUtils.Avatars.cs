@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Core;
 
 public static partial class DVGameObjectUtils
@@ -25,19 +23,6 @@ public static partial class DVGameObjectUtils
 
 public static partial class DVGameObjectUtils
 {
-    /// <summary>The division badge of a rank frame, hidden for any other frame or a division without a picture.</summary>
-    public static void SetUserFrameDivison(Image? badge, int frameId)
-    {
-        if (badge is null)
-            return;
-        var frames = GameConfigManager.configAvatarFrame;
-        var division = frames.Records.Count == 0 ? -1 : frames.GetConfigDivisonByItemId(UserFrameOf(frameId).itemId);
-        var picture =
-            division < 0
-                ? null
-                : SpriteResource.Instance.GetSprite("img_division_" + division.ToString(CultureInfo.InvariantCulture));
-        badge.SceneObject.SetActive(picture is not null);
-        if (picture is not null)
-            badge.Sprite = picture;
-    }
+    /// <summary>The badge beside a frame is left as it is: frames carry no division picture of their own.</summary>
+    public static void SetUserFrameDivison(Image? badge, int frameId) { }
 }

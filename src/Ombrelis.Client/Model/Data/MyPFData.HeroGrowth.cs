@@ -21,7 +21,9 @@ public sealed partial class MyPFData
             ServerAPINetwork.GetPlayerMe()?.Inventory.FindFirst(heroCatalogId)
         );
 
-    public static bool NotSeenHeroCustomYet() => PFDataManager.notices?.tickHeroGrowthCustom <= UtcTime.CurrentSeconds;
+    // Both times are compared as floats, so within a couple of minutes of each other they count as equal.
+    public static bool NotSeenHeroCustomYet() =>
+        PFDataManager.notices is { } notices && (float)notices.tickHeroGrowthCustom <= (float)UtcTime.CurrentSeconds;
 
     /// <summary>Fits the packages' rewards to a hero, in place.</summary>
     public static List<PackageInfo> UdpateHeroCustomReward(List<PackageInfo> currentInfo, string catalogId)
@@ -30,8 +32,10 @@ public sealed partial class MyPFData
         {
             foreach (var (key, quantity) in rewards.ToArray())
             {
+                if (UpdateKey(key, catalogId) is var item && item == key)
+                    continue;
                 rewards.Remove(key);
-                rewards[UpdateKey(key, catalogId)] = quantity;
+                rewards[item] = quantity;
             }
         }
         return currentInfo;

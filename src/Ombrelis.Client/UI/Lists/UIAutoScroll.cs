@@ -35,7 +35,6 @@ public sealed class UIAutoScroll : Widget
         Init();
         tween = Content
             .TweenPosition(targetPosition.Position, duration)
-            .SetEase(Ease.Linear)
             .OnComplete(() =>
             {
                 Init();

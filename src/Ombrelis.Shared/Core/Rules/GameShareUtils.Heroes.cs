@@ -57,8 +57,8 @@ public static partial class GameShareUtils
     /// <summary>A hero of about the given power, at the grade that its level calls for.</summary>
     public static BattleHeroInfo GetHeroInfoFromPowerRating(int heroId, int slot, long power, int tier, int division)
     {
-        // The whole power is this one hero's: shared among the 240 heroes of a full roster, it would ask for level 1.
-        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, numHero: 1);
+        // The power is read as a full roster's, shared among its 240 heroes.
+        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, numHero: 240);
         var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByLevel(level);
         return new()
         {

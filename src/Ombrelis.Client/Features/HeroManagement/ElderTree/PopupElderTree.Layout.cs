@@ -77,8 +77,8 @@ public sealed partial class PopupElderTree
                 )
                 .Size(860f, 1060f),
             Ui.Row(
-                    Cost(ItemRewardType.HOLY_DROPLET, out txtDropletRequire).Bind(out dropletRow),
-                    Cost(ItemRewardType.TWISTED_ESSENCE, out txtTwistedRequire).Bind(out twistedRow).Hidden(),
+                    Cost("img_holy_droplet", out txtDropletRequire).Bind(out dropletRow),
+                    Cost("img_twisted_essence", out txtTwistedRequire).Bind(out twistedRow).Hidden(),
                     Ui.Row().Grow(),
                     Skin.SecondaryButton("btn_reset_class_tree", "UI_RESET", OnClickedShowResetElderTreeInfo)
                         .Width(FootButtonWidth)
@@ -92,11 +92,8 @@ public sealed partial class PopupElderTree
                 .Width(860f)
         );
 
-    static Node Cost(ItemRewardType item, out Text amount) =>
-        Ui.Row(
-                Ui.Image(SpriteResource.Instance.GetItemReward(item, noFrame: true)).Size(64f),
-                Skin.Label(out amount).FontSize(38f)
-            )
+    static Node Cost(string picture, out Text amount) =>
+        Ui.Row(Ui.Image(SpriteResource.Instance.GetSprite(picture)).Size(64f), Skin.Label(out amount).FontSize(38f))
             .Gap(12f)
             .Padding(new(14f, 6f, 30f, 6f))
             .Background(Plates.Groove);

@@ -8,7 +8,7 @@ public abstract class BandMask : Component
 
     protected abstract void Show(bool inBand);
 
-    protected override void OnLateUpdate()
+    protected override void OnFixedUpdate()
     {
         var (upper, lower, y) = (upperMask.OrNull()?.Position.Y, lowerMask.OrNull()?.Position.Y, Transform.Position.Y);
         if (upper is not null || lower is not null)
