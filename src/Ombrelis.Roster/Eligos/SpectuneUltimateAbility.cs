@@ -87,8 +87,12 @@ public class SpectuneUltimateAbility : BaseAbility, IAbilityTag
         target.OnNormalAttackWhenDo += OnAttack;
         if (isLevel3 && _Owner.GetCurrentTarget == target)
         {
-            Act(HeroActions.Own(BuffListUsed, BuffList), _Owner);
-            Act(HeroActions.Own(BuffListUsed, BuffList), target);
+            // Each buff lands on him and then on his target before the next one does.
+            foreach (var buff in HeroActions.Own(BuffListUsed, BuffList))
+            {
+                buff?.Act(_Owner, [_Owner], null);
+                buff?.Act(_Owner, [target], null);
+            }
         }
     }
 

@@ -107,7 +107,7 @@ public class TimbleAbility1 : BaseAbility
             || currentStack < usedMaxStack
             || timbleShieldInGame is not null
             || currentShieldCooldown > 0f
-            || _Owner is not { IsDied: false } junkMaster
+            || _Owner is not { } junkMaster
         )
             return;
         var shield = (TimbleShieldByAttackOrDefense)timbleShieldConfigUsed.DeepCopy();

@@ -23,8 +23,8 @@ public class SuccubusAwakenRuneSkill : BaseRuneAbility
     /// <summary>The last damage-dealt modifier given.</summary>
     public SoftCCValueTimer? PercentDamageDealTimer;
 
-    /// <summary>Each charmed unit's own modifier, taken off when its charm ends.</summary>
-    public Dictionary<ICharacter, SoftCCValueTimer> CharmedExtra = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The modifiers each charmed unit was given, taken off when its charm ends.</summary>
+    public Dictionary<ICharacter, List<SoftCCValueTimer>> CharmedExtra = new(ReferenceEqualityComparer.Instance);
 
     public SuccubusAwakenUltimate? cachUltimate;
     public SuccubusAwakenAbility1? cachPassive;
@@ -51,7 +51,7 @@ public class SuccubusAwakenRuneSkill : BaseRuneAbility
         {
             cachPassive =
                 succubus.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit as SuccubusAwakenAbility1;
-            if (cachPassive is not null && succubus.IsAlive())
+            if (cachPassive.IsAlive())
             {
                 cachPassive.OnSuccubusAwakenApplyPassiveDebuff -= Cut;
                 cachPassive.OnSuccubusAwakenApplyPassiveDebuff += Cut;
@@ -75,10 +75,10 @@ public class SuccubusAwakenRuneSkill : BaseRuneAbility
         cachUltimate = ultimate;
         foreach (var enemy in ultimate.CachEnemy)
         {
-            if (CharmedExtra.Remove(enemy, out var earlier))
-                enemy.RemoveModifyPercentDamageDeal(earlier, succubus);
             PercentDamageDealTimer = new SoftCCValueTimer(ultimate.Duration, 0f, MesmerisedTargetExtraDamageAmount);
-            CharmedExtra[enemy] = PercentDamageDealTimer;
+            if (!CharmedExtra.TryGetValue(enemy, out var given))
+                CharmedExtra[enemy] = given = [];
+            given.Add(PercentDamageDealTimer);
             enemy.DoModifyPercentDamageDeal(PercentDamageDealTimer, succubus);
         }
     }
@@ -97,7 +97,9 @@ public class SuccubusAwakenRuneSkill : BaseRuneAbility
     /// <summary>The extra damage ends with the charm, also when a cleanse ends it early.</summary>
     public void OnEndMesmerise(CCharacter unit)
     {
-        if (CharmedExtra.Remove(unit, out var extra))
+        if (!CharmedExtra.Remove(unit, out var given))
+            return;
+        foreach (var extra in given)
             unit.RemoveModifyPercentDamageDeal(extra, succubus);
     }
 

@@ -112,8 +112,7 @@ public class SunUltimate : BaseAbility
             if (wall.OrNull() is { } standing)
                 standing.ManualUpdate(deltaTime);
             timer.DoUpdate(deltaTime);
-            // A wall beaten down burns out at once.
-            if (!timer.IsCompleted() && wall.OrNull()?.Character.OrNull() is { IsDied: false })
+            if (!timer.IsCompleted())
             {
                 i++;
                 continue;

@@ -42,12 +42,10 @@ public class SwiftAwakenAbility1 : BaseAbility
     {
         if (_IsCompleted)
             return;
+        // Her fall ends the skill, though the shield still has this tick.
         if (_Owner is not { IsDied: false })
-        {
             _IsCompleted = true;
-            return;
-        }
-        if (createShieldIngame is { IsCompleted: false } shield)
+        if (createShieldIngame is { IsCompleted: false } shield && _Owner is not null)
             shield.DoUpdate(_Owner, [_Owner], deltaTime, null);
         else
             _IsCompleted = true;

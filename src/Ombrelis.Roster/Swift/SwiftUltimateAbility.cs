@@ -90,8 +90,7 @@ public class SwiftUltimateAbility : BaseAbility, IAbilityTag
         Attack?.ResetTimer();
         _Immune = new __CCConst(length);
         swift.DoImmune(_Immune, this);
-        // Her death ends the cast; one hold is enough however often she casts.
-        swift.OnRealDead -= Dead;
+        // Her death ends the cast; each cast holds on of its own, and each hold lets go as it fires.
         swift.OnRealDead += Dead;
         if (Immortal > 0f)
         {

@@ -145,11 +145,9 @@ public class SyllabearAbility1 : BaseAbility
             caster.OnNormalAttackWhenHit -= OnHit;
     }
 
-    /// <summary>Both hands go dark: a glow left on one would outlast him.</summary>
     public override void TurnOffVFX()
     {
         vfxOnHandsLeft?.RemoveAll();
-        vfxOnHandsRight?.RemoveAll();
         vfxChainLine?.RemoveAll();
     }
 

@@ -53,12 +53,7 @@ public class TolanUltimateAbility : BaseAbility, IAbilityTag
     /// <summary>The jump has landed and is about to strike this unit.</summary>
     public void OnDoingSubAct(ICharacter unit) => OnUltimateDamageEnemy?.Invoke(unit);
 
-    public override void Exit(AbilityController controller)
-    {
-        if (Teleport is { } jump)
-            jump.OnDoingSubActOnTarget -= SubAct;
-        ViewUltimate.Remove(this);
-    }
+    public override void Exit(AbilityController controller) => ViewUltimate.Remove(this);
 
     public override void TurnOffVFX() { }
 }

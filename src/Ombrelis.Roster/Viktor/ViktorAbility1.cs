@@ -85,7 +85,7 @@ public class ViktorAbility1 : ViktorField
         var caster = controller.Caster;
         foreach (var unit in FinderCharacter?.Func(caster, TrapPosition) ?? [])
         {
-            if (unit is not CCharacter body || !body.IsAlive())
+            if (unit is not CCharacter body || !body.SceneObject.IsAlive())
                 continue;
             if (!InElectric.Contains(unit))
                 InElectric.Add(unit);

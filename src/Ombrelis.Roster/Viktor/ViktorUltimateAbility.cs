@@ -182,7 +182,8 @@ public class ViktorUltimateAbility : ViktorField, IAbilityTag
     /// <summary>The enemies inside the vortex, never past <see cref="MaxRange"/>.</summary>
     public virtual List<ICharacter> Func(IAbilityExecuter? caster, Vector3 position)
     {
-        if (caster is not CCharacter body || !body.IsAlive())
+        // A vortex outlives a fallen Viktor; only his body's leaving the battle empties it.
+        if (caster is not CCharacter body || !body.SceneObject.IsAlive())
             return FinderCharacter.EmptyList;
         if (Range > MaxRange)
             Range = MaxRange;

@@ -1,12 +1,15 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// Vy's first skill, a passive for as long as she stands: her maximum HP grows a little at each of its beats up to a
-/// cap, after a while she regenerates at each of hers, and later still she takes a one-off set of buffs. Started in the
-/// middle of a battle it picks up the battle's clock.
+/// Vy's first skill, a passive for as long as she stands: her maximum HP grows a little every second up to a cap, after
+/// a while she regenerates every second, and later still she takes a one-off set of buffs. Started in the middle of a
+/// battle it picks up the battle's clock.
 /// </summary>
 public class VyAbility1 : BaseAbility, ISonata
 {
+    // Her maximum HP grows, and she regenerates, once a second.
+    const float Beat = 1f;
+
     [Authored]
     public float MaxHpIncreaseSpeed;
 
@@ -15,14 +18,6 @@ public class VyAbility1 : BaseAbility, ISonata
 
     [Authored]
     public float TimeToStartRegenHp;
-
-    /// <summary>The seconds between two growths of her maximum HP, the first one beat into the battle.</summary>
-    [Authored]
-    public float MaxHpIncreaseInterval = 1f;
-
-    /// <summary>The seconds between two of her regenerations.</summary>
-    [Authored]
-    public float RegenInterval = 1f;
 
     [Authored]
     public VFXSettings? vfxRegen;
@@ -83,7 +78,7 @@ public class VyAbility1 : BaseAbility, ISonata
         if (TimeToStartRegenHp < elapsed)
         {
             _CurrentTimeRegen = elapsed - TimeToStartRegenHp;
-            _Amount = (int)(_CurrentTimeRegen / RegenInterval);
+            _Amount = (int)_CurrentTimeRegen;
         }
     }
 
@@ -99,7 +94,7 @@ public class VyAbility1 : BaseAbility, ISonata
 
         _CurrentTime += deltaTime;
         currentIncreaseMaxHPTick += deltaTime;
-        if (_CurrentTime >= MaxHpIncreaseInterval && currentIncreaseMaxHPTick >= MaxHpIncreaseInterval)
+        if (_CurrentTime >= Beat && currentIncreaseMaxHPTick >= Beat)
         {
             currentIncreaseMaxHPTick = 0f;
             maxHPExtraSoftCCValueTimer.percent = Math.Min(
@@ -113,7 +108,7 @@ public class VyAbility1 : BaseAbility, ISonata
             if (_CurrentTime - TimeToStartRegenHp < deltaTime)
                 vfxRegen?.Spawn(vy.Transform, true, -1f);
             _CurrentTimeRegen += deltaTime;
-            if (_CurrentTimeRegen >= _Amount * RegenInterval)
+            if (_CurrentTimeRegen >= _Amount)
             {
                 DoActions(controller, deltaTime);
                 _Amount++;
@@ -160,6 +155,7 @@ public class VyAbility1 : BaseAbility, ISonata
         maxHPExtraSoftCCValueTimer.ResetTimer();
         maxHPExtraSoftCCValueTimer.percent = 0f;
         resurrected.DoModifyExtraMaxHp(maxHPExtraSoftCCValueTimer, this);
+        Log.Debug($"Vy comes back with a base maximum HP of {resurrected.AttributeRef.baseAttr.maxHP}");
     }
 
     void PauseAbility(BaseCharacter unit) { }

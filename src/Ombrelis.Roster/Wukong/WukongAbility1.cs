@@ -138,7 +138,6 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
         controller.Init(GameManager.instance, (old.Data ?? data).Clone());
         var body = controller.Character;
         body.Transform.Position = old.Transform.Position;
-        body.Transform.Rotation = old.Transform.Rotation;
         if (isTestingHero)
             _NewWuKongTH = body as TestHeroCharacter;
         else
@@ -336,8 +335,6 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
             Landed(CurrentBody);
         if (_Illusion.OrNull() is not { } clone)
             return;
-        if (TimerReceiveDamaged is not null)
-            clone.RemoveModifyPercentDecreaseDamge(TimerReceiveDamaged, this);
         if (!clone.IsDied)
             clone.ImDead();
         clone.OnRealDead -= End;

@@ -138,6 +138,25 @@ public sealed class SuccubusAwakenTests : HeroBattleTest
     }
 
     [Fact]
+    public void ACharmCastAgainOnTheCharmedAddsItsExtraDamageAndTheCharmsEndTakesBothOff()
+    {
+        Start([SuccubusAwaken], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
+        var succubus = Hero("SuccubusAwaken");
+        StartRune<SuccubusAwakenRuneSkill>(succubus, "SuccubusAwakenRuneSkill", 3);
+        var charmed = Hero("Tusker", "Enemy");
+        var charm = new SuccubusAwakenUltimate { Duration = 3f, MesmerDamageFactor = 150f };
+        var given = () => charmed.ExtraPercentDamageDeal!.Effected.GetValueOrDefault(succubus)?.Count ?? 0;
+
+        charm.Act(succubus, [charmed], null);
+        succubus.skillController!.OnAnotherAbility?.Invoke(succubus, [charmed]);
+        charm.Act(succubus, [charmed], null);
+        Assert.Equal(2, given());
+
+        charmed.OnEndMesmerise?.Invoke(charmed);
+        Assert.Equal(0, given());
+    }
+
+    [Fact]
     public void HerAwakeningSlowsHerFoesFuryAndAFallGivesHerFriendsFuryOnceACooldown()
     {
         Start([SuccubusAwaken, Tusker, Tusker], [Tusker, Tusker], HeroLevelFor("Legendary", 1), 0);

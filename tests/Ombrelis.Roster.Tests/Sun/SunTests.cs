@@ -80,6 +80,23 @@ public sealed class SunTests : HeroBattleTest
     }
 
     [Fact]
+    public void AWallBeatenDownStandsItsTimeOut()
+    {
+        Start([Sun, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var sun = Hero("Sun");
+        UntilUltimates(sun, 1);
+        var wall = Wall(sun);
+        Host.StepUntil(() => wall.ShieldList.Count > 0, wall.DelayBeforeActivateShield + 1f);
+        var standing = wall.ShieldList[0];
+        standing.Character.ImDead();
+
+        Host.StepUntil(() => wall.ShieldList.Count == 0, wall.ShieldDuration - 0.5f);
+        Assert.Same(standing, Assert.Single(wall.ShieldList));
+        Host.StepUntil(() => wall.ShieldList.Count == 0, 1f);
+        Assert.Empty(wall.ShieldList);
+    }
+
+    [Fact]
     public void HisRuneDebuffsAFoeHeStunsAFewTimesAndWithNineRunesOnceACooldown()
     {
         Start([Sun, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));

@@ -191,6 +191,26 @@ public sealed class ViktorTests : HeroBattleTest
     }
 
     [Fact]
+    public void TheVortexShocksOnAfterViktorHasFallen()
+    {
+        // A friend stands on, so that his fall does not end the battle.
+        Start([Viktor, Capling], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var viktor = Hero("Viktor");
+        var foes = Foes();
+        var (controller, vortex) = ByHand<ViktorUltimateAbility>(viktor, VortexSkill(viktor));
+        (vortex.PrevFindPoint, vortex.Range, vortex.IsSlowAndDisableTarget) = (null, 10f, false);
+        vortex.Initialize(controller);
+        vortex.ElectricVortexPosition = foes[1].Position;
+        viktor.ImDead();
+        var before = foes.Select(foe => foe.CurrentHp).ToArray();
+
+        vortex.DoActions(controller, Tick);
+
+        Assert.All(foes.Select((foe, i) => before[i] - foe.CurrentHp), lost => Assert.True(lost > 0f));
+        vortex.TurnOffVFX();
+    }
+
+    [Fact]
     public void EveryFoeTheVortexHoldsIsSilencedForItsOwnShareOfTheSilence()
     {
         var (foes, controller, vortex) = VortexOnTheMiddleOfThreeFoes(disables: true, silence: 1f);
