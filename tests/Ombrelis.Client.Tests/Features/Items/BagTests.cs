@@ -125,6 +125,23 @@ public sealed class BagTests : ConnectedTest
         Assert.Equal(shown, cell.txtAmount.Value);
     }
 
+    [Theory]
+    [InlineData("sigil")]
+    [InlineData("cake")]
+    public void ACellTakenOverByASigilOrACakeForgetsTheItemItShowedBefore(string kind)
+    {
+        Give("EPIC_SHARD", 1, itemClass: CLASS_ITEM_CONSUMABLE);
+        var cell = Cells(Open<PopupBag>()).First();
+        cell.SetupHeroShard("shard_Ava", 5, PopupItemInfo.Action.USE);
+
+        if (kind == "sigil")
+            cell.SetupItemSigil(ERace.Elf, 3);
+        else
+            cell.SetupItemCake(2, 3);
+
+        Assert.Null(cell.ItemId);
+    }
+
     static IEnumerable<ItemConsumableComp> Cells(PopupBag bag) =>
         bag.SceneObject.GetComponentsInChildren<ItemConsumableComp>();
 

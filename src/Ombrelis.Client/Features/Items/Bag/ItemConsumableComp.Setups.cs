@@ -55,13 +55,13 @@ public sealed partial class ItemConsumableComp
         txtAmount.Value = Compact(amount);
         var star = PFGear.GetStar(gear);
         txtPlus.Value = star >= 1 ? $"+{star}" : "";
-        ShowRace(raceBonus);
-        ShowHeroBonus(heroBonus);
         if (GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId) is not { } row)
         {
             Log.Error($"GetGearByCatalogId {gear.ItemId} null");
             return;
         }
+        ShowRace(raceBonus);
+        ShowHeroBonus(heroBonus);
         var stone = PFGear.GetEnhanceStone(gear);
         iconReward.Sprite = Sprites.GetSprite(stone == 3 ? $"{row.icon}_T3" : row.icon) ?? Sprites.GetSprite(row.icon);
         ShowStars(row.rarity == 5 && stone is 1 or 2 ? stone : 0);
@@ -113,7 +113,7 @@ public sealed partial class ItemConsumableComp
     /// <summary>Clears what another kind may have left on a reused cell.</summary>
     void Reset(ItemRewardType reward, ItemConsumableType consumable, int count)
     {
-        (itemRewardType, itemConsumableType, amount) = (reward, consumable, count);
+        (ItemId, itemRewardType, itemConsumableType, amount) = (null, reward, consumable, count);
         (gearInstance, giftPack, raceBonus, heroBonus, sigilRace) = (null, null, ERace.None, "", ERace.None);
         action = PopupItemInfo.Action.NONE;
         heroShardIco.OrNull()?.SetActive(false);

@@ -3,14 +3,13 @@ namespace Ombrelis.Features.Items;
 public sealed partial class UIChoiceItemComp
 {
     public const float Width = 256f;
-    public const float Height = 372f;
-    public const float ShortHeight = 276f;
+    public const float Height = 290f;
+    public const float ShortHeight = 194f;
 
     const float Picture = 168f;
     const float Corner = 24f;
 
     static readonly TextStyle amountStyle = Lettering.Small with { Size = 36f, Alignment = Anchor.Right };
-    static readonly TextStyle nameStyle = Lettering.Small with { Size = 30f, Wraps = true, LineHeight = 1f };
     static readonly PlateStyle veil = new(Palette.Well with { A = 0.65f }) { Radius = Corner };
 
     public Image img_item = null!;
@@ -24,7 +23,6 @@ public sealed partial class UIChoiceItemComp
     public Text txt_quantity = null!;
     public Text txtItemDesc = null!;
     public Text txt_amount = null!;
-    public Text txtName = null!;
     public SceneObject pnlItemDesc = null!;
     public SceneObject pnlChoiceAmount = null!;
     public SceneObject pnlGearStone = null!;
@@ -36,7 +34,6 @@ public sealed partial class UIChoiceItemComp
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Plate(Plates.Clear, Face()).Size(Picture).OnClick(OnItemClickShowInfo),
-                Ui.Text(out txtName, nameStyle).Height(74f).MaxSize(width: Width - 16f),
                 Skin.Button("btn_select", Plates.Blue, OnClickSelectItem, Skin.Label("UI_CHOICE_CHEST_TAKE"))
                     .MinSize(0f)
                     .Height(96f)

@@ -24,7 +24,6 @@ public sealed partial class UIChoiceItemComp : View
         (_itemRewardType, _itemConsuambleType) = (ItemRewardType.NONE, ItemConsumableType.NONE);
         (popupChoiceItem, itemId, itemChoiceId, type) = (dialog, chestId, entryId, mode);
         txt_quantity.Value = GameUtils.MinimizeValue(quantity, showNumberOne: false);
-        txtName.Value = NameOf(entryId);
         btnSelect.SetActive(mode == PopupChoiceItem.Type.Consumable);
         pnlChoiceAmount.SetActive(mode == PopupChoiceItem.Type.ChoiceAmount);
         pnlGearStone.SetActive(false);
@@ -56,7 +55,6 @@ public sealed partial class UIChoiceItemComp : View
         raceSigil = race;
         pnlChoiceAmount.SetActive(dialog.param.type != PopupChoiceItem.Type.InfoSigil);
         img_item.Sprite = Sprites.GetItemSigilFrame(race);
-        txtName.Value = Localization.Format("UI_CHOICE_SIGIL_OF", RaceName(race));
     }
 
     public void LoadEmblemChoiceAmount(PopupChoiceItem dialog, string chestId, ERace race, int quantity)
@@ -68,7 +66,6 @@ public sealed partial class UIChoiceItemComp : View
         raceEmblem = race;
         pnlChoiceAmount.SetActive(dialog.param.type != PopupChoiceItem.Type.Info);
         img_item.Sprite = Sprites.GetSignatureMaterialSpriteByRace(race);
-        txtName.Value = RaceName(race);
     }
 
     public void LoadCakeChoiceAmount(PopupChoiceItem dialog, string chestId, int index, int quantity)
@@ -77,7 +74,6 @@ public sealed partial class UIChoiceItemComp : View
         cake = index;
         pnlChoiceAmount.SetActive(dialog.param.type == PopupChoiceItem.Type.ChoiceAmount);
         img_item.Sprite = Sprites.GetItemCakeFrame(index);
-        txtName.Value = Localization.Get($"UI_CAKE_FRAGMENT_{index}");
     }
 
     void LoadRaceOrCake(PopupChoiceItem dialog, string chestId, ItemRewardType reward)
@@ -188,15 +184,5 @@ public sealed partial class UIChoiceItemComp : View
         for (var index = 0; index < pnlGearStone.Children.Count; index++)
             pnlGearStone.Children[index].SetActive(index < gearStone);
         pnlGearStone.SetActive(true);
-    }
-
-    static string RaceName(ERace race) => Localization.Get($"ChessName/UI_RACE_{race.ToString().ToUpperInvariant()}");
-
-    static string NameOf(string entryId)
-    {
-        if (Enum.TryParse<ItemConsumableType>(entryId, out var consumable) && Enum.IsDefined(consumable))
-            return GameUtils.GetNameItemConsumable(consumable);
-        var reward = GameUtils.GetItemRewardTypeById(entryId);
-        return GameUtils.GetNameItemReward(reward, entryId);
     }
 }

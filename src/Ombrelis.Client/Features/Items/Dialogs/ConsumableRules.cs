@@ -33,10 +33,11 @@ public static class ConsumableRules
 
         public int UsesIn(int owned) => Math.Max(type.IsCombined ? owned / ShardsPerCombine : owned, 0);
 
-        /// <summary>What one chest holds of a currency, for a player who has reached the stage.</summary>
+        /// <summary>What one use gives of a currency, for a player who has reached the stage; a combine counts itself.</summary>
         public long GainOf(CurrencyType currency, int stage) =>
             type switch
             {
+                _ when type.IsCombined => 1,
                 CHEST_10_GEM => 10,
                 CHEST_30_GEM => 30,
                 CHEST_100_GEM => 100,

@@ -46,7 +46,7 @@ public sealed partial class PopupItemInfo
     void ShowGain(Text amount, Image icon, CurrencyType currency)
     {
         var stage = GameManager.GetCurrentStageId();
-        amount.Value = GameUtils.MinimizeValue(Consumable.GainOf(currency, stage) * amountUse);
+        amount.Value = GameUtils.MinimizeValue(Consumable.GainOf(currency, stage) * amountUse, showNumberOne: false);
         icon.Sprite = Sprites.GetIconCurrency(currency, noFrame: true);
     }
 

@@ -102,11 +102,7 @@ public sealed partial class PopupItemInfo : UIDialog
     void PresentConsumable(string itemId, ItemConsumableType type)
     {
         imgItem.Sprite = param.itemSprite ?? Sprites.GetItemConsumable(type);
-        // A chest of the tables has a name of its own.
-        txtItemName.Value =
-            type is ItemConsumableType.CHEST && Localization.Find($"UI_{itemId.ToUpperInvariant()}") is { } own
-                ? own
-                : GameUtils.GetNameItemConsumable(type);
+        txtItemName.Value = GameUtils.GetNameItemConsumable(type);
         txtItemType.Value = GameUtils.GetTypeItemConsumable(type);
         txtItemDesc.Value = GameUtils.GetDescriptionItemConsumable(type, itemId);
         txtItemSubDesc.Value = GameUtils.GetTimeItemConsumable(type);

@@ -62,8 +62,8 @@ public sealed partial class ItemDetailsComp
             DrawHero(detail);
         else if (detail.isShardItem || detail.isElderTreeExp)
             DrawShard(detail);
-        else if (detail.configPet is { } pet)
-            DrawPet(detail, pet);
+        else if (ItemIds.Is(detail.itemID, ItemIds.Pet))
+            DrawPet(detail);
         else if (ItemIds.Is(detail.itemID, ItemIds.Avatar))
             DrawAvatar(detail);
         else
@@ -120,12 +120,13 @@ public sealed partial class ItemDetailsComp
         txt_shard_num.Value = $"{detail.num}";
     }
 
-    void DrawPet(ItemDetail detail, ConfigPetRecord pet)
+    void DrawPet(ItemDetail detail)
     {
         Draw(img_item, detail.sprite);
         img_item.RectTransform.Stretch(PortraitInset);
         DrawRarity(detail.itemRarity, detail.heroDivision);
-        Write(txt_heroName, Localization.Get($"Pet/UI_PET_{pet.prefab.ToUpperInvariant()}"));
+        if (detail.configPet is { } pet)
+            Write(txt_heroName, Localization.Get($"Pet/UI_PET_{pet.prefab.ToUpperInvariant()}"));
     }
 
     void DrawAvatar(ItemDetail detail)

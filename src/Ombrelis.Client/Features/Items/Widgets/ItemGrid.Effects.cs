@@ -15,6 +15,7 @@ public sealed partial class ItemGrid
         ["img_heroic_frame"] = "img_icon_heroic",
         ["img_crusade_frame"] = "img_icon_crusade_point",
         ["img_dungeon_treasure_frame"] = "img_dungeon_treasure",
+        ["img_blessing_essence_frame"] = "img_blessing_essence",
         ["img_exp_frame"] = "icon_exp_new",
     };
 
@@ -63,12 +64,16 @@ public sealed partial class ItemGrid
         return new(cell, ParticleOf(cell), target);
     }
 
+    /// <summary>Gems fly bare and gold in its frame; points fly as their bare icons, and the rest as they are shown.</summary>
     static Sprite? ParticleOf(ItemDetailsComp cell)
     {
-        var (code, framed) = (cell.Item?.currencyType, cell.img_item.Sprite);
-        if (GameUtils.IsItemCurrency(code))
-            return SpriteResource.Instance.GetIconCurrency(GameUtils.GetCurrencyType(code), noFrame: true);
-        return SpriteResource.Instance.GetSprite(barePoints.GetValueOrDefault(framed?.Name ?? "")) ?? framed;
+        var shown = cell.img_item.Sprite;
+        return shown?.Name switch
+        {
+            "img_gem_reward" => SpriteResource.Instance.GetSprite("icon_gem"),
+            "img_gold_reward" => SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD),
+            var name => SpriteResource.Instance.GetSprite(barePoints.GetValueOrDefault(name ?? "")) ?? shown,
+        };
     }
 
     static void FlyHome(ItemDetailsComp cell)

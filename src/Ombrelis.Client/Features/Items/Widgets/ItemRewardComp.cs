@@ -52,7 +52,7 @@ public sealed class ItemRewardComp : View
         else
         {
             detail.itemRewardType = GameUtils.GetItemRewardTypeById(itemId);
-            detail.sprite = Sprites.GetItemReward(detail.itemRewardType, itemId);
+            detail.sprite = Sprites.GetItemReward(detail.itemRewardType);
         }
         Show(detail, showNumberOne: false);
     }
@@ -62,14 +62,7 @@ public sealed class ItemRewardComp : View
     public void OnClickedShowPopupInfo() =>
         UIManager.ShowDialog(
             UIDialogName.PopupItemInfo,
-            new PopupItemInfo.Param
-            {
-                action = PopupItemInfo.Action.NONE,
-                amountOwned = amount,
-                itemRewardType = itemRewardType,
-                itemConsumableType = itemConsumableType,
-                itemSprite = iconReward.Sprite,
-            }
+            new PopupItemInfo.Param { action = PopupItemInfo.Action.NONE, amountOwned = amount }
         );
 
     protected override Node Layout() =>
