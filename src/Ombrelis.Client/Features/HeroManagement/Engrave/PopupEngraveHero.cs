@@ -355,8 +355,11 @@ public sealed partial class PopupEngraveHero : UIDialog
                 step.abilitySkillBuff > 0 ? step.abilitySkillBuff
                 : step.ultimateSkillBuff > 0 ? step.ultimateSkillBuff
                 : 0f;
-            if (boost > 0 && heroConf is not null)
+            if (boost > 0)
             {
+                // A tier whose text has no place for its number is left out of the list.
+                if (heroConf is null || !RelicTexts.HasNumber(RelicTexts.TierFormat(heroConf, key)))
+                    continue;
                 lines.Add(
                     (step.ultimateStar, prefix + " " + RelicTexts.TierText(heroConf, key, step.ultimateStar, boost))
                 );

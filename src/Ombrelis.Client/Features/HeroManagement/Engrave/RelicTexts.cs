@@ -12,13 +12,20 @@ public static class RelicTexts
     public static string TierText(ConfigHeroRecord hero, int tier, int star, float stepValue)
     {
         var number = RelicValue(hero, tier, star) ?? stepValue;
-        var format = Localization.Get(
+        var format = TierFormat(hero, tier);
+        return HasNumber(format)
+            ? string.Format(CultureInfo.InvariantCulture, format, number)
+            : string.Format(CultureInfo.InvariantCulture, "{0} {1}", format, number);
+    }
+
+    /// <summary>The tier's text with its number still to fill in.</summary>
+    public static string TierFormat(ConfigHeroRecord hero, int tier) =>
+        Localization.Get(
             string.Format(CultureInfo.InvariantCulture, "UI_ENGRAVE_{0}_{1}", hero.name.ToUpperInvariant(), tier)
         );
-        return format.Contains("{0", StringComparison.Ordinal)
-            ? string.Format(CultureInfo.InvariantCulture, format, number)
-            : string.Format(CultureInfo.InvariantCulture, "{0} ({1})", format, number);
-    }
+
+    /// <summary>Whether the text has a place for the number, plain or with a format of its own.</summary>
+    public static bool HasNumber(string format) => format.Contains("{0", StringComparison.Ordinal);
 
     /// <summary>
     /// The value the hero's relic holds for the tier at the star; none for a hero without a relic, or where the game

@@ -276,14 +276,15 @@ public sealed partial class PopupResonate : UIDialog
 
     public void OnShowRemoveHeroSlot(HeroTierComp card, int idx)
     {
-        currentRemoveHero.CloneComponent(card);
-        afterRemoveHero.CloneComponent(card);
+        card.CloneComponent(currentRemoveHero);
+        card.CloneComponent(afterRemoveHero);
         txtCurrentRemoveHeroLevel.Value =
             Localization.Get("UI_LEVEL_COMPACT") + card.level.ToString(CultureInfo.InvariantCulture);
         var hero = Player?.Inventory.FindFromInstanceId(Shop.slotData?[idx].heroInstanceId);
         var own = hero is null ? 1 : PFHero.GetLevel(hero);
         txtNextRemoveHeroLevel.Value =
             Localization.Get("UI_LEVEL_COMPACT") + own.ToString(CultureInfo.InvariantCulture);
+        afterRemoveHero.txtLevel.Value = txtNextRemoveHeroLevel.Value;
         slotRemoving = idx;
         pnlRemoveHero.SetActive(true);
     }
@@ -307,11 +308,7 @@ public sealed partial class PopupResonate : UIDialog
                 After(Time.Delta, () => MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero));
                 OnHidePopupRemoveHero();
             },
-            (_, code) =>
-            {
-                ServerErrorHandler.HandleError(code);
-                OnHidePopupRemoveHero();
-            }
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
     }
 

@@ -228,7 +228,6 @@ public sealed partial class TestHeroManager
         var canChoose = row.GetHeroRarity > ItemRarity.Rare;
         signatureToggle.SceneObject.SetActive(canChoose);
         signatureGO.SetActive(canChoose);
-        signatureLabel.SetActive(canChoose);
         isTestingSignature = Preferences.GetInt(TestingSignatureKey) == 1;
         signatureToggle.SetWithoutNotify(isTestingSignature);
         signatureDimBG.Enabled = !isTestingSignature;

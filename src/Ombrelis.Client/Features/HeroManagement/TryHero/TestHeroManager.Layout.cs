@@ -24,7 +24,6 @@ public sealed partial class TestHeroManager
     public Image imgHideSkillInfo = null!;
     public UISkillInfoComp skillInfoComp = null!;
     Toggle hideSkillInfo = null!;
-    SceneObject signatureLabel = null!;
 
     /// <summary>The normal battle screen's highlights of its speed buttons, which the trial keeps in step.</summary>
     static SceneObject? btnX2_fx => MainGameUI.Instance?.btnX2_fx;
@@ -66,16 +65,12 @@ public sealed partial class TestHeroManager
             .OnClick(onClick);
 
     Node SkillButtons() =>
-        Ui.Column(
-                Ui.Row(Ui.Spacer(), Skin.Caption("UI_TH_SIGNATURE").Bind(out signatureLabel)),
-                Ui.Row(
-                        Ui.View(out skill1).Name("btn_ultimate").Grow(),
-                        Ui.View(out skill2).Name("btn_first_skill").Grow(),
-                        Signature()
-                    )
-                    .Gap(14f)
+        Ui.Row(
+                Ui.View(out skill1).Name("btn_ultimate").Grow(),
+                Ui.View(out skill2).Name("btn_first_skill").Grow(),
+                Signature()
             )
-            .Gap(8f)
+            .Gap(14f)
             .Padding(20f, 16f)
             .Background(Plates.Shade with { Radius = 40f })
             .Width(1080f - 2f * SideMargin)

@@ -16,7 +16,7 @@ public sealed partial class UIRateHeroReview : View
 
     public void OnConfirmClicked()
     {
-        if (string.IsNullOrWhiteSpace(inputField.Value))
+        if (string.IsNullOrEmpty(inputField.Value))
         {
             UIManager.Instance.AddFloatingText(Localization.Get("UI_RH_PLEASE_TYPE_YOU_REVIEW"));
             return;

@@ -55,6 +55,7 @@ public sealed partial class UIRateHeroScore : View
             Hide();
             return;
         }
+        UIManager.ShowLoading();
         ClientRateHeroManager.RequestScoreHero(
             player.PlayerId,
             player.Profile.DisplayName ?? "",
@@ -62,6 +63,7 @@ public sealed partial class UIRateHeroScore : View
             currentScore,
             () =>
             {
+                UIManager.HideLoading();
                 MessageBus.Send(RateHeroMessage.OnHeroScoreComplete);
                 Hide();
             }
