@@ -7,7 +7,7 @@ namespace Ombrelis.Roster;
 /// battle may open with an extra ward on a set cell; and, when switched on, whoever Rafiki or one of his shades kills
 /// leaves a shade of its own behind.
 /// </summary>
-public class RafikiSign0 : BaseSignature, ISonata
+public class RafikiSign0 : BaseSignature, ISonataNothingTodo
 {
     const float FirstWave = 0.1f;
 
