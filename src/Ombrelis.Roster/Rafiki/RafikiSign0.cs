@@ -167,8 +167,6 @@ public class RafikiSign0 : BaseSignature, ISonataNothingTodo
         if (_Rafiki is null || _Friends is null)
             return;
         var friends = _Friends.Func(_Rafiki, position);
-        if (friends.Count == 0)
-            return;
         Heal(friends, PercentHealingBasedOnMaxHPRafiki * _Rafiki.MaxHP);
         foreach (var friend in friends)
             _VfxHealing.Spawn(friend._Transform, true);
