@@ -7,7 +7,7 @@ namespace Ombrelis.Roster;
 /// while after he stops beside it; his buffs come as he sets off and as he arrives. At level 30 a run to the master
 /// makes his next ultimate cost no health, and the one after costs it again.
 /// </summary>
-public sealed class SpectuneSign0 : BaseSignature
+public sealed class SpectuneSign0 : BaseSignature, ISonataNothingTodo
 {
     /// <summary>Casts after a run to the master that make the next one cost health again.</summary>
     const int CastsUntilRearmed = 2;
@@ -145,12 +145,18 @@ public sealed class SpectuneSign0 : BaseSignature
         Renew(arriveBuffs);
     }
 
+    /// <summary>Each buff taken off and given again, at its own strength.</summary>
     void Renew(List<KSkill.Action?> buffs)
     {
-        if (buffs.Count == 0)
+        if (_Owner is null)
             return;
-        HeroActions.Remove(buffs, _Owner, [_Owner!]);
-        HeroActions.Apply(buffs, _Owner, [_Owner!]);
+        foreach (var buff in buffs)
+        {
+            if (buff is not { IsDestroyed: false })
+                continue;
+            buff.Remove(_Owner, [_Owner], null);
+            buff.Act(_Owner, [_Owner], null);
+        }
     }
 
     public void _Check(Skill skill)
@@ -186,4 +192,6 @@ public sealed class SpectuneSign0 : BaseSignature
     public override void Exit(AbilityController controller) { }
 
     public override void Clear() { }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

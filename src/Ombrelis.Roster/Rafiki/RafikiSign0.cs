@@ -7,7 +7,7 @@ namespace Ombrelis.Roster;
 /// battle may open with an extra ward on a set cell; and, when switched on, whoever Rafiki or one of his shades kills
 /// leaves a shade of its own behind.
 /// </summary>
-public class RafikiSign0 : BaseSignature, ISonata
+public class RafikiSign0 : BaseSignature, ISonataNothingTodo
 {
     const float FirstWave = 0.1f;
 
@@ -167,8 +167,6 @@ public class RafikiSign0 : BaseSignature, ISonata
         if (_Rafiki is null || _Friends is null)
             return;
         var friends = _Friends.Func(_Rafiki, position);
-        if (friends.Count == 0)
-            return;
         Heal(friends, PercentHealingBasedOnMaxHPRafiki * _Rafiki.MaxHP);
         foreach (var friend in friends)
             _VfxHealing.Spawn(friend._Transform, true);

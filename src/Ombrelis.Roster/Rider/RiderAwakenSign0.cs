@@ -115,13 +115,14 @@ public class RiderAwakenSign0 : RiderSignature
             animator.OnStartPerformSkill(1f);
         }
         var side = Side();
+        List<ICharacter> steeled = [.. side];
+        foreach (var action in buffsUsed)
+        {
+            if (action is { IsDestroyed: false })
+                action.Act(_Owner, steeled, null);
+        }
         foreach (var unit in side)
         {
-            foreach (var action in buffsUsed)
-            {
-                if (action is { IsDestroyed: false })
-                    action.Act(_Owner, [unit], null);
-            }
             unit.DoModifyDefense(new __BuffConst(buffDuration, buffPercentPerEnemy * n, 0f), this);
             unit.DoModifyMagicResist(new __BuffConst(buffDuration, 0f, buffPercentPerEnemy * n), this);
             unit.DoModifyAttackDamage(new __BuffConst(buffDuration, buffAttackPercentPerEnemy * n, 0f), this);

@@ -19,27 +19,27 @@ public class RuvinaSign0 : BaseSignature, IHurt
     [Authored]
     public float percentReduceMagicResist;
 
-    public BaseCharacter? ruvina;
+    public BaseCharacter? _Owner;
     public SoftCCValueTimer? attackBonusTimer;
     public float attackDamageBonusMax;
     public float currentAttackDamageBonus;
 
     public override void Initialize(AbilityController controller)
     {
-        ruvina = controller._CharacterOwner as BaseCharacter;
+        _Owner = controller._CharacterOwner as BaseCharacter;
         currentAttackDamageBonus = 0f;
-        if (ruvina is null)
+        if (_Owner is null)
             return;
         attackBonusTimer = new __BuffTimer(AbilityManager.TIME_BATTLE, 0f, 0f);
-        ruvina.DoModifyAttackDamage(attackBonusTimer, this);
-        attackDamageBonusMax = ruvina.AttackDamage * percentAttackDamageBonusMax / 100f;
-        NotifyDamage.Instance.RemoveAttacker(ruvina, this);
-        NotifyDamage.Instance.AddAttackNotify(ruvina, this);
+        _Owner.DoModifyAttackDamage(attackBonusTimer, this);
+        attackDamageBonusMax = _Owner.AttackDamage * percentAttackDamageBonusMax / 100f;
+        NotifyDamage.Instance.RemoveAttacker(_Owner, this);
+        NotifyDamage.Instance.AddAttackNotify(_Owner, this);
         if (percentReduceMagicResist <= 0f || GameManager.instance?.heroesManager is not { } board)
             return;
         foreach (var unit in board.listHeroOnBoard)
         {
-            if (unit.OrNull()?.Character is { } enemy && enemy.IdTeam != ruvina.IdTeam)
+            if (unit.OrNull()?.Character is { } enemy && enemy.IdTeam != _Owner.IdTeam)
                 enemy.DoModifyMagicResist(
                     new __DebuffTimer(AbilityManager.TIME_BATTLE, 0f, -percentReduceMagicResist),
                     this
@@ -60,8 +60,8 @@ public class RuvinaSign0 : BaseSignature, IHurt
 
     public override void Exit(AbilityController controller)
     {
-        if (ruvina is not null)
-            NotifyDamage.Instance.RemoveAttacker(ruvina, this);
+        if (_Owner is not null)
+            NotifyDamage.Instance.RemoveAttacker(_Owner, this);
     }
 
     public override void Clear() { }

@@ -51,9 +51,6 @@ public class SeleneSign0 : BaseSignature, IAbilityTag
     public bool HasDoneDamage;
     public float _CurrentTime;
 
-    /// <summary>What is left of the dance's own animation.</summary>
-    public float danceLeft;
-
     // This copy's own actions: an action remembers who cast it last, so two Selenes sharing the designer's would take
     // each other's buffs off in place of their own.
     List<KSkill.Action?> ultimateBuffs = [];
@@ -149,7 +146,6 @@ public class SeleneSign0 : BaseSignature, IAbilityTag
         }
         CachAnimatorController?.OnSetSkillIndex(DanceSkillIndex);
         CachAnimatorController?.OnStartPerformSkill(DanceSeconds);
-        danceLeft = DanceSeconds;
         foreach (var buff in danceBuffs)
             buff?.Act(selene, [selene], null);
     }
@@ -164,16 +160,9 @@ public class SeleneSign0 : BaseSignature, IAbilityTag
             HasDoneDamage = true;
             DamageIngame?.Act(selene, [selene], null);
         }
-        // The dance plays for its own second, or until she moves, and then she goes back to her fight.
-        if (danceLeft > 0f)
-        {
-            danceLeft -= deltaTime;
-            if ((danceLeft <= 0f || selene.IsMoving) && !isUsingUltimate)
-            {
-                danceLeft = 0f;
-                CachAnimatorController?.SetPerforming(false);
-            }
-        }
+        // Once she moves she is back in her fight.
+        if (selene.IsMoving && !isUsingUltimate)
+            CachAnimatorController?.SetPerforming(false);
         if (selene.IsDied)
             _IsCompleted = true;
     }

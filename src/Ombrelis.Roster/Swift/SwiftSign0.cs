@@ -29,6 +29,7 @@ public sealed class SwiftSign0 : BaseSignature
     /// <summary>Swift, then her wolves in the order they were called.</summary>
     public List<ICharacter> CharacterList = [];
 
+    /// <summary>The foe Swift's last basic attack hit.</summary>
     BaseCharacter? OwnerTarget;
 
     System.Action<CCharacter>? onOwnerDied;
@@ -40,9 +41,6 @@ public sealed class SwiftSign0 : BaseSignature
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData> OwnerAttack => onOwnerAttack ??= OnOwnerAttack;
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData> SummonAttack => onSummonAttack ??= OnSummonAttack;
     System.Action<CCharacter> Died => onSummonDied ??= SummonDied;
-
-    /// <summary>The foe Swift's last basic attack hit.</summary>
-    public BaseCharacter? Focus => OwnerTarget;
 
     public override void Initialize(AbilityController controller)
     {

@@ -226,7 +226,10 @@ public class TatchiSign0 : BaseSignature
         if (currentTeleportToSword is { } stepping)
         {
             if (stepping.IsCompleted)
+            {
+                stepping.DestroyNow();
                 currentTeleportToSword = null;
+            }
             else
                 stepping.DoUpdate(tatchi, [tatchi], deltaTime, null);
         }

@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// Tidus's signature: his basic attacks may send a weaker blow into every other enemy around the victim, and the
 /// enemies struck may deal less damage for a while.
 /// </summary>
-public class TidusSign0 : BaseSignature, ISonata
+public class TidusSign0 : BaseSignature, ISonataNothingTodo
 {
     const int LivingOnly = 1;
 

@@ -33,6 +33,26 @@ public sealed class RafikiSignatureTests : HeroBattleTest
     }
 
     [Fact]
+    public void AWaveIsHisHealEvenWithNobodyByTheWard()
+    {
+        Start([Rafiki], [Tusker], HeroLevel, 0);
+        var rafiki = Hero("Rafiki");
+        var sign = Sign(rafiki);
+        Host.StepUntil(() => sign._NetherWards.Count > 0, 2f);
+        var (ward, timer) = sign._NetherWards.Single();
+        // He stands alone, and a rule that leaves him out finds nobody about the ward.
+        sign._Friends = new AOETerm(0f, 2f, RelationShip.Teamate);
+        Assert.Empty(sign._Friends.Func(rafiki, ward.PositionOfWard));
+        var heals = 0;
+        rafiki.OnHealOthers += _ => heals++;
+
+        var waves = timer._Amount;
+        Host.StepUntil(() => timer._Amount >= waves + 2 || ward.IsCompleted(), 3f);
+        Assert.Equal(timer._Amount - waves, heals);
+        Assert.True(heals >= 1);
+    }
+
+    [Fact]
     public void OthersCanStillListenToHisSkillsBesideTheSignature()
     {
         Start([Rafiki, Tusker], [Tusker, Tusker], HeroLevel, 0);
