@@ -124,11 +124,13 @@ public sealed partial class GameManager
         var peak = height + MathF.Abs(start.Y - end.Y);
         var rise = end.Y - start.Y;
         var elapsed = 0f;
-        while (jumper.IsAlive())
+        if (!jumper.IsAlive())
+            yield break;
+        // The frame that reaches the end of the leap is still drawn on the curve; the one after lands.
+        var f = 0f;
+        while (f < 1f)
         {
-            var f = elapsed / length;
-            if (f >= 1f && elapsed > 0f)
-                break;
+            f = elapsed / length;
             var u = Math.Clamp(f, 0f, 1f);
             jumper.Position = new(
                 start.X + (end.X - start.X) * u,
@@ -137,6 +139,8 @@ public sealed partial class GameManager
             );
             yield return Wait.Frame;
             elapsed += Time.Delta;
+            if (!jumper.IsAlive())
+                yield break;
             var facing = lookAt - jumper.Position;
             facing.Y = 0f;
             if (facing.LengthSquared > 0f)

@@ -164,7 +164,8 @@ public sealed partial class GameManager
         string tag,
         Dictionary<int, HeroBoardInfo> placed,
         int slot,
-        int heroId
+        int heroId,
+        string? instanceId = null
     )
     {
         heroesManager.listHeroOnBoard.Add(unit);
@@ -172,7 +173,7 @@ public sealed partial class GameManager
         placed[slot] = new()
         {
             id = heroId,
-            instanceId = slot.ToString(CultureInfo.InvariantCulture),
+            instanceId = instanceId ?? slot.ToString(CultureInfo.InvariantCulture),
             gridPoint = cell,
         };
     }

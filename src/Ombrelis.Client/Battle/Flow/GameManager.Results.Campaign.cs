@@ -143,6 +143,8 @@ public sealed partial class GameManager
             RecordStageLost(player);
         GameAnalytic.CampaignEnd(oldStage, response.battleResult, player, playerPower, enemyPower, "lose");
         GameAnalytic.LevelEnd(oldStage, "Campaign", won);
+        if (won)
+            RecordChapterReached(player);
         AfterRequest(timeSinceRequest, () => ShowStageResult(response, oldStage));
         if (!won)
             return;
@@ -175,6 +177,11 @@ public sealed partial class GameManager
         player.Statistic.Stage = NextStage = response.newStage;
         if (response.giftPack is { } gift)
             GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "campaign_completed_reward");
+    }
+
+    // After the stage's end is reported: a chapter finished, and the retries counted afresh.
+    static void RecordChapterReached(ClientDataPlayer player)
+    {
         var reached = GameConfigManager.configCampaignChapter.GetConfigById(player.Statistic.Stage);
         if (reached is { IsInterstitialStage: true })
             GameAnalytic.CompleteChapter(reached.GetChapter);

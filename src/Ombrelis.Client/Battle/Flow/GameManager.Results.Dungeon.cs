@@ -26,7 +26,7 @@ public sealed partial class GameManager
                     Carry(entry, AtEnd(hero), result, fallen);
             }
             else if (result == BattleResult.LOSE)
-                enemies.Add(StateOf(hero));
+                enemies.Add(DungeonEnemyStateOf(hero));
         }
         foreach (var (slot, instanceId) in fallen)
             if (listPlayerDungeon.GetValueOrDefault(slot)?.instanceId == instanceId)
@@ -69,5 +69,21 @@ public sealed partial class GameManager
                     );
             }
         );
+    }
+
+    /// <summary>An enemy as a dungeon run reports it: by its hero alone, with no place in the line-up.</summary>
+    BattleHeroInfo DungeonEnemyStateOf(AIController enemy)
+    {
+        var character = enemy.Character;
+        var ended = AtEnd(enemy);
+        return new()
+        {
+            id = enemy.Id,
+            signatureLevel = character.levelSignature,
+            hpPercent = ended.Hp / ended.MaxHp,
+            mana = (int)ended.Mana,
+            status = ended.Died ? HeroStatus.DIED : HeroStatus.ALIVE,
+            levelTree = character.levelTree,
+        };
     }
 }

@@ -49,7 +49,13 @@ public sealed partial class GameManager
     )
     {
         List<BattleHeroInfo> copies = [.. roster.Select(hero => Json.Read<BattleHeroInfo>(Json.Write(hero))!)];
-        return (copies, CarryRun(copies, result, [], gameMode == GameMode.MATRIX ? EnemyStateOf : StateOf));
+        Func<AIController, BattleHeroInfo> enemyState = gameMode switch
+        {
+            GameMode.MATRIX => EnemyStateOf,
+            GameMode.DUNGEON => DungeonEnemyStateOf,
+            _ => StateOf,
+        };
+        return (copies, CarryRun(copies, result, [], enemyState));
     }
 
     /// <summary>

@@ -23,10 +23,11 @@ public sealed partial class GameManager
             (slot, record) =>
             {
                 var cell = cells[slot];
+                // The player's own heroes are kept by their instances, as the stored formation keeps them.
                 listPlayerBattle[slot] = new()
                 {
                     id = record.id,
-                    instanceId = slot.ToString(CultureInfo.InvariantCulture),
+                    instanceId = record.instanceId ?? "",
                     gridPoint = cell,
                 };
                 if (IsSpentMercenary(player, record.instanceId, mode))
@@ -44,7 +45,7 @@ public sealed partial class GameManager
                 );
                 if (unit is null)
                     return false;
-                Stand(unit, cell, PlayerTag, listPlayerBattle, slot, record.id);
+                Stand(unit, cell, PlayerTag, listPlayerBattle, slot, record.id, record.instanceId ?? "");
                 if (spawnEffect)
                     ShowSelectEffect(cell);
                 unit.hudController.OrNull()?.ActiveTextLevel = true;
@@ -147,6 +148,13 @@ public sealed partial class GameManager
                     hero.level = HighestPlainLevel;
                 if (setup is { gameMode: GameMode.RAID_BOSS, configRaidBoss: { } raid })
                     hero.level = raid.capLevel;
+                if (popupSetupTeam.OrNull()?.currentState is { } state)
+                {
+                    if (isPlayer)
+                        state.HandleOnSetupHeroPlayer(hero);
+                    else
+                        state.HandleOnSetupHeroEnemy(hero);
+                }
                 var unit = MakeUnit(hero, slot, tag, "", hero.levelTree, false, hero.level, hero.levelStrengthen);
                 if (unit is null)
                     return false;

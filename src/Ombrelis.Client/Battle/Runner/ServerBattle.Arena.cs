@@ -62,12 +62,12 @@ public sealed partial class ServerBattle
         game.heroesManager.listHeroOnBoard = [];
         if (teamP1 is { Count: > 0 })
         {
-            PlaceTeam(game, board, teamP1[0], GameTag.Player, gameMode, ownLevels: true);
+            PlaceTeam(game, board, teamP1[0], GameTag.Player, gameMode, asRecorded: true);
             game.listPlayerArenaAtk = Formation(teamP1[^1], gameMode);
         }
         if (teamP2 is { Count: > 0 })
         {
-            PlaceTeam(game, board, teamP2[0], GameTag.Enemy, gameMode, ownLevels: true);
+            PlaceTeam(game, board, teamP2[0], GameTag.Enemy, gameMode, asRecorded: true);
             game.listPlayerArenaDef = Formation(teamP2[^1], gameMode);
         }
         game.gamePhase = GamePhase.NONE;

@@ -23,7 +23,7 @@ public sealed partial class ServerBattle
         {
             ReadArguments(arguments);
         }
-        catch (Exception problem) when (problem is FormatException or OverflowException or ArgumentException)
+        catch (Exception problem)
         {
             Log("Cannot parse command line args:" + problem.Message);
             SendError(BattleServerErrorCode.PARSE_PARAM_FAILED);

@@ -248,14 +248,16 @@ public sealed partial class ServerBattle
     }
 
     // Slots outside the formation hold no cell, so their heroes sit the battle out. An arena's heroes fight at their
-    // own level and strengthening; a tournament's at the runner's one level.
+    // own level and strengthening; a tournament's at the runner's one level; a bot match's as its records stand, bare
+    // of tree, skin, engravings and runes.
     static void PlaceTeam(
         GameManager game,
         ChessBoardHexagon board,
         Dictionary<int, BattleHeroInfo> team,
         string tag,
         GameMode mode,
-        bool ownLevels = false
+        bool ownLevels = false,
+        bool asRecorded = false
     )
     {
         var player = tag == GameTag.Player;
@@ -267,23 +269,41 @@ public sealed partial class ServerBattle
             // Fought as the attacker's client fights it, each side is made as that client makes it: its own heroes
             // with their skins and runes, the opponent's with their skins, tree and engravings, and strengthened
             // for the levels they stand above the plain ones when they come with no strengthening.
-            var unit = ownLevels
-                ? game.LoadAIController(
-                    hero.idx,
-                    hero.id,
-                    hero.instanceId,
-                    hero.level,
-                    hero.tier,
-                    hero.division,
-                    player ? hero.levelStrengthen : StrengthenOf(hero),
-                    hero.signatureLevel,
-                    hero.listGearEquipped,
-                    tag,
-                    player ? 0 : hero.levelTree,
-                    hero.skinId,
-                    player ? null : hero.engraveLevel,
-                    player ? hero.listRuneEquipped : null
-                )
+            var unit =
+                asRecorded
+                    ? game.LoadAIController(
+                        hero.idx,
+                        hero.id,
+                        hero.instanceId,
+                        hero.level,
+                        hero.tier,
+                        hero.division,
+                        hero.levelStrengthen,
+                        hero.signatureLevel,
+                        hero.listGearEquipped,
+                        tag,
+                        0,
+                        0,
+                        null,
+                        null
+                    )
+                : ownLevels
+                    ? game.LoadAIController(
+                        hero.idx,
+                        hero.id,
+                        hero.instanceId,
+                        hero.level,
+                        hero.tier,
+                        hero.division,
+                        player ? hero.levelStrengthen : StrengthenOf(hero),
+                        hero.signatureLevel,
+                        hero.listGearEquipped,
+                        tag,
+                        player ? 0 : hero.levelTree,
+                        hero.skinId,
+                        player ? null : hero.engraveLevel,
+                        player ? hero.listRuneEquipped : null
+                    )
                 : game.LoadAIController(
                     hero.idx,
                     hero.id,
@@ -353,9 +373,9 @@ public sealed partial class ServerBattle
                 report => callback(null, report)
             );
         }
-        catch (InvalidOperationException problem)
+        catch (Exception problem)
         {
-            Settings.Log(problem.Message);
+            Settings.Log(problem.ToString());
             DelayForceQuit(QuitAfterFetchFailed);
         }
     }

@@ -448,6 +448,31 @@ public sealed class JudgedAsPlayedTests : ClientTest
         }
     }
 
+    /// <summary>
+    /// A lost dungeon battle reports its enemies by their heroes alone, as a run knows them: with their wounds, but with
+    /// no place in the line-up and no instance of their own.
+    /// </summary>
+    [Fact]
+    public void ALostDungeonBattleReportsItsEnemiesByTheirHeroesAlone()
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.DUNGEON,
+            seed = 7,
+            players = [Hero(0, 100, 1)],
+            enemies = new() { [2] = Hero(2, 103, 300) },
+            playerStates = [Hero(0, 100, 1)],
+        };
+
+        var verdict = JudgedBattle.Fight(Host, fight);
+
+        Assert.Equal((null, BattleResult.LOSE), (verdict.failure, verdict.result));
+        var enemy = Assert.Single(verdict.enemyStates ?? []);
+        Assert.Equal((103, 0, null, 0, 0), (enemy.id, enemy.idx, enemy.instanceId, enemy.level, enemy.tier));
+        Assert.InRange(enemy.hpPercent, 0.01f, 1f);
+    }
+
     static BattleHeroInfo Hero(int slot, int id, int level = 100) =>
         new()
         {

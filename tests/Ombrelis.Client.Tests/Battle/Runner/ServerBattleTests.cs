@@ -224,6 +224,38 @@ public sealed class ServerBattleTests : BattleFlowTest
         Assert.Equal([("X", "A"), ("X", "B"), ("Y", "C"), ("", ""), ("", "")], pairs);
     }
 
+    // A bot match fields both sides as their records stand: no tree, skin or strengthening worked out for them.
+    [Fact]
+    public void ABotMatchFieldsBothSidesAsTheirRecordsStand()
+    {
+        static Dictionary<int, BattleHeroInfo> Side(int id) =>
+            new()
+            {
+                [0] = new()
+                {
+                    idx = 0,
+                    id = id,
+                    instanceId = "",
+                    level = 250,
+                    skinId = 3,
+                    levelTree = 4,
+                },
+            };
+        (Runner.gameMode, Runner.chessBoard) = (GameMode.ARENA, Battle.chessBoard);
+        (Runner.teamP1, Runner.teamP2) = ([Side(1)], [Side(2)]);
+
+        Runner.ResetToNextTeamBattleMatchArena();
+
+        Assert.Equal(
+            ["Player 1 250 0 0 0", "Enemy 2 250 0 0 0"],
+            Battle.heroesManager.listHeroOnBoard.Select(unit =>
+            {
+                var hero = unit.Character;
+                return $"{unit.SceneObject.Tag} {unit.Id} {hero.level} {hero.levelStrengthen} {hero.skinId} {hero.levelTree}";
+            })
+        );
+    }
+
     // The number of heroes of each team, separated by ";".
     static List<Dictionary<int, BattleHeroInfo>> Teams(string teams) =>
         [

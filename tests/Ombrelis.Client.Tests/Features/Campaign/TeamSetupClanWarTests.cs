@@ -31,6 +31,13 @@ public sealed class TeamSetupClanWarTests : TeamSetupTest
         Assert.Equal(Localization.Get("UI_DEPLOY_TEAM"), screen.txtStage.Value);
         Assert.DoesNotContain(screen.uISetupHero.heroCards.Shown, card => card.heroInstanceId == InstanceOf(1));
         Assert.Contains(screen.uISetupHero.heroCards.Shown, card => card.heroInstanceId == InstanceOf(2));
+
+        // The battle's formation knows the heroes loaded from records by their instances, not by their slots.
+        Battle.LoadPlayerHeroes([Record(0, 0, HeroStatus.ALIVE), Record(3, 3, HeroStatus.ALIVE)], false);
+        Assert.Equal(
+            [InstanceOf(0), InstanceOf(3)],
+            Battle.listPlayerBattle.Values.Select(hero => hero.instanceId).Order()
+        );
     }
 
     [Fact]
