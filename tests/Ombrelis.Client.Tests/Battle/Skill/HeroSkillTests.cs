@@ -87,6 +87,21 @@ public sealed class HeroSkillTests : SkillTest
         Assert.Equal(1.3f, running._IngameBuff!.modifierDamaged.factor, 4);
     }
 
+    // The state never lets go of an ultimate it hooked: entered again, each use of the ultimate counts once per entry.
+    [Fact]
+    public void EachEntryOfTheGrowingStateHooksTheUltimatesOnceMore()
+    {
+        var ultimate = Skills.InitSkill(Controller, Data(SkillType.Ultimate, new SwitchTrigger { Pass = false }), 1)!;
+        var controller = AbilityManager.AddExtraAbility(Unit, new IncreaseExtra { PercentFactorPerTick = 0.1f })!;
+        controller.StartAbility();
+        var running = (IncreaseExtra)controller.currentState!;
+
+        running.Initialize(controller);
+        ultimate.OnUseSkill?.Invoke(ultimate);
+
+        Assert.Equal(2, running._CurrentTick);
+    }
+
     [Fact]
     public void ASkillsTextIsFoundByPartOfItsNameInAnyCase()
     {

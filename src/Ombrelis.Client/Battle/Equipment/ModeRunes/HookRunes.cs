@@ -90,8 +90,12 @@ public sealed class Block_DMG_From_Race_God_Beast_Undead : OnHitTaken
 /// </summary>
 public sealed class ReflectDamagePercent : ModeRune
 {
+    /// <summary>The unit's own copy of the rune's damage record; the reflection itself does not go through it.</summary>
+    public CreateDamage? DamageConfigInGame;
+
     public override void OnInit()
     {
+        DamageConfigInGame = CopyOf<CreateDamage>(dmgconfig);
         if (Unit is not { } unit)
             return;
         unit.OnPrevCalculateTakeDamge -= Reflect;

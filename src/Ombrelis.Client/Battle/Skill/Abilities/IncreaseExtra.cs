@@ -30,10 +30,9 @@ public class IncreaseExtra : BaseAbility
             return;
         foreach (var skill in skills.AllSkills)
         {
-            if (skill is not UltimateSkill)
-                continue;
-            skill.OnUseSkill -= OnUltimate;
-            skill.OnUseSkill += OnUltimate;
+            // Each entry into the state hooks the ultimates once more, and the state never lets go.
+            if (skill is UltimateSkill)
+                skill.OnUseSkill += OnUltimate;
         }
     }
 
