@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Battle;
 
 /// <summary>The event boss, which grows to the player's strength.</summary>
@@ -23,15 +25,25 @@ public sealed class KaiserEventBoss : BossCharacter
     public override void InitAttribute(CharacterData data)
     {
         DamagedReceive = 0;
-        if (ServerAPINetwork.GetPlayerMe() is { } player)
-            GrowTo(
+        if (Given is { } given)
+            GrowTo(given.Power, given.Tier, given.Division, given.Blessing);
+        else if (ServerAPINetwork.GetPlayerMe() is { } player)
+        {
+            var (power, tier, division, blessing) = (
                 player.Statistic.PowerLostSigil,
                 player.TierAverage,
                 player.DivisionAverage,
                 player.GetHeroLevelStrengthenBlessing()
             );
-        else if (Given is { } given)
-            GrowTo(given.Power, given.Tier, given.Division, given.Blessing);
+            if (Served is { } served)
+                (power, tier, division, blessing) = (
+                    Held("power", power, served.power),
+                    (int)Held("tier", tier, served.tier),
+                    (int)Held("division", division, served.division),
+                    (int)Held("blessing", blessing, served.blessing)
+                );
+            GrowTo(power, tier, division, blessing);
+        }
         var k = (int)(level / FactorBasedOnLevel);
         FactorHP = k;
         ClearAllCallback();
@@ -50,6 +62,29 @@ public sealed class KaiserEventBoss : BossCharacter
         InitOriginAttribute(charAttr);
         recoverTimer = 0f;
         _Type = CharacterType.Boss;
+    }
+
+    /// <summary>
+    /// What the begin answered the boss grows from, as the server holds it (the average grade is the player's at login
+    /// here, the server's as the battle began); null when the begin answered none. The player's battle grows the boss
+    /// from it, so that it is the judge's.
+    /// </summary>
+    public static ServedBossGrowth? Served;
+
+    // Where the player's own figure parts from the begin's, the battle says so and takes the begin's.
+    static long Held(string field, long own, long held)
+    {
+        if (own != held)
+            Log.Warning(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "The begin holds the boss's {0} at {1}, the board at {2}: the battle fights the begin's.",
+                    field,
+                    held,
+                    own
+                )
+            );
+        return held;
     }
 
     // A missing setting reads as the largest integer; the sums are kept wide so that it caps rather than wraps.

@@ -58,11 +58,22 @@ public sealed class ServedBeginTests
             Assert.NotEqual(-1, fought.bossPhase);
             Assert.Equal(fought.bossPhase, worldBoss.bossPhase);
         }
-        // A trail floor's enemies grow from the team as the server holds it at the begin, not as the client last loaded it.
-        if (answer is TrailAscensionStartBattleResponse trail)
+        // A trail floor's, a Seven Lords floor's and a vault tile's enemies grow from the team as the server holds it at
+        // the begin, not as the client last loaded it; and so does an event boss.
+        Assert.Equal(answer is IServedEnemies, mode is "trail" or "seven lords" or "vault");
+        if (answer is IServedEnemies served)
         {
-            Assert.NotEmpty(trail.enemies ?? []);
-            Assert.Equal(Json.Write(fought.enemies?.Values.ToList()), Json.Write(trail.enemies));
+            Assert.NotEmpty(served.enemies ?? []);
+            Assert.Equal(Json.Write(fought.enemies?.Values.ToList()), Json.Write(served.enemies));
+        }
+        Assert.Equal(answer is IServedBoss, mode is "world boss" or "lunar boss" or "friend boss");
+        if (answer is IServedBoss { bossGrowth: var growth })
+        {
+            Assert.NotEqual(0, fought.bossPower);
+            Assert.Equal(
+                (fought.bossPower, fought.bossTier, fought.bossDivision, fought.bossBlessing),
+                (growth!.power, growth.tier, growth.division, growth.blessing)
+            );
         }
     }
 
