@@ -179,6 +179,41 @@ static class SyncBegins
         return (mode, fight);
     }
 
+    /// <summary>The modes whose enemies the client works out from the grade it read at sign-in, and the begin answers.</summary>
+    static readonly HashSet<string> OfGradedEnemies = new(StringComparer.Ordinal) { "trail", "lords", "vault" };
+
+    /// <summary>
+    /// For a mode whose enemies grow from the player's grade: the drawn side's enemies as a client that signed in before
+    /// its heroes ascended works them out (a grade and a level of its own), with the begin's enemies answered, which the
+    /// battle must field in their place before it fights.
+    /// </summary>
+    public static void AsSignedInEarlier(GameManager battle, FightToJudge fight, long seed)
+    {
+        if (fight.enemies is not { } enemies || !OfGradedEnemies.Contains(ModeOf(fight)))
+            return;
+        RandomStream draw = new((ulong)seed * 0x2545F4914F6CDD1D + 7);
+        var (tierDown, division, levels) = (draw.Range(0, 3), draw.Range(0, 6), draw.Range(-40, 41));
+        foreach (var unit in battle.heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { IsPlayer: false } enemy)
+                continue;
+            var character = enemy.Character;
+            character.tier = Math.Max(character.tier - tierDown, 0);
+            character.division = division;
+            character.level = Math.Max(character.level + levels, 1);
+        }
+        GameManager.ServedEnemies = Json.Read<List<BattleHeroInfo>>(Json.Write(enemies.Values.ToList()));
+    }
+
+    static string ModeOf(FightToJudge fight) =>
+        fight.mode switch
+        {
+            GameMode.TRAIL_ASCENSION => "trail",
+            GameMode.SEVEN_LORDS => "lords",
+            GameMode.MATRIX => "vault",
+            _ => "",
+        };
+
     // What an event boss grows from, and the world boss's aura phase, outside the event's days too.
     static void GrowBoss(FightToJudge fight, RandomStream draw)
     {

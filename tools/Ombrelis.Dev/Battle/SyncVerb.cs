@@ -85,7 +85,11 @@ static class SyncFight
             drawn = JudgedBattle.Fight(
                 host,
                 Copy(fight),
-                battle => BattleScenery.ShowField(seed),
+                battle =>
+                {
+                    BattleScenery.ShowField(seed);
+                    SyncBegins.AsSignedInEarlier(battle, fight, seed);
+                },
                 new()
                 {
                     Scene = () => DrawnScene(overlay),

@@ -226,6 +226,11 @@ public sealed class TeamSetupServedEnemiesTests : TeamSetupTest
     {
         var screen = Open(GameMode.CAMPAIGN, 0, 1);
         PopupSetupTeam.param!.gameMode = mode;
+        // The Seven Lords' screen fields the floor's lords by slot, with no instance of their own, as the server's table
+        // holds them.
+        var lords = mode == GameMode.SEVEN_LORDS;
+        if (lords)
+            Battle.LoadEnemyFromList(GameConfigManager.ConfigSevenLords.Records[0].listEnemyInfo);
         var board = Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer).ToList();
         Assert.NotEmpty(board);
         List<BattleHeroInfo> served =
@@ -233,7 +238,8 @@ public sealed class TeamSetupServedEnemiesTests : TeamSetupTest
             .. board.Select(unit => new BattleHeroInfo
             {
                 id = unit.Id,
-                instanceId = unit.Character.InstanceId,
+                idx = unit.idxFormation,
+                instanceId = lords ? null : unit.Character.InstanceId,
                 level = unit.Character.level + 7,
                 tier = unit.Character.tier,
                 division = unit.Character.division + 1,
@@ -271,7 +277,10 @@ public sealed class TeamSetupServedEnemiesTests : TeamSetupTest
             .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
             .Select(unit => (unit.Character.InstanceId, unit.Character.level, unit.Character.division))
             .Order();
-        Assert.Equal(served.Select(enemy => (enemy.instanceId ?? "", enemy.level, enemy.division)).Order(), fielded);
+        Assert.Equal(
+            served.Select(enemy => (lords ? "" : enemy.instanceId ?? "", enemy.level, enemy.division)).Order(),
+            fielded
+        );
         var first = board[0].Character;
         Assert.Contains(
             $"The begin holds {first.InstanceId}'s division at {served[0].division}, the board at {served[0].division - 1}: the battle fights the begin's.",
