@@ -185,10 +185,24 @@ static class SyncBegins
     /// <summary>
     /// For a mode whose enemies grow from the player's grade: the drawn side's enemies as a client that signed in before
     /// its heroes ascended works them out (a grade and a level of its own), with the begin's enemies answered, which the
-    /// battle must field in their place before it fights.
+    /// battle must field in their place before it fights; for a boss that grows to the player, the growth answered in
+    /// place of the judge's own.
     /// </summary>
     public static void AsSignedInEarlier(GameManager battle, FightToJudge fight, long seed)
     {
+        // A boss that grows to the player grows, in the player's battle, from what the begin answered.
+        if (fight.mode is GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS or GameMode.FRIEND_BOSS)
+        {
+            KaiserEventBoss.Given = null;
+            KaiserEventBoss.Served = new()
+            {
+                power = fight.bossPower,
+                tier = fight.bossTier,
+                division = fight.bossDivision,
+                blessing = fight.bossBlessing,
+            };
+            return;
+        }
         if (fight.enemies is not { } enemies || !OfGradedEnemies.Contains(ModeOf(fight)))
             return;
         RandomStream draw = new((ulong)seed * 0x2545F4914F6CDD1D + 7);

@@ -101,6 +101,7 @@ static class SyncFight
         }
         finally
         {
+            KaiserEventBoss.Served = null;
             foreach (var part in overlay)
                 part.DestroyNow();
             host.Step();

@@ -25,25 +25,23 @@ public sealed class KaiserEventBoss : BossCharacter
     public override void InitAttribute(CharacterData data)
     {
         DamagedReceive = 0;
+        var player = ServerAPINetwork.GetPlayerMe();
         if (Given is { } given)
             GrowTo(given.Power, given.Tier, given.Division, given.Blessing);
-        else if (ServerAPINetwork.GetPlayerMe() is { } player)
-        {
-            var (power, tier, division, blessing) = (
+        else if (Served is { } served)
+            GrowTo(
+                Held("power", player?.Statistic.PowerLostSigil, served.power),
+                (int)Held("tier", player?.TierAverage, served.tier),
+                (int)Held("division", player?.DivisionAverage, served.division),
+                (int)Held("blessing", player?.GetHeroLevelStrengthenBlessing(), served.blessing)
+            );
+        else if (player is not null)
+            GrowTo(
                 player.Statistic.PowerLostSigil,
                 player.TierAverage,
                 player.DivisionAverage,
                 player.GetHeroLevelStrengthenBlessing()
             );
-            if (Served is { } served)
-                (power, tier, division, blessing) = (
-                    Held("power", power, served.power),
-                    (int)Held("tier", tier, served.tier),
-                    (int)Held("division", division, served.division),
-                    (int)Held("blessing", blessing, served.blessing)
-                );
-            GrowTo(power, tier, division, blessing);
-        }
         var k = (int)(level / FactorBasedOnLevel);
         FactorHP = k;
         ClearAllCallback();
@@ -72,9 +70,9 @@ public sealed class KaiserEventBoss : BossCharacter
     public static ServedBossGrowth? Served;
 
     // Where the player's own figure parts from the begin's, the battle says so and takes the begin's.
-    static long Held(string field, long own, long held)
+    static long Held(string field, long? own, long held)
     {
-        if (own != held)
+        if (own is not null && own != held)
             Log.Warning(
                 string.Format(
                     CultureInfo.InvariantCulture,
