@@ -77,6 +77,48 @@ public sealed class ServedBeginTests
         }
     }
 
+    /// <summary>
+    /// Heroes ascended after the player signed in move the grade that a floor's enemies and an event boss grow from: the
+    /// next begin answers them at the new grade, as its judge fields them, whatever the client worked out at sign-in.
+    /// </summary>
+    [Theory]
+    [InlineData("seven lords")]
+    [InlineData("trail")]
+    [InlineData("world boss")]
+    public void HeroesAscendedSinceSignInMoveWhatTheNextBeginAnswers(string mode)
+    {
+        using ServerFixture server = new();
+        server.Judge.Holds = true;
+        static (int Tier, int Division) Grade(IServedBegin answer) =>
+            answer switch
+            {
+                IServedEnemies { enemies: [var first, ..] } => (first.tier, first.division),
+                IServedBoss { bossGrowth: { } growth } => (growth.tier, growth.division),
+                _ => throw new InvalidOperationException("The begin answered no grade."),
+            };
+
+        var before = Grade(Begin(server, mode));
+        // The same player, whose heroes the server ascends.
+        server.Change(
+            server.Join(),
+            player =>
+            {
+                foreach (var hero in player.Inventory.OfClass(CLASS_HERO))
+                    PFHero.SetTier(hero, (int)ItemRarity.Legendary);
+            }
+        );
+        var answer = Begin(server, mode);
+
+        Assert.NotEqual(before, Grade(answer));
+        var fought = server.Judge.Fought[^1];
+        Assert.Equal(
+            Grade(answer),
+            answer is IServedBoss
+                ? (fought.bossTier, fought.bossDivision)
+                : (fought.enemies!.Values.First().tier, fought.enemies.Values.First().division)
+        );
+    }
+
     static IServedBegin Begin(ServerFixture server, string mode)
     {
         switch (mode)
