@@ -180,7 +180,12 @@ static class SyncBegins
     }
 
     /// <summary>The modes whose enemies the client works out from the grade it read at sign-in, and the begin answers.</summary>
-    static readonly HashSet<string> OfGradedEnemies = new(StringComparer.Ordinal) { "trail", "lords", "vault" };
+    static readonly HashSet<GameMode> OfGradedEnemies =
+    [
+        GameMode.TRAIL_ASCENSION,
+        GameMode.SEVEN_LORDS,
+        GameMode.MATRIX,
+    ];
 
     /// <summary>
     /// For a mode whose enemies grow from the player's grade: the drawn side's enemies as a client that signed in before
@@ -203,7 +208,7 @@ static class SyncBegins
             };
             return;
         }
-        if (fight.enemies is not { } enemies || !OfGradedEnemies.Contains(ModeOf(fight)))
+        if (fight.enemies is not { } enemies || !OfGradedEnemies.Contains(fight.mode))
             return;
         RandomStream draw = new((ulong)seed * 0x2545F4914F6CDD1D + 7);
         var (tierDown, division, levels) = (draw.Range(0, 3), draw.Range(0, 6), draw.Range(-40, 41));
@@ -218,15 +223,6 @@ static class SyncBegins
         }
         GameManager.ServedEnemies = Json.Read<List<BattleHeroInfo>>(Json.Write(enemies.Values.ToList()));
     }
-
-    static string ModeOf(FightToJudge fight) =>
-        fight.mode switch
-        {
-            GameMode.TRAIL_ASCENSION => "trail",
-            GameMode.SEVEN_LORDS => "lords",
-            GameMode.MATRIX => "vault",
-            _ => "",
-        };
 
     // What an event boss grows from, and the world boss's aura phase, outside the event's days too.
     static void GrowBoss(FightToJudge fight, RandomStream draw)

@@ -63,9 +63,9 @@ public sealed class KaiserEventBoss : BossCharacter
     }
 
     /// <summary>
-    /// What the begin answered the boss grows from, as the server holds it (the average grade is the player's at login
-    /// here, the server's as the battle began); null when the begin answered none. The player's battle grows the boss
-    /// from it, so that it is the judge's.
+    /// What the begin answered the boss grows from, as the server held the player when the battle began (the client's
+    /// own average grade is the one it worked out at login); null when the begin answered none. The player's battle
+    /// grows the boss from it, so that it is the judge's.
     /// </summary>
     public static ServedBossGrowth? Served;
 
