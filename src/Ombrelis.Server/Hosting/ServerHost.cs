@@ -325,6 +325,17 @@ public sealed partial class ServerHost : IDisposable
     public FightVerdict? VerdictOf(string playerId, GameMode mode) =>
         Transact(realm => Features.JudgedFights.Kept(realm.RequirePlayer(playerId), mode)?.verdict);
 
+    /// <summary>
+    /// The fight the player has begun in that mode and not yet reported, as the judge fights it (a copy); null while
+    /// there is none. For tools that try forged completions.
+    /// </summary>
+    public FightToJudge? KeptFightOf(string playerId, GameMode mode) =>
+        Transact(realm =>
+            Features.JudgedFights.Kept(realm.RequirePlayer(playerId), mode)?.fight is { } fight
+                ? Json.Read<FightToJudge>(Json.Write(fight))
+                : null
+        );
+
     /// <summary>The player's defence in a mode, as a begin keeps it for the judge. For tools.</summary>
     public PlayerBattleDataResult DefenceOf(string playerId, GameMode mode) =>
         Transact(realm => Features.DefendingTeams.BattleDataOf(realm.RequirePlayer(playerId), mode));

@@ -44,7 +44,7 @@ public sealed class CodecTests
             },
             {
                 new WorldBossStartBattleResponse { seed = 5, bossPhase = 1 },
-                "95 05 c0 c0 c0 01"
+                "96 05 c0 c0 c0 01 c0"
             },
             {
                 new RaidBossFloorBeginResponse { seed = 5, lineUp = "a" },

@@ -179,6 +179,51 @@ static class SyncBegins
         return (mode, fight);
     }
 
+    /// <summary>The modes whose enemies the client works out from the grade it read at sign-in, and the begin answers.</summary>
+    static readonly HashSet<GameMode> OfGradedEnemies =
+    [
+        GameMode.TRAIL_ASCENSION,
+        GameMode.SEVEN_LORDS,
+        GameMode.MATRIX,
+    ];
+
+    /// <summary>
+    /// For a mode whose enemies grow from the player's grade: the drawn side's enemies as a client that signed in before
+    /// its heroes ascended works them out (a grade and a level of its own), with the begin's enemies answered, which the
+    /// battle must field in their place before it fights; for a boss that grows to the player, the growth answered in
+    /// place of the judge's own.
+    /// </summary>
+    public static void AsSignedInEarlier(GameManager battle, FightToJudge fight, long seed)
+    {
+        // A boss that grows to the player grows, in the player's battle, from what the begin answered.
+        if (fight.mode is GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS or GameMode.FRIEND_BOSS)
+        {
+            KaiserEventBoss.Given = null;
+            KaiserEventBoss.Served = new()
+            {
+                power = fight.bossPower,
+                tier = fight.bossTier,
+                division = fight.bossDivision,
+                blessing = fight.bossBlessing,
+            };
+            return;
+        }
+        if (fight.enemies is not { } enemies || !OfGradedEnemies.Contains(fight.mode))
+            return;
+        RandomStream draw = new((ulong)seed * 0x2545F4914F6CDD1D + 7);
+        var (tierDown, division, levels) = (draw.Range(0, 3), draw.Range(0, 6), draw.Range(-40, 41));
+        foreach (var unit in battle.heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { IsPlayer: false } enemy)
+                continue;
+            var character = enemy.Character;
+            character.tier = Math.Max(character.tier - tierDown, 0);
+            character.division = division;
+            character.level = Math.Max(character.level + levels, 1);
+        }
+        GameManager.ServedEnemies = Json.Read<List<BattleHeroInfo>>(Json.Write(enemies.Values.ToList()));
+    }
+
     // What an event boss grows from, and the world boss's aura phase, outside the event's days too.
     static void GrowBoss(FightToJudge fight, RandomStream draw)
     {

@@ -85,7 +85,11 @@ static class SyncFight
             drawn = JudgedBattle.Fight(
                 host,
                 Copy(fight),
-                battle => BattleScenery.ShowField(seed),
+                battle =>
+                {
+                    BattleScenery.ShowField(seed);
+                    SyncBegins.AsSignedInEarlier(battle, fight, seed);
+                },
                 new()
                 {
                     Scene = () => DrawnScene(overlay),
@@ -97,6 +101,7 @@ static class SyncFight
         }
         finally
         {
+            KaiserEventBoss.Served = null;
             foreach (var part in overlay)
                 part.DestroyNow();
             host.Step();

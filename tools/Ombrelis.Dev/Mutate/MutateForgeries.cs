@@ -624,6 +624,8 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             Restart();
         if (forgery.CheckBegin?.Invoke(begun, begunAnswer) is { } wrong)
             faults.Add((begun.GetType(), $"{forgery.Name}: {wrong}"));
+        if (forgery.Judged is { } judged && ServedOtherwise(begunAnswer, judged) is { } otherwise)
+            faults.Add((begun.GetType(), $"{forgery.Name}: {otherwise}"));
         var verdict = forgery.Judged is { } mode ? server.VerdictOf(Attacker, mode) : null;
         if (forgery.Judged is not null && verdict is null)
             faults.Add((begun.GetType(), $"{forgery.Name}: the begin left no verdict of the server's own fight"));
@@ -643,6 +645,27 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         )
             faults.Add((forgery.Complete(begun, []).GetType(), $"{forgery.Name}: {unsettled}"));
         Forge(forgery, "one begun fight completed twice", begun, Inflated(12), settles: false);
+    }
+
+    /// <summary>
+    /// Where a begin answers the enemies or the boss's growth that its judge fields, they are the kept fight's, drawn
+    /// from what the server holds: a fault where they part, or null.
+    /// </summary>
+    string? ServedOtherwise(NetResponse? answer, GameMode mode)
+    {
+        if (answer is not (IServedEnemies or IServedBoss))
+            return null;
+        if (server.KeptFightOf(Attacker, mode) is not { } kept)
+            return "the begin kept no fight to compare its answer with";
+        if (answer is IServedEnemies served && Json.Write(served.enemies) != Json.Write(kept.enemies?.Values.ToList()))
+            return "the begin answered other enemies than its judge fields";
+        if (
+            answer is IServedBoss { bossGrowth: var growth }
+            && (growth?.power, growth?.tier, growth?.division, growth?.blessing)
+                != (kept.bossPower, kept.bossTier, kept.bossDivision, kept.bossBlessing)
+        )
+            return "the begin answered another boss's growth than its judge grows it from";
+        return null;
     }
 
     /// <summary>Sends a forged completion and checks what it left; gives its answer's error.</summary>

@@ -41,13 +41,26 @@ public sealed partial class GameManager
             if (unit.OrNull() is not { } hero || hero.SceneObject.Tag != side)
                 continue;
             var character = hero.Character;
-            if (served.Find(each => each.instanceId == character.InstanceId && each.id == hero.Id) is not { } held)
+            // Enemies loaded by slot (a Seven Lords floor) have no instance of their own: their slot tells them apart.
+            if (
+                served.Find(each =>
+                    each.id == hero.Id
+                    && (
+                        character.InstanceId == ""
+                            ? each.idx == hero.idxFormation
+                            : each.instanceId == character.InstanceId
+                    )
+                )
+                is not { } held
+            )
                 continue;
             var name = character.InstanceId;
             character.level = Held(name, "level", character.level, held.level);
             character.tier = Held(name, "tier", character.tier, held.tier);
             character.division = Held(name, "division", character.division, held.division);
-            character.levelStrengthen = Held(name, "strengthening", character.levelStrengthen, held.levelStrengthen);
+            // An enemy past the plain levels is strengthened by its level as it is loaded, on either side.
+            var strengthen = side == EnemyTag ? StrengthenOf(held, held.level) : held.levelStrengthen;
+            character.levelStrengthen = Held(name, "strengthening", character.levelStrengthen, strengthen);
             character.levelSignature = Held(name, "signature", character.levelSignature, held.signatureLevel);
             character.skinId = Held(name, "skin", character.skinId, held.skinId);
             if (

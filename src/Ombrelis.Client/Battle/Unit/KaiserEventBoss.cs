@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Battle;
 
 /// <summary>The event boss, which grows to the player's strength.</summary>
@@ -23,15 +25,23 @@ public sealed class KaiserEventBoss : BossCharacter
     public override void InitAttribute(CharacterData data)
     {
         DamagedReceive = 0;
-        if (ServerAPINetwork.GetPlayerMe() is { } player)
+        var player = ServerAPINetwork.GetPlayerMe();
+        if (Given is { } given)
+            GrowTo(given.Power, given.Tier, given.Division, given.Blessing);
+        else if (Served is { } served)
+            GrowTo(
+                Held("power", player?.Statistic.PowerLostSigil, served.power),
+                (int)Held("tier", player?.TierAverage, served.tier),
+                (int)Held("division", player?.DivisionAverage, served.division),
+                (int)Held("blessing", player?.GetHeroLevelStrengthenBlessing(), served.blessing)
+            );
+        else if (player is not null)
             GrowTo(
                 player.Statistic.PowerLostSigil,
                 player.TierAverage,
                 player.DivisionAverage,
                 player.GetHeroLevelStrengthenBlessing()
             );
-        else if (Given is { } given)
-            GrowTo(given.Power, given.Tier, given.Division, given.Blessing);
         var k = (int)(level / FactorBasedOnLevel);
         FactorHP = k;
         ClearAllCallback();
@@ -50,6 +60,29 @@ public sealed class KaiserEventBoss : BossCharacter
         InitOriginAttribute(charAttr);
         recoverTimer = 0f;
         _Type = CharacterType.Boss;
+    }
+
+    /// <summary>
+    /// What the begin answered the boss grows from, as the server held the player when the battle began (the client's
+    /// own average grade is the one it worked out at login); null when the begin answered none. The player's battle
+    /// grows the boss from it, so that it is the judge's.
+    /// </summary>
+    public static ServedBossGrowth? Served;
+
+    // Where the player's own figure parts from the begin's, the battle says so and takes the begin's.
+    static long Held(string field, long? own, long held)
+    {
+        if (own is not null && own != held)
+            Log.Warning(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "The begin holds the boss's {0} at {1}, the board at {2}: the battle fights the begin's.",
+                    field,
+                    held,
+                    own
+                )
+            );
+        return held;
     }
 
     // A missing setting reads as the largest integer; the sums are kept wide so that it caps rather than wraps.

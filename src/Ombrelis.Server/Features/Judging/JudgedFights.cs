@@ -44,6 +44,18 @@ static class JudgedFights
         answer.lineUp = fight.players is null ? Json.Write(fight.attack) : null;
         answer.heroes = fight.players is null ? null : Copied(fight.players);
         answer.states = fight.playerStates is null ? null : Copied(fight.playerStates);
+        // Enemies and a boss that grow from the player's strength and grade, as the server holds them now, which a hero
+        // changed since the client last loaded may have moved.
+        if (answer is IServedEnemies servedEnemies)
+            servedEnemies.enemies = fight.enemies is { } enemies ? Copied([.. enemies.Values]) : null;
+        if (answer is IServedBoss servedBoss)
+            servedBoss.bossGrowth = new()
+            {
+                power = fight.bossPower,
+                tier = fight.bossTier,
+                division = fight.bossDivision,
+                blessing = fight.bossBlessing,
+            };
         return answer;
     }
 

@@ -27,6 +27,43 @@ public interface IServedBegin
 }
 
 /// <summary>
+/// The answer to the begin of a fight whose enemies grow from the player's strength and grade as the server holds them
+/// at the begin (a trail floor, a Seven Lords floor, a vault tile): the enemies as its judge fields them, which the
+/// client fights in place of the ones it worked out where the two part. A reader of the answer as it was skips them.
+/// </summary>
+public interface IServedEnemies
+{
+    List<BattleHeroInfo>? enemies { get; set; }
+}
+
+/// <summary>
+/// The answer to the begin of a fight against a boss that grows to the player (the world and lunar bosses, an
+/// exploration boss of their kind): what the judge grows it from, which the client grows it from too. A reader of the
+/// answer as it was skips it.
+/// </summary>
+public interface IServedBoss
+{
+    ServedBossGrowth? bossGrowth { get; set; }
+}
+
+/// <summary>What a boss that grows to the player grows from: the lost sigils' power, the average grade, the blessing.</summary>
+[MessagePackObject]
+public sealed class ServedBossGrowth
+{
+    [Key(0)]
+    public long power;
+
+    [Key(1)]
+    public int tier;
+
+    [Key(2)]
+    public int division;
+
+    [Key(3)]
+    public int blessing;
+}
+
+/// <summary>
 /// The answer to a battle's begin, as <see cref="IServedBegin"/>. Only its kinds travel, so the base carries no mark of
 /// its own.
 /// </summary>

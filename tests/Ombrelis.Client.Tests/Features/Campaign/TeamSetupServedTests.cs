@@ -212,16 +212,25 @@ public sealed class TeamSetupServedTests : TeamSetupTest
 }
 
 /// <summary>
-/// A trail floor's enemies grow from the team's grade, which the client reads at login and the server as the floor
-/// begins: a hero ascended since then moves the server's. The battle fights the enemies the begin answered.
+/// A trail floor's, a Seven Lords floor's and a vault event tile's enemies grow from the team's grade, which the client
+/// reads at login and the server as the fight begins: a hero ascended since then moves the server's. The battle fights
+/// the enemies the begin answered, and says which field parted.
 /// </summary>
 public sealed class TeamSetupServedEnemiesTests : TeamSetupTest
 {
-    [Fact]
-    public void ATrailFloorFightsTheEnemiesItsBeginAnswered()
+    [Theory]
+    [InlineData(GameMode.TRAIL_ASCENSION)]
+    [InlineData(GameMode.SEVEN_LORDS)]
+    [InlineData(GameMode.MATRIX)]
+    public void AFloorFightsTheEnemiesItsBeginAnswered(GameMode mode)
     {
         var screen = Open(GameMode.CAMPAIGN, 0, 1);
-        PopupSetupTeam.param!.gameMode = GameMode.TRAIL_ASCENSION;
+        PopupSetupTeam.param!.gameMode = mode;
+        // The Seven Lords' screen fields the floor's lords by slot, with no instance of their own, as the server's table
+        // holds them.
+        var lords = mode == GameMode.SEVEN_LORDS;
+        if (lords)
+            Battle.LoadEnemyFromList(GameConfigManager.ConfigSevenLords.Records[0].listEnemyInfo);
         var board = Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer).ToList();
         Assert.NotEmpty(board);
         List<BattleHeroInfo> served =
@@ -229,7 +238,8 @@ public sealed class TeamSetupServedEnemiesTests : TeamSetupTest
             .. board.Select(unit => new BattleHeroInfo
             {
                 id = unit.Id,
-                instanceId = unit.Character.InstanceId,
+                idx = unit.idxFormation,
+                instanceId = lords ? null : unit.Character.InstanceId,
                 level = unit.Character.level + 7,
                 tier = unit.Character.tier,
                 division = unit.Character.division + 1,
@@ -240,14 +250,113 @@ public sealed class TeamSetupServedEnemiesTests : TeamSetupTest
             seed = 5,
             enemies = served,
         });
-
-        screen.OnClickedBattle();
-        Settle();
+        Api.On<SevenLordsBattleBeginRequest>(request => new SevenLordsBattleBeginResponse(request)
+        {
+            seed = 5,
+            enemies = served,
+        });
+        Api.On<MatrixStartBattleRequest>(request => new MatrixStartBattleResponse(request)
+        {
+            seed = 5,
+            enemies = served,
+        });
+        var logger = Log.Logger;
+        WrittenLines recorded = new();
+        Log.Logger = recorded;
+        try
+        {
+            screen.OnClickedBattle();
+            Settle();
+        }
+        finally
+        {
+            Log.Logger = logger;
+        }
 
         var fielded = Battle
             .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
             .Select(unit => (unit.Character.InstanceId, unit.Character.level, unit.Character.division))
             .Order();
-        Assert.Equal(served.Select(enemy => (enemy.instanceId ?? "", enemy.level, enemy.division)).Order(), fielded);
+        Assert.Equal(
+            served.Select(enemy => (lords ? "" : enemy.instanceId ?? "", enemy.level, enemy.division)).Order(),
+            fielded
+        );
+        var first = board[0].Character;
+        Assert.Contains(
+            $"The begin holds {first.InstanceId}'s division at {served[0].division}, the board at {served[0].division - 1}: the battle fights the begin's.",
+            recorded.Written
+        );
+    }
+}
+
+/// <summary>
+/// An event boss grows to the player's power, average grade and blessing: the client reads the grade at login, the
+/// judge as the fight begins. The boss grows from what the begin answered, and the battle says which figure parted.
+/// </summary>
+public sealed class TeamSetupServedBossTests : TeamSetupTest
+{
+    [Theory]
+    [InlineData(GameMode.WORLD_BOSS, 35)]
+    [InlineData(GameMode.LUNAR_BOSS, 18)]
+    [InlineData(GameMode.FRIEND_BOSS, 48)]
+    public void AnEventBossGrowsFromWhatItsBeginAnswered(GameMode mode, int boss)
+    {
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        PopupSetupTeam.param!.gameMode = mode;
+        Battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+        Battle.LoadBoss(boss);
+        ServedBossGrowth served = new()
+        {
+            power = Player.Statistic.PowerLostSigil + 90_000,
+            tier = Player.TierAverage + 2,
+            division = (Player.DivisionAverage + 1) % 3,
+            blessing = Player.GetHeroLevelStrengthenBlessing(),
+        };
+        Api.On<WorldBossStartBattleRequest>(request => new WorldBossStartBattleResponse(request)
+        {
+            seed = 5,
+            bossGrowth = served,
+        });
+        Api.On<LunarBossStartBattleRequest>(request => new LunarBossStartBattleResponse(request)
+        {
+            seed = 5,
+            bossGrowth = served,
+        });
+        Api.On<FriendExploreBossStartBattleRequest>(request => new FriendExploreBossStartBattleResponse(request)
+        {
+            seed = 5,
+            bossGrowth = served,
+        });
+        // The judge's growth, from the same figures.
+        KaiserEventBoss.Given = (served.power, served.tier, served.division, served.blessing);
+        var judged = Grown(Battle);
+        KaiserEventBoss.Given = null;
+        var logger = Log.Logger;
+        WrittenLines recorded = new();
+        Log.Logger = recorded;
+        try
+        {
+            screen.OnClickedBattle();
+            Settle();
+        }
+        finally
+        {
+            Log.Logger = logger;
+        }
+
+        var fielded = Battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).Character;
+        Assert.Equal((served.tier, served.division), (fielded.tier, fielded.division));
+        Assert.Equal(judged, (fielded.level, fielded.tier, fielded.division));
+        Assert.Contains(
+            $"The begin holds the boss's tier at {served.tier}, the board at {Player.TierAverage}: the battle fights the begin's.",
+            recorded.Written
+        );
+    }
+
+    static (int Level, int Tier, int Division) Grown(GameManager battle)
+    {
+        var unit = battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).Character;
+        unit.InitAttribute(unit.Data ?? new(unit.Id));
+        return (unit.level, unit.tier, unit.division);
     }
 }

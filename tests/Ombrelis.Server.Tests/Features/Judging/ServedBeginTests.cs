@@ -58,12 +58,65 @@ public sealed class ServedBeginTests
             Assert.NotEqual(-1, fought.bossPhase);
             Assert.Equal(fought.bossPhase, worldBoss.bossPhase);
         }
-        // A trail floor's enemies grow from the team as the server holds it at the begin, not as the client last loaded it.
-        if (answer is TrailAscensionStartBattleResponse trail)
+        // A trail floor's, a Seven Lords floor's and a vault tile's enemies grow from the team as the server holds it at
+        // the begin, not as the client last loaded it; and so does an event boss.
+        Assert.Equal(answer is IServedEnemies, mode is "trail" or "seven lords" or "vault");
+        if (answer is IServedEnemies served)
         {
-            Assert.NotEmpty(trail.enemies ?? []);
-            Assert.Equal(Json.Write(fought.enemies?.Values.ToList()), Json.Write(trail.enemies));
+            Assert.NotEmpty(served.enemies ?? []);
+            Assert.Equal(Json.Write(fought.enemies?.Values.ToList()), Json.Write(served.enemies));
         }
+        Assert.Equal(answer is IServedBoss, mode is "world boss" or "lunar boss" or "friend boss");
+        if (answer is IServedBoss { bossGrowth: var growth })
+        {
+            Assert.NotEqual(0, fought.bossPower);
+            Assert.Equal(
+                (fought.bossPower, fought.bossTier, fought.bossDivision, fought.bossBlessing),
+                (growth!.power, growth.tier, growth.division, growth.blessing)
+            );
+        }
+    }
+
+    /// <summary>
+    /// Heroes ascended after the player signed in move the grade that a floor's enemies and an event boss grow from: the
+    /// next begin answers them at the new grade, as its judge fields them, whatever the client worked out at sign-in.
+    /// </summary>
+    [Theory]
+    [InlineData("seven lords")]
+    [InlineData("trail")]
+    [InlineData("world boss")]
+    public void HeroesAscendedSinceSignInMoveWhatTheNextBeginAnswers(string mode)
+    {
+        using ServerFixture server = new();
+        server.Judge.Holds = true;
+        static (int Tier, int Division) Grade(IServedBegin answer) =>
+            answer switch
+            {
+                IServedEnemies { enemies: [var first, ..] } => (first.tier, first.division),
+                IServedBoss { bossGrowth: { } growth } => (growth.tier, growth.division),
+                _ => throw new InvalidOperationException("The begin answered no grade."),
+            };
+
+        var before = Grade(Begin(server, mode));
+        // The same player, whose heroes the server ascends.
+        server.Change(
+            server.Join(),
+            player =>
+            {
+                foreach (var hero in player.Inventory.OfClass(CLASS_HERO))
+                    PFHero.SetTier(hero, (int)ItemRarity.Legendary);
+            }
+        );
+        var answer = Begin(server, mode);
+
+        Assert.NotEqual(before, Grade(answer));
+        var fought = server.Judge.Fought[^1];
+        Assert.Equal(
+            Grade(answer),
+            answer is IServedBoss
+                ? (fought.bossTier, fought.bossDivision)
+                : (fought.enemies!.Values.First().tier, fought.enemies.Values.First().division)
+        );
     }
 
     static IServedBegin Begin(ServerFixture server, string mode)

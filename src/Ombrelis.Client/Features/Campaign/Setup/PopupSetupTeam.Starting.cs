@@ -144,13 +144,16 @@ public sealed partial class PopupSetupTeam
         (servedLineUp, servedHeroes, servedStates) = (null, null, null);
         // What an earlier begin answered reaches no later battle, though that begin's battle never prepared.
         (GameManager.ServedLineUp, GameManager.ServedStates, GameManager.ServedEnemies) = (null, null, null);
+        KaiserEventBoss.Served = null;
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
                 serverSeed = SeedOf(response);
-                if (response is TrailAscensionStartBattleResponse { enemies: { } enemies })
+                if (response is IServedEnemies { enemies: { } enemies })
                     GameManager.ServedEnemies = enemies;
+                if (response is IServedBoss { bossGrowth: { } growth })
+                    KaiserEventBoss.Served = growth;
                 if (response is IServedBegin served)
                 {
                     servedStates = served.states;

@@ -53,9 +53,6 @@ static partial class TrailAscensions
             player,
             judged.WithMercenaries(player, saved.formation),
             new TrailAscensionStartBattleResponse(request)
-            {
-                enemies = Json.Read<List<BattleHeroInfo>>(Json.Write(judged.enemies?.Values.ToList() ?? [])),
-            }
         );
     }
 

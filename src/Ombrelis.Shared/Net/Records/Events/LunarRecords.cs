@@ -14,12 +14,16 @@ public sealed class LunarBossStartBattleRequest(int bossId, string? bossName) : 
 }
 
 [MessagePackObject]
-public sealed class LunarBossStartBattleResponse : SeededBeginResponse
+public sealed class LunarBossStartBattleResponse : SeededBeginResponse, IServedBoss
 {
     public LunarBossStartBattleResponse() { }
 
     public LunarBossStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>What the judge grows the boss from, as the server holds it at the begin; the client grows it from this.</summary>
+    [Key(4)]
+    public ServedBossGrowth? bossGrowth { get; set; }
 }
 
 /// <summary>Reports the percentage of the lunar boss's health taken.</summary>

@@ -11,7 +11,7 @@ public sealed class WorldBossStartBattleRequest(string? bossName) : NetRequest<W
 }
 
 [MessagePackObject]
-public sealed class WorldBossStartBattleResponse : SeededBeginResponse
+public sealed class WorldBossStartBattleResponse : SeededBeginResponse, IServedBoss
 {
     public WorldBossStartBattleResponse() { }
 
@@ -24,6 +24,10 @@ public sealed class WorldBossStartBattleResponse : SeededBeginResponse
     /// </summary>
     [Key(4)]
     public int bossPhase = -1;
+
+    /// <summary>What the judge grows the boss from, as the server holds it at the begin; the client grows it from this.</summary>
+    [Key(5)]
+    public ServedBossGrowth? bossGrowth { get; set; }
 }
 
 /// <summary>Reports the percentage of the world boss's health taken.</summary>

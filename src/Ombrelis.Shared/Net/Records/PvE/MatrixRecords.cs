@@ -53,12 +53,19 @@ public sealed class MatrixStartBattleRequest(int tileIndex) : NetRequest<MatrixS
 }
 
 [MessagePackObject]
-public sealed class MatrixStartBattleResponse : SeededBeginResponse
+public sealed class MatrixStartBattleResponse : SeededBeginResponse, IServedEnemies
 {
     public MatrixStartBattleResponse() { }
 
     public MatrixStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>
+    /// The tile's foes as the judge fields them (on an event stage at the player's strength and grade as the server
+    /// holds them at the begin); the client fights them in place of the ones its preview worked out where the two part.
+    /// </summary>
+    [Key(4)]
+    public List<BattleHeroInfo>? enemies { get; set; }
 }
 
 /// <summary>Reports how a tile's battle ended and the state of both sides.</summary>

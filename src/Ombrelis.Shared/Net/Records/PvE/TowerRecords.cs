@@ -57,12 +57,19 @@ public sealed class SevenLordsBattleBeginRequest(int level) : NetRequest<SevenLo
 }
 
 [MessagePackObject]
-public sealed class SevenLordsBattleBeginResponse : SeededBeginResponse
+public sealed class SevenLordsBattleBeginResponse : SeededBeginResponse, IServedEnemies
 {
     public SevenLordsBattleBeginResponse() { }
 
     public SevenLordsBattleBeginResponse(INetData request)
         : base(request) { }
+
+    /// <summary>
+    /// The floor's lords as the judge fields them, at the level and grade of the team's strength as the server holds it
+    /// at the begin; the client fights them in place of the ones its formation screen worked out where the two part.
+    /// </summary>
+    [Key(4)]
+    public List<BattleHeroInfo>? enemies { get; set; }
 }
 
 /// <summary>Reports how a Seven Lords battle ended.</summary>

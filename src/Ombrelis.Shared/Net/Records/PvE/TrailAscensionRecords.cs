@@ -17,7 +17,7 @@ public sealed class TrailAscensionStartBattleRequest(int floor, bool isHelp)
 }
 
 [MessagePackObject]
-public sealed class TrailAscensionStartBattleResponse : SeededBeginResponse
+public sealed class TrailAscensionStartBattleResponse : SeededBeginResponse, IServedEnemies
 {
     public TrailAscensionStartBattleResponse() { }
 

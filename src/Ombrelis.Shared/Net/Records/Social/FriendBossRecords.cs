@@ -13,12 +13,16 @@ public sealed class FriendExploreBossStartBattleRequest(int bossId) : NetRequest
 }
 
 [MessagePackObject]
-public sealed class FriendExploreBossStartBattleResponse : SeededBeginResponse
+public sealed class FriendExploreBossStartBattleResponse : SeededBeginResponse, IServedBoss
 {
     public FriendExploreBossStartBattleResponse() { }
 
     public FriendExploreBossStartBattleResponse(INetData request)
         : base(request) { }
+
+    /// <summary>What the judge grows the boss from, as the server holds it at the begin; the client grows it from this.</summary>
+    [Key(4)]
+    public ServedBossGrowth? bossGrowth { get; set; }
 }
 
 /// <summary>Reports the damage dealt to a player's exploration boss.</summary>
