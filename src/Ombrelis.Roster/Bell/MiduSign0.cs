@@ -81,6 +81,10 @@ public sealed class MiduSign0 : BaseSignature
     {
         if (buffedAllies.Contains(unit) || damage < unit.CurrentHp)
             return 0;
+        // Saved before the heal lands: a heal that hurts (a foe's curse turns heals into blows) would otherwise save
+        // the ally again from the blow it deals, without end.
+        Unwatch(unit);
+        buffedAllies.Add(unit);
         SignLastHitHealVFX?.Spawn(unit.Transform, false, -1f);
         var power = bell?.GetPowerSpellFactor();
         var amount = percentHPHealAccordingToMaxHP / 100f * unit.MaxHP;
@@ -95,8 +99,6 @@ public sealed class MiduSign0 : BaseSignature
             else if (record.existTime - record.currentExistTime < StarExtension)
                 record.currentExistTime -= StarExtension;
         }
-        Unwatch(unit);
-        buffedAllies.Add(unit);
         return 0;
     }
 

@@ -570,7 +570,19 @@ public sealed class SignatureBattleTests : HeroBattleTest
         Assert.Contains(other.OnCharacterReceiveDamageAfter?.GetInvocationList() ?? [], each => each.Target == chime);
         other.CurrentHp = other.MaxHP / 2f;
         hp = other.CurrentHp;
+        // A heal that hurts (a foe's curse turns it into a blow) asks about that blow while the save still heals: the
+        // ally is saved once, not again from the blow of its own heal.
+        var asked = 0;
+        Func<ICharacter, long, long> stings = (unit, heal) =>
+        {
+            if (++asked < 3)
+                other.OnCharacterReceiveDamageAfter?.Invoke(other.CurrentHp, DamageType.Physical, false, other);
+            return heal;
+        };
+        other.PreReceiveHp += stings;
         chime.OnAllyReceiveDamageAfter(hp, DamageType.Physical, false, other);
+        other.PreReceiveHp -= stings;
+        Assert.Equal(1, asked);
         Assert.Contains(other, chime.buffedAllies);
         Assert.True(other.CurrentHp > hp, "the ally whose star had gone was not saved");
     }
