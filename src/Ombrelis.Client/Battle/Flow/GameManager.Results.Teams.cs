@@ -97,13 +97,14 @@ public sealed partial class GameManager
 
     void ClanBossBattleCompleted()
     {
-        if (BossUnit()?.Character is not BossCharacter boss)
+        // What the boss took as the battle ended, as the judge scores it.
+        if (BossDamageAtEnd() is not { } damage)
         {
             Log.Error("No boss on the board to report the clan boss battle with");
             return;
         }
-        var log = ClanLogOf(boss.DamagedReceive);
-        RequestClanBossCompleted(boss.DamagedReceive, log);
+        var log = ClanLogOf(damage);
+        RequestClanBossCompleted(damage, log);
         UploadReplayLater(log.battleId, "Replay_Clan");
     }
 
@@ -134,12 +135,12 @@ public sealed partial class GameManager
 
     void FriendExploreBossBattleCompleted()
     {
-        if (BossUnit()?.Character is not BossCharacter boss)
+        if (BossDamageAtEnd() is not { } damage)
         {
             Log.Error("No boss on the board to report the friend's boss battle with");
             return;
         }
-        RequestFriendExploreBossComplete(boss.DamagedReceive);
+        RequestFriendExploreBossComplete(damage);
     }
 
     void ClanWarBattleCompleted(BattleResult result, PopupSetupTeamParam param)

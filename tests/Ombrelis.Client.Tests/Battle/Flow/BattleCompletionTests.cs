@@ -262,4 +262,51 @@ public sealed class BattleCompletionTests : ConnectedTest
             (log.playerStatistics!.Single().dealDamage, log.opponentStatistics!.Single().takeDamage)
         );
     }
+
+    /// <summary>
+    /// A boss fight claims what the boss took as the battle ended, the share of its budget or the damage, as the judge
+    /// scores it: a hit that lands while the completion waits to go out claims nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.WORLD_BOSS, 30f)]
+    [InlineData(GameMode.LUNAR_BOSS, 30f)]
+    [InlineData(GameMode.CLAN_BOSS_KOL, 300f)]
+    [InlineData(GameMode.FRIEND_BOSS, 300f)]
+    public void ABossFightClaimsWhatTheBossTookAsTheBattleEnded(GameMode mode, float claimed)
+    {
+        battle.gameMode = mode;
+        Api.On<WorldBossBattleCompleteRequest>(request => new WorldBossBattleCompleteResponse(request));
+        Api.On<LunarBossCompleteBattleRequest>(request => new LunarBossCompleteBattleResponse(request));
+        Api.On<ClanBossFightCompletedRequest>(request => new ClanBossFightCompletedResponse(request));
+        Api.On<FriendExploreBossBattleCompleteRequest>(request => new FriendExploreBossBattleCompleteResponse(request));
+        var hero = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
+        hero.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+        var body = new SceneObject("Enemy") { Tag = "Enemy" };
+        var boss = body.AddComponent<BossCharacter>();
+        boss.Data = new CharacterData(new UnitInfoData { id = 35, maxHP = 1000 });
+        battle.heroesManager.Add(hero);
+        battle.heroesManager.Add(body.AddComponent<AIController>());
+        (boss.DamagedReceive, boss.MaxDamagedCanReceive) = (300, 1000);
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        // A shot in flight when the battle ended.
+        boss.DamagedReceive = 900;
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        var claim = Assert.Single(
+            Api.Received.Select(request =>
+                request switch
+                {
+                    WorldBossBattleCompleteRequest world => world.percentDealt,
+                    LunarBossCompleteBattleRequest lunar => lunar.percentDealt,
+                    ClanBossFightCompletedRequest clan => clan.damage,
+                    FriendExploreBossBattleCompleteRequest friend => friend.damage,
+                    _ => (float?)null,
+                }
+            ),
+            each => each is not null
+        );
+        Assert.Equal(claimed, claim!.Value, 3);
+    }
 }

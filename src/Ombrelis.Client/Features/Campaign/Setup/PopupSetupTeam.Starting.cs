@@ -144,6 +144,7 @@ public sealed partial class PopupSetupTeam
         (servedLineUp, servedHeroes, servedStates) = (null, null, null);
         // What an earlier begin answered reaches no later battle, though that begin's battle never prepared.
         (GameManager.ServedLineUp, GameManager.ServedStates, GameManager.ServedEnemies) = (null, null, null);
+        GameManager.ServedSecondLineUp = null;
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
@@ -151,6 +152,8 @@ public sealed partial class PopupSetupTeam
                 serverSeed = SeedOf(response);
                 if (response is TrailAscensionStartBattleResponse { enemies: { } enemies })
                     GameManager.ServedEnemies = enemies;
+                if (response is RaidBossFloorBeginResponse { secondLineUp: { } second })
+                    GameManager.ServedSecondLineUp = LineUpOf(Json.Read<PlayerBattleDataResult>(second));
                 if (response is IServedBegin served)
                 {
                     servedStates = served.states;
