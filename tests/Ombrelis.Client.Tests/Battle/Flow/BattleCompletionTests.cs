@@ -309,4 +309,31 @@ public sealed class BattleCompletionTests : ConnectedTest
         );
         Assert.Equal(claimed, claim!.Value, 3);
     }
+
+    /// <summary>
+    /// A hidden challenge's stars count the heroes on the board as the battle ended: a body a hero takes after the end
+    /// (a form cast on the last tick), which shares the hero's instance, meets no target the battle did not meet.
+    /// </summary>
+    [Fact]
+    public void AHiddenChallengesStarsCountTheHeroesOnTheBoardAsTheBattleEnded()
+    {
+        battle.gameMode = GameMode.HIDDEN_CHALLENGE;
+        AIController Body()
+        {
+            var body = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
+            body.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+            body.Character.InstanceId = "mine-0";
+            return body;
+        }
+        battle.heroesManager.Add(Body());
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        var late = Body();
+        late.Character.battleDetail.TotalKills = 3;
+        battle.heroesManager.Add(late);
+
+        // The fourth stage of the first map has two targets beside the win: at most one hero lost, and three kills by one.
+        var stars = battle.HiddenChallengeStars(BattleResult.WIN, 4, "Odyssey1", [new() { instanceId = "mine-0" }]);
+
+        Assert.Equal([(int)EnemyStageRequireType.Win, (int)EnemyStageRequireType.Least30sAnd1HeroDead], stars ?? []);
+    }
 }
