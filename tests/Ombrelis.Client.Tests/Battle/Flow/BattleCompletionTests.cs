@@ -336,4 +336,30 @@ public sealed class BattleCompletionTests : ConnectedTest
 
         Assert.Equal([(int)EnemyStageRequireType.Win, (int)EnemyStageRequireType.Least30sAnd1HeroDead], stars ?? []);
     }
+
+    /// <summary>
+    /// A raid floor's first team that lost hands on the enemies standing on the board as the battle ended: a unit that
+    /// comes on after the end (a summon cast on the last tick) does not wait for the second team.
+    /// </summary>
+    [Fact]
+    public void ARaidsFirstTeamHandsOnTheEnemiesStandingAsTheBattleEnded()
+    {
+        battle.gameMode = GameMode.RAID_BOSS;
+        AIController Enemy(int slot)
+        {
+            var body = new SceneObject("Enemy") { Tag = "Enemy" }.AddComponent<AIController>();
+            body.Character.Data = new CharacterData(new UnitInfoData { id = 104, maxHP = 1000 });
+            body.Character.MaxHP = 1000;
+            (body.Character.CurrentHp, body.idxFormation) = (400, slot);
+            return body;
+        }
+        battle.heroesManager.Add(Enemy(0));
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.LOSE);
+        battle.heroesManager.Add(Enemy(1));
+        PopupSetupTeamParam param = new() { gameMode = GameMode.RAID_BOSS };
+
+        battle.CarrySurvivorsOver(param);
+
+        Assert.Equal([(0, 400f)], (param.cacheEnemyStatistics ?? []).Select(each => (each.idx, each.hp)));
+    }
 }
