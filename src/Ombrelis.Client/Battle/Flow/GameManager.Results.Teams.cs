@@ -148,9 +148,10 @@ public sealed partial class GameManager
         var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyClan.clanWar.listHeroes ?? [];
         List<BattleHeroInfo> statuses = [];
         List<string> fallen = [];
-        foreach (var unit in heroesManager.listHeroOnBoard)
+        // The heroes as the battle left them: a body taken after the end is none of them, nor made a copy by it.
+        foreach (var unit in UnitsOnBoardAtEnd())
         {
-            if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || IsCopyOfCopyingHero(unit))
+            if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || IsCopyAtEnd(unit))
                 continue;
             var character = unit.Character;
             var dead = result == BattleResult.LOSE || AtEnd(unit).Died;

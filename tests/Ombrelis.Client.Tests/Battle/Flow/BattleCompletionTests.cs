@@ -362,4 +362,33 @@ public sealed class BattleCompletionTests : ConnectedTest
 
         Assert.Equal([(0, 400f)], (param.cacheEnemyStatistics ?? []).Select(each => (each.idx, each.hp)));
     }
+
+    /// <summary>
+    /// A war attack reports its heroes as they stood on the board as the battle ended: a body a hero takes after the end,
+    /// which shares the hero's instance, adds no report of its own.
+    /// </summary>
+    [Fact]
+    public void AWarAttackReportsItsHeroesAsTheBattleEnded()
+    {
+        battle.gameMode = GameMode.CLAN_WAR;
+        // No clan request of an earlier battle stands in the way.
+        ClientClanManager.ClearAll();
+        Api.On<ClanWarBattleCompletedRequest>(request => new ClanWarBattleCompletedResponse(request));
+        AIController Body()
+        {
+            var body = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
+            body.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+            body.Character.InstanceId = "mine-0";
+            return body;
+        }
+        battle.heroesManager.Add(Body());
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        battle.heroesManager.Add(Body());
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        var sent = Assert.Single(Api.Received.OfType<ClanWarBattleCompletedRequest>());
+        Assert.Equal(["mine-0"], (sent.listHeroesStatus ?? []).Select(hero => hero.instanceId));
+    }
 }
