@@ -108,6 +108,8 @@ static class SyncBegins
             case "raid":
                 fight.mode = GameMode.RAID_BOSS;
                 fight.stage = draw.Pick(GameConfigManager.ConfigRaidBoss.Records).id;
+                // A second team, which comes on against the enemies left standing if the first loses.
+                fight.secondTeam = Served(Side("second"));
                 break;
             case "clan-boss":
                 fight.mode = draw.Range(0, 2) == 0 ? GameMode.CLAN_BOSS_KOL : GameMode.CLAN_BOSS_QOD;

@@ -18,6 +18,9 @@ public sealed partial class GameManager
     // Every unit on the board as the boss logs keep them, on the tick the battle ended.
     List<(BattleStatisticsHeroData Entry, bool IsPlayer)>? boardAtEnd;
 
+    // The boss on the board as the battle ended: the damage it took against its budget, and whether it fell.
+    (long Taken, long Budget, bool Died)? bossAtEnd;
+
     /// <summary>
     /// Swings, shots and skills under way when a battle ends still land, and an ultimate filled on the last tick is
     /// still cast, for as long as the world around the battle runs: a player's client a few frames until its
@@ -30,7 +33,7 @@ public sealed partial class GameManager
         unitsAtEnd.Clear();
         boardUnitsAtEnd.Clear();
         copiesAtEnd.Clear();
-        (statisticsAtEnd, boardAtEnd) = (null, null);
+        (statisticsAtEnd, boardAtEnd, bossAtEnd) = (null, null, null);
         foreach (var unit in heroesManager.listHeroOnBoard)
             if (unit.OrNull() is { } each)
             {
@@ -41,6 +44,7 @@ public sealed partial class GameManager
             }
         statisticsAtEnd = GetUnitStatistics();
         boardAtEnd = BoardAsItStands();
+        bossAtEnd = BossAsItStands();
     }
 
     void ForgetEndState()
@@ -48,7 +52,7 @@ public sealed partial class GameManager
         unitsAtEnd.Clear();
         boardUnitsAtEnd.Clear();
         copiesAtEnd.Clear();
-        (statisticsAtEnd, boardAtEnd) = (null, null);
+        (statisticsAtEnd, boardAtEnd, bossAtEnd) = (null, null, null);
     }
 
     /// <summary>The units on the board as the battle ended, or as it stands while the battle has not ended.</summary>
@@ -61,6 +65,28 @@ public sealed partial class GameManager
 
     /// <summary>The unit as the battle ended, or as it stands while the battle has not ended.</summary>
     public UnitAtEnd AtEnd(AIController unit) => unitsAtEnd.TryGetValue(unit, out var state) ? state : Live(unit);
+
+    /// <summary>
+    /// The damage the boss on the board took, as the battle ended or as it stands while it has not ended; null with no
+    /// boss on the board. A hit that lands after the end counts for nothing, on the client as in the judge.
+    /// </summary>
+    public long? BossDamageAtEnd() => (unitsAtEnd.Count > 0 ? bossAtEnd : BossAsItStands())?.Taken;
+
+    /// <summary>
+    /// The share of the boss's budget taken, in percent, as the battle ended or as it stands while it has not ended: a
+    /// boss beaten counts whole, as the battle screen fills the budget when it dies. Null with no boss on the board.
+    /// </summary>
+    public float? BossShareAtEnd() =>
+        (unitsAtEnd.Count > 0 ? bossAtEnd : BossAsItStands()) is { } boss
+            ? boss.Died || boss.Taken >= boss.Budget
+                ? 100f
+                : (float)boss.Taken / boss.Budget * 100f
+            : null;
+
+    (long Taken, long Budget, bool Died)? BossAsItStands() =>
+        BossUnit()?.Character is BossCharacter boss
+            ? (boss.DamagedReceive, boss.MaxDamagedCanReceive, boss.IsDied)
+            : null;
 
     static UnitAtEnd Live(AIController unit)
     {

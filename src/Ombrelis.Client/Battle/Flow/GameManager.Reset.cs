@@ -262,6 +262,8 @@ public sealed partial class GameManager
         }
         setup?.team = team;
         LoadPlayerHeroes(false);
+        // The second team fights as the begin answered it, as the first did.
+        (ServedLineUp, ServedSecondLineUp) = (ServedSecondLineUp, null);
         After(
             1f,
             () =>

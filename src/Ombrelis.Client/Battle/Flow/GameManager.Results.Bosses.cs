@@ -10,13 +10,13 @@ public sealed partial class GameManager
     {
         // The battle fought the phase its begin answered; past it, the event's days tell the phase again.
         TranquiPhase.Given = null;
-        if (BossUnit()?.Character is not BossCharacter boss)
+        // The share the battle decided as it ended: a hit that lands while the completion waits counts for nothing.
+        if (BossShareAtEnd() is not { } percent)
         {
             Log.Error("No boss on the board to report the world boss battle with");
             return;
         }
         var timeSinceRequest = Time.Unscaled;
-        var percent = boss.PercentReceive * 100f;
         var log = WorldBossLogOf(percent);
         ServerAPINetwork.SendRequest(
             new WorldBossBattleCompleteRequest(percent, log),

@@ -49,13 +49,12 @@ public sealed partial class GameManager
     /// <summary>Reports how much of the lunar boss fell, then offers the reward to confirm or a retry.</summary>
     void HandleLunarBossComplete()
     {
-        if (BossUnit()?.Character is not BossCharacter boss)
+        if (BossShareAtEnd() is not { } percent)
         {
             Log.Error("No boss on the board to report the lunar boss battle with");
             return;
         }
         var timeSinceRequest = Time.Unscaled;
-        var percent = boss.PercentReceive * 100f;
         var log = LunarBossLogOf(percent);
         SendCompletion(
             () => new LunarBossCompleteBattleRequest(percent),

@@ -115,11 +115,14 @@ public sealed partial class GameManager
         );
     }
 
-    /// <summary>The enemies still standing wait for the next team, with the health and mana they have left.</summary>
+    /// <summary>
+    /// The enemies still standing as the battle ended wait for the next team, with the health and mana they had left: a
+    /// unit that comes on after the end is none of them.
+    /// </summary>
     internal void CarrySurvivorsOver(PopupSetupTeamParam param)
     {
         (param.cacheBoss, param.cacheEnemyStatistics) = ([], []);
-        foreach (var unit in heroesManager.listHeroOnBoard.ToList())
+        foreach (var unit in UnitsOnBoardAtEnd().ToList())
             if (unit.OrNull() is { IsPlayer: false } enemy && AtEnd(enemy).Hp > 0)
                 CarryOver(enemy, param);
     }

@@ -97,13 +97,14 @@ public sealed partial class GameManager
 
     void ClanBossBattleCompleted()
     {
-        if (BossUnit()?.Character is not BossCharacter boss)
+        // What the boss took as the battle ended, as the judge scores it.
+        if (BossDamageAtEnd() is not { } damage)
         {
             Log.Error("No boss on the board to report the clan boss battle with");
             return;
         }
-        var log = ClanLogOf(boss.DamagedReceive);
-        RequestClanBossCompleted(boss.DamagedReceive, log);
+        var log = ClanLogOf(damage);
+        RequestClanBossCompleted(damage, log);
         UploadReplayLater(log.battleId, "Replay_Clan");
     }
 
@@ -134,12 +135,12 @@ public sealed partial class GameManager
 
     void FriendExploreBossBattleCompleted()
     {
-        if (BossUnit()?.Character is not BossCharacter boss)
+        if (BossDamageAtEnd() is not { } damage)
         {
             Log.Error("No boss on the board to report the friend's boss battle with");
             return;
         }
-        RequestFriendExploreBossComplete(boss.DamagedReceive);
+        RequestFriendExploreBossComplete(damage);
     }
 
     void ClanWarBattleCompleted(BattleResult result, PopupSetupTeamParam param)
@@ -147,9 +148,10 @@ public sealed partial class GameManager
         var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyClan.clanWar.listHeroes ?? [];
         List<BattleHeroInfo> statuses = [];
         List<string> fallen = [];
-        foreach (var unit in heroesManager.listHeroOnBoard)
+        // The heroes as the battle left them: a body taken after the end is none of them, nor made a copy by it.
+        foreach (var unit in UnitsOnBoardAtEnd())
         {
-            if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || IsCopyOfCopyingHero(unit))
+            if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || IsCopyAtEnd(unit))
                 continue;
             var character = unit.Character;
             var dead = result == BattleResult.LOSE || AtEnd(unit).Died;

@@ -157,7 +157,8 @@ public sealed partial class GameManager
             enemyPowerRate = setup?.enemyPowerRate ?? 0,
             playerPowerRate = setup?.playerPowerRate ?? 0,
         };
-        foreach (var unit in heroesManager.listHeroOnBoard)
+        // The heroes as the battle left them: a body taken after the end is none of them.
+        foreach (var unit in UnitsOnBoardAtEnd())
         {
             if (unit.OrNull() is not { } hero || hero.Character._Type != CharacterType.Character)
                 continue;

@@ -12,6 +12,12 @@ public sealed partial class GameManager
     public static List<BattleHeroInfo>? ServedLineUp;
 
     /// <summary>
+    /// A raid floor's second team as the server holds it, which its judge fields if the first team loses; null when the
+    /// begin answered none. The second team's prepare takes it, as the first's takes <see cref="ServedLineUp"/>.
+    /// </summary>
+    public static List<BattleHeroInfo>? ServedSecondLineUp;
+
+    /// <summary>
     /// Where a hero on the board stands otherwise than the server holds it (a level-up, gear or a skin the board has not
     /// caught up with), the battle logs each field that parts and fights the server's, so that the client's battle is the
     /// judge's. Borrowed heroes, which the answer leaves out, stand as they are.

@@ -382,20 +382,6 @@ public static class JudgedBattle
         return (defence.elderTree, heroes);
     }
 
-    /// <summary>
-    /// The share of an event boss's budget taken, in percent: the battle screen fills the budget when the boss dies, so a
-    /// boss beaten counts whole.
-    /// </summary>
-    static float ShareOf(GameManager battle)
-    {
-        if (
-            battle.heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Character is BossCharacter)?.Character
-            is not BossCharacter boss
-        )
-            return 0f;
-        return boss.IsDied || boss.DamagedReceive >= boss.MaxDamagedCanReceive ? 100f : boss.PercentReceive * 100f;
-    }
-
     /// <summary>The modes whose battle is scored by the damage its boss took.</summary>
     static bool ScoredByBoss(GameMode mode) =>
         mode is GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM or GameMode.FRIEND_BOSS;
@@ -414,20 +400,16 @@ public static class JudgedBattle
         {
             id = fight.id,
             result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE,
-            // A clan boss is scored by what it took, as the client reports it.
+            // A clan boss is scored by what it took as the battle ended, as the client reports it.
             damage =
-                ScoredByBoss(fight.mode)
-                && battle
-                    .heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Character is BossCharacter)
-                    ?.Character
-                    is BossCharacter boss
-                    ? boss.DamagedReceive
+                ScoredByBoss(fight.mode) && battle.BossDamageAtEnd() is { } taken
+                    ? taken
                     : mine.Sum(hero => hero.dealDamage),
             playerStatistics = mine,
             opponentStatistics = theirs,
             playerStates = roster,
             enemyStates = enemyStates,
-            share = fight.mode is GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS ? ShareOf(battle) : 0f,
+            share = fight.mode is GameMode.WORLD_BOSS or GameMode.LUNAR_BOSS ? battle.BossShareAtEnd() ?? 0f : 0f,
             sync = battle.heroesManager.SyncAsRead(),
             requirements = fight.mode switch
             {

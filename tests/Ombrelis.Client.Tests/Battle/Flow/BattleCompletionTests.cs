@@ -262,4 +262,133 @@ public sealed class BattleCompletionTests : ConnectedTest
             (log.playerStatistics!.Single().dealDamage, log.opponentStatistics!.Single().takeDamage)
         );
     }
+
+    /// <summary>
+    /// A boss fight claims what the boss took as the battle ended, the share of its budget or the damage, as the judge
+    /// scores it: a hit that lands while the completion waits to go out claims nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.WORLD_BOSS, 30f)]
+    [InlineData(GameMode.LUNAR_BOSS, 30f)]
+    [InlineData(GameMode.CLAN_BOSS_KOL, 300f)]
+    [InlineData(GameMode.FRIEND_BOSS, 300f)]
+    public void ABossFightClaimsWhatTheBossTookAsTheBattleEnded(GameMode mode, float claimed)
+    {
+        battle.gameMode = mode;
+        Api.On<WorldBossBattleCompleteRequest>(request => new WorldBossBattleCompleteResponse(request));
+        Api.On<LunarBossCompleteBattleRequest>(request => new LunarBossCompleteBattleResponse(request));
+        Api.On<ClanBossFightCompletedRequest>(request => new ClanBossFightCompletedResponse(request));
+        Api.On<FriendExploreBossBattleCompleteRequest>(request => new FriendExploreBossBattleCompleteResponse(request));
+        var hero = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
+        hero.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+        var body = new SceneObject("Enemy") { Tag = "Enemy" };
+        var boss = body.AddComponent<BossCharacter>();
+        boss.Data = new CharacterData(new UnitInfoData { id = 35, maxHP = 1000 });
+        battle.heroesManager.Add(hero);
+        battle.heroesManager.Add(body.AddComponent<AIController>());
+        (boss.DamagedReceive, boss.MaxDamagedCanReceive) = (300, 1000);
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        // A shot in flight when the battle ended.
+        boss.DamagedReceive = 900;
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        var claim = Assert.Single(
+            Api.Received.Select(request =>
+                request switch
+                {
+                    WorldBossBattleCompleteRequest world => world.percentDealt,
+                    LunarBossCompleteBattleRequest lunar => lunar.percentDealt,
+                    ClanBossFightCompletedRequest clan => clan.damage,
+                    FriendExploreBossBattleCompleteRequest friend => friend.damage,
+                    _ => (float?)null,
+                }
+            ),
+            each => each is not null
+        );
+        Assert.Equal(claimed, claim!.Value, 3);
+    }
+
+    /// <summary>
+    /// A hidden challenge's stars count the heroes on the board as the battle ended: a body a hero takes after the end
+    /// (a form cast on the last tick), which shares the hero's instance, meets no target the battle did not meet.
+    /// </summary>
+    [Fact]
+    public void AHiddenChallengesStarsCountTheHeroesOnTheBoardAsTheBattleEnded()
+    {
+        battle.gameMode = GameMode.HIDDEN_CHALLENGE;
+        AIController Body()
+        {
+            var body = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
+            body.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+            body.Character.InstanceId = "mine-0";
+            return body;
+        }
+        battle.heroesManager.Add(Body());
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        var late = Body();
+        late.Character.battleDetail.TotalKills = 3;
+        battle.heroesManager.Add(late);
+
+        // The fourth stage of the first map has two targets beside the win: at most one hero lost, and three kills by one.
+        var stars = battle.HiddenChallengeStars(BattleResult.WIN, 4, "Odyssey1", [new() { instanceId = "mine-0" }]);
+
+        Assert.Equal([(int)EnemyStageRequireType.Win, (int)EnemyStageRequireType.Least30sAnd1HeroDead], stars ?? []);
+    }
+
+    /// <summary>
+    /// A raid floor's first team that lost hands on the enemies standing on the board as the battle ended: a unit that
+    /// comes on after the end (a summon cast on the last tick) does not wait for the second team.
+    /// </summary>
+    [Fact]
+    public void ARaidsFirstTeamHandsOnTheEnemiesStandingAsTheBattleEnded()
+    {
+        battle.gameMode = GameMode.RAID_BOSS;
+        AIController Enemy(int slot)
+        {
+            var body = new SceneObject("Enemy") { Tag = "Enemy" }.AddComponent<AIController>();
+            body.Character.Data = new CharacterData(new UnitInfoData { id = 104, maxHP = 1000 });
+            body.Character.MaxHP = 1000;
+            (body.Character.CurrentHp, body.idxFormation) = (400, slot);
+            return body;
+        }
+        battle.heroesManager.Add(Enemy(0));
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.LOSE);
+        battle.heroesManager.Add(Enemy(1));
+        PopupSetupTeamParam param = new() { gameMode = GameMode.RAID_BOSS };
+
+        battle.CarrySurvivorsOver(param);
+
+        Assert.Equal([(0, 400f)], (param.cacheEnemyStatistics ?? []).Select(each => (each.idx, each.hp)));
+    }
+
+    /// <summary>
+    /// A war attack reports its heroes as they stood on the board as the battle ended: a body a hero takes after the end,
+    /// which shares the hero's instance, adds no report of its own.
+    /// </summary>
+    [Fact]
+    public void AWarAttackReportsItsHeroesAsTheBattleEnded()
+    {
+        battle.gameMode = GameMode.CLAN_WAR;
+        // No clan request of an earlier battle stands in the way.
+        ClientClanManager.ClearAll();
+        Api.On<ClanWarBattleCompletedRequest>(request => new ClanWarBattleCompletedResponse(request));
+        AIController Body()
+        {
+            var body = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
+            body.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+            body.Character.InstanceId = "mine-0";
+            return body;
+        }
+        battle.heroesManager.Add(Body());
+        battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+        battle.heroesManager.Add(Body());
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        var sent = Assert.Single(Api.Received.OfType<ClanWarBattleCompletedRequest>());
+        Assert.Equal(["mine-0"], (sent.listHeroesStatus ?? []).Select(hero => hero.instanceId));
+    }
 }

@@ -182,6 +182,58 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     /// <summary>
+    /// A boss fight is scored by what the boss took on the tick the battle ended (the damage of a friend's or clan boss,
+    /// the share of a lunar or world boss's budget): a hit that lands while the judge's frame runs on counts for nothing, as it
+    /// counts for nothing in the client's claim.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.FRIEND_BOSS)]
+    [InlineData(GameMode.LUNAR_BOSS)]
+    public void ABossFightIsScoredByWhatTheBossTookOnTheTickItEnded(GameMode mode)
+    {
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = mode,
+            seed = 5,
+            stage = 18,
+            players = [Hero(0, 100), Hero(1, 101)],
+            bossPower = 4_000_000,
+            bossTier = 4,
+            bossDivision = 1,
+        };
+        (long Taken, long Budget)? atEnd = null;
+        void Ended(BusMessage message)
+        {
+            if (message.Sender is not GameManager battle)
+                return;
+            var boss = (BossCharacter)battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).Character;
+            atEnd = (boss.DamagedReceive, boss.MaxDamagedCanReceive);
+            // A shot in flight when the battle ended.
+            boss.DamagedReceive +=
+                boss.MaxDamagedCanReceive == long.MaxValue ? 1_000_000 : boss.MaxDamagedCanReceive / 3;
+        }
+        MessageBus.Subscribe("OnEndBattle", Ended, immediate: true);
+        FightVerdict verdict;
+        try
+        {
+            verdict = JudgedBattle.Fight(Host, fight);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnEndBattle", Ended);
+        }
+
+        Assert.True(verdict.failure is null, verdict.failure);
+        var (taken, budget) = Assert.NotNull(atEnd);
+        Assert.True(taken > 0 && taken < budget, $"{taken} of {budget}");
+        if (mode == GameMode.LUNAR_BOSS)
+            Assert.Equal((float)taken / budget * 100f, verdict.share, 4);
+        else
+            Assert.Equal(taken, verdict.damage);
+    }
+
+    /// <summary>
     /// A hero that the board holds otherwise than the begin answered it (a level-up not caught up with) fights as the
     /// begin holds it, and the battle says which field parted; a hero the answer leaves out (a borrowed one) stands.
     /// </summary>

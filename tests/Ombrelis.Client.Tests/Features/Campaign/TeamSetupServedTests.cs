@@ -123,6 +123,77 @@ public sealed class TeamSetupServedTests : TeamSetupTest
     }
 
     /// <summary>
+    /// A raid floor's second team comes on after the first has lost, as the judge fields it if it does: it fights as the
+    /// begin answered it where the board holds it otherwise, and the battle says which field parted, as the first does.
+    /// </summary>
+    [Fact]
+    public void ARaidsSecondTeamFightsAsItsBeginAnsweredIt()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_" + Heroes[1])!;
+        PlayerBattleDataResult second = new()
+        {
+            heroes =
+            [
+                new()
+                {
+                    idx = 1,
+                    id = hero.catalogId,
+                    ins = InstanceOf(1),
+                    lv = ServedLevel,
+                    t = (int)hero.GetHeroRarity,
+                },
+            ],
+        };
+        Api.On<RaidBossFloorBeginRequest>(request => new RaidBossFloorBeginResponse(request)
+        {
+            seed = 5,
+            secondLineUp = Json.Write(second),
+        });
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        PopupSetupTeam.param!.gameMode = GameMode.RAID_BOSS;
+        var teams = Battle.GetListFormationByGameMode(new() { gameMode = GameMode.CAMPAIGN });
+        Battle.listPlayerTeamRaidBossBattle[0] = new(teams);
+        Battle.listPlayerTeamRaidBossBattle[1] = new(teams);
+        (PopupSetupTeam.param.raidBossId, PopupSetupTeam.param.configRaidBoss) = (
+            1,
+            GameConfigManager.ConfigRaidBoss.GetConfigById(1)
+        );
+        var own = GameConfigManager.ConfigRaidBoss.GetConfigById(1)!.capLevel;
+        screen.OnClickedBattle();
+        Settle();
+        // The first team fights as the board holds it: the begin answered only the second.
+        Assert.Equal(
+            own,
+            Battle
+                .heroesManager.listHeroOnBoard.Single(unit => unit.Character.InstanceId == InstanceOf(1))
+                .Character.level
+        );
+
+        var logger = Log.Logger;
+        WrittenLines recorded = new();
+        Log.Logger = recorded;
+        try
+        {
+            Battle.ResetToNextTeamBattle(1);
+            Host.Wait(1.5f);
+        }
+        finally
+        {
+            Log.Logger = logger;
+        }
+
+        var fielded = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+            .ToDictionary(unit => unit.Character.InstanceId, unit => unit.Character.level);
+        Assert.Equal((own, ServedLevel), (fielded[InstanceOf(0)], fielded[InstanceOf(1)]));
+        Assert.Equal(
+            $"The begin holds {InstanceOf(1)}'s level at {ServedLevel}, the board at {own}: the battle fights the begin's.",
+            Assert.Single(recorded.Written, line => line.Contains("'s level at", StringComparison.Ordinal))
+        );
+        Assert.Null(GameManager.ServedSecondLineUp);
+    }
+
+    /// <summary>
     /// A mode that carries wounds from battle to battle starts its heroes with the health and mana its begin answered
     /// where the player's stored run holds them otherwise; the run takes the begin's, and the battle says so.
     /// </summary>

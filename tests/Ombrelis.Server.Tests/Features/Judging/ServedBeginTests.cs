@@ -58,6 +58,12 @@ public sealed class ServedBeginTests
             Assert.NotEqual(-1, fought.bossPhase);
             Assert.Equal(fought.bossPhase, worldBoss.bossPhase);
         }
+        // A raid floor's second team is fielded later in the battle, and answered at the begin beside the first.
+        if (answer is RaidBossFloorBeginResponse raid)
+        {
+            Assert.NotEmpty(fought.secondTeam?.heroes ?? []);
+            Assert.Equal(Json.Write(fought.secondTeam), raid.secondLineUp);
+        }
         // A trail floor's, a Seven Lords floor's and a vault tile's enemies grow from the team as the server holds it at
         // the begin, not as the client last loaded it; and so does an event boss.
         Assert.Equal(answer is IServedEnemies, mode is "trail" or "seven lords" or "vault");
@@ -240,6 +246,7 @@ public sealed class ServedBeginTests
                             {
                                 teamCampaign = new() { [0] = heroes[0], [1] = heroes[1] },
                             },
+                            [1] = new() { teamCampaign = new() { [0] = heroes[2] } },
                         };
                     }
                 );

@@ -145,6 +145,7 @@ public sealed partial class PopupSetupTeam
         // What an earlier begin answered reaches no later battle, though that begin's battle never prepared.
         (GameManager.ServedLineUp, GameManager.ServedStates, GameManager.ServedEnemies) = (null, null, null);
         KaiserEventBoss.Served = null;
+        GameManager.ServedSecondLineUp = null;
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
@@ -154,6 +155,8 @@ public sealed partial class PopupSetupTeam
                     GameManager.ServedEnemies = enemies;
                 if (response is IServedBoss { bossGrowth: { } growth })
                     KaiserEventBoss.Served = growth;
+                if (response is RaidBossFloorBeginResponse { secondLineUp: { } second })
+                    GameManager.ServedSecondLineUp = LineUpOf(Json.Read<PlayerBattleDataResult>(second));
                 if (response is IServedBegin served)
                 {
                     servedStates = served.states;

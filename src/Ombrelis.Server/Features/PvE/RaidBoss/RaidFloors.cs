@@ -37,11 +37,14 @@ static class RaidFloors
                 ? TeamOf(player, saved, second, row)
                 : null,
         };
-        return JudgedFights.Answer(
+        var answer = JudgedFights.Answer(
             player,
             judged.WithMercenaries(player, first?.teamCampaign),
             new RaidBossFloorBeginResponse(request)
         );
+        // The second team is fielded later in the battle, so it is answered beside the first.
+        answer.secondLineUp = judged.secondTeam is { } fielded ? Json.Write(fielded) : null;
+        return answer;
     }
 
     /// <summary>A team of the floor as the client fields it: the player's own heroes at the floor's level cap.</summary>

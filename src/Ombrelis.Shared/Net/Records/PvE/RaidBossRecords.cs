@@ -17,6 +17,13 @@ public sealed class RaidBossFloorBeginResponse : SeededBeginResponse
 
     public RaidBossFloorBeginResponse(INetData request)
         : base(request) { }
+
+    /// <summary>
+    /// The second team as the server holds it for the floor, as its JSON, which the judge fields if the first team loses;
+    /// the client's second team fights it in place of its own where the two part. Null where the floor has no second team.
+    /// </summary>
+    [Key(4)]
+    public string? secondLineUp { get; set; }
 }
 
 /// <summary>Reports one team's battle on a raid floor.</summary>
