@@ -17,4 +17,11 @@ public sealed partial class PopupSetupTeam
         if (gate)
             txtStage.Value = Localization.Get("UI_NEXT_CHAPTER");
     }
+
+    // The modes that name nothing above the board leave the ribbon out rather than show it blank.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        txtStage.SceneObject.Parent?.SetActive(txtStage.SceneObject.ActiveSelf && txtStage.Value.Length > 0);
+    }
 }

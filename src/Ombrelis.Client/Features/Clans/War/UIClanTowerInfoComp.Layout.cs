@@ -67,7 +67,9 @@ public sealed partial class UIClanTowerInfoComp
             )
             .Name("UIClanTowerInfoComp");
 
+    // The tower's reward runs over two lines where one would shrink it to tiny type.
+    static readonly TextStyle RewardLine = Lettering.Label with { Wraps = true };
+
     static Node Header(out Image picture, out Text reward) =>
-        Ui.Row(Ui.Image(out picture).Size(150f), Ui.Text(out reward, Lettering.Label).Align(Anchor.Left).Grow())
-            .Gap(20f);
+        Ui.Row(Ui.Image(out picture).Size(150f), Ui.Text(out reward, RewardLine).Align(Anchor.Left).Grow()).Gap(20f);
 }

@@ -41,7 +41,13 @@ static class WarBoardLayout
     public static Node Result(Node outcomes, Node earned, Node close) =>
         Ui.Stack(
             Ui.Plate(Plates.Shade).Stretch(-400f),
-            Ui.Column(Ui.Stack(outcomes).Height(120f), Skin.Paper(earned), close).Gap(30f).Width(880f).At(Anchor.Center)
+            // On its own panel, so that the heading does not lie over the towers' names behind the shade.
+            Ui.Column(Ui.Stack(outcomes).Height(120f), Skin.Paper(earned), close)
+                .Gap(30f)
+                .Padding(new(48f, 40f, 48f, 52f))
+                .Background(Plates.Panel)
+                .Width(880f)
+                .At(Anchor.Center)
         );
 
     /// <summary>The victory's and the defeat's headings, one shown at a time.</summary>

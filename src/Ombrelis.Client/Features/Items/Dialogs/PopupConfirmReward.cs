@@ -11,6 +11,7 @@ public sealed class PopupConfirmReward : UIDialog
     Text txtContent = null!;
     Text txtNegative = null!;
     Text txtPositive = null!;
+    float? bannerRoom;
 
     public override void Shown()
     {
@@ -42,9 +43,18 @@ public sealed class PopupConfirmReward : UIDialog
         param.giftPack?.ShowDebug();
         itemGrid.giftPack = param.giftPack ?? new();
         txtTitle.Value = param.title ?? "";
-        // Without a title there is no banner to carry one.
-        txtTitle.SceneObject.Parent!.SetActive(!string.IsNullOrEmpty(param.title));
+        // Without a title there is no banner to carry one, nor room kept above the rewards for it; without a text,
+        // no empty line over them.
+        var titled = !string.IsNullOrEmpty(param.title);
+        var banner = txtTitle.SceneObject.Parent!;
+        banner.SetActive(titled);
+        if (banner.Parent?.GetComponent<LayoutGroup>() is { } panel)
+        {
+            bannerRoom ??= panel.Padding.Top;
+            panel.Padding = panel.Padding with { Top = titled ? bannerRoom.Value : panel.Padding.Bottom };
+        }
         txtContent.Value = param.content ?? "";
+        txtContent.SetActive(!string.IsNullOrEmpty(param.content));
         (txtNegative.Value, txtPositive.Value) = (param.labelNegative ?? "", param.labelPositive ?? "");
     }
 

@@ -62,6 +62,8 @@ public sealed partial class PopupHiddenChallengeBattle : UIDialog
         LoadTargets();
         LoadBuffs();
         LoadEnemyFormation();
+        // A stage that strengthens its foes with nothing shows no heading over an empty row.
+        enemyRunes.SetActive(PopupHiddenChallenge.listRunes.Count > 0 || HCParam?.stage?.pet is not null);
         isEnable = true;
         btnAdvance.SetActive(HCParam?.canAdvance == true);
         canvas.Enabled = true;

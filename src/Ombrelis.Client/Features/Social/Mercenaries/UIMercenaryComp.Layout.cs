@@ -13,13 +13,21 @@ public sealed partial class UIMercenaryComp
     HeroTierComp HideHeroTierComp = null!;
     SceneObject NotifyApplicant = null!;
 
+    static readonly TextStyle WrappingSmall = Lettering.Small with { Wraps = true };
+
     protected override Node Layout() =>
         Ui.Column(
                 Skin.Paper(
                     Ui.Row(Ui.Repeat(RentSlots, _ => Ui.View<RentMercenarySlotView>().BindInto(rentHeroes)))
                         .Gap(40f)
                         .Align(Anchor.Center),
-                    Skin.Countdown(out TimerComp)
+                    // The clock's line also carries the hint for a player who has borrowed nobody, which wraps
+                    // across the paper rather than shrinking to fit one line.
+                    Ui.Column(Ui.Text(out _, WrappingSmall))
+                        .Padding(new(82f, 10f, 30f, 10f))
+                        .Background(Plates.Groove)
+                        .Add(Skin.Icon("hourglass", 52f).At(Anchor.Left, 20f, 0f))
+                        .With(out TimerComp)
                 ),
                 Ui.Row(
                         Ui.Stack(
