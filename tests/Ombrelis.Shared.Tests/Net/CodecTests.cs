@@ -48,7 +48,7 @@ public sealed class CodecTests
             },
             {
                 new RaidBossFloorBeginResponse { seed = 5, lineUp = "a" },
-                "94 05 a161 c0 c0"
+                "95 05 a161 c0 c0 c0"
             },
             {
                 new ClanBossFightBeginResponse { seed = 5, heroes = [] },
