@@ -23,6 +23,12 @@ public sealed class RandomStream(ulong seed)
     /// <summary>Where the stream stands: two streams at one position draw the same from there on.</summary>
     public ulong Position => state;
 
+    /// <summary>
+    /// Puts the stream back where it stood at <paramref name="position"/>, as if nothing had been drawn since. Not a seed:
+    /// a sync check goes on counting the same fight.
+    /// </summary>
+    public void ReturnTo(ulong position) => state = position;
+
     /// <summary>From 0 to 1, both included.</summary>
     public float Value() => (Next() >> 40) / (float)((1 << 24) - 1);
 

@@ -21,6 +21,9 @@ public sealed partial class GameManager
     // The boss on the board as the battle ended: the damage it took against its budget, and whether it fell.
     (long Taken, long Budget, bool Died)? bossAtEnd;
 
+    // Where the rules' stream stood as the battle ended, for a next team that fights on from it.
+    ulong? rulesAtEnd;
+
     /// <summary>
     /// Swings, shots and skills under way when a battle ends still land, and an ultimate filled on the last tick is
     /// still cast, for as long as the world around the battle runs: a player's client a few frames until its
@@ -45,6 +48,7 @@ public sealed partial class GameManager
         statisticsAtEnd = GetUnitStatistics();
         boardAtEnd = BoardAsItStands();
         bossAtEnd = BossAsItStands();
+        rulesAtEnd = RandomStream.Rules.Position;
     }
 
     void ForgetEndState()
@@ -53,6 +57,17 @@ public sealed partial class GameManager
         boardUnitsAtEnd.Clear();
         copiesAtEnd.Clear();
         (statisticsAtEnd, boardAtEnd, bossAtEnd) = (null, null, null);
+        rulesAtEnd = null;
+    }
+
+    /// <summary>
+    /// A next team of the same match fights on from the rules' stream as the last battle ended: what went on drawing
+    /// after the end, for as long as the world ran before the next team came on, never reaches its fight.
+    /// </summary>
+    void FightOnFromTheEnd()
+    {
+        if (rulesAtEnd is { } position)
+            RandomStream.Rules.ReturnTo(position);
     }
 
     /// <summary>The units on the board as the battle ended, or as it stands while the battle has not ended.</summary>

@@ -268,6 +268,10 @@ public sealed partial class GameManager
             1f,
             () =>
             {
+                // The first team's swings and timed skills still land after its end, for a few frames in the judge and
+                // a round trip and a cloud in the player's client: the second team's fight draws on from where the
+                // first team's battle ended.
+                FightOnFromTheEnd();
                 ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
                 PopupSetupTeam.param?.team = 0;
             }
