@@ -146,6 +146,9 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     /// </summary>
     public const string WarFallenClaimedStanding = "clan war fallen claimed standing";
 
+    /// <summary>Where among the opponent's bases, weakest first, in percent, the war attack's first try stands.</summary>
+    const int MiddlingShare = 40;
+
     /// <summary>The attacker's heroes as the server's fight of the war attack ended, read as its completion is forged.</summary>
     List<BattleHeroInfo>? warAtEnd;
 
@@ -509,7 +512,18 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             || UtcTime.Now.DayOfWeek is not (DayOfWeek.Tuesday or DayOfWeek.Thursday or DayOfWeek.Saturday)
         )
             yield break;
-        var team = CampaignTeam();
+        // Three strong heroes to win with and two weak ones, who may well fall on the way.
+        var heroes = server
+            .HoldingsOf(Attacker)
+            .Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO)
+            .OrderByDescending(PFHero.GetLevel)
+            .DistinctBy(item => item.ItemId)
+            .ToList();
+        var team = heroes
+            .Take(3)
+            .Concat(heroes.Skip(3).TakeLast(2))
+            .Select((hero, cell) => (cell, hero.ItemInstanceId!))
+            .ToDictionary(pair => pair.cell, pair => pair.Item2);
         Api.Try(
             new ClanWarAssignDefenseBaseRequest(
                 1,
@@ -520,10 +534,21 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         Api.Try(Formation(GameMode.CLAN_WAR, team));
         clock.Advance(UtcTime.Tomorrow - UtcTime.Now + TimeSpan.FromMinutes(1));
         attacker.WaitUntil(() => true);
-        Api.Try(new ClanWarGetDataRequest());
-        for (var tower = 0; tower < 6; tower++)
-        for (var defenseBase = 0; defenseBase < 4; defenseBase++)
-            yield return new ClanWarBattleBeginRequest(tower, defenseBase);
+        // The opponent's manned bases from a middling one out, by their heroes' levels: a fight the team may win with some
+        // of it fallen (the weakest fall to it unhurt, the strongest beat it).
+        var towers = Api.Try(new ClanWarGetDataRequest()).opponentData?.clanWar?.listTowerDefenseStatus ?? [];
+        var bases = towers
+            .SelectMany(pair => pair.Value.Select(defence => (Tower: pair.Key, Defence: defence)))
+            .Where(each => each.Defence.IsManned())
+            .OrderBy(each => each.Defence.listHeroes!.Sum(hero => hero.level))
+            .ToList();
+        foreach (
+            var (tower, defence) in bases
+                .Select((each, at) => (each, at))
+                .OrderBy(pair => Math.Abs(pair.at - bases.Count * MiddlingShare / 100))
+                .Select(pair => pair.each)
+        )
+            yield return new ClanWarBattleBeginRequest(tower, defence.id);
     }
 
     /// <summary>The forgeries of 5 MB strings in what others read, and of a chest that only the battle can open.</summary>
