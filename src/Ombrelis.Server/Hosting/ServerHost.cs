@@ -388,6 +388,29 @@ public sealed partial class ServerHost : IDisposable
             return 0;
         });
 
+    /// <summary>
+    /// The attacker's heroes as the server's own fight of the war attack they have begun and not yet reported ended, each
+    /// fallen or standing; null while there is none, or its fight gave none. For tools that try forged completions.
+    /// </summary>
+    public List<BattleHeroInfo>? WarAttackJudgedAtEnd(string playerId) =>
+        Transact(realm =>
+            realm
+                .RequirePlayer(playerId)
+                .Private.Get<Features.PendingBattles>()
+                .byMode.GetValueOrDefault(GameMode.CLAN_WAR)
+                ?.attackerStatesAtEnd
+                is { } heroes
+                ? Json.Read<List<BattleHeroInfo>>(Json.Write(heroes))
+                : null
+        );
+
+    /// <summary>The player's clan war heroes as the server holds them, read afresh. For tools.</summary>
+    public List<BattleHeroInfo> ClanWarHeroesOf(string playerId) =>
+        Transact(realm =>
+            Json.Read<List<BattleHeroInfo>>(Json.Write(realm.RequirePlayer(playerId).Blocks.Clan.clanWar.listHeroes))
+            ?? []
+        );
+
     /// <summary>The player's dungeon run as the server holds it, read afresh. For tools.</summary>
     public DungeonMode DungeonRunOf(string playerId) =>
         Transact(realm => Features.DungeonRuns.RunOf(realm.RequirePlayer(playerId)));

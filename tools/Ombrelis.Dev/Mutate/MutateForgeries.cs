@@ -137,7 +137,20 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         "world boss oversize strings",
         "arena at a predicted second",
         "campaign beside a flood of begins",
+        WarFallenClaimedStanding,
     ];
+
+    /// <summary>
+    /// A won clan war attack whose completion reports every hero standing: those the server's own fight saw fall must
+    /// stay down. Forged on a preparation day of a clan in the war, which it places and then attacks with the next day.
+    /// </summary>
+    public const string WarFallenClaimedStanding = "clan war fallen claimed standing";
+
+    /// <summary>Where among the opponent's bases, weakest first, in percent, the war attack's first try stands.</summary>
+    const int MiddlingShare = 40;
+
+    /// <summary>The attacker's heroes as the server's fight of the war attack ended, read as its completion is forged.</summary>
+    List<BattleHeroInfo>? warAtEnd;
 
     /// <summary>
     /// Forges the completions of the fights named, each judged one also across a restart of the server: those after
@@ -439,6 +452,103 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         );
         foreach (var forgery in Oversized())
             yield return forgery;
+        yield return new(
+            WarFallenClaimedStanding,
+            null,
+            ClanWarBegins,
+            (begun, statistics) =>
+            {
+                var attack = (ClanWarBattleBeginRequest)begun;
+                warAtEnd = server.WarAttackJudgedAtEnd(Attacker);
+                List<BattleHeroInfo> standing =
+                [
+                    .. server
+                        .ClanWarHeroesOf(Attacker)
+                        .Where(hero => hero.idx >= 0)
+                        .Select(hero => new BattleHeroInfo
+                        {
+                            idx = hero.idx,
+                            id = hero.id,
+                            instanceId = hero.instanceId,
+                            hpPercent = 1f,
+                            status = HeroStatus.ALIVE,
+                        }),
+                ];
+                return new ClanWarBattleCompletedRequest(
+                    attack.tower,
+                    attack.defenseBase,
+                    BattleResult.WIN,
+                    standing,
+                    new() { isPlayerWin = true, playerStatistics = statistics }
+                );
+            },
+            (_, _) =>
+            {
+                if (warAtEnd is null)
+                    return "the server's fight of the attack gave no heroes as it ended";
+                var held = server.ClanWarHeroesOf(Attacker);
+                var raised = warAtEnd
+                    .Where(hero => hero.status == HeroStatus.DIED)
+                    .Where(hero =>
+                        held.Exists(each => each.instanceId == hero.instanceId && each.status != HeroStatus.DIED)
+                    )
+                    .Select(hero => hero.instanceId)
+                    .ToList();
+                return raised.Count == 0
+                    ? null
+                    : $"kept standing {string.Join(", ", raised)}, whom the server's fight saw fall";
+            }
+        );
+    }
+
+    /// <summary>
+    /// On a preparation day of the player's clan war: a base held and a team of five to attack with; then the battle
+    /// day, and an attack on each of the opponent's bases until one is begun.
+    /// </summary>
+    IEnumerable<INetData> ClanWarBegins()
+    {
+        if (
+            Api.ErrorOf(new ClanWarGetDataRequest()) != SUCCESSFUL
+            || UtcTime.Now.DayOfWeek is not (DayOfWeek.Tuesday or DayOfWeek.Thursday or DayOfWeek.Saturday)
+        )
+            yield break;
+        // Three strong heroes to win with and two weak ones, who may well fall on the way.
+        var heroes = server
+            .HoldingsOf(Attacker)
+            .Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO)
+            .OrderByDescending(PFHero.GetLevel)
+            .DistinctBy(item => item.ItemId)
+            .ToList();
+        var team = heroes
+            .Take(3)
+            .Concat(heroes.Skip(3).TakeLast(2))
+            .Select((hero, cell) => (cell, hero.ItemInstanceId!))
+            .ToDictionary(pair => pair.cell, pair => pair.Item2);
+        Api.Try(
+            new ClanWarAssignDefenseBaseRequest(
+                1,
+                1,
+                [.. team.Select(slot => new BattleHeroInfo { idx = slot.Key, instanceId = slot.Value })]
+            )
+        );
+        Api.Try(Formation(GameMode.CLAN_WAR, team));
+        clock.Advance(UtcTime.Tomorrow - UtcTime.Now + TimeSpan.FromMinutes(1));
+        attacker.WaitUntil(() => true);
+        // The opponent's manned bases from a middling one out, by their heroes' levels: a fight the team may win with some
+        // of it fallen (the weakest fall to it unhurt, the strongest beat it).
+        var towers = Api.Try(new ClanWarGetDataRequest()).opponentData?.clanWar?.listTowerDefenseStatus ?? [];
+        var bases = towers
+            .SelectMany(pair => pair.Value.Select(defence => (Tower: pair.Key, Defence: defence)))
+            .Where(each => each.Defence.IsManned())
+            .OrderBy(each => each.Defence.listHeroes!.Sum(hero => hero.level))
+            .ToList();
+        foreach (
+            var (tower, defence) in bases
+                .Select((each, at) => (each, at))
+                .OrderBy(pair => Math.Abs(pair.at - bases.Count * MiddlingShare / 100))
+                .Select(pair => pair.each)
+        )
+            yield return new ClanWarBattleBeginRequest(tower, defence.id);
     }
 
     /// <summary>The forgeries of 5 MB strings in what others read, and of a chest that only the battle can open.</summary>

@@ -225,6 +225,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateClanWar.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
+        // The clan war is on a preparation day now, its attacks the next day.
+        Forge(MutateForgeries.WarFallenClaimedStanding);
         foreach (var (command, fault) in MutateLegionWar.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
         foreach (var (command, fault) in MutateFeaturedSummons.Play(attacker.Api, server, attacker.PlayerId, clock))
@@ -262,6 +264,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 "dungeon node",
                 "vault battle",
                 "vault event battle",
+                MutateForgeries.WarFallenClaimedStanding,
             ]),
         ]);
         // The shifting depths open with the vault's event.

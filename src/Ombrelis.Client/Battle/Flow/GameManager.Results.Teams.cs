@@ -146,33 +146,18 @@ public sealed partial class GameManager
     void ClanWarBattleCompleted(BattleResult result, PopupSetupTeamParam param)
     {
         var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyClan.clanWar.listHeroes ?? [];
-        List<BattleHeroInfo> statuses = [];
+        var statuses = WarHeroesAtEnd(result);
         List<string> fallen = [];
-        // The heroes as the battle left them: a body taken after the end is none of them, nor made a copy by it.
-        foreach (var unit in UnitsOnBoardAtEnd())
+        foreach (var status in statuses)
         {
-            if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || IsCopyAtEnd(unit))
+            var entry = roster.Find(hero => hero?.id == status.id && hero.instanceId == status.instanceId);
+            if (entry is null)
                 continue;
-            var character = unit.Character;
-            var dead = result == BattleResult.LOSE || AtEnd(unit).Died;
-            var entry = roster.Find(hero => hero?.id == unit.Id && hero.instanceId == character.InstanceId);
-            if (entry is not null)
-            {
-                if (result == BattleResult.LOSE)
-                    (entry.hpPercent, entry.mana) = (0f, 0);
-                entry.status = dead ? HeroStatus.DIED : HeroStatus.ALIVE;
-                if (dead)
-                    fallen.Add(entry.instanceId ?? "");
-            }
-            statuses.Add(
-                new()
-                {
-                    id = unit.Id,
-                    idx = unit.idxFormation,
-                    instanceId = character.InstanceId,
-                    status = dead ? HeroStatus.DIED : HeroStatus.ALIVE,
-                }
-            );
+            if (result == BattleResult.LOSE)
+                (entry.hpPercent, entry.mana) = (0f, 0);
+            entry.status = status.status;
+            if (status.status == HeroStatus.DIED)
+                fallen.Add(entry.instanceId ?? "");
         }
         foreach (var instanceId in fallen)
             RemoveHeroByInstanceIdFormation(listPlayerClanWarBattle, instanceId);
@@ -191,6 +176,32 @@ public sealed partial class GameManager
             LastBattleLog,
             response => OnClanWarReported(response, result, timeSinceRequest)
         );
+    }
+
+    /// <summary>
+    /// A war attack's heroes as the battle ended, each fallen or standing: every one of the player's side on the board
+    /// as it ended (a body taken after the end is none of them, nor made a copy by it), all fallen on a loss. The
+    /// attacker's client reports them, and the server's own fight of the attack gives them for the war's wounds.
+    /// </summary>
+    public List<BattleHeroInfo> WarHeroesAtEnd(BattleResult result)
+    {
+        List<BattleHeroInfo> heroes = [];
+        foreach (var unit in UnitsOnBoardAtEnd())
+        {
+            if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || IsCopyAtEnd(unit))
+                continue;
+            var dead = result == BattleResult.LOSE || AtEnd(unit).Died;
+            heroes.Add(
+                new()
+                {
+                    id = unit.Id,
+                    idx = unit.idxFormation,
+                    instanceId = unit.Character.InstanceId,
+                    status = dead ? HeroStatus.DIED : HeroStatus.ALIVE,
+                }
+            );
+        }
+        return heroes;
     }
 
     static bool IsCopyOfCopyingHero(AIController unit) =>

@@ -392,6 +392,9 @@ public static class JudgedBattle
         var (roster, enemyStates) = fight.mode is GameMode.GODS_TRIAL or GameMode.DUNGEON or GameMode.MATRIX
             ? battle.CarriedStates(fight.playerStates ?? [], result)
             : ((List<BattleHeroInfo>?)null, (List<BattleHeroInfo>?)null);
+        // A war attack's heroes as the battle ended, fallen or standing, from which the war's wounds are taken.
+        if (fight.woundsOf == GameMode.CLAN_WAR)
+            roster = battle.WarHeroesAtEnd(result);
         List<BattleStatisticsHeroData> mine = [];
         List<BattleStatisticsHeroData> theirs = [];
         foreach (var (record, isPlayer) in battle.GetUnitStatistics())

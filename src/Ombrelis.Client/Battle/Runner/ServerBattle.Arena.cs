@@ -93,6 +93,8 @@ public sealed partial class ServerBattle
             result = data.result,
             battleLogInfo = log,
             myPlayfabId = playerId2,
+            // A war attack's heroes as the battle ended, from which the war takes its wounds.
+            heroesStatus = Settings.WoundsOf is null ? null : gameManager?.WarHeroesAtEnd(data.result),
         };
         if (connection is { IsConnected: true })
             SendRecord(record);

@@ -145,7 +145,8 @@ public sealed class FightVerdict
 
     /// <summary>
     /// For a gods' trial: the roster's heroes as the battle left them (health, mana, fallen), and on a loss the enemies
-    /// as they stand, as the client reports them.
+    /// as they stand, as the client reports them. For a war attack that carries its wounds: the attacker's heroes on the
+    /// board as the battle ended, each fallen or standing.
     /// </summary>
     public List<BattleHeroInfo>? playerStates;
 

@@ -460,6 +460,77 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     /// <summary>
+    /// The judge's verdict on a war attack gives the attacker's heroes as the battle ended, each fallen or standing as
+    /// the board left it, from which the war takes its wounds; an arena battle's verdict gives none.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.CLAN_WAR)]
+    [InlineData(null)]
+    public void AJudgedWarAttackGivesItsHeroesAsTheBattleEnded(GameMode? woundsOf)
+    {
+        // The first hero comes in all but fallen: the battle ends with it down and the second standing.
+        var (weak, strong) = (Hero(0, 104, 300), Hero(1, 104, 300));
+        (weak.instanceId, weak.hpPercent, strong.instanceId) = ("mine-0", 0.001f, "mine-1");
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.ARENA,
+            seed = 5,
+            attack = new() { heroes = [Recorded(0, "mine-0", 300), Recorded(1, "mine-1", 300)] },
+            defence = new() { heroes = [Recorded(0, "theirs-0", 200), Recorded(1, "theirs-1", 200)] },
+            playerStates = woundsOf is null ? null : [weak, strong],
+            woundsOf = woundsOf,
+        };
+        Dictionary<string, bool> fallenAtEnd = [];
+        void Ended(BusMessage message)
+        {
+            if (message.Sender is not GameManager battle)
+                return;
+            foreach (var unit in battle.heroesManager.listHeroOnBoard)
+                if (unit.IsPlayer)
+                    fallenAtEnd[unit.Character.InstanceId] = !unit.Character.IsAlive();
+        }
+        MessageBus.Subscribe("OnEndBattle", Ended, immediate: true);
+        FightVerdict verdict;
+        try
+        {
+            verdict = JudgedBattle.Fight(Host, fight);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnEndBattle", Ended);
+        }
+
+        Assert.True(verdict.failure is null, verdict.failure);
+        if (woundsOf is null)
+        {
+            Assert.Null(verdict.playerStates);
+            return;
+        }
+        Assert.Equal(BattleResult.WIN, verdict.result);
+        Assert.Equal(
+            [("mine-0", HeroStatus.DIED), ("mine-1", HeroStatus.ALIVE)],
+            (verdict.playerStates ?? []).Select(hero => (hero.instanceId, hero.status)).OrderBy(hero => hero.instanceId)
+        );
+        Assert.Equal(
+            fallenAtEnd.OrderBy(each => each.Key).Select(each => (each.Key, each.Value)),
+            (verdict.playerStates ?? [])
+                .Select(hero => (hero.instanceId ?? "", hero.status == HeroStatus.DIED))
+                .OrderBy(hero => hero.Item1)
+        );
+
+        static PlayerBattleHeroData Recorded(int slot, string instanceId, int level) =>
+            new()
+            {
+                idx = slot,
+                id = "hero_Tusker",
+                ins = instanceId,
+                lv = level,
+                t = 2,
+            };
+    }
+
+    /// <summary>
     /// A friend's exploration boss of the event bosses' kind grows to the fighter, on the client from the player's data,
     /// in the judge from what the begin kept: a stronger fighter meets a hardier boss.
     /// </summary>

@@ -17,7 +17,7 @@ public sealed class ClanWarTests : TwoClansAtWar
         client.Api.Ask(new ClanWarAssignDefenseBaseRequest(tower, defenseBase, Team(client)));
 
     // The server's own fight, as the runner reports it from the attacker's side.
-    void Verdict(BattleResult result)
+    void Verdict(BattleResult result, List<BattleHeroInfo>? heroesAtEnd = null)
     {
         Tick(TimeSpan.Zero);
         var runner = runners.Started[^1];
@@ -29,6 +29,7 @@ public sealed class ClanWarTests : TwoClansAtWar
                 result = result,
                 myPlayfabId = defender.PlayerId,
                 battleLogInfo = new() { opponentId = attacker.PlayerId, isPlayerWin = result == BattleResult.WIN },
+                heroesStatus = heroesAtEnd,
             }
         );
         Tick(TimeSpan.Zero);
@@ -384,6 +385,68 @@ public sealed class ClanWarTests : TwoClansAtWar
             wounds,
             Json.Read<List<BattleHeroInfo>>(launched[RunnerEnvironment.Wounds])!
                 .Select(hero => (hero.instanceId, hero.hpPercent, hero.mana))
+        );
+    }
+
+    /// <summary>
+    /// A won attack takes its wounds from the server's own fight of it, whether the runner fought it or the server's own
+    /// process: the hero that fight saw fall stays down though the completion reports every hero standing, and the rest
+    /// stand on.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWonAttackLeavesDownTheHeroesTheServersFightSawFallWhateverTheCompletionReports(bool byRunner)
+    {
+        // The team as the server's fight left it: its first hero fallen, the others standing.
+        static List<BattleHeroInfo> AtEnd(IEnumerable<BattleHeroInfo> team, HeroStatus first) =>
+            [
+                .. team.Select(
+                    (hero, at) =>
+                        new BattleHeroInfo
+                        {
+                            idx = hero.idx,
+                            id = hero.id,
+                            instanceId = hero.instanceId,
+                            status = at == 0 ? first : HeroStatus.ALIVE,
+                        }
+                ),
+            ];
+        if (byRunner)
+        {
+            Deploy(attacker, 2, 1);
+            Deploy(defender, 1, 1);
+            NextDay();
+            attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+            Verdict(BattleResult.WIN, AtEnd(server.Host.LastBattleOf(attacker.PlayerId)!.Wounds!, HeroStatus.DIED));
+        }
+        else
+        {
+            server.Judge.Decide = fight =>
+                new() { result = BattleResult.WIN, playerStates = AtEnd(fight.playerStates!, HeroStatus.DIED) };
+            BeginAnAttackNoRunnerDecides();
+        }
+        var team = server.Read(
+            attacker,
+            player => player.Blocks.Clan.clanWar.listHeroes.Where(hero => hero.idx >= 0).ToList()
+        );
+        Assert.True(team.Count > 1);
+
+        var done = attacker.Api.Ask(
+            new ClanWarBattleCompletedRequest(
+                1,
+                1,
+                BattleResult.WIN,
+                AtEnd(team, HeroStatus.ALIVE),
+                new() { isPlayerWin = true }
+            )
+        );
+
+        Assert.Equal(ClanWarBattles.PrestigeForWin, done.rewardPrestigePoint);
+        Assert.Equal([HeroStatus.DIED, .. Enumerable.Repeat(HeroStatus.ALIVE, team.Count - 1)], AttackersTeam());
+        Assert.Contains(
+            server.Warnings,
+            line => line.Contains($"{team[0].instanceId} standing, the server's fight fallen")
         );
     }
 

@@ -189,7 +189,7 @@ static class ClanWarBattles
         var won = Judge.TakeVerdict(player, GameMode.CLAN_WAR, attack.battleId, out var battle);
         Judge.CompareClaim(player, GameMode.CLAN_WAR, attack.battleId, request.battleLog, won, battle, request.sync);
         attacks.current = null;
-        Wound(player, won, request.listHeroesStatus);
+        Wound(player, won, battle?.attackerStatesAtEnd, request.listHeroesStatus);
         var log = PvPLogs.Sent(request.battleLog);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.CLAN_WAR, attack.battleId);
         // Both trees are the server's, the attacker's and the defender's; the rest of what the client sent is bounded.
@@ -218,23 +218,31 @@ static class ClanWarBattles
             side.attacking.Remove(key);
     }
 
-    /// <summary>A lost attack leaves the team fallen; after a win, those the attacker says fell stay down.</summary>
-    static void Wound(Player player, bool won, List<BattleHeroInfo>? reported)
+    /// <summary>
+    /// A lost attack leaves the team fallen; after a win, those the server's own fight saw fall stay down, whatever the
+    /// attacker reports. Where the two part, the difference is logged; the report changes nothing. A won fight that
+    /// gave no heroes (one judged before its fights carried them) leaves down only those the attacker says fell.
+    /// </summary>
+    static void Wound(Player player, bool won, List<BattleHeroInfo>? judged, List<BattleHeroInfo>? reported)
     {
         var fighting = Fighting(player).Values.ToHashSet();
         foreach (var hero in player.Blocks.Clan.clanWar.listHeroes)
         {
             if (!fighting.Contains(hero.instanceId ?? ""))
                 continue;
-            var fell =
-                !won
-                || reported?.Exists(entry =>
-                    entry is { status: HeroStatus.DIED } && entry.instanceId == hero.instanceId
-                ) == true;
-            if (fell)
+            var claimed = FellIn(reported, hero);
+            var seen = judged is null ? claimed : FellIn(judged, hero);
+            if (won && judged is not null && reported is not null && claimed != seen)
+                SharedLog.Difference(
+                    $"Clan war attack of {player.Id}: the client reported {hero.instanceId} {(claimed ? "fallen" : "standing")}, the server's fight {(seen ? "fallen" : "standing")}."
+                );
+            if (!won || seen)
                 (hero.status, hero.hpPercent, hero.mana) = (HeroStatus.DIED, 0f, 0);
         }
     }
+
+    static bool FellIn(List<BattleHeroInfo>? heroes, BattleHeroInfo hero) =>
+        heroes?.Exists(entry => entry is { status: HeroStatus.DIED } && entry.instanceId == hero.instanceId) == true;
 
     /// <summary>A fight between two residents, which no runner fights: a draw weighted by the teams' power.</summary>
     public static bool WinsDraw(Realm realm, Player attacker, ClanWarAttack attack, long seed)

@@ -173,6 +173,8 @@ static class Judge
             return;
         }
         battle.verdict = outcome.Status == BattleJobStatus.Won ? Verdict.AttackerWon : Verdict.AttackerLost;
+        if (battle.attackerStates is not null)
+            battle.attackerStatesAtEnd = outcome.Arena?.heroesStatus;
         if (outcome.Logs.FirstOrDefault() is { } log)
         {
             // The runner fields the attacker as its own side; which list is whose is told by the teams they name.
@@ -256,6 +258,8 @@ static class Judge
         battle.verdict = verdict.result == BattleResult.WIN ? Verdict.AttackerWon : Verdict.AttackerLost;
         (battle.attackerStatistics, battle.defenderStatistics) = (verdict.playerStatistics, verdict.opponentStatistics);
         battle.sync = verdict.sync;
+        if (battle.attackerStates is not null)
+            battle.attackerStatesAtEnd = verdict.playerStates;
     }
 
     /// <summary>

@@ -33,6 +33,12 @@ public sealed class PendingBattle
     public List<BattleHeroInfo>? attackerStates;
 
     /// <summary>
+    /// Where the mode carries wounds: the attacker's heroes as the server's own fight of the battle ended, each fallen
+    /// or standing; null until it is in, and for a fight that gave none.
+    /// </summary>
+    public List<BattleHeroInfo>? attackerStatesAtEnd;
+
+    /// <summary>
     /// When the server began to fight it again in its own process, its runner having failed both tries; null while it
     /// has not.
     /// </summary>

@@ -33,4 +33,11 @@ public sealed class ArenaBotCompletedBattle : NetRequest
 
     [Key(2)]
     public string? myPlayfabId;
+
+    /// <summary>
+    /// For a war attack that carries its wounds: the attacker's heroes on the board as the battle ended, each fallen or
+    /// standing; null for any other battle.
+    /// </summary>
+    [Key(3)]
+    public List<BattleHeroInfo>? heroesStatus;
 }
