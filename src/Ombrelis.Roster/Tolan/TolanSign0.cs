@@ -114,7 +114,8 @@ public class TolanSign0 : BaseSignature
             return;
         if (tolan._Transform is { } body)
             VFXManaRestore?.Spawn(body, true, -1f);
-        var stolen = Math.Clamp(ManaSteal, 0f, victim.Fury);
+        // A foe below an empty bar (a boss whose fury is spent by its own rules) has nothing to give.
+        var stolen = Math.Clamp(ManaSteal, 0f, MathF.Max(victim.Fury, 0f));
         victim.Fury -= stolen;
         tolan.Fury = stolen + tolan.Fury;
         if (tolan.Fury <= 100f)

@@ -63,6 +63,20 @@ public sealed class TolanSignatureTests : HeroBattleTest
     }
 
     [Fact]
+    public void AFoeBelowAnEmptyBarGivesNoFuryAndIsStillMarked()
+    {
+        var sign = Sign(0, out var tolan, out var a, out _);
+        tolan.Fury = 0f;
+        a.Fury = -1f;
+
+        Hits(sign, tolan, a, a, a);
+
+        Assert.Same(a, sign.targetMarked);
+        Assert.Equal(0f, tolan.Fury);
+        Assert.Equal(-1f, a.Fury);
+    }
+
+    [Fact]
     public void AStepLandingOnAnotherEnemyFirstStunsTheMarkedOneWithoutTheExtraStrike()
     {
         var sign = Sign(0, out var tolan, out var a, out var b);
