@@ -79,6 +79,17 @@ static class ColosseumFights
     {
         if (ColosseumJudging.DroppedAsLate(player))
             return LateCompletions.Refused(new ColosseumCompletedResponse(request), COLOSSEUM_IN_RESET_SEASON);
+        if (ColosseumJudging.Recorded(player, request.result) is { } recorded)
+            return recorded.late
+                ? LateCompletions.Refused(new ColosseumCompletedResponse(request), COLOSSEUM_IN_RESET_SEASON)
+                : new(request)
+                {
+                    battleResult = recorded.won ? BattleResult.WIN : BattleResult.LOSE,
+                    playerNewPoint = recorded.figures[0],
+                    playerPointChanged = recorded.figures[1],
+                    oppNewPoint = recorded.figures[2],
+                    oppPointChanged = recorded.figures[3],
+                };
         var (match, won) = ColosseumJudging.Close(
             player,
             request.result,
