@@ -110,7 +110,11 @@ static class ArenaFights
         {
             if (recorded.late)
                 return LateCompletions.Refused(answer, ARENA_IN_RESET_SEASON);
-            return Answer(answer, recorded.won, new(recorded.battleId, recorded.figures[0], recorded.figures[1], recorded.figures[2]));
+            return Answer(
+                answer,
+                recorded.won,
+                new(recorded.battleId, recorded.figures[0], recorded.figures[1], recorded.figures[2])
+            );
         }
         var (attackers, defenders) = (request.playerStatistics, request.opponentStatistics);
         var (battle, won) = Judge.Close(player, mode.Mode, request.result, attackers, defenders, request.sync);

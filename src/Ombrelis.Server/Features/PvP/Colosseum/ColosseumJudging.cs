@@ -61,7 +61,7 @@ static class ColosseumJudging
         var pending = player.Private.Get<ColosseumPending>();
         // The match this begin replaces is spent: it settles at the server's verdicts, as if it had been reported.
         if (pending.match is { } replaced)
-            Spend(player, replaced);
+            Spend(player, replaced, replaced: true);
         (pending.match, pending.settled) = (match, null);
         FightAgain(player, match);
         BegunBattles.Mark(player);
@@ -103,6 +103,8 @@ static class ColosseumJudging
         if (pending.match is { } match && match.battleIds.Contains(battleId))
         {
             match.Hear(battleId, verdict, ifWaiting, fought);
+            if (match.spent)
+                Spend(player, match);
             return;
         }
         if (pending.spent.Find(each => each.battleIds.Contains(battleId)) is not { } spent)
@@ -123,17 +125,23 @@ static class ColosseumJudging
     /// have, with the statistics of its fights; one whose verdicts are still to come waits among the spent ones. A
     /// team battle the server could not decide is lost; one against an empty team is a walkover.
     /// </summary>
-    static void Spend(Player player, PendingMatch match)
+    static void Spend(Player player, PendingMatch match, bool replaced = false)
     {
         var pending = player.Private.Get<ColosseumPending>();
+        if (StillToCome(player, match))
+        {
+            match.spent = true;
+            // A new begin takes the match's place: the match it replaced waits among the spent ones.
+            if (replaced && pending.match == match)
+            {
+                pending.match = null;
+                pending.spent.Add(match);
+            }
+            return;
+        }
         if (pending.match == match)
             pending.match = null;
         pending.spent.Remove(match);
-        if (StillToCome(player, match))
-        {
-            pending.spent.Add(match);
-            return;
-        }
         if (match.windowId != 0 && EventCalendar.Open(ColosseumSeason.Kind)?.Id != match.windowId)
         {
             var ticket = match.paidWithTicket ? ColosseumSeason.Ticket : null;
@@ -149,9 +157,7 @@ static class ColosseumJudging
         var teams = match.defence.Count;
         var wins = Enumerable
             .Range(0, teams)
-            .Count(team =>
-                match.defence[team].Count == 0 || match.verdicts[team] == TournamentJudging.Verdict.Won
-            );
+            .Count(team => match.defence[team].Count == 0 || match.verdicts[team] == TournamentJudging.Verdict.Won);
         var won = wins >= teams / 2 + 1;
         Dictionary<int, List<BattleStatisticsHeroData>> attackers = [],
             defenders = [];
@@ -178,7 +184,9 @@ static class ColosseumJudging
         var pending = player.Private.Get<ColosseumPending>();
         if (
             pending.match is { } match
-            && (all || UtcTime.Now - JudgedFights.Since(player.Realm, match.began) >= BegunBattles.TimeUp)
+            && (
+                all || match.spent || UtcTime.Now - JudgedFights.Since(player.Realm, match.began) >= BegunBattles.TimeUp
+            )
         )
             Spend(player, match);
         foreach (var spent in pending.spent.ToList())
@@ -189,7 +197,7 @@ static class ColosseumJudging
     public static DateTime? DueBy(Player player)
     {
         var pending = player.Private.Get<ColosseumPending>();
-        if (pending.spent.Count > 0)
+        if (pending.spent.Count > 0 || pending.match is { spent: true })
             return UtcTime.Now + BegunBattles.LookAgain;
         return pending.match is { } match ? JudgedFights.Since(player.Realm, match.began) + BegunBattles.TimeUp : null;
     }

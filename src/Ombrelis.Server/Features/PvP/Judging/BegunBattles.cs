@@ -28,7 +28,10 @@ static class BegunBattles
     public static void Mark(Player player)
     {
         DateTime? due = null;
-        foreach (var by in (DateTime?[])[Judge.DueBy(player), TournamentJudging.DueBy(player), ColosseumJudging.DueBy(player)])
+        foreach (
+            var by in (DateTime?[])
+                [Judge.DueBy(player), TournamentJudging.DueBy(player), ColosseumJudging.DueBy(player)]
+        )
         {
             if (by is not null && (due is null || by < due))
                 due = by;

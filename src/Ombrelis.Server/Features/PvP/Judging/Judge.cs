@@ -37,7 +37,7 @@ static class Judge
         var pending = attacker.Private.Get<PendingBattles>();
         // The battle this begin replaces is spent: it settles at the server's verdict, as if it had been reported.
         if (pending.byMode.GetValueOrDefault(mode) is { } replaced)
-            Spend(attacker, mode, replaced);
+            Spend(attacker, mode, replaced, replaced: true);
         pending.settled.Remove(mode);
         PendingBattle battle = new()
         {
@@ -168,23 +168,28 @@ static class Judge
     /// completion that comes later is answered with what it did. One whose verdict is still to come waits among the
     /// spent battles and settles when it comes; one the server could not decide is the attacker's loss.
     /// </summary>
-    public static void Spend(Player attacker, GameMode mode, PendingBattle battle)
+    public static void Spend(Player attacker, GameMode mode, PendingBattle battle, bool replaced = false)
     {
         var pending = attacker.Private.Get<PendingBattles>();
-        if (pending.byMode.GetValueOrDefault(mode) == battle)
-        {
-            pending.byMode.Remove(mode);
-            // A fight the judge still owes stays named by its own battle, so that a start fights it again.
-            if (battle.verdict == Verdict.Waiting && battle.refoughtSince is not null)
-                Owed(attacker.Realm)[KeyOf(attacker.Id, mode)] = null;
-        }
-        pending.spent.RemoveAll(each => each.battle == battle);
+        var own = pending.byMode.GetValueOrDefault(mode) == battle;
         if (StillToCome(attacker, mode, battle))
         {
-            pending.spent.Add(new() { mode = mode, battle = battle });
+            battle.spent = true;
+            // A new begin takes the mode's place: the battle it replaced waits among the spent ones.
+            if (own && replaced)
+            {
+                pending.byMode.Remove(mode);
+                pending.spent.Add(new() { mode = mode, battle = battle });
+            }
             BegunBattles.Mark(attacker);
             return;
         }
+        if (own)
+        {
+            pending.byMode.Remove(mode);
+            Owed(attacker.Realm)[KeyOf(attacker.Id, mode)] = null;
+        }
+        pending.spent.RemoveAll(each => each.battle == battle);
         if (battle.verdict is Verdict.Waiting or Verdict.Undecided)
             SharedLog.Warning(
                 $"{mode} battle {battle.battleId} of {attacker.Id} was decided neither by the runner nor by the server: it is the attacker's loss."
@@ -192,7 +197,12 @@ static class Judge
         var won = battle.verdict == Verdict.AttackerWon;
         pending.settled[mode] = mode switch
         {
-            GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES => ArenaFights.Spent(attacker, ArenaMode.Of(mode), battle, won),
+            GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES => ArenaFights.Spent(
+                attacker,
+                ArenaMode.Of(mode),
+                battle,
+                won
+            ),
             GameMode.CLAN_WAR => ClanWarBattles.Spent(attacker, battle, won),
             GameMode.LEGION_WAR => LegionBattles.Spent(attacker, battle, won),
             _ => new() { battleId = battle.battleId, won = won },
@@ -209,7 +219,11 @@ static class Judge
         var pending = attacker.Private.Get<PendingBattles>();
         foreach (var (mode, battle) in pending.byMode.ToList())
         {
-            if (all || UtcTime.Now - JudgedFights.Since(attacker.Realm, battle.began) >= BegunBattles.TimeUp)
+            if (
+                all
+                || battle.spent
+                || UtcTime.Now - JudgedFights.Since(attacker.Realm, battle.began) >= BegunBattles.TimeUp
+            )
                 Spend(attacker, mode, battle);
         }
         foreach (var each in pending.spent.ToList())
@@ -223,7 +237,9 @@ static class Judge
         DateTime? due = pending.spent.Count > 0 ? UtcTime.Now + BegunBattles.LookAgain : null;
         foreach (var battle in pending.byMode.Values)
         {
-            var by = JudgedFights.Since(attacker.Realm, battle.began) + BegunBattles.TimeUp;
+            var by = battle.spent
+                ? UtcTime.Now + BegunBattles.LookAgain
+                : JudgedFights.Since(attacker.Realm, battle.began) + BegunBattles.TimeUp;
             if (due is null || by < due)
                 due = by;
         }
@@ -296,7 +312,7 @@ static class Judge
     // A spent battle settles as its verdict comes.
     static void SettleIfSpent(Player attacker, GameMode mode, PendingBattle battle)
     {
-        if (attacker.Private.Get<PendingBattles>().spent.Exists(each => each.battle == battle))
+        if (battle.spent)
             Spend(attacker, mode, battle);
     }
 
@@ -411,8 +427,7 @@ static class Judge
     /// 0 otherwise, when the team's first awakened hero lends its skill.
     /// </summary>
     public static int AwakeningOf(PlayerBattleDataResult attack) =>
-        attack.awk?.FirstOrDefault() is > 0 and var chosen
-        && Slots(attack).Any(slot => slot.Item2 == chosen)
+        attack.awk?.FirstOrDefault() is > 0 and var chosen && Slots(attack).Any(slot => slot.Item2 == chosen)
             ? chosen
             : 0;
 

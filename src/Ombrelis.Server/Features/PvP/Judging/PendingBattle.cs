@@ -51,6 +51,12 @@ public sealed class PendingBattle
 
     /// <summary>The sync check of the judge's fight of the battle; null for a runner's fight, which keeps none.</summary>
     public BattleSync? sync;
+
+    /// <summary>
+    /// Spent before the server's verdict on it came (its player left, or its time is up): it settles as the verdict
+    /// comes, unless its completion comes first.
+    /// </summary>
+    public bool spent;
 }
 
 public enum Verdict

@@ -70,7 +70,7 @@ static class TournamentJudging
         var pending = player.Private.Get<Pending>();
         // The match this begin replaces is spent: it settles at the server's verdicts, as if it had been reported.
         if (pending.match is { } replaced)
-            Spend(player, replaced);
+            Spend(player, replaced, replaced: true);
         (pending.match, pending.settled) = (match, null);
         FightAgain(player, match);
         BegunBattles.Mark(player);
@@ -108,6 +108,8 @@ static class TournamentJudging
         if (pending.match is { } match && match.battleIds.Contains(battleId))
         {
             match.Hear(battleId, verdict, ifWaiting, fought);
+            if (match.spent)
+                Spend(player, match);
             return;
         }
         if (pending.spent.Find(each => each.battleIds.Contains(battleId)) is not { } spent)
@@ -128,17 +130,23 @@ static class TournamentJudging
     /// have, with the statistics of its fights; one whose verdicts are still to come waits among the spent ones. A
     /// team battle that nothing fought is the player's loss, but against an empty team, which is a walkover.
     /// </summary>
-    static void Spend(Player player, PendingMatch match)
+    static void Spend(Player player, PendingMatch match, bool replaced = false)
     {
         var pending = player.Private.Get<Pending>();
+        if (StillToCome(player, match))
+        {
+            match.spent = true;
+            // A new begin takes the match's place: the match it replaced waits among the spent ones.
+            if (replaced && pending.match == match)
+            {
+                pending.match = null;
+                pending.spent.Add(match);
+            }
+            return;
+        }
         if (pending.match == match)
             pending.match = null;
         pending.spent.Remove(match);
-        if (StillToCome(player, match))
-        {
-            pending.spent.Add(match);
-            return;
-        }
         if (LateCompletions.Passed(ConfigTimeResetSeason.listDateTimeResetTournament, match.began, UtcTime.Now))
         {
             var ticket = match.paidWithTicket ? TournamentFights.Ticket : null;
@@ -152,14 +160,24 @@ static class TournamentJudging
             .. match.verdicts.Select(
                 (verdict, team) =>
                     verdict == Verdict.Won
-                    || verdict == Verdict.Unfought && match.defence.ElementAtOrDefault(team) is { Count: 0 } && !match.isBot
+                    || verdict == Verdict.Unfought
+                        && match.defence.ElementAtOrDefault(team) is { Count: 0 }
+                        && !match.isBot
             ),
         ];
         var settled = TournamentSettlement.Apply(
             player,
             match,
             won,
-            [.. match.battleIds.Select((_, team) => (match.figures.ElementAtOrDefault(team)?.attackers, match.figures.ElementAtOrDefault(team)?.defenders))]
+            [
+                .. match.battleIds.Select(
+                    (_, team) =>
+                        (
+                            match.figures.ElementAtOrDefault(team)?.attackers,
+                            match.figures.ElementAtOrDefault(team)?.defenders
+                        )
+                ),
+            ]
         );
         pending.settled = new()
         {
@@ -175,7 +193,9 @@ static class TournamentJudging
         var pending = player.Private.Get<Pending>();
         if (
             pending.match is { } match
-            && (all || UtcTime.Now - JudgedFights.Since(player.Realm, match.began) >= BegunBattles.TimeUp)
+            && (
+                all || match.spent || UtcTime.Now - JudgedFights.Since(player.Realm, match.began) >= BegunBattles.TimeUp
+            )
         )
             Spend(player, match);
         foreach (var spent in pending.spent.ToList())
@@ -186,7 +206,7 @@ static class TournamentJudging
     public static DateTime? DueBy(Player player)
     {
         var pending = player.Private.Get<Pending>();
-        if (pending.spent.Count > 0)
+        if (pending.spent.Count > 0 || pending.match is { spent: true })
             return UtcTime.Now + BegunBattles.LookAgain;
         return pending.match is { } match ? JudgedFights.Since(player.Realm, match.began) + BegunBattles.TimeUp : null;
     }
