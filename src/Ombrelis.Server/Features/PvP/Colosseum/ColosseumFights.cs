@@ -98,6 +98,8 @@ static class ColosseumFights
             request.syncs
         );
         var opponent = player.Realm.RequirePlayer(match.opponentId);
+        // What this match moved, though a match spent meanwhile moved the points since its begin.
+        var (before, opponentBefore) = (ColosseumSeason.PointsOf(player), ColosseumSeason.PointsOf(opponent));
         var settled = ColosseumSettlement.Apply(
             player,
             opponent,
@@ -110,9 +112,9 @@ static class ColosseumFights
         {
             battleResult = won ? BattleResult.WIN : BattleResult.LOSE,
             playerNewPoint = settled.Attacker,
-            playerPointChanged = settled.Attacker - match.playerPoints,
+            playerPointChanged = settled.Attacker - before,
             oppNewPoint = settled.Defender,
-            oppPointChanged = settled.Defender - match.opponentPoints,
+            oppPointChanged = settled.Defender - opponentBefore,
         };
     }
 

@@ -253,12 +253,17 @@ static class Judge
     public static SettledBattle? Recorded(Player attacker, GameMode mode, bool? claimedWin = null)
     {
         var pending = attacker.Private.Get<PendingBattles>();
-        if (pending.byMode.ContainsKey(mode) || !pending.settled.Remove(mode, out var settled))
+        if (pending.byMode.ContainsKey(mode) || pending.settled.GetValueOrDefault(mode) is not { } settled)
             return null;
         if (claimedWin is { } won && won != settled.won && !settled.late)
+        {
             SharedLog.Difference(
                 $"{mode} battle {settled.battleId} of {attacker.Id}: the client reported {(won ? "a win" : "a loss")}, the server's fight {(settled.won ? "a win" : "a loss")}."
             );
+            // As a completion before the settlement would be: refused, and what was recorded is kept.
+            throw new Refusal(ARENA_END_INVALID);
+        }
+        pending.settled.Remove(mode);
         return settled;
     }
 
