@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 
 namespace Ombrelis.Server;
 
@@ -9,6 +10,9 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly List<ScriptedLink> links = [];
+
+    /// <summary>Where the server sees this client's links come from, on a network in memory: one address of the internet.</summary>
+    public IPAddress? From { get; set; }
 
     public string PlayerId { get; set; } = "";
     public string? Ticket { get; set; }
@@ -77,7 +81,7 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
 
     public ScriptedLink Connect(string address, int port, bool tcp = false, string? key = null)
     {
-        ScriptedLink link = new(this, access.Network, address, port, tcp ? null : key ?? access.ConnectionKey);
+        ScriptedLink link = new(this, access.Network, address, port, tcp ? null : key ?? access.ConnectionKey, From);
         links.Add(link);
         WaitUntil(() => link.HasOpened || link.Closed is not null);
         return link;
