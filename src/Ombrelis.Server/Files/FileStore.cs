@@ -9,7 +9,7 @@ namespace Ombrelis.Server;
 /// and their newest <see cref="ReplaysKept"/> replays within <see cref="MostReplayBytes"/> in all; an older one goes
 /// when a newer one would pass either bound.
 /// </summary>
-static partial class FileStore
+public static partial class FileStore
 {
     /// <summary>The longest body the file route reads, whatever it is for.</summary>
     public const int MaxFileSize = 4 * 1024 * 1024;
@@ -31,13 +31,13 @@ static partial class FileStore
     [GeneratedRegex(@"\A(replay/[\w.-]{1,100}|custom_avatar/(?<owner>[0-9A-F]+)_[0-9]{1,10}\.jpg)\z")]
     private static partial Regex AllowedPath { get; }
 
-    public static byte[]? Read(Realm realm, string path) =>
+    internal static byte[]? Read(Realm realm, string path) =>
         realm.Db.Value<byte[]>($"SELECT content FROM files WHERE path = {path}");
 
     // The server keeps no picture library; the markers of a JPEG stream's start and end are what it checks.
     public static bool IsJpeg(byte[] picture) => picture is [0xFF, 0xD8, 0xFF, .., 0xFF, 0xD9];
 
-    public static HttpReply Upload(Player player, string path, byte[] content)
+    internal static HttpReply Upload(Player player, string path, byte[] content)
     {
         var (db, match) = (player.Realm.Db, AllowedPath.Match(path));
         BackendRefusal.Unless(match.Success, InvalidParams, "Nothing can be stored there.");

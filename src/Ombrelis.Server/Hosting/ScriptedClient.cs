@@ -59,10 +59,11 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
     }
 
     /// <summary>Connects to the API as the server list says, and logs in.</summary>
-    public LoginResponse LogIn(LoginRequest? request = null)
+    /// <param name="address">Where to reach the API's port in place of the address the list gives.</param>
+    public LoginResponse LogIn(LoginRequest? request = null, string? address = null)
     {
         var entry = ServerList().Servers?[0] ?? new();
-        Api = Connect(entry.ip ?? "", entry.port, entry.tcp);
+        Api = Connect(address ?? entry.ip ?? "", entry.port, entry.tcp);
         var response = Api.Try(request ?? new LoginRequest(PlayerId, Ticket));
         Api.Token = response.token;
         return response;

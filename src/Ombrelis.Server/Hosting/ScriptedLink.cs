@@ -86,6 +86,10 @@ public sealed class ScriptedLink : INetEvents, IDisposable
     /// <summary>Whether the answer to the request sent with that id has come, which it then forgets.</summary>
     public bool TakeAnswer(int id) => answers.Remove(id);
 
+    /// <summary>The answer to the request sent with that id, once it has come, which it then forgets; null before.</summary>
+    public TResponse? TakeAnswer<TResponse>(int id)
+        where TResponse : NetResponse, new() => answers.Remove(id, out var answer) ? Decode<TResponse>(answer) : null;
+
     public void Tell(NetClientMessage message) => sender.Send(message);
 
     /// <summary>Sends a request that the game sends without waiting for an answer, and that has none.</summary>
