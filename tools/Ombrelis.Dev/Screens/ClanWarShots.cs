@@ -328,7 +328,13 @@ class ClanWarChatShot() : ClanWarSample
                 customData = second.displayName,
             },
             Line(second.playFabId, second.displayName, second.avatar, "Their third base hits hard.", now - 900),
-            Line(GameManager.PlayerMe.PlayerId, GameManager.PlayerMe.Profile.DisplayName, 1, "On my way to the bridge.", now - 120),
+            Line(
+                GameManager.PlayerMe.PlayerId,
+                GameManager.PlayerMe.Profile.DisplayName,
+                1,
+                "On my way to the bridge.",
+                now - 120
+            ),
         ];
     }
 
@@ -338,7 +344,12 @@ class ClanWarChatShot() : ClanWarSample
             senderId = id,
             createAt = at,
             sysMsg = EClanSystemMessage.PLAYER_CHAT,
-            chatMsg = new() { playerName = name, avatar = avatar, textMessage = text },
+            chatMsg = new()
+            {
+                playerName = name,
+                avatar = avatar,
+                textMessage = text,
+            },
         };
 
     public override void Pose(HeadlessHost host)

@@ -148,7 +148,15 @@ public partial class BaseCharacter
         );
         CalculateManaReceive((int)amount, false);
         if (attacker is not null)
-            CreditAttacker(attacker, record, amount, percentManaReceive, isSkillDamage, KilledNow(wasDead), critCounted);
+            CreditAttacker(
+                attacker,
+                record,
+                amount,
+                percentManaReceive,
+                isSkillDamage,
+                KilledNow(wasDead),
+                critCounted
+            );
         return new(flat, damaged, isCritical, dmgType, status);
     }
 

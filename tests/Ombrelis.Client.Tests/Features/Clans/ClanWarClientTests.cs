@@ -214,6 +214,5 @@ public sealed class ClanWarClientTests : ConnectedTest
     }
 
     static T Named<T>(string name)
-        where T : Component =>
-        Scenes.FindAll<T>(includeInactive: true).First(each => each.SceneObject.Name == name);
+        where T : Component => Scenes.FindAll<T>(includeInactive: true).First(each => each.SceneObject.Name == name);
 }

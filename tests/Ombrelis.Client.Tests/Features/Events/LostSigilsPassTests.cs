@@ -82,7 +82,14 @@ public sealed class LostSigilsPassTests : ConnectedTest
         Host.Wait(0.2f);
         var rows = view.SceneObject.GetComponentsInChildren<LostSigilsMissionRowComp>().ToList();
 
-        foreach (var (level, words, cells) in new[] { (1, "UI_CLAIMED", "selected"), (3, "", "free"), (4, "UI_REQUIRE", "locked") })
+        foreach (
+            var (level, words, cells) in new[]
+            {
+                (1, "UI_CLAIMED", "selected"),
+                (3, "", "free"),
+                (4, "UI_REQUIRE", "locked"),
+            }
+        )
         {
             var row = rows.Single(each => each.Level == level);
             var require = row.Require.ToString(CultureInfo.InvariantCulture);
@@ -93,8 +100,13 @@ public sealed class LostSigilsPassTests : ConnectedTest
                 _ => Localization.Get(words),
             };
             Assert.Equal((require, shown, true), row.Texts);
-            var marked = row.SceneObject.GetComponentsInChildren<ItemDetailsComp>()
-                .Select(cell => cell.isLocked ? "locked" : cell.isSelected ? "selected" : "free")
+            var marked = row
+                .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+                .Select(cell =>
+                    cell.isLocked ? "locked"
+                    : cell.isSelected ? "selected"
+                    : "free"
+                )
                 .Distinct();
             Assert.Equal([cells], marked);
         }

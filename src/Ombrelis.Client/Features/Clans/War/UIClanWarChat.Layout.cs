@@ -20,48 +20,46 @@ public sealed partial class UIClanWarChat
 
     // The list and the input bar stand in a body of fixed height; the emote picker opens in its lower part, and the
     // bar and the list's lower edge rise above it.
-    protected override Node Layout() =>
-        Ui.Stack(Skin.Backdrop(onBackgroundClick), Chat())
-            .Name("UIClanWarChat");
+    protected override Node Layout() => Ui.Stack(Skin.Backdrop(onBackgroundClick), Chat()).Name("UIClanWarChat");
 
     Node Chat() =>
         Skin.Dialog(
-                "UI_CLAN_WAR_CHAT",
-                Hide,
-                Ui.Stack(
-                        Ui.Stack(
-                                Ui.Scroll(
-                                    out myScroll,
-                                    Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())
-                                )
+            "UI_CLAN_WAR_CHAT",
+            Hide,
+            Ui.Stack(
+                    Ui.Stack(
+                            Ui.Scroll(
+                                out myScroll,
+                                Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())
                             )
-                            .Background(Plates.Well)
-                            .Padding(12f)
-                            .Stretch(new Insets(Bottom: InputHeight + InputGap))
-                            .Name("mask")
-                            .Bind(out mask),
-                        Ui.Row(
-                                Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
-                                Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength)
-                                    .OnEdit(OnEditInput)
-                                    .Grow(),
-                                Skin.PrimaryButton("btn_war_chat_send", "UI_CHAT_SEND", OnSubmitMessage)
-                                    .Width(200f)
-                                    .Bind(out btn_chat)
-                            )
-                            .Gap(12f)
-                            .Dock(Edge.Bottom)
-                            .Height(InputHeight)
-                            .Name("pnl_chat")
-                            .Bind(out pnl_chat),
-                        Ui.Scroll(out emoteScrollView, Ui.Grid(5).Rows(out emotes, Ui.View<UIEmoteComp>()))
-                            .Padding(10f)
-                            .Background(Plates.Card)
-                            .Dock(Edge.Bottom)
-                            .Height(popupEmoteSize)
-                            .Bind(out emotePanel)
-                            .Hidden()
-                    )
-                    .Height(ListHeight + InputGap + InputHeight)
-            );
+                        )
+                        .Background(Plates.Well)
+                        .Padding(12f)
+                        .Stretch(new Insets(Bottom: InputHeight + InputGap))
+                        .Name("mask")
+                        .Bind(out mask),
+                    Ui.Row(
+                            Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
+                            Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength)
+                                .OnEdit(OnEditInput)
+                                .Grow(),
+                            Skin.PrimaryButton("btn_war_chat_send", "UI_CHAT_SEND", OnSubmitMessage)
+                                .Width(200f)
+                                .Bind(out btn_chat)
+                        )
+                        .Gap(12f)
+                        .Dock(Edge.Bottom)
+                        .Height(InputHeight)
+                        .Name("pnl_chat")
+                        .Bind(out pnl_chat),
+                    Ui.Scroll(out emoteScrollView, Ui.Grid(5).Rows(out emotes, Ui.View<UIEmoteComp>()))
+                        .Padding(10f)
+                        .Background(Plates.Card)
+                        .Dock(Edge.Bottom)
+                        .Height(popupEmoteSize)
+                        .Bind(out emotePanel)
+                        .Hidden()
+                )
+                .Height(ListHeight + InputGap + InputHeight)
+        );
 }
