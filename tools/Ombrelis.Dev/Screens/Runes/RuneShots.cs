@@ -101,23 +101,6 @@ sealed class RuneSuggestionShot : RuneShrineShot
     }
 }
 
-/// <summary>The suggestion groups with the move buttons over a hero of the middle group.</summary>
-sealed class RuneSuggestionMoveShot : RuneShrineShot
-{
-    public override void Pose(HeadlessHost host)
-    {
-        host.Wait(0.3f);
-        var shrine = Shown<PopupRuneGacha>();
-        shrine.OnShowHideSuggestion(true);
-        host.Wait(0.5f);
-        var portrait = shrine
-            .SceneObject.GetComponentsInChildren<HeroTierComp>()
-            .Last(comp => comp.SceneObject.ActiveInHierarchy && comp.heroInstanceId is { Length: > 0 });
-        shrine.OnClickedHeroItem(portrait);
-        host.Wait(0.5f);
-    }
-}
-
 /// <summary>The legend card exchange with a race and class chosen, and the sale beside it.</summary>
 sealed class RuneExchangeShot : RuneShrineShot
 {
