@@ -41,8 +41,11 @@ public sealed class ChapterRewardTests : MenuTest
         Scenes
             .All()
             .Where(shown => shown.Name == "Ribbon" && shown.ActiveInHierarchy)
-            .Any(ribbon => ribbon.Parent?.Parent?.GetComponentsInChildren<Text>().Any(text =>
-                text.Value == Localization.Get("UI_RELOGIN_NEW_DATE")) == true);
+            .Any(ribbon =>
+                ribbon
+                    .Parent?.Parent?.GetComponentsInChildren<Text>()
+                    .Any(text => text.Value == Localization.Get("UI_RELOGIN_NEW_DATE")) == true
+            );
 
     // The first hero among the chapter's rewards is moved ahead of everything else; the rest keep their order.
     [Theory]
