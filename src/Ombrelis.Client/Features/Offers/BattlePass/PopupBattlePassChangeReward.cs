@@ -66,7 +66,7 @@ public sealed partial class PopupBattlePassChangeReward : UIDialog
         BattlePassView.RequestSelectItemPassRequest(
             alias,
             itemIndexSelected,
-            success =>
+            (success, _) =>
             {
                 if (!success)
                     return;
