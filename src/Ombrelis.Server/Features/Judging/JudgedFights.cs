@@ -190,7 +190,7 @@ static class JudgedFights
         if (fights.byMode.ContainsKey(mode) || !fights.settled.Remove(mode, out var settled))
             return null;
         var answer = WireCodec.Decode<TResponse>(Convert.FromBase64String(settled.answer));
-        answer.Header = new ResponseHeader(request.Header, 0);
+        answer.Header = new ResponseHeader(request.Header, settled.error);
         return answer;
     }
 
@@ -200,6 +200,7 @@ static class JudgedFights
         {
             id = kept.fight.id,
             answer = Convert.ToBase64String(WireCodec.Encode(answer)),
+            error = answer.Header is ResponseHeader { Error: var error } ? error : 0,
         };
 
     /// <summary>Lets go of the kept fight if it is still kept, whatever settled it.</summary>
@@ -440,6 +441,9 @@ public sealed class SettledFight
 
     /// <summary>The answer's record, as it travels.</summary>
     public string answer = "";
+
+    /// <summary>The error it answered with: a report the mode takes and refuses (one reported after its window).</summary>
+    public int error;
 }
 
 /// <summary>Each player's begun fights against the game's enemies, one per mode: a new begin replaces an abandoned one.</summary>

@@ -106,9 +106,14 @@ static class SpentFights
             if (!CostsALoss(mode) || realm.FindPlayer(playerId) is not { } player)
                 continue;
             if (
-                JudgedFights.Kept(player, mode) is { } kept
-                && UtcTime.Now - JudgedFights.Since(realm, kept.began) >= JudgedFights.SpentAfter
+                JudgedFights.Kept(player, mode) is not { left: false } kept
+                || UtcTime.Now - JudgedFights.Since(realm, kept.began) < JudgedFights.SpentAfter
             )
+                continue;
+            // A verdict still to come settles it as it comes.
+            if (kept.verdict is null)
+                kept.left = true;
+            else
                 Settle(player, kept);
         }
     }

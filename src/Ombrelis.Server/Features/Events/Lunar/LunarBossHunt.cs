@@ -25,6 +25,9 @@ static class LunarBossHunt
         public GiftPack? pending;
         public int ingots;
         public List<LunarBossBattleLog> logs = [];
+
+        /// <summary>The last fight was left unreported and the server paid it: its confirmation, if it comes, has nothing to pay.</summary>
+        public bool paidUnreported;
     }
 
     static LunarEventMarkAsSeenDailyResponse Seen(Player player, LunarEventMarkAsSeenDailyRequest request)
@@ -48,7 +51,7 @@ static class LunarBossHunt
                 Refuse.Unless(lunar.countDailyActive < row.maxDailyActive, CAMPAIGN_STAGE_DAILY_LIMITED);
                 lunar.countDailyActive++;
                 var fight = FightOf(player, row);
-                (fight.begun, fight.pending, fight.ingots) = (true, null, 0);
+                (fight.begun, fight.pending, fight.ingots, fight.paidUnreported) = (true, null, 0, false);
                 var judged = JudgedTeams.EventBossFight(
                     player,
                     GameMode.LUNAR_BOSS,
@@ -95,6 +98,8 @@ static class LunarBossHunt
     {
         var answer = Complete(player, new LunarBossCompleteBattleRequest(JudgedFights.ShareOf(kept)));
         Confirm(player, new LunarBossConfirmRewardRequest(null, null));
+        Joined(player, out var row);
+        FightOf(player, row).paidUnreported = true;
         return answer;
     }
 
@@ -103,6 +108,11 @@ static class LunarBossHunt
     {
         Joined(player, out var row);
         var fight = FightOf(player, row);
+        if (fight.pending is null && fight.paidUnreported)
+        {
+            fight.paidUnreported = false;
+            return new(request);
+        }
         var gift = fight.pending ?? throw new Refusal(BATTLE_SESSION_IS_NULL);
         fight.pending = null;
         player.Grant(gift);
