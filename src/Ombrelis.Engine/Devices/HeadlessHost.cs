@@ -69,6 +69,9 @@ public sealed partial class HeadlessHost : IDisposable
             throw new LoggedErrorException(TakeErrors());
     }
 
+    /// <summary>Lays the screens out from now on as a surface of that many pixels shows them.</summary>
+    public void Shape(int width, int height) => Renderer.Window = new Viewport(width, height).Bounds.Size;
+
     public SKBitmap Screenshot(int width = 540, int height = 960)
     {
         SKBitmap picture = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);

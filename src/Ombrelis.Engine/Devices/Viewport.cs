@@ -2,26 +2,46 @@ using SkiaSharp;
 
 namespace Ombrelis.Engine;
 
-/// <summary>Where the game sits on a surface of any shape: as large as fits, centred between bars of the game's own colour.</summary>
+/// <summary>
+/// Where the game sits on a surface of any shape. A surface taller than the reference is filled, the screens laid out
+/// taller to match its width; a wider one holds the game as large as fits, centred between bars of the game's own
+/// colour.
+/// </summary>
 public readonly struct Viewport
 {
     public const int ReferenceWidth = 1080;
     public const int ReferenceHeight = 1920;
 
+    public static Vector2 Reference => new(ReferenceWidth, ReferenceHeight);
+
     public Viewport(int width, int height)
     {
-        var scale = MathF.Min(width / (float)ReferenceWidth, height / (float)ReferenceHeight);
-        SKSizeI size = new(Fit(ReferenceWidth), Fit(ReferenceHeight));
-        Bounds = SKRectI.Create(new((width - size.Width) / 2, (height - size.Height) / 2), size);
+        size = ReferenceFor(width, height);
+        var scale = MathF.Min(width / size.X, height / size.Y);
+        SKSizeI fitted = new(Fit(size.X), Fit(size.Y));
+        Bounds = SKRectI.Create(new((width - fitted.Width) / 2, (height - fitted.Height) / 2), fitted);
 
-        int Fit(int length) => Math.Max(1, (int)MathF.Round(length * scale));
+        int Fit(float length) => Math.Max(1, (int)MathF.Round(length * scale));
+    }
+
+    readonly Vector2 size;
+
+    /// <summary>
+    /// The size the screens are laid out for on a surface of that shape: the reference, or as wide and taller where
+    /// the surface is taller than it.
+    /// </summary>
+    public static Vector2 ReferenceFor(int width, int height)
+    {
+        if (width <= 0 || height <= 0 || (long)height * ReferenceWidth <= (long)width * ReferenceHeight)
+            return Reference;
+        return new(ReferenceWidth, MathF.Round(ReferenceWidth * (float)height / width));
     }
 
     /// <summary>In the surface's pixels, y down.</summary>
     public SKRectI Bounds { get; }
 
     public Vector2 ToReference(float x, float y) =>
-        new((x - Bounds.Left) * ReferenceWidth / Bounds.Width, (Bounds.Bottom - y) * ReferenceHeight / Bounds.Height);
+        new((x - Bounds.Left) * size.X / Bounds.Width, (Bounds.Bottom - y) * size.Y / Bounds.Height);
 
     const float EdgeShadow = 28f;
 

@@ -10,8 +10,11 @@ public static class Canvases
 {
     const float FaintestVisible = 0.05f;
 
-    /// <summary>The reference size that every screen is laid out for.</summary>
-    public static Vector2 Size => new(Viewport.ReferenceWidth, Viewport.ReferenceHeight);
+    /// <summary>
+    /// The size that every screen is laid out for: the 1080x1920 reference, made taller on a screen taller than it, so
+    /// that the screens reach its top and bottom edges rather than stand between bars.
+    /// </summary>
+    public static Vector2 Size => World.IsRunning ? WidgetSystem.Current.Reference : Viewport.Reference;
 
     public static Rect Screen => new(Vector2.Zero, Size);
 

@@ -16,7 +16,16 @@ sealed class WidgetSystem : WorldSystem
     public WidgetPainter Painter { get; } = new();
 
     /// <summary>See <see cref="Renderer.Window"/>.</summary>
-    public SKSizeI Window { get; set; }
+    public SKSizeI Window
+    {
+        get => window;
+        set => (window, Reference) = (value, Viewport.ReferenceFor(value.Width, value.Height));
+    }
+
+    SKSizeI window;
+
+    /// <summary>See <see cref="Canvases.Size"/>.</summary>
+    public Vector2 Reference { get; private set; } = Viewport.Reference;
 
     public DrawList CollectForPainting() => Fill(painted);
 

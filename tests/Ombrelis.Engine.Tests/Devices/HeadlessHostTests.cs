@@ -79,7 +79,9 @@ public sealed class HeadlessHostTests : IDisposable
     [Theory]
     [InlineData(540, 960, 0, 960, 0, 0)]
     [InlineData(1940, 960, 700, 0, 0, 1920)]
-    [InlineData(540, 1160, 540, 580, 1080, 960)]
+    // A taller surface has no bars: the screens are laid out taller, 1080 wide and 2320 high here.
+    [InlineData(540, 1160, 540, 580, 1080, 1160)]
+    [InlineData(540, 1160, 0, 0, 0, 2320)]
     public void PointsAreMeasuredInsideTheBars(
         int width,
         int height,

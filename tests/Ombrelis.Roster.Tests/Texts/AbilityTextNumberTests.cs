@@ -177,6 +177,17 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    [Theory]
+    [InlineData("Rune/UI_RUNEDULLBLADE_DES", -20f, "Your heroes deal 20% less damage.")]
+    [InlineData("Rune/UI_RUNEDULLBLADE_DES", 15f, "Your heroes deal 15% more damage.")]
+    [InlineData("Rune/UI_RUNEHEAVYLIMBS_DES", -12.5f, "Your heroes attack 12.5% slower.")]
+    public void AModeRunesSignedChangeReadsAsWordsWithoutAMinus(string term, float change, string read)
+    {
+        var text = Localization.Find(term)!;
+
+        Assert.Equal(read, string.Format(CultureInfo.InvariantCulture, text, change));
+    }
+
     [Fact]
     public void EveryNumberARuneSkillTextQuotesIsOneOfItsSetsCounts()
     {

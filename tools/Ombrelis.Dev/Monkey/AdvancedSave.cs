@@ -43,7 +43,7 @@ static class AdvancedSave
     }
 
     /// <summary>Grants each thing on its own, so that one the server does not know spoils nothing else.</summary>
-    static string Enrich(ServerHost server, string id)
+    public static string Enrich(ServerHost server, string id)
     {
         GiftPack wealth = new();
         wealth.IncGold(50_000_000);

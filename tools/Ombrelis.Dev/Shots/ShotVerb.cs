@@ -121,6 +121,8 @@ sealed class ShotVerb : Verb
                 {
                     // The picture of a failing screen is the most useful one, so errors wait until it is saved.
                     host.ExpectsErrors = true;
+                    // The checks judge the screen as laid out for the picture's own shape.
+                    host.Shape(pixels.Width, pixels.Height);
                     shot.Stage(host);
                     host.SaveScreenshot(path, pixels.Width, pixels.Height);
                     Console.WriteLine(path);

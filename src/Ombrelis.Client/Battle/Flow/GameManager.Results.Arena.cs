@@ -138,7 +138,12 @@ public sealed partial class GameManager
     )
     {
         if (mode == GameMode.ARENA)
+        {
             CountArenaStreak(battleResult, gift);
+            // The fight moved the player's points, and with them the place that the arena's own card and the hub
+            // read: learnt again now rather than at the next sign-in.
+            UICachedDataManager.GetPlayerRanks();
+        }
         ShowResultAfterRequest(
             timeSinceRequest,
             new()

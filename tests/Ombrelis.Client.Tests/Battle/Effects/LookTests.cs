@@ -106,6 +106,19 @@ public sealed class LookTests : BattleViewTest
     }
 
     [Fact]
+    public void AnEffectAskedForOnceTheBattlesEffectsAreGoneHangsNothingAndIsNoFault()
+    {
+        VfxChangeInfo glow = new() { vfxSettings = new(Hit, 5f) };
+        EffectManager.Instance.SceneObject.Destroy();
+        Host.Step();
+
+        Assert.Null(glow.InitChange(Unit.Transform));
+        Host.Step();
+
+        Assert.Empty(Host.TakeErrors());
+    }
+
+    [Fact]
     public void AStopNeverReachesAnEffectThatTheShowedOneHasBecomeForAnotherOwner()
     {
         VfxChangeInfo glow = new() { vfxSettings = new(Hit, 0.2f) };

@@ -80,6 +80,31 @@ public sealed class BattleCompletionTests : ConnectedTest
         Assert.Equal("Sun_Epic+;Tusker_Common", heroes?.ToString());
     }
 
+    [Fact]
+    public void AnArenaWinLearnsThePlaceItMovedThePlayerTo()
+    {
+        battle.gameMode = GameMode.ARENA;
+        ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = 2601;
+        Settle();
+        PFDataManager.ArenaRank = 40;
+        var board = GameShareKeyLeaderboard.GetKeyGroupArena(ServerAPINetwork.HomeServer);
+        Api.On<ArenaCompletedRequest>(request => new ArenaCompletedResponse(request)
+        {
+            battleResult = BattleResult.WIN,
+            playerNewLP = 1040,
+            playerLPChanged = 40,
+        });
+        Api.On<GetPlayerLeaderboardPositionRequest>(request => new GetPlayerLeaderboardPositionResponse(request)
+        {
+            rank = request.nameLeaderboard == board ? 12 : 99,
+        });
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        Assert.Equal(12, PFDataManager.ArenaRank);
+    }
+
     // A match's team battles are each fought from their own seed: the completion carries each one's sync check by its
     // team, as the board kept it when that battle ended.
     [Fact]

@@ -218,6 +218,48 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(Heroes()[0].avatar, dialog.imgAvatarMVP.Sprite?.Name);
     }
 
+    [Theory]
+    [InlineData(new[] { false, true, true }, 1)]
+    [InlineData(new[] { true, false, true }, 0)]
+    [InlineData(new[] { true, true, false }, 0)]
+    public void ATournamentsMostValuableHeroComesFromTheRoundsWonAlone(bool[] won, int round)
+    {
+        // Each round's best hero deals less than the one before, so a walk over every round would pick the first.
+        var heroes = Heroes();
+        List<PFBattleLogInfo> rounds =
+        [
+            .. won.Select(
+                (win, index) =>
+                    new PFBattleLogInfo
+                    {
+                        isPlayerWin = win,
+                        playerStatistics =
+                        [
+                            new()
+                            {
+                                heroId = heroes[index].id,
+                                level = 20,
+                                dealDamage = 9000 * (3 - index),
+                                takeDamage = 500,
+                            },
+                        ],
+                        opponentStatistics =
+                        [
+                            new()
+                            {
+                                heroId = heroes[5].id,
+                                level = 20,
+                                dealDamage = 800,
+                                takeDamage = 10_000,
+                            },
+                        ],
+                    }
+            ),
+        ];
+
+        Assert.Equal(heroes[round].id, PopupResult.BestOf(rounds));
+    }
+
     [Fact]
     public void TheReplayButtonPlaysTheBattleBackInPlaceOfTheResult()
     {

@@ -58,6 +58,35 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(shown, VisibleTexts());
     }
 
+    [Theory]
+    [InlineData(2, 0, "40000")]
+    [InlineData(3, -1, "40000")]
+    [InlineData(1, 0, "20000")]
+    public void AChestsContentsShowWhatTheChestsChosenHold(int owned, int step, string gold)
+    {
+        PFCatalog.OnReceivedCatalogItems([
+            new()
+            {
+                ItemId = "ChestWayfarer",
+                ItemClass = "Chest",
+                Container = new() { VirtualCurrencyContents = new() { ["GO"] = 20_000 } },
+            },
+        ]);
+        var dialog = Open<PopupItemInfo>(
+            new PopupItemInfo.Param
+            {
+                itemConsumableType = ItemConsumableType.CHEST,
+                action = PopupItemInfo.Action.USE,
+                directItemId = "ChestWayfarer",
+                amountOwned = owned,
+            }
+        );
+        dialog.OnClickedSelectAmount(step);
+        Host.Step();
+
+        Assert.Contains(gold, VisibleTexts());
+    }
+
     [Fact]
     public void UsingAnItemAsksOnceAndShowsWhatItGave()
     {

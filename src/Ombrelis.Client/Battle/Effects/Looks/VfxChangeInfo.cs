@@ -68,6 +68,10 @@ public sealed class VfxChangeInfo
             Stop(previous, ticket);
             effectBehaviour = null;
         }
+        // A battle whose effects are gone (its scene left while a hero's ability still runs) or never shown has
+        // nothing to hang; only an effect missing from a shown battle is a fault.
+        if (!EffectManager.IsInstanceValid)
+            return;
         if (vfxSettings.Spawn(parent, isUseSeperateUpdate, -1f) is not { } fx)
         {
             Log.Error("vfxSettings.Spawn " + parent.SceneObject.Name + " not found");

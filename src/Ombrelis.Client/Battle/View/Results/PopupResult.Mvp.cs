@@ -58,12 +58,15 @@ public sealed partial class PopupResult
     static (BattleStatisticsHeroData hero, float score, float rating)? Mvp(PFBattleLogInfo log) =>
         GameFormula.GetMVPHeroData(log.playerStatistics, log.opponentStatistics);
 
-    /// <summary>The hero of the log whose best hero scores strictly highest; the first of equals.</summary>
+    /// <summary>
+    /// The hero of the won battle whose best hero scores strictly highest; the first of equals. A battle lost on the
+    /// way to a victory (a tournament's round) names no hero of the victory.
+    /// </summary>
     public static int BestOf(IEnumerable<PFBattleLogInfo> logs)
     {
         var (best, hero) = (0f, 0);
         foreach (var log in logs)
-            if (Mvp(log) is { } mvp && mvp.score > best)
+            if (log.isPlayerWin && Mvp(log) is { } mvp && mvp.score > best)
                 (best, hero) = (mvp.score, mvp.hero.heroId);
         return hero;
     }

@@ -61,7 +61,6 @@ public sealed partial class PopupSetupTeam
     protected override Node Layout() =>
         Ui.Stack(
             Header().Dock(Edge.Top),
-            GroupTeams().At(Anchor.Top, 0f, -430f),
             Foot().Dock(Edge.Bottom),
             ClearConfirmation(),
             AwakenPicker(),
@@ -98,7 +97,9 @@ public sealed partial class PopupSetupTeam
                         )
                     )
                     .Gap(12f)
-                    .Padding(24f, 0f)
+                    .Padding(24f, 0f),
+                // Below both sides' figures, clear of the enemy standing at the back of the board.
+                GroupTeams()
             )
             .Gap(8f)
             .Padding(new(0f, 110f, 0f, 0f));

@@ -28,6 +28,7 @@ public sealed partial class PopupItemInfo
     {
         amountUse = Math.Min(Math.Max(wanted, 1), Stock);
         txtAmountSelect.Value = $"<color=#fff394>{amountUse}</color>/{Stock}";
+        ShowChestYield();
         if (Consumable.IsLargeIdleChest)
         {
             ShowGain(txtGainGold, imgGold, CurrencyType.GOLD);

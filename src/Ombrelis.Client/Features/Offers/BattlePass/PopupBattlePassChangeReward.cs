@@ -62,7 +62,7 @@ public sealed partial class PopupBattlePassChangeReward : UIDialog
         BattlePassView.RequestSelectItemPassRequest(
             alias,
             itemIndexSelected,
-            success =>
+            (success, _) =>
             {
                 if (!success)
                     return;

@@ -33,7 +33,7 @@ public sealed partial class PopupMerchantNew
             "UI_MERCHANT_DEALS",
             CloseDialog,
             Ui.Column(
-                    balances.Row(),
+                    balances.Row("txtCurrentGold", "txtCurrentGem"),
                     VipHeader(),
                     Ui.Scroll(
                             out Page,

@@ -1,13 +1,11 @@
 namespace Ombrelis.Features.Stores;
 
 /// <summary>
-/// A daily deal on the store page, at the price the server charges. An emblem is chosen and bought here; any other good
-/// is bought in the store.
+/// A daily deal on the store page, at the price the server charges. An emblem is chosen and bought here; a tap on any
+/// other good does nothing.
 /// </summary>
 public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
 {
-    protected override StoreType Store => StoreType.DAILY_DEAL;
-
     PFShopDailyDealData data = new();
     int goldCost;
     int gemCost;
@@ -50,10 +48,7 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
     public override void OnItemClick()
     {
         if (itemConsumableType != ItemConsumableType.ITEM_EMBLEM || itemRewardType == ItemRewardType.GEAR)
-        {
-            base.OnItemClick();
             return;
-        }
         var gems = gemCost >= 1;
         OpenEmblemChoice(StoreType.DAILY_DEAL, gems ? gemCost : goldCost, gems ? CurrencyType.GEM : CurrencyType.GOLD);
     }

@@ -64,7 +64,7 @@ public sealed partial class UIStoreItemComp : View
         img_item.button.Clicked.Set(OnItemClick);
 
         sale_off.SetActive(good.saleOff > 0f);
-        txt_sale_off.Value = Localization.Format("UI_STORE_SALE_OFF", Percent(good.saleOff));
+        txt_sale_off.Value = $"{Percent(good.saleOff)}%\nOff";
         pnlItemLimited.SetActive(good.numLimited > 0);
         // The stock left over the stock, bare: "2/3".
         txt_limited.Value = string.Create(
@@ -115,9 +115,6 @@ public sealed partial class UIStoreItemComp : View
         itemSprite = Sprites.GetItemReward(itemRewardType, good.itemId);
         if (good.gearRaceBonus is { } bonus && GameShareUtils.GetRaceByIndex(bonus.raceBonus) is var gearRace)
             ShowRace(gearRace);
-        // A daily deal's gear whose race is drawn as it is bought, marked as on the merchant's page and in its card.
-        else if (itemRewardType == ItemRewardType.GEAR && good.GuaranteeRaceBonus == 1)
-            ShowRace(ERace.All);
     }
 
     void ShowRace(ERace race)

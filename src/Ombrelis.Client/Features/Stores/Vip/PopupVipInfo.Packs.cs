@@ -69,7 +69,7 @@ public sealed partial class PopupVipInfo
                     return;
                 var product = unit.product!;
                 Log.Info($"VIP pack purchase {product.TransactionId}");
-                UIVipPackComp.SendRequestPurchase(
+                SendRequestPurchase(
                     new(level, false, product.TransactionId, product.Receipt),
                     (settled, _) =>
                     {
@@ -83,4 +83,25 @@ public sealed partial class PopupVipInfo
             }
         );
     }
+
+    /// <summary>
+    /// The dialog's own claim: the reward, then the level's preference is spent. The callback hears true once the
+    /// purchase is settled: delivered now or before, or closed for good.
+    /// </summary>
+    public static void SendRequestPurchase(ClaimVipPurchaseRequest request, Action<bool, ClientDataPlayer?> callback) =>
+        ServerAPINetwork.SendRequest(
+            request,
+            (response, player) =>
+            {
+                PopupGem.ShowReward(response.reward);
+                callback(true, player);
+                Preferences.Delete(PurchaseManager.VipPackLevelKey);
+                Preferences.Save();
+            },
+            (_, error) =>
+            {
+                ServerErrorHandler.HandleError(error);
+                callback(PurchaseClaims.Closes(error), null);
+            }
+        );
 }

@@ -63,7 +63,7 @@ public sealed partial class PopupVipLevelUp : UIDialog
                     inbox.Add(letter);
                 MessageBus.Send(MessageType.OnGetNewMail);
             },
-            error => Log.Warning($"The VIP letter was not sent: {error.ErrorMessage}")
+            error => Log.Warning(error.GenerateErrorReport())
         );
 
     static PrivateMail? Letter(string? result)
