@@ -324,7 +324,8 @@ public sealed class LegionWarTests : TwoClansAtWar
     public void AnAttackReportedAfterItsStagesFightClosedIsRefusedAndChangesNothing()
     {
         RegisterBoth();
-        To(Day(3, 6));
+        // Begun in the stage's last minutes: its time is not up when the fight closes.
+        To(Day(3, 21, 50));
         var (tower, place) = Seat(theirs, defender.PlayerId);
         attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
         Verdict(BattleResult.WIN);

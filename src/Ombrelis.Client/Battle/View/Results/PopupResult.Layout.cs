@@ -20,6 +20,8 @@ public sealed partial class PopupResult
     public Color fontMat_defeat = Palette.Muted;
 
     public SceneObject pnlMainContent = null!;
+    public SceneObject pnlFightDamage = null!;
+    public Text txtFightDamage = null!;
     public SceneObject scrollItems = null!;
     public ItemGrid itemGrid = null!;
     public SceneObject advices = null!;
@@ -57,6 +59,7 @@ public sealed partial class PopupResult
     public SceneObject pnlNewRecord = null!;
     public SceneObject pnlBossReward = null!;
     public Text txtBossResult = null!;
+    public Text txtBossFightDamage = null!;
     public Text txtBossDamage = null!;
     public Text txtBossChestReward = null!;
     public Slider sldBossDamage = null!;
@@ -99,6 +102,7 @@ public sealed partial class PopupResult
                     Ui.Stack(Crests(), Mvp()).Height(IconSize).PassThrough(),
                     Ui.Column(
                             Ui.Column(
+                                    FightDamage(out txtFightDamage).Bind(out pnlFightDamage).Hidden(),
                                     Rewards(),
                                     Advices(),
                                     Ui.View(out completedQuests).Bind(out questItems),
@@ -272,6 +276,10 @@ public sealed partial class PopupResult
             .Bind(out pnl_gladiCoin_gain)
             .Hidden();
 
+    // What the fight took off a boss whose rewards follow the damage.
+    static Node FightDamage(out Text figure) =>
+        Ui.Row(Skin.Caption("UI_DAMAGE"), Ui.Text(out figure, Lettering.Label with { Color = Palette.Gold })).Gap(12f);
+
     Node LostSigilPanel() => Skin.Paper(Skin.Body(out txtLostSigilDesc)).Bind(out pnlLostSigil).Hidden();
 
     Node TrailAscensionPanel() =>
@@ -305,6 +313,7 @@ public sealed partial class PopupResult
         Ui.Column(
                 Ui.Text(out txtBossResult, Lettering.Heading),
                 Skin.Label("UI_NEW_RECORD").Bind(out pnlNewRecord).Hidden(),
+                FightDamage(out txtBossFightDamage),
                 Ui.Row(
                         Ui.Column(
                                 Ui.Text(out txtBossDamage, Lettering.Label with { Size = 36f }),

@@ -5,10 +5,16 @@ public sealed partial class PopupBattlePass
     PopupMerchantBattlePassTab passes = null!;
     readonly MerchantBalances balances = new();
 
+    // The pass tabs' red dots, which stand on the tabs of the page below.
+    SceneObject notiHeroicPass = null!;
+    SceneObject notiCrusadePass = null!;
+    SceneObject notiGloriousPass = null!;
+
     public override void Init()
     {
         base.Init();
         balances.ShowIcons();
+        (notiHeroicPass, notiCrusadePass, notiGloriousPass) = passes.Dots;
     }
 
     protected override Node Layout() =>

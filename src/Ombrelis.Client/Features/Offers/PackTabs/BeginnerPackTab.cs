@@ -171,7 +171,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         // The special deals start at the day's fragment pack.
         txtSpecialPrice?.Value = Localization.Format(
             "UI_FROM",
-            PurchaseManager.GetStringPrice(AppInfo.Identifier + ".specialoffer5", "4.99$")
+            PurchaseManager.GetProduct(AppInfo.Identifier + ".specialoffer5")?.PriceText ?? "4.99$"
         );
         LoadCustomOffers();
     }
@@ -315,7 +315,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                 OnClickedShowSpecialFragment();
                 MessageBus.Send(MessageType.OnUpdateMerchantNotify);
             },
-            (_, error) => APINetworkErrorHandler.OnError(error)
+            (_, error) => ServerErrorHandler.HandleError(error)
         );
 
     void RefreshDaily() =>
@@ -368,7 +368,10 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         type switch
         {
             MerchantShopType.BEGINNER_PACK => ConfigIAPPack.BEGINERS,
-            MerchantShopType.DAILY_OFFER => ConfigIAPPack.DAILY_OFFERS,
+            // While the event offer runs, the daily tab sells the event's daily packs.
+            MerchantShopType.DAILY_OFFER => IsActiveEventOffer
+                ? ConfigIAPPack.EVENT_DAILY_OFFERS
+                : ConfigIAPPack.DAILY_OFFERS,
             MerchantShopType.MONTHLY_OFFER => ConfigIAPPack.MONTHLY_OFFERS,
             MerchantShopType.BIWEEKLY_OFFER => ConfigIAPPack.BIWEEKLY_OFFERS,
             MerchantShopType.SPECIAL_OFFER => ConfigIAPPack.SPECIAL_OFFERS,
