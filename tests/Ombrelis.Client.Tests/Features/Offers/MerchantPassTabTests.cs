@@ -52,6 +52,26 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.Equal(BattlePassType.CRUSADE, view.BPType);
     }
 
+    // The item picked stands marked in the grid, and only that one, before it is saved.
+    [Fact]
+    public void ThePickedRewardItemStandsMarkedAloneInTheChoice()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupBattlePassChangeReward,
+            new PopupBattlePassChangeReward.Param { battlePassType = BattlePassType.HEROIC }
+        );
+        Host.Wait(0.5f);
+        var choice = Assert.IsType<PopupBattlePassChangeReward>(UIManager.Instance.GetTopDialogShowing());
+        var cells = choice.SceneObject.GetComponentsInChildren<ItemDetailsComp>().Where(cell => cell.Item is not null);
+        Assert.Equal(ConfigBattlePass.GetItemIdSelected(BattlePassType.HEROIC, 0), choice.MarkedItem);
+
+        var picked = cells.Last();
+        picked.button!.Clicked.Raise();
+
+        Assert.Equal(picked.Item!.itemID, choice.MarkedItem);
+        Assert.Single(cells, cell => cell.isSelected);
+    }
+
     [Fact]
     public void ThePassBuildsOnlyTheLevelsInSightAndARowReusedFarDownShowsItsOwnLevel()
     {
