@@ -45,7 +45,7 @@ public sealed class PopupOffersLoginOfferView : View
             () => UIManager.HideDialog(UIDialogName.PopupOffers),
             "UI_OFFER_DISAPPEARS_IN"
         );
-        GameAnalytic.ViewLoginOffers(_catalogItem?.ItemId, LoginOfferTier.Stage, LoginOfferTier.Server);
+        GameAnalytic.ViewLoginOffers(BundleId, LoginOfferTier.Stage, LoginOfferTier.Server);
     }
 
     string BundleId => _catalogItem?.ItemId ?? LoginOfferTier.OfPlayer.CatalogId;
