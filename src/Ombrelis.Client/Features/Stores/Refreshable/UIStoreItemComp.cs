@@ -85,7 +85,7 @@ public sealed partial class UIStoreItemComp : View
             : (null, 0);
         if (price < 1)
             return;
-        cost = StorePrices.Sale(price, good.saleOff);
+        cost = StorePrices.Sale(storeType, price, good.saleOff);
         img_currency.Sprite = icon;
         txt_price.Value = GameUtils.MinimizePrice(cost);
     }
@@ -257,7 +257,7 @@ public sealed partial class UIStoreItemComp : View
                 storeType = storeType,
                 idxItemInStore = idx,
                 isLimited = false,
-                price = StorePrices.Sale(price, data.saleOff),
+                price = StorePrices.Sale(storeType, price, data.saleOff),
                 currencyType = GetTypeCurrencyByStoreType(storeType),
             }
         );
