@@ -267,7 +267,8 @@ public sealed partial class PopupResult
             .Bind(out arenaInfo)
             .Hidden();
 
-    Node TournamentRecord() => Ui.View(out pnl_tournament).Hidden();
+    // The record keeps within the panel, its rounds at the panel's inner width.
+    Node TournamentRecord() => Ui.View(out pnl_tournament).Width(PanelWidth - 80f).Hidden();
 
     Node GladiatorCoins() =>
         Ui.Row(Skin.Icon("star", 60f), Ui.Text(out txt_gladiCoin_gain, Lettering.Label))

@@ -6,15 +6,14 @@ public sealed partial class PopupBattlePass
     readonly MerchantBalances balances = new();
 
     // The pass tabs' red dots, which stand on the tabs of the page below.
-    SceneObject notiHeroicPass = null!;
-    SceneObject notiCrusadePass = null!;
-    SceneObject notiGloriousPass = null!;
+    SceneObject notiHeroicPass => passes.Dots.Item1;
+    SceneObject notiCrusadePass => passes.Dots.Item2;
+    SceneObject notiGloriousPass => passes.Dots.Item3;
 
     public override void Init()
     {
         base.Init();
         balances.ShowIcons();
-        (notiHeroicPass, notiCrusadePass, notiGloriousPass) = passes.Dots;
     }
 
     protected override Node Layout() =>
