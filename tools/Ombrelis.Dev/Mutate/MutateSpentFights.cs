@@ -59,6 +59,8 @@ static class MutateSpentFights
             {
                 attacker.Api.Dispose();
                 attacker.WaitUntil(() => server.KeptFightOf(id, order.Mode) is null);
+                // Signed in afresh, as the game does after a while away: the ticket of the first sign-in is long spent.
+                attacker.SignIn(MutateForgeries.AttackerGuest);
                 attacker.LogIn();
                 api = attacker.Api;
             }
