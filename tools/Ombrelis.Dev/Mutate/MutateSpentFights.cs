@@ -201,8 +201,9 @@ static class MutateSpentFights
             {
                 var after = Copy(server.DataOf(id).KeyClan.activity);
                 var taken = beganAgain ? 1 : 0;
-                if (after.dailyBossRealm != before.dailyBossRealm + taken)
-                    return $"counted {after.dailyBossRealm - before.dailyBossRealm} of the day's fights for {taken} new begins";
+                // The realm counts the day's fights left.
+                if (after.dailyBossRealm != before.dailyBossRealm - taken)
+                    return $"took {before.dailyBossRealm - after.dailyBossRealm} of the day's fights for {taken} new begins";
                 var damage = verdict is { Decided: true } ? Math.Max(verdict.damage, 0) : 0;
                 var logged = (List<PFClanRealmBattleLog>? logs) => logs?.Count(log => log.damage == damage) ?? 0;
                 return logged(after.realmBattleLogs) > logged(before.realmBattleLogs)
