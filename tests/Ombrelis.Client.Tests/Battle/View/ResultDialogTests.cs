@@ -244,7 +244,7 @@ public sealed class ResultDialogTests : BattleFlowTest
 
         Assert.Equal((coins, damage), (dialog.pnl_gladiCoin_gain.ActiveSelf, dialog.pnlFightDamage.ActiveSelf));
         if (damage)
-            Assert.Equal("4250000", dialog.txtFightDamage.Value);
+            Assert.Equal("4250K", dialog.txtFightDamage.Value);
     }
 
     [Fact]
