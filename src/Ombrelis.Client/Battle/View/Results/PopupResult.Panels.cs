@@ -148,11 +148,7 @@ public sealed partial class PopupResult
         if (index < 0)
         {
             var last = tiers.Count > 0 ? tiers[^1].requiredDamage : 0;
-            return (
-                1f,
-                Pair(last, GameUtils.MinimizeValue(last)),
-                tiers.Count.ToString(CultureInfo.InvariantCulture)
-            );
+            return (1f, Pair(last, GameUtils.MinimizeValue(last)), tiers.Count.ToString(CultureInfo.InvariantCulture));
         }
         var tier = tiers[index];
         var target = tier.requiredDamage < 1 ? "--" : GameUtils.MinimizeValue(tier.requiredDamage);
