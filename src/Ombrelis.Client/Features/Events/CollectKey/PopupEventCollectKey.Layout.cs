@@ -67,10 +67,15 @@ public sealed partial class PopupEventCollectKey
                             ),
                             Ui.Row(Skin.Caption(out txtEventOfferTime).Grow(), Skin.Caption(out txtChallengeTime))
                                 .Gap(16f),
-                            Ui.Stack(
-                                Ui.Row(Ui.Repeat(3, Slot)).Gap(30f).Align(Anchor.Center),
-                                Hint().Bind(out tutHandItem).At(Anchor.Top, 0f, 40f).Hidden()
-                            ),
+                            // The hint points at the wishes from their left; its twin space on the right keeps them centred.
+                            Ui.Row(
+                                    Ui.Stack(Skin.Icon("next", 64f).PassThrough().Bind(out tutHandItem).Hidden())
+                                        .Size(64f),
+                                    Ui.Row(Ui.Repeat(3, Slot)).Gap(30f),
+                                    Ui.Stack().Size(64f)
+                                )
+                                .Gap(20f)
+                                .Align(Anchor.Center),
                             Ui.Grid(6)
                                 .Gap(10f)
                                 .Rows(

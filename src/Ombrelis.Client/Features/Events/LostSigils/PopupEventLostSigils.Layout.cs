@@ -36,7 +36,8 @@ public sealed partial class PopupEventLostSigils
                                     .Gap(14f)
                                     .Grow()
                             ),
-                            Ui.Scroll(Ui.Column().Gap(14f).Rows(out exchangeRows, Ui.View<UILostSigilComp>())).Grow()
+                            Ui.Scroll(Ui.Column().Gap(14f).Rows(out exchangeRows, Ui.View<UILostSigilComp>()))
+                                .Height(1160f)
                         )
                         .Gap(20f)
                         .Bind(out pnlUIContent),
