@@ -11,7 +11,6 @@ public sealed class UIEventGloriaRewardComp : View
     protected override Node Layout() =>
         Ui.Scroll(
                 Ui.Column(
-                        Skin.Label("UI_GLORIA_RATES"),
                         Ui.Column().Gap(8f).Rows(out contentRate, Ui.View<GloriaRateRow>()),
                         Skin.Label("UI_GLORIA_CHEST_CONTENTS"),
                         Ui.Column().Gap(12f).Rows(out contentItemChest, Ui.View<GloriaChestRow>())
