@@ -15,7 +15,7 @@ public sealed class UIEventGloriaRewardComp : View
                         Skin.Label("UI_GLORIA_CHEST_CONTENTS"),
                         Ui.Column().Gap(12f).Rows(out contentItemChest, Ui.View<GloriaChestRow>())
                     )
-                    .Gap(14f)
+                    .Gap(28f)
             )
             .Stretch(0f);
 
