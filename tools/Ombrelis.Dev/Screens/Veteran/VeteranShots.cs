@@ -49,5 +49,17 @@ sealed class VeteranShot(string name, params string[] taps) : Shot
 /// <summary>The screens a veteran opens in the first minutes.</summary>
 sealed class VeteranShots : IShotFamily
 {
-    public IEnumerable<Shot> Shots => [new VeteranShot("menu")];
+    public IEnumerable<Shot> Shots =>
+        [
+            new VeteranShot("menu"),
+            new VeteranShot("fortress", "tab_fortress"),
+            new VeteranShot("wilds", "tab_wilds"),
+            new VeteranShot("heroes", "tab_heroes"),
+            new VeteranShot("merchant", "tab_merchant"),
+            new VeteranShot("shops", "tab_fortress", "place_store"),
+            new VeteranShot("tower", "tab_wilds", "place_tower"),
+            new VeteranShot("raid", "tab_wilds", "place_raid", "\"The Thornback Hollow\""),
+            new VeteranShot("arena", "tab_wilds", "place_arena"),
+            new VeteranShot("elder-tree", "tab_heroes", "tab_commander", "btn_elder_tree"),
+        ];
 }
