@@ -7,18 +7,26 @@ sealed class Connection
     readonly NetPlayer sender;
     string? token;
 
-    public Connection(INetPeer peer)
+    /// <param name="source">The block of addresses it calls from, which it shares its turns with (<see cref="Gateway"/>).</param>
+    public Connection(INetPeer peer, string source)
     {
         this.peer = peer;
         sender = new("", peer, null);
         Turn = new(this);
+        Source = source;
     }
 
     /// <summary>Its requests that wait for their turn, as they came.</summary>
     public Queue<byte[]> Waiting { get; } = new();
 
-    /// <summary>Its place among the connections whose requests wait.</summary>
+    /// <summary>Its place among the connections of its source whose requests wait.</summary>
     public LinkedListNode<Connection> Turn { get; }
+
+    /// <summary>
+    /// The block of addresses it calls from: an IPv4 address's first 24 bits or an IPv6 address's first 64, as new
+    /// accounts are counted; a peer without an address of the internet is a source of its own name.
+    /// </summary>
+    public string Source { get; }
 
     public string? PlayerId { get; private set; }
 
@@ -28,7 +36,10 @@ sealed class Connection
     public bool IsOpen => peer.IsConnected;
 
     /// <summary>The machine at the other end, whichever port it calls from.</summary>
-    public string Host => peer.Address.LastIndexOf(':') is > 0 and var colon ? peer.Address[..colon] : peer.Address;
+    public string Host => HostOf(peer.Address);
+
+    public static string HostOf(string address) =>
+        address.LastIndexOf(':') is > 0 and var colon ? address[..colon] : address;
 
     public void Admit(string playerId, string ticket, string sessionToken) =>
         (PlayerId, Ticket, token) = (playerId, ticket, sessionToken);

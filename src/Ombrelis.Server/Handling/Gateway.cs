@@ -5,8 +5,10 @@ namespace Ombrelis.Server;
 
 /// <summary>
 /// Turns the frames of one service into requests: checks the token, runs the handler and answers. Each connection's
-/// requests wait in a queue of its own, and the connections with requests waiting are served in turn, one request
-/// each a round, so that a player who floods the server waits behind its own requests alone.
+/// requests wait in a queue of its own. The sources with requests waiting (each block of addresses that connections
+/// call from, <see cref="Connection.Source"/>) are served in turn, one request each a round, and within a source its
+/// connections in turn: a player who floods the server waits behind its own requests alone, and a network that holds
+/// many accounts has one turn among the others however many of them it brings.
 /// </summary>
 abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
 {
@@ -16,8 +18,10 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
     readonly Dictionary<INetPeer, Connection> connections = [];
     readonly Dictionary<string, Connection> online = [];
 
-    // The connections with requests waiting, in the order of their next turn.
-    readonly LinkedList<Connection> turns = new();
+    // The sources with requests waiting, in the order of their next turn; each holds its connections with requests
+    // waiting, in the order of theirs.
+    readonly LinkedList<Source> turns = new();
+    readonly Dictionary<string, Source> sources = [];
 
     // The connections sent a push that is not yet on its way: it goes with the answer that follows, or at the end of
     // the serving, so that a request's receipt and its answer leave together rather than each waking the transport.
@@ -44,15 +48,21 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
             connection.Kick(reason);
     }
 
-    public void OnConnected(INetPeer peer) => connections[peer] = new(peer);
+    public void OnConnected(INetPeer peer)
+    {
+        var (host, options) = (Connection.HostOf(peer.Address), server.Options);
+        connections[peer] = new(
+            peer,
+            NewAccountLimits.BlockOf(host, options.NewAccountBlockIPv4, options.NewAccountBlockIPv6)
+        );
+    }
 
     public void OnDisconnected(INetPeer peer, Disconnection info)
     {
         if (!connections.Remove(peer, out var gone))
             return;
         gone.Waiting.Clear();
-        if (gone.Turn.List is not null)
-            turns.Remove(gone.Turn);
+        LeaveTurns(gone);
         if (gone.PlayerId is { } id && Find(id) == gone)
         {
             online.Remove(id);
@@ -72,19 +82,35 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         {
             SharedLog.Warning($"Dropped {peer.Address}, which had {MostWaiting} requests waiting.");
             connection.Waiting.Clear();
-            turns.Remove(connection.Turn);
+            LeaveTurns(connection);
             peer.Disconnect();
             return;
         }
         // The transport may reuse the message's bytes once this returns.
         connection.Waiting.Enqueue(message.ReadRemaining().ToArray());
-        if (connection.Turn.List is null)
-            turns.AddLast(connection.Turn);
+        if (connection.Turn.List is not null)
+            return;
+        if (!sources.TryGetValue(connection.Source, out var source))
+            sources[connection.Source] = source = new(connection.Source);
+        source.Waiting.AddLast(connection.Turn);
+        if (source.Turn.List is null)
+            turns.AddLast(source.Turn);
+    }
+
+    void LeaveTurns(Connection connection)
+    {
+        if (connection.Turn.List is null || !sources.TryGetValue(connection.Source, out var source))
+            return;
+        source.Waiting.Remove(connection.Turn);
+        if (source.Waiting.Count > 0)
+            return;
+        turns.Remove(source.Turn);
+        sources.Remove(source.Name);
     }
 
     /// <summary>
-    /// Answers the waiting requests, a connection's turn a request, until none waits or the poll's share of time is
-    /// spent: each connection with a request waiting has at least its first turn.
+    /// Answers the waiting requests, a source's turn a request (its connections taking its turns in turn), until none
+    /// waits or the poll's share of time is spent: each source with a request waiting has at least its first turn.
     /// </summary>
     /// <param name="deadline">In <see cref="Stopwatch"/> ticks; <see cref="long.MaxValue"/> answers all.</param>
     public void Serve(long deadline)
@@ -94,11 +120,17 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         {
             if (round-- <= 0 && Stopwatch.GetTimestamp() >= deadline)
                 break;
-            var connection = next.Value;
+            var source = next.Value;
             turns.RemoveFirst();
+            var connection = source.Waiting.First!.Value;
+            source.Waiting.RemoveFirst();
             var message = connection.Waiting.Dequeue();
             if (connection.Waiting.Count > 0)
+                source.Waiting.AddLast(connection.Turn);
+            if (source.Waiting.Count > 0)
                 turns.AddLast(next);
+            else
+                sources.Remove(source.Name);
             if (connection.IsOpen)
                 AnswerOne(connection, new FrameReader(message));
             Flush();
@@ -225,5 +257,23 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
             },
             request
         );
+    }
+
+    /// <summary>A block of addresses whose connections have requests waiting, and their turns.</summary>
+    sealed class Source
+    {
+        public Source(string name)
+        {
+            Name = name;
+            Turn = new(this);
+        }
+
+        public string Name { get; }
+
+        /// <summary>Its place among the sources whose requests wait.</summary>
+        public LinkedListNode<Source> Turn { get; }
+
+        /// <summary>Its connections with requests waiting, in the order of their next turn.</summary>
+        public LinkedList<Connection> Waiting { get; } = new();
     }
 }

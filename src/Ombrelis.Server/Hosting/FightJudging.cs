@@ -10,7 +10,9 @@ namespace Ombrelis.Server;
 /// <remarks>
 /// Fights wait here, each player's in a line of their own, and the lines are served in turn, one fight from each, as the
 /// judge's workers come free: a player who begins a thousand fights waits behind their own, never makes another wait
-/// behind them. A player keeps one fight per mode, so a fight queued in the slot of one still waiting takes its place:
+/// behind them. The players take their turns by source, as requests do (<see cref="Gateway"/>): the sources (the block of
+/// addresses of the player's connection when the fight was queued, or none for a player not online) take turns, and
+/// within each its players, so that many accounts on one network have one turn among the others. A player keeps one fight per mode, so a fight queued in the slot of one still waiting takes its place:
 /// the replaced fight is never fought, and is never answered. A player's line holds <see cref="MostWaitingPerPlayer"/>
 /// fights at most; a begin past that is refused (<see cref="RefuseIfFull"/>). The fights the server queues for no
 /// player (a resident's fought again) share one line of their own.
@@ -27,7 +29,10 @@ sealed class FightJudging(GameServer server)
 
     readonly ConcurrentQueue<(FightVerdict Verdict, Action<Realm, FightVerdict> Done)> heard = [];
     readonly Dictionary<string, LinkedList<Queued>> lines = [];
+
+    // The sources with fights waiting, in the order of their next turn, and each one's players in the order of theirs.
     readonly LinkedList<string> turns = new();
+    readonly Dictionary<string, LinkedList<string>> players = [];
     int owed;
     int fighting;
 
@@ -66,7 +71,13 @@ sealed class FightJudging(GameServer server)
         if (!lines.TryGetValue(owner, out var line))
         {
             lines[owner] = line = new();
-            turns.AddLast(owner);
+            var source = SourceOf(owner);
+            if (!players.TryGetValue(source, out var inTurn))
+            {
+                players[source] = inTurn = new();
+                turns.AddLast(source);
+            }
+            inTurn.AddLast(owner);
         }
         for (var node = line.First; slot is not null && node is not null; node = node.Next)
             if (node.Value.Slot == slot)
@@ -82,22 +93,32 @@ sealed class FightJudging(GameServer server)
         Dispatch();
     }
 
-    // Hands fights to the judge's free workers, one from each line in turn.
+    // The block of addresses that the player is online from; none for a player offline and for the server's own line.
+    string SourceOf(string owner) => owner == ServerLine ? "" : server.Api.Find(owner)?.Source ?? "";
+
+    // Hands fights to the judge's free workers, one from each source in turn, and in it from each line in turn.
     void Dispatch()
     {
         var judge = server.Options.Judge!;
         var workers = Math.Max(1, judge.Workers);
-        while (Volatile.Read(ref fighting) < workers && turns.First is { } next)
+        while (Volatile.Read(ref fighting) < workers && turns.First is { } nextSource)
         {
             turns.RemoveFirst();
+            var inTurn = players[nextSource.Value];
+            var next = inTurn.First!;
+            inTurn.RemoveFirst();
             var line = lines[next.Value];
             var (fight, done, _) = line.First!.Value;
             line.RemoveFirst();
             Waiting--;
             if (line.Count > 0)
-                turns.AddLast(next);
+                inTurn.AddLast(next);
             else
                 lines.Remove(next.Value);
+            if (inTurn.Count > 0)
+                turns.AddLast(nextSource);
+            else
+                players.Remove(nextSource.Value);
             Interlocked.Increment(ref fighting);
             try
             {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 
 namespace Ombrelis.Server;
 
@@ -9,6 +10,9 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly List<ScriptedLink> links = [];
+
+    /// <summary>Where the server sees this client's links come from, on a network in memory: one address of the internet.</summary>
+    public IPAddress? From { get; set; }
 
     public string PlayerId { get; set; } = "";
     public string? Ticket { get; set; }
@@ -55,10 +59,11 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
     }
 
     /// <summary>Connects to the API as the server list says, and logs in.</summary>
-    public LoginResponse LogIn(LoginRequest? request = null)
+    /// <param name="address">Where to reach the API's port in place of the address the list gives.</param>
+    public LoginResponse LogIn(LoginRequest? request = null, string? address = null)
     {
         var entry = ServerList().Servers?[0] ?? new();
-        Api = Connect(entry.ip ?? "", entry.port, entry.tcp);
+        Api = Connect(address ?? entry.ip ?? "", entry.port, entry.tcp);
         var response = Api.Try(request ?? new LoginRequest(PlayerId, Ticket));
         Api.Token = response.token;
         return response;
@@ -77,7 +82,7 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
 
     public ScriptedLink Connect(string address, int port, bool tcp = false, string? key = null)
     {
-        ScriptedLink link = new(this, access.Network, address, port, tcp ? null : key ?? access.ConnectionKey);
+        ScriptedLink link = new(this, access.Network, address, port, tcp ? null : key ?? access.ConnectionKey, From);
         links.Add(link);
         WaitUntil(() => link.HasOpened || link.Closed is not null);
         return link;

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ombrelis.Server;
 
 /// <summary>A <see cref="ScriptedClient"/>'s connection to the API or to the chat.</summary>
@@ -11,10 +13,21 @@ public sealed class ScriptedLink : INetEvents, IDisposable
     int lastRequestId;
 
     /// <param name="key">Null for TCP, which has none.</param>
-    internal ScriptedLink(ScriptedClient client, INetwork network, string address, int port, string? key)
+    /// <param name="from">Where the server sees it come from, on a network in memory; sockets come from this machine.</param>
+    internal ScriptedLink(
+        ScriptedClient client,
+        INetwork network,
+        string address,
+        int port,
+        string? key,
+        IPAddress? from = null
+    )
     {
         this.client = client;
-        transport = key is null ? network.CreateTcp(this) : network.CreateReliableUdp(this);
+        transport =
+            from is null ? (key is null ? network.CreateTcp(this) : network.CreateReliableUdp(this))
+            : network is MemoryNetwork memory ? memory.CreateFrom(from, this)
+            : throw new InvalidOperationException("Only a network in memory lets a client say where it calls from.");
         Peer = transport.Connect(address, port, key ?? "") ?? throw new IOException($"Cannot connect to {address}.");
         sender = new("", Peer, null);
     }
@@ -72,6 +85,10 @@ public sealed class ScriptedLink : INetEvents, IDisposable
 
     /// <summary>Whether the answer to the request sent with that id has come, which it then forgets.</summary>
     public bool TakeAnswer(int id) => answers.Remove(id);
+
+    /// <summary>The answer to the request sent with that id, once it has come, which it then forgets; null before.</summary>
+    public TResponse? TakeAnswer<TResponse>(int id)
+        where TResponse : NetResponse, new() => answers.Remove(id, out var answer) ? Decode<TResponse>(answer) : null;
 
     public void Tell(NetClientMessage message) => sender.Send(message);
 

@@ -42,6 +42,9 @@ static class Migrations
             CREATE INDEX new_accounts_by_block ON new_accounts (block, made);
             CREATE INDEX new_accounts_by_time ON new_accounts (made);
             """,
+        """
+            CREATE INDEX files_by_owner ON files (owner);
+            """,
     ];
 
     public static int Latest => Steps.Length;

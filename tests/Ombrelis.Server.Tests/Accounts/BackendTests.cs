@@ -125,7 +125,7 @@ public sealed class BackendTests
             stranger = server.NewClient();
 
         Assert.Equal(200, Put(owner, "replay/1"));
-        Assert.Equal(200, Put(owner, $"custom_avatar/{owner.PlayerId}_1.jpg"));
+        Assert.Equal(200, Put(owner, $"custom_avatar/{owner.PlayerId}_1.jpg", size: 5));
         Assert.Equal(401, Put(stranger, "replay/2"));
         Assert.Equal(403, Put(other, "replay/1", size: 9));
         Assert.Equal(403, Put(other, $"custom_avatar/{owner.PlayerId}_2.jpg"));
@@ -135,8 +135,78 @@ public sealed class BackendTests
         Assert.Equal(404, stranger.Send(new(HttpMethod.Get, Files + "replay/2")).Status);
 
         static int Put(ScriptedClient client, string path, int size = 3) =>
-            client.Send(new(HttpMethod.Put, Files + path, new byte[size], client.Ticket)).Status;
+            client
+                .Send(
+                    new(
+                        HttpMethod.Put,
+                        Files + path,
+                        path.EndsWith(".jpg", StringComparison.Ordinal) ? Jpeg(Math.Max(size, 5)) : new byte[size],
+                        client.Ticket
+                    )
+                )
+                .Status;
     }
+
+    // A picture's way in holds it to what the picture request does; a replay to its own bound. Nothing refused is stored.
+    [Theory]
+    [InlineData("picture", FileStore.MaxPictureBytes, true, 200)]
+    [InlineData("picture", FileStore.MaxPictureBytes + 1, true, 400)]
+    [InlineData("picture", 4 * 1024 * 1024, false, 400)]
+    [InlineData("picture", 1000, false, 400)]
+    [InlineData("replay", FileStore.MaxReplayBytes, false, 200)]
+    [InlineData("replay", FileStore.MaxReplayBytes + 1, false, 400)]
+    [InlineData("replay", 0, false, 400)]
+    public void EveryUploadIsHeldToTheBoundOfWhatItIs(string kind, int size, bool jpeg, int status)
+    {
+        using ServerFixture server = new();
+        var (owner, viewer) = (server.Join("owner"), server.NewClient());
+        var path = kind == "picture" ? $"custom_avatar/{owner.PlayerId}_1.jpg" : "replay/7";
+        var content = jpeg ? Jpeg(size) : new byte[size];
+
+        Assert.Equal(status, Upload(owner, path, content));
+
+        var stored = viewer.Send(new(HttpMethod.Get, Files + path));
+        Assert.Equal(status == 200 ? content : [], stored.Status == 200 ? stored.Body : []);
+    }
+
+    // Past a count or a total of bytes, the owner's oldest file of that kind goes; what is replaced counts as new,
+    // and another player's files stay.
+    [Fact]
+    public void APlayerKeepsTheNewestFilesWithinTheBoundsOfEachKind()
+    {
+        using ServerFixture server = new();
+        var (owner, other, viewer) = (server.Join("owner"), server.Join("other"), server.NewClient());
+        Assert.Equal(200, Upload(other, "replay/other", new byte[10]));
+        for (var n = 0; n < FileStore.ReplaysKept; n++)
+            Assert.Equal(200, Upload(owner, $"replay/{n}", new byte[10]));
+        Assert.Equal(200, Upload(owner, "replay/0", new byte[10]));
+        Assert.Equal(200, Upload(owner, "replay/last", new byte[10]));
+        Assert.Equal([404, 200, 200, 200], Statuses("replay/1", "replay/0", "replay/2", "replay/other"));
+
+        var large = FileStore.MostReplayBytes / FileStore.MaxReplayBytes;
+        for (var n = 0; n <= large; n++)
+            Assert.Equal(200, Upload(owner, $"replay/large{n}", new byte[FileStore.MaxReplayBytes]));
+        Assert.Equal(
+            [404, 200, 200, 404],
+            Statuses("replay/large0", "replay/large1", $"replay/large{large}", "replay/last")
+        );
+
+        for (var n = 0; n <= FileStore.PicturesKept; n++)
+            Assert.Equal(200, Upload(owner, $"custom_avatar/{owner.PlayerId}_{n}.jpg", Jpeg(100)));
+        Assert.Equal(
+            [404, 200, 200],
+            Statuses($"custom_avatar/{owner.PlayerId}_0.jpg", $"custom_avatar/{owner.PlayerId}_1.jpg", "replay/large1")
+        );
+
+        int[] Statuses(params string[] paths) =>
+            [.. paths.Select(path => viewer.Send(new(HttpMethod.Get, Files + path)).Status)];
+    }
+
+    static int Upload(ScriptedClient client, string path, byte[] content) =>
+        client.Send(new(HttpMethod.Put, Files + path, content, client.Ticket)).Status;
+
+    // As many bytes as asked, between the markers of a JPEG stream's start and end.
+    static byte[] Jpeg(int size) => [0xFF, 0xD8, 0xFF, .. new byte[size - 5], 0xFF, 0xD9];
 
     [Fact]
     public void OfTwoEqualsTheFirstToGetThereLeads()

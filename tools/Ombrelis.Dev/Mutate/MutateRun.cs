@@ -198,6 +198,10 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         }
         foreach (var (command, fault) in MutateSequences.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
+        foreach (var (command, fault) in MutateUploads.Play(attacker, defender, server, output))
+            Fault(command, fault);
+        // B's own replay, which A then tries to overwrite, is no command's doing.
+        victimRows = server.Dump(victim);
         foreach (var (command, fault) in MutatePetEvent.Play(attacker.Api))
             Fault(command, fault);
         foreach (var (command, fault) in MutateMagicTrick.Play(attacker.Api, server, attacker.PlayerId, clock))

@@ -20,6 +20,9 @@ static class FormationHandlers
             DungeonRuns.SaveTeam(player, request.heroes, CheckedPet(player, request.petSelected));
             return new(request);
         }
+        // A trial's team is lent, none of it the player's: its begin names the team, and the server keeps none.
+        if (mode == GameMode.ARENA_TRIAL)
+            return new(request);
         var heroes = CheckedTeam(
             player,
             mode == GameMode.MATRIX ? MatrixRuns.WithoutHelpers(player, request.heroes) : request.heroes,
@@ -46,21 +49,21 @@ static class FormationHandlers
                 (tower.l, tower.petformation, tower.awakenSkillSelected) = (heroes, pet, awakened);
                 break;
             case GameMode.ARENA:
-                PutArena(saved.arena, request.setupDefend, heroes, pet);
+                PutArena(saved.arena, request.setupDefend, heroes, pet, awakened);
                 break;
             // A friendly battle fields the arena's attack team, as the client reads it back.
             case GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE:
-                PutArena(saved.arena, false, heroes, pet);
+                PutArena(saved.arena, false, heroes, pet, awakened);
                 break;
             case GameMode.ARENA_SEVEN_HEROES:
-                PutArena(saved.arenaSevenHeroes, request.setupDefend, heroes, pet);
+                PutArena(saved.arenaSevenHeroes, request.setupDefend, heroes, pet, awakened);
                 break;
             case GameMode.SEVEN_LORDS:
                 var lords = saved.sevenLordsFormation;
                 (lords.l, lords.petformation, lords.awakenSkillSelected) = (heroes, pet, awakened);
                 break;
             case GameMode.CLAN_WAR:
-                ClanWarBattles.SaveTeam(player, heroes);
+                ClanWarBattles.SaveTeam(player, heroes, awakened);
                 break;
             case GameMode.GODS_TRIAL:
                 GodsTrials.SaveTeam(player, heroes);
@@ -204,12 +207,13 @@ static class FormationHandlers
             _ => throw new Refusal(FORMATION_TOWER_RACE_INVALID),
         };
 
-    static void PutArena(ArenaFormation arena, bool defending, Dictionary<int, string> heroes, string pet)
+    /// <summary>An arena's attack or defence, with the awakened hero chosen for it, which the server fights with.</summary>
+    static void PutArena(ArenaFormation arena, bool defending, Dictionary<int, string> heroes, string pet, int awakened)
     {
         if (defending)
-            (arena.defFormation, arena.defPetformation) = (heroes, pet);
+            (arena.defFormation, arena.defPetformation, arena.awakenSkillSelectedDef) = (heroes, pet, awakened);
         else
-            (arena.atkFormation, arena.atkPetformation) = (heroes, pet);
+            (arena.atkFormation, arena.atkPetformation, arena.awakenSkillSelectedAtk) = (heroes, pet, awakened);
     }
 
     static SingleTeamFormation? SingleTeamOf(KeyFormation saved, GameMode mode) =>

@@ -9,9 +9,6 @@ static class Looks
     /// <summary>From here on an avatar is a row of the avatar table; below it, a hero, and below 0 a hero's skin.</summary>
     public const int FirstAnimatedAvatar = 10001;
 
-    /// <summary>A portrait the client has already scaled down; a camera's photograph is refused.</summary>
-    public const int MaxPictureBytes = 256 * 1024;
-
     const int DefaultHero = 1;
 
     static ChangeAvatarResponse ChangeAvatar(Player player, ChangeAvatarRequest request)
@@ -37,7 +34,10 @@ static class Looks
             GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.ALLOW_CUSTOM_AVATAR, 0) > 0,
             LOCK_FEATURE
         );
-        Refuse.Unless(request.dataImgJPG is { Length: <= MaxPictureBytes } picture && IsJpeg(picture), PARAM_INVALID);
+        Refuse.Unless(
+            request.dataImgJPG is { Length: <= FileStore.MaxPictureBytes } picture && FileStore.IsJpeg(picture),
+            PARAM_INVALID
+        );
         var number = player.Statistics.Add(STAT_CUSTOM_AVATAR, 1);
         var path = $"custom_avatar/{player.Id}_{number}.jpg";
         FileStore.Upload(player, path, request.dataImgJPG);
@@ -75,7 +75,4 @@ static class Looks
             _ => GameConfigManager.configHero.GetConfigRecordById(avatarId) is { } hero
                 && player.Inventory.OfItem(hero.catalogId).Exists(item => item.ItemClass == CLASS_HERO),
         };
-
-    // The server keeps no picture library; the markers of a JPEG stream's start and end are what it checks.
-    static bool IsJpeg(byte[] picture) => picture is [0xFF, 0xD8, 0xFF, .., 0xFF, 0xD9];
 }

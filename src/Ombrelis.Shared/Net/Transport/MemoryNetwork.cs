@@ -5,7 +5,8 @@ namespace Share.NetworkV2;
 
 /// <summary>
 /// A network without sockets or threads, on which a client meets a server in the same process. It carries the same
-/// encoded frames, and what is sent arrives at the receiver's next poll. Only ports matter: addresses are ignored.
+/// encoded frames, and what is sent arrives at the receiver's next poll. Only ports matter: the address connected to is
+/// ignored, and a server sees its clients come from "memory", or from the address a client's transport names.
 /// </summary>
 public sealed class MemoryNetwork : INetwork
 {
@@ -15,12 +16,17 @@ public sealed class MemoryNetwork : INetwork
 
     public INetTransport CreateTcp(INetEvents events) => new Transport(this, events);
 
+    /// <summary>A client's transport whose connections the server sees coming from <paramref name="from"/>.</summary>
+    public INetTransport CreateFrom(IPAddress from, INetEvents events) => new Transport(this, events) { From = from };
+
     sealed class Transport(MemoryNetwork network, INetEvents events) : INetTransport
     {
         readonly Queue<Action<INetEvents>> queue = [];
         readonly List<Peer> peers = [];
         int? listeningPort;
         Func<string, bool> admits = _ => false;
+
+        public IPAddress? From { get; init; }
 
         public INetPeer Connect(string address, int port, string key, int localPort)
         {
@@ -30,7 +36,10 @@ public sealed class MemoryNetwork : INetwork
             else if (!server.admits(key))
                 Post(owner => owner.OnDisconnected(peer, new(DisconnectReason.ConnectionRejected)));
             else
-                Peer.Join(peer, new Peer(server, "memory") { Key = key });
+                Peer.Join(
+                    peer,
+                    new Peer(server, From is null ? "memory" : new IPEndPoint(From, 0).ToString()) { Key = key }
+                );
             return peer;
         }
 

@@ -93,6 +93,26 @@ public sealed class PersonalOfferTests : MenuTest
         Assert.Empty(Sent<SaveLimitOfferDestinyRequest>());
     }
 
+    // A player without a back key leaves the offer by its close button, the choices open or not.
+    [Fact]
+    public void TheCloseButtonClosesTheOfferWithItsChoicesOpenAndKeepsThePicks()
+    {
+        var view = Open();
+        view.SlotCell(2)!.button.Clicked.Raise();
+        Host.Wait(0.3f);
+        view.OnItemsSelected(2, "ChestMoonlit");
+        Settle();
+        Assert.True(view.IsSelectingItems);
+
+        var close = Scenes.All().First(shown => shown.Name == "btn_close" && shown.ActiveInHierarchy);
+        close.GetComponent<Button>()!.Clicked.Raise();
+        Host.Wait(0.5f);
+
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupOffers));
+        var saved = Assert.Single(Sent<UpdateCustomItemPersonalOfferRequest>());
+        Assert.Equal("ChestMoonlit", saved.customItems![2]);
+    }
+
     [Theory]
     [InlineData("ChestWayfarer", 1)]
     [InlineData("ChestMoonlit", 2)]
@@ -134,5 +154,29 @@ public sealed class PersonalOfferTests : MenuTest
             (901, (int)MerchantShopType.PERSONAL_OFFER, 901),
             (destiny.productId, destiny.merchantType, destiny.merchantItemId)
         );
+    }
+
+    // The button stands for the offer it counts down: when that one runs out the button goes, even with another
+    // offer still open, until the menu next asks it.
+    [Fact]
+    public void TheMenuButtonCountsDownItsOfferAndGoesWhenThatRunsOut()
+    {
+        Player.Statistic.Stage = 106;
+        Player.Data.KeyShop.personalOffers.offers =
+        [
+            new() { shopId = 902, expiredAt = UtcTime.Now.AddDays(1) },
+            new() { shopId = 901, expiredAt = UtcTime.Now.AddSeconds(3) },
+        ];
+        OpenMenu();
+        var button = TopInfoComp.Instance.listPersonalOfferComp;
+        Assert.True(button.Refresh());
+        Host.Step();
+        Assert.Same(Player.Data.KeyShop.personalOffers.offers[1], button.Data);
+        var words = Localization.Get("UI_LIMITED_OFFER").Replace("{0}", "").Trim();
+        Assert.StartsWith(words, button.TextExpired!.SceneObject.GetComponent<Text>()!.Value, StringComparison.Ordinal);
+
+        Host.Wait(5f);
+
+        Assert.False(button.SceneObject.ActiveSelf);
     }
 }

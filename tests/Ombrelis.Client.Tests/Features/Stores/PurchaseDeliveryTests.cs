@@ -42,6 +42,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
     [InlineData("com.ombrelis.game.heroicpass", nameof(ActiveBattlePassRequest), true)]
     [InlineData("com.ombrelis.game.custommonthly1", nameof(ClaimCustomOfferRequest), true)]
     [InlineData("com.ombrelis.game.sub1w", nameof(HandlerPackConfirmRequest), true)]
+    [InlineData("com.ombrelis.game.gems80", nameof(HandlerPackConfirmRequest), true)]
     public void APendingPurchaseIsClaimedByItsOffersOwnRequest(string productId, string claim, bool confirmed)
     {
         Preferences.Set(Transaction, Me);

@@ -121,13 +121,14 @@ public sealed class ColosseumTests : IDisposable
             attacker.Api.ErrorOf(new ColosseumCompletedRequest(BattleResult.LOSE, teams, teams, null, null, null, null))
         );
 
+        // The next begin spends that match at the server's verdict: its walkovers make it a win.
         server.Change(defender, player => player.Blocks.Formation.colosseumFormation.defTeam = Teams(player, Silver));
         attacker.Api.Ask(Against(defender));
         var lost = attacker.Api.Ask(
             new ColosseumCompletedRequest(BattleResult.LOSE, teams, teams, null, null, null, null)
         );
 
-        Assert.Equal((1695, -5), (lost.playerNewPoint, lost.playerPointChanged));
+        Assert.Equal((1730 - 5, -5), (lost.playerNewPoint, lost.playerPointChanged));
         Assert.Equal(3, server.Read(attacker, player => player.Blocks.BattleLog.colosseum.teamBattleLog![0].Count));
     }
 

@@ -163,6 +163,9 @@ public sealed partial class PopupSetupTeam
                     servedHeroes = served.heroes;
                     servedLineUp = served.lineUp is { } lineUp ? Json.Read<PlayerBattleDataResult>(lineUp) : null;
                 }
+                // A battle between players is fought with the awakened hero the server fights it with.
+                if (AwakeningOf(response) is { } awakening && param is { } setup)
+                    setup.awakenSkillUsed = awakening >= 1 ? awakening : -1;
                 // The aura's phase is the begin's for the whole battle, however the client's clock turns meanwhile.
                 TranquiPhase.Given = response is WorldBossStartBattleResponse boss ? boss.bossPhase : null;
                 onSuccess?.Invoke(response);
@@ -206,6 +209,16 @@ public sealed partial class PopupSetupTeam
     static List<BattleHeroInfo>? servedHeroes;
 
     static List<BattleHeroInfo>? servedStates;
+
+    static int? AwakeningOf(NetResponse response) =>
+        response switch
+        {
+            ArenaBeginResponse arena => arena.awakening,
+            ArenaSevenBeginResponse seven => seven.awakening,
+            ClanWarBattleBeginResponse war => war.awakening,
+            MemberBattleLegionWarBeginResponse legion => legion.awakening,
+            _ => null,
+        };
 
     static long SeedOf(NetResponse response) =>
         response switch

@@ -10,11 +10,18 @@ namespace Ombrelis.Features.Offers;
 public static class OfferStore
 {
     /// <summary>The claim hears the purchased product, and answers whether the purchase is settled.</summary>
-    public static void Buy(string productId, Action<Product, Action<bool>> claim, Action<bool>? done = null)
+    /// <param name="showLoading">Whether the loading indicator stands over the store's purchase, and not only its claim.</param>
+    public static void Buy(
+        string productId,
+        Action<Product, Action<bool>> claim,
+        Action<bool>? done = null,
+        bool showLoading = true
+    )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
             return;
-        UIManager.ShowLoading();
+        if (showLoading)
+            UIManager.ShowLoading();
         PurchaseManager.Instance.BuyProductID(
             productId,
             unit =>
@@ -68,11 +75,13 @@ public static class OfferStore
 
     /// <summary>Sends a claim whose answer carries the reward: shown on success, and the error shown otherwise.</summary>
     /// <param name="errorLine">Written to the error log with the refusal's name, when the claim has a line of its own.</param>
+    /// <param name="onTimeOut">Run when the claim goes unanswered, for a claim that says what then.</param>
     public static void Claim<TResponse>(
         NetRequest<TResponse> request,
         Func<TResponse, GiftPack?> reward,
         Action<bool, ClientDataPlayer?> callback,
-        string? errorLine = null
+        string? errorLine = null,
+        Action? onTimeOut = null
     )
         where TResponse : NetResponse, new() =>
         ServerAPINetwork.SendRequest(
@@ -88,6 +97,7 @@ public static class OfferStore
                     Log.Warning(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
                 callback(PurchaseClaims.Closes(error), null);
-            }
+            },
+            onTimeOut: onTimeOut
         );
 }

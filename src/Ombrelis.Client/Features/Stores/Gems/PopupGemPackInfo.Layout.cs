@@ -6,7 +6,6 @@ public sealed partial class PopupGemPackInfo
     SceneObject ItemGem = null!;
     SceneObject ItemVipExp = null!;
     Text txtTitle = null!;
-    Text txtDescription = null!;
     Text txtPrice = null!;
     (Image, Text) gemFace;
     (Image, Text) bonusFace;
@@ -16,11 +15,10 @@ public sealed partial class PopupGemPackInfo
             out txtTitle,
             CloseDialog,
             Skin.Paper(
-                Skin.Body(out txtDescription),
                 Ui.Row(
-                        Cell("UI_GEM_PACK_GEMS", "gem", out gemFace).Bind(out ItemGem),
-                        Cell("UI_FIRST_PURCHASE_BONUS", "bonus", out bonusFace).Bind(out ItemFirstPurchaseBonus),
-                        Cell("UI_VIP_EXP", "vip", out _).Bind(out ItemVipExp)
+                        Cell("gem", "GE", out gemFace).Bind(out ItemGem),
+                        Cell("bonus", "GE", out bonusFace).Bind(out ItemFirstPurchaseBonus),
+                        Cell("vip", "vipExp", out _).Bind(out ItemVipExp)
                     )
                     .Gap(30f)
                     .Hug()
@@ -28,24 +26,22 @@ public sealed partial class PopupGemPackInfo
             Skin.Button("btn_buy", Plates.Gold, OnButtonConfirmClick, Ui.Text(out txtPrice, Lettering.Label))
         );
 
-    static Node Cell(string caption, string name, out (Image, Text) face)
+    // Each cell explains the currency it gives when tapped.
+    static Node Cell(string name, string currency, out (Image, Text) face)
     {
-        var cell = Ui.Column(
-                Ui.Stack(
-                        Ui.Image(out var picture).Size(170f),
-                        Ui.Text("", Lettering.Label)
-                            .Bind(out Text value)
-                            .Name("TextValue")
-                            .FontSize(40f)
-                            .At(Anchor.Bottom, 0f, 10f)
-                    )
-                    .Background(Plates.Card)
-                    .Size(220f),
-                Ui.Term(caption, Lettering.Body).FontSize(30f).Width(240f)
+        var cell = Ui.Stack(
+                Ui.Image(out var picture).Size(170f),
+                Ui.Text("", Lettering.Label)
+                    .Bind(out Text value)
+                    .Name("TextValue")
+                    .FontSize(40f)
+                    .At(Anchor.Bottom, 0f, 10f)
             )
+            .Background(Plates.Card)
+            .Size(220f)
             .Name($"Item_{name}")
-            .Gap(10f)
-            .Tooltip(caption);
+            .Tooltip(out var tooltip);
+        tooltip.currencyType = currency;
         face = (picture, value);
         return cell;
     }

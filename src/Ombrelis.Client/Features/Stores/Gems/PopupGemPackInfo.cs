@@ -20,7 +20,6 @@ public sealed partial class PopupGemPackInfo : UIDialog
         _param = Parameter as Param ?? new();
         var pack = _param.gemInfo;
         txtTitle.Value = Localization.Get(pack.displayName);
-        txtDescription.Value = Localization.Get(pack.description);
         if (_param.isX2Bonus)
             RenderCell(ItemFirstPurchaseBonus, bonusFace, pack.icon, pack.gemReward);
         else

@@ -12,7 +12,9 @@ public sealed class MerchantBalances
     ClientDataPlayer? followed;
     Action<ClientDataPlayer>? unhook;
 
-    public Node Row() => Ui.Row(Skin.Amount(out coins[0], out gold), Skin.Amount(out coins[1], out gems)).Gap(20f);
+    public Node Row(string goldName = "gold", string gemName = "gems") =>
+        Ui.Row(Skin.Amount(out coins[0], out gold).Name(goldName), Skin.Amount(out coins[1], out gems).Name(gemName))
+            .Gap(20f);
 
     public void ShowIcons()
     {

@@ -85,7 +85,7 @@ public sealed partial class PopupMerchant : IBuiltInParts
             "UI_MERCHANT",
             CloseDialog,
             Ui.Column(
-                    balances.Row(),
+                    balances.Row("TexCurrentGold", "TextCurrentGem"),
                     Ui.ScrollSideways(
                             Ui.Row(
                                     Group(

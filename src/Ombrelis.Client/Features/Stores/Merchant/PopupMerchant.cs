@@ -272,9 +272,7 @@ public sealed partial class PopupMerchant : UIDialog
         );
         NotifyGachaShop.SetActive(string.IsNullOrEmpty(data.KeyShop.shopGacha.wishItem));
         NotifyShopWishingBundle.SetActive(data.HasBuyableShopWishingBundle());
-        NotifyEventFrosty.SetActive(
-            player.IsEventActive(GameEventType.Frosty) && data.HasClaimAblePackOrItemFrosty(player)
-        );
+        NotifyEventFrosty.SetActive(data.HasClaimAblePackOrItemFrosty(player));
         NotifyEventDeals.SetActive(
             NotifyShopWishingBundle.ActiveSelf || NotifyEventFrosty.ActiveSelf || NotifyGachaShop.ActiveSelf
         );

@@ -13,7 +13,7 @@ public sealed partial class PopupMerchantNew : UIDialog
         base.Shown();
         FollowPlayer();
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
-        MessageBus.Subscribe(MessageType.OnVipDataChange, OnVipDataChange);
+        MessageBus.Subscribe(MessageType.OnVipDataChange, OnVipDataChange, immediate: true);
         MessageBus.Subscribe(MessageType.OnEventOfferChanged, RenderNotifies);
         MessageBus.Subscribe(MessageType.OnUpdatePopupMerchant, Refresh);
         MessageBus.Subscribe(MessageType.OnHidePackageTab, Refresh);

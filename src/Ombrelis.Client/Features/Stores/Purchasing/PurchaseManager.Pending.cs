@@ -139,13 +139,6 @@ public sealed partial class PurchaseManager
             );
             return;
         }
-        // The gem shop's packs have a claim of their own, which closes them: left open, a pack could never be bought
-        // again, since a store sells no product while its last purchase is open.
-        if (GameConfigManager.ConfigGemShop.GetConfigRecordByCatalog(productId) is not null)
-        {
-            GemDeals.RequestClaimGem(productId, product, Completion(productId));
-            return;
-        }
         DeliverPetEventOrConfirm(product);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class PurchaseManager
 
     void HandlePurchaseSuccess(Product product)
     {
-        Log.Info("Validation successful!");
+        Log.Warning("Validation successful!");
         if (!purchaseHandlers.ContainsKey(product.Id))
         {
             OnHandlerPendingSuccessProduct(product);
@@ -120,6 +120,7 @@ public sealed partial class PurchaseManager
 
     void CheckNetworkAndSendRequest(Product product, Action<bool> OnSuccess)
     {
+        Log.Warning("CheckNetworkAndSendRequest");
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
         {
             OnSuccess(false);
@@ -143,9 +144,10 @@ public sealed partial class PurchaseManager
             WaitForReLogin(product);
     }
 
+    // One purchase waits for the connection: a later one takes its place, and the earlier buyer stays waiting.
     void WaitForReLogin(Product product)
     {
-        _purchaseHandling.Enqueue(product);
+        _purchaseHandling = product;
         if (listensForReLogin)
             return;
         listensForReLogin = true;
@@ -156,13 +158,15 @@ public sealed partial class PurchaseManager
     void OnReLoginSuccessful(BusMessage _)
     {
         // Product and transaction only: a receipt holds the purchase token.
-        Log.Info(
-            $"OnReLoginSuccessful. _purchaseHandling = {string.Join(", ", _purchaseHandling.Select(each => $"{each.Id} {each.TransactionId}"))}"
+        Log.Warning(
+            $"OnReLoginSuccessful. _purchaseHandling = {_purchaseHandling?.Id} {_purchaseHandling?.TransactionId}"
         );
         MessageBus.Unsubscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful);
         listensForReLogin = false;
-        while (_purchaseHandling.TryDequeue(out var product))
-            Answer(product.Id, new(product, PurchaseState.COMPLETED, PlayFabErrorCode.Success));
+        if (_purchaseHandling is not { } product)
+            return;
+        Answer(product.Id, new(product, PurchaseState.COMPLETED, PlayFabErrorCode.Success));
+        _purchaseHandling = null;
     }
 
     void Answer(string productId, PurchaseUnit unit)

@@ -16,8 +16,8 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
 
     readonly Dictionary<string, Action<PurchaseUnit>?> purchaseHandlers = [];
 
-    // Every validated purchase whose buyer waits for the connection to come back, in order; not only the last.
-    readonly Queue<Product> _purchaseHandling = new();
+    // The validated purchase whose buyer waits for the connection to come back.
+    Product? _purchaseHandling;
 
     public Action? OnInitializedSuccess;
 
@@ -59,10 +59,11 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
         // The practice store neither cancels a subscription nor keeps one that has run out.
         Log.Warning("SubscriptionInfo Expired: " + (expires <= UtcTime.Now));
         Log.Warning("SubscriptionInfo Cancel " + false);
-        Log.Warning("SubscriptionInfo Expired Date: " + expires.ToString(CultureInfo.InvariantCulture));
+        var expiry = expires.ToString(CultureInfo.CurrentCulture);
+        Log.Warning("SubscriptionInfo Expired Date: " + expiry);
         Log.Warning("SubscriptionInfo ProductId" + subscription.Id);
         Log.Warning("SubscriptionInfo IsSubscribe " + true);
-        ExtendExpiredDateToServer(subscription.Id, expires.ToString("O", CultureInfo.InvariantCulture));
+        ExtendExpiredDateToServer(subscription.Id, expiry);
     }
 
     public void OnInitializeFailed(string reason, string? message = null) =>
@@ -147,7 +148,6 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
             && fields["Store"] is "GooglePlay" or "AppleAppStore" or "AmazonApps" or "MacAppStore";
     }
 
-    // The expiry goes in one unambiguous form, not the device's own; the server takes it from the receipt anyway.
     static void ExtendExpiredDateToServer(string productId, string extendDate) =>
         ServerAPINetwork.SendRequest(
             new SubscriptionExtendDateRequest(productId, extendDate),

@@ -13,7 +13,12 @@ public sealed partial class PopupStore
         {
             var left = StorePrices.FreeKeyOf(GetStoreTypeActive()) is { } key ? freeReset.GetResetActiveStore(key) : 0;
             if (left >= 1)
-                txtFreeRefreshLeft.Value = Localization.Format("UI_STORE_FREE_REFRESHES", left, freeReset.activeDaily);
+                txtFreeRefreshLeft.Value = string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Free: {0}/{1}",
+                    left,
+                    freeReset.activeDaily
+                );
         }
         SetTimeRefresh();
 

@@ -133,7 +133,6 @@ public sealed partial class PopupStore
                 Ui.Stack(
                         Skin.Backdrop(OnClickedCancelRefresh),
                         Skin.Bubble(
-                                Skin.Heading("UI_STORE_REFRESH_TITLE"),
                                 Ui.Text(out txtRefreshCurrency, Lettering.Label).FontSize(38f),
                                 Skin.Amount(out refreshGemIcon, out txtGemOwnedQuantity),
                                 Skin.Buttons(

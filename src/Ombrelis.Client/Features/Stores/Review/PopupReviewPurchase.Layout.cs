@@ -15,10 +15,7 @@ public sealed partial class PopupReviewPurchase
             Skin.Paper(
                 Skin.Body(out TextDescription),
                 Skin.Items(out RewardView),
-                Ui.Column(Skin.Label("UI_REVIEW_BONUS").Tint(Palette.Good), Skin.Items(out RewardBonus))
-                    .Gap(10f)
-                    .Bind(out pnlBonus)
-                    .Hidden()
+                Ui.Column(Skin.Items(out RewardBonus)).Name("pnlBonus").Bind(out pnlBonus).Hidden()
             ),
             Skin.PrimaryButton("btn_review_confirm", "UI_CONFIRM", OnButtonConfirmClick)
         );

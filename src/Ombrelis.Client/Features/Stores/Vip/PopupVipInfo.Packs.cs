@@ -27,17 +27,17 @@ public sealed partial class PopupVipInfo
 
     void LoadItemVipPack(ItemGrid content)
     {
-        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page.Current) is not { } row)
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page._currentLevel) is not { } row)
         {
-            Log.Warning($"ConfigVipPack null level = {page.Current}");
+            Log.Warning($"ConfigVipPack null level = {page._currentLevel}");
             return;
         }
         if (row.GetItemRewards.Count == 0)
-            Log.Warning($"ConfigVipPack empty rewards level = {page.Current}");
-        GiftPack contents = new();
-        contents.AddCustomRewards(row.GetItemRewards);
-        contents.IncVipExp(row.vipExp);
-        content.giftPack = contents;
+        {
+            Log.Warning($"ConfigVipPack empty rewards level = {page._currentLevel}");
+            return;
+        }
+        content.itemDetails = UIVipPackComp.PackCells(row.GetItemRewards, row.vipExp);
     }
 
     void OnClickedShowVipPack()
@@ -51,16 +51,16 @@ public sealed partial class PopupVipInfo
 
     void OnClickedPurchaseVipPack()
     {
-        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page.Current) is not { } row)
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page._currentLevel) is not { } row)
             return;
         // The level alone: this panel sells the first pack, and a later delivery reads it so.
-        Preferences.Set(PurchaseManager.VipPackLevelKey, page.Current);
+        Preferences.Set(PurchaseManager.VipPackLevelKey, page._currentLevel);
         Preferences.Set(PurchaseManager.VipPackItemKey, 1);
         Preferences.Save();
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
             return;
         pnlVipPackConfirm.SetActive(false);
-        var level = page.Current;
+        var level = page._currentLevel;
         PurchaseManager.Instance.BuyProductID(
             row.productId,
             unit =>
@@ -69,7 +69,7 @@ public sealed partial class PopupVipInfo
                     return;
                 var product = unit.product!;
                 Log.Info($"VIP pack purchase {product.TransactionId}");
-                UIVipPackComp.SendRequestPurchase(
+                SendRequestPurchase(
                     new(level, false, product.TransactionId, product.Receipt),
                     (settled, _) =>
                     {
@@ -83,4 +83,25 @@ public sealed partial class PopupVipInfo
             }
         );
     }
+
+    /// <summary>
+    /// The dialog's own claim: the reward, then the level's preference is spent. The callback hears true once the
+    /// purchase is settled: delivered now or before, or closed for good.
+    /// </summary>
+    public static void SendRequestPurchase(ClaimVipPurchaseRequest request, Action<bool, ClientDataPlayer?> callback) =>
+        ServerAPINetwork.SendRequest(
+            request,
+            (response, player) =>
+            {
+                PopupGem.ShowReward(response.reward);
+                callback(true, player);
+                Preferences.Delete(PurchaseManager.VipPackLevelKey);
+                Preferences.Save();
+            },
+            (_, error) =>
+            {
+                ServerErrorHandler.HandleError(error);
+                callback(PurchaseClaims.Closes(error), null);
+            }
+        );
 }

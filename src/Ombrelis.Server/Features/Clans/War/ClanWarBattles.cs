@@ -17,11 +17,18 @@ static class ClanWarBattles
     sealed class ClanWarAttacks
     {
         public ClanWarAttack? current;
+
+        /// <summary>The awakened hero chosen on the war's formation screen, 0 for none.</summary>
+        public int awakened;
+
+        /// <summary>Attacks replaced by a new begin before the server's verdict on them came.</summary>
+        public List<ClanWarAttack> spent = [];
     }
 
     /// <summary>The team the player attacks with. Heroes keep their health from fight to fight until the day ends.</summary>
-    public static void SaveTeam(Player player, Dictionary<int, string> heroes)
+    public static void SaveTeam(Player player, Dictionary<int, string> heroes, int awakened = 0)
     {
+        player.Private.Get<ClanWarAttacks>().awakened = awakened;
         var own = player.Blocks.Clan.clanWar;
         foreach (var hero in own.listHeroes)
             hero.idx = -1;
@@ -61,9 +68,14 @@ static class ClanWarBattles
         var (stored, _) = Mine(player);
         var attack = Take(player, stored, request.tower, request.defenseBase);
         var defender = player.Realm.RequirePlayer(attack.defender);
-        var team = DefendingTeams.TeamDataOf(player, Fighting(player));
+        var attacks = player.Private.Get<ClanWarAttacks>();
+        var team = DefendingTeams.TeamDataOf(player, Fighting(player), awakenSkill: attacks.awakened);
         var defence = DefendingTeams.TeamDataOf(defender, DefenceOf(player.Realm, attack));
         var stamp = PvPSeed.StampOf(UtcTime.Now);
+        // The attack this begin replaces is spent: the server's verdict settles it, once it has come.
+        if (attacks.current is { } replaced)
+            attacks.spent.Add(replaced);
+        attacks.current = null;
         var battle = Judge.Open(
             player,
             defender,
@@ -75,13 +87,14 @@ static class ClanWarBattles
             Wounds(player)
         );
         attack.battleId = battle.battleId;
-        player.Private.Get<ClanWarAttacks>().current = attack;
+        attacks.current = attack;
         // The attacker fights what the server fights: this defence, from this seed.
         return new(request)
         {
             battleId = attack.battleId,
             seed = battle.seed,
             defence = Json.Write(defence),
+            awakening = Judge.AwakeningOf(team),
         };
     }
 
@@ -172,6 +185,15 @@ static class ClanWarBattles
     static ClanWarBattleCompletedResponse Complete(Player player, ClanWarBattleCompletedRequest request)
     {
         var attacks = player.Private.Get<ClanWarAttacks>();
+        if (attacks.current is null && Judge.Recorded(player, GameMode.CLAN_WAR) is { } recorded)
+            return recorded.late
+                ? LateCompletions.Refused(new ClanWarBattleCompletedResponse(request), CLAN_WAR_PHASE_INVALID)
+                : new(request)
+                {
+                    rewardPrestigePoint = recorded.figures[0],
+                    rewardConquestPoint = recorded.figures[1],
+                    defBaseConquestPoint = recorded.figures[2],
+                };
         var attack = attacks.current ?? throw new Refusal(ARENA_BATTLE_SESSION_NULL);
         Refuse.Unless(
             attack.tower == request.tower && attack.defenseBase == request.defenseBase,
@@ -189,8 +211,31 @@ static class ClanWarBattles
         var won = Judge.TakeVerdict(player, GameMode.CLAN_WAR, attack.battleId, out var battle);
         Judge.CompareClaim(player, GameMode.CLAN_WAR, attack.battleId, request.battleLog, won, battle, request.sync);
         attacks.current = null;
-        Wound(player, won, battle?.attackerStatesAtEnd, request.listHeroesStatus);
-        var log = PvPLogs.Sent(request.battleLog);
+        var (prestige, points, left) = Settle(player, attack, won, battle, request.battleLog, request.listHeroesStatus);
+        return new(request)
+        {
+            rewardPrestigePoint = prestige,
+            rewardConquestPoint = points,
+            defBaseConquestPoint = left,
+        };
+    }
+
+    /// <summary>
+    /// What a decided attack does to the attacker's heroes, the base and both clans' logs, from the log the client
+    /// sent (bounded, its figures the server's fight's where it gave them) or, for an attack settled without its
+    /// report, from the server's fight alone.
+    /// </summary>
+    static (int Prestige, int Points, int Left) Settle(
+        Player player,
+        ClanWarAttack attack,
+        bool won,
+        PendingBattle? battle,
+        PFBattleLogInfo? sent,
+        List<BattleHeroInfo>? reported
+    )
+    {
+        Wound(player, won, battle, reported);
+        var log = PvPLogs.Sent(sent);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.CLAN_WAR, attack.battleId);
         // Both trees are the server's, the attacker's and the defender's; the rest of what the client sent is bounded.
         log.myElderTree = PvPLogs.Tree(player.Blocks.ElderTree);
@@ -198,12 +243,37 @@ static class ClanWarBattles
         // Both clans read the log: its figures are the server's fight's where it gave them.
         if (battle is { } fought && (fought.attackerStatistics ?? fought.defenderStatistics) is not null)
             (log.playerStatistics, log.opponentStatistics) = (fought.attackerStatistics, fought.defenderStatistics);
-        var (prestige, points, left) = Settle(player.Realm, player.Id, attack, won, log);
-        return new(request)
+        return Settle(player.Realm, player.Id, attack, won, log);
+    }
+
+    /// <summary>
+    /// Settles an attack that its report will not, at the server's verdict, as the report would have: its heroes wounded
+    /// as the server's fight left them, the base's points, both clans' logs. One whose round has closed only lets go of
+    /// the base.
+    /// </summary>
+    public static SettledBattle Spent(Player player, PendingBattle battle, bool won)
+    {
+        var attacks = player.Private.Get<ClanWarAttacks>();
+        var attack =
+            attacks.current?.battleId == battle.battleId
+                ? attacks.current
+                : attacks.spent.Find(each => each.battleId == battle.battleId);
+        attacks.spent.RemoveAll(each => each.battleId == battle.battleId);
+        if (attacks.current == attack)
+            attacks.current = null;
+        if (attack is null)
+            return new() { battleId = battle.battleId, won = won };
+        if (attack.round != UtcTime.Now.Date)
         {
-            rewardPrestigePoint = prestige,
-            rewardConquestPoint = points,
-            defBaseConquestPoint = left,
+            Release(player.Realm, player.Id, attack);
+            return new() { battleId = battle.battleId, late = true };
+        }
+        var (prestige, points, left) = Settle(player, attack, won, battle, null, null);
+        return new()
+        {
+            battleId = battle.battleId,
+            won = won,
+            figures = [prestige, points, left],
         };
     }
 
@@ -223,9 +293,13 @@ static class ClanWarBattles
     /// attacker reports. Where the two part, the difference is logged; the report changes nothing. A won fight that
     /// gave no heroes (one judged before its fights carried them) leaves down only those the attacker says fell.
     /// </summary>
-    static void Wound(Player player, bool won, List<BattleHeroInfo>? judged, List<BattleHeroInfo>? reported)
+    static void Wound(Player player, bool won, PendingBattle? battle, List<BattleHeroInfo>? reported)
     {
-        var fighting = Fighting(player).Values.ToHashSet();
+        var judged = battle?.attackerStatesAtEnd;
+        // The heroes that fought it, as its begin kept them: the team may have changed since.
+        var fighting = battle?.attackerStates is { } kept
+            ? kept.Select(hero => hero.instanceId ?? "").ToHashSet()
+            : Fighting(player).Values.ToHashSet();
         foreach (var hero in player.Blocks.Clan.clanWar.listHeroes)
         {
             if (!fighting.Contains(hero.instanceId ?? ""))

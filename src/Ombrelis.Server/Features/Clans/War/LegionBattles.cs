@@ -16,6 +16,9 @@ static class LegionBattles
     sealed class LegionAttacks
     {
         public LegionAttack? current;
+
+        /// <summary>Attacks replaced by a new begin before the server's verdict on them came.</summary>
+        public List<LegionAttack> spent = [];
     }
 
     static MemberBattleLegionWarBeginResponse Begin(Player player, MemberBattleLegionWarBeginRequest request)
@@ -27,15 +30,22 @@ static class LegionBattles
         var team = DefendingTeams.TeamDataOf(player, TeamOf(realm, stored.clan.sharedInfo.id!, player.Id));
         var defence = DefendingTeams.TeamDataOf(defender, TeamOf(realm, attack.opponentClan, attack.defender));
         var stamp = PvPSeed.StampOf(UtcTime.Now);
+        // The attack this begin replaces is spent: the server's verdict settles it, once it has come.
+        var attacks = player.Private.Get<LegionAttacks>();
+        if (attacks.current is { } replaced)
+            attacks.spent.Add(replaced);
+        attacks.current = null;
         var battle = Judge.Open(player, defender, GameMode.LEGION_WAR, team, defence, stamp, GameMode.ARENA);
         attack.battleId = battle.battleId;
-        player.Private.Get<LegionAttacks>().current = attack;
+        attacks.current = attack;
         // The attacker fights what the server fights: this defence, from this seed.
         return new(request)
         {
             battleId = attack.battleId,
             seed = battle.seed,
             defence = Json.Write(defence),
+            // The legion's team is saved without an awakened hero: the team's first lends its skill.
+            awakening = Judge.AwakeningOf(team),
         };
     }
 
@@ -93,6 +103,20 @@ static class LegionBattles
     static MemberBattleLegionWarCompletedResponse Complete(Player player, MemberBattleLegionWarCompletedRequest request)
     {
         var attacks = player.Private.Get<LegionAttacks>();
+        if (attacks.current is null && Judge.Recorded(player, GameMode.LEGION_WAR) is { } recorded)
+            return recorded.late
+                ? LateCompletions.Refused(
+                    new MemberBattleLegionWarCompletedResponse(request),
+                    CLAN_LEGION_WAR_OUT_OF_TIME_BATTLE
+                )
+                : new(request)
+                {
+                    pointResult = new()
+                    {
+                        playerNewPoint = recorded.figures[1],
+                        playerPointChanged = recorded.figures[0],
+                    },
+                };
         var attack = attacks.current ?? throw new Refusal(ARENA_BATTLE_SESSION_NULL);
         Refuse.Unless(
             attack.tower == request.towerIdx && attack.defenseBase == request.baseIdx,
@@ -113,15 +137,51 @@ static class LegionBattles
         var won = Judge.TakeVerdict(player, GameMode.LEGION_WAR, attack.battleId, out var battle);
         Judge.CompareClaim(player, GameMode.LEGION_WAR, attack.battleId, request.battleLog, won, battle, request.sync);
         attacks.current = null;
-        var log = PvPLogs.Sent(request.battleLog);
+        var points = Settle(player, attack, won, request.battleLog);
+        return new(request)
+        {
+            pointResult = new() { playerNewPoint = points.Total, playerPointChanged = points.Taken },
+        };
+    }
+
+    /// <summary>What a decided attack does, from the log the client sent (bounded) or, settled without a report, none.</summary>
+    static (int Taken, int Total) Settle(Player player, LegionAttack attack, bool won, PFBattleLogInfo? sent)
+    {
+        var log = PvPLogs.Sent(sent);
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.LEGION_WAR, attack.battleId);
         // Both trees are the server's, the attacker's and the defender's; the rest of what the client sent is bounded.
         log.myElderTree = PvPLogs.Tree(player.Blocks.ElderTree);
         log.opponentElderTree = PvPLogs.Tree(player.Realm.FindPlayer(attack.defender)?.Blocks.ElderTree);
-        var points = Settle(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, won, log);
-        return new(request)
+        return Settle(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, won, log);
+    }
+
+    /// <summary>
+    /// Settles an attack that its report will not, at the server's verdict, as the report would have. One whose
+    /// stage's fight has closed only lets go of the base.
+    /// </summary>
+    public static SettledBattle Spent(Player player, PendingBattle battle, bool won)
+    {
+        var attacks = player.Private.Get<LegionAttacks>();
+        var attack =
+            attacks.current?.battleId == battle.battleId
+                ? attacks.current
+                : attacks.spent.Find(each => each.battleId == battle.battleId);
+        attacks.spent.RemoveAll(each => each.battleId == battle.battleId);
+        if (attacks.current == attack)
+            attacks.current = null;
+        if (attack is null)
+            return new() { battleId = battle.battleId, won = won };
+        if (!InPlay(player.Realm, attack))
         {
-            pointResult = new() { playerNewPoint = points.Total, playerPointChanged = points.Taken },
+            Release(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, late: true);
+            return new() { battleId = battle.battleId, late = true };
+        }
+        var (taken, total) = Settle(player, attack, won, null);
+        return new()
+        {
+            battleId = battle.battleId,
+            won = won,
+            figures = [taken, total],
         };
     }
 

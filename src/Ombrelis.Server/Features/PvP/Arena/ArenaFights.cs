@@ -12,9 +12,10 @@ static class ArenaFights
 
     /// <summary>
     /// Checks the opponent, the teams and the ticket, spends the ticket and keeps the battle for judging. Answers the
-    /// free fights used today, or 0 when a ticket was spent instead, and the seed the server drew for the battle.
+    /// free fights used today, or 0 when a ticket was spent instead, the seed the server drew for the battle and the
+    /// awakened hero it fights it with.
     /// </summary>
-    public static (int FreeUsed, long Seed) Begin(
+    public static (int FreeUsed, long Seed, int Awakening) Begin(
         Player player,
         ArenaMode mode,
         string? opponentId,
@@ -48,7 +49,7 @@ static class ArenaFights
         ArenaSettlement.Enter(mode, player);
         var battle = Judge.Open(player, opponent, mode.Mode, attack, defence, PvPSeed.StampOf(stamped));
         (battle.revengeOf, battle.paidWithTicket) = (avenged, freeUsed == 0);
-        return (freeUsed, battle.seed);
+        return (freeUsed, battle.seed, Judge.AwakeningOf(attack));
     }
 
     /// <summary>Another entered player of the same group.</summary>
@@ -95,9 +96,9 @@ static class ArenaFights
 
     /// <summary>
     /// Holds the claim to the server's own fight, then settles it for both sides, and answers with the server's result and
-    /// both sides' new points.
+    /// both sides' new points. A completion of a battle spent meanwhile is answered with what it did.
     /// </summary>
-    public static (TResponse Answer, Player Opponent, bool Won) Complete<TResponse>(
+    public static TResponse Complete<TResponse>(
         Player player,
         ArenaMode mode,
         ArenaBattleCompletedRequest<TResponse> request,
@@ -105,11 +106,62 @@ static class ArenaFights
     )
         where TResponse : ArenaBattleCompletedResponse, new()
     {
+        if (Judge.Recorded(player, mode.Mode, request.result == BattleResult.WIN) is { } recorded)
+        {
+            if (recorded.late)
+                return LateCompletions.Refused(answer, ARENA_IN_RESET_SEASON);
+            return Answer(
+                answer,
+                recorded.won,
+                new(recorded.battleId, recorded.figures[0], recorded.figures[1], recorded.figures[2])
+            );
+        }
         var (attackers, defenders) = (request.playerStatistics, request.opponentStatistics);
         var (battle, won) = Judge.Close(player, mode.Mode, request.result, attackers, defenders, request.sync);
         // The logs carry the statistics of the server's own fight where there was one; else the claim's, bounded.
         if (battle.attackerStatistics is not null || battle.defenderStatistics is not null)
             (attackers, defenders) = (battle.attackerStatistics, battle.defenderStatistics);
+        return Answer(answer, won, Settle(player, mode, battle, won, attackers, defenders));
+    }
+
+    /// <summary>
+    /// Settles a battle that its completion will not: at the server's verdict, with the statistics of its fight, as the
+    /// completion would have; one begun before the season closed gives its ticket back and settles nothing.
+    /// </summary>
+    public static SettledBattle Spent(Player player, ArenaMode mode, PendingBattle battle, bool won)
+    {
+        if (LateCompletions.Passed(ConfigTimeResetSeason.listDateTimeResetArena, battle.began, UtcTime.Now))
+        {
+            LateCompletions.GiveBack(
+                player,
+                ref mode.FreeUsed(player),
+                battle.paidWithTicket ? Ticket : null,
+                battle.began
+            );
+            return new() { battleId = battle.battleId, late = true };
+        }
+        var settled = Settle(player, mode, battle, won, battle.attackerStatistics, battle.defenderStatistics);
+        return new()
+        {
+            battleId = battle.battleId,
+            won = won,
+            figures = [settled.Gain, settled.AttackerPoints, settled.DefenderPoints],
+        };
+    }
+
+    /// <summary>
+    /// What a decided fight does: both sides' points and logs, the arena's weekly chest line, and the seven-hero
+    /// arena's registered opponent fought.
+    /// </summary>
+    static ArenaSettlement.Settled Settle(
+        Player player,
+        ArenaMode mode,
+        PendingBattle battle,
+        bool won,
+        List<BattleStatisticsHeroData>? attackers,
+        List<BattleStatisticsHeroData>? defenders
+    )
+    {
         var opponent = player.Realm.RequirePlayer(battle.opponentId);
         var settled = ArenaSettlement.Apply(
             mode,
@@ -121,12 +173,36 @@ static class ArenaFights
             attackers,
             defenders
         );
+        if (mode == ArenaMode.Arena)
+            CountWeekly(player, won);
+        var activity = player.Blocks.Activity.arenaActivity;
+        if (mode == ArenaMode.Seven && activity.opponentSevenId == opponent.Id)
+        {
+            activity.listSevenOppIdMatched.Add(opponent.Id);
+            activity.opponentSevenId = "";
+        }
+        return settled;
+    }
+
+    /// <summary>The arena's weekly chests fill with the week's fights: two points a win, one a loss.</summary>
+    static void CountWeekly(Player player, bool won)
+    {
+        if (player.Blocks.Activity.arenaWeekly is { } week && UtcTime.Now < week.expiredAt)
+            week.myQuestPoint += won ? WeeklyPointsPerWin : WeeklyPointsPerLoss;
+    }
+
+    public const int WeeklyPointsPerWin = 2;
+    public const int WeeklyPointsPerLoss = 1;
+
+    static TResponse Answer<TResponse>(TResponse answer, bool won, ArenaSettlement.Settled settled)
+        where TResponse : ArenaBattleCompletedResponse
+    {
         answer.battleResult = won ? BattleResult.WIN : BattleResult.LOSE;
         answer.playerNewLP = settled.AttackerPoints;
         answer.playerLPChanged = settled.Gain;
         answer.opponentNewLP = settled.DefenderPoints;
         answer.opponentLPChanged = -settled.Gain;
         answer.battleId = settled.BattleId;
-        return (answer, opponent, won);
+        return answer;
     }
 }

@@ -36,7 +36,7 @@ static class ArenaHandlers
     static ArenaBeginResponse Begin(Player player, ArenaBeginRequest request)
     {
         Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.Arena, player.Stage, 0), LOCK_FEATURE);
-        var (used, seed) = ArenaFights.Begin(
+        var (used, seed, awakening) = ArenaFights.Begin(
             player,
             ArenaMode.Arena,
             request.opponentId,
@@ -45,32 +45,20 @@ static class ArenaHandlers
             // Only players on the ladder are offered as challengers.
             opponent => opponent.Statistics[STAT_LADDER_POINT] >= ArenaLadder.Floor
         );
-        return new(request) { freeTicketUsed = used, seed = seed };
+        return new(request)
+        {
+            freeTicketUsed = used,
+            seed = seed,
+            awakening = awakening,
+        };
     }
 
     static ArenaCompletedResponse Complete(Player player, ArenaCompletedRequest request)
     {
         if (ArenaFights.DroppedAsLate(player, ArenaMode.Arena))
             return LateCompletions.Refused(new ArenaCompletedResponse(request), ARENA_IN_RESET_SEASON);
-        var (answer, _, won) = ArenaFights.Complete(
-            player,
-            ArenaMode.Arena,
-            request,
-            new ArenaCompletedResponse(request)
-        );
-        CountWeekly(player, won);
-        return answer;
+        return ArenaFights.Complete(player, ArenaMode.Arena, request, new ArenaCompletedResponse(request));
     }
-
-    /// <summary>The arena's weekly chests fill with the week's fights: two points a win, one a loss.</summary>
-    static void CountWeekly(Player player, bool won)
-    {
-        if (player.Blocks.Activity.arenaWeekly is { } week && UtcTime.Now < week.expiredAt)
-            week.myQuestPoint += won ? WeeklyPointsPerWin : WeeklyPointsPerLoss;
-    }
-
-    public const int WeeklyPointsPerWin = 2;
-    public const int WeeklyPointsPerLoss = 1;
 
     /// <summary>The client's own counters; kept for the record, never a reason to reward.</summary>
     static SaveCachesStatsResponse SaveStats(Player player, SaveCachesStatsRequest request)

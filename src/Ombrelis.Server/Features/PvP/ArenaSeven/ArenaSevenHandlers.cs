@@ -46,7 +46,7 @@ static class ArenaSevenHandlers
     static ArenaSevenBeginResponse Begin(Player player, ArenaSevenBeginRequest request)
     {
         Unlocked(player);
-        var (used, seed) = ArenaFights.Begin(
+        var (used, seed, awakening) = ArenaFights.Begin(
             player,
             ArenaMode.Seven,
             request.opponentId,
@@ -54,26 +54,19 @@ static class ArenaSevenHandlers
             request.battleId,
             opponent => opponent.Id == player.Blocks.Activity.arenaActivity.opponentSevenId
         );
-        return new(request) { freeTicketUsed = used, seed = seed };
+        return new(request)
+        {
+            freeTicketUsed = used,
+            seed = seed,
+            awakening = awakening,
+        };
     }
 
     static ArenaSevenCompletedResponse Complete(Player player, ArenaSevenCompletedRequest request)
     {
         if (ArenaFights.DroppedAsLate(player, ArenaMode.Seven))
             return LateCompletions.Refused(new ArenaSevenCompletedResponse(request), ARENA_IN_RESET_SEASON);
-        var (answer, opponent, won) = ArenaFights.Complete(
-            player,
-            ArenaMode.Seven,
-            request,
-            new ArenaSevenCompletedResponse(request)
-        );
-        var activity = player.Blocks.Activity.arenaActivity;
-        if (activity.opponentSevenId == opponent.Id)
-        {
-            activity.listSevenOppIdMatched.Add(opponent.Id);
-            activity.opponentSevenId = "";
-        }
-        return answer;
+        return ArenaFights.Complete(player, ArenaMode.Seven, request, new ArenaSevenCompletedResponse(request));
     }
 
     static void Unlocked(Player player) =>

@@ -79,6 +79,17 @@ static class ColosseumFights
     {
         if (ColosseumJudging.DroppedAsLate(player))
             return LateCompletions.Refused(new ColosseumCompletedResponse(request), COLOSSEUM_IN_RESET_SEASON);
+        if (ColosseumJudging.Recorded(player, request.result) is { } recorded)
+            return recorded.late
+                ? LateCompletions.Refused(new ColosseumCompletedResponse(request), COLOSSEUM_IN_RESET_SEASON)
+                : new(request)
+                {
+                    battleResult = recorded.won ? BattleResult.WIN : BattleResult.LOSE,
+                    playerNewPoint = recorded.figures[0],
+                    playerPointChanged = recorded.figures[1],
+                    oppNewPoint = recorded.figures[2],
+                    oppPointChanged = recorded.figures[3],
+                };
         var (match, won) = ColosseumJudging.Close(
             player,
             request.result,
@@ -87,6 +98,8 @@ static class ColosseumFights
             request.syncs
         );
         var opponent = player.Realm.RequirePlayer(match.opponentId);
+        // What this match moved, though a match spent meanwhile moved the points since its begin.
+        var (before, opponentBefore) = (ColosseumSeason.PointsOf(player), ColosseumSeason.PointsOf(opponent));
         var settled = ColosseumSettlement.Apply(
             player,
             opponent,
@@ -99,9 +112,9 @@ static class ColosseumFights
         {
             battleResult = won ? BattleResult.WIN : BattleResult.LOSE,
             playerNewPoint = settled.Attacker,
-            playerPointChanged = settled.Attacker - match.playerPoints,
+            playerPointChanged = settled.Attacker - before,
             oppNewPoint = settled.Defender,
-            oppPointChanged = settled.Defender - match.opponentPoints,
+            oppPointChanged = settled.Defender - opponentBefore,
         };
     }
 

@@ -23,6 +23,12 @@ static class ColosseumJudging
     sealed class ColosseumPending
     {
         public PendingMatch? match;
+
+        /// <summary>Matches replaced or left before the server's verdicts on them came: each settles when they have.</summary>
+        public List<PendingMatch> spent = [];
+
+        /// <summary>The last match settled without its completion, until the next begin: a later completion's answer.</summary>
+        public SettledBattle? settled;
     }
 
     public static PendingMatch Open(
@@ -52,8 +58,13 @@ static class ColosseumJudging
             match.seeds.Add(Dice.FightSeed());
             match.verdicts.Add(TournamentJudging.Verdict.Waiting);
         }
-        player.Private.Get<ColosseumPending>().match = match;
+        var pending = player.Private.Get<ColosseumPending>();
+        // The match this begin replaces is spent: it settles at the server's verdicts, as if it had been reported.
+        if (pending.match is { } replaced)
+            Spend(player, replaced, replaced: true);
+        (pending.match, pending.settled) = (match, null);
         FightAgain(player, match);
+        BegunBattles.Mark(player);
         return match;
     }
 
@@ -86,7 +97,124 @@ static class ColosseumJudging
         TournamentJudging.Verdict verdict,
         bool ifWaiting = false,
         TeamBattleFigures? fought = null
-    ) => player.Private.Get<ColosseumPending>().match?.Hear(battleId, verdict, ifWaiting, fought);
+    )
+    {
+        var pending = player.Private.Get<ColosseumPending>();
+        if (pending.match is { } match && match.battleIds.Contains(battleId))
+        {
+            match.Hear(battleId, verdict, ifWaiting, fought);
+            if (match.spent)
+                Spend(player, match);
+            return;
+        }
+        if (pending.spent.Find(each => each.battleIds.Contains(battleId)) is not { } spent)
+            return;
+        spent.Hear(battleId, verdict, ifWaiting, fought);
+        Spend(player, spent);
+    }
+
+    static bool StillToCome(Player player, PendingMatch match) =>
+        TeamBattles.StillToCome(
+            player,
+            GameMode.COLOSSEUM,
+            match.battleIds.Where((_, team) => match.verdicts[team] == TournamentJudging.Verdict.Waiting)
+        );
+
+    /// <summary>
+    /// Spends a begun match that its completion will not settle: at the server's verdicts, as the completion would
+    /// have, with the statistics of its fights; one whose verdicts are still to come waits among the spent ones. A
+    /// team battle the server could not decide is lost; one against an empty team is a walkover.
+    /// </summary>
+    static void Spend(Player player, PendingMatch match, bool replaced = false)
+    {
+        var pending = player.Private.Get<ColosseumPending>();
+        if (StillToCome(player, match))
+        {
+            match.spent = true;
+            // A new begin takes the match's place: the match it replaced waits among the spent ones.
+            if (replaced && pending.match == match)
+            {
+                pending.match = null;
+                pending.spent.Add(match);
+            }
+            return;
+        }
+        if (pending.match == match)
+            pending.match = null;
+        pending.spent.Remove(match);
+        if (match.windowId != 0 && EventCalendar.Open(ColosseumSeason.Kind)?.Id != match.windowId)
+        {
+            var ticket = match.paidWithTicket ? ColosseumSeason.Ticket : null;
+            LateCompletions.GiveBack(
+                player,
+                ref ColosseumSeason.RecordOf(player).freeColosseumTicketUsed,
+                ticket,
+                match.began
+            );
+            pending.settled = new() { battleId = match.battleIds[0], late = true };
+            return;
+        }
+        var teams = match.defence.Count;
+        var wins = Enumerable
+            .Range(0, teams)
+            .Count(team => match.defence[team].Count == 0 || match.verdicts[team] == TournamentJudging.Verdict.Won);
+        var won = wins >= teams / 2 + 1;
+        Dictionary<int, List<BattleStatisticsHeroData>> attackers = [],
+            defenders = [];
+        foreach (var (team, fought) in match.figures.Index())
+        {
+            if (fought?.attackers is { } own)
+                attackers[team] = own;
+            if (fought?.defenders is { } theirs)
+                defenders[team] = theirs;
+        }
+        var opponent = player.Realm.RequirePlayer(match.opponentId);
+        var (ownNow, theirsNow) = ColosseumSettlement.Apply(player, opponent, match, won, attackers, defenders);
+        pending.settled = new()
+        {
+            battleId = match.battleIds[0],
+            won = won,
+            figures = [ownNow, ownNow - match.playerPoints, theirsNow, theirsNow - match.opponentPoints],
+        };
+    }
+
+    /// <summary>Spends the player's begun match when due (always when the player has left), and settles the spent ones whose verdicts came.</summary>
+    public static void SpendDue(Player player, bool all)
+    {
+        var pending = player.Private.Get<ColosseumPending>();
+        if (
+            pending.match is { } match
+            && (
+                all || match.spent || UtcTime.Now - JudgedFights.Since(player.Realm, match.began) >= BegunBattles.TimeUp
+            )
+        )
+            Spend(player, match);
+        foreach (var spent in pending.spent.ToList())
+            Spend(player, spent);
+    }
+
+    /// <summary>When the player's begun match falls due, if there is one.</summary>
+    public static DateTime? DueBy(Player player)
+    {
+        var pending = player.Private.Get<ColosseumPending>();
+        if (pending.spent.Count > 0 || pending.match is { spent: true })
+            return UtcTime.Now + BegunBattles.LookAgain;
+        return pending.match is { } match ? JudgedFights.Since(player.Realm, match.began) + BegunBattles.TimeUp : null;
+    }
+
+    /// <summary>What a match spent before its completion came did; once, and only while no match is begun.</summary>
+    public static SettledBattle? Recorded(Player player, BattleResult claim)
+    {
+        var pending = player.Private.Get<ColosseumPending>();
+        if (pending.match is not null || pending.settled is not { } settled)
+            return null;
+        pending.settled = null;
+        if (!settled.late && settled.won != (claim == BattleResult.WIN))
+            SharedLog.Difference(
+                $"COLOSSEUM match {settled.battleId} of {player.Id}: the client reported {(claim == BattleResult.WIN ? "a win" : "a loss")}, the server's fights {(settled.won ? "a win" : "a loss")}."
+            );
+        return settled;
+    }
 
     /// <summary>
     /// Drops a match begun in a season that has closed since, giving back its ticket or free fight: it settles nothing,
@@ -158,6 +286,7 @@ static class ColosseumJudging
         Refuse.If(claimed && teams - lostByServer < needed, COLOSSEUM_END_INVALID);
         Refuse.If(!claimed && walkovers + wonByServer >= needed, COLOSSEUM_END_INVALID);
         pending.match = null;
+        BegunBattles.Mark(player);
         // The whole of each team battle, and not only its result.
         for (var team = 0; team < teams; team++)
             match.Compare(

@@ -34,6 +34,11 @@ static class Judge
         List<BattleHeroInfo>? attackerStates = null
     )
     {
+        var pending = attacker.Private.Get<PendingBattles>();
+        // The battle this begin replaces is spent: it settles at the server's verdict, as if it had been reported.
+        if (pending.byMode.GetValueOrDefault(mode) is { } replaced)
+            Spend(attacker, mode, replaced, replaced: true);
+        pending.settled.Remove(mode);
         PendingBattle battle = new()
         {
             opponentId = defender.Id,
@@ -46,7 +51,8 @@ static class Judge
             foughtAs = foughtAs,
             attackerStates = attackerStates,
         };
-        attacker.Private.Get<PendingBattles>().byMode[mode] = battle;
+        pending.byMode[mode] = battle;
+        BegunBattles.Mark(attacker);
         if (attacker.Realm.Server.Options is { JudgesPlayers: true, Judge: not null })
         {
             Owed(attacker.Realm)[KeyOf(attacker.Id, mode)] = battle.battleId.ToString(CultureInfo.InvariantCulture);
@@ -97,10 +103,16 @@ static class Judge
         Refuse.Unless(Fielded(attackers, battle.attack) && Fielded(defenders, battle.defence), ARENA_HERO_INVALID);
         var verdict = VerdictOn(attacker, mode, battle);
         var won = claim == BattleResult.WIN;
-        Refuse.If(verdict == Verdict.AttackerWon && !won || verdict == Verdict.AttackerLost && won, ARENA_END_INVALID);
+        var fight = $"{mode} battle {battle.battleId} of {attacker.Id}";
+        if (verdict == Verdict.AttackerWon && !won || verdict == Verdict.AttackerLost && won)
+        {
+            SharedLog.Difference(
+                $"{fight}: the client reported {(won ? "a win" : "a loss")}, the server's fight {(won ? "a loss" : "a win")}."
+            );
+            throw new Refusal(ARENA_END_INVALID);
+        }
         LetGo(attacker, pending, mode);
         // The whole of the fight, and not only its result: each hero's part as the server's fight gave it.
-        var fight = $"{mode} battle {battle.battleId} of {attacker.Id}";
         JudgedFights.CompareStatistics(fight, attackers, battle.attackerStatistics);
         JudgedFights.CompareStatistics(fight, defenders, battle.defenderStatistics);
         JudgedFights.CompareSync(fight, sync, battle.sync);
@@ -133,19 +145,126 @@ static class Judge
     /// </summary>
     static Verdict VerdictOn(Player attacker, GameMode mode, PendingBattle battle)
     {
-        if (battle.verdict != Verdict.Waiting)
-            return battle.verdict;
-        Refuse.If(
-            attacker.Realm.Server.Jobs.Holds(Settler, BattleNotes.Of(attacker.Id, mode, battle.battleId)),
-            REQUEST_PROCESSING
+        Refuse.If(StillToCome(attacker, mode, battle), REQUEST_PROCESSING);
+        return battle.verdict == Verdict.Waiting ? Verdict.Undecided : battle.verdict;
+    }
+
+    /// <summary>
+    /// Whether the server's verdict on the battle is still to come: its job still held, or its fight in the server's
+    /// own process still within the judge's time.
+    /// </summary>
+    static bool StillToCome(Player attacker, GameMode mode, PendingBattle battle) =>
+        battle.verdict == Verdict.Waiting
+        && (
+            attacker.Realm.Server.Jobs.Holds(Settler, BattleNotes.Of(attacker.Id, mode, battle.battleId))
+            // Fought again in the server's own process: its verdict comes within the judge's time, or not at all.
+            || battle.refoughtSince is { } since
+                && UtcTime.Now - JudgedFights.Since(attacker.Realm, since) < JudgedFights.GivesUpAfter
         );
-        // Fought again in the server's own process: its verdict comes within the judge's time, or not at all.
-        Refuse.If(
-            battle.refoughtSince is { } since
-                && UtcTime.Now - JudgedFights.Since(attacker.Realm, since) < JudgedFights.GivesUpAfter,
-            REQUEST_PROCESSING
-        );
-        return Verdict.Undecided;
+
+    /// <summary>
+    /// Spends a begun battle that its completion will not settle (a new begin replaced it, its player left, or its
+    /// time is up): it settles at the server's verdict, as the mode's completion would have settled it, and a
+    /// completion that comes later is answered with what it did. One whose verdict is still to come waits among the
+    /// spent battles and settles when it comes; one the server could not decide is the attacker's loss.
+    /// </summary>
+    public static void Spend(Player attacker, GameMode mode, PendingBattle battle, bool replaced = false)
+    {
+        var pending = attacker.Private.Get<PendingBattles>();
+        var own = pending.byMode.GetValueOrDefault(mode) == battle;
+        if (StillToCome(attacker, mode, battle))
+        {
+            battle.spent = true;
+            // A new begin takes the mode's place: the battle it replaced waits among the spent ones.
+            if (own && replaced)
+            {
+                pending.byMode.Remove(mode);
+                pending.spent.Add(new() { mode = mode, battle = battle });
+            }
+            BegunBattles.Mark(attacker);
+            return;
+        }
+        if (own)
+        {
+            pending.byMode.Remove(mode);
+            Owed(attacker.Realm)[KeyOf(attacker.Id, mode)] = null;
+        }
+        pending.spent.RemoveAll(each => each.battle == battle);
+        if (battle.verdict is Verdict.Waiting or Verdict.Undecided)
+            SharedLog.Warning(
+                $"{mode} battle {battle.battleId} of {attacker.Id} was decided neither by the runner nor by the server: it is the attacker's loss."
+            );
+        var won = battle.verdict == Verdict.AttackerWon;
+        pending.settled[mode] = mode switch
+        {
+            GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES => ArenaFights.Spent(
+                attacker,
+                ArenaMode.Of(mode),
+                battle,
+                won
+            ),
+            GameMode.CLAN_WAR => ClanWarBattles.Spent(attacker, battle, won),
+            GameMode.LEGION_WAR => LegionBattles.Spent(attacker, battle, won),
+            _ => new() { battleId = battle.battleId, won = won },
+        };
+        BegunBattles.Mark(attacker);
+    }
+
+    /// <summary>
+    /// Spends every begun battle of the player's that is due: all of them when the player has left, else those whose
+    /// time is up; and settles each spent one whose verdict has come or will no longer come.
+    /// </summary>
+    public static void SpendDue(Player attacker, bool all)
+    {
+        var pending = attacker.Private.Get<PendingBattles>();
+        foreach (var (mode, battle) in pending.byMode.ToList())
+        {
+            if (
+                all
+                || battle.spent
+                || UtcTime.Now - JudgedFights.Since(attacker.Realm, battle.began) >= BegunBattles.TimeUp
+            )
+                Spend(attacker, mode, battle);
+        }
+        foreach (var each in pending.spent.ToList())
+            Spend(attacker, each.mode, each.battle);
+    }
+
+    /// <summary>The earliest moment at which one of the player's begun battles falls due, if any.</summary>
+    public static DateTime? DueBy(Player attacker)
+    {
+        var pending = attacker.Private.Get<PendingBattles>();
+        DateTime? due = pending.spent.Count > 0 ? UtcTime.Now + BegunBattles.LookAgain : null;
+        foreach (var battle in pending.byMode.Values)
+        {
+            var by = battle.spent
+                ? UtcTime.Now + BegunBattles.LookAgain
+                : JudgedFights.Since(attacker.Realm, battle.began) + BegunBattles.TimeUp;
+            if (due is null || by < due)
+                due = by;
+        }
+        return due;
+    }
+
+    /// <summary>
+    /// A completion that comes after its battle was spent is answered with what the settlement did; one that comes a
+    /// second time, or without a begin, finds none. The claim is compared with the server's verdict all the same.
+    /// </summary>
+    public static SettledBattle? Recorded(Player attacker, GameMode mode, bool? claimedWin = null)
+    {
+        var pending = attacker.Private.Get<PendingBattles>();
+        if (pending.byMode.ContainsKey(mode) || pending.settled.GetValueOrDefault(mode) is not { } settled)
+            return null;
+        if (claimedWin is { } won && won != settled.won && !settled.late)
+        {
+            SharedLog.Difference(
+                $"{mode} battle {settled.battleId} of {attacker.Id}: the client reported {(won ? "a win" : "a loss")}, the server's fight {(settled.won ? "a win" : "a loss")}."
+            );
+            // As a completion before the settlement would be: refused, and what was recorded is kept.
+            throw new Refusal(ARENA_END_INVALID);
+        }
+        pending.settled.Remove(mode);
+        return settled;
     }
 
     [SettlesBattles(Settler)]
@@ -164,8 +283,8 @@ static class Judge
 
     static void Hear(Realm realm, string attackerId, GameMode mode, long battleId, BattleJobOutcome outcome)
     {
-        var battles = realm.RequirePlayer(attackerId).Private.Get<PendingBattles>();
-        if (battles.byMode.GetValueOrDefault(mode) is not { } battle || battle.battleId != battleId)
+        var attacker = realm.RequirePlayer(attackerId);
+        if (Begun(attacker, mode, battleId) is not { } battle)
             return;
         if (outcome.Status == BattleJobStatus.Failed)
         {
@@ -183,6 +302,23 @@ static class Judge
                 (own, other) = (other, own);
             (battle.attackerStatistics, battle.defenderStatistics) = (own, other);
         }
+        SettleIfSpent(attacker, mode, battle);
+    }
+
+    /// <summary>The begun battle of that id, whether still the mode's own or already spent.</summary>
+    static PendingBattle? Begun(Player attacker, GameMode mode, long battleId)
+    {
+        var pending = attacker.Private.Get<PendingBattles>();
+        if (pending.byMode.GetValueOrDefault(mode) is { } begun && begun.battleId == battleId)
+            return begun;
+        return pending.spent.Find(each => each.mode == mode && each.battle.battleId == battleId)?.battle;
+    }
+
+    // A spent battle settles as its verdict comes.
+    static void SettleIfSpent(Player attacker, GameMode mode, PendingBattle battle)
+    {
+        if (battle.spent)
+            Spend(attacker, mode, battle);
     }
 
     /// <summary>
@@ -236,23 +372,22 @@ static class Judge
                 fight,
                 (heard, verdict) => HearAgain(heard, attackerId, mode, battleId, verdict),
                 attackerId,
-                mode.ToString()
+                // Its own slot: a begin that replaces it spends it, and its verdict still settles it.
+                $"{mode}/{battleId}"
             )
         );
     }
 
     static void HearAgain(Realm realm, string attackerId, GameMode mode, long battleId, FightVerdict verdict)
     {
-        var battles = realm.RequirePlayer(attackerId).Private.Get<PendingBattles>();
-        if (
-            battles.byMode.GetValueOrDefault(mode) is not { verdict: Verdict.Waiting } battle
-            || battle.battleId != battleId
-        )
+        var attacker = realm.RequirePlayer(attackerId);
+        if (Begun(attacker, mode, battleId) is not { verdict: Verdict.Waiting } battle)
             return;
         if (verdict is not { Decided: true })
         {
             battle.verdict = Verdict.Undecided;
             SharedLog.Warning($"Battle {battleId} could not be fought again: {verdict.failure}");
+            SettleIfSpent(attacker, mode, battle);
             return;
         }
         battle.verdict = verdict.result == BattleResult.WIN ? Verdict.AttackerWon : Verdict.AttackerLost;
@@ -260,6 +395,7 @@ static class Judge
         battle.sync = verdict.sync;
         if (battle.attackerStates is not null)
             battle.attackerStatesAtEnd = verdict.playerStates;
+        SettleIfSpent(attacker, mode, battle);
     }
 
     /// <summary>
@@ -291,6 +427,15 @@ static class Judge
         JudgedFights.CompareStatistics(fight, claimed.opponentStatistics, battle.defenderStatistics);
     }
 
+    /// <summary>
+    /// The awakened hero a kept attack fights with, as its client must field it: the one chosen, when the team has it;
+    /// 0 otherwise, when the team's first awakened hero lends its skill.
+    /// </summary>
+    public static int AwakeningOf(PlayerBattleDataResult attack) =>
+        attack.awk?.FirstOrDefault() is > 0 and var chosen && Slots(attack).Any(slot => slot.Item2 == chosen)
+            ? chosen
+            : 0;
+
     public static long NextBattleId(Realm realm) => ++realm.Shared.Get<BattleCounter>().fought;
 
     /// <summary>
@@ -316,6 +461,15 @@ static class Judge
             )
                 JudgeInProcess(realm, key[..cut], mode, battle, battle.foughtAs ?? mode, fieldedAs: null);
         }
+        // The spent battles whose verdict the judge still owed.
+        foreach (var attackerId in BegunBattles.Players(realm))
+        {
+            if (realm.FindPlayer(attackerId) is not { } attacker)
+                continue;
+            foreach (var each in attacker.Private.Get<PendingBattles>().spent)
+                if (each.battle is { verdict: Verdict.Waiting, refoughtSince: not null } battle)
+                    JudgeInProcess(realm, attackerId, each.mode, battle, battle.foughtAs ?? each.mode, fieldedAs: null);
+        }
     }
 
     // The battles the judge fights in the server's own process, by attacker and mode, so that a start finds them.
@@ -327,5 +481,6 @@ static class Judge
     {
         pending.byMode.Remove(mode);
         Owed(attacker.Realm)[KeyOf(attacker.Id, mode)] = null;
+        BegunBattles.Mark(attacker);
     }
 }

@@ -51,6 +51,12 @@ public sealed class PendingBattle
 
     /// <summary>The sync check of the judge's fight of the battle; null for a runner's fight, which keeps none.</summary>
     public BattleSync? sync;
+
+    /// <summary>
+    /// Spent before the server's verdict on it came (its player left, or its time is up): it settles as the verdict
+    /// comes, unless its completion comes first.
+    /// </summary>
+    public bool spent;
 }
 
 public enum Verdict
@@ -64,10 +70,43 @@ public enum Verdict
     Undecided,
 }
 
-/// <summary>Each player's begun battles, one per mode: a new begin replaces an abandoned one.</summary>
+/// <summary>
+/// Each player's begun battles, one per mode. A begun battle is spent: one that a new begin replaces, or that its
+/// player leaves, settles at the server's verdict as its completion would have; until that verdict comes it waits
+/// among the spent ones.
+/// </summary>
 public sealed class PendingBattles
 {
     public Dictionary<GameMode, PendingBattle> byMode = [];
+
+    /// <summary>Battles replaced or left before the server's verdict on them came: each settles when it comes.</summary>
+    public List<SpentBattle> spent = [];
+
+    /// <summary>
+    /// The last battle of each mode that settled without its completion, until the next begin of the mode: a
+    /// completion that comes later is answered with what it did.
+    /// </summary>
+    public Dictionary<GameMode, SettledBattle> settled = [];
+}
+
+/// <summary>A begun battle that was replaced or left while the server's verdict on it was still to come.</summary>
+public sealed class SpentBattle
+{
+    public GameMode mode;
+    public PendingBattle battle = new();
+}
+
+/// <summary>What a battle settled without its completion did, as the mode's completion answers it.</summary>
+public sealed class SettledBattle
+{
+    public long battleId;
+    public bool won;
+
+    /// <summary>Begun before its season, round or stage closed: it settled nothing and gave its chance back.</summary>
+    public bool late;
+
+    /// <summary>The mode's own figures of the settlement, in the order its answer names them.</summary>
+    public List<int> figures = [];
 }
 
 /// <summary>The realm's count of battles between players, from which their ids come.</summary>

@@ -29,6 +29,12 @@ abstract class TeamMatch
     /// </summary>
     public List<TeamBattleFigures?> figures = [];
 
+    /// <summary>
+    /// Spent before the server's verdicts on it came (its player left, or its time is up): it settles as they come,
+    /// unless its completion comes first.
+    /// </summary>
+    public bool spent;
+
     /// <summary>Takes the server's own result of the team battle with this id, if it is one of the match's.</summary>
     public void Hear(
         long battleId,

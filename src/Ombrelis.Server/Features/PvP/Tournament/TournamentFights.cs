@@ -84,6 +84,17 @@ static class TournamentFights
     {
         if (TournamentJudging.DroppedAsLate(player))
             return LateCompletions.Refused(new TournamentCompletedResponse(request), TOURNAMENT_IN_RESET_SEASON);
+        if (TournamentJudging.Recorded(player, request.result) is { } recorded)
+            return recorded.late
+                ? LateCompletions.Refused(new TournamentCompletedResponse(request), TOURNAMENT_IN_RESET_SEASON)
+                : new(request)
+                {
+                    battleResult = recorded.won ? BattleResult.WIN : BattleResult.LOSE,
+                    playerNewTP = recorded.figures[0],
+                    playerTPChanged = recorded.figures[1],
+                    oppNewTP = recorded.figures[2],
+                    oppTPChanged = recorded.figures[3],
+                };
         var (match, won) = TournamentJudging.Close(
             player,
             request.result,
@@ -92,7 +103,16 @@ static class TournamentFights
             [request.opponentStatisticsTeam1, request.opponentStatisticsTeam2, request.opponentStatisticsTeam3],
             request.syncs
         );
-        var settled = TournamentSettlement.Apply(player, match, won, request);
+        var settled = TournamentSettlement.Apply(
+            player,
+            match,
+            won,
+            [
+                (request.playerStatisticsTeam1, request.opponentStatisticsTeam1),
+                (request.playerStatisticsTeam2, request.opponentStatisticsTeam2),
+                (request.playerStatisticsTeam3, request.opponentStatisticsTeam3),
+            ]
+        );
         return new(request)
         {
             battleResult = settled.Won ? BattleResult.WIN : BattleResult.LOSE,

@@ -34,6 +34,12 @@ static class TournamentJudging
     sealed class Pending
     {
         public PendingMatch? match;
+
+        /// <summary>Matches replaced or left before the server's verdicts on them came: each settles when they have.</summary>
+        public List<PendingMatch> spent = [];
+
+        /// <summary>The last match settled without its completion, until the next begin: a later completion's answer.</summary>
+        public SettledBattle? settled;
     }
 
     public static PendingMatch Open(
@@ -61,8 +67,13 @@ static class TournamentJudging
             match.seeds.Add(Dice.FightSeed());
             match.verdicts.Add(Verdict.Waiting);
         }
-        player.Private.Get<Pending>().match = match;
+        var pending = player.Private.Get<Pending>();
+        // The match this begin replaces is spent: it settles at the server's verdicts, as if it had been reported.
+        if (pending.match is { } replaced)
+            Spend(player, replaced, replaced: true);
+        (pending.match, pending.settled) = (match, null);
         FightAgain(player, match);
+        BegunBattles.Mark(player);
         return match;
     }
 
@@ -91,7 +102,128 @@ static class TournamentJudging
         Verdict verdict,
         bool ifWaiting = false,
         TeamBattleFigures? fought = null
-    ) => player.Private.Get<Pending>().match?.Hear(battleId, verdict, ifWaiting, fought);
+    )
+    {
+        var pending = player.Private.Get<Pending>();
+        if (pending.match is { } match && match.battleIds.Contains(battleId))
+        {
+            match.Hear(battleId, verdict, ifWaiting, fought);
+            if (match.spent)
+                Spend(player, match);
+            return;
+        }
+        if (pending.spent.Find(each => each.battleIds.Contains(battleId)) is not { } spent)
+            return;
+        spent.Hear(battleId, verdict, ifWaiting, fought);
+        Spend(player, spent);
+    }
+
+    static bool StillToCome(Player player, PendingMatch match) =>
+        TeamBattles.StillToCome(
+            player,
+            GameMode.TOURNAMENT,
+            match.battleIds.Where((_, team) => match.verdicts[team] == Verdict.Waiting)
+        );
+
+    /// <summary>
+    /// Spends a begun match that its completion will not settle: at the server's verdicts, as the completion would
+    /// have, with the statistics of its fights; one whose verdicts are still to come waits among the spent ones. A
+    /// team battle that nothing fought is the player's loss, but against an empty team, which is a walkover.
+    /// </summary>
+    static void Spend(Player player, PendingMatch match, bool replaced = false)
+    {
+        var pending = player.Private.Get<Pending>();
+        if (StillToCome(player, match))
+        {
+            match.spent = true;
+            // A new begin takes the match's place: the match it replaced waits among the spent ones.
+            if (replaced && pending.match == match)
+            {
+                pending.match = null;
+                pending.spent.Add(match);
+            }
+            return;
+        }
+        if (pending.match == match)
+            pending.match = null;
+        pending.spent.Remove(match);
+        if (LateCompletions.Passed(ConfigTimeResetSeason.listDateTimeResetTournament, match.began, UtcTime.Now))
+        {
+            var ticket = match.paidWithTicket ? TournamentFights.Ticket : null;
+            ref var free = ref player.Blocks.Reward.TournamentReward.freeTournamentTicketUsed;
+            LateCompletions.GiveBack(player, ref free, ticket, match.began);
+            pending.settled = new() { battleId = match.battleIds[0], late = true };
+            return;
+        }
+        List<bool> won =
+        [
+            .. match.verdicts.Select(
+                (verdict, team) =>
+                    verdict == Verdict.Won
+                    || verdict == Verdict.Unfought
+                        && match.defence.ElementAtOrDefault(team) is { Count: 0 }
+                        && !match.isBot
+            ),
+        ];
+        var settled = TournamentSettlement.Apply(
+            player,
+            match,
+            won,
+            [
+                .. match.battleIds.Select(
+                    (_, team) =>
+                        (
+                            match.figures.ElementAtOrDefault(team)?.attackers,
+                            match.figures.ElementAtOrDefault(team)?.defenders
+                        )
+                ),
+            ]
+        );
+        pending.settled = new()
+        {
+            battleId = match.battleIds[0],
+            won = settled.Won,
+            figures = [settled.PlayerPoints, settled.PlayerChange, settled.OpponentPoints, settled.OpponentChange],
+        };
+    }
+
+    /// <summary>Spends the player's begun match when due (always when the player has left), and settles the spent ones whose verdicts came.</summary>
+    public static void SpendDue(Player player, bool all)
+    {
+        var pending = player.Private.Get<Pending>();
+        if (
+            pending.match is { } match
+            && (
+                all || match.spent || UtcTime.Now - JudgedFights.Since(player.Realm, match.began) >= BegunBattles.TimeUp
+            )
+        )
+            Spend(player, match);
+        foreach (var spent in pending.spent.ToList())
+            Spend(player, spent);
+    }
+
+    /// <summary>When the player's begun match falls due, if there is one.</summary>
+    public static DateTime? DueBy(Player player)
+    {
+        var pending = player.Private.Get<Pending>();
+        if (pending.spent.Count > 0 || pending.match is { spent: true })
+            return UtcTime.Now + BegunBattles.LookAgain;
+        return pending.match is { } match ? JudgedFights.Since(player.Realm, match.began) + BegunBattles.TimeUp : null;
+    }
+
+    /// <summary>What a match spent before its completion came did; once, and only while no match is begun.</summary>
+    public static SettledBattle? Recorded(Player player, BattleResult claim)
+    {
+        var pending = player.Private.Get<Pending>();
+        if (pending.match is not null || pending.settled is not { } settled)
+            return null;
+        pending.settled = null;
+        if (!settled.late && settled.won != (claim == BattleResult.WIN))
+            SharedLog.Difference(
+                $"TOURNAMENT match {settled.battleId} of {player.Id}: the client reported {(claim == BattleResult.WIN ? "a win" : "a loss")}, the server's fights {(settled.won ? "a win" : "a loss")}."
+            );
+        return settled;
+    }
 
     /// <summary>
     /// Drops a match begun before the season closed, giving back its ticket or free fight: it settles nothing, since its
@@ -150,6 +282,7 @@ static class TournamentJudging
         }
         Refuse.Unless(claim == (saidWins >= 2 ? BattleResult.WIN : BattleResult.LOSE), TOURNAMENT_END_INVALID);
         pending.match = null;
+        BegunBattles.Mark(player);
         // The whole of each team battle, and not only its result.
         for (var team = 0; team < Teams; team++)
             match.Compare(

@@ -13,7 +13,7 @@ static class TournamentSettlement
         Player player,
         TournamentJudging.PendingMatch match,
         List<bool> won,
-        TournamentCompletedRequest report
+        IReadOnlyList<(List<BattleStatisticsHeroData>? Attackers, List<BattleStatisticsHeroData>? Defenders)> statistics
     )
     {
         var wins = won.Count(team => team) >= 2;
@@ -34,18 +34,12 @@ static class TournamentSettlement
             : wins ? before
             : target;
 
-        var statistics = new[]
-        {
-            (report.playerStatisticsTeam1, report.opponentStatisticsTeam1),
-            (report.playerStatisticsTeam2, report.opponentStatisticsTeam2),
-            (report.playerStatisticsTeam3, report.opponentStatisticsTeam3),
-        };
         var time = UtcTime.CurrentSeconds;
         List<PFBattleLogInfo> mine = [];
         List<PFBattleLogInfo> theirs = [];
         for (var team = 0; team < TournamentJudging.Teams; team++)
         {
-            var (attackers, defenders) = statistics[team];
+            var (attackers, defenders) = statistics.ElementAtOrDefault(team);
             mine.Add(
                 new()
                 {

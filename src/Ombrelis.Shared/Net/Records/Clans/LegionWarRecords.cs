@@ -91,6 +91,13 @@ public sealed class MemberBattleLegionWarBeginResponse : NetResponse
     [Key(2)]
     public string? defence;
 
+    /// <summary>
+    /// The awakened hero whose skill the server fights the battle with; 0 for none chosen, when the team's first
+    /// awakened hero lends it.
+    /// </summary>
+    [Key(3)]
+    public int awakening;
+
     public MemberBattleLegionWarBeginResponse() { }
 
     public MemberBattleLegionWarBeginResponse(INetData request)

@@ -43,6 +43,13 @@ public sealed class ArenaBeginResponse : TicketedBeginResponse
     [Key(1)]
     public long seed;
 
+    /// <summary>
+    /// The awakened hero whose skill the server fights the battle with, as the player chose it on the formation
+    /// screen; 0 for none chosen, when the team's first awakened hero lends it.
+    /// </summary>
+    [Key(2)]
+    public int awakening;
+
     public ArenaBeginResponse() { }
 
     public ArenaBeginResponse(INetData request)
