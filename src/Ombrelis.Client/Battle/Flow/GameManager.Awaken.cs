@@ -14,9 +14,12 @@ public sealed partial class GameManager
         var used = setup?.awakenSkillUsed ?? -1;
         if (used < 1)
         {
-            var selected = runner
-                ? heroesManager.myAwk
-                : GetPlayerSelectedAwakenSkillByGameMode(setup?.gameMode ?? gameMode, battleTeam);
+            var mode = setup?.gameMode ?? gameMode;
+            // What the begin answered is what the judge fights with, whatever the player's own copy of its formation says.
+            var selected =
+                runner ? heroesManager.myAwk
+                : ServedAwakening is { } served && served.Mode == mode ? served.Hero
+                : GetPlayerSelectedAwakenSkillByGameMode(mode, battleTeam);
             if (
                 heroesManager.listHeroOnBoard.Exists(unit =>
                     unit.OrNull() is { IsPlayer: true } hero && hero.Id == selected

@@ -163,6 +163,56 @@ public sealed class SpentBattleTests : IDisposable
         Assert.Equal(86, Assert.Single(server.Judge.Fought).attack.awk![0]);
     }
 
+    // Each team battle of a tournament or colosseum match is fought with the awakened hero chosen for its team, the
+    // second of two awakened heroes here, and the begin answers it team by team for the client to fight.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, 1)]
+    [InlineData(GameMode.COLOSSEUM, 0)]
+    public void TeamBattlesAnswerAndFightTheAwakenedHeroChosenForEachTeam(GameMode mode, int awakenedTeam)
+    {
+        var (attacker, defender) = (server.Fighter("awakened", 300), server.Fighter("defender", 303));
+        List<Dictionary<int, string>> teams = [];
+        server.Change(
+            attacker,
+            player =>
+            {
+                teams = player.Blocks.Formation.tournament.atkTeam!;
+                teams[awakenedTeam][2] = player.Inventory.Add("hero_AresAwaken", customData: null).ItemInstanceId;
+                teams[awakenedTeam][3] = player.Inventory.Add("hero_BerthaAwaken", customData: null).ItemInstanceId;
+            }
+        );
+        List<int> chosen = [.. teams.Select((_, team) => team == awakenedTeam ? 86 : 0)];
+
+        List<long> seeds;
+        List<int>? answered;
+        if (mode == GameMode.TOURNAMENT)
+        {
+            attacker.Api.Ask(new SetupTournamentRequest(teams, null, false, false, chosen));
+            var begun = attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
+            (seeds, answered) = (begun.seeds!, begun.awakenings);
+        }
+        else
+        {
+            server.Change(
+                defender,
+                player =>
+                {
+                    var saved = player.Blocks.Formation;
+                    saved.colosseumFormation.defTeam = [saved.tournament.defTeam![0]];
+                }
+            );
+            defender.Api.Ask(new ColosseumActiveRequest());
+            attacker.Api.Ask(new ColosseumActiveRequest());
+            attacker.Api.Ask(new SetupColosseumRequest([teams[0]], null, false, [chosen[0]]));
+            var begun = attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
+            (seeds, answered) = (begun.seeds!, begun.awakenings);
+        }
+
+        Assert.Equal(chosen[..seeds.Count], answered);
+        var fought = server.Judge.Fought.Single(fight => fight.seed == seeds[awakenedTeam]);
+        Assert.Equal(86, fought.attack.awk![0]);
+    }
+
     int BeginSeven(ScriptedClient attacker, ScriptedClient defender)
     {
         server.Change(attacker, player => player.Blocks.Activity.arenaActivity.opponentSevenId = defender.PlayerId);

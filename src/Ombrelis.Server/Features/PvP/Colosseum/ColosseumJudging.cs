@@ -75,12 +75,18 @@ static class ColosseumJudging
     static void FightAgain(Player player, PendingMatch match)
     {
         var saved = player.Blocks.Formation.colosseumFormation;
+        (List<Dictionary<int, string>>?, List<string>?, Func<int, int>) attack = (
+            saved.atkTeam,
+            saved.atkPetformation,
+            team => AwakenedOf(saved.awk, team)
+        );
+        match.awakenings = TeamBattles.Awakenings(player, GameMode.COLOSSEUM, match.defence.Count, attack);
         TeamBattles.QueueEachTeam(
             player,
             GameMode.COLOSSEUM,
             match.defence.Count,
             (match.opponentId, match.battleIds, match.seeds, match.served, match.defence, match.verdicts),
-            (saved.atkTeam, saved.atkPetformation, team => AwakenedOf(saved.awk, team))
+            attack
         );
     }
 

@@ -84,12 +84,18 @@ static class TournamentJudging
     static void FightAgain(Player player, PendingMatch match)
     {
         var saved = player.Blocks.Formation.tournament;
+        (List<Dictionary<int, string>>?, List<string>?, Func<int, int>) attack = (
+            saved.atkTeam,
+            saved.atkPetformation,
+            team => team < saved.awk?.Count ? saved.awk[team] : 0
+        );
+        match.awakenings = TeamBattles.Awakenings(player, GameMode.TOURNAMENT, Teams, attack);
         TeamBattles.QueueEachTeam(
             player,
             GameMode.TOURNAMENT,
             Teams,
             (match.opponentId, match.battleIds, match.seeds, match.served, match.defence, match.verdicts),
-            (saved.atkTeam, saved.atkPetformation, team => team < saved.awk?.Count ? saved.awk[team] : 0)
+            attack
         );
     }
 
