@@ -31,6 +31,10 @@ static class ColosseumJudging
         public SettledBattle? settled;
     }
 
+    /// <summary>The server's verdict on each team battle of the player's begun match, by team; null without one.</summary>
+    public static List<TournamentJudging.Verdict>? VerdictsOf(Player player) =>
+        player.Private.Get<ColosseumPending>().match?.verdicts;
+
     public static PendingMatch Open(
         Player player,
         Player opponent,

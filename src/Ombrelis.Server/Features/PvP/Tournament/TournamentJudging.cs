@@ -42,6 +42,9 @@ static class TournamentJudging
         public SettledBattle? settled;
     }
 
+    /// <summary>The server's verdict on each team battle of the player's begun match, by team; null without one.</summary>
+    public static List<Verdict>? VerdictsOf(Player player) => player.Private.Get<Pending>().match?.verdicts;
+
     public static PendingMatch Open(
         Player player,
         string opponentId,
