@@ -78,7 +78,6 @@ public class BlazeAbility : BaseAbility
     System.Action? onZoneUp;
     System.Action? onZoneDone;
     Func<float, float>? onFury;
-    bool channelling;
 
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData> OnDo => onDo ??= OnNormalAttackWhenDo;
 
@@ -259,7 +258,7 @@ public class BlazeAbility : BaseAbility
     }
 
     /// <summary>While the zone stands, no change of fury takes but the channel's own.</summary>
-    public float OnBeforeFuryChange(float wanted) => channelling ? wanted : blaze?.Fury ?? wanted;
+    public float OnBeforeFuryChange(float wanted) => blaze?.Fury ?? wanted;
 
     public void OnCompleteUlti(ICharacter owner, Skill skill)
     {
@@ -325,13 +324,9 @@ public class BlazeAbility : BaseAbility
         ShootSpecialProj();
     }
 
-    // Through the fury property, so that the ultimate's trigger hears the mana the channel gives.
-    void SetManaByChannel(int mana)
-    {
-        channelling = true;
-        blaze!.Fury = mana;
-        channelling = false;
-    }
+    // Straight into the attribute record, past the fury property that the zone holds still: his ultimate hears of a
+    // full bar at the next change of fury anyone tries, not inside the channel's own update. Never past the bar's end.
+    void SetManaByChannel(int mana) => blaze!.AttributeRef.currentMana = Math.Min(mana, blaze.MaxFury);
 
     void Pose(float duration)
     {

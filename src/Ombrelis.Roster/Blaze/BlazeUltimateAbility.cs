@@ -214,10 +214,6 @@ public class BlazeUltimateAbility : BaseAbility
         initUlti = false;
     }
 
-    // A ring that ran out by itself has burst already: ending it later takes it away without a second blast.
-    static void Burst(DetectingZone zone)
-    {
-        if (!zone.IsCompleted)
-            zone.CompleteZone();
-    }
+    // A ring that ran out by itself has burst already and still stands as his ring: ending it bursts it once more.
+    static void Burst(DetectingZone zone) => zone.CompleteZone();
 }

@@ -2,8 +2,8 @@ namespace Ombrelis.Roster;
 
 /// <summary>
 /// Sun's ultimate: a wall of sunfire rises across the middle row, weakening every foe as it rises and stopping their
-/// shots, while Sun gains no fury. When it burns out it may roll forward at the foes. The cast ends when the last wall
-/// burns out, or when the rolling wall lands.
+/// shots, while Sun gains no fury. When it burns out it may roll forward at the foes. The cast ends when the rolling
+/// wall lands; a wall that does not roll leaves the cast holding his fury until the battle ends or he falls.
 /// </summary>
 public class SunUltimate : BaseAbility
 {
@@ -119,9 +119,6 @@ public class SunUltimate : BaseAbility
             }
             BurnOut(wall, i);
         }
-        // Without a push, the cast is over once its last wall has burned out.
-        if (isShieldActivated && ShieldList.Count == 0 && SunProjectileAction is null)
-            Finish();
     }
 
     void Rise()

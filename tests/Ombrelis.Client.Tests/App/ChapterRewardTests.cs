@@ -16,6 +16,37 @@ public sealed class ChapterRewardTests : MenuTest
         Assert.Equal(PopupQuest.Tab.Progress, Assert.IsType<PopupQuest.Param>(quests?.Parameter).tab);
     }
 
+    // A Yes to the new day's question closes every dialog: the question waits until the player has closed the chapter's
+    // reward, and then comes without an empty ribbon.
+    [Fact]
+    public void ANewDaysQuestionWaitsForTheChapterRewardToClose()
+    {
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupChapterReward);
+        Host.Wait(0.5f);
+        var question = Localization.Get("UI_RELOGIN_NEW_DATE");
+
+        Api.Send(new OverDayNotifyServerMessage());
+        Host.Wait(1f);
+        Assert.DoesNotContain(question, VisibleTexts());
+
+        UIManager.HideDialog(UIDialogName.PopupChapterReward);
+        Host.Wait(1f);
+
+        Assert.Contains(question, VisibleTexts());
+        Assert.False(RibbonOverTheQuestion());
+    }
+
+    static bool RibbonOverTheQuestion() =>
+        Scenes
+            .All()
+            .Where(shown => shown.Name == "Ribbon" && shown.ActiveInHierarchy)
+            .Any(ribbon =>
+                ribbon
+                    .Parent?.Parent?.GetComponentsInChildren<Text>()
+                    .Any(text => text.Value == Localization.Get("UI_RELOGIN_NEW_DATE")) == true
+            );
+
     // The first hero among the chapter's rewards is moved ahead of everything else; the rest keep their order.
     [Theory]
     [InlineData("GO,HX,hero_Wick,GEAR", "hero_Wick,GO,HX,GEAR")]

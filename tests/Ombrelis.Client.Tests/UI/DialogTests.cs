@@ -143,7 +143,7 @@ public sealed class DialogTests : ClientTest
     {
         UIManager.ShowMessage("Lost", _ => true);
         Host.Wait(0.5f);
-        Assert.Equal(["Lost", "OK", ""], VisibleTexts());
+        Assert.Equal(["Lost", "OK"], VisibleTexts());
 
         UIManager.Instance.messageBox.OnBtnClick(0);
         UIManager.ShowMessage("Found");

@@ -33,7 +33,7 @@ public sealed class BlazeTests : HeroBattleTest
     }
 
     [Fact]
-    public void ARingThatRanOutBeforeHisSecondCastBurstsOnlyOnce()
+    public void ARingThatRanOutBeforeHisSecondCastBurstsAgainAtIt()
     {
         Start([Blaze, Cobble], [Cobble, Cobble], HeroLevelFor("Rare", 1));
         var blaze = Hero("Blaze");
@@ -52,7 +52,33 @@ public sealed class BlazeTests : HeroBattleTest
         UntilUltimates(blaze, 2);
         Host.Wait(1f);
         Assert.Null(ring.currentMagicZone);
-        Assert.Equal(1, bursts);
+        Assert.Equal(2, bursts);
+    }
+
+    [Fact]
+    public void HisChannelFillsHisManaToAHundredInItsTimeWithoutCastingInsideIt()
+    {
+        Start([Blaze, Cobble], [Cobble, Cobble], HeroLevelFor("Rare", 1));
+        var blaze = Hero("Blaze");
+        var fire = (BlazeAbility)blaze.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        var casts = 0;
+        blaze.skillController.FindUltimateSkill()!.OnUseSkill += _ => casts++;
+        (fire.manaFullHealTime, fire.manaHealedWhenShootFireBall) = (10f, 0);
+        blaze.AttributeRef.currentMana = 0;
+        fire.OnInitMagicZone();
+        List<int> read = [];
+
+        for (var eighth = 1; eighth <= 80; eighth++)
+        {
+            fire.DoUpdate(null!, 0.125f);
+            if (eighth % 8 == 0)
+                read.Add(blaze.AttributeRef.currentMana);
+        }
+
+        Assert.Equal([10, 20, 30, 40, 50, 60, 70, 80, 90, 100], read);
+        Assert.Equal(0, casts);
+        blaze.Fury -= 30f;
+        Assert.Equal((100f, 1), (blaze.Fury, casts));
     }
 
     [Fact]

@@ -17,13 +17,14 @@ public sealed class SunTests : HeroBattleTest
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void HisDiscFliesEveryFewBlowsAndHisWallStandsBurnsOutAndLetsHimCastAgain(int skillLevel)
+    public void HisDiscFliesEveryFewBlowsAndHisWallStandsAndARollingOneLetsHimCastAgain(int skillLevel)
     {
         Start([Sun, Tusker, Tusker], [Tusker, Capling, Tusker], HeroLevelFor("Rare", skillLevel));
         var sun = Hero("Sun");
         var discs = 0;
         Disc(sun).OnUsingAbility += () => discs++;
         var (walls, fullest, furyAtRise, furyGained) = (0, 0L, 0f, 0f);
+        var (casts, burnedOut) = (skillLevel >= 2 ? 2 : 1, false);
         Host.StepUntil(
             () =>
             {
@@ -43,13 +44,19 @@ public sealed class SunTests : HeroBattleTest
                             furyAtRise = sun.Fury;
                         furyGained = Math.Max(furyGained, sun.Fury - furyAtRise);
                     }
+                    burnedOut |= walls > 0 && wall.ShieldList.Count == 0;
                 }
-                return Ultimates.GetValueOrDefault(sun) >= 2 || Battle.gamePhase == GamePhase.END;
+                var done = casts == 2 ? Ultimates.GetValueOrDefault(sun) >= 2 : burnedOut;
+                return done || Battle.gamePhase == GamePhase.END;
             },
             90f
         );
-        // A second cast proves the first one ended once its wall burned out or its rolling wall landed.
-        Assert.True(Ultimates.GetValueOrDefault(sun) >= 2, $"Sun cast {Ultimates.GetValueOrDefault(sun)} ultimates");
+        // With a roll, a second cast proves the first one ended once its rolling wall landed; without one his first
+        // cast holds on past its wall.
+        Assert.True(
+            Ultimates.GetValueOrDefault(sun) >= casts,
+            $"Sun cast {Ultimates.GetValueOrDefault(sun)} ultimates"
+        );
         Assert.True(discs > 0, "no disc was thrown");
         Assert.True(walls > 0, "no wall rose");
         Assert.Equal(0f, furyGained);
@@ -60,23 +67,23 @@ public sealed class SunTests : HeroBattleTest
     }
 
     [Fact]
-    public void AWallWithNoRollEndsItsCastWhenItBurnsOutAndTheNextCastWaitsForItsOwnRise()
+    public void AWallWithNoRollKeepsItsCastHoldingHisFuryAfterItBurnsOut()
     {
         Start([Sun, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
         var sun = Hero("Sun");
         UntilUltimates(sun, 1);
         var wall = Wall(sun);
         Assert.False(wall.isPushShieldWhenFinish);
-        Host.StepUntil(() => wall._IsCompleted, wall.DelayBeforeActivateShield + wall.ShieldDuration + 2f);
-        Assert.True(wall._IsCompleted, "the cast went on after its wall burned out");
+        Host.StepUntil(() => wall.isShieldActivated, wall.DelayBeforeActivateShield + 1f);
+        Host.StepUntil(() => wall.ShieldList.Count == 0, wall.ShieldDuration + 1f);
         Assert.Empty(wall.ShieldList);
         Assert.Empty(wall.CachObject);
+
         var fury = sun.Fury;
-        Host.StepUntil(() => sun.Fury > fury, 5f);
-        Assert.True(sun.Fury > fury, "Sun still gains no fury");
-        UntilUltimates(sun, 2);
-        Assert.True(wall.currentTime < wall.DelayBeforeActivateShield + 0.1f || wall.isShieldActivated);
-        Assert.False(wall.currentTime > wall.ShieldDuration + wall.DelayBeforeActivateShield + 1f);
+        Host.Wait(5f);
+        Assert.False(wall._IsCompleted, "the cast ended as its wall burned out");
+        Assert.Equal(fury, sun.Fury);
+        Assert.Equal(1, Ultimates.GetValueOrDefault(sun));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Ombrelis.Desktop;
 using Ombrelis.Dev.Shots;
+using SkiaSharp;
 
 namespace Ombrelis.Dev.Play;
 
@@ -9,6 +10,7 @@ sealed class Journey
     const string StartKeyword = "start";
     const string ServersKeyword = "servers";
     const string TutorialKeyword = "tutorial";
+    const string SizeKeyword = "size";
 
     readonly PlaySettings settings;
     readonly List<(JourneyLine Line, Action<Playthrough> Play)> steps = [];
@@ -18,6 +20,9 @@ sealed class Journey
 
     /// <summary>A journey plays as a player who knows the game, unless a line <c>tutorial</c> asks to be guided.</summary>
     readonly bool tutorial;
+
+    /// <summary>The window's pixels, as a phone of that shape shows the game: 540x960 unless a line <c>size WxH</c> says.</summary>
+    readonly SKSizeI pixels = new(540, 960);
     readonly (JourneyLine Line, Action<Playthrough> Play) start = (new(1, "(launch)"), _ => Game.Launch());
 
     /// <summary>Reads the whole file, so that a slip in its last line is not found after minutes of play.</summary>
@@ -33,6 +38,8 @@ sealed class Journey
                     start = (line, ReadStart(words));
                 else if (steps.Count == 0 && words.TakeIf(ServersKeyword))
                     servers = ReadServers(words);
+                else if (steps.Count == 0 && words.TakeIf(SizeKeyword))
+                    pixels = ReadSize(words);
                 else if (steps.Count == 0 && words.TakeIf(TutorialKeyword))
                 {
                     words.ExpectEnd();
@@ -55,7 +62,8 @@ sealed class Journey
         using HeadlessHost host = new(settings.Now);
         if (window is not null)
             ShowFrames(host, window);
-        Playthrough play = new(host, settings);
+        host.Shape(pixels.Width, pixels.Height);
+        Playthrough play = new(host, settings, pixels);
         Game.Install(settings.DeviceFolder, tutorial);
         EmbeddedServer.StartInMemory(settings.DataFolder, servers);
 
@@ -92,6 +100,21 @@ sealed class Journey
         return int.TryParse(count, out var servers) && servers is >= 1 and <= 20
             ? servers
             : throw new DevException($"A realm offers 1 to 20 servers, not '{count}'.");
+    }
+
+    static SKSizeI ReadSize(Words words)
+    {
+        var size = words.Take("a size such as 518x921");
+        words.ExpectEnd();
+        var sides = size.Split('x');
+        return
+            sides.Length == 2
+            && int.TryParse(sides[0], out var width)
+            && int.TryParse(sides[1], out var height)
+            && width is >= 320 and <= 2160
+            && height is >= 480 and <= 3840
+            ? new(width, height)
+            : throw new DevException($"A window is 320x480 to 2160x3840 pixels, not '{size}'.");
     }
 
     static void ShowFrames(HeadlessHost host, GameWindow window)

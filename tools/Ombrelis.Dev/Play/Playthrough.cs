@@ -1,7 +1,9 @@
+using SkiaSharp;
+
 namespace Ombrelis.Dev.Play;
 
 /// <summary>A journey being played, from a launch to its end or to its next restart: what steps act on.</summary>
-sealed class Playthrough(HeadlessHost host, PlaySettings settings)
+sealed class Playthrough(HeadlessHost host, PlaySettings settings, SKSizeI pixels)
 {
     /// <summary>How long a step waits for its target, as a player waits for a dialog to finish opening.</summary>
     const float Patience = 3f;
@@ -27,7 +29,7 @@ sealed class Playthrough(HeadlessHost host, PlaySettings settings)
     public void SavePicture(string name)
     {
         var path = Path.Combine(settings.PictureFolder, name);
-        host.SaveScreenshot(path);
+        host.SaveScreenshot(path, pixels.Width, pixels.Height);
         settings.Output.WriteLine($"saved {path}");
     }
 }

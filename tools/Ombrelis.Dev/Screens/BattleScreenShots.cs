@@ -235,10 +235,14 @@ class ResultVictoryShot() : DialogShot(UIDialogName.PopupResult)
                     ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = BattleStage.SampleStage + 1;
                     AdvanceQuests();
                 }
+                BeforeOpen();
                 Open();
             }
         );
     }
+
+    /// <summary>What a mode's battle leaves behind for its result, once the battle has been laid out.</summary>
+    protected virtual void BeforeOpen() { }
 
     public override void Pose(HeadlessHost host) => host.Wait(3.3f);
 }
@@ -322,11 +326,22 @@ sealed class ResultLegionWarShot : ResultVictoryShot
         new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.LEGION_WAR };
 }
 
-/// <summary>A raid floor won: it pays in the steps claimed on the raid's screen, so the result shows no rewards.</summary>
+/// <summary>
+/// The raid's first floor won: it pays in the steps claimed on the raid's screen, so the result shows no rewards, and
+/// offers the next floor or the same again.
+/// </summary>
 sealed class ResultRaidShot : ResultVictoryShot
 {
     protected override object? Sample =>
-        new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.RAID_BOSS };
+        new PopupResult.Param
+        {
+            result = BattleResult.WIN,
+            gameMode = GameMode.RAID_BOSS,
+            floor = 1,
+        };
+
+    protected override void BeforeOpen() =>
+        PopupSetupTeam.param = new() { gameMode = GameMode.RAID_BOSS, raidBossId = 1 };
 }
 
 /// <summary>The statistics of a won campaign battle.</summary>

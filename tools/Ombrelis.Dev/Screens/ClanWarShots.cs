@@ -306,3 +306,67 @@ sealed class ClanWarAttacksShot() : ClanWarSample(battle: true)
         host.Wait(1f);
     }
 }
+
+/// <summary>The war's own talk: two members' lines, the player's own and a line of the clan's news in the middle.</summary>
+class ClanWarChatShot() : ClanWarSample
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var clan = ClientClanManager.myClan!;
+        var (first, second) = (clan.members[1], clan.members[2]);
+        var now = UtcTime.CurrentSeconds;
+        ClientClanManager.listWarChat =
+        [
+            Line(first.playFabId, first.displayName, first.avatar, "Morning, all. Two days to go.", now - 7_200),
+            Line(first.playFabId, first.displayName, first.avatar, "Tower two is mine, leave it to me.", now - 3_600),
+            new()
+            {
+                senderId = second.playFabId,
+                createAt = now - 2_400,
+                sysMsg = EClanSystemMessage.PLAYER_PROMOTED_TO_ELDER,
+                customData = second.displayName,
+            },
+            Line(second.playFabId, second.displayName, second.avatar, "Their third base hits hard.", now - 900),
+            Line(
+                GameManager.PlayerMe.PlayerId,
+                GameManager.PlayerMe.Profile.DisplayName,
+                1,
+                "On my way to the bridge.",
+                now - 120
+            ),
+        ];
+    }
+
+    static ClanCommonMessage Line(string? id, string? name, int avatar, string text, long at) =>
+        new()
+        {
+            senderId = id,
+            createAt = at,
+            sysMsg = EClanSystemMessage.PLAYER_CHAT,
+            chatMsg = new()
+            {
+                playerName = name,
+                avatar = avatar,
+                textMessage = text,
+            },
+        };
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_war_chat");
+        host.Wait(1f);
+    }
+}
+
+/// <summary>The war's talk with its emote tab open: the input bar and the lines rise above the emotes.</summary>
+sealed class ClanWarChatEmotesShot : ClanWarChatShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "toggle_emote");
+        host.Wait(1f);
+    }
+}

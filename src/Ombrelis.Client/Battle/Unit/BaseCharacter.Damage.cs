@@ -10,7 +10,7 @@ public partial class BaseCharacter
     const float MostFuryFromAHit = 25f;
 
     public ResultDamaged __TakedBasicAttack(BasicAttackData data) =>
-        OnTakeNormalAttackDamage(
+        TakeNormalAttack(
             data.dmgDealt,
             data.dmgDealt,
             data.dmgType,
@@ -18,7 +18,8 @@ public partial class BaseCharacter
             data.attacker.OrNull()?.SceneObject,
             data.ManaReceivePercent,
             data.ignoreResist,
-            data.ignoreAmount
+            data.ignoreAmount,
+            data.CritCountedAtSwing
         );
 
     public ResultDamaged OnTakeNormalAttackDamage(
@@ -30,10 +31,33 @@ public partial class BaseCharacter
         float ManaReceivePercent,
         IgnoreResistant ignore,
         float amountIgnore
+    ) =>
+        TakeNormalAttack(
+            flat,
+            preMitigatedDamage,
+            dmgType,
+            isCritical,
+            source,
+            ManaReceivePercent,
+            ignore,
+            amountIgnore,
+            critCounted: false
+        );
+
+    ResultDamaged TakeNormalAttack(
+        float flat,
+        float preMitigatedDamage,
+        DamageType dmgType,
+        bool isCritical,
+        SceneObject? source,
+        float ManaReceivePercent,
+        IgnoreResistant ignore,
+        float amountIgnore,
+        bool critCounted
     )
     {
         var reduced = WholeOrNothing(MathF.Ceiling((1f - PercentDecreaseDamageNormalAttack) * flat));
-        return OnTakeDamage(
+        return TakeDamage(
             reduced,
             preMitigatedDamage,
             dmgType,
@@ -42,7 +66,8 @@ public partial class BaseCharacter
             ManaReceivePercent,
             false,
             ignore,
-            amountIgnore
+            amountIgnore,
+            critCounted
         );
     }
 
@@ -85,6 +110,31 @@ public partial class BaseCharacter
         bool isSkillDamage,
         IgnoreResistant ignore,
         float amountIgnore
+    ) =>
+        TakeDamage(
+            flat,
+            preMitigatedDamage,
+            dmgType,
+            isCritical,
+            source,
+            percentManaReceive,
+            isSkillDamage,
+            ignore,
+            amountIgnore,
+            critCounted: false
+        );
+
+    ResultDamaged TakeDamage(
+        float flat,
+        float preMitigatedDamage,
+        DamageType dmgType,
+        bool isCritical,
+        SceneObject? source,
+        float percentManaReceive,
+        bool isSkillDamage,
+        IgnoreResistant ignore,
+        float amountIgnore,
+        bool critCounted
     )
     {
         var attacker = AttackerOf(source);
@@ -98,7 +148,15 @@ public partial class BaseCharacter
         );
         CalculateManaReceive((int)amount, false);
         if (attacker is not null)
-            CreditAttacker(attacker, record, amount, percentManaReceive, isSkillDamage, KilledNow(wasDead));
+            CreditAttacker(
+                attacker,
+                record,
+                amount,
+                percentManaReceive,
+                isSkillDamage,
+                KilledNow(wasDead),
+                critCounted
+            );
         return new(flat, damaged, isCritical, dmgType, status);
     }
 
@@ -471,7 +529,8 @@ public partial class BaseCharacter
         float amount,
         float percentManaReceive,
         bool isSkillDamage,
-        bool isLastHit
+        bool isLastHit,
+        bool critCounted
     )
     {
         if (isSkillDamage)
@@ -480,7 +539,8 @@ public partial class BaseCharacter
             attacker.OnManaReceiveWhenNormalAttackCompleted(isLastHit, percentManaReceive);
         if (isLastHit)
             AnnounceKill(attacker);
-        if (record.IsCritical)
+        // A basic attack's critical strike was counted as its swing began.
+        if (record.IsCritical && !critCounted)
             attacker.battleDetail.CountCrit++;
         attacker.totalDealDamage += (long)amount;
         if (attacker.owerHero is { } owner)

@@ -193,7 +193,10 @@ public sealed partial class PopupRuneGacha : UIDialog
         RuneSkillManager.QuickUpgrade(steps =>
         {
             if (steps is not { Count: > 0 })
+            {
+                UIManager.Instance.AddFloatingText("UI_RUNE_NOTHING_TO_UPGRADE");
                 return;
+            }
             ServerAPINetwork.SendRequest(
                 new RuneDivineQuickUpgradeRequest(steps),
                 (_, _) =>
@@ -207,15 +210,22 @@ public sealed partial class PopupRuneGacha : UIDialog
     }
 
     /// <summary>Saves the groups, then asks the server to equip its own plan; the player's runes change only by its answer.</summary>
-    public void OnClickedQuickEquip() =>
+    /// <remarks>A tap that finds nothing better for the suggested heroes says so.</remarks>
+    public void OnClickedQuickEquip()
+    {
+        var planned = false;
         RuneSkillManager.QuickEquipRune(
             (listEquipOld, listHeroEquip, listHeroRemove) =>
             {
                 if (listEquipOld.Count == 0 || listHeroEquip.Count == 0)
                     return;
+                planned = true;
                 SaveListSuggestion(() => SendQuickEquip(listEquipOld, listHeroEquip, listHeroRemove));
             }
         );
+        if (!planned)
+            UIManager.Instance.AddFloatingText("UI_RUNE_NOTHING_TO_EQUIP");
+    }
 
     void SendQuickEquip(
         Dictionary<string, Plan> listEquipOld,

@@ -9,7 +9,7 @@ public sealed partial class APINetworkHandler
         PFDataManager.ImportInventory(player);
 
     static void OnOverDayNotifyServerMessage(OverDayNotifyServerMessage message, ClientDataPlayer player) =>
-        SessionPrompts.SuggestRestart("UI_RELOGIN_NEW_DATE", caption: "");
+        SessionPrompts.SuggestNewDay();
 
     static void OnHeroTierUpdateNotifyServerMessage(HeroTierUpdateNotifyServerMessage message, ClientDataPlayer player)
     {

@@ -7,6 +7,7 @@ public sealed partial class UIMessageBox
     readonly List<DialogBtnControl> btnDialog = [];
     SceneObject guiControlLocation = null!;
     SceneObject closeBtn = null!;
+    SceneObject ribbon = null!;
     Button bgButton = null!;
     Text captionText = null!;
     Text contentMessage = null!;
@@ -28,6 +29,7 @@ public sealed partial class UIMessageBox
             Skin.Buttons(Ui.Repeat(3, Choice)).Gap(Skin.Gap)
         );
         closeBtn = box.SceneObject.Find("Panel/btn_close")!;
+        ribbon = box.SceneObject.Find("Panel/Ribbon")!;
         bgButton = box.SceneObject.Find("Backdrop")!.GetComponent<Button>()!;
         bgButton.Interactable = false;
         return Ui.Stack(

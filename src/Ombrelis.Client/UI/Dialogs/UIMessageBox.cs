@@ -90,6 +90,8 @@ public sealed partial class UIMessageBox : View
         if (item.mustBeAnswered)
             EnableCloseBtn = EnableCloseOnBG = false;
         captionText.Value = item.caption;
+        // A message without a caption shows no empty ribbon.
+        ribbon.SetActive(!string.IsNullOrEmpty(item.caption));
         contentMessage.Value = item.currency is var (required, _) ? WithPrice(item, required) : item.message;
         ShowPictures(item);
         ShowChoices(MessageBox.ChoicesOf(item.buttons));

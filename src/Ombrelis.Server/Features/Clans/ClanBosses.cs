@@ -62,21 +62,29 @@ static class ClanBosses
         Post(by, stored, Entry(by.Id, EClanSystemMessage.BOSS_HUNT, by.Name));
     }
 
-    static ClanBossFightBeginResponse Begin(Player player, ClanBossFightBeginRequest request)
-    {
-        var (stored, me) = Mine(player);
-        var boss = request.bossType;
-        Spend(player, stored, boss);
-        if (!request.useQuickBattle)
-        {
-            player.Private.Get<ClanBossFight>().boss = boss;
-            return JudgedFights.Answer(player, FightOf(player, boss), new ClanBossFightBeginResponse(request));
-        }
-        Refuse.If(player.VipLevel <= 5 || boss == ClanBossType.REALM, CLAN_BOSS_QUICK_BATTLE_INVALID);
-        var best = player.Statistics[BestStatistic(boss)];
-        Refuse.If(best <= 0, CLAN_BOSS_QUICK_BATTLE_NO_DAMAGE);
-        return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, best, null)) };
-    }
+    static ClanBossFightBeginResponse Begin(Player player, ClanBossFightBeginRequest request) =>
+        JudgedFights.Spending(
+            player,
+            player.Private.Get<ClanBossFight>().boss is { } begun ? ModeOf(begun) : null,
+            request,
+            () =>
+            {
+                var (stored, me) = Mine(player);
+                var boss = request.bossType;
+                if (!request.useQuickBattle)
+                {
+                    Spend(player, stored, boss);
+                    player.Private.Get<ClanBossFight>().boss = boss;
+                    return JudgedFights.Answer(player, FightOf(player, boss), new ClanBossFightBeginResponse(request));
+                }
+                // Checked before the attempt is taken, as every begin refuses before it takes anything.
+                Refuse.If(player.VipLevel <= 5 || boss == ClanBossType.REALM, CLAN_BOSS_QUICK_BATTLE_INVALID);
+                var best = player.Statistics[BestStatistic(boss)];
+                Refuse.If(best <= 0, CLAN_BOSS_QUICK_BATTLE_NO_DAMAGE);
+                Spend(player, stored, boss);
+                return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, best, null)) };
+            }
+        );
 
     /// <summary>Takes one of the day's attempts, refused when none is left or the Queen's hunt is over.</summary>
     public static void Spend(Player player, StoredClan stored, ClanBossType boss)
@@ -104,6 +112,11 @@ static class ClanBosses
     static ClanBossFightCompletedResponse Complete(Player player, ClanBossFightCompletedRequest request)
     {
         var fight = player.Private.Get<ClanBossFight>();
+        // The server may have settled the fight already, left unreported.
+        if (fight.boss is null)
+            foreach (var mode in (GameMode[])[GameMode.CLAN_BOSS_KOL, GameMode.CLAN_BOSS_QOD, GameMode.CLAN_BOSS_REALM])
+                if (JudgedFights.Recorded<ClanBossFightCompletedResponse>(player, mode, request) is { } recorded)
+                    return recorded;
         Refuse.If(fight.boss is null, CLAN_BOSS_BATTLE_SESSION_NULL);
         var boss = fight.boss.Value;
         fight.boss = null;
@@ -124,6 +137,14 @@ static class ClanBosses
             myPets = PvPLogs.Pets(judged.Kept.fight.attack.pet),
         };
         return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, damage, log)) };
+    }
+
+    /// <summary>The boss fight begun and never reported, settled at the damage of the server's fight.</summary>
+    public static ClanBossFightCompletedResponse Unreported(Player player, KeptFight kept)
+    {
+        var begun = player.Private.Get<ClanBossFight>().boss;
+        Refuse.Unless(begun is { } boss && ModeOf(boss) == kept.fight.mode, CLAN_BOSS_BATTLE_SESSION_NULL);
+        return Complete(player, new ClanBossFightCompletedRequest(JudgedFights.DamageOf(kept), null));
     }
 
     /// <summary>The boss fight the server judges: the boss's saved team as the server holds it against the boss alone.</summary>

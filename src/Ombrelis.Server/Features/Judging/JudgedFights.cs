@@ -14,6 +14,12 @@ static class JudgedFights
     public static readonly TimeSpan GivesUpAfter = TimeSpan.FromSeconds(60);
 
     /// <summary>
+    /// A fight of a mode where a loss costs something that no completion has come for by then is settled at the
+    /// server's verdict: longer than any battle's own clock, with time to report it.
+    /// </summary>
+    public static readonly TimeSpan SpentAfter = TimeSpan.FromMinutes(5);
+
+    /// <summary>
     /// Keeps the fight of <paramref name="fight"/>'s mode, replacing one begun and never reported, and has the judge
     /// fight it once the begin has committed. Answers the seed the client fights it with.
     /// </summary>
@@ -25,7 +31,10 @@ static class JudgedFights
         fight.seed = Dice.FightSeed();
         fight.playerStage = player.Stage;
         KeptFight kept = new() { fight = fight, began = UtcTime.Now };
-        player.Private.Get<KeptFights>().byMode[fight.mode] = kept;
+        var fights = player.Private.Get<KeptFights>();
+        // A new fight: what the last one's settling answered is no longer asked for.
+        fights.settled.Remove(fight.mode);
+        fights.byMode[fight.mode] = kept;
         Owed(player.Realm)[KeyOf(player.Id, fight.mode)] = fight.id.ToString(CultureInfo.InvariantCulture);
         QueueOnCommit(player.Realm, player.Id, fight);
         return fight.seed;
@@ -102,6 +111,16 @@ static class JudgedFights
     public static DateTime Since(Realm realm, DateTime began) =>
         began > realm.Server.Started ? began : realm.Server.Started;
 
+    /// <summary>The players and modes of the fights kept in the realm, as the store names them.</summary>
+    public static List<(string Player, GameMode Mode)> KeptInRealm(Realm realm) =>
+        [
+            .. Owed(realm)
+                .All()
+                .Select(row => Split(row.Key))
+                .Where(each => each.Mode is not null)
+                .Select(each => (each.Player, each.Mode!.Value)),
+        ];
+
     // Which players' fights are kept, by player and mode, so that a start finds them without reading every player.
     static Shelf Owed(Realm realm) => new(realm.Db, "", "judged_fights");
 
@@ -114,6 +133,96 @@ static class JudgedFights
             : Enum.TryParse<GameMode>(key[(cut + 1)..], out var mode) ? (key[..cut], mode)
             : (key[..cut], null);
     }
+
+    /// <summary>
+    /// Before a new begin of <paramref name="mode"/>: the fight begun before and never reported is spent, settled at
+    /// the server's verdict as its report would have settled it, where a loss in the mode costs something. Refused
+    /// while the judge is still fighting it, since the new fight begins from what that one leaves.
+    /// </summary>
+    static bool Spend(Player player, GameMode mode)
+    {
+        var fights = player.Private.Get<KeptFights>();
+        if (!SpentFights.CostsALoss(mode) || fights.byMode.GetValueOrDefault(mode) is not { } kept)
+            return false;
+        Refuse.If(kept.verdict is null && !GivenUp(player.Realm, kept), REQUEST_PROCESSING);
+        // Checked before anything is settled, as the begin checks it only once it has taken what it costs.
+        player.Realm.Server.Judging.RefuseIfFull(player.Id, mode.ToString());
+        SpentFights.Settle(player, kept);
+        return true;
+    }
+
+    /// <summary>
+    /// A begin of <paramref name="mode"/> (none for a mode not known yet) that first spends the fight it replaces
+    /// (<see cref="Spend"/>). Once that fight is settled, a begin refused after all keeps the settling: it is answered
+    /// with the refusal's code, and changes nothing else, since a begin refuses before it takes anything.
+    /// </summary>
+    public static TResponse Spending<TResponse>(
+        Player player,
+        GameMode? mode,
+        NetRequest<TResponse> request,
+        Func<TResponse> begin
+    )
+        where TResponse : NetResponse, new()
+    {
+        if (mode is not { } known || !Spend(player, known))
+            return begin();
+        try
+        {
+            return begin();
+        }
+        catch (Refusal refusal)
+        {
+            return new() { Header = new ResponseHeader(request.Header, refusal.ErrorCode) };
+        }
+    }
+
+    /// <summary>Whether the judge's time for the fight is over with no verdict, which then will not come.</summary>
+    public static bool GivenUp(Realm realm, KeptFight kept) => UtcTime.Now - Since(realm, kept.began) >= GivesUpAfter;
+
+    /// <summary>
+    /// What the settling of the begun fight answered, for a completion that comes after the server spent it; once,
+    /// and only while no fight of the mode is kept.
+    /// </summary>
+    public static TResponse? Recorded<TResponse>(Player player, GameMode mode, INetData request)
+        where TResponse : NetResponse
+    {
+        var fights = player.Private.Get<KeptFights>();
+        if (fights.byMode.ContainsKey(mode) || !fights.settled.Remove(mode, out var settled))
+            return null;
+        var answer = WireCodec.Decode<TResponse>(Convert.FromBase64String(settled.answer));
+        answer.Header = new ResponseHeader(request.Header, settled.error);
+        return answer;
+    }
+
+    /// <summary>Keeps what the settling of a spent fight answered, for its completion if one still comes.</summary>
+    public static void Record(Player player, KeptFight kept, NetResponse answer) =>
+        player.Private.Get<KeptFights>().settled[kept.fight.mode] = new()
+        {
+            id = kept.fight.id,
+            answer = Convert.ToBase64String(WireCodec.Encode(answer)),
+            error = answer.Header is ResponseHeader { Error: var error } ? error : 0,
+        };
+
+    /// <summary>Lets go of the kept fight if it is still kept, whatever settled it.</summary>
+    public static void LetGo(Player player, KeptFight kept)
+    {
+        var fights = player.Private.Get<KeptFights>();
+        if (fights.byMode.GetValueOrDefault(kept.fight.mode) == kept)
+            LetGo(player, fights, kept.fight.mode);
+    }
+
+    /// <summary>The result a report of the server's fight would claim: its own, and a loss for one it could not decide.</summary>
+    public static BattleResult ResultOf(KeptFight kept) =>
+        kept.verdict is { Decided: true, result: BattleResult.WIN } ? BattleResult.WIN : BattleResult.LOSE;
+
+    /// <summary>The damage a report of the server's fight would claim.</summary>
+    public static long DamageOf(KeptFight kept) => kept.verdict is { Decided: true } verdict ? verdict.damage : 0;
+
+    /// <summary>The share a report of the server's fight would claim.</summary>
+    public static float ShareOf(KeptFight kept) =>
+        kept.verdict is { Decided: true } verdict && !float.IsNaN(verdict.share)
+            ? Math.Clamp(verdict.share, 0f, 100f)
+            : 0f;
 
     static void LetGo(Player player, KeptFights fights, GameMode mode)
     {
@@ -285,10 +394,14 @@ static class JudgedFights
 
     static void Hear(Realm realm, string playerId, FightVerdict verdict)
     {
-        var fights = realm.RequirePlayer(playerId).Private.Get<KeptFights>();
+        var player = realm.RequirePlayer(playerId);
+        var fights = player.Private.Get<KeptFights>();
         if (fights.byMode.Values.FirstOrDefault(kept => kept.fight.id == verdict.id) is not { } kept)
             return;
         kept.verdict = verdict;
+        // Its player left it before the verdict came: it is spent now.
+        if (kept.left)
+            SpentFights.Settle(player, kept);
         if (verdict.failure is { } failure)
             SharedLog.Warning($"Fight {verdict.id} could not be judged: {failure}");
         else
@@ -316,10 +429,28 @@ public sealed class KeptFight
     public FightToJudge fight = new();
     public DateTime began;
     public FightVerdict? verdict;
+
+    /// <summary>Its player signed out or dropped before its verdict came: it is settled when the verdict does.</summary>
+    public bool left;
+}
+
+/// <summary>What the server answered when it settled a begun fight that its player never reported.</summary>
+public sealed class SettledFight
+{
+    public long id;
+
+    /// <summary>The answer's record, as it travels.</summary>
+    public string answer = "";
+
+    /// <summary>The error it answered with: a report the mode takes and refuses (one reported after its window).</summary>
+    public int error;
 }
 
 /// <summary>Each player's begun fights against the game's enemies, one per mode: a new begin replaces an abandoned one.</summary>
 public sealed class KeptFights
 {
     public Dictionary<GameMode, KeptFight> byMode = [];
+
+    /// <summary>By mode, what settling a fight its player never reported answered, until the mode's next begin.</summary>
+    public Dictionary<GameMode, SettledFight> settled = [];
 }

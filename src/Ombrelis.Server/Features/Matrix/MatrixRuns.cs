@@ -58,29 +58,40 @@ static partial class MatrixRuns
         return new(request);
     }
 
-    static MatrixStartBattleResponse StartBattle(Player player, MatrixStartBattleRequest request)
-    {
-        var run = MatrixRun.Of(player);
-        Refuse.Unless(run.Contains(request.tileIndex), MATRIX_START_BATTLE_WRONG_TILE);
-        var info = run.Floor.tilesInfo?.GetValueOrDefault(request.tileIndex);
-        Refuse.Unless(
-            run.KindAt(request.tileIndex).IsEnemyTile() && info?.IsAllEnemiesDied() == false,
-            MATRIX_START_BATTLE_WRONG_TILE
+    static MatrixStartBattleResponse StartBattle(Player player, MatrixStartBattleRequest request) =>
+        JudgedFights.Spending(
+            player,
+            GameMode.MATRIX,
+            request,
+            () =>
+            {
+                var run = MatrixRun.Of(player);
+                Refuse.Unless(run.Contains(request.tileIndex), MATRIX_START_BATTLE_WRONG_TILE);
+                var info = run.Floor.tilesInfo?.GetValueOrDefault(request.tileIndex);
+                Refuse.Unless(
+                    run.KindAt(request.tileIndex).IsEnemyTile() && info?.IsAllEnemiesDied() == false,
+                    MATRIX_START_BATTLE_WRONG_TILE
+                );
+                Refuse.Unless(run.InReach(request.tileIndex), MATRIX_START_BATTLE_WRONG_TILE);
+                Refuse.Unless(
+                    run.Matrix.hpStatus > 0
+                        && run.Matrix.listHeroes?.Exists(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE })
+                            == true,
+                    FORMATION_HERO_INVALID
+                );
+                var fight = player.Private.Get<MatrixPrivate>().fight;
+                (fight.stage, fight.floor, fight.tileIndex) = (run.Row.stage, run.Number, request.tileIndex);
+                var judged = FightOf(player, run.Matrix, info!, request.tileIndex);
+                // An event stage's foes stand at the player's own strength, as the tile's preview scales them for the battle.
+                if (run.Row.stage >= MatrixEventStages.CollectKeyStage)
+                    MatrixEventStages.ScaleFoes(
+                        player,
+                        run.Row.GetTileInfoByFloorIndex(run.Number, request.tileIndex),
+                        judged
+                    );
+                return JudgedFights.Answer(player, judged, new MatrixStartBattleResponse(request));
+            }
         );
-        Refuse.Unless(run.InReach(request.tileIndex), MATRIX_START_BATTLE_WRONG_TILE);
-        Refuse.Unless(
-            run.Matrix.hpStatus > 0
-                && run.Matrix.listHeroes?.Exists(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }) == true,
-            FORMATION_HERO_INVALID
-        );
-        var fight = player.Private.Get<MatrixPrivate>().fight;
-        (fight.stage, fight.floor, fight.tileIndex) = (run.Row.stage, run.Number, request.tileIndex);
-        var judged = FightOf(player, run.Matrix, info!, request.tileIndex);
-        // An event stage's foes stand at the player's own strength, as the tile's preview scales them for the battle.
-        if (run.Row.stage >= MatrixEventStages.CollectKeyStage)
-            MatrixEventStages.ScaleFoes(player, run.Row.GetTileInfoByFloorIndex(run.Number, request.tileIndex), judged);
-        return JudgedFights.Answer(player, judged, new MatrixStartBattleResponse(request));
-    }
 
     const int LastSlot = 4;
 
@@ -129,6 +140,8 @@ static partial class MatrixRuns
 
     static MatrixCompletedBattleResponse CompleteBattle(Player player, MatrixCompletedBattleRequest request)
     {
+        if (JudgedFights.Recorded<MatrixCompletedBattleResponse>(player, GameMode.MATRIX, request) is { } recorded)
+            return recorded;
         var run = MatrixRun.Of(player);
         var fight = player.Private.Get<MatrixPrivate>().fight;
         Refuse.Unless(fight.stage > 0, BATTLE_SESSION_IS_NULL);
@@ -154,6 +167,18 @@ static partial class MatrixRuns
             CarryEnemies(info, enemies);
         return new(request) { tileIndex = request.tileIndex };
     }
+
+    /// <summary>The tile's battle begun and never reported, settled as a report of the server's fight of it would settle it.</summary>
+    public static MatrixCompletedBattleResponse Unreported(Player player, KeptFight kept) =>
+        CompleteBattle(
+            player,
+            new MatrixCompletedBattleRequest(
+                JudgedFights.ResultOf(kept),
+                null,
+                null,
+                player.Private.Get<MatrixPrivate>().fight.tileIndex
+            )
+        );
 
     static MatrixUpdateGateOpenResponse GateOpen(Player player, MatrixUpdateGateOpenRequest request)
     {

@@ -66,6 +66,51 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
         return extras.IsEmpty() ? null : extras;
     }
 
+    /// <summary>The hero whose shards the special packs carry until the player chooses one.</summary>
+    public const string DefaultFragmentHero = "hero_Jeatah";
+
+    /// <summary>
+    /// A paid special pack carries shards of the hero chosen for the special packs. An awakened hero's packs lose their
+    /// special scrolls; a god or demon that is not awakened turns them into grand scrolls and halves every item.
+    /// </summary>
+    public static void AddChosenHeroShards(ConfigIAPPackRecord row, GiftPack reward, string? chosenHero)
+    {
+        if (row.type != "special")
+            return;
+        var hero = chosenHero is { Length: > 0 } ? chosenHero : DefaultFragmentHero;
+        var heroes = GameConfigManager.configHero;
+        var rare = heroes.IsHeroRaceRare(hero);
+        var third = row.productId.Contains("specialoffer3", StringComparison.Ordinal);
+        var second = row.productId.Contains("specialoffer2", StringComparison.Ordinal);
+        int quantity;
+        if (heroes.IsHeroAwaken(hero))
+        {
+            reward.RemoveItems([nameof(ItemRewardType.HERO_SCROLL_SPECIAL)], 999);
+            quantity =
+                third ? 4
+                : second ? 3
+                : rare ? 2
+                : 5;
+        }
+        else if (rare)
+        {
+            if (reward.Items is { } items && reward.ItemQuantities is { } quantities)
+                for (var i = 0; i < items.Count; i++)
+                {
+                    items[i] = items[i]
+                        .Replace(nameof(ItemRewardType.HERO_SCROLL_SPECIAL), nameof(ItemRewardType.GRAND_SCROLL));
+                    quantities[i] = (quantities[i] + 1) / 2;
+                }
+            quantity =
+                third ? 5
+                : second ? 3
+                : 2;
+        }
+        else
+            quantity = 5;
+        reward.AddItem(hero.Replace("hero", "shard"), quantity);
+    }
+
     public ConfigIAPPackRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigIAPPackRecord.id), id);
 
     /// <summary>A row with several variants matches only the whole list of its products.</summary>

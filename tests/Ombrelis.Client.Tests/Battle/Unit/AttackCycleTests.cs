@@ -73,6 +73,19 @@ public sealed class AttackCycleTests : UnitTest
     }
 
     [Fact]
+    public void ACriticalSwingCountsItsCriticalAsItStartsAndNotAgainWhenItLands()
+    {
+        Critical(100f);
+        Fight(0.05f, attacker);
+        var atStart = (hits.Count, attacker.Character.battleDetail.CountCrit);
+        Fight(0.5f, attacker);
+
+        Assert.Equal((0, 1), atStart);
+        Assert.Equal((1, 1), (hits.Count, attacker.Character.battleDetail.CountCrit));
+        Assert.True(victim.Character.CurrentHp < 1000f);
+    }
+
+    [Fact]
     public void ASwingThatSpeedsUpKeepsItsStartAndMovesItsHit()
     {
         var changes = 0;

@@ -176,12 +176,14 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.True(dialog.scrollItems.ActiveSelf);
     }
 
-    // A victory shows its rewards whatever they are, the arena's and the tournament's aside, which show their points.
+    // A victory shows its rewards whatever they are, the arena's and the tournament's aside, which show their points,
+    // and the raid's when the floor paid nothing but claims on the raid's page.
     [Theory]
     [InlineData(GameMode.COLOSSEUM, 0, true)]
     [InlineData(GameMode.COLOSSEUM, 50, true)]
     [InlineData(GameMode.SEVEN_LORDS, 0, true)]
-    [InlineData(GameMode.RAID_BOSS, 0, true)]
+    [InlineData(GameMode.RAID_BOSS, 0, false)]
+    [InlineData(GameMode.RAID_BOSS, 50, true)]
     [InlineData(GameMode.DUNGEON, 50, true)]
     [InlineData(GameMode.ARENA, 50, false)]
     public void AWinShowsItsRewardsPanelUnlessItsModeShowsPoints(GameMode mode, int gems, bool shown)
@@ -202,6 +204,47 @@ public sealed class ResultDialogTests : BattleFlowTest
         var dialog = Assert.IsType<PopupResult>(UIManager.Instance.GetTopDialogShowing());
 
         Assert.Equal(shown, dialog.scrollItems.ActiveSelf);
+    }
+
+    // One dialog serves every battle: a tournament's hourly points must not stay on the next mode's victory, and a
+    // boss's damage shows on the results of the bosses whose rewards follow it.
+    [Theory]
+    [InlineData(GameMode.TOWER, false, false)]
+    [InlineData(GameMode.RAID_BOSS, false, false)]
+    [InlineData(GameMode.DUNGEON, false, false)]
+    [InlineData(GameMode.WORLD_BOSS, false, true)]
+    public void ATournamentWinLeavesNothingOfItsOwnOnTheNextVictory(GameMode mode, bool coins, bool damage)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupResult,
+            new PopupResult.Param
+            {
+                result = BattleResult.WIN,
+                gameMode = GameMode.TOURNAMENT,
+                pointResult = new() { playerPointChanged = 3 },
+            }
+        );
+        Host.Wait(0.3f);
+        var dialog = Assert.IsType<PopupResult>(UIManager.Instance.GetTopDialogShowing());
+        Assert.True(dialog.pnl_gladiCoin_gain.ActiveSelf);
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+
+        UIManager.ShowDialog(
+            UIDialogName.PopupResult,
+            new PopupResult.Param
+            {
+                result = BattleResult.WIN,
+                gameMode = mode,
+                dealDamageClanBoss = 4_250_000,
+            }
+        );
+        Host.Wait(0.3f);
+        dialog = Assert.IsType<PopupResult>(UIManager.Instance.GetTopDialogShowing());
+
+        Assert.Equal((coins, damage), (dialog.pnl_gladiCoin_gain.ActiveSelf, dialog.pnlFightDamage.ActiveSelf));
+        if (damage)
+            Assert.Equal("4250000", dialog.txtFightDamage.Value);
     }
 
     [Fact]

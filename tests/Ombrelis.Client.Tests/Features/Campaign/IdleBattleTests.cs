@@ -15,6 +15,37 @@ public sealed class IdleBattleTests : ClientTest
     }
 
     [Fact]
+    public void StoppingHidesAndFreezesEveryHeroAndFoeTheOnesTheFormationTookOverToo()
+    {
+        var idle = Idle(100);
+        var taken = idle.CreateIdleHeroObject(1, 102, "b", 1, 0, 0, 0, null, true, -1, 0, null, null)!;
+        taken.Enabled = false;
+        Enemy(idle, 100);
+
+        IdleBattleManager.StopIdle();
+
+        Assert.All(
+            idle.listPlayer.Concat(idle.listEnemy),
+            hero => Assert.Equal((false, false), (hero.SceneObject.ActiveSelf, hero.RunUpdate))
+        );
+        Assert.Equal(3, idle.listPlayer.Count + idle.listEnemy.Count);
+    }
+
+    [Fact]
+    public void AHeroInASkinStandsOnTheMapInTheModelOfItsTableRow()
+    {
+        var skin = GameConfigManager.configHeroSkin.Records.First();
+        var idle = Idle(100);
+
+        var hero = idle.CreateIdleHeroObject(1, skin.heroId, "s", 1, 0, 0, 0, null, true, -1, skin.id, null, null)!;
+
+        var row = GameConfigManager.configHero.GetConfigRecordById(skin.heroId)!;
+        Assert.NotEqual(row.prefab, skin.name);
+        Assert.Equal(new CharacterData(skin.heroId).Path, hero.SceneObject.Name);
+        Assert.Equal(skin.id, hero.Character.skinId);
+    }
+
+    [Fact]
     public void AFoeAlreadyStandingIsRedrawnFromTheIdsNobodyHas()
     {
         var idle = Idle(100, 102);

@@ -63,4 +63,35 @@ public sealed class TeamSetupTournamentTests : TeamSetupTest
 
         Assert.Equal((false, true, false), (Card(0).AllowChooseHero, Card(1).AllowChooseHero, Card(2).AllowChooseHero));
     }
+
+    // The tournament fields every hero at 240: the opponent's first team reads so from the moment the screen opens,
+    // not at its served level until a tab is tapped.
+    [Fact]
+    public void TheOpponentsFirstTeamStandsAtTheTournamentsLevelFromTheStart()
+    {
+        List<Dictionary<int, BattleHeroInfo>> opponent =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(team => new Dictionary<int, BattleHeroInfo>
+                {
+                    [0] = new()
+                    {
+                        idx = 0,
+                        id = 102 + team,
+                        instanceId = $"bot-{team}-0",
+                        level = 15,
+                        tier = 1,
+                    },
+                }),
+        ];
+        var atTheirLevel = GameFormula.GetHeroPowerRating(102, 240, 1, 0, 0, null, 0, 0);
+
+        var screen = Open(new PopupSetupTeamParam { gameMode = GameMode.TOURNAMENT, opponentTeam = opponent });
+
+        Assert.Equal(
+            (GameUtils.MinimizeValue(atTheirLevel, false), atTheirLevel),
+            (screen.txtEnemyPowerRating.Value, Battle.heroesManager.GetEnemyPowerRating())
+        );
+    }
 }

@@ -222,16 +222,34 @@ public sealed class ClanMainPageTests : ConnectedTest
     public void OpeningTheClanWarQuietsItsDotUntilTheNextStep(int at, DayOfWeek until)
     {
         At(at);
+        Clan.joinedClanWar = true;
         PFDataManager.notices!.tickClanWarPhaseChanged = 0;
         Open();
         Assert.True(DotOf("btn_clan_war"));
 
         TapOn("btn_clan_war");
+        Assert.False(DotOf("btn_clan_war"));
 
         var next = DateTime.UnixEpoch.AddSeconds(PFDataManager.notices.tickClanWarPhaseChanged);
         Assert.Equal((until, TimeSpan.Zero), (next.DayOfWeek, next.TimeOfDay));
         Assert.InRange(next - UtcTime.Now, TimeSpan.Zero, TimeSpan.FromDays(2));
         Assert.False(ClientClanManager.HasChangedClanWarPhaseNoti());
+    }
+
+    // The dot calls to a war that opens: news of a war the clan cannot enter today leaves it dark.
+    [Theory]
+    [InlineData(5, true, 12, false)]
+    [InlineData(24 * 60, false, 12, false)]
+    [InlineData(24 * 60, true, 11, false)]
+    [InlineData(24 * 60, true, 12, true)]
+    public void TheClanWarsDotShowsOnlyForAWarThatOpens(int at, bool joined, int members, bool dot)
+    {
+        At(at);
+        (Clan.joinedClanWar, Clan.sharedInfo.CountMember) = (joined, members);
+        PFDataManager.notices!.tickClanWarPhaseChanged = 0;
+        Open();
+
+        Assert.Equal(dot, DotOf("btn_clan_war"));
     }
 
     [Theory]

@@ -170,4 +170,49 @@ public sealed class ClanWarClientTests : ConnectedTest
         // The last row is the clan's own: the league its 6 500 points reached, and those points.
         Assert.Equal(["Silver League", "6500", "x1.5"], Cells(rows[^1]));
     }
+
+    [Fact]
+    public void TheWarChatCentresTheClansNewsAndItsEmoteTabLiftsTheBarAndTheListsFoot()
+    {
+        List<ClanCommonMessage> history =
+        [
+            new()
+            {
+                senderId = "A1",
+                createAt = 100,
+                chatMsg = new() { playerName = "Ana", textMessage = "Hold the bridge." },
+            },
+            new()
+            {
+                senderId = "A1",
+                createAt = 200,
+                sysMsg = EClanSystemMessage.PLAYER_PROMOTED_TO_ELDER,
+                customData = "Ana",
+            },
+        ];
+        Api.On<ClanWarGetDataRequest>(request => new ClanWarGetDataResponse(request)
+        {
+            chatHistory = new() { messageHistory = history },
+        });
+        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+        Host.Wait(0.5f);
+        Scenes.FindAll<UIClanWarChat>(includeInactive: true).Single().Show();
+        Host.Wait(0.5f);
+        var lines = Scenes.FindAll<UIChatComp>().Where(row => row.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal([false, true], lines.Select(line => line.Centred));
+        var (bar, list) = (Named<RectTransform>("pnl_chat"), Named<RectTransform>("mask"));
+        var (barAt, listFoot) = (bar.AnchoredPosition.Y, list.OffsetMin.Y);
+
+        Named<Toggle>("toggle_emote").IsOn = true;
+        Host.Wait(0.1f);
+        Assert.Equal((barAt + 300f, listFoot + 300f), (bar.AnchoredPosition.Y, list.OffsetMin.Y));
+
+        Scenes.FindAll<UIClanWarChat>(includeInactive: true).Single().onBackgroundClick();
+        Host.Wait(0.1f);
+        Assert.False(Named<Toggle>("toggle_emote").IsOn);
+        Assert.Equal((barAt, listFoot), (bar.AnchoredPosition.Y, list.OffsetMin.Y));
+    }
+
+    static T Named<T>(string name)
+        where T : Component => Scenes.FindAll<T>(includeInactive: true).First(each => each.SceneObject.Name == name);
 }

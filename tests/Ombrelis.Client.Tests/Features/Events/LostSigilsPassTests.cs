@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Events;
 
@@ -63,5 +64,51 @@ public sealed class LostSigilsPassTests : ConnectedTest
 
         Assert.Null(PurchaseManager.GetProduct("com.ombrelis.game.lostsigilspass"));
         Assert.Equal("14$", view.PriceText);
+    }
+
+    [Fact]
+    public void EachRowShowsThePointsItNeedsAndMarksItsRewardsLockedCollectedOrDue()
+    {
+        var player = GameManager.PlayerMe!;
+        player.Statistic.Stage = 9999;
+        player.Data.KeyEvent.lostSigil.lostsigilsMission = new() { level = 3, claimed = [1, 2] };
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var view = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<LostSigilsMissionViewComp>(includeInactive: true)
+            .Single();
+        view.OnShowClicked();
+        Host.Wait(0.2f);
+        var rows = view.SceneObject.GetComponentsInChildren<LostSigilsMissionRowComp>().ToList();
+
+        foreach (
+            var (level, words, cells) in new[]
+            {
+                (1, "UI_CLAIMED", "selected"),
+                (3, "", "free"),
+                (4, "UI_REQUIRE", "locked"),
+            }
+        )
+        {
+            var row = rows.Single(each => each.Level == level);
+            var require = row.Require.ToString(CultureInfo.InvariantCulture);
+            var shown = words switch
+            {
+                "" => require,
+                "UI_REQUIRE" => $"{Localization.Get(words)} {require}",
+                _ => Localization.Get(words),
+            };
+            Assert.Equal((require, shown, true), row.Texts);
+            var marked = row
+                .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+                .Select(cell =>
+                    cell.isLocked ? "locked"
+                    : cell.isSelected ? "selected"
+                    : "free"
+                )
+                .Distinct();
+            Assert.Equal([cells], marked);
+        }
     }
 }

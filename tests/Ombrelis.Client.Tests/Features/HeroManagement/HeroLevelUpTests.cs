@@ -70,6 +70,22 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Equal(2, Assert.Single(Sent).uptoLevel);
     }
 
+    // A tap the wallet cannot pay for sends nothing and says what is short.
+    [Theory]
+    [InlineData(0, 1_000_000, "UI_NOT_ENOUGH_GOLD")]
+    [InlineData(1_000_000, 0, "UI_NOT_ENOUGH_HERO_EXP")]
+    public void ATapThatCannotBePaidForSaysWhatIsShort(int gold, int heroExp, string refusal)
+    {
+        var panel = OpenAt(1, gold, heroExp);
+
+        panel.OnLevelUpPressed();
+        panel.OnLevelUpReleased();
+        Settle();
+
+        Assert.Empty(Sent);
+        Assert.True(Shows(refusal));
+    }
+
     [Fact]
     public void AHeroAtAnEssenceLevelTakesNoStepAndSendsNothing()
     {

@@ -38,6 +38,27 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Assert.Equal(rare ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White, card.txtLevel.Color);
     }
 
+    // Ultimate is the top tier: a hero held past it reads Ultimate on its page, as one at Ultimate does.
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(6, 5)]
+    [InlineData(9, 5)]
+    public void AHeroPastTheTopTierReadsUltimate(int held, int shown)
+    {
+        var hero = Give("ascended");
+        PFHero.SetTier(hero, held);
+        Ui.Canvas("List", 0, Ui.View(out HeroTierComp card)).Build();
+        card.source = HeroTierComp.Source.HeroesTab;
+
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
+        Host.Wait(0.5f);
+
+        Assert.Equal(shown, card.tier);
+        Assert.Contains(Localization.Get("UI_RARITY_ULTIMATE"), VisibleTexts());
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("UI_RARITY", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AFriendsHeroIsOwnedByTheFriendWhoseBagHoldsIt()
     {

@@ -52,6 +52,26 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.Equal(BattlePassType.CRUSADE, view.BPType);
     }
 
+    // The item picked stands marked in the grid, and only that one, before it is saved.
+    [Fact]
+    public void ThePickedRewardItemStandsMarkedAloneInTheChoice()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupBattlePassChangeReward,
+            new PopupBattlePassChangeReward.Param { battlePassType = BattlePassType.HEROIC }
+        );
+        Host.Wait(0.5f);
+        var choice = Assert.IsType<PopupBattlePassChangeReward>(UIManager.Instance.GetTopDialogShowing());
+        var cells = choice.SceneObject.GetComponentsInChildren<ItemDetailsComp>().Where(cell => cell.Item is not null);
+        Assert.Equal(ConfigBattlePass.GetItemIdSelected(BattlePassType.HEROIC, 0), choice.MarkedItem);
+
+        var picked = cells.Last();
+        picked.button!.Clicked.Raise();
+
+        Assert.Equal(picked.Item!.itemID, choice.MarkedItem);
+        Assert.Single(cells, cell => cell.isSelected);
+    }
+
     [Fact]
     public void ThePassBuildsOnlyTheLevelsInSightAndARowReusedFarDownShowsItsOwnLevel()
     {
@@ -134,6 +154,71 @@ public sealed class MerchantPassTabTests : ConnectedTest
 
         Assert.Equal([1, 2], passes.heroic.freeClaimed);
         Assert.False(dot.ActiveSelf);
+    }
+
+    // Level 1 received on the free track, 2 reached and waiting, 3 out of reach: each reward cell wears its look.
+    [Theory]
+    [InlineData(false, 1, "received", "locked")]
+    [InlineData(false, 2, "claimable", "locked")]
+    [InlineData(false, 3, "locked", "locked")]
+    [InlineData(true, 1, "received", "received")]
+    [InlineData(true, 2, "claimable", "claimable")]
+    [InlineData(true, 3, "locked", "locked")]
+    public void EachRewardCellShowsWhetherItIsLockedReceivedOrClaimable(
+        bool paid,
+        int level,
+        string free,
+        string premium
+    )
+    {
+        var heroic = Running();
+        (heroic.freeLevel, heroic.isPaid, heroic.freeClaimed) = (2, paid, [1]);
+        heroic.paidClaimed = paid ? [1] : [];
+        var view = OpenPasses(heroic, new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        var row = view.SceneObject.GetComponentsInChildren<BattlePassComp>().Single(each => each.Level == level);
+
+        Assert.Equal((free, premium), (LookOf(row, "btn_claim_free"), LookOf(row, "btn_claim_paid")));
+    }
+
+    [Fact]
+    public void AClaimLeftUnansweredHoldsItsRowForTwoSecondsOnly()
+    {
+        var heroic = Running();
+        heroic.freeLevel = 2;
+        Api.On<ClaimBattlePassRewardRequest>(_ => null);
+        var view = OpenPasses(heroic, new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        var row = view.SceneObject.GetComponentsInChildren<BattlePassComp>().Single(each => each.Level == 2);
+        int Claims() => Api.Received.OfType<ClaimBattlePassRewardRequest>().Count();
+
+        row.OnClaimFreeGiftClicked();
+        Host.Wait(0.2f);
+        row.OnClaimFreeGiftClicked();
+        Host.Wait(0.2f);
+        Assert.Equal(1, Claims());
+
+        Host.Wait(2f);
+        row.OnClaimFreeGiftClicked();
+        Host.Wait(0.2f);
+        Assert.Equal(2, Claims());
+    }
+
+    static SceneObject ClaimButton(BattlePassComp row, string name) =>
+        row.SceneObject.SelfAndDescendants(includeInactive: true).Single(each => each.Name == name);
+
+    /// <summary>The look of the cells of a row's track, named by the track's claim button.</summary>
+    static string LookOf(BattlePassComp row, string track)
+    {
+        var cells = ClaimButton(row, track).Parent!.Parent!.GetComponentsInChildren<ItemDetailsComp>().ToList();
+        Assert.NotEmpty(cells);
+        var looks = cells
+            .Select(cell =>
+                cell.isLocked ? "locked"
+                : cell.isSelected ? "received"
+                : "claimable"
+            )
+            .Distinct()
+            .ToList();
+        return Assert.Single(looks);
     }
 
     // Levels from the table's last: the list's end stops the centring once a few rows or fewer follow.

@@ -93,6 +93,26 @@ public sealed class PersonalOfferTests : MenuTest
         Assert.Empty(Sent<SaveLimitOfferDestinyRequest>());
     }
 
+    // A player without a back key leaves the offer by its close button, the choices open or not.
+    [Fact]
+    public void TheCloseButtonClosesTheOfferWithItsChoicesOpenAndKeepsThePicks()
+    {
+        var view = Open();
+        view.SlotCell(2)!.button.Clicked.Raise();
+        Host.Wait(0.3f);
+        view.OnItemsSelected(2, "ChestMoonlit");
+        Settle();
+        Assert.True(view.IsSelectingItems);
+
+        var close = Scenes.All().First(shown => shown.Name == "btn_close" && shown.ActiveInHierarchy);
+        close.GetComponent<Button>()!.Clicked.Raise();
+        Host.Wait(0.5f);
+
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupOffers));
+        var saved = Assert.Single(Sent<UpdateCustomItemPersonalOfferRequest>());
+        Assert.Equal("ChestMoonlit", saved.customItems![2]);
+    }
+
     [Theory]
     [InlineData("ChestWayfarer", 1)]
     [InlineData("ChestMoonlit", 2)]

@@ -135,7 +135,10 @@ public sealed class ClanTests
                 break;
             case "fight without attempts":
                 for (var attempt = 0; attempt < 2; attempt++)
+                {
                     member.Api.Ask(new ClanBossFightBeginRequest(ClanBossType.KING_OF_LIGHT, false));
+                    member.Api.Ask(new ClanBossFightCompletedRequest(0, null));
+                }
                 break;
             case "gift twice":
                 Do(server, realm => BuyGift(realm, master.PlayerId, clanId));

@@ -87,6 +87,80 @@ public sealed class ChallengeTests
         Assert.Equal(ARENA_OPPONENT_ID_INVALID, client.Api.ErrorOf(Forged(rival.PlayerId)));
     }
 
+    // A cheating client reports only the challenges it likes: the one it leaves unreported and begins past is spent at
+    // the server's verdict, so that its day's chances, fragments, sigils and opponents end where an honest player's do.
+    [Theory]
+    [InlineData("cake", BattleResult.LOSE)]
+    [InlineData("cake", BattleResult.WIN)]
+    [InlineData("lost sigils", BattleResult.LOSE)]
+    [InlineData("lost sigils", BattleResult.WIN)]
+    public void AChallengeLeftUnreportedIsSpentAtTheServersVerdict(string challenge, BattleResult verdict)
+    {
+        using ServerFixture server = new();
+        var honest = Challenger(server, "honest");
+        var cheater = Challenger(server, "cheater");
+        var rival = Challenger(server, "rival");
+        var cake = challenge == "cake";
+        if (cake)
+            server.Clock.AdjustTime(CakeOpening);
+        server.Judge.Decide = _ => new() { result = verdict };
+        foreach (var client in (ScriptedClient[])[honest, cheater])
+        {
+            if (cake)
+            {
+                client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = rival.PlayerId }, null));
+                client.Api.Ask(new EventCakeBeginRequest());
+            }
+            else
+            {
+                client.Api.Ask(Forged(rival.PlayerId));
+                client.Api.Ask(new LostSigilBeginRequest());
+            }
+        }
+        if (cake)
+            honest.Api.Ask(new EventCakeCompletedRequest(BattleResult.WIN));
+        else
+            honest.Api.Ask(new LostSigilCompletedRequest(BattleResult.WIN, null));
+        // The next begin settles the one left; the opponent it faced is behind the player, so it begins nothing.
+        Assert.Equal(
+            ARENA_OPPONENT_ID_INVALID,
+            cake ? cheater.Api.ErrorOf(new EventCakeBeginRequest()) : cheater.Api.ErrorOf(new LostSigilBeginRequest())
+        );
+
+        string Standing(ScriptedClient client) =>
+            server.Read(
+                client,
+                player =>
+                    cake
+                        ? Json.Write(
+                            (
+                                player.Blocks.Event.cake.countDailyActive,
+                                player.Blocks.Event.cake.cake1
+                                    + player.Blocks.Event.cake.cake2
+                                    + player.Blocks.Event.cake.cake3
+                                    + player.Blocks.Event.cake.cake4,
+                                player.Blocks.Event.cake.listOpponentIdMatched,
+                                player.Blocks.Event.cake.curOpponentProfile
+                            )
+                        )
+                        : Json.Write(
+                            (
+                                player.Blocks.Event.lostSigil.countDailyActive,
+                                player.Blocks.Event.lostSigil.godSigil
+                                    + player.Blocks.Event.lostSigil.humanSigil
+                                    + player.Blocks.Event.lostSigil.elfSigil
+                                    + player.Blocks.Event.lostSigil.undeadSigil
+                                    + player.Blocks.Event.lostSigil.beastSigil
+                                    + player.Blocks.Event.lostSigil.goblinSigil
+                                    + player.Blocks.Event.lostSigil.demonSigil,
+                                player.Blocks.Event.lostSigil.listOpponentIdMatched,
+                                player.Blocks.Event.lostSigil.curOpponentProfile
+                            )
+                        )
+            );
+        Assert.Equal(Standing(honest), Standing(cheater));
+    }
+
     [Theory]
     [InlineData("cake")]
     [InlineData("lost sigils")]

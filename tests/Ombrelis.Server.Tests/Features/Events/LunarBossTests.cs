@@ -68,7 +68,9 @@ public sealed class LunarBossTests
         Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(Forged()));
         client.Api.Ask(new LunarBossStartBattleRequest(18, ""));
         Assert.Equal(CAMPAIGN_STAGE_DAILY_LIMITED, client.Api.ErrorOf(new LunarBossStartBattleRequest(18, "")));
-        Assert.Equal(0, server.Read(client, player => player.Inventory.Count("GOLD_INGOT")));
+        // The offered reward went with the retry; the two fights begun after and never reported were spent, each paid
+        // at the server's share of it by the begin that followed.
+        Assert.Equal(4, server.Read(client, player => player.Inventory.Count("GOLD_INGOT")));
 
         server.Clock.Advance(TimeSpan.FromDays(1));
         client.Api.Ask(new LunarBossStartBattleRequest(18, ""));
@@ -76,7 +78,7 @@ public sealed class LunarBossTests
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new LunarBossStartBattleRequest(18, "")));
         client.Api.Ask(new LunarBossCompleteBattleRequest(5));
         client.Api.Ask(new LunarBossConfirmRewardRequest(null, null));
-        Assert.Equal(2, server.Read(client, player => player.Inventory.Count("GOLD_INGOT")));
+        Assert.Equal(6, server.Read(client, player => player.Inventory.Count("GOLD_INGOT")));
     }
 
     [Fact]

@@ -104,6 +104,9 @@ public sealed class ServedBeginTests
             };
 
         var before = Grade(Begin(server, mode));
+        // The first fight's verdict is in before the next begin, which spends it where a loss costs something.
+        server.Judge.AnswerHeld();
+        server.Host.Poll();
         // The same player, whose heroes the server ascends.
         server.Change(
             server.Join(),

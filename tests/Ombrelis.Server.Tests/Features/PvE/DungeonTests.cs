@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Ombrelis.Server.Features;
 
 namespace Ombrelis.Server.Tests;
 
@@ -216,6 +217,89 @@ public sealed class DungeonTests
         Assert.Equal(0.3f, run.nextNode.listEnemiesNormal![0].hpPercent);
         Assert.Equal(enemies.Count, run.nextNode.listEnemiesNormal.Count);
         Assert.Equal(DUNGEON_HEROES_EMPTY, client.Api.ErrorOf(new DungeonStartBattleRequest()));
+    }
+
+    // A cheating client leaves a lost battle unreported: it begins again, signs out, or lets the battle's time run out.
+    // Its run ends where an honest player's who reported the same loss ends: the team down, the enemies wounded.
+    [Theory]
+    [InlineData("begun again")]
+    [InlineData("signed out")]
+    [InlineData("time up")]
+    public void ALostBattleLeftUnreportedFellsTheTeamAsItsReportWould(string left)
+    {
+        var (server, honest) = Entered();
+        using var _ = server;
+        var cheater = server.Join("cheater");
+        server.Change(cheater, player => player.Statistics[STAT_STAGE] = 215);
+        cheater.Api.Ask(
+            Team(
+                server.Read(
+                    cheater,
+                    player =>
+                        player.Blocks.Formation.camp.l!.OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList()
+                )
+            )
+        );
+        server.Judge.Decide = fight =>
+            new()
+            {
+                result = BattleResult.LOSE,
+                enemyStates =
+                [
+                    .. fight.enemyStates!.Select(enemy => new BattleHeroInfo
+                    {
+                        id = enemy.id,
+                        idx = enemy.idx,
+                        hpPercent = 0.4f,
+                        status = HeroStatus.ALIVE,
+                    }),
+                ],
+            };
+        foreach (var client in (ScriptedClient[])[honest, cheater])
+        {
+            client.Api.Ask(new DungeonChooseNodeRequest(0));
+            client.Api.Ask(new DungeonStartBattleRequest());
+        }
+        var heroes = Run(server, honest).listHeroes;
+        var honestAnswer = honest.Api.Ask(new DungeonCompletedNodeRequest(heroes, 0, BattleResult.LOSE, [], 0));
+        switch (left)
+        {
+            case "begun again":
+                // The new begin spends the fight it would replace, and then finds no hero standing.
+                Assert.Equal(DUNGEON_HEROES_EMPTY, cheater.Api.ErrorOf(new DungeonStartBattleRequest()));
+                break;
+            case "signed out":
+                cheater.Dispose();
+                server.Host.Poll();
+                break;
+            default:
+                server.Clock.Advance(JudgedFights.SpentAfter + TimeSpan.FromMinutes(1));
+                server.Host.Poll();
+                break;
+        }
+
+        static string Wounds(DungeonMode run) =>
+            Json.Write(
+                (
+                    run.listHeroes!.Select(hero => (hero.status, hero.hpPercent, hero.mana)),
+                    run.nextNode!.node,
+                    run.nextNode.listEnemiesNormal!.Select(enemy => (enemy.status, enemy.hpPercent))
+                )
+            );
+        Assert.Equal(
+            Wounds(Run(server, honest)),
+            server.Read(cheater, player => Wounds(player.Blocks.GameMode.DungeonMode))
+        );
+        Assert.All(Run(server, honest).listHeroes!, hero => Assert.Equal(HeroStatus.DIED, hero.status));
+        if (left == "signed out")
+            return;
+        // The report that comes after is answered what the server recorded, once.
+        var late = cheater.Api.Ask(new DungeonCompletedNodeRequest(heroes, 0, BattleResult.WIN, [], 0));
+        Assert.Equal(honestAnswer.nextNode!.node, late.nextNode!.node);
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            cheater.Api.ErrorOf(new DungeonCompletedNodeRequest(heroes, 0, BattleResult.WIN, [], 0))
+        );
     }
 
     public static TheoryData<string, int> Refused = new()

@@ -117,6 +117,31 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(TOURNAMENT_BOT_TOURNAMENT_INVALID, attacker.Api.ErrorOf(new TournamentGetBotTeamRequest(3)));
     }
 
+    // The challenge list shows a bot at its row's estimate: the teams it is served must weigh that much, as the set-up
+    // and the fight field them, at every place on the ladder.
+    [Theory]
+    [InlineData(247, 0)]
+    [InlineData(247, 2)]
+    [InlineData(277, 0)]
+    [InlineData(300, 1)]
+    [InlineData(338, 0)]
+    [InlineData(369, 2)]
+    [InlineData(397, 2)]
+    public void A_bot_fields_the_power_the_challenge_list_shows_for_it(int points, int idxRank)
+    {
+        var player = server.Fighter("climber", points);
+
+        var teams = player.Api.Ask(new TournamentGetBotTeamRequest(idxRank)).opponentTeam!;
+
+        var estimate = GameConfigManager
+            .configTournament.GetConfigByTournamentPoint(points + 1 + idxRank)!
+            .estimatePower;
+        var heroes = teams.SelectMany(team => team.Values).ToList();
+        Assert.Equal((15, 15), (heroes.Count, heroes.Select(hero => hero.id).Distinct().Count()));
+        Assert.All(heroes, hero => Assert.Equal(240, hero.level));
+        Assert.InRange(heroes.Sum(GameFormula.GetHeroPowerRating), estimate * 0.99, estimate * 1.01);
+    }
+
     [Fact]
     public void Five_free_fights_a_day_then_tickets_at_the_single_value()
     {

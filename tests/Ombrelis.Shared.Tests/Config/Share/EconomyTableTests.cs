@@ -56,6 +56,88 @@ public class EconomyTableTests : SlotTests
         Assert.Equal(contents, Contents(pack.ConvertToGiftPack(variant)));
     }
 
+    [Theory]
+    // No choice yet means Jeatah, a plain hero: five shards, and the scrolls stay.
+    [InlineData("", "specialoffer2", "GE 50, HERO_SCROLL_SPECIAL 3, Rune 5, shard_Jeatah 5")]
+    [InlineData("hero_Ava", "specialoffer3", "GE 50, HERO_SCROLL_SPECIAL 3, Rune 5, shard_Ava 5")]
+    // An awakened hero's packs lose their special scrolls; a god or demon gets two shards outside the later packs.
+    [InlineData("hero_Wake", "specialoffer3", "GE 50, Rune 5, shard_Wake 4")]
+    [InlineData("hero_Wake", "specialoffer2", "GE 50, Rune 5, shard_Wake 3")]
+    [InlineData("hero_Wake", "specialoffer1", "GE 50, Rune 5, shard_Wake 5")]
+    [InlineData("hero_WakeGod", "specialoffer1", "GE 50, Rune 5, shard_WakeGod 2")]
+    // A god or demon not awakened: grand scrolls in place of special ones, every item halved, rounded up.
+    [InlineData("hero_Bo", "specialoffer3", "GE 50, GRAND_SCROLL 2, Rune 3, shard_Bo 5")]
+    [InlineData("hero_Bo", "specialoffer2", "GE 50, GRAND_SCROLL 2, Rune 3, shard_Bo 3")]
+    [InlineData("hero_Bo", "specialoffer1", "GE 50, GRAND_SCROLL 2, Rune 3, shard_Bo 2")]
+    public void ASpecialPackCarriesTheChosenHerosShards(string hero, string product, string contents)
+    {
+        Table<ConfigHero>(
+            new
+            {
+                id = 1,
+                catalogId = "hero_Jeatah",
+                races = "Elf",
+                classes = "Knight",
+                style = "Strength",
+                rarity = "Epic",
+            },
+            new
+            {
+                id = 2,
+                catalogId = "hero_Ava",
+                races = "Human",
+                classes = "Knight",
+                style = "Strength",
+                rarity = "Epic",
+            },
+            new
+            {
+                id = 3,
+                catalogId = "hero_Wake",
+                races = "Elf",
+                classes = "Knight",
+                style = "Strength",
+                rarity = "Epic",
+                isAwakenHero = 1,
+            },
+            new
+            {
+                id = 4,
+                catalogId = "hero_WakeGod",
+                races = "God",
+                classes = "Knight",
+                style = "Strength",
+                rarity = "Epic",
+                isAwakenHero = 1,
+            },
+            new
+            {
+                id = 5,
+                catalogId = "hero_Bo",
+                races = "Demon",
+                classes = "Knight",
+                style = "Strength",
+                rarity = "Epic",
+            }
+        );
+        var row = Table<ConfigIAPPack>(
+            new
+            {
+                id = 1,
+                type = "special",
+                productId = "co.zelt.ombrelis." + product,
+                gem = 50,
+                idOfItems = "HERO_SCROLL_SPECIAL;Rune",
+                quantityOfItems = "3;5",
+            }
+        ).Records[0];
+        var reward = row.ConvertToGiftPack();
+
+        ConfigIAPPack.AddChosenHeroShards(row, reward, hero);
+
+        Assert.Equal(contents, Contents(reward));
+    }
+
     [Fact]
     public void TheFreeDailyPackIsAlsoAnEventDailyPack()
     {

@@ -16,6 +16,12 @@ public sealed partial class BasicAttackData
     /// <summary>From 0 to 1, the chance that the hit cannot be dodged.</summary>
     public float PercentIgnoreDodge;
     public bool isCritDmg;
+
+    /// <summary>
+    /// The swing that made this record already counted its critical strike, so the hit it lands does not count it
+    /// again: a critical swing is one critical, however many of its copies land.
+    /// </summary>
+    public bool CritCountedAtSwing;
     public List<EffectOnNormalAttack.__Effect> EffectsOnNormalAttack = NoEffects;
 
     /// <summary>
@@ -46,7 +52,9 @@ public sealed class BasicAttackCreater : Singleton<BasicAttackCreater>
     public BasicAttackData Create()
     {
         Amount++;
-        return pool.Allocate();
+        var data = pool.Allocate();
+        data.CritCountedAtSwing = false;
+        return data;
     }
 
     public BasicAttackData Create(
@@ -70,6 +78,7 @@ public sealed class BasicAttackCreater : Singleton<BasicAttackCreater>
         );
         (data.dmgType, data.ignoreResist, data.ignoreAmount) = (dmgType, ignore, IgnoreAmount);
         (data.ManaReceivePercent, data.PercentIgnoreDodge) = (1f, 0f);
+        data.CritCountedAtSwing = false;
         return data;
     }
 
@@ -88,6 +97,7 @@ public sealed class BasicAttackCreater : Singleton<BasicAttackCreater>
             source.ManaReceivePercent
         );
         (data.PercentIgnoreDodge, data.isCritDmg) = (source.PercentIgnoreDodge, source.isCritDmg);
+        data.CritCountedAtSwing = source.CritCountedAtSwing;
         data.EffectsOnNormalAttack = BasicAttackData.Carrying(source.EffectsOnNormalAttack);
         return data;
     }

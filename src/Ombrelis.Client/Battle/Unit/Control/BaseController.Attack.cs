@@ -162,9 +162,12 @@ public partial class BaseController
             ChooseSethSwing();
         else
             IndexAnimAttackUsed = PrevIndexAnim = PrevIndexAnim == 1 ? 2 : 1;
-        // The damage intake counts the critical hit once it lands, so the swing does not count it again.
         if (critical)
+        {
             IndexAnimAttackUsed = PrevIndexAnim = 0;
+            unit.battleDetail.CountCrit++;
+            unit.dataOnTakeDamage!.CritCountedAtSwing = true;
+        }
         unit.OnStartAttack?.Invoke(IndexAnimAttackUsed, ObjectOf(target)!);
         time.State = AttackMoveState.ReachingPoint;
     }

@@ -39,6 +39,7 @@ public partial class BaseController
             record.dmgType = damageType;
         record.dmgDealt *= percentDamaged;
         record.isCritDmg = RandomStream.Rules.Range(0, 100) < PercentCrit;
+        record.CritCountedAtSwing = false;
         record.ManaReceivePercent = ManaReceive;
         Fire(name, victim, shootPoint, record);
     }

@@ -20,6 +20,8 @@ public sealed partial class PopupResult
     public Color fontMat_defeat = Palette.Muted;
 
     public SceneObject pnlMainContent = null!;
+    public SceneObject pnlFightDamage = null!;
+    public Text txtFightDamage = null!;
     public SceneObject scrollItems = null!;
     public ItemGrid itemGrid = null!;
     public SceneObject advices = null!;
@@ -57,6 +59,7 @@ public sealed partial class PopupResult
     public SceneObject pnlNewRecord = null!;
     public SceneObject pnlBossReward = null!;
     public Text txtBossResult = null!;
+    public Text txtBossFightDamage = null!;
     public Text txtBossDamage = null!;
     public Text txtBossChestReward = null!;
     public Slider sldBossDamage = null!;
@@ -99,6 +102,7 @@ public sealed partial class PopupResult
                     Ui.Stack(Crests(), Mvp()).Height(IconSize).PassThrough(),
                     Ui.Column(
                             Ui.Column(
+                                    FightDamage(out txtFightDamage).Bind(out pnlFightDamage).Hidden(),
                                     Rewards(),
                                     Advices(),
                                     Ui.View(out completedQuests).Bind(out questItems),
@@ -263,13 +267,18 @@ public sealed partial class PopupResult
             .Bind(out arenaInfo)
             .Hidden();
 
-    Node TournamentRecord() => Ui.View(out pnl_tournament).Hidden();
+    // The record keeps within the panel, its rounds at the panel's inner width.
+    Node TournamentRecord() => Ui.View(out pnl_tournament).Width(PanelWidth - 80f).Hidden();
 
     Node GladiatorCoins() =>
         Ui.Row(Skin.Icon("star", 60f), Ui.Text(out txt_gladiCoin_gain, Lettering.Label))
             .Gap(12f)
             .Bind(out pnl_gladiCoin_gain)
             .Hidden();
+
+    // What the fight took off a boss whose rewards follow the damage.
+    static Node FightDamage(out Text figure) =>
+        Ui.Row(Skin.Caption("UI_DAMAGE"), Ui.Text(out figure, Lettering.Label with { Color = Palette.Gold })).Gap(12f);
 
     Node LostSigilPanel() => Skin.Paper(Skin.Body(out txtLostSigilDesc)).Bind(out pnlLostSigil).Hidden();
 
@@ -304,6 +313,7 @@ public sealed partial class PopupResult
         Ui.Column(
                 Ui.Text(out txtBossResult, Lettering.Heading),
                 Skin.Label("UI_NEW_RECORD").Bind(out pnlNewRecord).Hidden(),
+                FightDamage(out txtBossFightDamage),
                 Ui.Row(
                         Ui.Column(
                                 Ui.Text(out txtBossDamage, Lettering.Label with { Size = 36f }),

@@ -98,7 +98,14 @@ public sealed partial class PopupResult
             toolTipPrestige.Setup(detail);
     }
 
-    void SetupEventBoss() => scrollItems.SetActive(true);
+    void SetupEventBoss()
+    {
+        scrollItems.SetActive(true);
+        if (param.gameMode != GameMode.WORLD_BOSS)
+            return;
+        pnlFightDamage.SetActive(true);
+        txtFightDamage.Value = param.dealDamageClanBoss.ToString(CultureInfo.InvariantCulture);
+    }
 
     void SetupTeamCampaignResult()
     {
@@ -115,6 +122,7 @@ public sealed partial class PopupResult
         pnlNewRecord.SetActive(true);
         txtBossResult.Value = Localization.Get("UI_VICTORY");
         bossRewardGrid.giftPack = param.giftPack;
+        txtBossFightDamage.Value = param.dealDamageClanBoss.ToString(CultureInfo.InvariantCulture);
         var (slider, damageText, chests) = ClanBossProgress(
             param.dealDamageClanBoss,
             GameConfigManager.configClanBossReward.Records

@@ -96,6 +96,8 @@ public sealed partial class PopupResult : UIDialog
 
     void Setup()
     {
+        // The tournament's hourly points and a boss's damage belong to their own modes' results alone.
+        SetActive(false, pnl_gladiCoin_gain, pnlFightDamage);
         if (param.result == BattleResult.LOSE)
             SetupDefeat();
         else if (param.result == BattleResult.WIN && !SetupVictory())
@@ -244,6 +246,9 @@ public sealed partial class PopupResult : UIDialog
                 SetupModePanel();
                 break;
         }
+        // A raid floor pays the requirements it met as claims on the raid's page, so its victory shows no empty paper.
+        if (param.gameMode == GameMode.RAID_BOSS && (param.giftPack?.IsEmpty() ?? true))
+            scrollItems.SetActive(false);
         ShowMVP();
     }
 

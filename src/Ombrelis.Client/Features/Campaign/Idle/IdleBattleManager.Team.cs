@@ -59,13 +59,21 @@ public sealed partial class IdleBattleManager
                 continue;
             if (IsMercenaryId(instanceId) && MercenariesUsed)
                 continue;
-            if (Player.GetBattleHeroInfo(instanceId, GameMode.CAMPAIGN) is not { } info)
+            var item = IsMercenaryId(instanceId)
+                ? Player.Data.KeyFriend.rentMercenaries.FindMercenaryByInstanceId(
+                    instanceId,
+                    MercenaryManager.GetHighestHeroLevel()
+                )
+                : Player.Inventory.FindFromInstanceId(instanceId);
+            if (item is null)
                 continue;
-            if (GameConfigManager.configHero.GetConfigRecordById(info.id) is null)
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is null)
             {
-                Log.Error($"Fatal Error. Cannot find hero with id = {info.id}");
+                Log.Error($"Fatal Error. Cannot find hero with id = {item.ItemId}");
                 return false;
             }
+            if (Player.GetBattleHeroInfo(instanceId, GameMode.CAMPAIGN) is not { } info)
+                continue;
             if (listPlayer.Find(hero => hero.OrNull()?.Character.Id == info.id) is { } standing)
             {
                 standing.Character.InstanceId = instanceId;
@@ -135,12 +143,7 @@ public sealed partial class IdleBattleManager
         var data = new CharacterData(heroId);
         var tag = isPlayer ? PlayerTag : EnemyTag;
         var facing = isPlayer ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
-        // A hero of the player's stands on the map in the skin it wears.
-        var look =
-            skinId > 0 && GameConfigManager.configHero.GetConfigRecordById(heroId) is { } row
-                ? DialogLoadModelComponent.ModelNameOf(row, skinId) ?? data.Path
-                : data.Path;
-        if (Modeling.LoadPrefab<IdleHeroBehaviour>(look, Vector3.One, facing, Vector3.Zero, tag) is not { } root)
+        if (Modeling.LoadPrefab<IdleHeroBehaviour>(data.Path, Vector3.One, facing, Vector3.Zero, tag) is not { } root)
             return null;
         root.SetParent(SceneObject.Parent);
         AddAIControllerComponent(root);

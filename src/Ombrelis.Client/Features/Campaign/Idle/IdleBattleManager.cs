@@ -117,7 +117,7 @@ public sealed partial class IdleBattleManager : Component
         }
     }
 
-    /// <summary>Stops the fight and hides everyone on the map, but the heroes that a formation has put on the board.</summary>
+    /// <summary>Stops the fight and hides and freezes everyone on the map.</summary>
     public static void StopIdle()
     {
         if (Instance is not { } idle)
@@ -125,9 +125,6 @@ public sealed partial class IdleBattleManager : Component
         (idle.runUpdate, idle.currTimeSpawnEnemy) = (false, 0f);
         foreach (var hero in idle.Everyone())
         {
-            // The formation screen opens on the walkers it has just taken over: they stand on their cells, in view.
-            if (!hero.Enabled)
-                continue;
             hero.SceneObject.SetActive(false);
             hero.RunUpdate = false;
         }

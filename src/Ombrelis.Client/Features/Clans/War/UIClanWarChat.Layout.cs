@@ -2,6 +2,10 @@ namespace Ombrelis.Features.Clans;
 
 public sealed partial class UIClanWarChat
 {
+    const float ListHeight = 820f;
+    const float InputHeight = 120f;
+    const float InputGap = 12f;
+
     RowList<UIChatComp> rows = null!;
     RowList<UIEmoteComp> emotes = null!;
     ScrollView myScroll = null!;
@@ -11,33 +15,51 @@ public sealed partial class UIClanWarChat
     SceneObject btn_chat = null!;
     SceneObject btn_emote = null!;
     SceneObject emotePanel = null!;
+    RectTransform pnl_chat = null!;
+    RectTransform mask = null!;
 
-    protected override Node Layout() =>
+    // The list and the input bar stand in a body of fixed height; the emote picker opens in its lower part, and the
+    // bar and the list's lower edge rise above it.
+    protected override Node Layout() => Ui.Stack(Skin.Backdrop(onBackgroundClick), Chat()).Name("UIClanWarChat");
+
+    Node Chat() =>
         Skin.Dialog(
-                "UI_CLAN_WAR_CHAT",
-                Hide,
-                Ui.Stack(
-                        Ui.Scroll(out myScroll, Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>()))
-                    )
-                    .Height(820f)
-                    .Background(Plates.Well)
-                    .Padding(12f),
-                Ui.Scroll(out emoteScrollView, Ui.Grid(5).Rows(out emotes, Ui.View<UIEmoteComp>()))
-                    .Height(320f)
-                    .Padding(10f)
-                    .Background(Plates.Card)
-                    .Bind(out emotePanel)
-                    .Hidden(),
-                Ui.Row(
-                        Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
-                        Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength)
-                            .OnEdit(OnEditInput)
-                            .Grow(),
-                        Skin.PrimaryButton("btn_war_chat_send", "UI_CHAT_SEND", OnSubmitMessage)
-                            .Width(200f)
-                            .Bind(out btn_chat)
-                    )
-                    .Gap(12f)
-            )
-            .Name("UIClanWarChat");
+            "UI_CLAN_WAR_CHAT",
+            Hide,
+            Ui.Stack(
+                    Ui.Stack(
+                            Ui.Scroll(
+                                out myScroll,
+                                Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())
+                            )
+                        )
+                        .Background(Plates.Well)
+                        .Padding(12f)
+                        .Stretch(new Insets(Bottom: InputHeight + InputGap))
+                        .Name("mask")
+                        .Bind(out mask),
+                    Ui.Row(
+                            Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
+                            Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength)
+                                .OnEdit(OnEditInput)
+                                .Grow(),
+                            Skin.PrimaryButton("btn_war_chat_send", "UI_CHAT_SEND", OnSubmitMessage)
+                                .Width(200f)
+                                .Bind(out btn_chat)
+                        )
+                        .Gap(12f)
+                        .Dock(Edge.Bottom)
+                        .Height(InputHeight)
+                        .Name("pnl_chat")
+                        .Bind(out pnl_chat),
+                    Ui.Scroll(out emoteScrollView, Ui.Grid(5).Rows(out emotes, Ui.View<UIEmoteComp>()))
+                        .Padding(10f)
+                        .Background(Plates.Card)
+                        .Dock(Edge.Bottom)
+                        .Height(popupEmoteSize)
+                        .Bind(out emotePanel)
+                        .Hidden()
+                )
+                .Height(ListHeight + InputGap + InputHeight)
+        );
 }

@@ -8,21 +8,37 @@ public sealed partial class UIClanWarChat : View
 {
     const float emoteDelayTime = 3f;
 
+    /// <summary>How far the input bar and the list's lower edge rise while the emote tab is open.</summary>
+    const float popupEmoteSize = 300f;
+
+    const float BottomHold = 0.8f;
+    const float ShortBottomHold = 0.2f;
+
+    /// <summary>Below this the reader stands near the newest lines, and closing the emote tab keeps them in view.</summary>
+    const float NearTheEnd = 0.1f;
+
     readonly ChatPauses pauses = new();
     readonly List<ChatMessage> listChatMessage = [];
     bool emotesBuilt;
+    Vector2 chatAt;
+    Vector2 maskFrom;
+
+    /// <summary>While set, the list is held at its newest line.</summary>
+    bool flagMovetoBottom;
+    Delay? bottomHold;
 
     public void Show()
     {
         SceneObject.Parent?.SetActive(true);
         BuildEmotes();
         toggle_emote.SetWithoutNotify(false);
-        emotePanel.SetActive(false);
+        CloseEmotes();
         listChatMessage.Clear();
         listChatMessage.AddRange(
             (ClientClanManager.listWarChat ?? []).Select(entry => entry.ToChatMessage()).OfType<ChatMessage>()
         );
         Redraw();
+        ForceScrollToBottom();
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnPlayerMeLeaveClan, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanWarChatReceived, OnReceiveClanMessageFromServer, immediate: true);
     }
@@ -39,6 +55,7 @@ public sealed partial class UIClanWarChat : View
         if (emotesBuilt)
             return;
         emotesBuilt = true;
+        (chatAt, maskFrom) = (pnl_chat.AnchoredPosition, mask.OffsetMin);
         List<(int Id, Sprite Picture)> found = [];
         for (var id = 1; SpriteResource.Instance.getChatEmoteById(id) is { } picture; id++)
             found.Add((id, picture));
@@ -48,17 +65,17 @@ public sealed partial class UIClanWarChat : View
 
     void Redraw()
     {
-        // A system line shows only as its kind and detail, split at the one ';' between them.
+        // A system line shows, centred, only as its kind and detail, split at the one ';' between them.
         var shown = listChatMessage.FindAll(line => line.isPlayerSendChat || line.textMessage?.Split(';').Length == 2);
         rows.Show(
             shown,
             (row, line, index) =>
             {
                 line.chanel = ChatChanel.CLAN;
+                row.Centred = !line.isPlayerSendChat;
                 row.LoadContent(line, index);
             }
         );
-        myScroll.NormalizedPosition = new(0f, 0f);
         if (listChatMessage.Count > 0 && listChatMessage.Max(line => line.createAt) is > 0 and var newest)
             Preferences.Set(PlayerPrefKeys.ClanWarNotiChat, (int)newest);
     }
@@ -98,9 +115,52 @@ public sealed partial class UIClanWarChat : View
 
     void OnEmoteToggleChange(bool on)
     {
-        emotePanel.SetActive(on);
         if (on)
+        {
+            emotePanel.SetActive(true);
             emoteScrollView.NormalizedPosition = new(0f, 1f);
+            pnl_chat.AnchoredPosition = chatAt + new Vector2(0f, popupEmoteSize);
+            mask.OffsetMin = maskFrom + new Vector2(0f, popupEmoteSize);
+            ForceScrollToBottom();
+            return;
+        }
+        CloseEmotes();
+        if (myScroll.VerticalPosition < NearTheEnd)
+            ForceScrollToBottom();
+    }
+
+    void CloseEmotes()
+    {
+        emotePanel.SetActive(false);
+        if (!emotesBuilt)
+            return;
+        pnl_chat.AnchoredPosition = chatAt;
+        mask.OffsetMin = maskFrom;
+    }
+
+    /// <summary>A tap beside the chat's controls closes the emote tab.</summary>
+    public void onBackgroundClick()
+    {
+        if (toggle_emote.IsOn)
+            toggle_emote.IsOn = false;
+    }
+
+    public void ForceScrollToBottom() => HoldAtBottom(BottomHold);
+
+    public void ForceScrollToBottomShort() => HoldAtBottom(ShortBottomHold);
+
+    void HoldAtBottom(float seconds)
+    {
+        bottomHold?.Cancel();
+        flagMovetoBottom = true;
+        myScroll.NormalizedPosition = new(0f, 0f);
+        bottomHold = AfterUnscaled(seconds, () => flagMovetoBottom = false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (flagMovetoBottom)
+            myScroll.NormalizedPosition = new(0f, 0f);
     }
 
     void OnReceiveClanMessageFromServer(BusMessage message)
@@ -113,6 +173,7 @@ public sealed partial class UIClanWarChat : View
                 listChatMessage.Add(line);
         }
         Redraw();
+        ForceScrollToBottom();
     }
 
     void OnPlayerMeLeaveClan(BusMessage message)

@@ -22,6 +22,9 @@ public sealed class LostSigilsMissionRowComp : View
     public int Require => _data?.require ?? 0;
     public bool ShowEffect => _data?.showEffect == 1 && !_receivedPaidGift;
 
+    internal (string level, string require, bool shown) Texts =>
+        (txt_level.Value, txt_Require.Value, pnlRequire.ActiveInHierarchy);
+
     /// <summary>Puts a glow behind each reward of a highlighted level, and takes it off those of any other.</summary>
     public void MarkHighlights(PassGlows glows) => glows.Mark(gridReward, ShowEffect);
 
@@ -65,19 +68,34 @@ public sealed class LostSigilsMissionRowComp : View
             SetupLine(false, false);
             return;
         }
-        txt_level.Value = data.level.ToString(CultureInfo.InvariantCulture);
-        txt_Require.Value = data.require.ToString(CultureInfo.InvariantCulture);
+        var require = data.require.ToString(CultureInfo.InvariantCulture);
+        txt_level.Value = require;
+        txt_Require.Value = require;
         gridReward.giftPack = data.gift;
         var locked = playerLevel < data.level;
+        gridReward.ForEach(cell =>
+        {
+            if (locked)
+                cell.SetLocked();
+            else if (receivedPaidGift)
+                cell.SetSelected();
+            else
+                cell.SetFree();
+        });
         pnl_claim.SetActive(!locked && !receivedPaidGift);
         if (locked)
-            txt_Require.Value =
-                $"{Localization.Get("UI_REQUIRE")} {data.require.ToString(CultureInfo.InvariantCulture)}";
+            txt_Require.Value = $"{Localization.Get("UI_REQUIRE")} {require}";
         else if (receivedPaidGift)
             txt_Require.Value = Localization.Get("UI_CLAIMED");
-        pnlRequire.SetActive(locked || receivedPaidGift);
         foreach (
-            var part in new[] { txt_level.SceneObject, gridReward.SceneObject, levelDotRequire.SceneObject, background }
+            var part in new[]
+            {
+                txt_level.SceneObject,
+                gridReward.SceneObject,
+                background,
+                levelDotRequire.SceneObject,
+                pnlRequire,
+            }
         )
             part.SetActive(true);
         SetupLine(true, !locked);
@@ -99,6 +117,7 @@ public sealed class LostSigilsMissionRowComp : View
                 _lockRequest.Unlock();
                 if (!success)
                     return;
+                gridReward.ForEach(cell => cell.SetSelected());
                 pnl_claim.SetActive(false);
                 UpdateNotifies();
                 MessageBus.Send(MessageType.OnClaimedLostSigilsMissionReward);

@@ -3,6 +3,7 @@ namespace Ombrelis.Features.Events;
 public sealed partial class LostSigilsMissionViewComp
 {
     SceneObject Content = null!;
+    Image ImageDecor = null!;
     CountTimerComp TimeCooldown = null!;
     readonly List<SceneObject> Buttons_Unlock_Pass = [];
     Text TextLostSigilsMissionName = null!;
@@ -23,6 +24,7 @@ public sealed partial class LostSigilsMissionViewComp
                         out TextLostSigilsMissionName,
                         () => SceneObject.SetActive(false),
                         Ui.Row(
+                                Ui.Image(out ImageDecor).Size(110f).PassThrough(),
                                 Ui.Row(Skin.Icon("star", 60f), Skin.Heading(out TextPoint)).Gap(10f).Grow(),
                                 Skin.Countdown(out TimeCooldown)
                             )

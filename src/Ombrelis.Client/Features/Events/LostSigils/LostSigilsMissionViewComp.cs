@@ -26,6 +26,7 @@ public sealed partial class LostSigilsMissionViewComp : View
     }
 
     public const string CardAlias = "lostsigils";
+    const string Decor = "img_decor_rune_legendary";
 
     /// <summary>What the pass's button reads when the store names no price for it.</summary>
     public const string PriceWithoutStore = "14$";
@@ -115,9 +116,8 @@ public sealed partial class LostSigilsMissionViewComp : View
     {
         var model = GetModel();
         currentLevel = model.level;
-        // A pass not yet begun runs as long as the event's window.
-        var end = model.endAt > UtcTime.Now ? model.endAt : ConfigEvent.GetEvent(GameEventType.Lost_Sigil)?.dtExpiredAt;
-        TimeCooldown.Init(UtcTime.Now, end, null, "UI_EXPIRE_IN");
+        ImageDecor.Sprite = SpriteResource.Instance.GetSprite(Decor);
+        TimeCooldown.Init(UtcTime.Now, model.endAt, null, "UI_EXPIRE_IN");
         if (model.isPaid)
             StateToUnlock();
         else
@@ -247,7 +247,7 @@ public sealed partial class LostSigilsMissionViewComp : View
             }
         );
 
-    static string ErrorName(int code) => code.ToString(CultureInfo.InvariantCulture);
+    static string ErrorName(int code) => Debugger.FindConstName<NetAPIErrorCode>(code);
 
     public void ShowPurchaseDialog() => purchaseDialog.SetActive(true);
 

@@ -38,7 +38,16 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     ConfigBattlePassIAPRecord? _configBattlePassIap => GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(Alias);
 
-    bool _lockRequest;
+    readonly PreventSendMultiRequests _lockRequest = new();
+
+    int maxLevel =>
+        BPType switch
+        {
+            BattlePassType.HEROIC => ConfigBattlePass.HEROIC_MAX_LEVEL,
+            BattlePassType.CRUSADE => ConfigBattlePass.CRUSADE_MAX_LEVEL,
+            BattlePassType.GLORIUS => ConfigBattlePass.GLORIUS_MAX_LEVEL,
+            _ => 0,
+        };
 
     /// <summary>The glows on the highlighted premium rewards of the rows in sight.</summary>
     readonly PassGlows glows = new(EffectScale);
@@ -86,6 +95,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     public void OnInfoClicked()
     {
+        pnl_pass_info.Closed = ShowEffects;
         pnl_pass_info.Show(Localization.Get($"UI_{Alias}_PASS"), Localization.Get($"UI_{Alias}_PASS_INFO"));
         HideEffects();
     }
@@ -131,7 +141,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         txtTooltip.message = Localization.Get($"UI_TOOLTIP_{Alias}_POINT");
         TxtLevel.Value = $"{model.TotalLevel}";
         TimeCooldown.Init(null, model.endAt, null, "UI_EXPIRE_IN");
-        var max = Levels.Count;
+        var max = maxLevel;
         if (
             model.TotalLevel < max
             && Levels.TryGetValue(model.freeLevel, out var low)
@@ -193,8 +203,8 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     const int Margin = 4;
     const int TallMargin = 7;
 
-    // Where a tall screen centres the row: 200 above the middle of a 1920-high window.
-    const float TallCentre = 0.5f - 200f / 1920f;
+    // Where a tall screen centres the row: 200 above the middle of the list.
+    const float TallCentreLift = 200f;
 
     void MoveToClaimableItem()
     {
@@ -212,10 +222,14 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         var margin = tall ? TallMargin : Margin;
         if (target <= 1)
             ScrollRect.VerticalPosition = 1f;
-        else if (Levels.Count - target <= margin || index < 0)
+        else if (maxLevel - target <= margin || index < 0)
             ScrollRect.VerticalPosition = 0f;
         else
-            ScrollRect.ScrollTo(index, place: tall ? TallCentre : 0.5f, itemPivot: 0.5f);
+        {
+            var height = ScrollRect.RectTransform.Rect.Height;
+            var lift = tall && height > 0f ? TallCentreLift / height : 0f;
+            ScrollRect.ScrollTo(index, place: 0.5f - lift, itemPivot: 0.5f);
+        }
     }
 
     (List<int> Free, List<int> Paid) Claimable(BattlePass model)
@@ -232,7 +246,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     public void OnCollectAllClicked()
     {
-        if (_lockRequest || Model is not { } model)
+        if (_lockRequest.IsLocked() || Model is not { } model)
             return;
         var (free, paid) = Claimable(model);
         if (free.Count + paid.Count == 0)
@@ -240,44 +254,38 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             UIManager.Instance.AddFloatingText(Localization.Get("UI_NOTHING_COLLECT"));
             return;
         }
-        Claim(
-            free,
-            paid,
-            () =>
-            {
-                Refresh();
-                UpdateNotifies(BPType);
-            }
-        );
-    }
-
-    // A single reward: its pass's dots, and the message on which the merchant and this view show the pass again.
-    void OnClaim(int level, bool paid)
-    {
-        if (!_lockRequest)
-            Claim(
-                paid ? null : [level],
-                paid ? [level] : null,
-                () =>
-                {
-                    UpdateNotifies(BPType);
-                    MessageBus.Send(MessageType.OnClaimedBattlePassReward);
-                }
-            );
-    }
-
-    void Claim(List<int>? free, List<int>? paid, Action claimed)
-    {
-        _lockRequest = true;
+        _lockRequest.Lock();
         RequestClaimBattlePassRewardRequest(
             Alias,
             free,
             paid,
             (success, _) =>
             {
-                _lockRequest = false;
-                if (success && this.IsAlive())
-                    claimed();
+                _lockRequest.Unlock();
+                if (!success || !this.IsAlive())
+                    return;
+                Refresh();
+                UpdateNotifies(BPType);
+            }
+        );
+    }
+
+    // A single reward, sent by its row under the row's own lock: its pass's dots, and the message on which the
+    // merchant and this view show the pass again.
+    void OnClaim(int level, bool paid, Action<bool> answered)
+    {
+        var type = BPType;
+        RequestClaimBattlePassRewardRequest(
+            type.ToString(),
+            paid ? null : [level],
+            paid ? [level] : null,
+            (success, _) =>
+            {
+                answered(success);
+                if (!success)
+                    return;
+                UpdateNotifies(type);
+                MessageBus.Send(MessageType.OnClaimedBattlePassReward);
             }
         );
     }
@@ -318,11 +326,10 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     void OnBuyLevelClicked(BattlePass model, ConfigBattlePassIAPRecord row)
     {
-        if (model.TotalLevel >= Levels.Count)
+        if (model.TotalLevel >= maxLevel)
             return;
-        pnl_buy_pass_level.Bought = Refresh;
         pnl_buy_pass_level.Closed = ShowEffects;
-        pnl_buy_pass_level.Show(BPType, model, Levels.Count);
+        pnl_buy_pass_level.Show(BPType, model, maxLevel);
         HideEffects();
     }
 
@@ -394,13 +401,17 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             }
         );
 
-    public static void RequestSelectItemPassRequest(string alias, int itemIndex, Action<bool> callback) =>
+    public static void RequestSelectItemPassRequest(
+        string alias,
+        int itemIndex,
+        Action<bool, ClientDataPlayer?> callback
+    ) =>
         ServerAPINetwork.SendRequest(
             new SelectItemBattlePassRequest(alias, itemIndex),
-            (_, _) =>
+            (_, player) =>
             {
                 Debugger.Write("NET: RequestSelectItemPassRequest SUCCESS");
-                callback(true);
+                callback(true, player);
             },
             (_, error) =>
             {
@@ -408,7 +419,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
                     "Receive error RequestSelectItemPassRequest, error="
                         + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                callback(false);
+                callback(false, null);
             }
         );
 }

@@ -5,6 +5,11 @@ public sealed partial class PopupBattlePass
     PopupMerchantBattlePassTab passes = null!;
     readonly MerchantBalances balances = new();
 
+    // The pass tabs' red dots, which stand on the tabs of the page below.
+    SceneObject notiHeroicPass => passes.Dots.Item1;
+    SceneObject notiCrusadePass => passes.Dots.Item2;
+    SceneObject notiGloriousPass => passes.Dots.Item3;
+
     public override void Init()
     {
         base.Init();

@@ -6,13 +6,6 @@ namespace Ombrelis.Features.Offers;
 /// </summary>
 public sealed partial class PopupBattlePass : UIDialog
 {
-    static readonly string[] claims =
-    [
-        BattlePassMessageType.OnClaimHeroic,
-        BattlePassMessageType.OnClaimCrusade,
-        BattlePassMessageType.OnClaimGlorious,
-    ];
-
     ClientDataPlayer? subscribed;
 
     public override void Shown()
@@ -23,10 +16,21 @@ public sealed partial class PopupBattlePass : UIDialog
             subscribed = player;
             balances.Watch(player.Currency);
         }
-        foreach (var claim in claims)
-            MessageBus.Subscribe(claim, passes.UpdateNotifies);
-        passes.UpdateNotifies();
+        MessageBus.Subscribe(BattlePassMessageType.OnClaimHeroic, OnClaimHeroic);
+        MessageBus.Subscribe(BattlePassMessageType.OnClaimCrusade, OnClaimCrusade);
+        MessageBus.Subscribe(BattlePassMessageType.OnClaimGlorious, OnClaimGlorious);
+        OnClaimHeroic();
+        OnClaimCrusade();
+        OnClaimGlorious();
     }
+
+    static MyPFData? Data => GameManager.PlayerMe?.Data;
+
+    void OnClaimHeroic() => notiHeroicPass.SetActive(Data?.HasClaimableHeroicPassReward() == true);
+
+    void OnClaimCrusade() => notiCrusadePass.SetActive(Data?.HasClaimableCrusadePassReward() == true);
+
+    void OnClaimGlorious() => notiGloriousPass.SetActive(Data?.HasClaimableGloriusPassReward() == true);
 
     public override void Hidden()
     {
@@ -35,8 +39,9 @@ public sealed partial class PopupBattlePass : UIDialog
             balances.Unwatch(player.Currency);
             subscribed = null;
         }
-        foreach (var claim in claims)
-            MessageBus.Unsubscribe(claim, passes.UpdateNotifies);
+        MessageBus.Unsubscribe(BattlePassMessageType.OnClaimHeroic, OnClaimHeroic);
+        MessageBus.Unsubscribe(BattlePassMessageType.OnClaimCrusade, OnClaimCrusade);
+        MessageBus.Unsubscribe(BattlePassMessageType.OnClaimGlorious, OnClaimGlorious);
         UINotificationManager.CheckShowNotice(NoticeType.BATTLE_PASS);
         base.Hidden();
     }

@@ -50,19 +50,23 @@ public sealed partial class PopupBattlePassChangeReward : UIDialog
         Mark(item.itemID);
     }
 
-    /// <summary>The chosen item is drawn large.</summary>
+    /// <summary>The chosen item is drawn large, and its cell stands marked among the others.</summary>
     void Mark(string itemId) =>
         itemGrid.ForEach(cell =>
         {
-            if (cell.Item?.itemID == itemId)
-                imgItemSelected.Sprite = cell.Item.sprite;
+            cell.isSelected = cell.Item?.itemID == itemId;
+            if (cell.isSelected)
+                imgItemSelected.Sprite = cell.Item!.sprite;
         });
+
+    /// <summary>The cell that stands marked, for the tests.</summary>
+    internal string? MarkedItem => itemGrid.listComps.Find(cell => cell.isSelected)?.Item?.itemID;
 
     public void OnClickedSave() =>
         BattlePassView.RequestSelectItemPassRequest(
             alias,
             itemIndexSelected,
-            success =>
+            (success, _) =>
             {
                 if (!success)
                     return;

@@ -15,7 +15,6 @@ public sealed partial class PopupMerchantBattlePassTab : View
         if (!isInited && GameManager.PlayerMe is { } player)
             Init(player.Data);
         battlePassView.Show(CurTab);
-        UpdateNotifies();
     }
 
     void Init(MyPFData data)
@@ -39,7 +38,11 @@ public sealed partial class PopupMerchantBattlePassTab : View
         isInited = true;
     }
 
-    /// <summary>The red dots of the sub-tabs: a pass with a reward waiting to be collected.</summary>
+    /// <summary>The red dots of the sub-tabs, set by the merchant or by the pass dialog that holds the page.</summary>
+    public (SceneObject Heroic, SceneObject Crusade, SceneObject Glorius) Dots =>
+        (NotifyHeroicPass, NotifyCrusadePass, NotifyGloriusPass);
+
+    /// <summary>The merchant's red dots of the sub-tabs: a pass with a reward waiting to be collected.</summary>
     public void UpdateNotifies()
     {
         if (GameManager.PlayerMe is not { } player)

@@ -15,9 +15,6 @@ public sealed partial class UIBuyBattlePassLevel : View
     BattlePass _model = new();
     ClientDataPlayer? _wallet;
 
-    /// <summary>Heard after levels are bought, so that the view shows them.</summary>
-    public Action? Bought;
-
     /// <summary>Heard when the panel closes, bought or not.</summary>
     public Action? Closed;
 
@@ -28,7 +25,13 @@ public sealed partial class UIBuyBattlePassLevel : View
     public void Show(BattlePassType type, BattlePass model, int maxLevel)
     {
         (_BPType, _model, _maxLevel) = (type, model, maxLevel);
-        _currentLevel = model.TotalLevel;
+        // The colosseum's pass rises by the points of the player's colosseum battles.
+        _currentLevel =
+            type == BattlePassType.COLOSSEUM
+                ? GameConfigManager.ConfigColosseumBattlePass.GetLevelBattlePassByPoint(
+                    Player?.Statistic.ColosseumBattlePass ?? 0
+                )
+                : model.TotalLevel;
         (_RangeMin, _RangeMax) = _currentLevel < maxLevel ? (1, maxLevel - _currentLevel) : (0, 0);
         if (GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(type.ToString()) is { } row)
             icon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
@@ -67,14 +70,18 @@ public sealed partial class UIBuyBattlePassLevel : View
 
     public void OnPurchasePassLevelClicked()
     {
-        if (Player is not { } player || countLevelToBuy < 1)
+        if (Player is not { } player)
             return;
         if (player.Currency.Gem < Cost)
         {
             UIManager.Instance.AddFloatingText(Localization.Get("UI_NOT_ENOUGH_GEM"));
             return;
         }
-        BattlePassView.RequestBuyBattlePassLevel(
+        Action<string, int, int, Action<bool, ClientDataPlayer?>> request =
+            _BPType == BattlePassType.COLOSSEUM
+                ? UIInfinityColosseumBattlePass.RequestBuyBattlePassLevel
+                : BattlePassView.RequestBuyBattlePassLevel;
+        request(
             _BPType.ToString(),
             _currentLevel + countLevelToBuy,
             (int)Cost,
@@ -84,7 +91,6 @@ public sealed partial class UIBuyBattlePassLevel : View
                     return;
                 MessageBus.Send(MessageType.OnLevelUPBattlePass);
                 OnCloseClicked();
-                Bought?.Invoke();
             }
         );
     }

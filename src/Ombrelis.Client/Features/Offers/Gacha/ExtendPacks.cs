@@ -58,27 +58,27 @@ public static class ExtendPacks
     public static string PriceOf(string productId, string price) =>
         OfferPrices.IsFree(price) ? Localization.Get("UI_FREE") : PurchaseManager.GetStringPrice(productId, price);
 
-    /// <summary>Reviews a pack, then takes it free or buys it in the store; <paramref name="done"/> hears every outcome.</summary>
-    public static void Review(
-        string productId,
-        string price,
-        string title,
-        GiftPack reward,
-        IAPPackExtendBuyRequest.ExtendFeatureType type,
-        Action done
-    ) =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupReviewPurchase,
-            new PopupReviewPurchase.Param
-            {
-                Title = title,
-                ProductId = productId,
-                Reward = reward,
-                OnBuyAction = (_, _, _) => Buy(productId, price, type, done),
-            }
-        );
+    /// <summary>
+    /// The panel over the list that shows a chosen pack's rewards, with the way to buy it; its close hides it.
+    /// </summary>
+    public static Node Info(string title, out SceneObject popInfo, out ItemGrid rewardView, Action buy)
+    {
+        SceneObject panel = null!;
+        var node = Skin.Dialog(
+                title,
+                () => panel.SetActive(false),
+                Skin.Paper(Skin.Items(out rewardView)),
+                Skin.PrimaryButton("btn_review_confirm", "UI_CONFIRM", buy)
+            )
+            .Name("popInfo")
+            .Bind(out panel)
+            .Hidden();
+        popInfo = panel;
+        return node;
+    }
 
-    static void Buy(string productId, string price, IAPPackExtendBuyRequest.ExtendFeatureType type, Action done)
+    /// <summary>Takes a pack free, or buys it in the store; <paramref name="done"/> hears every outcome.</summary>
+    public static void Buy(string productId, string price, IAPPackExtendBuyRequest.ExtendFeatureType type, Action done)
     {
         if (OfferPrices.IsFree(price))
         {

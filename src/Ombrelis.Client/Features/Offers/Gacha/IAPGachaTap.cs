@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
@@ -146,7 +148,12 @@ public sealed partial class IAPGachaTap : View
         var id = IdOf(cell);
         if (cell.isLocked && !cell.isSelected && id == itemSelect)
         {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_WISH_ITEM_SET_ALREADY"));
+            UIManager.Instance.tooltipPopup.ShowTooltip(
+                "",
+                Localization.Get("UI_WISH_ITEM_SET_ALREADY"),
+                cell.RectTransform.ViewportPoint,
+                UITooltipPopup.ShowDirection.Upper
+            );
             return;
         }
         if (cell.isSelected)
@@ -176,8 +183,9 @@ public sealed partial class IAPGachaTap : View
             { itemRewardType: var type } => type.ToString(),
         };
 
-    void DisplayInfoOnSelected(ItemDetailsComp cell) =>
-        Log.Guard(() =>
+    void DisplayInfoOnSelected(ItemDetailsComp cell)
+    {
+        try
         {
             if (cell.Item is not { } item)
             {
@@ -190,7 +198,12 @@ public sealed partial class IAPGachaTap : View
                 (title_item_subpop.Value, desc_item_subpop.Value) = (name, description);
             else if (IsCurrency(item.currencyType) is { } tip)
                 (title_item_subpop.Value, desc_item_subpop.Value) = (item.currencyType, Localization.Get(tip));
-        });
+        }
+        catch (Exception failure)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} -> {1}", cell.Item?.itemID, failure));
+        }
+    }
 
     static (string Name, string Description) NameOf(ItemGrid.ItemDetail item)
     {
@@ -219,11 +232,6 @@ public sealed partial class IAPGachaTap : View
 
     public void SaveItemWish()
     {
-        if (itemSelect is null)
-        {
-            UIManager.ShowMessage(Localization.Get("UI_GACHA_HINT_SELECT_ITEM"), true);
-            return;
-        }
         ServerAPINetwork.SendRequest(
             new ShopGachaInitItemGachaRequest(itemSelect),
             (_, _) =>
@@ -254,7 +262,7 @@ public sealed partial class IAPGachaTap : View
     {
         if (Gacha is not { } gacha || Player is not { } player)
             return;
-        if (gacha.rewardListGacha.Count == 0 || gacha.wishItem is not { Length: > 0 })
+        if (gacha.rewardListGacha.Count == 0)
             UIManager.ShowMessage(Localization.Get("UI_CHOOSE_YOUR_REWARDS"), true);
         else if (player.Inventory.NumItemGacha <= 0)
             UIManager.ShowMessage(Localization.Get("UI_NOT_ENOUGH_ITEM"), true);

@@ -19,6 +19,7 @@ public sealed partial class IAPTheLimitedOfferComp : View
 
     public void Refresh()
     {
+        popInfo.SetActive(false);
         var stage = player?.Statistic.Stage ?? 0;
         var record = keyShopTheLimitedOffer;
         gridContent.Show(
@@ -49,11 +50,18 @@ public sealed partial class IAPTheLimitedOfferComp : View
             UIManager.ShowMessage(Localization.Get("UI_PACK_ALREADY_BOUGHT"), true);
             return;
         }
-        ExtendPacks.Review(
+        RewardView.giftPack = ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp);
+        popInfo.SetActive(true);
+    }
+
+    /// <summary>The information panel's buy button: the chosen pack, free or through the store.</summary>
+    public void OnBuyPackTheLimitedOffer()
+    {
+        if (GameConfigManager.ConfigIAPTheLimitedOfferPack.GetConfigRecordById(packId) is not { } pack)
+            return;
+        ExtendPacks.Buy(
             pack.productId,
             pack.price,
-            Localization.Get("UI_THE_LIMITED_OFFER"),
-            ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp),
             IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
             OnBought
         );
@@ -72,6 +80,12 @@ public sealed partial class IAPTheLimitedOfferComp
 {
     RowList<ItemTheLimitedOfferPack> gridContent = null!;
     CountTimerComp ExpiredAt = null!;
+    SceneObject popInfo = null!;
+    ItemGrid RewardView = null!;
 
-    protected override Node Layout() => ExtendPacks.Page("UI_THE_LIMITED_OFFER", out ExpiredAt, out gridContent);
+    protected override Node Layout() =>
+        Ui.Stack(
+            ExtendPacks.Page("UI_THE_LIMITED_OFFER", out ExpiredAt, out gridContent),
+            ExtendPacks.Info("UI_THE_LIMITED_OFFER", out popInfo, out RewardView, OnBuyPackTheLimitedOffer)
+        );
 }

@@ -16,6 +16,7 @@ public sealed partial class IAPWishingBundleComp : View
 
     public void Refresh()
     {
+        popInfo.SetActive(false);
         var record = keyShopWishingBundle;
         gridContent.Show(
             GameConfigManager.ConfigIAPWishingBundlePack.GetListPack(),
@@ -42,14 +43,25 @@ public sealed partial class IAPWishingBundleComp : View
             UIManager.ShowMessage(Localization.Get("UI_PACK_ALREADY_BOUGHT"), true);
             return;
         }
-        ExtendPacks.Review(
-            pack.productId,
-            pack.price,
-            Localization.Get("UI_MERCHANT_WISHING_BUNDLE"),
-            ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp),
-            IAPPackExtendBuyRequest.ExtendFeatureType.WishingBundle,
-            OnBought
-        );
+        RewardView.giftPack = ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp);
+        popInfo.SetActive(true);
+    }
+
+    /// <summary>
+    /// The information panel's buy button: the chosen pack, free or through the store, under the loading indicator from
+    /// the start; where there is no store a paid pack is not bought.
+    /// </summary>
+    public void OnBuyPackWishingBundle()
+    {
+        if (GameConfigManager.ConfigIAPWishingBundlePack.GetConfigRecordById(packId) is not { } pack)
+            return;
+        UIManager.ShowLoading();
+        if (!OfferPrices.IsFree(pack.price) && !PurchaseManager.IsStoreHere)
+        {
+            UIManager.HideLoading();
+            return;
+        }
+        ExtendPacks.Buy(pack.productId, pack.price, IAPPackExtendBuyRequest.ExtendFeatureType.WishingBundle, OnBought);
     }
 
     void OnBought()
@@ -68,12 +80,17 @@ public sealed partial class IAPWishingBundleComp
 {
     RowList<ItemWishingBundlePack> gridContent = null!;
     CountTimerComp ExpiredAt = null!;
+    SceneObject popInfo = null!;
+    ItemGrid RewardView = null!;
 
     protected override Node Layout() =>
-        ExtendPacks.Page(
-            "UI_MERCHANT_WISHING_BUNDLE",
-            out ExpiredAt,
-            out gridContent,
-            Skin.PrimaryButton("btn_make_a_wish", "UI_WISHING_BUNDLE_GO", OnShowWishPopup).Size(240f, 100f)
+        Ui.Stack(
+            ExtendPacks.Page(
+                "UI_MERCHANT_WISHING_BUNDLE",
+                out ExpiredAt,
+                out gridContent,
+                Skin.PrimaryButton("btn_make_a_wish", "UI_WISHING_BUNDLE_GO", OnShowWishPopup).Size(240f, 100f)
+            ),
+            ExtendPacks.Info("UI_MERCHANT_WISHING_BUNDLE", out popInfo, out RewardView, OnBuyPackWishingBundle)
         );
 }

@@ -8,8 +8,9 @@ public sealed partial class ItemGachaPack : View
     public void SetData(ConfigGachaPackRecord pack)
     {
         lockBG.SetActive(false);
-        var available = GameManager.PlayerMe?.Data.KeyShop.shopGacha.IsPackAvailable(pack.id) == true;
+        // The ticket packs hold no gems: each still shows its goods, its price and what is left of it.
         var gems = pack.GetItemRewards.Find(item => item.itemId == "GE");
+        var available = GameManager.PlayerMe?.Data.KeyShop.shopGacha.IsPackAvailable(pack.id) == true;
         imgPack.Sprite = gems?.quantity switch
         {
             300 => SpriteResource.Instance.GetSpriteAtlasMenu("gem_pack_1"),
@@ -28,7 +29,7 @@ public sealed partial class ItemGachaPack : View
     {
         lockBG.SetActive(false);
         imgPack.Sprite = SpriteResource.Instance.GetSprite(pack.icon);
-        txtPrice.Value = PackPriceOf(pack);
+        txtPrice.Value = PurchaseManager.GetStringPrice(pack.productId, pack.price);
         itemGrid.giftPack = pack.ConvertToGiftPack(0);
         txtNumPack.Value = "";
         var bought =
@@ -37,11 +38,6 @@ public sealed partial class ItemGachaPack : View
         txtNote.Value = $"{Localization.Get("UI_LIMIT")} {Math.Max(0, pack.maxBuyCount - bought)}";
         lockBG.SetActive(bought >= pack.maxBuyCount);
     }
-
-    public static string PackPriceOf(ConfigIAPPackRecord pack) =>
-        pack.price.Equals("FREE", StringComparison.OrdinalIgnoreCase)
-            ? Localization.Get("UI_FREE")
-            : PurchaseManager.GetStringPrice(pack.productId, pack.price);
 
     public static string PriceOf(ConfigGachaPackRecord pack) => ExtendPacks.PriceOf(pack.productId, pack.price);
 

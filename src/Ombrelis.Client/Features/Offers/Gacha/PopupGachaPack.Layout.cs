@@ -5,7 +5,6 @@ public sealed partial class PopupGachaPack
     RowList<ItemGachaPack> gridContent = null!;
     SceneObject popInfo = null!;
     ItemGrid RewardView = null!;
-    Text txtInfoPrice = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -15,12 +14,7 @@ public sealed partial class PopupGachaPack
                     Skin.Items(out RewardView, columns: 5, size: 130f),
                     Ui.Row(
                             Skin.SecondaryButton("btn_gacha_pack_back", "UI_BACK", () => popInfo.SetActive(false)),
-                            Skin.Button(
-                                "btn_gacha_pack_buy",
-                                Plates.Gold,
-                                OnBuyPackGacha,
-                                Ui.Text(out txtInfoPrice, Lettering.Label).FontSize(38f)
-                            )
+                            Skin.PrimaryButton("btn_gacha_pack_buy", "UI_CONFIRM", OnBuyPackGacha)
                         )
                         .Gap(30f)
                         .Align(Anchor.Center)

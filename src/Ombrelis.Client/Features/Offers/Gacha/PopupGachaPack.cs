@@ -38,7 +38,6 @@ public sealed partial class PopupGachaPack : View
         goods.AddCustomRewards(pack.GetItemRewards);
         goods.IncVipExp(pack.vipExp);
         RewardView.giftPack = goods;
-        txtInfoPrice.Value = ItemGachaPack.PriceOf(pack);
         popInfo.SetActive(true);
     }
 
@@ -59,7 +58,8 @@ public sealed partial class PopupGachaPack : View
                     new ShopGachaBuyIAPRequest(pack.id, product.TransactionId, product.Receipt),
                     (success, _) => settle(success)
                 ),
-            _ => Rebuild()
+            _ => Rebuild(),
+            showLoading: false
         );
     }
 

@@ -223,8 +223,34 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
             PackPurchases.RequestClaimReward(productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
             return;
         }
-        PackPurchases.BuyFromStore(productId, type, shopId, isEventOffer, OnBuyCompleted);
+        if (PurchaseManager.IsStoreHere)
+            PackPurchases.BuyFromStore(productId, type, shopId, isEventOffer, OnBuyCompleted);
+        else
+            RequestFakeBuy(productId, type, shopId, isEventOffer, OnBuyCompleted);
     }
+
+    /// <summary>The pack without a purchase, where there is no store: only a server run for developers grants it.</summary>
+    public static void RequestFakeBuy(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        Action<bool, string, ClientDataPlayer?> callback
+    ) =>
+        ServerAPINetwork.SendRequest(
+            new BuyIAPPackRequest(productId, (int)type, shopId, isEventOffer),
+            (response, player) =>
+            {
+                Debugger.Write("NET: RequestFakeBuy SUCCESS");
+                callback(true, productId, player);
+                PopupGem.ShowReward(response.reward);
+            },
+            (_, error) =>
+            {
+                Debugger.Write("Receive error RequestFakeBuy, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
+                callback(false, productId, null);
+            }
+        );
 
     void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)
     {

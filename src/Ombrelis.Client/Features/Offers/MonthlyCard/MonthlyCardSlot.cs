@@ -98,14 +98,9 @@ public sealed partial class MonthlyCardSlot : View
         }
     }
 
-    /// <summary>"Ends in", then the time left; a wording that places the time itself takes it there.</summary>
-    public static string EndsIn(int seconds)
-    {
-        var (wording, time) = (Localization.Get("UI_ENDS_IN"), GameUtils.GetStringTimeByTotalSeconds(seconds));
-        return wording.Contains("{0}", StringComparison.Ordinal)
-            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, wording, time)
-            : wording + ": " + time;
-    }
+    /// <summary>"Ends in", then the time left.</summary>
+    public static string EndsIn(int seconds) =>
+        Localization.Get("UI_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(seconds);
 
     /// <summary>A reward with every amount and quantity taken so many times.</summary>
     static GiftPack Times(GiftPack pack, int times)

@@ -101,9 +101,14 @@ public sealed partial class PopupOffers : UIDialog
 
     public void OnTogglePackChanged() => Setup();
 
+    /// <summary>
+    /// The close control always closes: with the choices open it first keeps the items picked, as the buy button would,
+    /// so that a player without a back key is never held in the offer.
+    /// </summary>
     public void CheckCloseDialog()
     {
-        if (!offerComp.IsSelectingItems)
-            CloseDialog();
+        if (offerComp.IsSelectingItems)
+            offerComp.OnSaveCustomItem();
+        CloseDialog();
     }
 }

@@ -3,7 +3,6 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class BeginnerPackSlot
 {
     Image ImagePackIcon = null!;
-    Text TextName = null!;
     Text TextPrice = null!;
     public ItemGrid RewardView = null!;
     SceneObject ImageNotify = null!;
@@ -15,11 +14,7 @@ public sealed partial class BeginnerPackSlot
                 Ui.Row(
                         Ui.Stack(Ui.Image(out ImagePackIcon).Size(170f)).Size(190f, 190f),
                         Ui.Column(
-                                Ui.Row(
-                                        Ui.Text(out TextName, Lettering.Label).Align(Anchor.Left).Width(0f).Grow(),
-                                        Ui.Text(out TextNew, Lettering.Small).Tint(Palette.Good)
-                                    )
-                                    .Height(50f),
+                                Ui.Text(out TextNew, Lettering.Small).Tint(Palette.Good).Align(Anchor.Left).Height(40f),
                                 Skin.ItemStrip(out RewardView, 96f),
                                 Ui.Text(out TextNote, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
                             )

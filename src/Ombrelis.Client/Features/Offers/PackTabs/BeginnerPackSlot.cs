@@ -8,7 +8,6 @@ public sealed partial class BeginnerPackSlot : PackSlot
 
     protected override bool Show(ConfigIAPPackRecord config)
     {
-        TextName.Value = Localization.Get(config.displayName);
         ImagePackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{config.icon}");
         _rewardWithVipPoint = config.ConvertToGiftPack();
         _rewardBonus = ConfigIAPPack.NewYearBonus(config, GameManager.PlayerMe?.Statistic.Stage ?? 0);
@@ -16,8 +15,16 @@ public sealed partial class BeginnerPackSlot : PackSlot
         if (_rewardBonus is not null)
             _rewardWithVipPoint.AddGiftPack(_rewardBonus);
         iconPrice.SetActive(false);
-        if (!IsFree && ConfigIAPPack.EventDailyExtras(config, IsRunning) is { } extras)
-            _rewardWithVipPoint.AddGiftPack(extras);
+        if (!IsFree)
+        {
+            ConfigIAPPack.AddChosenHeroShards(
+                config,
+                _rewardWithVipPoint,
+                GameManager.PlayerMe?.Data.KeyShop.specialOffer.heroFragmentSelected
+            );
+            if (ConfigIAPPack.EventDailyExtras(config, IsRunning) is { } extras)
+                _rewardWithVipPoint.AddGiftPack(extras);
+        }
         RewardView.giftPack = _rewardWithVipPoint;
         TextPrice.Value = IsFree
             ? Localization.Get("UI_FREE")

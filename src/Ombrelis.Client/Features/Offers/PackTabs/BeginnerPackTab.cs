@@ -56,14 +56,10 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         _eventOfferSlotIndex = 0;
         ExpiredAt.SceneObject.SetActive(false);
         List<(ConfigIAPPackRecord Row, int Bought)> shown = [];
-        var loaded = false;
         if (shopEventOffers?.offers is { } offers)
             foreach (var (eventType, model) in offers)
                 if (ConfigEvent.IsEventActive(eventType, GameEventType.Collect_Key))
-                {
                     LoadEventOffer(configs, eventType, model, shown);
-                    loaded = true;
-                }
         Glows.Clear();
         if (HasSlots)
             SlotContainer.Show(
@@ -73,11 +69,6 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                     slot.Refresh(pack.Row, OnBuy, TextTitle.Value, pack.Bought, false, false);
                     Glows.Mark(slot.RewardView);
                 }
-            );
-        if (Player is { } player && !player.Data.KeyEvent.EventOffer.seem && loaded)
-            ServerAPINetwork.SendRequest(
-                new SaveCachesStatsRequest(SaveCachesStatsRequest.SEE_EVENT_OFFER, 1),
-                (_, _) => player.Data.KeyEvent.EventOffer.seem = true
             );
         LoadCustomOffers();
     }
@@ -106,6 +97,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             shown.Add((row, model.GetBoughtCount(row.id)));
         }
         _eventOfferSlotIndex = shown.Count;
+        // Each event of the pass tells the server, while the offer is new to the player, that it has been shown.
+        if (Player is { } seer && !seer.Data.KeyEvent.EventOffer.seem)
+            PopupArena.RequestSaveCachesStats(SaveCachesStatsRequest.SEE_EVENT_OFFER, 1);
     }
 
     /// <summary>Whether the pass of the event lists the pack: a marked pack only in its own event's pass.</summary>
@@ -171,7 +165,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         // The special deals start at the day's fragment pack.
         txtSpecialPrice?.Value = Localization.Format(
             "UI_FROM",
-            PurchaseManager.GetStringPrice(AppInfo.Identifier + ".specialoffer5", "4.99$")
+            PurchaseManager.GetProduct(AppInfo.Identifier + ".specialoffer5")?.PriceText ?? "4.99$"
         );
         LoadCustomOffers();
     }
@@ -278,9 +272,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         && GameConfigManager.configHero.IsHeroAwaken(hero);
 
     static string ChosenHero =>
-        Player?.Data.KeyShop.specialOffer.heroFragmentSelected is { Length: > 0 } hero ? hero : DefaultFragmentHero;
-
-    const string DefaultFragmentHero = "hero_Jeatah";
+        Player?.Data.KeyShop.specialOffer.heroFragmentSelected is { Length: > 0 } hero
+            ? hero
+            : ConfigIAPPack.DefaultFragmentHero;
 
     public void OnClickedShowSpecialFragment() => specialFragmentComp?.LoadUI(ChosenHero);
 
@@ -312,10 +306,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                 if (!this.IsAlive())
                     return;
                 Rebuild();
-                OnClickedShowSpecialFragment();
                 MessageBus.Send(MessageType.OnUpdateMerchantNotify);
             },
-            (_, error) => APINetworkErrorHandler.OnError(error)
+            (_, error) => ServerErrorHandler.HandleError(error)
         );
 
     void RefreshDaily() =>
@@ -368,7 +361,10 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         type switch
         {
             MerchantShopType.BEGINNER_PACK => ConfigIAPPack.BEGINERS,
-            MerchantShopType.DAILY_OFFER => ConfigIAPPack.DAILY_OFFERS,
+            // While the event offer runs, the daily tab sells the event's daily packs.
+            MerchantShopType.DAILY_OFFER => IsActiveEventOffer
+                ? ConfigIAPPack.EVENT_DAILY_OFFERS
+                : ConfigIAPPack.DAILY_OFFERS,
             MerchantShopType.MONTHLY_OFFER => ConfigIAPPack.MONTHLY_OFFERS,
             MerchantShopType.BIWEEKLY_OFFER => ConfigIAPPack.BIWEEKLY_OFFERS,
             MerchantShopType.SPECIAL_OFFER => ConfigIAPPack.SPECIAL_OFFERS,

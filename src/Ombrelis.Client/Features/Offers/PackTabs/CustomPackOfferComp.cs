@@ -222,7 +222,8 @@ public sealed partial class CustomPackOfferComp : View
                 );
                 if (PurchaseClaims.Closes(error))
                     PurchaseManager.ConfirmPendingPurchase(product);
-            }
+            },
+            onTimeOut: UIManager.HideLoading
         );
 
     static GiftPack RewardOf(IEnumerable<CustomItemReward> items) => CustomOfferRewards.Of(items);

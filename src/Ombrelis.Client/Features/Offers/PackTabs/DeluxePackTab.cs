@@ -62,12 +62,15 @@ public sealed partial class DeluxePackTab : View
     public void Refresh(Dictionary<int, ConfigIAPPackRecord> rows, ShopBeginnerPack record)
     {
         var expiry = ConfigEvent.GetEvent(GameEventType.DeluxeShop)?.dtExpiredAt ?? UtcTime.Now;
-        if (expiry <= UtcTime.Now)
+        var set = expiry != DateTime.MinValue;
+        if (set && expiry <= UtcTime.Now)
         {
             HideMe();
             return;
         }
-        ExpiredAt.Init(null, expiry, OnExpired, "UI_EXPIRE_IN");
+        ExpiredAt.SceneObject.SetActive(set);
+        if (set)
+            ExpiredAt.Init(null, expiry, OnExpired, "UI_EXPIRE_IN");
         List<ConfigIAPPackRecord> shown = [];
         foreach (var row in rows.Values)
             if (!IsSet(row) && (Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic)))
@@ -82,10 +85,10 @@ public sealed partial class DeluxePackTab : View
             }
         );
         UpdateSaleOff(CountBoughtNormalDeluxePack(rows, record));
-        var set = GetConfigDeluxePack(record);
-        gridDeluxePack.giftPack = set?.ConvertToGiftPack() ?? new();
+        if (GetConfigDeluxePack(record) is { } complete)
+            gridDeluxePack.giftPack = complete.ConvertToGiftPack();
         var purchased = IsPurchaseDeluxePack(rows, record);
-        btnPurchaseDeluxe.Interactable = !purchased && set is not null;
+        btnPurchaseDeluxe.Interactable = !purchased;
         if (purchased)
             txtPriceDeluxePack.Value = Localization.Get("UI_PURCHASED");
     }
@@ -126,7 +129,12 @@ public sealed partial class DeluxePackTab : View
         var record = BoughtCounts();
         if (GetConfigDeluxePack(record) is not { } set)
             return;
-        if (IsPurchaseDeluxePack(ConfigIAPPack.DELUXE_OFFERS, record))
+        // The set of the step reached has been bought already.
+        if (
+            record.boughtProduct.Count > 0
+            && ConfigIAPPack.DELUXE_OFFERS.Values.Any(IsSet)
+            && record.boughtProduct.ContainsKey(set.id)
+        )
             return;
         UIManager.ShowDialog(
             UIDialogName.PopupReviewPurchase,

@@ -147,8 +147,10 @@ public sealed class GiftOfSaintTab : GiftTab
 
     protected override bool Shines(ItemGrid.ItemDetail item) => item.isShardItem;
 
-    protected override string PriceOf(ConfigIAPPackRecord row) =>
-        PurchaseManager.GetStringPrice($"{AppInfo.Identifier}.gempack100", row.price);
+    /// <summary>The gem pack whose store price the gift of saint is worth.</summary>
+    const string PricedLike = "co.zelt.ombrelis.gempack100";
+
+    protected override string PriceOf(ConfigIAPPackRecord row) => PurchaseManager.GetStringPrice(PricedLike, row.price);
 }
 
 public sealed class MiracleGiftTab : GiftTab

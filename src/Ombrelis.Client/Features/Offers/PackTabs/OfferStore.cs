@@ -10,11 +10,18 @@ namespace Ombrelis.Features.Offers;
 public static class OfferStore
 {
     /// <summary>The claim hears the purchased product, and answers whether the purchase is settled.</summary>
-    public static void Buy(string productId, Action<Product, Action<bool>> claim, Action<bool>? done = null)
+    /// <param name="showLoading">Whether the loading indicator stands over the store's purchase, and not only its claim.</param>
+    public static void Buy(
+        string productId,
+        Action<Product, Action<bool>> claim,
+        Action<bool>? done = null,
+        bool showLoading = true
+    )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
             return;
-        UIManager.ShowLoading();
+        if (showLoading)
+            UIManager.ShowLoading();
         PurchaseManager.Instance.BuyProductID(
             productId,
             unit =>

@@ -31,8 +31,12 @@ public sealed partial class SubscriptionTabComp : View
         FooterContent.SetActive(!subscribed);
         SubscribedTs.SetActive(subscribed);
         ManageSubs.SetActive(subscribed);
-        ExpiresDate.Value = UISubscriptionTab.ShortDate(Term.ExpiredAt);
-        RenewDate.Value = ExpiresDate.Value;
+        if (subscribed)
+        {
+            ExpiresDate.Value = UISubscriptionTab.ShortDate(Term.ExpiredAt);
+            RenewDate.Value = ExpiresDate.Value;
+            return;
+        }
         for (var i = 0; i < _subscriptionID.Length; i++)
         {
             var row = GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(_subscriptionID[i]);

@@ -49,6 +49,6 @@ public sealed partial class UISubscriptionTab : View
         UIManager.ShowDialog(UIDialogName.PopupSubscriptionRenew);
     }
 
-    internal static string ShortDate(DateTime at) =>
-        at.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>The day, in the device's short date format.</summary>
+    internal static string ShortDate(DateTime at) => at.ToString("d", System.Globalization.CultureInfo.CurrentCulture);
 }

@@ -5,22 +5,19 @@ public sealed partial class UITournamentListOpponent
     public RowList<TournamentOpponentRow> content = null!;
     public Text txtTicketOwned = null!;
 
+    // A panel as tall as its rows, under its title, as the other panels of the tournament stand.
     protected override Node Layout() =>
-        Skin.Card(
-                Ui.Column(
-                        Skin.Heading("UI_TOURNAMENT_CHALLENGE"),
-                        Ui.Row(
-                                Ui.Image("Sprites/Items/icon_ticket_tournament").Size(64f),
-                                Ui.Text(out txtTicketOwned, Lettering.Label)
-                            )
-                            .Gap(10f),
-                        Ui.Column().Gap(12f).Rows(out content).Name("opponents"),
-                        Skin.SecondaryButton("btn_close_challenge", "UI_CLOSE", OnClickedClose)
+        Skin.Dialog(
+                "UI_TOURNAMENT_CHALLENGE",
+                OnClickedClose,
+                Ui.Row(
+                        Ui.Image("Sprites/Items/icon_ticket_tournament").Size(64f),
+                        Ui.Text(out txtTicketOwned, Lettering.Label)
                     )
-                    .Gap(16f)
+                    .Gap(10f),
+                Ui.Column().Gap(12f).Rows(out content).Name("opponents"),
+                Skin.SecondaryButton("btn_close_challenge", "UI_CLOSE", OnClickedClose)
             )
-            .Gap(18f)
-            .Width(1000f)
             .Name("UITournamentListOpponent");
 }
 

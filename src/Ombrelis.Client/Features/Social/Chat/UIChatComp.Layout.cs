@@ -11,8 +11,27 @@ public sealed partial class UIChatComp
     RectTransform pnlEmoChat = null!;
     Image img_emote = null!;
     SceneObject emoteRow = null!;
+    SceneObject bubble = null!;
+    SceneObject centre = null!;
+    Text txt_centre = null!;
 
     protected override Node Layout() =>
+        Ui.Column(
+                Bubble(),
+                // A line of the clan's news, in the middle: no one's bubble.
+                Ui.Row(
+                        Ui.Spacer(),
+                        Ui.Plate(Plates.Strip, Ui.Text(out txt_centre, Lettering.Small).Verbatim()).Padding(26f, 12f),
+                        Ui.Spacer()
+                    )
+                    .Padding(8f)
+                    .Name("item_center")
+                    .Bind(out centre)
+                    .Hidden()
+            )
+            .Name("UIChatComp");
+
+    Node Bubble() =>
         Ui.Row(
                 Ui.View(out avatarComp).Size(120f).Bind(out pnlAvatar),
                 Ui.Column(
@@ -39,5 +58,5 @@ public sealed partial class UIChatComp
             )
             .Gap(16f)
             .Padding(8f)
-            .Name("UIChatComp");
+            .Bind(out bubble);
 }

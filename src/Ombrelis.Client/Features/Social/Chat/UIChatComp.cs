@@ -20,11 +20,21 @@ public sealed partial class UIChatComp : View
     /// <summary>Whether the line is an emote that the game can draw.</summary>
     public bool IsEmoji => _message is { emote: > 0 } message && EmoteOf(message.emote) is not null;
 
+    /// <summary>Drawn as a centred line of news rather than someone's bubble.</summary>
+    public bool Centred { get; set; }
+
     public void Init() { }
 
     public void LoadContent(ChatMessage message, int index)
     {
         (_message, itemIndex) = (message, index);
+        bubble.SetActive(!Centred);
+        centre.SetActive(Centred);
+        if (Centred)
+        {
+            txt_centre.Value = TextOf(message);
+            return;
+        }
         var mine = message.playerId == ServerAPINetwork.GetPlayerMe()?.PlayerId;
         avatarComp.RenderUserAvatar(
             message.avatar,

@@ -53,7 +53,6 @@ public sealed partial class GemDealSlot : View
     {
         if (_config is null)
             return;
-        SfxManager.Instance.Play2D("SFX_Menu_SubTab_Tap_1");
         UIManager.ShowDialog(
             UIDialogName.PopupGemPackInfo,
             new PopupGemPackInfo.Param

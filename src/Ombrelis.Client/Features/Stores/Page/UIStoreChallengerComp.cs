@@ -3,6 +3,8 @@ namespace Ombrelis.Features.Stores;
 /// <summary>A good of the challenger store, for challenger coins, at the price the server charges after its discount.</summary>
 public sealed class UIStoreChallengerComp : UIStoreGoodsComp
 {
+    protected override StoreType Store => StoreType.CHALLENGER;
+
     PFShopChallengerData data = new();
     int challengerCoinCost;
 

@@ -1,11 +1,13 @@
 namespace Ombrelis.Features.Stores;
 
 /// <summary>
-/// A daily deal on the store page, at the price the server charges. An emblem is chosen and bought here; a tap on any
-/// other good does nothing.
+/// A daily deal on the store page, at the price the server charges. An emblem is chosen and bought here; any other good
+/// is bought in the store.
 /// </summary>
 public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
 {
+    protected override StoreType Store => StoreType.DAILY_DEAL;
+
     PFShopDailyDealData data = new();
     int goldCost;
     int gemCost;
@@ -48,7 +50,10 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
     public override void OnItemClick()
     {
         if (itemConsumableType != ItemConsumableType.ITEM_EMBLEM || itemRewardType == ItemRewardType.GEAR)
+        {
+            base.OnItemClick();
             return;
+        }
         var gems = gemCost >= 1;
         OpenEmblemChoice(StoreType.DAILY_DEAL, gems ? gemCost : goldCost, gems ? CurrencyType.GEM : CurrencyType.GOLD);
     }

@@ -27,8 +27,19 @@ public abstract partial class UIStoreGoodsComp : View
     /// <summary>The price against the player's balance of the cell's currency.</summary>
     public abstract void UpdatePriceColor();
 
-    /// <summary>A tap buys nothing on the page: only the dungeon's goods and the day's emblems answer one.</summary>
-    public virtual void OnItemClick() { }
+    /// <summary>The store that sells this cell's goods, whose dialog a tap opens; none for a cell that sells itself.</summary>
+    protected virtual StoreType Store => StoreType.NONE;
+
+    /// <summary>
+    /// A good that the page does not sell itself takes the player to its store, where it is bought: a price on the page
+    /// that no tap answered would be a dead end.
+    /// </summary>
+    public virtual void OnItemClick()
+    {
+        if (Bought || Store == StoreType.NONE)
+            return;
+        UIManager.ShowDialog(UIDialogName.PopupStore, new PopupStore.Param { storeType = Store });
+    }
 
     /// <summary>Greys the good and hides its price; the button takes no taps.</summary>
     public virtual bool ActivePurchased

@@ -3,6 +3,8 @@ namespace Ombrelis.Features.Stores;
 /// <summary>A good of the tournament store, for gladiator coins; shards show their count even when it is one.</summary>
 public sealed class UIStoreTournamentComp : UIStoreGoodsComp
 {
+    protected override StoreType Store => StoreType.TOURNAMENT;
+
     PFShopTournamentData data = new();
     int gladiatorCoinCost;
 

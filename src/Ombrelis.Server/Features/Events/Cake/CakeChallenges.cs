@@ -50,28 +50,36 @@ static class CakeChallenges
         return new(request);
     }
 
-    static EventCakeBeginResponse Begin(Player player, EventCakeBeginRequest request)
-    {
-        var cakes = Playing(player, out var row);
-        Refuse.Unless(cakes.countDailyActive < row.maxDailyActive, EVENT_CAKE_DAILY_LIMITED);
-        var opponent = cakes.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
-        Refuse.If(
-            Challengers.RacesOf(player, player.Blocks.Formation.evtLostSigilFormation).Count == 0,
-            NOT_ENOUGH_HERO_TO_START_BATTLE
+    static EventCakeBeginResponse Begin(Player player, EventCakeBeginRequest request) =>
+        JudgedFights.Spending(
+            player,
+            GameMode.EVENT_CAKE,
+            request,
+            () =>
+            {
+                var cakes = Playing(player, out var row);
+                Refuse.Unless(cakes.countDailyActive < row.maxDailyActive, EVENT_CAKE_DAILY_LIMITED);
+                var opponent = cakes.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
+                Refuse.If(
+                    Challengers.RacesOf(player, player.Blocks.Formation.evtLostSigilFormation).Count == 0,
+                    NOT_ENOUGH_HERO_TO_START_BATTLE
+                );
+                cakes.countDailyActive++;
+                var fight = player.Private.Get<CakeFight>();
+                (fight.eventId, fight.opponentId) = (row.id, opponent);
+                fight.windowOpened = EventCalendar.Open(GameEventType.Cake)?.OpensAt ?? default;
+                return new(request)
+                {
+                    opponentTeam = cakes.curOpponentTeam.listHeroes,
+                    seed = Challengers.Judge(player, GameMode.EVENT_CAKE, opponent),
+                };
+            }
         );
-        cakes.countDailyActive++;
-        var fight = player.Private.Get<CakeFight>();
-        (fight.eventId, fight.opponentId) = (row.id, opponent);
-        fight.windowOpened = EventCalendar.Open(GameEventType.Cake)?.OpensAt ?? default;
-        return new(request)
-        {
-            opponentTeam = cakes.curOpponentTeam.listHeroes,
-            seed = Challengers.Judge(player, GameMode.EVENT_CAKE, opponent),
-        };
-    }
 
     static EventCakeCompletedResponse Complete(Player player, EventCakeCompletedRequest request)
     {
+        if (JudgedFights.Recorded<EventCakeCompletedResponse>(player, GameMode.EVENT_CAKE, request) is { } recorded)
+            return recorded;
         var fight = player.Private.Get<CakeFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
         // Its window has closed: what it won would land on a later window's fresh record. Its day's challenge went with it.
@@ -97,6 +105,10 @@ static class CakeChallenges
         }
         return new(request) { giftPack = gift };
     }
+
+    /// <summary>The challenge begun and never reported, settled at the server's fight of it.</summary>
+    public static EventCakeCompletedResponse Unreported(Player player, KeptFight kept) =>
+        Complete(player, new EventCakeCompletedRequest(JudgedFights.ResultOf(kept)));
 
     /// <summary>One fragment of each kind makes a cake; every whole set is baked at once.</summary>
     static EventCakeCombineItemResponse Combine(Player player, EventCakeCombineItemRequest request)

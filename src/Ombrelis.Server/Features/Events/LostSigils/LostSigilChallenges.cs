@@ -46,26 +46,37 @@ static class LostSigilChallenges
         return new(request);
     }
 
-    static LostSigilBeginResponse Begin(Player player, LostSigilBeginRequest request)
-    {
-        var sigils = Playing(player, out var row);
-        Refuse.Unless(sigils.countDailyActive < row.maxDailyActive, CAMPAIGN_STAGE_DAILY_LIMITED);
-        var opponent = sigils.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
-        var races = Challengers.RacesOf(player, player.Blocks.Formation.evtLostSigilFormation);
-        Refuse.If(races.Count == 0, NOT_ENOUGH_HERO_TO_START_BATTLE);
-        sigils.countDailyActive++;
-        var fight = player.Private.Get<SigilFight>();
-        (fight.eventId, fight.opponentId, fight.races) = (row.id, opponent, races);
-        fight.windowOpened = EventCalendar.Open(GameEventType.Lost_Sigil)?.OpensAt ?? default;
-        return new(request)
-        {
-            opponentTeam = sigils.curOpponentTeam.listHeroes,
-            seed = Challengers.Judge(player, GameMode.EVENT_LOST_SIGIL, opponent),
-        };
-    }
+    static LostSigilBeginResponse Begin(Player player, LostSigilBeginRequest request) =>
+        JudgedFights.Spending(
+            player,
+            GameMode.EVENT_LOST_SIGIL,
+            request,
+            () =>
+            {
+                var sigils = Playing(player, out var row);
+                Refuse.Unless(sigils.countDailyActive < row.maxDailyActive, CAMPAIGN_STAGE_DAILY_LIMITED);
+                var opponent = sigils.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
+                var races = Challengers.RacesOf(player, player.Blocks.Formation.evtLostSigilFormation);
+                Refuse.If(races.Count == 0, NOT_ENOUGH_HERO_TO_START_BATTLE);
+                sigils.countDailyActive++;
+                var fight = player.Private.Get<SigilFight>();
+                (fight.eventId, fight.opponentId, fight.races) = (row.id, opponent, races);
+                fight.windowOpened = EventCalendar.Open(GameEventType.Lost_Sigil)?.OpensAt ?? default;
+                return new(request)
+                {
+                    opponentTeam = sigils.curOpponentTeam.listHeroes,
+                    seed = Challengers.Judge(player, GameMode.EVENT_LOST_SIGIL, opponent),
+                };
+            }
+        );
 
     static LostSigilCompletedResponse Complete(Player player, LostSigilCompletedRequest request)
     {
+        if (
+            JudgedFights.Recorded<LostSigilCompletedResponse>(player, GameMode.EVENT_LOST_SIGIL, request) is
+            { } recorded
+        )
+            return recorded;
         var fight = player.Private.Get<SigilFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
         // Its window has closed: what it won would land on a later window's fresh record. Its day's challenge went with it.
@@ -95,6 +106,16 @@ static class LostSigilChallenges
         }
         return new(request) { giftPack = gift };
     }
+
+    /// <summary>The challenge begun and never reported, settled at the server's fight of it.</summary>
+    public static LostSigilCompletedResponse Unreported(Player player, KeptFight kept) =>
+        Complete(
+            player,
+            new LostSigilCompletedRequest(
+                JudgedFights.ResultOf(kept),
+                [.. player.Private.Get<SigilFight>().races.Select(race => (int)race)]
+            )
+        );
 
     static EventLostSigil Playing(Player player, out ConfigEventRecord row)
     {

@@ -25,6 +25,9 @@ static class LunarBossHunt
         public GiftPack? pending;
         public int ingots;
         public List<LunarBossBattleLog> logs = [];
+
+        /// <summary>The last fight was left unreported and the server paid it: its confirmation, if it comes, has nothing to pay.</summary>
+        public bool paidUnreported;
     }
 
     static LunarEventMarkAsSeenDailyResponse Seen(Player player, LunarEventMarkAsSeenDailyRequest request)
@@ -35,25 +38,35 @@ static class LunarBossHunt
         return new(request);
     }
 
-    static LunarBossStartBattleResponse Begin(Player player, LunarBossStartBattleRequest request)
-    {
-        Refuse.Unless(request.bossId == BossId, PARAM_INVALID);
-        var row = EventWindows.Playing(player, GameEventType.Lunar, ref player.Blocks.Event.lunar);
-        var lunar = player.Blocks.Event.lunar;
-        Refuse.Unless(lunar.countDailyActive < row.maxDailyActive, CAMPAIGN_STAGE_DAILY_LIMITED);
-        lunar.countDailyActive++;
-        var fight = FightOf(player, row);
-        (fight.begun, fight.pending, fight.ingots) = (true, null, 0);
-        var judged = JudgedTeams.EventBossFight(
+    static LunarBossStartBattleResponse Begin(Player player, LunarBossStartBattleRequest request) =>
+        JudgedFights.Spending(
             player,
             GameMode.LUNAR_BOSS,
-            player.Blocks.Formation.evtLostSigilFormation
+            request,
+            () =>
+            {
+                Refuse.Unless(request.bossId == BossId, PARAM_INVALID);
+                var row = EventWindows.Playing(player, GameEventType.Lunar, ref player.Blocks.Event.lunar);
+                var lunar = player.Blocks.Event.lunar;
+                Refuse.Unless(lunar.countDailyActive < row.maxDailyActive, CAMPAIGN_STAGE_DAILY_LIMITED);
+                lunar.countDailyActive++;
+                var fight = FightOf(player, row);
+                (fight.begun, fight.pending, fight.ingots, fight.paidUnreported) = (true, null, 0, false);
+                var judged = JudgedTeams.EventBossFight(
+                    player,
+                    GameMode.LUNAR_BOSS,
+                    player.Blocks.Formation.evtLostSigilFormation
+                );
+                return JudgedFights.Answer(player, judged, new LunarBossStartBattleResponse(request));
+            }
         );
-        return JudgedFights.Answer(player, judged, new LunarBossStartBattleResponse(request));
-    }
 
     static LunarBossCompleteBattleResponse Complete(Player player, LunarBossCompleteBattleRequest request)
     {
+        if (
+            JudgedFights.Recorded<LunarBossCompleteBattleResponse>(player, GameMode.LUNAR_BOSS, request) is { } recorded
+        )
+            return recorded;
         Joined(player, out var row);
         var fight = FightOf(player, row);
         Refuse.Unless(fight.begun, BATTLE_SESSION_IS_NULL);
@@ -77,11 +90,29 @@ static class LunarBossHunt
         return new(request) { gift = gift };
     }
 
+    /// <summary>
+    /// The boss fight begun and never reported, settled at the share of the server's fight, and its reward paid as the
+    /// confirmation that follows a report pays it.
+    /// </summary>
+    public static LunarBossCompleteBattleResponse Unreported(Player player, KeptFight kept)
+    {
+        var answer = Complete(player, new LunarBossCompleteBattleRequest(JudgedFights.ShareOf(kept)));
+        Confirm(player, new LunarBossConfirmRewardRequest(null, null));
+        Joined(player, out var row);
+        FightOf(player, row).paidUnreported = true;
+        return answer;
+    }
+
     /// <summary>Pays the reward the server computed, whatever gift the request carries.</summary>
     static LunarBossConfirmRewardResponse Confirm(Player player, LunarBossConfirmRewardRequest request)
     {
         Joined(player, out var row);
         var fight = FightOf(player, row);
+        if (fight.pending is null && fight.paidUnreported)
+        {
+            fight.paidUnreported = false;
+            return new(request);
+        }
         var gift = fight.pending ?? throw new Refusal(BATTLE_SESSION_IS_NULL);
         fight.pending = null;
         player.Grant(gift);

@@ -19,20 +19,26 @@ static partial class MagicianCircus
     const int CircusLevel = 240;
     const int TopGrade = 5;
 
-    static MagicianCircusStartBattleResponse Start(Player player, MagicianCircusStartBattleRequest request)
-    {
-        var (window, trick) = MagicTrick.CircusOpen(player);
-        Refuse.If(trick.changeBattle < 1, NetAPIErrorCode.MAGICIAN_TRICK_NOT_ENOUGH_CHANCE);
-        trick.changeBattle--;
-        player.Private.Get<CircusFight>().eventId = window.Id;
-        FightToJudge fight = new()
-        {
-            mode = GameMode.MAGICIAN_TRICK,
-            players = CircusTeam(player),
-            enemies = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.listEnemyInfo,
-        };
-        return new(request) { seed = JudgedFights.Begin(player, fight) };
-    }
+    static MagicianCircusStartBattleResponse Start(Player player, MagicianCircusStartBattleRequest request) =>
+        JudgedFights.Spending(
+            player,
+            GameMode.MAGICIAN_TRICK,
+            request,
+            () =>
+            {
+                var (window, trick) = MagicTrick.CircusOpen(player);
+                Refuse.If(trick.changeBattle < 1, NetAPIErrorCode.MAGICIAN_TRICK_NOT_ENOUGH_CHANCE);
+                trick.changeBattle--;
+                player.Private.Get<CircusFight>().eventId = window.Id;
+                FightToJudge fight = new()
+                {
+                    mode = GameMode.MAGICIAN_TRICK,
+                    players = CircusTeam(player),
+                    enemies = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.listEnemyInfo,
+                };
+                return new(request) { seed = JudgedFights.Begin(player, fight) };
+            }
+        );
 
     /// <summary>
     /// The circus team as the client fields it: the saved one, or the campaign team while there is none, every hero bare
@@ -67,6 +73,11 @@ static partial class MagicianCircus
 
     static MagicianCircusCompleteBattledResponse Complete(Player player, MagicianCircusCompleteBattledRequest request)
     {
+        if (
+            JudgedFights.Recorded<MagicianCircusCompleteBattledResponse>(player, GameMode.MAGICIAN_TRICK, request) is
+            { } recorded
+        )
+            return recorded;
         var fight = player.Private.Get<CircusFight>();
         Refuse.If(fight.eventId == 0, NetAPIErrorCode.BATTLE_SESSION_IS_NULL);
         Refuse.If(request.totalDamage < 0, NetAPIErrorCode.PARAM_INVALID);
@@ -95,6 +106,13 @@ static partial class MagicianCircus
         Record(player, window, settled.Damage, log);
         return new(request);
     }
+
+    /// <summary>The circus battle begun and never reported, settled at the damage of the server's fight.</summary>
+    public static MagicianCircusCompleteBattledResponse Unreported(Player player, KeptFight kept) =>
+        Complete(
+            player,
+            new MagicianCircusCompleteBattledRequest(JudgedFights.DamageOf(kept), null, null, null, null, null)
+        );
 
     static MagicianCircusClaimChestResponse ClaimChest(Player player, MagicianCircusClaimChestRequest request)
     {

@@ -123,6 +123,8 @@ static class PackClaims
         var reward = row.ConvertToGiftPack();
         if (ConfigIAPPack.NewYearBonus(row, player.Stage) is { } bonus)
             reward.AddGiftPack(bonus);
+        if (!IsFree(row))
+            ConfigIAPPack.AddChosenHeroShards(row, reward, player.Blocks.Shop.specialOffer.heroFragmentSelected);
         if (
             !IsFree(row)
             && ConfigIAPPack.EventDailyExtras(row, kind => PackFamilies.IsEventRunning(player, kind)) is { } extras

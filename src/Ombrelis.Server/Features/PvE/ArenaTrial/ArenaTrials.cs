@@ -19,34 +19,40 @@ static class ArenaTrials
     const int TrialDivision = 5;
     const int TrialSignatureLevel = 30;
 
-    static ArenaTrialStartBattleResponse Begin(Player player, ArenaTrialStartBattleRequest request)
-    {
-        var (trial, entry) = Open(player, request.heroCatalogId);
-        Refuse.Unless(request.floor >= 1 && request.floor <= trial.ListFloorEnemies.Count, PARAM_INVALID);
-        Refuse.If(request.floor > entry.currentFloor, PARAM_INVALID);
-        var team = TeamOf(trial, request.heroes);
-        var fight = player.Private.Get<ArenaTrialFight>();
-        (fight.hero, fight.floor) = (trial.heroCatalogId, request.floor);
-        var floor =
-            trial.ListFloorEnemies.Find(each => each.floor == request.floor)
-            ?? trial.ListFloorEnemies[request.floor - 1];
-        Dictionary<int, BattleHeroInfo> enemies = [];
-        foreach (var each in floor.formation ?? [])
-            enemies.TryAdd(each.idx, AtTrialStrength(each.id, each.idx, null, TrialSignatureLevel));
-        return JudgedFights.Answer(
+    static ArenaTrialStartBattleResponse Begin(Player player, ArenaTrialStartBattleRequest request) =>
+        JudgedFights.Spending(
             player,
-            new FightToJudge
+            GameMode.ARENA_TRIAL,
+            request,
+            () =>
             {
-                mode = GameMode.ARENA_TRIAL,
-                // The player's tree and unions reach the lent heroes as they reach the player's own.
-                attack = DefendingTeams.TeamDataOf(player, [], null, 0),
-                players = team,
-                stage = request.floor,
-                enemies = enemies,
-            },
-            new ArenaTrialStartBattleResponse(request)
+                var (trial, entry) = Open(player, request.heroCatalogId);
+                Refuse.Unless(request.floor >= 1 && request.floor <= trial.ListFloorEnemies.Count, PARAM_INVALID);
+                Refuse.If(request.floor > entry.currentFloor, PARAM_INVALID);
+                var team = TeamOf(trial, request.heroes);
+                var fight = player.Private.Get<ArenaTrialFight>();
+                (fight.hero, fight.floor) = (trial.heroCatalogId, request.floor);
+                var floor =
+                    trial.ListFloorEnemies.Find(each => each.floor == request.floor)
+                    ?? trial.ListFloorEnemies[request.floor - 1];
+                Dictionary<int, BattleHeroInfo> enemies = [];
+                foreach (var each in floor.formation ?? [])
+                    enemies.TryAdd(each.idx, AtTrialStrength(each.id, each.idx, null, TrialSignatureLevel));
+                return JudgedFights.Answer(
+                    player,
+                    new FightToJudge
+                    {
+                        mode = GameMode.ARENA_TRIAL,
+                        // The player's tree and unions reach the lent heroes as they reach the player's own.
+                        attack = DefendingTeams.TeamDataOf(player, [], null, 0),
+                        players = team,
+                        stage = request.floor,
+                        enemies = enemies,
+                    },
+                    new ArenaTrialStartBattleResponse(request)
+                );
+            }
         );
-    }
 
     /// <summary>
     /// The team the begin names, checked against what the trial offers: its hero and the heroes it lends, each once, in
@@ -100,6 +106,11 @@ static class ArenaTrials
 
     static ArenaTrialCompletedBattleResponse Complete(Player player, ArenaTrialCompletedBattleRequest request)
     {
+        if (
+            JudgedFights.Recorded<ArenaTrialCompletedBattleResponse>(player, GameMode.ARENA_TRIAL, request) is
+            { } recorded
+        )
+            return recorded;
         var fight = player.Private.Get<ArenaTrialFight>();
         Refuse.If(fight.floor == 0, BATTLE_SESSION_IS_NULL);
         Refuse.Unless(fight.floor == request.floor && fight.hero == request.heroCatalogId, BATTLE_SESSION_IS_NULL);
@@ -117,6 +128,16 @@ static class ArenaTrials
         GiftPack pack = new();
         pack.AddCustomRewards(trial.ListReward.GetValueOrDefault(request.floor));
         return new(request) { giftPack = player.Grant(pack) };
+    }
+
+    /// <summary>The floor's battle begun and never reported, settled at the server's fight of it.</summary>
+    public static ArenaTrialCompletedBattleResponse Unreported(Player player, KeptFight kept)
+    {
+        var fight = player.Private.Get<ArenaTrialFight>();
+        return Complete(
+            player,
+            new ArenaTrialCompletedBattleRequest(JudgedFights.ResultOf(kept), fight.floor, fight.hero)
+        );
     }
 
     [On(Moment.NewPlayer)]

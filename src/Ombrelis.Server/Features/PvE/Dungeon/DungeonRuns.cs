@@ -30,23 +30,29 @@ static class DungeonRuns
         return new(request) { enemyHeroes = IsBattle(side) ? next.GetListEnemies(player.Stage) : null };
     }
 
-    static DungeonStartBattleResponse Start(Player player, DungeonStartBattleRequest request)
-    {
-        var run = OpenRun(player);
-        var next = run.nextNode!;
-        // The boss waits alone on its step: it needs no choice before the battle.
-        if (next.IsBossNode() && next.nodeChosen == -1)
-            next.nodeChosen = 0;
-        Refuse.Unless(next.nodeChosen is 0 or 1 && IsBattle(SideOf(next, next.nodeChosen)), DUNGEON_NODE_EMPTY);
-        Refuse.Unless(
-            run.listHeroes?.Exists(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }) == true,
-            DUNGEON_HEROES_EMPTY
+    static DungeonStartBattleResponse Start(Player player, DungeonStartBattleRequest request) =>
+        JudgedFights.Spending(
+            player,
+            GameMode.DUNGEON,
+            request,
+            () =>
+            {
+                var run = OpenRun(player);
+                var next = run.nextNode!;
+                // The boss waits alone on its step: it needs no choice before the battle.
+                if (next.IsBossNode() && next.nodeChosen == -1)
+                    next.nodeChosen = 0;
+                Refuse.Unless(next.nodeChosen is 0 or 1 && IsBattle(SideOf(next, next.nodeChosen)), DUNGEON_NODE_EMPTY);
+                Refuse.Unless(
+                    run.listHeroes?.Exists(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }) == true,
+                    DUNGEON_HEROES_EMPTY
+                );
+                var fight = player.Private.Get<DungeonFight>();
+                (fight.begun, fight.run, fight.floor, fight.step) = (true, run.countInitDungeon, run.floor, next.node);
+                var judged = FightOf(player, run, next);
+                return JudgedFights.Answer(player, judged, new DungeonStartBattleResponse(request));
+            }
         );
-        var fight = player.Private.Get<DungeonFight>();
-        (fight.begun, fight.run, fight.floor, fight.step) = (true, run.countInitDungeon, run.floor, next.node);
-        var judged = FightOf(player, run, next);
-        return JudgedFights.Answer(player, judged, new DungeonStartBattleResponse(request));
-    }
 
     /// <summary>From the fourth floor on the run strengthens its enemies, by the step: the client's own rule.</summary>
     const int BoostFrom = 3;
@@ -103,6 +109,13 @@ static class DungeonRuns
     {
         var run = OpenRun(player);
         var fight = player.Private.Get<DungeonFight>();
+        // A battle's report carries its heroes; the server may have settled that battle already.
+        if (
+            !fight.begun
+            && request is { heroesStatus: not null, result: BattleResult.WIN or BattleResult.LOSE }
+            && JudgedFights.Recorded<DungeonCompletedNodeResponse>(player, GameMode.DUNGEON, request) is { } recorded
+        )
+            return recorded;
         if (fight.begun && request.result is BattleResult.WIN or BattleResult.LOSE)
             return Battle(player, run, fight, request);
         var next = run.nextNode!;
@@ -151,6 +164,19 @@ static class DungeonRuns
         answer.path = run.pathChosen;
         return answer;
     }
+
+    /// <summary>The battle begun and never reported, settled as a report of the server's fight of it would settle it.</summary>
+    public static DungeonCompletedNodeResponse Unreported(Player player, KeptFight kept) =>
+        Complete(
+            player,
+            new DungeonCompletedNodeRequest(
+                null,
+                0,
+                JudgedFights.ResultOf(kept),
+                null,
+                RunOf(player).nextNode?.nodeChosen ?? 0
+            )
+        );
 
     static DungeonUseElixirResponse UseElixir(Player player, DungeonUseElixirRequest request)
     {

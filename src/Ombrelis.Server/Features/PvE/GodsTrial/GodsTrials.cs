@@ -35,27 +35,33 @@ static class GodsTrials
         return new(request) { godsTrialType = trial.GodsTrialType, listSkillSelected = chosen };
     }
 
-    static GodsTrialStartBattleResponse Start(Player player, GodsTrialStartBattleRequest request)
-    {
-        var mode = player.Blocks.GameMode.GodsTrial;
-        var (trial, floor) = NextFloor(player, mode, request.godsTrialType, request.stageIndex);
-        Refuse.Unless(
-            mode.listHeroes.Exists(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }),
-            FORMATION_HERO_INVALID
-        );
-        var fight = player.Private.Get<GodsTrialFight>();
-        (fight.trial, fight.stage) = (trial.GodsTrialType, floor.stage);
-        // The runes are those stored at the choice, whatever the request lists.
-        return JudgedFights.Answer(
+    static GodsTrialStartBattleResponse Start(Player player, GodsTrialStartBattleRequest request) =>
+        JudgedFights.Spending(
             player,
-            FightOf(player, mode, floor),
-            new GodsTrialStartBattleResponse(request)
+            GameMode.GODS_TRIAL,
+            request,
+            () =>
             {
-                godsTrialType = trial.GodsTrialType,
-                listSkillSelected = mode.CurrentTrial.ListSkillSelected,
+                var mode = player.Blocks.GameMode.GodsTrial;
+                var (trial, floor) = NextFloor(player, mode, request.godsTrialType, request.stageIndex);
+                Refuse.Unless(
+                    mode.listHeroes.Exists(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }),
+                    FORMATION_HERO_INVALID
+                );
+                var fight = player.Private.Get<GodsTrialFight>();
+                (fight.trial, fight.stage) = (trial.GodsTrialType, floor.stage);
+                // The runes are those stored at the choice, whatever the request lists.
+                return JudgedFights.Answer(
+                    player,
+                    FightOf(player, mode, floor),
+                    new GodsTrialStartBattleResponse(request)
+                    {
+                        godsTrialType = trial.GodsTrialType,
+                        listSkillSelected = mode.CurrentTrial.ListSkillSelected,
+                    }
+                );
             }
         );
-    }
 
     /// <summary>
     /// The floor as its screen fields it: the roster's placed living heroes at the trial's level and their own grade,
@@ -133,6 +139,11 @@ static class GodsTrials
 
     static GodsTrialCompletedBattleResponse Complete(Player player, GodsTrialCompletedBattleRequest request)
     {
+        if (
+            JudgedFights.Recorded<GodsTrialCompletedBattleResponse>(player, GameMode.GODS_TRIAL, request) is
+            { } recorded
+        )
+            return recorded;
         var mode = player.Blocks.GameMode.GodsTrial;
         var fight = player.Private.Get<GodsTrialFight>();
         Refuse.If(fight.trial == GodsTrialType.None, BATTLE_SESSION_IS_NULL);
@@ -165,6 +176,16 @@ static class GodsTrials
         if (mode.CurrentTrial.ListChallengeCompleted.Count == trial.ListChallenger.Count)
             pack.AddGiftPack(Finish(player, mode, trial));
         return new(request) { giftPack = player.Grant(pack) };
+    }
+
+    /// <summary>The floor's battle begun and never reported, settled as a report of the server's fight of it would settle it.</summary>
+    public static GodsTrialCompletedBattleResponse Unreported(Player player, KeptFight kept)
+    {
+        var fight = player.Private.Get<GodsTrialFight>();
+        return Complete(
+            player,
+            new GodsTrialCompletedBattleRequest(fight.trial, fight.stage, JudgedFights.ResultOf(kept), null, null)
+        );
     }
 
     static GodsTrialGetLeaderBoardResponse Board(Player player, GodsTrialGetLeaderBoardRequest request)

@@ -9,32 +9,38 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class HiddenChallenges
 {
-    static HiddenChallengeStartBattleResponse Start(Player player, HiddenChallengeStartBattleRequest request)
-    {
-        var progress = Progress(player);
-        var (map, _) = Reachable(player, progress, request.mapCatalog, request.indexStage);
-        Refuse.Unless(progress.countAttack > 0, HIDDEN_CHALLENGE_NOT_ENOUGH_CHANCE);
-        progress.DecAttackTime();
-        var fight = player.Private.Get<HiddenChallengeFight>();
-        (fight.map, fight.stage) = (map.id, request.indexStage);
-        var stage = map.ListStageEnemies[request.indexStage - 1];
-        var saved = player.Blocks.Formation.hiddenChallengeFormation;
-        Dictionary<int, BattleHeroInfo> enemies = [];
-        foreach (var enemy in stage.formation)
-            enemies.TryAdd(enemy.idx, AtFullStrength(enemy.id, enemy.idx, null));
-        FightToJudge judged = new()
-        {
-            mode = GameMode.HIDDEN_CHALLENGE,
-            attack = DefendingTeams.TeamDataOf(player, [], saved.petformation, saved.awakenSkillSelected),
-            players = TeamOf(player),
-            stage = request.indexStage,
-            map = map.catalogId,
-            enemies = enemies,
-            enemyRunes = [.. stage.buffs.Select(id => new PFItemRune { id = id, currentStack = 1 })],
-            enemyPet = stage.pet,
-        };
-        return JudgedFights.Answer(player, judged, new HiddenChallengeStartBattleResponse(request));
-    }
+    static HiddenChallengeStartBattleResponse Start(Player player, HiddenChallengeStartBattleRequest request) =>
+        JudgedFights.Spending(
+            player,
+            GameMode.HIDDEN_CHALLENGE,
+            request,
+            () =>
+            {
+                var progress = Progress(player);
+                var (map, _) = Reachable(player, progress, request.mapCatalog, request.indexStage);
+                Refuse.Unless(progress.countAttack > 0, HIDDEN_CHALLENGE_NOT_ENOUGH_CHANCE);
+                progress.DecAttackTime();
+                var fight = player.Private.Get<HiddenChallengeFight>();
+                (fight.map, fight.stage) = (map.id, request.indexStage);
+                var stage = map.ListStageEnemies[request.indexStage - 1];
+                var saved = player.Blocks.Formation.hiddenChallengeFormation;
+                Dictionary<int, BattleHeroInfo> enemies = [];
+                foreach (var enemy in stage.formation)
+                    enemies.TryAdd(enemy.idx, AtFullStrength(enemy.id, enemy.idx, null));
+                FightToJudge judged = new()
+                {
+                    mode = GameMode.HIDDEN_CHALLENGE,
+                    attack = DefendingTeams.TeamDataOf(player, [], saved.petformation, saved.awakenSkillSelected),
+                    players = TeamOf(player),
+                    stage = request.indexStage,
+                    map = map.catalogId,
+                    enemies = enemies,
+                    enemyRunes = [.. stage.buffs.Select(id => new PFItemRune { id = id, currentStack = 1 })],
+                    enemyPet = stage.pet,
+                };
+                return JudgedFights.Answer(player, judged, new HiddenChallengeStartBattleResponse(request));
+            }
+        );
 
     // Both sides of a hidden challenge fight at full strength.
     const int Level = 360;
@@ -85,6 +91,11 @@ static class HiddenChallenges
 
     static HiddenChallengeCompletedBattleResponse Complete(Player player, HiddenChallengeCompletedBattleRequest request)
     {
+        if (
+            JudgedFights.Recorded<HiddenChallengeCompletedBattleResponse>(player, GameMode.HIDDEN_CHALLENGE, request) is
+            { } recorded
+        )
+            return recorded;
         var fight = player.Private.Get<HiddenChallengeFight>();
         Refuse.If(fight.map == 0, BATTLE_SESSION_IS_NULL);
         var progress = Progress(player);
@@ -112,6 +123,18 @@ static class HiddenChallenges
         var pack = firstWin ? GameShareUtils.ConvertCustomItemToGiftPack(stage.rewardFirstWin) ?? new() : new();
         return new(request) { giftPack = player.Grant(pack) };
     }
+
+    /// <summary>The stage's battle begun and never reported, settled at the server's fight and the stars it earned.</summary>
+    public static HiddenChallengeCompletedBattleResponse Unreported(Player player, KeptFight kept) =>
+        Complete(
+            player,
+            new HiddenChallengeCompletedBattleRequest(
+                kept.fight.map,
+                player.Private.Get<HiddenChallengeFight>().stage,
+                JudgedFights.ResultOf(kept),
+                [(int)EnemyStageRequireType.Win, .. kept.verdict?.requirements ?? []]
+            )
+        );
 
     static HiddenChallengeGetRewardResponse Claim(Player player, HiddenChallengeGetRewardRequest request)
     {

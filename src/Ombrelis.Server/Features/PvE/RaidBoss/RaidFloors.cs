@@ -15,37 +15,43 @@ static class RaidFloors
     const int Teams = 2;
     static readonly int[] NeedsAWin = [(int)RaidBossRequireType.Win, (int)RaidBossRequireType.Win2Node];
 
-    static RaidBossFloorBeginResponse Begin(Player player, RaidBossFloorBeginRequest request)
-    {
-        Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.RaidBoss, player.Stage, 0), LOCK_FEATURE);
-        var row = OpenFloor(player, request.playerFloor);
-        var raid = player.Blocks.GameMode.RaidBoss;
-        raid.Reset(GameConfigManager.ConfigRaidBoss.Records);
-        var floor = raid.GetFloorData(row.id, row);
-        Refuse.If(floor.changeRemainning <= 0, RAID_BOSS_NOT_ENOUGH_CHANGE);
-        floor.changeRemainning--;
-        var fight = player.Private.Get<RaidFight>();
-        (fight.floor, fight.teamsLost) = (row.id, 0);
-        var saved = player.Blocks.Formation.raidBossFormation;
-        var first = saved.lt?.GetValueOrDefault(0);
-        FightToJudge judged = new()
-        {
-            mode = GameMode.RAID_BOSS,
-            stage = row.id,
-            attack = TeamOf(player, saved, first, row),
-            secondTeam = saved.lt?.GetValueOrDefault(1) is { teamCampaign.Count: > 0 } second
-                ? TeamOf(player, saved, second, row)
-                : null,
-        };
-        var answer = JudgedFights.Answer(
+    static RaidBossFloorBeginResponse Begin(Player player, RaidBossFloorBeginRequest request) =>
+        JudgedFights.Spending(
             player,
-            judged.WithMercenaries(player, first?.teamCampaign),
-            new RaidBossFloorBeginResponse(request)
+            GameMode.RAID_BOSS,
+            request,
+            () =>
+            {
+                Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.RaidBoss, player.Stage, 0), LOCK_FEATURE);
+                var row = OpenFloor(player, request.playerFloor);
+                var raid = player.Blocks.GameMode.RaidBoss;
+                raid.Reset(GameConfigManager.ConfigRaidBoss.Records);
+                var floor = raid.GetFloorData(row.id, row);
+                Refuse.If(floor.changeRemainning <= 0, RAID_BOSS_NOT_ENOUGH_CHANGE);
+                floor.changeRemainning--;
+                var fight = player.Private.Get<RaidFight>();
+                (fight.floor, fight.teamsLost) = (row.id, 0);
+                var saved = player.Blocks.Formation.raidBossFormation;
+                var first = saved.lt?.GetValueOrDefault(0);
+                FightToJudge judged = new()
+                {
+                    mode = GameMode.RAID_BOSS,
+                    stage = row.id,
+                    attack = TeamOf(player, saved, first, row),
+                    secondTeam = saved.lt?.GetValueOrDefault(1) is { teamCampaign.Count: > 0 } second
+                        ? TeamOf(player, saved, second, row)
+                        : null,
+                };
+                var answer = JudgedFights.Answer(
+                    player,
+                    judged.WithMercenaries(player, first?.teamCampaign),
+                    new RaidBossFloorBeginResponse(request)
+                );
+                // The second team is fielded later in the battle, so it is answered beside the first.
+                answer.secondLineUp = judged.secondTeam is { } fielded ? Json.Write(fielded) : null;
+                return answer;
+            }
         );
-        // The second team is fielded later in the battle, so it is answered beside the first.
-        answer.secondLineUp = judged.secondTeam is { } fielded ? Json.Write(fielded) : null;
-        return answer;
-    }
 
     /// <summary>A team of the floor as the client fields it: the player's own heroes at the floor's level cap.</summary>
     static PlayerBattleDataResult TeamOf(
@@ -81,6 +87,8 @@ static class RaidFloors
 
     static RaidBossFloorCompletedResponse Complete(Player player, RaidBossFloorCompletedRequest request)
     {
+        if (JudgedFights.Recorded<RaidBossFloorCompletedResponse>(player, GameMode.RAID_BOSS, request) is { } recorded)
+            return recorded;
         var fight = player.Private.Get<RaidFight>();
         Refuse.If(fight.floor == 0, BATTLE_SESSION_IS_NULL);
         Refuse.Unless(request.floorRequest == fight.floor, RAID_BOSS_FLOOR_INVALID);
@@ -109,6 +117,27 @@ static class RaidFloors
             giftPack = new(),
             nextFloor = won && next is { isActive: true } ? next.id : row.id,
         };
+    }
+
+    /// <summary>
+    /// The floor begun and never reported, settled as an honest report of the server's fight would settle it: claiming
+    /// the requirements that fight met, of those the floor offers.
+    /// </summary>
+    public static RaidBossFloorCompletedResponse Unreported(Player player, KeptFight kept)
+    {
+        var floor = player.Private.Get<RaidFight>().floor;
+        var offered = GameConfigManager
+            .ConfigRaidBoss.GetConfigById(floor)
+            ?.ListReward.Select(step => step.require)
+            .Where(need => need != GameModeRaidBoss.FinalReward)
+            .ToHashSet();
+        List<int> met =
+        [
+            .. (kept.verdict is { Decided: true, requirements: { } found } ? found : [])
+                .Distinct()
+                .Where(need => offered?.Contains(need) == true),
+        ];
+        return Complete(player, new RaidBossFloorCompletedRequest(JudgedFights.ResultOf(kept), floor, met));
     }
 
     /// <summary>

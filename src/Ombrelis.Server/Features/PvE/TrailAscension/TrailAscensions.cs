@@ -23,38 +23,46 @@ static partial class TrailAscensions
     const float EnemyPowerPerFloor = 0.05f;
     const int TopLevelCapRow = 15;
 
-    static TrailAscensionStartBattleResponse Begin(Player player, TrailAscensionStartBattleRequest request)
-    {
-        var info = OpenTrail(player);
-        CheckFloorOpen(info, request.floor);
-        if (request.isHelp)
-            Refuse.Unless(
-                info.listHelpRequest?.Exists(asked => asked.floorToHelp == request.floor) == true,
-                PARAM_INVALID
-            );
-        else
-            Refuse.If(request.floor > info.currentFloorUnlocked, PARAM_INVALID);
-        var fight = player.Private.Get<TrailFight>();
-        (fight.floor, fight.help, fight.team) = (request.floor, request.isHelp, TeamOf(player));
-        var saved = player.Blocks.Formation.evtLostSigilFormation;
-        // The trail's battle reads no awakened hero from the formation it shares with the lost sigils, and so awakens
-        // the first awakened hero it fields.
-        var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
-        FightToJudge judged = new()
-        {
-            mode = GameMode.TRAIL_ASCENSION,
-            attack = DefendingTeams.AsAttacker(player, team),
-            stage = request.floor,
-            enemies = request.isHelp ? HelpEnemiesOf(player, info, request.floor) : EnemiesOf(player, request.floor),
-        };
-        // The enemies' strength follows the team's power and grade as the server holds them now, which a hero changed
-        // since the client last loaded may have moved: the answer carries them as the judge fields them.
-        return JudgedFights.Answer(
+    static TrailAscensionStartBattleResponse Begin(Player player, TrailAscensionStartBattleRequest request) =>
+        JudgedFights.Spending(
             player,
-            judged.WithMercenaries(player, saved.formation),
-            new TrailAscensionStartBattleResponse(request)
+            GameMode.TRAIL_ASCENSION,
+            request,
+            () =>
+            {
+                var info = OpenTrail(player);
+                CheckFloorOpen(info, request.floor);
+                if (request.isHelp)
+                    Refuse.Unless(
+                        info.listHelpRequest?.Exists(asked => asked.floorToHelp == request.floor) == true,
+                        PARAM_INVALID
+                    );
+                else
+                    Refuse.If(request.floor > info.currentFloorUnlocked, PARAM_INVALID);
+                var fight = player.Private.Get<TrailFight>();
+                (fight.floor, fight.help, fight.team) = (request.floor, request.isHelp, TeamOf(player));
+                var saved = player.Blocks.Formation.evtLostSigilFormation;
+                // The trail's battle reads no awakened hero from the formation it shares with the lost sigils, and so awakens
+                // the first awakened hero it fields.
+                var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
+                FightToJudge judged = new()
+                {
+                    mode = GameMode.TRAIL_ASCENSION,
+                    attack = DefendingTeams.AsAttacker(player, team),
+                    stage = request.floor,
+                    enemies = request.isHelp
+                        ? HelpEnemiesOf(player, info, request.floor)
+                        : EnemiesOf(player, request.floor),
+                };
+                // The enemies' strength follows the team's power and grade as the server holds them now, which a hero changed
+                // since the client last loaded may have moved: the answer carries them as the judge fields them.
+                return JudgedFights.Answer(
+                    player,
+                    judged.WithMercenaries(player, saved.formation),
+                    new TrailAscensionStartBattleResponse(request)
+                );
+            }
         );
-    }
 
     /// <summary>
     /// A friend's floor as the helper's call for help fields it: grown from the helper's own trail strength and grade,
@@ -114,6 +122,11 @@ static partial class TrailAscensions
 
     static TrailAscensionCompletedBattleResponse Complete(Player player, TrailAscensionCompletedBattleRequest request)
     {
+        if (
+            JudgedFights.Recorded<TrailAscensionCompletedBattleResponse>(player, GameMode.TRAIL_ASCENSION, request) is
+            { } recorded
+        )
+            return recorded;
         var fight = player.Private.Get<TrailFight>();
         Refuse.If(fight.floor == 0 || fight.floor != request.floor, BATTLE_SESSION_IS_NULL);
         var (floor, help, team) = (fight.floor, fight.help, fight.team ?? []);
@@ -136,6 +149,40 @@ static partial class TrailAscensions
         var refund = Clear(player, info, floor, grades);
         Log(player, floor, LogOf(player, settled, request.logInfo));
         return new(request) { listQuestCompleted = info.listRewardsUnlocked, isRefund = refund };
+    }
+
+    /// <summary>
+    /// The floor's battle begun and never reported, settled as an honest report of the server's fight would settle it:
+    /// claiming every chest whose condition the kept team's make-up meets, the battle's own from that fight. A friend's
+    /// floor fought in help is only let go: its loss costs nothing.
+    /// </summary>
+    public static TrailAscensionCompletedBattleResponse? Unreported(Player player, KeptFight kept)
+    {
+        var fight = player.Private.Get<TrailFight>();
+        if (fight.help)
+        {
+            fight.floor = 0;
+            return null;
+        }
+        var units = Units(fight.team ?? []);
+        List<int> met =
+        [
+            .. (GameConfigManager.ConfigTrailAscension.GetListRewardsByFloor(fight.floor)?.rewards ?? [])
+                .Where(each =>
+                    each.typeReward is AscensionLineUp.Silver or AscensionLineUp.Gold
+                    && each.condition is { } condition
+                    && !AscensionLineUp.NamesBattle(condition)
+                    && (
+                        !AscensionLineUp.NamesMakeUp(condition)
+                        || AscensionLineUp.Judge(condition, units) == each.typeReward
+                    )
+                )
+                .Select(each => each.typeReward),
+        ];
+        return Complete(
+            player,
+            new TrailAscensionCompletedBattleRequest(JudgedFights.ResultOf(kept), fight.floor, met, null, null)
+        );
     }
 
     static TrailAscensionClaimFloorRewardResponse ClaimChest(

@@ -15,25 +15,39 @@ static partial class WorldBossFights
     const int RefreshStep = 100;
     const int BoardSize = 100;
 
-    static WorldBossStartBattleResponse Begin(Player player, WorldBossStartBattleRequest request)
-    {
-        var (row, boss) = Playable(player);
-        Refuse.If(boss.limitChallange < 1, CAMPAIGN_STAGE_DAILY_LIMITED);
-        boss.UpdateCountChallange();
-        boss.UpdateCountPlayEvent();
-        player.Private.Get<WorldBossFight>().eventId = row.id;
-        var fight = JudgedTeams.EventBossFight(player, GameMode.WORLD_BOSS, player.Blocks.Formation.worldBossFormation);
-        // The boss's aura turns with the event's days: the judge's world keeps no schedule to read it from.
-        fight.bossPhase = TranquiPhase.Of(row, UtcTime.Now);
-        return JudgedFights.Answer(
+    static WorldBossStartBattleResponse Begin(Player player, WorldBossStartBattleRequest request) =>
+        JudgedFights.Spending(
             player,
-            fight,
-            new WorldBossStartBattleResponse(request) { bossPhase = fight.bossPhase }
+            GameMode.WORLD_BOSS,
+            request,
+            () =>
+            {
+                var (row, boss) = Playable(player);
+                Refuse.If(boss.limitChallange < 1, CAMPAIGN_STAGE_DAILY_LIMITED);
+                boss.UpdateCountChallange();
+                boss.UpdateCountPlayEvent();
+                player.Private.Get<WorldBossFight>().eventId = row.id;
+                var fight = JudgedTeams.EventBossFight(
+                    player,
+                    GameMode.WORLD_BOSS,
+                    player.Blocks.Formation.worldBossFormation
+                );
+                // The boss's aura turns with the event's days: the judge's world keeps no schedule to read it from.
+                fight.bossPhase = TranquiPhase.Of(row, UtcTime.Now);
+                return JudgedFights.Answer(
+                    player,
+                    fight,
+                    new WorldBossStartBattleResponse(request) { bossPhase = fight.bossPhase }
+                );
+            }
         );
-    }
 
     static WorldBossBattleCompleteResponse Complete(Player player, WorldBossBattleCompleteRequest request)
     {
+        if (
+            JudgedFights.Recorded<WorldBossBattleCompleteResponse>(player, GameMode.WORLD_BOSS, request) is { } recorded
+        )
+            return recorded;
         var fight = player.Private.Get<WorldBossFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
         var (row, boss) = Joined(player);
@@ -61,6 +75,10 @@ static partial class WorldBossFights
         boss.totalServerItem = board.total;
         return new(request) { gift = player.Grant(gift) };
     }
+
+    /// <summary>The boss fight begun and never reported, settled at the share of the server's fight.</summary>
+    public static WorldBossBattleCompleteResponse Unreported(Player player, KeptFight kept) =>
+        Complete(player, new WorldBossBattleCompleteRequest(JudgedFights.ShareOf(kept), null));
 
     static WorldBossRefreshResponse Refresh(Player player, WorldBossRefreshRequest request)
     {

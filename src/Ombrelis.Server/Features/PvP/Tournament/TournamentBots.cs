@@ -13,6 +13,9 @@ static class TournamentBots
     public const int Places = 3;
     const int TeamSize = 5;
 
+    /// <summary>The tournament fields every hero at this level, the bot's as well.</summary>
+    const int Level = 240;
+
     public sealed class Issued
     {
         public int points;
@@ -66,28 +69,40 @@ static class TournamentBots
 
     public static void Forget(Player player) => player.Private.Get<Issued>().teams = [];
 
+    /// <summary>
+    /// Three teams of five drawn from the playable heroes, then traded one for another while a trade brings the
+    /// teams' power together, as the set-up and the fight field them (every hero at the tournament's level), nearer
+    /// the row's estimate: the power the challenge list shows for the bot.
+    /// </summary>
     static List<Dictionary<int, BattleHeroInfo>> TeamsOf(ConfigTournamentRecord row, string playerId, DateTime day)
     {
-        var heroes = GameConfigManager
-            .configHero.Records.Where(hero => hero is { unplayable: 0, isAwakenHero: 0 })
-            .ToList();
         Random draw = new(Seed(playerId, row.tournamentPoint, day));
-        var picked = heroes.OrderBy(_ => draw.Next()).ToList();
+        var graded = GameConfigManager
+            .configHero.Records.Where(hero => hero is { unplayable: 0, isAwakenHero: 0 })
+            .OrderBy(_ => draw.Next())
+            .Select(hero =>
+            {
+                // No hero stands below its rarity's tier, as a served team is read.
+                var tier = Math.Clamp(row.botTier, (int)hero.GetHeroRarity, (int)ItemRarity.Ultimate);
+                return (hero, tier, power: PowerOf(hero.id, tier, row));
+            })
+            .ToList();
+        var picked = Math.Min(Teams * TeamSize, graded.Count);
+        BringNear(graded, picked, row.estimatePower);
         List<Dictionary<int, BattleHeroInfo>> teams = [];
         for (var team = 0; team < Teams; team++)
         {
             Dictionary<int, BattleHeroInfo> slots = [];
-            for (var slot = 0; slot < TeamSize && picked.Count > 0; slot++)
+            for (var slot = 0; slot < TeamSize && picked > 0; slot++)
             {
-                var hero = picked[(team * TeamSize + slot) % picked.Count];
+                var (hero, tier, _) = graded[(team * TeamSize + slot) % picked];
                 slots[slot] = new()
                 {
                     idx = slot,
                     id = hero.id,
                     instanceId = $"{Id}-{team}-{slot}",
-                    level = Math.Clamp(row.botLevel, 1, 240),
-                    // No hero stands below its rarity's tier, as a served team is read.
-                    tier = Math.Clamp(row.botTier, (int)hero.GetHeroRarity, (int)ItemRarity.Ultimate),
+                    level = Level,
+                    tier = tier,
                     division = row.botDivision,
                     signatureLevel = row.botSignature,
                     levelTree = row.botLevelTree,
@@ -96,6 +111,33 @@ static class TournamentBots
             teams.Add(slots);
         }
         return teams;
+    }
+
+    /// <summary>A bot's hero as the tournament fields it.</summary>
+    public static long PowerOf(int heroId, int tier, ConfigTournamentRecord row) =>
+        GameFormula.GetHeroPowerRating(heroId, Level, tier, row.botDivision, 0, null, row.botSignature, 0);
+
+    // The first `picked` stand in the teams; each pass makes the one trade of a standing hero for a waiting one that
+    // brings their sum nearest the target, until none brings it nearer.
+    static void BringNear(List<(ConfigHeroRecord hero, int tier, long power)> graded, int picked, long target)
+    {
+        var sum = graded.Take(picked).Sum(entry => entry.power);
+        for (var pass = 0; pass < graded.Count; pass++)
+        {
+            var (best, gap) = ((-1, -1), Math.Abs(sum - target));
+            for (var standing = 0; standing < picked; standing++)
+            for (var waiting = picked; waiting < graded.Count; waiting++)
+            {
+                var after = Math.Abs(sum - graded[standing].power + graded[waiting].power - target);
+                if (after < gap)
+                    (best, gap) = ((standing, waiting), after);
+            }
+            var (a, b) = best;
+            if (a < 0)
+                return;
+            sum += graded[b].power - graded[a].power;
+            (graded[a], graded[b]) = (graded[b], graded[a]);
+        }
     }
 
     static int Seed(string playerId, int points, DateTime day)

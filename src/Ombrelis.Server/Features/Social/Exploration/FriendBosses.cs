@@ -19,39 +19,45 @@ static class FriendBosses
     /// <summary>Gold for each point of damage that counted, and the most a fight pays.</summary>
     const int DamagePerGold = 20;
 
-    static FriendExploreBossStartBattleResponse Start(Player player, FriendExploreBossStartBattleRequest request)
-    {
-        var explore = FriendExploration.Today(player);
-        // The request names the boss only; the first open one of that kind is fought.
-        var boss =
-            explore.bossChallengeInfo.Find(each =>
-                each.bossId == request.bossId && !each.isChallenged && each.expiredAt > UtcTime.Now
-            ) ?? throw new Refusal(FRIEND_EXPLORE_BOSS_IN_VALID);
-        Refuse.If(explore.dailyChallengeChances <= 0, FRIEND_EXPLORE_BOSS_IN_VALID);
-        Refuse.If(LifeLeft(player, boss) <= 0, FRIEND_EXPLORE_BOSS_IN_VALID);
-        explore.dailyChallengeChances--;
-        boss.isChallenged = true;
-        var fight = player.Private.Get<FriendBossFight>();
-        (fight.bossId, fight.hostId, fight.expiredAt) = (boss.bossId, boss.playerId, boss.expiredAt);
-        // The boss's battle reads no awakened hero from its formation, and so awakens the first it fields.
-        var saved = player.Blocks.Formation.friendExploreFormation;
-        var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
-        FightToJudge judged = new()
-        {
-            mode = GameMode.FRIEND_BOSS,
-            attack = DefendingTeams.AsAttacker(player, team),
-            stage = boss.bossId,
-        };
-        // The world boss met as a friend's boss has its aura turn with the event's days, as the client reads them; the
-        // judge's world keeps no schedule to read them from.
-        judged.bossPhase = TranquiPhase.Scheduled();
-        // A boss of the event bosses' kind grows to the fighter, as the client grows it.
-        return JudgedFights.Answer(
+    static FriendExploreBossStartBattleResponse Start(Player player, FriendExploreBossStartBattleRequest request) =>
+        JudgedFights.Spending(
             player,
-            judged.GrownToBoss(player).WithMercenaries(player, saved.formation),
-            new FriendExploreBossStartBattleResponse(request)
+            GameMode.FRIEND_BOSS,
+            request,
+            () =>
+            {
+                var explore = FriendExploration.Today(player);
+                // The request names the boss only; the first open one of that kind is fought.
+                var boss =
+                    explore.bossChallengeInfo.Find(each =>
+                        each.bossId == request.bossId && !each.isChallenged && each.expiredAt > UtcTime.Now
+                    ) ?? throw new Refusal(FRIEND_EXPLORE_BOSS_IN_VALID);
+                Refuse.If(explore.dailyChallengeChances <= 0, FRIEND_EXPLORE_BOSS_IN_VALID);
+                Refuse.If(LifeLeft(player, boss) <= 0, FRIEND_EXPLORE_BOSS_IN_VALID);
+                explore.dailyChallengeChances--;
+                boss.isChallenged = true;
+                var fight = player.Private.Get<FriendBossFight>();
+                (fight.bossId, fight.hostId, fight.expiredAt) = (boss.bossId, boss.playerId, boss.expiredAt);
+                // The boss's battle reads no awakened hero from its formation, and so awakens the first it fields.
+                var saved = player.Blocks.Formation.friendExploreFormation;
+                var team = DefendingTeams.TeamDataOf(player, saved.formation ?? [], saved.petformation, 0);
+                FightToJudge judged = new()
+                {
+                    mode = GameMode.FRIEND_BOSS,
+                    attack = DefendingTeams.AsAttacker(player, team),
+                    stage = boss.bossId,
+                };
+                // The world boss met as a friend's boss has its aura turn with the event's days, as the client reads them; the
+                // judge's world keeps no schedule to read them from.
+                judged.bossPhase = TranquiPhase.Scheduled();
+                // A boss of the event bosses' kind grows to the fighter, as the client grows it.
+                return JudgedFights.Answer(
+                    player,
+                    judged.GrownToBoss(player).WithMercenaries(player, saved.formation),
+                    new FriendExploreBossStartBattleResponse(request)
+                );
+            }
         );
-    }
 
     /// <summary>Pays the begun fight once; the damage counts only up to the fight's bound and what life is left.</summary>
     static FriendExploreBossBattleCompleteResponse Complete(
@@ -59,6 +65,11 @@ static class FriendBosses
         FriendExploreBossBattleCompleteRequest request
     )
     {
+        if (
+            JudgedFights.Recorded<FriendExploreBossBattleCompleteResponse>(player, GameMode.FRIEND_BOSS, request) is
+            { } recorded
+        )
+            return recorded;
         var fight = player.Private.Get<FriendBossFight>();
         Refuse.If(fight.bossId == 0, FRIEND_EXPLORE_BATTLE_SESSION_NULL);
         Refuse.Unless(fight.bossId == request.bossId && fight.hostId == request.playerId, FRIEND_EXPLORE_BOSS_IN_VALID);
@@ -83,6 +94,16 @@ static class FriendBosses
         if (counted > 0 && GameConfigManager.ConfigFriendExploreBossItemRate.GetConfigById(request.bossId) is { } drops)
             FriendExploration.AddDraw(reward, drops.ListReward());
         return new(request) { reward = player.Grant(reward) };
+    }
+
+    /// <summary>The boss fight begun and never reported, settled at the damage of the server's fight.</summary>
+    public static FriendExploreBossBattleCompleteResponse Unreported(Player player, KeptFight kept)
+    {
+        var fight = player.Private.Get<FriendBossFight>();
+        return Complete(
+            player,
+            new FriendExploreBossBattleCompleteRequest(JudgedFights.DamageOf(kept), fight.bossId, fight.hostId)
+        );
     }
 
     static long LifeLeft(Player player, BossChallenge boss) =>
