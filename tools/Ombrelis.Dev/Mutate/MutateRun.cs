@@ -229,6 +229,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         MutateSpentBattles spent = new(attacker, defender, server);
         spent.PlayTheLadders();
         forgeries.Count(spent.Sent, spent.Faults);
+        forgeries.Unreached.AddRange(spent.Unreached);
         output.WriteLine(
             $"unreported fights: {spent.Sent}, ended elsewhere than an honest report: {spent.Faults.Count}"
         );
@@ -243,6 +244,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         MutateSpentBattles war = new(attacker, defender, server);
         war.PlayTheWar();
         forgeries.Count(war.Sent, war.Faults);
+        forgeries.Unreached.AddRange(war.Unreached);
         output.WriteLine($"unreported war attacks: {war.Sent}, ended elsewhere than their verdict: {war.Faults.Count}");
         victimRows = server.Dump(victim);
         foreach (var (command, fault) in MutateLegionWar.Play(attacker.Api, server, attacker.PlayerId))

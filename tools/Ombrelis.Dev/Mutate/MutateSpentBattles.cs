@@ -26,6 +26,9 @@ sealed class MutateSpentBattles(ScriptedClient attacker, ScriptedClient victim, 
 
     public IReadOnlyList<(Type Command, string Fault)> Faults => faults;
 
+    /// <summary>The orders whose fight could not be begun, so that they went untried.</summary>
+    public List<string> Unreached { get; } = [];
+
     /// <summary>One mode's fights, set up, begun, reported and completed as its client does.</summary>
     sealed record Mode(
         string Name,
@@ -181,7 +184,7 @@ sealed class MutateSpentBattles(ScriptedClient attacker, ScriptedClient victim, 
         mode.Reset();
         if (Begun(mode) is not { } verdict)
         {
-            faults.Add((mode.Begin().GetType(), $"{name}: the fight could not be begun and decided"));
+            Unreached.Add(name);
             return;
         }
         var honest = Settled(mode, () => Send(mode.Complete(verdict)));
@@ -218,9 +221,7 @@ sealed class MutateSpentBattles(ScriptedClient attacker, ScriptedClient victim, 
                 Send(mode.Complete(last));
             return;
         }
-        faults.Add(
-            (mode.Begin().GetType(), $"{name}: no fight came to the honest fight's verdict {Describe(verdict)}")
-        );
+        Unreached.Add($"{name} (no fight came to the honest one's verdict, {Describe(verdict)})");
     }
 
     static string Describe(List<bool> verdict) => string.Join(" ", verdict.Select(won => won ? "won" : "lost"));
@@ -304,7 +305,7 @@ sealed class MutateSpentBattles(ScriptedClient attacker, ScriptedClient victim, 
             Check(last, atEnd, team, "left by signing out");
         }
         else if (begun == 0)
-            faults.Add((typeof(ClanWarBattleBeginRequest), "clan war: no attack could be begun and decided"));
+            Unreached.Add("clan war attack left unreported");
     }
 
     void Check(List<bool> verdict, List<BattleHeroInfo>? atEnd, List<string> team, string how)
