@@ -47,6 +47,7 @@ public sealed class ServedForgeriesTests : IDisposable
             "ben"
         );
         var served = Stopwatch.StartNew();
+        var pointsAtBegin = 0;
         var serve = TwoPlayersTests.Serve(data, startsAt);
         try
         {
@@ -91,6 +92,7 @@ public sealed class ServedForgeriesTests : IDisposable
                 Assert.Equal(ARENA_BATTLE_SESSION_NULL, ScriptedLink.ErrorOf(Claim(ann, BattleResult.WIN)));
 
                 // Begun, and the serve goes before the runner's verdict comes.
+                pointsAtBegin = fought.playerNewLP;
                 ann.Api.Ask(new ArenaBeginRequest(ben.PlayerId, "", 0, 0, false, 0, 0));
             }
             serve.Kill(entireProcessTree: true);
@@ -103,12 +105,13 @@ public sealed class ServedForgeriesTests : IDisposable
                     ben = TwoPlayersTests.Player(url, "ben")
             )
             {
-                var before = PointsOf(ann);
                 // The kept job is fought again from its seed and teams: the claim is still the server's loss.
                 Assert.Equal(ARENA_END_INVALID, ScriptedLink.ErrorOf(Asked(() => Claim(ann, BattleResult.WIN))));
                 var fought = Asked(() => Claim(ann, BattleResult.LOSE));
                 Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(fought));
-                AssertTheVerdictStands(ann, ben, fought, before);
+                // Her dropped connection spent the battle, which settled at the verdict, maybe before this claim came:
+                // the claim answers that settlement, so the points moved once from where the begin left them.
+                AssertTheVerdictStands(ann, ben, fought, pointsAtBegin);
             }
         }
         finally
@@ -137,7 +140,7 @@ public sealed class ServedForgeriesTests : IDisposable
             (points + fought.playerLPChanged, -fought.playerLPChanged),
             (fought.playerNewLP, fought.opponentLPChanged)
         );
-        Assert.Equal(fought.opponentNewLP, PointsOf(ben));
+        Assert.Equal((fought.playerNewLP, fought.opponentNewLP), (PointsOf(ann), PointsOf(ben)));
         var log = TwoPlayersInTheArenaTests
             .PFDataOf(ben, PFPlayerDataKey.BATTLE_LOG)
             .KeyBattleLog.arena.battleLog?.Find(entry => entry.battleId == fought.battleId);

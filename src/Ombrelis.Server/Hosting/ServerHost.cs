@@ -484,6 +484,10 @@ public sealed partial class ServerHost : IDisposable
     public MatrixMode MatrixOf(string playerId) =>
         Transact(realm => realm.RequirePlayer(playerId).Blocks.Matrix.matrix);
 
+    /// <summary>The player's data as the server holds it, read afresh (a copy). For tools.</summary>
+    public PFData DataOf(string playerId) =>
+        Transact(realm => Json.Read<PFData>(Json.Write(realm.RequirePlayer(playerId).Blocks.OpenAll()))!);
+
     /// <summary>Begins the player's dungeon run afresh with runes on offer at its first step; gives them. For tools.</summary>
     public List<int> OfferDungeonRunes(string playerId) =>
         Transact(realm => Features.DungeonRuns.FreshRunOfferingRunes(realm.RequirePlayer(playerId)));

@@ -27,6 +27,18 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void TheMenusBattleFieldCarriesTheSynergyMarksOverItsOwnBoard()
+    {
+        OpenMenu();
+
+        Assert.True(ZKSynergyManager.IsInstanceValid);
+        var marks = ZKSynergyManager.Instance;
+        Assert.Same(GameManager.instance, marks.gameManager);
+        Assert.Same(Scenes.Find<ChessBoardHexagon>(), marks.chessBoard);
+        Assert.Same(GameManager.instance!.SceneObject.Parent, marks.SceneObject.Parent);
+    }
+
+    [Fact]
     public void OnlyTheMerchantsPageHidesThePlayerBar()
     {
         OpenMenu();

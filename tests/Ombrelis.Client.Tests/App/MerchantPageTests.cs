@@ -33,7 +33,7 @@ public sealed class MerchantPageTests : MenuTest
         Press("tab_merchant", 1f);
     }
 
-    // 75 at half price is 37 as the server rounds it (halves to even), not the 38 of rounding up.
+    // 75 at half price is 37.5, which a daily deal rounds up to 38, as the server charges it.
     [Fact]
     public void TheDealsShowWhatTheServerChargesAndWhatIsBought()
     {
@@ -44,8 +44,8 @@ public sealed class MerchantPageTests : MenuTest
             .Where(c => c.SceneObject.ActiveInHierarchy)
             .ToList();
         Assert.Equal([false, true], cells.Select(cell => cell.Bought));
-        Assert.Contains("37", VisibleTexts());
-        Assert.DoesNotContain("38", VisibleTexts());
+        Assert.Contains("38", VisibleTexts());
+        Assert.DoesNotContain("37", VisibleTexts());
     }
 
     [Theory]

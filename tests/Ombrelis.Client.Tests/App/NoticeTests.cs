@@ -134,7 +134,10 @@ public sealed class NoticeTests : MenuTest
                 MessageBus.Send(MessageType.OnCancelDeleteAccount);
                 break;
             default:
+                // Seen for good, and out at the dots' next look.
                 PopupVipInfo.MarkPacksSeen();
+                Assert.False(UINotificationManager.CheckVipPack());
+                UINotificationManager.CheckNotices();
                 break;
         }
         Assert.False(dot.ActiveSelf);

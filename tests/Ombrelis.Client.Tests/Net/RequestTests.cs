@@ -47,6 +47,7 @@ public sealed class RequestTests : ConnectedTest
     [InlineData(NetAPIErrorCode.CLAN_CHECKED_IN_ALREADY, false, null)]
     [InlineData(NetAPIErrorCode.HERO_IN_UNION, false, null)]
     [InlineData(NetAPIErrorCode.COLOSSEUM_MAX_TICKET, false, null)]
+    [InlineData(NetAPIErrorCode.ACCOUNT_TOO_MANY_REQUESTS, false, null)]
     public void Only_the_codes_of_the_table_have_feedback(int error, bool known, string? term)
     {
         var before = VisibleTexts().Count;
@@ -63,10 +64,7 @@ public sealed class RequestTests : ConnectedTest
     [
         Theory,
         InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM, "You do not have enough gems."),
-        InlineData(
-            NetAPIErrorCode.ACCOUNT_TOO_MANY_REQUESTS,
-            "You have sent too many requests for now. Please wait a little and try again."
-        ),
+        InlineData(NetAPIErrorCode.ACCOUNT_TOO_MANY_REQUESTS, "Network Error. ErrorCode = 31"),
         InlineData(99_999, "Network Error. ErrorCode = 99999")
     ]
     public void The_fallback_explains_every_error_once(int error, string message)

@@ -25,6 +25,18 @@ public class SharedRuleTests : ReplacesTables
         return inventory;
     }
 
+    // A daily deal rounds its sale price up; the coin stores and the dungeon round to the nearest, halves to even.
+    [Theory]
+    [InlineData(StoreType.DAILY_DEAL, 150, 0.25f, 113)]
+    [InlineData(StoreType.DAILY_DEAL, 75, 0.5f, 38)]
+    [InlineData(StoreType.DAILY_DEAL, 1, 0.5f, 1)]
+    [InlineData(StoreType.CLAN, 150, 0.25f, 112)]
+    [InlineData(StoreType.CHALLENGER, 75, 0.5f, 38)]
+    [InlineData(StoreType.DUNGEON, 50, 0.25f, 38)]
+    [InlineData(StoreType.CLAN, 150, 0f, 150)]
+    public void ASalePriceRoundsAsItsStoreRoundsIt(StoreType store, int price, float saleOff, int sale) =>
+        Assert.Equal(sale, StorePrices.Sale(store, price, saleOff));
+
     [Fact]
     public void ItemIdsTellRaceTierAndRarity()
     {

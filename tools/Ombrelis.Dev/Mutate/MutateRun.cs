@@ -291,6 +291,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         MutateMagicTrick.MoveTo(server, GameEventType.Matrix, clock);
         Forge("vault event battle");
         VisitEventWindows(payloads, commands, clock);
+        foreach (var (command, fault) in MutateSpentFights.Play(attacker, server, clock, output))
+            Fault(command, fault);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
         victimRows = server.Dump(victim);

@@ -78,9 +78,9 @@ abstract class LegionWarSample(UIDialogName dialog, ClanLegionWarPhase phase, Cl
         ClientClanManager.matchingListGroup = new() { [0] = grid };
         ClientClanManager.legionWarLog = new()
         {
-            ["LegionWarLog_84_Group1_clan000001_clan000008"] = Match(cards[0], cards[7], 21, BattleResult.WIN),
-            ["LegionWarLog_84_Group2_clan000002_clan000007"] = Match(cards[1], cards[6], 22, BattleResult.LOSE),
-            ["LegionWarLog_84_Group3_clan000001_clan000002"] = Match(cards[0], cards[1], 23, BattleResult.NONE),
+            ["LegionWarLog_84_Group_clan000001_clan000008"] = Match(cards[0], cards[7], 21, BattleResult.WIN),
+            ["LegionWarLog_84_Group_clan000002_clan000007"] = Match(cards[1], cards[6], 22, BattleResult.LOSE),
+            ["LegionWarLog_84_Group_clan000001_clan000002"] = Match(cards[0], cards[1], 23, BattleResult.NONE),
         };
         ClientClanManager.playOffBoardData = new()
         {

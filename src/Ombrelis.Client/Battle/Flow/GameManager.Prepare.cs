@@ -81,6 +81,7 @@ public sealed partial class GameManager
             if (hero.idxFormation >= 0 && hero.idxFormation < context.playerFormation.Count)
                 chessBoard?.SetPiece(hero.SceneObject, context.playerFormation[hero.idxFormation]);
             FlowInitCharacterInBattle.MappingCharacter(controller.Character, hero.Character.InstanceId ?? "");
+            DressInSkin(controller);
         }
     }
 

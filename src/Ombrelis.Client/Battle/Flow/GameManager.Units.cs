@@ -14,6 +14,10 @@ public sealed partial class GameManager
     static Quaternion FacingOf(string teamTag) =>
         teamTag == PlayerTag ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
 
+    /// <summary>The model a hero fights in: its skin's, when it wears one, else its own.</summary>
+    static string ModelOf(CharacterData data, int skinId) =>
+        skinId > 0 && GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) is { } skin ? skin.name : data.Path;
+
     /// <summary>A formation hero or a mode's enemy, made but neither listed nor placed. Null when its model is missing.</summary>
     public AIController? LoadAIController(
         int idxFormation,
@@ -33,12 +37,14 @@ public sealed partial class GameManager
     )
     {
         var data = new CharacterData(heroId);
-        var model =
-            skinId > 0 && GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) is { } skin
-                ? skin.name
-                : data.Path;
         if (
-            Modeling.LoadPrefab<AIController>(model, Vector3.One, FacingOf(teamTag), Vector3.Zero, teamTag)
+            Modeling.LoadPrefab<AIController>(
+                ModelOf(data, skinId),
+                Vector3.One,
+                FacingOf(teamTag),
+                Vector3.Zero,
+                teamTag
+            )
             is not { } root
         )
             return null;

@@ -33,9 +33,20 @@ public sealed class ListPersonalOfferComp : Widget
         DataCustomOffer = PopupOffersShopDungeonView.OpenOffer(player);
         DataLoginOffer = LoginOfferTier.IsOpen(player) ? player.Data.KeyShop.shopLoginOffer : null;
         // The personal offer is the one counted down; the others only while none is open.
+        var loginCounted = Data is null && DataCustomOffer is null && DataLoginOffer is not null;
         if ((Data?.expiredAt ?? DataCustomOffer?.expiredAt ?? DataLoginOffer?.expiredAt) is { } ends)
-            TextExpired?.Init(null, ends);
+            TextExpired?.Init(null, ends, () => OnCountedOut(loginCounted), "UI_LIMITED_OFFER");
+        else
+            TextExpired?.Stop();
         return Data is not null || DataCustomOffer is not null || DataLoginOffer is not null;
+    }
+
+    /// <summary>The offer counted down has run out: the button goes, telling the server first of a login offer.</summary>
+    void OnCountedOut(bool loginOffer)
+    {
+        if (loginOffer)
+            LoginOfferTier.SendUpdateLoginOfferPack();
+        SceneObject.SetActive(false);
     }
 
     public bool Refresh()
@@ -48,18 +59,5 @@ public sealed class ListPersonalOfferComp : Widget
         var has = HasOffer();
         SceneObject.SetActive(has);
         return has;
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Data is { } offer && offer.expiredAt <= UtcTime.Now)
-            Refresh();
-        else if (DataCustomOffer is { } found && found.expiredAt <= UtcTime.Now)
-            Refresh();
-        else if (DataLoginOffer is { } login && login.expiredAt <= UtcTime.Now)
-        {
-            LoginOfferTier.SendUpdateLoginOfferPack();
-            Refresh();
-        }
     }
 }

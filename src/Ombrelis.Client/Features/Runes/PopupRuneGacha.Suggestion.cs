@@ -92,9 +92,22 @@ public sealed partial class PopupRuneGacha
             return;
         var group = player.Data.KeyEquippedGear.RuneItemEquipment.GetIndexGroupSuggestion(heroId);
         pnlSetup.GetComponent<UIPnlSetupHeroSuggestion>()!.SetupBtn(group >= 0 ? group : MediumGroup, heroId);
+        // Hung from the portrait's right edge, 150 above its middle, then lifted out of the lists where it stands so
+        // that it is drawn over them.
+        pnlSetup.SetParent(portrait.SceneObject);
         pnlSetup.SetActive(true);
-        var place = portrait.RectTransform.Position;
-        pnlSetup.GetComponent<RectTransform>()!.Position = place with { Y = place.Y + 150f };
+        var panel = pnlSetup.GetComponent<RectTransform>()!;
+        (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (new(1f, 0.5f), new(1f, 0.5f), Vector2.Half);
+        panel.LocalPosition = new(0f, 150f, 0f);
+        pnlSetup.SetParent(portrait.SceneObject.Parent?.Parent?.Parent, keepWorldPlacement: true);
+        // Our buttons are wider than a portrait: a panel that would run past the side of the group it stands in is
+        // slid back inside it, at the same height.
+        if (pnlSetup.Parent?.RectTransform is { } holder)
+        {
+            var (inner, outer) = (panel.ScreenRect, holder.ScreenRect);
+            var shift = Math.Max(0f, outer.X - inner.X) - Math.Max(0f, inner.Right - outer.Right);
+            panel.Position += new Vector3(shift, 0f, 0f);
+        }
     }
 
     void OnChangeListHeroSuggest()

@@ -19,18 +19,10 @@ public sealed class UIMerchantTab : View
 
     protected override Node Layout() =>
         Ui.Stack(
-            // The words and the button share one column beside the shopkeeper: side by side in the card's row they
-            // squeezed the heading to a word a line and pushed the button out past the card.
+            // The way back to the offers once their dialog is closed on this page.
             Skin.Card(
                     Ui.Image("Sprites/Stores/img_shopkeeper").Size(220f),
-                    Ui.Column(
-                            Skin.Heading("UI_MERCHANT_OFFERS"),
-                            Skin.Caption("UI_MERCHANT_OFFERS_DESC"),
-                            Skin.PrimaryButton("btn_open_merchant", "UI_MERCHANT_OPEN", OnClickedOpen)
-                        )
-                        .Gap(Skin.Gap)
-                        .Width(0f)
-                        .Grow()
+                    Skin.PrimaryButton("btn_open_merchant", "UI_MERCHANT_OPEN", OnClickedOpen).Grow()
                 )
                 .Width(860f)
                 .At(Anchor.Center)

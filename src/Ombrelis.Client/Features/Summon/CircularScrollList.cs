@@ -37,6 +37,9 @@ public sealed class CircularScrollList : Widget, IDragHandler, IClickHandler
 
     public int Count => Boxes().Count;
 
+    /// <summary>The box at a place in the ring, counted round from the first.</summary>
+    public SceneObject? Box(int index) => Count == 0 ? null : Boxes()[Wrap(index)];
+
     /// <summary>Turns the ring until the box is in the middle; at once when not animated.</summary>
     public void CenterContent(int index, bool animate = true)
     {

@@ -220,9 +220,12 @@ public sealed partial class UIPortal
 
     Node Banners() =>
         Ui.Stack(
-                Banner("Sprites/Menu/Backdrops/menu_heroes_hall", "UI_SUMMON_COMMON", "UI_SUMMON_COMMON_DESC"),
-                Banner("Sprites/Menu/Backdrops/menu_wilds_valley", "UI_SUMMON_SPECIAL", "UI_SUMMON_SPECIAL_DESC"),
+                Banner("Sprites/Menu/Backdrops/menu_heroes_hall", "UI_SUMMON_COMMON", "UI_SUMMON_COMMON_DESC")
+                    .Name("box_common"),
+                Banner("Sprites/Menu/Backdrops/menu_wilds_valley", "UI_SUMMON_SPECIAL", "UI_SUMMON_SPECIAL_DESC")
+                    .Name("box_special"),
                 Banner("Sprites/Menu/Backdrops/fortress_town", "UI_SUMMON_DESIRE", "UI_SUMMON_DESIRE_DESC")
+                    .Name("box_desire")
             )
             .Name("scrollList")
             .With(

@@ -20,6 +20,9 @@ static class FormationHandlers
             DungeonRuns.SaveTeam(player, request.heroes, CheckedPet(player, request.petSelected));
             return new(request);
         }
+        // A trial's team is lent, none of it the player's: its begin names the team, and the server keeps none.
+        if (mode == GameMode.ARENA_TRIAL)
+            return new(request);
         var heroes = CheckedTeam(
             player,
             mode == GameMode.MATRIX ? MatrixRuns.WithoutHelpers(player, request.heroes) : request.heroes,

@@ -7,9 +7,14 @@ public static class StorePrices
 {
     const int FirstRefreshes = 100;
 
-    /// <summary>A slot's price after its discount: the discount is rounded to the nearest coin, halves to even.</summary>
-    public static int Sale(int price, float saleOff) =>
-        saleOff > 0f ? price - (int)MathF.Round(saleOff * price, MidpointRounding.ToEven) : price;
+    /// <summary>
+    /// A slot's price after its discount, as its store rounds it: the daily deals round up, every other store to the
+    /// nearest coin with halves to even. The screens show this price and the server charges it.
+    /// </summary>
+    public static int Sale(StoreType store, int price, float saleOff) =>
+        saleOff <= 0f ? price
+        : store == StoreType.DAILY_DEAL ? (int)MathF.Ceiling((1f - saleOff) * price)
+        : (int)MathF.Round((1f - saleOff) * price, MidpointRounding.ToEven);
 
     /// <summary>The gems that the next refresh of a store costs, 0 while the free-reset event still has one for it.</summary>
     public static int Refresh(StoreType store, KeyShop shop, EventDailyFreeReset freeReset)

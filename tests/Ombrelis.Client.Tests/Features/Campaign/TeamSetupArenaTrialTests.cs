@@ -59,8 +59,9 @@ public sealed class TeamSetupArenaTrialTests : TeamSetupTest
     }
 
     [Fact]
-    public void ATeamOfLentHeroesBeginsWithoutBeingSavedAndTheBattleFieldsThem()
+    public void ATeamOfLentHeroesIsSavedAsAnyOneTeamIsThenBegunAndTheBattleFieldsThem()
     {
+        Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
         Api.On<ArenaTrialStartBattleRequest>(request => new ArenaTrialStartBattleResponse(request));
         OpenTrial();
 
@@ -70,7 +71,9 @@ public sealed class TeamSetupArenaTrialTests : TeamSetupTest
         Settle();
         Host.Wait(1f);
 
-        Assert.Empty(Api.Received.OfType<SetupFormationRequest>());
+        var saved = Api.Received.OfType<SetupFormationRequest>().Single();
+        Assert.Equal(GameMode.ARENA_TRIAL, saved.gameMode);
+        Assert.Equal(new[] { Trial, Lent[0], Lent[1] }.Order(), saved.heroes!.Values.Order());
         Assert.Equal(
             (1, Trial),
             Api.Received.OfType<ArenaTrialStartBattleRequest>().Select(r => (r.floor, r.heroCatalogId)).Single()

@@ -36,13 +36,16 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
     public void AFetchPicksTheClansMatchByItsKeyAndKeepsTheEndedOneForTheResult()
     {
         var current = Match("a2", "b7", BattleResult.NONE);
-        // The two met in the second stage too: each stage keeps its own match.
+        current.match = (int)ClanLegionWarPhase.Stage3;
+        var earlier = Match("a2", "b7", BattleResult.WIN);
+        earlier.match = (int)ClanLegionWarPhase.Stage2;
+        // The two met in the second stage too, whose match holds the stage's word: this one adds its number.
         fetched = new()
         {
             legionWar = War(ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Start, "a2"),
             legionWarLog = new()
             {
-                ["LegionWarLog_4_Group2_a2_b7"] = Match("a2", "b7", BattleResult.WIN),
+                ["LegionWarLog_4_Group_a2_b7"] = earlier,
                 ["LegionWarLog_4_Group3_a2_b7"] = current,
             },
         };

@@ -62,17 +62,18 @@ public sealed class GearInfoTests : ConnectedTest
         }
     }
 
-    // 75 at half price: the label must read what the server takes (37), not the price rounded up (38).
+    // 75 at half price is 37.5: a daily deal rounds it up, the clan store to the even 38; 150 gems less a quarter is
+    // 112.5, which a daily deal rounds up to 113. The label reads what the server takes.
     [Theory]
-    [InlineData(StoreType.DAILY_DEAL, 0, 75, "37")]
-    [InlineData(StoreType.DAILY_DEAL, 150, 0, "112")]
-    [InlineData(StoreType.CLAN, 0, 0, "37")]
+    [InlineData(StoreType.DAILY_DEAL, 0, 75, "38")]
+    [InlineData(StoreType.DAILY_DEAL, 150, 0, "113")]
+    [InlineData(StoreType.CLAN, 0, 0, "38")]
     public void AStoreGearLabelReadsThePriceThatTheServerCharges(StoreType store, int gems, int gold, string shown)
     {
         var saleOff = gems > 0 ? 0.25f : 0.5f;
         Assert.Equal(
             int.Parse(shown, System.Globalization.CultureInfo.InvariantCulture),
-            StorePrices.Sale(gems > 0 ? gems : 75, saleOff)
+            StorePrices.Sale(store, gems > 0 ? gems : 75, saleOff)
         );
         ShowForSale(store, gems, gold, saleOff);
         Host.Wait(0.5f);

@@ -105,6 +105,25 @@ public sealed class ItemDetailTests : PlayerTest
         Assert.Equal(InPack("ChestMoonlit").sprite, alone.sprite);
     }
 
+    // A chest of the catalogue without a picture of its own shows the chest's, or the frame its kind of id names.
+    [Theory]
+    [InlineData("ChestMoonlit", null)]
+    [InlineData("REFERRAL_Chest", "img_bronze_chest_frame")]
+    [InlineData("T2StoneChest", "img_enhance_stone_t2_choice_chest_frame")]
+    public void AChestWithoutAPictureOfItsOwnShowsTheChestsPicture(string id, string? frame)
+    {
+        PFCatalog.OnReceivedCatalogItems([new() { ItemId = id, ItemClass = "Chest" }]);
+
+        var chest = ItemGrid.MakeItemDetail(id, 1)!;
+
+        var sprites = SpriteResource.Instance;
+        Assert.Same(
+            frame is null ? sprites.GetItemConsumable(ItemConsumableType.CHEST) : sprites.GetSpriteAtlasMenu(frame),
+            chest.sprite
+        );
+        Assert.NotNull(chest.sprite);
+    }
+
     [Fact]
     public void AnEpicCardShowsEvenACommonHeroAsEpic()
     {

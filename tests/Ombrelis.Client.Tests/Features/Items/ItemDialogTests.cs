@@ -124,15 +124,15 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(VisibleTexts(), text => text.Contains(refusal));
     }
 
-    // 150 less a quarter is 112.5: the discount of 37.5 rounds to 38, halves to even, so the store charges 112.
+    // 150 less a quarter is 112.5: the daily deals round it up to 113, the coin stores to the even 112; the arena
+    // takes no discount.
     [Theory]
-    [InlineData(StoreType.DAILY_DEAL, "112")]
+    [InlineData(StoreType.DAILY_DEAL, "113")]
     [InlineData(StoreType.CLAN, "112")]
     [InlineData(StoreType.CHALLENGER, "112")]
     [InlineData(StoreType.ARENA, "150")]
     public void EveryStoreShowsTheDiscountedPriceThatTheServerCharges(StoreType store, string price)
     {
-        Assert.Equal(112, StorePrices.Sale(150, 0.25f));
         Open<PopupItemInfo>(Ware(store));
 
         Assert.Contains(price, VisibleTexts());

@@ -155,4 +155,28 @@ public sealed class PersonalOfferTests : MenuTest
             (destiny.productId, destiny.merchantType, destiny.merchantItemId)
         );
     }
+
+    // The button stands for the offer it counts down: when that one runs out the button goes, even with another
+    // offer still open, until the menu next asks it.
+    [Fact]
+    public void TheMenuButtonCountsDownItsOfferAndGoesWhenThatRunsOut()
+    {
+        Player.Statistic.Stage = 106;
+        Player.Data.KeyShop.personalOffers.offers =
+        [
+            new() { shopId = 902, expiredAt = UtcTime.Now.AddDays(1) },
+            new() { shopId = 901, expiredAt = UtcTime.Now.AddSeconds(3) },
+        ];
+        OpenMenu();
+        var button = TopInfoComp.Instance.listPersonalOfferComp;
+        Assert.True(button.Refresh());
+        Host.Step();
+        Assert.Same(Player.Data.KeyShop.personalOffers.offers[1], button.Data);
+        var words = Localization.Get("UI_LIMITED_OFFER").Replace("{0}", "").Trim();
+        Assert.StartsWith(words, button.TextExpired!.SceneObject.GetComponent<Text>()!.Value, StringComparison.Ordinal);
+
+        Host.Wait(5f);
+
+        Assert.False(button.SceneObject.ActiveSelf);
+    }
 }

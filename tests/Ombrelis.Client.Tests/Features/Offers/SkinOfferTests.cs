@@ -41,4 +41,29 @@ public sealed class SkinOfferTests : MenuTest
         var shown = Canvases.FindVisible<Text>().First(text => text.Widget.PlainText == name);
         Assert.Equal(GameColorUtils.HeroTierColor.GetTierColor(hero.GetHeroRarity), shown.Widget.Color);
     }
+
+    // The tab rebuilds and the offer dialog closes on the buyer's word: behind the reward, they would change under it.
+    [Fact]
+    public void TheBuyerHearsOfADeliveredSkinOnceItsRewardIsClosed()
+    {
+        var first = GameConfigManager.ConfigHeroSkinShop.Records[0];
+        var skin = GameConfigManager.configHeroSkin.GetConfigRecordById(first.skinId)!;
+        Api.On<ClaimSkinPackRequest>(request =>
+        {
+            GiftPack reward = new();
+            reward.AddItem(skin.catalogId, 1);
+            return new ClaimSkinPackResponse(request) { giftPack = reward };
+        });
+        OpenMenu();
+        List<bool> heard = [];
+
+        SkinOfferTabComp.RequestClaimReward(first.productId, (delivered, _) => heard.Add(delivered));
+        Host.Wait(0.5f);
+
+        Assert.True(IsOpen(UIDialogName.PopupReward));
+        Assert.Empty(heard);
+        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupReward)!.OnEscapePress();
+        Host.Wait(2f);
+        Assert.Equal([true], heard);
+    }
 }

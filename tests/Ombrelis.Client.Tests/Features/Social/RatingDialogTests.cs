@@ -59,4 +59,22 @@ public sealed class RatingDialogTests : ConnectedTest
         Assert.Equal(15, Rows(dialog));
         Assert.False(Shows("UI_RH_MORE"));
     }
+
+    [Fact]
+    public void AReviewOpensWithTheDayItWasWrittenInItsOwnColour()
+    {
+        var rating = Rating(1);
+        rating.ratingData!["r0"].rateDate = new DateTime(2026, 3, 5, 18, 0, 0, DateTimeKind.Utc);
+        Api.On<GetHeroRateRequest>(request => new GetHeroRateResponse(request) { heroRating = rating });
+        var dialog = Open();
+
+        var row = dialog
+            .SceneObject.GetComponentsInChildren<UIReviewComp>()
+            .First(row => row.SceneObject.ActiveInHierarchy);
+        Assert.Equal(
+            ["Reader 0", "<color=#85dce4>05.03.2026</color> Worth the climb."],
+            row.SceneObject.GetComponentsInChildren<Text>().Take(2).Select(text => text.Value)
+        );
+        Assert.Contains("05.03.2026 Worth the climb.", VisibleTexts());
+    }
 }

@@ -37,4 +37,26 @@ public sealed class StoreCellTests : ClientTest
         Assert.Equal(stock, cell.StockText);
         Assert.True(cell.IsLimited);
     }
+
+    [Fact]
+    public void AGoodOfNoKnownKindShowsItsOwnPictureNotTheLastGoodsOne()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIStoreItemComp cell)).Build();
+        PFStoreItemData Good(string id) =>
+            new()
+            {
+                itemId = id,
+                quantity = 1,
+                gemCost = 10,
+            };
+
+        cell.LoadUI(StoreType.DAILY_DEAL, 0, Good("HERO_SCROLL_COMMON"), false, PopupItemInfo.Action.PURCHASE);
+        var scroll = cell.Picture;
+        cell.LoadUI(StoreType.DAILY_DEAL, 1, Good("mystery_goods"), false, PopupItemInfo.Action.PURCHASE);
+
+        Assert.NotSame(scroll, cell.Picture);
+        Assert.Same(SpriteResource.Instance.GetItemReward(ItemRewardType.NONE, "mystery_goods"), cell.Picture);
+        // The item details say that they cannot draw it.
+        Assert.Contains(Host.TakeErrors(), error => error.Contains("mystery_goods"));
+    }
 }

@@ -28,4 +28,24 @@ public sealed class VipPerkRowTests : ClientTest
 
         Assert.Equal((gathered, needed), PopupMerchantNew.Progress(points, vip.GetConfigRecordByLevel(level), next));
     }
+
+    // A pack's goods show in the pack's order, currencies among them, and its VIP points after the last.
+    [Fact]
+    public void APacksCellsKeepItsOrderAndEndWithItsVipPoints()
+    {
+        CustomItemReward[] rewards =
+        [
+            new() { itemId = "HERO_SCROLL_COMMON", quantity = 3 },
+            new() { itemId = "GE", quantity = 300 },
+            new() { itemId = "GOLD_2_HOURS", quantity = 3 },
+        ];
+
+        var cells = UIVipPackComp.PackCells(rewards, 50);
+
+        Assert.Equal(
+            ["HERO_SCROLL_COMMON", "GE", "GOLD_2_HOURS", "vipExp"],
+            cells.Select(cell => cell.itemID is { Length: > 0 } id ? id : cell.currencyType).ToArray()
+        );
+        Assert.Equal([3, 300, 3, 50], cells.Select(cell => cell.num).ToArray());
+    }
 }

@@ -243,33 +243,37 @@ public sealed class LegionWarTests : TwoClansAtWar
     }
 
     [Fact]
-    public void ClansWhoMeetAgainKeepAMatchForEachStageAndAnOlderSaveIsKeyedByStage()
+    public void ClansWhoMeetAgainKeepAMatchForEachStageAndAnOlderSaveIsKeyedByWord()
     {
         RegisterBoth();
         // Two clans make a group that meets at every stage.
         To(Day(4, 23));
         var season = LegionCalendar.At(UtcTime.Now).season;
-        string Key(ClanLegionWarPhase phase) => LegionCalendar.KeyOf(season, phase, ours, theirs);
+        var pair = string.Join('_', new[] { ours, theirs }.Order(StringComparer.Ordinal));
+        // The first meeting under the stage's word alone, the next under the word and the stage's number.
+        var (first, again) = ($"LegionWarLog_{season}_Group_{pair}", $"LegionWarLog_{season}_Group2_{pair}");
         var log = Data(attacker).legionWarLog!;
         Assert.Equal(
             [(int)ClanLegionWarPhase.Stage1, (int)ClanLegionWarPhase.Stage2],
-            [log[Key(ClanLegionWarPhase.Stage1)].match, log[Key(ClanLegionWarPhase.Stage2)].match]
+            [log[first].match, log[again].match]
         );
         Assert.All(log.Values, match => Assert.NotEqual(BattleResult.NONE, match.result));
 
-        // A season saved while the keys left the stage out, with a match still to be judged.
-        var pair = string.Join('_', new[] { ours, theirs }.Order(StringComparer.Ordinal));
-        var older = $"LegionWarLog_{season}_Group_{pair}";
+        // A season saved while every key held the stage's number, with the first match still to be judged.
+        var numbered = $"LegionWarLog_{season}_Group1_{pair}";
         Do(realm =>
         {
             var stored = realm.Shared.Get<LegionSeason>();
-            stored.matches = new() { [older] = stored.matches[Key(ClanLegionWarPhase.Stage2)] };
-            (stored.keyedByStage, stored.chores) = (false, [$"judge 22 {older}"]);
+            stored.matches = new() { [again] = stored.matches[again], [numbered] = stored.matches[first] };
+            (stored.keyedByWord, stored.chores) = (false, [$"judge 21 {numbered}"]);
             return 0;
         });
 
-        Assert.Equal([$"judge 22 {Key(ClanLegionWarPhase.Stage2)}"], Do(realm => LegionWars.Season(realm).chores));
-        Assert.Equal([Key(ClanLegionWarPhase.Stage2)], Data(attacker).legionWarLog!.Keys);
+        Assert.Equal([$"judge 21 {first}"], Do(realm => LegionWars.Season(realm).chores));
+        Assert.Equal(
+            new[] { first, again }.Order(StringComparer.Ordinal),
+            Data(attacker).legionWarLog!.Keys.Order(StringComparer.Ordinal)
+        );
     }
 
     // An attack the server's fight has won, reported once its stage's fight is over, counts for neither clan.

@@ -47,6 +47,30 @@ public sealed class ArenaTrialTests
         Assert.Equal(2, Floor(server, client));
     }
 
+    [Fact]
+    public void SavingATrialsLentTeamIsAnsweredAndKeepsNothing()
+    {
+        using ServerFixture server = new();
+        var client = Trialist(server);
+        var before = server.Host.Dump(client.PlayerId);
+
+        client.Api.Ask(
+            new SetupFormationRequest(
+                GameMode.ARENA_TRIAL,
+                new() { [0] = Hero, [3] = "hero_Chiron" },
+                0,
+                0,
+                false,
+                TowerRace.Normal,
+                "",
+                0,
+                ""
+            )
+        );
+
+        Assert.Equal(before, server.Host.Dump(client.PlayerId));
+    }
+
     static int IdOf(string catalogId) => GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId)!.id;
 
     static ArenaTrialStartBattleRequest Begin(params (string Hero, int Slot)[] team) =>

@@ -35,7 +35,7 @@ public sealed class StoreTests
         var bought = client.Api.Ask(new BuyShopDailyDealRequest(index, false)).giftPack!;
 
         Assert.Equal(deal.quantity, bought.Stacks().Single(stack => stack.Item1 == deal.itemId).Item2);
-        Assert.Equal(gems - StorePrices.Sale(deal.gemCost, deal.saleOff), Gems(server, client));
+        Assert.Equal(gems - StorePrices.Sale(StoreType.DAILY_DEAL, deal.gemCost, deal.saleOff), Gems(server, client));
         Assert.Equal(1 << index, server.Read(client, player => player.Statistics[STAT_DAILY_DEAL]));
         var before = server.Host.Dump(client.PlayerId);
         Assert.Equal(ITEM_DAILY_DEAL_BOUGHT, client.Api.ErrorOf(new BuyShopDailyDealRequest(index, false)));
@@ -101,7 +101,11 @@ public sealed class StoreTests
         var client = Shopper(server);
         var shop = Shop(server, client);
         var index = shop.dailyDeal.l!.FindIndex(deal => deal.gemCost > 0);
-        var price = StorePrices.Sale(shop.dailyDeal.l[index].gemCost, shop.dailyDeal.l[index].saleOff);
+        var price = StorePrices.Sale(
+            StoreType.DAILY_DEAL,
+            shop.dailyDeal.l[index].gemCost,
+            shop.dailyDeal.l[index].saleOff
+        );
         var cheap = Json.Read<KeyShop>(Json.Write(shop))!;
         cheap.dailyDeal.l!.ForEach(deal => (deal.gemCost, deal.goldCost, deal.saleOff) = (1, 0, 0f));
         cheap.dailyDeal.c = -9;

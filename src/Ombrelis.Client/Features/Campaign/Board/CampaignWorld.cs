@@ -39,8 +39,13 @@ public static class CampaignWorld
         arena.enterPoint = Point("EnterPoint", root, heroGate).Transform;
         Ui.Canvas("Bars", -2).With<StatusCompManager>().Build();
         Ui.Canvas("Texts", -1).With<HUDTextManager>().Build();
-        ChessBoardHexagon.Create().SceneObject.SetParent(root);
-        new SceneObject("GameManager", root).AddComponent<GameManager>();
+        var board = ChessBoardHexagon.Create();
+        board.SceneObject.SetParent(root);
+        var battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
+        // The synergy marks on the heroes and the range highlights on the board's cells.
+        new SceneObject("SynergyManager", root).AddComponent(
+            new ZKSynergyManager { gameManager = battle, chessBoard = board }
+        );
         Idle(root, page);
     }
 

@@ -61,12 +61,6 @@ public sealed partial class PopupSetupTeam
             case GameMode.LEGION_WAR:
                 SaveLegionWarTeam(battle, onSuccess);
                 return;
-            // A trial's team is made of heroes the trial lends, none of them the player's: the server keeps no team
-            // for it, and the battle controller keeps it for the trial's next floor.
-            case GameMode.ARENA_TRIAL:
-                flagChangedTeam = false;
-                onSuccess(true);
-                return;
         }
         SaveOneTeam(battle, setup, onSuccess);
     }

@@ -48,11 +48,15 @@ public static partial class ClientClanManager
             return;
         var ownId = myClan.sharedInfo.id;
         var opponentId = myClan.legionWar?.clanOpponent?.id;
-        // A match is kept under its stage's word, or, where the same clans meet at several stages, under the word and
-        // the stage's number.
+        // A match is kept under its stage's word; where the same clans met under that word at an earlier stage, the
+        // later match is kept under the word and the stage's number.
         var key = GetKeyLegionWarLog(session!.season, word, ownId, opponentId);
-        if (legionWarLog?.ContainsKey(key) != true)
-            key = GetKeyLegionWarLog(session.season, StageKey(phase!.currentPhase), ownId, opponentId);
+        var numbered = GetKeyLegionWarLog(session.season, StageKey(phase!.currentPhase), ownId, opponentId);
+        if (
+            legionWarLog?.GetValueOrDefault(key)?.match != (int)phase.currentPhase
+            && legionWarLog?.ContainsKey(numbered) == true
+        )
+            key = numbered;
         if (!string.IsNullOrEmpty(ownId) && !string.IsNullOrEmpty(opponentId))
             KeyBattleEndData = key;
         if (legionWarLog?.GetValueOrDefault(key) is { } current)

@@ -112,32 +112,32 @@ public sealed partial class PopupGearInfo
             StoreType.DUNGEON when _param.dungeonData is { } node => node.currency == PFConstants.GEM
                 ? (
                     CurrencyType.GEM,
-                    Sale(node.cost, node.saleOff),
-                    currency.Gem >= Sale(node.cost, node.saleOff),
+                    StorePrices.Sale(StoreType.DUNGEON, node.cost, node.saleOff),
+                    currency.Gem >= StorePrices.Sale(StoreType.DUNGEON, node.cost, node.saleOff),
                     false
                 )
                 : (
                     CurrencyType.GOLD,
-                    Sale(node.cost, node.saleOff),
-                    currency.Gold >= Sale(node.cost, node.saleOff),
+                    StorePrices.Sale(StoreType.DUNGEON, node.cost, node.saleOff),
+                    currency.Gold >= StorePrices.Sale(StoreType.DUNGEON, node.cost, node.saleOff),
                     false
                 ),
             StoreType.CLAN when _param.itemData is { } item => (
                 CurrencyType.CLAN_COIN,
-                StorePrices.Sale(item.specificCost, item.saleOff),
-                currency.ClanCoin >= StorePrices.Sale(item.specificCost, item.saleOff),
+                StorePrices.Sale(StoreType.CLAN, item.specificCost, item.saleOff),
+                currency.ClanCoin >= StorePrices.Sale(StoreType.CLAN, item.specificCost, item.saleOff),
                 false
             ),
             StoreType.DAILY_DEAL when _param.itemData is { goldCost: > 0 } item => (
                 CurrencyType.GOLD,
-                StorePrices.Sale(item.goldCost, item.saleOff),
-                currency.Gold >= StorePrices.Sale(item.goldCost, item.saleOff),
+                StorePrices.Sale(StoreType.DAILY_DEAL, item.goldCost, item.saleOff),
+                currency.Gold >= StorePrices.Sale(StoreType.DAILY_DEAL, item.goldCost, item.saleOff),
                 true
             ),
             StoreType.DAILY_DEAL when _param.itemData is { gemCost: > 0 } item => (
                 CurrencyType.GEM,
-                StorePrices.Sale(item.gemCost, item.saleOff),
-                currency.Gem >= StorePrices.Sale(item.gemCost, item.saleOff),
+                StorePrices.Sale(StoreType.DAILY_DEAL, item.gemCost, item.saleOff),
+                currency.Gem >= StorePrices.Sale(StoreType.DAILY_DEAL, item.gemCost, item.saleOff),
                 false
             ),
             _ => (null, 0, false, false),
@@ -151,9 +151,6 @@ public sealed partial class PopupGearInfo
         txtPrice.Value = $"<color={(offer.Enough ? Enough : Short)}>{text}</color>";
         _param.isValidResource = offer.Enough;
     }
-
-    // The dungeon's merchants round their own way; the refreshable stores charge what StorePrices says.
-    static int Sale(int cost, float saleOff) => saleOff > 0f ? (int)Math.Ceiling((1f - saleOff) * cost) : cost;
 
     public void OnClickedPurchaseItem()
     {

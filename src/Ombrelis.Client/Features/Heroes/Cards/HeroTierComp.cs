@@ -188,6 +188,9 @@ public sealed partial class HeroTierComp : View
         isOwned = owner?.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null;
     }
 
+    /// <summary>A card that stands for no grade, as a pet's, shows no tier stars.</summary>
+    public void HideTierStars() => ShowStars(0, 0);
+
     void ShowStars(int count, int engraves)
     {
         var star = HeroStars.SpriteFor(engraves);

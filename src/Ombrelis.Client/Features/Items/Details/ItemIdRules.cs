@@ -252,8 +252,7 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
             if (Is(prefix))
                 return Sprites.GetSpriteAtlasMenu(picture);
         }
-        // The chests of the tables name their pictures in the item-sprite table.
-        return GameConfigManager.ConfigSpriteItem.GetIconByItemId(id) is { } icon ? Sprites.GetSprite(icon) : null;
+        return null;
     }
 
     ItemDetail? Soulstone() =>

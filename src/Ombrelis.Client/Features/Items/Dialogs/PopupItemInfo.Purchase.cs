@@ -26,12 +26,12 @@ public sealed partial class PopupItemInfo
         slot switch
         {
             { shopType: StoreType.DUNGEON, dungeonData: { } ware } => (
-                (int)MathF.Round(Discounted(ware.cost, ware.saleOff)),
+                StorePrices.Sale(StoreType.DUNGEON, ware.cost, ware.saleOff),
                 Sprites.GetIconCurrency(ware.currency == "GE" ? CurrencyType.GEM : CurrencyType.GOLD)
             ),
             { shopType: StoreType.DAILY_DEAL, itemData: { } ware } => DailyDealPrice(ware),
             { shopType: StoreType.CHALLENGER or StoreType.CLAN, itemData: { } ware } => (
-                StorePrices.Sale(ware.specificCost, ware.saleOff),
+                StorePrices.Sale(slot.shopType, ware.specificCost, ware.saleOff),
                 Sprites.GetIconByStoreType(slot.shopType)
             ),
             { shopType: StoreType.BARRACK or StoreType.TOURNAMENT or StoreType.ARENA, itemData: { } ware } => (
@@ -48,10 +48,11 @@ public sealed partial class PopupItemInfo
             ware.gemCost >= 1 ? (CurrencyType.GEM, ware.gemCost)
             : ware.goldCost >= 1 ? (CurrencyType.GOLD, ware.goldCost)
             : (CurrencyType.HERO_ESSENCE, ware.specificCost);
-        return (StorePrices.Sale(price, ware.saleOff), Sprites.GetIconCurrency(currency, noFrame: true));
+        return (
+            StorePrices.Sale(StoreType.DAILY_DEAL, price, ware.saleOff),
+            Sprites.GetIconCurrency(currency, noFrame: true)
+        );
     }
-
-    static float Discounted(int cost, float saleOff) => saleOff > 0f ? (1f - saleOff) * cost : cost;
 
     void SetupPurchase()
     {

@@ -51,11 +51,6 @@ public sealed partial class PopupOffersShopDungeonView : View
             return;
         }
         TextExpireTime.Init(UtcTime.Now, offer.expiredAt, () => close(), "UI_OFFER_DISAPPEARS_IN");
-        if (offer.expiredAt <= UtcTime.Now)
-        {
-            close();
-            return;
-        }
         LoadUI(conf, offer.customOfferPack);
         GameAnalytic.ViewPersonalCustomPack(tier.ToString());
     }
@@ -112,21 +107,17 @@ public sealed partial class PopupOffersShopDungeonView : View
         );
     }
 
-    /// <summary>Saves the picks. Each is looked up among this tier's choices for its own slot, where the server checks it.</summary>
+    /// <summary>Saves the picks: each is the first choice of the table with its item and quantity.</summary>
     public void OnItemsSelected(List<CustomItemReward> picks)
     {
         if (picks is not { Count: > 0 } || _conf is not { } conf || _packOffer is not { } pack)
             return;
-        var name = strPack(conf.pack);
         var ids = OfferCells.RowsOf(
             picks,
-            (pick, slot) =>
+            (pick, _) =>
                 GameConfigManager
                     .ConfigCustomItemBundleDungeon.Records.Find(row =>
-                        row.pack == name
-                        && row.slot == slot
-                        && row.itemId == pick.itemId
-                        && row.quantity == pick.quantity
+                        row.itemId == pick.itemId && row.quantity == pick.quantity
                     )
                     ?.id
         );
@@ -140,7 +131,11 @@ public sealed partial class PopupOffersShopDungeonView : View
                 if (this.IsAlive())
                     LoadUI(conf, pack);
             },
-            (_, error) => Log.Warning($"The dungeon offer's picks were refused: {error}")
+            (_, error) =>
+                Log.Warning(
+                    "Receive error SelectItemCustomDungeonOfferRequest, error="
+                        + Debugger.FindConstName<NetAPIErrorCode>(error)
+                )
         );
     }
 
@@ -175,6 +170,8 @@ public sealed partial class PopupOffersShopDungeonView : View
                     return;
                 MessageBus.Send(MessageType.OnClaimedPersonalOffer);
                 onClaimed();
-            }
+            },
+            "Receive error RequestClaimCustomOffer, error=",
+            UIManager.HideLoading
         );
 }

@@ -61,9 +61,7 @@ public sealed partial class HeroGrowthCustomView : View
             heroComp.LoadUI(hero, 1, (int)hero.GetHeroRarity, 0, 0, false, -1, 0, null);
         CustomGrowthLook.Grey(ButtonLock, IsLocked);
         TextLock.Value = Localization.Get(IsLocked ? "UI_LOCK" : "UI_LOCK_HERO");
-        TextLockDesc.Value = Localization.Get(
-            _lastSelectedHero == "" ? "UI_CUSTOM_GROWTH_CHOOSE" : "UI_CUSTOM_GROWTH_DESC"
-        );
+        TextLockDesc.Value = Localization.Get("UI_CUSTOM_GROWTH_CHOOSE");
         TextLockDesc.SceneObject.SetActive(!IsLocked);
     }
 

@@ -100,6 +100,7 @@ public sealed partial class HeroGrowthPackComp : View
             heroComp.imgAvatar.Sprite = SpriteResource.Instance.GetPetSprite(pet);
         heroComp.imgRace.SetActive(false);
         heroComp.imgFrameRarity.Sprite = SpriteResource.Instance.GetSpriteAtlasMenu("frame_pet1");
+        heroComp.HideTierStars();
         heroComp.txtLevel.SetActive(true);
         heroComp.txtLevel.Value = Localization.Format(
             "{0} {1}",

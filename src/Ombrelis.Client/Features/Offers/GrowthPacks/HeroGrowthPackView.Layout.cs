@@ -5,6 +5,9 @@ public sealed partial class HeroGrowthPackView
     CountTimerComp ExpiredAt = null!;
     Image BgImage = null!;
     Image imgHeroPortrait = null!;
+    Image imgPetPortrait = null!;
+    SceneObject bgHero = null!;
+    SceneObject bgPet = null!;
     Text txtTitle = null!;
     SceneObject tabGO = null!;
     Toggle toggleHeroTier = null!;
@@ -17,8 +20,16 @@ public sealed partial class HeroGrowthPackView
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Stack(
-                        Ui.Image(out BgImage).Size(110f, 200f).At(Anchor.Left, 30f, 0f),
-                        Ui.Image(out imgHeroPortrait).Size(200f).At(Anchor.Right, -30f, 0f),
+                        Ui.Stack(
+                                Ui.Image(out BgImage).Size(110f, 200f).At(Anchor.Left, 30f, 0f),
+                                Ui.Image(out imgHeroPortrait).Size(200f).At(Anchor.Right, -30f, 0f)
+                            )
+                            .Stretch()
+                            .Bind(out bgHero),
+                        Ui.Stack(Ui.Image(out imgPetPortrait).Size(200f).At(Anchor.Right, -30f, 0f))
+                            .Stretch()
+                            .Bind(out bgPet)
+                            .Hidden(),
                         Ui.Column(Ui.Text(out txtTitle, Lettering.Heading), Skin.Countdown(out ExpiredAt))
                             .Gap(10f)
                             .At(Anchor.Left, 170f, 0f)

@@ -29,6 +29,8 @@ public sealed partial class HeroGrowthPackView : View
         txtTitle.Value = Localization.Get("UI_HERO_GROWTH_BUNDLE");
         this.catalogId = catalogId;
         tabGO.SetActive(true);
+        bgPet.SetActive(false);
+        bgHero.SetActive(true);
         if (GameConfigManager.ConfigHeroGrowthPack.GetConfigByCatalogId(catalogId) is not { } row)
             return;
         Fill(PackageContent, row.ListFreeReward, row.ListOfferReward, GrowthPackType.HeroTier, finishedLast: true);
@@ -49,13 +51,14 @@ public sealed partial class HeroGrowthPackView : View
         txtTitle.Value = Localization.Get("UI_PET_GROWTH_BUNDLE");
         this.catalogId = catalogId;
         tabGO.SetActive(false);
+        bgPet.SetActive(true);
+        bgHero.SetActive(false);
         if (GameConfigManager.ConfigHeroGrowthPack.GetConfigByCatalogId(catalogId) is not { } row)
             return;
         Fill(PackageContent, row.ListFreeReward, row.ListOfferReward, GrowthPackType.HeroTier);
         StartCountdown(row);
         if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId) is { } pet)
-            imgHeroPortrait.Sprite = SpriteResource.Instance.GetPetSprite(pet);
-        BgImage.Sprite = SpriteResource.Instance.GetBannerPortrait(ERace.Beast);
+            imgPetPortrait.Sprite = SpriteResource.Instance.GetPetSprite(pet);
         scrollHeroTier.SetActive(true);
         scrollHeroGrowth.SetActive(false);
     }

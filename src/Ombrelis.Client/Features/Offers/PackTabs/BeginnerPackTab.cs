@@ -34,6 +34,8 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     protected override void OnEnable()
     {
         Rebuild();
+        if (type == MerchantShopType.SPECIAL_OFFER)
+            OnClickedShowSpecialFragment();
         Glows.Attach();
     }
 

@@ -75,11 +75,13 @@ public static class OfferStore
 
     /// <summary>Sends a claim whose answer carries the reward: shown on success, and the error shown otherwise.</summary>
     /// <param name="errorLine">Written to the error log with the refusal's name, when the claim has a line of its own.</param>
+    /// <param name="onTimeOut">Run when the claim goes unanswered, for a claim that says what then.</param>
     public static void Claim<TResponse>(
         NetRequest<TResponse> request,
         Func<TResponse, GiftPack?> reward,
         Action<bool, ClientDataPlayer?> callback,
-        string? errorLine = null
+        string? errorLine = null,
+        Action? onTimeOut = null
     )
         where TResponse : NetResponse, new() =>
         ServerAPINetwork.SendRequest(
@@ -95,6 +97,7 @@ public static class OfferStore
                     Log.Warning(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
                 callback(PurchaseClaims.Closes(error), null);
-            }
+            },
+            onTimeOut: onTimeOut
         );
 }

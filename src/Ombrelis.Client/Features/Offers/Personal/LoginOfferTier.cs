@@ -82,7 +82,9 @@ public static class LoginOfferTier
                 settled(success);
                 if (success)
                     MessageBus.Send(MessageType.OnBuyOffer);
-            }
+            },
+            "Receive error RequestClaimLoginOfferPack, error=",
+            UIManager.HideLoading
         );
 
     public static void SendUpdateLoginOfferPack() =>

@@ -356,7 +356,6 @@ public sealed partial class PopupOffersPersonalOfferView : View
         _data.customItems[slot] = choice.itemId;
         SetTextPrice();
         UpdateSelectItem(contentSelectItems);
-        MarkShards();
     }
 
     /// <summary>Marks the choices that some slot holds, and only those.</summary>
@@ -410,9 +409,14 @@ public sealed partial class PopupOffersPersonalOfferView : View
         if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
             PackPurchases.SendMessageSaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
         var index = Math.Max(GetIndexPack(), 0);
+        var offer = _data;
         OfferStore.Buy(
             productId,
             (product, settle) =>
+            {
+                // Paid for: the offer is bought from now on, whatever becomes of its claim.
+                if (offer is not null)
+                    offer.bought = true;
                 RequestClaimPersonalOfferRequest(
                     productId,
                     shopId,
@@ -420,7 +424,8 @@ public sealed partial class PopupOffersPersonalOfferView : View
                     product.Receipt,
                     index,
                     (settled, _) => settle(settled)
-                ),
+                );
+            },
             settled =>
             {
                 if (settled)

@@ -3,7 +3,6 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class PopupSkinOffer
 {
     Text txtHeroName = null!;
-    Text txtSkinName = null!;
     Text txtPromotionEndsIn = null!;
     Text txtOldPrice = null!;
     Text txtNewPrice = null!;
@@ -29,12 +28,7 @@ public sealed partial class PopupSkinOffer
             Ui.Row(
                     Ui.Image(out imgRace).Size(72f),
                     Ui.Image(out imgClass).Size(72f),
-                    Ui.Column(
-                            Ui.Text(out txtSkinName, Lettering.Label).Align(Anchor.Left),
-                            Ui.Text(out txtHeroName, Lettering.Small).Align(Anchor.Left)
-                        )
-                        .Width(0f)
-                        .Grow()
+                    Ui.Column(Ui.Text(out txtHeroName, Lettering.Label).Align(Anchor.Left)).Width(0f).Grow()
                 )
                 .Gap(14f),
             Ui.Row(

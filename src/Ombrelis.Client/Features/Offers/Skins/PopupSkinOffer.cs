@@ -50,7 +50,6 @@ public sealed partial class PopupSkinOffer : UIDialog
             imgRace.Sprite = SpriteResource.Instance.GetHeroRaceSprite(heroRecord);
             imgClass.Sprite = SpriteResource.Instance.GetHeroClassSprite(heroRecord);
         }
-        txtSkinName.Value = Localization.Get(configSkinShop.displayName);
         RenderBanners(configSkinShop);
         countdown = skinOffer is null ? 0 : SkinPrices.SecondsTo(skinOffer.endDate);
         StopAllRoutines();

@@ -75,8 +75,11 @@ public sealed partial class SkinOfferTabComp : View
 
     protected override void OnEnable()
     {
-        if (countdown > 0 && SkinPrices.IsOfferActive(SkinId))
-            StartRoutine(Countdown());
+        if (countdown <= 0 || !SkinPrices.IsOfferActive(SkinId))
+            return;
+        // One countdown a cell, however it came to be shown again.
+        StopAllRoutines();
+        StartRoutine(Countdown());
     }
 
     // Read at every load, so that a hero gained since, or another account, is seen as it stands.
@@ -149,20 +152,37 @@ public sealed partial class SkinOfferTabComp : View
         );
     }
 
+    /// <summary>The purchase is settled by the claim's answer; the buyer hears of a delivery once its reward is closed.</summary>
     public static void BuyFromStore(string productId, Action<bool, ClientDataPlayer?> completed) =>
-        OfferStore.Buy(
-            productId,
-            (_, settle) =>
-                RequestClaimReward(
-                    productId,
-                    (success, player) =>
-                    {
-                        settle(success);
-                        completed(success, player);
-                    }
-                )
-        );
+        OfferStore.Buy(productId, (_, settle) => RequestClaimReward(productId, completed, settle));
 
-    public static void RequestClaimReward(string productId, Action<bool, ClientDataPlayer?> callback) =>
-        OfferStore.Claim(new ClaimSkinPackRequest(productId), response => response.giftPack, callback);
+    public static void RequestClaimReward(
+        string productId,
+        Action<bool, ClientDataPlayer?> callback,
+        Action<bool>? settle = null
+    ) =>
+        ServerAPINetwork.SendRequest(
+            new ClaimSkinPackRequest(productId),
+            (response, player) =>
+            {
+                settle?.Invoke(true);
+                if (response.giftPack is not { } reward || reward.IsEmpty())
+                {
+                    callback(true, player);
+                    return;
+                }
+                UIManager.ShowDialog(
+                    UIDialogName.PopupReward,
+                    new PopupReward.Param { rewards = reward, callbacks = () => callback(true, player) }
+                );
+            },
+            (_, error) =>
+            {
+                ServerErrorHandler.HandleError(error);
+                UIManager.HideLoading();
+                var closes = PurchaseClaims.Closes(error);
+                settle?.Invoke(closes);
+                callback(false, null);
+            }
+        );
 }

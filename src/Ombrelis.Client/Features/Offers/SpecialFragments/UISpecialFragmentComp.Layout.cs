@@ -2,22 +2,16 @@ namespace Ombrelis.Features.Offers;
 
 public sealed partial class UISpecialFragmentComp
 {
-    HeroTierComp heroComp = null!;
     ItemGrid itemGrid = null!;
     Text txtPrice = null!;
     Text txtNote = null!;
     Toggle toggleDaily = null!;
     Toggle toggleComplete = null!;
     Button btnPurchase = null!;
-    SceneObject pnlSet = null!;
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(
-                        Ui.View(out heroComp).Size(150f).Name("btn_fragment_hero"),
-                        Ui.Column(Skin.Heading("UI_SPECIAL_FRAGMENT")).Width(0f).Grow()
-                    )
-                    .Gap(16f),
+                Skin.Heading("UI_SPECIAL_FRAGMENT"),
                 Ui.Column(
                         Skin.TabRow(
                             Skin.TabToggle(
@@ -52,7 +46,6 @@ public sealed partial class UISpecialFragmentComp
                         Ui.Text(out txtNote, Lettering.Small).Tint(Palette.Muted)
                     )
                     .Gap(10f)
-                    .Bind(out pnlSet)
             )
             .Gap(12f)
             .Padding(16f)

@@ -1,8 +1,8 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// The special fragment offer at the head of the special deals: shards and scrolls of a hero the player chooses among
-/// their own, as a daily set or a complete set, bought through the store like the other special packs.
+/// The special fragment offer at the head of the special deals: shards and scrolls of the hero chosen for them, as a
+/// daily set or a complete set, bought through the store like the other special packs.
 /// </summary>
 public sealed partial class UISpecialFragmentComp : View
 {
@@ -12,28 +12,16 @@ public sealed partial class UISpecialFragmentComp : View
     string _heroCatalogId = "";
     string _productId = "";
     int packId;
-    string _picked = "";
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     static ShopBeginnerPack? Record => Player?.Data.KeyShop.specialOffer;
 
-    protected override void OnEnable()
-    {
-        heroComp.OnClick = _ => OnClickedChooseHero();
-        LoadUI(Record?.heroFragmentSelected ?? "");
-    }
-
     public void LoadUI(string heroCatalogId)
     {
         _heroCatalogId = heroCatalogId;
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(heroCatalogId) is not { } hero)
-        {
-            heroComp.Empty = true;
-            pnlSet.SetActive(false);
             return;
-        }
-        heroComp.LoadUI(hero, 1, (int)hero.GetHeroRarity, 0, 0, false, -1, 0, null);
         var complete = setPurchase == 1;
         var productId = SpecialFragmentSets.ProductOf(hero, complete);
         txtNote.Value = complete
@@ -51,46 +39,13 @@ public sealed partial class UISpecialFragmentComp : View
         txtPrice.Value = PurchaseManager.GetStringPrice(productId, fallback);
         var bought = Record?.GetBoughtCount(packId) ?? 0;
         btnPurchase.Interactable = bought < row.maxBuyCount && !(complete && Record?.timeNextCompleteSet > UtcTime.Now);
-        pnlSet.SetActive(true);
+        SceneObject.SetActive(true);
     }
 
     public void OnToggleChangedSet()
     {
         setPurchase = toggleDaily.IsOn ? 0 : 1;
         LoadUI(_heroCatalogId);
-    }
-
-    /// <summary>Any hero the player holds; the server keeps the choice.</summary>
-    public void OnClickedChooseHero() =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupHeroChoice,
-            new PopupHeroChoice.Param
-            {
-                lastHeroEpicSelected = _heroCatalogId,
-                requireHeroOwned = true,
-                allowSelectHeroAwaken = true,
-                allowRareOrLower = true,
-                OnHeroSelected = hero => _picked = hero,
-                OnHeroSaved = _ => Choose(_picked),
-            }
-        );
-
-    void Choose(string hero)
-    {
-        if (hero == "" || hero == _heroCatalogId)
-            return;
-        ServerAPINetwork.SendRequest(
-            new SwapHeroSpecialPackRequest(hero),
-            (_, _) =>
-            {
-                if (this.IsAlive())
-                    LoadUI(hero);
-            },
-            (_, error) =>
-                Log.Warning(
-                    "Receive error SwapHeroSpecialPackRequest, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
-                )
-        );
     }
 
     public void OnClickedPurchase()
@@ -122,6 +77,6 @@ public sealed partial class UISpecialFragmentComp : View
             return;
         MessageBus.Send(MessageType.OnBuyFromMerchant);
         if (this.IsAlive())
-            LoadUI(_heroCatalogId);
+            SceneObject.SetActive(false);
     }
 }

@@ -8,7 +8,6 @@ public sealed class FrameItemComp : View
     public SceneObject imgCheck = null!;
     public SceneObject imgLock = null!;
     public int division;
-    Text txtUnlock = null!;
     ConfigAvatarFrameRecord? _configFrame;
     bool _equipped;
     bool _isLocked;
@@ -30,7 +29,6 @@ public sealed class FrameItemComp : View
         {
             _isLocked = value;
             imgLock.SetActive(value);
-            imgFrame.Grey = value;
         }
     }
 
@@ -40,7 +38,6 @@ public sealed class FrameItemComp : View
     {
         _configFrame = frame;
         imgFrame.Sprite = SpriteResource.Instance.GetAvatarFrame(frame.icon);
-        txtUnlock.Value = Localization.Format(frame.unlockDesc, frame.unlockValue);
         Equipped = marked;
         IsLocked = locked;
     }
@@ -52,20 +49,12 @@ public sealed class FrameItemComp : View
     }
 
     protected override Node Layout() =>
-        Ui.Column(
-                Ui.Stack(
-                        Ui.Plate(Plates.Card),
-                        Ui.Image(out imgFrame).Stretch(14f),
-                        Ui.Image(Skin.Glyph("lock")).Size(72f).Bind(out imgLock).Hidden(),
-                        Ui.Image(Skin.Glyph("check"))
-                            .Size(64f)
-                            .At(Anchor.TopRight, -6f, -6f)
-                            .Bind(out imgCheck)
-                            .Hidden()
-                    )
-                    .Size(200f),
-                Ui.Text(out txtUnlock, Lettering.Small with { Wraps = true }).Width(230f).Height(96f)
+        Ui.Stack(
+                Ui.Plate(Plates.Card),
+                Ui.Image(out imgFrame).Stretch(14f),
+                Ui.Image(Skin.Glyph("lock")).Size(72f).Bind(out imgLock).Hidden(),
+                Ui.Image(Skin.Glyph("check")).Size(64f).At(Anchor.TopRight, -6f, -6f).Bind(out imgCheck).Hidden()
             )
-            .Gap(6f)
+            .Size(200f)
             .OnClick(OnClick);
 }

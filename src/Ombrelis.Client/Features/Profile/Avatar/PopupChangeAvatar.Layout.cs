@@ -53,7 +53,7 @@ public partial class PopupChangeAvatar
                         .Bind(out avaterScroll),
                     Ui.Scroll(
                             Ui.Grid(3)
-                                .Cells(230f, 320f)
+                                .Cells(230f, 230f)
                                 .Gap(18f)
                                 .Rows(out frames, Ui.View<FrameItemComp>().Name("frame_cell"))
                                 .Bind(out gridOfFrames)

@@ -7,7 +7,6 @@ public sealed partial class UIReviewComp
     static readonly PlateStyle sprBtnYellow = Plates.Gold with { Radius = PlateStyle.Pill };
 
     Text txtName = null!;
-    Text txtDate = null!;
     Text txtReview = null!;
     Text txtNumLike = null!;
     Text txtNumDislike = null!;
@@ -18,12 +17,8 @@ public sealed partial class UIReviewComp
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(
-                        Ui.Text(out txtName, Lettering.Label).Verbatim().Align(Anchor.Left).Grow(),
-                        Ui.Text(out txtDate, Lettering.Small)
-                    )
-                    .Gap(12f),
-                Ui.Text(out txtReview, Lettering.Body).Verbatim().Tint(Color.White).Align(Anchor.Left),
+                Ui.Text(out txtName, Lettering.Label).Verbatim().Align(Anchor.Left),
+                Ui.Text(out txtReview, Lettering.Body).Tint(Color.White).Align(Anchor.Left),
                 Ui.Row(
                         Ui.Spacer(),
                         Reaction("btn_like", "thumb_up", OnClickedLike, out imgBtnLike, out imgLike, out txtNumLike),

@@ -17,9 +17,8 @@ public sealed partial class UIReviewComp : View
     {
         (heroId, data) = (_heroId, review);
         txtName.Value = review.playerName ?? "";
-        txtDate.Value =
-            $"<color={colorDate}>{review.rateDate.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture)}</color>";
-        txtReview.Value = review.reviewContent ?? "";
+        var written = review.rateDate.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture);
+        txtReview.Value = $"<color={colorDate}>{written}</color> {review.reviewContent}";
         UpdateLikeData();
     }
 

@@ -55,17 +55,14 @@ public sealed partial class PopupMerchantNew
                                         Ui.View<VipPackTab>().Bind(out pnlSpecialOffer)
                                     ),
                                     Titled(
-                                        "UI_MERCHANT_INVESTMENT",
                                         new InvestmentPack(InvestmentName.INVESTMENT_PACK_PRODUCT_ID),
                                         out pnlInvestmentPack1
                                     ),
                                     Titled(
-                                        "UI_MERCHANT_INVESTMENT_2",
                                         new InvestmentPack(InvestmentName.INVESTMENT_PACK2_PRODUCT_ID),
                                         out pnlInvestmentPack2
                                     ),
                                     Titled(
-                                        "UI_MERCHANT_INVESTMENT_3",
                                         new InvestmentPack(InvestmentName.INVESTMENT_PACK3_PRODUCT_ID),
                                         out pnlInvestmentPack3
                                     ),
@@ -90,11 +87,7 @@ public sealed partial class PopupMerchantNew
 
     Node VipHeader() =>
         Ui.Row(
-                Ui.Stack(
-                        Skin.Label("UI_VIP").FontSize(24f).At(Anchor.Top, 0f, -2f),
-                        Ui.Text(out TextVipLevel, Lettering.Title).FontSize(46f).At(Anchor.Bottom, 0f, 2f),
-                        Skin.RedDot(out NotifyVip)
-                    )
+                Ui.Stack(Ui.Text(out TextVipLevel, Lettering.Title).FontSize(56f), Skin.RedDot(out NotifyVip))
                     .Background(Plates.Violet with { Radius = PlateStyle.Pill })
                     .Size(150f, 100f),
                 Ui.Column(
@@ -117,8 +110,6 @@ public sealed partial class PopupMerchantNew
 
     static Node Section(Node content, float height, out SceneObject panel) => content.Height(height).Bind(out panel);
 
-    static Node Titled(string term, InvestmentPack pack, out SceneObject panel) =>
-        Ui.Column(Skin.Heading(term).Align(Anchor.Left).Height(70f), Ui.View(pack).Height(1000f))
-            .Gap(8f)
-            .Bind(out panel);
+    // Each pack heads itself with its own title.
+    static Node Titled(InvestmentPack pack, out SceneObject panel) => Ui.View(pack).Height(1000f).Bind(out panel);
 }

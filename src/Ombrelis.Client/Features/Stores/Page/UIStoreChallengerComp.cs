@@ -11,7 +11,7 @@ public sealed class UIStoreChallengerComp : UIStoreGoodsComp
     public void LoadUI(int index, PFShopChallengerData good, bool bought, PopupItemInfo.Action onTap)
     {
         (idx, data, action) = (index, good, onTap);
-        challengerCoinCost = StorePrices.Sale(good.challengerCoinRequired, good.saleOff);
+        challengerCoinCost = StorePrices.Sale(StoreType.CHALLENGER, good.challengerCoinRequired, good.saleOff);
         ShowGoods(good.itemId, good.quantity, HeroQuantity(good.itemId, good.quantity));
         ShowPrice(Sprites.GetIconByStoreType(StoreType.CHALLENGER, noFrame: true), challengerCoinCost);
         UpdatePriceColor();

@@ -11,7 +11,7 @@ public sealed class UIStoreClanComp : UIStoreGoodsComp
     public void LoadUI(int index, PFShopClanData good, bool bought, PopupItemInfo.Action onTap)
     {
         (idx, data, action) = (index, good, onTap);
-        clanCoinCost = StorePrices.Sale(good.clanCoinRequired, good.saleOff);
+        clanCoinCost = StorePrices.Sale(StoreType.CLAN, good.clanCoinRequired, good.saleOff);
         ShowGoods(good.itemId, good.quantity, HeroQuantity(good.itemId, good.quantity));
         ShowPrice(Sprites.GetIconByStoreType(StoreType.CLAN, noFrame: true), clanCoinCost);
         UpdatePriceColor();

@@ -18,9 +18,9 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
         (idx, data, action) = (index, good, onTap);
         ShowGoods(good.itemId, good.quantity, PlainQuantity(good.quantity));
         (gemCost, goldCost, heCost) = (
-            StorePrices.Sale(good.gemCost, good.saleOff),
-            StorePrices.Sale(good.goldCost, good.saleOff),
-            StorePrices.Sale(good.heCost, good.saleOff)
+            StorePrices.Sale(StoreType.DAILY_DEAL, good.gemCost, good.saleOff),
+            StorePrices.Sale(StoreType.DAILY_DEAL, good.goldCost, good.saleOff),
+            StorePrices.Sale(StoreType.DAILY_DEAL, good.heCost, good.saleOff)
         );
         // The order in which the server takes them: gems, then gold, then hero essence.
         var (currency, price) =

@@ -14,8 +14,7 @@ public sealed class UIStoreDungeonComp : UIStoreGoodsComp
     public void LoadUI(int index, PFShopDungeonNode good, bool bought, PopupItemInfo.Action onTap)
     {
         (idx, data, action) = (index, good, onTap);
-        cost =
-            good.saleOff > 0f ? (int)MathF.Round((1f - good.saleOff) * good.cost, MidpointRounding.ToEven) : good.cost;
+        cost = StorePrices.Sale(StoreType.DUNGEON, good.cost, good.saleOff);
         ShowGoods(good.itemId, good.quantity, PlainQuantity(good.quantity));
         var currency = good.currency == PFConstants.GEM ? CurrencyType.GEM : CurrencyType.GOLD;
         ShowPrice(Sprites.GetIconCurrency(currency, noFrame: true), cost);

@@ -24,15 +24,6 @@ public sealed partial class UIStoreTab
     Text txt_scroll = null!;
     Text txt_special_scroll = null!;
     Text txt_gs = null!;
-    SceneObject pnlGold = null!;
-    SceneObject pnlHeroCoin = null!;
-    SceneObject pnlGladiatorCoin = null!;
-    SceneObject pnlChallengerCoin = null!;
-    SceneObject pnlClanCoin = null!;
-    readonly List<SceneObject> summonBalances = [];
-    SceneObject pnlLocked = null!;
-    SceneObject subPages = null!;
-    Text txtLocked = null!;
     readonly Image[] icons = new Image[10];
 
     void SetIcons()
@@ -70,16 +61,19 @@ public sealed partial class UIStoreTab
                 Ui.Column(
                         Skin.Heading("UI_MERCHANT"),
                         Ui.Row(
-                                Balance(0, out txtGoldOwned).Bind(out pnlGold),
+                                Balance(0, out txtGoldOwned),
                                 Balance(1, out txtGemOwned),
-                                Balance(2, out txtHeroCoinOwned).Bind(out pnlHeroCoin).Hidden(),
-                                Balance(3, out txtGladiatorCoinOwned).Bind(out pnlGladiatorCoin).Hidden(),
-                                Balance(4, out txtChallengerCoinOwned).Bind(out pnlChallengerCoin).Hidden(),
-                                Balance(5, out txt_ClanCoin).Bind(out pnlClanCoin).Hidden(),
-                                Balance(6, out txt_fp).BindInto(summonBalances).Hidden(),
-                                Balance(7, out txt_scroll).BindInto(summonBalances).Hidden(),
-                                Balance(8, out txt_special_scroll).BindInto(summonBalances).Hidden(),
-                                Balance(9, out txt_gs).BindInto(summonBalances).Hidden()
+                                Balance(2, out txtHeroCoinOwned),
+                                Balance(3, out txtGladiatorCoinOwned),
+                                Balance(4, out txtChallengerCoinOwned)
+                            )
+                            .Gap(14f),
+                        Ui.Row(
+                                Balance(5, out txt_ClanCoin),
+                                Balance(6, out txt_fp),
+                                Balance(7, out txt_scroll),
+                                Balance(8, out txt_special_scroll),
+                                Balance(9, out txt_gs)
                             )
                             .Gap(14f),
                         Skin.TabRow(
@@ -112,40 +106,24 @@ public sealed partial class UIStoreTab
             .With(out Canvas);
 
     Node Shops() =>
-        Ui.Stack(
-            Ui.Column(
-                    Skin.TabRow(
-                        Tab("tab_sub_daily", "UI_STORE_DAILY_DEAL", true, OnShowSubDaily, listToggleSub),
-                        Tab("tab_sub_dungeon", "UI_STORE_CHALLENGER", false, OnShowSubDungeon, listToggleSub),
-                        Tab("tab_sub_clan", "UI_STORE_CLAN", false, OnShowSubClan, listToggleSub),
-                        Tab("tab_sub_tournament", "UI_STORE_TOURNAMENT", false, OnShowSubTournament, listToggleSub),
-                        Tab("tab_sub_barrack", "UI_STORE_BARRACK", false, OnShowSubBarrack, listToggleSub)
-                    ),
-                    Ui.Stack(
-                            Ui.View(out dailyDeal).Name("SubDaily").BindInto(listSubTab),
-                            Ui.View(out challenger).Name("SubDungeon").BindInto(listSubTab).Hidden(),
-                            Ui.View(out clan).Name("SubClan").BindInto(listSubTab).Hidden(),
-                            Ui.View(out tournament).Name("SubTournament").BindInto(listSubTab).Hidden(),
-                            Ui.View(out barrack).Name("SubBarrack").BindInto(listSubTab).Hidden()
-                        )
-                        .Grow()
-                )
-                .Gap(18f)
-                .Bind(out subPages),
-            Skin.Card(
-                    Skin.Icon("lock", 96f),
-                    Ui.Column(
-                            Skin.Label("UI_STORE_PAGE_LOCKED").Align(Anchor.Left),
-                            Skin.Caption(out txtLocked).Align(Anchor.Left)
-                        )
-                        .Gap(8f)
-                        .Grow()
-                )
-                .Width(860f)
-                .At(Anchor.Center)
-                .Bind(out pnlLocked)
-                .Hidden()
-        );
+        Ui.Column(
+                Skin.TabRow(
+                    Tab("tab_sub_daily", "UI_STORE_DAILY_DEAL", true, OnShowSubDaily, listToggleSub),
+                    Tab("tab_sub_dungeon", "UI_STORE_CHALLENGER", false, OnShowSubDungeon, listToggleSub),
+                    Tab("tab_sub_clan", "UI_STORE_CLAN", false, OnShowSubClan, listToggleSub),
+                    Tab("tab_sub_tournament", "UI_STORE_TOURNAMENT", false, OnShowSubTournament, listToggleSub),
+                    Tab("tab_sub_barrack", "UI_STORE_BARRACK", false, OnShowSubBarrack, listToggleSub)
+                ),
+                Ui.Stack(
+                        Ui.View(out dailyDeal).Name("SubDaily").BindInto(listSubTab),
+                        Ui.View(out challenger).Name("SubDungeon").BindInto(listSubTab).Hidden(),
+                        Ui.View(out clan).Name("SubClan").BindInto(listSubTab).Hidden(),
+                        Ui.View(out tournament).Name("SubTournament").BindInto(listSubTab).Hidden(),
+                        Ui.View(out barrack).Name("SubBarrack").BindInto(listSubTab).Hidden()
+                    )
+                    .Grow()
+            )
+            .Gap(18f);
 
     Node Balance(int icon, out Text amount) => Skin.Amount(out icons[icon], out amount);
 

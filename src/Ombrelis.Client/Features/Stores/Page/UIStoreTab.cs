@@ -24,11 +24,15 @@ public sealed partial class UIStoreTab : View, ITabBehavior
 
     ClientDataPlayer? subscribed;
 
+    /// <summary>The summon page's ring of banners.</summary>
+    CircularScrollList? scrollList;
+
     protected override void OnCreate()
     {
         SetIcons();
         SubscribePlayerMeDataEvent();
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        WatchRing();
         ShowUIContent(UITab.ShopStore);
         ToggleShop();
     }
@@ -45,7 +49,6 @@ public sealed partial class UIStoreTab : View, ITabBehavior
 
     public void OnTabEnable()
     {
-        ShowLock();
         if (listUIContent[(int)UITab.Summon].GetComponentInChildren<UIPortal>(includeInactive: true) is { } portal)
             portal.ActiveOnEnable();
     }
@@ -64,14 +67,12 @@ public sealed partial class UIStoreTab : View, ITabBehavior
     {
         Show(listUIContent, (int)tab);
         GameAnalytic.StoreOpen(tab.ToString().ToLowerInvariant());
-        ShowBalances();
     }
 
     public void ShowUIContent(UISubTab tab)
     {
         Show(listSubTab, (int)tab);
         GameAnalytic.StoreOpen(tab.ToString().ToLowerInvariant());
-        ShowBalances();
     }
 
     static void Show(List<SceneObject> pages, int shown)
@@ -106,16 +107,6 @@ public sealed partial class UIStoreTab : View, ITabBehavior
     {
         listToggleUIContent[(int)tab].IsOn = true;
         GameAnalytic.StoreOpen(tab.ToString().ToLowerInvariant());
-    }
-
-    /// <summary>The shops stay shut until the campaign opens them, and the page says how far that is.</summary>
-    void ShowLock()
-    {
-        var open = GameManager.PlayerMe?.HasUnlocked(GameFeature.Store) == true;
-        pnlLocked.SetActive(!open);
-        subPages.SetActive(open);
-        if (!open && GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Store)) is { } row)
-            txtLocked.Value = FeatureUnlockComponent.ConditionOf(row);
     }
 
     void OnPlayerMeChanged()
@@ -198,24 +189,30 @@ public sealed partial class UIStoreTab : View, ITabBehavior
         }
     }
 
-    void OnStageLevelChange(int stage) => ShowLock();
+    void OnStageLevelChange(int stage) { }
 
-    /// <summary>Each page shows the balances that it spends.</summary>
-    void ShowBalances()
+    // The ring's turns, for the log; a box's content is its place in the ring.
+
+    void WatchRing()
     {
-        var page = Shown(listUIContent);
-        var sub = Shown(listSubTab);
-        var shops = page == (int)UITab.ShopStore;
-        pnlHeroCoin.SetActive(shops && sub == (int)UISubTab.Barrack);
-        pnlChallengerCoin.SetActive(shops && sub == (int)UISubTab.Dungeon);
-        pnlClanCoin.SetActive(shops && sub == (int)UISubTab.Clan);
-        pnlGladiatorCoin.SetActive(shops && sub == (int)UISubTab.Tournament);
-        var summon = page == (int)UITab.Summon;
-        foreach (var balance in summonBalances)
-            balance.SetActive(summon);
-        // Summons take no gold, and the row has room for the scrolls only without it.
-        pnlGold.SetActive(!summon);
+        scrollList = listUIContent[(int)UITab.Summon].GetComponentInChildren<CircularScrollList>(includeInactive: true);
+        if (scrollList is null)
+            return;
+        scrollList.CenterChanged += OnChangeBoxed;
+        scrollList.CenterChanged += (_, now) => OnCenterdChange(now);
+        scrollList.DragEnded += OnEndDrag;
     }
 
-    static int Shown(List<SceneObject> pages) => pages.FindIndex(page => page.ActiveSelf);
+    void OnCenterdChange(int index) => Log.Debug($"{index}");
+
+    void OnChangeBoxed(int from, int to) => Log.Debug($"{BoxName(from)} TO {BoxName(to)}");
+
+    void OnEndDrag()
+    {
+        if (scrollList is not { } ring)
+            return;
+        Log.Debug($"end Index {BoxName(ring.Centered)}{ring.Centered}");
+    }
+
+    string BoxName(int index) => scrollList?.Box(index)?.Name ?? "";
 }

@@ -40,6 +40,8 @@ public sealed partial class UIStoreItemComp : View
 
     internal string PriceText => txt_price.Value;
 
+    internal Sprite? Picture => img_item.img_item.Sprite;
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
     static SpriteResource Sprites => SpriteResource.Instance;
 
@@ -58,7 +60,11 @@ public sealed partial class UIStoreItemComp : View
             ShowHero(good.itemId);
         else
             ShowItem(good);
-        img_item.SetupItem(ItemGrid.MakeItemDetail(good.itemId, Math.Max(1, good.quantity)));
+        // A good of no known kind shows whatever picture the sprites give for it.
+        if (ItemGrid.MakeItemDetail(good.itemId, Math.Max(1, good.quantity)) is { } detail)
+            img_item.SetupItem(detail);
+        else
+            img_item.SetUpCustom(itemSprite, 0, "");
         // The cell's own count, which a single good leaves empty.
         txt_quantity.Value = good.quantity < 2 ? "" : good.quantity.ToString(CultureInfo.InvariantCulture);
         img_item.button.Clicked.Set(OnItemClick);
@@ -85,7 +91,7 @@ public sealed partial class UIStoreItemComp : View
             : (null, 0);
         if (price < 1)
             return;
-        cost = StorePrices.Sale(price, good.saleOff);
+        cost = StorePrices.Sale(storeType, price, good.saleOff);
         img_currency.Sprite = icon;
         txt_price.Value = GameUtils.MinimizePrice(cost);
     }
@@ -154,8 +160,6 @@ public sealed partial class UIStoreItemComp : View
             Bought = value;
             StoreCellParts.MarkBought(value, img_item, txt_price, img_currency, Price, purchasedGO, btnTapPurchase);
             sale_off.SetActive(!value && data.saleOff > 0f);
-            if (value)
-                imgNotif.SetActive(false);
         }
     }
 
@@ -257,7 +261,7 @@ public sealed partial class UIStoreItemComp : View
                 storeType = storeType,
                 idxItemInStore = idx,
                 isLimited = false,
-                price = StorePrices.Sale(price, data.saleOff),
+                price = StorePrices.Sale(storeType, price, data.saleOff),
                 currencyType = GetTypeCurrencyByStoreType(storeType),
             }
         );

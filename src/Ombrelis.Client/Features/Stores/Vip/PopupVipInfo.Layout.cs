@@ -34,7 +34,6 @@ public sealed partial class PopupVipInfo
                 Skin.Well(Ui.Scroll(Ui.Column().Gap(4f).Rows(out page.RowContainer)).Height(304f)),
                 Ui.Row(
                         Ui.Column(
-                                Skin.Label("UI_VIP_PACK").Align(Anchor.Left),
                                 Skin.ItemStrip(out contentVipPackItem, 100f),
                                 Ui.Row(
                                         Ui.Text(out txtLimitVipPack, Lettering.Small).Tint(Palette.Muted),
@@ -65,7 +64,6 @@ public sealed partial class PopupVipInfo
             Ui.Stack(
                     Ui.Plate(Plates.Shade).OnClick(OnClickedCloseVipPack),
                     Skin.Bubble(
-                            Skin.Label("UI_VIP_PACK_CONFIRM"),
                             Skin.Items(out contentVipPackItemConfirm, columns: 4, size: 130f),
                             Skin.Button(
                                 "btn_vip_pack_buy",

@@ -27,17 +27,17 @@ public sealed partial class PopupVipInfo
 
     void LoadItemVipPack(ItemGrid content)
     {
-        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page.Current) is not { } row)
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page._currentLevel) is not { } row)
         {
-            Log.Warning($"ConfigVipPack null level = {page.Current}");
+            Log.Warning($"ConfigVipPack null level = {page._currentLevel}");
             return;
         }
         if (row.GetItemRewards.Count == 0)
-            Log.Warning($"ConfigVipPack empty rewards level = {page.Current}");
-        GiftPack contents = new();
-        contents.AddCustomRewards(row.GetItemRewards);
-        contents.IncVipExp(row.vipExp);
-        content.giftPack = contents;
+        {
+            Log.Warning($"ConfigVipPack empty rewards level = {page._currentLevel}");
+            return;
+        }
+        content.itemDetails = UIVipPackComp.PackCells(row.GetItemRewards, row.vipExp);
     }
 
     void OnClickedShowVipPack()
@@ -51,16 +51,16 @@ public sealed partial class PopupVipInfo
 
     void OnClickedPurchaseVipPack()
     {
-        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page.Current) is not { } row)
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page._currentLevel) is not { } row)
             return;
         // The level alone: this panel sells the first pack, and a later delivery reads it so.
-        Preferences.Set(PurchaseManager.VipPackLevelKey, page.Current);
+        Preferences.Set(PurchaseManager.VipPackLevelKey, page._currentLevel);
         Preferences.Set(PurchaseManager.VipPackItemKey, 1);
         Preferences.Save();
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
             return;
         pnlVipPackConfirm.SetActive(false);
-        var level = page.Current;
+        var level = page._currentLevel;
         PurchaseManager.Instance.BuyProductID(
             row.productId,
             unit =>

@@ -30,14 +30,13 @@ public sealed partial class PopupVipInfo : UIDialog
         MarkPacksSeen();
     }
 
-    /// <summary>Once seen, the VIP packs' notice goes out and stays out.</summary>
+    /// <summary>Once seen, the VIP packs' notice is stamped as seen, for good.</summary>
     public static void MarkPacksSeen()
     {
         if (!UINotificationManager.CheckVipPack())
             return;
         UINotificationManager.Stamps.tickVipPack = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds();
         PFDataManager.UpdateNotices();
-        UINotificationManager.CheckShowNotice(NoticeType.VIP, NoticeType.PROFILE);
     }
 
     public void Refresh(int level)
@@ -46,7 +45,7 @@ public sealed partial class PopupVipInfo : UIDialog
             (page._maxVipLevelToShow, page._minVipLevelToShow) = (STATE_MAX_LEVEL_VIP_15, STATE_MIN_LEVEL_VIP_1);
         page.vipLvl.Value = $"{Localization.Get("UI_VIP")} {MyLevel}";
         page.Show(level);
-        LoadVipPack(page.Current);
+        LoadVipPack(page._currentLevel);
     }
 
     /// <summary>The progress towards the next level, or "Max" and a full bar at the last.</summary>
@@ -99,16 +98,16 @@ public sealed partial class PopupVipInfo : UIDialog
         return (true, false);
     }
 
-    void OnNextButtonClick() => Refresh(page.Current + 1);
+    void OnNextButtonClick() => Refresh(page._currentLevel + 1);
 
-    void OnPreNextButtonClick() => Refresh(page.Current - 1);
+    void OnPreNextButtonClick() => Refresh(page._currentLevel - 1);
 
     void OnClaimButtonClick()
     {
-        if (IsClaimed(page.Current))
+        if (IsClaimed(page._currentLevel))
             return;
         SfxManager.Instance.Play2D("SFX_Menu_BtnCollect_Tap");
-        RequestClaimVipReward(page.Current, (_, _) => Refresh(page.Current));
+        RequestClaimVipReward(page._currentLevel, (_, _) => Refresh(page._currentLevel));
     }
 
     public static void RequestClaimVipReward(int level, Action<bool, ClientDataPlayer?> callback)

@@ -58,9 +58,7 @@ public sealed partial class PopupVipLevelUp : UIDialog
             {
                 if (Letter(result.FunctionResult) is not { } letter)
                     return;
-                var inbox = PFDataManager.inboxes ??= [];
-                if (!inbox.Exists(kept => kept.id == letter.id))
-                    inbox.Add(letter);
+                (PFDataManager.inboxes ??= []).Add(letter);
                 MessageBus.Send(MessageType.OnGetNewMail);
             },
             error => Log.Warning(error.GenerateErrorReport())

@@ -37,7 +37,6 @@ public sealed partial class UIVipPackComp
                 .Background(Plates.Card)
                 .Bind(out pnlVipPack),
             Ui.Column(
-                    Skin.Label("UI_VIP_PACK_CONFIRM"),
                     Skin.Items(out contentVipPackItemConfirm, columns: 3, size: 96f),
                     Ui.Column(
                             Skin.Icon("plus", 40f).Bind(out decorAdd),

@@ -53,14 +53,20 @@ public sealed partial class UIVipPackComp : View
             Log.Warning($"ConfigVipPack empty rewards level = {_currentLevel}");
             return;
         }
-        GiftPack contents = new();
-        contents.AddCustomRewards(rewards);
-        contents.IncVipExp(row.vipExp);
-        content.giftPack = contents;
+        content.itemDetails = PackCells(rewards, row.vipExp);
         // No pack has a bonus row yet.
         decorAdd.SetActive(false);
         contentBonus?.SceneObject.SetActive(false);
     }
+
+    /// <summary>A cell for each reward in the pack's order, then one for its VIP points.</summary>
+    internal static List<ItemGrid.ItemDetail> PackCells(IEnumerable<CustomItemReward> rewards, int vipExp) =>
+        [
+            .. rewards
+                .Select(reward => ItemGrid.MakeItemDetail(reward.itemId, reward.quantity))
+                .Append(ItemGrid.MakeItemDetail("vipExp", vipExp))
+                .OfType<ItemGrid.ItemDetail>(),
+        ];
 
     public void OnClickedShowVipPack()
     {

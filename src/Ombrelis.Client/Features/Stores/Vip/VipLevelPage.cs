@@ -23,7 +23,7 @@ public sealed class VipLevelPage
     public SceneObject NotifyButtonPrev = null!;
 
     /// <summary>The level shown.</summary>
-    public int Current { get; private set; } = 1;
+    public int _currentLevel { get; private set; } = 1;
 
     /// <summary>The band of levels the arrows reach.</summary>
     public int _maxVipLevelToShow = PopupVipInfo.STATE_MAX_LEVEL_VIP_15;
@@ -69,21 +69,21 @@ public sealed class VipLevelPage
 
         vipTotalPoint.Value = Localization.Format("UI_VIP_TOTAL_SCORE", PopupVipInfo.vipPoint);
         (vipPointTxt.Value, vipSlider.Value) = PopupVipInfo.Progress();
-        Current = Math.Min(Math.Max(level, _minVipLevelToShow), _maxVipLevelToShow);
-        PopupVipInfo.ShowReward(RewardView, Current);
-        TextTitle.Value = Localization.Format("UI_VIP_REWARD", Current);
-        TextRequire.Value = Localization.Format("UI_REQUIRE_VIP_LV_TO_COLLECT", Current);
-        TextVipLevel.Value = Localization.Format("UI_VIP_PERKS", Current);
-        var (shown, dot) = PopupVipInfo.NextButton(Current, _maxVipLevelToShow);
+        _currentLevel = Math.Min(Math.Max(level, _minVipLevelToShow), _maxVipLevelToShow);
+        PopupVipInfo.ShowReward(RewardView, _currentLevel);
+        TextTitle.Value = Localization.Format("UI_VIP_REWARD", _currentLevel);
+        TextRequire.Value = Localization.Format("UI_REQUIRE_VIP_LV_TO_COLLECT", _currentLevel);
+        TextVipLevel.Value = Localization.Format("UI_VIP_PERKS", _currentLevel);
+        var (shown, dot) = PopupVipInfo.NextButton(_currentLevel, _maxVipLevelToShow);
         ButtonNext.SetActive(shown);
         NotifyButtonNext.SetActive(dot);
-        (shown, dot) = PopupVipInfo.PreviousButton(Current, _minVipLevelToShow);
+        (shown, dot) = PopupVipInfo.PreviousButton(_currentLevel, _minVipLevelToShow);
         ButtonPrev.SetActive(shown);
         NotifyButtonPrev.SetActive(dot);
         RowContainer.Show(
-            VipPackTab.MakeRowData(Current - 1, Current),
+            VipPackTab.MakeRowData(_currentLevel - 1, _currentLevel),
             (cell, perk) => cell.Render(perk.Text, perk.Value, perk.state)
         );
-        ClaimedReward.SetActive(PopupVipInfo.CanClaimReward(Current));
+        ClaimedReward.SetActive(PopupVipInfo.CanClaimReward(_currentLevel));
     }
 }

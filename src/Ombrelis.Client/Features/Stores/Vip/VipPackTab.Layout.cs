@@ -11,10 +11,7 @@ public sealed partial class VipPackTab
         Ui.Scroll(
             Ui.Column(
                     Ui.Row(
-                            Ui.Stack(
-                                    Skin.Label("UI_VIP").FontSize(26f).At(Anchor.Top, 0f, -4f),
-                                    Ui.Text(out page.vipLvl, Lettering.Title).FontSize(52f).At(Anchor.Bottom, 0f, 4f)
-                                )
+                            Ui.Stack(Ui.Text(out page.vipLvl, Lettering.Title).FontSize(60f))
                                 .Background(Plates.Violet with { Radius = PlateStyle.Pill })
                                 .Size(150f, 110f),
                             page.Progress(),

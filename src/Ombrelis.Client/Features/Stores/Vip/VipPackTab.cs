@@ -57,8 +57,7 @@ public sealed partial class VipPackTab : View
             );
         page.vipLvl.Value = $"{MyLevel}";
         page.Show(level);
-        NotifyButtonClaim.SetActive(PopupVipInfo.CanClaimReward(page.Current));
-        LoadVipPack(page.Current);
+        LoadVipPack(page._currentLevel);
     }
 
     /// <summary>Draws one perk line and gives the index of the next.</summary>
@@ -74,16 +73,16 @@ public sealed partial class VipPackTab : View
         vipPack2.LoadVipPack(level, true);
     }
 
-    public void OnNextButtonClick() => Refresh(page.Current + 1);
+    public void OnNextButtonClick() => Refresh(page._currentLevel + 1);
 
-    public void OnPreNextButtonClick() => Refresh(page.Current - 1);
+    public void OnPreNextButtonClick() => Refresh(page._currentLevel - 1);
 
     public void OnClaimButtonClick()
     {
-        if (PopupVipInfo.IsClaimed(page.Current))
+        if (PopupVipInfo.IsClaimed(page._currentLevel))
             return;
         SfxManager.Instance.Play2D("SFX_Menu_BtnCollect_Tap");
-        RequestClaimVipReward(page.Current, (_, _) => Refresh(page.Current));
+        RequestClaimVipReward(page._currentLevel, (_, _) => Refresh(page._currentLevel));
     }
 
     public static void RequestClaimVipReward(int level, Action<bool, ClientDataPlayer?> callback) =>
@@ -100,5 +99,5 @@ public sealed partial class VipPackTab : View
 
     public static void OnClickedGemPack() => UIManager.ShowDialog(UIDialogName.PopupGem);
 
-    void OnClaimedVipPurchaseSuccess() => Refresh(page.Current);
+    void OnClaimedVipPurchaseSuccess() => Refresh(page._currentLevel);
 }

@@ -60,15 +60,15 @@ static class LegionCalendar
         : "";
 
     /// <summary>
-    /// The key of a match: its stage's word and number, so that two clans who meet again keep each match, and both
-    /// clan ids in text order, so that either side finds it.
+    /// The key of a match: its stage's word ("LegionWarLog_4_Group_a_b"), or with <paramref name="numbered"/> the word
+    /// and the stage's number ("Group3"), and both clan ids in text order, so that either side finds it.
     /// </summary>
-    public static string KeyOf(int season, ClanLegionWarPhase phase, string? one, string? other)
+    public static string KeyOf(int season, ClanLegionWarPhase phase, string? one, string? other, bool numbered = false)
     {
         var (a, b) =
             string.CompareOrdinal(one ?? "", other ?? "") <= 0 ? (one ?? "", other ?? "") : (other ?? "", one ?? "");
         var word = StageWord(phase);
-        var stage = word.Length == 0 ? "" : $"{word}{RoundOf(phase) + 1}";
+        var stage = numbered && word.Length > 0 ? $"{word}{RoundOf(phase) + 1}" : word;
         return $"LegionWarLog_{season}_{stage}_{a}_{b}";
     }
 

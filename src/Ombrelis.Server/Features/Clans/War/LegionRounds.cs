@@ -351,7 +351,7 @@ static class LegionRounds
         };
         match.clanA?.conquestPoint = 0;
         match.clanB?.conquestPoint = 0;
-        season.matches[LegionCalendar.KeyOf(season.season, phase, a, b)] = match;
+        season.matches[season.KeyOf(phase, a, b)] = match;
     }
 
     /// <summary>
@@ -439,7 +439,7 @@ static class LegionRounds
         var decided = season.playOff.GetValueOrDefault(round) ?? [];
         foreach (var seat in decided)
         {
-            var key = LegionCalendar.KeyOf(season.season, phase, seat.clanA?.id, seat.clanB?.id);
+            var key = season.KeyOf(phase, seat.clanA?.id, seat.clanB?.id);
             if (seat.clanA is not null && season.matches.TryGetValue(key, out var played))
                 (seat.result, seat.clanA, seat.clanB) = (played.result, played.clanA, played.clanB);
             else if (seat.clanA is not null)

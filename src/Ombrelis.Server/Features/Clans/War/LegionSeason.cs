@@ -39,8 +39,11 @@ sealed class LegionSeason
     /// <summary>What the beginning of the step still has to do, a clan or a member a chore.</summary>
     public List<string> chores = [];
 
-    /// <summary>Whether <see cref="matches"/> is keyed by stage number; a season saved before is keyed again on reading.</summary>
+    /// <summary>Read from seasons saved while every match was keyed with its stage's number; nothing sets it now.</summary>
     public bool keyedByStage;
+
+    /// <summary>Whether <see cref="matches"/> is keyed by <see cref="KeyOf"/>; a season saved before is keyed again on reading.</summary>
+    public bool keyedByWord;
 
     public IEnumerable<string> Registered => groups.Values.SelectMany(ids => ids);
 
@@ -56,25 +59,38 @@ sealed class LegionSeason
     public static int MatchNumber(ClanLegionWarPhase phase) => (int)phase;
 
     /// <summary>
-    /// A season saved while its matches were keyed without the stage's number held one match a pair per group stage
-    /// and one per play-off: each match is keyed again by the stage it tells, and the chores that name one follow it.
+    /// A match's key: its stage's word and the two clans, or, where the same clans already met under that word at
+    /// another stage (a group of fewer than eight, a walkover twice), the word and the stage's number, so that every
+    /// match is kept.
     /// </summary>
-    public void KeyByStage()
+    public string KeyOf(ClanLegionWarPhase phase, string? one, string? other)
     {
-        if (keyedByStage)
+        var plain = LegionCalendar.KeyOf(season, phase, one, other);
+        return matches.TryGetValue(plain, out var held) && held.match != MatchNumber(phase)
+            ? LegionCalendar.KeyOf(season, phase, one, other, numbered: true)
+            : plain;
+    }
+
+    /// <summary>
+    /// A season saved before its matches were keyed by <see cref="KeyOf"/> (every key with its stage's number, or an
+    /// older one with the word alone): each match is keyed again, stage by stage, and the chores that name one follow it.
+    /// </summary>
+    public void KeyByWord()
+    {
+        if (keyedByWord)
             return;
-        keyedByStage = true;
+        keyedByWord = true;
         Dictionary<string, string> moved = [];
-        Dictionary<string, ClanLegionWarBattleData> keyed = [];
-        foreach (var (key, match) in matches)
+        var kept = matches.OrderBy(entry => entry.Value.match).ToList();
+        matches = [];
+        foreach (var (key, match) in kept)
         {
-            var now = LegionCalendar.KeyOf(season, (ClanLegionWarPhase)match.match, match.clanA?.id, match.clanB?.id);
-            if (now != key && keyed.TryAdd(now, match))
+            var now = KeyOf((ClanLegionWarPhase)match.match, match.clanA?.id, match.clanB?.id);
+            if (!matches.TryAdd(now, match))
+                matches.TryAdd(now = key, match);
+            if (now != key)
                 moved[key] = now;
-            else
-                keyed.TryAdd(key, match);
         }
-        matches = keyed;
         for (var i = 0; i < chores.Count; i++)
         {
             if (chores[i].Split(' ') is ["judge", var step, var key] && moved.TryGetValue(key, out var now))

@@ -17,7 +17,7 @@ static class LegionWars
     public static LegionSeason Season(Realm realm)
     {
         var season = realm.Shared.Get<LegionSeason>();
-        season.KeyByStage();
+        season.KeyByWord();
         return season;
     }
 

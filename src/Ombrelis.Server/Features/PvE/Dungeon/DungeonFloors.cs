@@ -235,7 +235,7 @@ static class DungeonFloors
 
     /// <summary>What an offer costs: its price less its sale, rounded as the store shows it.</summary>
     public static int PriceOf(PFShopDungeonNode offer) =>
-        offer.saleOff > 0f ? (int)MathF.Round((1f - offer.saleOff) * offer.cost, MidpointRounding.ToEven) : offer.cost;
+        StorePrices.Sale(StoreType.DUNGEON, offer.cost, offer.saleOff);
 
     /// <summary>
     /// Three different runes of those the dungeon may give; a rune is not offered again to a run that holds as many of

@@ -28,7 +28,7 @@ static class StoreBuys
             slot.gemCost >= 1 ? (GEM, slot.gemCost)
             : slot.goldCost >= 1 ? (GOLD, slot.goldCost)
             : (HERO_ESSENCE, slot.heCost);
-        player.Wallet.Spend(currency, StorePrices.Sale(price, slot.saleOff));
+        player.Wallet.Spend(currency, StorePrices.Sale(StoreType.DAILY_DEAL, price, slot.saleOff));
         if (request.isLimited)
             slot.purchasedLimited = ++slot.numPurchasedLimited >= slot.numLimited;
         return new(request) { giftPack = Deliver(player, slot.itemId, slot.quantity, AnyRace(slot)) };
@@ -72,7 +72,10 @@ static class StoreBuys
             ITEM_CHALLENGER_NOT_FOUND,
             ITEM_CHALLENGER_BOUGHT
         );
-        player.Wallet.Spend(CHALLENGER_COIN, StorePrices.Sale(slot.challengerCoinRequired, slot.saleOff));
+        player.Wallet.Spend(
+            CHALLENGER_COIN,
+            StorePrices.Sale(StoreType.CHALLENGER, slot.challengerCoinRequired, slot.saleOff)
+        );
         return new(request) { giftPack = Deliver(player, slot.itemId, slot.quantity) };
     }
 
@@ -82,7 +85,7 @@ static class StoreBuys
         var slot = request.isLimited
             ? Limited(clan.listLimited, request.idx, ITEM_CLAN_NOT_FOUND, ITEM_CLAN_BOUGHT)
             : Regular(player, StoreType.CLAN, clan.data, request.idx, ITEM_CLAN_NOT_FOUND, ITEM_CLAN_BOUGHT);
-        player.Wallet.Spend(CLAN_COIN, StorePrices.Sale(slot.clanCoinRequired, slot.saleOff));
+        player.Wallet.Spend(CLAN_COIN, StorePrices.Sale(StoreType.CLAN, slot.clanCoinRequired, slot.saleOff));
         if (request.isLimited)
             slot.purchasedLimited = ++slot.numPurchasedLimited >= slot.numLimited;
         var race = slot.gearRaceBonus is { raceBonus: >= 0 } bonus
