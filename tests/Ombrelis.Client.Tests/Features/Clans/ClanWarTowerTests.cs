@@ -184,4 +184,59 @@ public sealed class ClanWarTowerTests : ConnectedTest
 
         Assert.Contains(shown, TextsOf(row));
     }
+    // tower, opponent, legion, destroyed -> the clan's row (P) or the opponent's (E), and the place in it
+    [Theory]
+    [InlineData(1, false, false, true, true, 0)]
+    [InlineData(2, false, false, false, true, 0)]
+    [InlineData(4, false, false, false, true, 1)]
+    [InlineData(5, true, false, false, false, 2)]
+    [InlineData(6, true, false, true, false, 3)]
+    [InlineData(9, true, false, false, false, 0)]
+    [InlineData(0, false, true, false, false, 0)]
+    [InlineData(1, false, true, false, false, 0)]
+    [InlineData(1, false, true, true, false, 2)]
+    [InlineData(2, false, true, false, false, 1)]
+    [InlineData(2, false, true, true, false, 3)]
+    [InlineData(0, true, true, true, true, 2)]
+    [InlineData(2, true, true, false, true, 1)]
+    [InlineData(5, false, true, false, true, 2)]
+    public void ATowersKeepFollowsItsNumberAndItsWar(
+        int tower,
+        bool opponent,
+        bool legion,
+        bool destroyed,
+        bool playerRow,
+        int index
+    ) => Assert.Equal((playerRow, index), ClanWarLook.TowerSlot(tower, opponent, legion, destroyed));
+
+    [Fact]
+    public void ADefendersHeroShowsTheSkinStrengthAndSignatureTheyWear()
+    {
+        var row = Shown<UIClanTowerBaseSetupTeamComp>();
+        var skin = GameConfigManager.configHeroSkin.Records.First();
+
+        row.LoadUIPreparePhase(
+            1,
+            new()
+            {
+                id = 1,
+                memberAssigned = new() { playFabId = "PLAYER00002" },
+                listHeroes =
+                [
+                    new()
+                    {
+                        idx = 0,
+                        id = skin.heroId,
+                        level = 40,
+                        levelStrengthen = 3,
+                        signatureLevel = 2,
+                        skinId = skin.id,
+                    },
+                ],
+            }
+        );
+
+        var slot = row.SceneObject.GetComponentsInChildren<HeroTierComp>(includeInactive: true).First();
+        Assert.Equal((skin.id, 3, 2), (slot.skinId, slot.levelStrengthen, slot.levelSignature));
+    }
 }
