@@ -147,6 +147,30 @@ public sealed class ClanWarTowerTests : ConnectedTest
         Assert.Equal([false, true, true], swaps);
     }
 
+    [Fact]
+    public void ALegionTowerNobodyHoldsOffersItsEmptyBasesToMoveOnto()
+    {
+        ClientClanManager.myClan!.members[0].role = ClanRoleType.MASTER;
+        ClientClanManager.myClan.legionWar = new()
+        {
+            listTowerDefenseStatus = new() { [0] = ["LEGION00001"], [1] = [] },
+            listPlayer = [new() { memberAssigned = new() { playFabId = "LEGION00001" } }],
+        };
+        var panel = Shown<UIClanWarSetupMoveTeam>();
+
+        panel.LoadUILegion(0, 0);
+
+        var moves = panel
+            .SceneObject.GetComponentsInChildren<UIClanWarMoveTeamBaseComp>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy)
+            .Count(cell =>
+                cell.SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+                    .Single(button => button.SceneObject.Name == "btn_war_move_here")
+                    .SceneObject.ActiveInHierarchy
+            );
+        Assert.Equal(ConfigClanLegionWar.GetTowerBase(2)!.maxBase, moves);
+    }
+
     [Theory]
     [InlineData(Me, "2")]
     [InlineData("PLAYER00002", "0")]
