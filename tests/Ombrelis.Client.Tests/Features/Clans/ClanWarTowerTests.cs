@@ -208,6 +208,7 @@ public sealed class ClanWarTowerTests : ConnectedTest
 
         Assert.Contains(shown, TextsOf(row));
     }
+
     // tower, opponent, legion, destroyed -> the clan's row (P) or the opponent's (E), and the place in it
     [Theory]
     [InlineData(1, false, false, true, true, 0)]

@@ -38,8 +38,20 @@ public static class ClanWarLook
     }
 
     /// <summary>The clan war's keeps: the clan's four ranks and the opponent's.</summary>
-    static readonly string[] WarPlayer = ["war_tower_ally_1", "war_tower_ally_2", "war_tower_ally_3", "war_tower_ally_4"];
-    static readonly string[] WarEnemy = ["war_tower_enemy_1", "war_tower_enemy_2", "war_tower_enemy_3", "war_tower_enemy_4"];
+    static readonly string[] WarPlayer =
+    [
+        "war_tower_ally_1",
+        "war_tower_ally_2",
+        "war_tower_ally_3",
+        "war_tower_ally_4",
+    ];
+    static readonly string[] WarEnemy =
+    [
+        "war_tower_enemy_1",
+        "war_tower_enemy_2",
+        "war_tower_enemy_3",
+        "war_tower_enemy_4",
+    ];
 
     /// <summary>The legion war's keeps, standing and fallen, in the rows its first towers read.</summary>
     static readonly string[] LegionPlayer =
