@@ -27,7 +27,12 @@ public sealed partial class PopupOffersPersonalOfferView : View
 
     public bool IsSelectingItems => pnlSelectItem.ActiveSelf;
 
+    /// <summary>Heard by the offers dialog, which picks and renders its offer again for the chosen pack size.</summary>
+    public Action? PackSizeChanged { get; set; }
+
     internal ItemDetailsComp? SlotCell(int slot) => slotCells.GetValueOrDefault(slot);
+
+    internal ShopPersonalOffer? ShownOffer => _data;
 
     /// <summary>The items marked among the choices.</summary>
     internal IEnumerable<string> MarkedChoices =>
@@ -284,12 +289,6 @@ public sealed partial class PopupOffersPersonalOfferView : View
         && _data?.customItems is { Count: > 0 } chosen
         && chosen.Count >= conf.NumSlotCustom - unfilled
         && !chosen.Values.Any(string.IsNullOrEmpty);
-
-    void OnPackSizeChanged()
-    {
-        if (_data is not null)
-            Render(_data);
-    }
 
     public void OnClickedCustomItem(ItemDetailsComp slotCell, int slot)
     {
