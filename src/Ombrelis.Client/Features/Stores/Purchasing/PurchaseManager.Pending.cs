@@ -63,7 +63,7 @@ public sealed partial class PurchaseManager
                     transactionId,
                     receipt,
                     Preferences.GetInt(PopupOffersPersonalOfferView.IndexPackKey),
-                    Completion(productId)
+                    Claimed(productId)
                 );
             else
                 PackPurchases.RequestClaimReward(
