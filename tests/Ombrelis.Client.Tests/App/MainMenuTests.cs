@@ -35,7 +35,7 @@ public sealed class MainMenuTests : MenuTest
         var marks = ZKSynergyManager.Instance;
         Assert.Same(GameManager.instance, marks.gameManager);
         Assert.Same(Scenes.Find<ChessBoardHexagon>(), marks.chessBoard);
-        Assert.Same(GameManager.instance.SceneObject.Parent, marks.SceneObject.Parent);
+        Assert.Same(GameManager.instance!.SceneObject.Parent, marks.SceneObject.Parent);
     }
 
     [Fact]

@@ -90,7 +90,15 @@ sealed class SeasonPassesShot() : PurchaseShot(UIDialogName.PopupBattlePass)
     public override void Pose(HeadlessHost host) => host.Wait(0.5f);
 }
 
-sealed class BattlePassShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS);
+/// <summary>The heroic pass five levels in, its second level's reward taken: the list opens at its head on the first.</summary>
+sealed class BattlePassShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Data.KeyBattlePass.heroic.freeClaimed = [2];
+    }
+}
 
 sealed class MonthlyCardsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER);
 
@@ -120,7 +128,8 @@ sealed class BuyPassLevelShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS)
     {
         base.Prepare();
         var pass = GameManager.PlayerMe.Data.KeyBattlePass.heroic;
-        (pass.isPaid, pass.paidClaimed) = (true, [1]);
+        // As in the pass's own picture, the list opens at its head.
+        (pass.isPaid, pass.freeClaimed) = (true, [2]);
     }
 
     public override void Pose(HeadlessHost host)

@@ -72,8 +72,9 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.Single(cells, cell => cell.isSelected);
     }
 
+    // Every level has its row, built and shown at once under the pass's name, and an empty row closes the list.
     [Fact]
-    public void ThePassBuildsOnlyTheLevelsInSightAndARowReusedFarDownShowsItsOwnLevel()
+    public void ThePassBuildsEveryLevelUnderItsNameAndClosesWithAnEmptyRow()
     {
         var view = OpenPasses(Running(), new(), new()).GetComponentsInChildren<BattlePassView>().Single();
         var levels = ConfigBattlePass.HEROIC.Keys.Order().ToList();
@@ -81,19 +82,30 @@ public sealed class MerchantPassTabTests : ConnectedTest
             row
                 .SceneObject.GetComponentsInChildren<Button>()
                 .Any(button => button.SceneObject.Name == "btn_claim_free");
+        var content = view
+            .SceneObject.SelfAndDescendants(includeInactive: true)
+            .Single(each => each.Name == "Heroic_Content");
 
-        var built = view.SceneObject.GetComponentsInChildren<BattlePassComp>();
-        Assert.InRange(built.Count(), 1, levels.Count / 2);
-        // The first level is reached and waits to be collected.
-        Assert.True(Claimable(built.Single(row => row.Level == levels[0])));
+        var rows = content
+            .Children.Skip(1)
+            .Where(child => child.ActiveSelf)
+            .Select(child => child.GetComponent<BattlePassComp>()!)
+            .ToList();
 
-        view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!.ScrollTo(levels.Count - 1, 1f, 1f);
-        Host.Wait(0.2f);
-
-        var last = view.SceneObject.GetComponentsInChildren<BattlePassComp>().Single(row => row.Level == levels[^1]);
-        Assert.Contains($"{levels[^1]}", last.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value));
-        Assert.False(Claimable(last));
-        Assert.True(view.SceneObject.GetComponentsInChildren<BattlePassComp>().Count() <= built.Count() + 1);
+        Assert.Equal([.. levels, 0], rows.Select(row => row.Level));
+        var header = content.Children[0];
+        Assert.Null(header.GetComponent<BattlePassComp>());
+        Assert.Contains(
+            Localization.Get("UI_HEROIC_PASS"),
+            header.GetComponentsInChildren<Text>().Select(t => t.Value)
+        );
+        Assert.Contains(header.GetComponentsInChildren<Image>(), image => image.Sprite is not null);
+        // The first level is reached and waits to be collected; the last is far out of reach.
+        Assert.True(Claimable(rows[0]));
+        Assert.False(Claimable(rows[^2]));
+        Assert.Contains($"{levels[^1]}", rows[^2].SceneObject.GetComponentsInChildren<Text>().Select(t => t.Value));
+        Assert.Empty(rows[^1].SceneObject.GetComponentsInChildren<Text>());
+        Assert.Empty(rows[^1].SceneObject.GetComponentsInChildren<ItemDetailsComp>());
     }
 
     [Fact]
@@ -234,7 +246,7 @@ public sealed class MerchantPassTabTests : ConnectedTest
         (heroic.freeLevel, heroic.freeClaimed) = (target, [.. Enumerable.Range(1, target - 1)]);
 
         var view = OpenPasses(heroic, new(), new()).GetComponentsInChildren<BattlePassView>().Single();
-        var shown = view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!.VerticalPosition;
+        var shown = view.SceneObject.GetComponentInChildren<ScrollView>()!.VerticalPosition;
 
         if (position is { } expected)
             Assert.Equal(expected, shown, 3);

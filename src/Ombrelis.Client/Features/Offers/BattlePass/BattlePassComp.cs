@@ -3,22 +3,19 @@ namespace Ombrelis.Features.Offers;
 /// <summary>One level of a pass: its free and its paid reward, each locked, claimable or received.</summary>
 public sealed partial class BattlePassComp : View
 {
-    int _level;
+    BattlePassView.RowData _data = new();
     int _playerLevel;
-    bool _showEffect;
     bool _receivedFreeGift;
     bool _receivedPaidGift;
     bool _isPaid;
-
-    /// <summary>Sends the claim of this level's free (false) or paid (true) reward, and hears whether it went through.</summary>
-    Action<int, bool, Action<bool>>? _claim;
+    BattlePassType _type;
 
     readonly PreventSendMultiRequests _lockRequest = new();
 
-    public int Level => _level;
+    public int Level => _data.level;
 
     /// <summary>A highlighted premium reward that is not received yet.</summary>
-    public bool ShowEffect => _showEffect;
+    public bool ShowEffect => _data.showEffect == 1 && !_receivedPaidGift;
 
     protected override void OnEnable() => MessageBus.Subscribe(MessageType.OnPurchaseBattlePass, OnPurchased);
 
@@ -30,13 +27,18 @@ public sealed partial class BattlePassComp : View
     public void MarkHighlights(PassGlows glows) => glows.Mark(gridPaid, ShowEffect);
 
     /// <summary>Shows a level, or, for a level below one, an empty row that closes the list.</summary>
-    public void LoadData(ConfigBattlePassRecord row, BattlePass model, Action<int, bool, Action<bool>> claim)
+    public void LoadData(
+        bool isPaid,
+        BattlePassView.RowData data,
+        int playerLevel,
+        bool receivedFreeGift,
+        bool receivedPaidGift,
+        BattlePassType type
+    )
     {
-        (_level, _claim, _playerLevel, _isPaid) = (row.level, claim, model.TotalLevel, model.isPaid);
-        _receivedFreeGift = model.freeClaimed.Contains(row.level);
-        _receivedPaidGift = model.paidClaimed.Contains(row.level);
-        _showEffect = row.showEffect == 1 && !_receivedPaidGift;
-        var spacer = row.level < 1;
+        (_isPaid, _data, _playerLevel, _type) = (isPaid, data, playerLevel, type);
+        (_receivedFreeGift, _receivedPaidGift) = (receivedFreeGift, receivedPaidGift);
+        var spacer = data.level < 1;
         foreach (var part in (SceneObject[])[txt_level.SceneObject, gridFree.SceneObject, gridPaid.SceneObject])
             part.SetActive(!spacer);
         levelBackground.SetActive(!spacer);
@@ -47,14 +49,14 @@ public sealed partial class BattlePassComp : View
             pnl_claim_hero.SetActive(false);
             return;
         }
-        txt_level.Value = $"{row.level}";
-        gridPaid.giftPack = row.GetPaidGiftPack(model.itemSelect);
-        gridFree.giftPack = row.GetFreeGiftPack(model.itemSelect);
+        txt_level.Value = $"{data.level}";
+        gridPaid.giftPack = data.paidGift;
+        gridFree.giftPack = data.freeGift;
         LookFree();
         LookPaid();
     }
 
-    bool Reached => _playerLevel >= _level;
+    bool Reached => _playerLevel >= Level;
 
     void LookFree()
     {
@@ -85,7 +87,7 @@ public sealed partial class BattlePassComp : View
     void OnPurchased()
     {
         _isPaid = true;
-        if (_level >= 1)
+        if (Level >= 1)
             LookPaid();
     }
 
@@ -103,32 +105,44 @@ public sealed partial class BattlePassComp : View
         Claim(true);
     }
 
+    /// <summary>The pass's own message, on which the tabs and the menu look at their dots again.</summary>
+    public void UpdateNotifies() => BattlePassView.UpdateNotifies(_type);
+
+    // The claim of this level alone; its answer also makes the page show the pass again.
     void Claim(bool paid)
     {
-        if (_claim is null)
-            return;
+        var type = _type;
         _lockRequest.Lock();
-        _claim(
-            _level,
-            paid,
-            success =>
+        BattlePassView.RequestClaimBattlePassRewardRequest(
+            type.ToString(),
+            paid ? null : [Level],
+            paid ? [Level] : null,
+            (success, _) =>
             {
                 _lockRequest.Unlock();
-                if (!success || !this.IsAlive())
+                if (!success)
                     return;
-                if (paid)
-                {
-                    _receivedPaidGift = true;
-                    gridPaid.ForEach(cell => cell.SetSelected());
-                    pnl_claim_hero.SetActive(false);
-                }
-                else
-                {
-                    _receivedFreeGift = true;
-                    gridFree.ForEach(cell => cell.SetSelected());
-                    pnl_claim_free.SetActive(false);
-                }
+                if (this.IsAlive())
+                    ShowReceived(paid);
+                BattlePassView.UpdateNotifies(type);
+                MessageBus.Send(MessageType.OnClaimedBattlePassReward);
             }
         );
+    }
+
+    void ShowReceived(bool paid)
+    {
+        if (paid)
+        {
+            _receivedPaidGift = true;
+            gridPaid.ForEach(cell => cell.SetSelected());
+            pnl_claim_hero.SetActive(false);
+        }
+        else
+        {
+            _receivedFreeGift = true;
+            gridFree.ForEach(cell => cell.SetSelected());
+            pnl_claim_free.SetActive(false);
+        }
     }
 }

@@ -10,7 +10,16 @@ public sealed partial class BattlePassView
     CountTimerComp TimeCooldown = null!;
     Button UnlockButton = null!;
     SceneObject btnCollectAll = null!;
-    MVCSriaScroll ScrollRect = null!;
+    ScrollView ScrollRect = null!;
+
+    /// <summary>The list's content: the pass's name over its levels, then one row per level.</summary>
+    SceneObject Heroic_Content = null!;
+
+    /// <summary>Where the scroll brings the level it centres on.</summary>
+    SceneObject center = null!;
+    ScrollRectEnsureVisible centring = null!;
+    Image ImageBattlePassTypeIconInScroll = null!;
+    Text TextBattlePassNameInScroll = null!;
     Image ImageBattlePassTypeIcon = null!;
     Image ImageBattlePassTypeIconMini = null!;
     Image ImageDecor = null!;
@@ -73,7 +82,7 @@ public sealed partial class BattlePassView
                             .Grow()
                     )
                     .Height(50f),
-                LevelList().Grow().Peeks(LevelPitch),
+                LevelList().Grow().Peeks(LevelPitch, HeaderLead),
                 Ui.Row(
                         Skin.Button(
                                 "btn_unlock_pass",
@@ -93,21 +102,33 @@ public sealed partial class BattlePassView
             .Gap(12f);
 
     /// <summary>A level's row and the space below it.</summary>
-    const float LevelPitch = 224f + 6f;
+    const float LevelPitch = 220f + 6f;
 
-    /// <summary>
-    /// The levels, of which only those in sight are built. A row keeps a margin on its top and sides, so that the rows
-    /// stand where a padded column would put them.
-    /// </summary>
-    Node LevelList()
-    {
-        var row = Ui.Stack(Ui.View<BattlePassComp>()).Padding(new Insets(4f, 4f, 4f, 0f));
-        var list = Ui.Scroll(out ScrollRect, Ui.Stack(row.Hidden()).Name("Content").Height(0f));
-        (ScrollRect.m_Notification, ScrollRect.ItemTemplate, ScrollRect.Spacing) = (
-            "battle_pass_levels",
-            row.SceneObject.RectTransform,
-            6f
+    /// <summary>How far below the list's top its first level begins: the margin and the pass's name.</summary>
+    const float HeaderLead = 4f + 96f + 6f;
+
+    /// <summary>The pass's name over its levels, then the levels' rows, every one of them built; the first row is the one the others copy.</summary>
+    Node LevelList() =>
+        Ui.Stack(
+            Ui.Scroll(
+                    out ScrollRect,
+                    Ui.Column(Header(), Ui.View<BattlePassComp>())
+                        .Gap(6f)
+                        .Padding(new Insets(4f, 4f, 4f, 0f))
+                        .Name("Heroic_Content")
+                        .Bind(out Heroic_Content)
+                )
+                .With(out centring, centring => (centring._LockX, centring._LockY) = (true, false)),
+            Ui.Stack().Size(0f).At(Anchor.Center).Name("center").Bind(out center)
         );
-        return list;
-    }
+
+    Node Header() =>
+        Ui.Row(
+                Ui.Image(out ImageBattlePassTypeIconInScroll).Size(72f),
+                Ui.Text(out TextBattlePassNameInScroll, Lettering.Heading).Align(Anchor.Left).Width(0f).Grow()
+            )
+            .Gap(16f)
+            .Padding(20f, 8f)
+            .Height(96f)
+            .Background(Plates.Card);
 }

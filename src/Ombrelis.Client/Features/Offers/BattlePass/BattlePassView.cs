@@ -49,15 +49,27 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             _ => 0,
         };
 
-    /// <summary>The glows on the highlighted premium rewards of the rows in sight.</summary>
+    /// <summary>One row of the list: a level's two rewards, or, at level 0, the empty row that closes the list.</summary>
+    public sealed class RowData
+    {
+        public GiftPack freeGift = new();
+        public GiftPack paidGift = new();
+        public int level;
+        public int showEffect;
+    }
+
+    /// <summary>The list's rows, rebuilt on every showing.</summary>
+    List<RowData> listData = [];
+
+    /// <summary>The pass's whole level at the last load.</summary>
+    int currentLevel;
+
+    /// <summary>The glows on the highlighted premium rewards, shown while their rows are in the list's window.</summary>
     readonly PassGlows glows = new(EffectScale);
 
     bool _isFirstShow = true;
 
     const float EffectScale = 1.6f;
-
-    /// <summary>The levels in the rows' order, as the list was last filled.</summary>
-    List<ConfigBattlePassRecord> shownLevels = [];
 
     protected override void OnEnable()
     {
@@ -77,6 +89,18 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     public void Show(BattlePassType shown)
     {
         BPType = shown;
+        var itemSelect = Model?.itemSelect ?? 0;
+        listData =
+        [
+            .. Levels.Values.Select(row => new RowData
+            {
+                freeGift = row.GetFreeGiftPack(itemSelect),
+                paidGift = row.GetPaidGiftPack(itemSelect),
+                level = row.level,
+                showEffect = row.showEffect,
+            }),
+            new RowData(),
+        ];
         CloseInfo();
         Refresh();
         if (_isFirstShow)
@@ -159,15 +183,44 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         btnChangeReward.SetActive(model.CanChangeItem());
         var passIcon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
         ImageDecor.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{DecorOf(BPType)}");
-        glows.Clear();
-        shownLevels = [.. Levels.Values.OrderBy(level => level.level)];
-        ScrollRect.OnNotificationSriaScrollView = OnRowNotification;
-        ScrollRect.ResetItems(shownLevels.Count);
+        currentLevel = model.TotalLevel;
         var (free, paid) = Claimable(model);
         btnCollectAll.SetActive(free.Count + paid.Count > 0);
         (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (passIcon, passIcon);
+        ImageBattlePassTypeIconInScroll.Sprite = passIcon;
+        TextBattlePassNameInScroll.Value = TextBattlePassName.Value;
         // A locked premium track shows its pass in grey.
         ImageBattlePassTypeIcon.Grey = !model.isPaid;
+        LoadRows(model);
+    }
+
+    /// <summary>
+    /// Builds and fills a row for every level, reusing the rows already under the list and copying the first for any
+    /// more; rows left over are hidden.
+    /// </summary>
+    void LoadRows(BattlePass model)
+    {
+        glows.Clear();
+        var content = Heroic_Content.Children;
+        var template = content[1];
+        for (var i = 0; i < listData.Count; i++)
+        {
+            var data = listData[i];
+            var row = i + 1 < content.Count ? content[i + 1] : template.Copy(Heroic_Content);
+            row.SetActive(true);
+            var comp = row.GetComponent<BattlePassComp>()!;
+            comp.LoadData(
+                model.isPaid,
+                data,
+                currentLevel,
+                model.freeClaimed.Contains(data.level),
+                model.paidClaimed.Contains(data.level),
+                BPType
+            );
+            comp.MarkHighlights(glows);
+        }
+        for (var i = listData.Count + 1; i < content.Count; i++)
+            content[i].SetActive(false);
     }
 
     static string DecorOf(BattlePassType type) =>
@@ -177,17 +230,6 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             BattlePassType.GLORIUS => "img_decor_rune_immortal",
             _ => "img_decor_rune_legendary",
         };
-
-    void OnRowNotification(string name, object[] data)
-    {
-        if (name != ScrollRect.UpdateContentEvent || data is not [_, MVCSriaScrollItem row, int index])
-            return;
-        if (Model is not { } model || index >= shownLevels.Count)
-            return;
-        var comp = row.root.GetComponentInChildren<BattlePassComp>()!;
-        comp.LoadData(shownLevels[index], model, OnClaim);
-        comp.MarkHighlights(glows);
-    }
 
     // Only the glows of the rows in the list's window show, and none while something stands over the list.
     protected override void OnUpdate() => glows.Follow(ScrollRect.RectTransform.ScreenRect);
@@ -210,26 +252,25 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     {
         if (Model is not { } model)
             return;
-        var levels = Levels.Values.OrderBy(level => level.level).Select(level => level.level).ToList();
         bool Waits(int level) =>
             level >= 1
             && level <= model.TotalLevel
             && (!model.freeClaimed.Contains(level) || model.isPaid && !model.paidClaimed.Contains(level));
-        var target = levels.FirstOrDefault(Waits, model.TotalLevel + 1);
-        var index = levels.IndexOf(target);
+        var target = listData.Select(row => row.level).FirstOrDefault(Waits, model.TotalLevel + 1);
         // A tall screen shows more rows below the centre, so the end comes into sight sooner.
         var tall = (int)Canvases.Size.Y / (int)Canvases.Size.X >= 1.9f;
         var margin = tall ? TallMargin : Margin;
+        center.RectTransform.AnchoredPosition = new(0f, tall ? TallCentreLift : 0f);
+        centring._MaskTransform = center.RectTransform;
+        Heroic_Content.RectTransform.RebuildLayout();
+        var content = Heroic_Content.Children;
         if (target <= 1)
             ScrollRect.VerticalPosition = 1f;
-        else if (maxLevel - target <= margin || index < 0)
+        else if (maxLevel - target <= margin || target >= content.Count)
             ScrollRect.VerticalPosition = 0f;
         else
-        {
-            var height = ScrollRect.RectTransform.Rect.Height;
-            var lift = tall && height > 0f ? TallCentreLift / height : 0f;
-            ScrollRect.ScrollTo(index, place: 0.5f - lift, itemPivot: 0.5f);
-        }
+            centring.CenterOnItem(content[target].RectTransform);
+        Heroic_Content.RectTransform.RebuildLayout();
     }
 
     (List<int> Free, List<int> Paid) Claimable(BattlePass model)

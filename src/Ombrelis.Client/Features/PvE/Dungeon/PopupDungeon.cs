@@ -95,11 +95,10 @@ public sealed partial class PopupDungeon : UIDialog
             if (firstShowDialog)
                 PlaceAt(nextNode);
         }
-        // A finished run still stands before the last floor's gate, which leads nowhere: it is shown shut.
+        // A finished run loads nothing on the board: its last floor's gate leads nowhere.
         else if (run.IsFinished())
         {
             txtFloor.Value = Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FINISH");
-            uiNode3D.ShowFinished();
             return;
         }
         else if (nextNode?.nodeLeft != DungeonNodeType.DOOR)
@@ -226,6 +225,8 @@ public sealed partial class PopupDungeon : UIDialog
         if (message.Data is not PFDungeonNode node)
             return;
         OnChangeDungeonNextFloor(node);
+        if (Player is { } me)
+            GameAnalytic.EventForbiddenDungeonEnterFloor(me.Statistic.Stage, me.Data.KeyGameMode.DungeonMode.floor + 1);
     }
 
     void OnChangeDungeonNextFloor(PFDungeonNode node) =>

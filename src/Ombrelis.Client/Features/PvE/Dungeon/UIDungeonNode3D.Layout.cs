@@ -20,6 +20,7 @@ public sealed partial class UIDungeonNode3D
                 Ui.Stack(
                         Ui.Image("Sprites/PvE/Dungeon/dn_board").Stretch(0f),
                         Ui.Stack(Ui.Each(Enumerable.Range(0, DungeonBoard.Steps * TrailDots), Dot)),
+                        Ui.Stack(Ui.Each(Enumerable.Range(1, DungeonBoard.Steps), Stone)),
                         Ui.Stack(
                             Ui.Each(
                                 Enumerable.Range(1, DungeonBoard.Steps),
@@ -30,6 +31,7 @@ public sealed partial class UIDungeonNode3D
                                             "step_" + step.ToString(System.Globalization.CultureInfo.InvariantCulture)
                                         )
                                         .BindInto(listNodes)
+                                        .Hidden()
                             )
                         ),
                         Gate(),
@@ -89,6 +91,13 @@ public sealed partial class UIDungeonNode3D
             .At(Anchor.Center, at.X, at.Y)
             .BindInto(clouds)
             .PassThrough();
+    }
+
+    /// <summary>A step's stone, part of the path whether or not anything waits on it.</summary>
+    static Node Stone(int step)
+    {
+        var at = DungeonBoard.PointOf(step) + new Vector2(0f, -90f);
+        return Ui.Image("Sprites/PvE/Dungeon/dn_step").Size(640f, 200f).At(Anchor.Center, at.X, at.Y);
     }
 
     Node Dot(int i)

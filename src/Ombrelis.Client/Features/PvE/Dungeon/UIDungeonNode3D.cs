@@ -55,27 +55,41 @@ public sealed partial class UIDungeonNode3D : View
         ActiveDoor = false;
         ActiveChestReward = false;
         var step = nextNode?.node ?? 1;
-        for (var passed = 1; passed < step && passed <= DungeonBoard.Steps; passed++)
-            ClearStep(passed, passed == step - 1);
-        for (var ahead = step + 1; ahead <= DungeonBoard.Steps; ahead++)
-            listNodes[ahead - 1].SceneObject.SetActive(false);
+        try
+        {
+            ClearPassedStep(step);
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Cannot clear the step passed: " + failure);
+        }
         LoadNextNodeUI(step);
         SetCameraModel(step);
     }
 
-    /// <summary>A step behind the player: the one just passed fades out, older ones are simply gone.</summary>
-    void ClearStep(int step, bool justPassed)
+    /// <summary>
+    /// The step just passed: each side still shown there vanishes, and its slot is put away a second later. The first
+    /// step of a floor has none before it.
+    /// </summary>
+    void ClearPassedStep(int step)
     {
-        var row = listNodes[step - 1];
-        if (!justPassed || FirstLoadNode)
-        {
-            row.SceneObject.SetActive(false);
+        if (step < 2)
             return;
-        }
-        foreach (var side in new[] { row.left, row.right })
-            if (side.SceneObject.ActiveSelf)
+        foreach (var slot in listNodes[step - 2].SceneObject.Children)
+        {
+            if (slot.Children.Count == 0)
+                continue;
+            foreach (var side in slot.GetComponentsInChildren<UIDungeonNodeComp>())
                 side.TriggerDisappear();
-        After(1f, () => row.SceneObject.SetActive(false));
+            After(
+                1f,
+                () =>
+                {
+                    if (slot.IsAlive())
+                        slot.SetActive(false);
+                }
+            );
+        }
     }
 
     void LoadNextNodeUI(int step)
@@ -153,7 +167,7 @@ public sealed partial class UIDungeonNode3D : View
         }
     }
 
-    /// <summary>The floor's chest, waiting at the top of the path; the steps below are gone.</summary>
+    /// <summary>The floor's chest, waiting at the top of the path; the sides of every step are gone.</summary>
     public bool ActiveChestReward
     {
         set
@@ -161,33 +175,16 @@ public sealed partial class UIDungeonNode3D : View
             chest.SetActive(value);
             if (!value)
                 return;
-            var top = DungeonBoard.StandOf(DungeonBoard.Steps + 1);
+            var step = nextNode?.node ?? 1;
+            var stand = DungeonBoard.StandOf(step);
             if (FirstLoadNode)
-                mapScroll.NormalizedPosition = new(0f, 1f);
-            else
-                After(1f, () => mapScroll.TweenNormalizedPosition(new(0f, 1f), CameraSeconds));
-            if (FirstLoadNode)
-                modelAnim.RectTransform.AnchoredPosition = top;
-            else if (Vector2.Distance(modelAnim.RectTransform.AnchoredPosition, top) >= 1f)
-                MoveModelToPosition(top, 1f);
+                modelAnim.RectTransform.AnchoredPosition = DungeonBoard.StandOf(DungeonBoard.Steps + 1);
+            else if (Vector2.Distance(modelAnim.RectTransform.AnchoredPosition, stand) >= 1f)
+                MoveModelToPosition(stand, step == 1 ? 2f : 1f);
             foreach (var row in listNodes)
-                row.SceneObject.SetActive(false);
-            SetCloudVFX(DungeonBoard.Steps + 1);
+            foreach (var slot in row.SceneObject.Children)
+                slot.SetActive(false);
         }
-    }
-
-    /// <summary>The run is over: the way behind is empty, the gate shut, and the marker waits before it.</summary>
-    public void ShowFinished()
-    {
-        ActiveDoor = false;
-        chest.SetActive(false);
-        foreach (var row in listNodes)
-            row.SceneObject.SetActive(false);
-        FirstLoadNode = true;
-        SetCloudVFX(DungeonBoard.Steps + 1);
-        mapScroll.NormalizedPosition = new(0f, 1f);
-        modelAnim.KillTweens();
-        modelAnim.RectTransform.AnchoredPosition = DungeonBoard.StandOf(DungeonBoard.Steps + 1);
     }
 
     /// <summary>The gate to the next floor: shut, or swinging open.</summary>
@@ -228,7 +225,7 @@ public sealed partial class UIDungeonNode3D : View
             );
             return;
         }
-        if (run.floor >= 2 && !run.hardMode)
+        if (run.floor == 2 && !run.hardMode)
             return;
         SendNextFloor(new DungeonCompletedNodeRequest(null, 0, BattleResult.NONE, null, isHardMode ? 1 : 0));
     }
@@ -243,13 +240,9 @@ public sealed partial class UIDungeonNode3D : View
         lockRequest = true;
         ServerAPINetwork.SendRequest(
             request,
-            (response, me) =>
+            (response, _) =>
             {
                 lockRequest = false;
-                GameAnalytic.EventForbiddenDungeonEnterFloor(
-                    me.Statistic.Stage,
-                    me.Data.KeyGameMode.DungeonMode.floor + 1
-                );
                 MessageBus.Send(MessageType.OnChangeDungeonNextFloor, this, next(response));
             },
             (_, code) =>

@@ -1,0 +1,92 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.PvE;
+
+namespace Ombrelis.Client.Tests.Features.PvE;
+
+/// <summary>The dungeon's board as the run moves on: the step passed, the floor's chest and the gate.</summary>
+public sealed class DungeonMapTests : ConnectedTest
+{
+    public DungeonMapTests() => Connect();
+
+    UIDungeonNode3D Board()
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIDungeonNode3D map)).Build();
+        Host.Step();
+        return map;
+    }
+
+    static PFDungeonNode Step(int node) =>
+        new()
+        {
+            node = node,
+            nodeLeft = DungeonNodeType.NORMAL_BATTLE,
+            nodeRight = DungeonNodeType.HEAL,
+        };
+
+    static List<UIDungeonNodeComp> SidesShown(UIDungeonNode3D map, int node) =>
+        [
+            .. map
+                .SceneObject.SelfAndDescendants(includeInactive: true)
+                .Single(each => each.Name == $"step_{node}")
+                .GetComponentsInChildren<UIDungeonNodeComp>(),
+        ];
+
+    static List<Image> CloudsShown(UIDungeonNode3D map) =>
+        [
+            .. map
+                .SceneObject.GetComponentsInChildren<Image>()
+                .Where(image => image.RectTransform.Size == new Vector2(760f, 520f)),
+        ];
+
+    // Even on the screen's first showing, the step just passed has its sides vanish rather than drop out at once.
+    [Fact]
+    public void TheStepPassedHasItsSidesVanishEvenOnTheFirstShowing()
+    {
+        var map = Board();
+        map.LoadNode(Step(3), false, false);
+        map.LoadNode(Step(4), false, false);
+        Host.Wait(2f);
+        Assert.Empty(SidesShown(map, 3));
+
+        map.LoadNode(Step(5), false, true);
+
+        Assert.Equal(2, SidesShown(map, 4).Count);
+        Host.Wait(1.2f);
+        Assert.Empty(SidesShown(map, 4));
+        Assert.Equal(2, SidesShown(map, 5).Count);
+    }
+
+    [Fact]
+    public void TheFloorsChestPutsAwayEverySideAndLiftsNoFurtherCloud()
+    {
+        var map = Board();
+        map.LoadNode(Step(4), false, true);
+        var clouds = CloudsShown(map).Count;
+        Assert.Equal(6, clouds);
+
+        map.ActiveChestReward = true;
+        Host.Wait(3f);
+
+        Assert.Equal(clouds, CloudsShown(map).Count);
+        Assert.Empty(map.SceneObject.GetComponentsInChildren<UIDungeonNodeComp>());
+    }
+
+    // The third floor's gate is shut to a normal run; past it, and in hard mode, the gate always opens the next floor.
+    [Theory]
+    [InlineData(2, false, 0)]
+    [InlineData(2, true, 1)]
+    [InlineData(3, false, 1)]
+    [InlineData(0, false, 1)]
+    public void TheGateSendsForTheNextFloorUnlessTheNormalRunEndsThere(int floor, bool hard, int sent)
+    {
+        var run = GameManager.PlayerMe.Data.KeyGameMode.DungeonMode;
+        (run.floor, run.hardMode) = (floor, hard);
+        Api.On<DungeonCompletedNodeRequest>(_ => null);
+        var map = Board();
+
+        map.OnClickedChangeNextFloor(false);
+        Host.Wait(0.2f);
+
+        Assert.Equal(sent, Api.Received.OfType<DungeonCompletedNodeRequest>().Count());
+    }
+}
