@@ -23,6 +23,11 @@ public static partial class ClientClanManager
     /// <summary>When the war's towers last arrived, so that a screen opened on them does not ask again at once.</summary>
     public static DateTime dtFetchedWarData;
     public static List<ClanWarMemberStatus>? clanWarLogMemberStatus;
+
+    /// <summary>Set back with the other caches; the member log is always asked afresh.</summary>
+    public static DateTime dtTimeUpdateLogMember;
+
+    /// <summary>The war's chat so far; it outlasts the clan's other state until the next fetch of the war.</summary>
     public static List<ClanCommonMessage>? listWarChat;
 
     public static void ClearClanWar()
@@ -35,7 +40,7 @@ public static partial class ClientClanManager
         dtTimeUpdateWarLog = default;
         dtFetchedWarData = default;
         clanWarLogMemberStatus = null;
-        listWarChat = null;
+        dtTimeUpdateLogMember = default;
     }
 
     public static bool IsPlayerJoinedClanWar() => myClan?.clanWar.IsMemberAssigned(Player?.PlayerId) ?? false;
