@@ -35,6 +35,9 @@ public sealed class Deployment : DesignerAsset
     public string linkTermOfService = "";
     public string linkPrivacyPolice = "";
     public string linkFeedback = "";
+
+    /// <summary>The game's shop on the web, where the web-shop bonus applies.</summary>
+    public string linkWebShop = "";
     public string mailSupport = "";
 
     /// <summary>The hosts, and their subdomains, that community mails may link to and show banners from.</summary>

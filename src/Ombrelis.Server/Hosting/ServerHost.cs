@@ -319,6 +319,22 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
+    /// Gives the player room for the heroes they hold, as the gems they would have spent on slots would have bought it,
+    /// up to the most slots a player may buy. For staging journeys and tools that grant heroes by the hundred.
+    /// </summary>
+    public void MakeRoomForHeroes(string playerId) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            var slots = player.Blocks.Shop.shopHeroSlot;
+            var held = player.Inventory.All().Count(item => item.ItemClass == PFConstants.CLASS_HERO);
+            var step = Features.HeroSlots.SlotsPerPurchase;
+            var wanted = Math.Min((held + step - 1) / step * step, Features.HeroSlots.MostSlots);
+            slots.currentHeroSlot = Math.Max(slots.currentHeroSlot, wanted);
+            return slots.currentHeroSlot;
+        });
+
+    /// <summary>
     /// The server's own verdict on the fight the player has begun in that mode and not yet reported: null while there
     /// is none, or the judge has not answered. For tools that try forged completions.
     /// </summary>

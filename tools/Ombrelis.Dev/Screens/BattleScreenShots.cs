@@ -458,3 +458,20 @@ sealed class TeamCampaignRecordShot : Shot
         record.LoadUI(logs, 3104, isPopupResult: true);
     }
 }
+
+/// <summary>
+/// A boss hunt past the clan boss's last chest: the fight's damage, the full chest bar, and what the damage paid.
+/// </summary>
+sealed class ResultClanBossShot : ResultVictoryShot
+{
+    const long Damage = 15_703_224;
+
+    protected override object? Sample =>
+        new PopupResult.Param
+        {
+            result = BattleResult.WIN,
+            gameMode = GameMode.CLAN_BOSS_KOL,
+            dealDamageClanBoss = Damage,
+            giftPack = ItemSamples.Pack(("GO", ConfigClanBossReward.GetGoldRewardByDamage(Damage)), ("GP", 80)),
+        };
+}

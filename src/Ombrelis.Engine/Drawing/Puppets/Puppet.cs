@@ -44,6 +44,30 @@ public sealed class Puppet : Visual
             - lens.Up * (point.Y * unit.Y);
     }
 
+    /// <summary>
+    /// How far the figure reaches above and beside its feet as it stands now, in world units (y up), for screens that
+    /// fit a figure into a frame. Parts switched off are left out.
+    /// </summary>
+    public (float Left, float Right, float Top)? Reach()
+    {
+        if (Rig is null)
+            return null;
+        var (struck, unit) = (Strike(Rig), Unit);
+        SKRect bounds = SKRect.Empty;
+        var any = false;
+        foreach (var bone in struck.Skeleton.BackToFront)
+        {
+            if (struck.AlphaOf(bone) <= 0f)
+                continue;
+            var box = struck.PartFrame(bone).MapRect(bone.Box);
+            bounds = any ? SKRect.Union(bounds, box) : box;
+            any = true;
+        }
+        if (!any)
+            return null;
+        return (bounds.Left * MathF.Abs(unit.X), bounds.Right * MathF.Abs(unit.X), -bounds.Top * MathF.Abs(unit.Y));
+    }
+
     protected internal override bool DrawsIn(DrawPass pass) =>
         Rig is not null && Tint.A > 0f && (pass == Pass || pass == DrawPass.Marks);
 

@@ -244,7 +244,7 @@ public sealed class ResultDialogTests : BattleFlowTest
 
         Assert.Equal((coins, damage), (dialog.pnl_gladiCoin_gain.ActiveSelf, dialog.pnlFightDamage.ActiveSelf));
         if (damage)
-            Assert.Equal("4250000", dialog.txtFightDamage.Value);
+            Assert.Equal("4250K", dialog.txtFightDamage.Value);
     }
 
     [Fact]
@@ -413,6 +413,14 @@ public sealed class ResultDialogTests : BattleFlowTest
             PopupResult.ClanBossProgress(damage, GameConfigManager.configClanBossReward.Records).Chests
         );
     }
+
+    [Theory]
+    // Past the last tier the bar stands full at it; the figures are written short, as the reward cells beside them are.
+    [InlineData(15_703_224L, "6000K/6000K")]
+    [InlineData(723_200L, "723K/1000K")]
+    [InlineData(5_000L, "5000/10000")]
+    public void AClanBossBarWritesItsFiguresAsTheRewardCellsDo(long damage, string text) =>
+        Assert.Equal(text, PopupResult.ClanBossProgress(damage, GameConfigManager.configClanBossReward.Records).Damage);
 
     [Theory]
     [InlineData(12, "+12/h")]

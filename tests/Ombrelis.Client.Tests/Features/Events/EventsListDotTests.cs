@@ -27,4 +27,33 @@ public sealed class EventsListDotTests : MenuTest
         Assert.True(tile.SceneObject.ActiveSelf);
         Assert.False(tile.ImageNotify!.ActiveSelf);
     }
+
+    // A running hunt's dot waits for its seen stamp to pass; without a notice record nothing has passed.
+    [Theory]
+    [InlineData(false, 0L, false)]
+    [InlineData(true, 0L, true)]
+    [InlineData(true, long.MaxValue, false)]
+    public void TheTreasureHuntersDotWaitsForItsStampToPass(bool record, long stamp, bool dot)
+    {
+        var shipped = GameConfigManager.configEvent;
+        var notices = PFDataManager.notices;
+        Host.World.Ended += () => (GameConfigManager.configEvent, PFDataManager.notices) = (shipped, notices);
+        var (open, end) = (UtcTime.Now.AddDays(-1), UtcTime.Now.AddDays(2));
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson(
+            $$"""[{"id":1,"eventType":"Treasure_Hunter","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
+        );
+        OpenMenu();
+        PFDataManager.notices = record ? new() { tickEventTreasureHunter = stamp } : null;
+
+        UIManager.ShowDialog(UIDialogName.PopupEvents);
+        Host.Wait(1f);
+
+        var tile = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<PopupEventsComp>()
+            .Single(tile => tile.EventId == EventID.TreasureHunter);
+        Assert.True(tile.SceneObject.ActiveSelf);
+        Assert.Equal(dot, tile.ImageNotify!.ActiveSelf);
+    }
 }

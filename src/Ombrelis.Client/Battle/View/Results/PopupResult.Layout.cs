@@ -59,6 +59,7 @@ public sealed partial class PopupResult
     public SceneObject pnlNewRecord = null!;
     public SceneObject pnlBossReward = null!;
     public Text txtBossResult = null!;
+    SceneObject bossResultRibbon = null!;
     public Text txtBossFightDamage = null!;
     public Text txtBossDamage = null!;
     public Text txtBossChestReward = null!;
@@ -94,7 +95,11 @@ public sealed partial class PopupResult
                     Ui.Stack(
                             Skin.Ribbon(Ui.Term("UI_VICTORY", Lettering.Title with { Size = 96f }))
                                 .Bind(out img_txt_result_vic),
-                            DefeatRibbon().Bind(out img_txt_result_def).Hidden()
+                            DefeatRibbon().Bind(out img_txt_result_def).Hidden(),
+                            // A boss hunt's result reads its own word on the ribbon, in place of the common one.
+                            Skin.Ribbon(Ui.Text(out txtBossResult, Lettering.Title with { Size = 96f }))
+                                .Bind(out bossResultRibbon)
+                                .Hidden()
                         )
                         .Height(170f)
                         .Width(PanelWidth + 120f)
@@ -158,10 +163,7 @@ public sealed partial class PopupResult
                         .Padding(new(40f, 36f, 40f, 44f))
                         .Background(Plates.Panel)
                         .Width(PanelWidth),
-                    Ui.Term("UI_TAP_TO_CLOSE", Lettering.Caption)
-                        .Bind(out txt_tap_continue)
-                        .With<AlphaPingPongText>(pulse => pulse.mina = 0.45f)
-                        .Name("TapToClose")
+                    Skin.TapToClose(out txt_tap_continue)
                 )
                 .Gap(20f)
                 .Align(Anchor.Center)
@@ -311,12 +313,15 @@ public sealed partial class PopupResult
 
     Node ClanBossPanel() =>
         Ui.Column(
-                Ui.Text(out txtBossResult, Lettering.Heading),
                 Skin.Label("UI_NEW_RECORD").Bind(out pnlNewRecord).Hidden(),
                 FightDamage(out txtBossFightDamage),
                 Ui.Row(
                         Ui.Column(
-                                Ui.Text(out txtBossDamage, Lettering.Label with { Size = 36f }),
+                                Ui.Row(
+                                        Skin.Caption("UI_CHEST_MILESTONE"),
+                                        Ui.Text(out txtBossDamage, Lettering.Label with { Size = 36f })
+                                    )
+                                    .Gap(12f),
                                 Skin.Bar(out sldBossDamage, Plates.Red)
                             )
                             .Gap(8f)
@@ -328,7 +333,8 @@ public sealed partial class PopupResult
                             .Size(130f)
                     )
                     .Gap(Skin.Gap),
-                Skin.Paper(Skin.Items(out bossRewardGrid)).Bind(out pnlBossReward),
+                Skin.Paper(Ui.Term("UI_REWARD", Lettering.PaperHeading), Skin.Items(out bossRewardGrid))
+                    .Bind(out pnlBossReward),
                 Ui.View(out pnlClanBossQuests)
             )
             .Gap(Skin.Gap)

@@ -104,7 +104,7 @@ public sealed partial class PopupResult
         if (param.gameMode != GameMode.WORLD_BOSS)
             return;
         pnlFightDamage.SetActive(true);
-        txtFightDamage.Value = param.dealDamageClanBoss.ToString(CultureInfo.InvariantCulture);
+        txtFightDamage.Value = GameUtils.MinimizeValue(param.dealDamageClanBoss);
     }
 
     void SetupTeamCampaignResult()
@@ -121,8 +121,10 @@ public sealed partial class PopupResult
         pnlClanBoss.SetActive(true);
         pnlNewRecord.SetActive(true);
         txtBossResult.Value = Localization.Get("UI_VICTORY");
+        img_txt_result_vic.SetActive(false);
+        bossResultRibbon.SetActive(true);
         bossRewardGrid.giftPack = param.giftPack;
-        txtBossFightDamage.Value = param.dealDamageClanBoss.ToString(CultureInfo.InvariantCulture);
+        txtBossFightDamage.Value = GameUtils.MinimizeValue(param.dealDamageClanBoss);
         var (slider, damageText, chests) = ClanBossProgress(
             param.dealDamageClanBoss,
             GameConfigManager.configClanBossReward.Records
@@ -146,20 +148,17 @@ public sealed partial class PopupResult
         if (index < 0)
         {
             var last = tiers.Count > 0 ? tiers[^1].requiredDamage : 0;
-            return (
-                1f,
-                Pair(last, last.ToString(CultureInfo.InvariantCulture)),
-                tiers.Count.ToString(CultureInfo.InvariantCulture)
-            );
+            return (1f, Pair(last, GameUtils.MinimizeValue(last)), tiers.Count.ToString(CultureInfo.InvariantCulture));
         }
         var tier = tiers[index];
-        var target = tier.requiredDamage < 1 ? "--" : tier.requiredDamage.ToString(CultureInfo.InvariantCulture);
+        var target = tier.requiredDamage < 1 ? "--" : GameUtils.MinimizeValue(tier.requiredDamage);
         var slider = tier.requiredDamage < 1 ? 0f : Math.Clamp(damage / (float)tier.requiredDamage, 0f, 1f);
         return (slider, Pair(damage, target), (tier.itemChest - 1).ToString(CultureInfo.InvariantCulture));
     }
 
+    // Written short as the reward cells beside them write theirs, so that one screen writes its figures one way.
     static string Pair(long value, string target) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value, target);
+        string.Format(CultureInfo.InvariantCulture, "{0}/{1}", GameUtils.MinimizeValue(value), target);
 
     void SetupTrailAscensionResult()
     {

@@ -210,6 +210,7 @@ public sealed partial class PopupResult : UIDialog
         Defeat_Icon.SetActive(!victory);
         img_txt_result_vic.SetActive(victory);
         img_txt_result_def.SetActive(!victory);
+        bossResultRibbon.SetActive(false);
         txt_tap_continue.Color = victory ? fontMat_victory : fontMat_defeat;
     }
 

@@ -120,7 +120,11 @@ public sealed partial class PopupClanHunting
                         Ui.Column(
                                 Skin.Caption("UI_CLAN_BOSS_REWARDS"),
                                 Skin.ItemStrip(out pnlReward, size: 120f),
-                                Ui.Row(Skin.Icon("stat_damage", 40f), Ui.Text(out txtPreviousDamage, Lettering.Small))
+                                Ui.Row(
+                                        Skin.Icon("stat_damage", 40f),
+                                        Skin.Caption("UI_CLAN_BOSS_YOUR_BEST"),
+                                        Ui.Text(out txtPreviousDamage, Lettering.Small)
+                                    )
                                     .Gap(10f)
                                     .Hug()
                                     .Align(Anchor.Left)
@@ -145,7 +149,12 @@ public sealed partial class PopupClanHunting
                                         )
                                         .Gap(6f)
                                         .Grow(),
-                                    Skin.ItemStrip(out pnlRewardHighestDamage, size: 100f)
+                                    Ui.Column(
+                                            Skin.Caption("UI_CLAN_BOSS_DAY_REWARD"),
+                                            Skin.ItemStrip(out pnlRewardHighestDamage, size: 100f)
+                                        )
+                                        .Gap(6f)
+                                        .Hug()
                                 )
                                 .Gap(16f)
                                 .Bind(out pnlMain),

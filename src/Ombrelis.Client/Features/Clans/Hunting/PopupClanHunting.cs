@@ -183,7 +183,7 @@ public sealed partial class PopupClanHunting : UIDialog
     {
         var best = Player?.Statistic.GetClanBossHighestDamage(curBossType) ?? 0;
         var left = Limit - FoughtToday;
-        txtPreviousDamage.Value = $"{best}";
+        txtPreviousDamage.Value = GameUtils.MinimizeValue(best);
         txtQuickDamage.Value = txtPreviousDamage.Value;
         txtPreviousReward.Value = GameConfigManager.configClanBossReward.GetConfigByDamage(best) is { } tier
             ? string.Format(CultureInfo.InvariantCulture, "{0} x{1}", tier.itemChest, left)
@@ -234,7 +234,8 @@ public sealed partial class PopupClanHunting : UIDialog
         );
         txtBestName.Value = best.displayName ?? "";
         txtBestLevel.Value = $"{best.level}";
-        txtHighestDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {damage}";
+        // Written short as the milestone's cells beside it write theirs.
+        txtHighestDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(damage)}";
         List<ItemGrid.ItemDetail> milestone = [];
         if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is { } tier)
         {

@@ -96,6 +96,9 @@ public abstract partial class PopupEventAdvance : UIDialog
             case GameEventType.X2RateLegendary:
                 UIRemote.Show(UIDirection.TAB_FORTRESS, UIDirection.SUMMON);
                 break;
+            case GameEventType.X2StoreXsolla when Deployment.Current.linkWebShop is { Length: > 0 } shop:
+                Device.OpenLink(shop);
+                break;
         }
     }
 }

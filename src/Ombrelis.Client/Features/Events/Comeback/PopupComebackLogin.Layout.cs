@@ -14,7 +14,6 @@ public sealed partial class PopupComebackLogin
         Skin.Dialog(
             "UI_COMEBACK_LOGIN",
             CloseDialog,
-            Skin.Caption("UI_COMEBACK_LOGIN_DESC"),
             Skin.Well(
                 Ui.Grid(4)
                     .Cells(CellSize, CellSize)

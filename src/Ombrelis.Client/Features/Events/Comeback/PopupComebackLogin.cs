@@ -25,12 +25,10 @@ public sealed partial class PopupComebackLogin : UIDialog
         cells.Show(
             Enumerable.Range(0, count),
             (cell, day) =>
-                cell.Show(
-                    DayReward(config!, day),
-                    day,
-                    claimed: day <= track.currentDayIdx,
-                    next: canClaim && day == track.currentDayIdx + 1
-                )
+            {
+                cell.Show(DayReward(config!, day));
+                cell.Mark(claimed: day <= track.currentDayIdx, next: canClaim && day == track.currentDayIdx + 1);
+            }
         );
         txtProgress.Value = MakeLoginProgressText(track.currentDayIdx + 1);
         btnClaim.SetActive(canClaim);

@@ -103,7 +103,7 @@ public sealed class UIComebackFriendComp : View
             player.server,
             PopupProfile.Tab.Formation_Arena
         );
-        txtName.Value = string.IsNullOrEmpty(player.playerName) ? "New Player" : player.playerName;
+        txtName.Value = player.playerName ?? "";
         txtLevel.Value = player.level.ToString(CultureInfo.InvariantCulture);
         txtServer.Value = $"{Localization.Get("UI_SERVER")} {player.server.ToString(CultureInfo.InvariantCulture)}";
         txtPower.Value = GameUtils.MinimizeValue(player.campaignPower, false);

@@ -1,8 +1,9 @@
 namespace Ombrelis.Features.Events;
 
-/// <summary>One popular hero: its portrait at its table rarity, its race and its name.</summary>
+/// <summary>One popular hero: its picture, its race and its name; a tap reads about it.</summary>
 public sealed class UIComebackHeroComp : View
 {
+    Image imgHero = null!;
     Image imgRace = null!;
     Text txtName = null!;
     HeroTierComp comp = null!;
@@ -11,7 +12,7 @@ public sealed class UIComebackHeroComp : View
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.View(out comp).Size(210f),
+                Ui.Stack(Ui.Image(out imgHero).Size(210f), Ui.View(out comp).Size(210f).Hidden()).Size(210f),
                 Ui.Row(Ui.Image(out imgRace).Size(54f), Ui.Text(out txtName, Lettering.Label)).Gap(8f)
             )
             .Gap(12f)
@@ -30,6 +31,7 @@ public sealed class UIComebackHeroComp : View
         }
         SceneObject.Name = "popular_" + hero.prefab;
         var sprites = SpriteResource.Instance.OrNull();
+        imgHero.Sprite = sprites?.GetSprite(hero.avatar);
         imgRace.Sprite = sprites?.GetHeroRaceSprite(hero);
         txtName.Value = Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant());
         comp.LoadUI(

@@ -67,20 +67,26 @@ public sealed class UIEventComebackClan : View
             Setup();
             return;
         }
+        UIManager.ShowLoading();
         ClientClanManager.RequestGetClanInfo(
             clanId,
             info =>
             {
                 if (info is null || !this.IsAlive())
+                {
+                    UIManager.HideLoading();
                     return;
+                }
                 ClientClanManager.RequestFetchMembers(
                     clanId,
                     _ =>
                     {
                         if (this.IsAlive())
                             Setup();
+                        UIManager.HideLoading();
                     }
                 );
+                UIManager.HideLoading();
             }
         );
     }
@@ -113,10 +119,12 @@ public sealed class UIEventComebackClan : View
             RenderListClansSuggest();
             return;
         }
+        UIManager.ShowLoading();
         GetListClanSuggest(
             ClanLook.LanguageCode,
             clans =>
             {
+                UIManager.HideLoading();
                 if (!this.IsAlive())
                     return;
                 poolClans = clans;
@@ -152,10 +160,12 @@ public sealed class UIEventComebackClan : View
 
     void OnJoinClanSuccess()
     {
+        UIManager.ShowLoading();
         ServerAPINetwork.SendRequest(
             new MarkAsJoinedNewClanRequest(),
             (_, _) =>
             {
+                UIManager.HideLoading();
                 if (this.IsAlive())
                     ShowClans();
             },

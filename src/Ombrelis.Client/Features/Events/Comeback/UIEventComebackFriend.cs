@@ -53,7 +53,6 @@ public sealed class UIEventComebackFriend : View
                 Ui.Stack(
                         Ui.Plate(Plates.Shade),
                         Skin.Paper(
-                                Skin.Caption("UI_INACTIVE_FRIENDS").Tint(Palette.PaperText),
                                 Ui.Scroll(
                                         Ui.Column()
                                             .Gap(12f)

@@ -7,7 +7,6 @@ public sealed class UIEventComebackHero : View
 
     protected override Node Layout() =>
         Ui.Column(
-                Skin.Caption("UI_COMEBACK_HEROES_DESC"),
                 Ui.Scroll(
                         Ui.Grid(3)
                             .Cells(270f, 360f)

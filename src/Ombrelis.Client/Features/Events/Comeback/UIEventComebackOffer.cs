@@ -15,7 +15,6 @@ public sealed class UIEventComebackOffer : View
                 Skin.Card(
                     Ui.Column(
                             Ui.Stack(Skin.Rays().Size(420f), Skin.Icon("treasure", 260f)).Size(420f),
-                            Skin.Caption("UI_MONTHLY_CARD_OFFER_DESC"),
                             Ui.Row(
                                     Ui.Text(out txtOldPrice, Lettering.Label).Tint(Palette.Muted).Verbatim(),
                                     Skin.Icon("next", 48f),

@@ -62,9 +62,9 @@ public sealed class PopupEventsArenaTrialComp : View
         pnlLockedFeature.SetActive(
             !ConfigFeatureUnlock.IsUnlocked(GameFeature.TrialHero, stage, player.Statistic.VipLevel)
         );
-        // Worded as every locked feature is, by the stage that opens it.
+        // The chapter of the stage that opens it.
         if (GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.TrialHero)) is { } unlock)
-            txtLockedFeature.Value = FeatureUnlockComponent.ConditionOf(unlock);
+            txtLockedFeature.Value = Localization.Format("UI_COMPLETE_CHAPTER_TO_UNLOCK", unlock.stage / 100);
         var record = player.Data.KeyArenaTrial.TrialHero;
         listUIHeroTrial.Show(player.Data.GetTrialHeroInfoNotOwned(), (row, hero) => row.Show(hero));
         listUIArenaTrial.Show(

@@ -166,6 +166,7 @@ public sealed partial class PopupEventsComp
         if (now.Day < TrailAscensionFirstDay)
         {
             SceneObject.SetActive(false);
+            keepDot = true;
             return false;
         }
         if (!ConfigFeatureUnlock.IsUnlocked(GameFeature.TrailAscension, stage, 0))

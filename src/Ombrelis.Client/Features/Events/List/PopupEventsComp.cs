@@ -17,6 +17,9 @@ public sealed partial class PopupEventsComp : BaseNotificationComponent
     public Text? TxtEventName;
     TrialHeroInfo? _trialHeroInfo;
 
+    /// <summary>Set by an evaluation that hides the tile without touching its red dot.</summary>
+    bool keepDot;
+
     const int RiseOfEmpireStage = 201;
     const int EventMatrixStage = 605;
 
@@ -34,8 +37,10 @@ public sealed partial class PopupEventsComp : BaseNotificationComponent
             HideMe();
             return false;
         }
+        keepDot = false;
         var on = Evaluate(me, UtcTime.Now, me.Statistic.Stage);
-        ImageNotify?.SetActive(on);
+        if (!keepDot)
+            ImageNotify?.SetActive(on);
         return on;
     }
 
@@ -67,8 +72,9 @@ public sealed partial class PopupEventsComp : BaseNotificationComponent
     /// <summary>A seen stamp is passed once the second it names is behind us.</summary>
     static bool Passed(long stamp) => stamp < UtcTime.CurrentSeconds;
 
+    /// <summary>Without a notice record nothing has been seen to pass.</summary>
     static bool Passed(Func<PlayerNotice, long> stamp) =>
-        PFDataManager.notices is not { } notices || Passed(stamp(notices));
+        PFDataManager.notices is { } notices && Passed(stamp(notices));
 
     void Show() => SceneObject.SetActive(true);
 

@@ -17,10 +17,15 @@ public sealed class EventLoginDayCell : View
             .Name("EventLoginDayCell");
 
     /// <summary>The day's first reward stands for the day, so that every cell is one day whatever the days give.</summary>
-    public void Show(GiftPack? day, int index, bool claimed, bool next)
+    public void Show(GiftPack? day)
     {
         if (day is not null && ItemGrid.MakeItemDetails(day) is [var first, ..])
             item.SetupItem(first);
+    }
+
+    /// <summary>Ticked once taken, glowing when it is the next to take.</summary>
+    public void Mark(bool claimed, bool next)
+    {
         imgTick.SetActive(claimed);
         fxReward.SetActive(next);
     }

@@ -6,8 +6,8 @@ public abstract class LoginTrackDialog<TRow> : UIDialog
 {
     RowList<TRow> contents = null!;
 
-    /// <summary>The dialog's title and caption terms.</summary>
-    protected abstract (string Title, string Caption) Terms { get; }
+    /// <summary>The dialog's title term.</summary>
+    protected abstract string Title { get; }
 
     /// <summary>The days of the track's table.</summary>
     protected abstract IEnumerable<GiftRecord> Days { get; }
@@ -31,9 +31,8 @@ public abstract class LoginTrackDialog<TRow> : UIDialog
 
     protected override Node Layout() =>
         Skin.Dialog(
-            Terms.Title,
+            Title,
             CloseDialog,
-            Skin.Caption(Terms.Caption),
             Ui.Scroll(Ui.Column().Gap(16f).Rows(out contents, Ui.View<TRow>())).Height(1150f)
         );
 }

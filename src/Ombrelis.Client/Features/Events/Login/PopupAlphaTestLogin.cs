@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Events;
 /// <summary>The test phase's login gifts: a day's reward for each day since the account began, one row each.</summary>
 public sealed class PopupAlphaTestLogin : LoginTrackDialog<PopupAlphaTestLoginComp>
 {
-    protected override (string Title, string Caption) Terms => ("UI_ALPHA_TEST_LOGIN", "UI_ALPHA_TEST_LOGIN_DESC");
+    protected override string Title => "UI_ALPHA_TEST_LOGIN";
 
     protected override IEnumerable<GiftRecord> Days => GameConfigManager.ConfigAlphaTestLogin.Records;
 
@@ -11,12 +11,12 @@ public sealed class PopupAlphaTestLogin : LoginTrackDialog<PopupAlphaTestLoginCo
 
     public static void RequestClaimAlphaTestLoginReward(int day, Action<bool, ClientDataPlayer?>? callback)
     {
-        Log.Info("NET: RequestClaimAlphaTestLoginReward...");
+        Debugger.Write("NET: RequestClaimAlphaTestLoginReward...");
         ServerAPINetwork.SendRequest(
             new ClaimAlphaTestLoginRequest(day),
             (response, player) =>
             {
-                Log.Info("NET: RequestClaimAlphaTestLoginReward SUCCESS");
+                Debugger.Write("NET: RequestClaimAlphaTestLoginReward SUCCESS");
                 callback?.Invoke(true, player);
                 PopupReward.Show(response.reward);
                 MessageBus.Send(MessageType.OnClaimAlphaTestLoginSuccess);

@@ -15,8 +15,7 @@ public sealed partial class PopupDailyLogin
         Skin.Dialog(
             "UI_DAILY_LOGIN",
             OnButtonCloseClick,
-            Ui.Row(Ui.Image(out imgHero).Size(170f), Skin.Caption("UI_DAILY_LOGIN_DESC").Align(Anchor.Left).Grow())
-                .Gap(20f),
+            Ui.Row(Ui.Image(out imgHero).Size(170f)).Align(Anchor.Center),
             Skin.Well(
                 Ui.Scroll(
                         Ui.Grid(5)

@@ -13,11 +13,13 @@ public sealed partial class PopupEventLogin
     SceneObject btnClaim = null!;
     SceneObject btnClose = null!;
 
+    /// <summary>Items the grid leaves out of every day; none in this layout.</summary>
+    readonly List<string> listItemHidden = [];
+
     protected override Node Layout() =>
         Skin.Dialog(
             out txtTitle,
             CloseDialog,
-            Skin.Caption("UI_EVENT_LOGIN_DESC"),
             Skin.Well(
                     Ui.Grid(5)
                         .Cells(CellSize, CellSize)

@@ -42,6 +42,7 @@ public sealed partial class PopupEventLogin : UIDialog
         );
         if (!shown || model is not LoginAutoClaimModel track)
         {
+            btnClaim.SetActive(false);
             btnClose.SetActive(true);
             txtGridProgress.Value = "";
             return;
@@ -56,18 +57,41 @@ public sealed partial class PopupEventLogin : UIDialog
         var now = UtcTime.Now;
         cells.Show(
             Enumerable.Range(0, row.Rewards.Count),
-            (cell, day) =>
-                cell.Show(
-                    row.GetGiftPack(day),
-                    day,
-                    claimed: day <= track.CurrentDayIndex,
-                    next: now >= track.CanClaimAt && day == track.CurrentDayIndex + 1
-                )
+            (cell, day) => cell.Show(WithoutHidden(row.GetGiftPack(day)))
         );
         var claimable = now >= track.CanClaimAt && track.CurrentDayIndex < row.Rewards.Count - 1;
         btnClaim.SetActive(claimable);
         btnClose.SetActive(!claimable);
+        RenderRewardFx(now, track);
         RenderLoginProgress(row, track);
+    }
+
+    /// <summary>A day's reward less the items the grid leaves out; currencies always stay.</summary>
+    GiftPack? WithoutHidden(GiftPack? day)
+    {
+        if (day is null || listItemHidden.Count == 0)
+            return day;
+        GiftPack kept = new();
+        foreach (var (code, amount) in day.PrimitiveInts ?? [])
+            kept.IncPrimitiveInt(code, amount);
+        foreach (var (id, amount) in day.Stacks())
+            if (!listItemHidden.Contains(id))
+                kept.AddItem(id, amount);
+        return kept;
+    }
+
+    /// <summary>Ticks the days taken and lights the next one once it can be taken.</summary>
+    public void RenderRewardFx(DateTime now, LoginAutoClaimModel track)
+    {
+        var day = 0;
+        foreach (var cell in cells.Shown)
+        {
+            cell.Mark(
+                claimed: track.CurrentDayIndex >= day,
+                next: now >= track.CanClaimAt && day == track.CurrentDayIndex + 1
+            );
+            day++;
+        }
     }
 
     public void RenderLoginProgress(ConfigEventLoginRecord row, LoginAutoClaimModel track) =>

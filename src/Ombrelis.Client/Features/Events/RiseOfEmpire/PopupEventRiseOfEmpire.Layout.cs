@@ -11,7 +11,6 @@ public sealed partial class PopupEventRiseOfEmpire
             Skin.Dialog(
                 "UI_RISE_OF_EMPIRE",
                 CloseDialog,
-                Skin.Caption("UI_RISE_OF_EMPIRE_DESC"),
                 Ui.Row(Skin.Label(out txtExpireIn)).Align(Anchor.Center),
                 // Two milestones and half the third.
                 Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlContent, Ui.View<UIRiseOfEmpireComp>())).Height(790f),

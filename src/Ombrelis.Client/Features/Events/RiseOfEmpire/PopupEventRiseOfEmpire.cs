@@ -45,17 +45,14 @@ public sealed partial class PopupEventRiseOfEmpire : UIDialog
         pnlFindMore.SetActive(false);
         ticking?.Cancel();
         ticking = Delay.Repeat(1f, 1f, UpdateTimeRemaining, this, Pace.Frame);
-        WriteTimeRemaining();
         pnlContent.Show(GameConfigManager.ConfigRiseOfEmpire.Records, (row, record) => row.LoadUI(record));
     }
 
     public void UpdateTimeRemaining()
     {
         timeRemaining--;
-        WriteTimeRemaining();
+        txtExpireIn.Value = DeadlineText(timeRemaining);
     }
-
-    void WriteTimeRemaining() => txtExpireIn.Value = DeadlineText(timeRemaining);
 
     /// <summary>Empty once the deadline has passed; the dialog stays for the player to close.</summary>
     public static string DeadlineText(int seconds) =>

@@ -3,6 +3,11 @@ namespace Ombrelis.Features.HeroScreens;
 public sealed partial class PopupHeroInfo
 {
     internal const float StageHeight = 860f;
+
+    // The height the name, title and rarity take at the top of the stage, and the half-width a hero may spread to
+    // between the arrows.
+    const float HeaderReach = 160f;
+    const float SideReach = 400f;
     const float GearSize = HeroInfoGearComp.Side;
 
     Text txtName = null!;

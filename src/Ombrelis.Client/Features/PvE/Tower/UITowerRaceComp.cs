@@ -100,7 +100,9 @@ public sealed partial class UITowerRaceComp : View
     static Sprite? IconOf(TowerRace race) =>
         TowerFloors.IsRace(race) && Enum.TryParse<ERace>(race.ToString(), out var kin)
             ? SpriteResource.Instance.OrNull()?.GetRaceSprite(kin)
-            : Resources.Load<Sprite>("Sprites/Menu/Wilds/place_tower");
+            : Resources.Load<Sprite>(
+                race == TowerRace.Seven ? "Sprites/Menu/Wilds/place_seven_lords" : "Sprites/Menu/Wilds/place_tower"
+            );
 
     /// <summary>The weekday a race tower opens on, besides the weekend.</summary>
     static string DaysOf(TowerRace race) =>

@@ -286,6 +286,7 @@ public sealed partial class PopupArena : UIDialog
             var (own, season, daily) = RewardOf(PFDataManager.ArenaRank + 1);
             me.ShowRewards(own, daily - 1, season);
         }
+        UILeaderboardComp.OneNameSize([.. content_list.Shown, me]);
     }
 
     static string Points(double value) => ((long)value).ToString(CultureInfo.InvariantCulture);

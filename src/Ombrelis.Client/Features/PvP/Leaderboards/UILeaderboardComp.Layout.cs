@@ -24,6 +24,8 @@ public sealed partial class UILeaderboardComp
     public ItemGrid listReward = null!;
     SceneObject rewardStrip = null!;
 
+    const float NameSize = 38f;
+
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack([
@@ -37,7 +39,11 @@ public sealed partial class UILeaderboardComp
                     )
                     .Size(130f),
                 Ui.Column(
-                        Ui.Text(out txt_name, Lettering.Label).FontSize(38f).Align(Anchor.Left).Verbatim().NoWrap(),
+                        Ui.Text(out txt_name, Lettering.Label)
+                            .FontSize(NameSize)
+                            .Align(Anchor.Left)
+                            .Verbatim()
+                            .NoWrap(),
                         Ui.Row(
                                 Ui.Text(out txt_lvl, Lettering.Small).Tint(Palette.Gold),
                                 Ui.Text(out txt_power, Lettering.Small).Tint(Palette.Muted)
