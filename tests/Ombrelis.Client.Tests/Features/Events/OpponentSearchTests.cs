@@ -19,8 +19,8 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
     }
 
     [Theory]
-    // A page of the board below the player.
-    [InlineData(500, 1)]
+    // A page of the board below the player, then the players around: both empty.
+    [InlineData(500, 2)]
     // A player with no power yet looks only among the players around.
     [InlineData(0, 1)]
     public void AnEmptyPageIsLoggedAndTheNextSearchAsksForTheSamePage(int power, int emptyPerSearch)
@@ -40,7 +40,7 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
         Assert.Equal(300, search.startPosMatchmaking);
         var pages = Backend.Received(BackendRoutes.GetLeaderboard);
         Assert.Equal(power > 0 ? [300, 300] : [], pages.Select(page => page.StartPosition));
-        Assert.Equal(power > 0 ? 0 : 2, Backend.Received(BackendRoutes.GetLeaderboardAroundPlayer).Count);
+        Assert.Equal(2, Backend.Received(BackendRoutes.GetLeaderboardAroundPlayer).Count);
     }
 
     [Fact]

@@ -132,7 +132,7 @@ public sealed class OpponentSearch(
                 MaxResultsCount = PageSize,
                 ProfileConstraints = profileConstraints,
             },
-            result => OnPage(result.Leaderboard),
+            result => OnPage(result.Leaderboard, around: false),
             OnBoardError
         );
 
@@ -145,7 +145,7 @@ public sealed class OpponentSearch(
                 MaxResultsCount = AroundSize,
                 ProfileConstraints = profileConstraints,
             },
-            result => OnPage(result.Leaderboard),
+            result => OnPage(result.Leaderboard, around: true),
             OnBoardError
         );
 
@@ -155,14 +155,21 @@ public sealed class OpponentSearch(
         GiveUp();
     }
 
-    void OnPage(List<PlayerLeaderboardEntry> entries)
+    void OnPage(List<PlayerLeaderboardEntry> entries, bool around)
     {
         UIManager.HideLoading();
-        // A page past the end of the board leaves the start where it is, so the next search asks for it again.
+        // A page past the end of the board leaves the start where it is, so the next search asks for it again. The
+        // weakest players of a board have no page below them at all: for them the players around are the place to look.
         if (entries.Count == 0)
         {
             Log.Warning("Empty Leaderboard powerLostSigil");
-            GiveUp();
+            if (around)
+                GiveUp();
+            else
+            {
+                UIManager.ShowLoading();
+                ReadAround();
+            }
             return;
         }
         RemoveOpponents(entries);

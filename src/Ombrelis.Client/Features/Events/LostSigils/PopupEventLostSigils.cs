@@ -115,6 +115,9 @@ public sealed partial class PopupEventLostSigils : UIDialog
         MessageBus.Subscribe(MessageType.OnNotiLostSigilsMissionReward, UpdateNotiMission);
         mvcSriaScroll.OnNotificationSriaScrollView += OnNotification;
         SetupStaticTooltip();
+        // The rows the list filled before it was listened to are filled again.
+        if (mvcSriaScroll.IsInitialized)
+            mvcSriaScroll.UpdateCellData(copyConfigExchangeItem.Count, 0, rescroll: false);
     }
 
     /// <summary>The pass's dot: a level reached whose reward waits.</summary>
@@ -201,8 +204,20 @@ public sealed partial class PopupEventLostSigils : UIDialog
 
     void OnNotification(string name, object[] data)
     {
-        if (name != mvcSriaScroll.UpdateContentEvent || data is not [_, MVCSriaHolder cell, int index])
-            return;
+        switch (name)
+        {
+            case "lostsigilsexchange@updateContent" when data is [_, MVCSriaHolder cell, int index]:
+                LoadRow(cell, index);
+                break;
+            // A new cell and a tapped one need nothing of the dialog: the row's own button exchanges.
+            case "lostsigilsexchange@createcell":
+            case "lostsigilsexchange@select":
+                break;
+        }
+    }
+
+    void LoadRow(MVCSriaHolder cell, int index)
+    {
         if (
             cell.root.OrNull()?.GetComponent<UILostSigilComp>() is { } row
             && index >= 0

@@ -21,7 +21,7 @@ public sealed class UILostSigilComp : ChallengeShopRow
                 Ui.Column(
                         Ui.Text(out txtRemainignClaims, Lettering.PaperHeading).Align(Anchor.Left),
                         Ui.Row()
-                            .Gap(16f)
+                            .Gap(8f)
                             .Rows(
                                 out pnlSigils,
                                 Ui.View<SigilNeededComp>().Set<SigilNeededComp>(sigil => sigil.onPaper = true)
@@ -29,10 +29,10 @@ public sealed class UILostSigilComp : ChallengeShopRow
                     )
                     .Gap(10f)
                     .Grow(),
-                Skin.SecondaryButton("btn_exchange", "UI_EXCHANGE", OnCLickedClaim).Bind(out btnExchange)
+                Skin.SecondaryButton("btn_exchange", "UI_EXCHANGE", OnCLickedClaim).Bind(out btnExchange).Width(280f)
             )
-            .Gap(20f)
-            .Padding(20f)
+            .Gap(12f)
+            .Padding(14f)
             .Background(Plates.Paper)
             .Name("UILostSigilComp");
 
