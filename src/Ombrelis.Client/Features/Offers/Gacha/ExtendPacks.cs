@@ -7,11 +7,7 @@ namespace Ombrelis.Features.Offers;
 public static class ExtendPacks
 {
     /// <summary>The page: a card with the chest, the countdown and any action, over the packs.</summary>
-    public static Node Page<TRow>(
-        out CountTimerComp countdown,
-        out RowList<TRow> packs,
-        Node? action = null
-    )
+    public static Node Page<TRow>(out CountTimerComp countdown, out RowList<TRow> packs, Node? action = null)
         where TRow : View, new() =>
         Ui.Column(
                 Ui.Row(
