@@ -173,10 +173,10 @@ public sealed partial class PurchaseManager
             };
             ExtendPacks.SendRequestBuyPack(
                 request,
-                (settled, _) =>
+                (end, _) =>
                 {
                     GameAnalytic.CheckoutShop(productId);
-                    if (settled)
+                    if (end.Closes)
                         ConfirmPendingPurchase(product);
                 }
             );
