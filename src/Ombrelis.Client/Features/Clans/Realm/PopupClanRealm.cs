@@ -102,7 +102,8 @@ public sealed partial class PopupClanRealm : UIDialog
                 if (this.IsAlive())
                     ShowLeaderboard(response);
             },
-            (_, error) => ServerErrorHandler.HandleError(error)
+            (_, error) => ServerErrorHandler.HandleError(error),
+            onTimeOut: () => { }
         );
 
     /// <summary>The board's answer: the first fifty, and the clan's legend points of the last session.</summary>
@@ -216,7 +217,8 @@ public sealed partial class PopupClanRealm : UIDialog
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"));
                 Setup();
             },
-            (_, error) => ServerErrorHandler.HandleError(error)
+            (_, error) => ServerErrorHandler.HandleError(error),
+            onTimeOut: () => { }
         );
 
     void OnClickedBattleLog()

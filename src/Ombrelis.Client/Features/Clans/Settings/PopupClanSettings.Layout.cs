@@ -37,7 +37,7 @@ public sealed partial class PopupClanSettings
                                 .Grow()
                         )
                         .Gap(24f),
-                    Skin.Input(out inputGreetings, "", TextInputKind.Multiline, limit: 100).Height(220f),
+                    Skin.Input(out inputGreetings, null, TextInputKind.Multiline, limit: 100).Height(220f),
                     Setting(
                         Skin.IconButton("btn_type_previous", "previous", OnPreviousType),
                         Ui.Text(out txtClantype, Lettering.Label).Grow(),
@@ -63,7 +63,7 @@ public sealed partial class PopupClanSettings
                 Ui.Stack(
                         Skin.Backdrop(OnCancelChangeName),
                         Skin.Bubble(
-                                Skin.Input(out inputName, "", limit: 16),
+                                Skin.Input(out inputName, null, limit: 16),
                                 Skin.Button(
                                     "btn_confirm_name",
                                     Plates.Blue,
