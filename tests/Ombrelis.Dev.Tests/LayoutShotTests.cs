@@ -38,6 +38,13 @@ public sealed class LayoutShotTests
             { "clouds running on past the screen's sides over a map that scrolls up and down", true },
             { "a button cut off at the screen's side by a map that scrolls up and down", false },
             { "a picture cut off at the side of a list narrower than the screen", false },
+            { "a notice on a see-through strip over another canvas's button", false },
+            { "a notice on a solid strip over another canvas's button", true },
+            { "a caption over buttons that a shade only dims", false },
+            { "a caption over buttons that a dark shade hides", true },
+            { "large figures written two ways on one screen", false },
+            { "large figures written short on one screen", true },
+            { "a short figure beside a small one in full", true },
             { "a stand-in picture", false },
             { "a picture of its own", true },
         };
@@ -85,7 +92,36 @@ public sealed class LayoutShotTests
             Ui.Canvas("Sample", 0, Ui.Stack(Layout())).Build();
             if (Bars() is { Length: > 0 } bars)
                 Ui.Canvas("Bars", 1, bars).With<StatusCompManager>().Build();
+            if (Above() is { Length: > 0 } above)
+                Ui.Canvas("Above", 2, Ui.Stack(above).Stretch()).Build();
         }
+
+        /// <summary>What another canvas lays over a button of the sample's own.</summary>
+        Node[] Above() =>
+            screen switch
+            {
+                "a notice on a see-through strip over another canvas's button" =>
+                [
+                    Ui.Plate(card with { Fill = card.Fill with { A = 0.3f } }, Word("Refused", 0f, 0f))
+                        .Size(600f, 120f)
+                        .At(Anchor.Center),
+                ],
+                "a notice on a solid strip over another canvas's button" =>
+                [
+                    Ui.Plate(card, Word("Refused", 0f, 0f)).Size(600f, 120f).At(Anchor.Center),
+                ],
+                "a caption over buttons that a shade only dims" =>
+                [
+                    Ui.Plate(new(Color.Black with { A = 0.6f })).Stretch(),
+                    Word("Tap to close", 0f, 0f),
+                ],
+                "a caption over buttons that a dark shade hides" =>
+                [
+                    Ui.Plate(new(Color.Black with { A = 0.9f })).Stretch(),
+                    Word("Tap to close", 0f, 0f),
+                ],
+                _ => [],
+            };
 
         /// <summary>The bars over units on the board, each the bar canvas's own child, as a battle spawns them.</summary>
         Node[] Bars() =>
@@ -193,6 +229,16 @@ public sealed class LayoutShotTests
                         .Size(600f, 800f)
                         .At(Anchor.Center),
                 ],
+                "a notice on a see-through strip over another canvas's button"
+                or "a notice on a solid strip over another canvas's button"
+                or "a caption over buttons that a shade only dims"
+                or "a caption over buttons that a dark shade hides" =>
+                [
+                    Ui.Plate(card).Size(400f, 150f).At(Anchor.Center).OnClick(() => { }),
+                ],
+                "large figures written two ways on one screen" => [Word("947K", -200f, 0f), Word("6000000", 200f, 0f)],
+                "large figures written short on one screen" => [Word("947K", -200f, 0f), Word("6000K", 200f, 0f)],
+                "a short figure beside a small one in full" => [Word("20K", -200f, 0f), Word("17500", 200f, 0f)],
                 "a stand-in picture" => [Ui.Image(Ability("NoSuchAbility")).Size(150f).At(Anchor.Center)],
                 "a picture of its own" => [Ui.Image(Ability("KnightElderTreeAbility2")).Size(150f).At(Anchor.Center)],
                 _ => [],

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Ombrelis.Server;
@@ -319,6 +320,22 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
+    /// Gives the player room for the heroes they hold, as the gems they would have spent on slots would have bought it,
+    /// up to the most slots a player may buy. For staging journeys and tools that grant heroes by the hundred.
+    /// </summary>
+    public void MakeRoomForHeroes(string playerId) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            var slots = player.Blocks.Shop.shopHeroSlot;
+            var held = player.Inventory.All().Count(item => item.ItemClass == PFConstants.CLASS_HERO);
+            var step = Features.HeroSlots.SlotsPerPurchase;
+            var wanted = Math.Min((held + step - 1) / step * step, Features.HeroSlots.MostSlots);
+            slots.currentHeroSlot = Math.Max(slots.currentHeroSlot, wanted);
+            return slots.currentHeroSlot;
+        });
+
+    /// <summary>
     /// The server's own verdict on the fight the player has begun in that mode and not yet reported: null while there
     /// is none, or the judge has not answered. For tools that try forged completions.
     /// </summary>
@@ -335,6 +352,70 @@ public sealed partial class ServerHost : IDisposable
                 ? Json.Read<FightToJudge>(Json.Write(fight))
                 : null
         );
+
+    /// <summary>
+    /// The server's verdict on each battle of the player's begun fight between players in that mode (one, or one a
+    /// team of a tournament or colosseum match), from the player's side: true for a win; null while there is none or
+    /// any is still to come. For tools that leave fights unreported.
+    /// </summary>
+    public List<bool>? BegunVerdictsOf(string playerId, GameMode mode) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            if (mode is GameMode.TOURNAMENT or GameMode.COLOSSEUM)
+            {
+                var verdicts =
+                    mode == GameMode.TOURNAMENT
+                        ? Features.TournamentJudging.VerdictsOf(player)
+                        : Features.ColosseumJudging.VerdictsOf(player);
+                return
+                    verdicts is null
+                    || verdicts.Exists(verdict =>
+                        verdict
+                            is Features.TournamentJudging.Verdict.Waiting
+                                or Features.TournamentJudging.Verdict.Unfought
+                    )
+                    ? null
+                    : verdicts.ConvertAll(verdict => verdict == Features.TournamentJudging.Verdict.Won);
+            }
+            return player.Private.Get<Features.PendingBattles>().byMode.GetValueOrDefault(mode)?.verdict switch
+            {
+                Features.Verdict.AttackerWon => [true],
+                Features.Verdict.AttackerLost => [false],
+                _ => null,
+            };
+        });
+
+    /// <summary>
+    /// The player's newest log of a fight between players in that mode (the arenas', or a tournament's or colosseum's
+    /// match by team), as each battle's result and points changed; empty without one. For tools.
+    /// </summary>
+    public string NewestLogOf(string playerId, GameMode mode) =>
+        Transact(realm =>
+        {
+            var logs = realm.RequirePlayer(playerId).Blocks.BattleLog;
+            var battles = mode switch
+            {
+                GameMode.TOURNAMENT => logs
+                    .tournament.teamBattleLog?.FirstOrDefault()
+                    ?.OrderBy(team => team.Key)
+                    .Select(team => team.Value),
+                GameMode.COLOSSEUM => logs
+                    .colosseum.teamBattleLog?.FirstOrDefault()
+                    ?.OrderBy(team => team.Key)
+                    .Select(team => team.Value),
+                _ => Features.ArenaMode.Of(mode).LogsOf(realm.RequirePlayer(playerId)).Take(1),
+            };
+            return string.Join(
+                ", ",
+                (battles ?? []).Select(log =>
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{(log.isPlayerWin ? "won" : "lost")} {log.pointChanged:+0;-0;0} to {log.playerPoint}"
+                    )
+                )
+            );
+        });
 
     /// <summary>The player's defence in a mode, as a begin keeps it for the judge. For tools.</summary>
     public PlayerBattleDataResult DefenceOf(string playerId, GameMode mode) =>

@@ -56,8 +56,11 @@ static class SyncBegins
     static TowerRace[] Races =>
         [.. Enum.GetValues<TowerRace>().Where(race => GameManager.TowerTableOrNone(race) is { Records.Count: > 0 })];
 
-    /// <summary>The begin of <paramref name="seed"/>, in the mode given or one drawn from it.</summary>
-    public static (string Mode, FightToJudge Fight) Draw(long seed, string? only)
+    /// <summary>
+    /// The begin of <paramref name="seed"/>, in the mode given or one drawn from it, and for a battle between players
+    /// whose formation keeps the attacker's awakened hero, that formation as the player saved it.
+    /// </summary>
+    public static (string Mode, FightToJudge Fight, KeyFormation? Own) Draw(long seed, string? only)
     {
         RandomStream draw = new((ulong)seed * 0x9E3779B97F4A7C15 + 1);
         var mode = only ?? Modes[draw.Range(0, Modes.Length)];
@@ -173,12 +176,66 @@ static class SyncBegins
                     "legion-war" => GameMode.LEGION_WAR,
                     _ => null,
                 };
+                var own = Awakened(players, fight.fieldedAs ?? fight.mode, seed);
                 fight.attack = Served(players);
+                // The server keeps the awakened hero the player's formation chose, one that stands in the team.
+                fight.attack.awk = own is null
+                    ? null
+                    : [GameManager.FormationAwakening(own, fight.fieldedAs ?? fight.mode, 0)];
                 fight.players = null;
                 fight.defence = Served(Side("rival"));
+                return (mode, fight, own);
+        }
+        return (mode, fight, null);
+    }
+
+    /// <summary>
+    /// For a battle whose formation keeps the attacker's awakened hero (the arenas' attack, the tournament's and the
+    /// colosseum's first team), now and then two awakened heroes in the side, and the formation as the player saved it
+    /// on its screen: none chosen, or the first or the second of them. From a stream of its own, so that every other
+    /// draw of the begin stays as it was.
+    /// </summary>
+    static KeyFormation? Awakened(List<BattleHeroInfo> players, GameMode mode, long seed)
+    {
+        if (mode is not (GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES or GameMode.TOURNAMENT or GameMode.COLOSSEUM))
+            return null;
+        RandomStream draw = new((ulong)seed * 0xD1B54A32D192ED03 + 3);
+        var awakened = GameConfigManager
+            .configHero.Records.Where(hero => hero is { unplayable: not 1, isAwakenHero: 1 })
+            .OrderBy(hero => hero.id)
+            .ToList();
+        if (awakened.Count >= 2 && draw.Range(0, 2) == 0)
+        {
+            var first = draw.Pick(awakened);
+            var second = draw.Pick(awakened.Where(hero => hero.id != first.id).ToList());
+            (players[0].id, players[^1].id) = (first.id, second.id);
+        }
+        List<int> fielded =
+        [
+            .. players
+                .Select(hero => GameConfigManager.configHero.GetConfigRecordById(hero.id))
+                .Where(row => row is { isAwakenHero: 1 })
+                .Select(row => row!.id)
+                .Distinct(),
+        ];
+        var chosen = draw.Range(0, 3) is var pick and > 0 && pick <= fielded.Count ? fielded[pick - 1] : 0;
+        KeyFormation own = new();
+        switch (mode)
+        {
+            case GameMode.ARENA:
+                own.arena.awakenSkillSelectedAtk = chosen;
+                break;
+            case GameMode.ARENA_SEVEN_HEROES:
+                own.arenaSevenHeroes.awakenSkillSelectedAtk = chosen;
+                break;
+            case GameMode.TOURNAMENT:
+                own.tournament.awk = [chosen, 0, 0];
+                break;
+            default:
+                own.colosseumFormation.awk = [chosen.ToString(CultureInfo.InvariantCulture)];
                 break;
         }
-        return (mode, fight);
+        return own;
     }
 
     /// <summary>The modes whose enemies the client works out from the grade it read at sign-in, and the begin answers.</summary>

@@ -71,7 +71,7 @@ static class SyncFight
 
     public static void Compare(HeadlessHost host, long seed, string? only, SyncTally tally)
     {
-        var (mode, fight) = SyncBegins.Draw(seed, only);
+        var (mode, fight, own) = SyncBegins.Draw(seed, only);
         RandomStream hand = new((ulong)seed ^ 0x5bd1e995);
         var speed = hand.Range(1, 4);
         SyncPlayer player = new(hand, speed, LongestPause, MostPauses);
@@ -96,6 +96,8 @@ static class SyncFight
                     Speed = speed,
                     Frame = player.Frame,
                     PausedFrames = LongestPause * MostPauses,
+                    // The player's client takes its choices from the player's own formation, the judge from the begin.
+                    OwnFormation = own,
                 }
             );
         }

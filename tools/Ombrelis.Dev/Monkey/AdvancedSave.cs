@@ -67,6 +67,8 @@ static class AdvancedSave
                 refused.Add(item);
             }
         }
+        // Every hero comes three times over: a player holding that many has bought the slots to keep them.
+        server.MakeRoomForHeroes(id);
         return refused.Count == 0 ? "" : $" (not granted: {string.Join(", ", refused)})";
     }
 

@@ -40,6 +40,13 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
     /// <summary>Every forged completion that was taken at the client's word, by its command.</summary>
     public IReadOnlyList<(Type Command, string Fault)> Faults => faults;
 
+    /// <summary>Counts orders played elsewhere among the forged ones, with what of theirs was taken at the client's word.</summary>
+    public void Count(int sent, IEnumerable<(Type Command, string Fault)> taken)
+    {
+        Sent += sent;
+        faults.AddRange(taken);
+    }
+
     /// <summary>
     /// A string of 5 MB in every text field of a log, pet and tree that a completion carries, none of which may reach
     /// a stored row: what others read is the server's own, or cut to a name's length.

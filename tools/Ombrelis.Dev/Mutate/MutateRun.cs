@@ -225,12 +225,28 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateColosseum.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
+        // Fights between players left unreported, in the colosseum's window: each must end as an honest report does.
+        MutateSpentBattles spent = new(attacker, defender, server);
+        spent.PlayTheLadders();
+        forgeries.Count(spent.Sent, spent.Faults);
+        forgeries.Unreached.AddRange(spent.Unreached);
+        output.WriteLine(
+            $"unreported fights: {spent.Sent}, ended elsewhere than an honest report: {spent.Faults.Count}"
+        );
+        victimRows = server.Dump(victim);
         foreach (var (command, fault) in MutateElderTree.Play(attacker.Api))
             Fault(command, fault);
         foreach (var (command, fault) in MutateClanWar.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
         // The clan war is on a preparation day now, its attacks the next day.
         Forge(MutateForgeries.WarFallenClaimedStanding);
+        // On the same battle day, attacks left unreported.
+        MutateSpentBattles war = new(attacker, defender, server);
+        war.PlayTheWar();
+        forgeries.Count(war.Sent, war.Faults);
+        forgeries.Unreached.AddRange(war.Unreached);
+        output.WriteLine($"unreported war attacks: {war.Sent}, ended elsewhere than their verdict: {war.Faults.Count}");
+        victimRows = server.Dump(victim);
         foreach (var (command, fault) in MutateLegionWar.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
         foreach (var (command, fault) in MutateFeaturedSummons.Play(attacker.Api, server, attacker.PlayerId, clock))

@@ -260,17 +260,23 @@ sealed class HeroStatsShot() : HeroDialogShot(UIDialogName.PopupHeroStats)
 /// <summary>The synergy page of the heroes tab.</summary>
 sealed class HeroSynergiesShot() : HeroTabShot(tab => tab.OnSynergyTabClick());
 
-sealed class SynergyInfoShot() : HeroDialogShot(UIDialogName.PopupSynergyInfo)
+class SynergyInfoShot(ERace race) : HeroDialogShot(UIDialogName.PopupSynergyInfo)
 {
+    public SynergyInfoShot()
+        : this(ERace.Elf) { }
+
     protected override object? Sample =>
         new PopupSynergyInfo.Param
         {
-            name = Localization.Get("BuffDescription/TITLE_UI_SYNERGY_ELF"),
-            title = Localization.Get("UI_TOOLTIP_RACE_ELF"),
-            eRace = ERace.Elf,
-            heroes = [.. GameConfigManager.configHero.Records.Where(row => row.races == nameof(ERace.Elf))],
+            name = Localization.Get($"BuffDescription/TITLE_UI_SYNERGY_{race.ToString().ToUpperInvariant()}"),
+            title = Localization.Get($"UI_TOOLTIP_RACE_{race.ToString().ToUpperInvariant()}"),
+            eRace = race,
+            heroes = [.. GameConfigManager.configHero.Records.Where(row => row.races == race.ToString())],
         };
 }
+
+/// <summary>A synergy whose lines quote the numbers of its abilities.</summary>
+sealed class SynergyInfoBeastShot() : SynergyInfoShot(ERace.Beast);
 
 sealed class ClassInfoShot() : DialogShot(UIDialogName.PopupClassInfo);
 

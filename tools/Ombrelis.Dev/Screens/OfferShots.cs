@@ -128,7 +128,8 @@ sealed class BuyPassLevelShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS)
     {
         base.Prepare();
         var pass = GameManager.PlayerMe.Data.KeyBattlePass.heroic;
-        (pass.isPaid, pass.paidClaimed) = (true, [1]);
+        // As in the pass's own picture, the list opens at its head.
+        (pass.isPaid, pass.freeClaimed) = (true, [2]);
     }
 
     public override void Pose(HeadlessHost host)

@@ -55,6 +55,10 @@ abstract partial class Shot
             Log.Error(fault);
         foreach (var fault in ScreenLayout.CutOff())
             Log.Error(fault);
+        foreach (var fault in ScreenLayout.OverControls())
+            Log.Error(fault);
+        foreach (var fault in ScreenLayout.FiguresTwoWays())
+            Log.Error(fault);
         foreach (var fault in SampleData.Faults())
             Log.Error(fault);
 

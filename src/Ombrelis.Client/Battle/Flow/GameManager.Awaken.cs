@@ -14,9 +14,12 @@ public sealed partial class GameManager
         var used = setup?.awakenSkillUsed ?? -1;
         if (used < 1)
         {
-            var selected = runner
-                ? heroesManager.myAwk
-                : GetPlayerSelectedAwakenSkillByGameMode(setup?.gameMode ?? gameMode, battleTeam);
+            var mode = setup?.gameMode ?? gameMode;
+            // What the begin answered is what the judge fights with, whatever the player's own copy of its formation says.
+            var selected =
+                runner ? heroesManager.myAwk
+                : ServedAwakening is { } served && served.Mode == mode ? served.Hero
+                : GetPlayerSelectedAwakenSkillByGameMode(mode, battleTeam);
             if (
                 heroesManager.listHeroOnBoard.Exists(unit =>
                     unit.OrNull() is { IsPlayer: true } hero && hero.Id == selected
@@ -103,9 +106,8 @@ public sealed partial class GameManager
                 formation,
                 PopupSetupTeam.param?.towerRace ?? towerRace
             ).awakenSkillSelected,
-            GameMode.ARENA => formation.arena.awakenSkillSelectedAtk,
-            GameMode.TOURNAMENT => TournamentAwakening(formation, team),
-            GameMode.COLOSSEUM => ColosseumAwakening(formation, team),
+            GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES or GameMode.TOURNAMENT or GameMode.COLOSSEUM =>
+                FormationAwakening(formation, mode, team),
             GameMode.DUNGEON => data.KeyGameMode.DungeonMode.awakenSkillSelected,
             GameMode.CLAN_BOSS_KOL => formation.kolFormation.awakenSkillSelected,
             GameMode.CLAN_BOSS_QOD => formation.qodFormation.awakenSkillSelected,
@@ -117,10 +119,23 @@ public sealed partial class GameManager
             GameMode.RAID_BOSS => formation.raidBossFormation.awakenSkillSelected,
             GameMode.SEVEN_LORDS => formation.sevenLordsFormation.awakenSkillSelected,
             GameMode.MAGICIAN_TRICK => formation.magicTrickFormation.awakenSkillSelected,
-            GameMode.ARENA_SEVEN_HEROES => formation.arenaSevenHeroes.awakenSkillSelectedAtk,
             _ => 0,
         };
     }
+
+    /// <summary>
+    /// The awakened hero the player's formation keeps for a battle between players, as the player's client reads it:
+    /// the arenas' attack, the tournament's or the colosseum's team; 0 for none.
+    /// </summary>
+    public static int FormationAwakening(KeyFormation formation, GameMode mode, int team) =>
+        mode switch
+        {
+            GameMode.ARENA => formation.arena.awakenSkillSelectedAtk,
+            GameMode.ARENA_SEVEN_HEROES => formation.arenaSevenHeroes.awakenSkillSelectedAtk,
+            GameMode.TOURNAMENT => TournamentAwakening(formation, team),
+            GameMode.COLOSSEUM => ColosseumAwakening(formation, team),
+            _ => 0,
+        };
 
     static int CampaignAwakening(KeyFormation formation, int team)
     {

@@ -226,6 +226,7 @@ public sealed partial class GameManager
                 // Each team fields its own awakened hero, not the skill the team before it used; so does the
                 // opponent's, as its defence keeps it.
                 PopupSetupTeam.param?.awakenSkillUsed = -1;
+                ServeTeamAwakening(team);
                 heroesManager.opponentAwk =
                     team < awakenSkillIDListOpponent.Count ? awakenSkillIDListOpponent[team] : -1;
                 NextOpponentTeam(team, listOpponentTeamColosseum, listPetOpponentTeamColosseum);
@@ -234,6 +235,7 @@ public sealed partial class GameManager
                 if (team < awakenSkillIDListOpponent.Count)
                     heroesManager.opponentAwk = awakenSkillIDListOpponent[team];
                 PopupSetupTeam.param?.awakenSkillUsed = -1;
+                ServeTeamAwakening(team);
                 NextOpponentTeam(team, listOpponentTeamTournament, listPetOpponentTeamTournament);
                 break;
             default:

@@ -18,6 +18,26 @@ public sealed partial class GameManager
     public static List<BattleHeroInfo>? ServedSecondLineUp;
 
     /// <summary>
+    /// The awakened hero the begin of a battle between players answered for the mode's battle (for a team battle, the
+    /// team's), which its judge fights with: 0 where the team's first awakened hero lends its skill. Null where the
+    /// begin answered none, when the battle reads the player's own formation.
+    /// </summary>
+    public static (GameMode Mode, int Hero)? ServedAwakening;
+
+    /// <summary>The awakened hero the begin answered for each team battle of a tournament or colosseum match, by team.</summary>
+    public List<int> teamBattleAwakenings = [];
+
+    /// <summary>The awakened hero answered for a team battle of the match, taken up as that team comes on.</summary>
+    public void ServeTeamAwakening(int team)
+    {
+        if (team >= teamBattleAwakenings.Count)
+            return;
+        var hero = teamBattleAwakenings[team];
+        ServedAwakening = (gameMode, hero);
+        PopupSetupTeam.param?.awakenSkillUsed = hero >= 1 ? hero : -1;
+    }
+
+    /// <summary>
     /// Where a hero on the board stands otherwise than the server holds it (a level-up, gear or a skin the board has not
     /// caught up with), the battle logs each field that parts and fights the server's, so that the client's battle is the
     /// judge's. Borrowed heroes, which the answer leaves out, stand as they are.

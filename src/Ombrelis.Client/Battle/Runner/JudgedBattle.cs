@@ -23,6 +23,12 @@ public sealed class JudgedStaging
     /// <summary>Frames that <see cref="Frame"/> may hold the battle paused, beyond its own length.</summary>
     public int PausedFrames { get; init; }
 
+    /// <summary>
+    /// The player's own formation, from which a battle between players takes the attacker's awakened hero as the
+    /// player's client reads it, in place of the one the begin kept; null to take the begin's.
+    /// </summary>
+    public KeyFormation? OwnFormation { get; init; }
+
     /// <summary>Steps the battle until it ends, or until it has run <paramref name="seconds"/> of battle.</summary>
     public bool StepUntilEnd(HeadlessHost host, GameManager battle, float seconds)
     {
@@ -200,12 +206,16 @@ public static class JudgedBattle
             return new() { id = fight.id, failure = "An arena battle needs both teams and a board." };
         var attacker = new RivalTeams(fight.attack, ownTiers: true).AsOne();
         var defender = new RivalTeams(defence).AsOne();
-        // The runner is handed the attacker's awakened hero with the team; the judge's battle reads it from here.
-        var awakened = attacker.awk >= 1 && (attacker.listHeroes ?? []).Values.Any(hero => hero.id == attacker.awk);
+        // The runner is handed the attacker's awakened hero with the team; the judge's battle reads it from here. A
+        // battle staged as the player's client fights it reads it from the player's own formation instead.
+        var chosen = staging.OwnFormation is { } own
+            ? GameManager.FormationAwakening(own, fight.fieldedAs ?? fight.mode, 0)
+            : attacker.awk;
+        var awakened = chosen >= 1 && (attacker.listHeroes ?? []).Values.Any(hero => hero.id == chosen);
         PopupSetupTeam.param = new()
         {
             gameMode = fight.woundsOf ?? fight.mode,
-            awakenSkillUsed = awakened ? attacker.awk : -1,
+            awakenSkillUsed = awakened ? chosen : -1,
         };
         // A war that carries its wounds starts its heroes as the attacker's client reads them from its war data.
         ServerBattle.FieldArena(

@@ -49,7 +49,6 @@ public static partial class ClientClanManager
                 {
                     ClearAll();
                     player.Data.KeyClan.info.Reset();
-                    player.Data.KeyClan.activity.nextCanJoinClan = UtcTime.Now.AddHours(1);
                     Post(MessageType.OnClanPlayerMeBeKicked, entry);
                 }
                 else

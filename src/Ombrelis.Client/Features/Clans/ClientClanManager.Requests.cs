@@ -64,8 +64,6 @@ public static partial class ClientClanManager
         };
         myClan = clan;
         clan.sharedInfo.CountMember = 1;
-        if (player is not null)
-            (player.Data.KeyClan.info.id, player.Data.KeyClan.info.server) = (clanId, 1);
         UIManager.Instance.AddFloatingText(Localization.Get("UI_CREATE_CLAN_SUCCESS"));
         UIManager.HideDialog(UIDialogName.PopupClanCreate);
         GameAnalytic.JoinGroup(data.clanName, player?.Statistic.Stage ?? 0);
@@ -79,7 +77,6 @@ public static partial class ClientClanManager
     ) =>
         Send(
             new JoinClanRequest(clanId, ignorePenalty),
-            callback,
             response =>
             {
                 if (!response.sentApplication)
@@ -88,15 +85,20 @@ public static partial class ClientClanManager
                     myClan.sharedInfo.CountMember = Math.Max(1, response.members?.Count ?? 0);
                     (myClan.joinedClanWar, myClan.seasonClanWar) = (response.joinedClanWar, response.seasonClanWar);
                     _messageHistory = response.messageHistory ?? new();
-                    if (Player is { } player)
-                        (player.Data.KeyClan.info.id, player.Data.KeyClan.info.server) = (clanId, 1);
                     Post(MessageType.OnClanPlayerMeJoinedClan, response);
                 }
                 if (PFDataManager.notices is { } notices)
                     notices.dateTimeNewGift = DateTime.MinValue;
                 PFDataManager.UpdateNotices();
+                callback?.Invoke(response);
                 GameAnalytic.JoinClan(clanId);
-            }
+            },
+            (_, error) =>
+            {
+                ServerErrorHandler.HandleError(error);
+                callback?.Invoke(null);
+            },
+            () => callback?.Invoke(null)
         );
 
     public static void RequestLeaveClan(Action<LeaveClanResponse?>? callback) =>

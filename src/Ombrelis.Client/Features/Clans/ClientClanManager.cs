@@ -22,7 +22,7 @@ public static partial class ClientClanManager
     /// <summary>The sender of the clan's bus messages.</summary>
     static readonly object Sender = new();
 
-    public static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+    public static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     public static ClanChatHistory MessageHistory => _messageHistory ??= new();
 

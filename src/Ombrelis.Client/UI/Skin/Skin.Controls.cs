@@ -12,13 +12,14 @@ public static partial class Skin
         bool on,
         Action chosen,
         out Toggle toggle,
-        out SceneObject dot
+        out SceneObject dot,
+        float labelSize = 36f
     ) =>
         Ui.Toggle(
                 name,
                 Ui.Plate(Plates.Card with { Radius = 22f }),
                 Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
-                Label(term).FontSize(36f).Stretch(12f),
+                Label(term).FontSize(labelSize).Stretch(12f),
                 RedDot(out dot)
             )
             .Size(0f, TapTarget)
@@ -76,7 +77,7 @@ public static partial class Skin
 
     /// <summary>The well that holds a row of tabs, only one of which is on at a time.</summary>
     public static Node TabRow(params ReadOnlySpan<Node?> tabs) =>
-        Ui.Row(tabs).Gap(10f).Padding(10f).Background(Plates.Well).ToggleGroup();
+        Ui.Row(tabs).Gap(10f).Padding(10f).Background(Plates.Well).ToggleGroup().With<EvenLabels>();
 
     public static Node Checkbox(string term, out Toggle toggle) =>
         Ui.Row(

@@ -18,7 +18,7 @@ public static partial class Skin
                         .OnClick(onClose)
                         .NoPressEffect()
                         .Add(Ribbon(title).Width(DialogWidth + 40f).At(Anchor.Top, 0f, 74f)),
-                    Caption("UI_TAP_TO_CLOSE").With<AlphaPingPongText>(pulse => pulse.mina = 0.45f)
+                    TapToClose()
                 )
                 .Gap(32f)
                 .Width(DialogWidth)

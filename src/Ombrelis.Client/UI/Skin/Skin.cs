@@ -34,11 +34,13 @@ public static partial class Skin
     /// <summary>A ribbon and content straight over the dimmed screen, for moments of triumph.</summary>
     public static Node Celebration(Node title, Action onClose, params ReadOnlySpan<Node?> content) =>
         Ui.Stack(
-            Backdrop(onClose),
+            // Its lines stand on no panel, so the screen behind goes darker than under a dialog, to keep its buttons
+            // from showing through them.
+            Backdrop(onClose, Plates.Shade),
             Ui.Column(
                     Ui.Stack(Rays().Size(1250f).Float(), Ribbon(title)).Height(RibbonHeight).PassThrough(),
                     Ui.Column(content).Gap(Gap).Padding(20f, 0f),
-                    Caption("UI_TAP_TO_CLOSE").With<AlphaPingPongText>(pulse => pulse.mina = 0.45f)
+                    TapToClose()
                 )
                 .Gap(40f)
                 .Width(DialogWidth + 40f)
@@ -54,8 +56,8 @@ public static partial class Skin
             .Height(RibbonHeight);
 
     /// <summary>An unseen sheet behind a panel, which takes the taps that miss it.</summary>
-    public static Node Backdrop(Action? onTap) =>
-        (onTap is null ? Ui.Plate(Plates.Clear) : Ui.Plate(Plates.Clear).OnClick(onTap).NoPressEffect())
+    public static Node Backdrop(Action? onTap, PlateStyle? look = null) =>
+        (onTap is null ? Ui.Plate(look ?? Plates.Clear) : Ui.Plate(look ?? Plates.Clear).OnClick(onTap).NoPressEffect())
             .Name("Backdrop")
             .Stretch(-400f);
 
@@ -96,6 +98,25 @@ public static partial class Skin
 
     /// <summary>For a panel.</summary>
     public static Node Caption(string term) => Ui.Term(term, Lettering.Caption);
+
+    /// <summary>
+    /// The pulsing "tap anywhere to close" under a dialog that closes with a tap, on a strip of its own, so that it reads
+    /// over whatever the shade dims behind it rather than lying on that screen's buttons.
+    /// </summary>
+    public static Node TapToClose() => TapToClose(out _);
+
+    /// <inheritdoc cref="TapToClose()"/>
+    public static Node TapToClose(out Text caption) =>
+        Ui.Stack(
+                Ui.Term("UI_TAP_TO_CLOSE", Lettering.Caption)
+                    .Bind(out caption)
+                    .With<AlphaPingPongText>(pulse => pulse.mina = 0.45f)
+            )
+            .Name("TapToClose")
+            .Padding(36f, 12f)
+            .Background(Plates.Well with { Radius = PlateStyle.Pill })
+            .Hug()
+            .PassThrough();
 
     /// <inheritdoc cref="Caption(string)"/>
     public static Node Caption(out Text text) => Ui.Text(out text, Lettering.Caption);

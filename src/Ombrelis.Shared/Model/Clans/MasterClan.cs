@@ -8,7 +8,7 @@ namespace Share.APIServer.Data.Entities;
 public sealed class MasterClan
 {
     /// <summary>Applications that wait at once; the oldest goes when another comes.</summary>
-    public const int MaxApplications = 50;
+    public const int MaxApplications = 100;
 
     [Key(0), JsonProperty("0")]
     public int serverId;

@@ -166,6 +166,30 @@ public sealed class GameManagerTests : BattleFlowTest
         }
     }
 
+    // Each later team fights the awakened hero the begin answered for it, the judge's, whatever the player's own copy
+    // of its formation says; one answered 0 lends the team's first awakened hero's skill.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, 1, 86)]
+    [InlineData(GameMode.COLOSSEUM, 2, 0)]
+    public void TheNextTeamFightsTheAwakeningTheBeginAnsweredForIt(GameMode mode, int team, int answered)
+    {
+        Fight();
+        Host.Step(300);
+        (Battle.gameMode, PopupSetupTeam.param) = (mode, new() { gameMode = mode, awakenSkillUsed = 61 });
+        Battle.teamBattleAwakenings = [61, 86, 0];
+        try
+        {
+            Battle.ResetToNextTeamBattle(team);
+
+            Assert.Equal(answered >= 1 ? answered : -1, PopupSetupTeam.param.awakenSkillUsed);
+            Assert.Equal((mode, answered), GameManager.ServedAwakening);
+        }
+        finally
+        {
+            (PopupSetupTeam.param, GameManager.ServedAwakening, Battle.teamBattleAwakenings) = (null, null, []);
+        }
+    }
+
     [Fact]
     public void TheClockComesBackOnForTheBattleAfterAReplay()
     {

@@ -92,21 +92,32 @@ public sealed class ClanMainPageTests : ConnectedTest
     }
 
     [Fact]
-    public void TheBackKeyLeavesTheBoardForTheClansOwnPage()
+    public void TheBackKeyOnTheBoardClosesTheClanScreen()
     {
         Api.On<ClanSortOptionsRequest>(request => new ClanSortOptionsResponse(request) { clans = [Clan.sharedInfo!] });
         Open();
         TapOn("btn_clan_board");
-        var popup = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan)!;
-        var tab = ((PopupClan)popup).Tab;
+        var tab = ((PopupClan)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan)!).Tab;
         Assert.True(tab.IsBoardOverPage);
 
         Host.Press(Engine.Key.Back);
         Settle();
 
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan));
+    }
+
+    [Fact]
+    public void TheOwnClanTabLeadsBackFromTheBoardToThePage()
+    {
+        Api.On<ClanSortOptionsRequest>(request => new ClanSortOptionsResponse(request) { clans = [Clan.sharedInfo!] });
+        Open();
+        TapOn("btn_clan_board");
+        var tab = ((PopupClan)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan)!).Tab;
+
+        TapOn("btn_main_page");
+
         Assert.False(tab.IsBoardOverPage);
         Assert.True(tab.MainPage.SceneObject.ActiveInHierarchy);
-        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan));
     }
 
     [Fact]
@@ -141,6 +152,13 @@ public sealed class ClanMainPageTests : ConnectedTest
             medals
         );
         Assert.NotEqual(medals[0], medals[3]);
+        var frames = popup
+            .Tab.SceneObject.GetComponentsInChildren<UIClanComp>()
+            .Where(row => row.clanInfo is not null && row.SceneObject.ActiveInHierarchy)
+            .Select(row => row.SceneObject.GetComponent<Plate>()!.Style)
+            .ToList();
+        Assert.Equal(frames[3], frames[^1]);
+        Assert.Equal(4, frames.Distinct().Count());
     }
 
     [Fact]

@@ -69,6 +69,27 @@ public sealed class ClanPushTests : ClientTest
         Assert.Equal(2, ClientClanManager.myClan.sharedInfo.CountMember);
     }
 
+    [Fact]
+    public void AKickNamingThePlayerForgetsTheClanAndItsIdAndLeavesTheWaitToTheServer()
+    {
+        me.Data.KeyClan.info.id = "clan000001";
+        List<string> heard = [];
+        MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, message => heard.Add(message.Name), immediate: true);
+
+        Push(
+            new ClanCommonMessage
+            {
+                sysMsg = EClanSystemMessage.PLAYER_BE_KICKED,
+                customData = Json.Write(new Dictionary<string, string> { [me.PlayerId!] = "" }),
+            }
+        );
+
+        Assert.Null(ClientClanManager.myClan);
+        Assert.True(string.IsNullOrEmpty(me.Data.KeyClan.info.id));
+        Assert.Equal(default, me.Data.KeyClan.activity.nextCanJoinClan);
+        Assert.Equal([MessageType.OnClanPlayerMeBeKicked], heard);
+    }
+
     void Push(params ClanCommonMessage[] entries) => ClientClanManager.OnReceiveCommonMessage(new([.. entries]), me);
 
     static ClanCommonMessage Join(string id) =>

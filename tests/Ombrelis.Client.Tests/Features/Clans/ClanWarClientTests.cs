@@ -87,6 +87,20 @@ public sealed class ClanWarClientTests : ConnectedTest
         Assert.Equal(2, logs);
     }
 
+    [Fact]
+    public void ForgettingTheClanEmptiesTheWarsCachesButKeepsItsChat()
+    {
+        Ask(done => ClientClanManager.RequestGetLeaderboard(_ => done()));
+        ClientClanManager.OnReceiveWarChat(new([new() { senderId = "MEMBER000002" }]), GameManager.PlayerMe!);
+
+        ClientClanManager.ClearAll();
+
+        Assert.Null(ClientClanManager.clanOpponentData);
+        Assert.Equal(DateTime.MinValue, ClientClanManager.dtTimeUpdateLeaderboard);
+        Assert.Single(ClientClanManager.listWarChat!);
+        ClientClanManager.listWarChat = null;
+    }
+
     [Theory]
     [InlineData(1, 0, ClanTowerStatus.DESTROYED)]
     [InlineData(2, 5, ClanTowerStatus.ALIVE)]

@@ -8,12 +8,16 @@ public sealed class HolidayPopupTests : WidgetTest
     const string Dropping = "The event's items drop for: ";
     const string Ended = "The event's items no longer drop.";
 
-    /// <summary>The holiday's window: begun three days ago, its drops ending in two seconds, its shop in two days.</summary>
-    void Calendar(GameEventType kind)
+    /// <summary>The holiday's window: begun three days ago, its drops ending in two seconds (or as given), its shop in two days.</summary>
+    void Calendar(GameEventType kind, double dropsEndIn = 2)
     {
         var shipped = GameConfigManager.configEvent;
         Host.World.Ended += () => GameConfigManager.configEvent = shipped;
-        var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddSeconds(2), UtcTime.Now.AddDays(2));
+        var (open, concluded, end) = (
+            UtcTime.Now.AddDays(-3),
+            UtcTime.Now.AddSeconds(dropsEndIn),
+            UtcTime.Now.AddDays(2)
+        );
         GameConfigManager.configEvent = new();
         GameConfigManager.configEvent.LoadFromJson(
             $$"""[{"id":1,"eventType":"{{kind}}","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
@@ -101,5 +105,35 @@ public sealed class HolidayPopupTests : WidgetTest
         Host.Wait(3f);
         Assert.False(Shown("btn_boss"));
         Assert.False(Shown("btn_quest"));
+    }
+
+    [Theory]
+    [InlineData(UIDialogName.PopupEventHalloween, GameEventType.Halloween, 3, 3)]
+    // The feast's gem deals, which end with the drops, say so too.
+    [InlineData(UIDialogName.PopupEventChristmas, GameEventType.Christmas, 2, 3)]
+    [InlineData(UIDialogName.PopupEventLunar, GameEventType.Lunar, 3, 3)]
+    [InlineData(UIDialogName.PopupEventTreasureHunter, GameEventType.Treasure_Hunter, 2, 2)]
+    public void OpenedAfterTheDropsEndedTheDropsCountUntilTheFirstTickSaysTheyHaveEnded(
+        UIDialogName name,
+        GameEventType kind,
+        int dropping,
+        int ended
+    )
+    {
+        Calendar(kind, dropsEndIn: -60);
+        UIManager.ShowDialog(name);
+        Host.Step();
+        if (UIDialogManager.Instance.GetDialogShownByDialogName(name) is EventShopPopup popup)
+            popup.OnClickedShowSources();
+        Host.Step();
+
+        var shown = VisibleTexts();
+        Assert.Equal(dropping, shown.Count(text => text.StartsWith(Dropping, StringComparison.Ordinal)));
+        Assert.DoesNotContain(Ended, shown);
+
+        Host.Wait(1.2f);
+        shown = VisibleTexts();
+        Assert.Equal(ended, shown.Count(text => text == Ended));
+        Assert.Contains(shown, text => text.StartsWith("Ends in: ", StringComparison.Ordinal));
     }
 }

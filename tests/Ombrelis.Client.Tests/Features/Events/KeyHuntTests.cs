@@ -6,13 +6,17 @@ namespace Ombrelis.Client.Tests.Features.Events;
 public sealed class KeyHuntTests : WidgetTest
 {
     [Theory]
-    [InlineData("GE", "Gems")]
-    [InlineData("GO", "Gold")]
-    [InlineData("HE", "Hero Essence")]
-    [InlineData("ITEM_COLLECT_RUNE", "Waystone")]
-    public void AWishIsNamedWhetherItIsACurrencyOrAnItem(string itemId, string name)
+    // A currency has no reward type, consumable or hero to be named by: its row reads no name, not even the name
+    // of the reward the row showed before.
+    [InlineData("GE", "Gems", false)]
+    [InlineData("GO", "Gold", false)]
+    [InlineData("HE", "Hero Essence", false)]
+    [InlineData("HERO_SCROLL_SPECIAL", "Waystone", false)]
+    [InlineData("ITEM_COLLECT_RUNE", "Waystone", true)]
+    public void AWishIsNamedByItsItemAndARowUsedAgainKeepsNoEarlierName(string itemId, string name, bool named)
     {
         Show(Ui.View(out UIEventCollectKeyItemRewardComp row));
+        row.LoadUI(new() { itemId = "ITEM_COLLECT_RUNE", maxReward = 1 }, obtained: 0);
         row.LoadUI(
             new()
             {
@@ -24,7 +28,7 @@ public sealed class KeyHuntTests : WidgetTest
         );
         Host.Step();
 
-        Assert.Contains(name, VisibleTexts());
+        Assert.Equal(named, VisibleTexts().Contains(name));
         Assert.Contains("6/10", VisibleTexts());
     }
 

@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Events;
 
 namespace Ombrelis.Client.Tests.Features.Events;
 
@@ -21,5 +22,32 @@ public sealed class LunarBossSeenTests : ConnectedTest
 
         Assert.False(UIManager.IsShowingLoading());
         Assert.Equal(told ? 1 : 0, Api.Received.OfType<LunarEventMarkAsSeenDailyRequest>().Count());
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheBossEvenOverItsLogAndTheBossStandsAgainAtItsNextShowing()
+    {
+        GameManager.PlayerMe!.Data.KeyEvent.lunar.flagSeenBossDaily = true;
+        Api.On<LunarBossGetBattleLogRequest>(request => new LunarBossGetBattleLogResponse(request) { battleLogs = [] });
+        UIManager.ShowDialog(UIDialogName.PopupEventLunarBoss);
+        Settle();
+        var boss = (PopupEventLunarBoss)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupEventLunarBoss)!;
+        bool Standing() =>
+            boss
+                .SceneObject.GetComponentsInChildren<Animator>(includeInactive: true)
+                .Any(model => model.SceneObject.ActiveInHierarchy);
+        Assert.True(Standing());
+
+        boss.OnClickedLog();
+        Settle();
+        Assert.False(Standing());
+        boss.OnEscapePress();
+        Settle();
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupEventLunarBoss));
+
+        UIManager.ShowDialog(UIDialogName.PopupEventLunarBoss);
+        Settle();
+        Assert.True(Standing());
     }
 }

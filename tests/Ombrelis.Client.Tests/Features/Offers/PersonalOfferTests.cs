@@ -65,6 +65,58 @@ public sealed class PersonalOfferTests : MenuTest
         );
     }
 
+    PopupOffers Paged(params ShopPersonalOffer[] offers)
+    {
+        Player.Statistic.Stage = 106;
+        Player.Data.KeyShop.personalOffers.offers = [.. offers];
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupOffers);
+        Host.Wait(0.5f);
+        return UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupOffers)!
+            .SceneObject.GetComponent<PopupOffers>()!;
+    }
+
+    static PopupOffersPersonalOfferView ViewOf(PopupOffers dialog) =>
+        dialog.SceneObject.GetComponentsInChildren<PopupOffersPersonalOfferView>().Single();
+
+    static bool ArrowsShown => Scenes.All().Any(shown => shown.Name == "btn_offer_right" && shown.ActiveInHierarchy);
+
+    // Only bought offers after the last open one: the arrow starts again from the first rather than answering nothing.
+    [Fact]
+    public void TheArrowPastTheLastOpenOfferComesBackToTheFirst()
+    {
+        ShopPersonalOffer first = new() { shopId = 902, expiredAt = UtcTime.Now.AddDays(1) };
+        ShopPersonalOffer bought = new()
+        {
+            shopId = 902,
+            expiredAt = UtcTime.Now.AddDays(1),
+            bought = true,
+        };
+        var dialog = Paged(first, offer, bought);
+
+        dialog.MoveNext(false);
+        Assert.Same(offer, ViewOf(dialog).ShownOffer);
+        dialog.MoveNext(false);
+
+        Assert.Same(first, ViewOf(dialog).ShownOffer);
+    }
+
+    // A pack size is chosen through the dialog, which counts its open offers again: one gone meanwhile takes the arrows.
+    [Fact]
+    public void APackSizeChosenCountsTheOpenOffersAgain()
+    {
+        offer.customItems![2] = "ChestMoonlit";
+        var dialog = Paged(offer, new() { shopId = 902, expiredAt = UtcTime.Now.AddSeconds(2) });
+        Assert.True(ArrowsShown);
+        Host.Wait(3f);
+
+        Press("toggle_pack_x2");
+
+        Assert.Same(offer, ViewOf(dialog).ShownOffer);
+        Assert.False(ArrowsShown);
+    }
+
     List<T> Sent<T>() => [.. Api.Received.OfType<T>()];
 
     [Fact]

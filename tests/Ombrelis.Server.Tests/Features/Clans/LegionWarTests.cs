@@ -16,53 +16,6 @@ public sealed class LegionWarTests : TwoClansAtWar
     static DateTime Day(int day, int hour, int minute = 1) =>
         new DateTime(2027, 3, 8, hour, minute, 0, DateTimeKind.Utc).AddDays(day);
 
-    /// <summary>
-    /// Both clans register ten: their real members with their own teams, the rest as the filler members whose
-    /// candidacy copies the master's team.
-    /// </summary>
-    void RegisterBoth()
-    {
-        foreach (var client in (ScriptedClient[])[attacker, mate, defender])
-            client.Api.Ask(new MemberSetupFormationLegionWarRequest(Team(client), 0));
-        foreach (var (clan, master) in ((string, ScriptedClient)[])[(ours, attacker), (theirs, defender)])
-        {
-            var ids = Do(realm =>
-            {
-                var stored = ClanBook.Require(realm, clan);
-                var war = LegionWars.SideOf(realm, clan).war;
-                var model = war.listPlayerSetup.First();
-                foreach (var member in stored.clan.members.Where(member => member.playFabId!.StartsWith(clan)))
-                    war.listPlayerSetup.Add(
-                        new()
-                        {
-                            memberAssigned = new() { playFabId = member.playFabId },
-                            listHeroes = model.listHeroes,
-                            power = 1,
-                        }
-                    );
-                return war.listPlayerSetup.Select(entry => entry.memberAssigned!.playFabId!).Take(10).ToList();
-            });
-            master.Api.Ask(new ClanLegionWarRegisterRequest(ids));
-        }
-    }
-
-    T Do<T>(Func<Realm, T> read) => server.Host.Transact(read);
-
-    DataFetchLegionWar Data(ScriptedClient client) =>
-        DataFetchLegionWar.DecompressData(client.Api.Ask(new PlayerGetDataLegionWarRequest()).dataBytes)!;
-
-    /// <summary>The tower and place of a member in a clan's arrangement.</summary>
-    (int Tower, int Place) Seat(string clan, string memberId) =>
-        Do(realm =>
-        {
-            foreach (var (tower, ids) in LegionWars.SideOf(realm, clan).war.listTowerDefenseStatus!)
-            {
-                if (ids.IndexOf(memberId) is >= 0 and var place)
-                    return (tower, place);
-            }
-            return (-1, -1);
-        });
-
     void Verdict(BattleResult result)
     {
         Tick(TimeSpan.Zero);

@@ -103,6 +103,72 @@ public sealed class SpentBattleTests : IDisposable
         Assert.Equal(3, settled.Logs);
     }
 
+    // Three lost colosseum matches of three teams in Silver, where a loss costs points: the cheater reports none, the
+    // first two replaced by a new begin and the last left until its time is up; the honest player reports each.
+    [Fact]
+    public void AColosseumCheaterWhoBeginsAgainEndsWhereAnHonestPlayerWithTheSameLossesEnds()
+    {
+        const int Silver = 1700;
+        var (cheater, cheated) = (server.Fighter("cheater", 300), server.Fighter("cheated", 300));
+        var (honest, beaten) = (server.Fighter("honest", 300), server.Fighter("beaten", 300));
+        foreach (var client in (ScriptedClient[])[cheated, beaten, cheater, honest])
+        {
+            server.Change(
+                client,
+                player =>
+                {
+                    var saved = player.Blocks.Formation;
+                    var colosseum = saved.colosseumFormation;
+                    (colosseum.atkTeam, colosseum.defTeam) = (saved.tournament.atkTeam, saved.tournament.defTeam);
+                }
+            );
+            client.Api.Ask(new ColosseumActiveRequest());
+            server.Change(client, player => ColosseumSeason.MoveTo(player, Silver));
+        }
+        Dictionary<int, List<BattleStatisticsHeroData>> teams = new()
+        {
+            [0] = [],
+            [1] = [],
+            [2] = [],
+        };
+        for (var fight = 0; fight < 3; fight++)
+        {
+            foreach (
+                var (attacker, defender) in ((ScriptedClient, ScriptedClient)[])[(cheater, cheated), (honest, beaten)]
+            )
+            {
+                var points = server.Read(attacker, player => player.Statistics[STAT_COLOSSEUM_POINT]);
+                Assert.True(server.Host.PutAtColosseumPoints(attacker.PlayerId, points, defender.PlayerId));
+                Assert.Equal(
+                    SUCCESSFUL,
+                    attacker.Api.ErrorOf(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0))
+                );
+            }
+            Assert.Equal(
+                SUCCESSFUL,
+                honest.Api.ErrorOf(
+                    new ColosseumCompletedRequest(BattleResult.LOSE, teams, teams, null, null, null, null)
+                )
+            );
+        }
+        server.Clock.Advance(BegunBattles.TimeUp);
+        for (var poll = 0; poll < 4; poll++)
+            server.Host.Poll();
+
+        (int, int, int, int, int) Standing(ScriptedClient attacker, ScriptedClient defender) =>
+            (
+                server.Read(attacker, player => player.Statistics[STAT_COLOSSEUM_POINT]),
+                server.Read(defender, player => player.Statistics[STAT_COLOSSEUM_POINT]),
+                server.Read(attacker, player => player.Blocks.BattleLog.colosseum.teamBattleLog?.Count ?? 0),
+                server.Read(defender, player => player.Blocks.BattleLog.colosseum.teamBattleLog?.Count ?? 0),
+                server.Read(attacker, player => player.Blocks.Event.eventColosseum.freeColosseumTicketUsed)
+            );
+        var settled = Standing(cheater, cheated);
+        Assert.Equal(Standing(honest, beaten), settled);
+        Assert.True(settled.Item1 < Silver);
+        Assert.Equal(3, settled.Item3);
+    }
+
     // A completion that comes after its battle was spent is answered with what the settlement did, once.
     [Fact]
     public void ACompletionAfterItsBattleWasSpentIsAnsweredWithWhatWasRecorded()
@@ -163,9 +229,239 @@ public sealed class SpentBattleTests : IDisposable
         Assert.Equal(86, Assert.Single(server.Judge.Fought).attack.awk![0]);
     }
 
+    // Each team battle of a tournament or colosseum match is fought with the awakened hero chosen for its team, the
+    // second of two awakened heroes here, and the begin answers it team by team for the client to fight.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, 1)]
+    [InlineData(GameMode.COLOSSEUM, 0)]
+    public void TeamBattlesAnswerAndFightTheAwakenedHeroChosenForEachTeam(GameMode mode, int awakenedTeam)
+    {
+        var (attacker, defender) = (server.Fighter("awakened", 300), server.Fighter("defender", 303));
+        List<Dictionary<int, string>> teams = [];
+        server.Change(
+            attacker,
+            player =>
+            {
+                teams = player.Blocks.Formation.tournament.atkTeam!;
+                teams[awakenedTeam][2] = player.Inventory.Add("hero_AresAwaken", customData: null).ItemInstanceId;
+                teams[awakenedTeam][3] = player.Inventory.Add("hero_BerthaAwaken", customData: null).ItemInstanceId;
+            }
+        );
+        List<int> chosen = [.. teams.Select((_, team) => team == awakenedTeam ? 86 : 0)];
+
+        List<long> seeds;
+        List<int>? answered;
+        if (mode == GameMode.TOURNAMENT)
+        {
+            attacker.Api.Ask(new SetupTournamentRequest(teams, null, false, false, chosen));
+            var begun = attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
+            (seeds, answered) = (begun.seeds!, begun.awakenings);
+        }
+        else
+        {
+            server.Change(
+                defender,
+                player =>
+                {
+                    var saved = player.Blocks.Formation;
+                    saved.colosseumFormation.defTeam = [saved.tournament.defTeam![0]];
+                }
+            );
+            defender.Api.Ask(new ColosseumActiveRequest());
+            attacker.Api.Ask(new ColosseumActiveRequest());
+            attacker.Api.Ask(new SetupColosseumRequest([teams[0]], null, false, [chosen[0]]));
+            var begun = attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
+            (seeds, answered) = (begun.seeds!, begun.awakenings);
+        }
+
+        Assert.Equal(chosen[..seeds.Count], answered);
+        var fought = server.Judge.Fought.Single(fight => fight.seed == seeds[awakenedTeam]);
+        Assert.Equal(86, fought.attack.awk![0]);
+    }
+
     int BeginSeven(ScriptedClient attacker, ScriptedClient defender)
     {
         server.Change(attacker, player => player.Blocks.Activity.arenaActivity.opponentSevenId = defender.PlayerId);
         return attacker.Api.Ask(new ArenaSevenBeginRequest(defender.PlayerId, "", 0, 0, false, 0, 0)).awakening;
+    }
+}
+
+/// <summary>
+/// A clan war attack is spent as an arena battle is: a cheater who begins, loses and begins again without reporting,
+/// or signs out, has its heroes fall where an honest attacker's fall, before its next attack is taken.
+/// </summary>
+public sealed class SpentClanWarBattleTests : TwoClansAtWar
+{
+    readonly ScriptedClient[] guards;
+
+    // Clans that qualify by the Monday are paired on the Tuesday, the week's first preparation day; four of the
+    // opponent's members hold four bases of its first tower, and the two attackers a base each of their own.
+    public SpentClanWarBattleTests()
+        : base("spent-war-runners", new DateTime(2026, 3, 16, 9, 0, 0, DateTimeKind.Utc))
+    {
+        NextDay();
+        guards = [defender, stranger, Fighter("guard"), Fighter("warden")];
+        foreach (var guard in guards.Skip(1))
+            guard.Api.Ask(new JoinClanRequest(theirs, false));
+        foreach (var (guard, place) in guards.Select((guard, at) => (guard, at + 1)))
+            guard.Api.Ask(new ClanWarAssignDefenseBaseRequest(1, place, Team(guard)));
+        attacker.Api.Ask(new ClanWarAssignDefenseBaseRequest(2, 1, Team(attacker)));
+        mate.Api.Ask(new ClanWarAssignDefenseBaseRequest(2, 2, Team(mate)));
+        NextDay();
+    }
+
+    void NextDay() => Tick(UtcTime.Tomorrow - UtcTime.Now + TimeSpan.FromMinutes(1));
+
+    // The runner's report of the client's last attack: its result, the team as the fight left it, its first hero fallen.
+    void Verdict(ScriptedClient client, ScriptedClient guard, BattleResult result)
+    {
+        Tick(TimeSpan.Zero);
+        var runner = runners.Started[^1];
+        runner.Connect();
+        Tick(TimeSpan.Zero);
+        var wounds = server.Host.LastBattleOf(client.PlayerId)!.Wounds!;
+        runner.SendArena(
+            new()
+            {
+                result = result,
+                myPlayfabId = guard.PlayerId,
+                battleLogInfo = new() { opponentId = client.PlayerId, isPlayerWin = result == BattleResult.WIN },
+                heroesStatus =
+                [
+                    .. wounds.Select(
+                        (hero, at) =>
+                            new BattleHeroInfo
+                            {
+                                idx = hero.idx,
+                                id = hero.id,
+                                instanceId = hero.instanceId,
+                                status = at == 0 ? HeroStatus.DIED : HeroStatus.ALIVE,
+                            }
+                    ),
+                ],
+            }
+        );
+        Tick(TimeSpan.Zero);
+    }
+
+    // A won attack that costs the team its first hero, then a lost one: the cheater reports neither, the first replaced
+    // by the second's begin, the second left until it signs out or its time is up; the honest attacker reports both.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACheaterWhoBeginsAgainEndsWithTheHeroesAnHonestAttackerEndsWith(bool signsOut)
+    {
+        List<int> fielded = [];
+        foreach (var (client, first) in ((ScriptedClient, int)[])[(attacker, 1), (mate, 3)])
+        {
+            client.Api.Ask(new ClanWarBattleBeginRequest(1, first));
+            Verdict(client, guards[first - 1], BattleResult.WIN);
+            if (client == mate)
+                client.Api.Ask(new ClanWarBattleCompletedRequest(1, first, BattleResult.WIN, [], new()));
+            client.Api.Ask(new ClanWarBattleBeginRequest(1, first + 1));
+            fielded.Add(server.Host.LastBattleOf(client.PlayerId)!.Teams1!.heroes!.Count);
+            Verdict(client, guards[first], BattleResult.LOSE);
+            if (client == mate)
+                client.Api.Ask(new ClanWarBattleCompletedRequest(1, first + 1, BattleResult.LOSE, [], new()));
+        }
+        if (signsOut)
+            attacker.Api.Dispose();
+        else
+            Tick(BegunBattles.TimeUp);
+        Tick(TimeSpan.Zero);
+
+        (string, int, int) Standing(ScriptedClient client) =>
+            server.Read(
+                client,
+                player =>
+                {
+                    var war = player.Blocks.Clan.clanWar;
+                    return (
+                        string.Join(" ", war.listHeroes.Where(hero => hero.idx >= 0).Select(hero => hero.status)),
+                        war.prestigePoint,
+                        war.warTicker
+                    );
+                }
+            );
+        ClanTowerDefenseBasePlayer Base(int place) =>
+            defender.Api.Ask(new ClanWarGetDataRequest()).playerData!.GetOwnTowerDefenseBase(1, place)!;
+        (int, ClanTowerStatus, int, int) Held(int place) =>
+            (Base(place).conquestPoint, Base(place).status, Base(place).numDefSuccess, Base(place).numDefFailed);
+
+        Assert.Equal(fielded[1], fielded[0]);
+        Assert.Equal(Standing(mate), Standing(attacker));
+        Assert.DoesNotContain(nameof(HeroStatus.ALIVE), Standing(attacker).Item1, StringComparison.Ordinal);
+        Assert.Equal((Held(3), Held(4)), (Held(1), Held(2)));
+        Assert.Equal(ClanWarBattles.PrestigeForWin + ClanWarBattles.PrestigeForLoss, Standing(attacker).Item2);
+    }
+}
+
+/// <summary>
+/// A legion war attack is spent as an arena battle is: a cheater whose attack lost, and who cannot begin again, signs
+/// out, and its attack settles where an honest attacker's report settles it.
+/// </summary>
+public sealed class SpentLegionBattleTests : TwoClansAtWar
+{
+    // A season registers from this Monday to Thursday, whose stage's fight opens at 06:00.
+    public SpentLegionBattleTests()
+        : base("spent-legion-runners", new DateTime(2027, 3, 8, 9, 0, 0, DateTimeKind.Utc)) => Tick();
+
+    void Verdict(ScriptedClient client, ScriptedClient guard, BattleResult result)
+    {
+        Tick(TimeSpan.Zero);
+        var runner = runners.Started[^1];
+        runner.Connect();
+        Tick(TimeSpan.Zero);
+        runner.SendArena(
+            new()
+            {
+                result = result,
+                myPlayfabId = guard.PlayerId,
+                battleLogInfo = new() { opponentId = client.PlayerId, isPlayerWin = result == BattleResult.WIN },
+            }
+        );
+        Tick(TimeSpan.Zero);
+    }
+
+    [Fact]
+    public void ACheaterWhoLeavesALostAttackEndsWhereAnHonestAttackerEnds()
+    {
+        // The stranger defends for the opponent too, so that each attacker meets a player of its own.
+        stranger.Api.Ask(new JoinClanRequest(theirs, false));
+        stranger.Api.Ask(new MemberSetupFormationLegionWarRequest(Team(stranger), 0));
+        RegisterBoth();
+        Tick(new DateTime(2027, 3, 11, 6, 1, 0, DateTimeKind.Utc) - UtcTime.Now);
+        ScriptedClient[] guards = [defender, stranger];
+        var seats = guards.Select(guard => Seat(theirs, guard.PlayerId)).ToList();
+        foreach (var (client, at) in ((ScriptedClient[])[attacker, mate]).Select((client, at) => (client, at)))
+        {
+            client.Api.Ask(new MemberBattleLegionWarBeginRequest(seats[at].Tower, seats[at].Place));
+            Verdict(client, guards[at], BattleResult.LOSE);
+        }
+        mate.Api.Ask(new MemberBattleLegionWarCompletedRequest(seats[1].Tower, seats[1].Place, new()));
+        // Its one attack of the stage spent, the cheater cannot begin another.
+        Assert.Equal(
+            CLAN_LEGION_WAR_NOT_ENOUGH_CHANGE_ATTACK,
+            attacker.Api.ErrorOf(new MemberBattleLegionWarBeginRequest(seats[1].Tower, seats[1].Place))
+        );
+        attacker.Api.Dispose();
+        Tick(TimeSpan.Zero);
+
+        // The defending side's bases as its own members read them, and whether each is still under attack.
+        var war = Data(defender).legionWar!;
+        (ClanTowerStatus, int, int, int, bool) Held(string id) =>
+            war.listPlayer!.Single(entry => entry.IsHeldBy(id)) is var held
+                ? (
+                    held.status,
+                    held.conquestPoint,
+                    held.numDefSuccess,
+                    held.numDefFailed,
+                    war.baseOnBattling.Contains(id)
+                )
+                : default;
+        Assert.Equal(Held(stranger.PlayerId), Held(defender.PlayerId));
+        var logs = Data(mate).legionWarLog!.Values.SelectMany(match => match.battleLog ?? []).ToList();
+        Assert.Equal(2, logs.Count(log => log.battleLog?.isPlayerWin == false));
+        Assert.Contains(logs, log => log.playerAtk?.playFabId == attacker.PlayerId);
     }
 }

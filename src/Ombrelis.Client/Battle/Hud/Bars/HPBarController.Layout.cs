@@ -4,6 +4,9 @@ public sealed partial class HPBarController
 {
     const float HealthHeight = 10f;
 
+    /// <summary>Tall enough to read how near a hero stands to its ultimate, under its health.</summary>
+    const float ManaHeight = 8f;
+
     static readonly PlateStyle frame = new(Palette.Outline) { Radius = 7f };
     static readonly PlateStyle groove = new(Palette.Panel) { Radius = 4f };
 
@@ -20,7 +23,7 @@ public sealed partial class HPBarController
 
     protected override Node Layout() =>
         Ui.Stack(Gauges().Bind(out rct_hpmana), LevelPanel().Bind(out pnlLevel))
-            .Size(WIDTH + 6f, 23f)
+            .Size(WIDTH + 6f, HealthHeight + ManaHeight + 8f)
             .Scale(1.3f)
             .At(Anchor.BottomLeft)
             .Pivot(Anchor.Center)
@@ -30,7 +33,7 @@ public sealed partial class HPBarController
         Ui.Plate(
             frame,
             Health().Size(WIDTH, HealthHeight).At(Anchor.Top, 0f, -3f),
-            Ui.Plate(groove, Gauge(out img_Mana, "hud_mana")).Size(WIDTH, 5f).At(Anchor.Bottom, 0f, 3f),
+            Ui.Plate(groove, Gauge(out img_Mana, "hud_mana")).Size(WIDTH, ManaHeight).At(Anchor.Bottom, 0f, 3f),
             Ui.View(out ShieldComp).At(Anchor.TopLeft, 3f, 5f)
         );
 

@@ -163,10 +163,7 @@ public sealed partial class PopupResult
                         .Padding(new(40f, 36f, 40f, 44f))
                         .Background(Plates.Panel)
                         .Width(PanelWidth),
-                    Ui.Term("UI_TAP_TO_CLOSE", Lettering.Caption)
-                        .Bind(out txt_tap_continue)
-                        .With<AlphaPingPongText>(pulse => pulse.mina = 0.45f)
-                        .Name("TapToClose")
+                    Skin.TapToClose(out txt_tap_continue)
                 )
                 .Gap(20f)
                 .Align(Anchor.Center)

@@ -179,7 +179,10 @@ public sealed partial class PopupSetupTeam
             response =>
             {
                 if (GameManager.instance.OrNull() is { } seeded)
-                    seeded.teamBattleSeeds = response.seeds ?? [];
+                    (seeded.teamBattleSeeds, seeded.teamBattleAwakenings) = (
+                        response.seeds ?? [],
+                        response.awakenings ?? []
+                    );
                 GameManager.instance.OrNull()?.SeedTeamBattle(0);
                 StartTeamAfterTeam(setup);
                 if (response.freeTicketUsed > 0 && Player is { } player)
@@ -208,9 +211,10 @@ public sealed partial class PopupSetupTeam
             response =>
             {
                 if (GameManager.instance.OrNull() is { } battle)
-                    (battle.tournamentBattleId, battle.teamBattleSeeds) = (
+                    (battle.tournamentBattleId, battle.teamBattleSeeds, battle.teamBattleAwakenings) = (
                         response.battleId ?? [],
-                        response.seeds ?? []
+                        response.seeds ?? [],
+                        response.awakenings ?? []
                     );
                 GameManager.instance.OrNull()?.SeedTeamBattle(0);
                 StartTeamAfterTeam(setup);

@@ -113,6 +113,7 @@ public sealed partial class PopupSetupTeam
 
     public void RequestStartFriendlyBattle(Action<bool> onStartCallback)
     {
+        GameManager.ServedAwakening = null;
         EnterPrepare();
         onStartCallback(true);
     }
@@ -146,6 +147,7 @@ public sealed partial class PopupSetupTeam
         (GameManager.ServedLineUp, GameManager.ServedStates, GameManager.ServedEnemies) = (null, null, null);
         KaiserEventBoss.Served = null;
         GameManager.ServedSecondLineUp = null;
+        GameManager.ServedAwakening = null;
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
@@ -165,7 +167,10 @@ public sealed partial class PopupSetupTeam
                 }
                 // A battle between players is fought with the awakened hero the server fights it with.
                 if (AwakeningOf(response) is { } awakening && param is { } setup)
+                {
                     setup.awakenSkillUsed = awakening >= 1 ? awakening : -1;
+                    GameManager.ServedAwakening = (setup.gameMode, awakening);
+                }
                 // The aura's phase is the begin's for the whole battle, however the client's clock turns meanwhile.
                 TranquiPhase.Given = response is WorldBossStartBattleResponse boss ? boss.bossPhase : null;
                 onSuccess?.Invoke(response);
@@ -217,6 +222,9 @@ public sealed partial class PopupSetupTeam
             ArenaSevenBeginResponse seven => seven.awakening,
             ClanWarBattleBeginResponse war => war.awakening,
             MemberBattleLegionWarBeginResponse legion => legion.awakening,
+            // A match of team battles fights its first team first; each later one takes its own as it comes on.
+            TournamentBeginResponse { awakenings: [var first, ..] } => first,
+            ColosseumBeginResponse { awakenings: [var first, ..] } => first,
             _ => null,
         };
 

@@ -13,6 +13,8 @@ public sealed partial class PopupClanApplication : UIDialog
     public override void Shown()
     {
         base.Shown();
+        MessageBus.Subscribe(MessageType.OnAcceptMember, OnAcceptMember, immediate: true);
+        MessageBus.Subscribe(MessageType.OnIgnoreMember, OnIgnoreMember, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanReceiveNewApplicant, OnNewApplicant, immediate: true);
         if (ClientClanManager.myClan is { } clan)
         {
@@ -31,7 +33,21 @@ public sealed partial class PopupClanApplication : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnAcceptMember, OnAcceptMember);
+        MessageBus.Unsubscribe(MessageType.OnIgnoreMember, OnIgnoreMember);
         MessageBus.Unsubscribe(MessageType.OnClanReceiveNewApplicant, OnNewApplicant);
+    }
+
+    void OnAcceptMember(BusMessage message)
+    {
+        if (message.Data is ClanApplication application)
+            OnAccept(application);
+    }
+
+    void OnIgnoreMember(BusMessage message)
+    {
+        if (message.Data is ClanApplication application)
+            OnIgnore(application);
     }
 
     void Refetch(string id) =>
@@ -44,13 +60,12 @@ public sealed partial class PopupClanApplication : UIDialog
             }
         );
 
-    // A new applicant joins the list as it stands, and the count with it.
+    // A new applicant joins the rows as they stand; the counters stay as they are.
     void OnNewApplicant(BusMessage message)
     {
         if (message.Data is ClanApplication application && !clanApps.Contains(application))
             clanApps.Add(application);
-        joinRequest = clanApps.Count;
-        Redraw();
+        DrawRows();
     }
 
     void LoadData(SharedClanInfo info, List<ClanApplication>? applications)
@@ -59,7 +74,9 @@ public sealed partial class PopupClanApplication : UIDialog
         joinRequest = clanApps.Count;
         maxMem = ClanLook.LevelRow(ClientClanManager.myClan?.sharedInfo.level ?? info.level).maxMember;
         currentMem = ClientClanManager.myClan?.sharedInfo.CountMember ?? info.CountMember;
-        Redraw();
+        // The first drawing counts the members of the clan just loaded.
+        DrawCounters(info.CountMember);
+        DrawRows();
     }
 
     /// <summary>The longest waiting first, then the highest level, then by name.</summary>
@@ -73,12 +90,19 @@ public sealed partial class PopupClanApplication : UIDialog
 
     void Redraw()
     {
-        txtNumMember.Value = $"{Localization.Get("UI_MEMBER_NO_ICON")}: {currentMem}/{maxMem}";
-        txtJoinRequest.Value = $"{joinRequest}/{MasterClan.MaxApplications}";
-        pnlApplication.Show(clanApps, (row, application) => row.LoadUI(this, application));
+        DrawCounters(currentMem);
+        DrawRows();
     }
 
-    public void OnAccept(ClanApplication application)
+    void DrawCounters(int members)
+    {
+        txtNumMember.Value = $"{Localization.Get("UI_MEMBER_NO_ICON")}: {members}/{maxMem}";
+        txtJoinRequest.Value = $"{joinRequest}/{MasterClan.MaxApplications}";
+    }
+
+    void DrawRows() => pnlApplication.Show(clanApps, (row, application) => row.LoadUI(application));
+
+    void OnAccept(ClanApplication application)
     {
         if (currentMem >= maxMem)
         {
@@ -105,7 +129,7 @@ public sealed partial class PopupClanApplication : UIDialog
         );
     }
 
-    public void OnIgnore(ClanApplication application) =>
+    void OnIgnore(ClanApplication application) =>
         ClientClanManager.RequestHandleApplicant(
             application.playFabId ?? "",
             ClanApplicationAct.REFUSE,

@@ -13,15 +13,10 @@ public sealed partial class PopupClanCheckIn
         Skin.Dialog(
                 "UI_CLAN_CHECK_IN_REWARDS",
                 CloseDialog,
-                Skin.Paper(Skin.Body("UI_CLAN_CHECK_IN_DESC")),
                 Ui.Row(Skin.Icon("formation", 56f), Skin.Label(out txtNum)).Gap(12f).Hug(),
                 Ui.Scroll(Ui.Column().Gap(10f).Rows(out pnlCheckIns, Ui.View<UIClanCheckInComp>())).Height(640f),
                 Skin.Well(
-                    Ui.Column(
-                            Skin.Caption("UI_CLAN_CHECK_IN_REACHED"),
-                            Skin.Items(out itemGrid, columns: 4, size: 150f),
-                            Skin.Countdown(out receiveInTimer)
-                        )
+                    Ui.Column(Skin.Items(out itemGrid, columns: 4, size: 150f), Skin.Countdown(out receiveInTimer))
                         .Gap(12f)
                         .Bind(out pnlReward),
                     Skin.Caption("UI_CLAN_CHECK_IN_NONE").Bind(out pnlNoReward).Hidden()

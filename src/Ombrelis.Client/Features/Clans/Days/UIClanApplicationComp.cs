@@ -3,12 +3,11 @@ namespace Ombrelis.Features.Clans;
 /// <summary>One who asks to join: who, how strong, and how long they have waited.</summary>
 public sealed partial class UIClanApplicationComp : View
 {
-    PopupClanApplication? owner;
     ClanApplication? clanApp;
 
-    public void LoadUI(PopupClanApplication dialog, ClanApplication application)
+    public void LoadUI(ClanApplication application)
     {
-        (owner, clanApp) = (dialog, application);
+        clanApp = application;
         avatarComp.RenderUserAvatar(
             application.avatar,
             true,
@@ -27,12 +26,12 @@ public sealed partial class UIClanApplicationComp : View
     void OnAcceptClicked()
     {
         if (clanApp is not null)
-            owner?.OnAccept(clanApp);
+            MessageBus.Send(MessageType.OnAcceptMember, this, clanApp);
     }
 
     void OnIgnoreClicked()
     {
         if (clanApp is not null)
-            owner?.OnIgnore(clanApp);
+            MessageBus.Send(MessageType.OnIgnoreMember, this, clanApp);
     }
 }

@@ -1,34 +1,20 @@
 namespace Ombrelis.Features.Clans;
 
-/// <summary>The clan screen: the search, or the clan's own page, and the way back from a search or the board over that page.</summary>
+/// <summary>The clan screen: the search, or the clan's own page, and the way back from a search over that page.</summary>
 public sealed partial class PopupClan : UIDialog
 {
     public UIClanTab Tab => clanTab;
 
-    public override void Shown()
-    {
-        base.Shown();
-        MessageBus.Subscribe(MessageType.OnClanLeaveSuccess, OnLeft, immediate: true);
-    }
+    UIClanMainPage clanMainPage => clanTab.MainPage;
 
-    public override void Hidden()
-    {
-        base.Hidden();
-        MessageBus.Unsubscribe(MessageType.OnClanLeaveSuccess, OnLeft);
-    }
-
-    void OnLeft() => clanTab.SetActiveButton(false);
+    SceneObject searchClanGO => clanTab.SearchPanel;
 
     public override void CloseDialog()
     {
-        if (clanTab.IsSearchOverPage)
+        if (searchClanGO.ActiveSelf && !clanMainPage.SceneObject.ActiveSelf)
         {
-            clanTab.ShowMainPage();
-            return;
-        }
-        if (clanTab.IsBoardOverPage)
-        {
-            clanTab.OnClickCancelClanLeaderboard();
+            searchClanGO.SetActive(false);
+            clanMainPage.SceneObject.SetActive(true);
             return;
         }
         MainTabsController.instance.OrNull()?.OnChangeTabClick(0);

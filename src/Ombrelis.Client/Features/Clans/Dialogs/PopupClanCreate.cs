@@ -14,13 +14,13 @@ public sealed partial class PopupClanCreate : UIDialog
     public override void Init()
     {
         base.Init();
+        imgBadge.Sprite = ClanLook.Badge(currentBadgeId);
         txtCostCreate.Value = $"{GameFormula.GemCostChangeOrCreateClan}";
     }
 
     public override void Shown()
     {
         base.Shown();
-        imgBadge.Sprite = ClanLook.Badge(currentBadgeId);
         MessageBus.Subscribe(MessageType.OnChangeBadge, OnChangeBadge, immediate: true);
         if (ClientClanManager.myClan is not null)
             CloseDialog();

@@ -44,7 +44,9 @@ public sealed partial class PopupClanInfo
                     .Gap(24f),
                 Skin.Paper(Ui.Text(out txtGreetings, Lettering.Body).Verbatim()),
                 // Four members and half of the fifth, so that a longer roll shows that it scrolls.
-                Ui.Scroll(Ui.Column().Gap(MemberGap).Rows(out rtMembers, Ui.View<UIClanMemberComp>()))
+                Ui.Scroll(
+                        Ui.Column().Gap(MemberGap).Rows(out rtMembers, Ui.View(new UIClanMemberComp { Placed = false }))
+                    )
                     .Height(MemberPitch * 4.5f - MemberGap)
                     .Background(Plates.Well)
                     .Padding(14f),

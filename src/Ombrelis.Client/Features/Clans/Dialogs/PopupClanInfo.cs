@@ -51,14 +51,7 @@ public sealed partial class PopupClanInfo : UIDialog
             Log.Error("Empty Members");
             return;
         }
-        rtMembers.Show(
-            param.listMembers,
-            (row, member, index) =>
-            {
-                row.LoadUI(member);
-                row.SetPlace(index);
-            }
-        );
+        rtMembers.Show(param.listMembers, (row, member) => row.LoadUI(member));
     }
 
     /// <summary>

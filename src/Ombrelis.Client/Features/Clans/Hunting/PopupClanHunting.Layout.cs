@@ -8,7 +8,6 @@ public sealed partial class PopupClanHunting
     SceneObject pnlDecorDisappear = null!;
     HeroTierInfoComp bossTierInfoComp = null!;
     Text txtBossName = null!;
-    Text txtSwitch = null!;
     Text txtAttemptRemaining = null!;
     Text txtHuntingPointQoD = null!;
     Text txtHighestDamage = null!;
@@ -16,7 +15,6 @@ public sealed partial class PopupClanHunting
     Text txtBestLevel = null!;
     Text txtPreviousDamage = null!;
     Text txtQuickBattle = null!;
-    Text txtQuickDamage = null!;
     Text txtPreviousReward = null!;
     SceneObject pnlQuickBattle = null!;
     CountTimerComp expiredTime = null!;
@@ -46,11 +44,9 @@ public sealed partial class PopupClanHunting
                 Skin.Backdrop(() => OnShowHidePnlQickBattle(false)),
                 Skin.Bubble(
                         Skin.Heading("UI_QUICK_BATTLE"),
-                        Skin.Caption("UI_CLAN_BOSS_QUICK_BATTLE_DESC"),
-                        Ui.Row(Skin.Icon("stat_damage", 48f), Ui.Text(out txtQuickDamage, Lettering.Label))
+                        Ui.Row(Skin.Icon("treasure", 48f), Ui.Text(out txtPreviousReward, Lettering.Label))
                             .Gap(10f)
                             .Hug(),
-                        Ui.Text(out txtPreviousReward, Lettering.Label),
                         Skin.Button(
                             "btn_quick_battle_confirm",
                             Plates.Gold,
@@ -81,7 +77,7 @@ public sealed partial class PopupClanHunting
                                     "btn_change_boss",
                                     Plates.Blue,
                                     OnClickedChangeBoss,
-                                    Ui.Row(Skin.Icon("swap", 48f), Ui.Text(out txtSwitch, Lettering.Small)).Gap(8f)
+                                    Skin.Icon("swap", 48f)
                                 ),
                                 Skin.RedDot(out notiBossQOD)
                             )
@@ -118,7 +114,6 @@ public sealed partial class PopupClanHunting
                     Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2)).Gap(12f),
                     Skin.Card(
                         Ui.Column(
-                                Skin.Caption("UI_CLAN_BOSS_REWARDS"),
                                 Skin.ItemStrip(out pnlReward, size: 120f),
                                 Ui.Row(
                                         Skin.Icon("stat_damage", 40f),
@@ -136,7 +131,6 @@ public sealed partial class PopupClanHunting
                             Ui.Row(
                                     Ui.View(out avatarComp).Size(130f),
                                     Ui.Column(
-                                            Skin.Caption("UI_CLAN_BEST_DAMAGE_TODAY"),
                                             Ui.Row(
                                                     Ui.Text(out txtBestName, Lettering.Label).Verbatim(),
                                                     Skin.Icon("upgrade", 36f),

@@ -24,12 +24,12 @@ public sealed partial class PopupClanHunting : UIDialog
     bool IsKing => curBossType == ClanBossType.KING_OF_LIGHT;
     bool IsQueen => curBossType == ClanBossType.QUEEN_OF_DARKNESS;
 
-    /// <summary>The model each boss stands as; another type stands as the goblin.</summary>
+    /// <summary>The model each boss stands as; another type stands as the plain goblin.</summary>
     public static string ModelNameOf(ClanBossType boss) =>
         boss switch
         {
-            ClanBossType.KING_OF_LIGHT => "Bomber",
-            ClanBossType.QUEEN_OF_DARKNESS => "Succubus",
+            ClanBossType.KING_OF_LIGHT => "BossBomber",
+            ClanBossType.QUEEN_OF_DARKNESS => "BossSuccubus",
             _ => "Bomber",
         };
 
@@ -103,7 +103,6 @@ public sealed partial class PopupClanHunting : UIDialog
             ClanBossType.QUEEN_OF_DARKNESS => Localization.Get("UI_QUEEN_OF_DARKNESS"),
             _ => "Boss",
         };
-        txtSwitch.Value = Localization.Get(IsKing ? "UI_QUEEN_OF_DARKNESS" : "UI_KING_OF_LIGHT");
         bossTierInfoComp.SetActive(boss is not null);
         if (boss is not null)
             bossTierInfoComp.LoadTier(boss);
@@ -184,7 +183,6 @@ public sealed partial class PopupClanHunting : UIDialog
         var best = Player?.Statistic.GetClanBossHighestDamage(curBossType) ?? 0;
         var left = Limit - FoughtToday;
         txtPreviousDamage.Value = GameUtils.MinimizeValue(best);
-        txtQuickDamage.Value = txtPreviousDamage.Value;
         txtPreviousReward.Value = GameConfigManager.configClanBossReward.GetConfigByDamage(best) is { } tier
             ? string.Format(CultureInfo.InvariantCulture, "{0} x{1}", tier.itemChest, left)
             : "0";

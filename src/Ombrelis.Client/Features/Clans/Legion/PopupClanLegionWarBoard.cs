@@ -10,7 +10,6 @@ namespace Ombrelis.Features.Clans;
 /// </summary>
 public sealed partial class PopupClanLegionWarBoard : UIDialog
 {
-    public const int TOTAL_REWARD = 500000;
     const int Stages = 7;
 
     /// <summary>The group shown on the group board.</summary>
@@ -96,7 +95,7 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
             (row, record) =>
             {
                 var pack = record.GetCustomReward() ?? new GiftPack();
-                pack.IncGem((int)((float)record.percentReward / 100f * TOTAL_REWARD));
+                pack.IncGem((int)((float)record.percentReward / 100f * ClientClanManager.TOTAL_REWARD));
                 GiftPack gems = new();
                 gems.IncGem(record.gemReward);
                 row.LoadUI($"Top {record.id}", pack, gems);

@@ -25,20 +25,32 @@ public sealed partial class UIClanMainPage : View
     bool flagUserReconnected;
     string strTooltipClanExp = "";
 
-    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+    /// <summary>The clan tab's search, shown in place of this page once the player is out of the clan.</summary>
+    public SceneObject? pnlSearchClanUI;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
     static MasterClan? Clan => ClientClanManager.myClan;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        MessageBus.Subscribe(MessageType.OnReLoginSuccessful, () => flagUserReconnected = true, immediate: true);
+        MessageBus.Subscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful, immediate: true);
     }
+
+    protected override void OnDestroy()
+    {
+        MessageBus.Unsubscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful);
+        base.OnDestroy();
+    }
+
+    void OnReLoginSuccessful() => flagUserReconnected = true;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         foreach (var name in Followed)
             MessageBus.Subscribe(name, React, immediate: true);
+        resetTime = SecondsToTomorrow();
         var storedId = Player?.Data.KeyClan.info.id;
         if ((Clan is null && !string.IsNullOrEmpty(storedId)) || flagUserReconnected)
         {
@@ -61,8 +73,6 @@ public sealed partial class UIClanMainPage : View
         base.OnDisable();
         foreach (var name in Followed)
             MessageBus.Unsubscribe(name, React);
-        legionResyncDelay?.Cancel();
-        updateResetTime?.Cancel();
     }
 
     int resetTime = 86400;
@@ -94,6 +104,7 @@ public sealed partial class UIClanMainPage : View
                 break;
             case MessageType.OnClanPlayerMeBeKicked:
                 UIManager.ShowMessage(Localization.Get("UI_YOU_HAD_BEEN_KICKED"));
+                ShowSearchInstead();
                 MessageBus.Send(MessageType.OnClanLeaveSuccess);
                 break;
             case MessageType.OnClanNewPlayerJoined or MessageType.OnClanPlayerLeft or MessageType.OnClanPlayerBeKicked:
@@ -175,7 +186,6 @@ public sealed partial class UIClanMainPage : View
         var officer = ClientClanManager.CanManageClanSetting();
         btnClanSetting.SetActive(officer);
         btnApplication.SetActive(officer);
-        ShowApplicationDots();
     }
 
     void ShowApplicationDots() => notiApplication.SetActive(Clan?.applications.Count > 0);
@@ -195,9 +205,18 @@ public sealed partial class UIClanMainPage : View
             return;
         }
         // The clock holds at zero past midnight; the button opens again when the page next sets up.
-        resetTime = (int)(UtcTime.Tomorrow - UtcTime.Now).TotalSeconds;
+        resetTime = SecondsToTomorrow();
         txtCheckIn.Value = GameUtils.GetStringTimeByTotalSeconds_Chinese(resetTime);
         updateResetTime = Delay.Repeat(1f, 1f, UpdateResetTime, this, Pace.Frame);
+    }
+
+    static int SecondsToTomorrow() => (int)(UtcTime.Tomorrow - UtcTime.Now).TotalSeconds;
+
+    /// <summary>Out of the clan: the tab's search in place of this page.</summary>
+    void ShowSearchInstead()
+    {
+        pnlSearchClanUI?.SetActive(true);
+        SceneObject.SetActive(false);
     }
 
     void UpdateResetTime()
@@ -252,6 +271,8 @@ public sealed partial class UIClanMainPage : View
                         if (response is null)
                             return;
                         UIManager.Instance.AddFloatingText(Localization.Get("UI_LEAVE_CLAN_SUCCESS"));
+                        if (this.IsAlive())
+                            ShowSearchInstead();
                         MessageBus.Send(MessageType.OnClanLeaveSuccess);
                     });
                 return true;

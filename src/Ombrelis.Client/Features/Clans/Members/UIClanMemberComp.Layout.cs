@@ -3,9 +3,9 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanMemberComp
 {
     AvatarComp avatarComp = null!;
-    Image imgRank = null!;
+    Image? imgRank;
     Image imgRole = null!;
-    Text txtRank = null!;
+    Text? txtRank;
     Text txtName = null!;
     Text txtLevel = null!;
     Text txtServer = null!;
@@ -16,9 +16,12 @@ public sealed partial class UIClanMemberComp
     UITooltipComponent tooltipRole = null!;
     SceneObject btnFriendlyBattle = null!;
 
+    /// <summary>Whether the row has its place badge and number; a clan's card lists its members without them.</summary>
+    public bool Placed { get; init; } = true;
+
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Stack(Ui.Image(out imgRank), Ui.Text(out txtRank, Lettering.Label)).Size(90f),
+                Placed ? Place() : null,
                 Ui.Stack(
                         Ui.View(out avatarComp).Size(140f),
                         Ui.Image(Skin.Glyph("check")).Size(50f).At(Anchor.TopRight).Bind(out img_checkin)
@@ -54,4 +57,11 @@ public sealed partial class UIClanMemberComp
             .Background(Plates.Card)
             .OnClick(OnClickedGetPlayerInfo)
             .Name("UIClanMemberComp");
+
+    Node Place()
+    {
+        var place = Ui.Stack(Ui.Image(out var badge), Ui.Text(out var number, Lettering.Label)).Size(90f);
+        (imgRank, txtRank) = (badge, number);
+        return place;
+    }
 }

@@ -9,8 +9,8 @@ public sealed partial class UIClanMemberComp : View
 
     public void SetPlace(int index)
     {
-        txtRank.Value = $"{index + 1}";
-        imgRank.Sprite = SpriteResource.Instance.GetSpriteIconTopRank(Math.Min(index, 3));
+        txtRank?.Value = $"{index + 1}";
+        imgRank?.Sprite = SpriteResource.Instance.GetSpriteIconTopRank(Math.Min(index, 3));
     }
 
     public void LoadUI(ClanMember member)

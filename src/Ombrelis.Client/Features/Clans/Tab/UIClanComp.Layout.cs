@@ -3,27 +3,35 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanComp
 {
     Image imgAvatarClan = null!;
-    Image imgRankBG = null!;
-    SceneObject pnlRank = null!;
-    Text txtRank = null!;
+    Plate? imgBG;
+    Image? imgRankBG;
+    Text? txtRank;
     Text txtClanName = null!;
     Text txtLvl = null!;
     Text txtNumOccupied = null!;
     Text txtAP = null!;
 
-    protected override Node Layout() =>
-        Row(
-                Ui.Stack(Ui.Image(out imgRankBG).Name("img_rank_bg"), Skin.Label(out txtRank))
-                    .Size(90f)
-                    .Bind(out pnlRank),
-                out imgAvatarClan,
-                out txtClanName,
-                out txtLvl,
-                out txtNumOccupied,
-                out txtAP
-            )
+    /// <summary>A row of the board, with its frame and its place; a search's rows have neither.</summary>
+    public bool Ranked { get; init; }
+
+    protected override Node Layout()
+    {
+        Node? place = null;
+        if (Ranked)
+        {
+            place = Ui.Stack(Ui.Image(out var medal).Name("img_rank_bg"), Skin.Label(out var number)).Size(90f);
+            (imgRankBG, txtRank) = (medal, number);
+        }
+        var row = Row(place, out imgAvatarClan, out txtClanName, out txtLvl, out txtNumOccupied, out txtAP)
             .OnClick(OnClicked)
             .Name("UIClanComp");
+        if (Ranked)
+        {
+            row.Bind(out Plate frame);
+            imgBG = frame;
+        }
+        return row;
+    }
 
     /// <summary>A clan's row: badge, name, level, members and clan points, after what <paramref name="lead"/> shows.</summary>
     public static Node Row(

@@ -8,15 +8,19 @@ public sealed partial class UIClanComp : View
     public void LoadUI(SharedClanInfo clan, bool leaderboard, int place)
     {
         clanInfo = clan;
-        txtRank.Value = $"{place + 1}";
-        // A search has no places to show; on the board the first three places wear their medals.
-        pnlRank.SetActive(leaderboard);
-        imgRankBG.Sprite = SpriteResource.Instance.GetSpriteIconTopRank(Math.Min(place, 3));
+        txtRank?.Value = $"{place + 1}";
         imgAvatarClan.Sprite = ClanLook.Badge(clan.badge);
         txtClanName.Value = clan.name ?? "";
         txtLvl.Value = $"{Localization.Get("UI_LEVEL_COMPACT")}{clan.level}";
         txtNumOccupied.Value = ClanLook.Members(clan.CountMember, clan.level);
         txtAP.Value = GameUtils.MinimizeValue(clan.expPoint);
+    }
+
+    /// <summary>The frame and the place badge the board gives its row at a place.</summary>
+    public void SetPlaceLook(PlateStyle frame, Sprite? rank)
+    {
+        imgBG?.Style = frame;
+        imgRankBG?.Sprite = rank;
     }
 
     void OnClicked()

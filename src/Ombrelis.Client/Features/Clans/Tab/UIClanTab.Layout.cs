@@ -8,8 +8,8 @@ public sealed partial class UIClanTab
     SceneObject pnlClanMainPage = null!;
     SceneObject pnlClanLeaderboard = null!;
     SceneObject btnCreateClan = null!;
+    SceneObject btnMainPage = null!;
     SceneObject btnClearClanSearch = null!;
-    SceneObject myClanRow = null!;
     TextInput txtKeySearchClan = null!;
     Text txtGem = null!;
     Text txtGold = null!;
@@ -29,7 +29,13 @@ public sealed partial class UIClanTab
                         Skin.Label(out txtClanCoin),
                         Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.PRESTIGE, noFrame: true))
                             .Size(56f),
-                        Skin.Label(out txtPrestige)
+                        Skin.Label(out txtPrestige),
+                        Ui.Plate(Plates.Card, Ui.Image("Sprites/Kit/kit_clan_shield").Size(44f))
+                            .Name("btn_main_page")
+                            .Size(64f)
+                            .OnClick(OnClickedMainPage)
+                            .Bind(out btnMainPage)
+                            .Hidden()
                     )
                     .Gap(12f),
                 Ui.Stack(
@@ -49,7 +55,7 @@ public sealed partial class UIClanTab
                                         Skin.IconButton("btn_refresh_search", "refresh", OnClickedRefreshSearch)
                                     )
                                     .Gap(16f),
-                                Ui.Stack(Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlClans, Ui.View<UIClanComp>())))
+                                Ui.Stack(Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlClans, Ui.View(new UIClanComp()))))
                                     .Grow()
                                     .Background(Plates.Well)
                                     .Padding(16f),
@@ -61,11 +67,15 @@ public sealed partial class UIClanTab
                         Ui.View(out mainPage).Bind(out pnlClanMainPage).Hidden(),
                         Ui.Column(
                                 Skin.Tabs(OnClickChooseOption, "UI_CLAN_POINTS", "UI_HUNTING_POINTS"),
-                                Ui.Scroll(Ui.Column().Gap(14f).Rows(out pnlLeaderboardContent, Ui.View<UIClanComp>()))
+                                Ui.Scroll(
+                                        Ui.Column()
+                                            .Gap(14f)
+                                            .Rows(out pnlLeaderboardContent, Ui.View(new UIClanComp { Ranked = true }))
+                                    )
                                     .Grow()
                                     .Background(Plates.Well)
                                     .Padding(16f),
-                                Ui.View(out myClan).Bind(out myClanRow).Hidden(),
+                                Ui.View(myClan = new UIClanComp { Ranked = true }),
                                 Skin.SecondaryButton("btn_leaderboard_back", "UI_BACK", OnClickCancelClanLeaderboard)
                             )
                             .Gap(Skin.Gap)

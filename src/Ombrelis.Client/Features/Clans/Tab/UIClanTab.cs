@@ -16,14 +16,28 @@ public sealed partial class UIClanTab : View
 
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
 
+    /// <summary>The board's row frames by place: the first three places, then every later one.</summary>
+    static readonly PlateStyle[] img_bg_frame =
+    [
+        Framed(Color.Rgb(0xffd36b)),
+        Framed(Color.Rgb(0xd4dde8)),
+        Framed(Color.Rgb(0xe0a064)),
+        Plates.Card,
+    ];
+
+    /// <summary>The board's place badges, indexed as the frames.</summary>
+    Sprite?[] img_bg_rank = [];
+
+    static PlateStyle Framed(Color trim) => Plates.Card with { Outline = new Stroke(trim, 5f) };
+
     public UIClanMainPage MainPage => mainPage;
 
     MyCurrency? watched;
 
-    /// <summary>Whether the search shows over the clan's own page, which the back key undoes first.</summary>
-    public bool IsSearchOverPage => pnlSearchClan.ActiveSelf && !pnlClanMainPage.ActiveSelf;
+    /// <summary>The search's panel.</summary>
+    public SceneObject SearchPanel => pnlSearchClan;
 
-    /// <summary>Whether the board of clans shows in place of the clan's own page, which the back key undoes first.</summary>
+    /// <summary>Whether the board of clans shows in place of the clan's own page.</summary>
     public bool IsBoardOverPage => pnlClanLeaderboard.ActiveSelf;
 
     protected override void OnCreate()
@@ -33,6 +47,11 @@ public sealed partial class UIClanTab : View
             MessageBus.Subscribe(name, React, immediate: true);
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, FollowPlayer, immediate: true);
         FollowPlayer();
+        img_bg_rank =
+        [
+            .. Enumerable.Range(0, img_bg_frame.Length).Select(SpriteResource.Instance.GetSpriteIconTopRank),
+        ];
+        mainPage.pnlSearchClanUI = pnlSearchClan;
     }
 
     protected override void OnEnable()
@@ -89,6 +108,7 @@ public sealed partial class UIClanTab : View
         pnlSearchClan.SetActive(!joined);
         btnCreateClan.SetActive(!joined);
         pnlClanMainPage.SetActive(joined);
+        btnMainPage.SetActive(joined);
     }
 
     /// <summary>Back from the search to the clan's own page.</summary>
@@ -96,6 +116,13 @@ public sealed partial class UIClanTab : View
     {
         pnlSearchClan.SetActive(false);
         pnlClanMainPage.SetActive(true);
+    }
+
+    /// <summary>The own clan page's tab: the page, in place of the search or the board.</summary>
+    void OnClickedMainPage()
+    {
+        pnlClanLeaderboard.SetActive(false);
+        ShowMainPage();
     }
 
     void Left()
@@ -198,12 +225,12 @@ public sealed partial class UIClanTab : View
             clans,
             (row, clan, index) =>
             {
+                var place = Math.Min(index, img_bg_frame.Length - 1);
+                row.SetPlaceLook(img_bg_frame[place], img_bg_rank.ElementAtOrDefault(place));
                 clan.CountMember = members?.ElementAtOrDefault(index) ?? 0;
-                row.LoadUI(clan, true, index);
-                if (mine is null || clan.id != mine.id)
-                    return;
-                myClan.LoadUI(mine, true, index);
-                myClanRow.SetActive(true);
+                row.LoadUI(clan, false, index);
+                if (mine is not null && clan.id == mine.id)
+                    myClan.LoadUI(mine, false, index);
             }
         );
     }

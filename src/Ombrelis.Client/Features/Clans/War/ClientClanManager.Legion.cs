@@ -18,6 +18,9 @@ public static partial class ClientClanManager
     public static ClanLegionWarBattleData? ClanBattleEndData;
     public static string KeyBattleEndData = "";
 
+    /// <summary>The legion war's pool: a place's reward is its percent of it, over a hundred.</summary>
+    public const int TOTAL_REWARD = 500000;
+
     /// <summary>
     /// Fetches the legion war: the callback hears the answer, or null on a failure. Without a clan nothing is sent and
     /// the callback never runs.

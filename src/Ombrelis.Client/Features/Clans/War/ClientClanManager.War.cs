@@ -12,9 +12,9 @@ public static partial class ClientClanManager
     /// <summary>The clan that the player's clan fights today, with its towers; null until the war is fetched.</summary>
     public static ClanOpponent? clanOpponentData;
 
-    public static List<ClanLeaderboard>? clanWarleaderboard;
+    public static List<ClanLeaderboard>? clanWarleaderboard = [];
     public static DateTime dtTimeUpdateLeaderboard;
-    public static Dictionary<int, List<ClanLeaderboard>>? clanWarHOF;
+    public static Dictionary<int, List<ClanLeaderboard>>? clanWarHOF = [];
 
     /// <summary>The attacks on each tower; one expiry serves them all.</summary>
     public static Dictionary<int, List<ClanWarLog>> clanWarLog = [];
@@ -22,20 +22,25 @@ public static partial class ClientClanManager
 
     /// <summary>When the war's towers last arrived, so that a screen opened on them does not ask again at once.</summary>
     public static DateTime dtFetchedWarData;
-    public static List<ClanWarMemberStatus>? clanWarLogMemberStatus;
-    public static List<ClanCommonMessage>? listWarChat;
+    public static List<ClanWarMemberStatus>? clanWarLogMemberStatus = [];
+
+    /// <summary>Set back with the other caches; the member log is always asked afresh.</summary>
+    public static DateTime dtTimeUpdateLogMember;
+
+    /// <summary>The war's chat so far; it outlasts the clan's other state until the next fetch of the war.</summary>
+    public static List<ClanCommonMessage>? listWarChat = [];
 
     public static void ClearClanWar()
     {
         clanOpponentData = null;
-        clanWarleaderboard = null;
+        clanWarleaderboard = [];
         dtTimeUpdateLeaderboard = default;
-        clanWarHOF = null;
+        clanWarHOF = [];
         clanWarLog = [];
         dtTimeUpdateWarLog = default;
         dtFetchedWarData = default;
-        clanWarLogMemberStatus = null;
-        listWarChat = null;
+        clanWarLogMemberStatus = [];
+        dtTimeUpdateLogMember = default;
     }
 
     public static bool IsPlayerJoinedClanWar() => myClan?.clanWar.IsMemberAssigned(Player?.PlayerId) ?? false;

@@ -61,7 +61,6 @@ public sealed partial class PopupEventCake
                                     .Gap(14f)
                                     .Grow()
                             ),
-                            Skin.Label("UI_CAKE_EXCHANGE"),
                             Ui.Scroll(Ui.Column().Gap(14f).Rows(out exchangeRows, Ui.View<UIEventCakeComp>())).Grow()
                         )
                         .Gap(20f),
@@ -80,11 +79,7 @@ public sealed partial class PopupEventCake
     static Node Fragment(int kind, out Text count) =>
         Ui.Row(
                 Ui.Image(SpriteResource.Instance.GetItemCakeFrame(kind, noFrame: true)).Size(80f),
-                Ui.Column(
-                        Ui.Term($"UI_CAKE_FRAGMENT_{kind}", Lettering.Small).Align(Anchor.Left),
-                        Ui.Text(out count, Lettering.Label).Align(Anchor.Left)
-                    )
-                    .Grow()
+                Ui.Text(out count, Lettering.Label).Align(Anchor.Left).Grow()
             )
             .Gap(10f)
             .Name($"cake_{kind + 1}");

@@ -78,7 +78,6 @@ public sealed partial class PopupEventCake : UIDialog
     {
         base.Shown();
         uICakeChallenger.SceneObject.SetActive(false);
-        uiCakeExchange.Hide();
         if (startPosMatchmaking < 1)
             search.PeakPlayerPosition(_ => { });
         Setup();

@@ -9,8 +9,6 @@ public sealed class UICakeChallenger : ChallengerPanel
 
     protected override UIDialogName EventDialog => UIDialogName.PopupEventCake;
 
-    protected override string HeadingTerm => "UI_CAKE_CHALLENGER";
-
     protected override int RefreshCost => GameFormula.GemCostToRefreshEventCake;
 
     protected override int DailyUsed => Player?.Data.KeyEvent.cake.countDailyActive ?? 0;

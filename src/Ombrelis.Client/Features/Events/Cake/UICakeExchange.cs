@@ -14,6 +14,9 @@ public sealed class UICakeExchange : ExchangeQuantity
 
     protected override bool Affords(int count) => cakes >= (long)count * perExchange;
 
+    /// <summary>The exchanges the cakes held pay for, none for an offer that asks no cake, and no more than are left.</summary>
+    public override int GetMaxGainable() => Math.Min(perExchange < 1 ? 0 : cakes / perExchange, remainingClaim);
+
     public void Show(
         ItemGrid.ItemDetail? item,
         ConfigExchangeItemCakeRecord offer,

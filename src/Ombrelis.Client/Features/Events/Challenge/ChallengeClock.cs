@@ -42,10 +42,15 @@ public sealed class ChallengeClock(
         EventTime = SecondsUntil(row?.dtExpiredAt);
         ChallengeTime = SecondsUntil(row?.dtConcludedAt);
         Write();
-        countdown ??= Delay.Repeat(1f, 1f, Tick, owner, Pace.Frame);
+        if (countdown is null)
+        {
+            Tick();
+            countdown = Delay.Repeat(1f, 1f, Tick, owner, Pace.Frame);
+        }
+        // The day's chances decide the button's look until the next tick greys it for a challenge phase that is over.
         var chances = challengesUsed < (row?.maxDailyActive ?? 0);
         buttonText.Value = Localization.Get(chances ? "UI_CHALLENGE" : "UI_CHALLENGE_EXHAUSTED");
-        button.SetImageMaterial(chances && ChallengeTime >= 1);
+        button.SetImageMaterial(chances);
     }
 
     public void Stop()
@@ -61,8 +66,10 @@ public sealed class ChallengeClock(
         if (ChallengeTime > 0)
             ChallengeTime--;
         Write();
-        if (ChallengeTime < 1)
-            button.SetImageMaterial(false);
+        if (ChallengeTime >= 1)
+            return;
+        challengeText.Value = Localization.Get("UI_CHALLENGE_HAS_ENDED");
+        button.SetImageMaterial(false);
     }
 
     static int SecondsUntil(DateTime? at) =>
@@ -72,10 +79,6 @@ public sealed class ChallengeClock(
     {
         eventText.Value = Localization.Get("UI_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(EventTime);
         challengeText.Value =
-            ChallengeTime < 1
-                ? Localization.Get("UI_CHALLENGE_HAS_ENDED")
-                : Localization.Get("UI_CHALLENGE_ENDS_IN")
-                    + ": "
-                    + GameUtils.GetStringTimeByTotalSeconds(ChallengeTime);
+            Localization.Get("UI_CHALLENGE_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(ChallengeTime);
     }
 }

@@ -17,7 +17,6 @@ public abstract partial class ChallengerPanel
                 Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(OnClickedExit),
                 Skin.Card(
                         Ui.Column(
-                                Skin.Heading(HeadingTerm),
                                 ChallengerCard.Face(
                                     ChallengerCard.Picture(out imgAvatar),
                                     OnClickedPlayerProfile,

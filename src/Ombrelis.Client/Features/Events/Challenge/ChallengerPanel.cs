@@ -28,8 +28,6 @@ public abstract partial class ChallengerPanel : View
     /// <summary>The event's dialog, hidden once the team setup opens.</summary>
     protected abstract UIDialogName EventDialog { get; }
 
-    protected abstract string HeadingTerm { get; }
-
     protected abstract int RefreshCost { get; }
 
     /// <summary>The day's challenges used so far.</summary>

@@ -157,7 +157,6 @@ public sealed partial class PopupEventCollectKey
         }
         fxKey.SetActive(true);
         fxKeyAnim.Play("FxKey");
-        After(CommonSeconds, () => fxKey.SetActive(false));
         cell.fxGO.SetActive(searched is not null);
         if (searched is not null)
             SearchGlowOf(cell).Play("FxAutoSearch");
@@ -186,7 +185,6 @@ public sealed partial class PopupEventCollectKey
     {
         if (Model is not { } model)
             return;
-        fxOpenItemUltimate.SetActive(false);
         for (var slot = 0; slot < itemDesires.Length; slot++)
             itemDesires[slot].IsEmpty = WishOf(model, slot).Length == 0;
         PopupReward.Show(
@@ -196,7 +194,10 @@ public sealed partial class PopupEventCollectKey
                 if (searched is null)
                     return;
                 (cell.isLocked, cell.IsEmpty) = (false, true);
-                PopupReward.Show(searched);
+                UIManager.ShowDialog(
+                    UIDialogName.PopupReward,
+                    new PopupReward.Param { rewards = searched, playFxParticle = false }
+                );
             }
         );
         cell.button.Clicked.Set(OnClickedMoveNextFloor);
@@ -206,8 +207,11 @@ public sealed partial class PopupEventCollectKey
         {
             if (ShownId(itemDesires[slot]) != row.itemId)
                 continue;
-            model.InitItemDesires();
-            model.claimedDesireReward![slot] = 1;
+            // A state written before the slots existed holds fewer flags than slots.
+            model.claimedDesireReward ??= [];
+            while (model.claimedDesireReward.Count <= slot)
+                model.claimedDesireReward.Add(0);
+            model.claimedDesireReward[slot] = 1;
             itemDesires[slot].isSelected = true;
             itemDesires[slot].button.Clicked.Set(() => UIManager.Instance.AddFloatingText("UI_REWARD_COLLECTED"));
             break;

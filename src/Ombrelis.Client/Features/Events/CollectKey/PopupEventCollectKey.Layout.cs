@@ -67,18 +67,20 @@ public sealed partial class PopupEventCollectKey
                             ),
                             Ui.Row(Skin.Caption(out txtEventOfferTime).Grow(), Skin.Caption(out txtChallengeTime))
                                 .Gap(16f),
-                            // The hint points down at the empty wishes from beside their heading, not over it.
-                            Ui.Row(Skin.Label("UI_KEY_HUNT_WISHES"), Hint().Bind(out tutHandItem).Hidden())
-                                .Gap(12f)
+                            // The hint points at the wishes from their left; its twin space on the right keeps them centred.
+                            Ui.Row(
+                                    Ui.Stack(Skin.Icon("next", 64f).PassThrough().Bind(out tutHandItem).Hidden())
+                                        .Size(64f),
+                                    Ui.Row(Ui.Repeat(3, Slot)).Gap(30f),
+                                    Ui.Stack().Size(64f)
+                                )
+                                .Gap(20f)
                                 .Align(Anchor.Center),
-                            Ui.Row(Ui.Repeat(3, Slot)).Gap(30f).Align(Anchor.Center),
                             Ui.Grid(6)
                                 .Gap(10f)
                                 .Rows(
                                     out content,
-                                    Ui.View<ItemDetailsComp>()
-                                        .Size(BrickSide)
-                                        .Set<ItemDetailsComp>(cell => cell.ScaleTo(BrickSide))
+                                    Ui.View<ItemDetailsComp>().Size(BrickSide).Set<ItemDetailsComp>(Brick)
                                 )
                                 .Alpha(1f)
                                 .With(out boardGroup)
@@ -141,6 +143,14 @@ public sealed partial class PopupEventCollectKey
                 Ui.Plate(Plates.Clear).Stretch(0f).Bind(out blockRayCastDuringAnim).Name("blocker").Hidden()
             )
             .Name("PopupEventCollectKey");
+
+    /// <summary>A board cell, whose lock is a solid brick that hides what lies under it.</summary>
+    static void Brick(ItemDetailsComp cell)
+    {
+        cell.ScaleTo(BrickSide);
+        if (cell.pnl_lock.GetComponent<Plate>() is { } brick)
+            brick.Style = Plates.Violet with { Radius = 26f, Shadow = default };
+    }
 
     Node Slot(int slot) => Skin.Item(out itemDesires[slot], 150f).Name("desire_" + (slot + 1));
 

@@ -48,9 +48,6 @@ public sealed partial class PopupEventCollectKey : UIDialog
     {
         base.Shown();
         pnlResourceAcquisition.SetActive(false);
-        pnlConfirmAutoSearch.SetActive(false);
-        selectItemGO.SceneObject.SetActive(false);
-        itemListGO.SceneObject.SetActive(false);
         lockRequests = false;
         // The count-down is worked out at every showing, so that it never stands still after a hiding.
         var expiry = Model?.timeExpired ?? UtcTime.Now;
@@ -112,15 +109,14 @@ public sealed partial class PopupEventCollectKey : UIDialog
     {
         if (Model is not { } model)
             return;
-        model.InitItemDesires();
         btnBegin.SetActive(model.hasBegun == 0);
         CheckUseAutoSearch();
         txtFloor.Value = Localization.Format("UI_EVENT_COLLECT_KEY_FLOOR", model.floor);
         CurrentKey = Held(ItemRewardType.EVENT_COLLECT_KEY);
-        txtKeyAnim.Value = "";
         tutHandItem.SetActive(false);
         tutHandBegin.SetActive(false);
         fxKey.SetActive(false);
+        fxOpenItemUltimate.SetActive(false);
         pnlPortal.SetActive(false);
         DrawSlots(model);
         var filled = model.hasBegun != 0 ? DrawBoard(model) : DrawPreview(model);
@@ -140,13 +136,10 @@ public sealed partial class PopupEventCollectKey : UIDialog
             cell.IsEmpty = wish.Length == 0;
             cell.isSelected = ClaimedOf(model, slot);
             var chosen = slot;
-            cell.button.Clicked.Set(() =>
-            {
-                if (Model is { } state && ClaimedOf(state, chosen))
-                    UIManager.Instance.AddFloatingText("UI_REWARD_COLLECTED");
-                else
-                    OnClickedShowSelectItem(chosen);
-            });
+            if (ClaimedOf(model, slot))
+                cell.button.Clicked.Set(() => UIManager.Instance.AddFloatingText("UI_REWARD_COLLECTED"));
+            else
+                cell.button.Clicked.Set(() => OnClickedShowSelectItem(chosen));
         }
         tutHandItem.SetActive(model.HasEmptySlotItemDesire());
     }
@@ -224,8 +217,6 @@ public sealed partial class PopupEventCollectKey : UIDialog
     void LoadBrickComp(ItemDetailsComp cell, int brick)
     {
         cell.IsEmpty = false;
-        // A closed brick shows the key that opens it.
-        cell.SetupItem(ItemGrid.MakeItemDetail(nameof(ItemRewardType.EVENT_COLLECT_KEY), 1));
         (cell.isLocked, cell.isSelected) = (true, false);
         cell.pnlHero.SetActive(false);
         cell.button.Clicked.Set(() => SendRequestUseKey(brick));

@@ -17,8 +17,7 @@ public sealed partial class PopupExchangeCollectKey
                                         noFrame: true
                                     )
                                 )
-                                .Size(90f)
-                                .Tooltip("UI_ITEM_COLLECT_RUNE_DESC"),
+                                .Size(90f),
                             Skin.Caption(out txtEventTime)
                         )
                     ),

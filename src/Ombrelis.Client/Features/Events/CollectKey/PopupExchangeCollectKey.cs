@@ -9,7 +9,6 @@ public sealed partial class PopupExchangeCollectKey : ExchangeDialog<UIEventExch
     public override void Shown()
     {
         base.Shown();
-        uiItemExchange.Hide();
         eventTime = SecondsUntil(GameManager.PlayerMe?.Data.KeyEvent.collectKey.timeExpired ?? UtcTime.Now);
         WriteTime();
         LayShop(ItemRewardType.ITEM_COLLECT_RUNE, GameConfigManager.ConfigExchangeItemCollectKey);

@@ -22,12 +22,28 @@ public sealed class UIEventCollectKeyItemRewardComp : View
             .Background(Plates.Paper)
             .Name("UIEventCollectKeyItemRewardComp");
 
+    /// <summary>
+    /// A reward item's, a consumable's or a hero's name; none for anything else, so that a row used again never keeps
+    /// the name of the reward it showed before.
+    /// </summary>
+    public static string NameOf(ItemGrid.ItemDetail? detail, string itemId)
+    {
+        if (detail is null)
+            return "";
+        if (detail.itemRewardType != ItemRewardType.NONE)
+            return GameUtils.GetNameItemReward(detail.itemRewardType, itemId);
+        if (detail.itemConsumableType != ItemConsumableType.NONE)
+            return GameUtils.GetNameItemConsumable(detail.itemConsumableType);
+        if (itemId.Contains("hero_", StringComparison.Ordinal) || itemId.Contains("shard_", StringComparison.Ordinal))
+            return GameUtils.GetNameItemReward(ItemRewardType.HERO, itemId);
+        return "";
+    }
+
     public void LoadUI(ConfigCollectKeyRewardRecord row, int obtained)
     {
         var detail = ItemGrid.MakeItemDetail(row.itemId, row.quantity);
         detailsComp.SetupItem(detail);
-        // Gems, gold and essence are currencies, which have names of their own as much as items do.
-        txtName.Value = detail is null ? "" : ItemPercentComp.NameOf(detail, row.itemId);
+        txtName.Value = NameOf(detail, row.itemId);
         var left = Math.Max(0, Math.Min(row.maxReward - obtained, MostShown));
         txtMaxReward.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", left, row.maxReward);
     }

@@ -15,7 +15,9 @@ public sealed class UIEventCollectKeySelectItem : View
     Toggle toggleDefault = null!;
     Text txtFloor = null!;
     Text txtRewardRegular = null!;
+    Text txtRewardRegularOff = null!;
     Text txtRewardUltimate = null!;
+    Text txtRewardUltimateOff = null!;
 
     public bool isUltimateItem;
     public List<string>? itemsSelected;
@@ -35,8 +37,20 @@ public sealed class UIEventCollectKeySelectItem : View
                         Ui.Text(out txtFloor, Lettering.Label),
                         Ui.Row(Ui.Repeat(3, Slot)).Gap(30f).Align(Anchor.Center),
                         Skin.TabRow(
-                            KindTab("toggle_regular", out txtRewardRegular, out toggleRegular, true),
-                            KindTab("toggle_ultimate", out txtRewardUltimate, out toggleUltimate, false)
+                            KindTab(
+                                "toggle_regular",
+                                out txtRewardRegular,
+                                out txtRewardRegularOff,
+                                out toggleRegular,
+                                true
+                            ),
+                            KindTab(
+                                "toggle_ultimate",
+                                out txtRewardUltimate,
+                                out txtRewardUltimateOff,
+                                out toggleUltimate,
+                                false
+                            )
                         ),
                         Ui.Scroll(Ui.Grid(5).Gap(12f).Rows(out content, Skin.Item(out _, 150f))).Height(520f),
                         Skin.Checkbox("UI_KEY_HUNT_KEEP_WISHES", out toggleDefault),
@@ -47,12 +61,19 @@ public sealed class UIEventCollectKeySelectItem : View
             .Stretch(0f)
             .Name("UIEventCollectKeySelectItem");
 
-    Node KindTab(string name, out Text label, out Toggle toggle, bool first) =>
+    /// <summary>A list's tab, its range written once on the look it wears when on and once on the one when off.</summary>
+    Node KindTab(string name, out Text on, out Text off, out Toggle toggle, bool first) =>
         Ui.Toggle(
                 name,
-                Ui.Plate(Plates.Card with { Radius = 22f }),
-                Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
-                Skin.Label(out label).FontSize(36f).Stretch(12f)
+                Ui.Plate(Plates.Card with { Radius = 22f }, Skin.Label(out off).FontSize(36f).Stretch(12f)),
+                Ui.Plate(
+                    Plates.Violet with
+                    {
+                        Radius = 22f,
+                        Shadow = default,
+                    },
+                    Skin.Label(out on).FontSize(36f).Stretch(12f)
+                )
             )
             .Size(0f, 110f)
             .Grow()
@@ -88,6 +109,8 @@ public sealed class UIEventCollectKeySelectItem : View
         var tens = floor / 10 * 10;
         txtRewardRegular.Value = Localization.Format("UI_FLOOR_REWARD", $"{tens + 1}-{tens + 9}");
         txtRewardUltimate.Value = Localization.Format("UI_FLOOR_REWARD", $"{tens + 10}");
+        txtRewardRegularOff.Value = txtRewardRegular.Value;
+        txtRewardUltimateOff.Value = txtRewardUltimate.Value;
         txtFloor.Value = Localization.Format("UI_CURRENT_FLOOR", floor);
         toggleRegular.SetWithoutNotify(!ultimate);
         toggleUltimate.SetWithoutNotify(ultimate);
@@ -112,7 +135,6 @@ public sealed class UIEventCollectKeySelectItem : View
                     floor >= row.floorRequired && (ultimate ? model.IsUltimateFloor : !model.IsUltimateFloor);
                 lastSelectable = selectable;
                 cell.SetupItem(ItemGrid.MakeItemDetail(row.itemId, row.quantity));
-                cell.IsEmpty = false;
                 cell.button.Clicked.Set(() =>
                 {
                     if (selectable)
@@ -142,23 +164,12 @@ public sealed class UIEventCollectKeySelectItem : View
                 else
                     cell.IsEmpty = true;
             }
-            // A slot never filled shows its empty mark whatever the list holds.
-            else if (lastSelectable || cell.Item is null)
+            else if (lastSelectable)
                 cell.IsEmpty = true;
             cell.isLocked = model.claimedDesireReward?.ElementAtOrDefault(index) == 1;
-            var chosen = index;
-            cell.button.Clicked.Set(() => MoveCursor(chosen));
         }
         itemDesiresSelect[idxSlotSelected].isSelected = true;
         SceneObject.SetActive(true);
-    }
-
-    void MoveCursor(int slot)
-    {
-        itemDesiresSelect[idxSlotSelected].isSelected = false;
-        idxSlotSelected = slot;
-        if (!itemDesiresSelect[slot].isLocked)
-            itemDesiresSelect[slot].isSelected = true;
     }
 
     public void OnSelectItem(ItemDetailsComp cell, string id)

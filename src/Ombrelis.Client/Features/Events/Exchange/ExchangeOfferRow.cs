@@ -70,26 +70,13 @@ public abstract class ExchangeOfferRow : View
     {
         (record, OnUpdateResource, itemRequired, itemOwned) = (offer, onUpdateResource, price, held);
         var entry = History?.Find(item => item.id == offer.id);
-        itemDetail = OfferCell(ShownItemId(offer.itemId), offer.quantity);
+        itemDetail = ItemGrid.MakeItemDetail(ShownItemId(offer.itemId), offer.quantity);
         itemComp.SetupItem(itemDetail);
         SceneObject.Name = GetType().Name + "_" + offer.id.ToString(CultureInfo.InvariantCulture);
         // No floor: a player who took more than the table now allows sees it, and a greyed button.
         RemainingClaim = offer.maxCanExchange - (entry?.numExchanged ?? 0);
         Price(uiRequireComp);
         uiRequireComp.LoadUI(price, held);
-    }
-
-    /// <summary>
-    /// What an offer gives, as a cell. A chest is shown as the contents of a pack are, since on its own a cell shows only
-    /// what a player may hold unopened.
-    /// </summary>
-    static ItemGrid.ItemDetail? OfferCell(string? itemId, int quantity)
-    {
-        if (itemId is null || PFCatalog.FindCatalogItem(itemId) is not { ItemClass: "Chest" })
-            return ItemGrid.MakeItemDetail(itemId, quantity);
-        GiftPack pack = new();
-        pack.AddItem(itemId, quantity);
-        return ItemGrid.MakeItemDetails(pack).FirstOrDefault();
     }
 
     /// <summary>A sample row for a shop shown without a player: it has no offer, so it sends nothing.</summary>

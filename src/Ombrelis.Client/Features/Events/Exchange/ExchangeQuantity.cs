@@ -76,7 +76,7 @@ public abstract class ExchangeQuantity : View
     }
 
     /// <summary>The most exchanges, of those left, that the holding pays for; at least 1.</summary>
-    public int GetMaxGainable()
+    public virtual int GetMaxGainable()
     {
         for (var count = remainingClaim; count >= 1; count--)
             if (Affords(count))
@@ -91,8 +91,13 @@ public abstract class ExchangeQuantity : View
         {
             Fewest => 1,
             Most => maxGainable,
-            _ => Math.Clamp(CurrentGain + step, 1, Math.Max(1, maxGainable)),
+            _ => Corrected(CurrentGain + step),
         };
+
+    int Corrected(int gain) =>
+        gain < 1 ? 1
+        : gain > maxGainable ? maxGainable
+        : gain;
 
     public void OnClickedExchange() => OnClick?.Invoke(CurrentGain);
 }

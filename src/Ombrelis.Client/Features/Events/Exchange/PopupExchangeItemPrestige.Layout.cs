@@ -18,7 +18,6 @@ public sealed partial class PopupExchangeItemPrestige
                             Skin.Countdown(out txtChallengeTime)
                         )
                     ),
-                    Skin.Caption("UI_PRESTIGE_EXCHANGE_DESC"),
                     OfferList(row => row.itemReward = ItemRewardType.PRESTIGE).Height(1100f)
                 ),
                 Picker(ItemRewardType.PRESTIGE)

@@ -16,11 +16,7 @@ public sealed class UIItemExchange : ExchangeQuantity
     protected override Node[] Offer(Node item) =>
         [
             Ui.Row(item).Align(Anchor.Center),
-            Ui.Row(
-                    Skin.Label("UI_EXCHANGE_PRICE"),
-                    Ui.Image(out imgCurrency).Size(56f),
-                    Ui.Text(out txtItemRequired, Lettering.Heading)
-                )
+            Ui.Row(Ui.Image(out imgCurrency).Size(56f), Ui.Text(out txtItemRequired, Lettering.Heading))
                 .Gap(10f)
                 .Align(Anchor.Center),
         ];

@@ -99,10 +99,10 @@ public sealed partial class TabEventFrosty
             isEventOffer,
             "",
             "",
-            (success, id, player) =>
+            (end, id, player) =>
             {
                 UIManager.HideLoading();
-                onCompleted(success, id, player);
+                onCompleted(end.Delivered, id, player);
             }
         );
     }

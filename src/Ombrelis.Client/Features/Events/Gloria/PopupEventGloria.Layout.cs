@@ -22,13 +22,7 @@ public sealed partial class PopupEventGloria
                                 Ui.Row(Ui.Image(GloriaIcon).Size(64f), Skin.Label(out txtItemOwned)).Gap(8f)
                             )
                             .Gap(24f),
-                        // The lantern stands above the words, where its tassel hung over their first line.
-                        Ui.Stack(
-                                Skin.Rays().Stretch(0f),
-                                Ui.Column(Ui.Image(GloriaIcon).Size(190f), Skin.Caption("UI_GLORIA_DESC").Width(900f))
-                                    .Gap(6f)
-                                    .Align(Anchor.Center)
-                            )
+                        Ui.Stack(Skin.Rays().Stretch(0f), Ui.Image(GloriaIcon).Size(190f).At(Anchor.Center))
                             .Height(320f)
                             .Background(Plates.Card),
                         Ui.Stack(

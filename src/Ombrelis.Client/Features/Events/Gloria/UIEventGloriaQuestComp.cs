@@ -102,8 +102,6 @@ public sealed class GloriaQuestRow : View
             return;
         }
         txtButton.Value = Localization.Get(claimable ? "UI_CLAIM" : "UI_GO");
-        if (button.GetComponent<Plate>() is { } face)
-            face.Style = claimable ? Plates.Gold : Plates.Blue;
         action = claimable
             ? () => list.SendRequestClaimQuest(quest.id)
             : () => UIEventGloriaQuestComp.QuestMoveTo(quest.Directions);

@@ -11,12 +11,11 @@ public sealed class UIEventGloriaRewardComp : View
     protected override Node Layout() =>
         Ui.Scroll(
                 Ui.Column(
-                        Skin.Label("UI_GLORIA_RATES"),
                         Ui.Column().Gap(8f).Rows(out contentRate, Ui.View<GloriaRateRow>()),
                         Skin.Label("UI_GLORIA_CHEST_CONTENTS"),
                         Ui.Column().Gap(12f).Rows(out contentItemChest, Ui.View<GloriaChestRow>())
                     )
-                    .Gap(14f)
+                    .Gap(28f)
             )
             .Stretch(0f);
 

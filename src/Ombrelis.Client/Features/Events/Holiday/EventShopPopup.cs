@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Events;
 /// <summary>
 /// A seasonal event's popup: how long the event and its drops still run, the currency held, the event's shop, and the
 /// places where the currency drops. Its times are worked out and counted down at every showing, so that a second
-/// showing never finds them where the first hiding left them.
+/// showing never finds them where the first hiding left them. The first tick after the drops have ended tells so.
 /// </summary>
 public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeItemComp>
 {
@@ -43,7 +43,7 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
         var row = ConfigEvent.GetEvent(EventType);
         eventTime = SecondsUntil(row?.dtExpiredAt);
         dropTime = SecondsUntil(row?.dtConcludedAt);
-        WriteTimes();
+        WriteTimes(ended: false);
         countdown?.Cancel();
         countdown = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
         if (GameManager.PlayerMe is null)
@@ -61,10 +61,10 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
     public void TimerCountDown()
     {
         EventPanels.Tick(ref eventTime, ref dropTime);
-        WriteTimes();
+        WriteTimes(ended: dropTime < 1);
     }
 
-    protected virtual void WriteTimes()
+    void WriteTimes(bool ended)
     {
         txtEventTime.Value = Localization.Get("UI_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(eventTime);
         for (var index = 0; index < Sources.Length; index++)
@@ -74,18 +74,12 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
                 sourceTimes[index].SetActive(false);
                 continue;
             }
-            sourceTimes[index].Value = dropTime < 1 ? Localization.Get("UI_DROPS_HAVE_ENDED") : Counted(term, dropTime);
+            sourceTimes[index].Value = ended
+                ? Localization.Get("UI_DROPS_HAVE_ENDED")
+                : Localization.Get(term) + ": " + GameUtils.GetStringTimeByTotalSeconds(dropTime);
             if (Sources[index].EndsWithDrops && sourceWays[index] is { } way)
-                way.SetActive(dropTime > 0);
+                way.SetActive(!ended);
         }
-    }
-
-    // A term whose words hold the time takes it in place; any other is followed by it.
-    static string Counted(string term, int seconds)
-    {
-        var time = GameUtils.GetStringTimeByTotalSeconds(seconds);
-        var words = Localization.Get(term);
-        return words.Contains("{0}", StringComparison.Ordinal) ? Localization.Format(term, time) : words + ": " + time;
     }
 
     public void OnClickedShowSources() => pnlResourceAcquisition.SetActive(true);

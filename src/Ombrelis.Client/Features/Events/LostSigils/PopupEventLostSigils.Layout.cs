@@ -14,6 +14,9 @@ public sealed partial class PopupEventLostSigils
     public UISigilExchange uiSigilExchange = null!;
     LostSigilsMissionViewComp missionView = null!;
     SceneObject notiMission = null!;
+    SceneObject pnlUIContent = null!;
+
+    SceneObject pnlUIMission => missionView.SceneObject;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -33,10 +36,11 @@ public sealed partial class PopupEventLostSigils
                                     .Gap(14f)
                                     .Grow()
                             ),
-                            Skin.Label("UI_LOST_SIGILS_EXCHANGE"),
-                            Ui.Scroll(Ui.Column().Gap(14f).Rows(out exchangeRows, Ui.View<UILostSigilComp>())).Grow()
+                            Ui.Scroll(Ui.Column().Gap(14f).Rows(out exchangeRows, Ui.View<UILostSigilComp>()))
+                                .Height(1160f)
                         )
-                        .Gap(20f),
+                        .Gap(20f)
+                        .Bind(out pnlUIContent),
                     Ui.Row(
                             Ui.Stack(
                                     Skin.SecondaryButton(

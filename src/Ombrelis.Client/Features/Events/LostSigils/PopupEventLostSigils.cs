@@ -47,6 +47,42 @@ public sealed partial class PopupEventLostSigils : UIDialog
         set => SetCount(ERace.Beast, value);
     }
 
+    public int CurrentElf
+    {
+        get => GetResourceByRace(ERace.Elf);
+        set => SetCount(ERace.Elf, value);
+    }
+
+    public int CurrentGoblin
+    {
+        get => GetResourceByRace(ERace.Goblin);
+        set => SetCount(ERace.Goblin, value);
+    }
+
+    public int CurrentUndead
+    {
+        get => GetResourceByRace(ERace.Undead);
+        set => SetCount(ERace.Undead, value);
+    }
+
+    public int CurrentHuman
+    {
+        get => GetResourceByRace(ERace.Human);
+        set => SetCount(ERace.Human, value);
+    }
+
+    public int CurrentDemon
+    {
+        get => GetResourceByRace(ERace.Demon);
+        set => SetCount(ERace.Demon, value);
+    }
+
+    public int CurrentGod
+    {
+        get => GetResourceByRace(ERace.God);
+        set => SetCount(ERace.God, value);
+    }
+
     public override void Init()
     {
         base.Init();
@@ -57,21 +93,21 @@ public sealed partial class PopupEventLostSigils : UIDialog
     {
         base.Shown();
         uISigilChallenger.SceneObject.SetActive(false);
-        uiSigilExchange.Hide();
         if (startPosMatchmaking < 1)
             PeakPlayerPosition(_ => { });
         Setup();
         MessageBus.Subscribe(MessageType.OnReceiveRequestFindNewOpp, OnFindNewOpponent);
         MessageBus.Subscribe(MessageType.OnStartMatchingOpponent, OnStartMatchingOpponent);
         MessageBus.Subscribe(MessageType.OnNotiLostSigilsMissionReward, UpdateNotiMission);
-        missionView.SceneObject.SetActive(false);
-        UpdateNotiMission();
         SetupStaticTooltip();
     }
 
     /// <summary>The pass's dot: a level reached whose reward waits.</summary>
-    void UpdateNotiMission() =>
-        notiMission.SetActive(Model?.lostsigilsMission is { } pass && pass.claimed.Count < pass.level);
+    public void UpdateNotiMission()
+    {
+        if (Model?.lostsigilsMission is { } pass)
+            notiMission.SetActive(pass.claimed.Count < pass.level);
+    }
 
     public override void Hidden()
     {
@@ -92,6 +128,8 @@ public sealed partial class PopupEventLostSigils : UIDialog
 
     public void Setup()
     {
+        pnlUIContent.SetActive(true);
+        pnlUIMission.SetActive(false);
         if (Model is { } model)
             foreach (var (race, _) in Races)
                 SetCount(race, model.SigilsOf(race));
@@ -100,6 +138,7 @@ public sealed partial class PopupEventLostSigils : UIDialog
             challengeTime > 0 && Player is not null && UINotificationManager.CheckGameEvent(GameEventType.Lost_Sigil)
         );
         ReloadExchange();
+        UpdateNotiMission();
     }
 
     ChallengeClock Clock => clock ??= new(this, txtEventTime, txtChallengeTime, txtChallenge, btnChallenge);

@@ -11,8 +11,6 @@ public sealed class UISigilChallenger : ChallengerPanel
 
     protected override UIDialogName EventDialog => UIDialogName.PopupEventLostSigils;
 
-    protected override string HeadingTerm => "UI_LOST_SIGILS_CHALLENGER";
-
     protected override int RefreshCost => GameFormula.GemCostToRefreshLostSigil;
 
     protected override int DailyUsed => Player?.Data.KeyEvent.lostSigil.countDailyActive ?? 0;

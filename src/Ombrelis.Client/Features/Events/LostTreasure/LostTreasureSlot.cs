@@ -2,20 +2,21 @@ using System.Globalization;
 
 namespace Ombrelis.Features.Events;
 
-/// <summary>A slot of the map: its number until its quest is collected, with a mark once the quest is finished.</summary>
+/// <summary>
+/// A slot of the map: its number and, once the quest is finished, its ready mark. A collected slot shows nothing of its
+/// own, leaving the map beneath it bare.
+/// </summary>
 public sealed class LostTreasureSlot : View
 {
     Text txtNumber = null!;
     SceneObject face = null!;
     SceneObject readyMark = null!;
-    SceneObject collectedMark = null!;
     Action? onClick;
 
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Stack(Skin.Icon("search", 70f).Alpha(0.35f), Skin.Heading(out txtNumber)).Stretch(0f).Bind(out face),
-                Skin.RedDot(out readyMark).At(Anchor.TopRight, -4f, -4f),
-                Skin.Icon("treasure", 110f).Bind(out collectedMark)
+                Skin.RedDot(out readyMark).At(Anchor.TopRight, -4f, -4f)
             )
             .Size(170f, 128f)
             .Background(Plates.Paper)
@@ -25,9 +26,9 @@ public sealed class LostTreasureSlot : View
     {
         SceneObject.Name = "slot_" + idx.ToString(CultureInfo.InvariantCulture);
         txtNumber.Value = idx.ToString(CultureInfo.InvariantCulture);
+        GetComponent<Plate>()!.Enabled = !collected;
         face.SetActive(!collected);
         readyMark.SetActive(!collected && ready);
-        collectedMark.SetActive(collected);
         this.onClick = onClick;
     }
 }

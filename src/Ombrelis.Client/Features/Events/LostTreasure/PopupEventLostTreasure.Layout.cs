@@ -21,7 +21,6 @@ public sealed partial class PopupEventLostTreasure
                     OnClickedButtonBack,
                     Ui.Column(
                             Skin.Countdown(out txtExpired),
-                            Skin.Caption("UI_LOST_TREASURE_DESC"),
                             Ui.Column(
                                     Ui.Repeat(
                                         5,
@@ -54,12 +53,7 @@ public sealed partial class PopupEventLostTreasure
                                                 .Bind(out imgFinalChestClaimed)
                                         )
                                         .Size(160f),
-                                    Ui.Column(
-                                            Skin.Label("UI_LOST_TREASURE_FINAL").Align(Anchor.Left),
-                                            Skin.Small(out txtCompleteAllQuest).Align(Anchor.Left)
-                                        )
-                                        .Gap(6f)
-                                        .Grow(),
+                                    Skin.Small(out txtCompleteAllQuest).Align(Anchor.Left).Grow(),
                                     Skin.Item(out itemFinal, 130f),
                                     Skin.PrimaryButton("btn_collect_final", "UI_COLLECT", OnClickedCollectFinalChest)
                                         .Width(240f)

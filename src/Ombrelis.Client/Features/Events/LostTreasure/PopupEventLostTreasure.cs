@@ -45,15 +45,44 @@ public sealed partial class PopupEventLostTreasure : UIDialog
         base.Hidden();
     }
 
-    /// <summary>The hero's information as it was shown, for the same hero's card.</summary>
-    static PopupHeroInfo.Param ReturnTo(PopupHeroInfo.Param source) =>
-        new()
+    HeroTierComp? copiedCard;
+
+    /// <summary>
+    /// The hero's information as it was shown, on a card of the dialog's own: the list that held the first card may
+    /// rebuild it for another hero meanwhile.
+    /// </summary>
+    PopupHeroInfo.Param ReturnTo(PopupHeroInfo.Param source)
+    {
+        copiedCard.OrNull()?.SceneObject.Destroy();
+        copiedCard = null;
+        if (source.comp is not { } shown)
+            return new()
+            {
+                player = source.player,
+                type = source.type,
+                isRentMercenary = source.isRentMercenary,
+            };
+        var card = Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!;
+        card.isVariable = true;
+        (card.source, card.config, card.level, card.tier, card.division) = (
+            shown.source,
+            shown.config,
+            shown.level,
+            shown.tier,
+            shown.division
+        );
+        (card.levelStrengthen, card.Hero, card.heroId) = (shown.levelStrengthen, shown.Hero, shown.heroId);
+        if (Player is { } me && shown.config is { } row)
+            card.SetItemShard(me.Inventory.FindFromItemId(row.GetHeroShardId).FirstOrDefault());
+        copiedCard = card;
+        return new()
         {
-            comp = source.comp,
+            comp = card,
             player = source.player,
             type = source.type,
             isRentMercenary = source.isRentMercenary,
         };
+    }
 
     void OpenPopupHeroInfo()
     {
@@ -79,10 +108,9 @@ public sealed partial class PopupEventLostTreasure : UIDialog
             itemFinal.SetupItem(ItemGrid.MakeItemDetail(final.itemId, final.quantity));
         var finalCollected = board.claimedFinalTreasure != 0;
         btnCollectFinal.SetActive(!finalCollected && collected > 14);
+        // Once the treasure is taken its cell still tells what it was, so that a tap is never met by nothing.
         itemFinal.button.Clicked.Set(
-            finalCollected ? () => { }
-            : collected < Slots ? itemFinal.tooltip.OnClick
-            : OnClickedCollectFinalChest
+            !finalCollected && collected >= Slots ? OnClickedCollectFinalChest : itemFinal.tooltip.OnClick
         );
         imgFinalChest.SetActive(!finalCollected);
         imgFinalChestClaimed.SetActive(finalCollected);

@@ -48,9 +48,7 @@ public abstract partial class EventBossPopup
     Node Sheet() =>
         Ui.Column(
                 stage.Skills(),
-                Ui.Row(Skin.Caption("UI_EVENT_BOSS_DROPS").Grow(), Skin.ItemStrip(out pnlRewardContent, 110f))
-                    .Gap(14f)
-                    .Bind(out pnlRewards),
+                Skin.ItemStrip(out pnlRewardContent, 110f).Bind(out pnlRewards),
                 Ui.Row(Skin.Caption(out txtEndsIn).Grow(), Skin.Caption(out txtDailyChance)).Gap(12f),
                 Ui.Row(
                         Skin.BackButton(OnClickedCloseDialog),

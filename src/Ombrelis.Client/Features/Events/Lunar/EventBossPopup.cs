@@ -39,7 +39,6 @@ public abstract partial class EventBossPopup : UIDialog
         base.Shown();
         // A hide asked for by an overlay of an earlier showing, whose show never came back, hides nothing now.
         stage.Reset();
-        pnlLog.SetActive(false);
         Setup();
         MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHide);
         MessageBus.Send(MessageType.OnOpenClosePopupInBattleTab, this, (UIDialogName.PopupEvents, false));
@@ -98,13 +97,5 @@ public abstract partial class EventBossPopup : UIDialog
     {
         CloseDialog();
         MessageBus.Send(MessageType.OnOpenClosePopupInBattleTab, this, (UIDialogName.PopupEvents, true));
-    }
-
-    public override void OnEscapePress()
-    {
-        if (pnlLog.ActiveSelf)
-            pnlLog.SetActive(false);
-        else
-            CloseDialog();
     }
 }

@@ -30,7 +30,6 @@ public sealed partial class PopupEventLunarNewYear
                         Ui.Stack(Ui.Image(Catalogs.Sprites.Find("lunar_new_year_banner")).Stretch(0f))
                             .Height(300f)
                             .Clip(28f),
-                        Skin.Caption("UI_LUNAR_NEW_YEAR_DESC"),
                         // The ingots a wish is hung with, in the room the wishes leave.
                         Ui.Stack(
                                 Skin.Rays().Size(520f).PassThrough(),

@@ -20,7 +20,7 @@ public sealed partial class PopupEventTreasureHunter : ExchangeDialog<UIEventExc
         var row = ConfigEvent.GetEvent(GameEventType.Treasure_Hunter);
         eventTime = SecondsTo(row?.dtExpiredAt);
         dropTime = SecondsTo(row?.dtConcludedAt);
-        WriteTimes();
+        WriteTimes(ended: false);
         pnlResourceAcquisition.SetActive(false);
         uiItemExchange.Hide();
         if (GameManager.PlayerMe is null)
@@ -53,16 +53,16 @@ public sealed partial class PopupEventTreasureHunter : ExchangeDialog<UIEventExc
     public void TimerCountDown()
     {
         EventPanels.Tick(ref eventTime, ref dropTime);
-        WriteTimes();
+        WriteTimes(ended: dropTime < 1);
     }
 
-    void WriteTimes()
+    void WriteTimes(bool ended)
     {
         txtEventTime.Value = Timed("UI_ENDS_IN", eventTime);
-        if (dropTime < 1)
+        if (ended)
         {
             txtChallengeTime.Value = txtDailyQuestChestTime.Value = Localization.Get("UI_DROPS_HAVE_ENDED");
-            txtEventDealsTime.Value = Localization.Get("UI_ENDS_IN").Replace("{0}", "", StringComparison.Ordinal);
+            txtEventDealsTime.Value = Localization.Get("UI_ENDS_IN");
             return;
         }
         txtChallengeTime.Value = txtDailyQuestChestTime.Value = Timed("UI_DROPS_ENDS_IN", dropTime);
@@ -70,15 +70,9 @@ public sealed partial class PopupEventTreasureHunter : ExchangeDialog<UIEventExc
         txtEventDealsTime.Value = Timed("UI_ENDS_IN", dropTime);
     }
 
-    /// <summary>A count-down's text: its term with the time left in its place, or after it when it has none.</summary>
-    public static string Timed(string term, int seconds)
-    {
-        var text = Localization.Get(term);
-        var left = GameUtils.GetStringTimeByTotalSeconds(seconds);
-        return text.Contains("{0}", StringComparison.Ordinal)
-            ? text.Replace("{0}", left, StringComparison.Ordinal)
-            : text + ": " + left;
-    }
+    /// <summary>A count-down's text: its term, then the time left.</summary>
+    public static string Timed(string term, int seconds) =>
+        Localization.Get(term) + ": " + GameUtils.GetStringTimeByTotalSeconds(seconds);
 
     public void UpdateNotiCollector()
     {

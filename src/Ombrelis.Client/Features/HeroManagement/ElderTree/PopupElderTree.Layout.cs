@@ -100,7 +100,7 @@ public sealed partial class PopupElderTree
 
     Node TreeStats() =>
         Skin.Paper(
-                Ui.Image("Sprites/Menu/Fortress/place_library").Size(320f),
+                Ui.Image("Sprites/Menu/Heroes/place_elder_tree").Size(320f),
                 Skin.Heading("UI_ELDER_TREE_GENERAL"),
                 StatRow("stat_heal", "UI_MAX_HP", out txtHP),
                 StatRow("stat_damage", "UI_ATTACK_DAMAGE", out txtAtk),

@@ -19,7 +19,7 @@ public partial class UIElderTreeClassComp : View
     /// <summary>What a press does; the dialog sets it afresh each time it fills itself.</summary>
     public Action<UIElderTreeClassComp>? btnInteract;
 
-    const string TreePicture = "Sprites/Menu/Fortress/place_library";
+    const string TreePicture = "Sprites/Menu/Heroes/place_elder_tree";
 
     static readonly PlateStyle glow = new(Palette.Gold with { A = 0.55f }) { Radius = 18f };
 

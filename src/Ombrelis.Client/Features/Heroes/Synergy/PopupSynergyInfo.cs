@@ -83,16 +83,17 @@ public sealed class PopupSynergyInfo : UIDialog
 
     void ShowBonuses()
     {
+        var buffs = "";
         if (configRace is not null)
-            (amount, desc) = (configRace.amounts, configRace.desc);
+            (amount, desc, buffs) = (configRace.amounts, configRace.desc, configRace.buffs);
         if (configClass is not null)
-            (amount, desc) = (configClass.amounts, configClass.desc);
+            (amount, desc, buffs) = (configClass.amounts, configClass.desc, configClass.buffs);
         var counts = amount.Split(';');
         bonuses.Show(
             counts,
             (line, count, index) =>
             {
-                line.Setup(index, desc, PackedCell.IntOrZero(count));
+                line.Setup(index, desc, PackedCell.IntOrZero(count), buffs);
                 bonusesList.Add(line);
             }
         );

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>One bonus level of a synergy, or one famed demon and its gift.</summary>
-public sealed class UISynergyBonusComp : View
+public sealed partial class UISynergyBonusComp : View
 {
     public int myInx;
 
@@ -11,7 +11,8 @@ public sealed class UISynergyBonusComp : View
     Text txtAmount = null!;
 
     /// <summary>Draws level <paramref name="idx"/> of a synergy, lit when the player fields that many.</summary>
-    public void Setup(int idx, string desc, int amount = 0)
+    /// <remarks>The text takes its numbers from the level's ability among <paramref name="buffs"/>, as a skill's does.</remarks>
+    public void Setup(int idx, string desc, int amount = 0, string buffs = "")
     {
         myInx = idx;
         txtAmount.Value = amount > 0 ? amount.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
@@ -19,8 +20,15 @@ public sealed class UISynergyBonusComp : View
         img_hightlight.SetActive(amount > 0);
         if (desc.Length == 0)
             return;
-        txt_bonus.Value = Localization.Get($"BuffDescription/{desc}_{idx + 1}");
+        var text = Localization.Get($"BuffDescription/{desc}_{idx + 1}");
+        txt_bonus.Value =
+            buffs.Split(';') is var abilities && idx < abilities.Length && abilities[idx].Length > 0
+                ? SkillDescription.Fill(text, LevelSuffix().Replace(abilities[idx], ""), idx + 1)
+                : text;
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"_Lv\d+$")]
+    private static partial System.Text.RegularExpressions.Regex LevelSuffix();
 
     public void SetupRaceDemon(ConfigSynergyDemonRecord conf)
     {

@@ -35,7 +35,7 @@ public sealed partial class UICommanderTab
                     .Add(Skin.RedDot(out notiBlessing)),
                 Entry(
                     "btn_elder_tree",
-                    "Fortress/place_library",
+                    "Heroes/place_elder_tree",
                     "UI_ELDER_TREE",
                     "UI_COMMANDER_ELDER_TREE",
                     OnElderTreeClicked

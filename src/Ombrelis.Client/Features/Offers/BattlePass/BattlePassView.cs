@@ -387,7 +387,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         string productId,
         string transactionId,
         string receipt,
-        Action<bool, ClientDataPlayer?> callback
+        Action<ClaimEnd, ClientDataPlayer?> callback
     ) =>
         OfferStore.Claim(
             new ActiveBattlePassRequest(productId, transactionId, receipt),

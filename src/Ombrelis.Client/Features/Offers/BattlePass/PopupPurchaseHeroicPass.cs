@@ -33,30 +33,38 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
 
     bool IsColosseum => _param.productId.Contains("colosseumbattlepass", StringComparison.Ordinal);
 
+    /// <summary>The pass is bought in the store and activated; only an activation that delivered closes the dialog.</summary>
     public void OnPurchaseClicked() =>
         OfferStore.Buy(
             _param.productId,
             (product, settle) =>
-                (
-                    IsColosseum
-                        ? (Action<string, string, string, Action<bool, ClientDataPlayer?>>)
-                            UIInfinityColosseumBattlePass.RequestColosseumActiveBattlePass
-                        : BattlePassView.RequestActiveBattlePass
-                )(
-                    _param.productId,
+                Activate(
                     product.TransactionId ?? "",
                     product.Receipt ?? "",
-                    (success, _) => settle(success)
-                ),
-            settled =>
-            {
-                if (!settled)
-                    return;
-                MessageBus.Send(
-                    IsColosseum ? MessageType.OnPurchaseColosseumBattlePass : MessageType.OnPurchaseBattlePass
-                );
-                if (this.IsAlive())
-                    CloseDialog();
-            }
+                    end =>
+                    {
+                        settle(end.Closes);
+                        if (!end.Delivered)
+                            return;
+                        MessageBus.Send(
+                            IsColosseum ? MessageType.OnPurchaseColosseumBattlePass : MessageType.OnPurchaseBattlePass
+                        );
+                        if (this.IsAlive())
+                            CloseDialog();
+                    }
+                )
         );
+
+    void Activate(string transactionId, string receipt, Action<ClaimEnd> ended)
+    {
+        if (IsColosseum)
+            UIInfinityColosseumBattlePass.RequestColosseumActiveBattlePass(
+                _param.productId,
+                transactionId,
+                receipt,
+                (success, _) => ended(success ? ClaimEnd.Delivery : new(false, false))
+            );
+        else
+            BattlePassView.RequestActiveBattlePass(_param.productId, transactionId, receipt, (end, _) => ended(end));
+    }
 }

@@ -102,12 +102,12 @@ public sealed partial class UIClimberPack : View
         int pack,
         string? transactionId,
         string? receipt,
-        Action<bool, ClientDataPlayer?>? callback
+        Action<ClaimEnd, ClientDataPlayer?>? callback
     ) =>
         OfferStore.Claim(
             new ClaimClimberPackRequest(pack, transactionId, receipt),
             r => r.reward,
-            (ok, p) => callback?.Invoke(ok, p),
+            (end, p) => callback?.Invoke(end, p),
             "Receive error RequestClaimClimberPack, error="
         );
 }

@@ -162,11 +162,11 @@ public sealed partial class PopupOffersShopDungeonView : View
                 );
                 return response.reward;
             },
-            (success, _) =>
+            (end, _) =>
             {
                 UIManager.HideLoading();
-                settle(success);
-                if (!success)
+                settle(end.Closes);
+                if (!end.Delivered)
                     return;
                 MessageBus.Send(MessageType.OnClaimedPersonalOffer);
                 onClaimed();

@@ -41,11 +41,7 @@ public sealed partial class IAPGachaTap
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Column(
-                        Ui.Row(
-                                Skin.Heading("UI_GACHA_TITLE").Align(Anchor.Left).Width(0f).Grow(),
-                                Skin.Countdown(out ExpiredTime)
-                            )
-                            .Height(80f),
+                        Ui.Row(Skin.Countdown(out ExpiredTime)).Align(Anchor.Right).Height(80f),
                         Ui.Row(
                                 Ui.Text(out txtCountGacha, Lettering.Label).Align(Anchor.Left).Width(0f).Grow(),
                                 Ui.Row(Ui.Image(out ticketIcon).Size(64f), Skin.Label(out remainingValue).FontSize(38f))
@@ -61,11 +57,7 @@ public sealed partial class IAPGachaTap
                         Board(),
                         Ui.Row(
                                 Skin.Item(out itemGacha, Cell),
-                                Ui.Column(
-                                        Skin.Label("UI_GACHA_YOUR_WISH").Align(Anchor.Left),
-                                        Skin.SecondaryButton("btn_gacha_wish", "UI_GACHA_CHOOSE_WISH", OpenWish)
-                                    )
-                                    .Gap(8f)
+                                Ui.Column(Skin.SecondaryButton("btn_gacha_wish", "UI_GACHA_CHOOSE_WISH", OpenWish))
                                     .Width(0f)
                                     .Grow()
                             )

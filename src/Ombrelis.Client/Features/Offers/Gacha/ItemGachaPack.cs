@@ -1,26 +1,31 @@
 namespace Ombrelis.Features.Offers;
 
-/// <summary>One pack of tickets: its gems, its other goods, its price, and whether today's is taken.</summary>
+/// <summary>One gacha pack: its gems, its other goods, its price, and whether today's is taken.</summary>
 public sealed partial class ItemGachaPack : View
 {
     public Action? Tapped { get; set; }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        imgPack.Sprite = SpriteResource.Instance.GetSprite("item_gacha");
+    }
+
+    /// <summary>A pack is drawn by its gems: without any, the row keeps the template's picture and texts.</summary>
     public void SetData(ConfigGachaPackRecord pack)
     {
         lockBG.SetActive(false);
-        // The ticket packs hold no gems: each still shows its goods, its price and what is left of it.
-        var gems = pack.GetItemRewards.Find(item => item.itemId == "GE");
+        if (pack.GetItemRewards.Find(item => item.itemId == "GE") is not { } gems)
+            return;
+        if (gems.quantity == 300)
+            imgPack.Sprite = SpriteResource.Instance.GetSpriteAtlasMenu("gem_pack_1");
+        else if (gems.quantity == 980)
+            imgPack.Sprite = SpriteResource.Instance.GetSpriteAtlasMenu("gem_pack_2");
+        txtNumPack.Value = $"{gems.quantity}";
         var available = GameManager.PlayerMe?.Data.KeyShop.shopGacha.IsPackAvailable(pack.id) == true;
-        imgPack.Sprite = gems?.quantity switch
-        {
-            300 => SpriteResource.Instance.GetSpriteAtlasMenu("gem_pack_1"),
-            980 => SpriteResource.Instance.GetSpriteAtlasMenu("gem_pack_2"),
-            _ => SpriteResource.Instance.GetSprite("item_gacha"),
-        };
-        txtNumPack.Value = gems is null ? "" : $"{gems.quantity}";
         lockBG.SetActive(!available);
         txtNote.Value = Localization.Format("UI_LIMITED_OFFER", available ? 1 : 0).Replace("\n", "");
-        txtPrice.Value = PriceOf(pack);
+        txtPrice.Value = PurchaseManager.GetStringPrice(pack.productId, pack.price);
         itemGrid.giftPack = ExtendPacks.RewardOf(pack.GetItemRewards.FindAll(item => item.itemId != "GE"), pack.vipExp);
     }
 
@@ -38,8 +43,6 @@ public sealed partial class ItemGachaPack : View
         txtNote.Value = $"{Localization.Get("UI_LIMIT")} {Math.Max(0, pack.maxBuyCount - bought)}";
         lockBG.SetActive(bought >= pack.maxBuyCount);
     }
-
-    public static string PriceOf(ConfigGachaPackRecord pack) => ExtendPacks.PriceOf(pack.productId, pack.price);
 
     public void SetLock(bool isLock) => lockBG.SetActive(isLock);
 

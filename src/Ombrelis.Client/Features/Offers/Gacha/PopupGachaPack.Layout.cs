@@ -10,7 +10,6 @@ public sealed partial class PopupGachaPack
         Ui.Stack(
             Ui.Column().Gap(14f).Rows(out gridContent),
             Ui.Column(
-                    Skin.Label("UI_GACHA_PACK_HOLDS"),
                     Skin.Items(out RewardView, columns: 5, size: 130f),
                     Ui.Row(
                             Skin.SecondaryButton("btn_gacha_pack_back", "UI_BACK", () => popInfo.SetActive(false)),

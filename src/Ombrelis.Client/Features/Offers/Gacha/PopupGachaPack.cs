@@ -56,10 +56,11 @@ public sealed partial class PopupGachaPack : View
             (product, settle) =>
                 SendRequestBuyPack(
                     new ShopGachaBuyIAPRequest(pack.id, product.TransactionId, product.Receipt),
-                    (success, _) => settle(success)
+                    (end, _) => settle(end.Closes)
                 ),
             _ => Rebuild(),
-            showLoading: false
+            showLoading: false,
+            failureClosable: true
         );
     }
 
@@ -69,6 +70,6 @@ public sealed partial class PopupGachaPack : View
             Refresh();
     }
 
-    static void SendRequestBuyPack(ShopGachaBuyIAPRequest request, Action<bool, ClientDataPlayer?> callback) =>
+    static void SendRequestBuyPack(ShopGachaBuyIAPRequest request, Action<ClaimEnd, ClientDataPlayer?> callback) =>
         OfferStore.Claim(request, response => response.reward, callback);
 }

@@ -195,10 +195,10 @@ public sealed partial class HeroGrowthPackComp : View
                 OfferStore.Claim(
                     new BuyHeroGrowthPackRequest(catalogId, step.id, product.TransactionId, product.Receipt, ladder),
                     _ => reward,
-                    (success, _) =>
+                    (end, _) =>
                     {
-                        settle(success);
-                        if (!success)
+                        settle(end.Closes);
+                        if (!end.Delivered)
                             return;
                         if (this.IsAlive())
                         {

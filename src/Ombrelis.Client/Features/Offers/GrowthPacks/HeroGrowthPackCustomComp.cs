@@ -139,10 +139,10 @@ public sealed partial class HeroGrowthPackCustomComp : View
                 OfferStore.Claim(
                     new BuyHeroGrowthCustomRequest(step.id, GrowthPackType.HeroTier),
                     _ => reward,
-                    (success, _) =>
+                    (end, _) =>
                     {
-                        settle(success);
-                        if (!success)
+                        settle(end.Closes);
+                        if (!end.Delivered)
                             return;
                         if (this.IsAlive())
                             Draw();

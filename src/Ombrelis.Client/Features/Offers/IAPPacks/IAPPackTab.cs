@@ -220,7 +220,15 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
     {
         if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is { } row && PackRules.IsFree(row))
         {
-            PackPurchases.RequestClaimReward(productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
+            PackPurchases.RequestClaimReward(
+                productId,
+                type,
+                shopId,
+                isEventOffer,
+                "",
+                "",
+                (end, id, player) => OnBuyCompleted(end.Delivered, id, player)
+            );
             return;
         }
         if (PurchaseManager.IsStoreHere)

@@ -126,7 +126,7 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
         string productId,
         string? transactionId,
         string? receipt,
-        Action<bool, ClientDataPlayer?> callback
+        Action<ClaimEnd, ClientDataPlayer?> callback
     )
     {
         Debugger.Write("NET: RequestClaimInvestmentPack...");
@@ -135,7 +135,7 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
             (_, player) =>
             {
                 Debugger.Write("NET: RequestClaimInvestmentPack SUCCESS");
-                callback(true, player);
+                callback(ClaimEnd.Delivery, player);
             },
             (_, error) =>
             {
@@ -143,7 +143,7 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
                     "Receive error RequestClaimGem, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
                 ServerErrorHandler.HandleError(error);
-                callback(PurchaseClaims.Closes(error), null);
+                callback(ClaimEnd.Refusal(error), null);
             }
         );
     }

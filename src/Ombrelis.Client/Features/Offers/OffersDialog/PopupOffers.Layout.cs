@@ -3,6 +3,7 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class PopupOffers
 {
     const int MostDots = 8;
+    const float PageHeight = 980f;
 
     SceneObject btnLeft = null!;
     SceneObject btnRight = null!;
@@ -24,6 +25,9 @@ public sealed partial class PopupOffers
                             Ui.View(out loginOfferView).Hidden()
                         )
                         .Width(0f)
+                        // As tall as an offer with pack sizes to choose, so that the dialog and its close button stay
+                        // put as the arrows turn from one offer to the next.
+                        .MinSize(height: PageHeight)
                         .Grow(),
                     Skin.IconButton("btn_offer_right", "next", () => MoveNext(false)).Bind(out btnRight)
                 )

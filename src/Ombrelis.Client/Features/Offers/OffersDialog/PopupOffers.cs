@@ -11,6 +11,12 @@ public sealed partial class PopupOffers : UIDialog
 
     static List<ShopPersonalOffer>? Offers => GameManager.PlayerMe?.Data.KeyShop.personalOffers.offers;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        offerComp.PackSizeChanged = OnTogglePackChanged;
+    }
+
     public override void Shown()
     {
         base.Shown();
@@ -30,8 +36,11 @@ public sealed partial class PopupOffers : UIDialog
         }
         if (currentIdx >= offers.Count)
             currentIdx = 0;
-        // Only a bought offer is passed over: an expired one is shown, and its countdown closes the dialog.
+        // Only a bought offer is passed over: an expired one is shown, and its countdown closes the dialog. When only
+        // bought ones follow, the walk starts again from the first, so that an arrow always moves to an offer.
         var index = offers.FindIndex(currentIdx, offer => !offer.bought);
+        if (index < 0)
+            index = offers.FindIndex(offer => !offer.bought);
         if (index >= 0)
         {
             currentIdx = index;

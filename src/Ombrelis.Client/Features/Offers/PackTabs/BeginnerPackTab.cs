@@ -418,7 +418,15 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             return;
         if (row.productId == PackRules.FreeProduct)
         {
-            PackPurchases.RequestClaimReward(row.productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
+            PackPurchases.RequestClaimReward(
+                row.productId,
+                type,
+                shopId,
+                isEventOffer,
+                "",
+                "",
+                (end, id, player) => OnBuyCompleted(end.Delivered, id, player)
+            );
             return;
         }
         PackPurchases.SendMessageSaveLimitOfferDestiny(row.id, type, shopId);

@@ -98,18 +98,9 @@ public sealed partial class CustomPackOfferComp : View
     {
         if (picks.Count == 0 || ConfigItems is not { } choices)
             return;
-        // Looked up in this pack's own slot, where the server checks it.
         var ids = OfferCells.RowsOf(
             picks,
-            (pick, slot) =>
-                choices
-                    .Records.Find(row =>
-                        row.pack == conf.pack
-                        && row.slot == slot
-                        && row.itemId == pick.itemId
-                        && row.quantity == pick.quantity
-                    )
-                    ?.id
+            (pick, _) => choices.Records.Find(row => row.itemId == pick.itemId && row.quantity == pick.quantity)?.id
         );
         if (ids is null)
             return;
@@ -182,11 +173,11 @@ public sealed partial class CustomPackOfferComp : View
                 SendAnalyticPurchase(type, pack, response.reward);
                 return response.reward;
             },
-            (success, _) =>
+            (end, _) =>
             {
                 UIManager.HideLoading();
-                settle(success);
-                if (!success)
+                settle(end.Closes);
+                if (!end.Delivered)
                     return;
                 if (offer is not null)
                     offer.numAvailable--;
@@ -195,7 +186,8 @@ public sealed partial class CustomPackOfferComp : View
                 if (free)
                     MessageBus.Send(MessageType.OnClaimedEventCustomFreePack);
             },
-            "Receive error RequestClaimCustomOffer, error="
+            "Receive error RequestClaimCustomOffer, error=",
+            handleError: false
         );
     }
 

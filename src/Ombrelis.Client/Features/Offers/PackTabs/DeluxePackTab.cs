@@ -170,7 +170,7 @@ public sealed partial class DeluxePackTab : View
                 isEventOffer,
                 "",
                 "",
-                OnBuyCompleted
+                (end, id, player) => OnBuyCompleted(end.Delivered, id, player)
             );
             return;
         }

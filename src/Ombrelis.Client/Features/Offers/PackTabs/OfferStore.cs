@@ -3,6 +3,17 @@ using System.Globalization;
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
+/// How the claim of a purchase ended. A delivery closes the purchase; so does a refusal after which it can never be
+/// delivered, though nothing came of it. Only a delivery runs the offer's own steps.
+/// </summary>
+public readonly record struct ClaimEnd(bool Delivered, bool Closes)
+{
+    public static readonly ClaimEnd Delivery = new(true, true);
+
+    public static ClaimEnd Refusal(int error) => new(false, PurchaseClaims.Closes(error));
+}
+
+/// <summary>
 /// The road of every paid offer here: the store's purchase, then the offer's claim, and the purchase closed only once
 /// the server has settled it, delivered now or before, or refused for good. A claim that fails otherwise leaves the
 /// purchase open, and the next start delivers it.
@@ -11,11 +22,13 @@ public static class OfferStore
 {
     /// <summary>The claim hears the purchased product, and answers whether the purchase is settled.</summary>
     /// <param name="showLoading">Whether the loading indicator stands over the store's purchase, and not only its claim.</param>
+    /// <param name="failureClosable">Whether a tap beside the failed purchase's message closes it.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
         Action<bool>? done = null,
-        bool showLoading = true
+        bool showLoading = true,
+        bool failureClosable = false
     )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
@@ -26,7 +39,7 @@ public static class OfferStore
             productId,
             unit =>
             {
-                if (!unit.ReadByTheRule())
+                if (!unit.ReadByTheRule(failureClosable))
                 {
                     UIManager.HideLoading();
                     return;
@@ -54,10 +67,13 @@ public static class OfferStore
         );
     }
 
-    /// <summary>Buys, then claims with the purchased product; the purchase is settled by the claim's outcome.</summary>
+    /// <summary>
+    /// Buys, then claims with the purchased product; the purchase is settled by the claim's outcome, and
+    /// <paramref name="onBought"/> hears whether it was delivered.
+    /// </summary>
     public static void BuyAndClaim(
         string productId,
-        Action<Product, Action<bool, ClientDataPlayer?>> claim,
+        Action<Product, Action<ClaimEnd, ClientDataPlayer?>> claim,
         Action<bool, ClientDataPlayer?> onBought
     ) =>
         Buy(
@@ -65,38 +81,43 @@ public static class OfferStore
             (product, settle) =>
                 claim(
                     product,
-                    (success, player) =>
+                    (end, player) =>
                     {
-                        settle(success);
-                        onBought(success, player);
+                        settle(end.Closes);
+                        onBought(end.Delivered, player);
                     }
                 )
         );
 
-    /// <summary>Sends a claim whose answer carries the reward: shown on success, and the error shown otherwise.</summary>
+    /// <summary>
+    /// Sends a claim whose answer carries the reward: shown on success. A refusal is shown by the network layer, and
+    /// once more by the error handler unless <paramref name="handleError"/> is off.
+    /// </summary>
     /// <param name="errorLine">Written to the error log with the refusal's name, when the claim has a line of its own.</param>
     /// <param name="onTimeOut">Run when the claim goes unanswered, for a claim that says what then.</param>
     public static void Claim<TResponse>(
         NetRequest<TResponse> request,
         Func<TResponse, GiftPack?> reward,
-        Action<bool, ClientDataPlayer?> callback,
+        Action<ClaimEnd, ClientDataPlayer?> callback,
         string? errorLine = null,
-        Action? onTimeOut = null
+        Action? onTimeOut = null,
+        bool handleError = true
     )
         where TResponse : NetResponse, new() =>
         ServerAPINetwork.SendRequest(
             request,
             (response, player) =>
             {
-                callback(true, player);
+                callback(ClaimEnd.Delivery, player);
                 PopupGem.ShowReward(reward(response));
             },
             (_, error) =>
             {
                 if (errorLine is not null)
                     Log.Warning(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
-                ServerErrorHandler.HandleError(error);
-                callback(PurchaseClaims.Closes(error), null);
+                if (handleError)
+                    ServerErrorHandler.HandleError(error);
+                callback(ClaimEnd.Refusal(error), null);
             },
             onTimeOut: onTimeOut
         );

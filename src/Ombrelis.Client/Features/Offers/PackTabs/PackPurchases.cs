@@ -14,7 +14,10 @@ public static class PackPurchases
         ServerAPINetwork.SendMessage(new SaveLimitOfferDestinyRequest(id, (int)merchantType, merchantItemId));
     }
 
-    /// <summary>Buys the product in the store, then claims the pack with the store's receipt.</summary>
+    /// <summary>
+    /// Buys the product in the store, then claims the pack with the store's receipt; the completion hears whether the
+    /// pack was delivered.
+    /// </summary>
     public static void BuyFromStore(
         string productId,
         MerchantShopType type,
@@ -32,15 +35,15 @@ public static class PackPurchases
                     isEventOffer,
                     product.TransactionId ?? "",
                     product.Receipt ?? "",
-                    (success, id, player) =>
+                    (end, id, player) =>
                     {
-                        settle(success);
-                        OnClaimRewardCompleted(success, id, player);
+                        settle(end.Closes);
+                        OnClaimRewardCompleted(end.Delivered, id, player);
                     }
                 )
         );
 
-    /// <summary>Claims a pack: bought, with its receipt, or free, with none.</summary>
+    /// <summary>Claims a pack: bought, with its receipt, or free, with none. The callback hears how the claim ended.</summary>
     public static void RequestClaimReward(
         string productId,
         MerchantShopType type,
@@ -48,14 +51,14 @@ public static class PackPurchases
         bool isEventOffer,
         string transactionId,
         string receipt,
-        Action<bool, string, ClientDataPlayer?> callback
+        Action<ClaimEnd, string, ClientDataPlayer?> callback
     )
     {
         Debugger.Write("NET: RequestClaimReward...");
         OfferStore.Claim(
             new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
             response => response.reward,
-            (success, player) => callback(success, productId, player),
+            (end, player) => callback(end, productId, player),
             "Receive error RequestClaim, error="
         );
     }

@@ -51,10 +51,10 @@ public static class LoginOfferTier
             (_, settle) =>
                 RequestClaimLoginOfferPack(
                     catalogId,
-                    success =>
+                    end =>
                     {
-                        settle(success);
-                        delivered(success);
+                        settle(end.Closes);
+                        delivered(end.Delivered);
                     }
                 )
         );
@@ -63,24 +63,25 @@ public static class LoginOfferTier
     public static void ConfirmRequestClaimLoginOfferPack(Product product) =>
         RequestClaimLoginOfferPack(
             OfPlayer.CatalogId,
-            success =>
+            end =>
             {
-                if (!success)
+                if (end.Closes)
+                    PurchaseManager.ConfirmPendingPurchase(product);
+                if (!end.Delivered)
                     return;
-                PurchaseManager.ConfirmPendingPurchase(product);
                 GameAnalytic.PurchaseLoginOffers(OfPlayer.CatalogId, Stage, Server);
                 UIManager.HideDialog(UIDialogName.PopupLoginPackOffer);
             }
         );
 
-    static void RequestClaimLoginOfferPack(string catalogId, Action<bool> settled) =>
+    static void RequestClaimLoginOfferPack(string catalogId, Action<ClaimEnd> ended) =>
         OfferStore.Claim(
             new ClaimLoginOfferPackRequest(OfPlayer.RemoteId, catalogId),
             response => response.reward,
-            (success, _) =>
+            (end, _) =>
             {
-                settled(success);
-                if (success)
+                ended(end);
+                if (end.Delivered)
                     MessageBus.Send(MessageType.OnBuyOffer);
             },
             "Receive error RequestClaimLoginOfferPack, error=",

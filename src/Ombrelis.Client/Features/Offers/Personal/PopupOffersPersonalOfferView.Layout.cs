@@ -46,5 +46,5 @@ public sealed partial class PopupOffersPersonalOfferView
             .Gap(14f);
 
     Node Size(string name, string term, int index, bool on) =>
-        Skin.TabToggle(name, term, on, () => OnPackSizeChanged(), out listTogglesPrice[index], out _);
+        Skin.TabToggle(name, term, on, () => PackSizeChanged?.Invoke(), out listTogglesPrice[index], out _);
 }

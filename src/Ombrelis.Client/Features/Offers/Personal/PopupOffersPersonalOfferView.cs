@@ -27,7 +27,12 @@ public sealed partial class PopupOffersPersonalOfferView : View
 
     public bool IsSelectingItems => pnlSelectItem.ActiveSelf;
 
+    /// <summary>Heard by the offers dialog, which picks and renders its offer again for the chosen pack size.</summary>
+    public Action? PackSizeChanged { get; set; }
+
     internal ItemDetailsComp? SlotCell(int slot) => slotCells.GetValueOrDefault(slot);
+
+    internal ShopPersonalOffer? ShownOffer => _data;
 
     /// <summary>The items marked among the choices.</summary>
     internal IEnumerable<string> MarkedChoices =>
@@ -285,12 +290,6 @@ public sealed partial class PopupOffersPersonalOfferView : View
         && chosen.Count >= conf.NumSlotCustom - unfilled
         && !chosen.Values.Any(string.IsNullOrEmpty);
 
-    void OnPackSizeChanged()
-    {
-        if (_data is not null)
-            Render(_data);
-    }
-
     public void OnClickedCustomItem(ItemDetailsComp slotCell, int slot)
     {
         if (_data is null)
@@ -345,10 +344,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
             return;
         _data.customItems ??= [];
         if (_data.customItems.ContainsValue(choice.itemId))
-        {
-            UpdateSelectItem(contentSelectItems);
             return;
-        }
         OfferCells.Show(
             target,
             ItemGrid.MakeItemDetail(choice.itemId, choice.quantity * GetMulRewardPack(GetIndexPack()))
@@ -408,7 +404,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
         // The server learns which offer the coming purchase is for, so that a late delivery finds it.
         if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
             PackPurchases.SendMessageSaveLimitOfferDestiny(limited.id, MerchantShopType.PERSONAL_OFFER, shopId);
-        var index = Math.Max(GetIndexPack(), 0);
+        var index = GetIndexPack();
         var offer = _data;
         OfferStore.Buy(
             productId,
@@ -423,25 +419,25 @@ public sealed partial class PopupOffersPersonalOfferView : View
                     product.TransactionId,
                     product.Receipt,
                     index,
-                    (settled, _) => settle(settled)
+                    (end, _) =>
+                    {
+                        settle(end.Closes);
+                        if (end.Delivered)
+                            UIManager.HideDialog(UIDialogName.PopupOffers);
+                    }
                 );
-            },
-            settled =>
-            {
-                if (settled)
-                    UIManager.HideDialog(UIDialogName.PopupOffers);
             }
         );
     }
 
-    /// <summary>The callback hears true once the purchase is settled: delivered now or before, or closed for good.</summary>
+    /// <summary>The callback hears whether the offer was delivered, and whether its purchase may close.</summary>
     public static void RequestClaimPersonalOfferRequest(
         string productId,
         int shopId,
         string? transactionId,
         string? receipt,
         int indexPack,
-        Action<bool, ClientDataPlayer?> callback
+        Action<ClaimEnd, ClientDataPlayer?> callback
     )
     {
         Preferences.Set(IndexPackKey, indexPack);
@@ -453,7 +449,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
                 Log.Info("NET: RequestClaimPersonalOfferRequest SUCCESS");
                 Preferences.Delete(IndexPackKey);
                 Preferences.Save();
-                callback(true, player);
+                callback(ClaimEnd.Delivery, player);
                 PopupGem.ShowReward(response.reward);
                 if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is { } row)
                     GameAnalytic.PurchasePersonalOffer(row.displayName);
@@ -464,7 +460,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
                 Log.Warning(
                     "Receive error RequestClaimRequest, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
                 );
-                callback(PurchaseClaims.Closes(error), null);
+                callback(ClaimEnd.Refusal(error), null);
             }
         );
     }

@@ -11,7 +11,6 @@ public sealed partial class UISpecialFragmentComp
 
     protected override Node Layout() =>
         Ui.Column(
-                Skin.Heading("UI_SPECIAL_FRAGMENT"),
                 Ui.Column(
                         Skin.TabRow(
                             Skin.TabToggle(

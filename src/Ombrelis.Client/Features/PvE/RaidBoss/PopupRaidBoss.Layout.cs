@@ -17,7 +17,8 @@ public sealed partial class PopupRaidBoss
     protected override Node Layout() =>
         Skin.Page(
                 "UI_RAIDBOSS",
-                CloseDialog,
+                // The page's one back button steps back from a floor or the board to the list, as the back key does.
+                OnEscapePress,
                 Ui.Stack(
                     Ui.Column(
                             Ui.Row(Ui.Spacer(), Skin.IconButton("btn_raid_board", "crown", OnClickedShowLeaderBoard))
@@ -28,8 +29,7 @@ public sealed partial class PopupRaidBoss
                         .Bind(out floorContent),
                     Ui.View(out UIBossInfo).Hidden(),
                     Ui.Column(
-                            Ui.Row(Skin.BackButton(OnClickedHideLeaderBoard), Skin.Heading("UI_LEADERBOARD").Grow())
-                                .Gap(16f),
+                            Skin.Heading("UI_LEADERBOARD"),
                             Ui.Stack(
                                     Ui.Scroll(Ui.Column().Gap(12f).Rows(out boardRows)),
                                     Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmptyLeaderBoard)

@@ -25,7 +25,6 @@ public sealed partial class PopupRaidBoss : UIDialog
     public override void Init()
     {
         base.Init();
-        UIBossInfo.onBack = OnClickedBackToFloors;
         footer.currentPopup = this;
     }
 

@@ -20,7 +20,6 @@ public sealed partial class UIRaidBossInfoComp
                         Ui.Row(Ui.Repeat(5, _ => Ui.Image().Size(150f).BindInto(modelSlots)))
                             .Gap(4f)
                             .At(Anchor.Bottom, 0f, 24f),
-                        Ui.Stack(Skin.BackButton(OnClickedBack)).At(Anchor.TopLeft, 20f, -20f),
                         Ui.View(out info).At(Anchor.TopRight, -20f, -20f)
                     )
                     .Height(420f),

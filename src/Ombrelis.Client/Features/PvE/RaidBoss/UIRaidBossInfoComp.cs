@@ -122,9 +122,4 @@ public sealed partial class UIRaidBossInfoComp : View
         }
         UIManager.ShowMessage(Localization.Get("UI_CHALLENGE_EXHAUSTED"));
     }
-
-    /// <summary>Leaves the panel for the list of floors.</summary>
-    public Action? onBack;
-
-    public void OnClickedBack() => onBack?.Invoke();
 }

@@ -20,7 +20,7 @@ public abstract class BossLogRow : View
                 Ui.View(out imgAvatar).Size(120f).OnClick(OnClickedAvatar),
                 Ui.Column(
                         Ui.Text(out txtPlayerName, Lettering.Label).Verbatim().Align(Anchor.Left),
-                        Ui.Row(Skin.Caption("UI_LEVEL"), Skin.Caption(out txtLevel)).Gap(8f)
+                        Skin.Caption(out txtLevel).Align(Anchor.Left)
                     )
                     .Gap(6f)
                     .Grow(),

@@ -39,6 +39,11 @@ public sealed class BossStage
     /// <summary>Overlays left open by an earlier showing hide nothing now.</summary>
     public void Reset() => hidden = 0;
 
+    // Where a model without placement data of its own stands.
+    public Vector3 scale3D = Vector3.One;
+    public Quaternion rotate3D = Quaternion.Euler(0f, 90f, 0f);
+    public Vector3 pos3D = Vector3.Zero;
+
     /// <summary>Stands the model <paramref name="modelName"/> of boss <paramref name="id"/> on the stage, and greets with its voice.</summary>
     public void Show(int id, string modelName, ConfigHeroRecord? boss)
     {
@@ -49,16 +54,35 @@ public sealed class BossStage
             if (GameResourceManager.GetPrefab(modelName) is not { } template)
                 return;
             shown = template.Copy(holder.SceneObject);
+            shown.GetOrAddComponent<CharacterAnimatorController>();
             models[modelName] = shown;
         }
         current = shown;
         shown.SetActive(hidden == 0);
-        shown.Transform.LocalPosition = Vector3.Zero;
-        shown.Transform.LocalEulerAngles = new(0f, 90f, 0f);
+        Place(shown, modelName);
         shown.GetComponentInChildren<Animator>()?.Play("Idle");
         SfxManager.Instance.Play2D(string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", id));
         if (boss is { } row)
             swipe.SetCurrentTarget(shown, row);
+    }
+
+    /// <summary>
+    /// By the model's own placement data where it has them, else by the stage's: its scale brought to the stage's as
+    /// the hero screens bring it. The stage stands every model at its own origin.
+    /// </summary>
+    void Place(SceneObject model, string modelName)
+    {
+        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            model.Transform.LocalPosition = pos3D;
+            model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
+            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
+            return;
+        }
+        var own = GameResourceManager.GetPrefab(modelName)?.Transform.LocalScale.X ?? 1f;
+        model.Transform.LocalScale = scale3D * HeroScreens.DialogLoadModelComponent.ScaleFor(own);
+        model.Transform.LocalRotation = rotate3D;
+        model.Transform.LocalPosition = pos3D;
     }
 
     /// <summary>The boss's ultimate and its two skills, at the level boss dialogs show them.</summary>

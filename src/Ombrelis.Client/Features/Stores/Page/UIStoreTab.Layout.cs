@@ -5,7 +5,7 @@ public sealed partial class UIStoreTab
     public List<SceneObject> listUIContent { get; } = [];
     public List<Toggle> listToggleUIContent { get; } = [];
     public List<SceneObject> listSubTab { get; } = [];
-    public List<Toggle> listToggleSub { get; } = [];
+    public List<Toggle> listToggleSub { get; } = [.. new Toggle[Enum.GetValues<UISubTab>().Length]];
 
     public UIStoreDailyDeal dailyDeal = null!;
     public UIStoreChallenger challenger = null!;
@@ -108,11 +108,12 @@ public sealed partial class UIStoreTab
     Node Shops() =>
         Ui.Column(
                 Skin.TabRow(
-                    Tab("tab_sub_daily", "UI_STORE_DAILY_DEAL", true, OnShowSubDaily, listToggleSub),
-                    Tab("tab_sub_dungeon", "UI_STORE_CHALLENGER", false, OnShowSubDungeon, listToggleSub),
-                    Tab("tab_sub_clan", "UI_STORE_CLAN", false, OnShowSubClan, listToggleSub),
-                    Tab("tab_sub_tournament", "UI_STORE_TOURNAMENT", false, OnShowSubTournament, listToggleSub),
-                    Tab("tab_sub_barrack", "UI_STORE_BARRACK", false, OnShowSubBarrack, listToggleSub)
+                    // In the order and the look of the shops' own tabs; the list keeps each at its page's place.
+                    Sub("tab_sub_daily", "UI_STORE_DAILY_DEAL", true, OnShowSubDaily, UISubTab.Daily),
+                    Sub("tab_sub_barrack", "UI_STORE_BARRACK", false, OnShowSubBarrack, UISubTab.Barrack),
+                    Sub("tab_sub_clan", "UI_STORE_CLAN", false, OnShowSubClan, UISubTab.Clan),
+                    Sub("tab_sub_dungeon", "UI_STORE_CHALLENGER", false, OnShowSubDungeon, UISubTab.Dungeon),
+                    Sub("tab_sub_tournament", "UI_STORE_TOURNAMENT", false, OnShowSubTournament, UISubTab.Tournament)
                 ),
                 Ui.Stack(
                         Ui.View(out dailyDeal).Name("SubDaily").BindInto(listSubTab),
@@ -126,6 +127,9 @@ public sealed partial class UIStoreTab
             .Gap(18f);
 
     Node Balance(int icon, out Text amount) => Skin.Amount(out icons[icon], out amount);
+
+    Node Sub(string name, string term, bool on, Action chosen, UISubTab page) =>
+        StoreTabs.Tab(name, term, on, chosen, out _).Set<Toggle>(toggle => listToggleSub[(int)page] = toggle);
 
     static Node Tab(string name, string term, bool on, Action chosen, List<Toggle> into) =>
         Skin.TabToggle(name, term, on, chosen, out var toggle, out _).Set<Toggle>(into.Add);

@@ -51,6 +51,9 @@ public sealed partial class PurchaseManager
                     ConfirmPendingPurchase(product);
             };
 
+        Action<ClaimEnd, ClientDataPlayer?> Claimed(string checkedOut) =>
+            (end, claimer) => Completion(checkedOut)(end.Closes, claimer);
+
         if (PackOf(productId) is { } pack)
         {
             if (pack.type.StartsWith("personal_", StringComparison.Ordinal))
@@ -60,7 +63,7 @@ public sealed partial class PurchaseManager
                     transactionId,
                     receipt,
                     Preferences.GetInt(PopupOffersPersonalOfferView.IndexPackKey),
-                    Completion(productId)
+                    Claimed(productId)
                 );
             else
                 PackPurchases.RequestClaimReward(
@@ -70,13 +73,13 @@ public sealed partial class PurchaseManager
                     false,
                     transactionId,
                     receipt,
-                    (settled, claimed, claimer) => Completion(claimed)(settled, claimer)
+                    (end, claimed, claimer) => Claimed(claimed)(end, claimer)
                 );
             return;
         }
         if (GameConfigManager.ConfigBattlePassIAP.GetConfigByProduct(productId) is not null)
         {
-            BattlePassView.RequestActiveBattlePass(productId, transactionId, receipt, Completion(productId));
+            BattlePassView.RequestActiveBattlePass(productId, transactionId, receipt, Claimed(productId));
             return;
         }
         if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } limited)
@@ -89,7 +92,7 @@ public sealed partial class PurchaseManager
             var destiny = player.Data.KeyShop.boughtLimitOfferDestiny.GetMerchantShopType(limited.id);
             if (destiny.MerchantType == MerchantShopType.INVESTMENT_PACK)
             {
-                InvestmentPack.RequestClaimInvestmentPack(productId, transactionId, receipt, Completion(productId));
+                InvestmentPack.RequestClaimInvestmentPack(productId, transactionId, receipt, Claimed(productId));
                 return;
             }
             if (destiny.MerchantType == MerchantShopType.NONE)
@@ -120,7 +123,7 @@ public sealed partial class PurchaseManager
                 GameConfigManager.ConfigClimberPack.GetPackByProductId(productId),
                 transactionId,
                 receipt,
-                Completion(productId)
+                Claimed(productId)
             );
             return;
         }

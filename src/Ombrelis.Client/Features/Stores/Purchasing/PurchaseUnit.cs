@@ -21,7 +21,8 @@ public sealed record PurchaseUnit(
     public bool MayClaim => purchaseState == PurchaseState.COMPLETED && errorCode == PlayFabErrorCode.Success;
 
     /// <summary>What every buyer does with a purchase it may not claim. Gives whether the purchase may be claimed.</summary>
-    public bool ReadByTheRule()
+    /// <param name="failureClosable">Whether a tap beside the failure's message closes it.</param>
+    public bool ReadByTheRule(bool failureClosable = false)
     {
         switch (purchaseState)
         {
@@ -35,7 +36,10 @@ public sealed record PurchaseUnit(
                 return true;
             default:
                 UIManager.HideLoading();
-                UIManager.ShowMessage(Localization.Get("UI_PURCHASE_FAILED"));
+                if (failureClosable)
+                    UIManager.ShowMessage(Localization.Get("UI_PURCHASE_FAILED"), true);
+                else
+                    UIManager.ShowMessage(Localization.Get("UI_PURCHASE_FAILED"));
                 return false;
         }
     }

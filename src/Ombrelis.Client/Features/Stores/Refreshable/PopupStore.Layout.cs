@@ -159,6 +159,5 @@ public sealed partial class PopupStore
 
     // Six tabs share the row by the length of their names, so that a long one keeps the size of the others.
     Node Tab(string name, string term, bool on, out Toggle toggle) =>
-        Skin.TabToggle(name, term, on, OnToggleTabStoreChanged, out toggle, out _)
-            .Grow(Math.Max(Localization.Get(term).Length, 6));
+        StoreTabs.Tab(name, term, on, OnToggleTabStoreChanged, out toggle);
 }

@@ -65,17 +65,19 @@ static class ClanWarBattles
 
     static ClanWarBattleBeginResponse Begin(Player player, ClanWarBattleBeginRequest request)
     {
-        var (stored, _) = Mine(player);
-        var attack = Take(player, stored, request.tower, request.defenseBase);
-        var defender = player.Realm.RequirePlayer(attack.defender);
+        // The attack this begin replaces is spent first, at the server's verdict: the heroes it felled are down before
+        // this attack's team is taken, as they would be had it been reported.
         var attacks = player.Private.Get<ClanWarAttacks>();
-        var team = DefendingTeams.TeamDataOf(player, Fighting(player), awakenSkill: attacks.awakened);
-        var defence = DefendingTeams.TeamDataOf(defender, DefenceOf(player.Realm, attack));
-        var stamp = PvPSeed.StampOf(UtcTime.Now);
-        // The attack this begin replaces is spent: the server's verdict settles it, once it has come.
         if (attacks.current is { } replaced)
             attacks.spent.Add(replaced);
         attacks.current = null;
+        Judge.SpendBeforeReplacing(player, GameMode.CLAN_WAR);
+        var (stored, _) = Mine(player);
+        var attack = Take(player, stored, request.tower, request.defenseBase);
+        var defender = player.Realm.RequirePlayer(attack.defender);
+        var team = DefendingTeams.TeamDataOf(player, Fighting(player), awakenSkill: attacks.awakened);
+        var defence = DefendingTeams.TeamDataOf(defender, DefenceOf(player.Realm, attack));
+        var stamp = PvPSeed.StampOf(UtcTime.Now);
         var battle = Judge.Open(
             player,
             defender,

@@ -72,6 +72,7 @@ static class ColosseumFights
             freeTicketUsed = free,
             battleId = [.. match.battleIds],
             seeds = [.. match.seeds],
+            awakenings = [.. match.awakenings],
         };
     }
 

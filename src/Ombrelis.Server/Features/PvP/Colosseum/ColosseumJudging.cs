@@ -31,6 +31,10 @@ static class ColosseumJudging
         public SettledBattle? settled;
     }
 
+    /// <summary>The server's verdict on each team battle of the player's begun match, by team; null without one.</summary>
+    public static List<TournamentJudging.Verdict>? VerdictsOf(Player player) =>
+        player.Private.Get<ColosseumPending>().match?.verdicts;
+
     public static PendingMatch Open(
         Player player,
         Player opponent,
@@ -75,12 +79,18 @@ static class ColosseumJudging
     static void FightAgain(Player player, PendingMatch match)
     {
         var saved = player.Blocks.Formation.colosseumFormation;
+        (List<Dictionary<int, string>>?, List<string>?, Func<int, int>) attack = (
+            saved.atkTeam,
+            saved.atkPetformation,
+            team => AwakenedOf(saved.awk, team)
+        );
+        match.awakenings = TeamBattles.Awakenings(player, GameMode.COLOSSEUM, match.defence.Count, attack);
         TeamBattles.QueueEachTeam(
             player,
             GameMode.COLOSSEUM,
             match.defence.Count,
             (match.opponentId, match.battleIds, match.seeds, match.served, match.defence, match.verdicts),
-            (saved.atkTeam, saved.atkPetformation, team => AwakenedOf(saved.awk, team))
+            attack
         );
     }
 

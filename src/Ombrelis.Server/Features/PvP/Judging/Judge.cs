@@ -211,6 +211,19 @@ static class Judge
     }
 
     /// <summary>
+    /// Spends the player's begun battle of the mode before a new begin takes its place, so that what its verdict does
+    /// (heroes it felled above all) stands before the new one is checked. Refused while that verdict is still to come:
+    /// the new begin waits for it, as a completion would (<c>REQUEST_PROCESSING</c>).
+    /// </summary>
+    public static void SpendBeforeReplacing(Player attacker, GameMode mode)
+    {
+        if (attacker.Private.Get<PendingBattles>().byMode.GetValueOrDefault(mode) is not { } replaced)
+            return;
+        Refuse.If(StillToCome(attacker, mode, replaced), REQUEST_PROCESSING);
+        Spend(attacker, mode, replaced, replaced: true);
+    }
+
+    /// <summary>
     /// Spends every begun battle of the player's that is due: all of them when the player has left, else those whose
     /// time is up; and settles each spent one whose verdict has come or will no longer come.
     /// </summary>

@@ -51,17 +51,36 @@ static class TeamBattles
                 match.OpponentId,
                 match.BattleIds[team],
                 match.Seeds[team],
-                Attack(
-                    player,
-                    mode,
-                    attack.Teams?.ElementAtOrDefault(team),
-                    attack.Pets?.ElementAtOrDefault(team),
-                    attack.Awakened(team)
-                ),
+                AttackOf(player, mode, team, attack),
                 Defence(match.Served, team, mode)
             );
         }
     }
+
+    /// <summary>
+    /// The awakened hero each of the attacker's teams is fought with, as its client must field it: the one chosen for
+    /// the team where it stands in it, else 0, when the team's first awakened hero lends its skill.
+    /// </summary>
+    public static List<int> Awakenings(
+        Player player,
+        GameMode mode,
+        int teams,
+        (List<Dictionary<int, string>>? Teams, List<string>? Pets, Func<int, int> Awakened) attack
+    ) => [.. Enumerable.Range(0, teams).Select(team => Judge.AwakeningOf(AttackOf(player, mode, team, attack)))];
+
+    static PlayerBattleDataResult AttackOf(
+        Player player,
+        GameMode mode,
+        int team,
+        (List<Dictionary<int, string>>? Teams, List<string>? Pets, Func<int, int> Awakened) attack
+    ) =>
+        Attack(
+            player,
+            mode,
+            attack.Teams?.ElementAtOrDefault(team),
+            attack.Pets?.ElementAtOrDefault(team),
+            attack.Awakened(team)
+        );
 
     /// <summary>
     /// Has the runner fight team battle <paramref name="battleId"/>, kept in the store with the begin so that a

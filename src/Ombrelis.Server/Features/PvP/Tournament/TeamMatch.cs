@@ -10,6 +10,12 @@ abstract class TeamMatch
     public int playerPoints;
     public List<long> battleIds = [];
     public List<long> seeds = [];
+
+    /// <summary>
+    /// The awakened hero each of the attacker's teams is fought with, by team, as the begin answered it: the one chosen
+    /// for the team where it stands in it, else 0, when the team's first awakened hero lends its skill.
+    /// </summary>
+    public List<int> awakenings = [];
     public PlayerBattleDataResult attack = new();
     public List<Dictionary<int, BattleHeroInfo>> defence = [];
 

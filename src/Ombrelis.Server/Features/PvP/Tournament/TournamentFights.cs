@@ -77,6 +77,7 @@ static class TournamentFights
             freeTicketUsed = free,
             tournamentBattleId = [.. match.battleIds],
             seeds = [.. match.seeds],
+            awakenings = [.. match.awakenings],
         };
     }
 

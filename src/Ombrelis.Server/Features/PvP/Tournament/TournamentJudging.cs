@@ -42,6 +42,9 @@ static class TournamentJudging
         public SettledBattle? settled;
     }
 
+    /// <summary>The server's verdict on each team battle of the player's begun match, by team; null without one.</summary>
+    public static List<Verdict>? VerdictsOf(Player player) => player.Private.Get<Pending>().match?.verdicts;
+
     public static PendingMatch Open(
         Player player,
         string opponentId,
@@ -84,12 +87,18 @@ static class TournamentJudging
     static void FightAgain(Player player, PendingMatch match)
     {
         var saved = player.Blocks.Formation.tournament;
+        (List<Dictionary<int, string>>?, List<string>?, Func<int, int>) attack = (
+            saved.atkTeam,
+            saved.atkPetformation,
+            team => team < saved.awk?.Count ? saved.awk[team] : 0
+        );
+        match.awakenings = TeamBattles.Awakenings(player, GameMode.TOURNAMENT, Teams, attack);
         TeamBattles.QueueEachTeam(
             player,
             GameMode.TOURNAMENT,
             Teams,
             (match.opponentId, match.battleIds, match.seeds, match.served, match.defence, match.verdicts),
-            (saved.atkTeam, saved.atkPetformation, team => team < saved.awk?.Count ? saved.awk[team] : 0)
+            attack
         );
     }
 

@@ -7,7 +7,6 @@ namespace Share.APIServer.Request;
 public sealed class SelectItemCustomOfferRequest(int type, int pack, List<int>? listConfigId)
     : NetRequest<SelectItemCustomOfferResponse>
 {
-    public const int TYPE_DAILY_OFFER = 0;
     public const int TYPE_BIWEEKLY_OFFER = 1;
     public const int TYPE_EVENT_OFFER = 3;
     public const int TYPE_CUSTOM_DUNGEON_OFFER = 4;

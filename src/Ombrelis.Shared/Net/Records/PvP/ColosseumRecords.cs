@@ -55,6 +55,13 @@ public sealed class ColosseumBeginResponse : TicketedBeginResponse
     [Key(2)]
     public List<long>? seeds;
 
+    /// <summary>
+    /// The awakened hero whose skill the server fights each team battle with, by team, as the player chose it for the
+    /// team; 0 for none chosen or one the team lacks, when the team's first awakened hero lends it.
+    /// </summary>
+    [Key(3)]
+    public List<int>? awakenings;
+
     public ColosseumBeginResponse() { }
 
     public ColosseumBeginResponse(INetData request)

@@ -42,6 +42,13 @@ public sealed class TournamentBeginResponse : TicketedBeginResponse
     [Key(2)]
     public List<long>? seeds;
 
+    /// <summary>
+    /// The awakened hero whose skill the server fights each team battle with, by team, as the player chose it for the
+    /// team; 0 for none chosen or one the team lacks, when the team's first awakened hero lends it.
+    /// </summary>
+    [Key(3)]
+    public List<int>? awakenings;
+
     public TournamentBeginResponse() { }
 
     public TournamentBeginResponse(INetData request)

@@ -1,0 +1,102 @@
+using Ombrelis.Client.Tests.App;
+
+namespace Ombrelis.Client.Tests.Features.Offers;
+
+/// <summary>
+/// An offer bought in a store that the test drives, then claimed from a scripted server: a refusal for good closes the
+/// purchase like a delivery, but only a delivery runs the offer's own steps.
+/// </summary>
+public sealed class OfferClaimTests : MenuTest
+{
+    readonly TestStore store = new();
+
+    public OfferClaimTests()
+    {
+        Phone.Services.Store = store;
+        Api.On<HelloRequest>(request => new HelloResponse(request));
+        Backend.On(BackendRoutes.ValidateGooglePlayPurchase, _ => new ValidateGooglePlayPurchaseResult());
+        OpenMenu();
+    }
+
+    // The error the claim is answered with, 0 for a delivery; then whether the offer's steps ran and the purchase closed.
+    public static TheoryData<int, bool, bool> Answers =>
+        new()
+        {
+            { 0, true, true },
+            { NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false, true },
+            { NetAPIErrorCode.CUSTOM_OFFER_LIMITED, false, true },
+            { NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, false, true },
+            { NetAPIErrorCode.INTERNAL_SERVER_ERROR, false, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void AStorePackHearsDeliveredOnlyWhenItWas(int error, bool delivered, bool closed)
+    {
+        const string product = "com.ombrelis.game.specialoffer5";
+        Api.On<ClaimIAPPackRequest>(request =>
+            error == 0 ? new ClaimIAPPackResponse(request) { reward = new() } : new CommonErrorResponse(request, error)
+        );
+        List<bool> heard = [];
+
+        PackPurchases.BuyFromStore(product, MerchantShopType.SPECIAL_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+        Pay(product);
+
+        Assert.Equal([delivered], heard);
+        Assert.Equal(closed, store.Confirmed.Count == 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void ACustomOfferCountsDownOnlyOnADelivery(int error, bool delivered, bool closed)
+    {
+        var conf = GameConfigManager.ConfigCustomOfferDaily.Records[0];
+        PFShopCustomOffer offer = new() { pack = conf.pack, numAvailable = 2 };
+        Api.On<ClaimCustomOfferRequest>(request =>
+            error == 0
+                ? new ClaimCustomOfferResponse(request) { reward = new() }
+                : new CommonErrorResponse(request, error)
+        );
+        Ui.Canvas("Screen", 0, Ui.View(new CustomPackOfferComp()).Name("Offer")).Build();
+        var comp = Scenes.FindAll<CustomPackOfferComp>(includeInactive: true).Last();
+        comp.LoadUI(conf, offer, CustomPackOfferComp.PackType.DAILY_OFFER);
+
+        comp.OnBuy(conf.productId, conf.pack, false);
+        Pay(conf.productId);
+
+        Assert.Equal(delivered ? 1 : 2, offer.numAvailable);
+        Assert.Equal(closed, store.Confirmed.Count == 1);
+    }
+
+    void Pay(string productId)
+    {
+        Assert.Equal([productId], store.Initiated);
+        store.Listener!.ProcessPurchase(
+            new(new(productId, ProductType.Consumable, 1m), 1m, "USD", "$1.00")
+            {
+                TransactionId = "order-1",
+                Receipt = GooglePurchase.Write("order-1", "{}", "signed"),
+            }
+        );
+        Settle();
+    }
+
+    sealed class TestStore : IStore
+    {
+        public IStoreListener? Listener { get; private set; }
+        public List<string> Initiated { get; } = [];
+        public List<Product> Confirmed { get; } = [];
+
+        public IReadOnlyList<Product> Products => [];
+
+        public void Initialize(IEnumerable<ProductDefinition> catalogue, IStoreListener listener)
+        {
+            Listener = listener;
+            listener.OnInitialized();
+        }
+
+        public void InitiatePurchase(string productId) => Initiated.Add(productId);
+
+        public void ConfirmPendingPurchase(Product product) => Confirmed.Add(product);
+    }
+}
