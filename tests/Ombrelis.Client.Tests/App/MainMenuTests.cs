@@ -231,9 +231,9 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Theory]
-    [InlineData(1301, 0, "Clear stage 13-1 to unlock")]
-    [InlineData(1300, 0, "Clear stage 12 to unlock")]
-    [InlineData(216, 2, "Clear stage 2-16 or reach VIP 2")]
+    [InlineData(1301, 0, "Clear campaign 13-1 to unlock")]
+    [InlineData(1300, 0, "Clear campaign 12 to unlock")]
+    [InlineData(216, 2, "Clear campaign 2-16 or reach VIP 2")]
     [InlineData(0, 5, "Reach VIP 5 to unlock")]
     public void ALockNamesItsCondition(int stage, int vip, string expected) =>
         Assert.Equal(expected, FeatureUnlockComponent.ConditionOf(new() { stage = stage, vip = vip }));

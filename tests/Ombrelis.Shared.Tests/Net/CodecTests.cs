@@ -66,8 +66,9 @@ public sealed class CodecTests
                     freeTicketUsed = 1,
                     battleId = [2],
                     seeds = [3],
+                    awakenings = [4],
                 },
-                "93 01 9102 9103"
+                "94 01 9102 9103 9104"
             },
             { new ClanWarWithdrawRequest(1, 2), "92 01 02" },
             { new ClanWarAssignDefenseBaseRequest(1, 2, null), "93 01 02 c0" },

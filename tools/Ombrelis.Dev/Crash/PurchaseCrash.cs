@@ -52,11 +52,12 @@ static class PurchaseCrash
         new(
             "beginner pack",
             true,
+            // A slot names its pack by its picture and rewards; a player taps the pack's price, as shown on it
             () =>
                 [
                     "tab_limit_offer",
                     "tab_beginner",
-                    $"text:{Localization.Get(Beginner.displayName)}",
+                    $"text:{PurchaseManager.GetStringPrice(Beginner.productId, Beginner.price)}",
                     "btn_review_confirm",
                 ],
             () => Beginner.gem

@@ -2,7 +2,10 @@ using Ombrelis.Config;
 
 namespace Ombrelis.Dev.Lint;
 
-/// <summary>Hero and boss rows hold the ids that the roster fixed, with the names, tables and links it gives them.</summary>
+/// <summary>
+/// Hero and boss rows hold the ids that the roster fixed, with the names, tables and links it gives them, and every
+/// awakened skill its name and description.
+/// </summary>
 sealed class RosterRule : LintRule
 {
     const string Heroes = "Configs/Share/ConfigHero.tsv";
@@ -55,5 +58,10 @@ sealed class RosterRule : LintRule
             yield return $"{entry.Name} {(awakened ? "is" : "is not")} an awakened hero, isAwakenHero says otherwise";
         if (awakened && RosterIds.ByName(entry.AwakenedFrom)?.Id is { } from && row.linkHeroIdAwaken != from)
             yield return $"{entry.Name} awakens {entry.AwakenedFrom} ({from}), not {row.linkHeroIdAwaken}";
+        // The formation's picker names the awakened skill and tells what it does, by these keys
+        if (row.awakenSkill is { Length: > 0 } skill)
+            foreach (var key in (string[])[$"UI_{skill.ToUpperInvariant()}_NAME", $"UI_{skill}_DESC"])
+                if (Localization.Find(key) is null)
+                    yield return $"{entry.Name}'s awakened skill {skill} has no text {key}";
     }
 }

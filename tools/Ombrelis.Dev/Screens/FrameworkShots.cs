@@ -8,7 +8,7 @@ sealed class FeatureLockedShot() : DialogShot(UIDialogName.PopupFeatureLocked)
         new PopupFeatureLocked.Param
         {
             gameFeature = GameFeature.Arena,
-            stageUnlock = "Clear stage 2-28",
+            stageUnlock = "Clear campaign 2-28",
             content = "Pit your team against those of other players, and climb the ranks.",
         };
 }
@@ -16,7 +16,7 @@ sealed class FeatureLockedShot() : DialogShot(UIDialogName.PopupFeatureLocked)
 sealed class FeatureLockedBubbleShot() : DialogShot(UIDialogName.PopupFeatureLocked)
 {
     protected override object Sample =>
-        new PopupFeatureLocked.Param { text = "Clear stage 2-12 to unlock", anchorPosition = new(480f, -700f) };
+        new PopupFeatureLocked.Param { text = "Clear campaign 2-12 to unlock", anchorPosition = new(480f, -700f) };
 }
 
 sealed class MessageBoxShot : Shot

@@ -39,7 +39,9 @@ public sealed partial class UIPetBuff
                         Skin.Label("UI_PET_HERO_BONUS").Tint(Palette.Gold),
                         Ui.Column().Gap(4f).Rows(out contentBuffHero)
                     )
-                    .Padding(28f),
+                    .Padding(28f)
+                    // The panel keeps its height from pet to pet, whichever rows a pet's bonuses leave out.
+                    .MinSize(height: 520f),
                 Ui.Column(
                         Ui.Row(
                                 Skin.IconButton("btn_remove", "minus", () => OnClickedUpdateLevel(-1))

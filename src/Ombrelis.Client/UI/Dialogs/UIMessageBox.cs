@@ -21,6 +21,7 @@ public sealed partial class UIMessageBox : View
 
     public bool EnableCloseOnBG
     {
+        get => bgButton.Interactable;
         set => bgButton.Interactable = value;
     }
 

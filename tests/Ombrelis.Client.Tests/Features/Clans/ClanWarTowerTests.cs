@@ -147,6 +147,30 @@ public sealed class ClanWarTowerTests : ConnectedTest
         Assert.Equal([false, true, true], swaps);
     }
 
+    [Fact]
+    public void ALegionTowerNobodyHoldsOffersItsEmptyBasesToMoveOnto()
+    {
+        ClientClanManager.myClan!.members[0].role = ClanRoleType.MASTER;
+        ClientClanManager.myClan.legionWar = new()
+        {
+            listTowerDefenseStatus = new() { [0] = ["LEGION00001"], [1] = [] },
+            listPlayer = [new() { memberAssigned = new() { playFabId = "LEGION00001" } }],
+        };
+        var panel = Shown<UIClanWarSetupMoveTeam>();
+
+        panel.LoadUILegion(0, 0);
+
+        var moves = panel
+            .SceneObject.GetComponentsInChildren<UIClanWarMoveTeamBaseComp>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy)
+            .Count(cell =>
+                cell.SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+                    .Single(button => button.SceneObject.Name == "btn_war_move_here")
+                    .SceneObject.ActiveInHierarchy
+            );
+        Assert.Equal(ConfigClanLegionWar.GetTowerBase(2)!.maxBase, moves);
+    }
+
     [Theory]
     [InlineData(Me, "2")]
     [InlineData("PLAYER00002", "0")]
@@ -183,5 +207,61 @@ public sealed class ClanWarTowerTests : ConnectedTest
         row.LoadUI(new() { id = "clan000001", name = "Lanternfolk" }, place);
 
         Assert.Contains(shown, TextsOf(row));
+    }
+
+    // tower, opponent, legion, destroyed -> the clan's row (P) or the opponent's (E), and the place in it
+    [Theory]
+    [InlineData(1, false, false, true, true, 0)]
+    [InlineData(2, false, false, false, true, 0)]
+    [InlineData(4, false, false, false, true, 1)]
+    [InlineData(5, true, false, false, false, 2)]
+    [InlineData(6, true, false, true, false, 3)]
+    [InlineData(9, true, false, false, false, 0)]
+    [InlineData(0, false, true, false, false, 0)]
+    [InlineData(1, false, true, false, false, 0)]
+    [InlineData(1, false, true, true, false, 2)]
+    [InlineData(2, false, true, false, false, 1)]
+    [InlineData(2, false, true, true, false, 3)]
+    [InlineData(0, true, true, true, true, 2)]
+    [InlineData(2, true, true, false, true, 1)]
+    [InlineData(5, false, true, false, true, 2)]
+    public void ATowersKeepFollowsItsNumberAndItsWar(
+        int tower,
+        bool opponent,
+        bool legion,
+        bool destroyed,
+        bool playerRow,
+        int index
+    ) => Assert.Equal((playerRow, index), ClanWarLook.TowerSlot(tower, opponent, legion, destroyed));
+
+    [Fact]
+    public void ADefendersHeroShowsTheSkinStrengthAndSignatureTheyWear()
+    {
+        var row = Shown<UIClanTowerBaseSetupTeamComp>();
+        var skin = GameConfigManager.configHeroSkin.Records.First();
+
+        row.LoadUIPreparePhase(
+            1,
+            new()
+            {
+                id = 1,
+                memberAssigned = new() { playFabId = "PLAYER00002" },
+                listHeroes =
+                [
+                    new()
+                    {
+                        idx = 0,
+                        id = skin.heroId,
+                        level = 40,
+                        levelStrengthen = 3,
+                        signatureLevel = 2,
+                        skinId = skin.id,
+                    },
+                ],
+            }
+        );
+
+        var slot = row.SceneObject.GetComponentsInChildren<HeroTierComp>(includeInactive: true).First();
+        Assert.Equal((skin.id, 3, 2), (slot.skinId, slot.levelStrengthen, slot.levelSignature));
     }
 }

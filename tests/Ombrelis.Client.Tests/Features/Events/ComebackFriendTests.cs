@@ -7,6 +7,8 @@ public sealed class ComebackFriendTests : MenuTest
 {
     UIEventComebackFriend OpenFriendTab(params CacheLeaderboardEntry[] suggested)
     {
+        // The friend service keeps the suggestions it was last given.
+        PFFriendManager.listFriendSuggest = [];
         Api.On<GetListFriendSuggestRequest>(request => new GetListFriendSuggestResponse(request)
         {
             list = [.. suggested],
@@ -46,5 +48,48 @@ public sealed class ComebackFriendTests : MenuTest
         Host.Wait(0.2f);
 
         Assert.Contains(Localization.Get("UI_REQUEST_SENT"), VisibleTexts());
+    }
+
+    // A tap on a player's avatar asks for the profile with the arena defence, which the profile's arena tab shows.
+    [Fact]
+    public void TheAvatarAsksForTheProfileWithTheArenaDefence()
+    {
+        OpenFriendTab(
+            new CacheLeaderboardEntry
+            {
+                PlayFabId = "PLAYER00042",
+                DisplayName = "Wren",
+                Server = 3,
+            }
+        );
+        var row = Scenes.FindAll<UIComebackFriendComp>().Single(each => each.PlayerId == "PLAYER00042");
+
+        Host.Tap(row.SceneObject.GetComponentInChildren<AvatarComp>()!.RectTransform.ScreenRect.Center);
+        Host.Wait(0.5f);
+
+        var asked = Assert.Single(Api.Received.OfType<FriendGetPlayerRequest>());
+        Assert.Equal(
+            ("PLAYER00042", 3, true, false),
+            (asked.playerId, asked.server, asked.getArenaFormation, asked.getGrandTournamentFormation)
+        );
+    }
+
+    // The server refuses a request in ordinary play (a full list, a block, one already waiting): a warning, not an error.
+    [Fact]
+    public void ARefusedRequestIsNoError()
+    {
+        OpenFriendTab(new CacheLeaderboardEntry { PlayFabId = "suggested", DisplayName = "Wren" });
+        Api.On<FriendAddRequest>(request => new CommonErrorResponse(request, 9_999));
+        Host.TakeErrors();
+
+        Scenes
+            .FindAll<UIComebackFriendComp>()
+            .Single(each => each.PlayerId == "suggested")
+            .OnClickedSentFriendRequest();
+        Host.Wait(0.5f);
+
+        Assert.Single(Api.Received.OfType<FriendAddRequest>());
+        Assert.Empty(Host.TakeErrors());
+        Assert.DoesNotContain(Localization.Get("UI_REQUEST_SENT"), VisibleTexts());
     }
 }

@@ -107,7 +107,7 @@ public sealed class ItemDialogTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(101, "Clear stage")]
+    [InlineData(101, "Clear campaign")]
     [InlineData(999, "No room")]
     public void ShardsAreNotCombinedBeforeThePortalOpensNorWithoutRoomForTheHeroes(int stage, string refusal)
     {

@@ -68,6 +68,49 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal(closed, store.Confirmed.Count == 1);
     }
 
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void AFlashOfferClaimHearsDeliveredApartFromClosed(int error, bool delivered, bool closed)
+    {
+        Api.On<IAPPackExtendBuyRequest>(request =>
+            error == 0
+                ? new IAPPackExtendBuyResponse(request) { reward = new() }
+                : new CommonErrorResponse(request, error)
+        );
+        List<ClaimEnd> heard = [];
+
+        ExtendPacks.SendRequestBuyPack(
+            new(
+                "com.ombrelis.game.limited1",
+                "order-1",
+                "receipt",
+                IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer
+            ),
+            (end, _) => heard.Add(end)
+        );
+        Settle();
+
+        Assert.Equal([new ClaimEnd(delivered, closed)], heard);
+    }
+
+    [Fact]
+    public void AFlashPackWhosePurchaseFailedSaysSoInAMessageATapBesideCloses()
+    {
+        const string product = "com.ombrelis.game.limited1";
+        ExtendPacks.Buy(product, "1.99", IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer, () => { });
+        // A receipt of no store the backend knows is refused before any claim.
+        store.Listener!.ProcessPurchase(
+            new(new(product, ProductType.Consumable, 1m), 1m, "USD", "$1.99")
+            {
+                TransactionId = "order-1",
+                Receipt = "?",
+            }
+        );
+        Settle();
+
+        Assert.True(UIManager.Instance.messageBox.EnableCloseOnBG);
+    }
+
     void Pay(string productId)
     {
         Assert.Equal([productId], store.Initiated);

@@ -18,7 +18,7 @@ public sealed partial class HPBarController : View
     public BaseCharacter? characterOwner { get; private set; }
 
     /// <summary>How far the level and stars rise when the gauges show too, so that they stand over the bar.</summary>
-    const float LevelOverGauges = 24f;
+    const float LevelOverGauges = 27f;
 
     public bool ActiveHPBar
     {

@@ -29,7 +29,7 @@ public sealed partial class PopupSetupTeam
             {
                 if (unit.OrNull() is null || unit.SceneObject.Tag != "Player")
                     continue;
-                if (HeroRowOf(unit.Id) is not { isAwakenHero: 1 })
+                if (HeroRowOf(unit.Id) is not { isAwakenHero: 1 } row || !LendsSkill(row))
                     continue;
                 if (setup.awakenSkillUsed == -1)
                     setup.awakenSkillUsed = HeroAwakenSkillSelected = unit.Id;
@@ -48,6 +48,9 @@ public sealed partial class PopupSetupTeam
         return row;
     }
 
+    // An awakened hero whose row names no awakened skill has none to lend, and is not offered
+    static bool LendsSkill(ConfigHeroRecord row) => !string.IsNullOrEmpty(row.awakenSkill);
+
     public void InitAwakenOnShow() => btnSelectAwakenSkill.SetActive(HasHeroAwakenPlayerTeam());
 
     public void OnClickedChooseHero_Awaken() => btnSelectAwakenSkill.SetActive(HasHeroAwakenPlayerTeam());
@@ -57,7 +60,11 @@ public sealed partial class PopupSetupTeam
         pnlAwakenSkill.SetActive(true);
         List<ConfigHeroRecord> awakened = [];
         foreach (var unit in BoardUnits)
-            if (unit.OrNull()?.SceneObject.Tag == "Player" && HeroRowOf(unit.Id) is { isAwakenHero: not 0 } row)
+            if (
+                unit.OrNull()?.SceneObject.Tag == "Player"
+                && HeroRowOf(unit.Id) is { isAwakenHero: not 0 } row
+                && LendsSkill(row)
+            )
                 awakened.Add(row);
         awakenSkillContent.Show(awakened, ShowAwakenCell);
     }

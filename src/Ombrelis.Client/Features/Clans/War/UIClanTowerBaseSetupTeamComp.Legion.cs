@@ -110,7 +110,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             GameUtils.ShowResourceNotEnough();
             return;
         }
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", towerId, legionPlace));
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", towerId, legionPlace));
         UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
         PopupSetupTeamParam setup = new()
         {

@@ -129,7 +129,17 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
             cell.Empty = defence.memberAssigned is null || row is null;
             if (cell.Empty || row is null || hero is null)
                 continue;
-            cell.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, 0, 0, null);
+            cell.LoadUI(
+                row,
+                hero.level,
+                hero.tier,
+                hero.division,
+                hero.levelStrengthen,
+                false,
+                hero.signatureLevel,
+                hero.skinId,
+                null
+            );
         }
     }
 
@@ -166,7 +176,8 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
                 isDeployTeam = deploy,
                 listHeroesDeploy = deploy ? defBase.listHeroes : null,
                 listEnemies = deploy ? null : defBase.listHeroes,
-                opponentName = defBase.memberAssigned?.displayName ?? "",
+                // The attacked defender names the other side on the result and the statistics.
+                opponentName = deploy ? "" : defBase.memberAssigned?.displayName ?? "",
             }
         );
     }

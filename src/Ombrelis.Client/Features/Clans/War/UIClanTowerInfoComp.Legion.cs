@@ -57,7 +57,7 @@ public sealed partial class UIClanTowerInfoComp
     {
         var settings = ConfigClanLegionWar.GetTowerBase(TowerId + 1);
         txtTowerInfoPrepare.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings?.conquestPoint ?? 0);
-        imgTowerPrepare.Sprite = ClanWarLook.LegionTower(TowerId, false, destroyed: false);
+        imgTowerPrepare.Sprite = GetSpriteTowerPlayerById(TowerId, IsLegionWar, false);
         if (LegionWar is not { } war)
         {
             Log.Warning("Clan Not Found");
@@ -75,7 +75,7 @@ public sealed partial class UIClanTowerInfoComp
             return;
         }
         txtTowerInfoBattle.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings.conquestPoint);
-        imgTowerBattle.Sprite = ClanWarLook.LegionTower(TowerId, IsOpponentTower, destroyed: false);
+        imgTowerBattle.Sprite = TowerSprite(destroyed: false);
         var seats = IsOpponentTower
             ? Seats(war.clanOpponent?.listTowerDefenseStatus, war.clanOpponent?.listPlayer, TowerId)
             : Seats(war.listTowerDefenseStatus, war.listPlayer, TowerId);
@@ -86,13 +86,13 @@ public sealed partial class UIClanTowerInfoComp
         );
         pnlDefenseBase.SetActive(true);
         if (seats.Sum(seat => seat.Base.conquestPoint) <= 0)
-            imgTowerBattle.Sprite = ClanWarLook.LegionTower(TowerId, IsOpponentTower, destroyed: true);
+            imgTowerBattle.Sprite = TowerSprite(destroyed: true);
     }
 
     /// <summary>The attacks on this tower in the match under way, oldest first.</summary>
     public void LoadUIDefenseLogLegionWar()
     {
-        imgTowerBattle.Sprite = ClanWarLook.LegionTower(TowerId, IsOpponentTower, destroyed: false);
+        imgTowerBattle.Sprite = TowerSprite(destroyed: false);
         contentDefenseLog.Show(Array.Empty<ClanWarLog>(), (_, _) => { });
         pnlDefenseLog.SetActive(true);
         if (ClientClanManager.ClanCurrentBattleData is not { } battle || LegionWar is not { } war)

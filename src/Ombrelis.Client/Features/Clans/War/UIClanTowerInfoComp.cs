@@ -74,7 +74,7 @@ public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoCo
         }
         var settings = ConfigClanWar.GetTowerBase(TowerId);
         txtTowerInfoPrepare.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings?.conquestPoint ?? 0);
-        imgTowerPrepare.Sprite = ClanWarLook.Tower(TowerId, false);
+        imgTowerPrepare.Sprite = GetSpriteTowerPlayerById(TowerId, IsLegionWar, false);
         if (ClientClanManager.myClan?.clanWar is not { } war)
         {
             Log.Warning("Clan Not Found");
@@ -97,7 +97,7 @@ public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoCo
             return;
         }
         txtTowerInfoBattle.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings.conquestPoint);
-        imgTowerBattle.Sprite = ClanWarLook.Tower(TowerId, IsOpponentTower);
+        imgTowerBattle.Sprite = TowerSprite(destroyed: false);
         if (listTowerDefenseBase.Count == 0)
             listTowerDefenseBase.AddRange(Placeholders(settings, settings.conquestPoint));
         listTowerDefenseBase =
@@ -115,7 +115,7 @@ public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoCo
 
     void LoadUIDefenseLog()
     {
-        imgTowerBattle.Sprite = ClanWarLook.Tower(TowerId, IsOpponentTower);
+        imgTowerBattle.Sprite = TowerSprite(destroyed: false);
         contentDefenseLog.Show(Array.Empty<ClanWarLog>(), (_, _) => { });
         pnlDefenseLog.SetActive(true);
         var (tower, opponent) = (TowerId, IsOpponentTower);
@@ -131,6 +131,19 @@ public sealed partial class UIClanTowerInfoComp : ClanWarPanel<UIClanTowerInfoCo
             }
         );
     }
+
+    /// <summary>An own tower's keep by its number, as this panel's war draws it.</summary>
+    public Sprite? GetSpriteTowerPlayerById(int towerId, bool IsLegionWar, bool isDestroy) =>
+        ClanWarLook.TowerSprite(towerId, opponent: false, IsLegionWar, isDestroy);
+
+    /// <summary>An opponent tower's keep by its number, as this panel's war draws it.</summary>
+    public Sprite? GetSpriteTowerEnemyById(int towerId, bool IsLegionWar, bool isDestroy) =>
+        ClanWarLook.TowerSprite(towerId, opponent: true, IsLegionWar, isDestroy);
+
+    Sprite? TowerSprite(bool destroyed) =>
+        IsOpponentTower
+            ? GetSpriteTowerEnemyById(TowerId, IsLegionWar, destroyed)
+            : GetSpriteTowerPlayerById(TowerId, IsLegionWar, destroyed);
 
     static IEnumerable<ClanTowerDefenseBasePlayer> Placeholders(ClanTowerConfig? settings, int points) =>
         Enumerable

@@ -31,9 +31,9 @@ public sealed partial class UIClanWarInfoComp : View
             Log.Info("Clan Opponent null");
             return;
         }
+        // The other clan is told by its name and level alone.
         Fill(clanOpponent.name, clanOpponent.level);
-        imgClanBadge.Sprite = ClanLook.Badge(clanOpponent.badge);
-        imgClanBadge.SetActive(true);
+        imgClanBadge.SetActive(false);
         // The other clan's tickets are its own affair: its banner shows its points and its standing bases.
         var battle = ConfigClanWar.GetCurrentPhase() == ClanWarPhase.BATTLE && clanOpponent.clanWar is not null;
         statusGO.SetActive(battle);

@@ -48,6 +48,8 @@ public sealed partial class UIClanWarLeaderboard : View
                 return;
             var rows = response?.data ?? [];
             contentLeaderboard.Show(rows, (row, clan, index) => row.LoadUI(clan, index + 1));
+            if (rows.Count == 0)
+                return;
             var mine = ClientClanManager.myClan?.sharedInfo.id;
             var place = rows.FindIndex(clan => clan.id == mine);
             // The clan's row as the board has it, or, off the board, its own season points with no place.

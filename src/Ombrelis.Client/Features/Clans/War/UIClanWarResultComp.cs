@@ -13,12 +13,6 @@ public sealed partial class UIClanWarResultComp : View
                 _ => "UI_CLAN_WAR_RESULT_DRAW",
             }
         );
-        txtBattleResult.Color = warResult.result switch
-        {
-            BattleResult.WIN => Palette.Good,
-            BattleResult.LOSE => Palette.Bad,
-            _ => Palette.Muted,
-        };
         playerComp.LoadUI(warResult.playerData ?? new());
         opponentComp.LoadUI(warResult.opponentData ?? new());
     }

@@ -22,6 +22,14 @@ public sealed partial class UIClanWarSetupMoveTeam
         List<(int Tower, int Place, ClanTowerLegionBasePlayerDef? Base)> seats = [];
         foreach (var (tower, ids) in war.listTowerDefenseStatus ?? [])
         {
+            if (ids.Count == 0)
+            {
+                // A tower nobody holds yet shows its empty bases, worth their base points.
+                var settings = ConfigClanLegionWar.GetTowerBase(tower + 1);
+                for (var place = 0; place < (settings?.maxBase ?? 0); place++)
+                    seats.Add((tower, place, new() { id = place, conquestPoint = settings!.basePoint }));
+                continue;
+            }
             for (var place = 0; place < ids.Count; place++)
                 seats.Add((tower, place, war.GetOwnTowerDefenseBase(tower, place)));
         }

@@ -4,7 +4,7 @@ namespace Ombrelis.Features.Events;
 
 /// <summary>
 /// A player in the comeback friend tab: a friend long away, who may be removed, or a player suggested as a friend,
-/// who may be asked. A tap on the name shows the player's profile.
+/// who may be asked. A tap on the avatar shows the player's profile with the arena defence.
 /// </summary>
 public sealed class UIComebackFriendComp : View
 {
@@ -26,9 +26,9 @@ public sealed class UIComebackFriendComp : View
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.View(out imgAvatar).Size(130f),
+                Ui.View(out imgAvatar).Size(130f).OnClick(OnClickedProfile),
                 Ui.Column(
-                        Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim().OnClick(OnClickedProfile),
+                        Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim(),
                         Ui.Row(
                                 Skin.Icon("star", 36f),
                                 Ui.Text(out txtLevel, Lettering.Small),
@@ -95,14 +95,8 @@ public sealed class UIComebackFriendComp : View
     {
         data = player;
         SceneObject.Name = "friend_" + player.playerName;
-        imgAvatar.RenderUserAvatar(
-            player.playerIconId,
-            true,
-            player.playerFrameId,
-            player.playerId,
-            player.server,
-            PopupProfile.Tab.Formation_Arena
-        );
+        // Given no player, the avatar opens no profile of its own: the row's asks for the arena defence too.
+        imgAvatar.RenderUserAvatar(player.playerIconId, true, player.playerFrameId);
         txtName.Value = player.playerName ?? "";
         txtLevel.Value = player.level.ToString(CultureInfo.InvariantCulture);
         txtServer.Value = $"{Localization.Get("UI_SERVER")} {player.server.ToString(CultureInfo.InvariantCulture)}";
@@ -158,7 +152,8 @@ public sealed class UIComebackFriendComp : View
             {
                 if (code != 0)
                 {
-                    Log.Error("send friend request to this player: " + id + " failed");
+                    // A full list, a block or a request already waiting: the server may refuse in ordinary play.
+                    Log.Warning("send friend request to this player: " + id + " failed");
                     return;
                 }
                 if (this.IsAlive())

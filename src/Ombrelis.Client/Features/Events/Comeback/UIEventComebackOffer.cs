@@ -6,7 +6,9 @@ public sealed class UIEventComebackOffer : View
     Text txtPrice = null!;
     Text txtOldPrice = null!;
     Text txtProceed = null!;
-    Image imgProceed = null!;
+
+    /// <summary>The proceed button's own face, grey once the offer is bought.</summary>
+    Graphic imgProceed = null!;
 
     static bool Bought => ServerAPINetwork.GetPlayerMe()?.Data.KeyReward.ComebackLoginReward.boughtOfferPack == true;
 
@@ -24,13 +26,8 @@ public sealed class UIEventComebackOffer : View
                         )
                         .Gap(24f)
                 ),
-                Skin.Button(
-                        "btn_comeback_proceed",
-                        Plates.Green,
-                        OnClickedProceed,
-                        Ui.Row(Ui.Image(out imgProceed, Skin.Glyph("crown")).Size(56f), Skin.Label(out txtProceed))
-                            .Gap(12f)
-                    )
+                Skin.Button("btn_comeback_proceed", Plates.Green, OnClickedProceed, Skin.Label(out txtProceed))
+                    .Bind(out imgProceed)
                     .Height(130f)
                     .Width(520f)
             )

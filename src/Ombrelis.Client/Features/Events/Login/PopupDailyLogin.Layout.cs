@@ -11,10 +11,11 @@ public sealed partial class PopupDailyLogin
     SceneObject btnFree = null!;
     Image imgHero = null!;
 
+    // No cross and no tap beside the panel: while a day waits, taking it is the only way out.
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_DAILY_LOGIN",
-            OnButtonCloseClick,
+            null,
             Ui.Row(Ui.Image(out imgHero).Size(170f)).Align(Anchor.Center),
             Skin.Well(
                 Ui.Scroll(

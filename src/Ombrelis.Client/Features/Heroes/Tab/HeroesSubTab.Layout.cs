@@ -69,7 +69,8 @@ public sealed partial class HeroesSubTab
                             )
                             .Grow()
                     )
-                    .Grow(),
+                    .Grow()
+                    .Peeks(CardSize + 14f, Skin.WellPadding),
                 Filters(raceFilters, raceMarks, SortRace, RaceIcon),
                 Filters(classFilters, classMarks, SortClass, ClassIcon),
                 Skin.PrimaryButton("btn_summon", "UI_SUMMON", OnSummonClick)

@@ -1,26 +1,18 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// What the limited offer and the wishing bundle's shop share: their page's head and list, a pack's rewards as the grid
+/// What the limited offer and the wishing bundle's shop share: their page's countdown and list, a pack's rewards as the grid
 /// shows them, and the one request that delivers either, free or for a store purchase.
 /// </summary>
 public static class ExtendPacks
 {
-    /// <summary>The page: a card with the chest, the title, its words and the countdown, and any action, over the packs.</summary>
-    public static Node Page<TRow>(
-        string title,
-        out CountTimerComp countdown,
-        out RowList<TRow> packs,
-        Node? action = null
-    )
+    /// <summary>The page: a card with the chest, the countdown and any action, over the packs.</summary>
+    public static Node Page<TRow>(out CountTimerComp countdown, out RowList<TRow> packs, Node? action = null)
         where TRow : View, new() =>
         Ui.Column(
                 Ui.Row(
                         Ui.Image(SpriteResource.Instance.GetSprite("pack_chest")).Size(150f),
-                        Ui.Column(Ui.Term(title, Lettering.Heading).Align(Anchor.Left), Skin.Countdown(out countdown))
-                            .Gap(6f)
-                            .Width(0f)
-                            .Grow(),
+                        Ui.Column(Skin.Countdown(out countdown)).Width(0f).Grow(),
                         action
                     )
                     .Gap(20f)
@@ -90,9 +82,9 @@ public static class ExtendPacks
             (product, settle) =>
                 SendRequestBuyPack(
                     new(productId, product.TransactionId, product.Receipt, type),
-                    (success, _) =>
+                    (end, _) =>
                     {
-                        settle(success);
+                        settle(end.Closes);
                         done();
                     }
                 ),
@@ -100,15 +92,17 @@ public static class ExtendPacks
             {
                 if (!settled)
                     done();
-            }
+            },
+            failureClosable: true
         );
     }
 
     /// <summary>
-    /// Sends a prepared claim and shows what it brought. A purchase that the server refuses for good is settled too, so
-    /// that it is not claimed again at every start; any other failure leaves it open.
+    /// Sends a prepared claim and shows what it brought. The callback hears whether the pack was delivered, and apart
+    /// from that whether a purchase behind it is closed: a refusal for good closes it too, so that it is not claimed
+    /// again at every start; any other failure leaves it open.
     /// </summary>
-    public static void SendRequestBuyPack(IAPPackExtendBuyRequest request, Action<bool, ClientDataPlayer?> callback)
+    public static void SendRequestBuyPack(IAPPackExtendBuyRequest request, Action<ClaimEnd, ClientDataPlayer?> callback)
     {
         Log.Info("NET: SendRequestBuyPack...");
         ServerAPINetwork.SendRequest(
@@ -118,13 +112,13 @@ public static class ExtendPacks
                 Log.Info("NET: SendRequestBuyPack SUCCESS");
                 UIManager.HideLoading();
                 PopupGem.ShowReward(response.reward);
-                callback(true, player);
+                callback(ClaimEnd.Delivery, player);
             },
             (_, error) =>
             {
                 Log.Info("Receive error SendRequestBuyPack, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
                 ServerErrorHandler.HandleError(error);
-                callback(!string.IsNullOrEmpty(request.receipt) && PurchaseClaims.Closes(error), null);
+                callback(string.IsNullOrEmpty(request.receipt) ? new(false, false) : ClaimEnd.Refusal(error), null);
             }
         );
     }

@@ -85,7 +85,7 @@ public sealed partial class IAPTheLimitedOfferComp
 
     protected override Node Layout() =>
         Ui.Stack(
-            ExtendPacks.Page("UI_THE_LIMITED_OFFER", out ExpiredAt, out gridContent),
+            ExtendPacks.Page(out ExpiredAt, out gridContent),
             ExtendPacks.Info("UI_THE_LIMITED_OFFER", out popInfo, out RewardView, OnBuyPackTheLimitedOffer)
         );
 }

@@ -86,7 +86,6 @@ public sealed partial class IAPWishingBundleComp
     protected override Node Layout() =>
         Ui.Stack(
             ExtendPacks.Page(
-                "UI_MERCHANT_WISHING_BUNDLE",
                 out ExpiredAt,
                 out gridContent,
                 Skin.PrimaryButton("btn_make_a_wish", "UI_WISHING_BUNDLE_GO", OnShowWishPopup).Size(240f, 100f)

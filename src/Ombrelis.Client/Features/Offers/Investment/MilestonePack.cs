@@ -6,6 +6,9 @@ namespace Ombrelis.Features.Offers;
 /// </summary>
 static class MilestonePack
 {
+    /// <summary>A milestone's row and the gap below it.</summary>
+    const float SlotPitch = 152f + 14f;
+
     public static Node Layout<TSlot>(
         string picture,
         Node words,
@@ -27,7 +30,7 @@ static class MilestonePack
                     .Gap(20f)
                     .Padding(16f)
                     .Background(Plates.Card),
-                Ui.Scroll(Ui.Column().Gap(14f).Padding(6f).Rows(out slots)).Grow()
+                Ui.Scroll(Ui.Column().Gap(14f).Padding(6f).Rows(out slots)).Grow().Peeks(SlotPitch, 6f)
             )
             .Gap(14f);
 

@@ -25,10 +25,15 @@ public sealed partial class UIRaidBossInfoComp
                     .Height(420f),
                 Ui.Text(out txtTitle, Lettering.Heading),
                 Skin.Caption(out txtChange),
-                Skin.Well(Ui.Scroll(Ui.Column().Gap(12f).Rows(out contentMission)).Grow()).Grow(),
+                Skin.Well(Ui.Scroll(Ui.Column().Gap(12f).Rows(out contentMission)).Grow())
+                    .Grow()
+                    .Peeks(MissionPitch, Skin.WellPadding),
                 Ui.View(out missionAll),
                 Skin.PrimaryButton("btn_raid_challenge", "UI_CHALLENGE", OnClickedChallenge)
             )
             .Gap(14f)
             .Name("UIRaidBossInfoComp");
+
+    /// <summary>A mission's row and the gap below it.</summary>
+    const float MissionPitch = 160f + 12f;
 }

@@ -48,7 +48,8 @@ public sealed partial class PopupTrailAscension
                                         .At(Anchor.BottomRight, -80f, 40f)
                                         .Bind(out naviMoveDown)
                                 )
-                                .Grow(),
+                                .Grow()
+                                .Peeks(FloorPitch, 8f),
                             Skin.Card(
                                     Skin.Caption("UI_TRAIL_ASK_HELP_DESC").Grow(),
                                     Skin.SecondaryButton("btn_trail_ask_help", "UI_TRAIL_ASK_HELP", OnClickedHelp)
@@ -81,4 +82,7 @@ public sealed partial class PopupTrailAscension
                 )
             )
             .Name("PopupTrailAscension");
+
+    /// <summary>A floor's row and the gap below it.</summary>
+    const float FloorPitch = 258f + 18f;
 }

@@ -60,6 +60,7 @@ public sealed partial class PopupEventWorldBossReward
                             Page(Ui.View(out topPlayerContent)).Hidden()
                         )
                         .Grow()
+                        .Peeks(RewardPitch, 6f)
                 )
                 .Gap(18f)
         );
@@ -70,6 +71,9 @@ public sealed partial class PopupEventWorldBossReward
         listTab.Add(toggle);
         return node.OnToggle(_ => OnToggleChange(toggle));
     }
+
+    /// <summary>A reward's row and the gap below it.</summary>
+    const float RewardPitch = 291f + 14f;
 
     Node Page(Node content) => Ui.Stack(content).BindInto(listContent);
 }

@@ -16,8 +16,9 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
 
     readonly Dictionary<string, Action<PurchaseUnit>?> purchaseHandlers = [];
 
-    // The validated purchase whose buyer waits for the connection to come back.
-    Product? _purchaseHandling;
+    // The validated purchases whose buyers wait for the connection to come back, every one of them: kept to one, an
+    // earlier buyer would wait for good while its paid purchase stayed undelivered.
+    readonly List<Product> _purchaseHandling = [];
 
     public Action? OnInitializedSuccess;
 
@@ -56,13 +57,13 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
         OnInitializedSuccess?.Invoke();
         if (GetCurrentSubscribe() is not { Expires: { } expires } subscription)
             return;
-        // The practice store neither cancels a subscription nor keeps one that has run out.
+        // The practice store never cancels a subscription.
         Log.Warning("SubscriptionInfo Expired: " + (expires <= UtcTime.Now));
         Log.Warning("SubscriptionInfo Cancel " + false);
         var expiry = expires.ToString(CultureInfo.CurrentCulture);
         Log.Warning("SubscriptionInfo Expired Date: " + expiry);
         Log.Warning("SubscriptionInfo ProductId" + subscription.Id);
-        Log.Warning("SubscriptionInfo IsSubscribe " + true);
+        Log.Warning("SubscriptionInfo IsSubscribe " + (expires > UtcTime.Now));
         ExtendExpiredDateToServer(subscription.Id, expiry);
     }
 
