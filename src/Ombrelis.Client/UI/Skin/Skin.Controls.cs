@@ -126,7 +126,7 @@ public static partial class Skin
 
     public static Node Input(
         out TextInput input,
-        string placeholderTerm,
+        string? placeholderTerm,
         TextInputKind kind = TextInputKind.Line,
         int limit = 0
     ) =>
@@ -136,7 +136,7 @@ public static partial class Skin
                 {
                     Color = Color.White,
                 },
-                Caption(placeholderTerm).Tint(Palette.Muted with { A = 0.6f }),
+                placeholderTerm is null ? null : Caption(placeholderTerm).Tint(Palette.Muted with { A = 0.6f }),
                 kind,
                 limit
             )

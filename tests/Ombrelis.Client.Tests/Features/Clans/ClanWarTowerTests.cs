@@ -1,5 +1,6 @@
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
+using Ombrelis.Features.PvP;
 
 namespace Ombrelis.Client.Tests;
 
@@ -197,16 +198,17 @@ public sealed class ClanWarTowerTests : ConnectedTest
         Assert.Equal(tickets, shown.Value);
     }
 
-    [Theory]
-    [InlineData(3, "3")]
-    [InlineData(0, "--")]
-    public void AClanOffTheWarBoardShowsTwoDashesForItsPlace(int place, string shown)
+    [Fact]
+    public void AClanOnTheWarBoardShowsItsPlaceAndOffItTwoDashes()
     {
-        var row = Shown<UIClanWarBoardRow>();
+        var on = Shown<UILeaderboardComp>();
+        var off = Shown<UILeaderboardComp>();
 
-        row.LoadUI(new() { id = "clan000001", name = "Lanternfolk" }, place);
+        on.LoadDataClanWar(new() { id = "clan000001", name = "Lanternfolk" }, 3);
+        off.LoadDataClanWar(new() { id = "clan000001", name = "Lanternfolk" }, "--");
 
-        Assert.Contains(shown, TextsOf(row));
+        Assert.Contains("3", TextsOf(on));
+        Assert.Contains("--", TextsOf(off));
     }
 
     // tower, opponent, legion, destroyed -> the clan's row (P) or the opponent's (E), and the place in it

@@ -174,5 +174,7 @@ public sealed class OfferClaimTests : MenuTest
         public void InitiatePurchase(string productId) => Initiated.Add(productId);
 
         public void ConfirmPendingPurchase(Product product) => Confirmed.Add(product);
+
+        public void RestoreTransactions(Action<bool> answered) => answered(true);
     }
 }

@@ -5,7 +5,6 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanTowerBaseSetupTeamComp
 {
     UIPlayerInfoComp playerComp = null!;
-    Text txtBaseName = null!;
     readonly List<HeroTierComp> heroContent = [];
     SceneObject btnDeploy = null!;
     SceneObject btnMove = null!;
@@ -29,11 +28,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         Ui.Stack(
                 Ui.Plate(Plates.Card).Stretch(0f).Bind(out imgBG),
                 Ui.Column(
-                        Ui.Row(
-                                Ui.Text(out txtBaseName, Lettering.Label).Align(Anchor.Left),
-                                Ui.View(out playerComp).Grow()
-                            )
-                            .Gap(14f),
+                        Ui.View(out playerComp),
                         Ui.Row(Ui.Repeat(5, _ => Ui.View(out HeroTierComp slot).Size(118f).BindInto(heroContent)))
                             .Gap(10f),
                         Ui.Row(

@@ -21,7 +21,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             Log.Warning("ClanMe null");
             return;
         }
-        ShowLegionCommon(place, defence);
+        ShowCommon(defence);
         btnEditFormation.SetActive(false);
         btnDeploy.SetActive(false);
         btnWithDraw.SetActive(false);
@@ -46,7 +46,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             Log.Warning("ClanMe null");
             return;
         }
-        ShowLegionCommon(place, defence);
+        ShowCommon(defence);
         btnDeploy.SetActive(false);
         btnMove.SetActive(false);
         btnSetting.SetActive(false);
@@ -80,13 +80,6 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         }
         else
             txtDefBaseStatus.Value = underAttack ? Localization.Get("UI_ALREADY_ATTACKED") : "";
-    }
-
-    void ShowLegionCommon(int place, ClanTowerDefenseBasePlayer defence)
-    {
-        txtBaseName.Value = Localization.Format("UI_CLAN_WAR_BASE_NAME", place + 1);
-        playerComp.SetActive(defence.memberAssigned is not null);
-        pnlSetting.SetActive(false);
     }
 
     void OpenMoveTeamLegion()

@@ -111,7 +111,6 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
 
     void ShowCommon(ClanTowerDefenseBasePlayer defence)
     {
-        txtBaseName.Value = Localization.Format("UI_CLAN_WAR_BASE_NAME", defence.id);
         playerComp.SetActive(defence.memberAssigned is not null);
         pnlSetting.SetActive(false);
     }
@@ -176,8 +175,6 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
                 isDeployTeam = deploy,
                 listHeroesDeploy = deploy ? defBase.listHeroes : null,
                 listEnemies = deploy ? null : defBase.listHeroes,
-                // The attacked defender names the other side on the result and the statistics.
-                opponentName = deploy ? "" : defBase.memberAssigned?.displayName ?? "",
             }
         );
     }
