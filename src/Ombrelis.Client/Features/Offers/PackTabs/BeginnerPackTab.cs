@@ -323,7 +323,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                 if (this.IsAlive())
                     Rebuild();
             },
-            (_, error) => Log.Error($"Refreshing the daily offers failed with {error}")
+            (_, error) => Log.Warning($"Refreshing the daily offers failed with {error}")
         );
 
     void RenderTabName()
