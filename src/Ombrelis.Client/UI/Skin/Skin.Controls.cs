@@ -76,6 +76,20 @@ public static partial class Skin
         TabRow(Ui.Repeat(terms.Length, index => Tab(terms[index], index, onChosen))).Name("Tabs");
 
     /// <summary>The well that holds a row of tabs, only one of which is on at a time.</summary>
+    /// <summary>A strip of tabs too long for the window: it scrolls sideways between arrows that show what lies past.</summary>
+    public static Node SidewaysTabs(Node row, out ScrollView scroll)
+    {
+        var cues = new ScrollCues();
+        var strip = Ui.Row(
+                Ui.Stack(Icon("previous", 44f).At(Anchor.Center).PassThrough().Bind(out SceneObject before)).Width(44f),
+                Ui.ScrollSideways(out scroll, row).Grow(),
+                Ui.Stack(Icon("next", 44f).At(Anchor.Center).PassThrough().Bind(out SceneObject after)).Width(44f)
+            )
+            .With(cues);
+        (cues.Scroll, cues.Start, cues.End) = (scroll, before, after);
+        return strip;
+    }
+
     public static Node TabRow(params ReadOnlySpan<Node?> tabs) =>
         Ui.Row(tabs).Gap(10f).Padding(10f).Background(Plates.Well).ToggleGroup().With<EvenLabels>();
 

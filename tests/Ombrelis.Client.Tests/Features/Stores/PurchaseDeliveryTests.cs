@@ -284,5 +284,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
         public void InitiatePurchase(string productId) => Initiated.Add(productId);
 
         public void ConfirmPendingPurchase(Product product) => Confirmed.Add(product);
+
+        public void RestoreTransactions(Action<bool> answered) => answered(true);
     }
 }

@@ -119,14 +119,23 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
     /// <summary>The practice store gives no trials.</summary>
     public static bool IsProductFreeTrial(string productId) => false;
 
+    /// <summary>Has the store report again the purchases it still holds open, so that each is delivered.</summary>
     public static void RestorePurchases()
     {
-        if (!IsInitialized)
+        if (StoreController is not { } store)
+        {
             Log.Info("RestorePurchases FAIL. Not initialized.");
-        else
-            Log.Info(
-                $"RestorePurchases FAIL. Not supported on this platform. Current = {Environment.OSVersion.Platform}"
-            );
+            return;
+        }
+        UIManager.ShowLoading();
+        store.RestoreTransactions(restored =>
+        {
+            UIManager.HideLoading();
+            if (restored)
+                UIManager.ShowMessage(Localization.Get("Restore Success"), Localization.Get("Restore Purchase"));
+            else
+                UIManager.ShowMessage(Localization.Get("Restore Failed"));
+        });
     }
 
     /// <summary>The subscription that runs now, if any.</summary>
