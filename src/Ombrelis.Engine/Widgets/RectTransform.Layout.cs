@@ -205,6 +205,9 @@ public sealed partial class RectTransform
         return MathF.Max(MinSize[axis], room - cut);
     }
 
+    /// <summary>A piece thinner than this, a heading or a line of text, reads as broken where an edge cuts it.</summary>
+    const float LeastCutPiece = 100f;
+
     float PeekingAtPieces(int axis, float room, float content, float width)
     {
         if (axis != 1 || content <= room || GetComponent<ScrollView>() is not { Content: { } inner })
@@ -215,7 +218,7 @@ public sealed partial class RectTransform
         foreach (var (start, length, least, most) in Pieces(inner, 0f, width, room, (float.NegativeInfinity, room)))
         {
             var (from, to) = (MathF.Max(start + length / 3f, least), MathF.Min(start + length * 2f / 3f, most));
-            if (length > 0f && length <= room && from <= to)
+            if (length >= LeastCutPiece && length <= room && from <= to)
                 edge = MathF.Max(edge, to);
         }
         return float.IsNegativeInfinity(edge) ? room : MathF.Max(MinSize[axis], edge);
@@ -234,6 +237,12 @@ public sealed partial class RectTransform
         (float Least, float Most) range
     )
     {
+        if (node.GetComponent<GridLayout>() is { PlacesChildren: true } grid)
+        {
+            foreach (var (start, length) in grid.RowsAt(width))
+                yield return (top + start, length, range.Least, range.Most);
+            yield break;
+        }
         if (node.GetComponent<LinearLayout>() is not { IsRow: false, PlacesChildren: true } column)
         {
             var shown = node.SceneObject.Children.Where(child => child.ActiveSelf).ToList();
