@@ -212,22 +212,37 @@ public sealed partial class RectTransform
     {
         if (axis != 1 || content <= room || GetComponent<ScrollView>() is not { Content: { } inner })
             return room;
-        // The lowest edge within the room that cuts a piece a third to two thirds through, and any short section
-        // around it far enough in that the section shows its cut too.
-        var edge = float.NegativeInfinity;
+        // Where an edge cuts a piece a third to two thirds through, and any short section around it far enough in
+        // that the section shows its cut too.
+        List<(float From, float To)> cuts = [];
         foreach (var (start, length, least, most) in Pieces(inner, 0f, width, room, (float.NegativeInfinity, room)))
         {
             var (from, to) = (MathF.Max(start + length / 3f, least), MathF.Min(start + length * 2f / 3f, most));
             if (length >= LeastCutPiece && length <= room && from <= to)
-                edge = MathF.Max(edge, to);
+                cuts.Add((from, to));
         }
-        return float.IsNegativeInfinity(edge) ? room : MathF.Max(MinSize[axis], edge);
+        // The lowest edge within the room that cuts a piece, at the top of the content and, unless that costs more than
+        // a third of the room, scrolled to the end as well, where the top edge lies as far above the content's end.
+        var (edge, both) = (float.NegativeInfinity, float.NegativeInfinity);
+        foreach (var (from, to) in cuts)
+        {
+            var top = MathF.Min(to, room);
+            edge = MathF.Max(edge, top);
+            foreach (var (otherFrom, otherTo) in cuts)
+            {
+                var (lowest, highest) = (MathF.Max(from, content - otherTo), MathF.Min(top, content - otherFrom));
+                if (lowest <= highest)
+                    both = MathF.Max(both, highest);
+            }
+        }
+        var chosen = both >= edge * 2f / 3f ? both : edge;
+        return float.IsNegativeInfinity(chosen) ? room : MathF.Max(MinSize[axis], chosen);
     }
 
     /// <summary>
     /// Where the pieces of a column begin below the content's top and how tall they are, with the range an edge through
     /// them must keep to: its members, and the rows of a member that is itself a column. A column shorter than half the
-    /// room reads as one piece, so an edge through its rows must cut it too a third to most of the way through.
+    /// room reads as one piece, so an edge through its rows must cut it too, a third to three quarters of the way through.
     /// </summary>
     static IEnumerable<(float Start, float Length, float Least, float Most)> Pieces(
         RectTransform node,
@@ -259,7 +274,7 @@ public sealed partial class RectTransform
             var inner =
                 stacked.Count == 1 || length >= room / 2f
                     ? range
-                    : (MathF.Max(range.Least, from + length / 3f), MathF.Min(range.Most, from + length * 0.85f));
+                    : (MathF.Max(range.Least, from + length / 3f), MathF.Min(range.Most, from + length * 0.75f));
             foreach (var piece in Pieces(member, from, size.X, room, inner))
                 yield return piece;
         }

@@ -103,8 +103,8 @@ public class LayoutTests : WidgetTest
     }
 
     [Theory]
-    [InlineData(1000f, 900f)]
-    [InlineData(950f, 850f)]
+    [InlineData(1000f, 833.33f)]
+    [InlineData(950f, 833.33f)]
     [InlineData(880f, 633.33f)]
     [InlineData(1200f, 1100f)]
     public void APageOfMixedSectionsEndsPartwayThroughTheSectionItsEdgeMeets(float height, float expected)
