@@ -72,6 +72,27 @@ public sealed class StageTests : WorldTest
     }
 
     [Theory]
+    [InlineData(false, 1080f, 1920f)]
+    [InlineData(false, 1080f, 2340f)]
+    [InlineData(true, 1080f, 2340f)]
+    [InlineData(false, 540f, 1170f)]
+    public void AScreenTallerThanTheReferenceSeesAsWideAndMoreAboveAndBelow(
+        bool orthographic,
+        float width,
+        float height
+    )
+    {
+        camera.Orthographic = orthographic;
+        var reference = camera.LensFor(new(1080f, 1920f));
+        var edge = reference.Unproject(new(0f, 0f, 10f));
+
+        var seen = camera.LensFor(new(width, height)).Project(edge);
+
+        Assert.Equal(0f, seen.X, 0.01f);
+        Assert.Equal((height - 1920f * width / 1080f) / 2f, seen.Y, 0.01f);
+    }
+
+    [Theory]
     [InlineData(90f, -1f, 0xff0000ff, 0xff120e24)]
     [InlineData(90f, 1f, 0xffff0000, 0xff120e24)]
     [InlineData(-90f, -1f, 0xffff0000, 0xff0000ff)]

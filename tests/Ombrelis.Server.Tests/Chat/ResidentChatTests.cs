@@ -39,6 +39,35 @@ public sealed class ResidentChatTests
     }
 
     [Fact]
+    public void ResidentsSayNoLineTwiceInARoomWithinHalfAnHour()
+    {
+        using ServerFixture server = new(options => options with { Residents = 40 });
+        server.Host.SeedResidents();
+        var player = server.Join("player");
+        var chat = player.JoinChat("English", out _);
+
+        Wait(server, TimeSpan.FromHours(3));
+
+        var lines = chat.Take<ChatServerSendBroadcastResponse>(NetChatCommand.CHAT_SERVER_SEND_BROADCAST)
+            .Select(push => push.msg!)
+            .Where(line => server.Host.ResidentIds.Contains(line.playerId!))
+            .ToList();
+        Assert.True(lines.Count > 40, $"{lines.Count} lines");
+        foreach (var said in lines.GroupBy(line => (line.chanel, line.textMessage)))
+        {
+            var times = said.Select(line => line.createAt).Order().ToList();
+            Assert.All(
+                times.Zip(times.Skip(1)),
+                pair =>
+                    Assert.True(
+                        pair.Second - pair.First >= 30 * 60,
+                        $"{said.Key} again after {pair.Second - pair.First} s"
+                    )
+            );
+        }
+    }
+
+    [Fact]
     public void WhatTheResidentsDoOnTheClockLeavesTheSeededDrawsWhereTheyWere()
     {
         using ServerFixture server = new(options => options with { Residents = 40 });

@@ -122,6 +122,8 @@ sealed class ArenaBoardShot() : DialogShot(UIDialogName.PopupArena)
         host.Wait(0.3f);
         if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena) is not PopupArena arena)
             return;
+        // The page's own card, filled as the game fills it once the server has told the player's place.
+        arena.playerRankPref.LoadUIMe(PFDataManager.ArenaRank + 1);
         arena.pnl_leaderboard.SetActive(true);
         arena.ShowLeaderboard([.. Ranked(0xA1B2C3D4)]);
         ArenaSevenShot.Settle(host);

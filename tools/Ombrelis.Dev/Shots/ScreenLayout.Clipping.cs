@@ -111,6 +111,9 @@ static partial class ScreenLayout
         var acrossHidden = list.Horizontal && hidden.X > SpillSlack;
         if (!alongHidden && !acrossHidden)
             return null;
+        // Arrows beside the strip say there is more.
+        if (acrossHidden && list.SceneObject.GetComponentInParent<Ombrelis.UI.ScrollCues>() is { ShowsMore: true })
+            return null;
         var hides = false;
         // What the window shows of the pieces it cuts, and how far past its edges lie those it leaves out whole.
         var (most, ofLength) = (0f, 0f);

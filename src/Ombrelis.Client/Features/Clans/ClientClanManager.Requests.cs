@@ -429,16 +429,6 @@ public static partial class ClientClanManager
     public static void RequestGetBattleLog(int logType, Action<ClanGetBattleLogResponse?>? callback) =>
         Send(new ClanGetBattleLogRequest(logType), callback, _ => { });
 
-    public static void RequestClaimGift(int giftId, Action<ClaimClanGiftResponse?>? callback) =>
-        Send(new ClaimClanGiftRequest(giftId), callback, _ => { });
-
-    public static void RequestRealmLeaderboard(Action<ClanRealmGetLeaderboardResponse?>? callback) =>
-        Send(new ClanRealmGetLeaderboardRequest(), callback, _ => { });
-
-    /// <summary>Buys the day's realm attempts again; the answer's player update brings them.</summary>
-    public static void RequestRealmReset(Action<ClanRealmChallengeResetResponse?>? callback) =>
-        Send(new ClanRealmChallengeResetRequest(), callback, _ => { });
-
     /// <inheritdoc cref="RequestKickMember"/>
     public static void KickMember(string? playerId, Action<ClanKickMemberResponse?> answered) =>
         RequestKickMember(playerId ?? "", answered);

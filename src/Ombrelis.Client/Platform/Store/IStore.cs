@@ -13,6 +13,9 @@ public interface IStore
 
     /// <summary>The goods were delivered, so the store may close the transaction.</summary>
     void ConfirmPendingPurchase(Product product);
+
+    /// <summary>Reports again every purchase that was never confirmed, then answers whether it could.</summary>
+    void RestoreTransactions(Action<bool> answered);
 }
 
 /// <summary>The game's side of the store.</summary>

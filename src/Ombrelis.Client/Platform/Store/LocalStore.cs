@@ -28,9 +28,7 @@ public sealed class LocalStore : LocalService, IStore
             this.listener = listener;
             offered = [.. catalogue.Select(Product.InDollars)];
             listener.OnInitialized();
-            foreach (var (id, purchase) in ReadLedger())
-                if (purchase.IsOpen && Find(id) is { } product)
-                    Report(purchase.AppliedTo(product));
+            ReportOpen();
         });
 
     public void InitiatePurchase(string productId) =>
@@ -54,6 +52,21 @@ public sealed class LocalStore : LocalService, IStore
                 product.Id,
                 product.Definition.Type == ProductType.Consumable ? null : purchase with { IsOpen = false }
             );
+    }
+
+    public void RestoreTransactions(Action<bool> answered) =>
+        Later(() =>
+        {
+            if (!Fails)
+                ReportOpen();
+            answered(!Fails);
+        });
+
+    void ReportOpen()
+    {
+        foreach (var (id, purchase) in ReadLedger())
+            if (purchase.IsOpen && Find(id) is { } product)
+                Report(purchase.AppliedTo(product));
     }
 
     Product? Find(string productId) => Array.Find(offered, product => product.Id == productId);

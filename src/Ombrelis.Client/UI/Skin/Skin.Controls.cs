@@ -76,6 +76,20 @@ public static partial class Skin
         TabRow(Ui.Repeat(terms.Length, index => Tab(terms[index], index, onChosen))).Name("Tabs");
 
     /// <summary>The well that holds a row of tabs, only one of which is on at a time.</summary>
+    /// <summary>A strip of tabs too long for the window: it scrolls sideways between arrows that show what lies past.</summary>
+    public static Node SidewaysTabs(Node row, out ScrollView scroll)
+    {
+        var cues = new ScrollCues();
+        var strip = Ui.Row(
+                Ui.Stack(Icon("previous", 44f).At(Anchor.Center).PassThrough().Bind(out SceneObject before)).Width(44f),
+                Ui.ScrollSideways(out scroll, row).Grow(),
+                Ui.Stack(Icon("next", 44f).At(Anchor.Center).PassThrough().Bind(out SceneObject after)).Width(44f)
+            )
+            .With(cues);
+        (cues.Scroll, cues.Start, cues.End) = (scroll, before, after);
+        return strip;
+    }
+
     public static Node TabRow(params ReadOnlySpan<Node?> tabs) =>
         Ui.Row(tabs).Gap(10f).Padding(10f).Background(Plates.Well).ToggleGroup().With<EvenLabels>();
 
@@ -126,7 +140,7 @@ public static partial class Skin
 
     public static Node Input(
         out TextInput input,
-        string placeholderTerm,
+        string? placeholderTerm,
         TextInputKind kind = TextInputKind.Line,
         int limit = 0
     ) =>
@@ -136,7 +150,7 @@ public static partial class Skin
                 {
                     Color = Color.White,
                 },
-                Caption(placeholderTerm).Tint(Palette.Muted with { A = 0.6f }),
+                placeholderTerm is null ? null : Caption(placeholderTerm).Tint(Palette.Muted with { A = 0.6f }),
                 kind,
                 limit
             )

@@ -12,12 +12,15 @@ public sealed class Camera : Component
     /// <summary>The enabled camera that is drawn first.</summary>
     public static Camera? Main => Stage.Current.Cameras is [var first, ..] ? first : null;
 
-    /// <summary>From the bottom of the screen to the top, in degrees.</summary>
+    /// <summary>
+    /// From the bottom of the screen to the top, in degrees, on a screen of the reference's shape. A taller screen sees
+    /// as wide as that one and more above and below, so that nothing at the sides is cut off.
+    /// </summary>
     public float FieldOfView { get; set; } = 60f;
 
     public bool Orthographic { get; set; }
 
-    /// <summary>Half the height that an orthographic camera sees.</summary>
+    /// <summary>Half the height that an orthographic camera sees on a screen of the reference's shape.</summary>
     public float OrthographicSize { get; set; } = 5f;
 
     /// <summary>Painted before anything that this camera sees. Clear lets earlier cameras show through.</summary>
@@ -71,10 +74,17 @@ public sealed class Camera : Component
         )
             return lens;
         var halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
+        halfHeight *= Taller(size);
         lens = new(position, rotation, size / 2f, size.Y / 2f / halfHeight, Orthographic);
         (hasLens, lensAngle, lensSize) = (true, angle, size);
         return lens;
     }
+
+    /// <summary>How many times taller than the reference's shape a screen of that size is, and 1 for any other.</summary>
+    static float Taller(Vector2 size) =>
+        size.X > 0f && size.Y * Viewport.ReferenceWidth > size.X * Viewport.ReferenceHeight
+            ? size.Y * Viewport.ReferenceWidth / (size.X * Viewport.ReferenceHeight)
+            : 1f;
 
     // Every bar, icon row and floating number over the battle asks for the lens each tick, while the camera mostly
     // stands still: the last one is kept for as long as what it was made from is the same to the bit.

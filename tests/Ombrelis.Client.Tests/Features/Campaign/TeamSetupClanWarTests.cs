@@ -57,4 +57,50 @@ public sealed class TeamSetupClanWarTests : TeamSetupTest
         Assert.Contains(Localization.Get("UI_CLAN_WAR_FORMATION_EMPTY"), VisibleTexts());
         Assert.True(screen.btnClanDeploy.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void AnAttackNamesTheOtherSideByTheDefenderOfTheAttackedBase()
+    {
+        Player.Data.KeyClan.clanWar.listHeroes = [Record(0, 0, HeroStatus.ALIVE)];
+        Player.Data.KeyClan.clanWar.warTicker = 3;
+        ClientClanManager.clanOpponentData = new()
+        {
+            clanWar = new()
+            {
+                listTowerDefenseStatus = new()
+                {
+                    [2] =
+                    [
+                        new()
+                        {
+                            id = 1,
+                            memberAssigned = new() { displayName = "Wrenna" },
+                        },
+                        new()
+                        {
+                            id = 2,
+                            memberAssigned = new() { displayName = "Sable" },
+                        },
+                    ],
+                },
+            },
+        };
+        Api.On<ClanWarBattleBeginRequest>(request => new ClanWarBattleBeginResponse(request));
+        var screen = Open(
+            new PopupSetupTeamParam
+            {
+                gameMode = GameMode.CLAN_WAR,
+                clanTower = 2,
+                clanDefBase = 2,
+                listEnemies = [Record(1, 0, HeroStatus.ALIVE)],
+            }
+        );
+
+        bool? begun = null;
+        screen.OnStartBattle(success => begun = success);
+        Settle();
+
+        Assert.True(begun);
+        Assert.Equal("Sable", Battle.opponentName);
+    }
 }

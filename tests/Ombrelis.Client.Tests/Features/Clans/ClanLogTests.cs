@@ -5,10 +5,12 @@ namespace Ombrelis.Client.Tests;
 public sealed class ClanLogTests : ClientTest
 {
     [Theory]
-    [InlineData(18, 21, 5, "18:21:05")]
-    [InlineData(0, 4, 0, "00:04:00")]
+    [InlineData(15, 4, 5, "03:04:05")]
+    [InlineData(18, 21, 5, "06:21:05")]
+    [InlineData(0, 4, 0, "12:04:00")]
     [InlineData(12, 30, 0, "12:30:00")]
-    public void AnEntryTellsItsTimeOnTheTwentyFourHourClock(int hour, int minute, int second, string shown)
+    [InlineData(9, 0, 59, "09:00:59")]
+    public void AnEntryTellsItsTimeOnTheTwelveHourClock(int hour, int minute, int second, string shown)
     {
         var at = new DateTimeOffset(2026, 12, 30, hour, minute, second, TimeSpan.Zero);
         var entry = new ClanCommonMessage

@@ -20,13 +20,16 @@ public sealed class LostSigilsShopTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
         Host.Wait(0.5f);
 
-        var rows = UIManager
-            .Instance.GetTopDialogShowing()!
+        var dialog = (PopupEventLostSigils)UIManager.Instance.GetTopDialogShowing()!;
+        // The list keeps only the rows in sight; from the top they are the shop's first offers.
+        var rows = dialog
             .SceneObject.GetComponentsInChildren<UILostSigilComp>()
             .Where(row => row.SceneObject.ActiveInHierarchy)
+            .OrderByDescending(row => row.SceneObject.RectTransform.AnchoredPosition.Y)
             .ToList();
         var table = GameConfigManager.ConfigExchangeItemLostSigil.Records;
-        Assert.Equal(table.Select(row => row.id), rows.Select(row => row.record!.id));
+        Assert.Equal(table.Select(row => row.id), dialog.copyConfigExchangeItem.Select(row => row.id));
+        Assert.Equal(table.Take(rows.Count).Select(row => row.id), rows.Select(row => row.record!.id));
         var used = rows.Single(row => row.record!.id == offer);
         Assert.Equal(table.Single(row => row.id == offer).maxCanExchange - taken, used.RemainingClaim);
     }
@@ -85,5 +88,56 @@ public sealed class LostSigilsShopTests : ConnectedTest
         var counts = texts.Where(text => text.Value.Contains("<color=", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(counts);
         Assert.All(counts, text => Assert.Matches("^<color=#(f2433f|9aff9c)>[0-9]+</color>/[0-9]+$", text.Value));
+    }
+
+    [Fact]
+    public void AnOfferUsedUpByAnExchangeGoesBelowItsNeighbours()
+    {
+        var player = GameManager.PlayerMe!;
+        player.Statistic.Stage = 9999;
+        var first = GameConfigManager.ConfigExchangeItemLostSigil.Records[0];
+        player.Data.KeyEvent.lostSigil.listExchangeItem =
+        [
+            new() { id = first.id, numExchanged = first.maxCanExchange - 1 },
+        ];
+        Api.On<EventExchangeItemRequest>(request => new EventExchangeItemResponse(request) { giftPack = new() });
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var row = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<UILostSigilComp>()
+            .Single(row => row.SceneObject.ActiveInHierarchy && row.record?.id == first.id);
+        Assert.NotSame(row.SceneObject, row.SceneObject.Parent!.Children[^1]);
+
+        row.OnCLickedClaim();
+        row.parent!.uiSigilExchange.OnClick!(1);
+        Settle();
+
+        Assert.Same(row.SceneObject, row.SceneObject.Parent!.Children[^1]);
+    }
+
+    [Fact]
+    public void TheOfflineLookFillsTheCountsAndTheFirstRowWithASampleOffer()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var dialog = (PopupEventLostSigils)UIManager.Instance.GetTopDialogShowing()!;
+
+        dialog.SetupOffline();
+
+        Assert.All(
+            [dialog.CurrentBeast, dialog.CurrentElf, dialog.CurrentGoblin, dialog.CurrentHuman],
+            count => Assert.InRange(count, 0, 199)
+        );
+        Assert.All(
+            [dialog.CurrentUndead, dialog.CurrentGod, dialog.CurrentDemon],
+            count => Assert.InRange(count, 0, 99)
+        );
+        var sample = dialog.SceneObject.GetComponentsInChildren<UILostSigilComp>(includeInactive: true).First();
+        Assert.True(sample.SceneObject.ActiveSelf);
+        Assert.Equal([(ERace.Beast, 75), (ERace.Elf, 75)], sample.sigilNeeded);
+        Assert.Equal(2, sample.RemainingClaim);
+        Assert.Equal("hero_Vy", sample.itemDetail?.itemID);
+        Assert.Contains(sample.SceneObject.GetComponentsInChildren<Text>(), text => text.Value == "Exchangable: 2");
     }
 }

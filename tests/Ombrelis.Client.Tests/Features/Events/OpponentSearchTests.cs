@@ -27,7 +27,7 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
     {
         GameManager.PlayerMe!.Statistic.PowerLostSigil = power;
         var search = PopupEventLostSigils.search;
-        (search.startPosMatchmaking, search.searching) = (300, false);
+        search.startPosMatchmaking = 300;
         Backend.On(BackendRoutes.GetLeaderboard, _ => new GetLeaderboardResult());
         Backend.On(BackendRoutes.GetLeaderboardAroundPlayer, _ => new GetLeaderboardResult());
 
@@ -41,7 +41,48 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
         var pages = Backend.Received(BackendRoutes.GetLeaderboard);
         Assert.Equal(power > 0 ? [300, 300] : [], pages.Select(page => page.StartPosition));
         Assert.Equal(2, Backend.Received(BackendRoutes.GetLeaderboardAroundPlayer).Count);
-        Assert.False(search.searching);
+    }
+
+    [Fact]
+    public void ACandidateWithNoTeamForgetsTheCandidatesAndTheFoughtAndTheSearchStartsOverAFewTimes()
+    {
+        GameManager.PlayerMe!.Statistic.PowerLostSigil = 500;
+        var state = GameManager.PlayerMe.Data.KeyEvent.lostSigil;
+        state.listOpponentIdMatched = ["NOTEAM1", "ELSEWHERE"];
+        var search = PopupEventLostSigils.search;
+        search.startPosMatchmaking = 300;
+        // Nobody on this page has a team to be fetched, in the event's mode or the campaign's.
+        Backend.On(
+            BackendRoutes.GetLeaderboard,
+            _ => new GetLeaderboardResult
+            {
+                Leaderboard =
+                [
+                    .. Enumerable
+                        .Range(1, 3)
+                        .Select(i => new PlayerLeaderboardEntry { PlayFabId = $"NOTEAM{i}", StatValue = 400 }),
+                ],
+            }
+        );
+
+        search.RequestMatchmaking();
+        Settle();
+        Assert.Equal(["NOTEAM2", "NOTEAM3"], search.listOpponents.Select(entry => entry.PlayFabId).Order());
+
+        search.PickCandidate();
+        Settle();
+        Assert.Empty(state.listOpponentIdMatched);
+        Assert.Equal(3, search.listOpponents.Count);
+
+        // Every round in a row that finds nobody counts; the last ends the search instead of reading the board.
+        for (var round = 2; round <= OpponentSearch.MaxRounds; round++)
+        {
+            search.PickCandidate();
+            Settle();
+        }
+        var pages = Backend.Received(BackendRoutes.GetLeaderboard);
+        Assert.Equal(Enumerable.Repeat(300, OpponentSearch.MaxRounds), pages.Select(page => page.StartPosition));
+        Assert.Empty(search.listOpponents);
     }
 
     void ILogger.Log<TState>(

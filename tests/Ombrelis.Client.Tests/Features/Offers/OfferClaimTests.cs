@@ -93,6 +93,39 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal([new ClaimEnd(delivered, closed)], heard);
     }
 
+    [Theory]
+    // The IAP pack tab leaves the indicator to the earlier purchase; the limited tabs take it down at once.
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ASecondTapWhileThePurchaseIsUnderWayLeavesTheIndicatorToTheFirst(bool iapTab, bool stillLoading)
+    {
+        const string product = "com.ombrelis.game.specialoffer5";
+        Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = new() });
+        List<bool> heard = [];
+        void Buy()
+        {
+            if (iapTab)
+                IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+            else
+                PackPurchases.BuyFromStore(
+                    product,
+                    MerchantShopType.SPECIAL_OFFER,
+                    60,
+                    false,
+                    (ok, _, _) => heard.Add(ok)
+                );
+        }
+
+        Buy();
+        Buy();
+        Settle();
+
+        Assert.Equal(stillLoading, UIManager.IsShowingLoading());
+        Pay(product);
+        Assert.False(UIManager.IsShowingLoading());
+        Assert.Equal([true], heard);
+    }
+
     [Fact]
     public void AFlashPackWhosePurchaseFailedSaysSoInAMessageATapBesideCloses()
     {
@@ -141,5 +174,7 @@ public sealed class OfferClaimTests : MenuTest
         public void InitiatePurchase(string productId) => Initiated.Add(productId);
 
         public void ConfirmPendingPurchase(Product product) => Confirmed.Add(product);
+
+        public void RestoreTransactions(Action<bool> answered) => answered(true);
     }
 }

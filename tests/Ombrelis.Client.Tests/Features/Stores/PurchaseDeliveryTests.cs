@@ -17,6 +17,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
         Api.On<ActiveBattlePassRequest>(request => new ActiveBattlePassResponse(request));
         Api.On<ClaimCustomOfferRequest>(request => new ClaimCustomOfferResponse(request));
         Api.On<HandlerPackConfirmRequest>(request => new HandlerPackConfirmResponse(request));
+        Api.On<EventNewPetBuyPackRequest>(request => new EventNewPetRewardResponse(request));
         OpenMenu();
     }
 
@@ -36,6 +37,74 @@ public sealed class PurchaseDeliveryTests : MenuTest
         Assert.Equal(3, store.Initiated.Count);
     }
 
+    // Two purchases validated while the server does not answer: after the re-login both buyers hear of them, not only
+    // the later one.
+    [Fact]
+    public void EveryPurchaseWaitingForTheConnectionIsAnsweredAfterTheReLogin()
+    {
+        Backend.On(BackendRoutes.ValidateGooglePlayPurchase, _ => new ValidateGooglePlayPurchaseResult());
+        Api.On<HelloRequest>(_ => null);
+        List<string> answered = [];
+        string[] products = ["com.ombrelis.game.daily1", "com.ombrelis.game.daily2"];
+        foreach (var productId in products)
+        {
+            PurchaseManager.Instance.BuyProductID(
+                productId,
+                unit =>
+                {
+                    if (unit.MayClaim)
+                        answered.Add(unit.product!.Id);
+                }
+            );
+            store.Listener!.ProcessPurchase(
+                new(new(productId, ProductType.Consumable, 1m), 1m, "USD", "$1.00")
+                {
+                    TransactionId = "order-" + productId,
+                    Receipt = GooglePurchase.Write("order-" + productId, "{}", "signed"),
+                }
+            );
+            Host.Wait(3f);
+        }
+        Assert.Empty(answered);
+
+        MessageBus.Send(MessageType.OnReLoginSuccessful);
+        Host.Wait(0.5f);
+
+        Assert.Equal(products, answered);
+    }
+
+    // The store keeps a subscription that has run out: it is reported at every start, but no longer as subscribed.
+    [Theory]
+    [InlineData(3, "True")]
+    [InlineData(-3, "False")]
+    public void TheSubscriptionReportedAtTheStartSaysWhetherItStillRuns(int daysLeft, string subscribed)
+    {
+        Api.On<SubscriptionExtendDateRequest>(request => new SubscriptionExtendDateResponse(request));
+        store.Offered.Add(
+            new(new("com.ombrelis.game.sub1w", ProductType.Subscription, 1m, 7), 1m, "USD", "$1.00")
+            {
+                TransactionId = Transaction,
+                Receipt = GooglePurchase.Write(Transaction, "{}", "signed"),
+                Expires = UtcTime.Now.AddDays(daysLeft),
+            }
+        );
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            PurchaseManager.Instance.OnInitialized();
+            Settle();
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Contains("SubscriptionInfo IsSubscribe " + subscribed, lines.Written);
+        Assert.Single(Api.Received.OfType<SubscriptionExtendDateRequest>());
+    }
+
     [Theory]
     [InlineData("com.ombrelis.game.personal2", nameof(ClaimPersonalOfferRequest), true)]
     [InlineData("com.ombrelis.game.daily1", nameof(ClaimIAPPackRequest), true)]
@@ -43,6 +112,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
     [InlineData("com.ombrelis.game.custommonthly1", nameof(ClaimCustomOfferRequest), true)]
     [InlineData("com.ombrelis.game.sub1w", nameof(HandlerPackConfirmRequest), true)]
     [InlineData("com.ombrelis.game.gems80", nameof(HandlerPackConfirmRequest), true)]
+    [InlineData("co.zelt.ombrelis.eventpetvoltstrike5", nameof(EventNewPetBuyPackRequest), true)]
     public void APendingPurchaseIsClaimedByItsOffersOwnRequest(string productId, string claim, bool confirmed)
     {
         Preferences.Set(Transaction, Me);
@@ -95,6 +165,22 @@ public sealed class PurchaseDeliveryTests : MenuTest
         Settle();
 
         Assert.Equal(confirmed, store.Confirmed.Count == 1);
+    }
+
+    // The pet event's pack stays open until its claim is answered: a server fault leaves it for the next start.
+    [Theory]
+    [InlineData(NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    public void APetEventPackClosesOnlyOnceDelivered(int error, bool confirmed)
+    {
+        Preferences.Set(Transaction, Me);
+        Api.On<EventNewPetBuyPackRequest>(request => new CommonErrorResponse(request, error));
+
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending(PurchaseManager.VoltStrikePetPack), Player);
+        Settle();
+
+        Assert.Equal(confirmed, store.Confirmed.Count == 1);
+        Assert.Equal([nameof(EventNewPetBuyPackRequest)], Claims());
     }
 
     [Fact]
@@ -174,7 +260,8 @@ public sealed class PurchaseDeliveryTests : MenuTest
                 or ClaimIAPPackRequest
                 or ActiveBattlePassRequest
                 or ClaimCustomOfferRequest
-                or HandlerPackConfirmRequest;
+                or HandlerPackConfirmRequest
+                or EventNewPetBuyPackRequest;
 
     List<string> Claims() => [.. Api.Received.OfType<NetRequest>().Where(IsClaim).Select(each => each.GetType().Name)];
 
@@ -184,7 +271,9 @@ public sealed class PurchaseDeliveryTests : MenuTest
         public List<string> Initiated { get; } = [];
         public List<Product> Confirmed { get; } = [];
 
-        public IReadOnlyList<Product> Products => [];
+        public List<Product> Offered { get; } = [];
+
+        public IReadOnlyList<Product> Products => Offered;
 
         public void Initialize(IEnumerable<ProductDefinition> catalogue, IStoreListener listener)
         {
@@ -195,5 +284,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
         public void InitiatePurchase(string productId) => Initiated.Add(productId);
 
         public void ConfirmPendingPurchase(Product product) => Confirmed.Add(product);
+
+        public void RestoreTransactions(Action<bool> answered) => answered(true);
     }
 }

@@ -85,6 +85,14 @@ public sealed partial class PopupSetupTeam
                         if (GameManager.instance.OrNull() is not { } battle)
                             return;
                         battle.clanWarBattleId = response.battleId;
+                        // The attacked base's defender, as the other clan's war has it, names the other side.
+                        if (
+                            ClientClanManager
+                                .clanOpponentData?.clanWar?.GetOwnTowerDefenseBase(setup.clanTower, setup.clanDefBase)
+                                ?.memberAssigned is
+                            { } defender
+                        )
+                            battle.opponentName = defender.displayName ?? "";
                         battle.FaceServedDefence(response.seed, response.defence);
                         txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
                     }

@@ -34,13 +34,7 @@ public sealed partial class UIClanGiftComp : View
 
     void OnClickedReceive()
     {
-        // Another row's claim in flight would drop this one without an answer, and the row would stay locked.
-        if (
-            lockRequest
-            || ClientClanManager.IsRequesting((int)NetAPICommand.CLAIM_CLAN_GIFT)
-            || gift is not { } shown
-            || Player is not { } player
-        )
+        if (lockRequest || gift is not { } shown || Player is not { } player)
             return;
         if (shown.maxClaimed)
         {
@@ -55,22 +49,26 @@ public sealed partial class UIClanGiftComp : View
         }
         var claimed = activity.numClaimedGift;
         lockRequest = true;
-        ClientClanManager.RequestClaimGift(
-            shown.id,
-            response =>
+        ServerAPINetwork.SendRequest(
+            new ClaimClanGiftRequest(shown.id),
+            (response, _) =>
             {
                 lockRequest = false;
-                if (response is null)
-                    return;
                 PopupReward.Show(response.reward);
                 btnReceive.SetActive(false);
                 imgTick.SetActive(true);
                 shown.numClaimed = response.numClaimed;
                 txtGiftRemain.Value = Localization.Format("UI_GIFT_LEFT", (conf?.candidate ?? 0) - shown.numClaimed);
+                MessageBus.Send(MessageType.OnPlayerMeClaimedClanGift, this, claimed + 1);
                 if (!(activity.giftReceived ??= []).Contains(shown.id))
                     activity.giftReceived.Add(shown.id);
-                MessageBus.Send(MessageType.OnPlayerMeClaimedClanGift, this, claimed + 1);
-            }
+            },
+            (_, error) =>
+            {
+                lockRequest = false;
+                Log.Warning($"Claim clan gift error: {error}");
+            },
+            onTimeOut: () => lockRequest = false
         );
     }
 }

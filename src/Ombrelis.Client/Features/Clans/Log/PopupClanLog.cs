@@ -37,10 +37,10 @@ public sealed partial class PopupClanLog : UIDialog
     public static string DayText(DateTime date) =>
         $"{date.Month.ToString(CultureInfo.InvariantCulture)}-{date.Day.ToString(CultureInfo.InvariantCulture)}";
 
-    /// <summary>The line of an entry: its time, then what happened.</summary>
+    /// <summary>The line of an entry: its time on the twelve-hour clock, then what happened.</summary>
     public static string MakeText(ClanCommonMessage entry)
     {
-        var time = UtcTime.ConvertFromUnixTimestamp(entry.createAt).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        var time = UtcTime.ConvertFromUnixTimestamp(entry.createAt).ToString("hh:mm:ss", CultureInfo.InvariantCulture);
         var detail = entry.sysMsg
             is EClanSystemMessage.PLAYER_JOIN_CLAN
                 or EClanSystemMessage.PLAYER_LEFT_CLAN

@@ -22,6 +22,7 @@ public sealed partial class UIClanMainPage
     CountTimerComp timeClanWarStatus = null!;
     CountTimerComp timeLegionWarStatus = null!;
     Text txtLegionWarStatus = null!;
+    SceneObject pnlLegionWarStatus = null!;
     UITooltipComponent tooltipClanPoint = null!;
     UITooltipComponent tooltipClanExp = null!;
 
@@ -41,7 +42,8 @@ public sealed partial class UIClanMainPage
                                                     Skin.Icon("formation", 44f),
                                                     Ui.Text(out txtMember, Lettering.Small),
                                                     Ui.Spacer(),
-                                                    Skin.Icon("target", 44f)
+                                                    Ui.Plate(Plates.Card, Skin.Icon("target", 44f))
+                                                        .Size(64f)
                                                         .Name("btn_clan_point")
                                                         .With(out tooltipClanPoint)
                                                         .OnClick(OnClickedShowTooltipClanAP)
@@ -111,7 +113,10 @@ public sealed partial class UIClanMainPage
             )
             .Name("UIClanMainPage");
 
-    /// <summary>Where each war stands today, and the door to the tavern that takes the clan war's prestige.</summary>
+    /// <summary>
+    /// Where each war stands today, and the door to the tavern that takes the clan war's prestige. The legion war's line
+    /// stands only while the clan knows of a season.
+    /// </summary>
     Node WarStatus() =>
         Skin.Well(
                 Ui.Row(
@@ -127,6 +132,8 @@ public sealed partial class UIClanMainPage
                         Skin.Countdown(out timeLegionWarStatus)
                     )
                     .Gap(16f)
+                    .Bind(out pnlLegionWarStatus)
+                    .Hidden()
             )
             .Name("pnl_war_status");
 

@@ -40,6 +40,7 @@ public sealed partial class UIClanMainPage
     void ShowLegionWarStatus(MasterClan clan)
     {
         notiLegionWar.SetActive(false);
+        pnlLegionWarStatus.SetActive(clan.legionWar is { legionSession.phase: not null });
         if (clan.legionWar is not { legionSession.phase: { } phase } war)
             return;
         if (phase.battlePhase == ClanLegionWarBattlePhase.ERROR)

@@ -38,9 +38,6 @@ public sealed partial class PopupClanRealm : UIDialog
         base.Shown();
         stage.Reset();
         isSetupSuccess = false;
-        pnlLog.SetActive(false);
-        leaderboardGO.SetActive(false);
-        pnlRewardInfo.SetActive(false);
         if (Player is not { } player)
             return;
         if (!player.IsJoinedClan)
@@ -98,11 +95,16 @@ public sealed partial class PopupClanRealm : UIDialog
     }
 
     void RequestGetLeaderboard() =>
-        ClientClanManager.RequestRealmLeaderboard(response =>
-        {
-            if (response is not null && this.IsAlive())
-                ShowLeaderboard(response);
-        });
+        ServerAPINetwork.SendRequest(
+            new ClanRealmGetLeaderboardRequest(),
+            (response, _) =>
+            {
+                if (this.IsAlive())
+                    ShowLeaderboard(response);
+            },
+            (_, error) => ServerErrorHandler.HandleError(error),
+            onTimeOut: () => { }
+        );
 
     /// <summary>The board's answer: the first fifty, and the clan's legend points of the last session.</summary>
     public void ShowLeaderboard(ClanRealmGetLeaderboardResponse response)
@@ -204,14 +206,20 @@ public sealed partial class PopupClanRealm : UIDialog
         );
     }
 
+    /// <summary>Buys the day's attempts again; the answer's player update brings them.</summary>
     void RequestResetChallenge() =>
-        ClientClanManager.RequestRealmReset(response =>
-        {
-            if (response is null || !this.IsAlive())
-                return;
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"));
-            Setup();
-        });
+        ServerAPINetwork.SendRequest(
+            new ClanRealmChallengeResetRequest(),
+            (_, _) =>
+            {
+                if (!this.IsAlive())
+                    return;
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"));
+                Setup();
+            },
+            (_, error) => ServerErrorHandler.HandleError(error),
+            onTimeOut: () => { }
+        );
 
     void OnClickedBattleLog()
     {
@@ -243,7 +251,7 @@ public sealed partial class PopupClanRealm : UIDialog
     void OnClickedLeaderboard()
     {
         txtFloor.Value = Localization.Format("UI_CLAN_REALM_FLOOR", Floor);
-        boardRows.Show(top50Leaderboard, (row, entry) => row.LoadClanRealmData(entry, top50Leaderboard.IndexOf(entry)));
+        boardRows.Show(top50Leaderboard, (row, entry, place) => row.LoadClanRealmData(entry, place));
         if (Player is { } player)
             myLeaderboardComp.LoadClanRealmData(player, MyPlace);
         leaderboardGO.SetActive(true);

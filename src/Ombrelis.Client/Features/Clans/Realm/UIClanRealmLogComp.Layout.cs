@@ -17,7 +17,7 @@ public sealed partial class UIClanRealmLogComp
                                 Ui.Text(out txtLevel, Lettering.Small)
                             )
                             .Gap(12f),
-                        Ui.Row(Skin.Icon("stat_damage", 40f), Ui.Text(out txtDamage, Lettering.Small)).Gap(8f)
+                        Ui.Text(out txtDamage, Lettering.Small).Align(Anchor.Left)
                     )
                     .Gap(6f)
                     .Grow(),

@@ -37,9 +37,7 @@ public sealed partial class PopupClanSettings
                                 .Grow()
                         )
                         .Gap(24f),
-                    Skin.Label("UI_CLAN_NOTICE"),
-                    Skin.Input(out inputGreetings, "UI_CLAN_NOTICE_HINT", TextInputKind.Multiline, limit: 100)
-                        .Height(220f),
+                    Skin.Input(out inputGreetings, null, TextInputKind.Multiline, limit: 100).Height(220f),
                     Setting(
                         Skin.IconButton("btn_type_previous", "previous", OnPreviousType),
                         Ui.Text(out txtClantype, Lettering.Label).Grow(),
@@ -53,7 +51,6 @@ public sealed partial class PopupClanSettings
                         Skin.IconButton("btn_level_up", "plus", () => OnChangeLevelRequiClicked(5))
                     ),
                     Setting(
-                        Skin.Icon("cloud", 64f),
                         Ui.Text(out txtLanguage, Lettering.Label).Grow(),
                         Skin.IconButton("btn_change_language", "next", OnChangeLanguageClicked)
                     ),
@@ -66,8 +63,7 @@ public sealed partial class PopupClanSettings
                 Ui.Stack(
                         Skin.Backdrop(OnCancelChangeName),
                         Skin.Bubble(
-                                Skin.Label("UI_CHANGE_CLAN_NAME"),
-                                Skin.Input(out inputName, "UI_CLAN_NAME_HINT", limit: 16),
+                                Skin.Input(out inputName, null, limit: 16),
                                 Skin.Button(
                                     "btn_confirm_name",
                                     Plates.Blue,

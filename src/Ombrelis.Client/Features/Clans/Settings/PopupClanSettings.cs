@@ -35,7 +35,6 @@ public sealed partial class PopupClanSettings : UIDialog
         MessageBus.Subscribe(MessageType.OnClanNameChanged, OnNameChanged, immediate: true);
         MessageBus.Subscribe(MessageType.OnChangeBadge, OnBadgeChanged, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanChangedSetting, Setup, immediate: true);
-        uiChangeClanName.SetActive(false);
         Setup();
     }
 

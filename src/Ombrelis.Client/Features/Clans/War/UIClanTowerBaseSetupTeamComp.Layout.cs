@@ -5,7 +5,6 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanTowerBaseSetupTeamComp
 {
     UIPlayerInfoComp playerComp = null!;
-    Text txtBaseName = null!;
     readonly List<HeroTierComp> heroContent = [];
     SceneObject btnDeploy = null!;
     SceneObject btnMove = null!;
@@ -21,6 +20,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
     Text txtStatusConquest = null!;
     Slider statusConquest = null!;
     SceneObject statusConquestGO = null!;
+    SceneObject statusPointsGO = null!;
     Text txtDefBaseStatus = null!;
     Text txtPlayerWarTicket = null!;
     Plate imgBG = null!;
@@ -29,11 +29,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         Ui.Stack(
                 Ui.Plate(Plates.Card).Stretch(0f).Bind(out imgBG),
                 Ui.Column(
-                        Ui.Row(
-                                Ui.Text(out txtBaseName, Lettering.Label).Align(Anchor.Left),
-                                Ui.View(out playerComp).Grow()
-                            )
-                            .Gap(14f),
+                        Ui.View(out playerComp),
                         Ui.Row(Ui.Repeat(5, _ => Ui.View(out HeroTierComp slot).Size(118f).BindInto(heroContent)))
                             .Gap(10f),
                         Ui.Row(
@@ -52,7 +48,12 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
                                     .Gap(8f)
                                     .Bind(out pnlCounters),
                                 Ui.Column(
-                                        Ui.Text(out txtStatusConquest, Lettering.Small),
+                                        Ui.Row(
+                                                Ui.Term("UI_POINT", Lettering.Small),
+                                                Ui.Text(out txtStatusConquest, Lettering.Small)
+                                            )
+                                            .Gap(8f)
+                                            .Bind(out statusPointsGO),
                                         Ui.Stack(Skin.Bar(out statusConquest, Plates.Red)).Bind(out statusConquestGO)
                                     )
                                     .Gap(2f)
@@ -78,7 +79,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
                                     .Bind(out btnAttack)
                             )
                             .Gap(14f),
-                        Ui.Row(
+                        Ui.Column(
                                 Skin.SecondaryButton("btn_war_edit", "UI_EDIT_FORMATION", OnClickedEditFormation)
                                     .Bind(out btnEditFormation),
                                 Skin.SecondaryButton(

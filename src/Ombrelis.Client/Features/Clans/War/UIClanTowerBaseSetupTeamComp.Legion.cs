@@ -21,7 +21,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             Log.Warning("ClanMe null");
             return;
         }
-        ShowLegionCommon(place, defence);
+        ShowCommon(defence);
         btnEditFormation.SetActive(false);
         btnDeploy.SetActive(false);
         btnWithDraw.SetActive(false);
@@ -30,7 +30,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         btnAttack.SetActive(false);
         pnlCounters.SetActive(false);
         statusConquestGO.SetActive(false);
-        txtStatusConquest.SetActive(false);
+        statusPointsGO.SetActive(false);
         txtDefBaseStatus.SetActive(false);
         if (defence.memberAssigned is not null)
             LoadDefender(defence, defence.power);
@@ -46,7 +46,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             Log.Warning("ClanMe null");
             return;
         }
-        ShowLegionCommon(place, defence);
+        ShowCommon(defence);
         btnDeploy.SetActive(false);
         btnMove.SetActive(false);
         btnSetting.SetActive(false);
@@ -59,7 +59,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         txtNumDefFailed.Value = $"{defence.numDefFailed}";
         var fallen = defence.status == ClanTowerStatus.DESTROYED;
         statusConquestGO.SetActive(false);
-        txtStatusConquest.SetActive(true);
+        statusPointsGO.SetActive(true);
         txtStatusConquest.Value = fallen ? "0" : $"{defence.maxConquestPoint}";
         var joined = war.IsPlayerJoined(MyId);
         var underAttack = war.clanOpponent?.baseOnBattling?.Contains(defence.memberAssigned?.playFabId ?? "") ?? false;
@@ -80,13 +80,6 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         }
         else
             txtDefBaseStatus.Value = underAttack ? Localization.Get("UI_ALREADY_ATTACKED") : "";
-    }
-
-    void ShowLegionCommon(int place, ClanTowerDefenseBasePlayer defence)
-    {
-        txtBaseName.Value = Localization.Format("UI_CLAN_WAR_BASE_NAME", place + 1);
-        playerComp.SetActive(defence.memberAssigned is not null);
-        pnlSetting.SetActive(false);
     }
 
     void OpenMoveTeamLegion()

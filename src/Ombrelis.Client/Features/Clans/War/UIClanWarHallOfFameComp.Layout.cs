@@ -1,14 +1,16 @@
+using Ombrelis.Features.PvP;
+
 namespace Ombrelis.Features.Clans;
 
 public sealed partial class UIClanWarHallOfFameComp
 {
     Text txtSeason = null!;
-    RowList<UIClanWarBoardRow> content = null!;
+    RowList<UILeaderboardComp> content = null!;
 
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Text(out txtSeason, Lettering.Heading),
-                Ui.Column().Gap(8f).Rows(out content, Ui.View<UIClanWarBoardRow>())
+                Ui.Column().Gap(8f).Rows(out content, Ui.View<UILeaderboardComp>())
             )
             .Gap(8f)
             .Padding(10f)

@@ -6,6 +6,6 @@ public sealed partial class UIClanWarHallOfFameComp : View
     public void LoadUI(List<ClanLeaderboard> list, int season)
     {
         txtSeason.Value = $"{Localization.Get("UI_SEASON")}\n{season}";
-        content.Show(list, (row, clan, index) => row.LoadUI(clan, index + 1));
+        content.Show(list, (row, clan, index) => row.LoadDataClanWar(clan, index + 1));
     }
 }

@@ -41,18 +41,6 @@ public sealed partial class UIClanWarInfoComp : View
             FillWar(clanOpponent.clanWar!);
     }
 
-    /// <summary>A clan on a board: its points for the season, and nothing of a war under way.</summary>
-    public void LoadUI(ClanLeaderboard row)
-    {
-        Fill(row.name, row.level);
-        imgClanBadge.Sprite = ClanLook.Badge(row.badge);
-        imgClanBadge.SetActive(true);
-        conquestGO.SetActive(true);
-        warTicketGO.SetActive(false);
-        statusGO.SetActive(false);
-        txtConquestPoint.Value = Localization.Format("UI_CLAN_WAR_POINTS", row.conquestPoint);
-    }
-
     void Fill(string? name, int level)
     {
         txtClanName.Value = name ?? "";

@@ -1,3 +1,5 @@
+using Ombrelis.Features.PvP;
+
 namespace Ombrelis.Features.Clans;
 
 public sealed partial class UIClanWarLeaderboard
@@ -5,12 +7,12 @@ public sealed partial class UIClanWarLeaderboard
     SceneObject pnlLeaderboard = null!;
     SceneObject pnlWarResult = null!;
     SceneObject pnlHallOfFame = null!;
-    RowList<UIClanWarBoardRow> contentLeaderboard = null!;
+    RowList<UILeaderboardComp> contentLeaderboard = null!;
     RowList<UIClanWarResultComp> contentWarResult = null!;
     RowList<UIClanWarHallOfFameComp> contentHallOfFame = null!;
     Text txtSeasonLeaderboard = null!;
     Text txtSeasonWarResult = null!;
-    UIClanWarBoardRow myClanLeaderboard = null!;
+    UILeaderboardComp myClanLeaderboard = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -21,7 +23,7 @@ public sealed partial class UIClanWarLeaderboard
                         Panel(
                             out pnlLeaderboard,
                             out txtSeasonLeaderboard,
-                            Ui.View<UIClanWarBoardRow>(),
+                            Ui.View<UILeaderboardComp>(),
                             out contentLeaderboard
                         ),
                         Panel(

@@ -47,17 +47,19 @@ public sealed partial class UIClanWarLeaderboard : View
             if (!this.IsAlive() || tab != 0)
                 return;
             var rows = response?.data ?? [];
-            contentLeaderboard.Show(rows, (row, clan, index) => row.LoadUI(clan, index + 1));
+            contentLeaderboard.Show(rows, (row, clan, index) => row.LoadDataClanWar(clan, index + 1));
             if (rows.Count == 0)
                 return;
             var mine = ClientClanManager.myClan?.sharedInfo.id;
             var place = rows.FindIndex(clan => clan.id == mine);
             // The clan's row as the board has it, or, off the board, its own season points with no place.
-            if ((place >= 0 ? rows[place] : ClientClanManager.myClan?.ToClanLeaderboard()) is { } own)
-            {
-                myClanLeaderboard.LoadUI(own, place + 1);
-                myClanLeaderboard.SetActive(true);
-            }
+            if (place >= 0)
+                myClanLeaderboard.LoadDataClanWar(rows[place], place + 1);
+            else if (ClientClanManager.myClan?.ToClanLeaderboard() is { } own)
+                myClanLeaderboard.LoadDataClanWar(own, "--");
+            else
+                return;
+            myClanLeaderboard.SetActive(true);
         });
     }
 

@@ -13,7 +13,7 @@ public sealed partial class UIClanWarResultComp : View
                 _ => "UI_CLAN_WAR_RESULT_DRAW",
             }
         );
-        playerComp.LoadUI(warResult.playerData ?? new());
-        opponentComp.LoadUI(warResult.opponentData ?? new());
+        playerComp.LoadDataClanWar(warResult.playerData ?? new(), "");
+        opponentComp.LoadDataClanWar(warResult.opponentData ?? new(), "");
     }
 }

@@ -1,9 +1,11 @@
 namespace Ombrelis.Features.Events;
 
 /// <summary>
-/// Matching an opponent from an event's board. One search runs at a time; it reads a page of the board below the
-/// player, tries its candidates, moves a page on when they all fail, and gives up after a few pages (or when the board
-/// holds nobody else) with a message, so that it never asks the board for ever.
+/// Matching an opponent from an event's board. A search reads a page of the board below the player (or the players
+/// around one with no power yet), draws a candidate at random and fetches its team; a candidate whose team cannot be
+/// had empties the candidates and the opponents fought, and the search starts over. A few rounds in a row without an
+/// opponent, an empty page or a board error end it with a message, so that a press is always answered and the board
+/// is never asked for ever.
 /// </summary>
 /// <param name="mode">The mode whose team is asked for first, before the campaign's.</param>
 /// <param name="matched">The opponents already fought today.</param>
@@ -18,7 +20,9 @@ public sealed class OpponentSearch(
     const int PageSize = 100;
     const int AroundSize = 50;
     const int BelowPlayer = 120;
-    const int MaxPages = 3;
+
+    /// <summary>Rounds in a row that may start over without an opponent before the search gives up.</summary>
+    public const int MaxRounds = 3;
 
     public static readonly PlayerProfileViewConstraints profileConstraints = new()
     {
@@ -30,12 +34,7 @@ public sealed class OpponentSearch(
     public List<PlayerLeaderboardEntry> listOpponents = [];
     public int startPosMatchmaking;
 
-    /// <summary>A search under way, from the first board read to an opponent shown or given up.</summary>
-    public bool searching;
-
-    int pagesRead;
-    bool aroundRead;
-    readonly HashSet<string> failed = [];
+    int rounds;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -43,7 +42,6 @@ public sealed class OpponentSearch(
 
     public void ShowOpponentUI(PlayerMatchmakeProfile profile, PlayerBattleDataInfo team)
     {
-        searching = false;
         if (panel.OrNull() is not { } shown)
             return;
         shown.SceneObject.SetActive(true);
@@ -65,12 +63,20 @@ public sealed class OpponentSearch(
             RequestMatchmaking();
     }
 
+    /// <summary>A new search, with its rounds counted afresh.</summary>
     public void RequestMatchmaking()
     {
-        if (searching)
+        rounds = 0;
+        ReadBoard();
+    }
+
+    void StartOver()
+    {
+        if (++rounds >= MaxRounds)
+        {
+            GiveUp();
             return;
-        (searching, pagesRead, aroundRead) = (true, 0, false);
-        failed.Clear();
+        }
         ReadBoard();
     }
 
@@ -126,13 +132,11 @@ public sealed class OpponentSearch(
                 MaxResultsCount = PageSize,
                 ProfileConstraints = profileConstraints,
             },
-            result => OnPage(result.Leaderboard),
+            result => OnPage(result.Leaderboard, around: false),
             OnBoardError
         );
 
-    void ReadAround()
-    {
-        aroundRead = true;
+    void ReadAround() =>
         PlayFabClientAPI.Call(
             BackendRoutes.GetLeaderboardAroundPlayer,
             new()
@@ -141,10 +145,9 @@ public sealed class OpponentSearch(
                 MaxResultsCount = AroundSize,
                 ProfileConstraints = profileConstraints,
             },
-            result => OnPage(result.Leaderboard),
+            result => OnPage(result.Leaderboard, around: true),
             OnBoardError
         );
-    }
 
     void OnBoardError(PlayFabError error)
     {
@@ -152,40 +155,39 @@ public sealed class OpponentSearch(
         GiveUp();
     }
 
-    void OnPage(List<PlayerLeaderboardEntry> entries)
+    void OnPage(List<PlayerLeaderboardEntry> entries, bool around)
     {
         UIManager.HideLoading();
-        // A page past the end of the board leaves the start where it is, so the next search asks for it again.
+        // A page past the end of the board leaves the start where it is, so the next search asks for it again. The
+        // weakest players of a board have no page below them at all: for them the players around are the place to look.
         if (entries.Count == 0)
-            Log.Warning("Empty Leaderboard powerLostSigil");
-        pagesRead++;
-        RemoveOpponents(entries);
-        if (listOpponents.Count > 0)
         {
-            ShowGetOpponentLoading();
+            Log.Warning("Empty Leaderboard powerLostSigil");
+            if (around)
+                GiveUp();
+            else
+            {
+                UIManager.ShowLoading();
+                ReadAround();
+            }
             return;
         }
-        // A page past the end of the board, or one with nobody else on it: the players around this one are the
-        // last place to look.
-        if (!aroundRead)
-            ReadAround();
+        RemoveOpponents(entries);
+        if (listOpponents.Count > 0)
+            ShowGetOpponentLoading();
         else
-            GiveUp();
+            StartOver();
     }
 
     /// <summary>
     /// The page's players weaker than this one and not yet fought today; when none is left, anyone of the page but the
-    /// player, and the next search starts a page further down.
+    /// player, and the next page starts further down.
     /// </summary>
     public void RemoveOpponents(List<PlayerLeaderboardEntry> entries)
     {
         var me = Player?.PlayerId;
         var power = Power;
-        List<PlayerLeaderboardEntry> others =
-        [
-            .. entries.Where(entry => entry.PlayFabId != me && !failed.Contains(entry.PlayFabId)),
-        ];
-        listOpponents = [.. others.Where(entry => entry.StatValue <= power)];
+        listOpponents = [.. entries.Where(entry => entry.PlayFabId != me && entry.StatValue <= power)];
         foreach (var id in matched() ?? [])
         {
             var index = listOpponents.FindIndex(entry => entry.PlayFabId == id);
@@ -194,31 +196,31 @@ public sealed class OpponentSearch(
         }
         if (listOpponents.Count > 0)
             return;
-        listOpponents = others;
-        if (others.Count > 0)
-            startPosMatchmaking = Math.Max(0, startPosMatchmaking + PageSize);
+        listOpponents = [.. entries.Where(entry => entry.PlayFabId != me)];
+        startPosMatchmaking = Math.Max(0, startPosMatchmaking + PageSize);
     }
 
+    /// <summary>The candidates left are tried, or a new search starts; either way its rounds are counted afresh.</summary>
     public void RequestGetOpponentBattleHero()
     {
-        if (listOpponents.Count == 0)
-        {
-            searching = false;
+        rounds = 0;
+        if (listOpponents.Count > 0)
+            ShowGetOpponentLoading();
+        else
             RequestMatchmaking();
-            return;
-        }
-        searching = true;
-        ShowGetOpponentLoading();
     }
 
     public void ShowGetOpponentLoading() => panel.OrNull()?.ShowLoading();
 
-    /// <summary>A candidate drawn at random; one whose team cannot be had is skipped for the rest of the search.</summary>
+    /// <summary>
+    /// A candidate drawn at random; when its team cannot be had in either mode, the candidates and the opponents fought
+    /// are forgotten and the search starts over.
+    /// </summary>
     public void PickCandidate()
     {
         if (listOpponents.Count == 0)
         {
-            NextPage();
+            StartOver();
             return;
         }
         var entry = listOpponents[Random.Shared.Next(listOpponents.Count)];
@@ -236,29 +238,17 @@ public sealed class OpponentSearch(
                     {
                         if (again)
                             return;
-                        failed.Add(entry.PlayFabId);
-                        listOpponents.RemoveAll(each => each.PlayFabId == entry.PlayFabId);
-                        PickCandidate();
+                        listOpponents.Clear();
+                        matched()?.Clear();
+                        StartOver();
                     }
                 );
             }
         );
     }
 
-    void NextPage()
-    {
-        if (pagesRead >= MaxPages || Power <= 0)
-        {
-            GiveUp();
-            return;
-        }
-        startPosMatchmaking = Math.Max(0, startPosMatchmaking + PageSize);
-        ReadBoard();
-    }
-
     void GiveUp()
     {
-        searching = false;
         UIManager.HideLoading();
         panel.OrNull()?.SceneObject.SetActive(false);
         UIManager.Instance.AddFloatingText(Localization.Get("UI_NO_OPPONENT_FOUND"));

@@ -1,15 +1,29 @@
+using Frameworks.MVC;
+
 namespace Ombrelis.Features.Events;
 
 public sealed partial class PopupEventLostSigils
 {
-    readonly Text[] txtCounts = new Text[Races.Length];
-    readonly UITooltipComponent[] tooltips = new UITooltipComponent[Races.Length];
+    Text txtBeast = null!;
+    Text txtELf = null!;
+    Text txtGoblin = null!;
+    Text txtHuman = null!;
+    Text txtUndead = null!;
+    Text txtGod = null!;
+    Text txtDemon = null!;
+    UITooltipComponent tooltipBeast = null!;
+    UITooltipComponent tooltipElf = null!;
+    UITooltipComponent tooltipGoblin = null!;
+    UITooltipComponent tooltipHuman = null!;
+    UITooltipComponent tooltipUndead = null!;
+    UITooltipComponent tooltipGod = null!;
+    UITooltipComponent tooltipDemon = null!;
     Text txtEventTime = null!;
     Text txtChallengeTime = null!;
     Text txtChallenge = null!;
     Button btnChallenge = null!;
     SceneObject imgNotice = null!;
-    RowList<UILostSigilComp> exchangeRows = null!;
+    MVCSriaScroll mvcSriaScroll = null!;
     public UISigilChallenger uISigilChallenger = null!;
     public UISigilExchange uiSigilExchange = null!;
     LostSigilsMissionViewComp missionView = null!;
@@ -17,6 +31,8 @@ public sealed partial class PopupEventLostSigils
     SceneObject pnlUIContent = null!;
 
     SceneObject pnlUIMission => missionView.SceneObject;
+
+    RectTransform content => mvcSriaScroll.Content;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -26,7 +42,17 @@ public sealed partial class PopupEventLostSigils
                     Ui.Column(
                             Skin.Card(
                                 Ui.Column(
-                                        Ui.Grid(4, Ui.Repeat(Races.Length, Counter)).Gap(16f),
+                                        Ui.Grid(
+                                                4,
+                                                Counter(ERace.Beast, out txtBeast, out tooltipBeast),
+                                                Counter(ERace.Elf, out txtELf, out tooltipElf),
+                                                Counter(ERace.Goblin, out txtGoblin, out tooltipGoblin),
+                                                Counter(ERace.Human, out txtHuman, out tooltipHuman),
+                                                Counter(ERace.Undead, out txtUndead, out tooltipUndead),
+                                                Counter(ERace.Demon, out txtDemon, out tooltipDemon),
+                                                Counter(ERace.God, out txtGod, out tooltipGod)
+                                            )
+                                            .Gap(16f),
                                         Ui.Row(
                                                 Skin.Caption(out txtEventTime).Grow(),
                                                 Skin.Caption(out txtChallengeTime)
@@ -36,7 +62,7 @@ public sealed partial class PopupEventLostSigils
                                     .Gap(14f)
                                     .Grow()
                             ),
-                            Ui.Scroll(Ui.Column().Gap(14f).Rows(out exchangeRows, Ui.View<UILostSigilComp>()))
+                            Skin.RecyclingList(out mvcSriaScroll, "lostsigilsexchange", Ui.View<UILostSigilComp>())
                                 .Height(1160f)
                         )
                         .Gap(20f)
@@ -73,13 +99,11 @@ public sealed partial class PopupEventLostSigils
             )
             .Name("PopupEventLostSigils");
 
-    Node Counter(int index) =>
+    static Node Counter(ERace race, out Text count, out UITooltipComponent tooltip) =>
         Ui.Row(
-                Ui.Image(SpriteResource.Instance.GetItemSigilFrame(Races[index].Race, noFrame: true))
-                    .Size(72f)
-                    .Tooltip(out tooltips[index]),
-                Ui.Text(out txtCounts[index], Lettering.Label).Width(120f).Align(Anchor.Left)
+                Ui.Image(SpriteResource.Instance.GetItemSigilFrame(race, noFrame: true)).Size(72f).Tooltip(out tooltip),
+                Ui.Text(out count, Lettering.Label).Width(120f).Align(Anchor.Left)
             )
             .Gap(8f)
-            .Name("sigil_" + Races[index].Race);
+            .Name("sigil_" + race);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Frameworks.MVC;
 
 namespace Ombrelis.Features.Events;
 
@@ -28,7 +29,13 @@ public sealed partial class PopupEventLostSigils : UIDialog
     public static event Action<int>? OnSigilDemonChanged;
     public static event Action<int>? OnSigilGodChanged;
 
-    readonly int[] counts = new int[Races.Length];
+    int currentBeast;
+    int currentElf;
+    int currentGoblin;
+    int currentUndead;
+    int currentHuman;
+    int currentDemon;
+    int currentGod;
     public List<ConfigExchangeItemRecord> copyConfigExchangeItem = [];
     ChallengeClock? clock;
 
@@ -43,44 +50,51 @@ public sealed partial class PopupEventLostSigils : UIDialog
 
     public int CurrentBeast
     {
-        get => GetResourceByRace(ERace.Beast);
-        set => SetCount(ERace.Beast, value);
+        get => currentBeast;
+        set => Show(out currentBeast, txtBeast, OnSigilBeastChanged, value);
     }
 
     public int CurrentElf
     {
-        get => GetResourceByRace(ERace.Elf);
-        set => SetCount(ERace.Elf, value);
+        get => currentElf;
+        set => Show(out currentElf, txtELf, OnSigilElfChanged, value);
     }
 
     public int CurrentGoblin
     {
-        get => GetResourceByRace(ERace.Goblin);
-        set => SetCount(ERace.Goblin, value);
+        get => currentGoblin;
+        set => Show(out currentGoblin, txtGoblin, OnSigilGoblinChanged, value);
     }
 
     public int CurrentUndead
     {
-        get => GetResourceByRace(ERace.Undead);
-        set => SetCount(ERace.Undead, value);
+        get => currentUndead;
+        set => Show(out currentUndead, txtUndead, OnSigilUndeadChanged, value);
     }
 
     public int CurrentHuman
     {
-        get => GetResourceByRace(ERace.Human);
-        set => SetCount(ERace.Human, value);
+        get => currentHuman;
+        set => Show(out currentHuman, txtHuman, OnSigilHumanChanged, value);
     }
 
     public int CurrentDemon
     {
-        get => GetResourceByRace(ERace.Demon);
-        set => SetCount(ERace.Demon, value);
+        get => currentDemon;
+        set => Show(out currentDemon, txtDemon, OnSigilDemonChanged, value);
     }
 
     public int CurrentGod
     {
-        get => GetResourceByRace(ERace.God);
-        set => SetCount(ERace.God, value);
+        get => currentGod;
+        set => Show(out currentGod, txtGod, OnSigilGodChanged, value);
+    }
+
+    static void Show(out int counter, Text label, Action<int>? changed, int value)
+    {
+        counter = value;
+        label.Value = value.ToString(CultureInfo.InvariantCulture);
+        changed?.Invoke(value);
     }
 
     public override void Init()
@@ -99,7 +113,11 @@ public sealed partial class PopupEventLostSigils : UIDialog
         MessageBus.Subscribe(MessageType.OnReceiveRequestFindNewOpp, OnFindNewOpponent);
         MessageBus.Subscribe(MessageType.OnStartMatchingOpponent, OnStartMatchingOpponent);
         MessageBus.Subscribe(MessageType.OnNotiLostSigilsMissionReward, UpdateNotiMission);
+        mvcSriaScroll.OnNotificationSriaScrollView += OnNotification;
         SetupStaticTooltip();
+        // The rows the list filled before it was listened to are filled again.
+        if (mvcSriaScroll.IsInitialized)
+            mvcSriaScroll.UpdateCellData(copyConfigExchangeItem.Count, 0, rescroll: false);
     }
 
     /// <summary>The pass's dot: a level reached whose reward waits.</summary>
@@ -115,6 +133,7 @@ public sealed partial class PopupEventLostSigils : UIDialog
         MessageBus.Unsubscribe(MessageType.OnReceiveRequestFindNewOpp, OnFindNewOpponent);
         MessageBus.Unsubscribe(MessageType.OnStartMatchingOpponent, OnStartMatchingOpponent);
         MessageBus.Unsubscribe(MessageType.OnNotiLostSigilsMissionReward, UpdateNotiMission);
+        mvcSriaScroll.OnNotificationSriaScrollView -= OnNotification;
         OnSigilBeastChanged = OnSigilElfChanged = OnSigilGoblinChanged = OnSigilUndeadChanged = null;
         OnSigilHumanChanged = OnSigilDemonChanged = OnSigilGodChanged = null;
         Clock.Stop();
@@ -131,8 +150,15 @@ public sealed partial class PopupEventLostSigils : UIDialog
         pnlUIContent.SetActive(true);
         pnlUIMission.SetActive(false);
         if (Model is { } model)
-            foreach (var (race, _) in Races)
-                SetCount(race, model.SigilsOf(race));
+        {
+            CurrentBeast = model.beastSigil;
+            CurrentElf = model.elfSigil;
+            CurrentGoblin = model.goblinSigil;
+            CurrentHuman = model.humanSigil;
+            CurrentUndead = model.undeadSigil;
+            CurrentGod = model.godSigil;
+            CurrentDemon = model.demonSigil;
+        }
         Clock.Start(EventRow, Model?.countDailyActive ?? 0);
         imgNotice.SetActive(
             challengeTime > 0 && Player is not null && UINotificationManager.CheckGameEvent(GameEventType.Lost_Sigil)
@@ -145,64 +171,125 @@ public sealed partial class PopupEventLostSigils : UIDialog
 
     public void SetupStaticTooltip()
     {
-        for (var index = 0; index < Races.Length; index++)
+        foreach (var (race, term) in Races)
         {
-            var tooltip = tooltips[index];
+            var tooltip = TooltipOf(race);
             tooltip.isStatic = true;
-            tooltip.key_content = Localization.Format("UI_RACE_SIGIL_DESC", Localization.Get(Races[index].Term));
+            tooltip.key_content = Localization.Format("UI_RACE_SIGIL_DESC", Localization.Get(term));
         }
     }
 
-    /// <summary>The offers the player's stage has reached, in the shop's order, each row loaded from the counters.</summary>
+    UITooltipComponent TooltipOf(ERace race) =>
+        race switch
+        {
+            ERace.Beast => tooltipBeast,
+            ERace.Elf => tooltipElf,
+            ERace.Goblin => tooltipGoblin,
+            ERace.Undead => tooltipUndead,
+            ERace.Human => tooltipHuman,
+            ERace.Demon => tooltipDemon,
+            _ => tooltipGod,
+        };
+
+    /// <summary>The offers the player's stage has reached, in the shop's order; the list loads the rows it shows.</summary>
     public void ReloadExchange()
     {
         var stage = Player?.Statistic.Stage ?? 0;
-        var table = GameConfigManager.ConfigExchangeItemLostSigil;
-        copyConfigExchangeItem = [.. table.Records.Where(row => row.stageRequired <= stage)];
-        exchangeRows.Show(
-            copyConfigExchangeItem,
-            (row, record) =>
-            {
-                if (table.ItemRequired.GetValueOrDefault(record.id) is { } price)
-                    row.LoadUI(this, record, price);
-            }
-        );
+        copyConfigExchangeItem =
+        [
+            .. GameConfigManager.ConfigExchangeItemLostSigil.Records.Where(row => row.stageRequired <= stage),
+        ];
+        mvcSriaScroll.UpdateCellData(copyConfigExchangeItem.Count, 0, rescroll: false);
     }
 
-    public bool HasEnoughResource(ERace race, int needed) => IndexOf(race) >= 0 && GetResourceByRace(race) >= needed;
+    void OnNotification(string name, object[] data)
+    {
+        switch (name)
+        {
+            case "lostsigilsexchange@updateContent" when data is [_, MVCSriaHolder cell, int index]:
+                LoadRow(cell, index);
+                break;
+            // A new cell and a tapped one need nothing of the dialog: the row's own button exchanges.
+            case "lostsigilsexchange@createcell":
+            case "lostsigilsexchange@select":
+                break;
+        }
+    }
+
+    void LoadRow(MVCSriaHolder cell, int index)
+    {
+        if (
+            cell.root.OrNull()?.GetComponent<UILostSigilComp>() is { } row
+            && index >= 0
+            && index < copyConfigExchangeItem.Count
+            && GameConfigManager.ConfigExchangeItemLostSigil.ItemRequired.GetValueOrDefault(
+                copyConfigExchangeItem[index].id
+            )
+                is { } price
+        )
+            row.LoadUI(this, copyConfigExchangeItem[index], price);
+    }
+
+    /// <summary>A look at the dialog without an event: random counts, and one sample offer in place of the shop.</summary>
+    public void SetupOffline()
+    {
+        CurrentBeast = Random.Shared.Next(0, 200);
+        CurrentElf = Random.Shared.Next(0, 200);
+        CurrentGoblin = Random.Shared.Next(0, 200);
+        CurrentHuman = Random.Shared.Next(0, 200);
+        CurrentUndead = Random.Shared.Next(0, 100);
+        CurrentGod = Random.Shared.Next(0, 100);
+        CurrentDemon = Random.Shared.Next(0, 100);
+        if (content.SceneObject.Children is not [var first, ..])
+            return;
+        first.SetActive(true);
+        first.GetComponent<UILostSigilComp>()?.LoadRandomUI(this);
+    }
+
+    public bool HasEnoughResource(ERace race, int needed) => IsCounted(race) && GetResourceByRace(race) >= needed;
 
     public void UpdateResource(ERace race, int used)
     {
-        if (IndexOf(race) >= 0)
-            SetCount(race, GetResourceByRace(race) - used);
+        switch (race)
+        {
+            case ERace.Beast:
+                CurrentBeast -= used;
+                break;
+            case ERace.Elf:
+                CurrentElf -= used;
+                break;
+            case ERace.Goblin:
+                CurrentGoblin -= used;
+                break;
+            case ERace.Undead:
+                CurrentUndead -= used;
+                break;
+            case ERace.Human:
+                CurrentHuman -= used;
+                break;
+            case ERace.Demon:
+                CurrentDemon -= used;
+                break;
+            case ERace.God:
+                CurrentGod -= used;
+                break;
+        }
     }
 
-    public int GetResourceByRace(ERace race) => IndexOf(race) is var index and >= 0 ? counts[index] : 0;
-
-    static int IndexOf(ERace race) => Array.FindIndex(Races, entry => entry.Race == race);
-
-    void SetCount(ERace race, int value)
-    {
-        var index = IndexOf(race);
-        if (index < 0)
-            return;
-        counts[index] = value;
-        txtCounts[index].Value = value.ToString(CultureInfo.InvariantCulture);
-        ChangedOf(race)?.Invoke(value);
-    }
-
-    static Action<int>? ChangedOf(ERace race) =>
+    public int GetResourceByRace(ERace race) =>
         race switch
         {
-            ERace.Beast => OnSigilBeastChanged,
-            ERace.Elf => OnSigilElfChanged,
-            ERace.Goblin => OnSigilGoblinChanged,
-            ERace.Undead => OnSigilUndeadChanged,
-            ERace.Human => OnSigilHumanChanged,
-            ERace.Demon => OnSigilDemonChanged,
-            ERace.God => OnSigilGodChanged,
-            _ => null,
+            ERace.Beast => currentBeast,
+            ERace.Elf => currentElf,
+            ERace.Goblin => currentGoblin,
+            ERace.Undead => currentUndead,
+            ERace.Human => currentHuman,
+            ERace.Demon => currentDemon,
+            ERace.God => currentGod,
+            _ => 0,
         };
+
+    static bool IsCounted(ERace race) => Array.Exists(Races, entry => entry.Race == race);
 
     /// <summary>Listens to one race's counter, for the widgets that show it.</summary>
     public static void Listen(ERace race, Action<int> listener)

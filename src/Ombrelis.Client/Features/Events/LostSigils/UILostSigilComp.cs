@@ -21,7 +21,7 @@ public sealed class UILostSigilComp : ChallengeShopRow
                 Ui.Column(
                         Ui.Text(out txtRemainignClaims, Lettering.PaperHeading).Align(Anchor.Left),
                         Ui.Row()
-                            .Gap(16f)
+                            .Gap(8f)
                             .Rows(
                                 out pnlSigils,
                                 Ui.View<SigilNeededComp>().Set<SigilNeededComp>(sigil => sigil.onPaper = true)
@@ -29,10 +29,10 @@ public sealed class UILostSigilComp : ChallengeShopRow
                     )
                     .Gap(10f)
                     .Grow(),
-                Skin.SecondaryButton("btn_exchange", "UI_EXCHANGE", OnCLickedClaim).Bind(out btnExchange)
+                Skin.SecondaryButton("btn_exchange", "UI_EXCHANGE", OnCLickedClaim).Bind(out btnExchange).Width(280f)
             )
-            .Gap(20f)
-            .Padding(20f)
+            .Gap(12f)
+            .Padding(14f)
             .Background(Plates.Paper)
             .Name("UILostSigilComp");
 
@@ -48,11 +48,26 @@ public sealed class UILostSigilComp : ChallengeShopRow
         sigilNeeded = requirement.Costs();
         SceneObject.Name = "UILostSigilComp_" + offer.id.ToString(CultureInfo.InvariantCulture);
         RemainingClaim = offer.maxCanExchange - (taken?.numExchanged ?? 0);
+        ShowSigils(dialog);
+    }
+
+    /// <summary>A sample offer, for looking at the row without an event: two exchanges of Vy for Beast and Elf sigils.</summary>
+    public void LoadRandomUI(PopupEventLostSigils dialog)
+    {
+        (parent, record) = (dialog, null);
+        sigilNeeded = [(ERace.Beast, 75), (ERace.Elf, 75)];
+        RemainingClaim = 2;
+        itemDetail = ItemGrid.MakeItemDetail("hero_Vy", 1);
+        itemComp.SetupItem(itemDetail);
+        txtRemainignClaims.Value = "Exchangable: " + RemainingClaim.ToString(CultureInfo.InvariantCulture);
+        ShowSigils(dialog);
+    }
+
+    void ShowSigils(PopupEventLostSigils dialog) =>
         pnlSigils.Show(
             sigilNeeded,
             (widget, cost) => widget.LoadUI(cost.Race, cost.Cost, dialog.GetResourceByRace(cost.Race))
         );
-    }
 
     public void OnCLickedClaim() => parent?.uiSigilExchange.Show(itemDetail, sigilNeeded, RemainingClaim, Exchange);
 
@@ -68,6 +83,8 @@ public sealed class UILostSigilComp : ChallengeShopRow
     protected override void Exchanged()
     {
         parent?.uiSigilExchange.Hide();
+        if (RemainingClaim < 1)
+            SceneObject.SetAsLastSibling();
         GameAnalytic.EventAncientWarExchangeReward(record?.itemId ?? "", GameManager.PlayerMe?.Statistic.Stage ?? 0);
         parent?.ReloadExchange();
     }

@@ -69,10 +69,19 @@ public sealed partial class PopupMagicianCircus
         listDataLeaderBoard = entries ?? [];
         pnlLeaderBoard.SetActive(true);
         pnlLeaderBoardEmpty.SetActive(listDataLeaderBoard.Count == 0);
-        mvcSriaScrollLeaderBoard.Show(
-            listDataLeaderBoard,
-            (row, _, index) => OnLeaderBoardItemUpdateContent(row, index)
-        );
+        mvcSriaScrollLeaderBoard.UpdateCellData(listDataLeaderBoard.Count);
+    }
+
+    void OnNotificationLeaderBoard(string name, object[] data)
+    {
+        if (name == "sria_listview_leaderboard@createcell" && data is [_, MVCSriaHolder created, ..])
+            created.root.GetComponent<Button>()?.Clicked.Add(created.OnSelected);
+        else if (
+            name == "sria_listview_leaderboard@updateContent"
+            && data is [_, MVCSriaHolder shown, int index]
+            && shown.root.GetComponent<UILeaderboardComp>() is { } row
+        )
+            OnLeaderBoardItemUpdateContent(row, index);
     }
 
     void OnLeaderBoardItemUpdateContent(UILeaderboardComp row, int index)

@@ -21,7 +21,7 @@ public sealed partial class PopupMagicianCircus
     ItemGrid grid = null!;
     SceneObject pnlLeaderBoard = null!;
     SceneObject pnlLeaderBoardEmpty = null!;
-    RowList<UILeaderboardComp> mvcSriaScrollLeaderBoard = null!;
+    MVCSriaScroll mvcSriaScrollLeaderBoard = null!;
     UILeaderboardComp itemMyRank = null!;
     SceneObject pnlBattleLog = null!;
     RowList<CircusLogRow> contentBattleLog = null!;
@@ -120,16 +120,14 @@ public sealed partial class PopupMagicianCircus
                         "UI_MAGICIAN_CIRCUS_ALL",
                         "UI_MAGICIAN_CIRCUS_CLAN"
                     ),
-                    Skin.Well(
-                            Ui.Stack(
-                                    Ui.Scroll(
-                                        Ui.Column()
-                                            .Gap(10f)
-                                            .Rows(out mvcSriaScrollLeaderBoard, Ui.View<UILeaderboardComp>())
-                                    ),
-                                    Skin.Caption("UI_MAGICIAN_CIRCUS_EMPTY").Bind(out pnlLeaderBoardEmpty).Hidden()
+                    Ui.Stack(
+                            Skin.RecyclingList(
+                                    out mvcSriaScrollLeaderBoard,
+                                    "sria_listview_leaderboard",
+                                    Ui.View<UILeaderboardComp>()
                                 )
-                                .Grow()
+                                .Stretch(0f),
+                            Skin.Caption("UI_MAGICIAN_CIRCUS_EMPTY").Bind(out pnlLeaderBoardEmpty).Hidden()
                         )
                         .Height(820f),
                     Ui.View(out itemMyRank)

@@ -48,6 +48,7 @@ public sealed partial class PopupMagicianCircus : UIDialog
         {
             subscribed = true;
             MessageBus.Subscribe(MessageType.OnClickedUIEnemy, OnClickedUIEnemy);
+            mvcSriaScrollLeaderBoard.OnNotificationSriaScrollView += OnNotificationLeaderBoard;
         }
         LoadEnemyUI();
     }
@@ -59,6 +60,7 @@ public sealed partial class PopupMagicianCircus : UIDialog
             return;
         subscribed = false;
         MessageBus.Unsubscribe(MessageType.OnClickedUIEnemy, OnClickedUIEnemy);
+        mvcSriaScrollLeaderBoard.OnNotificationSriaScrollView -= OnNotificationLeaderBoard;
     }
 
     public override void CloseDialog()

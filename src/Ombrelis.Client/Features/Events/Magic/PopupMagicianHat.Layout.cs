@@ -18,7 +18,7 @@ public sealed partial class PopupMagicianHat
     SceneObject pnlCanGet = null!;
     SceneObject txtWarnCanGet = null!;
     SceneObject pnlRecords = null!;
-    RowList<ItemPercentComp> mvcSriaScrollRecordReward = null!;
+    MVCSriaScroll mvcSriaScrollRecordReward = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -100,7 +100,11 @@ public sealed partial class PopupMagicianHat
                 Panel(
                     out pnlRecords,
                     Skin.Label("UI_MAGICIAN_HAT_HISTORY"),
-                    Ui.Scroll(Ui.Column().Gap(10f).Rows(out mvcSriaScrollRecordReward, Ui.View<ItemPercentComp>()))
+                    Skin.RecyclingList(
+                            out mvcSriaScrollRecordReward,
+                            "sria_listview_records",
+                            Ui.View<ItemPercentComp>()
+                        )
                         .Height(900f)
                 )
             )

@@ -76,6 +76,7 @@ public sealed partial class PopupMagicianHat : UIDialog
         inventory.OnChangedItemMagicHall += SetQuatityItemHall;
         inventory.OnChangedItemMagicTicket += SetQuatityItemTicket;
         inventory.OnRevokeItem += OnRevokeItem;
+        mvcSriaScrollRecordReward.OnNotificationSriaScrollView += OnNotificationListRecords;
     }
 
     void Unsubscribe()
@@ -86,6 +87,7 @@ public sealed partial class PopupMagicianHat : UIDialog
         inventory.OnChangedItemMagicHall -= SetQuatityItemHall;
         inventory.OnChangedItemMagicTicket -= SetQuatityItemTicket;
         inventory.OnRevokeItem -= OnRevokeItem;
+        mvcSriaScrollRecordReward.OnNotificationSriaScrollView -= OnNotificationListRecords;
     }
 
     void SetQuatityItemHall(int count) => txtNumHall.Value = count.ToString(CultureInfo.InvariantCulture);
@@ -208,17 +210,32 @@ public sealed partial class PopupMagicianHat : UIDialog
     {
         ReloadListRecords();
         pnlRecords.SetActive(true);
-        var now = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds();
-        mvcSriaScrollRecordReward.Show(listDataRecords, (line, entry) => OnRecordsItemUpdateContent(line, entry, now));
+        if (listDataRecords.Count > 0)
+            mvcSriaScrollRecordReward.UpdateCellData(listDataRecords.Count);
+    }
+
+    void OnNotificationListRecords(string name, object[] data)
+    {
+        if (
+            name == "sria_listview_records@updateContent"
+            && data is [_, MVCSriaHolder cell, int index]
+            && cell.root.GetComponent<ItemPercentComp>() is { } line
+        )
+            OnRecordsItemUpdateContent(line, index);
     }
 
     /// <summary>The player's prizes, the newest first.</summary>
     void ReloadListRecords() => listDataRecords = [.. Enumerable.Reverse(Trick?.GetHistoryReward() ?? [])];
 
-    static void OnRecordsItemUpdateContent(ItemPercentComp line, CustomItemReward entry, long now)
+    void OnRecordsItemUpdateContent(ItemPercentComp line, int index)
     {
+        line.SceneObject.SetActive(listDataRecords.Count > 0);
+        if (listDataRecords.Count == 0)
+            return;
+        var entry = listDataRecords[index];
         if (ItemGrid.MakeItemDetail(entry.itemId, entry.quantity) is not { } cell)
             return;
+        var now = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds();
         var won = long.TryParse(entry.customData, CultureInfo.InvariantCulture, out var at) ? at : 0;
         line.SetData(
             ItemPercentComp.NameOf(cell, entry.itemId ?? ""),

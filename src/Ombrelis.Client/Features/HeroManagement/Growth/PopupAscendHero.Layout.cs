@@ -12,6 +12,7 @@ public sealed partial class PopupAscendHero
     ScrollView scrollRect = null!;
     SceneObject modelHolder = null!;
     StageView modelStage = null!;
+    Image bg = null!;
     Image raceBackdrop = null!;
     SceneObject shadow = null!;
     AscendSlot ascendHero = null!;
@@ -72,6 +73,7 @@ public sealed partial class PopupAscendHero
 
     Node Stage() =>
         Ui.Stack(
+                Ui.Image(out bg).Stretch(-8f).Alpha(0.55f),
                 Skin.Caption("UI_ASCEND_PICK_HERO").Tint(Palette.Muted).Stretch(60f).Bind(out pickHint),
                 Ui.Row(
                         Ui.Stack(

@@ -30,6 +30,7 @@ public sealed partial class PopupAscendHero : UIDialog
     public override void Init()
     {
         base.Init();
+        bg.Sprite = SpriteResource.Instance.GetSprite("bg_ascendhero");
         foreach (var slot in (AscendSlot[])[ascendHero, mat0, mat1])
             slot.Bind(this);
         FilterChip.Fill(raceChips, races, SpriteResource.Instance.GetHeroRaceSprite, OnToggleRaceChanged);

@@ -19,7 +19,7 @@ public sealed partial class ItemGachaPack
                     )
                     .Gap(16f)
                     .Padding(16f),
-                Ui.Plate(Plates.Well with { Radius = 24f }, Skin.Label("UI_SOLD_OUT"))
+                Ui.Plate(Plates.Shade with { Radius = 24f }, Skin.Label("UI_SOLD_OUT"))
                     .Bind(out lockBG)
                     .PassThrough()
                     .Hidden()

@@ -232,10 +232,30 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
             return;
         }
         if (PurchaseManager.IsStoreHere)
-            PackPurchases.BuyFromStore(productId, type, shopId, isEventOffer, OnBuyCompleted);
+            BuyFromStore(productId, type, shopId, isEventOffer, OnBuyCompleted);
         else
             RequestFakeBuy(productId, type, shopId, isEventOffer, OnBuyCompleted);
     }
+
+    /// <summary>
+    /// Buys the pack in the store and claims it. A second tap while the first purchase is still under way leaves the
+    /// loading indicator up, for that purchase's own outcome to take down.
+    /// </summary>
+    public static void BuyFromStore(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted
+    ) =>
+        PackPurchases.BuyFromStore(
+            productId,
+            type,
+            shopId,
+            isEventOffer,
+            OnClaimRewardCompleted,
+            waitsForEarlierPurchase: true
+        );
 
     /// <summary>The pack without a purchase, where there is no store: only a server run for developers grants it.</summary>
     public static void RequestFakeBuy(

@@ -11,10 +11,10 @@ public sealed partial class BeginnerPackTab
     UISpecialFragmentComp? specialFragmentComp;
     Text? txtSpecialPrice;
 
-    // The special packs' hero panel; the other tabs have none.
+    // The special packs' hero panel, put up by the from-price button; the other tabs have none.
     Node FragmentView()
     {
-        var node = Ui.View(out UISpecialFragmentComp fragment);
+        var node = Ui.View(out UISpecialFragmentComp fragment).Hidden();
         specialFragmentComp = fragment;
         return node;
     }
@@ -25,7 +25,15 @@ public sealed partial class BeginnerPackTab
                 // The hero whose shards the special packs give
                 type == MerchantShopType.SPECIAL_OFFER
                     ? Ui.Row(
-                            Skin.Label(out txtSpecialPrice).Align(Anchor.Left).Width(0f).Grow(),
+                            // Brings back the hero's fragment sets, which a purchase puts away
+                            Skin.Button(
+                                    "btn_special_fragment",
+                                    Plates.Green,
+                                    OnClickedShowSpecialFragment,
+                                    Skin.Label(out txtSpecialPrice)
+                                )
+                                .Width(0f)
+                                .Grow(),
                             Skin.SecondaryButton("btn_swap_hero", "UI_CHANGE_HERO", OnClickedSwapHeroFragment)
                                 .Width(280f)
                         )

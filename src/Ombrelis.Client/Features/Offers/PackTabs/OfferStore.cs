@@ -23,12 +23,14 @@ public static class OfferStore
     /// <summary>The claim hears the purchased product, and answers whether the purchase is settled.</summary>
     /// <param name="showLoading">Whether the loading indicator stands over the store's purchase, and not only its claim.</param>
     /// <param name="failureClosable">Whether a tap beside the failed purchase's message closes it.</param>
+    /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
         Action<bool>? done = null,
         bool showLoading = true,
-        bool failureClosable = false
+        bool failureClosable = false,
+        bool waitsForEarlierPurchase = false
     )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
@@ -39,9 +41,11 @@ public static class OfferStore
             productId,
             unit =>
             {
-                if (!unit.ReadByTheRule(failureClosable))
+                if (!unit.ReadByTheRule(failureClosable, waitsForEarlierPurchase))
                 {
-                    UIManager.HideLoading();
+                    // Nothing else ends a purchase the store cannot make.
+                    if (unit.purchaseState == PurchaseState.UNSUPPORTED)
+                        UIManager.HideLoading();
                     return;
                 }
                 var product = unit.product!;

@@ -18,12 +18,14 @@ public static class PackPurchases
     /// Buys the product in the store, then claims the pack with the store's receipt; the completion hears whether the
     /// pack was delivered.
     /// </summary>
+    /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
     public static void BuyFromStore(
         string productId,
         MerchantShopType type,
         int shopId,
         bool isEventOffer,
-        Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted
+        Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted,
+        bool waitsForEarlierPurchase = false
     ) =>
         OfferStore.Buy(
             productId,
@@ -40,7 +42,8 @@ public static class PackPurchases
                         settle(end.Closes);
                         OnClaimRewardCompleted(end.Delivered, id, player);
                     }
-                )
+                ),
+            waitsForEarlierPurchase: waitsForEarlierPurchase
         );
 
     /// <summary>Claims a pack: bought, with its receipt, or free, with none. The callback hears how the claim ended.</summary>

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Offers;
 
 /// <summary>
 /// A pack in a list of the merchant's packs: its bonus badge, the "new" mark of a follow-up, the purchases left and the
-/// sold-out cover; a tap opens the purchase review.
+/// sold-out lock; a tap opens the purchase review.
 /// </summary>
 public abstract class PackSlot : View
 {
@@ -74,10 +74,7 @@ public abstract class PackSlot : View
             .Bind(out BonusView)
             .PassThrough();
 
-    /// <summary>Covers the price once the pack is sold out; the rewards still read.</summary>
+    /// <summary>The lock over the price once the pack is sold out; the rewards still read.</summary>
     protected Node SoldOutCover() =>
-        Ui.Plate(Plates.Well with { Radius = 22f }, Skin.Label("UI_SOLD_OUT"))
-            .Bind(out ImageLock)
-            .PassThrough()
-            .Hidden();
+        Ui.Plate(Plates.Well with { Radius = 22f }, Skin.Icon("lock", 56f)).Bind(out ImageLock).PassThrough().Hidden();
 }

@@ -17,13 +17,16 @@ public static class DungeonBoard
     /// <summary>Room above the gate for the chest, below the screen's title strip.</summary>
     public const float TopRoom = 500f;
 
-    public static float Height => Margin * 2f + StepHeight * Steps + TopRoom;
+    /// <summary>Room below the first step for the screen's buttons, so that the marker stands above them.</summary>
+    public const float BottomRoom = 220f;
+
+    public static float Height => BottomRoom + Margin * 2f + StepHeight * Steps + TopRoom;
 
     /// <summary>A step's middle, from the board's centre; step 11 is the gate and the chest.</summary>
     public static Vector2 PointOf(int step)
     {
         var x = Sway * MathF.Sin(step * 1.1f);
-        return new(x, Margin + StepHeight * (step - 1) - Height / 2f);
+        return new(x, BottomRoom + Margin + StepHeight * (step - 1) - Height / 2f);
     }
 
     /// <summary>Where the marker stands while step <paramref name="step"/> is offered: just below it.</summary>

@@ -139,7 +139,7 @@ public sealed partial class UILeaderboardComp : View
     public void LoadDataClanWar(ClanLeaderboard clan, string rank)
     {
         ShowClan(clan);
-        txt_Custom.Value = Text(clan.conquestPoint);
+        txt_Custom.Value = ConquestPoints(clan);
         if (!string.IsNullOrEmpty(rank))
             txt_idx.Value = rank;
     }
@@ -149,8 +149,11 @@ public sealed partial class UILeaderboardComp : View
         ShowClan(clan);
         ToggleRankIcon(rank);
         txt_idx.Value = Text(rank);
-        txt_Custom.Value = Text(clan.conquestPoint);
+        txt_Custom.Value = ConquestPoints(clan);
     }
+
+    /// <summary>A clan's points, named as points so that the figure is never read as a power or a place.</summary>
+    static string ConquestPoints(ClanLeaderboard clan) => Localization.Format("UI_CLAN_WAR_POINTS", clan.conquestPoint);
 
     public void LoadDataWorldBoss(
         string playerId,
@@ -472,6 +475,10 @@ public sealed partial class UILeaderboardComp : View
         }
         (_playerId, _type) = ("", LeaderboardType.CAMPAIGN);
         avatarComp.OrNull()?.SceneObject.SetActive(false);
+        // A clan row carries its points in the custom line; the progress pills have nothing to hold.
+        img_progress_icon.SetActive(false);
+        img_progress.SetActive(false);
+        txt_server.SceneObject.SetActive(false);
         txt_name.Value = clan.name ?? "";
         txt_lvl.Value = Localization.Get("UI_LEVEL_COMPACT") + Text(clan.level);
     }

@@ -86,7 +86,7 @@ public sealed partial class PopupMerchant : IBuiltInParts
             CloseDialog,
             Ui.Column(
                     balances.Row("TexCurrentGold", "TextCurrentGem"),
-                    Ui.ScrollSideways(
+                    Skin.SidewaysTabs(
                             Ui.Row(
                                     Group(
                                         "tab_limit_offer",
@@ -138,9 +138,9 @@ public sealed partial class PopupMerchant : IBuiltInParts
                                 )
                                 .Gap(TabGap)
                                 .Padding(10f)
-                                .ToggleGroup()
+                                .ToggleGroup(),
+                            out ScrollView
                         )
-                        .Bind(out ScrollView)
                         .Height(128f)
                         .Background(Plates.Well),
                     Ui.Stack(
@@ -427,8 +427,7 @@ public sealed partial class PopupMerchant : IBuiltInParts
     const int SubTabsInView = 6;
 
     /// <summary>
-    /// Both strips of tabs show three and a half tabs across the window, so that the half tab at the edge says there
-    /// are more.
+    /// Both strips of tabs show three and a half tabs across the window, between arrows that say there are more.
     /// </summary>
     const float TabWidth = 280f;
     const float TabGap = 10f;
@@ -436,8 +435,9 @@ public sealed partial class PopupMerchant : IBuiltInParts
     static Node SubTabs(List<Node> tabs) =>
         tabs.Count <= SubTabsInView
             ? Skin.TabRow([.. tabs])
-            : Ui.ScrollSideways(
-                    Ui.Row([.. tabs.Select(tab => tab.Width(TabWidth))]).Gap(TabGap).Padding(10f).ToggleGroup()
+            : Skin.SidewaysTabs(
+                    Ui.Row([.. tabs.Select(tab => tab.Width(TabWidth))]).Gap(TabGap).Padding(10f).ToggleGroup(),
+                    out _
                 )
                 .Height(124f)
                 .Background(Plates.Well);

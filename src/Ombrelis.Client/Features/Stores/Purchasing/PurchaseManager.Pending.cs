@@ -11,7 +11,7 @@ public sealed partial class PurchaseManager
     public const string VipPackItemKey = "VipPackItem";
 
     /// <summary>The pet event's pack that its table lists under no bundle of its own.</summary>
-    public const string VoltStrikePetPack = AppInfo.Identifier + ".eventpetvoltstrike5";
+    public const string VoltStrikePetPack = "co.zelt.ombrelis.eventpetvoltstrike5";
 
     void OnHandlerPendingSuccessProduct(Product product)
     {
@@ -145,7 +145,7 @@ public sealed partial class PurchaseManager
         DeliverPetEventOrConfirm(product);
     }
 
-    /// <summary>The last resort: the pet event's packs, closed at once, or the claim that names no offer.</summary>
+    /// <summary>The last resort: the pet event's packs, or the claim that names no offer.</summary>
     static void DeliverPetEventOrConfirm(Product product)
     {
         var (productId, transactionId, receipt) = (product.Id, product.TransactionId ?? "", product.Receipt ?? "");
@@ -155,8 +155,12 @@ public sealed partial class PurchaseManager
         if (listed || bundled)
         {
             GameAnalytic.CheckoutShop(productId);
-            PetEventPacks.SendRequestBuyIAPPack(new(productId, transactionId, receipt), () => { });
-            ConfirmPendingPurchase(product);
+            // Closed once delivered, as the pet event's own screen closes it: closed before the answer, a claim that
+            // failed would lose the paid pack.
+            PetEventPacks.SendRequestBuyIAPPack(
+                new(productId, transactionId, receipt),
+                () => ConfirmPendingPurchase(product)
+            );
             return;
         }
         if (GameConfigManager.ConfigIAPTheLimitedOfferPack.GetConfigRecordByProductId(productId) is not null)

@@ -144,10 +144,9 @@ public sealed partial class PurchaseManager
             WaitForReLogin(product);
     }
 
-    // One purchase waits for the connection: a later one takes its place, and the earlier buyer stays waiting.
     void WaitForReLogin(Product product)
     {
-        _purchaseHandling = product;
+        _purchaseHandling.Add(product);
         if (listensForReLogin)
             return;
         listensForReLogin = true;
@@ -159,14 +158,15 @@ public sealed partial class PurchaseManager
     {
         // Product and transaction only: a receipt holds the purchase token.
         Log.Warning(
-            $"OnReLoginSuccessful. _purchaseHandling = {_purchaseHandling?.Id} {_purchaseHandling?.TransactionId}"
+            "OnReLoginSuccessful. _purchaseHandling = "
+                + string.Join(", ", _purchaseHandling.Select(each => $"{each.Id} {each.TransactionId}"))
         );
         MessageBus.Unsubscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful);
         listensForReLogin = false;
-        if (_purchaseHandling is not { } product)
-            return;
-        Answer(product.Id, new(product, PurchaseState.COMPLETED, PlayFabErrorCode.Success));
-        _purchaseHandling = null;
+        Product[] waiting = [.. _purchaseHandling];
+        _purchaseHandling.Clear();
+        foreach (var product in waiting)
+            Answer(product.Id, new(product, PurchaseState.COMPLETED, PlayFabErrorCode.Success));
     }
 
     void Answer(string productId, PurchaseUnit unit)

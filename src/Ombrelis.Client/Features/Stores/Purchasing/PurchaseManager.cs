@@ -16,8 +16,9 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
 
     readonly Dictionary<string, Action<PurchaseUnit>?> purchaseHandlers = [];
 
-    // The validated purchase whose buyer waits for the connection to come back.
-    Product? _purchaseHandling;
+    // The validated purchases whose buyers wait for the connection to come back, every one of them: kept to one, an
+    // earlier buyer would wait for good while its paid purchase stayed undelivered.
+    readonly List<Product> _purchaseHandling = [];
 
     public Action? OnInitializedSuccess;
 
@@ -56,13 +57,13 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
         OnInitializedSuccess?.Invoke();
         if (GetCurrentSubscribe() is not { Expires: { } expires } subscription)
             return;
-        // The practice store neither cancels a subscription nor keeps one that has run out.
+        // The practice store never cancels a subscription.
         Log.Warning("SubscriptionInfo Expired: " + (expires <= UtcTime.Now));
         Log.Warning("SubscriptionInfo Cancel " + false);
         var expiry = expires.ToString(CultureInfo.CurrentCulture);
         Log.Warning("SubscriptionInfo Expired Date: " + expiry);
         Log.Warning("SubscriptionInfo ProductId" + subscription.Id);
-        Log.Warning("SubscriptionInfo IsSubscribe " + true);
+        Log.Warning("SubscriptionInfo IsSubscribe " + (expires > UtcTime.Now));
         ExtendExpiredDateToServer(subscription.Id, expiry);
     }
 
@@ -118,14 +119,23 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
     /// <summary>The practice store gives no trials.</summary>
     public static bool IsProductFreeTrial(string productId) => false;
 
+    /// <summary>Has the store report again the purchases it still holds open, so that each is delivered.</summary>
     public static void RestorePurchases()
     {
-        if (!IsInitialized)
+        if (StoreController is not { } store)
+        {
             Log.Info("RestorePurchases FAIL. Not initialized.");
-        else
-            Log.Info(
-                $"RestorePurchases FAIL. Not supported on this platform. Current = {Environment.OSVersion.Platform}"
-            );
+            return;
+        }
+        UIManager.ShowLoading();
+        store.RestoreTransactions(restored =>
+        {
+            UIManager.HideLoading();
+            if (restored)
+                UIManager.ShowMessage(Localization.Get("Restore Success"), Localization.Get("Restore Purchase"));
+            else
+                UIManager.ShowMessage(Localization.Get("Restore Failed"));
+        });
     }
 
     /// <summary>The subscription that runs now, if any.</summary>

@@ -22,7 +22,11 @@ public sealed record PurchaseUnit(
 
     /// <summary>What every buyer does with a purchase it may not claim. Gives whether the purchase may be claimed.</summary>
     /// <param name="failureClosable">Whether a tap beside the failure's message closes it.</param>
-    public bool ReadByTheRule(bool failureClosable = false)
+    /// <param name="waitsForEarlierPurchase">
+    /// Whether a purchase still in progress leaves the loading indicator up: the earlier purchase of the product is
+    /// still under way, and its own outcome takes the indicator down.
+    /// </param>
+    public bool ReadByTheRule(bool failureClosable = false, bool waitsForEarlierPurchase = false)
     {
         switch (purchaseState)
         {
@@ -30,7 +34,8 @@ public sealed record PurchaseUnit(
                 return false;
             case PurchaseState.INCOMPLETE:
                 Log.Info("==== Purchase still in progress");
-                UIManager.HideLoading();
+                if (!waitsForEarlierPurchase)
+                    UIManager.HideLoading();
                 return false;
             case PurchaseState.COMPLETED when errorCode == PlayFabErrorCode.Success:
                 return true;

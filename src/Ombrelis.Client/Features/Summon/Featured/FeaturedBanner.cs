@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Summon;
 
 /// <summary>
 /// The banner of a featured summon, the awaken's and the grand's: its backdrop under a shade and its lights, its title
-/// and caption on the left, and on the right the wished hero over the button that chooses them.
+/// and caption on the left, lettered to be read over the picture, and on the right the wished hero over the button that chooses them.
 /// </summary>
 static class FeaturedBanner
 {
@@ -21,7 +21,10 @@ static class FeaturedBanner
                     .At(Anchor.Center, 0f, -200f),
                 Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.35f),
                 .. lights,
-                Ui.Column(Ui.Term(title, Lettering.Title with { Size = 64f }), Skin.Caption(caption))
+                Ui.Column(
+                        Ui.Term(title, Lettering.Title with { Size = 64f }),
+                        Ui.Term(caption, Lettering.Small with { Wraps = true, MinScale = 0.88f })
+                    )
                     .Gap(8f)
                     .Width(520f)
                     .At(Anchor.Left, 36f, 0f),

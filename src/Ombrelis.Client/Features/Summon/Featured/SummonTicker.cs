@@ -1,6 +1,9 @@
 namespace Ombrelis.Features.Summon;
 
-/// <summary>The lines of other players' summons under a featured summon, newest at the bottom.</summary>
+/// <summary>
+/// The lines of other players' summons under a featured summon, newest at the bottom; while there are none it is not
+/// shown.
+/// </summary>
 public sealed class SummonTicker : View
 {
     /// <summary>The grand summon's broadcasts; the awaken summon's come on the next channel.</summary>
@@ -21,6 +24,7 @@ public sealed class SummonTicker : View
     {
         var lines = NotiSummonManager.Instance.ToStringMessage().GetValueOrDefault(channel) ?? [];
         contentNotiMsgSummon.Show(lines, (row, line) => row.text.Value = line);
+        scrollMsg.SceneObject.SetActive(lines.Count > 0);
         StartRoutine(ScrollDown());
     }
 

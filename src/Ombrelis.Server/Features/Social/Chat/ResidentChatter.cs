@@ -13,6 +13,9 @@ static class ResidentChatter
     /// <summary>The chance, each minute, that a resident says something unprompted in each room.</summary>
     const double ChanceOfALine = 0.25;
 
+    /// <summary>How long a room goes before residents say a line in it again.</summary>
+    public static readonly TimeSpan RepeatWindow = TimeSpan.FromMinutes(30);
+
     static readonly (int Least, int Most) RoomAnswerSeconds = (6, 25),
         WhisperAnswerSeconds = (4, 12);
 
@@ -124,16 +127,34 @@ static class ResidentChatter
         WhisperHandlers.Deliver(resident, player, ChatRoom.Line(resident, ChatChanel.WHISPER, player.Id, text, 0));
     }
 
+    /// <summary>
+    /// A line that no resident has said in the room within the window; when every line of the kind has been, nothing.
+    /// </summary>
     static void Say(Player resident, ChatChanel channel, string room, string kind, string name)
     {
-        if (Phrase(kind, name) is { } text)
+        var since = UtcTime.ConvertToUnixTimestamp(UtcTime.Now - RepeatWindow);
+        var server = resident.Realm.Server;
+        HashSet<string> said =
+        [
+            .. ChatRoom
+                .Of(resident.Realm, channel, room)
+                .Messages.Where(line => line.createAt >= since && server.IsResidentId(line.playerId ?? ""))
+                .Select(line => line.textMessage ?? ""),
+        ];
+        if (Phrase(kind, name, said) is { } text)
             ChatRoom.Say(resident.Realm, ChatRoom.Line(resident, channel, room, text, 0));
     }
 
-    static string? Phrase(string kind, string name)
+    static string? Phrase(string kind, string name, IReadOnlySet<string>? said = null)
     {
-        var phrases = GameConfigManager.ConfigChatPhrase.OfKind(kind);
-        return phrases.Count == 0 ? null : phrases[Dice.Ambient.Next(phrases.Count)].text.Replace("{name}", name);
+        List<string> phrases =
+        [
+            .. GameConfigManager
+                .ConfigChatPhrase.OfKind(kind)
+                .Select(phrase => phrase.text.Replace("{name}", name))
+                .Where(text => said?.Contains(text) != true),
+        ];
+        return phrases.Count == 0 ? null : phrases[Dice.Ambient.Next(phrases.Count)];
     }
 
     /// <summary>The residents online now, from the list the server keeps rather than from every account.</summary>
