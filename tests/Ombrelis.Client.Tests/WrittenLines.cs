@@ -7,6 +7,9 @@ sealed class WrittenLines : ILogger
 {
     public List<string> Written { get; } = [];
 
+    /// <summary>The lines at the level each was written.</summary>
+    public List<(LogLevel Level, string Line)> Leveled { get; } = [];
+
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 
@@ -21,6 +24,9 @@ sealed class WrittenLines : ILogger
     )
     {
         lock (Written)
+        {
             Written.Add(formatter(state, exception));
+            Leveled.Add((logLevel, formatter(state, exception)));
+        }
     }
 }

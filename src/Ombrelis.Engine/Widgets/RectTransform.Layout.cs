@@ -77,6 +77,17 @@ public sealed partial class RectTransform
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// For a scrolling page of mixed sections that grows into the room left: when its content is longer than the room,
+    /// it takes only as much as ends a third to two thirds through one of its pieces (a section, or a row of a long
+    /// one), so that the piece it cuts shows there is more, whatever the room.
+    /// </summary>
+    public bool PeeksAtPieces
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public CrossSize CrossSize
     {
         get;
@@ -178,8 +189,10 @@ public sealed partial class RectTransform
     internal float Limit(int axis, float size) => MathF.Max(MinSize[axis], MathF.Min(size, MaxSize[axis]));
 
     /// <summary>The room a growing list takes of <paramref name="room"/> by its <see cref="Peek"/>, for content this long.</summary>
-    internal float Peeking(int axis, float room, float content)
+    internal float Peeking(int axis, float room, float content, float across)
     {
+        if (PeeksAtPieces)
+            return PeekingAtPieces(axis, room, content, across);
         var (pitch, lead) = Peek;
         var (least, most) = (pitch / 3f, pitch * 2f / 3f);
         if (pitch <= 0f || content <= room || room < lead + least)
@@ -190,6 +203,81 @@ public sealed partial class RectTransform
             : into < least ? into + pitch - most
             : 0f;
         return MathF.Max(MinSize[axis], room - cut);
+    }
+
+    /// <summary>A piece thinner than this, a heading or a line of text, reads as broken where an edge cuts it.</summary>
+    const float LeastCutPiece = 100f;
+
+    float PeekingAtPieces(int axis, float room, float content, float width)
+    {
+        if (axis != 1 || content <= room || GetComponent<ScrollView>() is not { Content: { } inner })
+            return room;
+        // Where an edge cuts a piece a third to two thirds through, and any short section around it far enough in
+        // that the section shows its cut too.
+        List<(float From, float To)> cuts = [];
+        foreach (var (start, length, least, most) in Pieces(inner, 0f, width, room, (float.NegativeInfinity, room)))
+        {
+            var (from, to) = (MathF.Max(start + length / 3f, least), MathF.Min(start + length * 2f / 3f, most));
+            if (length >= LeastCutPiece && length <= room && from <= to)
+                cuts.Add((from, to));
+        }
+        // The lowest edge within the room that cuts a piece, at the top of the content and, unless that costs more than
+        // a third of the room, scrolled to the end as well, where the top edge lies as far above the content's end.
+        var (edge, both) = (float.NegativeInfinity, float.NegativeInfinity);
+        foreach (var (from, to) in cuts)
+        {
+            var top = MathF.Min(to, room);
+            edge = MathF.Max(edge, top);
+            foreach (var (otherFrom, otherTo) in cuts)
+            {
+                var (lowest, highest) = (MathF.Max(from, content - otherTo), MathF.Min(top, content - otherFrom));
+                if (lowest <= highest)
+                    both = MathF.Max(both, highest);
+            }
+        }
+        var chosen = both >= edge * 2f / 3f ? both : edge;
+        return float.IsNegativeInfinity(chosen) ? room : MathF.Max(MinSize[axis], chosen);
+    }
+
+    /// <summary>
+    /// Where the pieces of a column begin below the content's top and how tall they are, with the range an edge through
+    /// them must keep to: its members, and the rows of a member that is itself a column. A column shorter than half the
+    /// room reads as one piece, so an edge through its rows must cut it too, a third to three quarters of the way through.
+    /// </summary>
+    static IEnumerable<(float Start, float Length, float Least, float Most)> Pieces(
+        RectTransform node,
+        float top,
+        float width,
+        float room,
+        (float Least, float Most) range
+    )
+    {
+        if (node.GetComponent<GridLayout>() is { PlacesChildren: true } grid)
+        {
+            foreach (var (start, length) in grid.RowsAt(width))
+                yield return (top + start, length, range.Least, range.Most);
+            yield break;
+        }
+        if (node.GetComponent<LinearLayout>() is not { IsRow: false, PlacesChildren: true } column)
+        {
+            var shown = node.SceneObject.Children.Where(child => child.ActiveSelf).ToList();
+            if (shown is [{ Transform: RectTransform only }])
+                foreach (var piece in Pieces(only, top, width, room, range))
+                    yield return piece;
+            yield break;
+        }
+        var stacked = column.Stacked(width);
+        foreach (var (member, start, size) in stacked)
+        {
+            var (from, length) = (top + start, size.Y);
+            yield return (from, length, range.Least, range.Most);
+            var inner =
+                stacked.Count == 1 || length >= room / 2f
+                    ? range
+                    : (MathF.Max(range.Least, from + length / 3f), MathF.Min(range.Most, from + length * 0.75f));
+            foreach (var piece in Pieces(member, from, size.X, room, inner))
+                yield return piece;
+        }
     }
 
     /// <summary>Puts it where a layout wants it, measured right and down from the parent's top-left corner.</summary>

@@ -102,6 +102,27 @@ public class LayoutTests : WidgetTest
         Assert.Equal(expected, list.Rect.Height, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1000f, 833.33f)]
+    [InlineData(950f, 833.33f)]
+    [InlineData(880f, 633.33f)]
+    [InlineData(1200f, 1100f)]
+    public void APageOfMixedSectionsEndsPartwayThroughTheSectionItsEdgeMeets(float height, float expected)
+    {
+        Show(
+            Ui.Column(
+                    Box(400f, 100f, out _),
+                    Ui.Scroll(Ui.Column(Box(400f, 500f, out _), Box(400f, 200f, out _), Box(400f, 300f, out _)))
+                        .Grow()
+                        .PeeksAtPieces()
+                        .Bind(out RectTransform page)
+                )
+                .Size(400f, height)
+                .At(Anchor.TopLeft)
+        );
+        Assert.Equal(expected, page.Rect.Height, 0.01f);
+    }
+
     [Fact]
     public void AHiddenPanelGrowsAndShrinksWithItsTextOnDemand()
     {

@@ -102,20 +102,24 @@ sealed class WidgetGallery : View
     Node Lists() =>
         Ui.Plate(
                 Panel,
-                Ui.Scroll(
-                        Ui.Column(
-                                Ui.ScrollSideways(
-                                        Ui.Row()
-                                            .Rows(out strip, Ui.View<GalleryCard>().Size(150f, 190f))
-                                            .Gap(18f)
-                                            .Padding(12f)
-                                    )
-                                    .Name("Strip"),
-                                Ui.Grid(5).Cells(0f, 210f).Gap(18f).Padding(12f).Rows(out cards)
-                            )
-                            .Gap(12f)
-                    )
-                    .Name("Cards")
+                Ui.Column(
+                    Ui.Scroll(
+                            Ui.Column(
+                                    Ui.ScrollSideways(
+                                            Ui.Row()
+                                                .Rows(out strip, Ui.View<GalleryCard>().Size(150f, 190f))
+                                                .Gap(18f)
+                                                .Padding(12f)
+                                        )
+                                        .Name("Strip"),
+                                    Ui.Grid(5).Cells(0f, 210f).Gap(18f).Padding(12f).Rows(out cards)
+                                )
+                                .Gap(12f)
+                        )
+                        .Name("Cards")
+                        .Grow()
+                        .PeeksAtPieces()
+                )
             )
             .Padding(24f);
 

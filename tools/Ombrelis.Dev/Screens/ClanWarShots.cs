@@ -120,6 +120,25 @@ sealed class ClanWarTowerShot() : ClanWarSample
     }
 }
 
+/// <summary>The move-team panel opened from the first base of the clan's first tower: every own tower and its bases.</summary>
+sealed class ClanWarMoveShot() : ClanWarSample
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        OpenMoveTeam(host, 0);
+    }
+
+    public static void OpenMoveTeam(HeadlessHost host, int tower)
+    {
+        OpenTowerOf(host, tower);
+        TrialSamples.Tap(host, "btn_war_base_setting");
+        host.Wait(0.5f);
+        TrialSamples.Tap(host, "btn_war_move_team");
+        host.Wait(1f);
+    }
+}
+
 sealed class ClanWarBattleShot() : ClanWarSample(battle: true);
 
 sealed class ClanWarAttackShot() : ClanWarSample(battle: true)

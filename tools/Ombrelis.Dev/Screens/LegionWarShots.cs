@@ -290,6 +290,17 @@ sealed class LegionWarTowerShot()
     }
 }
 
+/// <summary>The master rearranging the towers while the stage sets up.</summary>
+sealed class LegionWarMoveShot()
+    : LegionWarSample(UIDialogName.PopupClanLegionWar, ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Setup)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        ClanWarMoveShot.OpenMoveTeam(host, 0);
+    }
+}
+
 sealed class LegionWarRegisterShot()
     : LegionWarSample(UIDialogName.PopupLegionWarRegister, ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE);
 

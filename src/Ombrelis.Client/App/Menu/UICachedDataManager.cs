@@ -127,7 +127,9 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
         ServerAPINetwork.SendRequest(
             new GetCacheRequest("GRAND_TOURNAMENT_LIST_SEASON"),
             (response, _) => ReadRegions(response.data),
-            (_, error) => Log.Warning($"Error {error}")
+            (_, error) => Log.Warning($"Error {error}"),
+            // Fetched behind the menu: a late answer must not block the player's taps.
+            showLoading: false
         );
     }
 

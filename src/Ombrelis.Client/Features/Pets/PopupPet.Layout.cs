@@ -18,9 +18,8 @@ public sealed partial class PopupPet
     SceneObject notiAgility = null!;
     StageView pnlHolder = null!;
     SwipePet swipePet = null!;
-    RowList<UIPetComp> listPetContent = null!;
+    MVCSriaScroll mvcSriaScroll = null!;
     Button btnNextPet = null!;
-    ScrollView petScroll = null!;
     Button btnPrevPet = null!;
     UIPetAbilityComp uiPetAbilityComp = null!;
     UIPetBuff uiPetBuff = null!;
@@ -118,17 +117,8 @@ public sealed partial class PopupPet
                     )
                     .Gap(18f)
                     .Bind(out pnlPetInfo),
-                Skin.Well(
-                    Ui.ScrollSideways(
-                            out petScroll,
-                            Ui.Row()
-                                .Gap(16f)
-                                .Padding(16f, 8f)
-                                .Align(Anchor.Center)
-                                .Rows(out listPetContent, Ui.View(out UIPetComp _).Size(CellSide))
-                        )
-                        .Height(190f)
-                )
+                Skin.RecyclingStrip(out mvcSriaScroll, "sria_list_pet", Ui.View(out UIPetComp _).Size(ChosenSide))
+                    .Height(190f)
             )
             .Gap(20f)
             .Bind(out petStatGO);

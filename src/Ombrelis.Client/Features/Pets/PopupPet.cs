@@ -9,7 +9,6 @@ public sealed partial class PopupPet : UIDialog
     const float ChosenSide = 160f;
     const float CellSide = 120f;
     const float ReselectSeconds = 0.2f;
-    const float ScrollSeconds = 0.3f;
 
     public ItemInstance? petSelected;
     public List<ItemInstance> listPetInventory = [];
@@ -62,6 +61,7 @@ public sealed partial class PopupPet : UIDialog
             bag.OnChangedItemSecretSavourAmount += OnChangedItemSecretSavourAmount;
             bag.OnChangedItemSavourAmount += OnChangedItemSavourAmount;
             bag.OnRevokeItem += OnRevokeItem;
+            mvcSriaScroll.OnNotificationSriaScrollView += OnNotification;
             OnChangedItemBaitAmount(bag.NumItemBait);
             OnChangedItemSecretSavourAmount(bag.NumItemSecretSavour);
             OnChangedItemSavourAmount(bag.NumItemSavour);
@@ -78,6 +78,7 @@ public sealed partial class PopupPet : UIDialog
         bag.OnChangedItemSecretSavourAmount -= OnChangedItemSecretSavourAmount;
         bag.OnChangedItemSavourAmount -= OnChangedItemSavourAmount;
         bag.OnRevokeItem -= OnRevokeItem;
+        mvcSriaScroll.OnNotificationSriaScrollView -= OnNotification;
     }
 
     void Setup()
@@ -88,7 +89,7 @@ public sealed partial class PopupPet : UIDialog
         LoadPetModel();
         LoadPetAbility();
         LoadAds();
-        foreach (var cell in listPetContent.Shown)
+        foreach (var cell in ShownCells())
             ScaleCompPetUI(cell);
         isShowButtonsDropdown = true;
         OnClickedShowButtonsDropdown();
@@ -100,34 +101,28 @@ public sealed partial class PopupPet : UIDialog
         var several = listPetInventory.Count > 1;
         btnNextPet.SceneObject.SetActive(several);
         btnPrevPet.SceneObject.SetActive(several);
-        listPetContent.Show(listPetInventory, OnItemUpdateContent);
-        crtUpdatePetContent?.Stop();
-        crtUpdatePetContent = StartRoutine(UpdatePetContent());
+        mvcSriaScroll.UpdateCellData(listPetInventory.Count, 0, rescroll: false);
     }
 
-    /// <summary>A moment after the list fills, it brings the chosen pet into view and loads it again.</summary>
-    IEnumerable<Wait> UpdatePetContent()
+    IEnumerable<UIPetComp> ShownCells() =>
+        mvcSriaScroll.VisibleItems.Select(cell => cell.root.GetComponent<UIPetComp>()).OfType<UIPetComp>();
+
+    void OnNotification(string name, object[] data)
     {
-        yield return Wait.Seconds(ReselectSeconds);
-        if (SelectedCell() is { } cell)
-            SelectCell(cell);
+        if (data is not [_, MVCSriaHolder cell, int index])
+            return;
+        if (name == "sria_list_pet@updateContent")
+            OnItemUpdateContent(cell, index);
+        else if (name == "sria_list_pet@select" && cell.root.GetComponent<UIPetComp>() is { } pet)
+            OnPetSelected(pet);
     }
 
-    UIPetComp? SelectedCell() =>
-        listPetContent.Shown.FirstOrDefault(cell => cell.Item?.ItemInstanceId == petSelected?.ItemInstanceId);
-
-    /// <summary>Chooses a cell's pet, and glides the list to the cell when the list is wider than its window.</summary>
-    void SelectCell(UIPetComp cell)
+    void OnItemUpdateContent(MVCSriaHolder holder, int index)
     {
-        OnPetSelected(cell);
-        if (petScroll.Content.Width > petScroll.RectTransform.Width)
-            petScroll.TweenOffset(petScroll.OffsetFor(cell.RectTransform), ScrollSeconds);
-    }
-
-    void OnItemUpdateContent(UIPetComp cell, ItemInstance pet, int index)
-    {
+        if (holder.root.GetComponent<UIPetComp>() is not { } cell || index >= listPetInventory.Count)
+            return;
         cell.SceneObject.SetActive(true);
-        cell.LoadUI(pet);
+        cell.LoadUI(listPetInventory[index]);
         if (cell.Record is { } row)
             cell.spriteFrame.Color = row.GetRarity switch
             {
@@ -135,8 +130,19 @@ public sealed partial class PopupPet : UIDialog
                 ItemRarity.Rare => colorRare,
                 _ => cell.spriteFrame.Color,
             };
-        cell.button?.Clicked.Set(() => SelectCell(cell));
+        cell.button?.Clicked.Set(() => mvcSriaScroll.SelectCellIndex(index));
         ScaleCompPetUI(cell);
+        crtUpdatePetContent?.Stop();
+        crtUpdatePetContent = StartRoutine(UpdatePetContent());
+    }
+
+    /// <summary>A moment after the list fills, it brings the chosen cell into view and loads its pet again.</summary>
+    IEnumerable<Wait> UpdatePetContent()
+    {
+        yield return Wait.Seconds(ReselectSeconds);
+        var index = mvcSriaScroll.GetSelectedIndex();
+        mvcSriaScroll.SmoothScrollTo(index);
+        mvcSriaScroll.SelectCellIndex(index);
     }
 
     public void OnPetSelected(UIPetComp cell)
@@ -145,7 +151,7 @@ public sealed partial class PopupPet : UIDialog
         LoadPetUI();
         LoadPetModel();
         LoadPetAbility();
-        foreach (var shown in listPetContent.Shown)
+        foreach (var shown in ShownCells())
             ScaleCompPetUI(shown);
     }
 
@@ -153,9 +159,10 @@ public sealed partial class PopupPet : UIDialog
     {
         if (!cell.IsAlive() || petSelected is null || cell.Item is null)
             return;
+        if (cell.SceneObject.Find("views").AsRectTransform() is not { } views)
+            return;
         var side = cell.Item.ItemInstanceId == petSelected.ItemInstanceId ? ChosenSide : CellSide;
-        cell.RectTransform.SizeDelta = new(side, side);
-        cell.Selected = side == ChosenSide;
+        (views.AnchorMin, views.AnchorMax, views.SizeDelta) = (Vector2.Half, Vector2.Half, new(side, side));
     }
 
     void LoadPetUI()
@@ -222,6 +229,7 @@ public sealed partial class PopupPet : UIDialog
         if (petSelected is { } pet)
             petSelected = Player?.Inventory.FindFromInstanceId(pet.ItemInstanceId);
         Setup();
+        mvcSriaScroll.SelectCellIndex(mvcSriaScroll.GetSelectedIndex());
     }
 
     public void OnClickedShowButtonsDropdown()
@@ -270,11 +278,10 @@ public sealed partial class PopupPet : UIDialog
     /// <summary>Moves the choice one pet along the list, round from the end to the start.</summary>
     void Step(int by)
     {
-        if (listPetInventory.Count == 0)
-            return;
-        var at = listPetInventory.FindIndex(pet => pet.ItemInstanceId == petSelected?.ItemInstanceId);
-        var next = ((at + by) % listPetInventory.Count + listPetInventory.Count) % listPetInventory.Count;
-        if (listPetContent.Shown.ElementAtOrDefault(next) is { } cell)
-            SelectCell(cell);
+        if (by > 0)
+            mvcSriaScroll.SelectNextCell();
+        else
+            mvcSriaScroll.SelectPreviousCell();
+        mvcSriaScroll.SelectCellIndex(mvcSriaScroll.GetSelectedIndex());
     }
 }

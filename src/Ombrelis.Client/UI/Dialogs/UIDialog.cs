@@ -72,6 +72,20 @@ public abstract class UIDialog : UIDepth
 
     public virtual void OnEscapePress() => CloseDialog();
 
+    bool closeOnceShown;
+
+    /// <summary>
+    /// Closes the dialog; while it is still being shown (its <see cref="Shown"/> finds it has nothing to show), as
+    /// soon as the show is through, since a hide asked for in the middle of a show is dropped.
+    /// </summary>
+    protected void CloseDialogOnceShown()
+    {
+        if (state == DialogState.Showing)
+            closeOnceShown = true;
+        else
+            CloseDialog();
+    }
+
     public void OnInit(UIDialogController controller)
     {
         Controller = controller;
@@ -88,6 +102,12 @@ public abstract class UIDialog : UIDepth
         // A dialog whose filling fails must still be closable.
         Log.Guard(Shown);
         state = DialogState.Shown;
+        if (closeOnceShown)
+        {
+            closeOnceShown = false;
+            CloseDialog();
+            return;
+        }
         callbackWhenShown?.Invoke();
     }
 

@@ -1,6 +1,6 @@
 namespace Frameworks.MVC;
 
-/// <summary>A list of any length, such as a leaderboard. While it scrolls, the selection follows its middle row.</summary>
+/// <summary>A list of any length, such as a leaderboard. While the player scrolls it, the selection follows its middle row.</summary>
 public class MVCSriaScroll : MVCSriaView
 {
     public Action<string, object[]>? OnNotificationSriaScrollView;
@@ -44,7 +44,8 @@ public class MVCSriaScroll : MVCSriaView
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (VisibleItems.Count > 0 && HasHiddenItems)
+        // Only the player's own scrolling moves it: a list put at one of its ends keeps the row it was given.
+        if (VisibleItems.Count > 0 && HasHiddenItems && (IsDragging || Velocity != Vector2.Zero))
             Parameters.currentIndex = VisibleItems[VisibleItems.Count / 2].ItemIndex;
     }
 }

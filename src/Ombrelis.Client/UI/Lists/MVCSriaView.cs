@@ -26,7 +26,10 @@ public abstract class MVCSriaView : RecyclingScroll
 
     public void OnSelected(MVCSriaHolder holder) => Listener?.Invoke(SelectEvent, [this, holder, holder.ItemIndex]);
 
-    public void SmoothScrollTo(int index, Action? onDone = null) =>
+    /// <summary>Glides to a row, which becomes the selection.</summary>
+    public void SmoothScrollTo(int index, Action? onDone = null)
+    {
+        Parameters.currentIndex = Math.Clamp(index, 0, Math.Max(0, ItemCount - 1));
         GlideTo(
             index,
             Parameters.gravity,
@@ -34,6 +37,7 @@ public abstract class MVCSriaView : RecyclingScroll
             Maths.Clamp(Parameters.duration, 0.01f, 9f),
             onDone
         );
+    }
 
     public void SelectNextCell() => MoveSelection(1);
 

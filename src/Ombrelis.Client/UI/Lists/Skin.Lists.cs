@@ -8,14 +8,21 @@ public static partial class Skin
     public static Node RecyclingList(out MVCSriaScroll list, string notification, Node row) =>
         Recycling(out list, notification, row);
 
+    /// <summary>The same sideways, for a strip of cells as wide as the template and as tall as the strip.</summary>
+    public static Node RecyclingStrip(out MVCSriaScroll list, string notification, Node cell) =>
+        Recycling(out list, notification, cell, sideways: true);
+
     /// <summary>The same in columns, which share the width.</summary>
     public static Node RecyclingGrid(out MVCSriaGridScroll grid, string notification, int columns, Node cell) =>
         Recycling(out grid, notification, cell).Set<MVCSriaGridScroll>(view => view.Columns = columns);
 
-    static Node Recycling<T>(out T view, string notification, Node cell)
+    static Node Recycling<T>(out T view, string notification, Node cell, bool sideways = false)
         where T : MVCSriaView, new()
     {
-        var scroll = Ui.Scroll(out view, Ui.Stack(cell.Hidden()).Name("Content").Height(0f));
+        var content = Ui.Stack(cell.Hidden()).Name("Content");
+        var scroll = sideways
+            ? Ui.ScrollSideways(out view, content.Width(0f))
+            : Ui.Scroll(out view, content.Height(0f));
         (view.m_Notification, view.ItemTemplate, view.Spacing) = (notification, cell.SceneObject.RectTransform, RowGap);
         return Well(scroll);
     }

@@ -66,6 +66,16 @@ public sealed class GridLayout : LayoutGroup
         }
     }
 
+    /// <summary>Where each row of a grid that fills row by row begins below its top, and its height, at this width.</summary>
+    internal IEnumerable<(float Start, float Length)> RowsAt(float width)
+    {
+        if (Rows > 0)
+            yield break;
+        var (_, rows, cell) = Plan(Members(), width);
+        for (var row = 0; row < rows; row++)
+            yield return (Padding.Top + row * (cell.Y + Spacing.Y), cell.Y);
+    }
+
     static float Span(int count, float cell, float spacing) => count * cell + Gaps(count, spacing);
 
     static int LinesFor(int count, int perLine) => (count + perLine - 1) / perLine;

@@ -73,6 +73,21 @@ public sealed class LinearLayout : LayoutGroup
         }
     }
 
+    /// <summary>Each member of a column, where it begins below the column's top and its size, at this width.</summary>
+    internal List<(RectTransform Member, float Start, Vector2 Size)> Stacked(float width)
+    {
+        var members = Members();
+        SizeChildren(members, width - Padding.Total.X);
+        List<(RectTransform, float, Vector2)> stacked = [];
+        var next = Padding.Top;
+        for (var i = 0; i < members.Count; i++)
+        {
+            stacked.Add((members[i], next, sizes[i]));
+            next += sizes[i].Y + Spacing;
+        }
+        return stacked;
+    }
+
     static bool FillsRow(RectTransform child, float height) =>
         child.FitsHeight && (child.CrossSize == CrossSize.Fill || (child.CrossSize == CrossSize.Auto && height == 0f));
 
@@ -117,7 +132,8 @@ public sealed class LinearLayout : LayoutGroup
                 sizes[i][Along] = child.Peeking(
                     Along,
                     child.Limit(Along, spare * child.Grow / shares),
-                    sizes[i][Along]
+                    sizes[i][Along],
+                    sizes[i][1 - Along]
                 );
             else if (IsRow && child.FitsWidth)
                 sizes[i].X = child.Limit(0, sizes[i].X * squeeze);

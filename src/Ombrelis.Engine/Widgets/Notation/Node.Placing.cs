@@ -89,6 +89,16 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>
+    /// A page of mixed sections that grows: ends partway through whichever section or row its edge would meet, whenever
+    /// its content is longer than the room (<see cref="RectTransform.PeeksAtPieces"/>).
+    /// </summary>
+    public Node PeeksAtPieces()
+    {
+        Rect.PeeksAtPieces = true;
+        return this;
+    }
+
     /// <summary>Takes a share of the room left along its row or column.</summary>
     public Node Grow(float share = 1f)
     {

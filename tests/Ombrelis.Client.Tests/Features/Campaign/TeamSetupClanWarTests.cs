@@ -2,6 +2,12 @@ namespace Ombrelis.Client.Tests.Features.Campaign;
 
 public sealed class TeamSetupClanWarTests : TeamSetupTest
 {
+    public override void Dispose()
+    {
+        ClientClanManager.ClearAll();
+        base.Dispose();
+    }
+
     static BattleHeroInfo Record(int hero, int slot, HeroStatus status) =>
         new()
         {
@@ -102,5 +108,75 @@ public sealed class TeamSetupClanWarTests : TeamSetupTest
 
         Assert.True(begun);
         Assert.Equal("Sable", Battle.opponentName);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADeploymentPutsThePlayerAndTheTeamOnTheCachedBaseOnceTheServerAnswers(bool answered)
+    {
+        ClanTowerDefenseBasePlayer held = new() { id = 1 };
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan000001" },
+            members = [new() { playFabId = Me, displayName = "Me" }],
+            clanWar = new() { listTowerDefenseStatus = new() { [2] = [held] } },
+        };
+        Api.On<ClanWarAssignDefenseBaseRequest>(request =>
+            answered ? new ClanWarAssignDefenseBaseResponse(request) : null
+        );
+        var updates = 0;
+        MessageBus.Subscribe(MessageType.OnClanWarUpdate, () => updates++, immediate: true);
+        var screen = Open(
+            new PopupSetupTeamParam
+            {
+                gameMode = GameMode.CLAN_WAR,
+                isDeployTeam = true,
+                clanTower = 2,
+                clanDefBase = 1,
+                listHeroesDeploy = [Record(0, 0, HeroStatus.ALIVE)],
+            }
+        );
+
+        screen.OnClickedBattle();
+        Settle();
+        Host.Wait(6f);
+
+        Assert.Single(Api.Received.OfType<ClanWarAssignDefenseBaseRequest>());
+        Assert.Equal(answered ? Me : null, held.memberAssigned?.playFabId);
+        Assert.Equal(answered ? [InstanceOf(0)] : [], (held.listHeroes ?? []).Select(hero => hero.instanceId));
+        Assert.Equal(answered ? 1 : 0, updates);
+        // Without an answer the player stays on the formation to try again.
+        Assert.Equal(
+            !answered,
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam) is not null
+        );
+    }
+
+    [Fact]
+    public void AnAttackBeginsThroughTheClanClientOneAtATime()
+    {
+        Player.Data.KeyClan.clanWar.listHeroes = [Record(0, 0, HeroStatus.ALIVE)];
+        Api.On<ClanWarBattleBeginRequest>(_ => null);
+        var screen = Open(
+            new PopupSetupTeamParam
+            {
+                gameMode = GameMode.CLAN_WAR,
+                clanTower = 2,
+                clanDefBase = 2,
+                listEnemies = [Record(1, 0, HeroStatus.ALIVE)],
+            }
+        );
+
+        List<bool> heard = [];
+        screen.OnStartBattle(heard.Add);
+        screen.OnStartBattle(heard.Add);
+        Settle();
+        Assert.True(ClientClanManager.IsRequesting(NetAPICommand.CLAN_WAR_BATTLE_BEGIN));
+        Host.Wait(6f);
+
+        Assert.Single(Api.Received.OfType<ClanWarBattleBeginRequest>());
+        Assert.Equal([false], heard);
+        Assert.False(ClientClanManager.IsRequesting(NetAPICommand.CLAN_WAR_BATTLE_BEGIN));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
 
@@ -373,5 +374,30 @@ public sealed class ClanMainPageTests : ConnectedTest
         Host.Wait(0.5f);
 
         Assert.Equal(open, UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanWar) is not null);
+    }
+
+    [Theory]
+    [InlineData(UIDialogName.PopupClanWar)]
+    [InlineData(UIDialogName.PopupClanLegionWar)]
+    public void AWarScreenReopenedAfterTheClanIsGoneClosesWithAWarningNotAnError(UIDialogName screen)
+    {
+        // As after a war battle during which the player was put out of the clan.
+        ClientClanManager.myClan = null;
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            UIManager.ShowDialog(screen);
+            Host.Wait(0.5f);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(screen));
+        Assert.Contains((LogLevel.Warning, "My Clan not found"), lines.Leveled);
+        Assert.DoesNotContain(lines.Leveled, line => line.Level >= LogLevel.Error);
     }
 }

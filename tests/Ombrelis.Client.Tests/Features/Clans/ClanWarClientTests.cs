@@ -158,6 +158,41 @@ public sealed class ClanWarClientTests : ConnectedTest
         Assert.Equal(1, heard);
     }
 
+    /// <summary>The war is fetched as the clan page opens it, then shown.</summary>
+    void ShowWar()
+    {
+        Ask(done => ClientClanManager.RequestGetClanWarData(_ => done()));
+        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+        Host.Wait(0.5f);
+    }
+
+    [Fact]
+    public void TheWarScreenAsksNothingWhenShownAndFollowsTheWarsPushes()
+    {
+        Api.On<ClanWarGetDataRequest>(request => new ClanWarGetDataResponse(request)
+        {
+            playerData = new() { totalConquestPoint = 100 },
+        });
+        Ask(done => ClientClanManager.RequestGetClanWarData(_ => done()));
+        Host.Clock.Advance(TimeSpan.FromMinutes(1));
+        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+        Host.Wait(0.5f);
+
+        Api.Send(new ClanWarUpdateMessageServer(new() { totalConquestPoint = 6_500 }, null));
+        Settle();
+        Host.Tap(
+            Scenes
+                .FindAll<Button>()
+                .Single(button => button.SceneObject.Name == "btn_war_leagues")
+                .RectTransform.ScreenRect.Center
+        );
+        Host.Wait(0.5f);
+
+        Assert.Single(Api.Received.OfType<ClanWarGetDataRequest>());
+        var own = Scenes.FindAll<UIClanWarLeagueRow>().Last(row => row.SceneObject.ActiveInHierarchy);
+        Assert.Contains("6500", own.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText));
+    }
+
     [Fact]
     public void TheLeagueTableReadsFromTheHighestAndTheClansRowShowsItsOwnPoints()
     {
@@ -165,8 +200,7 @@ public sealed class ClanWarClientTests : ConnectedTest
         {
             playerData = new() { totalConquestPoint = 6_500 },
         });
-        UIManager.ShowDialog(UIDialogName.PopupClanWar);
-        Host.Wait(0.5f);
+        ShowWar();
 
         Host.Tap(
             Scenes
@@ -208,8 +242,7 @@ public sealed class ClanWarClientTests : ConnectedTest
         {
             chatHistory = new() { messageHistory = history },
         });
-        UIManager.ShowDialog(UIDialogName.PopupClanWar);
-        Host.Wait(0.5f);
+        ShowWar();
         Scenes.FindAll<UIClanWarChat>(includeInactive: true).Single().Show();
         Host.Wait(0.5f);
         var lines = Scenes.FindAll<UIChatComp>().Where(row => row.SceneObject.ActiveInHierarchy).ToList();

@@ -26,6 +26,7 @@ public sealed class ClanWarTowerTests : ConnectedTest
     {
         ClientClanManager.ClearAll();
         ClientClanManager.myClan = null;
+        PopupClanWar.UISetupMoveTeam = null;
         base.Dispose();
     }
 
@@ -38,6 +39,20 @@ public sealed class ClanWarTowerTests : ConnectedTest
 
     static IEnumerable<string> TextsOf(View view) =>
         view.SceneObject.GetComponentsInChildren<Text>(includeInactive: true).Select(text => text.Value);
+
+    static IEnumerable<T> Active<T>(View view)
+        where T : Component =>
+        view.SceneObject.GetComponentsInChildren<T>().Where(each => each.SceneObject.ActiveInHierarchy);
+
+    /// <summary>Each tower block of a move-team panel: its heading and how many bases it shows.</summary>
+    static IEnumerable<(string Name, int Bases)> Blocks(UIClanWarSetupMoveTeam panel) =>
+        Active<UIClanWarMoveTeamTowerBlock>(panel)
+            .Select(block => (Active<Text>(block).First().Value, Active<UIClanWarMoveTeamBaseComp>(block).Count()));
+
+    static Button Control(View view, string name) =>
+        view
+            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .Single(button => button.SceneObject.Name == name);
 
     [Theory]
     [InlineData(ClanWarPhase.PREPARE, 1, "#ff7200")]
@@ -170,6 +185,86 @@ public sealed class ClanWarTowerTests : ConnectedTest
                     .SceneObject.ActiveInHierarchy
             );
         Assert.Equal(ConfigClanLegionWar.GetTowerBase(2)!.maxBase, moves);
+        // Each block goes by the name its tower's tile and panel give it.
+        Assert.Equal(
+            [ClanWarLook.LegionTowerName(0, false), ClanWarLook.LegionTowerName(1, false)],
+            Blocks(panel).Select(block => block.Name)
+        );
+    }
+
+    static ClanWar WarOfTwoTowers() =>
+        new()
+        {
+            listTowerDefenseStatus = new()
+            {
+                [1] =
+                [
+                    new()
+                    {
+                        id = 1,
+                        memberAssigned = new() { playFabId = Me },
+                    },
+                    new() { id = 2 },
+                ],
+                [2] = [],
+            },
+        };
+
+    [Fact]
+    public void TheMovePanelShowsEachOwnTowerByNameOverItsOwnBases()
+    {
+        ClientClanManager.myClan!.clanWar = WarOfTwoTowers();
+        var panel = Shown<UIClanWarSetupMoveTeam>();
+
+        panel.LoadUI(1, 1);
+
+        Assert.Equal(
+            [
+                (ClanWarLook.TowerName(1, false), 2),
+                (ClanWarLook.TowerName(2, false), ConfigClanWar.GetTowerBase(2)!.maxBase),
+            ],
+            Blocks(panel)
+        );
+    }
+
+    [Fact]
+    public void ABasesMoveButtonOpensTheClanWarScreensPanelThoughAnotherWasMadeSince()
+    {
+        ClientClanManager.myClan!.clanWar = WarOfTwoTowers();
+        var clanWars = Shown<UIClanWarSetupMoveTeam>();
+        PopupClanWar.UISetupMoveTeam = clanWars;
+        var later = Shown<UIClanWarSetupMoveTeam>();
+        var row = Shown<UIClanTowerBaseSetupTeamComp>();
+        row.LoadUIPreparePhase(1, ClientClanManager.myClan.clanWar.GetOwnTowerDefenseBase(1, 1)!);
+
+        Control(row, "btn_war_move_team").Clicked.Raise();
+
+        Assert.NotEmpty(Blocks(clanWars));
+        Assert.Empty(Blocks(later));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABasesPointsOnTheBattleDayReadAsPoints(bool legion)
+    {
+        ClientClanManager.myClan!.legionWar = new() { clanOpponent = new() };
+        var row = Shown<UIClanTowerBaseSetupTeamComp>();
+        ClanTowerLegionBasePlayerDef defence = new()
+        {
+            id = 1,
+            memberAssigned = new() { playFabId = "ENEMY000001" },
+            conquestPoint = 1,
+            maxConquestPoint = 1,
+            listHeroes = [],
+        };
+
+        if (legion)
+            row.LoadUILegionWarBattlePhase(0, 0, defence, true);
+        else
+            row.LoadUIBattlePhase(1, defence, true);
+
+        Assert.Contains(Localization.Get("UI_POINT"), Active<Text>(row).Select(text => text.Value));
     }
 
     [Theory]

@@ -23,7 +23,12 @@ public sealed class LostSigilsPassTests : ConnectedTest
             .Single();
         view.OnShowClicked();
         Host.Wait(0.2f);
-        List<SceneObject> Glows(int level) =>
+        var list = view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!;
+        List<SceneObject> Glows(int level)
+        {
+            list.ScrollTo(level - 1, 0.5f, 0.5f);
+            Host.Step(2);
+            return
             [
                 .. view
                     .SceneObject.GetComponentsInChildren<LostSigilsMissionRowComp>()
@@ -32,6 +37,7 @@ public sealed class LostSigilsPassTests : ConnectedTest
                     .Select(cell => cell.effect)
                     .OfType<SceneObject>(),
             ];
+        }
 
         // Every fifth level is highlighted; one collected is not.
         Assert.NotEmpty(Glows(5));
@@ -110,5 +116,34 @@ public sealed class LostSigilsPassTests : ConnectedTest
                 .Distinct();
             Assert.Equal([cells], marked);
         }
+    }
+
+    [Fact]
+    public void ALongPassReusesAFewRowsAndEachShowsItsOwnLevel()
+    {
+        var player = GameManager.PlayerMe!;
+        player.Statistic.Stage = 9999;
+        player.Data.KeyEvent.lostSigil.lostsigilsMission = new() { level = 1 };
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Host.Wait(0.5f);
+        var view = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<LostSigilsMissionViewComp>(includeInactive: true)
+            .Single();
+        view.OnShowClicked();
+        Host.Wait(0.2f);
+        var list = view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!;
+        var last = ConfigLostSigilsMission.LOSTSIGILS_MAX_LEVEL;
+        List<int> Shown() =>
+            [.. view.SceneObject.GetComponentsInChildren<LostSigilsMissionRowComp>().Select(row => row.Level)];
+
+        Assert.InRange(Shown().Count, 3, last / 2);
+        Assert.Contains(1, Shown());
+        list.SmoothScrollTo(last);
+        Host.Wait(0.5f);
+        Assert.DoesNotContain(1, Shown());
+        var top = view.SceneObject.GetComponentsInChildren<LostSigilsMissionRowComp>().Single(row => row.Level == last);
+        var require = ConfigLostSigilsMission.LOSTSIGILS[last].requirePoint.ToString(CultureInfo.InvariantCulture);
+        Assert.Equal((require, $"{Localization.Get("UI_REQUIRE")} {require}", true), top.Texts);
     }
 }

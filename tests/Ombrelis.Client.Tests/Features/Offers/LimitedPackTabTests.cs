@@ -3,14 +3,17 @@ using Ombrelis.Features.Offers;
 
 namespace Ombrelis.Client.Tests.Features.Offers;
 
-/// <summary>The limited pack tabs: what the event pass reports, and which packs are taken free.</summary>
+/// <summary>
+/// The limited pack tabs: what the event pass reports and leaves standing, which packs are taken free, what stands
+/// under the custom offers, and when the special fragment panel comes up.
+/// </summary>
 public sealed class LimitedPackTabTests : ConnectedTest
 {
     public LimitedPackTabTests() => Connect();
 
-    static BeginnerPackTab Tab(MerchantShopType type)
+    static BeginnerPackTab Tab(MerchantShopType type, bool desireBundle = false)
     {
-        Ui.Canvas("Screen", 0, Ui.View(new BeginnerPackTab(type)).Name("Tab")).Build();
+        Ui.Canvas("Screen", 0, Ui.View(new BeginnerPackTab(type, desireBundle)).Name("Tab")).Build();
         return Scenes.FindAll<BeginnerPackTab>(includeInactive: true).Last();
     }
 
@@ -60,5 +63,69 @@ public sealed class LimitedPackTabTests : ConnectedTest
         }
 
         Assert.Equal(claimed, claims is [{ transactionId: "", receipt: "" }]);
+    }
+
+    [Fact]
+    public void AnEventPassWithoutARunningEventLeavesTheCountdownRunning()
+    {
+        var tab = Tab(MerchantShopType.EVENT_OFFER);
+        Settle();
+        var countdown = tab.SceneObject.GetComponentInChildren<CountTimerComp>(includeInactive: true)!;
+        tab.RefreshEventOffers(
+            [],
+            new() { offers = { [GameEventType.Collect_Key] = new() { expiredAt = UtcTime.Now.AddHours(5) } } }
+        );
+        Assert.True(countdown.SceneObject.ActiveSelf);
+
+        tab.RefreshEventOffers([], new());
+
+        Assert.True(countdown.SceneObject.ActiveSelf);
+        Assert.True(countdown.running);
+    }
+
+    [Theory]
+    // An empty list of offers is still a list: the daily tab keeps its refresh button under it.
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheDailyRefreshButtonStandsUnderAnyListOfOffers(bool hasList, bool shown)
+    {
+        var player = GameManager.PlayerMe;
+        player.Statistic.SpendMoney = 30;
+        player.Data.KeyShop.shopCustomOffer.dailyOffers = hasList ? [] : null;
+
+        Tab(MerchantShopType.DAILY_OFFER);
+        Settle();
+
+        Assert.Equal(shown, Scenes.Find("btn_refresh_daily") is not null);
+    }
+
+    [Theory]
+    // The chosen bundles go with their own event, which is not running here; without a list of them to show the tab
+    // is left as it is.
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheChosenBundlesTabGoesWithItsEventOnlyOnceItHasItsList(bool hasList, bool standsUp)
+    {
+        GameManager.PlayerMe.Data.KeyEvent.customBundle.eventOffers = hasList ? [] : null;
+        var hidden = 0;
+        MessageBus.Subscribe(MessageType.OnHidePackageTab, () => hidden++, immediate: true);
+
+        var tab = Tab(MerchantShopType.EVENT_OFFER, desireBundle: true);
+        Settle();
+
+        Assert.Equal(standsUp, tab.SceneObject.ActiveSelf);
+        Assert.Equal(standsUp ? 0 : 1, hidden);
+    }
+
+    [Fact]
+    public void TheSpecialFragmentPanelComesUpOnlyFromItsButton()
+    {
+        Tab(MerchantShopType.SPECIAL_OFFER);
+        Settle();
+        Assert.Null(Scenes.Find<UISpecialFragmentComp>());
+
+        Scenes.Find("btn_special_fragment")!.GetComponent<Button>()!.Clicked.Raise();
+
+        Assert.NotNull(Scenes.Find<UISpecialFragmentComp>());
     }
 }

@@ -39,7 +39,7 @@ public sealed class PetScreenTests : ConnectedTest
 
         Assert.Equal("pet-11", dialog.petSelected?.ItemInstanceId);
         Assert.True(list.Offset.X > 0f);
-        Assert.Equal(list.OffsetFor(Chosen(dialog).RectTransform), list.Offset);
+        AssertInView(list, Chosen(dialog));
     }
 
     [Fact]
@@ -55,11 +55,42 @@ public sealed class PetScreenTests : ConnectedTest
         Host.Wait(0.6f);
 
         Assert.Equal("pet-11", dialog.petSelected?.ItemInstanceId);
-        Assert.Equal(list.OffsetFor(Chosen(dialog).RectTransform), list.Offset);
+        AssertInView(list, Chosen(dialog));
     }
 
     static UIPetComp Chosen(PopupPet dialog) =>
         dialog
             .SceneObject.GetComponentsInChildren<UIPetComp>()
             .First(cell => cell.Item?.ItemInstanceId == dialog.petSelected?.ItemInstanceId);
+
+    static void AssertInView(ScrollView list, UIPetComp cell)
+    {
+        var (window, shown) = (list.RectTransform.ScreenRect, cell.RectTransform.ScreenRect);
+        Assert.InRange(shown.X, window.X - 0.5f, window.X + window.Width - shown.Width + 0.5f);
+    }
+
+    [Fact]
+    public void ALongStripReusesAFewCellsEachShowingItsOwnPetAndOnlyTheChosenIsLarger()
+    {
+        var dialog = Open(40);
+        List<UIPetComp> Cells() => [.. List(dialog).SceneObject.GetComponentsInChildren<UIPetComp>()];
+        static float Side(UIPetComp cell) => cell.SceneObject.Find("views")!.RectTransform.Size.X;
+
+        Assert.InRange(Cells().Count, 4, 10);
+        Assert.Contains(Cells(), cell => cell.Item?.ItemInstanceId == "pet-00");
+        dialog.OnClickedPrevPet();
+        Host.Wait(0.6f);
+
+        Assert.Equal("pet-39", dialog.petSelected?.ItemInstanceId);
+        Assert.DoesNotContain(Cells(), cell => cell.Item?.ItemInstanceId == "pet-00");
+        Assert.Equal(
+            ["pet-39"],
+            Cells().Where(cell => Side(cell) == 160f).Select(cell => cell.Item?.ItemInstanceId ?? "")
+        );
+        Assert.All(
+            Cells().Where(cell => cell.Item?.ItemInstanceId != "pet-39"),
+            cell => Assert.Equal(120f, Side(cell))
+        );
+        Assert.Equal(Cells().Count, Cells().Select(cell => cell.Item?.ItemInstanceId).Distinct().Count());
+    }
 }

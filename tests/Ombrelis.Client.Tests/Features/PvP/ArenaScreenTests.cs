@@ -22,4 +22,20 @@ public sealed class ArenaScreenTests : MenuTest
 
         Assert.Equal((entries == 0, loading), (arena.pnlEmpty.ActiveSelf, UIManager.IsShowingLoading()));
     }
+
+    [Fact]
+    public void TheOwnCardShowsThePlayerBeforeTheServerAnswers()
+    {
+        (Player.Statistic.LadderPoint, PFDataManager.ArenaRank) = (1104, 7);
+        UIManager.ShowDialog(UIDialogName.PopupArena);
+        var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
+
+        Assert.Equal(
+            ("1104", true),
+            (
+                arena.playerRankPref.txtLadderPoint.Value,
+                arena.playerRankPref.txtRank.Value.EndsWith(" 8", StringComparison.Ordinal)
+            )
+        );
+    }
 }

@@ -77,32 +77,51 @@ public sealed partial class PopupSetupTeam
                 RequestStartLegionWar(onStartCallback);
                 return;
             case GameMode.CLAN_WAR:
-                Begin(
-                    new ClanWarBattleBeginRequest(setup.clanTower, setup.clanDefBase),
-                    onStartCallback,
-                    response =>
-                    {
-                        if (GameManager.instance.OrNull() is not { } battle)
-                            return;
-                        battle.clanWarBattleId = response.battleId;
-                        // The attacked base's defender, as the other clan's war has it, names the other side.
-                        if (
-                            ClientClanManager
-                                .clanOpponentData?.clanWar?.GetOwnTowerDefenseBase(setup.clanTower, setup.clanDefBase)
-                                ?.memberAssigned is
-                            { } defender
-                        )
-                            battle.opponentName = defender.displayName ?? "";
-                        battle.FaceServedDefence(response.seed, response.defence);
-                        txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
-                    }
-                );
+                RequestStartClanWar(setup, onStartCallback);
                 return;
             default:
                 // The grand tournament, the test hero and modes without their own screen begin nothing here.
                 onStartCallback(false);
                 return;
         }
+    }
+
+    /// <summary>
+    /// An attack begins through the clan client, which sends one begin at a time; the battle is fought from the seed
+    /// and against the defence that the begin answered.
+    /// </summary>
+    void RequestStartClanWar(PopupSetupTeamParam setup, Action<bool> onStartCallback)
+    {
+        ForgetServed();
+        ClientClanManager.RequestBattleBegin(
+            setup.clanTower,
+            setup.clanDefBase,
+            response =>
+            {
+                if (response is null)
+                {
+                    GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
+                    onStartCallback(false);
+                    return;
+                }
+                TakeServed(response);
+                if (GameManager.instance.OrNull() is { } battle)
+                {
+                    battle.clanWarBattleId = response.battleId;
+                    // The attacked base's defender, as the other clan's war has it, names the other side.
+                    if (
+                        ClientClanManager
+                            .clanOpponentData?.clanWar?.GetOwnTowerDefenseBase(setup.clanTower, setup.clanDefBase)
+                            ?.memberAssigned is
+                        { } defender
+                    )
+                        battle.opponentName = defender.displayName ?? "";
+                    battle.FaceServedDefence(response.seed, response.defence);
+                    txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+                }
+                onStartCallback(true);
+            }
+        );
     }
 
     void BeginAndPrepare<TResponse>(NetRequest<TResponse> request, Action<bool> onStartCallback)

@@ -141,38 +141,12 @@ public sealed partial class PopupSetupTeam
         where TResponse : NetResponse, new()
     {
         var settled = false;
-        serverSeed = 0;
-        (servedLineUp, servedHeroes, servedStates) = (null, null, null);
-        // What an earlier begin answered reaches no later battle, though that begin's battle never prepared.
-        (GameManager.ServedLineUp, GameManager.ServedStates, GameManager.ServedEnemies) = (null, null, null);
-        KaiserEventBoss.Served = null;
-        GameManager.ServedSecondLineUp = null;
-        GameManager.ServedAwakening = null;
+        ForgetServed();
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
-                serverSeed = SeedOf(response);
-                if (response is IServedEnemies { enemies: { } enemies })
-                    GameManager.ServedEnemies = enemies;
-                if (response is IServedBoss { bossGrowth: { } growth })
-                    KaiserEventBoss.Served = growth;
-                if (response is RaidBossFloorBeginResponse { secondLineUp: { } second })
-                    GameManager.ServedSecondLineUp = LineUpOf(Json.Read<PlayerBattleDataResult>(second));
-                if (response is IServedBegin served)
-                {
-                    servedStates = served.states;
-                    servedHeroes = served.heroes;
-                    servedLineUp = served.lineUp is { } lineUp ? Json.Read<PlayerBattleDataResult>(lineUp) : null;
-                }
-                // A battle between players is fought with the awakened hero the server fights it with.
-                if (AwakeningOf(response) is { } awakening && param is { } setup)
-                {
-                    setup.awakenSkillUsed = awakening >= 1 ? awakening : -1;
-                    GameManager.ServedAwakening = (setup.gameMode, awakening);
-                }
-                // The aura's phase is the begin's for the whole battle, however the client's clock turns meanwhile.
-                TranquiPhase.Given = response is WorldBossStartBattleResponse boss ? boss.bossPhase : null;
+                TakeServed(response);
                 onSuccess?.Invoke(response);
                 Settle(true);
             },
@@ -202,6 +176,43 @@ public sealed partial class PopupSetupTeam
                 GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
             onStartCallback(success);
         }
+    }
+
+    /// <summary>What an earlier begin answered reaches no later battle, though that begin's battle never prepared.</summary>
+    static void ForgetServed()
+    {
+        serverSeed = 0;
+        (servedLineUp, servedHeroes, servedStates) = (null, null, null);
+        (GameManager.ServedLineUp, GameManager.ServedStates, GameManager.ServedEnemies) = (null, null, null);
+        KaiserEventBoss.Served = null;
+        GameManager.ServedSecondLineUp = null;
+        GameManager.ServedAwakening = null;
+    }
+
+    /// <summary>Keeps what a begin answered for the battle it begins: seed, sides, boss and awakened hero.</summary>
+    static void TakeServed(NetResponse response)
+    {
+        serverSeed = SeedOf(response);
+        if (response is IServedEnemies { enemies: { } enemies })
+            GameManager.ServedEnemies = enemies;
+        if (response is IServedBoss { bossGrowth: { } growth })
+            KaiserEventBoss.Served = growth;
+        if (response is RaidBossFloorBeginResponse { secondLineUp: { } second })
+            GameManager.ServedSecondLineUp = LineUpOf(Json.Read<PlayerBattleDataResult>(second));
+        if (response is IServedBegin served)
+        {
+            servedStates = served.states;
+            servedHeroes = served.heroes;
+            servedLineUp = served.lineUp is { } lineUp ? Json.Read<PlayerBattleDataResult>(lineUp) : null;
+        }
+        // A battle between players is fought with the awakened hero the server fights it with.
+        if (AwakeningOf(response) is { } awakening && param is { } setup)
+        {
+            setup.awakenSkillUsed = awakening >= 1 ? awakening : -1;
+            GameManager.ServedAwakening = (setup.gameMode, awakening);
+        }
+        // The aura's phase is the begin's for the whole battle, however the client's clock turns meanwhile.
+        TranquiPhase.Given = response is WorldBossStartBattleResponse boss ? boss.bossPhase : null;
     }
 
     // A battle the server judges is fought from the seed it drew, as its own fight of the battle is.

@@ -18,18 +18,10 @@ public sealed partial class PopupClanCreate
                                     .At(Anchor.BottomRight, 10f, -10f)
                             )
                             .Size(240f),
-                        Ui.Column(
-                                Skin.Label("UI_CLAN_NAME"),
-                                Skin.Input(out inputName, "UI_CLAN_NAME_HINT", limit: 16).Name("input_clan_name")
-                            )
-                            .Gap(12f)
-                            .Grow()
+                        Skin.Input(out inputName, null).Name("input_clan_name").Grow()
                     )
                     .Gap(24f),
-                Skin.Label("UI_CLAN_NOTICE"),
-                Skin.Input(out inputNotice, "UI_CLAN_NOTICE_HINT", TextInputKind.Multiline, limit: 120)
-                    .Height(260f)
-                    .Name("input_clan_notice"),
+                Skin.Input(out inputNotice, null, TextInputKind.Multiline).Height(260f).Name("input_clan_notice"),
                 Skin.Button(
                     "btn_create",
                     Plates.Gold,

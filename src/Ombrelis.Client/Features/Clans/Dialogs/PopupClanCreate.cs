@@ -25,7 +25,14 @@ public sealed partial class PopupClanCreate : UIDialog
         if (ClientClanManager.myClan is not null)
             CloseDialog();
         else if (Player?.Data.KeyClan.info.id is { Length: > 0 } id)
-            ClientClanManager.RequestGetClanInfo(id, _ => CloseDialog());
+            ClientClanManager.RequestGetClanInfo(
+                id,
+                info =>
+                {
+                    if (info is not null)
+                        CloseDialog();
+                }
+            );
     }
 
     public override void Hidden()

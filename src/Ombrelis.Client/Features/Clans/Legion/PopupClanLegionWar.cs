@@ -70,8 +70,9 @@ public sealed partial class PopupClanLegionWar : UIDialog
     {
         if (ClientClanManager.myClan is not { } clan)
         {
-            Log.Error("My Clan not found");
-            CloseDialog();
+            // Reached when the screen comes back after a war battle during which the player left the clan.
+            Log.Warning("My Clan not found");
+            CloseDialogOnceShown();
             return;
         }
         btnSaveTower.SetActive(false);

@@ -20,8 +20,6 @@ public static partial class ClientClanManager
     public static Dictionary<int, List<ClanWarLog>> clanWarLog = [];
     public static DateTime dtTimeUpdateWarLog;
 
-    /// <summary>When the war's towers last arrived, so that a screen opened on them does not ask again at once.</summary>
-    public static DateTime dtFetchedWarData;
     public static List<ClanWarMemberStatus>? clanWarLogMemberStatus = [];
 
     /// <summary>Set back with the other caches; the member log is always asked afresh.</summary>
@@ -38,7 +36,6 @@ public static partial class ClientClanManager
         clanWarHOF = [];
         clanWarLog = [];
         dtTimeUpdateWarLog = default;
-        dtFetchedWarData = default;
         clanWarLogMemberStatus = [];
         dtTimeUpdateLogMember = default;
     }
@@ -88,7 +85,6 @@ public static partial class ClientClanManager
                 myClan.clanWar = response.playerData ?? new();
                 clanOpponentData = response.opponentData;
                 listWarChat = response.chatHistory?.messageHistory;
-                dtFetchedWarData = UtcTime.Now;
             }
         );
 

@@ -13,8 +13,6 @@ public sealed partial class PopupClanWar : UIDialog
     public static UIClanWarSetupMoveTeam? UISetupMoveTeam;
     static bool isShownResult;
 
-    static readonly TimeSpan FreshWarData = TimeSpan.FromSeconds(10);
-
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     static PlayerClanWar? PlayerClanWarData => Player?.Data.KeyClan.clanWar;
@@ -35,15 +33,6 @@ public sealed partial class PopupClanWar : UIDialog
         MessageBus.Subscribe(MessageType.OnClanWarUpdate, OnClanWarUpdate, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanWarChatReceived, OnReceiveClanMessageFromServer, immediate: true);
         Setup();
-        // The towers are fetched afresh each time the screen opens, as residents may have moved since, unless they
-        // have only just arrived, as they have when the clan page opens it.
-        if (UtcTime.Now - ClientClanManager.dtFetchedWarData < FreshWarData)
-            return;
-        ClientClanManager.RequestGetClanWarData(response =>
-        {
-            if (response is not null && this.IsAlive() && SceneObject.ActiveInHierarchy)
-                Setup();
-        });
     }
 
     public override void Hidden()
@@ -79,8 +68,9 @@ public sealed partial class PopupClanWar : UIDialog
     {
         if (ClientClanManager.myClan is not { } clan)
         {
-            Log.Error("My Clan not found");
-            CloseDialog();
+            // Reached when the screen comes back after a war battle during which the player left the clan.
+            Log.Warning("My Clan not found");
+            CloseDialogOnceShown();
             return;
         }
         EnsureTowers(clan.clanWar);

@@ -20,6 +20,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
     Text txtStatusConquest = null!;
     Slider statusConquest = null!;
     SceneObject statusConquestGO = null!;
+    SceneObject statusPointsGO = null!;
     Text txtDefBaseStatus = null!;
     Text txtPlayerWarTicket = null!;
     Plate imgBG = null!;
@@ -47,7 +48,12 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
                                     .Gap(8f)
                                     .Bind(out pnlCounters),
                                 Ui.Column(
-                                        Ui.Text(out txtStatusConquest, Lettering.Small),
+                                        Ui.Row(
+                                                Ui.Term("UI_POINT", Lettering.Small),
+                                                Ui.Text(out txtStatusConquest, Lettering.Small)
+                                            )
+                                            .Gap(8f)
+                                            .Bind(out statusPointsGO),
                                         Ui.Stack(Skin.Bar(out statusConquest, Plates.Red)).Bind(out statusConquestGO)
                                     )
                                     .Gap(2f)
@@ -73,7 +79,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
                                     .Bind(out btnAttack)
                             )
                             .Gap(14f),
-                        Ui.Row(
+                        Ui.Column(
                                 Skin.SecondaryButton("btn_war_edit", "UI_EDIT_FORMATION", OnClickedEditFormation)
                                     .Bind(out btnEditFormation),
                                 Skin.SecondaryButton(

@@ -30,7 +30,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         btnAttack.SetActive(false);
         pnlCounters.SetActive(false);
         statusConquestGO.SetActive(false);
-        txtStatusConquest.SetActive(false);
+        statusPointsGO.SetActive(false);
         txtDefBaseStatus.SetActive(false);
         if (defence.memberAssigned is not null)
             LoadDefender(defence, defence.power);
@@ -59,7 +59,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         txtNumDefFailed.Value = $"{defence.numDefFailed}";
         var fallen = defence.status == ClanTowerStatus.DESTROYED;
         statusConquestGO.SetActive(false);
-        txtStatusConquest.SetActive(true);
+        statusPointsGO.SetActive(true);
         txtStatusConquest.Value = fallen ? "0" : $"{defence.maxConquestPoint}";
         var joined = war.IsPlayerJoined(MyId);
         var underAttack = war.clanOpponent?.baseOnBattling?.Contains(defence.memberAssigned?.playFabId ?? "") ?? false;

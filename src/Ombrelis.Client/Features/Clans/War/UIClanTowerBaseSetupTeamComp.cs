@@ -44,7 +44,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         btnAttack.SetActive(false);
         pnlCounters.SetActive(false);
         statusConquestGO.SetActive(false);
-        txtStatusConquest.SetActive(false);
+        statusPointsGO.SetActive(false);
         txtDefBaseStatus.SetActive(false);
         if (assigned)
             LoadDefender(defence, ClanWarCards.PowerOf(defence));
@@ -70,7 +70,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         btnMove.SetActive(false);
         btnSetting.SetActive(false);
         pnlCounters.SetActive(true);
-        txtStatusConquest.SetActive(true);
+        statusPointsGO.SetActive(true);
         if (defence.memberAssigned is { } defender)
         {
             LoadDefender(defence, 0);
@@ -232,7 +232,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
         }
         if (ClientClanManager.IsRequesting(NetAPICommand.CLAN_WAR_WITHDRAW))
             return;
-        UIClanWarSetupMoveTeam.instance.OrNull()?.LoadUI(towerId, defBase.id);
+        PopupClanWar.UISetupMoveTeam.OrNull()?.LoadUI(towerId, defBase.id);
         pnlSetting.SetActive(false);
     }
 

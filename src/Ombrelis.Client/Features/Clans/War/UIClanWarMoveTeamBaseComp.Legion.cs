@@ -19,8 +19,6 @@ public sealed partial class UIClanWarMoveTeamBaseComp
     {
         isLegionWar = true;
         (_towerId, _defBase, _srcTowerId, _srcDefBase) = (towerId, place, srcTowerId, srcPlace);
-        txtName.Value =
-            $"{ClanWarLook.TowerName(towerId + 1, false)} · {Localization.Format("UI_CLAN_WAR_BASE_NAME", place + 1)}";
         var assigned = defBase?.memberAssigned is not null;
         btnMoveHere.SetActive(!assigned);
         playerComp.SetActive(assigned);

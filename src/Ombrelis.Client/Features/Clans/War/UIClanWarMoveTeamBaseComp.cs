@@ -17,8 +17,6 @@ public sealed partial class UIClanWarMoveTeamBaseComp : View
     {
         isLegionWar = false;
         (TowerId, DefBase, SrcTowerId, SrcDefBase) = (towerId, defBase, srcTowerId, srcDefBase);
-        txtName.Value =
-            $"{ClanWarLook.TowerName(towerId, false)} · {Localization.Format("UI_CLAN_WAR_BASE_NAME", defBase.id)}";
         var assigned = defBase.memberAssigned is not null;
         btnMoveHere.SetActive(!assigned);
         playerComp.SetActive(assigned);
@@ -35,8 +33,13 @@ public sealed partial class UIClanWarMoveTeamBaseComp : View
     {
         if (isLegionWar)
         {
-            UIClanWarSetupMoveTeam
-                .instance.OrNull()
+            if (ClientClanManager.myClan?.legionWar is null)
+            {
+                Log.Warning("Clan not found");
+                return;
+            }
+            PopupClanLegionWar
+                .UISetupMoveTeam.OrNull()
                 ?.LoadSwapTeamBaseLegion(_srcTowerId, _srcDefBase, _towerId, _defBase);
             return;
         }

@@ -5,14 +5,14 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanWarSetupMoveTeam
 {
     UIPlayerInfoComp playerInfoComp = null!;
-    RowList<UIClanWarMoveTeamBaseComp> cells = null!;
+    RowList<UIClanWarMoveTeamTowerBlock> contentTowerPlayer = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
                 "UI_CLAN_WAR_MOVE_TEAM",
                 Hide,
                 Ui.View(out playerInfoComp).Background(Plates.Card).Padding(8f),
-                Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out cells, Ui.View<UIClanWarMoveTeamBaseComp>())))
+                Ui.Stack(Ui.Scroll(Ui.Column().Gap(18f).Rows(out contentTowerPlayer)))
                     .Height(1000f)
                     .Background(Plates.Well)
                     .Padding(14f)

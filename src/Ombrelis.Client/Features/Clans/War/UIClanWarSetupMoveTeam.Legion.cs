@@ -19,21 +19,29 @@ public sealed partial class UIClanWarSetupMoveTeam
         }
         if (war.GetOwnTowerDefenseBase(towerId, defBase) is { } chosen)
             ClanWarCards.Load(playerInfoComp, chosen, chosen.power);
-        List<(int Tower, int Place, ClanTowerLegionBasePlayerDef? Base)> seats = [];
-        foreach (var (tower, ids) in war.listTowerDefenseStatus ?? [])
-        {
-            if (ids.Count == 0)
+        contentTowerPlayer.Show(
+            war.listTowerDefenseStatus ?? [],
+            (block, entry) =>
             {
-                // A tower nobody holds yet shows its empty bases, worth their base points.
-                var settings = ConfigClanLegionWar.GetTowerBase(tower + 1);
-                for (var place = 0; place < (settings?.maxBase ?? 0); place++)
-                    seats.Add((tower, place, new() { id = place, conquestPoint = settings!.basePoint }));
-                continue;
+                var (tower, ids) = (entry.Key, entry.Value);
+                List<(int Place, ClanTowerLegionBasePlayerDef? Base)> seats = [];
+                if (ids.Count == 0)
+                {
+                    // A tower nobody holds yet shows its empty bases, worth their base points.
+                    var settings = ConfigClanLegionWar.GetTowerBase(tower + 1);
+                    for (var place = 0; place < (settings?.maxBase ?? 0); place++)
+                        seats.Add((place, new() { id = place, conquestPoint = settings!.basePoint }));
+                }
+                for (var place = 0; place < ids.Count; place++)
+                    seats.Add((place, war.GetOwnTowerDefenseBase(tower, place)));
+                // Named as its tile and its panel name it, so that a tower goes by one name on the screen.
+                block.Load(
+                    ClanWarLook.LegionTowerName(tower, false),
+                    seats,
+                    (cell, seat) => cell.LoadUILegionWar(tower, seat.Place, seat.Base, towerId, defBase)
+                );
             }
-            for (var place = 0; place < ids.Count; place++)
-                seats.Add((tower, place, war.GetOwnTowerDefenseBase(tower, place)));
-        }
-        cells.Show(seats, (cell, seat) => cell.LoadUILegionWar(seat.Tower, seat.Place, seat.Base, towerId, defBase));
+        );
         SceneObject.Parent?.SetActive(true);
     }
 
@@ -51,8 +59,7 @@ public sealed partial class UIClanWarSetupMoveTeam
         (from[srcPlace], to[place]) = (to[place], from[srcPlace]);
         // The panel goes on with the displaced defender, now in the seat the moved one left.
         LoadUILegion(srcTower, srcPlace);
-        UIClanTowerInfoComp.instance.OrNull()?.LoadUI();
-        MessageBus.Send(MessageType.OnLegionWarUpdateTowerFormation, this);
+        UIClanTowerInfoComp.instance.OrNull()?.LoadUIPlayerDefenseBase();
     }
 
     void ReloadLegion()

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Clans;
 
 /// <summary>
 /// Moves one defence team to another base of the clan: onto a free base anyone may move their own; an officer may also
-/// swap two teams. Every base of every own tower is listed, tower by tower.
+/// swap two teams. Every own tower shows its name over its bases.
 /// </summary>
 public sealed partial class UIClanWarSetupMoveTeam : ClanWarPanel<UIClanWarSetupMoveTeam>
 {
@@ -32,10 +32,15 @@ public sealed partial class UIClanWarSetupMoveTeam : ClanWarPanel<UIClanWarSetup
             return;
         }
         ClanWarCards.Load(playerInfoComp, defBase);
-        List<(int Tower, ClanTowerDefenseBasePlayer Base)> all = [];
-        foreach (var (tower, bases) in war.listTowerDefenseStatus ?? [])
-            all.AddRange((bases.Count > 0 ? bases : Placeholders(tower)).Select(each => (tower, each)));
-        cells.Show(all, (cell, entry) => cell.LoadUI(entry.Tower, entry.Base, towerIdEdit, defBaseEdit));
+        contentTowerPlayer.Show(
+            war.listTowerDefenseStatus ?? [],
+            (block, entry) =>
+                block.Load(
+                    ClanWarLook.TowerName(entry.Key, false),
+                    entry.Value.Count > 0 ? entry.Value : Placeholders(entry.Key),
+                    (cell, each) => cell.LoadUI(entry.Key, each, towerIdEdit, defBaseEdit)
+                )
+        );
     }
 
     static List<ClanTowerDefenseBasePlayer> Placeholders(int tower) =>

@@ -27,70 +27,75 @@ public sealed partial class TabEventFrosty
     RowList<ItemGachaPack> pnl_iap_pack = null!;
 
     protected override Node Layout() =>
-        Ui.Scroll(
-            Ui.Column(
-                    Ui.Row(
-                            Skin.Heading("UI_FROSTY_TITLE").Align(Anchor.Left).Width(0f).Grow(),
-                            Ui.Stack(
-                                    Skin.Button(
-                                            "btn_frosty_packs",
-                                            Plates.Blue,
-                                            OnClickedPacks,
-                                            Ui.Row(
-                                                    Ui.Image("Sprites/Offers/pack_free").Size(60f),
-                                                    Skin.Label("UI_FROSTY_PACKS")
+        Ui.Column(
+            Ui.Scroll(
+                    Ui.Column(
+                            Ui.Row(
+                                    Skin.Heading("UI_FROSTY_TITLE").Align(Anchor.Left).Width(0f).Grow(),
+                                    Ui.Stack(
+                                            Skin.Button(
+                                                    "btn_frosty_packs",
+                                                    Plates.Blue,
+                                                    OnClickedPacks,
+                                                    Ui.Row(
+                                                            Ui.Image("Sprites/Offers/pack_free").Size(60f),
+                                                            Skin.Label("UI_FROSTY_PACKS")
+                                                        )
+                                                        .Gap(8f)
                                                 )
-                                                .Gap(8f)
+                                                .Size(250f, 90f),
+                                            Skin.RedDot(out notiFreeBundle).At(Anchor.TopRight, -6f, -6f).Hidden()
                                         )
                                         .Size(250f, 90f),
-                                    Skin.RedDot(out notiFreeBundle).At(Anchor.TopRight, -6f, -6f).Hidden()
+                                    Skin.Countdown(out timeEvent)
                                 )
-                                .Size(250f, 90f),
-                            Skin.Countdown(out timeEvent)
-                        )
-                        .Gap(12f)
-                        .Height(96f),
-                    Ui.Column().Gap(24f).Rows(out pnl_iap_pack).Bind(out pnlPacks).Hidden(),
-                    Skin.TabRow(Ui.Repeat(3, BoardTab)),
-                    Ui.Stack(Ui.Repeat(3, Board), Pointer(out hand1Tut), Pointer(out hand2Tut))
-                        .Background(Plates.Well)
-                        .Padding(WellPadding),
-                    Ui.Row(
+                                .Gap(12f)
+                                .Height(96f),
+                            Ui.Column().Gap(24f).Rows(out pnl_iap_pack).Bind(out pnlPacks).Hidden(),
+                            Skin.TabRow(Ui.Repeat(3, BoardTab)),
+                            Ui.Stack(Ui.Repeat(3, Board), Pointer(out hand1Tut), Pointer(out hand2Tut))
+                                .Background(Plates.Well)
+                                .Padding(WellPadding),
                             Ui.Row(
-                                    Ui.Image(
-                                            SpriteResource.Instance.GetItemReward(
-                                                ItemRewardType.ITEM_SCROLL_FROSTY,
-                                                noFrame: true
-                                            )
+                                    Ui.Row(
+                                            Ui.Image(
+                                                    SpriteResource.Instance.GetItemReward(
+                                                        ItemRewardType.ITEM_SCROLL_FROSTY,
+                                                        noFrame: true
+                                                    )
+                                                )
+                                                .Size(64f),
+                                            Skin.Label(out txtNumScroll)
                                         )
-                                        .Size(64f),
-                                    Skin.Label(out txtNumScroll)
+                                        .Gap(8f),
+                                    Ui.Spacer(),
+                                    Skin.Caption("UI_FROSTY_LINE_PRICE").Bind(out txtNumx10000Gem)
                                 )
-                                .Gap(8f),
-                            Ui.Spacer(),
-                            Skin.Caption("UI_FROSTY_LINE_PRICE").Bind(out txtNumx10000Gem)
+                                .Height(64f),
+                            Skin.PrimaryButton("btn_explore", "UI_FROSTY_EXPLORE", OnClickedExplore)
+                                .Bind(out btn_explore),
+                            Ui.Row(
+                                    Skin.SecondaryButton("btn_draw1", "UI_FROSTY_DRAW_1", () => OnClickedRandomItem(1))
+                                        .Bind(out btn_draw1)
+                                        .MinSize()
+                                        .Grow(),
+                                    Skin.SecondaryButton("btn_draw5", "UI_FROSTY_DRAW_5", () => OnClickedRandomItem(5))
+                                        .Bind(out btn_draw5)
+                                        .MinSize()
+                                        .Grow(),
+                                    Skin.SecondaryButton("btn_x10000", "UI_FROSTY_LINE", OnClickedX10000Gem)
+                                        .Bind(out btn_x10000)
+                                        .MinSize()
+                                        .Grow()
+                                )
+                                .Gap(16f),
+                            Skin.Label("UI_FROSTY_SUMMARY"),
+                            Ui.Column(Ui.Repeat(3, Summary)).Gap(8f)
                         )
-                        .Height(64f),
-                    Skin.PrimaryButton("btn_explore", "UI_FROSTY_EXPLORE", OnClickedExplore).Bind(out btn_explore),
-                    Ui.Row(
-                            Skin.SecondaryButton("btn_draw1", "UI_FROSTY_DRAW_1", () => OnClickedRandomItem(1))
-                                .Bind(out btn_draw1)
-                                .MinSize()
-                                .Grow(),
-                            Skin.SecondaryButton("btn_draw5", "UI_FROSTY_DRAW_5", () => OnClickedRandomItem(5))
-                                .Bind(out btn_draw5)
-                                .MinSize()
-                                .Grow(),
-                            Skin.SecondaryButton("btn_x10000", "UI_FROSTY_LINE", OnClickedX10000Gem)
-                                .Bind(out btn_x10000)
-                                .MinSize()
-                                .Grow()
-                        )
-                        .Gap(16f),
-                    Skin.Label("UI_FROSTY_SUMMARY"),
-                    Ui.Column(Ui.Repeat(3, Summary)).Gap(8f)
+                        .Gap(13f)
                 )
-                .Gap(13f)
+                .Grow()
+                .PeeksAtPieces()
         );
 
     Node BoardTab(int index) =>
@@ -116,9 +121,13 @@ public sealed partial class TabEventFrosty
     Node Summary(int index) =>
         Ui.Row(
                 Skin.Caption("UI_FROSTY_BOARD_" + (index + 1)).Width(180f),
-                Skin.ItemStrip(out summaries[index], 96f).Grow()
+                // Ends partway through a cell, past the badge room before the first.
+                Skin.ItemStrip(out summaries[index], SummaryCell).Grow().Peeks(SummaryCell + Skin.Gap - 6f, 20f)
             )
-            .Gap(12f);
+            .Gap(12f)
+            .Align(Anchor.Left);
+
+    const float SummaryCell = 96f;
 
     static Node Pointer(out SceneObject hand) =>
         Ui.Image(Catalogs.Sprites.Find("frosty_pointer")).Size(80f).PassThrough().Bind(out hand).Hidden();

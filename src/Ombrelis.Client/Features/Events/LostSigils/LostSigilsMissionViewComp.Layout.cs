@@ -10,7 +10,7 @@ public sealed partial class LostSigilsMissionViewComp
     Text TextPoint = null!;
     Text txtTooltip = null!;
     SceneObject btnCollectAll = null!;
-    RowList<LostSigilsMissionRowComp> rows = null!;
+    MVCSriaScroll mvcSriaScroll = null!;
     SceneObject scroll = null!;
     SceneObject purchaseDialog = null!;
     ItemGrid gridReceive = null!;
@@ -30,7 +30,7 @@ public sealed partial class LostSigilsMissionViewComp
                             )
                             .Gap(16f),
                         Skin.Caption(out txtTooltip),
-                        Ui.Scroll(Ui.Column().Gap(12f).Rows(out rows, Ui.View<LostSigilsMissionRowComp>()))
+                        Skin.RecyclingList(out mvcSriaScroll, "lostsigilsmission", Ui.View<LostSigilsMissionRowComp>())
                             .Height(960f)
                             .Bind(out scroll),
                         Ui.Row(

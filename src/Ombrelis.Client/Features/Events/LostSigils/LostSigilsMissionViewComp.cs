@@ -55,6 +55,7 @@ public sealed partial class LostSigilsMissionViewComp : View
         base.OnEnable();
         Content.SetActive(true);
         glows.Attach();
+        mvcSriaScroll.OnNotificationSriaScrollView += OnNotification;
         MessageBus.Subscribe(MessageType.OnClaimedLostSigilsMissionReward, OnClaimedLostSigilsMissionReward);
         MessageBus.Subscribe(MessageType.OnPurchaseLostSigilsExtra, OnPurchaseLostSigilsExtra);
     }
@@ -63,6 +64,7 @@ public sealed partial class LostSigilsMissionViewComp : View
     {
         MessageBus.Unsubscribe(MessageType.OnClaimedLostSigilsMissionReward, OnClaimedLostSigilsMissionReward);
         MessageBus.Unsubscribe(MessageType.OnPurchaseLostSigilsExtra, OnPurchaseLostSigilsExtra);
+        mvcSriaScroll.OnNotificationSriaScrollView -= OnNotification;
         glows.Detach();
         base.OnDisable();
     }
@@ -126,7 +128,7 @@ public sealed partial class LostSigilsMissionViewComp : View
         TextPoint.Value =
             model.level < maxLevel ? model.lostsigilsMissionPoint.ToString(CultureInfo.InvariantCulture) : "0";
         glows.Clear();
-        rows.Show(listData, (row, data) => OnMissionItemUpdateContent(row, data, model));
+        mvcSriaScroll.UpdateCellData(listData.Count);
         if (GameConfigManager.configIAPEventActivePack.GetConfigByAlias(CardAlias) is { } card)
             Setup(
                 new()
@@ -138,9 +140,18 @@ public sealed partial class LostSigilsMissionViewComp : View
             );
     }
 
-    void OnMissionItemUpdateContent(LostSigilsMissionRowComp row, RowData data, LostSigilsMission model)
+    void OnNotification(string name, object[] data)
     {
-        row.LoadData(data, currentLevel, model.claimed.Contains(data.level), EventType);
+        if (name == "lostsigilsmission@updateContent" && data is [_, MVCSriaHolder cell, int index])
+            OnMissionItemUpdateContent(cell, index);
+    }
+
+    void OnMissionItemUpdateContent(MVCSriaHolder cell, int index)
+    {
+        if (cell.root.GetComponent<LostSigilsMissionRowComp>() is not { } row || index >= listData.Count)
+            return;
+        var data = listData[index];
+        row.LoadData(data, currentLevel, GetModel().claimed.Contains(data.level), EventType);
         row.MarkHighlights(glows);
     }
 

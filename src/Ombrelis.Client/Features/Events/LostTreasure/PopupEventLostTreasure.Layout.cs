@@ -65,7 +65,8 @@ public sealed partial class PopupEventLostTreasure
                         )
                         .Gap(14f)
                 ),
-                Skin.Icon("point", 120f).At(Anchor.Center, -250f, 380f).PassThrough().Bind(out tutorialHandGO),
+                // Hung from the top, as the grid is, so that a tall window does not move it onto a slot's number.
+                Skin.Icon("point", 120f).At(Anchor.Top, -250f, -580f).PassThrough().Bind(out tutorialHandGO),
                 Ui.View(out pnlQuestInfo).Stretch(0f).Hidden()
             )
             .Name("PopupEventLostTreasure");

@@ -78,7 +78,8 @@ public sealed partial class PopupHeroInfo
         Ui.Stack(
                 Ui.Plate(Plates.Night),
                 Ui.Column(Stage(), Ui.Stack(Sheet(), Ui.View(out skinPanel).Hidden()).Grow()).Name("Content"),
-                Ui.Stack().Name("Notices").Bind(out main_content).PassThrough().At(Anchor.Center, 0f, 260f),
+                // Over the stage's foot, however tall the window makes the sheet below it.
+                Ui.Stack().Name("Notices").Bind(out main_content).PassThrough().At(Anchor.Top, 0f, 160f - StageHeight),
                 TrialInfo().Bind(out pnlHeroTrialInfo).Hidden()
             )
             .Name("PopupHeroInfo");

@@ -210,18 +210,24 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
     }
 
     protected override Node Layout() =>
-        Ui.Scroll(
-                Ui.Column(
-                        Filters(),
-                        Section("UI_RARITY_LEGENDARY", out contentAwaken, BannerSize, 4).Bind(out contentAwakenLayout),
-                        Section("UI_RARITY_EPIC", out contentEpic, BannerSize, 4).Bind(out contentEpicLayout),
-                        Section("UI_RARITY_RARE", out contentRare, CardSize2, 5).Bind(out contentRareLayout),
-                        Section("UI_RARITY_COMMON", out contentCommon, CardSize2, 5).Bind(out contentCommonLayout)
+        Ui.Column(
+                Ui.Scroll(
+                        Ui.Column(
+                                Filters(),
+                                Section("UI_RARITY_LEGENDARY", out contentAwaken, BannerSize, 4)
+                                    .Bind(out contentAwakenLayout),
+                                Section("UI_RARITY_EPIC", out contentEpic, BannerSize, 4).Bind(out contentEpicLayout),
+                                Section("UI_RARITY_RARE", out contentRare, CardSize2, 5).Bind(out contentRareLayout),
+                                Section("UI_RARITY_COMMON", out contentCommon, CardSize2, 5)
+                                    .Bind(out contentCommonLayout)
+                            )
+                            .Gap(18f)
+                            .Padding(new(40f, 20f, 40f, 40f))
                     )
-                    .Gap(18f)
-                    .Padding(new(40f, 20f, 40f, 40f))
+                    .Grow()
+                    .PeeksAtPieces()
+                    .Bind(out scroll)
             )
-            .Bind(out scroll)
             .With(out canvasGroup);
 
     Node Filters() =>

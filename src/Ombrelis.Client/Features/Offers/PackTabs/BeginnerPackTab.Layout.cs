@@ -11,10 +11,10 @@ public sealed partial class BeginnerPackTab
     UISpecialFragmentComp? specialFragmentComp;
     Text? txtSpecialPrice;
 
-    // The special packs' hero panel; the other tabs have none.
+    // The special packs' hero panel, put up by the from-price button; the other tabs have none.
     Node FragmentView()
     {
-        var node = Ui.View(out UISpecialFragmentComp fragment);
+        var node = Ui.View(out UISpecialFragmentComp fragment).Hidden();
         specialFragmentComp = fragment;
         return node;
     }

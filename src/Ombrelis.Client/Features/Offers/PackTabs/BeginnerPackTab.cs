@@ -34,8 +34,6 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     protected override void OnEnable()
     {
         Rebuild();
-        if (type == MerchantShopType.SPECIAL_OFFER)
-            OnClickedShowSpecialFragment();
         Glows.Attach();
     }
 
@@ -52,16 +50,22 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             Refresh();
     }
 
-    /// <summary>The packs of each running event that has a record of purchases, one event after another.</summary>
+    /// <summary>
+    /// The packs of each running event that has a record of purchases, one event after another. The countdown is each
+    /// event's to set: a pass without a running event leaves it as it stands.
+    /// </summary>
     public void RefreshEventOffers(Dictionary<int, ConfigIAPPackRecord> configs, ShopEventOffers? shopEventOffers)
     {
         _eventOfferSlotIndex = 0;
-        ExpiredAt.SceneObject.SetActive(false);
         List<(ConfigIAPPackRecord Row, int Bought)> shown = [];
-        if (shopEventOffers?.offers is { } offers)
-            foreach (var (eventType, model) in offers)
-                if (ConfigEvent.IsEventActive(eventType, GameEventType.Collect_Key))
-                    LoadEventOffer(configs, eventType, model, shown);
+        if (shopEventOffers?.offers is not { } offers)
+        {
+            SlotContainer.Show(shown, (_, _) => { });
+            return;
+        }
+        foreach (var (eventType, model) in offers)
+            if (ConfigEvent.IsEventActive(eventType, GameEventType.Collect_Key))
+                LoadEventOffer(configs, eventType, model, shown);
         Glows.Clear();
         if (HasSlots)
             SlotContainer.Show(
@@ -172,11 +176,35 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         LoadCustomOffers();
     }
 
-    /// <summary>The tab's custom offers, each with its row; shown once the player has spent enough, or on the event tab.</summary>
+    /// <summary>
+    /// The tab's custom offers, each with its row; shown once the player has spent enough, or on the event tab. The
+    /// daily tab keeps its refresh button under the list even when the list is empty.
+    /// </summary>
     void LoadCustomOffers()
     {
         if (!HasCustomOffers)
             return;
+        var offers = CustomOffers();
+        var rows = CustomOfferRows();
+        var kind = CustomKind;
+        var shown =
+            Player is { } player
+            && offers is not null
+            && rows is not null
+            && (type == MerchantShopType.EVENT_OFFER || player.IsUnlockCustomOffer);
+        vertContainer.SetActive(shown);
+        if (!shown)
+            return;
+        List<(ConfigCustomOfferRecord Row, PFShopCustomOffer Offer)> listed = [];
+        foreach (var (pack, offer) in offers!)
+            if (rows!.GetConfigByPackId(pack) is { } row)
+                listed.Add((row, offer));
+        customOfferComp.Show(listed, (comp, entry) => comp.LoadUI(entry.Row, entry.Offer, kind));
+        btnRefreshDaily.SetActive(type == MerchantShopType.DAILY_OFFER);
+        if (type == MerchantShopType.DAILY_OFFER)
+            btnRefreshDaily
+                .GetComponent<Button>()
+                ?.SetImageMaterial((Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0) > 0);
         // The bundles of the player's choice are sold while their own event runs.
         if (type == MerchantShopType.EVENT_OFFER)
         {
@@ -189,26 +217,6 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             ExpiredAt.SceneObject.SetActive(true);
             ExpiredAt.Init(null, end, OnExpired, "UI_EXPIRE_IN");
         }
-        var offers = CustomOffers();
-        var rows = CustomOfferRows();
-        var kind = CustomKind;
-        var shown =
-            Player is { } player
-            && offers is { Count: > 0 }
-            && rows is not null
-            && (type == MerchantShopType.EVENT_OFFER || player.IsUnlockCustomOffer);
-        vertContainer.SetActive(shown);
-        btnRefreshDaily.SetActive(shown && type == MerchantShopType.DAILY_OFFER);
-        if (!shown)
-            return;
-        List<(ConfigCustomOfferRecord Row, PFShopCustomOffer Offer)> listed = [];
-        foreach (var (pack, offer) in offers!)
-            if (rows!.GetConfigByPackId(pack) is { } row)
-                listed.Add((row, offer));
-        customOfferComp.Show(listed, (comp, entry) => comp.LoadUI(entry.Row, entry.Offer, kind));
-        btnRefreshDaily
-            .GetComponent<Button>()
-            ?.SetImageMaterial((Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0) > 0);
     }
 
     Dictionary<int, PFShopCustomOffer>? CustomOffers()

@@ -32,6 +32,8 @@ public sealed partial class PopupArena : UIDialog
     {
         base.Shown();
         searchedThisShowing = false;
+        // The own card shows the place last known at once; the server's answer below brings it up to date.
+        playerRankPref.LoadUIMe(PFDataManager.ArenaRank + 1);
         if ((Player?.Statistic.LadderPoint ?? 0) < 1)
             ServerAPINetwork.SendRequest(
                 new ArenaActiveRankRequest(),

@@ -11,18 +11,22 @@ public sealed partial class UIGrandTournamentFinalRound
     public readonly SceneObject[] finalRoundHighlight = new SceneObject[2];
 
     protected override Node Layout() =>
-        Ui.Scroll(
-                Ui.Column(
-                        Ui.Column(Skin.Icon("crown", 80f), Ui.View(out champion).Name("champion")).Gap(4f),
-                        Skin.Caption("UI_FINAL"),
-                        Round(listPlayerFinalRound, finalRoundHighlight, "final", 0),
-                        Skin.Caption("UI_SEMI_FINAL"),
-                        Round(listPlayerSemiRound, semiRoundHighlight, "semi", 0),
-                        Skin.Caption("UI_QUARTER_FINAL"),
-                        Round(listPlayerQuarterRound, quarterRoundHighlight, "quarter", 0),
-                        Round(listPlayerQuarterRound, quarterRoundHighlight, "quarter", 4)
+        Ui.Column(
+                Ui.Scroll(
+                        Ui.Column(
+                                Ui.Column(Skin.Icon("crown", 80f), Ui.View(out champion).Name("champion")).Gap(4f),
+                                Skin.Caption("UI_FINAL"),
+                                Round(listPlayerFinalRound, finalRoundHighlight, "final", 0),
+                                Skin.Caption("UI_SEMI_FINAL"),
+                                Round(listPlayerSemiRound, semiRoundHighlight, "semi", 0),
+                                Skin.Caption("UI_QUARTER_FINAL"),
+                                Round(listPlayerQuarterRound, quarterRoundHighlight, "quarter", 0),
+                                Round(listPlayerQuarterRound, quarterRoundHighlight, "quarter", 4)
+                            )
+                            .Gap(10f)
                     )
-                    .Gap(10f)
+                    .Grow()
+                    .PeeksAtPieces()
             )
             .Name("UIGrandTournamentFinalRound");
 

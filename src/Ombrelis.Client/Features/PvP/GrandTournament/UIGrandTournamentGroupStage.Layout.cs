@@ -26,7 +26,11 @@ public sealed partial class UIGrandTournamentGroupStage
                     .Gap(10f),
                 Ui.Stack(
                         Ui.Stack(
-                                Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentResults).Name("standings"))
+                                Ui.Column(
+                                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentResults).Name("standings"))
+                                            .Grow()
+                                            .PeeksAtPieces()
+                                    )
                                     .Bind(out scrollListResults),
                                 Ui.Column(
                                         Skin.SecondaryButton(
@@ -38,13 +42,18 @@ public sealed partial class UIGrandTournamentGroupStage
                                                 Ui.Column().Gap(10f).Rows(out contentListMatchs).Name("player_matches")
                                             )
                                             .Grow()
+                                            .PeeksAtPieces()
                                     )
                                     .Gap(10f)
                                     .Bind(out scrollListMatchs)
                                     .Hidden()
                             )
                             .Bind(out panelPlayerJoinedLeague),
-                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("all_matches"))
+                        Ui.Column(
+                                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("all_matches"))
+                                    .Grow()
+                                    .PeeksAtPieces()
+                            )
                             .Bind(out panelPlayerNotJoinLeague)
                             .Hidden()
                     )

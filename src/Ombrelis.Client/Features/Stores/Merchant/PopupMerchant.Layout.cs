@@ -283,13 +283,15 @@ public sealed partial class PopupMerchant : IBuiltInParts
                             SubRow(
                                 ToggleMonthlyCard,
                                 Ui.Scroll(
-                                    Ui.Column(
-                                            Ui.View<MonthlyCardTab>(),
-                                            Ui.View(new BeginnerPackTab(MerchantShopType.MONTHLY_OFFER)).Height(620f),
-                                            Ui.View<UISubscriptionTab>()
-                                        )
-                                        .Gap(24f)
-                                )
+                                        Ui.Column(
+                                                Ui.View<MonthlyCardTab>(),
+                                                Ui.View(new BeginnerPackTab(MerchantShopType.MONTHLY_OFFER))
+                                                    .Height(620f),
+                                                Ui.View<UISubscriptionTab>()
+                                            )
+                                            .Gap(24f)
+                                    )
+                                    .PeeksAtPieces()
                             ),
                             SubRow(
                                 ToggleEvent,

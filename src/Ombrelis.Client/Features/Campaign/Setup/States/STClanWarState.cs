@@ -89,16 +89,18 @@ public sealed class STClanWarState : STBaseState
             Refuse("UI_CLAN_WAR_FORMATION_EMPTY");
             return;
         }
-        ServerAPINetwork.SendRequest(
-            new ClanWarAssignDefenseBaseRequest(param.clanTower, param.clanDefBase, heroes),
-            (_, _) => OnAssigned(0),
-            (_, code) => OnAssigned(code)
+        ClientClanManager.RequestAssign(
+            param.clanTower,
+            param.clanDefBase,
+            heroes,
+            (response, code) => OnAssigned(response is not null, code)
         );
     }
 
-    void OnAssigned(int code)
+    /// <summary>Without an answer the screen stays, unless another member already holds the base.</summary>
+    void OnAssigned(bool answered, int code)
     {
-        if (code != 0 && code != NetAPIErrorCode.CLAN_WAR_MEMBER_HAD_ASSIGNED)
+        if (!answered && code != NetAPIErrorCode.CLAN_WAR_MEMBER_HAD_ASSIGNED)
             return;
         OnCloseDialog();
         UIManager.ShowDialog(UIDialogName.PopupClanWar);
