@@ -209,6 +209,33 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(isRewarded, IsOpen(UIDialogName.PopupReward));
     }
 
+    [Fact]
+    public void EveryPlacesSignOnTheWildsStandsOverTheArenaChampionsNames()
+    {
+        string[] champions = ["Fernbrook", "Fenwing", "Pikebell"];
+        Backend.On(
+            BackendRoutes.GetLeaderboard,
+            _ => new GetLeaderboardResult
+            {
+                Leaderboard =
+                [
+                    .. champions.Select(
+                        (name, rank) => new PlayerLeaderboardEntry { DisplayName = name, Position = rank }
+                    ),
+                ],
+            }
+        );
+        OpenMenu();
+        Press("tab_wilds", 1f);
+
+        var texts = Canvases.FindVisible<Text>().Select(shown => shown.Widget).ToList();
+        var names = texts.FindAll(text => champions.Contains(text.Value));
+        var signs = texts.FindAll(text => text.SceneObject.Parent?.Name == "Sign");
+        Assert.Equal(3, names.Count);
+        Assert.True(signs.Count >= 8, $"{signs.Count} signs");
+        Assert.True(names.Max(texts.IndexOf) < signs.Min(texts.IndexOf));
+    }
+
     [Theory]
     [InlineData(220, UIDialogName.PopupFeatureLocked)]
     [InlineData(221, UIDialogName.PopupClan)]

@@ -42,6 +42,43 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void ATapOnAStripsArrowBringsInTheNextTabOnItsSide()
+    {
+        List<RectTransform> tabs = [];
+        Show(
+            Skin.SidewaysTabs(
+                    Ui.Row(Ui.Repeat(8, _ => Ui.Stack().Size(280f, 100f).BindInto(tabs))).Gap(10f),
+                    out var scroll
+                )
+                .Size(1000f, 120f)
+        );
+        var window = scroll.RectTransform.ScreenRect;
+        var (previous, next) = (
+            new Vector2(window.X - 10f, window.Center.Y),
+            new Vector2(window.Right + 10f, window.Center.Y)
+        );
+        var cut = tabs.First(tab => tab.ScreenRect.Right > window.Right + 1f);
+
+        Host.Tap(next);
+        Host.Wait(0.5f);
+        Assert.Equal(window.Right, cut.ScreenRect.Right, 1f);
+        Host.Tap(next);
+        Host.Wait(0.5f);
+        var shownFirst = tabs.First(tab => tab.ScreenRect.Right > window.X + 1f);
+        Host.Tap(previous);
+        Host.Wait(0.5f);
+        Assert.Equal(window.X, shownFirst.ScreenRect.X, 1f);
+
+        for (var tap = 0; tap < tabs.Count; tap++)
+        {
+            Host.Tap(next);
+            Host.Wait(0.5f);
+        }
+        Assert.Equal((scroll.MaxOffset.X, true), (scroll.Offset.X, tabs[^1].ScreenRect.Right <= window.Right + 1f));
+        Assert.False(scroll.SceneObject.Parent!.GetComponent<ScrollCues>()!.End.ActiveSelf);
+    }
+
+    [Fact]
     public void ATouchClosesAPanelEvenWithTheRippleOff()
     {
         Show(

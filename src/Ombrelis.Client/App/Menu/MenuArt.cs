@@ -12,8 +12,19 @@ public static class MenuArt
     /// <summary>A building or landmark that leads to a feature.</summary>
     /// <param name="x">From the middle of the scene.</param>
     /// <param name="y">Of its foot, from the top of the scene.</param>
-    public static Node Place(string picture, float size, float x, float y, Action onClick, Node sign) =>
-        Ui.Plate(Plates.Clear, Ui.Image($"Sprites/Menu/{picture}"), sign.At(Anchor.Bottom, 0f, -32f))
+    /// <param name="beneathSign">What hangs on the place under its sign, such as the faces of its champions.</param>
+    public static Node Place(
+        string picture,
+        float size,
+        float x,
+        float y,
+        Action onClick,
+        Node sign,
+        params ReadOnlySpan<Node?> beneathSign
+    ) =>
+        Ui.Plate(Plates.Clear, Ui.Image($"Sprites/Menu/{picture}"))
+            .Add(beneathSign)
+            .Add(sign.At(Anchor.Bottom, 0f, -32f))
             .Name(Path.GetFileName(picture))
             .Size(size)
             .At(Anchor.Top, x, size - y)

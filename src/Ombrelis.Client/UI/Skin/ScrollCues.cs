@@ -16,6 +16,25 @@ public sealed class ScrollCues : Component
     /// <summary>Whether an arrow says that more lies past an end.</summary>
     public bool ShowsMore => Start.ActiveInHierarchy || End.ActiveInHierarchy;
 
+    /// <summary>
+    /// Glides the strip toward a side (-1 the start, 1 the end) until the next tab cut or hidden there shows whole.
+    /// </summary>
+    public void Step(int side)
+    {
+        var here = Scroll.Offset.X;
+        float? next = null;
+        foreach (var tab in Scroll.Content.SceneObject.Children)
+        {
+            if (!tab.ActiveSelf || tab.GetComponent<RectTransform>() is not { } box)
+                continue;
+            var whole = Scroll.OffsetFor(box, side > 0 ? 1f : 0f).X;
+            if ((whole - here) * side > Rest && (next is not { } best || (whole - best) * side < 0f))
+                next = whole;
+        }
+        if (next is { } offset)
+            Scroll.GlideTo(new(offset, Scroll.Offset.Y));
+    }
+
     protected override void OnUpdate()
     {
         var (offset, far) = (Scroll.Offset.X, Scroll.MaxOffset.X);

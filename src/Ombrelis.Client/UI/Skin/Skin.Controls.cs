@@ -75,21 +75,36 @@ public static partial class Skin
     public static Node Tabs(Action<int> onChosen, params string[] terms) =>
         TabRow(Ui.Repeat(terms.Length, index => Tab(terms[index], index, onChosen))).Name("Tabs");
 
-    /// <summary>The well that holds a row of tabs, only one of which is on at a time.</summary>
-    /// <summary>A strip of tabs too long for the window: it scrolls sideways between arrows that show what lies past.</summary>
+    /// <summary>
+    /// A strip of tabs too long for the window: it scrolls sideways between arrows that show what lies past, and a tap
+    /// on an arrow brings in the next tab on its side.
+    /// </summary>
     public static Node SidewaysTabs(Node row, out ScrollView scroll)
     {
         var cues = new ScrollCues();
         var strip = Ui.Row(
-                Ui.Stack(Icon("previous", 44f).At(Anchor.Center).PassThrough().Bind(out SceneObject before)).Width(44f),
+                ScrollArrow("btn_tabs_previous", "previous", () => cues.Step(-1), out SceneObject before),
                 Ui.ScrollSideways(out scroll, row).Grow(),
-                Ui.Stack(Icon("next", 44f).At(Anchor.Center).PassThrough().Bind(out SceneObject after)).Width(44f)
+                ScrollArrow("btn_tabs_next", "next", () => cues.Step(1), out SceneObject after)
             )
             .With(cues);
         (cues.Scroll, cues.Start, cues.End) = (scroll, before, after);
         return strip;
     }
 
+    /// <summary>The arrow's whole column answers a tap, so that a finger need not find the glyph.</summary>
+    static Node ScrollArrow(string name, string glyph, Action onClick, out SceneObject arrow) =>
+        Ui.Stack(
+                Ui.Stack(Icon(glyph, 44f).At(Anchor.Center).PassThrough())
+                    .Name(name)
+                    .Background(Plates.Clear)
+                    .Stretch()
+                    .OnClick(onClick)
+                    .Bind(out arrow)
+            )
+            .Width(44f);
+
+    /// <summary>The well that holds a row of tabs, only one of which is on at a time.</summary>
     public static Node TabRow(params ReadOnlySpan<Node?> tabs) =>
         Ui.Row(tabs).Gap(10f).Padding(10f).Background(Plates.Well).ToggleGroup().With<EvenLabels>();
 

@@ -102,6 +102,9 @@ public partial class ScrollView : Widget, ILayoutContent
         Offset = OffsetFor(item, place);
     }
 
+    /// <summary>Glides to an offset, held within the ends, as the wheel does.</summary>
+    public void GlideTo(Vector2 offset) => (Velocity, wheelOwed) = (default, OnScrollingAxes(Bounded(offset) - Offset));
+
     float ILayoutContent.MeasureWidth() => Content.PreferredWidth;
 
     float ILayoutContent.MeasureHeight(float width) =>

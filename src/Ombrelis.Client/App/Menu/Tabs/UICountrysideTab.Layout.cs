@@ -18,6 +18,8 @@ public sealed partial class UICountrysideTab
             "wilds_valley",
             Halo(310f, 580f).Tint(Palette.Bad).Bind(out raidBossVFX),
             Halo(0f, 960f).Bind(out infinityColosseumComp),
+            // Before its neighbours, so that their signs stand over the champions' names where the two meet.
+            Arena(),
             Place(
                 "Wilds/place_odyssey",
                 280f,
@@ -42,7 +44,6 @@ public sealed partial class UICountrysideTab
                 OnClickedRaidBoss,
                 Sign("UI_RAIDBOSS", GameFeature.RaidBoss, NoticeType.RAID_BOSS)
             ),
-            Arena(),
             Place(
                 "Wilds/place_dungeon",
                 310f,
@@ -88,15 +89,17 @@ public sealed partial class UICountrysideTab
 
     Node Arena() =>
         Place(
-                "Wilds/place_arena",
-                370f,
-                0f,
-                1120f,
-                OnClickedArena,
-                Sign(Skin.Small(out txt_arena), GameFeature.Arena)
-                    .Add(NoticeDot.Of(NoticeType.Arena).Bind(out arenaNotiComp))
-            )
-            .Add(Champion(0f, 90f), Champion(-130f, -10f), Champion(130f, -10f));
+            "Wilds/place_arena",
+            370f,
+            0f,
+            1120f,
+            OnClickedArena,
+            Sign(Skin.Small(out txt_arena), GameFeature.Arena)
+                .Add(NoticeDot.Of(NoticeType.Arena).Bind(out arenaNotiComp)),
+            Champion(0f, 90f),
+            Champion(-130f, -10f),
+            Champion(130f, -10f)
+        );
 
     Node Champion(float x, float y) =>
         Ui.View<ChampionPortrait>().At(Anchor.Top, x, y).BindInto(listAvatarArenaTop).Hidden();

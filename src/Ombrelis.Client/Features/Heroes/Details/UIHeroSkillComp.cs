@@ -170,6 +170,9 @@ public sealed class UIHeroSkillComp : View
                 : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = SelectHeroId }
         );
 
+    /// <summary>A long name takes a second line rather than shrinking below its neighbour's size.</summary>
+    static readonly TextStyle NameStyle = Lettering.Label with { Size = 36f, Wraps = true, MinScale = 1f };
+
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack(
@@ -184,7 +187,7 @@ public sealed class UIHeroSkillComp : View
                     )
                     .Size(140f),
                 Ui.Column(
-                        Ui.Text(out txt_skill_name, Lettering.Label).FontSize(36f).Align(Anchor.Left),
+                        Ui.Text(out txt_skill_name, NameStyle).Align(Anchor.Left),
                         Ui.Text(out txtSkillLevel, Lettering.Small).Tint(Palette.Gold).Align(Anchor.Left)
                     )
                     .Gap(4f)
