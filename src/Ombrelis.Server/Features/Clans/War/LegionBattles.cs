@@ -162,13 +162,7 @@ static class LegionBattles
     public static SettledBattle Spent(Player player, PendingBattle battle, bool won)
     {
         var attacks = player.Private.Get<LegionAttacks>();
-        var attack =
-            attacks.current?.battleId == battle.battleId
-                ? attacks.current
-                : attacks.spent.Find(each => each.battleId == battle.battleId);
-        attacks.spent.RemoveAll(each => each.battleId == battle.battleId);
-        if (attacks.current == attack)
-            attacks.current = null;
+        var attack = BegunAttacks.TakeOut(ref attacks.current, attacks.spent, battle.battleId, each => each.battleId);
         if (attack is null)
             return new() { battleId = battle.battleId, won = won };
         if (!InPlay(player.Realm, attack))

@@ -20,16 +20,7 @@ static class ColosseumJudging
         public int windowId;
     }
 
-    sealed class ColosseumPending
-    {
-        public PendingMatch? match;
-
-        /// <summary>Matches replaced or left before the server's verdicts on them came: each settles when they have.</summary>
-        public List<PendingMatch> spent = [];
-
-        /// <summary>The last match settled without its completion, until the next begin: a later completion's answer.</summary>
-        public SettledBattle? settled;
-    }
+    sealed class ColosseumPending : BegunMatches<PendingMatch>;
 
     /// <summary>The server's verdict on each team battle of the player's begun match, by team; null without one.</summary>
     public static List<TournamentJudging.Verdict>? VerdictsOf(Player player) =>
@@ -189,42 +180,15 @@ static class ColosseumJudging
     }
 
     /// <summary>Spends the player's begun match when due (always when the player has left), and settles the spent ones whose verdicts came.</summary>
-    public static void SpendDue(Player player, bool all)
-    {
-        var pending = player.Private.Get<ColosseumPending>();
-        if (
-            pending.match is { } match
-            && (
-                all || match.spent || UtcTime.Now - JudgedFights.Since(player.Realm, match.began) >= BegunBattles.TimeUp
-            )
-        )
-            Spend(player, match);
-        foreach (var spent in pending.spent.ToList())
-            Spend(player, spent);
-    }
+    public static void SpendDue(Player player, bool all) =>
+        player.Private.Get<ColosseumPending>().SpendDue(player, all, (who, match) => Spend(who, match));
 
     /// <summary>When the player's begun match falls due, if there is one.</summary>
-    public static DateTime? DueBy(Player player)
-    {
-        var pending = player.Private.Get<ColosseumPending>();
-        if (pending.spent.Count > 0 || pending.match is { spent: true })
-            return UtcTime.Now + BegunBattles.LookAgain;
-        return pending.match is { } match ? JudgedFights.Since(player.Realm, match.began) + BegunBattles.TimeUp : null;
-    }
+    public static DateTime? DueBy(Player player) => player.Private.Get<ColosseumPending>().DueBy(player);
 
     /// <summary>What a match spent before its completion came did; once, and only while no match is begun.</summary>
-    public static SettledBattle? Recorded(Player player, BattleResult claim)
-    {
-        var pending = player.Private.Get<ColosseumPending>();
-        if (pending.match is not null || pending.settled is not { } settled)
-            return null;
-        pending.settled = null;
-        if (!settled.late && settled.won != (claim == BattleResult.WIN))
-            SharedLog.Difference(
-                $"COLOSSEUM match {settled.battleId} of {player.Id}: the client reported {(claim == BattleResult.WIN ? "a win" : "a loss")}, the server's fights {(settled.won ? "a win" : "a loss")}."
-            );
-        return settled;
-    }
+    public static SettledBattle? Recorded(Player player, BattleResult claim) =>
+        player.Private.Get<ColosseumPending>().Recorded(player, claim, "COLOSSEUM");
 
     /// <summary>
     /// Drops a match begun in a season that has closed since, giving back its ticket or free fight: it settles nothing,
