@@ -21,17 +21,26 @@ public class AscensionLineUpTests
         {
             {
                 "gods and demons count together as Special",
-                new() { raceCondition = new() { raceType = "Special", quantity = 3 } },
+                new()
+                {
+                    raceCondition = new() { raceType = "Special", quantity = 3 },
+                },
                 AscensionLineUp.Silver
             },
             {
                 "one god too few",
-                new() { raceCondition = new() { raceType = "God", quantity = 3 } },
+                new()
+                {
+                    raceCondition = new() { raceType = "God", quantity = 3 },
+                },
                 0
             },
             {
                 "a race is named exactly, case and all",
-                new() { raceCondition = new() { raceType = "elf", quantity = 1 } },
+                new()
+                {
+                    raceCondition = new() { raceType = "elf", quantity = 1 },
+                },
                 0
             },
             {
@@ -76,7 +85,11 @@ public class AscensionLineUpTests
             },
             {
                 "where several are named the last decides: races after a failed class",
-                new() { nonClasses = new() { classes = Classes("Mage") }, useDiffRaces = 3 },
+                new()
+                {
+                    nonClasses = new() { classes = Classes("Mage") },
+                    useDiffRaces = 3,
+                },
                 AscensionLineUp.Gold
             },
             {
