@@ -223,7 +223,8 @@ public sealed partial class TabEventFrosty : View
                 DoAnimExplore();
                 this.After(ShowEffectsSeconds, () => LoadBoardGame(currentIndex));
             },
-            (_, code) => ServerErrorHandler.HandleError(code)
+            (_, code) => ServerErrorHandler.HandleError(code),
+            showLoading: false
         );
     }
 
