@@ -223,8 +223,7 @@ public sealed partial class TabEventFrosty : View
                 DoAnimExplore();
                 this.After(ShowEffectsSeconds, () => LoadBoardGame(currentIndex));
             },
-            (_, code) => ServerErrorHandler.HandleError(code),
-            showLoading: false
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
     }
 
