@@ -283,4 +283,14 @@ public sealed partial class UIBountyAssignHero : View
     public void Show() => SceneObject.SetActive(true);
 
     public void Hide() => SceneObject.SetActive(false);
+
+    public void OnCloseHeroList() => pnl_heroes_list.SetActive(false);
+
+    public void OnOpenHeroList() => pnl_heroes_list.SetActive(true);
+
+    public void ShowHeroesOf(ERace race)
+    {
+        SortByRace(race.ToString());
+        OnOpenHeroList();
+    }
 }
