@@ -75,6 +75,9 @@ public sealed class UIGodsTrialFloorComp : View
     {
         _curHeroModel.OrNull()?.SetActive(false);
         _curHeroModel = null;
+        // Without the reference hero's row there is nothing to size a boss by, so the locked rows stand empty.
+        if (GameConfigManager.configHero.GetConfigRecordById(ReferenceHeroId) is not { } reference)
+            return;
         if (!PopupGodsTrialFloorComp.cachedModels.TryGetValue(currentIndex, out var model) || !model.IsAlive())
             return;
         model.SetParent(boss_holder.SceneObject);
@@ -85,10 +88,7 @@ public sealed class UIGodsTrialFloorComp : View
         }
         else
         {
-            var reference = GameConfigManager.configHero.GetConfigRecordById(ReferenceHeroId);
-            var own = reference is null
-                ? 1f
-                : GameResourceManager.GetPrefab(reference.prefab)?.Transform.LocalScale.X ?? 1f;
+            var own = GameResourceManager.GetPrefab(reference.prefab)?.Transform.LocalScale.X ?? 1f;
             model.Transform.LocalScale = Vector3.One * DialogLoadModelComponent.ScaleFor(own);
             model.Transform.LocalEulerAngles = new(0f, 180f, 0f);
         }

@@ -10,7 +10,6 @@ public sealed partial class UIAscensionCollectReward : View
     public Dictionary<int, CustomItemReward> itemSelect = [];
 
     public Action? onLeave;
-    bool sending;
 
     static TrailAscensionInfo Info => PopupTrailAscension.PlayerTSInfo;
 
@@ -60,6 +59,7 @@ public sealed partial class UIAscensionCollectReward : View
 
     public void LoadItemChoiceList(int id, List<CustomItemReward> choices, ItemDetailsComp slot)
     {
+        ClearSelectComp();
         var saved = Info.listUltiRewardsChoiced?.GetValueOrDefault(id);
         listChoiceRewardContent.Show(
             choices,
@@ -70,6 +70,8 @@ public sealed partial class UIAscensionCollectReward : View
                     ? pending.itemId == choice.itemId
                     : saved?.itemId == choice.itemId;
                 cell.button.Clicked.Set(() => Pick(id, choice, slot, cell));
+                cell.OnActionHoldItem -= OnActionHoldItem;
+                cell.OnActionHoldItem += OnActionHoldItem;
             }
         );
         pnlItemChoiceList.SetActive(true);
@@ -84,33 +86,34 @@ public sealed partial class UIAscensionCollectReward : View
             itemSelect.Remove(id);
         else
             itemSelect[id] = new() { itemId = choice.itemId, quantity = choice.quantity };
+        ClearSelectComp();
+        cell.isSelected = true;
+    }
+
+    /// <summary>A long press on a choice tells what it is.</summary>
+    public static void OnActionHoldItem(ItemDetailsComp cell) => cell.tooltip.OnClick();
+
+    public void ClearSelectComp()
+    {
         foreach (var each in listChoiceRewardContent.Shown)
             each.isSelected = false;
-        cell.isSelected = true;
     }
 
     public void CheckSendRequestUpdateChoiceItem()
     {
-        if (itemSelect.Count == 0 || sending)
+        if (itemSelect.Count == 0)
             return;
-        sending = true;
         Dictionary<int, CustomItemReward> picks = new(itemSelect);
         ServerAPINetwork.SendRequest(
             new TrailAscensionUpdateItemRewardRequest(picks),
             (_, _) =>
             {
-                sending = false;
                 var saved = Info.listUltiRewardsChoiced ??= [];
                 foreach (var (id, pick) in picks)
                     saved[id] = pick;
                 LoadUI();
             },
-            (_, code) =>
-            {
-                sending = false;
-                Log.Info("The final picks were not saved: " + code);
-            },
-            onTimeOut: () => sending = false
+            (_, code) => Log.Info("The final picks were not saved: " + code)
         );
     }
 

@@ -191,21 +191,26 @@ public sealed partial class UIChatTab : View
     public void CreateOrUpdateChannelChats()
     {
         channelChatComps.Clear();
-        if (
-            ServerAPINetwork.GetPlayerMe() is { IsJoinedClan: true }
-            && ClientClanManager.myClan is { } clan
-            && ClanRoomOf(clan.sharedInfo.name) is var clanRoom
-        )
+        var clanNamed = false;
+        if (ServerAPINetwork.GetPlayerMe() is { IsJoinedClan: true } me)
         {
-            foreach (
-                var old in Messages.Keys.Where(room => room.channel == ChatChanel.CLAN && room != clanRoom).ToList()
-            )
-                Messages.Remove(old);
-            if (!Messages.ContainsKey(clanRoom))
-                Messages[clanRoom] = [];
+            if (ClientClanManager.myClan is { } clan)
+            {
+                SetClanRoom(ClanRoomOf(clan.sharedInfo.name));
+                clanNamed = true;
+            }
+            else
+                ClientClanManager.RequestGetClanInfo(
+                    me.Data.KeyClan.info.id ?? "",
+                    response =>
+                    {
+                        if (response is { isMyClan: true } && ClientClanManager.myClan is not null)
+                            CreateOrUpdateChannelChats();
+                    }
+                );
         }
-        else
-            foreach (var old in Messages.Keys.Where(room => room.channel == ChatChanel.CLAN).ToList())
+        if (!clanNamed)
+            foreach (var old in Messages.Keys.Where(room => room.channel == ChatChanel.CLAN).Reverse().ToList())
                 Messages.Remove(old);
         foreach (var list in Messages.Values)
             list?.RemoveAll(ChatManager.IsShunned);
@@ -240,6 +245,24 @@ public sealed partial class UIChatTab : View
     }
 
     static ChannelName ClanRoomOf(string? name) => new(ChatChanel.CLAN, name ?? "");
+
+    /// <summary>The clan's room holds the clan's history, in the place the clan's room had among the rooms.</summary>
+    void SetClanRoom(ChannelName room)
+    {
+        var history = ClientClanManager.MessageHistory.ToListChatMessage();
+        history?.ForEach(line => line.roomName = room.roomName);
+        var at = -1;
+        if (Messages.Keys.FirstOrDefault(key => key.channel == ChatChanel.CLAN) is { channel: ChatChanel.CLAN } first)
+        {
+            at = Messages.IndexOf(first);
+            Messages.Remove(first);
+        }
+        Messages.Remove(room);
+        if (at >= 0 && at <= Messages.Count)
+            Messages.Insert(at, room, history);
+        else
+            Messages[room] = history;
+    }
 
     static void MarkRead(string? partner)
     {

@@ -1,0 +1,68 @@
+using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.PvE;
+
+namespace Ombrelis.Client.Tests.Features.PvE;
+
+/// <summary>The final chest's picks are saved each time the player leaves the list of choices.</summary>
+public sealed class TrailFinalChestTests : MenuTest
+{
+    readonly List<TrailAscensionUpdateItemRewardRequest> saves = [];
+
+    public TrailFinalChestTests()
+    {
+        var trail = Player.Data.KeyTrailAscension.info;
+        trail.currentFloorUnlocked = 5;
+        trail.timeEnd = UtcTime.Now.AddDays(10);
+        trail.listUltiRewardsChoiced = [];
+        trail.listUltiRewardsClaimed = [];
+        // The server is slow: the first save is still under way when the second leaves.
+        Api.On<TrailAscensionUpdateItemRewardRequest>(request =>
+        {
+            saves.Add(request);
+            return null;
+        });
+    }
+
+    [Fact]
+    public void APickMadeWhileTheLastSaveIsUnderWayIsSavedToo()
+    {
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupTrailAscension);
+        Host.Wait(0.5f);
+        ((PopupTrailAscension)UIManager.Instance.GetTopDialogShowing()!).ShowChest();
+        Host.Wait(0.2f);
+        var chest = Scenes.Find<UIAscensionCollectReward>()!;
+        var row = GameConfigManager.ConfigTrailAscensionUltiReward.Records.First(each =>
+            ConfigTrailAscensionUltimateReward.ChoicesOf(each).Count >= 2
+        );
+
+        var first = PickAndLeave(chest, row, 0);
+        // The network sends the same command again only after a second.
+        Host.Wait(1f);
+        var second = PickAndLeave(chest, row, 1);
+        Assert.Equal([first, second], saves.Select(save => save.choiceItems![row.id].itemId));
+
+        foreach (var save in saves)
+            Api.Send(new TrailAscensionUpdateItemRewardResponse(save));
+        Host.Wait(0.5f);
+
+        Assert.Equal(second, PopupTrailAscension.PlayerTSInfo.listUltiRewardsChoiced![row.id].itemId);
+    }
+
+    /// <summary>Opens the row's choices, picks the one at <paramref name="place"/> and leaves the list.</summary>
+    string PickAndLeave(UIAscensionCollectReward chest, ConfigTrailAscensionUltimateRewardRecord row, int place)
+    {
+        var slot = chest.SceneObject.GetComponentsInChildren<ItemDetailsComp>().First();
+        chest.LoadItemChoiceList(row.id, ConfigTrailAscensionUltimateReward.ChoicesOf(row), slot);
+        Host.Wait(0.2f);
+        var choices = chest
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy)
+            .Skip(GameConfigManager.ConfigTrailAscensionUltiReward.Records.Count)
+            .ToList();
+        choices[place].button.Clicked.Raise();
+        chest.OnClickedBack();
+        Host.Wait(0.2f);
+        return ConfigTrailAscensionUltimateReward.ChoicesOf(row)[place].itemId!;
+    }
+}
