@@ -24,8 +24,7 @@ public sealed partial class PopupShareFB
     StageView modelHolder = null!;
     DialogLoadModelComponent modelLoader = null!;
 
-    protected override Node Layout() =>
-        Ui.Stack(Ui.Plate(Plates.Shade), Single(), Ten()).Bind(out view);
+    protected override Node Layout() => Ui.Stack(Ui.Plate(Plates.Shade), Single(), Ten()).Bind(out view);
 
     Node Single() =>
         Ui.Stack(
