@@ -101,7 +101,12 @@ public sealed class JudgedOwnHeroesTests : ClientTest
                     {
                         slot = 4,
                         instanceId = "Mercenary-P1-hero_Wick",
-                        hero = new() { heroItemId = "hero_Wick", ownerId = "P1", tier = 3 },
+                        hero = new()
+                        {
+                            heroItemId = "hero_Wick",
+                            ownerId = "P1",
+                            tier = 3,
+                        },
                     },
                 ]
                 : null,

@@ -248,7 +248,10 @@ public static class JudgedBattle
         var last = new RivalTeams(fight.secondTeam ?? fight.attack, ownTiers: true).AsOne();
         List<BattleHeroInfo> team = [.. last.listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()];
         foreach (var borrowed in fight.lastTeamMercenaries ?? [])
-            if (RaidBossQuest.FreshHero(borrowed.slot, borrowed.hero.GetHeroItemInstance(fight.mercenaryLevel)) is { } hero)
+            if (
+                RaidBossQuest.FreshHero(borrowed.slot, borrowed.hero.GetHeroItemInstance(fight.mercenaryLevel)) is
+                { } hero
+            )
                 team.Add(hero);
         RaidBossQuest.GivenLastTeam = team;
     }

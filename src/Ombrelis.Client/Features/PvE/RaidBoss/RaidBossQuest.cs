@@ -257,5 +257,4 @@ public sealed partial class RaidBossQuest
         foreach (var unit in made)
             unit.SceneObject.Destroy();
     }
-
 }
