@@ -8,7 +8,6 @@ public sealed partial class PopupFriendExploreReward
         Skin.Dialog(
                 "UI_EXPLORE_CHEST",
                 CloseDialog,
-                Skin.Paper(Skin.Body("UI_EXPLORE_CHEST_DESC")),
                 Skin.ItemStrip(out items, 130f)
             )
             .Name("PopupFriendExploreReward");
