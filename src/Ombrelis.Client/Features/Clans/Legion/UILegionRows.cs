@@ -92,7 +92,11 @@ public sealed partial class UILegionCandidateRow : View
     /// <summary>The choose button is white while the candidate may be chosen, and turns red once chosen.</summary>
     static readonly PlateStyle ChooseFace = Plates.Blue with { Fill = Color.White, FillTo = Color.White };
 
-    static readonly PlateStyle RemoveFace = Plates.Red with { Fill = Color.Rgb(0xd01111), FillTo = Color.Rgb(0xd01111) };
+    static readonly PlateStyle RemoveFace = Plates.Red with
+    {
+        Fill = Color.Rgb(0xd01111),
+        FillTo = Color.Rgb(0xd01111),
+    };
 
     Action? onChoose;
 
