@@ -13,6 +13,7 @@ public sealed partial class UIArenaTrialFloorComp : View
     public int floor;
     public bool isUnlockedFloor;
     PopupArenaTrial? owner;
+    readonly Dictionary<string, Sprite?> cachedModels = [];
 
     public void Setup(
         PopupArenaTrial trial,
@@ -36,12 +37,16 @@ public sealed partial class UIArenaTrialFloorComp : View
             Door(justUnlocked ? "LockToUnlock" : "Unlocked");
     }
 
+    /// <summary>The floor's first enemy in its door; the row keeps each figure it has drawn.</summary>
     void LoadBoss(AscensionEnemyInfo floorInfo)
     {
         var id = floorInfo.formation is [var first, ..] ? first.id : 0;
-        boss_holder.SetActive(GameConfigManager.configHero.GetConfigRecordById(id) is not null);
-        if (GameConfigManager.configHero.GetConfigRecordById(id) is { } row)
-            imgBoss.Sprite = HeroFigure.Of(row);
+        var row = GameConfigManager.configHero.GetConfigRecordById(id);
+        Sprite? figure = null;
+        if (row is not null && !cachedModels.TryGetValue(row.prefab, out figure))
+            cachedModels[row.prefab] = figure = HeroFigure.Of(row);
+        imgBoss.Sprite = figure;
+        boss_holder.SetActive(true);
     }
 
     /// <summary>A floor still to win is barred; a won one stands open, and swings open once right after its win.</summary>

@@ -241,10 +241,10 @@ public sealed partial class PopupDungeon : UIDialog
             null
         );
 
-    /// <summary>The next floor from the screen's own button; it waits for the answer before it can be sent again.</summary>
+    /// <summary>The next floor from the screen's own button: the difficulty choice at the second floor's end.</summary>
     public void OnClickedChangeNextFloor(bool isHardMode)
     {
-        if (Player is not { } me || nextFloorPending)
+        if (Player is not { } me)
             return;
         var run = me.Data.KeyGameMode.DungeonMode;
         if (run.floor == 1 && ConfigFeatureUnlock.IsUnlocked(GameFeature.DungeonHardMode, me.Statistic.Stage, 0))
@@ -254,15 +254,11 @@ public sealed partial class PopupDungeon : UIDialog
                 new PopupChooseDungeonDifficulty.Param(
                     () => SendNextFloor(isHardMode),
                     () =>
-                    {
-                        nextFloorPending = true;
                         ServerAPINetwork.SendRequest(
                             new DungeonChooseHardModeRequest(),
                             (response, _) => AfterNextFloor(response.nextNode),
-                            (_, code) => FailedNextFloor(code),
-                            onTimeOut: () => nextFloorPending = false
-                        );
-                    }
+                            (_, code) => ServerErrorHandler.HandleError(code)
+                        )
                 )
             );
             return;
@@ -270,30 +266,17 @@ public sealed partial class PopupDungeon : UIDialog
         SendNextFloor(isHardMode);
     }
 
-    bool nextFloorPending;
-
-    void SendNextFloor(bool isHardMode)
-    {
-        nextFloorPending = true;
+    void SendNextFloor(bool isHardMode) =>
         ServerAPINetwork.SendRequest(
             new DungeonCompletedNodeRequest(null, 0, BattleResult.NONE, null, isHardMode ? 1 : 0),
             (response, _) => AfterNextFloor(response.nextNode),
-            (_, code) => FailedNextFloor(code),
-            onTimeOut: () => nextFloorPending = false
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
-    }
 
     void AfterNextFloor(PFDungeonNode? node)
     {
-        nextFloorPending = false;
         if (node is not null)
             OnChangeDungeonNextFloor(node);
-    }
-
-    void FailedNextFloor(int code)
-    {
-        nextFloorPending = false;
-        ServerErrorHandler.HandleError(code);
     }
 
     void OnClosePopupReward()
