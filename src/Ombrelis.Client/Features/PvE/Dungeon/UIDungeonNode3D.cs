@@ -81,7 +81,11 @@ public sealed partial class UIDungeonNode3D : View
         if (step < 2)
         {
             // Every floor begins on step 1, so this is an ordinary moment, written down but no error.
-            Log.Warning("Cannot clear the step passed: step " + step.ToString(CultureInfo.InvariantCulture) + " has none before it");
+            Log.Warning(
+                "Cannot clear the step passed: step "
+                    + step.ToString(CultureInfo.InvariantCulture)
+                    + " has none before it"
+            );
             return;
         }
         foreach (var slot in listNodes[step - 2].SceneObject.Children)

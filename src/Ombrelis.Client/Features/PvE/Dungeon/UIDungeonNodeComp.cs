@@ -293,6 +293,8 @@ public sealed partial class UIDungeonNodeComp : View
         imgNode.Transform.LocalEulerAngles = Vector3.Zero;
         imgNode
             .Transform.TweenPunchScale(new Vector3(0.25f, 0.25f, 0.25f), 0.35f)
-            .OnComplete(() => (imgNode.Transform.LocalScale, imgNode.Transform.LocalEulerAngles) = (Vector3.One, Vector3.Zero));
+            .OnComplete(() =>
+                (imgNode.Transform.LocalScale, imgNode.Transform.LocalEulerAngles) = (Vector3.One, Vector3.Zero)
+            );
     }
 }
