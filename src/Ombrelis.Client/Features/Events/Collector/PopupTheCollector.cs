@@ -74,11 +74,13 @@ public sealed partial class PopupTheCollector : UIDialog
                 var record = rows[i];
                 row.SceneObject.Name = "floor";
                 row.LoadUI(param.eventType, record);
-                if (posScrollBottom < 0f && !claimed.Contains(record.id) && record.itemRequired <= accumulated)
-                    posScrollBottom = Position(i, count);
                 row.ShowFinalChestEffect(i == count - 1 && !claimed.Contains(record.id));
             }
         );
+        // The target is the lowest chest ready to claim, taken in the table's order.
+        var ready = rows.FindIndex(record => !claimed.Contains(record.id) && record.itemRequired <= accumulated);
+        if (ready >= 0)
+            posScrollBottom = Position(ready, count);
         if (posScrollBottom < 0f && claimed.Count < count && count > 0)
             posScrollBottom = Position(
                 GameConfigManager.ConfigTheCollector.FindRecordNearestToCollect(accumulated).id - 1,

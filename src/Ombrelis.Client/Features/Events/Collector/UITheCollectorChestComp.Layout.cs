@@ -2,7 +2,6 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class UITheCollectorChestComp
 {
-    Text txtRequired = null!;
     Text txtProgress = null!;
     Text txtCollected = null!;
     Image imgChest = null!;
@@ -35,7 +34,6 @@ public sealed partial class UITheCollectorChestComp
                             .Name("btn_chest")
                             .OnClick(OnClickedLoadItemReward),
                         Ui.Column(
-                                Ui.Text(out txtRequired, Lettering.Label).Align(Anchor.Left),
                                 Ui.Row(Ui.Text(out txtProgress, Lettering.Small)).Align(Anchor.Left),
                                 Ui.Term("UI_THE_COLLECTOR_CLAIMED", Lettering.Small)
                                     .Bind(out txtCollected)

@@ -27,7 +27,6 @@ public sealed partial class UITheCollectorChestComp : View
     {
         (eventType, conf) = (type, record);
         var (claimed, reached) = (false, false);
-        txtRequired.Value = Localization.Format("UI_THE_COLLECTOR_CHEST", record.itemRequired);
         if (type == GameEventType.Treasure_Hunter && GameManager.PlayerMe?.Data.KeyEvent.treasureHunter is { } hunt)
         {
             claimed = hunt.listChestClaimed.Contains(record.id);

@@ -15,7 +15,7 @@ public sealed class CircusLogRow : View
                 Ui.View(out avatar).Size(110f),
                 Ui.Column(
                         Ui.Text(out txtName, Lettering.Label).Verbatim().Align(Anchor.Left),
-                        Ui.Row(Skin.Caption("UI_MAGICIAN_CIRCUS_DAMAGE"), Skin.Caption(out txtDamage)).Gap(8f)
+                        Skin.Caption(out txtDamage).Align(Anchor.Left)
                     )
                     .Gap(6f)
                     .Grow(),
@@ -30,7 +30,12 @@ public sealed class CircusLogRow : View
     public void LoadUI(PFBattleLogInfo log, long damage, Action<Button> statistics)
     {
         txtName.Value = log.friendDisplayName ?? "";
-        txtDamage.Value = damage.ToString("N0", CultureInfo.InvariantCulture);
+        txtDamage.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}: {1}",
+            Localization.Get("UI_DAMAGE"),
+            damage
+        );
         avatar.RenderUserAvatar(log.avatar, true, log.frame, null, 1);
         statistics(btnStatistic);
     }

@@ -19,7 +19,7 @@ public sealed partial class PopupMagicianCircus
             }
             if (enemy.idx is < 0 or >= SlotCount)
                 continue;
-            var slot = listSlotObject[enemy.idx];
+            var slot = slotFigures[enemy.idx];
             slot.Sprite = figure;
             slot.SceneObject.SetActive(true);
             listEnemy.Add(enemy);
@@ -37,7 +37,7 @@ public sealed partial class PopupMagicianCircus
             Log.Warning("listSlotObject.Count != 5");
             return;
         }
-        foreach (var slot in listSlotObject)
+        foreach (var slot in slotFigures)
         {
             slot.Sprite = null;
             slot.SceneObject.SetActive(false);
@@ -57,8 +57,8 @@ public sealed partial class PopupMagicianCircus
         if (message.Data is not int slot || slot == currentIdx)
             return;
         currentIdx = slot;
-        foreach (var portrait in enemysUI.Shown)
-            portrait.SetActiveOutline(portrait.idx == slot);
+        for (var each = 0; each < listSlotObject.Count; each++)
+            listSlotObject[each].SceneObject.SetActive(each == slot);
         skills.Clear();
         skills.SceneObject.SetActive(true);
         Log.Debug("OnClickedUIEnemy " + slot);

@@ -10,6 +10,7 @@ public sealed partial class PopupMagicianCircus
     Text txtChange = null!;
     CountTimerComp ExpiredAt = null!;
     readonly List<Image> listSlotObject = [];
+    readonly List<Image> slotFigures = [];
     RowList<ItemEnemyComp> enemysUI = null!;
     RowList<UIHeroSkillComp> skills = null!;
     Text txtChest1 = null!;
@@ -43,10 +44,21 @@ public sealed partial class PopupMagicianCircus
                                             Ui.Repeat(
                                                 5,
                                                 _ =>
-                                                    Ui.Image()
+                                                    Ui.Stack(
+                                                            // The slot's own picture lights the enemy chosen.
+                                                            Ui.Image(
+                                                                    Resources.Load<Sprite>("Sprites/Summon/summon_glow")
+                                                                )
+                                                                .Stretch(0f)
+                                                                .PassThrough()
+                                                                .BindInto(listSlotObject)
+                                                                .Hidden(),
+                                                            Ui.Image()
+                                                                .Stretch(0f)
+                                                                .Set<Image>(image => image.KeepAspect = true)
+                                                                .BindInto(slotFigures)
+                                                        )
                                                         .Size(170f, 230f)
-                                                        .Set<Image>(image => image.KeepAspect = true)
-                                                        .BindInto(listSlotObject)
                                             )
                                         )
                                         .Gap(12f)

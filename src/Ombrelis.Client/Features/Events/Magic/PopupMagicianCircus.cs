@@ -197,15 +197,6 @@ public sealed partial class PopupMagicianCircus : UIDialog
     {
         if (Player is null)
             return;
-        // The circus may close while it is open; its board, log and chests stay open until the expiry.
-        if (
-            ConfigEvent.GetEvent(GameEventType.MagicTrick) is { } row
-            && row.dtExpiredAt - ClosesBeforeExpiry <= UtcTime.Now
-        )
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_CONCLUDED"));
-            return;
-        }
         if ((Trick?.changeBattle ?? 0) < 1)
         {
             var message = Localization

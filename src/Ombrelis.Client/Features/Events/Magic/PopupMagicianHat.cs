@@ -160,12 +160,6 @@ public sealed partial class PopupMagicianHat : UIDialog
 
     public void OnClickedRoll(int count)
     {
-        // Play may end while the hat is open; its chest and shop stay open until the expiry.
-        if (ConfigEvent.IsEventConcluded(GameEventType.MagicTrick))
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_CONCLUDED"));
-            return;
-        }
         if ((Player?.Inventory.NumItemMagicTicket ?? 0) < TicketsPerRoll * count)
         {
             OnClickedShowPnlCanGet(true);
