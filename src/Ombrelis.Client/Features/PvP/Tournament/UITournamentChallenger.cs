@@ -267,12 +267,7 @@ public sealed partial class UITournamentChallenger : View
         );
     }
 
-    void FetchTeams(
-        bool fromBoard,
-        PlayerMatchmakeProfile profile,
-        int asked,
-        Action<PlayerMatchmakeProfile?> done
-    ) =>
+    void FetchTeams(bool fromBoard, PlayerMatchmakeProfile profile, int asked, Action<PlayerMatchmakeProfile?> done) =>
         PFDataManager.FetchPlayerTeamBattleData(
             profile.playFabId ?? "",
             GameMode.TOURNAMENT,
