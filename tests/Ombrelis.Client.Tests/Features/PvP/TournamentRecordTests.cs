@@ -3,11 +3,11 @@ using Ombrelis.Features.PvP;
 
 namespace Ombrelis.Client.Tests.Features.PvP;
 
-public sealed class TournamentRecordSideTests : WidgetTest
+public sealed class TournamentRecordTests : WidgetTest
 {
-    readonly UITournamentRecordSide side;
+    readonly UIPlayerInfoComp side;
 
-    public TournamentRecordSideTests() => Show(Ui.View(out side));
+    public TournamentRecordTests() => Show(Ui.View(out side));
 
     // A gain and no change both carry a plus in the gain's colour; a loss its minus in the loss's.
     [Theory]
@@ -16,11 +16,21 @@ public sealed class TournamentRecordSideTests : WidgetTest
     [InlineData(290, -8, "290 (<color=#FF696A>-8</color>)")]
     public void AResultShowsTheNewPointsAndTheirChange(int points, int change, string shown)
     {
-        var league = GameConfigManager.configTournament.GetConfigByTournamentPoint(300)!;
+        side.LoadUILeague(
+            null,
+            1,
+            0,
+            10,
+            "Bramble",
+            "Gold 2",
+            "Gold 2",
+            new() { playerNewPoint = points, playerPointChanged = change },
+            true,
+            "",
+            1
+        );
 
-        side.LoadUILeague(1, 0, 10, "Bramble", league, points, change);
-
-        Assert.Equal(shown, side.txtPoints.Value);
+        Assert.Equal(shown, side.txt_rank_point.Value);
     }
 }
 
@@ -29,14 +39,15 @@ public sealed class BattleLogRecordTests : Net.ConnectedTest
 {
     public BattleLogRecordTests() => Connect();
 
-    // The player's side of a record tells the points of the log's own mode, and its battles carry that mode.
+    // Outside the result the player's side shows the player's own card and the opponent's the first battle's; the
+    // record's battles carry the log's mode.
     [Theory]
-    [InlineData(GameMode.TOURNAMENT, "312")]
-    [InlineData(GameMode.COLOSSEUM, "1420")]
-    public void ARecordFromALogShowsThePointsOfItsMode(GameMode mode, string points)
+    [InlineData(GameMode.TOURNAMENT)]
+    [InlineData(GameMode.COLOSSEUM)]
+    public void ARecordFromALogShowsBothPlayersAndTheModeOfItsBattles(GameMode mode)
     {
         var player = GameManager.PlayerMe;
-        (player.Statistic.TournamentPoint, player.Statistic.ColosseumPoint) = (312, 1420);
+        player.Statistic.RankPoint = 312;
         Ui.Canvas(
                 "Screen",
                 0,
@@ -48,6 +59,9 @@ public sealed class BattleLogRecordTests : Net.ConnectedTest
 
         record.LoadData([new() { opponentName = "Rival", isPlayerWin = true }], new(), false);
 
-        Assert.Equal((points, mode), (record.me.txtPoints.Value, record.gameMode));
+        Assert.Equal(
+            ("312", "Rival", "0", mode),
+            (record.me.txt_rank_point.Value, record.opp.txt_name.Value, record.opp.txt_rank_point.Value, record.gameMode)
+        );
     }
 }
