@@ -65,3 +65,55 @@ public sealed class BattleLogRecordTests : Net.ConnectedTest
         );
     }
 }
+
+/// <summary>The record as the result of a tournament match shows it.</summary>
+public sealed class TournamentResultRecordTests : Net.ConnectedTest
+{
+    public TournamentResultRecordTests() => Connect();
+
+    // The player's points are held to the tournament's range; a player who rose sees the opponent where the challenge
+    // began, one who did not at the opponent's own points.
+    [Theory]
+    [InlineData(410, 300, 400, "400 (<color=#6BFF73>+3</color>)", 300)]
+    [InlineData(303, 300, 303, "303 (<color=#6BFF73>+3</color>)", 300)]
+    [InlineData(300, 300, 300, "300 (<color=#6BFF73>+3</color>)", 340)]
+    [InlineData(200, 250, 247, "247 (<color=#6BFF73>+3</color>)", 340)]
+    public void TheResultShowsBothLeaguesAndTheNewPoints(
+        int points,
+        int began,
+        int stored,
+        string mine,
+        int opponentLeague
+    )
+    {
+        var player = GameManager.PlayerMe;
+        player.Statistic.TournamentPoint = points;
+        PFDataManager.lastPlayerTournamentPoint = began;
+        PFDataManager.currentTournamentOpp = new() { displayName = "Corvin", tournamentPoint = 340 };
+        Ui.Canvas("Screen", 0, Ui.View(out UITournamentBattleRecord record)).Build();
+
+        record.LoadData(
+            [new() { isPlayerWin = true }, new() { isPlayerWin = false }, new() { isPlayerWin = true }],
+            new()
+            {
+                playerNewPoint = stored,
+                playerPointChanged = 3,
+                opponentNewPoint = 337,
+                opponentPointChanged = -3,
+            },
+            true
+        );
+
+        var league = TournamentLeague.Title(GameConfigManager.configTournament.GetConfigByTournamentPoint(opponentLeague)!);
+        Assert.Equal(
+            (stored, "2:1", mine, league, "337 (<color=#FF696A>-3</color>)"),
+            (
+                player.Statistic.TournamentPoint,
+                record.txt_result.Value,
+                record.me.txt_rank_point.Value,
+                record.opp.txt_league.Value,
+                record.opp.txt_rank_point.Value
+            )
+        );
+    }
+}
