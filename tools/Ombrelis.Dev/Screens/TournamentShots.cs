@@ -68,7 +68,9 @@ sealed class TournamentShot() : DialogShot(UIDialogName.PopupTournament)
             entries.Index(),
             (row, item) => row.LoadUI(item.Index + 1, item.Item, item.Item.PowerTournament)
         );
-        screen.myTournamentRank.LoadUIMe(6);
+        // The own row as the screen fills it from the player's place.
+        var me = entries[^1];
+        screen.myTournamentRank.LoadUI(entries.Count, me, me.PowerTournament);
         screen.myTournamentRank.SceneObject.SetActive(true);
         host.Wait(0.5f);
         UIManager.HideLoading();
