@@ -61,7 +61,12 @@ public sealed class BattleLogRecordTests : Net.ConnectedTest
 
         Assert.Equal(
             ("312", "Rival", "0", mode),
-            (record.me.txt_rank_point.Value, record.opp.txt_name.Value, record.opp.txt_rank_point.Value, record.gameMode)
+            (
+                record.me.txt_rank_point.Value,
+                record.opp.txt_name.Value,
+                record.opp.txt_rank_point.Value,
+                record.gameMode
+            )
         );
     }
 }
@@ -104,7 +109,9 @@ public sealed class TournamentResultRecordTests : Net.ConnectedTest
             true
         );
 
-        var league = TournamentLeague.Title(GameConfigManager.configTournament.GetConfigByTournamentPoint(opponentLeague)!);
+        var league = TournamentLeague.Title(
+            GameConfigManager.configTournament.GetConfigByTournamentPoint(opponentLeague)!
+        );
         Assert.Equal(
             (stored, "2:1", mine, league, "337 (<color=#FF696A>-3</color>)"),
             (

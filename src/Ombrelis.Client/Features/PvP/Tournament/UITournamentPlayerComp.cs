@@ -199,9 +199,7 @@ public partial class UITournamentPlayerComp : View
                         opponentTournamentPoint = chosen.tournamentPoint,
                         opponentTeam =
                         [
-                            .. teams
-                                .Where(team => team?.listHeroes is not null)
-                                .Select(team => team.listHeroes!),
+                            .. teams.Where(team => team?.listHeroes is not null).Select(team => team.listHeroes!),
                         ],
                     }
                 );
