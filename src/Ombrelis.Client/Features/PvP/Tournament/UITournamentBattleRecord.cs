@@ -75,7 +75,8 @@ public partial class UITournamentBattleRecord : View, ILeaguePictures
                     first.avatar,
                     first.frame,
                     first.opponentLevel,
-                    first.opponentName ?? "",
+                    // Named as the log's card names it: a bot as the challenge list called it, nobody as a new player.
+                    TournamentLeague.OpponentNameOf(first),
                     "0",
                     0,
                     0,
