@@ -144,6 +144,12 @@ sealed class MenuSocialShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
 /// <summary>The social page's friend page.</summary>
 sealed class MenuSocialFriendsShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
 {
+    public override void Build()
+    {
+        base.Build();
+        FriendShot.HoldFriends();
+    }
+
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);

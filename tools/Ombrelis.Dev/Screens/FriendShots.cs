@@ -32,6 +32,31 @@ abstract class FriendShot(UIDialogName dialog) : DialogShot(dialog)
     public override void Prepare()
     {
         MenuShot.SignIn();
+        HoldFriends();
+        PFFriendManager.listFriendSuggest =
+        [
+            .. People
+                .Take(4)
+                .Select(
+                    (person, i) =>
+                        new CacheLeaderboardEntry
+                        {
+                            PlayFabId = Id(0xB1B2C3D4, i),
+                            DisplayName = person.Name + "a",
+                            Avatar = person.Avatar + 1,
+                            Level = person.Level,
+                            Server = 1,
+                            PowerCampaign = person.Power,
+                            StatValue = person.Stage,
+                        }
+                ),
+        ];
+        MenuScene.Build();
+    }
+
+    /// <summary>The sample friends, two of them online, one sent today's gift and one whose gift waits.</summary>
+    public static void HoldFriends()
+    {
         var seenMinutesAgo = (long)(UtcTime.Now - new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc)).TotalSeconds;
         PFFriendManager.Hold([
             .. People.Select(
@@ -67,25 +92,6 @@ abstract class FriendShot(UIDialogName dialog) : DialogShot(dialog)
         gifts.lastUpdate = UtcTime.Now;
         gifts.todaySent = [Id(0xA1B2C3D4, 0)];
         gifts.todayGiftsFromFriends = [Id(0xA1B2C3D4, 1)];
-        PFFriendManager.listFriendSuggest =
-        [
-            .. People
-                .Take(4)
-                .Select(
-                    (person, i) =>
-                        new CacheLeaderboardEntry
-                        {
-                            PlayFabId = Id(0xB1B2C3D4, i),
-                            DisplayName = person.Name + "a",
-                            Avatar = person.Avatar + 1,
-                            Level = person.Level,
-                            Server = 1,
-                            PowerCampaign = person.Power,
-                            StatValue = person.Stage,
-                        }
-                ),
-        ];
-        MenuScene.Build();
     }
 
     /// <summary>Sixteen hex digits, as residents' ids are.</summary>

@@ -113,8 +113,11 @@ sealed class NoticeShot() : DialogShot(UIDialogName.PopupNotice)
         {
             title = "The bridge is mended",
             content = "The road to the northern valley is open again. Will you set out now?",
-            actions = [new("Later", () => { }), new("Set out", () => { })],
+            // Each answer closes the notice, as a caller's action would.
+            actions = [new("Later", Close), new("Set out", Close)],
         };
+
+    static void Close() => UIManager.HideDialog(UIDialogName.PopupNotice);
 }
 
 /// <summary>The news viewer's frame.</summary>

@@ -20,8 +20,18 @@ public sealed class ClanBossStage
     /// <summary>Overlays left open by an earlier showing hide nothing now.</summary>
     public void Reset() => hidden = 0;
 
-    /// <summary>Stands <paramref name="modelName"/> on the stage and greets with the voice of <paramref name="soundId"/>.</summary>
-    public void LoadModel(int soundId, string modelName, ConfigHeroRecord? row, StageView holder, SwipeHero swipe)
+    /// <summary>
+    /// Stands <paramref name="modelName"/> on the stage and greets with the voice of <paramref name="soundId"/>; a
+    /// screen that stands its boss in silence passes <paramref name="greet"/> false.
+    /// </summary>
+    public void LoadModel(
+        int soundId,
+        string modelName,
+        ConfigHeroRecord? row,
+        StageView holder,
+        SwipeHero swipe,
+        bool greet = true
+    )
     {
         foreach (var cached in cachedModels.Values)
             cached.OrNull()?.SetActive(false);
@@ -48,7 +58,10 @@ public sealed class ClanBossStage
         }
         model.Transform.LocalPosition = pos3D;
         model.GetComponentInChildren<Animator>()?.Play("Idle");
-        SfxManager.Instance.Play2D(string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", soundId));
+        if (greet)
+            SfxManager.Instance.Play2D(
+                string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", soundId)
+            );
         swipe.SetCurrentTarget(model, row);
     }
 

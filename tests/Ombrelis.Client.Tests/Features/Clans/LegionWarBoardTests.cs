@@ -70,7 +70,7 @@ public sealed class LegionWarBoardTests() : LegionWarTest("a1")
         Assert.Equal(expected.Count, rows.Count);
         for (var i = 0; i < rows.Count; i++)
         {
-            var chip = Texts(rows[i].SceneObject.GetComponentInChildren<UILegionClanChip>()!);
+            var chip = Texts(rows[i].SceneObject.GetComponentInChildren<Ombrelis.Features.PvP.UILeaderboardComp>()!);
             Assert.Contains(expected[i].Name, chip);
             Assert.Equal(
                 [

@@ -33,4 +33,22 @@ public sealed partial class DailyChallengeTests : ConnectedTest
         Assert.Equal(PopupDailyChallenge.Slots, texts.Count(text => Condition().IsMatch(text)));
         Assert.Equal(PopupDailyChallenge.Slots, texts.Count(text => text == "999k"));
     }
+
+    [Fact]
+    public void ARefreshOpensEverySlotAgain()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupDailyChallenge);
+        Host.Wait(0.5f);
+        var dialog = (PopupDailyChallenge)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupDailyChallenge)!;
+        var slot = dialog.SceneObject.GetComponentsInChildren<UIDailyChallengeComp>().First();
+        slot.OnClickedChallenge();
+        Host.Wait(0.2f);
+        Assert.Equal(PopupDailyChallenge.Slots - 1, VisibleTexts().Count(text => text == "999k"));
+
+        dialog.OnClickedRefresh();
+        Host.Wait(0.2f);
+
+        Assert.Equal(PopupDailyChallenge.Slots, VisibleTexts().Count(text => text == "999k"));
+    }
 }

@@ -26,4 +26,26 @@ public sealed class TowerHallTests : PlayerTest
         Assert.Equal((false, false), (human.pnlLockFeature.ActiveSelf, human.pnl_deactiveDate.ActiveSelf));
         Assert.Equal((true, true), (beast.pnlLockFeature.ActiveSelf, beast.pnl_deactiveDate.ActiveSelf));
     }
+
+    [Fact]
+    public void TheHallsLockLeavesATowerOnceTheTowersOpenAndItsOwnClosedLookStays()
+    {
+        Player.Statistic.Stage = 2601;
+        var now = UtcTime.Now;
+        Host.Clock.Advance(
+            now.Date.AddDays(((int)DayOfWeek.Thursday - (int)now.DayOfWeek + 7) % 7 + 7).AddHours(12) - now
+        );
+        Ui.Canvas("Hall", 0, Ui.View(out UITowerRaceComp beast)).Build();
+        beast.type = TowerRace.Beast;
+        beast.Setup();
+
+        beast.ShowLock(true);
+        var bigLock = beast.SceneObject.Children.First(child => child.Name == "img_lock");
+        Assert.True(bigLock.ActiveSelf);
+        Assert.False(beast.pnl_deactiveDate.ActiveInHierarchy);
+
+        beast.ShowLock(false);
+        Assert.False(bigLock.ActiveSelf);
+        Assert.Equal((true, true), (beast.pnlLockFeature.ActiveInHierarchy, beast.pnl_deactiveDate.ActiveInHierarchy));
+    }
 }

@@ -156,4 +156,117 @@ public sealed class ChatPopupTests : ConnectedTest
         Assert.Contains(line, page.Messages[new ChannelName(ChatChanel.CLAN, "Lanterns")]!);
         ClientClanManager.myClan = null;
     }
+
+    [Fact]
+    public void EachLineTakesItsOwnRowAndTheRowsStandInTheLinesOrder()
+    {
+        Ui.Canvas("Screen", 0, ChatRows.Column(out var rows).Name("Lines")).Build();
+        ChatMessage[] lines =
+        [
+            new()
+            {
+                playerId = "friend",
+                chanel = ChatChanel.CLAN,
+                isPlayerSendChat = true,
+                textMessage = "Hi",
+            },
+            new()
+            {
+                chanel = ChatChanel.CLAN,
+                isPlayerSendChat = false,
+                textMessage = "Promote;Oswin",
+            },
+            new()
+            {
+                playerId = Me,
+                chanel = ChatChanel.CLAN,
+                isPlayerSendChat = true,
+                textMessage = "Hello",
+            },
+            // News that is not a kind and a detail is drawn as anyone else's line.
+            new()
+            {
+                chanel = ChatChanel.CLAN,
+                isPlayerSendChat = false,
+                textMessage = "Promote;Oswin;again",
+            },
+            new()
+            {
+                playerId = Me,
+                chanel = ChatChanel.GLOBAL,
+                textMessage = "Mine",
+            },
+        ];
+
+        rows.Show(lines);
+        rows.Add(
+            new()
+            {
+                playerId = "friend",
+                chanel = ChatChanel.GLOBAL,
+                textMessage = "Later",
+            },
+            lines.Length
+        );
+
+        Assert.Equal(
+            ["item_left", "item_center", "item_right", "item_left", "item_right", "item_left"],
+            rows.Shown.Select(row => row.Template)
+        );
+        var column = rows.Shown[0].SceneObject.Parent!;
+        var drawn = column.Children.Where(child => child.ActiveSelf).ToList();
+        Assert.Equal(rows.Shown.Select(row => row.SceneObject), drawn);
+        Assert.True(rows.Shown[1].Centred);
+    }
+
+    [Fact]
+    public void ClosingAConversationOpensTheNextOneOnTheStripAndClosingTheLastEmptiesTheRows()
+    {
+        ChannelName first = new(ChatChanel.WHISPER, "ana", PFId: "ana");
+        ChannelName second = new(ChatChanel.WHISPER, "bo", PFId: "bo");
+        ChatManager.Messages[first] =
+        [
+            new()
+            {
+                playerId = "ana",
+                chanel = ChatChanel.WHISPER,
+                roomName = "ana",
+            },
+        ];
+        ChatManager.Messages[second] =
+        [
+            new()
+            {
+                playerId = "bo",
+                chanel = ChatChanel.WHISPER,
+                roomName = "bo",
+            },
+        ];
+        popup.OnChangeWhisperTab(true);
+        List<ChannelName> chosen = [];
+        void Chosen(BusMessage bus) => chosen.Add((ChannelName)bus.Data!);
+        MessageBus.Subscribe(MessageType.OnChangeChannelChat, Chosen);
+        MessageBus.Send(MessageType.OnChangeChannelChat, this, first);
+        Settle();
+        chosen.Clear();
+
+        MessageBus.Send(MessageType.OnCloseWhisper, this, first);
+        Settle();
+
+        Assert.Equal([second], chosen);
+        Assert.Contains(
+            popup.SceneObject.GetComponentsInChildren<UIChatComp>(),
+            row => row.SceneObject.ActiveInHierarchy
+        );
+
+        MessageBus.Send(MessageType.OnCloseWhisper, this, second);
+        Settle();
+
+        Assert.Equal([second], chosen);
+        Assert.DoesNotContain(
+            popup.SceneObject.GetComponentsInChildren<UIChatComp>(),
+            row => row.SceneObject.ActiveInHierarchy
+        );
+        MessageBus.Unsubscribe(MessageType.OnChangeChannelChat, Chosen);
+    }
 }

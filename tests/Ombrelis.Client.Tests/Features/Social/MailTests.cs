@@ -65,6 +65,8 @@ public sealed class MailTests : ClientTest
         Host.Wait(0.5f);
 
         Assert.Equal(["second"], ran);
+        // A button does what its action says; the notice is closed by its own close button.
+        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNotice));
     }
 
     void Show(PopupNotice.PopupNoticeParam param)
@@ -79,7 +81,7 @@ public sealed class MailTests : ClientTest
             .SceneObject.GetComponentsInChildren<Button>(includeInactive: true);
 
     [Fact]
-    public void TheNewsArrowsStayOnTheUnreadItems()
+    public void TheNewsArrowsRunFromNoneUpToTheNumberOfUnreadItems()
     {
         UIManager.ShowDialog(UIDialogName.PopupNews);
         Host.Wait(0.5f);
@@ -90,7 +92,8 @@ public sealed class MailTests : ClientTest
         news.OnClickLeftArrow();
         news.OnClickLeftArrow();
         news.OnClickLeftArrow();
-        Assert.Equal(1, news.currentIndex);
+        Assert.Equal(2, news.currentIndex);
+        news.OnClickRightArrow();
         news.OnClickRightArrow();
         news.OnClickRightArrow();
         Assert.Equal(0, news.currentIndex);

@@ -272,7 +272,7 @@ public sealed partial class PopupClanHunting : UIDialog
         return cells;
     }
 
-    static void AddCell(List<ItemGrid.ItemDetail> cells, ItemGrid.ItemDetail? cell, string id)
+    internal static void AddCell(List<ItemGrid.ItemDetail> cells, ItemGrid.ItemDetail? cell, string id)
     {
         if (cell is null)
             Log.Error("Cannot MakeItemDetail itemId = " + id);

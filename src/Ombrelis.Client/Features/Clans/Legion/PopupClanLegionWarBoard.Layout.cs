@@ -148,8 +148,9 @@ public sealed partial class PopupClanLegionWarBoard
                     Skin.Label(out txtPhaseMatching),
                     OnNextPhaseMatching
                 ),
-                Ui.Stack(Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupMatching, Ui.View<UILegionPairingRow>())))
+                Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentGroupMatching, Ui.View<UILegionPairingRow>()))
                     .Grow()
+                    .Peeks(428f + 10f)
             )
             .Gap(10f);
 

@@ -305,7 +305,7 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
                     shown.Add((a, b));
             }
         }
-        contentGroupMatching.Show(shown, (row, pair) => row.LoadUI(pair.A, pair.B, LoadBattleLogClan));
+        contentGroupMatching.Show(shown, (row, pair) => row.LoadUI(pair.A, pair.B));
     }
 
     public void OnNextPhaseMatching()

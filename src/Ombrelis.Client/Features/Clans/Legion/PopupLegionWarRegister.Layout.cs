@@ -15,7 +15,6 @@ public sealed partial class PopupLegionWarRegister
                 OnClickedClose,
                 Ui.Column(
                         Skin.Countdown(out txtTimePhase),
-                        Skin.Caption("UI_LEGION_WAR_REGISTER_HINT"),
                         Ui.Row(Skin.Icon("helmet", 56f), Skin.Heading(out txtMembersPick)).Gap(10f),
                         Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlMembers, Ui.View<UILegionCandidateRow>()))
                             .Grow()

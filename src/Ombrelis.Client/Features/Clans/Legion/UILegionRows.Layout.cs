@@ -1,3 +1,5 @@
+using Ombrelis.Features.PvP;
+
 namespace Ombrelis.Features.Clans;
 
 public sealed partial class UILegionRewardRow
@@ -19,7 +21,7 @@ public sealed partial class UILegionRewardRow
 
 public sealed partial class UILegionGroupRow
 {
-    UILegionClanChip info = null!;
+    UILeaderboardComp info = null!;
     Text txtWins = null!;
     Text txtLosses = null!;
 
@@ -41,19 +43,14 @@ public sealed partial class UILegionGroupRow
 
 public sealed partial class UILegionMatchRow
 {
-    UILegionClanChip winner = null!;
-    UILegionClanChip loser = null!;
-    Text txtStage = null!;
+    UILeaderboardComp winner = null!;
+    UILeaderboardComp loser = null!;
 
     protected override Node Layout() =>
         Ui.Column(
-                Skin.Small(out txtStage).Align(Anchor.Left),
-                Ui.Row(
-                        Ui.Stack(Ui.View(out winner), Skin.Icon("crown", 44f).At(Anchor.TopRight, -6f, -10f)).Grow(),
-                        Skin.Heading("UI_VERSUS"),
-                        Ui.View(out loser).Grow()
-                    )
-                    .Gap(12f)
+                Ui.Stack(Ui.View(out winner), Skin.Icon("crown", 44f).At(Anchor.TopRight, -6f, -10f)),
+                Skin.Heading("UI_VERSUS"),
+                Ui.View(out loser)
             )
             .Gap(6f)
             .Padding(10f)
@@ -63,18 +60,12 @@ public sealed partial class UILegionMatchRow
 
 public sealed partial class UILegionPairingRow
 {
-    UILegionClanChip clanA = null!;
-    UILegionClanChip clanB = null!;
+    UILeaderboardComp clanA = null!;
+    UILeaderboardComp clanB = null!;
 
     protected override Node Layout() =>
-        // Each legion under its own badge opens its battles; a button beside each read as one more badge, the same
-        // in every seat.
-        Ui.Row(
-                Ui.View(out clanA).Grow().Name("btn_legion_pair_a").OnClick(OnFirstClicked),
-                Skin.Heading("UI_VERSUS"),
-                Ui.View(out clanB).Grow().Name("btn_legion_pair_b").OnClick(OnSecondClicked)
-            )
-            .Gap(8f)
+        Ui.Column(Ui.View(out clanA), Skin.Heading("UI_VERSUS"), Ui.View(out clanB))
+            .Gap(6f)
             .Padding(8f)
             .Background(Plates.Paper)
             .Name("UILegionPairingRow");
@@ -109,43 +100,13 @@ public sealed partial class UILegionBracketSlot
             .Name("UILegionBracketSlot");
 }
 
-public sealed partial class UILegionClanChip
-{
-    Image imgBadge = null!;
-    Text txtName = null!;
-    Text txtLevel = null!;
-    Text txtPoint = null!;
-
-    protected override Node Layout() =>
-        Ui.Row(
-                Ui.Image(out imgBadge).Size(72f),
-                Ui.Column(
-                        Ui.Text(out txtName, Lettering.Small).Verbatim().Align(Anchor.Left),
-                        Ui.Row(
-                                Skin.Icon("upgrade", 32f),
-                                Ui.Text(out txtLevel, Lettering.Small),
-                                Skin.Icon("crown", 32f),
-                                Ui.Text(out txtPoint, Lettering.Small)
-                            )
-                            .Gap(6f)
-                            .Align(Anchor.Left)
-                    )
-                    .Gap(2f)
-                    .Grow()
-            )
-            .Gap(8f)
-            .Padding(8f)
-            .Background(Plates.Card)
-            .Name("UILegionClanChip");
-}
-
 public sealed partial class UILegionCandidateRow
 {
     Ombrelis.Features.PvP.UIPlayerInfoComp playerComp = null!;
     readonly List<HeroTierComp> heroContent = [];
     SceneObject registeredGO = null!;
-    SceneObject btnChoose = null!;
-    SceneObject btnRemove = null!;
+    Plate btnChoose = null!;
+    Text txtChoose = null!;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -155,8 +116,15 @@ public sealed partial class UILegionCandidateRow
                             .Gap(6f)
                             .Bind(out registeredGO)
                             .Hidden(),
-                        Skin.SecondaryButton("btn_legion_choose", "UI_CHOOSE", OnClicked).Bind(out btnChoose).Hidden(),
-                        Skin.DangerButton("btn_legion_unchoose", "UI_REMOVE", OnClicked).Bind(out btnRemove).Hidden()
+                        Ui.Plate(ChooseFace, Ui.Text(out txtChoose, Lettering.Label))
+                            .Name("btn_legion_choose")
+                            .Padding(36f, 0f)
+                            .Height(124f)
+                            .MinSize(300f)
+                            .Hug()
+                            .OnClick(OnClicked)
+                            .Bind(out btnChoose)
+                            .Hidden()
                     )
                     .Gap(12f),
                 Ui.Row(Ui.Repeat(5, _ => Ui.View(out HeroTierComp slot).Size(118f).BindInto(heroContent))).Gap(10f)

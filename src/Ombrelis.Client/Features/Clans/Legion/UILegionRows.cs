@@ -1,3 +1,5 @@
+using Ombrelis.Features.PvP;
+
 namespace Ombrelis.Features.Clans;
 
 /// <summary>A final place's reward: the items and its share of the prize, and the gems each member gets.</summary>
@@ -18,7 +20,7 @@ public sealed partial class UILegionGroupRow : View
 
     public void LoadUI(ClanLeaderboard clan, int wins, int losses, Action showLog)
     {
-        info.LoadUI(clan);
+        info.LoadDataClanWar(clan, "");
         txtWins.Value = $"{wins}";
         txtLosses.Value = $"{losses}";
         onLog = showLog;
@@ -36,43 +38,24 @@ public sealed partial class UILegionMatchRow : View
             match.result == BattleResult.WIN ? (match.clanA, match.clanB) : (match.clanB, match.clanA);
         Fill(winner, first);
         Fill(loser, second);
-        txtStage.Value = StageName(match.match);
     }
 
-    static void Fill(UILegionClanChip side, ClanLeaderboard? clan)
+    static void Fill(UILeaderboardComp side, ClanLeaderboard? clan)
     {
         side.SetActive(clan is not null);
         if (clan is not null)
-            side.LoadUI(clan);
+            side.LoadDataClanWar(clan, "");
     }
-
-    /// <summary>The stage a match was fought in, as its number tells.</summary>
-    public static string StageName(int match) =>
-        match switch
-        {
-            >= 20 and < 30 => $"{Localization.Get("UI_PHASE")} {match % 10}",
-            >= 30 and < 40 => Localization.Get($"UI_LEGION_WAR_PLAYOFF_{match % 10}"),
-            _ => "",
-        };
 }
 
 /// <summary>Two clans of a group that meet in a stage.</summary>
 public sealed partial class UILegionPairingRow : View
 {
-    Action<string?>? onLog;
-    string? firstId;
-    string? secondId;
-
-    public void LoadUI(ClanLeaderboard first, ClanLeaderboard second, Action<string?> showLog)
+    public void LoadUI(ClanLeaderboard first, ClanLeaderboard second)
     {
-        clanA.LoadUI(first);
-        clanB.LoadUI(second);
-        (firstId, secondId, onLog) = (first.id, second.id, showLog);
+        clanA.LoadDataClanWar(first, "");
+        clanB.LoadDataClanWar(second, "");
     }
-
-    void OnFirstClicked() => onLog?.Invoke(firstId);
-
-    void OnSecondClicked() => onLog?.Invoke(secondId);
 }
 
 /// <summary>A seat of the play-off bracket: the clan, and a mark when it won the match.</summary>
@@ -85,7 +68,6 @@ public sealed partial class UILegionBracketSlot : View
     public void LoadUI(ClanLeaderboard? clan, int logRound, Action<string?, int> showLog)
     {
         SetActive(clan is not null);
-        winMark.SetActive(false);
         if (clan is null)
             return;
         imgBadge.Sprite = ClanLook.Badge(clan.badge);
@@ -104,21 +86,18 @@ public sealed partial class UILegionBracketSlot : View
     }
 }
 
-/// <summary>A clan in a pairing or a match: badge, name, level and the points it took.</summary>
-public sealed partial class UILegionClanChip : View
-{
-    public void LoadUI(ClanLeaderboard clan)
-    {
-        imgBadge.Sprite = ClanLook.Badge(clan.badge);
-        txtName.Value = clan.name ?? "";
-        txtLevel.Value = $"{clan.level}";
-        txtPoint.Value = $"{clan.conquestPoint}";
-    }
-}
-
 /// <summary>A candidate of the registration: the member, the defence team, whether registered, and the master's choice.</summary>
 public sealed partial class UILegionCandidateRow : View
 {
+    /// <summary>The choose button is white while the candidate may be chosen, and turns red once chosen.</summary>
+    static readonly PlateStyle ChooseFace = Plates.Blue with { Fill = Color.White, FillTo = Color.White };
+
+    static readonly PlateStyle RemoveFace = Plates.Red with
+    {
+        Fill = Color.Rgb(0xd01111),
+        FillTo = Color.Rgb(0xd01111),
+    };
+
     Action? onChoose;
 
     public void LoadUI(ClanTowerLegionBasePlayerDef candidate, bool joined, bool canChoose, bool picked, Action choose)
@@ -133,12 +112,23 @@ public sealed partial class UILegionCandidateRow : View
                 var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.id);
                 cell.Empty = row is null;
                 if (row is not null)
-                    cell.LoadUI(row, hero!.level, hero.tier, hero.division, 0, false, 0, 0, null);
+                    cell.LoadUI(
+                        row,
+                        hero!.level,
+                        hero.tier,
+                        hero.division,
+                        hero.levelStrengthen,
+                        false,
+                        hero.signatureLevel,
+                        hero.skinId,
+                        null
+                    );
             }
         }
         registeredGO.SetActive(joined);
-        btnChoose.SetActive(canChoose && !picked);
-        btnRemove.SetActive(canChoose && picked);
+        btnChoose.SetActive(canChoose);
+        btnChoose.Style = picked ? RemoveFace : ChooseFace;
+        txtChoose.Value = Localization.Get(picked ? "UI_REMOVE" : "UI_CHOOSE");
         onChoose = choose;
     }
 

@@ -6,7 +6,7 @@ public sealed partial class UIClanWarChat
     const float InputHeight = 120f;
     const float InputGap = 12f;
 
-    RowList<UIChatComp> rows = null!;
+    ChatRows rows = null!;
     RowList<UIEmoteComp> emotes = null!;
     ScrollView myScroll = null!;
     ScrollView emoteScrollView = null!;
@@ -27,12 +27,7 @@ public sealed partial class UIClanWarChat
             "UI_CLAN_WAR_CHAT",
             Hide,
             Ui.Stack(
-                    Ui.Stack(
-                            Ui.Scroll(
-                                out myScroll,
-                                Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())
-                            )
-                        )
+                    Ui.Stack(Ui.Scroll(out myScroll, ChatRows.Column(out rows)))
                         .Background(Plates.Well)
                         .Padding(12f)
                         .Stretch(new Insets(Bottom: InputHeight + InputGap))

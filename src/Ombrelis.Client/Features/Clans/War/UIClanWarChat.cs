@@ -67,15 +67,8 @@ public sealed partial class UIClanWarChat : View
     {
         // A system line shows, centred, only as its kind and detail, split at the one ';' between them.
         var shown = listChatMessage.FindAll(line => line.isPlayerSendChat || line.textMessage?.Split(';').Length == 2);
-        rows.Show(
-            shown,
-            (row, line, index) =>
-            {
-                line.chanel = ChatChanel.CLAN;
-                row.Centred = !line.isPlayerSendChat;
-                row.LoadContent(line, index);
-            }
-        );
+        shown.ForEach(line => line.chanel = ChatChanel.CLAN);
+        rows.Show(shown);
         if (listChatMessage.Count > 0 && listChatMessage.Max(line => line.createAt) is > 0 and var newest)
             Preferences.Set(PlayerPrefKeys.ClanWarNotiChat, (int)newest);
     }

@@ -35,7 +35,8 @@ public sealed class DialogLoadModelComponent : Component
             _ => (int)(templateScale - templateScale % 10f),
         };
 
-    public void LoadModel(int heroId, int skinId)
+    /// <param name="voice">The line the hero greets with, its id as {0}.</param>
+    public void LoadModel(int heroId, int skinId, string voice = "SFX_Hero_{0}_Dialog_Select")
     {
         (this.heroId, this.skinId) = (heroId, skinId);
         configHero = GameConfigManager.configHero.GetConfigRecordById(heroId);
@@ -56,9 +57,7 @@ public sealed class DialogLoadModelComponent : Component
         swipeHero?.SetCurrentTarget(model, row);
         Place(model, row);
         var sound = row.isAwakenHero == 1 ? row.linkHeroIdAwaken : row.id;
-        SfxManager.Instance.Play2D(
-            string.Format(System.Globalization.CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", sound)
-        );
+        SfxManager.Instance.Play2D(string.Format(System.Globalization.CultureInfo.InvariantCulture, voice, sound));
     }
 
     void Place(SceneObject model, ConfigHeroRecord row)

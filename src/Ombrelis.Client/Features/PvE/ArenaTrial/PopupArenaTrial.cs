@@ -22,7 +22,7 @@ public sealed partial class PopupArenaTrial : UIDialog
         param = Parameter as Param ?? new();
         if (GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(param.heroCatalogId) is not { } trial)
         {
-            Log.Info("There is no arena trial for " + param.heroCatalogId + ".");
+            Log.Warning("There is no arena trial for " + param.heroCatalogId + ".");
             CloseDialog();
             return;
         }

@@ -30,12 +30,9 @@ public sealed partial class UIBountyComp
                     .Gap(8f)
                     .Grow(),
                 Ui.Stack(
-                        Skin.Button(
-                                "btn_bounty_waiting",
-                                Plates.Violet,
-                                OnInProgressClicked,
-                                Skin.Label("UI_BOUNTY_AWAY")
-                            )
+                        // The heroes are away: the row says so, and there is nothing to press until they are back.
+                        Ui.Plate(Plates.Violet, Skin.Label("UI_BOUNTY_AWAY").At(Anchor.Center))
+                            .Name("bounty_waiting")
                             .MinSize(250f, 124f)
                             .Bind(out btnInProgress)
                             .Hidden(),

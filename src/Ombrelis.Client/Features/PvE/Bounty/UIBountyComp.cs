@@ -130,9 +130,6 @@ public sealed partial class UIBountyComp : View
             MessageBus.Send(MessageType.OnAssignClicked, this, bounty);
     }
 
-    /// <summary>The heroes are away; the button only says so.</summary>
-    public void OnInProgressClicked() { }
-
     public void OnCollectClicked()
     {
         if (lockRequest || quest is not { } bounty || GameManager.PlayerMe is not { } player)

@@ -7,13 +7,11 @@ public sealed partial class UIBountyHero
     HeroTierComp portrait = null!;
     SceneObject pnl_chosen = null!;
     SceneObject pnl_empty = null!;
-    SceneObject pnl_away = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Well.Round(), Skin.Icon("plus", 60f).Alpha(0.5f)).Bind(out pnl_empty),
                 Ui.View(out portrait),
-                Skin.Icon("hourglass", 56f).At(Anchor.BottomRight, -8f, 8f).Bind(out pnl_away).Hidden(),
                 Skin.Icon("check", 70f).At(Anchor.TopRight, -4f, -4f).Bind(out pnl_chosen).Hidden()
             )
             .Size(Side)

@@ -44,7 +44,6 @@ public sealed partial class UIBountyHero : View
         {
             dispatched = value;
             portrait.SetInactiveComp(value, useLock: false, useSelect: Chosen);
-            pnl_away.SetActive(value);
         }
     }
 

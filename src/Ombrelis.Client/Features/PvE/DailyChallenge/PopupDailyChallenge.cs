@@ -2,7 +2,7 @@ namespace Ombrelis.Features.PvE;
 
 /// <summary>
 /// The daily challenges: three bosses to beat, with the time until they change. The challenges have no rows of their
-/// own yet, so each slot shows a sample boss, whatever the difficulty chosen.
+/// own yet, so each slot shows a sample boss, whatever the difficulty chosen, and a refresh draws new samples.
 /// </summary>
 public sealed partial class PopupDailyChallenge : UIDialog
 {
@@ -17,7 +17,8 @@ public sealed partial class PopupDailyChallenge : UIDialog
 
     void Fill() => pnlContent.Show(Enumerable.Range(0, Slots), (slot, _) => slot.LoadSample());
 
-    public void OnClickedRefresh() { }
+    /// <summary>There are no challenges to fetch yet: a refresh draws the three samples anew.</summary>
+    public void OnClickedRefresh() => Fill();
 
     public void OnDifficultyClicked(int chosen) { }
 }

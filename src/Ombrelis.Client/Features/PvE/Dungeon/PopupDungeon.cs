@@ -27,6 +27,7 @@ public sealed partial class PopupDungeon : UIDialog
     PFDungeonNode? nextNode;
     int totalSecExpired;
     bool firstShowDialog = true;
+    bool mapLoaded;
     bool attached;
     Delay? countdown;
 
@@ -54,6 +55,45 @@ public sealed partial class PopupDungeon : UIDialog
         pnlElixir.pnl_not_enough.SetActive(false);
         uiHeroResurrected.SetActive(false);
         uiNode3D.DressModel();
+        if (TopInfoComp.IsInstanceValid)
+            TopInfoComp.Instance.SetActiveLeftRightUI(false);
+        if (mapLoaded)
+        {
+            CoverMenu();
+            ShowMap();
+            return;
+        }
+        // The first showing covers the screen with the floor's name while the board is laid out behind it.
+        pnlTitle.SetActive(false);
+        uiNode3D.SceneObject.SetActive(false);
+        var floor = Player?.Data.KeyGameMode.DungeonMode.floor ?? 0;
+        UIManager.ShowFadeUI(
+            string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localization.Get("UI_FLOOR"), floor + 1),
+            () =>
+            {
+                mapLoaded = true;
+                CoverMenu();
+            },
+            () =>
+            {
+                if (!SceneObject.ActiveInHierarchy)
+                    return;
+                pnlTitle.SetActive(true);
+                ShowMap();
+            }
+        );
+    }
+
+    /// <summary>The battle behind the menu stops drawing and the menu's tab steps out while the board is up.</summary>
+    static void CoverMenu()
+    {
+        GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(false);
+        MainTabsController.instance.OrNull()?.SetCurrentTab(false);
+    }
+
+    void ShowMap()
+    {
+        uiNode3D.SceneObject.SetActive(true);
         SetupNode();
         AudioCassette.Instance.OrNull()?.ChangeMusicFade("theme_dungeon", 0.5f);
     }
@@ -62,7 +102,12 @@ public sealed partial class PopupDungeon : UIDialog
     {
         base.Hidden();
         Unsubscribe();
+        if (TopInfoComp.IsInstanceValid)
+            TopInfoComp.Instance.SetActiveLeftRightUI(true);
         countdown?.Cancel();
+        uiNode3D.SceneObject.SetActive(false);
+        GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(true);
+        MainTabsController.instance.OrNull()?.SetCurrentTab(true);
         AudioCassette.Instance.OrNull()?.ChangeMusicFade("music_menu", 0.5f);
     }
 
@@ -241,10 +286,10 @@ public sealed partial class PopupDungeon : UIDialog
             null
         );
 
-    /// <summary>The next floor from the screen's own button; it waits for the answer before it can be sent again.</summary>
+    /// <summary>The next floor from the screen's own button: the difficulty choice at the second floor's end.</summary>
     public void OnClickedChangeNextFloor(bool isHardMode)
     {
-        if (Player is not { } me || nextFloorPending)
+        if (Player is not { } me)
             return;
         var run = me.Data.KeyGameMode.DungeonMode;
         if (run.floor == 1 && ConfigFeatureUnlock.IsUnlocked(GameFeature.DungeonHardMode, me.Statistic.Stage, 0))
@@ -254,15 +299,11 @@ public sealed partial class PopupDungeon : UIDialog
                 new PopupChooseDungeonDifficulty.Param(
                     () => SendNextFloor(isHardMode),
                     () =>
-                    {
-                        nextFloorPending = true;
                         ServerAPINetwork.SendRequest(
                             new DungeonChooseHardModeRequest(),
                             (response, _) => AfterNextFloor(response.nextNode),
-                            (_, code) => FailedNextFloor(code),
-                            onTimeOut: () => nextFloorPending = false
-                        );
-                    }
+                            (_, code) => ServerErrorHandler.HandleError(code)
+                        )
                 )
             );
             return;
@@ -270,30 +311,17 @@ public sealed partial class PopupDungeon : UIDialog
         SendNextFloor(isHardMode);
     }
 
-    bool nextFloorPending;
-
-    void SendNextFloor(bool isHardMode)
-    {
-        nextFloorPending = true;
+    void SendNextFloor(bool isHardMode) =>
         ServerAPINetwork.SendRequest(
             new DungeonCompletedNodeRequest(null, 0, BattleResult.NONE, null, isHardMode ? 1 : 0),
             (response, _) => AfterNextFloor(response.nextNode),
-            (_, code) => FailedNextFloor(code),
-            onTimeOut: () => nextFloorPending = false
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
-    }
 
     void AfterNextFloor(PFDungeonNode? node)
     {
-        nextFloorPending = false;
         if (node is not null)
             OnChangeDungeonNextFloor(node);
-    }
-
-    void FailedNextFloor(int code)
-    {
-        nextFloorPending = false;
-        ServerErrorHandler.HandleError(code);
     }
 
     void OnClosePopupReward()

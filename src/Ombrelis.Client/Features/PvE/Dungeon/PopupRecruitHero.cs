@@ -102,7 +102,12 @@ public sealed partial class PopupRecruitHero : UIDialog
                         MessageBus.Send(MessageType.OnCompletedNodeDungeon, this, response);
                         CloseDialog();
                     },
-                    (_, code) => ServerErrorHandler.HandleError(code)
+                    (_, code) =>
+                    {
+                        // A refused recruit may be tried again: the button must not fall silent.
+                        flagSendingRequest = false;
+                        ServerErrorHandler.HandleError(code);
+                    }
                 );
                 break;
         }

@@ -6,12 +6,10 @@ public sealed partial class UIRaidBossMissionComp
     Text txtRequire = null!;
     Button btnClaim = null!;
     SceneObject imgClaimed = null!;
-    SceneObject imgReady = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Paper),
-                Ui.Plate(Plates.Gold with { Radius = 28f }).PassThrough().Alpha(0.3f).Bind(out imgReady).Hidden(),
                 Ui.Row(
                         Skin.Item(out item, 120f),
                         Ui.Text(out txtRequire, Lettering.Body).Align(Anchor.Left).Grow(),

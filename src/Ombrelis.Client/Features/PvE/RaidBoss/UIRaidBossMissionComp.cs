@@ -14,7 +14,6 @@ public sealed partial class UIRaidBossMissionComp : View
         btnClaim.SceneObject.SetActive(state != 2);
         btnClaim.Interactable = state == 0;
         imgClaimed.SetActive(state == 2);
-        imgReady.SetActive(state == 0);
     }
 
     public void OnClickedClaim()

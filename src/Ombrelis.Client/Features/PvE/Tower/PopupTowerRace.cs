@@ -50,8 +50,6 @@ public sealed partial class PopupTowerRace : UIDialog
             UITower.TowerRace = UITower.LastTowerActive;
             UITower.Show();
         }
-        else
-            UITower.Hide();
         var notices = PFDataManager.notices ??= new();
         if (notices.tickTowerRace < 1)
         {
@@ -69,15 +67,7 @@ public sealed partial class PopupTowerRace : UIDialog
     public static bool IsTowerRaceUnlocked =>
         ConfigFeatureUnlock.IsUnlocked(GameFeature.TowerRace, GameManager.GetCurrentStageId(), 0);
 
-    public override void OnEscapePress()
-    {
-        if (UITower.SceneObject.ActiveSelf)
-        {
-            UITower.Hide();
-            return;
-        }
-        OnExitClick();
-    }
+    public override void OnEscapePress() => OnExitClick();
 
     public void OnExitClick()
     {

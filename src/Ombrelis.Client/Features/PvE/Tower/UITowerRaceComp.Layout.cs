@@ -12,8 +12,8 @@ public sealed partial class UITowerRaceComp
     CountTimerComp timeReset = null!;
 
     protected override Node Layout() =>
-        Ui.Stack(
-                Ui.Plate(Plates.Card).Bind(out imgBG),
+        Ui.Plate(
+                Plates.Card,
                 Ui.Row(
                         Ui.Image(out imgIcon).Size(150f),
                         Ui.Column(
@@ -27,10 +27,14 @@ public sealed partial class UITowerRaceComp
                     )
                     .Gap(24f)
                     .Padding(24f),
-                Ui.Plate(Plates.Shade with { Radius = 28f }).PassThrough().Bind(out pnl_deactiveDate).Hidden(),
-                Skin.Icon("lock", 90f).At(Anchor.Right, -60f, 0f).Bind(out pnlLockFeature).Hidden(),
+                Ui.Stack(
+                        Ui.Plate(Plates.Shade with { Radius = 28f }).PassThrough().Bind(out pnl_deactiveDate).Hidden(),
+                        Skin.Icon("lock", 90f).At(Anchor.Right, -60f, 0f).Bind(out pnlLockFeature).Hidden()
+                    )
+                    .PassThrough(),
                 Skin.Icon("lock", 120f).Name("img_lock").Hidden()
             )
+            .Bind(out imgBG)
             .Height(210f)
             .OnClick(OnClick)
             .Name("UITowerRaceComp");

@@ -49,15 +49,14 @@ public sealed partial class UITowerRaceComp : View
     }
 
     /// <summary>
-    /// The lock look of the hall: every part but the lock hides while the race towers are locked. Once they are
-    /// open, the entry's own closed look (its lock and shade on the days it is shut) comes back from its setup.
+    /// The lock look of the hall: every part but the lock hides while the race towers are locked. The entry's own
+    /// closed look (its lock and shade on the days it is shut) sits in a part of its own, so it keeps what its setup
+    /// gave it; the big lock goes once the towers are open, so that it does not stay over an open tower.
     /// </summary>
     public void ShowLock(bool locked)
     {
         foreach (var child in SceneObject.Children)
             child.SetActive(child.Name == "img_lock" ? locked : !locked);
-        if (!locked)
-            Setup();
     }
 
     static string FloorText(int floor) =>

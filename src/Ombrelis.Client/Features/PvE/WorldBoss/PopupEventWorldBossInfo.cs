@@ -172,17 +172,14 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeamParam { gameMode = GameMode.WORLD_BOSS });
     }
 
-    /// <summary>What a new chance costs: the setting plus 100 for each bought today; none is offered without it.</summary>
+    /// <summary>What a new chance costs: the setting plus 100 for each bought, reckoned wide enough not to wrap.</summary>
     public static long RefreshPrice(EventWorldBoss boss) =>
-        GameConfigManager.ConfigSingleValue.GetIntValue("REFRESH_WORLD_BOSS", int.MaxValue) is var basePrice
-        && basePrice != int.MaxValue
-            ? basePrice + 100L * Math.Max(boss.countRefresh, 0)
-            : long.MaxValue;
+        GameConfigManager.ConfigSingleValue.GetIntValue("REFRESH_WORLD_BOSS", int.MaxValue) + 100L * boss.countRefresh;
 
     public void OnClickedRefreshBtn()
     {
         var boss = Boss ?? new();
-        if (boss.limitRefresh < 1 || RefreshPrice(boss) == long.MaxValue)
+        if (boss.limitRefresh < 1)
         {
             pnlConfirmRefresh.SetActive(false);
             UIManager.Instance.AddFloatingText(Localization.Get("UI_DAILY_REFRESH_EXHAUSTED"));

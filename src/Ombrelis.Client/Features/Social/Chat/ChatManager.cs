@@ -100,19 +100,24 @@ public sealed partial class ChatManager : View
                 response =>
                 {
                     if (response is { isMyClan: true })
-                        ClientClanManager.RequestGetChatHistory(_ => FillClanRoom());
+                        ClientClanManager.RequestGetChatHistory(_ => FillClanRoom(withBadge: true));
                 }
             );
             return;
         }
-        FillClanRoom();
+        FillClanRoom(withBadge: false);
     }
 
-    static void FillClanRoom()
+    /// <summary>A room made from the clan's fetched info carries its badge; one made from the clan already known, none.</summary>
+    static void FillClanRoom(bool withBadge)
     {
         if (ClientClanManager.myClan is not { } clan)
             return;
-        var room = ClanRoomOf(clan);
+        var room = new ChannelName(
+            ChatChanel.CLAN,
+            clan.sharedInfo.name,
+            clanBadge: withBadge ? clan.sharedInfo.badge : 0
+        );
         var history = ClientClanManager.MessageHistory.ToListChatMessage();
         history?.ForEach(line => line.roomName = room.roomName);
         ReplaceFirst(ChatChanel.CLAN, room, history?.TakeLast(MaxHistory).ToList());
@@ -121,9 +126,6 @@ public sealed partial class ChatManager : View
 
     /// <summary>A clan founded or joined opens its room at once; the clan's data may still be on its way.</summary>
     static void OnClanJoined() => ClientClanManager.RequestGetChatHistory(_ => CreateBaseMessage());
-
-    static ChannelName ClanRoomOf(MasterClan clan) =>
-        new(ChatChanel.CLAN, clan.sharedInfo.name, clanBadge: clan.sharedInfo.badge);
 
     /// <summary>What the clan's members say reaches the clan's room, the sender's own lines included.</summary>
     void OnClanLines(BusMessage bus)

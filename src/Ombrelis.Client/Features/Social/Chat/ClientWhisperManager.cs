@@ -55,7 +55,12 @@ public static partial class ClientWhisperManager
                 data.guestName != receiverName
                 || data.guestAvatar != receiverAvatar
                 || data.guestFrame != receiverFrame;
-            (data.guestName, data.guestAvatar, data.guestFrame) = (receiverName, receiverAvatar, receiverFrame);
+            (data.guestId, data.guestName, data.guestAvatar, data.guestFrame) = (
+                receiverId,
+                receiverName,
+                receiverAvatar,
+                receiverFrame
+            );
         }
         data.Add(message);
         if (data.Count() > MAX_HISTORY)
@@ -79,7 +84,8 @@ public static partial class ClientWhisperManager
         if (lockerId is null)
             return;
         var data = Open(lockerId);
-        (data.guestName, data.guestAvatar, data.guestFrame, data.isBlockedByReceiver) = (
+        (data.guestId, data.guestName, data.guestAvatar, data.guestFrame, data.isBlockedByReceiver) = (
+            lockerId,
             lockerName,
             lockerAvatar,
             lockerFrame,
@@ -101,7 +107,12 @@ public static partial class ClientWhisperManager
             if (key.PFId is not { } partnerId)
                 continue;
             var data = Open(partnerId);
-            (data.guestName, data.guestAvatar, data.guestFrame) = (key.displayName, key.avatar, key.frame);
+            (data.guestId, data.guestName, data.guestAvatar, data.guestFrame) = (
+                partnerId,
+                key.displayName,
+                key.avatar,
+                key.frame
+            );
             data.listMessage = [.. messages.TakeLast(MAX_HISTORY)];
         }
         callback?.Invoke();
@@ -117,7 +128,7 @@ public static partial class ClientWhisperManager
         if (dictMessage.Remove(partnerId, out var data))
             dictMessage[partnerId] = data;
         else
-            dictMessage[partnerId] = data = new() { guestId = partnerId, isRead = true };
+            dictMessage[partnerId] = data = new() { isRead = true };
         while (dictMessage.Count > MaxConversations)
             dictMessage.RemoveAt(0);
         return data;

@@ -176,30 +176,45 @@ public sealed partial class PopupSocialChat : UIDialog
     {
         if (bus.Data is not ChatMessage message)
             return;
-        if (message.chanel == ChatChanel.WHISPER && message.roomName != currentChatRoom.roomName)
-            foreach (var entry in channels.Shown)
-                if (entry.channelName.roomName == message.roomName)
-                    entry.HasNewMessage(true);
-        if (
-            message.chanel == currentChatRoom.channel
-            && (message.chanel == ChatChanel.GLOBAL || message.roomName == currentChatRoom.roomName)
-        )
+        if (message.chanel == ChatChanel.WHISPER)
         {
-            ShowRoom();
-            ScrolltoBot();
+            if (message.roomName != currentChatRoom.roomName)
+                foreach (var entry in channels.Shown)
+                    if (entry.channelName.roomName == message.roomName)
+                        entry.HasNewMessage(true);
+            if (message.roomName == currentChatRoom.roomName)
+                OnSeenChatWhisper();
+        }
+        // The shown room's new line joins the rows below the others; the room is not drawn afresh.
+        if (message.chanel == currentChatRoom.channel && (message.roomName ?? "") == (currentChatRoom.roomName ?? ""))
+        {
+            rows.Add().LoadContent(message, 0);
+            AfterUnscaled(0.5f, ForceScrollToBot);
         }
     }
 
-    /// <summary>Closing the conversation in view moves to the next one open, or back to the language room.</summary>
+    /// <summary>
+    /// Closing a conversation takes it off the strip and opens the first one still there, as a tap on it would; with
+    /// none left the rows are emptied. The list of rooms keeps its entry until it is next drawn.
+    /// </summary>
     void OnCloseWhisper(BusMessage bus)
     {
-        if (bus.Data is ChannelName closed && closed.roomName == currentChatRoom.roomName)
-            currentChatRoom =
-                ChatManager.FirstOf(ChatChanel.WHISPER, room => room.roomName != closed.roomName)
-                ?? ChatManager.LanguageRoom;
-        InitChannelTabs();
-        InitWhisperStrip();
-        ShowRoom();
+        if (bus.Data is not ChannelName closed)
+            return;
+        foreach (var entry in contentWhisper.Shown)
+            if (entry.channelName.channel == closed.channel && entry.channelName.roomName == closed.roomName)
+                entry.SceneObject.SetActive(false);
+        if (contentWhisper.Shown.FirstOrDefault(entry => entry.SceneObject.ActiveSelf) is { } next)
+        {
+            next.Setup(
+                next.channelName,
+                true,
+                ChatManager.listPrivateRoomNoti.Contains(next.channelName.roomName ?? "")
+            );
+            MessageBus.Send(MessageType.OnChangeChannelChat, next, next.channelName);
+        }
+        else
+            rows.Clear();
     }
 
     void InitChannelTabs() =>
@@ -255,8 +270,9 @@ public sealed partial class PopupSocialChat : UIDialog
             (_, _) =>
             {
                 ChatManager.listPrivateRoomNoti.Remove(room.roomName ?? "");
-                ClientWhisperManager.MarkAsReadMessage(sender);
-                InitChannelTabs();
+                foreach (var entry in channels.Shown)
+                    if (entry.channelName.roomName == room.roomName)
+                        entry.HasNewMessage(false);
             }
         );
     }
@@ -270,9 +286,11 @@ public sealed partial class PopupSocialChat : UIDialog
             new WhisperBroadcastRemoveChatRequest(partner),
             (_, _) =>
             {
-                if (ChatManager.FirstOf(ChatChanel.WHISPER, key => key.PFId == partner) is { } found)
-                    ChatManager.Messages.Remove(found);
-                ChatManager.listPrivateRoomNoti.RemoveAll(id => id == partner);
+                if (
+                    ChatManager.Messages.Keys.FirstOrDefault(key => key.PFId == partner) is not { PFId: not null } found
+                )
+                    return;
+                ChatManager.Messages.Remove(found);
                 currentChatRoom = ChatManager.LanguageRoom;
                 MessageBus.Send(MessageType.OnChangeChannelChat, this, currentChatRoom);
                 InitChannelTabs();

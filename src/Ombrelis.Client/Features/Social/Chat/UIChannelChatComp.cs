@@ -7,8 +7,19 @@ public sealed partial class UIChannelChatComp : View
     const int LongestClanName = 15;
     const int LongestPreview = 16;
 
-    public ChannelName channelName;
+    ChannelName _channelName;
     ChatMessage? chatMes;
+
+    /// <summary>The room the entry stands for; a new room writes its name.</summary>
+    public ChannelName channelName
+    {
+        get => _channelName;
+        set
+        {
+            _channelName = value;
+            SetupChatName(value);
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -25,24 +36,26 @@ public sealed partial class UIChannelChatComp : View
     }
 
     /// <summary>A partner who took a new name is called by it.</summary>
-    void OnPartnerChanged() => txt_channel_name.Value = NameOf(channelName);
+    void OnPartnerChanged() => SetupChatName(channelName);
+
+    /// <summary>Writes the room's name only.</summary>
+    public void SetupChatName(ChannelName room) => txt_channel_name.Value = NameOf(room);
 
     public void Setup(ChannelName room, bool isChosen, bool hasNewMessage)
     {
         channelName = room;
-        txt_channel_name.Value = NameOf(room);
         toggle.SetWithoutNotify(isChosen);
         HasNewMessage(hasNewMessage);
         btn_close.SetActive(room.channel == ChatChanel.WHISPER);
     }
 
-    /// <summary>What a room is called in the chat: the world, the player's language, the clan, or the partner.</summary>
     /// <summary>A language room as the player reads it; for a player who reads Chinese, the Chinese room's name.</summary>
     public static string LanguageRoomName(string? room) =>
         GameUtils.IsUsingChinese()
             ? Localization.Get("UI_CHINESE_CHANNEL")
             : Localization.Get($"UI_{(room ?? "").ToUpperInvariant()}_CHANNEL");
 
+    /// <summary>What a room is called in the chat: the world, the player's language, the clan, or the partner.</summary>
     public static string NameOf(ChannelName room) =>
         room.channel switch
         {

@@ -15,9 +15,14 @@ public sealed partial class UIChatComp
     SceneObject centre = null!;
     Text txt_centre = null!;
 
-    protected override Node Layout() =>
-        Ui.Column(
-                Bubble(),
+    /// <summary>The player's own lines leave room on the left where others' portraits stand.</summary>
+    const float AvatarRoom = 136f;
+
+    protected override Node Layout()
+    {
+        Centred = Template == ItemCenter;
+        return Ui.Column(
+                Bubble(Template == ItemRight).Hidden(Centred),
                 // A line of the clan's news, in the middle: no one's bubble.
                 Ui.Row(
                         Ui.Spacer(),
@@ -25,15 +30,15 @@ public sealed partial class UIChatComp
                         Ui.Spacer()
                     )
                     .Padding(8f)
-                    .Name("item_center")
                     .Bind(out centre)
-                    .Hidden()
+                    .Hidden(!Centred)
             )
-            .Name("UIChatComp");
+            .Name(Template);
+    }
 
-    Node Bubble() =>
+    Node Bubble(bool right) =>
         Ui.Row(
-                Ui.View(out avatarComp).Size(120f).Bind(out pnlAvatar),
+                right ? Ui.Space(0f).Width(AvatarRoom) : Avatar(),
                 Ui.Column(
                         Ui.Row(
                                 Ui.Text(out txt_user_name, Lettering.Small).Verbatim().Align(Anchor.Left).Grow(),
@@ -54,9 +59,12 @@ public sealed partial class UIChatComp
                             .Hidden()
                     )
                     .Gap(6f)
-                    .Grow()
+                    .Grow(),
+                right ? Avatar() : null
             )
             .Gap(16f)
             .Padding(8f)
             .Bind(out bubble);
+
+    Node Avatar() => Ui.View(out avatarComp).Size(120f).Bind(out pnlAvatar);
 }

@@ -20,8 +20,19 @@ public sealed partial class UIChatComp : View
     /// <summary>Whether the line is an emote that the game can draw.</summary>
     public bool IsEmoji => _message is { emote: > 0 } message && EmoteOf(message.emote) is not null;
 
+    /// <summary>The three rows a chat list is made of: someone else's line, the player's own, and a line of news.</summary>
+    public const string ItemLeft = "item_left";
+    public const string ItemRight = "item_right";
+    public const string ItemCenter = "item_center";
+
+    /// <summary>Which of the three rows this one is; set before the row is laid out.</summary>
+    public string Template { get; set; } = ItemLeft;
+
     /// <summary>Drawn as a centred line of news rather than someone's bubble.</summary>
     public bool Centred { get; set; }
+
+    /// <summary>One row of a chat list, made as the given one of the three.</summary>
+    public static Node Row(string template) => Ui.View(new UIChatComp { Template = template });
 
     public void Init() { }
 

@@ -21,13 +21,22 @@ public sealed partial class UIChatTab
         CreateChatRequest("", emoteId);
     }
 
-    /// <summary>Opening keeps the newest line in view; closing does so only for a player reading near the end.</summary>
+    Vector2 chatPnlOriginPos;
+    Vector2 maskOriginOffsetMin;
+
+    /// <summary>
+    /// Opening raises the input bar and the lines' lower edge over the picker and keeps the newest line in view;
+    /// closing lowers them again, and keeps the newest line in view only for a player reading near the end.
+    /// </summary>
     void OnEmoteToggleChange(bool on)
     {
         emotePanel.SetActive(on);
+        var rise = new Vector2(0f, on ? popupEmoteSize : 0f);
+        pnl_chat.AnchoredPosition = chatPnlOriginPos + rise;
+        mask.OffsetMin = maskOriginOffsetMin + rise;
         if (on)
             emoteScroll.NormalizedPosition = new(0f, 1f);
-        if (on || scroll.VerticalPosition <= 0.1f)
+        if (on || myScroll.VerticalPosition <= NearTheEnd)
             StartScrollToBot();
     }
 
@@ -39,7 +48,7 @@ public sealed partial class UIChatTab
         Rooms.Toggle(show);
     }
 
-    RoomListSlide Rooms => new(tgl_channel, pnlChat, mask, pnl_channel);
+    RoomListSlide Rooms => new(tgl_channel, pnl_chat.SceneObject, mask, pnl_channel);
 
     /// <summary>The lines in place and the list of rooms waiting off to the left.</summary>
     void RestChannelSlide() => Rooms.Rest();
@@ -140,7 +149,8 @@ public sealed partial class UIChatTab
                 line.roomName = partner;
                 ClientWhisperManager.UpdateListMessage(partner, line, name, avatar, frame, true, null, true);
                 CreateOrUpdateChannelChats();
-                ShowRoom();
+                SetItemCount(refresh: true);
+                StartScrollToBot();
             },
             (_, _) => OnEditInput("")
         );

@@ -8,10 +8,14 @@ public sealed partial class UIChatTab
     /// <summary>How far the input bar and the lines rise while the emote picker is open.</summary>
     const int popupEmoteSize = 300;
 
+    /// <summary>The input bar's height, and the gap between it and the lines over it.</summary>
+    const float InputBarHeight = 110f;
+    const float InputGap = 14f;
+
     RowList<UIChannelChatComp> channels = null!;
-    RowList<UIChatComp> rows = null!;
+    ChatRows rows = null!;
     RowList<UIEmoteComp> emotes = null!;
-    ScrollView scroll = null!;
+    ScrollView myScroll = null!;
     ScrollView emoteScroll = null!;
     TextInput inputField = null!;
     Text txt_channel = null!;
@@ -20,9 +24,11 @@ public sealed partial class UIChatTab
     SceneObject btn_chat = null!;
     SceneObject noti = null!;
     SceneObject emotePanel = null!;
+    SceneObject cover = null!;
+    RectTransform contentSize = null!;
     RectTransform pnl_channel = null!;
     RectTransform mask = null!;
-    SceneObject pnlChat = null!;
+    RectTransform pnl_chat = null!;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -41,6 +47,8 @@ public sealed partial class UIChatTab
                     .Gap(20f)
                     .Padding(10f)
                     .Background(Plates.Strip),
+                // The list of rooms waits off to the left and slides in over the lines, which slide away. The emote
+                // picker opens at the foot, and the input bar and the lines' lower edge rise above it.
                 Ui.Stack(
                         Ui.Scroll(
                                 Ui.Column()
@@ -49,44 +57,42 @@ public sealed partial class UIChatTab
                                     .Rows(out channels, Ui.View<UIChannelChatComp>().Width(ListedEntryWidth))
                             )
                             .Background(Plates.Well)
-                            .Stretch()
+                            .Stretch(new Insets(Bottom: InputBarHeight + InputGap))
                             .Name("pnl_channel")
                             .Bind(out pnl_channel),
-                        Ui.Column(
-                                Ui.Stack(
-                                        Ui.Scroll(
-                                            out scroll,
-                                            Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())
-                                        )
-                                    )
-                                    .Grow()
-                                    .Background(Plates.Well)
-                                    .Padding(14f)
+                        Ui.Stack(
+                                Ui.Scroll(out myScroll, ChatRows.Column(out rows).Bind(out contentSize)),
+                                // Over the lines while a room's waiting lines are filled in.
+                                Ui.Plate(Plates.Well).Stretch().Name("cover").Bind(out cover).Hidden()
                             )
-                            .Gap(12f)
-                            .Stretch()
+                            .Background(Plates.Well)
+                            .Padding(14f)
+                            .Stretch(new Insets(Bottom: InputBarHeight + InputGap))
                             .Name("mask")
-                            .Bind(out mask)
+                            .Bind(out mask),
+                        Ui.Scroll(out emoteScroll, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
+                            .Height(popupEmoteSize - InputGap)
+                            .Padding(10f)
+                            .Background(Plates.Card)
+                            .Dock(Edge.Bottom)
+                            .Name("emote_picker")
+                            .Bind(out emotePanel)
+                            .Hidden(),
+                        Ui.Row(
+                                Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote),
+                                Skin.Input(out inputField, "UI_CHAT_TYPE_HERE").Grow(),
+                                Skin.PrimaryButton("btn_chat", "UI_CHAT_SEND", OnSubmitMessage)
+                                    .Width(220f)
+                                    .Bind(out btn_chat)
+                            )
+                            .Gap(14f)
+                            .Height(InputBarHeight)
+                            .Dock(Edge.Bottom)
+                            .Name("pnl_chat")
+                            .Bind(out pnl_chat)
                     )
-                    // The list of rooms waits off to the left and slides in over the lines, which slide away.
                     .Clip(28f)
-                    .Grow(),
-                Ui.Row(
-                        Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote),
-                        Skin.Input(out inputField, "UI_CHAT_TYPE_HERE").Grow(),
-                        Skin.PrimaryButton("btn_chat", "UI_CHAT_SEND", OnSubmitMessage).Width(220f).Bind(out btn_chat)
-                    )
-                    .Gap(14f)
-                    .Name("pnlChat")
-                    .Bind(out pnlChat),
-                // Opening the picker raises the input bar and the lines' lower edge by its height.
-                Ui.Scroll(out emoteScroll, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
-                    .Height(popupEmoteSize)
-                    .Padding(10f)
-                    .Background(Plates.Card)
-                    .Name("emote_picker")
-                    .Bind(out emotePanel)
-                    .Hidden()
+                    .Grow()
             )
             .Gap(14f);
 }

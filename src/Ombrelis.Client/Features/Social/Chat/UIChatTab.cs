@@ -11,10 +11,23 @@ public sealed partial class UIChatTab : View
     readonly ChatPauses pauses = new();
     readonly List<UIChannelChatComp> channelChatComps = [];
     bool subscribed;
+    bool isInitListView;
+
+    /// <summary>While set, every frame holds the lines at their newest.</summary>
+    bool flagMovetoBottom;
+    Routine? crtScroll;
+    float beforeSize;
+    float afterSize;
 
     public OrderedDictionary<ChannelName, List<ChatMessage>?> Messages { get; } = [];
 
     public ChannelName currentChatRoom { get; private set; }
+
+    /// <summary>How long the lines are held at their newest before their height is measured again.</summary>
+    const float MeasureSeconds = 0.3f;
+
+    /// <summary>Within this last part of its height the reader stands near the newest lines.</summary>
+    const float NearTheEnd = 0.1f;
 
     static string? MyId => ServerAPINetwork.GetPlayerMe()?.PlayerId;
 
@@ -33,6 +46,8 @@ public sealed partial class UIChatTab : View
         inputField.Submitted.Add(_ => OnSubmitMessage());
         inputField.Changed.Add(OnEditInput);
         btn_chat.SetActive(false);
+        (chatPnlOriginPos, maskOriginOffsetMin) = (pnl_chat.AnchoredPosition, mask.OffsetMin);
+        RestChannelSlide();
     }
 
     protected override void OnDestroy()
@@ -50,7 +65,6 @@ public sealed partial class UIChatTab : View
     public void OnEnableTab()
     {
         toggle_emote.IsOn = false;
-        RestChannelSlide();
         CreateOrUpdateChannelChats();
         SetupChatName(currentChatRoom);
         Unsubscribe();
@@ -60,15 +74,63 @@ public sealed partial class UIChatTab : View
             ServerChatNetwork.Instance.OnLoginServerChatSuccess += OnLoginServerChatSuccess;
             subscribed = true;
         }
+        // The room's waiting lines are filled in under a cover, which lifts a frame after the list has gone down.
         if (TakeBuffer(currentChatRoom) is { Count: > 0 } buffered)
         {
+            cover.SetActive(true);
+            InitListView();
             foreach (var message in buffered)
                 AddMessage(message);
             CreateOrUpdateChannelChats();
+            SetItemCount(refresh: true);
+            AfterUnscaled(
+                1f,
+                () =>
+                {
+                    StartScrollToBot();
+                    RunRoutine(Wait.Frame, () => cover.SetActive(false));
+                }
+            );
+        }
+        else
+        {
+            InitListView();
+            cover.SetActive(false);
         }
         FillOtherRooms();
-        ShowRoom();
+        SetItemCount(refresh: true);
+        StartScrollToBot();
         UpdateNoti();
+        RestChannelSlide();
+    }
+
+    /// <summary>The list is set up once; until then no line is drawn into it.</summary>
+    void InitListView() => isInitListView = true;
+
+    List<ChatMessage> ShownLines => Messages.GetValueOrDefault(currentChatRoom) ?? [];
+
+    /// <summary>
+    /// As many rows as the shown room has lines: the room's new lines join below the others, or, to refresh, every
+    /// row is drawn afresh.
+    /// </summary>
+    void SetItemCount(bool refresh = false)
+    {
+        if (!isInitListView)
+            return;
+        var lines = ShownLines;
+        if (refresh || rows.Count > lines.Count)
+        {
+            rows.Show(lines);
+            return;
+        }
+        for (var index = rows.Count; index < lines.Count; index++)
+            rows.Add(lines[index], index);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (flagMovetoBottom)
+            myScroll.NormalizedPosition = new(0f, 0f);
     }
 
     void Unsubscribe()
@@ -93,7 +155,8 @@ public sealed partial class UIChatTab : View
         currentChatRoom = room;
         CreateOrUpdateChannelChats();
         SetupChatName(room);
-        ShowRoom();
+        SetItemCount(refresh: true);
+        StartScrollToBot();
         if (tgl_channel.IsOn)
             tgl_channel.IsOn = false;
     }
@@ -153,6 +216,7 @@ public sealed partial class UIChatTab : View
             CreateOrUpdateChannelChats();
         }
         Append(Messages[key] ??= [], message);
+        SetItemCount();
     }
 
     void OnReceiveBroadcast(ChatMessage message)
@@ -162,16 +226,12 @@ public sealed partial class UIChatTab : View
         // A line of another language's room is not the player's to hear.
         if (message.chanel == ChatChanel.LANGUAGE && message.roomName != ChatManager.LanguageRoom.roomName)
             return;
+        InitListView();
         AddMessage(message);
         MessageBus.Send(MessageType.OnReceiveNewMessage, this, message);
-        if (SceneObject.ActiveInHierarchy && IsShown(message))
-            ShowRoom();
-        else
-            CreateOrUpdateChannelChats();
+        if (myScroll.VerticalPosition <= NearTheEnd)
+            StartScrollToBot();
     }
-
-    bool IsShown(ChatMessage message) =>
-        message.chanel == currentChatRoom.channel && (message.roomName ?? "") == (currentChatRoom.roomName ?? "");
 
     void OnLoginServerChatSuccess()
     {
@@ -179,33 +239,40 @@ public sealed partial class UIChatTab : View
         {
             foreach (var room in Messages.Keys.Where(room => room.channel != ChatChanel.WHISPER).ToList())
                 Messages[room] = [];
+            InitListView();
             foreach (var message in buffered)
                 AddMessage(message);
+            CreateOrUpdateChannelChats();
+            SetItemCount(refresh: true);
+            AfterUnscaled(0.2f, StartScrollToBot);
         }
         FillOtherRooms();
-        if (SceneObject.ActiveInHierarchy)
-            ShowRoom();
     }
 
     /// <summary>Rebuilds the rooms (the clan's, the whispers') and the list of them.</summary>
     public void CreateOrUpdateChannelChats()
     {
         channelChatComps.Clear();
-        if (
-            ServerAPINetwork.GetPlayerMe() is { IsJoinedClan: true }
-            && ClientClanManager.myClan is { } clan
-            && ClanRoomOf(clan.sharedInfo.name) is var clanRoom
-        )
+        var clanNamed = false;
+        if (ServerAPINetwork.GetPlayerMe() is { IsJoinedClan: true } me)
         {
-            foreach (
-                var old in Messages.Keys.Where(room => room.channel == ChatChanel.CLAN && room != clanRoom).ToList()
-            )
-                Messages.Remove(old);
-            if (!Messages.ContainsKey(clanRoom))
-                Messages[clanRoom] = [];
+            if (ClientClanManager.myClan is { } clan)
+            {
+                SetClanRoom(ClanRoomOf(clan.sharedInfo.name));
+                clanNamed = true;
+            }
+            else
+                ClientClanManager.RequestGetClanInfo(
+                    me.Data.KeyClan.info.id ?? "",
+                    response =>
+                    {
+                        if (response is { isMyClan: true } && ClientClanManager.myClan is not null)
+                            CreateOrUpdateChannelChats();
+                    }
+                );
         }
-        else
-            foreach (var old in Messages.Keys.Where(room => room.channel == ChatChanel.CLAN).ToList())
+        if (!clanNamed)
+            foreach (var old in Messages.Keys.Where(room => room.channel == ChatChanel.CLAN).Reverse().ToList())
                 Messages.Remove(old);
         foreach (var list in Messages.Values)
             list?.RemoveAll(ChatManager.IsShunned);
@@ -240,6 +307,24 @@ public sealed partial class UIChatTab : View
     }
 
     static ChannelName ClanRoomOf(string? name) => new(ChatChanel.CLAN, name ?? "");
+
+    /// <summary>The clan's room holds the clan's history, in the place the clan's room had among the rooms.</summary>
+    void SetClanRoom(ChannelName room)
+    {
+        var history = ClientClanManager.MessageHistory.ToListChatMessage();
+        history?.ForEach(line => line.roomName = room.roomName);
+        var at = -1;
+        if (Messages.Keys.FirstOrDefault(key => key.channel == ChatChanel.CLAN) is { channel: ChatChanel.CLAN } first)
+        {
+            at = Messages.IndexOf(first);
+            Messages.Remove(first);
+        }
+        Messages.Remove(room);
+        if (at >= 0 && at <= Messages.Count)
+            Messages.Insert(at, room, history);
+        else
+            Messages[room] = history;
+    }
 
     static void MarkRead(string? partner)
     {
@@ -289,17 +374,36 @@ public sealed partial class UIChatTab : View
             ? data.guestName ?? ""
             : "";
 
-    void ShowRoom()
+    /// <summary>
+    /// Takes the lines to their newest and holds them there, measuring again every 0.3 s until the lines stop
+    /// growing (pictures and bubbles settle over a few frames).
+    /// </summary>
+    void StartScrollToBot()
     {
-        var list = Messages.GetValueOrDefault(currentChatRoom) ?? [];
-        rows.Show(
-            list.TakeLast(ChatManager.MaxHistory).ToList(),
-            (row, message, index) => row.LoadContent(message, index)
-        );
-        StartScrollToBot();
+        beforeSize = afterSize = 0f;
+        crtScroll?.Stop();
+        if (SceneObject.ActiveInHierarchy)
+            crtScroll = RestartRoutine(crtScroll, ScrollToBottom());
     }
 
-    void StartScrollToBot() => AfterUnscaled(0.1f, () => scroll.NormalizedPosition = new(0f, 0f));
+    IEnumerable<Wait> ScrollToBottom()
+    {
+        while (true)
+        {
+            contentSize.RebuildLayout();
+            beforeSize = contentSize.Height;
+            myScroll.NormalizedPosition = new(0f, 0f);
+            flagMovetoBottom = true;
+            yield return Wait.UnscaledSeconds(MeasureSeconds);
+            afterSize = contentSize.Height;
+            flagMovetoBottom = false;
+            if (afterSize == beforeSize)
+            {
+                myScroll.NormalizedPosition = new(0f, 0f);
+                yield break;
+            }
+        }
+    }
 
     /// <summary>A line the player sent in a room of the page.</summary>
     public void AppendMessage(ChatMessage message)
@@ -318,7 +422,7 @@ public sealed partial class UIChatTab : View
         if (!Messages.TryGetValue(key, out var lines))
             return;
         Append(Messages[key] = lines ?? [], message);
-        if (SceneObject.ActiveInHierarchy)
-            ShowRoom();
+        SetItemCount(refresh: true);
+        StartScrollToBot();
     }
 }

@@ -2,7 +2,9 @@ namespace Ombrelis.Features.Social;
 
 public sealed partial class PopupFriendExploreBossInfo
 {
-    Image imgBoss = null!;
+    StageView modelHolder = null!;
+    SwipeHero swipeHero = null!;
+    HeroTierInfoComp bossTierInfoComp = null!;
     Text txtBossName = null!;
     Text txtAttemptRemaining = null!;
     CountTimerComp expiredTime = null!;
@@ -18,20 +20,30 @@ public sealed partial class PopupFriendExploreBossInfo
                 "UI_EXPLORE_BOSS",
                 CloseDialog,
                 Ui.Row(
-                        Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left).Grow(),
+                        Ui.Column(
+                                Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left),
+                                Ui.View(out bossTierInfoComp).Align(Anchor.Left)
+                            )
+                            .Gap(4f)
+                            .Grow(),
                         Skin.IconButton("btn_boss_info", "bookmark", OnInfoClicked)
                     )
                     .Gap(16f),
                 Ui.Stack(
                         Ui.Image(Skin.Glyph("rays")).Size(480f).Alpha(0.35f),
-                        Ui.Image(out imgBoss).Size(400f),
+                        Ui.Stack()
+                            .With(out modelHolder, view => (view.Zoom, view.Origin) = (100f, new(0.5f, 0.12f)))
+                            .With(out swipeHero)
+                            .Stretch(0f)
+                            .Name("Model"),
                         Ui.Stack(Skin.Countdown(out expiredTime))
                             .At(Anchor.TopLeft, 0f, 0f)
                             .Bind(out pnlDecorDisappear),
                         Skin.Paper(Skin.Body("UI_EXPLORE_BOSS_DESC")).Stretch(20f).Bind(out pnlInfo).Hidden()
                     )
                     .Height(420f)
-                    .Background(Plates.Well),
+                    .Background(Plates.Well)
+                    .Clip(),
                 Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2)).Gap(12f),
                 Skin.Card(
                     Ui.Column(Skin.Caption("UI_EXPLORE_BOSS_REWARDS"), Skin.ItemStrip(out pnlReward, size: 110f))

@@ -12,16 +12,18 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
     public static PopupFriendExploreBossInfoParam? param;
 
     bool isSetupSuccess;
-    int _hideHeroModelStack;
+
+    /// <summary>The boss in the well, one model of each for the screen's life, hidden while a panel covers it.</summary>
+    readonly ClanBossStage stage = new();
 
     public override void Shown()
     {
         base.Shown();
-        _hideHeroModelStack = 0;
+        stage.Reset();
         if (GameManager.PlayerMe is null)
             return;
         isSetupSuccess = false;
-        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel, immediate: true);
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel, immediate: true);
         param = Parameter as PopupFriendExploreBossInfoParam ?? param;
         Setup();
     }
@@ -29,7 +31,7 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel);
     }
 
     void Setup()
@@ -42,37 +44,36 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
         pnlDecorDisappear.SetActive(true);
         expiredTime.Init(UtcTime.Now, info.expiredAt, () => pnlDecorDisappear.SetActive(false), "UI_EXPIRE_IN");
         LoadRewards(id);
-        imgBoss.Sprite = boss is null ? null : HeroScreens.HeroFigure.Of(boss);
-        imgBoss.SetActive(imgBoss.Sprite is not null && _hideHeroModelStack == 0);
+        // The boss stands silent, as its own row's model.
+        if (boss is not null)
+            stage.LoadModel(id, boss.prefab, boss, modelHolder, swipeHero, greet: false);
         ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], id, isBoss: false);
         // The hero row's name is a key; the player reads the hero's name in their language.
         txtBossName.Value = GameConfigManager.configHero.GetConfigRecordByCatalogId(boss?.catalogId) is { } hero
             ? HeroScreens.HeroTexts.Name(hero)
             : "";
+        bossTierInfoComp.SetActive(boss is not null);
+        if (boss is not null)
+            bossTierInfoComp.LoadTier(boss);
         isSetupSuccess = true;
     }
 
     /// <summary>Gold, clan coins and each kind the boss may drop, without amounts.</summary>
     void LoadRewards(int bossId)
     {
-        GiftPack shown = new();
-        shown.IncGold(0);
-        shown.IncClanCoin(0);
+        List<ItemGrid.ItemDetail> cells = [];
+        PopupClanHunting.AddCell(cells, ItemGrid.MakeItemDetail(PFConstants.GOLD, 0, false), PFConstants.GOLD);
+        PopupClanHunting.AddCell(
+            cells,
+            ItemGrid.MakeItemDetail(PFConstants.CLAN_COIN, 0, false),
+            PFConstants.CLAN_COIN
+        );
         if (GameConfigManager.ConfigFriendExploreBossItemRate.GetConfigById(bossId) is { } drops)
             foreach (var item in drops.ListItemIdAbbr)
-                shown.AddCurrencyOrItem(item, 0);
+                PopupClanHunting.AddCell(cells, ItemGrid.MakeItemDetail(item, 0), item);
         else
             Log.Error("No drop row for the exploration boss " + bossId);
-        pnlReward.giftPack = shown;
-    }
-
-    /// <summary>A panel over the figure hides it while open; the figure shows again once every panel has closed.</summary>
-    void OnShowHideHeroModel(BusMessage message)
-    {
-        if (message.Data is not bool show)
-            return;
-        _hideHeroModelStack += show ? -1 : 1;
-        imgBoss.SetActive(_hideHeroModelStack == 0 && imgBoss.Sprite is not null);
+        pnlReward.itemDetails = cells;
     }
 
     public void OnShowHidePnlInfo(bool show)

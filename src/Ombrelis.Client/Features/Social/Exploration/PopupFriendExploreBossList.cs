@@ -25,9 +25,12 @@ public sealed partial class PopupFriendExploreBossList : UIDialog
         );
         var bosses = explore.bossChallengeInfo;
         // Latest to leave first, in a stable order.
-        var sorted = bosses.OrderByDescending(boss => boss.expiredAt).ToList();
-        bosses.Clear();
-        bosses.AddRange(sorted);
+        if (bosses.Count > 1)
+        {
+            var sorted = bosses.OrderByDescending(boss => boss.expiredAt).ToList();
+            bosses.Clear();
+            bosses.AddRange(sorted);
+        }
         if (bosses.Count == 0)
         {
             Txt_No_Boss.SetActive(true);

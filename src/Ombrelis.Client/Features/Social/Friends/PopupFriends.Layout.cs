@@ -55,8 +55,6 @@ public sealed partial class PopupFriends
                         Ui.Row(
                                 Skin.Caption(out txtDailySendStatus),
                                 Ui.Spacer(),
-                                Skin.IconButton("btn_clan", "crown", OnClanClicked),
-                                Skin.IconButton("btn_chat", "tooltip_arrow", OnChatClicked),
                                 Skin.IconButton("btn_refer", "share", OnClickedOpenFriendReferral)
                                     .Bind(out BtnReferFriend)
                             )

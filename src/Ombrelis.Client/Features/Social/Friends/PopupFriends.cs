@@ -27,7 +27,8 @@ public sealed partial class PopupFriends : UIDialog
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged, immediate: true);
         MessageBus.Subscribe(MessageType.OnDownloadFriendCompleted, OnDownloadFriendCompleted, immediate: true);
         MessageBus.Subscribe(MessageType.OnKeyFriendChanged, Refresh, immediate: true);
-        MessageBus.Subscribe(MessageType.OnMercenaryChanged, RenderMercenaryNotice, immediate: true);
+        MessageBus.Subscribe(MessageType.OnMercenaryChanged, OnMercenaryNews, immediate: true);
+        MessageBus.Subscribe(MessageType.OnUpdateFriendExploreQuest, OnMercenaryNews, immediate: true);
         Refresh();
         if (PFFriendManager.FriendInfos is null)
             PFFriendManager.PullFriendInfos(force: false, showLoading: true, null);
@@ -50,7 +51,8 @@ public sealed partial class PopupFriends : UIDialog
         MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         MessageBus.Unsubscribe(MessageType.OnDownloadFriendCompleted, OnDownloadFriendCompleted);
         MessageBus.Unsubscribe(MessageType.OnKeyFriendChanged, Refresh);
-        MessageBus.Unsubscribe(MessageType.OnMercenaryChanged, RenderMercenaryNotice);
+        MessageBus.Unsubscribe(MessageType.OnMercenaryChanged, OnMercenaryNews);
+        MessageBus.Unsubscribe(MessageType.OnUpdateFriendExploreQuest, OnMercenaryNews);
         UIManager.HideLoading();
     }
 
@@ -84,7 +86,13 @@ public sealed partial class PopupFriends : UIDialog
             PFFriendManager.GetFriendResponseList().Count > 0 && friends.Count < MostFriends || suggestionsUnseen
         );
         notifySendAndReceive.SetActive(Me?.Data.CanSendOrCanReceiveFriendGift(friends) == true);
-        RenderMercenaryNotice();
+        notifyMercenary.SetActive(Me?.Data.HasNotifyInMercenaryTab() == true);
+        StartNewDay();
+    }
+
+    /// <summary>On a new day the day's gift lists start again; what this refresh drew still shows the day before.</summary>
+    public static void StartNewDay()
+    {
         if (Me?.Data.KeyFriend.friendReward is { } gifts && gifts.lastUpdate.Date < UtcTime.ToDay)
         {
             gifts.lastUpdate = UtcTime.Now;
@@ -92,7 +100,12 @@ public sealed partial class PopupFriends : UIDialog
         }
     }
 
-    void RenderMercenaryNotice() => notifyMercenary.SetActive(Me?.Data.HasNotifyInMercenaryTab() == true);
+    void OnMercenaryNews() => notifyMercenary.SetActive(HasMercenaryNews());
+
+    /// <summary>News in the mercenary hall or on a friend's exploration.</summary>
+    public static bool HasMercenaryNews() =>
+        Me?.Data is { } data
+        && (data.HasNotifyInMercenaryTab() || data.CanClaimAnyFriendQuest() || data.HasNewBossFriendExplore());
 
     /// <summary>Each friend who is online moves to the front in turn, so the online ones end up reversed.</summary>
     public static List<FriendInfo> OnlineFirst(List<FriendInfo> friends)
@@ -117,14 +130,18 @@ public sealed partial class PopupFriends : UIDialog
         txtNoFriends.SetActive(friends.Count == 0);
     }
 
-    public void RenderFriendCount(int count) =>
-        txtFriendListCount.Value = Localization
+    public void RenderFriendCount(int count) => txtFriendListCount.Value = FriendCountText(count);
+
+    public void RenderDailyReceiveCount() => txtDailySendStatus.Value = DailyReceiveText();
+
+    public static string FriendCountText(int count) =>
+        Localization
             .Get("UI_FRIEND_LIST_COUNT")
             .Replace("{0}", Math.Clamp(count, 0, MostFriends).ToString(CultureInfo.InvariantCulture))
             .Replace("{1}", MostFriends.ToString(CultureInfo.InvariantCulture));
 
-    public void RenderDailyReceiveCount() =>
-        txtDailySendStatus.Value = Localization
+    public static string DailyReceiveText() =>
+        Localization
             .Get("UI_DAILY_MAXIMUM")
             .Replace(
                 "{0}",
@@ -132,9 +149,12 @@ public sealed partial class PopupFriends : UIDialog
             )
             .Replace("{1}", MostCollected.ToString(CultureInfo.InvariantCulture));
 
-    void OnSendAndReceiveAllClicked()
+    void OnSendAndReceiveAllClicked() => SendAndReceiveAll(_lockRequest, Refresh);
+
+    /// <summary>Sends today's gift to every friend not yet sent one and collects every gift waiting, within the day's caps.</summary>
+    public static void SendAndReceiveAll(PreventSendMultiRequests gate, Action refresh)
     {
-        if (_lockRequest.IsLocked() || Me is not { } me)
+        if (gate.IsLocked() || Me is not { } me)
             return;
         var gifts = me.Data.KeyFriend.friendReward;
         var (sent, collected) = (gifts.todaySent.Count, gifts.todayReceived.Count);
@@ -162,13 +182,13 @@ public sealed partial class PopupFriends : UIDialog
             UIManager.Instance.AddFloatingText("UI_NOTHING_COLLECT_OR_SEND");
             return;
         }
-        _lockRequest.Lock();
+        gate.Lock();
         PFFriendManager.RequestSendAndReceiveGift(
             sending,
             collecting,
             (succeeded, _) =>
             {
-                _lockRequest.Unlock();
+                gate.Unlock();
                 // Told as a success, not in the red of a refusal.
                 if (succeeded)
                     UIManager.Instance.AddFloatingText(
@@ -183,7 +203,7 @@ public sealed partial class PopupFriends : UIDialog
                         Vector2.Zero,
                         FloatingType.OK
                     );
-                Refresh();
+                refresh();
             }
         );
     }
@@ -200,11 +220,6 @@ public sealed partial class PopupFriends : UIDialog
     public void OnClickedOpenFriendReferral() => UIManager.ShowDialog(UIDialogName.PopupReferFriend);
 
     void OnOpenMercenaryHall() => UIManager.ShowDialog(UIDialogName.PopupMercenary);
-
-    // The social area's other pages come later; their doors say so.
-    void OnClanClicked() => UIManager.ShowDialog(UIDialogName.PopupClan);
-
-    void OnChatClicked() => UIManager.ShowDialog(UIDialogName.PopupSocialChat);
 
     public void OnClickBack() => CloseDialog();
 }

@@ -92,18 +92,6 @@ public sealed partial class UIFriendComp : View
     /// <summary>A campaign stage as chapter and stage, 1207 as "12-7".</summary>
     public static string Chapter(long stage) => $"{stage / 100}-{stage % 100}";
 
-    /// <summary>How long ago, up to a week.</summary>
-    public static string SinceText(DateTime seen)
-    {
-        var gone = UtcTime.Now - seen;
-        if (gone > TimeSpan.FromDays(LongestAbsenceShown))
-            gone = TimeSpan.FromDays(LongestAbsenceShown);
-        return gone.TotalMinutes < 1 ? Localization.Get("UI_NOW")
-            : gone.TotalHours < 1 ? Localization.Format("UI_MINUTE_AGO", (int)gone.TotalMinutes)
-            : gone.TotalDays < 1 ? Localization.Format("UI_HOUR_AGO", (int)gone.TotalHours)
-            : Localization.Format("UI_DAY_AGO", (int)gone.TotalDays);
-    }
-
     public void OnAvatarClicked(int ignored) => ShowFriendProfile(_friendId, _server);
 
     public static void ShowFriendProfile(string friendId, int server) =>
@@ -115,7 +103,11 @@ public sealed partial class UIFriendComp : View
             () =>
                 GetBattleFormationByGameMode(
                     GameMode.CAMPAIGN,
-                    () => UIManager.Instance.AddFloatingText("UI_LIST_HEROES_OPPONENT_EMPTY")
+                    () =>
+                    {
+                        Log.Warning($"Friend {_friendId} has no heroes in an arena or campaign team to fight.");
+                        UIManager.Instance.AddFloatingText("UI_LIST_HEROES_OPPONENT_EMPTY");
+                    }
                 )
         );
 

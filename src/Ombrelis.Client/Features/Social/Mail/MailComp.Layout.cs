@@ -5,7 +5,6 @@ public sealed partial class MailComp
     Text txt_title = null!;
     Text received_date = null!;
     Text txt_expire = null!;
-    Image icon = null!;
     ItemGrid itemGrid = null!;
     SceneObject imgOverlay = null!;
     SceneObject imgNotify = null!;
@@ -15,7 +14,9 @@ public sealed partial class MailComp
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Row(
-                        Ui.Stack(Ui.Image(out icon).Size(104f)).Size(130f).Background(Plates.Well),
+                        Ui.Stack(Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Icons/menu_mail")).Size(104f))
+                            .Size(130f)
+                            .Background(Plates.Well),
                         Ui.Column(
                                 Ui.Text(out txt_title, Lettering.Label).FontSize(38f).Align(Anchor.Left),
                                 Ui.Row(

@@ -28,16 +28,12 @@ public sealed partial class MailComp : View
         if (gift.Expiration is { } end)
             txt_expire.Value = ExpiresIn(end);
         ShowDone(claimed);
-        icon.Sprite = Resources.Load<Sprite>(
-            gift.IsEmpty() ? "Sprites/Menu/Icons/menu_mail" : "Sprites/UI/ui_treasure"
-        );
     }
 
     public void LoadUI(PlayerNews news, Action? onClaimSuccess)
     {
         (_news, _OnClaimSuccessCallback, _OnClick) = (news, onClaimSuccess, OnClickShowNews);
         LoadWords(news.title ?? "", news.timeStamp, news.status);
-        icon.Sprite = Resources.Load<Sprite>("Sprites/UI/ui_bookmark");
     }
 
     public void LoadUI(PrivateMail inbox, Action? onClaimSuccess)
@@ -49,7 +45,6 @@ public sealed partial class MailComp : View
             inbox.timeStamp,
             inbox.status
         );
-        icon.Sprite = Resources.Load<Sprite>("Sprites/Menu/Icons/menu_mail");
     }
 
     void LoadWords(string title, DateTime sent, MailStatus status)

@@ -51,12 +51,12 @@ public sealed partial class PopupNews : UIDialog
 
     public void OnClickRightArrow() => Step(-1);
 
-    /// <summary>Stays on the unread items, the last one included and nothing past it.</summary>
+    /// <summary>Runs from 0 up to the number of unread items, both ends included.</summary>
     void Step(int by)
     {
         if (_UnRead.Count == 0)
             return;
-        currentIndex = Math.Clamp(currentIndex + by, 0, _UnRead.Count - 1);
+        currentIndex = Math.Clamp(currentIndex + by, 0, _UnRead.Count);
     }
 
     public void SaveCaching(bool save)

@@ -43,9 +43,7 @@ public sealed partial class PopupNotice : UIDialog
 
     void OnButtonClick(int index)
     {
-        if (index >= param.actions.Count)
-            return;
-        CloseDialog();
-        param.actions[index].Value();
+        if (index < param.actions.Count)
+            param.actions[index].Value();
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class PopupMercenary : UIDialog
     public override void Shown()
     {
         base.Shown();
+        TabMercenary.Shown();
         NotifyMercenaryTab.SetActive(GameManager.PlayerMe?.Data.HasNotifyInMercenaryTab() == true);
         NotifyExploreTab.SetActive(UITabFriendExplore.HasNotice());
         SetupTabs();
@@ -38,11 +39,9 @@ public sealed partial class PopupMercenary : UIDialog
         if (ListContent[index].Name == "TabMercenary")
         {
             TabFriendExplore.Hidden();
-            TabMercenary.Shown();
-            NotifyMercenaryTab.SetActive(false);
+            TabMercenary.Refresh();
             return;
         }
-        TabMercenary.Hidden();
         TabFriendExplore.Shown();
     }
 

@@ -158,7 +158,9 @@ public sealed partial class PopupMercenaryLoan : UIDialog
             },
             (_, error) =>
             {
-                Log.Debug("Receive error RequestApproveLoanMercenary, error=" + error);
+                Log.Debug(
+                    "Receive error RequestApproveLoanMercenary, error=" + Debugger.FindConstName<NetAPIErrorCode>(error)
+                );
                 callback(false, null);
             }
         );

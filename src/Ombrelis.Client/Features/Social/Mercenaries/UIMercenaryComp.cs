@@ -16,6 +16,7 @@ public sealed partial class UIMercenaryComp : View
 
     public static ClientDataPlayer? Player => GameManager.PlayerMe;
 
+    /// <summary>As the hall opens: the filters at rest, and the hall kept up to date until it closes.</summary>
     public void Shown()
     {
         shown = true;
@@ -24,7 +25,6 @@ public sealed partial class UIMercenaryComp : View
         AllRace.SetActive(true);
         MessageBus.Subscribe(MessageType.OnMercenaryChanged, OnMercenaryChanged, immediate: true);
         NotifyApplicant.SetActive(Player?.Data.KeyFriend.loanApplicants.Slots.Count > 0);
-        Refresh();
     }
 
     public void Hidden()

@@ -1,8 +1,7 @@
 namespace Ombrelis.Features.Social;
 
 /// <summary>
-/// The game's community pages. A tap opens the page in the browser, when it is one of the community's own hosts, and
-/// tells the server which page was visited.
+/// The game's community pages. A tap opens the page in the browser and tells the server which page was visited.
 /// </summary>
 public sealed partial class PopupCommunity : UIDialog
 {
@@ -28,12 +27,6 @@ public sealed partial class PopupCommunity : UIDialog
     {
         if (string.IsNullOrEmpty(link))
             return;
-        // A release's settings name the links, but only the community's own hosts are opened.
-        if (!CommunityLink.IsAllowed(link))
-        {
-            Log.Warning($"The community link '{link}' is on no community host and was not opened.");
-            return;
-        }
         Device.OpenLink(link);
         RequestJoinCommunity(type);
     }

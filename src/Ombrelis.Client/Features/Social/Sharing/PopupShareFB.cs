@@ -91,7 +91,12 @@ public sealed partial class PopupShareFB : UIDialog
         img_class.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
         txt_tier.Value = Localization.Get($"UI_RARITY_{hero.GetHeroRarity.ToString().ToUpperInvariant()}");
         txt_tier.Color = Palette.Of(hero.GetHeroRarity);
-        modelLoader.LoadModel(hero.id, 0);
+        // The card greets with either of the hero's two lines, at even odds.
+        modelLoader.LoadModel(
+            hero.id,
+            0,
+            RandomStream.Looks.Range(0, 2) == 0 ? "SFX_Hero_{0}_Dialog_Select" : "SFX_Hero_{0}_Dialog_Upgrade"
+        );
         imgBG.Sprite = SpriteResource.Instance.GetSprite(BackgroundOf(hero._Race));
         skillUltimate.LoadUISkill(hero, hero.abilities.ElementAtOrDefault(0), 0, 1);
         skill1.LoadUISkill(hero, hero.abilities.ElementAtOrDefault(1), 1, 1);
@@ -238,7 +243,7 @@ public sealed partial class PopupShareFB : UIDialog
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, png);
         if (Phone.ShareSheet.HasTarget(ShareTarget))
-            Phone.ShareSheet.Share(new(Title: txt_name.Value, File: path, Target: ShareTarget));
+            Phone.ShareSheet.Share(new(File: path, Target: ShareTarget));
         else
             UIManager.Instance.AddFloatingText(Localization.Get("UI_FACEBOOK_APP_REQUIRED"));
         CloseDialog();

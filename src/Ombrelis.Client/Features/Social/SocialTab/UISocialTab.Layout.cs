@@ -21,7 +21,7 @@ public sealed partial class UISocialTab
                         .Bind(out tabButton),
                     Ui.Stack(
                             Ui.View<UIGuildTab>().Name("ClanTab").Bind(out ClanTab).Hidden(),
-                            FriendPage().Name("FriendTab").Bind(out FriendTab).Hidden(),
+                            Ui.View<UIFriendTab>().Name("FriendTab").Bind(out FriendTab).Hidden(),
                             Ui.View<UIChatTab>().Name("ChatTab").Bind(out ChatTab)
                         )
                         .Grow()
@@ -44,23 +44,6 @@ public sealed partial class UISocialTab
         FriendTab.SetActive(page == UITab.Friend);
         ChatTab.SetActive(page == UITab.Chat);
     }
-
-    static Node FriendPage() =>
-        Ui.Column(
-                Skin.Paper(
-                    Ui.Column(
-                            MenuArt.Symbol("friends", 200f),
-                            Skin.Heading("UI_SOCIAL_FRIENDS_TITLE"),
-                            Skin.Body("UI_SOCIAL_FRIENDS_DESC")
-                        )
-                        .Gap(20f)
-                ),
-                Skin.PrimaryButton("btn_friends", "UI_SOCIAL_OPEN_FRIENDS", OnClickedFriends).Width(640f),
-                Skin.SecondaryButton("btn_refer_friend", "UI_REFER_FRIEND", OnClickedReferFriend).Width(640f),
-                Skin.SecondaryButton("btn_community", "UI_COMMUNITY", OnClickedCommunity).Width(640f)
-            )
-            .Gap(30f)
-            .Padding(30f);
 }
 
 public sealed partial class UIGuildTab

@@ -131,13 +131,6 @@ public sealed partial class UISocialTab : View
                 break;
         }
     }
-
-    // The friend page: the ways to the player's friends, to friends yet to come and to the game's community.
-    static void OnClickedFriends() => UIManager.ShowDialog(UIDialogName.PopupFriends);
-
-    static void OnClickedReferFriend() => UIManager.ShowDialog(UIDialogName.PopupReferFriend);
-
-    static void OnClickedCommunity() => UIManager.ShowDialog(UIDialogName.PopupCommunity);
 }
 
 /// <summary>The clan page of the social page; the clan's own screens open from it.</summary>

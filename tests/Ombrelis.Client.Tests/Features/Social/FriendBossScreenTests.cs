@@ -1,0 +1,73 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Client.Tests.Features.Social;
+
+/// <summary>The wandering boss's screen: the boss's own model, what it may drop, and the panels that cover it.</summary>
+public sealed class FriendBossScreenTests : ConnectedTest
+{
+    const int Tranqui = 35;
+
+    readonly PopupFriendExploreBossInfo screen;
+
+    public FriendBossScreenTests()
+    {
+        Connect();
+        UIManager.ShowDialog(
+            UIDialogName.PopupFriendExploreBossInfo,
+            new PopupFriendExploreBossInfo.PopupFriendExploreBossInfoParam
+            {
+                bossInfo = new()
+                {
+                    bossId = Tranqui,
+                    playerId = Me,
+                    expiredAt = UtcTime.Now.AddHours(5),
+                },
+            }
+        );
+        Host.Wait(0.5f);
+        screen = Assert.Single(Scenes.FindAll<PopupFriendExploreBossInfo>());
+    }
+
+    SceneObject? Model =>
+        screen
+            .SceneObject.GetComponentsInChildren<StageView>(includeInactive: true)
+            .Single()
+            .SceneObject.Children.SingleOrDefault(each =>
+                each.Name.Contains(
+                    GameConfigManager.configBoss.GetConfigRecordById(Tranqui)!.prefab,
+                    StringComparison.Ordinal
+                )
+            );
+
+    [Fact]
+    public void TheBossStandsAsItsRowsModelAndListsGoldAndClanCoinsBeforeItsDrops()
+    {
+        var drops = GameConfigManager.ConfigFriendExploreBossItemRate.GetConfigById(Tranqui)!.ListItemIdAbbr;
+
+        Assert.NotNull(Model);
+        Assert.True(Model!.ActiveSelf);
+        var cells = screen
+            .SceneObject.GetComponentsInChildren<ItemGrid>(includeInactive: true)
+            .Single(grid => grid.itemDetails.Count > 0)
+            .itemDetails;
+        Assert.Equal([PFConstants.GOLD, PFConstants.CLAN_COIN, .. drops], cells.Select(Id));
+
+        static string Id(ItemGrid.ItemDetail cell) => cell.itemID is "" ? cell.currencyType : cell.itemID;
+    }
+
+    [Fact]
+    public void APanelOverTheBossHidesItUntilEveryPanelHasClosedAndAStrayCloseHidesNothing()
+    {
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
+        screen.OnShowHidePnlInfo(true);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
+        Assert.False(Model!.ActiveSelf);
+
+        screen.OnShowHidePnlInfo(false);
+        Assert.False(Model.ActiveSelf);
+
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
+        Assert.True(Model.ActiveSelf);
+    }
+}

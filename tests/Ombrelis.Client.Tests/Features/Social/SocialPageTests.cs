@@ -1,0 +1,82 @@
+using Ombrelis.Client.Tests.Model;
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Client.Tests.Features.Social;
+
+/// <summary>The social page's own friend page and chat rooms.</summary>
+public sealed class SocialPageTests : PlayerTest
+{
+    static FriendInfo Friend(string name, int status) =>
+        new()
+        {
+            FriendPlayFabId = $"A1B2C3D4{name}",
+            Tags = ["FRIEND"],
+            Profile = new()
+            {
+                PlayerId = $"A1B2C3D4{name}",
+                DisplayName = name,
+                Statistics = [new() { Name = "status", Value = status }],
+            },
+        };
+
+    [Fact]
+    public void TheFriendPageListsOnlineFriendsFirstInReverseAndCountsThemAgainstThirty()
+    {
+        PFFriendManager.Hold([Friend("Ada", 900), Friend("Bo", 0), Friend("Cy", 900), Friend("Di", 0)]);
+        Ui.Canvas("Screen", 0, Ui.View(out UIFriendTab page)).Build();
+        Host.Wait(0.2f);
+
+        List<string> names =
+        [
+            .. page
+                .SceneObject.GetComponentsInChildren<UIFriendComp>()
+                .Select(row =>
+                    row.SceneObject.GetComponentsInChildren<Text>().First(text => text.Value.Length > 1).Value
+                ),
+        ];
+        Assert.Equal(["Di", "Bo", "Ada", "Cy"], names);
+        Assert.Contains(
+            page.SceneObject.GetComponentsInChildren<Text>(),
+            text => text.Value == PopupFriends.FriendCountText(4)
+        );
+    }
+
+    [Fact]
+    public void TheChatPagesClanRoomHoldsTheClanHistoryAndKeepsItsPlaceAmongTheRooms()
+    {
+        GameManager.PlayerMe.Data.KeyClan.info.id = "clan";
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan", name = "Lanterns" },
+        };
+        ClientClanManager.MessageHistory.AddMessage(
+            new()
+            {
+                senderId = "friend",
+                chatMsg = new() { playerName = "Bo", textMessage = "Lanterns up!" },
+            }
+        );
+        try
+        {
+            Ui.Canvas("Screen", 0, Ui.View<UIChatTab>().Name("ChatTab")).Build();
+            var page = Scenes.FindAll<UIChatTab>(includeInactive: true).Last();
+            page.CreateOrUpdateChannelChats();
+            ChannelName clan = new(ChatChanel.CLAN, "Lanterns");
+            Assert.Equal(2, page.Messages.IndexOf(clan));
+            Assert.Equal("Lanterns up!", Assert.Single(page.Messages[clan]!).textMessage);
+
+            page.Messages[new ChannelName(ChatChanel.LANGUAGE, "French")] = [];
+            page.CreateOrUpdateChannelChats();
+            Assert.Equal(2, page.Messages.IndexOf(clan));
+
+            GameManager.PlayerMe.Data.KeyClan.info.id = "";
+            page.CreateOrUpdateChannelChats();
+            Assert.DoesNotContain(page.Messages.Keys, room => room.channel == ChatChanel.CLAN);
+        }
+        finally
+        {
+            ClientClanManager.myClan = null;
+            ClientClanManager.MessageHistory.Clear();
+        }
+    }
+}
