@@ -81,6 +81,19 @@ sealed class BountyHunterShot() : DialogShot(UIDialogName.PopupBountyHunter)
         base.Prepare();
         BountySamples.Fill();
     }
+
+    // Scrolled to the list's end, so that the quest away at its foot shows whole.
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        foreach (
+            var scroll in UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupBountyHunter)!
+                .SceneObject.GetComponentsInChildren<ScrollView>()
+        )
+            scroll.NormalizedPosition = new(0f, 0f);
+        host.Wait(0.5f);
+    }
 }
 
 /// <summary>The dispatch panel over the board, for the open Legendary quest, with its hero list open.</summary>

@@ -111,7 +111,8 @@ sealed class DungeonShot() : DialogShot(UIDialogName.PopupDungeon)
         DungeonSamples.SignIn();
     }
 
-    public override void Pose(HeadlessHost host) => host.Wait(1.5f);
+    // The floor's name covers the screen first.
+    public override void Pose(HeadlessHost host) => host.Wait(3f);
 }
 
 /// <summary>The floor's boss beaten: the chest waits at the top of the path, and the boss's hoard is on offer beside it.</summary>
@@ -135,7 +136,8 @@ sealed class DungeonChestShot() : DialogShot(UIDialogName.PopupDungeon)
         };
     }
 
-    public override void Pose(HeadlessHost host) => host.Wait(1.5f);
+    // The floor's name covers the screen first.
+    public override void Pose(HeadlessHost host) => host.Wait(3f);
 }
 
 sealed class DungeonElixirShot() : DialogShot(UIDialogName.PopupDungeon)
@@ -164,7 +166,7 @@ sealed class DungeonElixirShot() : DialogShot(UIDialogName.PopupDungeon)
 
     public override void Pose(HeadlessHost host)
     {
-        host.Wait(1f);
+        host.Wait(3f);
         TrialSamples.Tap(host, "btn_elixir");
         host.Wait(0.5f);
     }

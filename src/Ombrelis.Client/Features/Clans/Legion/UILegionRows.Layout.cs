@@ -105,8 +105,8 @@ public sealed partial class UILegionCandidateRow
     Ombrelis.Features.PvP.UIPlayerInfoComp playerComp = null!;
     readonly List<HeroTierComp> heroContent = [];
     SceneObject registeredGO = null!;
-    SceneObject btnChoose = null!;
-    SceneObject btnRemove = null!;
+    Plate btnChoose = null!;
+    Text txtChoose = null!;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -116,8 +116,15 @@ public sealed partial class UILegionCandidateRow
                             .Gap(6f)
                             .Bind(out registeredGO)
                             .Hidden(),
-                        Skin.SecondaryButton("btn_legion_choose", "UI_CHOOSE", OnClicked).Bind(out btnChoose).Hidden(),
-                        Skin.DangerButton("btn_legion_unchoose", "UI_REMOVE", OnClicked).Bind(out btnRemove).Hidden()
+                        Ui.Plate(ChooseFace, Ui.Text(out txtChoose, Lettering.Label))
+                            .Name("btn_legion_choose")
+                            .Padding(36f, 0f)
+                            .Height(124f)
+                            .MinSize(300f)
+                            .Hug()
+                            .OnClick(OnClicked)
+                            .Bind(out btnChoose)
+                            .Hidden()
                     )
                     .Gap(12f),
                 Ui.Row(Ui.Repeat(5, _ => Ui.View(out HeroTierComp slot).Size(118f).BindInto(heroContent))).Gap(10f)

@@ -89,6 +89,15 @@ public sealed partial class UILegionBracketSlot : View
 /// <summary>A candidate of the registration: the member, the defence team, whether registered, and the master's choice.</summary>
 public sealed partial class UILegionCandidateRow : View
 {
+    /// <summary>The choose button is white while the candidate may be chosen, and turns red once chosen.</summary>
+    static readonly PlateStyle ChooseFace = Plates.Blue with { Fill = Color.White, FillTo = Color.White };
+
+    static readonly PlateStyle RemoveFace = Plates.Red with
+    {
+        Fill = Color.Rgb(0xd01111),
+        FillTo = Color.Rgb(0xd01111),
+    };
+
     Action? onChoose;
 
     public void LoadUI(ClanTowerLegionBasePlayerDef candidate, bool joined, bool canChoose, bool picked, Action choose)
@@ -117,8 +126,9 @@ public sealed partial class UILegionCandidateRow : View
             }
         }
         registeredGO.SetActive(joined);
-        btnChoose.SetActive(canChoose && !picked);
-        btnRemove.SetActive(canChoose && picked);
+        btnChoose.SetActive(canChoose);
+        btnChoose.Style = picked ? RemoveFace : ChooseFace;
+        txtChoose.Value = Localization.Get(picked ? "UI_REMOVE" : "UI_CHOOSE");
         onChoose = choose;
     }
 

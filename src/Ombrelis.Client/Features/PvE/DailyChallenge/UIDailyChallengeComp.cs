@@ -13,20 +13,31 @@ public sealed class UIDailyChallengeComp : View
     Text txtCondition = null!;
     Text txtPower = null!;
     ItemGrid itemGrid = null!;
-    SceneObject boss_holder = null!;
-    Image imgBoss = null!;
+    StageView boss_holder = null!;
     SceneObject pnlPower = null!;
     SceneObject imgClear = null!;
     SceneObject imgCheck = null!;
     SceneObject btnChallenge = null!;
     SceneObject rewards = null!;
-    readonly Dictionary<string, Sprite?> cachedModels = [];
+    const int InterfaceLayer = 5;
+
+    /// <summary>Every boss model this slot has made, by its model's name.</summary>
+    public readonly Dictionary<string, SceneObject> cachedModels = [];
+
+    /// <summary>The boss standing in the slot.</summary>
+    public SceneObject? curModel;
 
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack(
                         Ui.Plate(Plates.Well.Round()),
-                        Ui.Stack(Ui.Image(out imgBoss).Size(200f)).Bind(out boss_holder),
+                        // Level with the slot, so that a model's depth moves it nowhere on the card.
+                        Ui.Stack()
+                            .With(
+                                out boss_holder,
+                                view => (view.Zoom, view.Origin, view.Pitch) = (105f, new(0.5f, 0.08f), 0f)
+                            )
+                            .Size(200f),
                         Skin.Icon("check", 110f).Bind(out imgCheck).Hidden()
                     )
                     .Size(220f),
@@ -67,17 +78,39 @@ public sealed class UIDailyChallengeComp : View
             LoadModel(heroes[random.Range(0, heroes.Count)]);
     }
 
+    /// <summary>The boss in its slot: made once per model name, the others put away.</summary>
     void LoadModel(ConfigHeroRecord hero)
     {
-        if (!cachedModels.TryGetValue(hero.prefab, out var figure))
-            cachedModels[hero.prefab] = figure = HeroFigure.Of(hero);
-        imgBoss.Sprite = figure;
+        foreach (var child in boss_holder.SceneObject.Children)
+            child.SetActive(false);
+        if (!cachedModels.TryGetValue(hero.prefab, out var model) || !model.IsAlive())
+        {
+            if (GameResourceManager.GetPrefab(hero.prefab) is not { } template)
+                return;
+            model = template.Copy(boss_holder.SceneObject);
+            cachedModels[hero.prefab] = model;
+        }
+        curModel = model;
+        model.SetActive(true);
+        DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
+        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            model.Transform.LocalPosition = placement.LocalPosInHeroInfo;
+            model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
+            model.Transform.LocalScale =
+                Vector3.One * placement.LocalScaleInHeroInfo * 2f / 3f / SceneObject.Root.Transform.LocalScale.X;
+            return;
+        }
+        var own = GameResourceManager.GetPrefab(hero.prefab)?.Transform.LocalScale.X ?? 1f;
+        model.Transform.LocalScale = Vector3.One * HeroScreens.DialogLoadModelComponent.ScaleFor(own);
+        model.Transform.LocalRotation = Quaternion.Identity;
+        model.Transform.LocalPosition = Vector3.Zero;
     }
 
     /// <summary>Open shows what the challenge pays and its button; cleared shows only the marks.</summary>
     public void SetActiveChallenge(bool open)
     {
-        foreach (var part in (SceneObject[])[rewards, boss_holder, btnChallenge, pnlPower])
+        foreach (var part in (SceneObject[])[rewards, boss_holder.SceneObject, btnChallenge, pnlPower])
             part.SetActive(open);
         imgClear.SetActive(!open);
         imgCheck.SetActive(!open);

@@ -10,6 +10,7 @@ public sealed partial class PopupDungeon
     SceneObject uiHeroResurrected = null!;
     Text txtHeroResurrectNoti = null!;
     SceneObject btnOffer = null!;
+    SceneObject pnlTitle = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -36,7 +37,8 @@ public sealed partial class PopupDungeon
                     .Gap(10f)
                     .Padding(30f, 30f)
                     .Dock(Edge.Top)
-                    .Background(Plates.Strip),
+                    .Background(Plates.Strip)
+                    .Bind(out pnlTitle),
                 Ui.Row(
                         Skin.SecondaryButton("btn_heroes", "UI_HEROES", OnClickedShowHeroesList),
                         Ui.Spacer(),

@@ -27,6 +27,7 @@ public sealed partial class PopupDungeon : UIDialog
     PFDungeonNode? nextNode;
     int totalSecExpired;
     bool firstShowDialog = true;
+    bool mapLoaded;
     bool attached;
     Delay? countdown;
 
@@ -54,6 +55,45 @@ public sealed partial class PopupDungeon : UIDialog
         pnlElixir.pnl_not_enough.SetActive(false);
         uiHeroResurrected.SetActive(false);
         uiNode3D.DressModel();
+        if (TopInfoComp.IsInstanceValid)
+            TopInfoComp.Instance.SetActiveLeftRightUI(false);
+        if (mapLoaded)
+        {
+            CoverMenu();
+            ShowMap();
+            return;
+        }
+        // The first showing covers the screen with the floor's name while the board is laid out behind it.
+        pnlTitle.SetActive(false);
+        uiNode3D.SceneObject.SetActive(false);
+        var floor = Player?.Data.KeyGameMode.DungeonMode.floor ?? 0;
+        UIManager.ShowFadeUI(
+            string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localization.Get("UI_FLOOR"), floor + 1),
+            () =>
+            {
+                mapLoaded = true;
+                CoverMenu();
+            },
+            () =>
+            {
+                if (!SceneObject.ActiveInHierarchy)
+                    return;
+                pnlTitle.SetActive(true);
+                ShowMap();
+            }
+        );
+    }
+
+    /// <summary>The battle behind the menu stops drawing and the menu's tab steps out while the board is up.</summary>
+    static void CoverMenu()
+    {
+        GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(false);
+        MainTabsController.instance.OrNull()?.SetCurrentTab(false);
+    }
+
+    void ShowMap()
+    {
+        uiNode3D.SceneObject.SetActive(true);
         SetupNode();
         AudioCassette.Instance.OrNull()?.ChangeMusicFade("theme_dungeon", 0.5f);
     }
@@ -62,7 +102,12 @@ public sealed partial class PopupDungeon : UIDialog
     {
         base.Hidden();
         Unsubscribe();
+        if (TopInfoComp.IsInstanceValid)
+            TopInfoComp.Instance.SetActiveLeftRightUI(true);
         countdown?.Cancel();
+        uiNode3D.SceneObject.SetActive(false);
+        GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(true);
+        MainTabsController.instance.OrNull()?.SetCurrentTab(true);
         AudioCassette.Instance.OrNull()?.ChangeMusicFade("music_menu", 0.5f);
     }
 

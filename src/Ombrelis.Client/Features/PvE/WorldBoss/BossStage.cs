@@ -23,7 +23,8 @@ public sealed class BossStage
     /// <summary>The stage the model stands on, turned by a swipe.</summary>
     public Node Holder() =>
         Ui.Stack()
-            .With(out holder, view => (view.Zoom, view.Origin) = (104f, new(0.45f, 0.53f)))
+            // Level with the dialog, so that a model's depth moves it nowhere on the page.
+            .With(out holder, view => (view.Zoom, view.Origin, view.Pitch) = (104f, new(0.45f, 0.53f), 0f))
             .With(out swipe)
             .Name("Model");
 
@@ -59,6 +60,7 @@ public sealed class BossStage
         }
         current = shown;
         shown.SetActive(hidden == 0);
+        DVGameObjectUtils.SetLayerRecursively(shown, GameManager.UnitLayer);
         Place(shown, modelName);
         shown.GetComponentInChildren<Animator>()?.Play("Idle");
         SfxManager.Instance.Play2D(string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", id));
@@ -68,15 +70,16 @@ public sealed class BossStage
 
     /// <summary>
     /// By the model's own placement data where it has them, else by the stage's: its scale brought to the stage's as
-    /// the hero screens bring it. The stage stands every model at its own origin.
+    /// the hero screens bring it.
     /// </summary>
     void Place(SceneObject model, string modelName)
     {
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
-            model.Transform.LocalPosition = pos3D;
+            model.Transform.LocalPosition = placement.LocalPosInHeroInfo;
             model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
+            model.Transform.LocalScale =
+                Vector3.One * placement.LocalScaleInHeroInfo / holder.SceneObject.Root.Transform.LocalScale.X;
             return;
         }
         var own = GameResourceManager.GetPrefab(modelName)?.Transform.LocalScale.X ?? 1f;

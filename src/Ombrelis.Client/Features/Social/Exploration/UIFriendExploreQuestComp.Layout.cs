@@ -30,7 +30,10 @@ public sealed partial class UIFriendExploreQuestComp
                                     .MinSize(220f)
                                     .Padding(16f, 0f)
                                     .Bind(out btnAssign),
-                                Skin.Button("btn_explore_progress", Plates.Card, () => { }, Skin.Icon("hourglass", 56f))
+                                // Under way: a mark, not a button, since a tap on it has nothing to do.
+                                Ui.Plate(Plates.Card, Skin.Icon("hourglass", 56f))
+                                    .Name("btn_explore_progress")
+                                    .Height(124f)
                                     .MinSize(220f)
                                     .Bind(out btnProgress)
                                     .Hidden(),

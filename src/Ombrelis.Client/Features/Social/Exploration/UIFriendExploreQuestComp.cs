@@ -63,7 +63,7 @@ public sealed partial class UIFriendExploreQuestComp : View
             Text_TimeInfo.Value = GameUtils.GetStringTimeByTotalSeconds(TimeRemainToClaim);
             // A quest of no length is always full, never a division by zero.
             progress.Value =
-                _totalExistingTime <= 0 ? 1f : (float)((UtcTime.Now - _startTick).TotalSeconds / _totalExistingTime);
+                _totalExistingTime <= 0 ? 1f : (float)(int)(UtcTime.Now - _startTick).TotalSeconds / _totalExistingTime;
         }
         var due = UtcTime.Now >= _endTick;
         btnProgress.SetActive(!due);

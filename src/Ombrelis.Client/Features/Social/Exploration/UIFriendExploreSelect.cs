@@ -18,11 +18,11 @@ public sealed partial class UIFriendExploreSelect : View
 
     public void LoadUI(ConfigFriendExploreQuestRecord conf)
     {
-        (_numOfSelected, _totalPower) = (0, 0);
         RenderFriendView(LoadListFriend());
         (_conf, _listFriendId) = (conf, []);
         Txt_Title.Value = Localization.Get(conf.questName);
         RenderCounts();
+        btnDepart.Grey = true;
         btnQuickAssign.SetActive(Me is { } me && UITabFriendExplore.CanQuickAssign(me));
     }
 
@@ -151,6 +151,7 @@ public sealed partial class UIFriendExploreSelect : View
         );
     }
 
+    /// <summary>Closing the picker forgets the count and the power picked; the next quest starts from none.</summary>
     public void Hide()
     {
         SceneObject.SetActive(false);

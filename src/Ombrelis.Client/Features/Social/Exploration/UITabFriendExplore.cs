@@ -39,7 +39,7 @@ public sealed partial class UITabFriendExplore : View
 
     public void Hidden()
     {
-        UIFriendSelect.SceneObject.SetActive(false);
+        UIFriendSelect.Hide();
         AreaView.Hide();
         ticking?.Cancel();
         ticking = null;
