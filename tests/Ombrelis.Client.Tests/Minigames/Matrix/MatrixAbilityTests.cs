@@ -99,6 +99,19 @@ public sealed class MatrixAbilityTests
         Assert.Contains(-1, play.Updates);
     }
 
+    [Fact]
+    public void ABomberBeatenInBattleBlowsUpOnce()
+    {
+        var play = MatrixFixture.Revealed("G.bnB");
+
+        play.Board.ClearWonTile(0, 2);
+        play.Board.DoMatrixTileDefeatEnemySuccess(0, 2);
+        play.Flush();
+
+        Assert.Equal((0.8f, 0.9f), (Health(play, 0, 3), Health(play, 0, 4)));
+        Assert.Equal(EMatrixTile.EMPTY, play.Tile(0, 2).ETile);
+    }
+
     [Theory]
     [InlineData(EMatrixTile.SMALL_BOMB, 3, 0.65f)]
     [InlineData(EMatrixTile.SMALL_BOMB, 4, 0.825f)]
