@@ -100,6 +100,22 @@ public sealed class MatrixAbilityTests
     }
 
     [Fact]
+    public void ABombersBlowIsCountedAtOnceAndItsFigureComesWithTheBomb()
+    {
+        var play = MatrixFixture.Revealed("G.bnB");
+
+        play.Board.DoMatrixTileDefeatEnemySuccess(0, 2);
+
+        Assert.Equal(0.8f, Health(play, 0, 3), 3);
+        Assert.DoesNotContain(play.Shows, show => show.Effect == "Damage");
+        play.Flush();
+        Assert.Equal(
+            ["<color=green>-20%HP", "<color=green>-10%HP"],
+            play.Shows.Where(show => show.Effect == "Damage").Select(show => show.Text)
+        );
+    }
+
+    [Fact]
     public void ABomberBeatenInBattleBlowsUpOnce()
     {
         var play = MatrixFixture.Revealed("G.bnB");
