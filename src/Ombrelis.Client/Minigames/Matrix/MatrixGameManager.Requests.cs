@@ -66,8 +66,7 @@ public static partial class MatrixGameManager
         ServerAPINetwork.SendRequest(
             new MatrixCompletedBattleRequest(result, listPlayerHeroes, listEnemies, TILE_INDEX_BATTLE),
             (response, _) => callback(response),
-            (_, code) => ServerErrorHandler.HandleError(code),
-            timeOut: 0
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
     }
 
