@@ -76,12 +76,11 @@ public sealed class ProfileCardTests : ConnectedTest
     [Fact]
     public void AFullBlockListIsSaidAndTheBlockIsStillAsked()
     {
-        PFFriendManager.Hold(
-            [
-                .. Enumerable.Range(0, 50)
-                    .Select(i => new FriendInfo { FriendPlayFabId = $"b{i:D15}", Tags = [nameof(FriendStatus.BLOCKED)] }),
-            ]
-        );
+        PFFriendManager.Hold([
+            .. Enumerable
+                .Range(0, 50)
+                .Select(i => new FriendInfo { FriendPlayFabId = $"b{i:D15}", Tags = [nameof(FriendStatus.BLOCKED)] }),
+        ]);
         OpenCard();
 
         TapOn("btn_block");
