@@ -12,7 +12,6 @@ public sealed partial class PopupProfile : UIDialog
     Param _param;
     ClientDataPlayer? _player;
     Type _type;
-    Tab curTab;
     int _versionClickCount;
 
     static ClientDataPlayer? Me => GameManager.PlayerMe;
@@ -40,8 +39,6 @@ public sealed partial class PopupProfile : UIDialog
         Setup(_param.Player);
         if (IsMine)
             Me!.Profile.OnDisplayNameChange += OnChangeNameSuccess;
-        else
-            curTab = Tab.Info;
         SettingTab.Shown();
         UpdateTabs();
         UpdateClanUI();
