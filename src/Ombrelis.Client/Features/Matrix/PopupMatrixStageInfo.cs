@@ -17,6 +17,7 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
     {
         base.Init();
         stageSelection.uiRemainingReward = remaining;
+        stageRequirement.OnReset = ResetUI;
         // Leaving a stage changes its card and may open the next, so the list is drawn again.
         stageSelection.OnFinished = () =>
         {
@@ -41,7 +42,10 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
             {
                 card.OnSelect = row is null ? OnSelectEmptyStage : OnSelectStage;
                 if (row is null)
+                {
+                    card.ResetState();
                     card.LoadUIEmpty();
+                }
                 else
                     card.LoadUI(row);
             }
@@ -54,10 +58,9 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
             return;
         if (locked)
         {
-            ShowRequirement(row);
+            stageRequirement.ShowUI(row);
             return;
         }
-        stageRequirement.HideUI();
         stageSelection.ShowUI(row);
         if (row.stage <= LastNormalStage)
             MarkAsRead(row.stage, () => MessageBus.Send(GameMatrixMessageType.OnMarkAsReadMatrixStage));
@@ -83,11 +86,5 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
     {
         base.Hidden();
         stageSelection.HideUI();
-    }
-
-    void ShowRequirement(ConfigMatrixGameModeRecord row)
-    {
-        stageSelection.HideUI();
-        stageRequirement.ShowUI(row);
     }
 }
