@@ -14,7 +14,9 @@ public sealed class TournamentChallengerTests : WidgetTest
     [Fact]
     public void FacesShuffleFromTheMatchingStateUntilTheOpponentAppears()
     {
-        var searching = panel.SceneObject.SelfAndDescendants(includeInactive: true).First(node => node.Name == "matching");
+        var searching = panel
+            .SceneObject.SelfAndDescendants(includeInactive: true)
+            .First(node => node.Name == "matching");
         var animator = searching.Parent!.GetComponent<Animator>()!;
         var before = panel.imgAvatar.Sprite;
 

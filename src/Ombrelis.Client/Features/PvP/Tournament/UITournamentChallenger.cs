@@ -18,6 +18,7 @@ public sealed partial class UITournamentChallenger : View
     public List<Dictionary<int, BattleHeroInfo>> opponentHeroes = [];
     public List<BattlePetData> opponentPetTeam = [];
     public List<string> listIgnoreOpponent = [];
+
     /// <summary>True from the start of the search animation until the animator reaches its matching state.</summary>
     public bool isPlayingAnim;
 
