@@ -13,7 +13,7 @@ static class WorldBossSamples
         var boss = player.Data.KeyEvent.eventWorldBoss;
         (boss.limitChallange, boss.limitRefresh, boss.countRefresh) = (2, 3, 0);
         // The power that the own row of the crown board shows, below the sixth place's.
-        player.Statistic.PowerLostSigil = 96_400;
+        player.Statistic.PowerCampaign = 96_400;
         player.Inventory.Set(
             new ItemInstance
             {

@@ -89,4 +89,19 @@ public sealed class DungeonMapTests : ConnectedTest
 
         Assert.Equal(sent, Api.Received.OfType<DungeonCompletedNodeRequest>().Count());
     }
+
+    // A new walk stops the one under way, also while that one is still waiting to set off.
+    [Fact]
+    public void ANewWalkStopsTheWalkStillWaitingToSetOff()
+    {
+        var map = Board();
+        var marker = map.SceneObject.SelfAndDescendants(includeInactive: true).Single(each => each.Name == "model");
+        map.MoveModelToPosition(new Vector2(0f, 900f), 3f);
+        Host.Wait(0.2f);
+
+        map.MoveModelToPosition(new Vector2(0f, 300f), 0.5f);
+        Host.Wait(5f);
+
+        Assert.Equal(new Vector2(0f, 300f), marker.GetComponent<RectTransform>()!.AnchoredPosition);
+    }
 }

@@ -1,8 +1,8 @@
 namespace Ombrelis.Features.PvE;
 
 /// <summary>
-/// A floor's door, as the arena trial and the trail lay their floors out: the boss's portrait in a round well, a lock
-/// over it while the floor is shut, a tick once it is passed.
+/// A floor's door, as the arena trial and the trail lay their floors out: the boss (a portrait, or a model standing on
+/// a stage) in a round well, a lock over it while the floor is shut, a tick once it is passed.
 /// </summary>
 static class FloorDoor
 {
@@ -18,6 +18,25 @@ static class FloorDoor
         Ui.Stack(
                 Ui.Plate(Plates.Well.Round()),
                 Ui.Stack(Ui.Image(out boss).Size(portrait)).Bind(out holder),
+                Ui.Stack(Ui.Plate(Plates.Shade with { Radius = 30f }), Skin.Icon("lock", 90f))
+                    .Bind(out locked)
+                    .Hidden(),
+                Skin.Icon("check", tick).At(Anchor.BottomRight, -6f, 6f).Bind(out open).Hidden()
+            )
+            .Size(size);
+
+    /// <summary>The same door with the boss's model standing in it; a tall boss is drawn smaller to keep inside.</summary>
+    public static Node Of(
+        float size,
+        float tick,
+        float zoom,
+        out StageView holder,
+        out SceneObject locked,
+        out SceneObject open
+    ) =>
+        Ui.Stack(
+                Ui.Plate(Plates.Well.Round()),
+                Ui.Stack().With(out holder, view => (view.Zoom, view.Origin) = (zoom, new(0.5f, 0.06f))),
                 Ui.Stack(Ui.Plate(Plates.Shade with { Radius = 30f }), Skin.Icon("lock", 90f))
                     .Bind(out locked)
                     .Hidden(),

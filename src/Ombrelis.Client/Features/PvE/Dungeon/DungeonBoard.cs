@@ -81,7 +81,7 @@ public static class DungeonBoard
             DungeonNodeType.NORMAL_BATTLE => "UI_NORMAL_BATTLE",
             DungeonNodeType.ELITE_BATTLE => "UI_HARD_BATTLE",
             DungeonNodeType.RECRUIT => "UI_RECRUIT",
-            DungeonNodeType.STORE => "UI_DUNGEON_STORE",
+            DungeonNodeType.STORE => "UI_STORE",
             DungeonNodeType.HEAL => "UI_HEAL",
             DungeonNodeType.RESURRECTION => "UI_RESURRECTION",
             DungeonNodeType.MYSTERY => "UI_MYSTERIOUS",

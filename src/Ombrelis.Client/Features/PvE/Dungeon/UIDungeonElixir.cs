@@ -74,6 +74,7 @@ public sealed partial class UIDungeonElixir : View
                     card.LoadUI(item, false, true);
                 else
                     card.LoadUI(entry.Row, entry.Level, entry.Tier, entry.Division, 0, true, -1, 0, null);
+                card.ResetHeroStatus();
                 var state = run?.Find(hero => hero.instanceId == (entry.Item?.ItemInstanceId ?? entry.Run?.instanceId));
                 card.IsMercenary = entry.Mercenary;
                 if (run is not null)
@@ -118,7 +119,9 @@ public sealed partial class UIDungeonElixir : View
                         run.floor,
                         run.nextNode!.node,
                         enemies.Max(enemy => enemy.level),
-                        PFHero.GetLevel(best),
+                        player.IsOpenedStrengthenBlessing
+                            ? player.GetHeroLevelStrengthenBlessing()
+                            : PFHero.GetLevel(best),
                         player.Statistic.Stage
                     );
             },

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.PvE;
 
 /// <summary>
@@ -24,6 +26,9 @@ public sealed partial class UIDungeonNode3D : View
     public bool FirstLoadNode { get; set; }
 
     readonly List<float> listCloudInitPosX = [];
+
+    /// <summary>The marker's running walk; a new walk stops the one under way, its waits included.</summary>
+    int sequence;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -74,7 +79,15 @@ public sealed partial class UIDungeonNode3D : View
     void ClearPassedStep(int step)
     {
         if (step < 2)
+        {
+            // Every floor begins on step 1, so this is an ordinary moment, written down but no error.
+            Log.Warning(
+                "Cannot clear the step passed: step "
+                    + step.ToString(CultureInfo.InvariantCulture)
+                    + " has none before it"
+            );
             return;
+        }
         foreach (var slot in listNodes[step - 2].SceneObject.Children)
         {
             if (slot.Children.Count == 0)
@@ -306,6 +319,7 @@ public sealed partial class UIDungeonNode3D : View
     {
         modelAnim.SceneObject.SetActive(true);
         modelAnim.KillTweens();
+        var walk = ++sequence;
         var delay = 1f;
         if (isWinBattle)
         {
@@ -316,6 +330,8 @@ public sealed partial class UIDungeonNode3D : View
             delay,
             () =>
             {
+                if (walk != sequence)
+                    return;
                 var from = modelAnim.RectTransform.AnchoredPosition;
                 Tween.To(
                     modelAnim,

@@ -242,8 +242,14 @@ public sealed partial class UIDungeonNodeComp : View
     {
         if (nodeObj.Length > 0)
         {
-            imgNode.Transform.TweenShake(new Vector3(0f, 0f, 20f), 0.35f);
-            After(0.3f, () => imgNode.Transform.TweenScale(0.5f, 0.2f));
+            ShakeTurn();
+            After(
+                0.3f,
+                () =>
+                    imgNode
+                        .Transform.TweenPunchScale(Vector3.One * -0.5f, 0.2f, 5)
+                        .OnComplete(() => SceneObject.SetActive(false))
+            );
         }
         txtTitleNode.Value = "";
         coll = false;
@@ -252,7 +258,6 @@ public sealed partial class UIDungeonNodeComp : View
             () =>
             {
                 SceneObject.SetActive(false);
-                imgNode.Transform.LocalScale = Vector3.One;
                 isPending = false;
             }
         );
@@ -260,10 +265,36 @@ public sealed partial class UIDungeonNodeComp : View
             MessageBus.Send(MessageType.OnNodeTriggerDisappear, this, (node.node, isLeftNode));
     }
 
+    /// <summary>The picture rocks back and forth ten times, each swing a little weaker, and comes to rest upright.</summary>
+    void ShakeTurn()
+    {
+        const int swings = 10;
+        var turn = imgNode.Transform;
+        float[] kicks =
+        [
+            .. Enumerable.Range(0, swings).Select(i => RandomStream.Looks.Range(0.5f, 1f) * (i % 2 == 0 ? 1f : -1f)),
+        ];
+        Tween
+            .From(
+                turn,
+                () => 0f,
+                0.35f,
+                (_, t) =>
+                    turn.LocalEulerAngles = new(0f, 0f, 20f * kicks[Math.Min((int)(t * swings), swings - 1)] * (1f - t))
+            )
+            .SetEase(Ease.Linear)
+            .OnComplete(() => turn.LocalEulerAngles = Vector3.Zero);
+    }
+
     public void TriggerAppear()
     {
         SceneObject.SetActive(true);
         imgNode.Transform.LocalScale = Vector3.One;
-        imgNode.Transform.TweenPunchScale(new Vector3(0.25f, 0.25f, 0.25f), 0.35f);
+        imgNode.Transform.LocalEulerAngles = Vector3.Zero;
+        imgNode
+            .Transform.TweenPunchScale(new Vector3(0.25f, 0.25f, 0.25f), 0.35f)
+            .OnComplete(() =>
+                (imgNode.Transform.LocalScale, imgNode.Transform.LocalEulerAngles) = (Vector3.One, Vector3.Zero)
+            );
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class UITower : View
     public readonly Dictionary<TowerRace, int> cachedCurrentLevel = [];
     public List<UITowerLevelComp> towerComps = [];
 
+    /// <summary>Row widgets the list has made so far, shown or not: rows are hidden and reused, never destroyed.</summary>
+    int rowsMade;
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     public void Show()
@@ -63,10 +66,11 @@ public sealed partial class UITower : View
     {
         if (TowerFloors.TableOf(TowerRace).GetConfigByLevel(floor) is not { } row)
         {
-            Log.Info("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
+            Log.Warning("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
             return null;
         }
         var comp = towerContent.Add();
+        rowsMade = Math.Max(rowsMade, towerContent.Count);
         var shown =
             floor == cur ? UITowerLevelComp.Status.Current
             : floor > cur ? UITowerLevelComp.Status.Locked
@@ -90,7 +94,7 @@ public sealed partial class UITower : View
     {
         var top = TowerFloors.TableOf(TowerRace).Count;
         var (start, target) =
-            towerContent.Count == Above + 1 ? (cur == top ? (0.66f, 1f) : (0f, 0.33f))
+            rowsMade == Above + 1 ? (cur == top ? (0.66f, 1f) : (0f, 0.33f))
             : cur + 1 == top ? (0.75f, 1f)
             : (0.25f, 0.5f);
         scroll.VerticalPosition = start;

@@ -9,8 +9,7 @@ public sealed partial class UITowerLevelComp
     CanvasGroup itemContentGroup = null!;
     Button btnBattle = null!;
     CanvasGroup btnBattleGroup = null!;
-    SceneObject boss_holder = null!;
-    Image imgModel = null!;
+    StageView boss_holder = null!;
     Image imgBackground = null!;
     Image imgGate = null!;
     Image imgGem = null!;
@@ -35,7 +34,10 @@ public sealed partial class UITowerLevelComp
                 Ui.Plate(Plates.Gold with { Radius = 30f }).PassThrough().Alpha(0f).Name("glow"),
                 Ui.Image(out imgGate).At(Anchor.Left, 40f, 0f).Size(230f, 270f).Name("gate"),
                 Ui.Row(
-                        Ui.Stack(Ui.Image(out imgModel).Size(220f)).Size(230f).Bind(out boss_holder).Name("boss"),
+                        Ui.Stack()
+                            .With(out boss_holder, view => (view.Zoom, view.Origin) = (70f, new(0.5f, 0.04f)))
+                            .Size(230f)
+                            .Name("boss"),
                         Ui.Column(
                                 Ui.Row(
                                         Ui.Text(out txtFloor, Lettering.Heading)

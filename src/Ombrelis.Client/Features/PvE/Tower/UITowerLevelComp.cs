@@ -51,8 +51,8 @@ public sealed partial class UITowerLevelComp : View
         .. byRace.Skip(1).Select(_ => new RepositionLayout(new(-36f, 26f, 0f), new(64f, 76f))),
     ];
 
-    readonly Dictionary<string, Sprite?> cachedModels = [];
-    Image? _curHeroModel;
+    readonly Dictionary<string, SceneObject> cachedModels = [];
+    SceneObject? _curHeroModel;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -155,18 +155,39 @@ public sealed partial class UITowerLevelComp : View
             pack.AddItem(item, count);
     }
 
-    /// <summary>The floor's first enemy over its gate; the row keeps each figure it has drawn.</summary>
+    /// <summary>The floor's first enemy over its gate; the row keeps each model it has made, by the model's name.</summary>
     void LoadModel(ConfigHeroRecord? hero)
     {
-        imgModel.SetActive(false);
+        foreach (var model in cachedModels.Values)
+            model.OrNull()?.SetActive(false);
         _curHeroModel = null;
-        if (hero is null)
+        if (hero?.prefab is not { Length: > 0 } name)
             return;
-        if (!cachedModels.TryGetValue(hero.prefab, out var figure))
-            cachedModels[hero.prefab] = figure = HeroFigure.Of(hero);
-        imgModel.Sprite = figure;
-        _curHeroModel = imgModel;
-        imgModel.SetActive(true);
+        if (!cachedModels.TryGetValue(name, out var shown) || !shown.IsAlive())
+        {
+            if (GameResourceManager.GetPrefab(name) is not { } template)
+                return;
+            shown = template.Copy(boss_holder.SceneObject);
+            cachedModels[name] = shown;
+            Place(shown, template.Transform.LocalScale.X);
+        }
+        shown.SetActive(true);
+        _curHeroModel = shown;
+    }
+
+    static void Place(SceneObject model, float templateScale)
+    {
+        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            model.Transform.LocalPosition = placement.LocalPosInTower;
+            model.Transform.LocalEulerAngles = placement.LocalRotationInTower;
+            // The tower's scale is given for the interface canvas; the stage view's zoom stands for the canvas factor.
+            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInTower;
+            return;
+        }
+        model.Transform.LocalPosition = Vector3.Zero;
+        model.Transform.LocalEulerAngles = new(0f, 180f, 0f);
+        model.Transform.LocalScale = Vector3.One * DialogLoadModelComponent.ScaleFor(templateScale);
     }
 
     public void ShowModel(bool show) => _curHeroModel?.SetActive(show);

@@ -3,8 +3,7 @@ namespace Ombrelis.Features.PvE;
 public sealed partial class UITrailAscensionFloorComp
 {
     Text txtFloor = null!;
-    SceneObject boss_holder = null!;
-    Image imgBoss = null!;
+    StageView boss_holder = null!;
     SceneObject rewardContent = null!;
     readonly List<ItemDetailsComp> chestCells = [];
     SceneObject btnChallenge = null!;
@@ -16,7 +15,7 @@ public sealed partial class UITrailAscensionFloorComp
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Row(
-                        FloorDoor.Of(210f, 190f, 70f, out imgBoss, out boss_holder, out doorLocked, out doorOpen),
+                        FloorDoor.Of(210f, 70f, 54f, out boss_holder, out doorLocked, out doorOpen),
                         FloorDoor.Floor(
                             out txtFloor,
                             44f,

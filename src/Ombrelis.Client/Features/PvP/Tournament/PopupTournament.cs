@@ -98,6 +98,7 @@ public sealed partial class PopupTournament : UIDialog
     {
         if (Player is not { } player)
             return;
+        UIManager.ShowLoading();
         ServerAPINetwork.SendRequest(
             new GetLeaderboardAPIRequest(BoardName(player), BoardSize, 0),
             (response, me) => ShowBoard(response.data, me),

@@ -219,6 +219,7 @@ public sealed partial class UITournamentChallenger : View
                 }
                 var statistics = profile.Statistics;
                 FetchTeams(
+                    false,
                     new()
                     {
                         playFabId = id,
@@ -250,6 +251,7 @@ public sealed partial class UITournamentChallenger : View
     {
         var statistics = entry.Profile?.Statistics;
         FetchTeams(
+            true,
             new()
             {
                 playFabId = entry.PlayFabId,
@@ -265,7 +267,7 @@ public sealed partial class UITournamentChallenger : View
         );
     }
 
-    void FetchTeams(PlayerMatchmakeProfile profile, int asked, Action<PlayerMatchmakeProfile?> done) =>
+    void FetchTeams(bool fromBoard, PlayerMatchmakeProfile profile, int asked, Action<PlayerMatchmakeProfile?> done) =>
         PFDataManager.FetchPlayerTeamBattleData(
             profile.playFabId ?? "",
             GameMode.TOURNAMENT,
@@ -274,7 +276,8 @@ public sealed partial class UITournamentChallenger : View
                 UIManager.HideLoading();
                 if (teams is not { Count: > 0 })
                 {
-                    Log.Error("opponentHeroes null ne");
+                    if (fromBoard)
+                        Log.Error("opponentHeroes null ne");
                     done(null);
                     return;
                 }
@@ -363,6 +366,7 @@ public sealed partial class UITournamentChallenger : View
                 continue;
             }
             card.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, hero.signatureLevel, hero.skinId, null);
+            card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
         }
     }
 
