@@ -29,6 +29,13 @@ public sealed partial class UIArenaChallenger : View
     public bool isPlayingAnim;
     public int maxResultCount = SearchCounts[0];
 
+    /// <summary>An opponent's profile is asked for the name and statistics alone.</summary>
+    public readonly PlayerProfileViewConstraints profileConstraints = new()
+    {
+        ShowDisplayName = true,
+        ShowStatistics = true,
+    };
+
     // Which width of the pass the search stands at; past the last it gives up.
     int searchStep;
 
@@ -121,8 +128,13 @@ public sealed partial class UIArenaChallenger : View
                 held,
                 profile =>
                 {
-                    if (asked != showing || profile is not null)
+                    if (asked != showing)
                         return;
+                    if (profile is not null)
+                    {
+                        maxResultCount = SearchCounts[0];
+                        return;
+                    }
                     // The held one is gone: the board around the player is asked, ten wider than it would be.
                     listIgnoreOpponent.Add(held);
                     activity.opponentSevenId = "";
@@ -212,20 +224,19 @@ public sealed partial class UIArenaChallenger : View
     void GiveUp() => SceneObject.SetActive(false);
 
     /// <summary>The opponent's card and seven-hero team; the completion hears null when either cannot be had.</summary>
-    public void FetchOpponentTeam(string id, Action<PlayerMatchmakeProfile?> completion)
-    {
-        var server = ServerAPINetwork.HomeServer;
-        PFDataManager.GetPlayerProfile(
-            id,
-            server,
-            other =>
+    public void FetchOpponentTeam(string id, Action<PlayerMatchmakeProfile?> completion) =>
+        PlayFabClientAPI.Call(
+            BackendRoutes.GetPlayerProfile,
+            new() { PlayFabId = id, ProfileConstraints = profileConstraints },
+            result =>
             {
-                if (other is null)
+                if (result.PlayerProfile is not { } other)
                 {
                     Log.Warning("GetPlayerProfile " + id + " null ne");
                     completion(null);
                     return;
                 }
+                var statistics = other.Statistics;
                 PFDataManager.FetchPlayerBattleData(
                     id,
                     GameMode.ARENA_SEVEN_HEROES,
@@ -241,24 +252,31 @@ public sealed partial class UIArenaChallenger : View
                         PlayerMatchmakeProfile profile = new()
                         {
                             playFabId = id,
-                            displayName = other.Profile.DisplayName,
-                            level = other.Statistic.Level,
-                            avatar = other.Statistic.Avatar,
-                            frame = other.Statistic.Frame,
+                            displayName = other.DisplayName,
+                            level = PFStatistic.GetValueFromStatisticModel(statistics, "level"),
+                            avatar = PFStatistic.GetValueFromStatisticModel(statistics, "avatar"),
+                            frame = PFStatistic.GetValueFromStatisticModel(statistics, "frame"),
                             statValue = new()
                             {
-                                [PFConstants.STAT_ARENA_SEVEN_POINT] = other.Statistic.ArenaSevenPoint,
+                                [PFConstants.STAT_ARENA_SEVEN_POINT] = PFStatistic.GetValueFromStatisticModel(
+                                    statistics,
+                                    PFConstants.STAT_ARENA_SEVEN_POINT
+                                ),
                             },
-                            server = other.Statistic.Server,
+                            avatarUrl = other.AvatarUrl,
                         };
                         ShowOpponentUI(profile, team);
                         completion(profile);
                     },
                     showLoading: false
                 );
+            },
+            error =>
+            {
+                Log.Warning("The challenger's profile could not be read: " + error.ErrorMessage);
+                completion(null);
             }
         );
-    }
 
     void ShowOpponentUI(PlayerMatchmakeProfile profile, PlayerBattleDataInfo team)
     {
