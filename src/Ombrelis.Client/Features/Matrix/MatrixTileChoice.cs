@@ -545,7 +545,10 @@ public static class MatrixTileChoice
                     response.itemIndexCombined >= 0
                     && board.GetTileComponentByIndex(response.itemIndexCombined) is { } bullet
                 )
+                {
+                    board.InteractItemSuccess(bullet.Row, bullet.Col, -1);
                     board.SetTileEmpty(bullet.Row, bullet.Col);
+                }
                 else
                     return;
                 cannon.DoTriggerOnInteractItem(direction);
