@@ -248,11 +248,16 @@ public sealed partial class QuestTabComp : View
             0.25f
         );
 
-    void OnCollectAP()
-    {
-        if (_lineName is QuestLineName.DAILY or QuestLineName.WEEKLY && SceneObject.ActiveInHierarchy)
-            After(0f, () => StartRoutine(UpdateAPBar()));
-    }
+    // The bar moves a frame after the claim, once the tab's line has taken the new points.
+    void OnCollectAP() =>
+        After(
+            0f,
+            () =>
+            {
+                if (_lineName is QuestLineName.DAILY or QuestLineName.WEEKLY && SceneObject.ActiveInHierarchy)
+                    StartRoutine(UpdateAPBar());
+            }
+        );
 
     IEnumerable<Wait> UpdateAPBar()
     {
@@ -260,12 +265,14 @@ public sealed partial class QuestTabComp : View
             yield break;
         isUpdatingAP = true;
         var (from, to) = (cachedQuestPoint / (float)_maxPoint, _line.myQuestPoint / (float)_maxPoint);
-        for (var t = 0f; t <= 1f; t += 5f * Math.Max(Time.Delta, 1f / 60f))
+        var t = 0f;
+        while (t <= 1f)
         {
+            // A frame of a paused game still moves the bar, which else would hold the old points for good.
+            t += 5f * Math.Max(Time.Delta, Time.Step);
             slider.Value = from + Math.Clamp(t, 0f, 1f) * (to - from);
             yield return Wait.EndOfFrame;
         }
-        slider.Value = to;
         isUpdatingAP = false;
         cachedQuestPoint = _line.myQuestPoint;
     }
