@@ -18,12 +18,6 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
         base.Init();
         stageSelection.uiRemainingReward = remaining;
         stageRequirement.OnReset = ResetUI;
-        // Leaving a stage changes its card and may open the next, so the list is drawn again.
-        stageSelection.OnFinished = () =>
-        {
-            stageSelection.HideUI();
-            Shown();
-        };
     }
 
     public override void Shown()
