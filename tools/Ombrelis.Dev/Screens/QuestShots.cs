@@ -137,5 +137,19 @@ sealed class QuestChestTooltipShot() : QuestShot(UIDialogName.PopupQuest)
 /// <summary>The boot camp with its third chest showing what it holds.</summary>
 sealed class QuestBootCampChestShot() : QuestShot(UIDialogName.PopupQuestBootCamp)
 {
-    public override void Pose(HeadlessHost host) => QuestChestTooltipShot.TapChest(host, UIDialogName.PopupQuestBootCamp, 2);
+    public override void Pose(HeadlessHost host) =>
+        QuestChestTooltipShot.TapChest(host, UIDialogName.PopupQuestBootCamp, 2);
+}
+
+/// <summary>The boot camp with the rewards of its fifth day, not yet open, shown over it.</summary>
+sealed class QuestBootCampDayShot() : QuestShot(UIDialogName.PopupQuestBootCamp)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.6f);
+        var boot = (PopupQuestBoot)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuestBootCamp)!;
+        boot.OnClickNotOpenedTap(5);
+        host.Wait(0.5f);
+    }
 }

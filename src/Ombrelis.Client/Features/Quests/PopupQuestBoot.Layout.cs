@@ -31,7 +31,9 @@ public sealed partial class PopupQuestBoot
                     .OnClick(() => plnRewardView.SetActive(false))
                     .Bind(out plnRewardView)
                     .Hidden(),
-                PopupQuest.ChestTooltip(out chestRewards, () => chestRewardTooltip.SetActive(false)).Bind(out chestRewardTooltip)
+                PopupQuest
+                    .ChestTooltip(out chestRewards, () => chestRewardTooltip.SetActive(false))
+                    .Bind(out chestRewardTooltip)
             )
             .Name("PopupQuestBoot");
 

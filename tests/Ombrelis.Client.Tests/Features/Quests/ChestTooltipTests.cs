@@ -57,8 +57,7 @@ public sealed class ChestTooltipTests : MenuTest
         Near(chest.RectTransform.LocalToScreen(new(0f, 65f)), BottomAt(tooltip, across));
     }
 
-    static int Columns(RectTransform tooltip) =>
-        tooltip.SceneObject.GetComponentInChildren<GridLayout>()!.Columns;
+    static int Columns(RectTransform tooltip) => tooltip.SceneObject.GetComponentInChildren<GridLayout>()!.Columns;
 
     [Fact]
     public void AShutArenaChestShowsItsRewardsOffToItsRight()
