@@ -10,8 +10,6 @@ public sealed partial class UIArenaChallenger
     public Text txtRefresh = null!;
     public Button btnRefresh = null!;
     public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[7];
-    SceneObject pnlFound = null!;
-    SceneObject pnlSearching = null!;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -24,10 +22,11 @@ public sealed partial class UIArenaChallenger
                             .Size(180f),
                         Ui.Column(Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap())
                             .Grow()
-                            .Bind(out pnlFound),
-                        Skin.Caption("UI_ARENA_SEVEN_SEARCHING").Grow().Bind(out pnlSearching)
+                            .Name("found"),
+                        Skin.Caption("UI_ARENA_SEVEN_SEARCHING").Grow().Name("searching")
                     )
-                    .Gap(24f),
+                    .Gap(24f)
+                    .Name("face"),
                 Ui.Row(
                         Ui.View(out pnlHeroes[0]).Size(HeroCard),
                         Ui.View(out pnlHeroes[1]).Size(HeroCard),
@@ -59,5 +58,6 @@ public sealed partial class UIArenaChallenger
             .Gap(24f)
             .Width(1000f)
             .Hug()
+            .With(new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Motions/ArenaSevenChallenger") })
             .Name("UIArenaChallenger");
 }
