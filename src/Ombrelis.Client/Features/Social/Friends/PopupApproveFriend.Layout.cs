@@ -37,10 +37,10 @@ public sealed partial class PopupApproveFriend
                                 Ui.Stack(
                                         Skin.Input(out inputSearch, "UI_SEARCH_HINT", limit: 24)
                                             .OnEdit(OnSearchTextChanged),
-                                Skin.IconButton("btn_clear_search", "close", OnClearSearch)
-                                    .At(Anchor.Right, -10f, 0f)
-                                    .Bind(out btnClearSearch)
-                            )
+                                        Skin.IconButton("btn_clear_search", "close", OnClearSearch)
+                                            .At(Anchor.Right, -10f, 0f)
+                                            .Bind(out btnClearSearch)
+                                    )
                                     .Grow(),
                                 Skin.Button("btn_search", Plates.Blue, OnSearch, Skin.Icon("search", 64f))
                                     .Size(124f)

@@ -137,7 +137,9 @@ public sealed partial class TabGiftBoxInPopupMail : View
         LabelDeleteX.Value = Localization.Format("UI_DELETE_X", claimed + readNews + readLetters);
         // With nothing read, claimed or run out, delete read has nothing to clear and takes no tap.
         deleteButton.Interactable =
-            claimed > 0 || readNews > 0 || _inboxes?.Exists(each => each.status == MailStatus.READ || IsExpired(each)) is true;
+            claimed > 0
+            || readNews > 0
+            || _inboxes?.Exists(each => each.status == MailStatus.READ || IsExpired(each)) is true;
     }
 
     public void OnButtonCollectXClick()
