@@ -10,6 +10,8 @@ public sealed partial class UIArenaChallenger
     public Text txtRefresh = null!;
     public Button btnRefresh = null!;
     public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[7];
+    SceneObject pnlFound = null!;
+    SceneObject pnlSearching = null!;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -22,8 +24,9 @@ public sealed partial class UIArenaChallenger
                             .Size(180f),
                         Ui.Column(Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap())
                             .Grow()
-                            .Name("found"),
-                        Skin.Caption("UI_ARENA_SEVEN_SEARCHING").Grow().Name("searching")
+                            .Name("found")
+                            .Bind(out pnlFound),
+                        Skin.Caption("UI_ARENA_SEVEN_SEARCHING").Grow().Name("searching").Bind(out pnlSearching)
                     )
                     .Gap(24f)
                     .Name("face"),

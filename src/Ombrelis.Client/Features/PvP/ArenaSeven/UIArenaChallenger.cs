@@ -54,12 +54,6 @@ public sealed partial class UIArenaChallenger : View
     /// <summary>The card's animation, on the panel itself.</summary>
     Animator Animator => animator ??= SceneObject.GetComponent<Animator>()!;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        ShowLoading();
-    }
-
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -67,6 +61,12 @@ public sealed partial class UIArenaChallenger : View
         ResetTriggers();
         StopFlicker();
         isPlayingAnim = false;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowLoading();
     }
 
     // Waits, a frame at a time, for the card to reach its searching loop, then starts the flicker.
@@ -92,6 +92,8 @@ public sealed partial class UIArenaChallenger : View
     public void ShowLoading()
     {
         SceneObject.SetActive(true);
+        pnlFound.SetActive(false);
+        pnlSearching.SetActive(true);
         Animator.SetTrigger(TriggerReroll);
         isPlayingAnim = true;
     }
@@ -133,6 +135,8 @@ public sealed partial class UIArenaChallenger : View
     public void ShowOpponent()
     {
         StopFlicker();
+        pnlSearching.SetActive(false);
+        pnlFound.SetActive(true);
         Animator.SetTrigger(TriggerAppear);
     }
 
