@@ -88,6 +88,29 @@ public sealed class AnalyticsTests : ServiceTest
     }
 
     [Fact]
+    public void ALineUpThatCannotBeReadLeavesItsEventUnsent()
+    {
+        static IEnumerable<Dictionary<int, HeroBoardInfo>> Broken()
+        {
+            yield return [];
+            throw new InvalidOperationException("line-up changed");
+        }
+
+        (Action Report, string Event)[] cases =
+        [
+            (() => GameAnalytic.TournamentStart(Broken(), 1, 2), "tournament_start"),
+            (() => GameAnalytic.TournamentEnd("WIN", "9", "WIN", Broken(), 1, 2), "tournament_end"),
+            (() => GameAnalytic.RaidBossStart(Broken(), 4), "raidboss_start"),
+            (() => GameAnalytic.RaidBossEnd("WIN", "9", "WIN", Broken(), 4, "r", "q"), "raidboss_end"),
+        ];
+        foreach (var (report, name) in cases)
+        {
+            ExpectError("line-up changed", report);
+            Assert.Equal("", TakeReports());
+        }
+    }
+
+    [Fact]
     public void TheJournalIsAFileThatStartsAnewWhenItIsFull()
     {
         LocalJournal.Current.Folder = GlobalData.DataPath;

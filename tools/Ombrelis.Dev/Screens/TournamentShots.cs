@@ -25,7 +25,9 @@ static class TournamentSamples
             410_000
         );
         player.Statistic.RenameCount = 1;
-        player.Data.KeyReward.TournamentReward.lastTimeCumulativeGladiatorCoin = UtcTime.Now.AddHours(-20);
+        // Entered twenty hours ago: the chest holds what those hours paid, enough to glow.
+        var reward = player.Data.KeyReward.TournamentReward;
+        (reward.initialized, reward.lastTimeCumulativeGladiatorCoin) = (true, UtcTime.Now.AddHours(-20));
     }
 
     public static List<CacheLeaderboardEntry> Entries() =>
