@@ -21,6 +21,9 @@ public sealed class ChatRoomStore
 
     public bool ContainsKey(ChannelName key) => placeOf.ContainsKey(key);
 
+    /// <summary>The room's position among the rooms, or -1.</summary>
+    public int IndexOf(ChannelName key) => Keys.ToList().IndexOf(key);
+
     public List<ChatMessage>? GetValueOrDefault(ChannelName key) =>
         placeOf.TryGetValue(key, out var at) ? places[at]!.Value.lines : null;
 
