@@ -45,7 +45,9 @@ public sealed class SocialPageTests : PlayerTest
     public void AChatRoomAddedAfterARemovalTakesThePlaceTheRemovedRoomLeft()
     {
         ChatRoomStore rooms = new();
-        ChannelName world = new(ChatChanel.GLOBAL, ""), bo = new(ChatChanel.WHISPER, "bo"), cy = new(ChatChanel.WHISPER, "cy");
+        ChannelName world = new(ChatChanel.GLOBAL, ""),
+            bo = new(ChatChanel.WHISPER, "bo"),
+            cy = new(ChatChanel.WHISPER, "cy");
         ChannelName french = new(ChatChanel.LANGUAGE, "French");
         (rooms[world], rooms[bo], rooms[cy]) = ([], [], []);
 

@@ -18,7 +18,16 @@ public sealed class SocialTests : ClientTest
     [Fact]
     public void KeptWhispersBecomeTheStoreUnderThePartnersId()
     {
-        ClientWhisperManager.UpdateListMessage("d3", Line("d3", "Oswin", "only here"), "Oswin", 8, 0, false, null, false);
+        ClientWhisperManager.UpdateListMessage(
+            "d3",
+            Line("d3", "Oswin", "only here"),
+            "Oswin",
+            8,
+            0,
+            false,
+            null,
+            false
+        );
         Dictionary<string, WhisperData> kept = new()
         {
             ["b1"] = new() { guestId = "b1", listMessage = [Line("b1", "Oswin", "older")] },
@@ -80,7 +89,16 @@ public sealed class SocialTests : ClientTest
     public void EveryConversationIsKeptAndAWhisperAfterABlockPushJoinsItsConversation()
     {
         for (var partner = 0; partner < 60; partner++)
-            ClientWhisperManager.UpdateListMessage($"p{partner}", Line($"p{partner}", "Oswin", "hi"), "Oswin", 8, 0, false, null, true);
+            ClientWhisperManager.UpdateListMessage(
+                $"p{partner}",
+                Line($"p{partner}", "Oswin", "hi"),
+                "Oswin",
+                8,
+                0,
+                false,
+                null,
+                true
+            );
         ClientWhisperManager.UpdateLockedByGuest("b1", "Oswin", 8, 0, false);
 
         ClientWhisperManager.UpdateListMessage("b1", Line("b1", "Oswin", "hello"), "Oswin", 8, 0, false, null, false);
