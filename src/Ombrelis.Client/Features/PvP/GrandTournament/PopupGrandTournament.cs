@@ -108,8 +108,6 @@ public sealed partial class PopupGrandTournament : UIDialog
         notiTeam.SetActive(false);
         if (GrandTournamentData.TakesPart)
             After(0.5f, CheckTeam);
-        // A team saved a moment ago arrives with the answer to its save, which may come after this showing.
-        After(1f, ShowTeamButton);
         if (GetBetWagerReport() is { } report)
             After(0.5f, () => ViewReport(report));
         else if (bettable || FindMatchsForBetting() is not null)
@@ -171,10 +169,7 @@ public sealed partial class PopupGrandTournament : UIDialog
         if (takesPart && own is not null && UtcTime.Now >= own.timeStartSeason && own.IsStartingTournament)
             shown = UtcTime.Now.Hour < BattleHour;
         btnTeam.SetActive(shown);
-        txtRegistered.SetActive(registering && !takesPart && RegisteredTeams());
     }
-
-    static bool RegisteredTeams() => Player?.Data.KeyFormation.grandTournament.defTeam is { Count: > 0 };
 
     void CheckTeam()
     {
