@@ -166,7 +166,8 @@ public sealed partial class PopupGrandTournament : UIDialog
             && Player is { } player
             && ConfigFeatureUnlock.IsUnlocked(GameFeature.Tournament, player.Statistic.Stage, 0);
         var shown = (takesPart || registering) && txtFormationLockIn.SceneObject.ActiveSelf;
-        if (takesPart && own is not null && UtcTime.Now >= own.timeStartSeason && own.IsStartingTournament)
+        // Last season's contestants register like anyone else while the new season's registration is open.
+        if (takesPart && !registering && own is not null && UtcTime.Now >= own.timeStartSeason)
             shown = UtcTime.Now.Hour < BattleHour;
         btnTeam.SetActive(shown);
     }
