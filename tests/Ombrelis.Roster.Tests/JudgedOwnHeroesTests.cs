@@ -66,4 +66,82 @@ public sealed class JudgedOwnHeroesTests : ClientTest
                 sig = 20,
             };
     }
+
+    /// <summary>
+    /// A raid floor won by its first team judges the floor's last team fresh, with the borrowed hero the begin kept for
+    /// it: four own heroes and the borrowed one stand five alive, as the client's judging of that team counts them.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ARaidsLastTeamIsJudgedWithTheBorrowedHeroTheBeginKept(bool borrowed, bool fiveAlive)
+    {
+        // The validator lives for the process; this test has a bus of its own for it to hear.
+        RaidBossQuest.instance.UnSubscribe();
+        RaidBossQuest.instance.Subscribe();
+        var floor = GameConfigManager.ConfigRaidBoss.Records[0];
+        List<RaidBossRewardInfo> steps = [.. floor.ListReward];
+        floor.ListReward.Clear();
+        floor.ListReward.Add(new() { id = 1, require = (int)RaidBossRequireType.HeroAlive5 });
+        FightToJudge fight = new()
+        {
+            id = 1,
+            mode = GameMode.RAID_BOSS,
+            seed = 5,
+            stage = floor.id,
+            attack = new() { heroes = [Own(0, "hero_Tusker")] },
+            secondTeam = new()
+            {
+                heroes = [Own(0, "hero_Capling"), Own(1, "hero_Cobble"), Own(2, "hero_Rattle"), Own(3, "hero_Snik")],
+            },
+            lastTeamMercenaries = borrowed
+                ?
+                [
+                    new()
+                    {
+                        slot = 4,
+                        instanceId = "Mercenary-P1-hero_Wick",
+                        hero = new()
+                        {
+                            heroItemId = "hero_Wick",
+                            ownerId = "P1",
+                            tier = 3,
+                        },
+                    },
+                ]
+                : null,
+            mercenaryLevel = 100,
+        };
+        try
+        {
+            // The floor's enemies stand at a breath of health, so that the first team wins the first node.
+            var verdict = JudgedBattle.Fight(
+                Host,
+                fight,
+                prepared: battle =>
+                {
+                    foreach (var unit in battle.heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer))
+                        unit.Character.CurrentHp = 1;
+                }
+            );
+            Assert.True(verdict.failure is null, verdict.failure);
+            Assert.Equal(BattleResult.WIN, verdict.result);
+            Assert.Equal(fiveAlive, verdict.requirements!.Contains((int)RaidBossRequireType.HeroAlive5));
+        }
+        finally
+        {
+            floor.ListReward.Clear();
+            floor.ListReward.AddRange(steps);
+        }
+
+        static PlayerBattleHeroData Own(int slot, string hero) =>
+            new()
+            {
+                idx = slot,
+                id = hero,
+                ins = hero + "-own",
+                lv = 100,
+                t = 3,
+            };
+    }
 }

@@ -62,7 +62,7 @@ public sealed class DVAppsFlyerAPI : ManualSingletonMono<DVAppsFlyerAPI>
     {
         if (!answer.Succeeded)
         {
-            Log.Warning($"onInviteLinkGeneratedFailure: {answer.Text}");
+            Log.Debug($"onInviteLinkGeneratedFailure: {answer.Text}");
             return;
         }
         LinkGenerated = answer.Text;

@@ -64,6 +64,24 @@ public static class Canvases
     /// <summary>Bakes on a thread of the pool what <see cref="BakeUnseen"/> put aside so far.</summary>
     public static Task BakeAside() => BakeCache.BakeAside();
 
+    /// <summary>
+    /// A picture of one widget and what lies within it, as an offscreen camera would see it: its box fills a picture of
+    /// the given size, with nothing around or over it, and its parts beyond the screen's edges painted too.
+    /// </summary>
+    public static SKImage Capture(RectTransform view, SKSizeI size)
+    {
+        DrawList list = new(showsPresses: false);
+        list.FillView(WidgetSystem.Current.Canvases, view);
+        var area = list.ClipBounds(DrawList.NoClip);
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height)));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(size.Width / Math.Max(1f, area.Size.X), size.Height / Math.Max(1f, area.Size.Y));
+        canvas.Translate(-area.Min.X, -area.Min.Y);
+        WidgetSystem.Current.Painter.Paint(canvas, list);
+        return surface.Snapshot();
+    }
+
     /// <summary>The topmost object that stops the pointer at a screen point.</summary>
     public static SceneObject? HitTest(Vector2 point) => WidgetSystem.Current.Collect().HitTest(point);
 

@@ -320,6 +320,22 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
+    /// Puts the player at that VIP level with the experience that reaches it, its rewards left to claim as a rise
+    /// leaves them. For staging journeys.
+    /// </summary>
+    public void PutAtVipLevel(string playerId, int level) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            var row =
+                GameConfigManager.ConfigVip.GetConfigRecordByLevel(level)
+                ?? throw new ArgumentOutOfRangeException(nameof(level), level, "No such VIP level.");
+            player.Statistics[PFConstants.STAT_VIP_EXP] = row.cumXP;
+            player.Statistics[PFConstants.STAT_VIP_LEVEL] = level;
+            return level;
+        });
+
+    /// <summary>
     /// Gives the player room for the heroes they hold, as the gems they would have spent on slots would have bought it,
     /// up to the most slots a player may buy. For staging journeys and tools that grant heroes by the hundred.
     /// </summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Client.Tests.Services;
 
 public sealed class AnalyticsTests : ServiceTest
@@ -86,6 +88,29 @@ public sealed class AnalyticsTests : ServiceTest
     }
 
     [Fact]
+    public void ALineUpThatCannotBeReadLeavesItsEventUnsent()
+    {
+        static IEnumerable<Dictionary<int, HeroBoardInfo>> Broken()
+        {
+            yield return [];
+            throw new InvalidOperationException("line-up changed");
+        }
+
+        (Action Report, string Event)[] cases =
+        [
+            (() => GameAnalytic.TournamentStart(Broken(), 1, 2), "tournament_start"),
+            (() => GameAnalytic.TournamentEnd("WIN", "9", "WIN", Broken(), 1, 2), "tournament_end"),
+            (() => GameAnalytic.RaidBossStart(Broken(), 4), "raidboss_start"),
+            (() => GameAnalytic.RaidBossEnd("WIN", "9", "WIN", Broken(), 4, "r", "q"), "raidboss_end"),
+        ];
+        foreach (var (report, name) in cases)
+        {
+            ExpectError("line-up changed", report);
+            Assert.Equal("", TakeReports());
+        }
+    }
+
+    [Fact]
     public void TheJournalIsAFileThatStartsAnewWhenItIsFull()
     {
         LocalJournal.Current.Folder = GlobalData.DataPath;
@@ -109,6 +134,22 @@ public sealed class AnalyticsTests : ServiceTest
 
         Host.Wait(6f);
         Assert.Equal("timer_1min_passed {'time':1,'value':1} | af_timer_1minutes_passed", TakeReports());
+    }
+
+    [Fact]
+    public void ACheatResetZeroesTheCountsAndTheShutDownStoresThisRunsPlayTime()
+    {
+        Pause(TimeSpan.FromMinutes(5));
+        Host.Wait(30f);
+        AnalyticsTimerService.CheatReset();
+
+        string Stored(string name) => Preferences.GetString("AnalyticsTimerService." + name);
+        Assert.Equal(
+            ["0", "0", "0", "0"],
+            new[] { "firstRunDate", "lastReportedMinutes", "numSessions", "lastReportedDay" }.Select(Stored)
+        );
+        Assert.InRange(double.Parse(Stored("totalTime"), CultureInfo.InvariantCulture), 30, 31);
+        Assert.Equal(Time.UtcNow.Ticks, long.Parse(Stored("lastSessionTimeStorage"), CultureInfo.InvariantCulture));
     }
 
     [Fact]

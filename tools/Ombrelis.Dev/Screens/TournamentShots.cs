@@ -25,7 +25,9 @@ static class TournamentSamples
             410_000
         );
         player.Statistic.RenameCount = 1;
-        player.Data.KeyReward.TournamentReward.lastTimeCumulativeGladiatorCoin = UtcTime.Now.AddHours(-20);
+        // Entered twenty hours ago: the chest holds what those hours paid, enough to glow.
+        var reward = player.Data.KeyReward.TournamentReward;
+        (reward.initialized, reward.lastTimeCumulativeGladiatorCoin) = (true, UtcTime.Now.AddHours(-20));
     }
 
     public static List<CacheLeaderboardEntry> Entries() =>
@@ -68,7 +70,9 @@ sealed class TournamentShot() : DialogShot(UIDialogName.PopupTournament)
             entries.Index(),
             (row, item) => row.LoadUI(item.Index + 1, item.Item, item.Item.PowerTournament)
         );
-        screen.myTournamentRank.LoadUIMe(6);
+        // The own row as the screen fills it from the player's place.
+        var me = entries[^1];
+        screen.myTournamentRank.LoadUI(entries.Count, me, me.PowerTournament);
         screen.myTournamentRank.SceneObject.SetActive(true);
         host.Wait(0.5f);
         UIManager.HideLoading();
@@ -152,5 +156,71 @@ sealed class TournamentTicketsShot() : DialogShot(UIDialogName.PopupTournament)
         TrialSamples.Tap(host, "btn_buy_ticket");
         UIManager.HideLoading();
         host.Wait(0.2f);
+    }
+}
+
+/// <summary>The record of a logged match, opened from the tournament's battle log: two battles won of three.</summary>
+sealed class TournamentRecordShot() : DialogShot(UIDialogName.PopupTournament)
+{
+    public override void Prepare()
+    {
+        TournamentSamples.SignIn();
+        var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).Take(10).ToList();
+        List<BattleStatisticsHeroData> Side(int first) =>
+            [
+                .. heroes
+                    .Skip(first)
+                    .Take(5)
+                    .Select(
+                        (hero, slot) =>
+                            new BattleStatisticsHeroData
+                            {
+                                heroId = hero.id,
+                                level = 120,
+                                tier = 3,
+                                idxFormation = slot,
+                            }
+                    ),
+            ];
+        var player = GameManager.PlayerMe!;
+        player.Statistic.RankPoint = 1250;
+        player.Data.KeyBattleLog.tournament.teamBattleLog =
+        [
+            Enumerable
+                .Range(0, 3)
+                .ToDictionary(
+                    team => team,
+                    team => new PFBattleLogInfo
+                    {
+                        opponentId = "B1C2D3E400000003",
+                        opponentName = "Corvin",
+                        opponentLevel = 42,
+                        opponentPoint = 362,
+                        avatar = 27,
+                        server = 1,
+                        isPlayerWin = team != 2,
+                        pointChanged = 3,
+                        time = UtcTime.CurrentSeconds - 3_600,
+                        gameMode = GameMode.TOURNAMENT,
+                        playerStatistics = Side(0),
+                        opponentStatistics = Side(5),
+                    }
+                ),
+        ];
+        base.Prepare();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        UIManager.HideLoading();
+        TrialSamples.Tap(host, "btn_battle_log");
+        UIManager
+            .Instance.GetTopDialogShowing()
+            ?.SceneObject.GetComponentsInChildren<UITournamentPlayerComp>()
+            .FirstOrDefault(row => row.log.Count > 0)
+            ?.OnClickedShowBattleRecord();
+        UIManager.HideLoading();
+        host.Wait(0.5f);
     }
 }

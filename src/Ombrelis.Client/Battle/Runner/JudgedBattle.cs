@@ -237,7 +237,7 @@ public static class JudgedBattle
     /// <summary>
     /// A raid floor is set up as its formation screen sets it up: the floor's row, its first team, and the validator of
     /// its requirements fresh, with the floor's last team (the second, else the first) for the requirements that the
-    /// client judges of the team it did not have to field.
+    /// client judges of the team it did not have to field, with the borrowed heroes the begin kept for it.
     /// </summary>
     static void JudgeRaid(FightToJudge fight)
     {
@@ -246,7 +246,14 @@ public static class JudgedBattle
         (setup.raidBossId, setup.team) = (fight.stage, 0);
         RaidBossQuest.instance.ResetCondition(true);
         var last = new RivalTeams(fight.secondTeam ?? fight.attack, ownTiers: true).AsOne();
-        RaidBossQuest.GivenLastTeam = [.. last.listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()];
+        List<BattleHeroInfo> team = [.. last.listHeroes?.Values ?? Enumerable.Empty<BattleHeroInfo>()];
+        foreach (var borrowed in fight.lastTeamMercenaries ?? [])
+            if (
+                RaidBossQuest.FreshHero(borrowed.slot, borrowed.hero.GetHeroItemInstance(fight.mercenaryLevel)) is
+                { } hero
+            )
+                team.Add(hero);
+        RaidBossQuest.GivenLastTeam = team;
     }
 
     /// <summary>The team with its borrowed heroes, in the order of its formation's slots, as the client makes them.</summary>

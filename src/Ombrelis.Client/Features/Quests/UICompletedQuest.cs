@@ -47,9 +47,62 @@ public sealed partial class UICompletedQuest : View
             ],
             _ => null,
         };
+        switch (mode)
+        {
+            case GameMode.HIDDEN_CHALLENGE when HiddenChallengeConditions() is var (quest, completed):
+                LoadCustomQuest(
+                    quest,
+                    completed,
+                    target => PopupHiddenChallengeBattle.GetKeyText((EnemyStageRequireType)target)
+                );
+                return;
+            case GameMode.RAID_BOSS when RaidBossConditions() is var (quest, completed):
+                LoadCustomQuest(
+                    quest,
+                    completed,
+                    require => GameUtils.GetKeyTextRaidBoss((RaidBossRequireType)require)
+                );
+                return;
+        }
         if (achievements is not null)
             CreateItems(achievements);
         HideFrom(idx);
+    }
+
+    /// <summary>The targets of the hidden-challenge stage just fought, and those it met (the win always among them).</summary>
+    static (List<int>, List<int>)? HiddenChallengeConditions()
+    {
+        var setup = PopupSetupTeam.param;
+        if (GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(setup?.mapCatalog ?? "") is not { } map)
+            return null;
+        List<int> completed = [(int)EnemyStageRequireType.Win];
+        var met = GameManager.instance.OrNull()?.HiddenChallengeStarsEarned ?? [];
+        List<int> quest = [];
+        foreach (
+            var target in map.ListStageEnemies.ElementAtOrDefault((setup?.mapStage ?? 0) - 1)?.enemyStageRequires ?? []
+        )
+        {
+            quest.Add((int)target);
+            if (met.Contains((int)target) && !completed.Contains((int)target))
+                completed.Add((int)target);
+        }
+        return (quest, completed);
+    }
+
+    /// <summary>What each reward of the raid boss just fought requires, and which of those the battle met.</summary>
+    static (List<int>, List<int>)? RaidBossConditions()
+    {
+        if (GameConfigManager.ConfigRaidBoss.GetConfigById(PopupSetupTeam.param?.raidBossId ?? 0) is not { } boss)
+            return null;
+        List<int> quest = [];
+        List<int> completed = [];
+        foreach (var reward in boss.ListReward)
+        {
+            quest.Add(reward.require);
+            if (RaidBossQuest.questCompletedCacheNode.Contains(reward.require))
+                completed.Add(reward.require);
+        }
+        return (quest, completed);
     }
 
     /// <summary>Adds a line's quests, each achievement once.</summary>

@@ -78,19 +78,31 @@ public sealed partial class MatrixBoard
             GetTileComponentByGrid(cell)?.SetTile(EMatrixTile.BLOCKED);
     }
 
+    /// <summary>
+    /// A tile whose foes fell in battle strikes its parting blow and empties at once, so that clearing it afterwards
+    /// finds no foe left to strike again.
+    /// </summary>
+    public void ClearWonTile(int row, int col)
+    {
+        if (GetTileOnBoard(row, col) is not { } tile)
+            return;
+        tile.DoTriggerOnSelfDestroy();
+        tile.SetTile(EMatrixTile.EMPTY);
+    }
+
     /// <summary>A beaten enemy tile empties, releases the tiles it closed, and with the floor's last enemy opens the gate.</summary>
     public void DoMatrixTileDefeatEnemySuccess(int row, int col)
     {
         var index = row * MATRIX_NUM_COL + col;
         var runes = PlayerFloor?.tilesInfo?.GetValueOrDefault(index)?.listRunesId;
         var kind = runes is [_, ..] ? EMatrixTile.RUNE : EMatrixTile.EMPTY;
-        Grid![row, col] = kind;
+        var fallen = Grid![row, col];
+        Grid[row, col] = kind;
         if (GetTileOnBoard(row, col) is not { } tile)
         {
             Log.Error(string.Format(CultureInfo.InvariantCulture, "Tile [{0},{1}] null", row, col));
             return;
         }
-        var fallen = tile.ETile;
         tile.runesToChoose = runes;
         tile.DoTriggerOnSelfDestroy();
         tile.SetTile(kind);

@@ -66,8 +66,7 @@ public static partial class MatrixGameManager
         ServerAPINetwork.SendRequest(
             new MatrixCompletedBattleRequest(result, listPlayerHeroes, listEnemies, TILE_INDEX_BATTLE),
             (response, _) => callback(response),
-            (_, code) => ServerErrorHandler.HandleError(code),
-            timeOut: 0
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
     }
 
@@ -240,14 +239,15 @@ public static partial class MatrixGameManager
     /// The effect a tile plays once it is taken: an item, object, chest or rune vanishes; a hidden tile breaks open, with
     /// something inside it or not; any other tile plays its own interaction.
     /// </summary>
-    public static string EffectOfInteract(TileMatrixComp tile) =>
-        tile.ETile switch
+    public static string EffectOfInteract(TileMatrixComp tile) => EffectOfInteract(tile.ETile, tile.confTileInfo?.tile);
+
+    /// <param name="hidden">What the table holds under the tile.</param>
+    public static string EffectOfInteract(EMatrixTile shown, EMatrixTile? hidden) =>
+        shown switch
         {
             var kind when kind.IsItemTile() || kind.IsObjectTile() => "DissappearItem",
             EMatrixTile.WOOD_CHEST or EMatrixTile.RUNE => "DissappearItem",
-            EMatrixTile.UNKNOWN => tile.confTileInfo is { tile: not EMatrixTile.EMPTY }
-                ? "RemoveTile_Item"
-                : "RemoveTile",
+            EMatrixTile.UNKNOWN => hidden is { } held && held != EMatrixTile.EMPTY ? "RemoveTile_Item" : "RemoveTile",
             var kind => $"Interact_{kind}",
         };
 }

@@ -102,6 +102,7 @@ public static partial class MatrixGameManager
         isFinalFloor = conf.IsFinalFloor(floor);
         IsEventMatrix = conf.stage > LastNormalStage;
         TakeMeasure();
+        MessageBus.Subscribe(MessageType.OnCloseMatrixGameSuccess, OnCloseMatrixGameSuccess, immediate: true);
         GameAnalytic.EventMatrixEnterFloor(Player?.Statistic.Stage ?? 0, floor);
         GameAnalytic.MatrixStart(floor, false);
         UIManager.ShowFadeUI(
@@ -109,12 +110,20 @@ public static partial class MatrixGameManager
             () => LoadFloor(conf, initFromStart, data),
             () =>
             {
+                PlayTheme();
                 UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
+                MainTabsController.instance.OrNull()?.ChangeTab(MenuSlideButtonController.TAB_CAMPAIGN, false);
+                IdleBattleManager.StopIdle();
                 InitOnShownUIMatrix();
                 OnCompletedInit?.Invoke();
             }
         );
     }
+
+    static void PlayTheme() => AudioCassette.Instance.OrNull()?.ChangeMusicFade(GameMusicLibrary.MATRIX, 1f);
+
+    /// <summary>Off the board, the wilds come back with the campaign's own map and music.</summary>
+    static void OnCloseMatrixGameSuccess() => ArenaManager.LoadMapCurrentCampaign(true);
 
     /// <summary>The board's effects play on the game screen; without one they cannot be seen.</summary>
     static void InitOnShownUIMatrix()
@@ -127,6 +136,7 @@ public static partial class MatrixGameManager
     {
         if (Player is not { } player)
             return;
+        ArenaManager.LoadMapByArenaId(conf.mapId, GameMode.MATRIX, false);
         var keys = player.Data.KeyMatrix;
         if (initFromStart)
         {
@@ -137,6 +147,8 @@ public static partial class MatrixGameManager
             keys.InitMatrixFloor(conf, data);
         matrixBoard.SetupMatrixBoard(conf);
         MessageBus.Send(MessageType.OnSetupMatrixGameSuccess);
+        if (MainMenuUI.IsInstanceValid)
+            MainMenuUI.Instance.ActiveMenuUIContent = false;
     }
 
     static void DropSupportHeroes()
@@ -185,11 +197,11 @@ public static partial class MatrixGameManager
                 TILE_INDEX_BATTLE / MatrixBoard.MATRIX_NUM_COL,
                 TILE_INDEX_BATTLE % MatrixBoard.MATRIX_NUM_COL
             );
-            if (matrixBoard.GetTileOnBoard(row, col) is { } tile)
-                tile.DoTriggerOnSelfDestroy();
+            matrixBoard.ClearWonTile(row, col);
             Delay.CallUnscaled(Time.Delta, () => matrixBoard.DoMatrixTileDefeatEnemySuccess(row, col));
         }
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
+        PlayTheme();
     }
 
     /// <summary>The host of the board in play: the player's run, the server, the bus and the screen.</summary>

@@ -5,6 +5,9 @@ public sealed class IronSourceAPI : Component
 {
     const string Mediation = "ironSource";
 
+    /// <summary>The level an ad is reported at before any player is loaded.</summary>
+    const int LevelWithoutPlayer = 101;
+
     public static bool HasVideoFor(AdsPlacement placement) =>
         Phone.Ads.IsVideoAvailable && !Phone.Ads.IsCapped($"{placement}");
 
@@ -38,7 +41,7 @@ public sealed class IronSourceAPI : Component
 
     static void ReportRevenue(AdImpression ad)
     {
-        var stage = GameManager.GetCurrentStageId();
+        var stage = ServerAPINetwork.GetPlayerMe()?.Statistic.Stage ?? LevelWithoutPlayer;
         var revenue = ad.Revenue ?? 0;
         var format =
             ad.AdUnit.Contains("banner") ? "banner"

@@ -23,20 +23,34 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
     readonly StoredValue<long> _lastSessionTimeStorage = new(LastSessionTimeStorageKey);
 
     long sessionStartFrame;
+    double _totalTime;
     bool _isSessionActive;
     bool _isInitialized;
     int _interval = MinutesInDay;
 
     protected override Pace Pace => Pace.Frame;
 
-    double TotalSeconds => _totalTimeStorage.Value + (Time.Frames - sessionStartFrame) / (double)Time.StepsPerSecond;
+    double TotalSeconds => _totalTime + (Time.Frames - sessionStartFrame) / (double)Time.StepsPerSecond;
 
     int TotalMinutes => (int)(TotalSeconds / SecondsPerMinute);
 
-    /// <summary>Forgets every count, and counts nothing more in this run.</summary>
+    /// <summary>
+    /// Forgets every count, and counts nothing more in this run. A running service zeroes its six values and shuts
+    /// down, its session's end storing the play time of this run and the time again; without one the keys go.
+    /// </summary>
     public static void CheatReset()
     {
-        Instance.OrNull()?.DestroyNow();
+        if (Instance.OrNull() is { } service)
+        {
+            service._firstRunDate.Clear();
+            service._totalTimeStorage.Clear();
+            service._lastReportedMinutes.Clear();
+            service._sessionsNum.Clear();
+            service._lastReportedDay.Clear();
+            service._lastSessionTimeStorage.Clear();
+            service.DestroyNow();
+            return;
+        }
         foreach (
             var key in (string[])
                 [
@@ -97,6 +111,7 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
         if (!_isInitialized || _isSessionActive)
             return;
         sessionStartFrame = Time.Frames;
+        _totalTime = _totalTimeStorage.Value;
         _isSessionActive = true;
         if (MinutesSince(_lastSessionTimeStorage.Value) < MinSessionPauseMin)
             return;

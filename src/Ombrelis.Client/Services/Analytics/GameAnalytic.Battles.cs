@@ -40,7 +40,7 @@ public static partial class GameAnalytic
     public static void ClanBossStart(string? bossName) => Report(Event.clan_boss_start, ("name", bossName));
 
     public static void RaidBossStart(IEnumerable<Dictionary<int, HeroBoardInfo>>? teams, int stage) =>
-        Report(Event.raidboss_start, [.. TeamTexts(teams, 2), ("stage", stage)]);
+        ReportTeams(Event.raidboss_start, () => [.. TeamTexts(teams, 2), ("stage", stage)]);
 
     public static void RaidBossEnd(
         string finalResult,
@@ -51,15 +51,16 @@ public static partial class GameAnalytic
         string replayIds,
         string questDone
     ) =>
-        Report(
+        ReportTeams(
             Event.raidboss_end,
-            [
-                .. Rounds(finalResult, timeSpend, roundResult),
-                .. TeamTexts(teams, 2),
-                ("bossIndex", stage),
-                ("replayId", replayIds),
-                ("questDone", questDone),
-            ]
+            () =>
+                [
+                    .. Rounds(finalResult, timeSpend, roundResult),
+                    .. TeamTexts(teams, 2),
+                    ("bossIndex", stage),
+                    ("replayId", replayIds),
+                    ("questDone", questDone),
+                ]
         );
 
     public static void DungeonStart(int floor, int node)
@@ -171,6 +172,22 @@ public static partial class GameAnalytic
         [("final_result", finalResult), ("time_spend", timeSpend), ("round_result", roundResult)];
 
     static readonly string[] TeamNames = ["team_1", "team_2", "team_3"];
+
+    /// <summary>A line-up that cannot be read is logged, and its event left unsent.</summary>
+    static void ReportTeams(Event name, Func<Field[]> fields)
+    {
+        Field[] built;
+        try
+        {
+            built = fields();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message, exception);
+            return;
+        }
+        Report(name, built);
+    }
 
     static IEnumerable<Field> TeamTexts(IEnumerable<Dictionary<int, HeroBoardInfo>>? teams, int count) =>
         TeamNames.Take(count).Select((name, index) => (name, (object?)TeamText(teams?.ElementAtOrDefault(index))));

@@ -44,7 +44,7 @@ public static partial class GameAnalytic
         IEnumerable<Dictionary<int, HeroBoardInfo>>? teams,
         int playerPoints,
         int opponentPoints
-    ) => Report(Event.tournament_start, TournamentSides(teams, playerPoints, opponentPoints));
+    ) => ReportTeams(Event.tournament_start, () => TournamentSides(teams, playerPoints, opponentPoints));
 
     public static void TournamentEnd(
         string finalResult,
@@ -54,9 +54,13 @@ public static partial class GameAnalytic
         int playerPoints,
         int opponentPoints
     ) =>
-        Report(
+        ReportTeams(
             Event.tournament_end,
-            [.. Rounds(finalResult, timeSpend, roundResult), .. TournamentSides(teams, playerPoints, opponentPoints)]
+            () =>
+                [
+                    .. Rounds(finalResult, timeSpend, roundResult),
+                    .. TournamentSides(teams, playerPoints, opponentPoints),
+                ]
         );
 
     public static void JoinFreeDailyTournament(int tournamentId) =>

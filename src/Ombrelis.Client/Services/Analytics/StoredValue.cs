@@ -18,6 +18,8 @@ public sealed class StoredValue<T>(string key, T initial = default)
         }
     }
 
+    public void Clear() => Value = default;
+
     /// <exception cref="FormatException">The stored text is not such a number.</exception>
     public void Load()
     {

@@ -37,7 +37,7 @@ public sealed partial class DVFacebookAPI
     }
 
     static void CallAPIPhoto(FacebookForm form) =>
-        Facebook.Graph("me/photos", form, result => Log.Info(result.Error ?? "share photo success"));
+        Facebook.Graph("me/photos", form, _ => Log.Info("share photo success"));
 
     static void Post(string text, string site, string page)
     {

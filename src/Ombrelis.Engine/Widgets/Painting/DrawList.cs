@@ -32,13 +32,17 @@ sealed class DrawList(bool showsPresses)
     readonly List<ClipWindow> clips = [];
     Canvas? unseen;
 
+    // While a single widget is being captured: the area of the screen it covers, and the widget.
+    Rect? sight;
+    SceneObject? only;
+
     public int Count => items.Count;
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[(int)sortKeys[index]];
 
     public ClipWindow Window(int clip) => clips[clip];
 
-    public Rect ClipBounds(int clip) => clip == NoClip ? Canvases.Screen : clips[clip].Bounds;
+    public Rect ClipBounds(int clip) => clip == NoClip ? sight ?? Canvases.Screen : clips[clip].Bounds;
 
     public void Fill(List<Canvas> canvases)
     {
@@ -59,6 +63,16 @@ sealed class DrawList(bool showsPresses)
         VisitRoot(canvas);
         unseen = null;
         sortKeys.Sort();
+    }
+
+    /// <summary>
+    /// Only one widget and what lies within it, as it would be painted were the screen its own box: nothing around or
+    /// over it, and its parts beyond the screen's edges too. The list is kept for that widget from then on.
+    /// </summary>
+    public void FillView(List<Canvas> canvases, RectTransform view)
+    {
+        (sight, only) = (view.ScreenRect, view.SceneObject);
+        Fill(canvases);
     }
 
     void Clear()
@@ -174,6 +188,8 @@ sealed class DrawList(bool showsPresses)
 
     void Add(Component component, DrawItem item)
     {
+        if (only is not null && !component.SceneObject.IsInside(only))
+            return;
         item.Component = component;
         sortKeys.Add(((long)item.Order << 32) + items.Count);
         items.Add(item);

@@ -12,27 +12,48 @@ static class JudgedTeams
     /// <summary>Adds the borrowed heroes of <paramref name="slots"/> to the fight, with the team's order of slots.</summary>
     public static FightToJudge WithMercenaries(this FightToJudge fight, Player player, Dictionary<int, string>? slots)
     {
-        var borrowed = player.Blocks.Friend.rentMercenaries;
         fight.slotOrder = [.. (slots ?? []).Keys];
-        foreach (var (slot, instanceId) in slots ?? [])
-        {
-            if (
-                !instanceId.StartsWith(MercenaryPrefix, StringComparison.Ordinal)
-                || borrowed.FindMercenarySlotByInstanceId(instanceId) is not { } hero
-            )
-                continue;
-            (fight.mercenaries ??= []).Add(
-                new()
-                {
-                    slot = slot,
-                    instanceId = instanceId,
-                    hero = hero,
-                }
-            );
-        }
-        if (fight.mercenaries is not null)
-            fight.mercenaryLevel = MercenaryLevel(player);
+        if (BorrowedIn(player, slots) is { Count: > 0 } borrowed)
+            (fight.mercenaries, fight.mercenaryLevel) = (borrowed, MercenaryLevel(player));
         return fight;
+    }
+
+    /// <summary>
+    /// A raid floor's last team, judged fresh for the floor's requirements, holds its borrowed heroes while the raid's use
+    /// count of them is 0, as the client's judging reads it.
+    /// </summary>
+    public static FightToJudge WithLastTeamMercenaries(
+        this FightToJudge fight,
+        Player player,
+        Dictionary<int, string>? slots
+    )
+    {
+        var rented = player.Blocks.Friend.rentMercenaries;
+        if (rented.GetUseCount(GameMode.RAID_BOSS, TowerRace.Normal) > 0)
+            return fight;
+        if (BorrowedIn(player, slots) is { Count: > 0 } borrowed)
+            (fight.lastTeamMercenaries, fight.mercenaryLevel) = (borrowed, MercenaryLevel(player));
+        return fight;
+    }
+
+    static List<JudgedMercenary> BorrowedIn(Player player, Dictionary<int, string>? slots)
+    {
+        var rented = player.Blocks.Friend.rentMercenaries;
+        List<JudgedMercenary> borrowed = [];
+        foreach (var (slot, instanceId) in slots ?? [])
+            if (
+                instanceId.StartsWith(MercenaryPrefix, StringComparison.Ordinal)
+                && rented.FindMercenarySlotByInstanceId(instanceId) is { } hero
+            )
+                borrowed.Add(
+                    new()
+                    {
+                        slot = slot,
+                        instanceId = instanceId,
+                        hero = hero,
+                    }
+                );
+        return borrowed;
     }
 
     // The blessing's level once it is open, else the fighting level of the player's highest hero.

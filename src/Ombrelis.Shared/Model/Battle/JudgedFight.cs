@@ -55,6 +55,12 @@ public sealed class FightToJudge
     /// </summary>
     public PlayerBattleDataResult? secondTeam;
 
+    /// <summary>
+    /// The borrowed heroes of a raid floor's last team, by slot, which its requirements judge with the team's own heroes
+    /// at <see cref="mercenaryLevel"/>: none once the raid's use count of borrowed heroes is above 0.
+    /// </summary>
+    public List<JudgedMercenary>? lastTeamMercenaries;
+
     /// <summary>The mode runes each side carries, where the mode gives them (a hidden challenge's stage, a gods' trial).</summary>
     public List<PFItemRune>? playerRunes;
 

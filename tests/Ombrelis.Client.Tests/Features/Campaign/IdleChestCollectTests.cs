@@ -33,6 +33,40 @@ public sealed class IdleChestCollectTests : MenuTest
         Assert.Equal(1, asked);
     }
 
+    // The account level's reward claims its progress quest where it is shown, and reports what it paid.
+    [Fact]
+    public void TheAccountLevelRewardIsClaimedFromItsQuestAndReportedAsEarned()
+    {
+        var row = ConfigQuest.PROGRESS.First(row =>
+            row.AchievementID == AchievementID.AccountLevel && row.gainGem + row.gainGold > 0
+        );
+        Player.Data.KeyActivity.progress = new() { quests = [new([row.id, row.need, 0, 0])] };
+        Api.On<QuestClaimRewardRequest>(request => new QuestClaimRewardResponse(request) { reward = new() });
+        List<JournalEntry> reported = [];
+        LocalJournal.Current.Written += reported.Add;
+        OpenMenu();
+        UIManager.ShowDialog(
+            UIDialogName.PopupCollectIdleReward,
+            new PopupCollectIdleReward.Param { rewards = new(), canAccumulate = true }
+        );
+        Host.Wait(1f);
+        var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
+        popup.OnClickedOpenNextRewards();
+        Host.Wait(0.5f);
+        var level = popup.SceneObject.GetComponentInChildren<UIIdleRewardAccountLevel>()!;
+
+        level.CheckClaimQuestReward();
+        level.CheckClaimQuestReward();
+        Host.Wait(1f);
+
+        var sent = Assert.Single(Api.Received.OfType<QuestClaimRewardRequest>());
+        Assert.Equal((row.line, row.id), (sent.lineName, sent.questId));
+        Assert.Contains(
+            reported,
+            entry => entry.Name == "earn_virtual_currency" && $"{entry.Values?["context"]}" == "claim_quest_reward"
+        );
+    }
+
     // The chest hides for every battle; shown again, it goes on filling with the time away.
     [Fact]
     public void TheChestFillsOnAfterItWasHidden()

@@ -56,4 +56,45 @@ public sealed class RaidBossQuestTests : BattleFlowTest
         Fight();
         Assert.True(RaidBossQuest.isBossLost50PercentHp);
     }
+
+    /// <summary>
+    /// The last team judged fresh takes the player's borrowed hero at the player's highest level while the raid's use
+    /// count is 0, and leaves it out above 0: alone in the team, it is the one hero alive.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheLastTeamTakesItsBorrowedHeroWhileTheRaidsUseCountIsZero(int uses, bool alive)
+    {
+        const string borrowed = "Mercenary-P1-hero_Wick";
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        var rented = ServerAPINetwork.GetPlayerMe()!.Data.KeyFriend.rentMercenaries;
+        rented.Slots.Add(new() { ownerId = "P1", heroItemId = "hero_Wick" });
+        rented.IncreaseUseCount(GameMode.RAID_BOSS, TowerRace.Normal, uses);
+        var floor = GameConfigManager.ConfigRaidBoss.Records[0];
+        List<RaidBossRewardInfo> steps = [.. floor.ListReward];
+        floor.ListReward.Clear();
+        floor.ListReward.Add(new() { id = 1, require = (int)RaidBossRequireType.Least45sAnd1HeroAlive });
+        PopupSetupTeam.param = new() { gameMode = GameMode.RAID_BOSS, raidBossId = floor.id };
+        Battle.listPlayerTeamRaidBossBattle = new()
+        {
+            [0] = new()
+            {
+                [4] = new() { id = 105, instanceId = borrowed },
+            },
+        };
+        RaidBossQuest.questCompleted.Clear();
+        try
+        {
+            RaidBossQuest.instance.CheckQuestTeamNonBattle();
+        }
+        finally
+        {
+            floor.ListReward.Clear();
+            floor.ListReward.AddRange(steps);
+            PopupSetupTeam.param = null;
+        }
+
+        Assert.Equal(alive, RaidBossQuest.questCompleted.Contains((int)RaidBossRequireType.Least45sAnd1HeroAlive));
+    }
 }

@@ -45,8 +45,8 @@ public sealed class ArenaBoardTests : ConnectedTest, ILogger
 
         Assert.Equal(
             [
-                (LogLevel.Information, "Ada: urlAvatar: https://pictures.example/ada.png"),
-                (LogLevel.Information, ": urlAvatar: "),
+                (LogLevel.Warning, "Ada: urlAvatar: https://pictures.example/ada.png"),
+                (LogLevel.Warning, ": urlAvatar: "),
             ],
             lines.Where(entry => entry.Line.Contains(": urlAvatar: ", StringComparison.Ordinal))
         );

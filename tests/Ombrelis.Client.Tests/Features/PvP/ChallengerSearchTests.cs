@@ -32,7 +32,7 @@ public sealed class ChallengerSearchTests : MenuTest
 
     [Theory]
     [InlineData(Search.Arena, false, 1)]
-    [InlineData(Search.Arena, true, 2)]
+    [InlineData(Search.Arena, true, 5)]
     [InlineData(Search.SevenHeroes, false, 1)]
     [InlineData(Search.SevenHeroes, true, 5)]
     [InlineData(Search.Tournament, false, 1)]

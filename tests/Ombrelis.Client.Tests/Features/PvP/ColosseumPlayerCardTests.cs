@@ -9,11 +9,12 @@ public sealed class ColosseumPlayerCardTests : WidgetTest
 
     public ColosseumPlayerCardTests() => Show(Ui.View(out card));
 
-    // A bot is a mystery player of level 99 with one of the first nineteen faces; a player keeps their own.
+    // A bot is a mystery player of level 99 with one of the first nineteen faces; a player keeps their own, an empty
+    // name included.
     [Theory]
     [InlineData("bot_3", 0, "", 12, "Mystery Player", "99", true)]
     [InlineData("P0000000001", 7, "Wren", 12, "Wren", "12", false)]
-    [InlineData("P0000000002", 7, "", 12, "New Player", "12", false)]
+    [InlineData("P0000000002", 7, "", 12, "", "12", false)]
     public void ACardShowsItsPlayerOrItsMysteryBot(
         string id,
         int avatar,

@@ -10,7 +10,7 @@ public sealed class HallOfFameCardTests : WidgetTest
 
     public HallOfFameCardTests() => Show(Ui.View(out held), Ui.View(out empty));
 
-    // A ladder nobody holds yet shows the faceless helmet and no power bar, not an empty name and an empty bar.
+    // A ladder nobody holds yet shows the faceless helmet over an empty power bar, not an empty name.
     [Fact]
     public void ARaceLadderWithoutAHolderSaysSoWhileAHeldOneShowsItsFirst()
     {
@@ -32,7 +32,8 @@ public sealed class HallOfFameCardTests : WidgetTest
         Assert.Equal(("Wisp", "240000"), (held.txt_name.Value, held.txt_race_power.Value));
         Assert.False(empty.avatarComp.SceneObject.ActiveSelf);
         Assert.True(empty.pnl_unknown.ActiveSelf);
-        Assert.False(empty.pnl_race_power.ActiveSelf);
+        Assert.True(empty.pnl_race_power.ActiveSelf);
+        Assert.Equal("", empty.txt_race_power.Value);
         Assert.True(empty.isDoneLoading);
     }
 }

@@ -77,4 +77,27 @@ public sealed class CompletedQuestTests : ConnectedTest
     [InlineData(203, 210, 3)]
     public void AStageQuestCountsTheStagesOfItsOwnChapter(int reached, int need, int shown) =>
         Assert.Equal(shown, UICompletedQuest.StagesOfChapter(reached, need));
+
+    [Fact]
+    public void ARaidBossBattleListsTheBossConditionsAndTicksThoseItMet()
+    {
+        var previous = (PopupSetupTeam.param, RaidBossQuest.questCompletedCacheNode);
+        Host.World.Ended += () => (PopupSetupTeam.param, RaidBossQuest.questCompletedCacheNode) = previous;
+        var boss = GameConfigManager.ConfigRaidBoss.GetConfigById(1)!;
+        var met = boss.ListReward[0].require;
+        PopupSetupTeam.param = new() { raidBossId = 1 };
+        RaidBossQuest.questCompletedCacheNode = [met];
+        Ui.Canvas("Screen", 0, Ui.View(out UICompletedQuest list)).Build();
+
+        list.LoadData(new(), new(), new(), GameMode.RAID_BOSS);
+        Host.Step();
+
+        var rows = list.SceneObject.GetComponentsInChildren<CompletedQuestRow>();
+        Assert.Equal(boss.ListReward.Count, rows.Count);
+        Assert.Equal(
+            boss.ListReward.Select(reward => reward.require == met),
+            rows.Select(row => row.img_complete.ActiveSelf)
+        );
+        Assert.Equal(GameUtils.GetKeyTextRaidBoss((RaidBossRequireType)met), rows[0].txt_complete.Value);
+    }
 }

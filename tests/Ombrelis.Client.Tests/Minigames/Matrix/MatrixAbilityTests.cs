@@ -99,6 +99,35 @@ public sealed class MatrixAbilityTests
         Assert.Contains(-1, play.Updates);
     }
 
+    [Fact]
+    public void ABombersBlowIsCountedAtOnceAndItsFigureComesWithTheBomb()
+    {
+        var play = MatrixFixture.Revealed("G.bnB");
+
+        play.Board.DoMatrixTileDefeatEnemySuccess(0, 2);
+
+        Assert.Equal(0.8f, Health(play, 0, 3), 3);
+        Assert.DoesNotContain(play.Shows, show => show.Effect == "Damage");
+        play.Flush();
+        Assert.Equal(
+            ["<color=green>-20%HP", "<color=green>-10%HP"],
+            play.Shows.Where(show => show.Effect == "Damage").Select(show => show.Text)
+        );
+    }
+
+    [Fact]
+    public void ABomberBeatenInBattleBlowsUpOnce()
+    {
+        var play = MatrixFixture.Revealed("G.bnB");
+
+        play.Board.ClearWonTile(0, 2);
+        play.Board.DoMatrixTileDefeatEnemySuccess(0, 2);
+        play.Flush();
+
+        Assert.Equal((0.8f, 0.9f), (Health(play, 0, 3), Health(play, 0, 4)));
+        Assert.Equal(EMatrixTile.EMPTY, play.Tile(0, 2).ETile);
+    }
+
     [Theory]
     [InlineData(EMatrixTile.SMALL_BOMB, 3, 0.65f)]
     [InlineData(EMatrixTile.SMALL_BOMB, 4, 0.825f)]

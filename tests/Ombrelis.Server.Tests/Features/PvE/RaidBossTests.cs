@@ -54,6 +54,47 @@ public sealed class RaidBossTests
         Assert.Equal([needs[0], 0, needs[1]], FloorData(server, client).listRewardsUnlocked);
     }
 
+    /// <summary>
+    /// The floor's last team is judged with its borrowed hero, as the client judges it, while the raid's use count of
+    /// borrowed heroes is 0; it fights in no team but the first.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheLastTeamKeepsItsBorrowedHeroWhileTheRaidsUseCountIsZero(int uses, bool kept)
+    {
+        using ServerFixture server = new();
+        var client = Raider(server);
+        const string borrowed = "Mercenary-P1-hero_Wick";
+        server.Change(
+            client,
+            player =>
+            {
+                var rented = player.Blocks.Friend.rentMercenaries;
+                rented.Slots.Add(new() { ownerId = "P1", heroItemId = "hero_Wick" });
+                rented.IncreaseUseCount(GameMode.RAID_BOSS, TowerRace.Normal, uses);
+                var heroes = player.Blocks.Formation.camp.l!.Values.ToList();
+                player.Blocks.Formation.raidBossFormation.lt = new()
+                {
+                    [0] = new() { teamCampaign = new() { [0] = heroes[0] } },
+                    [1] = new()
+                    {
+                        teamCampaign = new() { [1] = heroes[1], [4] = borrowed },
+                    },
+                };
+            }
+        );
+
+        client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+
+        var fought = server.Judge.Fought.Single();
+        Assert.Null(fought.mercenaries);
+        Assert.Equal(
+            kept ? [(4, borrowed)] : [],
+            (fought.lastTeamMercenaries ?? []).Select(hero => (hero.slot, hero.instanceId))
+        );
+    }
+
     static ScriptedClient Raider(ServerFixture server)
     {
         var client = server.Join();

@@ -39,12 +39,9 @@ public sealed partial class PopupProfile
     {
         if (_sendLock.IsLocked() || PFFriendManager.IsBlocked(ShownId))
             return;
-        // A full list could take no more: it is said before asking, and nothing is sent.
+        // A full list is said before asking; the server refuses the block itself, and its answer is shown.
         if (PFFriendManager.CountBlocked() >= MostBlocked)
-        {
             UIManager.Instance.AddFloatingText("UI_FULL_BLOCKED_LIST");
-            return;
-        }
         UIManager.ShowConfirmMessage(
             Localization.Get("UI_BLOCK_PLAYER_MSG"),
             Localization.Get("UI_BLOCK_PLAYER_NOTICE"),
@@ -135,7 +132,10 @@ public sealed partial class PopupProfile
         );
     }
 
-    public void OnButtonAcceptFriend() =>
+    public void OnButtonAcceptFriend()
+    {
+        if (_sendLock.IsLocked())
+            return;
         PFFriendManager.ApproveFriends(
             [ShownId],
             true,
@@ -149,6 +149,7 @@ public sealed partial class PopupProfile
                 ButtonFriendDelete.SetActive(true);
             }
         );
+    }
 
     public void OnButtonDeleteFriendClick()
     {

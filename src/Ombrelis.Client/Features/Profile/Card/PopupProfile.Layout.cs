@@ -54,6 +54,7 @@ public sealed partial class PopupProfile
     SceneObject ButtonFriendUnblock = null!;
     SceneObject ButtonFriendAddFriend = null!;
     SceneObject ButtonFriendSentRequest = null!;
+    Button sentRequest = null!;
     SceneObject ButtonFriendAcceptRequest = null!;
     SceneObject ButtonFriendDelete = null!;
     SceneObject ButtonFriendBattle = null!;
@@ -193,6 +194,7 @@ public sealed partial class PopupProfile
                         Skin.PrimaryButton("btn_add_friend", "UI_ADD_FRIEND", OnButtonAddFriend)
                             .Bind(out ButtonFriendAddFriend),
                         Skin.SecondaryButton("btn_request_sent", "UI_REQUEST_SENT", () => { })
+                            .Bind(out sentRequest)
                             .Bind(out ButtonFriendSentRequest),
                         Skin.PrimaryButton("btn_accept_friend", "UI_ACCEPT", OnButtonAcceptFriend)
                             .Bind(out ButtonFriendAcceptRequest),

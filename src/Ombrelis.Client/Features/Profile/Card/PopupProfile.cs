@@ -12,7 +12,6 @@ public sealed partial class PopupProfile : UIDialog
     Param _param;
     ClientDataPlayer? _player;
     Type _type;
-    Tab curTab;
     int _versionClickCount;
 
     static ClientDataPlayer? Me => GameManager.PlayerMe;
@@ -29,6 +28,8 @@ public sealed partial class PopupProfile : UIDialog
         InfoTab.OnEditName = OnChangeNameClick;
         InfoTab.OnEditHeroes = OnChangePrimeHeroesClick;
         ArenaTab.TransPlayerInfo = TournamentTab.TransPlayerInfo = SettingTab.TransPlayerInfo = TransPlayerInfo;
+        // A request sent waits on the other player; its button only says so.
+        sentRequest.Interactable = false;
     }
 
     public override void Shown()
@@ -38,8 +39,6 @@ public sealed partial class PopupProfile : UIDialog
         Setup(_param.Player);
         if (IsMine)
             Me!.Profile.OnDisplayNameChange += OnChangeNameSuccess;
-        else
-            curTab = Tab.Info;
         SettingTab.Shown();
         UpdateTabs();
         UpdateClanUI();
@@ -58,6 +57,17 @@ public sealed partial class PopupProfile : UIDialog
         MessageBus.Unsubscribe(MessageType.ClaimRedemptionCodeSuccess, HideSettingNotice);
         pnlClanManager.SetActive(false);
         pnlReport.SetActive(false);
+    }
+
+    /// <summary>The back key closes the clan panel first, and the card only once that is shut.</summary>
+    public override void CloseDialog()
+    {
+        if (pnlClanManager.ActiveSelf)
+        {
+            pnlClanManager.SetActive(false);
+            return;
+        }
+        base.CloseDialog();
     }
 
     void Setup(ClientDataPlayer? player)
@@ -253,11 +263,7 @@ public sealed partial class PopupProfile : UIDialog
             }
         );
 
-    void OnTabChosen(Tab tab)
-    {
-        curTab = tab;
-        ShowPanel(tab);
-    }
+    void OnTabChosen(Tab tab) => ShowPanel(tab);
 
     void OnChangeNameSuccess(string name) => TextPlayerName.Value = name;
 
@@ -326,7 +332,7 @@ public sealed partial class PopupProfile : UIDialog
             UIManager.Instance.AddFloatingText("UI_EMPTY");
             return;
         }
-        Log.Error("Send report to server: " + txtReport.Value);
+        Log.Warning("Send report to server: " + txtReport.Value);
         ServerAPINetwork.SendRequest(
             new SendReportPlayerRequest(_player.PlayerId, txtReport.Value),
             (_, _) => OnReported(),

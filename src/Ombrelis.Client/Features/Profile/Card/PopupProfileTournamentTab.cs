@@ -42,7 +42,8 @@ public sealed class PopupProfileTournamentTab : View
             cell,
             _player,
             isGrandTournament ? GameMode.GRAND_TOURNAMENT : GameMode.TOURNAMENT,
-            onlyView: isGrandTournament
+            onlyView: isGrandTournament,
+            withHeroInfo: isGrandTournament
         );
 
     protected override Node Layout() =>

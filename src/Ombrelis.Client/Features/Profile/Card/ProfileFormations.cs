@@ -58,13 +58,19 @@ static class ProfileFormations
     }
 
     /// <summary>A tapped hero of a shown defence opens its info as the mode fields it, another player's to look at.</summary>
-    public static void ShowHero(HeroTierComp cell, ClientDataPlayer? player, GameMode mode, bool onlyView = false) =>
+    public static void ShowHero(
+        HeroTierComp cell,
+        ClientDataPlayer? player,
+        GameMode mode,
+        bool onlyView = false,
+        bool withHeroInfo = true
+    ) =>
         UIManager.ShowDialog(
             UIDialogName.PopupHeroInfo,
             new PopupHeroInfo.Param
             {
                 comp = cell,
-                heroInfo = cell.HeroInfo,
+                heroInfo = withHeroInfo ? cell.HeroInfo : null,
                 player = player,
                 type = PopupHeroInfo.Type.Info,
                 gameMode = mode,

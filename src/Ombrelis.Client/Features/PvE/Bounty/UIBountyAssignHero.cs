@@ -287,10 +287,4 @@ public sealed partial class UIBountyAssignHero : View
     public void OnCloseHeroList() => pnl_heroes_list.SetActive(false);
 
     public void OnOpenHeroList() => pnl_heroes_list.SetActive(true);
-
-    public void ShowHeroesOf(ERace race)
-    {
-        SortByRace(race.ToString());
-        OnOpenHeroList();
-    }
 }

@@ -15,11 +15,7 @@ public sealed class UIBountyRaceComp : View
                 Skin.Icon("check", 56f).At(Anchor.BottomRight, 0f, 0f).Bind(out img_check).Hidden()
             )
             .Size(100f)
-            .OnClick(OnTapped)
             .Name("UIBountyRaceComp");
-
-    /// <summary>Lists the player's heroes of this race, to pick from.</summary>
-    public void OnTapped() => SceneObject.GetComponentInParent<UIBountyAssignHero>()?.ShowHeroesOf(race);
 
     public void LoadUI(ERace value, bool isSatisfied)
     {

@@ -2,8 +2,6 @@ namespace Ombrelis.Features.PvE;
 
 public sealed partial class PopupGodsTrialBattle
 {
-    readonly List<HeroTierComp> enemyContent = [];
-    Button btnAdvance = null!;
     RowList<RuneBuffIcon> buffNode = null!;
     RowList<UIRuneTextComp> pnlBuffs = null!;
     UIRuneComp popRune = null!;

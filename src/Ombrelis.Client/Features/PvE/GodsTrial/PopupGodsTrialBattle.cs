@@ -5,19 +5,20 @@ namespace Ombrelis.Features.PvE;
 /// two lists that the battle reads.
 /// </summary>
 [Dialog(HideAction = UIDialogController.HideAction.Destroy)]
-public sealed partial class PopupGodsTrialBattle : UIDialog
+public sealed partial class PopupGodsTrialBattle : PopupAdvanceBattle
 {
-    /// <summary>The floor to preview and the step that leads on to the team.</summary>
-    public sealed class GodsTrialChallenge
+    /// <summary>
+    /// The floor to preview and the step that leads on to the team. The mode and the step are its own, beside the
+    /// base's; of the base only the enemies of the battle are filled.
+    /// </summary>
+    public sealed class GodsTrialChallenge : Param
     {
-        /// <summary>The enemies of the battle previewed.</summary>
-        public List<BattleHeroInfo> listEnemies = [];
-        public GameMode gameMode;
+        public new GameMode gameMode;
         public ConfigGodsTrialRecord? currentConfigGodsTrialRecord;
         public ConfigGodsTrialChallenge? currentConfigGodsTrialChallenge;
         public bool canAdvance;
         public List<EnemyFormation> listEnemy = [];
-        public Action? OnClickedButtonAdvance;
+        public new Action? OnClickedButtonAdvance;
     }
 
     const int PreviewStrength = 5;
@@ -35,7 +36,11 @@ public sealed partial class PopupGodsTrialBattle : UIDialog
         canvas.Enabled = true;
     }
 
-    void LoadParameter() => GTParam = Parameter as GodsTrialChallenge;
+    protected override void LoadParameter()
+    {
+        base.LoadParameter();
+        GTParam = Parameter as GodsTrialChallenge;
+    }
 
     void LoadListBuff()
     {
@@ -61,7 +66,7 @@ public sealed partial class PopupGodsTrialBattle : UIDialog
         pnlBuffs.Show(rows, (row, rune) => row.LoadUI(rune, 0));
     }
 
-    void LoadEnemyFormation()
+    protected override void LoadEnemyFormation()
     {
         var enemies = GTParam?.listEnemy ?? [];
         for (var slot = 0; slot < enemyContent.Count; slot++)
@@ -89,7 +94,7 @@ public sealed partial class PopupGodsTrialBattle : UIDialog
         }
     }
 
-    public void OnClickedAdvance() => GTParam?.OnClickedButtonAdvance?.Invoke();
+    public new void OnClickedAdvance() => GTParam?.OnClickedButtonAdvance?.Invoke();
 
     public void OnClickedBuff(ConfigRuneRecord rune)
     {

@@ -183,31 +183,42 @@ public sealed partial class RaidBossQuest
         var teams = battle.listPlayerTeamRaidBossBattle;
         if (teams.Count == 0)
             return;
+        var rented = player.Data.KeyFriend.rentMercenaries;
         List<BattleHeroInfo> team = [];
         foreach (var (slot, entry) in teams.Values.Last())
         {
             if (slot < 0)
                 continue;
-            if (FindHero(player, entry.instanceId) is not { } item)
+            var borrowed = MercenaryManager.IsMercenary(entry.instanceId);
+            // A borrowed hero whose uses the raid has spent stays out.
+            if (borrowed && rented.GetUseCount(GameMode.RAID_BOSS, TowerRace.Normal) > 0)
+                continue;
+            var item = borrowed
+                ? rented.FindMercenaryByInstanceId(entry.instanceId, MercenaryManager.GetHighestHeroLevel())
+                : player.Inventory.FindFromInstanceId(entry.instanceId);
+            if (item is null)
             {
                 Log.Warning($"Raid team hero {entry.instanceId} was not found");
                 continue;
             }
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } hero)
-                continue;
-            team.Add(
-                new()
-                {
-                    idx = slot,
-                    id = hero.id,
-                    instanceId = entry.instanceId,
-                    tier = PFHero.GetTier(item, hero.GetHeroRarity),
-                    division = PFHero.GetDivision(item),
-                }
-            );
+            if (FreshHero(slot, item) is { } hero)
+                team.Add(hero);
         }
         CheckFreshTeam(battle, team);
     }
+
+    /// <summary>A hero of the last team as it is judged: its slot, id, instance id and grade.</summary>
+    public static BattleHeroInfo? FreshHero(int slot, ItemInstance item) =>
+        GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is { } hero
+            ? new()
+            {
+                idx = slot,
+                id = hero.id,
+                instanceId = item.ItemInstanceId,
+                tier = PFHero.GetTier(item, hero.GetHeroRarity),
+                division = PFHero.GetDivision(item),
+            }
+            : null;
 
     /// <summary>
     /// Where no player is signed in, as in the server's own fight of a floor: the floor's last team as the server holds
@@ -246,10 +257,4 @@ public sealed partial class RaidBossQuest
         foreach (var unit in made)
             unit.SceneObject.Destroy();
     }
-
-    /// <summary>The player's own hero; a borrowed one is left out, as the rented heroes come from their owners.</summary>
-    static ItemInstance? FindHero(ClientDataPlayer player, string? instanceId) =>
-        string.IsNullOrEmpty(instanceId) || instanceId.StartsWith("Mercenary-", StringComparison.Ordinal)
-            ? null
-            : player.Inventory.FindFromInstanceId(instanceId);
 }

@@ -20,10 +20,6 @@ public sealed partial class PopupArena : UIDialog
     public int limitMatchmaking = FirstMatchmaking;
     public int lastLadderPointToRefresh;
 
-    // One bounded search a showing: it widens only while the board holds more, and stops when hidden.
-    bool searchedThisShowing;
-    Delay? retry;
-
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArena(ServerAPINetwork.HomeServer);
@@ -31,7 +27,6 @@ public sealed partial class PopupArena : UIDialog
     public override void Shown()
     {
         base.Shown();
-        searchedThisShowing = false;
         // The own card shows the place last known at once; the server's answer below brings it up to date.
         playerRankPref.LoadUIMe(PFDataManager.ArenaRank + 1);
         if ((Player?.Statistic.LadderPoint ?? 0) < 1)
@@ -67,8 +62,6 @@ public sealed partial class PopupArena : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        retry?.Cancel();
-        retry = null;
         MessageBus.Unsubscribe("OnRequestGetPlayerArena", OnRequestOpponent);
         MessageBus.Unsubscribe("OnResponseGetPlayerArena", OnResponseOpponent);
         MessageBus.Unsubscribe("OnBuyTicketArenaSuccess", ShowTickets);
@@ -163,12 +156,12 @@ public sealed partial class PopupArena : UIDialog
                 }
             );
         }
-        // Nobody to fight here: ask wider only while the board holds more than was shown, once this showing.
-        if (poolPlayers.Count == 0 && held >= asked && asked < MostMatchmaking && !searchedThisShowing)
+        // Nobody to fight here: ask twenty wider, for as long as the board answered all that was asked and can give more.
+        if (poolPlayers.Count == 0)
         {
-            searchedThisShowing = true;
-            limitMatchmaking = Math.Min(MostMatchmaking, limitMatchmaking + MatchmakingStep);
-            retry = After(RetryDelay, () => RefreshListArenaPlayer(false));
+            limitMatchmaking += MatchmakingStep;
+            if (held >= asked && asked < MostMatchmaking)
+                After(RetryDelay, () => RefreshListArenaPlayer(false));
         }
         LoadListChallengerUI();
         PFDataManager.arenaLocalLeaderboard = [.. poolPlayers];

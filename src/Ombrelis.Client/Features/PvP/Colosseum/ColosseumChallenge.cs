@@ -38,14 +38,16 @@ public static class ColosseumChallenge
         return true;
     }
 
-    /// <summary>Fetches the opponent's teams and opens the set-up; <paramref name="missing"/> runs when there are none.</summary>
-    public static void Start(Opponent opponent, Action? missing = null)
+    /// <summary>
+    /// Opens the set-up against a bot's own teams, or fetches a player's; <paramref name="missing"/> runs when a
+    /// player has none, and without it that is written to the log.
+    /// </summary>
+    public static void Start(Opponent opponent, bool bot, Action? missing = null)
     {
-        if (opponent.Id.Contains(Bot, StringComparison.Ordinal))
+        if (bot)
         {
             PFDataManager.currentColosseumOpp = null;
-            if (opponent.BotTeam is { Count: > 0 } teams)
-                Open(opponent, teams, [], [], 0);
+            Open(opponent, opponent.BotTeam ?? [], [], [], 0);
             return;
         }
         PFDataManager.FetchPlayerTeamBattleData(
@@ -55,8 +57,10 @@ public static class ColosseumChallenge
             {
                 if (answer is not { Count: > 0 })
                 {
-                    Log.Warning("Player Team not found");
-                    missing?.Invoke();
+                    if (missing is not null)
+                        missing();
+                    else
+                        Log.Warning("Player Team not found");
                     return;
                 }
                 PFDataManager.currentColosseumOpp = new()

@@ -13,16 +13,12 @@ public sealed partial class ColosseumPassRow
     SceneObject btnPaid = null!;
     SceneObject freeTaken = null!;
     SceneObject paidTaken = null!;
-    SceneObject locked = null!;
 
     protected override Node Layout() =>
         Ui.Row(
                 Track(out gridFree, out freeTaken, "btn_claim_free", OnClickedFree, out btnFree),
                 Ui.Stack(Skin.Icon("star", 100f), Skin.Label(out txtLevel).At(Anchor.Center)).Size(LevelWidth),
-                Ui.Stack(
-                    Track(out gridPaid, out paidTaken, "btn_claim_paid", OnClickedPaid, out btnPaid),
-                    Skin.Icon("lock", 60f).At(Anchor.TopRight).Bind(out locked)
-                )
+                Track(out gridPaid, out paidTaken, "btn_claim_paid", OnClickedPaid, out btnPaid)
             )
             .Gap(Spacing)
             .Padding(Spacing)

@@ -25,7 +25,6 @@ public sealed partial class ColosseumPassRow : View
         btnPaid.SetActive(reached && !paidClaimed && bought);
         freeTaken.SetActive(reached && freeClaimed);
         paidTaken.SetActive(reached && paidClaimed);
-        locked.SetActive(!bought);
         (claimFree, claimPaid) = (onClaimFree, onClaimPaid);
         SceneObject.Name = "pass_level_" + level.level.ToString(CultureInfo.InvariantCulture);
     }

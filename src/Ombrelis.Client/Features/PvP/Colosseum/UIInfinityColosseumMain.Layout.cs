@@ -87,19 +87,17 @@ public sealed partial class UIInfinityColosseumMain
         Ui.Column(
                 Ui.Scroll(out scrollRectRounds, Ui.Column().Gap(12f).Rows(out contentRounds)).Grow(),
                 Ui.Row(
-                        Skin.IconButton("btn_move_up", "previous", OnClickedMoveToPlayerRank).Bind(out btnMoveUp),
+                        MoveButton("btn_move_up", "previous", out playerAvatarUp).Bind(out btnMoveUp),
                         Skin.PrimaryButton(
                             "btn_claim_all_rounds",
                             "UI_COLLECT_ALL",
                             OnClickedClaimAllRewardLeague,
                             out btnClaimAll
                         ),
-                        Skin.IconButton("btn_move_down", "next", OnClickedMoveToPlayerRank).Bind(out btnMoveDown)
+                        MoveButton("btn_move_down", "next", out playerAvatarDown).Bind(out btnMoveDown)
                     )
                     .Gap(20f),
-                Ui.View(out playerAvatarInRound).Size(1f).Hidden(),
-                Ui.View(out playerAvatarUp).Size(1f).Hidden(),
-                Ui.View(out playerAvatarDown).Size(1f).Hidden()
+                Ui.View(out playerAvatarInRound).Size(1f).Hidden()
             )
             .Gap(12f)
             .Bind(out UIRound);
@@ -124,6 +122,17 @@ public sealed partial class UIInfinityColosseumMain
             .Gap(16f)
             .Bind(out UILegendaryLeague)
             .Hidden();
+
+    // The way back to the player's own league carries the player's portrait beside its arrow.
+    Node MoveButton(string name, string glyph, out AvatarComp portrait) =>
+        Skin.Button(
+                name,
+                Plates.Blue,
+                OnClickedMoveToPlayerRank,
+                Ui.Row(Skin.Icon(glyph, 44f), Ui.View(out portrait).Size(84f)).Gap(6f)
+            )
+            .Width(190f)
+            .Height(110f);
 
     static Node Tickets(out Text count) =>
         Ui.Row(Ui.Image("Sprites/Items/icon_ticket_colosseum").Size(56f), Skin.Label(out count)).Gap(8f);

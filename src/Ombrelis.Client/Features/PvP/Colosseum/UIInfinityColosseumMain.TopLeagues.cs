@@ -21,8 +21,15 @@ public sealed partial class UIInfinityColosseumMain
                 if (response.data is { Count: > 0 } entries)
                     shown(entries);
             },
-            (response, error) => Log.Info($"Colosseum board: error {error}")
+            Refused
         );
+
+    // The board's refusals are shown as every colosseum request's are, and their code is written to the log.
+    static void Refused(NetResponse response, int error)
+    {
+        Log.Info($"Colosseum board: error {error}");
+        ServerErrorHandler.HandleError(response, error);
+    }
 
     public void LoadUIPlayersChampion() =>
         Ask(
@@ -84,7 +91,7 @@ public sealed partial class UIInfinityColosseumMain
                             if (response.data is { Count: > 0 } around)
                                 Grid(around);
                         },
-                        (response, error) => Log.Info($"Colosseum board: error {error}")
+                        Refused
                     );
                 else
                     Ask(new(Board, 50, 160), Grid);
@@ -138,13 +145,13 @@ public sealed partial class UIInfinityColosseumMain
                 (response, _) =>
                 {
                     if (response.opponentTeam is { Count: > 0 } teams)
-                        ColosseumChallenge.Start(Of(entry) with { Id = ColosseumChallenge.Bot, BotTeam = teams });
+                        ColosseumChallenge.Start(Of(entry) with { BotTeam = teams }, true);
                 },
                 (response, error) => ServerErrorHandler.HandleError(response, error)
             );
             return;
         }
-        ColosseumChallenge.Start(Of(entry));
+        ColosseumChallenge.Start(Of(entry), false);
     }
 
     static ColosseumChallenge.Opponent Of(CacheLeaderboardEntry entry) =>

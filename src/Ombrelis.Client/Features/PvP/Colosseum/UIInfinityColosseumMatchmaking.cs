@@ -155,6 +155,7 @@ public sealed partial class UIInfinityColosseumMatchmaking : View
                 opponent.point,
                 opponent.botTeam
             ),
+            opponent.playFabId == ColosseumChallenge.Bot,
             () => row.SceneObject.SetActive(false)
         );
     }

@@ -6,8 +6,13 @@ namespace Ombrelis.Features.PvP;
 /// </summary>
 public sealed partial class UIGrandTournamentFrameReward : View
 {
-    const float GlideSeconds = 0.35f;
     const float Enlarged = 1.2f;
+
+    /// <summary>How much of the strip's length the scroll covers in a second.</summary>
+    public float scrollSpeed = 2f;
+
+    /// <summary>How near the marker, in layout units, the frame stops.</summary>
+    public float distanceToStop = 0.03f;
 
     public bool isShowing;
     public Dictionary<int, UIGrandTournamentFrameComp>? dictComp;
@@ -66,16 +71,26 @@ public sealed partial class UIGrandTournamentFrameReward : View
         if (GameConfigManager.configAvatarFrame.GetConfigById(frameId) is { } row)
             txtCondition.Value = Localization.Format(row.unlockDesc, row.unlockValue);
         btnClaim.SetActive(false);
-        GlideTo(cell);
+        scroll.StopMovement();
+        flagScrollToCurrentFrame = true;
     }
 
-    // The strip glides to where the cell is under the marker, or as near as its ends allow, and stops there.
-    void GlideTo(UIGrandTournamentFrameComp cell)
+    // The strip moves at its speed towards the frame's place under the marker, and stops on it: a step never passes
+    // that place, and a frame near an end stops as near the marker as the end allows.
+    protected override void OnUpdate()
     {
-        flagScrollToCurrentFrame = true;
-        Tween.Kill(scroll);
-        var end = scroll.OffsetFor(cell.SceneObject.RectTransform);
-        Tween.To(scroll, () => scroll.Offset, offset => scroll.Offset = offset, end, GlideSeconds).OnComplete(Arrived);
+        base.OnUpdate();
+        if (!flagScrollToCurrentFrame || targetComp is not { } cell)
+            return;
+        var offset = scroll.Offset;
+        var dx = scroll.OffsetFor(cell.SceneObject.RectTransform).X - offset.X;
+        if (MathF.Abs(dx) <= distanceToStop)
+        {
+            Arrived();
+            return;
+        }
+        var step = scrollSpeed * Time.Delta * scroll.MaxOffset.X;
+        scroll.Offset = offset with { X = offset.X + MathF.Sign(dx) * MathF.Min(step, MathF.Abs(dx)) };
     }
 
     void Arrived()

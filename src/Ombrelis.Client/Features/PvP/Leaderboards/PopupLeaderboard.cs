@@ -178,8 +178,8 @@ public sealed partial class PopupLeaderboard : UIDialog
             (row, entry, index) =>
             {
                 var statistics = entry.Profile?.Statistics;
-                // Which picture each player shows, a note and not an error: an error would stop a headless run.
-                Log.Info(entry.DisplayName + ": urlAvatar: " + entry.Profile?.AvatarUrl);
+                // Which picture each player shows, a warning and not an error: an error would stop a headless run.
+                Log.Warning(entry.DisplayName + ": urlAvatar: " + entry.Profile?.AvatarUrl);
                 row.LoadData(
                     entry.PlayFabId ?? "",
                     null,

@@ -31,8 +31,10 @@ public sealed partial class UIHallOfFameComp
                             .Padding(new(18f, 4f, 18f, 4f))
                             .Background(Plates.Groove)
                             .Bind(out pnl_progress),
-                        Ui.Stack(Ui.Text(out txt_race_power, Lettering.Small).NoWrap())
-                            .Padding(new(18f, 4f, 18f, 4f))
+                        // The race ladder's figure, marked as the power it is.
+                        Ui.Row(Skin.Icon("sword", 40f), Ui.Text(out txt_race_power, Lettering.Small).NoWrap())
+                            .Gap(6f)
+                            .Padding(new(14f, 4f, 18f, 4f))
                             .Background(Plates.Groove)
                             .Bind(out pnl_race_power)
                             .Hidden()

@@ -48,8 +48,7 @@ public sealed partial class UIHallOfFameComp : View
         {
             Log.Warning("Key " + key + " in HallOfFameData not found");
             ShowNobody();
-            // A ladder nobody holds has no power to show: an empty bar would read as a missing name.
-            pnl_race_power.SetActive(false);
+            txt_race_power.Value = "";
             return;
         }
         ShowFirst(first, keepAvatarOne: false);

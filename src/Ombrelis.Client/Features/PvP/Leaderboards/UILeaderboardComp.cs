@@ -208,7 +208,7 @@ public sealed partial class UILeaderboardComp : View
                 Level = player.Statistic.Level,
                 Avatar = player.Statistic.Avatar,
                 Frame = player.Statistic.Frame,
-                Server = ServerAPINetwork.HomeServer,
+                Server = player.Statistic.Server,
                 avatarUrl = player.Profile.Avatar,
                 StatValue = unchecked((int)player.Data.KeyClan.activity.highestDamageRealm),
             },

@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.PvP;
 
-public sealed partial class UIPlayerInfoComp
+public partial class UIPlayerInfoComp
 {
     public AvatarComp avatarComp = null!;
     public Image img_division = null!;

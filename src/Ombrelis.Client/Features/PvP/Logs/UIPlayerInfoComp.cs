@@ -12,7 +12,7 @@ public interface ILeaguePictures
 /// One player of a battle log or record: avatar with frame and division, name, level, and where placed rank, power, rank
 /// points, a caption and a league. Its loaders write only what the layout holds; a tap on the avatar opens the profile.
 /// </summary>
-public sealed partial class UIPlayerInfoComp : View
+public partial class UIPlayerInfoComp : View
 {
     const string Positive = "#6BFF73";
     const string Negative = "#FF696A";
@@ -23,7 +23,12 @@ public sealed partial class UIPlayerInfoComp : View
 
     static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    static void Write(Text label, string value) => label.Value = value;
+    // A label the layout did not place is left alone.
+    static void Write(Text? label, string value)
+    {
+        if (label is not null)
+            label.Value = value;
+    }
 
     public void LoadUI(
         string _playerId,

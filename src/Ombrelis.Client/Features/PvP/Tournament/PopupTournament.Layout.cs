@@ -23,8 +23,8 @@ public sealed partial class PopupTournament : IBuiltInParts
     public UITournamentPlayerComp myTournamentRank = null!;
     public UITournamentChallenger challenger = null!;
 
-    /// <summary>The coin chest's glow while more than a thousand coins wait.</summary>
-    public SceneObject chestAnimator = null!;
+    /// <summary>The coin chest, which glows while more than a thousand coins wait.</summary>
+    public Animator chestAnimator = null!;
     SceneObject defencePanel = null!;
     SceneObject rewardPanel = null!;
     SceneObject championPanel = null!;
@@ -141,13 +141,20 @@ public sealed partial class PopupTournament : IBuiltInParts
                                     Plates.Blue,
                                     OnClickedClaimGladiatorCoin,
                                     Ui.Stack(
-                                        Skin.Rays().Size(150f).Bind(out chestAnimator).Hidden(),
-                                        Ui.Row(
-                                                Ui.Image("Sprites/Kit/kit_chest").Size(64f),
-                                                Ui.Text(out txtCumGladiatorCoin, Lettering.Small).NoWrap()
-                                            )
-                                            .Gap(6f)
-                                    )
+                                            Skin.Rays().Size(150f).Name("glow").Hidden(),
+                                            Ui.Row(
+                                                    Ui.Image("Sprites/Kit/kit_chest").Size(64f),
+                                                    Ui.Text(out txtCumGladiatorCoin, Lettering.Small).NoWrap()
+                                                )
+                                                .Gap(6f)
+                                        )
+                                        .With(
+                                            out chestAnimator,
+                                            graph =>
+                                                graph.Graph = Resources.Load<AnimatorGraph>(
+                                                    "Interface/Motions/TournamentChest"
+                                                )
+                                        )
                                 )
                                 .Width(300f)
                                 .Height(100f)

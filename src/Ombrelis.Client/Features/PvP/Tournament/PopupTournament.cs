@@ -18,6 +18,8 @@ public sealed partial class PopupTournament : UIDialog
     const int PoolWindow = 3;
 
     public Param param = new();
+
+    readonly int isNotiHash = Animator.Hash("IsNoti");
     public List<TournamentPlayerData> poolPlayers = [];
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -79,7 +81,7 @@ public sealed partial class PopupTournament : UIDialog
     {
         txtCumGladiatorCoin.Value =
             waiting.ToString(CultureInfo.InvariantCulture) + "/" + CoinCap.ToString(CultureInfo.InvariantCulture);
-        chestAnimator.SetActive(waiting > ChestGlowsAbove);
+        chestAnimator.SetBool(isNotiHash, waiting > ChestGlowsAbove);
     }
 
     void OnTicketBought() => OnTournamentTicketChanged(Player?.Inventory.NumTournamentTicket ?? 0);
@@ -98,6 +100,7 @@ public sealed partial class PopupTournament : UIDialog
     {
         if (Player is not { } player)
             return;
+        UIManager.ShowLoading();
         ServerAPINetwork.SendRequest(
             new GetLeaderboardAPIRequest(BoardName(player), BoardSize, 0),
             (response, me) => ShowBoard(response.data, me),

@@ -84,8 +84,7 @@ public sealed partial class UiTournamentAdjustOrderComp : View
     {
         var cells = strip ? heroList : placeholder;
         for (var k = 0; k < cells.Length; k++)
-            if (!shown || k >= listHeroSetup.Count)
-                cells[k].Empty = true;
+            cells[k].Empty = !shown || k >= listHeroSetup.Count;
     }
 
     /// <summary>The hero strip while another row's is dragged over it.</summary>
@@ -117,6 +116,9 @@ public sealed class UITournamentDragableHeroList : Widget, IDragHandler
     public void OnDragBegin(Pointer pointer)
     {
         originalPos = Transform.Position;
+        // Let the rows below the lifted strip have the pointer.
+        if (row is not null)
+            row.lisHeroCanvasGroup.BlocksPointer = false;
         (Lift.OverrideSorting, Lift.SortOrder) = (true, 100);
     }
 
@@ -139,6 +141,8 @@ public sealed class UITournamentDragableHeroList : Widget, IDragHandler
         over?.Hover(row!, false);
         over = null;
         Transform.Position = originalPos;
+        if (row is not null)
+            row.lisHeroCanvasGroup.BlocksPointer = true;
         Lift.OverrideSorting = false;
         if (target is null || row is null)
             return;

@@ -7,8 +7,8 @@ public partial class UITournamentBattleRecord
 
     public Text txt_result = null!;
     public RowList<UITournamentRecordComp> pnl_records = null!;
-    public UITournamentRecordSide me = null!;
-    public UITournamentRecordSide opp = null!;
+    public RecordPlayerInfoComp me = null!;
+    public RecordPlayerInfoComp opp = null!;
     public SceneObject btnClose = null!;
 
     protected override Node Layout() =>
@@ -27,28 +27,23 @@ public partial class UITournamentBattleRecord
             .Name("UITournamentBattleRecord");
 }
 
-public sealed partial class UITournamentRecordSide
+/// <summary>A player of a match's record: portrait with level and division, name, league and points.</summary>
+public sealed class RecordPlayerInfoComp : UIPlayerInfoComp
 {
-    public AvatarComp avatarComp = null!;
-    public Text txtName = null!;
-    public Text txtLevel = null!;
-    public Text txtLeague = null!;
-    public Text txtPoints = null!;
-    public Image imgLeague = null!;
-
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Stack(
-                        Ui.View(out avatarComp).Size(130f),
-                        Ui.Text(out txtLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
+                        Ui.View(out avatarComp).Size(130f).OnClick(OnAvatarClick).Name("btn_avatar"),
+                        Ui.Image(out img_division).Size(48f).At(Anchor.TopRight, 0f, 0f),
+                        Ui.Text(out txt_level, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
                     )
                     .Size(130f),
-                Ui.Text(out txtName, Lettering.Label).Verbatim().NoWrap(),
-                Ui.Row(Ui.Image(out imgLeague).Size(56f), Ui.Text(out txtLeague, Lettering.Small).NoWrap()).Gap(8f),
-                Ui.Row(Skin.Icon("trophy", 40f), Ui.Text(out txtPoints, Lettering.Label).NoWrap()).Gap(6f)
+                Ui.Text(out txt_name, Lettering.Label).Verbatim().NoWrap(),
+                Ui.Row(Ui.Image(out img_league).Size(56f), Ui.Text(out txt_league, Lettering.Small).NoWrap()).Gap(8f),
+                Ui.Row(Skin.Icon("trophy", 40f), Ui.Text(out txt_rank_point, Lettering.Label).NoWrap()).Gap(6f)
             )
             .Gap(6f)
-            .Name("UITournamentRecordSide");
+            .Name("UIPlayerInfoComp");
 }
 
 public sealed partial class UITournamentRecordComp

@@ -6,8 +6,11 @@ namespace Ombrelis.Features.PvP;
 /// The record of one match fought team by team: the score as wins and losses, both players with their leagues, and
 /// a row for each battle. In the result it also shows both players' new league and points.
 /// </summary>
-public partial class UITournamentBattleRecord : View
+public partial class UITournamentBattleRecord : View, ILeaguePictures
 {
+    // The league pictures are named by the league's English word.
+    const string English = "English";
+
     public GameMode gameMode = GameMode.TOURNAMENT;
     public List<PFBattleLogInfo> logs = [];
 
@@ -31,13 +34,17 @@ public partial class UITournamentBattleRecord : View
             player.Statistic.TournamentPoint = TournamentLeague.Clamp(now);
             if (TournamentLeague.RowOf(player.Statistic.TournamentPoint) is { } mine)
                 me.LoadUILeague(
+                    this,
                     player.Statistic.Avatar,
                     player.Statistic.Frame,
                     player.Statistic.Level,
                     player.Profile.DisplayName,
-                    mine,
-                    points.playerNewPoint,
-                    points.playerPointChanged
+                    TournamentLeague.Title(mine),
+                    TournamentLeague.Title(mine, English),
+                    points,
+                    true,
+                    player.PlayerId,
+                    player.Statistic.Server
                 );
             if (PFDataManager.currentTournamentOpp is { } opponent)
             {
@@ -45,33 +52,38 @@ public partial class UITournamentBattleRecord : View
                 var theirs = player.Statistic.TournamentPoint > began ? began : opponent.tournamentPoint;
                 if (TournamentLeague.RowOf(theirs) is { } row)
                     opp.LoadUILeague(
+                        this,
                         opponent.avatarId,
                         opponent.avatarFrame,
                         opponent.level,
                         opponent.displayName,
-                        row,
-                        points.opponentNewPoint,
-                        points.opponentPointChanged
+                        TournamentLeague.Title(row),
+                        TournamentLeague.Title(row, English),
+                        points,
+                        false,
+                        opponent.playFabId,
+                        player.Statistic.Server
                     );
             }
         }
         else
         {
-            // A colosseum match is told in colosseum points, which no tournament league names.
-            me.LoadUI(
-                player.Statistic.Avatar,
-                player.Statistic.Frame,
-                player.Statistic.Level,
-                player.Profile.DisplayName,
-                gameMode == GameMode.COLOSSEUM ? player.ColosseumPoint : player.Statistic.TournamentPoint
-            );
+            me.LoadUI(player);
             if (battles.FirstOrDefault() is { } first)
                 opp.LoadUI(
+                    first.opponentId ?? "",
                     first.avatar,
                     first.frame,
                     first.opponentLevel,
+                    // Named as the log's card names it: a bot as the challenge list called it, nobody as a new player.
                     TournamentLeague.OpponentNameOf(first),
-                    first.opponentPoint
+                    "0",
+                    0,
+                    0,
+                    first.server,
+                    "",
+                    first.pointChanged,
+                    ""
                 );
         }
         pnl_records.Show(Enumerable.Range(0, battles.Count), (row, battle) => row.LoadData(battle, battles, gameMode));
@@ -100,51 +112,6 @@ public partial class UITournamentBattleRecord : View
     public void Open() => (panel ?? SceneObject).SetActive(true);
 
     public void OnClickedClose() => (panel ?? SceneObject).SetActive(false);
-}
-
-/// <summary>One player of a match's record: portrait, name, league and points.</summary>
-public sealed partial class UITournamentRecordSide : View
-{
-    public void LoadUI(int avatar, int frame, int level, string? name, int points)
-    {
-        Draw(avatar, frame, level, name);
-        txtPoints.Value = points.ToString(CultureInfo.InvariantCulture);
-        var shown = TournamentLeague.Show(points, imgLeague, txtLeague);
-        imgLeague.SceneObject.SetActive(shown);
-    }
-
-    public void LoadUILeague(
-        int avatar,
-        int frame,
-        int level,
-        string? name,
-        ConfigTournamentRecord league,
-        int newPoints,
-        int change
-    )
-    {
-        Draw(avatar, frame, level, name);
-        imgLeague.Sprite = TournamentLeague.Picture(league);
-        imgLeague.SceneObject.SetActive(true);
-        (txtLeague.Value, txtLeague.Color) = (TournamentLeague.Title(league), TournamentLeague.Colour(league));
-        var number = newPoints > 0 ? newPoints : league.tournamentPoint;
-        // A change of nothing reads "+0", in the colour of a gain.
-        txtPoints.Value =
-            number.ToString(CultureInfo.InvariantCulture)
-            + " ("
-            + TournamentLeague.Coloured(
-                (change >= 0 ? "+" : "") + change.ToString(CultureInfo.InvariantCulture),
-                change >= 0
-            )
-            + ")";
-    }
-
-    void Draw(int avatar, int frame, int level, string? name)
-    {
-        avatarComp.RenderUserAvatar(avatar, true, frame, "", 1, PopupProfile.Tab.Formation_Tournament);
-        txtName.Value = TournamentLeague.NameOf(name);
-        txtLevel.Value = level.ToString(CultureInfo.InvariantCulture);
-    }
 }
 
 /// <summary>One battle of a record: its result and both sides' heroes, the losing side greyed.</summary>

@@ -11,7 +11,7 @@ public sealed partial class UITournamentChallenger
     public Button btnRefresh = null!;
     public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[Slots];
     public RowList<ChallengerTeamTab> teamTabs = null!;
-    SceneObject pnlMatching = null!;
+    Animator animator = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -29,7 +29,7 @@ public sealed partial class UITournamentChallenger
                                     Ui.Row(Skin.Icon("trophy", 44f), Ui.Text(out txtLadderPoint, Lettering.Label))
                                         .Gap(8f)
                                 ),
-                                Skin.Caption("UI_TOURNAMENT_SEARCHING").Bind(out pnlMatching).Hidden(),
+                                Skin.Caption("UI_TOURNAMENT_SEARCHING").Name("matching").Hidden(),
                                 Ui.Row().Gap(12f).Rows(out teamTabs).Height(100f),
                                 ChallengerCard.Team(pnlHeroes),
                                 Ui.Row(
@@ -49,6 +49,11 @@ public sealed partial class UITournamentChallenger
                                     .Gap(20f)
                             )
                             .Gap(16f)
+                            .With(
+                                out animator,
+                                graph =>
+                                    graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/ChallengerPanel")
+                            )
                     )
                     .Gap(18f)
                     .Width(1000f)

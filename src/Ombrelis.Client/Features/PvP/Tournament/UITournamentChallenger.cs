@@ -18,7 +18,12 @@ public sealed partial class UITournamentChallenger : View
     public List<Dictionary<int, BattleHeroInfo>> opponentHeroes = [];
     public List<BattlePetData> opponentPetTeam = [];
     public List<string> listIgnoreOpponent = [];
+
+    /// <summary>True from the start of the search animation until the animator reaches its matching state.</summary>
     public bool isPlayingAnim;
+
+    /// <summary>The faces shuffle while the animator searches, until the opponent appears.</summary>
+    bool flickering;
     public int curEnemyTeam;
 
     public readonly PlayerProfileViewConstraints profileConstraints = new()
@@ -45,7 +50,8 @@ public sealed partial class UITournamentChallenger : View
     protected override void OnDisable()
     {
         search++;
-        isPlayingAnim = false;
+        ResetTriggers();
+        (isPlayingAnim, flickering) = (false, false);
         base.OnDisable();
     }
 
@@ -62,26 +68,39 @@ public sealed partial class UITournamentChallenger : View
     {
         if (!SceneObject.ActiveSelf)
             SceneObject.SetActive(true);
+        animator.SetTrigger("TriggerReroll");
         isPlayingAnim = true;
-        avatarCompOpponent.SceneObject.SetActive(false);
-        pnlMatching.SetActive(true);
+    }
+
+    public void ResetTriggers()
+    {
+        animator.ResetTrigger("TriggerAppear");
+        animator.ResetTrigger("TriggerReroll");
     }
 
     public void ShowOpponent()
     {
-        isPlayingAnim = false;
-        pnlMatching.SetActive(false);
+        flickering = false;
+        animator.SetTrigger("TriggerAppear");
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (isPlayingAnim && shuffle.Due())
+        if (isPlayingAnim && animator.IsIn("pnl_challenge_Matching"))
+        {
+            ResetTriggers();
+            flickering = true;
+            RandomOpponentVisual();
+            isPlayingAnim = false;
+        }
+        else if (flickering && shuffle.Due())
             RandomOpponentVisual();
     }
 
     void RandomOpponentVisual()
     {
+        avatarCompOpponent.SceneObject.SetActive(false);
         var hero = GameConfigManager.configHero.GetConfigRecordById(TournamentLeague.RandomHeroId());
         if (hero is not null)
             imgAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
@@ -219,6 +238,7 @@ public sealed partial class UITournamentChallenger : View
                 }
                 var statistics = profile.Statistics;
                 FetchTeams(
+                    false,
                     new()
                     {
                         playFabId = id,
@@ -250,6 +270,7 @@ public sealed partial class UITournamentChallenger : View
     {
         var statistics = entry.Profile?.Statistics;
         FetchTeams(
+            true,
             new()
             {
                 playFabId = entry.PlayFabId,
@@ -265,7 +286,7 @@ public sealed partial class UITournamentChallenger : View
         );
     }
 
-    void FetchTeams(PlayerMatchmakeProfile profile, int asked, Action<PlayerMatchmakeProfile?> done) =>
+    void FetchTeams(bool fromBoard, PlayerMatchmakeProfile profile, int asked, Action<PlayerMatchmakeProfile?> done) =>
         PFDataManager.FetchPlayerTeamBattleData(
             profile.playFabId ?? "",
             GameMode.TOURNAMENT,
@@ -274,7 +295,8 @@ public sealed partial class UITournamentChallenger : View
                 UIManager.HideLoading();
                 if (teams is not { Count: > 0 })
                 {
-                    Log.Error("opponentHeroes null ne");
+                    if (fromBoard)
+                        Log.Error("opponentHeroes null ne");
                     done(null);
                     return;
                 }
@@ -363,6 +385,7 @@ public sealed partial class UITournamentChallenger : View
                 continue;
             }
             card.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, hero.signatureLevel, hero.skinId, null);
+            card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
         }
     }
 

@@ -226,7 +226,7 @@ public sealed partial class UITournamentAdjustOrder : View
         }
         if (GameManager.instance.OrNull() is not { } battle)
             return;
-        UIManager.ShowLoading(true);
+        UIManager.ShowLoading();
         List<Dictionary<int, string>> team =
         [
             .. tournamentFormation.Select(slots =>

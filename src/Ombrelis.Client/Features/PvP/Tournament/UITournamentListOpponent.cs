@@ -176,7 +176,6 @@ public sealed partial class UITournamentListOpponent : View
             tournamentPoint = (int)entry.StatValue,
             level = entry.Level,
             avatarId = entry.Avatar,
-            isBot = entry.PlayFabId == TournamentLeague.BotId,
         };
         PFDataManager.lastPlayerTournamentPoint = points;
         UIManager.ShowDialog(

@@ -152,7 +152,6 @@ public sealed partial class UITournamentChallengerLeaderboard : View
     protected override void OnEnable()
     {
         base.OnEnable();
-        uiInfo.SetActive(false);
         ServerAPINetwork.SendRequest(
             new GetLeaderboardAPIRequest(BoardName(ServerAPINetwork.HomeServer), Shown, 0),
             (response, _) => LoadUI(response.data),

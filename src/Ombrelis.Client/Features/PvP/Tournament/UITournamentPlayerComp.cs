@@ -81,8 +81,6 @@ public partial class UITournamentPlayerComp : View
         txtTournamentPoint.Value = Number(me.Statistic.TournamentPoint);
         txtPowerRating.Value = GameUtils.MinimizeValue(me.Statistic.PowerTournament);
         txtDisplayName.Value = TournamentLeague.NameOf(me.Profile.DisplayName);
-        txtRank.Value = Number(rank);
-        ShowRank(rank);
         avatarComp.RenderUserAvatar(
             me.Statistic.Avatar,
             true,
@@ -199,7 +197,10 @@ public partial class UITournamentPlayerComp : View
                         opponentAvatar = chosen.avatarId,
                         opponentFrame = chosen.avatarFrame,
                         opponentTournamentPoint = chosen.tournamentPoint,
-                        opponentTeam = [.. teams.Select(team => team.listHeroes ?? [])],
+                        opponentTeam =
+                        [
+                            .. teams.Where(team => team?.listHeroes is not null).Select(team => team.listHeroes!),
+                        ],
                     }
                 );
                 UIManager.HideDialog(UIDialogName.PopupTournament);

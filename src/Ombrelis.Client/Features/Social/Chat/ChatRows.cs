@@ -54,6 +54,7 @@ public sealed class ChatRows(RowList<UIChatComp> left, RowList<UIChatComp> right
             row.LoadContent(message, index);
         else
             fill(row, message, index);
+        row.StartRoutine(row.ResizeBubble());
         return row;
     }
 

@@ -14,6 +14,11 @@ public sealed partial class UIChatComp
     SceneObject bubble = null!;
     SceneObject centre = null!;
     Text txt_centre = null!;
+    RectTransform pnl_bubble = null!;
+    SceneObject con = null!;
+
+    /// <summary>The row itself, whose height the bubble sets.</summary>
+    RectTransform parent => RectTransform;
 
     /// <summary>The player's own lines leave room on the left where others' portraits stand.</summary>
     const float AvatarRoom = 136f;
@@ -33,6 +38,7 @@ public sealed partial class UIChatComp
                     .Bind(out centre)
                     .Hidden(!Centred)
             )
+            .Bind(out con)
             .Name(Template);
     }
 
@@ -45,9 +51,17 @@ public sealed partial class UIChatComp
                                 Ui.Text(out txt_sent_time, Lettering.Small).Tint(Palette.Muted)
                             )
                             .Gap(12f),
-                        Ui.Plate(Plates.Card, Ui.Text(out txt_content, Lettering.Body).Verbatim().Align(Anchor.Left))
-                            .Padding(26f, 18f)
-                            .Bind(out img_bg_content),
+                        Ui.Row(
+                            right ? Ui.Spacer() : null,
+                            Ui.Plate(
+                                    Plates.Card,
+                                    Ui.Text(out txt_content, Lettering.Body).Verbatim().Align(Anchor.Left)
+                                )
+                                .Padding(BubbleMargin / 2f, 0f)
+                                .Bind(out img_bg_content)
+                                .Bind(out pnl_bubble),
+                            right ? null : Ui.Spacer()
+                        ),
                         Ui.Row(
                                 Ui.Stack(Ui.Image(out img_emote))
                                     .Size(EmoteSize)

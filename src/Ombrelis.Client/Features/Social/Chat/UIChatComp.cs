@@ -36,6 +36,76 @@ public sealed partial class UIChatComp : View
 
     public void Init() { }
 
+    /// <summary>A bubble no wider than this wraps its text.</summary>
+    public const float WidthLimit = 730f;
+
+    const float NameLine = 45f;
+    const float BubbleMargin = 30f;
+    const float ShortestRow = 140f;
+    const float EmoteRow = 180f;
+
+    /// <summary>
+    /// Fits the bubble to its text, wrapped at <see cref="WidthLimit"/>, and the row's height to the bubble, each step a
+    /// moment after the last as the text settles: a quarter of a second in all, less for an emote. Started by the list
+    /// right after <see cref="LoadContent"/>.
+    /// </summary>
+    public IEnumerable<Wait> ResizeBubble()
+    {
+        var text = txt_content.RectTransform;
+        yield return Wait.Seconds(0.12f);
+        text.FitsWidth = true;
+        yield return Wait.Seconds(0.02f);
+        text.FitsHeight = false;
+        yield return Wait.Seconds(0.02f);
+        var height = NameLine;
+        if (txt_content.SceneObject.ActiveInHierarchy)
+        {
+            float width;
+            if (text.PreferredWidth >= WidthLimit)
+            {
+                text.FitsWidth = false;
+                yield return Wait.Seconds(0.02f);
+                (text.Width, width) = (WidthLimit, WidthLimit);
+                text.FitsHeight = true;
+                yield return Wait.Seconds(0.02f);
+            }
+            else
+            {
+                text.FitsWidth = true;
+                yield return Wait.Seconds(0.02f);
+                width = MathF.Truncate(text.PreferredWidth);
+                text.FitsHeight = true;
+                yield return Wait.Seconds(0.02f);
+            }
+            text.FitsHeight = true;
+            yield return Wait.Seconds(0.02f);
+            var bubbleHeight = MathF.Truncate(text.PreferredHeightAt(text.FitsWidth ? width : WidthLimit));
+            (pnl_bubble.Width, pnl_bubble.Height) = (width + BubbleMargin, bubbleHeight);
+            height = NameLine + bubbleHeight;
+        }
+        if (height <= ShortestRow - 1f)
+            height = IsEmoji ? EmoteRow : ShortestRow;
+        text.FitsHeight = true;
+        yield return Wait.Seconds(0.02f);
+        parent.Height = height;
+    }
+
+    /// <summary>How far from the screen's middle, up or down, a row keeps its content drawn: a screen's height.</summary>
+    const float InSight = 10f;
+
+    /// <summary>The interface's camera sees this far above and below the screen's middle.</summary>
+    const float HalfScreen = 5f;
+
+    /// <summary>A row far off the screen draws nothing of itself, though it keeps its place in the list.</summary>
+    protected override void OnFixedUpdate()
+    {
+        var screen = Canvases.Size.Y / 2f;
+        var middle = RectTransform.LocalToScreen(RectTransform.Rect.Center).Y;
+        var shown = MathF.Abs((middle - screen) / screen * HalfScreen) <= InSight;
+        if (con.ActiveSelf != shown)
+            con.SetActive(shown);
+    }
+
     public void LoadContent(ChatMessage message, int index)
     {
         (_message, itemIndex) = (message, index);

@@ -2,6 +2,7 @@ namespace Ombrelis.Features.Social;
 
 public sealed partial class PopupShareFB
 {
+    SceneObject view = null!;
     SceneObject share1 = null!;
     SceneObject share10 = null!;
     RowList<UICardShare> pnl_left = null!;
@@ -23,11 +24,7 @@ public sealed partial class PopupShareFB
     StageView modelHolder = null!;
     DialogLoadModelComponent modelLoader = null!;
 
-    protected override Node Layout() =>
-        Ui.Stack(
-            Ui.Plate(Plates.Shade),
-            Ui.Column(Single(), Ten(), Skin.Caption("UI_SHARE_PAINTING").Tint(Palette.Muted)).Gap(30f).Hug()
-        );
+    protected override Node Layout() => Ui.Stack(Ui.Plate(Plates.Shade), Single(), Ten()).Bind(out view);
 
     Node Single() =>
         Ui.Stack(
@@ -70,8 +67,8 @@ public sealed partial class PopupShareFB
                 Ui.Column(
                         Ui.Term("UI_SHARE_SUMMONED", Lettering.Title),
                         Ui.Row().Gap(90f).Rows(out pnl_highlight, Ui.View<UICardShare>()).Height(420f),
-                        Ui.Row().Gap(-16f).Rows(out pnl_right, Ui.View<UICardShare>()).Scale(0.85f),
-                        Ui.Row().Gap(-16f).Rows(out pnl_left, Ui.View<UICardShare>()).Scale(0.85f),
+                        Ui.Row().Gap(-16f).Rows(out pnl_right, Ui.View<UICardShare>()),
+                        Ui.Row().Gap(-16f).Rows(out pnl_left, Ui.View<UICardShare>()),
                         Player(out avatarComp_10, out txt_player_name_10, out txt_player_id_10)
                     )
                     .Gap(24f)

@@ -29,6 +29,13 @@ public sealed partial class PopupShareFB : UIDialog
     const float HighlightScale = 1.4f;
     const float SideItemSize = 250f;
 
+    /// <summary>The ten cards are laid out, and their picture taken, as a wide screen of this shape.</summary>
+    const int WideWidth = 1920,
+        WideHeight = 1080;
+
+    /// <summary>The middle cards draw over everything, the innermost on top.</summary>
+    const int OnTopOrder = UIManager.SortOrder + 1000;
+
     public Param param = new();
 
     /// <summary>How many of the sample's ten heroes are rare, when the dialog is opened without heroes.</summary>
@@ -126,6 +133,10 @@ public sealed partial class PopupShareFB : UIDialog
 
     void Setup10()
     {
+        // As high as the screen and as wide as a wide screen of that height: wider than a phone held upright.
+        var (w, h) = ScreenPixels();
+        var rect = share10.GetComponent<RectTransform>()!;
+        (rect.Width, rect.Height) = (h * WideWidth / WideHeight, h);
         ShowPlayer(avatarComp_10, txt_player_name_10, txt_player_id_10);
         var (highlighted, right, left) = Placed(param.configs);
         pnl_highlight.Show(highlighted, (card, hero) => card.LoadUI(hero));
@@ -133,7 +144,25 @@ public sealed partial class PopupShareFB : UIDialog
         pnl_left.Show(left, (card, hero) => card.LoadUI(hero));
         foreach (var card in pnl_highlight.Shown)
             card.RectTransform.LocalScale = Vector3.One * HighlightScale;
+        foreach (var panel in (RowList<UICardShare>[])[pnl_left, pnl_right, pnl_highlight])
+            panel.RectTransform.LocalScale = Vector3.One * ((float)h / w / WideWidth * WideHeight);
         Fan(highlighted.Count, right.Count, left.Count);
+        Raise([.. pnl_highlight.Shown]);
+    }
+
+    /// <summary>The screen's size in the layout's units, whole.</summary>
+    static (int W, int H) ScreenPixels() => ((int)Canvases.Size.X, (int)Canvases.Size.Y);
+
+    /// <summary>Each middle card draws over its neighbours on the way out from the centre.</summary>
+    static void Raise(IReadOnlyList<UICardShare> cards)
+    {
+        var middle = cards.Count / 2;
+        foreach (var (c, card) in cards.Index())
+        {
+            var canvas = card.GetComponent<Canvas>() ?? card.SceneObject.AddComponent(new Canvas());
+            canvas.OverrideSorting = true;
+            canvas.SortOrder = OnTopOrder + (c <= middle ? c : cards.Count - 1 - c);
+        }
     }
 
     /// <summary>Rare heroes to the middle, the others in turn to the right and the left, in the summon's order.</summary>
@@ -210,30 +239,20 @@ public sealed partial class PopupShareFB : UIDialog
         card.RectTransform.Width = width;
     }
 
-    /// <summary>Once the card has settled, it becomes a picture; a dialog closed in the meantime shares nothing.</summary>
+    /// <summary>
+    /// Once the card has settled, it becomes a picture; a dialog closed in the meantime shares nothing. The picture is
+    /// the dialog's own view, taken off screen: one hero at the screen's size, ten as a wide screen of its height.
+    /// </summary>
     void Paint()
     {
         if (state != DialogState.Shown)
             return;
-        var area = (param.type == Type.Share10 ? share10 : share1).GetComponent<RectTransform>()!.ScreenRect;
-        using var picture = Picture(area);
+        var (w, h) = ScreenPixels();
+        using var picture =
+            param.type == Type.Share10
+                ? Canvases.Capture(share10.GetComponent<RectTransform>()!, new(h, w))
+                : Canvases.Capture(view.GetComponent<RectTransform>()!, new(w, h));
         StartRoutine(Share(picture.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
-    }
-
-    /// <summary>What the screen shows within an area, at the screen's reference size.</summary>
-    static SKImage Picture(Rect area)
-    {
-        var size = Canvases.Size;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        Renderer.Paint(surface.Canvas, (int)size.X, (int)size.Y);
-        using var whole = surface.Snapshot();
-        var crop = SKRectI.Create(
-            (int)area.Min.X,
-            (int)(size.Y - area.Max.Y),
-            Math.Max(1, (int)area.Size.X),
-            Math.Max(1, (int)area.Size.Y)
-        );
-        return whole.Subset(crop) ?? whole.Subset(SKRectI.Create((int)size.X, (int)size.Y))!;
     }
 
     IEnumerable<Wait> Share(byte[] png)

@@ -81,6 +81,11 @@ public abstract class AbstractTile
     protected void Damage(int index, float amount)
     {
         EnemyAt(index)?.OnTakeDamage(amount);
+        ShowDamage(index, amount);
+    }
+
+    /// <summary>The floating text of a blow: the share of health it took, in percent.</summary>
+    protected void ShowDamage(int index, float amount) =>
         Host.Show(
             new(
                 "Damage",
@@ -88,7 +93,6 @@ public abstract class AbstractTile
                 Text: string.Format(CultureInfo.InvariantCulture, "<color=green>-{0}%HP", Percent(amount))
             )
         );
-    }
 
     protected void HealEnemies(int index, float amount) => EnemyAt(index)?.OnHeal(amount);
 

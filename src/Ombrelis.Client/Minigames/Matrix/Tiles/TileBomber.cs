@@ -14,10 +14,19 @@ public sealed class TileBomber : TileEnemy
         {
             if (record.listEnemies is not [_, ..])
                 continue;
-            Damage(index, Blow(index, 0.2f));
+            var blow = Blow(index, 0.2f);
+            EnemyAt(index)?.OnTakeDamage(blow);
             DoTriggerActionAbility(MatrixBoard.GetTileComponentByIndex(index));
             Host.Show(new("Bomb_Projectile", Index, index, Seconds: Flight));
-            Host.After(Flight, () => Host.sfxPlayer.PlayOnHit(EMatrixTile.BOMBER));
+            // The blow lands at once; its sound and its figure come with the bomb.
+            Host.After(
+                Flight,
+                () =>
+                {
+                    Host.sfxPlayer.PlayOnHit(EMatrixTile.BOMBER);
+                    ShowDamage(index, blow);
+                }
+            );
         }
         Host.After(1f, () => Host.SendRequestUpdateTileInfo(null, -1));
         return true;

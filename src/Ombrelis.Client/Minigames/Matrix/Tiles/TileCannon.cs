@@ -63,6 +63,7 @@ public sealed class TileCannon : AbstractTile
         if (last >= 0)
             Host.Show(new("CanonBullet_Projectile", Index, last, Seconds: delay));
         DoTriggerActionAbility(new ActionParam(targetTileIndex, count, last));
+        MatrixBoard.RefreshAll();
         if (wounded)
             Host.After(1f, () => Host.SendRequestUpdateTileInfo(null, -1));
         return true;
@@ -83,6 +84,7 @@ public sealed class TileCannon : AbstractTile
         if (revealed.IsEnemyTile() && MatrixFloor?.tilesInfo?.GetValueOrDefault(index)?.listEnemies is [_, ..])
             Damage(index, Blow(index, Blast));
         MatrixBoard.ListPathInteract.Add(place);
+        Host.Show(new(MatrixGameManager.EffectOfInteract(captured, hidden), index));
         Host.Show(new("CanonBullet_Explode", index));
         Host.sfxPlayer.PlayOnHit(EMatrixTile.BULLET);
     }

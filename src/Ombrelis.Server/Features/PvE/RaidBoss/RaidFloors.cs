@@ -33,18 +33,19 @@ static class RaidFloors
                 (fight.floor, fight.teamsLost) = (row.id, 0);
                 var saved = player.Blocks.Formation.raidBossFormation;
                 var first = saved.lt?.GetValueOrDefault(0);
+                var second = saved.lt?.GetValueOrDefault(1) is { teamCampaign.Count: > 0 } kept ? kept : null;
                 FightToJudge judged = new()
                 {
                     mode = GameMode.RAID_BOSS,
                     stage = row.id,
                     attack = TeamOf(player, saved, first, row),
-                    secondTeam = saved.lt?.GetValueOrDefault(1) is { teamCampaign.Count: > 0 } second
-                        ? TeamOf(player, saved, second, row)
-                        : null,
+                    secondTeam = second is null ? null : TeamOf(player, saved, second, row),
                 };
                 var answer = JudgedFights.Answer(
                     player,
-                    judged.WithMercenaries(player, first?.teamCampaign),
+                    judged
+                        .WithMercenaries(player, first?.teamCampaign)
+                        .WithLastTeamMercenaries(player, (second ?? first)?.teamCampaign),
                     new RaidBossFloorBeginResponse(request)
                 );
                 // The second team is fielded later in the battle, so it is answered beside the first.

@@ -43,7 +43,7 @@ public sealed partial class UIIdleRewardAccountLevel : View
         itemGrid.giftPack = reward;
     }
 
-    /// <summary>Takes the player to the quest that pays the reward, once it is done and not yet claimed.</summary>
+    /// <summary>Claims the level's reward from its quest, once the quest is done and not yet claimed.</summary>
     public void CheckClaimQuestReward()
     {
         if (_lockSendReq.IsLocked())
@@ -53,6 +53,16 @@ public sealed partial class UIIdleRewardAccountLevel : View
             return;
         if (accountLevelQuest.Done < configQuest.need || accountLevelQuest.IsClaimed)
             return;
-        UIManager.ShowDialog(UIDialogName.PopupQuest);
+        var shown = itemGrid.giftPack;
+        PopupQuest.RequestClaimReward(
+            configQuest.line,
+            accountLevelQuest.Id,
+            (success, _) =>
+            {
+                _lockSendReq.Unlock();
+                if (success)
+                    GameAnalytic.EarnVirtualCurrency(shown?.PrimitiveInts, "claim_quest_reward");
+            }
+        );
     }
 }

@@ -1,0 +1,91 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Profile;
+
+namespace Ombrelis.Client.Tests.Features.Profile;
+
+/// <summary>Another player's card: its clan panel and the block with a full list.</summary>
+public sealed class ProfileCardTests : ConnectedTest
+{
+    const string Other = "a1b2c3d4e5f60718";
+
+    public ProfileCardTests()
+    {
+        Api.On<FriendBlockRequest>(request => new FriendBlockResponse(request));
+        Api.On<ClanGetMembersRequest>(request => new ClanGetMembersResponse(request));
+        Connect();
+    }
+
+    public override void Dispose()
+    {
+        PFFriendManager.ClearAll();
+        ClientClanManager.ClearAll();
+        ClientClanManager.myClan = null;
+        base.Dispose();
+    }
+
+    PopupProfile OpenCard()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupProfile,
+            new PopupProfile.Param { Player = new ClientDataPlayer(Other), ActiveTabs = [PopupProfile.Tab.Info] }
+        );
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupProfile>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    void TapOn(string name)
+    {
+        Host.Tap(
+            Scenes
+                .FindAll<Button>()
+                .Single(button => button.SceneObject.Name == name && button.SceneObject.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center
+        );
+        Settle();
+    }
+
+    static bool Showing(string name) =>
+        Scenes.FindAll<Button>().Any(button => button.SceneObject.Name == name && button.SceneObject.ActiveInHierarchy);
+
+    [Fact]
+    public void TheBackKeyShutsTheClanPanelBeforeTheCard()
+    {
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan000001", level = 3 },
+            members =
+            [
+                new() { playFabId = Me, role = ClanRoleType.MASTER },
+                new() { playFabId = Other, role = ClanRoleType.MEMBER },
+            ],
+        };
+        var card = OpenCard();
+        TapOn("btn_clan_manager");
+        Assert.True(Showing("btn_kick"));
+
+        card.OnEscapePress();
+        Host.Wait(0.5f);
+        Assert.Same(card, UIManager.Instance.GetTopDialogShowing());
+        Assert.False(Showing("btn_kick"));
+
+        card.OnEscapePress();
+        Host.Wait(0.5f);
+        Assert.NotSame(card, UIManager.Instance.GetTopDialogShowing());
+    }
+
+    [Fact]
+    public void AFullBlockListIsSaidAndTheBlockIsStillAsked()
+    {
+        PFFriendManager.Hold([
+            .. Enumerable
+                .Range(0, 50)
+                .Select(i => new FriendInfo { FriendPlayFabId = $"b{i:D15}", Tags = [nameof(FriendStatus.BLOCKED)] }),
+        ]);
+        OpenCard();
+
+        TapOn("btn_block");
+        Tap("UI_YES");
+
+        Assert.Equal(Other, Assert.Single(Api.Received.OfType<FriendBlockRequest>()).friendId);
+    }
+}

@@ -1,0 +1,35 @@
+using Ombrelis.Client.Tests.UI;
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+public sealed class FrameGalleryScrollTests : WidgetTest
+{
+    readonly UIGrandTournamentFrameReward gallery;
+
+    public FrameGalleryScrollTests() => Show(Ui.View(out gallery));
+
+    // The strip moves at its own speed and stops on the frame, even on the last one, which its end keeps from the
+    // marker; only then does the frame grow and the claim show.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ATappedFrameScrollsThereAndStops(int fromEnd)
+    {
+        gallery.Show();
+        Host.Step();
+        var rows = GameConfigManager.configAvatarFrame.Records;
+        var id = rows[fromEnd > 0 ? rows.Count - 1 : rows.Count / 2].id;
+
+        gallery.SetTarget(id);
+        Host.Step();
+        Assert.True(gallery.flagScrollToCurrentFrame);
+        Assert.False(gallery.btnClaim.ActiveSelf);
+
+        Host.Wait(2f);
+
+        Assert.False(gallery.flagScrollToCurrentFrame);
+        Assert.True(gallery.btnClaim.ActiveSelf);
+        Assert.Equal(new Vector3(1.2f, 1.2f, 1.2f), gallery.dictComp![id].SceneObject.Transform.LocalScale);
+    }
+}

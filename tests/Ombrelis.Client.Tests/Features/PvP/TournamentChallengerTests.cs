@@ -1,0 +1,42 @@
+using Ombrelis.Client.Tests.UI;
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+public sealed class TournamentChallengerTests : WidgetTest
+{
+    readonly UITournamentChallenger panel;
+
+    public TournamentChallengerTests() => Show(Ui.View(out panel));
+
+    // The search plays the reroll first; faces shuffle only once the animator searches, and stop when the opponent
+    // appears.
+    [Fact]
+    public void FacesShuffleFromTheMatchingStateUntilTheOpponentAppears()
+    {
+        var searching = panel
+            .SceneObject.SelfAndDescendants(includeInactive: true)
+            .First(node => node.Name == "matching");
+        var animator = searching.Parent!.GetComponent<Animator>()!;
+        var before = panel.imgAvatar.Sprite;
+
+        Host.Wait(0.2f);
+        Assert.True(animator.IsIn("pnl_challenge_Reroll"));
+        Assert.True(panel.isPlayingAnim);
+        Assert.Same(before, panel.imgAvatar.Sprite);
+
+        Host.Wait(1f);
+        Assert.True(animator.IsIn("pnl_challenge_Matching"));
+        Assert.False(panel.isPlayingAnim);
+        Assert.True(searching.ActiveSelf);
+        Assert.NotSame(before, panel.imgAvatar.Sprite);
+
+        panel.ShowOpponent();
+        Host.Wait(0.1f);
+        var shown = panel.imgAvatar.Sprite;
+        Host.Wait(0.5f);
+        Assert.True(animator.IsIn("pnl_challenge_Appear"));
+        Assert.False(searching.ActiveSelf);
+        Assert.Same(shown, panel.imgAvatar.Sprite);
+    }
+}
