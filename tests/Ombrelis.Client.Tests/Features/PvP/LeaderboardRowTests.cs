@@ -41,7 +41,7 @@ public sealed class LeaderboardRowTests : WidgetTest
                 row.LoadRaidBossLeaderBoard(Entry(value), 1);
                 break;
         }
-        Assert.Equal(shown, row.txt_progress.Value);
+        Assert.Equal((shown, true), (row.txt_progress.Value, row.txt_progress.SceneObject.ActiveInHierarchy));
     }
 
     [Fact]
