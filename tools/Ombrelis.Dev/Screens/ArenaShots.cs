@@ -87,6 +87,16 @@ class ArenaShot() : DialogShot(UIDialogName.PopupArena)
     }
 }
 
+/// <summary>The arena with its third weekly chest, still shut, showing what it holds.</summary>
+sealed class ArenaChestShot : ArenaShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        QuestChestTooltipShot.TapChest(host, UIDialogName.PopupArena, 2);
+    }
+}
+
 /// <summary>The arena's board of the player's group, each place with the rewards it brings, and the own row.</summary>
 sealed class ArenaBoardShot() : DialogShot(UIDialogName.PopupArena)
 {

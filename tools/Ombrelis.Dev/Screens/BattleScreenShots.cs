@@ -370,8 +370,40 @@ sealed class ResultRaidShot : ResultVictoryShot
             floor = 1,
         };
 
-    protected override void BeforeOpen() =>
+    /// <summary>The battle met the boss's first three conditions, which its result ticks.</summary>
+    protected override void BeforeOpen()
+    {
         PopupSetupTeam.param = new() { gameMode = GameMode.RAID_BOSS, raidBossId = 1 };
+        RaidBossQuest.questCompletedCacheNode.Clear();
+        if (GameConfigManager.ConfigRaidBoss.GetConfigById(1) is { } boss)
+            RaidBossQuest.questCompletedCacheNode.AddRange(boss.ListReward.Take(3).Select(reward => reward.require));
+    }
+}
+
+/// <summary>A won hidden-challenge stage: its targets listed, the win and one other ticked.</summary>
+sealed class ResultHiddenChallengeShot : ResultVictoryShot
+{
+    protected override object? Sample =>
+        new PopupResult.Param
+        {
+            result = BattleResult.WIN,
+            gameMode = GameMode.HIDDEN_CHALLENGE,
+            giftPack = ItemSamples.Pack(("GE", 60)),
+        };
+
+    protected override void BeforeOpen()
+    {
+        if (GameConfigManager.ConfigHiddenChallenge.GetConfigById(1) is not { } map)
+            return;
+        PopupSetupTeam.param = new()
+        {
+            gameMode = GameMode.HIDDEN_CHALLENGE,
+            mapCatalog = map.catalogId,
+            mapStage = 2,
+        };
+        var targets = map.ListStageEnemies[1].enemyStageRequires;
+        battle.HiddenChallengeStarsEarned = [0, .. targets.Skip(1).Take(1).Select(target => (int)target)];
+    }
 }
 
 /// <summary>The statistics of a won campaign battle.</summary>

@@ -112,3 +112,44 @@ sealed class QuestProgressShot() : QuestShot(UIDialogName.PopupQuest)
 
 /// <summary>The boot camp on its second day.</summary>
 sealed class QuestBootCampShot() : QuestShot(UIDialogName.PopupQuestBootCamp);
+
+/// <summary>The weekly quests with the fourth chest, still shut, showing what it holds above it.</summary>
+sealed class QuestChestTooltipShot() : QuestShot(UIDialogName.PopupQuest)
+{
+    protected override object Sample => new PopupQuest.Param { tab = PopupQuest.Tab.Weekly };
+
+    public override void Pose(HeadlessHost host) => TapChest(host, UIDialogName.PopupQuest, 3);
+
+    /// <summary>Taps a chest of the bar in sight, and waits for its rewards to show.</summary>
+    internal static void TapChest(HeadlessHost host, UIDialogName dialog, int index)
+    {
+        host.Wait(0.6f);
+        var shown = UIDialogManager.Instance.GetDialogShownByDialogName(dialog)!;
+        var chests = shown
+            .SceneObject.GetComponentsInChildren<QuestChestComp>()
+            .Where(chest => chest.SceneObject.ActiveInHierarchy)
+            .ToList();
+        chests[index].OnClick();
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The boot camp with its third chest showing what it holds.</summary>
+sealed class QuestBootCampChestShot() : QuestShot(UIDialogName.PopupQuestBootCamp)
+{
+    public override void Pose(HeadlessHost host) =>
+        QuestChestTooltipShot.TapChest(host, UIDialogName.PopupQuestBootCamp, 2);
+}
+
+/// <summary>The boot camp with the rewards of its fifth day, not yet open, shown over it.</summary>
+sealed class QuestBootCampDayShot() : QuestShot(UIDialogName.PopupQuestBootCamp)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.6f);
+        var boot = (PopupQuestBoot)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuestBootCamp)!;
+        boot.OnClickNotOpenedTap(5);
+        host.Wait(0.5f);
+    }
+}

@@ -143,7 +143,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The stars of the last hidden-challenge stage reported, which its result lists as the targets met.</summary>
-    public List<int> HiddenChallengeStarsEarned { get; private set; } = [];
+    public List<int> HiddenChallengeStarsEarned { get; set; } = [];
 
     /// <summary>The stars the battle just ended earned, as the stage counts them; null for a map the tables lack.</summary>
     internal List<int>? HiddenChallengeStars(

@@ -277,9 +277,8 @@ public static class MatrixTileChoice
                 if (response is null)
                     return;
                 tile.DoTriggerOnSelfDestroy();
-                var kind = tile.ETile;
+                board.InteractItemSuccess(tile.Row, tile.Col, -1);
                 board.SetTileEmpty(tile.Row, tile.Col);
-                MatrixGameManager.UseTileAbility(kind, -1, "");
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             }
         );
@@ -300,7 +299,7 @@ public static class MatrixTileChoice
                     GameMatrixMessageType.OnAddedItemToSlot,
                     data: (response.slotToAddItem, response.eTile)
                 );
-                SfxManager.Instance.Play2D("SFX_Menu_EquipGear");
+                MatrixGameManager.sfxPlayer.PlayByName("SFX_Menu_EquipGear");
             }
         );
 
@@ -410,7 +409,7 @@ public static class MatrixTileChoice
                             MatrixParty.TakeRune(Matrix, response.newRuneId);
                             board.SetTileEmpty(tile.Row, tile.Col);
                             UIManager.HideDialog(UIDialogName.PopupChooseRune);
-                            SfxManager.Instance.Play2D("SFX_Menu_EquipGear");
+                            MatrixGameManager.sfxPlayer.PlayByName("SFX_Menu_EquipGear");
                         }
                     ),
             }
@@ -421,11 +420,15 @@ public static class MatrixTileChoice
     static void OnSelectThisTarget(MatrixBoard board, TileMatrixComp target, Action<bool> onSelected)
     {
         var aim = board.SelectTargetParam;
-        var data = aim.srcETile.IsItemTile() ? UseData([target.Index], aim.itemIndex >= 0 ? 1 : 0) : "";
+        var data = aim.srcETile.IsItemTile() ? UseData([target.Index]) : "";
         var loadsCannon = aim.srcETile == EMatrixTile.BULLET && target.ETile == EMatrixTile.CANNON;
         if (loadsCannon)
         {
-            board.SetSelectDirectionParam(target, aim.itemIndex, aim.itemIndex >= 0 ? null : aim.srcTileItemChoosen);
+            // A bullet lying on the board tells the board its aim ended unspent, then the cannon asks for a side.
+            var lying = aim.itemIndex >= 0 ? null : aim.srcTileItemChoosen;
+            if (lying is not null)
+                onSelected(false);
+            board.SetSelectDirectionParam(target, aim.itemIndex, lying);
             return;
         }
         if (aim.itemIndex >= 0)

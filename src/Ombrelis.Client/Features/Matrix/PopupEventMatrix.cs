@@ -14,6 +14,7 @@ public sealed partial class PopupEventMatrix : UIDialog
         stageSelection.uiRemainingReward = uiRemainingReward;
         stageSelection.OnBegun = _ =>
         {
+            ShowBattleTab(false);
             UIManager.HideDialog(UIDialogName.PopupEvents);
             CloseDialog();
         };
@@ -57,5 +58,12 @@ public sealed partial class PopupEventMatrix : UIDialog
     {
         UIManager.ShowDialog(UIDialogName.PopupEvents);
         CloseDialog();
+        ShowBattleTab(true);
+    }
+
+    static void ShowBattleTab(bool shown)
+    {
+        if (MainMenuUI.IsInstanceValid)
+            ((ITabBehavior)MainMenuUI.Instance.battleTab).SetActive(shown);
     }
 }

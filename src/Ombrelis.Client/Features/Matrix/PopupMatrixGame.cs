@@ -47,6 +47,11 @@ public sealed partial class PopupMatrixGame : UIDialog
         FillSlots();
         DrawBoard();
         PlayChestFloor();
+        if (MainMenuUI.IsInstanceValid)
+        {
+            MainMenuUI.Instance.ActiveMenuUIContent = false;
+            MainMenuUI.Instance.battleTab.btnStartBattle.SceneObject.SetActive(false);
+        }
     }
 
     public override void Hidden()
@@ -61,6 +66,8 @@ public sealed partial class PopupMatrixGame : UIDialog
         MatrixGameManager.Shown -= Play;
         particleEnemyHit.SetActive(false);
         particleHeal.SetActive(false);
+        if (MainMenuUI.IsInstanceValid)
+            MainMenuUI.Instance.battleTab.btnStartBattle.SceneObject.SetActive(true);
         base.Hidden();
     }
 

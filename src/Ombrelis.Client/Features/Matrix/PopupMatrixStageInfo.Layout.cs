@@ -18,11 +18,11 @@ public sealed partial class PopupMatrixStageInfo
                                 )
                                 .Grow()
                                 .Peeks(228f + 14f, Skin.WellPadding),
-                            Selection(),
-                            Requirement()
+                            Selection()
                         )
                         .Gap(Skin.Gap)
                 ),
+                Requirement(),
                 Remaining()
             )
             .Name("PopupMatrixStageInfo");

@@ -17,12 +17,7 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
     {
         base.Init();
         stageSelection.uiRemainingReward = remaining;
-        // Leaving a stage changes its card and may open the next, so the list is drawn again.
-        stageSelection.OnFinished = () =>
-        {
-            stageSelection.HideUI();
-            Shown();
-        };
+        stageRequirement.OnReset = ResetUI;
     }
 
     public override void Shown()
@@ -41,7 +36,10 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
             {
                 card.OnSelect = row is null ? OnSelectEmptyStage : OnSelectStage;
                 if (row is null)
+                {
+                    card.ResetState();
                     card.LoadUIEmpty();
+                }
                 else
                     card.LoadUI(row);
             }
@@ -54,10 +52,9 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
             return;
         if (locked)
         {
-            ShowRequirement(row);
+            stageRequirement.ShowUI(row);
             return;
         }
-        stageRequirement.HideUI();
         stageSelection.ShowUI(row);
         if (row.stage <= LastNormalStage)
             MarkAsRead(row.stage, () => MessageBus.Send(GameMatrixMessageType.OnMarkAsReadMatrixStage));
@@ -83,11 +80,5 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
     {
         base.Hidden();
         stageSelection.HideUI();
-    }
-
-    void ShowRequirement(ConfigMatrixGameModeRecord row)
-    {
-        stageSelection.HideUI();
-        stageRequirement.ShowUI(row);
     }
 }

@@ -15,7 +15,7 @@ public sealed class UIMatrixFloorComp : View
     {
         config = floor;
         SceneObject.Name = "floor_" + floor.floor.ToString(CultureInfo.InvariantCulture);
-        txtFloor.Value = (floor.floor + 1).ToString(CultureInfo.InvariantCulture);
+        txtFloor.SceneObject.SetActive(false);
         UpdateUI();
     }
 

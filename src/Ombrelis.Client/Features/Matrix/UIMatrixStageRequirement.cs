@@ -28,5 +28,18 @@ public sealed class UIMatrixStageRequirement : View
 
     public void HideUI() => SceneObject.SetActive(false);
 
-    protected override Node Layout() => Skin.Paper(Skin.Body("UI_MATRIX_LOCKED"), Ui.View(out rowA), Ui.View(out rowB));
+    /// <summary>What a tap beside the panel, or its close button, does: the stage list puts it away.</summary>
+    public Action? OnReset;
+
+    void Reset() => (OnReset ?? HideUI)();
+
+    protected override Node Layout() =>
+        Ui.Stack(
+            Skin.Backdrop(Reset),
+            Skin.Dialog(
+                "UI_NOTICE",
+                Reset,
+                Skin.Paper(Skin.Body("UI_MATRIX_LOCKED"), Ui.View(out rowA), Ui.View(out rowB))
+            )
+        );
 }

@@ -58,28 +58,11 @@ public sealed partial class PopupQuest
                         )
                         .Gap(16f)
                 ),
-                Skin.Bubble(Skin.Items(out chestRewards, columns: 4, size: 130f))
-                    .At(Anchor.Top, 0f, -560f)
-                    .Bind(out chestRewardTooltip)
-                    .OnClick(OnPointerDown)
-                    .Hidden()
+                ChestTooltip(out chestRewards, OnPointerDown).Bind(out chestRewardTooltip)
             )
             .Name("PopupQuest");
 
-    /// <summary>Shows what a chest holds beneath it, until the next tap.</summary>
-    public static void ShowChestRewards(QuestChestComp chest, GiftPack contents)
-    {
-        if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuest) is PopupQuest quest)
-            quest.ShowTooltip(contents);
-        else if (
-            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuestBootCamp) is PopupQuestBoot boot
-        )
-            boot.ShowTooltip(contents);
-    }
-
-    void ShowTooltip(GiftPack contents)
-    {
-        chestRewards.giftPack = contents;
-        chestRewardTooltip.SetActive(true);
-    }
+    /// <summary>What a tapped chest holds, hung above it by the chest itself, until the next tap.</summary>
+    public static Node ChestTooltip(out ItemGrid rewards, Action onTap) =>
+        Skin.Bubble(Skin.Items(out rewards, size: 130f)).Name("chest_rewards").Float().OnClick(onTap).Hidden();
 }

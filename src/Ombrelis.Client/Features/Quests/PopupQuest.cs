@@ -45,6 +45,8 @@ public sealed partial class PopupQuest : UIDialog
             _mockupProcessQuests = Mockup([1, 2, 3, 4, 5]);
         }
         chestRewardTooltip.SetActive(false);
+        foreach (var tab in (QuestTabComp[])[dailyQuest, weeklyQuest, processQuest])
+            (tab.chestRewardTooltip, tab.chestRewards) = (chestRewardTooltip, chestRewards);
         if (Parameter is Param param)
         {
             toggleDaily.SetWithoutNotify(false);

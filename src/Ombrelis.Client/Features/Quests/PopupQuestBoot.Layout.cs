@@ -10,6 +10,8 @@ public sealed partial class PopupQuestBoot
     CountTimerComp expiredAt = null!;
     SceneObject plnRewardView = null!;
     ItemGrid rewardView = null!;
+    SceneObject chestRewardTooltip = null!;
+    ItemGrid chestRewards = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -28,7 +30,10 @@ public sealed partial class PopupQuestBoot
                     .At(Anchor.Center)
                     .OnClick(() => plnRewardView.SetActive(false))
                     .Bind(out plnRewardView)
-                    .Hidden()
+                    .Hidden(),
+                PopupQuest
+                    .ChestTooltip(out chestRewards, () => chestRewardTooltip.SetActive(false))
+                    .Bind(out chestRewardTooltip)
             )
             .Name("PopupQuestBoot");
 

@@ -18,6 +18,8 @@ public sealed partial class PopupQuestBoot : UIDialog
         base.Shown();
         isShown = true;
         SfxManager.Instance.Play2D("SFX_OpenPopup");
+        chestRewardTooltip.SetActive(false);
+        (questChets.chestRewardTooltip, questChets.chestRewards) = (chestRewardTooltip, chestRewards);
         if (Player is not { } player)
             return;
         _questLineModels = DayLines(player);
@@ -136,10 +138,4 @@ public sealed partial class PopupQuestBoot : UIDialog
     }
 
     public void HideMe() => CloseDialog();
-
-    public void ShowTooltip(GiftPack contents)
-    {
-        rewardView.giftPack = contents;
-        plnRewardView.SetActive(true);
-    }
 }

@@ -32,7 +32,7 @@ public sealed class QuestChestComp : View
                         out animator,
                         graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Summon/QuestChest")
                     ),
-                Ui.Text(out PointText, Lettering.Small).FontSize(30f)
+                Ui.Text(out PointText, Lettering.Small).FontSize(30f).Width(110f)
             )
             .Gap(0f)
             .Align(Anchor.Center)
@@ -64,7 +64,21 @@ public sealed class QuestChestComp : View
         animator.Play(look);
     }
 
+    /// <summary>What the tab hangs a chest's rewards in: the dialog's chest tooltip.</summary>
+    public ItemGrid? Rewards => _parent?.chestRewards;
+
     public void OnClick()
+    {
+        if (_parent?.LineName == QuestLineName.ARENA_WEEKLY)
+            OnArenaChestClick();
+        else
+            Tap(arena: false);
+    }
+
+    /// <summary>The arena's weekly chests show what they hold the same way; only their tooltip sits elsewhere.</summary>
+    public void OnArenaChestClick() => Tap(arena: true);
+
+    void Tap(bool arena)
     {
         SfxManager.Instance.Play2D("SFX_Menu_QuestChest_Tap");
         if (_config is null || _parent is null)
@@ -81,11 +95,45 @@ public sealed class QuestChestComp : View
             );
             return;
         }
-        PopupQuest.ShowChestRewards(this, Contents(_config));
+        ShowRewards(Contents(_config), arena);
     }
 
-    /// <summary>The arena's weekly chests show what they hold the same way; only their tooltip sits elsewhere.</summary>
-    public void OnArenaChestClick() => OnClick();
+    /// <summary>
+    /// Hangs the tooltip just above this chest, one column to a reward: centred over it, reaching leftward from the last
+    /// chest and mostly leftward from the fourth, so that it stays on the screen; the arena's sits off to the right.
+    /// It is placed from the chest, then handed back to the dialog where it was at the same place, so that it is drawn
+    /// over the bar's card and the rows around it, and a chest drawn again never carries it off.
+    /// </summary>
+    void ShowRewards(GiftPack pack, bool arena)
+    {
+        if (Rewards is not { } grid || _parent?.chestRewardTooltip is not { } tooltip)
+            return;
+        var home = tooltip.Parent;
+        grid.giftPack = pack;
+        if (grid.GetComponent<GridLayout>() is { } cells)
+            cells.Columns = Math.Max(1, pack.Count());
+        tooltip.SetParent(SceneObject);
+        var rect = tooltip.RectTransform;
+        rect.IgnoresLayout = true;
+        if (arena)
+        {
+            (rect.Pivot, rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 0f), Vector2.One, Vector2.One);
+            tooltip.SetActive(true);
+            rect.LocalPosition = new(66f, 50f, 0f);
+        }
+        else
+        {
+            var (pivot, anchor) = _isLastChest
+                ? (new Vector2(1f, 0f), new Vector2(0f, 1f))
+                : (new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
+            (rect.Pivot, rect.AnchorMin, rect.AnchorMax) = (pivot, anchor, anchor);
+            rect.LocalPosition = new(0f, 65f, 0f);
+            tooltip.SetActive(true);
+            if (_chestIndex == 3)
+                rect.Pivot = new(0.8f, 0f);
+        }
+        tooltip.SetParent(home, keepWorldPlacement: true);
+    }
 
     /// <summary>
     /// What the chest holds, with the heroic pass's points when the player has the pass, and for a daily chest the items

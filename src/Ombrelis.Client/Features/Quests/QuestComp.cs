@@ -146,7 +146,6 @@ public sealed partial class QuestComp : View
         if (quest.Done < row.need)
         {
             SfxManager.Instance.Play2D("SFX_Menu_Btn_Tap");
-            UIManager.HideDialog(UIDialogName.PopupQuest);
             UIRemote.Show(
                 row.name == "UI_QUEST_LEVEL_UP_HERO_TIME" && Player?.IsOpenedStrengthenBlessing == true
                     ? [UIDirection.POPUP_RESONATE]

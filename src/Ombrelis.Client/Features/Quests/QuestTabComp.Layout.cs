@@ -8,9 +8,15 @@ public sealed partial class QuestTabComp
     public float widthOfSlider = 760f;
     public SceneObject? ImageNotify;
 
+    /// <summary>The dialog's chest tooltip, which a tapped chest fills with its rewards and hangs above itself.</summary>
+    public SceneObject? chestRewardTooltip;
+
+    public ItemGrid? chestRewards;
+
     CountTimerComp timer = null!;
     RowList<QuestComp> questContainer = null!;
     RowList<QuestChestComp> listChess = null!;
+    RowList<QuestChestComp> listChessInRow = null!;
     SceneObject chestsContainer = null!;
     SceneObject timerRow = null!;
     Text txtMyQuestPoint = null!;
@@ -26,7 +32,12 @@ public sealed partial class QuestTabComp
                                 Ui.Stack()
                                     .Rows(out listChess, Ui.View<QuestChestComp>())
                                     .Width(widthOfSlider)
+                                    .At(Anchor.Center, 0f, 34f),
+                                Ui.Row()
+                                    .Rows(out listChessInRow, Ui.View<QuestChestComp>())
+                                    .Width(widthOfSlider)
                                     .At(Anchor.Center, 0f, 34f)
+                                    .Hidden()
                             )
                             .Height(200f)
                             .Grow()

@@ -91,7 +91,7 @@ public sealed partial class QuestTabComp : View
             chestsContainer.SetActive(false);
             return;
         }
-        ShowChests(chests, line);
+        ShowChests(chests, line, inRow: false);
         if (cachedQuestPoint == -1)
             cachedQuestPoint = line.myQuestPoint;
         if (!isUpdatingAP)
@@ -99,26 +99,45 @@ public sealed partial class QuestTabComp : View
         ImageNotify?.SetActive(_containsCanOpenChest || _containsCanClaimQuest);
     }
 
-    /// <summary>Spreads the chests along the bar by the points each needs, and shows the points the player has.</summary>
-    void ShowChests(List<ConfigQuestChestRecord> chests, QuestLineModel line)
+    /// <summary>
+    /// Spreads the chests along the bar by the points each needs, or for a line found by name lines them up in a row
+    /// where each takes room by the points it adds to the one before, and shows the points the player has.
+    /// </summary>
+    void ShowChests(List<ConfigQuestChestRecord> chests, QuestLineModel line, bool inRow)
     {
         chestsContainer.SetActive(true);
         _needPoints = [.. chests.Select(chest => chest.needQuestPoint)];
         _maxPoint = Math.Max(_needPoints[^1], 1);
         _containsCanOpenChest = false;
-        listChess.Show(
+        var (shown, spare) = inRow ? (listChessInRow, listChess) : (listChess, listChessInRow);
+        shown.SceneObject.SetActive(true);
+        spare.SceneObject.SetActive(false);
+        shown.Show(
             chests,
             (chest, row, index) =>
             {
-                chest.RectTransform.AnchoredPosition = new(
-                    widthOfSlider * row.needQuestPoint / (float)_maxPoint - widthOfSlider / 2f,
-                    0f
-                );
+                if (inRow)
+                    Share(chest, index);
+                else
+                    chest.RectTransform.AnchoredPosition = new(
+                        widthOfSlider * row.needQuestPoint / (float)_maxPoint - widthOfSlider / 2f,
+                        0f
+                    );
                 chest.Render(row, index, line, this, index == chests.Count - 1);
                 _containsCanOpenChest |= chest.State == QuestChestComp.STATE_UNLOCK;
             }
         );
         txtMyQuestPoint.Value = line.myQuestPoint.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A chest's share of the row: the points it adds to the chest before it, in whole tens.</summary>
+    void Share(QuestChestComp chest, int index)
+    {
+        var step = _needPoints[index] - (index == 0 ? 0 : _needPoints[index - 1]);
+        chest.RectTransform.Grow = step / 10 * 10;
+        // The chest stands at the end of its share, where the bar reaches its points.
+        if (chest.GetComponent<LinearLayout>() is { } column)
+            column.Alignment = Anchor.Right;
     }
 
     /// <summary>Draws the chests of a line found by name, as a row whose chests share the bar by their points.</summary>
@@ -138,7 +157,7 @@ public sealed partial class QuestTabComp : View
             chestsContainer.SetActive(false);
             return;
         }
-        ShowChests(chests, line);
+        ShowChests(chests, line, inRow: true);
         slider.Value = line.myQuestPoint / (float)_maxPoint;
         ImageNotify?.SetActive(_containsCanOpenChest || _containsCanClaimQuest);
     }

@@ -32,6 +32,19 @@ public sealed class LookTests : BattleViewTest
         Assert.Equal(stasis, second.Controller!.ChessPrefabTransformInformation!.renders[0].Material);
     }
 
+    [Fact]
+    public void SeeThroughKeepsACacheForEveryTargetInTurnAnEmptyOneWhereThereIsNoModel()
+    {
+        var bare = new SceneObject("bare").AddComponent<BossCharacter>();
+        var (unit, body) = Modelled("assassin");
+        InvisibleMaterials looks = new();
+
+        looks.Act(null, [bare, unit.Character], null);
+
+        Assert.Equal([0, 1], looks._Caches.Select(cache => cache._Mats.Length));
+        Assert.Same(body, looks._Caches[1]._Mats[0]);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

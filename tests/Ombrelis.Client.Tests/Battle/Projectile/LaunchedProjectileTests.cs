@@ -55,4 +55,20 @@ public sealed class LaunchedProjectileTests : IDisposable
         Assert.Equal("Bolt", shot.SceneObject.Name);
         Assert.Equal(Ombrelis.Battle.Launched.Projectile.ProjectileStatus.Idle, shot.status);
     }
+
+    [Fact]
+    public void AHitOnTheWayTouchesDownOnTheProjectileItself()
+    {
+        var shot = new SceneObject("shot").AddComponent<Ombrelis.Battle.Launched.Projectile>();
+        (shot.Data.CollisionSize, shot.targetPosition) = (0.5f, new(0f, 0f, 10f));
+        shot.Transform.Position = new(0f, 0f, 4f);
+        var aside = Unit(1, new(0.3f, 0f, 7f));
+
+        Assert.True(shot.IsHit(aside.SceneObject, out var contact));
+
+        // Half a collision size on from the projectile itself, toward the point that it flies at.
+        Assert.Equal(new Vector3(0f, 0f, 4.5f), contact.Point);
+        Assert.Equal(new Vector3(0f, 0f, -1f), contact.Normal);
+        Assert.Same(aside.SceneObject, contact.ContactObject);
+    }
 }

@@ -15,16 +15,14 @@ public sealed class InvisibleMaterials
     public Color transCol = new(1f, 1f, 1f, 0.4f);
     public List<CachingMaterials> _Caches { get; } = [];
 
-    public void AddNew(AIController _Target) => _Caches.Add(CreateCache(_Target));
+    public void AddNew(AIController? _Target) => _Caches.Add(CreateCache(_Target));
 
     public void Act(IAbilityExecuter? caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
     {
         LoadLook();
+        // A target without a controller has no model to change, and keeps an empty cache in its turn.
         foreach (var target in targetBehaviour)
-        {
-            if (target._Transform?.GetComponent<AIController>() is { } unit)
-                AddNew(unit);
-        }
+            AddNew(target._Transform?.GetComponent<AIController>());
     }
 
     /// <summary>Restores each cache in the order it was made, so a model made see-through twice stays so.</summary>
@@ -43,7 +41,7 @@ public sealed class InvisibleMaterials
         _Caches.Clear();
     }
 
-    CachingMaterials CreateCache(AIController target)
+    CachingMaterials CreateCache(AIController? target)
     {
         LoadLook();
         if (target.OrNull()?.ChessPrefabTransformInformation is not { renders: { Length: > 0 } puppets })

@@ -9,9 +9,10 @@ public partial class VFXSettings
     /// <summary>An effect that the caller goes on to place.</summary>
     public SceneObject? Spawn()
     {
-        var fx = GetVFx().OrNull() is { } template
-            ? EffectManager.Instance.CreateNewEffect(template, Scale, Rotate, IsVFXRemoveWithDuration, Duration)
-            : Create(VfxName);
+        var fx =
+            GetVFx().OrNull() is { } template && EffectManager.IsInstanceValid
+                ? EffectManager.Instance.CreateNewEffect(template, Scale, Rotate, IsVFXRemoveWithDuration, Duration)
+                : Create(VfxName);
         return Track(Arrange(fx));
     }
 

@@ -177,7 +177,7 @@ public partial class Projectile
         if (Vector3.Cross(v, f).Length > Data.CollisionSize)
             return false;
         var normal = (Transform.Position - targetPosition).Normalized;
-        info = new(obj.Transform.Position - normal * Data.CollisionSize, normal, obj);
+        info = new(Transform.Position - normal * Data.CollisionSize, normal, obj);
         return true;
     }
 

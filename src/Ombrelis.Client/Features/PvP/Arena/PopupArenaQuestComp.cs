@@ -4,13 +4,25 @@ namespace Ombrelis.Features.PvP;
 public sealed class PopupArenaQuestComp : View
 {
     QuestTabComp arenaWeeklyQuest = null!;
+    SceneObject chestRewardTooltip = null!;
+    ItemGrid chestRewards = null!;
 
     protected override Node Layout() =>
-        Ui.Column(Skin.Caption("UI_ARENA_WEEKLY_CHESTS"), Ui.View(out arenaWeeklyQuest).Height(210f))
+        Ui.Column(
+                Skin.Caption("UI_ARENA_WEEKLY_CHESTS"),
+                Ui.View(out arenaWeeklyQuest).Height(210f),
+                PopupQuest
+                    .ChestTooltip(out chestRewards, () => chestRewardTooltip.SetActive(false))
+                    .Bind(out chestRewardTooltip)
+            )
             .Gap(4f)
             .Name("arena_weekly");
 
     /// <summary>Draws the week's chest bar for the player.</summary>
-    public void SetupArenaWeeklyQuest(ClientDataPlayer player) =>
+    public void SetupArenaWeeklyQuest(ClientDataPlayer player)
+    {
+        chestRewardTooltip.SetActive(false);
+        (arenaWeeklyQuest.chestRewardTooltip, arenaWeeklyQuest.chestRewards) = (chestRewardTooltip, chestRewards);
         arenaWeeklyQuest.RenderChests(QuestLineName.ARENA_WEEKLY, player);
+    }
 }
