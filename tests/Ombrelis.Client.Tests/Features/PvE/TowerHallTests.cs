@@ -25,6 +25,14 @@ public sealed class TowerHallTests : PlayerTest
 
         Assert.Equal((false, false), (human.pnlLockFeature.ActiveSelf, human.pnl_deactiveDate.ActiveSelf));
         Assert.Equal((true, true), (beast.pnlLockFeature.ActiveSelf, beast.pnl_deactiveDate.ActiveSelf));
+        // The tower shut today takes no tap; the open one does.
+        Assert.Equal(
+            (true, false),
+            (
+                human.SceneObject.GetComponent<Button>()!.Interactable,
+                beast.SceneObject.GetComponent<Button>()!.Interactable
+            )
+        );
     }
 
     [Fact]

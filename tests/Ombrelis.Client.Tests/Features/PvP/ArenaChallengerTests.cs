@@ -39,6 +39,30 @@ public sealed class ArenaChallengerTests : MenuTest
         Assert.Equal(held.Length > 0, Screen().challengerComp.listIgnoreOpponent.Contains(Held));
     }
 
+    // The flicker waits for the card's searching loop, and the search gives way to the opponent when they appear.
+    [Fact]
+    public void TheSearchPlaysUntilTheOpponentAppears()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
+        Host.Wait(0.5f);
+        var panel = Screen().challengerComp;
+        var searching = Localization.Get("UI_ARENA_SEVEN_SEARCHING");
+
+        panel.ShowLoading();
+        Host.Wait(0.1f);
+        Assert.True(panel.isPlayingAnim);
+        Host.Wait(1f);
+        Assert.False(panel.isPlayingAnim);
+        Assert.Contains(searching, VisibleTexts());
+
+        panel.ShowOpponent();
+        panel.LoadUI(new() { playFabId = "OPP000000001", displayName = "" }, new());
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+        Assert.DoesNotContain(searching, VisibleTexts());
+        Assert.Contains("New Player", VisibleTexts());
+    }
+
     [Fact]
     public void NoFightOpensOnTheSeasonsResetMorning()
     {

@@ -43,11 +43,13 @@ public sealed partial class PopupGodsTrial
     RowList<UIRuneComp> pnlSKillRare = null!;
     RowList<UIRuneTextComp> pnlSkillSelected = null!;
     ScrollView scrollInfoRune = null!;
+    UIFooterAdvanture footer = null!;
 
     public override void Init()
     {
         base.Init();
         floors.Bind(LoadSetupWithBlocked, OnClickedStory, OnResetCurrentGodstrial);
+        footer.currentPopup = this;
     }
 
     protected override Node Layout() =>
@@ -55,7 +57,8 @@ public sealed partial class PopupGodsTrial
                 Skin.Page(
                     "UI_GODS_TRIAL",
                     OnClickedBack,
-                    Ui.Scroll(Ui.Column().Gap(24f).Padding(6f).Rows(out trials, Ui.View<PopupGodsTrialComp>()))
+                    Ui.Scroll(Ui.Column().Gap(24f).Padding(6f).Rows(out trials, Ui.View<PopupGodsTrialComp>())),
+                    Ui.View(out footer)
                 ),
                 Overlay(SetupPanel()).Bind(out pnlSetup).Hidden(),
                 Overlay(Ui.View(out floors).Stretch(30f), OnBackFromFloors).Bind(out pnlChallenge).Hidden(),

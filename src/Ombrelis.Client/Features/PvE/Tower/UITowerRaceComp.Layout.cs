@@ -10,6 +10,7 @@ public sealed partial class UITowerRaceComp
     internal SceneObject pnlLockFeature = null!;
     internal SceneObject pnl_deactiveDate = null!;
     CountTimerComp timeReset = null!;
+    Button entry = null!;
 
     protected override Node Layout() =>
         Ui.Plate(
@@ -37,5 +38,6 @@ public sealed partial class UITowerRaceComp
             .Bind(out imgBG)
             .Height(210f)
             .OnClick(OnClick)
+            .Bind(out entry)
             .Name("UITowerRaceComp");
 }

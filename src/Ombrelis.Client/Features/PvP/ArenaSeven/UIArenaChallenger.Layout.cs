@@ -24,10 +24,12 @@ public sealed partial class UIArenaChallenger
                             .Size(180f),
                         Ui.Column(Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap())
                             .Grow()
+                            .Name("found")
                             .Bind(out pnlFound),
-                        Skin.Caption("UI_ARENA_SEVEN_SEARCHING").Grow().Bind(out pnlSearching)
+                        Skin.Caption("UI_ARENA_SEVEN_SEARCHING").Grow().Name("searching").Bind(out pnlSearching)
                     )
-                    .Gap(24f),
+                    .Gap(24f)
+                    .Name("face"),
                 Ui.Row(
                         Ui.View(out pnlHeroes[0]).Size(HeroCard),
                         Ui.View(out pnlHeroes[1]).Size(HeroCard),
@@ -59,5 +61,6 @@ public sealed partial class UIArenaChallenger
             .Gap(24f)
             .Width(1000f)
             .Hug()
+            .With(new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Motions/ArenaSevenChallenger") })
             .Name("UIArenaChallenger");
 }

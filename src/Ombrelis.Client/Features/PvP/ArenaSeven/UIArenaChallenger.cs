@@ -10,7 +10,6 @@ namespace Ombrelis.Features.PvP;
 public sealed partial class UIArenaChallenger : View
 {
     const float FlickerEvery = 0.05f;
-    const float MatchingAfter = 0.5f;
     const float RevealAfter = 2f;
     const int LevelSpread = 5;
     const int HighestFlickerLevel = 99;
@@ -19,6 +18,10 @@ public sealed partial class UIArenaChallenger : View
 
     /// <summary>The widths of the one pass a showing makes over the board around the player.</summary>
     public static readonly int[] SearchCounts = [10, 30, 50, 70, 90];
+
+    static readonly AnimatorName TriggerReroll = "TriggerReroll";
+    static readonly AnimatorName TriggerAppear = "TriggerAppear";
+    static readonly AnimatorName Matching = "pnl_challenge_Matching";
 
     public PlayerMatchmakeProfile? opponentProfile;
     public PlayerBattleDataInfo? opponentData;
@@ -42,18 +45,36 @@ public sealed partial class UIArenaChallenger : View
     // The showing a search belongs to: a hidden panel drops the answers of the one before.
     int showing;
     Delay? flicker;
-    Delay? matching;
+    Animator? animator;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArenaSeven(ServerAPINetwork.HomeServer);
 
+    /// <summary>The card's animation, on the panel itself.</summary>
+    Animator Animator => animator ??= SceneObject.GetComponent<Animator>()!;
+
     protected override void OnDisable()
     {
         base.OnDisable();
         showing++;
+        ResetTriggers();
         StopFlicker();
-        matching?.Cancel();
+        isPlayingAnim = false;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowLoading();
+    }
+
+    // Waits, a frame at a time, for the card to reach its searching loop, then starts the flicker.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (isPlayingAnim && Animator.IsIn(Matching))
+            WaitUntilPlayMatchingAnim();
     }
 
     /// <summary>Starts the search as the screen's challenge button asks; the panel shows itself.</summary>
@@ -67,20 +88,20 @@ public sealed partial class UIArenaChallenger : View
         MatchmakingHandler();
     }
 
-    /// <summary>Shows the panel with the search under way: names hidden, an avatar and a level that flicker.</summary>
+    /// <summary>Shows the panel and turns the card to its search; the flicker waits for the searching loop.</summary>
     public void ShowLoading()
     {
         SceneObject.SetActive(true);
         pnlFound.SetActive(false);
         pnlSearching.SetActive(true);
+        Animator.SetTrigger(TriggerReroll);
         isPlayingAnim = true;
-        matching?.Cancel();
-        matching = Delay.CallUnscaled(MatchingAfter, WaitUntilPlayMatchingAnim, this);
     }
 
-    // Once the search shows, the flicker runs until an opponent appears.
+    // Once the card searches, an avatar and a level flicker on it until an opponent appears.
     void WaitUntilPlayMatchingAnim()
     {
+        ResetTriggers();
         StopFlicker();
         RandomOpponentVisual();
         isPlayingAnim = false;
@@ -88,9 +109,9 @@ public sealed partial class UIArenaChallenger : View
 
     void RandomOpponentVisual()
     {
-        var heroes = GameConfigManager.configHero.Records;
-        if (heroes.Count > 0)
-            avatarComp.RenderUserAvatar(heroes[Random.Shared.Next(heroes.Count)].id, false, 0, "", 1);
+        var heroes = GameConfigManager.configHero.Records.Count;
+        if (heroes > 1)
+            avatarComp.RenderUserAvatar(Random.Shared.Next(1, heroes), false, 0, "", 1);
         var own = Player?.Statistic.Level ?? 1;
         var lowest = Math.Max(1, Math.Min(own - LevelSpread, HighestFlickerLevel));
         txtLevel.Value = Random
@@ -105,13 +126,18 @@ public sealed partial class UIArenaChallenger : View
         flicker = null;
     }
 
-    public void ResetTriggers() => matching?.Cancel();
+    public void ResetTriggers()
+    {
+        Animator.ResetTrigger(TriggerAppear);
+        Animator.ResetTrigger(TriggerReroll);
+    }
 
     public void ShowOpponent()
     {
         StopFlicker();
         pnlSearching.SetActive(false);
         pnlFound.SetActive(true);
+        Animator.SetTrigger(TriggerAppear);
     }
 
     /// <summary>The held opponent, else one pass over the board around the player.</summary>

@@ -12,6 +12,7 @@ public sealed partial class PopupApproveFriend
     TextInput inputSearch = null!;
     SceneObject notiSuggest = null!;
     SceneObject searchBar = null!;
+    SceneObject searchRoom = null!;
     SceneObject requestButtons = null!;
 
     protected override Node Layout() =>
@@ -31,22 +32,27 @@ public sealed partial class PopupApproveFriend
                         Skin.Caption(out txtBlockedStatus)
                     )
                     .Gap(16f),
-                Ui.Row(
-                        Ui.Stack(
-                                Skin.Input(out inputSearch, "UI_SEARCH_HINT", limit: 24)
-                                    .OnEdit(OnSearchTextChanged)
-                                    .OnSubmit(OnSearchSubmitted),
-                                Skin.IconButton("btn_clear_search", "close", OnClearSearch)
-                                    .At(Anchor.Right, -10f, 0f)
-                                    .Bind(out btnClearSearch)
+                Ui.Stack(
+                        Ui.Row(
+                                Ui.Stack(
+                                        Skin.Input(out inputSearch, "UI_SEARCH_HINT", limit: 24)
+                                            .OnEdit(OnSearchTextChanged),
+                                        Skin.IconButton("btn_clear_search", "close", OnClearSearch)
+                                            .At(Anchor.Right, -10f, 0f)
+                                            .Bind(out btnClearSearch)
+                                    )
+                                    .Grow(),
+                                Skin.Button("btn_search", Plates.Blue, OnSearch, Skin.Icon("search", 64f))
+                                    .Size(124f)
+                                    .Bind(out btnSearch)
                             )
-                            .Grow(),
-                        Skin.Button("btn_search", Plates.Blue, OnSearch, Skin.Icon("search", 64f))
-                            .Size(124f)
-                            .Bind(out btnSearch)
+                            .Gap(16f)
+                            .Stretch(0f)
+                            .Bind(out searchBar)
+                            .Hidden()
                     )
-                    .Gap(16f)
-                    .Bind(out searchBar)
+                    .Height(124f)
+                    .Bind(out searchRoom)
                     .Hidden(),
                 Ui.Stack(
                         Ui.Scroll(Ui.Column().Gap(14f).Rows(out contents, Ui.View<PopupApproveFriendComp>())),
@@ -73,6 +79,4 @@ public sealed partial class PopupApproveFriend
     void OnBlockedTab() => OnChangedTab("BLOCKED");
 
     void OnSuggestTab() => OnChangedTab("SUGGEST");
-
-    void OnSearchSubmitted(string text) => OnSearch();
 }

@@ -79,9 +79,10 @@ public sealed partial class PopupApproveFriend : UIDialog
     public void Refresh()
     {
         txtBlockedStatus.SetActive(_currentSubTab == SubTab.BLOCKED);
+        // The suggestions stand where the search's list stands, under the room of its bar.
+        searchRoom.SetActive(_currentSubTab is SubTab.SEARCH or SubTab.SUGGEST);
         searchBar.SetActive(_currentSubTab == SubTab.SEARCH);
         requestButtons.SetActive(_currentSubTab == SubTab.REQUESTS);
-        txtRequestStatus.SetActive(_currentSubTab == SubTab.REQUESTS);
         switch (_currentSubTab)
         {
             case SubTab.REQUESTS:
@@ -251,7 +252,7 @@ public sealed partial class PopupApproveFriend : UIDialog
                     RenderFriendViews([profile]);
                     return;
                 }
-                Log.Debug("Search: NOT FOUND");
+                Debugger.Write("Search: NOT FOUND");
                 UIManager.Instance.AddFloatingText("UI_SEARCH_NOT_FOUND");
                 RenderFriendViews([]);
             }

@@ -135,13 +135,17 @@ public sealed partial class TabGiftBoxInPopupMail : View
         var readLetters = _inboxes?.Count(each => each.status == MailStatus.READ && !IsExpired(each)) ?? 0;
         LabelCollectX.Value = Localization.Format("UI_COLLECT_X", collectable);
         LabelDeleteX.Value = Localization.Format("UI_DELETE_X", claimed + readNews + readLetters);
+        // With nothing read, claimed or run out, delete read has nothing to clear and takes no tap.
+        deleteButton.Interactable =
+            claimed > 0
+            || readNews > 0
+            || _inboxes?.Exists(each => each.status == MailStatus.READ || IsExpired(each)) is true;
     }
 
     public void OnButtonCollectXClick()
     {
-        if (_numOfDefineMail <= 0)
-            return;
-        if (_lockSendReq.IsLocked())
+        // Nothing left to collect answers as a tap that found nothing claimable does.
+        if (_numOfDefineMail <= 0 || _lockSendReq.IsLocked())
         {
             UIManager.Instance.AddFloatingText("UI_DELETE_READ_MAIL");
             return;
