@@ -7,9 +7,9 @@ class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
 {
     static readonly (string Name, int Avatar, string Text, int MinutesAgo)[] Lines =
     [
-        ("Maribel", 3, "Anyone else stuck on the third chapter? Those river goblins hit hard.", 95),
+        ("Maribel", 3, "Anyone else stuck on the river goblins?", 95),
         ("Oswin", 8, "Knights in front, rangers behind. Works every time.", 35),
-        ("Tamsin", 18, "Finally pulled an Epic hero. The lanterns were kind to me today.", 12),
+        ("Tamsin", 18, "Finally pulled an Epic hero!", 12),
         ("Corvin", 27, "Welcome, Wren! Pull up a chair by the fire.", 3),
         ("Tamsin", 18, "", 1),
     ];

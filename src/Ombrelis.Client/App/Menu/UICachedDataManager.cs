@@ -99,7 +99,6 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
         if (ClientClanManager.myClan is null && Player.Data.KeyClan.info.id is { Length: > 0 } clanId)
             ClientClanManager.RequestGetClanInfo(clanId, null);
         UpdateInviterData();
-        ClientWhisperManager.TakeChatServerWhispers(null);
         ClientWhisperManager.PullListMessages(null);
         PFFriendManager.PullFriendInfos(force: false, showLoading: true, null);
         GetPlayerRanks();

@@ -58,6 +58,25 @@ public sealed class TeamSetupArenaTrialTests : TeamSetupTest
         Assert.Contains(Localization.Get("UI_HERO_CANNOT_DESELECT"), VisibleTexts());
     }
 
+    // A tap on a unit of the board takes it off, except the hero on trial.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapOnTheBoardTakesALentHeroOffButNeverTheTrialHero(bool trialHero)
+    {
+        OpenTrial();
+        CardOf(Lent[0]).OnClicked();
+        Host.Wait(0.2f);
+        var tapped = trialHero ? Trial : Lent[0];
+        var unit = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.IsPlayer && unit.Id == IdOf(tapped));
+
+        MessageBus.Send(MessageType.OnHeroTapUp, unit, unit.SceneObject);
+        Host.Wait(0.2f);
+
+        Assert.Equal(trialHero ? [Trial, Lent[0]] : [Trial], Placed().Values.Order());
+        Assert.Equal(trialHero, VisibleTexts().Contains(Localization.Get("UI_HERO_CANNOT_DESELECT")));
+    }
+
     [Fact]
     public void ATeamOfLentHeroesIsSavedAsAnyOneTeamIsThenBegunAndTheBattleFieldsThem()
     {

@@ -68,4 +68,24 @@ public sealed class TeamSetupHelperTests : TeamSetupTest
         Assert.Equal((Legendary, 57), (unit.Id, unit.Character.level));
         Assert.True(CardOf("sp_1a2b_0")!.ActiveSelected);
     }
+
+    // A matrix run whose strength is spent fields only the heroes it holds a record of.
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, true)]
+    public void AMatrixRunWithNoStrengthLeftListsOnlyTheHeroesItHolds(float strength, bool othersListed)
+    {
+        var held = Helper(
+            InstanceOf(0),
+            GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_" + Heroes[0])!.id,
+            1
+        );
+        Keep(GameMode.MATRIX, [held]);
+        Player.Data.KeyMatrix.matrix.hpStatus = strength;
+
+        Open(new PopupSetupTeamParam { gameMode = GameMode.MATRIX });
+
+        Assert.NotNull(CardOf(InstanceOf(0)));
+        Assert.Equal(othersListed, CardOf(InstanceOf(1)) is not null);
+    }
 }

@@ -42,6 +42,23 @@ public sealed class SocialPageTests : PlayerTest
     }
 
     [Fact]
+    public void AChatRoomAddedAfterARemovalTakesThePlaceTheRemovedRoomLeft()
+    {
+        ChatRoomStore rooms = new();
+        ChannelName world = new(ChatChanel.GLOBAL, ""),
+            bo = new(ChatChanel.WHISPER, "bo"),
+            cy = new(ChatChanel.WHISPER, "cy");
+        ChannelName french = new(ChatChanel.LANGUAGE, "French");
+        (rooms[world], rooms[bo], rooms[cy]) = ([], [], []);
+
+        rooms.Remove(bo);
+        rooms[french] = [];
+        rooms[new(ChatChanel.WHISPER, "di")] = [];
+
+        Assert.Equal([world, french, cy, new(ChatChanel.WHISPER, "di")], rooms.Keys);
+    }
+
+    [Fact]
     public void TheChatPagesClanRoomHoldsTheClanHistoryAndKeepsItsPlaceAmongTheRooms()
     {
         GameManager.PlayerMe.Data.KeyClan.info.id = "clan";

@@ -16,9 +16,18 @@ public sealed class SocialTests : ClientTest
         };
 
     [Fact]
-    public void KeptWhispersComeBackUnderThePartnersIdWithoutUndoingWhatTheChatServerHandedOver()
+    public void KeptWhispersBecomeTheStoreUnderThePartnersId()
     {
-        ClientWhisperManager.UpdateListMessage("b1", Line("b1", "Oswin", "newer"), "Oswin", 8, 0, false, null, false);
+        ClientWhisperManager.UpdateListMessage(
+            "d3",
+            Line("d3", "Oswin", "only here"),
+            "Oswin",
+            8,
+            0,
+            false,
+            null,
+            false
+        );
         Dictionary<string, WhisperData> kept = new()
         {
             ["b1"] = new() { guestId = "b1", listMessage = [Line("b1", "Oswin", "older")] },
@@ -31,7 +40,8 @@ public sealed class SocialTests : ClientTest
 
         ClientWhisperManager.Restore(Json.Write(kept), Me);
 
-        Assert.Equal(["newer"], ClientWhisperManager.GetListMessages("b1").Select(line => line.textMessage));
+        Assert.Equal(["older"], ClientWhisperManager.GetListMessages("b1")!.Select(line => line.textMessage));
+        Assert.Null(ClientWhisperManager.GetListMessages("d3"));
         Assert.Null(ClientWhisperManager.GetWhisperData("c2_1"));
         var moved = ClientWhisperManager.GetWhisperData("c2")!;
         Assert.Equal(("c2", "Tamsin", 7, 2), (moved.guestId, moved.guestName, moved.guestAvatar, moved.guestFrame));
@@ -73,6 +83,30 @@ public sealed class SocialTests : ClientTest
 
         Assert.False(read);
         Assert.Equal(["b1"], ClientWhisperManager.PartnerIds());
+    }
+
+    [Fact]
+    public void EveryConversationIsKeptAndAWhisperAfterABlockPushJoinsItsConversation()
+    {
+        for (var partner = 0; partner < 60; partner++)
+            ClientWhisperManager.UpdateListMessage(
+                $"p{partner}",
+                Line($"p{partner}", "Oswin", "hi"),
+                "Oswin",
+                8,
+                0,
+                false,
+                null,
+                true
+            );
+        ClientWhisperManager.UpdateLockedByGuest("b1", "Oswin", 8, 0, false);
+
+        ClientWhisperManager.UpdateListMessage("b1", Line("b1", "Oswin", "hello"), "Oswin", 8, 0, false, null, false);
+
+        Assert.Equal(61, ClientWhisperManager.PartnerIds().Count);
+        Assert.Equal("p0", ClientWhisperManager.PartnerIds()[0]);
+        Assert.Equal(["hello"], ClientWhisperManager.GetListMessages("b1")!.Select(line => line.textMessage));
+        Assert.False(ClientWhisperManager.HasReadMessage("b1"));
     }
 
     [Theory]

@@ -6,7 +6,7 @@ public sealed partial class PopupGuide
     const float HandSize = 180f;
 
     /// <summary>The shade that the dim draws while it is coloured.</summary>
-    static readonly Color DimShade = Palette.Well with { A = 0.65f };
+    static readonly Color DimShade = Color.Black with { A = 0.35f };
 
     static readonly PlateStyle DimStyle = new(DimShade);
 

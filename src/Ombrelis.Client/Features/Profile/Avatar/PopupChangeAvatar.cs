@@ -178,11 +178,7 @@ public partial class PopupChangeAvatar : UIDialog
         _items.ForEach(each => each.Equipped = false);
         cell.Equipped = true;
         if (cell.skinId != 0)
-        {
-            changedAvatar = -cell.skinId;
-            RenderUserAvatar(-cell.skinId);
             RenderUserAvatarSkin(cell.skinId);
-        }
         else
             RenderUserAvatar(cell.HeroId is > 0 and var hero ? hero : cell.avatarId);
     }

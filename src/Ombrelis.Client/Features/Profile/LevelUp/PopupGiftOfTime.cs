@@ -42,7 +42,7 @@ public sealed class PopupGiftOfTime : UIDialog
         Skin.Dialog(
             "UI_GIFT_OF_TIME",
             CloseDialog,
-            Skin.Paper(Skin.Body("UI_GIFT_OF_TIME_DESC"), Skin.Items(out itemGrid)),
+            Skin.Paper(Skin.Items(out itemGrid)),
             Skin.Countdown(out timeEnd),
             Skin.PrimaryButton("btn_claim", "UI_CLAIM", OnClickedClaim)
         );

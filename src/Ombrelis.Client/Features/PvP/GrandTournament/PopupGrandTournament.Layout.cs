@@ -28,7 +28,6 @@ public sealed partial class PopupGrandTournament
     SceneObject wagerPanel = null!;
     SceneObject reportPanel = null!;
     SceneObject rewardsPanel = null!;
-    SceneObject txtRegistered = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -37,14 +36,7 @@ public sealed partial class PopupGrandTournament
                     OnClickedClose,
                     Ui.Column(
                             Header(),
-                            Ui.Column(
-                                    Skin.Countdown(out txtBattleStartIn),
-                                    Skin.Countdown(out txtFormationLockIn),
-                                    Ui.Term("UI_GT_REGISTERED", Lettering.Small)
-                                        .Tint(Palette.Gold)
-                                        .Bind(out txtRegistered)
-                                        .Hidden()
-                                )
+                            Ui.Column(Skin.Countdown(out txtBattleStartIn), Skin.Countdown(out txtFormationLockIn))
                                 .Gap(4f),
                             Ui.Row(
                                     Ui.Stack(

@@ -108,8 +108,6 @@ public sealed partial class PopupGrandTournament : UIDialog
         notiTeam.SetActive(false);
         if (GrandTournamentData.TakesPart)
             After(0.5f, CheckTeam);
-        // A team saved a moment ago arrives with the answer to its save, which may come after this showing.
-        After(1f, ShowTeamButton);
         if (GetBetWagerReport() is { } report)
             After(0.5f, () => ViewReport(report));
         else if (bettable || FindMatchsForBetting() is not null)
@@ -168,13 +166,11 @@ public sealed partial class PopupGrandTournament : UIDialog
             && Player is { } player
             && ConfigFeatureUnlock.IsUnlocked(GameFeature.Tournament, player.Statistic.Stage, 0);
         var shown = (takesPart || registering) && txtFormationLockIn.SceneObject.ActiveSelf;
-        if (takesPart && own is not null && UtcTime.Now >= own.timeStartSeason && own.IsStartingTournament)
+        // Last season's contestants register like anyone else while the new season's registration is open.
+        if (takesPart && !registering && own is not null && UtcTime.Now >= own.timeStartSeason)
             shown = UtcTime.Now.Hour < BattleHour;
         btnTeam.SetActive(shown);
-        txtRegistered.SetActive(registering && !takesPart && RegisteredTeams());
     }
-
-    static bool RegisteredTeams() => Player?.Data.KeyFormation.grandTournament.defTeam is { Count: > 0 };
 
     void CheckTeam()
     {

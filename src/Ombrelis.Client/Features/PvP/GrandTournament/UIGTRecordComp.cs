@@ -65,7 +65,6 @@ public sealed partial class UIGTRecordComp : View
                 gameMode = GameMode.GRAND_TOURNAMENT,
                 battleLog = log,
                 battleTeam = round,
-                hideReplay = true,
             }
         );
     }

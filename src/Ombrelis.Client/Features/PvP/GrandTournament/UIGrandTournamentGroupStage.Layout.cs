@@ -33,18 +33,12 @@ public sealed partial class UIGrandTournamentGroupStage
                                     )
                                     .Bind(out scrollListResults),
                                 Ui.Column(
-                                        Skin.SecondaryButton(
-                                            "btn_standings",
-                                            "UI_GT_STANDINGS",
-                                            OnClickedBackToStandings
-                                        ),
                                         Ui.Scroll(
                                                 Ui.Column().Gap(10f).Rows(out contentListMatchs).Name("player_matches")
                                             )
                                             .Grow()
                                             .PeeksAtPieces()
                                     )
-                                    .Gap(10f)
                                     .Bind(out scrollListMatchs)
                                     .Hidden()
                             )

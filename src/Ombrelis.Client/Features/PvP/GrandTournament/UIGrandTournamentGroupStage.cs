@@ -77,13 +77,6 @@ public sealed partial class UIGrandTournamentGroupStage : View
         }
     }
 
-    /// <summary>Back from one player's matches to the standings.</summary>
-    public void OnClickedBackToStandings()
-    {
-        scrollListMatchs.SetActive(false);
-        scrollListResults.SetActive(true);
-    }
-
     public void LoadAllMatchs(
         int region,
         List<PFGrandTournamentTopPlayerInfo>? topPlayers,

@@ -35,7 +35,7 @@ public sealed partial class UIGrandTournamentPlayerComp : View
         txtLevel.SceneObject.SetActive(on);
         txtDisplayName.SceneObject.SetActive(on);
         txtPowerRating.SceneObject.Parent?.SetActive(on);
-        txtClanName.SceneObject.SetActive(on && txtClanName.Value.Length > 0);
+        txtClanName.SceneObject.SetActive(on);
         avatarComp.SceneObject.Parent?.SetActive(on);
     }
 

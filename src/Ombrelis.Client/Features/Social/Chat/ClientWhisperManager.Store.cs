@@ -1,11 +1,11 @@
 namespace Ombrelis.Features.Social;
 
 // The whisper store kept with the player's data, so that conversations outlast a restart and a change of device.
-public static partial class ClientWhisperManager
+public sealed partial class ClientWhisperManager
 {
     /// <summary>
-    /// Reads the kept conversations once after sign-in. What the chat server already handed over stays; a read that
-    /// fails, or whose text is not a store, runs no callback.
+    /// Reads the kept conversations once after sign-in; a read that fails, or whose text is not a store, runs no
+    /// callback and leaves the store as it was.
     /// </summary>
     public static void PullListMessages(Action? callback)
     {
@@ -26,7 +26,7 @@ public static partial class ClientWhisperManager
         );
     }
 
-    /// <summary>Puts kept conversations into the store; a partner already in it keeps the newer lines it has.</summary>
+    /// <summary>The kept conversations become the store.</summary>
     internal static bool Restore(string json, string me)
     {
         Dictionary<string, WhisperData>? kept;
@@ -39,11 +39,9 @@ public static partial class ClientWhisperManager
             Log.Warning($"The kept whispers could not be read: {error.Message}");
             return false;
         }
-        foreach (var (partner, data) in kept ?? [])
-            if (!dictMessage.ContainsKey(partner) && data is not null)
-                dictMessage[partner] = data;
-        while (dictMessage.Count > MaxConversations)
-            dictMessage.RemoveAt(0);
+        if (kept is null)
+            return false;
+        Instance._dictMessage = kept.Where(each => each.Value is not null).ToDictionary();
         ConvertToNewFormatAndCommitBackToPlayfab(me);
         return true;
     }

@@ -4,19 +4,20 @@ namespace Ombrelis.Features.Social;
 /// The whispers that come by way of the API server, one conversation per partner, with whether the player has read
 /// it and whether the partner has blocked the player.
 /// </summary>
-public static partial class ClientWhisperManager
+public sealed partial class ClientWhisperManager : Singleton<ClientWhisperManager>
 {
     public const int MAX_HISTORY = 100;
 
-    /// <summary>Conversations kept in the store at most; the one written in longest ago goes first.</summary>
-    public const int MaxConversations = 50;
+    Dictionary<string, WhisperData>? _dictMessage;
 
-    static OrderedDictionary<string, WhisperData> dictMessage => World.Current.Get<Store>().Conversations;
+    static Dictionary<string, WhisperData> dictMessage => Instance._dictMessage ??= [];
+
+    public ClientDataPlayer player => GameManager.PlayerMe;
 
     public static WhisperData? GetWhisperData(string? partnerId) =>
         partnerId is null ? null : dictMessage.GetValueOrDefault(partnerId);
 
-    public static List<ChatMessage> GetListMessages(string? partnerId) => GetWhisperData(partnerId)?.listMessage ?? [];
+    public static List<ChatMessage>? GetListMessages(string? partnerId) => GetWhisperData(partnerId)?.listMessage;
 
     public static bool HasReadMessage(string? partnerId) => GetWhisperData(partnerId)?.isRead ?? true;
 
@@ -95,47 +96,15 @@ public static partial class ClientWhisperManager
         SaveDictMessageToPlayfab();
     }
 
-    /// <summary>The conversations as the chat server keeps them, read once the player has signed in to it.</summary>
-    public static void TakeChatServerWhispers(Action? callback)
-    {
-        foreach (
-            var (key, messages) in ServerChatNetwork.IsInstanceValid
-                ? ServerChatNetwork.Instance.GetListWhisperMessage() ?? []
-                : []
-        )
-        {
-            if (key.PFId is not { } partnerId)
-                continue;
-            var data = Open(partnerId);
-            (data.guestId, data.guestName, data.guestAvatar, data.guestFrame) = (
-                partnerId,
-                key.displayName,
-                key.avatar,
-                key.frame
-            );
-            data.listMessage = [.. messages.TakeLast(MAX_HISTORY)];
-        }
-        callback?.Invoke();
-    }
-
-    /// <summary>The partners of the kept conversations, the one written in longest ago first.</summary>
+    /// <summary>The partners of the kept conversations, in the store's order.</summary>
     public static IReadOnlyList<string> PartnerIds() => [.. dictMessage.Keys];
 
     public static void ClearCacheMessages() => dictMessage.Clear();
 
     static WhisperData Open(string partnerId)
     {
-        if (dictMessage.Remove(partnerId, out var data))
-            dictMessage[partnerId] = data;
-        else
-            dictMessage[partnerId] = data = new() { isRead = true };
-        while (dictMessage.Count > MaxConversations)
-            dictMessage.RemoveAt(0);
+        if (!dictMessage.TryGetValue(partnerId, out var data))
+            dictMessage[partnerId] = data = new();
         return data;
-    }
-
-    sealed class Store : WorldSystem
-    {
-        public OrderedDictionary<string, WhisperData> Conversations { get; } = [];
     }
 }

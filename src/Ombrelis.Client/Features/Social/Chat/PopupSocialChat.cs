@@ -39,6 +39,9 @@ public sealed partial class PopupSocialChat : UIDialog
         tgl_whisper.SetWithoutNotify(false);
         pnl_whisper.SetActive(false);
         InitChannelTabs();
+        // The remove button comes with the first switch into a conversation; outside one it has nothing to remove.
+        if (currentChatRoom.channel != ChatChanel.WHISPER)
+            btn_remove.SetActive(false);
         ShowRoom();
         AfterUnscaled(0.2f, ForceScrollToBot);
         ChatManager.instance?.ClearDot();
@@ -166,6 +169,7 @@ public sealed partial class PopupSocialChat : UIDialog
         if (bus.Data is not ChannelName room)
             return;
         currentChatRoom = room;
+        btn_remove.SetActive(room.channel == ChatChanel.WHISPER);
         ShowRoom();
         AfterUnscaled(0.5f, ForceScrollToBot);
         if (tgl_channel.IsOn)
@@ -217,7 +221,8 @@ public sealed partial class PopupSocialChat : UIDialog
             rows.Clear();
     }
 
-    void InitChannelTabs() =>
+    void InitChannelTabs()
+    {
         channels.Show(
             ChatManager.Messages.Keys.ToList(),
             (entry, room) =>
@@ -230,12 +235,13 @@ public sealed partial class PopupSocialChat : UIDialog
                 entry.LoadMessage(ChatManager.Messages.GetValueOrDefault(room)?.LastOrDefault());
             }
         );
+        InitWhisperStrip();
+    }
 
     void ShowRoom()
     {
         InitListChat(maxAmount, ChatManager.Messages.GetValueOrDefault(currentChatRoom));
         txt_channel.Value = UIChannelChatComp.NameOf(currentChatRoom);
-        btn_remove.SetActive(currentChatRoom.channel == ChatChanel.WHISPER);
         foreach (var entry in channels.Shown)
             entry.Setup(
                 entry.channelName,
@@ -249,7 +255,6 @@ public sealed partial class PopupSocialChat : UIDialog
                 entry.channelName == currentChatRoom,
                 ChatManager.listPrivateRoomNoti.Contains(entry.channelName.roomName ?? "")
             );
-        AfterUnscaled(0.1f, () => scroll.NormalizedPosition = new(0f, 0f));
         if (currentChatRoom.channel == ChatChanel.WHISPER)
             OnSeenChatWhisper();
     }

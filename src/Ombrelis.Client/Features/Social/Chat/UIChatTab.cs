@@ -19,7 +19,7 @@ public sealed partial class UIChatTab : View
     float beforeSize;
     float afterSize;
 
-    public OrderedDictionary<ChannelName, List<ChatMessage>?> Messages { get; } = [];
+    public ChatRoomStore Messages { get; } = new();
 
     public ChannelName currentChatRoom { get; private set; }
 
@@ -186,23 +186,10 @@ public sealed partial class UIChatTab : View
         {
             if (room.channel == ChatChanel.WHISPER || room == currentChatRoom)
                 continue;
-            var list = Messages[room] ??= [];
-            foreach (var message in TakeBuffer(room) ?? [])
-                Append(list, message);
-            // The menu's chat heard the room before the page was first opened; the page starts from what it heard.
-            if (list.Count == 0 && ChatManager.FirstOf(room.channel, key => key.roomName == room.roomName) is { } heard)
-                list.AddRange(ChatManager.Messages.GetValueOrDefault(heard) ?? []);
+            // A whisper room's lines are the whisper store's conversation, which the whisper itself already reached.
+            (Messages[room] ??= []).AddRange(TakeBuffer(room) ?? []);
         }
-        if (Messages.GetValueOrDefault(currentChatRoom) is { Count: 0 } shown)
-            if (ChatManager.FirstOf(currentChatRoom.channel, key => key.roomName == currentChatRoom.roomName) is { } k)
-                shown.AddRange(ChatManager.Messages.GetValueOrDefault(k) ?? []);
         CreateOrUpdateChannelChats();
-    }
-
-    static void Append(List<ChatMessage> list, ChatMessage message)
-    {
-        if (!list.Contains(message))
-            ChatManager.Append(list, message);
     }
 
     void AddMessage(ChatMessage message)
@@ -215,16 +202,13 @@ public sealed partial class UIChatTab : View
             Messages[key] = [];
             CreateOrUpdateChannelChats();
         }
-        Append(Messages[key] ??= [], message);
+        (Messages[key] ??= []).Add(message);
         SetItemCount();
     }
 
     void OnReceiveBroadcast(ChatMessage message)
     {
         if (ChatManager.IsShunned(message) || message.playerId == MyId)
-            return;
-        // A line of another language's room is not the player's to hear.
-        if (message.chanel == ChatChanel.LANGUAGE && message.roomName != ChatManager.LanguageRoom.roomName)
             return;
         InitListView();
         AddMessage(message);
@@ -266,8 +250,8 @@ public sealed partial class UIChatTab : View
                     me.Data.KeyClan.info.id ?? "",
                     response =>
                     {
-                        if (response is { isMyClan: true } && ClientClanManager.myClan is not null)
-                            CreateOrUpdateChannelChats();
+                        if (response is { isMyClan: true } && ClientClanManager.myClan is { } fetched)
+                            AddFetchedClanRoom(fetched);
                     }
                 );
         }
@@ -284,8 +268,6 @@ public sealed partial class UIChatTab : View
             else if (ClientWhisperManager.GetListMessages(partner) is { Count: > 0 } conversation)
                 Messages[room] = conversation;
         }
-        if (!Messages.ContainsKey(currentChatRoom))
-            currentChatRoom = ChatManager.LanguageRoom;
         channels.Show(
             Messages.Keys.ToList(),
             (entry, room) =>
@@ -294,7 +276,7 @@ public sealed partial class UIChatTab : View
                 if (room.channel == ChatChanel.WHISPER)
                 {
                     if (SceneObject.ActiveInHierarchy && room.roomName == currentChatRoom.roomName)
-                        MarkRead(room.roomName);
+                        ClientWhisperManager.MarkAsReadMessage(room.roomName);
                     else
                         unread = !ClientWhisperManager.HasReadMessage(room.roomName);
                 }
@@ -308,29 +290,32 @@ public sealed partial class UIChatTab : View
 
     static ChannelName ClanRoomOf(string? name) => new(ChatChanel.CLAN, name ?? "");
 
-    /// <summary>The clan's room holds the clan's history, in the place the clan's room had among the rooms.</summary>
-    void SetClanRoom(ChannelName room)
+    static List<ChatMessage>? ClanHistory(ChannelName room)
     {
         var history = ClientClanManager.MessageHistory.ToListChatMessage();
         history?.ForEach(line => line.roomName = room.roomName);
-        var at = -1;
-        if (Messages.Keys.FirstOrDefault(key => key.channel == ChatChanel.CLAN) is { channel: ChatChanel.CLAN } first)
-        {
-            at = Messages.IndexOf(first);
-            Messages.Remove(first);
-        }
-        Messages.Remove(room);
-        if (at >= 0 && at <= Messages.Count)
-            Messages.Insert(at, room, history);
-        else
-            Messages[room] = history;
+        return history;
     }
 
-    static void MarkRead(string? partner)
+    /// <summary>The clan's room holds the clan's history, in the place the first clan room had among the rooms.</summary>
+    void SetClanRoom(ChannelName room)
     {
-        ClientWhisperManager.MarkAsReadMessage(partner);
-        ChatManager.listPrivateRoomNoti.RemoveAll(id => id == partner);
-        ChatManager.instance?.ClearDot();
+        if (Messages.Keys.FirstOrDefault(key => key.channel == ChatChanel.CLAN) is { channel: ChatChanel.CLAN } first)
+            Messages.Remove(first);
+        Messages[room] = ClanHistory(room);
+    }
+
+    /// <summary>The clan's room, once its info has come, joins the list below the rooms already there.</summary>
+    void AddFetchedClanRoom(MasterClan clan)
+    {
+        ChannelName room = new(ChatChanel.CLAN, clan.sharedInfo.name ?? "", clanBadge: clan.sharedInfo.badge);
+        var position = Messages.Count;
+        Messages[room] = ClanHistory(room);
+        var entry = position < channels.Count ? channels[position] : channels.Add();
+        entry.SetActive(true);
+        entry.Setup(room, room == currentChatRoom, false);
+        entry.LoadMessage(Messages[room]?.LastOrDefault());
+        channelChatComps.Add(entry);
     }
 
     void UpdateNoti() => noti.SetActive(channelChatComps.Any(entry => entry.hasNewMessageShown));
@@ -421,7 +406,7 @@ public sealed partial class UIChatTab : View
         }
         if (!Messages.TryGetValue(key, out var lines))
             return;
-        Append(Messages[key] = lines ?? [], message);
+        (Messages[key] = lines ?? []).Add(message);
         SetItemCount(refresh: true);
         StartScrollToBot();
     }

@@ -6,6 +6,10 @@ public sealed partial class RentMercenarySlotView : View
     public Action<RentMercenarySlot?>? OnClick;
     RentMercenarySlot? _mercenary;
 
+    /// <summary>The place's frame is its own, the same for every hero.</summary>
+    protected override void OnCreate() =>
+        ImgFrame.Sprite = SpriteResource.Instance.OrNull()?.GetHeroFrameRarity(ItemRarity.Common);
+
     public void SetHero(RentMercenarySlot? slot)
     {
         _mercenary = slot;
@@ -26,7 +30,6 @@ public sealed partial class RentMercenarySlotView : View
                     : sprites.GetHeroSprite(row);
             ImgRace.Sprite = sprites.GetHeroRaceSprite(row);
             ImgClazz.Sprite = sprites.GetHeroClassSprite(row);
-            ImgFrame.Sprite = sprites.GetHeroFrameRarity(((ItemRarity)slot.tier).ToString(), slot.division);
         }
         TextOwner.Value = MercenaryViews.NameOf(slot.ownerId, slot.ownerName);
     }

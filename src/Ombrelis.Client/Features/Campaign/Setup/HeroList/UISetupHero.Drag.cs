@@ -221,7 +221,11 @@ public sealed partial class UISetupHero
     {
         if (unit.GetComponent<AIController>() is not { } hero || chessBoard is not { } board)
             return;
-        if (Setup.gameMode == GameMode.ARENA_TRIAL)
+        // The hero on trial fights every floor; the heroes the trial lends come and go.
+        if (
+            Setup.gameMode == GameMode.ARENA_TRIAL
+            && GameConfigManager.configHero.GetConfigRecordById(hero.Id)?.catalogId == Setup.arenaTrialHeroCatalogId
+        )
         {
             UIManager.Instance.OrNull()?.AddFloatingText("UI_HERO_CANNOT_DESELECT");
             return;

@@ -201,7 +201,11 @@ public sealed partial class UISetupHero : View
             GameMode.CLAN_WAR when !setup.isDeployTeam => player.Data.KeyClan.clanWar.listHeroes,
             _ => null,
         };
-        return records?.Find(record => record.instanceId == hero.ItemInstanceId) is not { status: HeroStatus.DIED };
+        var state = records?.Find(record => record.instanceId == hero.ItemInstanceId);
+        // A matrix run with no strength left fields only the heroes it already holds.
+        if (state is null && setup.gameMode == GameMode.MATRIX && player.Data.KeyMatrix.matrix.hpStatus <= 0f)
+            return false;
+        return state is not { status: HeroStatus.DIED };
     }
 
     const string HelperPrefix = "sp_";
@@ -497,6 +501,8 @@ public sealed partial class UISetupHero : View
     /// <summary>Shows only the heroes of a race; an empty name shows them all.</summary>
     public void OnToggleRaceChanged(string race)
     {
+        if (countHeroesOnLoad == 0)
+            return;
         if (string.IsNullOrEmpty(race))
         {
             OnShowAllClassRace();
