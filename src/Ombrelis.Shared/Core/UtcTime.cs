@@ -57,7 +57,7 @@ public static class UtcTime
     {
         get
         {
-            var rules = DateTimeFormatInfo.InvariantInfo;
+            var rules = CultureInfo.CurrentCulture.DateTimeFormat;
             return rules.Calendar.GetWeekOfYear(Now, rules.CalendarWeekRule, rules.FirstDayOfWeek);
         }
     }

@@ -45,7 +45,7 @@ public sealed partial class APINetworkHandler
             return;
         }
 
-        Log.Info("Reconnect api server not pull data playfab!!!");
+        Log.Warning("Reconnect api server not pull data playfab!!!");
         reconnectingObserver = Delay.CallUnscaled(
             RetryDelay,
             () =>
@@ -183,7 +183,7 @@ public sealed partial class APINetworkHandler
 
     void RefreshAndConnect()
     {
-        Log.Info("Pull newest data");
+        Log.Warning("Pull newest data");
         if (!PlayFabClientAPI.IsClientLoggedIn())
         {
             SignOut("UI_RECONNECT", MessageBox.Buttons.Restart);

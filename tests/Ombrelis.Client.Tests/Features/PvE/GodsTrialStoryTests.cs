@@ -21,4 +21,26 @@ public sealed class GodsTrialStoryTests : ConnectedTest
         Assert.True(Shows("UI_GODS_TRIAL_Map2_STORY_DESC"));
         Assert.DoesNotContain("UI_GODS_TRIAL_Map2_STORY_DESC", VisibleTexts());
     }
+
+    [Fact]
+    public void EachReachedTierKeepsItsOwnCellsAndOnlyPaidTiersLookClaimed()
+    {
+        // Four points reach the tiers 0 to 4, each of them gems; the first two are paid.
+        GameManager.PlayerMe!.Data.KeyGameMode.GodsTrial.CurrentTrial = new()
+        {
+            godsTrialType = GodsTrialType.Map2,
+            ListSkillSelected = new() { ["Player"] = ["RuneBrittleBones", "RuneWitheredRoots"] },
+            RewardsClaimed = [0, 1],
+        };
+        UIManager.ShowDialog(UIDialogName.PopupGodsTrial);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupGodsTrial>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.OnClickedStory();
+        Host.Wait(0.2f);
+
+        var story = dialog.SceneObject.GetComponentsInChildren<PopupGodsTrialDescComp>().Single();
+        var cells = story.SceneObject.GetComponentsInChildren<ItemDetailsComp>();
+        Assert.Equal([true, true, false, false, false], cells.Select(cell => cell.isSelected));
+    }
 }

@@ -41,7 +41,7 @@ public sealed class LeaderboardRowTests : WidgetTest
                 row.LoadRaidBossLeaderBoard(Entry(value), 1);
                 break;
         }
-        Assert.Equal(shown, row.txt_progress.Value);
+        Assert.Equal((shown, true), (row.txt_progress.Value, row.txt_progress.SceneObject.ActiveInHierarchy));
     }
 
     [Fact]
@@ -124,5 +124,19 @@ public sealed class LeaderboardRowTests : WidgetTest
 
         Assert.False(row.img_progress_icon.ActiveSelf);
         Assert.True(row.pnl_league.SceneObject.ActiveSelf);
+    }
+
+    // A ladder's figure is named under its pill: the race's name stood inside the climb's pill, hidden on race boards.
+    [Theory]
+    [InlineData("raceElf", "Elves")]
+    [InlineData("stage", "Campaign")]
+    [InlineData("towerLevel", "Tower")]
+    public void AHallOfFameRowNamesTheFigureItShows(string board, string label)
+    {
+        row.LoadDataHOF("P1", null, 3, 58, "Maribel", "120", "4", false, board, 0);
+
+        var figure = board.StartsWith("race", StringComparison.Ordinal) ? row.txt_progress_icon : row.txt_progress;
+        Assert.Equal(("120", true), (figure.Value, figure.SceneObject.ActiveInHierarchy));
+        Assert.Equal((label, true), (row.txt_progress_type.Value, row.txt_progress_type.SceneObject.ActiveInHierarchy));
     }
 }

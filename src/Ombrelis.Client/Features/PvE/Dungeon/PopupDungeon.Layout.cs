@@ -11,6 +11,7 @@ public sealed partial class PopupDungeon
     Text txtHeroResurrectNoti = null!;
     SceneObject btnOffer = null!;
     SceneObject pnlTitle = null!;
+    SceneObject btnNextFloor = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -41,6 +42,10 @@ public sealed partial class PopupDungeon
                     .Bind(out pnlTitle),
                 Ui.Row(
                         Skin.SecondaryButton("btn_heroes", "UI_HEROES", OnClickedShowHeroesList),
+                        Ui.Spacer(),
+                        Skin.PrimaryButton("btn_next_floor", "UI_NEXT_FLOOR", () => OnClickedChangeNextFloor(false))
+                            .Bind(out btnNextFloor)
+                            .Hidden(),
                         Ui.Spacer(),
                         Skin.Button(
                             "btn_elixir",

@@ -51,9 +51,6 @@ public sealed partial class PopupDungeon : UIDialog
     {
         base.Shown();
         (s_PnlElixir, s_PnlResurrect) = (pnlElixir.pnlMain, uiHeroResurrected);
-        pnlElixir.Close();
-        pnlElixir.pnl_not_enough.SetActive(false);
-        uiHeroResurrected.SetActive(false);
         uiNode3D.DressModel();
         if (TopInfoComp.IsInstanceValid)
             TopInfoComp.Instance.SetActiveLeftRightUI(false);
@@ -82,6 +79,14 @@ public sealed partial class PopupDungeon : UIDialog
                 ShowMap();
             }
         );
+    }
+
+    // The floor's own next-floor button stands beside the board's gate while that gate is open.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (btnNextFloor.ActiveSelf != uiNode3D.GateOpen)
+            btnNextFloor.SetActive(uiNode3D.GateOpen);
     }
 
     /// <summary>The battle behind the menu stops drawing and the menu's tab steps out while the board is up.</summary>

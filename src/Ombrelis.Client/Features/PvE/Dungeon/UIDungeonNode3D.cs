@@ -200,6 +200,9 @@ public sealed partial class UIDungeonNode3D : View
         }
     }
 
+    /// <summary>The gate stands open to the next floor.</summary>
+    public bool GateOpen => door.ActiveSelf;
+
     /// <summary>The gate to the next floor: shut, or swinging open.</summary>
     public bool ActiveDoor
     {

@@ -133,8 +133,6 @@ public sealed partial class UIDungeonNodeComp : View
                                 response =>
                                 {
                                     coll = true;
-                                    if (response.giftPack is { } pack && !pack.IsEmpty())
-                                        PopupReward.Show(pack);
                                     MessageBus.Send(MessageType.OnCompletedNodeDungeon, this, response);
                                 },
                                 () => coll = true

@@ -167,6 +167,7 @@ public sealed partial class PopupGodsTrial
             (_, _) =>
             {
                 pnlSetup.SetActive(false);
+                pnlChallenge.SetActive(true);
                 SetupPnlChallenge();
             },
             (_, code) => ServerErrorHandler.HandleError(code)

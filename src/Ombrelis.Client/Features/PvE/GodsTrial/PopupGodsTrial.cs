@@ -23,8 +23,6 @@ public sealed partial class PopupGodsTrial : UIDialog
         MessageBus.Subscribe("OnCloseSubPopupEvent", OnCloseSubPopupEvent, immediate: true);
         pnlLeaderBoard.SetActive(false);
         pnlLeaderBoardEmpty.SetActive(true);
-        pnlPlayerDetail.SetActive(false);
-        popRuneHolder.SetActive(false);
         IsBattleState = IsBattleState && currentConfigGodsTrialRecord.GodsTrialType != GodsTrialType.None;
         ReloadTrials();
         if (IsBattleState)
@@ -222,7 +220,6 @@ public sealed partial class PopupGodsTrial : UIDialog
         if (currentConfigGodsTrialRecord.GodsTrialType == GodsTrialType.None && IsRunning(out var running))
             currentConfigGodsTrialRecord =
                 ConfigGodsTrial.GetGodsTrial(running.godsTrialType) ?? currentConfigGodsTrialRecord;
-        pnlChallenge.SetActive(true);
         floors.Setup(currentConfigGodsTrialRecord);
         IsBattleState = true;
     }

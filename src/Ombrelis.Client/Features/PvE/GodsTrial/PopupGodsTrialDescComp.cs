@@ -42,17 +42,19 @@ public sealed class PopupGodsTrialDescComp : View
         var sum = running
             .ListSkillSelected.Values.SelectMany(names => names)
             .Sum(name => trial.TrialSkills.GetValueOrDefault(name));
-        GiftPack pack = new();
+        // Each reached tier keeps its own cells, in table order, so that the claimed look counts tiers and not
+        // the sums of equal currencies.
+        List<ItemGrid.ItemDetail> cells = [];
         var claimed = 0;
         foreach (var (points, tier) in trial.DictRewards)
         {
             if (points > sum)
                 continue;
-            pack.AddGiftPack(tier);
+            cells.AddRange(ItemGrid.MakeItemDetails(tier));
             if (running.RewardsClaimed.Contains(points))
                 claimed += tier.Count();
         }
-        gridReward.giftPack = pack;
+        gridReward.itemDetails = cells;
         foreach (var (cell, k) in gridReward.listComps.Select((cell, k) => (cell, k)))
             if (k < claimed)
                 cell.SetSelected();

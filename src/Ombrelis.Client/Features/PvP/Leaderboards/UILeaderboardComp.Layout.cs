@@ -66,26 +66,31 @@ public sealed partial class UILeaderboardComp
                         Ui.Text(out txt_league, Lettering.Small).NoWrap()
                     )
                     .Align(Anchor.Center),
-                Ui.Row(
-                        Ui.Image(out img_progress_type).Size(60f),
-                        Ui.Text(out txt_progress_icon, Lettering.Label).FontSize(38f).NoWrap()
-                    )
-                    .Gap(10f)
-                    .Padding(new(14f, 6f, 26f, 6f))
-                    .Background(Plates.Groove)
-                    .Hug()
-                    .Bind(out img_progress_icon),
+                // The progress kind's name stands under whichever pill holds the figure, so that neither shows
+                // its figure unnamed.
                 Ui.Column(
-                        Ui.Text(out txt_progress, Lettering.Label).FontSize(40f).NoWrap(),
+                        Ui.Row(
+                                Ui.Image(out img_progress_type).Size(60f),
+                                Ui.Text(out txt_progress_icon, Lettering.Label).FontSize(38f).NoWrap()
+                            )
+                            .Gap(10f)
+                            .Padding(new(14f, 6f, 26f, 6f))
+                            .Background(Plates.Groove)
+                            .Hug()
+                            .Bind(out img_progress_icon),
+                        Ui.Column(Ui.Text(out txt_progress, Lettering.Label).FontSize(40f).NoWrap())
+                            .Align(Anchor.Center)
+                            .Padding(new(22f, 6f, 22f, 6f))
+                            .Background(Plates.Groove)
+                            // As wide as a long score needs and no wider: a longer one shrinks and leaves the name
+                            // its room.
+                            .Width(300f)
+                            .Bind(out img_progress)
+                            .Hidden(),
                         Ui.Text(out txt_progress_type, Lettering.Small).Tint(Palette.Muted).NoWrap()
                     )
-                    .Align(Anchor.Center)
-                    .Padding(new(22f, 6f, 22f, 6f))
-                    .Background(Plates.Groove)
-                    // As wide as a long score needs and no wider: a longer one shrinks and leaves the name its room.
-                    .Width(300f)
-                    .Bind(out img_progress)
-                    .Hidden(),
+                    .Gap(4f)
+                    .Align(Anchor.Center),
                 Skin.ItemStrip(out listReward, 84f).Width(205f).Bind(out rewardStrip).Hidden()
             )
             .Gap(20f)

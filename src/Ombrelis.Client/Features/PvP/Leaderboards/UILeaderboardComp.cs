@@ -429,6 +429,9 @@ public sealed partial class UILeaderboardComp : View
     {
         txt_lvl.Value = Text(entry.Level);
         txt_name.Value = name;
+        // The score stands in the plain pill it is written into, not in the empty one beside an icon.
+        img_progress_icon.SetActive(false);
+        img_progress.SetActive(true);
         txt_progress.Value = progress;
         txt_progress_type.SceneObject.SetActive(true);
         Avatar(entry.Avatar, entry.Frame, url);
