@@ -142,7 +142,13 @@ public sealed class CodecTests
             { new ClanCreateRequest(new()), "91 96 c0 a0 00 01 00 a2656e" },
             { new ClaimRedemptionCodeRequest("abc"), "91 a3414243" },
             { new SubscriptionExtendDateRequest("a", ""), "92 a161 c0" },
-            { new WishingBundleRollRequest(WishingType.Dream, WishingBundleRollRequest.RollAmount.Ten), "92 01 0a" },
+            {
+                new WishingBundleRollRequest(
+                    ConfigWishingBundle.WishingType.Dream,
+                    WishingBundleRollRequest.RollAmount.Ten
+                ),
+                "92 01 0a"
+            },
             {
                 new MatrixFloor
                 {
