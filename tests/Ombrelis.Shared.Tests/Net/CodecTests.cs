@@ -2,6 +2,7 @@ using MessagePack;
 using Ombrelis.Dev.Protocol;
 using Share.APIServer.Request.WorldBoss;
 using static Ombrelis.Tests.Net.Wire;
+using WishingType = Share.Configs.ConfigWishingBundle.WishingType;
 
 namespace Ombrelis.Tests.Net;
 

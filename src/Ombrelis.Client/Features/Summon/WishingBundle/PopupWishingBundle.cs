@@ -1,3 +1,5 @@
+using WishingType = Share.Configs.ConfigWishingBundle.WishingType;
+
 namespace Ombrelis.Features.Summon;
 
 /// <summary>
