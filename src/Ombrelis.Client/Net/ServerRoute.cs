@@ -22,7 +22,8 @@ sealed class ServerRoute(IReadOnlyList<string> _listServerAddress, int _curServe
     }
 
     /// <summary>False when the attempt could not even begin. Otherwise its outcome comes as an event.</summary>
-    public bool Open(NetClient client, bool overTcp = false)
+    /// <param name="reportFailure">Where a start that threw is written; the device's error log when absent.</param>
+    public bool Open(NetClient client, bool overTcp = false, Action<string>? reportFailure = null)
     {
         try
         {
@@ -36,7 +37,11 @@ sealed class ServerRoute(IReadOnlyList<string> _listServerAddress, int _curServe
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "Connection fail, {0}", error.Message), error);
+            var line = string.Format(CultureInfo.InvariantCulture, "Connection fail, {0}", error.Message);
+            if (reportFailure is null)
+                Log.Error(line, error);
+            else
+                reportFailure(line);
             return false;
         }
     }

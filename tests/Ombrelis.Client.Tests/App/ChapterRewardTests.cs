@@ -16,24 +16,18 @@ public sealed class ChapterRewardTests : MenuTest
         Assert.Equal(PopupQuest.Tab.Progress, Assert.IsType<PopupQuest.Param>(quests?.Parameter).tab);
     }
 
-    // A Yes to the new day's question closes every dialog: the question waits until the player has closed the chapter's
-    // reward, and then comes without an empty ribbon.
+    // The new day's question comes as soon as the day turns, over the chapter's reward, without an empty ribbon.
     [Fact]
-    public void ANewDaysQuestionWaitsForTheChapterRewardToClose()
+    public void ANewDaysQuestionComesOverTheChapterReward()
     {
         OpenMenu();
         UIManager.ShowDialog(UIDialogName.PopupChapterReward);
         Host.Wait(0.5f);
-        var question = Localization.Get("UI_RELOGIN_NEW_DATE");
 
         Api.Send(new OverDayNotifyServerMessage());
         Host.Wait(1f);
-        Assert.DoesNotContain(question, VisibleTexts());
 
-        UIManager.HideDialog(UIDialogName.PopupChapterReward);
-        Host.Wait(1f);
-
-        Assert.Contains(question, VisibleTexts());
+        Assert.Contains(Localization.Get("UI_RELOGIN_NEW_DATE"), VisibleTexts());
         Assert.False(RibbonOverTheQuestion());
     }
 

@@ -90,8 +90,38 @@ static class BattleStage
             playerStatistics = Side(heroes.Take(5), won ? 1f : 0.55f),
             opponentStatistics = Side(heroes.Skip(5).Take(5), won ? 0.5f : 1f),
             gameMode = GameMode.CAMPAIGN,
+            myElderTree = SampleTree(1),
+            opponentElderTree = SampleTree(0),
+            myPets = SamplePet(0),
+            oppPets = SamplePet(1),
         };
     }
+
+    static KeyElderTree SampleTree(int stronger) =>
+        new()
+        {
+            levelTree = 18 + stronger * 4,
+            levelAssassin = 3 + stronger,
+            levelRanger = 5 + stronger,
+            levelKnight = 2 + stronger * 2,
+            levelMage = 4,
+            levelSupporter = 1 + stronger,
+            levelWarrior = 6 - stronger,
+        };
+
+    static List<BattlePetData> SamplePet(int index) =>
+        GameConfigManager.ConfigPet.Records.ElementAtOrDefault(index) is { } pet
+            ?
+            [
+                new()
+                {
+                    id = pet.catalogId,
+                    lv_str = 4 + index,
+                    lv_int = 3,
+                    lv_agl = 5,
+                },
+            ]
+            : [];
 
     static List<BattleStatisticsHeroData> Side(IEnumerable<ConfigHeroRecord> heroes, float strength) =>
         [

@@ -24,7 +24,7 @@ public sealed partial class APINetworkHandler
 
     static void OnReceiveFFUpdateMessage(FriendReferUpdateMessage message, ClientDataPlayer player)
     {
-        Log.Info("listend to FF update message");
+        Log.Error("listend to FF update message");
         MessageBus.Send(MessageType.OnReceiveFFUpdateMessage);
     }
 

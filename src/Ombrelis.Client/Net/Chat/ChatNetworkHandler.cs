@@ -172,7 +172,7 @@ public sealed class ChatNetworkHandler : ClientReceiveNetDataHandler
         do
         {
             Stop();
-            _isConnecting = route.Open(_netClient);
+            _isConnecting = route.Open(_netClient, reportFailure: line => Debugger.Write(line));
         } while (!_isConnecting && route.TryNextAddress());
     }
 }

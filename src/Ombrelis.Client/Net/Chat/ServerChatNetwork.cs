@@ -47,6 +47,9 @@ public sealed partial class ServerChatNetwork : ManualSingletonMono<ServerChatNe
         if (ChatNetworkHandler is null)
             return;
 
+        ChatNetworkHandler.OnLoginSuccess -= OnLoggedIn;
+        ChatNetworkHandler.OnReceiveBroadcastChat -= RelayBroadcast;
+        ChatNetworkHandler.OnReceivePrivateChat -= RelayWhisper;
         if (NetChatConfig.HasInstance)
             netChatConfig.OnApplicationFocusOrUnPause -= ChatNetworkHandler.OnApplicationFocusOrUnPause;
         ChatNetworkHandler.Stop();

@@ -46,41 +46,8 @@ public static class SessionPrompts
             }
         );
 
-    /// <summary>The dialog manager whose closing dialogs a new day's question waits on, if it waits.</summary>
-    static UIDialogManager? newDayWaitsOn;
-
-    /// <summary>
-    /// Asks whether to sign in again for the new day once the player is done with the dialogs in front of them, so that
-    /// the question never stands over a dialog that its Yes would close unseen.
-    /// </summary>
-    internal static void SuggestNewDay()
-    {
-        if (UIDialogManager.Instance.OrNull() is not { } dialogs || !dialogs.isAnyDialogShown)
-        {
-            SuggestRestart("UI_RELOGIN_NEW_DATE", caption: "");
-            return;
-        }
-        if (newDayWaitsOn == dialogs)
-            return;
-        newDayWaitsOn = dialogs;
-        dialogs.OnCloseDialog += AskOnceFree;
-
-        void AskOnceFree(UIDialogName closed) =>
-            // A dialog that another follows (a reward after a result) leaves the screen busy a moment later.
-            Delay.Call(
-                FreeAfterSeconds,
-                () =>
-                {
-                    if (!dialogs.IsAlive() || dialogs.isAnyDialogShown || newDayWaitsOn != dialogs)
-                        return;
-                    dialogs.OnCloseDialog -= AskOnceFree;
-                    newDayWaitsOn = null;
-                    SuggestRestart("UI_RELOGIN_NEW_DATE", caption: "");
-                }
-            );
-    }
-
-    const float FreeAfterSeconds = 0.6f;
+    /// <summary>Asks whether to sign in again for the new day; Yes closes whatever is open.</summary>
+    internal static void SuggestNewDay() => SuggestRestart("UI_RELOGIN_NEW_DATE", caption: "");
 
     /// <summary>A question to which No changes nothing.</summary>
     internal static void SuggestRestart(string term, string? caption = null) =>

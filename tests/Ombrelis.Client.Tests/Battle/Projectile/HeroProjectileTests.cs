@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ombrelis.Client.Tests;
 
 public sealed class HeroProjectileTests : IDisposable
@@ -67,12 +69,24 @@ public sealed class HeroProjectileTests : IDisposable
         lob.OnHit += (_, _, _) => hits++;
         lob.DoUpdate(Timer.FixedDeltaTime);
         target.SceneObject.DestroyNow();
-        for (var tick = 0; tick < 300 && lob.trajectory!.Progress < 1f; tick++)
-            lob.DoUpdate(Timer.FixedDeltaTime);
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            for (var tick = 0; tick < 300 && lob.trajectory!.Progress < 1f; tick++)
+                lob.DoUpdate(Timer.FixedDeltaTime);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
 
         Assert.True(lob.trajectory!.IsCompleted());
         Assert.Equal(0, hits);
-        Assert.Contains(host.TakeErrors(), error => error.Contains("Target null on CatapultProjectile.WhenHit"));
+        // A target can die of another blow while the stone is in the air: worth a warning, not an error.
+        Assert.Contains((LogLevel.Warning, "Target null on CatapultProjectile.WhenHit"), lines.Leveled);
+        Assert.Empty(host.TakeErrors());
     }
 
     [Fact]

@@ -168,11 +168,57 @@ public sealed class BattleStatisticsTests : ClientTest
         }
     }
 
-    PopupBattleStatistics Open(PFBattleLogInfo log, GameMode mode = GameMode.CAMPAIGN)
+    [Fact]
+    public void EachSideShowsTheElderTreeAndThePetItFoughtWithInTheChosenFight()
+    {
+        var pets = GameConfigManager.ConfigPet.Records;
+        var dialog = Open(
+            new()
+            {
+                playerStatistics = Side((0, 10, 10, 0)),
+                opponentStatistics = Side((2, 10, 10, 0)),
+                myElderTree = new()
+                {
+                    levelTree = 20,
+                    levelAssassin = 1,
+                    levelRanger = 2,
+                    levelKnight = 3,
+                    levelMage = 4,
+                    levelSupporter = 5,
+                    levelWarrior = 6,
+                },
+                opponentElderTree = null,
+                myPets = [new() { id = pets[0].catalogId }, new() { id = pets[1].catalogId }],
+                oppPets = [new() { id = pets[2].catalogId }],
+            },
+            battleTeam: 1
+        );
+
+        Assert.Equal(
+            [EClass.Assassin, EClass.Ranger, EClass.Knight, EClass.Mage, EClass.Supporter, EClass.Warrior],
+            dialog.myeldertreeComps.Select(badge => badge.eClass)
+        );
+        Assert.Equal(["Lv.1", "Lv.2", "Lv.3", "Lv.4", "Lv.5", "Lv.6"], dialog.myeldertreeComps.Select(Level));
+        Assert.All(dialog.oppeldertreeComps, badge => Assert.Equal("Lv.0", Level(badge)));
+        Assert.True(dialog.myeldertreeComps[0].SceneObject.ActiveInHierarchy);
+        // The second fight's pet on the player's side; the opponent fielded none in it.
+        Assert.Equal(pets[1].catalogId, dialog.myUIPetComp.Record?.catalogId);
+        Assert.Null(dialog.oppUIPetComp.Record);
+
+        static string Level(UIElderTreeClassComp badge) =>
+            badge.SceneObject.GetComponentsInChildren<Text>().Single().Value.Replace(" ", "");
+    }
+
+    PopupBattleStatistics Open(PFBattleLogInfo log, GameMode mode = GameMode.CAMPAIGN, int battleTeam = 0)
     {
         UIManager.ShowDialog(
             UIDialogName.PopupBattleStatistics,
-            new PopupBattleStatistics.Param { gameMode = mode, battleLog = log }
+            new PopupBattleStatistics.Param
+            {
+                gameMode = mode,
+                battleLog = log,
+                battleTeam = battleTeam,
+            }
         );
         Host.Wait(0.3f);
         return Assert.IsType<PopupBattleStatistics>(UIManager.Instance.GetTopDialogShowing());

@@ -44,7 +44,7 @@ public class CatapultProjectile : BaseProjectile
     {
         if (!target.IsAlive())
         {
-            Log.Error("Target null on CatapultProjectile.WhenHit");
+            Log.Warning("Target null on CatapultProjectile.WhenHit");
             return;
         }
         HitEffect(target.Transform);

@@ -191,7 +191,7 @@ public sealed partial class MainGameUI
 
     static void FillOnDeath(BossCharacter boss, Action<float> show)
     {
-        Log.Error("TRIGGER ON DEAD");
+        Log.Warning("TRIGGER ON DEAD");
         boss.DamagedReceive = boss.MaxDamagedCanReceive;
         show(boss.PercentReceive);
     }

@@ -101,18 +101,21 @@ public sealed partial class MainGameUI
     }
 
     /// <summary>
-    /// A paused battle stays paused when the game loses the focus; a running one pauses, once the player is past the
-    /// first stages, which are fought through without a pause. A hero trial, which has a pause of its own at any
-    /// stage, always pauses.
+    /// Once the player is past the first stages, which are fought through without a pause, a battle pauses when the
+    /// game loses the focus; one already paused stays paused.
     /// </summary>
     protected override void OnFocusChanged(bool focused)
     {
-        if (focused || Battle is not { gamePhase: GamePhase.PREPARE or GamePhase.BATTLE } battle)
+        if (
+            focused
+            || PlayerStage < StageWithControls
+            || Battle is not { gamePhase: GamePhase.PREPARE or GamePhase.BATTLE } battle
+        )
             return;
         // A hero trial pauses behind its own panel, whose way out also ends the trial.
         if (TestHeroManager.instance is { isTestingHero: true } trial)
             trial.OnTestHeroPause();
-        else if (!battle.paused && PlayerStage >= StageWithControls)
+        else if (!battle.paused)
             OnClickedPause();
     }
 

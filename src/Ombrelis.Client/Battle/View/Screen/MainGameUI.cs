@@ -92,7 +92,6 @@ public sealed partial class MainGameUI : View
         btnPause.SetActive(controls);
         btnRetry.SetActive(controls);
         btnExit.SetActive(controls);
-        helpDeskPanel.SetActive(false);
         btnX2.SetActive(true);
         btnX2.Interactable = true;
         // Triple speed comes later in the campaign than the rest of the controls.

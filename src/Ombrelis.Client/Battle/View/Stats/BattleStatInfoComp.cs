@@ -67,14 +67,8 @@ public sealed class BattleStatInfoComp : View
         img_mvp_text.Sprite = playerSideWon ? img_mvp_win_txt : img_mvp_lose_txt;
     }
 
-    public void SetStriped(bool striped) =>
-        pnlDecorNormal.Style = striped
-            ? Plates.Card with
-            {
-                Fill = Palette.Panel with { A = 0.5f },
-                FillTo = null,
-            }
-            : Plates.Card;
+    /// <summary>Every other row's card shows at half strength.</summary>
+    public void SetStriped(bool striped) => pnlDecorNormal.Color = Color.White with { A = striped ? 0.5f : 1f };
 
     /// <summary>Marks the side's most valuable hero, whose row loses its plain card for a golden one.</summary>
     public void ShowMvp(bool shown)

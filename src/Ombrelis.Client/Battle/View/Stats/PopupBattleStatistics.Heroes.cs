@@ -116,8 +116,11 @@ public sealed partial class PopupBattleStatistics
 
     static void ShowElderTree(List<UIElderTreeClassComp> widgets, KeyElderTree tree)
     {
-        foreach (var widget in widgets)
-            widget.LoadUIIconOnly(tree.GetLevelByClass(widget.eClass), tree.levelTree);
+        for (var i = 0; i < widgets.Count && i < TreeClasses.Length; i++)
+        {
+            widgets[i].SetClass(TreeClasses[i]);
+            widgets[i].LoadUIIconOnly(tree.GetLevelByClass(TreeClasses[i]), tree.levelTree);
+        }
     }
 
     void ShowAvatars(PFBattleLogInfo log)

@@ -45,8 +45,10 @@ public sealed partial class PopupBattleStatistics
                             Ui.Column(
                                     Skin.Label("UI_YOUR_TEAM").FontSize(36f).Align(Anchor.Left),
                                     Ui.Column(Ui.View<BattleStatInfoComp>()).Gap(12f).Bind(out player_content),
+                                    Backing(out myUIPetComp, myeldertreeComps),
                                     Skin.Label("UI_ENEMY_TEAM").FontSize(36f).Align(Anchor.Left),
-                                    Ui.Column(Ui.View<BattleStatInfoComp>()).Gap(12f).Bind(out opp_content)
+                                    Ui.Column(Ui.View<BattleStatInfoComp>()).Gap(12f).Bind(out opp_content),
+                                    Backing(out oppUIPetComp, oppeldertreeComps)
                                 )
                                 .Gap(14f)
                                 .Bind(out contentbuilding)
@@ -56,17 +58,19 @@ public sealed partial class PopupBattleStatistics
                         .Height(725f)
                 )
                 .Padding(14f),
-            // Filled from the log for the widgets that read them, but not drawn: squeezed to nothing they only
-            // spilled their level captions over the Watch button.
-            Ui.Row(
-                    Ui.View(out myUIPetComp).Size(0f),
-                    Ui.View(out oppUIPetComp).Size(0f),
-                    Ui.Repeat(6, _ => Ui.View<UIElderTreeClassComp>().Size(0f).BindInto(myeldertreeComps)),
-                    Ui.Repeat(6, _ => Ui.View<UIElderTreeClassComp>().Size(0f).BindInto(oppeldertreeComps))
-                )
-                .Hidden(),
             Skin.PrimaryButton("btn_watch", "UI_WATCH_REPLAY", OnWatchClicked, out btnWatch)
         );
+
+    /// <summary>A side's pet and its elder tree, a class to each badge; shown, not pressed.</summary>
+    static Node Backing(out UIPetComp pet, List<UIElderTreeClassComp> tree) =>
+        Ui.Row(
+                Ui.View(out pet).Size(UIElderTreeClassComp.Side),
+                Ui.Repeat(TreeClasses.Length, _ => Ui.View<UIElderTreeClassComp>().BindInto(tree))
+            )
+            .Gap(4f)
+            .Padding(0f, 6f)
+            .Align(Anchor.Left)
+            .PassThrough();
 
     static Node Side(out AvatarComp avatar, out Text name, out Text result, out Image banner) =>
         Ui.Stack(

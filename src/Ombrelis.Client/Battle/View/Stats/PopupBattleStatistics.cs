@@ -16,6 +16,17 @@ public sealed partial class PopupBattleStatistics : UIDialog
 
     static readonly StatType[] statTypes = [StatType.DAMAGE, StatType.DEFENSE, StatType.HEAL];
 
+    /// <summary>The classes of the elder tree, in the order their badges stand.</summary>
+    static readonly EClass[] TreeClasses =
+    [
+        EClass.Assassin,
+        EClass.Ranger,
+        EClass.Knight,
+        EClass.Mage,
+        EClass.Supporter,
+        EClass.Warrior,
+    ];
+
     static readonly GameMode[] storedReplayModes =
     [
         GameMode.ARENA,

@@ -1,6 +1,6 @@
 using MessagePack;
 
-namespace Share.APIServer.Request;
+// The exploration boss's records stand outside the protocol's namespace.
 
 /// <summary>Starts the fight with an exploration boss.</summary>
 [MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_START_BOSS)]

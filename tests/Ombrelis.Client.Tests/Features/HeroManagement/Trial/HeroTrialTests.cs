@@ -198,19 +198,22 @@ public sealed class HeroTrialTests : MenuTest
         Assert.Equal(1, Preferences.GetInt(MainGameUI.SpeedX2Key));
     }
 
-    [Fact]
-    public void LosingTheFocusPausesATrialBehindItsOwnPanelWhateverTheStage()
+    [Theory]
+    [InlineData(104, false)]
+    [InlineData(105, true)]
+    public void LosingTheFocusPausesATrialBehindItsOwnPanelPastTheFirstStages(int stage, bool paused)
     {
-        Player.Statistic.Stage = 12;
+        Player.Statistic.Stage = stage;
         TryOut();
 
         Host.World.SetFocus(false);
         Host.Wait(0.1f);
 
         // The battle screen's own panel would offer an exit that leaves the trial's flags standing.
-        Assert.True(Trial.pausePanel.ActiveSelf);
+        Assert.Equal(paused, Trial.pausePanel.ActiveSelf);
         Assert.False(MainGameUI.Instance!.pnlPaused.ActiveSelf);
-        Assert.Equal((true, 0f), (Battle.paused, Time.Scale));
+        Assert.Equal(paused, Battle.paused);
+        Assert.Equal(paused, Time.Scale == 0f);
         Host.World.SetFocus(true);
     }
 
