@@ -2,7 +2,6 @@ using MessagePack;
 using Ombrelis.Dev.Protocol;
 using Share.APIServer.Request.WorldBoss;
 using static Ombrelis.Tests.Net.Wire;
-using WishingType = Share.Configs.ConfigWishingBundle.WishingType;
 
 namespace Ombrelis.Tests.Net;
 

@@ -3,13 +3,6 @@ namespace Share.Configs;
 /// <summary>The wishing bundles, each with four groups of rewards.</summary>
 public sealed class ConfigWishingBundle : IdTable<ConfigWishingBundleRecord>
 {
-    /// <summary>The two kinds of wish; each value is also the id of its wishing bundle.</summary>
-    public enum WishingType
-    {
-        Wish,
-        Dream,
-    }
-
     protected override void Prepare(ConfigWishingBundleRecord row) => row.Init();
 
     /// <summary>The last row of that id in the table that is in force; unlike the lookup below it also finds id 0.</summary>

@@ -3,7 +3,6 @@ using static Ombrelis.Server.Tests.Features.Stores.PurchaseTests;
 using static Share.PlayFabShare.Models.PFConstants;
 using Amount = Share.APIServer.Request.WishingBundleRollRequest.RollAmount;
 using FeatureType = Share.APIServer.Request.IAPPackExtendBuyRequest.ExtendFeatureType;
-using WishingType = Share.Configs.ConfigWishingBundle.WishingType;
 
 namespace Ombrelis.Server.Tests.Features.Offers;
 

@@ -1,5 +1,3 @@
-using WishingType = Share.Configs.ConfigWishingBundle.WishingType;
-
 namespace Ombrelis.Features.Summon;
 
 /// <summary>
