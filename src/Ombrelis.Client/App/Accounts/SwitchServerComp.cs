@@ -22,7 +22,7 @@ public static class SwitchServerComp
                 }
                 else
                 {
-                    Log.Warning($"Ask response from server: Error ={error}");
+                    Log.Warning($"Ask response from server: Error ={Debugger.FindConstName<NetAPIErrorCode>(error)}");
                 }
             }
         );

@@ -67,11 +67,11 @@ public sealed class ClaimAdsFastRewardResponse : NetResponse
 
 /// <summary>Sets the size and daily limit of advertisement fast rewards.</summary>
 [MessagePackObject, Command(NetAPICommand.UPDATE_ADS_FAST_REWARD_STATS)]
-public sealed class UpdateAdsFastRewardStatsRequest(int forwardMinutes, int maxDaily)
+public sealed class UpdateAdsFastRewardStatsRequest(int forward, int maxDaily)
     : NetRequest<UpdateAdsFastRewardStatsResponse>
 {
     [Key(0)]
-    public int forwardMinutes = forwardMinutes;
+    public int forwardMinutes = forward;
 
     [Key(1)]
     public int maxDaily = maxDaily;

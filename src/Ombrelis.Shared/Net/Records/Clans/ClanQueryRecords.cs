@@ -127,10 +127,10 @@ public sealed class ClanSearchResponse : NetResponse
 
 /// <summary>Fetches the ranking of clans.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_SORT_OPTIONS)]
-public sealed class ClanSortOptionsRequest(ClanSortOptions sort_options) : NetRequest<ClanSortOptionsResponse>
+public sealed class ClanSortOptionsRequest(ClanSortOptions sortoptions) : NetRequest<ClanSortOptionsResponse>
 {
     [Key(0)]
-    public ClanSortOptions sort_options = sort_options;
+    public ClanSortOptions sort_options = sortoptions;
 }
 
 [MessagePackObject]
@@ -150,14 +150,14 @@ public sealed class ClanSortOptionsResponse : NetResponse
 
 /// <summary>Fetches one clan's rank.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MYCLAN_RANK)]
-public sealed class MyClanSortOptionsRequest(ClanSortOptions sort_options, string? clanID)
+public sealed class MyClanSortOptionsRequest(ClanSortOptions sortoptions, string? clanId)
     : NetRequest<MyClanSortOptionsResponse>
 {
     [Key(0)]
-    public ClanSortOptions sort_options = sort_options;
+    public ClanSortOptions sort_options = sortoptions;
 
     [Key(1)]
-    public string? clanID = clanID;
+    public string? clanID = clanId;
 }
 
 [MessagePackObject]

@@ -39,14 +39,14 @@ public sealed class ClanWarAssignDefenseBaseResponse : NetResponse
 
 /// <summary>Moves a team to another defence base.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_WAR_SWITCH_BASE)]
-public sealed class ClanWarSwitchAssignBaseRequest(int tower, int defenseBase, int towerTarget, int defenseBaseTarget)
+public sealed class ClanWarSwitchAssignBaseRequest(int tower, int defenseBase, int towerTarget, int defenseTarget)
     : DefenseBaseRequest<ClanWarSwitchAssignBaseResponse>(tower, defenseBase)
 {
     [Key(2)]
     public int towerTarget = towerTarget;
 
     [Key(3)]
-    public int defenseBaseTarget = defenseBaseTarget;
+    public int defenseBaseTarget = defenseTarget;
 }
 
 [MessagePackObject]

@@ -128,6 +128,24 @@ public sealed class MagicianCircusGetLeaderboardResponse : NetResponse
 
     public MagicianCircusGetLeaderboardResponse() { }
 
+    [SerializationConstructor]
+    public MagicianCircusGetLeaderboardResponse(
+        List<CacheLeaderboardEntry>? data,
+        int myRank,
+        CacheLeaderboardEntry? myData,
+        List<CacheLeaderboardEntry>? dataClan,
+        int myClanRank,
+        CacheLeaderboardEntry? clanMember
+    ) =>
+        (this.data, this.myRank, this.myData, this.dataClan, this.myClanRank, this.clanMember) = (
+            data,
+            myRank,
+            myData,
+            dataClan,
+            myClanRank,
+            clanMember
+        );
+
     public MagicianCircusGetLeaderboardResponse(INetData request)
         : base(request) { }
 }
@@ -143,6 +161,9 @@ public sealed class MagicianCircusGetBattleLogResponse : NetResponse
     public Dictionary<double, string>? data;
 
     public MagicianCircusGetBattleLogResponse() { }
+
+    [SerializationConstructor]
+    public MagicianCircusGetBattleLogResponse(Dictionary<double, string>? data) => this.data = data;
 
     public MagicianCircusGetBattleLogResponse(INetData request)
         : base(request) { }

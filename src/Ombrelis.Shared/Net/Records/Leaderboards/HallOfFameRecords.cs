@@ -4,10 +4,10 @@ namespace Share.APIServer.Request;
 
 /// <summary>Fetches the hall of fame, or one of its leaderboards.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_LEADERBOARD_CACHE)]
-public sealed class GetLeaderboardCacheRequest(int cacheDataType, bool top1) : NetRequest<GetLeaderboardCacheResponse>
+public sealed class GetLeaderboardCacheRequest(int type, bool top1) : NetRequest<GetLeaderboardCacheResponse>
 {
     [Key(0)]
-    public int cacheDataType = cacheDataType;
+    public int cacheDataType = type;
 
     [Key(1)]
     public bool top1 = top1;

@@ -76,14 +76,14 @@ public sealed class SaveLimitOfferDestinyRequest(int productId, int merchantType
 
 /// <summary>Claims a pack offered at login.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_LOGIN_OFFER_PACK)]
-public sealed class ClaimLoginOfferPackRequest(string? remoteId, string? catalogId)
+public sealed class ClaimLoginOfferPackRequest(string? remoteId, string? catatlogId)
     : NetRequest<ClaimLoginOfferPackResponse>
 {
     [Key(0)]
     public string? remoteId = remoteId;
 
     [Key(1)]
-    public string? catalogId = catalogId;
+    public string? catalogId = catatlogId;
 }
 
 [MessagePackObject]

@@ -72,8 +72,8 @@ public sealed class ColosseumBeginResponse : TicketedBeginResponse
 [MessagePackObject, Command(NetAPICommand.COLOSSEUM_COMPLETED)]
 public sealed class ColosseumCompletedRequest(
     BattleResult result,
-    Dictionary<int, List<BattleStatisticsHeroData>>? playerStatisticsTeam,
-    Dictionary<int, List<BattleStatisticsHeroData>>? opponentStatisticsTeam,
+    Dictionary<int, List<BattleStatisticsHeroData>>? playerTeam,
+    Dictionary<int, List<BattleStatisticsHeroData>>? opponentTeam,
     KeyElderTree? myElderTree,
     KeyElderTree? opponentElderTree,
     List<BattlePetData>? myPets,
@@ -84,10 +84,10 @@ public sealed class ColosseumCompletedRequest(
     public BattleResult result = result;
 
     [Key(1)]
-    public Dictionary<int, List<BattleStatisticsHeroData>>? playerStatisticsTeam = playerStatisticsTeam;
+    public Dictionary<int, List<BattleStatisticsHeroData>>? playerStatisticsTeam = playerTeam;
 
     [Key(2)]
-    public Dictionary<int, List<BattleStatisticsHeroData>>? opponentStatisticsTeam = opponentStatisticsTeam;
+    public Dictionary<int, List<BattleStatisticsHeroData>>? opponentStatisticsTeam = opponentTeam;
 
     [Key(3)]
     public KeyElderTree? myElderTree = myElderTree;

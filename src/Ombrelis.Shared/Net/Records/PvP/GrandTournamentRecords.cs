@@ -88,14 +88,14 @@ public sealed class GrandTournamentGetBetPoolResponse : NetResponse
 
 /// <summary>Fetches what the server keeps of the grand tournament.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_GRAND_TOURNAMENT_CACHE)]
-public sealed class GetGrandTournamentCacheRequest(int cacheType) : NetRequest<GetGrandTournamentCacheResponse>
+public sealed class GetGrandTournamentCacheRequest(int type) : NetRequest<GetGrandTournamentCacheResponse>
 {
     public const int ALL = 0;
     public const int INFO = 1;
     public const int TOP_PLAYER = 2;
 
     [Key(0)]
-    public int cacheType = cacheType;
+    public int cacheType = type;
 }
 
 [MessagePackObject]
