@@ -142,7 +142,41 @@ public sealed class CodecTests
             { new ClanCreateRequest(new()), "91 96 c0 a0 00 01 00 a2656e" },
             { new ClaimRedemptionCodeRequest("abc"), "91 a3414243" },
             { new SubscriptionExtendDateRequest("a", ""), "92 a161 c0" },
-            { new WishingBundleRollRequest(WishingType.Dream, WishingBundleRollRequest.RollAmount.Ten), "92 01 0a" },
+            {
+                new WishingBundleRollRequest(
+                    ConfigWishingBundle.WishingType.Dream,
+                    WishingBundleRollRequest.RollAmount.Ten
+                ),
+                "92 01 0a"
+            },
+            // Event records keep keys 4 to 99 free, one nil each; a fresh one starts at the zero time.
+            {
+                new EventChristmas(),
+                "dc0065 c70cff00000000fffffff1886e0900 00 00 00 " + string.Concat(Enumerable.Repeat("c0", 96)) + " 90"
+            },
+            // What the server keeps of a trial's window, a career's counters and a won wager's pay is not sent.
+            {
+                new ArenaTrialInfo
+                {
+                    heroId = "a",
+                    currentFloor = 2,
+                    window = NewYear2024,
+                },
+                "92 a161 02"
+            },
+            {
+                new GrandTournamentBetMode
+                {
+                    checkWinAllBet = true,
+                    seasonsPlayed = 3,
+                    bestFinish = 4,
+                },
+                "92 c0 c3"
+            },
+            {
+                new GrandTournamentBetInfo { paid = 5 },
+                "9a 00 00 00 ff 00 00 c0 c0 c2 00"
+            },
             {
                 new MatrixFloor
                 {
@@ -232,6 +266,28 @@ public sealed class CodecTests
         Assert.True(WireCodec.Decode<ChatMessage>(Hex("90")).isPlayerSendChat);
         Assert.Equal(5, WireCodec.Decode<ChangeAvatarRequest>(Hex("93 d200000005 81a16190 c3")).heroId);
         Assert.NotNull(WireCodec.Decode<HelloRequest>(Hex("a161")));
+    }
+
+    [Fact]
+    public void ShortBodiesOfConstructedRecordsPassZeroesAndKeepTheirHeaders()
+    {
+        Assert.Equal(BattleResult.WIN, WireCodec.Decode<DungeonCompletedNodeRequest>(Hex("92 90 05")).result);
+        var player = WireCodec.Decode<FriendGetPlayerRequest>(Hex("93 a161 c3 c3"));
+        Assert.Equal(
+            (true, 0, false, 800),
+            (player.getTournamentFormation, player.server, player.getGrandTournamentFormation, player.Header.NetCommand)
+        );
+        var login = WireCodec.Decode<LoginRequest>(Hex("92 a161 a162"));
+        Assert.Equal((0, null, NetAPICommand.LOGIN), (login.serverId, login.masterId, login.Header.NetCommand));
+        Assert.NotNull(WireCodec.Decode<FetchNotiSummonFromServer>(Hex("90")).ListMsgNoti);
+        Assert.Null(WireCodec.Decode<FetchNotiSummonFromServer>(Hex("91 c0")).ListMsgNoti);
+        var war = WireCodec.Decode<ClanWarUpdateMessageServer>(Hex("90"));
+        Assert.Equal(
+            (ENetType.MESSAGE, NetAPICommand.CLAN_MSG_WAR_UPDATE),
+            (war.Header.NetType, war.Header.NetCommand)
+        );
+        Assert.Equal(ENetType.REQUEST, WireCodec.Decode<ForceDisconnectMessage>(Hex("90")).Header.NetType);
+        Assert.Equal(ENetType.MESSAGE, WireCodec.Decode<FriendSendAndReceiveGiftRequest>(Hex("90")).Header.NetType);
     }
 
     [Theory, MemberData(nameof(HostileBodies))]

@@ -12,6 +12,13 @@ public sealed class ConfigWishingBundle : IdTable<ConfigWishingBundleRecord>
     public ConfigWishingBundleRecord? GetConfigRecordById(int id) => id < 1 ? null : GetConfigById(id);
 
     public List<ConfigWishingBundleRecord> GetListWishingBundleActive() => Records.FindAll(row => row.active);
+
+    /// <summary>The two kinds of wish; each value is also the id of its wishing bundle.</summary>
+    public enum WishingType
+    {
+        Wish,
+        Dream,
+    }
 }
 
 public sealed class ConfigWishingBundleRecord

@@ -81,11 +81,17 @@ public sealed class ExtendPackTests
             LOCK_FEATURE,
             client.Api.ErrorOf(Claim(locked.productId, FeatureType.TheLimitedOffer, Buy(client, locked.productId)))
         );
-        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new WishingBundleRollRequest((WishingType)7, Amount.One)));
-        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new WishingBundleRollRequest(WishingType.Wish, (Amount)3)));
+        Assert.Equal(
+            PARAM_INVALID,
+            client.Api.ErrorOf(new WishingBundleRollRequest((ConfigWishingBundle.WishingType)7, Amount.One))
+        );
+        Assert.Equal(
+            PARAM_INVALID,
+            client.Api.ErrorOf(new WishingBundleRollRequest(ConfigWishingBundle.WishingType.Wish, (Amount)3))
+        );
         Assert.Equal(
             NOT_ENOUGH_ITEM_CONSUMABLE,
-            client.Api.ErrorOf(new WishingBundleRollRequest(WishingType.Wish, Amount.Ten))
+            client.Api.ErrorOf(new WishingBundleRollRequest(ConfigWishingBundle.WishingType.Wish, Amount.Ten))
         );
         Assert.Equal(before, Holdings(server, client));
     }
@@ -109,7 +115,10 @@ public sealed class ExtendPackTests
         using ServerFixture server = new();
         var client = AtStage(server, 301);
         server.Change(client, player => player.Inventory.Add(WishingItem, 5));
-        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new WishingBundleRollRequest(WishingType.Wish, Amount.One)));
+        Assert.Equal(
+            LOCK_FEATURE,
+            client.Api.ErrorOf(new WishingBundleRollRequest(ConfigWishingBundle.WishingType.Wish, Amount.One))
+        );
         Assert.Equal(
             LOCK_FEATURE,
             client.Api.ErrorOf(Claim(Wishing(1).productId, FeatureType.WishingBundle, ("", "")))
@@ -122,10 +131,12 @@ public sealed class ExtendPackTests
         using ServerFixture server = new();
         var client = AtStage(server, 901);
         server.Change(client, player => player.Inventory.Add(WishingItem, 105));
-        var drawn = client.Api.Ask(new WishingBundleRollRequest(WishingType.Dream, Amount.Ten)).giftPack!;
+        var drawn = client
+            .Api.Ask(new WishingBundleRollRequest(ConfigWishingBundle.WishingType.Dream, Amount.Ten))
+            .giftPack!;
 
         var pool = ConfigWishingBundle
-            .GetWishingBundle((int)WishingType.Dream)!
+            .GetWishingBundle((int)ConfigWishingBundle.WishingType.Dream)!
             .RewardGroups.Values.SelectMany(group => group.rewardsRate)
             .Select(entry => entry.reward.itemId)
             .ToHashSet();
@@ -136,7 +147,7 @@ public sealed class ExtendPackTests
     [Fact]
     public void ALimitedRewardIsDrawnNoMoreOftenThanItsLimit()
     {
-        var bundle = ConfigWishingBundle.GetWishingBundle((int)WishingType.Wish)!;
+        var bundle = ConfigWishingBundle.GetWishingBundle((int)ConfigWishingBundle.WishingType.Wish)!;
         var limited = bundle.RewardsGroup1.rewardsRate[0];
         KeyShopWishingBundle record = new();
         Random dice = new(3);

@@ -25,15 +25,19 @@ public sealed partial class PopupWishingBundle : UIDialog
         txt_item_wish.Value = $"{held}";
     }
 
-    public void OnClickedWish1() => OnWish(WishingType.Wish, WishingBundleRollRequest.RollAmount.One);
+    public void OnClickedWish1() =>
+        OnWish(ConfigWishingBundle.WishingType.Wish, WishingBundleRollRequest.RollAmount.One);
 
-    public void OnClickedWish10() => OnWish(WishingType.Wish, WishingBundleRollRequest.RollAmount.Ten);
+    public void OnClickedWish10() =>
+        OnWish(ConfigWishingBundle.WishingType.Wish, WishingBundleRollRequest.RollAmount.Ten);
 
-    public void OnClickedDream1() => OnWish(WishingType.Dream, WishingBundleRollRequest.RollAmount.One);
+    public void OnClickedDream1() =>
+        OnWish(ConfigWishingBundle.WishingType.Dream, WishingBundleRollRequest.RollAmount.One);
 
-    public void OnClickedDream10() => OnWish(WishingType.Dream, WishingBundleRollRequest.RollAmount.Ten);
+    public void OnClickedDream10() =>
+        OnWish(ConfigWishingBundle.WishingType.Dream, WishingBundleRollRequest.RollAmount.Ten);
 
-    void OnWish(WishingType type, WishingBundleRollRequest.RollAmount amount) =>
+    void OnWish(ConfigWishingBundle.WishingType type, WishingBundleRollRequest.RollAmount amount) =>
         ServerAPINetwork.SendRequest(
             new WishingBundleRollRequest(type, amount),
             (response, _) =>

@@ -21,8 +21,8 @@ static class WishingBundleRolls
         Refuse.Unless(IsOpen(player), LOCK_FEATURE);
         var cost = request.WishingType switch
         {
-            WishingType.Wish => WishCost,
-            WishingType.Dream => DreamCost,
+            ConfigWishingBundle.WishingType.Wish => WishCost,
+            ConfigWishingBundle.WishingType.Dream => DreamCost,
             _ => throw new Refusal(PARAM_INVALID),
         };
         Refuse.Unless(

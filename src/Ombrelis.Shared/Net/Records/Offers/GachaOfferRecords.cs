@@ -67,8 +67,10 @@ public sealed class ShopGachaSpinResponse : NetResponse
 
 /// <summary>Rolls one of the two wishing bundles.</summary>
 [MessagePackObject, Command(NetAPICommand.WISHING_BUNDLE_ROLL_RETQUEST)]
-public sealed class WishingBundleRollRequest(WishingType wishingType, WishingBundleRollRequest.RollAmount amount)
-    : NetRequest<WishingBundleRollResponse>
+public sealed class WishingBundleRollRequest(
+    ConfigWishingBundle.WishingType wishingType,
+    WishingBundleRollRequest.RollAmount amount
+) : NetRequest<WishingBundleRollResponse>
 {
     public enum RollAmount
     {
@@ -77,7 +79,7 @@ public sealed class WishingBundleRollRequest(WishingType wishingType, WishingBun
     }
 
     [Key(0)]
-    public WishingType WishingType = wishingType;
+    public ConfigWishingBundle.WishingType WishingType = wishingType;
 
     [Key(1)]
     public RollAmount Amount = amount;
@@ -87,7 +89,7 @@ public sealed class WishingBundleRollRequest(WishingType wishingType, WishingBun
 public sealed class WishingBundleRollResponse : NetResponse
 {
     [Key(0)]
-    public WishingType WishingType;
+    public ConfigWishingBundle.WishingType WishingType;
 
     [Key(1)]
     public GiftPack? giftPack;
