@@ -7,7 +7,12 @@ public abstract partial class STBaseState
     /// The run's living heroes stand where the run left them, each in the gear it wears now; a hero the player no
     /// longer owns and that the run knows no level of leaves the run. An empty run clears the player's side.
     /// </summary>
-    protected static void StandRunHeroes(GameManager battle, ClientDataPlayer me, List<BattleHeroInfo>? roster, GameMode mode)
+    protected static void StandRunHeroes(
+        GameManager battle,
+        ClientDataPlayer me,
+        List<BattleHeroInfo>? roster,
+        GameMode mode
+    )
     {
         if (roster is not { Count: > 0 })
         {
