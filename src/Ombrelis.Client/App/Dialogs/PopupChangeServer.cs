@@ -22,6 +22,7 @@ public sealed class PopupChangeServer : UIDialog
     public override void Shown()
     {
         base.Shown();
+        Servers.GetAllServerInfo();
         LoadGroupServers();
         PFClientHelper.RequestGetAllAccounts(GetAllAccountsData);
         ShowGroup(0);
