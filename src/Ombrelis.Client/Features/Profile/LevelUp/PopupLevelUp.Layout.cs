@@ -34,7 +34,6 @@ public sealed partial class PopupLevelUp
                 .Bind(out decor),
             Ui.Column(
                     Change(out txt_bounty_lvl_old, out txt_bounty_lvl_new),
-                    Skin.Caption("UI_BOUNTY_NEW_QUESTS"),
                     Ui.Column(Skin.Label(out _)).Gap(6f).Bind(out pnl_new_quest)
                 )
                 .Gap(Skin.Gap)
@@ -56,7 +55,6 @@ public sealed partial class PopupLevelUp
                 .Gap(Skin.Gap)
                 .Bind(out pnlClanLevelUp),
             Ui.Column(
-                    Skin.Caption("UI_STRENGTHEN_BLESSING_UP"),
                     Ui.Column(
                             Ui.Row(
                                     Ui.Text("", Lettering.Label).Name("txt_attr_name").Grow().Align(Anchor.Left),

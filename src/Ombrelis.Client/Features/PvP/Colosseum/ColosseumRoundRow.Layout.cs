@@ -8,7 +8,6 @@ public sealed partial class ColosseumRoundRow
     Image imgLeague = null!;
     Image imgNext = null!;
     SceneObject claimDot = null!;
-    SceneObject claimedMark = null!;
     SceneObject tops = null!;
     RowList<AvatarComp> topAvatars = null!;
     SceneObject unreached = null!;
@@ -18,7 +17,6 @@ public sealed partial class ColosseumRoundRow
     SceneObject lastMark = null!;
     public SceneObject btnChallenge = null!;
     AvatarComp me = null!;
-    SceneObject claimButton = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -36,29 +34,7 @@ public sealed partial class ColosseumRoundRow
                             )
                             .Gap(6f)
                             .Width(330f),
-                        Ui.Column(
-                                Ui.Stack(
-                                    Skin.ItemStrip(out grid, 110f),
-                                    Skin.RedDot(out claimDot),
-                                    Skin.Icon("check", 70f)
-                                        .At(Anchor.Center)
-                                        .Bind(out claimedMark)
-                                        .PassThrough()
-                                        .Hidden()
-                                ),
-                                Skin.Button(
-                                        "btn_round_reward",
-                                        Plates.Green,
-                                        OnClickedReward,
-                                        Ui.Term("UI_CLAIM", Lettering.Small)
-                                    )
-                                    .Width(150f)
-                                    .Height(96f)
-                                    .Bind(out claimButton)
-                                    .Hidden()
-                            )
-                            .Gap(4f)
-                            .Width(160f),
+                        Ui.Stack(Skin.ItemStrip(out grid, 110f), Skin.RedDot(out claimDot)).Width(160f),
                         Skin.PrimaryButton("btn_round_challenge", "UI_CHALLENGE", OnClickedChallenge)
                             .Width(230f)
                             .Bind(out btnChallenge)

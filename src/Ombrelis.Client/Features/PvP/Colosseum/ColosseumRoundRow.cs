@@ -47,10 +47,19 @@ public sealed partial class ColosseumRoundRow : View
         btnChallenge.SetActive(state == State.Players);
         SceneObject.Name = "round_" + round.id;
         claimable = state != State.Unreached && !claimed;
-        claimedMark.SetActive(state != State.Unreached && claimed);
         claimDot.SetActive(claimable);
-        claimButton.SetActive(claimable);
         (challenge, claim) = (onChallenge, onClaim);
+        // The reward itself is the claim: a reached round not yet claimed takes it on a tap, any other shows what
+        // it gives. A claimed round's first item is marked selected.
+        foreach (var (cell, index) in grid.listComps.Select((cell, index) => (cell, index)))
+        {
+            if (index == 0 && state != State.Unreached && claimed)
+                cell.SetSelected();
+            else
+                cell.SetFree();
+            cell.button.SceneObject.Name = "btn_round_reward";
+            cell.button.Clicked.Set(claimable ? OnClickedReward : cell.tooltip.OnClick);
+        }
         tops.SetActive(false);
         me.SceneObject.SetActive(false);
     }
@@ -71,7 +80,6 @@ public sealed partial class ColosseumRoundRow : View
 
     void OnClickedChallenge() => challenge?.Invoke();
 
-    // An unreached or claimed round's items answer a tap with their tooltip instead.
     void OnClickedReward()
     {
         if (claimable)

@@ -66,7 +66,8 @@ public sealed partial class UIInfinityColosseumMain
                             Skin.Bar(out imgFillProgressRank, Plates.Gold).Height(16f).At(Anchor.Center),
                             Ui.Row().Gap(30f).Padding(new(0f, 26f, 0f, 26f)).Rows(out contentLeagues)
                         ),
-                        Ui.Stack(Rounds(), ChampionLeague(), LegendaryLeague()).Grow()
+                        Ui.Stack(Rounds(), ChampionLeague(), LegendaryLeague()).Grow(),
+                        RoundButtons()
                     )
                     .Gap(14f),
                 Panel(Ui.View(out uiMatchmaking).Name("matchmaking"), out matchmakingPanel),
@@ -86,21 +87,24 @@ public sealed partial class UIInfinityColosseumMain
     Node Rounds() =>
         Ui.Column(
                 Ui.Scroll(out scrollRectRounds, Ui.Column().Gap(12f).Rows(out contentRounds)).Grow(),
-                Ui.Row(
-                        MoveButton("btn_move_up", "previous", out playerAvatarUp).Bind(out btnMoveUp),
-                        Skin.PrimaryButton(
-                            "btn_claim_all_rounds",
-                            "UI_COLLECT_ALL",
-                            OnClickedClaimAllRewardLeague,
-                            out btnClaimAll
-                        ),
-                        MoveButton("btn_move_down", "next", out playerAvatarDown).Bind(out btnMoveDown)
-                    )
-                    .Gap(20f),
                 Ui.View(out playerAvatarInRound).Size(1f).Hidden()
             )
             .Gap(12f)
             .Bind(out UIRound);
+
+    // Below whichever league is viewed, so that the way back shows over the top leagues too.
+    Node RoundButtons() =>
+        Ui.Row(
+                MoveButton("btn_move_up", "previous", out playerAvatarUp).Bind(out btnMoveUp),
+                Skin.PrimaryButton(
+                    "btn_claim_all_rounds",
+                    "UI_COLLECT_ALL",
+                    OnClickedClaimAllRewardLeague,
+                    out btnClaimAll
+                ),
+                MoveButton("btn_move_down", "next", out playerAvatarDown).Bind(out btnMoveDown)
+            )
+            .Gap(20f);
 
     Node ChampionLeague() =>
         Ui.Column(

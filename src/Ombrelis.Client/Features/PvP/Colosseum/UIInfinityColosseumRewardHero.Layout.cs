@@ -7,7 +7,6 @@ public sealed partial class UIInfinityColosseumRewardHero
     protected override Node Layout() =>
         Ui.Column(
                 Skin.Label("UI_COLOSSEUM_HERO_REWARDS"),
-                Skin.Caption("UI_COLOSSEUM_HERO_REWARDS_INFO"),
                 Ui.ScrollSideways(Ui.Row().Gap(12f).Rows(out content)).Height(360f)
             )
             .Gap(10f)

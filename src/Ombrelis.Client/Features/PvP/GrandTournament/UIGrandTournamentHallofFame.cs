@@ -8,7 +8,8 @@ public sealed partial class UIGrandTournamentHallofFame : View
     public void LoadUI(int region) =>
         ServerAPINetwork.SendRequest(
             new GetCacheRequest(GameShareKeyData.GetKeyHallOfFameGrandTournament(region)),
-            (response, _) => Show(response.data)
+            (response, _) => Show(response.data),
+            (response, error) => ServerErrorHandler.HandleError(response, error)
         );
 
     void Show(string? data)
