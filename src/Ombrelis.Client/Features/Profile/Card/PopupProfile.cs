@@ -219,7 +219,8 @@ public sealed partial class PopupProfile : UIDialog
         foreach (var cell in cells)
         {
             cell.Empty = true;
-            cell.OnClick = null;
+            cell.Hero = null;
+            cell.OnClick = _ => { };
             cell.IsTrialHero = false;
         }
         foreach (var (slot, instanceId) in slots ?? [])
