@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.Net;
+using static PlayFabCustom.PlayFabConfig;
 
 namespace Ombrelis.Client.Tests.App;
 
@@ -28,5 +29,31 @@ public sealed class LinkAccountTests : ConnectedTest
             (marked, offersMail, offersForm),
             (Shows("UI_EMAIL_LINKED"), Shows("UI_RESEND_EMAIL"), Shows("UI_LINK_EMAIL"))
         );
+    }
+
+    // The backend is out of reach, so every switch fails: only Facebook's still sets the next sign-in.
+    [Theory]
+    [InlineData("facebook", CustomIdType.CACHE_OR_FB)]
+    [InlineData("google", CustomIdType.GUEST)]
+    [InlineData("apple", CustomIdType.GUEST)]
+    public void AFailedSwitchChangesTheNextSignInOnlyForFacebook(string platform, CustomIdType next)
+    {
+        GameAuthenUIv2.SetLastTypeLogin(CustomIdType.GUEST);
+        UIManager.ShowDialog(UIDialogName.PopupLinkSwitchAccount, new PopupLinkSwitchAccount.Param(false));
+        Host.Wait(0.5f);
+        var dialog = (PopupLinkSwitchAccount)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupLinkSwitchAccount)!;
+
+        Action press = platform switch
+        {
+            "facebook" => dialog.OnSwitchFacebookClick,
+            "google" => dialog.OnSwitchGoogleClick,
+            _ => dialog.OnSwitchOpenIdClick,
+        };
+        press();
+        Settle();
+
+        Assert.Equal((next, 0), (GameAuthenUIv2.GetLastTypeLogin(), LoginSceneLoads));
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupLinkSwitchAccount));
     }
 }

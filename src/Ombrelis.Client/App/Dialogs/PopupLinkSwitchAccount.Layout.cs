@@ -8,6 +8,7 @@ public sealed partial class PopupLinkSwitchAccount
     SceneObject linkEmailGrroup = null!;
     SceneObject toggleLinkEmail = null!;
     Button btnResendVerifyEmail = null!;
+    SceneObject btnLinkEmail = null!;
     ButtonLoginComp btnLinkFacebook = null!;
     ButtonLoginComp btnLinkGoogle = null!;
     ButtonLoginComp btnLinkOpenId = null!;
@@ -32,7 +33,7 @@ public sealed partial class PopupLinkSwitchAccount
         Ui.Column(
             Ui.Column(
                     Ui.View(linkEmailComp = new() { RepeatsPassword = true }),
-                    Skin.PrimaryButton("btn_link_email", "UI_LINK_EMAIL", OnLinkEmailClick)
+                    Skin.PrimaryButton("btn_link_email", "UI_LINK_EMAIL", OnLinkEmailClick).Bind(out btnLinkEmail)
                 )
                 .Gap(Skin.Gap)
                 .Bind(out linkEmailGrroup),

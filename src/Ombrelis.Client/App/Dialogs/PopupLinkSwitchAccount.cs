@@ -55,14 +55,50 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
 
     public void OnLinkOpenIdClick() => Link(openIdAuthenComp, OnLinkedOpenId);
 
-    public void OnSwitchFacebookClick() => Switch(facebookAuthenComp, "facebook");
+    /// <summary>Whatever Facebook answers, the next sign-in starts from Facebook.</summary>
+    public void OnSwitchFacebookClick()
+    {
+        PlayFabAuthService.Instance.PlayFabCurrentConfig.customIdType = CustomIdType.CACHE_OR_FB;
+        Switch(
+            facebookAuthenComp,
+            _ =>
+            {
+                GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_FB);
+                GameAnalytic.SwitchAccount("facebook");
+            }
+        );
+    }
 
-    public void OnSwitchGoogleClick() => Switch(googlePlayAuthenComp, "google");
+    public void OnSwitchGoogleClick() =>
+        Switch(
+            googlePlayAuthenComp,
+            switched =>
+            {
+                if (switched)
+                    GameAnalytic.SwitchAccount("google");
+                Log.Info("Switch GooglePlay account: " + switched);
+            }
+        );
 
-    public void OnSwitchOpenIdClick() => Switch(openIdAuthenComp, "appleId");
+    public void OnSwitchOpenIdClick() =>
+        Switch(
+            openIdAuthenComp,
+            switched =>
+            {
+                if (!switched)
+                    return;
+                GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_APPLE_ID);
+                GameAnalytic.SwitchAccount("appleId");
+            }
+        );
 
     public void OnReSendVerifyEmail() =>
-        SendMail("", MailMessageTyple.VeifyEmail, () => btnResendVerifyEmail.Interactable = false);
+        SendMail(
+            "",
+            MailMessageTyple.VeifyEmail,
+            () => btnResendVerifyEmail.Interactable = false,
+            () => btnLinkEmail.SetActive(false)
+        );
 
     public void OnClickedForgotPassword()
     {
@@ -96,7 +132,9 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         SessionPrompts.ReturnToLogin();
     }
 
-    static void OnLoginByEmailFailed(PlayFabError error) =>
+    static void OnLoginByEmailFailed(PlayFabError error)
+    {
+        Log.Info("Switch by e-mail failed, error = " + (int)error.Error);
         Finish(
             error.Error switch
             {
@@ -105,6 +143,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
                 _ => null,
             }
         );
+    }
 
     static void Finish(string? messageTerm)
     {
@@ -114,7 +153,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             UIManager.ShowMessage(Localization.Get(messageTerm));
     }
 
-    static void SendMail(string email, MailMessageTyple kind, Action? sent = null) =>
+    static void SendMail(string email, MailMessageTyple kind, Action? sent = null, Action? refused = null) =>
         ServerAPINetwork.SendRequest(
             new SendCustomMailRequest(email, kind),
             (_, _) =>
@@ -122,19 +161,25 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
                 LinkAndSwitchEmailComp.ShowMailSent();
                 sent?.Invoke();
             },
-            (_, error) => Log.Warning($"Receive error RESET MAIL , error= {error}")
+            (_, error) =>
+            {
+                Log.Warning($"Receive error RESET MAIL , error= {error}");
+                refused?.Invoke();
+            }
         );
 
-    static void Switch(SocialAuthenComp platform, string reportedAs)
+    /// <summary>A switch that goes ahead closes every dialog; the platform's component then restarts the game.</summary>
+    static void Switch(SocialAuthenComp platform, Action<bool> answered)
     {
         UIManager.ShowLoading();
         platform.SwitchAccount(
             Player.PlayerId,
             switched =>
             {
-                if (switched)
-                    GameAnalytic.SwitchAccount(reportedAs);
+                answered(switched);
                 UIManager.HideLoading();
+                if (switched)
+                    UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
             }
         );
     }
@@ -147,10 +192,8 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             linked =>
             {
                 UIManager.HideLoading();
-                if (!linked)
-                    return;
-                onLinked();
-                AnnounceLinks();
+                if (linked)
+                    onLinked();
             }
         );
     }
@@ -158,21 +201,35 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
     void OnLinkedFacebook()
     {
         Player.Profile.LinkedFacebook();
-        UICachedDataManager.Instance.OrNull()?.UpdateInviterData();
+        AnnounceLinks();
+        CheckUpdateInviterData();
     }
 
     void OnLinkedGoogle()
     {
-        Player.Profile.LinkedGooglePlay();
-        GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_GOOGLE);
-        UICachedDataManager.Instance.OrNull()?.UpdateInviterData();
+        Log.Info("Link GooglePlay account: success");
+        try
+        {
+            Player.Profile.LinkedGooglePlay();
+            GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_GOOGLE);
+            AnnounceLinks();
+        }
+        catch (Exception e)
+        {
+            Log.Error("OnLinkGooglePlayGamesClick error = " + e);
+        }
+        CheckUpdateInviterData();
     }
 
     void OnLinkedOpenId()
     {
         Player.Profile.LinkedOpenId();
         GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_APPLE_ID);
+        AnnounceLinks();
     }
+
+    /// <summary>A new Facebook or Google link may be what an inviter is waiting for.</summary>
+    static void CheckUpdateInviterData() => UICachedDataManager.Instance.OrNull()?.UpdateInviterData();
 
     void AnnounceLinks()
     {

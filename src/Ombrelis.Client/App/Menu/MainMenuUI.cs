@@ -82,6 +82,8 @@ public sealed partial class MainMenuUI : View
     protected override void OnStart()
     {
         GameAnalytic.useDelay = false;
+        // The window keeps running while it is in the background; the screen must not sleep under the idle battle.
+        Device.KeepsScreenOn = true;
         MessageBus.Subscribe(MessageType.OnOpenEventTab, OnOpenEventTab);
         MessageBus.Subscribe(MessageType.OnBeginChangeNextChapter, OnBeginChangeNextChapter);
         MessageBus.Subscribe(MessageType.OnHeroesMovedToPortalChapter, OnHeroesMovedToPortalChapter);

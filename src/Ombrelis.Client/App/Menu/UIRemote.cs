@@ -40,8 +40,7 @@ public static class UIRemote
             FAST_REWARD when GameManager.PlayerMe.Statistic.VipLevel >= 1 => Dialog(UIDialogName.PopupFastRewards),
             POPUP_PROFILE => () => TopInfoComp.OpenProfile(PopupProfile.Tab.Setting),
             POPUP_DAILY_QUEST => Dialog(UIDialogName.PopupQuest, new PopupQuest.Param { tab = PopupQuest.Tab.Daily }),
-            TAB_SOCIAL => () => _tabsController?.OnChangeTabClick(MenuSlideButtonController.TAB_SOCIAL),
-            TAB_FRIEND => Dialog(UIDialogName.PopupFriends),
+            TAB_SOCIAL or TAB_FRIEND => Dialog(UIDialogName.PopupFriends),
             ARENA => Dialog(UIDialogName.PopupArena),
             ARENA_SEVEN => Dialog(UIDialogName.PopupArenaSeven),
             POPUP_RESONATE => Dialog(UIDialogName.PopupResonate),
@@ -98,6 +97,7 @@ public static class UIRemote
     static void GoToCampaign()
     {
         _tabsController?.OnChangeTabClick(MenuSlideButtonController.TAB_CAMPAIGN);
+        ((ITabBehavior?)Page<UIBattleTab>())?.SetActive(true);
         _tabsController?.slideButtonController.SetActive(true);
     }
 

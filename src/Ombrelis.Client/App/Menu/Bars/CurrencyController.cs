@@ -9,10 +9,8 @@ public sealed partial class CurrencyController : View
 
     ClientDataPlayer? followed;
 
-    /// <summary>Gold and gems held back from the bar while a reward waits to be collected, by currency code.</summary>
-    readonly Dictionary<string, int> _pauseValue = new(4);
-
-    bool paused;
+    /// <summary>Values held back from the bar, by key: "GE" gems, "GO" gold, "level" and "exp".</summary>
+    readonly Dictionary<string, long> _pauseValue = new(4);
 
     /// <inheritdoc cref="MainMenuUI.Instance"/>
     public static CurrencyController Instance => instance!;
@@ -40,17 +38,10 @@ public sealed partial class CurrencyController : View
         expFill.Value = GameConfigManager.configAccountLevel.GetFillExpPercent(level, Player.Statistic.Exp);
     }
 
-    /// <summary>
-    /// Holds the bar's gold and gems where they stand: a reward the server has already granted must not be counted
-    /// in before the player takes it.
-    /// </summary>
-    public static void PauseEffect()
-    {
-        if (IsInstanceValid)
-            Instance.paused = true;
-    }
+    /// <summary>The bar follows the wallet as it changes: nothing is held back.</summary>
+    public static void PauseEffect() { }
 
-    /// <summary>After <paramref name="delay"/> seconds, counts in what the bar held back, and follows the wallet again.</summary>
+    /// <summary>After <paramref name="delay"/> seconds, shows what the bar held back.</summary>
     public static void PlayPauseEffect(float delay)
     {
         if (IsInstanceValid)
@@ -61,15 +52,27 @@ public sealed partial class CurrencyController : View
     {
         if (delay > 0f)
             yield return Wait.UnscaledSeconds(delay);
-        paused = false;
-        if (_pauseValue.Count == 0)
-            yield break;
-        if (_pauseValue.Remove("GO", out var held))
-            ShowGold(held);
-        if (_pauseValue.Remove("GE", out held))
-            ShowGems(held);
+        foreach (var (key, value) in _pauseValue)
+        {
+            switch (key)
+            {
+                case "GE":
+                    ShowGems((int)value);
+                    SfxManager.Instance.Play2D("SFX_Menu_Currency_Fly");
+                    break;
+                case "GO":
+                    ShowGold((int)value);
+                    SfxManager.Instance.Play2D("SFX_Menu_Currency_Fly");
+                    break;
+                case "level":
+                    UpdateLevelText((int)value);
+                    break;
+                case "exp":
+                    ShowExperience(value);
+                    break;
+            }
+        }
         _pauseValue.Clear();
-        SfxManager.Instance.Play2D("SFX_Menu_Currency_Fly");
     }
 
     protected override void OnCreate() => instance = instance.OrNull() ?? this;
@@ -118,21 +121,9 @@ public sealed partial class CurrencyController : View
         followed?.Inventory.OnTotalPowerChanged -= OnTotalPowerChanged;
     }
 
-    void OnGoldChanged(int amount)
-    {
-        if (paused)
-            _pauseValue["GO"] = amount;
-        else
-            ShowGold(amount);
-    }
+    void OnGoldChanged(int amount) => ShowGold(amount);
 
-    void OnGemChanged(int amount)
-    {
-        if (paused)
-            _pauseValue["GE"] = amount;
-        else
-            ShowGems(amount);
-    }
+    void OnGemChanged(int amount) => ShowGems(amount);
 
     void ShowGold(int amount) => gold.Value = GameUtils.MinimizeValue(amount);
 

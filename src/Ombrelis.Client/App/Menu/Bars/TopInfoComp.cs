@@ -92,7 +92,9 @@ public sealed partial class TopInfoComp : View
     {
         destroyFirstPurchase = Player.Data.KeyBigOffer.firstPurchase.IsClaimed();
         KeepButtonIf(FirstPurchase, !destroyFirstPurchase);
+        yield return Wait.Frame;
         KeepButtonIf(Gloria, Player.Data.KeyEvent.eventGloria.timeEnd > UtcTime.Now);
+        yield return Wait.Frame;
         KeepButtonIf(GiftOfTime, HasRewardGiftOfTime);
         KeepButtonIf(NewYear, Player.IsEventActive(GameEventType.NewYear));
         KeepButtonIf(SummonUnlimited, ConfigEvent.IsEventActive(GameEventType.SummonUnlimited));

@@ -105,6 +105,7 @@ public sealed class MenuScrollController : ScrollView
 
     void OnScroll(Vector2 position)
     {
+        Log.Debug($"normalized: {position}");
         slider?.NormalizedPosition = position;
         CullFarPages();
     }
