@@ -137,6 +137,19 @@ public sealed class AnalyticsTests : ServiceTest
     }
 
     [Fact]
+    public void ASecondTimerServiceTakesOverFromTheFirst()
+    {
+        var first = AnalyticsTimerService.Instance;
+
+        var second = new SceneObject("second timer").AddComponent<AnalyticsTimerService>();
+        Host.Wait(0.2f);
+
+        Assert.Same(second, AnalyticsTimerService.Instance);
+        first.DestroyNow();
+        Assert.Same(second, AnalyticsTimerService.Instance);
+    }
+
+    [Fact]
     public void ACheatResetZeroesTheCountsAndTheShutDownStoresThisRunsPlayTime()
     {
         Pause(TimeSpan.FromMinutes(5));

@@ -1,6 +1,6 @@
 namespace Ombrelis.Core;
 
-/// <summary>A manager that a scene carries. It registers itself when created; a second copy destroys itself.</summary>
+/// <summary>A manager that a scene carries. It registers itself when created; a second copy destroys itself unless it takes over.</summary>
 public abstract class ManualSingletonMono<T> : Component
     where T : ManualSingletonMono<T>
 {
@@ -11,9 +11,12 @@ public abstract class ManualSingletonMono<T> : Component
 
     public static bool IsInstanceValid => instance.IsAlive();
 
+    /// <summary>A manager that answers true takes over from an earlier copy, which stays as it is, no longer asked.</summary>
+    protected virtual bool ReplacesEarlier => false;
+
     protected override void OnCreate()
     {
-        if (IsInstanceValid)
+        if (IsInstanceValid && !ReplacesEarlier)
         {
             DestroyNow();
             return;

@@ -30,6 +30,8 @@ public sealed class AnalyticsTimerService : ManualSingletonMono<AnalyticsTimerSe
 
     protected override Pace Pace => Pace.Frame;
 
+    protected override bool ReplacesEarlier => true;
+
     double TotalSeconds => _totalTime + (Time.Frames - sessionStartFrame) / (double)Time.StepsPerSecond;
 
     int TotalMinutes => (int)(TotalSeconds / SecondsPerMinute);

@@ -23,11 +23,11 @@ public sealed class ProfileCardTests : ConnectedTest
         base.Dispose();
     }
 
-    PopupProfile OpenCard()
+    PopupProfile OpenCard(ClientDataPlayer? player = null, PopupProfile.Tab tab = PopupProfile.Tab.Info)
     {
         UIManager.ShowDialog(
             UIDialogName.PopupProfile,
-            new PopupProfile.Param { Player = new ClientDataPlayer(Other), ActiveTabs = [PopupProfile.Tab.Info] }
+            new PopupProfile.Param { Player = player ?? new ClientDataPlayer(Other), ActiveTabs = [tab] }
         );
         Host.Wait(0.5f);
         return Assert.IsType<PopupProfile>(UIManager.Instance.GetTopDialogShowing());
@@ -87,5 +87,61 @@ public sealed class ProfileCardTests : ConnectedTest
         Tap("UI_YES");
 
         Assert.Equal(Other, Assert.Single(Api.Received.OfType<FriendBlockRequest>()).friendId);
+    }
+
+    static ClientDataPlayer WithHeroes()
+    {
+        var player = new ClientDataPlayer(Other);
+        player.Inventory.Set(
+            new()
+            {
+                ItemId = "hero_Ava",
+                ItemInstanceId = "on-trial",
+                ItemClass = PFConstants.CLASS_HERO_TRIAL,
+            }
+        );
+        player.Inventory.Set(
+            new()
+            {
+                ItemId = "hero_Ava",
+                ItemInstanceId = "owned",
+                ItemClass = PFConstants.CLASS_HERO,
+            }
+        );
+        return player;
+    }
+
+    static IEnumerable<HeroTierComp> ShownHeroes() =>
+        Scenes.FindAll<HeroTierComp>().Where(cell => cell.SceneObject.ActiveInHierarchy && !cell.Empty);
+
+    // The campaign team marks the hero the player only has on trial, and no other.
+    [Fact]
+    public void TheCampaignTeamMarksATrialHero()
+    {
+        var player = WithHeroes();
+        player.Data.KeyFormation.camp.l = new() { [0] = "on-trial", [1] = "owned" };
+
+        OpenCard(player);
+
+        Assert.Equal(
+            ["on-trial"],
+            ShownHeroes().Where(cell => cell.IsTrialHero).Select(cell => cell.Hero?.ItemInstanceId)
+        );
+    }
+
+    // A defending hero's cell holds the player's own hero, whose engraves, runes and stats its info shows.
+    [Fact]
+    public void AnArenaDefendersCellHoldsThePlayersOwnHero()
+    {
+        var player = WithHeroes();
+        player.Data.KeyFormation.arena.defFormation = new() { [2] = "owned" };
+
+        OpenCard(player, PopupProfile.Tab.Formation_Arena);
+
+        var cell = Assert.Single(
+            Scenes.FindAll<HeroTierComp>(includeInactive: true),
+            cell => cell.HeroInfo?.instanceId == "owned"
+        );
+        Assert.Equal("owned", cell.Hero?.ItemInstanceId);
     }
 }

@@ -7,12 +7,13 @@ public sealed class TournamentBoardTests : MenuTest
 {
     int boards;
 
-    // A newcomer's first visit enters the tournament; what then stands under the board's heading is still the board,
-    // asked again so that it holds the newcomer, and never the challengers with their bots.
+    // A newcomer's first visit enters the tournament, and the entry ends as every entry does: the rows then hold the
+    // challengers a few points above, not the board asked again.
     [Fact]
-    public void ANewcomersEntryReloadsTheBoardAndLeavesTheChallengersToTheirOwnList()
+    public void ANewcomersEntryEndsWithTheChallengers()
     {
         Player.Data.KeyReward.TournamentReward.initialized = false;
+        Player.Statistic.TournamentPoint = 247;
         Api.On<TournamentActiveRequest>(request => new TournamentActiveResponse(request));
         Api.On<GetPlayerLeaderboardPositionRequest>(request => new GetPlayerLeaderboardPositionResponse(request));
         Api.On<GetLeaderboardAPIRequest>(request =>
@@ -25,7 +26,7 @@ public sealed class TournamentBoardTests : MenuTest
         });
         Api.On<GetCustomLeaderboardAroundPlayerRequest>(request => new GetCustomLeaderboardAroundPlayerResponse(request)
         {
-            data = [Entry("TOP0000002", "Ysolde", 380)],
+            data = [Entry("TOP0000003", "Corwen", 249)],
         });
 
         UIManager.ShowDialog(UIDialogName.PopupTournament);
@@ -33,11 +34,13 @@ public sealed class TournamentBoardTests : MenuTest
 
         var screen = (PopupTournament)
             UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)!;
-        Assert.Equal(2, boards);
-        Assert.Equal(
-            ["Oswin", "Ysolde"],
-            screen.content.Shown.Where(row => row.SceneObject.ActiveSelf).Select(row => row.txtDisplayName.Value)
-        );
+        var rows = screen
+            .content.Shown.Where(row => row.SceneObject.ActiveSelf)
+            .Select(row => row.txtDisplayName.Value)
+            .ToList();
+        Assert.Equal(1, boards);
+        Assert.Contains("Corwen", rows);
+        Assert.DoesNotContain("Oswin", rows);
     }
 
     static CacheLeaderboardEntry Entry(string id, string name, long points) =>

@@ -66,7 +66,14 @@ public sealed partial class UIFormationComp
             !portrait.Empty && portrait.config is { } row && row.races != race.ToString()
         );
 
-    public void OnClickedOpenSetting() => pnlSettings.SetActive(true);
+    /// <summary>A tap on the card itself: only a spare team's card puts its team on the board or opens it.</summary>
+    void OnClickedCard()
+    {
+        if (ShowsSpareTeam)
+            OnSelectFormation();
+    }
+
+    public void OnClickedOpenSetting() => pnlSettings.SetActive(ShowsSpareTeam);
 
     public void OnClickedChangeName()
     {

@@ -55,5 +55,5 @@ public sealed partial class UIFormationComp
                     .Hidden(),
                 Ui.View(out uiPetComp).Hidden()
             )
-            .OnClick(OnSelectFormation);
+            .OnClick(OnClickedCard);
 }

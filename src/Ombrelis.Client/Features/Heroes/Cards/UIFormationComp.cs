@@ -60,6 +60,12 @@ public sealed partial class UIFormationComp : View
             engraveLevel = PFHero.GetEngraveLevels(item),
         };
 
+    /// <summary>
+    /// A card on a formation tab stands for one of the player's spare teams. Without a tab it only shows a team (a
+    /// defence, another player's team): no settings, and a tap on a hero opens that hero's info, not the team editor.
+    /// </summary>
+    public bool ShowsSpareTeam => parent is not null;
+
     public void LoadHeroes(
         ClientDataPlayer? owner,
         List<BattleHeroInfo> heroes,
@@ -74,7 +80,7 @@ public sealed partial class UIFormationComp : View
             ? $"{Localization.Get("UI_FORMATION")} {(idx + 1).ToString(CultureInfo.InvariantCulture)}"
             : name;
         listHeroSetup = heroes;
-        btnSetting.SetActive(heroes.Count > 0);
+        btnSetting.SetActive(ShowsSpareTeam && heroes.Count > 0);
         contentListHero.Show(Enumerable.Range(0, Slots), (portrait, slot) => ShowSlot(portrait, slot));
         LoadRaceActiveUI();
         CheckSelectedFormationBeingUsed();
@@ -84,10 +90,12 @@ public sealed partial class UIFormationComp : View
 
     void ShowSlot(HeroTierComp portrait, int slot)
     {
-        portrait.OnClick = _ => OnSelectFormation();
+        portrait.OnClick = ShowsSpareTeam ? _ => OnSelectFormation() : null;
         if (listHeroSetup.Find(hero => hero.idx == slot) is not { } hero)
         {
             portrait.Empty = true;
+            if (!ShowsSpareTeam)
+                portrait.OnClick = _ => { };
             return;
         }
         if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)

@@ -3,7 +3,6 @@ namespace Ombrelis.Features.Profile;
 public sealed partial class PopupProfile
 {
     const float HeroCell = 150f;
-    const int MaxReportLength = 500;
 
     AvatarComp avatarComp = null!;
     readonly List<HeroTierComp> primeHeroes = [];
@@ -226,8 +225,7 @@ public sealed partial class PopupProfile
                 Skin.Dialog(
                         "UI_REPORT_PLAYER",
                         ToggleReport,
-                        Skin.Body("UI_REPORT_PLAYER_DESC"),
-                        Skin.Input(out txtReport, "UI_REPORT_REASON", TextInputKind.Multiline, MaxReportLength),
+                        Skin.Input(out txtReport, null, TextInputKind.Multiline),
                         Skin.PrimaryButton("btn_send_report", "UI_SEND", OnClickedSendReportPlayer)
                             .Bind(out btnSendReport)
                     )

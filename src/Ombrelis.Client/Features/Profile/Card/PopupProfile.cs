@@ -56,7 +56,6 @@ public sealed partial class PopupProfile : UIDialog
         MessageBus.Unsubscribe(MessageType.OnMainMenuChangeUserFrame, OnFrameChanged);
         MessageBus.Unsubscribe(MessageType.ClaimRedemptionCodeSuccess, HideSettingNotice);
         pnlClanManager.SetActive(false);
-        pnlReport.SetActive(false);
     }
 
     /// <summary>The back key closes the clan panel first, and the card only once that is shut.</summary>
@@ -220,7 +219,9 @@ public sealed partial class PopupProfile : UIDialog
         foreach (var cell in cells)
         {
             cell.Empty = true;
-            cell.OnClick = null;
+            cell.Hero = null;
+            cell.OnClick = _ => { };
+            cell.IsTrialHero = false;
         }
         foreach (var (slot, instanceId) in slots ?? [])
         {
@@ -235,6 +236,7 @@ public sealed partial class PopupProfile : UIDialog
             cell.source = HeroTierComp.Source.Profile;
             cell.OnClick = onClick;
             cell.PlayerOwnThisHero = player;
+            cell.IsTrialHero = hero.ItemClass == PFConstants.CLASS_HERO_TRIAL;
             cell.LoadUI(hero, isGetTrueLevel: true, changeItemName: false);
             cell.Empty = false;
             cell.IsMyHero = player == Me;
@@ -327,7 +329,7 @@ public sealed partial class PopupProfile : UIDialog
     {
         if (IsMine || _player is null)
             return;
-        if (string.IsNullOrWhiteSpace(txtReport.Value))
+        if (string.IsNullOrEmpty(txtReport.Value))
         {
             UIManager.Instance.AddFloatingText("UI_EMPTY");
             return;
@@ -335,18 +337,12 @@ public sealed partial class PopupProfile : UIDialog
         Log.Warning("Send report to server: " + txtReport.Value);
         ServerAPINetwork.SendRequest(
             new SendReportPlayerRequest(_player.PlayerId, txtReport.Value),
-            (_, _) => OnReported(),
+            (_, _) => txtReport.Value = "",
             (_, error) =>
             {
-                Log.Info(Debugger.FindConstName<NetAPIErrorCode>(error));
-                OnReported();
+                Log.Debug(Debugger.FindConstName<NetAPIErrorCode>(error));
+                txtReport.Value = "";
             }
         );
-    }
-
-    void OnReported()
-    {
-        txtReport.Value = "";
-        pnlReport.SetActive(false);
     }
 }

@@ -19,7 +19,7 @@ public sealed class PopupProfileArenaTab : View
                 grand: false
             );
         FormationComps.LoadHeroes(player, heroes, null, "", null);
-        ProfileFormations.Fill(FormationComps, heroes, OnClick);
+        ProfileFormations.Fill(FormationComps, player, heroes, OnClick);
     }
 
     void OnClick(HeroTierComp cell) => ProfileFormations.ShowHero(cell, _player, GameMode.ARENA);

@@ -33,7 +33,7 @@ public sealed class PopupProfileTournamentTab : View
                     ? []
                     : ProfileFormations.ConvertFormationDataToListBattleHeroInfo(player, defence[i], isGrandTournament);
             widget.LoadHeroes(player, heroes, null, "", null);
-            ProfileFormations.Fill(widget, heroes, OnClick);
+            ProfileFormations.Fill(widget, player, heroes, OnClick);
         }
     }
 

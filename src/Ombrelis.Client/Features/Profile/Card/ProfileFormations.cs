@@ -40,11 +40,19 @@ static class ProfileFormations
         return heroes;
     }
 
-    public static void Fill(UIFormationComp widget, List<BattleHeroInfo> heroes, Action<HeroTierComp> onClick)
+    public static void Fill(
+        UIFormationComp widget,
+        ClientDataPlayer? player,
+        List<BattleHeroInfo> heroes,
+        Action<HeroTierComp> onClick
+    )
     {
         var cells = widget.contentListHero.Shown.ToList();
         foreach (var cell in cells)
-            cell.OnClick = null;
+        {
+            cell.Hero = null;
+            cell.OnClick = _ => { };
+        }
         foreach (var hero in heroes)
         {
             if (hero.idx < 0 || hero.idx >= cells.Count)
@@ -53,6 +61,7 @@ static class ProfileFormations
             cell.source = HeroTierComp.Source.Profile;
             cell.HeroInfo = hero;
             cell.OnClick = onClick;
+            cell.Hero = player?.Inventory.FindFromInstanceId(hero.instanceId);
             cell.heroId = hero.id;
         }
     }

@@ -42,12 +42,11 @@ public sealed partial class PopupTournament : UIDialog
         base.Shown();
         if (Player is not { } player)
             return;
-        // A player who has never entered stands nowhere yet: entering puts them on the lowest step. The record says
-        // so, not the points, which the hub has already shown clamped onto that step.
-        // Once in, the board is asked again so that it holds the newcomer's own row; the challengers have their own
-        // list, and drawing them here would put them under the board's heading.
+        // A player who has never entered stands nowhere yet: entering puts them on the lowest step, and the list
+        // then shows their first challengers. The record says so, not the points, which the hub has already shown
+        // clamped onto that step.
         if (!player.Data.KeyReward.TournamentReward.initialized)
-            Enter(LoadPlayerLeaderboard);
+            RequestActiveTournament();
         player.Statistic.TournamentPoint = TournamentLeague.Clamp(player.Statistic.TournamentPoint);
         LoadPlayerLeaderboard();
         uiDefenseTeam.LoadFormation();

@@ -36,7 +36,6 @@ public sealed partial class UITournamentAdjustOrder
         Skin.Card(
                 Ui.Column(
                         Skin.Heading("UI_TOURNAMENT_ORDER"),
-                        Skin.Caption("UI_TOURNAMENT_ORDER_DESC"),
                         Ui.Column().Gap(12f).Rows(out content).Name("order_rows"),
                         Skin.Buttons(
                             Skin.SecondaryButton("btn_close_order", "UI_CLOSE", OnCloseClick),

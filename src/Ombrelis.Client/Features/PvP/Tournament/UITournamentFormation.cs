@@ -76,8 +76,15 @@ public sealed partial class UITournamentFormation : View
     public static string Title(int team) =>
         Localization.Get("UI_TEAM") + " " + (team + 1).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A team's heroes as the cards show them; a slot without an owned hero is left out.</summary>
-    public static List<BattleHeroInfo> HeroesOf(ClientDataPlayer player, Dictionary<int, HeroBoardInfo>? team)
+    /// <summary>
+    /// A team's heroes as the cards show them, in the skin and gear they wear; the order rows' heroes carry neither
+    /// gear, engraves nor strengthen. A slot without an owned hero is left out.
+    /// </summary>
+    public static List<BattleHeroInfo> HeroesOf(
+        ClientDataPlayer player,
+        Dictionary<int, HeroBoardInfo>? team,
+        bool orderRow = false
+    )
     {
         List<BattleHeroInfo> heroes = [];
         foreach (var (slot, entry) in team ?? [])
@@ -92,7 +99,17 @@ public sealed partial class UITournamentFormation : View
                 Log.Error("Fatal Error. Cannot find hero with id = " + item.ItemId);
                 continue;
             }
-            heroes.Add(UIFormationComp.RecordOf(player, item, row, slot));
+            var hero = UIFormationComp.RecordOf(player, item, row, slot);
+            hero.skinId = player.Inventory.GetHeroSkinEquipped(player.Data.KeyEquippedGear, item);
+            if (orderRow)
+                (hero.listGearEquipped, hero.engraveLevel, hero.levelStrengthen) = ([], null, 0);
+            else
+                hero.listGearEquipped =
+                    player.Inventory.GetHeroGearsEquipped(
+                        player.Data.KeyEquippedGear.GetEquippedGearsOfHero(item.ItemInstanceId),
+                        item
+                    ) ?? [];
+            heroes.Add(hero);
         }
         return heroes;
     }
@@ -172,7 +189,9 @@ public sealed partial class UITournamentAdjustOrder : View
                 row.SceneObject.Name = team.ToString(CultureInfo.InvariantCulture);
                 row.owner = this;
                 row.txtTitle.Value = UITournamentFormation.Title(team);
-                row.LoadHeroes(player is null ? [] : UITournamentFormation.HeroesOf(player, tournamentFormation[team]));
+                row.LoadHeroes(
+                    player is null ? [] : UITournamentFormation.HeroesOf(player, tournamentFormation[team], true)
+                );
             }
         );
         MessageBus.Subscribe(MessageType.OnTournamentDefOrderChange, OnOrderChanged);

@@ -1,0 +1,85 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+/// <summary>The defence teams' cards and order rows, and a team card that only shows a team.</summary>
+public sealed class DefenceCardTests : ConnectedTest
+{
+    public DefenceCardTests()
+    {
+        Connect();
+        var player = GameManager.PlayerMe;
+        player.Inventory.ImportFromPlayFab([
+            new()
+            {
+                ItemId = "hero_Ava",
+                ItemInstanceId = "hero-1",
+                ItemClass = PFConstants.CLASS_HERO,
+            },
+            new()
+            {
+                ItemId = "Gear_Sword_Common_Own",
+                ItemInstanceId = "sword",
+                ItemClass = PFConstants.CLASS_GEAR,
+            },
+            new()
+            {
+                ItemId = "heroSkin_1",
+                ItemInstanceId = "skin-1",
+                ItemClass = PFConstants.CLASS_SKIN,
+            },
+        ]);
+        player.Data.KeyEquippedGear.SetEquippedGearsOfHero("hero-1", new(["sword", null, null, null, null]));
+        player.Data.KeyEquippedGear.SetSkinEquippedByHero("hero-1", "skin-1");
+    }
+
+    // A defence card shows the hero in the skin and gear it wears; an order row in its skin, bare of gear and
+    // strengthen.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ADefendingHeroWearsItsSkinAndTheCardsAlsoItsGear(bool orderRow, int gears)
+    {
+        var player = GameManager.PlayerMe;
+        var item = player.Inventory.FindFromInstanceId("hero-1")!;
+
+        var hero = Assert.Single(
+            UITournamentFormation.HeroesOf(player, new() { [3] = new() { instanceId = "hero-1" } }, orderRow)
+        );
+
+        Assert.NotEqual(0, hero.skinId);
+        Assert.Equal(
+            (3, player.Inventory.GetHeroSkinEquipped(player.Data.KeyEquippedGear, item), gears),
+            (hero.idx, hero.skinId, hero.listGearEquipped?.Count ?? 0)
+        );
+        Assert.Equal(orderRow ? 0 : player.GetLevelStrengthen(item), hero.levelStrengthen);
+    }
+
+    // A card without a formation tab is not one of the player's spare teams: it offers no settings, and a tap on one
+    // of its heroes opens that hero, not the spare-team editor.
+    [Fact]
+    public void ACardThatOnlyShowsATeamOffersNoSettingsAndOpensTheHeroTapped()
+    {
+        var player = GameManager.PlayerMe;
+        Ui.Canvas("Screen", 0, Ui.View(out UIFormationComp card)).Build();
+        Host.Step();
+        card.LoadHeroes(
+            player,
+            UITournamentFormation.HeroesOf(player, new() { [0] = new() { instanceId = "hero-1" } }),
+            null,
+            "",
+            null
+        );
+
+        card.OnClickedOpenSetting();
+        card.contentListHero.Shown.First().OnClicked();
+        Host.Wait(1f);
+
+        Assert.False(card.btnSetting.ActiveSelf);
+        Assert.False(card.pnlSettings.ActiveSelf);
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam));
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupHeroInfo));
+    }
+}
