@@ -24,6 +24,10 @@ public static class MatrixTileChoice
             case InteractType.SELECT_TARGET:
                 board.EndAiming();
                 break;
+            // A tap on the board that hits none of the cannon's sides.
+            case InteractType.DIRECTION:
+                DirectionSelected(board, -1);
+                break;
         }
     }
 

@@ -15,9 +15,6 @@ public sealed partial class PopupMatrixGame
     static Action<Animator> Graph(string name) =>
         animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/" + name);
 
-    Slider hpBar = null!;
-    Slider manaBar = null!;
-    Text txtParty = null!;
     SceneObject directions = null!;
 
     /// <summary>The cannon's four sides, in the board's order: up, right, down, left.</summary>
@@ -35,7 +32,6 @@ public sealed partial class PopupMatrixGame
                 Ui.Column(
                         Ui.Text(out txtTitle, Lettering.Title).Height(190f),
                         Ui.Row().Gap(12f).Rows(out nodeFloorUIContent, Ui.View<UIMatrixFloorComp>()),
-                        Party(),
                         Ui.Stack(
                                 Ui.Column().Gap(8f).Rows(out boardRows, Ui.View<MatrixBoardRow>()),
                                 ChestFloor(),
@@ -87,17 +83,6 @@ public sealed partial class PopupMatrixGame
             .Bind(out uiHeroResurrected)
             .Hidden();
 
-    Node Party() =>
-        Skin.Well(
-                Ui.Row(
-                        Ui.Stack(Skin.Bar(out hpBar, Plates.Red)).Grow(),
-                        Ui.Stack(Skin.Bar(out manaBar, Plates.Blue)).Grow()
-                    )
-                    .Gap(20f),
-                Ui.Text(out txtParty, Lettering.Small)
-            )
-            .Width(900f);
-
     Node ChestFloor() =>
         Ui.Column(
                 Ui.Space(110f),
@@ -114,8 +99,7 @@ public sealed partial class PopupMatrixGame
                 Skin.IconButton("dir_up", "next", () => OnSelectDirection(0)).Rotate(90f).Bind(out arms[0]),
                 Skin.IconButton("dir_right", "next", () => OnSelectDirection(1)).Bind(out arms[1]),
                 Skin.IconButton("dir_down", "next", () => OnSelectDirection(2)).Rotate(-90f).Bind(out arms[2]),
-                Skin.IconButton("dir_left", "previous", () => OnSelectDirection(3)).Bind(out arms[3]),
-                Skin.IconButton("dir_cancel", "close", () => OnSelectDirection(-1), Plates.Red)
+                Skin.IconButton("dir_left", "previous", () => OnSelectDirection(3)).Bind(out arms[3])
             )
             .Gap(20f)
             .Bind(out directions)

@@ -117,7 +117,6 @@ public sealed partial class PopupMatrixGame : UIDialog
         if (Board.doorFloorChest is { } door)
             doorView.Show(door, OnTileTapped);
         doorView.SceneObject.SetActive(Board.doorFloorChest?.Visible == true);
-        DrawParty();
         DrawAiming();
     }
 
@@ -158,17 +157,6 @@ public sealed partial class PopupMatrixGame : UIDialog
             return;
         for (var side = 0; side < arms.Length; side++)
             arms[side].SetActive(Board.Contains(new(cannon.Row + Sides[side].x, cannon.Col + Sides[side].y)));
-    }
-
-    void DrawParty()
-    {
-        hpBar.Value = Matrix.hpStatus;
-        manaBar.Value = Matrix.manaStatus / 100f;
-        txtParty.Value = Localization.Format(
-            "UI_MATRIX_PARTY",
-            MathF.Round(Matrix.hpStatus * 100f).ToString(CultureInfo.InvariantCulture),
-            Matrix.manaStatus.ToString(CultureInfo.InvariantCulture)
-        );
     }
 
     void OnTileTapped(TileMatrixComp tile)
@@ -243,7 +231,6 @@ public sealed partial class PopupMatrixGame : UIDialog
                 PlayOnTile(show);
                 break;
         }
-        DrawParty();
     }
 
     void PlayOnTile(MatrixShow show)

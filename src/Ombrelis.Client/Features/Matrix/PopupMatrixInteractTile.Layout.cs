@@ -10,7 +10,6 @@ public sealed partial class PopupMatrixInteractTile
     Button btnUse = null!;
     Button btnCollect = null!;
     Button btnDiscard = null!;
-    SceneObject btnUseGrey = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -23,11 +22,7 @@ public sealed partial class PopupMatrixInteractTile
                 Skin.Buttons(
                     Skin.DangerButton("btn_discard", "UI_DISCARD", OnClickedDiscard).Bind(out btnDiscard),
                     Skin.SecondaryButton("btn_collect", "UI_COLLECT", OnClickedCollect).Bind(out btnCollect),
-                    Ui.Stack(
-                            Skin.PrimaryButton("btn_use", "UI_USE", OnClickedUse, out btnUse),
-                            Ui.Plate(Plates.Shade).PassThrough().Bind(out btnUseGrey)
-                        )
-                        .Hug()
+                    Skin.PrimaryButton("btn_use", "UI_USE", OnClickedUse, out btnUse)
                 )
             )
             .Name("PopupMatrixInteractTile");

@@ -68,7 +68,8 @@ public sealed partial class PopupMatrixInteractTile : UIDialog
                 btnUse.SceneObject.SetActive(false);
                 break;
         }
-        btnUseGrey.SetActive(!canUse);
+        // Grey, yet it still answers a tap with why it cannot be used.
+        btnUse.SetImageMaterial(canUse);
     }
 
     void NoticeUnless(bool allowed, string term)

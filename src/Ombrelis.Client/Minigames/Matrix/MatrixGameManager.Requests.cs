@@ -167,7 +167,7 @@ public static partial class MatrixGameManager
     {
         var kind = PlayerMatrix.listItemsCollected?.GetValueOrDefault(itemIndex) ?? EMatrixTile.EMPTY;
         UIManager.ShowMessage(
-            Localization.Format("UI_DISCARD_ITEM_DETAIL", Localization.Get($"UI_{kind}")),
+            Localization.Format("UI_DISCARD_ITEM_DETAIL", Localization.Get(kind.ToString())),
             Localization.Get("UI_DISCARD_ITEM"),
             MessageBox.Buttons.OK,
             answer =>

@@ -242,8 +242,10 @@ public static partial class MatrixGameManager
                 if (PlayerMatrix.listHeroes is [_, ..])
                     SendRequestUpdateTileInfo(died.Count > 0 ? died : null, -1);
                 break;
-            // A heal is only shown: the server healed its own copy of the run, which came in ahead of the answer.
+            // The server healed its own copy of the run, which came in ahead of the answer; a heal is shown, and
+            // one who stood at no health falls.
             case (GameMatrixMessageType.OnTileHealPlayerHP, float):
+                MatrixParty.Heal(PlayerMatrix, Formation);
                 Healed("UI_MATRIX_HEAL_HP_HEROES");
                 break;
             case (GameMatrixMessageType.OnTileHealPlayerMana, int):
@@ -272,6 +274,7 @@ public static partial class MatrixGameManager
         Shown?.Invoke(new("PartyHeal", -1, Text: term is null ? "" : Localization.Get(term)));
     }
 
+    /// <summary>The player's own heroes and those rented from friends, by instance id and hero.</summary>
     static IEnumerable<(string, int)> OwnedHeroes()
     {
         var player = Player;
@@ -279,6 +282,11 @@ public static partial class MatrixGameManager
         {
             if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row)
                 yield return (hero.ItemInstanceId ?? "", row.id);
+        }
+        foreach (var slot in player?.Data.KeyFriend.rentMercenaries.Slots ?? [])
+        {
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(slot.heroItemId) is { } row)
+                yield return (slot.GetInstanceId(), row.id);
         }
     }
 

@@ -5,7 +5,7 @@ public static class MatrixParty
 {
     /// <summary>Takes a share of health from the pool and from every standing hero; answers who fell.</summary>
     /// <param name="formation">The vault's team, from which a fallen hero leaves.</param>
-    /// <param name="owned">With the pool empty, the player's heroes that never joined the run fall too.</param>
+    /// <param name="owned">With the pool empty, the player's heroes and rented ones that never joined the run fall too.</param>
     public static List<string> Strike(
         MatrixMode matrix,
         float share,
@@ -20,15 +20,8 @@ public static class MatrixParty
         foreach (var hero in heroes.Where(hero => hero.status == HeroStatus.ALIVE))
         {
             hero.hpPercent = Round(Math.Clamp(hero.hpPercent - share, 0, 1));
-            if (hero.hpPercent > 0)
-                continue;
-            hero.status = HeroStatus.DIED;
-            if (hero.idx >= 0)
-            {
-                formation?.Remove(hero.idx);
+            if (hero.hpPercent <= 0 && Fell(hero, formation))
                 died.Add(hero.instanceId ?? "");
-            }
-            hero.idx = -1;
         }
         if (matrix.hpStatus > 0)
             return died;
@@ -49,6 +42,30 @@ public static class MatrixParty
             died.Add(instanceId);
         }
         return died;
+    }
+
+    /// <summary>
+    /// A heal never raises the fallen: a standing hero already at no health falls instead. The server's copy of the run,
+    /// healed, has come in ahead of the answer; this takes such a hero off the vault's team as well.
+    /// </summary>
+    public static void Heal(MatrixMode matrix, Dictionary<int, HeroBoardInfo>? formation)
+    {
+        foreach (var hero in matrix.listHeroes ?? [])
+        {
+            if (hero.status == HeroStatus.ALIVE && hero.hpPercent <= 0)
+                Fell(hero, formation);
+        }
+    }
+
+    /// <summary>A hero falls and leaves the team; answers whether it held a place there.</summary>
+    static bool Fell(BattleHeroInfo hero, Dictionary<int, HeroBoardInfo>? formation)
+    {
+        hero.status = HeroStatus.DIED;
+        var placed = hero.idx >= 0;
+        if (placed)
+            formation?.Remove(hero.idx);
+        hero.idx = -1;
+        return placed;
     }
 
     /// <summary>Brings a hero back at full health; one who never joined the run joins it first, fallen.</summary>

@@ -114,11 +114,18 @@ static partial class MatrixRuns
     static bool Died(MatrixUpdateTileInfoRequest request, string? instanceId) =>
         instanceId is not null && request.listHeroesDied?.Contains(instanceId) == true;
 
-    /// <summary>With the party's health gone, every hero of the player's own who had not joined yet is lost too.</summary>
+    /// <summary>
+    /// With the party's health gone, every hero of the player's own, and every one rented from a friend, who had not
+    /// joined yet is lost too.
+    /// </summary>
     static void FellTheRest(Player player, MatrixMode matrix)
     {
         var roster = matrix.listHeroes ??= [];
-        foreach (var hero in player.Inventory.OfClass(PFConstants.CLASS_HERO))
+        var owned = player.Inventory.OfClass(PFConstants.CLASS_HERO).Select(hero => (hero.ItemInstanceId, hero.ItemId));
+        var rented = player.Blocks.Friend.rentMercenaries.Slots.Select(slot =>
+            (ItemInstanceId: slot.GetInstanceId(), ItemId: slot.heroItemId ?? "")
+        );
+        foreach (var hero in owned.Concat(rented))
         {
             if (roster.Exists(known => known.instanceId == hero.ItemInstanceId))
                 continue;
@@ -224,7 +231,13 @@ static partial class MatrixRuns
     {
         matrix.hpStatus = Math.Clamp(matrix.hpStatus + amount, 0, 1);
         foreach (var hero in (matrix.listHeroes ?? []).Where(hero => hero.status == HeroStatus.ALIVE))
-            hero.hpPercent = hero.hpPercent <= 0 ? 0 : Math.Clamp(hero.hpPercent + amount, 0, 1);
+        {
+            // Healing never raises the fallen: a standing hero with no health left falls.
+            if (hero.hpPercent <= 0)
+                (hero.status, hero.hpPercent, hero.idx) = (HeroStatus.DIED, 0, -1);
+            else
+                hero.hpPercent = Math.Clamp(hero.hpPercent + amount, 0, 1);
+        }
     }
 
     /// <summary>A hero of the tile joins, at the level of the player's own five strongest, whatever the client says.</summary>

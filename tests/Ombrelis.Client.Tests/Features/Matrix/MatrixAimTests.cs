@@ -27,7 +27,7 @@ public sealed class MatrixAimTests : ClientTest
         var shown = dialog
             .SelfAndDescendants()
             .Select(part => part.Name)
-            .Where(name => name.StartsWith("dir_", StringComparison.Ordinal) && name != "dir_cancel");
+            .Where(name => name.StartsWith("dir_", StringComparison.Ordinal));
         Assert.Equal(offered, shown);
     }
 }

@@ -49,6 +49,20 @@ public sealed class MatrixPartyTests
     }
 
     [Fact]
+    public void AHealFellsAStandingHeroAtNoHealthAndTakesItOffTheTeam()
+    {
+        var matrix = Party(("a", 0f, 0), ("b", 0.6f, 1));
+        Dictionary<int, HeroBoardInfo> team = new() { [0] = new(), [1] = new() };
+
+        MatrixParty.Heal(matrix, team);
+
+        var heroes = matrix.listHeroes!;
+        Assert.Equal([HeroStatus.DIED, HeroStatus.ALIVE], heroes.Select(hero => hero.status));
+        Assert.Equal((-1, 0.6f), (heroes[0].idx, heroes[1].hpPercent));
+        Assert.Equal([1], team.Keys);
+    }
+
+    [Fact]
     public void TheTreeBringsBackAHeroWhoNeverJoinedAtFullHealth()
     {
         var matrix = Party();

@@ -341,6 +341,69 @@ public sealed class MatrixTests
     }
 
     [Fact]
+    public void APotionHealsTheStandingButFellsOneStandingAtNoHealth()
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        client.Api.Ask(new MatrixInitStageRequest(1));
+        server.Change(
+            client,
+            player =>
+            {
+                var matrix = player.Blocks.Matrix.matrix;
+                matrix.listItemsCollected = new() { [0] = EMatrixTile.LIFE_POTION };
+                matrix.listHeroes =
+                [
+                    new()
+                    {
+                        instanceId = heroes[0],
+                        idx = 0,
+                        hpPercent = 0.5f,
+                        status = HeroStatus.ALIVE,
+                    },
+                    new()
+                    {
+                        instanceId = heroes[1],
+                        idx = 1,
+                        hpPercent = 0,
+                        status = HeroStatus.ALIVE,
+                    },
+                ];
+            }
+        );
+
+        client.Api.Ask(
+            new MatrixUseItemRequest(
+                0,
+                new TileItemCustomData { useType = TileItemUseType.USE, listTargets = [] }.ToJson()
+            )
+        );
+
+        var after = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        Assert.Equal((0.6f, HeroStatus.ALIVE), (after[0].hpPercent, after[0].status));
+        Assert.Equal((0f, HeroStatus.DIED, -1), (after[1].hpPercent, after[1].status, after[1].idx));
+    }
+
+    [Fact]
+    public void AnEmptiedPoolFellsTheRentedHeroesThatNeverJoinedToo()
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        client.Api.Ask(new MatrixInitStageRequest(1));
+        RentMercenarySlot slot = new()
+        {
+            ownerId = "friend",
+            heroItemId = server.Read(client, player => player.Inventory.Find(heroes[0])!.ItemId),
+        };
+        server.Change(client, player => player.Blocks.Friend.rentMercenaries.Slots.Add(slot));
+
+        client.Api.Ask(new MatrixUpdateTileInfoRequest(null, 0, null, -1, null));
+
+        var after = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        Assert.Equal(HeroStatus.DIED, after.Single(hero => hero.instanceId == slot.GetInstanceId()).status);
+    }
+
+    [Fact]
     public void AFallenGuardianLeavesARuneChoiceThatPaysOnlyWhatItOffered()
     {
         var (server, client, heroes) = Entered();

@@ -18,6 +18,14 @@ public sealed partial class HeroesSubTab
         nameof(ERace.God),
     ];
 
+    static readonly string[] styleFilters =
+    [
+        nameof(EStyle.None),
+        nameof(EStyle.Strength),
+        nameof(EStyle.Agility),
+        nameof(EStyle.Intelligence),
+    ];
+
     static readonly string[] classFilters =
     [
         nameof(EClass.None),
@@ -39,6 +47,7 @@ public sealed partial class HeroesSubTab
     RowList<HeroTierComp> cards = null!;
     readonly List<(string Name, SceneObject Mark)> raceMarks = [];
     readonly List<(string Name, SceneObject Mark)> classMarks = [];
+    readonly List<(string Name, SceneObject Mark)> styleMarks = [];
 
     protected override Node Layout() =>
         Ui.Column(
@@ -73,6 +82,7 @@ public sealed partial class HeroesSubTab
                     .Peeks(CardSize + 14f, Skin.WellPadding),
                 Filters(raceFilters, raceMarks, SortRace, RaceIcon),
                 Filters(classFilters, classMarks, SortClass, ClassIcon),
+                Filters(styleFilters, styleMarks, SortStyle, StyleIcon),
                 Skin.PrimaryButton("btn_summon", "UI_SUMMON", OnSummonClick)
             )
             .Gap(20f)
@@ -117,11 +127,17 @@ public sealed partial class HeroesSubTab
             ? Skin.Glyph("star")
             : SpriteResource.Instance.GetHeroClassSprite(heroClass.ToLowerInvariant());
 
-    void ShowFilters()
+    static Sprite? StyleIcon(string style) =>
+        Skin.Glyph(style == nameof(EStyle.None) ? "star" : PortraitHeroesTab.StyleGlyph(style));
+
+    // The style mark shows the style the list is filtered by now, which a re-sort clears.
+    void ShowFilters(EStyle style)
     {
         foreach (var (name, mark) in raceMarks)
             mark.SetActive(name == sortRace.ToString());
         foreach (var (name, mark) in classMarks)
             mark.SetActive(name == sortClass.ToString());
+        foreach (var (name, mark) in styleMarks)
+            mark.SetActive(name == style.ToString());
     }
 }

@@ -51,7 +51,7 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         MessageBus.Unsubscribe(MessageType.OnFinishTestHero, OnTestHeroFinished);
     }
 
-    static string StyleGlyph(string style) =>
+    internal static string StyleGlyph(string style) =>
         style switch
         {
             "Strength" => "stat_damage",

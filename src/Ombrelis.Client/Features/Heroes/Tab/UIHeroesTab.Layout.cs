@@ -20,16 +20,16 @@ public sealed partial class UIHeroesTab
             Ui.Column(
                     Ui.Column(
                             Ui.Row(
-                                    TabButton("tab_heroes", "UI_HEROES", OnHeroesTabClick),
                                     TabButton("tab_formations", "UI_FORMATIONS", OnFormationTabClick),
-                                    TabButton("tab_synergies", "UI_SYNERGIES", OnSynergyTabClick),
-                                    TabButton("tab_commander", "UI_COMMANDER", OnCommanderTabClick)
+                                    TabButton("tab_popularity", "UI_POPULARITY", OnPopularityTabClick),
+                                    TabButton("tab_heroes", "UI_HEROES", OnHeroesTabClick),
+                                    TabButton("tab_gallery", "UI_GALLERY", OnPortraitTabClick)
                                 )
                                 .Gap(12f),
                             Ui.Row(
-                                    TabButton("tab_gallery", "UI_GALLERY", OnPortraitTabClick),
-                                    TabButton("tab_skins", "UI_SKINS", OnSkinTabClick),
-                                    TabButton("tab_popularity", "UI_POPULARITY", OnPopularityTabClick)
+                                    TabButton("tab_synergies", "UI_SYNERGIES", OnSynergyTabClick),
+                                    TabButton("tab_commander", "UI_COMMANDER", OnCommanderTabClick),
+                                    TabButton("tab_skins", "UI_SKINS", OnSkinTabClick)
                                 )
                                 .Gap(12f)
                         )
@@ -37,13 +37,13 @@ public sealed partial class UIHeroesTab
                         .Padding(new(30f, 0f, 30f, 0f))
                         .Bind(out tabButton),
                     Ui.Stack(
-                            Ui.View(out heroesSubTab).Name("HeroesSubTab").BindInto(tabs),
                             Ui.View(out formationTab).Name("FormationTab").BindInto(tabs),
+                            Ui.View(out popularityTab).Name("PopularityTab").BindInto(tabs),
+                            Ui.View(out heroesSubTab).Name("HeroesSubTab").BindInto(tabs),
+                            Ui.View(out portraitTab).Name("PortraitTab").BindInto(tabs),
                             Ui.View(out synergyTab).Name("SynergyTab").BindInto(tabs),
                             Ui.View(out commanderTab).Name("CommanderTab").BindInto(tabs),
-                            Ui.View(out portraitTab).Name("PortraitTab").BindInto(tabs),
-                            Ui.View(out skinSubTab).Name("SkinSubTab").BindInto(tabs),
-                            Ui.View(out popularityTab).Name("PopularityTab").BindInto(tabs)
+                            Ui.View(out skinSubTab).Name("SkinSubTab").BindInto(tabs)
                         )
                         .Grow()
                 )

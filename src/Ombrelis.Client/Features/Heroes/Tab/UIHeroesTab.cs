@@ -3,13 +3,13 @@ namespace Ombrelis.Features.HeroScreens;
 /// <summary>The menu's page of the player's heroes: the hero list and the commander's buttons, under a row of tabs.</summary>
 public sealed partial class UIHeroesTab : View, IMainTabBehavior
 {
-    public const int HeroesIndex = 0;
-    public const int FormationIndex = 1;
-    public const int SynergyIndex = 2;
-    public const int CommanderIndex = 3;
-    public const int PortraitIndex = 4;
-    public const int SkinIndex = 5;
-    public const int PopularityIndex = 6;
+    public const int FormationIndex = 0;
+    public const int PopularityIndex = 1;
+    public const int HeroesIndex = 2;
+    public const int PortraitIndex = 3;
+    public const int SynergyIndex = 4;
+    public const int CommanderIndex = 5;
+    public const int SkinIndex = 6;
 
     HeroesSubTabController? controller;
 
