@@ -247,6 +247,7 @@ public sealed partial class PopupSetupTeam
                 StartTeamAfterTeam(setup);
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyEvent.eventColosseum.freeColosseumTicketUsed = response.freeTicketUsed;
+                GameManager.instance.OrNull()?.LastPlayerTP = Player?.Statistic.ColosseumPoint ?? 0;
             }
         );
     }

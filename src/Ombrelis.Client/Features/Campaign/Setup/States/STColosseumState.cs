@@ -7,6 +7,8 @@ namespace Ombrelis.Features.Campaign;
 /// </summary>
 public sealed class STColosseumState : STTeamsState
 {
+    const int StrengthenPerLevel = 100;
+
     protected override int Teams => GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 1;
 
     protected override List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
@@ -90,6 +92,10 @@ public sealed class STColosseumState : STTeamsState
         UIManager.ShowDialog(UIDialogName.PopupInfinityColosseum);
         UIManager.HideDialog(UIDialogName.PopupSetupTeam);
     }
+
+    // The opponent's heroes rise a level for each hundred steps of its strengthen blessing.
+    public override void HandleOnSetupHeroEnemy(BattleHeroInfo hero) =>
+        hero.level += param.opponentStrengthenBlessing / StrengthenPerLevel;
 
     public override void HandleOnClickedBack()
     {

@@ -125,10 +125,9 @@ public sealed class STRaidBoss : STBaseState
     {
         if (Battle is not { } battle || PopupSetupTeam.param is not { } setup || TeamsOf(battle).Count == 0)
             return;
-        setup.hasMercenery = TeamsOf(battle).Values.Any(team => team.Values.Any(hero => IsRented(hero.instanceId)));
+        setup.hasMercenery = TeamsOf(battle)
+            .Values.Any(team => team.Values.Any(hero => MercenaryManager.IsMercenary(hero.instanceId)));
     }
-
-    static bool IsRented(string? instanceId) => instanceId?.StartsWith("Mercenary-", StringComparison.Ordinal) == true;
 
     public override void OnClickedBattle()
     {
@@ -140,12 +139,13 @@ public sealed class STRaidBoss : STBaseState
             UIManager.ShowMessage(Localization.Get("UI_PLS_SETUP_TEAM"));
             return;
         }
-        setup.hasMercenery = popup.uISetupHero.listSetup.Values.Any(hero => IsRented(hero.instanceId));
+        setup.hasMercenery = popup.uISetupHero.listSetup.Values.Any(hero =>
+            MercenaryManager.IsMercenary(hero.instanceId)
+        );
         if (popup.flagChangedTeam)
             popup.uISetupHero.listSetup = Cloned(teams.GetValueOrDefault(setup.team));
         UpdateCurrentTeam();
         setup.team = 0;
-        popup.uISetupHero.listSetup = Cloned(teams.GetValueOrDefault(0));
         base.OnClickedBattle();
     }
 
