@@ -2,7 +2,7 @@ namespace Ombrelis.Battle;
 
 public sealed partial class HPBarController
 {
-    float ShieldTotal => ShieldComp.Shield?.Total ?? 0f;
+    float ShieldTotal => ShieldComp._Shield?.Total ?? 0f;
 
     public void Init(ICharacter unit, ShieldManager.ShieldComp shield)
     {
@@ -11,7 +11,7 @@ public sealed partial class HPBarController
         Recalulate(shield);
     }
 
-    public void InitShield() => ShieldComp.Shield?.OnShieldChagned = Recalulate;
+    public void InitShield() => ShieldComp._Shield?.OnShieldChagned = Recalulate;
 
     public void Recalulate(ShieldManager.ShieldComp shield)
     {

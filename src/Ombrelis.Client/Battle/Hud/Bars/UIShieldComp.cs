@@ -10,14 +10,15 @@ public sealed class UIShieldComp : View
     /// <summary>The strip's whole width, which the shields and the unit's health share between them.</summary>
     public float WIDTHPIXEL = HPBarController.WIDTH;
 
-    public ShieldManager.ShieldComp? Shield { get; private set; }
+    /// <summary>The unit's shields by kind of damage; its bar reads their total.</summary>
+    public ShieldManager.ShieldComp? _Shield;
 
-    public ICharacter? Character { get; private set; }
+    ICharacter? _Character;
 
-    public void Init(ICharacter unit, ShieldManager.ShieldComp shield) => (Character, Shield) = (unit, shield);
+    public void Init(ICharacter unit, ShieldManager.ShieldComp shield) => (_Character, _Shield) = (unit, shield);
 
     // A bar that went down with its battle stays in the pool's list until the pool next makes one.
-    protected override void OnDestroy() => (Character, Shield) = (null, null);
+    protected override void OnDestroy() => (_Character, _Shield) = (null, null);
 
     /// <summary>
     /// Sizes the segments over the larger of the shields and the unit's health: shields below the health take their
@@ -25,8 +26,8 @@ public sealed class UIShieldComp : View
     /// </summary>
     public void Recalculate(ShieldManager.ShieldComp shield)
     {
-        Shield = shield;
-        var whole = Math.Max(shield.Total, (Character as CCharacter)?.MaxHP ?? 0L);
+        _Shield = shield;
+        var whole = Math.Max(shield.Total, (_Character as CCharacter)?.MaxHP ?? 0L);
         Draw(whole > 0f ? WIDTHPIXEL / whole : 0f);
     }
 
@@ -51,7 +52,7 @@ public sealed class UIShieldComp : View
 
     float Draw(Plate segment, DamageType kind, float widthPerPoint)
     {
-        var width = (Shield?[kind] ?? 0f) * widthPerPoint;
+        var width = (_Shield?[kind] ?? 0f) * widthPerPoint;
         segment.SetActive(width > 0f);
         if (width > 0f)
             segment.RectTransform.Width = width;

@@ -29,7 +29,8 @@ public sealed partial class LevelUpHeroComp
                     .Align(Anchor.Center)
                     .Bind(out requireContainer),
                 Skin.Caption(out txtLevelUpOtherRequire).Hidden(),
-                Ui.Stack(
+                // At the cap the ascend button and the blessing's stand side by side.
+                Ui.Row(
                         Skin.Button(
                                 "btn_level_up",
                                 Plates.Gold,
@@ -44,17 +45,19 @@ public sealed partial class LevelUpHeroComp
                             .OnHold(OnLevelUpPressed, OnLevelUpReleased)
                             .With<TutorialPlaceHolder>()
                             .Bind(out btnLevelUp)
-                            .Size(560f, 124f),
+                            .Size(480f, 124f),
                         Skin.SecondaryButton("btn_ascend_hero", "UI_ASCEND", OnAscendClick)
-                            .Size(560f, 124f)
+                            .Size(480f, 124f)
                             .Bind(out btnAscend)
                             .Hidden(),
                         Skin.SecondaryButton("btn_strengthen", "UI_STRENGTHEN_BLESSING", OnClickedStrengthenBlessing)
                             .With<TutorialPlaceHolder>()
-                            .Size(560f, 124f)
+                            .Size(480f, 124f)
                             .Bind(out btnStrengthenBlessing)
                             .Hidden()
                     )
+                    .Gap(16f)
+                    .Align(Anchor.Center)
                     .Height(124f),
                 Ui.Plate(
                         Plates.Violet with

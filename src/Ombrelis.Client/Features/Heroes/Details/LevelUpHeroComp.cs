@@ -104,7 +104,6 @@ public sealed partial class LevelUpHeroComp : View
         {
             ShowBlocked(Localization.Get("UI_MAX_ASCEND_REACHED"));
             btnLevelUp.SetActive(false);
-            btnStrengthenBlessing.SetActive(false);
             btnAscend.SetActive(true);
         }
     }

@@ -220,6 +220,9 @@ public sealed partial class PopupHeroInfo
             fx.SetActive(true);
             AfterUnscaled(1f, () => fx.OrNull()?.SetActive(false));
         }
+        var flash = fxChangePower.Copy(fxChangePower.Parent);
+        flash.SetActive(true);
+        AfterUnscaled(1f, () => flash.OrNull()?.Destroy());
         fxHeroLevelUp_PowerAnim.Play("FxHeroLevelup_Power");
         SfxManager.Instance.Play2D("SFX_Menu_EquipGear");
     }

@@ -49,6 +49,7 @@ public sealed partial class PopupHeroInfo
     SceneObject fxHeroLevelUp = null!;
     CanvasGroup fxLevelUpFade = null!;
     Animator fxHeroLevelUp_PowerAnim = null!;
+    SceneObject fxChangePower = null!;
     Text txt_level = null!;
     Text txt_health = null!;
     Text txt_damage = null!;
@@ -80,6 +81,12 @@ public sealed partial class PopupHeroInfo
                 Ui.Column(Stage(), Ui.Stack(Sheet(), Ui.View(out skinPanel).Hidden()).Grow()).Name("Content"),
                 // Over the stage's foot, however tall the window makes the sheet below it.
                 Ui.Stack().Name("Notices").Bind(out main_content).PassThrough().At(Anchor.Top, 0f, 160f - StageHeight),
+                // A flash over the power, copied for each gear put on.
+                Ui.Stack(Ui.Image(Skin.Glyph("sparkle")).Size(240f))
+                    .PassThrough()
+                    .Bind(out fxChangePower)
+                    .At(Anchor.TopRight, -20f, 80f - StageHeight)
+                    .Hidden(),
                 TrialInfo().Bind(out pnlHeroTrialInfo).Hidden()
             )
             .Name("PopupHeroInfo");
