@@ -207,7 +207,7 @@ public sealed class HudTests : BattleViewTest
         // The pool still lists it until it next makes a bar, and the unit would keep its whole battle.
         canvas.DestroyNow();
         Assert.True(bar.IsDestroyed);
-        Assert.Equal((null, null, null), (bar.characterOwner, shields.Character, shields.Shield));
+        Assert.Equal((null, null, null), (bar.characterOwner, shields._Character, shields._Shield));
     }
 
     HPBarController BarInBattle()

@@ -13,7 +13,7 @@ public sealed class UIShieldComp : View
     /// <summary>The unit's shields by kind of damage; its bar reads their total.</summary>
     public ShieldManager.ShieldComp? _Shield;
 
-    ICharacter? _Character;
+    public ICharacter? _Character;
 
     public void Init(ICharacter unit, ShieldManager.ShieldComp shield) => (_Character, _Shield) = (unit, shield);
 
