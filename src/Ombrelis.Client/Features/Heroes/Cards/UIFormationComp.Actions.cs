@@ -68,6 +68,15 @@ public sealed partial class UIFormationComp
 
     public void OnClickedOpenSetting() => pnlSettings.SetActive(true);
 
+    /// <summary>The name opens the settings of a team that holds heroes; on an empty card it is the card's own tap.</summary>
+    void OnClickedName()
+    {
+        if (listHeroSetup.Count > 0)
+            OnClickedOpenSetting();
+        else
+            OnSelectFormation();
+    }
+
     public void OnClickedChangeName()
     {
         UIManager.ShowDialog(
