@@ -68,10 +68,10 @@ public sealed partial class UIFormationComp
 
     public void OnClickedOpenSetting() => pnlSettings.SetActive(true);
 
-    /// <summary>The name opens the settings of a team that holds heroes; on an empty card it is the card's own tap.</summary>
+    /// <summary>The name opens the settings of a team that holds heroes; otherwise it is the card's own tap.</summary>
     void OnClickedName()
     {
-        if (listHeroSetup.Count > 0)
+        if (nameOpensSettings)
             OnClickedOpenSetting();
         else
             OnSelectFormation();
@@ -140,6 +140,7 @@ public sealed partial class UIFormationComp
         );
         pnlSettings.SetActive(false);
         btnSetting.SetActive(false);
+        nameOpensSettings = false;
     }
 
     void OnCleared()

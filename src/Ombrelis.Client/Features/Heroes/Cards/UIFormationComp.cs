@@ -14,6 +14,9 @@ public sealed partial class UIFormationComp : View
     public List<BattleHeroInfo> listHeroSetup = [];
     bool selected;
 
+    /// <summary>The name opens the settings while the card holds heroes and no clear is on its way.</summary>
+    bool nameOpensSettings;
+
     public bool Selected
     {
         get => selected;
@@ -75,6 +78,7 @@ public sealed partial class UIFormationComp : View
             : name;
         listHeroSetup = heroes;
         btnSetting.SetActive(heroes.Count > 0);
+        nameOpensSettings = heroes.Count > 0;
         contentListHero.Show(Enumerable.Range(0, Slots), (portrait, slot) => ShowSlot(portrait, slot));
         LoadRaceActiveUI();
         CheckSelectedFormationBeingUsed();
