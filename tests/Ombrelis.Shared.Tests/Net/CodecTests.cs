@@ -149,6 +149,34 @@ public sealed class CodecTests
                 ),
                 "92 01 0a"
             },
+            // Event records keep keys 4 to 99 free, one nil each; a fresh one starts at the zero time.
+            {
+                new EventChristmas(),
+                "dc0065 c70cff00000000fffffff1886e0900 00 00 00 " + string.Concat(Enumerable.Repeat("c0", 96)) + " 90"
+            },
+            // What the server keeps of a trial's window, a career's counters and a won wager's pay is not sent.
+            {
+                new ArenaTrialInfo
+                {
+                    heroId = "a",
+                    currentFloor = 2,
+                    window = NewYear2024,
+                },
+                "92 a161 02"
+            },
+            {
+                new GrandTournamentBetMode
+                {
+                    checkWinAllBet = true,
+                    seasonsPlayed = 3,
+                    bestFinish = 4,
+                },
+                "92 c0 c3"
+            },
+            {
+                new GrandTournamentBetInfo { paid = 5 },
+                "9a 00 00 00 ff 00 00 c0 c0 c2 00"
+            },
             {
                 new MatrixFloor
                 {

@@ -51,6 +51,10 @@ public sealed class RecordTests
             { new GrandTournamentBetRequest(0, 0, 0, 0, 3), false },
             { new Share.APIServer.Request.FriendReferral.ClaimRewardRequest(4), true },
             { new Share.APIServer.Request.FriendReferral.ClaimRewardRequest(5), false },
+            // Collecting every finished exploration names no quest.
+            { new Share.APIServer.Request.FriendExplore.FriendExploreClaimRewardRequest(true, 0), true },
+            { new Share.APIServer.Request.FriendExplore.FriendExploreClaimRewardRequest(false, 0), false },
+            { new Share.APIServer.Request.FriendExplore.FriendExploreClaimRewardRequest(false, 3), true },
             { new Share.APIServer.Request.Event.EventWishBoxRequest(0, null, null), false },
             { new Share.APIServer.Request.Event.EventWishBoxRequest(4, null, null), false },
             { new TrailAscensionStartBattleRequest(21, false), false },
@@ -160,6 +164,18 @@ public sealed class RecordTests
     [InlineData(-7, "Unknown prop: -7")]
     public void ACodeIsNamedByItsFirstConstant(int code, string name) =>
         Assert.Equal(name, Debugger.FindConstName<NetAPICommand>(code));
+
+    [Fact]
+    public void WhatTheServerKeepsBesideTheWireSurvivesItsStoredJson()
+    {
+        var window = new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(window, Json.Read<ArenaTrialInfo>(Json.Write(new ArenaTrialInfo { window = window }))!.window);
+        var career = Json.Read<GrandTournamentBetMode>(
+            Json.Write(new GrandTournamentBetMode { seasonsPlayed = 3, bestFinish = 4 })
+        )!;
+        Assert.Equal((3, 4), (career.seasonsPlayed, career.bestFinish));
+        Assert.Equal(5, Json.Read<GrandTournamentBetInfo>(Json.Write(new GrandTournamentBetInfo { paid = 5 }))!.paid);
+    }
 
     static T Relay<T>(T record)
         where T : INetData => WireCodec.Decode<T>(WireCodec.Encode(record));

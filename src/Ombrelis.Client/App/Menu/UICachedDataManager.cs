@@ -59,6 +59,11 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        MessageBus.Unsubscribe(MessageType.OnReceiveHero, OnReceiveHero);
+        MessageBus.Unsubscribe(MessageType.OnEndBattle, OnEndBattle);
+        MessageBus.Unsubscribe(MessageType.OnReceiveFFUpdateMessage, OnReceiveFFUpdateMessage);
+        MessageBus.Unsubscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
+        MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
         Follow(null);
         PFDataManager.ClearAll();
         PFFriendManager.ClearAll();
@@ -126,9 +131,7 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
         ServerAPINetwork.SendRequest(
             new GetCacheRequest("GRAND_TOURNAMENT_LIST_SEASON"),
             (response, _) => ReadRegions(response.data),
-            (_, error) => Log.Warning($"Error {error}"),
-            // Fetched behind the menu: a late answer must not block the player's taps.
-            showLoading: false
+            (_, error) => Log.Warning($"Error {error}")
         );
     }
 

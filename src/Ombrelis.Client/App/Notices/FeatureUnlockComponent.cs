@@ -101,16 +101,29 @@ public sealed class FeatureUnlockComponent : Component
         objActiveAtLocked.OrNull()?.SetActive(!isUnlocked);
     }
 
+    /// <summary>What may open or close the feature: campaign progress, a game reset, a new chapter, a VIP change.</summary>
+    static readonly string[] Changes =
+    [
+        MessageType.OnCompletedCampaignStage,
+        MessageType.OnResetGame,
+        MessageType.OnBeginChangeNextChapter,
+        MessageType.OnVipDataChange,
+    ];
+
     protected override void OnStart()
     {
         CheckFeatureStatus();
-        MessageBus.Subscribe(MessageType.OnCompletedCampaignStage, OnCheckFeatureStatus);
-        MessageBus.Subscribe(MessageType.OnResetGame, OnCheckFeatureStatus);
-        MessageBus.Subscribe(MessageType.OnBeginChangeNextChapter, OnCheckFeatureStatus);
-        MessageBus.Subscribe(MessageType.OnVipDataChange, OnCheckFeatureStatus);
+        foreach (var change in Changes)
+            MessageBus.Subscribe(change, OnCheckFeatureStatus);
     }
 
-    void OnCheckFeatureStatus() => CheckFeatureStatus();
+    protected override void OnDestroy()
+    {
+        foreach (var change in Changes)
+            MessageBus.Unsubscribe(change, OnCheckFeatureStatus);
+    }
+
+    void OnCheckFeatureStatus(BusMessage message) => CheckFeatureStatus();
 
     public void OnUnlockedFeatureChanged() => CheckFeatureStatus();
 

@@ -50,9 +50,9 @@ public sealed class PopupMatrixAdvanceBattle : PopupAdvanceBattle
     {
         if (matrixParam is not { gameMode: GameMode.MATRIX } shown)
             return;
-        txtTitle.Value = shown.title;
-        txtButton.Value = Localization.Get("UI_BATTLE");
-        txtTitleReward.Value = shown.tileInfo;
+        txtTitle?.Value = shown.title;
+        txtButton?.Value = Localization.Get("UI_BATTLE");
+        txtTitleReward?.Value = shown.tileInfo;
         if (shown.giftPack is { Items: { Count: > 0 } items } pack)
         {
             for (var i = 0; i < items.Count; i++)

@@ -46,7 +46,10 @@ public sealed class ArenaTrialInfo
     [Key(1), JsonProperty("floor")]
     public int currentFloor;
 
-    /// <summary>The opening of the trial's window that this climb belongs to; a new window starts at floor 1.</summary>
-    [Key(2), JsonProperty("w")]
+    /// <summary>
+    /// The opening of the trial's window that this climb belongs to; a new window starts at floor 1. The server keeps
+    /// it with the player's state; it is not part of the record's wire form.
+    /// </summary>
+    [IgnoreMember, JsonProperty("w")]
     public DateTime window;
 }

@@ -13,12 +13,12 @@ public sealed class GrandTournamentBetMode
     [Key(1), JsonProperty("w")]
     public bool checkWinAllBet;
 
-    /// <summary>Seasons in which the player was drawn into the groups.</summary>
-    [Key(2), JsonProperty("n")]
+    /// <summary>Seasons in which the player was drawn into the groups. Kept with the player's state, not sent.</summary>
+    [IgnoreMember, JsonProperty("n")]
     public int seasonsPlayed;
 
     /// <summary>The best finish as the size of the field still standing: 1 champion, 2 finalist, 4, 8, 64; 0 never.</summary>
-    [Key(3), JsonProperty("b")]
+    [IgnoreMember, JsonProperty("b")]
     public int bestFinish;
 }
 
@@ -56,7 +56,7 @@ public sealed class GrandTournamentBetInfo
     [Key(9), JsonProperty("t")]
     public int typeBet;
 
-    /// <summary>The gems a won wager paid, stake included; 0 until then.</summary>
-    [Key(10), JsonProperty("g")]
+    /// <summary>The gems a won wager paid, stake included; 0 until then. Kept with the player's state, not sent.</summary>
+    [IgnoreMember, JsonProperty("g")]
     public int paid;
 }

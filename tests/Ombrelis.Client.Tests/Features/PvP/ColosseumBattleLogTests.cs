@@ -30,7 +30,7 @@ public sealed class ColosseumBattleLogTests : Net.ConnectedTest
         var rows = log.content.Shown.Where(row => row.SceneObject.ActiveSelf).ToList();
         Assert.Equal(
             [("Rook", Localization.Get("UI_DEFEATED")), ("Wren", Localization.Get("UI_VICTORY"))],
-            rows.Select(row => (row.info.txt_name.Value, row.info.txt_custom.Value))
+            rows.Select(row => (row.info.txt_name.Value, row.info.txt_custom!.Value))
         );
         Assert.False(log.emptyGO.ActiveSelf);
 

@@ -77,6 +77,27 @@ public sealed class FriendExplorationTests
     }
 
     [Fact]
+    public void CollectAllNamesNoQuestAndPaysWhatIsBack()
+    {
+        using ServerFixture server = new();
+        var player = server.Join("player");
+        var friend = Friend(server, player, "friend", 100);
+        Offer(server, player, 7, 5, 4, 2, 1);
+        player.Api.Ask(Send(1, friend));
+        var quest = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(1)!;
+        server.Clock.Advance(TimeSpan.FromHours(quest.duration));
+        var before = server.Read(player, each => each.Wallet[quest.DefaultItemReward]);
+
+        player.Api.Ask(new FriendExploreClaimRewardRequest(true, 0));
+
+        Assert.True(server.Read(player, each => each.Wallet[quest.DefaultItemReward]) >= before + quest.Quantity);
+        Assert.Equal(
+            FRIEND_EXPLORE_COLLECT_ALL_EMPTY,
+            player.Api.ErrorOf(new FriendExploreClaimRewardRequest(true, 0))
+        );
+    }
+
+    [Fact]
     public void ABossHasOneLifeForAllWhoFightItAndEachFightCountsOnlyItsBound()
     {
         using ServerFixture server = new();

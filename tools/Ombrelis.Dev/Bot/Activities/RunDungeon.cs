@@ -47,7 +47,8 @@ sealed class RunDungeon : Activity
             return NotYet(player, Name);
         if (!player.WaitForDialog(UIDialogName.PopupDungeon, 5f))
             return NotYet(player, Name, "the dungeon opens no dialog");
-        player.Wait(2f);
+        // Its first showing covers the board with the floor's name until the board is laid out behind it.
+        player.WaitFor(() => Array.Exists(ways, way => BotPlayer.CanTap(way)), 5f);
         for (var step = 0; step < MostSteps; step++)
         {
             if (Array.Find(ways, way => BotPlayer.CanTap(way)) is not { } way)

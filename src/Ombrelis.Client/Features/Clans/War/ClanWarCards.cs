@@ -29,8 +29,9 @@ static class ClanWarCards
         );
         // A war's card tells who holds the base, and how strong where that is told: no rank, points or league, and
         // no power for an opponent's base, where zeros stood.
-        (card.txt_rank.Value, card.txt_rank_point.Value) = ("", "");
+        card.txt_rank?.Value = "";
+        card.txt_rank_point.Value = "";
         card.txt_league.SceneObject.Parent?.SetActive(false);
-        card.txt_power.SceneObject.Parent?.SetActive(strength > 0);
+        card.txt_power?.SceneObject.Parent?.SetActive(strength > 0);
     }
 }

@@ -2,11 +2,12 @@ namespace Ombrelis.Features.PvE;
 
 public partial class PopupAdvanceBattle
 {
-    protected Text txtTitle = null!;
-    protected Text txtTitleReward = null!;
-    protected Text txtButton = null!;
+    // The titles and the reward strip are the preview's own; a mode that draws its preview otherwise may leave them out.
+    protected Text? txtTitle;
+    protected Text? txtTitleReward;
+    protected Text? txtButton;
     protected readonly List<HeroTierComp> enemyContent = [];
-    protected RowList<RewardBattleItemComp> rewardContent = null!;
+    protected RowList<RewardBattleItemComp>? rewardContent;
     protected Button btnAdvance = null!;
 
     /// <summary>What a mode shows above the enemy team; none by default.</summary>
@@ -33,5 +34,7 @@ public partial class PopupAdvanceBattle
         );
 
     protected Node AdvanceButton() =>
-        Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out txtButton).Bind(out btnAdvance);
+        Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance)
+            .Bind<Text>(out txtButton)
+            .Bind(out btnAdvance);
 }

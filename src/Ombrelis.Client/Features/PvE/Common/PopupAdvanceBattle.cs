@@ -59,8 +59,16 @@ public partial class PopupAdvanceBattle : UIDialog
         {
             Log.Error("The preview's rows could not be filled: " + problem.Message);
         }
-        for (var i = idx; i < rewardContent.Count; i++)
-            rewardContent[i].SetActive(false);
+        HideCellsFrom(idx);
+    }
+
+    /// <summary>The strip's cells from the running place on are left empty.</summary>
+    protected void HideCellsFrom(int idx)
+    {
+        if (rewardContent is not { } strip)
+            return;
+        for (var i = idx; i < strip.Count; i++)
+            strip[i].SetActive(false);
     }
 
     void LoadPack(ref int idx, GiftPack pack)
@@ -105,21 +113,21 @@ public partial class PopupAdvanceBattle : UIDialog
         }
         isBossNode = node.node % BossEvery == 0;
         advanceAlready = isBossNode || node.nodeChosen != -1;
-        txtTitle.Value = param.title;
-        txtButton.Value = Localization.Get(advanceAlready ? "UI_BATTLE" : "UI_ADVANCE");
+        txtTitle?.Value = param.title;
+        txtButton?.Value = Localization.Get(advanceAlready ? "UI_BATTLE" : "UI_ADVANCE");
         var weekly = IsWeeklyDungeon();
         if (node.nodeLeft == DungeonNodeType.MYSTERY_BOSS && path == 0)
         {
             LoadReward(ref idx, weekly ? 600 : 300, ItemRewardType.CHALLENGER_COIN, 0, false, false);
             LoadReward(ref idx, weekly ? 4000 : 2000, ItemRewardType.CLAN_COIN, 0, false, false);
-            txtTitle.Value = Localization.Get("UI_MYSTERY_BOSS_BATTLE");
-            txtTitleReward.Value = Localization.Get("UI_RANDOM_REWARD");
+            txtTitle?.Value = Localization.Get("UI_MYSTERY_BOSS_BATTLE");
+            txtTitleReward?.Value = Localization.Get("UI_RANDOM_REWARD");
         }
         else
         {
             if (param.giftPack?.PrimitiveInts?.TryGetValue("CC", out var coins) == true)
                 LoadReward(ref idx, coins, ItemRewardType.CHALLENGER_COIN, 0, false, false);
-            txtTitleReward.Value = Localization.Get("UI_REWARD");
+            txtTitleReward?.Value = Localization.Get("UI_REWARD");
         }
         var floor = Player?.Data.KeyGameMode.DungeonMode.floor ?? -1;
         if (isBossNode && floor >= 0 && floor < heroicPointsByFloor.Length)
@@ -230,7 +238,8 @@ public partial class PopupAdvanceBattle : UIDialog
     /// <summary>The strip's next cell: the one at the running place, or a new copy of the first.</summary>
     RewardBattleItemComp NextCell(ref int idx)
     {
-        var cell = idx < rewardContent.Count ? rewardContent[idx] : rewardContent.Add();
+        var strip = rewardContent ?? throw new InvalidOperationException("This preview has no reward strip");
+        var cell = idx < strip.Count ? strip[idx] : strip.Add();
         cell.SetActive(true);
         idx++;
         return cell;

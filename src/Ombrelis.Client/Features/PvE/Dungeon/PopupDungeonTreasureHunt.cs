@@ -12,8 +12,8 @@ public sealed partial class PopupDungeonTreasureHunt : PopupAdvanceBattle
         var node = param.nodeInfo;
         isBossNode = node is not null && node.node % 10 == 0;
         advanceAlready = isBossNode || node?.nodeChosen is 0 or 1;
-        txtTitle.Value = param.title;
-        txtButton.Value = Localization.Get(advanceAlready ? "UI_BATTLE" : "UI_ADVANCE");
+        txtTitle?.Value = param.title;
+        txtButton?.Value = Localization.Get(advanceAlready ? "UI_BATTLE" : "UI_ADVANCE");
         LoadEnemyFormation();
         var idx = 0;
         if (param.gameMode == GameMode.DUNGEON && node?.nodeLeft == DungeonNodeType.MYSTERY_BOSS && path == 0)
@@ -23,9 +23,8 @@ public sealed partial class PopupDungeonTreasureHunt : PopupAdvanceBattle
             LoadReward(ref idx, twice ? 6000 : 3000, ItemRewardType.CLAN_COIN, 0, false, twice);
             LoadReward(ref idx, twice ? 20000 : 10000, ItemRewardType.GLADIATOR_COIN, 0, false, twice);
         }
-        for (var i = idx; i < rewardContent.Count; i++)
-            rewardContent[i].SetActive(false);
-        txtTitleReward.Value = idx > 0 ? Localization.Get("UI_REWARD") : "";
+        HideCellsFrom(idx);
+        txtTitleReward?.Value = idx > 0 ? Localization.Get("UI_REWARD") : "";
     }
 
     protected override void LoadEnemyFormation()

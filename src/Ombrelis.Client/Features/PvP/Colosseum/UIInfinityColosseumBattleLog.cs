@@ -63,7 +63,7 @@ public sealed partial class ColosseumLogRow : View
     {
         info.LoadColosseumLog(first);
         // The log tells no power or league of the opponent: their places stay out of the row.
-        info.txt_power.SceneObject.Parent?.SetActive(false);
+        info.txt_power?.SceneObject.Parent?.SetActive(false);
         info.txt_league.SceneObject.Parent?.SetActive(false);
         open = onOpen;
     }

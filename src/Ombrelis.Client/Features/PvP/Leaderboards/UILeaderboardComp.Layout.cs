@@ -18,6 +18,7 @@ public sealed partial class UILeaderboardComp
     public Text txt_progress_icon = null!;
     public Text txt_progress = null!;
     public Text txt_progress_type = null!;
+    SceneObject pnl_progress = null!;
     public Text txt_league = null!;
     public Text txt_Custom = null!;
     public Sprite? SprDefault;
@@ -90,7 +91,8 @@ public sealed partial class UILeaderboardComp
                         Ui.Text(out txt_progress_type, Lettering.Small).Tint(Palette.Muted).NoWrap()
                     )
                     .Gap(4f)
-                    .Align(Anchor.Center),
+                    .Align(Anchor.Center)
+                    .Bind(out pnl_progress),
                 Skin.ItemStrip(out listReward, 84f).Width(205f).Bind(out rewardStrip).Hidden()
             )
             .Gap(20f)

@@ -22,6 +22,15 @@ public sealed partial class UILeaderboardComp : View
     static string NameOrDefault(string? name) => string.IsNullOrEmpty(name) ? GameConst.PREFIX_DEFAULT_NICK_NAME : name;
 
     /// <summary>Badge 0, 1 and 2 for the first three places, 3 for every other.</summary>
+    // A row whose loader fills neither pill keeps no room for them, nor for the name of a figure it does not show.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var shown = img_progress_icon.ActiveSelf || img_progress.ActiveSelf;
+        if (pnl_progress.ActiveSelf != shown)
+            pnl_progress.SetActive(shown);
+    }
+
     public void ToggleRankIcon(int place)
     {
         foreach (var badge in img_rank)

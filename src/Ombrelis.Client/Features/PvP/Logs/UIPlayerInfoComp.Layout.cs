@@ -6,10 +6,12 @@ public partial class UIPlayerInfoComp
     public Image img_division = null!;
     public Text txt_level = null!;
     public Text txt_name = null!;
-    public Text txt_rank = null!;
-    public Text txt_power = null!;
+
+    // Rank, power and the caption are the row's own: a card that draws its player otherwise may leave them out.
+    public Text? txt_rank;
+    public Text? txt_power;
     public Text txt_rank_point = null!;
-    public Text txt_custom = null!;
+    public Text? txt_custom;
     public Text txt_league = null!;
     public Image img_league = null!;
 

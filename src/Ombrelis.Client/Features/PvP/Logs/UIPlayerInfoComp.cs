@@ -130,7 +130,7 @@ public partial class UIPlayerInfoComp : View
         txt_level.Value = Number(dataPlayer.level);
         // A war's log tells who fought and how it went: no league, points or power.
         txt_league.SceneObject.Parent?.SetActive(false);
-        txt_power.SceneObject.Parent?.SetActive(false);
+        txt_power?.SceneObject.Parent?.SetActive(false);
         txt_rank_point.Value = "";
         Write(
             txt_custom,
@@ -172,15 +172,15 @@ public partial class UIPlayerInfoComp : View
             }
         }
         {
-            txt_custom.Value = Localization.Get(logInfo.isPlayerWin ? "UI_VICTORY" : "UI_DEFEATED");
-            txt_custom.Color = GameColorUtils.GetTextColorByPosibility(logInfo.isPlayerWin);
+            Write(txt_custom, Localization.Get(logInfo.isPlayerWin ? "UI_VICTORY" : "UI_DEFEATED"));
+            txt_custom?.Color = GameColorUtils.GetTextColorByPosibility(logInfo.isPlayerWin);
         }
     }
 
     public void DisplayNameRank(bool name, bool rank)
     {
         txt_name.SceneObject.SetActive(name);
-        txt_rank.SceneObject.SetActive(rank);
+        txt_rank?.SceneObject.SetActive(rank);
     }
 
     /// <summary>Opens the player's profile; nobody, a bot and the empty id open nothing.</summary>

@@ -34,7 +34,8 @@ public sealed class FriendExploreClaimRewardRequest(bool collectAll, int questId
     [Key(1)]
     public int questId = questId;
 
-    public override bool IsValid() => questId > 0;
+    /// <summary>Collecting them all names no quest (0).</summary>
+    public override bool IsValid() => collectAll || questId > 0;
 }
 
 [MessagePackObject]
