@@ -23,6 +23,18 @@ public sealed class SignInTests : ConnectedTest
     }
 
     [Fact]
+    public void AClusterSavedWithoutAListOfAccountsStillTakesASwitch()
+    {
+        Preferences.Set(Tokens, "{\"1\":\"MASTER\",\"2\":null}");
+
+        Accounts.LoadFromLocal();
+        Accounts.SwitchToTempNodeAccount(7);
+
+        Assert.Equal("MASTER", Accounts.GetMasterId());
+        Assert.Contains("\"0\":7", Preferences.GetString(Tokens));
+    }
+
+    [Fact]
     public void TheLoginScreenNamesTheLanguageInItsOwnWords()
     {
         using var texts = Resources.Mount([ContentFile.FromText("Texts/German/ui.tsv", "UI_OK\tGut")]);
@@ -30,7 +42,9 @@ public sealed class SignInTests : ConnectedTest
         Scenes.Load(SceneName.Login);
         Host.Step(2);
 
+        // As the language dialog applies a choice.
         Localization.Language = "German";
+        UILanguageSettingComponent.applyCallback?.Invoke();
         Host.Step(1);
 
         var label = Scenes.FindAll<Text>(includeInactive: true).Select(text => text.PlainText).ToList();

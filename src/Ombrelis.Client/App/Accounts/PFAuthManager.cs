@@ -70,6 +70,7 @@ public static class PFAuthManager
             new() { ServerAuthCode = authCode, CreateAccount = create },
             result =>
             {
+                Log.Info("LoginWithGoogleAccount Success!");
                 GooglePlayAuthenComp.LinkGooglePlayGamesAccount(result);
                 onSuccess(result);
             },

@@ -14,6 +14,8 @@ public sealed partial class PlayFabAuthService
         try
         {
             _clusterAccount = Json.Read<ClusterAccount>(Preferences.GetString(PREFS_TOKEN_KEY)) ?? _clusterAccount;
+            // A list written as null reads as none, so that every later switch can add to it.
+            _clusterAccount.accounts ??= [];
         }
         catch (JsonException)
         {

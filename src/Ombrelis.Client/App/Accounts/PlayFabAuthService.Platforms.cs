@@ -113,7 +113,10 @@ public sealed partial class PlayFabAuthService
         if (openIdAuthComp.IsAlive())
             openIdAuthComp.Login(LoadCacheOpenId(), OnApplesAnswer);
         else
+        {
+            Log.Warning("Login by apple missing openIdAuthComp");
             OnLoginFailHandler(null);
+        }
 
         void OnApplesAnswer(LoginResult? result)
         {

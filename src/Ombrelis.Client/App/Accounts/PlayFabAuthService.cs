@@ -24,7 +24,7 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
     public void Start(PlayFabConfig config)
     {
         PlayFabCurrentConfig = config;
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "_config.customIdType: {0}", config.customIdType));
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, "_config.customIdType: {0}", config.customIdType));
         LoadFromLocal();
         Action? road = config.customIdType switch
         {

@@ -22,6 +22,7 @@ public sealed class PopupChangeServer : UIDialog
     public override void Shown()
     {
         base.Shown();
+        Servers.GetAllServerInfo();
         LoadGroupServers();
         PFClientHelper.RequestGetAllAccounts(GetAllAccountsData);
         ShowGroup(0);
@@ -75,27 +76,34 @@ public sealed class PopupChangeServer : UIDialog
         _lastDownloadProfileAt = UtcTime.CurrentSeconds;
         _allPlayers.Clear();
         _allPlayers.Add(Me);
-        StartRoutine(DownloadProfiles([.. accounts.Except([Player.PlayerId])]));
+        DownloadProfiles([.. accounts.Except([Player.PlayerId])]);
     }
 
-    IEnumerable<Wait> DownloadProfiles(List<string> ids)
+    /// <summary>The characters join the list in the order their profiles answer; the lists are drawn once all have.</summary>
+    void DownloadProfiles(List<string> ids)
     {
         if (ids.Count == 0)
-            yield break;
-        UIManager.ShowLoading();
-        var downloads = ids.ConvertAll(id => new WaitForCallback<GetPlayerCombinedInfoResultPayload?>(done =>
-            PFClientHelper.GetCharacter(id, done)
-        ));
-        yield return Wait.While(() => downloads.Exists(download => download.keepWaiting));
-        foreach (
-            var character in downloads.Select(download => download.Result).OfType<GetPlayerCombinedInfoResultPayload>()
-        )
         {
-            var statistics = new PFStatistic();
-            statistics.ImportFromPlayFab(character.PlayerStatistics);
-            _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
+            ShowGroup(0);
+            return;
         }
-        OnGetAllAccountDataCompleted();
+        UIManager.ShowLoading();
+        var finished = 0;
+        foreach (var id in ids)
+            PFClientHelper.GetCharacter(
+                id,
+                character =>
+                {
+                    if (character is not null)
+                    {
+                        var statistics = new PFStatistic();
+                        statistics.ImportFromPlayFab(character.PlayerStatistics);
+                        _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
+                    }
+                    if (++finished == ids.Count)
+                        OnGetAllAccountDataCompleted();
+                }
+            );
     }
 
     void OnGetAllAccountDataCompleted()

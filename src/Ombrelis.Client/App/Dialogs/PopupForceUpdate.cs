@@ -22,9 +22,6 @@ public sealed class PopupForceUpdate : UIDialog
         }
     }
 
-    // There is nothing to go back to.
-    public override void OnEscapePress() { }
-
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_UPDATE_TITLE",

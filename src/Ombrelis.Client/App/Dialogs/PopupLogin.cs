@@ -59,7 +59,12 @@ public sealed class PopupLogin : UIDialog
         UIManager.ShowLoading();
         platform.GetCredential(credential =>
         {
-            if (credential is null)
+            // After an account was chosen on this device, Play Games only signs in to the platform: the reloaded
+            // login goes on with the chosen account.
+            if (
+                credential is null
+                || kind == GameAuthType.GOOGLE_PLAY && Preferences.GetInt(PlayerPrefKeys.UseLoginUID) == 1
+            )
             {
                 UIManager.HideLoading();
                 return;

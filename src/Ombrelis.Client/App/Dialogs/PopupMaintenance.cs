@@ -29,9 +29,6 @@ public sealed class PopupMaintenance : UIDialog
         SessionPrompts.ReturnToLogin();
     }
 
-    // Closing it would leave a login screen on which nothing can be done.
-    public override void OnEscapePress() => OnRefreshTimeOut();
-
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_MAINTENANCE",

@@ -44,7 +44,11 @@ public sealed partial class GameAuthenUIv2 : View
 
     public void OnClickStartLoginGoogle() => StartLogin(CustomIdType.CACHE_OR_GOOGLE);
 
-    public void OnShowRegisterClicked() => ShowRegistration(true);
+    public void OnShowRegisterClicked()
+    {
+        ShowRegistration(true);
+        txtLanguage.Value = Localization.Language;
+    }
 
     public void OnHideRegisterClicked() => ShowRegistration(false);
 
@@ -93,6 +97,7 @@ public sealed partial class GameAuthenUIv2 : View
             () =>
             {
                 LinkAndSwitchEmailComp.ShowMailSent();
+                registerComp.ResetValue();
                 ShowRegistration(false);
             },
             _ =>
@@ -109,13 +114,14 @@ public sealed partial class GameAuthenUIv2 : View
         PlayFabAuthService.Instance.SetGooglePlayAuthenComp(googlePlayAuthenComp);
         PlayFabAuthService.Instance.SetAppleAuthenComp(openIdAuthenComp);
         Network.OnLoginStatus += OnLoginStatusChanged;
-        Localization.LanguageChanged += LanguageChange;
+        UILanguageSettingComponent.applyCallback -= LanguageChange;
+        UILanguageSettingComponent.applyCallback += LanguageChange;
         txtLanguage.Value = UILanguageSetting.ShownName(Localization.Language);
     }
 
     protected override void OnDestroy()
     {
-        Localization.LanguageChanged -= LanguageChange;
+        UILanguageSettingComponent.applyCallback -= LanguageChange;
         if (!World.Current.IsEnding)
             Network.OnLoginStatus -= OnLoginStatusChanged;
     }
@@ -155,9 +161,8 @@ public sealed partial class GameAuthenUIv2 : View
         var failed = step == ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL;
         if (failed || step == ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB)
             SetActiveBtnLoginMobile(failed);
-        if (failed)
-            txtStatus.Term = "UI_AUTHENTICATE_FAIL";
-        else if (step > ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB)
+        // The loading screen below says how the sign-in goes; this line only said that it began.
+        if (failed || step > ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB)
             txtStatus.Value = "";
     }
 

@@ -71,7 +71,7 @@ public sealed class GameServerSuggestion : Singleton<GameServerSuggestion>
     public void StartLoadServerInfosFromPlayFab()
     {
         if (!IsLoadedData())
-            Load(whenAbsent: () => UIManager.ShowDialog(UIDialogName.PopupForceUpdate));
+            Load(whenAbsent: () => UIManager.ShowDialog(UIDialogName.PopupForceUpdate), logList: true);
     }
 
     public void ReloadTitleDataFromDisconnect() =>
@@ -125,7 +125,8 @@ public sealed class GameServerSuggestion : Singleton<GameServerSuggestion>
     /// <summary>A server's name as the lists show it.</summary>
     public static string ServerName(int server) => string.Format(CultureInfo.InvariantCulture, "S{0}", server);
 
-    public TitleServerInfo? FindServerInfo(int server) => GetAllServerInfo().Find(info => info.server == server);
+    /// <summary>Looks only among the entries <see cref="GetAllServerInfo"/> has made so far.</summary>
+    public TitleServerInfo? FindServerInfo(int server) => listServers.Find(info => info.server == server);
 
     public TitleDataGlobalAccelServer? GetGlobalAccelServer(string? version) =>
         globalAcceleratorServers.Find(entry => entry.version == version);
@@ -137,7 +138,7 @@ public sealed class GameServerSuggestion : Singleton<GameServerSuggestion>
         return paired;
     }
 
-    void Load(Action whenAbsent) =>
+    void Load(Action whenAbsent, bool logList = false) =>
         PFDataManager.GetTitleData(
             [TitleDataKey],
             data =>
@@ -149,7 +150,9 @@ public sealed class GameServerSuggestion : Singleton<GameServerSuggestion>
                     whenAbsent();
                     return;
                 }
-                Import(data);
+                if (logList)
+                    Log.Warning(data[TitleDataKey]);
+                ParseData(data[TitleDataKey]);
                 OnLoadDataCompleted?.Invoke();
             }
         );

@@ -91,9 +91,14 @@ public sealed partial class ServerAPINetwork
 
     void ListenForLogin()
     {
+        // Each one is taken off first, so that none is ever heard twice.
+        APINetworkHandler.OnLoginSuccess -= OnLoginServerAPISuccess;
         APINetworkHandler.OnLoginSuccess += OnLoginServerAPISuccess;
+        gameServerSuggestion.OnLoadDataCompleted -= OnLoadServerConfigsCompleted;
         gameServerSuggestion.OnLoadDataCompleted += OnLoadServerConfigsCompleted;
+        PlayFabAuthService.Instance.OnLoginSuccess -= OnLoginPlayFabSuccess;
         PlayFabAuthService.Instance.OnLoginSuccess += OnLoginPlayFabSuccess;
+        PlayFabAuthService.Instance.OnLoginFail -= OnLoginPlayFabFail;
         PlayFabAuthService.Instance.OnLoginFail += OnLoginPlayFabFail;
     }
 
@@ -224,9 +229,11 @@ public sealed partial class ServerAPINetwork
     static void AddCommunityMail(List<MailTitleData> mails)
     {
         GameConfigManager.ConfigEventCommunity.AddRecordFromListJson(mails);
-        foreach (var banner in mails.Select(mail => mail.banner).Where(CommunityLink.IsAllowed))
+        foreach (var banner in mails.Select(mail => mail.banner).Where(IsWebAddress))
             LoadImage(banner!);
     }
+
+    static bool IsWebAddress(string? banner) => banner?.StartsWith("http", StringComparison.Ordinal) == true;
 
     static void LoadImage(string url) =>
         DynamicAssetsManager.Instance.GetSpriteFromUrl(

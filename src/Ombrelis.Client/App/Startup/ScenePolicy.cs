@@ -20,7 +20,6 @@ public sealed class ScenePolicy : View
     protected override void OnCreate()
     {
         GameAnalytic.useDelay = true;
-        AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.LOGIN, 0.5f);
         if (Preferences.GetInt(PLAYER_PREF_POLICY) != 0)
             DVSceneManager.LoadLevel(SceneName.Startup);
         else

@@ -110,6 +110,24 @@ public sealed class IdleBattleTests : ClientTest
         Assert.Contains("418", drawn);
     }
 
+    [Fact]
+    public void AfterABattleAFallenIdleHeroStandsAgainWithItsModelShownAndItsStoneGone()
+    {
+        var idle = Idle(100);
+        var hero = idle.listPlayer[0];
+        var model = hero.GetComponent<AIController>()!.ChessPrefabTransformInformation!;
+        model.SceneObject.SetActive(false);
+        hero.Character.IsDied = true;
+        hero.Character.DoStone(new(5f), this);
+
+        MessageBus.Send(MessageType.OnResetGame, data: new GameManager.ResetParam(GameMode.CAMPAIGN, BattleResult.WIN));
+
+        Assert.Equal(
+            (true, false, false),
+            (model.SceneObject.ActiveSelf, hero.Character.IsDied, hero.Character.IsIntoStone)
+        );
+    }
+
     [Theory]
     [InlineData(1, -1f / 11f)]
     [InlineData(5, 3f / 11f)]

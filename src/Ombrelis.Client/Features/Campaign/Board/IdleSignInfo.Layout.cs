@@ -13,6 +13,7 @@ public sealed partial class IdleSignInfo
                     .Size(184f, 88f)
             )
             .Name("IdleSign")
+            .With<TutorialPlaceHolder>()
             .Size(216f, 202f)
             .Background(Plates.Clear)
             .OnClick(OnTouched);

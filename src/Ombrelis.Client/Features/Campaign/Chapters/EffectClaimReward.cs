@@ -79,7 +79,7 @@ public sealed partial class EffectClaimReward : View
         for (var i = 0; i < count; i++)
         {
             var piece = CoinTemplate is { } template
-                ? template.Copy(SceneObject)
+                ? Pool.Spawn(template, parent: SceneObject)
                 : Pool.Spawn(CoinName, parent: SceneObject)!;
             piece.Children[0].Transform.LocalPosition = Vector3.Zero;
             coins.Add(piece);
@@ -109,10 +109,10 @@ public sealed partial class EffectClaimReward : View
         coin.SetActive(true);
         coin.Children[0].Transform.LocalPosition = Vector3.Zero;
         if (EffectAppear is { } appear)
-            appear.Copy(SceneObject).Transform.Position = startPoint;
+            Pool.Spawn(appear, startPoint, parent: SceneObject);
         for (var elapsed = 0f; coin.IsAlive() && elapsed < seconds; )
         {
-            elapsed += 1f / Time.StepsPerSecond;
+            elapsed += Time.Delta;
             var t = elapsed / seconds;
             var goal = endPoint.OrNull()?.Position ?? startPoint;
             coin.Transform.Position = startPoint + (goal - startPoint) * Maths.Clamp01(MovingCurve.Evaluate(t));
@@ -120,7 +120,7 @@ public sealed partial class EffectClaimReward : View
             yield return Wait.Frame;
         }
         if (EffectWhenHit is { } hit)
-            hit.Copy(SceneObject).Transform.Position = endPoint.OrNull()?.Position ?? startPoint;
+            Pool.Spawn(hit, endPoint.OrNull()?.Position ?? startPoint, parent: SceneObject);
         OnEndEvent?.Invoke();
         coin.SetActive(false);
         if (--numberOfCoins == 0)

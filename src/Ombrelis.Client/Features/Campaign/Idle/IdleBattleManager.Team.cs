@@ -212,7 +212,7 @@ public sealed partial class IdleBattleManager
             )
                 continue;
             if (
-                Create(slot, info, entry.instanceId ?? "") is { } hero
+                Create(slot, Bare(info, info.skinId), entry.instanceId ?? "") is { } hero
                 && slot < ChessBoardHexagon.PLAYER_FORMATION.Count
             )
                 hero.Transform.Position = GetFormationPos(ChessBoardHexagon.PLAYER_FORMATION[slot]);
@@ -228,13 +228,33 @@ public sealed partial class IdleBattleManager
         Battle?.heroesManager.DestroyUnitsByGameTag(PlayerTag);
         foreach (var (slot, entry) in campaign)
         {
+            // A rented hero keeps its slot's skin; an own hero stands in its plain one.
             var info = Player is { } player
                 ? player.GetBattleHeroInfo(entry.instanceId, GameMode.CAMPAIGN)
                 : new() { id = entry.id, level = 1 };
+            if (info is not null)
+                info = Bare(info, IsMercenaryId(entry.instanceId) ? info.skinId : 0);
             if (info is not null && Create(slot, info, entry.instanceId ?? "") is { } hero)
                 hero.Transform.Position = GetFormationPos(ChessBoardHexagon.PLAYER_FORMATION[hero.idxFormation]);
         }
     }
+
+    /// <summary>A hero as the campaign formation puts it on the map: no engravings, no runes.</summary>
+    static BattleHeroInfo Bare(BattleHeroInfo info, int skinId) =>
+        new()
+        {
+            id = info.id,
+            instanceId = info.instanceId,
+            level = info.level,
+            tier = info.tier,
+            division = info.division,
+            levelStrengthen = info.levelStrengthen,
+            signatureLevel = info.signatureLevel,
+            listGearEquipped = info.listGearEquipped,
+            skinId = skinId,
+            engraveLevel = null,
+            listRuneEquipped = null,
+        };
 
     /// <summary>Takes the rented heroes off the map: all of them when forced or already used, and the one named.</summary>
     public void RemoveAllMercenariesInCampaign(bool forceRemoveAll, string removeHeroInstanceId = "")
@@ -297,7 +317,14 @@ public sealed partial class IdleBattleManager
     void Revive(IdleHeroBehaviour hero)
     {
         var character = hero.Character;
-        character.ResetCCData();
+        character._Stasis.Reset();
+        character._Stone.Reset();
+        character.ResetNegativeCC();
+        if (hero.GetComponent<AIController>()?.ChessPrefabTransformInformation.OrNull() is { } model)
+        {
+            model.SceneObject.SetActive(true);
+            model.ResetHeroModelState(character);
+        }
         character.IsDied = false;
         hero.AnimController?.OnResetAnim(character);
         hero.Enabled = true;

@@ -2,6 +2,8 @@ namespace Ombrelis.Features.Campaign;
 
 public sealed partial class PopupWorldMap
 {
+    const float ListPadding = 10f;
+
     RectTransform pnlContent = null!;
     UIWMFriendProgress pnlFriendProgress = null!;
     ScrollView scroll = null!;
@@ -29,7 +31,7 @@ public sealed partial class PopupWorldMap
                         Ui.Scroll(
                                 Ui.Column(Ui.Repeat(GetListChapters().Count + 1, _ => Ui.View<UIWorldMapComp>()))
                                     .Gap(UIWorldMapComp.Gap)
-                                    .Padding(10f)
+                                    .Padding(ListPadding)
                                     .Bind(out pnlContent)
                             )
                             .Bind(out scroll)

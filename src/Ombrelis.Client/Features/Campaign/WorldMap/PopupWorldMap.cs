@@ -117,7 +117,8 @@ public sealed partial class PopupWorldMap : UIDialog
 
     public void ScrollToChapter(int chapter, bool closeAfter)
     {
-        var target = (chapter - 1f) / Math.Max(dictComps.Count, 1);
+        var margin = pnlContent.Height > 0f ? ListPadding / pnlContent.Height : 0f;
+        var target = (chapter - 1f) / Math.Max(dictComps.Count, 1) + margin * 0.25f * (CurrentChapter - 1);
         StartRoutine(Scroll(target, scrollTime, closeAfter));
     }
 
@@ -145,7 +146,7 @@ public sealed partial class PopupWorldMap : UIDialog
         }
         if (emptyComp is null)
         {
-            emptyComp = rows.Children[^1].Copy(rows).GetComponent<UIWorldMapComp>()!;
+            emptyComp = rows.Children[Math.Max(rows.Children.Count - 2, 0)].Copy(rows).GetComponent<UIWorldMapComp>()!;
             emptyComp.SceneObject.SetActive(true);
             emptyComp.SetupEmpty();
             emptyComp.SceneObject.SetAsFirstSibling();
@@ -223,7 +224,6 @@ public sealed partial class PopupWorldMap : UIDialog
         var next = dictComps.GetValueOrDefault(cur);
         flare.KillTweens();
         flare.TweenAlpha(0.45f, 0.3f);
-        SfxManager.Instance.Play2D("SFX_Menu_Chapter_Change");
         yield return Wait.UnscaledSeconds(delayBeforeSwordFadeOut);
         done?.SetMarkFadeOut();
         yield return Wait.UnscaledSeconds(delayBeforeSwordsDisappear);

@@ -202,7 +202,6 @@ public sealed partial class PopupAscendHero : UIDialog
         {
             ascendMats.First(slot => slot.SceneObject.ActiveSelf && slot.IsMatEmpty).AddMat(hero);
             card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
-            SfxManager.Instance.Play2D("SFX_Menu_Btn_Tap");
         }
         CheckCanAscend();
     }

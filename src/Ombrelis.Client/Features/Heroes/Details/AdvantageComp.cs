@@ -28,8 +28,9 @@ public sealed class AdvantageComp : View
             return;
         var sprites = SpriteResource.Instance;
         var (beats, beatenBy) = PairsOf(race);
-        txtRaceName.Value = Localization.Get("ChessName/UI_RACE_" + race.ToString().ToUpperInvariant());
+        txtRaceName.Value = Localization.Get("BuffDescription/TITLE_BUFF_RACE_" + race.ToString().ToUpperInvariant());
         imgOwnRace.Sprite = sprites.GetHeroRaceSprite(race.ToString());
+        weakness.SetActive(true);
         // A mixed race has no place in the cycle: its pairings stay as they were.
         if (beats == ERace.None)
             return;

@@ -80,13 +80,21 @@ public sealed partial class PopupHeroInfo
         _curHeroModel.OrNull()?.SetActive(_hideHeroModelStack == 0);
     }
 
-    /// <summary>A burst of light around the puppet, and a pulse of the power.</summary>
+    /// <summary>
+    /// A burst of light around the puppet, and a pulse of the power. Each level brings a burst of its own, so the quick
+    /// steps of a held button overlap instead of cutting one another short.
+    /// </summary>
     public void PlayEffectLevelUp()
     {
-        fxHeroLevelUp.SetActive(true);
-        Grow(fxHeroLevelUp.Transform, 0.6f, 1.3f, 0.5f);
-        fxLevelUpFade.Alpha = 1f;
-        fxLevelUpFade.TweenAlpha(0f, 1f);
+        var burst = fxHeroLevelUp.Copy(fxHeroLevelUp.Parent);
+        burst.SetActive(true);
+        Grow(burst.Transform, 0.6f, 1.3f, 0.5f);
+        if (burst.GetComponent<CanvasGroup>() is { } fade)
+        {
+            fade.Alpha = 1f;
+            fade.TweenAlpha(0f, 1f);
+        }
+        AfterUnscaled(1f, () => burst.OrNull()?.Destroy());
         fxHeroLevelUp_PowerAnim.Play("FxHeroLevelup_Power");
     }
 

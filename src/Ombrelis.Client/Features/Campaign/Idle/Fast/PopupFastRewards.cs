@@ -62,7 +62,7 @@ public sealed partial class PopupFastRewards : UIDialog
     {
         if (preventer.IsLocked())
         {
-            Log.Error("Sending multiple request is prevented");
+            Log.Warning("Sending multiple request is prevented");
             return;
         }
         if (_remainUse < 1)

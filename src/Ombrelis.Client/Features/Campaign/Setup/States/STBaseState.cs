@@ -165,17 +165,6 @@ public abstract partial class STBaseState
     /// <summary>Called for each enemy hero just before its unit is made.</summary>
     public virtual void HandleOnSetupHeroEnemy(BattleHeroInfo hero) { }
 
-    /// <summary>Shows the HP that a unit carries over from an earlier fight.</summary>
-    /// <summary>A unit stands with the health and mana that a run kept of it, its bar showing them.</summary>
-    protected void StandAsKept(AIController unit, BattleHeroInfo kept)
-    {
-        var character = unit.Character;
-        character.AttributeRef.currentHP = (long)(kept.hpPercent * (double)character.MaxHP);
-        ResetHPHud(kept, unit);
-        character.AttributeRef.currentMana = kept.mana;
-        unit.hudController.OrNull()?.Show();
-    }
-
     public void ResetHPHud(BattleHeroInfo hero, AIController unit)
     {
         if (unit.OrNull()?.hudController.OrNull()?.HealthBarFade.OrNull() is { } fade)

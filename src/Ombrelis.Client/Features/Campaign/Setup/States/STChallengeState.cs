@@ -108,25 +108,7 @@ public sealed class STGodsTrialState : STChallengeState
     public override void UpdateHudPos()
     {
         var block = player?.Data.KeyGameMode.GodsTrial;
-        foreach (var unit in Units?.listHeroOnBoard ?? [])
-        {
-            ShowBar(unit);
-            var saved = (unit.IsPlayer ? block?.listHeroes : block?.listHeroesEnemy)?.Find(entry =>
-                entry.id == unit.Id && entry.instanceId == unit.Character.InstanceId
-            );
-            if (saved is not null)
-            {
-                var character = unit.Character;
-                character.AttributeRef.currentHP = (long)(saved.hpPercent * (double)character.MaxHP);
-                ResetHPHud(saved, unit);
-                character.AttributeRef.currentMana = saved.mana;
-            }
-            if (unit.OrNull()?.hudController.OrNull() is { } bar)
-            {
-                bar.ActiveHPBar = true;
-                bar.Show();
-            }
-        }
+        StandAsKept(block?.listHeroes, block?.listHeroesEnemy);
     }
 
     public override void HandleOnClickedBack()

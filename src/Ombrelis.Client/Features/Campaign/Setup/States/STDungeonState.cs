@@ -18,32 +18,7 @@ public sealed class STDungeonState : STBaseState
         if (Battle is not { } battle || player is not { } me)
             return;
         var run = me.Data.KeyGameMode.DungeonMode;
-        if (run.listHeroes is { Count: > 0 } roster)
-        {
-            List<BattleHeroInfo> taken = [.. roster.Where(hero => hero.idx >= 0 && hero.status == HeroStatus.ALIVE)];
-            List<BattleHeroInfo> dropped = [];
-            foreach (var hero in taken)
-            {
-                if (me.Inventory.FindFromInstanceId(hero.instanceId) is { } owned)
-                    hero.listGearEquipped = me.Inventory.GetHeroGearsEquipped(
-                        me.Data.KeyEquippedGear.GetEquippedGearsOfHero(owned.ItemInstanceId),
-                        owned
-                    );
-                else if (hero.level != 0)
-                    hero.listGearEquipped = [];
-                else
-                    dropped.Add(hero);
-            }
-            foreach (var hero in dropped)
-            {
-                roster.Remove(hero);
-                taken.Remove(hero);
-            }
-            battle.SaveListFormationPlayerData(GameMode.DUNGEON, 0, false, TowerRace.Normal);
-            battle.LoadPlayerHeroes(true);
-        }
-        else
-            Units?.DestroyUnitsByGameTag(PlayerTag);
+        StandRunHeroes(battle, me, run.listHeroes, GameMode.DUNGEON);
         ShowRunes(run);
         Units?.DestroyUnitsByGameTag(EnemyTag);
         if (param.isDungeonMysteryBoss)
@@ -83,16 +58,7 @@ public sealed class STDungeonState : STBaseState
     public override void UpdateHudPos()
     {
         var run = player?.Data.KeyGameMode.DungeonMode;
-        var enemies = run?.nextNode?.GetListEnemies(player?.Statistic.Stage ?? 0);
-        foreach (var unit in Units?.listHeroOnBoard ?? [])
-        {
-            ShowBar(unit);
-            var saved = (unit.IsPlayer ? run?.listHeroes : enemies)?.Find(entry =>
-                entry.id == unit.Id && (!unit.IsPlayer || entry.instanceId == unit.Character.InstanceId)
-            );
-            if (saved is not null)
-                StandAsKept(unit, saved);
-        }
+        StandAsKept(run?.listHeroes, run?.nextNode?.GetListEnemies(player?.Statistic.Stage ?? 0));
     }
 
     public override void OnToggleSubFormation() { }

@@ -82,6 +82,11 @@ public sealed class STLegionWar : STBaseState
         battle.listPlayerLegionWar = new(popup.uISetupHero.listSetup);
         battle.listPlayerBattle = battle.listPlayerLegionWar;
         popup.RequestSetupTeam(OnSaveSubFormationResult, isBack: false);
+        // A team sent to be registered hands back to the registration screen while the save is answered.
+        if (battle.listPlayerBattle.Count == 0)
+            return;
+        popup.CloseDialog();
+        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
     }
 
     public override void OnSaveSubFormationResult(bool success)
@@ -95,8 +100,6 @@ public sealed class STLegionWar : STBaseState
         // The save itself has put the team in the clan's list of candidates and told the legion's screens.
         if (Battle is { } battle)
             param.listHeroesDeploy = [.. SavedTeam(battle)];
-        popup.CloseDialog();
-        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
     }
 
     IEnumerable<BattleHeroInfo> SavedTeam(GameManager battle)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelis.Features.Social;
 using QUV.Rune;
 
@@ -8,7 +9,7 @@ namespace Ombrelis.Features.Campaign;
 /// circus's fixed team and its runes. The circus's heroes never lose health, so the battle measures only the damage
 /// dealt.
 /// </summary>
-public sealed class STMagicianTrick : STChallengeState
+public sealed class STMagicianTrick : STBaseState
 {
     public const int CircusLevel = 240;
 
@@ -18,16 +19,7 @@ public sealed class STMagicianTrick : STChallengeState
     /// <summary>The tier and division of each hero in the circus team as it was loaded, by instance id.</summary>
     readonly Dictionary<string, (int Tier, int Division)> strengths = [];
 
-    bool fromCampaign;
-
-    protected override GameMode Mode => GameMode.MAGICIAN_TRICK;
-
     static ConfigMagicianCircusSetupRecord? Setup => GameConfigManager.ConfigMagicianCircusSetup.GetFirst();
-
-    protected override List<int> RuneIds() => Setup?.listRuneBuffEnemy ?? [];
-
-    /// <summary>The circus's own runes strengthen its team: their power is what the rune book gives each.</summary>
-    protected override float RunePower() => RunePowerOf(RuneIds());
 
     /// <summary>The summed power of these runes, each looked up in the book's plain or stackable half by its row.</summary>
     public static float RunePowerOf(List<int> runes)
@@ -55,23 +47,47 @@ public sealed class STMagicianTrick : STChallengeState
 
     public override void EnterState(PopupSetupTeam popup)
     {
-        if (Battle is { } battle)
-            battle.gameMode = GameMode.MAGICIAN_TRICK;
         base.EnterState(popup);
-        popup.txtStage.Value = Localization.Get("UI_MAGIC_CIRCUS_TITLE");
-        popup.txtStage.SceneObject.SetActive(true);
-    }
-
-    /// <summary>The saved circus team, or the campaign team while there is none, and the circus's own team.</summary>
-    protected override void EnterTeams()
-    {
-        if (Setup is not { } setup || Battle is not { } battle)
+        popup.btnResetFormation.SetActive(false);
+        popup.toggleFormation.SceneObject.SetActive(false);
+        if (Battle is not { } battle)
+            return;
+        battle.gameMode = GameMode.MAGICIAN_TRICK;
+        if (Setup is not { } setup)
         {
             Log.Error("conf not found");
             return;
         }
-        param.listEnemies = [.. setup.listEnemyInfo.Values];
+        battle.LoadEnemyFromList(setup.listEnemyInfo);
+        var runes = setup.listRuneBuffEnemy ?? [];
+        if (runes.Count > 0 && MainGameUI.Instance.OrNull() is { } screen)
+        {
+            screen.listRune = runes;
+            screen.ActiveRuneBuff(true);
+        }
+        // The circus's runes raise its rating only; they are not counted by rarity as a run's are.
+        popup.totalRunePower = MathF.Round(RunePowerOf(runes), 2, MidpointRounding.ToEven);
+        var shown = popup.totalRunePower > 0f;
+        popup.txtRunesEnemyPowerUp.Value = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{popup.totalRunePower * 100f:0.##}%"
+        );
+        popup.txtRunesEnemyPowerUp.SceneObject.SetActive(shown);
+        popup.img_dungeon_enhaced_enemy.SetActive(shown);
         LoadPlayerHero(battle);
+        popup.txtStage.Value = Localization.Get("UI_MAGIC_CIRCUS_TITLE");
+        popup.txtStage.SceneObject.SetActive(true);
+        popup.uISetupHero.LoadRaceActiveUI(popup.enemyRaceContent, EnemyTag);
+        popup.uISetupHero.LoadClassActiveUI(popup.enemyClassContent, EnemyTag);
+    }
+
+    public override void UpdateEnemyPowerRating()
+    {
+        var rating = (int)(Units?.GetEnemyPowerRating() ?? 0);
+        if (Battle?.gameMode == GameMode.MAGICIAN_TRICK)
+            rating += (int)(popup.totalRunePower * rating);
+        popup.txtEnemyPowerRating.Value = GameUtils.MinimizeValue(rating, false);
+        param.enemyPowerRate = rating;
     }
 
     void LoadPlayerHero(GameManager battle)
@@ -79,9 +95,8 @@ public sealed class STMagicianTrick : STChallengeState
         var level = LevelOf(player);
         var team = battle.listPlayerMagicTrick;
         team.Clear();
-        strengths.Clear();
+        Dictionary<string, (int Tier, int Division)> strengths = [];
         var saved = player?.Data.KeyFormation.magicTrickFormation.formation;
-        fromCampaign = saved is not { Count: > 0 };
         if (saved is { Count: > 0 })
         {
             foreach (var (slot, instanceId) in saved)
@@ -109,29 +124,14 @@ public sealed class STMagicianTrick : STChallengeState
         else
             foreach (var (slot, hero) in battle.listPlayerCampaignMode)
                 team[slot] = hero.Clone();
-        param.listPlayers = [];
+        List<BattleHeroInfo> fielded = [];
         foreach (var (slot, hero) in team)
         {
-            var (_, tier, division) = StrengthOf(hero);
-            param.listPlayers.Add(Fielded(slot, hero, level, tier, division));
+            var (tier, division) = strengths.GetValueOrDefault(hero.instanceId, (FullStrength, FullStrength));
+            fielded.Add(Fielded(slot, hero, level, tier, division));
         }
+        battle.LoadPlayerFromList(fielded);
     }
-
-    protected override (int Level, int Tier, int Division) StrengthOf(HeroBoardInfo hero)
-    {
-        var level = LevelOf(player);
-        if (fromCampaign)
-            return (level, FullStrength, FullStrength);
-        if (strengths.TryGetValue(hero.instanceId, out var known))
-            return (level, known.Tier, known.Division);
-        // A hero placed on the board after the team was loaded.
-        var instance = player?.Inventory.FindFromInstanceId(hero.instanceId);
-        var rarity = GameConfigManager.configHero.GetConfigRecordById(hero.id)?.GetHeroRarity ?? ItemRarity.Common;
-        return (level, PFHero.GetTier(instance, rarity), PFHero.GetDivision(instance));
-    }
-
-    protected override Dictionary<int, HeroBoardInfo> BattleFormation(GameManager battle) =>
-        battle.listPlayerMagicTrick;
 
     /// <summary>
     /// The circus's heroes are made immune as the battle is sent, on the battle's own clock, so that no blow can land

@@ -18,20 +18,19 @@ public sealed class STMatrixState : STBaseState
         param.hasMercenery = false;
         MatrixBoard.TILE_INDEX_BATTLE = param.tileIndex;
         matrixMode = player?.Data.KeyMatrix.matrix;
-        popup.btnSave.SetActive(false);
-        popup.txtStage.SceneObject.SetActive(false);
+        // The vault's board is a screen of its own here; it makes way for the battle board while the team is set.
         UIManager.HideDialog(UIDialogName.PopupMatrixGame);
-        param.listEnemies?.RemoveAll(enemy => enemy.idx > LastSlot);
-        if (Battle is not { } battle)
+        if (Battle is not { } battle || player is not { } me)
             return;
+        StandRunHeroes(battle, me, matrixMode?.listHeroes, GameMode.MATRIX);
         ShowRuneSummary(
             matrixMode?.listRunes?.Select(rune => rune.id) ?? [],
             battle.playerRuneManager?.GetTotalRunePower(GameMode.MATRIX) ?? 0f,
             popup.txtRunesPowerUp,
             popup.img_dungeon_enhaced
         );
-        // The run's surviving team stands where it stood; the fallen left it when they fell.
-        battle.LoadPlayerHeroes(true);
+        battle.heroesManager.DestroyUnitsByGameTag(EnemyTag);
+        param.listEnemies?.RemoveAll(enemy => enemy.idx > LastSlot);
         battle.LoadEnemyFromList(param.listEnemies);
         foreach (var unit in Units?.listHeroOnBoard ?? [])
         {
@@ -45,6 +44,8 @@ public sealed class STMatrixState : STBaseState
             var attack = unit.Character.AttributeRef.baseAttr;
             attack.atkDamage += (int)MathF.Round(record.damageBoostPercent * attack.atkDamage, MidpointRounding.ToEven);
         }
+        popup.txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+        popup.txtStage.SetActive(false);
     }
 
     public override void OnToggleSubFormation() { }
@@ -69,23 +70,13 @@ public sealed class STMatrixState : STBaseState
         );
 
     /// <summary>Each hero stands with the health and mana the run left it.</summary>
-    public override void UpdateHudPos()
-    {
-        var enemies = matrixMode?.GetListEnemiesByCurrentStageFloor(param.tileIndex);
-        foreach (var unit in Units?.listHeroOnBoard ?? [])
-        {
-            ShowBar(unit);
-            var saved = (unit.IsPlayer ? matrixMode?.listHeroes : enemies)?.Find(entry =>
-                entry.id == unit.Id && entry.instanceId == unit.Character.InstanceId
-            );
-            if (saved is not null)
-                StandAsKept(unit, saved);
-        }
-    }
+    public override void UpdateHudPos() =>
+        StandAsKept(matrixMode?.listHeroes, matrixMode?.GetListEnemiesByCurrentStageFloor(param.tileIndex));
 
-    public override void HandleOnClickedBack()
+    /// <summary>Leaving the team, by back or after the battle, returns to the vault's board.</summary>
+    public override void OnCloseDialog()
     {
-        base.HandleOnClickedBack();
+        base.OnCloseDialog();
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
     }
 }

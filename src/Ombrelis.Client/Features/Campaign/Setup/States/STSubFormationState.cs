@@ -29,8 +29,7 @@ public sealed class STSubFormationState : STBaseState
     public override void HandleOnClickedBack()
     {
         base.HandleOnClickedBack();
-        if (IsSpareTeam)
-            ShowHeroesTab();
+        ShowHeroesTab();
     }
 
     public override void OnClickedSaveSubFormation()
