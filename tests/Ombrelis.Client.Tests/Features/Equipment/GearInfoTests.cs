@@ -113,11 +113,7 @@ public sealed class GearInfoTests : ConnectedTest
         var bought = Assert.Single(reports, entry => entry.Name == "store_item_purchased");
         Assert.Equal(
             (storeName, Sword.ToLowerInvariant(), price),
-            (
-                $"{bought.Values!["store_type"]}",
-                $"{bought.Values["item_name"]}",
-                $"{bought.Values["item_price"]}"
-            )
+            ($"{bought.Values!["store_type"]}", $"{bought.Values["item_name"]}", $"{bought.Values["item_price"]}")
         );
     }
 
