@@ -75,7 +75,8 @@ public sealed class DialogLoadModelComponent : Component
             model.Transform.LocalPosition = placement.LocalPosInHeroInfo;
             model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
             model.Transform.LocalScale =
-                Vector3.One * placement.LocalScaleInHeroInfo
+                Vector3.One
+                * placement.LocalScaleInHeroInfo
                 / (UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f);
             if (goShadow.OrNull() is { } shadow)
                 shadow.Transform.LocalScale = Vector3.One * placement.shadowScale;
