@@ -72,8 +72,10 @@ public sealed class DialogLoadModelComponent : Component
     {
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
-            model.Transform.LocalPosition = placement.LocalPosInHeroInfo;
-            model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
+            // The hero-info depth and half-turn are a deep stage's: our dialog stages draw flat puppets, which that
+            // depth puts out of sight and that turn would mirror, so the puppet stands at the holder, facing out.
+            model.Transform.LocalPosition = Vector3.Zero;
+            model.Transform.LocalRotation = Quaternion.Identity;
             model.Transform.LocalScale =
                 Vector3.One
                 * placement.LocalScaleInHeroInfo
