@@ -14,7 +14,6 @@ public sealed class ChildNodeEngrave : View
     Plate face = null!;
     Image picture = null!;
     Plate ring = null!;
-    Text txtLevel = null!;
     bool isMajor;
 
     public const string NamePrefix = "node_";
@@ -23,7 +22,7 @@ public sealed class ChildNodeEngrave : View
     public int NodeId =>
         int.TryParse(SceneObject.Name.Replace(NamePrefix, "", StringComparison.Ordinal), out var id) ? id : 0;
 
-    public void Init(bool major, byte state, int level)
+    public void Init(bool major, byte state)
     {
         (isMajor, canUpgrade) = (major, state);
         var race = PopupEngraveHero.raceHero;
@@ -50,7 +49,6 @@ public sealed class ChildNodeEngrave : View
             _ => face.Color,
         };
         picture.Color = face.Color;
-        txtLevel.Value = state == Locked ? "" : level.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>The selection ring, a little wider than the node; it stretches over it, so only the margin is given.</summary>
@@ -81,8 +79,7 @@ public sealed class ChildNodeEngrave : View
                     .Bind(out ring)
                     .Hidden(),
                 Ui.Plate(Plates.Card).Bind(out face),
-                Ui.Image(out picture).Stretch(0f).PassThrough().Hidden(),
-                Ui.Text(out txtLevel, Lettering.Label).PassThrough()
+                Ui.Image(out picture).Stretch(0f).PassThrough().Hidden()
             )
             .Size(80f)
             .OnClick(OnClicked);
