@@ -14,7 +14,6 @@ public sealed class ChildNodeEngrave : View
     Plate face = null!;
     Image picture = null!;
     Plate ring = null!;
-    Text txtLevel = null!;
     bool isMajor;
 
     public const string NamePrefix = "node_";
@@ -23,7 +22,7 @@ public sealed class ChildNodeEngrave : View
     public int NodeId =>
         int.TryParse(SceneObject.Name.Replace(NamePrefix, "", StringComparison.Ordinal), out var id) ? id : 0;
 
-    public void Init(bool major, byte state, int level)
+    public void Init(bool major, byte state)
     {
         (isMajor, canUpgrade) = (major, state);
         var race = PopupEngraveHero.raceHero;
@@ -50,7 +49,6 @@ public sealed class ChildNodeEngrave : View
             _ => face.Color,
         };
         picture.Color = face.Color;
-        txtLevel.Value = state == Locked ? "" : level.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>The selection ring, centred on the node: 140 across on a major node, 100 on a minor one.</summary>
@@ -81,7 +79,6 @@ public sealed class ChildNodeEngrave : View
         Ui.Stack(
                 Ui.Plate(Plates.Card).Bind(out face),
                 Ui.Image(out picture).Stretch(0f).PassThrough().Hidden(),
-                Ui.Text(out txtLevel, Lettering.Label).PassThrough(),
                 // Drawn over the face, so that the ring shows on a major node wider than it.
                 Ui.Plate(Plates.Clear with { IsEllipse = true, Outline = new(Palette.Gold, 8f) })
                     .PassThrough()
