@@ -51,10 +51,13 @@ public sealed class ChildNodeEngrave : View
         picture.Color = face.Color;
     }
 
-    /// <summary>The selection ring, a little wider than the node; it stretches over it, so only the margin is given.</summary>
+    /// <summary>The selection ring, centred on the node: 140 across on a major node, 100 on a minor one.</summary>
     public void SetHighlighted(bool on)
     {
-        ring.RectTransform.SizeDelta = isMajor ? new(36f, 36f) : new(28f, 28f);
+        var rect = ring.RectTransform;
+        (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 0.5f), new(0.5f, 0.5f));
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.SizeDelta = isMajor ? new(140f, 140f) : new(100f, 100f);
         ring.SceneObject.SetActive(on);
     }
 
@@ -74,12 +77,13 @@ public sealed class ChildNodeEngrave : View
 
     protected override Node Layout() =>
         Ui.Stack(
+                Ui.Plate(Plates.Card).Bind(out face),
+                Ui.Image(out picture).Stretch(0f).PassThrough().Hidden(),
+                // Drawn over the face, so that the ring shows on a major node wider than it.
                 Ui.Plate(Plates.Clear with { IsEllipse = true, Outline = new(Palette.Gold, 8f) })
                     .PassThrough()
                     .Bind(out ring)
-                    .Hidden(),
-                Ui.Plate(Plates.Card).Bind(out face),
-                Ui.Image(out picture).Stretch(0f).PassThrough().Hidden()
+                    .Hidden()
             )
             .Size(80f)
             .OnClick(OnClicked);
