@@ -214,6 +214,35 @@ public sealed class SignInTests : ConnectedTest
         Assert.True(complaint is null || Shows(complaint));
     }
 
+    // The address of a refused sign-in is back in the form once; the next showing starts empty again.
+    [Fact]
+    public void ARefusedEmailSignInLeavesItsAddressForOneShowing()
+    {
+        Backend.On(
+            BackendRoutes.LoginWithEmailAddress,
+            _ => new PlayFabError { Error = PlayFabErrorCode.InvalidEmailOrPassword }
+        );
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        var screen = LaunchGameUI.Instance!.gameAuthUI;
+        var form = Scenes.FindAll<LinkAndSwitchEmailComp>(includeInactive: true).First();
+        (ServerAPINetwork.Instance.playFabConfig.inputEmail, ServerAPINetwork.Instance.playFabConfig.inputPassword) = (
+            "wren@example.org",
+            "secret7"
+        );
+
+        screen.StartLogin(CustomIdType.CACHE_OR_EMAIL);
+        Settle();
+        var afterRefusal = (form.Email, form.Password);
+        screen.SetActiveBtnLoginMobile(false);
+        screen.SetActiveBtnLoginMobile(true);
+        Host.Step(1);
+
+        Assert.Equal(("wren@example.org", ""), afterRefusal);
+        Assert.Equal("", form.Email);
+    }
+
     [Theory]
     [InlineData("wren+game@mail.example.org", true)]
     [InlineData("wren..x@example.org", false)]

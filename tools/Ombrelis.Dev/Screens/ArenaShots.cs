@@ -83,6 +83,8 @@ class ArenaShot() : DialogShot(UIDialogName.PopupArena)
         ];
         arena.lastLadderPointToRefresh = 1184;
         arena.RefreshListArenaPlayer(false);
+        // Nothing answers the place request in a shot: the card shows as that answer shows it.
+        arena.playerRankPref.SetActive(true);
         host.Wait(0.5f);
     }
 }
@@ -94,6 +96,19 @@ sealed class ArenaChestShot : ArenaShot
     {
         base.Pose(host);
         QuestChestTooltipShot.TapChest(host, UIDialogName.PopupArena, 2);
+    }
+}
+
+/// <summary>The arena's reward panel: the player's own rewards at the current place, and each band of places.</summary>
+sealed class ArenaRewardsShot : ArenaShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena) is not PopupArena arena)
+            return;
+        arena.OnClickedRewards();
+        host.Wait(0.5f);
     }
 }
 
@@ -134,6 +149,7 @@ sealed class ArenaBoardShot() : DialogShot(UIDialogName.PopupArena)
             return;
         // The page's own card, filled as the game fills it once the server has told the player's place.
         arena.playerRankPref.LoadUIMe(PFDataManager.ArenaRank + 1);
+        arena.playerRankPref.SetActive(true);
         arena.pnl_leaderboard.SetActive(true);
         arena.ShowLeaderboard([.. Ranked(0xA1B2C3D4)]);
         ArenaSevenShot.Settle(host);

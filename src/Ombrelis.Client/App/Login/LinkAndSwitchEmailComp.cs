@@ -10,7 +10,7 @@ public sealed partial class LinkAndSwitchEmailComp : View
     TextInput emailField = null!;
     TextInput passField = null!;
     TextInput rePassField = null!;
-    string offered = "";
+    string? offered;
 
     /// <summary>For a new password, which is typed twice.</summary>
     public bool RepeatsPassword { get; init; }
@@ -35,16 +35,32 @@ public sealed partial class LinkAndSwitchEmailComp : View
         && Check(validatePass, "UI_PASS_NOT_MATCH")
         && Check(Password.Length >= ShortestPassword, "UI_PASS_LENGTH_REQUIRED");
 
-    public void ResetValue() => (emailField.Value, passField.Value, rePassField.Value) = (offered, "", "");
+    public void ResetValue() => (emailField.Value, passField.Value, rePassField.Value) = ("", "", "");
 
-    /// <summary>The address that the form starts with from now on.</summary>
+    /// <summary>
+    /// Puts an address back with an empty password. A hidden form is emptied when it shows again,
+    /// so there the address waits for that one showing.
+    /// </summary>
     public void Offer(string email)
     {
         offered = email;
-        ResetValue();
+        if (IsActiveAndEnabled)
+            TakeOffer();
     }
 
-    protected override void OnEnable() => ResetValue();
+    protected override void OnEnable()
+    {
+        ResetValue();
+        TakeOffer();
+    }
+
+    void TakeOffer()
+    {
+        if (offered is null)
+            return;
+        (emailField.Value, passField.Value) = (offered, "");
+        offered = null;
+    }
 
     protected override Node Layout() =>
         Ui.Column(

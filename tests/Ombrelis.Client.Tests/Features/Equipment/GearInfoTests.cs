@@ -82,10 +82,16 @@ public sealed class GearInfoTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(StoreType.DAILY_DEAL, 0, 75, "go")]
-    [InlineData(StoreType.DAILY_DEAL, 150, 0, "ge")]
-    [InlineData(StoreType.CLAN, 0, 0, null)]
-    public void GearBoughtWithGemsOrGoldIsReportedAsAShopSpend(StoreType store, int gems, int gold, string? currency)
+    [InlineData(StoreType.DAILY_DEAL, 0, 75, "daily_deal", "75")]
+    [InlineData(StoreType.DAILY_DEAL, 150, 0, "daily_deal", "150")]
+    [InlineData(StoreType.CLAN, 0, 0, "clan", "75")]
+    public void GearBoughtInAStoreIsReportedAsAStorePurchaseOnly(
+        StoreType store,
+        int gems,
+        int gold,
+        string storeName,
+        string price
+    )
     {
         var player = GameManager.PlayerMe;
         (player.Currency.Gem, player.Currency.Gold, player.Currency.ClanCoin) = (1000, 1000, 1000);
@@ -103,21 +109,11 @@ public sealed class GearInfoTests : ConnectedTest
         Host.Wait(0.5f);
         LocalJournal.Current.Written -= reports.Add;
 
-        var spends = reports.Where(entry => entry.Name == "spend_virtual_currency").ToList();
-        if (currency is null)
-        {
-            Assert.Empty(spends);
-            return;
-        }
-        var spend = Assert.Single(spends);
+        Assert.DoesNotContain(reports, entry => entry.Name == "spend_virtual_currency");
+        var bought = Assert.Single(reports, entry => entry.Name == "store_item_purchased");
         Assert.Equal(
-            (currency, "buy_item_shop", Sword, $"{gems + gold}"),
-            (
-                $"{spend.Values!["virtual_currency_name"]}",
-                $"{spend.Values["context"]}",
-                $"{spend.Values["itemName"]}",
-                $"{spend.Values["value"]}"
-            )
+            (storeName, Sword.ToLowerInvariant(), price),
+            ($"{bought.Values!["store_type"]}", $"{bought.Values["item_name"]}", $"{bought.Values["item_price"]}")
         );
     }
 

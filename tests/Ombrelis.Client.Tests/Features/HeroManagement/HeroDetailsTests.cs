@@ -298,7 +298,10 @@ public sealed class HeroDetailsTests : ConnectedTest
         var dialog = Assert.IsType<PopupTestHero>(UIManager.Instance.GetTopDialogShowing());
         var (ultimate, first) = (row.abilityList.Split('|')[0], row.abilityList.Split('|')[1]);
         int Shown(string ability) =>
-            VisibleTexts().Count(text => text == Localization.Get(UIHeroSkillComp.NameTerm(ability)));
+            VisibleTexts()
+                .Count(text =>
+                    text.StartsWith(Localization.Get(UIHeroSkillComp.NameTerm(ability)), StringComparison.Ordinal)
+                );
 
         dialog.OnSkillClick(0);
         Host.Wait(1f);

@@ -47,6 +47,17 @@ public sealed class SynergyTests : ClientTest
     }
 
     [Fact]
+    public void TheBattlePopupFillsABonusLevelsNumbersAsTheSynergyDialogDoes()
+    {
+        var beasts = GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.Beast))!;
+
+        var (_, lines) = PopupBuffRace.RaceText(beasts, new() { gameTag = "" });
+
+        Assert.Contains(UISynergyBonusComp.LevelText(beasts.desc, 0, beasts.buffs), lines);
+        Assert.DoesNotContain("{", lines);
+    }
+
+    [Fact]
     public void AnotherDialogClosesTheSynergyPopup()
     {
         UIManager.ShowDialog(

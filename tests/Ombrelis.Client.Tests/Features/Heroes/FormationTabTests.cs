@@ -15,18 +15,26 @@ public sealed class FormationTabTests : ConnectedTest
         return tab;
     }
 
-    static void Save(int slot)
+    static void Save(int slot, params string[] heroes)
     {
         var me = GameManager.PlayerMe;
-        me.Inventory.Set(
-            new()
-            {
-                ItemInstanceId = "saved",
-                ItemId = "hero_Ava",
-                ItemClass = PFConstants.CLASS_HERO,
-            }
-        );
-        me.Data.KeyFormation.GetSubFormationByIndex(slot)!.l = new() { [0] = "saved" };
+        if (heroes.Length == 0)
+            heroes = ["hero_Ava"];
+        Dictionary<int, string> team = [];
+        for (var place = 0; place < heroes.Length; place++)
+        {
+            var id = place == 0 ? "saved" : "saved" + place;
+            me.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = id,
+                    ItemId = heroes[place],
+                    ItemClass = PFConstants.CLASS_HERO,
+                }
+            );
+            team[place] = id;
+        }
+        me.Data.KeyFormation.GetSubFormationByIndex(slot)!.l = team;
     }
 
     [Theory]
@@ -58,5 +66,20 @@ public sealed class FormationTabTests : ConnectedTest
             GameManager.PlayerMe.GetCurrentNumTeamColosseum(),
             tab.GetListHeroesTournamentId(GameMode.GRAND_TOURNAMENT).Count
         );
+    }
+
+    [Theory]
+    // Two rangers reach the rangers' first step; one does not, and the race's badge stands alone.
+    [InlineData(new[] { "hero_Rattle", "hero_Dusk" }, 2)]
+    [InlineData(new[] { "hero_Rattle", "hero_Ava" }, 1)]
+    public void ACardShowsItsRaceBadgeAndEachClassThatReachesItsFirstStep(string[] heroes, int badges)
+    {
+        Save(0, heroes);
+
+        var card = Open().listFormation[0];
+
+        Assert.Equal(badges, card.raceActiveContent.Count);
+        if (badges > 1)
+            Assert.Equal(EClass.Ranger, card.raceActiveContent[1].eClass);
     }
 }

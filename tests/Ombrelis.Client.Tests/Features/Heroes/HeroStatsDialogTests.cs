@@ -39,6 +39,20 @@ public sealed class HeroStatsDialogTests : ConnectedTest
     }
 
     [Fact]
+    public void AnotherPlayersHeroStandsOnItsOwnersElderTree()
+    {
+        var card = Snapshot();
+        var before = PopupHeroStats.StatsOf(card, card.config!);
+        var owner = GameManager.PlayerMe;
+        owner.Statistic.ElderLevel = 20;
+        card.PlayerOwnThisHero = owner;
+
+        var after = PopupHeroStats.StatsOf(card, card.config!);
+
+        Assert.True(after.maxHP > before.maxHP);
+    }
+
+    [Fact]
     public void RecoveryIsWrittenAsTheGameWritesItsUnit() =>
         Assert.Matches(
             @"^\d+HP/s$",

@@ -32,4 +32,20 @@ public sealed class SignatureInfoTests
         Assert.EndsWith(ending, line);
         Assert.Contains("<color=" + SignatureSheet.hexColorDarkVanilar + ">5%</color>", line);
     }
+
+    [Fact]
+    public void TheActivationRowKeepsTheBlankInsideTheShareAndRoundsTheGainToAWholeNumber()
+    {
+        var line = SignatureSheet.CreateAttrComps(
+            SignatureSheet.Stats[0],
+            0.0125f,
+            new BaseAttribute { maxHP = 2000 },
+            roundBig: false
+        );
+
+        Assert.Equal(
+            $"<color={SignatureSheet.hexColorVanilar}>UI_HP:</color> <color={SignatureSheet.hexColorDarkVanilar}>1.25% </color><color={SignatureSheet.hexColorGreen}>(25)</color>",
+            line.Replace(Localization.Get("UI_HP"), "UI_HP", StringComparison.Ordinal)
+        );
+    }
 }

@@ -39,6 +39,43 @@ public sealed class ArenaPanelTests : MenuTest
         Assert.True(holder.Find(panel)!.ActiveInHierarchy);
     }
 
+    // The normal arena's rows hold a place's single rewards; the seven-hero arena's hold its custom lists.
+    [Theory]
+    [InlineData(GameMode.ARENA)]
+    [InlineData(GameMode.ARENA_SEVEN_HEROES)]
+    public void ARewardRowShowsTheRewardsOfItsArena(GameMode mode)
+    {
+        var record = GameConfigManager.configArenaReward.Records[0];
+        var row = new ArenaRewardComp { customRewards = mode != GameMode.ARENA };
+        Ui.View(row);
+
+        row.LoadUI(record, mode);
+
+        var single = mode == GameMode.ARENA;
+        Assert.Equal(
+            (
+                single ? GameShareUtils.ConvertCustomItemToGiftPack(record.NewDailyReward)?.Count() : null,
+                single ? null : record.GetCustomDailyReward()?.Count(),
+                single ? null : record.GetCustomSeasonReward()?.Count(),
+                single
+            ),
+            (
+                row.newDailyReward.giftPack?.Count(),
+                row.dailyRewardItemGrid?.giftPack?.Count(),
+                row.seasonRewardItemGrid?.giftPack?.Count(),
+                Seen(row.newSeasonReward.SceneObject, row.SceneObject)
+            )
+        );
+    }
+
+    static bool Seen(SceneObject item, SceneObject row)
+    {
+        for (var at = item; at != row; at = at.Parent!)
+            if (!at.ActiveSelf)
+                return false;
+        return true;
+    }
+
     static Action Closer<T>(SceneObject holder)
         where T : View
     {

@@ -23,19 +23,47 @@ public sealed class ArenaScreenTests : MenuTest
         Assert.Equal((entries == 0, loading), (arena.pnlEmpty.ActiveSelf, UIManager.IsShowingLoading()));
     }
 
-    [Fact]
-    public void TheOwnCardShowsThePlayerBeforeTheServerAnswers()
+    [Theory]
+    [InlineData(7, "8")]
+    [InlineData(-1, "N/A")]
+    public void TheOwnCardAppearsOnceTheBoardPlacesThePlayerAndOffTheBoardHasNoPlace(int board, string shown)
     {
-        (Player.Statistic.LadderPoint, PFDataManager.ArenaRank) = (1104, 7);
+        Api.On<GetCustomLeaderboardAroundPlayerRequest>(request => new GetCustomLeaderboardAroundPlayerResponse(request)
+        {
+            data = [new() { PlayFabId = Player.PlayerId, StatValue = 1104 }],
+        });
+        Api.On<GetPlayerLeaderboardPositionRequest>(request => new GetPlayerLeaderboardPositionResponse(request)
+        {
+            rank = board,
+        });
+        (Player.Statistic.LadderPoint, PFDataManager.ArenaRank) = (1104, 3);
         UIManager.ShowDialog(UIDialogName.PopupArena);
         var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
+        var before = arena.playerRankPref.SceneObject.ActiveSelf;
 
+        Host.Wait(1f);
+
+        var card = arena.playerRankPref;
         Assert.Equal(
-            ("1104", true),
-            (
-                arena.playerRankPref.txtLadderPoint.Value,
-                arena.playerRankPref.txtRank.Value.EndsWith(" 8", StringComparison.Ordinal)
-            )
+            (false, true, Localization.Get("UI_RANK") + ": " + shown, "1104"),
+            (before, card.SceneObject.ActiveSelf, card.txtRank.Value, card.txtLadderPoint.Value)
         );
+    }
+
+    [Fact]
+    public void TheOwnBoardRowCarriesItsRewardsWithoutALock()
+    {
+        (Player.Statistic.LadderPoint, PFDataManager.ArenaRank) = (1104, 0);
+        UIManager.ShowDialog(UIDialogName.PopupArena);
+        Host.Wait(0.5f);
+        var arena = (PopupArena)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena)!;
+
+        arena.ShowLeaderboard([new CacheLeaderboardEntry { StatValue = 1104, PlayFabId = Player.PlayerId }]);
+        Host.Step();
+
+        // The same place's rewards on both rows: the board's row marks its last daily item, the own row marks none.
+        static bool[] Locks(UILeaderboardComp row) => [.. row.listReward.listComps.Select(cell => cell.isLocked)];
+        Assert.Equal([true, false], Locks(arena.content_list[0]));
+        Assert.Equal([false, false], Locks(arena.me));
     }
 }

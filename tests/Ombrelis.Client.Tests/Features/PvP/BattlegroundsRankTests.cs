@@ -42,4 +42,33 @@ public sealed class BattlegroundsRankTests : MenuTest
             Api.Received.OfType<GetPlayerLeaderboardPositionRequest>().Select(request => request.nameLeaderboard)
         );
     }
+
+    // Whatever the title data holds under the key is shown, a figure that does not parse as none more.
+    [Theory]
+    [InlineData("3", true, 3)]
+    [InlineData("0", true, 0)]
+    [InlineData("many", true, 0)]
+    [InlineData(null, false, 0)]
+    public void TheTeamIncreaseIsShownWheneverTheTitleDataHoldsIt(string? held, bool shown, int teams)
+    {
+        Player.Statistic.Stage = 2601;
+        PFDataManager.playerRegion = 1;
+        PFDataManager.listGTInfo[1] = new() { season = 2, phase = 0 };
+        const string key = "zGRAND_TOURNAMENT_TEAM_INCREASE_AFTER_SEASON";
+        Backend.On(
+            BackendRoutes.GetTitleData,
+            request => new GetTitleDataResult
+            {
+                Data = held is not null && request.Keys?.Contains(key) == true ? new() { [key] = held } : [],
+            }
+        );
+
+        UIManager.ShowDialog(UIDialogName.PopupColosseum);
+        Host.Wait(1f);
+
+        var hub = (PopupColosseum)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupColosseum)!;
+        Assert.Equal(shown, hub.pnlTeamIncrease.ActiveSelf);
+        if (shown)
+            Assert.Equal(Localization.Format("UI_TEAM_INCREASE_AFTER_SEASON", teams), hub.txtTeamIncrAfterSeason.Value);
+    }
 }

@@ -243,6 +243,17 @@ public sealed class GrandTournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_season_with_no_team_increase_sends_no_key_for_it()
+    {
+        const string increase = "zGRAND_TOURNAMENT_TEAM_INCREASE_AFTER_SEASON";
+        var info = PFTitleDataKey.GetKeyInfoGrandTournamentByRegion(1);
+        var asked = players[0].Call(BackendRoutes.GetTitleData, new() { Keys = [info, increase] }).Data!;
+        Assert.Equal([info], asked.Keys);
+        var all = players[0].Call(BackendRoutes.GetTitleData, new() { Keys = null }).Data!;
+        Assert.DoesNotContain(increase, all.Keys);
+    }
+
+    [Fact]
     public void Teams_are_locked_while_the_days_matches_are_fought()
     {
         var team = server.Read(players[0], player => player.Blocks.Formation.grandTournament.defTeam);

@@ -370,5 +370,10 @@ public sealed partial class PopupGearEnhance : UIDialog
         MessageBus.Send(MessageType.OnEnhanceGearSuccess);
     }
 
-    public void OnExitClick() => CloseDialog();
+    public void OnExitClick()
+    {
+        foreach (var line in curGearStats.Shown)
+            line.StopCelebrating();
+        CloseDialog();
+    }
 }

@@ -146,7 +146,7 @@ public sealed partial class PopupGearInfo
             return;
         pnlPrice.SetActive(true);
         imgCurrency.Sprite = SpriteResource.Instance.GetIconCurrency(paidIn, noFrame: true);
-        (_price, _paidIn) = (offer.Price, paidIn);
+        _price = offer.Price;
         var text = offer.Compact ? GameUtils.MinimizeValue(offer.Price) : $"{offer.Price}";
         txtPrice.Value = $"<color={(offer.Enough ? Enough : Short)}>{text}</color>";
         _param.isValidResource = offer.Enough;
@@ -214,14 +214,5 @@ public sealed partial class PopupGearInfo
             _param.gear?.ItemId?.ToLowerInvariant(),
             _price
         );
-        // Gems and gold spent on gear are followed as the studio's other spends are.
-        var code = _paidIn switch
-        {
-            CurrencyType.GEM => "ge",
-            CurrencyType.GOLD => "go",
-            _ => null,
-        };
-        if (code is not null)
-            GameAnalytic.SpendVirtualCurrency(_param.gear?.ItemId, _price, code, "buy_item_shop");
     }
 }

@@ -25,7 +25,14 @@ public abstract class StatChangeLine : View
     }
 
     /// <summary>The line swells once, as its artifact or piece takes its new star.</summary>
-    public void Celebrate() => animator.Play("PopupGearEnhance_StatsLine");
+    public void Celebrate()
+    {
+        animator.Enabled = true;
+        animator.Play("PopupGearEnhance_StatsLine");
+    }
+
+    /// <summary>Switches the swell off, as the dialog is left.</summary>
+    public void StopCelebrating() => animator.Enabled = false;
 
     Animator animator = null!;
 

@@ -14,7 +14,6 @@ public sealed class ChildNodeEngrave : View
     Plate face = null!;
     Image picture = null!;
     Plate ring = null!;
-    Text txtLevel = null!;
     bool isMajor;
 
     public const string NamePrefix = "node_";
@@ -23,7 +22,7 @@ public sealed class ChildNodeEngrave : View
     public int NodeId =>
         int.TryParse(SceneObject.Name.Replace(NamePrefix, "", StringComparison.Ordinal), out var id) ? id : 0;
 
-    public void Init(bool major, byte state, int level)
+    public void Init(bool major, byte state)
     {
         (isMajor, canUpgrade) = (major, state);
         var race = PopupEngraveHero.raceHero;
@@ -50,13 +49,15 @@ public sealed class ChildNodeEngrave : View
             _ => face.Color,
         };
         picture.Color = face.Color;
-        txtLevel.Value = state == Locked ? "" : level.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The selection ring, a little wider than the node; it stretches over it, so only the margin is given.</summary>
+    /// <summary>The selection ring, centred on the node: 140 across on a major node, 100 on a minor one.</summary>
     public void SetHighlighted(bool on)
     {
-        ring.RectTransform.SizeDelta = isMajor ? new(36f, 36f) : new(28f, 28f);
+        var rect = ring.RectTransform;
+        (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 0.5f), new(0.5f, 0.5f));
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.SizeDelta = isMajor ? new(140f, 140f) : new(100f, 100f);
         ring.SceneObject.SetActive(on);
     }
 
@@ -76,13 +77,13 @@ public sealed class ChildNodeEngrave : View
 
     protected override Node Layout() =>
         Ui.Stack(
+                Ui.Plate(Plates.Card).Bind(out face),
+                Ui.Image(out picture).Stretch(0f).PassThrough().Hidden(),
+                // Drawn over the face, so that the ring shows on a major node wider than it.
                 Ui.Plate(Plates.Clear with { IsEllipse = true, Outline = new(Palette.Gold, 8f) })
                     .PassThrough()
                     .Bind(out ring)
-                    .Hidden(),
-                Ui.Plate(Plates.Card).Bind(out face),
-                Ui.Image(out picture).Stretch(0f).PassThrough().Hidden(),
-                Ui.Text(out txtLevel, Lettering.Label).PassThrough()
+                    .Hidden()
             )
             .Size(80f)
             .OnClick(OnClicked);

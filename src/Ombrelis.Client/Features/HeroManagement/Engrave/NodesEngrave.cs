@@ -71,7 +71,7 @@ public sealed class NodesEngrave : View
                 if (engraveLevel.GetValueOrDefault(id) >= 1)
                     state = ChildNodeEngrave.Levelled;
                 var major = conf.GetConfigById(id) is { } row && EngraveRules.IsMajor(row);
-                nodes[i].Init(major, state, engraveLevel.GetValueOrDefault(id));
+                nodes[i].Init(major, state);
             }
             catch (Exception error)
             {

@@ -6,6 +6,9 @@ public sealed class PanelUpdateNode : View
     const string RelicShard = "ITEM_RELIC_SHARD";
     const string RelicCore = "ITEM_RELIC_CORE";
 
+    /// <summary>Where the "cannot upgrade" tooltip opens from: the middle of the screen, in viewport units.</summary>
+    static readonly Vector2 ScreenMiddle = new(0.5f, 0.5f);
+
     public Button btn_levelUp = null!;
     public Text txtStatLeft = null!;
     public Text txtStatRight = null!;
@@ -131,7 +134,7 @@ public sealed class PanelUpdateNode : View
         if (level < maxLevel)
             UIManager.Instance.tooltipPopup.ShowTooltip(
                 Localization.Get("UI_ENGRAVE_CANNOT_UPGRADE"),
-                btn_levelUp.RectTransform.ViewportPoint,
+                ScreenMiddle,
                 UITooltipPopup.ShowDirection.Upper
             );
     }

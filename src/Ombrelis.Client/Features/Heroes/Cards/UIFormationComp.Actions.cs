@@ -75,6 +75,15 @@ public sealed partial class UIFormationComp
 
     public void OnClickedOpenSetting() => pnlSettings.SetActive(ShowsSpareTeam);
 
+    /// <summary>The name opens the settings of a team that holds heroes; otherwise it is the card's own tap.</summary>
+    void OnClickedName()
+    {
+        if (nameOpensSettings)
+            OnClickedOpenSetting();
+        else
+            OnSelectFormation();
+    }
+
     public void OnClickedChangeName()
     {
         UIManager.ShowDialog(
@@ -138,6 +147,7 @@ public sealed partial class UIFormationComp
         );
         pnlSettings.SetActive(false);
         btnSetting.SetActive(false);
+        nameOpensSettings = false;
     }
 
     void OnCleared()

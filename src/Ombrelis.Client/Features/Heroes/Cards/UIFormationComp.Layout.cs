@@ -19,8 +19,9 @@ public sealed partial class UIFormationComp
                                 Skin.Label(out txtTitle)
                                     .Align(Anchor.Left)
                                     .Grow()
-                                    .OnClick(OnClickedOpenSetting)
+                                    .OnClick(OnClickedName)
                                     .Bind(out pnlName),
+                                Ui.Row().Height(84f).Rows(out raceActiveContent, Ui.View<RaceActiveComp>()),
                                 Skin.Icon("sword", 48f),
                                 Skin.Label(out txtPowerRating).Tint(Palette.Gold),
                                 Skin.IconButton("btn_setting", "info", OnClickedOpenSetting)
@@ -31,7 +32,7 @@ public sealed partial class UIFormationComp
                         Ui.Row(
                                 Ui.Row().Gap(10f).Rows(out contentListHero, Ui.View<HeroTierComp>().Size(150f)),
                                 Ui.Spacer(),
-                                Ui.Row().Rows(out raceActiveContent, Ui.View<RaceActiveComp>())
+                                Ui.View(out uiPetComp).Size(150f)
                             )
                             .Gap(10f)
                     )
@@ -52,8 +53,7 @@ public sealed partial class UIFormationComp
                     .Background(Plates.Bubble)
                     .At(Anchor.Center)
                     .Bind(out pnlSettings)
-                    .Hidden(),
-                Ui.View(out uiPetComp).Hidden()
+                    .Hidden()
             )
             .OnClick(OnClickedCard);
 }

@@ -14,6 +14,9 @@ public sealed partial class UIFormationComp : View
     public List<BattleHeroInfo> listHeroSetup = [];
     bool selected;
 
+    /// <summary>The name opens the settings while the card holds heroes and no clear is on its way.</summary>
+    bool nameOpensSettings;
+
     public bool Selected
     {
         get => selected;
@@ -81,9 +84,14 @@ public sealed partial class UIFormationComp : View
             : name;
         listHeroSetup = heroes;
         btnSetting.SetActive(ShowsSpareTeam && heroes.Count > 0);
+        nameOpensSettings = ShowsSpareTeam && heroes.Count > 0;
         contentListHero.Show(Enumerable.Range(0, Slots), (portrait, slot) => ShowSlot(portrait, slot));
         LoadRaceActiveUI();
         CheckSelectedFormationBeingUsed();
+        if (pet is not null && GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.id) is { } petRow)
+            uiPetComp.LoadUI(petRow);
+        else
+            uiPetComp.SetEmpty();
         var power = heroes.Sum(hero => GameFormula.GetHeroPowerRating(hero));
         txtPowerRating.Value = GameUtils.MinimizeValue(power, false);
     }
@@ -105,19 +113,45 @@ public sealed partial class UIFormationComp : View
             return;
         }
         portrait.Empty = false;
+        // A rival's card carries one strengthen level for all its heroes.
+        if (hero.levelStrengthen < 1 && owner is { OtherLevelStrengthen: >= 1 } rival)
+            hero.levelStrengthen = rival.OtherLevelStrengthen;
         portrait.LoadUI(row, hero);
     }
 
     void LoadRaceActiveUI()
     {
         var races = new OrderedDictionary<ERace, int>();
+        var classes = new OrderedDictionary<EClass, int>();
         foreach (var hero in listHeroSetup)
             if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is { } row)
+            {
                 races[row._Race] = races.GetValueOrDefault(row._Race) + 1;
-        if (races.Count == 0)
-            raceActiveContent.Clear();
-        else
-            raceActiveContent.Show([races], (node, counts) => node.LoadNodeActive(counts, "Player"));
+                classes[row._Classes] = classes.GetValueOrDefault(row._Classes) + 1;
+            }
+        List<(EClass Kind, ConfigBuffClassNewRecord Row, int Count)> active = [];
+        foreach (var (kind, count) in classes)
+            if (
+                GameConfigManager.configBuffClassNew.GetConfigById(kind.ToString()) is { } row
+                && row.GetNodeActive() is [var first, ..]
+                && count >= first
+            )
+                active.Add((kind, row, count));
+        raceActiveContent.Show(
+            Enumerable.Range(0, active.Count + 1),
+            (node, index) =>
+            {
+                if (index == 0)
+                {
+                    node.LoadNodeActive(races, "Player");
+                    return;
+                }
+                var (kind, row, count) = active[index - 1];
+                node.Icon.Sprite = SpriteResource.Instance.GetHeroClassSprite(row.id);
+                node.eClass = kind;
+                node.LoadNodeActive(row, count, "Player");
+            }
+        );
     }
 
     public void ResetFormationInfo()
@@ -146,7 +180,7 @@ public sealed partial class UIFormationComp : View
     /// <summary>Marks the card whose team stands on the board as it is.</summary>
     public void CheckSelectedFormationBeingUsed()
     {
-        if (parent is null || !parent.fromSetupTeamUI || GameManager.instance.OrNull() is not { } battle)
+        if (parent is null || !ScreenIsOpen || GameManager.instance.OrNull() is not { } battle)
             return;
         var units = battle.heroesManager.listHeroOnBoard.FindAll(unit => unit.OrNull()?.SceneObject.Tag == "Player");
         var seven = GameShareUtils.GetMaxHeroBattle(parent.gameMode) == 7;

@@ -19,6 +19,9 @@ public sealed class DialogLoadModelComponent : Component
     public readonly Dictionary<string, SceneObject> cachedModels = [];
     public SceneObject? curHeroModel;
 
+    /// <summary>The layer named "UI", that the interface's cameras draw.</summary>
+    const int InterfaceLayer = 5;
+
     /// <summary>The hero's model, or the skin's when the hero has a skin of that id.</summary>
     public static string? ModelNameOf(ConfigHeroRecord row, int skinId) =>
         GameConfigManager
@@ -50,23 +53,33 @@ public sealed class DialogLoadModelComponent : Component
             if (GameResourceManager.GetPrefab(name) is not { } template)
                 return;
             model = template.Copy(holder.SceneObject);
+            model.Transform.LocalPosition = Vector3.Zero;
+            model.Transform.LocalRotation = Quaternion.Identity;
+            model.GetOrAddComponent<CharacterAnimatorController>();
             cachedModels[name] = model;
         }
         curHeroModel = model;
         model.SetActive(true);
         swipeHero?.SetCurrentTarget(model, row);
+        DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
         Place(model, row);
-        var sound = row.isAwakenHero == 1 ? row.linkHeroIdAwaken : row.id;
-        SfxManager.Instance.Play2D(string.Format(System.Globalization.CultureInfo.InvariantCulture, voice, sound));
+        SfxManager.Instance.Play2D(
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, voice, row.GetHeroSFXId)
+        );
     }
 
     void Place(SceneObject model, ConfigHeroRecord row)
     {
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
+            // The hero-info depth and half-turn are a deep stage's: our dialog stages draw flat puppets, which that
+            // depth puts out of sight and that turn would mirror, so the puppet stands at the holder, facing out.
             model.Transform.LocalPosition = Vector3.Zero;
             model.Transform.LocalRotation = Quaternion.Identity;
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
+            model.Transform.LocalScale =
+                Vector3.One
+                * placement.LocalScaleInHeroInfo
+                / (UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f);
             if (goShadow.OrNull() is { } shadow)
                 shadow.Transform.LocalScale = Vector3.One * placement.shadowScale;
             return;

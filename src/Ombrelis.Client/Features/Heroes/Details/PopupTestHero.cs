@@ -21,8 +21,7 @@ public sealed class PopupTestHero : UIDialog
     SceneObject skillInfoPanel = null!;
     UIHeroSkillComp skill1 = null!;
     UIHeroSkillComp skill2 = null!;
-    Text txtSkillName = null!;
-    Text txtSkillText = null!;
+    UISkillInfoComp skillInfoComp = null!;
 
     public override void Shown()
     {
@@ -43,20 +42,9 @@ public sealed class PopupTestHero : UIDialog
     public void LoadData(ConfigHeroRecord row)
     {
         configHero = row;
-        var abilities = row.abilityList.Split('|');
-        var rarity = row.GetHeroRarity;
-        skill1.LoadUISkill(
-            row,
-            abilities.ElementAtOrDefault(0),
-            0,
-            GameConfigManager.configSkillLevel.GetLevelUltimateSkill(rarity, heroLevel)
-        );
-        skill2.LoadUISkill(
-            row,
-            abilities.ElementAtOrDefault(1),
-            1,
-            GameConfigManager.configSkillLevel.GetLevelSkill1(rarity, heroLevel)
-        );
+        var abilities = row.abilities;
+        skill1.LoadUIUltimate(abilities.ElementAtOrDefault(0) ?? "", row.id, heroLevel, 0);
+        skill2.LoadUISkill1(abilities.ElementAtOrDefault(1) ?? "", row.id, heroLevel, 1);
         skill1.Tapped = _ => OnSkillClick(0);
         skill2.Tapped = _ => OnSkillClick(1);
     }
@@ -68,14 +56,14 @@ public sealed class PopupTestHero : UIDialog
             return;
         currentSkill = index == 0 ? skill1 : skill2;
         (isShowingSkill, currentSkillIndex) = (true, index);
-        var skill = new UIDataSkill(currentSkill.SkillName, row.GetHeroRarity, index, currentSkill.CurrentSkillLevel)
-        {
-            heroID = row.id,
-        };
-        txtSkillName.Value = Localization.Get(UIHeroSkillComp.NameTerm(skill.SkillName));
-        txtSkillText.Value =
-            SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel)
-            ?? Localization.Get("Ability/" + skill.Key);
+        // The skill's own level at hero level 240, as its icon shows it: a skill level of 240 would name a level
+        // no skill reaches and find no text.
+        skillInfoComp.LoadSkillData(
+            new UIDataSkill(currentSkill.SkillName, row.GetHeroRarity, index, currentSkill.CurrentSkillLevel)
+            {
+                heroID = row.id,
+            }
+        );
         skillInfoPanel.SetActive(true);
         StartRoutine(ReleaseAfter(testAbilityDuration));
     }
@@ -97,10 +85,6 @@ public sealed class PopupTestHero : UIDialog
             "UI_TEST_HERO_SKILLS",
             CloseDialog,
             Ui.Row(Ui.View(out skill1).Grow(), Ui.View(out skill2).Grow()).Gap(16f),
-            Skin.Paper(
-                    Ui.Text(out txtSkillName, Lettering.PaperHeading).Align(Anchor.Left),
-                    Skin.Body(out txtSkillText).Align(Anchor.Left)
-                )
-                .Bind(out skillInfoPanel)
+            Skin.Paper(Ui.View(out skillInfoComp)).Bind(out skillInfoPanel)
         );
 }

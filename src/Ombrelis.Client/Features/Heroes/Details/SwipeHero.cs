@@ -8,7 +8,7 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
 {
     public float rotateSpeed = 10f;
     public SceneObject? currentModel;
-    public Animator? AnimController;
+    public CharacterAnimatorController? AnimController;
     public ConfigHeroRecord? confHero;
     public bool flagPlaySfx = true;
 
@@ -21,13 +21,15 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
     {
         if (model is not null)
         {
-            (currentModel, AnimController, confHero) = (model, model.GetComponentInChildren<Animator>(), row);
+            currentModel = model;
+            AnimController = model.GetOrAddComponent<CharacterAnimatorController>();
+            confHero = row;
             Yaw = 0f;
         }
         flagPlaySfx = true;
     }
 
-    public void OnDragBegin(Pointer pointer) => dragged = true;
+    public void OnDragBegin(Pointer pointer) { }
 
     public void OnDrag(Pointer pointer)
     {
@@ -35,6 +37,7 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
             return;
         Yaw += pointer.Delta.X * (-MathF.PI / 180f) * rotateSpeed;
         model.Transform.LocalRotation = Quaternion.Euler(0f, Yaw, 0f);
+        dragged = true;
     }
 
     public void OnDragEnd(Pointer pointer) => AfterUnscaled(1f / 60f, () => dragged = false);
@@ -45,24 +48,39 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
             OnTapHero();
     }
 
-    /// <summary>An attack, a cheer or a strong blow, picked at random from the looks stream.</summary>
+    /// <summary>One of two swings, a cheer or a strong blow, picked at random from the looks stream.</summary>
     public void OnTapHero()
     {
-        if (currentModel.OrNull() is null || AnimController is not { } animator || animator.IsIn("Move"))
+        if (currentModel.OrNull() is null || AnimController.OrNull() is not { } controller)
+            return;
+        if (controller.IsPlayingMovingState)
             return;
         StopAllRoutines();
-        var sound =
-            confHero is null ? 0
-            : confHero.isAwakenHero == 1 ? confHero.linkHeroIdAwaken
-            : confHero.id;
-        var (state, clip) = RandomStream.Looks.Range(0, 4) switch
+        controller.ResetTrigger();
+        controller.ResetBool();
+        controller.ConfigVictoryEffect(false);
+        var sound = confHero?.GetHeroSFXId ?? 0;
+        var animator = controller.targetAnimator.OrNull();
+        string clip;
+        switch (RandomStream.Looks.Range(0, 4))
         {
-            0 => ("Attack", "SFX_Hero_{0}_Attack"),
-            1 => ("Victory", "SFX_Hero_{0}_Dialog_Upgrade"),
-            2 => ("Attack 2", "SFX_Hero_{0}_Attack"),
-            _ => ("Attack Crit", "SFX_Hero_{0}_Attack"),
-        };
-        animator.CrossFade(animator.HasState(state) ? state : "Attack", state == "Attack Crit" ? 0.1f : 0.15f);
+            case 0:
+                Swing(animator, controller.AttackIndexHash, 1f, "Attack", 0.15f);
+                clip = "SFX_Hero_{0}_Attack";
+                break;
+            case 1:
+                controller.OnVictory();
+                clip = "SFX_Hero_{0}_Dialog_Upgrade";
+                break;
+            case 2:
+                Swing(animator, controller.AttackIndexHash, 2f, "Attack", 0.15f);
+                clip = "SFX_Hero_{0}_Attack";
+                break;
+            default:
+                Swing(animator, controller.AttackIndexHash, 0f, "Attack Crit", 0.1f);
+                clip = "SFX_Hero_{0}_Attack";
+                break;
+        }
         if (flagPlaySfx)
         {
             SfxManager.Instance.Play2D(string.Format(System.Globalization.CultureInfo.InvariantCulture, clip, sound));
@@ -71,14 +89,35 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
         StopCurrentAnimation();
     }
 
-    /// <summary>Goes back to standing once the tapped clip is nine tenths played, however long it is.</summary>
-    public void StopCurrentAnimation() => StartRoutine(BackToIdle());
-
-    IEnumerable<Wait> BackToIdle()
+    /// <summary>Sets the swing's index and fades into its state; a puppet without the strong blow swings plainly.</summary>
+    static void Swing(Animator? animator, int indexHash, float index, string state, float seconds)
     {
-        if (AnimController is { } animator)
-            yield return Wait.Until(() => !animator.IsAlive() || animator.NormalizedTime % 1f > 0.9f);
-        AnimController.OrNull()?.CrossFade("Idle", 0.2f);
+        if (animator is null)
+            return;
+        animator.SetFloat(indexHash, index);
+        animator.CrossFade(animator.HasState(state) ? state : "Attack", seconds);
+    }
+
+    /// <summary>Goes back to standing once the tapped clip is nine tenths played, however long it is.</summary>
+    public void StopCurrentAnimation()
+    {
+        if (AnimController.OrNull() is { } controller)
+            StartRoutine(BackToIdle(controller));
+    }
+
+    IEnumerable<Wait> BackToIdle(CharacterAnimatorController awaited)
+    {
+        yield return Wait.Until(() => !awaited.IsAlive() || awaited.GetNormalizeCurrentAnimStateInfo() % 1f > 0.9f);
+        if (awaited.IsAlive())
+        {
+            awaited.ResetBool();
+            awaited.ResetTrigger();
+        }
+        if (AnimController.OrNull() is { } current)
+        {
+            current.ConfigVictoryEffect(false);
+            current.targetAnimator.OrNull()?.CrossFade("Idle", 0.2f);
+        }
         flagPlaySfx = true;
     }
 }

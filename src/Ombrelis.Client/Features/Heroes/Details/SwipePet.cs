@@ -19,7 +19,7 @@ public sealed class SwipePet : Widget, IDragHandler, IClickHandler
         AnimController = model.GetComponent<PetAnimatorController>() ?? model.AddComponent<PetAnimatorController>();
     }
 
-    public void OnDragBegin(Pointer pointer) => dragged = true;
+    public void OnDragBegin(Pointer pointer) { }
 
     public void OnDrag(Pointer pointer)
     {
@@ -27,6 +27,7 @@ public sealed class SwipePet : Widget, IDragHandler, IClickHandler
             return;
         yaw += pointer.Delta.X * (-MathF.PI / 180f) * rotateSpeed;
         model.Transform.LocalRotation = Quaternion.Euler(0f, yaw, 0f);
+        dragged = true;
     }
 
     public void OnDragEnd(Pointer pointer) => AfterUnscaled(1f / 60f, () => dragged = false);
@@ -39,24 +40,36 @@ public sealed class SwipePet : Widget, IDragHandler, IClickHandler
 
     public void OnTapPet()
     {
-        if (currentModel.OrNull() is not { } model || model.GetComponentInChildren<Animator>() is not { } animator)
+        if (currentModel.OrNull() is null || AnimController.OrNull() is not { } controller)
             return;
-        if (animator.IsIn("Move"))
+        if (controller.IsPlayingMovingState)
             return;
         StopAllRoutines();
-        animator.CrossFade("Victory", 0.15f);
-        StartRoutine(BackToIdle(animator));
+        controller.ResetTrigger();
+        controller.ResetBool();
+        controller.ConfigVictoryEffect(false);
+        controller.OnVictory();
+        StopCurrentAnimation();
     }
 
     public void StopCurrentAnimation()
     {
-        if (currentModel.OrNull()?.GetComponentInChildren<Animator>() is { } animator)
-            StartRoutine(BackToIdle(animator));
+        if (AnimController.OrNull() is { } controller)
+            StartRoutine(BackToIdle(controller));
     }
 
-    static IEnumerable<Wait> BackToIdle(Animator animator)
+    IEnumerable<Wait> BackToIdle(PetAnimatorController awaited)
     {
-        yield return Wait.Until(() => !animator.IsAlive() || animator.NormalizedTime % 1f > 0.9f);
-        animator.OrNull()?.CrossFade("Idle", 0.15f);
+        yield return Wait.Until(() => !awaited.IsAlive() || awaited.GetNormalizeCurrentAnimStateInfo() % 1f > 0.9f);
+        if (awaited.IsAlive())
+        {
+            awaited.ResetBool();
+            awaited.ResetTrigger();
+        }
+        if (AnimController.OrNull() is { } current)
+        {
+            current.ConfigVictoryEffect(false);
+            current.targetAnimator.OrNull()?.CrossFade("Idle", 0.15f);
+        }
     }
 }

@@ -203,8 +203,6 @@ public sealed partial class PopupSignatureEnhance : UIDialog
                     new PopupSignatureResult.Param { config = row, signatureLevel = upTo }
                 );
                 MessageBus.Send(MessageType.OnSignatureLevelUpSuccess, this, upTo);
-                if (PFHero.GetSignatureLevel(item) < upTo)
-                    PFHero.SetSignature(item, upTo);
                 Render();
             },
             (response, code) =>

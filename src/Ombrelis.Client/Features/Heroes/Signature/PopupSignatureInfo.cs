@@ -75,7 +75,7 @@ public sealed partial class PopupSignatureInfo : UIDialog
         CloseDialog();
     }
 
-    public void OnTooltipClicked() => pnlSkillInfo.SetActive(!pnlSkillInfo.ActiveSelf);
+    public void OnTooltipClicked() => pnlSkillInfo.SetActive(true);
 
     public override void Hidden()
     {

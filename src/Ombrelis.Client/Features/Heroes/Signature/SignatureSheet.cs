@@ -97,7 +97,9 @@ public static class SignatureSheet
             );
             return string.Format(
                 CultureInfo.InvariantCulture,
-                "<color={0}>{1}:</color> <color={2}>{3:0.##}%</color> <color={4}>({5})</color>",
+                roundBig
+                    ? "<color={0}>{1}:</color> <color={2}>{3:0.##}%</color> <color={4}>({5})</color>"
+                    : "<color={0}>{1}:</color> <color={2}>{3:0.##}% </color><color={4}>({5})</color>",
                 hexColorVanilar,
                 label,
                 hexColorDarkVanilar,

@@ -47,7 +47,7 @@ public sealed partial class PopupHeroSkin : View
                 cell.LoadData(row, this);
                 cell.SceneObject.Transform.LocalScale = originScale;
                 cell.RectTransform.Width = originAvatarWidth;
-                cell.Mark(chosen: false, owned: Owns(row));
+                cell.Mark(chosen: false);
                 if (row == target)
                     remembered = cell;
             }
@@ -71,7 +71,7 @@ public sealed partial class PopupHeroSkin : View
             var picked = cell == chosen;
             cell.SceneObject.Transform.LocalScale = picked ? selectScale : originScale;
             cell.RectTransform.Width = picked ? selectScale.X * originAvatarWidth / originScale.X : originAvatarWidth;
-            cell.Mark(picked, cell.skinRecord is { } row && Owns(row));
+            cell.Mark(picked);
             if (!picked)
                 continue;
             ShowEquipButton(cell.skinRecord?.id != currentEquipSkinId);

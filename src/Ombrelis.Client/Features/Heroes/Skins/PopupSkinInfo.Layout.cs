@@ -40,7 +40,7 @@ public sealed partial class PopupSkinInfo
                 Skin.BackButton(OnClickExit).Set<Button>(button => btnBack = button),
                 Ui.Column(
                         Ui.Text(out txt_name, Lettering.Title).NoWrap().Align(Anchor.Left),
-                        Ui.Row(Skin.Icon("crown", 40f).Bind(out img_tier), Ui.Text(out txt_tier, Lettering.Small))
+                        Ui.Row(Ui.Image(out img_tier).Size(40f), Ui.Text(out txt_tier, Lettering.Small))
                             .Gap(6f)
                             .Align(Anchor.Left)
                     )

@@ -70,13 +70,6 @@ public sealed partial class PopupSkinInfo : UIDialog
             if (GameConfigManager.configHeroSkin.GetConfigByItemId(param.skinCatalogId) is { } skin)
                 Setup(skin);
         }
-        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel, immediate: true);
-    }
-
-    public override void Hidden()
-    {
-        base.Hidden();
-        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
     }
 
     public override void OnEscapePress()
@@ -114,7 +107,7 @@ public sealed partial class PopupSkinInfo : UIDialog
         var rarity = hero.GetHeroRarity;
         txt_tier.Value = Localization.Get("UI_RARITY_" + rarity.ToString().ToUpperInvariant());
         txt_tier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
-        img_tier.Color = txt_tier.Color;
+        img_tier.Sprite = SpriteResource.Instance.GetNewRaritySprite(rarity.ToString().ToLowerInvariant());
         RenderBackground(hero._Race);
         LoadModel();
         LoadSkinBonusStats(skin);
@@ -228,9 +221,9 @@ public sealed partial class PopupSkinInfo : UIDialog
     SceneObject? CachedModelOf(ConfigHeroSkinRecord? skin) =>
         skin is null ? null : cachedModels.GetValueOrDefault(skin.name).OrNull();
 
-    void OnShowHideHeroModel(BusMessage message)
+    public void OnShowHideHeroModel(bool show)
     {
-        hideHeroModelStack += message.Data is true ? -1 : 1;
+        hideHeroModelStack += show ? -1 : 1;
         curHeroModel.OrNull()?.SetActive(hideHeroModelStack == 0);
     }
 }

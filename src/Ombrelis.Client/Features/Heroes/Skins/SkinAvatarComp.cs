@@ -13,7 +13,7 @@ public sealed class SkinAvatarComp : View
         (skinRecord, popupHeroSkin) = (record, panel);
         var sprites = SpriteResource.Instance;
         var hero = GameConfigManager.configHero.GetConfigRecordById(record.heroId);
-        ImageAvatar.Sprite = sprites.GetSpriteFromAtlasHero(record.avatar);
+        ImageAvatar.Sprite = sprites.GetSpriteFromAtlasHero(record.avatar.ToLowerInvariant());
         ImageFrame.Sprite = sprites.GetHeroFrameRarity((hero?.GetHeroRarity ?? ItemRarity.Common).ToString(), 0);
         SceneObject.Name = "skin_" + record.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
@@ -26,12 +26,8 @@ public sealed class SkinAvatarComp : View
         panel.OnSkinSelected(this);
     }
 
-    /// <summary>Marks the cell chosen or not, and greys a skin the player does not own.</summary>
-    public void Mark(bool chosen, bool owned)
-    {
-        ring.SetActive(chosen);
-        ImageAvatar.Grey = !owned;
-    }
+    /// <summary>Marks the cell chosen or not.</summary>
+    public void Mark(bool chosen) => ring.SetActive(chosen);
 
     SceneObject ring = null!;
 

@@ -88,6 +88,15 @@ public sealed class PopupBuffRace : UIDialog
     public static string Line(Color colour, string term) =>
         string.Format(CultureInfo.InvariantCulture, "<color=#{0}>{1}</color>\n\n", Hex(colour), Localization.Get(term));
 
+    /// <summary>A bonus level's line, its numbers filled in as the synergy dialog fills them.</summary>
+    static string LevelLine(Color colour, SynergyRecord row, int level) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "<color=#{0}>{1}</color>\n\n",
+            Hex(colour),
+            UISynergyBonusComp.LevelText(row.desc, level, row.buffs)
+        );
+
     static string Hex(Color colour) =>
         string.Create(
             CultureInfo.InvariantCulture,
@@ -100,7 +109,7 @@ public sealed class PopupBuffRace : UIDialog
         for (var level = 0; level < race.GetNodeActive().Count; level++)
         {
             var lit = level == param.activeRaceNormalIndex && !param.activeSubRaceNormal;
-            lines.Append(Line(lit ? colorActive : colorInActive, $"BuffDescription/{race.desc}_{level + 1}"));
+            lines.Append(LevelLine(lit ? colorActive : colorInActive, race, level));
         }
         lines.Append(Line(colorSubTitle, $"BuffDescription/{race.desc}_SUB_TITLE"));
         lines.Append(Line(param.activeSubRaceNormal ? colorActive : colorInActive, $"BuffDescription/{race.desc}_SUB"));
@@ -114,9 +123,7 @@ public sealed class PopupBuffRace : UIDialog
             return "";
         var lines = new System.Text.StringBuilder();
         for (var level = 0; level < demon.GetNodeActive().Count; level++)
-            lines.Append(
-                Line(level <= activeLevel ? colorActive : colorInActive, $"BuffDescription/{demon.desc}_{level + 1}")
-            );
+            lines.Append(LevelLine(level <= activeLevel ? colorActive : colorInActive, demon, level));
         return lines.ToString();
     }
 
@@ -124,12 +131,7 @@ public sealed class PopupBuffRace : UIDialog
     {
         var lines = new System.Text.StringBuilder();
         for (var level = 0; level < heroClass.GetNodeActive().Count; level++)
-            lines.Append(
-                Line(
-                    level == activeLevel ? colorActive : colorInActive,
-                    $"BuffDescription/{heroClass.desc}_{level + 1}"
-                )
-            );
+            lines.Append(LevelLine(level == activeLevel ? colorActive : colorInActive, heroClass, level));
         return (Localization.Get("BuffDescription/TITLE_" + heroClass.desc), lines.ToString());
     }
 

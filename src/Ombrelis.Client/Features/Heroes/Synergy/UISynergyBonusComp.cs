@@ -20,11 +20,16 @@ public sealed partial class UISynergyBonusComp : View
         img_hightlight.SetActive(amount > 0);
         if (desc.Length == 0)
             return;
+        txt_bonus.Value = LevelText(desc, idx, buffs);
+    }
+
+    /// <summary>Level <paramref name="idx"/>'s text, its numbers taken from that level's ability among <paramref name="buffs"/>.</summary>
+    public static string LevelText(string desc, int idx, string buffs)
+    {
         var text = Localization.Get($"BuffDescription/{desc}_{idx + 1}");
-        txt_bonus.Value =
-            buffs.Split(';') is var abilities && idx < abilities.Length && abilities[idx].Length > 0
-                ? SkillDescription.Fill(text, LevelSuffix().Replace(abilities[idx], ""), idx + 1)
-                : text;
+        return buffs.Split(';') is var abilities && idx < abilities.Length && abilities[idx].Length > 0
+            ? SkillDescription.Fill(text, LevelSuffix().Replace(abilities[idx], ""), idx + 1)
+            : text;
     }
 
     [System.Text.RegularExpressions.GeneratedRegex(@"_Lv\d+$")]

@@ -39,7 +39,7 @@ public sealed partial class PopupArena
                                 out txtSeasonReset
                             ),
                             Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
-                            Ui.View(out playerRankPref).Name("own_card"),
+                            Ui.View(out playerRankPref).Name("own_card").Hidden(),
                             Skin.Caption("UI_ARENA_CHALLENGERS"),
                             Ui.Scroll(Ui.Column().Gap(12f).Rows(out content).Name("challengers")).Grow(),
                             Ui.View(out popupArenaQuestComp),

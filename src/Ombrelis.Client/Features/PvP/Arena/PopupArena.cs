@@ -27,8 +27,6 @@ public sealed partial class PopupArena : UIDialog
     public override void Shown()
     {
         base.Shown();
-        // The own card shows the place last known at once; the server's answer below brings it up to date.
-        playerRankPref.LoadUIMe(PFDataManager.ArenaRank + 1);
         if ((Player?.Statistic.LadderPoint ?? 0) < 1)
             ServerAPINetwork.SendRequest(
                 new ArenaActiveRankRequest(),
@@ -48,13 +46,13 @@ public sealed partial class PopupArena : UIDialog
             player.Currency.OnGemChanged += ShowGems;
             player.Inventory.OnChangedArenaTicketAmount += ShowTicketCount;
             player.Profile.OnDisplayNameChange += ShowName;
-            popupArenaQuestComp.SetupArenaWeeklyQuest(player);
         }
         notiBattleLogGO.SetActive(UINotificationManager.CheckArenaBattleLog());
         notiFreeAdsTicket.SetActive(UINotificationManager.CheckNotiAds(AdsPlacement.Arena_Ticket));
         UpdateTextTimeSeason();
         if (Player?.Statistic.RenameCount == 0)
             After(0.25f, () => UIManager.ShowDialog(UIDialogName.PopupChangeName));
+        popupArenaQuestComp.SetupArenaWeeklyQuest();
         RequestLeaderboard();
         pnl_leaderboard.SetActive(false);
     }
@@ -278,8 +276,8 @@ public sealed partial class PopupArena : UIDialog
             me.LoadPlayerEntry(player, PFDataManager.ArenaRank, player.Statistic.LadderPoint);
             // Like the places above it, beside whose rewards a server would not fit.
             me.HideServer();
-            var (own, season, daily) = RewardOf(PFDataManager.ArenaRank + 1);
-            me.ShowRewards(own, daily - 1, season);
+            var (own, season, _) = RewardOf(PFDataManager.ArenaRank + 1);
+            me.ShowRewards(own, -1, season);
         }
         UILeaderboardComp.OneNameSize([.. content_list.Shown, me]);
     }

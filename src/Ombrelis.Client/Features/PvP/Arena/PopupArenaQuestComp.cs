@@ -18,11 +18,15 @@ public sealed class PopupArenaQuestComp : View
             .Gap(4f)
             .Name("arena_weekly");
 
-    /// <summary>Draws the week's chest bar for the player.</summary>
-    public void SetupArenaWeeklyQuest(ClientDataPlayer player)
+    /// <summary>Draws the week's chest bar for the current player.</summary>
+    public void SetupArenaWeeklyQuest()
     {
         chestRewardTooltip.SetActive(false);
         (arenaWeeklyQuest.chestRewardTooltip, arenaWeeklyQuest.chestRewards) = (chestRewardTooltip, chestRewards);
-        arenaWeeklyQuest.RenderChests(QuestLineName.ARENA_WEEKLY, player);
+        if (GameManager.PlayerMe is { } player)
+            arenaWeeklyQuest.RenderChests(QuestLineName.ARENA_WEEKLY, player);
     }
+
+    /// <inheritdoc cref="SetupArenaWeeklyQuest"/>
+    public void setup() => SetupArenaWeeklyQuest();
 }

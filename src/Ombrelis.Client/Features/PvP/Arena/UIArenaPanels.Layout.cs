@@ -65,7 +65,15 @@ public sealed partial class UIArenaReward
                         Ui.Text(out txtToolTip, Lettering.Small).Tint(Palette.Muted).Grow()
                     )
                     .Gap(16f),
-                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(780f),
+                Ui.Scroll(
+                        Ui.Column()
+                            .Gap(10f)
+                            .Rows(
+                                out content,
+                                Ui.View(new ArenaRewardComp { customRewards = gameMode != GameMode.ARENA })
+                            )
+                    )
+                    .Height(780f),
                 Skin.SecondaryButton("btn_close_rewards", "UI_CLOSE", OnClickedClose)
             )
             .Gap(16f)
@@ -78,8 +86,16 @@ public sealed partial class ArenaRewardComp
     public SceneObject[] spr_rank = new SceneObject[4];
     public SceneObject rankImg = null!;
     public Text txtRank = null!;
-    public ItemGrid dailyRewardItemGrid = null!;
-    public ItemGrid seasonRewardItemGrid = null!;
+    public ItemGrid? dailyRewardItemGrid;
+    public ItemGrid? seasonRewardItemGrid;
+    public ItemGrid newDailyReward = null!;
+    public ItemGrid newSeasonReward = null!;
+
+    /// <summary>
+    /// The seven-hero arena's rows carry the custom reward lists; the normal arena's carry the single rewards,
+    /// and have no custom grids.
+    /// </summary>
+    public bool customRewards { get; init; }
 
     protected override Node Layout() =>
         Ui.Row(
@@ -90,9 +106,11 @@ public sealed partial class ArenaRewardComp
                     )
                     .Width(190f)
                     .Height(110f),
-                Skin.ItemStrip(out dailyRewardItemGrid, 96f),
+                customRewards ? Skin.ItemStrip(out dailyRewardItemGrid, 96f) : null,
+                Skin.ItemStrip(out newDailyReward, 96f).Hidden(customRewards),
                 Ui.Spacer(),
-                Skin.ItemStrip(out seasonRewardItemGrid, 96f)
+                customRewards ? Skin.ItemStrip(out seasonRewardItemGrid, 96f) : null,
+                Skin.ItemStrip(out newSeasonReward, 96f).Hidden(customRewards)
             )
             .Gap(16f)
             .Padding(12f)

@@ -148,7 +148,7 @@ public sealed partial class UIArenaReward : View
         if (Table is not { Records.Count: > 0 } table)
             return;
         var rank = (gameMode == GameMode.ARENA ? PFDataManager.ArenaRank : PFDataManager.ArenaSevenRank) + 1;
-        txtCurrentRank.Value = rank.ToString(CultureInfo.InvariantCulture);
+        txtCurrentRank.Value = ArenaPlace.Of(rank);
         var record = table.GetConfigByRank(rank);
         var (daily, season) =
             gameMode == GameMode.ARENA
@@ -197,17 +197,21 @@ public sealed partial class ArenaRewardComp : View
         ToggleRankIcon(record.id);
         txtRank.SetActive(record.id > 2);
         txtRank.Value = record.desc.Replace("_", " - ", StringComparison.Ordinal);
-        var (daily, season) =
-            mode == GameMode.ARENA
-                ? (
-                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewDailyReward),
-                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewSeasonReward)
-                )
-                : (record.GetCustomDailyReward(), record.GetCustomSeasonReward());
-        dailyRewardItemGrid.giftPack = daily;
-        dailyRewardItemGrid.SetActive(daily is not null);
-        seasonRewardItemGrid.giftPack = season;
-        seasonRewardItemGrid.SetActive(season is not null);
+        if (mode == GameMode.ARENA)
+        {
+            newDailyReward.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(record.NewDailyReward);
+            newSeasonReward.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(record.NewSeasonReward);
+        }
+        Fill(dailyRewardItemGrid, record.GetCustomDailyReward());
+        Fill(seasonRewardItemGrid, record.GetCustomSeasonReward());
+    }
+
+    static void Fill(ItemGrid? grid, GiftPack? pack)
+    {
+        if (grid is null)
+            return;
+        grid.giftPack = pack;
+        grid.SetActive(pack is not null);
     }
 
     public void ToggleRankIcon(int index)

@@ -128,8 +128,7 @@ public sealed partial class PopupColosseum
                 if (data?.GetValueOrDefault(key) is not { } text)
                     return;
                 teamIncreaseAfterSeason = int.TryParse(text, CultureInfo.InvariantCulture, out var teams) ? teams : 0;
-                if (teamIncreaseAfterSeason > 0)
-                    ShowIncrease();
+                ShowIncrease();
             }
         );
     }

@@ -60,7 +60,7 @@ public sealed partial class PopupColosseum : UIDialog
     }
 
     /// <summary>A place on a board counted from nought, as the player reads it; off the board there is none.</summary>
-    static string PlaceText(int rank) => rank < 0 ? NotAvailable : (rank + 1).ToString(CultureInfo.InvariantCulture);
+    static string PlaceText(int rank) => ArenaPlace.Of(rank + 1);
 
     void SetupArenaSeven()
     {

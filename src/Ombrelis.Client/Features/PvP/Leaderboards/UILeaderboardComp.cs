@@ -369,7 +369,7 @@ public sealed partial class UILeaderboardComp : View
         if (lastDailyItem < 0)
             return;
         foreach (var (index, cell) in listReward.listComps.Index())
-            cell.SceneObject.Find("pnl_lock")?.SetActive(index == lastDailyItem);
+            cell.isLocked = index == lastDailyItem;
     }
 
     /// <summary>Opens the profile of the player shown, unless that is nobody or the player.</summary>

@@ -22,6 +22,9 @@ public sealed partial class PopupRateHero : UIDialog
 
     const int PageSize = 10;
     const int LeastLevel = 60;
+    const float CloseSeconds = 0.2f;
+
+    public readonly int hashCloseAnim = Animator.Hash("PopupRateHero_Close");
 
     public SortType currentSort;
     public int maxRenderReview = PageSize;
@@ -47,11 +50,8 @@ public sealed partial class PopupRateHero : UIDialog
             _ => null,
         };
         currentSort = SortType.Latest;
-        pnlOptionSort.SetActive(false);
-        pnlScoreHero.Hide();
-        pnlReviewHero.Hide();
-        // What was last heard of the hero stands until the server's fresh word arrives.
-        Setup();
+        CanvasAlpha = 1f;
+        // The dialog fills itself once the server has answered; until then it shows what it showed last.
         ClientRateHeroManager.GetHeroRate(heroId, Setup);
     }
 
@@ -68,7 +68,16 @@ public sealed partial class PopupRateHero : UIDialog
         MessageBus.Send(RateHeroMessage.OnCloseRateHero);
     }
 
-    public void OnClickedClose() => CloseDialog();
+    /// <summary>The close motion fades the dialog out; the dialog closes as it ends.</summary>
+    public void OnClickedClose() => PlayAnimation(hashCloseAnim);
+
+    void PlayAnimation(int state)
+    {
+        if (state != hashCloseAnim)
+            return;
+        this.KillTweens();
+        Tween.To(this, () => CanvasAlpha, alpha => CanvasAlpha = alpha, 0f, CloseSeconds).OnComplete(CloseDialog);
+    }
 
     void Setup()
     {

@@ -9,7 +9,6 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class GrandTournamentRecords
 {
-    public const string TeamIncreaseKey = "zGRAND_TOURNAMENT_TEAM_INCREASE_AFTER_SEASON";
     const string HallOfFameKey = GameShareKeyData.KEY_HOF_GT + "_";
     const string BattleLogKey = "GRAND_TOURNAMENT_BATTLE_LOG_";
 
@@ -18,10 +17,6 @@ static class GrandTournamentRecords
 
     [TitleData(PFTitleDataKey.KEY_TOP_PLAYER_INFO_REGION + "_1")]
     static object Contestants(Realm realm) => GrandTournamentSeason.StateOf(realm).players;
-
-    /// <summary>Every match is fought with three teams, season after season.</summary>
-    [TitleData(TeamIncreaseKey)]
-    static object TeamIncrease(Realm realm) => 0;
 
     /// <summary>The answer to a cache key of the grand tournament, or null when the key is none of its own.</summary>
     public static string? Read(Realm realm, string key)
