@@ -117,16 +117,11 @@ public sealed partial class PopupRuneGacha
         pnlSetup.SetActive(false);
     }
 
-    public void OnClickedSaveListSuggestion() => SaveListSuggestion(null);
-
-    /// <summary>Sends the groups; they read as saved only once the server has them, and <paramref name="then"/> follows.</summary>
-    void SaveListSuggestion(Action? then)
+    /// <summary>Sends the groups; they read as saved only once the server has them.</summary>
+    public void OnClickedSaveListSuggestion()
     {
         if (Player?.Data.KeyEquippedGear.RuneItemEquipment.listSuggestion is not { Count: > 0 } groups)
-        {
-            then?.Invoke();
             return;
-        }
         ServerAPINetwork.SendRequest(
             new RuneDivineListHeroSuggestionRequest(
                 groups.ToDictionary(group => group.Key, group => group.Value.ToList())
@@ -136,7 +131,6 @@ public sealed partial class PopupRuneGacha
                 UIManager.HideLoading();
                 isChangeListSuggest = false;
                 btnSave.SetActive(false);
-                then?.Invoke();
             },
             (_, code) =>
             {
