@@ -1,8 +1,7 @@
 namespace Ombrelis.Features.Summon;
 
 /// <summary>
-/// The lines of other players' summons under a featured summon, newest at the bottom; while there are none it is not
-/// shown.
+/// The lines of other players' summons under a featured summon, newest at the bottom.
 /// </summary>
 public sealed class SummonTicker : View
 {
@@ -24,7 +23,6 @@ public sealed class SummonTicker : View
     {
         var lines = NotiSummonManager.Instance.ToStringMessage().GetValueOrDefault(channel) ?? [];
         contentNotiMsgSummon.Show(lines, (row, line) => row.text.Value = line);
-        scrollMsg.SceneObject.SetActive(lines.Count > 0);
         StartRoutine(ScrollDown());
     }
 
