@@ -14,7 +14,7 @@ public sealed class SummonTicker : View
 
     protected override Node Layout() =>
         Ui.Scroll(out scrollMsg, Ui.Column().Gap(4f).Rows(out contentNotiMsgSummon, Ui.View<TickerLine>()))
-            .Height(150f)
+            .Height(120f)
             .Padding(12f)
             .Background(Plates.Well);
 

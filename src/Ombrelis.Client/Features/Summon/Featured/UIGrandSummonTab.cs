@@ -217,7 +217,9 @@ public sealed partial class UIGrandSummonTab : View
     /// <summary>Waits for the summon state to play through, then shows what it gave.</summary>
     IEnumerable<Wait> RevealWhenSummoned(GiftPack pack)
     {
-        while (animator.NormalizedTime % 1f < 0.99f)
+        // Played through, not the last hundredth of a pass: a frame moves a 1.2 s state on by more than that, so a
+        // pass can step over it every time and the page would stay blocked.
+        while (animator.NormalizedTime < 0.99f)
             yield return Wait.Frame;
         Reveal(pack);
     }
