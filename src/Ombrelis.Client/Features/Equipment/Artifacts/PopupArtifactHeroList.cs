@@ -50,7 +50,9 @@ public sealed partial class PopupArtifactHeroList : UIDialog
             .. player
                 .Inventory.GetListHeroesInstance()
                 .Where(hero => !wearers.Contains(hero.ItemInstanceId))
-                .Where(hero => row is null || HeroCells.RowOf(hero) is not { } heroRow || row.Classes == heroRow._Classes)
+                .Where(hero =>
+                    row is null || HeroCells.RowOf(hero) is not { } heroRow || row.Classes == heroRow._Classes
+                )
                 .Where(hero => player.GetLevelHero(hero) >= LevelToWear)
                 .OrderByDescending(player.GetLevelHero)
                 .ThenByDescending(PFHero.GetTier)

@@ -12,7 +12,10 @@ public sealed partial class PopupChooseRune
                 out txtTitle,
                 CloseDialog,
                 Ui.ScrollSideways(
-                        Ui.Row().Gap(16f).Padding(new Insets(8f, 20f, 8f, 116f)).Rows(out content, Ui.View<UIRuneComp>())
+                        Ui.Row()
+                            .Gap(16f)
+                            .Padding(new Insets(8f, 20f, 8f, 116f))
+                            .Rows(out content, Ui.View<UIRuneComp>())
                     )
                     .Height(UIRuneComp.Height + 140f),
                 Skin.Well(
