@@ -200,9 +200,8 @@ public sealed partial class HeroTierComp : View
     /// <summary>Greys the portrait of a hero the player does not have.</summary>
     public void SetInactiveComp(bool active, bool useLock, bool useSelect)
     {
-        var tint = active ? new Color(0.42f, 0.42f, 0.48f) : Color.White;
         foreach (var image in new[] { imgAvatar, imgFrameRarity, imgRace, imgClass })
-            image.Color = tint;
+            image.Grey = active;
         txtLevel.SetActive(!active);
         isOwned = !active;
         Blocked = useLock;
