@@ -121,7 +121,17 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         );
         Ui.Canvas("Offer", 0, Ui.View(out HeroTierComp card)).Build();
 
-        card.LoadUI(GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!, 100, 3, 1, 0, false, -1, 0, null);
+        card.LoadUI(
+            GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!,
+            100,
+            3,
+            1,
+            0,
+            false,
+            -1,
+            0,
+            null
+        );
 
         Assert.Equal("shards", card.Shard?.ItemInstanceId);
         Assert.Equal(

@@ -133,8 +133,9 @@ public sealed partial class HeroTierComp : View
         Hero switch
         {
             null => given?.Values.Sum() ?? 0,
-            { ItemInstanceId: var id } when id?.Contains("Mercenary", StringComparison.Ordinal) == true =>
-                PFHero.GetEngraveLevels(Hero).Values.Sum(),
+            { ItemInstanceId: var id } when id?.Contains("Mercenary", StringComparison.Ordinal) == true => PFHero
+                .GetEngraveLevels(Hero)
+                .Values.Sum(),
             _ => EngraveManager.GetTotalLevelHero(Hero.ItemInstanceId, PlayerOwnThisHero),
         };
 

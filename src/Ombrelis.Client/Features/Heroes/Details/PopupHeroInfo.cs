@@ -24,6 +24,18 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     bool IsTrial => Comp?._isTrialHero == true;
 
+    /// <summary>The menu's tabs, which step aside while a hero of the heroes tab is shown.</summary>
+    static MainTabsController? MainTabs
+    {
+        get
+        {
+            if (MainTabsController.instance is { } tabs)
+                return tabs;
+            Log.Warning("Missing MainTabsController component in scene");
+            return null;
+        }
+    }
+
     public override void Shown()
     {
         base.Shown();
@@ -50,7 +62,7 @@ public sealed partial class PopupHeroInfo : UIDialog
             Setup(comp);
         Listen(true);
         if (Comp?.source == HeroTierComp.Source.HeroesTab)
-            MainTabsController.instance?.ActiveTab(MenuSlideButtonController.TAB_HEROES, false);
+            MainTabs?.ActiveTab(MenuSlideButtonController.TAB_HEROES, false);
         param.callBackOnShow?.Invoke();
         param.callBackOnShow = null;
         UIRemote._tabHeroes?.heroesSubTab.SceneObject.SetActive(false);
@@ -64,7 +76,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         if (param.type == Type.Info && Comp?.Hero is { } hero)
             MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero);
         if (Comp?.source == HeroTierComp.Source.HeroesTab)
-            MainTabsController.instance?.ActiveTab(MenuSlideButtonController.TAB_HEROES, true);
+            MainTabs?.ActiveTab(MenuSlideButtonController.TAB_HEROES, true);
         // Shown again, the list catches up with whatever changed while it was hidden.
         UIRemote._tabHeroes?.heroesSubTab.SceneObject.SetActive(true);
     }
@@ -182,7 +194,9 @@ public sealed partial class PopupHeroInfo : UIDialog
         var tier = (ItemRarity)comp.tier;
         txtTier.Value = tier.ToString();
         txtTier.Color = GameColorUtils.HeroTierColor.GetTierColor(tier);
-        imgTier.Sprite = Sprites.GetNewRaritySprite(GameUtils.GetTierString(comp.tier, comp.division).ToLowerInvariant());
+        imgTier.Sprite = Sprites.GetNewRaritySprite(
+            GameUtils.GetTierString(comp.tier, comp.division).ToLowerInvariant()
+        );
         txtName.Value = HeroTexts.Name(row);
         txtTitle.Value = HeroTexts.Title(row);
         imgClass.Sprite = Sprites.GetHeroClassSprite(row);

@@ -6,6 +6,7 @@ namespace Ombrelis.Features.HeroScreens;
 public sealed class UIHeroSkillComp : View
 {
     public string SkillName = "";
+
     /// <summary>The skill's place among the hero's; -1 until a skill is drawn, and a tap on no skill does nothing.</summary>
     public int IndexSkill = -1;
     public int CurrentSkillLevel;
@@ -117,7 +118,8 @@ public sealed class UIHeroSkillComp : View
             return;
         this.isBoss = isBoss;
         // A skill drawn with the stand-in icon has no picture of its own, and is left out.
-        var drawn = SpriteResource.Instance.OrNull()?.GetAbilitySprite(abilityName) is { } sprite
+        var drawn =
+            SpriteResource.Instance.OrNull()?.GetAbilitySprite(abilityName) is { } sprite
             && !sprite.Name.Contains("_default", StringComparison.Ordinal);
         LoadUISkill(row, drawn ? abilityName : null, indexSkill, isBoss ? level : 1);
         txtSkillLevel.Value = "";

@@ -211,7 +211,13 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
                 Ui.Scroll(
                         Ui.Column(
                                 Filters(),
-                                Section("UI_RARITY_LEGENDARY", out contentAwaken, out contentAwakenLayout, BannerSize, 4),
+                                Section(
+                                    "UI_RARITY_LEGENDARY",
+                                    out contentAwaken,
+                                    out contentAwakenLayout,
+                                    BannerSize,
+                                    4
+                                ),
                                 Section("UI_RARITY_EPIC", out contentEpic, out contentEpicLayout, BannerSize, 4),
                                 Section("UI_RARITY_RARE", out contentRare, out contentRareLayout, CardSize2, 5),
                                 Section("UI_RARITY_COMMON", out contentCommon, out contentCommonLayout, CardSize2, 5)
