@@ -49,7 +49,9 @@ public sealed partial class PopupEngraveHero
                                         Ui.Text(out text_skill_level_unlock, Lettering.Body)
                                             .Tint(Palette.PaperText)
                                             .Align(Anchor.Left),
-                                        Ui.Text(out title_skill, Lettering.Body).Tint(Palette.PaperText).Align(Anchor.Left)
+                                        Ui.Text(out title_skill, Lettering.Body)
+                                            .Tint(Palette.PaperText)
+                                            .Align(Anchor.Left)
                                     )
                                     .Gap(10f)
                                     .Bind(out filter)
