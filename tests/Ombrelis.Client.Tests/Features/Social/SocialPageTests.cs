@@ -37,7 +37,7 @@ public sealed class SocialPageTests : PlayerTest
         Assert.Equal(["Di", "Bo", "Ada", "Cy"], names);
         Assert.Contains(
             page.SceneObject.GetComponentsInChildren<Text>(),
-            text => text.Value == PopupFriends.FriendCountText(4)
+            text => text.Value == FriendList.FriendCountText(4)
         );
     }
 
