@@ -3,7 +3,12 @@ namespace Ombrelis.Features.Social;
 /// <summary>The grid of every chat emote that the social chats' emote toggle opens at the bottom of the lines.</summary>
 static class EmotePicker
 {
-    public static Node Of(float height, out ScrollView scroll, out RowList<UIEmoteComp> emotes, out SceneObject panel) =>
+    public static Node Of(
+        float height,
+        out ScrollView scroll,
+        out RowList<UIEmoteComp> emotes,
+        out SceneObject panel
+    ) =>
         Ui.Scroll(out scroll, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
             .Height(height)
             .Padding(10f)
