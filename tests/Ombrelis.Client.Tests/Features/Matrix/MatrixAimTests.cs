@@ -17,6 +17,7 @@ public sealed class MatrixAimTests : ClientTest
         GameManager.PlayerMe!.Data.KeyMatrix.InitMatrixStagexFloor(first, 0, null);
         var board = MatrixGameManager.matrixBoard;
         board.SetupMatrixBoard(first);
+        board.SetActiveMatrixBoard(true);
 
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
         Host.Wait(0.5f);
