@@ -64,7 +64,11 @@ public sealed class MatrixBoardStage : View
         fxContainer = new("fxContainer", tileContent);
         Key = new("matrix_key", fxContainer);
         Key.AddComponent(
-            new Billboard { Sprite = Resources.Load<Sprite>("Sprites/Matrix/tile_KEY"), Width = MatrixTileModel.Size * 0.6f }
+            new Billboard
+            {
+                Sprite = Resources.Load<Sprite>("Sprites/Matrix/tile_KEY"),
+                Width = MatrixTileModel.Size * 0.6f,
+            }
         );
         Key.SetActive(false);
     }
@@ -140,7 +144,9 @@ public sealed class MatrixBoardStage : View
             return;
         if (hit.SceneObject.GetComponent<MatrixTileModel>()?.Tile is not { } tile)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} missing TileMatrixComp component", hit.SceneObject));
+            Log.Error(
+                string.Format(CultureInfo.InvariantCulture, "{0} missing TileMatrixComp component", hit.SceneObject)
+            );
             return;
         }
         onTap?.Invoke(tile);

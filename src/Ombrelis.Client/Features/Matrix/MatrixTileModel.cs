@@ -129,7 +129,8 @@ public sealed class MatrixTileModel : Component
         {
             EMatrixTile.EMPTY => null,
             EMatrixTile.UNKNOWN => Tile?.unknownSprite ?? SpriteResource.Instance.GetMatrixTileSprite(kind),
-            EMatrixTile.UNUSED => Tile?.MatrixBoard.GetHoleSprite() ?? SpriteResource.Instance.GetMatrixTileSprite(kind),
+            EMatrixTile.UNUSED => Tile?.MatrixBoard.GetHoleSprite()
+                ?? SpriteResource.Instance.GetMatrixTileSprite(kind),
             _ => SpriteResource.Instance.GetMatrixTileSprite(kind),
         };
 

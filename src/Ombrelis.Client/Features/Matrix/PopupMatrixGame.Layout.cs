@@ -27,11 +27,7 @@ public sealed partial class PopupMatrixGame
                 Ui.Column(
                         Ui.Text(out txtTitle, Lettering.Title).Height(190f),
                         Ui.Row().Gap(12f).Rows(out nodeFloorUIContent, Ui.View<UIMatrixFloorComp>()),
-                        Ui.Stack(
-                                Ui.View(out boardStage).Stretch(),
-                                ChestFloor()
-                            )
-                            .Grow(),
+                        Ui.Stack(Ui.View(out boardStage).Stretch(), ChestFloor()).Grow(),
                         ItemSlots(),
                         Ui.Row(
                                 Skin.BackButton(OnClickedBack),

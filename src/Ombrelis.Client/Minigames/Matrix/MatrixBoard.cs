@@ -188,11 +188,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
     /// farthest from the camera, columns running to the right.
     /// </summary>
     public static Vector3 ScenePositionOf(Vector2Int grid) =>
-        new(
-            (grid.y - (MATRIX_NUM_COL - 1) / 2f) * TileSpacing,
-            0f,
-            ((MATRIX_NUM_ROW - 1) / 2f - grid.x) * TileSpacing
-        );
+        new((grid.y - (MATRIX_NUM_COL - 1) / 2f) * TileSpacing, 0f, ((MATRIX_NUM_ROW - 1) / 2f - grid.x) * TileSpacing);
 
     public Vector3 ScenePositionOf(int index) => ScenePositionOf(GridOf(index));
 
