@@ -142,6 +142,25 @@ public sealed class BagTests : ConnectedTest
         Assert.Null(cell.ItemId);
     }
 
+    [Theory]
+    [InlineData("ChestWayfarer", "CHEST")]
+    [InlineData("T2StoneChest", "img_enhance_stone_t2_choice_chest_frame")]
+    public void AChestOfTheTablesShowsTheChestsPicture(string chest, string picture)
+    {
+        Give("EPIC_SHARD", 1, itemClass: CLASS_ITEM_CONSUMABLE);
+        var cell = Cells(Open<PopupBag>()).First();
+
+        cell.SetupItemChest(chest, new(), 2);
+
+        var sprites = SpriteResource.Instance;
+        var expected =
+            picture == "CHEST"
+                ? sprites.GetItemConsumable(ItemConsumableType.CHEST)
+                : sprites.GetSpriteAtlasMenu(picture);
+        Assert.NotNull(expected);
+        Assert.Same(expected, cell.iconReward.Sprite);
+    }
+
     static IEnumerable<ItemConsumableComp> Cells(PopupBag bag) =>
         bag.SceneObject.GetComponentsInChildren<ItemConsumableComp>();
 

@@ -117,6 +117,30 @@ public sealed class ChoiceDialogTests : ConnectedTest
     }
 
     [Theory]
+    [InlineData("UltimateGearChoiceChest_T2", 2)]
+    [InlineData("UltimateGearChoiceChest_T3", 0)]
+    public void AGearEntryOpensAsTheStoresPieceWithTheChestsStones(string chest, int stones)
+    {
+        var dialog = Open<PopupChoiceItem>(
+            new PopupChoiceItem.Param
+            {
+                type = PopupChoiceItem.Type.Info,
+                itemId = chest,
+                giftPack = new() { Items = ["Gear_Sword_Ultimate"], ItemQuantities = [1] },
+            }
+        );
+
+        dialog.SceneObject.GetComponentsInChildren<UIChoiceItemComp>()[0].OnItemClickShowInfo();
+        Host.Wait(0.5f);
+
+        var gearInfo = Assert.IsType<PopupGearInfo>(UIManager.Instance.GetTopDialogShowing());
+        var info = gearInfo.SceneObject.SelfAndDescendants(includeInactive: true).First(found => found.Name == "btn_i");
+        Assert.True(info.ActiveInHierarchy);
+        var stars = gearInfo.SceneObject.GetComponentInChildren<GearComp>()!.groupStars;
+        Assert.Equal(stones, stars.ActiveInHierarchy ? stars.Children.Count(star => star.ActiveSelf) : 0);
+    }
+
+    [Theory]
     [InlineData(ItemRarity.Epic, ERace.Human, ItemConsumableType.HERO_CHOICE_EPIC_CARD, 3)]
     [InlineData(ItemRarity.Legendary, ERace.Beast, ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD, 4)]
     [InlineData(ItemRarity.Common, ERace.Elf, ItemConsumableType.HERO_CHOICE_EPIC_CARD, 0)]

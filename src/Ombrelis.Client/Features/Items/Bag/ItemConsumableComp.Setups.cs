@@ -185,9 +185,6 @@ public sealed partial class ItemConsumableComp
                 return Sprites.GetSpriteAtlasMenu($"img_enhance_stone_t{tier}_choice_chest_frame");
         if (itemId.StartsWith("REFERRAL", StringComparison.Ordinal))
             return Sprites.GetSpriteAtlasMenu("img_bronze_chest_frame");
-        // Each chest of the tables has a picture of its own; the plain one stands for the rest.
-        return GameConfigManager.ConfigSpriteItem.GetIconByItemId(itemId) is { } icon
-            ? Sprites.GetSprite(icon)
-            : Sprites.GetItemConsumable(CHEST);
+        return Sprites.GetItemConsumable(CHEST);
     }
 }

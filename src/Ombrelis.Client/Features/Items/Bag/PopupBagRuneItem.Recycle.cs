@@ -88,7 +88,7 @@ public sealed partial class PopupBagRuneItem
                 PopupReward.Show(ore);
                 LoadInventory(EClass.None, ERace.None, 0);
             },
-            (_, code) => RefusalNotice.Explain(code)
+            ServerErrorHandler.HandleError
         );
 
     public void OnToggleRecycleEpicChange(bool load) =>

@@ -52,7 +52,7 @@ public sealed partial class PopupChoiceCard : UIDialog
         ServerAPINetwork.SendRequest(
             new UseItemConsumableRequest(card, 1, GameFormula.GetIndexRace(raceSelected), ""),
             (response, _) => OnSummoned(response.giftPack),
-            (_, code) => RefusalNotice.Explain(code)
+            ServerErrorHandler.HandleError
         );
     }
 

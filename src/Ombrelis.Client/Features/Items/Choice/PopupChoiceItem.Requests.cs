@@ -25,7 +25,7 @@ public sealed partial class PopupChoiceItem
                 MessageBus.Send(MessageType.OnUseItemChoiceChestSuccess, this, param.itemId);
                 afterwards?.Invoke();
             },
-            (_, code) => RefusalNotice.Explain(code)
+            ServerErrorHandler.HandleError
         );
 
     public void SetupButtonPurchase()
@@ -123,10 +123,10 @@ public sealed partial class PopupChoiceItem
                     MessageBus.Send(MessageType.OnPurchasedItemStoreSuccess, this);
                 CloseDialog();
             },
-            (_, code) =>
+            (response, code) =>
             {
                 _lockSendReq.Unlock();
-                RefusalNotice.Explain(code);
+                ServerErrorHandler.HandleError(response, code);
             }
         );
 }

@@ -12,6 +12,9 @@ public sealed partial class UIChoiceItemComp
                 {
                     type = PopupGearInfo.Type.Info,
                     gear = new() { ItemId = itemChoiceId },
+                    fromShop = true,
+                    storeType = StoreType.NONE,
+                    viewGearStone = gearStone,
                 }
             );
         else if (GameUtils.IsItemIdChoiceChest(itemChoiceId))
