@@ -17,6 +17,41 @@ public sealed class StageView : Graphic
     /// <summary>Degrees that it looks down by, which opens shadows and rings into ellipses.</summary>
     public float Pitch { get; set; } = 20f;
 
+    /// <summary>Where it looks from, when not from its own place: a camera that moves over a stage larger than it.</summary>
+    public Transform? Eye { get; set; }
+
+    /// <summary>The lens it paints with, on the screen: reference units with y up, as pointers are read.</summary>
+    public Lens Lens
+    {
+        get
+        {
+            var rect = RectTransform.ScreenRect;
+            return LensAt(new(rect.X + rect.Width * Origin.X, rect.Y + rect.Height * Origin.Y));
+        }
+    }
+
+    public Vector3 WorldToScreenPoint(Vector3 point) => Lens.Project(point);
+
+    /// <summary>The ray through a screen point into the stage, for picking what stands on it.</summary>
+    public Ray ScreenPointToRay(Vector2 point)
+    {
+        var lens = Lens;
+        var origin = lens.Unproject(new(point.X, point.Y, 0f));
+        return new(origin, lens.Forward);
+    }
+
+    Lens LensAt(Vector2 center)
+    {
+        var eye = Eye ?? Transform;
+        return new(
+            eye.Position,
+            eye.Rotation * Quaternion.Euler(Pitch, 0f, 0f),
+            center,
+            Zoom / MathF.Abs(Transform.Scale.X),
+            Orthographic: true
+        );
+    }
+
     protected internal override void Paint(WidgetPainter painter)
     {
         var scale = MathF.Abs(Transform.Scale.X);
@@ -25,13 +60,7 @@ public sealed class StageView : Graphic
 
         var box = painter.Box;
         var center = new Vector2(box.Left + box.Width * Origin.X, box.Height * Origin.Y - box.Bottom);
-        var lens = new Lens(
-            Transform.Position,
-            Transform.Rotation * Quaternion.Euler(Pitch, 0f, 0f),
-            center,
-            Zoom / scale,
-            Orthographic: true
-        );
+        var lens = LensAt(center);
         var stage = Stage.Current.Painter;
         stage.Begin(painter.Canvas, lens, Vector2.Zero, painter.Alpha);
         SceneObject.GetComponentsInChildren(visuals);

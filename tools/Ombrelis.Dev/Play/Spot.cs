@@ -10,11 +10,23 @@ sealed record Spot(SceneObject Object, Vector2 Point)
     public static Spot? Of(SceneObject thing)
     {
         if (thing.Transform is not RectTransform)
+        {
+            // A thing on a stage inside a widget is seen through that stage, and aimed at in the middle of its box.
+            var at = thing.GetComponent<BoxCollider>() is { } box
+                ? thing.Transform.TransformPoint(box.Center)
+                : thing.Transform.Position;
+            if (thing.Transform.GetComponentInParent<StageView>() is { } stage)
+                return stage.WorldToScreenPoint(at) is var shown
+                    && stage.RectTransform.ScreenRect.Contains((Vector2)shown)
+                    && Canvases.Screen.Contains((Vector2)shown)
+                    ? new(thing, (Vector2)shown)
+                    : null;
             return
                 Camera.Main?.WorldToScreenPoint(thing.Transform.Position) is { Z: > 0f } seen
                 && Canvases.Screen.Contains((Vector2)seen)
                 ? new(thing, (Vector2)seen)
                 : null;
+        }
         return Canvases
             .FindVisible<Component>()
             .Where(shown => shown.Widget.SceneObject.IsInside(thing))
