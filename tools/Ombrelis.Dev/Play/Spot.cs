@@ -59,6 +59,12 @@ sealed record Spot(SceneObject Object, Vector2 Point)
 
     bool IsCoveredBy(SceneObject hit)
     {
+        // On a stage inside a widget, whatever is drawn after the stage lies over it, but for what passes taps on.
+        if (Object.Transform is not RectTransform && Object.Transform.GetComponentInParent<StageView>() is { } stage)
+        {
+            var drawn = Canvases.FindVisible<Component>().ConvertAll(shown => shown.Widget.SceneObject);
+            return drawn.IndexOf(hit) is var at && (at < 0 || at > drawn.IndexOf(stage.SceneObject));
+        }
         if (Object.Transform is not RectTransform)
             return ResponderOf(hit)?.GetComponent<Selectable>() is not null;
         if (hit.IsInside(ResponderOf(Object) ?? Object) || Object.IsInside(hit))

@@ -64,13 +64,13 @@ public static class DungeonBoard
         };
 
     /// <summary>
-    /// A cloud's foot: two to a pair, side by side, pair p over steps 2p + 2 and 2p + 3; so the step just offered is
+    /// A cloud's middle: two to a pair, side by side, pair p over steps 2p + 2 and 2p + 3; so the step just offered is
     /// always clear and the next lies under the cloud. Even clouds stand on the right, as they slide off that way.
     /// </summary>
     public static Vector3 CloudOf(int cloud)
     {
         var pair = cloud / 2;
-        return new(cloud % 2 == 0 ? 2.7f : -2.7f, 0f, PointOf(2 * pair + 2).Z - 1.6f);
+        return new(cloud % 2 == 0 ? 2.7f : -2.7f, 0f, PointOf(2 * pair + 2).Z + 2.6f);
     }
 
     /// <summary>The node-model table: the model a side is drawn with, as its template is named.</summary>

@@ -101,7 +101,7 @@ public sealed partial class UIDungeonNode3D : View
             listFxNode.Add(MakeFx());
         for (var i = 0; i < 10; i++)
         {
-            var cloud = Picture("cloud", "dn_cloud", 8.6f, 9.2f, DrawPass.Overlay, DungeonBoard.CloudOf(i));
+            var cloud = Picture("cloud", "dn_cloud", 8.6f, 7f, DrawPass.Overlay, DungeonBoard.CloudOf(i));
             cloud.GetComponent<Billboard>()!.Order = 10 - i;
             clouds.Add(cloud);
             listCloudInitPosX.Add(cloud.Transform.LocalPosition.X);
