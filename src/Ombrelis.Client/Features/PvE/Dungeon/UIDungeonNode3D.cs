@@ -50,6 +50,11 @@ public sealed partial class UIDungeonNode3D : View
     readonly List<Vector3> pathForModel = [];
     readonly List<float> listCloudInitPosX = [];
     SceneObject world = null!;
+
+    /// <summary>The parent of the ten clouds, in order.</summary>
+    SceneObject cloudContent = null!;
+
+    MapMotions motions;
     SceneObject chest = null!;
     SceneObject door = null!;
     Animator animGate = null!;
@@ -80,6 +85,7 @@ public sealed partial class UIDungeonNode3D : View
 
     protected override void OnCreate()
     {
+        motions = MapMotions.Resolve();
         world = dungeonCamera.SceneObject;
         BuildCamera();
         BuildPath();
@@ -99,9 +105,11 @@ public sealed partial class UIDungeonNode3D : View
         model.Transform.LocalPosition = pathForModel[0];
         for (var i = 0; i < Fx; i++)
             listFxNode.Add(MakeFx());
+        cloudContent = new SceneObject("cloudContent", world);
         for (var i = 0; i < 10; i++)
         {
             var cloud = Picture("cloud", "dn_cloud", 8.6f, 7f, DrawPass.Overlay, DungeonBoard.CloudOf(i));
+            cloud.SetParent(cloudContent);
             cloud.GetComponent<Billboard>()!.Order = 10 - i;
             clouds.Add(cloud);
             listCloudInitPosX.Add(cloud.Transform.LocalPosition.X);
@@ -509,12 +517,12 @@ public sealed partial class UIDungeonNode3D : View
             door.SetActive(value);
             if (value)
             {
-                animGate.SetTrigger("Unlock");
+                animGate.SetTrigger(motions.Unlock);
                 animGate.Play("DungeonGate_LockToUnlock");
                 return;
             }
             // An opening asked for while the gate was already on its way must not swing the next floor's gate open.
-            animGate.ResetTrigger("Unlock");
+            animGate.ResetTrigger(motions.Unlock);
             animGate.Play("DungeonGate_Lock");
         }
     }

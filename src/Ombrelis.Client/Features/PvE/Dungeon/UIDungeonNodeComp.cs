@@ -277,7 +277,7 @@ public sealed class UIDungeonNodeComp : Component
             ShakeTurn(model, Template(nodeObj.Name)?.Transform.LocalEulerAngles ?? model.LocalEulerAngles);
             After(
                 0.3f,
-                () => model.TweenPunchScale(Vector3.One * -0.5f, 0.2f, 5).OnComplete(() => SceneObject.SetActive(false))
+                () => Punch(model, Vector3.One * -0.5f, 0.2f, 5, 0.5f).OnComplete(() => SceneObject.SetActive(false))
             );
         }
         SetTitle("");
@@ -317,6 +317,24 @@ public sealed class UIDungeonNodeComp : Component
             .SetEase(Ease.Linear)
             .OnComplete(() => turn.LocalEulerAngles = rest);
     }
+
+    /// <summary>
+    /// Springs the scale out by <paramref name="amount"/> and back, each swing weaker; an elasticity below 1 shortens
+    /// the swings past the resting size, so that 0 only ever springs the way it was pushed.
+    /// </summary>
+    static Tween Punch(Transform model, Vector3 amount, float seconds, int swings, float elasticity) =>
+        Tween
+            .From(
+                model,
+                () => model.LocalScale,
+                seconds,
+                (start, t) =>
+                {
+                    var swing = MathF.Sin(t * swings * MathF.PI) * (1f - t);
+                    model.LocalScale = start + amount * (swing < 0f ? swing * elasticity : swing);
+                }
+            )
+            .SetEase(Ease.Linear);
 
     /// <summary>The model takes its template's size and turn, swells for a moment and settles back to them.</summary>
     public void TriggerAppear()
