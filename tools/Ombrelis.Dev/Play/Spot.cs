@@ -16,7 +16,8 @@ sealed record Spot(SceneObject Object, Vector2 Point)
                 ? thing.Transform.TransformPoint(box.Center)
                 : thing.Transform.Position;
             if (thing.Transform.GetComponentInParent<StageView>() is { } stage)
-                return stage.WorldToScreenPoint(at) is var shown
+                return
+                    stage.WorldToScreenPoint(at) is var shown
                     && stage.RectTransform.ScreenRect.Contains((Vector2)shown)
                     && Canvases.Screen.Contains((Vector2)shown)
                     ? new(thing, (Vector2)shown)

@@ -36,7 +36,8 @@ public sealed class DungeonMapTests : ConnectedTest
 
     /// <summary>Where a finger goes for a thing on the map: the middle of its tap box, as the map's camera sees it.</summary>
     static Vector2 ScreenPointOf(UIDungeonNode3D map, SceneObject thing) =>
-        (Vector2)map.Camera.WorldToScreenPoint(thing.Transform.TransformPoint(thing.GetComponent<BoxCollider>()!.Center));
+        (Vector2)
+            map.Camera.WorldToScreenPoint(thing.Transform.TransformPoint(thing.GetComponent<BoxCollider>()!.Center));
 
     // Even on the screen's first showing, the step just passed has its sides vanish rather than drop out at once.
     [Fact]

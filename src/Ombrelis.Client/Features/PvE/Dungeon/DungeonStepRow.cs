@@ -9,8 +9,10 @@ public sealed class DungeonStepRow : Component
     /// <summary>A step with its two slots, each holding a node panel, under the map.</summary>
     public static DungeonStepRow Make(SceneObject map, int step)
     {
-        var row = new SceneObject("step_" + step.ToString(System.Globalization.CultureInfo.InvariantCulture), map)
-            .AddComponent<DungeonStepRow>();
+        var row = new SceneObject(
+            "step_" + step.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            map
+        ).AddComponent<DungeonStepRow>();
         row.Transform.LocalPosition = DungeonBoard.SlotsOf(step);
         row.left = new SceneObject("left", row.SceneObject).AddComponent<UIDungeonNodeComp>();
         row.right = new SceneObject("right", row.SceneObject).AddComponent<UIDungeonNodeComp>();

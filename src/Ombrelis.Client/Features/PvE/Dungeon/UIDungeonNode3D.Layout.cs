@@ -28,10 +28,7 @@ public sealed partial class UIDungeonNode3D
                     )
                     .Stretch(0f)
                     .Name("map"),
-                Ui.Stack(Ui.Each(Enumerable.Range(0, Panels), _ => Title()))
-                    .Stretch(0f)
-                    .PassThrough()
-                    .Bind(out titles)
+                Ui.Stack(Ui.Each(Enumerable.Range(0, Panels), _ => Title())).Stretch(0f).PassThrough().Bind(out titles)
             )
             .Stretch(0f);
 

@@ -158,7 +158,14 @@ public sealed partial class UIDungeonNode3D : View
         var holder = new SceneObject("node3D", world);
         foreach (var name in DungeonBoard.DictNode3D.Values.Distinct())
         {
-            var template = Picture(name, name, DungeonBoard.NodeSize, DungeonBoard.NodeSize, DrawPass.Standing, default);
+            var template = Picture(
+                name,
+                name,
+                DungeonBoard.NodeSize,
+                DungeonBoard.NodeSize,
+                DrawPass.Standing,
+                default
+            );
             template.SetParent(holder);
             template.Transform.LocalRotation = Quaternion.Euler(DungeonBoard.Pitch, 0f, 0f);
             Tappable(template, DungeonBoard.NodeSize, DungeonBoard.NodeSize);
@@ -266,7 +273,7 @@ public sealed partial class UIDungeonNode3D : View
                 if (struck.SceneObject.Parent?.GetComponent<UIDungeonNodeComp>() is { } panel)
                     panel.OnClickedExamineNode();
                 else
-                    Log.Warning(
+                    Log.Error(
                         string.Format(
                             CultureInfo.InvariantCulture,
                             "{0} missing UIDungeonNodeComp component",
@@ -353,7 +360,7 @@ public sealed partial class UIDungeonNode3D : View
         }
         catch (Exception failure)
         {
-            Log.Warning("Cannot clear the step passed: " + failure.Message);
+            Log.Error("Cannot clear the step passed: " + failure);
         }
         LoadNextNodeUI(step);
         SetCameraModel(step);
@@ -369,7 +376,9 @@ public sealed partial class UIDungeonNode3D : View
         {
             // Every floor begins on step 1, so this is an ordinary moment, written down but no error.
             Log.Warning(
-                "Cannot clear the step passed: step " + step.ToString(CultureInfo.InvariantCulture) + " has none before it"
+                "Cannot clear the step passed: step "
+                    + step.ToString(CultureInfo.InvariantCulture)
+                    + " has none before it"
             );
             return;
         }
@@ -441,8 +450,7 @@ public sealed partial class UIDungeonNode3D : View
         }
         After(
             1f,
-            () =>
-                Tween.To(Eye, () => Eye.LocalPosition.Z, PutCamera, depth, CameraSeconds).SetEase(Ease.InOutSine)
+            () => Tween.To(Eye, () => Eye.LocalPosition.Z, PutCamera, depth, CameraSeconds).SetEase(Ease.InOutSine)
         );
         if (Vector3.Distance(model.Transform.LocalPosition, stand) >= 1f)
             MoveModelToPosition(stand, nextNode?.node == 1 ? 2f : 1f);

@@ -81,7 +81,9 @@ public sealed class UIDungeonNodeComp : Component
             made.OrNull()?.SetActive(false);
         if (!node3DSpawned.TryGetValue(name, out var model) || !model.IsAlive())
         {
-            model = UIDungeonNode3D.Node3D.Find(template => template.IsAlive() && template.Name == name)?.Copy(SceneObject);
+            model = UIDungeonNode3D
+                .Node3D.Find(template => template.IsAlive() && template.Name == name)
+                ?.Copy(SceneObject);
             if (model is not null)
             {
                 model.Name = name;
