@@ -243,7 +243,7 @@ public sealed partial class GameManager
             ReplayManager.Instance.UploadReplay(battleId.ToString(CultureInfo.InvariantCulture), (_, _) => { });
     }
 
-    /// <summary>A moment after the battle, stores its recorded replay and logs the stored one under the event's name.</summary>
+    /// <summary>A moment after the battle, stores its recorded replay, then logs it under the event's name however the upload went.</summary>
     void UploadReplayLater(long battleId, string logName)
     {
         if (!HasRecordedReplay)
@@ -253,11 +253,7 @@ public sealed partial class GameManager
             () =>
                 ReplayManager.Instance.UploadReplay(
                     battleId.ToString(CultureInfo.InvariantCulture),
-                    (stored, _) =>
-                    {
-                        if (stored)
-                            SendLog(logName, battleId);
-                    }
+                    (_, _) => SendLog(logName, battleId)
                 )
         );
     }

@@ -416,4 +416,29 @@ public sealed class BattleCompletionTests : ConnectedTest
         var sent = Assert.Single(Api.Received.OfType<ClanWarBattleCompletedRequest>());
         Assert.Equal(["mine-0"], (sent.listHeroesStatus ?? []).Select(hero => hero.instanceId));
     }
+
+    /// <summary>
+    /// A refused completion of a fight between players is explained once, a code the game has no words for included; a
+    /// refused legion war attack still shows its result, so the player can leave the battle.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.ARENA, 99_999, "Network Error. ErrorCode = 99999")]
+    [InlineData(GameMode.TOURNAMENT, 99_999, "Network Error. ErrorCode = 99999")]
+    [InlineData(GameMode.COLOSSEUM, 99_999, "Network Error. ErrorCode = 99999")]
+    [InlineData(GameMode.LEGION_WAR, 99_999, "Network Error. ErrorCode = 99999")]
+    [InlineData(GameMode.LEGION_WAR, NetAPIErrorCode.NOT_ENOUGH_GEM, "You do not have enough gems.")]
+    public void ARefusedCompletionIsExplainedOnce(GameMode mode, int error, string message)
+    {
+        battle.gameMode = mode;
+        Api.On<ArenaCompletedRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<TournamentCompletedRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ColosseumCompletedRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<MemberBattleLegionWarCompletedRequest>(request => new CommonErrorResponse(request, error));
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        Assert.Single(VisibleTexts(), text => text == message);
+        Assert.Equal(mode == GameMode.LEGION_WAR, UIManager.Instance.GetTopDialogShowing() is PopupResult);
+    }
 }
