@@ -258,7 +258,7 @@ public sealed partial class GameManager
         );
     }
 
-    /// <summary>Uploads the recording; only a replay that was stored is then written into the player's history.</summary>
+    /// <summary>Uploads the recording, then writes it into the player's history however the upload went.</summary>
     void UploadReplayThenRecord(
         long replayId,
         string eventName,
@@ -272,10 +272,7 @@ public sealed partial class GameManager
             (stored, problem) =>
             {
                 if (!stored)
-                {
                     Log.Warning($"Replay {id} was not stored: {problem}");
-                    return;
-                }
                 body["ReplayId"] = id;
                 body["Time"] = TimeElapsed;
                 PFDataManager.Write(
@@ -292,7 +289,7 @@ public sealed partial class GameManager
     {
         if (noticeBan && error.Contains("currently banned", StringComparison.Ordinal))
             ServerErrorHandler.HandleError(BannedCode);
-        Log.Error(error);
+        Log.Warning($"The replay was not noted: {error}");
     }
 
     const int BannedCode = 30;

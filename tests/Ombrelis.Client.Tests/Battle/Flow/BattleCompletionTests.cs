@@ -161,7 +161,7 @@ public sealed class BattleCompletionTests : ConnectedTest
     }
 
     [Fact]
-    public void AReplayThatWasNotStoredIsNotWrittenIntoThePlayersHistory()
+    public void ACampaignReplayIsNotedInThePlayersHistoryEvenWhenItsUploadFailed()
     {
         Api.On<CampaignStageCompletedRequest>(request => new CampaignStageCompletedResponse(request)
         {
@@ -174,7 +174,10 @@ public sealed class BattleCompletionTests : ConnectedTest
         Host.Wait(1f);
 
         Assert.Contains(Backend.Calls, call => call.Url.Contains("replay/", StringComparison.Ordinal));
-        Assert.Empty(Backend.Received(BackendRoutes.WritePlayerEvent));
+        var noted = Assert.Single(Backend.Received(BackendRoutes.WritePlayerEvent));
+        Assert.Equal("replaycampaign", noted.EventName);
+        Assert.Equal(["Heroes", "ReplayId", "Stage", "Time"], noted.Body!.Keys.Order());
+        Assert.Equal("101", noted.Body["Stage"]?.ToString());
     }
 
     [Fact]
