@@ -98,7 +98,7 @@ public sealed class BotTests : IDisposable
         Assert.Equal(10, player.Tally.Done.GetValueOrDefault("retire"));
         Assert.Equal(room + 10, SummonHeroes.Room(BotPlayer.Me!));
         Assert.All(campaign, hero => Assert.NotNull(BotPlayer.Me!.Inventory.FindFromInstanceId(hero)));
-        Assert.True(BotPlayer.CanTap("btn_summon"), "the heroes' page is left on its list of heroes");
+        Assert.True(BotPlayer.CanTap("btn_buy_slot"), "the heroes' page is left on its list of heroes");
         Assert.Empty(player.Tally.Faults);
     }
 

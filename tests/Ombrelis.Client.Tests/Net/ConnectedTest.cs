@@ -75,6 +75,18 @@ public abstract class ConnectedTest : ClientTest, INetwork
         Settle();
     }
 
+    /// <summary>Taps the one button of this name that shows.</summary>
+    protected void TapButton(string name)
+    {
+        Host.Tap(
+            Scenes
+                .FindAll<Button>()
+                .Single(button => button.SceneObject.Name == name && button.SceneObject.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center
+        );
+        Settle();
+    }
+
     /// <summary>The in-memory link knows only ports.</summary>
     sealed class Addressed(INetTransport inner) : INetTransport
     {

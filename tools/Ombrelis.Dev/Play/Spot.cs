@@ -9,25 +9,17 @@ sealed record Spot(SceneObject Object, Vector2 Point)
     /// <summary>Null when nothing of the object is on the screen.</summary>
     public static Spot? Of(SceneObject thing)
     {
+        // A model on a stage inside a dialog is seen through that stage, not through the world's camera.
+        if (thing.Transform is not RectTransform && thing.Parent?.GetComponentInParent<StageView>() is { } stage)
+            return stage.RectTransform.ContainsScreenPoint((Vector2)stage.WorldToScreenPoint(thing.Transform.Position))
+                ? new(thing, (Vector2)stage.WorldToScreenPoint(thing.Transform.Position))
+                : null;
         if (thing.Transform is not RectTransform)
-        {
-            // A thing on a stage inside a widget is seen through that stage, and aimed at in the middle of its box.
-            var at = thing.GetComponent<BoxCollider>() is { } box
-                ? thing.Transform.TransformPoint(box.Center)
-                : thing.Transform.Position;
-            if (thing.Transform.GetComponentInParent<StageView>() is { } stage)
-                return
-                    stage.WorldToScreenPoint(at) is var shown
-                    && stage.RectTransform.ScreenRect.Contains((Vector2)shown)
-                    && Canvases.Screen.Contains((Vector2)shown)
-                    ? new(thing, (Vector2)shown)
-                    : null;
             return
                 Camera.Main?.WorldToScreenPoint(thing.Transform.Position) is { Z: > 0f } seen
                 && Canvases.Screen.Contains((Vector2)seen)
                 ? new(thing, (Vector2)seen)
                 : null;
-        }
         return Canvases
             .FindVisible<Component>()
             .Where(shown => shown.Widget.SceneObject.IsInside(thing))
@@ -60,11 +52,13 @@ sealed record Spot(SceneObject Object, Vector2 Point)
 
     bool IsCoveredBy(SceneObject hit)
     {
-        // On a stage inside a widget, whatever is drawn after the stage lies over it, but for what passes taps on.
-        if (Object.Transform is not RectTransform && Object.Transform.GetComponentInParent<StageView>() is { } stage)
+        // On a stage inside a dialog, what is drawn after the dialog's stage and is not of that dialog lies over it:
+        // a fade, a message, another dialog.
+        if (Object.Transform is not RectTransform && Object.Parent?.GetComponentInParent<StageView>() is { } stage)
         {
             var drawn = Canvases.FindVisible<Component>().ConvertAll(shown => shown.Widget.SceneObject);
-            return drawn.IndexOf(hit) is var at && (at < 0 || at > drawn.IndexOf(stage.SceneObject));
+            var owner = stage.GetComponentInParent<UIDialog>()?.SceneObject ?? stage.SceneObject;
+            return drawn.IndexOf(hit) > drawn.IndexOf(stage.SceneObject) && !hit.IsInside(owner);
         }
         if (Object.Transform is not RectTransform)
             return ResponderOf(hit)?.GetComponent<Selectable>() is not null;

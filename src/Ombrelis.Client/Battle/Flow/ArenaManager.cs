@@ -113,6 +113,8 @@ public sealed partial class ArenaManager : ManualSingletonMono<ArenaManager>
         var row = GameConfigManager.configArena.GetConfigById(arenaId);
         if (row is not null && GameResourceManager.GetPrefab(row.pathModel) is { } model)
             LoadMapModel(model);
+        else if (row is { pathModel.Length: > 0 })
+            GameResourceManager.LoadBundlePrefab(row.pathModel.ToLowerInvariant(), LoadMapModel);
         shownArena = modelMap is null ? null : arenaId;
     }
 

@@ -23,14 +23,7 @@ public sealed partial class GameManager
         };
         if (PFDataManager.currentArenaOpp is { } opponent)
             (log.avatar, log.frame, log.avatarUrl) = (opponent.avatarId, opponent.avatarFrame, opponent.avatarUrl);
-        if (
-            log.avatar == 0
-            && gameMode
-                is GameMode.CAMPAIGN
-                    or GameMode.TOWER
-                    or GameMode.FRIENDLY_BATTLE
-                    or GameMode.FRIENDLY_CLAN_BATTLE
-        )
+        if (log.avatar == 0 && gameMode is GameMode.TOWER or GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE)
             (log.avatar, log.frame) = (
                 PopupSetupTeam.param?.opponentAvatar ?? 0,
                 PopupSetupTeam.param?.opponentFrame ?? 0

@@ -20,13 +20,6 @@ public sealed partial class GameManager
         }
         LoadEnemyFromList(confCampaign.listEnemyInfo);
         var setup = PopupSetupTeam.param;
-        // The stage's strongest hero stands for its side in the statistics, as a tower level's does.
-        if (GameUtils.GetHeroStrongestInList(confCampaign.listEnemyInfo) is { } strongest)
-        {
-            opponentName = strongest.name;
-            if (setup?.gameMode == GameMode.CAMPAIGN)
-                setup.opponentAvatar = strongest.id;
-        }
         if (confCampaign.BossStats.Count > 0 && setup?.gameMode == GameMode.CAMPAIGN)
         {
             if (RaceClassBuffGiver.IsInstanceValid)

@@ -13,7 +13,7 @@ public sealed class NewPetWayComp : View
         Ui.Row(
                 Ui.Image(out imgPicture).Size(150f),
                 Ui.Column(
-                        Skin.Body(out txtTitle).Align(Anchor.Left).FontSize(40f),
+                        Ui.Text(out txtTitle, Lettering.PaperHeading).Align(Anchor.Left),
                         Skin.Body(out txtNote).Align(Anchor.Left),
                         Skin.ItemStrip(out items, 100f)
                     )

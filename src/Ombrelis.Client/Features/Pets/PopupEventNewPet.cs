@@ -18,6 +18,8 @@ public sealed partial class PopupEventNewPet : UIDialog
         base.Shown();
         AudioCassette.Instance.OrNull()?.ChangeMusicFade(GameMusicLibrary.PET, 0.5f);
         Setup();
+        if (MainMenuUI.IsInstanceValid)
+            ((ITabBehavior)MainMenuUI.Instance.battleTab).SetActive(false);
     }
 
     public override void Hidden()
@@ -92,7 +94,7 @@ public sealed partial class PopupEventNewPet : UIDialog
     static void Fill(NewPetWayComp way, int index, GiftPack yields, Action onClicked)
     {
         var k = index.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        way.txtTitle.Value = "<b>" + Localization.Get("UI_EVENT_NEW_PET_" + k) + "</b>";
+        way.txtTitle.Value = Localization.Get("UI_EVENT_NEW_PET_" + k);
         way.txtNote.Value = Localization.Get("UI_EVENT_NEW_PET_NOTI_" + k);
         var picture = SpriteResource.Instance.GetSprite("img_event_new_pet_" + k);
         way.imgPicture.SceneObject.SetActive(picture is not null);
@@ -111,6 +113,8 @@ public sealed partial class PopupEventNewPet : UIDialog
             GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(confEvent.petCatalogId),
             pnlHolder
         );
+        if (petModel is not null)
+            DVGameObjectUtils.SetLayerRecursively(petModel, GameManager.UnitLayer);
     }
 
     void RemovePetModel()

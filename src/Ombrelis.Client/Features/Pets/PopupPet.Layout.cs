@@ -82,12 +82,12 @@ public sealed partial class PopupPet
                             .At(Anchor.Top, 0f, -24f)
                             .Bind(out pnlPetName),
                         Skin.IconButton("btn_prev_pet", "previous", OnClickedPrevPet)
-                            .At(Anchor.Left, 20f, 0f)
+                            .At(Anchor.BottomLeft, 20f, 130f)
                             .Bind(out btnPrevPet),
                         Skin.IconButton("btn_next_pet", "next", OnClickedNextPet)
-                            .At(Anchor.Right, -20f, 0f)
+                            .At(Anchor.BottomRight, -20f, 130f)
                             .Bind(out btnNextPet),
-                        Dropdown().At(Anchor.TopRight, -20f, -110f)
+                        Dropdown().At(Anchor.TopRight, -20f, -20f)
                     )
                     .Height(640f),
                 Ui.Column(
@@ -147,7 +147,8 @@ public sealed partial class PopupPet
                     .Bind(out btnPetTrain)
             )
             .Gap(12f)
-            .Align(Anchor.Right)
+            .Size(DropdownWidth, DropdownShutHeight)
+            .Clip()
             .Bind(out pnlContainButton);
 
     Node SummonFace() =>

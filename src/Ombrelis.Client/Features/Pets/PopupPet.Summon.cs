@@ -33,7 +33,8 @@ public sealed partial class PopupPet
         btnLure.SetActive(!summon);
     }
 
-    void OnChangedItemBaitAmount(int count) => txtBaitOwned.Value = GameUtils.MinimizeValue(count);
+    void OnChangedItemBaitAmount(int count) =>
+        txtBaitOwned.Value = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     void OnChangedItemSecretSavourAmount(int count)
     {
@@ -95,8 +96,6 @@ public sealed partial class PopupPet
         }
         petEpicSelected.LoadUI(row);
         petEpicSelected.SetEmpty(false);
-        foreach (var shown in contentListPetEpic.Shown)
-            shown.Selected = shown == cell;
     }
 
     public void OnClickedSummonBySecretSavour()

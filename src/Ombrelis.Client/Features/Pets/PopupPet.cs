@@ -9,6 +9,10 @@ public sealed partial class PopupPet : UIDialog
     const float ChosenSide = 160f;
     const float CellSide = 120f;
     const float ReselectSeconds = 0.2f;
+    const float DropdownWidth = 130f;
+    const float DropdownShutHeight = 350f;
+    const float DropdownOpenHeight = 700f;
+    const float DropdownSeconds = 0.2f;
 
     public ItemInstance? petSelected;
     public List<ItemInstance> listPetInventory = [];
@@ -89,8 +93,6 @@ public sealed partial class PopupPet : UIDialog
         LoadPetModel();
         LoadPetAbility();
         LoadAds();
-        foreach (var cell in ShownCells())
-            ScaleCompPetUI(cell);
         isShowButtonsDropdown = true;
         OnClickedShowButtonsDropdown();
     }
@@ -185,9 +187,11 @@ public sealed partial class PopupPet : UIDialog
         PetStars.Show(buffStrenthContent, PFPet.GetLevelStr(pet));
         PetStars.Show(buffInteligenceContent, PFPet.GetLevelInt(pet));
         PetStars.Show(buffAgilityContent, PFPet.GetLevelAgl(pet));
-        notiStrength.SetActive(PetUpgrades.IsReady(pet, EAttribute.Strength));
-        notiInteligence.SetActive(PetUpgrades.IsReady(pet, EAttribute.Inteligence));
-        notiAgility.SetActive(PetUpgrades.IsReady(pet, EAttribute.Agility));
+        if (Player?.Inventory.FindFromItemId(pet.ItemId).FirstOrDefault() is not { } owned)
+            return;
+        notiStrength.SetActive(PetUpgrades.IsReady(owned, EAttribute.Strength));
+        notiInteligence.SetActive(PetUpgrades.IsReady(owned, EAttribute.Inteligence));
+        notiAgility.SetActive(PetUpgrades.IsReady(owned, EAttribute.Agility));
     }
 
     void LoadPetModel()
@@ -197,6 +201,7 @@ public sealed partial class PopupPet : UIDialog
         var row = GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(petSelected?.ItemId);
         if (PetModels.Show(row, pnlHolder) is not { } model)
             return;
+        DVGameObjectUtils.SetLayerRecursively(model, GameManager.UnitLayer);
         petModel = model;
         swipePet.InitModel(model, row);
     }
@@ -235,6 +240,9 @@ public sealed partial class PopupPet : UIDialog
     public void OnClickedShowButtonsDropdown()
     {
         var open = !isShowButtonsDropdown;
+        var frame = pnlContainButton.GetComponent<RectTransform>()!;
+        frame.KillTweens();
+        frame.TweenSizeDelta(new(DropdownWidth, open ? DropdownOpenHeight : DropdownShutHeight), DropdownSeconds);
         btnPetBuff.SceneObject.SetActive(open);
         btnPetTrain.SceneObject.SetActive(open);
         isShowButtonsDropdown = !isShowButtonsDropdown;

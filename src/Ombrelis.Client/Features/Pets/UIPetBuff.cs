@@ -143,14 +143,8 @@ public sealed partial class UIPetBuff : View
             ("ASP", b.bonusAtkSpeedPercent, n?.bonusAtkSpeedPercent),
         ];
 
-    // A team bonus that gives nothing now nor at the next level is left out, as the hero bonuses leave theirs.
-    static void TeamRow(UINameValue row, string term, float value, float? next)
-    {
-        row.SetActive(TeamRowGives(value, next));
+    static void TeamRow(UINameValue row, string term, float value, float? next) =>
         row.Set(term, Percent(value), next is { } upgrade ? Upgrade(upgrade) : "");
-    }
-
-    static bool TeamRowGives(float value, float? next) => value > 0f || next > 0f;
 
     static void LoadBuffHeroStat(UINameValue row, (string Name, float Value, float? Next) stat) =>
         row.Set(stat.Name + ":", Percent(stat.Value), stat.Next is { } next ? Upgrade(next) : "");

@@ -49,6 +49,7 @@ public sealed partial class PopupHeroRuneInfo
                         .Gap(10f)
                         .Align(Anchor.Left)
                         .Grow(),
+                    Skin.IconButton("btn_rate", "star", onRateButtonClicked),
                     Skin.PrimaryButton("btn_quick_equip_hero", "UI_RUNE_QUICK_EQUIP", OnClickedQuickEquipHero)
                 )
                 .Gap(24f),

@@ -24,6 +24,9 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
 
     static ClientDataPlayer? Me => GameManager.PlayerMe;
 
+    /// <summary>Whether the heroes page's formation tab stood open when this screen came over it.</summary>
+    bool formationShown;
+
     public override void Shown()
     {
         base.Shown();
@@ -35,6 +38,11 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
         param?.callBackOnShow?.Invoke();
         if (param is not null)
             param.callBackOnShow = null;
+        if (UIRemote._tabHeroes?.formationTab is { } formation)
+        {
+            formationShown = formation.SceneObject.ActiveSelf;
+            formation.SceneObject.SetActive(false);
+        }
     }
 
     public override void Hidden()
@@ -42,6 +50,10 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
         base.Hidden();
         UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, true, 0.1f);
         MessageBus.Unsubscribe(MessageType.OnChangeRune, OnChangeRune);
+        // Only a formation tab that was open comes back: the heroes page's tabs share one place.
+        if (formationShown && UIRemote._tabHeroes?.formationTab is { } formation)
+            formation.SceneObject.SetActive(true);
+        formationShown = false;
         param = null;
     }
 
@@ -322,9 +334,9 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
                     text += $"<color=#ffe970>{Localization.Get(term)} +{change}</color>\n";
             }
             var floating = statChangeTemplate.Copy(SceneObject).GetComponent<UIStatsChangeInfo>()!;
-            floating.Transform.LocalPosition = Vector3.Zero;
+            floating.Transform.LocalPosition = new(0f, 0f, -3200f);
             floating.SceneObject.SetActive(true);
-            floating.SetupUI(text.TrimEnd('\n'));
+            floating.SetupUI(text);
         }
         catch (InvalidOperationException problem)
         {
@@ -350,6 +362,9 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
             }
         );
     }
+
+    public void onRateButtonClicked() =>
+        UIManager.ShowDialog(UIDialogName.PopupRateHero, new PopupRateHero.Param { configHero = param?.comp?.config });
 
     public void OnClickExit() => CloseDialog();
 }

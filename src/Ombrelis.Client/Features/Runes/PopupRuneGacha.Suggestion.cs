@@ -93,21 +93,13 @@ public sealed partial class PopupRuneGacha
         var group = player.Data.KeyEquippedGear.RuneItemEquipment.GetIndexGroupSuggestion(heroId);
         pnlSetup.GetComponent<UIPnlSetupHeroSuggestion>()!.SetupBtn(group >= 0 ? group : MediumGroup, heroId);
         // Hung from the portrait's right edge, 150 above its middle, then lifted out of the lists where it stands so
-        // that it is drawn over them.
+        // that it is drawn over them (to the top level when the lists hang from nothing).
         pnlSetup.SetParent(portrait.SceneObject);
         pnlSetup.SetActive(true);
         var panel = pnlSetup.GetComponent<RectTransform>()!;
         (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (new(1f, 0.5f), new(1f, 0.5f), Vector2.Half);
         panel.LocalPosition = new(0f, 150f, 0f);
         pnlSetup.SetParent(portrait.SceneObject.Parent?.Parent?.Parent, keepWorldPlacement: true);
-        // Our buttons are wider than a portrait: a panel that would run past the side of the group it stands in is
-        // slid back inside it, at the same height.
-        if (pnlSetup.Parent?.RectTransform is { } holder)
-        {
-            var (inner, outer) = (panel.ScreenRect, holder.ScreenRect);
-            var shift = Math.Max(0f, outer.X - inner.X) - Math.Max(0f, inner.Right - outer.Right);
-            panel.Position += new Vector3(shift, 0f, 0f);
-        }
     }
 
     void OnChangeListHeroSuggest()
@@ -119,9 +111,10 @@ public sealed partial class PopupRuneGacha
 
     public void OnClickedSaveListSuggestion() => SaveListSuggestion(null);
 
-    /// <summary>Sends the groups; they read as saved only once the server has them, and <paramref name="then"/> follows.</summary>
+    /// <summary>Sends the groups; a failed save leaves them changed here, and <paramref name="then"/> follows a success.</summary>
     void SaveListSuggestion(Action? then)
     {
+        isChangeListSuggest = false;
         if (Player?.Data.KeyEquippedGear.RuneItemEquipment.listSuggestion is not { Count: > 0 } groups)
         {
             then?.Invoke();
@@ -134,7 +127,6 @@ public sealed partial class PopupRuneGacha
             (_, _) =>
             {
                 UIManager.HideLoading();
-                isChangeListSuggest = false;
                 btnSave.SetActive(false);
                 then?.Invoke();
             },

@@ -209,7 +209,7 @@ public sealed partial class PopupRuneGacha : UIDialog
         });
     }
 
-    /// <summary>Saves the groups, then asks the server to equip its own plan; the player's runes change only by its answer.</summary>
+    /// <summary>Saves the groups and asks the server to equip the plan; the player's runes change only by its answer.</summary>
     /// <remarks>A tap that finds nothing better for the suggested heroes says so.</remarks>
     public void OnClickedQuickEquip()
     {
@@ -220,7 +220,8 @@ public sealed partial class PopupRuneGacha : UIDialog
                 if (listEquipOld.Count == 0 || listHeroEquip.Count == 0)
                     return;
                 planned = true;
-                SaveListSuggestion(() => SendQuickEquip(listEquipOld, listHeroEquip, listHeroRemove));
+                OnClickedSaveListSuggestion();
+                SendQuickEquip(listEquipOld, listHeroEquip, listHeroRemove);
             }
         );
         if (!planned)
@@ -251,7 +252,6 @@ public sealed partial class PopupRuneGacha : UIDialog
                     );
                     break;
                 }
-                MessageBus.Send(MessageType.OnChangeRune, this);
             },
             (_, code) =>
             {

@@ -62,13 +62,13 @@ public sealed partial class PopupRuneItemInfo : UIDialog
         IconNoti.SetActive(false);
         FooterTs.SetActive(param.isShowFooter);
         if (param.isShowFooter)
-            SetUpFooter(rune, runeClass, data);
+            SetUpFooter(rune);
         var (heroRace, heroClass, bound, heroName) = HeroValues();
         SetUpSkill(data.HeroBonus, bound);
-        SetUpStats(rune, row, race, runeClass, data, heroRace, heroClass, heroName);
+        SetUpStats(row, race, runeClass, data, heroRace, heroClass, heroName);
     }
 
-    void SetUpFooter(ItemInstance rune, EClass runeClass, RuneData data)
+    void SetUpFooter(ItemInstance rune)
     {
         if (param.heroInstance is null && PopupHeroRuneInfo.param?.heroInstanceId is { } shown)
             param.heroInstance = Me?.Inventory.FindFromInstanceId(shown);
@@ -77,7 +77,6 @@ public sealed partial class PopupRuneItemInfo : UIDialog
         EnhanceOrEquip.SceneObject.SetActive(!param.isEquipping);
         txtEnhanceOrEquip.Value = Localization.Get("UI_EQUIP");
         EnhanceOrEquip.Interactable = param.heroInstance is { } hero && RunePlanner.MayWear(PFHero.GetTier(hero), rune);
-        _ = (runeClass, data);
     }
 
     (ERace Race, EClass Classes, int Bound, string? Name) HeroValues()
@@ -117,7 +116,6 @@ public sealed partial class PopupRuneItemInfo : UIDialog
     }
 
     void SetUpStats(
-        ItemInstance rune,
         ConfigRuneItemRecord row,
         ERace race,
         EClass runeClass,
@@ -161,7 +159,6 @@ public sealed partial class PopupRuneItemInfo : UIDialog
             if (texts.Count > 0)
                 statDetails[index].RuneItemInfoSetUpData(string.Join(", ", texts), picture, active);
         }
-        _ = rune;
     }
 
     (BaseAttribute? Before, ItemInstance Hero)? Before()

@@ -110,7 +110,7 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
         var count = param.listSummon.Count;
         if (count == 0 || !UISummonRuneComp.CanSummon(count))
             return false;
-        Log.Info($"SummonRequest {count}");
+        Log.Warning($"SummonRequest {count}");
         ServerAPINetwork.SendRequest(
             new RuneDivineGachaRequest(count),
             (response, _) =>

@@ -41,14 +41,21 @@ public sealed class UIPnlSetupHeroSuggestion : View
         MessageBus.Send(MessageType.OnChangeListHeroSuggest, this);
     }
 
+    // Two of the four show at a time, hung over a portrait that may stand at the edge of its list: the buttons are
+    // kept narrow so that the pair stays inside the panel of groups.
     protected override Node Layout() =>
         Ui.Row(
-                Skin.Button("btn_up2", Plates.Blue, () => { }, Skin.Label("UI_RUNE_MOVE_TOP")).Bind(out btnUp2),
-                Skin.Button("btn_up", Plates.Blue, () => { }, Skin.Label("UI_RUNE_MOVE_UP")).Bind(out btnUp),
-                Skin.Button("btn_down", Plates.Violet, () => { }, Skin.Label("UI_RUNE_MOVE_DOWN")).Bind(out btnDown),
-                Skin.Button("btn_down2", Plates.Violet, () => { }, Skin.Label("UI_RUNE_MOVE_BOTTOM")).Bind(out btnDown2)
+                Move("btn_up2", Plates.Blue, "UI_RUNE_MOVE_TOP").Bind(out btnUp2),
+                Move("btn_up", Plates.Blue, "UI_RUNE_MOVE_UP").Bind(out btnUp),
+                Move("btn_down", Plates.Violet, "UI_RUNE_MOVE_DOWN").Bind(out btnDown),
+                Move("btn_down2", Plates.Violet, "UI_RUNE_MOVE_BOTTOM").Bind(out btnDown2)
             )
-            .Gap(12f)
-            .Padding(14f)
+            .Gap(8f)
+            .Padding(10f)
             .Background(Plates.Panel);
+
+    static Node Move(string name, PlateStyle face, string term) =>
+        Skin.Button(name, face, () => { }, Ui.Term(term, Lettering.Label with { Size = 34f }))
+            .MinSize(110f)
+            .Padding(14f, 0f);
 }

@@ -35,7 +35,7 @@ public sealed class UISummonRuneComp : View
 
     void ShowPrice(Text price, SceneObject dot, int amount)
     {
-        price.Value = GameUtils.MinimizeValue(amount, true);
+        price.Value = amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var hub = PopupRuneGacha.instance;
         price.Color =
             numCurrency >= amount ? hub?.tmp_font_enough ?? Color.White : hub?.tmp_font_not_enough ?? Palette.Bad;

@@ -261,7 +261,7 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     {
         if (preventer.IsLocked())
         {
-            Log.Error("Sending multiple request is prevented");
+            Log.Warning("Sending multiple request is prevented");
             return;
         }
         preventer.Lock();

@@ -58,8 +58,9 @@ public sealed partial class PopupNewHero : UIDialog
         }
         Log.Error("======Error From PopupNewHero======");
         Log.Error("configs null? " + (Parameter is not Param));
-        Log.Error("no config in param? " + param.configs.Count);
-        Finish();
+        if (Parameter is Param)
+            Log.Error("no config in param? " + param.configs.Count);
+        CloseDialog();
     }
 
     public override void Hidden()

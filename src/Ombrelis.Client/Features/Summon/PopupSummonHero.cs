@@ -171,7 +171,7 @@ public sealed partial class PopupSummonHero : CardReveal<UICardSummonComponent>
         for (var index = 0; index < items.Count; index++)
             stackGiftPack.AddItem(
                 items[index],
-                bonus.ItemQuantities?.ElementAtOrDefault(index) is > 0 and var n ? n : 1
+                bonus.ItemQuantities is { } quantities && index < quantities.Count ? quantities[index] : 1
             );
     }
 

@@ -38,8 +38,8 @@ public sealed partial class PopupTavern : UIDialog
             summonDesireComp.details,
         ]);
         ResetFade();
-        // The ring is laid out with the dialog, so it can stand on the common summon from the first frame.
-        scrollList.CenterContent(1, animate: false);
+        // A moment after the dialog is laid out, the ring comes to stand on the common summon.
+        After(0.1f, () => scrollList.CenterContent(1, animate: false));
         var sprites = SpriteResource.Instance.OrNull();
         iconGem.Sprite = sprites?.GetIconCurrency(CurrencyType.GEM);
         iconFriendPoint.Sprite = sprites?.GetIconCurrency(CurrencyType.FRIEND_POINT);
@@ -191,7 +191,6 @@ public sealed partial class PopupTavern : UIDialog
         var room = type is SummonHeroType.GEM_PACK10 or SummonHeroType.HERO_SCROLL_PACK10 ? 10 : 1;
         if (!HeroSummonRequests.HallHasRoom(player, room))
             return;
-        PFDataManager.GetHeroesList(player);
         HeroSummonRequests.Send(type, onDone);
     }
 

@@ -46,7 +46,6 @@ public sealed class PopupWishlistInfo : UIDialog
             "UI_HEROES_OF_THE_DAY",
             CloseDialog,
             Skin.Paper(
-                Skin.Body("UI_HEROES_OF_THE_DAY_DESC"),
                 Ui.Term("UI_LEGENDARY", Lettering.PaperHeading).Tint(Palette.GoldDeep),
                 Ui.Stack(Skin.Rays().Size(380f).Alpha(0.7f).PassThrough(), Hero(200f, 0, out heroLegendary))
                     .Height(270f),

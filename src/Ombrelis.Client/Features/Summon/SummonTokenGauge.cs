@@ -53,8 +53,9 @@ public sealed class SummonTokenGauge : View
         var round = ConfigSummonBonus.SumTokenRecords;
         var (start, end) = table.GetMinMaxTokenGauge(value);
         var done = (round > 0 ? value % round : value) - start;
-        var range = Math.Max(end - start, 1);
-        sldFillSummonToken.Value = (float)done / range;
+        var range = end - start;
+        // A step of no width, which only a broken table gives, stands full rather than dividing by nothing.
+        sldFillSummonToken.Value = range > 0 ? (float)done / range : 1f;
         txtProgressSummonToken.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", done, range);
         return (table.GetConfigByTotalToken(value), end);
     }

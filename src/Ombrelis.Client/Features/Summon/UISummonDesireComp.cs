@@ -8,7 +8,6 @@ public sealed class UISummonDesireComp : SummonOfferCard
     public SceneObject pnlDesireSummon = null!;
     public SceneObject pnlLockFeature = null!;
     public Text txtLockFeature = null!;
-    public SceneObject pnlDesireProb = null!;
     public SceneObject background = null!;
     public List<SceneObject> listFxHeroUltimate = [];
     public CountTimerComp txtRefreshDesireSummon = null!;
@@ -59,7 +58,6 @@ public sealed class UISummonDesireComp : SummonOfferCard
                             )
                         )
                         .Gap(Skin.Gap)
-                        .Bind(out pnlDesireProb)
                 )
                 .Gap(18f)
                 .Bind(out pnlDesireSummon),
@@ -96,10 +94,7 @@ public sealed class UISummonDesireComp : SummonOfferCard
         pnlDesireSummon.SetActive(unlocked);
         pnlLockFeature.SetActive(!unlocked);
         if (unlocked)
-        {
-            pnlDesireProb.SetActive(true);
             return;
-        }
         var row = GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.DesireSummon));
         if (row is null)
             return;

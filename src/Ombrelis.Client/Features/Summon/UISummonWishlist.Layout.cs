@@ -7,17 +7,14 @@ public sealed partial class UISummonWishlist
     RowList<WishRow> wishlistHeroesContent = null!;
     RowList<HeroTierComp> listHeroesByRaceContent = null!;
     SceneObject pnlUIHeroSelect = null!;
-    Text txtPickerRace = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
             Ui.Plate(Plates.Shade with { Radius = 0f }).OnClick(OnClickedClose).NoPressEffect(),
             Ui.Column(
                     Skin.Ribbon(Ui.Term("UI_WISHLIST", Lettering.Title)).Width(900f),
-                    Skin.Caption("UI_WISHLIST_DESC"),
                     Ui.Column().Gap(14f).Rows(out wishlistHeroesContent, Ui.View<WishRow>()),
                     Ui.Column(
-                            Skin.Label(out txtPickerRace),
                             Ui.Scroll(
                                     Ui.Grid(5)
                                         .Cells(SlotSize, SlotSize)

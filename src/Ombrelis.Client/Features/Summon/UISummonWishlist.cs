@@ -100,7 +100,6 @@ public sealed partial class UISummonWishlist : View
                 hero is { unplayable: 0, isAwakenHero: 0 }
                 && hero.GetHeroRarity is not (ItemRarity.Common or ItemRarity.Legendary)
             );
-        txtPickerRace.Value = Localization.Get(Races.First(entry => entry.Race == race).Term);
         listHeroesByRaceContent.Show(
             candidates,
             (cell, hero) =>

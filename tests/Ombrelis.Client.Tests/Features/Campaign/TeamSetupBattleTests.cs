@@ -32,19 +32,15 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Assert.NotEqual(DialogState.Shown, screen.state);
     }
 
-    // The statistics show the enemy side under its strongest hero's name and picture, not as an empty card.
+    // A stage's statistics name no opponent: the dialog shows the stage there and hides the opponent's picture.
     [Fact]
-    public void AStagesLogNamesItsStrongestHero()
+    public void AStagesLogNamesNoOpponent()
     {
         Open(GameMode.CAMPAIGN, 0, 1);
-        var strongest = GameUtils.GetHeroStrongestInList(
-            GameConfigManager.configCampaignChapter.GetConfigById(Stage)!.listEnemyInfo
-        )!;
 
         var log = Battle.GetBattleLogInfo(BattleResult.WIN);
 
-        Assert.Equal((strongest.name, strongest.id), (log.opponentName, log.avatar));
-        Assert.NotEmpty(log.opponentName!);
+        Assert.Equal(("", 0), (log.opponentName ?? "", log.avatar));
     }
 
     [Fact]

@@ -29,30 +29,19 @@ public sealed class ClanHuntingTests : ConnectedTest
         base.Dispose();
     }
 
-    void TapOn(string name)
-    {
-        Host.Tap(
-            Scenes
-                .FindAll<Button>()
-                .Single(button => button.SceneObject.Name == name && button.SceneObject.ActiveInHierarchy)
-                .RectTransform.ScreenRect.Center
-        );
-        Settle();
-    }
-
     [Fact]
     public void AQuickBattleShowsItsRewardFirstAndSpendsAnAttemptOnlyWhenConfirmed()
     {
         UIManager.ShowDialog(UIDialogName.PopupClanHunting);
         Host.Wait(0.5f);
 
-        TapOn("btn_quick_battle");
+        TapButton("btn_quick_battle");
 
         Assert.Empty(Api.Received.OfType<ClanBossFightBeginRequest>());
         // 60 000 damage reaches the second tier; three attempts are left to a VIP 6 player.
         Assert.Contains("2 x3", VisibleTexts());
 
-        TapOn("btn_quick_battle_confirm");
+        TapButton("btn_quick_battle_confirm");
 
         var sent = Assert.Single(Api.Received.OfType<ClanBossFightBeginRequest>());
         Assert.Equal((ClanBossType.KING_OF_LIGHT, true), (sent.bossType, sent.useQuickBattle));
@@ -77,7 +66,7 @@ public sealed class ClanHuntingTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupClanHuntingLog, new PopupClanHuntingLog.Param([fight], boss));
         Host.Wait(0.5f);
 
-        TapOn("btn_clan_boss_statistics");
+        TapButton("btn_clan_boss_statistics");
 
         var shown = Assert.IsType<PopupBattleStatistics.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
         Assert.Equal(
@@ -122,7 +111,7 @@ public sealed class ClanHuntingTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupClanHunting);
         Host.Wait(0.5f);
         if (boss == ClanBossType.QUEEN_OF_DARKNESS)
-            TapOn("btn_change_boss");
+            TapButton("btn_change_boss");
 
         Assert.Same(
             Resources.Load<Sprite>("Sprites/Clans/Hunting/" + backdrop),
@@ -141,7 +130,7 @@ public sealed class ClanHuntingTests : ConnectedTest
 
         Assert.True(Named("btn_challenge").GetComponent<Graphic>()!.Grey);
         Assert.False(Named("btn_quick_battle").ActiveInHierarchy);
-        TapOn("btn_challenge");
+        TapButton("btn_challenge");
 
         Assert.True(Shows("UI_CLAN_BOSS_EXHAUSTED"));
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam));
@@ -157,7 +146,7 @@ public sealed class ClanHuntingTests : ConnectedTest
         while (boss.Parent?.Name != "Model")
             boss = boss.Parent!;
 
-        TapOn("btn_battle_log");
+        TapButton("btn_battle_log");
         Assert.False(boss.ActiveSelf);
 
         UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanHuntingLog)!.CloseDialog();
@@ -179,7 +168,7 @@ public sealed class ClanHuntingTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupClanHuntingLog, new PopupClanHuntingLog.Param([mine], default));
         Host.Wait(0.5f);
 
-        TapOn("UIClanHuntingLogComp");
+        TapButton("UIClanHuntingLogComp");
 
         var shown = Assert.IsType<PopupProfile.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
         Assert.Equal([PopupProfile.Tab.Info, PopupProfile.Tab.Setting], shown.ActiveTabs);

@@ -38,4 +38,27 @@ public sealed class ArtifactRowTests : ConnectedTest
 
         Assert.Contains(shown, VisibleTexts());
     }
+
+    // The request layer shows the refusal to the player; the row only notes it, as a warning, and stays as it was.
+    [Fact]
+    public void ARefusedEquipIsNotedAsAWarningNotAnError()
+    {
+        Api.On<HeroChangeArtifactRequest>(request => new CommonErrorResponse(request, 9_999));
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "hero-1",
+            ItemId = "hero_Durin",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        GameManager.PlayerMe.Inventory.Set(hero);
+        row.ShowDataAvailable(Artifact(1), hero);
+        Host.TakeErrors();
+
+        row.OnEquipArtifact();
+        Host.Wait(0.5f);
+
+        Assert.Single(Api.Received.OfType<HeroChangeArtifactRequest>());
+        Assert.DoesNotContain(Host.TakeErrors(), line => line.Contains("Error 9999", StringComparison.Ordinal));
+        Assert.Contains("Carried by:0/2", VisibleTexts());
+    }
 }

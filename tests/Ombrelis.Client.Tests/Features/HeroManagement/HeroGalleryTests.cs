@@ -51,7 +51,7 @@ public sealed class HeroGalleryTests : ConnectedTest
             }
         );
         var page = Open();
-        Assert.All(Cards(page), card => Assert.Equal(card.heroId != owned.id, card.imgAvatar.Color != Color.White));
+        Assert.All(Cards(page), card => Assert.Equal(card.heroId != owned.id, card.imgAvatar.Grey));
 
         page.SortRace(nameof(ERace.Elf));
         Assert.NotEmpty(Cards(page));

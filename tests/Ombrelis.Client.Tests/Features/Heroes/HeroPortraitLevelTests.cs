@@ -102,4 +102,55 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
         Assert.True(card.isOwned);
         Assert.Equal(offered, reset?.SceneObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APortraitDrawnFromItsRowCountsTheOwnersShardsTowardTheNextStep(bool held)
+    {
+        if (held)
+            Give("held");
+        GameManager.PlayerMe.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "shards",
+                ItemId = "shard_Ava",
+                ItemClass = PFConstants.CLASS_HERO_SHARD,
+                RemainingUses = 37,
+            }
+        );
+        Ui.Canvas("Offer", 0, Ui.View(out HeroTierComp card)).Build();
+
+        card.LoadUI(
+            GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!,
+            100,
+            3,
+            1,
+            0,
+            false,
+            -1,
+            0,
+            null
+        );
+
+        Assert.Equal("shards", card.Shard?.ItemInstanceId);
+        Assert.Equal(
+            (37, GameFormula.GetRequireShardAscendByTier(3, held ? 1 : 0)),
+            (card.shardOwned, card.shardRequired)
+        );
+    }
+
+    [Fact]
+    public void APortraitThatOnlyKeepsNumbersTakesTheItemsWithoutDrawingThem()
+    {
+        var hero = Give("kept");
+        Ui.Canvas("Kept", 0, Ui.View(out HeroTierComp card)).Build();
+        card.isVariable = true;
+
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+
+        Assert.Equal((12, "hero_Ava"), (card.level, card.config?.catalogId));
+        Assert.Same(hero, card.Hero);
+        Assert.Null(card.imgAvatar.Sprite);
+    }
 }

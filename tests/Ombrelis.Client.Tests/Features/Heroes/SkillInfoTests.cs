@@ -76,4 +76,33 @@ public sealed class SkillInfoTests : ConnectedTest
         Host.Wait(0.5f);
         Assert.True(LevelLinesShown());
     }
+
+    [Theory]
+    [InlineData(1, true, "Lv.0")]
+    [InlineData(240, false, null)]
+    public void ASkillNotYetOpenedIsGreyAtLevelZero(int heroLevel, bool grey, string? text)
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!;
+        Ui.Canvas("Skills", 0, Ui.View(out UIHeroSkillComp icon)).Build();
+
+        icon.LoadUISkill1(hero.abilities[1], hero.id, heroLevel, 1);
+
+        var level = GameConfigManager.configSkillLevel.GetLevelSkill1(hero.GetHeroRarity, heroLevel);
+        Assert.Equal(grey, icon.IsIconGrey);
+        Assert.Equal(
+            text ?? Localization.Get("UI_LEVEL_COMPACT") + level,
+            icon.SceneObject.GetComponentsInChildren<Text>().Last().Value
+        );
+    }
+
+    [Fact]
+    public void AnIconWithNoSkillAnswersNoTap()
+    {
+        Ui.Canvas("Skills", 0, Ui.View(out UIHeroSkillComp icon)).Build();
+
+        icon.OnClickIconSkill();
+        Host.Wait(0.5f);
+
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSkillInfo));
+    }
 }

@@ -25,7 +25,29 @@ public sealed class PetScreenTests : ConnectedTest
         return Assert.IsType<PopupPet>(UIManager.Instance.GetTopDialogShowing());
     }
 
+    static SceneObject Named(PopupPet dialog, string name) =>
+        dialog.SceneObject.SelfAndDescendants(includeInactive: true).First(node => node.Name == name);
+
     static ScrollView List(PopupPet dialog) => dialog.SceneObject.GetComponentsInChildren<ScrollView>().Single();
+
+    // The dropdown's frame grows to show its two buttons and shrinks back to hide them.
+    [Fact]
+    public void TheDropdownFrameOpensTo700AndShutsTo350()
+    {
+        var dialog = Open(1);
+        var frame = Named(dialog, "btn_dropdown").Transform.Parent!.SceneObject.AsRectTransform()!;
+        Assert.Equal(new Vector2(130f, 350f), frame.SizeDelta);
+
+        dialog.OnClickedShowButtonsDropdown();
+        Host.Wait(0.3f);
+        Assert.Equal(new Vector2(130f, 700f), frame.SizeDelta);
+        Assert.True(Named(dialog, "btn_pet_buff").ActiveSelf);
+
+        dialog.OnClickedShowButtonsDropdown();
+        Host.Wait(0.3f);
+        Assert.Equal(new Vector2(130f, 350f), frame.SizeDelta);
+        Assert.False(Named(dialog, "btn_pet_buff").ActiveSelf);
+    }
 
     [Fact]
     public void SteppingToAPetBeyondTheListsWindowGlidesTheListToIt()

@@ -33,17 +33,6 @@ public sealed class ProfileCardTests : ConnectedTest
         return Assert.IsType<PopupProfile>(UIManager.Instance.GetTopDialogShowing());
     }
 
-    void TapOn(string name)
-    {
-        Host.Tap(
-            Scenes
-                .FindAll<Button>()
-                .Single(button => button.SceneObject.Name == name && button.SceneObject.ActiveInHierarchy)
-                .RectTransform.ScreenRect.Center
-        );
-        Settle();
-    }
-
     static bool Showing(string name) =>
         Scenes.FindAll<Button>().Any(button => button.SceneObject.Name == name && button.SceneObject.ActiveInHierarchy);
 
@@ -60,7 +49,7 @@ public sealed class ProfileCardTests : ConnectedTest
             ],
         };
         var card = OpenCard();
-        TapOn("btn_clan_manager");
+        TapButton("btn_clan_manager");
         Assert.True(Showing("btn_kick"));
 
         card.OnEscapePress();
@@ -83,7 +72,7 @@ public sealed class ProfileCardTests : ConnectedTest
         ]);
         OpenCard();
 
-        TapOn("btn_block");
+        TapButton("btn_block");
         Tap("UI_YES");
 
         Assert.Equal(Other, Assert.Single(Api.Received.OfType<FriendBlockRequest>()).friendId);

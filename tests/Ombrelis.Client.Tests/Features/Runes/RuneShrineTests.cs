@@ -1,9 +1,13 @@
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Runes;
+using Share.APIServer.Request.RuneDivine;
 
 namespace Ombrelis.Client.Tests.Features.Runes;
 
-/// <summary>The shrine's quick buttons with nothing to do: each says so, and asks nothing of the server.</summary>
+/// <summary>
+/// The shrine's quick buttons with nothing to do: each says so, and asks nothing of the server. A save of the suggestion
+/// groups that fails keeps its button until the groups are listed again.
+/// </summary>
 public sealed class RuneShrineTests : ConnectedTest
 {
     public RuneShrineTests() => Connect();
@@ -26,5 +30,30 @@ public sealed class RuneShrineTests : ConnectedTest
 
         Assert.True(Shows(answer));
         Assert.Equal(sent, Api.Received.Count);
+    }
+
+    [Fact]
+    public void AFailedSaveOfTheGroupsKeepsItsButtonOnlyUntilTheyAreListedAgain()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupRuneGacha);
+        Host.Wait(0.5f);
+        var shrine = Assert.IsType<PopupRuneGacha>(UIManager.Instance.GetTopDialogShowing());
+        var save = shrine
+            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true)
+            .Single(each => each.SceneObject.Name == "btn_save_suggestion")
+            .SceneObject;
+        Api.On<RuneDivineListHeroSuggestionRequest>(request => new CommonErrorResponse(request, 4));
+        shrine.OnShowHideSuggestion(true);
+        MessageBus.Send(MessageType.OnChangeListHeroSuggest, this);
+        Assert.True(save.ActiveSelf);
+        var sent = Api.Received.Count;
+
+        shrine.OnClickedSaveListSuggestion();
+        Host.Wait(0.5f);
+
+        Assert.Equal(sent + 1, Api.Received.Count);
+        Assert.True(save.ActiveSelf);
+        shrine.SetupListRecommendHero();
+        Assert.False(save.ActiveSelf);
     }
 }

@@ -7,18 +7,7 @@ namespace Ombrelis.Client.Tests.Features.Social;
 /// <summary>The friends who stand at the player's point, opened from a tower floor's avatar.</summary>
 public sealed class FriendProgressTests : PlayerTest
 {
-    static FriendInfo Friend(string name, int floor) =>
-        new()
-        {
-            FriendPlayFabId = $"A1B2C3D4{name}",
-            Tags = ["FRIEND"],
-            Profile = new()
-            {
-                PlayerId = $"A1B2C3D4{name}",
-                DisplayName = name,
-                Statistics = [new() { Name = PFConstants.STAT_TOWER_LEVEL, Value = floor }],
-            },
-        };
+    static FriendInfo Friend(string name, int floor) => SampleFriend.With(name, PFConstants.STAT_TOWER_LEVEL, floor);
 
     static UITowerLevelComp Floor(int level)
     {

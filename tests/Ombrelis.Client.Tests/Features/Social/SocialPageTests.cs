@@ -6,18 +6,7 @@ namespace Ombrelis.Client.Tests.Features.Social;
 /// <summary>The social page's own friend page and chat rooms.</summary>
 public sealed class SocialPageTests : PlayerTest
 {
-    static FriendInfo Friend(string name, int status) =>
-        new()
-        {
-            FriendPlayFabId = $"A1B2C3D4{name}",
-            Tags = ["FRIEND"],
-            Profile = new()
-            {
-                PlayerId = $"A1B2C3D4{name}",
-                DisplayName = name,
-                Statistics = [new() { Name = "status", Value = status }],
-            },
-        };
+    static FriendInfo Friend(string name, int status) => SampleFriend.With(name, "status", status);
 
     [Fact]
     public void TheFriendPageListsOnlineFriendsFirstInReverseAndCountsThemAgainstThirty()
@@ -37,7 +26,7 @@ public sealed class SocialPageTests : PlayerTest
         Assert.Equal(["Di", "Bo", "Ada", "Cy"], names);
         Assert.Contains(
             page.SceneObject.GetComponentsInChildren<Text>(),
-            text => text.Value == PopupFriends.FriendCountText(4)
+            text => text.Value == FriendList.FriendCountText(4)
         );
     }
 

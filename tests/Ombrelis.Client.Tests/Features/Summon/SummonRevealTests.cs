@@ -99,6 +99,57 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.Equal(sent, Api.Received.OfType<SummonHeroRequest>().Count());
     }
 
+    // The bonus of every summon of a showing is told together on leaving: items with the quantity the server sent
+    // (one where it sent none), and the hero coins apart from them.
+    [Fact]
+    public void TheBonusesOfEverySummonOfAShowingAreToldTogetherOnLeaving()
+    {
+        Player.Currency.Gem = 10_000;
+        Backend.On(BackendRoutes.WritePlayerEvent, _ => new EmptyResult());
+        Api.On<SummonHeroRequest>(request => new SummonHeroResponse(request)
+        {
+            listHeroId = [13],
+            giftPackBonus = new() { Items = ["GOLD_24_HOURS"], ItemQuantities = [2] },
+        });
+        (GiftPack? Bonus, GiftPack? Converted, GiftPack? Shards)? told = null;
+        MessageBus.Subscribe(
+            MessageType.OnBackAfterSummoned,
+            message => told = message.Data as (GiftPack?, GiftPack?, GiftPack?)?
+        );
+        UIManager.ShowDialog(
+            UIDialogName.PopupSummonHero,
+            new SummonHeroParam
+            {
+                listSummon = [13],
+                summonType = SummonHeroType.GEM,
+                giftPackBonus = new()
+                {
+                    Items = ["GOLD_24_HOURS", "HERO_EXP_24_HOURS"],
+                    ItemQuantities = [3],
+                    PrimitiveInts = new() { [PFConstants.HERO_COIN] = 5 },
+                },
+            }
+        );
+        Host.Wait(0.5f);
+        var reveal = Assert.IsType<PopupSummonHero>(UIManager.Instance.GetTopDialogShowing());
+        for (var summon = 0; summon < 2; summon++)
+        {
+            Host.Wait(1f);
+            Assert.Single(Cards(reveal)).OnClickedCard();
+            Host.Wait(2.5f);
+            if (summon == 0)
+                reveal.OnClickedSummon();
+        }
+
+        reveal.OnClickedBack();
+        Host.Wait(0.5f);
+
+        var (bonus, converted, _) = Assert.NotNull(told);
+        Assert.Equal(["GOLD_24_HOURS", "HERO_EXP_24_HOURS"], bonus!.Items!);
+        Assert.Equal([5, 1], bonus.ItemQuantities!);
+        Assert.Equal(5, converted!.PrimitiveInts![PFConstants.HERO_COIN]);
+    }
+
     // A summon refused for want of gems once left the button locked, and a tap soon after only logged an error.
     [Fact]
     public void ARefusedSummonLeavesTheButtonReadyForTheNextTap()

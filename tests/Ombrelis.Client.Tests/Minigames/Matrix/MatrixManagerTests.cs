@@ -1,3 +1,4 @@
+using Ombrelis.Client.Tests.Model;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Matrix;
 using QUV.MatrixGame;
@@ -34,29 +35,7 @@ public sealed class MatrixManagerTests : ConnectedTest
     [Fact]
     public void ANewcomerBroughtBackWearsItsOwnGearAndSkin()
     {
-        var player = GameManager.PlayerMe;
-        player.Inventory.ImportFromPlayFab([
-            new()
-            {
-                ItemId = "hero_Ava",
-                ItemInstanceId = "hero-1",
-                ItemClass = PFConstants.CLASS_HERO,
-            },
-            new()
-            {
-                ItemId = "Gear_Sword_Common_Own",
-                ItemInstanceId = "sword",
-                ItemClass = PFConstants.CLASS_GEAR,
-            },
-            new()
-            {
-                ItemId = "heroSkin_1",
-                ItemInstanceId = "skin-1",
-                ItemClass = PFConstants.CLASS_SKIN,
-            },
-        ]);
-        player.Data.KeyEquippedGear.SetEquippedGearsOfHero("hero-1", new(["sword", null, null, null, null]));
-        player.Data.KeyEquippedGear.SetSkinEquippedByHero("hero-1", "skin-1");
+        DressedHero.GiveTo(GameManager.PlayerMe);
         MatrixGameManager.PlayerMatrix.listHeroes = [];
 
         MatrixGameManager.matrixBoard.Host.Send(GameMatrixMessageType.OnTileResurrectPlayerHero, "hero-1");

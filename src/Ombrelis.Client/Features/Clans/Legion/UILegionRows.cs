@@ -104,27 +104,7 @@ public sealed partial class UILegionCandidateRow : View
     {
         ClanWarCards.Load(playerComp, candidate, (int)candidate.power);
         if (candidate.listHeroes is [_, ..] heroes)
-        {
-            for (var slot = 0; slot < heroContent.Count; slot++)
-            {
-                var cell = heroContent[slot];
-                var hero = heroes.Find(entry => entry.idx == slot);
-                var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.id);
-                cell.Empty = row is null;
-                if (row is not null)
-                    cell.LoadUI(
-                        row,
-                        hero!.level,
-                        hero.tier,
-                        hero.division,
-                        hero.levelStrengthen,
-                        false,
-                        hero.signatureLevel,
-                        hero.skinId,
-                        null
-                    );
-            }
-        }
+            ClanWarCards.LoadHeroes(heroContent, heroes);
         registeredGO.SetActive(joined);
         btnChoose.SetActive(canChoose);
         btnChoose.Style = picked ? RemoveFace : ChooseFace;

@@ -2,7 +2,7 @@ using Ombrelis.Features.PvP;
 
 namespace Ombrelis.Features.Clans;
 
-/// <summary>The card of a base's defender, with the power of the team that holds it.</summary>
+/// <summary>The card of a base's defender, with the power of the team that holds it, and that team's heroes.</summary>
 static class ClanWarCards
 {
     public static long PowerOf(ClanTowerDefenseBasePlayer defence) =>
@@ -33,5 +33,30 @@ static class ClanWarCards
         card.txt_rank_point.Value = "";
         card.txt_league.SceneObject.Parent?.SetActive(false);
         card.txt_power?.SceneObject.Parent?.SetActive(strength > 0);
+    }
+
+    /// <summary>Each cell shows the hero standing at its slot, or stands bare when none does or nobody holds the base.</summary>
+    public static void LoadHeroes(List<HeroTierComp> cells, List<BattleHeroInfo> heroes, bool held = true)
+    {
+        for (var slot = 0; slot < cells.Count; slot++)
+        {
+            var cell = cells[slot];
+            var hero = heroes.Find(entry => entry.idx == slot);
+            var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.id);
+            cell.Empty = !held || row is null;
+            if (cell.Empty || row is null || hero is null)
+                continue;
+            cell.LoadUI(
+                row,
+                hero.level,
+                hero.tier,
+                hero.division,
+                hero.levelStrengthen,
+                false,
+                hero.signatureLevel,
+                hero.skinId,
+                null
+            );
+        }
     }
 }

@@ -120,26 +120,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
     void LoadHeroes(ClanTowerDefenseBasePlayer defence)
     {
         defence.listHeroes ??= [];
-        for (var slot = 0; slot < heroContent.Count; slot++)
-        {
-            var cell = heroContent[slot];
-            var hero = defence.listHeroes.Find(entry => entry.idx == slot);
-            var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.id);
-            cell.Empty = defence.memberAssigned is null || row is null;
-            if (cell.Empty || row is null || hero is null)
-                continue;
-            cell.LoadUI(
-                row,
-                hero.level,
-                hero.tier,
-                hero.division,
-                hero.levelStrengthen,
-                false,
-                hero.signatureLevel,
-                hero.skinId,
-                null
-            );
-        }
+        ClanWarCards.LoadHeroes(heroContent, defence.listHeroes, held: defence.memberAssigned is not null);
     }
 
     void OnClickedSetting() => pnlSetting.SetActive(!pnlSetting.ActiveSelf);

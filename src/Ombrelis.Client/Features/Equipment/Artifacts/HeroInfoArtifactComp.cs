@@ -34,10 +34,7 @@ public sealed class HeroInfoArtifactComp : View
         imgLock.SetActive(true);
         imgAdd.SetActive(false);
         _configFeatureUnlock = GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Artifact));
-        if (
-            artifact is not null
-            && GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(artifact.ItemId) is not null
-        )
+        if (artifact is not null)
         {
             imgAdd.SetActive(false);
             imgLock.SetActive(false);

@@ -37,7 +37,10 @@ public sealed partial class PopupArtifactHeroList : UIDialog
         TsHeroStatContent.Clear();
     }
 
-    /// <summary>The player's heroes that may take the place: fitting, of level 121 and up, not wearing it yet.</summary>
+    /// <summary>
+    /// The player's heroes that may take the place: of the artifact's own class (so none for an artifact without one),
+    /// of level 121 and up, not wearing it yet; strongest first.
+    /// </summary>
     public static List<ItemInstance> Candidates(ClientDataPlayer player, ItemInstance? artifact)
     {
         var row = GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(artifact?.ItemId);
@@ -48,7 +51,7 @@ public sealed partial class PopupArtifactHeroList : UIDialog
                 .Inventory.GetListHeroesInstance()
                 .Where(hero => !wearers.Contains(hero.ItemInstanceId))
                 .Where(hero =>
-                    row is null || HeroCells.RowOf(hero) is not { } heroRow || ArtifactModel.Fits(row, heroRow)
+                    row is null || HeroCells.RowOf(hero) is not { } heroRow || row.Classes == heroRow._Classes
                 )
                 .Where(hero => player.GetLevelHero(hero) >= LevelToWear)
                 .OrderByDescending(player.GetLevelHero)

@@ -82,7 +82,7 @@ public sealed partial class PopupArtifactInfo : UIDialog
             },
             (_, code) =>
             {
-                Log.Error("Error " + code);
+                Log.Warning("Error " + code);
                 CloseDialog();
             }
         );

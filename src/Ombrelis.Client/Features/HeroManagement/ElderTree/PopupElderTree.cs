@@ -97,7 +97,6 @@ public sealed partial class PopupElderTree : UIDialog
                 LoadStatAll();
             }
             comp.btnInteract = OnSelectClass;
-            comp.Mark(eClassChosen);
         }
         if (eClassChosen == EClass.None)
             ShowLevelUp(GameConfigManager.ConfigElderTreeLevel.IsMaxLevel(tree.levelTree));
@@ -128,8 +127,6 @@ public sealed partial class PopupElderTree : UIDialog
             return;
         }
         eClassChosen = comp.eClass;
-        foreach (var other in listClassComp)
-            other.Mark(eClassChosen);
         ShowPanels();
         if (eClassChosen == EClass.None)
         {

@@ -14,14 +14,11 @@ public partial class UIElderTreeClassComp : View
     SceneObject notiGO = null!;
     SceneObject lockGO = null!;
     bool hasLock = true;
-    SceneObject chosenGO = null!;
 
     /// <summary>What a press does; the dialog sets it afresh each time it fills itself.</summary>
     public Action<UIElderTreeClassComp>? btnInteract;
 
     const string TreePicture = "Sprites/Menu/Heroes/place_elder_tree";
-
-    static readonly PlateStyle glow = new(Palette.Gold with { A = 0.55f }) { Radius = 18f };
 
     static ClientDataPlayer Player => GameManager.PlayerMe;
 
@@ -41,8 +38,6 @@ public partial class UIElderTreeClassComp : View
         hasLock = false;
         lockGO.SetActive(false);
     }
-
-    public void Mark(EClass chosen) => chosenGO.SetActive(chosen == eClass);
 
     public void LoadUI(int level)
     {
@@ -76,7 +71,6 @@ public partial class UIElderTreeClassComp : View
         Ui.Column(
                 Ui.Plate(
                         Plates.Well.Round(),
-                        Ui.Plate(glow).PassThrough().Bind(out chosenGO).Hidden(),
                         Ui.Image(out icon).Stretch(12f).PassThrough(),
                         Skin.Icon("lock", 44f).At(Anchor.BottomRight, 2f, 2f).PassThrough().Bind(out lockGO).Hidden(),
                         Skin.RedDot(out notiGO)

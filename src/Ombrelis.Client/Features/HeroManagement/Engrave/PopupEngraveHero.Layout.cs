@@ -45,8 +45,11 @@ public sealed partial class PopupEngraveHero
                         // A long skill scrolls within its paper, so that the dialog stays on the screen.
                         Ui.Scroll(
                                 Skin.Paper(
-                                        Ui.Text(out title_skill, Lettering.PaperHeading),
+                                        // The steps first, where the eye lands; the skill's own text, long, reads after them.
                                         Ui.Text(out text_skill_level_unlock, Lettering.Body)
+                                            .Tint(Palette.PaperText)
+                                            .Align(Anchor.Left),
+                                        Ui.Text(out title_skill, Lettering.Body)
                                             .Tint(Palette.PaperText)
                                             .Align(Anchor.Left)
                                     )

@@ -310,24 +310,14 @@ public sealed partial class PopupEngraveHero : UIDialog
         if (message.Data is not (int key, string icon) || confEngraveHero?.GetConfigById(1) is not { } root)
             return;
         pnl_skill_detail.SetActive(true);
-        // The skill's name heads the panel and its description reads as body text below the steps; a heading made of
-        // the whole description ran off the top of the screen in heavy outlined letters.
-        var name = NameTerm(icon);
+        // The skill's text names its numbers as at the first level: the panel knows the skill, not the hero's level in it.
         title_skill.Value =
-            key == 80 ? Localization.Get("UI_BUFF_BONUS")
-            : Localization.Has(name) ? Localization.Get(name)
-            : Localization.Get(AbilityTerm(icon));
-        // The panel knows the skill and not the hero's level in it: its numbers read as at the first level.
-        var description =
-            key != 80 && Localization.Has(name)
-                ? "\n" + SkillDescription.Fill(Localization.Get(AbilityTerm(icon)), icon, 1)
-                : "";
-        text_skill_level_unlock.Value = StepText(key, root.buffLevelDict.GetValueOrDefault(key) ?? []) + description;
+            key == 80
+                ? Localization.Get("UI_BUFF_BONUS")
+                : SkillDescription.Fill(Localization.Get(AbilityTerm(icon)), icon, 1);
+        text_skill_level_unlock.Value = StepText(key, root.buffLevelDict.GetValueOrDefault(key) ?? []);
         filter.RectTransform.RebuildLayout();
     }
-
-    static string NameTerm(string icon) =>
-        "UI_" + icon.ToUpperInvariant().Replace("(CLONE)", "", StringComparison.Ordinal) + "_NAME";
 
     static string AbilityTerm(string icon) =>
         "Ability/"

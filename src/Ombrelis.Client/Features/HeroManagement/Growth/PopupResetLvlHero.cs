@@ -104,17 +104,15 @@ public sealed partial class PopupResetLvlHero : UIDialog
         SortByRace(sortingRace);
     }
 
-    public void SortByStyle(string style) => Filter(ref sortingStyle, style, styleChips);
+    public void SortByStyle(string style) => Filter(ref sortingStyle, style);
 
-    public void SortByClass(string clazz) => Filter(ref sortingClass, clazz, classChips);
+    public void SortByClass(string clazz) => Filter(ref sortingClass, clazz);
 
-    public void SortByRace(string race) => Filter(ref sortingRace, race, raceChips);
+    public void SortByRace(string race) => Filter(ref sortingRace, race);
 
-    void Filter(ref string stored, string value, RowList<FilterChip> chips)
+    void Filter(ref string stored, string value)
     {
         stored = value;
-        foreach (var chip in chips.Shown)
-            chip.Mark(value);
         foreach (var card in listHeroComps)
             card.SceneObject.SetActive(HeroPicks.Matches(card.config, sortingStyle, sortingClass, sortingRace));
     }

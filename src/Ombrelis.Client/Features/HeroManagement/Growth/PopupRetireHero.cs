@@ -119,10 +119,6 @@ public sealed partial class PopupRetireHero : UIDialog
 
     void Refilter()
     {
-        foreach (var chip in classChips.Shown)
-            chip.Mark(sortingClass);
-        foreach (var chip in raceChips.Shown)
-            chip.Mark(sortingRace);
         foreach (var card in listHeroComps)
             card.SceneObject.SetActive(HeroPicks.Matches(card.config, "", sortingClass, sortingRace));
         LayOutStrips();

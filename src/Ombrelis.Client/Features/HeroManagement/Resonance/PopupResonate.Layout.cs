@@ -37,6 +37,13 @@ public sealed partial class PopupResonate
     Slider progress = null!;
     UIConfirmLevelUpSB confirmLevelUp = null!;
     Animator animator = null!;
+    SceneObject imgBackgroundStr = null!;
+    Image Bubble = null!;
+    SceneObject layerUi = null!;
+    SceneObject layerDefault = null!;
+
+    /// <summary>The bubble's glow while the strengthen background is drawn with the interface.</summary>
+    static readonly Color BubbleMaterial = Palette.Violet with { A = 0.5f };
 
     const float SlotGap = 18f;
 
@@ -45,6 +52,30 @@ public sealed partial class PopupResonate
             "UI_RESONATE",
             CloseDialog,
             Ui.Stack(
+                    // The strengthen background with its bubble, behind the slots; covered, it moves to the plain
+                    // layer, which the interface does not draw.
+                    Ui.Stack(
+                            Ui.Stack(
+                                    Ui.Image(
+                                            out Bubble,
+                                            SpriteResource.Instance.GetIconCurrency(
+                                                CurrencyType.BLESSING_ESSENCE,
+                                                noFrame: true
+                                            )
+                                        )
+                                        .Size(560f)
+                                        .Tint(BubbleMaterial)
+                                        .At(Anchor.Bottom, 0f, 300f)
+                                )
+                                .Stretch(0f)
+                                .Name("imgBackgroundStr")
+                                .Bind(out imgBackgroundStr)
+                                .Hidden()
+                        )
+                        .Stretch(0f)
+                        .Name("layer_ui")
+                        .Bind(out layerUi),
+                    Ui.Stack().Name("layer_default").Bind(out layerDefault).Hidden(),
                     Ui.Column(
                             Ui.Row(
                                     Skin.Amount(out _, out txtBlessingEssenceOwned)

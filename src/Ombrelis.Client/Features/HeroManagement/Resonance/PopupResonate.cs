@@ -98,6 +98,10 @@ public sealed partial class PopupResonate : UIDialog
         LoadUI();
         SubscribePlayerMeDataEvent();
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        UIDialogManager.Instance.OnShowDialog += OnAnyDialogShown;
+        UIDialogManager.Instance.OnCloseDialog += OnAnyDialogClosed;
+        if (UINotificationManager.CheckOpenSlotBlessing())
+            CheckShowProgressEffect();
         imgBlockRaycast.SetActive(false);
         if (
             Shop.slotData is { Count: > 0 } slots
@@ -112,7 +116,44 @@ public sealed partial class PopupResonate : UIDialog
         base.Hidden();
         UnsubscribePlayerMeDataEvent();
         MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        if (UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            dialogs.OnShowDialog -= OnAnyDialogShown;
+            dialogs.OnCloseDialog -= OnAnyDialogClosed;
+        }
     }
+
+    void OnAnyDialogShown(UIDialogName _) => CheckShowProgressEffect();
+
+    void OnAnyDialogClosed(UIDialogName _) => After(0.2f, CheckShowProgressEffect);
+
+    /// <summary>
+    /// The strengthen background and its bubble are drawn with the interface only while nothing covers them: a panel
+    /// of this dialog, a message box, the hero choice or the level-up dialog sends them down to the plain layer, where
+    /// the bubble has no glow. Judged a frame later, once the panel or dialog has settled.
+    /// </summary>
+    public void CheckShowProgressEffect()
+    {
+        if (isOpenedStrengthen)
+            After(0f, ShowProgressEffect);
+    }
+
+    void ShowProgressEffect()
+    {
+        var covered =
+            pnlConfirm.ActiveSelf
+            || pnlRemoveHero.ActiveSelf
+            || pnlHeroResonated.ActiveSelf
+            || pnlPopupBuySlotConfirm.ActiveSelf
+            || UIManager.Instance.messageBox.isShown
+            || IsOpen(UIDialogName.PopupSelectHero)
+            || IsOpen(UIDialogName.PopupLevelUp);
+        imgBackgroundStr.SetParent(covered ? layerDefault : layerUi);
+        Bubble.Color = covered ? Color.White : BubbleMaterial;
+    }
+
+    static bool IsOpen(UIDialogName name) =>
+        UIDialogManager.Instance.DialogOf(name) is { } dialog && dialog.SceneObject.ActiveSelf;
 
     /// <summary>A new login brings a new wallet, whose balances the dialog follows from then on.</summary>
     void OnPlayerMeChanged()
@@ -204,9 +245,7 @@ public sealed partial class PopupResonate : UIDialog
         if (string.IsNullOrEmpty(data.heroInstanceId) && left >= 1)
         {
             card.Empty = true;
-            slot.cooldown.SetTimeCooldown(left, Localization.Get("UI_COOLDOWN_LITERAL"));
-            slot.cooldown.OnCooldownCompleted = _ => OnCooldownCompleted(slot, index);
-            slot.cooldown.UIGameObject.GetComponent<Button>()?.Clicked.Set(() => OnShowRefreshSlot(card, index, slot));
+            Rest(slot, index, left);
             return;
         }
         if (hero is null)
@@ -222,7 +261,7 @@ public sealed partial class PopupResonate : UIDialog
 
     void ShowResonating(HeroTierComp card, ItemInstance hero)
     {
-        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: false);
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
         (card.Empty, card.Blocked, card.level) = (false, false, minLevelResonate);
         card.txtLevel.Value =
             Localization.Get("UI_LEVEL_COMPACT") + minLevelResonate.ToString(CultureInfo.InvariantCulture);
@@ -245,12 +284,12 @@ public sealed partial class PopupResonate : UIDialog
             {
                 listHeroes = candidates,
                 itemInstanceIdSelected = null,
-                actionOnSelected = id => Put(id, idx),
+                actionOnSelected = id => Put(card, id, idx),
             }
         );
     }
 
-    void Put(string instanceId, int idx)
+    void Put(HeroTierComp card, string instanceId, int idx)
     {
         var before = Player?.GetLevelHero(Player.Inventory.FindFromInstanceId(instanceId)) ?? 1;
         ServerAPINetwork.SendRequest(
@@ -260,12 +299,13 @@ public sealed partial class PopupResonate : UIDialog
                 UIManager.HideDialog(UIDialogName.PopupSelectHero);
                 if (player.Inventory.FindFromInstanceId(instanceId) is not { } hero)
                     return;
-                LoadUI();
+                ShowResonating(card, hero);
+                card.OnClick = _ => OnShowRemoveHeroSlot(card, idx);
                 txtHeroCurrentLevel.Value = "Lv " + before.ToString(CultureInfo.InvariantCulture);
-                heroResonated.LoadUI(hero, isGetTrueLevel: false, changeItemName: false);
-                txtHeroLevelResonated.Value =
-                    Localization.Get("UI_LEVEL_COMPACT") + minLevelResonate.ToString(CultureInfo.InvariantCulture);
                 pnlHeroResonated.SetActive(true);
+                card.CloneComponent(heroResonated);
+                txtHeroLevelResonated.Value = card.txtLevel.Value;
+                NumHeroResonated++;
                 if (isOpenedStrengthen)
                     RefreshTotalPower();
                 MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero);
@@ -280,8 +320,7 @@ public sealed partial class PopupResonate : UIDialog
         card.CloneComponent(afterRemoveHero);
         txtCurrentRemoveHeroLevel.Value =
             Localization.Get("UI_LEVEL_COMPACT") + card.level.ToString(CultureInfo.InvariantCulture);
-        var hero = Player?.Inventory.FindFromInstanceId(Shop.slotData?[idx].heroInstanceId);
-        var own = hero is null ? 1 : PFHero.GetLevel(hero);
+        var own = card.Hero is { } hero ? PFHero.GetLevel(hero) : 1;
         txtNextRemoveHeroLevel.Value =
             Localization.Get("UI_LEVEL_COMPACT") + own.ToString(CultureInfo.InvariantCulture);
         afterRemoveHero.txtLevel.Value = txtNextRemoveHeroLevel.Value;
@@ -297,15 +336,20 @@ public sealed partial class PopupResonate : UIDialog
             return;
         }
         var slot = slotRemoving;
-        var hero = Player?.Inventory.FindFromInstanceId(Shop.slotData?.ElementAtOrDefault(slot)?.heroInstanceId);
         ServerAPINetwork.SendRequest(
             new HeroRemoveResonatedRequest(slot),
-            (_, player) =>
+            (_, _) =>
             {
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
-                LoadUI();
-                // The hero lists redraw the hero at its own level once this frame's answer has settled.
-                After(Time.Delta, () => MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero));
+                if (slotContent.Shown.ElementAtOrDefault(slot) is { } freed)
+                {
+                    var hero = freed.card.Hero;
+                    freed.card.Empty = true;
+                    Rest(freed, slot, Cooldown);
+                    NumHeroResonated--;
+                    // The hero lists redraw the hero at its own level once this frame's answer has settled.
+                    After(Time.Delta, () => MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero));
+                }
                 OnHidePopupRemoveHero();
             },
             (_, code) => ServerErrorHandler.HandleError(code)
@@ -316,6 +360,22 @@ public sealed partial class PopupResonate : UIDialog
     {
         slotRemoving = -1;
         pnlRemoveHero.SetActive(false);
+    }
+
+    /// <summary>A freed slot counts its rest down; a tap on it offers to end the rest for gems.</summary>
+    void Rest(ResonateSlotComp slot, int index, int seconds)
+    {
+        slot.cooldown.SetTimeCooldown(seconds, Localization.Get("UI_COOLDOWN_LITERAL") + "\n");
+        slot.cooldown.OnCooldownCompleted = _ => OnCooldownCompleted(slot, index);
+        slot.cooldown.UIGameObject.GetComponent<Button>()?.Clicked.Set(() => OnShowRefreshSlot(slot.card, index, slot));
+    }
+
+    /// <summary>A slot free again: its card offers the hero choice.</summary>
+    void Free(ResonateSlotComp slot, int index)
+    {
+        (slot.card.Empty, slot.card.Blocked) = (true, false);
+        slot.cooldown.Deactive();
+        slot.card.OnClick = _ => OnShowPutHero(slot.card, index);
     }
 
     void OnCooldownCompleted(ResonateSlotComp slot, int index)
@@ -338,25 +398,26 @@ public sealed partial class PopupResonate : UIDialog
             gems,
             answer =>
             {
-                if (answer != MessageBox.DialogResult.Yes || Player is null)
-                    return true;
-                if (gems < cost)
+                if (answer == MessageBox.DialogResult.Yes && Player is not null)
                 {
-                    GameUtils.ShowResourceNotEnough();
-                    return true;
+                    if (gems < cost)
+                        GameUtils.ShowResourceNotEnough();
+                    else
+                        ServerAPINetwork.SendRequest(
+                            new RefreshSlotResonateRequest(idx),
+                            (_, _) =>
+                            {
+                                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
+                                Free(slot, idx);
+                            },
+                            (_, code) => ServerErrorHandler.HandleError(code)
+                        );
                 }
-                ServerAPINetwork.SendRequest(
-                    new RefreshSlotResonateRequest(idx),
-                    (_, _) =>
-                    {
-                        UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
-                        LoadUI();
-                    },
-                    (_, code) => ServerErrorHandler.HandleError(code)
-                );
+                CheckShowProgressEffect();
                 return true;
             }
         );
+        CheckShowProgressEffect();
     }
 
     public void OnShowBuySlot()
@@ -380,11 +441,13 @@ public sealed partial class PopupResonate : UIDialog
                 resourceOwned,
                 answer =>
                 {
-                    if (answer == MessageBox.DialogResult.Yes)
+                    if (answer == MessageBox.DialogResult.Yes && Player is not null)
                         SendBuySlot();
+                    CheckShowProgressEffect();
                     return true;
                 }
             );
+            CheckShowProgressEffect();
             return;
         }
         (buyType, resourceOwned, resourceRequire) = (
@@ -393,7 +456,8 @@ public sealed partial class PopupResonate : UIDialog
             ConfigResonate.GetCostByGem(Shop.countBoughtByGem)
         );
         txtTitleBuyByGem.Value = Localization.Get("UI_NOTICE");
-        txtBuyGemOwned.Value = GameUtils.MinimizeValue(player.Currency.Gem, true);
+        txtGemOwned.Value = GameUtils.MinimizeValue(player.Currency.Gem, true);
+        txtBuyGemOwned.Value = txtGemOwned.Value;
         txtBlessingOwned.Value = GameUtils.MinimizeValue(player.Currency.BlessingEssence, true);
         txtMessage2Currencies.Value = Localization.Format(
             "UI_BUY_SLOT_BY_GEM_UPDATED",
@@ -403,6 +467,7 @@ public sealed partial class PopupResonate : UIDialog
             GameUtils.GetCurrencyIndexInText("GE")
         );
         pnlPopupBuySlotConfirm.SetActive(true);
+        CheckShowProgressEffect();
     }
 
     public void OnClickedBuySlot() => SendBuySlot();
@@ -417,13 +482,15 @@ public sealed partial class PopupResonate : UIDialog
         var bought = buyType;
         ServerAPINetwork.SendRequest(
             new BuySlotResonateRequest(bought),
-            (_, _) =>
+            (response, _) =>
             {
                 UIManager.Instance.AddFloatingText(
                     Localization.Get(bought == ResonateBuyType.GEM ? "UI_SUCCESSFULLY" : "UI_SUCCESS")
                 );
                 pnlPopupBuySlotConfirm.SetActive(false);
-                LoadUI();
+                if (slotContent.Shown.ElementAtOrDefault(response.slotUnlocked) is { } unlocked)
+                    Free(unlocked, response.slotUnlocked);
+                NumOpenSlot++;
                 if (bought == ResonateBuyType.BLESSING_ESSENCE)
                     MessageBus.Send(MessageType.BuySlotByBlessingSuccess, this, null);
             },
@@ -436,6 +503,7 @@ public sealed partial class PopupResonate : UIDialog
         isOpenedStrengthen = Shop.IsOpenedStrengthenBlessing;
         txtInfo.SceneObject.SetActive(!isOpenedStrengthen);
         pnlStrengthenContent.SetActive(isOpenedStrengthen);
+        imgBackgroundStr.SetActive(isOpenedStrengthen);
         btnBreakLevelLimit.SetActive(false);
         if (Player is not { } player)
             return;

@@ -39,7 +39,10 @@ public sealed class UIConfirmLevelUpSB : View
         player.Inventory.UpdateTotalPowerRating(player, -1);
         txtOldPR.Value = now.ToString(CultureInfo.InvariantCulture);
         txtNewPR.Value = next.ToString(CultureInfo.InvariantCulture);
+        parent?.CheckShowProgressEffect();
     }
+
+    protected override void OnDisable() => parent?.CheckShowProgressEffect();
 
     protected override Node Layout() =>
         Ui.Stack(

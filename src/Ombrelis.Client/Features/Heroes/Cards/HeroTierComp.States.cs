@@ -60,9 +60,14 @@ public sealed partial class HeroTierComp
 
     void ShowShards()
     {
+        txt_shard.SetActive(true);
+        WriteShards();
+    }
+
+    void WriteShards()
+    {
         if (config is not { } row)
             return;
-        txt_shard.SetActive(true);
         if (GameShareUtils.IsMaxAscend(tier, division, row.GetHeroRarity))
             txt_shard.Value = _isTrialHero ? "N/A" : "Max";
         else

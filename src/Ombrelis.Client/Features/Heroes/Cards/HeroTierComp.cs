@@ -103,7 +103,7 @@ public sealed partial class HeroTierComp : View
             levelSignature,
             skinId
         );
-        this.division = division > 1 && tier < UltimateTier ? 1 : division;
+        this.division = DivisionShown(tier, division);
         // Drawn from a row alone, a hero is the owner's only when they hold a copy of it; an offer or a requirement
         // picture shows heroes the player may never have had. Drawing an owned item settles it again below.
         isOwned = PlayerOwnThisHero is { } owner && owner.Inventory.FindFirst(confHero.catalogId) is not null;
@@ -117,7 +117,36 @@ public sealed partial class HeroTierComp : View
         imgClass.Sprite = sprites?.GetHeroClassSprite(confHero);
         imgFrameRarity.Sprite = sprites?.GetHeroFrameRarity(((ItemRarity)tier).ToString(), this.division);
         txtLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
-        ShowStars(tier == UltimateTier ? division : 0, engraveLevel?.Values.Sum() ?? 0);
+        ShowStars(tier == UltimateTier ? division : 0, EngraveTotal(engraveLevel));
+        TakeShards(confHero);
+        WriteShards();
+    }
+
+    /// <summary>Below Ultimate a frame has only a plain and a plus form.</summary>
+    static int DivisionShown(int tier, int division) => division > 1 && tier < UltimateTier ? 1 : division;
+
+    /// <summary>
+    /// The engrave levels behind the stars: a snapshot's own, a borrowed hero's as its item carries them, or the
+    /// owner's copy of the hero shown.
+    /// </summary>
+    int EngraveTotal(Dictionary<int, int>? given) =>
+        Hero switch
+        {
+            null => given?.Values.Sum() ?? 0,
+            { ItemInstanceId: var id } when id?.Contains("Mercenary", StringComparison.Ordinal) == true => PFHero
+                .GetEngraveLevels(Hero)
+                .Values.Sum(),
+            _ => EngraveManager.GetTotalLevelHero(Hero.ItemInstanceId, PlayerOwnThisHero),
+        };
+
+    /// <summary>The owner's shards of the hero and how many its next ascension step takes.</summary>
+    void TakeShards(ConfigHeroRecord row)
+    {
+        var owner = PlayerOwnThisHero;
+        Shard = owner?.Inventory.FindFirst(row.GetHeroShardId);
+        shardOwned = Shard?.RemainingUses ?? 0;
+        var held = owner?.Inventory.FindFirst(row.catalogId) is not null;
+        shardRequired = GameFormula.GetRequireShardAscendByTier(tier, held ? division : 0);
     }
 
     /// <summary>Draws a hero as a battle snapshot holds it.</summary>
@@ -172,6 +201,11 @@ public sealed partial class HeroTierComp : View
             shownLevel > LevelUpHeroComp.TopLevel && owner is not null
                 ? owner.OtherLevelStrengthen
                 : player.GetLevelStrengthen(hero);
+        if (isVariable)
+        {
+            UpdateData(hero);
+            return;
+        }
         LoadUI(
             row,
             shownLevel,
@@ -181,11 +215,27 @@ public sealed partial class HeroTierComp : View
             changeItemName,
             PFHero.GetSignatureLevel(hero),
             owner?.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero) ?? 0,
-            PFHero.GetEngraveLevels(hero)
+            null
         );
         var lent = (!isGetTrueLevel && player.IsHeroResonated(hero)) || _isTrialHero;
         txtLevel.Color = lent && !isFiveHeroes ? GameColorUtils.GetItemColorByRarity(ItemRarity.Rare) : Color.White;
         isOwned = owner?.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null;
+    }
+
+    /// <summary>Takes a hero item's numbers without drawing them, for a portrait that only keeps them.</summary>
+    public void UpdateData(ItemInstance hero)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
+            return;
+        var owner = PlayerOwnThisHero;
+        (Hero, heroId, config) = (hero, row.id, row);
+        level = owner?.GetLevelHero(hero) ?? 1;
+        tier = PFHero.GetTier(hero, row.GetHeroRarity);
+        division = DivisionShown(tier, PFHero.GetDivision(hero));
+        levelStrengthen = GameManager.PlayerMe?.GetLevelStrengthen(hero) ?? 0;
+        levelSignature = PFHero.GetSignatureLevel(hero);
+        skinId = owner?.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero) ?? 0;
+        TakeShards(row);
     }
 
     /// <summary>A card that stands for no grade, as a pet's, shows no tier stars.</summary>
@@ -200,9 +250,8 @@ public sealed partial class HeroTierComp : View
     /// <summary>Greys the portrait of a hero the player does not have.</summary>
     public void SetInactiveComp(bool active, bool useLock, bool useSelect)
     {
-        var tint = active ? new Color(0.42f, 0.42f, 0.48f) : Color.White;
         foreach (var image in new[] { imgAvatar, imgFrameRarity, imgRace, imgClass })
-            image.Color = tint;
+            image.Grey = active;
         txtLevel.SetActive(!active);
         isOwned = !active;
         Blocked = useLock;

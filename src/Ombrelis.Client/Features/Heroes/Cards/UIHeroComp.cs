@@ -67,9 +67,7 @@ public sealed partial class UIHeroComp : View
         set => imgMana.SetActive(value);
     }
 
-    void Grey(bool grey) => imgAvatar.Color = grey ? GreyTint : Color.White;
-
-    static readonly Color GreyTint = new(0.42f, 0.42f, 0.48f);
+    void Grey(bool grey) => imgAvatar.Grey = grey;
 
     /// <summary>Fills the card from the hero's row, its battle record for the mode and the numbers to show.</summary>
     public void LoadUI(

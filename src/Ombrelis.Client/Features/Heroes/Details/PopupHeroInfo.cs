@@ -24,6 +24,18 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     bool IsTrial => Comp?._isTrialHero == true;
 
+    /// <summary>The menu's tabs, which step aside while a hero of the heroes tab is shown.</summary>
+    static MainTabsController? MainTabs
+    {
+        get
+        {
+            if (MainTabsController.instance is { } tabs)
+                return tabs;
+            Log.Warning("Missing MainTabsController component in scene");
+            return null;
+        }
+    }
+
     public override void Shown()
     {
         base.Shown();
@@ -50,7 +62,7 @@ public sealed partial class PopupHeroInfo : UIDialog
             Setup(comp);
         Listen(true);
         if (Comp?.source == HeroTierComp.Source.HeroesTab)
-            MainTabsController.instance?.ActiveTab(MenuSlideButtonController.TAB_HEROES, false);
+            MainTabs?.ActiveTab(MenuSlideButtonController.TAB_HEROES, false);
         param.callBackOnShow?.Invoke();
         param.callBackOnShow = null;
         UIRemote._tabHeroes?.heroesSubTab.SceneObject.SetActive(false);
@@ -64,7 +76,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         if (param.type == Type.Info && Comp?.Hero is { } hero)
             MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero);
         if (Comp?.source == HeroTierComp.Source.HeroesTab)
-            MainTabsController.instance?.ActiveTab(MenuSlideButtonController.TAB_HEROES, true);
+            MainTabs?.ActiveTab(MenuSlideButtonController.TAB_HEROES, true);
         // Shown again, the list catches up with whatever changed while it was hidden.
         UIRemote._tabHeroes?.heroesSubTab.SceneObject.SetActive(true);
     }
@@ -180,9 +192,11 @@ public sealed partial class PopupHeroInfo : UIDialog
     void ShowHeader(HeroTierComp comp, ConfigHeroRecord row)
     {
         var tier = (ItemRarity)comp.tier;
-        txtTier.Value = Localization.Get("UI_RARITY_" + tier.ToString().ToUpperInvariant());
+        txtTier.Value = tier.ToString();
         txtTier.Color = GameColorUtils.HeroTierColor.GetTierColor(tier);
-        imgTier.Color = txtTier.Color;
+        imgTier.Sprite = Sprites.GetNewRaritySprite(
+            GameUtils.GetTierString(comp.tier, comp.division).ToLowerInvariant()
+        );
         txtName.Value = HeroTexts.Name(row);
         txtTitle.Value = HeroTexts.Title(row);
         imgClass.Sprite = Sprites.GetHeroClassSprite(row);
@@ -196,6 +210,14 @@ public sealed partial class PopupHeroInfo : UIDialog
             row._Race == ERace.Demon
                 ? HeroTexts.DemonBonus(row)
                 : HeroTexts.Numbered("BuffDescription/BUFF_RACE_" + row.races.ToUpperInvariant());
+        // Laid out once while shown, so that each bubble opens at its full size.
+        SceneObject[] bubbles = [txtClassTooltip.SceneObject.Parent!, txtRaceTooltip.SceneObject.Parent!];
+        foreach (var bubble in bubbles)
+            bubble.SetActive(true);
+        foreach (var bubble in bubbles)
+            bubble.GetComponent<RectTransform>()?.RebuildLayout();
+        foreach (var bubble in bubbles)
+            bubble.SetActive(false);
     }
 
     /// <summary>Redraws what a level-up, an equip or an engraving changes.</summary>
@@ -303,7 +325,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         if (player.Inventory.FindFirst(row.GetHeroShardId) is not { } shard)
         {
             UIManager.Instance.AddFloatingText("UI_SUFFICIENT_RESOURCE");
-            Log.Error("Hero Shard not found");
+            Log.Warning("Hero Shard not found");
             return;
         }
         if (shard.RemainingUses < GameFormula.GetRequireShardAscendByTier(comp.tier, comp.division))
@@ -338,13 +360,12 @@ public sealed partial class PopupHeroInfo : UIDialog
     public void OnEngraveHeroClicked() =>
         UIManager.ShowDialog(
             UIDialogName.PopupEngraveHero,
-            new Ombrelis.Features.HeroManagement.PopupEngraveHero.Param(
-                Comp?.Hero,
-                param.player ?? ServerAPINetwork.GetPlayerMe()
-            )
+            new Ombrelis.Features.HeroManagement.PopupEngraveHero.Param(Comp?.Hero, Comp?.PlayerOwnThisHero)
         );
 
-    public void OnHeroRuneClicked() =>
+    /// <summary>Opens the hero's runes over the sheet, which stays drawn beneath them.</summary>
+    public void OnHeroRuneClicked()
+    {
         UIManager.ShowDialog(
             UIDialogName.PopupHeroRuneInfo,
             new PopupHeroRuneInfo.Param
@@ -354,13 +375,15 @@ public sealed partial class PopupHeroInfo : UIDialog
                 heroInstanceId = param.comp?.heroInstanceId,
             }
         );
+        canvas.Enabled = true;
+    }
 
     public void OnTestHeroClicked() => TestHeroManager.instance?.InitTestHero(param, EquippedSkin, false);
 
     public void OnTestHeroVFXsClicked() => TestHeroManager.instance?.InitTestHeroVFXs(param, EquippedSkin, false);
 
     int EquippedSkin =>
-        param.player is { } owner && Comp?.Hero is { } hero
+        Comp is { PlayerOwnThisHero: { } owner, Hero: { } hero }
             ? owner.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero)
             : 0;
 

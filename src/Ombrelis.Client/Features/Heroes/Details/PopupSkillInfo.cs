@@ -38,8 +38,7 @@ public sealed class PopupSkillInfo : UIDialog
             LoadAwakenData(skill.heroID);
             return;
         }
-        var row = GameConfigManager.configHero.GetConfigRecordById(skill.heroID);
-        skillIcon.Sprite = row is null ? null : UIHeroSkillComp.IconOf(row, skill.SkillName.Replace("(Clone)", ""));
+        skillIcon.Sprite = SpriteResource.Instance.OrNull()?.GetAbilitySprite(skill.SkillName.Replace("(Clone)", ""));
         var level = Math.Max(skill.CurrentSkillLevel, 0).ToString(CultureInfo.InvariantCulture);
         // A boss's skill has no levels that a hero opens: it shows neither a level nor the levels to come.
         var boss = skill.Key.Contains("BOSS", StringComparison.Ordinal);

@@ -6,12 +6,15 @@ namespace Ombrelis.Features.HeroScreens;
 public sealed class UIHeroSkillComp : View
 {
     public string SkillName = "";
-    public int IndexSkill;
+
+    /// <summary>The skill's place among the hero's; -1 until a skill is drawn, and a tap on no skill does nothing.</summary>
+    public int IndexSkill = -1;
     public int CurrentSkillLevel;
     public int SelectHeroId;
     public bool isSignature;
     public bool isAwakenSkill;
     public ItemRarity rarity;
+    public bool isBoss;
 
     Image img_skill = null!;
 
@@ -19,7 +22,6 @@ public sealed class UIHeroSkillComp : View
     Image img_skill_signature = null!;
     Text txt_skill_name = null!;
     Text txtSkillLevel = null!;
-    SceneObject lockMark = null!;
     SceneObject fxUnlockSkill = null!;
     CanvasGroup fxFade = null!;
 
@@ -45,13 +47,13 @@ public sealed class UIHeroSkillComp : View
         if (ability is not { Length: > 0 })
             return;
         img_skill.Sprite = IconOf(row, ability);
-        img_skill.Color = level > 0 ? Color.White : new Color(0.45f, 0.45f, 0.5f);
+        // A skill the hero has not opened yet is greyed, at level 0.
+        img_skill.Grey = level < 0;
         // A name left as its key is a path; no player should read it.
         var name = Localization.Get(NameTerm(ability));
         txt_skill_name.Value = name.Contains('/') ? "Default Ability" : name;
         txtSkillLevel.Value =
-            level > 0 ? Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture) : "";
-        lockMark.SetActive(level < 1);
+            Localization.Get("UI_LEVEL_COMPACT") + Math.Max(level, 0).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>
@@ -73,7 +75,6 @@ public sealed class UIHeroSkillComp : View
         SceneObject.SetActive(true);
         var sprites = SpriteResource.Instance.OrNull();
         img_skill.Sprite = sprites?.GetSignatureRaritySprite(level);
-        img_skill.Color = Color.White;
         img_skill.Grey = level < 0;
         img_skill_signature.SetActive(true);
         img_skill_signature.Sprite = sprites?.GetSignatureItemSprite(signature);
@@ -81,7 +82,6 @@ public sealed class UIHeroSkillComp : View
         txt_skill_name.Value = SignatureSheet.Text(signature, "_SKILLNAME");
         txtSkillLevel.Value =
             level < 0 ? "" : Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
-        lockMark.SetActive(false);
     }
 
     /// <summary>The passive that an awakened hero brings to its team.</summary>
@@ -116,7 +116,12 @@ public sealed class UIHeroSkillComp : View
     {
         if (GameConfigManager.configBoss.GetConfigRecordById(bossId) is not { } row)
             return;
-        LoadUISkill(row, abilityName, indexSkill, isBoss ? level : 1);
+        this.isBoss = isBoss;
+        // A skill drawn with the stand-in icon has no picture of its own, and is left out.
+        var drawn =
+            SpriteResource.Instance.OrNull()?.GetAbilitySprite(abilityName) is { } sprite
+            && !sprite.Name.Contains("_default", StringComparison.Ordinal);
+        LoadUISkill(row, drawn ? abilityName : null, indexSkill, isBoss ? level : 1);
         txtSkillLevel.Value = "";
     }
 
@@ -150,8 +155,12 @@ public sealed class UIHeroSkillComp : View
 
     public void OnClickIconSkill()
     {
+        if (IndexSkill == -1)
+            return;
         if (Tapped is { } tapped)
             tapped(this);
+        else if (img_skill.Sprite is null)
+            UIManager.Instance.AddFloatingText("UI_FEATURE_UNDER_DEVELOPMENT");
         else
             ShowSkillInfo();
     }
@@ -167,7 +176,7 @@ public sealed class UIHeroSkillComp : View
                     isAwakenSkill = isAwakenSkill,
                     signatureLevel = CurrentSkillLevel,
                 }
-                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = SelectHeroId }
+                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { isBoss = isBoss }
         );
 
     /// <summary>A long name takes a second line rather than shrinking below its neighbour's size.</summary>
@@ -182,8 +191,7 @@ public sealed class UIHeroSkillComp : View
                             .Name("img_skill_signature")
                             .Stretch(20f)
                             .PassThrough()
-                            .Hidden(),
-                        Skin.Icon("lock", 56f).At(Anchor.Center).Bind(out lockMark).Hidden()
+                            .Hidden()
                     )
                     .Size(140f),
                 Ui.Column(

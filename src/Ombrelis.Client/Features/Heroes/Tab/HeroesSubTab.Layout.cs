@@ -45,9 +45,6 @@ public sealed partial class HeroesSubTab
     public SceneObject pnlEmpty = null!;
     public CanvasGroup canvasGroup = null!;
     RowList<HeroTierComp> cards = null!;
-    readonly List<(string Name, SceneObject Mark)> raceMarks = [];
-    readonly List<(string Name, SceneObject Mark)> classMarks = [];
-    readonly List<(string Name, SceneObject Mark)> styleMarks = [];
 
     protected override Node Layout() =>
         Ui.Column(
@@ -80,44 +77,26 @@ public sealed partial class HeroesSubTab
                     )
                     .Grow()
                     .Peeks(CardSize + 14f, Skin.WellPadding),
-                Filters(raceFilters, raceMarks, SortRace, RaceIcon),
-                Filters(classFilters, classMarks, SortClass, ClassIcon),
-                Filters(styleFilters, styleMarks, SortStyle, StyleIcon),
-                Skin.PrimaryButton("btn_summon", "UI_SUMMON", OnSummonClick)
+                Filters(raceFilters, SortRace, RaceIcon),
+                Filters(classFilters, SortClass, ClassIcon),
+                Filters(styleFilters, SortStyle, StyleIcon)
             )
             .Gap(20f)
             .Padding(new(40f, 30f, 40f, 30f))
             .With(out canvasGroup);
 
-    // Summoning starts in the tavern; the summon screen only shows the cards of a summon made there.
-    static void OnSummonClick() => UIManager.ShowDialog(UIDialogName.PopupTavern);
-
-    static Node Filters(
-        string[] names,
-        List<(string, SceneObject)> marks,
-        Action<string> onChosen,
-        Func<string, Sprite?> icon
-    ) =>
-        Ui.Row(Ui.Each(names, name => Filter(name, marks, onChosen, icon)))
+    static Node Filters(string[] names, Action<string> onChosen, Func<string, Sprite?> icon) =>
+        Ui.Row(Ui.Each(names, name => Filter(name, onChosen, icon)))
             .Gap(12f)
             .Padding(10f)
             .Align(Anchor.Center)
             .Background(Plates.Well);
 
-    static Node Filter(
-        string name,
-        List<(string, SceneObject)> marks,
-        Action<string> onChosen,
-        Func<string, Sprite?> icon
-    )
-    {
-        var mark = Ui.Plate(Plates.Gold.Round(outlined: false)).Stretch(4f).PassThrough().Hidden();
-        marks.Add((name, mark.SceneObject));
-        return Ui.Plate(Plates.Groove.Round(), mark, Ui.Image(icon(name)).Stretch(12f))
+    static Node Filter(string name, Action<string> onChosen, Func<string, Sprite?> icon) =>
+        Ui.Plate(Plates.Groove.Round(), Ui.Image(icon(name)).Stretch(12f))
             .Name("filter_" + name)
             .Size(FilterSize)
             .OnClick(() => onChosen(name));
-    }
 
     static Sprite? RaceIcon(string race) =>
         SpriteResource.Instance.GetHeroRaceSprite(race == nameof(ERace.None) ? nameof(ERace.All) : race);
@@ -129,15 +108,4 @@ public sealed partial class HeroesSubTab
 
     static Sprite? StyleIcon(string style) =>
         Skin.Glyph(style == nameof(EStyle.None) ? "star" : PortraitHeroesTab.StyleGlyph(style));
-
-    // The style mark shows the style the list is filtered by now, which a re-sort clears.
-    void ShowFilters(EStyle style)
-    {
-        foreach (var (name, mark) in raceMarks)
-            mark.SetActive(name == sortRace.ToString());
-        foreach (var (name, mark) in classMarks)
-            mark.SetActive(name == sortClass.ToString());
-        foreach (var (name, mark) in styleMarks)
-            mark.SetActive(name == style.ToString());
-    }
 }

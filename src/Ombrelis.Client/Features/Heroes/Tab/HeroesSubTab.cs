@@ -102,7 +102,6 @@ public sealed partial class HeroesSubTab : View, ITabBehavior
     public void LoadHeroList(EClass heroClass, ERace race, EStyle style)
     {
         ShowSortLabel();
-        ShowFilters(style);
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
         var heroes = HeroListOrder.Sorted(

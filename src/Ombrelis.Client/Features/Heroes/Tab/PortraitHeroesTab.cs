@@ -12,6 +12,9 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
     public CanvasGroup canvasGroup = null!;
     public ScrollView scroll = null!;
 
+    /// <summary>The page's cards and filters, which the heroes tab shows and hides with itself.</summary>
+    public SceneObject content = null!;
+
     RowList<HeroTierComp> contentAwaken = null!;
     RowList<HeroTierComp> contentEpic = null!;
     RowList<HeroTierComp> contentRare = null!;
@@ -66,6 +69,8 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
 
     void OnTestHeroFinished(BusMessage message) => TryOutReturn.ReopenOn(Cards, message);
 
+    protected override void OnEnable() => OnTabEnable();
+
     public void OnTabEnable()
     {
         if (flagUpdateHeroes)
@@ -78,10 +83,11 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
 
     public new void SetActive(bool active)
     {
-        SceneObject.SetActive(true);
         (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksPointer) = (active ? 1f : 0f, active, active);
-        if (active)
-            OnTabEnable();
+        if (!active)
+            return;
+        OnTabEnable();
+        SceneObject.SetActive(true);
     }
 
     public void Setup()
@@ -89,6 +95,7 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         scroll.NormalizedPosition = new(0f, 1f);
         (sortClass, sortRace, sortStyle) = (EClass.None, ERace.None, EStyle.None);
         SetupLoadHeroes(sortClass, sortRace, sortStyle);
+        ResetView();
     }
 
     /// <summary>The rows that pass the filters, by rarity, gods first and beasts last within each.</summary>
@@ -109,32 +116,18 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
         foreach (
-            var (rarity, cards, banners, section) in (ReadOnlySpan<(
-                ItemRarity,
-                RowList<HeroTierComp>,
-                bool,
-                SceneObject
-            )>)
+            var (rarity, cards, banners) in (ReadOnlySpan<(ItemRarity, RowList<HeroTierComp>, bool)>)
                 [
-                    (ItemRarity.Legendary, contentAwaken, true, contentAwakenLayout),
-                    (ItemRarity.Epic, contentEpic, true, contentEpicLayout),
-                    (ItemRarity.Rare, contentRare, false, contentRareLayout),
-                    (ItemRarity.Common, contentCommon, false, contentCommonLayout),
+                    (ItemRarity.Legendary, contentAwaken, true),
+                    (ItemRarity.Epic, contentEpic, true),
+                    (ItemRarity.Rare, contentRare, false),
+                    (ItemRarity.Common, contentCommon, false),
                 ]
         )
         {
             var rows = Section(rarity, heroClass, race, style).Where(row => row.unplayable != 1);
             cards.Show(rows, (card, row) => LoadHero(card, row, player, banners));
-            // A filter that leaves a rarity empty takes its heading away too.
-            section.SetActive(cards.Count > 0);
         }
-        ResetView();
-        foreach (var chip in raceChips.Shown)
-            chip.Mark(race == ERace.None ? "" : race.ToString());
-        foreach (var chip in classChips.Shown)
-            chip.Mark(heroClass == EClass.None ? "" : heroClass.ToString());
-        foreach (var chip in styleChips.Shown)
-            chip.Mark(style == EStyle.None ? "" : style.ToString());
     }
 
     static void LoadHero(HeroTierComp card, ConfigHeroRecord row, ClientDataPlayer player, bool banner)
@@ -162,11 +155,14 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
     /// <summary>Lays the four sections out again at once.</summary>
     public void ResetView()
     {
-        foreach (
-            var layout in (SceneObject[])
-                [contentAwakenLayout, contentEpicLayout, contentRareLayout, contentCommonLayout]
-        )
-            layout.Parent?.GetComponent<RectTransform>()?.RebuildLayout();
+        SceneObject[] layouts = [contentAwakenLayout, contentEpicLayout, contentRareLayout, contentCommonLayout];
+        foreach (var section in layouts.Select(layout => layout.Parent).OfType<SceneObject>())
+        {
+            section.SetActive(false);
+            section.SetActive(true);
+        }
+        foreach (var section in layouts.Select(layout => layout.Parent).OfType<SceneObject>())
+            section.GetComponent<RectTransform>()?.RebuildLayout();
     }
 
     static void Draw(HeroTierComp card, ConfigHeroRecord row, ClientDataPlayer player)
@@ -207,6 +203,7 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         scroll.NormalizedPosition = new(0f, 1f);
         set();
         SetupLoadHeroes(sortClass, sortRace, sortStyle);
+        ResetView();
     }
 
     protected override Node Layout() =>
@@ -214,15 +211,20 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
                 Ui.Scroll(
                         Ui.Column(
                                 Filters(),
-                                Section("UI_RARITY_LEGENDARY", out contentAwaken, BannerSize, 4)
-                                    .Bind(out contentAwakenLayout),
-                                Section("UI_RARITY_EPIC", out contentEpic, BannerSize, 4).Bind(out contentEpicLayout),
-                                Section("UI_RARITY_RARE", out contentRare, CardSize2, 5).Bind(out contentRareLayout),
-                                Section("UI_RARITY_COMMON", out contentCommon, CardSize2, 5)
-                                    .Bind(out contentCommonLayout)
+                                Section(
+                                    "UI_RARITY_LEGENDARY",
+                                    out contentAwaken,
+                                    out contentAwakenLayout,
+                                    BannerSize,
+                                    4
+                                ),
+                                Section("UI_RARITY_EPIC", out contentEpic, out contentEpicLayout, BannerSize, 4),
+                                Section("UI_RARITY_RARE", out contentRare, out contentRareLayout, CardSize2, 5),
+                                Section("UI_RARITY_COMMON", out contentCommon, out contentCommonLayout, CardSize2, 5)
                             )
                             .Gap(18f)
                             .Padding(new(40f, 20f, 40f, 40f))
+                            .Bind(out content)
                     )
                     .Grow()
                     .PeeksAtPieces()
@@ -237,13 +239,20 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
             Ui.Row().Gap(8f).Rows(out styleChips)
         );
 
-    static Node Section(string term, out RowList<HeroTierComp> cards, Vector2 size, int columns) =>
+    static Node Section(
+        string term,
+        out RowList<HeroTierComp> cards,
+        out SceneObject layout,
+        Vector2 size,
+        int columns
+    ) =>
         Ui.Column(
                 Skin.Heading(term).Align(Anchor.Left),
                 Ui.Grid(columns)
                     .Cells(size.X, size.Y)
                     .Gap(14f)
                     .Rows(out cards, Ui.View<HeroTierComp>().Size(size.X, size.Y))
+                    .Bind(out layout)
             )
             .Gap(12f);
 }

@@ -6,6 +6,11 @@ public sealed class SynergyTab : View, ITabBehavior
     public CanvasGroup canvasGroup = null!;
     public SceneObject pnl_race = null!;
     public SceneObject pnl_class = null!;
+
+    /// <summary>The page's scroll content, whose layout holds both panels.</summary>
+    public SceneObject content = null!;
+    SceneObject raceHolder = null!;
+    SceneObject classHolder = null!;
     RowList<UISynergyComp> race_content = null!;
     RowList<UISynergyComp> class_content = null!;
 
@@ -25,7 +30,6 @@ public sealed class SynergyTab : View, ITabBehavior
 
     public new void SetActive(bool active)
     {
-        SceneObject.SetActive(true);
         (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksPointer) = (active ? 1f : 0f, active, active);
     }
 
@@ -33,18 +37,23 @@ public sealed class SynergyTab : View, ITabBehavior
     {
         race_content.Show(Enum.GetValues<ERace>().Order(), (entry, race) => entry.LoadUI(race));
         class_content.Show(Enum.GetValues<EClass>().Order(), (entry, heroClass) => entry.LoadUI(heroClass));
+        foreach (var holder in (SceneObject[])[content, raceHolder, classHolder])
+            if (holder.GetComponent<LayoutGroup>() is { } layout)
+                (layout.Enabled, layout.Enabled) = (false, true);
+        content.GetComponent<RectTransform>()?.RebuildLayout();
     }
 
     protected override Node Layout() =>
         Ui.Scroll(
                 Ui.Column(
                         Skin.Heading("UI_SYNERGY_RACES").Bind(out pnl_race),
-                        Ui.Column().Gap(14f).Rows(out race_content),
+                        Ui.Column().Gap(14f).Rows(out race_content).Bind(out raceHolder),
                         Skin.Heading("UI_SYNERGY_CLASSES").Bind(out pnl_class),
-                        Ui.Column().Gap(14f).Rows(out class_content)
+                        Ui.Column().Gap(14f).Rows(out class_content).Bind(out classHolder)
                     )
                     .Gap(18f)
                     .Padding(new(40f, 20f, 40f, 30f))
+                    .Bind(out content)
             )
             .With(out canvasGroup);
 }

@@ -68,6 +68,7 @@ public sealed partial class UIHeroesTab : View, IMainTabBehavior
         MessageBus.Subscribe(MessageType.OnShowPopupSetupTeam, IgnoreSetupTeam);
         tabButton.SetActive(true);
         heroesSubTab.offchain_content.SetActive(true);
+        portraitTab.content.SetActive(true);
         if (heroesSubTab.SceneObject.ActiveInHierarchy)
             heroesSubTab.OnTabEnable();
         MessageBus.Send(MessageType.OnShowUIHeroesTab, this);
@@ -78,6 +79,7 @@ public sealed partial class UIHeroesTab : View, IMainTabBehavior
         MessageBus.Unsubscribe(MessageType.OnShowPopupSetupTeam, IgnoreSetupTeam);
         tabButton.SetActive(false);
         heroesSubTab.offchain_content.SetActive(false);
+        portraitTab.content.SetActive(false);
     }
 
     public new void SetActive(bool active) { }

@@ -15,6 +15,7 @@ public sealed class UISynergyComp : View
 
     public void LoadUI(ERace race)
     {
+        heroesNeeded.Clear();
         var row = GameConfigManager.configBuffRaceNew.GetConfigById(race.ToString());
         Fill(
             row,
@@ -23,11 +24,12 @@ public sealed class UISynergyComp : View
             SpriteResource.Instance.GetHeroRaceHighSprite(race.ToString().ToLowerInvariant())
         );
         (myRace, myClass) = (race, EClass.None);
-        heroesNeeded = [.. GameConfigManager.configHero.Records.Where(hero => hero.races == race.ToString())];
+        heroesNeeded.AddRange(GameConfigManager.configHero.Records.Where(hero => hero.races == race.ToString()));
     }
 
     public void LoadUI(EClass heroClass)
     {
+        heroesNeeded.Clear();
         var row = GameConfigManager.configBuffClassNew.GetConfigById(heroClass.ToString());
         Fill(
             row,
@@ -36,7 +38,7 @@ public sealed class UISynergyComp : View
             SpriteResource.Instance.GetHeroClassHighSprite(heroClass.ToString().ToLowerInvariant())
         );
         (myRace, myClass) = (ERace.None, heroClass);
-        heroesNeeded = [.. GameConfigManager.configHero.Records.Where(hero => hero.classes == heroClass.ToString())];
+        heroesNeeded.AddRange(GameConfigManager.configHero.Records.Where(hero => hero.classes == heroClass.ToString()));
     }
 
     void Fill(SynergyRecord? row, string titlePrefix, string name, Sprite? icon)

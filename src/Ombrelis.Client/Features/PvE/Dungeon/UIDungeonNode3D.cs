@@ -253,11 +253,7 @@ public sealed partial class UIDungeonNode3D : View
         var blocked = InputBlocked();
         if (!blocked && PressedAt() is { } point && !OnAControl(point))
         {
-            var hit = Picking.Raycast(
-                dungeonCamera.ScreenPointToRay(point),
-                LayerMask.Of(TapLayer),
-                TapReach * MathF.Abs(dungeonCamera.Transform.Scale.X)
-            );
+            var hit = Picking.Raycast(dungeonCamera.ScreenPointToRay(point), LayerMask.Of(TapLayer), TapReach);
             if (hit is { } struck)
             {
                 if (struck.SceneObject.Name.Contains("Gate", StringComparison.Ordinal))

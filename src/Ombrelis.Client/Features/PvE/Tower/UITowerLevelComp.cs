@@ -51,8 +51,7 @@ public sealed partial class UITowerLevelComp : View
         .. byRace.Skip(1).Select(_ => new RepositionLayout(new(-36f, 26f, 0f), new(64f, 76f))),
     ];
 
-    readonly Dictionary<string, SceneObject> cachedModels = [];
-    SceneObject? _curHeroModel;
+    readonly FloorDoorBoss boss = new();
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -155,42 +154,10 @@ public sealed partial class UITowerLevelComp : View
             pack.AddItem(item, count);
     }
 
-    /// <summary>The floor's first enemy over its gate; the row keeps each model it has made, by the model's name.</summary>
-    void LoadModel(ConfigHeroRecord? hero)
-    {
-        foreach (var model in cachedModels.Values)
-            model.OrNull()?.SetActive(false);
-        _curHeroModel = null;
-        if (hero?.prefab is not { Length: > 0 } name)
-            return;
-        if (!cachedModels.TryGetValue(name, out var shown) || !shown.IsAlive())
-        {
-            if (GameResourceManager.GetPrefab(name) is not { } template)
-                return;
-            shown = template.Copy(boss_holder.SceneObject);
-            cachedModels[name] = shown;
-            Place(shown, template.Transform.LocalScale.X);
-        }
-        shown.SetActive(true);
-        _curHeroModel = shown;
-    }
+    /// <summary>The floor's first enemy over its gate.</summary>
+    void LoadModel(ConfigHeroRecord? hero) => boss.Show(hero, boss_holder);
 
-    static void Place(SceneObject model, float templateScale)
-    {
-        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
-        {
-            model.Transform.LocalPosition = placement.LocalPosInTower;
-            model.Transform.LocalEulerAngles = placement.LocalRotationInTower;
-            // The tower's scale is given for the interface canvas; the stage view's zoom stands for the canvas factor.
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInTower;
-            return;
-        }
-        model.Transform.LocalPosition = Vector3.Zero;
-        model.Transform.LocalEulerAngles = new(0f, 180f, 0f);
-        model.Transform.LocalScale = Vector3.One * DialogLoadModelComponent.ScaleFor(templateScale);
-    }
-
-    public void ShowModel(bool show) => _curHeroModel?.SetActive(show);
+    public void ShowModel(bool show) => boss.Shown?.SetActive(show);
 
     // The row's animator plays its states by name through ShowAnim; these hooks of the older triggers play nothing.
     public void TriggerChallenge() { }

@@ -17,9 +17,7 @@ public sealed partial class UITrailAscensionFloorComp : View
     DateTime lockedAt;
     PopupTrailAscension? owner;
 
-    /// <summary>The bosses made in this row's door, by model name.</summary>
-    readonly Dictionary<string, SceneObject> cachedModels = [];
-    SceneObject? _curHeroModel;
+    readonly FloorDoorBoss boss = new();
 
     const int ClaimTimeOut = 5;
 
@@ -99,39 +97,7 @@ public sealed partial class UITrailAscensionFloorComp : View
         GameConfigManager.ConfigTrailAscension.GetStringQuestCondition(floor, grade, Localization.Get);
 
     /// <summary>Hides every boss standing in the door, then shows this hero's, made the first time its model is asked for.</summary>
-    public void LoadModel(ConfigHeroRecord? hero)
-    {
-        foreach (var model in cachedModels.Values)
-            model.OrNull()?.SetActive(false);
-        _curHeroModel = null;
-        if (hero?.prefab is not { Length: > 0 } name)
-            return;
-        if (!cachedModels.TryGetValue(name, out var shown) || !shown.IsAlive())
-        {
-            if (GameResourceManager.GetPrefab(name) is not { } template)
-                return;
-            shown = template.Copy(boss_holder.SceneObject);
-            cachedModels[name] = shown;
-            Place(shown, template.Transform.LocalScale.X);
-        }
-        shown.SetActive(true);
-        _curHeroModel = shown;
-    }
-
-    static void Place(SceneObject model, float templateScale)
-    {
-        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
-        {
-            model.Transform.LocalPosition = placement.LocalPosInTower;
-            model.Transform.LocalEulerAngles = placement.LocalRotationInTower;
-            // The tower's scale is given for the interface canvas; the stage view's zoom stands for the canvas factor.
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInTower;
-            return;
-        }
-        model.Transform.LocalPosition = Vector3.Zero;
-        model.Transform.LocalEulerAngles = new(0f, 180f, 0f);
-        model.Transform.LocalScale = Vector3.One * DialogLoadModelComponent.ScaleFor(templateScale);
-    }
+    public void LoadModel(ConfigHeroRecord? hero) => boss.Show(hero, boss_holder);
 
     public void SetAnimLockDoor() => Door(locked: true, swing: false);
 

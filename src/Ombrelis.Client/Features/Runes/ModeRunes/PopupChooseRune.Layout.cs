@@ -11,7 +11,12 @@ public sealed partial class PopupChooseRune
         Skin.Dialog(
                 out txtTitle,
                 CloseDialog,
-                Ui.ScrollSideways(Ui.Row().Gap(16f).Padding(8f, 30f).Rows(out content, Ui.View<UIRuneComp>()))
+                Ui.ScrollSideways(
+                        Ui.Row()
+                            .Gap(16f)
+                            .Padding(new Insets(8f, 20f, 8f, 116f))
+                            .Rows(out content, Ui.View<UIRuneComp>())
+                    )
                     .Height(UIRuneComp.Height + 140f),
                 Skin.Well(
                         Ui.Scroll(Ui.Grid(5).Gap(16f).Rows(out pnl_s_content, Ui.View<HeroTierComp>().Size(150f)))

@@ -80,7 +80,7 @@ public sealed partial class UIRuneComp
                     .Hidden(),
                 Skin.SecondaryButton("btn_choose_rune", "UI_CHOOSE", OnClickedChoose)
                     .MinSize(Width - 28f)
-                    .At(Anchor.Bottom, 0f, -70f)
+                    .At(Anchor.Bottom, 0f, -108f)
                     .Bind(out btnChoose)
                     .Hidden(),
                 Ui.Plate(Plates.Clear).OnClick(OnClickedSelect).Bind(out btnSelect).Hidden()

@@ -6,12 +6,11 @@ public sealed class UIRuneRequirement : View
     Image icon = null!;
     SceneObject badge = null!;
 
-    /// <summary>A rune for everyone keeps its row, but shows no badge in it.</summary>
+    /// <summary>A rune for everyone keeps its row and its backing, with no icon on it.</summary>
     public void Show(Sprite? sprite, bool hideIcon)
     {
         icon.Sprite = sprite;
         icon.SceneObject.SetActive(!hideIcon);
-        badge.SetActive(!hideIcon);
     }
 
     protected override Node Layout() =>

@@ -14,8 +14,7 @@ public sealed partial class PopupSocialChat
 
     void FillEmotes()
     {
-        for (var id = 1; SpriteResource.Instance.getChatEmoteById(id) is { } sprite; id++)
-            emotes.Add().InitEmote(id, sprite, OnEmoteClick);
+        EmotePicker.Fill(emotes, OnEmoteClick);
         emoteScrollView.NormalizedPosition = new(0f, 1f);
     }
 

@@ -92,14 +92,7 @@ public sealed partial class PopupSocialChat
                         .Name("dim_Emote")
                         .Bind(out dim_Emote)
                         .Hidden(),
-                    Ui.Scroll(out emoteScrollView, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
-                        .Height(EmoteRise - 14f)
-                        .Padding(10f)
-                        .Background(Plates.Card)
-                        .Dock(Edge.Bottom)
-                        .Name("emote_picker")
-                        .Bind(out emotePanel)
-                        .Hidden(),
+                    EmotePicker.Of(EmoteRise - 14f, out emoteScrollView, out emotes, out emotePanel),
                     Ui.Row(
                             Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
                             Skin.Input(out input, "UI_CHAT_TYPE_HERE").Grow(),

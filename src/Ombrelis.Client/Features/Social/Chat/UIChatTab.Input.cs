@@ -53,11 +53,7 @@ public sealed partial class UIChatTab
     /// <summary>The lines in place and the list of rooms waiting off to the left.</summary>
     void RestChannelSlide() => Rooms.Rest();
 
-    void FillEmotes()
-    {
-        for (var id = 1; SpriteResource.Instance.getChatEmoteById(id) is { } sprite; id++)
-            emotes.Add().InitEmote(id, sprite, OnEmoteClick);
-    }
+    void FillEmotes() => EmotePicker.Fill(emotes, OnEmoteClick);
 
     void CreateChatRequest(string text, int emote)
     {

@@ -70,14 +70,7 @@ public sealed partial class UIChatTab
                             .Stretch(new Insets(Bottom: InputBarHeight + InputGap))
                             .Name("mask")
                             .Bind(out mask),
-                        Ui.Scroll(out emoteScroll, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
-                            .Height(popupEmoteSize - InputGap)
-                            .Padding(10f)
-                            .Background(Plates.Card)
-                            .Dock(Edge.Bottom)
-                            .Name("emote_picker")
-                            .Bind(out emotePanel)
-                            .Hidden(),
+                        EmotePicker.Of(popupEmoteSize - InputGap, out emoteScroll, out emotes, out emotePanel),
                         Ui.Row(
                                 Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote),
                                 Skin.Input(out inputField, "UI_CHAT_TYPE_HERE").Grow(),

@@ -32,8 +32,12 @@ public sealed partial class PopupRateHero
                                                 )
                                                 .Gap(14f)
                                                 .Align(Anchor.Left),
-                                            Ui.Text(out txtNumScore, Lettering.Body)
-                                                .Tint(Palette.PaperText)
+                                            // The count says what it counts.
+                                            Ui.Row(
+                                                    Skin.Body("UI_RH_SCORED_BY").Tint(Palette.PaperText),
+                                                    Ui.Text(out txtNumScore, Lettering.Body).Tint(Palette.PaperText)
+                                                )
+                                                .Gap(10f)
                                                 .Align(Anchor.Left)
                                         )
                                         .Gap(6f)

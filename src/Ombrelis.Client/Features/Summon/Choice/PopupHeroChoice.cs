@@ -30,7 +30,7 @@ public sealed partial class PopupHeroChoice : UIDialog
     public string? sortingRace;
     public string? sortingClass;
 
-    /// <summary>Whether the dialog has been set up once; kept for the filters of a later opening.</summary>
+    /// <summary>Set before the first setup; the dialog keeps it as it stands.</summary>
     public bool firstInit = true;
 
     public override void Shown()
@@ -108,7 +108,6 @@ public sealed partial class PopupHeroChoice : UIDialog
         );
         ShowSlot(ItemRarity.Legendary, heroSelectComp, fxSelectHero);
         ShowSlot(ItemRarity.Epic, heroEpicSelectComp, fxSelectHeroEpic);
-        firstInit = false;
     }
 
     void ShowSlot(ItemRarity rarity, HeroTierComp slot, SceneObject fx)
@@ -133,7 +132,7 @@ public sealed partial class PopupHeroChoice : UIDialog
     {
         if (cell.config is not { } row)
             return;
-        foreach (var other in pnl_heroes_list.Shown)
+        foreach (var other in pnl_heroes_list.Shown.Where(other => other.SceneObject.ActiveSelf))
             other.Selected = false;
         cell.Selected = true;
         Select(row.GetHeroRarity, row.catalogId);

@@ -1,8 +1,7 @@
 namespace Ombrelis.Features.Summon;
 
 /// <summary>
-/// The lines of other players' summons under a featured summon, newest at the bottom; while there are none it is not
-/// shown.
+/// The lines of other players' summons under a featured summon, newest at the bottom.
 /// </summary>
 public sealed class SummonTicker : View
 {
@@ -15,7 +14,7 @@ public sealed class SummonTicker : View
 
     protected override Node Layout() =>
         Ui.Scroll(out scrollMsg, Ui.Column().Gap(4f).Rows(out contentNotiMsgSummon, Ui.View<TickerLine>()))
-            .Height(150f)
+            .Height(120f)
             .Padding(12f)
             .Background(Plates.Well);
 
@@ -24,7 +23,6 @@ public sealed class SummonTicker : View
     {
         var lines = NotiSummonManager.Instance.ToStringMessage().GetValueOrDefault(channel) ?? [];
         contentNotiMsgSummon.Show(lines, (row, line) => row.text.Value = line);
-        scrollMsg.SceneObject.SetActive(lines.Count > 0);
         StartRoutine(ScrollDown());
     }
 

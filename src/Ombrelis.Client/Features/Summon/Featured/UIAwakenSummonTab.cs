@@ -144,20 +144,23 @@ public sealed partial class UIAwakenSummonTab : View
                 notiNewHeroAwaken.SetActive(true);
                 notices.notiGiftOfTime = UtcTime.ConvertToUnixTimestamp(gift.dtExpiredAt);
                 PFDataManager.UpdateNotices();
-                UINotificationManager.CheckShowNotice(NoticeType.TAVERN, NoticeType.FORTRESS);
             }
         }
         pnlDiscount.SetActive(discount);
         (txtNumSummon10Discount.Value, txtNumSummon10Discount.Color) = discount ? ("8", Green) : ("10", Color.White);
-        txtGiftOfTimeCountSummon.Value =
-            Localization.Get("UI_REMAIN_DISCOUNT_AVAIABLE")
-            + ": "
-            + string.Format(
-                CultureInfo.InvariantCulture,
-                "<color=green>{0}/{1}</color>",
-                Math.Clamp(offered - used, 0, offered),
-                offered
-            );
+        Delay.Call(
+            0.01f,
+            () =>
+                txtGiftOfTimeCountSummon.Value =
+                    Localization.Get("UI_REMAIN_DISCOUNT_AVAIABLE")
+                    + ": "
+                    + string.Format(
+                        CultureInfo.InvariantCulture,
+                        "<color=green>{0}/{1}</color>",
+                        Math.Clamp(offered - used, 0, offered),
+                        offered
+                    )
+        );
     }
 
     public void OnClickedSummon(int numSummon)

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Summon;
 
 public sealed partial class UIGrandSummonTab
 {
-    const float CellSize = 150f;
+    const float CellSize = 130f;
 
     public ItemDetailsComp[] detailComp = new ItemDetailsComp[6];
     public List<SceneObject> effectToTurnOff = [];
@@ -29,7 +29,7 @@ public sealed partial class UIGrandSummonTab
 
     protected override Node Layout() =>
         Ui.Stack(
-            Ui.Column(Banner(), Owned(), Showcase(), Buttons(), Extras(), Ui.View(out ticker)).Gap(16f).Dock(Edge.Top),
+            Ui.Column(Banner(), Owned(), Showcase(), Buttons(), Extras(), Ui.View(out ticker)).Gap(10f).Dock(Edge.Top),
             Ui.Stack(Skin.Caption("UI_GRAND_FIRST_TEN")).Bind(out pnlFirstTimeSummon).Hidden(),
             Ui.Stack(Skin.Rays().Size(900f).PassThrough())
                 .With<CanvasGroup>()
@@ -57,7 +57,7 @@ public sealed partial class UIGrandSummonTab
             FeaturedBanner
                 .Wish(Skin.Item(out detailComp[5], 200f), "btn_grand_wish", OpenPicker)
                 .At(Anchor.Right, -60f, 0f),
-            340f
+            310f
         );
 
     Node Owned() =>

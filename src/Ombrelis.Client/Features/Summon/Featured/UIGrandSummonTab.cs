@@ -9,7 +9,6 @@ namespace Ombrelis.Features.Summon;
 public sealed partial class UIGrandSummonTab : View
 {
     const int WishedCell = 5;
-    const float SummonSeconds = 1.2f;
     static readonly Color Short = GameColorUtils.GetColorByStringHex("#ff4c4c");
 
     /// <summary>The showcase: what the grand table holds besides the wished hero.</summary>
@@ -22,7 +21,6 @@ public sealed partial class UIGrandSummonTab : View
     ];
 
     ClientDataPlayer? watched;
-    GiftPack? pending;
 
     /// <summary>True from an accepted summon tap until its result is shown, or the request fails.</summary>
     public bool IsBlocked { get; private set; }
@@ -61,9 +59,6 @@ public sealed partial class UIGrandSummonTab : View
         UIDialogManager.Instance.OnShowDialog -= OnDialogShown;
         UIDialogManager.Instance.OnCloseDialog -= OnDialogClosed;
         UnSubscribePlayerMeDataEvent();
-        // Leaving while the summon plays must not lose its result, nor leave the page blocked.
-        if (pending is not null)
-            HandleResponseGiftPack(pending);
     }
 
     void SubscribePlayerMeDataEvent()
@@ -201,16 +196,7 @@ public sealed partial class UIGrandSummonTab : View
                 pnlBlockRayCast.SetActive(true);
                 PlaySummon();
                 MessageBus.Send(MessageType.OnUseGrandSummon);
-                pending = response.giftPack ?? new();
-                // The reveal follows the animation's own length, not a state that may never be reached.
-                AfterUnscaled(
-                    SummonSeconds,
-                    () =>
-                    {
-                        if (pending is { } pack)
-                            HandleResponseGiftPack(pack);
-                    }
-                );
+                HandleResponseGiftPack(response.giftPack ?? new());
                 callback?.Invoke();
             },
             (_, code) =>
@@ -226,9 +212,20 @@ public sealed partial class UIGrandSummonTab : View
         animator.Play("PopupGrandSummon_Summon");
     }
 
-    void HandleResponseGiftPack(GiftPack pack)
+    void HandleResponseGiftPack(GiftPack pack) => StartRoutine(RevealWhenSummoned(pack));
+
+    /// <summary>Waits for the summon state to play through, then shows what it gave.</summary>
+    IEnumerable<Wait> RevealWhenSummoned(GiftPack pack)
     {
-        pending = null;
+        // Played through, not the last hundredth of a pass: a frame moves a 1.2 s state on by more than that, so a
+        // pass can step over it every time and the page would stay blocked.
+        while (animator.NormalizedTime < 0.99f)
+            yield return Wait.Frame;
+        Reveal(pack);
+    }
+
+    void Reveal(GiftPack pack)
+    {
         IsBlocked = false;
         SetTypeConsume();
         OnOpenAdditionalPanel();
@@ -337,11 +334,7 @@ public sealed partial class UIGrandSummonTab : View
 
     public void OpenDropRates() => pnlDropRate.SetActive(true);
 
-    public void CloseDropRates()
-    {
-        pnlDropRate.SetActive(false);
-        OnCloseAdditionalPanel();
-    }
+    public void CloseDropRates() => pnlDropRate.SetActive(false);
 }
 
 /// <summary>One showcase cell of a featured summon: an item, or "GE" for gems, and the amount shown.</summary>

@@ -80,7 +80,7 @@ public abstract partial class WishedHeroPicker<TCell> : View
     {
         if (heroSelected.config is null)
             return;
-        foreach (var cell in Cells)
+        foreach (var cell in Cells.Where(cell => cell.SceneObject.ActiveSelf))
         {
             cell.Chosen = cell.heroId == heroSelected.heroId;
             if (cell.Chosen)
@@ -99,7 +99,6 @@ public abstract partial class WishedHeroPicker<TCell> : View
         currentHeroRarity = rarity;
         tglRaceAll.IsOn = true;
         tglClassAll.IsOn = true;
-        (sortingRace, sortingClass) = ("None", "None");
         foreach (var cell in Cells)
         {
             cell.face.raceSorted = false;

@@ -12,7 +12,6 @@ public sealed partial class PopupEventSummonUnlimited : UIDialog
     {
         base.Shown();
         MessageBus.Subscribe(MessageType.OnChangedSummonDiary, OnChangedSummonDiary);
-        pnlSummonUI.SceneObject.SetActive(false);
         Setup();
     }
 
@@ -26,11 +25,6 @@ public sealed partial class PopupEventSummonUnlimited : UIDialog
     {
         if (pnlSummonUI.IsDrawingCard)
             return;
-        if (pnlSummonUI.SceneObject.ActiveSelf)
-        {
-            pnlSummonUI.OnClickedBack();
-            return;
-        }
         base.OnEscapePress();
     }
 

@@ -38,7 +38,7 @@ public sealed partial class UISummonUnlimited
             Diary(
                     Skin.Label("UI_SUMMON_DIARY"),
                     Skin.Items(out itemGridCurrent, columns: 5),
-                    Skin.SecondaryButton("btn_diary_close", "UI_CLOSE", OnClickedBack)
+                    Skin.SecondaryButton("btn_diary_close", "UI_CLOSE", () => pnlDiaryFirst.SetActive(false))
                 )
                 .Bind(out pnlDiaryFirst)
                 .Hidden(),
@@ -48,7 +48,7 @@ public sealed partial class UISummonUnlimited
                     Skin.Label("UI_SUMMON_NEWEST"),
                     Skin.Items(out itemGridNewest, columns: 5),
                     Ui.Row(
-                            Skin.SecondaryButton("btn_diary_keep", "UI_CLOSE", OnClickedBack),
+                            Skin.SecondaryButton("btn_diary_keep", "UI_CLOSE", () => pnlDiaryReplace.SetActive(false)),
                             Skin.PrimaryButton("btn_diary_replace", "UI_KEEP_NEWEST", OnClickedConfirmChangeDiary)
                         )
                         .Gap(Skin.Gap)

@@ -25,8 +25,6 @@ public sealed partial class UISummonUnlimited : View
     {
         base.OnDisable();
         MessageBus.Unsubscribe(MessageType.OnCardFlipped, OnCardFlipped);
-        pnlDiaryFirst.SetActive(false);
-        pnlDiaryReplace.SetActive(false);
     }
 
     /// <summary>Whether the diary is the newest batch, card for card; with no newest batch it always is.</summary>
@@ -125,7 +123,7 @@ public sealed partial class UISummonUnlimited : View
                 listHeroesNewest = response.listHeroes ?? [];
                 ResetAllCard();
                 SetupCard(listHeroesNewest);
-                btnDiary.Interactable = true;
+                btnDiary.SetInteractWithImageMaterial(true);
             }
         );
 
@@ -164,7 +162,7 @@ public sealed partial class UISummonUnlimited : View
                                 pnlDiaryReplace.SetActive(false);
                                 btnConfirm.SceneObject.SetActive(false);
                             }
-                            btnDiary.Interactable = false;
+                            btnDiary.SetInteractWithImageMaterial(false);
                             MessageBus.Send(MessageType.OnChangedSummonDiary);
                         }
                     );
@@ -176,12 +174,6 @@ public sealed partial class UISummonUnlimited : View
     {
         if (!btnBack.SceneObject.ActiveSelf)
             return;
-        if (pnlDiaryFirst.ActiveSelf || pnlDiaryReplace.ActiveSelf)
-        {
-            pnlDiaryFirst.SetActive(false);
-            pnlDiaryReplace.SetActive(false);
-            return;
-        }
         if (Summon?.HasHeroDiary() != true || listHeroesNewest is null)
         {
             SceneObject.SetActive(false);

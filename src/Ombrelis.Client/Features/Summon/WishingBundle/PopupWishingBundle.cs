@@ -77,6 +77,7 @@ public sealed partial class PopupWishingBundle : UIDialog
         {
             var cell = grid.listComps[i];
             cell.SetFree();
+            cell.fxGO.SetActive(false);
             cell.SetCustomInfo(
                 i < group.rewardsRate.Count && group.rewardsRate[i] is { limit: > 0 } entry
                     ? $"{entry.limit - countLimit}/{entry.limit}"

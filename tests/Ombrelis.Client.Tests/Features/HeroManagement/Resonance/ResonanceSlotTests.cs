@@ -66,4 +66,23 @@ public sealed class ResonanceSlotTests : MenuTest
         Assert.Contains(GameUtils.MinimizeValue(4321, true), texts);
         Assert.DoesNotContain("7", texts);
     }
+
+    // The freed slot rests a whole day from the answer, whatever the synchronised data still says of it.
+    [Fact]
+    public void ASlotFreedByARemovalRestsADayAndCountsOneHeroLess()
+    {
+        Api.On<HeroRemoveResonatedRequest>(request => new HeroRemoveResonatedResponse(request));
+        var resonate = Open();
+        Assert.Equal(1, resonate.NumHeroResonated);
+        resonate.slotRemoving = 0;
+
+        resonate.OnClickedRemoveHero();
+        Host.Step();
+        Host.Step();
+
+        var slot = resonate.SceneObject.GetComponentsInChildren<ResonateSlotComp>()[0];
+        Assert.True(slot.card.Empty);
+        Assert.InRange(slot.cooldown.timeRemaining, 86390, 86400);
+        Assert.Equal(0, resonate.NumHeroResonated);
+    }
 }

@@ -63,4 +63,42 @@ public sealed class StrengthenBlessingTests : MenuTest
         Host.Wait(0.5f);
         Assert.False(IsOpen(UIDialogName.PopupResonate));
     }
+
+    // The strengthen background is drawn with the interface until the level-up dialog covers it, and comes back
+    // once that dialog has closed.
+    [Fact]
+    public void TheStrengthenBackgroundStepsDownWhileTheLevelUpCoversItAndBackAfter()
+    {
+        Player.Currency.Gold = 100_000_000;
+        Player.Currency.HeroExp = 100_000_000;
+        Player.Currency.HeroEssence = 100_000;
+        Player.Data.KeyShop.shopResonate = new()
+        {
+            strengthBlessing = 1,
+            levelStrengthen = 9,
+            // Every slot bought, so that no purchase box opens with the dialog.
+            slotData = [.. Enumerable.Range(0, 100).Select(_ => new PFShopSlotResonate())],
+        };
+        Api.On<StrengthenBlessingRequest>(request => new StrengthenBlessingResponse(request));
+        UIManager.ShowDialog(UIDialogName.PopupResonate);
+        Host.Wait(1f);
+        var resonate = (PopupResonate)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupResonate)!;
+        var background = resonate
+            .SceneObject.SelfAndDescendants(includeInactive: true)
+            .Single(node => node.Name == "imgBackgroundStr");
+        string Layer() => background.Parent!.Name;
+        resonate.CheckShowProgressEffect();
+        Host.Step();
+        Host.Step();
+        Assert.Equal("layer_ui", Layer());
+
+        resonate.HandleOnClickedStrengthenBlessing();
+        Host.Wait(0.5f);
+        Assert.True(IsOpen(UIDialogName.PopupLevelUp));
+        Assert.Equal("layer_default", Layer());
+
+        UIManager.HideDialog(UIDialogName.PopupLevelUp);
+        Host.Wait(0.5f);
+        Assert.Equal("layer_ui", Layer());
+    }
 }

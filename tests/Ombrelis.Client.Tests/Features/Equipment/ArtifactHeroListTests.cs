@@ -1,0 +1,65 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Equipment;
+
+public sealed class ArtifactHeroListTests : ConnectedTest
+{
+    public ArtifactHeroListTests() => Connect();
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    static ItemInstance Item(string id, string itemId, string itemClass, Dictionary<string, string> data)
+    {
+        ItemInstance item = new()
+        {
+            ItemInstanceId = id,
+            ItemId = itemId,
+            ItemClass = itemClass,
+            RemainingUses = 1,
+            CustomData = data,
+        };
+        Player.Inventory.Set(item);
+        return item;
+    }
+
+    static ItemInstance Artifact(string itemId) =>
+        Item(
+            "artifact-" + itemId,
+            itemId,
+            PFConstants.CLASS_ARTIFACT,
+            new() { [PFArtifact.KEY_AVALABLE] = "1", [PFArtifact.KEY_STAR] = "1" }
+        );
+
+    static void Hero(string id, string name, int level, int tier = 5, int division = 0) =>
+        Item(
+            id,
+            "hero_" + name,
+            PFConstants.CLASS_HERO,
+            new()
+            {
+                [PFHero.KEY_LEVEL] = $"{level}",
+                [PFHero.KEY_TIER] = $"{tier}",
+                [PFHero.KEY_DIVISION] = $"{division}",
+            }
+        );
+
+    // Knights of level 121 and up, strongest first and the higher division first between equals; an artifact without
+    // a class lists nobody.
+    [Theory]
+    [InlineData("ZEUS_AEGIS", "k-div2,k-div1,k-121")]
+    [InlineData("ZEUS_CROWN", "")]
+    public void OnlyHeroesOfTheArtifactsClassFromLevel121AreListed(string artifact, string listed)
+    {
+        foreach (var hero in Player.Inventory.GetListHeroesInstance().ToList())
+            Player.Inventory.Revoke(hero);
+        Hero("k-121", "Cobble", 121);
+        Hero("k-120", "Cobble", 120);
+        Hero("k-div1", "Durin", 130, division: 1);
+        Hero("k-div2", "Cobble", 130, division: 2);
+        Hero("ranger", "Rattle", 150);
+
+        var heroes = PopupArtifactHeroList.Candidates(Player, Artifact(artifact));
+
+        Assert.Equal(listed, string.Join(",", heroes.Select(hero => hero.ItemInstanceId)));
+    }
+}

@@ -1,0 +1,106 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Summon;
+
+public sealed class FeaturedSummonTests : ConnectedTest
+{
+    static readonly List<int> Ten = [100, 13, 102, 22, 67, 103, 23, 104, 39, 46];
+
+    public FeaturedSummonTests() => Connect();
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    static UIDialog? Shown(UIDialogName name) => UIDialogManager.Instance.GetDialogShownByDialogName(name);
+
+    PopupEventSummonUnlimited OpenUnlimited()
+    {
+        Api.On<EventSummonUnlimitedRequest>(request => new EventSummonUnlimitedResponse(request) { listHeroes = Ten });
+        Api.On<EventSummonUnlimitedUpdateDiaryRequest>(request => new EventSummonUnlimitedUpdateDiaryResponse(request));
+        UIManager.ShowDialog(UIDialogName.PopupEventSummonUnlimited);
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupEventSummonUnlimited>(Shown(UIDialogName.PopupEventSummonUnlimited));
+    }
+
+    static UISummonUnlimited Panel(PopupEventSummonUnlimited dialog) =>
+        dialog.SceneObject.GetComponentsInChildren<UISummonUnlimited>(includeInactive: true).Single();
+
+    static Button ButtonOf(View view, string name) =>
+        view.SceneObject.GetComponentsInChildren<Button>(includeInactive: true).First(b => b.SceneObject.Name == name);
+
+    void RevealAll(UISummonUnlimited panel)
+    {
+        Settle();
+        Host.Wait(1.5f);
+        panel.OnClickedOpenAllCard();
+        Host.Wait(4f);
+    }
+
+    // The back key leaves the event as the dialog's own close does, but not while the cards are still being turned.
+    [Fact]
+    public void TheBackKeyWaitsForTheCardsThenClosesTheEvent()
+    {
+        var dialog = OpenUnlimited();
+        var panel = Panel(dialog);
+
+        dialog.OnClickedSummon();
+        Settle();
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.5f);
+        Assert.NotNull(Shown(UIDialogName.PopupEventSummonUnlimited));
+        Assert.True(panel.IsDrawingCard);
+
+        RevealAll(panel);
+        Assert.False(panel.IsDrawingCard);
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.5f);
+
+        Assert.Null(Shown(UIDialogName.PopupEventSummonUnlimited));
+    }
+
+    // Once the newest ten are kept, the diary button neither answers nor looks as if it did, until the next draw.
+    [Fact]
+    public void KeepingTheNewestGreysTheDiaryButtonUntilTheNextDraw()
+    {
+        Player.Data.KeyEvent.eventSummonUnlimited.listHeroSaved = [.. Ten.AsEnumerable().Reverse()];
+        var dialog = OpenUnlimited();
+        var panel = Panel(dialog);
+        dialog.OnClickedSummon();
+        panel.OnClickedSummon();
+        RevealAll(panel);
+        var diary = ButtonOf(panel, "btn_diary");
+        Assert.True(diary.Interactable);
+
+        panel.OnClickedConfirmChangeDiary();
+        Tap("UI_YES");
+
+        Assert.False(diary.Interactable);
+        Assert.All(diary.GetComponentsInChildren<FillableGraphic>(), picture => Assert.True(picture.Grey));
+
+        panel.OnClickedSummon();
+        Settle();
+        Assert.True(diary.Interactable);
+        Assert.All(diary.GetComponentsInChildren<FillableGraphic>(), picture => Assert.False(picture.Grey));
+    }
+
+    // What a grand summon gave is shown once its summon state has played through, and the page stays blocked till then.
+    [Fact]
+    public void TheGrandSummonShowsItsGiftOnceTheSummonHasPlayed()
+    {
+        Ui.Canvas("Page", 0, Ui.View(out UIGrandSummonTab tab)).Build();
+        Host.Wait(0.2f);
+        Player.Currency.Gem = 10_000;
+        GiftPack gift = new();
+        gift.AddItem(nameof(ItemRewardType.HERO_SCROLL_SPECIAL), 1);
+        Api.On<GrandSummonRequest>(request => new GrandSummonResponse(request) { giftPack = gift });
+
+        tab.OnClickedSummon(1);
+        Settle();
+        Host.Wait(0.5f);
+        Assert.True(tab.IsBlocked);
+        Assert.Null(Shown(UIDialogName.PopupReward));
+
+        Host.Wait(1.2f);
+        Assert.False(tab.IsBlocked);
+        Assert.NotNull(Shown(UIDialogName.PopupReward));
+    }
+}
