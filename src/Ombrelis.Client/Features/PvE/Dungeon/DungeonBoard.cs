@@ -37,7 +37,7 @@ public static class DungeonBoard
 
     /// <summary>Where the walking hero stands while step <paramref name="step"/> is offered: just before it.</summary>
     public static Vector3 StandOf(int step) =>
-        step > Steps ? PointOf(Steps + 1) - new Vector3(0f, 0f, 3.4f) : PointOf(step) - new Vector3(0f, 0f, 3f);
+        step > Steps ? PointOf(Steps + 1) - new Vector3(0f, 0f, 5.5f) : PointOf(step) - new Vector3(0f, 0f, 3f);
 
     /// <summary>The camera's height over the ground, and the depths it takes at the floor's start and end.</summary>
     public static float EyeHeight => Back * MathF.Sin(Pitch * Maths.DegreesToRadians);

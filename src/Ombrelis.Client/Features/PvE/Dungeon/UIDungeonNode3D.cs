@@ -197,9 +197,9 @@ public sealed partial class UIDungeonNode3D : View
         Tappable(door, 4.2f, 3.8f);
         door.SetActive(false);
         animGate = gate.AddComponent(new Animator { Graph = Graph("DungeonGate") });
-        chest = Picture("chest", "dn_floor_chest", 3f, null, DrawPass.Standing, top - new Vector3(0f, 0f, 0.6f));
+        chest = Picture("chest", "dn_floor_chest", 3.2f, null, DrawPass.Standing, top - new Vector3(0f, 0f, 0.2f));
         chest.Transform.LocalRotation = Quaternion.Euler(DungeonBoard.Pitch, 0f, 0f);
-        Tappable(chest, 3f, 3f);
+        Tappable(chest, 3.2f, 3.2f);
         chest.SetActive(false);
     }
 
