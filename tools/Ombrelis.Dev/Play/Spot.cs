@@ -9,6 +9,11 @@ sealed record Spot(SceneObject Object, Vector2 Point)
     /// <summary>Null when nothing of the object is on the screen.</summary>
     public static Spot? Of(SceneObject thing)
     {
+        // A model on a stage inside a dialog is seen through that stage, not through the world's camera.
+        if (thing.Transform is not RectTransform && thing.Parent?.GetComponentInParent<StageView>() is { } stage)
+            return stage.RectTransform.ContainsScreenPoint((Vector2)stage.WorldToScreenPoint(thing.Transform.Position))
+                ? new(thing, (Vector2)stage.WorldToScreenPoint(thing.Transform.Position))
+                : null;
         if (thing.Transform is not RectTransform)
             return
                 Camera.Main?.WorldToScreenPoint(thing.Transform.Position) is { Z: > 0f } seen
