@@ -311,8 +311,8 @@ public sealed partial class GameManager
         {
             character.AttributeRef.currentHP = (long)cached.hp;
             character.AttributeRef.currentMana = cached.mp;
-            // A note of the carried-over health, not a failure: an error would stop a headless run.
-            Log.Info(
+            // Flagged for whoever reads the log, yet short of an error, which would stop a headless run.
+            Log.Warning(
                 string.Format(
                     System.Globalization.CultureInfo.InvariantCulture,
                     "BuffCharacter {0} |CurrentHp: {1}",

@@ -65,7 +65,8 @@ public sealed partial class ServerBattle
         return SkipEmptyTeams(game);
     }
 
-    // An empty team loses its battle without fighting; the match ends when a side runs out of teams.
+    // An empty team loses its battle without fighting; the match ends when a side runs out of teams. Player 1's empty
+    // team is passed over once: the team after it comes in whatever it holds.
     bool SkipEmptyTeams(GameManager game)
     {
         while (true)
@@ -82,6 +83,7 @@ public sealed partial class ServerBattle
             }
             game.lastTeamBattleLog.Add(SkippedTeam(false, At(teamP2, currTeamP2) ?? []));
             currTeamP1++;
+            return currTeamP1 >= teamP1.Count;
         }
     }
 

@@ -5,7 +5,7 @@ public sealed partial class PopupMatrixGame
     Text txtTitle = null!;
     RowList<UIMatrixFloorComp> nodeFloorUIContent = null!;
     readonly List<Image> listItems = [];
-    RowList<MatrixBoardRow> boardRows = null!;
+    MatrixBoardStage boardStage = null!;
     SceneObject chestFloor = null!;
     MatrixTileView chestView = null!;
     MatrixTileView doorView = null!;
@@ -15,13 +15,8 @@ public sealed partial class PopupMatrixGame
     static Action<Animator> Graph(string name) =>
         animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/" + name);
 
-    SceneObject directions = null!;
-
-    /// <summary>The cannon's four sides, in the board's order: up, right, down, left.</summary>
-    readonly SceneObject[] arms = new SceneObject[4];
     SceneObject particleEnemyHit = null!;
     SceneObject particleHeal = null!;
-    SceneObject key = null!;
     SceneObject pnlInfo = null!;
     HeroTierComp heroResurrected = null!;
     SceneObject uiHeroResurrected = null!;
@@ -32,19 +27,7 @@ public sealed partial class PopupMatrixGame
                 Ui.Column(
                         Ui.Text(out txtTitle, Lettering.Title).Height(190f),
                         Ui.Row().Gap(12f).Rows(out nodeFloorUIContent, Ui.View<UIMatrixFloorComp>()),
-                        Ui.Stack(
-                                Ui.Column().Gap(8f).Rows(out boardRows, Ui.View<MatrixBoardRow>()),
-                                ChestFloor(),
-                                Ui.Image(Resources.Load<Sprite>("Sprites/Matrix/tile_KEY"))
-                                    .Size(110f)
-                                    .Float()
-                                    .PassThrough()
-                                    .Bind(out key)
-                                    .Name("matrix_key")
-                                    .Hidden()
-                            )
-                            .Grow(),
-                        Directions(),
+                        Ui.Stack(Ui.View(out boardStage).Stretch(), ChestFloor()).Grow(),
                         ItemSlots(),
                         Ui.Row(
                                 Skin.BackButton(OnClickedBack),
@@ -92,17 +75,6 @@ public sealed partial class PopupMatrixGame
             )
             .Gap(20f)
             .Bind(out chestFloor)
-            .Hidden();
-
-    Node Directions() =>
-        Ui.Row(
-                Skin.IconButton("dir_up", "next", () => OnSelectDirection(0)).Rotate(90f).Bind(out arms[0]),
-                Skin.IconButton("dir_right", "next", () => OnSelectDirection(1)).Bind(out arms[1]),
-                Skin.IconButton("dir_down", "next", () => OnSelectDirection(2)).Rotate(-90f).Bind(out arms[2]),
-                Skin.IconButton("dir_left", "previous", () => OnSelectDirection(3)).Bind(out arms[3])
-            )
-            .Gap(20f)
-            .Bind(out directions)
             .Hidden();
 
     Node ItemSlots() =>

@@ -13,8 +13,6 @@ public sealed partial class PopupMatrixGame : UIDialog
     const int Slots = 3;
     const int LastNormalStage = 999;
 
-    static readonly Vector2Int[] Sides = [new(-1, 0), new(0, 1), new(1, 0), new(0, -1)];
-
     public static PopupMatrixGame? staticPnlInfo;
 
     static MatrixBoard Board => MatrixGameManager.matrixBoard;
@@ -39,6 +37,8 @@ public sealed partial class PopupMatrixGame : UIDialog
         Board.Rebuilt += PlayChestFloor;
         Board.KeyFlown += PlayKey;
         Board.AimChanged += DrawAiming;
+        Board.ActiveChanged += boardStage.SetActiveMatrixBoard;
+        boardStage.SetActiveMatrixBoard(Board.IsActive);
         MatrixGameManager.Shown += Play;
         var conf = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(Matrix.currentStageFloor.stage);
         if (conf is not null)
@@ -63,6 +63,8 @@ public sealed partial class PopupMatrixGame : UIDialog
         Board.Rebuilt -= PlayChestFloor;
         Board.KeyFlown -= PlayKey;
         Board.AimChanged -= DrawAiming;
+        Board.ActiveChanged -= boardStage.SetActiveMatrixBoard;
+        boardStage.SetActiveMatrixBoard(false);
         MatrixGameManager.Shown -= Play;
         particleEnemyHit.SetActive(false);
         particleHeal.SetActive(false);
@@ -108,9 +110,7 @@ public sealed partial class PopupMatrixGame : UIDialog
     /// <summary>Draws the floor: the grid, or on a chest floor its chest and its gate.</summary>
     void DrawBoard()
     {
-        var rows = Board.ListTileComp.GroupBy(tile => tile.Row).Select(row => row.OrderBy(tile => tile.Col)).ToList();
-        boardRows.Show(rows, (view, row) => view.Show(row, OnTileTapped));
-        boardRows.SceneObject.SetActive(!Board.isChestFloor);
+        boardStage.Show(Board, OnTileTapped, OnSelectDirection);
         chestFloor.SetActive(Board.isChestFloor);
         if (Board.chestCrystal is { } chest)
             chestView.Show(chest, OnTileTapped);
@@ -149,15 +149,8 @@ public sealed partial class PopupMatrixGame : UIDialog
 
     void PlayDoorOpen() => doorAnimator.Play("doorChestFloor_CloseToOpen");
 
-    /// <summary>The cannon's sides while it is aimed, each only where a cell lies next to it.</summary>
-    void DrawAiming()
-    {
-        directions.SetActive(Board.interactType == InteractType.DIRECTION);
-        if (Board.SelectTargetParam.srcTileItemChoosen is not { } cannon)
-            return;
-        for (var side = 0; side < arms.Length; side++)
-            arms[side].SetActive(Board.Contains(new(cannon.Row + Sides[side].x, cannon.Col + Sides[side].y)));
-    }
+    /// <summary>The cannon's direction picker on its tile while it is aimed, put away once a side is chosen.</summary>
+    void DrawAiming() => boardStage.HighlightDirection();
 
     void OnTileTapped(TileMatrixComp tile)
     {
@@ -235,33 +228,36 @@ public sealed partial class PopupMatrixGame : UIDialog
 
     void PlayOnTile(MatrixShow show)
     {
-        if (ViewOf(show.Tile) is not { } view)
+        if (boardStage.ModelOf(show.Tile) is not { } model)
             return;
         if (show.Text.Length > 0 && show.Effect != "RemoveTile_Item")
-            UIManager.Instance.AddFloatingText(show.Text, view.SceneObject.Transform, FloatingType.GREEN);
-        view.SceneObject.Transform.KillTweens(complete: true);
-        new Sequence(view.SceneObject)
-            .Append(view.SceneObject.Transform.TweenScale(1.15f, 0.12f))
-            .Append(view.SceneObject.Transform.TweenScale(1f, 0.18f));
+            UIManager.Instance.AddFloatingText(
+                show.Text,
+                boardStage.ScreenOffsetOf(model.Transform.LocalPosition),
+                FloatingType.GREEN
+            );
+        model.Transform.KillTweens(complete: true);
+        new Sequence(model.SceneObject)
+            .Append(model.Transform.TweenScale(1.15f, 0.12f))
+            .Append(model.Transform.TweenScale(1f, 0.18f));
     }
 
+    /// <summary>The key flies over the board from the fallen foe's tile to the gate, then the gate takes it.</summary>
     void PlayKey(TileMatrixComp from, TileMatrixComp gate)
     {
-        if (ViewOf(from.Index) is not { } start || ViewOf(gate.Index) is not { } end)
+        if (boardStage.ModelOf(from.Index) is not { } start || boardStage.ModelOf(gate.Index) is not { } end)
             return;
+        var key = boardStage.Key;
         key.SetActive(true);
-        key.Transform.Position = start.SceneObject.Transform.Position;
+        key.Transform.LocalPosition = start.Transform.LocalPosition + MatrixBoardStage.fxOffset;
         new Sequence(key)
-            .Append(key.Transform.TweenPosition(end.SceneObject.Transform.Position, 0.5f))
+            .Append(key.Transform.TweenLocalPosition(end.Transform.LocalPosition + MatrixBoardStage.fxOffset, 0.5f))
             .OnComplete(() =>
             {
                 key.SetActive(false);
                 PlayOnTile(new("DissappearItem", gate.Index, Seconds: 3f));
             });
     }
-
-    MatrixTileView? ViewOf(int index) =>
-        boardRows.Shown.SelectMany(row => row.Tiles).FirstOrDefault(view => view.Tile?.Index == index);
 
     void OnAddedItemToSlot(BusMessage message)
     {

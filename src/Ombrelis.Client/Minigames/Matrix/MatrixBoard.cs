@@ -17,6 +17,9 @@ public sealed partial class MatrixBoard(IMatrixHost host)
 
     public static Vector2Int POS_GATE = new(0, 0);
 
+    /// <summary>Scene units between the centres of two tiles side by side.</summary>
+    public const float TileSpacing = 2f;
+
     public IMatrixHost Host { get; } = host;
     public List<TileMatrixComp> ListTileComp = [];
     public ConfigMatrixGameModeRecord? currConfigMatrixStage;
@@ -34,6 +37,19 @@ public sealed partial class MatrixBoard(IMatrixHost host)
     public TileMatrixComp? chestCrystal;
 
     public TileMatrixComp? doorFloorChest;
+
+    /// <summary>Whether the board object is shown: from a floor set up until the vault is left.</summary>
+    public bool IsActive { get; private set; }
+
+    /// <summary>Raised as the board object is shown or hidden.</summary>
+    public event Action<bool>? ActiveChanged;
+
+    /// <summary>Shows or hides the board object, its plane and its tiles together.</summary>
+    public void SetActiveMatrixBoard(bool active)
+    {
+        IsActive = active;
+        ActiveChanged?.Invoke(active);
+    }
 
     /// <summary>Raised when the board has been built again for a floor.</summary>
     public event Action? Rebuilt;
@@ -167,12 +183,17 @@ public sealed partial class MatrixBoard(IMatrixHost host)
 
     public EMatrixTile KindAt(Vector2Int cell) => Grid?[cell.x, cell.y] ?? EMatrixTile.EMPTY;
 
-    /// <summary>Steps along rows and columns between two tiles, as the board lays them out.</summary>
-    public float Distance(int from, int to)
-    {
-        var (a, b) = (GridOf(from), GridOf(to));
-        return MathF.Sqrt(MathF.Pow(a.x - b.x, 2) + MathF.Pow(a.y - b.y, 2));
-    }
+    /// <summary>
+    /// Where a tile stands on the board object, in scene units: the board's middle at the origin, the first row
+    /// farthest from the camera, columns running to the right.
+    /// </summary>
+    public static Vector3 ScenePositionOf(Vector2Int grid) =>
+        new((grid.y - (MATRIX_NUM_COL - 1) / 2f) * TileSpacing, 0f, ((MATRIX_NUM_ROW - 1) / 2f - grid.x) * TileSpacing);
+
+    public Vector3 ScenePositionOf(int index) => ScenePositionOf(GridOf(index));
+
+    /// <summary>The straight distance between two tiles' scene positions.</summary>
+    public float Distance(int from, int to) => Vector3.Distance(ScenePositionOf(from), ScenePositionOf(to));
 
     public TileMatrixComp? GetTileOnBoard(int row, int col) =>
         ListTileComp.Find(tile => (tile.Row, tile.Col) == (row, col));

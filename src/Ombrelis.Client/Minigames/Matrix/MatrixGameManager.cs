@@ -111,6 +111,7 @@ public static partial class MatrixGameManager
             () =>
             {
                 PlayTheme();
+                matrixBoard.SetActiveMatrixBoard(true);
                 UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
                 MainTabsController.instance.OrNull()?.ChangeTab(MenuSlideButtonController.TAB_CAMPAIGN, false);
                 IdleBattleManager.StopIdle();
@@ -123,7 +124,11 @@ public static partial class MatrixGameManager
     static void PlayTheme() => AudioCassette.Instance.OrNull()?.ChangeMusicFade(GameMusicLibrary.MATRIX, 1f);
 
     /// <summary>Off the board, the wilds come back with the campaign's own map and music.</summary>
-    static void OnCloseMatrixGameSuccess() => ArenaManager.LoadMapCurrentCampaign(true);
+    static void OnCloseMatrixGameSuccess()
+    {
+        matrixBoard.SetActiveMatrixBoard(false);
+        ArenaManager.LoadMapCurrentCampaign(true);
+    }
 
     /// <summary>The board's effects play on the game screen; without one they cannot be seen.</summary>
     static void InitOnShownUIMatrix()
@@ -200,6 +205,7 @@ public static partial class MatrixGameManager
             matrixBoard.ClearWonTile(row, col);
             Delay.CallUnscaled(Time.Delta, () => matrixBoard.DoMatrixTileDefeatEnemySuccess(row, col));
         }
+        matrixBoard.SetActiveMatrixBoard(true);
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
         PlayTheme();
     }

@@ -29,6 +29,9 @@ public sealed partial class TileMatrixComp
     /// <summary>The stone this tile shows while hidden; none draws the common one.</summary>
     public Sprite? unknownSprite;
 
+    /// <summary>The tile's object on the board, made from its template when the board is first shown.</summary>
+    public SceneObject? SceneObject;
+
     /// <summary>Raised when anything the tile shows has changed.</summary>
     public event Action<TileMatrixComp>? Changed;
 

@@ -172,6 +172,8 @@ public sealed class ServerBattleTests : BattleFlowTest
     [Theory]
     [InlineData(BattleResult.WIN, "1", "1;0;0", 0, 3, true, "True,True,True")]
     [InlineData(BattleResult.LOSE, "1;0;1", "1", 2, 0, false, "False,False")]
+    // Player 1's team after an empty one comes in even when it is empty too.
+    [InlineData(BattleResult.LOSE, "1;0;0", "1", 2, 0, false, "False,False")]
     public void EmptyTeamsLoseWithoutFightingUntilASideRunsOut(
         BattleResult result,
         string first,

@@ -1,3 +1,4 @@
+using Ombrelis.Features.Matrix;
 using QUV.MatrixGame;
 
 namespace Ombrelis.Client.Tests.Features.Matrix;
@@ -17,10 +18,13 @@ public sealed class MatrixAimTests : ClientTest
         GameManager.PlayerMe!.Data.KeyMatrix.InitMatrixStagexFloor(first, 0, null);
         var board = MatrixGameManager.matrixBoard;
         board.SetupMatrixBoard(first);
+        board.SetActiveMatrixBoard(true);
 
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
         Host.Wait(0.5f);
-        board.SetSelectDirectionParam(board.GetTileOnBoard(row, col), -1, null);
+        var cannon = board.GetTileOnBoard(row, col)!;
+        cannon.SetTile(EMatrixTile.CANNON);
+        board.SetSelectDirectionParam(cannon, -1, null);
         Host.Step();
 
         var dialog = Scenes.Find<Ombrelis.Features.Matrix.PopupMatrixGame>()!.SceneObject;
@@ -29,5 +33,36 @@ public sealed class MatrixAimTests : ClientTest
             .Select(part => part.Name)
             .Where(name => name.StartsWith("dir_", StringComparison.Ordinal));
         Assert.Equal(offered, shown);
+    }
+
+    [Theory]
+    // Two cells below the cannon lies its lower arm; a cell off its row and column lies under no arm.
+    [InlineData(4, 2, 2)]
+    [InlineData(2, 0, 3)]
+    [InlineData(0, 2, 0)]
+    [InlineData(3, 3, -1)]
+    public void APressOnTheBoardIsCastAtTheTileUnderItOrTheArmOfTheAimedCannon(int row, int col, int side)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        var first = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+        GameManager.PlayerMe!.Data.KeyMatrix.InitMatrixStagexFloor(first, 0, null);
+        var board = MatrixGameManager.matrixBoard;
+        board.SetupMatrixBoard(first);
+        board.SetActiveMatrixBoard(true);
+        UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
+        Host.Wait(0.5f);
+        var stage = Scenes.Find<MatrixBoardStage>()!;
+        var camera = stage.MatrixCamera;
+
+        var target = board.GetTileOnBoard(row, col)!;
+        var seen = (Vector2)camera.WorldToScreenPoint(target.SceneObject!.Transform.Position);
+        var hit = Picking.Raycast(camera.ScreenPointToRay(seen), LayerMask.Of(MatrixBoardStage.TileLayer));
+        Assert.Same(target.SceneObject, hit?.SceneObject);
+
+        var cannon = board.GetTileOnBoard(2, 2)!;
+        cannon.SetTile(EMatrixTile.CANNON);
+        board.SetSelectDirectionParam(cannon, -1, null);
+        Host.Step();
+        Assert.Equal(side, stage.Picker!.DirectionAt(camera.ScreenPointToRay(seen)));
     }
 }

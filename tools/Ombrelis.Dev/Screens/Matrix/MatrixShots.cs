@@ -48,6 +48,7 @@ static class MatrixSamples
         var board = MatrixGameManager.matrixBoard;
         MatrixGameManager.confCurrentStage = First;
         board.SetupMatrixBoard(First);
+        board.SetActiveMatrixBoard(true);
         board.DoOpenMatrixTile(0, 3, false);
         board.DoOpenMatrixTile(1, 2, false);
         board.GetTileComponentByIndex(Guard)!.OnTileTakeDamage(0.4f);
@@ -305,6 +306,7 @@ sealed class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
         keys.matrix.currentStageFloor.floor = 2;
         keys.InitMatrixFloor(first, null);
         MatrixGameManager.matrixBoard.SetupMatrixBoard(first);
+        MatrixGameManager.matrixBoard.SetActiveMatrixBoard(true);
     }
 }
 
@@ -360,6 +362,7 @@ sealed class MatrixDeepBoardShot() : DialogShot(UIDialogName.PopupMatrixGame)
         var board = MatrixGameManager.matrixBoard;
         MatrixGameManager.confCurrentStage = deep;
         board.SetupMatrixBoard(deep);
+        board.SetActiveMatrixBoard(true);
         foreach (var (row, column) in (List<(int, int)>)[(0, 1), (0, 2), (1, 2), (2, 2), (1, 1)])
             board.DoOpenMatrixTile(row, column, false);
     }

@@ -25,6 +25,7 @@ public abstract class AbstractTile
     public MatrixFloor? MatrixFloor => MatrixBoard?.PlayerFloor;
     public int Index => Grid.x * MatrixBoard.MATRIX_NUM_COL + Grid.y;
     public TileMatrixComp? SelfTileComp => MatrixBoard?.GetTileComponentByIndex(Index);
+    public SceneObject? SelfObj => SelfTileComp?.SceneObject;
     protected IMatrixHost Host => MatrixBoard.Host;
 
     public void Init(MatrixBoard board) => MatrixBoard = board;

@@ -8,7 +8,7 @@ public sealed class TileBoomerang : AbstractTile
     const float FirstBlow = 0.12f;
     const int MostBounces = 2;
 
-    /// <summary>Board cells per second of flight.</summary>
+    /// <summary>Scene units per second of flight.</summary>
     const float Speed = 13.450001f;
 
     public override void DoInitOnSetTile() { }

@@ -8,8 +8,8 @@ public sealed class TileCannon : AbstractTile
     const float Blast = 0.5f;
     const float PerTile = 0.125f;
 
-    /// <summary>What the shot did, for its look: the side, how many tiles it passed, and the last of them.</summary>
-    public sealed record ActionParam(int dir, int countTileInteract, int targetPos);
+    /// <summary>What the shot did, for its look: the side, how many tiles it passed, and the last one's scene position.</summary>
+    public sealed record ActionParam(int dir, int countTileInteract, Vector3 targetPos);
 
     public override void DoInitOnSetTile() { }
 
@@ -62,7 +62,8 @@ public sealed class TileCannon : AbstractTile
         }
         if (last >= 0)
             Host.Show(new("CanonBullet_Projectile", Index, last, Seconds: delay));
-        DoTriggerActionAbility(new ActionParam(targetTileIndex, count, last));
+        var lastPosition = last >= 0 ? MatrixBoard.ScenePositionOf(last) : Vector3.Zero;
+        DoTriggerActionAbility(new ActionParam(targetTileIndex, count, lastPosition));
         MatrixBoard.RefreshAll();
         if (wounded)
             Host.After(1f, () => Host.SendRequestUpdateTileInfo(null, -1));

@@ -1,0 +1,214 @@
+using System.Globalization;
+using QUV.MatrixGame;
+
+namespace Ombrelis.Features.Matrix;
+
+/// <summary>
+/// The board object as the player sees it through the board's own camera: the stage's ground plane, a tile object per
+/// cell laid on it at the tile's scene position, and the container of the board's effects. A press on it is a ray from
+/// the camera: at the tiles, or while a cannon is aimed at the arms of its direction picker. The enemies' level,
+/// health, boost and countdown stand over their tiles as labels.
+/// </summary>
+public sealed class MatrixBoardStage : View
+{
+    /// <summary>The tiles' collider layer, and that of the direction picker's arms.</summary>
+    public const int TileLayer = 11;
+
+    public const int ArmLayer = 12;
+
+    /// <summary>How far a pick ray goes.</summary>
+    public const float Reach = 1000f;
+
+    /// <summary>Reference units for one scene unit: a tile and its gap are 176 wide, as the board's cells always were.</summary>
+    const float Zoom = (MatrixTileView.Side + 8f) / MatrixBoard.TileSpacing;
+
+    /// <summary>Degrees the board camera looks down by.</summary>
+    const float Pitch = 60f;
+
+    /// <summary>How tall a row looks under the camera's slant.</summary>
+    public static readonly float RowHeight = (MatrixTileView.Side + 8f) * MathF.Sin(Pitch * Maths.DegreesToRadians);
+
+    StageView matrixCamera = null!;
+    SceneObject boardObject = null!;
+    SceneObject tileContent = null!;
+    RowList<MatrixTileBadgeRow> badgeRows = null!;
+    MatrixPlane plane = null!;
+    readonly Dictionary<string, MatrixTileModel> models = [];
+    MatrixBoard? board;
+    Action<TileMatrixComp>? onTap;
+    Action<int>? onDirection;
+
+    /// <summary>The last press's ray.</summary>
+    public Ray ray { get; private set; }
+
+    /// <summary>The board camera, which projects board positions onto the screen.</summary>
+    public StageView MatrixCamera => matrixCamera;
+
+    /// <summary>Where the board's effects are placed.</summary>
+    public SceneObject fxContainer { get; private set; } = null!;
+
+    public IEnumerable<MatrixTileModel> Models => models.Values;
+
+    /// <summary>Added to the place of an effect at a tile: it hangs a little above the tile, toward the camera.</summary>
+    public static readonly Vector3 fxOffset = new(0f, 1.8f, 0f);
+
+    /// <summary>The key that a floor's last fallen foe sends flying to the gate.</summary>
+    public SceneObject Key { get; private set; } = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        fxContainer = new("fxContainer", tileContent);
+        Key = new("matrix_key", fxContainer);
+        Key.AddComponent(
+            new Billboard
+            {
+                Sprite = Resources.Load<Sprite>("Sprites/Matrix/tile_KEY"),
+                Width = MatrixTileModel.Size * 0.6f,
+            }
+        );
+        Key.SetActive(false);
+    }
+
+    /// <summary>Shows or hides the board object, its plane and its tiles together.</summary>
+    public void SetActiveMatrixBoard(bool active) => boardObject.SetActive(active);
+
+    /// <summary>Lays the floor out: the stage's plane, and every tile at its place, each made once from the template.</summary>
+    public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped, Action<int> directed)
+    {
+        (board, onTap, onDirection) = (shown, tapped, directed);
+        if (shown.currConfigMatrixStage is { } conf)
+            plane.LoadPlaneByStage(conf.stage);
+        HashSet<string> kept = [];
+        foreach (var tile in shown.ListTileComp)
+        {
+            if (!models.TryGetValue(tile.Name, out var model))
+                models[tile.Name] = model = MatrixTileModel.Make(tileContent, tile);
+            model.Attach(tile);
+            model.Redraw(tile);
+            kept.Add(tile.Name);
+        }
+        // A smaller floor leaves the far cells of a bigger one unused.
+        foreach (var (name, model) in models)
+            model.SceneObject.SetActive(kept.Contains(name) && model.Tile?.Visible == true);
+        var rows = shown.ListTileComp.GroupBy(tile => tile.Row).Select(row => row.OrderBy(tile => tile.Col)).ToList();
+        badgeRows.Show(rows, (row, tiles) => row.Show(tiles));
+    }
+
+    public MatrixTileModel? ModelOf(int index) =>
+        board?.GetTileComponentByIndex(index) is { } tile ? models.GetValueOrDefault(tile.Name) : null;
+
+    /// <summary>A scene position of the board on the screen, from the screen's middle, as floating texts are placed.</summary>
+    public Vector2 ScreenOffsetOf(Vector3 local) =>
+        (Vector2)matrixCamera.WorldToScreenPoint(tileContent.Transform.TransformPoint(local)) - Canvases.Screen.Center;
+
+    /// <summary>The direction picker being shown, on the cannon being aimed.</summary>
+    public UIMatrixDirectionHighlight? Picker =>
+        board?.SelectTargetParam.srcTileItemChoosen is { } cannon
+            ? models.GetValueOrDefault(cannon.Name)?.Picker
+            : null;
+
+    /// <summary>While a cannon is aimed its picker is shown on it; otherwise every picker is put away.</summary>
+    public void HighlightDirection()
+    {
+        var aiming =
+            board is { interactType: InteractType.DIRECTION }
+            && board.SelectTargetParam.srcTileItemChoosen is { ETile: EMatrixTile.CANNON } cannon
+                ? models.GetValueOrDefault(cannon.Name)
+                : null;
+        foreach (var model in models.Values)
+        {
+            if (model != aiming && model.Picker is { isHighlight: true } picker)
+                picker.ResetHighlight();
+        }
+        if (aiming is not null && aiming.Picker is not { isHighlight: true })
+            aiming.HighlightDirection();
+    }
+
+    void OnPress(Pointer pointer)
+    {
+        if (board is null)
+            return;
+        ray = matrixCamera.ScreenPointToRay(pointer.Position);
+        // While a cannon is aimed the board leaves the press to the picker's arms.
+        if (board.interactType == InteractType.DIRECTION)
+        {
+            if (Picker is { isHighlight: true } picker)
+                onDirection?.Invoke(picker.DirectionAt(ray));
+            return;
+        }
+        if (Picking.Raycast(ray, LayerMask.Of(TileLayer), Reach) is not { } hit)
+            return;
+        if (hit.SceneObject.GetComponent<MatrixTileModel>()?.Tile is not { } tile)
+        {
+            Log.Error(
+                string.Format(CultureInfo.InvariantCulture, "{0} missing TileMatrixComp component", hit.SceneObject)
+            );
+            return;
+        }
+        onTap?.Invoke(tile);
+    }
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Stack()
+                    .With(
+                        out matrixCamera,
+                        view =>
+                        {
+                            (view.Zoom, view.Origin, view.Pitch) = (Zoom, new(0.5f, 0.5f), Pitch);
+                            boardObject = new("MatrixBoardObject", view.SceneObject);
+                            plane = new SceneObject("plane", boardObject).AddComponent<MatrixPlane>();
+                            tileContent = new("tileContent", boardObject);
+                        }
+                    )
+                    .With<MatrixBoardTouch>(touch => touch.Pressed = pointer => OnPress(pointer))
+                    .Blocking()
+                    .Name("matrixCamera")
+                    .Stretch(),
+                Ui.Column().Rows(out badgeRows, Ui.View<MatrixTileBadgeRow>()).PassThrough().At(Anchor.Center)
+            )
+            .Name("MatrixBoard");
+}
+
+/// <summary>Takes the presses on the board, for its pick rays; it is no button, so a press is never held or clicked.</summary>
+public sealed class MatrixBoardTouch : Component, IPressHandler
+{
+    public Action<Pointer>? Pressed;
+
+    public void OnPress(Pointer pointer) => Pressed?.Invoke(pointer);
+
+    public void OnRelease(Pointer pointer) { }
+}
+
+/// <summary>The ground model under the board, one for each stage's `plane`; each is loaded once and kept.</summary>
+public sealed class MatrixPlane : Component
+{
+    readonly Dictionary<string, SceneObject> planes = [];
+    SceneObject? model;
+
+    public void LoadPlaneByStage(int stage)
+    {
+        model?.SetActive(false);
+        model = null;
+        var name = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(stage)?.plane;
+        if (string.IsNullOrEmpty(name))
+            return;
+        if (!planes.TryGetValue(name, out var loaded))
+        {
+            if (GameResourceManager.GetPrefab(name) is not { } template)
+                return;
+            planes[name] = loaded = LoadPrefab(template);
+        }
+        model = loaded;
+        model.SetActive(true);
+    }
+
+    SceneObject LoadPrefab(SceneObject template)
+    {
+        var copy = template.Copy(SceneObject);
+        copy.Transform.LocalPosition = template.Transform.LocalPosition;
+        copy.Transform.LocalRotation = Quaternion.Identity;
+        return copy;
+    }
+}

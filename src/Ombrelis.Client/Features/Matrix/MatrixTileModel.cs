@@ -1,0 +1,153 @@
+using QUV.MatrixGame;
+
+namespace Ombrelis.Features.Matrix;
+
+/// <summary>
+/// A tile's object on the board: its base slab, a child look for each kind it has shown (made from the kind's template
+/// the first time), the frost on a frozen enemy, the glow of a tile within reach and the mark of one the aimed item can
+/// hit. Its collider takes the board's pick rays.
+/// </summary>
+public sealed class MatrixTileModel : Component
+{
+    /// <summary>The side of a tile's slab, a little under the spacing so that the plane shows between tiles.</summary>
+    public const float Size = MatrixBoard.TileSpacing * 0.95f;
+
+    Decal meshRenderer = null!;
+    Decal glow = null!;
+    Decal highlight = null!;
+    Decal frost = null!;
+    SceneObject looks = null!;
+
+    /// <summary>The child look made for each kind this tile has shown.</summary>
+    public readonly Dictionary<EMatrixTile, Decal> DictTileRenderer = [];
+
+    public TileMatrixComp? Tile { get; private set; }
+
+    /// <summary>The cannon's direction picker, made the first time this tile is aimed from.</summary>
+    public UIMatrixDirectionHighlight? Picker { get; private set; }
+
+    /// <summary>A copy of the tile template: the slab, its collider, and the marks laid over it.</summary>
+    public static MatrixTileModel Make(SceneObject tileContent, TileMatrixComp tile)
+    {
+        SceneObject baseTile = new("tile_" + tile.Name, tileContent) { Layer = MatrixBoardStage.TileLayer };
+        var model = baseTile.AddComponent<MatrixTileModel>();
+        baseTile.AddComponent(new BoxCollider { Size = new(Size, 0.4f, Size) });
+        model.meshRenderer = Mark(baseTile, "base", SpriteResource.Instance.GetMatrixTileSprite(EMatrixTile.EMPTY), 0);
+        model.glow = Mark(baseTile, "glow", Resources.Load<Sprite>("Sprites/Matrix/tile_glow"), -1, 1.1f);
+        model.highlight = Mark(baseTile, "Brick_Fx", Resources.Load<Sprite>("Sprites/Matrix/tile_glow"), -1, 1.1f);
+        model.highlight.Color = Palette.Bad;
+        model.looks = new("looks", baseTile);
+        model.frost = Mark(baseTile, "FreezeEnemy", Resources.Load<Sprite>("Sprites/Matrix/tile_frost"), 4);
+        model.Attach(tile);
+        return model;
+    }
+
+    static Decal Mark(SceneObject parent, string name, Sprite? sprite, int order, float share = 1f)
+    {
+        SceneObject mark = new(name, parent);
+        return mark.AddComponent(
+            new Decal
+            {
+                Sprite = sprite,
+                Width = Size * share,
+                Order = order,
+            }
+        );
+    }
+
+    /// <summary>Stands for the tile: a new floor brings new tiles to the same places.</summary>
+    public void Attach(TileMatrixComp tile)
+    {
+        if (Tile == tile)
+            return;
+        if (Tile is not null)
+            Tile.Changed -= Redraw;
+        (Tile = tile).Changed += Redraw;
+        tile.SceneObject = SceneObject;
+        SceneObject.Transform.LocalPosition = MatrixBoard.ScenePositionOf(tile.Grid);
+        Redraw(tile);
+    }
+
+    /// <summary>The look of the kind, as the tile's kind changes; the tints of reach and aim.</summary>
+    public void Redraw(TileMatrixComp shown)
+    {
+        if (shown != Tile || !SceneObject.IsAlive())
+            return;
+        SceneObject.SetActive(shown.Visible);
+        var board = shown.MatrixBoard;
+        meshRenderer.Enabled = shown.ETile != EMatrixTile.UNUSED;
+        var kind = shown.ETile == EMatrixTile.BLOCKED ? EMatrixTile.UNKNOWN : shown.ETile;
+        ShowTileRenderer(kind);
+        var tint = board.IsDimmed(shown) ? MatrixTileView.colorDim : Color.White;
+        meshRenderer.Color = tint;
+        if (GetTileRendererByETile(EMatrixTile.UNKNOWN) is { } unknown && unknown.SceneObject.Children is [var lid, ..])
+        {
+            lid.SetActive(shown.ETile == EMatrixTile.BLOCKED);
+            lid.GetComponent<Decal>()!.Color = tint;
+        }
+        if (GetTileRendererByETile(kind) is { } look)
+        {
+            look.Sprite = Template(kind);
+            look.Transform.LocalScale = new(shown.mirrored ? -1f : 1f, 1f, 1f);
+            look.Color = tint;
+        }
+        var aimed = board.IsTarget(shown);
+        glow.Enabled =
+            !aimed
+            && shown.ETile == EMatrixTile.UNKNOWN
+            && board.interactType == InteractType.TILE
+            && board.CanReach(shown);
+        highlight.Enabled = aimed;
+        frost.Enabled = shown.IsFrozen;
+    }
+
+    /// <summary>Shows the look of the kind alone, adding it from its template the first time; EMPTY has none.</summary>
+    public bool ShowTileRenderer(EMatrixTile kind)
+    {
+        AddTileChildRenderer(kind);
+        foreach (var (each, look) in DictTileRenderer)
+            look.SceneObject.SetActive(each == kind);
+        return DictTileRenderer.ContainsKey(kind);
+    }
+
+    public void AddTileChildRenderer(EMatrixTile kind)
+    {
+        if (DictTileRenderer.ContainsKey(kind) || Template(kind) is not { } sprite)
+            return;
+        var look = Mark(looks, "look_" + kind, sprite, 1);
+        if (kind == EMatrixTile.UNKNOWN)
+            Mark(look.SceneObject, "lock", SpriteResource.Instance.GetMatrixTileSprite(EMatrixTile.BLOCKED), 2)
+                .SceneObject.SetActive(false);
+        DictTileRenderer[kind] = look;
+    }
+
+    public Decal? GetTileRendererByETile(EMatrixTile kind) => DictTileRenderer.GetValueOrDefault(kind);
+
+    /// <summary>The template of a kind's look: the stage's stone for a hidden tile, its hole for a cell off the board.</summary>
+    Sprite? Template(EMatrixTile kind) =>
+        kind switch
+        {
+            EMatrixTile.EMPTY => null,
+            EMatrixTile.UNKNOWN => Tile?.unknownSprite ?? SpriteResource.Instance.GetMatrixTileSprite(kind),
+            EMatrixTile.UNUSED => Tile?.MatrixBoard.GetHoleSprite()
+                ?? SpriteResource.Instance.GetMatrixTileSprite(kind),
+            _ => SpriteResource.Instance.GetMatrixTileSprite(kind),
+        };
+
+    /// <summary>The direction picker among the tile's children, made when a cannon here is first aimed.</summary>
+    public UIMatrixDirectionHighlight HighlightDirection()
+    {
+        Picker ??= UIMatrixDirectionHighlight.Make(SceneObject);
+        Picker.SceneObject.SetActive(true);
+        if (Tile is { } tile)
+            Picker.SetHighlightDirection(tile.Row, tile.Col);
+        return Picker;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Tile is not null)
+            Tile.Changed -= Redraw;
+        base.OnDestroy();
+    }
+}
