@@ -12,15 +12,14 @@ public class IrisAbility1 : BaseAbility
         LessThan50 = 2,
     }
 
+    /// <summary>The share of its health, in percent points, at or above which her target counts as hale.</summary>
+    const float HalePercent = 50f;
+
     public EState _State;
     public BaseCharacter? _Owner;
 
     [Authored]
     public float InnitStackDelay;
-
-    /// <summary>The share of its health, in percent points, at or above which her target counts as hale.</summary>
-    [Authored]
-    public float percentHpToSwitch = 50f;
 
     public bool HasInnit;
     public float currentTime;
@@ -141,7 +140,7 @@ public class IrisAbility1 : BaseAbility
         }
         if (IsGainingBothStack || target.IsDied)
             return;
-        var above = target.CurrentHp / target.MaxHP * 100f >= percentHpToSwitch;
+        var above = target.CurrentHp / target.MaxHP * 100f >= HalePercent;
         if (above && CurrentTrackingUsed != TrackingTriggerMoreThan50Used)
         {
             ChangeProjectile(ProjectileWhenMoreThan50);
