@@ -7,7 +7,7 @@ namespace Ombrelis.Roster;
 public class GumihoUltimateAbility : BaseAbility, IAbilityTag
 {
     /// <summary>The hero level she must be past for her damage to leech.</summary>
-    const int SpellVampPastLevel = 20;
+    public int SpellVampPastLevel => 20;
 
     [Authored]
     public float MesmerizeTime;

@@ -13,7 +13,7 @@ public class IrisAbility1 : BaseAbility
     }
 
     /// <summary>The share of its health, in percent points, at or above which her target counts as hale.</summary>
-    const float HalePercent = 50f;
+    public float percentHpToSwitch => 50f;
 
     public EState _State;
     public BaseCharacter? _Owner;
@@ -140,7 +140,7 @@ public class IrisAbility1 : BaseAbility
         }
         if (IsGainingBothStack || target.IsDied)
             return;
-        var above = target.CurrentHp / target.MaxHP * 100f >= HalePercent;
+        var above = target.CurrentHp / target.MaxHP * 100f >= percentHpToSwitch;
         if (above && CurrentTrackingUsed != TrackingTriggerMoreThan50Used)
         {
             ChangeProjectile(ProjectileWhenMoreThan50);
