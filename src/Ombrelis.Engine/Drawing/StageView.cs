@@ -17,6 +17,9 @@ public sealed class StageView : Graphic
     /// <summary>Degrees that it looks down by, which opens shadows and rings into ellipses.</summary>
     public float Pitch { get; set; } = 20f;
 
+    /// <summary>Where it looks from, when not from its own place: a camera that moves over a stage larger than it.</summary>
+    public Transform? Eye { get; set; }
+
     /// <summary>How the stage is seen, on a plane in the rectangle's own space with y up.</summary>
     public Lens Lens
     {
@@ -48,8 +51,8 @@ public sealed class StageView : Graphic
 
     Lens LensAt(Vector2 center, float scale) =>
         new(
-            Transform.Position,
-            Transform.Rotation * Quaternion.Euler(Pitch, 0f, 0f),
+            (Eye ?? Transform).Position,
+            (Eye ?? Transform).Rotation * Quaternion.Euler(Pitch, 0f, 0f),
             center,
             Zoom / scale,
             Orthographic: true

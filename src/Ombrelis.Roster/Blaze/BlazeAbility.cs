@@ -10,6 +10,9 @@ public class BlazeAbility : BaseAbility
     const float ChargePoseSeconds = 5f;
     const int FullMana = 100;
 
+    // While he channels in his ring he throws a fireball each second.
+    const float ChannelShotInterval = 1f;
+
     [Authored]
     public int chargingAnimIndex = -1;
 
@@ -22,10 +25,6 @@ public class BlazeAbility : BaseAbility
 
     [Authored]
     public float manaFullHealTime;
-
-    /// <summary>The seconds between the fireballs he throws while he channels in his ring.</summary>
-    [Authored]
-    public float channelShotInterval = 1f;
 
     [Authored]
     public float normalAtkDmg;
@@ -318,7 +317,7 @@ public class BlazeAbility : BaseAbility
                 currentManaFullHealTime = 0f;
         }
         currentIntervalToShootFireBall += deltaTime;
-        if (currentIntervalToShootFireBall < channelShotInterval)
+        if (currentIntervalToShootFireBall < ChannelShotInterval)
             return;
         currentIntervalToShootFireBall = 0f;
         ShootSpecialProj();

@@ -243,11 +243,14 @@ public class BomberUltimateAbility : BaseAbility, IAbilityTag
 
     void EliminateIllusions(BaseCharacter bomber)
     {
-        var near = FinderCharacter.FindAOECharacter(bomber, bomber.Position, RangeIllusion, RelationShip.Enemies);
-        foreach (var unit in near.ToArray())
+        // Every illusion of the other side within reach, whether or not it could be targeted.
+        var centre = BoardGeometryHexagon.KGridFromPoint(bomber.Position);
+        foreach (var unit in FinderCharacter.GetAllCharacter().ToArray())
         {
             if (
                 unit is BaseCharacter { IsDied: false, IsResurrectting: false } illusion
+                && illusion.IdTeam != bomber.IdTeam
+                && FinderCharacter.InCells(centre, illusion, RangeIllusion)
                 && KRulesFind.IsIllusion(illusion)
                 && KSkillHelper.Result(illusion.CurrentHpPercent, PercetCanEliminate, Relative)
             )

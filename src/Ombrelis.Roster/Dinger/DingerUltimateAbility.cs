@@ -138,7 +138,8 @@ public class DingerUltimateAbility : ParabolVolleyUltimate
             _TargetsCaching = [.. found];
             _TargetBeFinded = found[0];
         }
-        if (_TargetBeFinded is not BaseCharacter { IsDied: false } next)
+        // With no one else found the fallen target is kept, heard again and aimed at still.
+        if (_TargetBeFinded.OrNull() is not BaseCharacter next)
             return;
         next.OnDead -= OnTargetDead;
         next.OnDead += OnTargetDead;

@@ -29,4 +29,41 @@ public sealed class BomberTests : HeroBattleTest
         Assert.True(bombedAt.Count >= 1, "no stasis bomb was set");
         Assert.All(bombedAt, (at, index) => Assert.True(at <= trigger.TimerTrigger[index]));
     }
+
+    [Fact]
+    public void HisTopBlastClearsEveryWeakEnemyIllusionInReachEvenOneThatCannotBeChosen()
+    {
+        Start([Bomber, Tusker], [Tusker, Tusker, Tusker, Tusker], HeroLevelFor("Rare", 3));
+        var bomber = Hero("Bomber");
+        var foes = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
+            .Select(unit => unit.Character)
+            .ToList();
+        // Two hidden illusions, one under the blast's share of health and one above it, a plain hero as weak, and a fourth
+        // foe left in sight for the bomb.
+        (float percent, bool illusion)[] cases = [(29f, true), (31f, true), (29f, false)];
+        for (var i = 0; i < cases.Length; i++)
+        {
+            if (cases[i].illusion)
+                foes[i]._Type = CharacterType.Illusions;
+            foes[i].DoCantBeChosen(new __CCConst(999f), this);
+        }
+        var blasted = 0;
+        bomber.skillController!.FindUltimateSkill()!.OnUseSkill += skill =>
+        {
+            var blast = (BomberUltimateAbility)skill._AbilityController!.CachingInit!;
+            blast.RangeIllusion = 99;
+            blast.OnDamageEnemies += _ =>
+            {
+                for (var i = 0; i < cases.Length; i++)
+                    foes[i].CurrentHp = foes[i].MaxHP * cases[i].percent / 100f;
+                blasted++;
+            };
+        };
+
+        UntilUltimates(bomber, 1);
+        Host.StepUntil(() => blasted >= 1 || Battle.gamePhase == GamePhase.END, 5f);
+        Assert.Equal(1, blasted);
+        Assert.Equal([true, false, false], foes.Take(3).Select(foe => foe.IsDied));
+    }
 }

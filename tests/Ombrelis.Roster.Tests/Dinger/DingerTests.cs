@@ -69,4 +69,20 @@ public sealed class DingerTests : HeroBattleTest
         Assert.Equal(0, casts[^1].AmountIncrease);
         Assert.Equal(casts[^1].originalDuration, perform.TotalTime, 3);
     }
+
+    [Fact]
+    public void AFallenTargetWithNoOneElseInSightIsKeptAndHeardAgain()
+    {
+        Start([Dinger, Wick], [Wick], HeroLevelFor("Rare", 1));
+        var dinger = Hero("Dinger");
+        var foe = Hero("Wick", "Enemy");
+        var rockets = new DingerUltimateAbility { _Owner = dinger, _TargetBeFinded = foe };
+        foe.OnDead = null;
+        foe.IsDied = true;
+
+        rockets.UpdateTarget(foe);
+
+        Assert.Same(foe, rockets._TargetBeFinded);
+        Assert.Single(foe.OnDead?.GetInvocationList() ?? []);
+    }
 }

@@ -52,6 +52,15 @@ sealed record Spot(SceneObject Object, Vector2 Point)
 
     bool IsCoveredBy(SceneObject hit)
     {
+        // On a stage inside a dialog, what is drawn after the dialog's stage and is not of that dialog lies over it:
+        // a fade, a message, another dialog; so does what catches taps unseen, as a fade does on its way in.
+        if (Object.Transform is not RectTransform && Object.Parent?.GetComponentInParent<StageView>() is { } stage)
+        {
+            var drawn = Canvases.FindVisible<Component>().ConvertAll(shown => shown.Widget.SceneObject);
+            var owner = stage.GetComponentInParent<UIDialog>()?.SceneObject ?? stage.SceneObject;
+            var at = drawn.IndexOf(hit);
+            return at < 0 || (at > drawn.IndexOf(stage.SceneObject) && !hit.IsInside(owner));
+        }
         if (Object.Transform is not RectTransform)
             return ResponderOf(hit)?.GetComponent<Selectable>() is not null;
         if (hit.IsInside(ResponderOf(Object) ?? Object) || Object.IsInside(hit))

@@ -117,6 +117,7 @@ abstract class MenuSocialTappedShot(string button) : MenuShot(MenuSlideButtonCon
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
+        MenuSocialShot.AwaitLines(host);
         var toggle = MainMenuUI
             .Instance.SceneObject.GetComponentsInChildren<RectTransform>()
             .First(rect => rect.SceneObject.Name == button && rect.SceneObject.ActiveInHierarchy);
@@ -139,6 +140,15 @@ sealed class MenuSocialShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
         base.Build();
         ChatShot.FillRooms();
     }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        AwaitLines(host);
+    }
+
+    /// <summary>The room's lines are filled in under a cover, which lifts a second after the page opens.</summary>
+    internal static void AwaitLines(HeadlessHost host) => host.Wait(1.2f);
 }
 
 /// <summary>The social page's friend page.</summary>

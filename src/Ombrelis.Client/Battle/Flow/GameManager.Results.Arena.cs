@@ -99,8 +99,7 @@ public sealed partial class GameManager
                     if (!AskedAgainWhileJudging(error, ref retries, Ask))
                         ServerErrorHandler.HandleError(response, error);
                 },
-                timeOut: CompletionTimeOut,
-                autoShowError: false
+                timeOut: CompletionTimeOut
             );
     }
 

@@ -33,8 +33,7 @@ public sealed partial class GameManager
                 listPlayerDungeon.Remove(slot);
         var next = run.nextNode;
         var isHardBattle = next?.IsHardBattle() == true;
-        var setup = PopupSetupTeam.param;
-        var (playerPower, enemyPower) = (setup?.playerPowerRate ?? 0, setup?.enemyPowerRate ?? 0);
+        var (playerPower, enemyPower) = (heroesManager.GetPlayerPowerRating(), heroesManager.GetEnemyPowerRating());
         SendCompletion(
             () => new DungeonCompletedNodeRequest(roster, 0, result, enemies, next?.nodeChosen ?? 0),
             (response, _) =>

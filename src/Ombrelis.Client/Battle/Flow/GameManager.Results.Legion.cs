@@ -20,8 +20,8 @@ public sealed partial class GameManager
             playerStatistics = LastBattleLog?.playerStatistics,
             opponentStatistics = LastBattleLog?.opponentStatistics,
         };
-        // Written on every battle, so a note and not an error.
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "Time spend {0}", spent));
+        // Reached on every battle, so a warning and not an error.
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, "Time spend {0}", spent));
         var setup = PopupSetupTeam.param;
         ServerAPINetwork.SendRequest(
             new MemberBattleLegionWarCompletedRequest(setup?.clanTower ?? 0, setup?.clanDefBase ?? 0, log),
@@ -30,7 +30,7 @@ public sealed partial class GameManager
                     timeSinceRequest,
                     () =>
                     {
-                        Log.Info(
+                        Log.Warning(
                             string.Format(
                                 CultureInfo.InvariantCulture,
                                 "Result {0}",
@@ -41,9 +41,10 @@ public sealed partial class GameManager
                         UploadLegionWarReplay(log.battleId, spent);
                     }
                 ),
-            (_, error) =>
+            (response, error) =>
             {
-                ServerErrorHandler.HandleError(error);
+                // The connection has already shown a message it knows; only the others are shown here.
+                ServerErrorHandler.HandleError(response, error);
                 ShowLegionWarResult(result);
             },
             timeOut: 5

@@ -62,15 +62,20 @@ public sealed partial class GameManager
                         );
                         cache.Add(log);
                     }
-                    ShowResultAfterRequest(
+                    // The dialog lists the logs the cache holds as it opens.
+                    AfterRequest(
                         timeSinceRequest,
-                        new()
-                        {
-                            result = response.battleResult,
-                            gameMode = GameMode.TOURNAMENT,
-                            pointResult = points,
-                            tournamentLogs = [.. cache.Take(LastTournamentTeam + 1)],
-                        }
+                        () =>
+                            UIManager.ShowDialog(
+                                UIDialogName.PopupResult,
+                                new PopupResult.Param
+                                {
+                                    result = response.battleResult,
+                                    gameMode = GameMode.TOURNAMENT,
+                                    pointResult = points,
+                                    tournamentLogs = [.. cache.Take(LastTournamentTeam + 1)],
+                                }
+                            )
                     );
                     GameAnalytic.TournamentEnd(
                         response.battleResult.ToString(),
@@ -87,8 +92,7 @@ public sealed partial class GameManager
                     if (!AskedAgainWhileJudging(error, ref retries, Ask))
                         ServerErrorHandler.HandleError(response, error);
                 },
-                timeOut: CompletionTimeOut,
-                autoShowError: false
+                timeOut: CompletionTimeOut
             );
     }
 }

@@ -243,7 +243,7 @@ public sealed partial class GameManager
             ReplayManager.Instance.UploadReplay(battleId.ToString(CultureInfo.InvariantCulture), (_, _) => { });
     }
 
-    /// <summary>A moment after the battle, stores its recorded replay and logs the stored one under the event's name.</summary>
+    /// <summary>A moment after the battle, stores its recorded replay, then logs it under the event's name however the upload went.</summary>
     void UploadReplayLater(long battleId, string logName)
     {
         if (!HasRecordedReplay)
@@ -253,16 +253,12 @@ public sealed partial class GameManager
             () =>
                 ReplayManager.Instance.UploadReplay(
                     battleId.ToString(CultureInfo.InvariantCulture),
-                    (stored, _) =>
-                    {
-                        if (stored)
-                            SendLog(logName, battleId);
-                    }
+                    (_, _) => SendLog(logName, battleId)
                 )
         );
     }
 
-    /// <summary>Uploads the recording; only a replay that was stored is then written into the player's history.</summary>
+    /// <summary>Uploads the recording, then writes it into the player's history however the upload went.</summary>
     void UploadReplayThenRecord(
         long replayId,
         string eventName,
@@ -276,10 +272,7 @@ public sealed partial class GameManager
             (stored, problem) =>
             {
                 if (!stored)
-                {
                     Log.Warning($"Replay {id} was not stored: {problem}");
-                    return;
-                }
                 body["ReplayId"] = id;
                 body["Time"] = TimeElapsed;
                 PFDataManager.Write(
@@ -296,7 +289,7 @@ public sealed partial class GameManager
     {
         if (noticeBan && error.Contains("currently banned", StringComparison.Ordinal))
             ServerErrorHandler.HandleError(BannedCode);
-        Log.Error(error);
+        Log.Warning($"The replay was not noted: {error}");
     }
 
     const int BannedCode = 30;

@@ -58,9 +58,6 @@ public sealed class MatrixBoardStage : View
     protected override void OnCreate()
     {
         base.OnCreate();
-        boardObject = new("MatrixBoardObject", matrixCamera.SceneObject);
-        plane = new SceneObject("plane", boardObject).AddComponent<MatrixPlane>();
-        tileContent = new("tileContent", boardObject);
         fxContainer = new("fxContainer", tileContent);
         Key = new("matrix_key", fxContainer);
         Key.AddComponent(
@@ -157,7 +154,13 @@ public sealed class MatrixBoardStage : View
                 Ui.Stack()
                     .With(
                         out matrixCamera,
-                        view => (view.Zoom, view.Origin, view.Pitch) = (Zoom, new(0.5f, 0.5f), Pitch)
+                        view =>
+                        {
+                            (view.Zoom, view.Origin, view.Pitch) = (Zoom, new(0.5f, 0.5f), Pitch);
+                            boardObject = new("MatrixBoardObject", view.SceneObject);
+                            plane = new SceneObject("plane", boardObject).AddComponent<MatrixPlane>();
+                            tileContent = new("tileContent", boardObject);
+                        }
                     )
                     .With<MatrixBoardTouch>(touch => touch.Pressed = pointer => OnPress(pointer))
                     .Blocking()

@@ -161,7 +161,7 @@ public sealed class BattleCompletionTests : ConnectedTest
     }
 
     [Fact]
-    public void AReplayThatWasNotStoredIsNotWrittenIntoThePlayersHistory()
+    public void ACampaignReplayIsNotedInThePlayersHistoryEvenWhenItsUploadFailed()
     {
         Api.On<CampaignStageCompletedRequest>(request => new CampaignStageCompletedResponse(request)
         {
@@ -174,7 +174,10 @@ public sealed class BattleCompletionTests : ConnectedTest
         Host.Wait(1f);
 
         Assert.Contains(Backend.Calls, call => call.Url.Contains("replay/", StringComparison.Ordinal));
-        Assert.Empty(Backend.Received(BackendRoutes.WritePlayerEvent));
+        var noted = Assert.Single(Backend.Received(BackendRoutes.WritePlayerEvent));
+        Assert.Equal("replaycampaign", noted.EventName);
+        Assert.Equal(["Heroes", "ReplayId", "Stage", "Time"], noted.Body!.Keys.Order());
+        Assert.Equal("101", noted.Body["Stage"]?.ToString());
     }
 
     [Fact]
@@ -415,5 +418,30 @@ public sealed class BattleCompletionTests : ConnectedTest
 
         var sent = Assert.Single(Api.Received.OfType<ClanWarBattleCompletedRequest>());
         Assert.Equal(["mine-0"], (sent.listHeroesStatus ?? []).Select(hero => hero.instanceId));
+    }
+
+    /// <summary>
+    /// A refused completion of a fight between players is explained once, a code the game has no words for included; a
+    /// refused legion war attack still shows its result, so the player can leave the battle.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.ARENA, 99_999, "Network Error. ErrorCode = 99999")]
+    [InlineData(GameMode.TOURNAMENT, 99_999, "Network Error. ErrorCode = 99999")]
+    [InlineData(GameMode.COLOSSEUM, 99_999, "Network Error. ErrorCode = 99999")]
+    [InlineData(GameMode.LEGION_WAR, 99_999, "Network Error. ErrorCode = 99999")]
+    [InlineData(GameMode.LEGION_WAR, NetAPIErrorCode.NOT_ENOUGH_GEM, "You do not have enough gems.")]
+    public void ARefusedCompletionIsExplainedOnce(GameMode mode, int error, string message)
+    {
+        battle.gameMode = mode;
+        Api.On<ArenaCompletedRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<TournamentCompletedRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<ColosseumCompletedRequest>(request => new CommonErrorResponse(request, error));
+        Api.On<MemberBattleLegionWarCompletedRequest>(request => new CommonErrorResponse(request, error));
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+
+        Assert.Single(VisibleTexts(), text => text == message);
+        Assert.Equal(mode == GameMode.LEGION_WAR, UIManager.Instance.GetTopDialogShowing() is PopupResult);
     }
 }

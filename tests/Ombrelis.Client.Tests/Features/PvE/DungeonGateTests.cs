@@ -11,21 +11,21 @@ public sealed class DungeonGateTests : WidgetTest
     {
         Show(Ui.View(out UIDungeonNode3D map));
         var all = map.SceneObject.SelfAndDescendants(includeInactive: true).ToList();
-        var padlock = all.First(part => part.Name == "lock").GetComponent<Image>()!;
+        var padlock = all.First(part => part.Name == "lock").GetComponent<Billboard>()!;
         var gate = all.First(part => part.Name == "Gate");
 
         map.ActiveDoor = false;
         Host.Wait(0.1f);
-        Assert.Equal((1f, false), (padlock.Alpha, gate.ActiveSelf));
+        Assert.Equal((1f, false), (padlock.Color.A, gate.ActiveSelf));
 
         map.ActiveDoor = true;
         Host.Wait(0.6f);
-        Assert.Equal((0f, true, 1f), (padlock.Alpha, gate.ActiveSelf, gate.Transform.LocalScale.X));
+        Assert.Equal((0f, true, 1f), (padlock.Color.A, gate.ActiveSelf, gate.Transform.LocalScale.X));
 
         // Opened while it was still opening: the next floor's gate stays shut all the same.
         map.ActiveDoor = true;
         map.ActiveDoor = false;
         Host.Wait(0.6f);
-        Assert.Equal((1f, false), (padlock.Alpha, gate.ActiveSelf));
+        Assert.Equal((1f, false), (padlock.Color.A, gate.ActiveSelf));
     }
 }

@@ -3,7 +3,7 @@ using Ombrelis.Features.PvE;
 
 namespace Ombrelis.Client.Tests.Features.PvE;
 
-/// <summary>The dungeon's board as the run moves on: the step passed, the floor's chest and the gate.</summary>
+/// <summary>The dungeon's map as the run moves on: the step passed, the floor's chest, the gate and the taps.</summary>
 public sealed class DungeonMapTests : ConnectedTest
 {
     public DungeonMapTests() => Connect();
@@ -31,12 +31,13 @@ public sealed class DungeonMapTests : ConnectedTest
                 .GetComponentsInChildren<UIDungeonNodeComp>(),
         ];
 
-    static List<Image> CloudsShown(UIDungeonNode3D map) =>
-        [
-            .. map
-                .SceneObject.GetComponentsInChildren<Image>()
-                .Where(image => image.RectTransform.Size == new Vector2(760f, 520f)),
-        ];
+    static List<SceneObject> CloudsShown(UIDungeonNode3D map) =>
+        [.. map.SceneObject.SelfAndDescendants().Where(each => each.Name == "cloud")];
+
+    /// <summary>Where a finger goes for a thing on the map: the middle of its tap box, as the map's camera sees it.</summary>
+    static Vector2 ScreenPointOf(UIDungeonNode3D map, SceneObject thing) =>
+        (Vector2)
+            map.Camera.WorldToScreenPoint(thing.Transform.TransformPoint(thing.GetComponent<BoxCollider>()!.Center));
 
     // Even on the screen's first showing, the step just passed has its sides vanish rather than drop out at once.
     [Fact]
@@ -96,12 +97,48 @@ public sealed class DungeonMapTests : ConnectedTest
     {
         var map = Board();
         var marker = map.SceneObject.SelfAndDescendants(includeInactive: true).Single(each => each.Name == "model");
-        map.MoveModelToPosition(new Vector2(0f, 900f), 3f);
+        map.MoveModelToPosition(new Vector3(0f, 0f, 30f), 3f);
         Host.Wait(0.2f);
 
-        map.MoveModelToPosition(new Vector2(0f, 300f), 0.5f);
+        map.MoveModelToPosition(new Vector3(0f, 0f, 10f), 0.5f);
         Host.Wait(5f);
 
-        Assert.Equal(new Vector2(0f, 300f), marker.GetComponent<RectTransform>()!.AnchoredPosition);
+        Assert.Equal(new Vector3(0f, 0f, 10f), marker.Transform.LocalPosition);
+    }
+
+    // A tap is cast from the map's camera: on the open gate it asks for the next floor, on a node's model it acts on
+    // that node; while a message covers the screen the same tap reaches nothing, and the drag camera is off.
+    [Fact]
+    public void ATapOnTheMapActsOnTheGateOrNodeUnderItOnlyWhileNothingCoversIt()
+    {
+        Api.On<DungeonCompletedNodeRequest>(_ => null);
+        var map = Board();
+        map.LoadNode(Step(3), false, true);
+        Host.Wait(1.5f);
+        var heal = SidesShown(map, 3).Single(side => !side.isLeftNode);
+        var drag = map.SceneObject.GetComponentInChildren<CameraDrag>()!;
+
+        UIManager.ShowMessage("Chatter");
+        Host.Wait(0.2f);
+        Host.Tap(ScreenPointOf(map, heal.nodeObj!));
+        Host.Wait(0.2f);
+        Assert.False(heal.isPending);
+        Assert.False(drag.Enabled);
+        UIManager.Instance.messageBox.OnBtnClick(0);
+        Host.Wait(0.2f);
+        Assert.True(drag.Enabled);
+
+        map.ActiveDoor = true;
+        map.SetCameraModel(11);
+        Host.Wait(1.5f);
+        Host.Tap(ScreenPointOf(map, map.SceneObject.SelfAndDescendants().Single(each => each.Name == "Gate")));
+        Host.Wait(0.2f);
+        Assert.Single(Api.Received.OfType<DungeonCompletedNodeRequest>());
+
+        map.SetCameraModel(3);
+        Host.Wait(1.5f);
+        Host.Tap(ScreenPointOf(map, heal.nodeObj!));
+        Host.Wait(0.2f);
+        Assert.True(heal.isPending);
     }
 }

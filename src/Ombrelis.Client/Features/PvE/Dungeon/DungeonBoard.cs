@@ -1,36 +1,55 @@
 namespace Ombrelis.Features.PvE;
 
 /// <summary>
-/// Where things stand on the dungeon's board: ten steps winding up from the bottom, the gate and the floor's chest
-/// above the last, and the clouds that hide the way ahead.
+/// Where things stand on the dungeon's map, in world units: ten steps winding away from the camera, the floor's chest
+/// and its gate beyond the last, and the clouds that hide the way ahead.
 /// </summary>
 public static class DungeonBoard
 {
     public const int Steps = 10;
-    public const float StepHeight = 330f;
-    public const float Margin = 300f;
-    public const float Sway = 190f;
 
-    /// <summary>How far the two sides of a step stand from its middle.</summary>
-    public const float SideGap = 200f;
+    /// <summary>From one step to the next, along the path.</summary>
+    public const float StepDepth = 5f;
 
-    /// <summary>Room above the gate for the chest, below the screen's title strip.</summary>
-    public const float TopRoom = 500f;
+    /// <summary>How far the path winds to either side.</summary>
+    public const float Sway = 1f;
 
-    /// <summary>Room below the first step for the screen's buttons, so that the marker stands above them.</summary>
-    public const float BottomRoom = 220f;
+    /// <summary>From a step's left slot to its right one.</summary>
+    public const float SlotGap = 4.75f;
 
-    public static float Height => BottomRoom + Margin * 2f + StepHeight * Steps + TopRoom;
+    /// <summary>Degrees that the map's camera looks down by.</summary>
+    public const float Pitch = 40f;
 
-    /// <summary>A step's middle, from the board's centre; step 11 is the gate and the chest.</summary>
-    public static Vector2 PointOf(int step)
+    /// <summary>Reference units for one world unit.</summary>
+    public const float Zoom = 100f;
+
+    /// <summary>How far back along its line of sight the camera stands from what it looks at.</summary>
+    public const float Back = 40f;
+
+    /// <summary>The node models' width; each stands as tall.</summary>
+    public const float NodeSize = 2.3f;
+
+    /// <summary>The middle of a step on the ground; step 11 is the floor's chest and gate.</summary>
+    public static Vector3 PointOf(int step) => new(Sway * MathF.Sin(step * 1.1f), 0f, StepDepth * (step - 1));
+
+    /// <summary>A step object: its left slot, with the right one <see cref="SlotGap"/> to its right.</summary>
+    public static Vector3 SlotsOf(int step) => PointOf(step) - new Vector3(SlotGap / 2f, 0f, 0f);
+
+    /// <summary>Where the walking hero stands while step <paramref name="step"/> is offered: just before it.</summary>
+    public static Vector3 StandOf(int step) =>
+        step > Steps ? PointOf(Steps + 1) - new Vector3(0f, 0f, 5.5f) : PointOf(step) - new Vector3(0f, 0f, 3f);
+
+    /// <summary>The camera's height over the ground, and the depths it takes at the floor's start and end.</summary>
+    public static float EyeHeight => Back * MathF.Sin(Pitch * Maths.DegreesToRadians);
+
+    public static Vector2 StartEnd
     {
-        var x = Sway * MathF.Sin(step * 1.1f);
-        return new(x, BottomRoom + Margin + StepHeight * (step - 1) - Height / 2f);
+        get
+        {
+            var behind = Back * MathF.Cos(Pitch * Maths.DegreesToRadians);
+            return new(-StepDepth - behind, StepDepth * Steps - behind);
+        }
     }
-
-    /// <summary>Where the marker stands while step <paramref name="step"/> is offered: just below it.</summary>
-    public static Vector2 StandOf(int step) => PointOf(Math.Clamp(step, 1, Steps + 1)) - new Vector2(0f, 175f);
 
     /// <summary>The clouds to lift once step <paramref name="step"/> is offered; none before the second.</summary>
     public static int CloudsLifted(int step) =>
@@ -45,35 +64,35 @@ public static class DungeonBoard
         };
 
     /// <summary>
-    /// A cloud's place: two to a pair, side by side, each pair half a step above its own step, which for pair p is
-    /// step 2p + 2; so the step just offered is always clear and the next lies under the cloud.
+    /// A cloud's middle: two to a pair, side by side, pair p over steps 2p + 2 and 2p + 3; so the step just offered is
+    /// always clear and the next lies under the cloud. Even clouds stand on the right, as they slide off that way.
     /// </summary>
-    public static Vector2 CloudOf(int cloud)
+    public static Vector3 CloudOf(int cloud)
     {
         var pair = cloud / 2;
-        var middle = PointOf(2 * pair + 2) + new Vector2(0f, StepHeight * 0.6f);
-        return new(cloud % 2 == 0 ? -250f : 250f, middle.Y);
+        return new(cloud % 2 == 0 ? 2.7f : -2.7f, 0f, PointOf(2 * pair + 2).Z + 2.6f);
     }
 
-    /// <summary>The scroll's place, from 0 at the bottom to 1 at the top, that keeps a step in view.</summary>
-    public static float ViewOf(int step) => Math.Clamp((step - 1) / (float)Steps, 0f, 1f);
+    /// <summary>The node-model table: the model a side is drawn with, as its template is named.</summary>
+    public static readonly IReadOnlyDictionary<DungeonNodeType, string> DictNode3D = new Dictionary<
+        DungeonNodeType,
+        string
+    >
+    {
+        [DungeonNodeType.NORMAL_BATTLE] = "7_normalBattle",
+        [DungeonNodeType.ELITE_BATTLE] = "1_Hardbattle",
+        [DungeonNodeType.BOSS] = "2_Boss",
+        [DungeonNodeType.MYSTERY_BOSS] = "2_Boss",
+        [DungeonNodeType.HEAL] = "3_Heal",
+        [DungeonNodeType.MYSTERY] = "4_Mysterious",
+        [DungeonNodeType.RECRUIT] = "5_Recruit",
+        [DungeonNodeType.RUNE] = "6_rune",
+        [DungeonNodeType.RESURRECTION] = "8_Resurrection",
+        [DungeonNodeType.STORE] = "9_Store",
+        [DungeonNodeType.CHEST] = "10_platinumChest",
+    };
 
-    /// <summary>The model a side is drawn with; its picture and the tappable object both carry the name.</summary>
-    public static string PictureOf(DungeonNodeType type) =>
-        type switch
-        {
-            DungeonNodeType.NORMAL_BATTLE => "7_normalBattle",
-            DungeonNodeType.ELITE_BATTLE => "1_Hardbattle",
-            DungeonNodeType.BOSS or DungeonNodeType.MYSTERY_BOSS => "2_Boss",
-            DungeonNodeType.HEAL => "3_Heal",
-            DungeonNodeType.MYSTERY => "4_Mysterious",
-            DungeonNodeType.RECRUIT => "5_Recruit",
-            DungeonNodeType.RUNE => "6_rune",
-            DungeonNodeType.RESURRECTION => "8_Resurrection",
-            DungeonNodeType.STORE => "9_Store",
-            DungeonNodeType.CHEST => "10_platinumChest",
-            _ => "",
-        };
+    public static string PictureOf(DungeonNodeType type) => DictNode3D.GetValueOrDefault(type, "");
 
     public static string TitleOf(DungeonNodeType type) =>
         type switch

@@ -1,34 +1,46 @@
 namespace Ombrelis.Features.PvE;
 
 /// <summary>
-/// One side of a step on the dungeon's board: the picture and title of what waits there, and what a tap on it does.
-/// Battles, the boss, recruits, the store and runes open their dialogs; a heal, a resurrection, a mystery and a chest
-/// are settled here with one request each.
+/// One branch slot of a step on the dungeon's map: the model and title of what waits there, and what a tap on the
+/// model does. Battles, the boss, recruits, the store and runes open their dialogs; a heal, a resurrection, a mystery
+/// and a chest are settled here with one request each.
 /// </summary>
-public sealed partial class UIDungeonNodeComp : View
+public sealed class UIDungeonNodeComp : Component
 {
     const float GoneSeconds = 1f;
 
+    /// <summary>The node's title, drawn over the map under the model.</summary>
+    public Text? txtTitleNode;
+
+    /// <summary>The tap target of the model shown; taken from the model.</summary>
+    public BoxCollider? coll;
+
     public DungeonNodeType nodeType;
 
-    /// <summary>The step's record, the same one the board and the dialogs hold.</summary>
+    /// <summary>The step's record, the same one the map and the dialogs hold.</summary>
     public PFDungeonNode? nodeInfo;
 
     public bool isLeftNode;
 
+    /// <summary>The models made for this panel, by name, kept for the next node.</summary>
+    public readonly Dictionary<string, SceneObject> node3DSpawned = [];
+
+    /// <summary>The model shown.</summary>
+    public SceneObject? nodeObj;
+
     /// <summary>A heal or resurrection question or request is open.</summary>
     public bool isPending;
 
-    /// <summary>The picture can be tapped.</summary>
-    bool coll;
+    string title = "";
 
-    string nodeObj = "";
+    /// <summary>The title the panel shows while it is on the map.</summary>
+    public string Title => title;
 
     protected override void OnEnable()
     {
         MessageBus.Subscribe(MessageType.OnChooseNodeDungeonSuccess, OnChooseNodeSuccess, immediate: true);
         MessageBus.Subscribe(MessageType.OnPurchasedItemDungeonStoreSuccess, OnPurchasedItem, immediate: true);
-        coll = true;
+        Collide(true);
     }
 
     protected override void OnDisable()
@@ -37,38 +49,61 @@ public sealed partial class UIDungeonNodeComp : View
         MessageBus.Unsubscribe(MessageType.OnPurchasedItemDungeonStoreSuccess, OnPurchasedItem);
     }
 
+    void Collide(bool on)
+    {
+        if (coll.IsAlive())
+            coll!.Enabled = on;
+    }
+
+    void SetTitle(string text)
+    {
+        title = text;
+        if (txtTitleNode.IsAlive())
+            txtTitleNode!.Value = text;
+    }
+
     public void LoadUI(PFDungeonNode node, bool isLeftNode, Action<int>? OnTriggerAppear = null)
     {
         (nodeInfo, this.isLeftNode) = (node, isLeftNode);
         nodeType = isLeftNode ? node.nodeLeft : node.nodeRight;
-        var picture =
+        var name =
             node.listRunesToChoose is { Count: > 0 } && nodeType is not (DungeonNodeType.NONE or DungeonNodeType.EMPTY)
                 ? DungeonBoard.PictureOf(DungeonNodeType.RUNE)
                 : DungeonBoard.PictureOf(nodeType);
-        var title = DungeonBoard.TitleOf(nodeType);
-        txtTitleNode.Value = title.Length > 0 ? Localization.Get(title) : "";
-        if (picture.Length == 0)
+        var key = DungeonBoard.TitleOf(nodeType);
+        SetTitle(key.Length > 0 ? Localization.Get(key) : "");
+        if (name.Length == 0)
         {
             SceneObject.SetActive(false);
             return;
         }
-        nodeObj = picture;
-        imgNode.Sprite = SpriteResource.Instance.GetSprite(picture);
-        imgNode.SceneObject.Name = picture;
+        foreach (var made in node3DSpawned.Values)
+            made.OrNull()?.SetActive(false);
+        if (!node3DSpawned.TryGetValue(name, out var model) || !model.IsAlive())
+        {
+            model = UIDungeonNode3D
+                .Node3D.Find(template => template.IsAlive() && template.Name == name)
+                ?.Copy(SceneObject);
+            if (model is not null)
+            {
+                model.Name = name;
+                node3DSpawned[name] = model;
+            }
+        }
+        nodeObj = model;
+        if (model is not null)
+        {
+            model.SetActive(true);
+            coll = model.GetComponent<BoxCollider>();
+        }
         TriggerAppear();
         OnTriggerAppear?.Invoke(node.node);
-        coll = true;
+        Collide(true);
     }
 
     public void OnClickedExamineNode()
     {
-        if (nodeType is DungeonNodeType.NONE or DungeonNodeType.EMPTY || isPending || !coll || nodeInfo is not { } node)
-            return;
-        if (
-            PopupDungeon.IsShowPanelElixir
-            || PopupDungeon.IsShowPanelElixirFindMore
-            || PopupDungeon.IsShowPanelResurrect
-        )
+        if (nodeType is DungeonNodeType.NONE or DungeonNodeType.EMPTY || isPending || nodeInfo is not { } node)
             return;
         SfxManager.Instance.Play2D(UISounds.Tap);
         switch (nodeType)
@@ -128,14 +163,14 @@ public sealed partial class UIDungeonNodeComp : View
                     {
                         if (answer == MessageBox.DialogResult.Yes)
                         {
-                            coll = false;
+                            Collide(false);
                             Complete(
                                 response =>
                                 {
-                                    coll = true;
+                                    Collide(true);
                                     MessageBus.Send(MessageType.OnCompletedNodeDungeon, this, response);
                                 },
-                                () => coll = true
+                                () => Collide(true)
                             );
                         }
                         return true;
@@ -227,7 +262,7 @@ public sealed partial class UIDungeonNodeComp : View
         }
         nodeInfo.nodeChosen = isLeftNode ? 0 : 1;
         if (nodeType is DungeonNodeType.NORMAL_BATTLE or DungeonNodeType.ELITE_BATTLE)
-            coll = false;
+            Collide(false);
     }
 
     void OnPurchasedItem(BusMessage message)
@@ -238,19 +273,17 @@ public sealed partial class UIDungeonNodeComp : View
 
     public void TriggerDisappear()
     {
-        if (nodeObj.Length > 0)
+        if (nodeObj.IsAlive() && nodeObj!.ActiveSelf)
         {
-            ShakeTurn();
+            var model = nodeObj.Transform;
+            ShakeTurn(model, Template(nodeObj.Name)?.Transform.LocalEulerAngles ?? model.LocalEulerAngles);
             After(
                 0.3f,
-                () =>
-                    imgNode
-                        .Transform.TweenPunchScale(Vector3.One * -0.5f, 0.2f, 5)
-                        .OnComplete(() => SceneObject.SetActive(false))
+                () => Punch(model, Vector3.One * -0.5f, 0.2f, 5, 0.5f).OnComplete(() => SceneObject.SetActive(false))
             );
         }
-        txtTitleNode.Value = "";
-        coll = false;
+        SetTitle("");
+        Collide(false);
         After(
             GoneSeconds,
             () =>
@@ -263,11 +296,13 @@ public sealed partial class UIDungeonNodeComp : View
             MessageBus.Send(MessageType.OnNodeTriggerDisappear, this, (node.node, isLeftNode));
     }
 
-    /// <summary>The picture rocks back and forth ten times, each swing a little weaker, and comes to rest upright.</summary>
-    void ShakeTurn()
+    static SceneObject? Template(string name) =>
+        UIDungeonNode3D.Node3D.Find(template => template.IsAlive() && template.Name == name);
+
+    /// <summary>The model rocks back and forth ten times, each swing a little weaker, and comes to rest upright.</summary>
+    static void ShakeTurn(Transform turn, Vector3 rest)
     {
         const int swings = 10;
-        var turn = imgNode.Transform;
         float[] kicks =
         [
             .. Enumerable.Range(0, swings).Select(i => RandomStream.Looks.Range(0.5f, 1f) * (i % 2 == 0 ? 1f : -1f)),
@@ -278,21 +313,44 @@ public sealed partial class UIDungeonNodeComp : View
                 () => 0f,
                 0.35f,
                 (_, t) =>
-                    turn.LocalEulerAngles = new(0f, 0f, 20f * kicks[Math.Min((int)(t * swings), swings - 1)] * (1f - t))
+                    turn.LocalEulerAngles =
+                        rest + new Vector3(0f, 0f, 20f * kicks[Math.Min((int)(t * swings), swings - 1)] * (1f - t))
             )
             .SetEase(Ease.Linear)
-            .OnComplete(() => turn.LocalEulerAngles = Vector3.Zero);
+            .OnComplete(() => turn.LocalEulerAngles = rest);
     }
 
+    /// <summary>
+    /// Springs the scale out by <paramref name="amount"/> and back, each swing weaker; an elasticity below 1 shortens
+    /// the swings past the resting size, so that 0 only ever springs the way it was pushed.
+    /// </summary>
+    static Tween Punch(Transform model, Vector3 amount, float seconds, int swings, float elasticity) =>
+        Tween
+            .From(
+                model,
+                () => model.LocalScale,
+                seconds,
+                (start, t) =>
+                {
+                    var swing = MathF.Sin(t * swings * MathF.PI) * (1f - t);
+                    model.LocalScale = start + amount * (swing < 0f ? swing * elasticity : swing);
+                }
+            )
+            .SetEase(Ease.Linear);
+
+    /// <summary>The model takes its template's size and turn, swells for a moment and settles back to them.</summary>
     public void TriggerAppear()
     {
+        if (nodeObj.IsAlive() && nodeObj!.ActiveSelf)
+        {
+            var model = nodeObj.Transform;
+            var template = Template(nodeObj.Name)?.Transform;
+            var (scale, turn) = (template?.LocalScale ?? Vector3.One, template?.LocalRotation ?? model.LocalRotation);
+            (model.LocalScale, model.LocalRotation) = (scale, turn);
+            model
+                .TweenPunchScale(new Vector3(0.25f, 0.25f, 0.25f), 0.35f)
+                .OnComplete(() => (model.LocalScale, model.LocalRotation) = (scale, turn));
+        }
         SceneObject.SetActive(true);
-        imgNode.Transform.LocalScale = Vector3.One;
-        imgNode.Transform.LocalEulerAngles = Vector3.Zero;
-        imgNode
-            .Transform.TweenPunchScale(new Vector3(0.25f, 0.25f, 0.25f), 0.35f)
-            .OnComplete(() =>
-                (imgNode.Transform.LocalScale, imgNode.Transform.LocalEulerAngles) = (Vector3.One, Vector3.Zero)
-            );
     }
 }

@@ -75,11 +75,11 @@ public sealed partial class UIChatTab : View
             subscribed = true;
         }
         // The room's waiting lines are filled in under a cover, which lifts a frame after the list has gone down.
-        if (TakeBuffer(currentChatRoom) is { Count: > 0 } buffered)
+        if (Waiting(currentChatRoom, TakeBuffer(currentChatRoom)) is { Count: > 0 } waiting)
         {
             cover.SetActive(true);
             InitListView();
-            foreach (var message in buffered)
+            foreach (var message in waiting)
                 AddMessage(message);
             CreateOrUpdateChannelChats();
             SetItemCount(refresh: true);
@@ -180,6 +180,19 @@ public sealed partial class UIChatTab : View
             ? ServerChatNetwork.Instance.GetNotShowMessages(room.channel, room.roomName)
             : null;
 
+    /// <summary>
+    /// The lines a room waits with, oldest first: what the menu's chat heard in it and what the connection still held,
+    /// less the lines the page already shows. The connection hands a room's lines over only once, at sign-in, and
+    /// keeps none while anyone listens; the menu's chat takes them first and listens from then on, so without its
+    /// lines the page would open on an empty room.
+    /// </summary>
+    List<ChatMessage> Waiting(ChannelName room, IEnumerable<ChatMessage>? buffered)
+    {
+        var shown = Messages.GetValueOrDefault(room) ?? [];
+        var heard = ChatManager.Messages.GetValueOrDefault(room) ?? [];
+        return [.. heard.Concat(buffered ?? []).Distinct().Where(line => !shown.Contains(line))];
+    }
+
     void FillOtherRooms()
     {
         foreach (var room in Messages.Keys.ToList())
@@ -187,7 +200,7 @@ public sealed partial class UIChatTab : View
             if (room.channel == ChatChanel.WHISPER || room == currentChatRoom)
                 continue;
             // A whisper room's lines are the whisper store's conversation, which the whisper itself already reached.
-            (Messages[room] ??= []).AddRange(TakeBuffer(room) ?? []);
+            (Messages[room] ??= []).AddRange(Waiting(room, TakeBuffer(room)));
         }
         CreateOrUpdateChannelChats();
     }
@@ -224,7 +237,7 @@ public sealed partial class UIChatTab : View
             foreach (var room in Messages.Keys.Where(room => room.channel != ChatChanel.WHISPER).ToList())
                 Messages[room] = [];
             InitListView();
-            foreach (var message in buffered)
+            foreach (var message in Waiting(currentChatRoom, buffered))
                 AddMessage(message);
             CreateOrUpdateChannelChats();
             SetItemCount(refresh: true);
