@@ -35,14 +35,8 @@ public sealed class LoadingSceneTransition : LoadingScreen
         }
     }
 
-    protected override Node Layout() => Progress(null, barHidden: false, above: 110f);
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        progressBar = bar.SceneObject.AddComponent<ProgressBar>();
-        progressBar.slider = bar;
-    }
+    protected override Node Layout() =>
+        Progress(null, barHidden: false, above: 110f, node => node.With(out progressBar, eased => eased.slider = bar));
 
     protected override void OnStart()
     {

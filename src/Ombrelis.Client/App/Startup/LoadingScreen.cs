@@ -55,9 +55,11 @@ public abstract class LoadingScreen : View
     /// <param name="overBar">Drawn on the bar.</param>
     /// <param name="barHidden">Whether the bar waits to be shown.</param>
     /// <param name="above">How far the status line and the bar stand from the bottom.</param>
-    protected Node Progress(Node? overBar, bool barHidden, float above)
+    /// <param name="dressBar">Gives the bar what drives it.</param>
+    protected Node Progress(Node? overBar, bool barHidden, float above, Func<Node, Node>? dressBar = null)
     {
         var shown = Skin.Bar(out bar, Plates.Gold).Add(overBar);
+        shown = dressBar?.Invoke(shown) ?? shown;
         return Ui.Stack(
                 Ui.Column(Skin.Label(out txtStatus), barHidden ? shown.Hidden() : shown)
                     .Gap(16f)
