@@ -49,8 +49,15 @@ public sealed class MatrixBoardStage : View
 
     public IEnumerable<MatrixTileModel> Models => models.Values;
 
-    /// <summary>Added to the place of an effect at a tile: it hangs a little above the tile, toward the camera.</summary>
-    public static readonly Vector3 fxOffset = new(0f, 1.8f, 0f);
+    /// <summary>
+    /// Added to the place of an effect at a tile: 1.8 toward the board camera, so that the effect stands in front of the
+    /// tile and is seen over its middle.
+    /// </summary>
+    public static readonly Vector3 fxOffset = new(
+        0f,
+        1.8f * MathF.Sin(Pitch * Maths.DegreesToRadians),
+        -1.8f * MathF.Cos(Pitch * Maths.DegreesToRadians)
+    );
 
     /// <summary>Plays the board's effects; it sits on the board object.</summary>
     public MatrixBoardVisualizer Visualizer { get; private set; } = null!;
