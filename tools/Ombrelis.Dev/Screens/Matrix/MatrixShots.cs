@@ -389,7 +389,10 @@ sealed class MatrixCannonAimShot() : DialogShot(UIDialogName.PopupMatrixGame)
     }
 }
 
-/// <summary>The board's effects a moment after they start: bursts on tiles, a cannon's shot, a bomb and the key in flight.</summary>
+/// <summary>
+/// The board's effects a moment after they start: bursts on tiles, a cannon's shot, a bomb, a boomerang and the key in
+/// flight, and a strike on its way to the party.
+/// </summary>
 sealed class MatrixEffectsShot() : DialogShot(UIDialogName.PopupMatrixGame)
 {
     public override void Prepare()
@@ -423,6 +426,9 @@ sealed class MatrixEffectsShot() : DialogShot(UIDialogName.PopupMatrixGame)
         fx.SpawnFxTranslate("Bomb_Projectile", "Bomb_Explode", Place(1, 0), Place(1, 4), null, 1f);
         fx.PlayKeyOpenGate(Place(3, 3), Place(0, 2), 1f, null);
         fx.SpawnFxTranslate("Boomerang_Projectile", "", Place(3, 1), Place(1, 1), null, 1f);
+        var striker = board.GetTileOnBoard(1, 4)!;
+        striker.SetTile(EMatrixTile.VIGILANT_ENEMY);
+        board.Host.Show(new("vigilantHit", striker.Index, Seconds: 0.75f));
         host.Wait(0.2f);
     }
 }
