@@ -129,6 +129,7 @@ public sealed class MatrixBoardStage : View
     public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped, Action<int> directed)
     {
         (board, onTap, onDirection) = (shown, tapped, directed);
+        Visualizer.matrixBoard = shown;
         if (shown.currConfigMatrixStage is { } conf)
             plane.LoadPlaneByStage(conf.stage);
         HashSet<string> kept = [];

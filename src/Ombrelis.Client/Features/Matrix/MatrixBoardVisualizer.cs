@@ -36,6 +36,12 @@ public sealed class MatrixBoardVisualizer : Component
     /// <summary>Where, in the game screen's coordinates, effects aimed at the player's heroes end.</summary>
     public Vector3 fixedBtnHeroAnchorPos { get; set; }
 
+    /// <summary>The board whose effects these are.</summary>
+    public MatrixBoard? matrixBoard { get; set; }
+
+    /// <summary>The marks on the tiles the aimed item can hit, out until the aim ends.</summary>
+    public readonly List<SceneObject> listHightlightFx = [];
+
     /// <summary>The vault's pool: its board effects from the content, its screen effects made here.</summary>
     public static Pool Pool
     {
@@ -202,6 +208,43 @@ public sealed class MatrixBoardVisualizer : Component
         );
     }
 
+    /// <summary>An item waits for a target: the tiles it can hit are marked, save for a life potion's, which needs none.</summary>
+    public void HandleVFXChooseTarget(int itemKind)
+    {
+        if (
+            (EMatrixTile)itemKind
+            is EMatrixTile.FREEZING_SPELL
+                or EMatrixTile.SMALL_BOMB
+                or EMatrixTile.BULLET
+                or EMatrixTile.BOOMERANG
+        )
+            HighlightTarget();
+    }
+
+    /// <summary>Marks every tile of a kind the aimed item can hit; any marks before are expected to be gone.</summary>
+    public void HighlightTarget()
+    {
+        listHightlightFx.Clear();
+        if (matrixBoard is not { } board)
+            return;
+        foreach (var tile in board.ListTileComp)
+        {
+            if (
+                board.SelectTargetParam.listTargets.Contains(tile.ETile)
+                && tile.SceneObject is { } target
+                && SpawnFx("Brick_Fx", target, resetLocalTransform: true, autoDespawn: false) is { } mark
+            )
+                listHightlightFx.Add(mark);
+        }
+    }
+
+    public void ResetHighlightTarget()
+    {
+        foreach (var mark in listHightlightFx)
+            Pool.Despawn(mark);
+        listHightlightFx.Clear();
+    }
+
     /// <summary>Every effect of the vault's pool goes back, wherever it is and however long it had left.</summary>
     public void DespawnAllFx()
     {
@@ -211,6 +254,7 @@ public sealed class MatrixBoardVisualizer : Component
             fx.Transform.KillTweens();
             pool.Despawn(fx);
         }
+        listHightlightFx.Clear();
     }
 
     /// <summary>A copy of the template under the parent, keeping the template's own place and turn there.</summary>

@@ -38,7 +38,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor, true);
         Board.Rebuilt += OnRebuilt;
         Board.KeyFlown += PlayKey;
-        Board.AimChanged += DrawAiming;
+        Board.AimChanged += OnAimChanged;
         Board.ActiveChanged += boardStage.SetActiveMatrixBoard;
         boardStage.SetActiveMatrixBoard(Board.IsActive);
         Visualizer.PopupMatrixGame = this;
@@ -50,6 +50,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         FillSlots();
         DrawBoard();
         PlayChestFloor();
+        DrawTargets();
         if (MainMenuUI.IsInstanceValid)
         {
             MainMenuUI.Instance.ActiveMenuUIContent = false;
@@ -64,7 +65,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor);
         Board.Rebuilt -= OnRebuilt;
         Board.KeyFlown -= PlayKey;
-        Board.AimChanged -= DrawAiming;
+        Board.AimChanged -= OnAimChanged;
         Board.ActiveChanged -= boardStage.SetActiveMatrixBoard;
         boardStage.SetActiveMatrixBoard(false);
         MatrixGameManager.Shown -= Play;
@@ -161,6 +162,20 @@ public sealed partial class PopupMatrixGame : UIDialog
 
     /// <summary>The cannon's direction picker on its tile while it is aimed, put away once a side is chosen.</summary>
     void DrawAiming() => boardStage.HighlightDirection();
+
+    void OnAimChanged()
+    {
+        DrawAiming();
+        DrawTargets();
+    }
+
+    /// <summary>The marks of the tiles the aimed item can hit, taken away as the aim changes or ends.</summary>
+    void DrawTargets()
+    {
+        Visualizer.ResetHighlightTarget();
+        if (Board.interactType == InteractType.SELECT_TARGET)
+            Visualizer.HandleVFXChooseTarget((int)Board.SelectTargetParam.srcETile);
+    }
 
     void OnTileTapped(TileMatrixComp tile)
     {

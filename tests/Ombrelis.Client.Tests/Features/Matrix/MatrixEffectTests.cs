@@ -111,6 +111,27 @@ public sealed class MatrixEffectTests : ClientTest
         Assert.Equal(0, ended);
     }
 
+    [Theory]
+    [InlineData(EMatrixTile.BULLET, true)]
+    [InlineData(EMatrixTile.LIFE_POTION, false)]
+    public void AnAimedItemMarksTheTilesItCanHitUntilTheAimEnds(EMatrixTile item, bool marks)
+    {
+        var board = ShowFloor(0);
+        var foe = board.GetTileOnBoard(1, 2)!;
+        foe.SetTile(EMatrixTile.NORMAL_ENEMY);
+        var source = board.GetTileOnBoard(3, 3)!;
+        source.SetTile(item);
+
+        board.SetItemSelectTargetParam(source, [EMatrixTile.NORMAL_ENEMY], -1);
+        Host.Step();
+
+        var marked = Out.FindAll(fx => fx.Name == "Brick_Fx").ConvertAll(fx => fx.Parent);
+        Assert.Equal(marks ? [foe.SceneObject] : [], marked);
+        board.EndAiming();
+        Host.Step();
+        Assert.DoesNotContain(Out, fx => fx.Name == "Brick_Fx");
+    }
+
     [Fact]
     public void AChestFloorsChestIsAnObjectOnTheBoardThatAPressIsCastAt()
     {
