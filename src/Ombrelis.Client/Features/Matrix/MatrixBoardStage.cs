@@ -169,7 +169,8 @@ public sealed class MatrixBoardStage : View
     }
 
     /// <summary>Where a tile object stands in the space of the tiles and of the board's effects.</summary>
-    public Vector3 PlaceOf(MatrixTileModel model) => tileContent.Transform.InverseTransformPoint(model.Transform.Position);
+    public Vector3 PlaceOf(MatrixTileModel model) =>
+        tileContent.Transform.InverseTransformPoint(model.Transform.Position);
 
     /// <summary>A scene position of the board on the screen, from the screen's middle, as floating texts are placed.</summary>
     public Vector2 ScreenOffsetOf(Vector3 local) =>

@@ -142,7 +142,11 @@ public sealed class MatrixBoardVisualizer : Component
         Ease easing
     )
     {
-        if (PopupMatrixGame is not { } screen || mainCam is not { } camera || Spawn(name, screen.SceneObject) is not { } fx)
+        if (
+            PopupMatrixGame is not { } screen
+            || mainCam is not { } camera
+            || Spawn(name, screen.SceneObject) is not { } fx
+        )
         {
             onCompleted?.Invoke();
             return null;
@@ -192,7 +196,10 @@ public sealed class MatrixBoardVisualizer : Component
     /// <summary>A vigilant or alerted enemy's strike flies from its tile to the heroes' button.</summary>
     public SceneObject? PlayTileTriggerAbilityVFXToPlayerStatus(TileMatrixComp tile, float value, Action? onHit)
     {
-        if (tile.ETile is not (EMatrixTile.VIGILANT_ENEMY or EMatrixTile.ALERTED_ENEMY) || tile.SceneObject is not { } from)
+        if (
+            tile.ETile is not (EMatrixTile.VIGILANT_ENEMY or EMatrixTile.ALERTED_ENEMY)
+            || tile.SceneObject is not { } from
+        )
             return null;
         return SpawnUIFx(
             "vigilantHit",
@@ -281,13 +288,7 @@ static class MatrixScreenFx
         {
             // A red spark that streaks to the party.
             "vigilantHit" => Ui.Stack(
-                Ui.Plate(
-                        new PlateStyle(Palette.Bad)
-                        {
-                            IsEllipse = true,
-                            Shadow = new(Palette.Bad, 0f, 24f),
-                        }
-                    )
+                Ui.Plate(new PlateStyle(Palette.Bad) { IsEllipse = true, Shadow = new(Palette.Bad, 0f, 24f) })
                     .Size(64f),
                 Ui.Plate(new PlateStyle(Color.White) { IsEllipse = true }).Size(30f)
             ),

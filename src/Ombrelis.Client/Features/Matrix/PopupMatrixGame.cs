@@ -300,9 +300,9 @@ public sealed partial class PopupMatrixGame : UIDialog
         var (from, to) = (cannon.Grid, Board.GridOf(show.Target));
         var dir = (to.x - from.x, to.y - from.y) switch
         {
-            ( < 0, _) => 0,
+            (< 0, _) => 0,
             (_, > 0) => 1,
-            ( > 0, _) => 2,
+            (> 0, _) => 2,
             _ => 3,
         };
         var cells = Math.Abs(to.x - from.x) + Math.Abs(to.y - from.y);

@@ -410,15 +410,17 @@ sealed class MatrixEffectsShot() : DialogShot(UIDialogName.PopupMatrixGame)
         var board = MatrixGameManager.matrixBoard;
         SceneObject At(int row, int col) => board.GetTileOnBoard(row, col)!.SceneObject!;
         Vector3 Place(int row, int col) => MatrixBoard.ScenePositionOf(new Vector2Int(row, col));
-        foreach (var (name, row, col) in (List<(string, int, int)>)
-            [
-                ("RemoveTile", 2, 0),
-                ("RemoveTile_Item", 2, 4),
-                ("DissappearItem", 3, 0),
-                ("FreezeEnemy", 3, 4),
-                ("Electromagnetic", 4, 1),
-                ("Ghoul_BuffHeal_Heal", 4, 3),
-            ])
+        foreach (
+            var (name, row, col) in (List<(string, int, int)>)
+                [
+                    ("RemoveTile", 2, 0),
+                    ("RemoveTile_Item", 2, 4),
+                    ("DissappearItem", 3, 0),
+                    ("FreezeEnemy", 3, 4),
+                    ("Electromagnetic", 4, 1),
+                    ("Ghoul_BuffHeal_Heal", 4, 3),
+                ]
+        )
             fx.SpawnFx(name, At(row, col), autoDespawn: false);
         var cannon = board.GetTileOnBoard(2, 2)!;
         cannon.SetTile(EMatrixTile.CANNON);
