@@ -117,13 +117,16 @@ public class BellUltimateAbility : BaseAbility
         currentStarProjectiles.Clear();
         targetsAndStars.Clear();
         starsCount = 0;
+        // Nobody to star: the cast ends where it began, rather than waiting for stars that never fly.
         if (starTargetsFinder is null)
+        {
+            _IsCompleted = true;
             return;
+        }
         List<ICharacter> targets = [.. starTargetsFinder.Func(bell, bell.Position)];
         OnDetectStarTargets?.Invoke(targets);
         if (targets.Count == 0 || starProjectile is null)
         {
-            // Nobody to star: the cast ends where it began, rather than waiting for stars that never fly.
             _IsCompleted = true;
             return;
         }

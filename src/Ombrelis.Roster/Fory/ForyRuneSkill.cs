@@ -91,12 +91,4 @@ public class ForyRuneSkill : BaseRuneAbility
         if (!_IsCompleted && _Owner is { IsDied: true })
             _IsCompleted = true;
     }
-
-    public override void Exit(AbilityController controller)
-    {
-        if (_Owner is not null)
-            _Owner.OnFuryChange -= Fury;
-        if (_Owner?.skillController is { } skills)
-            skills.OnAnotherAbility -= Pulse;
-    }
 }

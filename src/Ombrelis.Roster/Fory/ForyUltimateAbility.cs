@@ -135,12 +135,6 @@ public class ForyUltimateAbility : BaseAbility
     {
         if (_IsCompleted)
             return;
-        // A fallen Fory pours no more: the ability runs on its own clock, past the skill her death cuts short.
-        if (_Owner is { IsDied: true })
-        {
-            _IsCompleted = true;
-            return;
-        }
         currentOverTime += deltaTime;
         if (TimeExists <= currentOverTime)
             _IsCompleted = true;

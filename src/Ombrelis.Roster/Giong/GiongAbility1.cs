@@ -64,24 +64,12 @@ public class GiongAbility1 : BaseAbility
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
-        if (!startAbility)
+        // The count only runs while it is short of the delay, so a delay of nothing never sweeps.
+        if (!startAbility || currentDelayTimeBeforeAffectEnemies >= delayTimeBeforeAffectEnemies)
             return;
-        // A fallen Giong swings no more: the ability runs on its own clock, past the skill his death cuts short.
-        if (Giong is { IsDied: true })
-        {
-            startAbility = false;
-            _IsCompleted = true;
+        currentDelayTimeBeforeAffectEnemies += deltaTime;
+        if (currentDelayTimeBeforeAffectEnemies < delayTimeBeforeAffectEnemies)
             return;
-        }
-        // A designed delay of nothing sweeps at the first tick, rather than never.
-        if (delayTimeBeforeAffectEnemies > 0f)
-        {
-            if (currentDelayTimeBeforeAffectEnemies >= delayTimeBeforeAffectEnemies)
-                return;
-            currentDelayTimeBeforeAffectEnemies += deltaTime;
-            if (currentDelayTimeBeforeAffectEnemies < delayTimeBeforeAffectEnemies)
-                return;
-        }
         DoActions(controller, deltaTime);
         startAbility = false;
         _IsCompleted = true;

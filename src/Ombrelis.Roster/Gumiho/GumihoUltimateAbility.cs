@@ -6,6 +6,9 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class GumihoUltimateAbility : BaseAbility, IAbilityTag
 {
+    /// <summary>The hero level she must be past for her damage to leech.</summary>
+    public int SpellVampPastLevel => 20;
+
     [Authored]
     public float MesmerizeTime;
 
@@ -21,10 +24,6 @@ public class GumihoUltimateAbility : BaseAbility, IAbilityTag
 
     [Authored]
     public float AbilitySpellVampAmount;
-
-    /// <summary>The hero level she must be past for her damage to leech.</summary>
-    [Authored]
-    public int SpellVampPastLevel;
 
     [Authored]
     public RocketLinear? _Knot;

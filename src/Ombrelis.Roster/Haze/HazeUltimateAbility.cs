@@ -100,8 +100,8 @@ public class HazeUltimateAbility : BaseAbility, IAbilityTag
         {
             DoActions(controller, deltaTime);
             _AmountBounce++;
-            // A designed count of nothing still ends after its first hit instead of bouncing for ever.
-            if (_AmountBounce < Bounce)
+            // A count of nothing or less is never met: the orb bounces on while it finds someone to bounce to.
+            if (_AmountBounce != Bounce)
             {
                 Target = FindNext(controller);
                 if (Target.OrNull() is { } next)

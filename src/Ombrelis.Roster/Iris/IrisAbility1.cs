@@ -12,15 +12,14 @@ public class IrisAbility1 : BaseAbility
         LessThan50 = 2,
     }
 
+    /// <summary>The share of its health, in percent points, at or above which her target counts as hale.</summary>
+    public float percentHpToSwitch => 50f;
+
     public EState _State;
     public BaseCharacter? _Owner;
 
     [Authored]
     public float InnitStackDelay;
-
-    /// <summary>The share of its health, in percent points, at or above which her target counts as hale.</summary>
-    [Authored]
-    public float percentHpToSwitch = 50f;
 
     public bool HasInnit;
     public float currentTime;

@@ -61,10 +61,6 @@ public class JeatahAwakenRuneSkill : BaseRuneAbility
             data.dmgType = damageType;
     }
 
-    /// <summary>Each action is taken off before it is laid again, so that it restarts rather than stacks.</summary>
-    public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets)
-    {
-        HeroActions.Remove(actions, jeatah, targets);
+    public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, jeatah, targets);
-    }
 }

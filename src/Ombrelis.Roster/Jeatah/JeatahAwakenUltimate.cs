@@ -210,12 +210,8 @@ public class JeatahAwakenUltimate : BaseAbility, IAbilityTag
         }
     }
 
-    /// <summary>Each victim heals once: one raised from the dead and felled again gives nothing more.</summary>
     public void VictimDied(BaseCharacter unit)
     {
-        unit.OnDead -= Died;
-        if (healed.Contains(unit))
-            return;
         if (_Owner is not null)
             CallHeal(_Owner);
         healed.Add(unit);

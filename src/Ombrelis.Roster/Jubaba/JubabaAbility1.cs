@@ -81,7 +81,6 @@ public class JubabaAbility1 : BaseAbility
         if (Jubaba.OrNull() is not { } jubaba)
             return;
         jubaba.OnTakeNormalAttackData -= Taken;
-        jubaba.OnNormalAttackHitted -= Hitted;
     }
 
     public override void TurnOffVFX() { }

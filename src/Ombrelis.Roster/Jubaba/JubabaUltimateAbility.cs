@@ -99,9 +99,6 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
             Jubaba.PrevExecuteManaChange -= Mana;
             Jubaba.PrevExecuteManaChange += Mana;
         }
-        // A cast that found no cell for any ward is over: nothing of it would ever end it.
-        if (Wards.Count == 0)
-            _IsCompleted = true;
     }
 
     public AIController? SummonDeathWard(string teamTag)

@@ -197,9 +197,13 @@ public class LeHyUltimate : BaseAbility, ISonata
     /// <summary>A free cell drawn at random, another when an orb of the other side lies there; (-1, -1) when none is left.</summary>
     public Vector2Int FindMiddleGrid()
     {
-        if (Board is not { GridList.Count: > 0 } board)
+        if (Board is not { } board)
             return new(-1, -1);
-        var cell = board.GridList[RandomStream.Rules.Range(0, board.GridList.Count)];
+        // The index is drawn before the free cells are counted, so a full board still takes its draw.
+        var index = RandomStream.Rules.Range(0, board.GridList.Count);
+        if (board.GridList.Count == 0)
+            return new(-1, -1);
+        var cell = board.GridList[index];
         return board.IsGridUsedByOtherOwner(cell, _Owner) ? board.ReturnFreeGrid() : cell;
     }
 

@@ -84,9 +84,6 @@ public class MrsHazardAwakenUltimate : BaseAbility
     /// <summary>Raised with the units of every blast that hits somebody.</summary>
     public System.Action<List<ICharacter>>? OnHitTargets;
 
-    // The framework leaves a timed-out cast a second time; the end is run once.
-    bool ended;
-
     Action<CCharacter>? onEnemyDied;
     Action<CCharacter> EnemyDied => onEnemyDied ??= OnEnemyDied;
 
@@ -126,7 +123,7 @@ public class MrsHazardAwakenUltimate : BaseAbility
             transition.Init(controller);
         isUsingExtraDamage = false;
         // A copy entered again starts its beat afresh.
-        (_CurrentTime, _AmountTick, _IsCompleted, ended) = (0f, 0f, false, false);
+        (_CurrentTime, _AmountTick, _IsCompleted) = (0f, 0f, false);
         _Owner = controller.Caster as BaseCharacter;
         if (_Owner is null)
         {
@@ -214,7 +211,11 @@ public class MrsHazardAwakenUltimate : BaseAbility
         // A fallen Mrs Hazard blasts no more: the ability runs on its own clock, past the skill her death cuts short.
         if (hazard.IsDied)
         {
-            Exit(controller);
+            if (!_IsCompleted)
+            {
+                _IsCompleted = true;
+                Exit(controller);
+            }
             return;
         }
         if (cachLowestHPEnemy.Count > 0 && cachLowestHPEnemy[0] is { IsDied: false } mark)
@@ -270,12 +271,9 @@ public class MrsHazardAwakenUltimate : BaseAbility
         );
     }
 
+    /// <summary>A timed-out cast is left here twice, by its own update and by the framework: both runs end the same.</summary>
     public override void Exit(AbilityController controller)
     {
-        _IsCompleted = true;
-        if (ended)
-            return;
-        ended = true;
         foreach (var transition in TriggerTransitions)
             transition.Exit(controller);
         if (!isHealWhenKill)

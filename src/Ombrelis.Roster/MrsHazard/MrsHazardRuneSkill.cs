@@ -48,10 +48,11 @@ public class MrsHazardRuneSkill : BaseRuneAbility
         _Owner.OnModifiedNormalAttack += Modify;
         foreach (var skill in _Owner.skillController?.AllSkills ?? [])
         {
-            if (skill is not UltimateSkill)
-                continue;
-            skill.OnUseSkill -= UseUlti;
-            skill.OnUseSkill += UseUlti;
+            if (skill is UltimateSkill)
+            {
+                skill.OnUseSkill -= UseUlti;
+                skill.OnUseSkill += UseUlti;
+            }
             if (levelImmortal != FullRunes)
                 continue;
             _Owner.OnOwnerInitAbilityOvertime -= Projectile;

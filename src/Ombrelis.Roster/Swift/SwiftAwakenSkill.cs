@@ -97,9 +97,7 @@ public class SwiftAwakenSkill : BaseAbility
         if (isStackRotate)
         {
             var loop = StackRotateSpeed == 0 ? 0 : StackRotateDuration / StackRotateSpeed;
-            // A loop of no length would never turn.
-            if (loop > 0)
-                _RotatePoint.TweenSpin(new(0f, 360f * StackRotateDuration, 0f), 360f * loop).SetLoops(999);
+            _RotatePoint.TweenSpin(new(0f, 360f * StackRotateDuration, 0f), 360f * loop).SetLoops(999);
         }
         for (var i = 0; i < count; i++)
         {

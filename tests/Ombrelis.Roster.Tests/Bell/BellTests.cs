@@ -61,12 +61,23 @@ public sealed class BellTests : HeroBattleTest
         );
     }
 
-    [Fact]
-    public void AnUltimateWithNobodyToStarEndsAtOnceAndLeavesBellOnTheBoard()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUltimateWithNobodyToStarEndsAtOnceAndLeavesBellOnTheBoard(bool withoutFinder)
     {
-        Start([Bell], [Ava, Ava], HeroLevelFor("Rare", 1));
+        // Without a finder even friends on the board get no star.
+        Start(withoutFinder ? [Bell, Ava, Ava] : [Bell], [Ava, Ava], HeroLevelFor("Rare", 1));
         var bell = Hero("Bell");
         var cell = bell.GridPoint;
+        if (withoutFinder)
+        {
+            // A copy of her own, so that the shared asset keeps its finder for every other battle.
+            var skill = bell.skillController!.FindUltimateSkill()!;
+            var asset = (BellUltimateAbility)skill.ability!.DeepCopy();
+            asset.starTargetsFinder = null;
+            skill.ability = asset;
+        }
 
         UntilUltimates(bell, 1);
         Host.Wait(1f);

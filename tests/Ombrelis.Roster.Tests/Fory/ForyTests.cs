@@ -32,7 +32,7 @@ public sealed class ForyTests : HeroBattleTest
     }
 
     [Fact]
-    public void HerPourStopsWhenSheFalls()
+    public void HerPourRunsItsFullTimeEvenAfterSheFalls()
     {
         Start([Fory, Tusker, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var fory = Hero("Fory");
@@ -42,11 +42,12 @@ public sealed class ForyTests : HeroBattleTest
         Assert.Equal(1f, pour.amount);
 
         fory.ImDead();
-        Host.StepUntil(() => pour.IsCompleted(), pour.TimeExists);
+        Host.StepUntil(() => pour.IsCompleted(), pour.TimeExists + 1f);
 
-        Assert.True(pour.IsCompleted(), "her pour went on after she fell");
+        Assert.True(pour.IsCompleted(), "her pour never ended");
         Assert.Equal(GamePhase.BATTLE, Battle.gamePhase);
-        Assert.Equal(1f, pour.amount);
+        Assert.True(pour.currentOverTime >= pour.TimeExists, $"her pour ended after {pour.currentOverTime} s");
+        Assert.Equal(MathF.Floor(pour.TimeExists / pour.Interval) + 1f, pour.amount);
     }
 
     [Theory]

@@ -78,6 +78,25 @@ public sealed class JeatahAwakenTests : HeroBattleTest
         Assert.True(((JeatahAwakenUltimate)controller.CachingInit!).IsCompleted());
     }
 
+    // Each sear is laid on top of those still running on the unit; none is taken off to start it again.
+    [Fact]
+    public void HerRuneSearsStackOnTheUnitSheKeepsHitting()
+    {
+        Start([JeatahAwaken, Cobble], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
+        var jeatah = Hero("JeatahAwaken");
+        var enemy = Side(jeatah, false)[0];
+        var rune = StartRune<JeatahAwakenRuneSkill>(jeatah, "JeatahAwakenRuneSkill", 3);
+        rune.percentApplyActions = 100f;
+        var bare = enemy.PhysicResist;
+
+        rune.OnNormalAttackHitted(jeatah, enemy, new BasicAttackData(), 0f);
+        var once = enemy.PhysicResist;
+        rune.OnNormalAttackHitted(jeatah, enemy, new BasicAttackData(), 0f);
+
+        Assert.True(once < bare, "the first sear did not land");
+        Assert.Equal(bare - 2 * (bare - once), enemy.PhysicResist, 3);
+    }
+
     [Fact]
     public void AnEnemyThatStoodInTheGlowHealsHerFriendsWhenItDies()
     {
@@ -103,12 +122,12 @@ public sealed class JeatahAwakenTests : HeroBattleTest
         Assert.True(friend.CurrentHp > hp, "the fall healed nobody");
         Assert.Equal([enemy], spear.healed);
 
-        // Raised from the dead and felled again, it heals no more.
+        // Still listed and still watched, so each later fall of it heals again.
         friend.CurrentHp = hp;
         spear.IntoZone(jeatah, [enemy], null);
         enemy.OnDead?.Invoke(enemy);
-        Assert.Equal(hp, friend.CurrentHp);
-        Assert.Equal([enemy], spear.healed);
+        Assert.True(friend.CurrentHp > hp, "a second fall healed nobody");
+        Assert.Equal([enemy, enemy], spear.healed);
     }
 
     [Fact]

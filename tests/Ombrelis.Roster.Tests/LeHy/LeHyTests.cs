@@ -179,6 +179,27 @@ public sealed class LeHyTests : HeroBattleTest
         }
     }
 
+    // The cell's index is drawn before the free cells are counted: a full board answers none and still takes its draw.
+    [Fact]
+    public void AFullBoardGivesNoOrbCellButTakesItsDraw()
+    {
+        Start([LeHy, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var lehy = Hero("LeHy");
+        UntilUltimates(lehy, 1);
+        var controller = lehy.skillController!.FindUltimateSkill()!._AbilityController!;
+        var ultimate = (LeHyUltimate)AbilityManager.GetAbility("LeHyUltimate_Lv1")!.DeepCopy();
+        ultimate.Initialize(controller);
+        var board = AbilityManager.Instance.SpawnObjectManager;
+        var free = board.GridList.ToList();
+        board.GridList.Clear();
+        var position = RandomStream.Rules.Position;
+
+        Assert.Equal(new Vector2Int(-1, -1), ultimate.FindMiddleGrid());
+
+        Assert.NotEqual(position, RandomStream.Rules.Position);
+        board.GridList.AddRange(free);
+    }
+
     [Fact]
     public void HerRuneSetsOffEveryGemWhenSheDies()
     {

@@ -67,4 +67,25 @@ public sealed class LynnRuneTests : HeroBattleTest
         lynn.CurrentHp = 1f;
         Assert.True(lynn.PhysicResist > resist, "Lynn's own break lost her second wind");
     }
+
+    [Fact]
+    public void EveryFriendsBreakIsGivenTheSameRuneActions()
+    {
+        Start([Lynn, Tusker, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var lynn = Hero("Lynn");
+        var rune = StartRune<LynnRuneSkill>(lynn, "LynnRuneSkill", 9);
+        var shield = Shield(lynn);
+        var friends = shield.shieldTargets.Where(unit => unit != lynn).Cast<BaseCharacter>().ToList();
+        Assert.Equal(2, friends.Count);
+        List<List<KSkill.Action?>> given = [];
+        shield.OnBuffWhenShieldEnd += (_, buffs) => given.Add([.. buffs]);
+
+        foreach (var friend in friends)
+            friend.CurrentHp = 1f;
+
+        Assert.Equal(2, given.Count);
+        Assert.NotEmpty(given[0]);
+        Assert.Equal(given[0], given[1]);
+        Assert.DoesNotContain(given[0], action => rune.buffsWhenEndWindShieldForTeamates.Contains(action));
+    }
 }

@@ -27,6 +27,8 @@ public sealed partial class AbilityTextNumberTests : HeroBattleTest
     {
         [("Ability/SUCCUBUS_ULTIMATE", "third")] =
             "the third charm is the first that its asset's third-time cut shortens",
+        [("Ability/BLAZE_ABILITY1", "every second")] =
+            "the channel's fireballs keep a fixed beat of one second that no asset tunes",
     };
 
     [Fact]

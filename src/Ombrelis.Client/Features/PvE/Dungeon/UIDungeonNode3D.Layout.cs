@@ -30,7 +30,8 @@ public sealed partial class UIDungeonNode3D
                     .Name("map"),
                 Ui.Stack(Ui.Each(Enumerable.Range(0, Panels), _ => Title())).Stretch(0f).PassThrough().Bind(out titles)
             )
-            .Stretch(0f);
+            .Stretch(0f)
+            .Set<StageView>(_ => BuildMap());
 
     Node Title() =>
         Ui.Row(Ui.Text(out Text _, Lettering.Small).BindInto(titleTexts))

@@ -85,6 +85,13 @@ public sealed partial class UIDungeonNode3D : View
 
     protected override void OnCreate()
     {
+        MessageBus.Subscribe(MessageType.OnResetGame, OnResetGame, immediate: true);
+        MessageBus.Subscribe(MessageType.OnNodeTriggerDisappear, OnNodeTriggerDisappear, immediate: true);
+    }
+
+    /// <summary>Puts the map's scene together under its camera's view, once its layout is made.</summary>
+    void BuildMap()
+    {
         motions = MapMotions.Resolve();
         world = dungeonCamera.SceneObject;
         BuildCamera();
@@ -114,8 +121,6 @@ public sealed partial class UIDungeonNode3D : View
             clouds.Add(cloud);
             listCloudInitPosX.Add(cloud.Transform.LocalPosition.X);
         }
-        MessageBus.Subscribe(MessageType.OnResetGame, OnResetGame, immediate: true);
-        MessageBus.Subscribe(MessageType.OnNodeTriggerDisappear, OnNodeTriggerDisappear, immediate: true);
     }
 
     protected override void OnDestroy()
