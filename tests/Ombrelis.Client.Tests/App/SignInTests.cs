@@ -249,9 +249,9 @@ public sealed class SignInTests : ConnectedTest
         Assert.True(complaint is null || Shows(complaint));
     }
 
-    // The address of a refused sign-in is back in the form once; the next showing starts empty again.
+    // A refused sign-in brings the ways in back, with the form empty; the next sign-in is the player's choice.
     [Fact]
-    public void ARefusedEmailSignInLeavesItsAddressForOneShowing()
+    public void ARefusedEmailSignInBringsTheButtonsBackWithTheFormEmpty()
     {
         Backend.On(
             BackendRoutes.LoginWithEmailAddress,
@@ -269,13 +269,38 @@ public sealed class SignInTests : ConnectedTest
 
         screen.StartLogin(CustomIdType.CACHE_OR_EMAIL);
         Settle();
-        var afterRefusal = (form.Email, form.Password);
-        screen.SetActiveBtnLoginMobile(false);
-        screen.SetActiveBtnLoginMobile(true);
-        Host.Step(1);
 
-        Assert.Equal(("wren@example.org", ""), afterRefusal);
-        Assert.Equal("", form.Email);
+        Assert.True(Shows("UI_GUEST"));
+        Assert.Equal(("", ""), (form.Email, form.Password));
+    }
+
+    // The remembered e-mail account has a button of its own, which signs in with it without typing, naming the title.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRememberedEmailAccountSignsInAtOneTap(bool remembered)
+    {
+        Backend.On(
+            BackendRoutes.LoginWithEmailAddress,
+            _ => new PlayFabError { Error = PlayFabErrorCode.InvalidEmailOrPassword }
+        );
+        if (remembered)
+            PlayFabAuthService.CacheEmail("wren@example.org", "secret7");
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        LaunchGameUI.Instance!.gameAuthUI.SetActiveBtnLoginMobile(true);
+        Host.Wait(0.3f);
+        var offered = VisibleTexts().Contains("wren@example.org");
+        if (remembered)
+            LaunchGameUI.Instance.gameAuthUI.OnClickStartLoginEmail();
+        Settle();
+
+        Assert.Equal(remembered, offered);
+        Assert.Equal(
+            remembered ? [("wren@example.org", BackendRoutes.TitleId)] : [],
+            Backend.Received(BackendRoutes.LoginWithEmailAddress).Select(request => (request.Email, request.TitleId))
+        );
     }
 
     [Theory]

@@ -32,7 +32,6 @@ public sealed partial class PlayFabAuthService
             {
                 if (email == "")
                     ClearCacheEmail();
-                LaunchGameUI.Instance.OrNull()?.gameAuthUI.OfferEmail(email);
                 OnLoginFailHandler(error);
             },
             fromCache

@@ -89,9 +89,6 @@ public sealed class MatrixBoardStage : View
         fxContainer = new("fxContainer", tileContent);
         Visualizer = boardObject.AddComponent<MatrixBoardVisualizer>();
         (Visualizer.fxContainer, Visualizer.mainCam) = (fxContainer, matrixCamera);
-        chestFloor = new("chestFloor", boardObject);
-        chestHolder = Holder("chestCrystal", ChestPlace, ChestScale);
-        doorHolder = Holder("doorFloorChest", DoorPlace, DoorScale);
         goldChestAnimator = chestHolder.AddComponent(
             new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/CrystalChest") }
         );
@@ -234,6 +231,9 @@ public sealed class MatrixBoardStage : View
                             boardObject = new("MatrixBoardObject", view.SceneObject);
                             plane = new SceneObject("plane", boardObject).AddComponent<MatrixPlane>();
                             tileContent = new("tileContent", boardObject);
+                            chestFloor = new("chestFloor", boardObject);
+                            chestHolder = Holder("chestCrystal", ChestPlace, ChestScale);
+                            doorHolder = Holder("doorFloorChest", DoorPlace, DoorScale);
                         }
                     )
                     .With<MatrixBoardTouch>(touch => touch.Pressed = pointer => OnPress(pointer))
