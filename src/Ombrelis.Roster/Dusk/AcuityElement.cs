@@ -78,16 +78,15 @@ public class AcuityElement
         if (fx is null)
             return;
         javelinEffectBeh = fx.GetComponent<EffectBehaviour>();
-        javelin = fx;
         Show(second, false);
         Show(third, false);
     }
 
     void Show(string part, bool visible)
     {
-        if (javelin is null || string.IsNullOrEmpty(part))
+        if (javelinEffectBeh.OrNull()?.SceneObject is not { } effect || string.IsNullOrEmpty(part))
             return;
-        foreach (var child in javelin.SelfAndDescendants(true))
+        foreach (var child in effect.SelfAndDescendants(true))
         {
             if (child.Name == part)
             {

@@ -61,7 +61,7 @@ public class DuskAbility1 : BaseAbility, IAbilityTag
     public int applyAmountEachAttack = 1;
 
     public int applyAmountEachAttackUsed;
-    public SceneObject? withdrawJavelinVfx;
+    public EffectBehaviour? withdrawJavelinVfx;
     public AbilityController? _AbilityController;
 
     System.Action<BaseCharacter, BaseCharacter, BasicAttackData, float>? onHit;
@@ -210,6 +210,6 @@ public class DuskAbility1 : BaseAbility, IAbilityTag
     void ShowWithdrawal(ICharacter target)
     {
         if (withdrawJavelinVfxSettings is { } settings)
-            withdrawJavelinVfx = settings.Spawn(target._Transform, false);
+            withdrawJavelinVfx = settings.Spawn(target._Transform, false)?.GetComponent<EffectBehaviour>();
     }
 }

@@ -35,7 +35,7 @@ public class ElisaUltimateAbility : BaseAbility
     public float currentOverTime;
     public ICharacter? target;
     public bool isTeleported;
-    public SceneObject? vfxOnMarkedTarget;
+    public EffectBehaviour? vfxOnMarkedTarget;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
@@ -55,8 +55,11 @@ public class ElisaUltimateAbility : BaseAbility
             return;
         }
         target = found;
-        if (vfxOnMarkedTargetSettings is not null && found is BaseCharacter marked)
-            vfxOnMarkedTarget = HeroLooks.Keep(this, vfxOnMarkedTargetSettings.Spawn(marked.Transform, false, -1f));
+        if (vfxOnMarkedTargetSettings is not null)
+            vfxOnMarkedTarget = HeroLooks.Keep(
+                this,
+                vfxOnMarkedTargetSettings.Spawn(found._Transform, false, -1f)?.GetComponent<EffectBehaviour>()
+            );
     }
 
     ICharacter? FindMark() =>
@@ -76,7 +79,7 @@ public class ElisaUltimateAbility : BaseAbility
             && currentOverTime >= delayBeforeTele + delayEndVfxOnMarkedTarget
             && HeroLooks.Holds(this, vfxOnMarkedTarget)
         )
-            vfxOnMarkedTarget!.SetActive(false);
+            vfxOnMarkedTarget!.SceneObject.SetActive(false);
     }
 
     void StepBeside()

@@ -111,10 +111,5 @@ public class FellowAwakenRuneSkill : BaseRuneAbility
             action?.Reset();
     }
 
-    public override void Exit(AbilityController controller)
-    {
-        TakeBackPassive();
-        if (ulti is not null)
-            ulti.OnUseSkill -= Use;
-    }
+    public override void Exit(AbilityController controller) => TakeBackPassive();
 }

@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// Jeatah's signature: the friends around her are healed more all battle, and each of her basic hits heals the most
 /// wounded of them by a share of her attack, more when the hit is critical.
 /// </summary>
-public sealed class JeathSign0 : BaseSignature
+public sealed class JeathSign0 : BaseSignature, ISonataNothingTodo
 {
     [Authored]
     public float PercentHealingBasedOnAttack;
@@ -68,4 +68,6 @@ public sealed class JeathSign0 : BaseSignature
         if (_Owner.OrNull() is { } jeatah)
             jeatah.OnNormalAttackWhenHit -= Hit;
     }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

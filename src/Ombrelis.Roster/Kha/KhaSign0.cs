@@ -44,7 +44,7 @@ public class KhaSign0 : BaseSignature, ISonata
             skill.OnCompleted += OnCompleted;
         }
         // A step of 0 missing HP would divide by nothing: the bonus is then off.
-        if (percentAttackDamageBonus <= 0f || percentMissingHPForBonus <= 0f)
+        if (percentAttackDamageBonus <= 0f || percentMissingHPForBonus == 0f)
             return;
         attackDamageBuffTimer = new(AbilityManager.TIME_BATTLE, 0f, 0f);
         kha.DoModifyAttackDamage(attackDamageBuffTimer, this);

@@ -90,8 +90,6 @@ public class RafikiAbility1 : BaseAbility, ISonata
             board.listUnitOnBoard.Remove(ward);
         }
         var unit = ward.Character;
-        unit._Type = CharacterType.Summon;
-        unit.owerHero = Rafiki;
         ward._RangerTypeData = new _ProjectileData(WardProjectile, WardSpeed, WardHit, true);
         unit.AttributeRef = attributes;
         unit.charAttr = attributes;
@@ -160,8 +158,7 @@ public class RafikiAbility1 : BaseAbility, ISonata
                 i++;
                 continue;
             }
-            // A shade fades: it is no hero, so its end is told to nobody who counts the fallen.
-            ward.Character.IsDied = true;
+            ward.Character.ImDead();
             ReleaseBoard(ward.Character);
             ward.ModifyProjectile -= Fired;
             Wards.RemoveAt(i);

@@ -82,8 +82,7 @@ public class RebelRuneSkill : BaseRuneAbility
         timer.OnCCTimerEnd -= TimerEnd;
         if (!stunCCsAndEmemies.Remove(timer, out var enemy))
             return;
-        if (enemy.IsAlive())
-            ApplyActions(debuffsAfterStun, [enemy]);
+        ApplyActions(debuffsAfterStun, [enemy]);
     }
 
     public void OnUseUlti(Skill skill)

@@ -56,4 +56,27 @@ public sealed class DuskTests : HeroBattleTest
         Assert.True(foe.ExtraDefense?.IsExists(cut, dusk) == true, "the new set cuts its defense");
         Assert.Equal(javelins.PercentDefense._Value, cut.percent);
     }
+
+    [Fact]
+    public void TheJavelinEffectLightsItsSecondSkullAtTheThirdJavelin()
+    {
+        Start([Dusk, Tusker, Cobble], [Tusker, Cobble, Cobble], HeroLevelFor("Rare", 1));
+        var dusk = Hero("Dusk");
+        var foe = Hero("Tusker", "Enemy");
+        var javelins = (DuskAbility1)dusk.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+
+        bool[] Skulls()
+        {
+            var effect = javelins._AcuityManager.AllAcuityElement[foe].javelinEffectBeh!.SceneObject;
+            var parts = effect.SelfAndDescendants(true).ToList();
+            return [.. new[] { "Skull2", "Skull3" }.Select(name => parts.First(part => part.Name == name).ActiveSelf)];
+        }
+
+        javelins.IncreaseStack(dusk, foe, null!, 0f);
+        Assert.Equal([false, false], Skulls());
+        javelins.IncreaseStack(dusk, foe, null!, 0f);
+        Assert.Equal([false, false], Skulls());
+        javelins.IncreaseStack(dusk, foe, null!, 0f);
+        Assert.Equal([true, false], Skulls());
+    }
 }

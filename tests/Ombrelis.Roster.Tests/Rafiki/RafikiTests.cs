@@ -19,7 +19,7 @@ public sealed class RafikiTests : HeroBattleTest
     [InlineData(2, true, false)]
     [InlineData(3, true, true)]
     [InlineData(5, true, true)]
-    public void HisShadeStaysRootedWhereHeFellAndFadesWithoutCountingAsAFallenHero(int level, bool bounces, bool sure)
+    public void HisShadeStaysRootedWhereHeFellAndDiesWhenItsTimeIsUp(int level, bool bounces, bool sure)
     {
         Start([Rafiki, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", level));
         var rafiki = Hero("Rafiki");
@@ -50,7 +50,7 @@ public sealed class RafikiTests : HeroBattleTest
         shade.DoUpdate(null!, shade.TimeWardExists);
         Assert.Empty(shade.Wards);
         Assert.True(ward.IsDied);
-        Assert.Equal(1, deaths);
+        Assert.Equal(2, deaths);
     }
 
     [Fact]

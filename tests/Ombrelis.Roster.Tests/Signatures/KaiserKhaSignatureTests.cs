@@ -90,6 +90,22 @@ public sealed class KaiserKhaSignatureTests : HeroBattleTest
     }
 
     [Fact]
+    public void OnlyAStepOfNothingSwitchesHerWoundBonusOff()
+    {
+        Start([Tusker, Kha], [Tusker], HeroLevel, -1);
+        var kha = Hero("Kha");
+        var sign = (KhaSign0)AbilityManager.GetAbility("KhaSign0")!.DeepCopy();
+        (sign.percentMissingHPForBonus, sign.percentAttackDamageBonus) = (-10f, 2f);
+        var controller = AbilityManager.AddExtraAbility(kha, sign)!;
+
+        controller.StartAbility();
+        var running = (KhaSign0)controller.CachingInit!;
+        running.OnChangeHPPercent(kha, 100f, 45.5f);
+
+        Assert.Equal(-10.8f, running.attackDamageBuffTimer!.percent, 3);
+    }
+
+    [Fact]
     public void EachTimeHerMarkComesRoundSheHeals()
     {
         Start([Tusker, Kha], [Tusker], HeroLevel, 0);
