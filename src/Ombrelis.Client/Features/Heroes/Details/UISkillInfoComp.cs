@@ -22,7 +22,13 @@ public sealed class UISkillInfoComp : View
         var later = new StringBuilder();
         for (var step = 2; step <= unlocks.Count; step++)
             if (dataSkill.LevelText(step) is { } text)
-                later.Append(Localization.Get("UI_LEVEL")).Append(' ').Append(step).Append(": ").Append(text).Append('\n');
+                later
+                    .Append(Localization.Get("UI_LEVEL"))
+                    .Append(' ')
+                    .Append(step)
+                    .Append(": ")
+                    .Append(text)
+                    .Append('\n');
         txt_SubLv.Value = later.ToString();
     }
 
