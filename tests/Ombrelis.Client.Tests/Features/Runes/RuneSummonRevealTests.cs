@@ -1,5 +1,5 @@
-using Share.APIServer.Request.RuneDivine;
 using Ombrelis.Client.Tests.Net;
+using Share.APIServer.Request.RuneDivine;
 
 namespace Ombrelis.Client.Tests.Features.Runes;
 
@@ -42,7 +42,10 @@ public sealed class RuneSummonRevealTests : ConnectedTest
         }
 
         Assert.Contains($"SummonRequest {count}", lines.Written);
-        Assert.Equal(sent ? [count] : Array.Empty<int>(), Api.Received.OfType<RuneDivineGachaRequest>().Select(r => r.numGacha));
+        Assert.Equal(
+            sent ? [count] : Array.Empty<int>(),
+            Api.Received.OfType<RuneDivineGachaRequest>().Select(r => r.numGacha)
+        );
         Assert.Equal(sent, answered);
     }
 }
