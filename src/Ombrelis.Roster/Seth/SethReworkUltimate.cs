@@ -64,11 +64,11 @@ public class SethReworkUltimate : BaseAbility
             _IsCompleted = true;
             return;
         }
+        // His fall ends the cast and takes the leap's buffs back; the leap still has this tick.
         if (seth.IsDied)
         {
             _IsCompleted = true;
             Teleport.Remove(seth, [seth], null);
-            return;
         }
         if (!Teleport.IsCompleted)
             Teleport.DoUpdate(seth, [seth], deltaTime, null);

@@ -4,7 +4,7 @@ namespace Ombrelis.Roster;
 /// The world boss's binding: every living foe is rooted and disarmed, loses its shields, and takes a share of its
 /// greatest health at once and again at each interval while its root holds.
 /// </summary>
-public class TranquiBossAbility1 : BaseAbility, IAbilityTag
+public class TranquiBossAbility1 : BaseAbility
 {
     [Authored]
     public AbilityTag Tag;
@@ -31,8 +31,6 @@ public class TranquiBossAbility1 : BaseAbility, IAbilityTag
     Action<CCValueTimer>? onRootEnd;
 
     Action<CCValueTimer> OnRootEnd => onRootEnd ??= OnRootTimerEnd;
-
-    public int A_Tag => (int)Tag;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 

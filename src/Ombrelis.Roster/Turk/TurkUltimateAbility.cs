@@ -198,11 +198,8 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
         _IsCompleted = true;
     }
 
-    public override void Exit(AbilityController controller)
-    {
-        EffectAppear.RemoveAll();
-        _Owner?.OnRealDead -= OnDeadHandler;
-    }
+    // The watch on his death stays: a copy that has ended still puts its changes back should he fall.
+    public override void Exit(AbilityController controller) => EffectAppear.RemoveAll();
 
     public override void TurnOffVFX() { }
 

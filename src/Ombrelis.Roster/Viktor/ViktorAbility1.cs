@@ -22,9 +22,9 @@ public class ViktorAbility1 : ViktorField
     [Authored]
     public CreateDamage? Damaged;
 
-    /// <summary>Seconds a full charge stuns; each stun gets a timer of its own.</summary>
+    /// <summary>Its time is what a full charge stuns for; each stun gets a timer of its own of that length.</summary>
     [Authored]
-    public float StunTime;
+    public CCValueTimer Stun = new();
 
     [Authored]
     public bool IsLevel2;
@@ -130,7 +130,7 @@ public class ViktorAbility1 : ViktorField
         if (unit is not CCharacter body)
             return;
         victorAbility1HitVFXSettings.Spawn(body._Transform, false);
-        body.DoStun(new CCValueTimer(StunTime), (object?)caster ?? this);
+        body.DoStun(new CCValueTimer(Stun.TotalTime), (object?)caster ?? this);
         if (caster is not null)
             Damaged?.Act(caster, [unit], (caster as CCharacter)?.GetPowerSpellFactor());
         cachingStuned.Add(unit);

@@ -10,7 +10,6 @@ public class ViktorUltimateAbility : ViktorField, IAbilityTag
     public const float MaxRange = 7f;
 
     const float ArcHeight = 5f;
-    const float ChestHeight = 1.5f;
 
     [Authored]
     public AbilityTag Tag = AbilityTag.ViktorUltimate;
@@ -164,18 +163,14 @@ public class ViktorUltimateAbility : ViktorField, IAbilityTag
         }
     }
 
-    // A bolt from high above the vortex down to the unit's chest.
+    // A bolt from high above the vortex: its first point is set toward the unit, the rest are the effect's own.
     void Arc(BaseCharacter victim)
     {
         if (
             LineHitEffect.SpawnWithYPos(ElectricVortexPosition + new Vector3(0f, ArcHeight, 0f)) is { } fx
-            && fx.GetComponentInChildren<LineRenderer>(true) is { } line
+            && fx.GetComponentInChildren<LineRenderer>(true) is { Points.Count: > 0 } line
         )
-            line.Points =
-            [
-                victim.Position - ElectricVortexPosition + new Vector3(0f, ChestHeight - ArcHeight, 0f),
-                Vector3.Zero,
-            ];
+            line.Points[0] = victim.Position - ElectricVortexPosition;
         Hit.Spawn(victim.Position);
     }
 

@@ -102,19 +102,36 @@ public sealed class SignInTests : ConnectedTest
         Assert.True(Accounts.IsMasterAccount(Me));
     }
 
+    // The backend makes an account for a saved id that it no longer knows: nothing is saved and the sign-in goes no
+    // further, but the player is offered a new start.
     [Fact]
-    public void AnAccountThatTheBackendHasForgottenIsReportedAndANewStartOffered()
+    public void AnAccountThatTheBackendHasForgottenIsNeitherSavedNorSignedInButANewStartOffered()
     {
         Accounts.SwitchToMasterAccount(Me, "old-secret");
-        Backend.On(BackendRoutes.LoginWithCustomID, _ => new PlayFabError { Error = PlayFabErrorCode.AccountNotFound });
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => SignedIn(Other, isNew: true));
 
         SignIn(CustomIdType.GUEST);
-        Assert.False(Backend.Received(BackendRoutes.LoginWithCustomID).Single().CreateAccount);
-        Assert.Contains("old-secret", Preferences.GetString(Tokens));
+        Assert.True(Backend.Received(BackendRoutes.LoginWithCustomID).Single().CreateAccount);
+        Assert.Equal(ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB, ServerAPINetwork.Instance.LoginStep);
+        Assert.DoesNotContain(Other, Preferences.GetString(Tokens));
         Tap("UI_YES");
 
         Assert.Equal((1, false), (LoginSceneLoads, Preferences.Has(Tokens)));
         Assert.Contains("old-secret", Preferences.GetString($"{Tokens}_old1"));
+    }
+
+    // A guest whose first sign-in got no answer is given a new id the next time, as on any first launch.
+    [Fact]
+    public void EveryFirstSignInOfAGuestAsksWithANewId()
+    {
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => new PlayFabError { Error = PlayFabErrorCode.Unknown });
+
+        SignIn(CustomIdType.GUEST);
+        SignIn(CustomIdType.GUEST);
+
+        var ids = Backend.Received(BackendRoutes.LoginWithCustomID).Select(request => request.CustomId).ToList();
+        Assert.Equal(2, ids.Distinct().Count());
+        Assert.All(ids, id => Assert.True(Guid.TryParse(id, out _)));
     }
 
     // The heroes that friends lend are asked for only when the list that the login pulled holds a friend: requests
@@ -158,6 +175,24 @@ public sealed class SignInTests : ConnectedTest
 
         Assert.Equal(ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL, ServerAPINetwork.Instance.LoginStep);
         Assert.True(Shows("UI_PLATFORM_UNAVAILABLE"));
+        Assert.Empty(Backend.Calls);
+    }
+
+    // Without the login screen's component the sign-in is only logged: it has not begun, and nothing is asked.
+    [Theory]
+    [InlineData(CustomIdType.CACHE_OR_GOOGLE, "Login by google missing googlePlayAuthenComp")]
+    [InlineData(CustomIdType.CACHE_OR_APPLE_ID, "Login by apple missing openIdAuthComp")]
+    public void APlatformWithoutItsComponentIsOnlyLogged(CustomIdType kind, string line)
+    {
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
+
+        SignIn(kind);
+
+        Assert.Contains(line, lines.Written);
+        Assert.Equal(ServerAPINetwork.LOGIN_STEP.NONE, ServerAPINetwork.Instance.LoginStep);
         Assert.Empty(Backend.Calls);
     }
 
@@ -214,9 +249,9 @@ public sealed class SignInTests : ConnectedTest
         Assert.True(complaint is null || Shows(complaint));
     }
 
-    // The address of a refused sign-in is back in the form once; the next showing starts empty again.
+    // A refused sign-in brings the ways in back, with the form empty; the next sign-in is the player's choice.
     [Fact]
-    public void ARefusedEmailSignInLeavesItsAddressForOneShowing()
+    public void ARefusedEmailSignInBringsTheButtonsBackWithTheFormEmpty()
     {
         Backend.On(
             BackendRoutes.LoginWithEmailAddress,
@@ -234,13 +269,38 @@ public sealed class SignInTests : ConnectedTest
 
         screen.StartLogin(CustomIdType.CACHE_OR_EMAIL);
         Settle();
-        var afterRefusal = (form.Email, form.Password);
-        screen.SetActiveBtnLoginMobile(false);
-        screen.SetActiveBtnLoginMobile(true);
-        Host.Step(1);
 
-        Assert.Equal(("wren@example.org", ""), afterRefusal);
-        Assert.Equal("", form.Email);
+        Assert.True(Shows("UI_GUEST"));
+        Assert.Equal(("", ""), (form.Email, form.Password));
+    }
+
+    // The remembered e-mail account has a button of its own, which signs in with it without typing, naming the title.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRememberedEmailAccountSignsInAtOneTap(bool remembered)
+    {
+        Backend.On(
+            BackendRoutes.LoginWithEmailAddress,
+            _ => new PlayFabError { Error = PlayFabErrorCode.InvalidEmailOrPassword }
+        );
+        if (remembered)
+            PlayFabAuthService.CacheEmail("wren@example.org", "secret7");
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        LaunchGameUI.Instance!.gameAuthUI.SetActiveBtnLoginMobile(true);
+        Host.Wait(0.3f);
+        var offered = VisibleTexts().Contains("wren@example.org");
+        if (remembered)
+            LaunchGameUI.Instance.gameAuthUI.OnClickStartLoginEmail();
+        Settle();
+
+        Assert.Equal(remembered, offered);
+        Assert.Equal(
+            remembered ? [("wren@example.org", BackendRoutes.TitleId)] : [],
+            Backend.Received(BackendRoutes.LoginWithEmailAddress).Select(request => (request.Email, request.TitleId))
+        );
     }
 
     [Theory]

@@ -102,6 +102,26 @@ public sealed class SethTests : HeroBattleTest
     }
 
     [Fact]
+    public void HisFallEndsHisLeapButTheLeapStillHasTheTickHeFallsIn()
+    {
+        Start([Seth, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var seth = Hero("Seth");
+        var asset = (BaseAbility)AbilityManager.GetAbility("SethUltimate_Lv1")!;
+        var controller = AbilityManager.AddExtraAbility(seth, (BaseAbility)asset.DeepCopy())!;
+        controller.StartAbility();
+        var cast = Assert.IsType<SethReworkUltimate>(controller.CachingInit);
+        var leap = cast.Teleport!;
+        Assert.False(leap.IsCompleted, "the leap ended as it began");
+        var flown = leap.currentOverTime;
+
+        seth.ImDead();
+        cast.DoUpdate(controller, 0.1f);
+
+        Assert.True(cast._IsCompleted, "his fall did not end the leap");
+        Assert.Equal(flown + 0.1f, leap.currentOverTime, 4);
+    }
+
+    [Fact]
     public void ASoulWithNoShareStillHealsAndGivesFury()
     {
         Start([Seth], [Tusker, Tusker], HeroLevelFor("Epic", 1));

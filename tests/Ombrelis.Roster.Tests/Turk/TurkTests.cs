@@ -191,4 +191,23 @@ public sealed class TurkTests : HeroBattleTest
 
         Assert.Equal(range, turk.AttackRange);
     }
+
+    // An ended cast still hears his fall and ends again then, giving back nothing it has already given back.
+    [Fact]
+    public void AnEndedCastStillHearsHisFall()
+    {
+        Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
+        var turk = Hero("Turk");
+        var range = turk.AttackRange;
+        var cast = Cast<TurkUltimateAbility>(turk, "TurkUltimate_Lv1");
+        cast.EndAbility();
+        cast.Exit(null!);
+        var heard = 0;
+        cast.OnStateChanged += state => heard += state == TurkUltimateAbility.TurkStateUtimate.Completed ? 1 : 0;
+
+        turk.OnRealDead?.Invoke(turk);
+
+        Assert.Equal(1, heard);
+        Assert.Equal(range, turk.AttackRange);
+    }
 }

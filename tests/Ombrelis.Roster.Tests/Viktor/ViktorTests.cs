@@ -91,7 +91,15 @@ public sealed class ViktorTests : HeroBattleTest
         Start([Viktor, Capling], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", skillLevel));
         var viktor = Hero("Viktor");
         var shocked = 0;
-        OnEachCast<ViktorAbility1>(TrapSkill(viktor), trap => trap.OnAbility1DamageCharacter += _ => shocked++);
+        var stun = 0f;
+        OnEachCast<ViktorAbility1>(
+            TrapSkill(viktor),
+            trap =>
+            {
+                stun = trap.Stun.TotalTime;
+                trap.OnAbility1DamageCharacter += _ => shocked++;
+            }
+        );
         ViktorUltimateAbility? vortex = null;
         OnEachCast<ViktorUltimateAbility>(VortexSkill(viktor), cast => vortex = cast);
         var held = 0;
@@ -106,6 +114,8 @@ public sealed class ViktorTests : HeroBattleTest
             90f
         );
         Assert.True(shocked > 0, "a full charge never stunned");
+        // The level's authored stun, read through the trap's stun timer.
+        Assert.Equal(0.8f + 0.1f * (skillLevel - 1), stun, 3);
         Assert.True(held > 0, "his vortex never shocked an enemy");
     }
 

@@ -230,6 +230,7 @@ public static class PFAuthManager
         where TRequest : SignInRequest
     {
         GameAnalytic.StartLoginPlayFab();
+        request.TitleId = BackendRoutes.TitleId;
         request.InfoRequestParameters = loginInfoRequestParams;
         PlayFabClientAPI.Call(
             route,

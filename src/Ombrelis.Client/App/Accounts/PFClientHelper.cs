@@ -58,7 +58,9 @@ public static class PFClientHelper
             (response, _) => callback(response.accounts),
             (_, error) =>
             {
-                Log.Warning($"Receive error RequestGetAllAccounts, error={error}");
+                Log.Warning(
+                    $"Receive error RequestGetAllAccounts, error={Debugger.FindConstName<NetAPIErrorCode>(error)}"
+                );
                 callback(null);
             }
         );

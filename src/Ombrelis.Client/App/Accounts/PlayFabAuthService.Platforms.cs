@@ -32,7 +32,6 @@ public sealed partial class PlayFabAuthService
             {
                 if (email == "")
                     ClearCacheEmail();
-                LaunchGameUI.Instance.OrNull()?.gameAuthUI.OfferEmail(email);
                 OnLoginFailHandler(error);
             },
             fromCache
@@ -76,13 +75,15 @@ public sealed partial class PlayFabAuthService
         if (!googlePlayAuthenComp.IsAlive())
         {
             Log.Warning("Login by google missing googlePlayAuthenComp");
-            OnLoginFailHandler(null);
             return;
         }
         GooglePlayAuthenComp.Authenticate(code =>
         {
             if (code is null)
+            {
+                Log.Info("LoginFromCacheOrLoginByGoogle: Authenticate failed.");
                 Fail(ClearCacheGG, null);
+            }
             else
                 PFAuthManager.LoginWithPlayGames(
                     code,
@@ -113,10 +114,7 @@ public sealed partial class PlayFabAuthService
         if (openIdAuthComp.IsAlive())
             openIdAuthComp.Login(LoadCacheOpenId(), OnApplesAnswer);
         else
-        {
             Log.Warning("Login by apple missing openIdAuthComp");
-            OnLoginFailHandler(null);
-        }
 
         void OnApplesAnswer(LoginResult? result)
         {
@@ -127,16 +125,21 @@ public sealed partial class PlayFabAuthService
         }
     }
 
+    /// <param name="error">Null when the platform refused before the backend was asked.</param>
     void Fail(Action clearCache, PlayFabError? error)
     {
         clearCache();
-        OnLoginFailHandler(error);
+        if (error is null)
+            ServerAPINetwork.Instance.UpdateLoginStatus(ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL);
+        else
+            OnLoginFailHandler(error);
     }
 
     void Complete(LoginResult result, CustomIdType kind)
     {
-        GameAuthenUIv2.SetLastTypeLogin(kind);
+        ServerAPINetwork.Instance.UpdateLoginStatus(ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB);
         GetPlayerCombinedInfoAndLoginServer(result);
+        GameAuthenUIv2.SetLastTypeLogin(kind);
     }
 
     void GetPlayerCombinedInfoAndLoginServer(LoginResult result) =>

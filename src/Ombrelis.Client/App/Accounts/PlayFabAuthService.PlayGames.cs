@@ -29,17 +29,19 @@ public sealed partial class PlayFabAuthService
             yield break;
         }
 
-        WaitForCallback<List<string>?> characters = new(PFClientHelper.RequestGetAllAccounts);
+        WaitForCallback<List<string>?> characters = new(GetListAccount);
         yield return characters;
-        if (characters.Result is not null)
-            Log.Info("GetListAccount: success");
         Log.Info("HandlerLinkGooglePlayGames: list accounts " + Json.Write(characters.Result));
         WaitForCallback<string?> code = new(GooglePlayAuthenComp.Authenticate);
         yield return code;
+        // The platform answers null when it refuses the player, and an empty code when it has none to give.
         if (code.Result is null)
         {
-            // The platform answers no code both when it refuses the player and when it has none to give.
             Log.Info("HandlerLinkGooglePlayGames: Authenticate failed.");
+            yield break;
+        }
+        if (code.Result == "")
+        {
             Log.Info("HandlerLinkGooglePlayGames: authCode null");
             yield break;
         }
@@ -77,10 +79,16 @@ public sealed partial class PlayFabAuthService
         yield return otherId;
         if (otherId.Result is not [_, ..] customId)
             yield break;
+        // Acts for the Google identity's player, and is no sign-in of the game's own: nothing for analytics.
         WaitForCallback<LoginResult?> other = new(done =>
-            PFAuthManager.LoginWithCustomID(
-                customId,
-                create: false,
+            PlayFabClientAPI.Call(
+                BackendRoutes.LoginWithCustomID,
+                new()
+                {
+                    CustomId = customId,
+                    CreateAccount = false,
+                    TitleId = BackendRoutes.TitleId,
+                },
                 done,
                 error =>
                 {
@@ -89,7 +97,8 @@ public sealed partial class PlayFabAuthService
                             + error.GenerateErrorReport()
                     );
                     done(null);
-                }
+                },
+                owner.SessionTicket
             )
         );
         yield return other;
@@ -99,6 +108,14 @@ public sealed partial class PlayFabAuthService
         Log.Info("GetDataAccountByPlayFabId: Login other: Login Success");
         GooglePlayAuthenComp.LinkGooglePlayGamesAccount(other.Result);
     }
+
+    static void GetListAccount(Action<List<string>?> callback) =>
+        PFClientHelper.RequestGetAllAccounts(accounts =>
+        {
+            if (accounts is not null)
+                Log.Info("GetListAccount: success");
+            callback(accounts);
+        });
 
     static void GetDataAccountByPlayFabId(string playFabId, Action<string?> callback) =>
         PFClientHelper.GetCharacter(

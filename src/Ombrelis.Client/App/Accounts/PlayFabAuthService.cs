@@ -16,8 +16,10 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
 
     public event Action<LoginResult, CreateParams?, NodeAccount>? OnLoginSuccess;
 
-    /// <summary>Without an error when a platform refused before the backend was asked.</summary>
-    public event Action<PlayFabError?>? OnLoginFail;
+    public event Action<PlayFabError>? OnLoginFail;
+
+    /// <summary>The backend made an account although none was asked for: the sign-in goes no further.</summary>
+    public event Action<LoginResult>? OnFatalError;
 
     public PlayFabConfig PlayFabCurrentConfig { get; set; } = new();
 
@@ -38,8 +40,6 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
         };
         if (road is null)
             Log.Warning($"release don't support this login type:{config.customIdType}");
-        else
-            ServerAPINetwork.Instance.UpdateLoginStatus(LOGIN_STEP.STARTING_LOGIN_PLAYFAB);
         road?.Invoke();
         config.isFirstLogin = false;
     }
@@ -49,39 +49,23 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
         if (_clusterAccount.GetStartUpAccount() is { customId: [_, ..] customId } account)
             LoginWithCustomID(customId, account.IsTempAccount() ? new() : null);
         else
-            LoginWithCustomID(PendingGuestId(), new() { isCreateMaster = true });
-    }
-
-    const string PREFS_PENDING_GUEST = "pending_guest_custom_id";
-
-    /// <summary>
-    /// A new guest's id is on disk before the server hears it: a game stopped after the server made the account but
-    /// before its answer arrived signs in to that account at the next start, rather than making a second one.
-    /// </summary>
-    static string PendingGuestId()
-    {
-        if (Preferences.GetString(PREFS_PENDING_GUEST) is [_, ..] pending)
-            return pending;
-        var fresh = GetCurrentCustomId();
-        Preferences.Set(PREFS_PENDING_GUEST, fresh);
-        Preferences.Save();
-        return fresh;
+            LoginWithCustomID(GetCurrentCustomId(), new() { isCreateMaster = true });
     }
 
     void LoginWithCacheCustomId() => LoginWithCustomID(GetCacheCustomId(), new());
 
     /// <param name="createParams">Null for an account that must exist already.</param>
-    void LoginWithCustomID(string customId, CreateParams? createParams) =>
+    void LoginWithCustomID(string customId, CreateParams? createParams)
+    {
+        ServerAPINetwork.Instance.UpdateLoginStatus(LOGIN_STEP.STARTING_LOGIN_PLAYFAB);
         PFAuthManager.LoginWithCustomID(
             customId,
-            create: createParams is not null,
+            create: true,
             result => OnLoginSuccessHandler(result, customId, createParams),
             error =>
             {
                 OnLoginFailHandler(error);
-                if (error.Error == PlayFabErrorCode.AccountNotFound)
-                    OfferNewStart();
-                else if (networkFailures.Any(error.ErrorMessage.Contains))
+                if (networkFailures.Any(error.ErrorMessage.Contains))
                     UIManager.ShowMessage(
                         Localization.Get("UI_RECONNECT"),
                         Localization.Get("UI_NOTICE"),
@@ -89,10 +73,15 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
                     );
             }
         );
+    }
 
-    void OnLoginFailHandler(PlayFabError? error) => OnLoginFail?.Invoke(error);
+    void OnLoginFailHandler(PlayFabError error) => OnLoginFail?.Invoke(error);
 
-    void OfferNewStart() =>
+    /// <summary>
+    /// After <see cref="OnFatalError"/>: the saved account is one the backend no longer has, and the player may start
+    /// afresh, the saved ids kept aside.
+    /// </summary>
+    public void OfferNewStart() =>
         UIManager.ShowConfirmMessage(
             Localization.Get("UI_ACCOUNT_UNKNOWN"),
             Localization.Get("UI_NOTICE"),
@@ -119,19 +108,19 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
             return;
         }
 
+        if (result.NewlyCreated && createParams is null)
+        {
+            Log.Warning("Create new account with no info");
+            OnFatalError?.Invoke(result);
+            return;
+        }
+
         var node = NodeWhere(each =>
             result.NewlyCreated ? each.customId == customId : each.playFabId == result.PlayFabId
         );
         (node.playFabId, node.customId) = (result.PlayFabId, customId);
-        // An account made though none was asked for (a known one the backend no longer has) still goes on as a new
-        // one: stopping here would leave the login screen waiting for good.
-        if (result.NewlyCreated && createParams is null)
-            Log.Warning("Create new account with no info");
-        createParams = result.NewlyCreated
-            ? AdoptNew(node, createParams ?? new())
-            : AdoptKnown(node, result, createParams);
+        createParams = result.NewlyCreated ? AdoptNew(node, createParams!) : AdoptKnown(node, result, createParams);
         _clusterAccount.startUpPlayFabId = result.PlayFabId;
-        Preferences.Set(PREFS_PENDING_GUEST, "");
         SaveToLocal();
         OnLoginSuccess?.Invoke(result, createParams, node);
     }

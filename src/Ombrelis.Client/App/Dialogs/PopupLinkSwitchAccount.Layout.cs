@@ -6,9 +6,10 @@ public sealed partial class PopupLinkSwitchAccount
     SceneObject linkGroup = null!;
     SceneObject switchGroup = null!;
     SceneObject linkEmailGrroup = null!;
+    SceneObject switchEmailGroup = null!;
     SceneObject toggleLinkEmail = null!;
     Button btnResendVerifyEmail = null!;
-    SceneObject btnLinkEmail = null!;
+    Button btnLinkEmail = null!;
     ButtonLoginComp btnLinkFacebook = null!;
     ButtonLoginComp btnLinkGoogle = null!;
     ButtonLoginComp btnLinkOpenId = null!;
@@ -31,12 +32,14 @@ public sealed partial class PopupLinkSwitchAccount
 
     Node LinkGroup() =>
         Ui.Column(
+            Skin.SecondaryButton("btn_email", "UI_LINK_EMAIL", OnClickEmail).Bind(out btnLinkEmail),
             Ui.Column(
                     Ui.View(linkEmailComp = new() { RepeatsPassword = true }),
-                    Skin.PrimaryButton("btn_link_email", "UI_LINK_EMAIL", OnLinkEmailClick).Bind(out btnLinkEmail)
+                    Skin.PrimaryButton("btn_link_email", "UI_CONFIRM", OnLinkEmailClick)
                 )
                 .Gap(Skin.Gap)
-                .Bind(out linkEmailGrroup),
+                .Bind(out linkEmailGrroup)
+                .Hidden(),
             Skin.Card(Skin.Icon("check", 72f), Skin.Label("UI_EMAIL_LINKED")).Bind(out toggleLinkEmail),
             Skin.SecondaryButton("btn_resend", "UI_RESEND_EMAIL", OnReSendVerifyEmail).Bind(out btnResendVerifyEmail),
             Skin.Buttons(
@@ -50,9 +53,15 @@ public sealed partial class PopupLinkSwitchAccount
 
     Node SwitchGroup() =>
         Ui.Column(
-            Ui.View(switchByEmailComp = new()),
-            StartupArt.Link("UI_FORGOT_PASSWORD", OnClickedForgotPassword),
-            Skin.PrimaryButton("btn_switch_email", "UI_SIGN_IN", OnSwitchAccountByEmail),
+            Skin.SecondaryButton("btn_email", "UI_EMAIL", OnClickEmail),
+            Ui.Column(
+                    Ui.View(switchByEmailComp = new()),
+                    StartupArt.Link("UI_FORGOT_PASSWORD", OnClickedForgotPassword),
+                    Skin.PrimaryButton("btn_switch_email", "UI_SIGN_IN", OnSwitchAccountByEmail)
+                )
+                .Gap(Skin.Gap)
+                .Bind(out switchEmailGroup)
+                .Hidden(),
             Skin.Buttons(
                 Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", OnSwitchFacebookClick)
                     .Hidden(!SocialSignIn.Offers(Phone.Facebook)),

@@ -17,7 +17,30 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         linkGroup.SetActive(IsLinking);
         switchGroup.SetActive(!IsLinking);
         btnResendVerifyEmail.Interactable = true;
+        btnLinkEmail.SceneObject.SetActive(true);
         ShowLinks();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        linkEmailGrroup.SetActive(false);
+        switchEmailGroup.SetActive(false);
+    }
+
+    /// <summary>Opens or closes the e-mail form of the mode shown.</summary>
+    public void OnClickEmail()
+    {
+        var form = IsLinking ? linkEmailGrroup : switchEmailGroup;
+        form.SetActive(!form.ActiveSelf);
+    }
+
+    /// <summary>The e-mail is linked: its form goes, and its mark and button say so.</summary>
+    public void OnClickUpdateAccount()
+    {
+        linkEmailGrroup.SetActive(false);
+        toggleLinkEmail.SetActive(true);
+        btnLinkEmail.Interactable = false;
     }
 
     public void OnLinkEmailClick()
@@ -43,7 +66,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         PFAuthManager.AddOrUpdateContactMail(email);
         AnnounceLinks();
         // Just linked: the mark stands before the address is verified, and no second mail is offered.
-        toggleLinkEmail.SetActive(true);
+        OnClickUpdateAccount();
         btnResendVerifyEmail.SetActive(false);
     }
 
@@ -51,7 +74,8 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
 
     public void OnLinkFacebookClick() => Link(facebookAuthenComp, OnLinkedFacebook);
 
-    public void OnLinkGoogleClick() => Link(googlePlayAuthenComp, OnLinkedGoogle);
+    public void OnLinkGoogleClick() =>
+        Link(googlePlayAuthenComp, OnLinkedGoogle, linked => Log.Info("Link GooglePlay account: " + linked));
 
     public void OnLinkOpenIdClick() => Link(openIdAuthenComp, OnLinkedOpenId);
 
@@ -97,13 +121,15 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
             "",
             MailMessageTyple.VeifyEmail,
             () => btnResendVerifyEmail.Interactable = false,
-            () => btnLinkEmail.SetActive(false)
+            () => btnLinkEmail.SceneObject.SetActive(false)
         );
 
     public void OnClickedForgotPassword()
     {
-        if (switchByEmailComp.ValidateResetMail())
-            SendMail(switchByEmailComp.Email, MailMessageTyple.RecoveryEmail);
+        if (!switchByEmailComp.ValidateResetMail())
+            return;
+        UIManager.ShowLoading();
+        SendMail(switchByEmailComp.Email, MailMessageTyple.RecoveryEmail);
     }
 
     public void OnSwitchAccountByEmail()
@@ -184,13 +210,15 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         );
     }
 
-    void Link(SocialAuthenComp platform, Action onLinked)
+    /// <param name="answered">Told first whether the link was made.</param>
+    void Link(SocialAuthenComp platform, Action onLinked, Action<bool>? answered = null)
     {
         UIManager.ShowLoading();
         platform.LinkAccount(
             Player.PlayerId,
             linked =>
             {
+                answered?.Invoke(linked);
                 UIManager.HideLoading();
                 if (linked)
                     onLinked();
@@ -207,7 +235,6 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
 
     void OnLinkedGoogle()
     {
-        Log.Info("Link GooglePlay account: success");
         try
         {
             Player.Profile.LinkedGooglePlay();
@@ -243,7 +270,7 @@ public sealed partial class PopupLinkSwitchAccount : UIDialog
         btnLinkFacebook.LoadUI(profile is { IsLinkedFacebook: true });
         btnLinkGoogle.LoadUI(profile is { IsLinkedGooglePlayGames: true });
         btnLinkOpenId.LoadUI(profile is { IsLinkedOpenId: true });
-        linkEmailGrroup.SetActive(profile is not { IsLinkedEmail: true });
+        btnLinkEmail.Interactable = profile is not { IsLinkedEmail: true };
         toggleLinkEmail.SetActive(profile is { IsLinkedEmail: true, EmailVerified: true });
         btnResendVerifyEmail.SetActive(profile is { IsLinkedEmail: true, EmailVerified: false });
     }

@@ -5,7 +5,8 @@ public sealed partial class GameAuthenUIv2
     Text txtStatus = null!;
     Text txtLanguage = null!;
     SceneObject pnlLogin = null!;
-    SceneObject signInGroup = null!;
+    Text txtCachedEmail = null!;
+    Button btnStartLoginEmail = null!;
     SceneObject registerGroup = null!;
     LinkAndSwitchEmailComp loginWithEmailComp = null!;
     LinkAndSwitchEmailComp registerComp = null!;
@@ -18,7 +19,7 @@ public sealed partial class GameAuthenUIv2
         Ui.Stack(
                 Skin.Label(out txtStatus).At(Anchor.Bottom, 0f, 170f),
                 Ui.Stack(
-                        Skin.Dialog("UI_SIGN_IN", onClose: null, SignInForm(), RegistrationForm()).Offset(0f, -220f),
+                        Skin.Dialog("UI_SIGN_IN", onClose: null, SignInForm()).Offset(0f, -220f),
                         Skin.Button("btn_language", Plates.Card, ShowPopupLanguage, Skin.Small(out txtLanguage))
                             .Height(96f)
                             .MinSize(240f)
@@ -32,7 +33,11 @@ public sealed partial class GameAuthenUIv2
 
     Node SignInForm() =>
         Ui.Column(
+                Skin.Button("btn_start_email", Plates.Blue, OnClickStartLoginEmail, Skin.Label(out txtCachedEmail))
+                    .Bind(out btnStartLoginEmail)
+                    .Hidden(),
                 Ui.View(loginWithEmailComp = new()),
+                RegistrationForm(),
                 Ui.Row(
                         StartupArt.Link("UI_FORGOT_PASSWORD", OnClickedForgotPassword),
                         StartupArt.Link("UI_REGISTER", OnShowRegisterClicked)
@@ -49,8 +54,7 @@ public sealed partial class GameAuthenUIv2
                         .Hidden(!SocialSignIn.Offers(Phone.PlayGames))
                 )
             )
-            .Gap(Skin.Gap)
-            .Bind(out signInGroup);
+            .Gap(Skin.Gap);
 
     Node RegistrationForm() =>
         Ui.Column(

@@ -36,13 +36,25 @@ public sealed partial class GameAuthenUIv2 : View
         Network.StartService(kind);
     }
 
-    public void SetActiveBtnLoginMobile(bool active) => pnlLogin.SetActive(active);
+    public void SetActiveBtnLoginMobile(bool active)
+    {
+        if (active)
+            ShowCachedEmail();
+        pnlLogin.SetActive(active);
+    }
 
     public void OnClickStartLoginGuest() => StartLogin(CustomIdType.GUEST);
 
     public void OnClickStartLoginFaceBook() => StartLogin(CustomIdType.CACHE_OR_FB);
 
     public void OnClickStartLoginGoogle() => StartLogin(CustomIdType.CACHE_OR_GOOGLE);
+
+    /// <summary>Signs in again with the e-mail account this device remembers, without typing.</summary>
+    public void OnClickStartLoginEmail()
+    {
+        if (PlayFabAuthService.IsExistCacheEmailAccount())
+            StartLogin(CustomIdType.CACHE_OR_EMAIL);
+    }
 
     public void OnShowRegisterClicked()
     {
@@ -66,9 +78,6 @@ public sealed partial class GameAuthenUIv2 : View
         );
         StartLogin(CustomIdType.CACHE_OR_EMAIL);
     }
-
-    /// <summary>Leaves the address of a failed sign-in in the form, so that only the password has to be typed again.</summary>
-    public void OfferEmail(string email) => loginWithEmailComp.Offer(email);
 
     public void OnClickedForgotPassword()
     {
@@ -142,7 +151,12 @@ public sealed partial class GameAuthenUIv2 : View
         UIManager.ShowLoading();
         PlayFabClientAPI.Call(
             BackendRoutes.SendAccountRecoveryEmail,
-            new() { Email = email, EmailTemplateId = NetApiConfig.Instance.recoveryEmailTemplateId },
+            new()
+            {
+                TitleId = BackendRoutes.TitleId,
+                Email = email,
+                EmailTemplateId = NetApiConfig.Instance.recoveryEmailTemplateId,
+            },
             _ =>
             {
                 UIManager.HideLoading();
@@ -166,10 +180,18 @@ public sealed partial class GameAuthenUIv2 : View
             txtStatus.Value = "";
     }
 
+    // The remembered account's button names its address, and is there only while there is one to sign in with.
+    void ShowCachedEmail()
+    {
+        var cached = PlayFabAuthService.IsExistCacheEmailAccount();
+        txtCachedEmail.Value = cached ? PlayFabAuthService.LoadCacheEmail().Email : "";
+        btnStartLoginEmail.SceneObject.SetActive(cached);
+    }
+
     void ShowRegistration(bool shown)
     {
         registerGroup.SetActive(shown);
-        signInGroup.SetActive(!shown);
+        loginWithEmailComp.SceneObject.SetActive(!shown);
         OnCheckRequireRegister();
     }
 

@@ -10,7 +10,6 @@ public sealed partial class LinkAndSwitchEmailComp : View
     TextInput emailField = null!;
     TextInput passField = null!;
     TextInput rePassField = null!;
-    string? offered;
 
     /// <summary>For a new password, which is typed twice.</summary>
     public bool RepeatsPassword { get; init; }
@@ -37,30 +36,7 @@ public sealed partial class LinkAndSwitchEmailComp : View
 
     public void ResetValue() => (emailField.Value, passField.Value, rePassField.Value) = ("", "", "");
 
-    /// <summary>
-    /// Puts an address back with an empty password. A hidden form is emptied when it shows again,
-    /// so there the address waits for that one showing.
-    /// </summary>
-    public void Offer(string email)
-    {
-        offered = email;
-        if (IsActiveAndEnabled)
-            TakeOffer();
-    }
-
-    protected override void OnEnable()
-    {
-        ResetValue();
-        TakeOffer();
-    }
-
-    void TakeOffer()
-    {
-        if (offered is null)
-            return;
-        (emailField.Value, passField.Value) = (offered, "");
-        offered = null;
-    }
+    protected override void OnEnable() => ResetValue();
 
     protected override Node Layout() =>
         Ui.Column(

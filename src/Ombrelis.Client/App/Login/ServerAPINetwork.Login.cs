@@ -100,6 +100,8 @@ public sealed partial class ServerAPINetwork
         PlayFabAuthService.Instance.OnLoginSuccess += OnLoginPlayFabSuccess;
         PlayFabAuthService.Instance.OnLoginFail -= OnLoginPlayFabFail;
         PlayFabAuthService.Instance.OnLoginFail += OnLoginPlayFabFail;
+        PlayFabAuthService.Instance.OnFatalError -= OnLoginPlayFabFatal;
+        PlayFabAuthService.Instance.OnFatalError += OnLoginPlayFabFatal;
     }
 
     void OnLoginPlayFabSuccess(LoginResult result, CreateParams? createParams, NodeAccount account)
@@ -121,9 +123,11 @@ public sealed partial class ServerAPINetwork
             gameServerSuggestion.StartLoadServerInfosFromPlayFab();
     }
 
-    void OnLoginPlayFabFail(PlayFabError? error)
+    void OnLoginPlayFabFatal(LoginResult result) => PlayFabAuthService.Instance.OfferNewStart();
+
+    void OnLoginPlayFabFail(PlayFabError error)
     {
-        if (error?.Error != PlayFabErrorCode.AccountBanned)
+        if (error.Error != PlayFabErrorCode.AccountBanned)
         {
             UpdateLoginStatus(LOGIN_STEP.LOGIN_PLAYFAB_FAIL);
             return;

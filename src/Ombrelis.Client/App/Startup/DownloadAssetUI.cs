@@ -35,9 +35,9 @@ public sealed class DownloadAssetUI : LoadingScreen
         totalSizeDownloaded = bytes;
         if (downloadDone)
             return;
-        if (!progressBar.SceneObject.ActiveSelf && !unpackingResource)
+        if (!bar.SceneObject.ActiveSelf && !unpackingResource)
         {
-            progressBar.SetActive(true);
+            bar.SetActive(true);
             txtStatus.Term = "UI_DOWNLOAD";
         }
         Show(bytes);
@@ -58,12 +58,18 @@ public sealed class DownloadAssetUI : LoadingScreen
         return text;
     }
 
-    protected override Node Layout() => Progress(Skin.Small(out txtDownloaded).Float());
+    // Above the loading screen of the store's packs, which stays in its place.
+    protected override Node Layout() => Progress(Skin.Small(out txtDownloaded).Float(), barHidden: true, above: 270f);
 
     protected override void OnUpdate()
     {
-        if (!downloadDone && !unpackingResource && visualSizeDownload < totalSizeDownloaded)
-            Show(visualSizeDownload += (ulong)((totalSizeDownloaded - visualSizeDownload) * Easing));
+        if (unpackingResource || visualSizeDownload >= totalSizeDownloaded)
+            return;
+        // Once the download is over the bar goes straight to its end.
+        visualSizeDownload = downloadDone
+            ? Bundles.TotalSizeDownload
+            : visualSizeDownload + (ulong)((totalSizeDownloaded - visualSizeDownload) * Easing);
+        Show(visualSizeDownload);
     }
 
     protected override void OnDestroy()
@@ -75,7 +81,7 @@ public sealed class DownloadAssetUI : LoadingScreen
     void Show(ulong bytes)
     {
         var total = Bundles.TotalSizeDownload;
-        progressBar.Value = bytes / (float)Math.Max(total, 1);
+        bar.Value = bytes / (float)Math.Max(total, 1);
         if (bytes == 0)
             return;
         var totalText = MathF.Round(total / BytesPerMegabyte, 2).ToString(CultureInfo.InvariantCulture);
@@ -84,16 +90,17 @@ public sealed class DownloadAssetUI : LoadingScreen
             return;
         unpackingResource = true;
         txtStatus.Term = "UI_UNPACKING_RESOURCE";
-        progressBar.SetActive(false);
+        bar.SetActive(false);
     }
 
     void OnCompletedDownload()
     {
         if (downloadDone)
             return;
-        (downloadDone, loadingSceneState, txtStatus.Value) = (true, LoadingSceneState.LOADING_COMPLETE, "");
+        (downloadDone, loadingSceneState) = (true, LoadingSceneState.LOADING_COMPLETE);
         GameAnalytic.CheckDLC_Completed();
-        progressBar.SetActive(false);
+        bar.SetActive(false);
+        txtStatus.SetActive(false);
         if (ServerAPINetwork.Instance.LoginStep == ServerAPINetwork.LOGIN_STEP.NONE)
             SignIn();
     }

@@ -6,6 +6,7 @@ public sealed class LoadingSceneTransition : LoadingScreen
     const float Easing = 0.0333f;
 
     readonly Dictionary<string, float> bundleDownloaded = [];
+    ProgressBar progressBar = null!;
     float curProgressDownload;
     float nextprogressDownload;
     long totalSizeDownload;
@@ -28,13 +29,14 @@ public sealed class LoadingSceneTransition : LoadingScreen
                 Packs.DownloadOnDemandPack();
                 break;
             case LoadingSceneState.LOADING_ERROR:
-                progressBar.Value = 0f;
+                progressBar.PercentComplete = 0f;
                 Packs.TriggerLoadBundleFailed();
                 break;
         }
     }
 
-    protected override Node Layout() => Progress();
+    protected override Node Layout() =>
+        Progress(null, barHidden: false, above: 110f, node => node.With(out progressBar, eased => eased.slider = bar));
 
     protected override void OnStart()
     {
@@ -42,7 +44,8 @@ public sealed class LoadingSceneTransition : LoadingScreen
         Subscribe();
         if (Packs.LoadResourceDone)
         {
-            AfterUnscaled(0f, Packs.TriggerLoadResourceCompleted);
+            bar.SetActive(false);
+            AfterUnscaled(0f, SetLoadCompleted);
             return;
         }
         Packs.DownloadConfigSilent();
@@ -84,19 +87,17 @@ public sealed class LoadingSceneTransition : LoadingScreen
         Packs.OnStoreRefused += StepAside;
     }
 
-    void StepAside()
+    void SetLoadCompleted()
     {
-        SetActive(false);
-        LaunchGameUI.Instance.downloadAssetUI.ManualStartProgressDownload();
+        loadingSceneState = LoadingSceneState.LOADING_COMPLETE;
+        Packs.TriggerLoadResourceCompleted();
     }
+
+    void StepAside() => LaunchGameUI.Instance.downloadAssetUI.ManualStartProgressDownload();
 
     void OnLoadAllAssetsCompleted() => SetLoadingSceneState(LoadingSceneState.LOADING_COMPLETE);
 
-    void OnPercentAssetsLoaded(float fraction)
-    {
-        progressBar.SetActive(true);
-        progressBar.Value = fraction;
-    }
+    void OnPercentAssetsLoaded(float fraction) => progressBar.PercentComplete = fraction;
 
     void OnCompletedAllDownload()
     {
@@ -105,7 +106,7 @@ public sealed class LoadingSceneTransition : LoadingScreen
             "",
             LoadingSceneState.LOADING_COMPLETE
         );
-        progressBar.SetActive(false);
+        bar.SetActive(false);
         GameAnalytic.CheckDLC_Completed();
         if (ServerAPINetwork.Instance.LoginStep is var step and not ServerAPINetwork.LOGIN_STEP.NONE)
             OnLoginStatusChanged(step);

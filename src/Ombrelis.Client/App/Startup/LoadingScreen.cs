@@ -18,7 +18,7 @@ public abstract class LoadingScreen : View
     protected const float BytesPerMegabyte = 1 << 20;
 
     protected Text txtStatus = null!;
-    protected Slider progressBar = null!;
+    protected Slider bar = null!;
     protected LoadingSceneState loadingSceneState;
 
     protected static GameAssetManager Packs => GameResourceManager.Instance.gameAssetDelivery;
@@ -43,20 +43,31 @@ public abstract class LoadingScreen : View
         if (loadingSceneState != LoadingSceneState.LOADING_COMPLETE)
             txtStatus.Value = LoadingData;
         else if (StepTerm(step, SaysWhenSignInFails) is { } term)
+        {
             txtStatus.Value = Localization.Get(term);
+            txtStatus.SetActive(true);
+        }
     }
 
     /// <summary>Whether a failed sign-in gets a line of its own; otherwise the line before it stays.</summary>
     protected virtual bool SaysWhenSignInFails => false;
 
-    protected Node Progress(Node? overBar = null) =>
-        Ui.Stack(
-                Ui.Column(Skin.Label(out txtStatus), Skin.Bar(out progressBar, Plates.Gold).Add(overBar).Hidden())
+    /// <param name="overBar">Drawn on the bar.</param>
+    /// <param name="barHidden">Whether the bar waits to be shown.</param>
+    /// <param name="above">How far the status line and the bar stand from the bottom.</param>
+    /// <param name="dressBar">Gives the bar what drives it.</param>
+    protected Node Progress(Node? overBar, bool barHidden, float above, Func<Node, Node>? dressBar = null)
+    {
+        var shown = Skin.Bar(out bar, Plates.Gold).Add(overBar);
+        shown = dressBar?.Invoke(shown) ?? shown;
+        return Ui.Stack(
+                Ui.Column(Skin.Label(out txtStatus), barHidden ? shown.Hidden() : shown)
                     .Gap(16f)
                     .Width(860f)
-                    .At(Anchor.Bottom, 0f, 110f)
+                    .At(Anchor.Bottom, 0f, above)
             )
             .PassThrough();
+    }
 
     /// <summary>The status line of a login step once the content is in; null where the line stays as it was.</summary>
     internal static string? StepTerm(LOGIN_STEP step, bool saysWhenSignInFails) =>

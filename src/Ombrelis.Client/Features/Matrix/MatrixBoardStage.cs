@@ -49,25 +49,74 @@ public sealed class MatrixBoardStage : View
 
     public IEnumerable<MatrixTileModel> Models => models.Values;
 
-    /// <summary>Added to the place of an effect at a tile: it hangs a little above the tile, toward the camera.</summary>
-    public static readonly Vector3 fxOffset = new(0f, 1.8f, 0f);
+    /// <summary>
+    /// Added to the place of an effect at a tile: 1.8 toward the board camera, so that the effect stands in front of the
+    /// tile and is seen over its middle.
+    /// </summary>
+    public static readonly Vector3 fxOffset = new(
+        0f,
+        1.8f * MathF.Sin(Pitch * Maths.DegreesToRadians),
+        -1.8f * MathF.Cos(Pitch * Maths.DegreesToRadians)
+    );
 
-    /// <summary>The key that a floor's last fallen foe sends flying to the gate.</summary>
-    public SceneObject Key { get; private set; } = null!;
+    /// <summary>Plays the board's effects; it sits on the board object.</summary>
+    public MatrixBoardVisualizer Visualizer { get; private set; } = null!;
+
+    /// <summary>On a chest floor, the chest and its gate stand on the board in place of its tiles.</summary>
+    SceneObject chestFloor = null!;
+    SceneObject chestHolder = null!;
+    SceneObject doorHolder = null!;
+    MatrixTileModel? chestModel;
+    MatrixTileModel? doorModel;
+
+    /// <summary>The animators of a chest floor's crystal chest and of its gate.</summary>
+    public Animator goldChestAnimator { get; private set; } = null!;
+
+    public Animator doorAnimator { get; private set; } = null!;
+
+    /// <summary>Where the chest and the gate of a chest floor stand, and how large, in scene units.</summary>
+    static readonly Vector3 ChestPlace = new(0f, 0f, 4.5f);
+
+    static readonly Vector3 DoorPlace = new(0f, 0f, -3.5f);
+
+    const float ChestScale = 2f;
+
+    const float DoorScale = 1.4f;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         fxContainer = new("fxContainer", tileContent);
-        Key = new("matrix_key", fxContainer);
-        Key.AddComponent(
-            new Billboard
-            {
-                Sprite = Resources.Load<Sprite>("Sprites/Matrix/tile_KEY"),
-                Width = MatrixTileModel.Size * 0.6f,
-            }
+        Visualizer = boardObject.AddComponent<MatrixBoardVisualizer>();
+        (Visualizer.fxContainer, Visualizer.mainCam) = (fxContainer, matrixCamera);
+        goldChestAnimator = chestHolder.AddComponent(
+            new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/CrystalChest") }
         );
-        Key.SetActive(false);
+        doorAnimator = doorHolder.AddComponent(
+            new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/DoorChestFloor") }
+        );
+        chestFloor.SetActive(false);
+    }
+
+    /// <summary>A place on a chest floor, and under it the object its animator scales.</summary>
+    SceneObject Holder(string name, Vector3 place, float scale)
+    {
+        SceneObject outer = new(name, chestFloor);
+        outer.Transform.LocalPosition = place;
+        outer.Transform.LocalScale = Vector3.One * scale;
+        return new("look", outer);
+    }
+
+    /// <summary>The chest or the gate of a chest floor, a tile object of its own that the board's rays can hit.</summary>
+    static void Stand(SceneObject holder, ref MatrixTileModel? model, TileMatrixComp tile)
+    {
+        if (model is null)
+            model = MatrixTileModel.Make(holder, tile);
+        else
+            model.Attach(tile);
+        model.Redraw(tile);
+        // It stands where its holder stands, not at its cell of the grid.
+        model.Transform.LocalPosition = Vector3.Zero;
     }
 
     /// <summary>Shows or hides the board object, its plane and its tiles together.</summary>
@@ -77,6 +126,7 @@ public sealed class MatrixBoardStage : View
     public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped, Action<int> directed)
     {
         (board, onTap, onDirection) = (shown, tapped, directed);
+        Visualizer.matrixBoard = shown;
         if (shown.currConfigMatrixStage is { } conf)
             plane.LoadPlaneByStage(conf.stage);
         HashSet<string> kept = [];
@@ -91,12 +141,33 @@ public sealed class MatrixBoardStage : View
         // A smaller floor leaves the far cells of a bigger one unused.
         foreach (var (name, model) in models)
             model.SceneObject.SetActive(kept.Contains(name) && model.Tile?.Visible == true);
+        chestFloor.SetActive(shown.isChestFloor);
+        if (shown.chestCrystal is { } chest)
+            Stand(chestHolder, ref chestModel, chest);
+        if (shown.doorFloorChest is { } door)
+            Stand(doorHolder, ref doorModel, door);
+        chestHolder.SetActive(shown.chestCrystal is not null);
+        doorHolder.SetActive(shown.doorFloorChest?.Visible == true);
         var rows = shown.ListTileComp.GroupBy(tile => tile.Row).Select(row => row.OrderBy(tile => tile.Col)).ToList();
         badgeRows.Show(rows, (row, tiles) => row.Show(tiles));
     }
 
-    public MatrixTileModel? ModelOf(int index) =>
-        board?.GetTileComponentByIndex(index) is { } tile ? models.GetValueOrDefault(tile.Name) : null;
+    /// <summary>The object of the tile at the index; on a chest floor, the chest's or the gate's at theirs.</summary>
+    public MatrixTileModel? ModelOf(int index)
+    {
+        if (board is { isChestFloor: true })
+        {
+            if (board.chestCrystal?.Index == index && chestModel is not null)
+                return chestModel;
+            if (board.doorFloorChest?.Index == index && doorModel is not null)
+                return doorModel;
+        }
+        return board?.GetTileComponentByIndex(index) is { } tile ? models.GetValueOrDefault(tile.Name) : null;
+    }
+
+    /// <summary>Where a tile object stands in the space of the tiles and of the board's effects.</summary>
+    public Vector3 PlaceOf(MatrixTileModel model) =>
+        tileContent.Transform.InverseTransformPoint(model.Transform.Position);
 
     /// <summary>A scene position of the board on the screen, from the screen's middle, as floating texts are placed.</summary>
     public Vector2 ScreenOffsetOf(Vector3 local) =>
@@ -160,6 +231,9 @@ public sealed class MatrixBoardStage : View
                             boardObject = new("MatrixBoardObject", view.SceneObject);
                             plane = new SceneObject("plane", boardObject).AddComponent<MatrixPlane>();
                             tileContent = new("tileContent", boardObject);
+                            chestFloor = new("chestFloor", boardObject);
+                            chestHolder = Holder("chestCrystal", ChestPlace, ChestScale);
+                            doorHolder = Holder("doorFloorChest", DoorPlace, DoorScale);
                         }
                     )
                     .With<MatrixBoardTouch>(touch => touch.Pressed = pointer => OnPress(pointer))

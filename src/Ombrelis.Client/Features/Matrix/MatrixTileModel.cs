@@ -4,8 +4,8 @@ namespace Ombrelis.Features.Matrix;
 
 /// <summary>
 /// A tile's object on the board: its base slab, a child look for each kind it has shown (made from the kind's template
-/// the first time), the frost on a frozen enemy, the glow of a tile within reach and the mark of one the aimed item can
-/// hit. Its collider takes the board's pick rays.
+/// the first time), the frost on a frozen enemy and the glow of a tile within reach. Its collider takes the board's pick
+/// rays.
 /// </summary>
 public sealed class MatrixTileModel : Component
 {
@@ -14,7 +14,6 @@ public sealed class MatrixTileModel : Component
 
     Decal meshRenderer = null!;
     Decal glow = null!;
-    Decal highlight = null!;
     Decal frost = null!;
     SceneObject looks = null!;
 
@@ -34,8 +33,6 @@ public sealed class MatrixTileModel : Component
         baseTile.AddComponent(new BoxCollider { Size = new(Size, 0.4f, Size) });
         model.meshRenderer = Mark(baseTile, "base", SpriteResource.Instance.GetMatrixTileSprite(EMatrixTile.EMPTY), 0);
         model.glow = Mark(baseTile, "glow", Resources.Load<Sprite>("Sprites/Matrix/tile_glow"), -1, 1.1f);
-        model.highlight = Mark(baseTile, "Brick_Fx", Resources.Load<Sprite>("Sprites/Matrix/tile_glow"), -1, 1.1f);
-        model.highlight.Color = Palette.Bad;
         model.looks = new("looks", baseTile);
         model.frost = Mark(baseTile, "FreezeEnemy", Resources.Load<Sprite>("Sprites/Matrix/tile_frost"), 4);
         model.Attach(tile);
@@ -97,7 +94,6 @@ public sealed class MatrixTileModel : Component
             && shown.ETile == EMatrixTile.UNKNOWN
             && board.interactType == InteractType.TILE
             && board.CanReach(shown);
-        highlight.Enabled = aimed;
         frost.Enabled = shown.IsFrozen;
     }
 

@@ -6,14 +6,7 @@ public sealed partial class PopupMatrixGame
     RowList<UIMatrixFloorComp> nodeFloorUIContent = null!;
     readonly List<Image> listItems = [];
     MatrixBoardStage boardStage = null!;
-    SceneObject chestFloor = null!;
-    MatrixTileView chestView = null!;
-    MatrixTileView doorView = null!;
-    Animator goldChestAnimator = null!;
-    Animator doorAnimator = null!;
-
-    static Action<Animator> Graph(string name) =>
-        animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/" + name);
+    SceneObject btnHeroes = null!;
 
     SceneObject particleEnemyHit = null!;
     SceneObject particleHeal = null!;
@@ -27,13 +20,13 @@ public sealed partial class PopupMatrixGame
                 Ui.Column(
                         Ui.Text(out txtTitle, Lettering.Title).Height(190f),
                         Ui.Row().Gap(12f).Rows(out nodeFloorUIContent, Ui.View<UIMatrixFloorComp>()),
-                        Ui.Stack(Ui.View(out boardStage).Stretch(), ChestFloor()).Grow(),
+                        Ui.Stack(Ui.View(out boardStage).Stretch()).Grow(),
                         ItemSlots(),
                         Ui.Row(
                                 Skin.BackButton(OnClickedBack),
                                 Ui.Spacer(),
                                 Skin.IconButton("btn_bag", "rune", OnClickedBag),
-                                Skin.IconButton("btn_heroes", "helmet", OnClickedHeroes)
+                                Skin.IconButton("btn_heroes", "helmet", OnClickedHeroes).Bind(out btnHeroes)
                             )
                             .Gap(Skin.Gap)
                             .Padding(30f, 24f)
@@ -64,17 +57,6 @@ public sealed partial class PopupMatrixGame
                     .At(Anchor.Center)
             )
             .Bind(out uiHeroResurrected)
-            .Hidden();
-
-    Node ChestFloor() =>
-        Ui.Column(
-                Ui.Space(110f),
-                Ui.Stack(Ui.View(out chestView).Scale(2f)).With(out goldChestAnimator, Graph("CrystalChest")),
-                Ui.Space(200f),
-                Ui.Stack(Ui.View(out doorView).Scale(1.4f)).With(out doorAnimator, Graph("DoorChestFloor"))
-            )
-            .Gap(20f)
-            .Bind(out chestFloor)
             .Hidden();
 
     Node ItemSlots() =>

@@ -13,6 +13,9 @@ public sealed partial class PopupMatrixGame : UIDialog
     const int Slots = 3;
     const int LastNormalStage = 999;
 
+    /// <summary>Seconds the key flies from the last fallen foe to the gate.</summary>
+    const float KeyFlight = 0.5f;
+
     public static PopupMatrixGame? staticPnlInfo;
 
     static MatrixBoard Board => MatrixGameManager.matrixBoard;
@@ -33,12 +36,12 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Subscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot, true);
         MessageBus.Subscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot, true);
         MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor, true);
-        Board.Rebuilt += DrawBoard;
-        Board.Rebuilt += PlayChestFloor;
+        Board.Rebuilt += OnRebuilt;
         Board.KeyFlown += PlayKey;
-        Board.AimChanged += DrawAiming;
+        Board.AimChanged += OnAimChanged;
         Board.ActiveChanged += boardStage.SetActiveMatrixBoard;
         boardStage.SetActiveMatrixBoard(Board.IsActive);
+        Visualizer.PopupMatrixGame = this;
         MatrixGameManager.Shown += Play;
         var conf = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(Matrix.currentStageFloor.stage);
         if (conf is not null)
@@ -47,6 +50,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         FillSlots();
         DrawBoard();
         PlayChestFloor();
+        DrawTargets();
         if (MainMenuUI.IsInstanceValid)
         {
             MainMenuUI.Instance.ActiveMenuUIContent = false;
@@ -59,10 +63,9 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Unsubscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot);
         MessageBus.Unsubscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot);
         MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor);
-        Board.Rebuilt -= DrawBoard;
-        Board.Rebuilt -= PlayChestFloor;
+        Board.Rebuilt -= OnRebuilt;
         Board.KeyFlown -= PlayKey;
-        Board.AimChanged -= DrawAiming;
+        Board.AimChanged -= OnAimChanged;
         Board.ActiveChanged -= boardStage.SetActiveMatrixBoard;
         boardStage.SetActiveMatrixBoard(false);
         MatrixGameManager.Shown -= Play;
@@ -107,16 +110,24 @@ public sealed partial class PopupMatrixGame : UIDialog
         listItems[slot].SceneObject.SetActive(sprite is not null);
     }
 
+    MatrixBoardVisualizer Visualizer => boardStage.Visualizer;
+
+    Animator goldChestAnimator => boardStage.goldChestAnimator;
+
+    Animator doorAnimator => boardStage.doorAnimator;
+
+    /// <summary>A floor set up: its board and chest drawn, and what the floor before left playing taken back.</summary>
+    void OnRebuilt()
+    {
+        DrawBoard();
+        PlayChestFloor();
+        Visualizer.DespawnAllFx();
+    }
+
     /// <summary>Draws the floor: the grid, or on a chest floor its chest and its gate.</summary>
     void DrawBoard()
     {
         boardStage.Show(Board, OnTileTapped, OnSelectDirection);
-        chestFloor.SetActive(Board.isChestFloor);
-        if (Board.chestCrystal is { } chest)
-            chestView.Show(chest, OnTileTapped);
-        if (Board.doorFloorChest is { } door)
-            doorView.Show(door, OnTileTapped);
-        doorView.SceneObject.SetActive(Board.doorFloorChest?.Visible == true);
         DrawAiming();
     }
 
@@ -151,6 +162,20 @@ public sealed partial class PopupMatrixGame : UIDialog
 
     /// <summary>The cannon's direction picker on its tile while it is aimed, put away once a side is chosen.</summary>
     void DrawAiming() => boardStage.HighlightDirection();
+
+    void OnAimChanged()
+    {
+        DrawAiming();
+        DrawTargets();
+    }
+
+    /// <summary>The marks of the tiles the aimed item can hit, taken away as the aim changes or ends.</summary>
+    void DrawTargets()
+    {
+        Visualizer.ResetHighlightTarget();
+        if (Board.interactType == InteractType.SELECT_TARGET)
+            Visualizer.HandleVFXChooseTarget((int)Board.SelectTargetParam.srcETile);
+    }
 
     void OnTileTapped(TileMatrixComp tile)
     {
@@ -198,13 +223,19 @@ public sealed partial class PopupMatrixGame : UIDialog
         After(0.4f, () => flash.SetActive(false));
     }
 
-    /// <summary>What the board asks to be seen: a floating text on a tile, the party's flash.</summary>
+    /// <summary>The flights whose landing leaves an effect of their own where they land.</summary>
+    static readonly Dictionary<string, string> Landings = new(StringComparer.Ordinal)
+    {
+        ["Bomb_Projectile"] = "Bomb_Explode",
+    };
+
+    /// <summary>What the board asks to be seen: an effect on a tile, a flight, a floating text, the party's flash.</summary>
     void Play(MatrixShow show)
     {
         switch (show.Effect)
         {
+            // The strike that flew to the party flashes it as it lands.
             case "PartyHit":
-                PlayUIFxHitStatus();
                 break;
             case "HeroResurrected":
                 ShowHeroResurrected(show.Text);
@@ -220,6 +251,16 @@ public sealed partial class PopupMatrixGame : UIDialog
                 if (show.Text.Length > 0)
                     UIManager.Instance.AddFloatingText(show.Text);
                 break;
+            case "vigilantHit":
+                if (Board.GetTileComponentByIndex(show.Tile) is { } striker)
+                {
+                    Visualizer.fixedBtnHeroAnchorPos = HeroesAnchor();
+                    Visualizer.PlayTileTriggerAbilityVFXToPlayerStatus(striker, 0f, null);
+                }
+                break;
+            case "CanonBullet_Projectile":
+                PlayCannonShot(show);
+                break;
             default:
                 PlayOnTile(show);
                 break;
@@ -233,13 +274,39 @@ public sealed partial class PopupMatrixGame : UIDialog
         if (show.Text.Length > 0 && show.Effect != "RemoveTile_Item")
             UIManager.Instance.AddFloatingText(
                 show.Text,
-                boardStage.ScreenOffsetOf(model.Transform.LocalPosition),
+                boardStage.ScreenOffsetOf(boardStage.PlaceOf(model)),
                 FloatingType.GREEN
             );
-        model.Transform.KillTweens(complete: true);
-        new Sequence(model.SceneObject)
-            .Append(model.Transform.TweenScale(1.15f, 0.12f))
-            .Append(model.Transform.TweenScale(1f, 0.18f));
+        if (show.Target >= 0 && show.Seconds > 0f && boardStage.ModelOf(show.Target) is { } target)
+        {
+            Visualizer.SpawnFxTranslate(
+                show.Effect,
+                Landings.GetValueOrDefault(show.Effect),
+                boardStage.PlaceOf(model),
+                boardStage.PlaceOf(target),
+                null,
+                show.Seconds
+            );
+            return;
+        }
+        Visualizer.SpawnFx(show.Effect, model.SceneObject, autoDespawn: true);
+    }
+
+    /// <summary>The cannon's shot down the side it fired along, from the cannon to the last cell it crossed.</summary>
+    void PlayCannonShot(MatrixShow show)
+    {
+        if (Board.GetTileComponentByIndex(show.Tile) is not { } cannon || show.Target < 0)
+            return;
+        var (from, to) = (cannon.Grid, Board.GridOf(show.Target));
+        var dir = (to.x - from.x, to.y - from.y) switch
+        {
+            (< 0, _) => 0,
+            (_, > 0) => 1,
+            (> 0, _) => 2,
+            _ => 3,
+        };
+        var cells = Math.Abs(to.x - from.x) + Math.Abs(to.y - from.y);
+        Visualizer.PlayTileTriggerAbilityVFX(cannon, new(dir, cells, Board.ScenePositionOf(show.Target)));
     }
 
     /// <summary>The key flies over the board from the fallen foe's tile to the gate, then the gate takes it.</summary>
@@ -247,16 +314,16 @@ public sealed partial class PopupMatrixGame : UIDialog
     {
         if (boardStage.ModelOf(from.Index) is not { } start || boardStage.ModelOf(gate.Index) is not { } end)
             return;
-        var key = boardStage.Key;
-        key.SetActive(true);
-        key.Transform.LocalPosition = start.Transform.LocalPosition + MatrixBoardStage.fxOffset;
-        new Sequence(key)
-            .Append(key.Transform.TweenLocalPosition(end.Transform.LocalPosition + MatrixBoardStage.fxOffset, 0.5f))
-            .OnComplete(() =>
-            {
-                key.SetActive(false);
-                PlayOnTile(new("DissappearItem", gate.Index, Seconds: 3f));
-            });
+        Visualizer.PlayKeyOpenGate(boardStage.PlaceOf(start), boardStage.PlaceOf(end), KeyFlight, null);
+    }
+
+    /// <summary>The middle of the heroes' button, from the game screen's lower left corner.</summary>
+    Vector3 HeroesAnchor()
+    {
+        var button = (RectTransform)btnHeroes.Transform;
+        var seen = button.LocalToScreen(button.Rect.Center);
+        var screen = RectTransform;
+        return (Vector3)(screen.ScreenToLocal(seen) - screen.Rect.Min);
     }
 
     void OnAddedItemToSlot(BusMessage message)

@@ -267,7 +267,8 @@ public static partial class MatrixGameManager
                     Shown?.Invoke(new("HeroResurrected", -1, Text: instanceId));
                 Healed(null);
                 break;
-            case (GameMatrixMessageType.OnMatrixTileBeDisabledAbility, int index):
+            // The board hears its news only while it is shown.
+            case (GameMatrixMessageType.OnMatrixTileBeDisabledAbility, int index) when matrixBoard.IsActive:
                 matrixBoard.OnBeDisabledAbility(index);
                 break;
         }

@@ -13,6 +13,9 @@ public static class BackendRoutes
 
     public const string CatalogVersion = "0.0.3";
 
+    /// <summary>The game's title at the backend, which every sign-in names.</summary>
+    public const string TitleId = "ombrelis";
+
     // Signing in
     public static readonly BackendRoute<LoginWithCustomIDRequest, LoginResult> LoginWithCustomID = new(
         nameof(LoginWithCustomID),

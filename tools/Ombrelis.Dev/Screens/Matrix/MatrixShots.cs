@@ -388,3 +388,49 @@ sealed class MatrixCannonAimShot() : DialogShot(UIDialogName.PopupMatrixGame)
         host.Wait(0.25f);
     }
 }
+
+/// <summary>
+/// The board's effects a moment after they start: bursts on tiles, a cannon's shot, a bomb, a boomerang and the key in
+/// flight, and a strike on its way to the party.
+/// </summary>
+sealed class MatrixEffectsShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var stage = Scenes.Find<MatrixBoardStage>()!;
+        var fx = stage.Visualizer;
+        var board = MatrixGameManager.matrixBoard;
+        SceneObject At(int row, int col) => board.GetTileOnBoard(row, col)!.SceneObject!;
+        Vector3 Place(int row, int col) => MatrixBoard.ScenePositionOf(new Vector2Int(row, col));
+        foreach (
+            var (name, row, col) in (List<(string, int, int)>)
+                [
+                    ("RemoveTile", 2, 0),
+                    ("RemoveTile_Item", 2, 4),
+                    ("DissappearItem", 3, 0),
+                    ("FreezeEnemy", 3, 4),
+                    ("Electromagnetic", 4, 1),
+                    ("Ghoul_BuffHeal_Heal", 4, 3),
+                ]
+        )
+            fx.SpawnFx(name, At(row, col), autoDespawn: false);
+        var cannon = board.GetTileOnBoard(2, 2)!;
+        cannon.SetTile(EMatrixTile.CANNON);
+        fx.PlayTileTriggerAbilityVFX(cannon, new(2, 2, Place(4, 2)));
+        fx.SpawnFxTranslate("Bomb_Projectile", "Bomb_Explode", Place(1, 0), Place(1, 4), null, 1f);
+        fx.PlayKeyOpenGate(Place(3, 3), Place(0, 2), 1f, null);
+        fx.SpawnFxTranslate("Boomerang_Projectile", "", Place(3, 1), Place(1, 1), null, 1f);
+        var striker = board.GetTileOnBoard(1, 4)!;
+        striker.SetTile(EMatrixTile.VIGILANT_ENEMY);
+        board.Host.Show(new("vigilantHit", striker.Index, Seconds: 0.75f));
+        host.Wait(0.2f);
+    }
+}

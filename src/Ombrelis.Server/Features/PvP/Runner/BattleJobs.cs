@@ -16,7 +16,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(600);
 
     /// <summary>The title id that the command line names; the runner only passes it on.</summary>
-    public const string TitleId = "ombrelis";
+    public const string TitleId = BackendRoutes.TitleId;
 
     const int TriesPerJob = 2;
     const int KeyLength = 8;

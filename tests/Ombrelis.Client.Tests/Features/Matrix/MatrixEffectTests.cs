@@ -1,0 +1,168 @@
+using Ombrelis.Features.Matrix;
+using QUV.MatrixGame;
+
+namespace Ombrelis.Client.Tests.Features.Matrix;
+
+/// <summary>The vault board's pooled effects, its chest floor's objects and its listening, on the first stage's floors.</summary>
+public sealed class MatrixEffectTests : ClientTest
+{
+    MatrixBoard ShowFloor(int floor)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        var first = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+        var matrix = GameManager.PlayerMe!.Data.KeyMatrix;
+        matrix.matrix.currentStageFloor.floor = floor;
+        matrix.InitMatrixStagexFloor(first, floor, null);
+        var board = MatrixGameManager.matrixBoard;
+        board.SetupMatrixBoard(first);
+        board.SetActiveMatrixBoard(true);
+        UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
+        Host.Wait(0.5f);
+        return board;
+    }
+
+    static MatrixBoardVisualizer Visualizer => Scenes.Find<MatrixBoardStage>()!.Visualizer;
+
+    static List<SceneObject> Out => MatrixBoardVisualizer.Pool.Spawned;
+
+    [Fact]
+    public void AnEffectAtATileHangsByTheOffsetOverItAndGoesBackAfterThreeSeconds()
+    {
+        var board = ShowFloor(0);
+        var tile = board.GetTileOnBoard(2, 3)!.SceneObject!;
+        tile.Transform.LocalPosition += new Vector3(0f, 5f, 0f);
+
+        var fx = Visualizer.SpawnFx("RemoveTile", tile, autoDespawn: true)!;
+
+        var expected = MatrixBoard.ScenePositionOf(new Vector2Int(2, 3)) + MatrixBoardStage.fxOffset;
+        Assert.Equal(expected, fx.Transform.LocalPosition);
+        Host.Wait(2.8f);
+        Assert.Contains(fx, Out);
+        Host.Wait(0.4f);
+        Assert.DoesNotContain(fx, Out);
+    }
+
+    [Fact]
+    public void AFlightGoesAtAnEvenPaceLeavesItsLandingWhereItLandsThenRunsItsEnd()
+    {
+        ShowFloor(0);
+        var (from, to) = (new Vector3(-4f, 0f, 0f), new Vector3(4f, 0f, 0f));
+        var ended = 0;
+
+        var bomb = Visualizer.SpawnFxTranslate("Bomb_Projectile", "Bomb_Explode", from, to, () => ended++, 1f)!;
+
+        Host.Wait(0.5f);
+        Assert.InRange(bomb.Transform.LocalPosition.X, -0.5f, 0.5f);
+        Host.Wait(0.6f);
+        Assert.DoesNotContain(bomb, Out);
+        var landing = Assert.Single(Out, fx => fx.Name == "Bomb_Explode");
+        Assert.Equal(to + MatrixBoardStage.fxOffset, landing.Transform.LocalPosition);
+        Assert.Equal(1, ended);
+        Host.Wait(3.1f);
+        Assert.Empty(Out);
+    }
+
+    [Theory]
+    // The shot flies an eighth of a second over each cell, turned the way it flies.
+    [InlineData(2, 2, 0, 2, 0, 0.25f)]
+    [InlineData(2, 0, 2, 4, 1, 0.5f)]
+    [InlineData(1, 2, 4, 2, 2, 0.375f)]
+    [InlineData(3, 4, 3, 3, 3, 0.125f)]
+    public void ACannonShotFliesForItsCellsTurnedDownItsSide(
+        int row,
+        int col,
+        int lastRow,
+        int lastCol,
+        int dir,
+        float seconds
+    )
+    {
+        var board = ShowFloor(0);
+        var cannon = board.GetTileOnBoard(row, col)!;
+        cannon.SetTile(EMatrixTile.CANNON);
+        var cells = Math.Abs(lastRow - row) + Math.Abs(lastCol - col);
+        var last = MatrixBoard.ScenePositionOf(new Vector2Int(lastRow, lastCol));
+
+        var shot = Visualizer.PlayTileTriggerAbilityVFX(cannon, new(dir, cells, last))!;
+
+        var way = (last - cannon.SceneObject!.Transform.LocalPosition).Normalized;
+        Assert.True(Vector3.Dot(shot.Transform.Forward, way) > 0.99f);
+        Host.Wait(seconds - 0.05f);
+        Assert.Contains(shot, Out);
+        Host.Wait(0.1f);
+        Assert.DoesNotContain(shot, Out);
+        Assert.Contains(Out, fx => fx.Name == "CanonBullet_Explode");
+    }
+
+    [Fact]
+    public void ANewFloorTakesBackEveryEffectTheLastOneLeftOut()
+    {
+        var board = ShowFloor(0);
+        var tile = board.GetTileOnBoard(1, 1)!.SceneObject!;
+        Visualizer.SpawnFx("RemoveTile", tile, autoDespawn: false);
+        var ended = 0;
+        Visualizer.SpawnFxTranslate("matrix_key", "DissappearItem", Vector3.Zero, Vector3.One, () => ended++, 1f);
+        Assert.Equal(2, Out.Count);
+
+        board.SetupMatrixBoard(board.currConfigMatrixStage!);
+        Host.Wait(1.5f);
+
+        Assert.Empty(Out);
+        Assert.Equal(0, ended);
+    }
+
+    [Theory]
+    [InlineData(EMatrixTile.BULLET, true)]
+    [InlineData(EMatrixTile.LIFE_POTION, false)]
+    public void AnAimedItemMarksTheTilesItCanHitUntilTheAimEnds(EMatrixTile item, bool marks)
+    {
+        var board = ShowFloor(0);
+        var foe = board.GetTileOnBoard(1, 2)!;
+        foe.SetTile(EMatrixTile.NORMAL_ENEMY);
+        var source = board.GetTileOnBoard(3, 3)!;
+        source.SetTile(item);
+
+        board.SetItemSelectTargetParam(source, [EMatrixTile.NORMAL_ENEMY], -1);
+        Host.Step();
+
+        var marked = Out.FindAll(fx => fx.Name == "Brick_Fx").ConvertAll(fx => fx.Parent);
+        Assert.Equal(marks ? [foe.SceneObject] : [], marked);
+        board.EndAiming();
+        Host.Step();
+        Assert.DoesNotContain(Out, fx => fx.Name == "Brick_Fx");
+    }
+
+    [Fact]
+    public void AChestFloorsChestIsAnObjectOnTheBoardThatAPressIsCastAt()
+    {
+        var board = ShowFloor(2);
+        Assert.True(board.isChestFloor);
+        var chest = board.chestCrystal!;
+        var stage = Scenes.Find<MatrixBoardStage>()!;
+
+        var seen = (Vector2)stage.MatrixCamera.WorldToScreenPoint(chest.SceneObject!.Transform.Position);
+        var hit = Picking.Raycast(
+            stage.MatrixCamera.ScreenPointToRay(seen),
+            LayerMask.Of(MatrixBoardStage.TileLayer),
+            MatrixBoardStage.Reach
+        );
+
+        Assert.Same(chest, hit?.SceneObject.GetComponent<MatrixTileModel>()?.Tile);
+        Assert.DoesNotContain(board.ListTileComp, tile => tile.SceneObject!.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBoardHearsAnEnemyFrozenOnlyWhileItIsShown(bool shown)
+    {
+        var board = ShowFloor(0);
+        var enemy = board.GetTileOnBoard(1, 2)!;
+        enemy.SetTile(EMatrixTile.NORMAL_ENEMY);
+        board.SetActiveMatrixBoard(shown);
+
+        board.Host.Send(GameMatrixMessageType.OnMatrixTileBeDisabledAbility, enemy.Index);
+
+        Assert.Equal(shown, board.ListObstacleIgnore.Contains(enemy.Grid));
+    }
+}
