@@ -103,4 +103,22 @@ public sealed class FeaturedSummonTests : ConnectedTest
         Assert.False(tab.IsBlocked);
         Assert.NotNull(Shown(UIDialogName.PopupReward));
     }
+
+    // The page's glows add their light until another panel stands over it; then they are drawn plainly.
+    [Fact]
+    public void TheGrandSummonsGlowsAreDrawnPlainlyWhileAnotherPanelStandsOverIt()
+    {
+        Ui.Canvas("Page", 0, Ui.View(out UIGrandSummonTab tab)).Build();
+        Host.Wait(0.2f);
+        bool[] Glows() => [.. tab.effectToTurnOff.SelectMany(glow => glow.GetComponentsInChildren<Graphic>()).Select(picture => picture.Additive)];
+        Assert.NotEmpty(Glows());
+        Assert.All(Glows(), Assert.True);
+
+        tab.OnOpenAdditionalPanel();
+        Assert.All(Glows(), Assert.False);
+        Assert.All(tab.psToTurnOff, sparkle => Assert.Equal(Vector3.Zero, sparkle.Transform.LocalScale));
+
+        tab.OnCloseAdditionalPanel();
+        Assert.All(Glows(), Assert.True);
+    }
 }
