@@ -110,7 +110,12 @@ public sealed class FeaturedSummonTests : ConnectedTest
     {
         Ui.Canvas("Page", 0, Ui.View(out UIGrandSummonTab tab)).Build();
         Host.Wait(0.2f);
-        bool[] Glows() => [.. tab.effectToTurnOff.SelectMany(glow => glow.GetComponentsInChildren<Graphic>()).Select(picture => picture.Additive)];
+        bool[] Glows() =>
+            [
+                .. tab
+                    .effectToTurnOff.SelectMany(glow => glow.GetComponentsInChildren<Graphic>())
+                    .Select(picture => picture.Additive),
+            ];
         Assert.NotEmpty(Glows());
         Assert.All(Glows(), Assert.True);
 
@@ -129,7 +134,13 @@ public sealed class FeaturedSummonTests : ConnectedTest
         var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
         NotiSummonManager.Instance.ListMsgNoti[SummonTicker.GrandChannel] =
         [
-            new NotiMessageObject { playerName = "<b>Zed</b>", itemGet = hero.catalogId, quantity = 1, rarity = ItemRarity.Epic },
+            new NotiMessageObject
+            {
+                playerName = "<b>Zed</b>",
+                itemGet = hero.catalogId,
+                quantity = 1,
+                rarity = ItemRarity.Epic,
+            },
         ];
         Ui.Canvas("Page", 0, Ui.View(out UIGrandSummonTab tab)).Build();
         Host.Wait(0.2f);
