@@ -42,6 +42,10 @@ public sealed partial class UIManager : UISingleton<UIManager>
         base.OnCreate();
         if (IsDestroyed)
             return;
+        if (!messageBox.IsAlive())
+            Log.Error("Can't find UIMessageBox");
+        if (!loading.IsAlive())
+            Log.Error("Can't find UILoading");
         DVSceneManager.Instance.Init();
         Pointers.Clicked += UISounds.PlayFor;
         World.Current.Ended += static () =>

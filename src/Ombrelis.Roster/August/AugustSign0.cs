@@ -31,9 +31,6 @@ public class AugustSign0 : BaseSignature
     public AugustAbility1? augustAbility1;
     public BaseCharacter? august;
 
-    /// <summary>How many bursts the frenzy has released this battle.</summary>
-    public int bursts;
-
     Action? onHit;
     Action<Skill>? onUlti;
     List<KSkill.Action?> buffs = [];
@@ -91,7 +88,6 @@ public class AugustSign0 : BaseSignature
         for (var i = 0; i < currentFrenzyPoint; i++)
             HeroActions.Remove(buffs, august, [august]);
         currentFrenzyPoint = 0;
-        bursts++;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

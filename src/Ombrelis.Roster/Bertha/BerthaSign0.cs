@@ -38,9 +38,6 @@ public class BerthaSign0 : BaseSignature
     public AbilityController? _AbilityController;
     public List<ICharacter> Expolsion = [];
 
-    /// <summary>How many marks have exploded this battle.</summary>
-    public int exploded;
-
     Action<IAbilityExecuter, List<ICharacter>>? onHit;
     Action<BusMessage>? onDied;
     bool listening;
@@ -109,7 +106,6 @@ public class BerthaSign0 : BaseSignature
             if (_Owner is null || _Damged is null)
                 break;
             _Damged.Act(_Owner, [unit], _AbilityController?.GetAllModifier(_Owner));
-            exploded++;
         }
         for (var i = _Hero.Count - 1; i >= 0; i--)
         {

@@ -31,9 +31,6 @@ public class BlazeSign0 : BaseSignature
     public List<ICharacter> DamagedByBlaze = [];
     public List<StackableLingeringMark> currentMarks = [];
 
-    /// <summary>How many enemy deaths have set the effect off this battle.</summary>
-    public int deathsMarked;
-
     Action<Skill>? onUlti;
     Action<CCharacter>? onDead;
     Func<float, DamageType, bool, BaseCharacter, BaseCharacter, int>? onDamage;
@@ -117,7 +114,6 @@ public class BlazeSign0 : BaseSignature
         if (termForEnemyDeadActions is not null && blaze is not null && (DamagedByBlaze.Contains(dead) || inZone))
         {
             var targets = termForEnemyDeadActions.Func(blaze, dead.Position);
-            deathsMarked++;
             if (blaze.IsAlive())
             {
                 var marks = blazeUltimateAbility?.currentMarks ?? currentMarks;

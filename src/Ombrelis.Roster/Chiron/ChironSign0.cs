@@ -51,9 +51,6 @@ public class ChironSign0 : BaseSignature
     public __BuffConst? Defense;
     public Dictionary<ICharacter, SubBuff> _Buff = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>How much damage Chiron has taken over from his allies this battle.</summary>
-    public float transferred;
-
     Func<float, DamageType, bool, BaseCharacter, BaseCharacter, int>? onGetDamage;
     Action<Skill>? onCheck;
 
@@ -174,7 +171,6 @@ public class ChironSign0 : BaseSignature
                 false,
                 IgnoreResistant.None
             );
-            transferred += value;
             if (HUDTextManager.IsInstanceValid)
                 HUDTextManager.Instance.SpawnHUD(result, unit.Transform.Position);
         }

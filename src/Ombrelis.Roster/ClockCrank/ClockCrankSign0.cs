@@ -23,9 +23,6 @@ public class ClockCrankSign0 : BaseSignature
     public BaseCharacter? _Owner;
     public bool isUltOnStart;
 
-    /// <summary>The stun the last knock-up gave, in seconds.</summary>
-    public float lastStun;
-
     Action<Skill>? onUse;
     Action<AbilityController, BaseAbility?>? onStart;
     Action<AbilityController, BaseCharacter>? onFound;
@@ -109,8 +106,8 @@ public class ClockCrankSign0 : BaseSignature
 
     public void OnClockCrankKnockUpAttack(BaseCharacter clockCrank, BaseCharacter victim)
     {
-        lastStun = (visitor?.distanceToTarget ?? 0f) * knockUpDurationBonusPerUnit + 1f;
-        victim.DoStun(new CCValueTimer(lastStun), clockCrank);
+        var stun = (visitor?.distanceToTarget ?? 0f) * knockUpDurationBonusPerUnit + 1f;
+        victim.DoStun(new CCValueTimer(stun), clockCrank);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

@@ -33,10 +33,6 @@ public class DiggySign0 : BaseSignature
     public CCProgress _Cooldown = new();
     public CCProgress _CooldownHealing = new(HealingPeriod);
 
-    /// <summary>How many shields Diggy has cast, and how many heals he has had from them, this battle.</summary>
-    public int casts;
-    public int heals;
-
     public override void Initialize(AbilityController controller)
     {
         Owner = controller.Caster as BaseCharacter;
@@ -90,7 +86,6 @@ public class DiggySign0 : BaseSignature
             controller.GetAllModifier(diggy),
             0f
         );
-        heals++;
         _CooldownHealing.ResetTimer();
     }
 
@@ -112,7 +107,6 @@ public class DiggySign0 : BaseSignature
             }
         }
         Shield.Act(diggy, targets, controller.GetAllModifier(diggy));
-        casts++;
     }
 
     public override void Exit(AbilityController controller) { }

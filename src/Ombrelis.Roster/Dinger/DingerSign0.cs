@@ -54,10 +54,6 @@ public class DingerSign0 : BaseSignature, IAbilityTag
     public float currentDuration;
     public bool buffUsed;
 
-    /// <summary>How many rockets have burst, and how many extra volleys the marks added, this battle.</summary>
-    public int explosions;
-    public int extraVolleys;
-
     Action<CCharacter, float, float>? onLow;
     Action<Skill>? onCheck;
     Action? onProjectile;
@@ -182,7 +178,6 @@ public class DingerSign0 : BaseSignature, IAbilityTag
             if (ultimate._TargetBeFinded is { } target && marks.Remove(target))
                 marks.Insert(0, target);
             ultimate.cachExtraTarget = marks;
-            extraVolleys += ExtraUltiUnitHIt.Count;
         }
         if (buffUsed || !isSig30)
             return;
@@ -224,7 +219,6 @@ public class DingerSign0 : BaseSignature, IAbilityTag
             copy.Act(caster, around, extra);
         }
         VfxExplosion?.Spawn(projectile.Position);
-        explosions++;
     }
 
     public override void Exit(AbilityController controller) { }

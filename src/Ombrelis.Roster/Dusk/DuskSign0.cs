@@ -26,9 +26,6 @@ public class DuskSign0 : BaseSignature
     public Dictionary<ICharacter, SoftCCValueTimer> dictionaryAcuityTarget = new(ReferenceEqualityComparer.Instance);
     public BaseCharacter? _Owner;
 
-    /// <summary>How many withdrawals have buffed Dusk this battle.</summary>
-    public int withdrawals;
-
     Action<Skill>? onUse;
     Action<AbilityController, BaseAbility?>? onStart;
     Action<ICharacter>? onAdd;
@@ -128,7 +125,6 @@ public class DuskSign0 : BaseSignature
         if (_Owner is null)
             return;
         HeroActions.Apply(buffs, _Owner, [_Owner]);
-        withdrawals++;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }

@@ -48,11 +48,6 @@ public sealed class FinnSign10 : BaseSignature, ISonata
     Action MaxStack => onMaxStack ??= MaxStackBuff;
     Action<CCharacter> Dead => onDead ??= OnRealDead;
 
-    /// <summary>The power has fired this battle.</summary>
-    public bool IsTriggered => isTrigger;
-
-    public FinnAbility1? Momentum => finnAbility1;
-
     public override void Initialize(AbilityController controller)
     {
         isTrigger = false;

@@ -35,14 +35,14 @@ public static class EnumExtension
 
     /// <summary>The next declared value, wrapping round to the first.</summary>
     public static T Next<T>(this T src)
-        where T : struct, Enum
+        where T : struct
     {
-        var members = Enum.GetValues<T>();
+        var members = Members<T>();
         return members[(Array.IndexOf(members, src) + 1) % members.Length];
     }
 
     public static int LengthEnum<T>(this T src)
-        where T : struct, Enum => Enum.GetValues<T>().Length;
+        where T : struct => Members<T>().Length;
 
     /// <summary>Raises a value in place by a fraction: 0.1 adds a tenth.</summary>
     public static float IncreasePercent(this ref float value, float percent) => value *= 1 + percent;
@@ -63,6 +63,14 @@ public static class EnumExtension
             ),
             _ => throw new InvalidOperationException("Unknown enum type."),
         };
+
+    static T[] Members<T>()
+        where T : struct =>
+        typeof(T).IsEnum
+            ? (T[])Enum.GetValues(typeof(T))
+            : throw new ArgumentException(
+                string.Format(CultureInfo.InvariantCulture, "Argumnent {0} is not an Enum", typeof(T).FullName)
+            );
 
     // Battles test flags on every hit, so the usual values are read without boxing.
     static uint Bits<T>(T value)

@@ -151,17 +151,19 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
         Start([Finn, Ares], Foes, HeroLevel, level);
         var finn = Hero("Finn");
         var tide = Sign<FinnSign10>(finn);
-        var momentum = tide.Momentum!;
+        var momentum = finn.skillController!.AllSkills.Select(skill => skill._AbilityController?.currentState)
+            .OfType<FinnAbility1>()
+            .Last();
         Assert.Equal(tide.percentAbilityBonusLostWhenSwitchTarget, momentum.currentPercentBonusLostWhenSwitchTarget);
         momentum.isMaxStack = atCaps;
         var leech = finn.LifeLeech;
 
+        var perAttack = momentum.stackCountPerAttack;
         tide.OnHPPercentChanged(finn, 80f, 50f);
-        Assert.False(tide.IsTriggered);
+        Assert.Equal(perAttack, momentum.stackCountPerAttack);
         tide.OnHPPercentChanged(finn, 80f, 10f);
         Host.Step();
 
-        Assert.True(tide.IsTriggered);
         Assert.Equal(tide.stackCountPerAttack, momentum.stackCountPerAttack);
         var gained = atCaps ? tide.empowerLifeLeechBuffFlatValue : tide.lifeLeechBuffFlatValue;
         Assert.Equal(leech + gained, finn.LifeLeech, 2);
@@ -178,7 +180,10 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
         var tide = Sign<FinnSign10>(finn);
         var critical = finn.CriticalRate;
 
-        tide.Momentum!.OnMaxStack!.Invoke();
+        finn.skillController!.AllSkills.Select(skill => skill._AbilityController?.currentState)
+            .OfType<FinnAbility1>()
+            .Last()
+            .OnMaxStack!.Invoke();
         Host.Step();
 
         Assert.True(finn.CriticalRate > critical, "full momentum did not sharpen him");

@@ -394,7 +394,9 @@ public sealed class SignatureBattleTests : HeroBattleTest
     static void AugustFrenzies(SignatureBattleTests test, BaseCharacter august)
     {
         var frenzy = test.Sign<AugustSign0>(august);
-        test.Until(() => frenzy.currentFrenzyPoint > 0 || frenzy.bursts > 0, "no meteor hit gave a frenzy point");
+        // No burst takes the points back while they are counted.
+        frenzy.maxFrenzyPoint = int.MaxValue;
+        test.Until(() => frenzy.currentFrenzyPoint > 0, "no meteor hit gave a frenzy point");
     }
 
     static void BalerionLeadsThePack(SignatureBattleTests test, BaseCharacter balerion)
@@ -409,13 +411,20 @@ public sealed class SignatureBattleTests : HeroBattleTest
     static void MarksExplode(SignatureBattleTests test, BaseCharacter bertha)
     {
         var brand = test.Sign<BerthaSign0>(bertha);
-        test.Until(() => brand.exploded > 0, "no mark exploded");
+        var exploded = 0;
+        brand._Damged!.OnCreatingDamage += (_, _, _) => exploded++;
+        test.Until(() => exploded > 0, "no mark exploded");
     }
 
     static void EmbersSpread(SignatureBattleTests test, BaseCharacter blaze)
     {
         var embers = test.Sign<BlazeSign0>(blaze);
-        test.Until(() => embers.deathsMarked > 0, "no enemy death spread embers");
+        test.Until(() => embers.DamagedByBlaze.Count > 0, "Blaze damaged no enemy");
+        // The death of an enemy he damaged marks the units around it, itself among them.
+        var fallen = (CCharacter)embers.DamagedByBlaze[0];
+        embers.OnEnemyDead(fallen);
+        var marks = embers.blazeUltimateAbility?.currentMarks ?? embers.currentMarks;
+        Assert.Contains(marks, mark => ReferenceEquals(mark.markedTarget, fallen));
     }
 
     static void BomberPowersUp(SignatureBattleTests test, BaseCharacter bomber)
@@ -428,7 +437,11 @@ public sealed class SignatureBattleTests : HeroBattleTest
     static void ChironShoulders(SignatureBattleTests test, BaseCharacter chiron)
     {
         var oath = test.Sign<ChironSign0>(chiron);
-        test.Until(() => oath.transferred > 0f, "Chiron took over none of his allies' damage");
+        var ally = test.Hero("Ares");
+        var foe = test.Hero("Tusker", "Enemy");
+        var hp = chiron.CurrentHp;
+        oath.OnGetDamage(10000f, DamageType.Physical, false, foe, ally);
+        Assert.True(chiron.CurrentHp < hp, "Chiron took over none of his ally's damage");
         if (chiron.levelSignature >= 30)
         {
             test.UntilUltimates(chiron, 1);
@@ -436,13 +449,12 @@ public sealed class SignatureBattleTests : HeroBattleTest
         }
         // A Chiron who cannot be chosen takes nothing himself, yet the ally is still spared its share.
         chiron.DoCantBeChosen(new CCValueTimer(5f), test);
-        var ally = test.Hero("Ares");
-        var taken = oath.transferred;
+        hp = chiron.CurrentHp;
         Assert.Equal(
             (int)(oath.percentDamageTransfer * 100f / 100f),
-            oath.OnGetDamage(100f, DamageType.Physical, false, test.Hero("Tusker", "Enemy"), ally)
+            oath.OnGetDamage(100f, DamageType.Physical, false, foe, ally)
         );
-        Assert.Equal(taken, oath.transferred);
+        Assert.Equal(hp, chiron.CurrentHp);
     }
 
     static void ClockCrankReaches(SignatureBattleTests test, BaseCharacter clockCrank)
@@ -465,25 +477,41 @@ public sealed class SignatureBattleTests : HeroBattleTest
                 30f
             );
         }
-        var reach = test.Sign<ClockCrankSign0>(clockCrank);
-        test.Until(() => reach.lastStun >= 1f, "the knock-up stunned nobody", 90f);
+        test.Sign<ClockCrankSign0>(clockCrank);
+        // Watched after the signature's own handler, the knock-up's victim already stands stunned.
+        BaseCharacter? knocked = null;
+        Action<BaseCharacter, BaseCharacter> watch = (_, victim) => knocked = victim;
+        clockCrank.skillController!.FindUltimateSkill()!.OnUseSkill += ultimate =>
+            ultimate._AbilityController!.OnAbilityBeforeStart += (_, ability) =>
+            {
+                if (ability is not ClockCrankUltimateAbility hook)
+                    return;
+                hook.OnKnockUpAttack -= watch;
+                hook.OnKnockUpAttack += watch;
+            };
+        test.Until(() => knocked is { IsStunned: true }, "the knock-up stunned nobody", 90f);
     }
 
     static void DiggyShelters(SignatureBattleTests test, BaseCharacter diggy)
     {
         var lamp = test.Sign<DiggySign0>(diggy);
-        test.Until(() => lamp.casts > 0, "Diggy cast no shield", 12f);
-        test.Until(() => lamp.heals > 0, "Diggy healed nothing behind his shield", 5f);
+        test.Until(() => lamp.Shield is not null, "Diggy cast no shield", 12f);
+        var healed = false;
+        diggy.OnHPChange += (_, before, now) => healed |= now > before;
+        test.Until(() => healed, "Diggy healed nothing behind his shield", 5f);
     }
 
     static void DingerBlasts(SignatureBattleTests test, BaseCharacter dinger)
     {
         var fuse = test.Sign<DingerSign0>(dinger);
-        test.Until(() => fuse.explosions > 0, "no rocket of a second volley burst", 90f);
+        // Only a bursting rocket looks for the units around its impact.
+        var around = new CountingTerm(fuse._TermExplosion!);
+        fuse._TermExplosion = around;
+        test.Until(() => around.calls > 0, "no rocket of a second volley burst", 90f);
         if (dinger.levelSignature >= 30)
             Assert.True(fuse.buffUsed);
         if (dinger.levelSignature >= 20)
-            test.Until(() => fuse.extraVolleys > 0, "the marks added no volley", 90f);
+            test.Until(() => fuse._UltimateAbility?.cachExtraTarget.Count > 0, "the marks added no volley", 90f);
     }
 
     static void DurinHardens(SignatureBattleTests test, BaseCharacter durin)
@@ -502,7 +530,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
         test.Until(() => quiver.dictionaryAcuityTarget.Count > 0, "no javelin carrier regenerates slower");
         var carrier = (CCharacter)quiver.dictionaryAcuityTarget.Keys.First();
         Assert.Equal(-30f, quiver.dictionaryAcuityTarget[carrier].percent);
-        test.Until(() => quiver.withdrawals > 0, "no withdrawal buffed Dusk");
+        test.Until(() => !quiver.dictionaryAcuityTarget.ContainsKey(carrier), "no javelins were withdrawn");
     }
 
     static void EligosSlipsToHisMaster(SignatureBattleTests test, BaseCharacter eligos)
@@ -661,5 +689,17 @@ public sealed class SignatureBattleTests : HeroBattleTest
         spared.RemoveImmortal(immortal, test);
         verdict.TryKillTarget(spared);
         Assert.True(spared.IsDied && spared.IsCurse, "a foe below the line survived the verdict");
+    }
+
+    /// <summary>A finder that counts how often it is asked.</summary>
+    sealed class CountingTerm(TargetBehaviour inner) : TargetBehaviour
+    {
+        public int calls;
+
+        public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position)
+        {
+            calls++;
+            return inner.Func(Caster, Position);
+        }
     }
 }

@@ -97,6 +97,7 @@ public class ExtensionTests
             (ItemRarity.Rare, ItemRarity.Common, ItemRarity.Common, 6),
             (ItemRarity.Common.Next(), ItemRarity.Ultimate.Next(), ((ItemRarity)9).Next(), ItemRarity.Epic.LengthEnum())
         );
+        Assert.Equal("Argumnent System.Int32 is not an Enum", Assert.Throws<ArgumentException>(() => 3.Next()).Message);
         Assert.Equal(
             (ItemRarity.Common, ItemRarity.Epic, (ItemRarity)3),
             ("epic".ToEnum<ItemRarity>(), "Epic".ToEnum<ItemRarity>(), "3".ToEnum<ItemRarity>())

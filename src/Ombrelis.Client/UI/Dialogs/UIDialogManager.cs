@@ -176,11 +176,16 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             motion = settings.Motion,
         };
         controller.Init(this, name);
-        return _indicesDialogControllers[name] = new SceneObject(
-            $"{name} controller",
-            SceneObject,
-            new RectTransform()
-        ).AddComponent(controller);
+        new SceneObject($"{name} controller", SceneObject, new RectTransform()).AddComponent(controller);
+        Register(controller);
+        return _indicesDialogControllers[name];
+    }
+
+    /// <summary>The first controller of a name wins; a second is set up but never shown through.</summary>
+    void Register(UIDialogController controller)
+    {
+        if (!_indicesDialogControllers.TryAdd(controller.dialogName, controller))
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Contain key dialogName:{0}", controller.dialogName));
     }
 
     /// <summary>The dialogs under a ribbon that a modal one in front keeps out of sight, to be drawn again after.</summary>

@@ -26,12 +26,15 @@ public sealed partial class UIMessageBox
             Ui.Row(Skin.Caption("UI_OWNED"), Skin.Amount(out iconCurrencyOwned, out txtSourceOwned))
                 .Gap(20f)
                 .Bind(out currencyTransform),
-            Skin.Buttons(Ui.Repeat(3, Choice)).Gap(Skin.Gap)
+            Skin.Buttons(Ui.Repeat(4, Choice)).Gap(Skin.Gap)
         );
         closeBtn = box.SceneObject.Find("Panel/btn_close")!;
         ribbon = box.SceneObject.Find("Panel/Ribbon")!;
         bgButton = box.SceneObject.Find("Backdrop")!.GetComponent<Button>()!;
         bgButton.Interactable = false;
+        foreach (var slot in Enumerable.Range(1, 4))
+            if (!box.SceneObject.SelfAndDescendants().Any(part => part.Name == $"Btn0{slot}"))
+                Log.Warning($"Missing Btn0{slot}");
         return Ui.Stack(
             Ui.Plate(Plates.Shade, box)
                 .With(new ActionBackUI { Type = ActionBackUI.TypeBack.MessageBox })

@@ -24,14 +24,12 @@ public sealed class UIFloatingText : View
         Shadow = new(Color.Black with { A = 0.6f }, 10f, 28f),
     };
 
-    // Quick enough that the pill is never read half see-through over the buttons behind it.
-    const float durationAlphaStart = 0.12f;
+    const float durationAlphaStart = 1f;
 
-    // Light tones that read on the pill's dark face.
-    static readonly Color normalColor = Palette.Good;
-    static readonly Color warningColor = Palette.Gold;
-    static readonly Color errorColor = Color.Rgb(0xff8a8a);
-    static readonly Color greenColor = Palette.Good;
+    static readonly Color normalColor = new(0f, 1f, 0f, 1f);
+    static readonly Color warningColor = new(1f, 235f / 255f, 4f / 255f, 1f);
+    static readonly Color errorColor = new(1f, 0f, 0f, 1f);
+    static readonly Color greenColor = new(0f, 1f, 0f, 1f);
 
     readonly List<Text> texts = [];
     CanvasGroup canvasGroup = null!;
