@@ -12,9 +12,6 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
 
     protected override SceneObject Container => param.listSummon.Count == 1 ? summon1Container : summon10Container;
 
-    /// <summary>A rune card is passed by once it has turned.</summary>
-    protected override bool IsTurning(UICardSummonRuneComp card) => card.Flipped;
-
     public override void Shown()
     {
         base.Shown();
