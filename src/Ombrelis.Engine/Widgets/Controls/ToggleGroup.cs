@@ -27,7 +27,14 @@ public class ToggleGroup : Component
         if (chosen is not null && chosen.Group != this)
         {
             // Only a toggle of this group may switch its members off; another one leaves them as they are.
-            Log.Warning($"Toggle {chosen.SceneObject.Name} is not part of ToggleGroup {SceneObject.Name}");
+            Log.Warning(
+                string.Format(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    "Toggle {0} is not part of ToggleGroup {1}",
+                    chosen.SceneObject.Name,
+                    SceneObject.Name
+                )
+            );
             return;
         }
         if (chosen is not null)
