@@ -9,8 +9,7 @@ public sealed class ChapterRewardTests : MenuTest
         UIManager.ShowDialog(UIDialogName.PopupChapterReward);
         Host.Wait(0.5f);
 
-        Press("btn_View");
-        Host.Wait(0.1f);
+        Press("btn_View", thenWait: 0.1f);
         Assert.False(IsOpen(UIDialogName.PopupChapterReward));
         Assert.False(Shown("progress"));
 
