@@ -20,9 +20,9 @@ public sealed class ChapterRewardTests : MenuTest
 
     static bool Shown(string tab) =>
         UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuest) is { } quests
-        && quests.SceneObject.GetComponentsInChildren<QuestTabComp>().Any(each =>
-            each.SceneObject.Name == tab && each.SceneObject.ActiveInHierarchy
-        );
+        && quests
+            .SceneObject.GetComponentsInChildren<QuestTabComp>()
+            .Any(each => each.SceneObject.Name == tab && each.SceneObject.ActiveInHierarchy);
 
     // The new day's question comes as soon as the day turns, over the chapter's reward, without an empty ribbon.
     [Fact]
