@@ -24,6 +24,12 @@ public class ToggleGroup : Component
 
     internal void SwitchOffAllBut(Toggle? chosen, bool notify)
     {
+        if (chosen is not null && chosen.Group != this)
+        {
+            // Only a toggle of this group may switch its members off; another one leaves them as they are.
+            Log.Warning($"Toggle {chosen.SceneObject.Name} is not part of ToggleGroup {SceneObject.Name}");
+            return;
+        }
         if (chosen is not null)
             Join(chosen);
         foreach (var other in toggles.FindAll(toggle => toggle.IsOn && toggle != chosen))
