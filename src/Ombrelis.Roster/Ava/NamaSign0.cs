@@ -3,7 +3,7 @@ using KSignature;
 namespace Ombrelis.Roster;
 
 /// <summary>Ava's signature at level 0: her maximum health rises once as the battle starts.</summary>
-public sealed class NamaSign0 : BaseSignature
+public sealed class NamaSign0 : BaseSignature, ISonataNothingTodo
 {
     [Authored]
     public float PercentMaxHpIncrease;
@@ -29,4 +29,6 @@ public sealed class NamaSign0 : BaseSignature
     public override void Exit(AbilityController controller) { }
 
     public override void Clear() { }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

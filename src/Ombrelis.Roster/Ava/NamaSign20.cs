@@ -3,7 +3,7 @@ using KSignature;
 namespace Ombrelis.Roster;
 
 /// <summary>Ava's signature at level 20: each ultimate blesses the units around her once for every unit it reached.</summary>
-public sealed class NamaSign20 : BaseSignature
+public sealed class NamaSign20 : BaseSignature, ISonataNothingTodo
 {
     [Authored]
     public TargetBehaviour? targetsFinder;
@@ -57,4 +57,6 @@ public sealed class NamaSign20 : BaseSignature
     public override void Exit(AbilityController controller) { }
 
     public override void Clear() { }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

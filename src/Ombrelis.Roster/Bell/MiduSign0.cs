@@ -7,7 +7,7 @@ namespace Ombrelis.Roster;
 /// healed and strengthened, and its star ends; at level 30 the star is lengthened instead, and the strength lasts as
 /// long as the star.
 /// </summary>
-public sealed class MiduSign0 : BaseSignature
+public sealed class MiduSign0 : BaseSignature, ISonataNothingTodo
 {
     /// <summary>How much longer a nearly spent star stays with a saved ally at level 30, in seconds.</summary>
     const float StarExtension = 5f;
@@ -130,4 +130,6 @@ public sealed class MiduSign0 : BaseSignature
     }
 
     public override void Clear() { }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

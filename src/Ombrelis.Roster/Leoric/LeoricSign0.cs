@@ -7,7 +7,7 @@ namespace Ombrelis.Roster;
 /// blow he takes falls on the cursed unit for the curse's time. With its last milestone the curse jumps, when the
 /// cursed unit dies early, from the body to the enemy nearest Leoric.
 /// </summary>
-public class LeoricSign0 : BaseSignature, IHurt, ISonata
+public class LeoricSign0 : BaseSignature, IHurt, ISonataNothingTodo
 {
     /// <summary>The curse: whom it holds, how long it has left once landed, and its look on the victim.</summary>
     public sealed class CurseData(float curseDuration, VFXSettings? settings)

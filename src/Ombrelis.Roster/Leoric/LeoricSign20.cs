@@ -3,7 +3,7 @@ using KSignature;
 namespace Ombrelis.Roster;
 
 /// <summary>Leoric's later signature: at the start his maximum HP grows by a percent, and his current HP with it.</summary>
-public class LeoricSign20 : BaseSignature, ISonata
+public class LeoricSign20 : BaseSignature, ISonataNothingTodo
 {
     [Authored]
     public float percentMaxHpIncrease;

@@ -38,11 +38,7 @@ public sealed class DecreaseDefenseOnHit : EffectOnNormalAttack.__Effect
                 continue;
             }
             var cut = new __DebuffTimer(Duration, -Percent, 0f);
-            cut.DoRemove += () =>
-            {
-                if (_Caching.TryGetValue(target, out var kept) && kept == cut)
-                    _Caching.Remove(target);
-            };
+            cut.DoRemove += () => _Caching.Remove(target);
             _Caching.TryAdd(target, cut);
             unit.DoModifyDefense(cut, controller);
         }

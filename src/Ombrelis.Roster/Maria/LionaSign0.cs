@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// Maria's signature: when her ultimate ends, a few of the enemies it taunted, drawn at random, regain fury more slowly
 /// for a while, and may first lose every blessing and shield they hold.
 /// </summary>
-public class LionaSign0 : BaseSignature, ISonata
+public class LionaSign0 : BaseSignature, ISonataNothingTodo
 {
     [Authored]
     public int enemiesAffectedAmount;

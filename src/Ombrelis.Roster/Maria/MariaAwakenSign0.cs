@@ -7,7 +7,7 @@ namespace Ombrelis.Roster;
 /// whole enemy team loses for a while and she may gain; a foe that keeps landing critical blows on her is stunned while
 /// she heals, and every foe that ever did keeps only part of its later fury.
 /// </summary>
-public class MariaAwakenSign0 : BaseSignature, ISonata
+public class MariaAwakenSign0 : BaseSignature, ISonataNothingTodo
 {
     [Authored]
     public float DurationAffected;

@@ -90,9 +90,15 @@ public class NayayaSign0 : BaseSignature, IAbilityTag
         if (_Owner is null)
             return;
         List<ICharacter> self = [_Owner];
-        var blessings = HeroActions.Own(BufflistUsed, Bufflist);
-        HeroActions.Remove(blessings, _Owner, self);
-        HeroActions.Apply(blessings, _Owner, self);
+        var power = _Owner.GetPowerSpellFactor();
+        // Each blessing is taken off and put on again before the next one is renewed.
+        foreach (var blessing in HeroActions.Own(BufflistUsed, Bufflist))
+        {
+            if (blessing is not { IsDestroyed: false })
+                continue;
+            blessing.Remove(_Owner, self, power);
+            blessing.Act(_Owner, self, power);
+        }
     }
 
     void Refill()

@@ -3,7 +3,7 @@ using KSignature;
 namespace Ombrelis.Roster;
 
 /// <summary>Neptune's signature at level 0: while she stands in the front line and lives, her back line takes less damage.</summary>
-public sealed class NeptuneSign0 : BaseSignature
+public sealed class NeptuneSign0 : BaseSignature, ISonataNothingTodo
 {
     [Authored]
     public float percentReduceDamage;
@@ -39,4 +39,6 @@ public sealed class NeptuneSign0 : BaseSignature
     public override void Exit(AbilityController controller) { }
 
     public override void Clear() { }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

@@ -3,7 +3,7 @@ using KSignature;
 namespace Ombrelis.Roster;
 
 /// <summary>Neptune's signature at level 20: every so many of her basic attacks carry an effect of the tide.</summary>
-public sealed class NeptuneSign20 : BaseSignature
+public sealed class NeptuneSign20 : BaseSignature, ISonataNothingTodo
 {
     [Authored]
     public int stackCountForAttackEffect;
@@ -31,4 +31,6 @@ public sealed class NeptuneSign20 : BaseSignature
     public override void Exit(AbilityController controller) { }
 
     public override void Clear() { }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

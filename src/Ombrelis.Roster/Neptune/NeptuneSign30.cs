@@ -3,7 +3,7 @@ using KSignature;
 namespace Ombrelis.Roster;
 
 /// <summary>Neptune's signature at level 30: the back line keeps its shelter while anyone of the starting front line lives.</summary>
-public sealed class NeptuneSign30 : BaseSignature
+public sealed class NeptuneSign30 : BaseSignature, ISonataNothingTodo
 {
     [Authored]
     public float percentReduceDamage;
@@ -54,4 +54,6 @@ public sealed class NeptuneSign30 : BaseSignature
     public override void Exit(AbilityController controller) { }
 
     public override void Clear() { }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 }

@@ -42,10 +42,10 @@ public class PigriderSign0 : RiderSignature
         HearBlows(_Owner);
     }
 
-    /// <summary>A frost of his that ended in a stun arms the bonus, once however many do.</summary>
+    /// <summary>A frost of his that ended in a stun arms the bonus; a second one before it is spent arms nothing more.</summary>
     public void OnTargetAfterSubAction(FrostEffect frost)
     {
-        if (_Owner is null || StunnedByHisFrost(frost) is null || isEnhanceNextAttackOrAbility)
+        if (_Owner is null || StunnedByHisFrost(frost) is null)
             return;
         isEnhanceNextAttackOrAbility = true;
         enhanceEffectSettings?.InitChange(_Owner.Transform);

@@ -24,6 +24,8 @@ public class PaintingTests : WidgetTest
     [InlineData("sliced", 0, 170, "#0000ff")]
     [InlineData("too long to bake", 0, 0, "#800000")]
     [InlineData("tagged text", 0, 0, "#00ff00")]
+    [InlineData("over blue", 0, 0, "#ff0000")]
+    [InlineData("added over blue", 0, 0, "#ff00ff")]
     public void WidgetsReachThePixels(string look, int x, int y, string expected)
     {
         var plate = Ui.Plate(red).Size(400f);
@@ -39,6 +41,11 @@ public class PaintingTests : WidgetTest
                 "sliced" => Ui.Image(framed).Size(400f),
                 "too long to bake" => plate.Height(20_000f).Alpha(0.5f),
                 "tagged text" => Ui.Text("<color=#0f0>I</color>").FontSize(400f),
+                "over blue" => Ui.Stack(Ui.Plate(new PlateStyle(new Color(0f, 0f, 1f))).Size(400f), plate),
+                "added over blue" => Ui.Stack(
+                    Ui.Plate(new PlateStyle(new Color(0f, 0f, 1f))).Size(400f),
+                    plate.Set<Plate>(light => light.Additive = true)
+                ),
                 _ => plate,
             }
         );

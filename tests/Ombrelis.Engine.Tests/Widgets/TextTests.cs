@@ -16,6 +16,17 @@ public class TextTests : WidgetTest
     }
 
     [Theory]
+    [InlineData("<b>Bold</b>")]
+    [InlineData("<color=red>x</color>")]
+    [InlineData("a<<icon=star>>")]
+    [InlineData("Plain")]
+    public void PlayersWordsSetAmongTagsShowAsTyped(string name)
+    {
+        Show(Ui.Text("<color=#0f0>" + Text.Literal(name) + "</color> won").Bind(out Text text));
+        Assert.Equal(name + " won", text.PlainText);
+    }
+
+    [Theory]
     [InlineData(400f, 50f, false, false)]
     [InlineData(220f, 100f, false, false)]
     [InlineData(220f, 40f, true, false)]

@@ -9,7 +9,6 @@ public sealed partial class PopupChangeRuneItem
         Skin.Dialog(
             "UI_RUNE_CHANGE_TITLE",
             CloseDialog,
-            Ui.Scroll(Ui.Column(Ui.View(out heroEquip).Hidden()).Gap(16f).Bind(out content)).Height(1100f),
-            Skin.PrimaryButton("btn_ok", "UI_OK", CloseDialog)
+            Ui.Scroll(Ui.Column(Ui.View(out heroEquip).Hidden()).Gap(16f).Bind(out content)).Height(1100f)
         );
 }

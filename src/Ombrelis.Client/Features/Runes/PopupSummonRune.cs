@@ -12,9 +12,6 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
 
     protected override SceneObject Container => param.listSummon.Count == 1 ? summon1Container : summon10Container;
 
-    /// <summary>A rune card is passed by once it has turned.</summary>
-    protected override bool IsTurning(UICardSummonRuneComp card) => card.Flipped;
-
     public override void Shown()
     {
         base.Shown();
@@ -75,7 +72,7 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
         );
     }
 
-    void OnCardFlipped()
+    void OnCardFlipped(BusMessage message)
     {
         openNextCard = true;
         var cards = Cards();
@@ -90,14 +87,16 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
         if (param.giftPackBonus.Count() > 0)
             PopupReward.Show(param.giftPackBonus);
         ActionBackUI.SetAffectByEsacpe(dialogName, true);
-        ActiveButtonBack();
+        ActiveButtonBack(true);
     }
 
-    public void ActiveButtonBack()
+    /// <summary>The ways on once the reveal has ended: back, and summon again while the ore pays for as many.</summary>
+    public void ActiveButtonBack(bool active)
     {
-        ShowWaysOn();
+        btnOpenAll.SceneObject.SetActive(false);
+        btnBack.SceneObject.SetActive(active);
         var affordable = (watched?.Inventory.NumItemObsidianOre ?? 0) >= UISummonRuneComp.PriceOf(numSummon);
-        btnSummon.SceneObject.SetActive(param.isShowBtnGacha && affordable);
+        btnSummon.SceneObject.SetActive(active && param.isShowBtnGacha && affordable);
         txtAmount.Color = affordable ? font_enough : font_not_enough;
     }
 
@@ -105,17 +104,24 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
     /// Summons as many again. The cards give way only once the new runes have come, so that a refused summon leaves
     /// the reveal as it was, with its buttons.
     /// </summary>
-    protected override bool SummonAgain(Action onDone)
+    protected override bool SummonAgain(Action onDone) => SummonRequest(param.listSummon.Count, onDone);
+
+    /// <summary>
+    /// Summons <paramref name="numSummon"/> runes when the ore and the rune cap allow it; false where nothing went out.
+    /// <paramref name="callback"/> is called once the server has answered.
+    /// </summary>
+    public bool SummonRequest(int numSummon, Action callback)
     {
-        var count = param.listSummon.Count;
-        if (count == 0 || !UISummonRuneComp.CanSummon(count))
+        if (numSummon == 0)
             return false;
-        Log.Warning($"SummonRequest {count}");
+        Log.Warning($"SummonRequest {numSummon}");
+        if (!UISummonRuneComp.CanSummon(numSummon))
+            return false;
         ServerAPINetwork.SendRequest(
-            new RuneDivineGachaRequest(count),
+            new RuneDivineGachaRequest(numSummon),
             (response, _) =>
             {
-                onDone();
+                callback();
                 if (response.giftPack is not { } pack || pack.Count() == 0)
                     return;
                 ResetAllCard();
@@ -126,7 +132,7 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
             },
             (_, code) =>
             {
-                onDone();
+                callback();
                 ServerErrorHandler.HandleError(code);
             }
         );

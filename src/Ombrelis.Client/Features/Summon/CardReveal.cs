@@ -104,7 +104,7 @@ public abstract class RevealCard : View
 /// <summary>
 /// A summon's reveal: its cards dealt face down on the table for one or the table for ten, turned by a tap each, in
 /// turn by the turn-over button or all at once by its second press; then the ways back and to summon as many again.
-/// The hero summon and the rune summon each say how a card is dealt and when one counts as turned.
+/// The hero summon and the rune summon each say how a card is dealt.
 /// </summary>
 public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     where TCard : RevealCard, new()
@@ -135,9 +135,6 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
 
     /// <summary>The table the cards are dealt on.</summary>
     protected abstract SceneObject Container { get; }
-
-    /// <summary>A card the turn-over button passes by: one already on its way over.</summary>
-    protected abstract bool IsTurning(TCard card);
 
     /// <summary>Back to where the summon was made.</summary>
     public abstract void OnClickedBack();
@@ -239,7 +236,7 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     {
         foreach (var card in Cards())
         {
-            if (IsTurning(card))
+            if (card.Flipped)
                 continue;
             card.OnClickedCard();
             openNextCard = false;
@@ -253,7 +250,7 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
         StopAllRoutines();
         btnOpenAll.SceneObject.SetActive(false);
         foreach (var card in Cards())
-            if (!IsTurning(card))
+            if (!card.Flipped)
                 card.OnClickedCard();
     }
 

@@ -46,7 +46,7 @@ public sealed partial class NotiSummonManager : Singleton<NotiSummonManager>
                     string.Format(
                         CultureInfo.InvariantCulture,
                         Line,
-                        notice.playerName,
+                        Text.Literal(notice.playerName ?? ""),
                         Localization.Get("UI_JUST_RECEIVED"),
                         notice.rarity == ItemRarity.Epic ? "#FF00FF" : "#FFFF00FF",
                         Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant()),

@@ -13,9 +13,6 @@ public sealed partial class PopupSummonHero : CardReveal<UICardSummonComponent>
 
     protected override SceneObject Container => param.listSummon.Count == 10 ? summon10Container : summon1Container;
 
-    /// <summary>A hero card is passed by from its tap, while it is still turning.</summary>
-    protected override bool IsTurning(UICardSummonComponent card) => card.Clicked;
-
     public override void Init()
     {
         base.Init();

@@ -46,7 +46,8 @@ public sealed partial class PopupTavern
                     Ui.Column(Amounts(), Ui.View(out gauge), TabToggles(), Tabs().Grow()).Gap(18f),
                     Foot().Bind(out bottomUIGO)
                 ),
-                Ui.Image(out imgScrollSpecialRace).Size(1f).Hidden(),
+                // The pennant of the race the special scroll calls today, hung beside the title.
+                Ui.Image(out imgScrollSpecialRace).Size(110f, 176f).At(Anchor.TopRight, -40f, 0f),
                 Ui.View(out wishlist).Stretch(0f).Hidden()
             )
             .Name("PopupTavern");

@@ -18,6 +18,9 @@ public abstract class Graphic : Widget
 
     public bool Grey { get; set; }
 
+    /// <summary>Adds its light to what is behind it instead of covering it, as a glow does.</summary>
+    public bool Additive { get; set; }
+
     /// <summary>Whether the pointer stops here instead of reaching what is behind.</summary>
     public bool BlocksPointer { get; set; }
 

@@ -42,7 +42,7 @@ struct BakeSlot<TLook>
 
     static void DrawUnbaked(WidgetPainter painter, IBakeable art, SKSize box, Color tint)
     {
-        if (painter.Alpha < 1f || painter.Grey || tint != Color.White)
+        if (painter.Alpha < 1f || painter.Grey || painter.Additive || tint != Color.White)
             painter.Canvas.SaveLayer(painter.Tinted(tint));
         painter.Canvas.Translate(painter.Box.Location);
         art.Draw(painter.Canvas, box);

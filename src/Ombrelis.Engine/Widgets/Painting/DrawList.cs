@@ -13,6 +13,7 @@ struct DrawItem
     public int Clip;
     public int Order;
     public bool Grey;
+    public bool Additive;
     public bool Reachable;
 }
 
@@ -182,6 +183,7 @@ sealed class DrawList(bool showsPresses)
     {
         state.Alpha *= graphic.ShownAlpha;
         state.Grey |= graphic.Grey;
+        state.Additive = graphic.Additive;
         if (IsInSight(state, graphic.Overhang))
             Add(graphic, state);
     }

@@ -32,6 +32,9 @@ public sealed class WidgetPainter
 
     public bool Grey { get; private set; }
 
+    /// <summary>Whether the graphic's light is added to what is behind it.</summary>
+    public bool Additive { get; private set; }
+
     /// <summary>The pixels per unit to bake at. It moves in coarse steps, so a scale tween does not bake every frame.</summary>
     public float PixelScale { get; private set; }
 
@@ -44,6 +47,7 @@ public sealed class WidgetPainter
     public SKPaint Tinted(Color tint)
     {
         paint.Color = new Color(1f, 1f, 1f, Alpha);
+        paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var wanted = FilterFor(tint with { A = 1f });
         if (wanted != filter)
             paint.ColorFilter = filter = wanted;
@@ -175,7 +179,7 @@ public sealed class WidgetPainter
         var m = item.Matrix;
         var zoom = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         PixelScale = screenToPixels.ScaleX * (zoom > 1.25f ? 2f : 1f);
-        (Box, Alpha, Grey, matrix) = (item.Box.Flipped(), item.Alpha, item.Grey, m);
+        (Box, Alpha, Grey, Additive, matrix) = (item.Box.Flipped(), item.Alpha, item.Grey, item.Additive, m);
         isPixelExact = m is { M11: 1f, M22: 1f, M12: 0f, M21: 0f };
 
         var before = Canvas.Save();

@@ -71,6 +71,12 @@ public sealed class Text : Graphic, ILayoutContent, IBakeable
         set => Style = Style with { Alignment = value };
     }
 
+    /// <summary>
+    /// Words a player wrote, ready to be set among tags: each of their "&lt;" is shown as typed and never opens a tag.
+    /// The mark put after it is a control character, which no tag starts with and which is never drawn.
+    /// </summary>
+    public static string Literal(string words) => words.Replace("<", "<\u0001", StringComparison.Ordinal);
+
     /// <summary>Asked for an inline icon that is neither in <c>Sprites/Icons</c> nor a path.</summary>
     public static Func<string, Sprite?>? FindIcon { get; set; }
 

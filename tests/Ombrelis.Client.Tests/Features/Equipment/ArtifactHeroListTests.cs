@@ -62,4 +62,34 @@ public sealed class ArtifactHeroListTests : ConnectedTest
 
         Assert.Equal(listed, string.Join(",", heroes.Select(hero => hero.ItemInstanceId)));
     }
+
+    // Only the stats that rose get a row, the power never; both values are written in full.
+    [Fact]
+    public void TheSummaryListsTheStatsThatRoseInFull()
+    {
+        BaseAttribute before = new()
+        {
+            power = 100,
+            maxHP = 2000,
+            atkDamage = 300,
+            criticalRate = 0.125f,
+            evasion = 4,
+            defense = 50,
+        };
+        var after = before.Clone();
+        after.power = 900;
+        after.maxHP = 2400;
+        after.criticalRate = 10.375f;
+        after.evasion = 3;
+
+        var rows = PopupArtifactHeroList.Risen(before, after).Select(row => $"{row.Term} {row.Before} {row.After}");
+
+        Assert.Equal(
+            [
+                BaseAttribute.ToKeyLocalize(nameof(BaseAttribute.maxHP)) + " 2000 2400",
+                BaseAttribute.ToKeyLocalize(nameof(BaseAttribute.criticalRate)) + " 0.125 10.375",
+            ],
+            rows
+        );
+    }
 }

@@ -103,4 +103,54 @@ public sealed class FeaturedSummonTests : ConnectedTest
         Assert.False(tab.IsBlocked);
         Assert.NotNull(Shown(UIDialogName.PopupReward));
     }
+
+    // The page's glows add their light until another panel stands over it; then they are drawn plainly.
+    [Fact]
+    public void TheGrandSummonsGlowsAreDrawnPlainlyWhileAnotherPanelStandsOverIt()
+    {
+        Ui.Canvas("Page", 0, Ui.View(out UIGrandSummonTab tab)).Build();
+        Host.Wait(0.2f);
+        bool[] Glows() =>
+            [
+                .. tab
+                    .effectToTurnOff.SelectMany(glow => glow.GetComponentsInChildren<Graphic>())
+                    .Select(picture => picture.Additive),
+            ];
+        Assert.NotEmpty(Glows());
+        Assert.All(Glows(), Assert.True);
+
+        tab.OnOpenAdditionalPanel();
+        Assert.All(Glows(), Assert.False);
+        Assert.All(tab.psToTurnOff, sparkle => Assert.Equal(Vector3.Zero, sparkle.Transform.LocalScale));
+
+        tab.OnCloseAdditionalPanel();
+        Assert.All(Glows(), Assert.True);
+    }
+
+    // A notice keeps its colours, and a player's name shows as typed, whatever tags it holds.
+    [Fact]
+    public void ATickerLineIsColouredAndShowsThePlayersNameAsTyped()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
+        NotiSummonManager.Instance.ListMsgNoti[SummonTicker.GrandChannel] =
+        [
+            new NotiMessageObject
+            {
+                playerName = "<b>Zed</b>",
+                itemGet = hero.catalogId,
+                quantity = 1,
+                rarity = ItemRarity.Epic,
+            },
+        ];
+        Ui.Canvas("Page", 0, Ui.View(out UIGrandSummonTab tab)).Build();
+        Host.Wait(0.2f);
+
+        tab.LoadNotiMsgSummon();
+        Host.Wait(0.1f);
+
+        var line = tab.SceneObject.GetComponentsInChildren<TickerLine>().Single().text;
+        Assert.True(line.RichText);
+        Assert.StartsWith("<b>Zed</b> ", line.PlainText, StringComparison.Ordinal);
+        Assert.DoesNotContain("<color", line.PlainText, StringComparison.Ordinal);
+    }
 }

@@ -80,6 +80,21 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.True(Button(reveal, "btn_summon_again").ActiveSelf);
     }
 
+    [Fact]
+    public void TheRapidTurnWaitsForACardThePlayerSetTurning()
+    {
+        var reveal = Open(Ten);
+        Host.Wait(1.2f);
+        var cards = Cards(reveal);
+
+        cards[0].OnClickedCard();
+        reveal.OnClickOpenAll();
+        Host.Wait(0.05f);
+
+        Assert.False(cards[0].Flipped);
+        Assert.False(cards[1].Clicked);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

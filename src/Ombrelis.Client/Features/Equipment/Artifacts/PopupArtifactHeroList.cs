@@ -165,5 +165,5 @@ public sealed partial class PopupArtifactHeroList : UIDialog
             out number
         );
 
-    static string Text(decimal value) => value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+    static string Text(decimal value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

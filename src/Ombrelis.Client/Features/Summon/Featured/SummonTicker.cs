@@ -37,5 +37,5 @@ public sealed class TickerLine : View
 {
     public Text text = null!;
 
-    protected override Node Layout() => Ui.Text(out text, Lettering.Small).Align(Anchor.Left).Verbatim();
+    protected override Node Layout() => Ui.Text(out text, Lettering.Small).Align(Anchor.Left);
 }

@@ -49,7 +49,11 @@ public sealed partial class UIGrandSummonTab
         FeaturedBanner.Of(
             "menu_heroes_hall",
             [
-                Skin.Rays().Size(520f).BindInto(effectToTurnOff).At(Anchor.Right, -90f, 0f),
+                Skin.Rays()
+                    .Set<Image>(rays => rays.Additive = true)
+                    .Size(520f)
+                    .BindInto(effectToTurnOff)
+                    .At(Anchor.Right, -90f, 0f),
                 Ui.Image(Skin.Glyph("sparkle")).Size(90f).BindInto(psToTurnOff).At(Anchor.TopRight, -40f, -30f),
             ],
             "UI_GRAND_SUMMON",

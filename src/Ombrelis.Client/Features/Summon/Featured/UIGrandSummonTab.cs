@@ -128,7 +128,7 @@ public sealed partial class UIGrandSummonTab : View
     {
         var scrolls = Scrolls;
         var sprites = SpriteResource.Instance.OrNull();
-        var gem = sprites?.GetIconCurrency(CurrencyType.GEM);
+        var gem = sprites?.GetIconCurrency(CurrencyType.GEM, noFrame: true);
         var scroll = sprites?.GetItemReward(ItemRewardType.GRAND_SCROLL, "");
         txtGemOrScrollCost1.Value = scrolls >= 1 ? "1" : Number(ConfigGrandSummon.PriceSummonByGem);
         iconSummon1.Sprite = scrolls >= 1 ? scroll : gem;
@@ -315,7 +315,7 @@ public sealed partial class UIGrandSummonTab : View
             OnCloseAdditionalPanel();
     }
 
-    /// <summary>Dims the page's glows while another panel stands over it.</summary>
+    /// <summary>Draws the page's glows plainly, and stills its sparkles, while another panel stands over it.</summary>
     public void OnOpenAdditionalPanel() => ShowEffects(false);
 
     public void OnCloseAdditionalPanel() => ShowEffects(true);
@@ -323,7 +323,8 @@ public sealed partial class UIGrandSummonTab : View
     void ShowEffects(bool on)
     {
         foreach (var glow in effectToTurnOff)
-            glow.GetOrAddComponent<CanvasGroup>().Alpha = on ? 1f : 0.25f;
+        foreach (var picture in glow.GetComponentsInChildren<Graphic>())
+            picture.Additive = on;
         foreach (var particles in psToTurnOff)
             particles.Transform.LocalScale = on ? Vector3.One : Vector3.Zero;
     }

@@ -58,6 +58,8 @@ public abstract partial class WishedHeroPicker<TCell>
 /// <summary>The grand summon's picker: Epic heroes may be wished for; Rare ones are shown too.</summary>
 public sealed class UIGrandSummonSelectHero : WishedHeroPicker<UIGrandSummonHeroComp>
 {
+    public HeroTierComp heroEpicSelected => heroSelected;
+
     protected override ItemRarity WishedRarity => ItemRarity.Epic;
     protected override string ChooseMessage => MessageType.OnChooseGrandHero;
     protected override string ChangedMessage => MessageType.OnChangedGrandHero;
