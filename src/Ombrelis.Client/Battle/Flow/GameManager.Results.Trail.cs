@@ -25,7 +25,7 @@ public sealed partial class GameManager
                     floor,
                     quests,
                     LastBattleLog,
-                    helping ? playerIdToHelp : null
+                    playerIdToHelp
                 ),
             (response, player) =>
             {
