@@ -63,7 +63,11 @@ public sealed class DialogLoadModelComponent : Component
         DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
         Place(model, row);
         SfxManager.Instance.Play2D(
-            string.Format(System.Globalization.CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", row.GetHeroSFXId)
+            string.Format(
+                System.Globalization.CultureInfo.InvariantCulture,
+                "SFX_Hero_{0}_Dialog_Select",
+                row.GetHeroSFXId
+            )
         );
     }
 
