@@ -274,7 +274,7 @@ public sealed class HeroDetailsTests : ConnectedTest
         var model = loader.curHeroModel!;
         var placement = model.GetComponent<ChessPrefabTransformInformation>()!;
         Assert.Equal(placement.LocalPosInHeroInfo, model.Transform.LocalPosition);
-        var facing = Vector3.Transform(Vector3.UnitZ, model.Transform.LocalRotation);
+        var facing = model.Transform.LocalRotation * Vector3.Forward;
         var asked = placement.LocalRotationInHeroInfo.Y * MathF.PI / 180f;
         Assert.Equal(MathF.Sin(asked), facing.X, 3);
         Assert.Equal(MathF.Cos(asked), facing.Z, 3);
