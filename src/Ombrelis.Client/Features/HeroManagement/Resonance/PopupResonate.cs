@@ -210,7 +210,6 @@ public sealed partial class PopupResonate : UIDialog
             }
             card.LoadUI(heroesWithHighestLevel[i], isGetTrueLevel: false, changeItemName: true);
             card.SceneObject.Name = "item_" + (i + 1).ToString(CultureInfo.InvariantCulture);
-            card.OnClick = _ => { };
             card.SceneObject.SetActive(true);
         }
         if (Shop.slotData is not { Count: > 0 } slots)
@@ -654,8 +653,11 @@ public sealed partial class PopupResonate : UIDialog
             Log.Warning("Could not find hero");
             return;
         }
-        slot.card.Blocked = false;
-        LoadSlot(slot, idx, Shop.slotData ?? []);
+        // An owned slot opens again on the hero it already holds, one still to buy stays locked; the grid's counts
+        // stand as the last showing made them.
+        slot.card.Blocked = idx >= (Shop.slotData?.Count ?? 0);
+        if (!slot.card.Empty && slot.card.Hero is { } hero)
+            ShowResonating(slot.card, hero);
     }
 
     public void TriggerOnFinishToStrengthen()

@@ -34,6 +34,22 @@ public sealed class ResonanceSlotTests : MenuTest
         Assert.All(slots.Skip(2), slot => Assert.True(slot.card.Blocked));
     }
 
+    // The switch to strengthening closes the first seven slots and opens them again one by one.
+    [Fact]
+    public void SlotsOpenedAgainOneByOneKeepTheCountsOfHeroesAndSlots()
+    {
+        var resonate = Open();
+        resonate.Hide7Slot();
+
+        for (var i = 0; i < 7; i++)
+            resonate.ShowHero(i);
+
+        Assert.Equal((2, 1), (resonate.NumOpenSlot, resonate.NumHeroResonated));
+        var first = resonate.SceneObject.GetComponentsInChildren<ResonateSlotComp>()[0].card;
+        Assert.False(first.Blocked);
+        Assert.Same(wick, first.Hero);
+    }
+
     [Fact]
     public void AHeroTakenOutIsAnnouncedForTheHeroListsToRedrawIt()
     {
