@@ -139,7 +139,7 @@ public sealed partial class PopupElderTree : UIDialog
             .Where(hero => hero.GetHeroRarity > ItemRarity.Rare)
             .ToList();
         if (best.Count > 0)
-            contentListHeroes.Show(best, (card, hero) => card.LoadUINonOwned(hero));
+            contentListHeroes.Show(best, (card, hero) => card.LoadUI(hero, 1, 0, 0, 0, true, -1, 0, null));
         OnChangedItemTwistedEssenceAmount(Player.Inventory.NumItemTwistedEssence);
         LoadStatClass();
         LoadClassSkill();
@@ -233,7 +233,7 @@ public sealed partial class PopupElderTree : UIDialog
     )
     {
         (name.Value, value.Value) = (row.Name, row.Value);
-        (tooltip.isStatic, tooltip.key_content) = (true, row.Key);
+        tooltip.localizeKey = row.Key;
     }
 
     public void LoadClassSkill()
@@ -456,7 +456,7 @@ public sealed partial class PopupElderTree : UIDialog
             };
             return values is null ? "" : string.Format(format, values);
         }
-        catch (Exception failure) when (failure is ArgumentOutOfRangeException or FormatException)
+        catch (Exception failure)
         {
             Log.Error(
                 string.Format(CultureInfo.InvariantCulture, "GetLocalizeElderTreeAbility fail: {0}", failure.Message)

@@ -43,12 +43,7 @@ public sealed partial class PopupRateHero : UIDialog
         base.Shown();
         MessageBus.Subscribe(RateHeroMessage.OnHeroReviewComplete, RenderReviews);
         MessageBus.Subscribe(RateHeroMessage.OnHeroScoreComplete, RenderHeroScore);
-        configHero = Parameter switch
-        {
-            Param param => param.configHero,
-            ConfigHeroRecord row => row,
-            _ => null,
-        };
+        configHero = (Parameter as Param)?.configHero;
         currentSort = SortType.Latest;
         CanvasAlpha = 1f;
         // The dialog fills itself once the server has answered; until then it shows what it showed last.
