@@ -19,7 +19,7 @@ public sealed partial class GameResourceManager
     public void LoadTextureByImageUrl(string url, Action<Sprite?> callback, string? countryCode = null)
     {
         const string Png = ".png";
-        if (url.EndsWith(Png, StringComparison.Ordinal))
+        if (!string.IsNullOrEmpty(countryCode) && url.EndsWith(Png, StringComparison.Ordinal))
             url = url.Insert(url.Length - Png.Length, GameUtils.GetImageLocalizeLangCodeSurfix(countryCode));
         DynamicAssetsManager.Instance.GetTextureUrl(url, callback);
     }

@@ -6,18 +6,17 @@ public class LionidasRelicAbility : TieredRelicAbility<int>
     [Authored]
     public string BuffNameUltimate = "";
 
-    public List<LionidasAbility1> CachAbility1 = [];
+    public LionidasAbility1? CachAbility1;
 
     protected override void Hook(BaseCharacter owner)
     {
         HearSkillDamage(owner, OnCreateDamage);
         if (!this.HasSecondTier || this.Buff60(Level60Buff) is not { } crit)
             return;
-        CachAbility1.Clear();
         foreach (var (_, copy) in HeroRelics.SkillCopies(owner))
             if (copy is LionidasAbility1 hunt)
             {
-                CachAbility1.Add(hunt);
+                CachAbility1 = hunt;
                 hunt.percentCritBonus = crit;
             }
     }

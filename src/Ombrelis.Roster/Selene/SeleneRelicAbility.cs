@@ -1,7 +1,7 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Selene's relic: her dance strikes harder, and from 60 every stack she holds is worth more.</summary>
-public class SeleneRelicAbility : TieredRelicAbility<float>
+public class SeleneRelicAbility : TieredRelicAbility<int>
 {
     [Authored]
     public string BuffNameUltimate = "";

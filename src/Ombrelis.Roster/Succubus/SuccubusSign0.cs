@@ -62,16 +62,16 @@ public sealed class SuccubusSign0 : BaseSignature, ISonata
             succubus.OnAbsorbHP -= Absorb;
             succubus.OnAbsorbHP += Absorb;
         }
-        foreach (var unit in FinderCharacter.FindBasedOnIdTeam(succubus.IdTeam))
-        {
-            if (
-                unit is BaseCharacter friend
-                && !ReferenceEquals(friend, succubus)
-                && friend._Type != CharacterType.Summon
-                && !KRulesFind.IsIllusion(friend)
-            )
-                Hook(friend);
-        }
+        // The friends standing on the board's cells as the battle starts, her and summons and illusions aside.
+        var friends = BoardSet.Current?.FindUnits(unit =>
+            !ReferenceEquals(unit, succubus)
+            && !unit.IsDied
+            && unit.IdTeam == succubus.IdTeam
+            && unit._Type != CharacterType.Summon
+            && !KRulesFind.IsIllusion(unit)
+        );
+        foreach (var friend in friends ?? [])
+            Hook(friend);
         if (soulProjectileActionConfig is null)
             return;
         soulProjectileAction = (SuccubusSoulProjectileAction)soulProjectileActionConfig.DeepCopy();

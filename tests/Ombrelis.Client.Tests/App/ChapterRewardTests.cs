@@ -9,12 +9,20 @@ public sealed class ChapterRewardTests : MenuTest
         UIManager.ShowDialog(UIDialogName.PopupChapterReward);
         Host.Wait(0.5f);
 
-        Press("btn_View");
-
+        Press("btn_View", thenWait: 0.1f);
         Assert.False(IsOpen(UIDialogName.PopupChapterReward));
-        var quests = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuest);
-        Assert.Equal(PopupQuest.Tab.Progress, Assert.IsType<PopupQuest.Param>(quests?.Parameter).tab);
+        Assert.False(Shown("progress"));
+
+        Host.Wait(0.2f);
+        Assert.True(Shown("progress"));
+        Assert.False(Shown("daily"));
     }
+
+    static bool Shown(string tab) =>
+        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuest) is { } quests
+        && quests
+            .SceneObject.GetComponentsInChildren<QuestTabComp>()
+            .Any(each => each.SceneObject.Name == tab && each.SceneObject.ActiveInHierarchy);
 
     // The new day's question comes as soon as the day turns, over the chapter's reward, without an empty ribbon.
     [Fact]

@@ -24,9 +24,9 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Theory]
-    // The game offers what it is translated into; a clan any language it may say it speaks.
+    // Both list what the game is translated into; Elvish has texts but no name to show.
     [InlineData(UILanguageSetting.Type.MainGame, "German", "OnChangeLanguage", 2)]
-    [InlineData(UILanguageSetting.Type.Clan, "English", "OnClanLanguageChanged", 17)]
+    [InlineData(UILanguageSetting.Type.Clan, "English", "OnClanLanguageChanged", 2)]
     public void ALanguageIsChosenForTheGameOrForAClan(
         UILanguageSetting.Type type,
         string language,

@@ -194,6 +194,28 @@ public sealed class StageTests : WorldTest
         Assert.Null(agent.Destination);
     }
 
+    // Braking, it slows to a crawl on the last stretch; without, it halts from full speed. Both stop at the same point.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABrakingAgentSlowsDownBeforeItStops(bool braking)
+    {
+        var agent = new SceneObject("walker").AddComponent(
+            new NavigationAgent { StoppingDistance = 1f, AutoBraking = braking }
+        );
+        agent.SetDestination(new(5f, 0f, 0f));
+        var last = 0f;
+        for (var frame = 0; frame < 600 && agent.Destination is not null; frame++)
+        {
+            Step();
+            if (agent.Velocity.Length > 0f)
+                last = agent.Velocity.Length;
+        }
+        Assert.Null(agent.Destination);
+        Assert.Equal(0f, Vector3.Distance(new(4f, 0f, 0f), agent.Transform.Position), 0.001f);
+        Assert.True(braking ? last < 1f : last == agent.Speed, $"last speed {last}");
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1.2f)]

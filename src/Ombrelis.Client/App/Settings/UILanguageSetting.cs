@@ -1,5 +1,3 @@
-using Ombrelis.Features.Clans;
-
 namespace Ombrelis.App;
 
 /// <summary>Lists the game's languages by their own names, to choose the game's or a clan's.</summary>
@@ -42,7 +40,7 @@ public sealed class UILanguageSetting : UIDialog
     {
         base.Shown();
         var type = (Parameter as Param?)?.type ?? Type.MainGame;
-        Grid.Show(Choices(type), (row, language) => row.Show(language, type));
+        Grid.Show(Choices(), (row, language) => row.Show(language, type));
         scroll.VerticalPosition = 1f;
     }
 
@@ -50,14 +48,8 @@ public sealed class UILanguageSetting : UIDialog
     public static string ShownName(string language) =>
         TextLang.GetValueOrDefault(language) is { } own && FontFace.Of(FontWeight.Bold).Draws(own) ? own : language;
 
-    /// <summary>
-    /// The game offers the languages it is translated into; a clan may say it speaks any of the clan languages, which
-    /// need no translation of the game.
-    /// </summary>
-    public static IEnumerable<string> Choices(Type type) =>
-        type == Type.Clan
-            ? ClanLook.Languages.Select(language => language.Name).Where(TextLang.ContainsKey)
-            : Localization.Languages.Where(TextLang.ContainsKey);
+    /// <summary>The languages the game is translated into, in the order of its texts, for the game and clans alike.</summary>
+    public static IEnumerable<string> Choices() => Localization.Languages.Where(TextLang.ContainsKey);
 
     protected override Node Layout() =>
         Skin.Dialog(

@@ -19,14 +19,7 @@ public sealed partial class GameManager
             floor >= (ServerAPINetwork.GetPlayerMe()?.Data.KeyTrailAscension.info.currentFloorUnlocked ?? 0);
         List<int> quests = [.. completedQuests];
         SendCompletion(
-            () =>
-                new TrailAscensionCompletedBattleRequest(
-                    result,
-                    floor,
-                    quests,
-                    LastBattleLog,
-                    helping ? playerIdToHelp : null
-                ),
+            () => new TrailAscensionCompletedBattleRequest(result, floor, quests, LastBattleLog, playerIdToHelp),
             (response, player) =>
             {
                 if (result == BattleResult.WIN && !helping && isFloorNotCompleted)

@@ -101,6 +101,8 @@ public sealed partial class PopupQuest : UIDialog
             expiredAt = UtcTime.Now.AddDays(1),
         };
 
+    public void ShowProgressTab() => toggleProcess.IsOn = true;
+
     public void OnToggleDailyChange() => ShowTab(toggleDaily, dailyQuest, QuestLineName.DAILY, _mockupDailyQuests);
 
     public void OnToggleWeeklyChange() => ShowTab(toggleWeekly, weeklyQuest, QuestLineName.WEEKLY, _mockupWeeklyQuests);

@@ -4,7 +4,6 @@ namespace Ombrelis.Features.Summon;
 public sealed partial class PopupNewHero : UIDialog
 {
     const float CloseGuard = 1f;
-    const int JoiningLevel = 1;
 
     /// <summary>Set while the dialog shows; the summon reveals wait on it.</summary>
     public static bool isShowingNewHero;
@@ -159,17 +158,9 @@ public sealed partial class PopupNewHero : UIDialog
                 hero.GetHeroSFXId
             )
         );
-        var abilities = hero.abilityList.Split('|');
-        // A hero joins at the first level, where its first skill may still be locked.
-        var skills = GameConfigManager.configSkillLevel;
-        var rarity = hero.GetHeroRarity;
-        skillUltimate.LoadUISkill(
-            hero,
-            abilities.ElementAtOrDefault(0),
-            0,
-            skills.GetLevelUltimateSkill(rarity, JoiningLevel)
-        );
-        skill1.LoadUISkill(hero, abilities.ElementAtOrDefault(1), 1, skills.GetLevelSkill1(rarity, JoiningLevel));
+        // Each skill shows how many levels it has to grow through.
+        skillUltimate.LoadUI(hero, 0);
+        skill1.LoadUI(hero, 1);
         skillUltimate.SceneObject.SetActive(hero.GetHeroRarity != ItemRarity.Common);
         swipeHero.SceneObject.SetActive(false);
     }

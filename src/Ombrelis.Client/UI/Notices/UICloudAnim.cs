@@ -4,25 +4,20 @@ namespace Ombrelis.UI;
 public sealed class UICloudAnim : View
 {
     const int Banks = 8;
-    const float CloseSeconds = 0.7f;
-    const float OpenDistance = 1650f;
 
-    readonly List<RectTransform> banks = [];
-    float cover;
+    Animator anim = null!;
 
-    public void ShowCloud() => Move(1f, Ease.OutCubic).OnComplete(ShowIdle);
-
-    public void ShowIdle()
+    /// <summary>Closes the clouds over the screen; they drift in place once closed.</summary>
+    public void ShowCloud()
     {
-        SetActive(true);
-        this.KillTweens();
-        Tween
-            .Progress(this, 1.5f, t => Place(1f - 0.02f * t))
-            .SetEase(Ease.InOutSine)
-            .SetLoops(Tween.Forever, LoopKind.Yoyo);
+        Play("CloudAnim_Hide");
+        AfterUnscaled(0.7f, ShowIdle);
     }
 
-    public void HideCloud() => Move(0f, Ease.InCubic).OnComplete(() => SetActive(false));
+    public void ShowIdle() => Play("CloudAnim_Idle");
+
+    /// <summary>Parts the clouds. The view stays on, its banks off the screen and nothing left to stop a press.</summary>
+    public void HideCloud() => Play("CloudAnim_Show");
 
     public void ShowToHide()
     {
@@ -30,35 +25,30 @@ public sealed class UICloudAnim : View
         AfterUnscaled(1f, HideCloud);
     }
 
-    protected override Node Layout() =>
-        Ui.Plate(
-            Plates.Clear,
-            Ui.Repeat(
-                Banks,
-                bank =>
-                    Ui.Image(Skin.Glyph("cloud"))
-                        .Size(1900f, 1140f)
-                        .At(Anchor.Center)
-                        .Scale(Side(bank), 1f)
-                        .Float()
-                        .BindInto(banks)
-            )
-        );
-
-    static float Side(int bank) => bank % 2 == 0 ? -1f : 1f;
-
-    Tween Move(float to, Ease ease)
+    void Play(string clip)
     {
         SetActive(true);
-        Place(cover);
-        this.KillTweens();
-        return Tween.To(this, () => cover, Place, to, CloseSeconds).SetEase(ease);
+        anim.Play(clip);
     }
 
-    void Place(float amount)
-    {
-        cover = amount;
-        foreach (var (bank, rect) in banks.Index())
-            rect.AnchoredPosition = new(Side(bank) * (200f + (1f - amount) * OpenDistance), 1020f - bank * 270f);
-    }
+    protected override Node Layout() =>
+        Ui.Stack(
+                // The screen takes no press while the clouds cover it.
+                Ui.Plate(Plates.Clear).Stretch().Name("shield"),
+                Ui.Repeat(
+                    Banks,
+                    bank =>
+                        Ui.Image(Skin.Glyph("cloud"))
+                            .Size(1900f, 1140f)
+                            .At(Anchor.Center, Side(bank) * 200f, 1020f - bank * 270f)
+                            .Scale(Side(bank), 1f)
+                            .Float()
+                            .Name($"bank{bank}")
+                )
+            )
+            .Stretch()
+            .With(new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Motions/CloudAnim") })
+            .Bind(out anim);
+
+    static float Side(int bank) => bank % 2 == 0 ? -1f : 1f;
 }

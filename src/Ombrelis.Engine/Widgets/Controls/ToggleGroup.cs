@@ -24,6 +24,19 @@ public class ToggleGroup : Component
 
     internal void SwitchOffAllBut(Toggle? chosen, bool notify)
     {
+        if (chosen is not null && chosen.Group != this)
+        {
+            // Only a toggle of this group may switch its members off; another one leaves them as they are.
+            Log.Warning(
+                string.Format(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    "Toggle {0} is not part of ToggleGroup {1}",
+                    chosen.SceneObject.Name,
+                    SceneObject.Name
+                )
+            );
+            return;
+        }
         if (chosen is not null)
             Join(chosen);
         foreach (var other in toggles.FindAll(toggle => toggle.IsOn && toggle != chosen))

@@ -47,6 +47,11 @@ public sealed class ClanSettingsTests : ConnectedTest
     [InlineData("Chinese Simplified", "zh-CN")]
     public void TheLanguageListSetsTheClansLanguageWhichTheConfirmSends(string shown, string code)
     {
+        // The list offers the languages the game has texts in.
+        using var texts = Resources.Mount([
+            ContentFile.FromText("Texts/German/ui.tsv", "UI_OK\tGut"),
+            ContentFile.FromText("Texts/Chinese Simplified/ui.tsv", "UI_OK\tOK"),
+        ]);
         UIManager.ShowDialog(UIDialogName.PopupClanSettings);
         Host.Wait(0.5f);
         Assert.Contains($"{Localization.Get("UI_LANGUAGE")} - Português (Brasil)", VisibleTexts());

@@ -11,10 +11,10 @@ public sealed class CircusEnemyTests : ConnectedTest
 
     [Theory]
     // Neptune, first in the circus, carries a signature, fielded at level 10.
-    [InlineData(0, "Signature/UI_SIGNATURE_NEPTUNE_SKILLNAME", "Breakwater (Level 10)")]
+    [InlineData(0, true, "Breakwater (Level 10)")]
     // An awakened hero's passive skill.
-    [InlineData(93, "UI_ARESAWAKENSKILL_NAME", "Unbroken Line\nAwakened skill")]
-    public void TappingAnEnemysSignatureOrAwakeningRowExplainsIt(int hero, string row, string title)
+    [InlineData(93, false, "Unbroken Line\nAwakened skill")]
+    public void TappingAnEnemysSignatureOrAwakeningRowExplainsIt(int hero, bool signature, string title)
     {
         var first = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()!.listEnemyInfo[0];
         var shipped = first.id;
@@ -24,7 +24,12 @@ public sealed class CircusEnemyTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupMagicianCircus);
         Host.Wait(0.5f);
         MessageBus.Send("OnClickedUIEnemy", this, 0);
-        Tap(row);
+        UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<UIHeroSkillComp>()
+            .First(skill => signature ? skill.isSignature : skill.isAwakenSkill)
+            .OnClickIconSkill();
+        Host.Wait(0.5f);
 
         Assert.IsType<PopupSkillInfo>(UIManager.Instance.GetTopDialogShowing());
         Assert.Contains(title, VisibleTexts());

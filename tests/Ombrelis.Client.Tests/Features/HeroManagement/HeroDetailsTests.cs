@@ -50,24 +50,6 @@ public sealed class HeroDetailsTests : ConnectedTest
     }
 
     // The story's terms go by the hero's own name, which its English name need not match.
-    [Fact]
-    public void ASkillNameTooLongForItsCardTakesASecondLineAtItsNeighboursSize()
-    {
-        OpenList(["hero_Lionidas"]);
-        var names = Canvases
-            .FindVisible<Text>()
-            .Where(text => text.Widget.Value is "Spear from the Heights" or "Blood Hunt")
-            .ToDictionary(text => text.Widget.Value);
-
-        var (spear, blood) = (names["Spear from the Heights"].Widget, names["Blood Hunt"].Widget);
-        Assert.Equal((blood.FittedSize, false), (spear.FittedSize, spear.Overflows));
-        var (box, card) = (
-            spear.RectTransform.ScreenRect,
-            spear.SceneObject.GetComponentInParent<Button>()!.RectTransform.ScreenRect
-        );
-        Assert.True(box.Y >= card.Y && box.Top <= card.Top, $"{box} in {card}");
-    }
-
     [Theory]
     [InlineData("hero_MechWrench", "The Tinker on Legs")]
     [InlineData("hero_JunkMaster", "The Scrap King")]
@@ -307,12 +289,12 @@ public sealed class HeroDetailsTests : ConnectedTest
         Host.Wait(1f);
         dialog.OnSkillClick(1);
         Host.Wait(0.2f);
-        Assert.Equal((2, 1), (Shown(ultimate), Shown(first)));
+        Assert.Equal((1, 0), (Shown(ultimate), Shown(first)));
 
         Host.Wait(1.5f);
         dialog.OnSkillClick(1);
         Host.Wait(0.2f);
-        Assert.Equal((1, 2), (Shown(ultimate), Shown(first)));
+        Assert.Equal((0, 1), (Shown(ultimate), Shown(first)));
     }
 
     [Fact]

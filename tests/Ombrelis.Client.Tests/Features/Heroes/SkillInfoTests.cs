@@ -105,4 +105,29 @@ public sealed class SkillInfoTests : ConnectedTest
 
         Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSkillInfo));
     }
+
+    [Fact]
+    public void ASkillAtItsSecondLevelShowsThatLineCyanAndTheLevelsToComeGreyWithWhatOpensThem()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Capling")!;
+        var skill = new UIDataSkill(hero.abilities[0], hero.GetHeroRarity, 0, 2);
+        var unlocks = GameConfigManager.configSkillLevel.GetLevelRequire(skill.rarity, 0);
+        Assert.True(unlocks.Count >= 3);
+        UIManager.ShowDialog(UIDialogName.PopupSkillInfo, skill);
+        Host.Wait(0.5f);
+        var texts = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .Select(text => text.Value)
+            .ToList();
+
+        Assert.Contains(skill.Title + "(" + Localization.Get("UI_LEVEL") + " 2)", texts);
+        var lines = texts.Single(text => text.Contains("Level 2: ", StringComparison.Ordinal));
+        Assert.StartsWith($"<color=#3bf0ff>Level 2: {skill.LevelText(2)}\n</color>", lines);
+        Assert.Contains(
+            $"<color=#989898>Level 3: {skill.LevelText(3)} <color=#f24337> {Localization.Format("UI_UNLOCK_AT_LEVEL", unlocks[2])} </color> \n</color>",
+            lines
+        );
+        Assert.DoesNotContain("Level 1: ", lines);
+    }
 }

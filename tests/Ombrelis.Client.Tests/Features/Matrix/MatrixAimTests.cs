@@ -13,15 +13,7 @@ public sealed class MatrixAimTests : ClientTest
     [InlineData(2, 2, new[] { "dir_up", "dir_right", "dir_down", "dir_left" })]
     public void OnlyTheSidesWithACellBesideTheCannonAreOffered(int row, int col, string[] offered)
     {
-        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
-        var first = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
-        GameManager.PlayerMe!.Data.KeyMatrix.InitMatrixStagexFloor(first, 0, null);
-        var board = MatrixGameManager.matrixBoard;
-        board.SetupMatrixBoard(first);
-        board.SetActiveMatrixBoard(true);
-
-        UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
-        Host.Wait(0.5f);
+        var board = OpenFirstFloor();
         var cannon = board.GetTileOnBoard(row, col)!;
         cannon.SetTile(EMatrixTile.CANNON);
         board.SetSelectDirectionParam(cannon, -1, null);
@@ -43,14 +35,7 @@ public sealed class MatrixAimTests : ClientTest
     [InlineData(3, 3, -1)]
     public void APressOnTheBoardIsCastAtTheTileUnderItOrTheArmOfTheAimedCannon(int row, int col, int side)
     {
-        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
-        var first = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
-        GameManager.PlayerMe!.Data.KeyMatrix.InitMatrixStagexFloor(first, 0, null);
-        var board = MatrixGameManager.matrixBoard;
-        board.SetupMatrixBoard(first);
-        board.SetActiveMatrixBoard(true);
-        UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
-        Host.Wait(0.5f);
+        var board = OpenFirstFloor();
         var stage = Scenes.Find<MatrixBoardStage>()!;
         var camera = stage.MatrixCamera;
 
@@ -64,5 +49,19 @@ public sealed class MatrixAimTests : ClientTest
         board.SetSelectDirectionParam(cannon, -1, null);
         Host.Step();
         Assert.Equal(side, stage.Picker!.DirectionAt(camera.ScreenPointToRay(seen)));
+    }
+
+    /// <summary>The first floor's board, shown on the game screen.</summary>
+    MatrixBoard OpenFirstFloor()
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        var first = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+        GameManager.PlayerMe!.Data.KeyMatrix.InitMatrixStagexFloor(first, 0, null);
+        var board = MatrixGameManager.matrixBoard;
+        board.SetupMatrixBoard(first);
+        board.SetActiveMatrixBoard(true);
+        UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
+        Host.Wait(0.5f);
+        return board;
     }
 }

@@ -203,9 +203,9 @@ public sealed class SummonRevealTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(0, true, "Level 1: opened at hero level 1")]
-    [InlineData(1, false, "Level 1: opens at hero level 10")]
-    public void ANewHerosSkillCardAndItsInfoAgreeOnWhatIsOpen(int index, bool open, string line)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ANewHerosSkillCardShowsHowManyLevelsEachSkillHas(int index)
     {
         var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
         UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero] });
@@ -214,14 +214,11 @@ public sealed class SummonRevealTests : ConnectedTest
             .Instance.GetTopDialogShowing()!
             .SceneObject.GetComponentsInChildren<Ombrelis.Features.HeroScreens.UIHeroSkillComp>()
             .Single(shown => shown.IndexSkill == index);
+        var levels = GameConfigManager.configSkillLevel.GetLevelRequire(hero.GetHeroRarity, index).Count;
+        Assert.True(levels > 1);
+
         var cardTexts = skill.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText);
-        Assert.Equal(open, cardTexts.Contains("Lv.1"));
-
-        skill.OnClickIconSkill();
-        Host.Wait(0.5f);
-
-        var info = VisibleTexts().Single(text => text.StartsWith("Level 1:", StringComparison.Ordinal));
-        Assert.Equal(line, info.Split('\n')[0]);
+        Assert.Contains("Lv." + levels, cardTexts);
     }
 
     [Fact]

@@ -6,6 +6,17 @@ using QUV.Rune;
 
 namespace Ombrelis.Dev.Screens;
 
+/// <summary>A vault screen over the first floor, signed in and explored as the samples leave it.</summary>
+abstract class ExploredMatrixShot(UIDialogName dialog) : DialogShot(dialog)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+    }
+}
+
 /// <summary>A player at the vault's door, and a first floor part explored.</summary>
 static class MatrixSamples
 {
@@ -91,15 +102,7 @@ sealed class MatrixStageSelectionShot() : DialogShot(UIDialogName.PopupMatrixSta
     public override void Pose(HeadlessHost host) => TrialSamples.Tap(host, "stage_1");
 }
 
-sealed class MatrixGameShot() : DialogShot(UIDialogName.PopupMatrixGame)
-{
-    public override void Prepare()
-    {
-        base.Prepare();
-        MatrixSamples.SignIn();
-        MatrixSamples.Explore();
-    }
-}
+sealed class MatrixGameShot() : ExploredMatrixShot(UIDialogName.PopupMatrixGame) { }
 
 /// <summary>The floor's last guard falls: the tiles it held closed come free and the key flies to the gate.</summary>
 sealed class MatrixCascadeShot() : DialogShot(UIDialogName.PopupMatrixGame)
@@ -369,15 +372,8 @@ sealed class MatrixDeepBoardShot() : DialogShot(UIDialogName.PopupMatrixGame)
 }
 
 /// <summary>A cannon on the first floor's top row being aimed: only the sides with cells beside it are offered.</summary>
-sealed class MatrixCannonAimShot() : DialogShot(UIDialogName.PopupMatrixGame)
+sealed class MatrixCannonAimShot() : ExploredMatrixShot(UIDialogName.PopupMatrixGame)
 {
-    public override void Prepare()
-    {
-        base.Prepare();
-        MatrixSamples.SignIn();
-        MatrixSamples.Explore();
-    }
-
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);
@@ -393,15 +389,8 @@ sealed class MatrixCannonAimShot() : DialogShot(UIDialogName.PopupMatrixGame)
 /// The board's effects a moment after they start: bursts on tiles, a cannon's shot, a bomb, a boomerang and the key in
 /// flight, and a strike on its way to the party.
 /// </summary>
-sealed class MatrixEffectsShot() : DialogShot(UIDialogName.PopupMatrixGame)
+sealed class MatrixEffectsShot() : ExploredMatrixShot(UIDialogName.PopupMatrixGame)
 {
-    public override void Prepare()
-    {
-        base.Prepare();
-        MatrixSamples.SignIn();
-        MatrixSamples.Explore();
-    }
-
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);

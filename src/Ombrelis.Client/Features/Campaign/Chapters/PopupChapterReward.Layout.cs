@@ -3,15 +3,12 @@ namespace Ombrelis.Features.Campaign;
 public sealed partial class PopupChapterReward
 {
     Text txtDesc = null!;
-    Text txtChapter = null!;
-    Image imgBanner = null!;
     ItemGrid itemGrid = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_CHAPTER_REWARD",
             CloseDialog,
-            ChapterBanner.Layout(out imgBanner, out txtChapter),
             Skin.Paper(Ui.Text(out txtDesc, Lettering.Body).Align(Anchor.Center), Skin.Items(out itemGrid))
                 .Padding(28f)
                 .Gap(16f),

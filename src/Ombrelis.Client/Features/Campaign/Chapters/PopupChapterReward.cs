@@ -20,7 +20,6 @@ public sealed partial class PopupChapterReward : UIDialog
         var row = GameConfigManager.ConfigQuest.Records.Find(quest =>
             quest.AchievementID == AchievementID.CompleteChapter && quest.need == chapter
         );
-        ChapterBanner.Show(imgBanner, txtChapter, chapter);
         if (row is null)
             return;
         RenderQuestReward(row);
@@ -59,10 +58,15 @@ public sealed partial class PopupChapterReward : UIDialog
     public void OnClickedView()
     {
         CloseDialog();
-        // The chapter's reward is a progress quest: the quest screen opens on that tab.
-        UIManager.ShowDialog(
-            UIDialogName.PopupQuest,
-            new Quests.PopupQuest.Param { tab = Quests.PopupQuest.Tab.Progress }
+        UIManager.ShowDialog(UIDialogName.PopupQuest);
+        // The chapter's reward is a progress quest: the quest screen turns to that tab once it is up.
+        After(
+            0.2f,
+            () =>
+                (
+                    UIDialogManager.Instance.OrNull()?.GetDialogShownByDialogName(UIDialogName.PopupQuest)
+                    as Quests.PopupQuest
+                )?.ShowProgressTab()
         );
     }
 }

@@ -9,8 +9,6 @@ public sealed partial class PopupIdleSignInfo : UIDialog
     {
         base.Shown();
         rewards = new();
-        var chapter = GameManager.GetCurrentStageId() / 100;
-        ChapterBanner.Show(imgBanner, txtChapter, chapter);
         var stages = GameConfigManager.configCampaignChapter.GetAllStageInChapter(GameManager.GetCurrentStageId());
         rewards.IncGold(stages.Sum(stage => stage.goldReward));
         rewards.IncHeroEssence(stages.Sum(stage => stage.heroEssence));

@@ -186,12 +186,22 @@ public sealed partial class IdleBattleManager : Component
     {
         if (navMeshAgentSetting.OrNull() is not { } reference)
             return;
-        (agent.Speed, agent.AngularSpeed, agent.Acceleration) = (
+        (agent.Speed, agent.AngularSpeed, agent.Acceleration, agent.Radius) = (
             reference.Speed,
             reference.AngularSpeed,
-            reference.Acceleration
+            reference.Acceleration,
+            reference.Radius
         );
-        agent.StoppingDistance = reference.StoppingDistance;
+        (agent.StoppingDistance, agent.AutoBraking, agent.AvoidancePriority) = (
+            reference.StoppingDistance,
+            reference.AutoBraking,
+            reference.AvoidancePriority
+        );
+        (agent.ObstacleAvoidance, agent.AutoRepath, agent.AutoTraverseOffMeshLink) = (
+            reference.ObstacleAvoidance,
+            reference.AutoRepath,
+            reference.AutoTraverseOffMeshLink
+        );
     }
 
     public void TurnOffDeadVFX(IdleHeroBehaviour hero)

@@ -20,7 +20,7 @@ public sealed class AwakenSkillCell : View
         heroId = row.id;
         chosen = onChosen;
         var sprites = SpriteResource.Instance.OrNull();
-        skillIcon.Sprite = sprites?.GetSprite(row.awakenSkill) ?? Skin.Glyph("awaken");
+        skillIcon.Sprite = sprites?.GetAbilitySprite(row.awakenSkill);
         heroFace.Sprite = sprites?.GetHeroSprite(row);
         Selected = false;
     }

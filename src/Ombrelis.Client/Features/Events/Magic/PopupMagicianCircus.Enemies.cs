@@ -81,7 +81,7 @@ public sealed partial class PopupMagicianCircus
         if (row.isAwakenHero == 1)
         {
             var awakening = skills.Add();
-            awakening.LoadUISkill(row, row.awakenSkill, 3, 1);
+            awakening.LoadUI(SpriteResource.Instance.GetAbilitySprite(row.awakenSkill), 1, 3, row.GetHeroRarity);
             awakening.isAwakenSkill = true;
             awakening.Tapped = _ => OnLoadAwakenSkillInfo(row.id);
         }

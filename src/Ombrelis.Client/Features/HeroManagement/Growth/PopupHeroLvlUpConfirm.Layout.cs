@@ -7,10 +7,9 @@ public sealed partial class PopupHeroLvlUpConfirm
     SceneObject pnl_skill_change = null!;
     SceneObject pnl_pr = null!;
     SceneObject pnl_quick = null!;
-    SkillBadge img_skill1 = null!;
-    SkillBadge img_skill2 = null!;
+    UIHeroSkillComp img_skill1 = null!;
+    UIHeroSkillComp img_skill2 = null!;
     SceneObject arrow_skill = null!;
-    Text txt_skill_name = null!;
     Text txt_current_pr = null!;
     Text txt_new_pr = null!;
     Text txt_current_pr_large = null!;
@@ -27,7 +26,6 @@ public sealed partial class PopupHeroLvlUpConfirm
             "UI_LEVEL_UP_CONFIRM",
             OnExitClick,
             Ui.Column(
-                    Skin.Label(out txt_skill_name).Tint(Palette.Gold),
                     Ui.Row(
                             Ui.View(out img_skill1),
                             Skin.Icon("next", 64f).Bind(out arrow_skill),

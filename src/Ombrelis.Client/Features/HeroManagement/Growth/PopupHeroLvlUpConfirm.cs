@@ -120,12 +120,12 @@ public sealed partial class PopupHeroLvlUpConfirm : UIDialog
             change.levelAfter
         );
         var icon = SpriteResource.Instance.GetAbilitySprite(change.abilityName);
-        txt_skill_name.Value = name;
         var single = change.levelAfter == 1;
-        img_skill1.Show(icon, single ? 1 : change.levelBefore);
+        // Skill index -1: these icons only show the change, and open nothing when touched.
+        img_skill1.LoadUI(icon, single ? 1 : change.levelBefore, name, -1, ItemRarity.Legendary);
         arrow_skill.SetActive(!single);
         img_skill2.SceneObject.SetActive(!single);
-        img_skill2.Show(icon, change.levelAfter);
+        img_skill2.LoadUI(icon, change.levelAfter, name, -1, ItemRarity.Legendary);
         (txt_current_pr.Value, txt_new_pr.Value) = (now, then);
     }
 

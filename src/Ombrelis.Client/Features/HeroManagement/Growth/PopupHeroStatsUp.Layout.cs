@@ -10,9 +10,9 @@ public sealed partial class PopupHeroStatsUp
     HeroStatsUpComp attack = null!;
     HeroStatsUpComp defense = null!;
     Text txt_ability = null!;
-    SkillBadge img_unlock = null!;
-    SkillBadge img_skill_old = null!;
-    SkillBadge img_skill_new = null!;
+    UIHeroSkillComp img_unlock = null!;
+    UIHeroSkillComp img_skill_old = null!;
+    UIHeroSkillComp img_skill_new = null!;
     SceneObject img_arrow = null!;
     SceneObject pnl_ascend_success = null!;
     SceneObject pnlStats = null!;

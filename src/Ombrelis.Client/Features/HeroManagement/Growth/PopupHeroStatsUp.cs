@@ -102,9 +102,10 @@ public sealed partial class PopupHeroStatsUp : UIDialog
             return;
         var icon = SpriteResource.Instance.GetAbilitySprite(change.abilityName);
         txt_ability.Value = Localization.Get(change.levelNow == 1 ? "UI_ABILITY_UNLOCKED" : "UI_ABILITY_LEVEL_UP");
-        img_unlock.Show(icon, change.levelNow);
-        img_skill_new.Show(icon, change.levelNow);
-        img_skill_old.Show(icon, change.levelBefore);
+        // Skill index -1: these icons only show the change, and open nothing when touched.
+        img_unlock.LoadUI(icon, change.levelNow, -1, ItemRarity.Legendary);
+        img_skill_new.LoadUI(icon, change.levelNow, -1, ItemRarity.Legendary);
+        img_skill_old.LoadUI(icon, change.levelBefore, -1, ItemRarity.Legendary);
     }
 
     internal void LoadAscendInfo(ItemInstance hero)

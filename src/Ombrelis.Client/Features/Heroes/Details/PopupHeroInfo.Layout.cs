@@ -283,6 +283,7 @@ public sealed partial class PopupHeroInfo
                     .Add(Skin.RedDot(out notiStory))
                     .Bind(out btnStory),
                 Skin.IconButton("btn_rate", "star", onRateButtonClicked).Bind(out btnRate),
+                Skin.IconButton("btn_share", "share", OnShareFBClicked, Plates.Violet),
                 Skin.IconButton("btn_test_hero", "play", OnTestHeroClicked).Bind(out btnTestHero).Hidden(),
                 Skin.IconButton("btn_engrave", "sparkle", OnEngraveHeroClicked)
                     .Add(Skin.RedDot(out notiEngrave))

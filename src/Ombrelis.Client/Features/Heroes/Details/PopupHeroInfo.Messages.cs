@@ -37,6 +37,8 @@ public sealed partial class PopupHeroInfo
             owner.Inventory.UpdateTotalPowerRating(owner, -1);
         UpdateInfo(comp, -1, param.heroInfo);
         skillTab.RenderSkills(comp, cacheLevel: false);
+        // The skills row is the open tab: redrawn, it glows over a skill that has just levelled.
+        OnSkillTabClick();
     }
 
     /// <summary>Back from rating the hero: the sheet around the stage shows again, and the arrows of a list.</summary>
@@ -110,6 +112,8 @@ public sealed partial class PopupHeroInfo
         var oldLevel = result.Request.currentLevel;
         UpdateInfo(comp, -1, null);
         skillTab.RenderSkills(comp, cacheLevel: false);
+        // The skills row is the open tab: redrawn, it glows over a skill that has just levelled.
+        OnSkillTabClick();
         if (owner is not null)
             owner.Inventory.UpdateTotalPowerRating(owner, -1);
         RenderGears();

@@ -133,6 +133,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         LoadMap(PFHeroRaceOf(row));
         RenderGears();
         skillTab.RenderSkills(comp, cacheLevel: true);
+        OnSkillTabClick();
         ShowStoryDot(comp);
         ShowOwner();
         advantage.SetupAdvantage(PFHeroRaceOf(row));
@@ -419,6 +420,17 @@ public sealed partial class PopupHeroInfo : UIDialog
         );
 
     public void OnSkillTabClick() => MessageBus.Send(MessageType.OnOpenSkillTab, this, Comp);
+
+    /// <summary>Opens the card that shows this hero off.</summary>
+    public void OnShareFBClicked()
+    {
+        if (Row is not { } row)
+            return;
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param { type = PopupShareFB.Type.Share1, configs = [row] }
+        );
+    }
 
     /// <summary>Closes and goes back to the hero list.</summary>
     public void OnCloseDialogClick()

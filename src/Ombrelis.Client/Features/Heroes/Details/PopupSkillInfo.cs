@@ -39,14 +39,20 @@ public sealed class PopupSkillInfo : UIDialog
             return;
         }
         skillIcon.Sprite = SpriteResource.Instance.OrNull()?.GetAbilitySprite(skill.SkillName.Replace("(Clone)", ""));
-        var level = Math.Max(skill.CurrentSkillLevel, 0).ToString(CultureInfo.InvariantCulture);
-        // A boss's skill has no levels that a hero opens: it shows neither a level nor the levels to come.
-        var boss = skill.Key.Contains("BOSS", StringComparison.Ordinal);
-        var name = Localization.Get(UIHeroSkillComp.NameTerm(skill.SkillName));
-        txt_AbilityName.Value = boss ? name : $"{name} ({Localization.Get("UI_LEVEL")} {level})";
-        // A skill without a description says nothing rather than show its key.
-        txt_contentLv1.Value = SkillDescription.Find(skill.Key, skill.SkillName, skill.CurrentSkillLevel) ?? "";
-        txt_SubLv.Value = boss ? "" : Milestones(skill);
+        (txt_SubLv.Value, txt_contentLv1.Value) = ("", "");
+        // A boss's skill has no levels that a hero opens: its name and what it does, with no level.
+        if (skill.Key.Contains("BOSS", StringComparison.Ordinal))
+        {
+            txt_AbilityName.Value = skill.Title;
+            txt_contentLv1.Value = skill.LevelText(skill.CurrentSkillLevel) ?? "";
+            return;
+        }
+        txt_AbilityName.Value = skill.TitleWithLevel(skill.Title);
+        var unlocks = GameConfigManager.configSkillLevel.GetLevelRequire(skill.rarity, skill.IndexSkill);
+        if (unlocks.Count == 0 || skill.LevelText(1) is not { } first)
+            return;
+        txt_contentLv1.Value = first;
+        txt_SubLv.Value = Levels(skill, unlocks);
     }
 
     /// <summary>A signature's skill at a signature level: what it does from the start, then at each milestone.</summary>
@@ -62,11 +68,9 @@ public sealed class PopupSkillInfo : UIDialog
         txt_AbilityName.Value = $"{SignatureSheet.Text(row, "_SKILLNAME")} ({reached})";
         txt_contentLv1.Value = SignatureSheet.Text(row, "_UNLOCK_0");
         var lines = new System.Text.StringBuilder();
-        // The start's own line is the text above; a milestone without words of its own says nothing.
-        foreach (var milestone in row.Milestones.Where(milestone => milestone > 0))
+        foreach (var milestone in row.Milestones)
         {
-            if (SignatureSheet.Find(row, "_UNLOCK_" + milestone.ToString(CultureInfo.InvariantCulture)) is not { } text)
-                continue;
+            var text = SignatureSheet.Text(row, "_UNLOCK_" + milestone.ToString(CultureInfo.InvariantCulture));
             var at = Localization.Format("UI_+PARAM_UNLOCK", milestone);
             lines.Append(
                 level < milestone
@@ -74,7 +78,7 @@ public sealed class PopupSkillInfo : UIDialog
                     : $"<color=#3bf0ff>[{at}] {text}</color>\n"
             );
         }
-        txt_SubLv.Value = lines.ToString().TrimEnd('\n');
+        txt_SubLv.Value = lines.ToString();
     }
 
     /// <summary>An awakened hero's passive skill, which only one hero on a team can bring.</summary>
@@ -92,26 +96,31 @@ public sealed class PopupSkillInfo : UIDialog
         txt_SubLv.Value = Localization.Get("UI_AWAKEN_SKILL_ONLY_1_HERO");
     }
 
-    /// <summary>One line for each level of the skill: reached, current, or still to come at a hero level.</summary>
-    static string Milestones(UIDataSkill skill)
+    /// <summary>
+    /// One line for each level after the first: reached, current in cyan, or still to come in grey with the hero level
+    /// that opens it in red.
+    /// </summary>
+    static string Levels(UIDataSkill skill, IReadOnlyList<int> unlocks)
     {
-        var unlocks = GameConfigManager.configSkillLevel.GetLevelRequire(skill.rarity, skill.IndexSkill);
+        var current = skill.CurrentSkillLevel;
         var lines = new System.Text.StringBuilder();
-        for (var index = 0; index < unlocks.Count; index++)
+        for (var index = 1; index < unlocks.Count; index++)
         {
             var level = index + 1;
-            // A level the hero already has is not spoken of as still to open.
-            var when = level <= skill.CurrentSkillLevel ? "UI_UNLOCKED_AT_LEVEL" : "UI_UNLOCK_AT_LEVEL";
-            var name = $"{Localization.Get("UI_LEVEL")} {level}: ";
-            var unlock = Localization.Format(when, unlocks[index]);
-            // Levels still to come say in red what opens them.
-            var line =
-                level < skill.CurrentSkillLevel ? $"<color=#fff2c5>{name}{unlock}</color>"
-                : level == skill.CurrentSkillLevel ? $"<color=#3bf0ff>{name}{unlock}</color>"
-                : $"<color=#989898>{name}</color><color=#f24337>{unlock}</color>";
-            lines.Append(line).Append('\n');
+            if (skill.LevelText(level) is not { } text)
+                continue;
+            var tail =
+                index < current
+                    ? "\n"
+                    : $" <color=#f24337> {Localization.Format("UI_UNLOCK_AT_LEVEL", unlocks[index])} </color> \n";
+            var line = $"{Localization.Get("UI_LEVEL")} {level}: {text}{tail}";
+            lines.Append(
+                level < current ? line
+                : level == current ? $"<color=#3bf0ff>{line}</color>"
+                : $"<color=#989898>{line}</color>"
+            );
         }
-        return lines.ToString().TrimEnd('\n');
+        return lines.ToString();
     }
 
     protected override Node Layout() =>

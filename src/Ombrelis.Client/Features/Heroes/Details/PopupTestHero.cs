@@ -59,7 +59,7 @@ public sealed class PopupTestHero : UIDialog
         // The skill's own level at hero level 240, as its icon shows it: a skill level of 240 would name a level
         // no skill reaches and find no text.
         skillInfoComp.LoadSkillData(
-            new UIDataSkill(currentSkill.SkillName, row.GetHeroRarity, index, currentSkill.CurrentSkillLevel)
+            new UIDataSkill(currentSkill.SkillName, row.GetHeroRarity, index, currentSkill.CurrentLevel)
             {
                 heroID = row.id,
             }

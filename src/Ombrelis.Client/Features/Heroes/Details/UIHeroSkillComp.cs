@@ -2,75 +2,110 @@ using System.Globalization;
 
 namespace Ombrelis.Features.HeroScreens;
 
-/// <summary>A skill's icon, name and level; a tap explains it.</summary>
+/// <summary>A skill's icon and level; a tap explains it.</summary>
 public sealed class UIHeroSkillComp : View
 {
     public string SkillName = "";
 
     /// <summary>The skill's place among the hero's; -1 until a skill is drawn, and a tap on no skill does nothing.</summary>
     public int IndexSkill = -1;
-    public int CurrentSkillLevel;
+    public int CurrentLevel;
     public int SelectHeroId;
     public bool isSignature;
     public bool isAwakenSkill;
     public ItemRarity rarity;
     public bool isBoss;
 
+    /// <summary>The signature drawn, and its level (below 0 until it is activated).</summary>
+    public ConfigSignatureItemRecord? tempConfig;
+    public int signatureLevel = -1;
+
     Image img_skill = null!;
 
     /// <summary>A signature's item, on the frame of its level that <see cref="img_skill"/> then shows.</summary>
     Image img_skill_signature = null!;
     Text txt_skill_name = null!;
-    Text txtSkillLevel = null!;
+    Text txt_lvl = null!;
     SceneObject fxUnlockSkill = null!;
     CanvasGroup fxFade = null!;
 
     /// <summary>The term of a skill's name: "UI_" and the upper-cased ability with "_NAME".</summary>
     public static string NameTerm(string ability) => "UI_" + ability.ToUpperInvariant() + "_NAME";
 
-    public static Sprite? IconOf(ConfigHeroRecord row, string ability) =>
-        SpriteResource.Instance.GetAbilitySprite(ability);
+    static string LevelText(int level) =>
+        Localization.Get("UI_LEVEL_COMPACT") + Math.Max(level, 0).ToString(CultureInfo.InvariantCulture);
 
-    public void LoadUISkill(ConfigHeroRecord row, string? ability, int index, int level)
+    /// <summary>
+    /// Draws a skill's icon at a level: the stand-in icon when it has none of its own, greyed at level 0 while the hero
+    /// has not opened it yet.
+    /// </summary>
+    public void LoadUI(Sprite? skill, int level, int indexSkill, ItemRarity rarity)
     {
         (isSignature, isAwakenSkill) = (false, false);
-        img_skill.Grey = false;
         img_skill_signature.SetActive(false);
-        (SkillName, IndexSkill, CurrentSkillLevel, SelectHeroId, rarity) = (
-            ability ?? "",
-            index,
-            level,
-            row.id,
-            row.GetHeroRarity
-        );
+        (IndexSkill, this.rarity, CurrentLevel) = (indexSkill, rarity, level);
+        SkillName = skill?.Name ?? "";
+        img_skill.Sprite = skill ?? SpriteResource.Instance.OrNull()?.GetAbilitySprite(null);
+        img_skill.Grey = level < 0;
+        txt_lvl.Value = LevelText(level);
+    }
+
+    /// <summary>A skill's icon and level with its name under it, as the growth dialogs show a skill that changed.</summary>
+    public void LoadUI(Sprite? skillSprite, int level, string skillName, int indexSkill, ItemRarity rarity)
+    {
+        (isSignature, isAwakenSkill) = (false, false);
+        img_skill_signature.SetActive(false);
+        (IndexSkill, this.rarity, CurrentLevel) = (indexSkill, rarity, level);
+        SkillName = skillSprite?.Name ?? "";
+        // A name left as its key is a path; no player should read it.
+        ShowName(skillName.Contains('/') ? "Default Ability" : skillName);
+        img_skill.Sprite = skillSprite ?? SpriteResource.Instance.OrNull()?.GetAbilitySprite(null);
+        txt_lvl.Value = LevelText(level);
+    }
+
+    /// <summary>A hero's skill with the number of levels it has, as a card that presents the hero shows it.</summary>
+    public void LoadUI(ConfigHeroRecord configHero, int indexSkill)
+    {
+        SelectHeroId = configHero.id;
+        var ability = configHero.abilities.ElementAtOrDefault(indexSkill);
+        var sprite = SpriteResource.Instance.OrNull()?.GetAbilitySprite(ability);
+        var shown = sprite is not null && !sprite.Name.Contains("ico_ability_default", StringComparison.Ordinal);
+        SceneObject.SetActive(shown);
+        if (!shown)
+            return;
+        var levels = GameConfigManager
+            .configSkillLevel.GetLevelRequire(configHero.GetHeroRarity, indexSkill is 0 or 2 or 3 ? indexSkill : 1)
+            .Count;
+        LoadUI(sprite, levels, indexSkill, configHero.GetHeroRarity);
+        SelectHeroId = configHero.id;
+    }
+
+    void ShowName(string name)
+    {
+        txt_skill_name.Value = name;
+        txt_skill_name.SetActive(name.Length > 0);
+    }
+
+    /// <summary>Draws an ability of a row's hero at a level, or hides the icon when there is none to draw.</summary>
+    void Draw(ConfigHeroRecord row, string? ability, int index, int level)
+    {
         SceneObject.SetActive(ability is { Length: > 0 });
         if (ability is not { Length: > 0 })
             return;
-        img_skill.Sprite = IconOf(row, ability);
-        // A skill the hero has not opened yet is greyed, at level 0.
-        img_skill.Grey = level < 0;
-        // A name left as its key is a path; no player should read it.
-        var name = Localization.Get(NameTerm(ability));
-        txt_skill_name.Value = name.Contains('/') ? "Default Ability" : name;
-        txtSkillLevel.Value =
-            Localization.Get("UI_LEVEL_COMPACT") + Math.Max(level, 0).ToString(CultureInfo.InvariantCulture);
+        LoadUI(SpriteResource.Instance.OrNull()?.GetAbilitySprite(ability), level, index, row.GetHeroRarity);
+        (SkillName, SelectHeroId) = (ability, row.id);
     }
 
     /// <summary>
-    /// A hero's signature skill at a signature level, with the signature's own picture and name; greyed, with no level,
-    /// until the signature is activated.
+    /// A hero's signature skill at a signature level, with the signature's own picture; greyed, with no level, until
+    /// the signature is activated.
     /// </summary>
     public void LoadSignatureSkill(ConfigSignatureItemRecord signature, int heroId, int level)
     {
         if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
             return;
-        (SkillName, IndexSkill, CurrentSkillLevel, SelectHeroId, rarity) = (
-            signature.skillName,
-            2,
-            level,
-            row.id,
-            row.GetHeroRarity
-        );
+        (tempConfig, SelectHeroId, signatureLevel) = (signature, heroId, level);
+        (SkillName, IndexSkill, CurrentLevel, rarity) = (signature.skillName, 2, level, row.GetHeroRarity);
         (isSignature, isAwakenSkill) = (true, false);
         SceneObject.SetActive(true);
         var sprites = SpriteResource.Instance.OrNull();
@@ -79,17 +114,15 @@ public sealed class UIHeroSkillComp : View
         img_skill_signature.SetActive(true);
         img_skill_signature.Sprite = sprites?.GetSignatureItemSprite(signature);
         img_skill_signature.Grey = level < 0;
-        txt_skill_name.Value = SignatureSheet.Text(signature, "_SKILLNAME");
-        txtSkillLevel.Value =
-            level < 0 ? "" : Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
+        txt_lvl.Value = level < 0 ? "" : LevelText(level);
     }
 
     /// <summary>The passive that an awakened hero brings to its team.</summary>
     public void LoadAwakenSkill(ConfigHeroRecord row)
     {
-        LoadUISkill(row, row.awakenSkill, 3, 1);
+        Draw(row, row.awakenSkill, 3, 1);
         (isSignature, isAwakenSkill) = (false, true);
-        txtSkillLevel.Value = "";
+        txt_lvl.Value = "";
     }
 
     /// <summary>The ultimate at a hero level; a Common hero has none to show.</summary>
@@ -98,7 +131,7 @@ public sealed class UIHeroSkillComp : View
         if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
             return;
         var level = GameConfigManager.configSkillLevel.GetLevelUltimateSkill(row.GetHeroRarity, heroLevel);
-        LoadUISkill(row, row.GetHeroRarity == ItemRarity.Common ? null : abilityName, indexSkill, level);
+        Draw(row, row.GetHeroRarity == ItemRarity.Common ? null : abilityName, indexSkill, level);
     }
 
     /// <summary>The first skill at a hero level, when it has an icon.</summary>
@@ -108,10 +141,10 @@ public sealed class UIHeroSkillComp : View
             return;
         var level = GameConfigManager.configSkillLevel.GetLevelSkill1(row.GetHeroRarity, heroLevel);
         var drawn = SpriteResource.Instance.OrNull()?.GetSprite(abilityName) is not null;
-        LoadUISkill(row, drawn ? abilityName : null, indexSkill, level);
+        Draw(row, drawn ? abilityName : null, indexSkill, level);
     }
 
-    /// <summary>A boss's skill from its battle data, at a level, with its own icon and name.</summary>
+    /// <summary>A boss's skill from its battle data, at level 1, with its own icon.</summary>
     public void LoadUIBossSkill(string? abilityName, int bossId, int level, int indexSkill, bool isBoss)
     {
         if (GameConfigManager.configBoss.GetConfigRecordById(bossId) is not { } row)
@@ -121,8 +154,7 @@ public sealed class UIHeroSkillComp : View
         var drawn =
             SpriteResource.Instance.OrNull()?.GetAbilitySprite(abilityName) is { } sprite
             && !sprite.Name.Contains("_default", StringComparison.Ordinal);
-        LoadUISkill(row, drawn ? abilityName : null, indexSkill, isBoss ? level : 1);
-        txtSkillLevel.Value = "";
+        Draw(row, drawn ? abilityName : null, indexSkill, 1);
     }
 
     /// <summary>Glows for a moment over a skill that has just levelled, if the icon shows.</summary>
@@ -174,9 +206,9 @@ public sealed class UIHeroSkillComp : View
                     heroID = SelectHeroId,
                     isSignature = isSignature,
                     isAwakenSkill = isAwakenSkill,
-                    signatureLevel = CurrentSkillLevel,
+                    signatureLevel = signatureLevel,
                 }
-                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { isBoss = isBoss }
+                : new UIDataSkill(SkillName, rarity, IndexSkill, CurrentLevel) { isBoss = isBoss }
         );
 
     /// <summary>A long name takes a second line rather than shrinking below its neighbour's size.</summary>
@@ -195,8 +227,8 @@ public sealed class UIHeroSkillComp : View
                     )
                     .Size(140f),
                 Ui.Column(
-                        Ui.Text(out txt_skill_name, NameStyle).Align(Anchor.Left),
-                        Ui.Text(out txtSkillLevel, Lettering.Small).Tint(Palette.Gold).Align(Anchor.Left)
+                        Ui.Text(out txt_skill_name, NameStyle).Align(Anchor.Left).Hidden(),
+                        Ui.Text(out txt_lvl, Lettering.Small).Tint(Palette.Gold).Align(Anchor.Left)
                     )
                     .Gap(4f)
                     .Grow()

@@ -14,19 +14,14 @@ public sealed class UISkillInfoComp : View
     public void LoadSkillData(UIDataSkill dataSkill)
     {
         (txt_contentLv1.Value, txt_SubLv.Value) = ("", "");
-        var level = Math.Max(dataSkill.CurrentSkillLevel, 0).ToString(CultureInfo.InvariantCulture);
-        txt_AbilityName.Value =
-            $"{Localization.Get(UIHeroSkillComp.NameTerm(dataSkill.SkillName))} ({Localization.Get("UI_LEVEL")} {level})";
+        txt_AbilityName.Value = dataSkill.TitleWithLevel(dataSkill.Title);
         var unlocks = GameConfigManager.configSkillLevel.GetLevelRequire(dataSkill.rarity, dataSkill.IndexSkill);
-        if (
-            unlocks.Count == 0
-            || SkillDescription.Find(dataSkill.Key, dataSkill.SkillName, dataSkill.CurrentSkillLevel) is not { } first
-        )
+        if (unlocks.Count == 0 || dataSkill.LevelText(1) is not { } first)
             return;
         txt_contentLv1.Value = first;
         var later = new StringBuilder();
         for (var step = 2; step <= unlocks.Count; step++)
-            if (SkillDescription.Find($"{dataSkill.Key}_LV{step}", dataSkill.SkillName, step) is { } text)
+            if (dataSkill.LevelText(step) is { } text)
                 later
                     .Append(Localization.Get("UI_LEVEL"))
                     .Append(' ')
@@ -34,7 +29,7 @@ public sealed class UISkillInfoComp : View
                     .Append(": ")
                     .Append(text)
                     .Append('\n');
-        txt_SubLv.Value = later.ToString().TrimEnd('\n');
+        txt_SubLv.Value = later.ToString();
     }
 
     /// <summary>The hero's signature at its top level with every milestone, or a lock for a hero that has none.</summary>

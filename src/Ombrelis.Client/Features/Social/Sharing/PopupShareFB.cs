@@ -105,8 +105,8 @@ public sealed partial class PopupShareFB : UIDialog
             RandomStream.Looks.Range(0, 2) == 0 ? "SFX_Hero_{0}_Dialog_Select" : "SFX_Hero_{0}_Dialog_Upgrade"
         );
         imgBG.Sprite = SpriteResource.Instance.GetSprite(BackgroundOf(hero._Race));
-        skillUltimate.LoadUISkill(hero, hero.abilities.ElementAtOrDefault(0), 0, 1);
-        skill1.LoadUISkill(hero, hero.abilities.ElementAtOrDefault(1), 1, 1);
+        skillUltimate.LoadUI(hero, 0);
+        skill1.LoadUI(hero, 1);
         ShowPlayer(avatarComp, txt_player_name, txt_player_id);
     }
 

@@ -104,7 +104,9 @@ public sealed partial class PopupNodeInfo : UIDialog
             return;
         }
         var chosen = param.conf is { IsSpecialStage: true } ? team : 0;
-        GameManager.instance.OrNull()?.SaveListPlayerBattleByGameMode(new() { team = chosen });
+        GameManager
+            .instance.OrNull()
+            ?.SaveListPlayerBattleByGameMode(new() { gameMode = GameMode.CAMPAIGN, team = chosen });
         UIManager.ShowDialog(
             UIDialogName.PopupSetupTeam,
             new PopupSetupTeamParam { gameMode = GameMode.CAMPAIGN, team = chosen }

@@ -70,7 +70,6 @@ public sealed class STTournamentState : STTeamsState
         setup.awakenSkillUsed = -1;
         if (battle.awakenSkillIDListOpponent.Count > 1)
             battle.heroesManager.opponentAwk = battle.awakenSkillIDListOpponent[0];
-        popup.uISetupHero.listSetup = battle.GetListFormationByGameMode(setup);
         base.OnClickedBattle();
     }
 
