@@ -262,6 +262,24 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal([true, false], loader.cachedModels.Values.Select(model => model.ActiveSelf));
     }
 
+    [Fact]
+    public void APuppetInADialogStandsAndFacesAsItsPlacementForTheHeroScreensSays()
+    {
+        Ui.Canvas("Dialog", 0, Ui.Stack().With(out StageView holder)).Build();
+        var loader = holder.SceneObject.AddComponent<DialogLoadModelComponent>();
+        loader.modelHolder = holder;
+
+        loader.LoadModel(GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id, 0);
+
+        var model = loader.curHeroModel!;
+        var placement = model.GetComponent<ChessPrefabTransformInformation>()!;
+        Assert.Equal(placement.LocalPosInHeroInfo, model.Transform.LocalPosition);
+        var facing = model.Transform.LocalRotation * Vector3.Forward;
+        var asked = placement.LocalRotationInHeroInfo.Y * MathF.PI / 180f;
+        Assert.Equal(MathF.Sin(asked), facing.X, 3);
+        Assert.Equal(MathF.Cos(asked), facing.Z, 3);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.5f)]
     [InlineData(1f, 1f)]

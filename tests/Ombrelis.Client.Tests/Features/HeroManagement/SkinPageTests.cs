@@ -56,7 +56,15 @@ public sealed class SkinPageTests : ConnectedTest
 
         Assert.Empty(Shown(page.offchain_content));
         Assert.Equal(Table.ConvertAll(skin => skin.id), Shown(page.collect_content));
-        Assert.All(page.collect_content.Shown, card => Assert.False(card.isOwned));
+        Assert.All(
+            page.collect_content.Shown,
+            card =>
+            {
+                Assert.False(card.isOwned);
+                Assert.True(card.imgAvatar.Grey);
+                Assert.False(card.txtLevel.SceneObject.ActiveSelf);
+            }
+        );
         Assert.True(page.collect.ActiveSelf);
     }
 
@@ -72,6 +80,7 @@ public sealed class SkinPageTests : ConnectedTest
 
         Assert.Equal([first.id], Shown(page.offchain_content));
         Assert.True(page.offchain_content[0].isOwned);
+        Assert.True(page.offchain_content[0].txtLevel.SceneObject.ActiveSelf);
         Assert.Equal(rest, Shown(page.collect_content));
     }
 

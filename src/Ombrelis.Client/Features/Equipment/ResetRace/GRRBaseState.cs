@@ -27,7 +27,7 @@ public sealed class GRRResultState : GRRBaseState
 
     public override void OnCloseClicked(PopupGearResetRace dialog)
     {
-        dialog.Notify(withStats: false);
+        dialog.Notify(savedBy: null);
         dialog.CloseDialog();
     }
 
@@ -35,7 +35,7 @@ public sealed class GRRResultState : GRRBaseState
 
     public override void OnSaveClicked(PopupGearResetRace dialog)
     {
-        dialog.Notify(withStats: true);
+        dialog.Notify(savedBy: this);
         dialog.CloseDialog();
     }
 }

@@ -195,12 +195,13 @@ public sealed partial class PopupGearResetRace : UIDialog
         }
     }
 
-    public void Notify(bool withStats)
+    /// <param name="savedBy">The state whose save button keeps the drawn stats; none when the dialog only closes.</param>
+    public void Notify(GRRBaseState? savedBy)
     {
         if (!ByStats)
             MessageBus.Send(MessageType.OnRaceGearChanged);
-        else if (withStats)
-            MessageBus.Send(MessageType.OnGearBonusStatsChanged, this, newBonusStats);
+        else if (savedBy is not null)
+            MessageBus.Send(MessageType.OnGearBonusStatsChanged, savedBy, newBonusStats);
         else
             MessageBus.Send(MessageType.OnGearBonusStatsChanged);
     }

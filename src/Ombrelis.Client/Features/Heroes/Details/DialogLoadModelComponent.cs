@@ -38,8 +38,7 @@ public sealed class DialogLoadModelComponent : Component
             _ => (int)(templateScale - templateScale % 10f),
         };
 
-    /// <param name="voice">The line the hero greets with, its id as {0}.</param>
-    public void LoadModel(int heroId, int skinId, string voice = "SFX_Hero_{0}_Dialog_Select")
+    public void LoadModel(int heroId, int skinId)
     {
         (this.heroId, this.skinId) = (heroId, skinId);
         configHero = GameConfigManager.configHero.GetConfigRecordById(heroId);
@@ -64,7 +63,11 @@ public sealed class DialogLoadModelComponent : Component
         DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
         Place(model, row);
         SfxManager.Instance.Play2D(
-            string.Format(System.Globalization.CultureInfo.InvariantCulture, voice, row.GetHeroSFXId)
+            string.Format(
+                System.Globalization.CultureInfo.InvariantCulture,
+                "SFX_Hero_{0}_Dialog_Select",
+                row.GetHeroSFXId
+            )
         );
     }
 
@@ -72,10 +75,8 @@ public sealed class DialogLoadModelComponent : Component
     {
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
-            // The hero-info depth and half-turn are a deep stage's: our dialog stages draw flat puppets, which that
-            // depth puts out of sight and that turn would mirror, so the puppet stands at the holder, facing out.
-            model.Transform.LocalPosition = Vector3.Zero;
-            model.Transform.LocalRotation = Quaternion.Identity;
+            model.Transform.LocalPosition = placement.LocalPosInHeroInfo;
+            model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
             model.Transform.LocalScale =
                 Vector3.One
                 * placement.LocalScaleInHeroInfo

@@ -112,7 +112,6 @@ public sealed partial class SkinSubTab : View, ITabBehavior
         card.LoadUISkin(null, skin, CardTier);
         card.IsMyHero = false;
         card.SetInactiveComp(true, false, false);
-        card.txtLevel.SetActive(true);
         card.OnClick = ShowSkin;
         if (card.SceneObject.GetComponentInChildren<HeroTierNotice>() is { } notice)
             UINotificationManager.CheckAddNotiComponent(notice, card.SceneObject);
@@ -124,8 +123,14 @@ public sealed partial class SkinSubTab : View, ITabBehavior
     /// <summary>Lays the owned sections out again at once, so that the page never shows a stale height.</summary>
     public void ResetView()
     {
-        onchain.Parent?.GetComponent<RectTransform>()?.RebuildLayout();
-        offchain.Parent?.GetComponent<RectTransform>()?.RebuildLayout();
+        SceneObject?[] parents = [onchain.Parent, offchain.Parent];
+        foreach (var parent in parents.OfType<SceneObject>())
+        {
+            parent.SetActive(false);
+            parent.SetActive(true);
+        }
+        foreach (var parent in parents.OfType<SceneObject>())
+            parent.GetComponent<RectTransform>()?.RebuildLayout();
     }
 
     void OnPlayerMeChanged()

@@ -30,7 +30,7 @@ public sealed partial class PopupShareFB
         Ui.Stack(
                 Ui.Image(out imgBG).Stretch(0f),
                 Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (260f, new(0.5f, 0.3f)))
+                    .With(out modelHolder, view => (view.Zoom, view.Origin, view.Pitch) = (260f, new(0.5f, 0.3f), 0f))
                     .With(out modelLoader, loader => loader.scale3D = Vector3.One)
                     .Name("Model"),
                 Ui.Row(

@@ -98,12 +98,7 @@ public sealed partial class PopupShareFB : UIDialog
         img_class.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
         txt_tier.Value = Localization.Get($"UI_RARITY_{hero.GetHeroRarity.ToString().ToUpperInvariant()}");
         txt_tier.Color = Palette.Of(hero.GetHeroRarity);
-        // The card greets with either of the hero's two lines, at even odds.
-        modelLoader.LoadModel(
-            hero.id,
-            0,
-            RandomStream.Looks.Range(0, 2) == 0 ? "SFX_Hero_{0}_Dialog_Select" : "SFX_Hero_{0}_Dialog_Upgrade"
-        );
+        modelLoader.LoadModel(hero.id, 0);
         imgBG.Sprite = SpriteResource.Instance.GetSprite(BackgroundOf(hero._Race));
         skillUltimate.LoadUI(hero, 0);
         skill1.LoadUI(hero, 1);

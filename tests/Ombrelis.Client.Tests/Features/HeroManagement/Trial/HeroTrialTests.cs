@@ -74,7 +74,8 @@ public sealed class HeroTrialTests : MenuTest
         );
         Assert.True(Trial.testHeroHud.ActiveInHierarchy);
         Assert.False(MainGameUI.Instance!.mainHUD.ActiveSelf);
-        Assert.Contains("Breaking Tide", VisibleTexts());
+        // The description panel names the tried hero's ultimate, its level written after the name.
+        Assert.Contains(VisibleTexts(), text => text.StartsWith("Breaking Tide", StringComparison.Ordinal));
         // Only the tried hero fights with its skills in the plain trial.
         Assert.NotEmpty(Trial.currentHeroCharacter.skillController!.AllSkills);
         Assert.Empty(Unit(36).skillController!.AllSkills);
