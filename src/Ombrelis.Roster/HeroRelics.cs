@@ -101,15 +101,16 @@ public static class HeroRelics
         return controller?.CachingInit as BaseRelicAbility;
     }
 
-    /// <summary>Keepy's lantern, in either form, keeps that percent of each wound; answers the running copy.</summary>
-    public static KeepyAbility1? KeepLantern(BaseCharacter hero, float percent)
+    /// <summary>Keepy's lantern of the form given is set as the relic asks; answers the running copy.</summary>
+    public static TLantern? KeepLantern<TLantern>(BaseCharacter hero, System.Action<TLantern> keep)
+        where TLantern : BaseAbility
     {
-        KeepyAbility1? found = null;
+        TLantern? found = null;
         foreach (var (_, copy) in SkillCopies(hero))
-            if (copy is KeepyAbility1 lantern)
+            if (copy is TLantern lantern)
             {
                 found = lantern;
-                lantern.PercentCached = percent / 100f;
+                keep(lantern);
             }
         return found;
     }

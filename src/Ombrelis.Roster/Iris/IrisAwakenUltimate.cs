@@ -4,9 +4,55 @@ namespace Ombrelis.Roster;
 /// The awakened Iris's ultimate: a volley on every unit in her range that pierces by her pierce gain; hitting enough
 /// of them, or a kill, earns more volleys and more time, and every volley reports how many it has felled.
 /// </summary>
-public class IrisAwakenUltimate : IrisVolleyUltimate<IrisAwakenAbility1>
+public class IrisAwakenUltimate : BaseAbility
 {
+    /// <summary>The interval that stands for no extra volleys.</summary>
+    const float NoExtraVolleys = 99f;
+
+    public IrisAwakenAbility1? _Ability;
+    public BaseCharacter? _Owner;
+
+    [Authored]
+    public List<KSkill.Action?> DebuffList = [];
+
+    public List<KSkill.Action?> DebuffListUsed = [];
+
+    [Authored]
+    public PrevFindPositionToPerform? PositionLookAt;
+
+    [Authored]
+    public TargetBehaviour? Range;
+
+    [Authored]
+    public VFXSettings? VFX;
+
+    [Authored]
+    public float Duration;
+
+    public float DurationUsed = 1f;
+
+    [Authored]
+    public float DelayBeforeSecondShot;
+
+    [Authored]
+    public int ExtraArrorAmount;
+
     public int currentExtraArrowAmount = 1;
+    public float Interval = NoExtraVolleys;
+
+    [Authored]
+    public CreateDamageReduceResWithCrit? FirstDamage;
+
+    [Authored]
+    public CreateDamage? SecondDamage;
+
+    [Authored]
+    public float TargetCountForExtraAttack;
+
+    public float IgnoreAmountFromPassive = -1f;
+    public float _CurrentTime;
+    public float _AmountTick = 1f;
+    public List<KSkill.Action?> BuffUsed = [];
 
     [Authored]
     public bool isShootBonusArrowWhenKill;
@@ -23,9 +69,12 @@ public class IrisAwakenUltimate : IrisVolleyUltimate<IrisAwakenAbility1>
 
     System.Action<CCharacter, CCharacter> Kill => onKill ??= OnKillEnemy;
 
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
     public override void Initialize(AbilityController controller)
     {
-        Begin(controller);
+        (_IsCompleted, DurationUsed, _CurrentTime, _AmountTick, Interval) = (false, Duration, 0f, 1f, NoExtraVolleys);
+        _Owner = controller.owner as BaseCharacter;
         currentExtraArrowAmount = 1;
         HasKillEnemy = false;
         HasHitMultipleEnemy = false;
@@ -46,7 +95,15 @@ public class IrisAwakenUltimate : IrisVolleyUltimate<IrisAwakenAbility1>
         var found = Range?.Func(_Owner, _Owner.Position);
         if (found is null)
             return;
-        FirstVolley(_Owner, found, () => _Ability is { TrackBuff: [_, _, > 0f and var pierce, ..] } ? pierce : null);
+        if (found.Count > 0 && FirstDamage?.DeepCopy() is CreateDamageReduceResWithCrit first)
+        {
+            OnHeroCreatingDamage?.Invoke(first);
+            if (_Ability is { TrackBuff: [_, _, > 0f and var pierce, ..] })
+                first.IgnoreAmount = pierce;
+            first.Act(_Owner, found, null);
+            first.DestroyNow();
+            RecordDeaths(found);
+        }
         if (TargetCountForExtraAttack <= found.Count)
         {
             Extend();
@@ -54,17 +111,21 @@ public class IrisAwakenUltimate : IrisVolleyUltimate<IrisAwakenAbility1>
         }
     }
 
-    /// <summary>One more volley, up to the cap, and the time for it.</summary>
+    /// <summary>She turns to aim again: one more volley, up to the cap, and the time for it.</summary>
     void Extend()
     {
         if (_Owner is null)
             return;
-        AimAgain(_Owner);
+        if (_Owner.Controller?.CharAnimator.OrNull() is { } animator)
+        {
+            animator.OnSetSkillIndex(0);
+            animator.OnStartPerformSkill(1f);
+        }
+        VFX?.Spawn(_Owner.Transform, false, -1f);
+        Interval = DelayBeforeSecondShot;
         DurationUsed += DelayBeforeSecondShot;
         currentExtraArrowAmount = Math.Min(currentExtraArrowAmount + 1, ExtraArrorAmount);
     }
-
-    protected override void FirstVolleyDone(List<ICharacter> found) => RecordDeaths(found);
 
     void RecordDeaths(List<ICharacter> volley)
     {
@@ -81,7 +142,15 @@ public class IrisAwakenUltimate : IrisVolleyUltimate<IrisAwakenAbility1>
     {
         if (_IsCompleted || _Owner.OrNull() is not { } iris)
             return;
-        EndWhenDue(controller, iris);
+        // The cast ends once its time is up, she wins, dies or is interrupted; the tick goes on.
+        if (_CurrentTime > DurationUsed || iris.IsVictory || iris.IsDied || KRules.IsInterup(iris))
+        {
+            _IsCompleted = true;
+            iris.Controller?.CharAnimator.OrNull()?.SetPerforming(false);
+            controller.SkillRef?.SkillComplete();
+            controller.OnEnd();
+            VFX?.RemoveAll();
+        }
         if (_CurrentTime > Interval * _AmountTick && _AmountTick <= currentExtraArrowAmount)
         {
             _AmountTick++;
@@ -90,7 +159,14 @@ public class IrisAwakenUltimate : IrisVolleyUltimate<IrisAwakenAbility1>
             {
                 if (_AmountTick == 2f && !HasHitMultipleEnemy && found.Count >= TargetCountForExtraAttack)
                     Extend();
-                SecondVolley(iris, found);
+                if (SecondDamage?.DeepCopy() is CreateDamage second)
+                {
+                    OnHeroCreatingDamage?.Invoke(second);
+                    foreach (var debuff in DebuffListUsed)
+                        debuff?.Act(iris, found, null);
+                    second.Act(iris, found, null);
+                    second.DestroyNow();
+                }
                 RecordDeaths(found);
             }
         }
@@ -98,6 +174,9 @@ public class IrisAwakenUltimate : IrisVolleyUltimate<IrisAwakenAbility1>
         if (Interval != NoExtraVolleys && PositionLookAt is not null)
             LookAt(controller, PositionLookAt.Func(iris));
     }
+
+    public void LookAt(AbilityController controller, Vector3 point) =>
+        HeroLooks.Face(controller.owner?._Transform, point);
 
     public void OnKillEnemy(CCharacter killer, CCharacter victim)
     {
@@ -114,4 +193,6 @@ public class IrisAwakenUltimate : IrisVolleyUltimate<IrisAwakenAbility1>
         if (_Owner.OrNull() is { } iris)
             iris.OnKill -= Kill;
     }
+
+    public override void TurnOffVFX() { }
 }

@@ -90,9 +90,7 @@ public class KeepyAbility1 : BaseAbility, IAbilityTag, ISonata
         HPBar?.HealthBarFade.HpVirtual?.FillAmount = _percentCached;
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime) => Tick(deltaTime);
-
-    protected void Tick(float deltaTime)
+    public override void DoUpdate(AbilityController controller, float deltaTime)
     {
         if (_Keppy is null || _Keppy.IsDied)
             return;
@@ -119,7 +117,7 @@ public class KeepyAbility1 : BaseAbility, IAbilityTag, ISonata
     /// <summary>One use per tally, however far she went.</summary>
     public void HealCheck()
     {
-        if (_DistanceMoved < Hex || !CanUse)
+        if (_DistanceMoved < Hex)
             return;
         _DistanceMoved -= Hex;
         UseStore();
@@ -127,8 +125,6 @@ public class KeepyAbility1 : BaseAbility, IAbilityTag, ISonata
 
     public void KillCheck(CCharacter killer, CCharacter victim)
     {
-        if (!CanUse)
-            return;
         _DistanceMoved = 0;
         UseStore();
     }
@@ -147,18 +143,9 @@ public class KeepyAbility1 : BaseAbility, IAbilityTag, ISonata
         );
         if (healed.Length > 0)
             _Healed?.Invoke(_Keppy, healed[0]);
-        _HpCached = Kept(_HpCached);
+        _HpCached = OnHPCachedUsed is { } keep ? keep(_HpCached) : 0f;
         HPBar?.HealthBarFade.HpVirtual?.FillAmount = 0f;
-        OnUsed();
     }
-
-    /// <summary>Whether the store may be used now.</summary>
-    protected virtual bool CanUse => true;
-
-    /// <summary>What is left of the store after a use.</summary>
-    protected virtual float Kept(float store) => OnHPCachedUsed is { } keep ? keep(store) : 0f;
-
-    protected virtual void OnUsed() { }
 
     public void __Move(float speed) { }
 

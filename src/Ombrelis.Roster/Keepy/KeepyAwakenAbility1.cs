@@ -1,28 +1,105 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// The awakened Keepy's store: it works as her lantern does, but a use must wait out a cooldown, always empties it and
-/// restarts her buffs, and the skill ends with her.
+/// The awakened Keepy's store: part of every loss of health is kept as virtual health, drawn at the end of her bar,
+/// and she gets it all back by walking a few cells or at once when she kills, once a cooldown has passed; each use
+/// empties it and restarts her buffs, and the skill ends with her.
 /// </summary>
-public class KeepyAwakenAbility1 : KeepyAbility1
+public class KeepyAwakenAbility1 : BaseAbility, IAbilityTag, ISonata
 {
+    const float TallyInterval = 1f / 6f;
+
+    /// <summary>The relic may overwrite it at the start of the battle; it is read at each loss.</summary>
+    [Authored]
+    public float PercentCached;
+
+    [Authored]
+    public int Hex;
+
+    [Authored]
+    public bool IsHealWhenKill;
+
     [Authored]
     public List<KSkill.Action?> BuffWhenComsume = [];
 
     /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
     List<KSkill.Action?> consumeBuffsUsed = [];
 
+    public HPBarController? HPBar;
+    public BaseCharacter? _Keppy;
+    public CharacterMovement? _MovementKeppy;
+    public Vector2Int _OldGrid;
+    public int _DistanceMoved;
+    public float _HpCached;
+    public float _currentTime;
+
     [Authored]
     public float Cooldown;
 
     public bool isOnCooldown;
     public float currentCooldown;
+    public float _percentCached;
+
+    /// <summary>Told after each use of the store, with the health it gave back.</summary>
+    public event KeepyHeal? _Healed;
+
+    System.Action<CCharacter, long, float>? onHp;
+    System.Action? onCheck;
+    System.Action? onEndMove;
+    System.Action<float>? onStartMove;
+    System.Action<CCharacter, CCharacter>? onKill;
+
+    System.Action<CCharacter, long, float> Hp => onHp ??= HpChanged;
+    System.Action Tally => onCheck ??= Check;
+    System.Action EndMove => onEndMove ??= __EndMove;
+    System.Action<float> StartMove => onStartMove ??= __Move;
+    System.Action<CCharacter, CCharacter> Kill => onKill ??= KillCheck;
+
+    public int A_Tag => (int)AbilityTag.KeppyAbility1;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
     {
-        base.Initialize(controller);
+        _Keppy = controller.Caster as BaseCharacter;
+        _Healed = null;
         consumeBuffsUsed = HeroActions.Own(consumeBuffsUsed, BuffWhenComsume);
         (isOnCooldown, currentCooldown, _IsCompleted) = (false, 0f, false);
+        if (_Keppy is null)
+            return;
+        _Keppy.OnStartMove -= StartMove;
+        _Keppy.OnStartMove += StartMove;
+        _Keppy.OnEndMove -= EndMove;
+        _Keppy.OnEndMove += EndMove;
+        (_currentTime, _DistanceMoved, _HpCached, _percentCached) = (0f, 0, 0f, 0f);
+        HPBar = _Keppy.Controller?.hudController.OrNull();
+        HPBar?.HealthBarFade.HpVirtual?.SetActive(true);
+        _Keppy.OnHPChange -= Hp;
+        _Keppy.OnHPChange += Hp;
+        _MovementKeppy = _Keppy.Controller?.SceneObject.GetComponent<CharacterMovement>();
+        if (_MovementKeppy is not null)
+        {
+            _MovementKeppy.OnMovedToDesPos -= Tally;
+            _MovementKeppy.OnMovedToDesPos += Tally;
+        }
+        _OldGrid = _Keppy.GridPoint;
+        if (!IsHealWhenKill)
+            return;
+        _Keppy.OnKill -= Kill;
+        _Keppy.OnKill += Kill;
+    }
+
+    public void HpChanged(CCharacter owner, long previous, float current)
+    {
+        if (_Keppy is null)
+            return;
+        if (current < previous)
+            _HpCached += (previous - current) * PercentCached;
+        var missing = _Keppy.MaxHP - current;
+        if (_HpCached + current > _Keppy.MaxHP)
+            _HpCached = MathF.Max(missing, 0f);
+        _percentCached = missing > 0f && _Keppy.MaxHP > 0f ? missing / _Keppy.MaxHP * (_HpCached / missing) : 0f;
+        HPBar?.HealthBarFade.HpVirtual?.FillAmount = _percentCached;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -36,14 +113,64 @@ public class KeepyAwakenAbility1 : KeepyAbility1
         }
         if (isOnCooldown)
             currentCooldown += deltaTime;
-        Tick(deltaTime);
+        _currentTime += deltaTime;
+        if (_currentTime < TallyInterval)
+            return;
+        _currentTime = 0f;
+        Check();
     }
 
-    protected override bool CanUse => !isOnCooldown || currentCooldown > Cooldown;
+    public void Check()
+    {
+        if (_Keppy is null)
+            return;
+        var cell = BoardGeometryHexagon.KGridFromPoint(_Keppy.Position);
+        if (cell.GridValid())
+        {
+            _DistanceMoved += KMathf.HexRange(_OldGrid, cell);
+            _OldGrid = cell;
+        }
+        HealCheck();
+    }
 
-    protected override float Kept(float store) => 0f;
+    bool CanUse => !isOnCooldown || currentCooldown > Cooldown;
 
-    protected override void OnUsed() => GainBuffWhenConsume();
+    /// <summary>One use per tally, however far she went.</summary>
+    public void HealCheck()
+    {
+        if (_DistanceMoved < Hex || !CanUse)
+            return;
+        _DistanceMoved -= Hex;
+        UseStore();
+    }
+
+    public void KillCheck(CCharacter killer, CCharacter victim)
+    {
+        if (!CanUse)
+            return;
+        _DistanceMoved = 0;
+        UseStore();
+    }
+
+    /// <summary>The store is given back whole and emptied.</summary>
+    void UseStore()
+    {
+        if (_Keppy is null)
+            return;
+        _HpCached = MathF.Min(_Keppy.MaxHP - _Keppy.CurrentHp, _HpCached);
+        var healed = HealingSystem.Instance.Heal(
+            _Keppy,
+            [_Keppy],
+            new HealingValue(_HpCached),
+            _Keppy.GetPowerSpellFactor(),
+            0f
+        );
+        if (healed.Length > 0)
+            _Healed?.Invoke(_Keppy, healed[0]);
+        _HpCached = 0f;
+        HPBar?.HealthBarFade.HpVirtual?.FillAmount = 0f;
+        GainBuffWhenConsume();
+    }
 
     /// <summary>Each buff is taken off and put on again, so that it restarts rather than stacks.</summary>
     public void GainBuffWhenConsume()
@@ -60,4 +187,35 @@ public class KeepyAwakenAbility1 : KeepyAbility1
         }
         (currentCooldown, isOnCooldown) = (0f, true);
     }
+
+    public void __Move(float speed) { }
+
+    public void __EndMove() => Check();
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell)
+    {
+        if (_Keppy is null || resurrected != _Keppy || _Keppy.Controller?.hudController.OrNull() is not { } bar)
+            return;
+        HPBar = bar;
+        var fade = bar.HealthBarFade;
+        fade.HpVirtual?.SetActive(true);
+        _HpCached = Math.Clamp(_HpCached, 0f, MathF.Max(_Keppy.MaxHP - _Keppy.CurrentHp, 0f));
+        fade.HpVirtual?.FillAmount = _percentCached;
+        fade.ReUpdateVirtual(-1f);
+    }
+
+    public override void Exit(AbilityController controller) => Unhook();
+
+    protected override void OnDestroy() => Unhook();
+
+    void Unhook()
+    {
+        if (_Keppy.OrNull() is not { } keepy)
+            return;
+        keepy.OnHPChange -= Hp;
+        if (_MovementKeppy is not null)
+            _MovementKeppy.OnMovedToDesPos -= Tally;
+    }
+
+    public override void TurnOffVFX() { }
 }

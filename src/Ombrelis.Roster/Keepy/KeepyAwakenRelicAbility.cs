@@ -9,13 +9,16 @@ public class KeepyAwakenRelicAbility : TieredRelicAbility<int>
     [Authored]
     public string BuffNameUltimate = "";
 
-    public KeepyAbility1? CachAbility1;
+    public KeepyAwakenAbility1? CachAbility1;
 
     protected override void Hook(BaseCharacter owner)
     {
         HearSkillDamage(owner, OnCreateDamage);
         if (this.HasSecondTier && this.Buff60(Level60Buff) is { } share)
-            CachAbility1 = HeroRelics.KeepLantern(owner, share);
+            CachAbility1 = HeroRelics.KeepLantern<KeepyAwakenAbility1>(
+                owner,
+                store => store.PercentCached = share / 100f
+            );
     }
 
     /// <summary>Raised for each tick of the pool, so each tick carries its share of the whole.</summary>

@@ -5,14 +5,61 @@ namespace Ombrelis.Roster;
 /// has cast it, stat debuffs on everyone she strikes, and a lingering area of damage around her where she lands. Crowd
 /// control on her ends it.
 /// </summary>
-public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
+public class KeepyAwakenUltimateAbility : BaseAbility, IAbilityTag
 {
+    const float PassInterval = 1f / 6f;
+    const float UntouchableTime = 2f;
+    const int FarthestBehind = 6;
+    const float HitEffectReach = 1.5f;
+
+    public enum EFlow
+    {
+        Init = 1,
+        Mark = 2,
+        Marked = 3,
+        Dash = 4,
+        ExecuteAfterDash = 5,
+        Completed = 6,
+    }
+
     /// <summary>Never called; kept for the designers' transitions.</summary>
     public delegate void ChangeState(AbilityController controller);
+
+    [Authored]
+    public AbilityTag Tag = AbilityTag.KeppyUltimate;
+
+    [Authored]
+    public UnitTerm? TargetFinder;
+
+    public BaseCharacter? _TargetFound;
+    public BaseCharacter? Keepy;
+
+    [Authored]
+    public float MarkedDuration;
+
+    [Authored]
+    public float TimeDelayToDash;
+
+    [Authored]
+    public float DashSpeed;
+
+    public float _CurrentTime;
+
+    [Authored]
+    public float StunTime;
+
+    [Authored]
+    public float Damaged;
 
     /// <summary>The cast on which the debuffs are laid; -1 never.</summary>
     [Authored]
     public int AmountSkillUsedToTriggerManaDebuff = -1;
+
+    [Authored]
+    public float PercetManaDecrease;
+
+    [Authored]
+    public float PercentConvert;
 
     [Authored]
     public float DebuffDuration;
@@ -25,8 +72,27 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
 
     public float currentLevel2DebuffTime;
 
+    public FollowTrajectory? Trajectory;
+
+    [Authored]
+    public int Range = 1;
+
+    [Authored]
+    public float RadiusCollision = 1f;
+
+    public int __Amount;
+
     [Authored]
     public float timeToDealAOEDamage;
+
+    [Authored]
+    public VFXSettings? _VfxItSelf;
+
+    [Authored]
+    public VFXOnRig? _VfxTrail;
+
+    [Authored]
+    public VFXSettings? _VfxHit;
 
     [Authored]
     public VFXSettings? VFXWhenDoAOEDamage;
@@ -51,11 +117,23 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
     /// <summary>This copy's own modifiers, for the same reason as its debuffs.</summary>
     List<ModifierAttribute?> buffsUsed = [];
 
+    public EFlow _State = EFlow.Init;
+    public List<ICharacter> BeHitted = [];
+    public CCValueTimer? ForceCantBeChosen;
+
     [Authored]
     public List<TransitionTrigger> TriggerTransitions = [];
 
     /// <summary>Whether this cast's debuffs are still on the enemies it struck.</summary>
     public bool debuffsLaid;
+
+    System.Action<CCharacter>? onDeath;
+
+    System.Action<CCharacter> Death => onDeath ??= ExitSkill;
+
+    public int A_Tag => (int)Tag;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
     {
@@ -67,7 +145,27 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
         AOEDamageOverTimeIngame?.DestroyNow();
         AOEDamageOverTimeIngame = AOEDamageOverTime?.DeepCopy() as ActionOverTime;
         currentAmountUsed = (controller.owner as CCharacter)?.skillController?.CurrentSkill?.amountCurrent ?? 1;
-        base.Initialize(controller);
+        (_CurrentTime, _IsCompleted, __Amount, BeHitted, Trajectory) = (0f, false, 0, [], null);
+        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
+        var found = TargetFinder?.Func(controller.Caster, from) ?? [];
+        Keepy = controller.Caster as BaseCharacter;
+        if (Keepy is null)
+        {
+            (_State, _IsCompleted) = (EFlow.Completed, true);
+            return;
+        }
+        Keepy.OnRealDead -= Death;
+        Keepy.OnRealDead += Death;
+        ForceCantBeChosen = new __CCConst(UntouchableTime);
+        Keepy.DoCantBeChosen(ForceCantBeChosen, this);
+        if (found is [BaseCharacter target, ..])
+        {
+            (_State, _TargetFound) = (EFlow.Init, target);
+            Keepy.SkillTarget(target);
+            return;
+        }
+        (_State, _IsCompleted) = (EFlow.Completed, true);
+        Keepy.RemoveCantBeChosen(ForceCantBeChosen, this);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -127,14 +225,6 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
         debuffsLaid = false;
     }
 
-    protected override void DashPass(AbilityController controller, float deltaTime)
-    {
-        if (Pass(controller, deltaTime))
-            currentLevel2DebuffTime += deltaTime;
-    }
-
-    protected override void OnArrived() => VFXWhenDoAOEDamage?.Spawn(Keepy!.Transform, false, -1f);
-
     void AfterDash(AbilityController controller, float deltaTime)
     {
         currentLevel2DebuffTime += deltaTime;
@@ -169,8 +259,6 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
             )
             : [];
 
-    protected override float Bonus(BaseCharacter enemy, float damage) => WoundedAndDebuffed(enemy, damage);
-
     /// <summary>From its cast on the wounded take more; on its own cast the debuffs are laid before the blow.</summary>
     public float WoundedAndDebuffed(BaseCharacter enemy, float damage)
     {
@@ -189,19 +277,163 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
         return damage;
     }
 
-    protected override void AfterStrike(BaseCharacter enemy)
+    static void Face(BaseCharacter unit, Vector3 point)
     {
+        var offset = point - unit.Position;
+        offset.Y = 0f;
+        if (offset.LengthSquared > 0.00001f)
+            unit.Transform.Rotation = Quaternion.LookRotation(offset.Normalized);
+    }
+
+    void WaitForDash(float deltaTime)
+    {
+        _CurrentTime += deltaTime;
+        if (_CurrentTime >= TimeDelayToDash)
+        {
+            // A rooted Keepy keeps her mark and tries again at the next tick.
+            if (!Keepy!.IsCanMove())
+                return;
+            _VfxTrail?.Spawn(Keepy.Transform, false, -1f);
+            Trajectory = new FollowTrajectory(Keepy.Position, _TargetFound!.Transform, DashSpeed, 0.5f, 1f);
+            _CurrentTime = 0f;
+            _State = EFlow.Dash;
+        }
+        else if (_CurrentTime > MarkedDuration)
+            _State = EFlow.Completed;
+    }
+
+    void Dash(AbilityController controller, float deltaTime)
+    {
+        // A tick with a pass counts toward the debuffs' time as well.
+        if (Pass(controller, deltaTime))
+            currentLevel2DebuffTime += deltaTime;
+        if (Keepy!.IsDied || Trajectory is null)
+            return;
+        Keepy.Transform.Position = Trajectory.Calculate(deltaTime);
+        if (!Trajectory.IsCompleted())
+            return;
+        _State = EFlow.ExecuteAfterDash;
+        Keepy.Controller?.CharAnimator.OrNull()?.OnEndPerformSkill();
+        FlipBack(Keepy, FindPositionAfterDash(controller), _TargetFound!.Position);
+        (Keepy.Controller as AIController)?.aIBehavior?.SwitchTarget(_TargetFound);
+        VFXWhenDoAOEDamage?.Spawn(Keepy.Transform, false, -1f);
+    }
+
+    /// <summary>At most one pass a tick, on a clock that runs on from the dash's start.</summary>
+    bool Pass(AbilityController controller, float deltaTime)
+    {
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < __Amount * PassInterval)
+            return false;
+        KeppyDamaged(controller);
+        __Amount++;
+        return true;
+    }
+
+    public void KeppyDamaged(AbilityController controller)
+    {
+        if (Keepy is null)
+            return;
+        var value = new DamagedHasVistior(Damaged / 100f, DamageType.Magical);
+        value._Value = Keepy.AttackDamage * value.Accept(controller.GetAllModifier());
+        var near = FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
+            Keepy,
+            Keepy.Position,
+            Range,
+            RelationShip.Enemies,
+            1
+        );
+        foreach (var unit in near)
+        {
+            if (unit is not BaseCharacter enemy || !enemy.IsAlive() || enemy.IsIgnored || BeHitted.Contains(enemy))
+                continue;
+            if (!Collided(Keepy, enemy, RadiusCollision, 1f))
+                continue;
+            Strike(enemy, value);
+        }
+    }
+
+    void Strike(BaseCharacter enemy, DamagedHasVistior value)
+    {
+        BeHitted.Add(enemy);
+        // A unit drained below nothing by another skill has no fury left to give.
+        var drained = Math.Clamp(enemy.Fury * PercetManaDecrease, 0f, MathF.Max(enemy.Fury, 0f));
+        enemy.Fury -= drained;
+        var based = value._Value * RaceCounter.CalculateFactor(Keepy, enemy);
+        var damage = WoundedAndDebuffed(enemy, based + based * drained * PercentConvert);
+        var result = enemy.TakeKeppyDamaged(
+            damage,
+            damage,
+            DamageType.Magical,
+            value.IsCritical,
+            Keepy!.SceneObject,
+            false,
+            true
+        );
+        if (StunTime > 0f)
+            enemy.DoStun(new CCValueTimer(StunTime, false), Keepy);
         foreach (var modifier in HeroActions.Own(buffsUsed, BuffList))
             modifier?.Act(Keepy!, [enemy], null);
+        var toward = enemy.Position - Keepy.Position;
+        var step = toward.Length < 0.00001f ? Vector3.Zero : toward.Normalized * HitEffectReach;
+        _VfxHit?.Spawn(Keepy.Position + step, toward, false);
+        if (HUDTextManager.IsInstanceValid)
+            HUDTextManager.Instance.SpawnHUD(result, enemy.Position);
+    }
+
+    public static bool Collided(BaseCharacter A, BaseCharacter B, float percentARadius, float percentBRadius)
+    {
+        var (dx, dz) = (A.Position.X - B.Position.X, A.Position.Z - B.Position.Z);
+        return MathF.Sqrt(dx * dx + dz * dz) <= A.radius * percentARadius + B.radius * percentBRadius;
+    }
+
+    public Vector3 FindPositionAfterDash(AbilityController controller)
+    {
+        if (Keepy is null)
+            return Vector3.Zero;
+        for (var distance = 1; distance <= FarthestBehind && _TargetFound.OrNull() is { } target; distance++)
+        {
+            if (BoardGeometryHexagon.FindBeHind(Keepy, target, out var position, distance))
+                return position;
+        }
+        return BoardGeometryHexagon.PointFromGrid(Keepy.GridPoint);
+    }
+
+    /// <summary>Lands her on a free cell near the point, with a short hop; a search that leaves the board is skipped.</summary>
+    public void FlipBack(IAbilityExecuter caster, Vector3 position, Vector3 positionLookAt)
+    {
+        if (caster is not BaseCharacter unit)
+            return;
+        BoardSet.Release(unit.GridPoint);
+        var cell = KSkill.Landing.FreeCellAt(position);
+        if (!cell.GridValid() || !BoardSet.IsFree(cell))
+            cell = FindBoard.FindEmptyNearby(unit.GridPoint);
+        HeroHop.Onto(unit, cell, positionLookAt);
+    }
+
+    public void ExitSkill(CCharacter unit)
+    {
+        unit.OnRealDead -= Death;
+        if (ForceCantBeChosen is not null)
+            unit.RemoveCantBeChosen(ForceCantBeChosen, this);
+        (_State, _IsCompleted) = (EFlow.Completed, true);
     }
 
     /// <summary>A cast cut short before its debuffs' time leaves them to run out on their own clocks.</summary>
     public override void Exit(AbilityController controller)
     {
+        _CurrentTime = 0f;
         TurnOffVFX();
+        ViewUltimate.Remove(this);
         foreach (var transition in TriggerTransitions)
             transition.Exit(controller);
-        base.Exit(controller);
+        if (Keepy.OrNull() is not { } keepy)
+            return;
+        keepy.OnRealDead -= Death;
+        if (_TargetFound is not null)
+            keepy.SkillRemove(_TargetFound);
+        if (ForceCantBeChosen is not null)
+            keepy.RemoveCantBeChosen(ForceCantBeChosen, this);
     }
 
     public override void TurnOffVFX()

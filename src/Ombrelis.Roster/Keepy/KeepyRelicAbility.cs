@@ -12,7 +12,10 @@ public class KeepyRelicAbility : TieredRelicAbility<int>
     {
         HeroRelics.HookStarts(owner, skill => skill.ability is KeepyUltimateAbility, check ??= _Check);
         if (this.HasSecondTier && this.Buff60(Level60Buff) is { } share)
-            CachAbility1 = HeroRelics.KeepLantern(owner, share);
+            CachAbility1 = HeroRelics.KeepLantern<KeepyAbility1>(
+                owner,
+                lantern => lantern.PercentCached = share / 100f
+            );
     }
 
     public void _Check(Skill skill)

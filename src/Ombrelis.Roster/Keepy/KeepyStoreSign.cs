@@ -7,7 +7,7 @@ namespace Ombrelis.Roster;
 /// it, in percent of her base health, raises her stats for the rest of the battle.
 /// </summary>
 public abstract class KeepyStoreSign<TStore> : BaseSignature
-    where TStore : KeepyAbility1
+    where TStore : BaseAbility
 {
     /// <summary>One step of health given back, in percent of her base maximum health.</summary>
     [Authored]
@@ -35,8 +35,7 @@ public abstract class KeepyStoreSign<TStore> : BaseSignature
                 if (skill.ability is not TStore)
                     continue;
                 _CurrentAbility1 = skill._AbilityController?.currentState as TStore;
-                if (_CurrentAbility1 is not null)
-                    _CurrentAbility1._Healed += Healed;
+                Hear(true);
                 break;
             }
         }
@@ -68,7 +67,26 @@ public abstract class KeepyStoreSign<TStore> : BaseSignature
     /// <summary>Stops counting; what she has gained stays.</summary>
     public override void Clear()
     {
-        if (_CurrentAbility1 is not null)
-            _CurrentAbility1._Healed -= Healed;
+        Hear(false);
+    }
+
+    /// <summary>Starts or stops hearing what the store of either form gives back.</summary>
+    void Hear(bool on)
+    {
+        switch (_CurrentAbility1)
+        {
+            case KeepyAbility1 lantern when on:
+                lantern._Healed += Healed;
+                break;
+            case KeepyAbility1 lantern:
+                lantern._Healed -= Healed;
+                break;
+            case KeepyAwakenAbility1 store when on:
+                store._Healed += Healed;
+                break;
+            case KeepyAwakenAbility1 store:
+                store._Healed -= Healed;
+                break;
+        }
     }
 }

@@ -147,7 +147,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         }
     }
 
-    protected static void Face(BaseCharacter unit, Vector3 point)
+    static void Face(BaseCharacter unit, Vector3 point)
     {
         var offset = point - unit.Position;
         offset.Y = 0f;
@@ -155,7 +155,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
             unit.Transform.Rotation = Quaternion.LookRotation(offset.Normalized);
     }
 
-    protected void WaitForDash(float deltaTime)
+    void WaitForDash(float deltaTime)
     {
         _CurrentTime += deltaTime;
         if (_CurrentTime >= TimeDelayToDash)
@@ -172,9 +172,9 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
             _State = EFlow.Completed;
     }
 
-    protected void Dash(AbilityController controller, float deltaTime)
+    void Dash(AbilityController controller, float deltaTime)
     {
-        DashPass(controller, deltaTime);
+        Pass(controller, deltaTime);
         if (Keepy!.IsDied || Trajectory is null)
             return;
         Keepy.Transform.Position = Trajectory.Calculate(deltaTime);
@@ -184,22 +184,16 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         Keepy.Controller?.CharAnimator.OrNull()?.OnEndPerformSkill();
         FlipBack(Keepy, FindPositionAfterDash(controller), _TargetFound!.Position);
         (Keepy.Controller as AIController)?.aIBehavior?.SwitchTarget(_TargetFound);
-        OnArrived();
     }
 
-    protected virtual void DashPass(AbilityController controller, float deltaTime) => Pass(controller, deltaTime);
-
-    protected virtual void OnArrived() { }
-
     /// <summary>At most one pass a tick, on a clock that runs on from the dash's start.</summary>
-    protected bool Pass(AbilityController controller, float deltaTime)
+    void Pass(AbilityController controller, float deltaTime)
     {
         _CurrentTime += deltaTime;
         if (_CurrentTime < __Amount * PassInterval)
-            return false;
+            return;
         KeppyDamaged(controller);
         __Amount++;
-        return true;
     }
 
     public void KeppyDamaged(AbilityController controller)
@@ -232,7 +226,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         var drained = Math.Clamp(enemy.Fury * PercetManaDecrease, 0f, MathF.Max(enemy.Fury, 0f));
         enemy.Fury -= drained;
         var based = value._Value * RaceCounter.CalculateFactor(Keepy, enemy);
-        var damage = Bonus(enemy, based + based * drained * PercentConvert);
+        var damage = based + based * drained * PercentConvert;
         var result = enemy.TakeKeppyDamaged(
             damage,
             damage,
@@ -244,18 +238,12 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         );
         if (StunTime > 0f)
             enemy.DoStun(new CCValueTimer(StunTime, false), Keepy);
-        AfterStrike(enemy);
         var toward = enemy.Position - Keepy.Position;
         var step = toward.Length < 0.00001f ? Vector3.Zero : toward.Normalized * HitEffectReach;
         _VfxHit?.Spawn(Keepy.Position + step, toward, false);
         if (HUDTextManager.IsInstanceValid)
             HUDTextManager.Instance.SpawnHUD(result, enemy.Position);
     }
-
-    /// <summary>The damage of a hit, before it is dealt.</summary>
-    protected virtual float Bonus(BaseCharacter enemy, float damage) => damage;
-
-    protected virtual void AfterStrike(BaseCharacter enemy) { }
 
     public static bool Collided(BaseCharacter A, BaseCharacter B, float percentARadius, float percentBRadius)
     {
@@ -287,7 +275,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         HeroHop.Onto(unit, cell, positionLookAt);
     }
 
-    protected void Complete()
+    void Complete()
     {
         if (Keepy is not null && ForceCantBeChosen is not null)
             Keepy.RemoveCantBeChosen(ForceCantBeChosen, this);

@@ -27,7 +27,9 @@ public static partial class GameAnalytic
     public static void CampaignTripleLoseStreak(int stageId) =>
         Report(Event.campaign_triple_lose_streak, ("stage_id", Digits(stageId)));
 
-    public static void TowerStart(int floor) => Report(Event.tower_start, ("level_name", Digits(floor)));
+    /// <summary>The tower's start: only the level is sent, though the retry mark and the race are handed over too.</summary>
+    public static void TowerStart(int level, int retry, TowerRace race) =>
+        Report(Event.tower_start, ("level_name", Digits(level)));
 
     public static void TowerFirstLose(int floor) => Report(Event.tower_first_lose, ("floor_index", Digits(floor)));
 

@@ -28,9 +28,12 @@ public sealed class StatsUpTests : ConnectedTest
         PFHero.SetLevel(hero, level);
         GameManager.PlayerMe.Inventory.Set(hero);
 
+        Ui.View(out HeroTierComp portrait);
+        portrait.Hero = hero;
+
         UIManager.ShowDialog(
             UIDialogName.PopupHeroStatsUp,
-            new PopupHeroStatsUp.Param { hero = hero, type = PopupHeroStatsUp.Type.LevelUp }
+            new PopupHeroStatsUp.Param { comp = portrait, type = PopupHeroStatsUp.Type.LevelUp }
         );
         Host.Wait(0.5f);
 

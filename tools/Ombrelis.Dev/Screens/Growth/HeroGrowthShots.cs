@@ -86,7 +86,7 @@ sealed class HeroStatsUpShot() : GrowthShot(UIDialogName.PopupHeroStatsUp)
     protected override object Sample =>
         new PopupHeroStatsUp.Param
         {
-            hero = hero,
+            comp = new HeroTierComp { Hero = hero },
             type = PopupHeroStatsUp.Type.Ascend,
             numRewardDroplet = 3,
         };
@@ -102,7 +102,11 @@ sealed class HeroLevelUpShot() : GrowthShot(UIDialogName.PopupHeroStatsUp)
     protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 30, tier: 1, division: 1);
 
     protected override object Sample =>
-        new PopupHeroStatsUp.Param { hero = hero, type = PopupHeroStatsUp.Type.LevelUp };
+        new PopupHeroStatsUp.Param
+        {
+            comp = new HeroTierComp { Hero = hero },
+            type = PopupHeroStatsUp.Type.LevelUp,
+        };
 
     public override void Pose(HeadlessHost host) => host.Wait(1.5f);
 }

@@ -105,7 +105,7 @@ public sealed partial class PopupSetupTeam
             {
                 if (race != TowerRace.Normal)
                     return;
-                GameAnalytic.TowerStart(level);
+                GameAnalytic.TowerStart(level, Preferences.GetInt("retryTower"), race);
                 GameAnalytic.LevelStart(level, "Tower");
             }
         );

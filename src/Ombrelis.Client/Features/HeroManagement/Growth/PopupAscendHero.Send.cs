@@ -177,7 +177,7 @@ public sealed partial class PopupAscendHero
                 UIDialogName.PopupHeroStatsUp,
                 new PopupHeroStatsUp.Param
                 {
-                    hero = ascended,
+                    comp = card,
                     type = PopupHeroStatsUp.Type.Ascend,
                     numRewardDroplet = droplets,
                 }

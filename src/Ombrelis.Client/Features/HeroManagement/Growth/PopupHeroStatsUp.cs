@@ -15,11 +15,8 @@ public sealed partial class PopupHeroStatsUp : UIDialog
 
     public struct Param
     {
-        /// <summary>The hero's card, showing it as it now is.</summary>
-        public HeroTierComp? comp;
-
-        /// <summary>The hero, where no card shows it.</summary>
-        public ItemInstance? hero;
+        /// <summary>The hero's card, showing it as it now is: its portrait, or its card in the ascension list.</summary>
+        public View? comp;
         public Type type;
         public int numRewardDroplet;
     }
@@ -37,13 +34,7 @@ public sealed partial class PopupHeroStatsUp : UIDialog
         base.Shown();
         UIManager.Instance.OrNull()?.IsDisableEscape = true;
         SfxManager.Instance.Play2D("SFX_Menu_LevelUpHero");
-        param = Parameter switch
-        {
-            Param given => given,
-            HeroTierComp card => new() { comp = card, type = Type.LevelUp },
-            _ => new(),
-        };
-        param.hero ??= param.comp?.Hero;
+        param = Parameter is Param given ? given : new();
         blockRaycast.SetActive(true);
         AfterUnscaled(
             BlockSeconds,
@@ -55,6 +46,15 @@ public sealed partial class PopupHeroStatsUp : UIDialog
         );
         MoveToState(param.type == Type.Ascend ? ascendState : levelUpState);
     }
+
+    /// <summary>The hero the card shows.</summary>
+    internal static ItemInstance? HeroOf(Param param) =>
+        param.comp switch
+        {
+            HeroTierComp portrait => portrait.Hero,
+            AscendHeroCard card => card.hero,
+            _ => null,
+        };
 
     public void MoveToState(StatsUpBaseState state)
     {

@@ -18,7 +18,7 @@ public sealed class StatsUpLevelUpState : StatsUpBaseState
     {
         base.EnterState(dialog, parameter);
         dialog.ShowPages(levelUp: true, stats: false, signature: false);
-        if (parameter.hero is { } hero)
+        if (PopupHeroStatsUp.HeroOf(parameter) is { } hero)
             dialog.LoadLevelUpInfo(hero);
     }
 }
@@ -29,14 +29,14 @@ public sealed class StatsUpAscendState : StatsUpBaseState
     {
         base.EnterState(dialog, parameter);
         dialog.ShowPages(levelUp: false, stats: true, signature: false);
-        if (parameter.hero is { } hero)
+        if (PopupHeroStatsUp.HeroOf(parameter) is { } hero)
             dialog.LoadAscendInfo(hero);
     }
 
     /// <summary>A hero that has just reached Immortal shows the signature it may now wear.</summary>
     public override void OnBackgroundClicked()
     {
-        var hero = param.hero;
+        var hero = PopupHeroStatsUp.HeroOf(param);
         var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
         var signature = row is null ? null : GameConfigManager.ConfigSignatureItem.GetConfigByid(row.id);
         if (popup is not null && hero is not null && HeroCells.Grade(hero) == (4, 0) && signature is { enable: true })
@@ -52,7 +52,7 @@ public sealed class StatsUpSignatureState : StatsUpBaseState
     {
         base.EnterState(dialog, parameter);
         dialog.ShowPages(levelUp: false, stats: false, signature: true);
-        if (parameter.hero is { } hero)
+        if (PopupHeroStatsUp.HeroOf(parameter) is { } hero)
             dialog.LoadSignatureUnlock(hero);
     }
 }

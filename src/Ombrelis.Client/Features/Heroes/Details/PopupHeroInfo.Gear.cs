@@ -165,6 +165,7 @@ public sealed partial class PopupHeroInfo
         if (player.Inventory.FindFromInstanceId(hero.ItemInstanceId) is { } fresh)
             comp.LoadUI(fresh, isGetTrueLevel: false, changeItemName: true);
         UpdateInfo(comp, -1, param.heroInfo);
+        UIGearTab.raceEffect.Clear();
         RenderGears();
         var worn = player.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId);
         foreach (

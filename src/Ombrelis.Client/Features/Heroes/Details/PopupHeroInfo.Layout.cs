@@ -125,7 +125,12 @@ public sealed partial class PopupHeroInfo
                     .Hidden(),
                 Header().Dock(Edge.Top),
                 Arrows(),
-                Ui.Row(Ui.View(out advantage), Ui.Spacer(), Ui.View(out signature), Ui.Image(out imgRaceTab).Size(96f))
+                Ui.Row(
+                        Ui.View(out advantage).Hidden(),
+                        Ui.Spacer(),
+                        Ui.View(out signature),
+                        Ui.Image(out imgRaceTab).Size(96f).Name("btn_race_advantage").OnClick(advantage.ShowAdvantage)
+                    )
                     .Gap(16f)
                     .Padding(new(30f, 0f, 30f, 20f))
                     .Dock(Edge.Bottom),

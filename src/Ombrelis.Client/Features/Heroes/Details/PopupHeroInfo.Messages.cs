@@ -125,7 +125,10 @@ public sealed partial class PopupHeroInfo
             return;
         }
         if (GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(comp.level) is { HeroEssence: > 0 })
-            UIManager.ShowDialog(UIDialogName.PopupHeroStatsUp, comp);
+            UIManager.ShowDialog(
+                UIDialogName.PopupHeroStatsUp,
+                new PopupHeroStatsUp.Param { comp = comp, type = PopupHeroStatsUp.Type.LevelUp }
+            );
         SendStatsChange(comp, oldLevel, result.Request.uptoLevel);
     }
 

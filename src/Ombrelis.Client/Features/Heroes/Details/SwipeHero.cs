@@ -14,9 +14,6 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
 
     bool dragged;
 
-    /// <summary>Degrees about the upright axis, as the drags have left it.</summary>
-    public float Yaw { get; private set; }
-
     public void SetCurrentTarget(SceneObject? model, ConfigHeroRecord? row)
     {
         if (model is not null)
@@ -24,7 +21,6 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
             currentModel = model;
             AnimController = model.GetOrAddComponent<CharacterAnimatorController>();
             confHero = row;
-            Yaw = 0f;
         }
         flagPlaySfx = true;
     }
@@ -35,9 +31,20 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
     {
         if (currentModel.OrNull() is not { } model)
             return;
-        Yaw += pointer.Delta.X * (-MathF.PI / 180f) * rotateSpeed;
-        model.Transform.LocalRotation = Quaternion.Euler(0f, Yaw, 0f);
+        TurnByDrag(model, pointer, rotateSpeed);
         dragged = true;
+    }
+
+    /// <summary>
+    /// Turns a model about the world's upright axis from where it stands, by the pointer's sideways movement in the
+    /// screen's pixels: a drag to the right turns it the negative way.
+    /// </summary>
+    public static void TurnByDrag(SceneObject model, Pointer pointer, float rotateSpeed)
+    {
+        var window = Renderer.Window.Width;
+        var pixels = window > 0 ? pointer.Delta.X * window / Canvases.Size.X : pointer.Delta.X;
+        var degrees = pixels * (-MathF.PI / 180f) * rotateSpeed;
+        model.Transform.Rotation = Quaternion.AngleAxis(degrees, Vector3.Up) * model.Transform.Rotation;
     }
 
     public void OnDragEnd(Pointer pointer) => AfterUnscaled(1f / 60f, () => dragged = false);

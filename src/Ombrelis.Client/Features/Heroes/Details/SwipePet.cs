@@ -9,13 +9,12 @@ public sealed class SwipePet : Widget, IDragHandler, IClickHandler
     public ConfigPetRecord? confPet;
 
     bool dragged;
-    float yaw;
 
     public void InitModel(SceneObject? model, ConfigPetRecord? row)
     {
         if (model is null)
             return;
-        (currentModel, confPet, yaw) = (model, row, 0f);
+        (currentModel, confPet) = (model, row);
         AnimController = model.GetComponent<PetAnimatorController>() ?? model.AddComponent<PetAnimatorController>();
     }
 
@@ -25,8 +24,7 @@ public sealed class SwipePet : Widget, IDragHandler, IClickHandler
     {
         if (currentModel.OrNull() is not { } model)
             return;
-        yaw += pointer.Delta.X * (-MathF.PI / 180f) * rotateSpeed;
-        model.Transform.LocalRotation = Quaternion.Euler(0f, yaw, 0f);
+        SwipeHero.TurnByDrag(model, pointer, rotateSpeed);
         dragged = true;
     }
 

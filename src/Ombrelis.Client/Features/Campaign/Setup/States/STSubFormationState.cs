@@ -8,9 +8,6 @@ public sealed class STSubFormationState : STBaseState
 {
     const float BackToHeroesSeconds = 0.2f;
 
-    /// <summary>A spare team is being edited, rather than a battle mode borrowing this screen.</summary>
-    bool IsSpareTeam => param.subFormation || param.gameMode == GameMode.NONE;
-
     public override void EnterState(PopupSetupTeam popup)
     {
         base.EnterState(popup);
@@ -67,15 +64,8 @@ public sealed class STSubFormationState : STBaseState
             MessageBus.Send(MessageType.OnAddNewFormation, popup);
     }
 
-    /// <summary>
-    /// Nothing is fought from a spare team. A battle mode that borrows this screen for want of its own still fights.
-    /// </summary>
-    public override void OnClickedBattle()
-    {
-        if (IsSpareTeam)
-            return;
-        base.OnClickedBattle();
-    }
+    /// <summary>Nothing is fought from this screen: every mode that fights has a screen of its own.</summary>
+    public override void OnClickedBattle() { }
 
     /// <summary>The heroes on the board by the slot of their cell; a unit off the player's cells is slot -1.</summary>
     public Dictionary<int, HeroBoardInfo> ConvertToListHeroBoardInfo()
