@@ -93,12 +93,7 @@ public class KeepyAwakenAbility1 : BaseAbility, IAbilityTag, ISonata
     {
         if (_Keppy is null)
             return;
-        if (current < previous)
-            _HpCached += (previous - current) * PercentCached;
-        var missing = _Keppy.MaxHP - current;
-        if (_HpCached + current > _Keppy.MaxHP)
-            _HpCached = MathF.Max(missing, 0f);
-        _percentCached = missing > 0f && _Keppy.MaxHP > 0f ? missing / _Keppy.MaxHP * (_HpCached / missing) : 0f;
+        (_HpCached, _percentCached) = KeepyMoves.Stored(_HpCached, _Keppy.MaxHP, previous, current, PercentCached);
         HPBar?.HealthBarFade.HpVirtual?.FillAmount = _percentCached;
     }
 

@@ -245,35 +245,14 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
             HUDTextManager.Instance.SpawnHUD(result, enemy.Position);
     }
 
-    public static bool Collided(BaseCharacter A, BaseCharacter B, float percentARadius, float percentBRadius)
-    {
-        var (dx, dz) = (A.Position.X - B.Position.X, A.Position.Z - B.Position.Z);
-        return MathF.Sqrt(dx * dx + dz * dz) <= A.radius * percentARadius + B.radius * percentBRadius;
-    }
+    public static bool Collided(BaseCharacter A, BaseCharacter B, float percentARadius, float percentBRadius) =>
+        KeepyMoves.Collided(A, B, percentARadius, percentBRadius);
 
-    public Vector3 FindPositionAfterDash(AbilityController controller)
-    {
-        if (Keepy is null)
-            return Vector3.Zero;
-        for (var distance = 1; distance <= FarthestBehind && _TargetFound.OrNull() is { } target; distance++)
-        {
-            if (BoardGeometryHexagon.FindBeHind(Keepy, target, out var position, distance))
-                return position;
-        }
-        return BoardGeometryHexagon.PointFromGrid(Keepy.GridPoint);
-    }
+    public Vector3 FindPositionAfterDash(AbilityController controller) =>
+        KeepyMoves.PositionAfterDash(Keepy, _TargetFound, FarthestBehind);
 
-    /// <summary>Lands her on a free cell near the point, with a short hop; a search that leaves the board is skipped.</summary>
-    public void FlipBack(IAbilityExecuter caster, Vector3 position, Vector3 positionLookAt)
-    {
-        if (caster is not BaseCharacter unit)
-            return;
-        BoardSet.Release(unit.GridPoint);
-        var cell = KSkill.Landing.FreeCellAt(position);
-        if (!cell.GridValid() || !BoardSet.IsFree(cell))
-            cell = FindBoard.FindEmptyNearby(unit.GridPoint);
-        HeroHop.Onto(unit, cell, positionLookAt);
-    }
+    public void FlipBack(IAbilityExecuter caster, Vector3 position, Vector3 positionLookAt) =>
+        KeepyMoves.FlipBack(caster, position, positionLookAt);
 
     void Complete()
     {
