@@ -57,4 +57,71 @@ public static class KeepyMoves
             cached = MathF.Max(missing, 0f);
         return (cached, missing > 0f && maxHp > 0f ? missing / maxHp * (cached / missing) : 0f);
     }
+
+    public static void Face(BaseCharacter unit, Vector3 point)
+    {
+        var offset = point - unit.Position;
+        offset.Y = 0f;
+        if (offset.LengthSquared > 0.00001f)
+            unit.Transform.Rotation = Quaternion.LookRotation(offset.Normalized);
+    }
+
+    /// <summary>
+    /// One pass of her dash: her magic blow's value, struck on every living enemy in reach that she touches and has
+    /// not hit yet this cast.
+    /// </summary>
+    public static void Pass(
+        BaseCharacter? keepy,
+        AbilityController controller,
+        float damaged,
+        int range,
+        float radiusCollision,
+        List<ICharacter> beHitted,
+        Action<BaseCharacter, DamagedHasVistior> strike
+    )
+    {
+        if (keepy is null)
+            return;
+        var value = new DamagedHasVistior(damaged / 100f, DamageType.Magical);
+        value._Value = keepy.AttackDamage * value.Accept(controller.GetAllModifier());
+        var near = FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
+            keepy,
+            keepy.Position,
+            range,
+            RelationShip.Enemies,
+            1
+        );
+        foreach (var unit in near)
+        {
+            if (unit is not BaseCharacter enemy || !enemy.IsAlive() || enemy.IsIgnored || beHitted.Contains(enemy))
+                continue;
+            if (!Collided(keepy, enemy, radiusCollision, 1f))
+                continue;
+            strike(enemy, value);
+        }
+    }
+
+    /// <summary>The fury a blow drains; a unit drained below nothing by another skill has no fury left to give.</summary>
+    public static float Drain(BaseCharacter enemy, float percent)
+    {
+        var drained = Math.Clamp(enemy.Fury * percent, 0f, MathF.Max(enemy.Fury, 0f));
+        enemy.Fury -= drained;
+        return drained;
+    }
+
+    /// <summary>The blow's look: its effect a little toward the enemy, and the figure over it.</summary>
+    public static void ShowHit(
+        BaseCharacter keepy,
+        BaseCharacter enemy,
+        VFXSettings? hit,
+        float reach,
+        ResultDamaged result
+    )
+    {
+        var toward = enemy.Position - keepy.Position;
+        var step = toward.Length < 0.00001f ? Vector3.Zero : toward.Normalized * reach;
+        hit?.Spawn(keepy.Position + step, toward, false);
+        if (HUDTextManager.IsInstanceValid)
+            HUDTextManager.Instance.SpawnHUD(result, enemy.Position);
+    }
 }

@@ -147,13 +147,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         }
     }
 
-    static void Face(BaseCharacter unit, Vector3 point)
-    {
-        var offset = point - unit.Position;
-        offset.Y = 0f;
-        if (offset.LengthSquared > 0.00001f)
-            unit.Transform.Rotation = Quaternion.LookRotation(offset.Normalized);
-    }
+    static void Face(BaseCharacter unit, Vector3 point) => KeepyMoves.Face(unit, point);
 
     void WaitForDash(float deltaTime)
     {
@@ -196,35 +190,13 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         __Amount++;
     }
 
-    public void KeppyDamaged(AbilityController controller)
-    {
-        if (Keepy is null)
-            return;
-        var value = new DamagedHasVistior(Damaged / 100f, DamageType.Magical);
-        value._Value = Keepy.AttackDamage * value.Accept(controller.GetAllModifier());
-        var near = FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
-            Keepy,
-            Keepy.Position,
-            Range,
-            RelationShip.Enemies,
-            1
-        );
-        foreach (var unit in near)
-        {
-            if (unit is not BaseCharacter enemy || !enemy.IsAlive() || enemy.IsIgnored || BeHitted.Contains(enemy))
-                continue;
-            if (!Collided(Keepy, enemy, RadiusCollision, 1f))
-                continue;
-            Strike(enemy, value);
-        }
-    }
+    public void KeppyDamaged(AbilityController controller) =>
+        KeepyMoves.Pass(Keepy, controller, Damaged, Range, RadiusCollision, BeHitted, Strike);
 
     void Strike(BaseCharacter enemy, DamagedHasVistior value)
     {
         BeHitted.Add(enemy);
-        // A unit drained below nothing by another skill has no fury left to give.
-        var drained = Math.Clamp(enemy.Fury * PercetManaDecrease, 0f, MathF.Max(enemy.Fury, 0f));
-        enemy.Fury -= drained;
+        var drained = KeepyMoves.Drain(enemy, PercetManaDecrease);
         var based = value._Value * RaceCounter.CalculateFactor(Keepy, enemy);
         var damage = based + based * drained * PercentConvert;
         var result = enemy.TakeKeppyDamaged(
@@ -238,11 +210,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         );
         if (StunTime > 0f)
             enemy.DoStun(new CCValueTimer(StunTime, false), Keepy);
-        var toward = enemy.Position - Keepy.Position;
-        var step = toward.Length < 0.00001f ? Vector3.Zero : toward.Normalized * HitEffectReach;
-        _VfxHit?.Spawn(Keepy.Position + step, toward, false);
-        if (HUDTextManager.IsInstanceValid)
-            HUDTextManager.Instance.SpawnHUD(result, enemy.Position);
+        KeepyMoves.ShowHit(Keepy, enemy, _VfxHit, HitEffectReach, result);
     }
 
     public static bool Collided(BaseCharacter A, BaseCharacter B, float percentARadius, float percentBRadius) =>
