@@ -114,18 +114,12 @@ public sealed class ConfigBattlePassRecord
 
     public void Init()
     {
-        (FreeIdOfItems, FreeQuantityOfItems) = Track(freeIdOfItems, freeQuantityOfItems);
-        (PaidIdOfItems, PaidQuantityOfItems) = Track(paidIdOfItems, paidQuantityOfItems);
+        (FreeIdOfItems, FreeQuantityOfItems) = PackedCell.ItemArrays(freeIdOfItems, freeQuantityOfItems);
+        (PaidIdOfItems, PaidQuantityOfItems) = PackedCell.ItemArrays(paidIdOfItems, paidQuantityOfItems);
         ListItemSelect = PackedCell.Texts(itemSelect);
         ListRewardFree = PackedCell.PacksByKey(itemRewardFree);
         ListRewardPaid = PackedCell.PacksByKey(itemRewardPaid);
     }
-
-    // Both columns split whole, the ids trimmed; nothing unless both are filled.
-    static (string[] Ids, int[] Quantities) Track(string ids, string quantities) =>
-        ids.Length == 0 || quantities.Length == 0
-            ? ([], [])
-            : ([.. ids.Split(';', StringSplitOptions.TrimEntries)], [.. PackedCell.Ints(quantities)]);
 
     GiftPack Chosen(Dictionary<int, GiftPack> packs, int choice) =>
         choice < ListItemSelect.Count && packs.TryGetValue(choice, out var pack) ? pack : new();
