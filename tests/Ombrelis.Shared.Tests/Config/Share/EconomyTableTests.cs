@@ -69,7 +69,7 @@ public class EconomyTableTests : SlotTests
                 gainQuantityOfGears = "2;3",
             }
         );
-        Assert.Equal([2, 3], quests.Records[0].GainQuantityOfGears);
+        Assert.Equal([2, 3], quests.Records[0].GainQuantityOfGears!);
 
         var runes = Table<ConfigRuneItem>(
             new
