@@ -32,6 +32,8 @@ public sealed class QQTroxSignatureTests : HeroBattleTest
     [Theory]
     [InlineData(2, "10,20,20,20")]
     [InlineData(0, "0,0")]
+    // A limit below nought empowers nothing, rather than stacking the bonus on every use without end.
+    [InlineData(-1, "0,0")]
     public void EachEmpoweredUltimateRaisesHisAttackForGoodAndTheRestGiveNothing(int uses, string bonuses)
     {
         Start([Tusker], [Tusker], HeroLevel);
