@@ -51,7 +51,7 @@ public sealed class QQTroxSignatureTests : HeroBattleTest
 
         Assert.Equal(bonuses, string.Join(",", seen));
         Assert.False(Hooked(ultimate, demon));
-        Assert.Equal(Math.Min(uses, seen.Count), demon.currentUsageCount);
+        Assert.Equal(Math.Clamp(uses, 0, seen.Count), demon.currentUsageCount);
     }
 
     [Fact]
