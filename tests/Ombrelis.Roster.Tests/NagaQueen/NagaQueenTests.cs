@@ -89,8 +89,7 @@ public sealed class NagaQueenTests : HeroBattleTest
         Assert.DoesNotContain(Fired(throws), shot => shot.Target == second);
     }
 
-    static List<Projectile> Fired(NagaQueenAttackAction throws) =>
-        throws.projectileAction!._Current?.Projectiles ?? [];
+    static List<Projectile> Fired(NagaQueenAttackAction throws) => throws.projectileAction!._Current?.Projectiles ?? [];
 
     [Fact]
     public void RemovingTheJavelinsGivesHerShotBackAndTakesEveryHookOff()
