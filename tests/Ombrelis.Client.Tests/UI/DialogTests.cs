@@ -137,6 +137,18 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["Pay 250K now?", "You have", "7", "Yes", "No", "Notice"], VisibleTexts());
     }
 
+    // The icon stands before the amount only where the message has one place for it.
+    [Theory]
+    [InlineData("Pay {0} now?", "Pay <icon={icon}>250K now?")]
+    [InlineData("{0} or {0}", "250K or 250K")]
+    [InlineData("Pay up", "Pay up")]
+    public void APriceTakesTheIconOnlyAtItsOnePlace(string message, string shown)
+    {
+        var icon = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)!;
+        var item = new MessageBox.MessageItem { message = message, iconSupport = icon };
+        Assert.Equal(shown.Replace("{icon}", icon.Name), UIMessageBox.WithPrice(item, 250_000));
+    }
+
     // A message asked with only an answer, as the lost connection's, carries no caption; a bare one is a notice.
     [Fact]
     public void AMessageGivenNoCaptionShowsNone()
