@@ -117,14 +117,14 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
-    public void ABackPressWhileTheFrontDialogClosesGoesToTheOneItUncovers()
+    public void ABackPressWhileTheFrontDialogClosesReachesItAndLeavesTheOneBehind()
     {
         var behind = Open(UIDialogName.PopupQuest);
         Open(UIDialogName.PopupProfile).CloseDialog();
         Host.Press(Key.Back);
         Host.Wait(0.5f);
-        Assert.Equal(DialogState.Hidden, behind.state);
-        Assert.Empty(UIDialogManager.GetListDialogsActive());
+        Assert.Equal(DialogState.Shown, behind.state);
+        Assert.Equal([behind], UIDialogManager.GetListDialogsActive());
     }
 
     [Fact]
