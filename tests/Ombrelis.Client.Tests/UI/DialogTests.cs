@@ -337,6 +337,27 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
+    public void TheSampleDialogSaysWhenItIsShownAndClosesItself()
+    {
+        DialogCatalog.Substitute<UISampleDialog>(UIDialogName.PopupStatistics);
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            var sample = (UISampleDialog)Open(UIDialogName.PopupStatistics);
+            Assert.Equal([(LogLevel.Information, "Sample show")], lines.Leveled.Where(line => line.Line == "Sample show"));
+            sample.Close();
+            Host.Wait(0.5f);
+            Assert.Equal(DialogState.Hidden, sample.state);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+    }
+
+    [Fact]
     public void ALoadingIndicatorThatNobodyHidesGoesByItself()
     {
         UIManager.ShowLoading();
