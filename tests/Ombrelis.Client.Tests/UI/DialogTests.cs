@@ -346,7 +346,10 @@ public sealed class DialogTests : ClientTest
         try
         {
             var sample = (UISampleDialog)Open(UIDialogName.PopupStatistics);
-            Assert.Equal([(LogLevel.Information, "Sample show")], lines.Leveled.Where(line => line.Line == "Sample show"));
+            Assert.Equal(
+                [(LogLevel.Information, "Sample show")],
+                lines.Leveled.Where(line => line.Line == "Sample show")
+            );
             sample.Close();
             Host.Wait(0.5f);
             Assert.Equal(DialogState.Hidden, sample.state);
