@@ -55,7 +55,7 @@ public static class FileUtils
         {
             return read(path);
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception problem)
         {
             Log.Error($"Error when read {kind} file from {path} with exception : {problem.Message}");
             return default;

@@ -31,6 +31,9 @@ public class DingerSign0 : BaseSignature, IAbilityTag
     [Authored]
     public List<KSkill.Action?> ActionList = [];
 
+    // This copy's own actions: the designer's keep the units they touched, past their battle.
+    List<KSkill.Action?> actionListUsed = [];
+
     [Authored]
     public bool isSig20;
 
@@ -83,6 +86,7 @@ public class DingerSign0 : BaseSignature, IAbilityTag
     {
         _Owner = controller._CharacterOwner as BaseCharacter;
         _State = EFlow.Idle;
+        actionListUsed = HeroActions.Own(actionListUsed, ActionList);
         if (_Owner is not { } dinger)
             return;
         if (isSig30)
@@ -120,7 +124,7 @@ public class DingerSign0 : BaseSignature, IAbilityTag
     public void OnProjectileInit()
     {
         if (_Ability?.PiperProjectile is { } shot)
-            shot.actionWhenHitEnemies.AddRange(KScriptableObject.CopyAll(ActionList));
+            shot.actionWhenHitEnemies.AddRange(actionListUsed);
     }
 
     public void OnAbilityHit(List<ICharacter> hit)

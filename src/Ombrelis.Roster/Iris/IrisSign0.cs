@@ -70,7 +70,7 @@ public sealed class IrisSign0 : BaseSignature, IAbilityTag
         HeroActions.Apply(refreshedBuffsUsed, iris, [iris]);
         foreach (var skill in iris.skillController?.AllSkills ?? [])
         {
-            if (skill._AbilityController?.CachingInit is not IrisUltimateAbility)
+            if (skill.ability is not IrisUltimateAbility)
                 continue;
             skill.OnUseSkill -= Ultimate;
             skill.OnUseSkill += Ultimate;

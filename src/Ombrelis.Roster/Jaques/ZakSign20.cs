@@ -102,16 +102,8 @@ public sealed class ZakSign20 : BaseSignature
         Reset(stopRoutines: false);
     }
 
-    /// <summary>A fresh modifier at each change, so that the unit reckons it anew.</summary>
-    void Harden(float flat)
-    {
-        if (_Owner is null)
-            return;
-        if (physicResistBuffTimer is not null)
-            _Owner.RemoveModifyPhysicResist(physicResistBuffTimer, this);
-        physicResistBuffTimer = new SoftCCValueTimer(AbilityManager.TIME_BATTLE, 0f, flat);
-        _Owner.DoModifyPhysicResist(physicResistBuffTimer, this);
-    }
+    /// <summary>The modifier on him stays put; only its flat value changes, and the unit reads it at its next step.</summary>
+    void Harden(float flat) => physicResistBuffTimer?.flatValue = flat;
 
     void Reset(bool stopRoutines)
     {

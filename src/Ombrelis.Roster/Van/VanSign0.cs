@@ -78,9 +78,6 @@ public class VanSign0 : BaseSignature
             return;
         if (vanAbility1 is not { IsTeleporting: false })
             return;
-        // One shot at a time: a second would take over the target and strand the bullet already flying.
-        if (startShooting || currentBullet is not null)
-            return;
         if (van.Controller.OrNull()?.CharAnimator.OrNull() is { WaitForAnimCou: not null })
             return;
         readyToShoot = true;
@@ -119,6 +116,7 @@ public class VanSign0 : BaseSignature
             currentDelayBeforeShooting += deltaTime;
             if (currentDelayBeforeShooting >= delayBeforeShooting && bullet is not null && target is not null)
             {
+                // A bullet still flying is left where it is; its own lifetime ends its look.
                 currentBullet = (LinearProjectile)bullet.DeepCopy();
                 currentBullet.actionWhenHitEnemies = [];
                 currentBullet.OnHitTargets -= OnBulletHitTargetsHandler;
@@ -141,12 +139,9 @@ public class VanSign0 : BaseSignature
         flying.OnHitTargets -= OnBulletHitTargetsHandler;
         flying.rocket.vfx?.RemoveAll();
         currentBullet = null;
-        // A bullet that lost its victim still ends the steadiness it gave him.
-        if (van is not null)
-            HeroActions.Remove(buffsUsed, van, [van]);
     }
 
-    void OnBulletHitTargets(ICharacter caster, List<ICharacter> touched, Projectile projectile)
+    public void OnBulletHitTargets(ICharacter caster, List<ICharacter> touched, Projectile projectile)
     {
         if (van is null || target is null || !touched.Contains(target))
             return;

@@ -320,6 +320,11 @@ public class WukongSign0 : BaseSignature
                 active.Perform.IsCanMoveWhenPerform = false;
             skill.OnUseSkill -= UseCloneUlt;
             skill.OnUseSkill += UseCloneUlt;
+            if (skill._AbilityController.OrNull() is { } cast)
+            {
+                cast.OnAbilityBeforeStart -= CloneUltStart;
+                cast.OnAbilityBeforeStart += CloneUltStart;
+            }
             if (!signature)
                 continue;
             skill.OnCompleted -= CloneUltDone;
@@ -388,7 +393,7 @@ public class WukongSign0 : BaseSignature
         PrepareCloneUltimate(clone, signature: true);
         clone.Fury = clone.MaxFury;
         if (cloneVFX is not null && clone._Transform is { } body)
-            cloneVFX.Spawn(body, true, -1f);
+            cloneVFX.Spawn(body, false, -1f);
         return controller;
     }
 

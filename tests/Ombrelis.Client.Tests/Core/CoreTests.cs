@@ -38,6 +38,18 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void RayHitsSortNearestFirstAndKeepTiesInOrder()
+    {
+        RayHit Hit(string name, float distance) =>
+            new(new SceneObject(name).AddComponent<BoxCollider>(), Vector3.Zero, distance);
+        RayHit[] hits = [Hit("far", 3), Hit("near", 1), Hit("tie-a", 2), Hit("tie-b", 2)];
+
+        hits.Sort();
+
+        Assert.Equal(["near", "tie-a", "tie-b", "far"], hits.Select(hit => hit.SceneObject.Name));
+    }
+
+    [Fact]
     public void ASecondManagerGivesWayAndOneMadeOnDemandOutlivesTheScene()
     {
         var first = new SceneObject("first").AddComponent<SceneManagerProbe>();

@@ -203,6 +203,25 @@ public sealed class PetBattleTests : HeroBattleTest
         Assert.Equal(level >= 6, cloud.currentBuffsTeamates.Count > 0);
     }
 
+    [Fact]
+    public void TheCloudSeeksTheMostEnemiesFromTheOneEnemyItDrew()
+    {
+        var pet = StartWith("pet_Ashbrush", 0);
+        var cloud = UntilCast<PetSmokeTailUltimate>(pet);
+        var start = RandomStream.Rules.Position;
+        cloud.Initialize(pet, [.. Team(0)], [.. Team(1)]);
+        var seeking = RandomStream.Rules.Position;
+
+        RandomStream.Rules.ReturnTo(start);
+        var search = cloud.mostEnemiesPos;
+        cloud.mostEnemiesPos = null;
+        cloud.Initialize(pet, [.. Team(0)], [.. Team(1)]);
+        cloud.mostEnemiesPos = search;
+
+        // The search starts from the enemy drawn for the default point, so it draws no second enemy.
+        Assert.Equal(RandomStream.Rules.Position, seeking);
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 1)]

@@ -46,6 +46,26 @@ public sealed class IrisSignatureTests : HeroBattleTest
     }
 
     [Fact]
+    public void TheUltimateSheCastsInBattleLetsHerQuickeningStartAgain()
+    {
+        Start([Iris], [Tusker, Tusker], HeroLevel, 0);
+        var iris = Hero("Iris");
+        var ultimate = iris.skillController!.FindUltimateSkill()!;
+        var first = iris.AttackSpeed;
+        Host.StepUntil(() => iris.AttackSpeed > first + 0.01f, 20f);
+        var quickened = iris.AttackSpeed;
+        Assert.True(quickened > first, "her landed shots did not quicken her");
+        var atCast = float.NaN;
+        // Heard after the signature's own handler, which was hooked when the battle began.
+        ultimate.OnUseSkill += _ => atCast = float.IsNaN(atCast) ? iris.AttackSpeed : atCast;
+
+        iris.Fury = iris.MaxFury;
+        UntilUltimates(iris, 1, 20f);
+
+        Assert.True(atCast < first + 0.01f, $"her ultimate kept the quickening: {first}, {quickened}, then {atCast}");
+    }
+
+    [Fact]
     public void OnceAllHerStatsAreCappedTheyClimbHigherOnceAndEachEnemyFoundFeedsHerFury()
     {
         Start([IrisAwaken], [Tusker], HeroLevel, 0);

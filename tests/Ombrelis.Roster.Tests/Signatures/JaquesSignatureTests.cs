@@ -68,7 +68,8 @@ public sealed class JaquesSignatureTests : HeroBattleTest
 
         sign.OnUltimateCompleted(jaques, jaques.skillController!.FindUltimateSkill()!);
         Host.Step();
-        Assert.True(jaques.PhysicResist > resist, "he did not harden after his ultimate");
+        // A flat gain, not a share of his own resistance.
+        Assert.Equal(resist + sign.physicResistFlatValue, jaques.PhysicResist, 0.01f);
         Host.StepUntil(() => sign.enemyTauntTimerList.Count > 0, sign.tauntDelayDuration + 0.5f);
         Assert.NotEmpty(sign.enemyTauntTimerList);
         Host.StepUntil(() => sign.enemyTauntTimerList.Count == 0, sign.tauntDuration + 0.5f);

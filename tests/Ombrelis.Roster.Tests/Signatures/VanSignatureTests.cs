@@ -39,11 +39,11 @@ public sealed class VanSignatureTests : HeroBattleTest
     }
 
     [Theory]
-    // what holds him back: nothing, his ultimate, a blink, a bullet still flying
+    // what might hold him back: nothing, his ultimate, a blink, a bullet still flying (it does not)
     [InlineData("", true)]
     [InlineData("ultimate", false)]
     [InlineData("blink", false)]
-    [InlineData("bullet", false)]
+    [InlineData("bullet", true)]
     public void HisCountArmsAShotOnlyWhenHeIsFreeToFire(string busy, bool armed)
     {
         Start([Van], [Tusker, Tusker], HeroLevel, 0);

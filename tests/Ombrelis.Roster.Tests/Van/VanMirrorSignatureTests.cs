@@ -23,10 +23,8 @@ public sealed class VanMirrorSignatureTests : HeroBattleTest
         Assert.True(leftSign.startShooting && rightSign.startShooting);
         Assert.True(left.AttackSpeed > leftSpeed);
 
-        // His bullet has lost its victim: the steadiness it gave him ends with it.
-        (leftSign.startShooting, leftSign.target) = (false, null);
-        leftSign.currentBullet = (LinearProjectile)leftSign.bullet!.DeepCopy();
-        leftSign.DoUpdate(null!, 0.01f);
+        // His bullet lands: the steadiness it gave him ends with it, and only his.
+        leftSign.OnBulletHitTargets(left, [right], null!);
         Assert.Equal(leftSpeed, left.AttackSpeed, 3);
         Assert.True(right.AttackSpeed > rightSpeed, "the other Van's steadiness ended with his");
     }

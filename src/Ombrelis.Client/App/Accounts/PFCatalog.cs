@@ -30,6 +30,13 @@ public static class PFCatalog
             error => Log.Warning(error.GenerateErrorReport())
         );
 
+    /// <summary>Takes the catalogue from the developers' copy in the data folder, as if the backend had sent it.</summary>
+    public static void StartGetCatalog_EDITOR() =>
+        OnReceivedCatalogItems(
+            Json.Read<List<CatalogItem>>(File.ReadAllText(GlobalData.DataPath + "/_AppGame/Editor/Res/catalog.txt"))
+                ?? throw new InvalidDataException("The catalogue copy holds no list.")
+        );
+
     public static void OnReceivedCatalogItems(IEnumerable<CatalogItem> items)
     {
         ALL_ITEMS.Clear();

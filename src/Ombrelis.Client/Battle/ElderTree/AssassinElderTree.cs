@@ -34,13 +34,13 @@ public sealed class AssassinElderTreeAbility1 : ElderTreePassive
     {
         if (_IsCompleted)
             return;
-        if (_Owner is null)
+        if (_Owner.OrNull() is not { } owner)
         {
             _IsCompleted = true;
             return;
         }
         // Its death ends the passive, yet the tick still counts the cooldown it was on.
-        if (_Owner.IsDied)
+        if (owner.IsDied)
             _IsCompleted = true;
         if (CooledDown(deltaTime))
         {

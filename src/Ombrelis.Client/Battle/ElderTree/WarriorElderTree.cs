@@ -47,12 +47,12 @@ public sealed class WarriorElderTreeAbility1 : ElderTreePassive
     {
         if (_IsCompleted)
             return;
-        if (_Owner is null)
+        if (_Owner.OrNull() is not { } owner)
         {
             Log.Error("Owner is null");
             return;
         }
-        if (_Owner.IsDied)
+        if (owner.IsDied)
             _IsCompleted = true;
         if (CooledDown(deltaTime))
         {

@@ -114,7 +114,7 @@ public sealed partial class RuneSkillManager
                 if (UpgradeSteps(player, heroId) is { } steps)
                     result[heroId] = steps;
             }
-            catch (Exception problem) when (problem is InvalidOperationException or KeyNotFoundException)
+            catch (Exception problem) when (problem is not OutOfMemoryException)
             {
                 Log.Warning(problem.Message);
             }

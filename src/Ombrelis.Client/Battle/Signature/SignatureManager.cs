@@ -62,10 +62,9 @@ public static class SignatureManager
             ? list[index] as T
             : null;
 
-    // A table may come by download: a name that is not a signature's starts nothing.
     static void Start(BaseCharacter character, string name)
     {
-        if (name.Length == 0 || AbilityManager.GetAbility(name) is not BaseSignature asset)
+        if (name.Length == 0 || AbilityManager.GetAbility(name) is not { } asset)
             return;
         if (AbilityManager.AddExtraAbility(character, asset) is not { } controller)
             return;

@@ -89,7 +89,6 @@ public sealed class CCValueType : CCValueTimer
         RemainTime = 0f;
         IsForce = false;
         effected?.Clear();
-        Current = null;
     }
 
     public override void Reset()

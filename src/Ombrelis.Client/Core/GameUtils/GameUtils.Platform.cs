@@ -39,13 +39,18 @@ public static partial class GameUtils
         yield return Wait.Frame;
     }
 
+    /// <summary>One frame of the camera at the screen's size, without transparency.</summary>
     public static SKImage TakeScreenshotfromCamera(Camera camera) =>
-        TakeScreenshotfromCameraWithCustomSize(camera, (int)Canvases.Size.X, (int)Canvases.Size.Y);
+        Screenshot(camera, new((int)Canvases.Size.X, (int)Canvases.Size.Y, SKColorType.Rgb888x, SKAlphaType.Opaque));
 
-    public static SKImage TakeScreenshotfromCameraWithCustomSize(Camera camera, int width, int height)
+    public static SKImage TakeScreenshotfromCameraWithCustomSize(Camera camera, int width, int height) =>
+        Screenshot(camera, new(width, height));
+
+    static SKImage Screenshot(Camera camera, SKImageInfo frame)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Renderer.PaintView(surface.Canvas, camera, new(width, height));
+        Log.Info($"Screenshot from {camera.SceneObject.Name}");
+        using var surface = SKSurface.Create(frame);
+        Renderer.PaintView(surface.Canvas, camera, new(frame.Width, frame.Height));
         return surface.Snapshot();
     }
 

@@ -40,6 +40,9 @@ public abstract class MonoSingleton<T> : Component
             SceneObject.KeepAcrossScenes();
     }
 
+    /// <summary>The flags stay: a later instance of this run is not initialised again.</summary>
+    protected sealed override void OnQuit() => m_Instance = null;
+
     static T CreateTemporary()
     {
         isTemporaryInstance = true;

@@ -43,4 +43,34 @@ public sealed class ElderTreePassiveTests : SkillTest
             Assert.Same(owner, running._Owner);
         }
     }
+
+    [Fact]
+    public void AnOwnerThatIsGoneStopsTheWarriorsTickWithAnErrorAndEndsTheAssassins()
+    {
+        var warrior = Started<WarriorElderTreeAbility1>();
+        var assassin = Started<AssassinElderTreeAbility1>();
+        (warrior._State, warrior.Cooldown) = (ElderTreePassive.EFlow.OnCooldown, 5f);
+        (assassin._State, assassin.Cooldown) = (ElderTreePassive.EFlow.OnCooldown, 5f);
+        owner.DestroyNow();
+        Host.ExpectsErrors = true;
+
+        warrior.DoUpdate(null!, 1f);
+        assassin.DoUpdate(null!, 1f);
+
+        Assert.Contains("Owner is null", Assert.Single(Host.TakeErrors()));
+        Assert.False(warrior._IsCompleted);
+        Assert.Equal(0f, warrior.currentDuration);
+        Assert.True(assassin._IsCompleted);
+        Assert.Equal(0f, assassin.currentDuration);
+    }
+
+    T Started<T>()
+        where T : ElderTreePassive
+    {
+        var asset = Assert.IsType<T>(AbilityManager.GetAbility(typeof(T).Name));
+        asset.level = 1;
+        var controller = AbilityManager.AddExtraAbility(owner, asset)!;
+        controller.StartAbility();
+        return Assert.IsType<T>(controller.currentState);
+    }
 }

@@ -311,6 +311,24 @@ public sealed class ArtifactEffectTests : SkillTest
         Assert.Equal((100f, 100f, 35f), (ally.Fury, third.Fury, fourth.Fury));
     }
 
+    [Fact]
+    public void TalariasDryPoolStillHandsTheRestOfItsPassTheirNothing()
+    {
+        var third = Standing("third", team: 1);
+        var fourth = Standing("fourth", team: 1);
+        foreach (var unit in (BaseCharacter[])[ally, third, fourth])
+            unit.PercentManaRecover = 100f;
+        owner.Fury = 20f;
+        var changes = 0;
+        fourth.OnFuryChange += () => changes++;
+
+        // Shares of 6: 18 in the first pass, the last 2 to the first ally in the second, then nothing to the others.
+        ArtifactTalaria.Share(owner, [ally, third, fourth]);
+
+        Assert.Equal((8f, 6f, 6f), (ally.Fury, third.Fury, fourth.Fury));
+        Assert.Equal(2, changes);
+    }
+
     [Theory]
     [InlineData(5f, true, 70f)]
     [InlineData(5f, false, 100f)]

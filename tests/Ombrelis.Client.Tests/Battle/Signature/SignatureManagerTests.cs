@@ -80,14 +80,18 @@ public sealed class SignatureManagerTests : SkillTest
     }
 
     [Fact]
-    public void ATableNameOfAnAbilityThatIsNoSignatureStartsNothing()
+    public void ATableNameOfAnAbilityThatIsNoSignatureStartsItButIsFoundAsNoSignature()
     {
         Abilities.AllAbility["HIGHSIGN"] = new Plain { Name = "HighSign" };
 
         SignatureManager.Set(Unit, 20);
+        var started = Assert.Single(SignatureManager.listSignatureWithOwner[Unit]);
+        var found = SignatureManager.Find<Marked>(Unit, 0);
+        SignatureManager.EndBattle();
 
-        Assert.False(SignatureManager.listSignatureWithOwner.ContainsKey(Unit));
-        Assert.Empty(Abilities.AllScriptableObjectBeCreatedInRuntime.OfType<Plain>());
+        Assert.IsType<Plain>(started);
+        Assert.Null(found);
+        Assert.Single(Abilities.AllScriptableObjectBeCreatedInRuntime.OfType<Plain>());
     }
 
     [Fact]

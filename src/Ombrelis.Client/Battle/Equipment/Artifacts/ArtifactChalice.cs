@@ -53,7 +53,7 @@ public sealed class ArtifactChalice : BaseArtifact
             _currentTimeShockwave = 0f;
             if (_KnockBack is null)
                 return;
-            VfxShockWave.Spawn(owner.Transform, true);
+            VfxShockWave.Spawn(owner.Transform.Position);
             _KnockBack.Act(owner, _Term?.Func(owner, owner.Transform.Position) ?? [], null);
         }
     }

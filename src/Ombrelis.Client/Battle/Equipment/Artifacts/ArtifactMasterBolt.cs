@@ -30,7 +30,7 @@ public sealed class ArtifactMasterBolt : BaseArtifact
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
         _CurrentTime += deltaTime;
-        if (Tick <= 0f || _CurrentTime < Tick)
+        if (_CurrentTime < Tick)
             return;
         _CurrentTime -= Tick;
         _AttackTimer.percent += Math.Min(Max, PercentAttackDamaged);

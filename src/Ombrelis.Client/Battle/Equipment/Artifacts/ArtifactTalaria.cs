@@ -62,11 +62,12 @@ public sealed class ArtifactTalaria : BaseArtifact
             var share = pool / allies.Count;
             for (var pass = 0; pass < MostPasses && allies.Count > 0 && pool >= 1; pass++)
             {
-                for (var i = 0; i < allies.Count && pool >= 1; )
+                for (var i = 0; i < allies.Count; )
                 {
                     var ally = allies[i];
                     var room = (int)Math.Max(ManaReceiveSystem.MANA_MAX - ally.Fury, 0f);
                     var leaves = room >= 1 && room <= share;
+                    // A dry pool still hands the rest of the pass their nothing: each gift is a change of fury.
                     var give = leaves ? Math.Min(room, pool) : Math.Min(share, pool);
                     ManaData mana = new(give);
                     ManaReceiveSystem.Result(ally, ref mana, false);

@@ -49,8 +49,9 @@ public abstract class PetProjectileUltimate : BasePetAbility
         OwnerBaseCharacter = PetAbilityRules.OffBoard(petController.IdTeam);
         this.petController = petController;
         _Current = FuncInit();
-        if (_Current is { } kind)
-            Launch(kind, petController, enemyTargets);
+        if (_Current is not { } kind)
+            return;
+        Launch(kind, petController, enemyTargets);
         PickNumbers(PetAbilityRules.Tier(PetAbilityRules.TotalLevel(petController)), petController);
     }
 

@@ -80,18 +80,19 @@ public sealed class PetSmokeTailUltimate : OffBoardPetAbility
         };
     }
 
+    // One enemy is drawn for the default point; only a board without enemies draws a second empty cell to start the
+    // search for the most enemies from.
     Vector3 Centre()
     {
         var board = BoardSet.Current;
-        var point = RandomPoint(board);
+        var enemy = board?.FindARandomEnemy(baseChar);
+        var point = enemy?.Position ?? EmptyPoint(board);
         if (mostEnemiesPos is null)
             return point;
-        var start = board?.FindARandomEnemy(baseChar) is null ? RandomPoint(board) : point;
-        return mostEnemiesPos.Func(baseChar, start);
+        return mostEnemiesPos.Func(baseChar, enemy is null ? EmptyPoint(board) : point);
     }
 
-    Vector3 RandomPoint(ChessBoardHexagon? board) =>
-        board?.FindARandomEnemy(baseChar)?.Position ?? board?.FindARandomEmptySquare()?.Position ?? Vector3.Zero;
+    static Vector3 EmptyPoint(ChessBoardHexagon? board) => board?.FindARandomEmptySquare()?.Position ?? Vector3.Zero;
 
     public void zoneIntervalAction(DetectingZone zone, List<ICharacter> units)
     {

@@ -68,9 +68,8 @@ public sealed class ArtifactModel
             (nameof(stats.UI_ATTACK_SPEED_PERCENT), stats.UI_ATTACK_SPEED_PERCENT),
         ];
 
-    /// <summary>A stat as the artifact screens write it.</summary>
-    public static string Number(float value) =>
-        value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>A stat as the artifact screens write it: the value's own text.</summary>
+    public static string Number(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A stat's value, with "%" for a term that names a percent.</summary>
     public static string Value(string term, float value) =>

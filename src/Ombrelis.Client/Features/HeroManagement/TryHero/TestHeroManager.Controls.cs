@@ -3,9 +3,8 @@ namespace Ombrelis.Features.HeroManagement;
 // Speed, pause, and the way out of the trial.
 public sealed partial class TestHeroManager
 {
-    const int TicksPerSecond = 60;
-
-    // With the fixed-step clock the speed lives in its rate, so the time scale stays at 1 whatever the speed.
+    // With the fixed-step clock the speed lives in its rate (the frame rate the player allows, times the speed), so
+    // the time scale stays at 1 whatever the speed.
     static bool SpeedByStepRate => Timer.IsInstanceValid && Timer.Instance.useCustomFixedUpdate;
 
     static float SpeedScale(bool x2, bool x3) =>
@@ -50,7 +49,7 @@ public sealed partial class TestHeroManager
         btnX3_fx.OrNull()?.SetActive(x3);
         btnX3_test_fx.OrNull()?.SetActive(x3);
         if (SpeedByStepRate)
-            Timer.SetTimeUpdate(TicksPerSecond * SpeedScale(x2, x3));
+            Timer.SetTimeUpdate(FrameRateSettings.MaxTargetFrameRate * SpeedScale(x2, x3));
         else if (Battle is not { paused: true })
             Time.Scale = SpeedScale(x2, x3);
         Preferences.Set(MainGameUI.SpeedX2Key, x2 ? 1 : 0);

@@ -96,13 +96,13 @@ public sealed class SwipeHero : Widget, IDragHandler, IClickHandler
         StopCurrentAnimation();
     }
 
-    /// <summary>Sets the swing's index and fades into its state; a puppet without the strong blow swings plainly.</summary>
+    /// <summary>Sets the swing's index and fades into its state.</summary>
     static void Swing(Animator? animator, int indexHash, float index, string state, float seconds)
     {
         if (animator is null)
             return;
         animator.SetFloat(indexHash, index);
-        animator.CrossFade(animator.HasState(state) ? state : "Attack", seconds);
+        animator.CrossFade(state, seconds);
     }
 
     /// <summary>Goes back to standing once the tapped clip is nine tenths played, however long it is.</summary>
