@@ -34,6 +34,9 @@ public static partial class ExtensionMethods
     public static T ToEnum<T>(this string? str)
         where T : struct, Enum => Enum.TryParse(str, out T value) ? value : default;
 
-    public static T[] ToEnums<T>(this string[] strs)
+    public static T[] ToEnum<T>(this string[] strs)
         where T : struct, Enum => Array.ConvertAll(strs, ToEnum<T>);
+
+    public static T[] ToEnums<T>(this string[] strs)
+        where T : struct, Enum => strs.ToEnum<T>();
 }

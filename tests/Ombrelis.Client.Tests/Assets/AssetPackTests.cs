@@ -53,11 +53,33 @@ public sealed class AssetPackTests : AssetTest
         (float Progress, long Total) shown = default;
         packs.OnUpdateProgressDownload += (_, progress, _, total) => shown = (progress, total);
 
-        Load("ondemandAssetPackNameList: [art]");
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            Load("ondemandAssetPackNameList: [art]");
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
 
         Assert.Equal(["completed"], outcomes);
         Assert.Equal((1f, new FileInfo(Path.Combine(Folder, "art.zip")).Length), shown);
-        Assert.Equal(["WaitingForWifi ne", "userConfirmationOperation.GetResult() = True"], Host.TakeErrors());
+        // The wait for an answer is an ordinary run's, so it is told as warnings, not errors.
+        Assert.Empty(Host.TakeErrors());
+        Assert.Equal(
+            [
+                "WaitingForWifi ne",
+                "userConfirmationOperation.Error = NoError",
+                "userConfirmationOperation.GetResult() = True",
+            ],
+            lines.Written.Where(line =>
+                line.StartsWith("WaitingForWifi", StringComparison.Ordinal)
+                || line.StartsWith("userConfirmation", StringComparison.Ordinal)
+            )
+        );
     }
 
     void Load(string lists)

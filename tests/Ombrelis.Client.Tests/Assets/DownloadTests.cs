@@ -100,7 +100,8 @@ public sealed class DownloadTests : AssetTest
 
         Assert.Single(server.Asked);
         Assert.All(answers, answer => Assert.Equal(isAccepted, answer is not null));
-        Assert.Equal(isAccepted ? 0 : 1, Host.TakeErrors().Count);
+        // A picture that does not come is no fault of the run.
+        Assert.Empty(Host.TakeErrors());
     }
 
     [Theory]

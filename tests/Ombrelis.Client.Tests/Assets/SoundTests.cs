@@ -85,6 +85,19 @@ public sealed class SoundTests : AssetTest
     }
 
     [Fact]
+    public void ACountdownLastsTheClipsOwnLengthWhateverThePitch()
+    {
+        var sound = SoundComponent.GetAudioSource3D("a", bus: null)!;
+        sound.Source.Pitch = 0.5f;
+        sound.Play();
+
+        Host.Wait(0.45f);
+        Assert.True(sound.IsPlaying);
+        Host.Wait(0.1f);
+        Assert.False(Pool.Named(POOL.POOL_AUDIO).IsSpawned(sound.SceneObject));
+    }
+
+    [Fact]
     public void ChangesOfMusicPlayOutInTurnEvenWhileTheGameIsPaused()
     {
         var cassette = AudioCassette.Instance!;

@@ -56,4 +56,19 @@ public sealed class SpriteTests : AssetTest
 
         Assert.Equal(picture, Sprites.GetHeroFrameRarity(rarity, division)?.Name);
     }
+
+    [Theory]
+    [InlineData("Legendary", "img_league_champion")]
+    [InlineData("Champion", "img_league_champion")]
+    [InlineData("Diamond", "img_league_diamond")]
+    [InlineData("bronze", "img_league_bronze")]
+    [InlineData("diamond", "img_league_bronze")]
+    public void ALeagueNameLeadsToItsBadge(string league, string picture)
+    {
+        foreach (var badge in (string[])["img_league_champion", "img_league_legendary", "img_league_diamond"])
+            Content($"Sprites/{badge}.svg", Svg);
+        Content("Sprites/img_league_bronze.svg", Svg);
+
+        Assert.Equal(picture, Sprites.GetSpriteIconRank(league)?.Name);
+    }
 }

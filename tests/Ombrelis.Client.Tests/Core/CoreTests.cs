@@ -324,6 +324,19 @@ public sealed class CoreTests : IDisposable
         );
 
     [Fact]
+    public void AShuffleMixesInPlaceAndKeepsEveryElement()
+    {
+        int[] numbers = [.. Enumerable.Range(0, 50)];
+        Assert.Same(numbers, Utils.Shuffle(numbers));
+        Assert.NotEqual(Enumerable.Range(0, 50), numbers);
+        Assert.Equal(Enumerable.Range(0, 50), numbers.Order());
+
+        List<string> one = ["a"];
+        Utils.Swap(Utils.Shuffle(one), 0, 0);
+        Assert.Equal(["a"], one);
+    }
+
+    [Fact]
     public void AnEventGivesUpItsEarliestRegistrationAndPushesToThoseHeldWhenItBegan()
     {
         const string name = nameof(AnEventGivesUpItsEarliestRegistrationAndPushesToThoseHeldWhenItBegan);

@@ -59,6 +59,24 @@ public sealed class ControlTests : WidgetTest
         Assert.Equal((switchesOn, switchesOn ? 0 : 1, false), (tab.IsOn, refusals, UIManager.IsShowingLoading()));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AGreyedConditionToggleStillSaysWhatIsMissing(bool passes, int refusalsExpected)
+    {
+        var refusals = 0;
+        ToggleCondition tab = new()
+        {
+            isCondition = _ => passes,
+            callback = _ => refusals++,
+            Interactable = false,
+        };
+        Show(Ui.Space(200f).With(tab));
+        Host.Tap(Middle);
+
+        Assert.Equal((false, refusalsExpected), (tab.IsOn, refusals));
+    }
+
     [Fact]
     public void ATapOnAStripsArrowBringsInTheNextTabOnItsSide()
     {

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Microsoft.Extensions.Logging;
-using SkiaSharp;
 
 namespace Ombrelis.Client.Tests;
 
@@ -37,30 +36,81 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["PopupQuest"], Layer);
     }
 
-    // A dialog stands on the dimmed scene wherever it opens, as it does alone: over another screen's dialog, or over
-    // a battle's result. Seen through the shade, the one behind showed its ribbon and close button round the front
-    // one's, and a solid shade hid the scene; the one behind is drawn again once the front one goes.
+    // A dialog opened over another, over another screen's dialog or over a battle's result, stands on the shade; the
+    // one behind stays drawn under it, and takes no press, until the front one goes.
     [Theory]
     [InlineData(UIDialogName.PopupFriends)]
     [InlineData(UIDialogName.PopupResult)]
-    public void ADialogStandsOnTheDimmedSceneWhereverItOpens(UIDialogName behind)
+    public void ADialogBehindAModalOneStaysDrawnUnderTheShade(UIDialogName behind)
     {
         DialogCatalog.Substitute<Framed>(behind);
-        Ui.Canvas("Scene", -10, Ui.Plate(new PlateStyle(Palette.Gold)).Stretch(0f)).Build();
+        var back = Open(behind);
         Open(UIDialogName.PopupProfile);
-        var alone = Backdrop();
-        UIManager.HideDialog(UIDialogName.PopupProfile);
-        Host.Wait(0.5f);
-
-        Open(behind);
-        Open(UIDialogName.PopupProfile);
-        Assert.Equal(alone, Backdrop());
-        Assert.Equal(Plates.Shade, Manager.modelOverlay.GetComponent<Plate>()!.Style);
+        Assert.Equal([behind.ToString(), "overlay", "PopupProfile"], Layer);
+        Assert.True(back.canvas.Enabled);
+        Assert.Equal(Plates.Shade, Manager.modelOverlay!.GetComponent<Plate>()!.Style);
 
         UIManager.HideDialog(UIDialogName.PopupProfile);
         Host.Wait(0.5f);
-        Assert.NotEqual(alone, Backdrop());
-        Assert.True(Manager.GetDialogShownByDialogName(behind)!.canvas.Enabled);
+        Assert.Equal(["overlay", behind.ToString()], Layer);
+    }
+
+    // The content lists each dialog that the game carries: one left out could not be opened, and one listed that the
+    // game lacks could never be.
+    [Fact]
+    public void TheListOfDialogsNamesEveryDialogOfTheGameOnce()
+    {
+        var listed = Json.Read<List<string>>(Resources.Load<string>("Text/dialog")!)!;
+        Assert.All(listed, path => Assert.EndsWith(".prefab", path, StringComparison.Ordinal));
+        Assert.Equal(
+            DialogCatalog.Built.Order(),
+            listed.Select(path => Enum.Parse<UIDialogName>(Path.GetFileNameWithoutExtension(path))).Order()
+        );
+    }
+
+    // A dialog that the list leaves out is found nowhere until a downloaded bundle delivers it; a name in a bundle that
+    // is no dialog's stops the rest of that bundle.
+    [Fact]
+    public void ADialogLeftOutOfTheListOpensOnlyOnceABundleDeliversIt()
+    {
+        var unlisted = Enum.GetValues<UIDialogName>()
+            .Where(name => name != UIDialogName.None && DialogCatalog.ClassOf(name) is null)
+            .Take(2)
+            .ToList();
+        foreach (var name in unlisted)
+            DialogCatalog.Substitute<Plain>(name);
+        Host.ExpectsErrors = true;
+        Assert.Null(Open(unlisted[0]));
+        Assert.Equal([$"Dialogs/{unlisted[0]} not found!"], Host.TakeErrors());
+
+        var delivery = $$"""{"listDialogs": ["{{unlisted[0]}}", "NoSuchDialog", "{{unlisted[1]}}"]}""";
+        AssetBundle bundle = new(
+            "dialogs_main",
+            "0",
+            [
+                ContentFile.FromText("Dialogs/Readme.json", """{"listDialogs": ["Nothing"]}"""),
+                ContentFile.FromText("Dialogs/DialogAssetDelivery.json", delivery),
+            ]
+        );
+        Assert.Throws<ArgumentException>(() => UIDialogManager.LoadDialogFromAssetBundle(bundle));
+
+        Assert.NotNull(Open(unlisted[0]));
+        Assert.Null(Open(unlisted[1]));
+        Assert.Equal([$"Dialogs/{unlisted[1]} not found!"], Host.TakeErrors());
+    }
+
+    [Fact]
+    public void WithoutAnOverlayDialogsOpenAndCloseAndTheOverlayReadsHiddenAtTheBack()
+    {
+        Manager.modelOverlay!.Destroy();
+        Manager.modelOverlay = null;
+        Open(UIDialogName.PopupQuest);
+        Manager.ModelOverlayDepth = 3;
+        Assert.Equal((false, 0), (Manager.IsModelOverlayVisible, Manager.ModelOverlayDepth));
+
+        UIManager.HideDialog(UIDialogName.PopupQuest);
+        Host.Wait(0.5f);
+        Assert.False(Manager.isAnyDialogShown);
     }
 
     [Fact]
@@ -70,13 +120,6 @@ public sealed class DialogTests : ClientTest
         Open(UIDialogName.PopupProfile);
 
         Assert.True(page.canvas.Enabled);
-    }
-
-    /// <summary>What the middle of the screen shows, where the front dialog draws nothing of its own.</summary>
-    SKColor Backdrop()
-    {
-        using var picture = Host.Screenshot();
-        return picture.GetPixel(270, 480);
     }
 
     [Fact]

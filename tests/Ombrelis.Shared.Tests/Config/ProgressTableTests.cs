@@ -28,6 +28,17 @@ public class ProgressTableTests : ReplacesTables
     }
 
     [Theory]
+    [InlineData("CLAN", UIDirection.CLAN)]
+    [InlineData("26", UIDirection.NONE)]
+    [InlineData(" CLAN", UIDirection.NONE)]
+    [InlineData("clan", UIDirection.NONE)]
+    public void APlaceIsReadOnlyByItsExactName(string cell, UIDirection place)
+    {
+        var table = Clean<ConfigFeatureUnlock>("stage, unlockQuestDirection", $"305, {cell}");
+        Assert.Equal(place, table.Records[0].UnlockQuestDirection);
+    }
+
+    [Theory]
     [InlineData(1, 37, 0.37f, 0)]
     [InlineData(2, 175, 0.5f, 0)]
     [InlineData(1, 9000, 1, 2)]

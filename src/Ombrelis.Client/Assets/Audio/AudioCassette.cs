@@ -92,6 +92,8 @@ public sealed class AudioCassette : Component
 
     public void Stop()
     {
+        if (PlatformUtils.IsHeadless)
+            return;
         StopJustAmbient();
         StopJustMusic();
     }
@@ -171,8 +173,8 @@ public sealed class AudioCassette : Component
         while (queueMusic.TryDequeue(out var change))
         {
             yield return Wait.For(m_MusicAudioSource.VolumeFade(0f, change.FadeTime));
-            m_MusicQueue.Clear();
-            (musicAudioClip, m_MusicAudioSource.Clip, m_MusicAudioSource.Loop) = (change.Clip, change.Clip, true);
+            // The name stays the one asked for last, which may be a change still waiting its turn.
+            (musicAudioClip, m_MusicAudioSource.Clip) = (change.Clip, change.Clip);
             PlayJustMusic();
             yield return Wait.For(m_MusicAudioSource.VolumeFade(musicVolume, change.FadeTime));
         }

@@ -23,6 +23,7 @@ public sealed class AudioMiniCasstte : SoundComponent
     {
         if (PlatformUtils.IsHeadless)
             return;
+        ambientAudio?.Stop();
         if (IsInterupImmediate)
         {
             StopAllRoutines();

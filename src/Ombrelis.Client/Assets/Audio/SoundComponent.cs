@@ -127,8 +127,9 @@ public class SoundComponent : Component, IPoolable
                     goto case 1;
                 case 1:
                     sound.Source.Play();
+                    // The countdown lasts the clip's own length whatever the pitch, so a lowered pitch is cut off at that length.
                     length = clip.Length / sound.Source.Pitch;
-                    total = duration > 0f ? duration : length;
+                    total = duration > 0f ? duration : clip.Length;
                     (played, step) = (0f, 2);
                     goto case 2;
                 case 2:

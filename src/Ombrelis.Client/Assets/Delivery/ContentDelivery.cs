@@ -14,8 +14,12 @@ static class ContentDelivery
         yield return Wait.For(host.GetBundle("configs", OnAssetBundleConfigOnlyDownloaded));
     }
 
-    static void OnAssetBundleConfigOnlyDownloaded(AssetBundle? bundle) =>
-        GameConfigManager.Instance.LoadConfigByTextAssets(bundle?.Tables ?? []);
+    // A bundle that does not come leaves the tables as they are.
+    static void OnAssetBundleConfigOnlyDownloaded(AssetBundle? bundle)
+    {
+        if (bundle is not null)
+            GameConfigManager.Instance.LoadConfigByTextAssets(bundle.Tables);
+    }
 
     public static IEnumerable<Wait> LoadSceneWhen(Func<bool> resourcesReady, string sceneName)
     {

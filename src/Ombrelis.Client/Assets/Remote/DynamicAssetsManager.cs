@@ -10,19 +10,22 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
 
     protected override Pace Pace => Pace.Frame;
 
-    public void GetSpriteFromUrl(string url, Action<Sprite?> callback)
+    public void GetSpriteFromUrl(string url, Action<Sprite?> callback) => Get(url, callback, isTexture: false);
+
+    /// <summary>The offer artwork's road: unlike an avatar's, a picture that does not come is written to the log.</summary>
+    public void GetTextureUrl(string url, Action<Sprite?> callback) => Get(url, callback, isTexture: true);
+
+    void Get(string url, Action<Sprite?> callback, bool isTexture)
     {
         if (_cacheSprites.TryGetValue(url, out var known))
             callback(known);
         else if (_downloadings.TryAdd(url, [callback]))
-            StartRoutine(LoadTextureByImageUrl_Coroutine(url));
+            StartRoutine(LoadTextureByImageUrl_Coroutine(url, isTexture));
         else
             _downloadings[url].Add(callback);
     }
 
-    public void GetTextureUrl(string url, Action<Sprite?> callback) => GetSpriteFromUrl(url, callback);
-
-    IEnumerable<Wait> LoadTextureByImageUrl_Coroutine(string url)
+    IEnumerable<Wait> LoadTextureByImageUrl_Coroutine(string url, bool isTexture)
     {
         var request = WebRequest.Get(url, RawImage.MaxBytes);
         // An answer on loopback can be in before this step ends: whoever asks for the picture later in the same frame
@@ -31,8 +34,10 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
         yield return request.Done;
 
         var sprite = RawImage.GenerateSpriteFromRawImage(url, request.Body);
-        if (sprite is null)
-            Log.Error(
+        if (sprite is not null)
+            _cacheSprites[url] = sprite;
+        else if (isTexture)
+            Log.Warning(
                 string.Format(
                     CultureInfo.InvariantCulture,
                     "Load {0} Failed. Reason {1}",
@@ -40,8 +45,6 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
                     (request.Body is null ? request.Error : "Not a usable picture")
                 )
             );
-        else
-            _cacheSprites[url] = sprite;
 
         var waiting = _downloadings[url];
         _downloadings.Remove(url);

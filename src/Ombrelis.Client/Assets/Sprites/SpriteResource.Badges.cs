@@ -69,8 +69,8 @@ public sealed partial class SpriteResource
         League(
             rankName switch
             {
-                "Silver" or "Gold" or "Platinum" or "Diamond" or "Champion" => rankName,
-                "Legendary" => "legendary",
+                "Silver" or "Gold" or "Platinum" or "Diamond" => rankName,
+                "Champion" or "Legendary" => "champion",
                 _ => "bronze",
             }
         );

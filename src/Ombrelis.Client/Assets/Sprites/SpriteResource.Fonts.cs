@@ -12,5 +12,11 @@ public sealed partial class SpriteResource
     };
 
     /// <summary>The colour of the font material of that name; white for one we do not have.</summary>
-    public static Color GetFontMat(string name) => fontMats.GetValueOrDefault(name, Color.White);
+    public static Color GetFontMat(string name)
+    {
+        if (fontMats.TryGetValue(name, out var colour))
+            return colour;
+        Log.Error($"Font {name} doesn't cache yet!");
+        return Color.White;
+    }
 }

@@ -41,6 +41,8 @@ public sealed class IphoneXHelperUI : Widget
 
     protected override void OnStart() => MessageBus.Subscribe(MessageType.OnSetNotchSetting, OnSetNotchSetting);
 
+    protected override void OnDestroy() => MessageBus.Unsubscribe(MessageType.OnSetNotchSetting, OnSetNotchSetting);
+
     void OnSetNotchSetting(BusMessage message)
     {
         Log.Debug($"Top offset {RectTransform.OffsetMax.Y}");

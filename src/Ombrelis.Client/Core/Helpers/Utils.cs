@@ -9,6 +9,9 @@ public static partial class Utils
     const string chars = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ1234567890";
     const long SmallestId = 1_000_000_000_000;
 
+    // Seeded from the clock; what must repeat from a seed, as a battle must, shuffles with its own stream.
+    static readonly Random rng = new();
+
     public static string RandomString(int length) => Random.Shared.GetString(chars, Math.Max(length, 0));
 
     /// <summary>A thirteen-digit id, such as a replay's.</summary>
@@ -48,6 +51,22 @@ public static partial class Utils
         }
     }
 
+    /// <summary>Shuffles in place, from the last element down.</summary>
+    public static TList Shuffle<TList, T>(TList list)
+        where TList : IList<T>
+    {
+        for (var count = list.Count; count > 1; count--)
+            Swap(list, rng.Next(count), count - 1);
+        return list;
+    }
+
+    public static List<T> Shuffle<T>(List<T> list) => Shuffle<List<T>, T>(list);
+
+    public static T[] Shuffle<T>(T[] array) => Shuffle<T[], T>(array);
+
+    public static void Swap<T>(IList<T> list, int first, int second) =>
+        (list[first], list[second]) = (list[second], list[first]);
+
     /// <summary>Drops whatever is missing or destroyed.</summary>
     public static List<T> CleanupList<T>(List<T> list)
     {
@@ -61,8 +80,16 @@ public static partial class Utils
         destination?.AddRange(source);
     }
 
+    /// <summary>The value under the key; without one, 0 for the number kinds it knows.</summary>
     public static T TryGetOrDefault<T>(IReadOnlyDictionary<string, T> map, string key)
-        where T : struct => map.GetValueOrDefault(key);
+        where T : struct
+    {
+        if (map.TryGetValue(key, out var value))
+            return value;
+        if (typeof(T) != typeof(int) && typeof(T) != typeof(float))
+            Log.Error("Type Undefined");
+        return default;
+    }
 
     public static T EnumParse<T>(string text)
         where T : struct, Enum => Enum.Parse<T>(text);

@@ -58,8 +58,8 @@ public sealed class MyTweenPosition : Component
             Looped(BeginStretch()).SetDelay(delay);
     }
 
-    /// <summary>Waits once, and then loops the whole way there and back.</summary>
-    public void PlayDelayed()
+    /// <summary>Waits once, and then loops the whole way there and back. The flag changes nothing.</summary>
+    public void Play(bool isDelay)
     {
         Place = from;
         var trip = new Sequence(Transform).Append(Move(to));
@@ -92,7 +92,7 @@ public sealed class MyTweenPosition : Component
         if (playOnAwake && delay <= 0f)
             Play();
         else if (playOnAwake)
-            PlayDelayed();
+            Play(isDelay: false);
     }
 
     Tween Move(Vector3 end) => Tween.To(Transform, () => Place, place => Place = place, end, duration);

@@ -10,7 +10,7 @@ public interface IAssetPackStore
     AssetPackRequest Retrieve(string pack);
 
     /// <summary>Asks whether packs may come over cellular data.</summary>
-    void ShowCellularDataConfirmation(Action<bool> accepted);
+    void ShowCellularDataConfirmation(Action<AssetPackError, bool> answered);
 }
 
 public enum AssetPackStatus

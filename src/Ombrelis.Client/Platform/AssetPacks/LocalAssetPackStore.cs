@@ -32,13 +32,13 @@ public sealed class LocalAssetPackStore(string folder) : IAssetPackStore
         return request;
     }
 
-    public void ShowCellularDataConfirmation(Action<bool> accepted) =>
+    public void ShowCellularDataConfirmation(Action<AssetPackError, bool> answered) =>
         World.Current.Post(() =>
         {
             IsOnCellularData = false;
             waitingForWifi.ForEach(World.Current.Post);
             waitingForWifi.Clear();
-            accepted(true);
+            answered(AssetPackError.NoError, true);
         });
 
     FileInfo? FileOf(string pack) =>

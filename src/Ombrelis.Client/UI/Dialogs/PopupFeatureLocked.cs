@@ -22,6 +22,7 @@ public sealed class PopupFeatureLocked : UIDialog
         contentWithBody.SetActive(hasBody);
         (txtTitle.Value, content.AnchoredPosition) = (param.text ?? "", param.anchorPosition);
         content.KeepOnScreen();
+        (txtContent.Value, txtFeature.Value, txtStageToUnlock.Value) = ("", "", "");
         if (!hasBody)
             return;
         txtFeature.Term = $"UI_{param.gameFeature.ToString().ToUpperInvariant()}";

@@ -26,11 +26,23 @@ public sealed class UIDialogController : Widget
 
     public UIDialog? Dialog => _DialogManager.OrNull()?.DialogOf(dialogName);
 
+    public UIDialog? MessageDialog
+    {
+        get => _DialogManager.OrNull()?.MessageDialogOf(messageDialogName);
+        set
+        {
+            if (value is not null)
+                _DialogManager.OrNull()?.Register(messageDialogName, value);
+        }
+    }
+
     public void Init(UIDialogManager manager, UIDialogName name) => (_DialogManager, dialogName) = (manager, name);
 
     /// <summary>Dropped while the dialog is shown or still hiding, unless it <see cref="queuesShows"/>.</summary>
-    public void DoShow(object? parameter)
+    /// <remarks>The dialog opens with its own data: the mock-up flag is not passed on.</remarks>
+    public void DoShow(UIDialogName name, object? parameter, bool useMockup = false)
     {
+        dialogName = name;
         if (!_DialogManager.IsAlive())
             return;
         if (queuesShows && Dialog is { state: DialogState.Showing or DialogState.Shown or DialogState.Hiding })

@@ -11,6 +11,15 @@ public sealed partial class UIDialogManager
             .Select(child => child.GetComponent<UIDialog>())
             .OfType<UIDialog>();
 
+    /// <summary>The places of the open children of the dialog layer that are, or are not, dialogs always on top.</summary>
+    IEnumerable<int> ActiveDepths(bool onTop) =>
+        rectView
+            .Children.Select((child, depth) => (child, depth))
+            .Where(entry =>
+                entry.child.ActiveSelf && (entry.child.GetComponent<UIDialog>() is { AlwaysOnTop: true }) == onTop
+            )
+            .Select(entry => entry.depth);
+
     IEnumerable<UIDialog> Dialogs => _dialogState.Values.Where(dialog => dialog.IsAlive());
 
     IEnumerable<UIDialog> ShownDialogs => Dialogs.Where(dialog => dialog.state == DialogState.Shown);

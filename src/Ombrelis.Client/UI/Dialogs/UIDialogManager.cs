@@ -5,21 +5,68 @@ namespace Ombrelis.UI;
 /// <summary>Owns every popup, and keeps the modal overlay under the one in front.</summary>
 public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
 {
+    /// <summary>The folder of the dialogs that the program carries.</summary>
+    public const string DIALOG_PREFAB_LOCATION = "Dialogs/";
+
+    const string TemplateExtension = ".prefab";
+
     readonly Dictionary<UIDialogName, UIDialog> _cacheDialogPrefabs = [];
+
+    /// <summary>The dialogs that downloaded bundles deliver, by name.</summary>
+    static readonly Dictionary<UIDialogName, Type> dialogBundles = [];
+
     readonly Dictionary<UIDialogName, UIDialogController> _indicesDialogControllers = [];
     readonly OrderedDictionary<UIDialogName, UIDialog> _dialogState = [];
+    readonly Dictionary<UIMessageDialogName, UIDialog> _messageDialogState = [];
 
     /// <summary>The parent of every dialog and of the overlay.</summary>
     public SceneObject rectView = null!;
 
-    public SceneObject modelOverlay = null!;
+    /// <summary>The shade under the frontmost modal dialog; a layer may have none.</summary>
+    public SceneObject? modelOverlay;
     public Action<UIDialogName>? OnShowDialog;
     public Action<UIDialogName>? OnCloseDialog;
 
+    /// <summary>The paths of the dialogs that the program carries, as the content lists them in "Text/dialog".</summary>
+    static List<string>? listDialogNames;
+
     public bool IsModelOverlayVisible
     {
-        get => modelOverlay.ActiveSelf;
-        set => modelOverlay.SetActive(value);
+        get => modelOverlay?.ActiveSelf == true;
+        set => modelOverlay?.SetActive(value);
+    }
+
+    /// <summary>The overlay's place in the dialog layer; never below the first.</summary>
+    public int ModelOverlayDepth
+    {
+        get => modelOverlay?.SiblingIndex ?? 0;
+        set => modelOverlay?.SiblingIndex = Math.Max(0, value);
+    }
+
+    /// <summary>The frontmost place of a dialog that is always on top; 0 when none is open.</summary>
+    public int AlwaysOnTopDialogFrontDepth => ActiveDepths(onTop: true).DefaultIfEmpty(0).Max();
+
+    /// <summary>The backmost place of a dialog that is always on top; 0 when none is open.</summary>
+    public int AlwaysOnTopDialogBackDepth => ActiveDepths(onTop: true).Aggregate(AlwaysOnTopDialogFrontDepth, Math.Min);
+
+    /// <summary>The frontmost place of anything open in the dialog layer that is not always on top; 0 when none.</summary>
+    public int ActiveFrontDepth => ActiveDepths(onTop: false).DefaultIfEmpty(0).Max();
+
+    static List<string> ListDialogNames
+    {
+        get
+        {
+            if (listDialogNames is not { Count: > 0 } && Resources.Load<string>("Text/dialog") is { } text)
+                listDialogNames = Json.Read<List<string>>(text);
+            return listDialogNames ??= [];
+        }
+    }
+
+    /// <remarks>The overlay is built hidden: a dialog may already stand on it before this first frame.</remarks>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _ = ListDialogNames;
     }
 
     /// <summary>The instance may not have been shown, or set up, yet.</summary>
@@ -31,18 +78,85 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         return cache.GetValueOrDefault(name).OrNull();
     }
 
+    /// <summary>
+    /// Builds the dialog of a name in the dialog layer: one that the program carries, found by its file name in the
+    /// list, or else one that a downloaded bundle delivers.
+    /// </summary>
     public static UIDialog? CreateDefault(UIDialogName name)
     {
-        if (DialogCatalog.Create(name) is { } dialog)
-            return Ui.View(dialog).Build<UIDialog>(Instance.rectView);
-        Log.Error($"Dialogs/{name} not found!");
-        return null;
+        var file = name + TemplateExtension;
+        var listed = ListDialogNames.Find(path => path.EndsWith(file, StringComparison.Ordinal));
+        var template = Carried(
+            listed?.Replace(TemplateExtension, "", StringComparison.Ordinal) ?? DIALOG_PREFAB_LOCATION + name
+        );
+        if (template is null && dialogBundles.TryGetValue(name, out var bundled))
+            template = bundled;
+        if (template is null)
+        {
+            Log.Error($"{DIALOG_PREFAB_LOCATION}{name} not found!");
+            return null;
+        }
+        if (Activator.CreateInstance(template) is not UIDialog dialog)
+        {
+            Log.Error($"{DIALOG_PREFAB_LOCATION}{name} doesn't have component UIDialog!");
+            return null;
+        }
+        return Ui.View(dialog).Build<UIDialog>(Instance.rectView);
+    }
+
+    /// <summary>The dialog that the program carries at a path of the list, named as its file is.</summary>
+    static Type? Carried(string path) =>
+        ListDialogNames.Contains(path + TemplateExtension, StringComparer.OrdinalIgnoreCase)
+        && Enum.TryParse<UIDialogName>(path[(path.LastIndexOf('/') + 1)..], out var name)
+            ? DialogCatalog.ClassOf(name)
+            : null;
+
+    /// <summary>
+    /// Takes the dialogs that a downloaded bundle delivers: each delivery file lists them by name, and a later bundle's
+    /// takes the place of an earlier one's. A name that is no dialog's stops the rest of that bundle.
+    /// </summary>
+    public static void LoadDialogFromAssetBundle(AssetBundle bundle)
+    {
+        foreach (
+            var file in bundle.Files.Where(file =>
+                file.Path.Contains("dialogasset", StringComparison.OrdinalIgnoreCase)
+            )
+        )
+        {
+            if (ReadDelivery(file) is not { } delivery)
+                continue;
+            foreach (var listed in delivery.listDialogs)
+            {
+                var name = listed.Parse<UIDialogName>();
+                if (DialogCatalog.ClassOf(name) is { } template)
+                    dialogBundles[name] = template;
+            }
+        }
+    }
+
+    static DialogBundleDelivery? ReadDelivery(ContentFile file)
+    {
+        try
+        {
+            return Json.Read<DialogBundleDelivery>(file.ReadText());
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The delivery file of a bundle of dialogs: the names of the dialogs it delivers.</summary>
+    sealed class DialogBundleDelivery
+    {
+        public List<string> listDialogs = [];
     }
 
     public void ShowDialog(
         UIDialogName name,
         object? parameter = null,
         UIMessageDialogName messageName = UIMessageDialogName.None,
+        bool useMockup = false,
         bool ignoreOverlayDepth = false
     )
     {
@@ -58,7 +172,7 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         }
 
         controller.messageDialogName = messageName;
-        controller.DoShow(parameter);
+        controller.DoShow(name, parameter, useMockup);
         if (controller is { isModelDialog: true, Dialog.state: DialogState.Shown })
             PlaceOverlay(dialog => dialog.IsModelBox, ignoreOverlayDepth);
         OnShowDialog?.Invoke(name);
@@ -79,10 +193,11 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
     }
 
     /// <summary>Destroys the dialog at once. Its name cannot be shown again.</summary>
-    public void DestroyDialog(UIDialogName name)
+    public void DestroyDialog(UIDialogName name, UIMessageDialogName messageName = UIMessageDialogName.None)
     {
         if (ControllerOf(name) is not { } controller)
             return;
+        controller.messageDialogName = messageName;
         controller.KillTweens();
         controller.Dialog?.SceneObject.DestroyNow();
         controller.SceneObject.DestroyNow();
@@ -116,7 +231,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             ControllerOf(dialog.dialogName)?.ForgetWaitingShows();
             HideDialog(dialog.dialogName);
         }
-        Cover(null);
         IsModelOverlayVisible = false;
     }
 
@@ -131,7 +245,6 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             _dialogState.Remove(name);
             _cacheDialogPrefabs.Remove(name);
         }
-        Cover(null);
         IsModelOverlayVisible = false;
     }
 
@@ -149,12 +262,17 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
 
     internal void Register(UIDialogName name, UIDialog dialog) => _dialogState[name] = dialog;
 
+    internal UIDialog? MessageDialogOf(UIMessageDialogName name) =>
+        _messageDialogState.GetValueOrDefault(name).OrNull();
+
+    internal void Register(UIMessageDialogName name, UIDialog dialog) => _messageDialogState[name] = dialog;
+
     /// <summary>Brings a dialog in front of all others but those that are always on top.</summary>
     internal void Raise(UIDialog dialog)
     {
         dialog.MoveFront();
-        if (!dialog.AlwaysOnTop && Layer.FirstOrDefault(other => other.AlwaysOnTop) is { } lowest)
-            dialog.Depth = lowest.Depth;
+        if (!dialog.AlwaysOnTop && Layer.Any(other => other.AlwaysOnTop))
+            dialog.Depth = AlwaysOnTopDialogBackDepth;
     }
 
     /// <summary>Made when its name is first used. Null once that name was destroyed.</summary>
@@ -188,50 +306,15 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             Log.Error(string.Format(CultureInfo.InvariantCulture, "Contain key dialogName:{0}", controller.dialogName));
     }
 
-    /// <summary>The dialogs under a ribbon that a modal one in front keeps out of sight, to be drawn again after.</summary>
-    readonly HashSet<UIDialog> covered = [];
-
-    /// <summary>
-    /// The modal dialogs under a ribbon that stand open behind <paramref name="front"/>. Seen through the shade, one
-    /// showed its ribbon and close button round the front one's; a whole page behind one has nothing that stands out
-    /// and stays dimmed as the screen is.
-    /// </summary>
-    IEnumerable<UIDialog> DialogsCoveredBy(UIDialog? front) =>
-        front is not { IsModelBox: true }
-            ? []
-            : Layer
-                .TakeWhile(dialog => dialog != front)
-                .Where(dialog =>
-                    dialog.state != DialogState.Hiding
-                    && dialog.IsModelBox
-                    && dialog.SceneObject.SelfAndDescendants().Any(part => part.Name == "Ribbon")
-                );
-
-    /// <summary>
-    /// A dialog in front stands on the dimmed screen, as it does alone: those under a ribbon behind it are not drawn
-    /// until it goes.
-    /// </summary>
-    void Cover(UIDialog? front)
-    {
-        var now = DialogsCoveredBy(front).ToHashSet();
-        foreach (var uncovered in covered.Where(dialog => !now.Contains(dialog) && dialog.IsAlive()))
-            uncovered.canvas.Enabled = true;
-        foreach (var hidden in now)
-            hidden.canvas.Enabled = false;
-        covered.Clear();
-        covered.UnionWith(now);
-    }
-
     /// <summary>Puts the overlay just under the frontmost open dialog that counts, or hides it when none does.</summary>
     void PlaceOverlay(Func<UIDialog, bool> counts, bool keepDepth = false)
     {
         var front = Layer.LastOrDefault(dialog => dialog.state != DialogState.Hiding && counts(dialog));
         IsModelOverlayVisible = front is not null;
-        Cover(front);
         if (keepDepth)
             return;
-        modelOverlay.SetAsFirstSibling();
+        ModelOverlayDepth = 0;
         if (front is not null)
-            modelOverlay.SiblingIndex = front.Depth - 1;
+            ModelOverlayDepth = front.Depth - 1;
     }
 }

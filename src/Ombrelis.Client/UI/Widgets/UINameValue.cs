@@ -7,17 +7,37 @@ public sealed class UINameValue : View
     Text txtValue = null!;
     Text txtUpgrade = null!;
 
-    /// <param name="keyName">A term when it begins with "UI_".</param>
+    /// <summary>A term when it begins with "UI_".</summary>
+    public string keyName = "";
+
+    public string value = "";
+    public string upgrade = "";
+
     public void Set(string keyName, string value, string upgrade = "")
     {
-        txtName.Value = keyName.StartsWith("UI_", StringComparison.Ordinal) ? Localization.Get(keyName) : keyName;
-        SetValue(value);
-        SetUpgrade(upgrade);
+        (this.keyName, this.value, this.upgrade) = (keyName, value, upgrade);
+        LoadUI();
     }
 
-    public void SetValue(string value) => txtValue.Value = value;
+    public void SetValue(string value)
+    {
+        this.value = value;
+        LoadUI();
+    }
 
-    public void SetUpgrade(string upgrade) => txtUpgrade.Value = upgrade;
+    public void SetUpgrade(string upgrade)
+    {
+        this.upgrade = upgrade;
+        LoadUI();
+    }
+
+    public void LoadUI()
+    {
+        txtName.Value = keyName.StartsWith("UI_", StringComparison.Ordinal) ? Localization.Get(keyName) : keyName;
+        (txtValue.Value, txtUpgrade.Value) = (value, upgrade);
+    }
+
+    protected override void OnEnable() => LoadUI();
 
     protected override Node Layout() =>
         Ui.Row(

@@ -19,7 +19,7 @@ public sealed class ConfigPetRecord
     public string aglBuff = "";
     public string ability = "";
 
-    public ItemRarity GetRarity => rarity.ToEnum<ItemRarity>();
+    public ItemRarity GetRarity => PackedCell.Named<ItemRarity>(rarity) ?? ItemRarity.Common;
     public List<BonusAttribute> BonusStrHeroBuff { get; private set; } = [];
     public List<BonusAttribute> BonusIntHeroBuff { get; private set; } = [];
     public List<BonusAttribute> BonusAglHeroBuff { get; private set; } = [];

@@ -7,7 +7,7 @@ public sealed class ConfigFeatureUnlockRecord
     public string unlockQuestDirection = "";
     public int vip;
 
-    public UIDirection UnlockQuestDirection => unlockQuestDirection.ToEnum<UIDirection>();
+    public UIDirection UnlockQuestDirection => PackedCell.Named<UIDirection>(unlockQuestDirection) ?? UIDirection.NONE;
 
     public bool IsUnlockedByCurrentStage(int currentStage) => stage < currentStage;
 }

@@ -36,6 +36,10 @@ public static partial class PackedCell
     public static T Member<T>(string piece, Func<string, string> error)
         where T : struct, Enum => Enum.TryParse(piece, out T member) ? member : throw new FormatException(error(piece));
 
+    /// <summary>The member spelt exactly as the piece: no number, no padding, no other letter case.</summary>
+    public static T? Named<T>(string? piece)
+        where T : struct, Enum => Enum.GetNames<T>().Contains(piece) ? Enum.Parse<T>(piece!) : null;
+
     /// <summary>A JSON object that must be there.</summary>
     public static T JsonObject<T>(string cell) =>
         Json.Read<T>(cell) ?? throw new FormatException($"An empty cell where a {typeof(T).Name} is needed.");

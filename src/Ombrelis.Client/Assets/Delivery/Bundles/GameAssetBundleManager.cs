@@ -165,6 +165,8 @@ public sealed class GameAssetBundleManager : ManualSingletonMono<GameAssetBundle
         }
 
         Log.Guard(() => Record(bundle));
+        if (bundle.IsOfKind("dialog"))
+            Log.Guard(() => UIDialogManager.LoadDialogFromAssetBundle(bundle));
         if (contentKinds.Any(bundle.IsOfKind))
             BundleMounts.Mount(bundle);
         if (++countDownloaded < bundleManifestInfo.Count)

@@ -21,9 +21,14 @@ public sealed partial class GameAssetManager
 
     static void LoadAssetsFromPack(AssetBundle pack)
     {
-        foreach (var file in pack.Files.Where(file => Settings.discreteAssetNameList.Contains(file.Path)))
+        foreach (var name in Settings.discreteAssetNameList)
         {
-            if (RawImage.GenerateSpriteFromRawImage(file.Name, file.ReadBytes()) is { } sprite)
+            Log.Info("discreteAsset = " + name);
+            if (pack.Files.FirstOrDefault(file => file.Path == name) is not { } file)
+                continue;
+            var bytes = file.ReadBytes();
+            Log.Info("Finished discrete load of " + name);
+            if (RawImage.GenerateSpriteFromRawImage(file.Name, bytes) is { } sprite)
                 SpriteResource.Instance.SaveCacheSprite(sprite);
         }
     }

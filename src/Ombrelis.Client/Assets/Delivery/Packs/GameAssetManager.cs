@@ -127,7 +127,9 @@ public sealed partial class GameAssetManager : Component
         var request = Store.Retrieve(pack);
         while (!request.IsDone)
         {
-            yield return request.Status == AssetPackStatus.WaitingForWifi ? AskForCellularData(request) : Wait.Frame;
+            yield return request.Status == AssetPackStatus.WaitingForWifi
+                ? Wait.For(AskForCellularData(request))
+                : Wait.Frame;
             if (packSizeDownload.TryGetValue(pack, out var size))
                 OnUpdateProgressDownload?.Invoke(pack, request.DownloadProgress, size, packSizeDownload.Values.Sum());
         }
@@ -140,21 +142,33 @@ public sealed partial class GameAssetManager : Component
         arrived(request.Bundle);
     }
 
-    Wait AskForCellularData(AssetPackRequest request)
+    IEnumerable<Wait> AskForCellularData(AssetPackRequest request)
     {
-        Log.Error("WaitingForWifi ne");
-        Store.ShowCellularDataConfirmation(accepted =>
-            Log.Error(
-                string.Format(CultureInfo.InvariantCulture, "userConfirmationOperation.GetResult() = {0}", accepted)
-            )
+        Log.Warning("WaitingForWifi ne");
+        var answered = false;
+        Store.ShowCellularDataConfirmation(
+            (error, accepted) =>
+            {
+                Log.Warning(
+                    string.Format(CultureInfo.InvariantCulture, "userConfirmationOperation.Error = {0}", error)
+                );
+                Log.Warning(
+                    string.Format(CultureInfo.InvariantCulture, "userConfirmationOperation.GetResult() = {0}", accepted)
+                );
+                answered = true;
+            }
         );
-        return Wait.While(() => request.Status == AssetPackStatus.WaitingForWifi);
+        yield return Wait.Until(() => answered);
+        yield return Wait.While(() => request.Status == AssetPackStatus.WaitingForWifi);
+        yield return Wait.Frame;
     }
 
     IEnumerable<Wait> LoadAssetsFromQueue()
     {
         List<ContentFile> files = [.. assetBundles.Values.SelectMany(bundle => bundle.Files)];
-        Log.Debug(
+        foreach (var file in files)
+            Log.Warning("bundleAsset = " + file.Path);
+        Log.Warning(
             string.Format(CultureInfo.InvariantCulture, "LoadAssetsFromQueue assetQueue.Count = {0}", files.Count)
         );
         foreach (var (index, file) in files.Index())

@@ -137,21 +137,12 @@ public sealed partial class MainGameUI
     }
 
     // One panel per boss that has bonus stats and skills; the skill rows only while there are fewer than two bosses.
-    void LoadBossUI(GameManager battle, List<BossBattleData> bosses)
-    {
-        var enemies = battle.heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is { IsPlayer: false });
-        var showSkills = GameLoadComponentUtils.ShowsBossSkills(bosses);
-        GameLoadComponentUtils.Fill(
-            GameLoadComponentUtils.BossRows(enemies, bosses, unit => unit.idxFormation),
-            bossList,
-            (row, boss) =>
-            {
-                var panel = row.GetComponent<UIBossHudComp>()!;
-                panel.LoadUI(boss.Unit.Character, boss.Data);
-                panel.bossSkillContent.SetActive(showSkills);
-            }
+    void LoadBossUI(GameManager battle, List<BossBattleData> bosses) =>
+        GameLoadComponentUtils.LoadBossUI(
+            battle.heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is { IsPlayer: false }),
+            bosses,
+            bossList
         );
-    }
 
     /// <summary>Entry k of the boss panel, when there is one.</summary>
     public UIBossHudComp? BossPanel(int index) =>

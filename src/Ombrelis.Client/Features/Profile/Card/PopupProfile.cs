@@ -315,7 +315,7 @@ public sealed partial class PopupProfile : UIDialog
     {
         if (_player is null)
             return;
-        Device.Clipboard = _player.PlayerId;
+        _player.PlayerId.CopyToClipboard();
         UIManager.Instance.AddFloatingText($"{Localization.Get("UI_PROFILE_ID_COPY")}: {_player.PlayerId}");
     }
 

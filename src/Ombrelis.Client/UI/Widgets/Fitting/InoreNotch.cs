@@ -11,8 +11,10 @@ public sealed class InoreNotch : Component
             SceneObject.Destroy();
             return;
         }
-        if (InoreNotchTrueScreenSize.rectTrueScreenSize?.ScreenRect is not { } screen)
+        if (InoreNotchTrueScreenSize.rectTrueScreenSize is not { } reference)
             return;
+        reference.ForceRebuild();
+        var screen = reference.ScreenRect;
         (rect.AnchorMin, rect.AnchorMax, rect.Size) = (Vector2.Half, Vector2.Half, screen.Size);
         rect.Position = screen.Min + Vector2.Scale(screen.Size, rect.Pivot);
     }

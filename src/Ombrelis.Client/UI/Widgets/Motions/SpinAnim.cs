@@ -16,6 +16,8 @@ public sealed class SpinAnim : Widget
     /// <summary>Set before the spin. Outside the board, the spin never calls back.</summary>
     public int indexStop = -1;
 
+    public void Spin(Action? action) => StartSpin(action);
+
     public void StartSpin(Action? action) => StartRoutine(MoveObject(action));
 
     public void StartHlight()
@@ -34,6 +36,8 @@ public sealed class SpinAnim : Widget
         var totalJump = indexStop + prizes.Count * (spinRound - 1) + 1;
         for (var jump = 0; jump < prizes.Count * spinRound; jump++)
         {
+            if (jump % prizes.Count == 0)
+                yield return Wait.Frame;
             yield return Wait.UnscaledSeconds(PauseBefore(jump, totalJump));
             Highlight(prizes[jump % prizes.Count]);
             if (indexStop < 0 || jump != totalJump - 1)

@@ -21,10 +21,9 @@ public sealed class ToggleCondition : KToggle
 
     public delegate void CallbackWhenFail(int param);
 
+    // A greyed toggle still answers a tap: its test fails and the callback says what is missing.
     public override void OnClick(Pointer pointer)
     {
-        if (!IsInteractable)
-            return;
         ForceFail = false;
         if (IsWaitForCompletedCondition is { } ready)
             StartRoutine(WaitTimeFor(ready));
