@@ -382,13 +382,13 @@ public sealed class DialogTests : ClientTest
     [Fact]
     public void TheSampleDialogSaysWhenItIsShownAndClosesItself()
     {
-        DialogCatalog.Substitute<UISampleDialog>(UIDialogName.PopupStatistics);
+        DialogCatalog.Substitute<UISampleDialog>(UIDialogName.PopupRateGame);
         var before = Log.Logger;
         WrittenLines lines = new();
         Log.Logger = lines;
         try
         {
-            var sample = (UISampleDialog)Open(UIDialogName.PopupStatistics);
+            var sample = (UISampleDialog)Open(UIDialogName.PopupRateGame);
             Assert.Equal(
                 [(LogLevel.Information, "Sample show")],
                 lines.Leveled.Where(line => line.Line == "Sample show")
