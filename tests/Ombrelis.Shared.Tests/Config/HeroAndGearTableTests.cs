@@ -60,6 +60,24 @@ public class HeroAndGearTableTests : ReplacesTables
         Assert.Equal("ENHANCE_STONE_T2_K_W", GameShareUtils.GetEnhanceStoneIdByConfigGear(gear.Records[0], 2));
     }
 
+    [Fact]
+    public void GearIsListedByTheWordsOfItsCells()
+    {
+        var gear = Clean<ConfigGear>(
+            GearColumns,
+            "1, a, b, Weapon, Warrior;Knight, 2",
+            "2, c, d, Head, Knight;Knight, 2",
+            "3, e, f, 1, Mage, 2",
+            "4, g, h, Head, Mage, 6"
+        );
+        Assert.Equal([1, 2], gear.GetListGearByClass(EClass.Knight, ItemRarity.Epic)!.Select(row => row.id));
+        Assert.Equal([1], gear.GetListGearByClass(EClass.Warrior, ItemRarity.Epic)!.Select(row => row.id));
+        Assert.Equal([3], gear.GetListGearByClass(EClass.Mage, ItemRarity.Epic)!.Select(row => row.id));
+        Assert.Empty(gear.GetListGearByClass(EClass.Mage, ItemRarity.Ultimate)!);
+        Assert.Equal(4, gear.GetGearByCatalogId("g")?.id);
+        Assert.Equal([2, 4], gear.GetListGearByType(GearType.Head).Select(row => row.id));
+    }
+
     [Theory]
     [InlineData("2, c, d, Hat, Mage, 0", "Can not convert string Hat to enum GearType")]
     [InlineData("2, c, d, Head, Mage;Bard, 0", "GearConfig: Can not convert string Mage;Bard to enum EClass, id=2")]

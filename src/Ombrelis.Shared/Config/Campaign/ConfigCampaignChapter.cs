@@ -98,6 +98,25 @@ public sealed class ConfigCampaignChapterRecord
 
     public List<(ItemRewardType Type, int Id)> GetListItemReward() => StageRewards.List(heroReward, listGearReward);
 
+    /// <summary>Takes another stage's map, enemies and rewards, under its label marked as a copy.</summary>
+    public void CopyFrom(ConfigCampaignChapterRecord other)
+    {
+        stage = other.stage + " (Copy)";
+        arenaId = other.arenaId;
+        enemyId = other.enemyId;
+        enemyGear = other.enemyGear;
+        listEnemyId = other.listEnemyId;
+        listEnemyGear = other.listEnemyGear;
+        goldReward = other.goldReward;
+        heroExpReward = other.heroExpReward;
+        playerExpReward = other.playerExpReward;
+        heroEssence = other.heroEssence;
+        heroReward = other.heroReward;
+        gearReward = other.gearReward;
+        commonScrollReward = other.commonScrollReward;
+        specialScrollReward = other.specialScrollReward;
+    }
+
     public void Init()
     {
         listEnemyInfo = EnemyLineups.Team(enemyId, PackedCell.IntOrZero);

@@ -41,7 +41,13 @@ public sealed class ConfigGear : GearTable<ConfigGearRecord>
     protected override void Prepare(ConfigGearRecord row)
     {
         base.Prepare(row);
-        foreach (var wearer in row.HeroClazzes)
-            gearByWearer.AddToList((wearer, (ItemRarity)row.rarity), row);
+        if (row.rarity is < 0 or > (int)ItemRarity.Ultimate)
+            return;
+        // A class's list takes every piece whose class cell names it.
+        foreach (var wearer in Wearers)
+        {
+            if (row.heroClazzes.Contains(wearer.ToString(), StringComparison.Ordinal))
+                gearByWearer.AddToList((wearer, (ItemRarity)row.rarity), row);
+        }
     }
 }

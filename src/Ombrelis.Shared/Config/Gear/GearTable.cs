@@ -18,7 +18,8 @@ public abstract class GearTable<TRecord> : IdTable<TRecord>
     public TRecord? GetGearByCatalogId(string? catalogId) =>
         GetGearByStackCatalogId(catalogId) ?? GetGearByUnstackCatalogId(catalogId);
 
-    public List<TRecord> GetListGearByType(GearType gearType) => Records.FindAll(row => row.GearType == gearType);
+    public List<TRecord> GetListGearByType(GearType gearType) =>
+        Records.FindAll(row => row.gearType == gearType.ToString());
 
     public List<TRecord> GetListGearByTier(int tier) => Records.FindAll(row => row.tier == tier);
 

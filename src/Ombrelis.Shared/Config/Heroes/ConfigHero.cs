@@ -50,7 +50,6 @@ public sealed class ConfigHero : DVConfigDataTable<ConfigHeroRecord>
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>("id");
-        RebuildIndexByField<string>("catalogId");
         heroesByRarity.Clear();
         heroesAvailableByRarity.Clear();
         heroesByClass.Clear();
@@ -74,5 +73,6 @@ public sealed class ConfigHero : DVConfigDataTable<ConfigHeroRecord>
         _ = row._Style;
     }
 
-    ConfigHeroRecord? Exactly(string? catalogId) => GetRecordByIndex("catalogId", catalogId);
+    // Only the id is indexed: a catalogue id is looked up by walking the rows in file order.
+    ConfigHeroRecord? Exactly(string? catalogId) => Records.Find(row => row.catalogId == catalogId);
 }

@@ -73,7 +73,7 @@ public sealed class ConfigQuestRecord
         if (PackedCell.Items(gainIdOfGears, gainQuantityOfGears).ToArray() is { Length: > 0 } items)
         {
             GainIdOfGears = Array.ConvertAll(items, item => item.Id);
-            GainQuantityOfGears = Array.ConvertAll(items, item => item.Quantity);
+            GainQuantityOfGears = [.. PackedCell.Ints(gainQuantityOfGears)];
         }
         if (achievementId.Length > 0)
             AchievementID = PackedCell.Member<AchievementID>(

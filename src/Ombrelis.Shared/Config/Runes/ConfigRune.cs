@@ -24,7 +24,7 @@ public sealed class ConfigRune : IdTable<ConfigRuneRecord>
     public static List<int> runeLegendaryIdGodsTrial => Offered(GameMode.GODS_TRIAL, ItemRarity.Legendary);
 
     /// <summary>A new list of the ids of the runes that a mode offers at a rarity.</summary>
-    public static List<int> Offered(GameMode mode, ItemRarity rarity) =>
+    static List<int> Offered(GameMode mode, ItemRarity rarity) =>
         [
             .. inUse
                 .Where(row => row.rarity == (int)rarity && row.gameMode.Contains(mode.ToString()))

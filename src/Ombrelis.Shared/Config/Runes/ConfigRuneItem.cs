@@ -54,6 +54,8 @@ public sealed class ConfigRuneItem : IdTable<ConfigRuneItemRecord>
     protected override void Prepare(ConfigRuneItemRecord row)
     {
         row.Parse();
-        GetRuneItemByRarity(row.Rarity)?.Add(row);
+        // Listed by the text itself: a rarity written as its number is in no list.
+        if (row.rarity == row.Rarity.ToString())
+            GetRuneItemByRarity(row.Rarity)?.Add(row);
     }
 }

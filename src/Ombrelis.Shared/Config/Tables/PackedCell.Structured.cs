@@ -26,12 +26,11 @@ public static partial class PackedCell
     public static Dictionary<int, GiftPack> PacksByKey(string? cell) =>
         Map<List<CustomItemReward>>(cell).ToDictionary(entry => entry.Key, entry => ToPack(entry.Value));
 
-    /// <summary>The two item columns as parallel arrays.</summary>
-    public static (string[] Ids, int[] Quantities) ItemArrays(string ids, string quantities)
-    {
-        var items = Items(ids, quantities).ToList();
-        return ([.. items.Select(item => item.Id)], [.. items.Select(item => item.Quantity)]);
-    }
+    /// <summary>The two item columns as parallel arrays, each split whole, the ids trimmed; nothing unless both are filled.</summary>
+    public static (string[] Ids, int[] Quantities) ItemArrays(string ids, string quantities) =>
+        string.IsNullOrEmpty(ids) || string.IsNullOrEmpty(quantities)
+            ? ([], [])
+            : ([.. ids.Split(';', StringSplitOptions.TrimEntries)], [.. Ints(quantities)]);
 
     static GiftPack ToPack(List<CustomItemReward> rewards) =>
         GameShareUtils.ConvertCustomItemToGiftPack(rewards) ?? new();

@@ -36,6 +36,59 @@ public class EconomyTableTests : SlotTests
         Assert.Single(Unchecked<ConfigBattlePass>(new { type = "heroic", level = 2 }).Problems);
     }
 
+    [Fact]
+    public void ItemColumnsAreSplitWholeAndRunesListedByTheirWrittenRarity()
+    {
+        var days = Table<ConfigDailyAndComebackLogin>(
+            new
+            {
+                id = 1,
+                rewardId = "DailyLogin",
+                idOfItems = " A ;B",
+                quantityOfItems = "2; 1;5",
+            },
+            new
+            {
+                id = 2,
+                idOfItems = "A;B;C",
+                quantityOfItems = "1",
+            },
+            new { id = 3, idOfItems = "A" }
+        );
+        Assert.Equal(["A", "B"], days.DailyList[0].IdOfItems);
+        Assert.Equal([2, 1, 5], days.DailyList[0].QuantityOfItems);
+        Assert.Equal((3, 1), (days.ComebackList[0].IdOfItems.Length, days.ComebackList[0].QuantityOfItems.Length));
+        Assert.Empty(days.ComebackList[1].IdOfItems);
+
+        var quests = Table<ConfigQuest>(
+            new
+            {
+                id = 1,
+                action = "None",
+                gainIdOfGears = "G1",
+                gainQuantityOfGears = "2;3",
+            }
+        );
+        Assert.Equal([2, 3], quests.Records[0].GainQuantityOfGears!);
+
+        var runes = Table<ConfigRuneItem>(
+            new
+            {
+                id = 1,
+                rarity = "LEGENDARY",
+                stats = "[]",
+            },
+            new
+            {
+                id = 2,
+                rarity = "1",
+                stats = "[]",
+            }
+        );
+        Assert.Equal(RuneItemRarity.LEGENDARY, runes.GetRuneItemRarity(2));
+        Assert.Equal([1], ConfigRuneItem.runeLegendaryId.Select(row => row.id));
+    }
+
     [Theory]
     [InlineData("a;b;c", 0, "GE 100, Key 5")]
     [InlineData("a;b;c", 1, "GE 200, Key 10")]
