@@ -60,9 +60,11 @@ public sealed class ServedPairTests(ITestOutputHelper output)
             $"B's fight decided in {usual.TotalMilliseconds:0} ms alone, {during.TotalMilliseconds:0} ms during A's "
                 + $"flood of {Flood} begins; B's answers: 99th percentile {percentile99:0.0} ms of {waits.Count}"
         );
-        Assert.True(percentile99 < 100, $"B waited {percentile99:0} ms at the 99th percentile");
+        // Their speed is what `dev flood` measures; here only that B is never starved, as a queue shared with A's
+        // flood starved it (seconds a request, tens of seconds a fight), however few turns a loaded machine gives.
+        Assert.True(percentile99 < 2_500, $"B waited {percentile99:0} ms at the 99th percentile");
         Assert.True(
-            during < usual + TimeSpan.FromSeconds(2),
+            during < usual + TimeSpan.FromSeconds(10),
             $"B's fight took {during.TotalMilliseconds:0} ms during the flood"
         );
     }

@@ -12,6 +12,7 @@ public abstract class HeroBattleTest : BattleFlowTest
         new SceneObject("Skills").AddComponent<SkillManager>();
         // Shields hold only where the battle has its shield system, as the game's battle scene does.
         new SceneObject("Shields").AddComponent<ShieldManager>();
+        new SceneObject("Artifacts").AddComponent<ArtifactManager>();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
         Battle.gameMode = GameMode.FRIENDLY_BATTLE;
         MessageBus.Subscribe("OnBattlePhaseInitialized", _ => WatchUltimates(), immediate: true);

@@ -5,24 +5,36 @@ public static class SyncPowerRatingHelper
 {
     public static long GetPowerArena() => GameManager.instance.OrNull()?.listPlayerArenaDef.Values.Sum(PowerOf) ?? 0;
 
+    /// <summary>Without a player signed in, a defender stands bare at level 1.</summary>
     static long PowerOf(HeroBoardInfo defender)
     {
-        var hero = ServerAPINetwork.GetPlayerMe() is { } player
-            ? player.GetBattleHeroInfo(defender.instanceId, GameMode.ARENA)
-            : new() { level = 1 };
-        if (hero is null || GameConfigManager.configHero.GetConfigRecordById(defender.id) is not { } row)
+        var (level, tier, division, strengthen, gear) = (1, 0, 0, 0, (List<HeroGearInfo>?)null);
+        if (ServerAPINetwork.GetPlayerMe() is { } player)
         {
-            Log.Info($"Cannot find hero with instanceId = {defender.instanceId}");
-            return 0;
+            if (player.Inventory.FindFromInstanceId(defender.instanceId) is not { } hero)
+            {
+                Log.Info($"Cannot find hero with instanceId = {defender.instanceId}");
+                return 0;
+            }
+            level = player.GetLevelHero(hero);
+            tier = PFHero.GetTier(hero, GameConfigManager.configHero.GetHeroRarityByCatalogId(hero.ItemId));
+            division = PFHero.GetDivision(hero);
+            strengthen = player.GetLevelStrengthen(hero);
+            gear = player.Inventory.GetHeroGearsEquipped(
+                player.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId),
+                hero
+            );
         }
+        if (GameConfigManager.configHero.GetConfigRecordById(defender.id) is not { } row)
+            return 0;
 
         var stats = HeroHelper.FindHeroStatsWithGearInfos(
             row,
-            hero.level,
-            hero.tier,
-            hero.division,
-            hero.levelStrengthen,
-            hero.listGearEquipped,
+            level,
+            tier,
+            division,
+            strengthen,
+            gear,
             levelSignature: -1
         );
         return GameFormula.GetTotalPowerRating(stats, row);

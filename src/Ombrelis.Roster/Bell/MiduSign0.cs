@@ -29,9 +29,6 @@ public sealed class MiduSign0 : BaseSignature, ISonataNothingTodo
     public Skill? ultimateSkill;
     public BellUltimateAbility? bellUltimateAbility;
 
-    /// <summary>The units watched for a killing hit, from their first star until they are saved.</summary>
-    readonly HashSet<BaseCharacter> watched = [];
-
     List<KSkill.Action?> buffs = [];
     Action<Skill>? onUse;
     Action<BellUltimateAbility.TargetAndStar>? onDone;
@@ -72,7 +69,6 @@ public sealed class MiduSign0 : BaseSignature, ISonataNothingTodo
                 continue;
             ally.OnCharacterReceiveDamageAfter -= OnHit;
             ally.OnCharacterReceiveDamageAfter += OnHit;
-            watched.Add(ally);
         }
     }
 
@@ -83,7 +79,7 @@ public sealed class MiduSign0 : BaseSignature, ISonataNothingTodo
             return 0;
         // Saved before the heal lands: a heal that hurts (a foe's curse turns heals into blows) would otherwise save
         // the ally again from the blow it deals, without end.
-        Unwatch(unit);
+        unit.OnCharacterReceiveDamageAfter -= OnHit;
         buffedAllies.Add(unit);
         SignLastHitHealVFX?.Spawn(unit.Transform, false, -1f);
         var power = bell?.GetPowerSpellFactor();
@@ -108,12 +104,6 @@ public sealed class MiduSign0 : BaseSignature, ISonataNothingTodo
             HeroActions.Remove(buffs, bell, [record.target]);
     }
 
-    void Unwatch(BaseCharacter unit)
-    {
-        unit.OnCharacterReceiveDamageAfter -= OnHit;
-        watched.Remove(unit);
-    }
-
     public override void DoUpdate(AbilityController controller, float deltaTime) { }
 
     public override void Exit(AbilityController controller)
@@ -123,8 +113,8 @@ public sealed class MiduSign0 : BaseSignature, ISonataNothingTodo
             bellUltimateAbility.OnDoneStar -= OnDone;
             bellUltimateAbility.OnDetectStarTargets -= OnDetect;
         }
-        foreach (var unit in watched.ToList())
-            Unwatch(unit);
+        foreach (var unit in buffedAllies)
+            unit.OnCharacterReceiveDamageAfter -= OnHit;
         List<ICharacter> saved = [.. buffedAllies];
         HeroActions.Remove(buffs, bell, saved);
     }

@@ -29,12 +29,6 @@ public class NagaQueenAttackAction : KSkill.Action
     [Authored]
     public float offsetFromStart;
 
-    /// <summary>
-    /// Javelins waiting to be thrown, with their victims and the battle time still to wait. They wait on the battle's
-    /// own clock, so that a fight plays the same at every frame rate.
-    /// </summary>
-    public List<(BaseCharacter Victim, float Left)> waitingThrows = [];
-
     Action<BaseCharacter, BaseCharacter, BasicAttackData>? onAttack;
     Action<BaseProjectile>? onProjectile;
     Action<float>? onTick;
@@ -70,43 +64,25 @@ public class NagaQueenAttackAction : KSkill.Action
     public void ModifyProjectile(BaseProjectile projectile) => projectile.timeDestroy = 0f;
 
     public void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter victim, BasicAttackData data) =>
-        DelayToFireProjectile(attacker, victim, attackDelay);
+        AbilityManager.Run(DelayToFireProjectile(attacker, victim, attackDelay));
 
     /// <summary>Each attack waits for its own throw; several may wait at once.</summary>
-    public void DelayToFireProjectile(BaseCharacter attacker, BaseCharacter victim, float delayTime)
+    public IEnumerable<Wait> DelayToFireProjectile(BaseCharacter attacker, BaseCharacter victim, float delayTime)
     {
-        waitingThrows.Add((victim, delayTime));
-        if (delayTime <= 0f)
-            ThrowDue(0f);
+        yield return Wait.Seconds(delayTime);
+        if (victim.IsDied)
+            yield break;
+        projectileAction?.SetOffsetFromStart(offsetFromStart);
+        projectileAction?.Act(_Owner!, [victim], null);
     }
 
     public void UpdateProjectile(float deltaTime)
     {
-        ThrowDue(deltaTime);
         currentInterval += deltaTime;
         if (currentInterval <= updateInterval || _Owner is null)
             return;
         currentInterval = 0f;
         projectileAction?.DoUpdate(_Owner, [], deltaTime, null);
-    }
-
-    void ThrowDue(float deltaTime)
-    {
-        for (var i = 0; i < waitingThrows.Count; )
-        {
-            var (victim, left) = waitingThrows[i];
-            left -= deltaTime;
-            if (left > 0f)
-            {
-                waitingThrows[i++] = (victim, left);
-                continue;
-            }
-            waitingThrows.RemoveAt(i);
-            if (victim.IsDied || _Owner is null || projectileAction is null)
-                continue;
-            projectileAction.SetOffsetFromStart(offsetFromStart);
-            projectileAction.Act(_Owner, [victim], null);
-        }
     }
 
     /// <summary>She throws no more: her shot comes back and every hook she put on is taken off.</summary>
@@ -120,7 +96,6 @@ public class NagaQueenAttackAction : KSkill.Action
             controller.ModifyProjectile -= Projectile;
         }
         _Owner.OnNormalAttackWhenDo -= Attack;
-        waitingThrows.Clear();
         Timer.Instance.OrNull()?.UpdateAction -= Tick;
     }
 

@@ -6,11 +6,12 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class NayayaUltimate : ParabolVolleyUltimate
 {
-    /// <summary>How long she stays out of reach at most, in seconds.</summary>
+    /// <summary>How long she stays out of reach at most.</summary>
     [Authored]
-    public float CantBeChosenTime = 3f;
-
     public CCValueTimer ForceCantBeChosen = new();
+
+    /// <summary>This cast's own clock of the designer's timer, so that no cast starts with time another has spent.</summary>
+    CCValueTimer outOfReach = new();
 
     [Authored]
     public int ManaGainAfterKill;
@@ -28,12 +29,11 @@ public class NayayaUltimate : ParabolVolleyUltimate
         {
             nayaya.OnRealDead -= OnDeath;
             nayaya.OnRealDead += OnDeath;
-            ForceCantBeChosen = new(CantBeChosenTime);
-            nayaya.DoCantBeChosen(ForceCantBeChosen, this);
+            outOfReach = new(ForceCantBeChosen.TotalTime, ForceCantBeChosen.IsForce);
+            nayaya.DoCantBeChosen(outOfReach, this);
         }
         (_AmountBeCreated, currentTime, _IndexRocket) = (0, 0f, 0);
         _CachingSpellPower = controller.GetAllModifier();
-        _RippleInGame.Clear();
         var found = _Owner is null || TargetFinder is null ? [] : TargetFinder.Func(_Owner, _Owner.Position);
         if (found.Count == 0 || _Owner is null)
         {
@@ -84,7 +84,7 @@ public class NayayaUltimate : ParabolVolleyUltimate
     void Finish()
     {
         if (Nayaya is { } nayaya)
-            nayaya.RemoveCantBeChosen(ForceCantBeChosen, this);
+            nayaya.RemoveCantBeChosen(outOfReach, this);
         foreach (var ripple in _RippleInGame)
         {
             foreach (var shot in ripple.Projectiles ?? [])
@@ -95,15 +95,13 @@ public class NayayaUltimate : ParabolVolleyUltimate
     }
 
     /// <summary>
-    /// The watch on her own fall is taken off here, and so is the one on a target still standing, so that its fall
-    /// long after the cast pays nothing. A target already fallen keeps its watch: the cast ends on the tick that sees
-    /// it fall, and its death is told later, which must still pay her fury.
+    /// The watch on a target still standing is taken off here, so that its fall long after the cast pays nothing. A
+    /// target already fallen keeps its watch: the cast ends on the tick that sees it fall, and its death is told later,
+    /// which must still pay her fury.
     /// </summary>
     public override void Exit(AbilityController controller)
     {
         ViewUltimate.Remove(this);
-        if (Nayaya is { } nayaya)
-            nayaya.OnRealDead -= OnDeath;
         if (watchedTarget is { IsDied: false } standing)
         {
             standing.OnDead -= OnTargetDead;
@@ -111,7 +109,7 @@ public class NayayaUltimate : ParabolVolleyUltimate
         }
         if (Nayaya is { IsDestroyed: false } owner && _TargetBeFinded is BaseCharacter { IsDestroyed: false } target)
         {
-            owner.RemoveCantBeChosen(ForceCantBeChosen, this);
+            owner.RemoveCantBeChosen(outOfReach, this);
             owner.SkillRemove(target);
         }
     }

@@ -103,7 +103,7 @@ public class SunUltimate : BaseAbility
             Finish();
         // The rolling wall flies whether or not its finder found anyone; it lands by itself either way.
         SunProjectileAction?.DoUpdate(_Owner, [], deltaTime, _Owner.GetPowerSpellFactor());
-        if (SunProjectileAction is not null && SunProjectileAction.CheckAllProjectilesCompleted())
+        if (SunProjectileAction is { IsCompleted: true })
             Finish();
         for (var i = 0; i < ShieldList.Count; )
         {
@@ -200,7 +200,6 @@ public class SunUltimate : BaseAbility
                 continue;
             var collider = circle.GetComponent<ExtraCollider>() ?? circle.AddComponent<ExtraCollider>();
             collider.radius = ShieldSize;
-            collider.IdTeam = unit.IdTeam;
             circle.Transform.Position = BoardGeometryHexagon.KPointFromGrid(spot);
             unit.ExtraColliderList.Add(collider);
             CachObject.Add(circle);

@@ -465,7 +465,7 @@ public class Mech5 : BaseAbility, IPieceMerge
             character.Fury = (int)(character.MaxFury * ManaWhenDisassemble * 0.01);
             piece.Transform.Position = from;
             FlowInitSkill.InitSkill(character, character.level);
-            ArtifactManager.InitAI(character);
+            ArtifactManager.Instance.OrNull()?.InitAI(character);
             SignatureManager.Set(character, character.levelSignature);
 
             var returning = piece;

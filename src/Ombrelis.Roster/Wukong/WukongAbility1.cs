@@ -193,7 +193,7 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
             // The skills are his, not the clone's: it keeps fighting, but it casts nothing.
             old.skillController = null;
         }
-        ArtifactManager.Switch(old, body);
+        ArtifactManager.Instance.OrNull()?.Switch(old, body);
         old._Type = CharacterType.Illusions;
         body._Type = CharacterType.Character;
         body.InstanceId = old.InstanceId;

@@ -2,6 +2,24 @@ namespace Ombrelis.Client.Tests.UI;
 
 public sealed class ControlTests : WidgetTest
 {
+    // A handle moves its dialog by the pointer's way only once it knows the dialog's content.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADragHandleMovesItsDialogOnlyWithItsContentSet(bool contentSet)
+    {
+        Show(
+            Ui.View(out UIDepth dialog).Size(100f).At(Anchor.TopLeft, 50f, -50f),
+            Ui.Plate(Plates.Card).Size(300f).With(out UIDraggableDialog handle)
+        );
+        (handle.dialogHandler, handle.dialogContent) = (dialog, contentSet ? dialog.RectTransform : null);
+        var before = dialog.Transform.LocalPosition;
+        Host.Drag(Middle, Middle + new Vector2(200f, 0f));
+
+        Assert.Equal(contentSet, dialog.Transform.LocalPosition.X - before.X > 100f);
+        Assert.Equal(before.Y, dialog.Transform.LocalPosition.Y);
+    }
+
     [Fact]
     public void AGroupKeepsOneOfItsTogglesOn()
     {

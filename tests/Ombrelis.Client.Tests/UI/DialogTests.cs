@@ -160,14 +160,14 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
-    public void ABackPressWhileTheFrontDialogClosesGoesToTheOneItUncovers()
+    public void ABackPressWhileTheFrontDialogClosesReachesItAndLeavesTheOneBehind()
     {
         var behind = Open(UIDialogName.PopupQuest);
         Open(UIDialogName.PopupProfile).CloseDialog();
         Host.Press(Key.Back);
         Host.Wait(0.5f);
-        Assert.Equal(DialogState.Hidden, behind.state);
-        Assert.Empty(UIDialogManager.GetListDialogsActive());
+        Assert.Equal(DialogState.Shown, behind.state);
+        Assert.Equal([behind], UIDialogManager.GetListDialogsActive());
     }
 
     [Fact]
@@ -178,6 +178,18 @@ public sealed class DialogTests : ClientTest
         UIManager.Instance.messageBox.OnBtnClick(0);
         Host.Wait(0.5f);
         Assert.Equal(["Pay 250K now?", "You have", "7", "Yes", "No", "Notice"], VisibleTexts());
+    }
+
+    // The icon stands before the amount only where the message has one place for it.
+    [Theory]
+    [InlineData("Pay {0} now?", "Pay <icon={icon}>250K now?")]
+    [InlineData("{0} or {0}", "250K or 250K")]
+    [InlineData("Pay up", "Pay up")]
+    public void APriceTakesTheIconOnlyAtItsOnePlace(string message, string shown)
+    {
+        var icon = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)!;
+        var item = new MessageBox.MessageItem { message = message, iconSupport = icon };
+        Assert.Equal(shown.Replace("{icon}", icon.Name), UIMessageBox.WithPrice(item, 250_000));
     }
 
     // A message asked with only an answer, as the lost connection's, carries no caption; a bare one is a notice.
@@ -365,6 +377,30 @@ public sealed class DialogTests : ClientTest
         Host.Screenshot().Dispose();
         Assert.Equal(made, Sprite.BakesMade);
         shown.Destroy();
+    }
+
+    [Fact]
+    public void TheSampleDialogSaysWhenItIsShownAndClosesItself()
+    {
+        DialogCatalog.Substitute<UISampleDialog>(UIDialogName.PopupRateGame);
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            var sample = (UISampleDialog)Open(UIDialogName.PopupRateGame);
+            Assert.Equal(
+                [(LogLevel.Information, "Sample show")],
+                lines.Leveled.Where(line => line.Line == "Sample show")
+            );
+            sample.Close();
+            Host.Wait(0.5f);
+            Assert.Equal(DialogState.Hidden, sample.state);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
     }
 
     [Fact]

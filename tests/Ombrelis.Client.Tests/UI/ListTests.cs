@@ -88,6 +88,19 @@ public sealed class ListTests : WidgetTest
     }
 
     [Fact]
+    public void AnExactlyDiagonalDragStaysWithTheNestedView()
+    {
+        Show(
+            Ui.Scroll(out ScrollView outer, Ui.Stack().Height(5000f)),
+            Ui.ScrollSideways(out ScrollRectNested inner, Ui.Stack().Width(5000f)).Height(400f)
+        );
+        (inner.parentScrollRect, inner.Horizontal) = (outer, false);
+        Host.Drag(Middle, Middle + new Vector2(-200f, -200f));
+
+        Assert.Equal(0f, outer.Offset.Y);
+    }
+
+    [Fact]
     public void AnItemIsBroughtToTheMiddle()
     {
         List<RectTransform> items = [];

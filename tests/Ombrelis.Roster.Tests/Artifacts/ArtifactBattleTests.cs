@@ -26,7 +26,7 @@ public sealed class ArtifactBattleTests : HeroBattleTest
         var before = 0f;
         ultimate.OnUseSkill += _ => before = stat(hero);
         hero.listGearEquipped = [new HeroGearInfo { id = artifact, lv = stars }];
-        ArtifactManager.InitAI(hero);
+        ArtifactManager.Instance.InitAI(hero);
         ultimate.OnUseSkill += _ => around.Add((before, stat(hero)));
         return hero;
     }

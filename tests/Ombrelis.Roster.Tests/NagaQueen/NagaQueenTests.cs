@@ -78,16 +78,18 @@ public sealed class NagaQueenTests : HeroBattleTest
 
         throws.OnNormalAttackWhenDo(queen, first, new BasicAttackData());
         throws.OnNormalAttackWhenDo(queen, second, new BasicAttackData());
-        Assert.Equal(2, throws.waitingThrows.Count);
+        Host.Wait(0.3f);
+        Assert.DoesNotContain(Fired(throws), shot => shot.Target == first || shot.Target == second);
         second.IsDied = true;
-        Host.Wait(0.6f);
+        // A reset takes the javelin's steps off the tick, but the throws already waiting still come.
+        throws.Reset();
+        Host.Wait(0.3f);
 
-        // Her own swings go on meanwhile; the two throws above are gone, whatever those queued since.
-        Assert.DoesNotContain(throws.waitingThrows, waiting => waiting.Victim == second);
-        var fired = throws.projectileAction!._Current!.Projectiles ?? [];
-        Assert.Contains(fired, shot => shot.Target == first);
-        Assert.DoesNotContain(fired, shot => shot.Target == second);
+        Assert.Contains(Fired(throws), shot => shot.Target == first);
+        Assert.DoesNotContain(Fired(throws), shot => shot.Target == second);
     }
+
+    static List<Projectile> Fired(NagaQueenAttackAction throws) => throws.projectileAction!._Current?.Projectiles ?? [];
 
     [Fact]
     public void RemovingTheJavelinsGivesHerShotBackAndTakesEveryHookOff()

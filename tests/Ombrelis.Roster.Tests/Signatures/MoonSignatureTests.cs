@@ -67,4 +67,17 @@ public sealed class MoonSignatureTests : HeroBattleTest
         }
         Assert.Equal(holds, sign.signInited);
     }
+
+    [Fact]
+    public void TheResetTakesHerSignatureOffHerSoARetriedFightIsNotBlessedByTheOldOne()
+    {
+        Start([Moon, Tusker], [Tusker, Tusker], HeroLevel, 0);
+        var moon = Hero("Moon");
+        Sign(moon).OnInitAbility([]);
+
+        // A retry fights again with the very same Moon, in the same scene and shield system.
+        AbilityManager.Instance.ClearAll();
+
+        Assert.Equal(100L, moon.PreReceiveHp?.Invoke(moon, 100) ?? 100L);
+    }
 }

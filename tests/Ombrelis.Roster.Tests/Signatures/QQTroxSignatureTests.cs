@@ -32,6 +32,8 @@ public sealed class QQTroxSignatureTests : HeroBattleTest
     [Theory]
     [InlineData(2, "10,20,20,20")]
     [InlineData(0, "0,0")]
+    // A limit below nought empowers nothing, rather than stacking the bonus on every use without end.
+    [InlineData(-1, "0,0")]
     public void EachEmpoweredUltimateRaisesHisAttackForGoodAndTheRestGiveNothing(int uses, string bonuses)
     {
         Start([Tusker], [Tusker], HeroLevel);
@@ -49,7 +51,7 @@ public sealed class QQTroxSignatureTests : HeroBattleTest
 
         Assert.Equal(bonuses, string.Join(",", seen));
         Assert.False(Hooked(ultimate, demon));
-        Assert.Equal(Math.Min(uses, seen.Count), demon.currentUsageCount);
+        Assert.Equal(Math.Clamp(uses, 0, seen.Count), demon.currentUsageCount);
     }
 
     [Fact]

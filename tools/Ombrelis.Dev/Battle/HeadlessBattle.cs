@@ -117,6 +117,7 @@ static class HeadlessBattle
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<ShieldManager>();
+        root.AddComponent<ArtifactManager>();
         root.AddComponent<BossBuffManager>();
         root.AddComponent<HeroUnionBuffManager>();
         root.AddComponent<PetBuffGiver>();

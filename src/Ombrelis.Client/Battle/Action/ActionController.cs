@@ -49,11 +49,12 @@ public class ActionController : BaseActionController<Action>
 
     void StartOnCaster(AbilityController controller)
     {
-        if (!controller.IsAlive())
-            return;
         var model = controller.Caster?._Transform;
-        characterCustomEffectSetting.InitChange(model);
-        EffectOnCaster.Spawn(model, false);
+        if (controller.IsAlive())
+        {
+            characterCustomEffectSetting.InitChange(model);
+            EffectOnCaster.Spawn(model, false);
+        }
         foreach (var effect in EffectOnCasterMarkers)
             effect.Spawn(model, false);
         EffectAtCastPoint.Spawn(PreFindedPosition(controller.Marker));

@@ -2,18 +2,26 @@ using System.Globalization;
 
 namespace Ombrelis.Battle;
 
-/// <summary>Starts the abilities of the artifacts that units wear, at the star threshold each has reached.</summary>
-public static class ArtifactManager
+/// <summary>
+/// Starts the abilities of the artifacts that units wear, at the star threshold each has reached. The battle scene
+/// carries it.
+/// </summary>
+public sealed class ArtifactManager : ManualSingletonMono<ArtifactManager>
 {
     const int Thresholds = 5;
 
     /// <summary>For each unit, the controller of the first artifact ability started for it.</summary>
-    public static readonly Dictionary<BaseCharacter, AbilityController> _Caching = [];
+    public readonly Dictionary<BaseCharacter, AbilityController> _Caching = [];
 
-    static ArtifactManager() => AbilityManager.SetResetHook(BattleClear.Artifacts, Clear);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Instance == this)
+            AbilityManager.SetResetHook(BattleClear.Artifacts, static () => Instance.OrNull()?.Clear());
+    }
 
     /// <summary>Starts the artifacts of every unit of the list, in its order.</summary>
-    public static void InitArtifactEffect(List<AIController> _AllAIs)
+    public void InitArtifactEffect(List<AIController> _AllAIs)
     {
         foreach (var unit in _AllAIs)
         {
@@ -23,7 +31,7 @@ public static class ArtifactManager
     }
 
     /// <summary>Starts one ability for each artifact of the unit whose stars reach one of its thresholds.</summary>
-    public static void InitAI(BaseCharacter _Target)
+    public void InitAI(BaseCharacter _Target)
     {
         if (_Target.listGearEquipped is not { Count: > 0 } gears)
             return;
@@ -49,7 +57,7 @@ public static class ArtifactManager
         + threshold.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Hands the first artifact ability of one unit to the unit that replaces it.</summary>
-    public static void Switch(BaseCharacter Old, BaseCharacter New)
+    public void Switch(BaseCharacter Old, BaseCharacter New)
     {
         if (!_Caching.Remove(Old, out var controller))
             return;
@@ -58,7 +66,7 @@ public static class ArtifactManager
     }
 
     /// <summary>The abilities end with the battle; the cache forgets only the units that are gone.</summary>
-    public static void Clear()
+    public void Clear()
     {
         List<BaseCharacter>? gone = null;
         foreach (var unit in _Caching.Keys)
@@ -70,7 +78,7 @@ public static class ArtifactManager
             _Caching.Remove(unit);
     }
 
-    static void Start(BaseCharacter unit, string name)
+    void Start(BaseCharacter unit, string name)
     {
         if (AbilityManager.GetAbility(name) is not { } asset)
             return;

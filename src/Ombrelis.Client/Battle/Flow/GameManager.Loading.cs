@@ -32,6 +32,12 @@ public sealed partial class GameManager
             };
             if (PlayerRecordOf(entry, mode, setup) is not { } hero)
                 continue;
+            // The modes that level the field start every hero at 240, and their state adds what it adds to that.
+            if (mode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
+                hero.level = HighestPlainLevel;
+            // The state may change the record's level, which the unit takes, and its gear, which it does not: the
+            // hero fights in what it wears.
+            var worn = hero.listGearEquipped;
             popupSetupTeam.OrNull()?.currentState?.HandleOnSetupHeroPlayer(hero);
             var unit = MakeUnit(
                 hero,
@@ -41,7 +47,8 @@ public sealed partial class GameManager
                 0,
                 false,
                 hero.level,
-                hero.levelStrengthen
+                hero.levelStrengthen,
+                worn
             );
             if (unit is null)
                 continue;
@@ -186,7 +193,8 @@ public sealed partial class GameManager
         int levelTree,
         bool withEngraves,
         int level,
-        int levelStrengthen
+        int levelStrengthen,
+        List<HeroGearInfo>? gears = null
     ) =>
         LoadAIController(
             slot,
@@ -197,7 +205,7 @@ public sealed partial class GameManager
             hero.division,
             levelStrengthen,
             hero.signatureLevel,
-            hero.listGearEquipped,
+            gears ?? hero.listGearEquipped,
             tag,
             levelTree,
             hero.skinId,

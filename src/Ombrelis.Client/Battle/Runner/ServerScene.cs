@@ -55,6 +55,7 @@ public static class ServerScene
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<ShieldManager>();
+        root.AddComponent<ArtifactManager>();
         root.AddComponent<ReplayManager>();
         root.AddComponent<BossBuffManager>();
         root.AddComponent<HeroUnionBuffManager>();

@@ -363,6 +363,28 @@ public partial class BaseCharacter
         return (EResultDamaged.Hit, amount, amount);
     }
 
+    /// <summary>A basic attack of this unit on a defender: its whole attack, doubled and more on a critical strike.</summary>
+    public BasicAttackData CalculateDamaged(BaseCharacter defender, bool isAttackCrit)
+    {
+        var amount = MathF.Floor(AttackDamage);
+        if (isAttackCrit)
+            amount = 2f * amount + MathF.Ceiling(PercentExtraCriticalDamage * 2f * amount / 100f);
+        return BasicAttackCreater.Instance.Create(
+            amount,
+            amount,
+            DamageType.Physical,
+            isAttackCrit,
+            EffectOnNormalAttack,
+            defender,
+            IgnoreResistant.None,
+            0f
+        );
+    }
+
+    /// <summary>Lets the victim's shields take what they can of a hit; what is left is never below 0.</summary>
+    public void ShieldCalculate(BaseCharacter? Attacker, DamagedHasVistior record) =>
+        record._Value = MathF.Max(0f, ShieldManager.Instance.ShieldSystem.LeftOf(Attacker, this, record));
+
     /// <summary>Takes a teammate's damage in its place.</summary>
     public long GetAbsorbDamaged(long damaged, DamageType type, SceneObject? source)
     {

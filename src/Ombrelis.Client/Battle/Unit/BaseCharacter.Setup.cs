@@ -203,6 +203,55 @@ public partial class BaseCharacter
         }
     }
 
+    /// <summary>Gathers the bonuses of the Ultimate gear at tier 3 that the hero wears.</summary>
+    public void InitGearBonus()
+    {
+        _gearBonusAttrs = new();
+        if (listGearEquipped.Count == 0 || InstanceId == "")
+            return;
+        foreach (var gear in listGearEquipped)
+        {
+            if (gear is not { itemInstance: { } item, tier: 3 })
+                continue;
+            if (GameConfigManager.configGearUltimateTier3.GetGearByCatalogId(item.ItemId) is { } row)
+                _gearBonusAttrs.AddBonusAttribute(row);
+        }
+    }
+
+    /// <summary>Adds what a skin gives to the stats of the hero's level and grade.</summary>
+    public void UpdateCharacterAttributeBySkin(CharacterData data, int skinId)
+    {
+        if (GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) is not { } skin)
+            return;
+        var (info, stats) = (data.info, charAttr.baseAttr);
+        stats.maxHP += (long)(
+            info.GetMaxHPByLevel(level, tier, division, levelStrengthen) * skin.maxHpPercentBonus / 100f
+        );
+        stats.atkDamage += (int)(
+            info.GetAtkDamageByLevel(level, tier, division, levelStrengthen) * skin.atkDamagePercentBonus / 100f
+        );
+        stats.defense += (int)(
+            info.GetDefenseByLevel(level, tier, division, levelStrengthen) * skin.defensePercentBonus / 100f
+        );
+        stats.accuracy += skin.accuracyPercentBonus;
+        stats.evasion += skin.evasionPercentBonus;
+        stats.criticalRate += skin.critRatePercentBonus;
+        stats.physicResist += skin.physicResistPercentBonus;
+        stats.magicResist += skin.magicResistPercentBonus;
+        stats.lifeLeech += skin.lifeLeechPercentBonus;
+    }
+
+    /// <summary>Sets the unit up again with another's stats worn as gear.</summary>
+    public void RecievedAttributeFromOther(BaseAttribute stats)
+    {
+        charAttr.baseAttr.AddAttribute(stats);
+        Log.Error(
+            "!!charAttr.currentHP = " + charAttr.currentHP.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
+        ResetForBattle();
+        recoverTimer = 0f;
+    }
+
     public void AddModifier(IModifySoftCCTimer modifier)
     {
         foreach (var set in ModifiableSets())

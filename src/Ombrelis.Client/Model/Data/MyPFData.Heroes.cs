@@ -24,11 +24,21 @@ public sealed partial class MyPFData
     public bool HasTrialHero() => GetTrialHeroInfoNotOwned().Count > 0;
 
     /// <summary>A trial that the player has looked at stays quiet until the time stamped in the notices.</summary>
-    public bool HasNotiTrialHero() =>
-        GetTrialHeroInfoNotOwned()
-            .Exists(trial =>
-                (PFDataManager.notices?.tickTrialHero?.GetValueOrDefault(trial.heroId) ?? 0) < UtcTime.CurrentSeconds
-            );
+    public bool HasNotiTrialHero()
+    {
+        foreach (var trial in GetTrialHeroInfoNotOwned())
+        {
+            if (PFDataManager.notices is not { } notices)
+                return true;
+            notices.tickTrialHero ??= [];
+            if (
+                !notices.tickTrialHero.TryGetValue(trial.heroId, out var quietUntil)
+                || quietUntil < UtcTime.CurrentSeconds
+            )
+                return true;
+        }
+        return false;
+    }
 
     IEnumerable<RateHeroCache> RatingsOf(int heroId) =>
         KeyActivity.rateHero?.rateCache.Where(rating => rating.heroId == heroId) ?? [];

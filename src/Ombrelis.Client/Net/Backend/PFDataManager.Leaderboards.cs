@@ -55,7 +55,7 @@ public static partial class PFDataManager
         {
             StatisticName = isServed
                 ? PFStatistic.GetKeyStatisticLeaderboardByServer(type, server)
-                : PFStatistic.GetKeyStatisticLeaderboardByServer("", server),
+                : server > 1 ? $"_{server}" : "",
             StartPosition = startPosition,
             MaxResultsCount = maxResultsCount,
         };

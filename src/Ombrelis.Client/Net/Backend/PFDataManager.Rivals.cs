@@ -114,6 +114,7 @@ public static partial class PFDataManager
             },
             (_, _) => callback(null),
             onTimeOut: () => callback(null),
+            autoShowError: false,
             showLoading: false
         );
     }

@@ -17,25 +17,17 @@ public sealed class ActionBackUI : Component
     public static bool HaveAnyUIOpen() => Stack.ListObjectCurrent.Count > 0;
 
     /// <summary>
-    /// Answers the key with the newest mark, passing over dialogs already on their way out: a second press while one
-    /// closes is meant for what it uncovers.
+    /// Answers the key with the newest mark. A dialog still fading out keeps its mark until it is gone, so a second
+    /// press meanwhile reaches it again and is ignored there.
     /// </summary>
     public static void EventBack()
     {
-        var marks = Stack.ListObjectCurrent;
-        for (var i = marks.Count - 1; i >= 0; i--)
-        {
-            if (marks[i].IsLeaving)
-                continue;
-            marks[i].OnEscape();
-            return;
-        }
+        if (Stack.ListObjectCurrent is [.., var newest])
+            newest.OnEscape();
     }
 
     /// <summary>While a dialog is switched off, the key does nothing at all with it in front.</summary>
     public static void SetAffectByEsacpe(UIDialogName name, bool affected) => Stack.affectByEscapeInfo[name] = affected;
-
-    bool IsLeaving => Type == TypeBack.Dialog && GetComponent<UIDialog>() is { state: DialogState.Hiding };
 
     void OnEscape()
     {

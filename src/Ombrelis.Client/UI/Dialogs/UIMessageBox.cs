@@ -99,11 +99,18 @@ public sealed partial class UIMessageBox : View
         OnShowPopup?.Invoke(this);
     }
 
-    static string WithPrice(MessageBox.MessageItem item, long required) =>
-        item.message.Replace(
-            "{0}",
-            $"{(item.iconSupport is { } icon ? $"<icon={icon.Name}>" : "")}<b>{GameUtils.MinimizeValue(required)}</b>"
-        );
+    /// <summary>
+    /// The amount in place of the message's "{0}", just after the currency's icon; a message with no "{0}", or more
+    /// than one, is written without the icon.
+    /// </summary>
+    internal static string WithPrice(MessageBox.MessageItem item, long required)
+    {
+        var amount = GameUtils.MinimizeValue(required);
+        var parts = item.message.Split("{0}");
+        return parts.Length == 2 && item.iconSupport is { } icon
+            ? $"{parts[0]}<icon={icon.Name}>{amount}{parts[1]}"
+            : item.message.Replace("{0}", amount, StringComparison.Ordinal);
+    }
 
     void ShowPictures(MessageBox.MessageItem item)
     {

@@ -17,7 +17,8 @@ public sealed class ScrollRectNested : ScrollView
 
     public override void OnDragBegin(Pointer pointer)
     {
-        routeToParent = !base.WantsDrag(pointer);
+        // A drag that starts exactly diagonally stays with this view.
+        routeToParent = MathF.Abs(pointer.Delta.X) != MathF.Abs(pointer.Delta.Y) && !base.WantsDrag(pointer);
         if (routeToParent)
             parentScrollRect?.OnDragBegin(pointer);
         else

@@ -7,13 +7,17 @@ public sealed class UIDraggableDialog : Widget, IDragHandler
 
     public UIDepth? dialogHandler;
 
+    /// <summary>What is dragged is the handler; without this set, a drag moves nothing.</summary>
+    public RectTransform? dialogContent;
+
     public void OnDragBegin(Pointer pointer) => _lastTouchOrMousePosition = pointer.Position;
 
     public void OnDrag(Pointer pointer)
     {
-        (dialogHandler ??= GetComponentInParent<UIDepth>())?.Transform.LocalPosition +=
-            pointer.Position - _lastTouchOrMousePosition;
+        var moved = pointer.Position - _lastTouchOrMousePosition;
         _lastTouchOrMousePosition = pointer.Position;
+        if (dialogContent is not null)
+            (dialogHandler ??= GetComponentInParent<UIDepth>())?.Transform.LocalPosition += moved;
     }
 
     public void OnDragEnd(Pointer pointer) { }

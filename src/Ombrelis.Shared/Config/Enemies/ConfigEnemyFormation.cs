@@ -3,9 +3,9 @@ namespace Share.Configs;
 /// <summary>Enemy formations for the dungeon, in its two difficulties.</summary>
 public sealed class ConfigEnemyFormation : DVConfigDataTable<ConfigEnemyFormationRecord>
 {
-    public List<Dictionary<int, EnemyFormation>> listDungeonNormal { get; private set; } = [];
+    public List<Dictionary<int, EnemyFormation>?> listDungeonNormal { get; private set; } = [];
 
-    public List<Dictionary<int, EnemyFormation>> listDungeonHard { get; private set; } = [];
+    public List<Dictionary<int, EnemyFormation>?> listDungeonHard { get; private set; } = [];
 
     protected override void RebuildIndex()
     {
@@ -14,7 +14,7 @@ public sealed class ConfigEnemyFormation : DVConfigDataTable<ConfigEnemyFormatio
         listDungeonHard = FormationsOf("DUNGEON_HARD");
     }
 
-    List<Dictionary<int, EnemyFormation>> FormationsOf(string gameMode) =>
+    List<Dictionary<int, EnemyFormation>?> FormationsOf(string gameMode) =>
         Records.FindAll(row => row.gameMode == gameMode).ConvertAll(row => row.ParseFormation());
 }
 
@@ -24,8 +24,11 @@ public sealed class ConfigEnemyFormationRecord
     public string gameMode = "";
     public string enemyId = "";
 
-    internal Dictionary<int, EnemyFormation> ParseFormation()
+    /// <summary>Null for a row that places no enemy.</summary>
+    internal Dictionary<int, EnemyFormation>? ParseFormation()
     {
+        if (enemyId.Length == 0)
+            return null;
         var formation = new Dictionary<int, EnemyFormation>();
         foreach (var (slot, hero) in PackedCell.Texts(enemyId).Select(entry => PackedCell.Pair(entry, '_')))
             formation[slot] = new() { idx = slot, id = hero };

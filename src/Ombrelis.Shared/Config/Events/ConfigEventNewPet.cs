@@ -3,8 +3,22 @@ namespace Share.Configs;
 /// <summary>The new-pet event: its pet, bundles and quests. Only the first row counts, and a broken row still loads.</summary>
 public sealed class ConfigEventNewPet : DVConfigDataTable<ConfigEventNewPetRecord>
 {
-    protected override void RebuildIndex() =>
-        ParseEachApart(row => row.Init(), row => $"New pet event {row.id} is malformed");
+    protected override void RebuildIndex()
+    {
+        foreach (var row in Rows)
+        {
+            // A broken cell keeps what was read before it, and says nothing: the event still shows its pet.
+            try
+            {
+                row.Init();
+            }
+            catch (Exception error)
+                when (error is FormatException or OverflowException or Newtonsoft.Json.JsonException)
+            {
+                continue;
+            }
+        }
+    }
 
     public ConfigEventNewPetRecord? GetConfig() => Records.FirstOrDefault();
 }

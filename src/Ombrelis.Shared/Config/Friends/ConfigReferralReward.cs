@@ -24,7 +24,7 @@ public sealed class ConfigReferralRewardRecord
         pack.IncGem(gem);
         pack.IncGold(gold);
         pack.IncHeroEssence(heroEssence);
-        if (itemQuantity > 0)
+        if (itemId.Length > 0 && itemQuantity > 0)
             pack.AddItem(itemId, itemQuantity);
         return pack;
     }

@@ -111,6 +111,19 @@ public sealed class ConfigMatrixGameModeRecord
     /// <param name="position">The floor's position in the stage, from 0; not its number.</param>
     public MatrixFloorType GetFloorType(int position) => matrixParsed[position].type;
 
+    /// <summary>Takes another stage's layout and texts; its pictures and parsed floors stay as they were.</summary>
+    public void CopyFrom(ConfigMatrixGameModeRecord other)
+    {
+        stage = other.stage;
+        mapId = other.mapId;
+        unlockAt = other.unlockAt;
+        title = other.title;
+        desc = other.desc;
+        matrix = other.matrix;
+        tileInfo = other.tileInfo;
+        randomBrick = other.randomBrick;
+    }
+
     public void Init()
     {
         matrixParsed = PackedCell.List<ConfigMatrixFloor>(matrix);

@@ -49,6 +49,10 @@ public sealed class ConfigRaidBossRecord
     [NonSerialized]
     public Dictionary<int, BattleHeroInfo> listEnemyInfo = [];
 
+    /// <summary>The gear a stage gives; the raid's rewards are in <see cref="ListReward"/>, so it stays empty.</summary>
+    [NonSerialized]
+    public List<int> listGearReward = [];
+
     [NonSerialized]
     public List<Dictionary<int, BattleHeroInfo>> listEnemyIdGroupStage = [];
 

@@ -56,12 +56,35 @@ public sealed class ConfigTowerRecord
 
     public List<(ItemRewardType Type, int Id)> GetListItemReward() => StageRewards.List(heroReward, listGearReward);
 
+    /// <summary>Takes another floor's enemies and rewards; its elder tree, pet and parsed lists stay as they were.</summary>
+    public void CopyFrom(ConfigTowerRecord other)
+    {
+        level = other.level;
+        arenaId = other.arenaId;
+        enemyId = other.enemyId;
+        enemyGear = other.enemyGear;
+        goldReward = other.goldReward;
+        gemReward = other.gemReward;
+        heroExpReward = other.heroExpReward;
+        playerExpReward = other.playerExpReward;
+        heroReward = other.heroReward;
+        heroEssence = other.heroEssence;
+        rareSoulStone = other.rareSoulStone;
+        epicSoulStone = other.epicSoulStone;
+        gearReward = other.gearReward;
+        rareCard = other.rareCard;
+        epicCard = other.epicCard;
+        legendaryCard = other.legendaryCard;
+        enhanceToken = other.enhanceToken;
+        customItemReward = other.customItemReward;
+    }
+
     public void Init()
     {
         listEnemyInfo = EnemyLineups.Team(enemyId, PackedCell.Int);
-        EnemyLineups.Equip(listEnemyInfo, enemyGear);
         listGearReward = PackedCell.Ints(gearReward);
         CustomItemReward = customItemReward == "0" ? [] : PackedCell.Rewards(customItemReward);
+        EnemyLineups.Equip(listEnemyInfo, enemyGear);
         EnemyPet = PackedCell.FromJson<BattlePetData>(enemyPet);
     }
 }

@@ -80,6 +80,18 @@ public sealed class ConfigSummonHeroRecord
     [NonSerialized]
     public Dictionary<string, float> probabilityRaceDeserialized = [];
 
+    /// <summary>Takes another row's id, odds and gem and friend-point prices; the desire summons stay as they were.</summary>
+    public void CopyFrom(ConfigSummonHeroRecord other)
+    {
+        id = other.id;
+        probability = other.probability;
+        summonByGem = other.summonByGem;
+        summonPack10ByGem = other.summonPack10ByGem;
+        summonByFriendPoint = other.summonByFriendPoint;
+        summonPack10ByFriendPoint = other.summonPack10ByFriendPoint;
+        probabilityFriendPoint = other.probabilityFriendPoint;
+    }
+
     public void ParseJson()
     {
         probabilityDeserialized = PackedCell.FromJson<SummonProbabilityJson>(probability);

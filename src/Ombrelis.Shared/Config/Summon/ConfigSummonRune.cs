@@ -33,5 +33,13 @@ public sealed class ConfigSummonRuneRecord
     [NonSerialized]
     public SummonProbabilityRuneJson probabilityDeserialized;
 
+    public void CopyFrom(ConfigSummonRuneRecord other)
+    {
+        id = other.id;
+        probability = other.probability;
+        byCurrency = other.byCurrency;
+        by10Currency = other.by10Currency;
+    }
+
     public void ParseJson() => probabilityDeserialized = PackedCell.FromJson<SummonProbabilityRuneJson>(probability);
 }

@@ -4,23 +4,23 @@ namespace Ombrelis.Model;
 public sealed class BattleSession(string playerId, GameMode gameMode)
 {
     public long battleId;
-    public string playerId = playerId;
-    public GameMode gameMode = gameMode;
-    public DateTime timeSinceStartBattle;
     public string? opponentId;
     public string? opponentName;
     public int opponentLevel;
     public int opponentAvatar;
+    public DateTime timeSinceStartBattle;
     public int opponentFrame;
-    public KeyElderTree? oppElderTree;
-    public List<BattlePetData>? oppPetData;
-    public bool isBot;
     public int botTournamentPoint;
+    public bool isBot;
     public TowerRace towerType;
-    public ClanBossType clanBossType;
     public List<long>? tournamentBattleId;
     public List<long>? colosseumBattleId;
+    public ClanBossType clanBossType;
+    public string playerId = playerId;
+    public GameMode gameMode = gameMode;
     public int powerFormation;
     public bool isRevenge;
     public int lbChangedPlayerAtStart;
+    public KeyElderTree? oppElderTree;
+    public List<BattlePetData>? oppPetData;
 }

@@ -24,26 +24,4 @@ public sealed class EventGloria : EventModel
 
     [Key(105)]
     public List<int> claimedItem = [];
-
-    public override bool IsActivating() => IsOpen(GameEventType.Gloria);
-
-    public override void OnInitEvent()
-    {
-        base.OnInitEvent();
-        timeReset = ExpiryOf(GameEventType.Gloria);
-        Clear();
-    }
-
-    public override void OnEndEvent()
-    {
-        base.OnEndEvent();
-        Clear();
-    }
-
-    void Clear()
-    {
-        (countUsedKey, claimedAwaken) = (0, false);
-        questCompleted.Clear();
-        claimedItem.Clear();
-    }
 }

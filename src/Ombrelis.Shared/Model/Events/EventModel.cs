@@ -3,8 +3,10 @@ using Newtonsoft.Json;
 
 namespace Share.APIServer.Data.Entities;
 
-/// <summary>What every timed event keeps about a player, and the steps of its life.</summary>
-[MessagePackObject]
+/// <summary>
+/// What every timed event keeps about a player, and the steps of its life. Only the events themselves have a wire
+/// layout; a bare one is kept as JSON alone.
+/// </summary>
 public class EventModel : IEventModel
 {
     /// <summary>The next daily reset or, once the event is over, the time it ended.</summary>

@@ -22,8 +22,10 @@ public sealed class ArtifactManagerTests : SkillTest
             var name in (string[])["ARTIFACTSWORD_LV1", "ARTIFACTSWORD_LV3", "ARTIFACTSWORD_LV5", "ARTIFACTCUP_LV3"]
         )
             Abilities.AllAbility[name] = new Worn { Name = name };
-        ArtifactManager._Caching.Clear();
+        artifacts = new SceneObject("Artifacts").AddComponent<ArtifactManager>();
     }
+
+    readonly ArtifactManager artifacts;
 
     [Theory]
     [InlineData("60001:0", "")]
@@ -41,24 +43,24 @@ public sealed class ArtifactManagerTests : SkillTest
                 .Select(entry => new HeroGearInfo { id = int.Parse(entry[0]), lv = int.Parse(entry[1]) }),
         ];
 
-        ArtifactManager.InitAI(Unit);
+        artifacts.InitAI(Unit);
 
         var running = Abilities.AllAbilityInGame.Select(controller => controller.currentState?.Name);
         Assert.Equal(started, string.Join(",", running));
-        Assert.Equal(started.Length > 0, ArtifactManager._Caching.ContainsKey(Unit));
+        Assert.Equal(started.Length > 0, artifacts._Caching.ContainsKey(Unit));
     }
 
     [Fact]
     public void ASwitchHandsTheFirstArtifactToTheNewBody()
     {
         Unit.listGearEquipped = [new() { id = 60001, lv = 5 }];
-        ArtifactManager.InitAI(Unit);
+        artifacts.InitAI(Unit);
         var body = new SceneObject("body").AddComponent<BaseCharacter>();
 
-        ArtifactManager.Switch(Unit, body);
+        artifacts.Switch(Unit, body);
 
-        Assert.False(ArtifactManager._Caching.ContainsKey(Unit));
-        Assert.Same(body, ((Worn)ArtifactManager._Caching[body].currentState!).NewOwner);
+        Assert.False(artifacts._Caching.ContainsKey(Unit));
+        Assert.Same(body, ((Worn)artifacts._Caching[body].currentState!).NewOwner);
     }
 
     sealed class Worn : BaseArtifact

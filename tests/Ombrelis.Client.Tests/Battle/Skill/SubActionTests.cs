@@ -56,6 +56,24 @@ public sealed class SubActionTests : SkillBoardTest
         Assert.True(zone.IsCompleted);
     }
 
+    [Fact]
+    public void OnlyProjectileActionsAmongLastingFollowUpsAreFiredFromTheCaster()
+    {
+        var caster = Unit("00");
+        ProjectileAction ripples = new() { _Current = new Ripple() };
+        Returning boomerangs = new() { _Current = new Boomerang() };
+        SubActionOTBasedOnTargets sub = new() { subActionsBasedOnTargetBeaviour = [ripples, boomerangs] };
+
+        sub.DoSubAct(caster, [], null);
+        Assert.Same(caster, ripples._Current._EntityMarked);
+        Assert.Null(boomerangs._Current._EntityMarked);
+    }
+
+    sealed class Returning : SwingBackActionCustom
+    {
+        public override void DoActionHit(ICharacter caster, List<ICharacter> hits, Projectile projectile) { }
+    }
+
     sealed class Zone : BuffInsideShape
     {
         public List<string> Log { get; } = [];

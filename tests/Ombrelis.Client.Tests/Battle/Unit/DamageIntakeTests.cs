@@ -66,6 +66,25 @@ public sealed class DamageIntakeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1000.9f, 0f, false, 1000f)]
+    [InlineData(1000.9f, 0f, true, 2000f)]
+    [InlineData(1000.9f, 25.01f, true, 2501f)]
+    public void AUnitsOwnBasicAttackIsItsWholeAttackAndMoreOnACritical(
+        float attack,
+        float extraCritical,
+        bool critical,
+        float dealt
+    )
+    {
+        var attacker = UnitHealthTests.Unit(1000, 1000);
+        attacker.InitOriginAttribute(attacker.AttributeRef);
+        (attacker.OriginAttackDamge, attacker.OriginCritDamage) = (attack, extraCritical);
+        var record = attacker.CalculateDamaged(victim, critical);
+        Assert.Equal((dealt, dealt, DamageType.Physical), (record.dmgDealt, record.preMitigatedDamage, record.dmgType));
+        Assert.Equal((critical, victim, IgnoreResistant.None), (record.isCritDmg, record.victim, record.ignoreResist));
+    }
+
+    [Theory]
     [InlineData(true, 100f, true)]
     [InlineData(false, 100f, false)]
     [InlineData(true, 0f, false)]

@@ -36,4 +36,78 @@ public sealed class TeamSetupColosseumTests : TeamSetupTest
         var enemy = Assert.Single(Battle.heroesManager.listHeroOnBoard, unit => !unit.IsPlayer);
         Assert.Equal(level, enemy.Character.level);
     }
+
+    // The player's first hero wears the first piece of its class's standard set, at stone tier 4; the blessing of 250
+    // is open. Both colosseum teams hold it, the second the hero alone.
+    (GearRecord Raised, List<HeroGearInfo> Standard) Dress()
+    {
+        var shop = Player.Data.KeyShop.shopResonate;
+        (shop.strengthBlessing, shop.levelStrengthen) = (1, 250);
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_" + Heroes[0])!;
+        var standard = GameShareUtils.GetHeroGear(row, GameConfigManager.configGear, ItemRarity.Ultimate, 1)!;
+        var raised = GameConfigManager.configGear.GetGearByID(standard[0].id)!;
+        Player.Inventory.Set(
+            new()
+            {
+                ItemId = raised.unstackCatalogId,
+                ItemInstanceId = "raised",
+                ItemClass = PFConstants.CLASS_GEAR,
+                CustomData = new() { [PFGear.KEY_ENHANCE_STONE] = "4" },
+            }
+        );
+        var slots = new string?[5];
+        slots[GameShareUtils.ConvertGearTypeToIndex(raised.GearType)] = "raised";
+        Player.Data.KeyEquippedGear.SetEquippedGearsOfHero(InstanceOf(0), new(slots));
+        Player.Data.KeyFormation.colosseumFormation.atkTeam =
+        [
+            new() { [0] = InstanceOf(0), [1] = InstanceOf(1) },
+            new() { [0] = InstanceOf(0) },
+        ];
+        Battle.SaveListTeamFormationPlayerData(GameMode.COLOSSEUM, false);
+        return (raised, standard);
+    }
+
+    // The colosseum's state gives the hero's record the standard set, the piece worn at tier 4 kept at tier 3, and
+    // the blessing's two levels once: the formation's loader fields the level and what the hero wears, on the first
+    // team and on a later one alike, where a team list's loader fields the set.
+    [Fact]
+    public void EveryTeamFightsInItsOwnGearAtTheBlessedLevelWhereATeamListTakesTheStandardSet()
+    {
+        var (raised, standard) = Dress();
+        Open(new PopupSetupTeamParam { gameMode = GameMode.COLOSSEUM });
+
+        var record = Player.GetBattleHeroInfo(InstanceOf(0), GameMode.COLOSSEUM)!;
+        record.level = 240;
+        Screen.currentState!.HandleOnSetupHeroPlayer(record);
+        Assert.Equal(242, record.level);
+        Assert.Equal(
+            standard.Select(gear => (gear.id, gear.id == raised.id ? 3 : 1, gear.lv, gear.rarity, gear.isRaceBonus)),
+            record.listGearEquipped!.Select(gear => (gear.id, gear.tier, gear.lv, gear.rarity, gear.isRaceBonus))
+        );
+
+        foreach (var team in (int[])[0, 1])
+        {
+            PopupSetupTeam.param!.team = team;
+            Battle.LoadPlayerHeroes(false);
+            var hero = Battle
+                .heroesManager.listHeroOnBoard.Single(unit =>
+                    unit.IsPlayer && unit.Character.InstanceId == InstanceOf(0)
+                )
+                .Character;
+            Assert.Equal(242, hero.level);
+            Assert.Equal([(raised.id, 4)], hero.listGearEquipped.Select(gear => (gear.id, gear.tier)));
+        }
+
+        Battle.LoadHeroesFromTeam(
+            [new() { [0] = Player.GetBattleHeroInfo(InstanceOf(0), GameMode.COLOSSEUM)! }],
+            0,
+            GameTag.Player
+        );
+        var fielded = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.IsPlayer).Character;
+        Assert.Equal(242, fielded.level);
+        Assert.Equal(
+            standard.Select(gear => (gear.id, gear.id == raised.id ? 3 : 1)).Order(),
+            fielded.listGearEquipped.Select(gear => (gear.id, gear.tier)).Order()
+        );
+    }
 }

@@ -75,4 +75,15 @@ public sealed class TrialHeroTests : ConnectedTest
             hero => Assert.Equal(UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow), stamps[hero.heroId])
         );
     }
+
+    // The trial dialog stamps into the map this question leaves behind, so asking it once gives the notices one.
+    [Fact]
+    public void AskingForTheNoticeLeavesAnEmptyStampMap()
+    {
+        GameManager.PlayerMe.Data.KeyArenaTrial.TrialHero.trialHeroes = Offer("hero_Neptune").trialHero;
+        PFDataManager.notices!.tickTrialHero = null;
+
+        Assert.True(GameManager.PlayerMe.Data.HasNotiTrialHero());
+        Assert.Empty(PFDataManager.notices.tickTrialHero!);
+    }
 }

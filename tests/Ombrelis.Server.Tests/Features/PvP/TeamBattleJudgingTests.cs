@@ -527,4 +527,42 @@ public sealed class TeamBattleJudgingTests : IDisposable
 
         Assert.Equal((0, level, strengthen, engraved), (hero.f, hero.lv, hero.ls, hero.eng is not null));
     }
+
+    // The attacker's client fields every colosseum team from its formation, in what each hero wears, at 240 and the
+    // open blessing's levels: the first team and the later ones alike, a piece worn at stone tier 4 kept at 4.
+    [Fact]
+    public void EveryColosseumAttackTeamFightsInItsOwnGear()
+    {
+        var (first, later) = server.Read(
+            attacker,
+            player =>
+            {
+                var heroes = player.Inventory.ForFormulas().FindFromItemClass(PFConstants.CLASS_HERO).Take(2).ToList();
+                var sword = player.Inventory.Add("Gear_Sword_Ultimate_Own", customData: null);
+                PFGear.SetEnhanceStone(sword, 4);
+                EquippedGears worn = new();
+                worn.SetWeapon(sword.ItemInstanceId);
+                player.Blocks.EquippedGear.SetEquippedGearsOfHero(heroes[1].ItemInstanceId, worn);
+                var shop = player.Blocks.Shop.shopResonate;
+                (shop.strengthBlessing, shop.levelStrengthen) = (1, 250);
+                return (
+                    TeamBattles.Attack(player, GameMode.COLOSSEUM, new() { [0] = heroes[1].ItemInstanceId }, null, 0),
+                    TeamBattles.Attack(
+                        player,
+                        GameMode.COLOSSEUM,
+                        new() { [0] = heroes[0].ItemInstanceId, [1] = heroes[1].ItemInstanceId },
+                        null,
+                        0
+                    )
+                );
+            }
+        );
+
+        foreach (var team in (PlayerBattleDataResult[])[first, later])
+        {
+            Assert.All(team.heroes!, hero => Assert.Equal(242, hero.lv));
+            var gear = Assert.Single(team.gears!);
+            Assert.Equal(("Gear_Sword_Ultimate_Own", 4), (gear.id, gear.t));
+        }
+    }
 }

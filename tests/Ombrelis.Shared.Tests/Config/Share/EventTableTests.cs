@@ -213,4 +213,43 @@ public class EventTableTests : SlotTests
 
         Assert.Equal(open, ConfigEventGloriaQuestRecord.OpenRows(quests.Records, [1], claimed));
     }
+
+    [Fact]
+    public void ABrokenNewPetRowLoadsQuietlyWithWhatWasRead()
+    {
+        var pet = Table<ConfigEventNewPet>(
+            new
+            {
+                id = 1,
+                bundles = "{1:{iapId:'pet_pack',limit:2}}",
+                quest = "{1:[{itemId:'GE',quantity:50}]}",
+                idOfItems = "bait;food",
+                quantityOfItems = "1;x",
+            },
+            new { id = 2, bundles = "{" }
+        );
+
+        var first = pet.GetConfig()!;
+        Assert.Equal("pet_pack", first.bundleList[1].iapId);
+        Assert.Equal(50, first.questList[1][0].quantity);
+        Assert.Empty(first.IdOfItems);
+        Assert.Empty(pet.Records[1].bundleList);
+    }
+
+    [Theory]
+    [InlineData("Scroll", 2, "GE 10, Scroll 2")]
+    [InlineData("", 2, "GE 10")]
+    [InlineData("Scroll", 0, "GE 10")]
+    public void AReferralRewardAddsItsItemOnlyWhenItNamesOne(string itemId, int itemQuantity, string contents) =>
+        Assert.Equal(
+            contents,
+            Contents(
+                new ConfigReferralRewardRecord
+                {
+                    gem = 10,
+                    itemId = itemId,
+                    itemQuantity = itemQuantity,
+                }.GenerateGiftPack()
+            )
+        );
 }

@@ -251,4 +251,50 @@ public class StageTableTests : SlotTests
 
         Assert.Equal(text, trail.GetStringQuestCondition(7, type, key => words.GetValueOrDefault(key, key)));
     }
+
+    [Fact]
+    public void ABrokenTowerGearCellLeavesTheFloorsRewardsRead()
+    {
+        var floor = Unchecked<ConfigTower>(
+            new
+            {
+                enemyId = "0_1_1_0_0",
+                gearReward = "1001;2001",
+                customItemReward = "[{itemId:'GE',quantity:5}]",
+                enemyGear = "{",
+            }
+        ).Records[0];
+
+        Assert.Equal([1001, 2001], floor.listGearReward);
+        Assert.Equal("GE", Assert.Single(floor.CustomItemReward).itemId);
+    }
+
+    [Fact]
+    public void AFormationRowWithoutEnemiesStandsAsNoFormation()
+    {
+        var formations = Table<ConfigEnemyFormation>(
+            new
+            {
+                id = 1,
+                gameMode = "DUNGEON_NORMAL",
+                enemyId = "",
+            },
+            new
+            {
+                id = 2,
+                gameMode = "DUNGEON_NORMAL",
+                enemyId = "0_7;2_9;0_8",
+            },
+            new
+            {
+                id = 3,
+                gameMode = "DUNGEON_EASY",
+                enemyId = "1_1",
+            }
+        );
+
+        Assert.Null(formations.listDungeonNormal[0]);
+        Assert.Equal([(0, 8), (2, 9)], formations.listDungeonNormal[1]!.Values.Select(enemy => (enemy.idx, enemy.id)));
+        Assert.Empty(formations.listDungeonHard);
+    }
 }

@@ -33,6 +33,22 @@ public class TableDrivenStateTests : ClockedTests
         Assert.False(lunar.IsTriggerEventExpired(GameEventType.Lunar));
     }
 
+    [Fact]
+    public void TheSeasonRecordsLeaveTheirWindowsToTheirScreens()
+    {
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson(
+            """[{"id":1,"eventType":"Gloria","active":true,"activeAt":"2024-05-01 00:00:00","concludedAt":"2024-05-09 00:00:00","expiredAt":"2024-05-10 00:00:00"}]"""
+        );
+        SetNow("2024-05-02");
+        var gloria = new EventGloria { countUsedKey = 2, claimedItem = [1] };
+        EventModel[] seasons = [gloria, new EventColosseum(), new EventGiftOfTime(), new EventSummonUnlimited()];
+        Assert.All(seasons, season => Assert.False(season.IsActivating() || season.IsActivatingAndNotConcluded()));
+
+        gloria.OnInitEvent();
+        Assert.True(gloria is { endEventTrigger: 1, countUsedKey: 2, claimedItem: [1] });
+    }
+
     [Theory]
     [InlineData(0.59f, 200, false)]
     [InlineData(0.6f, 200, true)]

@@ -36,7 +36,7 @@ public class SubActionOT
                 found.Remove(self);
             foreach (var action in subActionsBasedOnTargetBeaviour)
             {
-                if (action is _ProjectileType projectile)
+                if (action is _ProjectileAction projectile)
                     Prepare(projectile, caster, unit);
                 action?.Act(caster, found, extra);
             }
@@ -85,7 +85,7 @@ public class SubActionOT
     List<ICharacter> FindAround(IAbilityExecuter? caster, ICharacter unit) =>
         FindCharacter?.Func(caster, unit.Position) is { } found ? [.. found] : [];
 
-    void Prepare(_ProjectileType projectile, IAbilityExecuter caster, ICharacter unit)
+    void Prepare(_ProjectileAction projectile, IAbilityExecuter caster, ICharacter unit)
     {
         if (PositionCalculate == ETypeAddNewAbilityToTarget.Target)
         {

@@ -17,7 +17,7 @@ public class SubActionOTBasedOnTargets
     {
         foreach (var action in subActionsBasedOnTargetBeaviour)
         {
-            if (action is _ProjectileType projectile)
+            if (action is _ProjectileAction projectile)
                 projectile.SetTransformStart(caster);
             action?.Act(caster, units, extra);
         }

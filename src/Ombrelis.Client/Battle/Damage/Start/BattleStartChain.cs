@@ -96,7 +96,7 @@ public static class BattleStartChain
                 ?.InitBattlePVP(given.FirstTeam, given.SecondTeam, EngraveManager.EngraveType.InitAbility);
         }
         SignatureManager.Set(board.listUnitOnBoard);
-        ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
+        Link<ArtifactManager>()?.InitArtifactEffect(board.listUnitOnBoard);
         RuneSkillManager.InitAbilityBattle(given);
         game.InvisibleAssasin.Reset();
         InTickOrder(board.listUnitOnBoard);
@@ -141,7 +141,7 @@ public static class BattleStartChain
         GiveSkills(board.listUnitOnBoard);
         Link<ElderTreeBuffManager>()?.InitBattle(firstTree, secondTree);
         SignatureManager.Set(board.listUnitOnBoard);
-        ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
+        Link<ArtifactManager>()?.InitArtifactEffect(board.listUnitOnBoard);
         Link<EngraveManager>()?.InitBattlePVP(firstTeam, secondTeam);
         game.AssassinsLeap();
     }

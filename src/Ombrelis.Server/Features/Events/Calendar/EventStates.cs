@@ -124,12 +124,16 @@ static class EventStates
             model.endEventTrigger == 1
             && (window is null || window.Value.Id != openedFor || window.Value.HasExpired(now))
         )
+        {
             model.OnEndEvent();
+            Features.GloriaEvent.Forget(model);
+        }
         if (window is not { } current)
             return model;
         if (current.Id != openedFor)
         {
             model.OnInitEvent();
+            Features.GloriaEvent.Begin(model);
             (model.countDailyActive, model.CumTimeItemEventAFK) = (0, 0);
             opened[kind] = current.Id;
         }

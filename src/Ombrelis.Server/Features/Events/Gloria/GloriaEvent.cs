@@ -101,6 +101,25 @@ static class GloriaEvent
         return Bring(player, window);
     }
 
+    /// <summary>A new window starts the quests, draws and claims afresh, and holds its record until its expiry.</summary>
+    public static void Begin(EventModel model)
+    {
+        if (model is not EventGloria gloria)
+            return;
+        Forget(gloria);
+        gloria.timeReset = ConfigEvent.GetEvent(GameEventType.Gloria)?.dtExpiredAt ?? DateTime.MinValue;
+    }
+
+    /// <summary>What a window's record held is given up when the window ends.</summary>
+    public static void Forget(EventModel model)
+    {
+        if (model is not EventGloria gloria)
+            return;
+        (gloria.countUsedKey, gloria.claimedAwaken) = (0, false);
+        gloria.questCompleted.Clear();
+        gloria.claimedItem.Clear();
+    }
+
     static EventGloria Joined(Player player) => Bring(player, EventStates.RequireOpen(player, GameEventType.Gloria));
 
     /// <summary>The record of the window, with the window's times, from which the top bar shows the event's button.</summary>

@@ -18,8 +18,10 @@ public sealed partial class PFDungeonNode
     public static List<BattleHeroInfo>? RandomHeroByCampaignStage(int stage)
     {
         var campaign = GameConfigManager.configCampaignChapter;
-        var enemies = campaign.GetConfigById(stage)?.listEnemyInfo;
-        if (enemies is { Count: 0 } && stage - 1 > 100)
+        if (campaign.GetConfigById(stage) is not { } row)
+            return null;
+        var enemies = row.listEnemyInfo;
+        if (enemies is not { Count: > 0 } && stage - 1 > 100)
             enemies = campaign.GetConfigById(stage - 1)?.listEnemyInfo;
         if (enemies is not { Count: > 0 })
             return null;
