@@ -129,7 +129,13 @@ public static class JudgedBattle
                 board.SummonPet(pet, GameTag.Player);
             board.myAwk = team.awk;
             var (theirTree, theirs) = Opponent(fight);
-            battle.fieldedSides = new(team.elderTree, theirTree, team.heroUnion, heroes, theirs)
+            battle.fieldedSides = new(
+                ElderTreeBuffManager.OwnTreeAt(team.elderTree, fight.playerStage),
+                theirTree,
+                team.heroUnion,
+                heroes,
+                theirs
+            )
             {
                 StuckDays = fight.stuckDays,
                 DungeonBoost = fight.enemyBoost,
@@ -159,7 +165,13 @@ public static class JudgedBattle
                 battle.LoadPlayerFromList(nextHeroes);
                 if (next.petData is { } nextPet)
                     board.SummonPet(nextPet, GameTag.Player);
-                battle.fieldedSides = new(next.elderTree, null, next.heroUnion, nextHeroes, null);
+                battle.fieldedSides = new(
+                    ElderTreeBuffManager.OwnTreeAt(next.elderTree, fight.playerStage),
+                    null,
+                    next.heroUnion,
+                    nextHeroes,
+                    null
+                );
                 ended = staging.StepUntilEnd(host, battle, seconds);
             }
             Time.Scale = 1f;
@@ -205,6 +217,7 @@ public static class JudgedBattle
         if (fight.defence is not { } defence || BoardSet.Current is not { } board)
             return new() { id = fight.id, failure = "An arena battle needs both teams and a board." };
         var attacker = new RivalTeams(fight.attack, ownTiers: true).AsOne();
+        attacker.elderTree = ElderTreeBuffManager.OwnTreeAt(attacker.elderTree, fight.playerStage);
         var defender = new RivalTeams(defence).AsOne();
         // The runner is handed the attacker's awakened hero with the team; the judge's battle reads it from here. A
         // battle staged as the player's client fights it reads it from the player's own formation instead.

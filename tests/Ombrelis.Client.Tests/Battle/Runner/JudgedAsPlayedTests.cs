@@ -50,6 +50,58 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     /// <summary>
+    /// The player's own elder tree serves the player's heroes, a borrowed one's lender's tree among them, only once the
+    /// player's campaign stage has opened the tree, as on the player's client; the judge reads the stage the begin kept.
+    /// </summary>
+    [Theory]
+    [InlineData(840, false)]
+    [InlineData(841, true)]
+    public void AJudgedBattleServesThePlayersTreeOnlyOnceTheStageHasOpenedIt(int playerStage, bool served)
+    {
+        List<long> Fought(KeyElderTree? tree)
+        {
+            FightToJudge fight = new()
+            {
+                id = 1,
+                mode = GameMode.CAMPAIGN,
+                seed = 5,
+                playerStage = playerStage,
+                stage = 101,
+                attack = new() { elderTree = tree },
+                players = [Hero(0, 100), Hero(1, 101)],
+                enemies = new() { [0] = Hero(0, 103) },
+            };
+            List<long> health = [];
+            void Started(BusMessage message)
+            {
+                if (message.Sender is GameManager battle)
+                    health.AddRange(
+                        battle
+                            .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+                            .Select(unit => unit.Character.MaxHP)
+                    );
+            }
+            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+            try
+            {
+                Assert.Null(JudgedBattle.Fight(Host, fight).failure);
+            }
+            finally
+            {
+                MessageBus.Unsubscribe("OnBattlePhase", Started);
+            }
+            return health;
+        }
+
+        var bare = Fought(null);
+        var grown = Fought(new() { levelTree = 10 });
+
+        Assert.Equal(2, bare.Count);
+        Assert.Equal(served, grown.Zip(bare).All(pair => pair.First > pair.Second));
+        Assert.Equal(!served, grown.SequenceEqual(bare));
+    }
+
+    /// <summary>
     /// What lands after a battle has ended (a shot in flight, an ultimate filled on the last tick) reaches a side's
     /// units only for as long as its world runs on, which the client and the judge let it differently: the health and
     /// mana carried out of a dungeon battle, and the statistics, are the units' on the tick it ended.

@@ -84,8 +84,15 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
         return (own, enemies);
     }
 
-    static bool IsTreeUnlocked() =>
-        PlayerMe is { } player && ConfigFeatureUnlock.IsUnlocked(GameFeature.ElderTree, player.Statistic.Stage, 0);
+    static bool IsTreeUnlocked() => PlayerMe is { } player && IsTreeUnlocked(player.Statistic.Stage);
+
+    static bool IsTreeUnlocked(int stage) => ConfigFeatureUnlock.IsUnlocked(GameFeature.ElderTree, stage, 0);
+
+    /// <summary>
+    /// The player's own tree as a battle fought for that player serves it: none until the player's campaign stage has
+    /// opened the tree, so that a hero borrowed before then fights without its lender's tree, as on the player's client.
+    /// </summary>
+    public static KeyElderTree? OwnTreeAt(KeyElderTree? tree, int stage) => IsTreeUnlocked(stage) ? tree : null;
 
     /// <summary>Campaign chapters and tower floors give their enemies a tree with every level at theirs.</summary>
     static void PutContentTree()
