@@ -36,7 +36,10 @@ public partial class CCharacter
     public Action? OnReborn;
     public event Action? OnTerrify;
 
-    /// <summary>Hears every hold that cuts a skill short: stun, sleep, silence, taunt, knock-up, stone, stasis, terror.</summary>
+    /// <summary>
+    /// Hears every hold that cuts a skill short: stun, silence, taunt, knock-up, stone, stasis, terror. Sleep is listened
+    /// to as well, but the unit raises no hook when it falls asleep.
+    /// </summary>
     public void WatchHolds(Action handler)
     {
         OnStun += handler;
