@@ -12,7 +12,8 @@ public sealed class ConfigEventNewPet : DVConfigDataTable<ConfigEventNewPetRecor
             {
                 row.Init();
             }
-            catch (Exception error) when (error is FormatException or OverflowException or Newtonsoft.Json.JsonException)
+            catch (Exception error)
+                when (error is FormatException or OverflowException or Newtonsoft.Json.JsonException)
             {
                 continue;
             }

@@ -167,6 +167,30 @@ public sealed class HeroTriggerTests : TriggerBoardTest
         Assert.Equal(before, Requests(skill));
     }
 
+    /// <summary>Two such units whose splashes land at once would answer each other's hits for ever.</summary>
+    [Fact]
+    public void FaegonsTriggerDoesNotAnswerAHitThatComesWhileItAnswersAnother()
+    {
+        var trigger = new EchoingFaegonTrigger();
+
+        trigger.OnTakeDamaged(null!, null!, 1f);
+
+        Assert.Equal(1, trigger.Asked);
+        Assert.True(trigger.IsHitted);
+    }
+
+    /// <summary>Every chain it asks is answered with another hit on its owner, as a returned splash would be.</summary>
+    sealed class EchoingFaegonTrigger : FaegonTrigger
+    {
+        public int Asked;
+
+        public override void ChainDecide(Skill? controller)
+        {
+            if (++Asked < 10)
+                OnTakeDamaged(null!, null!, 1f);
+        }
+    }
+
     sealed class FirstAbility : BaseAbility, ISkillInUse, ITeleportInProgress
     {
         public bool Running;
