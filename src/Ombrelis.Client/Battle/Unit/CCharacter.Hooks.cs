@@ -17,7 +17,14 @@ public partial class CCharacter
     public event Action? OnStun;
     public event Action? OnSilent;
     public event Action? OnRoot;
-    public event Action? OnHex;
+    Action? hexed;
+
+    /// <summary>Offered to listeners of hard holds; a hex, like sleep, raises no hook of its own.</summary>
+    public event Action? OnHex
+    {
+        add => hexed += value;
+        remove => hexed -= value;
+    }
     public event Action? OnStone;
     public event Action? OnGhost;
     public event Action? OnStasis;
@@ -163,7 +170,7 @@ public partial class CCharacter
     public virtual void ClearAllCallback()
     {
         OnKill = OnKilled = null;
-        OnSleep = OnSilent = OnRoot = OnStun = OnTaunt = OnMesmer = OnHex = null;
+        OnSleep = OnSilent = OnRoot = OnStun = OnTaunt = OnMesmer = hexed = null;
         OnTauntVictim = null;
         OnHPChange = null;
         OnPrevCalculateHp = null;
