@@ -112,8 +112,8 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             : null;
 
     /// <summary>
-    /// Takes the dialogs that a downloaded bundle delivers: each delivery file lists them by name, and a later bundle's
-    /// takes the place of an earlier one's. A name that is no dialog's stops the rest of that bundle.
+    /// Takes the dialogs that a downloaded bundle delivers: each delivery file lists them by name, and a dialog that an
+    /// earlier bundle delivered stays. A name that is no dialog's stops the rest of that bundle.
     /// </summary>
     public static void LoadDialogFromAssetBundle(AssetBundle bundle)
     {
@@ -125,12 +125,20 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         {
             if (ReadDelivery(file) is not { } delivery)
                 continue;
-            foreach (var listed in delivery.listDialogs)
-            {
-                var name = listed.Parse<UIDialogName>();
-                if (DialogCatalog.ClassOf(name) is { } template)
-                    dialogBundles[name] = template;
-            }
+            AddDeliveredDialogs(delivery.listDialogs);
+        }
+    }
+
+    /// <summary>The dialogs a holder lists, by name; empty entries and None are passed over, and the first of a name stays.</summary>
+    public static void AddDeliveredDialogs(IEnumerable<string?> listed)
+    {
+        foreach (var entry in listed)
+        {
+            if (string.IsNullOrEmpty(entry))
+                continue;
+            var name = entry.Parse<UIDialogName>();
+            if (name != UIDialogName.None && DialogCatalog.ClassOf(name) is { } template)
+                dialogBundles.TryAdd(name, template);
         }
     }
 
