@@ -112,8 +112,8 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
             : null;
 
     /// <summary>
-    /// Takes the dialogs that a downloaded bundle delivers: each delivery file lists them by name, and a dialog that an
-    /// earlier bundle delivered stays. A name that is no dialog's stops the rest of that bundle.
+    /// Takes the dialogs that a downloaded bundle delivers: each delivery file lists them by name, and a later bundle's
+    /// takes the place of an earlier one's. A name that is no dialog's stops the rest of that bundle.
     /// </summary>
     public static void LoadDialogFromAssetBundle(AssetBundle bundle)
     {
@@ -125,11 +125,19 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         {
             if (ReadDelivery(file) is not { } delivery)
                 continue;
-            AddDeliveredDialogs(delivery.listDialogs);
+            foreach (var listed in delivery.listDialogs)
+            {
+                var name = listed.Parse<UIDialogName>();
+                if (DialogCatalog.ClassOf(name) is { } template)
+                    dialogBundles[name] = template;
+            }
         }
     }
 
-    /// <summary>The dialogs a holder lists, by name; empty entries and None are passed over, and the first of a name stays.</summary>
+    /// <summary>
+    /// The dialogs that a holder in a store's pack lists, by name: empty entries and None are passed over, and a dialog
+    /// already delivered stays. A name that is no dialog's stops the rest.
+    /// </summary>
     public static void AddDeliveredDialogs(IEnumerable<string?> listed)
     {
         foreach (var entry in listed)
