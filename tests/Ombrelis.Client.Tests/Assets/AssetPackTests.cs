@@ -120,10 +120,13 @@ public sealed class AssetPackTests : AssetTest
         AudioClip first = new() { Name = "click" };
         packs.AddAssetPack("click", first, "");
         packs.AddAssetPack("click", new AudioClip { Name = "click" }, "");
-        SceneObject older = new("Model"), newer = new("Model");
+        SceneObject older = new("Model"),
+            newer = new("Model");
         packs.AddAssetPack("model", older, "");
         packs.AddAssetPack("model", newer, "");
-        SceneObject holder = new("PoolAssetDelivery_01"), pooledFirst = new("Arrow"), pooledLast = new("Arrow");
+        SceneObject holder = new("PoolAssetDelivery_01"),
+            pooledFirst = new("Arrow"),
+            pooledLast = new("Arrow");
         holder.AddComponent<GameObjectBundleDelivery>().listGameObjects = [pooledFirst, null, pooledLast];
         packs.AddBundle("pool", holder, "");
         packs.AddBundle("", newer, "");

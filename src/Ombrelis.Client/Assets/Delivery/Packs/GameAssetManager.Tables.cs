@@ -159,9 +159,7 @@ public sealed partial class GameAssetManager
     static List<string> AssetNamesOf(AssetBundle bundle) =>
         [
             .. bundle
-                .Files.SelectMany(file =>
-                    file.Extension == ".yaml" ? Resources.AssetPathsIn(file) : [file.Key]
-                )
+                .Files.SelectMany(file => file.Extension == ".yaml" ? Resources.AssetPathsIn(file) : [file.Key])
                 .Select(path => path.ToLowerInvariant()),
         ];
 
@@ -174,8 +172,10 @@ public sealed partial class GameAssetManager
             );
         if (path is null)
             return null;
-        if (bundle.Files.FirstOrDefault(file => string.Equals(file.Key, path, StringComparison.OrdinalIgnoreCase))
-            is { Extension: ".png" or ".jpg" } picture)
+        if (
+            bundle.Files.FirstOrDefault(file => string.Equals(file.Key, path, StringComparison.OrdinalIgnoreCase)) is
+            { Extension: ".png" or ".jpg" } picture
+        )
             return new Texture(picture.Name, picture.ReadBytes());
         return Resources.Load<AudioClip>(path)
             ?? Resources.Load<SceneObject>(path)

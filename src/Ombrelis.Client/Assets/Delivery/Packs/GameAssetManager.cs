@@ -91,7 +91,9 @@ public sealed partial class GameAssetManager : Component
 
         List<Routine> tasks = [];
         foreach (var pack in packs.TakeWhile(_ => !hasAccessDenied))
-            tasks.Add(StartRoutine(LoadAssetBundlesFromAssetPacks_Coroutine(pack, request => OnPackArrived(pack, request))));
+            tasks.Add(
+                StartRoutine(LoadAssetBundlesFromAssetPacks_Coroutine(pack, request => OnPackArrived(pack, request)))
+            );
         yield return Wait.While(() => tasks.Exists(task => task.IsRunning));
         // The last pack to end failed, or there was none: the loading screen would otherwise wait for ever.
         if (!hasAccessDenied && !completed)
