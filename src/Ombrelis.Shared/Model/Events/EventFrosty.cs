@@ -37,7 +37,7 @@ public sealed class EventFrosty : EventWindow
     {
         if (mapIndex is < 0 or >= MapCount)
             return null;
-        if (giftMap.Length < MapCount)
+        if (giftMap is not { Length: >= MapCount })
             Array.Resize(ref giftMap, MapCount);
         var map = giftMap[mapIndex] ??= new();
         (map.itemId, map.itemNum) = ([], []);
@@ -92,7 +92,8 @@ public sealed class EventFrosty : EventWindow
 
     public int NumRewardLeft(int mapIndex) => BoardAt(mapIndex)?.ClosedCells().Length ?? 0;
 
-    MapRewardEventFrosty? MapAt(int mapIndex) => mapIndex < MapCount ? giftMap.ElementAtOrDefault(mapIndex) : null;
+    // A record read with its maps nil has no map yet.
+    MapRewardEventFrosty? MapAt(int mapIndex) => mapIndex < MapCount ? giftMap?.ElementAtOrDefault(mapIndex) : null;
 
     FrostyBoard? BoardAt(int mapIndex)
     {

@@ -73,7 +73,8 @@ public sealed class EventMagicTrick : EventWindow
     public void AddHistoryReward(List<CustomItemReward> rewards) =>
         historyReward = Zip(Json.Write(GetHistoryReward().Concat(rewards)));
 
-    public static byte[] Zip(string text) => Compression.CompressDataZlib(Encoding.UTF8.GetBytes(text));
+    public static byte[] Zip(string text) =>
+        Compression.CompressData(Encoding.UTF8.GetBytes(text), CompressionLevel.Optimal);
 
     public static string Unzip(byte[] bytes) =>
         bytes.Length == 0 ? "" : Encoding.UTF8.GetString(Compression.DecompressDataZlib(bytes));

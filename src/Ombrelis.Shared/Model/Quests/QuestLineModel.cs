@@ -12,7 +12,7 @@ public sealed class QuestLineModel
     public DateTime expiredAt;
 
     [JsonProperty("o")]
-    public List<int> openedChests = [];
+    public List<int> openedChests = new(10);
 
     [JsonProperty("m")]
     public int myQuestPoint;

@@ -74,11 +74,7 @@ public sealed partial class GiftPack
 
     /// <summary>The number of cells the pack fills.</summary>
     public int Count() =>
-        (PrimitiveInts?.Count ?? 0)
-        + (Items?.Count ?? 0)
-        + (ItemInstances?.Count ?? 0)
-        + (ItemUnstack?.Count ?? 0)
-        + (gearRaceBonus?.Count ?? 0);
+        (PrimitiveInts?.Count ?? 0) + (Items?.Count ?? 0) + (ItemInstances?.Count ?? 0) + (ItemUnstack?.Count ?? 0);
 
     public bool IsEmpty() => Count() == 0;
 

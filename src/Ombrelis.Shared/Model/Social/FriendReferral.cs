@@ -34,5 +34,6 @@ public sealed class FriendReferral
     [Key(8), JsonProperty("8")]
     public string? linkInvite;
 
-    public int GetCountInvitedSuccess() => completedInvitees.Count;
+    /// <summary>The invitees who completed the referral; a record written without the list gets an empty one.</summary>
+    public int GetCountInvitedSuccess() => (completedInvitees ??= []).Count;
 }

@@ -10,11 +10,12 @@ public sealed class HeroStory
     [Key(0), JsonProperty("l")]
     public List<int> readId = [];
 
-    public bool HasReadHero(int heroId) => readId.Contains(heroId);
+    // A record read with the list nil has read no story yet.
+    public bool HasReadHero(int heroId) => readId?.Contains(heroId) == true;
 
     public void CacheHeroId(int heroId)
     {
         if (!HasReadHero(heroId))
-            readId.Add(heroId);
+            (readId ??= []).Add(heroId);
     }
 }

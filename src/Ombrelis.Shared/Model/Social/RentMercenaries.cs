@@ -17,8 +17,10 @@ public sealed class RentMercenaries
     public const int GOD_TOWER = 7;
     public const int DUNGEON_TRIAL = 8;
     public const int MATRIX = 9;
+    public const int LENGTH = 10;
+
+    /// <summary>Past <see cref="LENGTH"/>: the array grows to hold it on the first Demon tower use.</summary>
     public const int DEMON_TOWER = 12;
-    public const int LENGTH = DEMON_TOWER + 1;
 
     [Key(0), JsonProperty("0")]
     public List<RentMercenarySlot> Slots = [];
@@ -51,9 +53,10 @@ public sealed class RentMercenaries
 
     public void IncreaseUseCount(GameMode mode, TowerRace race, int amount)
     {
-        if (useCount.Length < LENGTH)
-            Array.Resize(ref useCount, LENGTH);
-        useCount[FindUseCountKeyName(mode, race)] += amount;
+        var place = FindUseCountKeyName(mode, race);
+        if (useCount.Length <= place)
+            Array.Resize(ref useCount, place + 1);
+        useCount[place] += amount;
     }
 
     public void MakeNewSession()

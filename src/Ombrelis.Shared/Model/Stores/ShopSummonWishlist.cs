@@ -50,6 +50,9 @@ public sealed class ShopSummonWishlist
             listHeroesRaceGoblin,
             listHeroesRaceUndead,
         ];
-        return races.Any(heroes => heroes.Count < SlotsPerRace || heroes.Take(SlotsPerRace).Any(string.IsNullOrEmpty));
+        // A list read as nil is a race with every slot empty.
+        return races.Any(heroes =>
+            heroes is not { Count: >= SlotsPerRace } || heroes.Take(SlotsPerRace).Any(string.IsNullOrEmpty)
+        );
     }
 }

@@ -96,6 +96,23 @@ public sealed class AttackActionTests : IDisposable
         Assert.Null(victim.OnDodgeNormalAttack);
     }
 
+    [Fact]
+    public void AResetUnhooksEveryUnitAndOnlyTheDodgeForgetsThem()
+    {
+        ModifyNormalAttack changer = new() { isCritDam = true };
+        DodgeNormalAttack dodge = new();
+        changer.Act(attacker, [attacker], null);
+        dodge.Act(victim, [victim], null);
+
+        changer.Reset();
+        dodge.Reset();
+
+        Assert.False(Swing().isCritDmg);
+        Assert.Null(victim.OnDodgeNormalAttack);
+        Assert.Equal([attacker], changer.caching);
+        Assert.Empty(dodge.caching);
+    }
+
     [Theory]
     [InlineData(1, -1, new[] { false, true, true, true, true })]
     [InlineData(2, -1, new[] { false, false, true, false, true })]

@@ -318,11 +318,13 @@ public sealed class DamageActionTests : IDisposable
     public void ADefenseBurnTakesHoldUnlessTheBurnProofBossStandsAgainstIt(int bossId, int burns)
     {
         var skills = new SceneObject("skills").AddComponent<AbilityManager>();
-        var units = new SceneObject("units").AddComponent<CCharacterManager>();
+        new SceneObject("board").AddComponent<ChessBoardHexagon>();
+        new SceneObject("runes").AddComponent<PlayerRuneManager>();
+        var battle = new SceneObject("battle").AddComponent<GameManager>();
+        battle.heroesManager = new(battle);
         var boss = new SceneObject("boss").AddComponent(new BossCharacter { IdTeam = 1 });
-        boss.SceneObject.AddComponent<AIController>();
         boss.Data = new CharacterData(new UnitInfoData { id = bossId });
-        units.Add(boss);
+        battle.heroesManager.listHeroOnBoard.Add(boss.SceneObject.AddComponent<AIController>());
 
         new DoCreateDamageBasedOnDef { DefBurned = { PercentDef = 0.5f } }.Act(caster, [first, second], null);
 

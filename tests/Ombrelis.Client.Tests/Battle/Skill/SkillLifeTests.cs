@@ -229,4 +229,47 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
         Assert.Equal(ended, skill.IsCompleted);
         Assert.Same(ended ? null : skill.Perform, skill.currentBehaviour);
     }
+
+    [Fact]
+    public void ASkillPassedToAnotherUnitIsStillCutByItsFirstOwnersHolds()
+    {
+        var skill = (ActiveSkill)
+            Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
+        (skill.Perform.TotalTime, skill.Perform.interval) = (5f, 1f);
+        skill.Perform.Interupts = [new InterruptByCC()];
+        skill.RequestUseSkill();
+        Host.Wait(0.5f);
+        skill.SkillComplete();
+
+        var heir = new SceneObject("Heir").AddComponent<BaseCharacter>();
+        Controller.SwitchOwner(heir);
+        skill.RequestUseSkill();
+        Host.Wait(0.5f);
+        // A root raises no hold of its own: the perform goes on until a unit that watches it is held.
+        heir.DoRoot(new CCValueTimer(10f), this);
+        Host.Step();
+        Assert.Same(skill.Perform, skill.currentBehaviour);
+
+        Unit.DoStun(new CCValueTimer(10f), this);
+
+        Assert.True(skill.IsCompleted);
+        Assert.Null(skill.currentBehaviour);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheSuperMechsUltimateGuardsItsOwnerFromTheThirdLevelOnly(int level, bool guarded)
+    {
+        var ultimate = (UltimateSkill)
+            Skills.InitSkill(Controller, Data(SkillType.SuperMechUltimate, new SwitchTrigger { Pass = false }), level)!;
+        (ultimate.Perform.TotalTime, ultimate.Perform.interval) = (2f, 1f);
+        Unit.DoSilent(new CCValueTimer(10f), this);
+        ultimate.RequestUseSkill();
+        Assert.Equal(!guarded, Unit.IsSilenced);
+
+        Host.Wait(0.5f);
+
+        Assert.Equal(guarded, Unit.IsImmuned);
+    }
 }

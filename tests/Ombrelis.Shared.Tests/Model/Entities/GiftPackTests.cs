@@ -31,6 +31,17 @@ public class GiftPackTests
     }
 
     [Fact]
+    public void APackCountsItsCurrenciesItemsInstancesAndUnstackedEntriesOnly()
+    {
+        var pack = new GiftPack();
+        pack.AddGearRaceBonus(new() { itemId = "Gear_Staff_Epic", raceBonus = (int)ERace.Undead });
+        Assert.True(pack.IsEmpty());
+
+        pack.AddItemUnstack("GO", 5);
+        Assert.Equal(1, pack.Count());
+    }
+
+    [Fact]
     public void RemovingMergesEqualIdsAndDropsEmptyStacks()
     {
         var pack = new GiftPack { Items = ["A", "B", "X", "A", "Y"], ItemQuantities = [2, 0, 3, 1, 5] };

@@ -93,14 +93,20 @@ public abstract class _UnitHookedCounter : ActionStackCounter
             if (target is BaseCharacter unit)
                 Unhook(unit);
         }
-        _caching.Clear();
+        if (!KeepsUnitsOnReset)
+            _caching.Clear();
     }
+
+    /// <summary>The attack changers keep their units listed after a reset; a later reset unhooks them again.</summary>
+    protected virtual bool KeepsUnitsOnReset => false;
 }
 
 /// <summary>Changes basic attacks as they start, before they fly.</summary>
 public abstract class _ModifyNormalAttack : _UnitHookedCounter
 {
     protected override void Hook(BaseCharacter unit) => unit.OnNormalAttackWhenDo += ModifyAttackData;
+
+    protected override bool KeepsUnitsOnReset => true;
 
     protected override void Unhook(BaseCharacter unit) => unit.OnNormalAttackWhenDo -= ModifyAttackData;
 
@@ -133,6 +139,8 @@ public abstract class _ModifyNormalAttack : _UnitHookedCounter
 public abstract class _ModifyNormalAttackWhenDo : _UnitHookedCounter
 {
     protected override void Hook(BaseCharacter unit) => unit.OnNormalAttackWhenHit += ModifyAttackData;
+
+    protected override bool KeepsUnitsOnReset => true;
 
     protected override void Unhook(BaseCharacter unit) => unit.OnNormalAttackWhenHit -= ModifyAttackData;
 

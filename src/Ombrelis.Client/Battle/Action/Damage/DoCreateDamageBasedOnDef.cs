@@ -23,14 +23,15 @@ public class DoCreateDamageBasedOnDef : Action
 
     public override void Reset() { }
 
+    /// <summary>Looks over the units on the board, each through its controller.</summary>
     static bool BurnProofBossStands(IAbilityExecuter? caster)
     {
-        foreach (var unit in FinderCharacter.GetAllCharacter())
+        foreach (var controller in GameManager.instance.OrNull()?.heroesManager?.listHeroOnBoard ?? [])
         {
             if (
-                unit is BossCharacter boss
+                controller.Character is BossCharacter boss
                 && boss.IdTeam != caster?.IdTeam
-                && boss.Controller is AIController { Id: BurnProofBoss }
+                && controller.Id == BurnProofBoss
             )
                 return true;
         }

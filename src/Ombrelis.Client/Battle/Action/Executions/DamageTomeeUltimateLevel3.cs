@@ -40,10 +40,10 @@ public class DamageTomeeUltimateLevel3 : CreateDamageAndSubAction
             EffectAtTarget?.Spawn(target.Position);
             EffectOnTarget?.Spawn(target._Transform, true, -1f);
         }
-        if (caster is not CCharacter leecher)
+        if (caster is not ICharacter voice)
             return;
-        SkillHits.PlaySound(SFXname, leecher, leecher.Position);
-        if (hitSum > 0f)
+        SkillHits.PlaySound(SFXname, voice, voice.Position);
+        if (voice is CCharacter leecher && hitSum > 0f)
         {
             DamagedHasVistior whole = new(MathF.Truncate(hitSum * PercentLifeLeech.Accept(extra) / 100f));
             LifeLeechSystem.Instance.SkillLeech(leecher, null, ref whole, 100f);

@@ -22,14 +22,15 @@ public class MadhawkPassive : DamagedAction
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        if (caster is not BaseCharacter attacker)
-            return;
-        foreach (var target in targets ?? [])
+        if (caster is BaseCharacter attacker)
         {
-            if (target is BaseCharacter victim)
-                Strike(attacker, victim);
+            foreach (var target in targets ?? [])
+            {
+                if (target is BaseCharacter victim)
+                    Strike(attacker, victim);
+            }
         }
-        PlayHitSound(caster, attacker.Position);
+        PlayHitSound(caster, caster.Position);
     }
 
     void Strike(BaseCharacter attacker, BaseCharacter victim)

@@ -27,8 +27,9 @@ public class StealAttribute : ModifierAttribute
     public Dictionary<ICharacter, List<(string Property, SoftCCValueTimer Gain)>> _cachingStats = [];
     public List<ICharacter> cachCharacterModify = [];
 
+    // A caster that is no unit still takes from the targets; it only gains nothing itself.
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
-        Steal(caster, targets, caster is ICharacter unit ? [unit] : [], extra);
+        Steal(caster, targets, [caster], extra);
 
     /// <summary>One theft shared among several receivers, each gaining what its own call took.</summary>
     public void Acts(
@@ -39,10 +40,10 @@ public class StealAttribute : ModifierAttribute
     )
     {
         cachCharacterModify = receivers;
-        Steal(caster, targets, receivers, extra);
+        Steal(caster, targets, [.. receivers], extra);
     }
 
-    void Steal(IAbilityExecuter caster, List<ICharacter> targets, List<ICharacter> receivers, List<IVisitor>? extra)
+    void Steal(IAbilityExecuter caster, List<ICharacter> targets, List<object> receivers, List<IVisitor>? extra)
     {
         controller = caster;
         _cachingStats.Clear();
@@ -81,7 +82,7 @@ public class StealAttribute : ModifierAttribute
         ICharacter target,
         string propertyName,
         SoftCCValueTimer modifier,
-        ICharacter receiver
+        object receiver
     )
     {
         if (AttributeNames.Soft("Do" + propertyName) is not { } take)

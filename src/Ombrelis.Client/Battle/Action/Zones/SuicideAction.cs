@@ -26,10 +26,9 @@ public class SuicideAction : CreateDamage
             EffectAtTarget?.Spawn(victim.Position);
             EffectOnTarget?.Spawn(victim._Transform, true, -1f);
         }
-        if (caster is not BaseCharacter leecher)
-            return;
-        SkillHits.PlaySound(SFXname, leecher, leecher.Position);
-        if (hitSum > 0f)
+        if (caster is ICharacter voice)
+            SkillHits.PlaySound(SFXname, voice, voice.Position);
+        if (caster is BaseCharacter leecher && hitSum > 0f)
         {
             DamagedHasVistior dealt = new(hitSum * PercentLifeLeech.Accept(extra) / 100f);
             LifeLeechSystem.Instance.SkillLeech(leecher, null, ref dealt, 100f);

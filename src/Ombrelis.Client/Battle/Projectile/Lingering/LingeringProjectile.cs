@@ -5,7 +5,7 @@ public class LingeringProjectile : _DwellingProjectile
 {
     public Action<List<ICharacter>, List<ICharacter>>? detectNewTargetsAction;
 
-    /// <summary>It searches on its first update too.</summary>
+    /// <summary>Its clock grows before the test, so the first search waits for the interval unless no time passed.</summary>
     protected override bool IsSearchDue() =>
         currentfindTargetsToHitInterval <= 0f || currentfindTargetsToHitInterval >= findTargetsToHitInterval;
 

@@ -92,10 +92,10 @@ public class SuccubusUltimate : UltimateSkill
     }
 }
 
-/// <summary>From the level its data names it cleanses when requested and makes its owner immune while it runs.</summary>
+/// <summary>From level 3 it cleanses when requested and makes its owner immune while it runs.</summary>
 public class SupperMechUltimate : UltimateSkill
 {
-    int LevelThatProtects;
+    const int LevelThatProtects = 3;
 
     public int Level;
     public __CCConst _Immune = new(0f);
@@ -104,7 +104,6 @@ public class SupperMechUltimate : UltimateSkill
     {
         base.InitDataSkill(data, level);
         Level = level;
-        LevelThatProtects = data.ChangesAtLevel;
     }
 
     public override void RequestUseSkill(SkillController? controller)

@@ -1,11 +1,11 @@
 namespace KSkill;
 
 /// <summary>
-/// At the level its data names the first use, during set-up, runs a sub-ability; later uses run the ability of its level.
+/// At level 3 the first use, during set-up, runs a sub-ability; later uses run the ability of its level.
 /// </summary>
 public class TurkAbility1 : ActiveSkill
 {
-    int LevelWithSub;
+    const int LevelWithSub = 3;
 
     public bool IsFirst;
     public string AbilitySub3 = "TurkAbility1SubLevel3";
@@ -19,7 +19,6 @@ public class TurkAbility1 : ActiveSkill
         base.InitDataSkill(data, level);
         IsFirst = false;
         Level = level;
-        LevelWithSub = data.ChangesAtLevel;
         if (level != LevelWithSub)
             return;
         CachingAbilityOrigin = ability;

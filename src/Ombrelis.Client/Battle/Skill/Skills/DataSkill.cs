@@ -34,7 +34,7 @@ public class DataSkill : KScriptableObject
     [Authored]
     public bool IgnoreLevelSkill;
 
-    /// <summary>The skill level at which a skill whose kind changes with its level changes, by its kind's own rule.</summary>
+    /// <summary>The level from which a skill's kind changes what it does, as its description names it; the kind holds its own rule.</summary>
     [Authored]
     public int ChangesAtLevel;
 

@@ -13,7 +13,7 @@ public abstract class Interrupt : KScriptableObject
 /// <summary>Cuts a skill short when its unit is stunned, silenced or otherwise held.</summary>
 public class InterruptByCC : Interrupt
 {
-    CCharacter? watched;
+    readonly HashSet<CCharacter> watched = [];
     System.Action? check;
 
     System.Action Check => check ??= OnHeld;
@@ -23,9 +23,10 @@ public class InterruptByCC : Interrupt
         base.Init(skill);
         if (skill.owner is not { } unit)
             return;
-        Unwatch();
-        watched = unit;
+        // Once per unit: a unit watched before, under an earlier owner, keeps its watch.
+        unit.UnwatchHolds(Check);
         unit.WatchHolds(Check);
+        watched.Add(unit);
     }
 
     public override bool IsTrigger(Skill skill) =>
@@ -40,20 +41,16 @@ public class InterruptByCC : Interrupt
         || unit.IsStasis
         || unit.IsSilenced;
 
-    protected override void OnDestroy() => Unwatch();
+    protected override void OnDestroy()
+    {
+        foreach (var unit in watched)
+            unit.UnwatchHolds(Check);
+        watched.Clear();
+    }
 
     void OnHeld()
     {
         if (ofSkill is not null && IsTrigger(ofSkill))
             ofSkill.Interrupt();
-    }
-
-    // A copy watches one unit at a time, so that entering its phase again never adds a second handler.
-    void Unwatch()
-    {
-        if (watched is not { } unit)
-            return;
-        unit.UnwatchHolds(Check);
-        watched = null;
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class ItemGrid : Widget
         }
     }
 
-    public bool Available => giftPack?.Count() > 0;
+    /// <summary>Whether the pack fills a cell; gear made with a race bonus has cells of its own beside the pack's count.</summary>
+    public bool Available => giftPack is { } pack && (pack.Count() > 0 || pack.gearRaceBonus is [_, ..]);
 
     public void Setup()
     {

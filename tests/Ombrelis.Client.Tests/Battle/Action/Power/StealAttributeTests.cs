@@ -91,4 +91,26 @@ public sealed class StealAttributeTests : HeroActionTest
 
         Assert.Equal(markAttack, mark.AttackDamage, 3);
     }
+
+    // A pet or a synergy casts as no unit: the target still loses, and gets it back, with nobody gaining.
+    [Fact]
+    public void ACasterThatIsNoUnitStillTakesFromTheTarget()
+    {
+        var steal = Steal();
+        Spot caster = new();
+
+        steal.Act(caster, [mark], null);
+        Assert.Equal(50f, mark.AttackDamage, 3);
+        Assert.Empty(steal._cachingStats);
+
+        steal.Remove(caster, [mark], null);
+        Assert.Equal(100f, mark.AttackDamage, 3);
+    }
+
+    sealed class Spot : IAbilityExecuter
+    {
+        public int IdTeam { get; set; }
+        public Vector3 Position => Vector3.Zero;
+        public Transform? _Transform => null;
+    }
 }

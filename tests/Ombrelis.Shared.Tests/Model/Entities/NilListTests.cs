@@ -1,0 +1,29 @@
+using MessagePack;
+using Share.APIServer.Data.Entities.Event;
+
+namespace Ombrelis.Tests.Model;
+
+/// <summary>Records whose lists arrive as nil answer as if the lists were empty.</summary>
+public class NilListTests
+{
+    [Fact]
+    public void ARecordReadWithItsListsNilAnswersAsAnEmptyOne()
+    {
+        var story = Decode<HeroStory>("91C0");
+        Assert.False(story.HasReadHero(7));
+        story.CacheHeroId(7);
+        Assert.True(story.HasReadHero(7));
+
+        Assert.Equal(0, Decode<FriendReferral>("99C000C0C2C200C0C0C0").GetCountInvitedSuccess());
+        Assert.True(Decode<ShopSummonWishlist>("95C0C0C0C0C0").HasEmptySlot());
+
+        var frosty = new EventFrosty { giftMap = null! };
+        Assert.Null(frosty.GetMapReward(0));
+        Assert.False(frosty.IsDoneMap(0));
+        Assert.Equal(0, frosty.NumRewardLeft(0));
+        Assert.NotNull(frosty.GetMap(0));
+    }
+
+    static T Decode<T>(string hex) =>
+        MessagePackSerializer.Deserialize<T>(Convert.FromHexString(hex), WireCodec.Options);
+}
