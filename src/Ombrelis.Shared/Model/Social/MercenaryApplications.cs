@@ -11,8 +11,7 @@ public sealed class MercenaryApplications
     public List<MercenaryApplication> Slots = [];
 
     // A record read with its list nil holds no requests.
-    public bool Contains(string? heroItemId) =>
-        Slots?.Exists(request => request.heroItemId == heroItemId) == true;
+    public bool Contains(string? heroItemId) => Slots?.Exists(request => request.heroItemId == heroItemId) == true;
 
     public bool Contains(string? heroItemId, string? ownerId) =>
         Slots?.Exists(request => request.heroItemId == heroItemId && request.owner == ownerId) == true;
