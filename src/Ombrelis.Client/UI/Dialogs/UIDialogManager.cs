@@ -134,6 +134,22 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         }
     }
 
+    /// <summary>
+    /// The dialogs that a holder in a store's pack lists, by name: empty entries and None are passed over, and a dialog
+    /// already delivered stays. A name that is no dialog's stops the rest.
+    /// </summary>
+    public static void AddDeliveredDialogs(IEnumerable<string?> listed)
+    {
+        foreach (var entry in listed)
+        {
+            if (string.IsNullOrEmpty(entry))
+                continue;
+            var name = entry.Parse<UIDialogName>();
+            if (name != UIDialogName.None && DialogCatalog.ClassOf(name) is { } template)
+                dialogBundles.TryAdd(name, template);
+        }
+    }
+
     static DialogBundleDelivery? ReadDelivery(ContentFile file)
     {
         try
