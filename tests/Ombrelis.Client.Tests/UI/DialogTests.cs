@@ -164,6 +164,18 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
+    public void ADiscardedDialogOpensAgainBuiltAnew()
+    {
+        var first = Open(UIDialogName.PopupQuest);
+        Manager.Discard(UIDialogName.PopupQuest);
+        Host.Wait(0.5f);
+        Assert.False(first.IsAlive());
+        var again = Open(UIDialogName.PopupQuest);
+        Assert.NotSame(first, again);
+        Assert.True(again.IsTopDialog);
+    }
+
+    [Fact]
     public void TheBackKeyDoesNotFallThroughADialogThatIsSwitchedOff()
     {
         Open(UIDialogName.PopupQuest);
