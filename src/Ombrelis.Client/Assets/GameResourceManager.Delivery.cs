@@ -24,11 +24,11 @@ public sealed partial class GameResourceManager
         DynamicAssetsManager.Instance.GetTextureUrl(url, callback);
     }
 
-    static void KeepOnDemand(AssetBundle? pack)
+    static void KeepOnDemand(AssetPackRequest request)
     {
-        if (pack is null)
+        if (request.Bundle is not { } pack)
             return;
-        Instance.gameAssetDelivery.AddAssetBundle(pack);
+        BundleMounts.Mount(pack);
         var loaded = BundleHost.Parse<List<string>>(Preferences.GetString(PlayerPrefKeys.LocalOndemandLoaded)) ?? [];
         Preferences.Set(PlayerPrefKeys.LocalOndemandLoaded, Json.Write(loaded.Union([pack.Name])));
     }

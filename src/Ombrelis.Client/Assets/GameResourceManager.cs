@@ -4,7 +4,13 @@ namespace Ombrelis.Assets;
 public sealed partial class GameResourceManager : ManualSingletonMono<GameResourceManager>
 {
     /// <summary>The template itself, to be copied or pooled.</summary>
-    public static SceneObject? GetPrefab(string? name) => Catalogs.Templates.Find(name);
+    public static SceneObject? GetPrefab(string? name) =>
+        Catalogs.Templates.Find(name)
+        ?? (
+            name is null || GameAssetManager.Current is not { } packs ? null
+            : packs.GameObjectAssets.TryGetValue(name, out var filed) ? filed
+            : packs.LoadAsset(name) as SceneObject
+        );
 
     public static bool IsCachePrefab(string name) => Catalogs.Templates.IsCached(name);
 

@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using SkiaSharp;
+
 namespace Ombrelis.Client.Tests.Assets;
 
 public sealed class AssetPackTests : AssetTest
@@ -80,6 +83,63 @@ public sealed class AssetPackTests : AssetTest
                 || line.StartsWith("userConfirmation", StringComparison.Ordinal)
             )
         );
+    }
+
+    // A name is looked for, in any case, inside the paths of the loaded packs and loaded by itself: a picture comes
+    // back as a new sprite, a sprite file is filed but not handed back, and a part of a name finds nothing.
+    [Theory]
+    [InlineData("Hero_A", true)]
+    [InlineData("art", false)]
+    [InlineData("ero_", false)]
+    [InlineData("", false)]
+    public void AnAssetIsFoundByItsNameInTheLoadedPacks(string name, bool isPicture)
+    {
+        using SKBitmap face = new(4, 4);
+        using (var zip = new ZipArchive(File.Create(Path.Combine(Folder, "heroes.zip")), ZipArchiveMode.Create))
+        {
+            using (var entry = zip.CreateEntry("Sprites/Hero_A.png").Open())
+                face.Encode(SKEncodedImageFormat.Png, 100).SaveTo(entry);
+            using (var entry = zip.CreateEntry("Sprites/art.svg").Open())
+                entry.Write(System.Text.Encoding.UTF8.GetBytes(Svg));
+        }
+        Assert.Null(packs.LoadAsset("Hero_A"));
+
+        Load("fastfollowAssetPackNameList: [heroes]");
+
+        var found = packs.LoadAsset(name);
+        Assert.Equal(isPicture, found is Sprite);
+        Assert.Equal(isPicture, found is not null);
+        Assert.Equal(["completed"], outcomes);
+    }
+
+    // Two clips of one name keep the first; two templates or pooled templates keep the last; a holder gives up what
+    // it lists and is not kept itself.
+    [Fact]
+    public void EachTableKeepsTheAssetItsRuleKeeps()
+    {
+        AudioClip first = new() { Name = "click" };
+        packs.AddAssetPack("click", first, "");
+        packs.AddAssetPack("click", new AudioClip { Name = "click" }, "");
+        SceneObject older = new("Model"),
+            newer = new("Model");
+        packs.AddAssetPack("model", older, "");
+        packs.AddAssetPack("model", newer, "");
+        SceneObject holder = new("PoolAssetDelivery_01"),
+            pooledFirst = new("Arrow"),
+            pooledLast = new("Arrow");
+        holder.AddComponent<GameObjectBundleDelivery>().listGameObjects = [pooledFirst, null, pooledLast];
+        packs.AddBundle("pool", holder, "");
+        packs.AddBundle("", newer, "");
+        packs.AddAssetPack("gone", null, "");
+
+        Assert.Same(first, packs.AudioClipAssets["click"]);
+        Assert.Same(newer, packs.GameObjectAssets["Model"]);
+        Assert.Same(pooledLast, packs.PoolAssets["Arrow"]);
+        Assert.Equal(["Model"], packs.GameObjectAssets.Keys);
+        Assert.Throws<InvalidCastException>(() => packs.AddAssetPack("words", "text", ""));
+        AssetBundle bundle = new("art", "0", []);
+        packs.AddAssetBundle("art", bundle);
+        Assert.Throws<ArgumentException>(() => packs.AddAssetBundle("art", bundle));
     }
 
     void Load(string lists)

@@ -2,6 +2,21 @@ namespace Ombrelis.Client.Tests.Model;
 
 public sealed class SyncTests : PlayerTest
 {
+    [Theory]
+    [InlineData(SyncEntityName.BIG_OFFER_GIFT_OF_SAINT, 1)]
+    [InlineData(SyncEntityName.BIG_OFFER_MIRACLE_GIFT, 1)]
+    [InlineData(SyncEntityName.BIG_OFFER_FORTUNE_GIFT, 0)]
+    public void Only_the_saints_and_the_miracle_gift_are_announced_as_the_saints(int entity, int announced)
+    {
+        var (raised, posted) = (0, 0);
+        Data.OnGiftOfSaintOfferChanged += () => raised++;
+        MessageBus.Subscribe(MessageType.OnGiftOfSaintChange, () => posted++, immediate: true);
+
+        Player.Sync(new() { JsonEntities = new() { [entity] = "{}" } });
+
+        Assert.Equal((announced, announced), (raised, posted));
+    }
+
     [Fact]
     public void A_receipt_announces_its_changes_in_order_before_storing_them()
     {

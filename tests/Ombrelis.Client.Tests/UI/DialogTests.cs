@@ -99,6 +99,20 @@ public sealed class DialogTests : ClientTest
         Assert.Equal([$"Dialogs/{unlisted[1]} not found!"], Host.TakeErrors());
     }
 
+    // Two bundles that deliver a dialog of one name: the first one's stays; None and empty entries are passed over.
+    [Fact]
+    public void TheFirstBundleToDeliverADialogKeepsIt()
+    {
+        var name = Enum.GetValues<UIDialogName>()
+            .Last(name => name != UIDialogName.None && DialogCatalog.ClassOf(name) is null);
+        DialogCatalog.Substitute<Plain>(name);
+        UIDialogManager.AddDeliveredDialogs([name.ToString(), "None", ""]);
+        DialogCatalog.Substitute<Urgent>(name);
+        UIDialogManager.AddDeliveredDialogs([name.ToString()]);
+
+        Assert.IsType<Plain>(Open(name));
+    }
+
     [Fact]
     public void WithoutAnOverlayDialogsOpenAndCloseAndTheOverlayReadsHiddenAtTheBack()
     {
@@ -147,6 +161,18 @@ public sealed class DialogTests : ClientTest
         Host.Wait(0.5f);
         Assert.False(first.IsAlive());
         Assert.True(Open(UIDialogName.PopupUserBanned).IsTopDialog);
+    }
+
+    [Fact]
+    public void ADiscardedDialogOpensAgainBuiltAnew()
+    {
+        var first = Open(UIDialogName.PopupQuest);
+        Manager.Discard(UIDialogName.PopupQuest);
+        Host.Wait(0.5f);
+        Assert.False(first.IsAlive());
+        var again = Open(UIDialogName.PopupQuest);
+        Assert.NotSame(first, again);
+        Assert.True(again.IsTopDialog);
     }
 
     [Fact]

@@ -131,6 +131,48 @@ public class PointerTests : WidgetTest
         Assert.Equal([false, false, true], tabs.Select(tab => tab.OnLook!.ActiveSelf));
     }
 
+    // The member a toggle switches off is always heard of, whether the toggle came on silently or by joining the group
+    // while on; a listener that fails is logged, not thrown at the code that switched.
+    [Theory]
+    [InlineData("silently")]
+    [InlineData("joining")]
+    [InlineData("failing")]
+    public void AToggleThatComesOnTellsTheOthersOfItsGroup(string how)
+    {
+        var group = new SceneObject("Group").AddComponent<ToggleGroup>();
+        List<Toggle> toggles = [];
+        for (var i = 0; i < 3; i++)
+        {
+            var toggle = new SceneObject($"Tab{i}").AddComponent<Toggle>();
+            var index = i;
+            toggle.Changed.Add(on =>
+            {
+                heard.Add($"{index} {on}");
+                if (how == "failing" && !on)
+                    throw new InvalidOperationException("tab 0 failed");
+            });
+            toggles.Add(toggle);
+        }
+        (toggles[0].Group, toggles[0].IsOn, toggles[1].Group) = (group, true, group);
+        heard.Clear();
+
+        if (how == "joining")
+        {
+            toggles[2].SetWithoutNotify(true);
+            toggles[2].Group = group;
+        }
+        else
+        {
+            toggles[2].Group = group;
+            toggles[2].SetWithoutNotify(true);
+        }
+
+        Assert.Equal(["0 False"], heard);
+        Assert.Equal([false, false, true], toggles.Select(toggle => toggle.IsOn));
+        if (how == "failing")
+            Assert.Contains("tab 0 failed", TakeError(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ASliderFollowsThePointerButABarLetsItThrough()
     {

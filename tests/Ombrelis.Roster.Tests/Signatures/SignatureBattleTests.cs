@@ -319,6 +319,15 @@ public sealed class SignatureBattleTests : HeroBattleTest
         Assert.True(burst.immuneData.isImmuneSkill && akyla.IsImmuned, "a stun while ready starts the immunity");
         test.Host.Wait(2.5f);
         Assert.False(burst.immuneData.isImmuneSkill || burst.immuneData.isReadyToImmuneSkill);
+
+        // Ready again, the guard still lets sleep and hex through: neither raises a hook of its own.
+        burst.immuneData.immuneSkillCooldownTimer = 0f;
+        test.Host.Step();
+        Assert.True(burst.immuneData.isReadyToImmuneSkill);
+        akyla.DoSleep(new CCValueTimer(1f), test);
+        akyla.DoHex(new CCValueTimer(1f), test);
+        Assert.True(akyla.IsSleep && akyla.IsHexed, "sleep or hex set the guard off");
+        Assert.True(burst.immuneData.isReadyToImmuneSkill && !burst.immuneData.isImmuneSkill);
     }
 
     static void AresRallies(SignatureBattleTests test, BaseCharacter ares)

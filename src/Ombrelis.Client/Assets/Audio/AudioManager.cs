@@ -7,7 +7,13 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     public override void Init() => GetCachingSetting();
 
-    public AudioClip? GetClip(string? name) => Catalogs.Sounds.Find(name);
+    public AudioClip? GetClip(string? name) =>
+        Catalogs.Sounds.Find(name)
+        ?? (
+            name is null || GameAssetManager.Current is not { } packs ? null
+            : packs.AudioClipAssets.TryGetValue(name, out var filed) ? filed
+            : packs.LoadAsset(name) as AudioClip
+        );
 
     public void GetCachingSetting()
     {

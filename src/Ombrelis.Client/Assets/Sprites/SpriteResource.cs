@@ -25,7 +25,11 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
 
     /// <summary>The picture of that name, in any case, anywhere under the Sprites folder.</summary>
     public Sprite? GetSprite(string? sprName) =>
-        sprName is null ? null : caches.GetValueOrDefault(sprName) ?? Catalogs.Sprites.Find(sprName);
+        sprName is null
+            ? null
+            : caches.GetValueOrDefault(sprName)
+                ?? Catalogs.Sprites.Find(sprName)
+                ?? GameAssetManager.Current?.LoadAsset(sprName) as Sprite;
 
     /// <summary>Makes a picture that is no content file known by its name. The first of a name stays.</summary>
     public void SaveCacheSprite(Sprite sprite)

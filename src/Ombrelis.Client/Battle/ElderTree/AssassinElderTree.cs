@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>A critical hit heals the assassin and sharpens its next criticals.</summary>
-public sealed class AssassinElderTreeAbility1 : ElderTreePassive
+public sealed class AssassinElderTreeAbility1 : CoolingElderTreePassive
 {
     [Authored]
     public List<int> HealPerLevel = [];
@@ -52,7 +52,7 @@ public sealed class AssassinElderTreeAbility1 : ElderTreePassive
 }
 
 /// <summary>A basic attack from behind deals bonus damage.</summary>
-public sealed class AssassinElderTreeAbility2 : ElderTreePassive
+public sealed class AssassinElderTreeAbility2 : CoolingElderTreePassive
 {
     [Authored]
     public List<float> DamagePerLevel = [];

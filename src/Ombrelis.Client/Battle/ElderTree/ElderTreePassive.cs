@@ -1,21 +1,9 @@
 namespace KSkill;
 
-/// <summary>What the elder-tree passives share: the owner, the armed and cooling states, and their helpers.</summary>
+/// <summary>What the elder-tree passives share: the owner and their helpers.</summary>
 public abstract class ElderTreePassive : BaseElderTreeAbility
 {
-    public enum EFlow
-    {
-        Buff = 1,
-        OnCooldown = 2,
-    }
-
     public BaseCharacter? _Owner;
-    public EFlow _State = EFlow.Buff;
-
-    [Authored]
-    public float Cooldown;
-
-    public float currentDuration;
 
     /// <summary>The entry of a per-level list for this tier's level.</summary>
     protected T At<T>(List<T> perLevel) => perLevel[Math.Clamp(level - 1, 0, perLevel.Count - 1)];
@@ -30,15 +18,6 @@ public abstract class ElderTreePassive : BaseElderTreeAbility
         if (_Owner is { IsDied: true })
             _IsCompleted = true;
         return true;
-    }
-
-    /// <summary>Counts the cooldown; true on the tick that it runs out.</summary>
-    protected bool CooledDown(float deltaTime)
-    {
-        if (_State != EFlow.OnCooldown)
-            return false;
-        currentDuration += deltaTime;
-        return currentDuration >= Cooldown;
     }
 
     /// <summary>Finds the owner and joins the hooks that the passive answers to.</summary>
@@ -57,20 +36,6 @@ public abstract class ElderTreePassive : BaseElderTreeAbility
 
     /// <summary>Joins the hooks that the passive answers to, each taken off first; at the start and at each rearming.</summary>
     protected virtual void Arm(BaseCharacter owner) { }
-
-    /// <summary>The tick of a passive that arms anew, with its effect, each time its cooldown runs out.</summary>
-    protected void RearmWhenCooled(float deltaTime)
-    {
-        if (!Alive())
-            return;
-        if (CooledDown(deltaTime))
-        {
-            currentDuration = 0f;
-            _State = EFlow.Buff;
-            Arm();
-            SpawnBuffEffect();
-        }
-    }
 
     protected void SpawnBuffEffect()
     {
@@ -102,4 +67,44 @@ public abstract class ElderTreePassive : BaseElderTreeAbility
         [.. FinderCharacter.FindBasedOnIdTeam(team).OfType<CCharacter>().Where(unit => !unit.IsDied)];
 
     protected int OtherTeam => _Owner?.IdTeam == 0 ? 1 : 0;
+}
+
+/// <summary>A passive that, once it has fired, cools down before it arms again.</summary>
+public abstract class CoolingElderTreePassive : ElderTreePassive
+{
+    public enum EFlow
+    {
+        Buff = 1,
+        OnCooldown = 2,
+    }
+
+    public EFlow _State = EFlow.Buff;
+
+    [Authored]
+    public float Cooldown;
+
+    public float currentDuration;
+
+    /// <summary>Counts the cooldown; true on the tick that it runs out.</summary>
+    protected bool CooledDown(float deltaTime)
+    {
+        if (_State != EFlow.OnCooldown)
+            return false;
+        currentDuration += deltaTime;
+        return currentDuration >= Cooldown;
+    }
+
+    /// <summary>The tick of a passive that arms anew, with its effect, each time its cooldown runs out.</summary>
+    protected void RearmWhenCooled(float deltaTime)
+    {
+        if (!Alive())
+            return;
+        if (CooledDown(deltaTime))
+        {
+            currentDuration = 0f;
+            _State = EFlow.Buff;
+            Arm();
+            SpawnBuffEffect();
+        }
+    }
 }

@@ -4,7 +4,7 @@ namespace KSkill;
 /// A passive that a kill or an assist by its owner sets off, once until its cooldown runs out; an enemy counts when
 /// the owner hit it within the tracking time before it died.
 /// </summary>
-public abstract class KillOrAssistPassive : ElderTreePassive
+public abstract class KillOrAssistPassive : CoolingElderTreePassive
 {
     [Authored]
     public float trackDuration;

@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Every cooldown the knight hardens its defence and magic resistance for a while.</summary>
-public sealed class KnightElderTreeAbility1 : ElderTreePassive
+public sealed class KnightElderTreeAbility1 : CoolingElderTreePassive
 {
     [Authored]
     public List<float> ExtraDefensePerLevel = [];
@@ -124,7 +124,7 @@ public sealed class KnightElderTreeAbility2 : ElderTreePassive
 /// While the knight's side is strong in numbers, a blow taken primes its next basic attack to heal it and slow the
 /// enemy it strikes; after that every attack past a cooldown does so.
 /// </summary>
-public sealed class KnightElderTreeAbility3 : ElderTreePassive
+public sealed class KnightElderTreeAbility3 : CoolingElderTreePassive
 {
     [Authored]
     public List<float> HealPerLevel = [];

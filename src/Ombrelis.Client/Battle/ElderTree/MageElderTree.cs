@@ -55,7 +55,7 @@ public sealed class MageElderTreeAbility1 : ElderTreePassive
 }
 
 /// <summary>When the mage's ultimate has run its course, its mana flows back faster for a while.</summary>
-public sealed class MageElderTreeAbility2 : ElderTreePassive
+public sealed class MageElderTreeAbility2 : CoolingElderTreePassive
 {
     [Authored]
     public List<float> ManaRegenBuffPerLevel = [];

@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>The supporter's ultimate also shields the allies its finder picks.</summary>
-public sealed class SupporterElderTreeAbility1 : ElderTreePassive
+public sealed class SupporterElderTreeAbility1 : CoolingElderTreePassive
 {
     [Authored]
     public List<float> ShieldHealthPerLevel = [];
@@ -85,7 +85,7 @@ public sealed class SupporterElderTreeAbility2 : ElderTreePassive
 }
 
 /// <summary>Every cooldown the hardest hitter of the supporter's side strikes harder and is immune for a moment.</summary>
-public sealed class SupporterElderTreeAbility3 : ElderTreePassive
+public sealed class SupporterElderTreeAbility3 : CoolingElderTreePassive
 {
     [Authored]
     public List<float> ExtraDamagePerLevel = [];

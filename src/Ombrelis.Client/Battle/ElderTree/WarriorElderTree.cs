@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>The warrior's basic attack leaves its target taking more damage and healing less for a while.</summary>
-public sealed class WarriorElderTreeAbility1 : ElderTreePassive
+public sealed class WarriorElderTreeAbility1 : CoolingElderTreePassive
 {
     [Authored]
     public List<float> ExtraDamageGetPerLevel = [];
@@ -63,7 +63,7 @@ public sealed class WarriorElderTreeAbility1 : ElderTreePassive
 }
 
 /// <summary>Crowd control on the warrior raises a shield of its max HP.</summary>
-public sealed class WarriorElderTreeAbility2 : ElderTreePassive
+public sealed class WarriorElderTreeAbility2 : CoolingElderTreePassive
 {
     [Authored]
     public List<float> ShieldHealthPerLevel = [];
@@ -94,7 +94,7 @@ public sealed class WarriorElderTreeAbility2 : ElderTreePassive
 }
 
 /// <summary>An enemy's death quickens the warrior's mana for a while, at most once per cooldown.</summary>
-public sealed class WarriorElderTreeAbility3 : ElderTreePassive
+public sealed class WarriorElderTreeAbility3 : CoolingElderTreePassive
 {
     [Authored]
     public List<float> ExtraManaRegenPerLevel = [];

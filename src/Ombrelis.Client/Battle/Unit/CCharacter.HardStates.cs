@@ -182,11 +182,8 @@ public partial class CCharacter
 
     public void RemoveIgnoreMagicDamage(CCValueTimer timer, object owner) => _IgnoreMagicDamage.Remove(timer, owner);
 
-    public void DoSleep(CCValueTimer timer, object owner)
-    {
-        _Sleep.Add(timer, owner, this, true);
-        OnSleep?.Invoke();
-    }
+    /// <summary>Sleep, like hex, raises no hook of its own: what listens for hard holds does not hear it.</summary>
+    public void DoSleep(CCValueTimer timer, object owner) => _Sleep.Add(timer, owner, this, true);
 
     public void RemoveSleep(CCValueTimer timer, object owner) => _Sleep.Remove(timer, owner);
 
@@ -228,7 +225,6 @@ public partial class CCharacter
         if (RefusesCC(timer, owner, unlessUnmovable: true))
             return;
         _Hex.Add(timer, owner, this, true);
-        OnHex?.Invoke();
         AfterCC(timer, owner);
         StartHex(timer, owner, effects);
     }

@@ -17,7 +17,14 @@ public partial class CCharacter
     public event Action? OnStun;
     public event Action? OnSilent;
     public event Action? OnRoot;
-    public event Action? OnHex;
+    Action? hexed;
+
+    /// <summary>Offered to listeners of hard holds; a hex, like sleep, raises no hook of its own.</summary>
+    public event Action? OnHex
+    {
+        add => hexed += value;
+        remove => hexed -= value;
+    }
     public event Action? OnStone;
     public event Action? OnGhost;
     public event Action? OnStasis;
@@ -36,7 +43,10 @@ public partial class CCharacter
     public Action? OnReborn;
     public event Action? OnTerrify;
 
-    /// <summary>Hears every hold that cuts a skill short: stun, sleep, silence, taunt, knock-up, stone, stasis, terror.</summary>
+    /// <summary>
+    /// Hears every hold that cuts a skill short: stun, silence, taunt, knock-up, stone, stasis, terror. Sleep is listened
+    /// to as well, but the unit raises no hook when it falls asleep.
+    /// </summary>
     public void WatchHolds(Action handler)
     {
         OnStun += handler;
@@ -160,7 +170,7 @@ public partial class CCharacter
     public virtual void ClearAllCallback()
     {
         OnKill = OnKilled = null;
-        OnSleep = OnSilent = OnRoot = OnStun = OnTaunt = OnMesmer = OnHex = null;
+        OnSleep = OnSilent = OnRoot = OnStun = OnTaunt = OnMesmer = hexed = null;
         OnTauntVictim = null;
         OnHPChange = null;
         OnPrevCalculateHp = null;

@@ -51,8 +51,7 @@ public sealed partial class MyPFData : PFData
             >= FRIEND_RENT_MERCENARIES and <= FRIEND_LOAN_APPLICANTS => MessageType.OnMercenaryChanged,
             FRIEND_EXPLORE => MessageType.OnUpdateFriendExploreQuest,
             BIG_OFFER_FIRST_PURCHASE => MessageType.OnClaimFirstPurchaseChanged,
-            BIG_OFFER_GIFT_OF_SAINT or BIG_OFFER_MIRACLE_GIFT or BIG_OFFER_FORTUNE_GIFT =>
-                MessageType.OnGiftOfSaintChange,
+            BIG_OFFER_GIFT_OF_SAINT or BIG_OFFER_MIRACLE_GIFT => MessageType.OnGiftOfSaintChange,
             >= BATTLE_PASS_HEROIC and <= BATTLE_PASS_GLORIUS => MessageType.OnShopDataChange,
             EVENT_OFFER => MessageType.OnEventOfferChanged,
             _ => null,
@@ -67,7 +66,7 @@ public sealed partial class MyPFData : PFData
             >= BOOT_CAMP_1 and <= BOOT_CAMP_5 => OnBootCampChanged,
             BOOT_CAMP_INFO => OnBootCampInfoChanged,
             BIG_OFFER_FIRST_PURCHASE => OnFirstPurchaseOfferChanged,
-            BIG_OFFER_GIFT_OF_SAINT or BIG_OFFER_MIRACLE_GIFT or BIG_OFFER_FORTUNE_GIFT => OnGiftOfSaintOfferChanged,
+            BIG_OFFER_GIFT_OF_SAINT or BIG_OFFER_MIRACLE_GIFT => OnGiftOfSaintOfferChanged,
             >= BATTLE_PASS_HEROIC and <= BATTLE_PASS_GLORIUS => OnBattlePassChanged,
             _ => null,
         };

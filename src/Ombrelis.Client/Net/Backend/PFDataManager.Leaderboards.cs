@@ -53,9 +53,10 @@ public static partial class PFDataManager
         var isServed = type is <= LeaderboardType.ELF and not (LeaderboardType.ARENA or LeaderboardType.TOURNAMENT);
         GetLeaderboardRequest request = new()
         {
-            StatisticName = isServed
-                ? PFStatistic.GetKeyStatisticLeaderboardByServer(type, server)
-                : server > 1 ? $"_{server}" : "",
+            StatisticName =
+                isServed ? PFStatistic.GetKeyStatisticLeaderboardByServer(type, server)
+                : server > 1 ? $"_{server}"
+                : "",
             StartPosition = startPosition,
             MaxResultsCount = maxResultsCount,
         };

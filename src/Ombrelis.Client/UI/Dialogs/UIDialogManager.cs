@@ -134,6 +134,22 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         }
     }
 
+    /// <summary>
+    /// The dialogs that a holder in a store's pack lists, by name: empty entries and None are passed over, and a dialog
+    /// already delivered stays. A name that is no dialog's stops the rest.
+    /// </summary>
+    public static void AddDeliveredDialogs(IEnumerable<string?> listed)
+    {
+        foreach (var entry in listed)
+        {
+            if (string.IsNullOrEmpty(entry))
+                continue;
+            var name = entry.Parse<UIDialogName>();
+            if (name != UIDialogName.None && DialogCatalog.ClassOf(name) is { } template)
+                dialogBundles.TryAdd(name, template);
+        }
+    }
+
     static DialogBundleDelivery? ReadDelivery(ContentFile file)
     {
         try
@@ -204,13 +220,20 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         PlaceOverlay(dialog => dialog.IsModelBox);
     }
 
-    /// <summary>Hides and destroys a dialog if it was ever opened, so that it is built anew the next time.</summary>
+    /// <summary>
+    /// Hides a dialog if it was ever opened and lets its built copy go, so that the next show builds it anew (in the
+    /// language chosen since, for a dialog that words its texts once). Its controller stays: it opens again as ever.
+    /// </summary>
     public void Discard(UIDialogName name)
     {
-        if (DialogOf(name) is null)
+        if (DialogOf(name) is not { } dialog)
             return;
         HideDialog(name);
-        DestroyDialog(name);
+        ControllerOf(name)?.KillTweens();
+        ControllerOf(name)?.ForgetWaitingShows();
+        dialog.SceneObject.Destroy();
+        _dialogState.Remove(name);
+        _cacheDialogPrefabs.Remove(name);
     }
 
     public void HideAllActiveDialogs() => HideAllDialogsWithException();

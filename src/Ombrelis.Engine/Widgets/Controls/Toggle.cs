@@ -23,13 +23,17 @@ public class Toggle : Selectable
         get;
         set
         {
+            var before = field;
             field?.Leave(this);
             field = value;
             value?.Join(this);
+            // One that is on and joins a new group turns the others of that group off.
+            if (value is not null && value != before && isOn)
+                value.SwitchOffAllBut(this);
         }
     }
 
-    /// <summary>Silent for the other members of its group too.</summary>
+    /// <summary>Silent for this toggle only: the members of its group that it switches off are heard of.</summary>
     public void SetWithoutNotify(bool on) => Set(on, notify: false);
 
     public override void OnClick(Pointer pointer)
@@ -39,7 +43,7 @@ public class Toggle : Selectable
     }
 
     /// <summary>For its group, which no subclass may refuse.</summary>
-    internal void SwitchOff(bool notify) => Change(false, notify);
+    internal void SwitchOff() => Change(false, notify: true);
 
     protected virtual void Set(bool on, bool notify) => Change(on, notify);
 
@@ -57,7 +61,7 @@ public class Toggle : Selectable
         if (!changed)
             return;
         if (on)
-            Group?.SwitchOffAllBut(this, notify);
+            Group?.SwitchOffAllBut(this);
         if (notify && isOn == on)
             Changed.Raise(on);
     }

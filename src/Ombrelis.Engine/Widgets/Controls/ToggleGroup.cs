@@ -12,7 +12,7 @@ public class ToggleGroup : Component
 
     public Toggle? Selected => toggles.Find(toggle => toggle.IsOn);
 
-    public void SetAllOff() => SwitchOffAllBut(null, notify: true);
+    public void SetAllOff() => SwitchOffAllBut(null);
 
     internal void Join(Toggle toggle)
     {
@@ -22,7 +22,11 @@ public class ToggleGroup : Component
 
     internal void Leave(Toggle toggle) => toggles.Remove(toggle);
 
-    internal void SwitchOffAllBut(Toggle? chosen, bool notify)
+    /// <summary>
+    /// Every other member that is on goes off and says so. A listener that fails is logged and the members after it keep
+    /// their state.
+    /// </summary>
+    internal void SwitchOffAllBut(Toggle? chosen)
     {
         if (chosen is not null && chosen.Group != this)
         {
@@ -39,7 +43,14 @@ public class ToggleGroup : Component
         }
         if (chosen is not null)
             Join(chosen);
-        foreach (var other in toggles.FindAll(toggle => toggle.IsOn && toggle != chosen))
-            other.SwitchOff(notify);
+        try
+        {
+            foreach (var other in toggles.FindAll(toggle => toggle.IsOn && toggle != chosen))
+                other.SwitchOff();
+        }
+        catch (Exception problem)
+        {
+            Log.Error(problem.Message);
+        }
     }
 }

@@ -10,10 +10,11 @@ public sealed class MercenaryApplications
     [Key(0), JsonProperty("0")]
     public List<MercenaryApplication> Slots = [];
 
-    public bool Contains(string? heroItemId) => Slots.Exists(request => request.heroItemId == heroItemId);
+    // A record read with its list nil holds no requests.
+    public bool Contains(string? heroItemId) => Slots?.Exists(request => request.heroItemId == heroItemId) == true;
 
     public bool Contains(string? heroItemId, string? ownerId) =>
-        Slots.Exists(request => request.heroItemId == heroItemId && request.owner == ownerId);
+        Slots?.Exists(request => request.heroItemId == heroItemId && request.owner == ownerId) == true;
 
     public void MakeNewSession() => Slots = [];
 }

@@ -49,8 +49,8 @@ public sealed class ElderTreePassiveTests : SkillTest
     {
         var warrior = Started<WarriorElderTreeAbility1>();
         var assassin = Started<AssassinElderTreeAbility1>();
-        (warrior._State, warrior.Cooldown) = (ElderTreePassive.EFlow.OnCooldown, 5f);
-        (assassin._State, assassin.Cooldown) = (ElderTreePassive.EFlow.OnCooldown, 5f);
+        (warrior._State, warrior.Cooldown) = (CoolingElderTreePassive.EFlow.OnCooldown, 5f);
+        (assassin._State, assassin.Cooldown) = (CoolingElderTreePassive.EFlow.OnCooldown, 5f);
         owner.DestroyNow();
         Host.ExpectsErrors = true;
 
@@ -62,6 +62,34 @@ public sealed class ElderTreePassiveTests : SkillTest
         Assert.Equal(0f, warrior.currentDuration);
         Assert.True(assassin._IsCompleted);
         Assert.Equal(0f, assassin.currentDuration);
+    }
+
+    [Fact]
+    public void AnEmptySkillTableNamesEachHeroItSkips()
+    {
+        var shipped = GameConfigManager.ConfigElderTreeSkill;
+        Host.World.Ended += () => GameConfigManager.ConfigElderTreeSkill = shipped;
+        GameConfigManager.ConfigElderTreeSkill = new();
+        var heroes = new[] { "Knight", "Mage" }.Select(Hero).ToList();
+        Host.ExpectsErrors = true;
+
+        ElderTreeBuffManager.InitAbility(new KeyElderTree { levelKnight = 40, levelMage = 40 }, heroes);
+
+        Assert.Equal(2, Host.TakeErrors().Count(line => line.Contains("Missing Config Elder Tree Skill")));
+
+        static AIController Hero(string heroClass)
+        {
+            var hero = new SceneObject(heroClass).AddComponent<AIController>();
+            hero.Character.Data = new CharacterData(
+                new UnitInfoData
+                {
+                    id = 900,
+                    maxHP = 1000,
+                    classes = heroClass,
+                }
+            );
+            return hero;
+        }
     }
 
     T Started<T>()

@@ -76,7 +76,9 @@ public sealed class UnitAnimationTests : UnitTest
     [Fact]
     public void TheSwingFollowsTheUnitsSpeedOverItsBaseCappedAtFour()
     {
-        unit.Character.AttributeRef.baseAttr.atkSpeed = 5f;
+        // Gear and the elder tree raise the speed the unit fights at, but not the speed its hero swings at bare.
+        unit.Character.AttributeRef.baseAttr.atkSpeed = 8f;
+        unit.Character.AttributeRef.baseAttr.baseAtkSpeed = 5f;
         unit.Character.OriginAttackSpeed = 2f;
         unit.Character.CreateModifierSets();
 

@@ -162,14 +162,28 @@ public sealed class DungeonTests
         Assert.Equal(FORMATION_HERO_INVALID, client.Api.ErrorOf(Team([fallen])));
     }
 
-    [Fact]
-    public void TheBossStepNamesItsOwnTeamBeforeAnyChoiceAsTheServersFightFieldsIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBossStepNamesItsOwnTeamBeforeAnyChoiceAsTheServersFightFieldsIt(bool savedOnTheLeftAlone)
     {
         var (server, client) = Entered();
         using var _ = server;
         Walk(server, client, toTheBoss: true);
+        // A run saved when the boss stood on the left of its step alone is read as one saved today.
+        if (savedOnTheLeftAlone)
+        {
+            server.Change(
+                client,
+                player => player.Blocks.GameMode.DungeonMode.nextNode!.nodeRight = DungeonNodeType.NONE
+            );
+            Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(client.LogIn()));
+        }
         var step = Run(server, client).nextNode!;
-        Assert.Equal((DungeonNodeType.BOSS, -1), (step.nodeLeft, step.nodeChosen));
+        Assert.Equal(
+            (DungeonNodeType.BOSS, DungeonNodeType.BOSS, -1),
+            (step.nodeLeft, step.nodeRight, step.nodeChosen)
+        );
         var stage = server.Read(client, player => player.Stage);
 
         // The player's copy of the step, as the team screen reads it: a boss is fought with no choice made first.

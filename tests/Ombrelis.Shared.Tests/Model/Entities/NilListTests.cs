@@ -1,4 +1,5 @@
 using MessagePack;
+using Share.APIServer.Data.Entities;
 using Share.APIServer.Data.Entities.Event;
 
 namespace Ombrelis.Tests.Model;
@@ -16,6 +17,10 @@ public class NilListTests
 
         Assert.Equal(0, Decode<FriendReferral>("99C000C0C2C200C0C0C0").GetCountInvitedSuccess());
         Assert.True(Decode<ShopSummonWishlist>("95C0C0C0C0C0").HasEmptySlot());
+
+        var applications = Decode<MercenaryApplications>("91C0");
+        Assert.False(applications.Contains("hero"));
+        Assert.False(applications.Contains("hero", "friend"));
 
         var frosty = new EventFrosty { giftMap = null! };
         Assert.Null(frosty.GetMapReward(0));

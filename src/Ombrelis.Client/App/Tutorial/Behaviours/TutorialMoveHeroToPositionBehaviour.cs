@@ -76,7 +76,8 @@ public sealed class TutorialMoveHeroToPositionBehaviour : TutorialBaseBehaviour
         objectToMove.Transform.Position = position with { X = position.X + step.X, Z = position.Z + step.Y };
         if (Vector3.Distance(objectToMove.Transform.Position, endPosition) > Close)
             return;
-        objectToMove.Transform.Position = objectToMove.GetComponent<IdleHeroBehaviour>()?.holdPosition ?? endPosition;
+        objectToMove.Transform.Position =
+            objectToMove.GetComponent<TutorialHeroBehaviour>()?.holdPosition ?? endPosition;
         objectToMove.Transform.Rotation = BoardGeometryHexagon.DIR_UP;
         animCtrl?.OnForceIdle();
         runUpdate = false;

@@ -8,15 +8,33 @@ public sealed partial class GameAssetManager
     const string OnDemandPack = "ondemand";
 
     Routine? onDemandDownload;
+    AssetPackRequest? onDemandRequest;
 
-    public bool IsDownloadingOnDemand => onDemandDownload is { IsRunning: true };
+    public bool IsDownloadingOnDemand => onDemandDownload is { IsRunning: true } && onDemandRequest is not null;
 
     public static bool IsSingleAssetBundleAssetPack(string packName) => packName != Settings.discreteAssetPackName;
 
     public void DownloadOnDemandPack()
     {
-        if (GetAssetPackNameList().Contains(OnDemandPack))
-            Store.GetDownloadSize(OnDemandPack, (_, error) => OnSizeKnown(error));
+        if (GetAssetPackNameList().Contains(OnDemandPack) && onDemandDownload is not { IsRunning: true })
+            onDemandDownload = StartRoutine(FetchOnDemand(OnDemandPack));
+    }
+
+    /// <summary>Asks for the size, then watches the pack every frame until the store has it on the device.</summary>
+    IEnumerable<Wait> FetchOnDemand(string pack)
+    {
+        onDemandRequest = null;
+        var isSizeValid = false;
+        Store.GetDownloadSize(pack, (_, error) => isSizeValid = OnSizeKnown(error));
+        while (onDemandRequest?.Status != AssetPackStatus.Loaded)
+        {
+            if (onDemandRequest is null && isSizeValid && !Store.IsDownloaded(pack))
+                onDemandRequest = Store.Retrieve(pack);
+            // A request waiting for Wi-Fi, or one that failed, is left as it is.
+            yield return Wait.Frame;
+        }
+        OnDemandPackArrived(onDemandRequest.Bundle);
+        onDemandRequest = null;
     }
 
     static void LoadAssetsFromPack(AssetBundle pack)
@@ -33,7 +51,7 @@ public sealed partial class GameAssetManager
         }
     }
 
-    void OnSizeKnown(AssetPackError error)
+    static bool OnSizeKnown(AssetPackError error)
     {
         if (error != AssetPackError.NoError)
             Log.Error(
@@ -44,10 +62,7 @@ public sealed partial class GameAssetManager
                     error
                 )
             );
-        else if (!IsDownloadingOnDemand && !Store.IsDownloaded(OnDemandPack))
-            onDemandDownload = StartRoutine(
-                LoadAssetBundlesFromAssetPacks_Coroutine(OnDemandPack, OnDemandPackArrived)
-            );
+        return error == AssetPackError.NoError;
     }
 
     void OnDemandPackArrived(AssetBundle? pack)
@@ -55,7 +70,11 @@ public sealed partial class GameAssetManager
         if (pack is null)
             return;
         if (IsSingleAssetBundleAssetPack(pack.Name))
-            AddAssetBundle(pack);
+        {
+            // Its files are opened where content is read, and each asset is filed by its kind.
+            BundleMounts.Mount(pack);
+            StartRoutine(LoadAssetsFromBundle(pack));
+        }
         else
             LoadAssetsFromPack(pack);
     }

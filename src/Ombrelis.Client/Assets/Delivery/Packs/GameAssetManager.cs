@@ -9,6 +9,9 @@ public sealed partial class GameAssetManager : Component
     readonly Dictionary<string, long> packSizeDownload = [];
     Routine? loadNextSceneCoroutine;
     bool hasAccessDenied;
+    bool completed;
+    int totalItemsToLoad;
+    int currentItemsLoaded;
 
     public event Action? OnCompletedAllDownload;
     public event Action? OnLoadAllAssetsCompleted;
@@ -41,7 +44,7 @@ public sealed partial class GameAssetManager : Component
     /// <summary>Always ends in <see cref="OnLoadAllAssetsCompleted"/> or <see cref="OnStoreRefused"/>.</summary>
     public void StartLoadingAssetBundlesFromAssetPacks() => StartRoutine(LoadAssetBundlesFromAssetPacks());
 
-    /// <summary>Loads everything in the packs ahead of its use, a file a frame.</summary>
+    /// <summary>Files everything in the loaded packs ahead of its use.</summary>
     public void StartLoadingAssets() => StartRoutine(LoadAssetsFromQueue());
 
     public void TriggerLoadResourceCompleted()
@@ -61,18 +64,19 @@ public sealed partial class GameAssetManager : Component
             loadNextSceneCoroutine = StartRoutine(ContentDelivery.LoadSceneWhen(() => LoadResourceDone, sceneName));
     }
 
-    internal void AddAssetBundle(AssetBundle bundle)
-    {
-        assetBundles[bundle.Name] = bundle;
-        BundleMounts.Mount(bundle);
-    }
-
     static List<string> Named(IEnumerable<string> packs) => [.. packs.Where(pack => !string.IsNullOrEmpty(pack))];
 
     IEnumerable<Wait> LoadAssetBundlesFromAssetPacks()
     {
-        hasAccessDenied = false;
+        (hasAccessDenied, completed) = (false, false);
         var onDemand = Named(Settings.ondemandAssetPackNameList);
+        List<string> packs =
+        [
+            .. Named(Settings.fastfollowAssetPackNameList),
+            .. Named(Settings.installtimeAssetPackNameList).Where(Store.IsDownloaded),
+            .. onDemand,
+        ];
+        (totalItemsToLoad, currentItemsLoaded) = (packs.Count, 0);
         List<AssetPackError> errors = [];
         yield return Wait.For(AskSizes(onDemand.FindAll(pack => !Store.IsDownloaded(pack)), errors));
         if (
@@ -81,21 +85,34 @@ public sealed partial class GameAssetManager : Component
             )
         )
         {
-            OnStoreRefused?.Invoke();
+            HandOver();
             yield break;
         }
 
-        List<string> packs =
-        [
-            .. Named(Settings.fastfollowAssetPackNameList),
-            .. Named(Settings.installtimeAssetPackNameList).Where(Store.IsDownloaded),
-            .. onDemand,
-        ];
-        var tasks = packs.ConvertAll(pack =>
-            StartRoutine(LoadAssetBundlesFromAssetPacks_Coroutine(pack, OnPackArrived))
-        );
+        List<Routine> tasks = [];
+        foreach (var pack in packs.TakeWhile(_ => !hasAccessDenied))
+            tasks.Add(
+                StartRoutine(LoadAssetBundlesFromAssetPacks_Coroutine(pack, request => OnPackArrived(pack, request)))
+            );
         yield return Wait.While(() => tasks.Exists(task => task.IsRunning));
-        (hasAccessDenied ? OnStoreRefused : OnLoadAllAssetsCompleted)?.Invoke();
+        // The last pack to end failed, or there was none: the loading screen would otherwise wait for ever.
+        if (!hasAccessDenied && !completed)
+            RaiseCompleted();
+    }
+
+    /// <summary>The store will not deliver; the server download is started once, however many packs it refuses.</summary>
+    void HandOver()
+    {
+        if (hasAccessDenied)
+            return;
+        hasAccessDenied = true;
+        OnStoreRefused?.Invoke();
+    }
+
+    void RaiseCompleted()
+    {
+        completed = true;
+        OnLoadAllAssetsCompleted?.Invoke();
     }
 
     IEnumerable<Wait> AskSizes(List<string> packs, List<AssetPackError> answers)
@@ -108,21 +125,31 @@ public sealed partial class GameAssetManager : Component
                 (size, error) =>
                 {
                     answers.Add(error);
-                    packSizeDownload[pack] = size;
+                    if (error == AssetPackError.NoError)
+                        packSizeDownload[pack] = size;
                 }
             );
         }
         yield return Wait.Until(() => answers.Count == packs.Count);
     }
 
-    void OnPackArrived(AssetBundle? bundle)
+    void OnPackArrived(string pack, AssetPackRequest request)
     {
-        if (bundle is not null && !bundle.Name.Contains("dependencies"))
-            AddAssetBundle(bundle);
+        currentItemsLoaded++;
+        if (request.Error == AssetPackError.AccessDenied)
+            HandOver();
+        if (request.Status == AssetPackStatus.Failed || request.Bundle is not { } bundle)
+            return;
+        if (bundle.Name.Contains("dependencies", StringComparison.Ordinal))
+            return;
+        AddAssetBundle(pack, bundle);
+        StartRoutine(LoadAssetReference(pack, false));
+        if (currentItemsLoaded >= totalItemsToLoad)
+            RaiseCompleted();
     }
 
-    /// <summary>Sees one pack through, and hands over null when the store fails.</summary>
-    internal IEnumerable<Wait> LoadAssetBundlesFromAssetPacks_Coroutine(string pack, Action<AssetBundle?> arrived)
+    /// <summary>Sees one pack through, and hands over the finished request; the store's failure is logged.</summary>
+    internal IEnumerable<Wait> LoadAssetBundlesFromAssetPacks_Coroutine(string pack, Action<AssetPackRequest> arrived)
     {
         var request = Store.Retrieve(pack);
         while (!request.IsDone)
@@ -138,8 +165,7 @@ public sealed partial class GameAssetManager : Component
             Log.Error(
                 string.Format(CultureInfo.InvariantCulture, "Couldn't load bundle {0} : {1}", pack, request.Error)
             );
-        hasAccessDenied |= request.Error == AssetPackError.AccessDenied;
-        arrived(request.Bundle);
+        arrived(request);
     }
 
     IEnumerable<Wait> AskForCellularData(AssetPackRequest request)
@@ -165,26 +191,25 @@ public sealed partial class GameAssetManager : Component
 
     IEnumerable<Wait> LoadAssetsFromQueue()
     {
-        List<ContentFile> files = [.. assetBundles.Values.SelectMany(bundle => bundle.Files)];
-        foreach (var file in files)
-            Log.Warning("bundleAsset = " + file.Path);
-        Log.Warning(
-            string.Format(CultureInfo.InvariantCulture, "LoadAssetsFromQueue assetQueue.Count = {0}", files.Count)
-        );
-        foreach (var (index, file) in files.Index())
+        Queue<(string Name, AssetBundle Bundle)> assetQueue = [];
+        foreach (var bundle in assetBundles.Values)
         {
-            Log.Guard(() => Preload(file));
+            foreach (var path in AssetNamesOf(bundle))
+            {
+                Log.Warning("bundleAsset = " + path);
+                assetQueue.Enqueue((path, bundle));
+            }
+        }
+        Log.Warning(
+            string.Format(CultureInfo.InvariantCulture, "LoadAssetsFromQueue assetQueue.Count = {0}", assetQueue.Count)
+        );
+        while (assetQueue.TryDequeue(out var asset))
+            StartRoutine(LoadAssetAsync(asset.Name, asset.Bundle));
+        while (currentItemsLoaded < totalItemsToLoad)
+        {
             yield return Wait.Frame;
-            OnPercentAssetsLoaded?.Invoke((index + 1f) / files.Count);
+            OnPercentAssetsLoaded?.Invoke((float)currentItemsLoaded / totalItemsToLoad);
         }
         OnLoadAllAssetsCompleted?.Invoke();
-    }
-
-    static void Preload(ContentFile file)
-    {
-        if (file.Extension is ".svg" or ".png" or ".jpg")
-            Resources.Load<Sprite>(file.Key);
-        foreach (var path in file.Extension == ".yaml" ? Resources.AssetPathsIn(file) : [])
-            Resources.Load<object>(path);
     }
 }

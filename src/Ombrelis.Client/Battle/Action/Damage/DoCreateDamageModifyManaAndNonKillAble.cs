@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Damage over time that may leave its victims alive and give them no fury.</summary>
-public class DoCreateDamageModifyManaAndNonKillAble : DoCreateDamage
+public class DoCreateDamageModifyManaAndNonKillAble : DamageOverTime
 {
     /// <summary>A hit never takes a unit below 2 hit points.</summary>
     const float SpareHp = 2f;

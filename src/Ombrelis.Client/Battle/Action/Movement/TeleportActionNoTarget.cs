@@ -30,8 +30,8 @@ public class TeleportActionNoTarget : TeleportAction
     {
         EffectAtPositionStart?.RemoveAll();
         EffectAtPositionStart?.Spawn(target.Position);
-        // Each teleport holds its own record, so none ends another's.
-        (caster as CCharacter)?.DoCantBeChosen(new CCValueTimer(Duration), new object());
+        // Each teleport holds its own record, so none ends another's, and a dispel drops none.
+        (caster as CCharacter)?.DoCantBeChosen(new __CCConst(Duration), new object());
         var destination = Position;
         var movable = KRules.IsUnStable(target) || ReferenceEquals(target, caster);
         if (

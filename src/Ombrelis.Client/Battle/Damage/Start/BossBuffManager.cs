@@ -83,7 +83,7 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
             var character = unit.Character;
             character.AttributeRef.currentHP = (long)left.hp;
             character.AttributeRef.currentMana = left.mp;
-            Log.Error($"BuffCharacter {character.SceneObject.Name} |CurrentHp: {character.AttributeRef.currentHP}");
+            Log.Warning($"BuffCharacter {character.SceneObject.Name} |CurrentHp: {character.AttributeRef.currentHP}");
         }
         MainGameUI.SetupBossUI();
     }

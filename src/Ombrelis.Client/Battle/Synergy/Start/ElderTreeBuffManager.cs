@@ -166,11 +166,9 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
 
     public static void InitAbility(KeyElderTree? tree, List<AIController> heroes)
     {
-        var skills = GameConfigManager.ConfigElderTreeSkill;
-        // A tree whose skills are not in the tables yet still gives its stats; only a class missing from a filled
-        // table is a fault of the content.
-        if (tree is null || skills.Count == 0)
+        if (tree is null)
             return;
+        var skills = GameConfigManager.ConfigElderTreeSkill;
         foreach (var hero in heroes)
         {
             var level = TreeOf(hero.Character, tree).GetLevelByClass(hero.Classes);

@@ -28,7 +28,7 @@ public sealed partial class CharacterAnimatorController
 
     /// <summary>How much faster than its base the unit swings. A base above 4 counts as 4.</summary>
     public static float SwingSpeed(BaseCharacter unit) =>
-        unit.AttackSpeed / MathF.Min(unit.AttributeRef.baseAttr.atkSpeed, MaxBaseAttackSpeed);
+        unit.AttackSpeed / MathF.Min(unit.AttributeRef.baseAttr.baseAtkSpeed, MaxBaseAttackSpeed);
 
     public void UpdateSpeedAnimWhenAttack()
     {

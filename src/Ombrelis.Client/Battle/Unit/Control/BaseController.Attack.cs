@@ -148,7 +148,7 @@ public partial class BaseController
     {
         _Trail!.RemoveAll();
         if (_Trail.Spawn(Transform, false, -1f)?.GetComponentInChildren<Animator>() is { } animator)
-            animator.Speed = unit.AttackSpeed / MathF.Min(unit.AttributeRef.baseAttr.atkSpeed, 4f);
+            animator.Speed = unit.AttackSpeed / MathF.Min(unit.AttributeRef.baseAttr.baseAtkSpeed, 4f);
     }
 
     void StartSwing(AttackTimeInstance time, BaseCharacter unit)

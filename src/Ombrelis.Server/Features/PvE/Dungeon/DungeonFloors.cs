@@ -36,8 +36,10 @@ static class DungeonFloors
     public static PFDungeonNode Step(Player player, DungeonMode run, int step)
     {
         PFDungeonNode node = new() { node = step };
+        // The boss stands on both sides of its step: the map shows the left, and a step nobody has chosen on yet
+        // is read by its right.
         if (step % StepsAFloor == 0)
-            (node.nodeLeft, node.nodeRight) = (BOSS, NONE);
+            (node.nodeLeft, node.nodeRight) = (BOSS, BOSS);
         else
         {
             var (left, right) = Plan[(step - 1) % Plan.Length];
@@ -58,6 +60,13 @@ static class DungeonFloors
                 null
             );
         return node;
+    }
+
+    /// <summary>A boss step saved with the boss on its left side alone gets it on its right as well.</summary>
+    public static void BossOnBothSides(PFDungeonNode node)
+    {
+        if (node.IsBossNode() && node is { nodeLeft: BOSS, nodeRight: NONE })
+            node.nodeRight = BOSS;
     }
 
     static DungeonNodeType WithoutRune(DungeonNodeType side) => side == RUNE ? CHEST : side;

@@ -267,7 +267,10 @@ static class DungeonRuns
     {
         var run = player.Blocks.GameMode.DungeonMode;
         if (run.sessionTime > UtcTime.Now && run.nextNode is not null)
+        {
+            DungeonFloors.BossOnBothSides(run.nextNode);
             return run;
+        }
         run.countInitDungeon++;
         run.sessionTime = GameFormula.GetNextDateResetDungeonMode(UtcTime.Now);
         (run.floor, run.hardMode, run.countChooseMystery, run.countRewardEndFloor) = (0, false, 0, 0);

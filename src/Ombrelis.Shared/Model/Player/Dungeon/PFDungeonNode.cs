@@ -70,6 +70,6 @@ public sealed partial class PFDungeonNode
 
     public bool IsHardBattle() => nodeChosen is 0 or 1 && ChosenPath == DungeonNodeType.ELITE_BATTLE;
 
-    // The boss waits alone on the left of its step, and needs no choice before its battle.
-    DungeonNodeType ChosenPath => nodeChosen == 0 || (nodeChosen == -1 && IsBossNode()) ? nodeLeft : nodeRight;
+    // A step nobody has chosen on yet is read by its right side.
+    DungeonNodeType ChosenPath => nodeChosen == 0 ? nodeLeft : nodeRight;
 }
