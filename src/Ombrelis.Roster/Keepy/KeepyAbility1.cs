@@ -55,26 +55,9 @@ public class KeepyAbility1 : BaseAbility, IAbilityTag, ISonata
         _Healed = null;
         if (_Keppy is null)
             return;
-        _Keppy.OnStartMove -= StartMove;
-        _Keppy.OnStartMove += StartMove;
-        _Keppy.OnEndMove -= EndMove;
-        _Keppy.OnEndMove += EndMove;
         (_currentTime, _DistanceMoved, _HpCached, _percentCached) = (0f, 0, 0f, 0f);
-        HPBar = _Keppy.Controller?.hudController.OrNull();
-        HPBar?.HealthBarFade.HpVirtual?.SetActive(true);
-        _Keppy.OnHPChange -= Hp;
-        _Keppy.OnHPChange += Hp;
-        _MovementKeppy = _Keppy.Controller?.SceneObject.GetComponent<CharacterMovement>();
-        if (_MovementKeppy is not null)
-        {
-            _MovementKeppy.OnMovedToDesPos -= Tally;
-            _MovementKeppy.OnMovedToDesPos += Tally;
-        }
+        (HPBar, _MovementKeppy) = KeepyMoves.Hook(_Keppy, StartMove, EndMove, Hp, Tally, IsHealWhenKill ? Kill : null);
         _OldGrid = _Keppy.GridPoint;
-        if (!IsHealWhenKill)
-            return;
-        _Keppy.OnKill -= Kill;
-        _Keppy.OnKill += Kill;
     }
 
     public void HpChanged(CCharacter owner, long previous, float current)

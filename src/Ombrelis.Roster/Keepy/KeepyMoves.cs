@@ -7,6 +7,42 @@ namespace Ombrelis.Roster;
 /// </summary>
 public static class KeepyMoves
 {
+    /// <summary>
+    /// Hooks Keepy's move, health and landing handlers (each taken off first, so a second start adds none twice) and,
+    /// when her skill heals on a kill, her kill handler; her health bar's stored part is shown. Gives the bar and her
+    /// movement.
+    /// </summary>
+    public static (HPBarController? Bar, CharacterMovement? Movement) Hook(
+        BaseCharacter keppy,
+        System.Action<float> startMove,
+        System.Action endMove,
+        System.Action<CCharacter, long, float> hp,
+        System.Action landed,
+        System.Action<CCharacter, CCharacter>? kill
+    )
+    {
+        keppy.OnStartMove -= startMove;
+        keppy.OnStartMove += startMove;
+        keppy.OnEndMove -= endMove;
+        keppy.OnEndMove += endMove;
+        var bar = keppy.Controller?.hudController.OrNull();
+        bar?.HealthBarFade.HpVirtual?.SetActive(true);
+        keppy.OnHPChange -= hp;
+        keppy.OnHPChange += hp;
+        var movement = keppy.Controller?.SceneObject.GetComponent<CharacterMovement>();
+        if (movement is not null)
+        {
+            movement.OnMovedToDesPos -= landed;
+            movement.OnMovedToDesPos += landed;
+        }
+        if (kill is not null)
+        {
+            keppy.OnKill -= kill;
+            keppy.OnKill += kill;
+        }
+        return (bar, movement);
+    }
+
     public static bool Collided(BaseCharacter A, BaseCharacter B, float percentARadius, float percentBRadius)
     {
         var (dx, dz) = (A.Position.X - B.Position.X, A.Position.Z - B.Position.Z);
