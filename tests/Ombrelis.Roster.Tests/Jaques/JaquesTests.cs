@@ -11,7 +11,7 @@ public sealed class JaquesTests : HeroBattleTest
     List<BaseCharacter> Minis() =>
         [
             .. Battle
-                .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+                .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
                 .Where(unit => unit._Type == CharacterType.Illusions && unit.SceneObject.Name == "Jaques"),
         ];
 
