@@ -259,7 +259,10 @@ public class PlayerRuneManager : Component
             var count = 0;
             foreach (var unit in Game?.heroesManager.listHeroOnBoard ?? [])
             {
-                if (unit.OrNull() is { IsPlayer: true, Character: { } hero } && (int)hero.Races == (int)rune.stackByRace)
+                if (
+                    unit.OrNull() is { IsPlayer: true, Character: { } hero }
+                    && (int)hero.Races == (int)rune.stackByRace
+                )
                     count++;
             }
             return count < 1 ? null : Math.Min(count, rune.maxStack);

@@ -80,7 +80,9 @@ public sealed partial class ChessManager
         bool priorityAlive
     ) =>
         Select(unit =>
-            unit.SceneObject.Tag == tag && CanBeAttacked(unit, grid, atkRange) && unit.Character is { IsResurrectting: false }
+            unit.SceneObject.Tag == tag
+            && CanBeAttacked(unit, grid, atkRange)
+            && unit.Character is { IsResurrectting: false }
         ) ?? [];
 
     public int FindNumOfDiedEnemy()
@@ -104,7 +106,8 @@ public sealed partial class ChessManager
         return false;
     }
 
-    static bool IsAliveIfAsked(AIController unit, bool priorityAlive) => !priorityAlive || unit.Character is { IsDied: false };
+    static bool IsAliveIfAsked(AIController unit, bool priorityAlive) =>
+        !priorityAlive || unit.Character is { IsDied: false };
 
     // A unit with room around it can be reached from anywhere; a surrounded one only from within range.
     bool CanBeAttacked(AIController unit, Vector2Int grid, int atkRange)

@@ -44,9 +44,7 @@ public sealed partial class GameManager
     static int CapAgainst(List<AIController> units, int idTeam)
     {
         var count = units.Count(unit =>
-            unit.OrNull()?.Character is { } hero
-            && hero.IdTeam == idTeam
-            && (hero.Classes & EClass.Assassin) == 0
+            unit.OrNull()?.Character is { } hero && hero.IdTeam == idTeam && (hero.Classes & EClass.Assassin) == 0
         );
         return TargetCaps[Math.Clamp(count - 1, 0, TargetCaps.Length - 1)];
     }

@@ -219,7 +219,9 @@ public sealed partial class GameManager
     void ShowLevelOnBoard(string instanceId, int level)
     {
         var unit = heroesManager.listHeroOnBoard.Find(hero =>
-            hero.OrNull()?.Character is { } character && hero.SceneObject.Tag == PlayerTag && character.InstanceId == instanceId
+            hero.OrNull()?.Character is { } character
+            && hero.SceneObject.Tag == PlayerTag
+            && character.InstanceId == instanceId
         );
         if (unit is null)
             return;
@@ -234,7 +236,10 @@ public sealed partial class GameManager
             return;
         foreach (var unit in heroesManager.listHeroOnBoard)
         {
-            if (unit.OrNull()?.Character is not { levelStrengthen: not 0 } character || unit.SceneObject.Tag != PlayerTag)
+            if (
+                unit.OrNull()?.Character is not { levelStrengthen: not 0 } character
+                || unit.SceneObject.Tag != PlayerTag
+            )
                 continue;
             character.level = strengthen / 10 + HighestPlainLevel;
             character.levelStrengthen = strengthen;

@@ -72,7 +72,10 @@ public sealed partial class GameManager
             return;
         foreach (var walker in idle.listPlayer)
         {
-            if (walker.OrNull() is not { SceneObject.Tag: PlayerTag, Character: { } walking } hero || !IsInBattleList(walking.Id))
+            if (
+                walker.OrNull() is not { SceneObject.Tag: PlayerTag, Character: { } walking } hero
+                || !IsInBattleList(walking.Id)
+            )
                 continue;
             var controller = hero.SceneObject.GetOrAddComponent<AIController>();
             controller.idxFormation = hero.idxFormation;

@@ -85,7 +85,10 @@ public sealed class CommonCreatureBattleTests : BattleFlowTest
     {
         foreach (var unit in Battle.heroesManager.listHeroOnBoard)
         {
-            if (unit.LiveCharacter.skillController?.AllSkills.OfType<UltimateSkill>().FirstOrDefault() is not { } ultimate)
+            if (
+                unit.LiveCharacter.skillController?.AllSkills.OfType<UltimateSkill>().FirstOrDefault()
+                is not { } ultimate
+            )
                 continue;
             var key = $"{unit.SceneObject.Tag} {unit.LiveCharacter.Name} {unit.idxFormation}";
             if (ultimates.TryAdd(key, 0))

@@ -89,5 +89,6 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
     }
 
     static List<AIController> Enemies() =>
-        GameManager.instance?.heroesManager?.listHeroOnBoard.FindAll(unit => unit.Character is { IsPlayerUnit: false }) ?? [];
+        GameManager.instance?.heroesManager?.listHeroOnBoard.FindAll(unit => unit.Character is { IsPlayerUnit: false })
+        ?? [];
 }

@@ -246,7 +246,10 @@ public partial class BaseAIBehavior
         var bestLength = int.MaxValue;
         foreach (var each in candidates)
         {
-            if (each.Character is not { } unit || !ChessFindPath.IsThereAnyPath(map, Cell, unit.GridPoint, 1, out var length))
+            if (
+                each.Character is not { } unit
+                || !ChessFindPath.IsThereAnyPath(map, Cell, unit.GridPoint, 1, out var length)
+            )
                 continue;
             if (!shortest)
                 return unit;

@@ -191,7 +191,9 @@ public sealed partial class RaidBossQuest
             case R.HeroGotHeal12Percent:
                 Meet(
                     need,
-                    Some(unit => unit.LiveCharacter.MaxHP > 0 && Detail(unit).TotalHealHP / unit.LiveCharacter.MaxHP >= 0.12f)
+                    Some(unit =>
+                        unit.LiveCharacter.MaxHP > 0 && Detail(unit).TotalHealHP / unit.LiveCharacter.MaxHP >= 0.12f
+                    )
                 );
                 break;
             case R.HeroCC2Times:
