@@ -124,8 +124,9 @@ public sealed class TurkTests : HeroBattleTest
         Assert.False(sub.IsCompleted());
     }
 
+    // A cast ticks once as it starts, so the enemy already there is caught by then.
     [Fact]
-    public void ATrapLaidUnderAnEnemyCatchesItOnTheNextTick()
+    public void ATrapLaidUnderAnEnemyCatchesIt()
     {
         Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
         var turk = Hero("Turk");
@@ -141,13 +142,14 @@ public sealed class TurkTests : HeroBattleTest
         board.SetPiece(tusker.SceneObject, behind);
         tusker.Transform.Position = BoardGeometryHexagon.PointFromGrid(behind, board.Transform.Position);
 
-        var sub = Cast<TurkAbility1Sub>(turk, "TurkAbility1SubLevel3");
-        Assert.Contains(sub._Poisions, trap => trap.Grid == behind);
         Assert.False(tusker.IsStunned);
-        Host.Step(1);
+
+        var sub = Cast<TurkAbility1Sub>(turk, "TurkAbility1SubLevel3");
 
         Assert.True(tusker.IsStunned);
         Assert.DoesNotContain(sub._Poisions, trap => trap.Grid == behind);
+        Assert.Equal(sub.Amount - 1, sub._CurrentBox);
+        Assert.Equal(sub._CurrentBox, sub._Poisions.Count);
     }
 
     [Theory]
