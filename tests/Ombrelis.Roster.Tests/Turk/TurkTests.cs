@@ -155,10 +155,7 @@ public sealed class TurkTests : HeroBattleTest
     [Theory]
     [InlineData(2.5f, TurkUltimateAbility.TurkStateUtimate.Moving)]
     [InlineData(-1f, TurkUltimateAbility.TurkStateUtimate.Attack)]
-    public void WithNoWayOutHisUltimateKeepsHimOnHisOwnCell(
-        float hidden,
-        TurkUltimateAbility.TurkStateUtimate state
-    )
+    public void WithNoWayOutHisUltimateKeepsHimOnHisOwnCell(float hidden, TurkUltimateAbility.TurkStateUtimate state)
     {
         Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
         var turk = Hero("Turk");
