@@ -55,7 +55,13 @@ public sealed class TeamSetupFilterTests : TeamSetupTest
     [InlineData("style", "Agility", "class", "Knight", new[] { 1 })]
     [InlineData("class", "Knight", "style", "", new[] { 0, 1, 2, 3, 4, 5 })]
     [InlineData("race", "God", "race", "Goblin", new[] { 3 })]
-    public void TheFilterChosenLastAloneNarrowsTheList(string row, string name, string thenRow, string then, int[] shown)
+    public void TheFilterChosenLastAloneNarrowsTheList(
+        string row,
+        string name,
+        string thenRow,
+        string then,
+        int[] shown
+    )
     {
         Open(GameMode.CAMPAIGN);
 

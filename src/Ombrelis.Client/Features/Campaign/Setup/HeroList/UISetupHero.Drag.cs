@@ -115,8 +115,7 @@ public sealed partial class UISetupHero
         if (MainGameUI.CameraMain is not { } camera || vfxDragHero.RectTransform.Parent is not RectTransform panel)
             return;
         var (ring, seen) = (vfxDragHero.RectTransform, camera.WorldToScreenPoint(point));
-        ring.AnchoredPosition +=
-            panel.ScreenToLocal(new(seen.X, seen.Y)) - panel.ScreenToLocal(ring.ScreenRect.Center);
+        ring.AnchoredPosition += panel.ScreenToLocal(new(seen.X, seen.Y)) - panel.ScreenToLocal(ring.ScreenRect.Center);
     }
 
     void SendSwapBack()

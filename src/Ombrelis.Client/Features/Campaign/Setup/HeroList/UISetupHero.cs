@@ -282,10 +282,9 @@ public sealed partial class UISetupHero : View
     /// <summary>The heroes borrowed from friends, at the level every borrowed hero fights at.</summary>
     static IEnumerable<ItemInstance> Mercenaries(ClientDataPlayer player) =>
         TakesMercenaries(Setup.gameMode)
-            ? player
-                .Data.KeyFriend.rentMercenaries.Slots.Select(slot =>
-                    slot.GetHeroItemInstance(MercenaryManager.GetHighestHeroLevel())
-                )
+            ? player.Data.KeyFriend.rentMercenaries.Slots.Select(slot =>
+                slot.GetHeroItemInstance(MercenaryManager.GetHighestHeroLevel())
+            )
             : [];
 
     /// <summary>A race tower lists only heroes of its own race, borrowed or the player's.</summary>
