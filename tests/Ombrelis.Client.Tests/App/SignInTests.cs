@@ -99,6 +99,7 @@ public sealed class SignInTests : ConnectedTest
         Accounts.RemoveLocal();
 
         Assert.False(Preferences.Has(Tokens));
+        Assert.False(Preferences.Has($"{Tokens}_old1"));
         Assert.True(Accounts.IsMasterAccount(Me));
     }
 
@@ -117,7 +118,7 @@ public sealed class SignInTests : ConnectedTest
         Tap("UI_YES");
 
         Assert.Equal((1, false), (LoginSceneLoads, Preferences.Has(Tokens)));
-        Assert.False(Preferences.Has($"{Tokens}_old1"));
+        Assert.Contains("old-secret", Preferences.GetString($"{Tokens}_old1"));
     }
 
     // A guest whose first sign-in got no answer is given a new id the next time, as on any first launch.
