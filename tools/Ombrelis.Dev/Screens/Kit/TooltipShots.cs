@@ -34,7 +34,7 @@ sealed class TooltipIconsShot : TooltipShot
             "Keeper's Chest",
             "Opens when the third lantern is lit.",
             new(0.1f, 0.055f),
-            UITooltipPopup.ShowDirection.Lower,
+            UITooltipPopup.ShowDirection.Upper,
             "May hold",
             [Coin(0), Coin(1), Coin(2), Coin(3)],
             [false, false, true]
