@@ -56,7 +56,7 @@ public sealed class GolemusTests : HeroBattleTest
         Start([Golemus], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var golemus = Hero("Golemus");
         foreach (var unit in Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy"))
-            unit.Character.DoImmune(new CCValueTimer(60f), this);
+            unit.LiveCharacter.DoImmune(new CCValueTimer(60f), this);
         var controller = AbilityManager.AddExtraAbility(golemus, AbilityManager.GetAbility("GolemusUltimate_Lv1")!)!;
 
         controller.StartAbility();

@@ -12,6 +12,7 @@ public sealed class JaquesTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+                .OfType<BaseCharacter>()
                 .Where(unit => unit._Type == CharacterType.Illusions && unit.SceneObject.Name == "Jaques"),
         ];
 
@@ -211,6 +212,7 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.True(living.IsDied);
         Assert.Equal(dealt + 120, jaques.totalDealDamage);
         Assert.Empty(rune.listMiniJaquesForDie);
-        Assert.All(Minis(), mini => Assert.Same(gone, mini));
+        // The gone copy answers for no unit any more, and the others have left the board.
+        Assert.Empty(Minis());
     }
 }

@@ -42,9 +42,8 @@ public sealed partial class RuneSkillManager
     {
         foreach (var unit in units)
         {
-            if (unit.OrNull() is not { } hero)
+            if (unit.OrNull() is not { Character: { } character } hero)
                 continue;
-            var character = hero.Character;
             if (pass != RuneSkillType.InitAbility && character.InstanceId.Length > 0)
             {
                 var bonus = IsMercenary(character.InstanceId)
@@ -68,7 +67,7 @@ public sealed partial class RuneSkillManager
             try
             {
                 if (opponent.Values.FirstOrDefault(info => info.id == hero.Id) is { } info)
-                    BuffHeroAbility(game, hero.Character, info, pass);
+                    BuffHeroAbility(game, hero.LiveCharacter, info, pass);
             }
             catch (Exception problem) when (problem is InvalidOperationException or KeyNotFoundException)
             {
@@ -99,7 +98,7 @@ public sealed partial class RuneSkillManager
                     team.Find(entry => entry.idx == hero.idxFormation && entry.id == hero.Id)
                     ?? team.Find(entry => entry.id == hero.Id);
                 if (info is not null)
-                    BuffHeroAbility(hero.Character, info, pass, elderTree);
+                    BuffHeroAbility(hero.LiveCharacter, info, pass, elderTree);
             }
             catch (Exception problem) when (problem is InvalidOperationException or KeyNotFoundException)
             {
@@ -161,8 +160,7 @@ public sealed partial class RuneSkillManager
 
     public static BonusAttribute? GetBonusAttributeHeroMercenary(AIController unit)
     {
-        var character = unit.Character;
-        if (!IsMercenary(character.InstanceId) || Row(unit.Id) is not { } row)
+        if (unit.Character is not { } character || !IsMercenary(character.InstanceId) || Row(unit.Id) is not { } row)
             return null;
         return RuneBonus.For(row, character.runeEquips.Select(rune => rune.customData));
     }
@@ -208,8 +206,7 @@ public sealed partial class RuneSkillManager
     /// <summary>An own hero's or a mercenary's rune skill, found by the hero's catalogue id, so a skin keeps it.</summary>
     public static BaseAbility? GetAbility(AIController unit)
     {
-        var character = unit.Character;
-        if (character.InstanceId.Length == 0 || Row(unit.Id) is not { } row)
+        if (unit.Character is not { } character || character.InstanceId.Length == 0 || Row(unit.Id) is not { } row)
             return null;
         var count = 0;
         if (IsMercenary(character.InstanceId))

@@ -281,7 +281,7 @@ public sealed partial class GameManager
             if (boss is not { passiveSkills: not null, bonusStats: { } bonus })
                 continue;
             enemy.IsBoss = true;
-            bonus.ParseToBonusAttr().BuffCharacter(enemy.Character, true);
+            bonus.ParseToBonusAttr().BuffCharacter(enemy.LiveCharacter, true);
             enemy.Transform.LocalScale = Vector3.One * boss.scale;
             RestoreCachedState(enemy, boss, setup);
             enemy.hudController.OrNull()?.ActiveTextLevel = true;
@@ -290,7 +290,7 @@ public sealed partial class GameManager
 
     static void RestoreCachedState(AIController enemy, BossBattleData boss, PopupSetupTeamParam setup)
     {
-        var character = enemy.Character;
+        var character = enemy.LiveCharacter;
         if (setup.cacheEnemyStatistics?.Find(entry => entry.idx == enemy.idxFormation) is { } cached)
         {
             character.AttributeRef.currentHP = (long)cached.hp;

@@ -203,10 +203,10 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
     }
 
     IEnumerable<BaseCharacter> Units() =>
-        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).Where(unit => unit.IsAlive());
+        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter).Where(unit => unit.IsAlive());
 
     BaseCharacter Hero(string name) =>
-        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).First(unit => unit.Name == name);
+        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter).First(unit => unit.Name == name);
 
     static ConfigHeroRecord Row(string name) => GameConfigManager.configHero.Records.Single(row => row.name == name);
 
