@@ -92,7 +92,10 @@ public sealed class TrailChestTests : MenuTest
             .Range(0, 3)
             .Select(grade =>
             {
-                var cell = Scenes.All().First(shown => shown.Name == $"chest_2_{grade}").GetComponent<ItemDetailsComp>()!;
+                var cell = Scenes
+                    .All()
+                    .First(shown => shown.Name == $"chest_2_{grade}")
+                    .GetComponent<ItemDetailsComp>()!;
                 return (cell.img_item.Sprite, cell.Item);
             });
 

@@ -59,7 +59,10 @@ public sealed class ArenaChallengerTests : MenuTest
         Host.Wait(5f);
         Host.TakeErrors();
 
-        Assert.Equal(asked, Api.Received.OfType<GetCustomLeaderboardAroundPlayerRequest>().Select(each => each.maxCount));
+        Assert.Equal(
+            asked,
+            Api.Received.OfType<GetCustomLeaderboardAroundPlayerRequest>().Select(each => each.maxCount)
+        );
     }
 
     // The flicker waits for the card's searching loop, and stops when the opponent appears.
@@ -78,7 +81,15 @@ public sealed class ArenaChallengerTests : MenuTest
         Host.Wait(0.5f);
 
         panel.ShowOpponent();
-        panel.LoadUI(new() { playFabId = "OPP000000001", displayName = "", level = 7 }, new());
+        panel.LoadUI(
+            new()
+            {
+                playFabId = "OPP000000001",
+                displayName = "",
+                level = 7,
+            },
+            new()
+        );
         Host.Wait(0.5f);
         Host.TakeErrors();
         Assert.Contains("New Player", VisibleTexts());

@@ -16,7 +16,10 @@ public sealed class UITrailAscensionFloorRewardRow : View
                 Ui.Row(
                         Ui.Repeat(
                             3,
-                            grade => UITrailAscensionFloorComp.ChestCell(out ItemDetailsComp cell, 110f, grade).BindInto(cells)
+                            grade =>
+                                UITrailAscensionFloorComp
+                                    .ChestCell(out ItemDetailsComp cell, 110f, grade)
+                                    .BindInto(cells)
                         )
                     )
                     .Gap(12f)
