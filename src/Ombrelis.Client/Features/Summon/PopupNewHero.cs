@@ -236,7 +236,13 @@ public sealed partial class PopupNewHero : UIDialog
         var transform = model.Transform;
         var facing = model.GetComponent<ChessPrefabTransformInformation>()?.LocalRotationInHeroInfo ?? Vector3.Zero;
         Tween
-            .To(transform, () => transform.LocalEulerAngles, angles => transform.LocalEulerAngles = angles, facing, rotateTime)
+            .To(
+                transform,
+                () => transform.LocalEulerAngles,
+                angles => transform.LocalEulerAngles = angles,
+                facing,
+                rotateTime
+            )
             .OnComplete(() =>
             {
                 animator?.Play("Victory");

@@ -226,10 +226,8 @@ public sealed class SummonRevealTests : ConnectedTest
     [Fact]
     public void ANewHeroEndsItsWalkFacingAsInItsDetailsAndAQuickContinueCutsNoWalkShort()
     {
-        var (first, second) = (
-            GameConfigManager.configHero.GetConfigRecordById(22)!,
-            GameConfigManager.configHero.Records.First(row => row.prefab != GameConfigManager.configHero.GetConfigRecordById(22)!.prefab)
-        );
+        var first = GameConfigManager.configHero.GetConfigRecordById(22)!;
+        var second = GameConfigManager.configHero.Records.First(row => row.prefab != first.prefab);
         UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [first, second] });
         var dialog = Assert.IsType<PopupNewHero>(UIManager.Instance.GetTopDialogShowing());
         Host.Wait(1.05f);

@@ -43,7 +43,10 @@ public sealed partial class PopupWorldMap
             Ui.Stack(Skin.Rays().Size(1400f).Float())
                 .PassThrough()
                 .With<CanvasGroup>()
-                .With(out animFlare, animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/WorldMap/WorldMapFlare")),
+                .With(
+                    out animFlare,
+                    animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/WorldMap/WorldMapFlare")
+                ),
             Ui.View(out pnlFriendProgress).Hidden(),
             Ui.Plate(Plates.Clear).Name("BlockTouches").Bind(out imgBlockRayCast).Hidden()
         );
