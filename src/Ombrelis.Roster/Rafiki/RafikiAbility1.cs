@@ -91,7 +91,7 @@ public class RafikiAbility1 : BaseAbility, ISonata
             board.listHeroOnBoard.Remove(ward);
             board.listUnitOnBoard.Remove(ward);
         }
-        var unit = ward.Character;
+        var unit = ward.LiveCharacter;
         ward._RangerTypeData = new _ProjectileData(WardProjectile, WardSpeed, WardHit, true);
         unit.AttributeRef = attributes;
         unit.charAttr = attributes;
@@ -160,8 +160,11 @@ public class RafikiAbility1 : BaseAbility, ISonata
                 i++;
                 continue;
             }
-            ward.Character.ImDead();
-            ReleaseBoard(ward.Character);
+            if (ward.Character is { } unit)
+            {
+                unit.ImDead();
+                ReleaseBoard(unit);
+            }
             ward.ModifyProjectile -= Fired;
             Wards.RemoveAt(i);
             _ProgressTime.RemoveAt(i);
@@ -195,9 +198,9 @@ public class RafikiAbility1 : BaseAbility, ISonata
         RemoveAllDeathWard?.Invoke(this);
         foreach (var ward in Wards)
         {
-            if (ward.OrNull() is null)
+            if (ward.OrNull()?.Character is not { } unit)
                 continue;
-            ReleaseBoard(ward.Character);
+            ReleaseBoard(unit);
             ward.ModifyProjectile -= Fired;
             Destroy(ward);
         }

@@ -54,7 +54,7 @@ public sealed class BomberTests : HeroBattleTest
         var bomber = Hero("Bomber");
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         // Two hidden illusions, one under the blast's share of health and one above it, a plain hero as weak, and a fourth
         // foe left in sight for the bomb.

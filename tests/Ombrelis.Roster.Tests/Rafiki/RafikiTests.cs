@@ -31,7 +31,7 @@ public sealed class RafikiTests : HeroBattleTest
         Kill(rafiki);
         Host.Step();
 
-        var ward = Assert.Single(shade.Wards).Character;
+        var ward = Assert.Single(shade.Wards).LiveCharacter;
         Assert.Equal(1, deaths);
         Assert.Equal(cell, ward.GridPoint);
         Assert.True(ward.IsRooted);
@@ -40,8 +40,8 @@ public sealed class RafikiTests : HeroBattleTest
         Assert.Equal(7f, ward.Data!.charAttr.atkRange);
         Assert.Equal(sure, ward.AttackCantDodge);
         Assert.Equal(bounces, shade.Wards[0].ModifyProjectile is not null);
-        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.Character == ward);
-        Assert.DoesNotContain(Battle.heroesManager.listUnitOnBoard, unit => unit.Character == ward);
+        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter == ward);
+        Assert.DoesNotContain(Battle.heroesManager.listUnitOnBoard, unit => unit.LiveCharacter == ward);
 
         var shots = new List<BaseProjectile>();
         shade.Wards[0].ModifyProjectile += shots.Add;

@@ -197,10 +197,10 @@ public sealed partial class UISetupHero
                 board.ReleasePiece(unit.SceneObject);
         foreach (var unit in units)
         {
-            if (unit.OrNull()?.SceneObject.Tag != GameTag.Player)
+            if (unit.OrNull()?.SceneObject.Tag != GameTag.Player || unit.Character is not { } character)
                 continue;
             var entry =
-                listSetup.Values.FirstOrDefault(hero => hero.instanceId == unit.Character.InstanceId)
+                listSetup.Values.FirstOrDefault(hero => hero.instanceId == character.InstanceId)
                 ?? listSetup.Values.FirstOrDefault(hero => hero.id == unit.Id);
             if (entry is not null)
                 board.SetPlayerToBoard(unit.SceneObject, entry.gridPoint);
@@ -250,7 +250,7 @@ public sealed partial class UISetupHero
         MessageBus.Send(
             MessageType.OnClickedChooseHero,
             this,
-            new ChooseHeroInfo(hero.Id, hero.Character.InstanceId, true, false, false, 0, 0, 0, [])
+            new ChooseHeroInfo(hero.Id, hero.LiveCharacter.InstanceId, true, false, false, 0, 0, 0, [])
         );
     }
 }
