@@ -109,7 +109,7 @@ public sealed class GolemusTests : HeroBattleTest
         var thrown = throwing._TargetBeThrowed!;
 
         // Another hero throws the same unit in mid-flight: the throws registry stops his.
-        ThrowSystem.Throw(new ThrowData(null, thrown, [Wait.FixedStep], null));
+        ThrowSystem.Instance.Throw(new ThrowData(null, thrown, [Wait.FixedStep], null));
         Host.StepUntil(() => throwing.IsCompleted(), 1f);
 
         Assert.True(throwing.IsCompleted(), $"the cut throw stayed in {throwing._State}");

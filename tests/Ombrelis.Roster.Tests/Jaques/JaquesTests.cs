@@ -143,7 +143,7 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.False(leap.IsCompleted(), "the leap landed at once");
 
         // An enemy throws him in mid-air: the throws registry stops his own flight.
-        ThrowSystem.Throw(new ThrowData(null, jaques, [Wait.FixedStep], null));
+        ThrowSystem.Instance.Throw(new ThrowData(null, jaques, [Wait.FixedStep], null));
         Host.StepUntil(() => leap.IsCompleted(), 1f);
 
         Assert.True(leap.IsCompleted(), "the leap waited for ever on a landing that never came");

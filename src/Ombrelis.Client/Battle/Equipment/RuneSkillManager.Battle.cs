@@ -179,17 +179,10 @@ public sealed partial class RuneSkillManager
     {
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(heroCatalogId) is null)
             return 0;
-        var name = heroCatalogId.Replace(HeroPrefix, "", StringComparison.Ordinal);
-        var bound = GameConfigManager.ConfigRuneHeroBonus.GetConfigByNameHero(name);
-        var count = 0;
-        if (listRuneCheck is { Count: > 0 } && ServerAPINetwork.GetPlayerMe() is { } player)
-        {
-            foreach (var id in listRuneCheck.Values.SelectMany(ids => ids))
-            {
-                if (!string.IsNullOrEmpty(id) && player.Inventory.FindFromInstanceId(id) is { } rune)
-                    count += IsBoundTo(bound, rune.CustomData) ? 1 : 0;
-            }
-        }
+        var bound = BoundRunes.BonusOf(heroCatalogId);
+        var count = ServerAPINetwork.GetPlayerMe() is { } player
+            ? BoundRunes.Count(heroCatalogId, listRuneCheck, player.Inventory.FindFromInstanceId)
+            : 0;
         foreach (var rune in listRuneEquipped ?? [])
         {
             var id = Number(rune.customData, "id");
@@ -198,7 +191,7 @@ public sealed partial class RuneSkillManager
                 Log.Error("ConfigRuneItemRecord not found with id: " + rune.customData?.GetValueOrDefault("id"));
                 return 0;
             }
-            count += IsBoundTo(bound, rune.customData) ? 1 : 0;
+            count += BoundRunes.IsBoundTo(bound, rune.customData) ? 1 : 0;
         }
         return count;
     }
@@ -247,9 +240,6 @@ public sealed partial class RuneSkillManager
             rune.levelImmortal = count;
         return skill;
     }
-
-    static bool IsBoundTo(ConfigRuneHeroBonusRecord? bound, Dictionary<string, string>? rune) =>
-        bound is not null && Number(rune, "h") is > 0 and var id && id == bound.id;
 
     static bool IsMercenary(string instanceId) => instanceId.Contains(Mercenary, StringComparison.Ordinal);
 

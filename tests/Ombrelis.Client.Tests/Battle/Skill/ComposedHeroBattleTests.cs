@@ -79,7 +79,10 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
             (id, name, race, role),
             (row.id, Ombrelis.Config.RosterIds.ById(id)?.Name, row.races, row.classes)
         );
-        Assert.Equal(($"hero_{name}", name, $"avatar_{name}"), (row.catalogId, row.prefab, row.avatar));
+        Assert.Equal(
+            ($"hero_{name}", name, $"avatar_{name.ToLowerInvariant()}"),
+            (row.catalogId, row.prefab, row.avatar)
+        );
         Assert.Contains(row.GetHeroRarity, (ItemRarity[])[ItemRarity.Rare, ItemRarity.Epic]);
         Assert.Equal([$"{name}Ultimate", $"{name}Ability1"], row.abilities);
         var levels = GameConfigManager.configSkillLevel.GetConfigRecordByRarity(row.rarity)!.skill1levels.Split(';');

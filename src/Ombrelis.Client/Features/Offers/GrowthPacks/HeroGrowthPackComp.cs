@@ -239,12 +239,8 @@ public sealed partial class HeroGrowthPackComp : View
             _packageFreeInfo,
             growthPackType,
             [.. player.Inventory.FindFromItemId(_catalogId)],
-            copy =>
-                RuneSkillManager.GetNumItemImmotalEquip(
-                    _catalogId,
-                    player.Data.KeyEquippedGear.GetRunesEquippedByHero(copy.ItemInstanceId),
-                    null
-                )
+            player.Data.KeyEquippedGear,
+            player.Inventory.FindFromInstanceId
         );
 
     void ExplainRefusal()
