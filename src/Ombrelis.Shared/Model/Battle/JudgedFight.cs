@@ -126,6 +126,12 @@ public sealed class FightToJudge
     /// starting with the health and mana of <see cref="playerStates"/>.
     /// </summary>
     public GameMode? woundsOf;
+
+    /// <summary>
+    /// For an attack on a war's base: its attacker's client only faces the base's team as the server served it, with no
+    /// record of the opponent's heroes, so they fight without the runes and engravings that only such a record gives.
+    /// </summary>
+    public bool defenceFacedOnly;
 }
 
 /// <summary>What the server's own fight came to.</summary>

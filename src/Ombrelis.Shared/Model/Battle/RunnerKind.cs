@@ -67,4 +67,7 @@ public static class RunnerEnvironment
 
     /// <summary>The attacker's heroes with the health and mana they start with, as JSON, for <see cref="WoundsOf"/>.</summary>
     public const string Wounds = "OMBRELIS_RUNNER_WOUNDS";
+
+    /// <summary>Set to 1 for an attack on a war's base, whose defender fights without its heroes' runes and engravings.</summary>
+    public const string DefenceFacedOnly = "OMBRELIS_RUNNER_DEFENCE_FACED_ONLY";
 }

@@ -77,6 +77,23 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(3, begun.tournamentBattleId!.Count);
     }
 
+    // The attacker's client serves its heroes the player's own tree only once its stage has opened the tree; the
+    // runner and the judge field a kept attack as it stands, so it carries the tree only from then.
+    [Theory]
+    [InlineData(840, false)]
+    [InlineData(841, true)]
+    public void AnAttackCarriesThePlayersTreeOnlyOnceItsStageHasOpenedIt(int stage, bool carried)
+    {
+        server.Change(attacker, player => player.Statistics[STAT_STAGE] = stage);
+
+        var attack = server.Read(
+            attacker,
+            player => TeamBattles.Attack(player, GameMode.COLOSSEUM, new() { [0] = "" }, null, 0)
+        );
+
+        Assert.Equal(carried, attack.elderTree is not null);
+    }
+
     // A server whose judge fights the battles between players fights each team battle in its own process from the seed
     // the begin answered, and again after a stop before its verdict; the match then settles at those verdicts.
     [Fact]

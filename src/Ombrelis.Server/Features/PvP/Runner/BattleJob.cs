@@ -34,6 +34,12 @@ public sealed record BattleJob(GameMode Mode, string Player1, string Player2)
 
     /// <summary>The attacker's heroes with the health and mana the begin kept, for <see cref="WoundsOf"/>.</summary>
     public List<BattleHeroInfo>? Wounds { get; init; }
+
+    /// <summary>
+    /// For an attack on a war's base: the defender's heroes fight without their runes and engravings, as the attacker's
+    /// client, which only faces the base's served team, fields them.
+    /// </summary>
+    public bool DefenceFacedOnly { get; init; }
 }
 
 /// <summary>How a job ended, from player 1's side.</summary>
