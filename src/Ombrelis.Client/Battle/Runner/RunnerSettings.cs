@@ -40,7 +40,7 @@ public sealed record RunnerSettings
 
     public List<BattleHeroInfo>? Wounds { get; init; }
 
-    /// <summary>An attack on a war's base: the defender's heroes fight without their runes and engravings.</summary>
+    /// <summary>A war's base or a bot: the defender's heroes fight without their runes and engravings.</summary>
     public bool DefenceFacedOnly { get; init; }
 
     /// <summary>No job runs longer than this.</summary>

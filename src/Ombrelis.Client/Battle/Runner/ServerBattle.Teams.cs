@@ -179,8 +179,8 @@ public sealed partial class ServerBattle
     /// <paramref name="woundsOf"/> the mode whose wounds it carries (a clan war's), in which its units are made and
     /// prepared as the attacker's client makes them, its teams still placed as an arena's, and its heroes starting with
     /// <paramref name="wounds"/> as the attacker's client reads them from its war data. With
-    /// <paramref name="defenceFacedOnly"/> (an attack on a war's base, whose client only faces the served team) the
-    /// defender's heroes fight without their runes and engravings.
+    /// <paramref name="defenceFacedOnly"/> (a war's base, a tournament's bot: the client holds no record of the
+    /// defender's heroes) the defender's heroes fight without their runes and engravings.
     /// </summary>
     public static void FieldArena(
         GameManager game,

@@ -128,8 +128,9 @@ public sealed class FightToJudge
     public GameMode? woundsOf;
 
     /// <summary>
-    /// For an attack on a war's base: its attacker's client only faces the base's team as the server served it, with no
-    /// record of the opponent's heroes, so they fight without the runes and engravings that only such a record gives.
+    /// For a battle whose attacker's client holds no record of the opponent's heroes (a war's base, which it only faces as
+    /// the server served it; a tournament's bot, whose teams its offer handed over): they fight without the runes and
+    /// engravings that only such a record gives.
     /// </summary>
     public bool defenceFacedOnly;
 }

@@ -512,6 +512,59 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     /// <summary>
+    /// The client of an attack on a war's base only faces the base's served team, with no record of the opponent's
+    /// heroes to read their runes from: the judge fields that defender without the rune block that an arena's defender,
+    /// whose record the client holds, carries, a block of noughts among them.
+    /// </summary>
+    [Fact]
+    public void AWarBasesDefenderFightsWithoutTheRunesItsAttackersClientNeverReads()
+    {
+        int Blocks(bool facedOnly)
+        {
+            FightToJudge fight = new()
+            {
+                id = 1,
+                mode = GameMode.ARENA,
+                seed = 5,
+                attack = new() { heroes = [Recorded("mine-0")] },
+                defence = new() { heroes = [Recorded("theirs-0")] },
+                defenceFacedOnly = facedOnly,
+            };
+            var blocks = -1;
+            void Started(BusMessage message)
+            {
+                if (message.Sender is GameManager battle)
+                    blocks = battle
+                        .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
+                        .Sum(unit => unit.Character.ExtraMaxHp?.Effected.Count ?? 0);
+            }
+            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+            try
+            {
+                var failure = JudgedBattle.Fight(Host, fight).failure;
+                Assert.True(failure is null, failure);
+            }
+            finally
+            {
+                MessageBus.Unsubscribe("OnBattlePhase", Started);
+            }
+            return blocks;
+        }
+
+        Assert.Equal(Blocks(facedOnly: false) - 1, Blocks(facedOnly: true));
+
+        static PlayerBattleHeroData Recorded(string instanceId) =>
+            new()
+            {
+                idx = 0,
+                id = "hero_Tusker",
+                ins = instanceId,
+                lv = 100,
+                t = 2,
+            };
+    }
+
+    /// <summary>
     /// The judge's verdict on a war attack gives the attacker's heroes as the battle ended, each fallen or standing as
     /// the board left it, from which the war takes its wounds; an arena battle's verdict gives none.
     /// </summary>

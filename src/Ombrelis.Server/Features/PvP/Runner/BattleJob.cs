@@ -36,8 +36,8 @@ public sealed record BattleJob(GameMode Mode, string Player1, string Player2)
     public List<BattleHeroInfo>? Wounds { get; init; }
 
     /// <summary>
-    /// For an attack on a war's base: the defender's heroes fight without their runes and engravings, as the attacker's
-    /// client, which only faces the base's served team, fields them.
+    /// For a battle whose attacker's client holds no record of the defender's heroes (a war's base, a tournament's bot):
+    /// they fight without their runes and engravings, as that client fields them.
     /// </summary>
     public bool DefenceFacedOnly { get; init; }
 }
