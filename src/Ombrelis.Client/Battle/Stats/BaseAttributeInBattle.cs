@@ -4,8 +4,8 @@ namespace Ombrelis.Battle;
 public static class BaseAttributeInBattle
 {
     /// <summary>
-    /// Every stat of the block, nought or not, as a battle-long modifier owned by the block; resistances flat or as percents. Then the
-    /// unit is healed to its new maximum, except in the modes that carry HP over from fight to fight.
+    /// Every stat of the block, nought or not, as a battle-long modifier owned by the block; resistances flat or as
+    /// percents. Then the unit is healed to its new maximum, except in the modes that carry HP over from fight to fight.
     /// </summary>
     public static void ApplyToCharacter(this BaseAttribute block, CCharacter unit, bool isAddFlat)
     {
