@@ -167,7 +167,7 @@ public sealed class BattleProofTests
                     )
                         return;
                     var units = battle.heroesManager.listUnitOnBoard;
-                    units[1].Character.GridPoint = units[0].Character.GridPoint;
+                    units[1].LiveCharacter.GridPoint = units[0].LiveCharacter.GridPoint;
                     moved = true;
                 },
                 battle => (watch = battle.SceneObject.AddComponent<BattleWatch>()).Watch(battle)

@@ -197,7 +197,7 @@ public sealed class BattleRunesFieldedTests
                     return;
                 foreach (var unit in battle.heroesManager.listHeroOnBoard)
                 {
-                    var character = unit.Character;
+                    var character = unit.LiveCharacter;
                     if (unit.IsPlayer == onTheLeft)
                         worn = character.MaxHP;
                     else

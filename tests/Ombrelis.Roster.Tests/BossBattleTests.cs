@@ -28,7 +28,7 @@ public sealed partial class BossBattleTests : HeroBattleTest
         StartAgainstBoss([Tusker, Capling, Tusker, Capling, Tusker], bossId, 60);
         var boss = Assert
             .Single(Battle.heroesManager.listHeroOnBoard, unit => unit.SceneObject.Tag == "Enemy")
-            .Character;
+            .LiveCharacter;
         var skills = boss.skillController!.AllSkills;
         // A skill runs the ability that its entry's skill data names.
         Assert.Equal(

@@ -78,7 +78,7 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
         Battle.heroesManager.SummonPet(Full(), GameTag.Enemy);
         Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
-        List<BaseCharacter> units = [.. Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character)];
+        List<BaseCharacter> units = [.. Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)];
         Host.StepUntil(() => Battle.gamePhase == GamePhase.END, 120f);
         return units;
     }
@@ -93,7 +93,7 @@ public sealed class DesignedAssetSurveyTests : HeroBattleTest
         List<BaseCharacter> units = [];
         foreach (var unit in Battle.heroesManager.listHeroOnBoard)
         {
-            var hero = unit.Character;
+            var hero = unit.LiveCharacter;
             units.Add(hero);
             HeroRelics.Start(hero, 60, 1);
             if (hero.Id == id && AbilityManager.GetAbility($"{name}RuneSkill") is BaseRuneAbility)

@@ -66,7 +66,7 @@ public abstract class HeroBattleTest : BattleFlowTest
     protected BaseCharacter Hero(string name, string side = "Player") =>
         Battle
             .heroesManager.listHeroOnBoard.First(unit => unit.SceneObject.Name == name && unit.SceneObject.Tag == side)
-            .Character;
+            .LiveCharacter;
 
     /// <summary>Steps the battle until the unit has used its ultimate that many times, or fails.</summary>
     protected void UntilUltimates(BaseCharacter unit, int times, float seconds = 90f)
@@ -188,7 +188,7 @@ public abstract class HeroBattleTest : BattleFlowTest
     {
         foreach (var unit in Battle.heroesManager.listHeroOnBoard)
         {
-            var hero = unit.Character;
+            var hero = unit.LiveCharacter;
             if (hero.skillController?.FindUltimateSkill() is { } ultimate && watched.Add(ultimate))
                 ultimate.OnUseSkill += _ => Ultimates[hero] = Ultimates.GetValueOrDefault(hero) + 1;
         }

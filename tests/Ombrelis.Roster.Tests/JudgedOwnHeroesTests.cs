@@ -35,8 +35,8 @@ public sealed class JudgedOwnHeroesTests : ClientTest
                         .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
                         .Select(unit =>
                             (
-                                unit.Character.InstanceId,
-                                unit.Character.AttackSpeed > unit.Character.OriginAttackSpeed + 0.001f
+                                unit.LiveCharacter.InstanceId,
+                                unit.LiveCharacter.AttackSpeed > unit.LiveCharacter.OriginAttackSpeed + 0.001f
                             )
                         )
                 );
@@ -121,7 +121,7 @@ public sealed class JudgedOwnHeroesTests : ClientTest
                 prepared: battle =>
                 {
                     foreach (var unit in battle.heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer))
-                        unit.Character.CurrentHp = 1;
+                        unit.LiveCharacter.CurrentHp = 1;
                 }
             );
             Assert.True(verdict.failure is null, verdict.failure);

@@ -37,7 +37,7 @@ public sealed class LastingPassiveTests : HeroBattleTest
         if (row is not { unplayable: 0 } || first is not { IsJustOne: true })
             return;
         Start([id], [Tusker, Tusker], 60);
-        var hero = Battle.heroesManager.listHeroOnBoard.First(unit => unit.Character.IdTeam == 0).Character;
+        var hero = Battle.heroesManager.listHeroOnBoard.First(unit => unit.LiveCharacter.IdTeam == 0).LiveCharacter;
         var laid = Hooks(hero);
 
         Host.StepUntil(() => hero.IsDied || Battle.gamePhase == GamePhase.END, 5f);

@@ -22,7 +22,10 @@ public sealed class RosterContentTests : HeroBattleTest
     public void AHeroHasItsRosterIdRowAbilitiesAtEveryLevelIconsAndTexts(string name, int id, bool hasRune)
     {
         var row = GameConfigManager.configHero.Records.Single(record => record.name == name);
-        Assert.Equal((id, $"hero_{name}", name, $"avatar_{name}"), (row.id, row.catalogId, row.prefab, row.avatar));
+        Assert.Equal(
+            (id, $"hero_{name}", name, $"avatar_{name.ToLowerInvariant()}"),
+            (row.id, row.catalogId, row.prefab, row.avatar)
+        );
         Assert.Equal(RosterIds.ById(id)?.Name, name);
         Assert.Equal(0.4f * row.atkSpeed, row.atkPoint, 3);
         Assert.Equal([$"{name}Ultimate", $"{name}Ability1"], row.abilities);

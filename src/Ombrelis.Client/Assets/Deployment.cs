@@ -32,6 +32,10 @@ public sealed class Deployment : DesignerAsset
     public string linkInstagram = "";
     public string linkTelegram = "";
     public string linkTiktok = "";
+
+    /// <summary>The game's web site, without a closing "/"; its privacy policy and terms are pages under it.</summary>
+    public string webSite = "";
+
     public string linkTermOfService = "";
     public string linkPrivacyPolice = "";
     public string linkFeedback = "";

@@ -1,12 +1,12 @@
 namespace Ombrelis.Assets;
 
-/// <summary>Finds one kind of content by its bare name, in any case, wherever it lies below its folders.</summary>
+/// <summary>Finds one kind of content by its bare name, as it is written, wherever it lies below its folders.</summary>
 public sealed class ResourceCatalog<T>(params string[] folders)
     where T : class
 {
-    static readonly StringComparer anyCase = StringComparer.OrdinalIgnoreCase;
+    static readonly StringComparer exactly = StringComparer.Ordinal;
 
-    readonly Dictionary<string, T?> found = new(anyCase);
+    readonly Dictionary<string, T?> found = new(exactly);
     ILookup<string, string>? files;
     ILookup<string, string>? entries;
     int version = -1;
@@ -44,7 +44,7 @@ public sealed class ResourceCatalog<T>(params string[] folders)
     static T? FirstOf(IEnumerable<string> paths) => paths.Select(Resources.Load<T>).OfType<T>().FirstOrDefault();
 
     static ILookup<string, string> ByName(IEnumerable<string> paths) =>
-        paths.ToLookup(path => path[(path.LastIndexOf('/') + 1)..], anyCase);
+        paths.ToLookup(path => path[(path.LastIndexOf('/') + 1)..], exactly);
 
     T? Search(string name)
     {

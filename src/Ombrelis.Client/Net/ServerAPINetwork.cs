@@ -72,6 +72,7 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
     protected override void OnCreate()
     {
         base.OnCreate();
+        gameServerSuggestion = SceneObject.GetOrAddComponent<GameServerSuggestion>();
         ListenForLogin();
     }
 

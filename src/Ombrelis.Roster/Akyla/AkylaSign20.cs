@@ -55,8 +55,7 @@ public class AkylaSign20 : BaseSignature
             return;
         foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
         {
-            var hero = unit.Character;
-            if (hero == akyla || hero.IdTeam == akyla.IdTeam || hero.id != SethId)
+            if (unit.Character is not { } hero || hero == akyla || hero.IdTeam == akyla.IdTeam || hero.id != SethId)
                 continue;
             foreach (var skill in hero.skillController?.AllSkills ?? [])
             {

@@ -37,8 +37,7 @@ public class BalerionSign0 : BaseSignature
         selfCritBonusTimer = new(AbilityManager.TIME_BATTLE, 0f, 0f);
         foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
         {
-            var ally = unit.Character;
-            if (ally == balerion || ally.IsDied || ally.IdTeam != balerion.IdTeam)
+            if (unit.Character is not { } ally || ally == balerion || ally.IsDied || ally.IdTeam != balerion.IdTeam)
                 continue;
             if (ally.Races == ERace.Beast)
             {

@@ -36,10 +36,8 @@ public class BomberUltimateAbility : BaseAbility, IAbilityTag
 
     public float currentDelayLookAt;
 
-    /// <summary>How high the bomb's arc rises; the arc itself is made at each throw.</summary>
+    /// <summary>The bomb's arc: the content gives its height, and each throw sets it from Bomber to the landing point.</summary>
     [Authored]
-    public float ArcHeight = 3f;
-
     public ParabolTrajectory? parabol;
 
     [Authored]
@@ -183,7 +181,7 @@ public class BomberUltimateAbility : BaseAbility, IAbilityTag
         BoomPositionToThrow = end;
         CurrentBoomPosition = start;
         FxInGame = FxBoomThrow?.Spawn(start);
-        parabol = new ParabolTrajectory(start, end, ArcHeight);
+        parabol?.SetUp(start, end);
     }
 
     public void LookAt(float deltaTime)

@@ -100,8 +100,7 @@ public class ChironSign0 : BaseSignature
         CachAbility1 = chiron.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit as ChironAbility1;
         foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
         {
-            var ally = unit.Character;
-            if (ally == chiron || ally.IdTeam != chiron.IdTeam || !ally.IsAlive())
+            if (unit.Character is not { } ally || ally == chiron || ally.IdTeam != chiron.IdTeam || !ally.IsAlive())
                 continue;
             ally.OnCharacterReceiveDamage -= OnGetDamageHook;
             ally.OnCharacterReceiveDamage += OnGetDamageHook;

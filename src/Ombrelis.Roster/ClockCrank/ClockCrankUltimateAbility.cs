@@ -238,7 +238,7 @@ public class ClockCrankUltimateAbility : BaseAbility, IAbilityTag
             true
         );
         PullAbilities.Current.AddPulled(this);
-        target.Controller?.CharacterMovement.desPos = landing;
+        target.Controller?.CharacterMovement?.desPos = landing;
     }
 
     /// <summary>The pull has landed: Clock Crank's neighbours turn on the pulled unit, and the cast is done.</summary>

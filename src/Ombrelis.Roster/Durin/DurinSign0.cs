@@ -121,6 +121,7 @@ public class DurinSign0 : BaseSignature
         [
             .. (GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
                 .Select(hero => hero.Character)
+                .OfType<BaseCharacter>()
                 .Where(hero => hero.IdTeam == durin.IdTeam && !hero.IsDied),
         ];
         if (durinShieldConfig?.DeepCopy() is not ShieldHealByDame shield)

@@ -199,7 +199,7 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
             () => Grounded(caster, thrown, cell, ExtraCaching),
             isTeleport: true
         );
-        if (ThrowSystem.Throw(new ThrowData(caster, thrown, tween, null)) is { } flight)
+        if (ThrowSystem.Instance.Throw(new ThrowData(caster, thrown, tween, null)) is { } flight)
             cacheCoroutine.Add(flight);
         return true;
     }

@@ -87,8 +87,10 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
         unit.OnPrevDead -= Divide;
         foreach (var mini in listMiniJaquesForDestroy)
         {
-            mini.Character.OnSwitchTarget -= Switch;
-            mini.Character.OnSwitchTarget += Switch;
+            if (mini.Character is not { } each)
+                continue;
+            each.OnSwitchTarget -= Switch;
+            each.OnSwitchTarget += Switch;
         }
     }
 
@@ -98,7 +100,7 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
             return null;
         if (SummonUnit.Load(mainCharacter, new(mainCharacter.Id)) is not { } controller)
             return null;
-        var mini = controller.Character;
+        var mini = controller.LiveCharacter;
         Shape(mainCharacter, mini);
         listMiniJaquesForDestroy.Add(controller);
         listMiniJaquesForDie.Add(new MiniJaquesForDieData(miniJaquesLifetime, mini));

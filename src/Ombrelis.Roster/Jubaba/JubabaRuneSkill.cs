@@ -94,7 +94,8 @@ public class JubabaRuneSkill : BaseRuneAbility, IHurt
                 break;
             var ally = listAlly[i];
             NotifyDamage.Instance.AddVictimNotify(ally, this);
-            TrackingSkeletonAndHeroes[ultimate.Wards[i].Character] = ally;
+            if (ultimate.Wards[i].Character is { } ward)
+                TrackingSkeletonAndHeroes[ward] = ally;
         }
     }
 

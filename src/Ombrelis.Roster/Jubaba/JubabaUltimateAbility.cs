@@ -93,7 +93,7 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
                 continue;
             GameManager.instance.OrNull()?.heroesManager?.Add(ward);
             if (CCharacterManager.IsInstanceValid)
-                CCharacterManager.Instance.Add(ward.Character);
+                CCharacterManager.Instance.Add(ward.LiveCharacter);
             if (ReplayManager.IsInstanceValid && ward is IReplayUnit recorded)
                 ReplayManager.Instance.RegisterSpawnHeroObject(recorded, DeathWardPath, "");
             Jubaba.PrevExecuteManaChange -= Mana;
@@ -125,10 +125,11 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
         data.info.atkRange = WardRange;
         ward.Init(GameManager.instance.OrNull(), data);
         Shape(ward);
-        BoardSet.Set(ward.Character, cell);
-        ward.Character.Transform.Position = BoardGeometryHexagon.KPointFromGrid(cell);
-        ward.Character.OnRealDead -= Fell;
-        ward.Character.OnRealDead += Fell;
+        var unit = ward.LiveCharacter;
+        BoardSet.Set(unit, cell);
+        unit.Transform.Position = BoardGeometryHexagon.KPointFromGrid(cell);
+        unit.OnRealDead -= Fell;
+        unit.OnRealDead += Fell;
         Wards.Add(ward);
         WardsCachingForDestroy.Add(ward);
         OnWardSummoned?.Invoke(ward);
@@ -138,7 +139,7 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
     /// <summary>Her attributes in part, rooted, and shooting its own shots.</summary>
     void Shape(AIController controller)
     {
-        var ward = controller.Character;
+        var ward = controller.LiveCharacter;
         var attributes = Jubaba!.AttributeRef.Clone();
         attributes.atkRange = WardRange;
         ward.AttributeRef = attributes;

@@ -21,6 +21,7 @@ sealed class NeptuneBackLine(object source, float percentReduceDamage)
     public static IEnumerable<BaseCharacter> Team(BaseCharacter of) =>
         Board
             .Select(controller => controller.Character)
+            .OfType<BaseCharacter>()
             .Where(unit => unit.IsAlive() && !unit.IsDied && unit.IdTeam == of.IdTeam);
 
     public void Give(BaseCharacter neptune)

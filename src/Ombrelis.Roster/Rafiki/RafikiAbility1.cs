@@ -82,14 +82,16 @@ public class RafikiAbility1 : BaseAbility, ISonata
         }
         var attributes = Rafiki.AttributeRef.Clone();
         CharacterAttribute.Copy(Rafiki.AttributeRef, attributes, 1f);
-        attributes.atkRange = WardRange;
-        ward.Init(GameManager.instance, data.Clone());
+        // The ward's own data says 7, but it shoots with the copy of Rafiki's attributes below, at his reach.
+        var wardData = data.Clone();
+        wardData.charAttr.atkRange = WardRange;
+        ward.Init(GameManager.instance, wardData);
         if (GameManager.instance?.heroesManager is { } board)
         {
             board.listHeroOnBoard.Remove(ward);
             board.listUnitOnBoard.Remove(ward);
         }
-        var unit = ward.Character;
+        var unit = ward.LiveCharacter;
         ward._RangerTypeData = new _ProjectileData(WardProjectile, WardSpeed, WardHit, true);
         unit.AttributeRef = attributes;
         unit.charAttr = attributes;
@@ -158,8 +160,11 @@ public class RafikiAbility1 : BaseAbility, ISonata
                 i++;
                 continue;
             }
-            ward.Character.ImDead();
-            ReleaseBoard(ward.Character);
+            if (ward.Character is { } unit)
+            {
+                unit.ImDead();
+                ReleaseBoard(unit);
+            }
             ward.ModifyProjectile -= Fired;
             Wards.RemoveAt(i);
             _ProgressTime.RemoveAt(i);
@@ -193,9 +198,9 @@ public class RafikiAbility1 : BaseAbility, ISonata
         RemoveAllDeathWard?.Invoke(this);
         foreach (var ward in Wards)
         {
-            if (ward.OrNull() is null)
+            if (ward.OrNull()?.Character is not { } unit)
                 continue;
-            ReleaseBoard(ward.Character);
+            ReleaseBoard(unit);
             ward.ModifyProjectile -= Fired;
             Destroy(ward);
         }

@@ -184,7 +184,7 @@ public class RafikiSign0 : BaseSignature, ISonataNothingTodo
         if (_DeathWardReference is null || KRulesFind.IsIllusion(victim as BaseCharacter))
             return;
         if (_DeathWardReference.SummonDeathWard(victim, killer.SceneObject.Tag) is { } ward)
-            ward.Character.OnKill += Kill;
+            ward.LiveCharacter.OnKill += Kill;
     }
 
     public override void Exit(AbilityController controller)

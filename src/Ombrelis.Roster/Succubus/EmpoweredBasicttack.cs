@@ -43,7 +43,7 @@ public class EmpoweredBasicttack : KSkill.Action
 
     public void SuccubusBossAttack(BaseController controller, BasicAttackData data)
     {
-        var unit = controller.Character;
+        var unit = controller.LiveCharacter;
         var from = unit.Position;
         var to = BaseController.UnitOf(controller.target)?.Position ?? from + unit.Transform.Forward;
         EffectAttack?.SpawnAndLookAtPos(from, to);

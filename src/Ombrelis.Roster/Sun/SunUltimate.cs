@@ -175,8 +175,8 @@ public class SunUltimate : BaseAbility
         wall.Init(GameManager.instance.OrNull(), sun.Data?.Clone() ?? new CharacterData(sun.Id));
         GameManager.instance.OrNull()?.heroesManager?.AddAiController(wall);
         if (CCharacterManager.IsInstanceValid)
-            CCharacterManager.Instance.Add(wall.Character);
-        var unit = wall.Character;
+            CCharacterManager.Instance.Add(wall.LiveCharacter);
+        var unit = wall.LiveCharacter;
         var attributes = sun.AttributeRef.Clone();
         unit.AttributeRef = attributes;
         unit.charAttr = attributes;

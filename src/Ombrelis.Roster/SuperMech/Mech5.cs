@@ -159,7 +159,7 @@ public class Mech5 : BaseAbility, IPieceMerge
         }
         chosenPieces = pieces.GetRange(0, NumberOfPieces);
         var side = chosenPieces[0].SceneObject.Tag;
-        var idTeam = (_caster as IEntity)?.IdTeam ?? chosenPieces[0].Character.IdTeam;
+        var idTeam = (_caster as IEntity)?.IdTeam ?? chosenPieces[0].LiveCharacter.IdTeam;
         var cell = CellForMech(board, idTeam);
         if (!cell.GridValid())
         {
@@ -208,13 +208,14 @@ public class Mech5 : BaseAbility, IPieceMerge
     Vector2Int CellForMech(ChessBoardHexagon board, int idTeam)
     {
         var seats = chosenPieces.ConvertAll(piece =>
-            (
+        {
+            var unit = piece.LiveCharacter;
+            return (
                 Piece: piece,
-                Cell: piece.Character.GridPoint,
-                Held: piece.Character.GridPoint.GridValid()
-                    && board.GetPiece(piece.Character.GridPoint)?.chessCharacter == piece.Character
-            )
-        );
+                Cell: unit.GridPoint,
+                Held: unit.GridPoint.GridValid() && board.GetPiece(unit.GridPoint)?.chessCharacter == unit
+            );
+        });
         foreach (var seat in seats)
         {
             if (seat.Held)
@@ -246,15 +247,15 @@ public class Mech5 : BaseAbility, IPieceMerge
         ReplayManager.Instance.OrNull()?.RegisterSetHeroActive(piece, false);
         piece.SceneObject.SetActive(false);
         GameManager.instance.OrNull()?.heroesManager?.HideHeroUnit(piece.SceneObject, false);
-        piece.Character.DoCantBeChosen(_invulnerable!, this);
-        piece.Character.DoIgnored(_invulnerable!, this);
+        piece.LiveCharacter.DoCantBeChosen(_invulnerable!, this);
+        piece.LiveCharacter.DoIgnored(_invulnerable!, this);
     }
 
     /// <summary>A share of the pieces' health, attack and defence; their averaged speed, resistance and leech, each no
     /// more than the best piece's; their mean level, best tier and division, and all their races.</summary>
     void GiveTribute(BaseCharacter mech)
     {
-        var units = chosenPieces.ConvertAll(piece => piece.Character);
+        var units = chosenPieces.ConvertAll(piece => piece.LiveCharacter);
         var hp = Math.Min(units.Sum(unit => (double)(float)unit.MaxHP) * HpTributePercent * 0.01, Cap);
         _actionHp!.FlatMaxHP = new FlatValue(FlatBonus(hp));
         _actionHp.Act(_caster!, [mech], null);
@@ -338,7 +339,8 @@ public class Mech5 : BaseAbility, IPieceMerge
         Shaker.Shake(ShakesName);
         foreach (var piece in chosenPieces)
         {
-            StatusCompManager.Instance.OrNull()?.HideUnit(piece.Character);
+            if (piece.Character is { } unit)
+                StatusCompManager.Instance.OrNull()?.HideUnit(unit);
             piece.SceneObject.SetActive(false);
             piece.characterModel?.SetActive(true);
             ReplayManager.Instance.OrNull()?.DespawnObject(piece.replayObjectId);
@@ -399,7 +401,7 @@ public class Mech5 : BaseAbility, IPieceMerge
         List<HeroGearInfo> best = [];
         foreach (var piece in pieces)
         {
-            if (GetArtifact(piece.Character) is { } artifact && ReplaceIfHas(best, artifact) == -1)
+            if (GetArtifact(piece.LiveCharacter) is { } artifact && ReplaceIfHas(best, artifact) == -1)
                 best.Add(artifact);
         }
         InitAI(mech, best);
@@ -459,7 +461,8 @@ public class Mech5 : BaseAbility, IPieceMerge
                 board.SetPiece(piece.SceneObject, cell);
             piece.SceneObject.SetActive(false);
 
-            var character = piece.Character;
+            if (piece.Character is not { } character)
+                continue;
             var hp = (long)character.CurrentHp;
             character.OnHpChanged(hp, (long)(HpWhenDisassemble * hp * 0.01));
             character.Fury = (int)(character.MaxFury * ManaWhenDisassemble * 0.01);
@@ -504,22 +507,21 @@ public class Mech5 : BaseAbility, IPieceMerge
 
     void PieceLands(AIController piece, Vector2Int cell, Vector3 landing)
     {
-        if (piece.OrNull() is null)
+        if (piece.OrNull()?.Character is not { } character)
             return;
         GameManager.instance.OrNull()?.heroesManager?.UnhideHeroUnit(piece.SceneObject, true, true);
         // While it flew, the board may have seated it where the mech stood: it takes the cell it flew to.
         if (BoardSet.Current is { } board && cell.GridValid())
         {
-            BoardSet.Release(piece.Character);
+            BoardSet.Release(character);
             if (board.IsFreeGrid(cell))
                 board.SetPiece(piece.SceneObject, cell);
             else
-                BoardSet.SetSurround(piece.Character, cell);
-            landing = board[piece.Character.GridPoint].Position;
+                BoardSet.SetSurround(character, cell);
+            landing = board[character.GridPoint].Position;
         }
         piece.Transform.Position = landing;
         piece.SceneObject.SetActive(true);
-        var character = piece.Character;
         StatusCompManager.Instance.OrNull()?.ShowUnit(character);
         piece.SceneObject.GetComponent<CharacterAnimatorController>()?.Subscribe(character);
         character.ResetNegativeCC();
@@ -537,7 +539,7 @@ public class Mech5 : BaseAbility, IPieceMerge
         _IsCompleted = false;
         if (sMechAI.OrNull() is not { } mech)
             return;
-        mech.Character.IsDied = true;
+        mech.Character?.IsDied = true;
         ReplayManager.Instance.OrNull()?.DespawnObject(mech.replayObjectId);
     }
 

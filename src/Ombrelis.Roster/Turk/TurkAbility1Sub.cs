@@ -2,7 +2,7 @@ namespace Ombrelis.Roster;
 
 /// <summary>
 /// Turk's first skill at its third level: he glances over his shoulder and leaves poison traps on the free cells
-/// behind him. An enemy that steps on one is stunned and poisoned, and the trap is spent.
+/// behind him. An enemy that steps on one, or already stands there, is stunned and poisoned, and the trap is spent.
 /// </summary>
 public class TurkAbility1Sub : BaseAbility
 {
@@ -52,9 +52,6 @@ public class TurkAbility1Sub : BaseAbility
             _CurrentBox++;
             _Poisions.Add(new(cell, PoisionBoxVFx.Spawn(position, false)));
         }
-        // A cast that found no free cell behind him has nothing left to wait for.
-        if (_CurrentBox == 0)
-            _IsCompleted = true;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -103,7 +100,10 @@ public class TurkAbility1Sub : BaseAbility
         AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(controller.Caster, victim, poison);
     }
 
-    /// <summary>The free neighbouring cell furthest round from the way his side faces; his own cell when none is.</summary>
+    /// <summary>
+    /// The neighbouring cell without a trap that lies furthest round from the way his side faces, whoever stands on
+    /// it; his own cell when none does.
+    /// </summary>
     public bool FindBack(BaseCharacter caster, out Vector3 position, out Vector2Int cell)
     {
         cell = caster.GridPoint;
@@ -113,7 +113,7 @@ public class TurkAbility1Sub : BaseAbility
         var forward = caster.IdTeam == 0 ? Vector3.Forward : Vector3.Back;
         var best = BehindAngle;
         var found = false;
-        foreach (var piece in board.FindEmptySquaresSurround(caster.GridPoint.x, caster.GridPoint.y, 1))
+        foreach (var piece in board.FindNeighborSquares(caster.GridPoint, 1))
         {
             if (piece.GridPoint == caster.GridPoint || IsContain(piece.GridPoint))
                 continue;

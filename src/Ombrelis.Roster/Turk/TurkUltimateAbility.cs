@@ -236,13 +236,15 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
         {
             Log.Error(error.ToString());
         }
-        // With no way there he stays where he is rather than landing on someone else's cell.
-        _IsCanMove = destination != here && board.IsFreeGrid(destination);
+        // With no way there, or one that ends on someone else's cell, he sets out from where he stands: putting him on
+        // another unit's cell would leave two units on one cell.
+        if (destination != here && !board.IsFreeGrid(destination))
+            destination = here;
+        _IsCanMove = destination != here;
         Invisible(turk);
-        if (!_IsCanMove)
+        if (!_IsCanMove && _currentInvisible > TimeInvisible)
         {
-            GridFinded = here;
-            ChangeTuskUltimateState(TurkStateUtimate.Moving);
+            Appear(turk);
             return;
         }
         GridFinded = destination;

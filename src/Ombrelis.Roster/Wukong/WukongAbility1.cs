@@ -136,7 +136,7 @@ public class WukongAbility1 : BaseAbility, ITrialCloneAbility
         if (isTestingHero)
             controller.AddTestHeroCharacterComponent();
         controller.Init(GameManager.instance, (old.Data ?? data).Clone());
-        var body = controller.Character;
+        var body = controller.LiveCharacter;
         body.Transform.Position = old.Transform.Position;
         if (isTestingHero)
             _NewWuKongTH = body as TestHeroCharacter;

@@ -355,7 +355,7 @@ public class WukongSign0 : BaseSignature
             return null;
         }
         controller.Init(GameManager.instance, data.Clone());
-        var clone = controller.Character;
+        var clone = controller.LiveCharacter;
         (clone.level, clone.tier, clone.division, clone.levelStrengthen) = (
             main.level,
             main.tier,
@@ -453,11 +453,11 @@ public class WukongSign0 : BaseSignature
             if (listed.OrNull() is not { } clone)
                 continue;
             GameManager.instance.OrNull()?.heroesManager?.RemoveHeroUnit(clone);
-            if (_Owner.OrNull() is not { } body)
+            if (_Owner.OrNull() is not { } body || clone.Character is not { } copy)
                 continue;
-            body.totalDealDamage += clone.Character.totalDealDamage;
-            body.totalHeal += clone.Character.totalHeal;
-            body.totalTakeDamage += clone.Character.totalTakeDamage;
+            body.totalDealDamage += copy.totalDealDamage;
+            body.totalHeal += copy.totalHeal;
+            body.totalTakeDamage += copy.totalTakeDamage;
         }
         DropWidgets();
     }
@@ -466,13 +466,13 @@ public class WukongSign0 : BaseSignature
     {
         foreach (var summoned in summonedThisBattle)
         {
-            if (summoned.OrNull() is not { } clone)
+            if (summoned.OrNull() is not { Character: { } copy } clone)
                 continue;
             if (BoardSet.Current is not null)
-                BoardSet.Release(clone.Character);
+                BoardSet.Release(copy);
             clone.hudController.OrNull()?.SceneObject.Destroy();
             GameManager.instance.OrNull()?.heroesManager?.RemoveHeroUnit(clone);
-            CCharacterManager.Instance.OrNull()?.Remove(clone.Character);
+            CCharacterManager.Instance.OrNull()?.Remove(copy);
             ReplayManager.Instance.OrNull()?.DespawnObject(clone.replayObjectId);
             BattlePool.TakeBackFrom(clone.SceneObject);
             clone.SceneObject.Destroy();

@@ -99,6 +99,7 @@ public sealed class SignInTests : ConnectedTest
         Accounts.RemoveLocal();
 
         Assert.False(Preferences.Has(Tokens));
+        Assert.False(Preferences.Has($"{Tokens}_old1"));
         Assert.True(Accounts.IsMasterAccount(Me));
     }
 

@@ -537,7 +537,7 @@ public sealed class TutorialTests : MenuTest
     static AIController Enemy()
     {
         var unit = new SceneObject("Foe") { Tag = "Enemy" }.AddComponent<AIController>();
-        unit.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+        unit.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
         return unit;
     }
 

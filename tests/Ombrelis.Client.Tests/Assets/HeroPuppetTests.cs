@@ -29,7 +29,7 @@ public sealed class HeroPuppetTests : ClientTest
             heroes,
             hero =>
             {
-                Assert.NotNull(Catalogs.Sprites.Find($"avatar_{hero}"));
+                Assert.NotNull(Catalogs.Sprites.Find($"avatar_{hero!.ToLowerInvariant()}"));
                 var animator = Spawn(hero);
                 Assert.Same(
                     animator.SceneObject.Find("Head")!.Transform,

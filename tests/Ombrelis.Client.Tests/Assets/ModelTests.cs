@@ -22,7 +22,7 @@ public sealed class ModelTests : AssetTest
         ZKPoolManager.instance.PushToPool(model);
 
         Assert.False(model.ActiveSelf);
-        Assert.Same(model, Modeling.LoadPrefab<BoxCollider>("wren", Vector3.One, "Player", root)!.Children[0]);
+        Assert.Same(model, Modeling.LoadPrefab<BoxCollider>("Wren", Vector3.One, "Player", root)!.Children[0]);
         Assert.Single(root.GetComponents<BoxCollider>());
         Assert.NotSame(model, Modeling.LoadPrefab("Wren"));
     }

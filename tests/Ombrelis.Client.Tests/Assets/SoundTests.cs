@@ -16,7 +16,7 @@ public sealed class SoundTests : AssetTest
     [Fact]
     public void AnInterfaceSourceIsReusedOnlyOnceItIsFree()
     {
-        var (first, second) = (Sfx.Play2D("a", wait: 0.2f, fadeOutTime: 1f), Sfx.Play2D("A"));
+        var (first, second) = (Sfx.Play2D("a", wait: 0.2f, fadeOutTime: 1f), Sfx.Play2D("a"));
         Assert.NotSame(first, second);
 
         Host.Wait(0.6f);

@@ -6,14 +6,17 @@ public sealed class SpriteTests : AssetTest
 
     static SpriteResource Sprites => SpriteResource.Instance;
 
+    // A bare name is matched as it is written: one that differs only in case finds nothing.
     [Fact]
-    public void ANameFindsAFileOrARecipeInAnyFolderAndAnyCase()
+    public void ANameFindsAFileOrARecipeInAnyFolderAsItIsWritten()
     {
-        Assert.Null(Sprites.GetSprite("Framed"));
+        Assert.Null(Sprites.GetSprite("framed"));
         Content("Sprites/Items/Deep/all.yaml", "framed: !SpriteRecipe { layers: [{ sprite: Frames/bg_common }] }");
 
-        Assert.Equal("framed", Sprites.GetSprite("Framed")?.Name);
-        Assert.Same(Sprites.GetSprite("BG_Common"), Sprites.GetSprite("Frames/bg_common"));
+        Assert.Equal("framed", Sprites.GetSprite("framed")?.Name);
+        Assert.Null(Sprites.GetSprite("Framed"));
+        Assert.Null(Sprites.GetSprite("BG_Common"));
+        Assert.Same(Sprites.GetSprite("bg_common"), Sprites.GetSprite("Frames/bg_common"));
     }
 
     [Theory]
@@ -27,7 +30,7 @@ public sealed class SpriteTests : AssetTest
     [InlineData("ENHANCE_STONE_T4_A_R", "img_enhance_stone_t4_a_r_frame")]
     [InlineData("ZEUS_MASTER_BOLT_FRAGMENT", "img_fragment_zeus_master_bolt_frame")]
     [InlineData("EMBLEM_UNDEAD", "img_emblem_undead_frame")]
-    [InlineData("MY_CHOICE_CHEST-3", "my_choice_chest")]
+    [InlineData("MY_CHOICE_CHEST-3", "MY_CHOICE_CHEST")]
     [InlineData("MY_CHOICE_CHEST-3", "img_item_choice_chest_frame")]
     public void AnItemIdLeadsToItsPicture(string itemId, string picture)
     {

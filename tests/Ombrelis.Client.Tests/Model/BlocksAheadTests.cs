@@ -27,6 +27,36 @@ public sealed class BlocksAheadTests : PlayerTest
         Assert.Equal(9, PFDataManager.notices?.tickVipPack);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_record_that_does_not_read_stops_the_load_there_and_the_blocks_before_it_keep_their_new_values(
+        bool readAhead
+    )
+    {
+        Data.KeyTransaction = ["old"];
+        PFDataManager.notices = new() { tickVipPack = 1 };
+        GetPlayerCombinedInfoResultPayload payload = new()
+        {
+            UserReadOnlyData = new()
+            {
+                ["Transaction"] = new() { Value = Json.Write(new List<string> { "new" }) },
+                [PFPlayerDataKey.EVENT] = new() { Value = "{\"broken" },
+                ["Notice"] = new() { Value = Json.Write(new PlayerNotice { tickVipPack = 5 }) },
+            },
+        };
+        if (readAhead)
+        {
+            PlayerBlocksAhead.Start(payload);
+            await PlayerBlocksAhead.WhenRead;
+        }
+
+        Assert.ThrowsAny<Exception>(() => Player.UpdateDataFromPayload(payload));
+
+        Assert.Equal(["new"], Data.KeyTransaction);
+        Assert.Equal(1, PFDataManager.notices?.tickVipPack);
+    }
+
     GetPlayerCombinedInfoResultPayload Payload(string transaction, int vipPack)
     {
         // The running offer is not in the events' block and outlives its load.

@@ -33,7 +33,11 @@ public sealed class ControlTests : WidgetTest
         toggles[0].IsOn = false;
         Assert.True(toggles[0].IsOn);
         toggles[1].IsOn = true;
-        Assert.Equal([true, false], heard);
+        Host.Press(Key.Tab);
+        Host.Press(Key.Enter);
+        Host.Press(Key.Enter);
+        Assert.Equal([true, false, true, true], heard);
+        Assert.Equal([true, false], toggles.Select(toggle => toggle.IsOn));
     }
 
     [Theory]

@@ -6,24 +6,33 @@ public sealed class TooltipTests : WidgetTest
 {
     static UITooltipPopup Panel => UIManager.Instance.tooltipPopup;
 
+    // The panel is kept inside the screen; its arrow slides to go on pointing, right up to the panel's edge. A panel
+    // hanging from its top arrow sits yOffSet below the point; one that would run off the screen goes to its other side.
     [Theory]
     [InlineData(0.08f, 0.9f, ShowDirection.Upper, true)]
     [InlineData(0.92f, 0.5f, ShowDirection.Lower, false)]
     [InlineData(0.5f, 0.03f, ShowDirection.Upper, false)]
     [InlineData(0.2f, 0.97f, ShowDirection.Lower, true)]
+    [InlineData(0.99f, 0.9f, ShowDirection.Upper, true)]
     public void ThePanelStaysOnScreenWithItsArrowOnThePoint(float x, float y, ShowDirection direction, bool hangs)
     {
         Panel.ShowTooltip("Words", new(x, y), direction);
         Host.Wait(0.5f);
 
-        var (box, arrow) = (Panel.content.ScreenRect, hangs ? Panel.topArrow : Panel.botArrow);
+        var (box, arrow, other) = (
+            Panel.content.ScreenRect,
+            hangs ? Panel.topArrow : Panel.botArrow,
+            hangs ? Panel.botArrow : Panel.topArrow
+        );
         Assert.Equal(
             box.Width * box.Height,
             box.Intersect(Canvases.Screen) is var seen ? seen.Width * seen.Height : 0f,
             1f
         );
-        Assert.True(arrow.SceneObject.ActiveSelf);
+        Assert.True(arrow.SceneObject.ActiveSelf && !other.SceneObject.ActiveSelf);
         Assert.Equal(x * Canvases.Size.X, arrow.Position.X, 0.5f);
+        if (hangs)
+            Assert.Equal(y * Canvases.Size.Y - Panel.yOffSet, box.Top, 0.5f);
     }
 
     [Fact]
@@ -96,8 +105,8 @@ public sealed class TooltipTests : WidgetTest
         Host.Tap(Middle);
         Host.Wait(0.5f);
 
+        Assert.Equal(-icon.sizeX / 2f, Panel.content.AnchoredPosition.X, 0.5f);
         Assert.Equal(Canvases.Size.X, Panel.content.ScreenRect.Right, 0.5f);
-        Assert.Equal(Middle.X, Panel.topArrow.Position.X, 0.5f);
     }
 
     void Tap(string? id, string? currency, ItemRewardType reward, ItemConsumableType consumable)

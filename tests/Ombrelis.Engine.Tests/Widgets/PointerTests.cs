@@ -131,6 +131,35 @@ public class PointerTests : WidgetTest
         Assert.Equal([false, false, true], tabs.Select(tab => tab.OnLook!.ActiveSelf));
     }
 
+    [Fact]
+    public void TabWalksTheControlsThatAnswerAndEnterSubmitsTheOneItIsOn()
+    {
+        Show(
+            Ui.Row(
+                Target("a"),
+                Ui.Toggle("Check", null, Ui.Stack()).OnToggle(on => heard.Add($"check {on}")).Size(200f),
+                Target("off").Set<Button>(button => button.Interactable = false),
+                Target("b")
+            )
+        );
+        void Press(Key key, bool shift = false) => Send(InputEvent.KeyPress(key, shift));
+
+        Press(Key.Enter);
+        Press(Key.Tab);
+        Press(Key.Enter);
+        Press(Key.Tab);
+        Press(Key.Enter);
+        Press(Key.Tab);
+        Press(Key.Tab);
+        Press(Key.Enter);
+        Press(Key.Tab, shift: true);
+        Press(Key.Tab, shift: true);
+        Press(Key.Enter);
+        Tap(Vector2.Zero);
+        Press(Key.Enter);
+        Assert.Equal(["a", "check True", "a", "check False"], heard);
+    }
+
     // The member a toggle switches off is always heard of, whether the toggle came on silently or by joining the group
     // while on; a listener that fails is logged, not thrown at the code that switched.
     [Theory]

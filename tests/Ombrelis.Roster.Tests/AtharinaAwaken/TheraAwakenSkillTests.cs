@@ -15,7 +15,7 @@ public sealed class TheraAwakenSkillTests : HeroBattleTest
         var skill = Running();
         var enemies = Battle
             .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
 
         Assert.True(skill.isStartCreateDamageInterval);

@@ -14,8 +14,8 @@ public sealed class AvaTests : HeroBattleTest
         Start([Ava, Ava], [Ava, Ava], HeroLevelFor("Rare", skillLevel));
         var ava = Hero("Ava");
         var friend = Battle
-            .heroesManager.listHeroOnBoard.First(unit => unit.IsPlayer && unit.Character != ava)
-            .Character;
+            .heroesManager.listHeroOnBoard.First(unit => unit.IsPlayer && unit.LiveCharacter != ava)
+            .LiveCharacter;
         var (attack, resist) = (friend.AttackDamage, ava.PhysicResist);
         var blessing = (AvaAbility1)ava.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
 

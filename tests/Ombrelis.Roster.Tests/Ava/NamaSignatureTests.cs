@@ -76,7 +76,7 @@ public sealed class NamaSignatureTests : HeroBattleTest
     {
         Start([Ava, 46], [46], 60);
         var ava = Hero("Ava");
-        var friend = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).First(unit => unit != ava);
+        var friend = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter).First(unit => unit != ava);
         ava.AttributeRef.currentHP = ava.MaxHP / 2;
         friend.AttributeRef.currentHP = friend.MaxHP / 2;
         var (before, friendBefore) = (ava.CurrentHp, friend.CurrentHp);

@@ -31,13 +31,30 @@ public sealed class BomberTests : HeroBattleTest
     }
 
     [Fact]
+    public void EachCastThrowsAlongAnArcOfItsOwnAtTheHeightTheContentGives()
+    {
+        Start([Bomber], [Tusker], HeroLevelFor("Rare", 1));
+        var asset = (BomberUltimateAbility)AbilityManager.GetAbility("BomberUltimate_Lv1")!;
+        var (first, second) = ((BomberUltimateAbility)asset.DeepCopy(), (BomberUltimateAbility)asset.DeepCopy());
+        var landing = new Vector3(6f, 0f, 3f);
+
+        first.Set(Vector3.Zero, landing);
+
+        Assert.Equal(4f, asset.parabol!.m_Height);
+        Assert.Equal(4f, first.parabol!.m_Height);
+        Assert.Equal(landing, first.parabol.m_End);
+        Assert.NotSame(first.parabol, second.parabol);
+        Assert.NotEqual(landing, second.parabol!.m_End);
+    }
+
+    [Fact]
     public void HisTopBlastClearsEveryWeakEnemyIllusionInReachEvenOneThatCannotBeChosen()
     {
         Start([Bomber, Tusker], [Tusker, Tusker, Tusker, Tusker], HeroLevelFor("Rare", 3));
         var bomber = Hero("Bomber");
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         // Two hidden illusions, one under the blast's share of health and one above it, a plain hero as weak, and a fourth
         // foe left in sight for the bomb.

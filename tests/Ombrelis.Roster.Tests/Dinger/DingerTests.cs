@@ -25,9 +25,9 @@ public sealed class DingerTests : HeroBattleTest
             casts.Add((DingerUltimateAbility)skill._AbilityController!.CachingInit!);
             kin.Add(
                 Battle.heroesManager.listHeroOnBoard.Count(unit =>
-                    unit.Character != dinger
-                    && unit.Character.IdTeam == dinger.IdTeam
-                    && !unit.Character.IsDied
+                    unit.LiveCharacter != dinger
+                    && unit.LiveCharacter.IdTeam == dinger.IdTeam
+                    && !unit.LiveCharacter.IsDied
                     && unit.Classes.IsSet(EClass.Mage)
                 )
             );
@@ -49,9 +49,9 @@ public sealed class DingerTests : HeroBattleTest
         var dinger = Hero("Dinger");
         var kin = Battle
             .heroesManager.listHeroOnBoard.First(unit =>
-                unit.IsPlayer && unit.Character.SceneObject.Name == "Dinger" && unit.Character != dinger
+                unit.IsPlayer && unit.LiveCharacter.SceneObject.Name == "Dinger" && unit.LiveCharacter != dinger
             )
-            .Character;
+            .LiveCharacter;
         var ultimate = dinger.skillController!.FindUltimateSkill()!;
         var perform = ((ActiveSkill)ultimate).Perform;
         List<DingerUltimateAbility> casts = [];

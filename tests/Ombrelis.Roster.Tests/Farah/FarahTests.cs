@@ -96,7 +96,7 @@ public sealed class FarahTests : HeroBattleTest
         var (zone, _) = UntilZone(zones);
         var inside = zone.charactersInZoneCaching.Keys.OfType<BaseCharacter>().ToList();
         var outside = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != farah.IdTeam && !inside.Contains(unit))
             .ToList();
         BasicAttackData hit = new() { dmgDealt = 1000f };
@@ -206,7 +206,7 @@ public sealed class FarahTests : HeroBattleTest
         Start([Farah], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var farah = Hero("Farah");
         var enemies = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != farah.IdTeam)
             .ToList();
         var rune = StartRune<FarahRuneSkill>(farah, "FarahRuneSkill", 3);
@@ -232,7 +232,7 @@ public sealed class FarahTests : HeroBattleTest
         List<ICharacter> caught =
         [
             .. Battle
-                .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+                .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
                 .Where(unit => unit.IdTeam != farah.IdTeam),
         ];
         var expected = caught.Sum(unit => unit.AttackSpeed) * 0.1f;

@@ -98,7 +98,7 @@ public sealed class FellowTests : HeroBattleTest
         Start([Fellow], [Tusker, Tusker], HeroLevelFor("Rare", 1));
         var fellow = Hero("Fellow");
         var tuskers = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != fellow.IdTeam)
             .ToList();
         KillingCurse sub = new() { next = tuskers[1] };
@@ -120,7 +120,7 @@ public sealed class FellowTests : HeroBattleTest
         Start([Fellow], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
         var fellow = Hero("Fellow");
         var tuskers = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != fellow.IdTeam)
             .ToList();
         // The cursed stand together and all but spent, so that the burst around the first fells the others.

@@ -31,10 +31,10 @@ public sealed class FellowAwakenTests : HeroBattleTest
         controller.StartAbility();
         var most = fellow.MaxHP;
 
-        Host.StepUntil(() => Battle.heroesManager.listHeroOnBoard.Any(unit => unit.Character.IsDied), 90f);
+        Host.StepUntil(() => Battle.heroesManager.listHeroOnBoard.Any(unit => unit.LiveCharacter.IsDied), 90f);
         Host.Step();
 
-        var fallen = Battle.heroesManager.listHeroOnBoard.Count(unit => unit.Character.IsDied);
+        var fallen = Battle.heroesManager.listHeroOnBoard.Count(unit => unit.LiveCharacter.IsDied);
         Assert.True(fellow.MaxHP > most, "a death fed him nothing");
         Assert.True(fallen > 0);
     }

@@ -23,7 +23,7 @@ public sealed class FinnRuneTests : HeroBattleTest
         momentum.currentAttackDamageStack = 0f;
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => (ICharacter)unit.Character)
+            .Select(unit => (ICharacter)unit.LiveCharacter)
             .ToList();
 
         finn.skillController.OnAnotherAbility?.Invoke(finn, foes);

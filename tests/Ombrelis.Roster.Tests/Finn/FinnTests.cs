@@ -58,7 +58,7 @@ public sealed class FinnTests : HeroBattleTest
     {
         Start([Finn], [Tusker, Tusker], HeroLevelFor("Rare", 1));
         var momentum = Momentum(Hero("Finn"));
-        var (first, second) = (Hero("Tusker", "Enemy"), Battle.heroesManager.listHeroOnBoard.Last().Character);
+        var (first, second) = (Hero("Tusker", "Enemy"), Battle.heroesManager.listHeroOnBoard.Last().LiveCharacter);
         Reset(momentum);
         momentum.OnSwitchTarget(first, first);
         for (var i = 0; i < 4; i++)

@@ -58,7 +58,7 @@ public sealed class ForyTests : HeroBattleTest
         Start([Fory, Tusker, Tusker], [Tusker], HeroLevelFor("Epic", 1));
         var fory = Hero("Fory");
         var allies = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam == fory.IdTeam && unit != fory)
             .ToList();
         var pour = (ForyUltimateAbility)
@@ -80,7 +80,7 @@ public sealed class ForyTests : HeroBattleTest
         Start([Fory, Tusker, Tusker], [Tusker], HeroLevelFor("Epic", 1));
         var fory = Hero("Fory");
         var (refusing, taking) = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam == fory.IdTeam && unit != fory)
             .ToList() switch
         {

@@ -56,7 +56,7 @@ public sealed class GolemusTests : HeroBattleTest
         Start([Golemus], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var golemus = Hero("Golemus");
         foreach (var unit in Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy"))
-            unit.Character.DoImmune(new CCValueTimer(60f), this);
+            unit.LiveCharacter.DoImmune(new CCValueTimer(60f), this);
         var controller = AbilityManager.AddExtraAbility(golemus, AbilityManager.GetAbility("GolemusUltimate_Lv1")!)!;
 
         controller.StartAbility();
@@ -109,7 +109,7 @@ public sealed class GolemusTests : HeroBattleTest
         var thrown = throwing._TargetBeThrowed!;
 
         // Another hero throws the same unit in mid-flight: the throws registry stops his.
-        ThrowSystem.Throw(new ThrowData(null, thrown, [Wait.FixedStep], null));
+        ThrowSystem.Instance.Throw(new ThrowData(null, thrown, [Wait.FixedStep], null));
         Host.StepUntil(() => throwing.IsCompleted(), 1f);
 
         Assert.True(throwing.IsCompleted(), $"the cut throw stayed in {throwing._State}");

@@ -12,6 +12,7 @@ public sealed class JaquesTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+                .OfType<BaseCharacter>()
                 .Where(unit => unit._Type == CharacterType.Illusions && unit.SceneObject.Name == "Jaques"),
         ];
 
@@ -142,7 +143,7 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.False(leap.IsCompleted(), "the leap landed at once");
 
         // An enemy throws him in mid-air: the throws registry stops his own flight.
-        ThrowSystem.Throw(new ThrowData(null, jaques, [Wait.FixedStep], null));
+        ThrowSystem.Instance.Throw(new ThrowData(null, jaques, [Wait.FixedStep], null));
         Host.StepUntil(() => leap.IsCompleted(), 1f);
 
         Assert.True(leap.IsCompleted(), "the leap waited for ever on a landing that never came");
@@ -211,6 +212,7 @@ public sealed class JaquesTests : HeroBattleTest
         Assert.True(living.IsDied);
         Assert.Equal(dealt + 120, jaques.totalDealDamage);
         Assert.Empty(rune.listMiniJaquesForDie);
-        Assert.All(Minis(), mini => Assert.Same(gone, mini));
+        // The gone copy answers for no unit any more, and the others have left the board.
+        Assert.Empty(Minis());
     }
 }

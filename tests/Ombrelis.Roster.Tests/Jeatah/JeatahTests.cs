@@ -30,7 +30,7 @@ public sealed class JeatahTests : HeroBattleTest
         var jeatah = Hero("Jeatah");
         var rune = StartRune<JeatahRuneSkill>(jeatah, "JeatahRuneSkill", 3);
         var enemies = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != jeatah.IdTeam)
             .ToList();
         var (first, second) = (enemies[0], enemies[1]);

@@ -9,7 +9,7 @@ public sealed class JeatahAwakenTests : HeroBattleTest
     List<BaseCharacter> Side(BaseCharacter unit, bool friends) =>
         [
             .. Battle
-                .heroesManager.listHeroOnBoard.Select(each => each.Character)
+                .heroesManager.listHeroOnBoard.Select(each => each.LiveCharacter)
                 .Where(each => (each.IdTeam == unit.IdTeam) == friends && each != unit),
         ];
 

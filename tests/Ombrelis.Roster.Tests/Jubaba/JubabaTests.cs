@@ -27,7 +27,7 @@ public sealed class JubabaTests : HeroBattleTest
         {
             if (ability is JubabaUltimateAbility cast && cast.Wards.Count > 0)
             {
-                summoned.AddRange(cast.Wards.Select(ward => ward.Character));
+                summoned.AddRange(cast.Wards.Select(ward => ward.LiveCharacter));
                 fury.Add(jubaba.PrevExecuteManaChange!(30));
             }
         }
@@ -73,7 +73,7 @@ public sealed class JubabaTests : HeroBattleTest
         Assert.False(wards.IsCompleted(), "wards that aged out ended the cast as if they had fallen");
         Assert.Empty(wards.Wards);
         Assert.Equal(risen, removed);
-        Assert.All(risen, ward => Assert.True(ward.Character.IsDied));
+        Assert.All(risen, ward => Assert.True(ward.LiveCharacter.IsDied));
         Assert.DoesNotContain(
             jubaba.PrevExecuteManaChange?.GetInvocationList() ?? [],
             filter => filter.Target == wards
@@ -90,13 +90,13 @@ public sealed class JubabaTests : HeroBattleTest
         var wards = Wards(jubaba);
         Assert.Equal(wards.AmountWardSummon, wards.Wards.Count);
 
-        wards.Wards[0].Character.ImDead();
+        wards.Wards[0].LiveCharacter.ImDead();
         wards.DoUpdate(null!, 0f);
         Assert.Equal(wards.AmountWardSummon == 1, wards.IsCompleted());
 
         foreach (var ward in wards.Wards)
-            if (!ward.Character.IsDied)
-                ward.Character.ImDead();
+            if (!ward.LiveCharacter.IsDied)
+                ward.LiveCharacter.ImDead();
         wards.DoUpdate(null!, 0f);
         Assert.True(wards.IsCompleted());
     }
@@ -110,7 +110,7 @@ public sealed class JubabaTests : HeroBattleTest
         UntilUltimates(jubaba, 1);
         Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
         var wards = Wards(jubaba);
-        Host.StepUntil(() => wards.Wards.Exists(ward => ward.Character.totalTakeDamage > 0), 6f);
+        Host.StepUntil(() => wards.Wards.Exists(ward => ward.LiveCharacter.totalTakeDamage > 0), 6f);
         var before = Log();
         Assert.True(before.takeDamage > jubaba.totalTakeDamage, "no ward was struck");
 
@@ -138,12 +138,12 @@ public sealed class JubabaTests : HeroBattleTest
         Assert.True(ward.SceneObject.ActiveInHierarchy, "a new ward is not on the board");
 
         if (fate == "falls")
-            ward.Character.ImDead();
+            ward.LiveCharacter.ImDead();
         else if (fate == "ages out")
             wards.DoUpdate(null!, wards.TimeExsist);
 
         Assert.Equal(drawn, ward.SceneObject.ActiveInHierarchy);
-        Assert.Equal(!drawn, ward.Character.IsDied);
+        Assert.Equal(!drawn, ward.LiveCharacter.IsDied);
     }
 
     // A fallen ward leaves its cell at once; the cast's end must not free it again under whoever has stepped in.
@@ -155,7 +155,7 @@ public sealed class JubabaTests : HeroBattleTest
         UntilUltimates(jubaba, 1);
         Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
         var wards = Wards(jubaba);
-        var ward = wards.Wards[0].Character;
+        var ward = wards.Wards[0].LiveCharacter;
         var cell = ward.GridPoint;
         var enemy = Hero("Tusker", "Enemy");
 
@@ -176,7 +176,7 @@ public sealed class JubabaTests : HeroBattleTest
         var jubaba = Hero("Jubaba");
         UntilUltimates(jubaba, 1);
         Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
-        var ward = Wards(jubaba).Wards[0].Character;
+        var ward = Wards(jubaba).Wards[0].LiveCharacter;
         var place = ward.Position;
         Assert.NotEqual(Vector3.Zero, place);
 

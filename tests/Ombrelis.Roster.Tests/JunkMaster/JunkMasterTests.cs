@@ -118,7 +118,7 @@ public sealed class JunkMasterTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-                .Select(unit => (unit.Character, Plating(unit.Character))),
+                .Select(unit => (unit.LiveCharacter, Plating(unit.LiveCharacter))),
         ];
         foreach (var (unit, plating) in both)
         {

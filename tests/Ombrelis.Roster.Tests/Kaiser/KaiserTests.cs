@@ -13,7 +13,7 @@ public sealed class KaiserTests : HeroBattleTest
         [
             .. GameManager
                 .instance!.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == side)
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     /// <summary>Steps until Kaiser's next duel has begun, and answers its running copy.</summary>

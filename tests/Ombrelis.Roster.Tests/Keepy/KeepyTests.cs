@@ -97,7 +97,7 @@ public sealed class KeepyTests : HeroBattleTest
         var rune = StartRune<KeepyRuneSkill>(keepy, "KeepyRuneSkill", 9);
         rune.maxBuffStack = 2;
         var enemies = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != keepy.IdTeam)
             .ToList();
 

@@ -12,7 +12,7 @@ public sealed class KeepyAwakenTests : HeroBattleTest
     List<BaseCharacter> Side(BaseCharacter unit, bool friends) =>
         [
             .. Battle
-                .heroesManager.listHeroOnBoard.Select(each => each.Character)
+                .heroesManager.listHeroOnBoard.Select(each => each.LiveCharacter)
                 .Where(each => (each.IdTeam == unit.IdTeam) == friends),
         ];
 

@@ -101,7 +101,7 @@ public sealed class KhaTests : HeroBattleTest
         var mark = Mark(kha);
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var far = foes[^1];
         KhaUltimateAbility? Cast()

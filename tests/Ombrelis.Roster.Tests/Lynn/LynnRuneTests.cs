@@ -8,7 +8,7 @@ public sealed class LynnRuneTests : HeroBattleTest
     BaseCharacter Foe() =>
         Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .First(unit => !unit.IsDied);
 
     static LynnAbility1 Shield(BaseCharacter lynn) =>

@@ -9,7 +9,7 @@ public sealed class MariaAwakenTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == side)
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     static (AbilityController Controller, T Copy) Extra<T>(BaseCharacter hero, string asset)

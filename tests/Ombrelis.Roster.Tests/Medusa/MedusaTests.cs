@@ -27,7 +27,7 @@ public sealed class MedusaTests : HeroBattleTest
         Assert.Equal("MedusaPassiveGaze", Gaze(medusa).Name);
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var stoned = false;
         Host.StepUntil(

@@ -12,7 +12,7 @@ public sealed class MoonTests : HeroBattleTest
     BaseCharacter Foe() =>
         Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .First(unit => !unit.IsDied);
 
     [Theory]

@@ -9,7 +9,7 @@ public sealed class MoonUltimateTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-                .Select(unit => unit.Character)
+                .Select(unit => unit.LiveCharacter)
                 .Where(unit => !unit.IsDied),
         ];
 

@@ -10,7 +10,7 @@ public sealed class MrsHazardTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     [Theory]

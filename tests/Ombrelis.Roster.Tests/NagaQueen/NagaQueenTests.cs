@@ -22,7 +22,7 @@ public sealed class NagaQueenTests : HeroBattleTest
         [
             .. battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Player")
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     static NagaQueenAttackAction Javelins(BaseCharacter queen) =>
@@ -36,18 +36,18 @@ public sealed class NagaQueenTests : HeroBattleTest
     public void FieldedAsABossSheThrowsJavelinsGazesAndDecrees()
     {
         StartAgainstBoss([Tusker, Capling, Tusker, Capling, Tusker], NagaQueen, 60);
-        var queen = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.SceneObject.Tag == "Enemy").Character;
+        var queen = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.SceneObject.Tag == "Enemy").LiveCharacter;
         Assert.Equal("BossNagaQueen", queen.SceneObject.Name);
         var throws = Javelins(queen);
         Assert.Equal("MedusaProjectile", queen.Controller!._RangerTypeData.projectileName);
         var struck = 0;
         foreach (var unit in Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Player"))
-            unit.Character.OnTakeDameFromSkill += (_, _, _) => struck++;
+            unit.LiveCharacter.OnTakeDameFromSkill += (_, _, _) => struck++;
         var stoned = false;
         Host.StepUntil(
             () =>
             {
-                stoned |= Battle.heroesManager.listHeroOnBoard.Any(unit => unit.Character.IsIntoStone);
+                stoned |= Battle.heroesManager.listHeroOnBoard.Any(unit => unit.LiveCharacter.IsIntoStone);
                 return (stoned && struck > 0) || Battle.gamePhase == GamePhase.END;
             },
             30f

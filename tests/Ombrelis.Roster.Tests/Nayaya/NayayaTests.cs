@@ -48,8 +48,8 @@ public sealed class NayayaTests : HeroBattleTest
         Host.Step();
 
         // A target that fell in the cast is still owed her fury until its death is told.
-        foreach (var unit in Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.Character.IsDied))
-            Assert.False(Holds(unit.Character.OnDead, cast), $"{unit.SceneObject.Name} still pays her fury");
+        foreach (var unit in Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.LiveCharacter.IsDied))
+            Assert.False(Holds(unit.LiveCharacter.OnDead, cast), $"{unit.SceneObject.Name} still pays her fury");
     }
 
     // The cast ends on the tick that sees its target fall, and the fall is told some frames later: the fury comes all

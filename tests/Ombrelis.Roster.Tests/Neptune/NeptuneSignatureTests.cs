@@ -20,7 +20,7 @@ public sealed class NeptuneSignatureTests : HeroBattleTest
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == tag)
                 .OrderBy(unit => unit.idxFormation)
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     [Fact]

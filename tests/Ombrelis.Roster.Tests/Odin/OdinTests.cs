@@ -13,7 +13,7 @@ public sealed class OdinTests : HeroBattleTest
         [
             .. battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     [Theory]

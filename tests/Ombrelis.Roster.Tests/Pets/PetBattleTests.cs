@@ -50,8 +50,8 @@ public sealed class PetBattleTests : HeroBattleTest
     List<BaseCharacter> Side(bool player) =>
         [
             .. Battle
-                .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer == player && !unit.Character.IsDied)
-                .Select(unit => unit.Character),
+                .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer == player && !unit.LiveCharacter.IsDied)
+                .Select(unit => unit.LiveCharacter),
         ];
 
     T UntilCast<T>(PetController pet)

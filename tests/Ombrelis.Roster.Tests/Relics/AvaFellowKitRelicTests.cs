@@ -127,7 +127,7 @@ public sealed class AvaFellowKitRelicTests : HeroBattleTest
                 drains.Add(drain.PercentFactor._Value);
         };
         // Both enemies stand beside him, inside the field, and he has bled a little.
-        foreach (var foe in Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character))
+        foreach (var foe in Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter))
         {
             if (foe.IdTeam != fellow.IdTeam)
                 foe.Transform.Position = fellow.Transform.Position + new Vector3(1f, 0f, 0f);

@@ -51,7 +51,7 @@ public sealed class FarahRelicTests : HeroBattleTest
         farah.OnOwnerCreateShield += shield => sands.Add(shield);
         // Worn foes, so that she makes a kill early.
         foreach (var foe in Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy"))
-            foe.Character.CurrentHp = foe.Character.MaxHP * 0.1f;
+            foe.LiveCharacter.CurrentHp = foe.LiveCharacter.MaxHP * 0.1f;
 
         Host.StepUntil(() => sands.Count > 0 || Battle.gamePhase == GamePhase.END, 60f);
 

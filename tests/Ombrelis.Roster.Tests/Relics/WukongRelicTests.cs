@@ -26,7 +26,7 @@ public sealed class WukongRelicTests : HeroBattleTest
         Assert.Same(
             relic._Owner,
             Battle
-                .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+                .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
                 .First(unit => unit.Id == Wukong && unit._Type == CharacterType.Character)
         );
         var breaker = new ModifierAttribute

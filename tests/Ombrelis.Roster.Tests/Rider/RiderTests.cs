@@ -34,7 +34,7 @@ public sealed class RiderTests : HeroBattleTest
         var stunned = false;
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         Host.StepUntil(
             () =>

@@ -16,7 +16,7 @@ public sealed class RowanTests : HeroBattleTest
         var rowan = Hero("Rowan");
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var marked = false;
         var taunted = false;

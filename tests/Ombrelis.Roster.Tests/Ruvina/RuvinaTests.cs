@@ -28,7 +28,7 @@ public sealed class RuvinaTests : HeroBattleTest
         var ruvina = Hero("Ruvina");
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var resist = foes.ToDictionary(foe => foe, foe => foe.MagicResist);
         var cursed = false;

@@ -12,7 +12,7 @@ public sealed class SeleneTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-                .Select(unit => (ICharacter)unit.Character)
+                .Select(unit => (ICharacter)unit.LiveCharacter)
                 .Take(count),
         ];
 

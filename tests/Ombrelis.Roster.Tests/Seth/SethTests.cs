@@ -13,7 +13,7 @@ public sealed class SethTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     [Theory]
@@ -61,8 +61,8 @@ public sealed class SethTests : HeroBattleTest
         var seth = Hero("Seth");
         var souls = Souls(seth);
         var allies = Battle
-            .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Player" && unit.Character != seth)
-            .Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Player" && unit.LiveCharacter != seth)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var foes = Foes();
 

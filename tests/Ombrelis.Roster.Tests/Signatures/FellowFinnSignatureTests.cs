@@ -80,7 +80,7 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
         glass.AddExtraPower(fellow.skillController!.FindUltimateSkill()!);
 
         var enemies = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(u => u.IdTeam != fellow.IdTeam);
         Assert.All(enemies, enemy => Assert.Equal(shakes, enemy.IsStunned));
     }
@@ -128,7 +128,7 @@ public sealed class FellowFinnSignatureTests : HeroBattleTest
         var boss = Battle.LoadBossContorller(4, WorldBoss, null, HeroLevel, 1, 0, null, side)!;
         if (!Battle.heroesManager.listHeroOnBoard.Contains(boss))
             Battle.heroesManager.listHeroOnBoard.Add(boss);
-        Assert.IsAssignableFrom<BossCharacter>(boss.Character);
+        Assert.IsAssignableFrom<BossCharacter>(boss.LiveCharacter);
 
         trident.Initialize(
             new SceneObject("Signature").AddComponent<AbilityController>() is var run ? With(run, finn) : null!

@@ -9,7 +9,7 @@ public sealed class HazeSignatureTests : HeroBattleTest
     const int Tusker = 104;
 
     List<BaseCharacter> Enemies() =>
-        [.. Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).Where(unit => unit.IdTeam != 0)];
+        [.. Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter).Where(unit => unit.IdTeam != 0)];
 
     /// <summary>The length a stun of that many seconds is given on the unit, its own reduction included.</summary>
     static float Stunned(BaseCharacter unit, float seconds)

@@ -20,7 +20,7 @@ public sealed class JeatahSignatureTests : HeroBattleTest
         var jeatah = Hero("Jeatah");
         var sign = SignatureManager.listSignatureWithOwner[jeatah].OfType<JeathSign0>().Single();
         var friends = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam == jeatah.IdTeam && unit != jeatah)
             .ToList();
         friends.ForEach(friend => friend.CurrentHp = friend.MaxHP / 2f);

@@ -12,7 +12,7 @@ public sealed class JubabaSignatureTests : HeroBattleTest
         (JubabaAbility1)jubaba.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
 
     List<BaseCharacter> Side(int team) =>
-        [.. Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).Where(unit => unit.IdTeam == team)];
+        [.. Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter).Where(unit => unit.IdTeam == team)];
 
     (BaseCharacter Jubaba, JubabaSign0 Sign, List<BaseCharacter> Enemies) StartJubaba(int level, int[] friends)
     {
@@ -177,7 +177,7 @@ public sealed class JubabaSignatureTests : HeroBattleTest
             skill._AbilityController!.OnAbilityBeforeStart += (_, ability) =>
             {
                 if (ability is JubabaUltimateAbility cast)
-                    cast.OnWardSummoned += ward => wards.Add(ward.Character);
+                    cast.OnWardSummoned += ward => wards.Add(ward.LiveCharacter);
             };
 
         UntilUltimates(jubaba, 1);

@@ -20,7 +20,7 @@ public sealed class JunkMasterSignatureTests : HeroBattleTest
         var sign = SignatureManager.listSignatureWithOwner[junkMaster].OfType<TimbleSign0>().Single();
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         UntilUltimates(junkMaster, 1);
         Host.StepUntil(() => sign._CachingBurned.Count > 0, 3f);

@@ -79,14 +79,14 @@ public sealed class KeepyJeatahAwakenSignatureTests : HeroBattleTest
         var keepy = Hero("Keepy");
         var sign = Sign<KeppySign20>(keepy);
         var friends = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam == keepy.IdTeam && unit != keepy)
             .ToList();
         var (near, far) = (friends[0], friends[1]);
         near.Transform.Position = keepy.Position;
         far.Transform.Position = keepy.Position + new Vector3(30f, 0f, 0f);
         var enemies = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != keepy.IdTeam)
             .ToList();
 

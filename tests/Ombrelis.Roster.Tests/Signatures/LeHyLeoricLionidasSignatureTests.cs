@@ -36,7 +36,7 @@ public sealed class LeHyLeoricLionidasSignatureTests : HeroBattleTest
 
         // A theft weakens its victim and strengthens her.
         var victim = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .First(unit => unit.IdTeam != lehy.IdTeam);
         var (theirs, hers) = (victim.AttackDamage, lehy.AttackDamage);
         theft.OnCounterList([victim]);
@@ -72,7 +72,7 @@ public sealed class LeHyLeoricLionidasSignatureTests : HeroBattleTest
 
         var other = (BaseCharacter)
             Battle
-                .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+                .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
                 .First(unit => unit.IdTeam != leoric.IdTeam && unit != cursed);
         cursed.OnRealDead!(cursed);
         Assert.Equal(leaps ? other : cursed, curse.curseData.curseTarget);

@@ -15,7 +15,7 @@ public sealed class MariaSignatureTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     static int Cuts(BaseCharacter unit, LionaSign0 sign) =>

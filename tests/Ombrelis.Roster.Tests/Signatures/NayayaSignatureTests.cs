@@ -21,7 +21,7 @@ public sealed class NayayaSignatureTests : HeroBattleTest
         conch.MaxStack = 3;
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var (a, c) = (foes[0], foes[1]);
         nayaya.Fury = 0f;

@@ -73,11 +73,11 @@ public sealed class RafikiSignatureTests : HeroBattleTest
         var shades = Assert.IsType<RafikiAbility1>(sign._DeathWardReference);
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
 
         rafiki.OnKill!(rafiki, foes[0]);
-        var shade = Assert.Single(shades.Wards).Character;
+        var shade = Assert.Single(shades.Wards).LiveCharacter;
         Assert.Equal("Player", shade.SceneObject.Tag);
         shade.OnKill!(shade, foes[1]);
         Assert.Equal(2, shades.Wards.Count);

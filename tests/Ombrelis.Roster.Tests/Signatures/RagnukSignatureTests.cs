@@ -19,7 +19,7 @@ public sealed class RagnukSignatureTests : HeroBattleTest
         Start([Ragnuk, Tusker, Tusker], [Tusker, Tusker], HeroLevel, level);
         var ragnuk = Hero("Ragnuk");
         var sign = Sign(ragnuk);
-        var units = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).ToList();
+        var units = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter).ToList();
         var dealt = units.ToDictionary(unit => unit, unit => unit.PercentDamageDeal);
 
         sign.RandomBuff();

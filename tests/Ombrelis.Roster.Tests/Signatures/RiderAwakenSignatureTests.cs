@@ -34,7 +34,7 @@ public sealed class RiderAwakenSignatureTests : HeroBattleTest
         // A friend's attack on another foe earns nothing; its attack on the frozen foe earns the burn.
         var friend = Hero("Tusker");
         var elsewhere = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .First(unit => unit != foe && unit.SceneObject.Tag == "Enemy");
         friend.OnNormalAttackWhenDo?.Invoke(friend, elsewhere, new BasicAttackData());
         Assert.Equal(0, sign.enhanceNextAttackStack);

@@ -56,7 +56,7 @@ public sealed class RiderSignatureTests : HeroBattleTest
         var sign = SignatureManager.listSignatureWithOwner[rider].OfType<PigriderSign0>().Single();
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var stamp = new PigriderUltimateAbility();
         sign.OnUltimateAbilityBeforeStart(null!, stamp);

@@ -23,7 +23,7 @@ public sealed class RuvinaSignatureTests : HeroBattleTest
         var friend = Hero("Tusker");
         Assert.All(
             Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy"),
-            unit => Assert.True(unit.Character.MagicResist < plainResist || plainResist <= 0f)
+            unit => Assert.True(unit.LiveCharacter.MagicResist < plainResist || plainResist <= 0f)
         );
 
         sign.currentAttackDamageBonus = 0f;

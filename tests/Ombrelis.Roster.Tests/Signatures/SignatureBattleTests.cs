@@ -58,7 +58,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
     {
         var (player, enemy, level, started, check) = Cases[name];
         Start(player, enemy, HeroLevel, level);
-        var hero = Battle.heroesManager.listHeroOnBoard.First(unit => unit.Character.IdTeam == 0).Character;
+        var hero = Battle.heroesManager.listHeroOnBoard.First(unit => unit.LiveCharacter.IdTeam == 0).LiveCharacter;
 
         var names = SignatureManager.listSignatureWithOwner.GetValueOrDefault(hero)?.Select(sign => sign.Name) ?? [];
         Assert.Equal(started, string.Join(",", names));
@@ -674,14 +674,14 @@ public sealed class SignatureBattleTests : HeroBattleTest
         // Her target's own critical blows give the target nothing of hers.
         foreach (
             var foe in test
-                .Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+                .Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
                 .Where(unit => unit != thera)
         )
             Assert.DoesNotContain(foe.OnDamageIsCritical?.GetInvocationList() ?? [], each => each.Target == verdict);
 
         var line = verdict.HealthPercentKill;
         var living = test
-            .Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != thera.IdTeam && !unit.IsDied)
             .ToList();
         if (living.Count == 0)

@@ -14,7 +14,7 @@ public sealed class SuccubusSignatureTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == side)
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     static AbilityController ControllerOf(BaseAbility copy) =>

@@ -19,17 +19,17 @@ public sealed class SwiftSignatureTests : HeroBattleTest
     public void HerWolfRunsWithHerAndTheirFocusSharpensThemUntilItBitesElsewhere(int hero, int level)
     {
         Start([hero, Tusker, Tusker], [Tusker, Tusker], HeroLevel, level);
-        var swift = Battle.heroesManager.listHeroOnBoard.First(unit => unit.Character.Id == hero).Character;
+        var swift = Battle.heroesManager.listHeroOnBoard.First(unit => unit.LiveCharacter.Id == hero).LiveCharacter;
         var sign = Assert.IsType<SwiftSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[swift]));
         var wolf = sign.SummonUnitList[0]!._Summon!;
         Assert.Equal(CharacterType.Summon, wolf._Type);
         Assert.Equal([swift, wolf], sign.CharacterList);
         // It stands on a cell of its own, not on a friend's.
-        var cells = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character.GridPoint).ToList();
+        var cells = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter.GridPoint).ToList();
         Assert.Single(cells, cell => cell == wolf.GridPoint);
         Assert.True(BoardSet.IsVisiting(wolf.GridPoint, wolf), "the wolf holds no cell");
 
-        var (prey, other) = (Hero("Tusker", "Enemy"), Battle.heroesManager.listHeroOnBoard[^1].Character);
+        var (prey, other) = (Hero("Tusker", "Enemy"), Battle.heroesManager.listHeroOnBoard[^1].LiveCharacter);
         var speed = swift.AttackSpeed;
         sign.OnSummonAttack(wolf, prey, new BasicAttackData());
         Assert.False(sign.isActivateBuff, "a bite before her first blow sharpened them");

@@ -29,7 +29,7 @@ public sealed class TatchiSignatureTests : HeroBattleTest
         var (sword, left) = Assert.Single(sign.deployedSwords);
         Assert.Equal(sign.markingSwordExistingTime, left, 0.5f);
         var cell = BoardGeometryHexagon.GridFromPoint(sword.Transform.Position);
-        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.Character.GridPoint == cell);
+        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter.GridPoint == cell);
 
         Host.StepUntil(() => !sign.deployedSwords.ContainsKey(sword), sign.markingSwordExistingTime + 1f);
         Assert.DoesNotContain(sword, sign.deployedSwords.Keys);
@@ -141,7 +141,7 @@ public sealed class TatchiSignatureTests : HeroBattleTest
         };
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var health = foes.ConvertAll(foe => foe.CurrentHp);
         (sign.tatchiUltimateLv, sign.justTeleported) = (ultimateLevel, stepped);

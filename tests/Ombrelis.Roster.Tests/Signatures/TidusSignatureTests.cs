@@ -23,7 +23,7 @@ public sealed class TidusSignatureTests : HeroBattleTest
         sign.aoeRangeAroundTarget = 99f;
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var victim = foes[0];
         var health = foes.ConvertAll(foe => foe.CurrentHp);
@@ -47,7 +47,7 @@ public sealed class TidusSignatureTests : HeroBattleTest
         (sign.aoePercentPerform, sign.aoeRangeAroundTarget) = (100f, 99f);
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         sign.OnNormalAttackHit(tidus, foes[0], new() { attacker = tidus, victim = foes[0] });
         var record = Assert.Single(sign.enemyModifyDamageDatas);
@@ -74,7 +74,7 @@ public sealed class TidusSignatureTests : HeroBattleTest
         sign.aoeRangeAroundTarget = 99f;
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         var health = foes[1].CurrentHp;
         sign.OnNormalAttackHit(tidus, foes[0], new() { attacker = tidus, victim = foes[0] });

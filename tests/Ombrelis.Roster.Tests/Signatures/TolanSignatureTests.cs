@@ -14,7 +14,7 @@ public sealed class TolanSignatureTests : HeroBattleTest
         tolan = Hero("Tolan");
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         (a, b) = (foes[0], foes[1]);
         return SignatureManager.listSignatureWithOwner[tolan].OfType<TolanSign0>().Single();

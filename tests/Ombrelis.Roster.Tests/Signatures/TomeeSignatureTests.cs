@@ -13,7 +13,7 @@ public sealed class TomeeSignatureTests : HeroBattleTest
         [
             .. GameManager
                 .instance!.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed class TomeeSignatureTests : HeroBattleTest
         var sign = SignatureManager.listSignatureWithOwner[tomee].OfType<TomeeSign0>().Single();
         var friends = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Player")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
         foreach (var unit in friends)
             unit.Fury = 0f;
@@ -76,7 +76,7 @@ public sealed class TomeeSignatureTests : HeroBattleTest
         var tomee = Hero("Tomee");
         var sign = SignatureManager.listSignatureWithOwner[tomee].OfType<TomeeSign0>().Single();
         var board = Battle.heroesManager.listHeroOnBoard;
-        var friends = board.Where(unit => unit.SceneObject.Tag == "Player").Select(unit => unit.Character).ToList();
+        var friends = board.Where(unit => unit.SceneObject.Tag == "Player").Select(unit => unit.LiveCharacter).ToList();
         foreach (var unit in friends)
             unit.Fury = 0f;
         var summoner = friends.First(unit => unit != tomee);

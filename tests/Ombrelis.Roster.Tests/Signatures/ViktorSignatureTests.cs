@@ -14,7 +14,7 @@ public sealed class ViktorSignatureTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     /// <summary>A unit that outlasts any line-up, so that the fight lasts for as many casts as a test needs.</summary>

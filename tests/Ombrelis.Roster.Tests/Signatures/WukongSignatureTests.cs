@@ -87,7 +87,7 @@ public sealed class WukongSignatureTests : HeroBattleTest
         var ultimate = wukong.skillController!.FindUltimateSkill()!;
 
         circlet.OnUseSkillUltimate(ultimate);
-        var summoned = Assert.Single(circlet.listWukongSignatureClone).Character;
+        var summoned = Assert.Single(circlet.listWukongSignatureClone).LiveCharacter;
         Assert.Equal(CharacterType.Illusions, summoned._Type);
         // Full of fury, it casts his ultimate at once.
         Assert.Same(summoned.skillController?.FindUltimateSkill(), summoned.skillController?.CurrentSkill);
@@ -98,7 +98,7 @@ public sealed class WukongSignatureTests : HeroBattleTest
 
         circlet.OnUseSkillUltimate(ultimate);
         Assert.True(summoned.IsDied, "the first summoned clone outlived the next summon");
-        Assert.NotSame(summoned, Assert.Single(circlet.listWukongSignatureClone).Character);
+        Assert.NotSame(summoned, Assert.Single(circlet.listWukongSignatureClone).LiveCharacter);
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class WukongSignatureTests : HeroBattleTest
         var circlet = Circlet(wukong);
         var ultimate = wukong.skillController!.FindUltimateSkill()!;
         circlet.OnUseSkillUltimate(ultimate);
-        var expiring = Assert.Single(circlet.listWukongSignatureClone).Character;
+        var expiring = Assert.Single(circlet.listWukongSignatureClone).LiveCharacter;
         // As when a death blast at the fallen clone fills Wukong's fury and he casts again.
         expiring.OnRealDead += _ => circlet.OnUseSkillUltimate(ultimate);
         circlet.currentSignCloneExistTimeAfterUlti = 0.1f;
@@ -117,7 +117,7 @@ public sealed class WukongSignatureTests : HeroBattleTest
         circlet.DoUpdate(null!, 0.2f);
 
         Assert.True(expiring.IsDied);
-        var next = Assert.Single(circlet.listWukongSignatureClone).Character;
+        var next = Assert.Single(circlet.listWukongSignatureClone).LiveCharacter;
         Assert.NotSame(expiring, next);
         Assert.False(next.IsDied, "the clone called up by the fall went with it");
     }

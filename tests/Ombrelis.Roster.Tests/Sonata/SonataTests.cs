@@ -13,9 +13,9 @@ public sealed class SonataTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit =>
-                    unit.SceneObject.Tag == "Player" && unit.Character != sonata
+                    unit.SceneObject.Tag == "Player" && unit.LiveCharacter != sonata
                 )
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     [Theory]

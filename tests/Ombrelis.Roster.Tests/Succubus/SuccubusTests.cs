@@ -9,7 +9,7 @@ public sealed class SuccubusTests : HeroBattleTest
     List<BaseCharacter> Foes() =>
         Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
 
     [Theory]

@@ -31,7 +31,7 @@ public sealed class SunTests : HeroBattleTest
                 WatchUltimates();
                 if (sun.skillController!.FindUltimateSkill()?._AbilityController?.CachingInit is SunUltimate wall)
                 {
-                    if (wall.ShieldList is [var standing, ..] && standing.Character is { } unit)
+                    if (wall.ShieldList is [var standing, ..] && standing.LiveCharacter is { } unit)
                     {
                         walls++;
                         Assert.Equal(CharacterType.Barricade, unit._Type);
@@ -95,7 +95,7 @@ public sealed class SunTests : HeroBattleTest
         var wall = Wall(sun);
         Host.StepUntil(() => wall.ShieldList.Count > 0, wall.DelayBeforeActivateShield + 1f);
         var standing = wall.ShieldList[0];
-        standing.Character.ImDead();
+        standing.LiveCharacter.ImDead();
 
         Host.StepUntil(() => wall.ShieldList.Count == 0, wall.ShieldDuration - 0.5f);
         Assert.Same(standing, Assert.Single(wall.ShieldList));

@@ -23,13 +23,13 @@ public sealed class Mech5Tests : HeroBattleTest
     {
         Start([Tusker, Tusker, Snik, Snik, Tusker], [Tusker], 20);
         var pieces = Side("Player");
-        (pieces[0].Character.level, pieces[1].Character.level, pieces[2].Character.level) = (10, 10, 11);
-        (pieces[3].Character.level, pieces[4].Character.level) = (12, 12);
-        pieces[3].Character.tier = 4;
+        (pieces[0].LiveCharacter.level, pieces[1].LiveCharacter.level, pieces[2].LiveCharacter.level) = (10, 10, 11);
+        (pieces[3].LiveCharacter.level, pieces[4].LiveCharacter.level) = (12, 12);
+        pieces[3].LiveCharacter.tier = 4;
         // Two shields of one kind: only the better, at its highest threshold, goes on to the mech.
-        pieces[1].Character.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 2 }];
-        pieces[2].Character.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 4 }];
-        var hp = pieces.Sum(piece => (double)(float)piece.Character.MaxHP);
+        pieces[1].LiveCharacter.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 2 }];
+        pieces[2].LiveCharacter.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 4 }];
+        var hp = pieces.Sum(piece => (double)(float)piece.LiveCharacter.MaxHP);
         var races = pieces.Aggregate((ERace)0, (all, piece) => all | piece.Races);
         var (controller, copy) = Merge(pieces);
         var before = Hero("Tusker", "Enemy").MaxHP;
@@ -44,7 +44,7 @@ public sealed class Mech5Tests : HeroBattleTest
         Assert.Equal(races, mech.Races & races);
         Assert.True(mech.MaxHP >= hp * copy.HpTributePercent / 100d - 1, $"{mech.MaxHP} holds too little of {hp}");
         Assert.All(pieces, piece => Assert.False(piece.SceneObject.ActiveSelf, "a piece stayed in sight"));
-        Assert.All(pieces, piece => Assert.True(piece.Character.IsIgnored && piece.Character.IsCantBeChosen));
+        Assert.All(pieces, piece => Assert.True(piece.LiveCharacter.IsIgnored && piece.LiveCharacter.IsCantBeChosen));
         Assert.Equal(before, Hero("Tusker", "Enemy").MaxHP);
 
         List<ArtifactAegis> Inherited() =>
@@ -56,14 +56,14 @@ public sealed class Mech5Tests : HeroBattleTest
             ];
         Host.StepUntil(() => Inherited().Count > 0, copy.TimeToMerge + copy.TimeJump + 1f);
         Assert.Equal("ARTIFACTAEGIS_LV3", Assert.Single(Inherited()).Name);
-        var hpBefore = pieces.Select(piece => (long)piece.Character.CurrentHp).ToList();
+        var hpBefore = pieces.Select(piece => (long)piece.LiveCharacter.CurrentHp).ToList();
         mech.OnPrevDead?.Invoke(mech);
         var landed = new Dictionary<AIController, Vector2Int>();
         Host.StepUntil(
             () =>
             {
                 foreach (var piece in pieces.Where(piece => piece.SceneObject.ActiveSelf))
-                    landed.TryAdd(piece, piece.Character.GridPoint);
+                    landed.TryAdd(piece, piece.LiveCharacter.GridPoint);
                 return landed.Count == pieces.Count;
             },
             3f
@@ -71,7 +71,7 @@ public sealed class Mech5Tests : HeroBattleTest
 
         for (var i = 0; i < pieces.Count; i++)
         {
-            var piece = pieces[i].Character;
+            var piece = pieces[i].LiveCharacter;
             Assert.Equal(hpBefore[i] * copy.HpWhenDisassemble / 100, (long)piece.CurrentHp);
             Assert.Equal(piece.MaxFury * copy.ManaWhenDisassemble / 100, (int)piece.Fury);
             Assert.True(
@@ -153,7 +153,7 @@ public sealed class Mech5Tests : HeroBattleTest
                     board.SetPiece(new SceneObject("stone"), new(column, row));
             }
             foreach (var piece in side)
-                board.SetPiece(new SceneObject("stone"), piece.Character.GridPoint);
+                board.SetPiece(new SceneObject("stone"), piece.LiveCharacter.GridPoint);
         }
         var (controller, merge) = Merge(side.GetRange(0, pieces));
 

@@ -17,7 +17,7 @@ public sealed class TinyMechSynergyTests : HeroBattleTest
         Battle.heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is not null && unit.SceneObject.Tag == side);
 
     AIController? SuperMech(string side = "Player") =>
-        Units(side).FirstOrDefault(unit => unit.SceneObject.Name == "SuperMech" && unit.Character.IsAlive());
+        Units(side).FirstOrDefault(unit => unit.SceneObject.Name == "SuperMech" && unit.LiveCharacter.IsAlive());
 
     public static TheoryData<int[], bool> LineUps() =>
         new()
@@ -48,7 +48,7 @@ public sealed class TinyMechSynergyTests : HeroBattleTest
         var hidden = mechs.Where(piece => !piece.SceneObject.ActiveSelf).ToList();
         Assert.Equal(5, hidden.Select(piece => piece.Id).Distinct().Count());
         Assert.Equal(5, hidden.Count);
-        Assert.Equal("SuperMech5Combine", mech!.Character.InstanceId);
+        Assert.Equal("SuperMech5Combine", mech!.LiveCharacter.InstanceId);
     }
 
     [Fact]
@@ -56,8 +56,8 @@ public sealed class TinyMechSynergyTests : HeroBattleTest
     {
         Start([Anvil, Blaster, Buzz, Spark, Wrench], [Tusker, Tusker, Tusker, Tusker, Tusker], 40);
         Host.StepUntil(() => SuperMech() is not null, 3f);
-        var mech = Assert.IsAssignableFrom<AIController>(SuperMech()).Character;
-        var enemies = Units("Enemy").Select(unit => unit.Character).ToList();
+        var mech = Assert.IsAssignableFrom<AIController>(SuperMech()).LiveCharacter;
+        var enemies = Units("Enemy").Select(unit => unit.LiveCharacter).ToList();
         var full = enemies.Sum(unit => (double)unit.CurrentHp);
 
         Host.StepUntil(() => enemies.Sum(unit => (double)unit.CurrentHp) < full * 0.9, 30f);
@@ -75,7 +75,7 @@ public sealed class TinyMechSynergyTests : HeroBattleTest
             piece =>
             {
                 Assert.True(piece.SceneObject.ActiveSelf, $"{piece.SceneObject.Name} never came back");
-                Assert.True(piece.Character.IsAlive() && !piece.Character.IsCantBeChosen);
+                Assert.True(piece.LiveCharacter.IsAlive() && !piece.LiveCharacter.IsCantBeChosen);
             }
         );
     }

@@ -65,7 +65,7 @@ public sealed class SwiftAwakenTests : HeroBattleTest
 
     BaseCharacter LivingFoe() =>
         Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .First(unit => unit.SceneObject.Tag == "Enemy" && unit.IsAlive() && !unit.IsStunned);
 
     [Fact]
@@ -156,7 +156,7 @@ public sealed class SwiftAwakenTests : HeroBattleTest
         Host.Wait(rune.TimeWolfStartResurrect * 0.5f);
         Assert.Equal(returns, !wolf.IsDied);
         if (returns)
-            Assert.Contains(Battle.heroesManager.listHeroOnBoard, unit => unit.Character == wolf);
+            Assert.Contains(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter == wolf);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class TidusTests : HeroBattleTest
         var before = passive.GetShieldsCount();
         var foes = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => (ICharacter)unit.Character)
+            .Select(unit => (ICharacter)unit.LiveCharacter)
             .ToList();
 
         // Exactly the count gives nothing; one more unit gives a shield that lasts.

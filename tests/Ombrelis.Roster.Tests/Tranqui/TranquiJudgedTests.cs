@@ -55,7 +55,7 @@ public sealed class TranquiJudgedTests : ClientTest
                 atStart.AddRange(
                     battle
                         .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-                        .Select(unit => (unit.Id, unit.Character.ExtraPercentDamageDeal!.WorkingData))
+                        .Select(unit => (unit.Id, unit.LiveCharacter.ExtraPercentDamageDeal!.WorkingData))
                 );
         }
         MessageBus.Subscribe("OnCooldown", Started, immediate: true);

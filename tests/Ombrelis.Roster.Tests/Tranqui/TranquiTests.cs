@@ -142,7 +142,7 @@ public sealed class TranquiTests : HeroBattleTest
 
         Assert.Equal(60f, data.dmgDealt);
         var foes = Battle
-            .heroesManager.listUnitOnBoard.Select(unit => unit.Character)
+            .heroesManager.listUnitOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.IdTeam != boss.IdTeam);
         Assert.Equal(hitsSorted, foes.Select(foe => strike.Hits.Count(hit => hit == foe)).Order().ToArray());
     }

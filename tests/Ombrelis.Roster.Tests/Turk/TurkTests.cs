@@ -95,30 +95,67 @@ public sealed class TurkTests : HeroBattleTest
         }
     }
 
-    static T Cast<T>(BaseCharacter turk, string asset)
+    /// <summary>Casts a copy of the asset, changed first by <paramref name="tune"/> when one is given.</summary>
+    static T Cast<T>(BaseCharacter turk, string asset, Action<T>? tune = null)
         where T : BaseAbility
     {
-        var controller = AbilityManager.AddExtraAbility(turk, AbilityManager.GetAbility(asset)!)!;
+        var source = AbilityManager.GetAbility(asset)!;
+        if (tune is not null)
+        {
+            source = (T)source.DeepCopy();
+            tune((T)source);
+        }
+        var controller = AbilityManager.AddExtraAbility(turk, source)!;
         controller.StartAbility();
         return (T)controller.CachingInit!;
     }
 
     [Fact]
-    public void ATrapCastWithNoFreeCellBehindHimLaysNothingAndEnds()
+    public void ATrapCastThatLaysNothingKeepsRunning()
     {
         Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
         var turk = Hero("Turk");
-        WallIn(turk);
 
-        var sub = Cast<TurkAbility1Sub>(turk, "TurkAbility1SubLevel3");
+        var sub = Cast<TurkAbility1Sub>(turk, "TurkAbility1SubLevel3", sub => sub.Amount = 0);
+        Host.Step(2);
 
         Assert.Equal(0, sub._CurrentBox);
         Assert.Empty(sub._Poisions);
-        Assert.True(sub.IsCompleted());
+        Assert.False(sub.IsCompleted());
     }
 
+    // A cast ticks once as it starts, so the enemy already there is caught by then.
     [Fact]
-    public void WithNoWayOutHisUltimateKeepsHimOnHisOwnCell()
+    public void ATrapLaidUnderAnEnemyCatchesIt()
+    {
+        Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
+        var turk = Hero("Turk");
+        var tusker = Hero("Tusker", "Enemy");
+        var board = BoardSet.Current!;
+        // The cell furthest behind him, whose side faces up the board.
+        var behind = board
+            .FindNeighborSquares(turk.GridPoint, 1)
+            .ToList()
+            .MinBy(piece => BoardGeometryHexagon.PointFromGrid(piece.GridPoint).Z)!
+            .GridPoint;
+        board.ReleasePiece(tusker, tusker.GridPoint);
+        board.SetPiece(tusker.SceneObject, behind);
+        tusker.Transform.Position = BoardGeometryHexagon.PointFromGrid(behind, board.Transform.Position);
+
+        Assert.False(tusker.IsStunned);
+
+        var sub = Cast<TurkAbility1Sub>(turk, "TurkAbility1SubLevel3");
+
+        Assert.True(tusker.IsStunned);
+        Assert.DoesNotContain(sub._Poisions, trap => trap.Grid == behind);
+        Assert.Equal(sub.Amount - 1, sub._CurrentBox);
+        Assert.Equal(sub._CurrentBox, sub._Poisions.Count);
+    }
+
+    [Theory]
+    [InlineData(2.5f, TurkUltimateAbility.TurkStateUtimate.Moving)]
+    [InlineData(-1f, TurkUltimateAbility.TurkStateUtimate.Attack)]
+    public void WithNoWayOutHisUltimateKeepsHimOnHisOwnCell(float hidden, TurkUltimateAbility.TurkStateUtimate state)
     {
         Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
         var turk = Hero("Turk");
@@ -127,9 +164,14 @@ public sealed class TurkTests : HeroBattleTest
         var board = BoardSet.Current!;
         var corner = board.GetPiece(new Vector2Int(0, 0))!.chessObj;
 
-        var cast = Cast<TurkUltimateAbility>(turk, "TurkUltimate_Lv1");
+        var cast = Cast<TurkUltimateAbility>(turk, "TurkUltimate_Lv1", ultimate => ultimate.TimeInvisible = hidden);
 
         Assert.False(cast._IsCanMove);
+        Assert.Equal(state, cast._CurrentState);
+        // Hidden, he still sets out for his own cell; out of time already, he shows himself at once.
+        if (state == TurkUltimateAbility.TurkStateUtimate.Moving)
+            Assert.True(turk.Movement!.isMoving);
+        Assert.Equal(state == TurkUltimateAbility.TurkStateUtimate.Moving, turk.IsCantBeChosen);
         Assert.Equal(here, turk.GridPoint);
         Assert.Equal(here, cast.GridFinded);
         Assert.Same(turk.SceneObject, board.GetPiece(here)!.chessObj);

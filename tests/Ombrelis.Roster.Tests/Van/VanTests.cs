@@ -12,7 +12,7 @@ public sealed class VanTests : HeroBattleTest
     List<BaseCharacter> Foes() =>
         Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-            .Select(unit => unit.Character)
+            .Select(unit => unit.LiveCharacter)
             .ToList();
 
     static BasicAttackData Swing(BaseCharacter van, BaseCharacter foe) =>

@@ -60,7 +60,7 @@ public sealed class ViktorTests : HeroBattleTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
-                .Select(unit => unit.Character),
+                .Select(unit => unit.LiveCharacter),
         ];
 
     /// <summary>A trap of its own that holds whoever the test says.</summary>

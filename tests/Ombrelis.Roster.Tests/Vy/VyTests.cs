@@ -128,7 +128,7 @@ public sealed class VyTests : HeroBattleTest
         var rune = StartRune<ZaraRuneSkill>(vy, "VyRuneSkill", runes);
         var chosen = Hero("Tusker", "Enemy");
         var other = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .First(unit => unit.SceneObject.Tag == "Enemy" && unit != chosen);
         rune.ultiLandingTargetsFinder = new Found([chosen]);
         var resist = chosen.PhysicResist;

@@ -13,7 +13,7 @@ public sealed class WukongTests : HeroBattleTest
     /// <summary>The body that holds his skills now.</summary>
     BaseCharacter Current() =>
         Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .First(unit => unit.Id == Wukong && unit._Type == CharacterType.Character);
 
     WukongAbility1 UntilCloned(Skill passive, int casts)
@@ -172,7 +172,7 @@ public sealed class WukongTests : HeroBattleTest
         Assert.All(casts, cast => Assert.Equal(cast.Before, cast.After));
 
         var dealt = Battle
-            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter)
             .Where(unit => unit.Id == Wukong)
             .Sum(body => body.totalDealDamage);
         var record = Assert.Single(Battle.GetUnitStatistics(), entry => entry.Record.heroId == Wukong);
@@ -187,7 +187,7 @@ public sealed class WukongTests : HeroBattleTest
         var foe = Hero("Tusker", "Enemy");
         // Nobody falls meanwhile: the whirl would end with his death or his victory.
         foreach (var unit in Battle.heroesManager.listHeroOnBoard)
-            unit.Character.IgnoreDmgByGameMode = true;
+            unit.LiveCharacter.IgnoreDmgByGameMode = true;
         var whirl = (WukongUltimateAbility)AbilityManager.GetAbility("WukongUltimate_Lv1")!.DeepCopy();
         (whirl.firstDash, whirl.DelayTimeToFisrtCall, whirl.Interval, whirl.Duration) = (null, 0f, 0.5f, 3f);
         whirl.FindCharacter = new Found([foe]);

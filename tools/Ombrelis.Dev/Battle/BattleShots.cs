@@ -52,12 +52,12 @@ sealed class BattleShots(HeadlessHost host, string folder, int index, GameManage
     {
         foreach (var unit in battle.heroesManager.listHeroOnBoard)
         {
-            if (unit.OrNull()?.Character.skillController?.AllSkills is not { } skills)
+            if (unit.OrNull()?.Character is not { skillController.AllSkills: { } skills } hero)
                 continue;
             foreach (var skill in skills)
             {
                 if (skill is UltimateSkill ultimate && heard.Add(ultimate))
-                    ultimate.OnUseSkill += _ => ultimatesDue.Add((Time.Ticks + AfterUltimate, unit.Character.Name));
+                    ultimate.OnUseSkill += _ => ultimatesDue.Add((Time.Ticks + AfterUltimate, hero.Name));
             }
         }
     }

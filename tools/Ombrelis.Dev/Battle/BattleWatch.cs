@@ -37,7 +37,7 @@ sealed class BattleWatch : Component
 
     void Check(AIController unit)
     {
-        var character = unit.Character;
+        var character = unit.LiveCharacter;
         var place = unit.Transform.Position;
         if (float.IsNaN(character.CurrentHp) || float.IsNaN(place.X + place.Y + place.Z))
             Fault(unit, "nan", "has a value that is not a number");
@@ -72,7 +72,7 @@ sealed class BattleWatch : Component
     {
         var enemies = unit.SceneObject.Tag == GameTag.Player ? GameTag.Enemy : GameTag.Player;
         var reachable = battle!.heroesManager.GetChessCanAttackByTag(
-            unit.Character.GridPoint,
+            unit.LiveCharacter.GridPoint,
             enemies,
             unit.atkRange,
             true
@@ -80,12 +80,12 @@ sealed class BattleWatch : Component
         // An enemy open on its far side is no reach for a unit that the front row walls off from it: like the unit's
         // own search, it counts only an enemy within range or one that a way leads to.
         var map = BoardSet._Board.map;
-        var from = unit.Character.GridPoint;
+        var from = unit.LiveCharacter.GridPoint;
         return reachable?.Exists(enemy =>
-                !enemy.Character.IsDied
+                enemy.Character is { IsDied: false } other
                 && (
-                    KMathf.InRange(from, enemy.Character.GridPoint, unit.atkRange)
-                    || ChessFindPath.IsThereAnyPath(map, from, enemy.Character.GridPoint, unit.atkRange, out _)
+                    KMathf.InRange(from, other.GridPoint, unit.atkRange)
+                    || ChessFindPath.IsThereAnyPath(map, from, other.GridPoint, unit.atkRange, out _)
                 )
             )
             ?? false;
@@ -103,7 +103,7 @@ sealed class BattleWatch : Component
     static string Name(AIController unit) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"{unit.SceneObject.Tag} {unit.idxFormation} ({unit.Character.GridPoint.x},{unit.Character.GridPoint.y})"
+            $"{unit.SceneObject.Tag} {unit.idxFormation} ({unit.Character?.GridPoint.x},{unit.Character?.GridPoint.y})"
         );
 
     readonly record struct Progress(Vector3 Place, int Fury, long Dealt, long Since)

@@ -33,9 +33,9 @@ sealed class HpDigest : Component
         for (var i = 0; i < list.Count; i++)
         {
             var unit = list[i];
-            if (unit.OrNull() is null)
+            if (unit.OrNull()?.Character is not { } character)
                 continue;
-            var hp = unit.Character.CurrentHp;
+            var hp = character.CurrentHp;
             if (last.TryGetValue(unit, out var before) && before.Equals(hp))
                 continue;
             last[unit] = hp;

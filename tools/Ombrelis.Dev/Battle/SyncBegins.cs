@@ -277,7 +277,7 @@ static class SyncBegins
         {
             if (unit.OrNull() is not { IsPlayer: false } enemy)
                 continue;
-            var character = enemy.Character;
+            var character = enemy.LiveCharacter;
             character.tier = Math.Max(character.tier - tierDown, 0);
             character.division = division;
             character.level = Math.Max(character.level + levels, 1);

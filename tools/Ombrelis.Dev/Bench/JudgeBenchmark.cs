@@ -86,7 +86,7 @@ sealed class JudgeBenchmark : Benchmark
     static void Immortal(GameManager battle)
     {
         foreach (var unit in battle.heroesManager.listHeroOnBoard)
-            unit.OrNull()?.Character.IgnoreDmgByGameMode = true;
+            unit.OrNull()?.Character?.IgnoreDmgByGameMode = true;
     }
 
     // The median of a few wins, each from a begin answered a moment before.

@@ -244,9 +244,8 @@ sealed class DungeonRunner(HeadlessHost host, RunTally tally, int level)
         var won = battle.battleResult == BattleResult.WIN;
         foreach (var unit in battle.heroesManager.listHeroOnBoard)
         {
-            if (unit.OrNull() is not { } hero)
+            if (unit.OrNull() is not { Character: { } character } hero)
                 continue;
-            var character = hero.Character;
             if (hero.IsPlayer)
             {
                 if (roster.Find(entry => entry.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)

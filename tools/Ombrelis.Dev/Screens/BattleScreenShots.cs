@@ -431,7 +431,7 @@ sealed class BattleWidgetsShot : Shot
     {
         host.Wait(0.3f);
         BattleStage.LineUp(battle);
-        var boss = battle.heroesManager.listHeroOnBoard.First(unit => !unit.IsPlayer).Character;
+        var boss = battle.heroesManager.listHeroOnBoard.First(unit => !unit.IsPlayer).LiveCharacter;
         boss.AttributeRef.currentHP = (long)(boss.MaxHP * 0.62f);
         Ui.Canvas(
                 "Widgets",

@@ -45,6 +45,8 @@ sealed class PriceBoxShot : Shot
 
 sealed class NoticesShot : Shot
 {
+    protected override bool ShowsLoading => true;
+
     public override void Build()
     {
         Scenery.Build();

@@ -130,16 +130,12 @@ sealed class MenuMerchantPortalShot() : MenuShot(MenuSlideButtonController.TAB_M
 /// <summary>The merchant's summon portal scrolled down to the grand summon and the heroes of the day.</summary>
 sealed class MenuMerchantPortalLowerShot() : MenuShot(MenuSlideButtonController.TAB_MERCHANT)
 {
-    public override void Build()
-    {
-        base.Build();
-        var player = ServerAPINetwork.Instance.APINetworkHandler.Player!;
-        player.Statistic.Stage = 1_601;
-    }
-
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
+        // Far enough on to open the grand summon; raised once the menu has asked for its cached lists, since no
+        // server answers a shot and the grand tournament's list would hold the loading cover over the page.
+        ServerAPINetwork.Instance.APINetworkHandler.Player!.Statistic.Stage = 1_601;
         var page = MainMenuUI.Instance.SceneObject.GetComponentInChildren<UIStoreTab>(includeInactive: true)!;
         page.listToggleUIContent[(int)UIStoreTab.UITab.Summon].IsOn = true;
         host.Wait(1f);

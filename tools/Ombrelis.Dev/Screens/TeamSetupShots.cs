@@ -103,7 +103,20 @@ sealed class TeamSetupClassFilterShot() : TeamSetupShot(new() { gameMode = GameM
     }
 }
 
-/// <summary>An Elf tower with two heroes of other races placed: the rest of the other races wait, greyed.</summary>
+/// <summary>The style filters opened in the class filters' place, with the agile heroes chosen.</summary>
+sealed class TeamSetupStyleFilterShot() : TeamSetupShot(new() { gameMode = GameMode.CAMPAIGN })
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btnShowClass");
+        TrialSamples.Tap(host, "btnShowStyle");
+        TrialSamples.Tap(host, "img_styleAgility");
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>An Elf tower, which lists only its Elves, with them placed; only its own race's filter answers.</summary>
 sealed class TeamSetupRaceTowerShot() : TeamSetupShot(new() { gameMode = GameMode.TOWER, towerRace = TowerRace.Elf })
 {
     protected override int[] Team => [];
@@ -111,10 +124,8 @@ sealed class TeamSetupRaceTowerShot() : TeamSetupShot(new() { gameMode = GameMod
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        var cards = GameManager.instance!.popupSetupTeam!.uISetupHero.heroCards.Shown.ToList();
-        // Akyla and Durin are of other races, Ava and Capling are Elves.
-        foreach (var hero in new[] { 0, 2, 3, 8 })
-            cards.Single(card => card.heroInstanceId == $"SAMPLEHERO{hero:D2}").OnClicked();
+        foreach (var card in GameManager.instance!.popupSetupTeam!.uISetupHero.heroCards.Shown.ToList())
+            card.OnClicked();
         host.Wait(1f);
     }
 }

@@ -20,13 +20,17 @@ abstract partial class Shot
     /// <summary>A contact sheet of the sprites, which shows the stand-ins among the rest.</summary>
     protected virtual bool ShowsEverySprite => false;
 
+    /// <summary>The loading cover drawn on purpose; anywhere else it is a request that no sample answered.</summary>
+    protected virtual bool ShowsLoading => false;
+
     /// <summary>Brings the screen to the moment worth a picture.</summary>
     public virtual void Pose(HeadlessHost host) => host.Wait(1f);
 
     /// <summary>
     /// Builds and poses it, and logs an error for each raw key, each text left with a <c>{0}</c> to fill, each text
-    /// that does not fit its box, each stand-in picture shown for a missing one, and each fault of the layout
-    /// (<see cref="ScreenLayout"/>), and each contradiction in the sample behind it (<see cref="SampleData"/>).
+    /// that does not fit its box, each stand-in picture shown for a missing one, the loading cover left over the
+    /// screen, each fault of the layout (<see cref="ScreenLayout"/>), and each contradiction in the sample behind it
+    /// (<see cref="SampleData"/>).
     /// </summary>
     public void Stage(HeadlessHost host)
     {
@@ -51,6 +55,8 @@ abstract partial class Shot
         }
         foreach (var fault in ShowsEverySprite ? [] : StandInsShown(stoodIn))
             Log.Error(fault);
+        if (!ShowsLoading && UIManager.IsShowingLoading())
+            Log.Error("the loading cover is left over the screen: a request that no sample answers");
         foreach (var fault in ScreenLayout.Faults())
             Log.Error(fault);
         foreach (var fault in ScreenLayout.CutOff())

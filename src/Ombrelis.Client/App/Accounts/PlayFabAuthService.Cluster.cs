@@ -32,7 +32,7 @@ public sealed partial class PlayFabAuthService
     }
 
     /// <summary>Takes the saved accounts off the device; those in memory stay until the next one is read.</summary>
-    public void RemoveLocal() => PutTokensAside();
+    public void RemoveLocal() => Preferences.Delete(PREFS_TOKEN_KEY);
 
     public string? GetMasterId() => _clusterAccount.MasterId;
 

@@ -11,8 +11,11 @@ public enum UserContinentCode
     Europe,
 }
 
-/// <summary>The list of servers, as the backend's title data gives it, and the choice among them.</summary>
-public sealed class GameServerSuggestion : Singleton<GameServerSuggestion>
+/// <summary>
+/// The list of servers, as the backend's title data gives it, and the choice among them. It sits on the login's API
+/// service, and lasts as long as that does.
+/// </summary>
+public sealed class GameServerSuggestion : ManualSingletonMono<GameServerSuggestion>
 {
     public const string TITLE_DATA_KEY_DEV = "RELEASE_SERVERS_DEV_V2";
     public const string TITLE_DATA_KEY_LOCAL = ServerAccess.ServerListKey;

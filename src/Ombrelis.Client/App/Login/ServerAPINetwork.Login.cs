@@ -31,7 +31,8 @@ public sealed partial class ServerAPINetwork
     public bool LoginAPISuccess { get; set; }
     public string? PlayFabToken => _loginResult?.SessionTicket;
 
-    static GameServerSuggestion gameServerSuggestion => GameServerSuggestion.Instance;
+    /// <summary>The server list, on this object.</summary>
+    public GameServerSuggestion gameServerSuggestion = null!;
 
     /// <summary>Makes the backend act for the account being played again, after a look into another one.</summary>
     public void RestoreBackendSignIn() => Web.Current.SessionTicket = PlayFabToken;

@@ -27,7 +27,8 @@ public sealed partial class SpriteResource
     public Sprite? GetHeroFrame(string? catalogId) =>
         HeroTable.GetConfigRecordByCatalogId(catalogId) is { } hero ? GetFrameRarity(hero.GetHeroRarity) : null;
 
-    public Sprite? GetHeroFrameRarity(ItemRarity rarity) => Either($"img_frame_hero_{rarity}", DefaultHeroFrame);
+    public Sprite? GetHeroFrameRarity(ItemRarity rarity) =>
+        Either($"img_frame_hero_{rarity}".ToLowerInvariant(), DefaultHeroFrame);
 
     public Sprite? GetHeroFrameRarity(string rarity, int division)
     {
@@ -69,7 +70,7 @@ public sealed partial class SpriteResource
         League(
             rankName switch
             {
-                "Silver" or "Gold" or "Platinum" or "Diamond" => rankName,
+                "Silver" or "Gold" or "Platinum" or "Diamond" => rankName.ToLowerInvariant(),
                 "Champion" or "Legendary" => "champion",
                 _ => "bronze",
             }

@@ -11,12 +11,13 @@ public sealed partial class SpriteResource
     static ConfigHero HeroTable => GameConfigManager.configHero;
 
     public Sprite? GetHeroSprite(ConfigHeroRecord? hero) =>
-        hero is null ? Complain("GetHeroSprite null config ne") : GetSprite(hero.avatar);
+        hero is null ? Complain("GetHeroSprite null config ne") : GetSprite(hero.avatar.ToLowerInvariant());
 
     public Sprite? GetHeroSprite(string? catalogId) =>
-        GetSprite(HeroTable.GetConfigRecordByCatalogId(catalogId)?.avatar);
+        GetSprite(HeroTable.GetConfigRecordByCatalogId(catalogId)?.avatar.ToLowerInvariant());
 
-    public Sprite? GetHeroSprite(int itemId) => GetSprite(HeroTable.GetConfigRecordById(itemId)?.avatar);
+    public Sprite? GetHeroSprite(int itemId) =>
+        GetSprite(HeroTable.GetConfigRecordById(itemId)?.avatar.ToLowerInvariant());
 
     /// <param name="avatar">A hero's id, or a skin's id negated.</param>
     public Sprite? GetSpriteAvatar(int avatar) =>
@@ -56,11 +57,11 @@ public sealed partial class SpriteResource
 
     public Sprite? GetHeroClassSprite(ConfigHeroRecord? hero) => GetHeroClassSprite(hero?.classes);
 
-    public Sprite? GetHeroClassSprite(string? className) => Prefixed("icon_class_", className);
+    public Sprite? GetHeroClassSprite(string? className) => Prefixed("icon_class_", className?.ToLowerInvariant());
 
-    public Sprite? GetHeroClassHighSprite(string? className) => Prefixed("img_high_", className);
+    public Sprite? GetHeroClassHighSprite(string? className) => Prefixed("img_high_", className?.ToLowerInvariant());
 
-    public Sprite? GetHeroRaceSprite(ConfigHeroRecord? hero) => Prefixed("icon_race_", hero?.races);
+    public Sprite? GetHeroRaceSprite(ConfigHeroRecord? hero) => Prefixed("icon_race_", hero?.races.ToLowerInvariant());
 
     /// <param name="race">A race's name, or its index if that is above 0.</param>
     public Sprite? GetHeroRaceSprite(string? race) =>
@@ -68,10 +69,10 @@ public sealed partial class SpriteResource
         {
             nameof(ERace.None) => null,
             nameof(ERace.All) => GetSprite("icon_race_random"),
-            var name => Prefixed("icon_race_", name),
+            var name => Prefixed("icon_race_", name?.ToLowerInvariant()),
         };
 
-    public Sprite? GetHeroRaceHighSprite(string? race) => Prefixed("img_high_", race);
+    public Sprite? GetHeroRaceHighSprite(string? race) => Prefixed("img_high_", race?.ToLowerInvariant());
 
     public Sprite? GetRaceSprite(ERace race)
     {
@@ -82,11 +83,11 @@ public sealed partial class SpriteResource
     public Sprite? GetHeroBannerByRace(ERace race) =>
         GetSprite(
             race is ERace.Beast or ERace.Elf or ERace.Goblin or ERace.Undead or ERace.Demon or ERace.God
-                ? $"banner_{race}"
+                ? $"banner_{race}".ToLowerInvariant()
                 : "banner_human"
         );
 
-    public Sprite? GetBannerPortrait(ERace race) => GetSprite($"banner_portrait_{race}");
+    public Sprite? GetBannerPortrait(ERace race) => GetSprite($"banner_portrait_{race}".ToLowerInvariant());
 
     public Sprite? GetBannerBySkinId(int skinId) =>
         skinId == 1
@@ -147,5 +148,6 @@ public sealed partial class SpriteResource
             _ => GetSignatureMaterialSpriteByRace(race),
         };
 
-    public Sprite? GetSignatureMaterialSpriteByRace(ERace race) => GetSprite($"img_emblem_{race}_frame");
+    public Sprite? GetSignatureMaterialSpriteByRace(ERace race) =>
+        GetSprite($"img_emblem_{race}_frame".ToLowerInvariant());
 }

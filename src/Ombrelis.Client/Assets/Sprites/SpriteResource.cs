@@ -18,12 +18,12 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
 
     static readonly Vector3 poolPos = new(50_000f, 50_000f, 50_000f);
 
-    readonly Dictionary<string, Sprite> caches = new(StringComparer.OrdinalIgnoreCase);
+    readonly Dictionary<string, Sprite> caches = [];
 
     /// <summary>The mail banners that were downloaded at login, by address.</summary>
     public Dictionary<string, Sprite> spriteDownloadDrive { get; } = [];
 
-    /// <summary>The picture of that name, in any case, anywhere under the Sprites folder.</summary>
+    /// <summary>The picture of that name, as it is written, anywhere under the Sprites folder.</summary>
     public Sprite? GetSprite(string? sprName) =>
         sprName is null
             ? null

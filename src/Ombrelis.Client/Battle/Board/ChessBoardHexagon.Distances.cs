@@ -7,7 +7,10 @@ public sealed partial class ChessBoardHexagon
     public bool IsTargetInRange(Vector2Int own, Vector2Int target, int range) => KMathf.InRange(own, target, range);
 
     public bool IsTargetInRange(AIController own, AIController? target, int range) =>
-        target.IsAlive() && KMathf.InRange(own.Character.GridPoint, target.Character.GridPoint, range);
+        target.IsAlive()
+        && own.Character is { } unit
+        && target.Character is { } other
+        && KMathf.InRange(unit.GridPoint, other.GridPoint, range);
 
     public bool IsInsideCircle(Vector2Int cell, Vector2Int centre, float radius) =>
         KMathf.InRange(cell, centre, Maths.FloorToInt(radius));

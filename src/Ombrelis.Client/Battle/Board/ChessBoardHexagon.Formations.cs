@@ -59,7 +59,7 @@ public sealed partial class ChessBoardHexagon
     /// <summary>Colours a cell's mark by the tier of the unit on it.</summary>
     public void SetPieceHighlight(ChessPiece piece, bool useHighlight)
     {
-        var tier = useHighlight ? piece.aiController?.Character.tier : null;
+        var tier = useHighlight ? piece.aiController?.Character?.tier : null;
         Wear(
             piece,
             tier switch

@@ -23,7 +23,7 @@ public sealed partial class ChessBoardHexagon
         var piece = this[CheckValidGrid(cell) ? cell : NextFallbackCell()];
         LeaveOtherCells(unit, piece);
         piece.chessObj = unit;
-        piece.aiController?.Character.GridPoint = piece.GridPoint;
+        piece.aiController?.Character?.GridPoint = piece.GridPoint;
         map[piece.X, piece.Y] = Taken;
         SetPieceHighlight(piece, true);
         return true;

@@ -25,8 +25,8 @@ public sealed class ArtifactManager : ManualSingletonMono<ArtifactManager>
     {
         foreach (var unit in _AllAIs)
         {
-            if (unit.OrNull() is { } alive)
-                InitAI(alive.Character);
+            if (unit.OrNull()?.Character is { } alive)
+                InitAI(alive);
         }
     }
 

@@ -82,7 +82,7 @@ public class PlayerRuneManager : Component
             return;
         foreach (var unit in Game?.heroesManager.listHeroOnBoard ?? [])
         {
-            if (unit.OrNull() is not { } hero || !hero.Character.IsAlive())
+            if (unit.OrNull() is not { Character: { } character } hero || !character.IsAlive())
                 continue;
             if (!BothSidesTakePart(CurrentMode) && !hero.IsPlayer)
                 continue;
@@ -116,7 +116,7 @@ public class PlayerRuneManager : Component
     // A unit whose behaviours fail keeps those made before the failure.
     void Attach(AIController hero)
     {
-        var active = hero.Character.listRunesActive;
+        var active = hero.LiveCharacter.listRunesActive;
         try
         {
             active.Clear();
@@ -209,7 +209,7 @@ public class PlayerRuneManager : Component
     /// <summary>The runes that fit the unit, merged by behaviour in the order their keys first come.</summary>
     public OrderedDictionary<RuneAttributeKey, RuneValues>? GetRunesAttributesCompatible(AIController target)
     {
-        var character = target.Character;
+        var character = target.LiveCharacter;
         List<ItemRuneData> fitting = [];
         var (plain, stackable) = target.IsPlayer ? (runes, runesStackable) : (runesEnemy, runesStackableEnemy);
         fitting.AddRange(plain.FindAll(rune => rune.Fits(character)));
@@ -259,7 +259,10 @@ public class PlayerRuneManager : Component
             var count = 0;
             foreach (var unit in Game?.heroesManager.listHeroOnBoard ?? [])
             {
-                if (unit.OrNull() is { IsPlayer: true } hero && (int)hero.Character.Races == (int)rune.stackByRace)
+                if (
+                    unit.OrNull() is { IsPlayer: true, Character: { } hero }
+                    && (int)hero.Races == (int)rune.stackByRace
+                )
                     count++;
             }
             return count < 1 ? null : Math.Min(count, rune.maxStack);
@@ -317,11 +320,11 @@ public class PlayerRuneManager : Component
     {
         foreach (var unit in Game?.heroesManager.listHeroOnBoard ?? [])
         {
-            if (unit.OrNull() is not { } hero || !hero.Character.IsAlive())
+            if (unit.OrNull() is not { Character: { } character } hero || !character.IsAlive())
                 continue;
             if (hero.IsPlayer == BothSidesTakePart(CurrentMode))
                 continue;
-            foreach (var behaviour in hero.Character.listRunesActive)
+            foreach (var behaviour in character.listRunesActive)
                 call(behaviour);
         }
     }
@@ -331,18 +334,18 @@ public class PlayerRuneManager : Component
     {
         if (Game is not { } game)
             return;
-        AIController? weakest = null;
+        BaseCharacter? weakest = null;
         var lowest = NoWeakest;
         foreach (var unit in game.heroesManager.listHeroOnBoard)
         {
-            if (unit.OrNull() is not { } hero || !hero.Character.IsAlive() || !TicksFor(hero))
+            if (unit.OrNull() is not { Character: { } character } || !character.IsAlive() || !TicksFor(unit))
                 continue;
-            foreach (var behaviour in hero.Character.listRunesActive)
+            foreach (var behaviour in character.listRunesActive)
                 behaviour.OnUpdate(dt, game.intCountdown);
-            if (hero.Character.CurrentHp < lowest)
-                (weakest, lowest) = (hero, hero.Character.CurrentHp);
+            if (character.CurrentHp < lowest)
+                (weakest, lowest) = (character, character.CurrentHp);
         }
-        foreach (var behaviour in weakest?.Character.listRunesActive ?? [])
+        foreach (var behaviour in weakest?.listRunesActive ?? [])
             behaviour.OnUpdateWeaknessHPTarget(dt, game.intCountdown);
     }
 

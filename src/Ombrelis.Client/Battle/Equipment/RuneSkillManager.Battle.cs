@@ -42,9 +42,8 @@ public sealed partial class RuneSkillManager
     {
         foreach (var unit in units)
         {
-            if (unit.OrNull() is not { } hero)
+            if (unit.OrNull() is not { Character: { } character } hero)
                 continue;
-            var character = hero.Character;
             if (pass != RuneSkillType.InitAbility && character.InstanceId.Length > 0)
             {
                 var bonus = IsMercenary(character.InstanceId)
@@ -68,7 +67,7 @@ public sealed partial class RuneSkillManager
             try
             {
                 if (opponent.Values.FirstOrDefault(info => info.id == hero.Id) is { } info)
-                    BuffHeroAbility(game, hero.Character, info, pass);
+                    BuffHeroAbility(game, hero.LiveCharacter, info, pass);
             }
             catch (Exception problem) when (problem is InvalidOperationException or KeyNotFoundException)
             {
@@ -103,7 +102,7 @@ public sealed partial class RuneSkillManager
                     team.Find(entry => entry.idx == hero.idxFormation && entry.id == hero.Id)
                     ?? team.Find(entry => entry.id == hero.Id);
                 if (info is not null)
-                    BuffHeroAbility(hero.Character, info, pass, elderTree);
+                    BuffHeroAbility(hero.LiveCharacter, info, pass, elderTree);
             }
             catch (Exception problem) when (problem is InvalidOperationException or KeyNotFoundException)
             {
@@ -165,8 +164,7 @@ public sealed partial class RuneSkillManager
 
     public static BonusAttribute? GetBonusAttributeHeroMercenary(AIController unit)
     {
-        var character = unit.Character;
-        if (!IsMercenary(character.InstanceId) || Row(unit.Id) is not { } row)
+        if (unit.Character is not { } character || !IsMercenary(character.InstanceId) || Row(unit.Id) is not { } row)
             return null;
         return RuneBonus.For(row, character.runeEquips.Select(rune => rune.customData));
     }
@@ -185,17 +183,10 @@ public sealed partial class RuneSkillManager
     {
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(heroCatalogId) is null)
             return 0;
-        var name = heroCatalogId.Replace(HeroPrefix, "", StringComparison.Ordinal);
-        var bound = GameConfigManager.ConfigRuneHeroBonus.GetConfigByNameHero(name);
-        var count = 0;
-        if (listRuneCheck is { Count: > 0 } && ServerAPINetwork.GetPlayerMe() is { } player)
-        {
-            foreach (var id in listRuneCheck.Values.SelectMany(ids => ids))
-            {
-                if (!string.IsNullOrEmpty(id) && player.Inventory.FindFromInstanceId(id) is { } rune)
-                    count += IsBoundTo(bound, rune.CustomData) ? 1 : 0;
-            }
-        }
+        var bound = BoundRunes.BonusOf(heroCatalogId);
+        var count = ServerAPINetwork.GetPlayerMe() is { } player
+            ? BoundRunes.Count(heroCatalogId, listRuneCheck, player.Inventory.FindFromInstanceId)
+            : 0;
         foreach (var rune in listRuneEquipped ?? [])
         {
             var id = Number(rune.customData, "id");
@@ -204,7 +195,7 @@ public sealed partial class RuneSkillManager
                 Log.Error("ConfigRuneItemRecord not found with id: " + rune.customData?.GetValueOrDefault("id"));
                 return 0;
             }
-            count += IsBoundTo(bound, rune.customData) ? 1 : 0;
+            count += BoundRunes.IsBoundTo(bound, rune.customData) ? 1 : 0;
         }
         return count;
     }
@@ -212,8 +203,7 @@ public sealed partial class RuneSkillManager
     /// <summary>An own hero's or a mercenary's rune skill, found by the hero's catalogue id, so a skin keeps it.</summary>
     public static BaseAbility? GetAbility(AIController unit)
     {
-        var character = unit.Character;
-        if (character.InstanceId.Length == 0 || Row(unit.Id) is not { } row)
+        if (unit.Character is not { } character || character.InstanceId.Length == 0 || Row(unit.Id) is not { } row)
             return null;
         var count = 0;
         if (IsMercenary(character.InstanceId))
@@ -254,9 +244,6 @@ public sealed partial class RuneSkillManager
             rune.levelImmortal = count;
         return skill;
     }
-
-    static bool IsBoundTo(ConfigRuneHeroBonusRecord? bound, Dictionary<string, string>? rune) =>
-        bound is not null && Number(rune, "h") is > 0 and var id && id == bound.id;
 
     static bool IsMercenary(string instanceId) => instanceId.Contains(Mercenary, StringComparison.Ordinal);
 

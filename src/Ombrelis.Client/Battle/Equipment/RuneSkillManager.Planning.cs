@@ -74,15 +74,14 @@ public sealed partial class RuneSkillManager
             .ToList();
         if (player.Inventory.FindFromInstanceId(heroInstanceId) is not { } hero)
             return;
-        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
-        if (row is not null && RunePlanner.BonusOf(row) is null)
+        if (RunePlanner.BonusOf(hero.ItemId) is not { } bonus)
             return;
-        if (row is null)
+        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
         {
             callback(null, null);
             return;
         }
-        var best = RunePlanner.Choose(PFHero.GetTier(hero), row, RunePlanner.BonusOf(row)!, pool, []);
+        var best = RunePlanner.Choose(PFHero.GetTier(hero), row, bonus, pool, []);
         if (UIHeroChangeRuneComp.Same(current, best))
             callback(null, null);
         else

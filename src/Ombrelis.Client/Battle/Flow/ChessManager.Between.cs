@@ -41,7 +41,7 @@ public sealed partial class ChessManager
 
     static void StandIdle(AIController hero)
     {
-        var character = hero.Character;
+        var character = hero.LiveCharacter;
         character.RemoveVFXOnObject();
         (character.PosX, character.PosY) = (-1, -1);
         character.ForceIdle();
@@ -91,7 +91,7 @@ public sealed partial class ChessManager
 
     void PutBack(AIController hero, Vector2Int cell, bool isPlayer)
     {
-        var character = hero.Character;
+        var character = hero.LiveCharacter;
         character.ResetNegativeCC();
         gameManager.chessBoard?.SetPiece(hero.SceneObject, cell);
         var origin = gameManager.chessBoard?.Transform.Position ?? Vector3.Zero;

@@ -18,10 +18,10 @@ public sealed partial class ChessManager
         CountFlags(OfTag(units, tag), unit => unit.Id, ClassesOf);
 
     public static List<AIController> GetChessOwnedBasedOnRaces(List<AIController>? units, ERace race, string tag) =>
-        [.. OfTag(units, tag).Where(unit => (unit.Character.Races & race) != 0)];
+        [.. OfTag(units, tag).Where(unit => unit.Character is { } each && (each.Races & race) != 0)];
 
     public static List<AIController> GetChessOwnedBasedOnClasses(List<AIController>? units, EClass cls, string tag) =>
-        [.. OfTag(units, tag).Where(unit => (unit.Character.Classes & cls) != 0)];
+        [.. OfTag(units, tag).Where(unit => unit.Character is { } each && (each.Classes & cls) != 0)];
 
     static ERace RacesOf(int id) => GameConfigManager.configHero.GetConfigById(id)?.Pieces ?? default;
 

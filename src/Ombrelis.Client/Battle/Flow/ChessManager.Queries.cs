@@ -47,7 +47,7 @@ public sealed partial class ChessManager
                 unit.OrNull() is { } present
                 && present.SceneObject.Tag == tag
                 && CanBeAttacked(present, grid, atkRange)
-                && (resurrecting || !present.Character.IsResurrectting)
+                && (resurrecting || present.Character is { IsResurrectting: false })
             )
                 into.Add(present);
     }
@@ -62,7 +62,7 @@ public sealed partial class ChessManager
     ) =>
         Select(unit =>
             unit.SceneObject.Tag == tag
-            && unit.Character.Classes == EClass.Assassin
+            && unit.Character is { Classes: EClass.Assassin }
             && CanBeAttacked(unit, grid, atkRange)
         );
 
@@ -71,7 +71,7 @@ public sealed partial class ChessManager
         EClass enemyClass,
         int atkRange,
         bool priorityAlive
-    ) => Select(unit => unit.Character.Classes == EClass.Assassin && CanBeAttacked(unit, grid, atkRange));
+    ) => Select(unit => unit.Character is { Classes: EClass.Assassin } && CanBeAttacked(unit, grid, atkRange));
 
     public List<AIController> GetChessCanAttackByTagNotResurect(
         Vector2Int grid,
@@ -80,7 +80,9 @@ public sealed partial class ChessManager
         bool priorityAlive
     ) =>
         Select(unit =>
-            unit.SceneObject.Tag == tag && CanBeAttacked(unit, grid, atkRange) && !unit.Character.IsResurrectting
+            unit.SceneObject.Tag == tag
+            && CanBeAttacked(unit, grid, atkRange)
+            && unit.Character is { IsResurrectting: false }
         ) ?? [];
 
     public int FindNumOfDiedEnemy()
@@ -99,18 +101,18 @@ public sealed partial class ChessManager
     bool HasLiving(string tag)
     {
         foreach (var unit in listHeroOnBoard)
-            if (unit.OrNull() is { } hero && hero.SceneObject.Tag == tag && !hero.Character.IsDied)
+            if (unit.OrNull() is { } hero && hero.SceneObject.Tag == tag && hero.Character is { IsDied: false })
                 return true;
         return false;
     }
 
-    static bool IsAliveIfAsked(AIController unit, bool priorityAlive) => !priorityAlive || !unit.Character.IsDied;
+    static bool IsAliveIfAsked(AIController unit, bool priorityAlive) =>
+        !priorityAlive || unit.Character is { IsDied: false };
 
     // A unit with room around it can be reached from anywhere; a surrounded one only from within range.
     bool CanBeAttacked(AIController unit, Vector2Int grid, int atkRange)
     {
-        var character = unit.Character;
-        if (!character.IsTargetable() || character.IsGhosted)
+        if (unit.Character is not { } character || !character.IsTargetable() || character.IsGhosted)
             return false;
         var board = gameManager.chessBoard;
         if (board is null || !board.IsGridSurrounded(character.GridPoint, atkRange))

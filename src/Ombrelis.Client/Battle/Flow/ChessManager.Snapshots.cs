@@ -11,7 +11,7 @@ public sealed partial class ChessManager
             GameShareUtils.GetMaxHeroBattle(PopupSetupTeam.param?.gameMode ?? gameManager.gameMode),
             true
         );
-        return Snapshot(isPlayer, unit => IndexOf(cells, unit.Character.GridPoint), onlyActive: false);
+        return Snapshot(isPlayer, unit => IndexOf(cells, unit.LiveCharacter.GridPoint), onlyActive: false);
     }
 
     public List<BattleHeroInfo>? ListHeroAliveOnBoardToBattleHero(bool isPlayer) =>
@@ -28,7 +28,7 @@ public sealed partial class ChessManager
                         CultureInfo.InvariantCulture,
                         "{0} lv.{1}",
                         unit.SceneObject.Name,
-                        unit.Character.level
+                        unit.LiveCharacter.level
                     )
                 );
         return names;
@@ -49,7 +49,7 @@ public sealed partial class ChessManager
 
     static BattleHeroInfo ToBattleHero(AIController unit, int slot)
     {
-        var character = unit.Character;
+        var character = unit.LiveCharacter;
         return new()
         {
             id = unit.Id,

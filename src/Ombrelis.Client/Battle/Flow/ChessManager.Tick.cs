@@ -21,9 +21,9 @@ public sealed partial class ChessManager
             if (unit.OrNull() is not { } hero)
                 continue;
             hero.SceneObject.SetParent(null, keepWorldPlacement: true);
-            CCharacterManager.Instance.OrNull()?.Add(hero.Character);
+            CCharacterManager.Instance.OrNull()?.Add(hero.LiveCharacter);
             listUnitOnBoard.Add(hero);
-            hero.idxFormation = IndexOf(hero.IsPlayer ? playerCells : enemyCells, hero.Character.GridPoint);
+            hero.idxFormation = IndexOf(hero.IsPlayer ? playerCells : enemyCells, hero.LiveCharacter.GridPoint);
         }
     }
 
@@ -66,8 +66,7 @@ public sealed partial class ChessManager
                 board.ReleasePiece(held);
             return;
         }
-        var character = unit.Character;
-        if (character.IsDied)
+        if (unit.Character is not { IsDied: false } character)
             return;
         var recorded = board.GridForChessObj(unit.SceneObject);
         var own = character.GridPoint;

@@ -48,17 +48,17 @@ public sealed partial class ChessManager(GameManager gameManager)
         SetSide(unit);
         listHeroOnBoard.Add(unit);
         listUnitOnBoard.Add(unit);
-        OnCharacterAddedToBoard?.Invoke(unit.Character);
+        OnCharacterAddedToBoard?.Invoke(unit.LiveCharacter);
     }
 
     /// <summary>Gives a unit its side and announces it, without listing it.</summary>
     public void AddAiController(AIController unit)
     {
         SetSide(unit);
-        OnCharacterAddedToBoard?.Invoke(unit.Character);
+        OnCharacterAddedToBoard?.Invoke(unit.LiveCharacter);
     }
 
-    static void SetSide(AIController unit) => unit.Character.IdTeam = unit.SceneObject.Tag == PlayerTag ? 0 : 1;
+    static void SetSide(AIController unit) => unit.LiveCharacter.IdTeam = unit.SceneObject.Tag == PlayerTag ? 0 : 1;
 
     public void RemoveHeroUnit(AIController unit)
     {
@@ -81,7 +81,7 @@ public sealed partial class ChessManager(GameManager gameManager)
     public void DestroyHeroByInstanceId(string instanceId)
     {
         var current = GameManager.instance.OrNull()?.heroesManager ?? this;
-        var unit = current.listHeroOnBoard.Find(hero => hero.OrNull()?.Character.InstanceId == instanceId);
+        var unit = current.listHeroOnBoard.Find(hero => hero.OrNull()?.Character?.InstanceId == instanceId);
         if (unit is null)
             return;
         current.listHeroOnBoard.Remove(unit);
@@ -106,7 +106,7 @@ public sealed partial class ChessManager(GameManager gameManager)
             unit.DestroyNow();
             return;
         }
-        var character = controller.Character;
+        var character = controller.LiveCharacter;
         gameManager.chessBoard?.ReleasePiece(new Vector2Int(character.PosX, character.PosY));
         if (leaveTick)
             listUnitOnBoard.Remove(controller);
@@ -126,7 +126,7 @@ public sealed partial class ChessManager(GameManager gameManager)
             return;
         if (!listUnitOnBoard.Contains(controller))
             listUnitOnBoard.Add(controller);
-        CCharacterManager.Instance.OrNull()?.UnIgnoreInGame(controller.Character);
+        CCharacterManager.Instance.OrNull()?.UnIgnoreInGame(controller.LiveCharacter);
         if (controller.hudController.OrNull() is { } bar)
         {
             bar.SceneObject.SetActive(true);
@@ -156,7 +156,7 @@ public sealed partial class ChessManager(GameManager gameManager)
         root.Layer = GameManager.UnitLayer;
         var controller = root.GetComponent<AIController>()!;
         controller.Init(GameManager.instance ?? gameManager, data.Clone());
-        var character = controller.Character;
+        var character = controller.LiveCharacter;
         (GameManager.instance ?? gameManager).chessBoard?.SetPiece(root, gridPoint);
         character.Transform.Position = BoardGeometryHexagon.KPointFromGrid(gridPoint);
         Add(controller);

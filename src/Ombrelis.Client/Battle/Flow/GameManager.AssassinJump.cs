@@ -26,17 +26,17 @@ public sealed partial class GameManager
         Dictionary<AIController, int> chosen = [];
         List<AIController> full = [];
         foreach (var assassin in team0.Concat(team1))
-            PlaceAssassin(assassin, caps[assassin.Character.IdTeam], chosen, full);
+            PlaceAssassin(assassin, caps[assassin.LiveCharacter.IdTeam], chosen, full);
     }
 
     List<AIController> AssassinsOf(List<AIController> units, int idTeam, int awakened)
     {
         var exempt = ExceptionAssassinID.Contains(awakened) ? awakened : int.MinValue;
         var assassins = units.FindAll(unit =>
-            unit.OrNull() is { } hero
-            && (hero.Character.Classes & EClass.Assassin) != 0
-            && hero.Character.IdTeam == idTeam
-            && hero.Id != exempt
+            unit.OrNull()?.Character is { } hero
+            && (hero.Classes & EClass.Assassin) != 0
+            && hero.IdTeam == idTeam
+            && unit.Id != exempt
         );
         return [.. assassins.OrderBy(unit => unit, JumpOrder.Instance)];
     }
@@ -44,9 +44,7 @@ public sealed partial class GameManager
     static int CapAgainst(List<AIController> units, int idTeam)
     {
         var count = units.Count(unit =>
-            unit.OrNull() is { } hero
-            && hero.Character.IdTeam == idTeam
-            && (hero.Character.Classes & EClass.Assassin) == 0
+            unit.OrNull()?.Character is { } hero && hero.IdTeam == idTeam && (hero.Classes & EClass.Assassin) == 0
         );
         return TargetCaps[Math.Clamp(count - 1, 0, TargetCaps.Length - 1)];
     }
@@ -64,7 +62,10 @@ public sealed partial class GameManager
             {
                 if (Heroes.FindFatherBasedOnYXxis(assassin, excluded) is not { } victim)
                     break;
-                if (chessBoard?.AssasinInitFind(assassin.Character, victim.Character, range) is not { } cell)
+                if (
+                    victim.Character is not { } prey
+                    || chessBoard?.AssasinInitFind(assassin.LiveCharacter, prey, range) is not { } cell
+                )
                 {
                     excluded.Add(victim);
                     continue;
@@ -80,7 +81,7 @@ public sealed partial class GameManager
 
     void JumpTo(AIController assassin, AIController victim, Vector2Int cell)
     {
-        var character = assassin.Character;
+        var character = assassin.LiveCharacter;
         character.nextMovePos = cell;
         chessBoard?.ReleasePiece(character.GridPoint);
         chessBoard?.SetPiece(assassin.SceneObject, cell);
@@ -163,7 +164,7 @@ public sealed partial class GameManager
                 return y.idxFormation == 1 ? 0 : -1;
             if (y.idxFormation == 1)
                 return 1;
-            var (a, b) = (x.Character, y.Character);
+            var (a, b) = (x.LiveCharacter, y.LiveCharacter);
             if (a.AttackDamage != b.AttackDamage)
                 return b.AttackDamage.CompareTo(a.AttackDamage);
             return a.AttackSpeed != b.AttackSpeed ? 0 : b.CriticalRate.CompareTo(a.CriticalRate);

@@ -54,9 +54,9 @@ public sealed partial class GameManager
                 continue;
             if (walkRecordsLast)
                 stoppedAt = hero.Id;
-            if (hero.Id != record.id || hero.Character.IdTeam != idTeam)
+            if (hero.Id != record.id || hero.Character is not { } character || character.IdTeam != idTeam)
                 continue;
-            AbilityManager.AddExtraAbility(hero.Character, ability)?.StartAbility();
+            AbilityManager.AddExtraAbility(character, ability)?.StartAbility();
             break;
         }
         return stoppedAt;

@@ -56,7 +56,7 @@ public sealed partial class GameManager
     /// <summary>What a hero has dealt, taken and healed so far, as the battle log keeps it.</summary>
     public static BattleStatisticsHeroData StatisticsOf(AIController hero)
     {
-        var character = hero.Character;
+        var character = hero.LiveCharacter;
         return new()
         {
             heroId = hero.Id,
@@ -93,7 +93,7 @@ public sealed partial class GameManager
             if (
                 other.OrNull() is not { } copy
                 || copy == hero
-                || copy.Character._Type == CharacterType.Character
+                || copy.Character is not { _Type: not CharacterType.Character }
                 || copy.GetConfigId() != hero.GetConfigId()
                 || copy.SceneObject.Tag != hero.SceneObject.Tag
             )

@@ -104,7 +104,7 @@ public sealed partial class GameManager
         var controller = root.GetComponent<AIController>()!;
         InitComponentBoss(heroId, controller);
         AddAIControllerComponent(root);
-        var character = controller.Character;
+        var character = controller.LiveCharacter;
         character.Id = data.Id;
         character.InstanceId = instanceId ?? "";
         character.level = level;
@@ -158,7 +158,7 @@ public sealed partial class GameManager
         );
         if (unit is null)
             return;
-        unit.Character.IsMysteryBoss = true;
+        unit.LiveCharacter.IsMysteryBoss = true;
         unit.Transform.LocalScale = scale;
         bossUpStat = new()
         {
@@ -166,7 +166,7 @@ public sealed partial class GameManager
             critChance = critChance,
             abilityList = abilityList,
         };
-        bossUpStat.ApplyCharacterStat(unit.Character);
+        bossUpStat.ApplyCharacterStat(unit.LiveCharacter);
         StandEnemy(unit, bossInfo.idx, cells, bossInfo.id);
     }
 }

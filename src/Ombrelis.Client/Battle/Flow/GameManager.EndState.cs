@@ -103,9 +103,11 @@ public sealed partial class GameManager
             ? (boss.DamagedReceive, boss.MaxDamagedCanReceive, boss.IsDied)
             : null;
 
+    // A unit whose object is gone stands nowhere: it counts as fallen, with nothing left.
     static UnitAtEnd Live(AIController unit)
     {
-        var character = unit.Character;
+        if (unit.Character is not { } character)
+            return new(0f, 0f, 0f, true, 0);
         return new(
             character.CurrentHp,
             character.MaxHP,

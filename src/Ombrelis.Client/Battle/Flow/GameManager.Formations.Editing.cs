@@ -158,7 +158,7 @@ public sealed partial class GameManager
     /// <summary>Gives a unit the health and mana that its mode kept for it; the record found, if any.</summary>
     static BattleHeroInfo? ApplyHeroState(AIController unit, PopupSetupTeamParam param, List<BattleHeroInfo>? states)
     {
-        var character = unit.Character;
+        var character = unit.LiveCharacter;
         var record = states?.Find(state =>
             state is not null && state.id == unit.Id && state.instanceId == character.InstanceId
         );
@@ -280,8 +280,8 @@ public sealed partial class GameManager
             return;
         if (ApplyHeroState(unit, param, states) is { damageBoostPercent: > 0f } record)
         {
-            var attack = unit.Character.AttributeRef.baseAttr.atkDamage;
-            unit.Character.AttributeRef.baseAttr.atkDamage =
+            var attack = unit.LiveCharacter.AttributeRef.baseAttr.atkDamage;
+            unit.LiveCharacter.AttributeRef.baseAttr.atkDamage =
                 attack + (int)Math.Round(attack * (double)record.damageBoostPercent, MidpointRounding.ToEven);
         }
     }

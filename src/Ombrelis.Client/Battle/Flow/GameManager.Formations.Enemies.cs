@@ -113,7 +113,7 @@ public sealed partial class GameManager
 
     static void BoostBoss(AIController enemy, BossBattleData boss)
     {
-        var character = enemy.Character;
+        var character = enemy.LiveCharacter;
         if (character.Data is { } data)
             character.InitAttribute(data);
         enemy.IsBoss = true;
@@ -130,7 +130,7 @@ public sealed partial class GameManager
         var resist = Math.Clamp(adjustPercent, 0f, HighestDungeonResistBoost);
         foreach (var enemy in EnemiesOnBoard())
         {
-            var character = enemy.Character;
+            var character = enemy.LiveCharacter;
             character.DoModifyAttackDamage(LastingBuff(adjustPercent), this);
             character.DoModifyDefense(LastingBuff(adjustPercent), this);
             character.DoModifyPhysicResist(LastingBuff(resist), this);
@@ -151,9 +151,8 @@ public sealed partial class GameManager
         };
         foreach (var enemy in listEnemies)
         {
-            if (enemy.OrNull() is null)
+            if (enemy.OrNull()?.Character is not { } character)
                 continue;
-            var character = enemy.Character;
             character.DoModifyAttackDamage(LastingBuff(percent), this);
             character.DoModifyDefense(LastingBuff(percent), this);
             character.DoModifyPhysicResist(LastingBuff(percent), this);

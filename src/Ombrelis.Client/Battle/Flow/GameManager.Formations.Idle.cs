@@ -42,7 +42,7 @@ public sealed partial class GameManager
         var controller = model.GetOrAddComponent<AIController>();
         AddAIControllerComponent(model);
         controller.Enabled = true;
-        var character = controller.Character;
+        var character = controller.LiveCharacter;
         (character.Id, character.level, character.tier) = (idleCharacter.Id, idleCharacter.level, idleCharacter.tier);
         (character.division, character.levelStrengthen) = (idleCharacter.division, idleCharacter.levelStrengthen);
         var record = ServerAPINetwork.GetPlayerMe()?.GetBattleHeroInfo(idleCharacter.InstanceId, GameMode.CAMPAIGN);
@@ -64,7 +64,7 @@ public sealed partial class GameManager
     /// <summary>Puts an idle hero that has become a unit of the board into the model of the skin it wears.</summary>
     void DressInSkin(AIController unit)
     {
-        var character = unit.Character;
+        var character = unit.LiveCharacter;
         if (!Wear(unit, ModelOf(new CharacterData(character.Id), character.skinId)))
             return;
         chessBoard?.ScaleObjOnBoard(unit.SceneObject);
@@ -77,7 +77,7 @@ public sealed partial class GameManager
     {
         foreach (var unit in dressed)
         {
-            if (unit.OrNull() is null || !Wear(unit, new CharacterData(unit.Character.Id).Path))
+            if (unit.OrNull()?.Character is not { } character || !Wear(unit, new CharacterData(character.Id).Path))
                 continue;
             chessBoard?.ScaleObjOnBoard(unit.SceneObject);
         }

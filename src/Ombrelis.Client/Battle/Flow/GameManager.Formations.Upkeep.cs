@@ -219,11 +219,13 @@ public sealed partial class GameManager
     void ShowLevelOnBoard(string instanceId, int level)
     {
         var unit = heroesManager.listHeroOnBoard.Find(hero =>
-            hero.OrNull() is not null && hero.SceneObject.Tag == PlayerTag && hero.Character.InstanceId == instanceId
+            hero.OrNull()?.Character is { } character
+            && hero.SceneObject.Tag == PlayerTag
+            && character.InstanceId == instanceId
         );
         if (unit is null)
             return;
-        unit.Character.level = level;
+        unit.LiveCharacter.level = level;
         if (unit.hudController.OrNull() is { } bar)
             bar.LevelText = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
     }
@@ -234,10 +236,13 @@ public sealed partial class GameManager
             return;
         foreach (var unit in heroesManager.listHeroOnBoard)
         {
-            if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || unit.Character.levelStrengthen == 0)
+            if (
+                unit.OrNull()?.Character is not { levelStrengthen: not 0 } character
+                || unit.SceneObject.Tag != PlayerTag
+            )
                 continue;
-            unit.Character.level = strengthen / 10 + HighestPlainLevel;
-            unit.Character.levelStrengthen = strengthen;
+            character.level = strengthen / 10 + HighestPlainLevel;
+            character.levelStrengthen = strengthen;
         }
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class GameManager
     {
         var count = 0;
         foreach (var unit in heroesManager.listHeroOnBoard)
-            if (unit.OrNull() is { } alive && !alive.Character.IsDied && alive.IsPlayer == isPlayer)
+            if (unit.OrNull() is { Character.IsDied: false } alive && alive.IsPlayer == isPlayer)
                 count++;
         return count;
     }
@@ -155,9 +155,8 @@ public sealed partial class GameManager
 
     static void StrikeEndPose(AIController? unit, BattleResult result)
     {
-        if (unit.OrNull() is not { } hero)
+        if (unit.OrNull() is not { Character: { } character } hero)
             return;
-        var character = hero.Character;
         if (character.IsDied)
             character.ForceDeadAnimation();
         else
@@ -168,7 +167,7 @@ public sealed partial class GameManager
 
     static void StrikeLivingPose(AIController hero, BattleResult result)
     {
-        var character = hero.Character;
+        var character = hero.LiveCharacter;
         character.ResetNegativeCC();
         character.RemoveVFXOnObject();
         if ((hero.IsPlayer && result == BattleResult.WIN) || (!hero.IsPlayer && result == BattleResult.LOSE))

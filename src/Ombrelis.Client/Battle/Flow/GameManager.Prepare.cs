@@ -72,7 +72,10 @@ public sealed partial class GameManager
             return;
         foreach (var walker in idle.listPlayer)
         {
-            if (walker.OrNull() is not { SceneObject.Tag: PlayerTag } hero || !IsInBattleList(hero.Character.Id))
+            if (
+                walker.OrNull() is not { SceneObject.Tag: PlayerTag, Character: { } walking } hero
+                || !IsInBattleList(walking.Id)
+            )
                 continue;
             var controller = hero.SceneObject.GetOrAddComponent<AIController>();
             controller.idxFormation = hero.idxFormation;
@@ -80,7 +83,7 @@ public sealed partial class GameManager
             units.Add(controller);
             if (hero.idxFormation >= 0 && hero.idxFormation < context.playerFormation.Count)
                 chessBoard?.SetPiece(hero.SceneObject, context.playerFormation[hero.idxFormation]);
-            FlowInitCharacterInBattle.MappingCharacter(controller.Character, hero.Character.InstanceId ?? "");
+            FlowInitCharacterInBattle.MappingCharacter(controller.LiveCharacter, walking.InstanceId ?? "");
             DressInSkin(controller);
         }
     }
@@ -179,14 +182,14 @@ public sealed partial class GameManager
 
     void ReadyUnit(AIController unit)
     {
-        unit.Init(this, unit.Character.Data);
+        unit.Init(this, unit.LiveCharacter.Data);
         if (unit.SceneObject.Tag != EnemyTag)
             unit.SceneObject.SetActive(true);
         if (gameMode == GameMode.TOURNAMENT)
             unit.Transform.Position -= new Vector3(0f, 0f, 1000f);
         var stage = GetCurrentStageId();
         if (PopupSetupTeam.param?.gameMode == GameMode.CAMPAIGN && stage is >= 103 and <= 300)
-            unit.Character.AttributeRef.currentMana = 50;
+            unit.LiveCharacter.AttributeRef.currentMana = 50;
         unit.SceneObject.GetOrAddComponent<BeUserControlled>();
         var box = unit.SceneObject.GetOrAddComponent<BoxCollider>();
         (box.Size, box.Center, box.Enabled) = (new(TouchBox, TouchBox, TouchBox), new(0f, TouchBox / 2f, 0f), true);
@@ -206,7 +209,7 @@ public sealed partial class GameManager
             if (!IsCampaignBoss(unit))
                 continue;
             if (MainGameUI.Instance.OrNull()?.BossPanel(boss) is { } panel)
-                recorder.RegisterBossUI(panel, unit.Character.CurrentHp, unit.Character.MaxHP, 0f);
+                recorder.RegisterBossUI(panel, unit.LiveCharacter.CurrentHp, unit.LiveCharacter.MaxHP, 0f);
             boss++;
         }
         recorder.StartRecord();
@@ -222,9 +225,8 @@ public sealed partial class GameManager
         var origin = chessBoard?.Transform.Position ?? Vector3.Zero;
         foreach (var unit in heroesManager.listHeroOnBoard)
         {
-            if (unit.OrNull() is not { } hero)
+            if (unit.OrNull() is not { Character: { } character } hero)
                 continue;
-            var character = hero.Character;
             if (hero.SceneObject.Tag != PlayerTag)
             {
                 if (ChessManager.IndexOf(context.enemyFormation, character.GridPoint) >= 0)
@@ -270,7 +272,7 @@ public sealed partial class GameManager
 
     void SetStartingHealth(AIController hero, PrepareContext context)
     {
-        var character = hero.Character;
+        var character = hero.LiveCharacter;
         if (
             gameMode
             is not (

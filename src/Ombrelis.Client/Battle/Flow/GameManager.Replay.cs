@@ -133,7 +133,7 @@ public sealed partial class GameManager : IReplayObject
         var slot = ChessManager.IndexOf(cells, packet.gridPoint);
         if (MakeReplayedHero(packet, tag, slot) is not { } unit)
             return;
-        var character = unit.Character;
+        var character = unit.LiveCharacter;
         if (character.MaxHP == 0 || character.CurrentHp == 0)
         {
             character.AttributeRef.currentHP = packet.hpStatus.x;

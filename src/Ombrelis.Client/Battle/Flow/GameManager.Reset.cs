@@ -87,12 +87,6 @@ public sealed partial class GameManager
 
     void ReopenModeScreen(bool resetToNextBattle, BattleResult oldResult)
     {
-        // The battle played on the campaign's page; closing the mode's screen should land in the wilds it came from.
-        if (OpensFromTheWilds(gameMode))
-            MainTabsController.instance.OrNull()?.ChangeTab(MenuSlideButtonController.TAB_COUNTRYSIDE, false);
-        // The world boss goes back to the page it was challenged from, the events list's or any other.
-        else if (gameMode == GameMode.WORLD_BOSS)
-            MainTabsController.instance.OrNull()?.ChangeTab(PopupEventWorldBossInfo.ReturnTab, false);
         switch (gameMode)
         {
             case GameMode.MATRIX:
@@ -115,16 +109,6 @@ public sealed partial class GameManager
         foreach (var screen in ModeScreens(gameMode))
             UIManager.ShowDialog(screen);
     }
-
-    static bool OpensFromTheWilds(GameMode mode) =>
-        mode
-            is GameMode.TOWER
-                or GameMode.SEVEN_LORDS
-                or GameMode.RAID_BOSS
-                or GameMode.DUNGEON
-                or GameMode.HIDDEN_CHALLENGE
-                or GameMode.GODS_TRIAL
-                or GameMode.MATRIX;
 
     static UIDialogName[] ModeScreens(GameMode mode) =>
         mode switch
@@ -297,7 +281,7 @@ public sealed partial class GameManager
             if (boss is not { passiveSkills: not null, bonusStats: { } bonus })
                 continue;
             enemy.IsBoss = true;
-            bonus.ParseToBonusAttr().BuffCharacter(enemy.Character, true);
+            bonus.ParseToBonusAttr().BuffCharacter(enemy.LiveCharacter, true);
             enemy.Transform.LocalScale = Vector3.One * boss.scale;
             RestoreCachedState(enemy, boss, setup);
             enemy.hudController.OrNull()?.ActiveTextLevel = true;
@@ -306,7 +290,7 @@ public sealed partial class GameManager
 
     static void RestoreCachedState(AIController enemy, BossBattleData boss, PopupSetupTeamParam setup)
     {
-        var character = enemy.Character;
+        var character = enemy.LiveCharacter;
         if (setup.cacheEnemyStatistics?.Find(entry => entry.idx == enemy.idxFormation) is { } cached)
         {
             character.AttributeRef.currentHP = (long)cached.hp;

@@ -17,11 +17,10 @@ public sealed partial class GameManager
         List<(int Slot, string InstanceId)> fallen = [];
         foreach (var unit in UnitsOnBoardAtEnd())
         {
-            if (unit.OrNull() is not { } hero || IsCopyAtEnd(hero))
+            if (unit.OrNull() is not { Character: { } character } hero || IsCopyAtEnd(hero))
                 continue;
             if (hero.IsPlayer)
             {
-                var character = hero.Character;
                 if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
                     Carry(entry, AtEnd(hero), result, fallen);
             }
@@ -73,7 +72,7 @@ public sealed partial class GameManager
     /// <summary>An enemy as a dungeon run reports it: by its hero alone, with no place in the line-up.</summary>
     BattleHeroInfo DungeonEnemyStateOf(AIController enemy)
     {
-        var character = enemy.Character;
+        var character = enemy.LiveCharacter;
         var ended = AtEnd(enemy);
         return new()
         {

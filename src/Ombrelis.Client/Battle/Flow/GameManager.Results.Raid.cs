@@ -129,7 +129,7 @@ public sealed partial class GameManager
 
     void CarryOver(AIController enemy, PopupSetupTeamParam param)
     {
-        var character = enemy.Character;
+        var character = enemy.LiveCharacter;
         var copy = LoadAIController(
             enemy.idxFormation,
             character.Id,

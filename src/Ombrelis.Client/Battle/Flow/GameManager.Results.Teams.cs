@@ -188,7 +188,7 @@ public sealed partial class GameManager
         List<BattleHeroInfo> heroes = [];
         foreach (var unit in UnitsOnBoardAtEnd())
         {
-            if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || IsCopyAtEnd(unit))
+            if (unit.OrNull()?.Character is not { } character || unit.SceneObject.Tag != PlayerTag || IsCopyAtEnd(unit))
                 continue;
             var dead = result == BattleResult.LOSE || AtEnd(unit).Died;
             heroes.Add(
@@ -196,7 +196,7 @@ public sealed partial class GameManager
                 {
                     id = unit.Id,
                     idx = unit.idxFormation,
-                    instanceId = unit.Character.InstanceId,
+                    instanceId = character.InstanceId,
                     status = dead ? HeroStatus.DIED : HeroStatus.ALIVE,
                 }
             );

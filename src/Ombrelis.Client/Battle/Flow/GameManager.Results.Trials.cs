@@ -73,9 +73,8 @@ public sealed partial class GameManager
         List<(int Slot, string InstanceId)> fallen = [];
         foreach (var unit in UnitsOnBoardAtEnd())
         {
-            if (unit.OrNull() is not { } hero || IsCopyAtEnd(hero))
+            if (unit.OrNull() is not { Character: { } character } hero || IsCopyAtEnd(hero))
                 continue;
-            var character = hero.Character;
             if (hero.IsPlayer)
             {
                 if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
@@ -108,7 +107,7 @@ public sealed partial class GameManager
 
     BattleHeroInfo StateOf(AIController enemy)
     {
-        var character = enemy.Character;
+        var character = enemy.LiveCharacter;
         var ended = AtEnd(enemy);
         return new()
         {
@@ -164,9 +163,8 @@ public sealed partial class GameManager
         // The heroes as the battle left them: a body taken after the end is none of them.
         foreach (var unit in UnitsOnBoardAtEnd())
         {
-            if (unit.OrNull() is not { } hero || hero.Character._Type != CharacterType.Character)
+            if (unit.OrNull() is not { Character: { _Type: CharacterType.Character } character } hero)
                 continue;
-            var character = hero.Character;
             if (!instanceIds.Contains(character.InstanceId))
                 continue;
             summary.HeroEndBattle.Add(

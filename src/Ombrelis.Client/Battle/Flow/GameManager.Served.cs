@@ -64,9 +64,8 @@ public sealed partial class GameManager
             return;
         foreach (var unit in units)
         {
-            if (unit.OrNull() is not { } hero || hero.SceneObject.Tag != side)
+            if (unit.OrNull() is not { Character: { } character } hero || hero.SceneObject.Tag != side)
                 continue;
-            var character = hero.Character;
             // Enemies loaded by slot (a Seven Lords floor) have no instance of their own: their slot tells them apart.
             if (
                 served.Find(each =>

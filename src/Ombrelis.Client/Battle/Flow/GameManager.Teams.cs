@@ -191,7 +191,7 @@ public sealed partial class GameManager
 
     static void RaiseBoss(AIController enemy, BossBattleData boss, OriginBonusAttribute bonus)
     {
-        var character = enemy.Character;
+        var character = enemy.LiveCharacter;
         enemy.IsBoss = true;
         bonus.ParseToBonusAttr().BuffCharacter(character, true);
         character.AttributeRef.currentHP = character.MaxHP;
@@ -231,7 +231,7 @@ public sealed partial class GameManager
                 if (unit is null)
                     return false;
                 Stand(unit, cells[slot], tag, placed, slot, hero.id);
-                var character = unit.Character;
+                var character = unit.LiveCharacter;
                 character.AttributeRef.currentHP = (long)
                     Math.Round(hero.hpPercent * (double)character.MaxHP, MidpointRounding.ToEven);
                 if (unit.hudController.OrNull() is { } bar)

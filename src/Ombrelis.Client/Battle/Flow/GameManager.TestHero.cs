@@ -43,13 +43,13 @@ public sealed partial class GameManager
 
     void ReadyTestUnit(AIController unit)
     {
-        unit.Init(this, unit.Character.Data);
+        unit.Init(this, unit.LiveCharacter.Data);
         if (unit.SceneObject.Tag == EnemyTag)
         {
             unit.Transform.Position += new Vector3(0f, 0f, 1000f);
             return;
         }
-        unit.Character.AttributeRef.currentMana = TestStartMana;
+        unit.LiveCharacter.AttributeRef.currentMana = TestStartMana;
         unit.SceneObject.SetActive(true);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GameManager
                     StandOnCell(hero);
                 continue;
             }
-            var slot = ChessManager.IndexOf(ChessBoardHexagon.ENEMY_FORMATION, hero.Character.GridPoint);
+            var slot = ChessManager.IndexOf(ChessBoardHexagon.ENEMY_FORMATION, hero.LiveCharacter.GridPoint);
             if (slot < 0)
                 continue;
             hero.SceneObject.SetActive(true);
@@ -78,13 +78,13 @@ public sealed partial class GameManager
     static void WalkAlong(AIController hero, HeroPathNode[] paths, int slot)
     {
         if (slot >= 0 && slot < paths.Length)
-            hero.Character.Movement?.MoveToPositionOnPreparePhase(paths[slot].paths);
+            hero.LiveCharacter.Movement?.MoveToPositionOnPreparePhase(paths[slot].paths);
     }
 
     void StandOnCell(AIController hero)
     {
         var origin = chessBoard?.Transform.Position ?? Vector3.Zero;
-        var point = BoardGeometryHexagon.PointFromGrid(hero.Character.GridPoint) + origin;
+        var point = BoardGeometryHexagon.PointFromGrid(hero.LiveCharacter.GridPoint) + origin;
         hero.Transform.Position = new(point.X, 0f, point.Z);
     }
 
@@ -99,7 +99,7 @@ public sealed partial class GameManager
         }
         heroesManager.InitOnBattlePhase();
         foreach (var unit in heroesManager.listUnitOnBoard)
-            FlowInitSkillController.InitSkillController(unit.Character);
+            FlowInitSkillController.InitSkillController(unit.LiveCharacter);
         ShieldManager.Instance.OrNull()?._InitCharacters(heroesManager.listUnitOnBoard);
         PetBuffGiver.Instance.OrNull()?.InitBattle();
         if (RaceClassBuffGiver.Instance.OrNull() is { } synergies)
@@ -117,12 +117,12 @@ public sealed partial class GameManager
         var units = heroesManager.listUnitOnBoard;
         List<BaseCharacter> assassins = [];
         foreach (var unit in units)
-            if (unit.OrNull() is { } hero && (hero.Character.Classes & EClass.Assassin) != 0)
-                assassins.Add(hero.Character);
+            if (unit.OrNull()?.Character is { } hero && (hero.Classes & EClass.Assassin) != 0)
+                assassins.Add(hero);
         var tries = assassins.Count >= units.Count ? 0 : units.Count - assassins.Count + 1;
         foreach (var unit in units.ToList())
         {
-            if (unit.OrNull() is not { } assassin || !assassins.Contains(assassin.Character))
+            if (unit.OrNull() is not { Character: { } leaper } assassin || !assassins.Contains(leaper))
                 continue;
             InvisibleAssasin.AddNew(assassin);
             List<BaseCharacter> excluded = [.. assassins];
@@ -143,7 +143,7 @@ public sealed partial class GameManager
 
     void LeapForTest(AIController assassin, BaseCharacter target, Vector2Int cell)
     {
-        var character = assassin.Character;
+        var character = assassin.LiveCharacter;
         character.nextMovePos = cell;
         chessBoard?.ReleasePiece(character.GridPoint);
         chessBoard?.SetPiece(assassin.SceneObject, cell);
@@ -166,9 +166,8 @@ public sealed partial class GameManager
         // A skill given here may put a unit of its own on the board, which comes already set up.
         foreach (var unit in heroesManager.listUnitOnBoard.ToArray())
         {
-            if (unit.OrNull() is not { } hero)
+            if (unit.OrNull() is not { Character: { } character } hero)
                 continue;
-            var character = hero.Character;
             if (hero.SceneObject.Tag != PlayerTag)
             {
                 if (setup?.isEnableEnemySkill == true)

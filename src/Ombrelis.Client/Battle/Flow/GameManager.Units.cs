@@ -51,7 +51,7 @@ public sealed partial class GameManager
         root.GetOrAddComponent<IdleHeroBehaviour>().RunUpdate = false;
         AddAIControllerComponent(root);
         var controller = root.GetComponent<AIController>()!;
-        var character = controller.Character;
+        var character = controller.LiveCharacter;
         character.Id = data.Id;
         character.InstanceId = instanceId ?? "";
         character.level = level;
@@ -91,7 +91,7 @@ public sealed partial class GameManager
             root.GetOrAddComponent<IdleHeroBehaviour>().RunUpdate = false;
             AddUnitParts(root);
             var unit = root.GetComponent<AIController>()!;
-            (unit.Character.Id, unit.Character.level) = (data.Id, 1);
+            (unit.LiveCharacter.Id, unit.LiveCharacter.level) = (data.Id, 1);
             unit.Init(null, data);
             List<AIController> side = [unit];
             _ = ChessManager.CountRaceOnBoard(side, EnemyTag);

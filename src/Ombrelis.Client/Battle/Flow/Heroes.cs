@@ -31,15 +31,15 @@ public static class Heroes
         List<AIController> candidates = [];
         foreach (var unit in _Heroes.listUnitOnBoard)
             if (
-                unit.OrNull() is { } other
-                && other.Character.IdTeam != assassin.Character.IdTeam
-                && (other.Character.Classes & EClass.Assassin) == 0
+                unit.OrNull() is { Character: { } character } other
+                && character.IdTeam != assassin.LiveCharacter.IdTeam
+                && (character.Classes & EClass.Assassin) == 0
                 && exceptions?.Contains(other) != true
             )
                 candidates.Add(other);
         if (candidates.Count == 0)
             return null;
-        var front = candidates.FindAll(unit => unit.idxFormation <= 4 && !KRulesFind.IsSuperMech(unit.Character));
+        var front = candidates.FindAll(unit => unit.idxFormation <= 4 && !KRulesFind.IsSuperMech(unit.LiveCharacter));
         candidates.RemoveAll(front.Contains);
         var order = new IAssasinCompare(assassin);
         // Stable, so that units as far as each other keep their board order.

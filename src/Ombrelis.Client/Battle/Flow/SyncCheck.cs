@@ -150,7 +150,7 @@ public sealed class SyncCheck
     /// <summary>What the check reads of one unit.</summary>
     static SyncUnit Read(int index, AIController unit, ShieldSystem? shields)
     {
-        var character = unit.Character;
+        var character = unit.LiveCharacter;
         var attributes = character.AttributeRef;
         var stats = attributes.baseAttr;
         var position = unit.Transform.Position;

@@ -360,11 +360,11 @@ public static class JudgedBattle
                     if (unit.OrNull() is not { IsPlayer: false } enemy)
                         continue;
                     var record = tile.Values.FirstOrDefault(each =>
-                        each.id == enemy.Id && each.instanceId == enemy.Character.InstanceId
+                        each.id == enemy.Id && each.instanceId == enemy.LiveCharacter.InstanceId
                     );
                     if (record is not { damageBoostPercent: > 0 })
                         continue;
-                    var attack = enemy.Character.AttributeRef.baseAttr;
+                    var attack = enemy.LiveCharacter.AttributeRef.baseAttr;
                     attack.atkDamage += (int)
                         MathF.Round(record.damageBoostPercent * attack.atkDamage, MidpointRounding.ToEven);
                 }
@@ -386,8 +386,8 @@ public static class JudgedBattle
                 // The circus's heroes take no damage: the battle measures only what the player deals.
                 battle.LoadEnemyFromList([.. circus.Values]);
                 foreach (var unit in battle.heroesManager.listHeroOnBoard)
-                    if (unit.OrNull() is { } each && each.SceneObject.Tag == GameTag.Enemy)
-                        each.Character.IgnoreDmgByGameMode = true;
+                    if (unit.OrNull() is { SceneObject.Tag: GameTag.Enemy, Character: { } each })
+                        each.IgnoreDmgByGameMode = true;
                 return true;
             default:
                 return false;

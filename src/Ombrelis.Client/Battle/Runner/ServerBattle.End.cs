@@ -185,8 +185,7 @@ public sealed partial class ServerBattle
                 continue;
             if (!team.TryGetValue(hero.idxFormation, out var entry))
                 continue;
-            var character = hero.Character;
-            if (!character.IsAlive())
+            if (hero.Character is not { } character || !character.IsAlive())
             {
                 team.Remove(hero.idxFormation);
                 continue;

@@ -72,7 +72,7 @@ public sealed partial class ServerBattle
 
     void ReadyUnit(GameManager game, AIController unit)
     {
-        unit.Init(game, unit.Character.Data);
+        unit.Init(game, unit.LiveCharacter.Data);
         if (unit.SceneObject.Tag == GameTag.Enemy)
             unit.Transform.Position += new Vector3(0f, 0f, OffBoard);
         else
@@ -87,7 +87,7 @@ public sealed partial class ServerBattle
         {
             if (entry.id != unit.Id)
                 continue;
-            var character = unit.Character;
+            var character = unit.LiveCharacter;
             character.AttributeRef.currentHP = (long)(entry.hpPercent * character.MaxHP);
             character.AttributeRef.currentMana = 0;
             return;

@@ -19,14 +19,14 @@ public static class SignatureManager
     {
         foreach (var unit in units.ToArray())
         {
-            var character = unit.Character;
+            var character = unit.LiveCharacter;
             if (character is BossCharacter || character.IsMysteryBoss)
                 continue;
             Set(character, character.levelSignature);
         }
     }
 
-    public static void Set(AIController unit, int LevelSign) => Set(unit.Character, LevelSign);
+    public static void Set(AIController unit, int LevelSign) => Set(unit.LiveCharacter, LevelSign);
 
     /// <summary>Starts one unit's signatures for a level; a second call starts a second set after the first.</summary>
     public static void Set(BaseCharacter character, int LevelSign)

@@ -25,8 +25,8 @@ public sealed class GenusFilter
         var units = new List<IChessInfo>();
         if (GameManager.instance?.heroesManager is { } board)
             foreach (var hero in board.listHeroOnBoard)
-                if (hero.IsAlive() && hero.SceneObject.Tag == tag)
-                    units.Add(hero.Character);
+                if (hero.IsAlive() && hero.SceneObject.Tag == tag && hero.Character is { } unit)
+                    units.Add(unit);
         side.PointToList(units);
         side.Recalculate();
     }

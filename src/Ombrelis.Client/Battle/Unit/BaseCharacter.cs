@@ -221,8 +221,8 @@ public partial class BaseCharacter : CCharacter, IChessInfo
 
     public bool IsMoving
     {
-        get => Controller?.CharacterMovement.isMoving ?? false;
-        set => Controller?.CharacterMovement.isMoving = value;
+        get => Controller?.CharacterMovement?.isMoving ?? false;
+        set => Controller?.CharacterMovement?.isMoving = value;
     }
 
     /// <summary>The target of the unit's behaviour.</summary>

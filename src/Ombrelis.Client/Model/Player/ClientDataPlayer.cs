@@ -45,8 +45,16 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
         Currency.ImportFromPlayFab(payload.UserVirtualCurrency);
         Statistic.ImportFromPlayFab(payload.PlayerStatistics);
         Inventory.ImportFromPlayFab(payload.UserInventory);
-        foreach (var put in PlayerBlocksAhead.Take(payload) ?? ReadBlocks(payload))
-            put(this);
+        if (PlayerBlocksAhead.Take(payload) is { } read)
+        {
+            foreach (var put in read)
+                put(this);
+        }
+        else
+        {
+            StoreBlocks(payload.UserData);
+            StoreBlocks(payload.UserReadOnlyData);
+        }
         PlayedDays = payload.PlayerProfile?.Created is { } created ? (UtcTime.Now - created).Days : 0;
         UpdateAverageGrade(payload.UserInventory ?? []);
     }
@@ -57,18 +65,27 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
             return;
 
         MarkLoaded();
-        foreach (var put in ReadBlocks(records))
-            put(this);
+        StoreBlocks(records);
+    }
+
+    /// <summary>
+    /// Reads and stores each block in turn: a record that does not read stops the load there, and the blocks stored
+    /// before it keep what they were given.
+    /// </summary>
+    void StoreBlocks(Dictionary<string, UserDataRecord>? records)
+    {
+        foreach (var (key, record) in records ?? [])
+        {
+            if (!string.IsNullOrEmpty(record.Value))
+                Read(key, record.Value)?.Invoke(this);
+        }
     }
 
     /// <summary>
     /// The records of the payload's user data, then of its read-only data, read into records of their own in the
-    /// order a load puts them in: this touches no player and may be done on any thread.
+    /// order a load puts them in, each block on its own and a few at a time: this touches no player and may be done
+    /// on any thread.
     /// </summary>
-    internal static List<Action<ClientDataPlayer>> ReadBlocks(GetPlayerCombinedInfoResultPayload payload) =>
-        [.. ReadBlocks(payload.UserData), .. ReadBlocks(payload.UserReadOnlyData)];
-
-    /// <summary><see cref="ReadBlocks(GetPlayerCombinedInfoResultPayload)"/> with each block read on its own, a few at a time.</summary>
     internal static List<Action<ClientDataPlayer>> ReadBlocksSideBySide(GetPlayerCombinedInfoResultPayload payload)
     {
         KeyValuePair<string, UserDataRecord>[] records = [.. payload.UserData ?? [], .. payload.UserReadOnlyData ?? []];
@@ -84,17 +101,6 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
             }
         );
         return [.. puts.OfType<Action<ClientDataPlayer>>()];
-    }
-
-    static List<Action<ClientDataPlayer>> ReadBlocks(Dictionary<string, UserDataRecord>? records)
-    {
-        List<Action<ClientDataPlayer>> puts = [];
-        foreach (var (key, record) in records ?? [])
-        {
-            if (!string.IsNullOrEmpty(record.Value) && Read(key, record.Value) is { } put)
-                puts.Add(put);
-        }
-        return puts;
     }
 
     public void Sync(SyncPlayerDataReceipt receipt)

@@ -16,7 +16,7 @@ public sealed partial class DVFirebaseAPI
         while (!hasPermissionNotification || pushToken == "" || !PlayFabClientAPI.IsClientLoggedIn())
             yield return Wait.UnscaledSeconds(0.1f);
 
-        Log.Info("AndroidDevicePushNotificationRegistration ne");
+        Log.Warning("AndroidDevicePushNotificationRegistration ne");
         PlayFabClientAPI.Call(
             BackendRoutes.AndroidDevicePushNotificationRegistration,
             new() { DeviceToken = pushToken },
@@ -28,7 +28,7 @@ public sealed partial class DVFirebaseAPI
     void PermissionNotificationGranted()
     {
         hasPermissionNotification = true;
-        Log.Info("PermissionNotificationGranted ne");
+        Log.Warning("PermissionNotificationGranted ne");
     }
 
     void OnTokenReceived(string? token)

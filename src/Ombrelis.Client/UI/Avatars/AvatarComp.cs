@@ -82,7 +82,19 @@ public sealed partial class AvatarComp : View
             animator = avatar.Layout().Build<Animator>(ImagePlayerAvatar.SceneObject);
     }
 
+    /// <summary>Set by a row that answers the tap on its avatar itself, in place of the avatar's own profile.</summary>
+    public Action? Tapped { get; set; }
+
     public void OnClickedAvatar()
+    {
+        if (Tapped is { } answer)
+            answer();
+        else
+            ShowProfile();
+    }
+
+    /// <summary>Opens the profile of the player drawn; nobody and bots have none.</summary>
+    public void ShowProfile()
     {
         if (playerId is { Length: >= ShortestPlayerId })
             PFDataManager.GetPlayerProfile(playerId, playerServer, OpenProfile);

@@ -14,8 +14,6 @@ public sealed partial class UITooltipComponent : Widget
     public string? key_title;
     public string? key_content;
 
-    /// <summary>Words already put together by the screen, shown as they stand before anything else.</summary>
-    public string? message;
     public ShowDirection direction;
     public float sizeX = DefaultWidth;
 
@@ -32,17 +30,17 @@ public sealed partial class UITooltipComponent : Widget
 
     static UITooltipPopup Panel => UIManager.Instance.tooltipPopup;
 
-    bool HasNothingToShow => NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey + message);
+    bool HasNothingToShow => NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey);
 
     public void OnClick()
     {
         if (HasNothingToShow)
             return;
+        if (string.IsNullOrEmpty(key_content))
+            key_content = localizeKey;
         SfxManager.Instance.Play2D(UISounds.Tap);
         Panel.SetPopupWidth(sizeX);
-        if (!string.IsNullOrEmpty(message))
-            Panel.ShowTooltip(message, RectTransform.ViewportPoint, direction);
-        else if (isStatic)
+        if (isStatic)
             ShowFixed();
         else if (!string.IsNullOrEmpty(currencyType))
             ShowTerm(TermOfCurrency(currencyType));
@@ -88,8 +86,7 @@ public sealed partial class UITooltipComponent : Widget
 
     void ShowFixed()
     {
-        var term = string.IsNullOrEmpty(key_content) ? localizeKey : key_content;
-        Panel.ShowTooltip(key_title, term ?? "", RectTransform.ViewportPoint, direction);
+        Panel.ShowTooltip(key_title, key_content ?? "", RectTransform.ViewportPoint, direction);
         if (direction is ShowDirection.UpperLeft or ShowDirection.UpperRight)
             Panel.SetAnchorX(sizeX * (direction == ShowDirection.UpperLeft ? 0.5f : -0.5f));
     }

@@ -12,6 +12,14 @@ public sealed class UIAnimatedButton : Selectable
             Press();
     }
 
+    public override bool TakesFocus => true;
+
+    public override void OnSubmit()
+    {
+        if (IsInteractable)
+            Press();
+    }
+
     public void Press()
     {
         if (!IsActiveAndEnabled)

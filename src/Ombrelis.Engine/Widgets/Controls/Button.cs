@@ -28,6 +28,8 @@ public class Button : Selectable, ILongPressHandler
         RaiseRelease();
     }
 
+    public override bool TakesFocus => true;
+
     public override void OnClick(Pointer pointer)
     {
         if (IsInteractable)

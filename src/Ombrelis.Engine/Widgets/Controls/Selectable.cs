@@ -34,6 +34,14 @@ public class Selectable : Widget, IPressHandler, IClickHandler
 
     public virtual bool TakesPointer => true;
 
+    /// <summary>Whether Tab stops on it, so that the keyboard can reach it.</summary>
+    public virtual bool TakesFocus => false;
+
+    /// <summary>Whether the keyboard is on it.</summary>
+    public bool IsFocused => Router.Focus == this;
+
+    static PointerRouter Router => World.Current.Get<PointerRouter>();
+
     internal float ShownScale =>
         Maths.Lerp(scaleFrom, IsPressed ? PressedScale : 1f, (Time.Frames - pressChangedAt) / PressFrames);
 
@@ -43,7 +51,32 @@ public class Selectable : Widget, IPressHandler, IClickHandler
 
     public virtual void OnClick(Pointer pointer) { }
 
-    protected override void OnDisable() => SetPressed(false);
+    /// <summary>Enter on it while it has the keyboard: what a tap on its middle would do.</summary>
+    public virtual void OnSubmit() => OnClick(new(Middle, default, Middle));
+
+    /// <summary>Gives it the keyboard, taking it from the one that had it.</summary>
+    public virtual void Focus()
+    {
+        if (IsFocused || !IsInteractable || !TakesFocus)
+            return;
+        Router.Focus?.Blur();
+        Router.Focus = this;
+    }
+
+    public virtual void Blur()
+    {
+        if (IsFocused)
+            Router.Focus = null;
+    }
+
+    protected override void OnDisable()
+    {
+        SetPressed(false);
+        if (IsFocused)
+            Router.Focus = null;
+    }
+
+    Vector2 Middle => RectTransform.ScreenRect.Center;
 
     void SetPressed(bool pressed)
     {

@@ -45,7 +45,7 @@ public partial class TextInput
                 Submitted.Raise(value);
                 break;
             case Key.Tab:
-                FocusNext(shift ? -1 : 1);
+                Router.FocusNext(shift ? -1 : 1);
                 break;
             case Key.Back:
                 Blur();
@@ -73,17 +73,5 @@ public partial class TextInput
         Device.Clipboard = string.Concat(value.EnumerateRunes().Take(Selection.Start..Selection.End));
         if (cut)
             Type("");
-    }
-
-    /// <summary>Skips the fields that a dialog covers.</summary>
-    void FocusNext(int direction)
-    {
-        var fields = Canvases
-            .FindVisible<TextInput>()
-            .FindAll(each =>
-                each.Widget.IsInteractable && Pointers.ClickTargetAt(each.Area.Center) == each.Widget.SceneObject
-            );
-        if (fields.FindIndex(each => each.Widget == this) is >= 0 and var own)
-            fields[(own + direction + fields.Count) % fields.Count].Widget.Focus();
     }
 }

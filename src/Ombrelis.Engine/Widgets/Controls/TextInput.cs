@@ -62,8 +62,6 @@ public partial class TextInput : Selectable, IDragHandler
         set => Replace(0, Length, value ?? "", notify: true);
     }
 
-    public bool IsFocused => Router.Focus == this;
-
     internal (int Start, int End) Selection => (Math.Min(caret, mark), Math.Max(caret, mark));
 
     internal int Caret => caret;
@@ -77,7 +75,9 @@ public partial class TextInput : Selectable, IDragHandler
 
     public void SetWithoutNotify(string? text) => Replace(0, Length, text ?? "", notify: false);
 
-    public void Focus()
+    public override bool TakesFocus => true;
+
+    public override void Focus()
     {
         if (IsFocused || !IsInteractable)
             return;
@@ -87,7 +87,7 @@ public partial class TextInput : Selectable, IDragHandler
         MoveCaret(Length);
     }
 
-    public void Blur()
+    public override void Blur()
     {
         if (Unfocus())
             EditEnded.Raise(value);
@@ -115,8 +115,8 @@ public partial class TextInput : Selectable, IDragHandler
 
     protected override void OnDisable()
     {
-        base.OnDisable();
         Unfocus();
+        base.OnDisable();
     }
 
     bool Unfocus()

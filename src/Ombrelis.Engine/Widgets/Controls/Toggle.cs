@@ -36,6 +36,8 @@ public class Toggle : Selectable
     /// <summary>Silent for this toggle only: the members of its group that it switches off are heard of.</summary>
     public void SetWithoutNotify(bool on) => Set(on, notify: false);
 
+    public override bool TakesFocus => true;
+
     public override void OnClick(Pointer pointer)
     {
         if (IsInteractable && !(isOn && Group is { AllowSwitchOff: false }))

@@ -15,8 +15,8 @@ sealed class PointerRouter : WorldSystem
     public bool PressedOnWidget { get; private set; }
     public bool IsDragging => dragged is not null;
 
-    /// <summary>The field that the keyboard writes into.</summary>
-    public TextInput? Focus { get; set; }
+    /// <summary>The control that the keyboard reaches: a field that it writes into, or a button or toggle that Enter submits.</summary>
+    public Selectable? Focus { get; set; }
 
     /// <summary>The first object, from this one upward, with a working handler of the kind.</summary>
     public static SceneObject? Nearest<T>(SceneObject? from, Func<T, bool>? accepts = null)
@@ -72,11 +72,55 @@ sealed class PointerRouter : WorldSystem
                 Wheel(input.Position, input.Scroll);
                 break;
             case InputKind.Key:
-                Focus?.Press(input.Key, input.Shift);
+                PressKey(input.Key, input.Shift);
                 break;
             case InputKind.Text:
-                Focus?.Type(input.Text);
+                (Focus as TextInput)?.Type(input.Text);
                 break;
+        }
+    }
+
+    void PressKey(Key key, bool shift)
+    {
+        if (Focus is TextInput field)
+            field.Press(key, shift);
+        else if (key == Key.Tab)
+            FocusNext(shift ? -1 : 1);
+        else if (key == Key.Enter && Focus is { IsInteractable: true } control && !IsCovered(control))
+            Submit(control);
+    }
+
+    /// <summary>Moves the keyboard to the next control, in the order they are drawn, past those that a dialog covers.</summary>
+    public void FocusNext(int direction)
+    {
+        var controls = Canvases
+            .FindVisible<Selectable>()
+            .FindAll(each =>
+                each.Widget.TakesFocus
+                && each.Widget.IsInteractable
+                && Pointers.ClickTargetAt(each.Area.Center) == each.Widget.SceneObject
+            );
+        if (controls.Count == 0)
+            return;
+        var own = controls.FindIndex(each => each.Widget == Focus);
+        var next =
+            own < 0 ? (direction > 0 ? 0 : controls.Count - 1) : (own + direction + controls.Count) % controls.Count;
+        controls[next].Widget.Focus();
+    }
+
+    static bool IsCovered(Selectable control) =>
+        Pointers.ClickTargetAt(control.RectTransform.ScreenRect.Center) != control.SceneObject;
+
+    void Submit(Selectable control)
+    {
+        Clicked?.Invoke(control);
+        try
+        {
+            control.OnSubmit();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{control} failed to handle the keyboard", exception);
         }
     }
 

@@ -121,8 +121,8 @@ public sealed class ConfigCampaignChapterRecord
     {
         listEnemyInfo = EnemyLineups.Team(enemyId, PackedCell.IntOrZero);
         EnemyLineups.Train(listEnemyInfo, enemyLevel, enemySignature, enemyElderTree);
-        EnemyLineups.Equip(listEnemyInfo, enemyGear);
         listGearReward = PackedCell.Ints(gearReward);
+        EnemyLineups.Equip(listEnemyInfo, enemyGear);
         BossStats = PackedCell.List<BossBattleData>(bossStats);
         listPet = PackedCell.List<BattlePetData>(enemyPet);
         ParseGroupStage();

@@ -10,15 +10,16 @@ public static class GrowthStepRules
     const int LegendaryTier = 3;
 
     /// <summary>
-    /// A pet counts by its first copy; a hero by its best (tier, then division). Steps that ask for immortal runes
-    /// take a count that the caller works out from the copy's equipped runes.
+    /// A pet counts by its first copy; a hero by its best (tier, then division). A step that asks for immortal runes
+    /// counts those bound to the hero that the best copy wears, finding each rune by its instance id.
     /// </summary>
     public static bool IsReached(
         string catalogId,
         PackageInfo step,
         GrowthPackType ladder,
         IReadOnlyList<ItemInstance> copies,
-        Func<ItemInstance, int>? immortalRunes = null
+        KeyEquippedGear worn,
+        Func<string, ItemInstance?> findRune
     )
     {
         if (catalogId.StartsWith(PetPrefix, StringComparison.Ordinal))
@@ -36,7 +37,7 @@ public static class GrowthStepRules
             return PFHero.GetEngraveLevels(best) is { Count: > 0 } engraved
                 && engraved.Values.Sum() >= step.levelEngraveRequire;
         if (step.levelRuneRequire >= 1)
-            return (immortalRunes?.Invoke(best) ?? 0) >= step.levelRuneRequire;
+            return BoundRunes.WornBy(best, worn, findRune) >= step.levelRuneRequire;
         return true;
     }
 

@@ -1,14 +1,36 @@
 namespace Share.Configs;
 
-/// <summary>The prices, monthly limits and odds of hero summons. Only the first row counts.</summary>
+/// <summary>
+/// The prices, monthly limits and odds of hero summons. Only the first row counts: a load copies it into the current
+/// record, which a load that fails leaves as it was.
+/// </summary>
 public sealed class ConfigSummonHero : DVConfigDataTable<ConfigSummonHeroRecord>
 {
-    static ConfigSummonHeroRecord Current => GameConfigManager.configSummonHero.Records[0];
+    static readonly List<ConfigSummonHeroRecord> staticRecords = [];
+
+    static ConfigSummonHeroRecord Current => staticRecords[0];
 
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigSummonHeroRecord.id));
-        Records.RequireFirst().ParseJson();
+        var first = Records.RequireFirst();
+        first.ParseJson();
+        staticRecords.Clear();
+        staticRecords.Add(
+            new()
+            {
+                summonByGem = first.summonByGem,
+                summonPack10ByGem = first.summonPack10ByGem,
+                summonByFriendPoint = first.summonByFriendPoint,
+                summonPack10ByFriendPoint = first.summonPack10ByFriendPoint,
+                probabilityDeserialized = first.probabilityDeserialized,
+                probabilityFriendPointDeserialized = first.probabilityFriendPointDeserialized,
+                summonPack10ByGemDesire = first.summonPack10ByGemDesire,
+                maxSummonDesirePerMonth = first.maxSummonDesirePerMonth,
+                maxSummonDesireEpicPerMonth = first.maxSummonDesireEpicPerMonth,
+                probabilityRaceDeserialized = first.probabilityRaceDeserialized,
+            }
+        );
     }
 
     public static int GetPriceSummonByGem() => Current.summonByGem;
@@ -97,7 +119,5 @@ public sealed class ConfigSummonHeroRecord
         probabilityDeserialized = PackedCell.FromJson<SummonProbabilityJson>(probability);
         probabilityFriendPointDeserialized = PackedCell.FromJson<SummonProbabilityJson>(probabilityFriendPoint);
         probabilityRaceDeserialized = PackedCell.FromJson<Dictionary<string, float>>(raceProbability);
-        if (probabilityRaceDeserialized.Keys.Except(Enum.GetNames<ERace>()).FirstOrDefault() is { } unknown)
-            throw new FormatException($"\"{unknown}\" is not a race.");
     }
 }

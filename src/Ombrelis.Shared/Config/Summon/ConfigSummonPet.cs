@@ -1,21 +1,38 @@
 namespace Share.Configs;
 
-/// <summary>The prices and odds of pet summons. Only the first row counts.</summary>
+/// <summary>
+/// The prices and odds of pet summons. Only the first row counts: a load copies it into the current record, which a
+/// load that fails leaves as it was.
+/// </summary>
 public sealed class ConfigSummonPet : DVConfigDataTable<ConfigSummonPetRecord>
 {
+    static readonly List<ConfigSummonPetRecord> staticRecords = [];
+
+    static ConfigSummonPetRecord Current => staticRecords[0];
+
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigSummonPetRecord.id));
-        Records.RequireFirst().ParseJson();
+        var first = Records.RequireFirst();
+        first.ParseJson();
+        staticRecords.Clear();
+        staticRecords.Add(
+            new()
+            {
+                summon1 = first.summon1,
+                summon10 = first.summon10,
+                probabilityDeserialized = first.probabilityDeserialized,
+            }
+        );
     }
 
-    public int GetCostSummon() => Records[0].summon1;
+    public static int GetCostSummon() => Current.summon1;
 
-    public int GetCostSummon10() => Records[0].summon10;
+    public static int GetCostSummon10() => Current.summon10;
 
-    public SummonProbabilityJson GetProbability() => Records[0].probabilityDeserialized;
+    public static SummonProbabilityJson GetProbability() => Current.probabilityDeserialized;
 
-    public ItemRarity RandomPetRarity(Random? random = null) => SummonDraw.Rarity(random, GetProbability());
+    public static ItemRarity RandomPetRarity(Random? random = null) => SummonDraw.Rarity(random, GetProbability());
 }
 
 public sealed class ConfigSummonPetRecord

@@ -1,18 +1,32 @@
 namespace Share.Configs;
 
-/// <summary>The prices and odds of rune summons. Only the first row counts.</summary>
+/// <summary>
+/// The prices and odds of rune summons. Only the first row counts: a load copies its odds into the current record,
+/// which a load that fails leaves as it was.
+/// </summary>
 public sealed class ConfigSummonRune : DVConfigDataTable<ConfigSummonRuneRecord>
 {
+    static readonly List<ConfigSummonRuneRecord> staticRecords = [];
+
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigSummonRuneRecord.id));
-        Records.RequireFirst().ParseJson();
+        var first = Records.RequireFirst();
+        first.ParseJson();
+        staticRecords.Clear();
+        staticRecords.Add(
+            new()
+            {
+                byCurrency = first.byCurrency,
+                by10Currency = first.by10Currency,
+                probabilityDeserialized = first.probabilityDeserialized,
+            }
+        );
     }
 
     public ConfigSummonRuneRecord GetFirst() => Records[0];
 
-    public static SummonProbabilityRuneJson GetProbability() =>
-        GameConfigManager.ConfigSummonRune.GetFirst().probabilityDeserialized;
+    public static SummonProbabilityRuneJson GetProbability() => staticRecords[0].probabilityDeserialized;
 
     public static RuneItemRarity RandomHeroRarity(Random? random = null)
     {

@@ -29,9 +29,12 @@ public static class RunePlanner
         plan.ToDictionary(group => group.Key, group => (string?[])group.Value.Clone());
 
     /// <summary>The hero's own bonus row, found by its name; none for a hero that no rune is made for.</summary>
-    public static ConfigRuneHeroBonusRecord? BonusOf(ConfigHeroRecord row) =>
+    public static ConfigRuneHeroBonusRecord? BonusOf(ConfigHeroRecord row) => BonusOf(row.catalogId);
+
+    /// <summary>The bonus row of the hero of that catalogue id, whether or not the hero has a configuration row.</summary>
+    public static ConfigRuneHeroBonusRecord? BonusOf(string catalogId) =>
         GameConfigManager.ConfigRuneHeroBonus.GetConfigByNameHero(
-            row.catalogId.Replace(HeroPrefix, "", StringComparison.Ordinal)
+            catalogId.Replace(HeroPrefix, "", StringComparison.Ordinal)
         );
 
     /// <summary>

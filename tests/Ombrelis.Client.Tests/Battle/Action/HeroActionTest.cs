@@ -11,7 +11,7 @@ public abstract class HeroActionTest : UnitTest
 
     protected AbilityManager Abilities { get; }
 
-    protected BaseCharacter Hero(string cell, int team = 0) => Fighter(cell, team).Character;
+    protected BaseCharacter Hero(string cell, int team = 0) => Fighter(cell, team).LiveCharacter;
 
     /// <summary>Ticks a lasting action as its controller would, a sixtieth of a second at a time.</summary>
     protected static void Run(ActionOverTime action, IAbilityExecuter caster, List<ICharacter> targets, float seconds)

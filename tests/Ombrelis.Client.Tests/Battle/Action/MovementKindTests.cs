@@ -137,6 +137,6 @@ public sealed class MovementKindTests : HeroActionTest
         Assert.Equal("44", Show(foe.GridPoint));
         Assert.True(Vector3.Distance(BoardGeometryHexagon.PointFromGrid(Cell("44")), foe.Position) > 1f);
         Assert.Empty(onReached.Acted);
-        Assert.False(ThrowSystem._CurrentThrow.ContainsKey(foe));
+        Assert.False(ThrowSystem.Instance._CurrentThrow.ContainsKey(foe));
     }
 }

@@ -30,7 +30,7 @@ public abstract class BoardTest : ClientTest
 
     protected static BaseCharacter NewUnit(int team = 0)
     {
-        var unit = new SceneObject("unit").AddComponent<AIController>().Character;
+        var unit = new SceneObject("unit").AddComponent<AIController>().LiveCharacter;
         unit.IdTeam = team;
         return unit;
     }

@@ -20,7 +20,7 @@ public sealed class LookTests : BattleViewTest
     public void StasisPassesOverBossesAndKeepsTheUnitsOfEarlierCasts()
     {
         var boss = new SceneObject("boss").AddComponent<BossCharacter>();
-        var (first, second) = (Modelled("first").Unit.Character, Modelled("second").Unit.Character);
+        var (first, second) = (Modelled("first").Unit.LiveCharacter, Modelled("second").Unit.LiveCharacter);
         Material stasis = new() { Name = "Stasis" };
         StasisMaterials action = new() { materialToChange = stasis };
 
@@ -39,7 +39,7 @@ public sealed class LookTests : BattleViewTest
         var (unit, body) = Modelled("assassin");
         InvisibleMaterials looks = new();
 
-        looks.Act(null, [bare, unit.Character], null);
+        looks.Act(null, [bare, unit.LiveCharacter], null);
 
         Assert.Equal([0, 1], looks._Caches.Select(cache => cache._Mats.Length));
         Assert.Same(body, looks._Caches[1]._Mats[0]);
@@ -153,7 +153,7 @@ public sealed class LookTests : BattleViewTest
     {
         var (unit, _) = Modelled("winner");
         if (inBattle)
-            _ = unit.Character;
+            _ = unit.LiveCharacter;
         var model = unit.SceneObject.Children[0];
         var victory = model.AddComponent<IntoVictory>();
         victory._EffectVictory = new(Hit, 5f);

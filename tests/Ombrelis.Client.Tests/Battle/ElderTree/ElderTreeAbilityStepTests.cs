@@ -17,13 +17,13 @@ public sealed class ElderTreeAbilityStepTests : HeroActionTest
     )
     {
         var hero = Fighter("11");
-        hero.Character.Data = new CharacterData(new UnitInfoData { id = 900, classes = heroClass });
+        hero.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 900, classes = heroClass });
         var tree = new KeyElderTree { levelTree = classLevel, levelKnight = classLevel };
         Host.ExpectsErrors = missing;
 
         ElderTreeBuffManager.InitAbility(tree, [hero]);
 
-        var abilities = Abilities.ExtraAbilityIAbilityExecuter.GetValueOrDefault(hero.Character) ?? [];
+        var abilities = Abilities.ExtraAbilityIAbilityExecuter.GetValueOrDefault(hero.LiveCharacter) ?? [];
         Assert.Equal(started, abilities.Count);
         var errors = Host.TakeErrors();
         if (missing)

@@ -80,7 +80,7 @@ public sealed class ElderTreePassiveTests : SkillTest
         static AIController Hero(string heroClass)
         {
             var hero = new SceneObject(heroClass).AddComponent<AIController>();
-            hero.Character.Data = new CharacterData(
+            hero.LiveCharacter.Data = new CharacterData(
                 new UnitInfoData
                 {
                     id = 900,

@@ -7,7 +7,7 @@ public sealed class ModeRuneTests : BattleFlowTest
 {
     static BaseCharacter Fighter(string tag, int hp = 1000)
     {
-        var unit = NewUnit(tag).Character;
+        var unit = NewUnit(tag).LiveCharacter;
         (unit.AttributeRef.baseAttr.maxHP, unit.AttributeRef.baseAttr.atkDamage) = (hp, 100);
         unit.InitOriginAttribute(unit.AttributeRef);
         unit.CurrentHp = hp;

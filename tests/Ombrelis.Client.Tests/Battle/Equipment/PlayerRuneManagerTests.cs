@@ -19,8 +19,8 @@ public sealed class PlayerRuneManagerTests : BattleFlowTest
     {
         var unit = NewUnit("Player");
         unit.idxFormation = slot;
-        unit.Character.Races = ERace.Human;
-        unit.Character.Classes = EClass.Warrior;
+        unit.LiveCharacter.Races = ERace.Human;
+        unit.LiveCharacter.Classes = EClass.Warrior;
         return unit;
     }
 
@@ -108,7 +108,7 @@ public sealed class PlayerRuneManagerTests : BattleFlowTest
         Battle.gameMode = GameMode.DUNGEON;
         var hero = Unit(0);
         var foe = NewUnit("Enemy");
-        foreach (var unit in (BaseCharacter[])[hero.Character, foe.Character])
+        foreach (var unit in (BaseCharacter[])[hero.LiveCharacter, foe.LiveCharacter])
         {
             (unit.AttributeRef.baseAttr.maxHP, unit.AttributeRef.baseAttr.atkDamage) = (1000, 100);
             unit.InitOriginAttribute(unit.AttributeRef);
@@ -119,14 +119,14 @@ public sealed class PlayerRuneManagerTests : BattleFlowTest
 
         Runes.ApplyRuneToHeroes();
 
-        var active = hero.Character.listRunesActive;
+        var active = hero.LiveCharacter.listRunesActive;
         Assert.Equal(behaviours, active.Select(rune => rune.GetType().Name));
         Assert.Equal(10f, active.Single(rune => rune is Deal_Damage_Percent).value);
         Assert.Equal(
             (1250f, 1000f),
-            (hero.Character.AttributeRef.baseAttr.maxHP, foe.Character.AttributeRef.baseAttr.maxHP)
+            (hero.LiveCharacter.AttributeRef.baseAttr.maxHP, foe.LiveCharacter.AttributeRef.baseAttr.maxHP)
         );
-        Assert.Empty(foe.Character.listRunesActive);
+        Assert.Empty(foe.LiveCharacter.listRunesActive);
     }
 
     [Theory]

@@ -132,6 +132,19 @@ public sealed class RunePlanningTests : PlayerTest
     }
 
     [Fact]
+    public void AHeroThatNoRuneIsMadeForIsNotCalledBack()
+    {
+        var stranger = Hero("Nobody", 3);
+        Player.Inventory.Set(stranger);
+        Rune(GodWarriorLegend, 0);
+        var called = false;
+
+        RuneSkillManager.QuickEquipRuneHero(stranger.ItemInstanceId, (_, _) => called = true);
+
+        Assert.False(called);
+    }
+
+    [Fact]
     public void TheUpgradePlanRaisesTheLastRuneOfTheLowestLevel()
     {
         var hero = Ares(5);

@@ -44,8 +44,8 @@ public sealed class RuneSkillManagerTests : BattleFlowTest
     public void AMercenaryInASkinFindsItsRuneSkillByItsHero(int tier, int[] boundTo, int immortal)
     {
         var unit = NewUnit("Player", name: "CaplingWinterSkin");
-        (unit.Character.InstanceId, unit.Character.tier) = ("Mercenary-1234", tier);
-        unit.Character.runeEquips = Runes(boundTo);
+        (unit.LiveCharacter.InstanceId, unit.LiveCharacter.tier) = ("Mercenary-1234", tier);
+        unit.LiveCharacter.runeEquips = Runes(boundTo);
 
         var skill = RuneSkillManager.GetAbility(unit);
 

@@ -233,10 +233,10 @@ public sealed class BattleCompletionTests : ConnectedTest
         var (hero, circus) = (Unit("Player"), Unit("Enemy"));
         battle.heroesManager.Add(hero);
         battle.heroesManager.Add(circus);
-        (hero.Character.totalDealDamage, circus.Character.totalTakeDamage) = (700, 700);
+        (hero.LiveCharacter.totalDealDamage, circus.LiveCharacter.totalTakeDamage) = (700, 700);
         battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
         // A shot in flight when the battle ended.
-        (hero.Character.totalDealDamage, circus.Character.totalTakeDamage) = (900, 900);
+        (hero.LiveCharacter.totalDealDamage, circus.LiveCharacter.totalTakeDamage) = (900, 900);
 
         battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
         Settle();
@@ -254,7 +254,7 @@ public sealed class BattleCompletionTests : ConnectedTest
         static AIController Unit(string tag)
         {
             var unit = new SceneObject(tag) { Tag = tag }.AddComponent<AIController>();
-            unit.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+            unit.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
             return unit;
         }
     }
@@ -270,16 +270,16 @@ public sealed class BattleCompletionTests : ConnectedTest
         battle.gameMode = GameMode.WORLD_BOSS;
         Api.On<WorldBossBattleCompleteRequest>(request => new WorldBossBattleCompleteResponse(request));
         var hero = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
-        hero.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+        hero.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
         var body = new SceneObject("Enemy") { Tag = "Enemy" };
         body.AddComponent<BossCharacter>().Data = new CharacterData(new UnitInfoData { id = 35, maxHP = 1000 });
         var boss = body.AddComponent<AIController>();
         battle.heroesManager.Add(hero);
         battle.heroesManager.Add(boss);
-        (hero.Character.totalDealDamage, boss.Character.totalTakeDamage) = (700, 700);
+        (hero.LiveCharacter.totalDealDamage, boss.LiveCharacter.totalTakeDamage) = (700, 700);
         battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
         // A shot in flight when the battle ended.
-        (hero.Character.totalDealDamage, boss.Character.totalTakeDamage) = (900, 900);
+        (hero.LiveCharacter.totalDealDamage, boss.LiveCharacter.totalTakeDamage) = (900, 900);
 
         battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
         Settle();
@@ -308,7 +308,7 @@ public sealed class BattleCompletionTests : ConnectedTest
         Api.On<ClanBossFightCompletedRequest>(request => new ClanBossFightCompletedResponse(request));
         Api.On<FriendExploreBossBattleCompleteRequest>(request => new FriendExploreBossBattleCompleteResponse(request));
         var hero = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
-        hero.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+        hero.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
         var body = new SceneObject("Enemy") { Tag = "Enemy" };
         var boss = body.AddComponent<BossCharacter>();
         boss.Data = new CharacterData(new UnitInfoData { id = 35, maxHP = 1000 });
@@ -349,14 +349,14 @@ public sealed class BattleCompletionTests : ConnectedTest
         AIController Body()
         {
             var body = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
-            body.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
-            body.Character.InstanceId = "mine-0";
+            body.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+            body.LiveCharacter.InstanceId = "mine-0";
             return body;
         }
         battle.heroesManager.Add(Body());
         battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
         var late = Body();
-        late.Character.battleDetail.TotalKills = 3;
+        late.LiveCharacter.battleDetail.TotalKills = 3;
         battle.heroesManager.Add(late);
 
         // The fourth stage of the first map has two targets beside the win: at most one hero lost, and three kills by one.
@@ -376,9 +376,9 @@ public sealed class BattleCompletionTests : ConnectedTest
         AIController Enemy(int slot)
         {
             var body = new SceneObject("Enemy") { Tag = "Enemy" }.AddComponent<AIController>();
-            body.Character.Data = new CharacterData(new UnitInfoData { id = 104, maxHP = 1000 });
-            body.Character.MaxHP = 1000;
-            (body.Character.CurrentHp, body.idxFormation) = (400, slot);
+            body.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 104, maxHP = 1000 });
+            body.LiveCharacter.MaxHP = 1000;
+            (body.LiveCharacter.CurrentHp, body.idxFormation) = (400, slot);
             return body;
         }
         battle.heroesManager.Add(Enemy(0));
@@ -405,8 +405,8 @@ public sealed class BattleCompletionTests : ConnectedTest
         AIController Body()
         {
             var body = new SceneObject("Player") { Tag = "Player" }.AddComponent<AIController>();
-            body.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
-            body.Character.InstanceId = "mine-0";
+            body.LiveCharacter.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+            body.LiveCharacter.InstanceId = "mine-0";
             return body;
         }
         battle.heroesManager.Add(Body());

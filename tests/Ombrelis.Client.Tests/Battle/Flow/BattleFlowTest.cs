@@ -33,7 +33,7 @@ public abstract class BattleFlowTest : ClientTest
     protected static AIController NewUnit(string tag, string name = "unit")
     {
         var unit = new SceneObject(name) { Tag = tag }.AddComponent<AIController>();
-        unit.Character.Data = new CharacterData(
+        unit.LiveCharacter.Data = new CharacterData(
             new UnitInfoData
             {
                 id = 900,

@@ -37,7 +37,7 @@ public sealed class BattleResultTests : FormationTest
     {
         Battle.gameMode = GameMode.CLAN_WAR;
         var hero = NewUnit("Player");
-        hero.Character.InstanceId = Ava.ItemInstanceId;
+        hero.LiveCharacter.InstanceId = Ava.ItemInstanceId;
         Battle.heroesManager.Add(hero);
         BattleHeroInfo kept = new()
         {

@@ -5,7 +5,7 @@ public sealed class BossUnitTests : BattleFlowTest
     [Fact]
     public void TheMysteryBossRaiseKeepsLargeHealthWhole()
     {
-        var unit = new SceneObject("boss").AddComponent<AIController>().Character;
+        var unit = new SceneObject("boss").AddComponent<AIController>().LiveCharacter;
         unit.level = 100;
         unit.AttributeRef.baseAttr.maxHP = 100_000_000;
         unit.CreateModifierSets();
@@ -21,7 +21,7 @@ public sealed class BossUnitTests : BattleFlowTest
     [Fact]
     public void AnEmptyAbilityListLeavesTheBossItsOwn()
     {
-        var unit = new SceneObject("boss").AddComponent<AIController>().Character;
+        var unit = new SceneObject("boss").AddComponent<AIController>().LiveCharacter;
         unit.AttributeRef.abilityList = "Own";
         unit.CreateModifierSets();
 

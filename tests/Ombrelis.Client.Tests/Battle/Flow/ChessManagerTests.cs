@@ -30,7 +30,7 @@ public sealed class ChessManagerTests : BattleFlowTest
         var player = Unit("Player");
         var enemy = Unit("Enemy");
         Battle.gamePhase = GamePhase.BATTLE;
-        (enemyDies ? enemy : player).Character.IsDied = true;
+        (enemyDies ? enemy : player).LiveCharacter.IsDied = true;
 
         Assert.True(Condition.IsEnd(idTeam));
         Condition.End(idTeam);
@@ -51,8 +51,8 @@ public sealed class ChessManagerTests : BattleFlowTest
 
         foreach (var unit in playerFirst ? new[] { player, enemy } : [enemy, player])
         {
-            unit.Character.IsDied = true;
-            Death.Died(unit.Character);
+            unit.LiveCharacter.IsDied = true;
+            Death.Died(unit.LiveCharacter);
         }
 
         Assert.Equal((GamePhase.END, result), (Battle.gamePhase, Battle.battleResult));
@@ -68,7 +68,7 @@ public sealed class ChessManagerTests : BattleFlowTest
         var player = Unit("Player");
         var enemy = Unit("Enemy");
 
-        Assert.Equal((0, 1), (player.Character.IdTeam, enemy.Character.IdTeam));
+        Assert.Equal((0, 1), (player.LiveCharacter.IdTeam, enemy.LiveCharacter.IdTeam));
         Assert.Null(Units.GetChessByTag("Nobody", priorityAlive: true));
         Assert.Empty(Units.GetChessCanAttackByTagNotResurect(new(0, 0), "Nobody", 1, true));
         Assert.Equal([enemy], Units.GetChessByTag("Enemy", priorityAlive: true)!);
@@ -78,7 +78,7 @@ public sealed class ChessManagerTests : BattleFlowTest
     public void ADeadUnitIsLeftOutOnlyWhenTheLivingAreAskedFor()
     {
         var enemy = Unit("Enemy");
-        enemy.Character.IsDied = true;
+        enemy.LiveCharacter.IsDied = true;
 
         Assert.Null(Units.GetChessByTag("Enemy", priorityAlive: true));
         Assert.Equal([enemy], Units.GetChessByTag("Enemy", priorityAlive: false)!);
@@ -101,12 +101,12 @@ public sealed class ChessManagerTests : BattleFlowTest
     public void AUnitTheBoardHoldsNowhereIsSeatedWhereItStands()
     {
         var unit = Unit("Player");
-        unit.Character.GridPoint = new(2, 2);
+        unit.LiveCharacter.GridPoint = new(2, 2);
         unit.Transform.Position = BoardGeometryHexagon.PointFromGrid(3, 3);
 
         Units.ValidateUnitPosition(unit);
 
-        Assert.Equal(new Vector2Int(3, 3), unit.Character.GridPoint);
+        Assert.Equal(new Vector2Int(3, 3), unit.LiveCharacter.GridPoint);
         Assert.Equal(unit.SceneObject, Battle.chessBoard!.PieceAtGrid(new(3, 3)));
     }
 
@@ -116,7 +116,7 @@ public sealed class ChessManagerTests : BattleFlowTest
     public void AUnitThrownPastTheEdgeKeepsItsOwnCellOrTheNearestFreeOne(bool ownTaken)
     {
         var unit = Unit("Enemy");
-        unit.Character.GridPoint = new(0, 2);
+        unit.LiveCharacter.GridPoint = new(0, 2);
         var corner = Unit("Player");
         Battle.chessBoard!.SetPiece(corner.SceneObject, new(0, 0));
         if (ownTaken)
@@ -125,7 +125,7 @@ public sealed class ChessManagerTests : BattleFlowTest
 
         Units.ValidateUnitPosition(unit);
 
-        var cell = unit.Character.GridPoint;
+        var cell = unit.LiveCharacter.GridPoint;
         Assert.True(BoardGeometryHexagon.CheckValidGrid(cell), $"seated off the board at {cell}");
         Assert.Equal(unit.SceneObject, Battle.chessBoard.PieceAtGrid(cell));
         Assert.Equal(corner.SceneObject, Battle.chessBoard.PieceAtGrid(new(0, 0)));
@@ -140,7 +140,7 @@ public sealed class ChessManagerTests : BattleFlowTest
     {
         var unit = Unit("Player");
         Battle.chessBoard!.SetPiece(unit.SceneObject, new(2, 2));
-        unit.Character.GridPoint = BoardGeometryHexagon.EMPTY_GRID;
+        unit.LiveCharacter.GridPoint = BoardGeometryHexagon.EMPTY_GRID;
         unit.Transform.Position = BoardGeometryHexagon.PointFromGrid(2, 2) + new Vector3(-100f, 0f, 0f);
 
         Units.ValidateUnitPosition(unit);

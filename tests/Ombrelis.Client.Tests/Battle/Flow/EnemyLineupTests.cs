@@ -35,7 +35,7 @@ public sealed class EnemyLineupTests : BattleFlowTest
     AIController Enemy()
     {
         var enemy = NewUnit("Enemy");
-        var unit = enemy.Character;
+        var unit = enemy.LiveCharacter;
         (unit.OriginAttackDamge, unit.OriginMagicResist, unit.OriginDefense) = (100f, 50f, 20f);
         unit.CreateModifierSets();
         Battle.heroesManager.Add(enemy);
@@ -44,7 +44,7 @@ public sealed class EnemyLineupTests : BattleFlowTest
 
     static (float Attack, float Defense, float MagicResist) Figures(AIController enemy)
     {
-        var unit = enemy.Character;
+        var unit = enemy.LiveCharacter;
         unit.DoUpdateExtraAttribute(0f);
         return (unit.AttackDamage, unit.Defense, unit.MagicResist);
     }

@@ -74,7 +74,7 @@ public sealed class FightTests : BattleFlowTest
         protected override void OnUpdate()
         {
             if (units is not null && EndTick < 0)
-                Trace.Add(string.Join(' ', units.listHeroOnBoard.Select(unit => unit.Character.CurrentHp)));
+                Trace.Add(string.Join(' ', units.listHeroOnBoard.Select(unit => unit.LiveCharacter.CurrentHp)));
         }
     }
 
@@ -84,10 +84,10 @@ public sealed class FightTests : BattleFlowTest
         Fight(1f);
 
         Assert.True(Battle.intCountdown > 0);
-        var standing = Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.Character.IsDied).ToList();
+        var standing = Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.LiveCharacter.IsDied).ToList();
         Assert.NotEmpty(standing);
         Assert.Single(standing.Select(unit => unit.SceneObject.Tag).Distinct());
-        Assert.Equal(standing.Count, standing.Select(unit => unit.Character.GridPoint).Distinct().Count());
+        Assert.Equal(standing.Count, standing.Select(unit => unit.LiveCharacter.GridPoint).Distinct().Count());
     }
 
     [Fact]

@@ -216,8 +216,8 @@ public sealed class FormationTests : FormationTest
     {
         var strengthened = NewUnit("Player");
         var plain = NewUnit("Player");
-        strengthened.Character.levelStrengthen = 5;
-        plain.Character.InstanceId = "plain";
+        strengthened.LiveCharacter.levelStrengthen = 5;
+        plain.LiveCharacter.InstanceId = "plain";
         Battle.heroesManager.Add(strengthened);
         Battle.heroesManager.Add(plain);
 
@@ -225,8 +225,8 @@ public sealed class FormationTests : FormationTest
         MessageBus.Send("OnHeroLevelUpSuccess", data: ("nobody", 99));
         MessageBus.Send("OnHeroLevelUpSuccess", data: ("plain", 40));
 
-        Assert.Equal((242, 25), (strengthened.Character.level, strengthened.Character.levelStrengthen));
-        Assert.Equal((40, 0), (plain.Character.level, plain.Character.levelStrengthen));
+        Assert.Equal((242, 25), (strengthened.LiveCharacter.level, strengthened.LiveCharacter.levelStrengthen));
+        Assert.Equal((40, 0), (plain.LiveCharacter.level, plain.LiveCharacter.levelStrengthen));
     }
 
     [Theory]

@@ -35,8 +35,8 @@ public sealed class GameManagerTests : BattleFlowTest
         Fight();
         var enemy = Battle.heroesManager.listHeroOnBoard[0];
         var killer = new SceneObject("killer") { Tag = "Player" }.AddComponent<Killer>();
-        killer.Character.Data = NewUnit("Player").Character.Data;
-        (killer.victim, killer.onStep) = (enemy.Character, killOnStep);
+        killer.LiveCharacter.Data = NewUnit("Player").LiveCharacter.Data;
+        (killer.victim, killer.onStep) = (enemy.LiveCharacter, killOnStep);
         Battle.heroesManager.Add(killer);
         Battle.intCountdown = 1;
 
@@ -244,7 +244,7 @@ public sealed class GameManagerTests : BattleFlowTest
         Vector2Int start = new(5, 0);
         var target = NewUnit("Enemy", "target");
         var assassin = NewUnit("Player", "assassin");
-        assassin.Character.Classes = EClass.Assassin;
+        assassin.LiveCharacter.Classes = EClass.Assassin;
         foreach (var (unit, cell) in new[] { (target, corner), (assassin, start) })
         {
             Battle.heroesManager.Add(unit);
@@ -267,9 +267,9 @@ public sealed class GameManagerTests : BattleFlowTest
 
         Battle.AssassinsLeap();
 
-        Assert.Equal(leaps, assassin.Character.GridPoint != start);
+        Assert.Equal(leaps, assassin.LiveCharacter.GridPoint != start);
         if (leaps)
-            Assert.False(KMathf.InRange(assassin.Character.GridPoint, corner, 4));
+            Assert.False(KMathf.InRange(assassin.LiveCharacter.GridPoint, corner, 4));
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class PrepareTests : BattleFlowTest
         GameConfigManager.configSignatureAbility.LoadFromJson("[{id:900, name:'Lone', Sign0:'Opening'}]");
         AbilityManager.Instance.AllAbility["OPENING"] = new Opening { Name = "Opening" };
         var hero = NewUnit("Player");
-        (hero.Character.id, hero.Character.tier, hero.Character.levelSignature) = (900, 4, 0);
+        (hero.LiveCharacter.id, hero.LiveCharacter.tier, hero.LiveCharacter.levelSignature) = (900, 4, 0);
         Battle.heroesManager.listHeroOnBoard.Add(hero);
         Battle.chessBoard!.SetPiece(hero.SceneObject, ChessBoardHexagon.PLAYER_FORMATION[2]);
         Host.ExpectsErrors = true; // the hero is no one's: its awakening is looked up and not found

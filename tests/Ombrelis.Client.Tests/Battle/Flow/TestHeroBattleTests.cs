@@ -13,7 +13,7 @@ public sealed class TestHeroBattleTests : BattleFlowTest
         Battle.gameMode = GameMode.TEST_HERO;
 
         Battle.StartTestHeroPhase(new());
-        Assert.Equal((GamePhase.PREPARE, 50), (Battle.gamePhase, ally.Character.AttributeRef.currentMana));
+        Assert.Equal((GamePhase.PREPARE, 50), (Battle.gamePhase, ally.LiveCharacter.AttributeRef.currentMana));
         Host.Wait(3.9f);
         Assert.Equal(GamePhase.PREPARE, Battle.gamePhase);
         Host.Wait(0.2f);

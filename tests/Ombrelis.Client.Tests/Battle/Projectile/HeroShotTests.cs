@@ -40,7 +40,7 @@ public sealed class HeroShotTests : FightingBoardTest
         if (pool.Template("Test" + kind) is null)
             pool.AddTemplate(Template(kind));
         var shot = pool.Spawn("Test" + kind, shooter.Transform.Position + Vector3.Up)!.GetComponent<BaseProjectile>()!;
-        shot.Init(shooter.Character.SceneObject, at.SceneObject);
+        shot.Init(shooter.LiveCharacter.SceneObject, at.SceneObject);
         shot.hitInfo = BasicAttackCreater.Instance.Create(
             100f,
             100f,
@@ -51,7 +51,7 @@ public sealed class HeroShotTests : FightingBoardTest
             IgnoreResistant.None,
             0f
         );
-        (shot.hitInfo.attacker, shot.hitInfo.Launcher) = (shooter.Character, shooter.SceneObject);
+        (shot.hitInfo.attacker, shot.hitInfo.Launcher) = (shooter.LiveCharacter, shooter.SceneObject);
         return shot;
     }
 
@@ -82,7 +82,7 @@ public sealed class HeroShotTests : FightingBoardTest
     [InlineData("Vayne", 1f, 0f, true)]
     public void EachKindFliesAtItsOwnHeightAndTurnsByItsOwnShare(string kind, float lift, float share, bool level)
     {
-        var target = Fighter("44", team: 1).Character;
+        var target = Fighter("44", team: 1).LiveCharacter;
         var shot = Fire(kind, target);
         var start = shot.Transform.Position;
 
@@ -133,7 +133,7 @@ public sealed class HeroShotTests : FightingBoardTest
         var shot = (LynnProjectile)Fire("Lynn", enemies["aimed"]);
         if (bounces)
             shot.SetupBounce(range, amount, false);
-        var fury = shooter.Character.Fury;
+        var fury = shooter.LiveCharacter.Fury;
 
         Host.Wait(3f);
 
@@ -141,7 +141,7 @@ public sealed class HeroShotTests : FightingBoardTest
         Assert.All(hurt.Split(' '), name => Assert.Equal(900f, enemies[name].CurrentHp));
         Assert.False(BattlePool.Current.IsSpawned(shot.SceneObject));
         // Only the first hop gives the shooter fury.
-        Assert.Equal(fury + 10f, shooter.Character.Fury);
+        Assert.Equal(fury + 10f, shooter.LiveCharacter.Fury);
     }
 
     [Theory]

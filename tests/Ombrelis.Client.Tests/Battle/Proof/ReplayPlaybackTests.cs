@@ -56,7 +56,7 @@ public sealed class ReplayPlaybackTests : ClientTest
         [
             .. battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is not null)
-                .Select(unit => $"{unit.SceneObject.Tag} {unit.idxFormation} {unit.Id} {unit.Character.CurrentHp}")
+                .Select(unit => $"{unit.SceneObject.Tag} {unit.idxFormation} {unit.Id} {unit.LiveCharacter.CurrentHp}")
                 .Order(),
         ];
 

@@ -33,7 +33,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         void Started(BusMessage message)
         {
             if (message.Sender is GameManager battle)
-                atStart.AddRange(battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character.Fury));
+                atStart.AddRange(battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter.Fury));
         }
         MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
         try
@@ -78,7 +78,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                     health.AddRange(
                         battle
                             .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-                            .Select(unit => unit.Character.MaxHP)
+                            .Select(unit => unit.LiveCharacter.MaxHP)
                     );
             }
             MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
@@ -126,7 +126,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 return;
             foreach (var unit in battle.heroesManager.listHeroOnBoard)
             {
-                var character = unit.Character;
+                var character = unit.LiveCharacter;
                 if (!unit.IsPlayer)
                     continue;
                 atEnd[character.InstanceId] = (character.CurrentHp / character.MaxHP, (int)character.Fury);
@@ -188,7 +188,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 return;
             foreach (var unit in battle.heroesManager.listHeroOnBoard.ToList())
             {
-                var character = unit.Character;
+                var character = unit.LiveCharacter;
                 if (!unit.IsPlayer)
                     continue;
                 manaAtEnd[character.InstanceId] = (int)character.Fury;
@@ -208,7 +208,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                     null,
                     null
                 )!;
-                body.Character.Fury = character.Fury + 30f;
+                body.LiveCharacter.Fury = character.Fury + 30f;
                 battle.heroesManager.Add(body);
             }
         }
@@ -259,7 +259,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         {
             if (message.Sender is not GameManager battle)
                 return;
-            var boss = (BossCharacter)battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).Character;
+            var boss = (BossCharacter)battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).LiveCharacter;
             atEnd = (boss.DamagedReceive, boss.MaxDamagedCanReceive);
             // A shot in flight when the battle ended.
             boss.DamagedReceive +=
@@ -308,7 +308,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 levels.AddRange(
                     battle
                         .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-                        .Select(unit => unit.Character.level)
+                        .Select(unit => unit.LiveCharacter.level)
                 );
         }
         var logger = Log.Logger;
@@ -420,7 +420,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
             if (message.Sender is GameManager battle)
                 atStart.AddRange(
                     battle.heroesManager.listHeroOnBoard.Select(unit =>
-                        (unit.IsPlayer, unit.Character.AttackSpeed > unit.Character.OriginAttackSpeed + 0.001f)
+                        (unit.IsPlayer, unit.LiveCharacter.AttackSpeed > unit.LiveCharacter.OriginAttackSpeed + 0.001f)
                     )
                 );
         }
@@ -652,7 +652,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 return;
             foreach (var unit in battle.heroesManager.listHeroOnBoard)
                 if (unit.IsPlayer)
-                    fallenAtEnd[unit.Character.InstanceId] = !unit.Character.IsAlive();
+                    fallenAtEnd[unit.LiveCharacter.InstanceId] = !unit.LiveCharacter.IsAlive();
         }
         MessageBus.Subscribe("OnEndBattle", Ended, immediate: true);
         FightVerdict verdict;
@@ -720,7 +720,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
             void Started(BusMessage message)
             {
                 if (message.Sender is GameManager battle)
-                    health = battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).Character.MaxHP;
+                    health = battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).LiveCharacter.MaxHP;
             }
             MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
             try

@@ -33,7 +33,7 @@ public sealed class JudgedTimeOutTests : ClientTest
         Assert.Equal((null, BattleResult.LOSE), (verdict.failure, verdict.result));
     }
 
-    static void Immortal(AIController unit) => unit.OrNull()?.Character.IgnoreDmgByGameMode = true;
+    static void Immortal(AIController unit) => unit.OrNull()?.LiveCharacter.IgnoreDmgByGameMode = true;
 
     static BattleHeroInfo Hero(int slot, int id) =>
         new()

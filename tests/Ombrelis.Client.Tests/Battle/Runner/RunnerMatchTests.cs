@@ -120,7 +120,7 @@ public sealed class RunnerMatchTests : ClientTest, INetEvents
             .Instance.UpdateAction!.GetInvocationList()
             .Select(step => step.Target)
             .OfType<CharacterBehaviour>()
-            .Select(unit => unit.OwnerBaseAI!.AIController!.Character);
+            .Select(unit => unit.OwnerBaseAI!.AIController!.LiveCharacter);
         Assert.Equal(decidingOrder, deciding.Select(unit => unit.Id));
         Assert.Equal(
             [true, true, false, false],
@@ -207,7 +207,7 @@ public sealed class RunnerMatchTests : ClientTest, INetEvents
     static AIController Unit(string tag, bool dead)
     {
         var unit = new SceneObject("unit") { Tag = tag }.AddComponent<AIController>();
-        unit.Character.Data = new CharacterData(
+        unit.LiveCharacter.Data = new CharacterData(
             new UnitInfoData
             {
                 id = 1,
@@ -218,7 +218,7 @@ public sealed class RunnerMatchTests : ClientTest, INetEvents
                 maxHP = 1000,
             }
         );
-        unit.Character.IsDied = dead;
+        unit.LiveCharacter.IsDied = dead;
         return unit;
     }
 

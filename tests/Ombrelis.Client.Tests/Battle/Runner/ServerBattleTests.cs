@@ -252,7 +252,7 @@ public sealed class ServerBattleTests : BattleFlowTest
             ["Player 1 250 0 0 0", "Enemy 2 250 0 0 0"],
             Battle.heroesManager.listHeroOnBoard.Select(unit =>
             {
-                var hero = unit.Character;
+                var hero = unit.LiveCharacter;
                 return $"{unit.SceneObject.Tag} {unit.Id} {hero.level} {hero.levelStrengthen} {hero.skinId} {hero.levelTree}";
             })
         );

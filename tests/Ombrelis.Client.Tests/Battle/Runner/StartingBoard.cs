@@ -25,8 +25,8 @@ sealed class StartingBoard : IDisposable
                 battle.heroesManager.listHeroOnBoard.Select(unit =>
                     (
                         unit.IsPlayer,
-                        MathF.Round(unit.Character.CurrentHp / (float)unit.Character.MaxHP, 2),
-                        unit.Character.Fury
+                        MathF.Round(unit.LiveCharacter.CurrentHp / (float)unit.LiveCharacter.MaxHP, 2),
+                        unit.LiveCharacter.Fury
                     )
                 )
             );

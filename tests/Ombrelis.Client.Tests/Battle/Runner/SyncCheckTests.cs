@@ -76,12 +76,12 @@ public sealed class SyncCheckTests : ClientTest
                     if (changedAt is not null || kept.ticks.Count < 5)
                         return;
                     changedAt = kept.ticks[^1];
-                    var unit = battle.heroesManager.listUnitOnBoard.First(each => !each.Character.IsDied);
+                    var unit = battle.heroesManager.listUnitOnBoard.First(each => !each.LiveCharacter.IsDied);
                     // Under the rules' feet, with no hook told: only the check can see it.
                     if (field == 2)
-                        unit.Character.AttributeRef.currentHP -= 1;
+                        unit.LiveCharacter.AttributeRef.currentHP -= 1;
                     else
-                        unit.Character.AttributeRef.currentMana += 1;
+                        unit.LiveCharacter.AttributeRef.currentMana += 1;
                 },
             }
         );

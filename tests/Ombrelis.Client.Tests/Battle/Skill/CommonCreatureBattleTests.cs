@@ -51,7 +51,7 @@ public sealed class CommonCreatureBattleTests : BattleFlowTest
         );
         Time.Scale = 1f;
         Assert.True(ended, "the fight did not end");
-        var health = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character.CurrentHp);
+        var health = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter.CurrentHp);
         return $"{Battle.battleResult} {end - start} {string.Join(' ', health)} | {Uses()}";
     }
 
@@ -85,9 +85,12 @@ public sealed class CommonCreatureBattleTests : BattleFlowTest
     {
         foreach (var unit in Battle.heroesManager.listHeroOnBoard)
         {
-            if (unit.Character.skillController?.AllSkills.OfType<UltimateSkill>().FirstOrDefault() is not { } ultimate)
+            if (
+                unit.LiveCharacter.skillController?.AllSkills.OfType<UltimateSkill>().FirstOrDefault()
+                is not { } ultimate
+            )
                 continue;
-            var key = $"{unit.SceneObject.Tag} {unit.Character.Name} {unit.idxFormation}";
+            var key = $"{unit.SceneObject.Tag} {unit.LiveCharacter.Name} {unit.idxFormation}";
             if (ultimates.TryAdd(key, 0))
                 ultimate.OnUseSkill += _ => ultimates[key]++;
         }

@@ -79,7 +79,10 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
             (id, name, race, role),
             (row.id, Ombrelis.Config.RosterIds.ById(id)?.Name, row.races, row.classes)
         );
-        Assert.Equal(($"hero_{name}", name, $"avatar_{name}"), (row.catalogId, row.prefab, row.avatar));
+        Assert.Equal(
+            ($"hero_{name}", name, $"avatar_{name.ToLowerInvariant()}"),
+            (row.catalogId, row.prefab, row.avatar)
+        );
         Assert.Contains(row.GetHeroRarity, (ItemRarity[])[ItemRarity.Rare, ItemRarity.Epic]);
         Assert.Equal([$"{name}Ultimate", $"{name}Ability1"], row.abilities);
         var levels = GameConfigManager.configSkillLevel.GetConfigRecordByRarity(row.rarity)!.skill1levels.Split(';');
@@ -200,10 +203,10 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
     }
 
     IEnumerable<BaseCharacter> Units() =>
-        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).Where(unit => unit.IsAlive());
+        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter).Where(unit => unit.IsAlive());
 
     BaseCharacter Hero(string name) =>
-        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).First(unit => unit.Name == name);
+        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.LiveCharacter).First(unit => unit.Name == name);
 
     static ConfigHeroRecord Row(string name) => GameConfigManager.configHero.Records.Single(row => row.name == name);
 

@@ -18,7 +18,7 @@ public abstract class FightingBoardTest : HeroActionTest
         var unit = Fighter(cell, team);
         unit.SceneObject.Name = name;
         Battle.heroesManager.listHeroOnBoard.Add(unit);
-        return unit.Character;
+        return unit.LiveCharacter;
     }
 
     protected static string Names(IEnumerable<ICharacter> units) =>

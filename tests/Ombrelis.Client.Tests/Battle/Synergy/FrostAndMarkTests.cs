@@ -7,7 +7,7 @@ public sealed class FrostAndMarkTests : UnitTest
     [Fact]
     public void AFrostFillsOnItsThirdApplicationAndLapsesWhenNotRenewedInTime()
     {
-        var victim = Fighter("05", team: 1).Character;
+        var victim = Fighter("05", team: 1).LiveCharacter;
         var frost = new FrostEffect { Amount = 3, TimeExist = 1f };
 
         Assert.Equal([false, false, true], [.. Enumerable.Range(0, 3).Select(_ => frosts.ApplyFrost(victim, frost))]);
@@ -24,7 +24,7 @@ public sealed class FrostAndMarkTests : UnitTest
     public void EndingOneUnitsFrostTakesOnlyItsOwnLookAway()
     {
         Catalogs.Templates.Find("BattleEffects")!.Copy();
-        var (first, second) = (Fighter("05", team: 1).Character, Fighter("15", team: 1).Character);
+        var (first, second) = (Fighter("05", team: 1).LiveCharacter, Fighter("15", team: 1).LiveCharacter);
         var frost = new FrostEffect
         {
             Amount = 3,
@@ -46,9 +46,9 @@ public sealed class FrostAndMarkTests : UnitTest
     [Fact]
     public void MeleeHitsByOthersThanTheCasterAddStacks()
     {
-        var caster = Fighter("00").Character;
-        var ally = Fighter("10").Character;
-        var victim = Fighter("05", team: 1).Character;
+        var caster = Fighter("00").LiveCharacter;
+        var ally = Fighter("10").LiveCharacter;
+        var victim = Fighter("05", team: 1).LiveCharacter;
         var frost = new FrostEffect
         {
             Amount = 3,
@@ -70,9 +70,9 @@ public sealed class FrostAndMarkTests : UnitTest
     [Fact]
     public void AMarksOwnerHittingItsVictimIsNotReported()
     {
-        var owner = Fighter("00").Character;
-        var other = Fighter("10").Character;
-        var victim = Fighter("05", team: 1).Character;
+        var owner = Fighter("00").LiveCharacter;
+        var other = Fighter("10").LiveCharacter;
+        var victim = Fighter("05", team: 1).LiveCharacter;
         List<ICharacter> heard = [];
         var mark = new HazardMarked(owner, victim, (attacker, _, _) => heard.Add(attacker));
 

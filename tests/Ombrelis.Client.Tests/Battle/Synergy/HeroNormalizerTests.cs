@@ -8,8 +8,8 @@ public sealed class HeroNormalizerTests : UnitTest
     [InlineData(1000f, true, true, 0f)]
     public void OdinStrikesCriticallyOnlyAboveItsThreshold(float hp, bool critical, bool triggered, float extra)
     {
-        var odin = Fighter("00").Character;
-        var victim = Fighter("05", team: 1).Character;
+        var odin = Fighter("00").LiveCharacter;
+        var victim = Fighter("05", team: 1).LiveCharacter;
         victim.CurrentHp = hp;
         var normalizer = new OdinUltimateDamageNormmalize(odin, 60f, 50f, 0f);
         var hit = new DamagedHasVistior(100f) { IsCritical = critical };
@@ -21,8 +21,8 @@ public sealed class HeroNormalizerTests : UnitTest
     [Fact]
     public void FinnsBonusByLostHpCountsForTheFirstVictimOfACastOnly()
     {
-        var first = Fighter("05", team: 1).Character;
-        var second = Fighter("15", team: 1).Character;
+        var first = Fighter("05", team: 1).LiveCharacter;
+        var second = Fighter("15", team: 1).LiveCharacter;
         (first.CurrentHp, second.CurrentHp) = (400f, 400f);
         var normalizer = new FinnUltimateDamageNormalize
         {
@@ -41,8 +41,8 @@ public sealed class HeroNormalizerTests : UnitTest
     [Fact]
     public void ViktorsBonusReachesOnlyTheUnitsMarkedWhenItWasArmed()
     {
-        var marked = Fighter("05", team: 1).Character;
-        var other = Fighter("15", team: 1).Character;
+        var marked = Fighter("05", team: 1).LiveCharacter;
+        var other = Fighter("15", team: 1).LiveCharacter;
         var normalizer = new ViktorSign0UltimateDamageNormalize
         {
             percentBonus = 50f,

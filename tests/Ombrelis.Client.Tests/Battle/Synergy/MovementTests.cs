@@ -12,18 +12,18 @@ public sealed class MovementTests : SkillTest
     public void ThrowingAUnitEndsItsDashAndItsEarlierThrow()
     {
         DashSystem.Clear();
-        ThrowSystem.Clear();
+        ThrowSystem.Instance.Clear();
         var dash = AbilityManager.Run(Forever())!;
         DashSystem.Dash(DashData.Setup(null, Unit, dash));
 
-        var first = ThrowSystem.Throw(new ThrowData(null, Unit, Forever(), null));
-        var second = ThrowSystem.Throw(new ThrowData(null, Unit, Forever(), null));
+        var first = ThrowSystem.Instance.Throw(new ThrowData(null, Unit, Forever(), null));
+        var second = ThrowSystem.Instance.Throw(new ThrowData(null, Unit, Forever(), null));
 
         Assert.False(DashSystem.HasDashing(Unit));
-        Assert.Equal([second!], ThrowSystem._Throw);
+        Assert.Equal([second!], ThrowSystem.Instance._Throw);
         Assert.NotSame(first, second);
         Abilities.ClearAll();
-        Assert.Empty(ThrowSystem._Throw);
+        Assert.Empty(ThrowSystem.Instance._Throw);
     }
 
     [Theory]

@@ -9,8 +9,8 @@ public sealed class StackAndSpawnTests : UnitTest
     [Fact]
     public void HitsStackADefenceCutUpToItsCapAndItLapsesWithoutRenewal()
     {
-        var attacker = Fighter("00").Character;
-        var victim = Fighter("05", team: 1).Character;
+        var attacker = Fighter("00").LiveCharacter;
+        var victim = Fighter("05", team: 1).LiveCharacter;
         victim.OriginDefense = 100f;
         victim.CreateModifierSets();
         var cut = new DecreaseDefenseStackable
@@ -35,8 +35,8 @@ public sealed class StackAndSpawnTests : UnitTest
     [Fact]
     public void EachUnitTheOwnerHitsKeepsItsOwnStacksWhenSheSwitchesTargets()
     {
-        var attacker = Fighter("00").Character;
-        var (first, second) = (Fighter("05", team: 1).Character, Fighter("15", team: 1).Character);
+        var attacker = Fighter("00").LiveCharacter;
+        var (first, second) = (Fighter("05", team: 1).LiveCharacter, Fighter("15", team: 1).LiveCharacter);
         foreach (var victim in (BaseCharacter[])[first, second])
         {
             victim.OriginDefense = 100f;
@@ -73,7 +73,7 @@ public sealed class StackAndSpawnTests : UnitTest
         var ledger = new SpawnObjectManager();
         ledger.InitGridList(Board);
         var free = ledger.GridList.Count;
-        var orb = new SpawnObject(new(2, 3), null, Fighter("00").Character);
+        var orb = new SpawnObject(new(2, 3), null, Fighter("00").LiveCharacter);
 
         ledger.AddObject(orb);
         Assert.True(ledger.IsGridUsed(new(2, 3), null));

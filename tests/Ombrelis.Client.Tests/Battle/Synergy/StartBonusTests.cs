@@ -13,7 +13,7 @@ public sealed class StartBonusTests : UnitTest
     [Fact]
     public void APetsHeroBonusGivesOnlyItsPositiveFields()
     {
-        var hero = Fighter("00").Character;
+        var hero = Fighter("00").LiveCharacter;
         var evasion = hero.Evasion;
 
         pets.AddbuffHeroes(new BonusAttribute { bonusCriticalRate = 5f, bonusEvasion = 0f }, hero);
@@ -24,7 +24,7 @@ public sealed class StartBonusTests : UnitTest
     [Fact]
     public void APetsTeamBonusRaisesHpAttackAndDefenceByTheirPercents()
     {
-        var hero = Fighter("00").Character;
+        var hero = Fighter("00").LiveCharacter;
 
         pets.AddbuffTeam(new BonusAttribute { bonusMaxHPPercent = 10f, bonusAtkDamagePercent = 20f }, hero);
 
@@ -34,8 +34,8 @@ public sealed class StartBonusTests : UnitTest
     [Fact]
     public void PetBonusesOfAFinishedBattleAreForgotten()
     {
-        pets.AllyList.Add(Fighter("00").Character);
-        pets.EnemyList.Add(Fighter("05", team: 1).Character);
+        pets.AllyList.Add(Fighter("00").LiveCharacter);
+        pets.EnemyList.Add(Fighter("05", team: 1).LiveCharacter);
 
         MessageBus.Send(MessageType.OnEndBattle);
         Host.Step();
@@ -46,7 +46,7 @@ public sealed class StartBonusTests : UnitTest
     [Fact]
     public void AStatBlockAddsItsStatsAndHealsToTheNewMaximum()
     {
-        var hero = Fighter("00").Character;
+        var hero = Fighter("00").LiveCharacter;
         hero.CurrentHp = 400f;
 
         new BaseAttribute
@@ -65,7 +65,7 @@ public sealed class StartBonusTests : UnitTest
     [Fact]
     public void AStatBlocksManaRegenerationIsAShareOfTheUnitsOwn()
     {
-        var hero = Fighter("00").Character;
+        var hero = Fighter("00").LiveCharacter;
         hero.PercentManaRecover = 150f;
         hero.CreateModifierSets();
 

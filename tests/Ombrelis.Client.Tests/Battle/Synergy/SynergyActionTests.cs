@@ -21,10 +21,10 @@ public sealed class SynergyActionTests : UnitTest
         for (var i = 0; i < races.Length; i++)
         {
             var hero = Fighter(Cells[i]);
-            (hero.Character.Races, hero.Character.gameManager) = (races[i], Battle);
+            (hero.LiveCharacter.Races, hero.LiveCharacter.gameManager) = (races[i], Battle);
             board.listHeroOnBoard.Add(hero);
             board.listUnitOnBoard.Add(hero);
-            units.Add(hero.Character);
+            units.Add(hero.LiveCharacter);
         }
         return units;
     }
@@ -66,7 +66,7 @@ public sealed class SynergyActionTests : UnitTest
     public void AnElfDodgingAgainRestartsItsHasteAndOnceItIsGoneGetsAFreshOne()
     {
         var elf = Team(ERace.Elf)[0];
-        var foe = Fighter("05", team: 1).Character;
+        var foe = Fighter("05", team: 1).LiveCharacter;
         var action = new ElfSynergy { PercentAttackSpeed = new SoftCCValueTimer(3f, 50f, 0f) };
         action.Act(new Side(), [elf], null);
 
@@ -152,7 +152,7 @@ public sealed class SynergyActionTests : UnitTest
     public void HumansStrikeSilencedFoesHarder(bool silenced, float damage)
     {
         var human = Team(ERace.Human)[0];
-        var foe = Fighter("05", team: 1).Character;
+        var foe = Fighter("05", team: 1).LiveCharacter;
         if (silenced)
             foe.DoSilent(new CCValueTimer(5f), this);
         new HumanSynergy { PercentModifyAttackDamged = 30f }.Act(new Side(), [human], null);

@@ -30,7 +30,7 @@ public sealed class SynergyDisplayTests : UnitTest
     [Fact]
     public void TheLaterMatchingColourWinsAndRecolouringMakesNoSecondMark()
     {
-        var knight = Fighter("00").Character;
+        var knight = Fighter("00").LiveCharacter;
         knight.Classes = EClass.Knight | EClass.Mage;
         marks._Classes =
         [

@@ -12,9 +12,9 @@ public sealed class AttackCycleTests : UnitTest
     {
         attacker = Fighter("22");
         victim = Fighter("23", team: 1);
-        attacker.Character.OnStartAttack += (index, _) => swings.Add(index);
-        attacker.Character.OnStartAttack += (_, _) => starts.Add(Timer.Time);
-        attacker.Character.OnReachPointAttack += _ => hits.Add(Timer.Time);
+        attacker.LiveCharacter.OnStartAttack += (index, _) => swings.Add(index);
+        attacker.LiveCharacter.OnStartAttack += (_, _) => starts.Add(Timer.Time);
+        attacker.LiveCharacter.OnReachPointAttack += _ => hits.Add(Timer.Time);
         Critical(0f);
         Engage(attacker, victim);
     }
@@ -27,14 +27,14 @@ public sealed class AttackCycleTests : UnitTest
         Assert.Equal([1, 2, 1, 2], swings);
         Assert.Equal(4, hits.Count);
         Assert.All(hits.Zip(starts), swing => Assert.Equal(0.4f, swing.First - swing.Second, 0.02f));
-        Assert.True(victim.Character.CurrentHp < 1000f);
+        Assert.True(victim.LiveCharacter.CurrentHp < 1000f);
     }
 
     [Fact]
     public void AnAttackTurnsOffTheChargeShownForEachEffectItCarriesAsItLeaves()
     {
         Charged effect = new();
-        attacker.Character.AddEffectOnNormalAttack(effect);
+        attacker.LiveCharacter.AddEffectOnNormalAttack(effect);
 
         Fight(0.3f, attacker);
         Assert.Equal(0, effect.TurnedOff);
@@ -69,7 +69,7 @@ public sealed class AttackCycleTests : UnitTest
         Fight(1f, attacker);
 
         Assert.Equal([0, 1], swings);
-        Assert.Equal(1, attacker.Character.battleDetail.CountCrit);
+        Assert.Equal(1, attacker.LiveCharacter.battleDetail.CountCrit);
     }
 
     [Fact]
@@ -77,12 +77,12 @@ public sealed class AttackCycleTests : UnitTest
     {
         Critical(100f);
         Fight(0.05f, attacker);
-        var atStart = (hits.Count, attacker.Character.battleDetail.CountCrit);
+        var atStart = (hits.Count, attacker.LiveCharacter.battleDetail.CountCrit);
         Fight(0.5f, attacker);
 
         Assert.Equal((0, 1), atStart);
-        Assert.Equal((1, 1), (hits.Count, attacker.Character.battleDetail.CountCrit));
-        Assert.True(victim.Character.CurrentHp < 1000f);
+        Assert.Equal((1, 1), (hits.Count, attacker.LiveCharacter.battleDetail.CountCrit));
+        Assert.True(victim.LiveCharacter.CurrentHp < 1000f);
     }
 
     [Fact]
@@ -90,13 +90,13 @@ public sealed class AttackCycleTests : UnitTest
     {
         var changes = 0;
         Fight(0.1f, attacker);
-        var start = attacker.Character.CurrentAttackTime.TimeAttackStart;
-        attacker.Character.UpdateAttacking += () => changes++;
-        attacker.Character.OriginAttackSpeed = 2f;
-        attacker.Character.CreateModifierSets();
+        var start = attacker.LiveCharacter.CurrentAttackTime.TimeAttackStart;
+        attacker.LiveCharacter.UpdateAttacking += () => changes++;
+        attacker.LiveCharacter.OriginAttackSpeed = 2f;
+        attacker.LiveCharacter.CreateModifierSets();
         Fight(0.05f, attacker);
 
-        var swing = attacker.Character.CurrentAttackTime;
+        var swing = attacker.LiveCharacter.CurrentAttackTime;
         Assert.Equal(start, swing.TimeAttackStart);
         Assert.Equal(start + 0.2f, swing.TimeAttackPoint, 0.001f);
         Assert.Equal(1, changes);
@@ -109,7 +109,7 @@ public sealed class AttackCycleTests : UnitTest
         Fight(2.5f, attacker);
         Assert.Empty(swings);
 
-        attacker.target = victim.Character;
+        attacker.target = victim.LiveCharacter;
         Fight(0.05f, attacker);
         Assert.Equal([1], swings);
     }
@@ -122,7 +122,7 @@ public sealed class AttackCycleTests : UnitTest
         Fight(0.5f, attacker);
 
         Assert.Empty(hits);
-        Assert.Equal(AttackMoveState.Swingback, attacker.Character.CurrentAttackTime.State);
+        Assert.Equal(AttackMoveState.Swingback, attacker.LiveCharacter.CurrentAttackTime.State);
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class AttackCycleTests : UnitTest
         Fight(1f, attacker);
 
         Assert.Equal(1, empowered);
-        Assert.Equal(1000f, victim.Character.CurrentHp);
+        Assert.Equal(1000f, victim.LiveCharacter.CurrentHp);
     }
 
     [Fact]
@@ -158,16 +158,16 @@ public sealed class AttackCycleTests : UnitTest
 
         Assert.Null(attacker.ModifyProjectile);
         Assert.IsType<RangerAttack>(attacker._AttackType);
-        attacker.target = victim.Character;
-        attacker.Character.IsAttacking = true;
+        attacker.target = victim.LiveCharacter;
+        attacker.LiveCharacter.IsAttacking = true;
         Fight(1f, attacker);
         Assert.NotEmpty(swings);
     }
 
     void Critical(float rate)
     {
-        attacker.Character.OriginCirticalRate = rate;
-        attacker.Character.CreateModifierSets();
+        attacker.LiveCharacter.OriginCirticalRate = rate;
+        attacker.LiveCharacter.CreateModifierSets();
     }
 
     [Fact]
@@ -176,10 +176,10 @@ public sealed class AttackCycleTests : UnitTest
         var victories = 0;
         attacker.Subcribe();
         attacker.Subcribe();
-        attacker.Character.OnVictory += () => victories++;
-        attacker.Character.OnVictory?.Invoke();
+        attacker.LiveCharacter.OnVictory += () => victories++;
+        attacker.LiveCharacter.OnVictory?.Invoke();
 
         Assert.Equal(1, victories);
-        Assert.Single(attacker.Character.OnVictory!.GetInvocationList(), each => each.Target == attacker);
+        Assert.Single(attacker.LiveCharacter.OnVictory!.GetInvocationList(), each => each.Target == attacker);
     }
 }

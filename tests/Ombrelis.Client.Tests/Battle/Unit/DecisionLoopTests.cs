@@ -10,7 +10,7 @@ public sealed class DecisionLoopTests : UnitTest
         unit = Fighter("22");
         unit.SceneObject.AddComponent<BaseAIBehavior>().Init(Battle);
         loop = unit.SceneObject.AddComponent<CharacterBehaviour>();
-        unit.Character.gameManager = Battle;
+        unit.LiveCharacter.gameManager = Battle;
         Battle.gamePhase = GamePhase.BATTLE;
     }
 
@@ -42,7 +42,7 @@ public sealed class DecisionLoopTests : UnitTest
     [Fact]
     public void ADeadUnitKeepsHandingItsDeathOverAtThePauseOfADecision()
     {
-        unit.Character.IsDied = true;
+        unit.LiveCharacter.IsDied = true;
         loop.DoUpdate(0.02f);
 
         Assert.Equal((BTState.Die, 0.05f), (loop.currentState, loop.nextUpdateTimer));
@@ -53,7 +53,7 @@ public sealed class DecisionLoopTests : UnitTest
     {
         var enemy = Fighter("23", team: 1);
         unit.aIBehavior = unit.GetComponent<BaseAIBehavior>();
-        unit.GetComponent<BaseAIBehavior>()!.target = enemy.Character;
+        unit.GetComponent<BaseAIBehavior>()!.target = enemy.LiveCharacter;
         loop.currentState = BTState.DoNormalAttack;
         var animator = unit.SceneObject.AddComponent<Animator>();
         animator.Graph = Resources.Load<AnimatorGraph>("Puppets/Motions/Blade");
@@ -62,6 +62,6 @@ public sealed class DecisionLoopTests : UnitTest
         loop.DoUpdate(0.02f);
 
         Assert.Equal(BTState.DoNormalAttack, loop.currentState);
-        Assert.True(unit.Character.IsAttacking);
+        Assert.True(unit.LiveCharacter.IsAttacking);
     }
 }

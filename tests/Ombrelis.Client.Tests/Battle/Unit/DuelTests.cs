@@ -16,29 +16,29 @@ public sealed class DuelTests : UnitTest
             {
                 left.ManualUpdate(Timer.FixedDeltaTime);
                 right.ManualUpdate(Timer.FixedDeltaTime);
-                return left.Character.IsDied || right.Character.IsDied;
+                return left.LiveCharacter.IsDied || right.LiveCharacter.IsDied;
             },
             seconds: 60f
         );
 
         Assert.True(ended, "nobody fell");
         Assert.True(left.Transform.Position != leftStart || right.Transform.Position != rightStart);
-        Assert.NotEqual(left.Character.GridPoint, right.Character.GridPoint);
+        Assert.NotEqual(left.LiveCharacter.GridPoint, right.LiveCharacter.GridPoint);
         Assert.All(
             (AIController[])[left, right],
-            unit => Assert.True(unit.Transform.Position.Flat.IsNear(BoardSet.Point(unit.Character.GridPoint).Flat))
+            unit => Assert.True(unit.Transform.Position.Flat.IsNear(BoardSet.Point(unit.LiveCharacter.GridPoint).Flat))
         );
     }
 
     AIController Duellist(string cell, int team)
     {
         var unit = Fighter(cell, team);
-        unit.Character.MovementSpeed = 3f;
-        unit.CharacterMovement.isMoving = false;
-        unit.Character.gameManager = Battle;
+        unit.LiveCharacter.MovementSpeed = 3f;
+        Assert.IsType<CharacterMovement>(unit.CharacterMovement).isMoving = false;
+        unit.LiveCharacter.gameManager = Battle;
         var animator = unit.SceneObject.AddComponent<Animator>();
         animator.Graph = Resources.Load<AnimatorGraph>("Puppets/Motions/Blade");
-        unit.SceneObject.AddComponent<CharacterAnimatorController>().Subscribe(unit.Character);
+        unit.SceneObject.AddComponent<CharacterAnimatorController>().Subscribe(unit.LiveCharacter);
         var ai = unit.SceneObject.AddComponent<BaseAIBehavior>();
         ai.Init(Battle);
         ai.SwitchFindTargetBehaviour(FindTargetType.NearestInAttackRange);

@@ -8,7 +8,7 @@ public sealed class FlowOrdersTests : UnitTest
     public FlowOrdersTests()
     {
         unit = Fighter("22");
-        unit.Character.MovementSpeed = 3f;
+        unit.LiveCharacter.MovementSpeed = 3f;
         _ = unit.CharacterMovement;
         Host.Step();
     }
@@ -18,12 +18,13 @@ public sealed class FlowOrdersTests : UnitTest
     {
         var start = unit.Transform.Position;
         var goal = start + new Vector3(0f, 0f, -1.5f);
-        unit.Character.WalkTo(goal, BoardGeometryHexagon.DIR_UP);
+        unit.LiveCharacter.WalkTo(goal, BoardGeometryHexagon.DIR_UP);
 
         Host.Step();
-        Assert.True(unit.CharacterMovement.isMoving);
+        var movement = Assert.IsType<CharacterMovement>(unit.CharacterMovement);
+        Assert.True(movement.isMoving);
         Assert.NotEqual(goal, unit.Transform.Position);
-        Assert.True(Host.StepUntil(() => !unit.CharacterMovement.isMoving, seconds: 2f));
+        Assert.True(Host.StepUntil(() => !movement.isMoving, seconds: 2f));
 
         Assert.Equal(goal, unit.Transform.Position);
         Assert.Equal(BoardGeometryHexagon.DIR_UP, unit.Transform.Rotation);
@@ -33,10 +34,10 @@ public sealed class FlowOrdersTests : UnitTest
     public void AfterTheEndNothingHurtsAUnitHoweverLongItWaits()
     {
         var attacker = Fighter("33", team: 1);
-        unit.Character.ForceIgnoreAllDamage();
+        unit.LiveCharacter.ForceIgnoreAllDamage();
         Host.Wait(30f);
 
-        var hit = unit.Character.OnTakeNormalAttackDamage(
+        var hit = unit.LiveCharacter.OnTakeNormalAttackDamage(
             500f,
             500f,
             DamageType.Physical,
@@ -47,7 +48,7 @@ public sealed class FlowOrdersTests : UnitTest
             0f
         );
         Assert.Equal((0f, EResultDamaged.Block), (hit.Damaged, hit.Status));
-        Assert.Equal(1000f, unit.Character.CurrentHp);
+        Assert.Equal(1000f, unit.LiveCharacter.CurrentHp);
     }
 
     [Theory]
@@ -60,7 +61,7 @@ public sealed class FlowOrdersTests : UnitTest
         var animation = unit.SceneObject.AddComponent<CharacterAnimatorController>();
         animator.SetBool("IsDead", alreadyDead);
 
-        unit.Character.PlayDeadAnimationIfNotYet();
+        unit.LiveCharacter.PlayDeadAnimationIfNotYet();
 
         Assert.Equal(startsDying, animation.DeathTween is not null);
     }
@@ -72,7 +73,7 @@ public sealed class FlowOrdersTests : UnitTest
         unit.SceneObject.AddComponent<CharacterAnimatorController>();
         animator.Speed = 0f;
 
-        unit.Character.SetAnimatorSpeed(1f);
+        unit.LiveCharacter.SetAnimatorSpeed(1f);
 
         Assert.Equal(1f, animator.Speed);
     }

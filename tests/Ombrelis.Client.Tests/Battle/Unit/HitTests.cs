@@ -22,10 +22,10 @@ public sealed class HitTests : UnitTest
     [InlineData(0f, -100f, 0f, 0f)]
     public void EvasionAgainstAccuracyGivesTheShareOfHits(float evasion, float accuracy, float ignore, float share)
     {
-        victim.Character.OriginEvasion = evasion;
-        victim.Character.CreateModifierSets();
-        attacker.Character.OriginAccuracy = accuracy;
-        attacker.Character.CreateModifierSets();
+        victim.LiveCharacter.OriginEvasion = evasion;
+        victim.LiveCharacter.CreateModifierSets();
+        attacker.LiveCharacter.OriginAccuracy = accuracy;
+        attacker.LiveCharacter.CreateModifierSets();
 
         var hits = Enumerable.Range(0, Rolls).Count(_ => victim.AccuracyCalculate(Record(ignore)));
 
@@ -35,38 +35,38 @@ public sealed class HitTests : UnitTest
     [Fact]
     public void TheVictimsLastWordCanStillTurnAHitIntoADodge()
     {
-        victim.Character.FDodgeNormalAttack = (_, _) => true;
+        victim.LiveCharacter.FDodgeNormalAttack = (_, _) => true;
         Assert.False(victim.AccuracyCalculate(Record(1f)));
     }
 
     [Fact]
     public void ADodgedAttackDealsNothingAndOnlyAdvancesTheAttackersCounters()
     {
-        var (dodges, fury) = (0, victim.Character.charAttr.currentMana);
-        victim.Character.NotifyDodge += (_, _, _) => dodges++;
+        var (dodges, fury) = (0, victim.LiveCharacter.charAttr.currentMana);
+        victim.LiveCharacter.NotifyDodge += (_, _, _) => dodges++;
         victim.MissedExecute(Record(0f));
 
         Assert.Equal(1, dodges);
-        Assert.Equal(1000f, victim.Character.CurrentHp);
-        Assert.Equal(fury, victim.Character.charAttr.currentMana);
+        Assert.Equal(1000f, victim.LiveCharacter.CurrentHp);
+        Assert.Equal(fury, victim.LiveCharacter.charAttr.currentMana);
     }
 
     [Fact]
     public void AHitRaisesItsHooksInOrderAndHurts()
     {
         List<string> heard = [];
-        attacker.Character.OnCreatedNormalAttackData += (_, _) => heard.Add("created");
-        attacker.Character.WhenAttackHit += (_, _) => heard.Add("hit");
-        victim.Character.OnReceiveNormalAttack += (_, _) => heard.Add("received");
-        victim.Character.OnTakeNormalAttackData += (_, _, _) => heard.Add("taken");
-        attacker.Character.OnNormalAttackWhenHit += (_, _, _) => heard.Add("when hit");
-        attacker.Character.OnNormalAttackHitted += (_, _, _, _) => heard.Add("hitted");
-        attacker.Character.DamageDealOnViaNormalAttack += (_, _) => heard.Add("dealt");
+        attacker.LiveCharacter.OnCreatedNormalAttackData += (_, _) => heard.Add("created");
+        attacker.LiveCharacter.WhenAttackHit += (_, _) => heard.Add("hit");
+        victim.LiveCharacter.OnReceiveNormalAttack += (_, _) => heard.Add("received");
+        victim.LiveCharacter.OnTakeNormalAttackData += (_, _, _) => heard.Add("taken");
+        attacker.LiveCharacter.OnNormalAttackWhenHit += (_, _, _) => heard.Add("when hit");
+        attacker.LiveCharacter.OnNormalAttackHitted += (_, _, _, _) => heard.Add("hitted");
+        attacker.LiveCharacter.DamageDealOnViaNormalAttack += (_, _) => heard.Add("dealt");
 
         victim._TakeDamgedBasicAttack(Record(0f));
 
         Assert.Equal(["created", "hit", "received", "taken", "when hit", "hitted", "dealt"], heard);
-        Assert.True(victim.Character.CurrentHp < 1000f);
+        Assert.True(victim.LiveCharacter.CurrentHp < 1000f);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class HitTests : UnitTest
         attacker.SceneObject.DestroyNow();
         victim.TakeDamagedFromProjectile(record);
 
-        Assert.Equal(1000f, victim.Character.CurrentHp);
+        Assert.Equal(1000f, victim.LiveCharacter.CurrentHp);
     }
 
     BasicAttackData Record(float ignoreDodge)
@@ -87,12 +87,12 @@ public sealed class HitTests : UnitTest
             DamageType.Physical,
             false,
             null,
-            victim.Character,
+            victim.LiveCharacter,
             IgnoreResistant.None,
             0f
         );
         (record.attacker, record.Launcher, record.PercentIgnoreDodge) = (
-            attacker.Character,
+            attacker.LiveCharacter,
             attacker.SceneObject,
             ignoreDodge
         );

@@ -9,8 +9,8 @@ public sealed class MovementTests : UnitTest
     public MovementTests()
     {
         unit = Fighter("22");
-        unit.Character.MovementSpeed = 3f;
-        movement = unit.CharacterMovement;
+        unit.LiveCharacter.MovementSpeed = 3f;
+        movement = Assert.IsType<CharacterMovement>(unit.CharacterMovement);
         Host.Step();
         movement.OnMovedToDesPos = () => arrivals++;
     }
@@ -45,7 +45,7 @@ public sealed class MovementTests : UnitTest
     [Fact]
     public void AUnitThatCannotMoveStaysPut()
     {
-        unit.Character.MovementSpeed = 0f;
+        unit.LiveCharacter.MovementSpeed = 0f;
         var start = unit.Transform.Position;
         (movement.desPos, movement.isMoving) = (start + Vector3.Right * 3f, true);
         Host.Wait(1f);

@@ -23,11 +23,11 @@ public sealed class TargetChoiceTests : UnitTest
     {
         ai.SwitchFindTargetBehaviour(FindTargetType.Farthest);
         ai.DoFindTarget();
-        Assert.Equal(far.Character, ai.target);
+        Assert.Equal(far.LiveCharacter, ai.target);
 
         ai.AddNewException();
         ai.DoFindTarget();
-        Assert.Equal(near.Character, ai.target);
+        Assert.Equal(near.LiveCharacter, ai.target);
     }
 
     [Fact]
@@ -35,17 +35,17 @@ public sealed class TargetChoiceTests : UnitTest
     {
         ai.SwitchFindTargetBehaviour(FindTargetType.NearestInAttackRange);
         ai.DoFindTarget();
-        Assert.Equal(near.Character, ai.target);
+        Assert.Equal(near.LiveCharacter, ai.target);
         Assert.Equal(near, ai.targetCtrl);
     }
 
     [Fact]
     public void TheLowestHealthSearchPrefersTheWeakerEnemy()
     {
-        far.Character.AttributeRef.currentHP = 10;
+        far.LiveCharacter.AttributeRef.currentHP = 10;
         ai.SwitchFindTargetBehaviour(FindTargetType.LowestHP);
         ai.DoFindTarget();
-        Assert.Equal(far.Character, ai.target);
+        Assert.Equal(far.LiveCharacter, ai.target);
 
         ai.SwitchFindTargetBehaviour(FindTargetType.FarthestInAttackRange);
         Assert.Null(ai.FindTarget);
@@ -60,8 +60,8 @@ public sealed class TargetChoiceTests : UnitTest
             message => step = message.Data as HeroMoveToInfo,
             immediate: true
         );
-        hunter.Character.MovementSpeed = 3f;
-        ai.target = far.Character;
+        hunter.LiveCharacter.MovementSpeed = 3f;
+        ai.target = far.LiveCharacter;
 
         Assert.True(ai.DoFindAttackPoint());
 

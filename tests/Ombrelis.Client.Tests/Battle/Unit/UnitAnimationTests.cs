@@ -12,7 +12,7 @@ public sealed class UnitAnimationTests : UnitTest
         animator = unit.SceneObject.AddComponent<Animator>();
         animator.Graph = Resources.Load<AnimatorGraph>("Puppets/Motions/Blade");
         animation = unit.SceneObject.AddComponent<CharacterAnimatorController>();
-        animation.Subscribe(unit.Character);
+        animation.Subscribe(unit.LiveCharacter);
     }
 
     [Theory]
@@ -47,13 +47,13 @@ public sealed class UnitAnimationTests : UnitTest
     [Fact]
     public void APetAttachedToAUnitStandsAgainWhenTheUnitIsSetUpAgain()
     {
-        animation.Unsubscribe(unit.Character);
+        animation.Unsubscribe(unit.LiveCharacter);
         var pet = unit.SceneObject.AddComponent<PetAnimatorController>();
-        pet.Subscribe(unit.Character);
+        pet.Subscribe(unit.LiveCharacter);
         animator.SetBool("IsMoving", true);
         animator.Play("Attack");
 
-        unit.Character.OnInitCharacter?.Invoke(unit.Character);
+        unit.LiveCharacter.OnInitCharacter?.Invoke(unit.LiveCharacter);
         Host.Step();
 
         Assert.False(animator.GetBool("IsMoving"));
@@ -63,11 +63,11 @@ public sealed class UnitAnimationTests : UnitTest
     [Fact]
     public void AnAttackPlaysItsSwingAndAnIndexOfTwoPlaysTheSecond()
     {
-        unit.Character.OnStartAttack?.Invoke(1, null);
+        unit.LiveCharacter.OnStartAttack?.Invoke(1, null);
         Host.Step();
         Assert.True(animator.IsIn("Attack"));
 
-        unit.Character.OnStartAttack?.Invoke(2, null);
+        unit.LiveCharacter.OnStartAttack?.Invoke(2, null);
         Host.Step();
         Assert.True(animator.IsIn("Attack 2"));
         Assert.True(animator.GetBool("isCombo"));
@@ -77,12 +77,12 @@ public sealed class UnitAnimationTests : UnitTest
     public void TheSwingFollowsTheUnitsSpeedOverItsBaseCappedAtFour()
     {
         // Gear and the elder tree raise the speed the unit fights at, but not the speed its hero swings at bare.
-        unit.Character.AttributeRef.baseAttr.atkSpeed = 8f;
-        unit.Character.AttributeRef.baseAttr.baseAtkSpeed = 5f;
-        unit.Character.OriginAttackSpeed = 2f;
-        unit.Character.CreateModifierSets();
+        unit.LiveCharacter.AttributeRef.baseAttr.atkSpeed = 8f;
+        unit.LiveCharacter.AttributeRef.baseAttr.baseAtkSpeed = 5f;
+        unit.LiveCharacter.OriginAttackSpeed = 2f;
+        unit.LiveCharacter.CreateModifierSets();
 
-        unit.Character.OnStartAttack?.Invoke(1, null);
+        unit.LiveCharacter.OnStartAttack?.Invoke(1, null);
 
         Assert.Equal(0.5f, animator.GetFloat("AttackSpeedBonus"));
     }
@@ -90,7 +90,7 @@ public sealed class UnitAnimationTests : UnitTest
     [Fact]
     public void DeathWaitsForTheGhostToEndAndThenLiesDown()
     {
-        unit.Character.OnRealDead?.Invoke(unit.Character);
+        unit.LiveCharacter.OnRealDead?.Invoke(unit.LiveCharacter);
         Assert.True(Host.StepUntil(() => animator.IsIn("Dead"), seconds: 1f));
         Assert.True(animator.GetBool("IsDead"));
     }

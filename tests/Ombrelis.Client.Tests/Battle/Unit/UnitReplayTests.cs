@@ -23,7 +23,7 @@ public sealed class UnitReplayTests : UnitTest
         var first = Packets(ReplayType.HP).Single();
         Assert.Equal((1f, -1000f), (first.currentHPPercent, first.damage));
 
-        unit.Character.AttributeRef.currentHP = 500;
+        unit.LiveCharacter.AttributeRef.currentHP = 500;
         var later = Packets(ReplayType.HP).Single();
         Assert.Equal((0.5f, 500f), (later.currentHPPercent, later.damage));
     }
@@ -31,24 +31,24 @@ public sealed class UnitReplayTests : UnitTest
     [Fact]
     public void PlaybackRestoresHealthFromItsShareOfTheMaximum()
     {
-        unit.Character.AttributeRef.currentHP = 250;
+        unit.LiveCharacter.AttributeRef.currentHP = 250;
         var recorded = unit.OnReplaySerialize()!;
-        unit.Character.AttributeRef.currentHP = 1000;
+        unit.LiveCharacter.AttributeRef.currentHP = 1000;
 
         foreach (var bytes in recorded)
             Play(bytes);
 
-        Assert.Equal(250f, unit.Character.CurrentHp);
+        Assert.Equal(250f, unit.LiveCharacter.CurrentHp);
     }
 
     [Fact]
     public void ADeathIsWrittenOnceEvenAfterAResurrection()
     {
-        unit.Character.IsDied = true;
+        unit.LiveCharacter.IsDied = true;
         Assert.Single(Types(), ReplayType.CHARACTER_DIED);
-        unit.Character.IsDied = false;
+        unit.LiveCharacter.IsDied = false;
         Types();
-        unit.Character.IsDied = true;
+        unit.LiveCharacter.IsDied = true;
         Assert.DoesNotContain(ReplayType.CHARACTER_DIED, Types());
     }
 

@@ -31,9 +31,9 @@ public abstract class UnitTest : BoardTest
     /// <summary>Points the attacker at its victim and lets it swing.</summary>
     protected static void Engage(AIController attacker, AIController victim)
     {
-        attacker.target = victim.Character;
-        attacker.Character.IsAttacking = true;
-        attacker.Character.CurrentAttackTime.ResetData(attacker.Character.AttackSpeed, 0.4f, Timer.Time);
+        attacker.target = victim.LiveCharacter;
+        attacker.LiveCharacter.IsAttacking = true;
+        attacker.LiveCharacter.CurrentAttackTime.ResetData(attacker.LiveCharacter.AttackSpeed, 0.4f, Timer.Time);
     }
 
     protected void Fight(float seconds, params AIController[] units)

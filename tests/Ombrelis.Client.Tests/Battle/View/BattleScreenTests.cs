@@ -214,8 +214,8 @@ public sealed class BattleScreenTests : BattleFlowTest
 
         var bars = screen.canvas_HeroHUD.GetComponentsInChildren<HPBarController>(includeInactive: true);
         Assert.Equal(3, bars.Count);
-        Assert.NotSame(screen.GetHPBar(first.Character), screen.GetHPBar(second.Character));
-        Assert.Same(first.Character, screen.GetHPBar(first.Character)?.characterOwner);
+        Assert.NotSame(screen.GetHPBar(first.LiveCharacter), screen.GetHPBar(second.LiveCharacter));
+        Assert.Same(first.LiveCharacter, screen.GetHPBar(first.LiveCharacter)?.characterOwner);
     }
 
     // A summon or a new body is made in the middle of the fight, after the screen has handed out the bars.
@@ -225,10 +225,10 @@ public sealed class BattleScreenTests : BattleFlowTest
         Fight();
         var summoned = NewUnit("Player", "summoned");
 
-        summoned.Init(Battle, summoned.Character.Data);
+        summoned.Init(Battle, summoned.LiveCharacter.Data);
         Battle.heroesManager.Add(summoned);
 
-        var bar = screen.GetHPBar(summoned.Character);
+        var bar = screen.GetHPBar(summoned.LiveCharacter);
         Assert.NotNull(bar);
         Assert.Same(bar, summoned.hudController);
         Assert.True(bar.SceneObject.ActiveSelf);
@@ -247,9 +247,9 @@ public sealed class BattleScreenTests : BattleFlowTest
     public void EachSideCountsItsUnitsUnderEveryRaceTheyCarry()
     {
         var (human, elf, enemy) = (NewUnit("Player"), NewUnit("Player"), NewUnit("Enemy"));
-        elf.Character.Races = ERace.Elf | ERace.Human;
-        human.Character.Races = ERace.Human;
-        enemy.Character.Races = ERace.Human;
+        elf.LiveCharacter.Races = ERace.Elf | ERace.Human;
+        human.LiveCharacter.Races = ERace.Human;
+        enemy.LiveCharacter.Races = ERace.Human;
 
         var counts = MainGameUI.CountRaces([human, elf, enemy], MainGameUI.PlayerTag);
 

@@ -161,4 +161,49 @@ public sealed class TeamSetupCardTests : TeamSetupTest
             Placed()
         );
     }
+
+    // While a hero is dragged the ring marks the cell it would land on, a free one as well as a held one, and the
+    // hero standing on a held one steps into the dragged hero's cell until the drag moves on.
+    [Fact]
+    public void TheRingFollowsTheDraggedHeroFromCellToCellAndTheHeroThereStepsAside()
+    {
+        Open(GameMode.CAMPAIGN, 0, 1);
+        var cells = ChessBoardHexagon.PLAYER_FORMATION;
+        var ring = Screen.uISetupHero.vfxDragHero;
+        var held = Board.GetPiece(cells[1])!.chessObj!;
+        var pointer = ScreenPointOf(cells[0]);
+        void DragOver(Vector2Int cell)
+        {
+            var (from, to) = (pointer, ScreenPointOf(cell));
+            for (var frame = 1; frame <= 12; frame++)
+                Host.Send(InputEvent.Move(Vector2.Lerp(from, to, frame / 12f)));
+            pointer = to;
+            Host.Wait(0.1f);
+        }
+        Vector2Int RingedCell()
+        {
+            var centre = ring.RectTransform.ScreenRect.Center;
+            return cells.MinBy(cell => (ScreenPointOf(cell) - centre).Length);
+        }
+        float Apart(SceneObject unit, Vector2Int cell)
+        {
+            var (at, stand) = (unit.Transform.Position, Board.GetPiece(cell)!.Position);
+            return new Vector2(at.X - stand.X, at.Z - stand.Z).Length;
+        }
+
+        Host.Send(InputEvent.Down(pointer));
+        foreach (var (cell, heldStandsOn) in new[] { (3, 1), (1, 0), (4, 1) })
+        {
+            DragOver(cells[cell]);
+            Assert.True(ring.SceneObject.ActiveSelf);
+            Assert.Equal(cells[cell], RingedCell());
+            Assert.True(Apart(held, cells[heldStandsOn]) < 0.05f);
+        }
+        DragOver(cells[0]);
+        Assert.False(ring.SceneObject.ActiveSelf);
+        Host.Send(InputEvent.Up(pointer));
+        Host.Wait(0.5f);
+
+        Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(0), [1] = InstanceOf(1) }, Placed());
+    }
 }

@@ -12,7 +12,7 @@ public sealed class TeamSetupCircusTests : TeamSetupTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-                .Select(unit => unit.Character)
+                .Select(unit => unit.LiveCharacter)
                 .Select(hero => (hero.InstanceId, hero.level, hero.tier, hero.division))
                 .OrderBy(hero => hero.InstanceId, StringComparer.Ordinal),
         ];

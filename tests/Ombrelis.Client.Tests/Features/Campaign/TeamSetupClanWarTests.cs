@@ -32,7 +32,7 @@ public sealed class TeamSetupClanWarTests : TeamSetupTest
 
         var fielded = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-            .Select(unit => unit.Character.InstanceId);
+            .Select(unit => unit.LiveCharacter.InstanceId);
         Assert.Equal([InstanceOf(0), InstanceOf(3)], fielded.Order());
         Assert.Equal(Localization.Get("UI_DEPLOY_TEAM"), screen.txtStage.Value);
         Assert.DoesNotContain(screen.uISetupHero.heroCards.Shown, card => card.heroInstanceId == InstanceOf(1));

@@ -34,7 +34,7 @@ public sealed class TeamSetupColosseumTests : TeamSetupTest
         );
 
         var enemy = Assert.Single(Battle.heroesManager.listHeroOnBoard, unit => !unit.IsPlayer);
-        Assert.Equal(level, enemy.Character.level);
+        Assert.Equal(level, enemy.LiveCharacter.level);
     }
 
     // The player's first hero wears the first piece of its class's standard set, at stone tier 4; the blessing of 250
@@ -91,9 +91,9 @@ public sealed class TeamSetupColosseumTests : TeamSetupTest
             Battle.LoadPlayerHeroes(false);
             var hero = Battle
                 .heroesManager.listHeroOnBoard.Single(unit =>
-                    unit.IsPlayer && unit.Character.InstanceId == InstanceOf(0)
+                    unit.IsPlayer && unit.LiveCharacter.InstanceId == InstanceOf(0)
                 )
-                .Character;
+                .LiveCharacter;
             Assert.Equal(242, hero.level);
             Assert.Equal([(raised.id, 4)], hero.listGearEquipped.Select(gear => (gear.id, gear.tier)));
         }
@@ -103,7 +103,7 @@ public sealed class TeamSetupColosseumTests : TeamSetupTest
             0,
             GameTag.Player
         );
-        var fielded = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.IsPlayer).Character;
+        var fielded = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.IsPlayer).LiveCharacter;
         Assert.Equal(242, fielded.level);
         Assert.Equal(
             standard.Select(gear => (gear.id, gear.id == raised.id ? 3 : 1)).Order(),

@@ -37,19 +37,58 @@ public sealed class TeamSetupFilterTests : TeamSetupTest
         Assert.Equal(Instances(5), Listed());
     }
 
+    void Choose(string row, string name)
+    {
+        if (row == "race")
+            List.OnToggleRaceChanged(name);
+        else if (row == "class")
+            List.OnToggleClassChanged(name);
+        else
+            List.OnToggleStyleChanged(name);
+    }
+
+    // One filter holds at a time: the one chosen last narrows the whole list, whatever was chosen before it.
     [Theory]
-    [InlineData("Elf", "Supporter", new[] { 0 })]
-    [InlineData("Elf", "Mage", new int[0])]
-    [InlineData("", "Knight", new[] { 1 })]
-    public void ARaceAndAClassFilterTogetherListOnlyTheHeroesOfBoth(string race, string heroClass, int[] shown)
+    [InlineData("race", "Elf", "class", "Mage", new[] { 5 })]
+    [InlineData("class", "Mage", "race", "Elf", new[] { 0 })]
+    [InlineData("race", "Elf", "style", "Strength", new[] { 1, 4 })]
+    [InlineData("style", "Agility", "class", "Knight", new[] { 1 })]
+    [InlineData("class", "Knight", "style", "", new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData("race", "God", "race", "Goblin", new[] { 3 })]
+    public void TheFilterChosenLastAloneNarrowsTheList(
+        string row,
+        string name,
+        string thenRow,
+        string then,
+        int[] shown
+    )
     {
         Open(GameMode.CAMPAIGN);
 
-        List.OnToggleRaceChanged(race);
-        List.OnToggleClassChanged(heroClass);
+        Choose(row, name);
+        Choose(thenRow, then);
 
         Assert.Equal(Instances(shown), Listed());
-        Assert.Equal(shown.Length == 0, List.emptyListGO.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheStylePanelOpensInTheClassPanelsPlaceAndFilters()
+    {
+        Open(GameMode.CAMPAIGN);
+        TapNamed("btnShowClass");
+        TapNamed("btnShowStyle");
+        Assert.True(List.styleContent.ActiveInHierarchy);
+        Assert.False(List.classContent.ActiveInHierarchy);
+
+        TapNamed("img_styleAgility");
+        Assert.Equal(Instances(2, 3), Listed());
+
+        TapNamed("btnHideStyle");
+        Assert.True(List.classContent.ActiveInHierarchy);
+        Assert.Equal(Instances(2, 3), Listed());
+        TapNamed("btnShowStyle");
+        List.Hide();
+        Assert.False(List.styleContent.ActiveSelf);
     }
 
     [Fact]
@@ -83,6 +122,7 @@ public sealed class TeamSetupFilterTests : TeamSetupTest
         Assert.Equal(7, filters.Count);
         Assert.All(filters, toggle => Assert.Equal(answering, toggle.Interactable));
         TapNamed("img_classMage");
-        Assert.Equal(answering ? Instances(5) : Instances(0, 1, 2, 3, 4, 5), Listed());
+        // The Elf tower lists its one Elf only.
+        Assert.Equal(answering ? Instances(5) : Instances(0), Listed());
     }
 }

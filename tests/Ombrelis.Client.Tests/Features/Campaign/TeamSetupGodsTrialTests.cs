@@ -53,7 +53,7 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
             .heroesManager.listHeroOnBoard.Select(unit =>
             {
                 var bar = Assert.IsType<HPBarController>(unit.hudController);
-                var character = unit.Character;
+                var character = unit.LiveCharacter;
                 return (
                     unit.IsPlayer,
                     unit.Id,

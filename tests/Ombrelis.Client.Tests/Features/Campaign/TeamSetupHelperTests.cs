@@ -64,8 +64,8 @@ public sealed class TeamSetupHelperTests : TeamSetupTest
         Host.Wait(0.2f);
 
         Assert.Contains("sp_1a2b_0", Placed().Values);
-        var unit = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.Character.InstanceId == "sp_1a2b_0");
-        Assert.Equal((Legendary, 57), (unit.Id, unit.Character.level));
+        var unit = Battle.heroesManager.listHeroOnBoard.Single(unit => unit.LiveCharacter.InstanceId == "sp_1a2b_0");
+        Assert.Equal((Legendary, 57), (unit.Id, unit.LiveCharacter.level));
         Assert.True(CardOf("sp_1a2b_0")!.ActiveSelected);
     }
 

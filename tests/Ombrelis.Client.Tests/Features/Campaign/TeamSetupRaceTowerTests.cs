@@ -17,25 +17,15 @@ public sealed class TeamSetupRaceTowerTests : TeamSetupTest
     }
 
     [Fact]
-    public void TwoHeroesOfOtherRacesJoinAnElfTowerAndAThirdWaitsUntilOneLeaves()
+    public void AnElfTowerListsOnlyItsElvesAndTheCommonTowerEveryHero()
     {
         OpenTower(TowerRace.Elf);
-        Card(1).OnClicked();
-        Card(2).OnClicked();
-        Card(3).OnClicked();
-        Host.Wait(0.2f);
+        Assert.Equal([InstanceOf(0)], Screen.uISetupHero.heroCards.Shown.Select(card => card.heroInstanceId));
+        Screen.OnClickedBack();
+        Host.Wait(0.5f);
 
-        Assert.Equal([InstanceOf(1), InstanceOf(2)], Placed().Values.Order());
-        Assert.True(Card(3).GrayScale);
-        Assert.Contains(Localization.Get("UI_CHOOSE_2_HEROES_GOD_DEMON_NAGA"), VisibleTexts());
-
-        Card(0).OnClicked();
-        Card(2).OnClicked();
-        Card(3).OnClicked();
-
-        Assert.Equal([InstanceOf(0), InstanceOf(1), InstanceOf(3)], Placed().Values.Order());
-        Assert.True(Card(4).GrayScale);
-        Assert.False(Card(1).GrayScale);
+        OpenTower(TowerRace.Normal);
+        Assert.Equal(Heroes.Length, Screen.uISetupHero.heroCards.Shown.Count());
     }
 
     [Fact]

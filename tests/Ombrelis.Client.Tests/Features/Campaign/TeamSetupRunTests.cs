@@ -32,8 +32,8 @@ public sealed class TeamSetupRunTests : TeamSetupTest
 
         var standing = Battle.heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer).ToList();
         var unit = Assert.Single(standing);
-        Assert.Equal(InstanceOf(0), unit.Character.InstanceId);
-        Assert.Equal(unit.Character.MaxHP / 2, unit.Character.AttributeRef.currentHP);
-        Assert.Equal(40, unit.Character.AttributeRef.currentMana);
+        Assert.Equal(InstanceOf(0), unit.LiveCharacter.InstanceId);
+        Assert.Equal(unit.LiveCharacter.MaxHP / 2, unit.LiveCharacter.AttributeRef.currentHP);
+        Assert.Equal(40, unit.LiveCharacter.AttributeRef.currentMana);
     }
 }

@@ -112,7 +112,7 @@ public sealed class TeamSetupServedTests : TeamSetupTest
         Assert.Equal(1, prepares);
         var fielded = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-            .ToDictionary(unit => unit.Character.InstanceId, unit => unit.Character.level);
+            .ToDictionary(unit => unit.LiveCharacter.InstanceId, unit => unit.LiveCharacter.level);
         // The hero the answer leaves out stands as the board made it: at its own level, or a raid floor's.
         var own = mode == GameMode.RAID_BOSS ? GameConfigManager.ConfigRaidBoss.GetConfigById(1)!.capLevel : 10;
         Assert.Equal((ServedLevel, own), (fielded[InstanceOf(0)], fielded[InstanceOf(1)]));
@@ -165,8 +165,8 @@ public sealed class TeamSetupServedTests : TeamSetupTest
         Assert.Equal(
             own,
             Battle
-                .heroesManager.listHeroOnBoard.Single(unit => unit.Character.InstanceId == InstanceOf(1))
-                .Character.level
+                .heroesManager.listHeroOnBoard.Single(unit => unit.LiveCharacter.InstanceId == InstanceOf(1))
+                .LiveCharacter.level
         );
 
         var logger = Log.Logger;
@@ -184,7 +184,7 @@ public sealed class TeamSetupServedTests : TeamSetupTest
 
         var fielded = Battle
             .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-            .ToDictionary(unit => unit.Character.InstanceId, unit => unit.Character.level);
+            .ToDictionary(unit => unit.LiveCharacter.InstanceId, unit => unit.LiveCharacter.level);
         Assert.Equal((own, ServedLevel), (fielded[InstanceOf(0)], fielded[InstanceOf(1)]));
         Assert.Equal(
             $"The begin holds {InstanceOf(1)}'s level at {ServedLevel}, the board at {own}: the battle fights the begin's.",
@@ -244,7 +244,7 @@ public sealed class TeamSetupServedTests : TeamSetupTest
 
         Assert.Equal((0.7f, 40), (stored[0].hpPercent, stored[0].mana));
         Host.Wait(1f);
-        var unit = Battle.heroesManager.listHeroOnBoard.Single(each => each.IsPlayer).Character;
+        var unit = Battle.heroesManager.listHeroOnBoard.Single(each => each.IsPlayer).LiveCharacter;
         Assert.Equal(0.7f, unit.CurrentHp / unit.MaxHP, 3);
         Assert.Contains(
             $"The begin holds {InstanceOf(0)} at 0.7 health, 40 mana and ALIVE, the board at 0.5, 10 and ALIVE: the battle fights the begin's.",
@@ -310,10 +310,10 @@ public sealed class TeamSetupServedEnemiesTests : TeamSetupTest
             {
                 id = unit.Id,
                 idx = unit.idxFormation,
-                instanceId = lords ? null : unit.Character.InstanceId,
-                level = unit.Character.level + 7,
-                tier = unit.Character.tier,
-                division = unit.Character.division + 1,
+                instanceId = lords ? null : unit.LiveCharacter.InstanceId,
+                level = unit.LiveCharacter.level + 7,
+                tier = unit.LiveCharacter.tier,
+                division = unit.LiveCharacter.division + 1,
             }),
         ];
         Api.On<TrailAscensionStartBattleRequest>(request => new TrailAscensionStartBattleResponse(request)
@@ -346,13 +346,13 @@ public sealed class TeamSetupServedEnemiesTests : TeamSetupTest
 
         var fielded = Battle
             .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
-            .Select(unit => (unit.Character.InstanceId, unit.Character.level, unit.Character.division))
+            .Select(unit => (unit.LiveCharacter.InstanceId, unit.LiveCharacter.level, unit.LiveCharacter.division))
             .Order();
         Assert.Equal(
             served.Select(enemy => (lords ? "" : enemy.instanceId ?? "", enemy.level, enemy.division)).Order(),
             fielded
         );
-        var first = board[0].Character;
+        var first = board[0].LiveCharacter;
         Assert.Contains(
             $"The begin holds {first.InstanceId}'s division at {served[0].division}, the board at {served[0].division - 1}: the battle fights the begin's.",
             recorded.Written
@@ -415,7 +415,7 @@ public sealed class TeamSetupServedBossTests : TeamSetupTest
             Log.Logger = logger;
         }
 
-        var fielded = Battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).Character;
+        var fielded = Battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).LiveCharacter;
         Assert.Equal((served.tier, served.division), (fielded.tier, fielded.division));
         Assert.Equal(judged, (fielded.level, fielded.tier, fielded.division));
         Assert.Contains(
@@ -426,7 +426,7 @@ public sealed class TeamSetupServedBossTests : TeamSetupTest
 
     static (int Level, int Tier, int Division) Grown(GameManager battle)
     {
-        var unit = battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).Character;
+        var unit = battle.heroesManager.listHeroOnBoard.Single(unit => !unit.IsPlayer).LiveCharacter;
         unit.InitAttribute(unit.Data ?? new(unit.Id));
         return (unit.level, unit.tier, unit.division);
     }

@@ -18,6 +18,6 @@ public sealed class TeamSetupSevenLordsTests : TeamSetupTest
         var lords = Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer).ToList();
         // The week's first floors field fewer lords, each at the level of seven.
         Assert.Equal(fielded, lords.Count);
-        Assert.All(lords, lord => Assert.Equal(level, lord.Character.level));
+        Assert.All(lords, lord => Assert.Equal(level, lord.LiveCharacter.level));
     }
 }

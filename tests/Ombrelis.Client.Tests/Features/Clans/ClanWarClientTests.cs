@@ -260,6 +260,38 @@ public sealed class ClanWarClientTests : ConnectedTest
         Assert.Equal((barAt, listFoot), (bar.AnchoredPosition.Y, list.OffsetMin.Y));
     }
 
+    [Fact]
+    public void EachHoldAtTheChatsBottomEndsItsOwnTimeAfterItsCall()
+    {
+        var history = Enumerable
+            .Range(1, 40)
+            .Select(at => new ClanCommonMessage
+            {
+                senderId = "A1",
+                createAt = at,
+                chatMsg = new() { playerName = "Ana", textMessage = $"Line {at}" },
+            })
+            .ToList();
+        Api.On<ClanWarGetDataRequest>(request => new ClanWarGetDataResponse(request)
+        {
+            chatHistory = new() { messageHistory = history },
+        });
+        ShowWar();
+        var chat = Scenes.FindAll<UIClanWarChat>(includeInactive: true).Single();
+        chat.Show();
+        Host.Wait(1f);
+        var list = chat.GetComponentsInChildren<ScrollView>().Single();
+
+        chat.ForceScrollToBottom();
+        Host.Wait(0.5f);
+        chat.ForceScrollToBottom();
+        Host.Wait(0.4f);
+        list.VerticalPosition = 1f;
+        Host.Wait(0.05f);
+
+        Assert.Equal(1f, list.VerticalPosition, 0.01f);
+    }
+
     static T Named<T>(string name)
         where T : Component => Scenes.FindAll<T>(includeInactive: true).First(each => each.SceneObject.Name == name);
 }

@@ -9,9 +9,9 @@ public sealed class HeroStoryTests : ConnectedTest
 
     // Ava's first skin is her frost look.
     [Theory]
-    [InlineData(0, false, "avatar_Ava")]
-    [InlineData(1, false, "avatar_AvaFrost")]
-    [InlineData(1, true, "avatar_AvaFrost")]
+    [InlineData(0, false, "avatar_ava")]
+    [InlineData(1, false, "avatar_avafrost")]
+    [InlineData(1, true, "avatar_avafrost")]
     public void TheStoryShowsTheFaceOfTheSkinThePlayersCopyWears(int skin, bool fromNewHero, string avatar)
     {
         ItemInstance hero = new()

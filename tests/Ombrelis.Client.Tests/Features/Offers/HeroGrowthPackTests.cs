@@ -63,4 +63,50 @@ public sealed class HeroGrowthPackTests : ConnectedTest
         );
         Assert.Equal(asked, Api.Received.Count);
     }
+
+    // A rune step counts the immortal runes bound to the hero that its copy wears; one bound to another hero does not.
+    [Theory]
+    [InlineData(new[] { AvaBonus }, false)]
+    [InlineData(new[] { AvaBonus, AvaBonus }, true)]
+    [InlineData(new[] { AvaBonus, OtherBonus }, false)]
+    public void ARuneStepIsReachedByTheBoundRunesTheCopyWears(int[] boundTo, bool reached)
+    {
+        var player = GameManager.PlayerMe;
+        player.Inventory.Set(
+            new ItemInstance
+            {
+                ItemInstanceId = "hero-1",
+                ItemId = Hero,
+                ItemClass = PFConstants.CLASS_HERO,
+                CustomData = new() { ["t"] = "4", ["d"] = "0" },
+            }
+        );
+        foreach (var (slot, bonus) in boundTo.Index())
+        {
+            ItemInstance rune = new()
+            {
+                ItemInstanceId = $"rune-{slot}",
+                ItemId = nameof(ItemRewardType.RUNE_DIVINE),
+                ItemClass = PFConstants.CLASS_RUNE_DIVINE,
+                CustomData = new() { ["id"] = "301", ["h"] = $"{bonus}" },
+            };
+            player.Inventory.Set(rune);
+            player.Data.KeyEquippedGear.SetRuneEquippedByHero("hero-1", slot, rune.ItemInstanceId);
+        }
+        PackageInfo step = new()
+        {
+            id = 1,
+            r = new() { ["GE"] = 100 },
+            levelRuneRequire = 2,
+        };
+        row.growthPackType = GrowthPackType.HeroGrowth;
+
+        row.SetUpInfo(step, Hero, isFreePack: true);
+        row.SetUpItemInfo();
+
+        Assert.Equal(reached, row.CanClaimOrBuy());
+    }
+
+    const int AvaBonus = 2;
+    const int OtherBonus = 1;
 }

@@ -19,8 +19,8 @@ public sealed class RaidBossQuestTests : BattleFlowTest
         var boss = NewUnit("Enemy", "boss");
         boss.IsBoss = true;
         Battle.heroesManager.Add(boss);
-        boss.Character.MaxHP = 1000;
-        boss.Character.CurrentHp = 1000 * share;
+        boss.LiveCharacter.MaxHP = 1000;
+        boss.LiveCharacter.CurrentHp = 1000 * share;
         return boss;
     }
 

@@ -309,6 +309,67 @@ public sealed class OfferClaimTests
         Assert.Equal(shards, server.Read(client, p => p.Inventory.Count("shard_Ava")));
     }
 
+    /// <summary>
+    /// A growth step that asks for immortal runes counts those bound to the hero that its best copy wears: a rune bound
+    /// to another hero, or one of its own left in the bag, does not count.
+    /// </summary>
+    [Fact]
+    public void ARuneStepIsClaimedOnceTheHeroWearsEnoughOfItsOwnRunes()
+    {
+        using ServerFixture server = new();
+        var real = GameConfigManager.ConfigHeroGrowthPack;
+        GameConfigManager.ConfigHeroGrowthPack = new();
+        GameConfigManager.ConfigHeroGrowthPack.LoadFromJson(
+            """
+            [{"id":1,"catalogId":"hero_Ava","free":"[]","offer":"[]",
+              "freeGrowthPack":"[{\"id\":1,\"t\":4,\"d\":0,\"r\":{\"ChestMoonlit\":2},\"levelRuneRequire\":2}]",
+              "offerGrowthPack":"[]","timeStart":"2000-01-01 00:00:00","timeEnd":"2100-01-01 00:00:00"}]
+            """
+        );
+        try
+        {
+            var client = server.Join();
+            const int AvaBonus = 2;
+            const int DuskBonus = 1;
+            string Rune(Player player, int bound) =>
+                player
+                    .Inventory.Add(
+                        nameof(ItemRewardType.RUNE_DIVINE),
+                        new Dictionary<string, string>
+                        {
+                            ["id"] = "301",
+                            ["t"] = "0",
+                            ["h"] = $"{bound}",
+                        }
+                    )
+                    .ItemInstanceId;
+            var (hero, kept) = server.Read(
+                client,
+                p =>
+                {
+                    var low = p.Inventory.Add("hero_Ava", customData: null);
+                    PFHero.SetTier(low, 3);
+                    var best = p.Inventory.Add("hero_Ava", customData: null);
+                    PFHero.SetTier(best, 4);
+                    var worn = p.Blocks.EquippedGear;
+                    worn.SetRuneEquippedByHero(best.ItemInstanceId, 0, Rune(p, AvaBonus));
+                    worn.SetRuneEquippedByHero(best.ItemInstanceId, 1, Rune(p, DuskBonus));
+                    worn.SetRuneEquippedByHero(low.ItemInstanceId, 0, Rune(p, AvaBonus));
+                    return (best.ItemInstanceId, Rune(p, AvaBonus));
+                }
+            );
+            GetFreePackRequest Claim() => new("hero_Ava", 1, GrowthPackType.HeroGrowth);
+
+            Assert.Equal(FEATURE_LOCK, client.Api.ErrorOf(Claim()));
+            server.Change(client, p => p.Blocks.EquippedGear.SetRuneEquippedByHero(hero, 2, kept));
+            Assert.Equal(2, Quantity(client.Api.Ask(Claim()).giftPack!, "ChestMoonlit"));
+        }
+        finally
+        {
+            GameConfigManager.ConfigHeroGrowthPack = real;
+        }
+    }
+
     [Fact]
     public void ASkinClaimNeedsAPaidPurchaseOfItsOwnAndAPackageGivesASkinThePlayerLacks()
     {

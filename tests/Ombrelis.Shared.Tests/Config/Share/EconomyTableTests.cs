@@ -285,6 +285,28 @@ public class EconomyTableTests : SlotTests
         );
     }
 
+    // The odds in use are a copy of the first row that a load which fails does not replace; a race key that names no
+    // race loads, as nothing reads it until a draw reaches it.
+    [Fact]
+    public void AFailedSummonTableLeavesTheOddsInUse()
+    {
+        Table<ConfigSummonHero>(
+            new
+            {
+                summonByGem = 300,
+                probability = "{common:0.5,rare:0.25,epic:0.2,legendary:0.05}",
+                raceProbability = "{Dragon:10,Elf:30}",
+            }
+        );
+        var failed = Unchecked<ConfigSummonHero>(new { summonByGem = 1, probability = "{common:" });
+
+        Assert.NotEmpty(failed.Problems);
+        Assert.Equal(
+            (300, ItemRarity.Rare),
+            (ConfigSummonHero.GetPriceSummonByGem(), ConfigSummonHero.RandomHeroRarity(Roll(0.6)))
+        );
+    }
+
     [Theory]
     [InlineData(0, 0, 100)]
     [InlineData(100, 100, 300)]

@@ -252,6 +252,22 @@ public class StageTableTests : SlotTests
         Assert.Equal(text, trail.GetStringQuestCondition(7, type, key => words.GetValueOrDefault(key, key)));
     }
 
+    // A stage's gear rewards are read before its enemies' gear, so a broken gear cell leaves them read.
+    [Fact]
+    public void ABrokenEnemyGearCellLeavesTheStagesGearRewardsRead()
+    {
+        var stage = Unchecked<ConfigCampaignChapter>(
+            new
+            {
+                enemyId = "0_1_1_0_0",
+                gearReward = "1001;2001",
+                enemyGear = "{",
+            }
+        ).Records[0];
+
+        Assert.Equal([1001, 2001], stage.listGearReward);
+    }
+
     [Fact]
     public void ABrokenTowerGearCellLeavesTheFloorsRewardsRead()
     {

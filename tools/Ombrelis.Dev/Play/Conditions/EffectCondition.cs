@@ -19,7 +19,7 @@ sealed class EffectCondition : Condition
             return board.listHeroOnBoard.Any(unit =>
                 unit.IsPlayer
                 && GameConfigManager.configHero.GetConfigRecordById(unit.Id)?.name == hero
-                && unit.Character._Transform is { } place
+                && unit.Character?._Transform is { } place
                 && followers.TryGetValue(place, out var shown)
                 && shown.Exists(fx =>
                     fx.IsAlive()

@@ -138,6 +138,8 @@ sealed class LunarBossLogShot : LunarBossShot
                 server = 1,
             },
         ];
+        // The logs stand in for the server's answer, which hides the loading cover as it renders them.
+        UIManager.HideLoading();
         log.RenderData();
         host.Wait(0.5f);
     }

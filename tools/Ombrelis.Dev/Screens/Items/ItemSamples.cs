@@ -47,7 +47,7 @@ static class ItemSamples
         World.Current.Ended += () => (GameConfigManager.Instance = new()).LoadAllConfigLocal();
         World.Current.Ended += Resources.Mount([ContentFile.FromText("Texts/English/samples.tsv", Texts)]).Dispose;
 
-        const string common = "id: 1, name: 'Sample', prefab: 'Sample', avatar: 'avatar_Capling'";
+        const string common = "id: 1, name: 'Sample', prefab: 'Sample', avatar: 'avatar_capling'";
         (GameConfigManager.configHero = new()).LoadFromJson(
             $"[{{{common}, catalogId: 'hero_Sample', rarity: 'Epic', races: 'Elf', classes: 'Mage', style: 'Agility'}}]"
         );

@@ -224,7 +224,7 @@ sealed class PveRecipe : Recipe
                 stage = $"{stage / 100}_{stage % 100}",
                 title = $"UI_RAID_FLOOR_{floor}",
                 banner = $"banner_portrait_{race}",
-                iconChar = "avatar_" + boss.name,
+                iconChar = "avatar_" + boss.name.ToLowerInvariant(),
                 enemyId = team,
                 listEnemyId = $"[\"{team}\",\"{team}\"]",
                 capLevel = Math.Min(level + 10, 240),

@@ -93,7 +93,7 @@ public class JumpToBoardEdge : TeleportAction
             board.SetPiece(unit.SceneObject, held);
             unit.Controller?.nextMovePos = held;
         }
-        unit.Controller?.CharacterMovement.desPos = point;
+        unit.Controller?.CharacterMovement?.desPos = point;
         unit.Transform.Position = point;
         unit.Transform.LookAt(lookAt);
         EffectAtPositionAppear?.RemoveAll();

@@ -55,7 +55,7 @@ public class TeleportActionNoTarget : TeleportAction
             actionWhenReach?.Invoke();
         }
         if (caster is BaseCharacter mover)
-            mover.Controller?.CharacterMovement.desPos = destination;
+            mover.Controller?.CharacterMovement?.desPos = destination;
         target._Transform?.Position = destination;
         EffectAtPositionAppear?.RemoveAll();
         EffectAtPositionAppear?.Spawn(target.Position);

@@ -81,7 +81,7 @@ public class ThrowAction : TeleportAction
         foreach (var landed in SubActionInGame)
             landed.Reset();
         foreach (var flight in cacheRoutines)
-            ThrowSystem.StopPull(flight);
+            ThrowSystem.Instance.StopPull(flight);
         SubActionInGame.Clear();
         ExtraCaching = [];
         base.Reset();
@@ -120,7 +120,7 @@ public class ThrowAction : TeleportAction
             () => Land(caster, target),
             isTeleport: true
         );
-        if (ThrowSystem.Throw(new ThrowData(caster as ICharacter, target, tween, null)) is { } flight)
+        if (ThrowSystem.Instance.Throw(new ThrowData(caster as ICharacter, target, tween, null)) is { } flight)
             cacheRoutines.Add(flight);
     }
 

@@ -69,7 +69,7 @@ public class SummonUnit : Action
     {
         if (Load(caster, data) is not { } controller)
             return null;
-        _Summon = controller.Character;
+        _Summon = controller.LiveCharacter;
         Shape(caster, _Summon, data);
         return controller;
     }
@@ -131,7 +131,7 @@ public class SummonUnit : Action
 
     void Place(BaseCharacter caster, AIController controller, Vector3 point)
     {
-        var unit = controller.Character;
+        var unit = controller.LiveCharacter;
         StatusCompManager.Instance.OrNull()?.InitCharacter(unit);
         // A taken cell would be shared with its holder, so the summon steps to the nearest free one.
         var cell = BoardGeometryHexagon.KGridFromPoint(point);

@@ -29,7 +29,7 @@ public sealed class IQueueMovement : IComparer<AIController>
 public sealed class IQueueAttackRange : IComparer<AIController>
 {
     public int Compare(AIController? x, AIController? y) =>
-        (x?.Character.AttackRange ?? 0f).CompareTo(y?.Character.AttackRange ?? 0f);
+        (x?.Character?.AttackRange ?? 0f).CompareTo(y?.Character?.AttackRange ?? 0f);
 }
 
 public sealed class IComparePlayer : IComparer<ICharacter>

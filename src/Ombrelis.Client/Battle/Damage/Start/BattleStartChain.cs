@@ -159,7 +159,7 @@ public static class BattleStartChain
     {
         foreach (var hero in heroes)
         {
-            var cell = BoardGeometryHexagon.PointFromGrid(hero.Character.GridPoint);
+            var cell = BoardGeometryHexagon.PointFromGrid(hero.LiveCharacter.GridPoint);
             hero.Transform.Position = new(cell.X, 0f, cell.Z);
             hero.hudController.OrNull()?.SetActiveByGamePhase(GamePhase.BATTLE);
         }
@@ -169,7 +169,7 @@ public static class BattleStartChain
     {
         foreach (var unit in units)
         {
-            var character = unit.Character;
+            var character = unit.LiveCharacter;
             if (character is BossCharacter || character.IsMysteryBoss)
                 FlowInitSkill.InitBossSkill(character);
             else

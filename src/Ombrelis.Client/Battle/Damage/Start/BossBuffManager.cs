@@ -48,7 +48,7 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
         var unit = enemies.Find(enemy => enemy.idxFormation == boss.indexBoss);
         if (unit is null || boss.passiveSkills is null || boss.bonusStats is null)
             return;
-        var character = unit.Character;
+        var character = unit.LiveCharacter;
         if (character.Data is { } data)
             character.InitAttribute(data);
         var bonus = boss.bonusStats.ParseToBonusAttr();
@@ -68,7 +68,7 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
                 AbilityManager.AddExtraAbility(boss, ability)?.StartAbility();
     }
 
-    static void FillHp(AIController unit) => unit.Character.CurrentHp = unit.Character.MaxHP;
+    static void FillHp(AIController unit) => unit.LiveCharacter.CurrentHp = unit.LiveCharacter.MaxHP;
 
     // A raid boss goes on with what the earlier teams left of it.
     static void CarryOver(AIController unit, List<STRaidBoss.CacheEnemyStatisticRaidBoss>? cache)
@@ -80,7 +80,7 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
         }
         if (cache.Find(entry => entry.idx == unit.idxFormation) is { } left)
         {
-            var character = unit.Character;
+            var character = unit.LiveCharacter;
             character.AttributeRef.currentHP = (long)left.hp;
             character.AttributeRef.currentMana = left.mp;
             Log.Warning($"BuffCharacter {character.SceneObject.Name} |CurrentHp: {character.AttributeRef.currentHP}");
@@ -89,5 +89,6 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
     }
 
     static List<AIController> Enemies() =>
-        GameManager.instance?.heroesManager?.listHeroOnBoard.FindAll(unit => !unit.Character.IsPlayerUnit) ?? [];
+        GameManager.instance?.heroesManager?.listHeroOnBoard.FindAll(unit => unit.Character is { IsPlayerUnit: false })
+        ?? [];
 }

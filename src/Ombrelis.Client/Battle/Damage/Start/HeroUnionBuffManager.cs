@@ -30,18 +30,19 @@ public sealed class HeroUnionBuffManager : ManualSingletonMono<HeroUnionBuffMana
         var heroes = board.listHeroOnBoard;
         if (first is { } own)
             foreach (var hero in heroes)
-                if (hero.Character.IsPlayerUnit)
+                if (hero.Character is { IsPlayerUnit: true })
                     Buff(own, hero);
         if (board.opponentHeroUnion is not { } theirs)
             return;
         foreach (var hero in heroes)
-            if (!hero.Character.IsPlayerUnit)
+            if (hero.Character is { IsPlayerUnit: false })
                 Buff(theirs, hero);
     }
 
     static void Buff(KeyHeroUnion unions, AIController hero)
     {
-        if (GameConfigManager.ConfigUnion.GetBuffByKeyHeroUnion(unions, hero.Character.Id) is { } bonus)
-            bonus.BuffCharacter(hero.Character, false);
+        var character = hero.LiveCharacter;
+        if (GameConfigManager.ConfigUnion.GetBuffByKeyHeroUnion(unions, character.Id) is { } bonus)
+            bonus.BuffCharacter(character, false);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class StatusCompManager : IReplayObject
 
     void Replay(AIController controller, EnumStatus status, float seconds)
     {
-        var unit = controller.Character;
+        var unit = controller.LiveCharacter;
         Action<CCValueTimer, object>? inflict = status switch
         {
             EnumStatus.Silent => unit.DoSilent,

@@ -14,9 +14,13 @@ public class ParabolTrajectory : KTrajectory
     public float CollisionDistance = 5f;
 
     /// <summary>How high the arc rises above its end; also the divisor of the duration estimate.</summary>
+    [Authored]
     public float m_Height;
 
     public bool IsToPoint;
+
+    /// <summary>An arc that content writes: it is given its height, and its ends when it is set up.</summary>
+    ParabolTrajectory() { }
 
     public ParabolTrajectory(Vector3 StartPosition, Transform? Target, float height) =>
         SetUp(StartPosition, Target, height);

@@ -22,10 +22,10 @@ public class GenusTerm : TargetBehaviour
         List<ICharacter> found = [];
         foreach (var controller in GameManager.instance?.heroesManager?.listHeroOnBoard ?? [])
         {
-            if (!IsOfKind(controller) || !IsOfSide(controller.Character, team))
+            if (controller.Character is not { } unit || !IsOfKind(controller) || !IsOfSide(unit, team))
                 continue;
-            if (relationShip.IsSet(RelationShip.Owner) || !ReferenceEquals(controller.Character, Caster))
-                found.Add(controller.Character);
+            if (relationShip.IsSet(RelationShip.Owner) || !ReferenceEquals(unit, Caster))
+                found.Add(unit);
         }
         return found;
     }

@@ -31,18 +31,26 @@ public sealed class ThrowData(
 }
 
 /// <summary>At most one throw per unit: a new throw of a unit stops its old one, and ends any dash it was in.</summary>
-public static class ThrowSystem
+public sealed class ThrowSystem : MonoSingleton<ThrowSystem>
 {
-    public static readonly OrderedDictionary<ICharacter, ThrowData> _CurrentThrow = [];
-    public static readonly List<Routine> _Throw = [];
-    public static readonly Dictionary<ICharacter, List<ThrowData>> _AllThrowAction = [];
+    public readonly OrderedDictionary<ICharacter, ThrowData> _CurrentThrow = [];
+    public readonly List<Routine> _Throw = [];
+    public readonly Dictionary<ICharacter, List<ThrowData>> _AllThrowAction = [];
 
-    static ThrowSystem() => AbilityManager.SetResetHook(BattleClear.Throws, Clear);
+    static ThrowSystem() =>
+        AbilityManager.SetResetHook(
+            BattleClear.Throws,
+            static () =>
+            {
+                if (HasInstance)
+                    Instance.Clear();
+            }
+        );
 
-    public static bool HasThrowedBefore(ThrowData data) => _CurrentThrow.ContainsKey(data.Victim);
+    public bool HasThrowedBefore(ThrowData data) => _CurrentThrow.ContainsKey(data.Victim);
 
     /// <summary>Starts the throw's routine on the battle's routines; none without a skill framework.</summary>
-    public static Routine? Throw(ThrowData data)
+    public Routine? Throw(ThrowData data)
     {
         if (_CurrentThrow.TryGetValue(data.Victim, out var earlier))
             StopPull(earlier.Running);
@@ -53,7 +61,7 @@ public static class ThrowSystem
         return data.Running;
     }
 
-    public static Routine? Run(IEnumerable<Wait> routine)
+    public Routine? Run(IEnumerable<Wait> routine)
     {
         var running = AbilityManager.Run(routine);
         if (running is not null)
@@ -61,7 +69,7 @@ public static class ThrowSystem
         return running;
     }
 
-    public static void StopPull(Routine? routine)
+    public void StopPull(Routine? routine)
     {
         if (routine is null)
             return;
@@ -76,7 +84,7 @@ public static class ThrowSystem
             AbilityManager.StopRoutine(routine);
     }
 
-    public static void Clear()
+    public void Clear()
     {
         foreach (var routine in _Throw)
             AbilityManager.StopRoutine(routine);

@@ -139,7 +139,7 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
         var whole = GameConfigManager.ConfigElderTreeStat.GetStatBonusByLevel(tree.levelTree);
         foreach (var hero in heroes)
         {
-            var unit = hero.Character;
+            var unit = hero.LiveCharacter;
             if (GameConfigManager.configHero.GetConfigRecordById(hero.Id) is not { } row)
                 continue;
             var basic = HeroHelper.BasicAttribute(row, unit.level, unit.tier, unit.division, unit.levelStrengthen);
@@ -171,7 +171,7 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
         var skills = GameConfigManager.ConfigElderTreeSkill;
         foreach (var hero in heroes)
         {
-            var level = TreeOf(hero.Character, tree).GetLevelByClass(hero.Classes);
+            var level = TreeOf(hero.LiveCharacter, tree).GetLevelByClass(hero.Classes);
             var names = skills.GetListSkillByClass(hero.Classes);
             var levels = skills.GetCurrentLevelSkills(hero.Classes, level);
             if (names is not { Count: > 0 } || levels is not { Count: > 0 })
@@ -180,7 +180,7 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
                 continue;
             }
             for (var slot = 0; slot < Math.Min(names.Count, levels.Count); slot++)
-                StartSkill(hero.Character, names[slot], levels[slot]);
+                StartSkill(hero.LiveCharacter, names[slot], levels[slot]);
         }
     }
 

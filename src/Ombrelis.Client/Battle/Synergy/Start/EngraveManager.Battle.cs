@@ -124,12 +124,12 @@ public sealed partial class EngraveManager : ManualSingletonMono<EngraveManager>
     {
         foreach (var hero in heroes ?? [])
         {
-            if (!hero.IsAlive())
+            if (!hero.IsAlive() || hero.Character is not { } unit)
                 continue;
-            if (IsMercenary(hero.Character))
-                BuffMercenary(hero.Character, type);
+            if (IsMercenary(unit))
+                BuffMercenary(unit, type);
             else
-                BuffOwn(hero.Character, type);
+                BuffOwn(unit, type);
         }
     }
 

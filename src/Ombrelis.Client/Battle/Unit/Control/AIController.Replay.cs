@@ -22,7 +22,7 @@ public partial class AIController
 
     public ReplaySpawnHeroPacket DescribeSpawn()
     {
-        var unit = Character;
+        var unit = LiveCharacter;
         var max = unit.MaxHP;
         var mode = unit.gameManager.OrNull()?.gameMode ?? GameMode.NONE;
         return new()

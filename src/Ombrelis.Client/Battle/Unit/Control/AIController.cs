@@ -21,13 +21,13 @@ public partial class AIController : BaseController, IReplayUnit
     public ushort ReplayObjectId => replayObjectId;
 
     /// <summary>The hero's id, or -1 without data.</summary>
-    public virtual int Id => IsDestroyed ? -1 : Character.Data?.info.id ?? -1;
+    public virtual int Id => Character?.Data?.info.id ?? -1;
 
-    public virtual ERace Races => Character.Data?.info.Pieces ?? 0;
+    public virtual ERace Races => Character?.Data?.info.Pieces ?? 0;
 
-    public virtual EClass Classes => Character.Data?.info.Grade ?? 0;
+    public virtual EClass Classes => Character?.Data?.info.Grade ?? 0;
 
-    public virtual EStyle Style => Character.Data?.info.Style ?? 0;
+    public virtual EStyle Style => Character?.Data?.info.Style ?? 0;
 
     public void SetTransition(AITransition transition) => fsm.PerformTransition(transition);
 
@@ -39,7 +39,7 @@ public partial class AIController : BaseController, IReplayUnit
             model.SceneObject.SetActive(true);
         CharAnimator?.OnForceIdle();
         aIBehavior = GetComponent<BaseAIBehavior>() ?? SceneObject.AddComponent<BaseAIBehavior>();
-        aIBehavior.Init(Character.gameManager);
+        aIBehavior.Init(gameManager);
         characterBTBaked = GetComponent<CharacterBehaviour>() ?? SceneObject.AddComponent<CharacterBehaviour>();
     }
 

@@ -7,7 +7,7 @@ public partial class BaseAIBehavior
     public sealed class ICompareHPSmaller : IComparer<AIController>
     {
         public int Compare(AIController? x, AIController? y) =>
-            (x?.Character.CurrentHp ?? 0f).CompareTo(y?.Character.CurrentHp ?? 0f);
+            (x?.Character?.CurrentHp ?? 0f).CompareTo(y?.Character?.CurrentHp ?? 0f);
     }
 
     readonly List<AIController> candidates = [];
@@ -136,9 +136,8 @@ public partial class BaseAIBehavior
         List<AIController> open = [];
         foreach (var each in Units?.listUnitOnBoard ?? [])
         {
-            if (!each.IsAlive() || each.SceneObject.Tag != targetTag)
+            if (!each.IsAlive() || each.SceneObject.Tag != targetTag || each.Character is not { } unit)
                 continue;
-            var unit = each.Character;
             if (unit.IsDied || unit.IsGhosted || (!resurrecting && unit.IsResurrectting))
                 continue;
             if (!resurrecting || KMathf.InRange(Cell, unit.GridPoint, AttackRange))
@@ -160,7 +159,8 @@ public partial class BaseAIBehavior
 
     bool Reaches(AIController each, bool withinRange)
     {
-        var unit = each.Character;
+        if (each.Character is not { } unit)
+            return false;
         if (unit.IsDied || unit.IsResurrectting || unit.IsGhosted || unit.IsIgnored)
             return false;
         return KMathf.InRange(Cell, unit.GridPoint, AttackRange)
@@ -172,7 +172,7 @@ public partial class BaseAIBehavior
     {
         if (targetCtrl is not { } current || !candidates.Contains(current) || target is null)
             return null;
-        return KMathf.InRange(Cell, current.Character.GridPoint, AttackRange) ? target : null;
+        return current.Character is { } unit && KMathf.InRange(Cell, unit.GridPoint, AttackRange) ? target : null;
     }
 
     IDamagedAble? Nearest(List<AIController>? found, bool shortest)
@@ -222,7 +222,8 @@ public partial class BaseAIBehavior
         public int Compare(AIController? x, AIController? y) =>
             Cells(x).CompareTo(Cells(y)) is not 0 and var byCells ? byCells : new Nearer(from).Compare(x, y);
 
-        int Cells(AIController? unit) => unit is null ? int.MaxValue : KMathf.HexRange(cell, unit.Character.GridPoint);
+        int Cells(AIController? unit) =>
+            unit?.Character is { } each ? KMathf.HexRange(cell, each.GridPoint) : int.MaxValue;
     }
 
     // A boss turns least to face its target.
@@ -245,10 +246,13 @@ public partial class BaseAIBehavior
         var bestLength = int.MaxValue;
         foreach (var each in candidates)
         {
-            if (!ChessFindPath.IsThereAnyPath(map, Cell, each.Character.GridPoint, 1, out var length))
+            if (
+                each.Character is not { } unit
+                || !ChessFindPath.IsThereAnyPath(map, Cell, unit.GridPoint, 1, out var length)
+            )
                 continue;
             if (!shortest)
-                return each.Character;
+                return unit;
             if (length < bestLength)
                 (best, bestLength) = (each, length);
         }

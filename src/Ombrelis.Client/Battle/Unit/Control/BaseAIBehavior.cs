@@ -159,7 +159,7 @@ public partial class BaseAIBehavior : Component
 
     public virtual bool CheckMoveFinished()
     {
-        _isMoveFinish = !(AIController?.CharacterMovement.isMoving ?? false);
+        _isMoveFinish = !(AIController?.CharacterMovement?.isMoving ?? false);
         return _isMoveFinish;
     }
 }

@@ -12,8 +12,11 @@ public partial class BaseController
     /// <summary>One battle step: the attack cycle, then the unit's own update. The step length comes from the skills' clock.</summary>
     public virtual void ManualUpdate(float deltaTime)
     {
-        UpdateAttackTime(Character.CurrentAttackTime);
-        Character.DoUpdate(AbilityManager.DELTATIME);
+        // Skills step units of their own (wards, clones) as well as the board's tick: a gone one does nothing.
+        if (Character is not { } unit)
+            return;
+        UpdateAttackTime(unit.CurrentAttackTime);
+        unit.DoUpdate(AbilityManager.DELTATIME);
     }
 
     /// <summary>Whether the swing advances this step. Crowd control freezes it where it is.</summary>

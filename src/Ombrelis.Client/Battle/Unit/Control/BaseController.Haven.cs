@@ -15,9 +15,11 @@ public partial class BaseController
 
     public virtual void OnVictory()
     {
-        Character.IsAttacking = false;
-        Character.IsVictory = true;
-        if (BattlePool.Current.Spawn("Victory", Character.Position + new Vector3(0f, VictoryHeight, 0f)) is { } cheer)
+        if (Character is not { } unit)
+            return;
+        unit.IsAttacking = false;
+        unit.IsVictory = true;
+        if (BattlePool.Current.Spawn("Victory", unit.Position + new Vector3(0f, VictoryHeight, 0f)) is { } cheer)
             BattlePool.Current.Despawn(cheer, VictoryShown);
     }
 
@@ -50,7 +52,7 @@ public partial class BaseController
     {
         var (timeToFade, timeVanish, isModelVanished, IsHideShadow) = (0f, 0f, false, false);
         timeSinceDied = 2f;
-        Character.ResetNegativeCC();
+        Character?.ResetNegativeCC();
         _Trail?.RemoveAll();
         while (Character.OrNull() is { IsGhosted: true })
             yield return Wait.Frame;

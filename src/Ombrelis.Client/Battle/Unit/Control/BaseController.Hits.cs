@@ -158,7 +158,7 @@ public partial class BaseController
     {
         if (ChessPrefabTransformInformation is { } model)
             return model.GetHipsPosition() - Vector3.Up;
-        if (Character.profileDummy?.Get(ESpine.spine) is { } spine && spine != Character.profileDummy.Transform)
+        if (Character?.profileDummy is { } dummy && dummy.Get(ESpine.spine) is { } spine && spine != dummy.Transform)
             return spine.Position;
         return Transform.Position + Vector3.Up;
     }

@@ -22,7 +22,7 @@ public partial class BaseController
         unit.ResetCCData();
         unit.CurrentAttackTime.ResetData(unit.AttackSpeed, unit.charAttr.atkPoint, Timer.Time);
         unit.OnInitCharacter?.Invoke(unit);
-        CharacterMovement.isMoving = false;
+        CharacterMovement?.isMoving = false;
         target = null;
         _AttackType = unit.weaponRange == WeaponRange.Ranger ? new RangerAttack() : new MeleeAttack();
         PrepareTrail(unit);

@@ -11,7 +11,7 @@ public partial class BaseController
     /// <summary>One basic-attack projectile at a target, with the swing's record.</summary>
     public void DoShoot(IDamagedAble? shotTarget, Transform? shootPoint, float percentDamaged)
     {
-        if (ObjectOf(shotTarget) is not { } victim || Character.dataOnTakeDamage is not { } swing)
+        if (ObjectOf(shotTarget) is not { } victim || Character?.dataOnTakeDamage is not { } swing)
             return;
         var name = string.IsNullOrEmpty(ProjectileTempChange) ? _RangerTypeData.projectileName : ProjectileTempChange;
         ProjectileTempChange = "";
@@ -31,7 +31,7 @@ public partial class BaseController
         DamageType damageType
     )
     {
-        if (shotTarget.OrNull() is not { } victim || Character.dataOnTakeDamage is not { } swing)
+        if (shotTarget.OrNull() is not { } victim || Character?.dataOnTakeDamage is not { } swing)
             return;
         var name = string.IsNullOrEmpty(ProjectileTempChange) ? _RangerTypeData.projectileName : ProjectileTempChange;
         var record = BasicAttackCreater.Instance.Create(swing);
@@ -51,12 +51,13 @@ public partial class BaseController
             BasicAttackCreater.Instance.Free(record);
             return;
         }
+        var shooter = LiveCharacter;
         shot.Transform.Rotation = AimAt(victim);
         shot.Transform.Position = shootPoint.OrNull() is { } point
-            ? Character.Unshaken(point)
+            ? shooter.Unshaken(point)
             : Transform.Position + Transform.Forward + Vector3.Up;
         var projectile = Ready(shot, victim);
-        record.attacker = Character;
+        record.attacker = shooter;
         record.Launcher = SceneObject;
         projectile?.hitInfo = record;
         Launch(shot, projectile, _RangerTypeData.projectileName);

@@ -58,9 +58,18 @@ public partial class BaseController : Component
 
     public BaseNaviCharacter? Navigation => navi;
 
-    /// <summary>Added when missing. A destroyed unit keeps answering with the one it had.</summary>
-    public BaseCharacter Character =>
-        _character ??= GetComponent<BaseCharacter>() ?? SceneObject.AddComponent<BaseCharacter>();
+    /// <summary>Added when missing; none once the controller or its object is gone.</summary>
+    public BaseCharacter? Character =>
+        IsDestroyed || SceneObject.IsDestroyed
+            ? null
+            : _character ??= GetComponent<BaseCharacter>() ?? SceneObject.AddComponent<BaseCharacter>();
+
+    /// <summary>
+    /// The character of a unit that is still on its object, for code that runs only while it is: the unit's own step,
+    /// set-up and skills. Code that may run after the unit is gone asks <see cref="Character"/>.
+    /// </summary>
+    public BaseCharacter LiveCharacter =>
+        Character ?? throw new InvalidOperationException($"The unit {SceneObject.Name} is gone");
 
     public ChessPrefabTransformInformation? ChessPrefabTransformInformation =>
         _chessPrefabTransformInformation ??= GetComponentInChildren<ChessPrefabTransformInformation>(true);
@@ -84,30 +93,33 @@ public partial class BaseController : Component
         (_characterModel, _chessPrefabTransformInformation, _characterMaterialComp) = (null, null, null);
         (charAnimContainer, _animator) = (null, null);
         CharAnimator?.FindModel();
-        Character.ForgetModel();
+        Character?.ForgetModel();
         GetComponent<IdleHeroBehaviour>()?.ForgetModel();
     }
 
     public BoxCollider? Collider => _collider ??= GetComponent<BoxCollider>();
 
-    public CharacterMovement CharacterMovement =>
-        characterMovement ??= GetComponent<CharacterMovement>() ?? SceneObject.AddComponent<CharacterMovement>();
+    /// <summary>Added when missing; none once the unit's object is gone.</summary>
+    public CharacterMovement? CharacterMovement =>
+        SceneObject.IsDestroyed
+            ? null
+            : characterMovement ??= GetComponent<CharacterMovement>() ?? SceneObject.AddComponent<CharacterMovement>();
 
     public GameManager? gameManager
     {
-        get => Character.gameManager;
-        set => Character.gameManager = value;
+        get => Character?.gameManager;
+        set => Character?.gameManager = value;
     }
 
     public Vector2Int nextMovePos
     {
-        get => Character.nextMovePos;
-        set => Character.nextMovePos = value;
+        get => LiveCharacter.nextMovePos;
+        set => LiveCharacter.nextMovePos = value;
     }
 
     public bool IsPlayer => !IsDestroyed && !SceneObject.IsDestroyed && SceneObject.Tag == GameTag.Player;
 
-    public int atkRange => (int)Character.AttackRange;
+    public int atkRange => (int)LiveCharacter.AttackRange;
 
     public string dummyHitFxName => "spine";
 
@@ -141,20 +153,20 @@ public partial class BaseController : Component
 
     public virtual void OnEndMove() { }
 
-    public virtual void OnStartStun(float duration) => Character.IsAttacking = false;
+    public virtual void OnStartStun(float duration) => Character?.IsAttacking = false;
 
-    public virtual void ForceIdle() => Character.IsAttacking = false;
+    public virtual void ForceIdle() => Character?.IsAttacking = false;
 
-    public virtual void GotStunned(float duration) => Character.OnStartStun?.Invoke(duration);
+    public virtual void GotStunned(float duration) => Character?.OnStartStun?.Invoke(duration);
 
     public virtual void DoUseSkill()
     {
-        Character.IsAttacking = false;
+        Character?.IsAttacking = false;
         CastSkill();
     }
 
     /// <summary>Starts the unit's next usable skill.</summary>
-    public void CastSkill() => Character.skillController?.FindNext();
+    public void CastSkill() => Character?.skillController?.FindNext();
 
     /// <summary>Removes whatever effects hang on the unit: every child but its model.</summary>
     public virtual void RemoveVFXOnObject()

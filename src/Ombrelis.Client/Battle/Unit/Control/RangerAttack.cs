@@ -47,7 +47,7 @@ public class RangerAttack : BasicAttackAction
             return fired;
 
         shot.Transform.Position = shootPoint.OrNull() is { } point
-            ? attacker.Character.Unshaken(point)
+            ? attacker.LiveCharacter.Unshaken(point)
             : attacker.Transform.Position;
         shot.Transform.Rotation = attacker.AimAt(target);
         var projectile = attacker.Ready(shot, target);
@@ -90,7 +90,7 @@ public class RangerAttack : BasicAttackAction
     {
         if (BattlePool.Current.Spawn(name) is not { } twin)
             return 0;
-        twin.Transform.Position = attacker.Character.Unshaken(shootPoint);
+        twin.Transform.Position = attacker.LiveCharacter.Unshaken(shootPoint);
         twin.Transform.Rotation = attacker.AimAt(target);
         var projectile = attacker.Ready(twin, target);
         attacker.Launch(twin, projectile, attacker._RangerTypeData.projectileName);

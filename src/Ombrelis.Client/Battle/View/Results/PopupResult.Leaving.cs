@@ -144,7 +144,7 @@ public sealed partial class PopupResult
                 UIManager.ShowDialog(UIDialogName.PopupFriends);
                 break;
             case GameMode.FRIENDLY_CLAN_BATTLE:
-                UIClanMemberComp.ReturnFrom(SetupParam);
+                UIClanMemberComp.ReturnFrom(null);
                 break;
             case GameMode.LEGION_WAR:
                 UIManager.ShowDialog(UIDialogName.PopupClanLegionWar);

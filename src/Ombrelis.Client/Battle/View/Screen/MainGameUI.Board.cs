@@ -110,10 +110,10 @@ public sealed partial class MainGameUI
         OrderedDictionary<ERace, int> counts = [];
         foreach (var unit in units)
         {
-            if (unit.SceneObject.Tag != tag)
+            if (unit.SceneObject.Tag != tag || unit.Character is not { } character)
                 continue;
             foreach (var race in races)
-                if ((unit.Character.Races & race) == race)
+                if ((character.Races & race) == race)
                     counts[race] = counts.GetValueOrDefault(race) + 1;
         }
         return counts;
@@ -124,10 +124,10 @@ public sealed partial class MainGameUI
         OrderedDictionary<EClass, int> counts = [];
         foreach (var unit in units)
         {
-            if (unit.SceneObject.Tag != tag)
+            if (unit.SceneObject.Tag != tag || unit.Character is not { } character)
                 continue;
             foreach (var kind in classes)
-                if ((unit.Character.Classes & kind) == kind)
+                if ((character.Classes & kind) == kind)
                     counts[kind] = counts.GetValueOrDefault(kind) + 1;
         }
         return counts;

@@ -193,8 +193,8 @@ public sealed partial class MainGameUI
             return;
         long total = 0;
         foreach (var unit in battle.heroesManager.listHeroOnBoard)
-            if (unit.OrNull() is { IsPlayer: true } hero)
-                total += hero.Character.totalDealDamage;
+            if (unit.OrNull() is { IsPlayer: true, Character: { } hero })
+                total += hero.totalDealDamage;
         UpdateUIMagicTrickDealDamage(total);
     }
 

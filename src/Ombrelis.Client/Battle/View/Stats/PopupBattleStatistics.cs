@@ -214,7 +214,7 @@ public sealed partial class PopupBattleStatistics : UIDialog
                 && present.IsPlayer == isPlayerTeam
                 && present.idxFormation == hero.idxFormation
             )
-                return present.Character.skinId;
+                return present.Character?.skinId ?? 0;
         return 0;
     }
 }

@@ -389,14 +389,14 @@ public sealed partial class PopupSetupTeam
     {
         List<BattleHeroInfo> placed = [];
         foreach (var unit in GameManager.instance.OrNull()?.heroesManager.listHeroOnBoard ?? [])
-            if (unit.OrNull() is { IsPlayer: true } hero && hero.IsAlive())
+            if (unit.OrNull() is { IsPlayer: true, Character: { } character } hero && hero.IsAlive())
                 placed.Add(
                     new()
                     {
                         id = hero.Id,
                         idx = hero.idxFormation,
-                        instanceId = hero.Character.InstanceId,
-                        signatureLevel = hero.Character.levelSignature,
+                        instanceId = character.InstanceId,
+                        signatureLevel = character.levelSignature,
                     }
                 );
         return placed;

@@ -105,8 +105,5 @@ public sealed partial class PopupSetupTeamParam
     /// <summary>The friend exploration's boss.</summary>
     public int bossId;
 
-    /// <summary>The other clan's card that a friendly clan battle was started from; null from the own list.</summary>
-    public PopupClanInfo.Param? clanCard;
-
     public PopupSetupTeamParam Copy() => (PopupSetupTeamParam)MemberwiseClone();
 }

@@ -15,7 +15,7 @@ public sealed partial class PopupClanInfo : UIDialog
 
     Param? param;
 
-    /// <summary>What the card shows, to show it again.</summary>
+    /// <summary>What the card shows.</summary>
     public Param? Shows => param;
 
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();

@@ -155,7 +155,7 @@ public sealed partial class UIClanMainPage : View
     {
         if (Clan?.sharedInfo is not { } info)
             return;
-        tooltipClanPoint.message = Localization.Format(
+        tooltipClanPoint.localizeKey = Localization.Format(
             "UI_TOOLTIP_CLAN_POINT",
             info.pointHunting,
             ClanLook.LevelRow(info.level).maxActivityPoint
@@ -165,7 +165,7 @@ public sealed partial class UIClanMainPage : View
 
     void OnClickedShowTooltipClanExp()
     {
-        tooltipClanExp.message = strTooltipClanExp;
+        tooltipClanExp.localizeKey = strTooltipClanExp;
         tooltipClanExp.OnClick();
     }
 

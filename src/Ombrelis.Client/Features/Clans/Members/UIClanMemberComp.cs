@@ -114,8 +114,7 @@ public sealed partial class UIClanMemberComp : View
                 }
                 if (GameManager.instance.IsAlive())
                     GameManager.instance.opponentPetList = [data.petData ?? new(), new(), new()];
-                // Another clan's card lists its members too; it steps aside for the battle as the own list does,
-                // and the player comes back to it.
+                // Another clan's card lists its members too: left open, it would offer a second battle over this one.
                 var card = GetComponentInParent<PopupClanInfo>();
                 UIManager.ShowDialog(
                     UIDialogName.PopupSetupTeam,
@@ -128,7 +127,6 @@ public sealed partial class UIClanMemberComp : View
                         opponentAvatar = member.avatar,
                         opponentFrame = member.frame,
                         opponentBattleData = data,
-                        clanCard = card?.Shows,
                     }
                 );
                 UIManager.HideDialog(UIDialogName.PopupClan);
@@ -139,13 +137,14 @@ public sealed partial class UIClanMemberComp : View
         );
     }
 
-    /// <summary>Back from a friendly clan battle: the clan screen, with the card it was fought from or the own list.</summary>
-    public static void ReturnFrom(Campaign.PopupSetupTeamParam battle)
+    /// <summary>
+    /// Back from a friendly clan battle: the clan screen, and over it the member list when the player is in a clan
+    /// (that of <paramref name="list"/>, or of its last opening).
+    /// </summary>
+    public static void ReturnFrom(PopupClanMember.Param? list)
     {
         UIManager.ShowDialog(UIDialogName.PopupClan);
-        if (battle.clanCard is { } card)
-            UIManager.ShowDialog(UIDialogName.PopupClanInfo, card);
-        else
-            UIManager.ShowDialog(UIDialogName.PopupClanMember);
+        if (Player is { IsJoinedClan: true })
+            UIManager.ShowDialog(UIDialogName.PopupClanMember, list);
     }
 }

@@ -25,7 +25,6 @@ public sealed partial class UIClanWarChat : View
 
     /// <summary>While set, the list is held at its newest line.</summary>
     bool flagMovetoBottom;
-    Delay? bottomHold;
 
     public void Show()
     {
@@ -144,10 +143,10 @@ public sealed partial class UIClanWarChat : View
 
     void HoldAtBottom(float seconds)
     {
-        bottomHold?.Cancel();
+        // Each call ends its own hold: a later one does not stretch an earlier one.
         flagMovetoBottom = true;
         myScroll.NormalizedPosition = new(0f, 0f);
-        bottomHold = AfterUnscaled(seconds, () => flagMovetoBottom = false);
+        AfterUnscaled(seconds, () => flagMovetoBottom = false);
     }
 
     protected override void OnUpdate()

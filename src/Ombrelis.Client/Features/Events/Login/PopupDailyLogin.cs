@@ -6,11 +6,11 @@ namespace Ombrelis.Features.Events;
 public sealed partial class PopupDailyLogin : UIDialog
 {
     const int TrackDays = 30;
-    const string sprDefaultHero = "avatar_Ava";
-    const string sprHero0 = "avatar_Bell";
-    const string sprHero1 = "avatar_August";
-    const string sprHero2 = "avatar_Akyla";
-    const string sprHero3 = "avatar_Bertha";
+    const string sprDefaultHero = "avatar_ava";
+    const string sprHero0 = "avatar_bell";
+    const string sprHero1 = "avatar_august";
+    const string sprHero2 = "avatar_akyla";
+    const string sprHero3 = "avatar_bertha";
 
     public override void Shown()
     {

@@ -68,7 +68,7 @@ public sealed partial class TestHeroManager
         var model = SkinOf(heroId) is { } skin ? skin.name : data.Path;
         if (MakeUnit(model, teamTag, OutOfSight) is not { } controller)
             return null;
-        var character = controller.Character;
+        var character = controller.LiveCharacter;
         (character.Id, character.InstanceId, character.level, character.tier, character.division) = (
             data.Id,
             instanceId,

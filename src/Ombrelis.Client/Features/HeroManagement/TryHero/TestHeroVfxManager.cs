@@ -65,8 +65,8 @@ public sealed class TestHeroVfxManager : Component
             return;
         currentTestedHeroes.Clear();
         foreach (var unit in board)
-            if (unit.OrNull() is { } hero && hero.SceneObject.Tag == GameTag.Player)
-                currentTestedHeroes.Add(hero.Character);
+            if (unit.OrNull() is { SceneObject.Tag: GameTag.Player, Character: { } hero })
+                currentTestedHeroes.Add(hero);
     }
 
     public void GetCurrentDummies()
@@ -75,8 +75,8 @@ public sealed class TestHeroVfxManager : Component
             return;
         dummies.Clear();
         foreach (var unit in board)
-            if (unit.OrNull() is { } hero && hero.SceneObject.Tag != GameTag.Player)
-                dummies.Add(hero.Character);
+            if (unit.OrNull() is { Character: { } hero } each && each.SceneObject.Tag != GameTag.Player)
+                dummies.Add(hero);
     }
 
     /// <summary>

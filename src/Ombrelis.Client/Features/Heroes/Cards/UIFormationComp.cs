@@ -195,12 +195,12 @@ public sealed partial class UIFormationComp : View
         {
             if (i >= heroes.Count)
                 return false;
-            var unit = units.Find(candidate => candidate.Character.InstanceId == heroes[i].instanceId);
+            var unit = units.Find(candidate => candidate.Character?.InstanceId == heroes[i].instanceId);
             if (unit is null)
                 return false;
             var cell = -1;
             for (var index = 0; index < cells.Count; index++)
-                if (cells[index] == unit.Character.GridPoint)
+                if (cells[index] == unit.LiveCharacter.GridPoint)
                     cell = index;
             if (cell != heroes[i].idx)
                 return false;

@@ -162,7 +162,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         if (Model is not { } model || _configBattlePassIap is not { } row)
             return;
         TextBattlePassName.Value = Localization.Get($"UI_{Alias}_PASS");
-        txtTooltip.message = Localization.Get($"UI_TOOLTIP_{Alias}_POINT");
+        txtTooltip.localizeKey = $"UI_TOOLTIP_{Alias}_POINT";
         TxtLevel.Value = $"{model.TotalLevel}";
         TimeCooldown.Init(null, model.endAt, null, "UI_EXPIRE_IN");
         var max = maxLevel;

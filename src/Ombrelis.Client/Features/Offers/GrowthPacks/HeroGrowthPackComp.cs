@@ -89,6 +89,8 @@ public sealed partial class HeroGrowthPackComp : View
             return;
         heroComp.LoadUI(hero, 1, _packageFreeInfo.t, _packageFreeInfo.d, 0, false, -1, 0, null);
         heroComp.txtLevel.SetActive(false);
+        // A row that showed a pet before has its race icon hidden.
+        heroComp.imgRace.SetActive(true);
         heroComp.Blocked = !IsAvailable();
     }
 
@@ -236,7 +238,9 @@ public sealed partial class HeroGrowthPackComp : View
             _catalogId,
             _packageFreeInfo,
             growthPackType,
-            [.. player.Inventory.FindFromItemId(_catalogId)]
+            [.. player.Inventory.FindFromItemId(_catalogId)],
+            player.Data.KeyEquippedGear,
+            player.Inventory.FindFromInstanceId
         );
 
     void ExplainRefusal()

@@ -41,7 +41,7 @@ public sealed partial class HeroGrowthPackView : View
             BgImage.Sprite = SpriteResource.Instance.GetHeroBannerByRace(
                 Enum.TryParse<ERace>(hero.races, ignoreCase: true, out var race) ? race : ERace.Human
             );
-            imgHeroPortrait.Sprite = SpriteResource.Instance.GetHeroSprite(hero);
+            imgHeroPortrait.Sprite = HeroFigure.Of(hero);
         }
         OnToggleChange();
     }
@@ -58,7 +58,7 @@ public sealed partial class HeroGrowthPackView : View
         Fill(PackageContent, row.ListFreeReward, row.ListOfferReward, GrowthPackType.HeroTier);
         StartCountdown(row);
         if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId) is { } pet)
-            imgPetPortrait.Sprite = SpriteResource.Instance.GetPetSprite(pet);
+            imgPetPortrait.Sprite = SpriteResource.Instance.GetPetPortrait(pet.catalogId);
         scrollHeroTier.SetActive(true);
         scrollHeroGrowth.SetActive(false);
     }

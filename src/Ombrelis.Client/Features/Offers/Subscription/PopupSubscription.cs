@@ -44,9 +44,13 @@ public sealed partial class PopupSubscription : UIDialog
         userAvt.RenderUserAvatar(player.Statistic.Avatar, frameId: player.Statistic.Frame);
     }
 
-    public void OnPolicyClick() => StartupArt.ReadPrivacy();
+    public void OnPolicyClick() => StartupArt.Read(Page("/Privacy-Policy"), "UI_PRIVACY", "UI_PRIVACY_TEXT");
 
-    public void OnTermsClick() => StartupArt.ReadTerms();
+    public void OnTermsClick() => StartupArt.Read(Page("/terms-of-service"), "UI_TERMS", "UI_TERMS_TEXT");
+
+    /// <summary>A page of the game's web site; none when the release names no site.</summary>
+    internal static string Page(string path) =>
+        Deployment.Current.webSite is { Length: > 0 } site ? site.TrimEnd('/') + path : "";
 
     public void OnRestorePurchaseClick() => PurchaseManager.RestorePurchases();
 

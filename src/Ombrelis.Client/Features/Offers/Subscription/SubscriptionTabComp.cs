@@ -59,7 +59,10 @@ public sealed partial class SubscriptionTabComp : View
         slot.SetupInfor(row.id, Localization.Get(row.keyLocalize).Replace("{0}", value, StringComparison.Ordinal));
     }
 
-    /// <summary>A subscription is stopped or changed in the store that sells it, not in the game.</summary>
+    /// <summary>
+    /// A subscription is stopped or changed in the store that sells it, not in the game. The desktop's store keeps no
+    /// account with a page for it, so there the button says so.
+    /// </summary>
     public void OnClickedCancelSubsButton()
     {
         if (GameUtils.IsAndroid())
@@ -68,6 +71,8 @@ public sealed partial class SubscriptionTabComp : View
             );
         else if (GameUtils.IsIos())
             Device.OpenLink("itms-apps://apps.apple.com/account/subscriptions");
+        else
+            UIManager.Instance.AddFloatingText("UI_SUBSCRIPTION_MANAGE_UNAVAILABLE");
     }
 
     public void OnClickedRestorePurchase() => PurchaseManager.RestorePurchases();

@@ -5,9 +5,10 @@ namespace Ombrelis.Features.PvE;
 // The requirements, family by family. Each check acts only on the values of its own family.
 public sealed partial class RaidBossQuest
 {
+    // Taken from the units still on the board as the checks begin, so each has its character.
     List<AIController> LineUp => ListPlayerHeroesBattle;
 
-    static bool Alive(AIController unit) => !unit.Character.IsDied;
+    static bool Alive(AIController unit) => !unit.LiveCharacter.IsDied;
 
     int AliveCount(Func<AIController, bool>? which = null) =>
         LineUp.Count(unit => Alive(unit) && (which?.Invoke(unit) ?? true));
@@ -18,11 +19,11 @@ public sealed partial class RaidBossQuest
 
     static bool Front(AIController unit) => unit.idxFormation < FrontLine;
 
-    static bool Race(AIController unit, ERace race) => (unit.Character.Races & race) != 0;
+    static bool Race(AIController unit, ERace race) => (unit.LiveCharacter.Races & race) != 0;
 
-    static bool Class(AIController unit, EClass type) => (unit.Character.Classes & type) != 0;
+    static bool Class(AIController unit, EClass type) => (unit.LiveCharacter.Classes & type) != 0;
 
-    static BattleDetail Detail(AIController unit) => unit.Character.battleDetail;
+    static BattleDetail Detail(AIController unit) => unit.LiveCharacter.battleDetail;
 
     /// <summary>The share of a sum that some units hold; a zero total never meets it.</summary>
     bool Share(Func<AIController, bool> which, Func<AIController, long> of, float threshold)
@@ -120,7 +121,7 @@ public sealed partial class RaidBossQuest
                 break;
             case R.HeroDiffClass4:
                 // Its text speaks of classes; the rule has always counted races.
-                Meet(need, LineUp.Select(unit => unit.Character.Races).Distinct().Count() >= 4);
+                Meet(need, LineUp.Select(unit => unit.LiveCharacter.Races).Distinct().Count() >= 4);
                 break;
             case R.HeroRanger2:
                 Meet(need, Count(unit => Class(unit, EClass.Ranger)) >= 2);
@@ -190,7 +191,9 @@ public sealed partial class RaidBossQuest
             case R.HeroGotHeal12Percent:
                 Meet(
                     need,
-                    Some(unit => unit.Character.MaxHP > 0 && Detail(unit).TotalHealHP / unit.Character.MaxHP >= 0.12f)
+                    Some(unit =>
+                        unit.LiveCharacter.MaxHP > 0 && Detail(unit).TotalHealHP / unit.LiveCharacter.MaxHP >= 0.12f
+                    )
                 );
                 break;
             case R.HeroCC2Times:
@@ -200,26 +203,26 @@ public sealed partial class RaidBossQuest
                 Meet(need, Some(unit => Detail(unit).CountCrit >= 2));
                 break;
             case R.HeroFrontLineDmg30Percent:
-                Meet(need, Share(Front, unit => unit.Character.totalDealDamage, 0.3f));
+                Meet(need, Share(Front, unit => unit.LiveCharacter.totalDealDamage, 0.3f));
                 break;
             case R.HeroCanUseHeal3:
                 Meet(need, Some(unit => Detail(unit).TotalHealCount >= 3));
                 break;
             case R.HeroBackLineDmg50Percent:
-                Meet(need, Share(unit => !Front(unit), unit => unit.Character.totalDealDamage, 0.5f));
+                Meet(need, Share(unit => !Front(unit), unit => unit.LiveCharacter.totalDealDamage, 0.5f));
                 break;
             case R.HeroRangerDmg30Percent:
-                Meet(need, Share(unit => Class(unit, EClass.Ranger), unit => unit.Character.totalDealDamage, 0.3f));
+                Meet(need, Share(unit => Class(unit, EClass.Ranger), unit => unit.LiveCharacter.totalDealDamage, 0.3f));
                 break;
             case R.HeroSupportUseUltimate3Times:
                 Meet(need, Some(unit => Detail(unit).CountHitSkill >= 3));
                 break;
             case R.HeroKnightGotDmg70Percent:
-                Meet(need, Share(unit => Class(unit, EClass.Knight), unit => unit.Character.totalTakeDamage, 0.7f));
+                Meet(need, Share(unit => Class(unit, EClass.Knight), unit => unit.LiveCharacter.totalTakeDamage, 0.7f));
                 break;
             case R.HeroWarriorDmg30Percent:
                 // Judged on the Knights' share, as it always has been.
-                Meet(need, Share(unit => Class(unit, EClass.Knight), unit => unit.Character.totalDealDamage, 0.3f));
+                Meet(need, Share(unit => Class(unit, EClass.Knight), unit => unit.LiveCharacter.totalDealDamage, 0.3f));
                 break;
             case R.HeroAssassinCrit5Times:
                 Meet(need, Some(unit => Class(unit, EClass.Assassin) && Detail(unit).CountCrit >= 5));
@@ -234,7 +237,7 @@ public sealed partial class RaidBossQuest
                 Meet(need, Some(unit => Detail(unit).CountCC >= 7));
                 break;
             case R.TeamTotalDmg1M:
-                Meet(need, LineUp.Sum(unit => unit.Character.totalDealDamage) >= 1_000_000);
+                Meet(need, LineUp.Sum(unit => unit.LiveCharacter.totalDealDamage) >= 1_000_000);
                 break;
             case R.HeroLifeLeech1:
                 Meet(need, Some(unit => Detail(unit).TotalLifeLeechCount >= 1));
@@ -279,10 +282,10 @@ public sealed partial class RaidBossQuest
     {
         foreach (var (id, amount) in Detail(healer).HeroHealTeam)
         {
-            if (id == healer.Character.Id)
+            if (id == healer.LiveCharacter.Id)
                 continue;
-            if (LineUp.Find(unit => unit.Character.Id == id) is { } healed && healed.Character.MaxHP > 0)
-                if (amount / healed.Character.MaxHP >= 0.12f)
+            if (LineUp.Find(unit => unit.LiveCharacter.Id == id) is { } healed && healed.LiveCharacter.MaxHP > 0)
+                if (amount / healed.LiveCharacter.MaxHP >= 0.12f)
                     return true;
         }
         return false;
@@ -292,13 +295,13 @@ public sealed partial class RaidBossQuest
     {
         var records = LineUp.ConvertAll(unit => new BattleStatisticsHeroData
         {
-            heroId = unit.Character.Id,
-            level = unit.Character.level,
-            tier = unit.Character.tier,
-            division = unit.Character.division,
-            dealDamage = unit.Character.totalDealDamage,
-            takeDamage = unit.Character.totalTakeDamage,
-            heal = unit.Character.totalHeal,
+            heroId = unit.LiveCharacter.Id,
+            level = unit.LiveCharacter.level,
+            tier = unit.LiveCharacter.tier,
+            division = unit.LiveCharacter.division,
+            dealDamage = unit.LiveCharacter.totalDealDamage,
+            takeDamage = unit.LiveCharacter.totalTakeDamage,
+            heal = unit.LiveCharacter.totalHeal,
             idxFormation = unit.idxFormation,
         });
         var total = records.Sum(record => record.dealDamage);
@@ -311,7 +314,7 @@ public sealed partial class RaidBossQuest
         if ((R)need is not (R.TeamRace2 or R.TeamRace3))
             return;
         var reached = LineUp
-            .GroupBy(unit => unit.Character.Classes)
+            .GroupBy(unit => unit.LiveCharacter.Classes)
             .Count(group =>
                 GameConfigManager.configBuffClassNew.GetConfigById(group.Key.ToString()) is { } row
                 && row.GetNodeActive() is [var first, ..]

@@ -48,7 +48,7 @@ public sealed partial class RaidBossQuest
     /// <summary>The enemy units on the board, illusions left out.</summary>
     public List<AIController> ListEnemyHeroesBattle =>
         Battle?.heroesManager.listHeroOnBoard.FindAll(unit =>
-            unit.OrNull() is { IsPlayer: false } && !KRulesFind.IsIllusion(unit.Character)
+            unit.OrNull() is { IsPlayer: false, Character: { } enemy } && !KRulesFind.IsIllusion(enemy)
         )
         ?? [];
 
@@ -96,7 +96,7 @@ public sealed partial class RaidBossQuest
             MessageBus.Send(MessageType.OnGetHpBossAfter20Sec, this, 0);
         ListPlayerHeroesBattle =
             Battle?.heroesManager.listHeroOnBoard.FindAll(unit =>
-                unit.OrNull() is { IsPlayer: true } && !KRulesFind.IsIllusion(unit.Character)
+                unit.OrNull() is { IsPlayer: true, Character: { } hero } && !KRulesFind.IsIllusion(hero)
             )
             ?? [];
         CheckValidQuestCondition(PopupSetupTeam.param?.raidBossId ?? 0);
@@ -115,7 +115,7 @@ public sealed partial class RaidBossQuest
             return;
         foreach (var unit in ListEnemyHeroesBattle)
         {
-            var character = unit.Character;
+            var character = unit.LiveCharacter;
             if (unit.IsBoss && character.MaxHP > 0 && character.CurrentHp / character.MaxHP <= HalfHealth)
             {
                 isBossLost50PercentHp = true;
@@ -162,7 +162,7 @@ public sealed partial class RaidBossQuest
     // The previous node's damage is kept in prevDmg; a node that deals more than 30 % of it against this one counts.
     void CheckMoreDamageThanPrevious(int need)
     {
-        var sum = (uint)ListPlayerHeroesBattle.Sum(unit => (long)(uint)unit.Character.totalDealDamage);
+        var sum = (uint)ListPlayerHeroesBattle.Sum(unit => (long)(uint)unit.LiveCharacter.totalDealDamage);
         if (prevDmg != 0 && sum > 0 && prevDmg / (float)sum > 0.3f)
             questCompleted.Add(need);
         if (prevDmg != 0)

@@ -110,14 +110,14 @@ public sealed class TSQuestValidation
     }
 
     static bool IsFallenHero(AIController unit) =>
-        unit.OrNull() is { IsPlayer: true } hero
-        && hero.Character.IsDied
-        && hero.Character._Type is not (CharacterType.Summon or CharacterType.Illusions);
+        unit.OrNull() is { IsPlayer: true, Character: { } hero }
+        && hero.IsDied
+        && hero._Type is not (CharacterType.Summon or CharacterType.Illusions);
 
     static (int Front, int Back) FallenEnemies()
     {
         var fallen = ListPlayerHeroesBattle.FindAll(unit =>
-            unit.OrNull() is { IsPlayer: false } enemy && enemy.Character.IsDied
+            unit.OrNull() is { IsPlayer: false, Character.IsDied: true }
         );
         var front = fallen.Count(unit => unit.idxFormation is 0 or 1);
         return (front, fallen.Count - front);
@@ -126,11 +126,11 @@ public sealed class TSQuestValidation
     static List<AscensionUnit> PlayerUnits() =>
         [
             .. ListPlayerHeroesBattle
-                .Where(unit => unit.OrNull() is { IsPlayer: true })
+                .Where(unit => unit.OrNull() is { IsPlayer: true, Character: not null })
                 .Select(unit => new AscensionUnit(
                     GameConfigManager.configHero.GetConfigRecordById(unit.Id)?.catalogId ?? "",
-                    unit.Character.Races,
-                    unit.Character.Classes,
+                    unit.LiveCharacter.Races,
+                    unit.LiveCharacter.Classes,
                     unit.idxFormation
                 )),
         ];

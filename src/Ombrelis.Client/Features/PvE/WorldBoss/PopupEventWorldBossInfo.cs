@@ -24,9 +24,6 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    /// <summary>The menu's tab the boss was challenged from, which its battle leads back to.</summary>
-    public static int ReturnTab { get; private set; } = MenuSlideButtonController.TAB_CAMPAIGN;
-
     static EventWorldBoss? Boss => Player?.Data.KeyEvent.eventWorldBoss;
 
     static ConfigEventRecord? EventRow => ConfigEvent.GetEvent(GameEventType.WorldBoss);
@@ -167,7 +164,6 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
             UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_DAILY_EXHAUSTED_NOTE"));
             return;
         }
-        ReturnTab = MainTabsController.instance.OrNull()?.currentTabIndex ?? MenuSlideButtonController.TAB_CAMPAIGN;
         UIDialogManager.Instance.HideAllActiveDialogs();
         UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeamParam { gameMode = GameMode.WORLD_BOSS });
     }

@@ -183,11 +183,26 @@ public partial class UIPlayerInfoComp : View
         txt_rank?.SceneObject.SetActive(rank);
     }
 
-    /// <summary>Opens the player's profile; nobody, a bot and the empty id open nothing.</summary>
+    // One tap asks for one profile: the avatar's own answer gives way to the row's.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        avatarComp.Tapped = OnAvatarClick;
+    }
+
+    /// <summary>
+    /// Opens the player's profile; a bot opens nothing. A row the league loader alone filled keeps no player of its
+    /// own, and opens the profile of the player its avatar shows.
+    /// </summary>
     public void OnAvatarClick()
     {
-        if (string.IsNullOrEmpty(playerId) || playerId == "bot")
+        if (playerId == "bot")
             return;
+        if (string.IsNullOrEmpty(playerId))
+        {
+            avatarComp.ShowProfile();
+            return;
+        }
         if (server == 0)
             server = ServerAPINetwork.HomeServer;
         PopupProfile.ShowPlayer(playerId, server, [PopupProfile.Tab.Info]);

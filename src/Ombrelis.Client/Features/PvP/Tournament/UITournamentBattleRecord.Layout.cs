@@ -33,7 +33,7 @@ public sealed class RecordPlayerInfoComp : UIPlayerInfoComp
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Stack(
-                        Ui.View(out avatarComp).Size(130f).OnClick(OnAvatarClick).Name("btn_avatar"),
+                        Ui.View(out avatarComp).Size(130f).Name("btn_avatar"),
                         Ui.Image(out img_division).Size(48f).At(Anchor.TopRight, 0f, 0f),
                         Ui.Text(out txt_level, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
                     )

@@ -150,7 +150,7 @@ public sealed partial class UITournamentRecordComp : View
                 && alive.IsPlayer == (side == 0)
                 && alive.idxFormation == hero.idxFormation
             )
-            ?.Character.skinId
+            ?.Character?.skinId
         ?? 0;
 
     public void OnStatisticClick()

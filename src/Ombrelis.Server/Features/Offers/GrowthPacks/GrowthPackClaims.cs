@@ -88,7 +88,14 @@ static class GrowthPackClaims
                 s.id == step.id
             ) ?? step;
         return free.minVipRequired <= player.VipLevel
-            && GrowthStepRules.IsReached(pack.catalogId, free, ladder, player.Inventory.OfItem(pack.catalogId));
+            && GrowthStepRules.IsReached(
+                pack.catalogId,
+                free,
+                ladder,
+                player.Inventory.OfItem(pack.catalogId),
+                player.Blocks.EquippedGear,
+                player.Inventory.Find
+            );
     }
 
     static (ConfigHeroGrowthPackRecord Pack, List<PackageInfo> Steps) Ladder(

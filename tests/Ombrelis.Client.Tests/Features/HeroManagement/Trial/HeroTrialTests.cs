@@ -40,7 +40,7 @@ public sealed class HeroTrialTests : MenuTest
         [
             .. Battle
                 .heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is { } alive && alive.SceneObject.Tag == tag)
-                .Select(unit => (unit.Id, unit.Character.GridPoint)),
+                .Select(unit => (unit.Id, unit.LiveCharacter.GridPoint)),
         ];
 
     static List<(int Slot, int Id, Vector2Int Cell)> Placed(Dictionary<int, HeroBoardInfo> side) =>
@@ -52,7 +52,7 @@ public sealed class HeroTrialTests : MenuTest
                 .heroesManager.listHeroOnBoard.Last(unit =>
                     unit.OrNull() is { } alive && alive.SceneObject.Tag == tag && alive.Id == id
                 )
-                .Character;
+                .LiveCharacter;
 
     [Fact]
     public void TheTriedHeroStandsInTheMiddleOfTheDefaultLineUpAndTheTrialScreenTakesOver()
@@ -136,9 +136,9 @@ public sealed class HeroTrialTests : MenuTest
         Host.Wait(1.5f);
 
         var units = Battle.heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is not null).ToList();
-        Assert.Contains(units, unit => unit.Id == 18 && unit.SceneObject.Tag == "Enemy" && !unit.Character.IsDied);
-        Assert.All(units, unit => Assert.Equal([unit.Character], unit.SceneObject.GetComponents<BaseCharacter>()));
-        Assert.All(units, unit => Assert.IsType<TestHeroCharacter>(unit.Character));
+        Assert.Contains(units, unit => unit.Id == 18 && unit.SceneObject.Tag == "Enemy" && !unit.LiveCharacter.IsDied);
+        Assert.All(units, unit => Assert.Equal([unit.LiveCharacter], unit.SceneObject.GetComponents<BaseCharacter>()));
+        Assert.All(units, unit => Assert.IsType<TestHeroCharacter>(unit.LiveCharacter));
         Assert.All(CCharacterManager.Instance!.AllCharacter, unit => Assert.IsType<TestHeroCharacter>(unit));
     }
 
@@ -280,7 +280,7 @@ public sealed class HeroTrialTests : MenuTest
         Assert.False(Trial.testHeroHud.ActiveSelf);
         Assert.Equal((GameMode.CAMPAIGN, GamePhase.NONE), (Battle.gameMode, Battle.gamePhase));
         Assert.Equal(MenuSlideButtonController.TAB_CAMPAIGN, Menu.tabController.currentTabIndex);
-        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.Character is TestHeroCharacter);
+        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter is TestHeroCharacter);
         Assert.Equal(1f, Time.Scale);
     }
 

@@ -10,7 +10,8 @@ static class Terms
             return FinderCharacter.GetAllCharacter();
         List<ICharacter> units = [];
         foreach (var controller in board.listUnitOnBoard)
-            units.Add(controller.Character);
+            if (controller.Character is { } unit)
+                units.Add(unit);
         return units;
     }
 

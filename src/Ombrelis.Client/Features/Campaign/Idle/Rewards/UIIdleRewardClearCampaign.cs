@@ -99,8 +99,7 @@ public sealed partial class UIIdleRewardClearCampaign : View
             TextDescNextReward.Value = Localization.Get("UI_UNLOCK_THIS_FEATURE") + ":";
             TextUnlockFeature.Value = name;
             ItemClaimTooltip.isStatic = true;
-            ItemClaimTooltip.message = null;
-            ItemClaimTooltip.localizeKey = $"UI_{feature.feature.ToUpperInvariant()}";
+            ItemClaimTooltip.key_content = name;
             ImageNextItemOrFeature.Sprite = GetIconFeatureByStage(b);
         }
         else
@@ -112,7 +111,7 @@ public sealed partial class UIIdleRewardClearCampaign : View
         TextDescNextReward.Value = Localization.Get(descTerm);
         TextUnlockFeature.Value = "";
         ItemClaimTooltip.isStatic = true;
-        ItemClaimTooltip.message = EquipmentChance(rarity);
+        ItemClaimTooltip.key_content = EquipmentChance(rarity);
         ImageNextItemOrFeature.Sprite = SpriteResource.Instance.GetSprite(
             $"Gear_{GetGearRarityNameInImage(rarity)}_Armor_K_W"
         );

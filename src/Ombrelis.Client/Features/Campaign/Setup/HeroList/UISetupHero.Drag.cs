@@ -12,6 +12,12 @@ public sealed partial class UISetupHero
     Vector3 lastDraggingPos;
     Vector3 lastDragPos;
     Vector3 offset;
+
+    /// <summary>Where the dragged hero stood on the screen as the drag began; its depth is the drag's.</summary>
+    Vector3 screenPoint;
+
+    /// <summary>The formation cell that the dragged hero was last nearest to.</summary>
+    Vector2Int? overCell;
     BeUserControlled? pressed;
 
     IReadOnlyList<Vector2Int> FormationCells =>
@@ -52,34 +58,36 @@ public sealed partial class UISetupHero
         return null;
     }
 
-    /// <summary>Where the pointer meets the ground, or null when it points at the sky.</summary>
-    static Vector3? GroundUnder(Vector2 point)
+    /// <summary>The pointer's point in the world at the depth from the camera of the dragged hero's start.</summary>
+    Vector3? PointerAtDragDepth()
     {
         if (MainGameUI.CameraMain is not { } camera)
             return null;
-        var ray = camera.ScreenPointToRay(point);
-        if (MathF.Abs(ray.Direction.Y) < 1e-4f)
-            return null;
-        var along = -ray.Origin.Y / ray.Direction.Y;
-        return along > 0f ? ray.PointAt(along) : null;
+        var pointer = Input.PointerPosition;
+        return camera.ScreenToWorldPoint(new(pointer.X, pointer.Y, screenPoint.Z));
     }
 
     void OnHeroDrag(BusMessage message)
     {
-        if (message.Data is not SceneObject unit || GroundUnder(Input.PointerPosition) is not { } ground)
+        if (message.Data is not SceneObject unit || MainGameUI.CameraMain is not { } camera)
+            return;
+        lastDraggingPos = unit.Transform.Position;
+        screenPoint = camera.WorldToScreenPoint(lastDraggingPos);
+        if (PointerAtDragDepth() is not { } pointer)
             return;
         draggingObject = unit;
-        lastDraggingPos = unit.Transform.Position;
-        unit.Transform.Position = unit.Transform.Position with { X = ground.X };
+        unit.Transform.Position = unit.Transform.Position with { X = pointer.X };
         lastDragPos = unit.Transform.Position;
-        offset = lastDragPos - ground;
+        offset = lastDragPos - pointer;
+        overCell = chessBoard?.GridForChessObj(unit);
     }
 
     void FollowPointer(SceneObject unit)
     {
-        if (GroundUnder(Input.PointerPosition) is not { } ground || chessBoard is not { } board)
+        if (PointerAtDragDepth() is not { } pointer || chessBoard is not { } board)
             return;
-        var point = ground + offset;
+        var point = pointer + offset;
+        // The pointer's point moves less in depth than on the ground below it, so depth is magnified.
         var z = point.Z + (point.Z - lastDragPos.Z) * DepthMagnifier;
         unit.Transform.Position = new(point.X, unit.Transform.Position.Y, z);
         var nearest = NearestCell(unit.Transform.Position);
@@ -88,16 +96,26 @@ public sealed partial class UISetupHero
         if (nearest == own)
         {
             SendSwapBack();
+            overCell = own;
             return;
         }
-        var standing = board.GetPiece(nearest)?.chessObj;
-        if (standing == targetSwap)
+        if (nearest == overCell)
             return;
+        overCell = nearest;
         SendSwapBack();
-        targetSwap = standing;
+        targetSwap = board.GetPiece(nearest)?.chessObj;
         targetSwap?.Transform.Position = lastDraggingPos;
         if (board.GetPiece(nearest) is { } piece)
-            vfxDragHero.RectTransform.PlaceOver(piece.Position, MainGameUI.CameraMain!);
+            RingOver(piece.Position);
+    }
+
+    /// <summary>Puts the ring over a point of the board, wherever the list's panel stands on the screen.</summary>
+    void RingOver(Vector3 point)
+    {
+        if (MainGameUI.CameraMain is not { } camera || vfxDragHero.RectTransform.Parent is not RectTransform panel)
+            return;
+        var (ring, seen) = (vfxDragHero.RectTransform, camera.WorldToScreenPoint(point));
+        ring.AnchoredPosition += panel.ScreenToLocal(new(seen.X, seen.Y)) - panel.ScreenToLocal(ring.ScreenRect.Center);
     }
 
     void SendSwapBack()
@@ -142,7 +160,6 @@ public sealed partial class UISetupHero
         var cells = FormationCells;
         var from = board.GridForChessObj(unit);
         var (fromSlot, toSlot) = (IndexOf(cells, from), IndexOf(cells, target));
-        var other = board.GetPiece(target)?.chessObj;
         if (fromSlot >= 0 && toSlot >= 0 && fromSlot != toSlot)
         {
             listSetup.Remove(fromSlot, out var moved);
@@ -155,8 +172,6 @@ public sealed partial class UISetupHero
         ShowSelectEffect(board, target);
         Battle?.SaveHeroSetupForTeamCampaign(Setup.team, listSetup);
         StandFormation(board);
-        if (other != unit)
-            MessageBus.Send(MessageType.OnHeroDrop, this, unit);
     }
 
     static HeroBoardInfo Moved(HeroBoardInfo entry, Vector2Int cell)
@@ -182,10 +197,10 @@ public sealed partial class UISetupHero
                 board.ReleasePiece(unit.SceneObject);
         foreach (var unit in units)
         {
-            if (unit.OrNull()?.SceneObject.Tag != GameTag.Player)
+            if (unit.OrNull()?.SceneObject.Tag != GameTag.Player || unit.Character is not { } character)
                 continue;
             var entry =
-                listSetup.Values.FirstOrDefault(hero => hero.instanceId == unit.Character.InstanceId)
+                listSetup.Values.FirstOrDefault(hero => hero.instanceId == character.InstanceId)
                 ?? listSetup.Values.FirstOrDefault(hero => hero.id == unit.Id);
             if (entry is not null)
                 board.SetPlayerToBoard(unit.SceneObject, entry.gridPoint);
@@ -206,7 +221,7 @@ public sealed partial class UISetupHero
     void EndDrag()
     {
         SendSwapBack();
-        draggingObject = null;
+        (draggingObject, overCell) = (null, null);
         vfxDragHero.OrNull()?.SetActive(false);
     }
 
@@ -235,7 +250,7 @@ public sealed partial class UISetupHero
         MessageBus.Send(
             MessageType.OnClickedChooseHero,
             this,
-            new ChooseHeroInfo(hero.Id, hero.Character.InstanceId, true, false, false, 0, 0, 0, [])
+            new ChooseHeroInfo(hero.Id, hero.LiveCharacter.InstanceId, true, false, false, 0, 0, 0, [])
         );
     }
 }

@@ -23,6 +23,8 @@ public sealed partial class UISetupHero
         EClass.Supporter,
     ];
 
+    static readonly EStyle[] FilterStyles = [EStyle.Strength, EStyle.Agility, EStyle.Intelligence];
+
     public RowList<UIHeroComp> heroCards = null!;
 
     /// <summary>The player's synergy rows, which the screen around the list shows.</summary>
@@ -36,7 +38,10 @@ public sealed partial class UISetupHero
 
     public Button btnHideClass = null!;
     SceneObject raceLine = null!;
+
+    /// <summary>The style filters, which stand in the class filters' place while they are open.</summary>
     public SceneObject styleContent = null!;
+
     public SceneObject scrollHero = null!;
     public SceneObject emptyListGO = null!;
     public SceneObject panelChooseHero = null!;
@@ -51,6 +56,7 @@ public sealed partial class UISetupHero
                             .Gap(10f)
                             .Bind(out raceLine),
                         ClassFilters(),
+                        StyleFilters(),
                         Ui.Stack(
                                 Ui.ScrollSideways(Ui.Row().Gap(14f).Padding(8f, 6f).Rows(out heroCards))
                                     .Bind(out scrollHero),
@@ -58,8 +64,9 @@ public sealed partial class UISetupHero
                             )
                             .Height(UIHeroComp.CardHeight + 24f)
                     )
-                    .Gap(12f),
-                Ui.Row().Bind(out styleContent).Hidden(),
+                    .Gap(12f)
+                    // One filter at a time: choosing one lets go of any other, in whichever row it stands.
+                    .ToggleGroup(),
                 Ui.Image(out vfxDragHero, Skin.Glyph("target")).Size(150f).Float().PassThrough().Hidden()
             )
             .Bind(out panelChooseHero);
@@ -73,7 +80,6 @@ public sealed partial class UISetupHero
                 )
             )
             .Gap(10f)
-            .ToggleGroup()
             .Bind(out raceContent);
 
     Node ClassFilters() =>
@@ -92,12 +98,46 @@ public sealed partial class UISetupHero
                                 )
                         )
                     )
-                    .Gap(10f)
-                    .ToggleGroup()
+                    .Gap(10f),
+                Skin.IconButton("btnShowStyle", "sparkle", ShowStylePanel)
             )
             .Gap(10f)
             .Bind(out classContent)
             .Hidden();
+
+    Node StyleFilters() =>
+        Ui.Row(
+                Skin.IconButton("btnHideStyle", "previous", HideStylePanel),
+                Ui.Row(
+                        StyleFilter("img_styleAll", "", () => Skin.Icon("grid", 60f)),
+                        Ui.Each(
+                            FilterStyles,
+                            style =>
+                                StyleFilter(
+                                    $"img_style{style}",
+                                    style.ToString(),
+                                    () => Ui.Image($"Sprites/Kit/mark_{style.ToString().ToLowerInvariant()}").Size(66f)
+                                )
+                        )
+                    )
+                    .Gap(10f)
+            )
+            .Gap(10f)
+            .Bind(out styleContent)
+            .Hidden();
+
+    Node StyleFilter(string name, string style, Func<Node> icon) =>
+        Ui.Toggle(
+                name,
+                Ui.Plate(Plates.Well.Round(), icon().PassThrough()),
+                Ui.Plate(Plates.Gold.Round(), icon().PassThrough())
+            )
+            .Size(96f)
+            .OnToggle(on =>
+            {
+                if (on)
+                    OnToggleStyleChanged(style);
+            });
 
     Node Filter(string name, string race, string sprite) => Filter(name, race, sprite, OnToggleRaceChanged);
 

@@ -18,9 +18,16 @@ public sealed partial class UISetupHero : View
     public int countHeroesOnLoad;
     public bool flagLockHeroes;
     public readonly List<UIHeroComp> listHeroesLocked = [];
-    ERace raceFilter = ERace.None;
-    EClass classFilter = EClass.None;
     bool listening;
+
+    /// <summary>What a list is narrowed to: a race, a class or a style, each None for any.</summary>
+    readonly record struct HeroFilter(ERace Race = ERace.None, EClass Class = EClass.None, EStyle Style = EStyle.None)
+    {
+        public bool Passes(ConfigHeroRecord row) =>
+            (Race == ERace.None || (row._Race & Race) != 0)
+            && (Class == EClass.None || (row._Classes & Class) != 0)
+            && (Style == EStyle.None || (row._Style & Style) != 0);
+    }
 
     static PopupSetupTeamParam Setup => PopupSetupTeam.param ?? new();
 
@@ -110,13 +117,23 @@ public sealed partial class UISetupHero : View
             (MessageType.OnClearHeroFormation, OnClearHeroFormation),
         ];
 
-    /// <summary>Fills the cards with the inventory's heroes that the mode allows, then with the run's helpers.</summary>
+    /// <summary>Fills the cards with every hero that the mode lets the player field, unfiltered.</summary>
     public void LoadListHeroes()
     {
         listHeroesLocked.Clear();
+        LoadFiltered(new());
+        CheckLockHeroesInTowerRaceMode(TowerRaceOf(Setup));
+    }
+
+    /// <summary>
+    /// The mode's own list narrowed by one filter: an arena trial's heroes, the clan war's, a run's (the dungeon,
+    /// the vault and the gods' trial, which leave their fallen out and add their helpers) or the inventory's.
+    /// </summary>
+    void LoadFiltered(HeroFilter filter)
+    {
         if (Setup.gameMode == GameMode.ARENA_TRIAL)
         {
-            LoadListHeroesArenaTrial();
+            LoadListHeroesArenaTrial(filter);
             return;
         }
         if (GameManager.PlayerMe is not { } player)
@@ -125,18 +142,21 @@ public sealed partial class UISetupHero : View
             ShowEmptyList();
             return;
         }
+        // Borrowed heroes come first; the clan war fields the player's own heroes only, no trial ones.
         List<ItemInstance> heroes =
         [
+            .. Mercenaries(player),
             .. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO),
-            .. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO_TRIAL),
+            .. Setup.gameMode == GameMode.CLAN_WAR
+                ? []
+                : player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO_TRIAL),
         ];
-        heroes.AddRange(Mercenaries(player));
         IEnumerable<Action<UIHeroComp>> fills =
         [
             .. heroes
-                .Where(hero => PassesFilters(hero) && MayFight(hero, player))
+                .Where(hero => PassesFilter(hero, filter) && OfTowerRace(hero) && MayFight(hero, player))
                 .Select(hero => (Action<UIHeroComp>)(card => Fill(card, hero, player))),
-            .. Helpers(player)
+            .. Helpers(player, filter)
                 .Select(helper => (Action<UIHeroComp>)(card => FillHelper(card, helper.row, helper.record))),
         ];
         heroCards.Show(fills, (card, fill) => fill(card));
@@ -149,7 +169,7 @@ public sealed partial class UISetupHero : View
     /// An arena trial fields the trial's own heroes only: the hero on trial first, whom no filter hides, then the
     /// heroes the trial lends, all at the trial's level and grade.
     /// </summary>
-    void LoadListHeroesArenaTrial()
+    void LoadListHeroesArenaTrial(HeroFilter filter)
     {
         var hero = Setup.arenaTrialHeroCatalogId;
         if (GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(hero) is not { } trial)
@@ -161,7 +181,7 @@ public sealed partial class UISetupHero : View
             .ListPlayerHeroes.Where(id =>
                 id != hero
                 && GameConfigManager.configHero.GetConfigRecordByCatalogId(id) is { } row
-                && PassesFilters(row)
+                && filter.Passes(row)
             )
             .Distinct();
         heroCards.Show([hero, .. lent], FillTrialHero);
@@ -214,7 +234,10 @@ public sealed partial class UISetupHero : View
     /// The helpers a run has taken in (the dungeon's recruits, the vault's allies), living and known to the hero
     /// table, that pass the filters. They own no inventory item, so their card comes from the run's record alone.
     /// </summary>
-    IEnumerable<(ConfigHeroRecord row, BattleHeroInfo record)> Helpers(ClientDataPlayer player)
+    static IEnumerable<(ConfigHeroRecord row, BattleHeroInfo record)> Helpers(
+        ClientDataPlayer player,
+        HeroFilter filter
+    )
     {
         var records = Setup.gameMode switch
         {
@@ -228,7 +251,7 @@ public sealed partial class UISetupHero : View
                 record is { instanceId: { } id, status: not HeroStatus.DIED }
                 && id.StartsWith(HelperPrefix, StringComparison.Ordinal)
                 && GameConfigManager.configHero.GetConfigRecordById(record.id) is { } row
-                && PassesFilters(row)
+                && filter.Passes(row)
             )
                 yield return (row, record);
     }
@@ -259,14 +282,12 @@ public sealed partial class UISetupHero : View
     /// <summary>The heroes borrowed from friends, at the level every borrowed hero fights at.</summary>
     static IEnumerable<ItemInstance> Mercenaries(ClientDataPlayer player) =>
         TakesMercenaries(Setup.gameMode)
-            ? player
-                .Data.KeyFriend.rentMercenaries.Slots.Select(slot =>
-                    slot.GetHeroItemInstance(MercenaryManager.GetHighestHeroLevel())
-                )
-                .Where(OfTowerRace)
+            ? player.Data.KeyFriend.rentMercenaries.Slots.Select(slot =>
+                slot.GetHeroItemInstance(MercenaryManager.GetHighestHeroLevel())
+            )
             : [];
 
-    /// <summary>A race tower borrows only heroes of its own race.</summary>
+    /// <summary>A race tower lists only heroes of its own race, borrowed or the player's.</summary>
     static bool OfTowerRace(ItemInstance hero)
     {
         var tower = TowerRaceOf(Setup);
@@ -274,12 +295,8 @@ public sealed partial class UISetupHero : View
         return tower == ERace.None || (race & tower) != 0;
     }
 
-    bool PassesFilters(ItemInstance hero) =>
-        GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row && PassesFilters(row);
-
-    bool PassesFilters(ConfigHeroRecord row) =>
-        (raceFilter == ERace.None || (row._Race & raceFilter) != 0)
-        && (classFilter == EClass.None || (row._Classes & classFilter) != 0);
+    static bool PassesFilter(ItemInstance hero, HeroFilter filter) =>
+        GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row && filter.Passes(row);
 
     void Fill(UIHeroComp card, ItemInstance hero, ClientDataPlayer player)
     {
@@ -506,22 +523,12 @@ public sealed partial class UISetupHero : View
         if (string.IsNullOrEmpty(race))
         {
             OnShowAllClassRace();
+            CheckLockHeroesInTowerRaceMode(TowerRaceOf(Setup));
             return;
         }
-        raceFilter = race.Parse<ERace>('%');
-        LoadListHeroes();
-        SortListHero();
-    }
-
-    /// <summary>Lifts every filter.</summary>
-    public void OnShowAllClassRace()
-    {
-        (raceFilter, classFilter) = (ERace.None, EClass.None);
-        // Neither row may go on showing a filter that no longer holds.
-        foreach (var toggle in raceContent.GetComponentsInChildren<Toggle>(includeInactive: true).Concat(ClassToggles))
-            if (toggle.IsOn && toggle.SceneObject.Name is not ("img_raceAll" or "All"))
-                toggle.SetWithoutNotify(false);
-        LoadListHeroes();
+        LoadFiltered(new(Race: race.Parse<ERace>('%')));
+        UpdateSelectedHero(false);
+        CheckLockHeroesInTowerRaceMode(TowerRaceOf(Setup));
         SortListHero();
     }
 
@@ -533,9 +540,31 @@ public sealed partial class UISetupHero : View
             OnShowAllClassRace();
             return;
         }
-        classFilter = heroClass.Parse<EClass>('%');
-        LoadListHeroes();
+        LoadFiltered(new(Class: heroClass.Parse<EClass>('%')));
+        UpdateSelectedHero(false);
         SortListHero();
+    }
+
+    /// <summary>Shows only the heroes of a fighting style; an empty name shows them all.</summary>
+    public void OnToggleStyleChanged(string style)
+    {
+        if (string.IsNullOrEmpty(style))
+        {
+            OnShowAllClassRace();
+            return;
+        }
+        LoadFiltered(new(Style: style.Parse<EStyle>('%')));
+        UpdateSelectedHero(false);
+        SortListHero();
+    }
+
+    /// <summary>Lifts the filter.</summary>
+    public void OnShowAllClassRace()
+    {
+        if (countHeroesOnLoad > 0)
+            LoadListHeroes();
+        SortListHero();
+        UpdateSelectedHero(false);
     }
 
     List<Toggle> ClassToggles => classContent.GetComponentsInChildren<Toggle>(includeInactive: true);
@@ -551,7 +580,22 @@ public sealed partial class UISetupHero : View
     void HideClassPanel()
     {
         classContent.SetActive(false);
+        styleContent.SetActive(false);
         raceLine.SetActive(true);
+    }
+
+    /// <summary>Puts the style filters in the class filters' place.</summary>
+    void ShowStylePanel()
+    {
+        classContent.SetActive(false);
+        styleContent.SetActive(true);
+    }
+
+    /// <summary>Folds the style filters away, back to the class filters; the style chosen keeps filtering.</summary>
+    void HideStylePanel()
+    {
+        styleContent.SetActive(false);
+        classContent.SetActive(true);
     }
 
     void OnClickedChooseHero(BusMessage message)

@@ -48,7 +48,7 @@ public class STArenaState : STBaseState
                 UIManager.ShowDialog(UIDialogName.PopupFriends);
                 break;
             case GameMode.FRIENDLY_CLAN_BATTLE:
-                UIClanMemberComp.ReturnFrom(param);
+                UIClanMemberComp.ReturnFrom(new(player?.Data.KeyClan.info.id ?? ""));
                 break;
         }
     }

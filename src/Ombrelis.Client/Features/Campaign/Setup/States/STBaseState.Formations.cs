@@ -49,7 +49,7 @@ public abstract partial class STBaseState
         var inventory = player?.Inventory;
         if (
             units.Exists(unit =>
-                inventory?.FindFromInstanceId(unit.OrNull()?.Character.InstanceId)?.ItemClass
+                inventory?.FindFromInstanceId(unit.OrNull()?.Character?.InstanceId)?.ItemClass
                 == PFConstants.CLASS_HERO_TRIAL
             )
         )
@@ -57,14 +57,14 @@ public abstract partial class STBaseState
         var rented = player?.Data.KeyFriend.rentMercenaries;
         foreach (var unit in units)
         {
-            if (unit.OrNull() is null || unit.SceneObject.Tag == EnemyTag)
+            if (unit.OrNull()?.Character is not { } character || unit.SceneObject.Tag == EnemyTag)
                 continue;
             if (
-                rented?.FindMercenaryByInstanceId(unit.Character.InstanceId, MercenaryManager.GetHighestHeroLevel())
+                rented?.FindMercenaryByInstanceId(character.InstanceId, MercenaryManager.GetHighestHeroLevel())
                 is not null
             )
                 return "UI_CANNOT_SAVE_FORMATION_WITH_MERCENARY";
-            if (unit.Character.InstanceId.StartsWith(SupportHeroPrefix, StringComparison.Ordinal))
+            if (character.InstanceId.StartsWith(SupportHeroPrefix, StringComparison.Ordinal))
                 return "UI_CANNOT_SAVE_FORMATION_WITH_SUPPORT_HERO(ES)";
         }
         return units.Exists(unit => unit.OrNull()?.SceneObject.Tag == PlayerTag) ? null : "UI_EMPTY_FORMATION";

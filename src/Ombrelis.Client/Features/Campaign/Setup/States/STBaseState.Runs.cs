@@ -48,12 +48,13 @@ public abstract partial class STBaseState
         foreach (var unit in Units?.listHeroOnBoard ?? [])
         {
             ShowBar(unit);
+            if (unit.Character is not { } character)
+                continue;
             var saved = (unit.IsPlayer ? players : enemies)?.Find(entry =>
-                entry.id == unit.Id && entry.instanceId == unit.Character.InstanceId
+                entry.id == unit.Id && entry.instanceId == character.InstanceId
             );
             if (saved is not null)
             {
-                var character = unit.Character;
                 character.AttributeRef.currentHP = (long)(saved.hpPercent * (double)character.MaxHP);
                 ResetHPHud(saved, unit);
                 character.AttributeRef.currentMana = saved.mana;

@@ -40,8 +40,8 @@ public sealed class STLostSigilState : STArenaState
         dictRace.Clear();
         foreach (var unit in Units?.listHeroOnBoard ?? [])
         {
-            if (unit.OrNull() is { } hero && hero.SceneObject.Tag == PlayerTag)
-                dictRace[hero.Character.Races] = dictRace.GetValueOrDefault(hero.Character.Races) + 1;
+            if (unit.OrNull() is { SceneObject.Tag: PlayerTag, Character: { } hero })
+                dictRace[hero.Races] = dictRace.GetValueOrDefault(hero.Races) + 1;
         }
         var panel = popup.pnlSigil;
         var used = 0;

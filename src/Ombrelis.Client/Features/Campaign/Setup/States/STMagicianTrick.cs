@@ -142,8 +142,8 @@ public sealed class STMagicianTrick : STBaseState
         base.OnClickedBattle();
         foreach (var unit in Units?.listHeroOnBoard ?? [])
         {
-            if (unit.OrNull() is { } each && each.SceneObject.Tag == EnemyTag)
-                each.Character.IgnoreDmgByGameMode = true;
+            if (unit.OrNull() is { SceneObject.Tag: EnemyTag, Character: { } each })
+                each.IgnoreDmgByGameMode = true;
         }
     }
 

@@ -34,14 +34,14 @@ public sealed class STMatrixState : STBaseState
         battle.LoadEnemyFromList(param.listEnemies);
         foreach (var unit in Units?.listHeroOnBoard ?? [])
         {
-            if (unit.IsPlayer)
+            if (unit.IsPlayer || unit.Character is not { } character)
                 continue;
             var record = param.listEnemies?.Find(enemy =>
-                enemy.id == unit.Id && enemy.instanceId == unit.Character.InstanceId
+                enemy.id == unit.Id && enemy.instanceId == character.InstanceId
             );
             if (record is not { damageBoostPercent: > 0 })
                 continue;
-            var attack = unit.Character.AttributeRef.baseAttr;
+            var attack = character.AttributeRef.baseAttr;
             attack.atkDamage += (int)MathF.Round(record.damageBoostPercent * attack.atkDamage, MidpointRounding.ToEven);
         }
         popup.txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();

@@ -73,14 +73,14 @@ public sealed class STSubFormationState : STBaseState
         Dictionary<int, HeroBoardInfo> slots = [];
         foreach (var unit in Units?.listHeroOnBoard ?? [])
         {
-            if (unit.OrNull() is null)
+            if (unit.OrNull()?.Character is not { } character)
                 continue;
-            var cell = unit.Character.GridPoint;
+            var cell = character.GridPoint;
             slots[SlotOf(cell)] = new()
             {
                 gridPoint = cell,
                 id = unit.Id,
-                instanceId = unit.Character.InstanceId,
+                instanceId = character.InstanceId,
             };
         }
         return slots;

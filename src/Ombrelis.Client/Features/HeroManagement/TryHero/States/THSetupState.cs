@@ -100,7 +100,7 @@ public class THSetupState
         if (GameManager.instance.OrNull() is not { } battle)
             return 0;
         foreach (var unit in battle.heroesManager.listHeroOnBoard)
-            if (unit.OrNull() is { } hero && hero.SceneObject.Tag == GameTag.Player && !hero.Character.IsDied)
+            if (unit.OrNull() is { SceneObject.Tag: GameTag.Player, Character.IsDied: false })
                 count++;
         return count;
     }
