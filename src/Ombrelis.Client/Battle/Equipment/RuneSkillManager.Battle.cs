@@ -94,7 +94,7 @@ public sealed partial class RuneSkillManager
         {
             if (unit.OrNull() is not { } hero || hero.IsPlayer != player)
                 continue;
-            if (player && !Owned(hero.Character.InstanceId))
+            if (player && !Owned(hero.LiveCharacter.InstanceId))
                 continue;
             try
             {

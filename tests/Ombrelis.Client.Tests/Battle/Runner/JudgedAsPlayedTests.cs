@@ -552,7 +552,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 if (message.Sender is GameManager battle)
                     blocks = battle
                         .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-                        .Sum(unit => unit.Character.ExtraMaxHp?.Effected.Count ?? 0);
+                        .Sum(unit => unit.LiveCharacter.ExtraMaxHp?.Effected.Count ?? 0);
             }
             MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
             try
@@ -595,7 +595,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 if (message.Sender is GameManager battle)
                     blocks = battle
                         .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
-                        .Sum(unit => unit.Character.ExtraMaxHp?.Effected.Count ?? 0);
+                        .Sum(unit => unit.LiveCharacter.ExtraMaxHp?.Effected.Count ?? 0);
             }
             MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
             try

@@ -79,7 +79,7 @@ public sealed class StartBonusTests : UnitTest
     [Fact]
     public void AStatBlockWritesEveryStatEvenANought()
     {
-        var hero = Fighter("00").Character;
+        var hero = Fighter("00").LiveCharacter;
         var block = new BaseAttribute { atkDamage = 30 };
 
         block.ApplyToCharacter(hero, isAddFlat: false);

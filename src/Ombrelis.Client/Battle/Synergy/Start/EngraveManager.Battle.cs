@@ -214,7 +214,7 @@ public sealed partial class EngraveManager : ManualSingletonMono<EngraveManager>
         List<BattleHeroInfo> own = [.. first ?? []];
         List<BattleHeroInfo> theirs = [.. second ?? []];
         foreach (var hero in GameManager.instance?.heroesManager?.listHeroOnBoard ?? [])
-            if (hero.IsAlive() && (!hero.IsPlayer || Owned(hero.Character)))
+            if (hero.IsAlive() && (!hero.IsPlayer || Owned(hero.LiveCharacter)))
                 ServeLogged(hero, hero.IsPlayer ? own : theirs, type);
     }
 
