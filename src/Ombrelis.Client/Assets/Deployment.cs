@@ -57,7 +57,7 @@ public sealed class Deployment : DesignerAsset
     /// <summary>The game's page on Facebook.</summary>
     public string pageId = "";
 
-    /// <summary>The sites that an invitation can be posted on. Without one, it goes to the share sheet.</summary>
+    /// <summary>The sites whose web pages an invitation is posted on: a tweet page and a message page.</summary>
     public string urlTwitter = "";
     public string urlMessenger = "";
 

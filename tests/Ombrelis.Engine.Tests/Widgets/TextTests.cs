@@ -38,6 +38,22 @@ public class TextTests : WidgetTest
     }
 
     [Fact]
+    public void ALineThatCannotShrinkEnoughEndsInAnEllipsisAndComesBackWholeWhenWidened()
+    {
+        const string said = "Meet me by the river at nine, and bring the fire mage";
+        Show(Ui.Text(said).Ellipsis().Size(180f, 60f).Bind(out Text text));
+        var overflows = text.Overflows;
+        var shown = text.PlainText;
+        Assert.False(overflows);
+        Assert.EndsWith("\u2026", shown);
+        Assert.StartsWith(shown[..^1], said);
+        Assert.True(shown.Length > 3 && shown.Length < said.Length);
+        text.RectTransform.Size = new(4000f, 60f);
+        overflows = text.Overflows;
+        Assert.Equal((said, false), (text.PlainText, overflows));
+    }
+
+    [Fact]
     public void ATermFollowsTheLanguageUntilAValueReplacesIt()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
