@@ -7,7 +7,14 @@ namespace Ombrelis.Engine;
 readonly record struct Pen(float Size, FontWeight Weight, bool Italic = false, Color? Color = null);
 
 /// <summary>A character, or an icon in the place of one, and the address of the link it belongs to, if any.</summary>
-readonly record struct Glyph(Rune Character, ushort Id, float Advance, Pen Pen, Sprite? Icon = null, string? Link = null)
+readonly record struct Glyph(
+    Rune Character,
+    ushort Id,
+    float Advance,
+    Pen Pen,
+    Sprite? Icon = null,
+    string? Link = null
+)
 {
     public bool IsBreak => Character.Value == '\n';
     public bool IsSpace => Character.Value is ' ' or '\n';

@@ -16,5 +16,4 @@ public static class ClanQuiet
 
     /// <summary>Fewer than two thirds away, counted exactly: a clan of one who is about is alive.</summary>
     public static bool IsActive(int members, int away) => away * 3 < members * 2;
-
 }
