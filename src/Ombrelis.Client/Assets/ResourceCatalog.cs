@@ -35,6 +35,13 @@ public sealed class ResourceCatalog<T>(params string[] folders)
         entries ??= ByName(folders.SelectMany(Resources.AssetPaths));
     }
 
+    /// <summary>The path of every file of the folders, then of every entry of their YAML files.</summary>
+    public IEnumerable<string> Paths()
+    {
+        Index();
+        return files!.SelectMany(paths => paths).Concat(entries!.SelectMany(paths => paths));
+    }
+
     public void Forget()
     {
         (version, files, entries) = (Resources.Version, null, null);

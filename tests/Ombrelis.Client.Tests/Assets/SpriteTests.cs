@@ -6,17 +6,66 @@ public sealed class SpriteTests : AssetTest
 
     static SpriteResource Sprites => SpriteResource.Instance;
 
-    // A bare name is matched as it is written: one that differs only in case finds nothing.
+    // A bare name is found in any case, and every spelling of it gives the one picture that was loaded.
     [Fact]
-    public void ANameFindsAFileOrARecipeInAnyFolderAsItIsWritten()
+    public void ANameFindsAFileOrARecipeInAnyFolderInAnyCase()
     {
         Assert.Null(Sprites.GetSprite("framed"));
-        Content("Sprites/Items/Deep/all.yaml", "framed: !SpriteRecipe { layers: [{ sprite: Frames/bg_common }] }");
+        Content("Sprites/Items/Deep/all.yaml", "Framed: !SpriteRecipe { layers: [{ sprite: Frames/bg_common }] }");
+        Content("Sprites/Icons/icon_a.svg", Svg);
 
-        Assert.Equal("framed", Sprites.GetSprite("framed")?.Name);
-        Assert.Null(Sprites.GetSprite("Framed"));
-        Assert.Null(Sprites.GetSprite("BG_Common"));
-        Assert.Same(Sprites.GetSprite("bg_common"), Sprites.GetSprite("Frames/bg_common"));
+        Assert.Equal("Framed", Sprites.GetSprite("framed")?.Name);
+        Assert.Same(Sprites.GetSprite("framed"), Sprites.GetSprite("FRAMED"));
+        Assert.Same(Sprites.GetSprite("Icon_A"), Sprites.GetSprite("icon_a"));
+        Assert.NotNull(Sprites.GetSprite("icon_a"));
+        Assert.Same(Sprites.GetSprite("BG_Common"), Sprites.GetSprite("frames/bg_common"));
+        Assert.Null(Sprites.GetSprite("icons/bg_common"));
+    }
+
+    // The naming rules ask the content for the name they build exactly as they build it.
+    [Fact]
+    public void ANamingRuleAsksForItsNameExactly()
+    {
+        Assert.Null(Sprites.GetIconCommon("BG_Common"));
+        Assert.Equal("bg_common", Sprites.GetIconCommon("bg_common")?.Name);
+    }
+
+    [Fact]
+    public void ADeliveredPictureIsKeptUnderItsLowerCasedName()
+    {
+        Sprite first = new("Mail_Banner", new(8f, 8f), _ => { });
+        Sprites.SaveCacheSprite(first);
+        Sprites.SaveCacheSprite(new("mail_banner", new(8f, 8f), _ => { }));
+
+        Assert.Same(first, Sprites.GetSprite("mail_banner"));
+        Assert.Same(first, Sprites.GetTexture("MAIL_BANNER"));
+    }
+
+    [Theory]
+    [InlineData(7, RuneItemRarity.EPIC, ERace.Elf, "img_rune_epic_7")]
+    [InlineData(7, RuneItemRarity.LEGENDARY, ERace.Elf, "img_rune_legendary_elf_7")]
+    [InlineData(7, RuneItemRarity.LEGENDARY, ERace.None, "img_rune_legendary_7")]
+    [InlineData(2, RuneItemRarity.IMMORTAL, ERace.God, "img_rune_immortal_god_2")]
+    public void ARuneLeadsToItsPicture(int id, RuneItemRarity rarity, ERace race, string picture)
+    {
+        foreach (var rune in (string[])["img_rune_epic_7", "img_rune_legendary_7", picture])
+            Content($"Sprites/Items/{rune}.svg", Svg);
+
+        Assert.Equal(picture, Sprites.GetImgRuneItem(id, rarity, race)?.Name);
+    }
+
+    [Theory]
+    [InlineData("Epic", "bg_epic_info", "Hero_rarity_epic")]
+    [InlineData("LEGENDARY", "bg_legendary_info", "Hero_rarity_legendary")]
+    public void ARarityTextLeadsToItsPictures(string rarity, string info, string badge)
+    {
+        Content($"Sprites/Frames/{info}.svg", Svg);
+        Content($"Sprites/Frames/{badge}.svg", Svg);
+        Content("Sprites/Frames/img_frame_gold.svg", Svg);
+
+        Assert.Equal(info, Sprites.GetRarityInfoSprite(rarity)?.Name);
+        Assert.Equal(badge, Sprites.GetNewRaritySprite(rarity)?.Name);
+        Assert.Equal("img_frame_gold", Sprites.GetAvatarFrame("Img_Frame_Gold")?.Name);
     }
 
     [Theory]

@@ -10,9 +10,10 @@ public sealed partial class SpriteResource
 
     readonly Dictionary<string, List<Sprite?>> chests = [];
 
-    public Sprite? GetRarityInfoSprite(string rarity) => Either($"bg_{rarity}_info", Blank);
+    public Sprite? GetRarityInfoSprite(string rarity) => Either($"bg_{rarity.ToLowerInvariant()}_info", Blank);
 
-    public Sprite? GetNewRaritySprite(string rarity) => Either($"Hero_rarity_{rarity}", "Hero_rarity_common");
+    public Sprite? GetNewRaritySprite(string rarity) =>
+        Either($"Hero_rarity_{rarity.ToLowerInvariant()}", "Hero_rarity_common");
 
     public Sprite? GetFrameRarity(ItemRarity rarity) =>
         GetSprite(
@@ -37,7 +38,7 @@ public sealed partial class SpriteResource
         return Either($"img_frame_hero_{tier}{plus}", DefaultHeroFrame);
     }
 
-    public Sprite? GetAvatarFrame(string? key) => Either(key, DefaultAvatarFrame);
+    public Sprite? GetAvatarFrame(string? key) => Either(key?.ToLowerInvariant(), DefaultAvatarFrame);
 
     public Sprite? GetAvatarFrame(int frameId) =>
         GetAvatarFrame(GameConfigManager.configAvatarFrame.GetConfigById(frameId)?.icon);

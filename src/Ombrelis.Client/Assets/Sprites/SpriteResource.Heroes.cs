@@ -48,12 +48,21 @@ public sealed partial class SpriteResource
     public Sprite? GetArtifactCatalogId(string? catalogId) =>
         GetSprite(GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(catalogId)?.artifactDesc.icon);
 
-    public Sprite? GetImgRuneItem(int id, RuneItemRarity runeRarity, ERace race) =>
-        GetSprite(
+    public Sprite? GetImgRuneItem(int id, RuneItemRarity runeRarity, ERace race)
+    {
+        var rarity = runeRarity.ToString().ToLowerInvariant();
+        return Atlas(
             runeRarity != RuneItemRarity.EPIC && race != ERace.None
-                ? string.Format(CultureInfo.InvariantCulture, "img_rune_{0}_{1}_{2}", runeRarity, race, id)
-                : string.Format(CultureInfo.InvariantCulture, "img_rune_{0}_{1}", runeRarity, id)
+                ? string.Format(
+                    CultureInfo.InvariantCulture,
+                    "img_rune_{0}_{1}_{2}",
+                    rarity,
+                    race.ToString().ToLowerInvariant(),
+                    id
+                )
+                : string.Format(CultureInfo.InvariantCulture, "img_rune_{0}_{1}", rarity, id)
         );
+    }
 
     public Sprite? GetHeroClassSprite(ConfigHeroRecord? hero) => GetHeroClassSprite(hero?.classes);
 

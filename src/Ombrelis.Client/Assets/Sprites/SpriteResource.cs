@@ -18,24 +18,39 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
 
     static readonly Vector3 poolPos = new(50_000f, 50_000f, 50_000f);
 
-    readonly Dictionary<string, Sprite> caches = [];
+    // Pictures by lower-cased name: those made from delivered images, and the content files already loaded.
+    readonly Dictionary<string, Sprite> caches = new(StringComparer.Ordinal);
+    readonly HashSet<string> cachedFromContent = new(StringComparer.Ordinal);
+
+    // The content's pictures by lower-cased bare name: their paths lower-cased, and as written.
+    Dictionary<string, List<(string Folded, string Path)>> listSpritesName = [];
+    int listedVersion = -1;
 
     /// <summary>The mail banners that were downloaded at login, by address.</summary>
     public Dictionary<string, Sprite> spriteDownloadDrive { get; } = [];
 
-    /// <summary>The picture of that name, as it is written, anywhere under the Sprites folder.</summary>
-    public Sprite? GetSprite(string? sprName) =>
-        sprName is null
-            ? null
-            : caches.GetValueOrDefault(sprName)
-                ?? Catalogs.Sprites.Find(sprName)
-                ?? GameAssetManager.Current?.LoadAsset(sprName) as Sprite;
+    /// <summary>
+    /// The picture of that name in any case, from what is cached, the content under the Sprites folder, or the
+    /// delivered packs.
+    /// </summary>
+    public Sprite? GetSprite(string? sprName)
+    {
+        if (sprName is null)
+            return null;
+        var name = sprName.ToLowerInvariant();
+        if (listedVersion != Resources.Version)
+            ListContent();
+        return caches.GetValueOrDefault(name)
+            ?? FromContent(name)
+            ?? GameAssetManager.Current?.LoadAsset(name) as Sprite;
+    }
 
-    /// <summary>Makes a picture that is no content file known by its name. The first of a name stays.</summary>
+    /// <summary>Keeps a picture made from a delivered image under its lower-cased name. The first of a name stays.</summary>
     public void SaveCacheSprite(Sprite sprite)
     {
-        if (!caches.ContainsKey(sprite.Name))
-            caches[sprite.Name] = sprite;
+        var name = sprite.Name.ToLowerInvariant();
+        if (!caches.ContainsKey(name))
+            caches[name] = sprite;
     }
 
     public Sprite? GetTexture(string texName)
@@ -46,16 +61,55 @@ public sealed partial class SpriteResource : ManualSingletonMono<SpriteResource>
         return texture;
     }
 
-    public Sprite? GetSpriteFromAtlasHero(string? spriteName) => GetSprite(spriteName);
+    /// <summary>The content's picture of exactly that name, as the naming rules write it.</summary>
+    static Sprite? Atlas(string? name) => Catalogs.Sprites.Find(name);
 
-    public Sprite? GetIconCommon(string? name) => GetSprite(name);
+    // Content that came or went takes back what was loaded from it, and is listed afresh.
+    void ListContent()
+    {
+        foreach (var name in cachedFromContent)
+            caches.Remove(name);
+        cachedFromContent.Clear();
+        listSpritesName = [];
+        foreach (var path in Catalogs.Sprites.Paths())
+        {
+            var folded = path.ToLowerInvariant();
+            var bare = folded[(folded.LastIndexOf('/') + 1)..];
+            if (!listSpritesName.TryGetValue(bare, out var paths))
+                listSpritesName[bare] = paths = [];
+            paths.Add((folded, path));
+        }
+        listedVersion = Resources.Version;
+    }
 
-    public Sprite? GetArtifactSprite(string? icon) => GetSprite(icon);
+    /// <summary>
+    /// The first listed picture whose path ends with the name, loaded once and then kept in the cache. Its path stays
+    /// listed, so that the same picture is found again when it is asked for with or without its folders.
+    /// </summary>
+    Sprite? FromContent(string name)
+    {
+        if (!listSpritesName.TryGetValue(name[(name.LastIndexOf('/') + 1)..], out var paths))
+            return null;
+        var at = paths.FindIndex(entry =>
+            entry.Folded == name || entry.Folded.EndsWith("/" + name, StringComparison.Ordinal)
+        );
+        if (at < 0 || Resources.Load<Sprite>(paths[at].Path) is not { } sprite)
+            return null;
+        caches[name] = sprite;
+        cachedFromContent.Add(name);
+        return sprite;
+    }
+
+    public Sprite? GetSpriteFromAtlasHero(string? spriteName) => Atlas(spriteName);
+
+    public Sprite? GetIconCommon(string? name) => Atlas(name);
+
+    public Sprite? GetArtifactSprite(string? icon) => Atlas(icon);
 
     /// <summary>The picture of that name, or else that of the item with that id.</summary>
-    public Sprite? GetSpriteAtlasMenu(string sprite) => GetSprite(sprite) ?? GetSpriteByItemId(sprite);
+    public Sprite? GetSpriteAtlasMenu(string sprite) => Atlas(sprite) ?? GetSpriteByItemId(sprite);
 
-    public Sprite? GetAbilitySprite(string? abName) => Either(abName, DefaultAbility);
+    public Sprite? GetAbilitySprite(string? abName) => Atlas(abName) ?? StandIn(abName ?? "nothing", DefaultAbility);
 
     /// <summary>Parks an emote out of sight until it is needed again.</summary>
     public void ReturnEmote(SceneObject emote)
