@@ -44,9 +44,6 @@ public sealed class Deployment : DesignerAsset
     public string linkWebShop = "";
     public string mailSupport = "";
 
-    /// <summary>The hosts, and their subdomains, that community mails may link to and show banners from.</summary>
-    public List<string> communityHosts = [];
-
     /// <summary>The game's account with the attribution service.</summary>
     public string devKey = "";
     public string appID = "";

@@ -131,4 +131,32 @@ public class TextTests : WidgetTest
     }
 
     void Press(params Key[] keys) => Send([.. keys.Select(key => InputEvent.KeyPress(key))]);
+
+    // A tap on a link opens its address; beside the link, or on a text without one, the tap goes on as before.
+    [Fact]
+    public void ATapOnALinkOpensItsAddress()
+    {
+        var clicks = 0;
+        Show(
+            Ui.Column(
+                Ui.Text("Read <link=https://news.example/p?id=1><b>the news</b></link>")
+                    .Size(900f, 80f)
+                    .Links()
+                    .Bind(out Text linked),
+                Ui.Button("Plain", () => clicks++, Ui.Text("No links here").Links()).Size(900f, 80f)
+            )
+        );
+        var opened = ((VirtualDevice)Device.Current).OpenedLinks;
+        var lines = linked.ScreenLines;
+
+        Tap(new Vector2(lines.Right - 20f, lines.Center.Y));
+        Tap(new Vector2(lines.X + 10f, lines.Center.Y));
+        Tap(new Vector2(lines.Right + 40f, lines.Center.Y));
+
+        Assert.Equal([new Uri("https://news.example/p?id=1")], opened);
+        Assert.Equal("Read the news", linked.PlainText);
+
+        Tap(Canvases.FindVisible<Text>().Single(shown => shown.Widget.Value == "No links here").Widget);
+        Assert.Equal(1, clicks);
+    }
 }

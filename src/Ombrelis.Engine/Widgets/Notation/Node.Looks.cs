@@ -56,6 +56,13 @@ public sealed partial class Node
 
     static readonly ConditionalWeakTable<TextStyle, TextStyle> elided = [];
 
+    /// <summary>Lets a tap on a link of the text open it in the browser.</summary>
+    public Node Links()
+    {
+        Find<Text>().SceneObject.AddComponent<TextLinks>();
+        return this;
+    }
+
     /// <summary>Shows tags as they are written: for names and messages that come from players.</summary>
     public Node Verbatim()
     {

@@ -127,6 +127,26 @@ sealed partial class TextLayout
         return glyph;
     }
 
+    /// <summary>The link of the glyph under a point, given as in <see cref="GapBefore"/>, or null.</summary>
+    public string? LinkAt(Vector2 point)
+    {
+        point /= Scale;
+        foreach (var line in lines)
+        {
+            var origin = Origin(line);
+            if (point.Y < origin.Y || point.Y >= origin.Y + line.Height)
+                continue;
+            var x = origin.X;
+            foreach (ref readonly var glyph in Glyphs[line.Start..line.End])
+            {
+                if (point.X >= x && point.X < x + glyph.Advance)
+                    return glyph.Link;
+                x += glyph.Advance;
+            }
+        }
+        return null;
+    }
+
     Vector2 Origin(TextLine line)
     {
         var spare = fittedBox.GetValueOrDefault() / Scale - new Vector2(line.Width, block.Y);
