@@ -30,5 +30,4 @@ public sealed class WorldMapTests : MenuTest
         Assert.Equal(finished, Where(row => row.NodeUnlocked));
         Assert.Equal(grey, Where(row => row.Greyed));
     }
-
 }
