@@ -202,8 +202,18 @@ public sealed class ClanWarTowerTests : ConnectedTest
         var ids = GameConfigManager.configHero.Records.Take(2).Select(row => row.id).ToList();
         List<BattleHeroInfo> team =
         [
-            new() { idx = 0, id = ids[0], level = 10 },
-            new() { idx = 1, id = ids[1], level = 30 },
+            new()
+            {
+                idx = 0,
+                id = ids[0],
+                level = 10,
+            },
+            new()
+            {
+                idx = 1,
+                id = ids[1],
+                level = 30,
+            },
         ];
         // The record's own figure was written before the team last changed.
         ClanTowerLegionBasePlayerDef defence = new()
