@@ -192,6 +192,67 @@ public sealed class ClanWarTowerTests : ConnectedTest
         );
     }
 
+    [Theory]
+    [InlineData("panel")]
+    [InlineData("cell")]
+    [InlineData("row")]
+    public void ALegionDefendersCardShowsTheirTeamsPowerNotTheRecordedFigure(string loader)
+    {
+        ClientClanManager.myClan!.members[0].role = ClanRoleType.MASTER;
+        var ids = GameConfigManager.configHero.Records.Take(2).Select(row => row.id).ToList();
+        List<BattleHeroInfo> team =
+        [
+            new()
+            {
+                idx = 0,
+                id = ids[0],
+                level = 10,
+            },
+            new()
+            {
+                idx = 1,
+                id = ids[1],
+                level = 30,
+            },
+        ];
+        // The record's own figure was written before the team last changed.
+        ClanTowerLegionBasePlayerDef defence = new()
+        {
+            memberAssigned = new() { playFabId = "LEGION00001" },
+            listHeroes = team,
+            power = 7,
+        };
+        ClientClanManager.myClan.legionWar = new()
+        {
+            listTowerDefenseStatus = new() { [0] = ["LEGION00001"] },
+            listPlayer = [defence],
+        };
+        View shown = loader switch
+        {
+            "panel" => Shown<UIClanWarSetupMoveTeam>(),
+            "cell" => Shown<UIClanWarMoveTeamBaseComp>(),
+            _ => Shown<UIClanTowerBaseSetupTeamComp>(),
+        };
+
+        switch (shown)
+        {
+            case UIClanWarSetupMoveTeam panel:
+                panel.LoadUILegion(0, 0);
+                break;
+            case UIClanWarMoveTeamBaseComp cell:
+                cell.LoadUILegionWar(0, 0, defence, 0, 0);
+                break;
+            case UIClanTowerBaseSetupTeamComp row:
+                row.LoadUILegionWarPreparePhase(0, 0, defence);
+                break;
+        }
+
+        var sum = GameFormula.GetHeroPowerRating(team[0]) + GameFormula.GetHeroPowerRating(team[1]);
+        Assert.NotEqual(7, sum);
+        var card = shown.SceneObject.GetComponentsInChildren<UIPlayerInfoComp>(includeInactive: true).First();
+        Assert.Equal(sum.ToString(System.Globalization.CultureInfo.InvariantCulture), card.txt_power!.Value);
+    }
+
     static ClanWar WarOfTwoTowers() =>
         new()
         {

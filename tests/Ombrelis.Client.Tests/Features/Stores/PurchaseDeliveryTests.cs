@@ -106,7 +106,9 @@ public sealed class PurchaseDeliveryTests : MenuTest
     }
 
     [Theory]
-    [InlineData("com.ombrelis.game.personal2", nameof(ClaimPersonalOfferRequest), true)]
+    [InlineData("com.ombrelis.game.personalchapter2", nameof(ClaimPersonalOfferRequest), true)]
+    // A size of a personal offer of several sizes is no pack's product: the server finds its offer.
+    [InlineData("com.ombrelis.game.personal2", nameof(HandlerPackConfirmRequest), true)]
     [InlineData("com.ombrelis.game.daily1", nameof(ClaimIAPPackRequest), true)]
     [InlineData("com.ombrelis.game.heroicpass", nameof(ActiveBattlePassRequest), true)]
     [InlineData("com.ombrelis.game.custommonthly1", nameof(ClaimCustomOfferRequest), true)]
@@ -125,7 +127,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
     }
 
     [Theory]
-    [InlineData("com.ombrelis.game.personal2", 901, 0)]
+    [InlineData("com.ombrelis.game.personalchapter2", 902, 0)]
     [InlineData("com.ombrelis.game.daily1", 12, (int)MerchantShopType.DAILY_OFFER)]
     [InlineData("com.ombrelis.game.specialoffer5", 60, (int)MerchantShopType.SPECIAL_OFFER)]
     [InlineData("com.ombrelis.game.biweekly1", 22, (int)MerchantShopType.BIWEEKLY_OFFER)]

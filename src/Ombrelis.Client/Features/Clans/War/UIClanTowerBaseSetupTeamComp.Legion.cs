@@ -33,7 +33,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
         statusPointsGO.SetActive(false);
         txtDefBaseStatus.SetActive(false);
         if (defence.memberAssigned is not null)
-            LoadDefender(defence, defence.power);
+            LoadDefender(defence, ClanWarCards.PowerOf(defence));
         LoadHeroes(defence);
     }
 

@@ -29,6 +29,6 @@ public sealed partial class UIClanWarMoveTeamBaseComp
         btnSwap.SetActive(
             ClientClanManager.MyRole == ClanRoleType.MASTER && !(towerId == srcTowerId && place == srcPlace)
         );
-        ClanWarCards.Load(playerComp, defBase, defBase.power);
+        ClanWarCards.Load(playerComp, defBase);
     }
 }

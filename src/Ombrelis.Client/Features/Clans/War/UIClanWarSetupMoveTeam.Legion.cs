@@ -18,7 +18,7 @@ public sealed partial class UIClanWarSetupMoveTeam
             return;
         }
         if (war.GetOwnTowerDefenseBase(towerId, defBase) is { } chosen)
-            ClanWarCards.Load(playerInfoComp, chosen, chosen.power);
+            ClanWarCards.Load(playerInfoComp, chosen);
         contentTowerPlayer.Show(
             war.listTowerDefenseStatus ?? [],
             (block, entry) =>

@@ -54,7 +54,7 @@ public sealed partial class PurchaseManager
         Action<ClaimEnd, ClientDataPlayer?> Claimed(string checkedOut) =>
             (end, claimer) => Completion(checkedOut)(end.Closes, claimer);
 
-        if (PackOf(productId) is { } pack)
+        if (GameConfigManager.ConfigIAPPack.GetConfigByProductId(productId) is { } pack)
         {
             if (pack.type.StartsWith("personal_", StringComparison.Ordinal))
                 PopupOffersPersonalOfferView.RequestClaimPersonalOfferRequest(
@@ -200,13 +200,6 @@ public sealed partial class PurchaseManager
             showLoading: false
         );
     }
-
-    /// <summary>The pack that sells the product; a personal offer sells each of its variants under its own product.</summary>
-    static ConfigIAPPackRecord? PackOf(string productId) =>
-        GameConfigManager.ConfigIAPPack.GetConfigByProductId(productId)
-        ?? GameConfigManager.ConfigIAPPack.Records.Find(row =>
-            row.type.StartsWith("personal_", StringComparison.Ordinal) && row.ListPersonalOfferPacks.Contains(productId)
-        );
 
     /// <summary>The kind of merchant pack that a pack table's type names.</summary>
     public static MerchantShopType MerchantTypeOf(string type) =>
