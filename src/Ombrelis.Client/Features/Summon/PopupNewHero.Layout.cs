@@ -54,7 +54,9 @@ public sealed partial class PopupNewHero
                 Ui.Text(out txt_2nd_name, Lettering.Label).Tint(Palette.Muted),
                 Ui.Row(
                         Ui.Image(out img_race).Size(96f).Name("img_race"),
-                        Ui.Image(out img_class).Size(96f),
+                        Ui.Image(out img_class)
+                            .Size(96f)
+                            .OnClick(() => pnl_tooltip_class.SetActive(!pnl_tooltip_class.ActiveSelf)),
                         Ui.Image(out img_rarity, Skin.Glyph("sparkle")).Size(72f),
                         Ui.View(out tierInfo)
                     )
@@ -68,8 +70,10 @@ public sealed partial class PopupNewHero
             .Add(
                 Skin.Bubble(Skin.Caption(out txtClassTooltip))
                     .Width(760f)
-                    .At(Anchor.Bottom, 0f, -200f)
+                    .At(Anchor.Bottom, 0f, -24f)
+                    .Pivot(Anchor.Top)
                     .Bind(out pnl_tooltip_class)
+                    .OnClick(() => pnl_tooltip_class.SetActive(false))
                     .Hidden()
             );
 

@@ -202,6 +202,35 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero));
     }
 
+    [Fact]
+    public void TappingTheClassIconOpensAndClosesTheClassTooltip()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero] });
+        Host.Wait(1.5f);
+        var classSprite = SpriteResource.Instance.GetHeroClassSprite(hero);
+        var icon = Canvases.FindVisible<Image>().First(shown => shown.Widget.Sprite == classSprite);
+        var firstLine = Localization.Get($"BuffDescription/BUFF_CLASS_{hero.classes.ToUpperInvariant()}_1");
+        bool Shown() => Canvases.FindVisible<Text>().Any(shown => shown.Widget.PlainText.Contains(firstLine));
+
+        Assert.Equal(
+            "",
+            string.Join(
+                "|",
+                Canvases
+                    .FindVisible<Text>()
+                    .Where(shown => shown.Widget.PlainText.Contains(firstLine))
+                    .Select(shown => shown.Widget.SceneObject.Path + " " + shown.Widget.SceneObject.ActiveInHierarchy)
+            )
+        );
+        Host.Tap(icon.Area.Center);
+        Host.Wait(0.2f);
+        Assert.True(Shown());
+        Host.Tap(Canvases.FindVisible<Image>().First(shown => shown.Widget.Sprite == classSprite).Area.Center);
+        Host.Wait(0.2f);
+        Assert.False(Shown());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
