@@ -109,10 +109,12 @@ public static class JudgedBattle
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
             var heroes = fight.players ?? WithMercenaries(fight, [.. (team.listHeroes ?? []).Values]);
             // The line-up's heroes are the player's own, as the client's inventory holds them, and so are a raid's second
-            // team's.
+            // team's and the heroes a mode fields bare from the player's roster.
             var owned = ServerBattle.OwnedIn(team);
             if (fight.secondTeam is { } secondOwned)
                 owned.UnionWith(ServerBattle.OwnedIn(new RivalTeams(secondOwned, ownTiers: true).AsOne()));
+            if (fight.players is { } given && fight.playersOwned)
+                owned.UnionWith(given.Select(hero => hero.instanceId ?? "").Where(id => id != ""));
             BaseCharacter.GivenOwned = owned;
             // The awakened hero the mode's formation keeps, if it stands in the team, as the client's battle reads it;
             // else the battle awakens the first awakened hero it fields.

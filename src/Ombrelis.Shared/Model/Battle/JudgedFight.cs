@@ -19,6 +19,12 @@ public sealed class FightToJudge
     /// </summary>
     public List<BattleHeroInfo>? players;
 
+    /// <summary>
+    /// Whether <see cref="players"/> are heroes of the player's own roster (the circus's, the hidden challenge's, the
+    /// gods' trial's), whose runes and engravings the client finds in its inventory, rather than heroes the mode lends.
+    /// </summary>
+    public bool playersOwned;
+
     /// <summary>The heroes borrowed from other players that stand in the team, by slot, as the player holds them.</summary>
     public List<JudgedMercenary>? mercenaries;
 

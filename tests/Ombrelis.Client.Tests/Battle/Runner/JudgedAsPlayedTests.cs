@@ -514,12 +514,13 @@ public sealed class JudgedAsPlayedTests : ClientTest
     /// <summary>
     /// A hero the mode fields for the player that the player does not own (a trial's, a run's recruit) finds no runes on
     /// the client, which looks them up in its inventory: the judge gives it no rune block, where a hero of the player's
-    /// own line-up takes one, a block of noughts among them.
+    /// own line-up takes one, a block of noughts among them, and so does a hero a mode fields bare from the player's roster
+    /// (the circus, the hidden challenge, the gods' trial).
     /// </summary>
     [Fact]
     public void AHeroThePlayerDoesNotOwnFightsWithoutARuneBlock()
     {
-        int Blocks(bool owned)
+        int Blocks(bool owned, bool fromRoster = false)
         {
             FightToJudge fight = new()
             {
@@ -544,6 +545,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                         : [],
                 },
                 players = [Hero(0, 100)],
+                playersOwned = fromRoster,
                 enemies = new() { [0] = Hero(0, 103) },
             };
             var blocks = -1;
@@ -568,6 +570,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
         }
 
         Assert.Equal(Blocks(owned: true) - 1, Blocks(owned: false));
+        Assert.Equal(Blocks(owned: true), Blocks(owned: false, fromRoster: true));
     }
 
     /// <summary>

@@ -34,6 +34,7 @@ static partial class MagicianCircus
                 {
                     mode = GameMode.MAGICIAN_TRICK,
                     players = CircusTeam(player),
+                    playersOwned = true,
                     enemies = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.listEnemyInfo,
                 };
                 return new(request) { seed = JudgedFights.Begin(player, fight) };

@@ -126,6 +126,7 @@ static class GodsTrials
                 mode.awakenSkillSelected
             ),
             players = players,
+            playersOwned = true,
             enemies = bySlot,
             playerRunes = RunesOf(GodsTrialTeams.Player),
             enemyRunes = RunesOf(GodsTrialTeams.Enemy),

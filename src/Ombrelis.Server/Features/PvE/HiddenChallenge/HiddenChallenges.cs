@@ -32,6 +32,7 @@ static class HiddenChallenges
                     mode = GameMode.HIDDEN_CHALLENGE,
                     attack = DefendingTeams.TeamDataOf(player, [], saved.petformation, saved.awakenSkillSelected),
                     players = TeamOf(player),
+                    playersOwned = true,
                     stage = request.indexStage,
                     map = map.catalogId,
                     enemies = enemies,
