@@ -9,12 +9,15 @@ public abstract class UltimateRelicAbility : NamedRelicAbility<float>
 {
     protected override void Hook(BaseCharacter owner)
     {
-        HearSkillDamage(owner, OnCreatingUltiDamage);
+        HearSkillDamage(owner, UltimateDamageHandler);
         if (this.HasSecondTier)
             HookSecondTier(owner);
     }
 
     public void OnCreatingUltiDamage(KSkill.Action action) => StrikeUltimate(action, First);
+
+    /// <summary>The handler that hears the damage the hero's skills create.</summary>
+    protected virtual Action<KSkill.Action> UltimateDamageHandler => OnCreatingUltiDamage;
 
     /// <summary>Hooks the second tier's effect onto the hero at each start; only from 60.</summary>
     protected abstract void HookSecondTier(BaseCharacter owner);

@@ -31,6 +31,7 @@ public sealed class InProcessRunner(INetwork network) : IRunnerLauncher
             FieldedAs = RunnerSettings.ModeOf(environment.GetValueOrDefault(RunnerEnvironment.FieldedAs)),
             WoundsOf = RunnerSettings.ModeOf(environment.GetValueOrDefault(RunnerEnvironment.WoundsOf)),
             Wounds = RunnerSettings.WoundsOfJson(environment.GetValueOrDefault(RunnerEnvironment.Wounds)),
+            DefenceFacedOnly = environment.GetValueOrDefault(RunnerEnvironment.DefenceFacedOnly) == "1",
             Network = network,
             Quit = job.Dispose,
             Log = _ => { },

@@ -80,6 +80,7 @@ sealed class RunnerCommand : Command
             FieldedAs = RunnerSettings.ModeOf(Environment.GetEnvironmentVariable(RunnerEnvironment.FieldedAs)),
             WoundsOf = RunnerSettings.ModeOf(Environment.GetEnvironmentVariable(RunnerEnvironment.WoundsOf)),
             Wounds = RunnerSettings.WoundsOfJson(Environment.GetEnvironmentVariable(RunnerEnvironment.Wounds)),
+            DefenceFacedOnly = Environment.GetEnvironmentVariable(RunnerEnvironment.DefenceFacedOnly) == "1",
             Log = Console.WriteLine,
         };
 

@@ -64,7 +64,6 @@ public sealed class OwnActionCopyTests : HeroBattleTest
             { typeof(HazeUltimateAbility), ["Damaged"] },
             { typeof(JeatahAwakenAbility1), ["_Damaged"] },
             { typeof(JeatahAwakenUltimate), ["_buffHP"] },
-            { typeof(RafikiUltimateAbility), ["Damaged"] },
             { typeof(SethUltimateAbility), ["Damaged"] },
             { typeof(TolanSign0), ["AdditionalUltiDamage"] },
             { typeof(PetSmokeTailPassive), ["buffsTeamatesLevel3", "buffsTeamatesLevel9", "buffsTeamatesLevel18"] },

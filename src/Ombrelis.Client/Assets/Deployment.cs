@@ -44,9 +44,6 @@ public sealed class Deployment : DesignerAsset
     public string linkWebShop = "";
     public string mailSupport = "";
 
-    /// <summary>The hosts, and their subdomains, that community mails may link to and show banners from.</summary>
-    public List<string> communityHosts = [];
-
     /// <summary>The game's account with the attribution service.</summary>
     public string devKey = "";
     public string appID = "";
@@ -57,7 +54,7 @@ public sealed class Deployment : DesignerAsset
     /// <summary>The game's page on Facebook.</summary>
     public string pageId = "";
 
-    /// <summary>The sites that an invitation can be posted on. Without one, it goes to the share sheet.</summary>
+    /// <summary>The sites whose web pages an invitation is posted on: a tweet page and a message page.</summary>
     public string urlTwitter = "";
     public string urlMessenger = "";
 

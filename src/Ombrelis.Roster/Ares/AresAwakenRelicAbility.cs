@@ -16,7 +16,7 @@ public class AresAwakenRelicAbility : TieredRelicAbility<float>
         if (!this.HasSecondTier)
             return;
         owner.OnCreateBurnDamage -= onBurn;
-        owner.OnCreateBurnDamage += onBurn ??= OnCreateBurn;
+        owner.OnCreateBurnDamage += onBurn ??= OnCreateDamage;
     }
 
     /// <summary>Only the first soft property changes, to the negative of the value.</summary>
@@ -26,7 +26,7 @@ public class AresAwakenRelicAbility : TieredRelicAbility<float>
             HeroRelics.SetPercent(modifier, -value, everyEntry: false);
     }
 
-    public void OnCreateBurn(BurnDamaged burn)
+    public void OnCreateDamage(BurnDamaged burn)
     {
         if (burn is AresBurned ares && ares.owner == _Owner && this.Buff60(Level60Buff) is { } value)
             ares.PercentMaxHP = new(value / 100f);

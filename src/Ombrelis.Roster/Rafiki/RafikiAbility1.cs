@@ -82,8 +82,10 @@ public class RafikiAbility1 : BaseAbility, ISonata
         }
         var attributes = Rafiki.AttributeRef.Clone();
         CharacterAttribute.Copy(Rafiki.AttributeRef, attributes, 1f);
-        attributes.atkRange = WardRange;
-        ward.Init(GameManager.instance, data.Clone());
+        // The ward's own data says 7, but it shoots with the copy of Rafiki's attributes below, at his reach.
+        var wardData = data.Clone();
+        wardData.charAttr.atkRange = WardRange;
+        ward.Init(GameManager.instance, wardData);
         if (GameManager.instance?.heroesManager is { } board)
         {
             board.listHeroOnBoard.Remove(ward);

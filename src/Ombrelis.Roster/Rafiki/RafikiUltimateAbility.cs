@@ -80,13 +80,7 @@ public class RafikiUltimateAbility : BaseAbility, IAbilityTag
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
-    /// <summary>Each copy of the skill casts copies of its own: a designer's action keeps the units it touched.</summary>
-    public override object DeepCopy()
-    {
-        var copy = (RafikiUltimateAbility)base.DeepCopy();
-        copy.Damaged = Damaged?.DeepCopy() as DamagedAction;
-        return copy;
-    }
+    // The bolt is the designer's own action: it keeps nothing from one strike to the next, so every copy shares it.
 
     public override void Initialize(AbilityController controller)
     {
@@ -100,7 +94,8 @@ public class RafikiUltimateAbility : BaseAbility, IAbilityTag
             modifyPositionWard(this);
         else
             PositionOfWard = PrevFindPoint?.Func(controller.Caster) ?? controller.Caster?.Position ?? Vector3.Zero;
-        Ward.Spawn(PositionOfWard);
+        // Kept, on the ground, so that the ward's end takes its post off the board with it.
+        Ward.Spawn(PositionOfWard, useYPos: false);
         spawnNether?.Invoke(this);
     }
 

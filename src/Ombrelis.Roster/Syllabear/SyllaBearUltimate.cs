@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class SyllaBearUltimate : BaseAbility, IAbilityTag
 {
-    const string SkillData = "[DataSkill]SyllaBearUltimate";
+    const string SkillData = "[DataSkill]SyllabearUltimate";
 
     [Authored]
     public float ragingBaseDuration;

@@ -125,15 +125,21 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Equal(["second False"], answers);
     }
 
-    [Fact]
-    public void AnInvitationGoesToTheClipboardUnlessASiteIsNamed()
+    [Theory]
+    [InlineData("tweet", "/intent/tweet?text=INVITE%21%0A%0AGet%20the%20Game%0Aa%20b%26c")]
+    [InlineData("message", "/v10.0/dialog/send?app_id={0}&display=popup&link=a%20b%26c&redirect_uri=a%20b%26c")]
+    public void AnInvitationOpensItsSitesWebPage(string site, string page)
     {
-        DVFacebookAPI.Instance.ShareToFBMessenger("a b&c");
-        Assert.Equal("a b&c", Device.Clipboard);
+        if (site == "tweet")
+            DVFacebookAPI.Instance.ShareToTW("a b&c");
+        else
+            DVFacebookAPI.Instance.ShareToFBMessenger("a b&c");
 
-        Deployment.Current.urlMessenger = "https://example.test/";
-        DVFacebookAPI.Instance.ShareToFBMessenger("a b&c");
-        Assert.EndsWith("&link=a%20b%26c&redirect_uri=a%20b%26c", Assert.Single(Host.Device.OpenedLinks).AbsoluteUri);
+        Assert.Equal(
+            "https://community.ombrelis.example" + string.Format(page, Phone.Facebook.AppId),
+            Assert.Single(Host.Device.OpenedLinks).OriginalString
+        );
+        Assert.Equal("", Device.Clipboard);
     }
 
     [Theory]

@@ -248,6 +248,21 @@ public class LayoutTests : WidgetTest
         Assert.Equal(new Vector2(640f, 80f), second.Label.RectTransform.Size);
     }
 
+    // A rebuilt list starts from the template: nothing a row was given before stays on it.
+    [Fact]
+    public void RebuiltRowsAreFreshCopiesOfTheTemplate()
+    {
+        Show(Ui.Column().Rows(out RowList<Row> rows).Width(640f).Hug());
+        rows.Show(["a", "b"], (row, name) => row.Label.Value = name);
+        var first = rows[0];
+        rows.Rebuild(["c", "d"], (row, name) => row.Label.Value += name);
+
+        Assert.Equal(2, rows.Count);
+        Assert.NotSame(first, rows[0]);
+        Assert.Equal(["c", "d"], rows.Shown.Select(row => row.Label.Value));
+        Assert.Equal(["c", "d"], Canvases.FindVisible<Text>().Select(shown => shown.Widget.Value));
+    }
+
     sealed class Row : View
     {
         public Text Label = null!;

@@ -38,6 +38,22 @@ public class TextTests : WidgetTest
     }
 
     [Fact]
+    public void ALineThatCannotShrinkEnoughEndsInAnEllipsisAndComesBackWholeWhenWidened()
+    {
+        const string said = "Meet me by the river at nine, and bring the fire mage";
+        Show(Ui.Text(said).Ellipsis().Size(180f, 60f).Bind(out Text text));
+        var overflows = text.Overflows;
+        var shown = text.PlainText;
+        Assert.False(overflows);
+        Assert.EndsWith("\u2026", shown);
+        Assert.StartsWith(shown[..^1], said);
+        Assert.True(shown.Length > 3 && shown.Length < said.Length);
+        text.RectTransform.Size = new(4000f, 60f);
+        overflows = text.Overflows;
+        Assert.Equal((said, false), (text.PlainText, overflows));
+    }
+
+    [Fact]
     public void ATermFollowsTheLanguageUntilAValueReplacesIt()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
@@ -115,4 +131,32 @@ public class TextTests : WidgetTest
     }
 
     void Press(params Key[] keys) => Send([.. keys.Select(key => InputEvent.KeyPress(key))]);
+
+    // A tap on a link opens its address; beside the link, or on a text without one, the tap goes on as before.
+    [Fact]
+    public void ATapOnALinkOpensItsAddress()
+    {
+        var clicks = 0;
+        Show(
+            Ui.Column(
+                Ui.Text("Read <link=https://news.example/p?id=1><b>the news</b></link>")
+                    .Size(900f, 80f)
+                    .Links()
+                    .Bind(out Text linked),
+                Ui.Button("Plain", () => clicks++, Ui.Text("No links here").Links()).Size(900f, 80f)
+            )
+        );
+        var opened = ((VirtualDevice)Device.Current).OpenedLinks;
+        var lines = linked.ScreenLines;
+
+        Tap(new Vector2(lines.Right - 20f, lines.Center.Y));
+        Tap(new Vector2(lines.X + 10f, lines.Center.Y));
+        Tap(new Vector2(lines.Right + 40f, lines.Center.Y));
+
+        Assert.Equal([new Uri("https://news.example/p?id=1")], opened);
+        Assert.Equal("Read the news", linked.PlainText);
+
+        Tap(Canvases.FindVisible<Text>().Single(shown => shown.Widget.Value == "No links here").Widget);
+        Assert.Equal(1, clicks);
+    }
 }

@@ -35,7 +35,9 @@ public sealed class RafikiTests : HeroBattleTest
         Assert.Equal(1, deaths);
         Assert.Equal(cell, ward.GridPoint);
         Assert.True(ward.IsRooted);
-        Assert.Equal(7f, ward.AttackRange);
+        Assert.Equal(rafiki.AttributeRef.atkRange, ward.AttackRange);
+        Assert.NotEqual(7f, ward.AttackRange);
+        Assert.Equal(7f, ward.Data!.charAttr.atkRange);
         Assert.Equal(sure, ward.AttackCantDodge);
         Assert.Equal(bounces, shade.Wards[0].ModifyProjectile is not null);
         Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.LiveCharacter == ward);
@@ -84,9 +86,15 @@ public sealed class RafikiTests : HeroBattleTest
         foe.skillController!.OnSkillUsed!(foe.skillController.FindPassiveSkill()!);
         Assert.True(foe.CurrentHp < hp, "the ward let a caster beside it go unpunished");
 
+        var post = Assert.Single(ward.Ward.VFXs);
+        Assert.True(post.ActiveInHierarchy);
+
         Host.StepUntil(() => ward.IsCompleted(), ward.Duration + 1f);
         Host.Step();
         Assert.Equal(before, foe.PercentManaRecover, 3);
+        // The post may fade out, but it is gone well before its own long lifetime.
+        Host.StepUntil(() => !post.ActiveInHierarchy, 5f);
+        Assert.False(post.ActiveInHierarchy, "the ward's post outlived the ward");
         Assert.DoesNotContain(foe.skillController.OnSkillUsed?.GetInvocationList() ?? [], hook => hook.Target == ward);
     }
 

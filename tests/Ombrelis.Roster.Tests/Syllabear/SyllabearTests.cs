@@ -112,6 +112,23 @@ public sealed class SyllabearTests : HeroBattleTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void HisRageLastsItsBaseTimeAndTheUltimatesPerformTime(int skillLevel)
+    {
+        Start([Syllabear, Tusker], [Tusker], HeroLevelFor("Epic", skillLevel));
+        var bear = Hero("Syllabear");
+        UntilUltimates(bear, 1);
+        var rage = Rage(bear);
+        Host.StepUntil(() => rage.characterTransformed.Count > 0, 2f);
+        var perform = bear.skillController!.FindUltimateSkill()!.Perform.TotalTime;
+        Assert.True(perform > 0f, "the ultimate has no perform time to add");
+        // Read on the tick that began the rage, which has already run that tick off.
+        var full = rage.ragingBaseDuration + perform;
+        Assert.InRange(rage.currentRageDuration, full - 0.1f, full);
+    }
+
+    [Theory]
     [InlineData(2, 4, 0)]
     [InlineData(3, 4, 4)]
     [InlineData(3, 0, 0)]

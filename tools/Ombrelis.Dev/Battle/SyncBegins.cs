@@ -176,6 +176,8 @@ static class SyncBegins
                     "legion-war" => GameMode.LEGION_WAR,
                     _ => null,
                 };
+                // A war's attacker faces the base's served team with no record of its heroes, as the server keeps it.
+                fight.defenceFacedOnly = fight.fieldedAs is GameMode.CLAN_WAR or GameMode.LEGION_WAR;
                 var own = Awakened(players, fight.fieldedAs ?? fight.mode, seed);
                 fight.attack = Served(players);
                 // The server keeps the awakened hero the player's formation chose, one that stands in the team.

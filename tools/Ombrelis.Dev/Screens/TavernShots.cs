@@ -141,20 +141,3 @@ sealed class SummonTurningShot() : TavernShot(UIDialogName.PopupSummonHero)
         host.Wait(0.55f);
     }
 }
-
-/// <summary>A new hero with its race explained, after a tap on the race's emblem.</summary>
-sealed class NewHeroRaceShot() : TavernShot(UIDialogName.PopupNewHero)
-{
-    protected override object Sample => SummonSamples.NewEpicHero;
-
-    public override void Pose(HeadlessHost host)
-    {
-        host.Wait(2.5f);
-        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero)!;
-        var race = dialog
-            .SceneObject.GetComponentsInChildren<Image>()
-            .First(image => image.SceneObject.Name == "img_race");
-        host.Tap(race.RectTransform.ScreenRect.Center);
-        host.Wait(0.3f);
-    }
-}

@@ -91,6 +91,12 @@ sealed class TeamSetupPartialShot() : TeamSetupShot(new() { gameMode = GameMode.
     protected override int[] Team => [5, 8, 10];
 }
 
+/// <summary>No hero placed: the race row shows the badge of no synergy.</summary>
+sealed class TeamSetupEmptyShot() : TeamSetupShot(new() { gameMode = GameMode.CAMPAIGN })
+{
+    protected override int[] Team => [];
+}
+
 /// <summary>The class filters opened in the race filters' place, with the Mages chosen.</summary>
 sealed class TeamSetupClassFilterShot() : TeamSetupShot(new() { gameMode = GameMode.CAMPAIGN })
 {

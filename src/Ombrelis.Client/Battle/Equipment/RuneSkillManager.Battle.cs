@@ -77,7 +77,9 @@ public sealed partial class RuneSkillManager
     }
 
     // A given side wears its runes as an opponent's heroes do. Each unit takes the entry of its own slot, so that two
-    // of one hero on a side keep their own runes; an entry without a slot is found by the hero alone.
+    // of one hero on a side keep their own runes; an entry without a slot is found by the hero alone. On the player's
+    // side a hero the player does not own (a trial's, a run's recruit) wears none, as the client finds no runes for a
+    // hero outside its inventory; a borrowed one wears its lender's.
     static void InitGivenSide(
         GameManager game,
         List<BattleHeroInfo>? team,
@@ -91,6 +93,8 @@ public sealed partial class RuneSkillManager
         foreach (var unit in game.heroesManager.listHeroOnBoard)
         {
             if (unit.OrNull() is not { } hero || hero.IsPlayer != player)
+                continue;
+            if (player && !Owned(hero.LiveCharacter.InstanceId))
                 continue;
             try
             {
@@ -242,6 +246,10 @@ public sealed partial class RuneSkillManager
     }
 
     static bool IsMercenary(string instanceId) => instanceId.Contains(Mercenary, StringComparison.Ordinal);
+
+    // The heroes the player's client finds in its inventory, where the battle is told them; a borrowed hero besides.
+    static bool Owned(string instanceId) =>
+        BaseCharacter.GivenOwned is not { } owned || owned.Contains(instanceId) || IsMercenary(instanceId);
 
     static ConfigHeroRecord? Row(int heroId) => GameConfigManager.configHero.GetConfigRecordById(heroId);
 

@@ -1,12 +1,9 @@
 namespace Ombrelis.Battle;
 
-// The heroes walking on the campaign map become the player's side of a battle started from the map. The map shows each
-// in its own model; on the board each stands in the skin it wears, and goes back to its own model when the battle ends.
+// The heroes walking on the campaign map become the player's side of a battle started from the map: the models the map
+// shows are the board's units, so no hero is loaded again.
 public sealed partial class GameManager
 {
-    /// <summary>The idle heroes that stand on the board in their skins' models.</summary>
-    readonly List<AIController> dressed = [];
-
     /// <summary>Turns every idle hero of the campaign map into a battle unit on its formation cell.</summary>
     public void MapIdleHeroesToListBattle()
     {
@@ -48,7 +45,6 @@ public sealed partial class GameManager
         var record = ServerAPINetwork.GetPlayerMe()?.GetBattleHeroInfo(idleCharacter.InstanceId, GameMode.CAMPAIGN);
         character.listGearEquipped = record?.listGearEquipped ?? [];
         controller.idxFormation = slot;
-        DressInSkin(controller);
         controller.Init(this, new CharacterData(idleCharacter.Id));
         AddIdleBehaviourComponent(model);
         heroesManager.listHeroOnBoard.Add(controller);
@@ -59,48 +55,5 @@ public sealed partial class GameManager
         if (controller.hudController.OrNull() is null)
             MainGameUI.Instance.OrNull()?.CreateHPBar(controller);
         controller.hudController.OrNull()?.Hide();
-    }
-
-    /// <summary>Puts an idle hero that has become a unit of the board into the model of the skin it wears.</summary>
-    void DressInSkin(AIController unit)
-    {
-        var character = unit.LiveCharacter;
-        if (!Wear(unit, ModelOf(new CharacterData(character.Id), character.skinId)))
-            return;
-        chessBoard?.ScaleObjOnBoard(unit.SceneObject);
-        if (!dressed.Contains(unit))
-            dressed.Add(unit);
-    }
-
-    /// <summary>Gives the heroes that stood on the board in their skins their own models back, for the map.</summary>
-    void UndressIdleHeroes()
-    {
-        foreach (var unit in dressed)
-        {
-            if (unit.OrNull()?.Character is not { } character || !Wear(unit, new CharacterData(character.Id).Path))
-                continue;
-            chessBoard?.ScaleObjOnBoard(unit.SceneObject);
-        }
-        dressed.Clear();
-    }
-
-    /// <summary>
-    /// Exchanges the unit's model for the one of that name, placed and shown as the one it replaces. False when the
-    /// unit stands in it already, or when that model does not load, which leaves the unit as it was.
-    /// </summary>
-    static bool Wear(BaseController unit, string model)
-    {
-        if (unit.characterModel is not { } worn || worn.Name == model || Modeling.LoadPrefab(model) is not { } other)
-            return false;
-        other.SetParent(unit.SceneObject);
-        (other.Transform.LocalPosition, other.Transform.LocalRotation) = (
-            worn.Transform.LocalPosition,
-            worn.Transform.LocalRotation
-        );
-        other.Transform.LocalScale = worn.Transform.LocalScale;
-        other.SetActive(worn.ActiveSelf);
-        ZKPoolManager.instance.PushToPool(worn);
-        unit.ForgetModel();
-        return true;
     }
 }

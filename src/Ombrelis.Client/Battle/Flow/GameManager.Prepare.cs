@@ -84,7 +84,6 @@ public sealed partial class GameManager
             if (hero.idxFormation >= 0 && hero.idxFormation < context.playerFormation.Count)
                 chessBoard?.SetPiece(hero.SceneObject, context.playerFormation[hero.idxFormation]);
             FlowInitCharacterInBattle.MappingCharacter(controller.LiveCharacter, walking.InstanceId ?? "");
-            DressInSkin(controller);
         }
     }
 

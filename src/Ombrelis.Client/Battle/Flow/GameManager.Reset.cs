@@ -41,7 +41,6 @@ public sealed partial class GameManager
         Timer.SetTimeUpdate(StepsPerSecond);
         EffectManager.ClearAllPlayingParticles();
         RestartRecorder(returnTransforms: true);
-        UndressIdleHeroes();
         MessageBus.Send("OnResetGame", this, new ResetParam(gameMode, oldResult));
         ReopenModeScreen(resetToNextBattle, oldResult);
         lastBattleResult = BattleResult.NONE;

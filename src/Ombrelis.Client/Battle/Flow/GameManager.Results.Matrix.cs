@@ -32,7 +32,13 @@ public sealed partial class GameManager
     BattleHeroInfo EnemyStateOf(AIController enemy)
     {
         var state = StateOf(enemy);
-        state.instanceId = $"{enemy.idxFormation}";
+        // The vault's report of an enemy carries no grade: its level, tier and division stay the record's defaults.
+        (state.instanceId, state.level, state.tier, state.division) = (
+            $"{enemy.idxFormation}",
+            default,
+            default,
+            default
+        );
         if (state.hpPercent <= 0)
             state.status = HeroStatus.DIED;
         return state;

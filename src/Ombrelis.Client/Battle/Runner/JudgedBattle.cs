@@ -217,7 +217,6 @@ public static class JudgedBattle
         if (fight.defence is not { } defence || BoardSet.Current is not { } board)
             return new() { id = fight.id, failure = "An arena battle needs both teams and a board." };
         var attacker = new RivalTeams(fight.attack, ownTiers: true).AsOne();
-        attacker.elderTree = ElderTreeBuffManager.OwnTreeAt(attacker.elderTree, fight.playerStage);
         var defender = new RivalTeams(defence).AsOne();
         // The runner is handed the attacker's awakened hero with the team; the judge's battle reads it from here. A
         // battle staged as the player's client fights it reads it from the player's own formation instead.
@@ -240,7 +239,8 @@ public static class JudgedBattle
             fight.fieldedAs,
             fight.seed,
             fight.woundsOf,
-            fight.playerStates
+            fight.playerStates,
+            fight.defenceFacedOnly
         );
         var ended = staging.StepUntilEnd(host, battle, LongestBattle);
         Time.Scale = 1f;

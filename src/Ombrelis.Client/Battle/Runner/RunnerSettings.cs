@@ -40,6 +40,9 @@ public sealed record RunnerSettings
 
     public List<BattleHeroInfo>? Wounds { get; init; }
 
+    /// <summary>A war's base or a bot: the defender's heroes fight without their runes and engravings.</summary>
+    public bool DefenceFacedOnly { get; init; }
+
     /// <summary>No job runs longer than this.</summary>
     public float TimeLimitSeconds { get; init; } = 600f;
 

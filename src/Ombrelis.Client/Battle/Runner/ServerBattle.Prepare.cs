@@ -34,7 +34,8 @@ public sealed partial class ServerBattle
         GameManager game,
         PlayerBattleDataInfo attacker,
         PlayerBattleDataInfo defender,
-        long? seed
+        long? seed,
+        bool defenceFacedOnly
     )
     {
         var board = game.heroesManager;
@@ -46,7 +47,8 @@ public sealed partial class ServerBattle
             defender.elderTree,
             attacker.heroUnion,
             Heroes(attacker.listHeroes),
-            Heroes(defender.listHeroes)
+            // A client with no record of the opponent's heroes gives them no runes or engravings.
+            defenceFacedOnly ? null : Heroes(defender.listHeroes)
         );
         game.gamePhase = GamePhase.NONE;
         // The client seeds its draws once the begin is answered, with both sides on the board, and prepares at once.

@@ -141,7 +141,8 @@ public sealed partial class ServerBattle
                 Settings.FieldedAs,
                 Settings.Seed,
                 Settings.WoundsOf,
-                Settings.Wounds
+                Settings.Wounds,
+                Settings.DefenceFacedOnly
             );
             return;
         }
@@ -177,7 +178,9 @@ public sealed partial class ServerBattle
     /// names the mode a battle of another mode fought as an arena battle was fielded in, whose preparation it follows;
     /// <paramref name="woundsOf"/> the mode whose wounds it carries (a clan war's), in which its units are made and
     /// prepared as the attacker's client makes them, its teams still placed as an arena's, and its heroes starting with
-    /// <paramref name="wounds"/> as the attacker's client reads them from its war data.
+    /// <paramref name="wounds"/> as the attacker's client reads them from its war data. With
+    /// <paramref name="defenceFacedOnly"/> (a war's base, a tournament's bot: the client holds no record of the
+    /// defender's heroes) the defender's heroes fight without their runes and engravings.
     /// </summary>
     public static void FieldArena(
         GameManager game,
@@ -188,7 +191,8 @@ public sealed partial class ServerBattle
         GameMode? fieldedAs,
         long? seed,
         GameMode? woundsOf = null,
-        List<BattleHeroInfo>? wounds = null
+        List<BattleHeroInfo>? wounds = null,
+        bool defenceFacedOnly = false
     )
     {
         // The mode is the battle's before its units are made, as the client's is: what a unit keeps of its health
@@ -223,7 +227,7 @@ public sealed partial class ServerBattle
             GameManager.GivenStates = ([.. wounds ?? []], null);
         try
         {
-            PrepareAsTheClient(game, attacker, defender, seed);
+            PrepareAsTheClient(game, attacker, defender, seed, defenceFacedOnly);
         }
         finally
         {

@@ -4,8 +4,8 @@ namespace Ombrelis.Battle;
 public static class BaseAttributeInBattle
 {
     /// <summary>
-    /// Every stat of the block as a battle-long modifier owned by the block; resistances flat or as percents. Then the
-    /// unit is healed to its new maximum, except in the modes that carry HP over from fight to fight.
+    /// Every stat of the block, nought or not, as a battle-long modifier owned by the block; resistances flat or as
+    /// percents. Then the unit is healed to its new maximum, except in the modes that carry HP over from fight to fight.
     /// </summary>
     public static void ApplyToCharacter(this BaseAttribute block, CCharacter unit, bool isAddFlat)
     {
@@ -37,11 +37,8 @@ public static class BaseAttributeInBattle
                 hero.totalHeal = before;
         }
 
-        void Flat(float value, Func<SoftCCValueTimer, object?, float> modify)
-        {
-            if (value != 0f)
-                modify(new __BuffConst(TimerConstant.TIME_BATTLE, 0f, value), block);
-        }
+        void Flat(float value, Func<SoftCCValueTimer, object?, float> modify) =>
+            modify(new __BuffConst(TimerConstant.TIME_BATTLE, 0f, value), block);
 
         void Resist(
             float value,
@@ -55,11 +52,8 @@ public static class BaseAttributeInBattle
                 Percent(value, percent);
         }
 
-        void Percent(float value, Func<SoftCCValueTimer, object?, float> modify)
-        {
-            if (value != 0f)
-                modify(new __BuffConst(TimerConstant.TIME_BATTLE, value, 0f), block);
-        }
+        void Percent(float value, Func<SoftCCValueTimer, object?, float> modify) =>
+            modify(new __BuffConst(TimerConstant.TIME_BATTLE, value, 0f), block);
     }
 
     static bool KeepsHp(GameMode mode) =>

@@ -201,9 +201,6 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     public ProfileDummyHero? profileDummy =>
         _profileDummy ??= GetComponentInChildren<ProfileDummyHero>(includeInactive: true);
 
-    /// <summary>Forgets the model's parts, when the model has been exchanged for another.</summary>
-    public void ForgetModel() => _profileDummy = null;
-
     /// <summary>The unit's controller; one is added when it has none. Every controller of the battle is an AI's.</summary>
     public AIController? Controller =>
         IsDestroyed || SceneObject.IsDestroyed ? null

@@ -17,8 +17,6 @@ public sealed partial class PopupNewHero
     SwipeHero swipeHero = null!;
     StageView modelHolder = null!;
     SceneObject pnl_tooltip_class = null!;
-    SceneObject pnl_tooltip_race = null!;
-    Text txtRaceTooltip = null!;
     SceneObject bottom = null!;
     SceneObject skills = null!;
     SceneObject btn_heroinfo = null!;
@@ -55,11 +53,10 @@ public sealed partial class PopupNewHero
                 Ui.Text(out txt_name, Lettering.Title with { Size = 84f }).NoWrap(),
                 Ui.Text(out txt_2nd_name, Lettering.Label).Tint(Palette.Muted),
                 Ui.Row(
-                        Ui.Image(out img_race)
+                        Ui.Image(out img_race).Size(96f).Name("img_race"),
+                        Ui.Image(out img_class)
                             .Size(96f)
-                            .Name("img_race")
-                            .OnClick(() => ToggleTooltip(pnl_tooltip_race)),
-                        Ui.Image(out img_class).Size(96f).OnClick(() => ToggleTooltip(pnl_tooltip_class)),
+                            .OnClick(() => pnl_tooltip_class.SetActive(!pnl_tooltip_class.ActiveSelf)),
                         Ui.Image(out img_rarity, Skin.Glyph("sparkle")).Size(72f),
                         Ui.View(out tierInfo)
                     )
@@ -71,15 +68,12 @@ public sealed partial class PopupNewHero
             .Padding(new(30f, 30f, 30f, 0f))
             .Align(Anchor.Center)
             .Add(
-                Skin.Bubble(Skin.Caption(out txtRaceTooltip))
-                    .Width(760f)
-                    .At(Anchor.Bottom, 0f, -200f)
-                    .Bind(out pnl_tooltip_race)
-                    .Hidden(),
                 Skin.Bubble(Skin.Caption(out txtClassTooltip))
                     .Width(760f)
-                    .At(Anchor.Bottom, 0f, -200f)
+                    .At(Anchor.Bottom, 0f, -24f)
+                    .Pivot(Anchor.Top)
                     .Bind(out pnl_tooltip_class)
+                    .OnClick(() => pnl_tooltip_class.SetActive(false))
                     .Hidden()
             );
 

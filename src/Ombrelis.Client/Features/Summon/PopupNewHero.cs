@@ -5,6 +5,11 @@ public sealed partial class PopupNewHero : UIDialog
 {
     const float CloseGuard = 1f;
 
+    /// <summary>The model stands a little smaller here than in the hero's details.</summary>
+    const float ModelShrink = 0.8f;
+
+    static float UiRootScale => UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f;
+
     /// <summary>Set while the dialog shows; the summon reveals wait on it.</summary>
     public static bool isShowingNewHero;
 
@@ -21,6 +26,8 @@ public sealed partial class PopupNewHero : UIDialog
     Param param = new();
     Dictionary<string, SceneObject> cachedModels = null!;
     SceneObject? _curHeroModel;
+
+    internal IReadOnlyDictionary<string, SceneObject> Models => cachedModels;
     int _hideHeroModelStack;
     float timeSinceShowPopup;
     bool isDialogBagActive;
@@ -179,18 +186,6 @@ public sealed partial class PopupNewHero : UIDialog
         pnl_tooltip_class.SetActive(true);
         pnl_tooltip_class.GetComponent<RectTransform>()?.RebuildLayout();
         pnl_tooltip_class.SetActive(false);
-        // The race icon explains what the race brings a team, as the class icon explains the class.
-        txtRaceTooltip.Value = Localization.Find("UI_SYNERGY_" + hero._Race.ToString().ToUpperInvariant()) ?? "";
-        pnl_tooltip_race.SetActive(false);
-    }
-
-    /// <summary>Opens one tooltip and closes the other, or closes it when it was open.</summary>
-    void ToggleTooltip(SceneObject tooltip)
-    {
-        var open = !tooltip.ActiveSelf && !(tooltip == pnl_tooltip_race && txtRaceTooltip.Value.Length == 0);
-        pnl_tooltip_class.SetActive(false);
-        pnl_tooltip_race.SetActive(false);
-        tooltip.SetActive(open);
     }
 
     void ShowModel(ConfigHeroRecord hero)
@@ -207,15 +202,19 @@ public sealed partial class PopupNewHero : UIDialog
         _curHeroModel = current;
         current.SetActive(_hideHeroModelStack == 0);
         swipeHero.SetCurrentTarget(current, hero);
+        if (current.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+            current.Transform.LocalScale = Vector3.One * (placement.LocalScaleInHeroInfo * ModelShrink / UiRootScale);
         current.Transform.LocalPosition = new(startPos / modelHolder.Zoom, 0f, 0f);
         current.Transform.LocalEulerAngles = new(0f, 90f, 0f);
         current.GetComponentInChildren<Animator>()?.Play("Idle");
         After(timeBeforeHeroStartMoving, () => MoveToPosition(current));
     }
 
+    // A walk already under way goes on when the next hero is set up; it keeps to the model it began on, so that the
+    // next hero's model never takes an earlier hero's steps.
     void MoveToPosition(SceneObject model)
     {
-        if (!model.IsAlive() || model != _curHeroModel)
+        if (!model.IsAlive())
             return;
         var animator = model.GetComponentInChildren<Animator>();
         animator?.Play("Move");
@@ -231,15 +230,17 @@ public sealed partial class PopupNewHero : UIDialog
             .OnComplete(() => Turn(model, animator));
     }
 
+    /// <summary>Turns to face the viewer as the hero's details show it, so that it stands the same way on both.</summary>
     void Turn(SceneObject model, Animator? animator)
     {
         var transform = model.Transform;
+        var facing = model.GetComponent<ChessPrefabTransformInformation>()?.LocalRotationInHeroInfo ?? Vector3.Zero;
         Tween
             .To(
                 transform,
-                () => transform.LocalEulerAngles.Y,
-                yaw => transform.LocalEulerAngles = transform.LocalEulerAngles with { Y = yaw },
-                0f,
+                () => transform.LocalEulerAngles,
+                angles => transform.LocalEulerAngles = angles,
+                facing,
                 rotateTime
             )
             .OnComplete(() =>

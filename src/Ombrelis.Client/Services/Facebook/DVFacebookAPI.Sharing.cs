@@ -13,14 +13,13 @@ public sealed partial class DVFacebookAPI
     public void ShareToTW(string link)
     {
         var text = $"INVITE!\n\nGet the Game\n{link}";
-        Post(text, Deployment.Current.urlTwitter, $"/intent/tweet?text={Uri.EscapeDataString(text)}");
+        Open(Deployment.Current.urlTwitter, $"/intent/tweet?text={Uri.EscapeDataString(text)}");
     }
 
     public void ShareToFBMessenger(string link)
     {
         var escaped = Uri.EscapeDataString(link);
-        Post(
-            link,
+        Open(
             Deployment.Current.urlMessenger,
             $"/v10.0/dialog/send?app_id={Facebook.AppId}&display=popup&link={escaped}&redirect_uri={escaped}"
         );
@@ -39,11 +38,5 @@ public sealed partial class DVFacebookAPI
     static void CallAPIPhoto(FacebookForm form) =>
         Facebook.Graph("me/photos", form, _ => Log.Info("share photo success"));
 
-    static void Post(string text, string site, string page)
-    {
-        if (site == "")
-            Phone.ShareSheet.Share(new(Text: text));
-        else
-            Device.OpenLink(site.TrimEnd('/') + page);
-    }
+    static void Open(string site, string page) => Device.OpenLink(site.TrimEnd('/') + page);
 }

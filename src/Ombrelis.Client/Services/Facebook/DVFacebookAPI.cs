@@ -71,7 +71,7 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
         Facebook.FetchDeferredAppLink(link =>
         {
             if (!string.IsNullOrEmpty(link))
-                Log.Info($"FetchAppLink: {link}");
+                Log.Warning($"FetchAppLink: {link}");
         });
 
     static IEnumerable<Wait> WaitingforFbInit(Action timedOut)

@@ -45,6 +45,24 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>Keeps a text on one line that, where even its smallest size spills out, ends in an ellipsis.</summary>
+    public Node Ellipsis()
+    {
+        NoWrap();
+        var text = Find<Text>();
+        text.Style = elided.GetValue(text.Style, style => style with { Ellipsis = true });
+        return this;
+    }
+
+    static readonly ConditionalWeakTable<TextStyle, TextStyle> elided = [];
+
+    /// <summary>Lets a tap on a link of the text open it in the browser.</summary>
+    public Node Links()
+    {
+        Find<Text>().SceneObject.AddComponent<TextLinks>();
+        return this;
+    }
+
     /// <summary>Shows tags as they are written: for names and messages that come from players.</summary>
     public Node Verbatim()
     {

@@ -28,6 +28,21 @@ public sealed class RowList<T> : Widget
         HideSpareRows();
     }
 
+    /// <summary>
+    /// Destroys every row and fills fresh copies of the template, for rows that must start from the template's look
+    /// each time rather than keep what an earlier filling left on them.
+    /// </summary>
+    public void Rebuild<TItem>(IEnumerable<TItem> items, Action<T, TItem> fill)
+    {
+        foreach (var row in rows)
+        {
+            row.SetActive(false);
+            row.SceneObject.Destroy();
+        }
+        rows.Clear();
+        Show(items, fill);
+    }
+
     /// <summary>Shows one more row.</summary>
     public T Add()
     {

@@ -6,8 +6,15 @@ namespace Ombrelis.Engine;
 /// <summary>How a stretch of text is written. With no colour it takes the text's own.</summary>
 readonly record struct Pen(float Size, FontWeight Weight, bool Italic = false, Color? Color = null);
 
-/// <summary>A character, or an icon in the place of one.</summary>
-readonly record struct Glyph(Rune Character, ushort Id, float Advance, Pen Pen, Sprite? Icon = null)
+/// <summary>A character, or an icon in the place of one, and the address of the link it belongs to, if any.</summary>
+readonly record struct Glyph(
+    Rune Character,
+    ushort Id,
+    float Advance,
+    Pen Pen,
+    Sprite? Icon = null,
+    string? Link = null
+)
 {
     public bool IsBreak => Character.Value == '\n';
     public bool IsSpace => Character.Value is ' ' or '\n';
@@ -40,6 +47,7 @@ sealed class Markup(TextStyle style, List<Glyph> glyphs)
 
     readonly Stack<Color> colors = [];
     readonly Stack<float> sizes = [];
+    readonly Stack<string> links = [];
     int bold;
     int italic;
 
@@ -75,7 +83,7 @@ sealed class Markup(TextStyle style, List<Glyph> glyphs)
             return;
         var pen = Pen;
         var (id, advance) = character.Value == '\n' ? default : FontFace.Of(pen.Weight).Glyph(character.Value);
-        glyphs.Add(new(character, id, advance * pen.Size, pen));
+        glyphs.Add(new(character, id, advance * pen.Size, pen, Link: links.TryPeek(out var link) ? link : null));
     }
 
     bool TryApply(ReadOnlySpan<char> tag)
@@ -104,7 +112,14 @@ sealed class Markup(TextStyle style, List<Glyph> glyphs)
                 return true;
             case "icon" when IconNamed(value.ToString()) is { } icon:
                 var pen = Pen;
-                glyphs.Add(new(new(ObjectMark), 0, pen.Size * IconSize * icon.Size.X / icon.Size.Y, pen, icon));
+                var width = pen.Size * IconSize * icon.Size.X / icon.Size.Y;
+                glyphs.Add(new(new(ObjectMark), 0, width, pen, icon, links.TryPeek(out var link) ? link : null));
+                return true;
+            case "link" when value.Length > 0:
+                links.Push(value.ToString());
+                return true;
+            case "/link":
+                links.TryPop(out _);
                 return true;
             default:
                 return false;

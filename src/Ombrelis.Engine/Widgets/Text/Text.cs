@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Ombrelis.Engine;
 
-/// <summary>A label or a paragraph. It knows the tags color, b, i, size and icon.</summary>
+/// <summary>
+/// A label or a paragraph. It knows the tags color, b, i, size, icon and link (<c>&lt;link=address&gt;</c>), the last
+/// tapped through <see cref="TextLinks"/>.
+/// </summary>
 public sealed class Text : Graphic, ILayoutContent, IBakeable
 {
     [Authored]
@@ -92,6 +95,29 @@ public sealed class Text : Graphic, ILayoutContent, IBakeable
                     plain.Append(glyph.Character.ToString());
             }
             return plain.ToString();
+        }
+    }
+
+    /// <summary>The address of the link drawn at a point of the screen, or null where none is.</summary>
+    public string? LinkAt(Vector2 screenPoint)
+    {
+        if (!HasLinks)
+            return null;
+        var (box, point) = (RectTransform.Rect, RectTransform.ScreenToLocal(screenPoint));
+        return Fitted.LinkAt(new(point.X - box.X, box.Top - point.Y));
+    }
+
+    /// <summary>True when some of it is a link.</summary>
+    public bool HasLinks
+    {
+        get
+        {
+            foreach (var glyph in Layout.Glyphs)
+            {
+                if (glyph.Link is not null)
+                    return true;
+            }
+            return false;
         }
     }
 

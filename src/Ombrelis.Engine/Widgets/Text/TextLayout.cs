@@ -14,7 +14,13 @@ sealed partial class TextLayout
     // Where the baseline is below the middle of a line, in font sizes, for capitals and digits to look centred.
     const float BaselineDrop = 0.36f;
 
+    const string Dots = "\u2026";
+
     readonly List<Glyph> glyphs = [];
+
+    // The glyphs as shaped, for a layout that gave some of them up for an ellipsis and is measured or fitted again.
+    readonly List<Glyph> whole = [];
+    bool elided;
     readonly List<TextLine> lines = [];
     TextStyle style = TextStyle.Plain;
     Vector2? fittedBox;
@@ -33,12 +39,15 @@ sealed partial class TextLayout
         (style, fittedBox) = (textStyle, null);
         glyphs.Clear();
         new Markup(style, glyphs).Read(text, readsTags);
+        whole.Clear();
+        elided = false;
     }
 
     /// <summary>The room it takes at full size when given that width.</summary>
     public Vector2 Measure(float width)
     {
         fittedBox = null;
+        Restore();
         BreakLines(width);
         return block;
     }
@@ -47,6 +56,7 @@ sealed partial class TextLayout
     {
         if (fittedBox == box)
             return;
+        Restore();
         for (Scale = 1f; ; Scale = MathF.Max(style.MinScale, Scale - ShrinkStep))
         {
             BreakLines(box.X / Scale);
@@ -56,7 +66,40 @@ sealed partial class TextLayout
             if (!(Overflows || splitsWord) || Scale <= MathF.Max(style.MinScale, ShrinkStep * 2f))
                 break;
         }
+        if (style.Ellipsis && !style.Wraps && lines.Count == 1 && block.X * Scale > box.X + Slack)
+            Elide(box);
         fittedBox = box;
+    }
+
+    /// <summary>Keeps the letters that fit before an ellipsis, and no space before it.</summary>
+    void Elide(Vector2 box)
+    {
+        var width = box.X / Scale;
+        List<Glyph> dots = [];
+        new Markup(style, dots).Read(Dots, readsTags: false);
+        if (whole.Count == 0)
+            whole.AddRange(glyphs);
+        var room = width - dots.Sum(dot => dot.Advance);
+        var (kept, x) = (0, 0f);
+        while (kept < glyphs.Count && x + glyphs[kept].Advance <= room)
+            x += glyphs[kept++].Advance;
+        while (kept > 0 && glyphs[kept - 1].IsSpace)
+            kept--;
+        glyphs.RemoveRange(kept, glyphs.Count - kept);
+        glyphs.AddRange(dots);
+        elided = true;
+        BreakLines(width);
+        var inkHeight = block.Y - MathF.Max(0f, style.LineHeight - 1f) * style.Size;
+        Overflows = block.X * Scale > box.X + Slack || inkHeight * Scale > box.Y + Slack;
+    }
+
+    void Restore()
+    {
+        if (!elided)
+            return;
+        glyphs.Clear();
+        glyphs.AddRange(whole);
+        elided = false;
     }
 
     /// <summary>The top of the gap before a glyph, right and down from the corner of the fitted box.</summary>
@@ -82,6 +125,26 @@ sealed partial class TextLayout
         while (glyph < lines[row].End && x + glyphs[glyph].Advance / 2f < point.X)
             x += glyphs[glyph++].Advance;
         return glyph;
+    }
+
+    /// <summary>The link of the glyph under a point, given as in <see cref="GapBefore"/>, or null.</summary>
+    public string? LinkAt(Vector2 point)
+    {
+        point /= Scale;
+        foreach (var line in lines)
+        {
+            var origin = Origin(line);
+            if (point.Y < origin.Y || point.Y >= origin.Y + line.Height)
+                continue;
+            var x = origin.X;
+            foreach (ref readonly var glyph in Glyphs[line.Start..line.End])
+            {
+                if (point.X >= x && point.X < x + glyph.Advance)
+                    return glyph.Link;
+                x += glyph.Advance;
+            }
+        }
+        return null;
     }
 
     Vector2 Origin(TextLine line)

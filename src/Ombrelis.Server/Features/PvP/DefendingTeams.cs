@@ -39,6 +39,17 @@ static class DefendingTeams
         var blessing = resonance.IsOpenedStrengthenBlessing ? resonance.levelStrengthen : 0;
         foreach (var hero in team.heroes ?? [])
             hero.ls = resonance.IsHeroResonating(hero.ins) ? blessing : 0;
+        return WithOwnTree(player, team);
+    }
+
+    /// <summary>
+    /// The player's own elder tree serves the player's heroes only once the player's campaign stage has opened the
+    /// tree, as on the player's client: a team the player attacks with carries it only from then.
+    /// </summary>
+    public static PlayerBattleDataResult WithOwnTree(Player player, PlayerBattleDataResult team)
+    {
+        if (!ConfigFeatureUnlock.IsUnlocked(GameFeature.ElderTree, player.Stage, 0))
+            team.elderTree = null;
         return team;
     }
 

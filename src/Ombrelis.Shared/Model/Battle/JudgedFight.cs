@@ -126,6 +126,13 @@ public sealed class FightToJudge
     /// starting with the health and mana of <see cref="playerStates"/>.
     /// </summary>
     public GameMode? woundsOf;
+
+    /// <summary>
+    /// For a battle whose attacker's client holds no record of the opponent's heroes (a war's base, which it only faces as
+    /// the server served it; a tournament's bot, whose teams its offer handed over): they fight without the runes and
+    /// engravings that only such a record gives.
+    /// </summary>
+    public bool defenceFacedOnly;
 }
 
 /// <summary>What the server's own fight came to.</summary>

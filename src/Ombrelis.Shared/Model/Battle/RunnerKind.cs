@@ -67,4 +67,7 @@ public static class RunnerEnvironment
 
     /// <summary>The attacker's heroes with the health and mana they start with, as JSON, for <see cref="WoundsOf"/>.</summary>
     public const string Wounds = "OMBRELIS_RUNNER_WOUNDS";
+
+    /// <summary>Set to 1 where the defender fights without its heroes' runes and engravings (a war's base, a bot).</summary>
+    public const string DefenceFacedOnly = "OMBRELIS_RUNNER_DEFENCE_FACED_ONLY";
 }

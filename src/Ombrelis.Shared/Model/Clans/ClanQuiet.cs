@@ -16,8 +16,4 @@ public static class ClanQuiet
 
     /// <summary>Fewer than two thirds away, counted exactly: a clan of one who is about is alive.</summary>
     public static bool IsActive(int members, int away) => away * 3 < members * 2;
-
-    /// <summary>The members of a clan's fetched list who are away, by its rows' status and last sign-in.</summary>
-    public static int CountAway(MasterClan clan, long now) =>
-        clan.members.Count(member => IsAway(member.status == 0, member.loginAt, now));
 }

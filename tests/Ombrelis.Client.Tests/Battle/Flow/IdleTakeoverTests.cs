@@ -21,7 +21,7 @@ public sealed class IdleTakeoverTests : BattleFlowTest
     }
 
     [Fact]
-    public void AHeroInASkinStandsOnTheBoardInTheSkinsModelAndGoesBackToTheMapInItsOwn()
+    public void AHeroInASkinStandsOnTheBoardInTheModelTheMapShowedAndKeepsItAfterTheBattle()
     {
         var skin = GameConfigManager.configHeroSkin.Records.First();
         var own = new CharacterData(skin.heroId).Path;
@@ -30,12 +30,14 @@ public sealed class IdleTakeoverTests : BattleFlowTest
         idle.listEnemyId = [100];
         var hero = idle.CreateIdleHeroObject(1, skin.heroId, "s", 1, 0, 0, 0, null, true, -1, skin.id, null, null)!;
         Assert.Equal([own], Models(hero.SceneObject));
+        var shown = hero.ChessPrefabTransformInformation;
 
         Battle.MapIdleHeroesToListBattle();
 
         var unit = Assert.Single(Battle.heroesManager.listHeroOnBoard);
         Assert.Same(hero.SceneObject, unit.SceneObject);
-        Assert.Equal([skin.name], Models(unit.SceneObject));
+        Assert.Equal([own], Models(unit.SceneObject));
+        Assert.Same(shown, unit.ChessPrefabTransformInformation);
         AssertItsPartsAreThoseOf(unit, hero);
 
         Battle.ResetGame(false);

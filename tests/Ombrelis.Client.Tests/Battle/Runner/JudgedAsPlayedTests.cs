@@ -512,6 +512,118 @@ public sealed class JudgedAsPlayedTests : ClientTest
     }
 
     /// <summary>
+    /// A hero the mode fields for the player that the player does not own (a trial's, a run's recruit) finds no runes on
+    /// the client, which looks them up in its inventory: the judge gives it no rune block, where a hero of the player's
+    /// own line-up takes one, a block of noughts among them.
+    /// </summary>
+    [Fact]
+    public void AHeroThePlayerDoesNotOwnFightsWithoutARuneBlock()
+    {
+        int Blocks(bool owned)
+        {
+            FightToJudge fight = new()
+            {
+                id = 1,
+                mode = GameMode.CAMPAIGN,
+                seed = 5,
+                stage = 101,
+                attack = new()
+                {
+                    heroes = owned
+                        ?
+                        [
+                            new()
+                            {
+                                idx = 0,
+                                id = "hero_Tusker",
+                                ins = "judged-0",
+                                lv = 100,
+                                t = 2,
+                            },
+                        ]
+                        : [],
+                },
+                players = [Hero(0, 100)],
+                enemies = new() { [0] = Hero(0, 103) },
+            };
+            var blocks = -1;
+            void Started(BusMessage message)
+            {
+                if (message.Sender is GameManager battle)
+                    blocks = battle
+                        .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+                        .Sum(unit => unit.LiveCharacter.ExtraMaxHp?.Effected.Count ?? 0);
+            }
+            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+            try
+            {
+                var failure = JudgedBattle.Fight(Host, fight).failure;
+                Assert.True(failure is null, failure);
+            }
+            finally
+            {
+                MessageBus.Unsubscribe("OnBattlePhase", Started);
+            }
+            return blocks;
+        }
+
+        Assert.Equal(Blocks(owned: true) - 1, Blocks(owned: false));
+    }
+
+    /// <summary>
+    /// The client of an attack on a war's base only faces the base's served team, with no record of the opponent's
+    /// heroes to read their runes from: the judge fields that defender without the rune block that an arena's defender,
+    /// whose record the client holds, carries, a block of noughts among them.
+    /// </summary>
+    [Fact]
+    public void AWarBasesDefenderFightsWithoutTheRunesItsAttackersClientNeverReads()
+    {
+        int Blocks(bool facedOnly)
+        {
+            FightToJudge fight = new()
+            {
+                id = 1,
+                mode = GameMode.ARENA,
+                seed = 5,
+                attack = new() { heroes = [Recorded("mine-0")] },
+                defence = new() { heroes = [Recorded("theirs-0")] },
+                defenceFacedOnly = facedOnly,
+            };
+            var blocks = -1;
+            void Started(BusMessage message)
+            {
+                if (message.Sender is GameManager battle)
+                    blocks = battle
+                        .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
+                        .Sum(unit => unit.LiveCharacter.ExtraMaxHp?.Effected.Count ?? 0);
+            }
+            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+            try
+            {
+                var failure = JudgedBattle.Fight(Host, fight).failure;
+                Assert.True(failure is null, failure);
+            }
+            finally
+            {
+                MessageBus.Unsubscribe("OnBattlePhase", Started);
+            }
+            return blocks;
+        }
+
+        Assert.Equal(Blocks(facedOnly: false) - 1, Blocks(facedOnly: true));
+
+        static PlayerBattleHeroData Recorded(string instanceId) =>
+            new()
+            {
+                idx = 0,
+                id = "hero_Tusker",
+                ins = instanceId,
+                lv = 100,
+                t = 2,
+            };
+    }
+
+    /// <summary>
     /// The judge's verdict on a war attack gives the attacker's heroes as the battle ended, each fallen or standing as
     /// the board left it, from which the war takes its wounds; an arena battle's verdict gives none.
     /// </summary>

@@ -74,4 +74,39 @@ public sealed class StartBonusTests : UnitTest
 
         Assert.Equal(175f, hero.PercentManaRecover);
     }
+
+    // A block writes each of its stats as a modifier of its own, a nought among them, unlike a bonus set.
+    [Fact]
+    public void AStatBlockWritesEveryStatEvenANought()
+    {
+        var hero = Fighter("00").LiveCharacter;
+        var block = new BaseAttribute { atkDamage = 30 };
+
+        block.ApplyToCharacter(hero, isAddFlat: false);
+
+        SoftCCValueType?[] sets =
+        [
+            hero.ExtraMaxHp,
+            hero.ExtraAttackDamge,
+            hero.ExtraAttackSpeed,
+            hero.ExtraCriticalRate,
+            hero.ExtraCriticalBlockRate,
+            hero.ExtraCriticalDamageResist,
+            hero.ExtraDefense,
+            hero.ExtraEvasion,
+            hero.ExtraAccuracy,
+            hero.ExtraRecovery,
+            hero.ExtraLifeLeech,
+            hero.ExtraMagicRegsist,
+            hero.ExtraMagicPierce,
+            hero.ExtraPhysicResist,
+            hero.ExtraPhysicPierce,
+            hero.ExtraRecoveryBasedOnMaxHp,
+            hero.ExtraPercentManaRecover,
+            hero.ExtraReduceCC,
+            hero.ExtraPercentExtraCriticalDamage,
+        ];
+        Assert.All(sets, set => Assert.True(set?.IsExistsWithoutTimer(block)));
+        Assert.Equal(130f, hero.AttackDamage);
+    }
 }

@@ -206,4 +206,17 @@ public sealed class TeamSetupCardTests : TeamSetupTest
 
         Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(0), [1] = InstanceOf(1) }, Placed());
     }
+
+    // With no hero of the player's on the board the race row keeps its one badge, in the look of no synergy, as the
+    // battle screen's row does.
+    [Fact]
+    public void AnEmptyBoardKeepsTheNoSynergyBadge()
+    {
+        var screen = Open(GameMode.CAMPAIGN, 0);
+        Card(0).OnClicked();
+        Settle();
+
+        var badge = Assert.Single(screen.playerRaceContent.Shown);
+        Assert.Equal(SpriteResource.Instance!.GetHeroRaceSprite("buff_0"), badge.Icon.Sprite);
+    }
 }

@@ -12,19 +12,22 @@ public sealed class WorldMapTests : MenuTest
         return Assert.IsType<PopupWorldMap>(UIManager.Instance.GetTopDialogShowing());
     }
 
-    // The chapter a player may walk into is grey until entered, but never padlocked: at its gate, or while the
-    // change into it plays. Only those beyond are.
+    // A finished chapter is open with its node unlocked, the current one open with the mark and its node still
+    // locked, and a later one grey.
     [Theory]
-    [InlineData(105, false, new[] { 2, 3 })]
-    [InlineData(113, false, new[] { 3 })]
-    [InlineData(201, true, new[] { 3 })]
-    public void OnlyTheChaptersOutOfReachWearAPadlock(int stage, bool changing, int[] locked)
+    [InlineData(105, new[] { 1 }, new int[0], new[] { 2, 3 })]
+    [InlineData(113, new[] { 1 }, new int[0], new[] { 2, 3 })]
+    [InlineData(201, new[] { 2 }, new[] { 1 }, new[] { 3 })]
+    public void EachRowShowsWhereItStandsAgainstTheCurrentChapter(int stage, int[] marked, int[] finished, int[] grey)
     {
-        var map = Open(stage, changing);
+        var map = Open(stage, changing: false);
+        var rows = map.dictComps.Where(row => row.Key <= 3).ToList();
 
-        Assert.Equal(
-            locked,
-            map.dictComps.Where(row => row.Key <= 3 && row.Value.Padlocked).Select(row => row.Key).Order()
-        );
+        int[] Where(Func<UIWorldMapComp, bool> test) =>
+            rows.Where(row => test(row.Value)).Select(row => row.Key).Order().ToArray();
+
+        Assert.Equal(marked, Where(row => row.Marked));
+        Assert.Equal(finished, Where(row => row.NodeUnlocked));
+        Assert.Equal(grey, Where(row => row.Greyed));
     }
 }

@@ -56,4 +56,25 @@ public sealed class EventsListDotTests : MenuTest
         Assert.True(tile.SceneObject.ActiveSelf);
         Assert.Equal(dot, tile.ImageNotify!.ActiveSelf);
     }
+
+    // A tile that cannot be tapped dims its card to a third and stops answering; made tappable, it is whole again.
+    [Theory]
+    [InlineData(false, 0.35f)]
+    [InlineData(true, 1f)]
+    public void ATileThatCannotBeTappedDimsItsCard(bool tappable, float alpha)
+    {
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupEvents);
+        Host.Wait(1f);
+        var tile = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<PopupEventsComp>()
+            .First();
+
+        tile.SetInteractComponent(!tappable);
+        tile.SetInteractComponent(tappable);
+
+        Assert.Equal(alpha, tile.imgBackground!.Alpha);
+        Assert.Equal(tappable, tile.GetComponent<Button>()!.Interactable);
+    }
 }

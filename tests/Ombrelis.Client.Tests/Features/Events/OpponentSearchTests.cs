@@ -44,6 +44,16 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
     }
 
     [Fact]
+    public void AStoredOpponentIsShownAgainWithoutASearchWhateverItsTeamHolds()
+    {
+        PopupEventLostSigils.search.Challenge(new() { playFabId = "MET000000001" }, new());
+        Settle();
+
+        Assert.Empty(Backend.Received(BackendRoutes.GetLeaderboard));
+        Assert.Empty(Backend.Received(BackendRoutes.GetLeaderboardAroundPlayer));
+    }
+
+    [Fact]
     public void ACandidateWithNoTeamForgetsTheCandidatesAndTheFoughtAndTheSearchStartsOverAFewTimes()
     {
         GameManager.PlayerMe!.Statistic.PowerLostSigil = 500;

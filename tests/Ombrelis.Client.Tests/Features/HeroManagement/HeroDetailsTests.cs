@@ -125,11 +125,13 @@ public sealed class HeroDetailsTests : ConnectedTest
     {
         var dialog = OpenList(["hero_Ava", "hero_Bell"]);
         var model = dialog.CurrentModel!;
-        Assert.True(model.Transform.Forward.X >= 0f);
+        // It stands turned as its placement data turns it.
+        Assert.Equal(-1f, model.Transform.Forward.Z, 3);
+        var facing = model.Transform.Forward;
 
         Host.Drag(stage - new Vector2(250f, 0f), stage + new Vector2(250f, 0f), 0.6f);
 
-        Assert.True(model.Transform.Forward.X < -0.5f);
+        Assert.True(Vector3.Dot(facing, model.Transform.Forward) < 0.5f);
         Assert.Equal("hero_Ava", Shown(dialog));
     }
 

@@ -138,18 +138,17 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(price, VisibleTexts());
     }
 
-    // A refusal is told in words: by its own message when it has one, else by what kind of request it was.
+    // A refusal with a message of its own is told by it, once; any other is told by its code.
     [Theory]
     [InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM, "UI_NOT_ENOUGH_GEM")]
-    [InlineData(NetAPIErrorCode.ITEM_NOT_ENOUGH_QUANTITY, "UI_REFUSED_ITEM")]
-    public void ARefusedPurchaseIsExplainedOnceInWords(int code, string term)
+    [InlineData(NetAPIErrorCode.ITEM_NOT_FOUND, "Network Error. ErrorCode = 549")]
+    public void ARefusedPurchaseIsExplainedOnce(int code, string text)
     {
         Api.On<BuyShopArenaRequest>(request => new CommonErrorResponse(request, code));
         Open<PopupItemInfo>(Ware(StoreType.ARENA)).OnClickedAction();
         Settle();
 
-        Assert.Single(VisibleTexts(), text => text == Localization.Get(term));
-        Assert.DoesNotContain(VisibleTexts(), text => text.Contains("ErrorCode", StringComparison.Ordinal));
+        Assert.Single(VisibleTexts(), shown => shown == Localization.Get(text));
         UIManager.HideAllActiveMessageBox();
     }
 

@@ -53,12 +53,14 @@ public sealed class ItemGridTests : PlayerTest
     [Fact]
     public void GearWithARaceBonusShowsBesideTheOtherItemsWithItsRace()
     {
-        // What a clan store's gear for one race comes back as.
+        // What a clan store's gear for one race comes back as: the piece made, with its race in its data.
+        var gear = new ItemInstance { ItemId = "Gear_Boots_Common" };
+        PFGear.SetRaceBonus(gear, ERace.Elf);
         grid.giftPack = new()
         {
             Items = ["RARE_SHARD"],
             ItemQuantities = [1],
-            gearRaceBonus = [new() { itemId = "Gear_Boots_Common", raceBonus = (int)ERace.Elf }],
+            ItemInstances = [new MailBoxItemInstance(gear)],
         };
         Host.Step();
 
@@ -66,17 +68,6 @@ public sealed class ItemGridTests : PlayerTest
         Assert.Equal(2, shown.Count);
         Assert.True(shown[1].img_race_bonus.SceneObject.ActiveSelf);
         Assert.NotNull(shown[1].img_race_bonus.Sprite);
-    }
-
-    [Fact]
-    public void APackOfGearWithARaceBonusAloneIsNotEmpty()
-    {
-        grid.giftPack = new() { gearRaceBonus = [new() { itemId = "Gear_Staff_Epic", raceBonus = (int)ERace.Undead }] };
-        Host.Step();
-
-        // The rewards dialog hides a grid that has nothing.
-        Assert.True(grid.Available);
-        Assert.Single(grid.listComps, cell => cell.SceneObject.ActiveSelf);
     }
 
     [Fact]

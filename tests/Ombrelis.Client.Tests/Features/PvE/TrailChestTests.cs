@@ -83,6 +83,32 @@ public sealed class TrailChestTests : MenuTest
         Assert.Equal([(1, 0), (2, 0)], claims.Select(claim => (claim.floor, claim.typeReward)));
     }
 
+    [Fact]
+    public void EachFloorShowsItsChestsByGradeRatherThanTheirRewards()
+    {
+        OpenTrail();
+
+        var looks = Enumerable
+            .Range(0, 3)
+            .Select(grade =>
+            {
+                var cell = Scenes
+                    .All()
+                    .First(shown => shown.Name == $"chest_2_{grade}")
+                    .GetComponent<ItemDetailsComp>()!;
+                return (cell.img_item.Sprite, cell.Item);
+            });
+
+        Assert.Equal(
+            [
+                (Catalogs.Sprites.Find("chest_wooden"), null),
+                (Catalogs.Sprites.Find("chest_silver"), null),
+                (Catalogs.Sprites.Find("chest_golden"), null),
+            ],
+            looks
+        );
+    }
+
     void OpenTrail()
     {
         OpenMenu();

@@ -56,10 +56,9 @@ public sealed class TrialHeroTests : ConnectedTest
         Assert.Contains(Localization.Get("ChessName/UI_HERO_BALERION"), VisibleTexts());
     }
 
-    // Nothing stamped the offer as seen, so the menu's start-up chain opened it at every launch while one hero was
-    // left untaken; once looked at, it waits for the next day.
+    // The offer's notice is quieted by the stamps of the notice record; looking at the offer writes none.
     [Fact]
-    public void AnOfferLookedAtStaysQuietUntilTomorrow()
+    public void AnOfferLookedAtKeepsItsNotice()
     {
         var offer = Offer("hero_Neptune", "hero_Balerion");
         GameManager.PlayerMe.Data.KeyArenaTrial.TrialHero.trialHeroes = offer.trialHero;
@@ -68,15 +67,11 @@ public sealed class TrialHeroTests : ConnectedTest
         UIManager.ShowDialog(UIDialogName.PopupTrialHero, offer);
         Host.Wait(0.5f);
 
-        Assert.False(GameManager.PlayerMe.Data.HasNotiTrialHero());
-        var stamps = PFDataManager.notices!.tickTrialHero!;
-        Assert.All(
-            offer.trialHero,
-            hero => Assert.Equal(UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow), stamps[hero.heroId])
-        );
+        Assert.True(GameManager.PlayerMe.Data.HasNotiTrialHero());
+        Assert.Empty(PFDataManager.notices!.tickTrialHero!);
     }
 
-    // The trial dialog stamps into the map this question leaves behind, so asking it once gives the notices one.
+    // Asking for the notice once gives the notice record its stamp map.
     [Fact]
     public void AskingForTheNoticeLeavesAnEmptyStampMap()
     {

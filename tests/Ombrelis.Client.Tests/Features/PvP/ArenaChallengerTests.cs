@@ -39,28 +39,61 @@ public sealed class ArenaChallengerTests : MenuTest
         Assert.Equal(held.Length > 0, Screen().challengerComp.listIgnoreOpponent.Contains(Held));
     }
 
-    // The flicker waits for the card's searching loop, and the search gives way to the opponent when they appear.
+    // Nobody on the board can be fought: each search asks twenty wider, and past 99 it gives up.
+    [Theory]
+    [InlineData("", new[] { 10, 30, 50, 70, 90 })]
+    [InlineData(Held, new[] { 20, 40, 60, 80 })]
+    public void ASearchOverFoughtPlayersWidensByTwentyUntilPastNinetyNine(string held, int[] asked)
+    {
+        var fought = Enumerable.Range(1, 100).Select(i => $"OPP{i:D9}").ToList();
+        Player.Data.KeyActivity.arenaActivity.listSevenOppIdMatched = fought;
+        Player.Data.KeyActivity.arenaActivity.opponentSevenId = held;
+        Api.On<GetCustomLeaderboardAroundPlayerRequest>(request => new GetCustomLeaderboardAroundPlayerResponse(request)
+        {
+            data = [.. fought.Take(request.maxCount).Select(id => new CacheLeaderboardEntry { PlayFabId = id })],
+        });
+        UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
+        Host.Wait(0.5f);
+
+        Screen().OnClickedChallenge();
+        Host.Wait(5f);
+        Host.TakeErrors();
+
+        Assert.Equal(
+            asked,
+            Api.Received.OfType<GetCustomLeaderboardAroundPlayerRequest>().Select(each => each.maxCount)
+        );
+    }
+
+    // The flicker waits for the card's searching loop, and stops when the opponent appears.
     [Fact]
     public void TheSearchPlaysUntilTheOpponentAppears()
     {
         UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
         Host.Wait(0.5f);
         var panel = Screen().challengerComp;
-        var searching = Localization.Get("UI_ARENA_SEVEN_SEARCHING");
 
         panel.ShowLoading();
         Host.Wait(0.1f);
         Assert.True(panel.isPlayingAnim);
         Host.Wait(1f);
         Assert.False(panel.isPlayingAnim);
-        Assert.Contains(searching, VisibleTexts());
+        Host.Wait(0.5f);
 
         panel.ShowOpponent();
-        panel.LoadUI(new() { playFabId = "OPP000000001", displayName = "" }, new());
+        panel.LoadUI(
+            new()
+            {
+                playFabId = "OPP000000001",
+                displayName = "",
+                level = 7,
+            },
+            new()
+        );
         Host.Wait(0.5f);
         Host.TakeErrors();
-        Assert.DoesNotContain(searching, VisibleTexts());
         Assert.Contains("New Player", VisibleTexts());
+        Assert.Equal("7", panel.txtLevel.Value);
     }
 
     [Fact]

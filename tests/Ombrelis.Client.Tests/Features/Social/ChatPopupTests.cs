@@ -106,6 +106,36 @@ public sealed class ChatPopupTests : ConnectedTest
     }
 
     [Fact]
+    public void EveryTapOnARoomAsksForItAndTheChosenRoomStaysLit()
+    {
+        ChatManager.Messages[new(ChatChanel.GLOBAL, "")] = [];
+        MessageBus.Send(MessageType.UpdateChannelChatMessage);
+        Named<Toggle>("tgl_channel").IsOn = true;
+        Host.Wait(0.3f);
+        var entries = Named<RectTransform>("pnl_channel")
+            .SceneObject.GetComponentsInChildren<UIChannelChatComp>()
+            .Select(entry => entry.SceneObject.GetComponentInChildren<Toggle>()!)
+            .ToList();
+        Assert.True(entries.Count >= 2);
+        List<ChannelName> asked = [];
+        MessageBus.Subscribe(MessageType.OnChangeChannelChat, bus => asked.Add((ChannelName)bus.Data!));
+        var chosen = Assert.Single(entries, entry => entry.IsOn);
+        var other = entries.First(entry => !entry.IsOn);
+
+        Host.Tap(chosen.RectTransform.ScreenRect.Center);
+        Settle();
+        Assert.Single(asked);
+        Assert.True(chosen.IsOn);
+
+        Named<Toggle>("tgl_channel").IsOn = true;
+        Host.Wait(0.3f);
+        Host.Tap(other.RectTransform.ScreenRect.Center);
+        Settle();
+        Assert.Equal(2, asked.Count);
+        Assert.Equal([other], entries.Where(entry => entry.IsOn));
+    }
+
+    [Fact]
     public void ALineIsTrimmedBeforeItIsCutToItsLength()
     {
         Line.Value = "   " + new string('a', 79) + "bc   ";

@@ -202,6 +202,35 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero));
     }
 
+    [Fact]
+    public void TappingTheClassIconOpensAndClosesTheClassTooltip()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero] });
+        Host.Wait(1.5f);
+        var classSprite = SpriteResource.Instance.GetHeroClassSprite(hero);
+        var icon = Canvases.FindVisible<Image>().First(shown => shown.Widget.Sprite == classSprite);
+        var firstLine = Localization.Get($"BuffDescription/BUFF_CLASS_{hero.classes.ToUpperInvariant()}_1");
+        bool Shown() => Canvases.FindVisible<Text>().Any(shown => shown.Widget.PlainText.Contains(firstLine));
+
+        Assert.Equal(
+            "",
+            string.Join(
+                "|",
+                Canvases
+                    .FindVisible<Text>()
+                    .Where(shown => shown.Widget.PlainText.Contains(firstLine))
+                    .Select(shown => shown.Widget.SceneObject.Path + " " + shown.Widget.SceneObject.ActiveInHierarchy)
+            )
+        );
+        Host.Tap(icon.Area.Center);
+        Host.Wait(0.2f);
+        Assert.True(Shown());
+        Host.Tap(Canvases.FindVisible<Image>().First(shown => shown.Widget.Sprite == classSprite).Area.Center);
+        Host.Wait(0.2f);
+        Assert.False(Shown());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -219,6 +248,35 @@ public sealed class SummonRevealTests : ConnectedTest
 
         var cardTexts = skill.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText);
         Assert.Contains("Lv." + levels, cardTexts);
+    }
+
+    // Each hero ends its walk facing the viewer as the hero's details show it, a little smaller than there; a
+    // walk under way when the next hero comes goes on, on its own model only.
+    [Fact]
+    public void ANewHeroEndsItsWalkFacingAsInItsDetailsAndAQuickContinueCutsNoWalkShort()
+    {
+        var first = GameConfigManager.configHero.GetConfigRecordById(22)!;
+        var second = GameConfigManager.configHero.Records.First(row => row.prefab != first.prefab);
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [first, second] });
+        var dialog = Assert.IsType<PopupNewHero>(UIManager.Instance.GetTopDialogShowing());
+        Host.Wait(1.05f);
+        var walking = dialog.Models[first.prefab].Transform;
+        Assert.NotEqual(0f, walking.LocalPosition.X);
+
+        dialog.OnExitClick();
+        var next = dialog.Models[second.prefab].Transform;
+        var start = next.LocalPosition.X;
+        Host.Wait(0.2f);
+        Assert.Equal(start, next.LocalPosition.X);
+        Host.Wait(1.5f);
+
+        foreach (var model in new[] { walking, next })
+        {
+            var placement = model.SceneObject.GetComponent<ChessPrefabTransformInformation>()!;
+            Assert.Equal(0f, model.LocalPosition.X, 2);
+            Assert.Equal(placement.LocalRotationInHeroInfo.Y, model.LocalEulerAngles.Y, 1);
+            Assert.Equal(placement.LocalScaleInHeroInfo * 0.8f, model.LocalScale.X, 3);
+        }
     }
 
     [Fact]

@@ -77,6 +77,42 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(3, begun.tournamentBattleId!.Count);
     }
 
+    // The attacker's client serves its heroes the player's own tree only once its stage has opened the tree; the
+    // runner and the judge field a kept attack as it stands, so it carries the tree only from then.
+    [Theory]
+    [InlineData(840, false)]
+    [InlineData(841, true)]
+    public void AnAttackCarriesThePlayersTreeOnlyOnceItsStageHasOpenedIt(int stage, bool carried)
+    {
+        server.Change(attacker, player => player.Statistics[STAT_STAGE] = stage);
+
+        var attack = server.Read(
+            attacker,
+            player => TeamBattles.Attack(player, GameMode.COLOSSEUM, new() { [0] = "" }, null, 0)
+        );
+
+        Assert.Equal(carried, attack.elderTree is not null);
+    }
+
+    // A bot's teams reach the client as its offer hands them over, with no record of its heroes from which the client
+    // would give them runes and engravings; a player's teams come with that record. The judge fights them so.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATournamentBotIsFoughtWithoutTheRecordAPlayersTeamsComeWith(bool bot)
+    {
+        using ServerFixture judged = new(options => options with { JudgesPlayers = true });
+        judged.Judge.Decide = _ => new() { result = BattleResult.LOSE };
+        var (one, two) = (judged.Fighter("one", 300, level: 120), judged.Fighter("two", 303, level: 250));
+        if (bot)
+            one.Api.Ask(new TournamentGetBotTeamRequest(0));
+
+        one.Api.Ask(new TournamentBeginRequest(bot ? TournamentBots.Id : two.PlayerId, "", 0, 0, 0));
+
+        Assert.NotEmpty(judged.Judge.Fought);
+        Assert.All(judged.Judge.Fought, fight => Assert.Equal(bot, fight.defenceFacedOnly));
+    }
+
     // A server whose judge fights the battles between players fights each team battle in its own process from the seed
     // the begin answered, and again after a stop before its verdict; the match then settles at those verdicts.
     [Fact]

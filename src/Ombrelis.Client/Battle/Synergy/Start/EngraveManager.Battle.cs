@@ -200,7 +200,11 @@ public sealed partial class EngraveManager : ManualSingletonMono<EngraveManager>
                 ServeLogged(hero, infos, type);
     }
 
-    /// <summary>The headless runner's step: each side from its own heroes, stats and relics at once.</summary>
+    /// <summary>
+    /// The headless runner's step: each side from its own heroes, stats and relics at once. A hero fielded for the player
+    /// that the player does not own (a trial's, a run's recruit) gets none, as the client finds no engravings for a hero
+    /// outside its inventory.
+    /// </summary>
     public void InitBattlePVP(
         IEnumerable<BattleHeroInfo>? first,
         IEnumerable<BattleHeroInfo>? second,
@@ -210,9 +214,12 @@ public sealed partial class EngraveManager : ManualSingletonMono<EngraveManager>
         List<BattleHeroInfo> own = [.. first ?? []];
         List<BattleHeroInfo> theirs = [.. second ?? []];
         foreach (var hero in GameManager.instance?.heroesManager?.listHeroOnBoard ?? [])
-            if (hero.IsAlive())
+            if (hero.IsAlive() && (!hero.IsPlayer || Owned(hero.LiveCharacter)))
                 ServeLogged(hero, hero.IsPlayer ? own : theirs, type);
     }
+
+    static bool Owned(BaseCharacter unit) =>
+        BaseCharacter.GivenOwned is not { } owned || owned.Contains(unit.InstanceId) || IsMercenary(unit);
 
     static void ServeLogged(AIController hero, List<BattleHeroInfo> infos, EngraveType type)
     {

@@ -87,16 +87,6 @@ public partial class BaseController : Component
 
     public Animator? Animator => _animator ??= GetComponentInChildren<Animator>(true);
 
-    /// <summary>Forgets the parts found in the model, which has just been exchanged for another.</summary>
-    public void ForgetModel()
-    {
-        (_characterModel, _chessPrefabTransformInformation, _characterMaterialComp) = (null, null, null);
-        (charAnimContainer, _animator) = (null, null);
-        CharAnimator?.FindModel();
-        Character?.ForgetModel();
-        GetComponent<IdleHeroBehaviour>()?.ForgetModel();
-    }
-
     public BoxCollider? Collider => _collider ??= GetComponent<BoxCollider>();
 
     /// <summary>Added when missing; none once the unit's object is gone.</summary>

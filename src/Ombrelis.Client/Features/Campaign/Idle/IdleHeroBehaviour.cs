@@ -52,9 +52,6 @@ public partial class IdleHeroBehaviour : Component
     public ChessPrefabTransformInformation? ChessPrefabTransformInformation =>
         _chessPrefabTransformInformation ??= GetComponentInChildren<ChessPrefabTransformInformation>();
 
-    /// <summary>Forgets the model's parts, when the model has been exchanged for another.</summary>
-    public void ForgetModel() => _chessPrefabTransformInformation = null;
-
     public NavigationAgent NavMesh => _navMesh ??= SceneObject.GetOrAddComponent<NavigationAgent>();
 
     public bool IsTargetInRange =>

@@ -52,7 +52,7 @@ public sealed partial class PopupSetupTeam
     public SceneObject pnlSigilReward = null!;
     public SceneObject pnlSigil = null!;
     public SceneObject pnlPet = null!;
-    public RowList<UIPetComp> petCells = null!;
+    public RowList<UIPetComp> listPetContent = null!;
     public SceneObject pnlUsedPet = null!;
     public UIPetComp usedPet = null!;
     public UIPetComp usedPetEnemy = null!;
@@ -306,7 +306,9 @@ public sealed partial class PopupSetupTeam
                 Skin.Backdrop(OnShowHidePopupPet),
                 Skin.Bubble(
                         Skin.Label("UI_CHOOSE_PET"),
-                        Ui.ScrollSideways(Ui.Row().Gap(16f).Rows(out petCells, Ui.View(out UIPetComp _).Size(150f)))
+                        Ui.ScrollSideways(
+                                Ui.Row().Gap(16f).Rows(out listPetContent, Ui.View(out UIPetComp _).Size(150f))
+                            )
                             .Height(170f),
                         Skin.Small(out txtEmptyPet)
                     )

@@ -23,7 +23,7 @@ public sealed partial class PopupSetupTeam
         FillPetList();
         var chosen = GameManager.instance.OrNull()?.myPetList.ElementAtOrDefault(setup.team) ?? "";
         Units?.myPetOnBoard = chosen;
-        foreach (var cell in petCells.Shown)
+        foreach (var cell in listPetContent.Shown)
         {
             var current = cell;
             cell.button?.Clicked.Set(() => OnPetSelected(current));
@@ -38,7 +38,7 @@ public sealed partial class PopupSetupTeam
     void FillPetList()
     {
         var pets = Player?.Inventory.FindFromItemClass(PFConstants.CLASS_PET).ToList() ?? [];
-        petCells.Show(pets, (cell, pet) => cell.LoadUI(pet));
+        listPetContent.Show(pets, (cell, pet) => cell.LoadUI(pet));
     }
 
     void SelectPetCell(UIPetComp cell)
@@ -66,7 +66,7 @@ public sealed partial class PopupSetupTeam
     public void OnCheckGrayPet()
     {
         var used = GameManager.instance.OrNull()?.myPetList ?? [];
-        foreach (var cell in petCells.Shown)
+        foreach (var cell in listPetContent.Shown)
             cell.IsGray = cell.Item is { } item && used.Contains(item.ItemInstanceId);
     }
 
@@ -113,7 +113,7 @@ public sealed partial class PopupSetupTeam
             units.removeMyPet();
         }
         usedPet.SetEmpty();
-        foreach (var cell in petCells.Shown)
+        foreach (var cell in listPetContent.Shown)
         {
             txtEmptyPet.SetActive(false);
             if (string.IsNullOrEmpty(chosen) || cell.Item?.ItemInstanceId != chosen)

@@ -282,14 +282,24 @@ public sealed partial class PopupSetupTeam
             GameMode.CLAN_BOSS_REALM => ClanBossType.REALM,
             _ => ClanBossType.KING_OF_LIGHT,
         };
-        Begin(
-            new ClanBossFightBeginRequest(boss, false),
-            onStartCallback,
-            _ =>
+        ForgetServed();
+        // The clan manager sends one boss begin at a time; the answer to the first is the one that counts.
+        ClientClanManager.RequestBossFightBegin(
+            boss,
+            false,
+            response =>
             {
+                if (response is null)
+                {
+                    GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
+                    onStartCallback(false);
+                    return;
+                }
+                TakeServed(response);
                 EnterPrepare();
                 GameAnalytic.ClanBossStart(boss.ToString().ToLowerInvariant());
                 UIManager.HideDialog(UIDialogName.PopupClanHunting);
+                onStartCallback(true);
             }
         );
     }

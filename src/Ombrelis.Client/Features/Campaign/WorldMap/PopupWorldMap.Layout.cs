@@ -14,7 +14,7 @@ public sealed partial class PopupWorldMap
     Toggle toggleNormal = null!;
     Toggle toggleHard = null!;
     Toggle toggleExpert = null!;
-    CanvasGroup flare = null!;
+    Animator animFlare = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -40,7 +40,13 @@ public sealed partial class PopupWorldMap
                     )
                     .Gap(20f)
             ),
-            Ui.Stack(Skin.Rays().Size(1400f).Float()).PassThrough().With(out flare),
+            Ui.Stack(Skin.Rays().Size(1400f).Float())
+                .PassThrough()
+                .With<CanvasGroup>()
+                .With(
+                    out animFlare,
+                    animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/WorldMap/WorldMapFlare")
+                ),
             Ui.View(out pnlFriendProgress).Hidden(),
             Ui.Plate(Plates.Clear).Name("BlockTouches").Bind(out imgBlockRayCast).Hidden()
         );

@@ -48,7 +48,7 @@ public sealed partial class PopupWorldMap : UIDialog
         scrollImage.BlocksPointer = true;
         if (!isChangingChapter)
             return;
-        UIManager.ShowLoading(hideBackground: true);
+        UIManager.ShowLoading();
         StartRoutine(SetupNextFrames());
     }
 
@@ -127,7 +127,7 @@ public sealed partial class PopupWorldMap : UIDialog
     void Setup()
     {
         imgBlockRayCast.SetActive(false);
-        flare.Alpha = 0f;
+        animFlare.Play("Idle");
         RenderListChapters();
         DistributeFriendDataToComps();
     }
@@ -155,7 +155,7 @@ public sealed partial class PopupWorldMap : UIDialog
         for (var i = position; i < rows.Children.Count; i++)
             rows.Children[i].SetActive(false);
         pnlContent.RebuildLayout();
-        scroll.VerticalPosition = Math.Clamp(GetVerticalNormalizedPositionByChap(CurrentChapter), 0f, 1f);
+        scroll.VerticalPosition = GetVerticalNormalizedPositionByChap(CurrentChapter);
     }
 
     static UIWorldMapComp RowAt(SceneObject rows, int position) =>
@@ -201,7 +201,7 @@ public sealed partial class PopupWorldMap : UIDialog
     void SetupForAnim()
     {
         var cur = CurrentChapter;
-        scroll.VerticalPosition = Math.Clamp(GetVerticalNormalizedPositionByChap(cur - 1), 0f, 1f);
+        scroll.VerticalPosition = GetVerticalNormalizedPositionByChap(cur - 1);
         scrollImage.BlocksPointer = false;
         if (dictComps.GetValueOrDefault(cur) is { } next)
         {
@@ -222,8 +222,7 @@ public sealed partial class PopupWorldMap : UIDialog
         var cur = CurrentChapter;
         var done = dictComps.GetValueOrDefault(cur - 1);
         var next = dictComps.GetValueOrDefault(cur);
-        flare.KillTweens();
-        flare.TweenAlpha(0.45f, 0.3f);
+        animFlare.Play("Init");
         yield return Wait.UnscaledSeconds(delayBeforeSwordFadeOut);
         done?.SetMarkFadeOut();
         yield return Wait.UnscaledSeconds(delayBeforeSwordsDisappear);
@@ -233,9 +232,7 @@ public sealed partial class PopupWorldMap : UIDialog
         yield return Wait.UnscaledSeconds(delayBeforePlayAnimMode);
         done?.SetNodeUnlock(true);
         yield return Wait.UnscaledSeconds(delayBeforeScroll);
-        StartRoutine(
-            Scroll(Math.Clamp(GetVerticalNormalizedPositionByChap(cur), 0f, 1f), scrollTime, closeAfter: true)
-        );
+        StartRoutine(Scroll(GetVerticalNormalizedPositionByChap(cur), scrollTime, closeAfter: true));
         yield return Wait.UnscaledSeconds(delayBeforeChangeBackground);
         next?.PlayBackgroundLockToUnlock();
         next?.EnableFxChapter(true);

@@ -22,7 +22,6 @@ public sealed partial class UIWorldMapComp
     SceneObject pnlComingSoon = null!;
     SceneObject fxChapter = null!;
     SceneObject nodeFinished = null!;
-    SceneObject padlock = null!;
     Image imgMapChapterLock = null!;
     Image imgMapChapterUnlock = null!;
     CanvasGroup lockGroup = null!;
@@ -60,7 +59,6 @@ public sealed partial class UIWorldMapComp
                     .With(out animNode, Graph("WorldMapNode"))
                     .Bind(out nodeFinished)
                     .Hidden(),
-                Skin.Icon("lock", 110f).At(Anchor.Top, 0f, -40f).Bind(out padlock).Hidden(),
                 Ui.Row()
                     .Gap(-20f)
                     .At(Anchor.TopRight, -30f, -30f)

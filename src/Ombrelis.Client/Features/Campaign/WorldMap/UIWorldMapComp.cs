@@ -37,20 +37,6 @@ public sealed partial class UIWorldMapComp : View
 
     static int CurrentChapter => GameManager.GetCurrentStageId() / 100;
 
-    /// <summary>
-    /// The furthest chapter the player may walk into: the current one, or the next once its gate stands open. A grey
-    /// chapter up to there is one still to be entered, not one closed, and wears no padlock.
-    /// </summary>
-    static int ReachableChapter
-    {
-        get
-        {
-            var stage = GameManager.GetCurrentStageId();
-            var atGate = GameConfigManager.configCampaignChapter.GetConfigById(stage) is { IsInterstitialStage: true };
-            return stage / 100 + (atGate ? 1 : 0);
-        }
-    }
-
     /// <summary>The chapter's drawing, which its row shows whole.</summary>
     public static Sprite? PictureOf(int chapter) =>
         GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter)?.imgName is { } picture
@@ -81,7 +67,6 @@ public sealed partial class UIWorldMapComp : View
         SetGrayScaleBackground(cur < chapter);
         imgMark.SetActive(chapter == cur);
         SetNodeUnlock(chapter < cur);
-        SetCurrentIcon(chapter == cur);
         if (GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter) is { } place)
             PlaceNode(new(place.GetXPos(), place.GetYPos()));
         pnlComingSoon.SetActive(false);
@@ -138,10 +123,13 @@ public sealed partial class UIWorldMapComp : View
         imgMapChapterUnlock.SetActive(!grey);
         lockGroup.SceneObject.SetActive(grey);
         animMapChapter.Play(grey ? "map_chapter_fx_Lock" : "map_chapter_fx_Unlock");
-        padlock.SetActive(grey && !isEmpty && chapter > ReachableChapter);
     }
 
-    internal bool Padlocked => padlock.ActiveSelf;
+    internal bool Greyed => lockGroup.SceneObject.ActiveSelf;
+
+    internal bool NodeUnlocked => nodeFinished.ActiveSelf;
+
+    internal bool Marked => imgMark.ActiveSelf;
 
     public void SetNodeUnlock(bool unlocked)
     {
@@ -169,7 +157,6 @@ public sealed partial class UIWorldMapComp : View
         imgMapChapterUnlock.SetActive(true);
         lockGroup.SceneObject.SetActive(true);
         animMapChapter.Play("map_chapter_fx_LockToUnlock");
-        padlock.SetActive(false);
     }
 
     public void EnableFxChapter(bool active) => fxChapter.SetActive(active);

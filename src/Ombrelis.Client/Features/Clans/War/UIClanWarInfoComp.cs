@@ -16,12 +16,7 @@ public sealed partial class UIClanWarInfoComp : View
         Fill(sharedInfo.name, sharedInfo.level);
         imgClanBadge.Sprite = ClanLook.Badge(sharedInfo.badge);
         imgClanBadge.SetActive(true);
-        var battle = ConfigClanWar.GetCurrentPhase() == ClanWarPhase.BATTLE && clanWarInfo is not null;
-        conquestGO.SetActive(battle);
-        warTicketGO.SetActive(battle);
-        statusGO.SetActive(battle);
-        if (battle)
-            FillWar(clanWarInfo!);
+        ShowWar(clanWarInfo);
     }
 
     public void LoadUI(ClanOpponent? clanOpponent)
@@ -34,11 +29,19 @@ public sealed partial class UIClanWarInfoComp : View
         // The other clan is told by its name and level alone.
         Fill(clanOpponent.name, clanOpponent.level);
         imgClanBadge.SetActive(false);
-        // The other clan's tickets are its own affair: its banner shows its points and its standing bases.
-        var battle = ConfigClanWar.GetCurrentPhase() == ClanWarPhase.BATTLE && clanOpponent.clanWar is not null;
+        ShowWar(clanOpponent.clanWar);
+    }
+
+    /// <summary>On the battle day, the points, the tickets left and the standing bases, shown alike for both sides.</summary>
+    void ShowWar(ClanWar? war)
+    {
+        var battle = ConfigClanWar.GetCurrentPhase() == ClanWarPhase.BATTLE && war is not null;
+        // Each text is shown with the icon that names it.
+        conquestGO.SetActive(battle);
+        warTicketGO.SetActive(battle);
         statusGO.SetActive(battle);
         if (battle)
-            FillWar(clanOpponent.clanWar!);
+            FillWar(war!);
     }
 
     void Fill(string? name, int level)

@@ -50,13 +50,13 @@ public sealed class OpponentSearch(
     }
 
     /// <summary>
-    /// A challenge: the opponent already met, with a team, is shown again; else the board's page already read is tried;
+    /// A challenge: the opponent already met and its team are shown again; else the board's page already read is tried;
     /// else a search starts.
     /// </summary>
     public void Challenge(PlayerMatchmakeProfile? met, PlayerBattleDataInfo? team)
     {
-        if (met is { } profile && team is { listHeroes.Count: > 0 })
-            ShowOpponentUI(profile, team);
+        if (met is { } profile && team is { } stored)
+            ShowOpponentUI(profile, stored);
         else if (listOpponents.Count > 0)
             RequestGetOpponentBattleHero();
         else

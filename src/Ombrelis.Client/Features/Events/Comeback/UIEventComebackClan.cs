@@ -79,9 +79,10 @@ public sealed class UIEventComebackClan : View
                 }
                 ClientClanManager.RequestFetchMembers(
                     clanId,
-                    _ =>
+                    members =>
                     {
-                        if (this.IsAlive())
+                        // A members request that failed has shown its error: the tab stays as it was.
+                        if (members is not null && this.IsAlive())
                             Setup();
                         UIManager.HideLoading();
                     }
@@ -105,12 +106,15 @@ public sealed class UIEventComebackClan : View
     }
 
     /// <summary>
-    /// A clan is alive while fewer than two thirds of its members have been away for two days, the same rule the
-    /// server suggests clans by; no clan is not an active one.
+    /// A clan is alive while fewer of its members have been away for two days than two thirds of them, rounded down, by
+    /// their last sign-in; no clan is not an active one.
     /// </summary>
-    public static bool IsClanActive() =>
-        ClientClanManager.myClan is { } clan
-        && ClanQuiet.IsActive(clan.members.Count, ClanQuiet.CountAway(clan, UtcTime.CurrentSeconds));
+    public static bool IsClanActive() => IsClanActive(ClientClanManager.myClan, UtcTime.CurrentSeconds);
+
+    public static bool IsClanActive(MasterClan? clan, long now) =>
+        clan is not null
+        && clan.members.Count - clan.NumMemberNotCheckedIn(now, ClanQuiet.AwayAfterSeconds)
+            < 2 * clan.members.Count / 3;
 
     public void DoRender()
     {

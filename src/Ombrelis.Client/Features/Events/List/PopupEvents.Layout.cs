@@ -159,6 +159,8 @@ public sealed partial class PopupEvents : IBuiltInParts
                     dot
                 );
                 (comp.ExpiredTime, comp.ChallangeEnd, comp.TxtEventName) = (expiredTime, challengeEnd, name);
+                // The card is the tile's background, which dims while the tile cannot be tapped.
+                comp.imgBackground = comp.GetComponent<Plate>();
                 shown.Add(tile = comp);
             });
     }

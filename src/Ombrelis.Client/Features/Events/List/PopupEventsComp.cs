@@ -11,7 +11,7 @@ public sealed partial class PopupEventsComp : BaseNotificationComponent
     public EventID EventId;
     public EventMatrixMode EventMatrixMode;
     public SceneObject? ImageNotify;
-    public Image? imgBackground;
+    public Plate? imgBackground;
     public CountTimerComp? ExpiredTime;
     public CountTimerComp? ChallangeEnd;
     public Text? TxtEventName;

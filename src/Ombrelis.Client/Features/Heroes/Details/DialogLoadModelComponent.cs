@@ -71,16 +71,25 @@ public sealed class DialogLoadModelComponent : Component
         );
     }
 
+    /// <summary>
+    /// Stands a model where its placement data puts it in a hero dialog, turned as it says, at its size over the
+    /// interface's own scale.
+    /// </summary>
+    public static void Place(SceneObject model, ChessPrefabTransformInformation placement)
+    {
+        model.Transform.LocalPosition = placement.LocalPosInHeroInfo;
+        model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
+        model.Transform.LocalScale =
+            Vector3.One
+            * placement.LocalScaleInHeroInfo
+            / (UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f);
+    }
+
     void Place(SceneObject model, ConfigHeroRecord row)
     {
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
-            model.Transform.LocalPosition = placement.LocalPosInHeroInfo;
-            model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
-            model.Transform.LocalScale =
-                Vector3.One
-                * placement.LocalScaleInHeroInfo
-                / (UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f);
+            Place(model, placement);
             if (goShadow.OrNull() is { } shadow)
                 shadow.Transform.LocalScale = Vector3.One * placement.shadowScale;
             return;

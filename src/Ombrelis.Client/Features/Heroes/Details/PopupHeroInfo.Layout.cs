@@ -114,7 +114,7 @@ public sealed partial class PopupHeroInfo
         Ui.Stack([
                 .. Hall(out stageSky, out stageGlow),
                 Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (215f, new(0.5f, 0.14f)))
+                    .With(out modelHolder, view => (view.Zoom, view.Origin, view.Pitch) = (215f, new(0.5f, 0.14f), 0f))
                     .With(out swipe)
                     .Name("Model"),
                 Ui.Stack(Ui.Image(Skin.Glyph("sparkle")).Size(560f))

@@ -5,6 +5,8 @@ public sealed partial class PopupHeroInfo
     /// <summary>Requests to hide the puppet less requests to show it; it shows only at 0.</summary>
     public int _hideHeroModelStack;
 
+    const float NineBySixteen = 9f / 16f;
+
     SceneObject? _curHeroModel;
     string _currentMap = "";
 
@@ -33,9 +35,20 @@ public sealed partial class PopupHeroInfo
         if (Row is not { } row || GameResourceManager.GetPrefab(row.prefab) is not { } template)
             return;
         var model = template.Copy(modelHolder.SceneObject);
-        model.Transform.LocalPosition = Vector3.Zero;
-        // The stage's zoom stands for the default scale; a template of its own scale keeps it as dialogs do.
-        model.Transform.LocalScale = Vector3.One * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
+        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            DialogLoadModelComponent.Place(model, placement);
+            placement.SetActiveParticleHeroInfo(true);
+            // Unchanged on a 9:16 screen; wider screens stand the hero larger.
+            model.Transform.LocalScale *= Canvases.Size.X / Canvases.Size.Y / NineBySixteen;
+        }
+        else
+        {
+            model.Transform.LocalPosition = Vector3.Zero;
+            // The stage's zoom stands for the default scale; a template of its own scale keeps it as dialogs do.
+            model.Transform.LocalScale =
+                Vector3.One * DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X);
+        }
         FitUnderHeader(model);
         swipe.SetCurrentTarget(model, row);
         _curHeroModel = model;

@@ -8,6 +8,8 @@ public sealed class PopupLibrary : UIDialog
         var stage = ServerAPINetwork.GetPlayerMe()?.Statistic.Stage ?? 0;
         if (ConfigFeatureUnlock.IsUnlocked(GameFeature.ElderTree, stage, curVip: 0))
             UIManager.ShowDialog(UIDialogName.PopupElderTree);
+        else
+            FeatureUnlockComponent.ShowFeatureLock(GameFeature.ElderTree);
     }
 
     public void OnClickedUnion() => UIManager.ShowDialog(UIDialogName.PopupUnion);
@@ -18,7 +20,6 @@ public sealed class PopupLibrary : UIDialog
         Skin.Dialog(
             "UI_LIBRARY",
             CloseDialog,
-            Skin.Caption("UI_LIBRARY_DESC"),
             // Three ways in do not fit side by side on a narrow dialog, so they stand one above the other.
             Ui.Column(
                     Skin.SecondaryButton("btn_elder_tree", "UI_ELDER_TREE", OnClickedElderTree).Fill(),

@@ -63,12 +63,25 @@ public sealed class PopupSynergyInfo : UIDialog
     {
         var player = ServerAPINetwork.GetPlayerMe();
         var shown = (param.heroes ?? []).Where(row => row.unableSummon != 1).ToList();
-        heroes.Show(shown, (portrait, row) => DrawHero(portrait, row, player));
-        foreach (var portrait in heroes.Shown.Where(portrait => portrait.Hero is not null).ToList())
+        List<HeroTierComp> owned = [];
+        heroes.Show(
+            shown,
+            (portrait, row) =>
+            {
+                if (DrawHero(portrait, row, player))
+                    owned.Add(portrait);
+            }
+        );
+        // A reused portrait may have stood at the front in an earlier showing: the grid is put back in list order
+        // before this showing's own heroes move up, the last of them to the very front.
+        foreach (var portrait in heroes.Shown)
+            portrait.SceneObject.SetAsLastSibling();
+        foreach (var portrait in owned)
             portrait.SceneObject.SetAsFirstSibling();
     }
 
-    void DrawHero(HeroTierComp portrait, ConfigHeroRecord row, ClientDataPlayer? player)
+    /// <summary>Draws the hero greyed, or in colour from the player's own copy; says whether the player holds one.</summary>
+    bool DrawHero(HeroTierComp portrait, ConfigHeroRecord row, ClientDataPlayer? player)
     {
         portrait.source = HeroTierComp.Source.Others;
         portrait.LoadUI(row, 1, 0, 0, 0, true, -1, 0, null);
@@ -77,8 +90,11 @@ public sealed class PopupSynergyInfo : UIDialog
         {
             portrait.LoadUI(owned, isGetTrueLevel: false, changeItemName: true);
             portrait.SetInactiveComp(false, false, false);
+            heroesList.Add(portrait);
+            return true;
         }
         heroesList.Add(portrait);
+        return false;
     }
 
     void ShowBonuses()
@@ -88,12 +104,11 @@ public sealed class PopupSynergyInfo : UIDialog
             (amount, desc, buffs) = (configRace.amounts, configRace.desc, configRace.buffs);
         if (configClass is not null)
             (amount, desc, buffs) = (configClass.amounts, configClass.desc, configClass.buffs);
-        var counts = amount.Split(';');
         bonuses.Show(
-            counts,
-            (line, count, index) =>
+            amount.Split(';'),
+            (line, _, index) =>
             {
-                line.Setup(index, desc, PackedCell.IntOrZero(count), buffs);
+                line.Setup(index, desc, buffs);
                 bonusesList.Add(line);
             }
         );

@@ -8,18 +8,15 @@ public sealed partial class UISynergyBonusComp : View
     Image img_norm = null!;
     SceneObject img_hightlight = null!;
     Text txt_bonus = null!;
-    Text txtAmount = null!;
 
-    /// <summary>Draws level <paramref name="idx"/> of a synergy, lit when the player fields that many.</summary>
+    /// <summary>Draws level <paramref name="idx"/> of a synergy; without a text stem the line keeps what it held.</summary>
     /// <remarks>The text takes its numbers from the level's ability among <paramref name="buffs"/>, as a skill's does.</remarks>
-    public void Setup(int idx, string desc, int amount = 0, string buffs = "")
+    public void Setup(int idx, string desc, string buffs = "")
     {
         myInx = idx;
-        txtAmount.Value = amount > 0 ? amount.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
-        img_norm.SceneObject.SetActive(false);
-        img_hightlight.SetActive(amount > 0);
         if (desc.Length == 0)
             return;
+        img_norm.SceneObject.SetActive(true);
         txt_bonus.Value = LevelText(desc, idx, buffs);
     }
 
@@ -37,9 +34,6 @@ public sealed partial class UISynergyBonusComp : View
 
     public void SetupRaceDemon(ConfigSynergyDemonRecord conf)
     {
-        img_hightlight.SetActive(false);
-        txtAmount.Value = "";
-        img_norm.SceneObject.SetActive(true);
         img_norm.Sprite = SpriteResource.Instance.GetSpriteFromAtlasHero(conf.heroAvatar);
         txt_bonus.Value = Localization.Get("BuffDescription/" + conf.localizeKey);
     }
@@ -47,9 +41,9 @@ public sealed partial class UISynergyBonusComp : View
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack(
-                        Ui.Plate(Plates.Violet.Round()).Bind(out img_hightlight),
-                        Ui.Text(out txtAmount, Lettering.Label),
-                        Ui.Image(out img_norm).Hidden()
+                        Ui.Plate(Plates.Violet.Round()).Bind(out img_hightlight).Hidden(),
+                        // A bonus level keeps the star it is drawn with; a famed demon's line puts the hero's face here.
+                        Ui.Image(out img_norm, Skin.Glyph("star")).Size(72f)
                     )
                     .Size(90f),
                 Skin.Body(out txt_bonus).Align(Anchor.Left).Grow()

@@ -29,7 +29,7 @@ static class CounterDetails
         new("GP", Framed(CurrencyType.CLAN_COIN), Traits.Both, Traits.Both, Traits.Both),
         new("BE", Framed(CurrencyType.BLESSING_ESSENCE), Traits.Flies, Traits.Both, Traits.Both),
         new("arenacoin", Framed(CurrencyType.ARENA_COIN), null, Traits.Flies, null),
-        new("exp", "img_exp_frame", Traits.Flies, Traits.Flies, Traits.Both),
+        new("exp", Framed(ItemRewardType.PLAYER_EXP), Traits.Flies, Traits.Flies, Traits.Both),
         new("vipExp", "item_vip_point_frame", Traits.Flies, Traits.Flies, Traits.Flies),
         new("DAILY_AP", QuestPoint, Traits.Flies, Traits.Flies, Traits.Both),
         new("WEEKLY_AP", QuestPoint, Traits.Flies, Traits.Flies, Traits.Flies),
@@ -75,6 +75,8 @@ static class CounterDetails
     static bool HasGloriousPass => ServerAPINetwork.GetPlayerMe()?.Data.HasGloriusPass() == true;
 
     static string? Framed(CurrencyType currency) => ItemPictures.Of(currency)?.Framed;
+
+    static string? Framed(ItemRewardType reward) => ItemPictures.Of(reward)?.Framed;
 
     sealed record Counter(string Code, string? Picture, Traits? Alone, Traits? InPack, Traits? InMap)
     {

@@ -23,7 +23,7 @@ public sealed partial class ItemGrid
 
     public static ItemDetail? MakeItemDetail(MailBoxItemInstance item) => new ItemInstanceRules(item).DescribeAlone();
 
-    /// <summary>Currencies, then unstacked items, items, instances and gear with a race bonus. Nothing is merged or sorted.</summary>
+    /// <summary>Currencies, then unstacked items, items and instances. Nothing is merged or sorted.</summary>
     /// <param name="customHeroRarity">Shows the heroes at the first of the tiers and the first of the divisions.</param>
     public static List<ItemDetail> MakeItemDetails(
         GiftPack? giftPack,
@@ -42,18 +42,6 @@ public sealed partial class ItemGrid
         Load(giftPack.Items, giftPack.ItemQuantities);
         foreach (var instance in giftPack.ItemInstances ?? [])
             details.AddRange(new ItemInstanceRules(instance).DescribeInPack());
-        // Gear with a race bonus is made as it is given, so it comes apart from the items.
-        foreach (var gear in giftPack.gearRaceBonus ?? [])
-        {
-            if (
-                string.IsNullOrEmpty(gear.itemId)
-                || new ItemIdRules(gear.itemId, 1, DetailSource.Pack).Describe() is not { } detail
-            )
-                continue;
-            detail.gearRaceBonus = gear.raceBonus > 0 ? (ERace)gear.raceBonus : ERace.None;
-            detail.gearStone = gear.stone;
-            details.Add(detail);
-        }
         return details;
 
         void Load(List<string>? items, List<int>? quantities) =>

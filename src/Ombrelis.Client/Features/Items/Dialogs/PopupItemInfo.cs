@@ -164,10 +164,10 @@ public sealed partial class PopupItemInfo : UIDialog
                 lockSendReq.Unlock();
                 onSuccess(response);
             },
-            (_, code) =>
+            (response, code) =>
             {
                 lockSendReq.Unlock();
-                RefusalNotice.Explain(code);
+                ServerErrorHandler.HandleError(response, code);
             }
         );
 }

@@ -44,8 +44,8 @@ public sealed partial class ItemGrid : Widget
         }
     }
 
-    /// <summary>Whether the pack fills a cell; gear made with a race bonus has cells of its own beside the pack's count.</summary>
-    public bool Available => giftPack is { } pack && (pack.Count() > 0 || pack.gearRaceBonus is [_, ..]);
+    /// <summary>Whether the pack fills a cell.</summary>
+    public bool Available => giftPack is { } pack && pack.Count() > 0;
 
     public void Setup()
     {

@@ -9,10 +9,8 @@ public sealed partial class UIAscensionCollectReward
     protected override Node Layout() =>
         Ui.Column(
                 Skin.Heading("UI_TRAIL_ULTIMATE_CHEST"),
-                Skin.Caption("UI_TRAIL_ULTIMATE_CHEST_DESC"),
                 Ui.Grid(4).Gap(20f).Rows(out slotRewardContent, Skin.Item(out ItemDetailsComp _, 160f)),
                 Skin.Card(
-                        Skin.Label("UI_TRAIL_PICK_ONE"),
                         Ui.Scroll(
                                 Ui.Grid(4)
                                     .Gap(16f)

@@ -26,10 +26,10 @@ public sealed partial class UIAscensionCollectReward : View
                 slot.fxGO.SetActive(false);
                 var locked = Stage < row.unlockedAt;
                 var pick = info.listUltiRewardsChoiced?.GetValueOrDefault(row.id);
-                slot.SetupItem(
-                    pick is { itemId: { Length: > 0 } id } ? ItemGrid.MakeItemDetail(id, pick.quantity) : null
-                );
                 var picked = pick is { itemId.Length: > 0 };
+                // A slot with nothing picked shows no item: it is empty, or locked.
+                if (picked)
+                    slot.SetupItem(ItemGrid.MakeItemDetail(pick!.itemId!, pick.quantity));
                 // A locked slot never looks empty; an open one is empty until something is picked for it.
                 slot.IsEmpty = !locked && !picked;
                 slot.isLocked = locked;

@@ -12,10 +12,7 @@ public sealed class UIAscensionItemComp : View
         Ui.Column(
                 Skin.Label(out txtRequireUnlock),
                 Ui.Stack(Skin.Items(out rewardContent, 4, 120f)).Bind(out rewardCells),
-                Ui.Row(Skin.Icon("summon", 110f), Skin.Caption("UI_TRAIL_ANY_EPIC_HERO"))
-                    .Gap(16f)
-                    .Bind(out heroContent)
-                    .Hidden()
+                Skin.Icon("summon", 110f).Bind(out heroContent).Hidden()
             )
             .Gap(12f)
             .Padding(20f)

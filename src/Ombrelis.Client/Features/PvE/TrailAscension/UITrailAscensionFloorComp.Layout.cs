@@ -23,7 +23,7 @@ public sealed partial class UITrailAscensionFloorComp
                                     Ui.Repeat(
                                         3,
                                         index =>
-                                            Skin.Item(out ItemDetailsComp cell, 120f)
+                                            ChestCell(out ItemDetailsComp cell, 120f, index)
                                                 .Name("chest_" + index)
                                                 .BindInto(chestCells)
                                     )
@@ -54,4 +54,18 @@ public sealed partial class UITrailAscensionFloorComp
             .Padding(24f)
             .Background(Plates.Card)
             .Name("UITrailAscensionFloorComp");
+
+    /// <summary>A floor's chest of one grade, in grade order: a wooden one, a silver one, a golden one.</summary>
+    internal static Node ChestCell(out ItemDetailsComp cell, float side, int grade) =>
+        Skin.Item(out cell, side)
+            .Set<ItemDetailsComp>(chest =>
+                chest.img_item.Sprite = Catalogs.Sprites.Find(
+                    grade switch
+                    {
+                        0 => "chest_wooden",
+                        1 => "chest_silver",
+                        _ => "chest_golden",
+                    }
+                )
+            );
 }

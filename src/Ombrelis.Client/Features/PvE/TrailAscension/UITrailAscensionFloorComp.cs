@@ -80,7 +80,6 @@ public sealed partial class UITrailAscensionFloorComp : View
             cell.SceneObject.Name = string.Format(CultureInfo.InvariantCulture, "chest_{0}_{1}", floor, place);
             var claimed = info.listRewardsClaimed?.GetValueOrDefault(floor)?.Contains(reward.typeReward) == true;
             var unlocked = info.listRewardsUnlocked?.GetValueOrDefault(floor)?.Contains(reward.typeReward) == true;
-            cell.SetupItem(ItemGrid.MakeItemDetail(reward.itemId ?? "", reward.numReward));
             cell.isSelected = claimed;
             cell.fxGO.SetActive(!claimed && unlocked);
             var condition = ConditionText(floor, reward.typeReward);

@@ -13,7 +13,17 @@ public sealed class UITrailAscensionFloorRewardRow : View
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Text(out txt_floor, Lettering.Label).Width(200f).Align(Anchor.Left),
-                Ui.Row(Ui.Repeat(3, _ => Skin.Item(out ItemDetailsComp cell, 110f).BindInto(cells))).Gap(12f).Grow(),
+                Ui.Row(
+                        Ui.Repeat(
+                            3,
+                            grade =>
+                                UITrailAscensionFloorComp
+                                    .ChestCell(out ItemDetailsComp cell, 110f, grade)
+                                    .BindInto(cells)
+                        )
+                    )
+                    .Gap(12f)
+                    .Grow(),
                 Ui.Stack(Skin.IconButton("btn_process", "next", () => { }).Bind(out btn_process)).With(out grey)
             )
             .Gap(16f)
@@ -32,7 +42,6 @@ public sealed class UITrailAscensionFloorRewardRow : View
             if (place >= list.Count)
                 continue;
             var reward = list[place];
-            cell.SetupItem(ItemGrid.MakeItemDetail(reward.itemId ?? "", reward.numReward));
             cell.isSelected = info.listRewardsClaimed?.GetValueOrDefault(floor)?.Contains(reward.typeReward) == true;
             var condition = UITrailAscensionFloorComp.ConditionText(floor, reward.typeReward);
             cell.button.Clicked.Set(() =>

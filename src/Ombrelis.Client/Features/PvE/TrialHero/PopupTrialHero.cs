@@ -19,23 +19,7 @@ public sealed partial class PopupTrialHero : UIDialog
     {
         base.Shown();
         _param = Parameter as PopupTrialHeroParam ?? new();
-        MarkSeen(_param.trialHero);
         SetUpDataTrialHero();
-    }
-
-    /// <summary>
-    /// The heroes looked at stay quiet until tomorrow: the menu opens the offer by itself, and without the stamp it did
-    /// so at every launch for as long as one hero of it was left untaken.
-    /// </summary>
-    static void MarkSeen(List<TrialHeroInfo> heroes)
-    {
-        if (heroes.Count == 0 || PFDataManager.notices is not { } notices)
-            return;
-        notices.tickTrialHero ??= [];
-        var until = UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow);
-        foreach (var hero in heroes)
-            notices.tickTrialHero[hero.heroId] = until;
-        PFDataManager.UpdateNotices();
     }
 
     public void SetUpDataTrialHero()

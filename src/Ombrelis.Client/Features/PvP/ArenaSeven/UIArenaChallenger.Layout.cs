@@ -10,8 +10,6 @@ public sealed partial class UIArenaChallenger
     public Text txtRefresh = null!;
     public Button btnRefresh = null!;
     public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[7];
-    SceneObject pnlFound = null!;
-    SceneObject pnlSearching = null!;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -22,11 +20,7 @@ public sealed partial class UIArenaChallenger
                                 Ui.Text(out txtLevel, Lettering.Label).At(Anchor.Bottom, 0f, -8f)
                             )
                             .Size(180f),
-                        Ui.Column(Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap())
-                            .Grow()
-                            .Name("found")
-                            .Bind(out pnlFound),
-                        Skin.Caption("UI_ARENA_SEVEN_SEARCHING").Grow().Name("searching").Bind(out pnlSearching)
+                        Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap().Grow()
                     )
                     .Gap(24f)
                     .Name("face"),

@@ -5,7 +5,8 @@ namespace Ombrelis.Features.PvP;
 /// <summary>
 /// The seven-hero arena's challenger: the opponent the server holds for the player, or one drawn from the board around
 /// the player and registered with the server, shown with its seven heroes. One reroll a day; a fight opens the team
-/// set-up. A search is one bounded pass a showing, 10 to 90 entries, and stops when the panel is hidden.
+/// set-up. A search asks for 10 entries, twenty more each time nobody on them can be fought, and gives up past 99 or
+/// when the panel is hidden.
 /// </summary>
 public sealed partial class UIArenaChallenger : View
 {
@@ -15,9 +16,9 @@ public sealed partial class UIArenaChallenger : View
     const int HighestFlickerLevel = 99;
     const int HeldGoneWider = 10;
     const int HeldGoneMost = 100;
-
-    /// <summary>The widths of the one pass a showing makes over the board around the player.</summary>
-    public static readonly int[] SearchCounts = [10, 30, 50, 70, 90];
+    const int FirstSearch = 10;
+    const int SearchWider = 20;
+    const int WidestSearch = 99;
 
     static readonly AnimatorName TriggerReroll = "TriggerReroll";
     static readonly AnimatorName TriggerAppear = "TriggerAppear";
@@ -30,7 +31,7 @@ public sealed partial class UIArenaChallenger : View
     public readonly List<string> listIgnoreOpponent = [];
 
     public bool isPlayingAnim;
-    public int maxResultCount = SearchCounts[0];
+    public int maxResultCount = FirstSearch;
 
     /// <summary>An opponent's profile is asked for the name and statistics alone.</summary>
     public readonly PlayerProfileViewConstraints profileConstraints = new()
@@ -38,9 +39,6 @@ public sealed partial class UIArenaChallenger : View
         ShowDisplayName = true,
         ShowStatistics = true,
     };
-
-    // Which width of the pass the search stands at; past the last it gives up.
-    int searchStep;
 
     // The showing a search belongs to: a hidden panel drops the answers of the one before.
     int showing;
@@ -81,7 +79,7 @@ public sealed partial class UIArenaChallenger : View
     public void Setup()
     {
         ShowLoading();
-        maxResultCount = SearchCounts[searchStep = 0];
+        maxResultCount = FirstSearch;
         var rerolled = Player?.Data.KeyActivity.arenaActivity.resetSevenMatchmaking is > 0;
         btnRefresh.Interactable = !rerolled;
         txtRefresh.Value = Localization.Get(rerolled ? "UI_REFRESH_LIMITED" : "UI_REFRESH");
@@ -92,8 +90,6 @@ public sealed partial class UIArenaChallenger : View
     public void ShowLoading()
     {
         SceneObject.SetActive(true);
-        pnlFound.SetActive(false);
-        pnlSearching.SetActive(true);
         Animator.SetTrigger(TriggerReroll);
         isPlayingAnim = true;
     }
@@ -135,8 +131,6 @@ public sealed partial class UIArenaChallenger : View
     public void ShowOpponent()
     {
         StopFlicker();
-        pnlSearching.SetActive(false);
-        pnlFound.SetActive(true);
         Animator.SetTrigger(TriggerAppear);
     }
 
@@ -158,7 +152,7 @@ public sealed partial class UIArenaChallenger : View
                         return;
                     if (profile is not null)
                     {
-                        maxResultCount = SearchCounts[0];
+                        maxResultCount = FirstSearch;
                         return;
                     }
                     // The held one is gone: the board around the player is asked, ten wider than it would be.
@@ -236,14 +230,16 @@ public sealed partial class UIArenaChallenger : View
         );
     }
 
+    // Past the widest the count would start again at ten; a showing makes that one pass and then gives up.
     void Widen()
     {
-        if (++searchStep >= SearchCounts.Length)
+        maxResultCount += SearchWider;
+        if (maxResultCount > WidestSearch)
         {
+            maxResultCount = FirstSearch;
             GiveUp();
             return;
         }
-        maxResultCount = SearchCounts[searchStep];
         MatchmakingHandler();
     }
 
@@ -299,7 +295,7 @@ public sealed partial class UIArenaChallenger : View
             },
             error =>
             {
-                Log.Warning("The challenger's profile could not be read: " + error.ErrorMessage);
+                Log.Warning(error.GenerateErrorReport());
                 completion(null);
             }
         );

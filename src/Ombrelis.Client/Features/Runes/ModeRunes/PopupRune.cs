@@ -20,6 +20,9 @@ public sealed partial class PopupRune : UIDialog
 
     Param param = new();
 
+    /// <summary>Every card the lists have made so far: a rune missing from the table leaves its card as it was.</summary>
+    readonly HashSet<UIRuneComp> made = [];
+
     public override void Shown()
     {
         base.Shown();
@@ -43,13 +46,18 @@ public sealed partial class PopupRune : UIDialog
     {
         RuneTally tally = new();
         var ids = param.runesId ?? [];
+        var shownBefore = made.Where(card => card.SceneObject.ActiveSelf).ToHashSet();
         content.Show(
             ids,
             (card, runeId, i) =>
             {
+                var isNew = made.Add(card);
                 if (GameConfigManager.configRune.GetConfigByID(runeId) is not { } row)
                 {
                     Log.Error(string.Format(CultureInfo.InvariantCulture, "Cannot found rune id = {0}", runeId));
+                    // The list shows each card it hands out; a card made before keeps the state it had.
+                    if (!isNew)
+                        card.SetActive(shownBefore.Contains(card));
                     return;
                 }
                 tally.Add(row.rarity);

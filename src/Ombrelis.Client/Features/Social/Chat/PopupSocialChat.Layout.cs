@@ -57,7 +57,9 @@ public sealed partial class PopupSocialChat
                 .Gap(12f),
             Ui.Column(
                     Skin.Caption("UI_CHAT_WHISPERS"),
-                    Ui.ScrollSideways(Ui.Row().Gap(12f).Rows(out contentWhisper, Ui.View<UIChannelChatComp>()))
+                    Ui.ScrollSideways(
+                            Ui.Row().Gap(12f).Rows(out contentWhisper, Ui.View<UIChannelChatComp>()).ToggleGroup()
+                        )
                         .Height(130f)
                 )
                 .Gap(8f)
@@ -81,6 +83,7 @@ public sealed partial class PopupSocialChat
                                 .Gap(12f)
                                 .Padding(14f)
                                 .Rows(out channels, Ui.View<UIChannelChatComp>().Width(ListedEntryWidth))
+                                .ToggleGroup()
                         )
                         .Background(Plates.Well)
                         .Stretch(new Insets(0f, 0f, 0f, InputBarHeight + 14f))

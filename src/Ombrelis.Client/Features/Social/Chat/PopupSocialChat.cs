@@ -185,7 +185,7 @@ public sealed partial class PopupSocialChat : UIDialog
             if (message.roomName != currentChatRoom.roomName)
                 foreach (var entry in channels.Shown)
                     if (entry.channelName.roomName == message.roomName)
-                        entry.HasNewMessage(true);
+                        entry.HasNewMessage = true;
             if (message.roomName == currentChatRoom.roomName)
                 OnSeenChatWhisper();
         }
@@ -215,7 +215,7 @@ public sealed partial class PopupSocialChat : UIDialog
                 true,
                 ChatManager.listPrivateRoomNoti.Contains(next.channelName.roomName ?? "")
             );
-            MessageBus.Send(MessageType.OnChangeChannelChat, next, next.channelName);
+            next.OnClick();
         }
         else
             rows.Clear();
@@ -277,7 +277,7 @@ public sealed partial class PopupSocialChat : UIDialog
                 ChatManager.listPrivateRoomNoti.Remove(room.roomName ?? "");
                 foreach (var entry in channels.Shown)
                     if (entry.channelName.roomName == room.roomName)
-                        entry.HasNewMessage(false);
+                        entry.HasNewMessage = false;
             }
         );
     }

@@ -5,7 +5,6 @@ namespace Ombrelis.Features.Social;
 public sealed partial class UIChannelChatComp : View
 {
     const int LongestClanName = 15;
-    const int LongestPreview = 16;
 
     ChannelName _channelName;
     ChatMessage? chatMes;
@@ -44,8 +43,8 @@ public sealed partial class UIChannelChatComp : View
     public void Setup(ChannelName room, bool isChosen, bool hasNewMessage)
     {
         channelName = room;
-        toggle.SetWithoutNotify(isChosen);
-        HasNewMessage(hasNewMessage);
+        IsOn = isChosen;
+        HasNewMessage = hasNewMessage;
         btn_close.SetActive(room.channel == ChatChanel.WHISPER);
     }
 
@@ -76,7 +75,8 @@ public sealed partial class UIChannelChatComp : View
         var said = message is null ? "" : UIChatComp.TextOf(message);
         // An emote has no words, so its line closes up under the name rather than leave a gap.
         txt_current_chat.SceneObject.SetActive(said.Length > 0);
-        txt_current_chat.Value = FormatLongText(said, LongestPreview);
+        // A line too long for the entry is cut by the text box itself, ending in an ellipsis.
+        txt_current_chat.Value = said;
         if (message is not null)
             txt_sent_time.Value = UIChatComp.GetStringTimeSpan(message.createAt);
     }
@@ -95,15 +95,34 @@ public sealed partial class UIChannelChatComp : View
     public static string FormatLongText(string text, int maxLength) =>
         text.Length <= maxLength ? text : text[..(maxLength - 1)] + "...";
 
-    public bool hasNewMessageShown => hasNewMessage.ActiveSelf;
-
-    public void HasNewMessage(bool hasNew) => hasNewMessage.SetActive(hasNew);
-
-    void OnChosen(bool on)
+    /// <summary>Whether the entry shows its unread mark.</summary>
+    public bool HasNewMessage
     {
-        if (on)
-            MessageBus.Send(MessageType.OnChangeChannelChat, this, channelName);
+        get => noti.ActiveSelf;
+        set => noti.SetActive(value);
     }
 
-    void OnCloseClicked() => MessageBus.Send(MessageType.OnCloseWhisper, this, channelName);
+    /// <summary>Shows the entry chosen or not, quietly: its owner decides which room is shown.</summary>
+    public bool IsOn
+    {
+        set => tlg.SetWithoutNotify(value);
+    }
+
+    /// <summary>Asks for this room, on every tap, the chosen entry's included.</summary>
+    public void OnClick() => MessageBus.Send(MessageType.OnChangeChannelChat, this, channelName);
+
+    void OnCloseWhisper() => MessageBus.Send(MessageType.OnCloseWhisper, this, channelName);
+
+    /// <summary>The entry's toggle, which hears every tap; its list's group keeps the chosen one on.</summary>
+    sealed class EntryToggle : Toggle
+    {
+        public Signal Tapped { get; } = new();
+
+        public override void OnClick(Pointer pointer)
+        {
+            base.OnClick(pointer);
+            if (IsInteractable)
+                Tapped.Raise();
+        }
+    }
 }

@@ -7,7 +7,7 @@ public sealed partial class UIChatComp
     Plate img_bg_content = null!;
     Text txt_user_name = null!;
     Text txt_content = null!;
-    Text txt_sent_time = null!;
+    Text txt_time = null!;
     RectTransform pnlEmoChat = null!;
     Image img_emote = null!;
     SceneObject emoteRow = null!;
@@ -48,7 +48,7 @@ public sealed partial class UIChatComp
                 Ui.Column(
                         Ui.Row(
                                 Ui.Text(out txt_user_name, Lettering.Small).Verbatim().Align(Anchor.Left).Grow(),
-                                Ui.Text(out txt_sent_time, Lettering.Small).Tint(Palette.Muted)
+                                Ui.Text(out txt_time, Lettering.Small).Tint(Palette.Muted)
                             )
                             .Gap(12f),
                         Ui.Row(

@@ -126,7 +126,7 @@ public sealed partial class UIChatComp : View
             urlCustomAvatar: message.urlAvatar
         );
         txt_user_name.Value = string.IsNullOrEmpty(message.playerName) ? "New Player" : message.playerName;
-        txt_sent_time.Value = GetStringTimeSpan(message.createAt);
+        txt_time.Value = GetStringTimeSpan(message.createAt);
         pnlAvatar.SetActive(!mine);
         var emote = message.emote > 0;
         img_bg_content.SceneObject.SetActive(!emote);

@@ -55,6 +55,7 @@ public sealed partial class UIChatTab
                                     .Gap(12f)
                                     .Padding(10f)
                                     .Rows(out channels, Ui.View<UIChannelChatComp>().Width(ListedEntryWidth))
+                                    .ToggleGroup()
                             )
                             .Background(Plates.Well)
                             .Stretch(new Insets(Bottom: InputBarHeight + InputGap))

@@ -331,7 +331,7 @@ public sealed partial class UIChatTab : View
         channelChatComps.Add(entry);
     }
 
-    void UpdateNoti() => noti.SetActive(channelChatComps.Any(entry => entry.hasNewMessageShown));
+    void UpdateNoti() => noti.SetActive(channelChatComps.Any(entry => entry.HasNewMessage));
 
     /// <summary>The header over the room's lines.</summary>
     void SetupChatName(ChannelName key)

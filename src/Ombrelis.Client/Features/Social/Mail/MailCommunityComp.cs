@@ -18,7 +18,7 @@ public sealed partial class MailCommunityComp : View
         var claimed = IsClaimed;
         noti.SetActive(!claimed);
         if (!conf.banner.StartsWith("http", StringComparison.Ordinal))
-            banner.Sprite = SpriteResource.Instance.GetSprite(conf.banner) ?? banner.Sprite;
+            banner.Sprite = SpriteResource.Instance.GetSprite(conf.banner);
         else if (SpriteResource.Instance.spriteDownloadDrive.TryGetValue(conf.banner, out var downloaded))
             banner.Sprite = downloaded;
         title.Value = conf.titlePF ?? Localization.Get("UI_" + conf.title + "_TITLE");
@@ -42,12 +42,7 @@ public sealed partial class MailCommunityComp : View
         RequestClaimMailCommunity(_ =>
         {
             UIManager.HideLoading();
-            if (CommunityLink.For(conf.link, Player?.PlayerId) is { } link)
-                Device.OpenLink(link);
-            else
-                Log.Warning(
-                    $"The community mail {conf.id} links to {conf.link}, which is not one of the game's hosts."
-                );
+            Device.OpenLink(CommunityLink.For(conf.link, Player?.PlayerId));
         });
     }
 

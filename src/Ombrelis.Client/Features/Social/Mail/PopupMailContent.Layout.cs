@@ -19,7 +19,7 @@ public sealed partial class PopupMailContent
             out title,
             OnCloseClick,
             Ui.Column(
-                    Skin.Paper(Skin.Body(out content).Align(Anchor.Left)).MinSize(0f, 300f),
+                    Skin.Paper(Skin.Body(out content).Align(Anchor.Left).Links()).MinSize(0f, 300f),
                     Skin.Caption(out expire),
                     Skin.Label("UI_MAIL_REWARDS").Bind(out LabelReward),
                     Skin.Well(Skin.Items(out itemGrid, columns: 4, size: 160f)).Bind(out ContentReward)

@@ -26,6 +26,7 @@ static class WarRunnerFights
                     Seed = seed,
                     Teams1 = resident.Team,
                     Teams2 = defender.Team,
+                    DefenceFacedOnly = Judge.FacesDefenceOnly(war),
                 },
                 (settled, outcome) =>
                 {
@@ -60,6 +61,7 @@ static class WarRunnerFights
             seed = outcome.Seed,
             attack = outcome.Job.Teams1 ?? new(),
             defence = outcome.Job.Teams2,
+            defenceFacedOnly = outcome.Job.DefenceFacedOnly,
         };
         var server = realm.Server;
         realm.AfterCommit(() =>

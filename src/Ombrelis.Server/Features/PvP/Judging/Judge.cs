@@ -46,7 +46,7 @@ static class Judge
             stamp = stamp,
             seed = Dice.FightSeed(),
             began = UtcTime.Now,
-            attack = attack,
+            attack = DefendingTeams.WithOwnTree(attacker, attack),
             defence = defence,
             foughtAs = foughtAs,
             attackerStates = attackerStates,
@@ -70,12 +70,19 @@ static class Judge
                 // A war's wounds are fielded in the war's own mode, as its attacker's client fields them.
                 WoundsOf = attackerStates is null ? null : mode,
                 Wounds = attackerStates,
+                DefenceFacedOnly = FacesDefenceOnly(mode),
             },
             Settler,
             BattleNotes.Of(attacker.Id, mode, battle.battleId)
         );
         return battle;
     }
+
+    /// <summary>
+    /// An attack on a war's base, whose attacker's client faces the base's team as served, with no record of the
+    /// opponent's heroes: they fight without their runes and engravings.
+    /// </summary>
+    public static bool FacesDefenceOnly(GameMode mode) => mode is GameMode.CLAN_WAR or GameMode.LEGION_WAR;
 
     static IEnumerable<(int, int)> Slots(PlayerBattleDataResult team) =>
         from hero in team.heroes ?? []
@@ -378,6 +385,7 @@ static class Judge
             // A war's wounds are fielded in the war's own mode, as its attacker's client fields them.
             playerStates = battle.attackerStates,
             woundsOf = battle.attackerStates is null ? null : mode,
+            defenceFacedOnly = FacesDefenceOnly(mode),
         };
         var (server, battleId) = (realm.Server, battle.battleId);
         realm.AfterCommit(() =>

@@ -28,6 +28,7 @@ static class ResidentRefights
             attack = job.Teams1 ?? new(),
             defence = job.Teams2,
             fieldedAs = job.FieldedAs,
+            defenceFacedOnly = job.DefenceFacedOnly,
         };
         var server = realm.Server;
         realm.AfterCommit(() =>

@@ -97,7 +97,12 @@ static class TeamBattles
         PlayerBattleDataResult defence
     )
     {
-        var job = Job(mode, attacker.Id, defenderId, seed, attack, defence) with { Urgent = true };
+        // The client fights a bot from the teams the bot's offer handed it, with no record of its heroes.
+        var job = Job(mode, attacker.Id, defenderId, seed, attack, defence) with
+        {
+            Urgent = true,
+            DefenceFacedOnly = defenderId == TournamentBots.Id,
+        };
         if (attacker.Realm.Server.Options is { JudgesPlayers: true, Judge: not null })
         {
             // The judge fights it in the server's own process; the store names it until its verdict is heard.
@@ -220,6 +225,7 @@ static class TeamBattles
             attack = job.Teams1 ?? new(),
             defence = job.Teams2,
             fieldedAs = job.FieldedAs,
+            defenceFacedOnly = job.DefenceFacedOnly,
         };
         var (server, attackerId) = (attacker.Realm.Server, attacker.Id);
         attacker.Realm.AfterCommit(() =>

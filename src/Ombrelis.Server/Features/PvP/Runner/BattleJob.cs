@@ -34,6 +34,12 @@ public sealed record BattleJob(GameMode Mode, string Player1, string Player2)
 
     /// <summary>The attacker's heroes with the health and mana the begin kept, for <see cref="WoundsOf"/>.</summary>
     public List<BattleHeroInfo>? Wounds { get; init; }
+
+    /// <summary>
+    /// For a battle whose attacker's client holds no record of the defender's heroes (a war's base, a tournament's bot):
+    /// they fight without their runes and engravings, as that client fields them.
+    /// </summary>
+    public bool DefenceFacedOnly { get; init; }
 }
 
 /// <summary>How a job ended, from player 1's side.</summary>

@@ -422,6 +422,8 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         };
         if (job.FieldedAs is { } fielded)
             environment[RunnerEnvironment.FieldedAs] = ((int)fielded).ToString(CultureInfo.InvariantCulture);
+        if (job.DefenceFacedOnly)
+            environment[RunnerEnvironment.DefenceFacedOnly] = "1";
         if (job.WoundsOf is { } wounded)
         {
             environment[RunnerEnvironment.WoundsOf] = ((int)wounded).ToString(CultureInfo.InvariantCulture);

@@ -17,17 +17,12 @@ public sealed partial class UISetupHero
     public void LoadRaceActiveUI(RowList<RaceActiveComp> row, string tag) =>
         LoadRaceActiveUI(row, Battle?.heroesManager.listHeroOnBoard, tag);
 
-    /// <summary>The race row of one side of these units.</summary>
-    public static void LoadRaceActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
-    {
-        var races = ActiveRaces(ChessManager.CountRaceOnBoard(units, tag));
-        if (races.Count == 0)
-        {
-            row.Clear();
-            return;
-        }
-        row.Show([races], (node, counts) => node.LoadNodeActive(counts, tag));
-    }
+    /// <summary>The race row of one side of these units; with no unit it shows the badge of no synergy.</summary>
+    public static void LoadRaceActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag) =>
+        row.Show(
+            [ActiveRaces(ChessManager.CountRaceOnBoard(units, tag))],
+            (node, counts) => node.LoadNodeActive(counts, tag)
+        );
 
     /// <summary>The class rows of one side: one for each class with enough heroes to put its synergy in force.</summary>
     public void LoadClassActiveUI(RowList<RaceActiveComp> row, string tag) =>

@@ -1,0 +1,98 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+/// <summary>The synergy dialog is kept between showings: each showing lays out its own heroes and lines afresh.</summary>
+public sealed class SynergyInfoTests : ConnectedTest
+{
+    public SynergyInfoTests() => Connect();
+
+    static readonly List<ConfigHeroRecord> Summonable =
+    [
+        .. GameConfigManager.configHero.Records.Where(row => row.unableSummon != 1).Take(6),
+    ];
+
+    static void Own(ConfigHeroRecord row) =>
+        GameManager.PlayerMe.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "own-" + row.prefab,
+                ItemId = row.catalogId,
+                ItemClass = PFConstants.CLASS_HERO,
+            }
+        );
+
+    PopupSynergyInfo Show(PopupSynergyInfo.Param param)
+    {
+        UIManager.HideDialog(UIDialogName.PopupSynergyInfo);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupSynergyInfo, param);
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupSynergyInfo>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    /// <summary>The grid as drawn, front first: each hero's name, and whether it is in colour.</summary>
+    static List<(string, bool)> Grid(PopupSynergyInfo dialog) =>
+        dialog
+            .SceneObject.GetComponentsInChildren<HeroTierComp>()
+            .ConvertAll(portrait => (portrait.config!.prefab, portrait.isOwned));
+
+    [Fact]
+    public void ASecondShowingPutsItsOwnHeroesFirstAndTheRestInListOrder()
+    {
+        var (a, b, c, d, e, f) = (
+            Summonable[0],
+            Summonable[1],
+            Summonable[2],
+            Summonable[3],
+            Summonable[4],
+            Summonable[5]
+        );
+        Own(a);
+        Own(c);
+
+        var dialog = Show(new() { eRace = ERace.Elf, heroes = [a, b, c] });
+        Assert.Equal([(c.prefab, true), (a.prefab, true), (b.prefab, false)], Grid(dialog));
+
+        dialog = Show(new() { eRace = ERace.Elf, heroes = [d, e, f] });
+        Assert.Equal([(d.prefab, false), (e.prefab, false), (f.prefab, false)], Grid(dialog));
+    }
+
+    [Fact]
+    public void ASynergyMissingFromTheTablesShowsOneLineThatKeepsItsText()
+    {
+        var beasts = GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.Beast))!;
+        static List<string> Lines(PopupSynergyInfo dialog) =>
+            dialog
+                .SceneObject.GetComponentsInChildren<UISynergyBonusComp>()
+                .ConvertAll(line => line.SceneObject.GetComponentsInChildren<Text>().Last().Value);
+
+        var shown = Lines(Show(new() { eRace = ERace.Beast, heroes = [] }));
+        Assert.Equal(
+            [
+                UISynergyBonusComp.LevelText(beasts.desc, 0, beasts.buffs),
+                UISynergyBonusComp.LevelText(beasts.desc, 1, beasts.buffs),
+            ],
+            shown
+        );
+
+        Assert.Equal([shown[0]], Lines(Show(new() { eClass = EClass.Druid, heroes = [] })));
+    }
+
+    [Theory]
+    [InlineData(500, UIDialogName.PopupFeatureLocked)]
+    [InlineData(1000, UIDialogName.PopupElderTree)]
+    public void TheLibrarysElderTreeOpensOnceUnlockedAndSaysWhenBefore(int stage, UIDialogName expected)
+    {
+        GameManager.PlayerMe.Statistic.Stage = stage;
+        UIManager.ShowDialog(UIDialogName.PopupLibrary);
+        Host.Wait(0.5f);
+        var library = Assert.IsType<PopupLibrary>(UIManager.Instance.GetTopDialogShowing());
+
+        library.OnClickedElderTree();
+        Host.Wait(0.5f);
+
+        Assert.Contains(expected, UIDialogManager.GetListDialogsActive().Select(dialog => dialog.dialogName));
+    }
+}
