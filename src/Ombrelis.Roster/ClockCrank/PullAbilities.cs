@@ -32,8 +32,8 @@ public sealed class PullAbilities : ManualSingletonMono<PullAbilities>
             StopPull(earlier);
         }
         _AllAbilities[target] = ability;
-        if (DashSystem.HasDashing(target))
-            DashSystem.Stop(target);
+        if (DashSystem.Instance.OrNull() is { } dashes && dashes.HasDashing(target))
+            dashes.Stop(target);
         if (ability.TweenPulled is { } pull)
             Run(pull);
     }

@@ -123,4 +123,16 @@ public sealed class SpriteTests : AssetTest
 
         Assert.Equal(picture, Sprites.GetSpriteIconRank(league)?.Name);
     }
+
+    // Portraits and the tiles of the tile game are named in lower case, whatever case the hero, pet or tile is written in.
+    [Fact]
+    public void PortraitsAndMatrixTilesAreAskedForInLowerCase()
+    {
+        foreach (var picture in (string[])["akyla_portrait", "pet_clucker_portrait", "tile_normal_enemy"])
+            Content($"Sprites/{picture}.svg", Svg);
+
+        Assert.Equal("akyla_portrait", Sprites.GetHeroPortrait("Akyla")?.Name);
+        Assert.Equal("pet_clucker_portrait", Sprites.GetPetPortrait("pet_Clucker")?.Name);
+        Assert.Equal("tile_normal_enemy", Sprites.GetMatrixTileSprite(EMatrixTile.NORMAL_ENEMY)?.Name);
+    }
 }

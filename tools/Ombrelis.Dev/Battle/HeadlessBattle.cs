@@ -125,6 +125,7 @@ static class HeadlessBattle
         root.AddComponent<ElderTreeBuffManager>();
         root.AddComponent<EngraveManager>();
         root.AddComponent<EffectStackableMananger>();
+        root.AddComponent<DashSystem>();
     }
 
     static GameManager Build(HeadlessHost host, List<SceneObject> scene)

@@ -59,7 +59,7 @@ public sealed partial class SpriteResource
 
     public Sprite? GetQuestPointSprite() => GetSprite("ico_quest_point");
 
-    public Sprite? GetMatrixTileSprite(EMatrixTile tile) => GetSprite($"tile_{tile}");
+    public Sprite? GetMatrixTileSprite(EMatrixTile tile) => GetSprite($"tile_{tile.ToString().ToLowerInvariant()}");
 
     public Sprite? getChatEmoteById(int emote) => GetSprite($"chat_emo_{emote}");
 

@@ -25,7 +25,7 @@ public sealed partial class SpriteResource
             ? GetHeroSprite(HeroTable.GetConfigRecordById(avatar))
             : GetSprite(GameConfigManager.configHeroSkin.GetConfigRecordById(-avatar)?.avatar);
 
-    public Sprite? GetHeroPortrait(string heroName) => GetSprite($"{heroName}_portrait");
+    public Sprite? GetHeroPortrait(string heroName) => GetSprite($"{heroName.ToLowerInvariant()}_portrait");
 
     public Sprite? GetPetSprite(ConfigPetRecord? pet) =>
         pet is null ? Complain("GetPetSprite null config ne") : GetSprite(pet.avatar);

@@ -65,6 +65,7 @@ public static class ServerScene
         root.AddComponent<EngraveManager>();
         root.AddComponent<EffectStackableMananger>();
         root.AddComponent<SkillManager>();
+        root.AddComponent<DashSystem>();
     }
 
     /// <summary>The battle's camera, aimed and placed for the battle.</summary>

@@ -6,6 +6,7 @@ public abstract class HeroActionTest : UnitTest
     protected HeroActionTest()
     {
         Abilities = new SceneObject("skills").AddComponent<AbilityManager>();
+        Abilities.SceneObject.AddComponent<DashSystem>();
         Battle.InitialSetup();
     }
 

@@ -13,6 +13,7 @@ public abstract class BattleFlowTest : ClientTest
         root.AddComponent<CCharacterManager>();
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
+        root.AddComponent<DashSystem>();
         ChessBoardHexagon.Create().SceneObject.SetParent(root);
         Battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
         foreach (

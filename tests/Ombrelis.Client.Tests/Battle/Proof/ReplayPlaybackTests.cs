@@ -29,6 +29,7 @@ public sealed class ReplayPlaybackTests : ClientTest
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<ShieldManager>();
+        root.AddComponent<DashSystem>();
         ChessBoardHexagon.Create().SceneObject.SetParent(root);
         // The recorder is there before the controller, which registers with it when it starts.
         replay = new SceneObject("Replay", root).AddComponent<ReplayManager>();

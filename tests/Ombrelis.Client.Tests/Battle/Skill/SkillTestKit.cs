@@ -52,6 +52,7 @@ public abstract class SkillTest : BattleViewTest
         var managers = new SceneObject("Skills");
         Abilities = managers.AddComponent<AbilityManager>();
         Skills = managers.AddComponent<SkillManager>();
+        managers.AddComponent<DashSystem>();
         Unit.AttributeRef.mana = 100;
         Controller = FlowInitSkillController.InitSkillController(Unit)!;
         Host.Step();

@@ -11,19 +11,34 @@ public sealed class MovementTests : SkillTest
     [Fact]
     public void ThrowingAUnitEndsItsDashAndItsEarlierThrow()
     {
-        DashSystem.Clear();
         ThrowSystem.Instance.Clear();
         var dash = AbilityManager.Run(Forever())!;
-        DashSystem.Dash(DashData.Setup(null, Unit, dash));
+        DashSystem.Instance.Dash(DashData.Setup(null, Unit, dash));
 
         var first = ThrowSystem.Instance.Throw(new ThrowData(null, Unit, Forever(), null));
         var second = ThrowSystem.Instance.Throw(new ThrowData(null, Unit, Forever(), null));
 
-        Assert.False(DashSystem.HasDashing(Unit));
+        Assert.False(DashSystem.Instance.HasDashing(Unit));
         Assert.Equal([second!], ThrowSystem.Instance._Throw);
         Assert.NotSame(first, second);
         Abilities.ClearAll();
         Assert.Empty(ThrowSystem.Instance._Throw);
+    }
+
+    [Fact]
+    public void ASecondDashOfAUnitStopsItsFirstAndTheBattlesResetEndsEveryDash()
+    {
+        var dashes = DashSystem.Instance;
+        var first = AbilityManager.Run(Forever())!;
+        var second = AbilityManager.Run(Forever())!;
+        dashes.Dash(DashData.Setup(null, Unit, first));
+        dashes.Dash(DashData.Setup(null, Unit, second));
+
+        Assert.Equal([second], dashes._Dash);
+        Assert.Same(second, dashes._CurrentDash[Unit]._Tween);
+        Abilities.ClearAll();
+        Assert.False(dashes.HasDashing(Unit));
+        Assert.Empty(dashes._Dash);
     }
 
     [Theory]

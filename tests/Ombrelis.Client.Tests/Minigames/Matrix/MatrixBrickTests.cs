@@ -9,8 +9,8 @@ public sealed class MatrixBrickTests : ClientTest
     public void HiddenTilesWearTheStagesStonesAndCellsOffTheBoardItsHole()
     {
         var play = new MatrixFixture("G.nx", "..x.");
-        play.Row.randomBricks = ["tile_BLOCKED", "tile_RUNE"];
-        play.Row.hole = "tile_EMPTY";
+        play.Row.randomBricks = ["tile_blocked", "tile_rune"];
+        play.Row.hole = "tile_empty";
 
         play.Board.SetupMatrixBoard(play.Row);
 
@@ -19,9 +19,9 @@ public sealed class MatrixBrickTests : ClientTest
         Assert.NotEmpty(hidden);
         Assert.All(
             hidden,
-            tile => Assert.Contains(tile.unknownSprite, new[] { Named("tile_BLOCKED"), Named("tile_RUNE") })
+            tile => Assert.Contains(tile.unknownSprite, new[] { Named("tile_blocked"), Named("tile_rune") })
         );
-        Assert.NotNull(Named("tile_EMPTY"));
-        Assert.Same(Named("tile_EMPTY"), play.Board.GetHoleSprite());
+        Assert.NotNull(Named("tile_empty"));
+        Assert.Same(Named("tile_empty"), play.Board.GetHoleSprite());
     }
 }

@@ -30,8 +30,8 @@ public class FlyAction : TeleportAction
                 movement.desPos = destination;
         }
         // A unit's earlier dash ends before its new one takes its first step.
-        if (DashSystem.HasDashing(target))
-            DashSystem.Stop(target);
+        if (DashSystem.Instance.OrNull() is { } dashes && dashes.HasDashing(target))
+            dashes.Stop(target);
         var flight = AbilityManager.Run(
             AbilityManager.IEJumpTo(
                 body,
@@ -46,7 +46,7 @@ public class FlyAction : TeleportAction
         );
         if (flight is null)
             return;
-        DashSystem.Dash(DashData.Setup(caster as ICharacter, target, flight));
+        DashSystem.Instance.OrNull()?.Dash(DashData.Setup(caster as ICharacter, target, flight));
         routines.Add(flight);
     }
 
@@ -76,7 +76,7 @@ public class FlyAction : TeleportAction
     public override void Reset()
     {
         foreach (var flight in routines)
-            DashSystem.Stop(flight);
+            DashSystem.Instance.OrNull()?.Stop(flight);
         base.Reset();
     }
 

@@ -16,28 +16,30 @@ public sealed class DashData
         };
 }
 
-/// <summary>At most one dash per unit: a new dash of a unit stops its old one.</summary>
-public static class DashSystem
+/// <summary>
+/// At most one dash per unit: a new dash of a unit stops its old one. One stands in every scene a battle is fought in.
+/// </summary>
+public sealed class DashSystem : ManualSingletonMono<DashSystem>
 {
-    public static readonly OrderedDictionary<ICharacter, DashData> _CurrentDash = [];
-    public static readonly List<Routine> _Dash = [];
-    public static readonly Dictionary<ICharacter, List<DashData>> _AllThrowAction = [];
+    public readonly OrderedDictionary<ICharacter, DashData> _CurrentDash = [];
+    public readonly List<Routine> _Dash = [];
+    public readonly Dictionary<ICharacter, List<DashData>> _AllThrowAction = [];
 
-    static DashSystem() => AbilityManager.SetResetHook(BattleClear.Dashes, Clear);
+    static DashSystem() => AbilityManager.SetResetHook(BattleClear.Dashes, static () => Instance.OrNull()?.Clear());
 
     /// <summary>A dash that ended by itself still counts until it is stopped or the battle is reset.</summary>
-    public static bool HasDashing(ICharacter unit) => _CurrentDash.ContainsKey(unit);
+    public bool HasDashing(ICharacter unit) => _CurrentDash.ContainsKey(unit);
 
-    public static bool HasDashedBefore(DashData data) => data.Victim is { } unit && HasDashing(unit);
+    public bool HasDashedBefore(DashData data) => data.Victim is { } unit && HasDashing(unit);
 
-    public static void Stop(ICharacter unit)
+    public void Stop(ICharacter unit)
     {
         if (_CurrentDash.TryGetValue(unit, out var data))
             Stop(data._Tween);
     }
 
     /// <summary>Takes over a routine that the caller has started.</summary>
-    public static void Dash(DashData data)
+    public void Dash(DashData data)
     {
         if (data.Victim is not { } unit)
             return;
@@ -48,7 +50,7 @@ public static class DashSystem
             _Dash.Add(running);
     }
 
-    public static Routine? Run(IEnumerable<Wait> routine)
+    public Routine? Run(IEnumerable<Wait> routine)
     {
         var running = AbilityManager.Run(routine);
         if (running is not null)
@@ -56,7 +58,7 @@ public static class DashSystem
         return running;
     }
 
-    public static void Stop(Routine? routine)
+    public void Stop(Routine? routine)
     {
         if (routine is null)
             return;
@@ -71,7 +73,7 @@ public static class DashSystem
             AbilityManager.StopRoutine(routine);
     }
 
-    public static void Clear()
+    public void Clear()
     {
         foreach (var routine in _Dash)
             AbilityManager.StopRoutine(routine);

@@ -55,8 +55,8 @@ public sealed class ThrowSystem : MonoSingleton<ThrowSystem>
         if (_CurrentThrow.TryGetValue(data.Victim, out var earlier))
             StopPull(earlier.Running);
         _CurrentThrow[data.Victim] = data;
-        if (DashSystem.HasDashing(data.Victim))
-            DashSystem.Stop(data.Victim);
+        if (DashSystem.Instance.OrNull() is { } dashes && dashes.HasDashing(data.Victim))
+            dashes.Stop(data.Victim);
         data.Running = Run(data._Tween);
         return data.Running;
     }

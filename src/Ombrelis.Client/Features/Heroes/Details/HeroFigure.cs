@@ -7,7 +7,7 @@ public static class HeroFigure
     public static Sprite? Of(ConfigHeroRecord row)
     {
         var sprites = SpriteResource.Instance.OrNull();
-        return sprites?.GetHeroPortrait(row.name.ToLowerInvariant())
+        return sprites?.GetHeroPortrait(row.name)
             ?? GameResourceManager.GetPrefab(row.prefab)?.GetComponent<Puppet>()?.Rig?.Portrait("figure")
             ?? sprites?.GetHeroSprite(row);
     }
