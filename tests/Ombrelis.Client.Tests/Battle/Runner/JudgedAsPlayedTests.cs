@@ -548,25 +548,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 playersOwned = fromRoster,
                 enemies = new() { [0] = Hero(0, 103) },
             };
-            var blocks = -1;
-            void Started(BusMessage message)
-            {
-                if (message.Sender is GameManager battle)
-                    blocks = battle
-                        .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
-                        .Sum(unit => unit.LiveCharacter.ExtraMaxHp?.Effected.Count ?? 0);
-            }
-            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
-            try
-            {
-                var failure = JudgedBattle.Fight(Host, fight).failure;
-                Assert.True(failure is null, failure);
-            }
-            finally
-            {
-                MessageBus.Unsubscribe("OnBattlePhase", Started);
-            }
-            return blocks;
+            return BlocksAtStart(fight, playerSide: true);
         }
 
         Assert.Equal(Blocks(owned: true) - 1, Blocks(owned: false));
@@ -592,25 +574,7 @@ public sealed class JudgedAsPlayedTests : ClientTest
                 defence = new() { heroes = [Recorded("theirs-0")] },
                 defenceFacedOnly = facedOnly,
             };
-            var blocks = -1;
-            void Started(BusMessage message)
-            {
-                if (message.Sender is GameManager battle)
-                    blocks = battle
-                        .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
-                        .Sum(unit => unit.LiveCharacter.ExtraMaxHp?.Effected.Count ?? 0);
-            }
-            MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
-            try
-            {
-                var failure = JudgedBattle.Fight(Host, fight).failure;
-                Assert.True(failure is null, failure);
-            }
-            finally
-            {
-                MessageBus.Unsubscribe("OnBattlePhase", Started);
-            }
-            return blocks;
+            return BlocksAtStart(fight, playerSide: false);
         }
 
         Assert.Equal(Blocks(facedOnly: false) - 1, Blocks(facedOnly: true));
@@ -773,4 +737,28 @@ public sealed class JudgedAsPlayedTests : ClientTest
             tier = 2,
             hpPercent = 1f,
         };
+
+    /// <summary>How many stat blocks one side's units carry once the judged fight reaches its battle phase.</summary>
+    int BlocksAtStart(FightToJudge fight, bool playerSide)
+    {
+        var blocks = -1;
+        void Started(BusMessage message)
+        {
+            if (message.Sender is GameManager battle)
+                blocks = battle
+                    .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer == playerSide)
+                    .Sum(unit => unit.LiveCharacter.ExtraMaxHp?.Effected.Count ?? 0);
+        }
+        MessageBus.Subscribe("OnBattlePhase", Started, immediate: true);
+        try
+        {
+            var failure = JudgedBattle.Fight(Host, fight).failure;
+            Assert.True(failure is null, failure);
+        }
+        finally
+        {
+            MessageBus.Unsubscribe("OnBattlePhase", Started);
+        }
+        return blocks;
+    }
 }
