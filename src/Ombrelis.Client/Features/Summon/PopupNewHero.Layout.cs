@@ -73,7 +73,6 @@ public sealed partial class PopupNewHero
                     .At(Anchor.Bottom, 0f, -24f)
                     .Pivot(Anchor.Top)
                     .Bind(out pnl_tooltip_class)
-                    .OnClick(() => pnl_tooltip_class.SetActive(false))
                     .Hidden()
             );
 

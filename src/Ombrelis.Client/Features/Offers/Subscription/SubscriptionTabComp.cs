@@ -30,7 +30,8 @@ public sealed partial class SubscriptionTabComp : View
         var subscribed = Term.IsSubscribed();
         FooterContent.SetActive(!subscribed);
         SubscribedTs.SetActive(subscribed);
-        ManageSubs.SetActive(subscribed);
+        // Only a phone's store keeps a subscription page to manage it on; elsewhere there is nothing to open.
+        ManageSubs.SetActive(subscribed && (GameUtils.IsAndroid() || GameUtils.IsIos()));
         if (subscribed)
         {
             ExpiresDate.Value = UISubscriptionTab.ShortDate(Term.ExpiredAt);
@@ -59,10 +60,7 @@ public sealed partial class SubscriptionTabComp : View
         slot.SetupInfor(row.id, Localization.Get(row.keyLocalize).Replace("{0}", value, StringComparison.Ordinal));
     }
 
-    /// <summary>
-    /// A subscription is stopped or changed in the store that sells it, not in the game. The desktop's store keeps no
-    /// account with a page for it, so there the button says so.
-    /// </summary>
+    /// <summary>A subscription is stopped or changed in the store that sells it, not in the game.</summary>
     public void OnClickedCancelSubsButton()
     {
         if (GameUtils.IsAndroid())
@@ -71,8 +69,6 @@ public sealed partial class SubscriptionTabComp : View
             );
         else if (GameUtils.IsIos())
             Device.OpenLink("itms-apps://apps.apple.com/account/subscriptions");
-        else
-            UIManager.Instance.AddFloatingText("UI_SUBSCRIPTION_MANAGE_UNAVAILABLE");
     }
 
     public void OnClickedRestorePurchase() => PurchaseManager.RestorePurchases();
