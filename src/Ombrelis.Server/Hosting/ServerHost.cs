@@ -91,6 +91,9 @@ public sealed partial class ServerHost : IDisposable
     /// <summary>The fights waiting for the judge, in each player's line.</summary>
     internal FightJudging Judging => Running.Judging;
 
+    /// <summary>How many transactions the running server has committed.</summary>
+    internal long Commits => Running.Commits;
+
     /// <summary>How many fights the judge has yet to answer, for tools that wait until every verdict is in.</summary>
     public int FightsOwed => Running.Judging.Owed;
 
