@@ -368,15 +368,34 @@ static class JudgedFights
             Refuse.If(UtcTime.Now - asked < GivesUpAfter, REQUEST_PROCESSING);
             return;
         }
+        Ask(player, kept);
+        throw new AwaitingVerdict(kept.fight.id);
+    }
+
+    // The fight as this transaction read it from the store, which a refusal leaves as it was.
+    static void Ask(Player player, KeptFight kept)
+    {
         var playerId = player.Id;
-        // The fight as this transaction read it from the store, which the refusal leaves as it was.
-        judging.Ask(
+        player.Realm.Server.Judging.Ask(
             kept.fight,
             (heard, verdict) => Hear(heard, playerId, verdict),
             playerId,
             kept.fight.mode.ToString()
         );
-        throw new AwaitingVerdict(kept.fight.id);
+    }
+
+    /// <summary>
+    /// Hands the judge the kept fight of <paramref name="mode"/> that waits for its completion to ask, as that ask
+    /// would: for the tools that read the verdict before they send the completion.
+    /// </summary>
+    public static void AskAhead(Player player, GameMode mode)
+    {
+        if (
+            Kept(player, mode) is { verdict: null } kept
+            && IsJudgedWhenAsked(mode)
+            && player.Realm.Server.Judging.AskedAt(kept.fight.id) is null
+        )
+            Ask(player, kept);
     }
 
     /// <summary>
