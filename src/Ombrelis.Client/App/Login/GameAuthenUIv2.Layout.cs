@@ -56,7 +56,8 @@ public sealed partial class GameAuthenUIv2
                     Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", OnClickStartLoginFaceBook)
                         .Hidden(!SocialSignIn.Offers(Phone.Facebook)),
                     SocialSignIn.Offers(Phone.PlayGames)
-                        ? Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle).Bind(out btnStartLoginGoogle)
+                        ? Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle)
+                            .Bind(out btnStartLoginGoogle)
                         : null
                 )
             )
