@@ -51,6 +51,7 @@ public sealed class LayoutShotTests
             { "a row of stars and buttons wider than its panel", false },
             { "a row of stars and buttons that fits its panel", true },
             { "a row longer than its strip, which scrolls sideways", true },
+            { "a carousel's next page peeking in at the screen's side", true },
             { "a card with its result but no name or avatar beside a full one", false },
             { "two cards, each with its name and avatar", true },
             { "an empty place beside a full card", true },
@@ -267,6 +268,10 @@ public sealed class LayoutShotTests
                     Ui.ScrollSideways(Ui.Row(Ui.Repeat(10, _ => Button(150f))).Gap(16f))
                         .Size(720f, 200f)
                         .At(Anchor.Center),
+                ],
+                "a carousel's next page peeking in at the screen's side" =>
+                [
+                    Ui.Row(Ui.Repeat(3, _ => Button(150f))).Gap(16f).Width(500f).At(Anchor.Right, 300f, 0f),
                 ],
                 "a card with its result but no name or avatar beside a full one" =>
                 [

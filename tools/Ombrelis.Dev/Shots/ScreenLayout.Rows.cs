@@ -41,6 +41,11 @@ static partial class ScreenLayout
                 continue;
             var span = members.Aggregate(members[0].Area, (all, member) => Union(all, member.Area));
             var what = $"the row {row.SceneObject.Path}, {span.Width:0} across,";
+            // A row given room past the screen's edge belongs to something larger than the screen, as a carousel's
+            // next page peeking at its side or a picture composed for sharing.
+            var box = row.RectTransform.ScreenRect;
+            if (PastSides(box, screen))
+                continue;
             if (PastSides(span, screen))
                 faults.Add($"{what} runs off the screen");
             else if (
@@ -49,9 +54,7 @@ static partial class ScreenLayout
             )
                 faults.Add($"{what} is wider than the card {Where(card.Widget)} that holds it");
             else if (Neighbour(row.SceneObject, members, holding) is { } neighbour)
-                faults.Add(
-                    $"{what} is squeezed into {row.RectTransform.ScreenRect.Width:0} and runs under {neighbour.Path}"
-                );
+                faults.Add($"{what} is squeezed into {box.Width:0} and runs under {neighbour.Path}");
         }
         return faults;
     }
