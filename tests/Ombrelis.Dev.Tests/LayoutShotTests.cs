@@ -55,6 +55,7 @@ public sealed class LayoutShotTests
             { "a card with its result but no name or avatar beside a full one", false },
             { "two cards, each with its name and avatar", true },
             { "an empty place beside a full card", true },
+            { "a notice without avatar or name among the rows of a list", true },
             { "a titled panel laid over buttons without a ribbon", false },
             { "a titled panel laid over buttons under its ribbon", true },
             { "a titled card among the buttons", true },
@@ -284,6 +285,15 @@ public sealed class LayoutShotTests
                 "an empty place beside a full card" =>
                 [
                     Sides(Side("Wren", "Victory", avatar: true), Side("", "", avatar: false)),
+                ],
+                "a notice without avatar or name among the rows of a list" =>
+                [
+                    Ui.Scroll(
+                            Ui.Column(Side("Wren", "Victory", avatar: true), Side("", "Oswin joined.", avatar: false))
+                                .Gap(20f)
+                        )
+                        .Size(400f, 700f)
+                        .At(Anchor.Center),
                 ],
                 "a titled panel laid over buttons without a ribbon" =>
                 [

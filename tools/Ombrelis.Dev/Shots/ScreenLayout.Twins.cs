@@ -3,9 +3,9 @@ using Ombrelis.UI;
 namespace Ombrelis.Dev.Shots;
 
 /// <summary>
-/// A card left without its person: of two cards built alike (the two sides of a fight, two rows of a board), one shows
-/// an avatar and a name, and the other still tells something about its own (a result, a rank) with its avatar and its
-/// name empty, as when the figures behind it never arrived.
+/// A card left without its person: of two cards built alike and laid side by side (the two sides of a fight, the places
+/// of a podium), one shows an avatar and a name, and the other still tells something about its own (a result, a rank)
+/// with its avatar and its name empty, as when the figures behind it never arrived.
 /// </summary>
 static partial class ScreenLayout
 {
@@ -33,7 +33,9 @@ static partial class ScreenLayout
         HashSet<SceneObject> judged = [];
         foreach (var avatar in avatars)
         {
-            if (TwinsOf(avatar) is not var (card, twins))
+            // The rows of a list hold what comes in many kinds, as a notice among a chat's messages or a milestone
+            // that no one has reached yet among those with their first to reach them.
+            if (TwinsOf(avatar) is not var (card, twins) || InList(card))
                 continue;
             foreach (var twin in twins.Where(judged.Add))
             {
@@ -134,4 +136,7 @@ static partial class ScreenLayout
         }
         return node;
     }
+
+    static bool InList(SceneObject card) =>
+        card.GetComponentInParent<ScrollView>() is { } list && card.IsInside(list.Content.SceneObject);
 }
