@@ -59,6 +59,7 @@ public sealed class LayoutShotTests
             { "a titled panel laid over buttons without a ribbon", false },
             { "a titled panel laid over buttons under its ribbon", true },
             { "a titled card among the buttons", true },
+            { "a titled panel hiding the buttons it lies over", true },
             { "a step's titled panel over the buttons of a screen that wears a ribbon", true },
             { "a stand-in picture", false },
             { "a picture of its own", true },
@@ -311,6 +312,11 @@ public sealed class LayoutShotTests
                     Buttons().At(Anchor.Center),
                     Challenger(ribbon: false).At(Anchor.Center),
                 ],
+                "a titled panel hiding the buttons it lies over" =>
+                [
+                    Ui.Row(Ui.Repeat(3, _ => Button(200f))).Gap(40f).At(Anchor.Center),
+                    Challenger(ribbon: false).At(Anchor.Center),
+                ],
                 "a titled card among the buttons" =>
                 [
                     Ui.Column(Buttons(), Challenger(ribbon: false)).Gap(40f).At(Anchor.Center),
@@ -377,8 +383,8 @@ public sealed class LayoutShotTests
             return side;
         }
 
-        /// <summary>A row of three buttons across the middle of the screen.</summary>
-        static Node Buttons() => Ui.Row(Ui.Repeat(3, _ => Button(200f))).Gap(40f);
+        /// <summary>A row of three buttons across the middle of the screen, wider than a dialog.</summary>
+        static Node Buttons() => Ui.Row(Ui.Repeat(3, _ => Button(300f))).Gap(40f);
 
         /// <summary>A panel led by its title, as wide as a dialog's.</summary>
         static Node Challenger(bool ribbon) =>

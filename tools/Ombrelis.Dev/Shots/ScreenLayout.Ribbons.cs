@@ -57,7 +57,10 @@ static partial class ScreenLayout
     static bool HasRibbon(SceneObject panel) =>
         panel.Children.Any(child => child.ActiveInHierarchy && (child.Name == "Ribbon" || HasRibbon(child)));
 
-    /// <summary>A control drawn before the panel, which the panel lies over and does not hold, and which shows there.</summary>
+    /// <summary>
+    /// A control drawn before the panel that the panel lies across, with part of it showing around the panel, and
+    /// nothing but the panel (no shade) between them.
+    /// </summary>
     static Selectable? Covered(IReadOnlyList<Visible<Graphic>> drawn, int panelAt, Rect screen)
     {
         var panel = drawn[panelAt];
@@ -70,6 +73,7 @@ static partial class ScreenLayout
                 && !Related(control.SceneObject, panel.Widget.SceneObject)
                 && !Covers(control.RectTransform.ScreenRect, screen)
                 && Met(panel.Area, under.Area) is { IsEmpty: false } met
+                && !Holds(panel.Area, under.Area)
                 && ShowsThrough(drawn, k, panelAt, met) >= SeenThrough
             )
                 return control;
