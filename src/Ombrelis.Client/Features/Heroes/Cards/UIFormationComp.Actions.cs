@@ -118,7 +118,9 @@ public sealed partial class UIFormationComp
         if (saved.GetSubFormationByIndex(idx - 1) is { } above && saved.GetSubFormationByIndex(idx) is { } below)
             ((above.l, below.l), (above.name, below.name)) = ((below.l, above.l), (below.name, above.name));
         MessageBus.Send(MessageType.OnMoveUpFormation, this);
-        UIManager.Instance.OrNull()?.AddFloatingText("UI_MOVE_UP_SUCCESSFULLY");
+        UIManager
+            .Instance.OrNull()
+            ?.AddFloatingText(Localization.Get("UI_MOVE_UP_SUCCESSFULLY"), Vector2.Zero, FloatingType.OK);
     }
 
     static void Put(
