@@ -37,6 +37,9 @@ sealed class FightJudging(GameServer server)
     // The sources with fights waiting, in the order of their next turn, and each one's players in the order of theirs.
     readonly LinkedList<string> turns = new();
     readonly Dictionary<string, LinkedList<string>> players = [];
+
+    // The source each line takes its turns in, as it was when the line was made.
+    readonly Dictionary<string, string> sourceOfLine = [];
     int owed;
     int fighting;
 
@@ -77,13 +80,16 @@ sealed class FightJudging(GameServer server)
             return;
         // An empty line leaves its turns, as one that the judge has emptied does.
         lines.Remove(player);
-        foreach (var (name, inTurn) in players)
-            if (inTurn.Remove(player) && inTurn.Count == 0)
-            {
-                players.Remove(name);
-                turns.Remove(name);
-                break;
-            }
+        sourceOfLine.Remove(player, out var source);
+        if (
+            source is null
+            || !players.TryGetValue(source, out var inTurn)
+            || !inTurn.Remove(player)
+            || inTurn.Count > 0
+        )
+            return;
+        players.Remove(source);
+        turns.Remove(source);
     }
 
     void Forget(LinkedList<Queued> line, LinkedListNode<Queued> node)
@@ -120,7 +126,7 @@ sealed class FightJudging(GameServer server)
         if (!lines.TryGetValue(owner, out var line))
         {
             lines[owner] = line = new();
-            var source = SourceOf(owner);
+            var source = sourceOfLine[owner] = SourceOf(owner);
             if (!players.TryGetValue(source, out var inTurn))
             {
                 players[source] = inTurn = new();
@@ -161,7 +167,10 @@ sealed class FightJudging(GameServer server)
             if (line.Count > 0)
                 inTurn.AddLast(next);
             else
+            {
                 lines.Remove(next.Value);
+                sourceOfLine.Remove(next.Value);
+            }
             if (inTurn.Count > 0)
                 turns.AddLast(nextSource);
             else
