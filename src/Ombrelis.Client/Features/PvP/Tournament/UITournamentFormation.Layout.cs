@@ -12,10 +12,7 @@ public sealed partial class UITournamentFormation
                         Ui.Column(
                                 Skin.Heading("UI_DEFENSE_FORMATION"),
                                 Ui.Column().Gap(12f).Rows(out content).Name("defence_teams"),
-                                Skin.Buttons(
-                                    Skin.SecondaryButton("btn_adjust_order", "UI_TOURNAMENT_ORDER", OnAdjustOrderClick),
-                                    Skin.SecondaryButton("btn_edit_defence", "UI_EDIT", OnClickedEdit)
-                                ),
+                                Skin.SecondaryButton("btn_adjust_order", "UI_TOURNAMENT_ORDER", OnAdjustOrderClick),
                                 Skin.SecondaryButton("btn_close_defence", "UI_CLOSE", OnClickedClose)
                             )
                             .Gap(16f)
