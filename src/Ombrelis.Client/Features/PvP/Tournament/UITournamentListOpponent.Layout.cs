@@ -8,15 +8,17 @@ public sealed partial class UITournamentListOpponent
     // A panel as tall as its rows, as the other panels of the tournament stand; it carries no title.
     protected override Node Layout() =>
         Skin.Card(
-                Ui.Row(
-                        Ui.Image("Sprites/Items/icon_ticket_tournament").Size(64f),
-                        Ui.Text(out txtTicketOwned, Lettering.Label)
+                Ui.Column(
+                        Ui.Row(
+                                Ui.Image("Sprites/Items/icon_ticket_tournament").Size(64f),
+                                Ui.Text(out txtTicketOwned, Lettering.Label)
+                            )
+                            .Gap(10f),
+                        Ui.Column().Gap(12f).Rows(out content).Name("opponents"),
+                        Skin.SecondaryButton("btn_close_challenge", "UI_CLOSE", OnClickedClose)
                     )
-                    .Gap(10f),
-                Ui.Column().Gap(12f).Rows(out content).Name("opponents"),
-                Skin.SecondaryButton("btn_close_challenge", "UI_CLOSE", OnClickedClose)
+                    .Gap(16f)
             )
-            .Gap(16f)
             .Width(1020f)
             .At(Anchor.Center)
             .Name("UITournamentListOpponent");
