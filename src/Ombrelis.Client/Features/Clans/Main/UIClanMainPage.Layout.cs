@@ -8,7 +8,6 @@ public sealed partial class UIClanMainPage
     Text txtClanAP = null!;
     Text txtClanExp = null!;
     Text txtClanQuote = null!;
-    SceneObject noticeBoard = null!;
     Text txtMember = null!;
     Slider sliderExp = null!;
     Button btnCheckIn = null!;
@@ -56,10 +55,7 @@ public sealed partial class UIClanMainPage
                                 )
                                 .Gap(24f)
                         ),
-                        Skin.Paper(Ui.Text(out txtClanQuote, Lettering.Body).Verbatim())
-                            .Height(180f)
-                            .Name("clan_notice")
-                            .Bind(out noticeBoard),
+                        Skin.Paper(Ui.Text(out txtClanQuote, Lettering.Body).Verbatim()).Height(180f),
                         Ui.Row(
                                 Tile(
                                     "btn_clan_hunting",
@@ -124,6 +120,7 @@ public sealed partial class UIClanMainPage
     Node WarStatus() =>
         Skin.Well(
                 Ui.Row(
+                        Skin.Icon("broken_sword", 56f),
                         Skin.Countdown(out timeClanWarStatus),
                         Ui.Spacer(),
                         Skin.SecondaryButton("btn_war_tavern", "UI_CLAN_WAR_TAVERN", OnClickedWarTavern)
