@@ -156,21 +156,12 @@ public sealed partial class PopupGrandTournament : UIDialog
             countdown.Init(UtcTime.Now, target, () => countdown.SetActive(false), term);
     }
 
-    /// <summary>
-    /// For a contestant while the teams may change. While players register, anyone whose tournament is open may
-    /// save a team, and that registers it.
-    /// </summary>
+    /// <summary>For a contestant while the teams may change; once its season has begun, before the day's battles.</summary>
     void ShowTeamButton()
     {
         var takesPart = GrandTournamentData.TakesPart;
-        var own = GrandTournamentData.PlayerTournament;
-        var registering =
-            own is { status: TournamentStatus.GET_TOP_PLAYER }
-            && Player is { } player
-            && ConfigFeatureUnlock.IsUnlocked(GameFeature.Tournament, player.Statistic.Stage, 0);
-        var shown = (takesPart || registering) && txtFormationLockIn.SceneObject.ActiveSelf;
-        // Last season's contestants register like anyone else while the new season's registration is open.
-        if (takesPart && !registering && own is not null && UtcTime.Now >= own.timeStartSeason)
+        var shown = takesPart && txtFormationLockIn.SceneObject.ActiveSelf;
+        if (takesPart && GrandTournamentData.PlayerTournament is { } own && UtcTime.Now >= own.timeStartSeason)
             shown = UtcTime.Now.Hour < BattleHour;
         btnTeam.SetActive(shown);
     }
