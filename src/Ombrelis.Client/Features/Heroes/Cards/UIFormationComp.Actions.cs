@@ -69,7 +69,11 @@ public sealed partial class UIFormationComp
     /// <summary>A tap on the card itself: only a spare team's card puts its team on the board or opens it.</summary>
     void OnClickedCard()
     {
-        if (ShowsSpareTeam)
+        if (defenceOf == GameMode.TOURNAMENT)
+            OnClickedTournamentFormation();
+        else if (defenceOf == GameMode.COLOSSEUM)
+            OnClickedColosseumFormation();
+        else if (ShowsSpareTeam)
             OnSelectFormation();
     }
 
@@ -80,6 +84,8 @@ public sealed partial class UIFormationComp
     {
         if (nameOpensSettings)
             OnClickedOpenSetting();
+        else if (defenceOf != GameMode.NONE)
+            OnClickedCard();
         else
             OnSelectFormation();
     }
