@@ -57,7 +57,7 @@ public sealed partial class GameAuthenUIv2
                         .Hidden(!SocialSignIn.Offers(Phone.Facebook)),
                     SocialSignIn.Offers(Phone.PlayGames)
                         ? Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle)
-                            .Bind(out btnStartLoginGoogle)
+                            .Bind<Button>(out btnStartLoginGoogle)
                         : null
                 )
             )
