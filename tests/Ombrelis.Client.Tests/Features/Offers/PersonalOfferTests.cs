@@ -145,9 +145,9 @@ public sealed class PersonalOfferTests : MenuTest
         Assert.Empty(Sent<SaveLimitOfferDestinyRequest>());
     }
 
-    // A player without a back key leaves the offer by its close button, the choices open or not.
+    // The choices open hold the dialog: the close button does nothing until the buy button has saved them.
     [Fact]
-    public void TheCloseButtonClosesTheOfferWithItsChoicesOpenAndKeepsThePicks()
+    public void TheCloseButtonDoesNothingUntilTheBuyButtonClosesTheChoices()
     {
         var view = Open();
         view.SlotCell(2)!.button.Clicked.Raise();
@@ -155,8 +155,17 @@ public sealed class PersonalOfferTests : MenuTest
         view.OnItemsSelected(2, "ChestMoonlit");
         Settle();
         Assert.True(view.IsSelectingItems);
-
         var close = Scenes.All().First(shown => shown.Name == "btn_close" && shown.ActiveInHierarchy);
+
+        close.GetComponent<Button>()!.Clicked.Raise();
+        Host.Wait(0.5f);
+
+        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupOffers));
+        Assert.True(view.IsSelectingItems);
+        Assert.Empty(Sent<UpdateCustomItemPersonalOfferRequest>());
+
+        view.OnButtonBuyClick();
+        Settle();
         close.GetComponent<Button>()!.Clicked.Raise();
         Host.Wait(0.5f);
 

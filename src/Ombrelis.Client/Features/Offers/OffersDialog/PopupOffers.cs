@@ -110,14 +110,11 @@ public sealed partial class PopupOffers : UIDialog
 
     public void OnTogglePackChanged() => Setup();
 
-    /// <summary>
-    /// The close control always closes: with the choices open it first keeps the items picked, as the buy button would,
-    /// so that a player without a back key is never held in the offer.
-    /// </summary>
+    /// <summary>While the item choices are open the close control does nothing: the buy button closes them first.</summary>
     public void CheckCloseDialog()
     {
         if (offerComp.IsSelectingItems)
-            offerComp.OnSaveCustomItem();
+            return;
         CloseDialog();
     }
 }
