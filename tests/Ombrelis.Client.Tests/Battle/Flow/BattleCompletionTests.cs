@@ -427,9 +427,10 @@ public sealed class BattleCompletionTests : ConnectedTest
     {
         battle.gameMode = GameMode.CLAN_WAR;
         ClientClanManager.ClearAll();
-        Api.On<ClanWarBattleCompletedRequest>(request =>
-            new CommonErrorResponse(request, NetAPIErrorCode.REQUEST_PROCESSING)
-        );
+        Api.On<ClanWarBattleCompletedRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.REQUEST_PROCESSING
+        ));
 
         battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
         Settle();
