@@ -70,8 +70,7 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
         if (jaques is null)
             return;
         var count = levelImmortal < LevelOfTheLargerSplit ? divideCountLv3 : divideCountLv9;
-        if (HeroLooks.Holds(this, currentDivideVfxEffect))
-            currentDivideVfxEffect!.DestroyNow();
+        HeroLooks.Drop(this, currentDivideVfxEffect);
         currentDivideVfxEffect = HeroLooks.Keep(this, divideVfxSettings?.Spawn(jaques.Transform, false, -1f));
         var centre = unit.GridPoint;
         for (var range = 1; range <= FarthestRing && count > 0 && BoardSet._Board is { } board; range++)

@@ -91,6 +91,49 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal(kind, GameAuthenUIv2.GetLastTypeLogin());
     }
 
+    // The automatic sign-in repeats the last kind where it can; where it cannot, it says so in the log, offers the
+    // buttons and keeps the kind for the next start.
+    [Theory]
+    [InlineData(null, true, CustomIdType.GUEST)]
+    [InlineData(1, true, CustomIdType.GUEST)]
+    [InlineData(3, true, CustomIdType.CACHE_OR_EMAIL)]
+    [InlineData(4, false, CustomIdType.CACHE_OR_FB)]
+    [InlineData(9, false, (CustomIdType)9)]
+    public void TheAutomaticSignInRepeatsTheLastKindOrOffersTheButtons(int? stored, bool starts, CustomIdType kept)
+    {
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => new PlayFabError { Error = PlayFabErrorCode.Unknown });
+        Backend.On(BackendRoutes.LoginWithEmailAddress, _ => new PlayFabError { Error = PlayFabErrorCode.Unknown });
+        if (stored is { } kind)
+            Preferences.Set("LastTypeLogin", kind);
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        Host.TakeErrors();
+
+        GameAuthenUIv2.Instance!.CheckAndLogin();
+
+        var failed = Host.TakeErrors().Contains($"Failed auto login with lastlogin = {kept}");
+        Assert.Equal((!starts, kept), (failed, GameAuthenUIv2.GetLastTypeLogin()));
+        Assert.Equal(starts, ServerAPINetwork.Instance.LoginStep != ServerAPINetwork.LOGIN_STEP.NONE);
+        Assert.Equal(!starts, Shows("UI_GUEST"));
+    }
+
+    // The login scene holds one sign-in screen: a second copy removes itself and leaves the first in charge.
+    [Fact]
+    public void ASecondSignInScreenRemovesItself()
+    {
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
+        Scenes.Load(SceneName.Login);
+        Host.Step(2);
+        var first = GameAuthenUIv2.Instance;
+
+        var second = Ui.View<GameAuthenUIv2>().Build();
+        Host.Step(1);
+
+        Assert.Same(first, GameAuthenUIv2.Instance);
+        Assert.False(second.IsAlive());
+    }
+
     [Fact]
     public void AccountsTakenOffTheDeviceStayInMemoryUntilTheNextStartReadsThem()
     {
@@ -268,7 +311,7 @@ public sealed class SignInTests : ConnectedTest
             "secret7"
         );
 
-        screen.StartLogin(CustomIdType.CACHE_OR_EMAIL);
+        screen.StartLogin(CustomIdType.CACHE_OR_EMAIL, startService: true);
         Settle();
 
         Assert.True(Shows("UI_GUEST"));

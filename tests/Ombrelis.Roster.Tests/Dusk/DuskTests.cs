@@ -79,4 +79,23 @@ public sealed class DuskTests : HeroBattleTest
         javelins.IncreaseStack(dusk, foe, null!, 0f);
         Assert.Equal([true, false], Skulls());
     }
+
+    // From the third immortal rune his ultimate throws the rune's own volley for its level in place of the designed one.
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(4, 7)]
+    public void WithThreeImmortalRunesTheUltimateThrowsTheRunesVolley(int skillLevel, int daggers)
+    {
+        Start([Dusk, Tusker, Cobble], [Tusker, Tusker], HeroLevelFor("Rare", skillLevel));
+        var dusk = Hero("Dusk");
+        StartRune<DuskRuneSkill>(dusk, "DuskRuneSkill", 3);
+
+        UntilUltimates(dusk, 1);
+
+        var ultimate = (StateAbility)dusk.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        var volley = Assert.IsType<DarkJavelinProjectile>(
+            Assert.Single(ultimate.ActionsOverTimeController[0].__Actions!)
+        );
+        Assert.Equal(daggers, volley.DarkJavelin.Dagger.MaxDaggerPerwave);
+    }
 }

@@ -7,6 +7,11 @@ public sealed partial class GameAuthenUIv2
     SceneObject pnlLogin = null!;
     Text txtCachedEmail = null!;
     Button btnStartLoginEmail = null!;
+    Button btnStartLoginGuest = null!;
+
+    // Present only where the device offers the sign-in; the behaviour skips an absent button.
+    Button? btnStartLoginGoogle;
+    readonly Button? btnStartLoginApple = null;
     SceneObject registerGroup = null!;
     LinkAndSwitchEmailComp loginWithEmailComp = null!;
     LinkAndSwitchEmailComp registerComp = null!;
@@ -44,14 +49,16 @@ public sealed partial class GameAuthenUIv2
                     )
                     .Gap(40f),
                 Skin.Buttons(
-                    Skin.SecondaryButton("btn_guest", "UI_GUEST", OnClickStartLoginGuest),
+                    Skin.SecondaryButton("btn_guest", "UI_GUEST", OnClickStartLoginGuest).Bind(out btnStartLoginGuest),
                     Skin.PrimaryButton("btn_email", "UI_SIGN_IN", OnClickedLoginByEmail)
                 ),
                 Skin.Buttons(
                     Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", OnClickStartLoginFaceBook)
                         .Hidden(!SocialSignIn.Offers(Phone.Facebook)),
-                    Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle)
-                        .Hidden(!SocialSignIn.Offers(Phone.PlayGames))
+                    SocialSignIn.Offers(Phone.PlayGames)
+                        ? Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle)
+                            .Bind(out btnStartLoginGoogle)
+                        : null
                 )
             )
             .Gap(Skin.Gap);

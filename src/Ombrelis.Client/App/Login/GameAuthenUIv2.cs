@@ -7,7 +7,12 @@ public sealed partial class GameAuthenUIv2 : View
 {
     const string LastTypeLoginKey = "LastTypeLogin";
 
+    static GameAuthenUIv2? instance;
+
     static ServerAPINetwork Network => ServerAPINetwork.Instance;
+
+    /// <summary>The login scene's one sign-in screen, or none outside it.</summary>
+    public static GameAuthenUIv2? Instance => instance.OrNull();
 
     public static CustomIdType GetLastTypeLogin() => (CustomIdType)Preferences.GetInt(LastTypeLoginKey);
 
@@ -20,41 +25,62 @@ public sealed partial class GameAuthenUIv2 : View
         var kind = GetLastTypeLogin();
         if (!Enum.IsDefined(kind))
             Log.Info($"not yet enable auto login in this type {kind}");
+        if (kind == CustomIdType.CACHE_OR_EMAIL)
+            Network.playFabConfig.IsShowInputEmailLoginDialog();
         if (CanRepeat(kind))
         {
-            StartLogin(kind);
+            StartLogin(kind, true);
             return;
         }
-        Log.Warning($"Failed auto login with lastlogin = {kind}");
+        Log.Error($"Failed auto login with lastlogin = {kind}");
         SetActiveBtnLoginMobile(true);
     }
 
-    public void StartLogin(CustomIdType kind)
+    public void StartLogin(CustomIdType kind, bool startService)
     {
+        txtStatus.SceneObject.SetActive(true);
         SetActiveBtnLoginMobile(false);
         txtStatus.Term = "UI_START_AUTHENTICATE";
-        Network.StartService(kind);
+        if (startService)
+            Network.StartService(kind);
     }
 
     public void SetActiveBtnLoginMobile(bool active)
     {
+        btnStartLoginGoogle?.SceneObject.SetActive(false);
+        btnStartLoginApple?.SceneObject.SetActive(false);
+        btnStartLoginGoogle?.SceneObject.SetActive(active);
         if (active)
             ShowCachedEmail();
         pnlLogin.SetActive(active);
     }
 
-    public void OnClickStartLoginGuest() => StartLogin(CustomIdType.GUEST);
+    /// <summary>Bound to no control on this screen; a layout may bind it to let the player wait on a slow answer.</summary>
+    public void SetInteracAllBtnLogin(bool active)
+    {
+        if (btnStartLoginGoogle is { } google)
+            google.Interactable = active;
+        if (btnStartLoginApple is { } apple)
+            apple.Interactable = active;
+        btnStartLoginGuest.Interactable = active;
+    }
 
-    public void OnClickStartLoginFaceBook() => StartLogin(CustomIdType.CACHE_OR_FB);
+    public void OnClickStartLoginGuest() => StartLogin(CustomIdType.GUEST, true);
 
-    public void OnClickStartLoginGoogle() => StartLogin(CustomIdType.CACHE_OR_GOOGLE);
+    public void OnClickStartLoginFaceBook() => StartLogin(CustomIdType.CACHE_OR_FB, true);
+
+    public void OnClickStartLoginGoogle() => StartLogin(CustomIdType.CACHE_OR_GOOGLE, true);
+
+    public void OnClickStartLoginApple() => StartLogin(CustomIdType.CACHE_OR_APPLE_ID, true);
 
     /// <summary>Signs in again with the e-mail account this device remembers, without typing.</summary>
     public void OnClickStartLoginEmail()
     {
         if (PlayFabAuthService.IsExistCacheEmailAccount())
-            StartLogin(CustomIdType.CACHE_OR_EMAIL);
+            StartLogin(CustomIdType.CACHE_OR_EMAIL, true);
     }
+
+    public void OnLoginFailed() => SetActiveBtnLoginMobile(true);
 
     public void OnShowRegisterClicked()
     {
@@ -76,7 +102,7 @@ public sealed partial class GameAuthenUIv2 : View
             loginWithEmailComp.Email,
             loginWithEmailComp.Password
         );
-        StartLogin(CustomIdType.CACHE_OR_EMAIL);
+        StartLogin(CustomIdType.CACHE_OR_EMAIL, true);
     }
 
     public void OnClickedForgotPassword()
@@ -119,20 +145,37 @@ public sealed partial class GameAuthenUIv2 : View
 
     protected override void OnCreate()
     {
-        Time.Scale = 1f;
+        if (instance.IsAlive() && instance != this)
+        {
+            SceneObject.DestroyNow();
+            return;
+        }
+        instance = this;
         PlayFabAuthService.Instance.SetGooglePlayAuthenComp(googlePlayAuthenComp);
         PlayFabAuthService.Instance.SetAppleAuthenComp(openIdAuthenComp);
-        Network.OnLoginStatus += OnLoginStatusChanged;
+        txtLanguage.Value = UILanguageSetting.ShownName(Localization.Language);
+    }
+
+    protected override void OnStart()
+    {
+        Time.Scale = 1f;
         UILanguageSettingComponent.applyCallback -= LanguageChange;
         UILanguageSettingComponent.applyCallback += LanguageChange;
-        txtLanguage.Value = UILanguageSetting.ShownName(Localization.Language);
+        PlayFabAuthService.Instance.OnLoginFail -= OnLoginPlayFabFail;
+        PlayFabAuthService.Instance.OnLoginFail += OnLoginPlayFabFail;
+        Network.OnLoginStatus -= OnLoginStatusChanged;
+        Network.OnLoginStatus += OnLoginStatusChanged;
     }
 
     protected override void OnDestroy()
     {
+        if (instance == this)
+            instance = null;
         UILanguageSettingComponent.applyCallback -= LanguageChange;
-        if (!World.Current.IsEnding)
-            Network.OnLoginStatus -= OnLoginStatusChanged;
+        if (World.Current.IsEnding)
+            return;
+        PlayFabAuthService.Instance.OnLoginFail -= OnLoginPlayFabFail;
+        Network.OnLoginStatus -= OnLoginStatusChanged;
     }
 
     static bool CanRepeat(CustomIdType kind) =>
@@ -175,10 +218,10 @@ public sealed partial class GameAuthenUIv2 : View
         var failed = step == ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL;
         if (failed || step == ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB)
             SetActiveBtnLoginMobile(failed);
-        // The loading screen below says how the sign-in goes; this line only said that it began.
-        if (failed || step > ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB)
-            txtStatus.Value = "";
     }
+
+    // The sign-in service says why it failed in its own log; the screen shows only the buttons again.
+    static void OnLoginPlayFabFail(PlayFabError error) { }
 
     // The remembered account's button names its address, and is there only while there is one to sign in with.
     void ShowCachedEmail()

@@ -19,6 +19,13 @@ public sealed class PlayFabConfig
         CACHE_OR_APPLE_ID,
     }
 
+    /// <summary>Makes the next sign-in an e-mail one; true when there is no remembered account to sign in with.</summary>
+    public bool IsShowInputEmailLoginDialog()
+    {
+        customIdType = CustomIdType.CACHE_OR_EMAIL;
+        return !PlayFabAuthService.IsExistCacheEmailAccount();
+    }
+
     /// <summary>A new guest's secret: different at each call.</summary>
     public static string GetCurrentCustomId() => Guid.NewGuid().ToString();
 }

@@ -45,14 +45,7 @@ public sealed partial class PopupEventMatrix : UIDialog
         uiRemainingReward.HideUI();
     }
 
-    /// <summary>The back key closes the chest rewards first, when they are open.</summary>
-    public override void OnEscapePress()
-    {
-        if (uiRemainingReward.SceneObject.ActiveSelf)
-            uiRemainingReward.HideUI();
-        else
-            OnClickedBack();
-    }
+    public override void OnEscapePress() => OnClickedBack();
 
     public void OnClickedBack()
     {

@@ -193,10 +193,7 @@ public sealed partial class PopupRuneGacha : UIDialog
         RuneSkillManager.QuickUpgrade(steps =>
         {
             if (steps is not { Count: > 0 })
-            {
-                UIManager.Instance.AddFloatingText("UI_RUNE_NOTHING_TO_UPGRADE");
                 return;
-            }
             ServerAPINetwork.SendRequest(
                 new RuneDivineQuickUpgradeRequest(steps),
                 (_, _) =>
@@ -210,23 +207,16 @@ public sealed partial class PopupRuneGacha : UIDialog
     }
 
     /// <summary>Saves the groups and asks the server to equip the plan; the player's runes change only by its answer.</summary>
-    /// <remarks>A tap that finds nothing better for the suggested heroes says so.</remarks>
-    public void OnClickedQuickEquip()
-    {
-        var planned = false;
+    public void OnClickedQuickEquip() =>
         RuneSkillManager.QuickEquipRune(
             (listEquipOld, listHeroEquip, listHeroRemove) =>
             {
                 if (listEquipOld.Count == 0 || listHeroEquip.Count == 0)
                     return;
-                planned = true;
                 OnClickedSaveListSuggestion();
                 SendQuickEquip(listEquipOld, listHeroEquip, listHeroRemove);
             }
         );
-        if (!planned)
-            UIManager.Instance.AddFloatingText("UI_RUNE_NOTHING_TO_EQUIP");
-    }
 
     void SendQuickEquip(
         Dictionary<string, Plan> listEquipOld,

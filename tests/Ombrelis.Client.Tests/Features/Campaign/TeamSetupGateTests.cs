@@ -63,4 +63,22 @@ public sealed class TeamSetupGateTests : TeamSetupTest
         Assert.Single(VisibleTexts(), text => text == Localization.Get(message));
         UIManager.HideAllActiveMessageBox();
     }
+
+    // The hidden challenge's refused begin is told by the request layer alone: a code it does not map shows nothing more,
+    // and the screen is free again.
+    [Fact]
+    public void AHiddenChallengeRefusedIsLeftToTheRequestLayer()
+    {
+        Api.On<HiddenChallengeStartBattleRequest>(request => new CommonErrorResponse(request, 9_999));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        PopupSetupTeam.param!.gameMode = GameMode.HIDDEN_CHALLENGE;
+        bool? started = null;
+
+        screen.RequestStartHiddenChallenge(success => started = success);
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+
+        Assert.False(started);
+        Assert.DoesNotContain("Network Error. ErrorCode = 9999", VisibleTexts());
+    }
 }

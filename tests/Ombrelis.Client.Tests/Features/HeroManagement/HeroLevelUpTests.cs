@@ -70,11 +70,12 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Equal(2, Assert.Single(Sent).uptoLevel);
     }
 
-    // A tap the wallet cannot pay for sends nothing and says what is short.
+    // A tap the wallet cannot pay for sends nothing; it names gold when that is short, and nothing short of hero
+    // experience alone.
     [Theory]
     [InlineData(0, 1_000_000, "UI_NOT_ENOUGH_GOLD")]
-    [InlineData(1_000_000, 0, "UI_NOT_ENOUGH_HERO_EXP")]
-    public void ATapThatCannotBePaidForSaysWhatIsShort(int gold, int heroExp, string refusal)
+    [InlineData(1_000_000, 0, null)]
+    public void ATapThatCannotBePaidForSaysWhatIsShort(int gold, int heroExp, string? refusal)
     {
         var panel = OpenAt(1, gold, heroExp);
 
@@ -83,7 +84,8 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Settle();
 
         Assert.Empty(Sent);
-        Assert.True(Shows(refusal));
+        Assert.Equal(refusal is not null, Shows(refusal ?? "UI_NOT_ENOUGH_GOLD"));
+        Assert.False(Shows("UI_NOT_ENOUGH_HERO_EXP"));
     }
 
     [Fact]

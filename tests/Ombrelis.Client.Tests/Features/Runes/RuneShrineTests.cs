@@ -5,7 +5,7 @@ using Share.APIServer.Request.RuneDivine;
 namespace Ombrelis.Client.Tests.Features.Runes;
 
 /// <summary>
-/// The shrine's quick buttons with nothing to do: each says so, and asks nothing of the server. A save of the suggestion
+/// The shrine's quick buttons with nothing to do: each asks nothing of the server, and says nothing. A save of the suggestion
 /// groups that fails keeps its button until the groups are listed again.
 /// </summary>
 public sealed class RuneShrineTests : ConnectedTest
@@ -13,14 +13,15 @@ public sealed class RuneShrineTests : ConnectedTest
     public RuneShrineTests() => Connect();
 
     [Theory]
-    [InlineData("btn_quick_upgrade", "UI_RUNE_NOTHING_TO_UPGRADE")]
-    [InlineData("btn_quick_equip", "UI_RUNE_NOTHING_TO_EQUIP")]
-    public void AQuickButtonWithNothingToDoSaysSo(string button, string answer)
+    [InlineData("btn_quick_upgrade")]
+    [InlineData("btn_quick_equip")]
+    public void AQuickButtonWithNothingToDoSendsNothing(string button)
     {
         UIManager.ShowDialog(UIDialogName.PopupRuneGacha);
         Host.Wait(0.5f);
         var shrine = Assert.IsType<PopupRuneGacha>(UIManager.Instance.GetTopDialogShowing());
         var sent = Api.Received.Count;
+        var shown = VisibleTexts();
 
         shrine
             .SceneObject.GetComponentsInChildren<Button>()
@@ -28,7 +29,7 @@ public sealed class RuneShrineTests : ConnectedTest
             .Clicked.Raise();
         Host.Wait(0.3f);
 
-        Assert.True(Shows(answer));
+        Assert.Empty(VisibleTexts().Except(shown));
         Assert.Equal(sent, Api.Received.Count);
     }
 

@@ -34,6 +34,8 @@ public static class CampaignWorld
         ServerScene.AddBattleSystems(root);
         // Records every battle fought here, so that the result can offer it again.
         root.AddComponent<ReplayManager>();
+        // The player's graphics quality, read when the field first stands.
+        root.AddComponent<QualitySettingBattle>();
         Eye(root);
         var arena = new SceneObject("Arena", root).AddComponent<ArenaManager>();
         arena.enterPoint = Point("EnterPoint", root, heroGate).Transform;

@@ -412,10 +412,13 @@ public sealed partial class PopupSetupTeam
         return placed;
     }
 
+    // The challenge's and the trial's refusals are shown by the request layer alone.
     public void RequestStartHiddenChallenge(Action<bool> onStartCallback) =>
-        BeginAndPrepare(
+        Begin(
             new HiddenChallengeStartBattleRequest(param?.mapCatalog ?? "", param?.mapStage ?? 0),
-            onStartCallback
+            onStartCallback,
+            _ => EnterPrepare(),
+            commonErrorHandler: false
         );
 
     /// <summary>A trial begins with its map and its stage; without them there is nothing to begin.</summary>
@@ -430,7 +433,11 @@ public sealed partial class PopupSetupTeam
         foreach (var side in GodsTrialTeams.Sent)
             if (trial.TrialSkillsTeams.GetValueOrDefault(side) is { } runes)
                 skills[side] = [.. runes.Keys];
-        Begin(new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills), onStartCallback);
+        Begin(
+            new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills),
+            onStartCallback,
+            commonErrorHandler: false
+        );
     }
 
     /// <summary>The floor's run begins with its first team, judged from its first battle on.</summary>

@@ -136,7 +136,8 @@ public sealed partial class PopupSetupTeam
         NetRequest<TResponse> request,
         Action<bool> onStartCallback,
         Action<TResponse>? onSuccess = null,
-        bool autoShowError = true
+        bool autoShowError = true,
+        bool commonErrorHandler = true
     )
         where TResponse : NetResponse, new()
     {
@@ -152,7 +153,8 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                ServerErrorHandler.HandleError(response, code);
+                if (commonErrorHandler)
+                    ServerErrorHandler.HandleError(response, code);
                 Settle(false);
             },
             // An error that the facade keeps from the error callback must still free the screen, and be told.
@@ -160,7 +162,8 @@ public sealed partial class PopupSetupTeam
             {
                 if (settled)
                     return;
-                ServerErrorHandler.HandleError(ErrorOf(response));
+                if (commonErrorHandler)
+                    ServerErrorHandler.HandleError(ErrorOf(response));
                 Settle(false);
             },
             onTimeOut: () => Settle(false),

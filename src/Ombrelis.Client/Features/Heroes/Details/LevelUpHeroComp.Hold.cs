@@ -118,9 +118,6 @@ public sealed partial class LevelUpHeroComp
             return;
         if (player.Currency.Gold < row.Gold)
             UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_GOLD");
-        // Short of hero experience alone, the button still answers.
-        else if (player.Currency.HeroExp < row.HeroExp)
-            UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_HERO_EXP");
         else if (player.Currency.HeroEssence < row.HeroEssence)
             UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_HERO_ESSENCE");
     }

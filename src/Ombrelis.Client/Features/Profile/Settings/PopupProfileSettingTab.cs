@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Ombrelis.Features.Profile;
@@ -130,7 +131,7 @@ public sealed partial class PopupProfileSettingTab : View
     void ChooseRedemptionCode()
     {
         var claimed = (PFDataManager.notices ??= new()).listRedemptionClaimed ??= [];
-        var welcome = WelcomeCodePrefix + ServerAPINetwork.HomeServer;
+        var welcome = WelcomeCodePrefix + (Me?.Statistic.Server ?? ServerAPINetwork.HomeServer).ToString(CultureInfo.InvariantCulture);
         notiRedemptionReward.SetActive(false);
         if (!claimed.Contains(welcome))
         {
