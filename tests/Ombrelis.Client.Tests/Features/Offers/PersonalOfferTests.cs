@@ -82,9 +82,9 @@ public sealed class PersonalOfferTests : MenuTest
 
     static bool ArrowsShown => Scenes.All().Any(shown => shown.Name == "btn_offer_right" && shown.ActiveInHierarchy);
 
-    // Only bought offers after the last open one: the arrow starts again from the first rather than answering nothing.
+    // Only bought offers after the last open one: the arrow shows nothing new, and the next one starts from the first.
     [Fact]
-    public void TheArrowPastTheLastOpenOfferComesBackToTheFirst()
+    public void TheArrowPastTheLastOpenOfferKeepsItUntilTheNextStartsFromTheFirst()
     {
         ShopPersonalOffer first = new() { shopId = 902, expiredAt = UtcTime.Now.AddDays(1) };
         ShopPersonalOffer bought = new()
@@ -95,6 +95,8 @@ public sealed class PersonalOfferTests : MenuTest
         };
         var dialog = Paged(first, offer, bought);
 
+        dialog.MoveNext(false);
+        Assert.Same(offer, ViewOf(dialog).ShownOffer);
         dialog.MoveNext(false);
         Assert.Same(offer, ViewOf(dialog).ShownOffer);
         dialog.MoveNext(false);
