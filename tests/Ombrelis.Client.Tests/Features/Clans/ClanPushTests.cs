@@ -55,6 +55,24 @@ public sealed class ClanPushTests : ClientTest
         Assert.Single(Host.TakeErrors());
     }
 
+    // A pushed applicant joins the cached list once; past fifty waiting, the oldest goes.
+    [Fact]
+    public void APushedApplicantIsListedOnceAndTheFiftyFirstDropsTheOldest()
+    {
+        var clan = ClientClanManager.myClan!;
+        clan.applications =
+        [
+            .. Enumerable.Range(0, 50).Select(i => new ClanApplication { playFabId = $"WAITING{i:D5}" }),
+        ];
+
+        ClientClanManager.OnReceiveNewApplicantMessage(new(new() { playFabId = "WAITING00007" }), me);
+        ClientClanManager.OnReceiveNewApplicantMessage(new(new() { playFabId = "NEWCOMER0002" }), me);
+
+        Assert.Equal(50, clan.applications.Count);
+        Assert.Equal("WAITING00001", clan.applications[0].playFabId);
+        Assert.Equal("NEWCOMER0002", clan.applications[^1].playFabId);
+    }
+
     [Fact]
     public void LeavesCountForMembersNotListedUntilTheListIsWhole()
     {
