@@ -72,6 +72,19 @@ public sealed class LegionWarTests : TwoClansAtWar
         Assert.Equal(LegionCalendar.At(Day(0, 9)).season + 1, LegionCalendar.At(Day(14, 0)).season);
     }
 
+    // The own clan's card carries its legion war, which the clan page reads for its status and its door.
+    [Fact]
+    public void TheOwnClansCardCarriesItsLegionWarAtTheStepOfNow()
+    {
+        var card = attacker.Api.Ask(new ClanGetInfoRequest(ours));
+
+        var phase = card.legionWar?.legionSession?.phase;
+        Assert.Equal(
+            (ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE),
+            (phase?.currentPhase, phase?.battlePhase)
+        );
+    }
+
     [Fact]
     public void EveryClanOfAGroupMeetsEveryOtherOnceInTheSevenStages()
     {
