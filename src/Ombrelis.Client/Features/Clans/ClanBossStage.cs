@@ -52,7 +52,10 @@ public sealed class ClanBossStage
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
             model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
+            model.Transform.LocalScale =
+                Vector3.One
+                * placement.LocalScaleInHeroInfo
+                / (UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f);
         }
         else
         {

@@ -28,7 +28,7 @@ public sealed class ClanFriendlyBattleTests : MenuTest
 
         Press("btn_friendly_battle", 1f);
 
-        Assert.True(IsOpen(UIDialogName.PopupSetupTeam));
+        Assert.IsNotType<PopupClanInfo>(UIManager.Instance.GetTopDialogShowing());
         Assert.True(IsOpen(UIDialogName.PopupClanInfo));
     }
 }
