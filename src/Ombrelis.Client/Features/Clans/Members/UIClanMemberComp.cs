@@ -114,6 +114,8 @@ public sealed partial class UIClanMemberComp : View
                 }
                 if (GameManager.instance.IsAlive())
                     GameManager.instance.opponentPetList = [data.petData ?? new(), new(), new()];
+                // Another clan's card lists its members too: left open, it would offer a second battle over this one.
+                var card = GetComponentInParent<PopupClanInfo>();
                 UIManager.ShowDialog(
                     UIDialogName.PopupSetupTeam,
                     new Campaign.PopupSetupTeamParam
@@ -129,6 +131,8 @@ public sealed partial class UIClanMemberComp : View
                 );
                 UIManager.HideDialog(UIDialogName.PopupClan);
                 UIManager.HideDialog(UIDialogName.PopupClanMember);
+                if (card is not null)
+                    UIManager.HideDialog(UIDialogName.PopupClanInfo);
             }
         );
     }
