@@ -2,6 +2,7 @@ using Ombrelis.Assets;
 using Ombrelis.Battle;
 using Ombrelis.Dev.Shots;
 using Ombrelis.Engine;
+using Ombrelis.UI;
 
 namespace Ombrelis.Dev.Tests;
 
@@ -45,6 +46,21 @@ public sealed class LayoutShotTests
             { "large figures written two ways on one screen", false },
             { "large figures written short on one screen", true },
             { "a short figure beside a small one in full", true },
+            { "a notice that lets taps through across another canvas's button", false },
+            { "a picture that lets taps through over another canvas's button", true },
+            { "a row of stars and buttons wider than its panel", false },
+            { "a row of stars and buttons that fits its panel", true },
+            { "a row longer than its strip, which scrolls sideways", true },
+            { "a carousel's next page peeking in at the screen's side", true },
+            { "a card with its result but no name or avatar beside a full one", false },
+            { "two cards, each with its name and avatar", true },
+            { "an empty place beside a full card", true },
+            { "a notice without avatar or name among the rows of a list", true },
+            { "a titled panel laid over buttons without a ribbon", false },
+            { "a titled panel laid over buttons under its ribbon", true },
+            { "a titled card among the buttons", true },
+            { "a titled panel hiding the buttons it lies over", true },
+            { "a step's titled panel over the buttons of a screen that wears a ribbon", true },
             { "a stand-in picture", false },
             { "a picture of its own", true },
         };
@@ -93,8 +109,18 @@ public sealed class LayoutShotTests
             if (Bars() is { Length: > 0 } bars)
                 Ui.Canvas("Bars", 1, bars).With<StatusCompManager>().Build();
             if (Above() is { Length: > 0 } above)
-                Ui.Canvas("Above", 2, Ui.Stack(above).Stretch()).Build();
+            {
+                var layer = Ui.Stack(above).Stretch();
+                Ui.Canvas("Above", 2, screen.Contains("lets taps through") ? layer.PassThrough() : layer).Build();
+            }
+            foreach (var (avatar, shown) in avatars)
+            {
+                avatar.RenderUserAvatar(3);
+                avatar.SetActive(shown);
+            }
         }
+
+        readonly List<(AvatarComp Avatar, bool Shown)> avatars = [];
 
         /// <summary>What another canvas lays over a button of the sample's own.</summary>
         Node[] Above() =>
@@ -119,6 +145,14 @@ public sealed class LayoutShotTests
                 [
                     Ui.Plate(new(Color.Black with { A = 0.9f })).Stretch(),
                     Word("Tap to close", 0f, 0f),
+                ],
+                "a notice that lets taps through across another canvas's button" =>
+                [
+                    Ui.Plate(card, Word("Refused", 0f, 0f)).Size(600f, 120f).At(Anchor.Center),
+                ],
+                "a picture that lets taps through over another canvas's button" =>
+                [
+                    Ui.Image(Ability("KnightElderTreeAbility2")).Size(150f).At(Anchor.Center),
                 ],
                 _ => [],
             };
@@ -229,8 +263,68 @@ public sealed class LayoutShotTests
                         .Size(600f, 800f)
                         .At(Anchor.Center),
                 ],
+                "a row of stars and buttons wider than its panel" => [IconRow(buttons: 6)],
+                "a row of stars and buttons that fits its panel" => [IconRow(buttons: 3)],
+                "a row longer than its strip, which scrolls sideways" =>
+                [
+                    Ui.ScrollSideways(Ui.Row(Ui.Repeat(10, _ => Button(150f))).Gap(16f))
+                        .Size(720f, 200f)
+                        .At(Anchor.Center),
+                ],
+                "a carousel's next page peeking in at the screen's side" =>
+                [
+                    Ui.Row(Ui.Repeat(3, _ => Button(150f))).Gap(16f).Width(500f).At(Anchor.Right, 300f, 0f),
+                ],
+                "a card with its result but no name or avatar beside a full one" =>
+                [
+                    Sides(Side("Wren", "Victory", avatar: true), Side("", "Defeat", avatar: false)),
+                ],
+                "two cards, each with its name and avatar" =>
+                [
+                    Sides(Side("Wren", "Victory", avatar: true), Side("Snik", "Defeat", avatar: true)),
+                ],
+                "an empty place beside a full card" =>
+                [
+                    Sides(Side("Wren", "Victory", avatar: true), Side("", "", avatar: false)),
+                ],
+                "a notice without avatar or name among the rows of a list" =>
+                [
+                    Ui.Scroll(
+                            Ui.Column(Side("Wren", "Victory", avatar: true), Side("", "Oswin joined.", avatar: false))
+                                .Gap(20f)
+                        )
+                        .Size(400f, 700f)
+                        .At(Anchor.Center),
+                ],
+                "a titled panel laid over buttons without a ribbon" =>
+                [
+                    Buttons().At(Anchor.Center),
+                    Challenger(ribbon: false).At(Anchor.Center),
+                ],
+                "a titled panel laid over buttons under its ribbon" =>
+                [
+                    Buttons().At(Anchor.Center),
+                    Challenger(ribbon: true).At(Anchor.Center),
+                ],
+                "a step's titled panel over the buttons of a screen that wears a ribbon" =>
+                [
+                    Skin.Ribbon(Ui.Text("Ascension", lettering)).Width(840f).At(Anchor.Top, 0f, 40f),
+                    Buttons().At(Anchor.Center),
+                    Challenger(ribbon: false).At(Anchor.Center),
+                ],
+                "a titled panel hiding the buttons it lies over" =>
+                [
+                    Ui.Row(Ui.Repeat(3, _ => Button(200f))).Gap(40f).At(Anchor.Center),
+                    Challenger(ribbon: false).At(Anchor.Center),
+                ],
+                "a titled card among the buttons" =>
+                [
+                    Ui.Column(Buttons(), Challenger(ribbon: false)).Gap(40f).At(Anchor.Center),
+                ],
                 "a notice on a see-through strip over another canvas's button"
                 or "a notice on a solid strip over another canvas's button"
+                or "a notice that lets taps through across another canvas's button"
+                or "a picture that lets taps through over another canvas's button"
                 or "a caption over buttons that a shade only dims"
                 or "a caption over buttons that a dark shade hides" =>
                 [
@@ -248,6 +342,61 @@ public sealed class LayoutShotTests
             Ui.Text(text, lettering).Size(240f, 60f).At(Anchor.Center, x, y);
 
         static Node Bar(Node content) => Ui.Stack(content).Stretch();
+
+        static Node Button(float side) => Ui.Plate(badge).Size(side).OnClick(() => { });
+
+        /// <summary>
+        /// A panel as wide as the screen, its row leading with five stars and ending in the buttons, so that the screen's
+        /// edge cuts what runs out of it.
+        /// </summary>
+        static Node IconRow(int buttons) =>
+            Ui.Column(
+                    Ui.Row(
+                            Ui.Row(Ui.Repeat(5, _ => Ui.Image(Ability("KnightElderTreeAbility2")).Size(60f))).Gap(4f),
+                            Ui.Spacer(),
+                            Ui.Row(Ui.Repeat(buttons, _ => Button(130f))).Gap(16f)
+                        )
+                        .Gap(16f)
+                )
+                .Background(card)
+                .Padding(30f)
+                .Width(1080f)
+                .At(Anchor.Center);
+
+        /// <summary>Two sides of a fight, each a card of the same build.</summary>
+        static Node Sides(Node player, Node enemy) => Ui.Row(player, enemy).Gap(60f).At(Anchor.Center);
+
+        Node Side(string name, string result, bool avatar)
+        {
+            var side = Ui.Stack(
+                    Ui.Plate(card),
+                    Ui.Column(
+                            Ui.View(out AvatarComp face).Size(130f),
+                            Ui.Text(name, lettering).Size(300f, 60f),
+                            Ui.Text(result, lettering).Size(300f, 60f)
+                        )
+                        .Gap(6f)
+                        .Padding(10f, 16f)
+                )
+                .Size(380f, 300f);
+            avatars.Add((face, avatar));
+            return side;
+        }
+
+        /// <summary>A row of three buttons across the middle of the screen, wider than a dialog.</summary>
+        static Node Buttons() => Ui.Row(Ui.Repeat(3, _ => Button(300f))).Gap(40f);
+
+        /// <summary>A panel led by its title, as wide as a dialog's.</summary>
+        static Node Challenger(bool ribbon) =>
+            Ui.Column(
+                    Ui.Text("Your challenger", lettering with { Size = 48f }).Size(600f, 70f),
+                    Ui.Text("Maribel", lettering).Size(600f, 60f),
+                    ribbon ? Skin.Ribbon(Ui.Text("Arena", lettering)).Width(840f).At(Anchor.Top, 0f, 74f) : null
+                )
+                .Background(card)
+                .Padding(new(40f, 120f, 40f, 40f))
+                .Gap(20f)
+                .Width(940f);
 
         /// <summary>A board across the whole screen, twice as tall as it, with the pieces placed on it.</summary>
         static Node Map(params Node[] pieces) => Ui.Scroll(Ui.Stack(pieces).Height(3840f)).Stretch(0f);

@@ -20,7 +20,19 @@ sealed class SignInShot : Shot
         Scenes.Load(SceneName.Login);
     }
 
-    public override void Pose(HeadlessHost host) => host.Wait(3f);
+    /// <summary>
+    /// The buttons show where the last kind of sign-in cannot be repeated, which the game logs as an error: here the
+    /// sample's own doing, so that one is let go and any other still fails the shot.
+    /// </summary>
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(3f);
+        foreach (var error in host.TakeErrors())
+        {
+            if (!error.Contains("Failed auto login with lastlogin = CACHE_OR_FB", StringComparison.Ordinal))
+                Log.Error(error);
+        }
+    }
 }
 
 sealed class LoadingShot : Shot

@@ -64,6 +64,70 @@ static partial class ScreenLayout
         return faults.Distinct();
     }
 
+    /// <summary>
+    /// Each control that a notice of another dialog or canvas (a toast, a tutorial's box) lies across while letting taps
+    /// through to it: the player cannot see what the finger presses. A dialog's panel or shade takes the taps it hides.
+    /// </summary>
+    public static IEnumerable<string> UnderNotices() =>
+        UnderNotices(
+            [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })],
+            Canvases.Screen,
+            Canvases.HitTest
+        );
+
+    /// <param name="drawn">Back to front, with the part of the screen each shows.</param>
+    /// <param name="hit">What a tap at a point reaches.</param>
+    internal static IEnumerable<string> UnderNotices(
+        IReadOnlyList<Visible<Graphic>> drawn,
+        Rect screen,
+        Func<Vector2, SceneObject?> hit
+    )
+    {
+        HashSet<Selectable> judged = [];
+        var worded = Worded(drawn);
+        for (var j = 0; j < drawn.Count; j++)
+        {
+            var under = drawn[j];
+            if (
+                under.Widget is Text
+                || Faded(under.Widget)
+                || under.Widget.SceneObject.GetComponentInParent<Selectable>() is not { IsInteractable: true } control
+                || Covers(control.RectTransform.ScreenRect, screen)
+                || !judged.Add(control)
+            )
+                continue;
+            for (var k = j + 1; k < drawn.Count; k++)
+            {
+                var cover = drawn[k];
+                if (
+                    cover.Widget is Text
+                    || !worded.Contains(cover.Widget.SceneObject)
+                    || Faded(cover.Widget)
+                    || Met(under.Area, cover.Area) is var met && met.IsEmpty
+                    || OwnerOf(cover.Widget.SceneObject) == OwnerOf(control.SceneObject)
+                    || hit(met.Center) is not { } reached
+                    || !reached.IsInside(control.SceneObject)
+                )
+                    continue;
+                yield return $"the control {Where(control)} lies under {Where(cover.Widget)}, which lets taps through to it";
+                break;
+            }
+        }
+    }
+
+    /// <summary>What carries words that show, as a notice does and a picture does not: each text's own and its holders.</summary>
+    static HashSet<SceneObject> Worded(IReadOnlyList<Visible<Graphic>> drawn)
+    {
+        HashSet<SceneObject> worded = [];
+        foreach (var item in drawn)
+        {
+            if (item.Widget is not Text text || text.PlainText.Trim().Length == 0)
+                continue;
+            for (var node = text.SceneObject; node is not null && worded.Add(node); node = node.Parent) { }
+        }
+        return worded;
+    }
+
     /// <summary>The dialog a widget stands in, or else the canvas that draws it.</summary>
     static SceneObject? OwnerOf(SceneObject widget) =>
         widget.GetComponentInParent<UIDialog>()?.SceneObject ?? widget.GetComponentInParent<Canvas>()?.SceneObject;

@@ -63,6 +63,14 @@ abstract partial class Shot
             Log.Error(fault);
         foreach (var fault in ScreenLayout.OverControls())
             Log.Error(fault);
+        foreach (var fault in ScreenLayout.UnderNotices())
+            Log.Error(fault);
+        foreach (var fault in ScreenLayout.RowsTooWide())
+            Log.Error(fault);
+        foreach (var fault in ScreenLayout.EmptyCards())
+            Log.Error(fault);
+        foreach (var fault in ScreenLayout.PanelsWithoutRibbon())
+            Log.Error(fault);
         foreach (var fault in ScreenLayout.FiguresTwoWays())
             Log.Error(fault);
         foreach (var fault in SampleData.Faults())
