@@ -152,18 +152,21 @@ public static partial class Skin
     static Node Surface(PlateStyle plate, float padding, ReadOnlySpan<Node?> content) =>
         Ui.Column(content).Background(plate).Padding(padding).Gap(Gap).Align(Anchor.Center);
 
-    static Node Framed(Node title, Action? onClose, ReadOnlySpan<Node?> content) =>
+    /// <summary>A dialog's panel without a title, for the panels that carry none.</summary>
+    public static Node Untitled(Action? onClose, params ReadOnlySpan<Node?> content) => Framed(null, onClose, content);
+
+    static Node Framed(Node? title, Action? onClose, ReadOnlySpan<Node?> content) =>
         Ui.Stack(
             Backdrop(onClose),
             Ui.Column(content)
                 .Name("Panel")
                 .Background(Plates.Panel)
-                .Padding(new(48f, 116f, 48f, 52f))
+                .Padding(new(48f, title is null ? 96f : 116f, 48f, 52f))
                 .Gap(32f)
                 .Width(DialogWidth)
                 .At(Anchor.Center)
                 .Add(
-                    Ribbon(title).Width(DialogWidth - 100f).At(Anchor.Top, 0f, 74f),
+                    title is null ? null : Ribbon(title).Width(DialogWidth - 100f).At(Anchor.Top, 0f, 74f),
                     onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, 34f, 34f)
                 )
         );

@@ -147,6 +147,8 @@ public sealed partial class LevelUpHeroComp : View
     {
         requireContainer.SetActive(false);
         SetActiveLevelButton(false);
+        // A hero opened held back has never had its button's words written; a greyed button still says what it does.
+        txtLevelUp.Value = Localization.Get("UI_LEVEL_UP");
         txtLevelUpOtherRequire.SetActive(reason.Length > 0);
         txtLevelUpOtherRequire.Value = reason;
     }
