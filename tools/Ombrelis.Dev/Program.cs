@@ -1,6 +1,15 @@
 using System.CommandLine;
 using Ombrelis.Dev;
 
+// A name search asks first for the name with a zero-width space after it, which nobody has, and the lists of players
+// drawn before a sign-in ask for profiles that only a signed-in player may read.
+HeadlessHost.OrdinaryErrors.UnionWith([
+    "GetAccountInfo: No player has this name.",
+    "GetAccountInfo: Sign in first.",
+    "GetPlayerProfile: No such player.",
+    "GetPlayerProfile: Sign in first.",
+]);
+
 RootCommand root = new("The Ombrelis developer tool.") { Verb.Verbose };
 foreach (var verb in Discovery.All<Verb>())
     root.Add(verb);

@@ -74,16 +74,5 @@ public static partial class PFFriendManager
             }
         );
 
-    /// <summary>
-    /// A backend that could not answer goes to the error log. A name or id that nobody has is a search's ordinary miss,
-    /// which every name search meets at its first look-up, with the zero-width space, so it is only a warning; so is a
-    /// look-up made before the player has signed in, which the lists shown after the sign-in make again.
-    /// </summary>
-    static void ReportSearchFailure(PlayFabError error)
-    {
-        if (error.Error is PlayFabErrorCode.AccountNotFound or PlayFabErrorCode.NotAuthenticated)
-            Log.Warning(error.GenerateErrorReport());
-        else
-            Log.Error(error.GenerateErrorReport());
-    }
+    static void ReportSearchFailure(PlayFabError error) => Log.Error(error.GenerateErrorReport());
 }
