@@ -98,12 +98,12 @@ public sealed partial class HeadlessHost : IDisposable
     // A frame is not a whole number of clock ticks; rounding the total keeps sixty of them at exactly a second.
     static TimeSpan TimeOf(long frames) => new(frames * TimeSpan.TicksPerSecond / Time.StepsPerSecond);
 
-    /// <summary>Error lines that the game writes on its ordinary paths; a run that meets them goes on.</summary>
-    public static HashSet<string> OrdinaryErrors { get; } = [];
+    /// <summary>The starts of error lines that the game writes on its ordinary paths; a run that meets them goes on.</summary>
+    public static List<string> OrdinaryErrors { get; } = [];
 
     void Record(string message, Exception? exception)
     {
-        if (exception is null && OrdinaryErrors.Contains(message))
+        if (exception is null && OrdinaryErrors.Exists(start => message.StartsWith(start, StringComparison.Ordinal)))
             return;
         errors.Enqueue(exception is null ? message : $"{message}: {exception}");
     }

@@ -13,6 +13,7 @@ public sealed class TowerFloorListTests : PlayerTest
     [InlineData(0, 0f)]
     public void TheScrollToTheFloorPastTheTopCountsEveryRowMade(int firstFromTop, float start)
     {
+        Host.ExpectsErrors = true;
         var top = TowerFloors.TableOf(TowerRace.Normal).Count;
         Player.Statistic.TowerLevel = top + firstFromTop;
         Ui.Canvas("Tower", 0, Ui.View(out UITower tower).Size(1080f, 900f).Hidden()).Build();
@@ -25,5 +26,29 @@ public sealed class TowerFloorListTests : PlayerTest
         Host.Step();
 
         Assert.Equal(start, tower.SceneObject.GetComponentInChildren<ScrollView>()!.VerticalPosition, 3);
+        Host.TakeErrors();
+    }
+
+    // Each floor above the top that the list asks for is logged as the error it is.
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(0, 3)]
+    [InlineData(1, 4)]
+    public void EveryFloorAboveTheTopIsLogged(int fromTop, int logged)
+    {
+        Host.ExpectsErrors = true;
+        var top = TowerFloors.TableOf(TowerRace.Normal).Count;
+        Player.Statistic.TowerLevel = top + fromTop;
+        Ui.Canvas("Tower", 0, Ui.View(out UITower tower).Size(1080f, 900f).Hidden()).Build();
+        tower.TowerRace = TowerRace.Normal;
+
+        tower.Show();
+        Host.Wait(0.5f);
+
+        Assert.Equal(
+            logged,
+            Host.TakeErrors()
+                .Count(error => error.StartsWith("Cannot load or max tower level ", StringComparison.Ordinal))
+        );
     }
 }

@@ -36,7 +36,6 @@ public sealed partial class UITower : View
         var cur = Player?.Statistic.GetTowerLevelByRace(TowerRace) ?? 1;
         if (!cachedCurrentLevel.ContainsKey(TowerRace))
             cachedCurrentLevel[TowerRace] = cur;
-        txtTitle.Value = Localization.Get(UITowerRaceComp.NameOf(TowerRace));
         towerContent.Clear();
         var idx = 0;
         for (var i = 0; i <= Above; i++)
@@ -66,7 +65,7 @@ public sealed partial class UITower : View
     {
         if (TowerFloors.TableOf(TowerRace).GetConfigByLevel(floor) is not { } row)
         {
-            Log.Warning("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
+            Log.Error("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
             return null;
         }
         var comp = towerContent.Add();
