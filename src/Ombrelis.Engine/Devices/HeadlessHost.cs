@@ -5,7 +5,8 @@ namespace Ombrelis.Engine;
 
 /// <summary>
 /// Runs a world with no window, on a virtual clock and as fast as the machine allows. For tests and tools: a logged
-/// error that nobody takes fails the run, at the end of its frame or when the host is disposed.
+/// error that nobody takes fails the run, at the end of its frame or when the host is disposed, save the lines that the
+/// game writes as errors on its ordinary paths (<see cref="Log.AllowOnOrdinaryPaths"/>).
 /// </summary>
 public sealed partial class HeadlessHost : IDisposable
 {
@@ -98,12 +99,9 @@ public sealed partial class HeadlessHost : IDisposable
     // A frame is not a whole number of clock ticks; rounding the total keeps sixty of them at exactly a second.
     static TimeSpan TimeOf(long frames) => new(frames * TimeSpan.TicksPerSecond / Time.StepsPerSecond);
 
-    /// <summary>The starts of error lines that the game writes on its ordinary paths; a run that meets them goes on.</summary>
-    public static List<string> OrdinaryErrors { get; } = [];
-
     void Record(string message, Exception? exception)
     {
-        if (exception is null && OrdinaryErrors.Exists(start => message.StartsWith(start, StringComparison.Ordinal)))
+        if (exception is null && Log.IsOrdinary(message))
             return;
         errors.Enqueue(exception is null ? message : $"{message}: {exception}");
     }

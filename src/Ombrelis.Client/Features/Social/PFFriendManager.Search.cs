@@ -2,6 +2,16 @@ namespace Ombrelis.Features.Social;
 
 public static partial class PFFriendManager
 {
+    // A name search asks first for the name with a zero-width space after it, which nobody has; the lists of players
+    // drawn before a sign-in ask for profiles that only a signed-in player may read.
+    static readonly string[] OrdinaryMisses =
+    [
+        "GetAccountInfo: No player has this name.",
+        "GetAccountInfo: Sign in first.",
+        "GetPlayerProfile: No such player.",
+        "GetPlayerProfile: Sign in first.",
+    ];
+
     /// <summary>Finds a player by backend id or by display name; a name is tried with the zero-width space first.</summary>
     public static void SearchFriend(string input, Action<PlayerProfileModel?> callback)
     {
@@ -74,5 +84,9 @@ public static partial class PFFriendManager
             }
         );
 
-    static void ReportSearchFailure(PlayFabError error) => Log.Error(error.GenerateErrorReport());
+    static void ReportSearchFailure(PlayFabError error)
+    {
+        Log.AllowOnOrdinaryPaths(OrdinaryMisses);
+        Log.Error(error.GenerateErrorReport());
+    }
 }

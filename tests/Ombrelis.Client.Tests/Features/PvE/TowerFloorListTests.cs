@@ -13,7 +13,6 @@ public sealed class TowerFloorListTests : PlayerTest
     [InlineData(0, 0f)]
     public void TheScrollToTheFloorPastTheTopCountsEveryRowMade(int firstFromTop, float start)
     {
-        Host.ExpectsErrors = true;
         var top = TowerFloors.TableOf(TowerRace.Normal).Count;
         Player.Statistic.TowerLevel = top + firstFromTop;
         Ui.Canvas("Tower", 0, Ui.View(out UITower tower).Size(1080f, 900f).Hidden()).Build();
@@ -26,17 +25,18 @@ public sealed class TowerFloorListTests : PlayerTest
         Host.Step();
 
         Assert.Equal(start, tower.SceneObject.GetComponentInChildren<ScrollView>()!.VerticalPosition, 3);
-        Host.TakeErrors();
     }
 
-    // Each floor above the top that the list asks for is logged as the error it is.
+    // Each floor above the top that the list asks for is logged as the error it is, which a run allows.
     [Theory]
     [InlineData(-3, 0)]
     [InlineData(0, 3)]
     [InlineData(1, 4)]
     public void EveryFloorAboveTheTopIsLogged(int fromTop, int logged)
     {
-        Host.ExpectsErrors = true;
+        List<string> errors = [];
+        void Heard(string line, Exception? _) => errors.Add(line);
+        Log.ErrorLogged += Heard;
         var top = TowerFloors.TableOf(TowerRace.Normal).Count;
         Player.Statistic.TowerLevel = top + fromTop;
         Ui.Canvas("Tower", 0, Ui.View(out UITower tower).Size(1080f, 900f).Hidden()).Build();
@@ -45,10 +45,13 @@ public sealed class TowerFloorListTests : PlayerTest
         tower.Show();
         Host.Wait(0.5f);
 
+        Log.ErrorLogged -= Heard;
+
         Assert.Equal(
-            logged,
-            Host.TakeErrors()
-                .Count(error => error.StartsWith("Cannot load or max tower level ", StringComparison.Ordinal))
+            Enumerable.Range(top + 1, logged).Select(floor => $"Cannot load or max tower level {floor}"),
+            errors
+                .Where(error => error.StartsWith("Cannot load or max tower level ", StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal)
         );
     }
 }

@@ -65,7 +65,10 @@ public sealed partial class UITower : View
     {
         if (TowerFloors.TableOf(TowerRace).GetConfigByLevel(floor) is not { } row)
         {
-            Log.Error("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
+            // A list near the tower's top asks for the floors above it, which the tower does not have.
+            var line = "Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture);
+            Log.AllowOnOrdinaryPaths(line);
+            Log.Error(line);
             return null;
         }
         var comp = towerContent.Add();
