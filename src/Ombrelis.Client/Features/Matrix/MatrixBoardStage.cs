@@ -69,11 +69,6 @@ public sealed class MatrixBoardStage : View
     MatrixTileModel? chestModel;
     MatrixTileModel? doorModel;
 
-    /// <summary>The animators of a chest floor's crystal chest and of its gate.</summary>
-    public Animator goldChestAnimator { get; private set; } = null!;
-
-    public Animator doorAnimator { get; private set; } = null!;
-
     /// <summary>Where the chest and the gate of a chest floor stand, and how large, in scene units.</summary>
     static readonly Vector3 ChestPlace = new(0f, 0f, 4.5f);
 
@@ -89,10 +84,10 @@ public sealed class MatrixBoardStage : View
         fxContainer = new("fxContainer", tileContent);
         Visualizer = boardObject.AddComponent<MatrixBoardVisualizer>();
         (Visualizer.fxContainer, Visualizer.mainCam) = (fxContainer, matrixCamera);
-        goldChestAnimator = chestHolder.AddComponent(
+        Visualizer.goldChestAnimator = chestHolder.AddComponent(
             new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/CrystalChest") }
         );
-        doorAnimator = doorHolder.AddComponent(
+        Visualizer.doorAnimator = doorHolder.AddComponent(
             new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/DoorChestFloor") }
         );
         chestFloor.SetActive(false);
@@ -169,18 +164,14 @@ public sealed class MatrixBoardStage : View
     public Vector3 PlaceOf(MatrixTileModel model) =>
         tileContent.Transform.InverseTransformPoint(model.Transform.Position);
 
-    /// <summary>A scene position of the board on the screen, from the screen's middle, as floating texts are placed.</summary>
-    public Vector2 ScreenOffsetOf(Vector3 local) =>
-        (Vector2)matrixCamera.WorldToScreenPoint(tileContent.Transform.TransformPoint(local)) - Canvases.Screen.Center;
-
     /// <summary>The direction picker being shown, on the cannon being aimed.</summary>
     public UIMatrixDirectionHighlight? Picker =>
         board?.SelectTargetParam.srcTileItemChoosen is { } cannon
             ? models.GetValueOrDefault(cannon.Name)?.Picker
             : null;
 
-    /// <summary>While a cannon is aimed its picker is shown on it; otherwise every picker is put away.</summary>
-    public void HighlightDirection()
+    /// <summary>Puts away every picker but the aimed cannon's, also one whose aim was dropped with its cannon.</summary>
+    public void PutAwayPickers()
     {
         var aiming =
             board is { interactType: InteractType.DIRECTION }
@@ -192,8 +183,6 @@ public sealed class MatrixBoardStage : View
             if (model != aiming && model.Picker is { isHighlight: true } picker)
                 picker.ResetHighlight();
         }
-        if (aiming is not null && aiming.Picker is not { isHighlight: true })
-            aiming.HighlightDirection();
     }
 
     void OnPress(Pointer pointer)
