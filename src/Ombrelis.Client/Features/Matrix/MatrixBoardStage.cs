@@ -84,6 +84,7 @@ public sealed class MatrixBoardStage : View
         fxContainer = new("fxContainer", tileContent);
         Visualizer = boardObject.AddComponent<MatrixBoardVisualizer>();
         (Visualizer.fxContainer, Visualizer.mainCam) = (fxContainer, matrixCamera);
+        Visualizer.matrixBoard = MatrixGameManager.matrixBoard;
         Visualizer.goldChestAnimator = chestHolder.AddComponent(
             new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/CrystalChest") }
         );
@@ -219,6 +220,7 @@ public sealed class MatrixBoardStage : View
                             (view.Zoom, view.Origin, view.Pitch) = (Zoom, new(0.5f, 0.5f), Pitch);
                             boardObject = new("MatrixBoardObject", view.SceneObject);
                             plane = new SceneObject("plane", boardObject).AddComponent<MatrixPlane>();
+                            plane.planeContent = plane.SceneObject;
                             tileContent = new("tileContent", boardObject);
                             chestFloor = new("chestFloor", boardObject);
                             chestHolder = Holder("chestCrystal", ChestPlace, ChestScale);
@@ -249,6 +251,9 @@ public sealed class MatrixPlane : Component
 {
     readonly Dictionary<string, SceneObject> planes = [];
     SceneObject? model;
+
+    /// <summary>The object the ground models stand under.</summary>
+    public SceneObject? planeContent;
 
     public void LoadPlaneByStage(int stage)
     {
