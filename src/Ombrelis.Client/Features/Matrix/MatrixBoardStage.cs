@@ -36,7 +36,6 @@ public sealed class MatrixBoardStage : View
     readonly Dictionary<string, MatrixTileModel> models = [];
     MatrixBoard? board;
     Action<TileMatrixComp>? onTap;
-    Action<int>? onDirection;
 
     /// <summary>The last press's ray.</summary>
     public Ray ray { get; private set; }
@@ -119,9 +118,9 @@ public sealed class MatrixBoardStage : View
     public void SetActiveMatrixBoard(bool active) => boardObject.SetActive(active);
 
     /// <summary>Lays the floor out: the stage's plane, and every tile at its place, each made once from the template.</summary>
-    public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped, Action<int> directed)
+    public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped)
     {
-        (board, onTap, onDirection) = (shown, tapped, directed);
+        (board, onTap) = (shown, tapped);
         Visualizer.matrixBoard = shown;
         if (shown.currConfigMatrixStage is { } conf)
             plane.LoadPlaneByStage(conf.stage);
@@ -195,7 +194,7 @@ public sealed class MatrixBoardStage : View
         if (board.interactType == InteractType.DIRECTION)
         {
             if (Picker is { isHighlight: true } picker)
-                onDirection?.Invoke(picker.DirectionAt(ray));
+                picker.OnSelectDirection(picker.DirectionAt(ray));
             return;
         }
         if (Picking.Raycast(ray, LayerMask.Of(TileLayer), Reach) is not { } hit)

@@ -36,6 +36,8 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Subscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot, true);
         MessageBus.Subscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot, true);
         MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor, true);
+        // The board's answer to its cannon's picker, heard for the board while it is shown.
+        MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDirectionSelected, OnMatrixDirectionSelected, true);
         Board.Rebuilt += OnRebuilt;
         Board.Refreshed += OnRefreshed;
         Board.KeyFlown += PlayKey;
@@ -63,6 +65,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Unsubscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot);
         MessageBus.Unsubscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot);
         MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor);
+        MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDirectionSelected, OnMatrixDirectionSelected);
         Board.Rebuilt -= OnRebuilt;
         Board.Refreshed -= OnRefreshed;
         Board.KeyFlown -= PlayKey;
@@ -137,7 +140,7 @@ public sealed partial class PopupMatrixGame : UIDialog
     /// <summary>Draws the floor: the grid, or on a chest floor its chest and its gate.</summary>
     void DrawBoard()
     {
-        boardStage.Show(Board, OnTileTapped, OnSelectDirection);
+        boardStage.Show(Board, OnTileTapped);
         DrawAiming();
     }
 
@@ -431,6 +434,12 @@ public sealed partial class PopupMatrixGame : UIDialog
 
     public void OnClickedHeroes() =>
         UIManager.ShowDialog(UIDialogName.PopupHeroList, new PopupHeroList.Param { gameMode = GameMode.MATRIX });
+
+    void OnMatrixDirectionSelected(BusMessage message)
+    {
+        if (message.Data is int direction)
+            OnSelectDirection(direction);
+    }
 
     public void OnSelectDirection(int direction)
     {
