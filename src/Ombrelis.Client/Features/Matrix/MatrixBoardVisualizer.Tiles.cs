@@ -99,7 +99,7 @@ public sealed partial class MatrixBoardVisualizer
     {
         foreach (var tile in matrixBoard?.ListTileComp ?? [])
         {
-            if (tile.IsFrozen && ModelOf(tile)?.GetTileRendererByETile(tile.ETile) is { } look)
+            if (tile.IsFrozen && ModelOf(tile)?.GetCurrentTileRenderer() is { } look)
                 PlayTileBeDisableAbility(look.SceneObject);
         }
     }

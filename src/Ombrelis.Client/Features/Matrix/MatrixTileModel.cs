@@ -127,6 +127,16 @@ public sealed class MatrixTileModel : Component
 
     public Decal? GetTileRendererByETile(EMatrixTile kind) => DictTileRenderer.GetValueOrDefault(kind);
 
+    /// <summary>The look of the kind shown now: a closed tile wears the hidden tile's.</summary>
+    public Decal? GetCurrentTileRenderer() =>
+        Tile is { } tile
+            ? GetTileRendererByETile(tile.ETile == EMatrixTile.BLOCKED ? EMatrixTile.UNKNOWN : tile.ETile)
+            : null;
+
+    /// <summary>The tint of the look shown now, or white when the tile shows none.</summary>
+    public Color ColorTileRenderer =>
+        Tile?.ETile == EMatrixTile.EMPTY ? Color.White : GetCurrentTileRenderer()?.Color ?? Color.White;
+
     /// <summary>The template of a kind's look: the stage's stone for a hidden tile, its hole for a cell off the board.</summary>
     Sprite? Template(EMatrixTile kind) =>
         kind switch

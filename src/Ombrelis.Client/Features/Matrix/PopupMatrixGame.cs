@@ -310,11 +310,8 @@ public sealed partial class PopupMatrixGame : UIDialog
     /// <summary>The frost set on an enemy caught by the freezing spell, under its look.</summary>
     void PlayFreeze(MatrixShow show)
     {
-        if (Board.GetTileComponentByIndex(show.Tile) is { } tile && boardStage.ModelOf(show.Tile) is { } model)
-        {
-            if (model.GetTileRendererByETile(tile.ETile) is { } look)
-                Visualizer.PlayTileBeDisableAbility(look.SceneObject);
-        }
+        if (boardStage.ModelOf(show.Tile)?.GetCurrentTileRenderer() is { } look)
+            Visualizer.PlayTileBeDisableAbility(look.SceneObject);
     }
 
     /// <summary>The enemies of a tile defeated: the tile breaks open and the frost of its former kind goes.</summary>

@@ -188,11 +188,7 @@ public sealed class MatrixEffectTests : ClientTest
         Assert.Equal(kind == EMatrixTile.GATE_CLOSED, asked);
     }
 
-    static Color TintOf(TileMatrixComp tile)
-    {
-        var kind = tile.ETile == EMatrixTile.BLOCKED ? EMatrixTile.UNKNOWN : tile.ETile;
-        return tile.SceneObject!.GetComponent<MatrixTileModel>()!.GetTileRendererByETile(kind)!.Color;
-    }
+    static Color TintOf(TileMatrixComp tile) => tile.SceneObject!.GetComponent<MatrixTileModel>()!.ColorTileRenderer;
 
     [Fact]
     public void TilesOutOfReachAreDimmedAndAnAimDimsAllButItsTargets()
