@@ -60,23 +60,61 @@ public sealed partial class MatrixBoardVisualizer
     public static EMatrixTile GetETileReveal(SceneObject tileObject) =>
         tileObject.GetComponent<MatrixTileModel>()?.Tile?.confTileInfo?.tile ?? EMatrixTile.EMPTY;
 
+    /// <summary>How high over its tile a floating text rises, and in how long.</summary>
+    const float TextRise = 3.5f;
+
+    const float TextSeconds = 1f;
+
     /// <summary>
-    /// A floating text over a tile, or where the text's template stands when it goes to the party. The board has no
-    /// lettering of its own, so the words rise over the screen at the place the board camera shows the tile.
+    /// A floating text over a tile: its own template or the board's, standing where the board camera shows the tile,
+    /// rising to its height over the tile and then going back. A text that cannot be shown is logged and dropped.
     /// </summary>
     public void PlayTextVFX(TilePlayTextVFX data)
     {
-        var at = Vector2.Zero;
+        var name = string.IsNullOrEmpty(data.namePrefabFx) ? "FxTextTile" : data.namePrefabFx;
+        if (PopupMatrixGame is not { } screen || Spawn(name, screen.SceneObject) is not { } fx)
+        {
+            Log.Error("The floating text " + name + " cannot be shown: " + data.text);
+            return;
+        }
+        if (fx.GetComponentInChildren<Text>() is not { } label)
+        {
+            Pool.Despawn(fx);
+            Log.Error("The floating text " + name + " has no text: " + data.text);
+            return;
+        }
+        fx.Transform.LocalScale = Vector3.One;
+        label.Value = data.text;
+        var rect = (RectTransform)fx.Transform;
+        var end = rect.AnchoredPosition;
         if (!data.targetOnPlayerStatus)
         {
             if (data.srcObj is not { } tile || mainCam is not { } camera)
             {
-                Log.Error("A floating text has no tile or no board camera to stand on: " + data.text);
+                Pool.Despawn(fx);
+                Log.Error("The floating text has no tile to stand over: " + data.text);
                 return;
             }
-            at = (Vector2)camera.WorldToScreenPoint(tile.Transform.Position) - Canvases.Screen.Center;
+            var at = fxContainer.Transform.InverseTransformPoint(tile.Transform.Position);
+            rect.AnchoredPosition = ScreenPlace(camera, screen, at);
+            end = ScreenPlace(camera, screen, new(at.X, TextRise, at.Z));
         }
-        UIManager.Instance.AddFloatingText(data.text, at, FloatingType.GREEN);
+        var pool = Pool;
+        var ticket = pool.TicketOf(fx);
+        rect.TweenAnchoredPosition(end, TextSeconds)
+            .OnComplete(() =>
+            {
+                if (pool.TicketOf(fx) == ticket)
+                    pool.Despawn(fx);
+            });
+    }
+
+    /// <summary>Where a point of the board's effects stands on the game screen, from its lower left corner.</summary>
+    Vector2 ScreenPlace(StageView camera, PopupMatrixGame screen, Vector3 local)
+    {
+        var seen = (Vector2)camera.WorldToScreenPoint(fxContainer.Transform.TransformPoint(local));
+        var size = screen.RectTransform.Rect.Size;
+        return new(seen.X / Canvases.Size.X * size.X, seen.Y / Canvases.Size.Y * size.Y);
     }
 
     /// <summary>The frost over a frozen enemy, under its look until the enemy falls or the floor is set up again.</summary>

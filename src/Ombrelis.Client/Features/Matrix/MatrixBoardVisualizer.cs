@@ -302,6 +302,8 @@ static class MatrixScreenFx
                     .Size(64f),
                 Ui.Plate(new PlateStyle(Color.White) { IsEllipse = true }).Size(30f)
             ),
+            // A tile's floating text, in the colours its words carry.
+            "FxTextTile" => Ui.Text("", Lettering.Heading),
             _ => null,
         };
 }

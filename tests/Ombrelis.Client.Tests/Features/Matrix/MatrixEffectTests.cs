@@ -245,4 +245,27 @@ public sealed class MatrixEffectTests : ClientTest
 
         Assert.True(chest.IsIn("crystalChest_AppearToOpen") && door.IsIn("doorChestFloor_CloseToOpen"));
     }
+
+    [Fact]
+    public void AFloatingTextRisesOverItsTileForASecondThenGoesBack()
+    {
+        var board = ShowFloor(0);
+        var tile = board.GetTileOnBoard(2, 3)!.SceneObject!;
+        var camera = Scenes.Find<MatrixBoardStage>()!.MatrixCamera;
+        var over = (Vector2)camera.WorldToScreenPoint(tile.Transform.Position);
+
+        Visualizer.PlayTextVFX(new(tile, "", "<color=green>-25%HP"));
+        Host.Step();
+
+        var text = Assert.Single(Out);
+        Assert.Equal("FxTextTile", text.Name);
+        Assert.Equal("-25%HP", text.GetComponentInChildren<Text>()!.PlainText);
+        var start = (Vector2)text.RectTransform.LocalToScreen(text.RectTransform.Rect.Center);
+        Assert.InRange((start - over).Length, 0f, 12f);
+        Host.Wait(0.5f);
+        var halfway = (Vector2)text.RectTransform.LocalToScreen(text.RectTransform.Rect.Center);
+        Assert.True(halfway.Y > start.Y + 10f || halfway.Y < start.Y - 10f);
+        Host.Wait(0.6f);
+        Assert.Empty(Out);
+    }
 }
