@@ -15,13 +15,15 @@ public abstract class ConfigExchangeItem : DVConfigDataTable<ConfigExchangeItemR
 
     protected abstract void ParseItemRequired();
 
-    /// <summary>The price of each offer, by its id.</summary>
-    protected Dictionary<int, TPrice> ParsePrices<TPrice>(Func<string, TPrice> parse)
+    /// <summary>
+    /// Fills the price of each offer by its id, from empty and in file order: a price that fails to parse ends the
+    /// rebuild with the rows before it priced.
+    /// </summary>
+    protected void ParsePrices<TPrice>(Dictionary<int, TPrice> prices, Func<string, TPrice> parse)
     {
-        var prices = new Dictionary<int, TPrice>();
+        prices.Clear();
         foreach (var row in Rows)
             prices[row.id] = parse(row.itemRequired);
-        return prices;
     }
 }
 

@@ -3,10 +3,10 @@ namespace Share.Configs;
 /// <summary>The exchange shop that is paid in the sigils of the races.</summary>
 public sealed class ConfigExchangeItemLostSigil : ConfigExchangeItem
 {
-    public Dictionary<int, LostSigilItemRequired> ItemRequired { get; private set; } = [];
+    public Dictionary<int, LostSigilItemRequired> ItemRequired { get; } = [];
 
     protected override void ParseItemRequired() =>
-        ItemRequired = ParsePrices(PackedCell.FromJson<LostSigilItemRequired>);
+        ParsePrices(ItemRequired, PackedCell.FromJson<LostSigilItemRequired>);
 }
 
 /// <summary>How many sigils of each race an offer costs.</summary>

@@ -115,6 +115,21 @@ public class EventTableTests : SlotTests
         Assert.Equal(3, Assert.Single(shop.ItemRequired).Value.quantity);
     }
 
+    [Fact]
+    public void ABrokenSigilPriceEndsTheRebuildWithTheOffersBeforeItPriced()
+    {
+        var shop = Unchecked<ConfigExchangeItemLostSigil>(
+            new { id = 1, itemRequired = "{beast:3,god:1}" },
+            new { id = 2, itemRequired = "{" },
+            new { id = 3, itemRequired = "{elf:2}" }
+        );
+
+        Assert.Single(shop.Problems);
+        var (id, price) = Assert.Single(shop.ItemRequired);
+        Assert.Equal(1, id);
+        Assert.Equal([(ERace.Beast, 3), (ERace.God, 1)], price.Costs());
+    }
+
     [Theory]
     [InlineData(5, null, 1, 15)]
     [InlineData(25, 3, 2, 75)]
