@@ -3,7 +3,7 @@ namespace Share.Configs;
 /// <summary>The rewards of the legion war; a row's id is the clan's rank.</summary>
 public sealed class ConfigLegionWarReward : IdTable<ConfigLegionWarRewardRecord>
 {
-    protected override void Prepare(ConfigLegionWarRewardRecord row) => row.Init();
+    protected override void Prepare(ConfigLegionWarRewardRecord row) => row.ParseTime();
 }
 
 public sealed class ConfigLegionWarRewardRecord
@@ -18,5 +18,5 @@ public sealed class ConfigLegionWarRewardRecord
 
     public GiftPack? GetCustomReward() => GameShareUtils.ConvertCustomItemToGiftPack(customItemReward);
 
-    public void Init() => customItemReward = PackedCell.Rewards(customReward);
+    public void ParseTime() => customItemReward = PackedCell.Rewards(customReward);
 }
