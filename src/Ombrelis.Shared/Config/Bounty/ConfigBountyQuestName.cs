@@ -3,7 +3,9 @@ namespace Share.Configs;
 /// <summary>The names that bounty quests are given.</summary>
 public sealed class ConfigBountyQuestName : IdTable<ConfigBountyQuestNameRecord>
 {
-    public int RandomQuestName(Random? random = null) => Records[(random ?? Random.Shared).Next(Count)].id;
+    readonly Random random = new(Environment.TickCount);
+
+    public int RandomQuestName() => Records[random.Next(Count)].id;
 }
 
 public sealed class ConfigBountyQuestNameRecord

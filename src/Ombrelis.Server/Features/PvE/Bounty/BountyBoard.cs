@@ -193,7 +193,8 @@ static partial class BountyBoard
             .Select(quest => quest.questNameId)
             .ToHashSet();
         var free = names.Records.Where(row => !taken.Contains(row.id)).ToList();
-        return free.Count > 0 ? free[random.Next(free.Count)].id : names.RandomQuestName(random);
+        var from = free.Count > 0 ? free : names.Records;
+        return from[random.Next(from.Count)].id;
     }
 
     static Dictionary<string, int> RewardOf(Player player, int level, int type, ItemRarity rarity, int times)
