@@ -82,7 +82,7 @@ public class SideBySideLoadTests : ReplacesTables
             case null:
                 text.Append("null");
                 return;
-            case string or Enum or Type or MemberInfo or Delegate or Lock or Task:
+            case string or Enum or Type or MemberInfo or Delegate or Lock or Task or Random:
                 text.Append(value is string ? value : value.GetType().Name + ":" + value).Append(';');
                 return;
             case var leaf when leaf.GetType().IsPrimitive || leaf is decimal or DateTime or TimeSpan or Guid:
