@@ -62,7 +62,8 @@ public class LoadBehindLaunchTests : ReplacesTables
         Assert.True(LoadBehindLaunch.KeepsItsOwn(typeof(ConfigQuest)));
         Assert.True(LoadBehindLaunch.KeepsItsOwn(typeof(ConfigRuneItem)));
         Assert.False(LoadBehindLaunch.KeepsItsOwn(typeof(ConfigTower)));
-        Assert.False(LoadBehindLaunch.KeepsItsOwn(typeof(ConfigBounty)));
+        Assert.True(LoadBehindLaunch.KeepsItsOwn(typeof(ConfigBounty)));
+        Assert.False(LoadBehindLaunch.KeepsItsOwn(typeof(ConfigLostSigilsMission)));
         var load = LoadBehind(Fill);
         await load.All.WaitAsync(Patience);
         var first = load.FirstScreenSlots.ToHashSet();

@@ -10,13 +10,12 @@ public sealed class ConfigBounty : DVConfigDataTable<ConfigBountyRecord>
     static readonly float[] eliteLevelFactor = [5, 4, 3, 2, 2, 2, 2, 2];
     static readonly float[] rarityFactor = [1, 1.76f, 3.06f, 4.6f, 6.66f, 9.6f];
 
-    Dictionary<ItemRarity, int> durationByRarity = [];
-    Dictionary<ItemRarity, BountyReward> normalByRarity = [];
-    Dictionary<ItemRarity, BountyReward> eliteByRarity = [];
+    static int maxLevel = DefaultMaxLevel;
 
-    public static Dictionary<ItemRarity, int> durations => GameConfigManager.configBounty.durationByRarity;
-    public static Dictionary<ItemRarity, BountyReward> normalRewards => GameConfigManager.configBounty.normalByRarity;
-    public static Dictionary<ItemRarity, BountyReward> eliteRewards => GameConfigManager.configBounty.eliteByRarity;
+    // Shared by the whole process: a later load replaces the rarities it gives and leaves the others as they were.
+    public static readonly Dictionary<ItemRarity, int> durations = [];
+    public static readonly Dictionary<ItemRarity, BountyReward> normalRewards = [];
+    public static readonly Dictionary<ItemRarity, BountyReward> eliteRewards = [];
 
     protected override void RebuildIndex()
     {
@@ -24,9 +23,10 @@ public sealed class ConfigBounty : DVConfigDataTable<ConfigBountyRecord>
         foreach (var row in Rows)
             row.Parse();
         var first = Records.RequireFirst();
-        durationByRarity = ByRarity(PackedCell.Ints(first.duration));
-        normalByRarity = ByRarity(PackedCell.List<BountyReward>(first.normalReward));
-        eliteByRarity = ByRarity(PackedCell.List<BountyReward>(first.eliteReward));
+        maxLevel = Records[^1].level;
+        FillByRarity(durations, PackedCell.Ints(first.duration));
+        FillByRarity(normalRewards, PackedCell.List<BountyReward>(first.normalReward));
+        FillByRarity(eliteRewards, PackedCell.List<BountyReward>(first.eliteReward));
     }
 
     public ConfigBountyRecord? GetConfigByLevel(int lv) => GetRecordByIndex(nameof(ConfigBountyRecord.level), lv);
@@ -41,14 +41,16 @@ public sealed class ConfigBounty : DVConfigDataTable<ConfigBountyRecord>
 
     public static BountyReward GetEliteReward(ItemRarity rarity) => eliteRewards[rarity];
 
-    public static bool IsMaxLevel(int level) =>
-        level == (GameConfigManager.configBounty.Records.LastOrDefault()?.level ?? DefaultMaxLevel);
+    public static bool IsMaxLevel(int level) => level == maxLevel;
 
     static int Gold(float levelFactor, ConfigIdleRewardRecord idleReward, ItemRarity rarity) =>
         (int)MathF.Round(levelFactor * idleReward.GetGoldProfitEach(IdleMinutesPerQuest) * rarityFactor[(int)rarity]);
 
-    static Dictionary<ItemRarity, T> ByRarity<T>(List<T> values) =>
-        values.Index().ToDictionary(entry => (ItemRarity)entry.Index, entry => entry.Item);
+    static void FillByRarity<T>(Dictionary<ItemRarity, T> byRarity, List<T> values)
+    {
+        foreach (var (index, value) in values.Index())
+            byRarity[(ItemRarity)index] = value;
+    }
 }
 
 public sealed class ConfigBountyRecord

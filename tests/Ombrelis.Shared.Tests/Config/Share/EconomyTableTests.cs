@@ -377,6 +377,48 @@ public class EconomyTableTests : SlotTests
     }
 
     [Fact]
+    public void ALaterBountyLoadReplacesOnlyTheRaritiesItGives()
+    {
+        try
+        {
+            Table<ConfigBounty>(
+                new
+                {
+                    level = 1,
+                    normalQuest = "0;5",
+                    eliteQuest = "0;0",
+                    duration = "30;40",
+                    normalReward = "[{gem:7}]",
+                    eliteReward = "[]",
+                },
+                new
+                {
+                    level = 10,
+                    normalQuest = "1;5",
+                    eliteQuest = "0;0",
+                }
+            );
+
+            Assert.Equal(
+                [30, 40, 4],
+                new[] { ItemRarity.Common, ItemRarity.Rare, ItemRarity.Epic }.Select(rarity =>
+                    ConfigBounty.durations[rarity]
+                )
+            );
+            Assert.Equal(
+                [7, 20],
+                new[] { ItemRarity.Common, ItemRarity.Rare }.Select(rarity => ConfigBounty.GetNormalReward(rarity).gem)
+            );
+            Assert.True(ConfigBounty.IsMaxLevel(10));
+            Assert.False(ConfigBounty.IsMaxLevel(8));
+        }
+        finally
+        {
+            new ConfigBounty().LoadFromAssetPath("Configs/Share/ConfigBounty", useAppDataPath: false);
+        }
+    }
+
+    [Fact]
     public void TheShippedSharedTablesLoadAndNameTheirColumns()
     {
         foreach (
