@@ -147,6 +147,8 @@ public sealed partial class LevelUpHeroComp : View
     {
         requireContainer.SetActive(false);
         SetActiveLevelButton(false);
+        // The shut button still names what it does, rather than a jump it offered another hero or nothing at all.
+        txtLevelUp.Value = Localization.Get("UI_LEVEL_UP");
         txtLevelUpOtherRequire.SetActive(reason.Length > 0);
         txtLevelUpOtherRequire.Value = reason;
     }
