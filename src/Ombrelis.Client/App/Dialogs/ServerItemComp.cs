@@ -54,7 +54,7 @@ public sealed class ServerItemComp : View
                             Skin.Small(out TextPlayerName).Verbatim().Align(Anchor.Right),
                             Skin.Caption(out TextPlayerLevel).Align(Anchor.Right)
                         ),
-                        Ui.View(out avatar).Size(112f)
+                        AvatarComp.Answering(out avatar, OnClick).Size(112f)
                     )
                     .Gap(Skin.Gap)
                     .Bind(out character)

@@ -64,7 +64,7 @@ public static partial class ClientClanManager
         };
         myClan = clan;
         clan.sharedInfo.CountMember = 1;
-        UIManager.Instance.AddFloatingText(Localization.Get("UI_CREATE_CLAN_SUCCESS"));
+        UIManager.Instance.AddFloatingText(Localization.Get("UI_CREATE_CLAN_SUCCESS"), Vector2.Zero, FloatingType.OK);
         UIManager.HideDialog(UIDialogName.PopupClanCreate);
         GameAnalytic.JoinGroup(data.clanName, player?.Statistic.Stage ?? 0);
         Post(MessageType.OnClanPlayerCreated, data);

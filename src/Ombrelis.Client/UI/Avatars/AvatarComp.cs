@@ -82,13 +82,24 @@ public sealed partial class AvatarComp : View
             animator = avatar.Layout().Build<Animator>(ImagePlayerAvatar.SceneObject);
     }
 
-    /// <summary>Set by a row that answers the tap on its avatar itself, in place of the avatar's own profile.</summary>
-    public Action? Tapped { get; set; }
+    /// <summary>
+    /// Wired by a row that answers the tap on its avatar itself, in place of the avatar's own profile; a copy of the
+    /// row answers with its own handler.
+    /// </summary>
+    public Signal Tapped { get; } = new();
+
+    /// <summary>An avatar whose tap goes to <paramref name="onTap"/> alone.</summary>
+    public static Node Answering(out AvatarComp avatar, Action onTap)
+    {
+        var node = Ui.View(out avatar);
+        avatar.Tapped.Wire(onTap);
+        return node;
+    }
 
     public void OnClickedAvatar()
     {
-        if (Tapped is { } answer)
-            answer();
+        if (Tapped.HasListeners)
+            Tapped.Raise();
         else
             ShowProfile();
     }

@@ -11,14 +11,15 @@ public static partial class Skin
             Backdrop(onClose),
             Ui.Column(
                     Ui.Stack(Rays().Size(1400f).At(Anchor.Center), crest.At(Anchor.Top)).Height(350f).PassThrough(),
-                    Ui.Column(content)
+                    // The caption closes the panel itself: below it, it would lie on the buttons of the screen that
+                    // the shade only dims.
+                    Ui.Column([.. content, TapToClose()])
                         .Name("Panel")
                         .Background(Plates.Panel)
-                        .Padding(new(40f, 110f, 40f, 44f))
+                        .Padding(new(40f, 110f, 40f, 32f))
                         .OnClick(onClose)
                         .NoPressEffect()
-                        .Add(Ribbon(title).Width(DialogWidth + 40f).At(Anchor.Top, 0f, 74f)),
-                    TapToClose()
+                        .Add(Ribbon(title).Width(DialogWidth + 40f).At(Anchor.Top, 0f, 74f))
                 )
                 .Gap(32f)
                 .Width(DialogWidth)

@@ -159,18 +159,21 @@ public static partial class Skin
     static Node Surface(PlateStyle plate, float padding, ReadOnlySpan<Node?> content) =>
         Ui.Column(content).Background(plate).Padding(padding).Gap(Gap).Align(Anchor.Center);
 
-    static Node Framed(Node title, Action? onClose, ReadOnlySpan<Node?> content, float width = DialogWidth) =>
+    /// <summary>A dialog's panel without a title, for the panels that carry none.</summary>
+    public static Node Untitled(Action? onClose, params ReadOnlySpan<Node?> content) => Framed(null, onClose, content);
+
+    static Node Framed(Node? title, Action? onClose, ReadOnlySpan<Node?> content, float width = DialogWidth) =>
         Ui.Stack(
             Backdrop(onClose),
             Ui.Column(content)
                 .Name("Panel")
                 .Background(Plates.Panel)
-                .Padding(new(48f, 116f, 48f, 52f))
+                .Padding(new(48f, title is null ? 96f : 116f, 48f, 52f))
                 .Gap(32f)
                 .Width(width)
                 .At(Anchor.Center)
                 .Add(
-                    Ribbon(title).Width(width - 100f).At(Anchor.Top, 0f, 74f),
+                    title is null ? null : Ribbon(title).Width(width - 100f).At(Anchor.Top, 0f, 74f),
                     onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, 34f, 34f)
                 )
         );

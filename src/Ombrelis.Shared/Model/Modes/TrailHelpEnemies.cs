@@ -18,7 +18,8 @@ public static class TrailHelpEnemies
     public static List<BattleHeroInfo> Of(AscensionEnemyInfo floor, long own, int tier, int division)
     {
         var power = (int)(floor.powerRate * own / HelpDivisor);
-        var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power, Slots), 1);
+        // Less than a point of power a hero is level 0, which no level cap row holds: the enemies then stand at tier 4.
+        var level = GameFormula.GetLevelFromPowerRating(tier, division, power, Slots);
         var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByLevel(level);
         var (capTier, capDivision) = cap is null ? (4, 1) : ((int)cap.Tier, cap.division);
         var enemyTier = Math.Clamp(capTier + floor.tierBonus, 0, 5);

@@ -25,9 +25,9 @@ public sealed class TowerHallTests : PlayerTest
 
         Assert.Equal((false, false), (human.pnlLockFeature.ActiveSelf, human.pnl_deactiveDate.ActiveSelf));
         Assert.Equal((true, true), (beast.pnlLockFeature.ActiveSelf, beast.pnl_deactiveDate.ActiveSelf));
-        // The tower shut today takes no tap; the open one does.
+        // Both cards take a tap; the one shut today answers it with nothing.
         Assert.Equal(
-            (true, false),
+            (true, true),
             (
                 human.SceneObject.GetComponent<Button>()!.Interactable,
                 beast.SceneObject.GetComponent<Button>()!.Interactable

@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.PvE;
 
 namespace Ombrelis.Client.Tests.Features.PvE;
 
@@ -39,5 +40,19 @@ public sealed class WorldBossRewardTests : ConnectedTest
         var left = GameUtils.GetStringTimeByTotalSeconds((int)TimeSpan.FromMinutes(3 * 60 + 29).TotalSeconds);
         var hoursAndMinutes = Localization.Get("UI_DROPS_ENDS_IN") + ": " + left[..left.LastIndexOf(' ')] + " ";
         Assert.Contains(VisibleTexts(), text => text.StartsWith(hoursAndMinutes, StringComparison.Ordinal));
+    }
+
+    // Past the drops' end the count is the whole seconds since, below zero, as the clock gives them.
+    [Fact]
+    public void AfterTheDropsEndTheCountStandsBelowZero()
+    {
+        Host.Clock.Advance(TimeSpan.FromHours(6));
+
+        UIManager.ShowDialog(UIDialogName.PopupEventWorldBossReward);
+        Host.Wait(0.5f);
+
+        var popup = (PopupEventWorldBossReward)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupEventWorldBossReward)!;
+        Assert.InRange(popup.dropTime, -31 * 60, -29 * 60);
     }
 }

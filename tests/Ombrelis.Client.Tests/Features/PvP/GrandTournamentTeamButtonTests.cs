@@ -4,16 +4,16 @@ using Ombrelis.Features.PvP;
 namespace Ombrelis.Client.Tests.Features.PvP;
 
 /// <summary>
-/// A contestant may change teams only before the day's battles at noon, the season over or not; while a new season
-/// registers, anyone whose tournament is open may save teams, last season's contestants too.
+/// A contestant may change teams only before the day's battles at noon, the season over or not; nobody else may.
 /// </summary>
 public sealed class GrandTournamentTeamButtonTests : MenuTest
 {
     [Theory]
     [InlineData(TournamentStatus.END, true, 0, true)]
     [InlineData(TournamentStatus.END, true, 4, false)]
-    [InlineData(TournamentStatus.GET_TOP_PLAYER, true, 4, true)]
-    [InlineData(TournamentStatus.GET_TOP_PLAYER, false, 4, true)]
+    [InlineData(TournamentStatus.GET_TOP_PLAYER, true, 0, true)]
+    [InlineData(TournamentStatus.GET_TOP_PLAYER, true, 4, false)]
+    [InlineData(TournamentStatus.GET_TOP_PLAYER, false, 0, false)]
     [InlineData(TournamentStatus.END, false, 0, false)]
     public void TheTeamButtonShowsWhereItsRulesAllow(
         TournamentStatus status,

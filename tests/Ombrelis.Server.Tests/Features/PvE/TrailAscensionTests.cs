@@ -273,6 +273,24 @@ public sealed class TrailAscensionTests
         );
     }
 
+    // A helper without trail strength meets level 0, which has no level cap row: the floor's grade from tier 4.
+    [Fact]
+    public void AHelperWithoutTrailStrengthMeetsLevelZeroOfTheFourthTier()
+    {
+        using ServerFixture server = new();
+        var (asker, helper, _, _) = Friends(server);
+        asker.Api.Ask(new TrailAscensionSendHelpRequest(1));
+        server.Change(helper, p => p.Blocks.TrailAscension.info.enemyPowerRating = 0);
+
+        helper.Api.Ask(new TrailAscensionStartBattleRequest(1, true));
+
+        var bonus = GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(1)!.tierBonus;
+        Assert.All(
+            Assert.Single(server.Judge.Fought).enemies!.Values,
+            enemy => Assert.Equal((0, Math.Clamp(4 + bonus, 0, 5), 1), (enemy.level, enemy.tier, enemy.division))
+        );
+    }
+
     [Fact]
     public void ResidentsClimbIntoTheFloorsLogsAndAPlayerCanAnswerTheirCallForHelp()
     {

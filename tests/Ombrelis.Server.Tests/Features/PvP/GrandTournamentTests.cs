@@ -225,6 +225,35 @@ public sealed class GrandTournamentTests : IDisposable
         Assert.Equal(pool, backer.Api.Ask(new GrandTournamentGetBetPoolRequest(Season, wager.match, 1)).data);
     }
 
+    // The draw takes every player whose tournament is open: one that saved no grand-tournament teams enters with the
+    // teams it defends the tournament with.
+    [Fact]
+    public void A_player_who_saved_only_tournament_teams_is_drawn_with_them()
+    {
+        var late = server.Join("defender");
+        Dictionary<int, string>? team = null;
+        server.Change(
+            late,
+            player =>
+            {
+                player.Statistics[STAT_STAGE] = 3001;
+                team = Heroes
+                    .Index()
+                    .ToDictionary(
+                        hero => hero.Index,
+                        hero => player.Inventory.Add(hero.Item, customData: null).ItemInstanceId
+                    );
+            }
+        );
+        late.Api.Ask(new SetupTournamentRequest([team!], null, true, false, null));
+
+        LiveUntil(GrandTournamentCalendar.RegistrationCloses(Season));
+
+        var id = server.Read(late, player => player.Id);
+        Assert.Contains(Title().listMatchGroupStage!.Values, group => group.listPlayers!.ContainsKey(id));
+        Assert.Equal(team, server.Read(late, player => player.Blocks.Formation.grandTournament.defTeam)!.First());
+    }
+
     [Fact]
     public void The_frames_it_earns_arrive_by_themselves_once_won()
     {

@@ -165,7 +165,7 @@ public sealed partial class PopupGuide : View
         if (target is not null && text.Length > 0)
         {
             txtContent.Value = Localization.Get(TextTerm(text));
-            rectTransContent.AnchoredPosition = offsetDialog;
+            rectTransContent.AnchoredPosition = FromEdge(offsetDialog);
             rectTransContent.SceneObject.SetActive(true);
         }
         else if (target is not null)
@@ -227,6 +227,16 @@ public sealed partial class PopupGuide : View
     }
 
     static string TextTerm(string term) => $"Tutorial/{term}";
+
+    /// <summary>
+    /// A place given from the middle of a screen of the reference height, kept at its distance from the nearer edge on a
+    /// taller one: above the middle from the top, below it from the bottom, as the screens it points into are laid out.
+    /// </summary>
+    static Vector2 FromEdge(Vector2 offset)
+    {
+        var taller = (Canvases.Size.Y - Viewport.ReferenceHeight) / 2f;
+        return offset with { Y = offset.Y + (offset.Y >= 0f ? taller : -taller) };
+    }
 
     Vector2 TextPlace(Vector2 viewPort) => new(canvasSize.X * viewPort.X * 0.5f, canvasSize.Y * viewPort.Y * 0.5f);
 

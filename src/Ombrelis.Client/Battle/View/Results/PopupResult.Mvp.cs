@@ -59,14 +59,14 @@ public sealed partial class PopupResult
         GameFormula.GetMVPHeroData(log.playerStatistics, log.opponentStatistics);
 
     /// <summary>
-    /// The hero of the won battle whose best hero scores strictly highest; the first of equals. A battle lost on the
-    /// way to a victory (a tournament's round) names no hero of the victory.
+    /// The hero of the battle, won or lost, whose best hero scores strictly highest; the first of equals. Battles with
+    /// no statistics on either side are passed over.
     /// </summary>
     public static int BestOf(IEnumerable<PFBattleLogInfo> logs)
     {
         var (best, hero) = (0f, 0);
         foreach (var log in logs)
-            if (log.isPlayerWin && Mvp(log) is { } mvp && mvp.score > best)
+            if (Mvp(log) is { } mvp && mvp.score > best)
                 (best, hero) = (mvp.score, mvp.hero.heroId);
         return hero;
     }

@@ -95,7 +95,11 @@ public sealed partial class PopupClanInfo : UIDialog
                 if (response is null)
                     return;
                 if (response.sentApplication)
-                    UIManager.Instance.AddFloatingText(Localization.Get("UI_SENT_CLAN_APPLICATION"));
+                    UIManager.Instance.AddFloatingText(
+                        Localization.Get("UI_SENT_CLAN_APPLICATION"),
+                        Vector2.Zero,
+                        FloatingType.OK
+                    );
                 CloseDialog();
             }
         );

@@ -9,7 +9,7 @@ public sealed partial class UIClanHuntingLogComp
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.View(out avatarComp).Size(130f),
+                AvatarComp.Answering(out avatarComp, OnClickedGetPlayerInfo).Size(130f),
                 Ui.Column(
                         Ui.Row(
                                 Ui.Text(out txtName, Lettering.Label).Verbatim(),

@@ -8,6 +8,7 @@ public sealed partial class UIClanMainPage
     Text txtClanAP = null!;
     Text txtClanExp = null!;
     Text txtClanQuote = null!;
+    SceneObject noticeBoard = null!;
     Text txtMember = null!;
     Slider sliderExp = null!;
     Button btnCheckIn = null!;
@@ -55,7 +56,10 @@ public sealed partial class UIClanMainPage
                                 )
                                 .Gap(24f)
                         ),
-                        Skin.Paper(Ui.Text(out txtClanQuote, Lettering.Body).Verbatim()).Height(180f),
+                        Skin.Paper(Ui.Text(out txtClanQuote, Lettering.Body).Verbatim())
+                            .Height(180f)
+                            .Name("clan_notice")
+                            .Bind(out noticeBoard),
                         Ui.Row(
                                 Tile(
                                     "btn_clan_hunting",
@@ -120,7 +124,6 @@ public sealed partial class UIClanMainPage
     Node WarStatus() =>
         Skin.Well(
                 Ui.Row(
-                        Skin.Icon("broken_sword", 56f),
                         Skin.Countdown(out timeClanWarStatus),
                         Ui.Spacer(),
                         Skin.SecondaryButton("btn_war_tavern", "UI_CLAN_WAR_TAVERN", OnClickedWarTavern)

@@ -128,6 +128,8 @@ public sealed partial class UIClanMainPage : View
         imgBadge.Sprite = ClanLook.Badge(info.badge);
         txtClanName.Value = info.name ?? "";
         txtClanQuote.Value = info.notice ?? "";
+        // A clan founded without a notice has nothing to pin up yet.
+        noticeBoard.SetActive(!string.IsNullOrWhiteSpace(info.notice));
         ShowLevel();
         UpdateNumClanMember();
         ShowOfficerButtons();
@@ -270,7 +272,11 @@ public sealed partial class UIClanMainPage : View
                     {
                         if (response is null)
                             return;
-                        UIManager.Instance.AddFloatingText(Localization.Get("UI_LEAVE_CLAN_SUCCESS"));
+                        UIManager.Instance.AddFloatingText(
+                            Localization.Get("UI_LEAVE_CLAN_SUCCESS"),
+                            Vector2.Zero,
+                            FloatingType.OK
+                        );
                         if (this.IsAlive())
                             ShowSearchInstead();
                         MessageBus.Send(MessageType.OnClanLeaveSuccess);

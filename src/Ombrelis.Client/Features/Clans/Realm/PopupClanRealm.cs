@@ -214,7 +214,7 @@ public sealed partial class PopupClanRealm : UIDialog
             {
                 if (!this.IsAlive())
                     return;
-                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"));
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"), Vector2.Zero, FloatingType.OK);
                 Setup();
             },
             (_, error) => ServerErrorHandler.HandleError(error),

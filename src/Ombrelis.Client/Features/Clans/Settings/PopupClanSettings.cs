@@ -182,7 +182,11 @@ public sealed partial class PopupClanSettings : UIDialog
             {
                 if (response is null || !this.IsAlive())
                     return;
-                UIManager.Instance.AddFloatingText(Localization.Get("UI_CHANGE_CLAN_SETTING_SUCCESS"));
+                UIManager.Instance.AddFloatingText(
+                    Localization.Get("UI_CHANGE_CLAN_SETTING_SUCCESS"),
+                    Vector2.Zero,
+                    FloatingType.OK
+                );
                 CloseDialog();
             }
         );
@@ -207,7 +211,11 @@ public sealed partial class PopupClanSettings : UIDialog
             {
                 if (response is null || !this.IsAlive())
                     return;
-                UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_CHANGE_NAME_SUCCESS"));
+                UIManager.Instance.AddFloatingText(
+                    Localization.Get("UI_CLAN_CHANGE_NAME_SUCCESS"),
+                    Vector2.Zero,
+                    FloatingType.OK
+                );
                 MessageBus.Send(MessageType.OnClanNameChanged, this, name);
                 uiChangeClanName.SetActive(false);
             }

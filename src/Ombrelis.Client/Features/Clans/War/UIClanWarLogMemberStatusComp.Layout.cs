@@ -15,7 +15,7 @@ public sealed partial class UIClanWarLogMemberStatusComp
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.View(out avatar).Size(100f).OnClick(OnAvatarClick).Name("btn_avatar"),
+                AvatarComp.Answering(out avatar, OnAvatarClick).Size(100f).Name("btn_avatar"),
                 Ui.Column(
                         Ui.Row(
                                 Ui.Text(out txtMemberName, Lettering.Label).Verbatim(),

@@ -446,7 +446,11 @@ public sealed partial class PopupEventCollectKey
                 continue;
             if (row.IsUltimateReward && !model.IsUltimateFloor)
             {
-                UIManager.Instance.AddFloatingText("UI_CHANGE_ITEM_SUCCESS");
+                UIManager.Instance.AddFloatingText(
+                    Localization.Get("UI_CHANGE_ITEM_SUCCESS"),
+                    Vector2.Zero,
+                    FloatingType.OK
+                );
                 break;
             }
             var cell = itemDesires[slot];
@@ -454,7 +458,11 @@ public sealed partial class PopupEventCollectKey
             cell.IsEmpty = false;
             tutHandItem.SetActive(false);
             if (model.hasBegun != 0)
-                UIManager.Instance.AddFloatingText("UI_CHANGE_ITEM_SUCCESS");
+                UIManager.Instance.AddFloatingText(
+                    Localization.Get("UI_CHANGE_ITEM_SUCCESS"),
+                    Vector2.Zero,
+                    FloatingType.OK
+                );
             else if (slot < content.Count)
             {
                 content[slot].SetupItem(ItemGrid.MakeItemDetail(row.itemId, row.quantity));

@@ -98,7 +98,11 @@ public sealed class UIComebackClanComp : View
         if (response is null)
             return;
         if (response.sentApplication)
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_SENT_CLAN_APPLICATION"));
+            UIManager.Instance.AddFloatingText(
+                Localization.Get("UI_SENT_CLAN_APPLICATION"),
+                Vector2.Zero,
+                FloatingType.OK
+            );
         MessageBus.Send(MessageType.OnJoinClanSuccess);
         UIManager.HideDialog(UIDialogName.PopupClanInfo);
     }

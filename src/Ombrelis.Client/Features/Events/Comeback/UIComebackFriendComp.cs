@@ -26,7 +26,7 @@ public sealed class UIComebackFriendComp : View
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.View(out imgAvatar).Size(130f).OnClick(OnClickedProfile),
+                AvatarComp.Answering(out imgAvatar, OnClickedProfile).Size(130f),
                 Ui.Column(
                         Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim(),
                         Ui.Row(

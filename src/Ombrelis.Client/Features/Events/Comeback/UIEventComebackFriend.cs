@@ -196,7 +196,7 @@ public sealed class UIEventComebackFriend : View
         foreach (var row in pnlContent.Shown.ToList())
             if (row.SceneObject.ActiveSelf)
                 row.SendFriendRequest();
-        UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUEST_SENT"));
+        UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUEST_SENT"), Vector2.Zero, FloatingType.OK);
     }
 
     void RefreshSentText(string? playerId)

@@ -8,7 +8,10 @@ public sealed class ItemEnemyComp : View
     public int idx;
 
     protected override Node Layout() =>
-        Ui.Stack(Ui.Plate(Plates.Gold).Stretch(-8f).Bind(out outline).Hidden(), Ui.View(out avatarComp).Stretch(0f))
+        Ui.Stack(
+                Ui.Plate(Plates.Gold).Stretch(-8f).Bind(out outline).Hidden(),
+                AvatarComp.Answering(out avatarComp, OnClickedEnemy).Stretch(0f)
+            )
             .Size(150f)
             .Name("ItemEnemyComp")
             .OnClick(OnClickedEnemy);

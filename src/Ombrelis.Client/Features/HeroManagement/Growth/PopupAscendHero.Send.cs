@@ -240,7 +240,7 @@ public sealed partial class PopupAscendHero
                 );
                 uiAutoAscend.heroIds.Clear();
                 uiAutoAscend.mats.Clear();
-                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"));
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"), Vector2.Zero, FloatingType.OK);
                 MessageBus.Send(MessageType.OnUpdateInventory, this);
             },
             (_, code) => ServerErrorHandler.HandleError(code)

@@ -339,7 +339,7 @@ public sealed partial class PopupResonate : UIDialog
             new HeroRemoveResonatedRequest(slot),
             (_, _) =>
             {
-                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"), Vector2.Zero, FloatingType.OK);
                 if (slotContent.Shown.ElementAtOrDefault(slot) is { } freed)
                 {
                     var hero = freed.card.Hero;
@@ -406,7 +406,11 @@ public sealed partial class PopupResonate : UIDialog
                             new RefreshSlotResonateRequest(idx),
                             (_, _) =>
                             {
-                                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
+                                UIManager.Instance.AddFloatingText(
+                                    Localization.Get("UI_SUCCESSFULLY"),
+                                    Vector2.Zero,
+                                    FloatingType.OK
+                                );
                                 Free(slot, idx);
                             },
                             (_, code) => ServerErrorHandler.HandleError(code)
@@ -550,7 +554,7 @@ public sealed partial class PopupResonate : UIDialog
             new OpenStrengthenBlessingRequest(),
             (_, _) =>
             {
-                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"), Vector2.Zero, FloatingType.OK);
                 isOpenedStrengthen = true;
                 minLevelResonate = BlessingBaseLevel + L / 10;
                 ResetCountDownItems();
@@ -585,7 +589,7 @@ public sealed partial class PopupResonate : UIDialog
             new StrengthenBlessingRequest(L, next),
             (_, _) =>
             {
-                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"));
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"), Vector2.Zero, FloatingType.OK);
                 minLevelResonate = BlessingBaseLevel + next / 10;
                 if (next % 10 == 0)
                 {

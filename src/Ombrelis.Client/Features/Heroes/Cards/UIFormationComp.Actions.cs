@@ -69,7 +69,11 @@ public sealed partial class UIFormationComp
     /// <summary>A tap on the card itself: only a spare team's card puts its team on the board or opens it.</summary>
     void OnClickedCard()
     {
-        if (ShowsSpareTeam)
+        if (defenceOf == GameMode.TOURNAMENT)
+            OnClickedTournamentFormation();
+        else if (defenceOf == GameMode.COLOSSEUM)
+            OnClickedColosseumFormation();
+        else if (ShowsSpareTeam)
             OnSelectFormation();
     }
 
@@ -80,6 +84,8 @@ public sealed partial class UIFormationComp
     {
         if (nameOpensSettings)
             OnClickedOpenSetting();
+        else if (defenceOf != GameMode.NONE)
+            OnClickedCard();
         else
             OnSelectFormation();
     }
@@ -118,7 +124,9 @@ public sealed partial class UIFormationComp
         if (saved.GetSubFormationByIndex(idx - 1) is { } above && saved.GetSubFormationByIndex(idx) is { } below)
             ((above.l, below.l), (above.name, below.name)) = ((below.l, above.l), (below.name, above.name));
         MessageBus.Send(MessageType.OnMoveUpFormation, this);
-        UIManager.Instance.OrNull()?.AddFloatingText("UI_MOVE_UP_SUCCESSFULLY");
+        UIManager
+            .Instance.OrNull()
+            ?.AddFloatingText(Localization.Get("UI_MOVE_UP_SUCCESSFULLY"), Vector2.Zero, FloatingType.OK);
     }
 
     static void Put(

@@ -69,6 +69,9 @@ public sealed partial class UIFormationComp : View
     /// </summary>
     public bool ShowsSpareTeam => parent is not null;
 
+    /// <summary>The mode whose defence team the card shows, which a tap on the card edits; NONE on other cards.</summary>
+    public GameMode defenceOf = GameMode.NONE;
+
     public void LoadHeroes(
         ClientDataPlayer? owner,
         List<BattleHeroInfo> heroes,

@@ -147,7 +147,7 @@ public sealed partial class LevelUpHeroComp : View
     {
         requireContainer.SetActive(false);
         SetActiveLevelButton(false);
-        // The shut button still names what it does, rather than a jump it offered another hero or nothing at all.
+        // A hero opened held back has never had its button's words written; a greyed button still says what it does.
         txtLevelUp.Value = Localization.Get("UI_LEVEL_UP");
         txtLevelUpOtherRequire.SetActive(reason.Length > 0);
         txtLevelUpOtherRequire.Value = reason;

@@ -127,6 +127,7 @@ public sealed partial class PopupHeroInfo
                 Arrows(),
                 Ui.Row(
                         Ui.View(out advantage).Hidden(),
+                        Marks(),
                         Ui.Spacer(),
                         Ui.View(out signature),
                         Ui.Image(out imgRaceTab).Size(96f).Name("btn_race_advantage").OnClick(advantage.ShowAdvantage)
@@ -137,6 +138,23 @@ public sealed partial class PopupHeroInfo
             ])
             .Height(StageHeight)
             .Clip(0f);
+
+    /// <summary>
+    /// The stars and rune marks under the hero's feet, where the sheet's row of buttons, eight for a hero that wears
+    /// runes, leaves them no room.
+    /// </summary>
+    Node Marks() =>
+        Ui.Column(
+                Ui.Row().Gap(4f).Rows(out tierStar, Ui.Image().Size(54f)).Bind(out tierDecor),
+                Ui.Row(
+                        Skin.Icon("rune", 40f).Tint(Palette.Muted),
+                        Ui.Row().Gap(2f).Rows(out runeIcons, Skin.Icon("rune", 40f).Name("RuneMark"))
+                    )
+                    .Gap(6f)
+                    .Bind(out runeDecor)
+            )
+            .Gap(6f)
+            .Align(Anchor.BottomLeft);
 
     Node Header() =>
         Ui.Row(
@@ -180,19 +198,7 @@ public sealed partial class PopupHeroInfo
     Node Sheet() =>
         Ui.Column(
                 StatsLine(),
-                Ui.Row(
-                        Ui.Row().Gap(4f).Rows(out tierStar, Ui.Image().Size(54f)).Bind(out tierDecor),
-                        Ui.Row(
-                                Skin.Icon("rune", 40f).Tint(Palette.Muted),
-                                Ui.Row().Gap(2f).Rows(out runeIcons, Skin.Icon("rune", 40f).Name("RuneMark"))
-                            )
-                            .Gap(6f)
-                            .Bind(out runeDecor),
-                        Ui.Spacer(),
-                        SideButtons()
-                    )
-                    .Gap(16f)
-                    .Bind(out TabsButton),
+                Ui.Row(Ui.Spacer(), SideButtons()).Gap(16f).Bind(out TabsButton),
                 Ui.View(out skillTab).Bind(out TabGroup),
                 Gear(),
                 Ui.Stack(Ui.View(out levelUp).Bind(out lvl_requirement)).Bind(out btn_lvlup)

@@ -414,7 +414,11 @@ public sealed partial class PopupHeroInfo : UIDialog
                 if (!succeeded)
                     return;
                 CloseDialog();
-                UIManager.Instance.AddFloatingText("UI_RETURN_MERCENARY_SUCCESS");
+                UIManager.Instance.AddFloatingText(
+                    Localization.Get("UI_RETURN_MERCENARY_SUCCESS"),
+                    Vector2.Zero,
+                    FloatingType.OK
+                );
                 MercenaryManager.RemoveMercenaryFromBattleList(ownerId, heroItemId);
             }
         );

@@ -37,7 +37,11 @@ public sealed partial class PopupProfile
             {
                 if (response is null)
                     return;
-                UIManager.Instance.AddFloatingText("UI_KICK_MEMBER_SUCCESS");
+                UIManager.Instance.AddFloatingText(
+                    Localization.Get("UI_KICK_MEMBER_SUCCESS"),
+                    Vector2.Zero,
+                    FloatingType.OK
+                );
                 pnlClanManager.SetActive(false);
                 btnClanManager.SetActive(false);
             }
@@ -55,7 +59,11 @@ public sealed partial class PopupProfile
             {
                 if (response is null)
                     return;
-                UIManager.Instance.AddFloatingText("UI_CHANGE_ROLE_SUCCESS");
+                UIManager.Instance.AddFloatingText(
+                    Localization.Get("UI_CHANGE_ROLE_SUCCESS"),
+                    Vector2.Zero,
+                    FloatingType.OK
+                );
                 if (role == ClanRoleType.MASTER)
                 {
                     btnClanManager.SetActive(false);

@@ -124,7 +124,7 @@ public sealed partial class PopupProfile
                 if (error != NetAPIErrorCode.SUCCESSFUL)
                     return;
                 PFFriendManager.PullFriendInfos(true, false, null);
-                UIManager.Instance.AddFloatingText("UI_REQUEST_SENT");
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_REQUEST_SENT"), Vector2.Zero, FloatingType.OK);
                 ButtonFriendAddFriend.SetActive(false);
                 ButtonFriendSentRequest.SetActive(true);
                 ButtonFriendAcceptRequest.SetActive(false);

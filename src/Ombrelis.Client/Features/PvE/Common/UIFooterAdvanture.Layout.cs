@@ -5,35 +5,20 @@ public sealed partial class UIFooterAdvanture
     SceneObject noti_Gods = null!;
     SceneObject noti_Hidden = null!;
     SceneObject noti_Raid = null!;
-    Button btnRaid = null!;
-    SceneObject raidShown = null!;
 
     protected override Node Layout() =>
         Ui.Row(
                 Mode("btn_footer_gods", "place_ship", "UI_GODTRIAL", OnClickedGods, out noti_Gods),
                 Mode("btn_footer_hidden", "place_odyssey", "UI_HIDDEN_CHALLENGE", OnClickedHidden, out noti_Hidden),
-                Mode("btn_footer_raid", "place_raid", "UI_RAIDBOSS", OnClickedRaid, out noti_Raid, out raidShown)
-                    .Bind(out btnRaid)
+                Mode("btn_footer_raid", "place_raid", "UI_RAIDBOSS", OnClickedRaid, out noti_Raid)
             )
             .Gap(12f)
             .Name("UIFooterAdvanture");
 
     static Node Mode(string name, string picture, string term, Action onClick, out SceneObject dot) =>
-        Mode(name, picture, term, onClick, out dot, out _);
-
-    /// <summary>A mode's button; its chosen look stands behind it while its own dialog is the one shown.</summary>
-    static Node Mode(
-        string name,
-        string picture,
-        string term,
-        Action onClick,
-        out SceneObject dot,
-        out SceneObject chosen
-    ) =>
         Ui.Button(
                 name,
                 onClick,
-                Ui.Plate(Plates.Violet with { Radius = 22f }).Bind(out chosen).Hidden(),
                 Ui.Column(
                         Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Wilds/" + picture)).Size(96f),
                         Ui.Term(term, Lettering.Small).NoWrap()

@@ -17,10 +17,6 @@ public sealed partial class UIFooterAdvanture : View
     {
         base.OnEnable();
         UpdateNoti();
-        // In the raid's own dialog its button stands chosen and takes no tap.
-        var inRaid = IsHost(UIDialogName.PopupRaidBoss);
-        raidShown.SetActive(inRaid);
-        (btnRaid.Interactable, btnRaid.GreysWhenDisabled) = (!inRaid, false);
     }
 
     public void UpdateNoti()

@@ -85,11 +85,28 @@ public sealed partial class PopupSevenLords : UIDialog
             UIManager.ShowDialog(UIDialogName.PopupTowerRace);
     }
 
-    /// <summary>Shows a hero's figure in a row's holder; a missing hero leaves it empty.</summary>
-    public static void LoadModel(ConfigHeroRecord? hero, Image holder)
+    const int InterfaceLayer = 5;
+
+    /// <summary>Stands a hero's model afresh in a row's holder, on the interface's layer; a missing hero leaves it empty.</summary>
+    public static void LoadModel(ConfigHeroRecord? hero, StageView holder)
     {
-        holder.SetActive(hero is not null);
-        if (hero is not null)
-            holder.Sprite = HeroFigure.Of(hero);
+        foreach (var child in holder.SceneObject.Children.ToList())
+            child.Destroy();
+        if (hero?.prefab is not { Length: > 0 } name || GameResourceManager.GetPrefab(name) is not { } template)
+            return;
+        var model = template.Copy(holder.SceneObject);
+        DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
+        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInTower * UIArenaTrialFloorComp.TowerScale;
+            model.Transform.LocalEulerAngles = placement.LocalRotationInTower;
+        }
+        else
+        {
+            var own = template.Transform.LocalScale.X;
+            model.Transform.LocalScale = Vector3.One * HeroScreens.DialogLoadModelComponent.ScaleFor(own);
+            model.Transform.LocalEulerAngles = new(0f, 180f, 0f);
+        }
+        model.Transform.LocalPosition = Vector3.Zero;
     }
 }

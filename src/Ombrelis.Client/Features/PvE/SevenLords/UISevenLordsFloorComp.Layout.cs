@@ -4,7 +4,10 @@ public sealed partial class UISevenLordsFloorComp
 {
     Text txtFloor = null!;
     SceneObject imgPassed = null!;
-    Image model = null!;
+    StageView model = null!;
+
+    // The tower placement's scale is given for the interface canvas: the stage's zoom stands for the factor.
+    const float ModelZoom = 60f / UIArenaTrialFloorComp.TowerScale;
     ItemGrid rewards = null!;
     SceneObject rewardGrid = null!;
     Button btnBattle = null!;
@@ -13,7 +16,13 @@ public sealed partial class UISevenLordsFloorComp
         Ui.Stack(
                 Ui.Plate(Plates.Card),
                 Ui.Row(
-                        Ui.Stack(Ui.Image(out model).Size(150f)).Size(160f),
+                        Ui.Stack(
+                                Ui.Stack()
+                                    .With(out model, view => (view.Zoom, view.Origin) = (ModelZoom, new(0.5f, 0.06f)))
+                                    .Size(150f)
+                                    .Name("model")
+                            )
+                            .Size(160f),
                         Ui.Column(
                                 Ui.Text(out txtFloor, Lettering.Heading).FontSize(42f).Align(Anchor.Left),
                                 Skin.ItemStrip(out rewards, 96f).Bind(out rewardGrid),

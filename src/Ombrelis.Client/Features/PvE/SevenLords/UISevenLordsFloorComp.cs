@@ -16,7 +16,9 @@ public sealed partial class UISevenLordsFloorComp : View
             rewards.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(row.ItemRewards) ?? new();
         btnBattle.SceneObject.SetActive(row.level == current);
         var first = row.listEnemyInfo.Values.FirstOrDefault()?.id ?? 0;
-        PopupSevenLords.LoadModel(ahead ? GameConfigManager.configHero.GetConfigRecordById(first) : null, model);
+        model.SceneObject.SetActive(ahead);
+        if (ahead)
+            PopupSevenLords.LoadModel(GameConfigManager.configHero.GetConfigRecordById(first), model);
     }
 
     /// <summary>The week is won: every floor shown passed, with nothing left to fight.</summary>
@@ -27,7 +29,7 @@ public sealed partial class UISevenLordsFloorComp : View
         imgPassed.SetActive(true);
         rewardGrid.SetActive(false);
         btnBattle.SceneObject.SetActive(false);
-        model.SetActive(false);
+        model.SceneObject.SetActive(false);
     }
 
     public void OnClickedBattle() => owner?.OnClickedBattle();

@@ -10,7 +10,6 @@ public sealed partial class UITowerRaceComp
     internal SceneObject pnlLockFeature = null!;
     internal SceneObject pnl_deactiveDate = null!;
     CountTimerComp timeReset = null!;
-    Button entry = null!;
 
     protected override Node Layout() =>
         Ui.Plate(
@@ -38,6 +37,5 @@ public sealed partial class UITowerRaceComp
             .Bind(out imgBG)
             .Height(210f)
             .OnClick(OnClick)
-            .Bind(out entry)
             .Name("UITowerRaceComp");
 }

@@ -31,8 +31,6 @@ public sealed partial class UITowerRaceComp : View
         txt_activeDate.Value = race ? Localization.Format("UI_TOWER_OPEN_DAYS", DaysOf(type)) : "";
         txt_activeDate.SceneObject.SetActive(race && !open);
         pnl_deactiveDate.SetActive(race && !open);
-        // A race tower shut today has nothing to open: its card takes no tap until its day.
-        entry.Interactable = !(race && !open && PopupTowerRace.IsTowerRaceUnlocked);
         UITower?.TowerRace = type;
         var floor = Player?.Statistic.GetTowerLevelByRace(type) ?? 1;
         timeReset.SceneObject.SetActive(type == TowerRace.Seven);

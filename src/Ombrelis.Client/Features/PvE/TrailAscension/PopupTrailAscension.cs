@@ -206,7 +206,11 @@ public sealed partial class PopupTrailAscension : UIDialog
                 (_, _) =>
                 {
                     (info.listSentHelp ??= []).Add(floor);
-                    UIManager.Instance.AddFloatingText(Localization.Get("UI_SENT_HELP_SUCCESS"));
+                    UIManager.Instance.AddFloatingText(
+                        Localization.Get("UI_SENT_HELP_SUCCESS"),
+                        Vector2.Zero,
+                        FloatingType.OK
+                    );
                     pnlHelpRequest.SetActive(false);
                     GameAnalytic.AscensionTrialSendHelp(floor, Player?.Statistic.Stage ?? 0);
                 },

@@ -17,11 +17,10 @@ public sealed class UIPlayerHelpItemComp : View
         Ui.Row(
                 // The level stands on the avatar, as on a friend's row, so that the number alone reads as one.
                 Ui.Stack(
-                        Ui.View(out imgAvatar).Size(130f),
+                        AvatarComp.Answering(out imgAvatar, OnClickedPlayerComp).Size(130f),
                         Ui.Text(out txtLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
                     )
-                    .Size(130f)
-                    .OnClick(OnClickedPlayerComp),
+                    .Size(130f),
                 Ui.Column(
                         Ui.Text(out txtDisplayName, Lettering.Label).Verbatim().Align(Anchor.Left),
                         Skin.Small(out txtFloorRequest).Align(Anchor.Left)

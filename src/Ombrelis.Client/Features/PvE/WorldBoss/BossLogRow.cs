@@ -17,7 +17,7 @@ public abstract class BossLogRow : View
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.View(out imgAvatar).Size(120f).OnClick(OnClickedAvatar),
+                AvatarComp.Answering(out imgAvatar, OnClickedAvatar).Size(120f),
                 Ui.Column(
                         Ui.Text(out txtPlayerName, Lettering.Label).Verbatim().Align(Anchor.Left),
                         Skin.Caption(out txtLevel).Align(Anchor.Left)

@@ -6,6 +6,8 @@ namespace Ombrelis.Features.PvE;
 /// The world boss's rewards: the crowns the player holds, the rewards they unlock, the rewards the whole server's
 /// crowns unlock, and the top players' chests, with ways back to the boss and to the event's deals.
 /// </summary>
+// Gone once hidden, so that each showing counts down from the end of the drops as it is made.
+[Dialog(HideAction = UIDialogController.HideAction.Destroy)]
 public sealed partial class PopupEventWorldBossReward : UIDialog
 {
     int _currentTreasure;
@@ -36,9 +38,6 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
         base.Shown();
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         MessageBus.Subscribe(MessageType.OnUpdateWorldBossReward, OnUpdateTabNoti);
-        // Hiding stops the clock, so a later showing counts again from the drops' end, not from where it stopped.
-        if (countdown is not { IsPending: true })
-            StartCountdown();
         if (Player is not { } player)
             return;
         currentTreasure = player.Inventory.UsesOf(PopupWorldBossLeaderboard.Crown) ?? 0;
@@ -77,7 +76,7 @@ public sealed partial class PopupEventWorldBossReward : UIDialog
     void StartCountdown()
     {
         dropTime = ConfigEvent.GetEvent(GameEventType.WorldBoss) is { } row
-            ? (int)Math.Clamp((row.dtConcludedAt - UtcTime.Now).TotalSeconds, 0d, int.MaxValue)
+            ? (int)(row.dtConcludedAt - UtcTime.Now).TotalSeconds
             : 0;
         goToBoss.SetActive(true);
         goToEventOffer.SetActive(true);

@@ -18,8 +18,7 @@ public sealed class PopupWorldBossLeaderboard : View
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Shade).Stretch(-400f),
-                Skin.Dialog(
-                    "UI_WORLD_BOSS_BOARD",
+                Skin.Untitled(
                     Hide,
                     Ui.Stack(
                             Skin.Well(Ui.Scroll(Ui.Column().Gap(12f).Padding(8f).Rows(out ContentList)).Height(980f))

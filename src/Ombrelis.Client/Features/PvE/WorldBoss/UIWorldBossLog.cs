@@ -12,8 +12,7 @@ public sealed class UIWorldBossLog : BossLogPanel
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Shade).Stretch(-400f),
-                Skin.Dialog(
-                    "UI_WORLD_BOSS_LOG",
+                Skin.Untitled(
                     Hide,
                     Ui.Stack(
                             Skin.Well(Ui.Scroll(Ui.Column().Gap(12f).Padding(8f).Rows(out pnlContent)).Height(1100f)),

@@ -22,7 +22,6 @@ public sealed class UIWorldBossRewardComp : View
     SceneObject btnGoTo = null!;
     SceneObject btnClaim = null!;
     SceneObject checkTs = null!;
-    readonly PreventSendMultiRequests lockClaim = new(2f);
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -97,23 +96,16 @@ public sealed class UIWorldBossRewardComp : View
         checkTs.SetActive(true);
     }
 
-    public void OnClickedClaimReward()
-    {
-        if (lockClaim.IsLocked())
-            return;
-        lockClaim.Lock();
+    public void OnClickedClaimReward() =>
         ServerAPINetwork.SendRequest(
             new WorldBossClaimRewardRequest(rewardType.ToString(), _rewardId),
             (response, _) =>
             {
-                lockClaim.Unlock();
                 PopupReward.Show(response.giftPack);
                 ClaimedReward();
                 MessageBus.Send(MessageType.OnUpdateWorldBossReward);
-            },
-            (_, _) => lockClaim.Unlock()
+            }
         );
-    }
 
     public void OnClickedGoBtn() => UIManager.HideDialog(UIDialogName.PopupEventWorldBossReward);
 }

@@ -22,7 +22,6 @@ public sealed class UIWorldBossTopPlayerReward : View
 
     protected override Node Layout() =>
         Ui.Column(
-                Skin.Heading("UI_WORLD_BOSS_TOP_PLAYERS"),
                 Ui.Row(
                         Ui.Stack(Ui.Repeat(ImgRank.Length, Badge)).Size(130f),
                         Ui.Column(Skin.Caption("UI_WORLD_BOSS_MY_PLACE"), Skin.Heading(out TxtMyRank)).Gap(6f).Grow(),

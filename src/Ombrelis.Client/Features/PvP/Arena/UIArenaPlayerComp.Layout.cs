@@ -36,7 +36,7 @@ public partial class UIArenaPlayerComp
                 Ui.Plate(Plates.Groove).Stretch(0f).Bind(out imgBg).Hidden(),
                 Ui.Row(
                         Ui.Stack(
-                                Ui.View(out avatarComp).Size(124f).OnClick(OnAvatarClick).Name("btn_avatar"),
+                                AvatarComp.Answering(out avatarComp, OnAvatarClick).Size(124f).Name("btn_avatar"),
                                 Ui.Text(out txtLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
                             )
                             .Size(124f),

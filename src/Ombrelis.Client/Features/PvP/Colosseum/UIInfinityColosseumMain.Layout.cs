@@ -133,7 +133,8 @@ public sealed partial class UIInfinityColosseumMain
                 name,
                 Plates.Blue,
                 OnClickedMoveToPlayerRank,
-                Ui.Row(Skin.Icon(glyph, 44f), Ui.View(out portrait).Size(84f)).Gap(6f)
+                Ui.Row(Skin.Icon(glyph, 44f), AvatarComp.Answering(out portrait, OnClickedMoveToPlayerRank).Size(84f))
+                    .Gap(6f)
             )
             .Width(190f)
             .Height(110f);

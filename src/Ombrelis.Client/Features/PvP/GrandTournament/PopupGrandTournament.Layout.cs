@@ -24,6 +24,8 @@ public sealed partial class PopupGrandTournament
     public SceneObject btnWager = null!;
     public SceneObject btnREward = null!;
     SceneObject tabs = null!;
+    SceneObject btnRegionPrevious = null!;
+    SceneObject btnRegionNext = null!;
     SceneObject regionPanel = null!;
     SceneObject wagerPanel = null!;
     SceneObject reportPanel = null!;
@@ -100,7 +102,8 @@ public sealed partial class PopupGrandTournament
                     Ui.Image("Sprites/Items/img_crown_event").Size(150f).Bind(out Decor),
                     Ui.Column(
                             Ui.Row(
-                                    Skin.IconButton("btn_region_previous", "previous", () => OnChangeRegion(-1)),
+                                    Skin.IconButton("btn_region_previous", "previous", () => OnChangeRegion(-1))
+                                        .Bind(out btnRegionPrevious),
                                     Ui.Stack(
                                             Skin.Button(
                                                 "btn_region",
@@ -115,6 +118,7 @@ public sealed partial class PopupGrandTournament
                                         )
                                         .Hug(),
                                     Skin.IconButton("btn_region_next", "next", () => OnChangeRegion(1))
+                                        .Bind(out btnRegionNext)
                                 )
                                 .Gap(10f),
                             Ui.Row(

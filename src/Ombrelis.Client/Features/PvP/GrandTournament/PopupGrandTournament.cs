@@ -29,6 +29,9 @@ public sealed partial class PopupGrandTournament : UIDialog
     public override void Init()
     {
         base.Init();
+        // The arrows step only between the regions of their list: with one region there is nowhere to go.
+        btnRegionPrevious.SetActive(listRegion.Count > 1);
+        btnRegionNext.SetActive(listRegion.Count > 1);
         currRegion = PFDataManager.playerRegion;
         (grandTournamentInfoSelected, topPlayersInfoSelected) = (
             GrandTournamentData.PlayerTournament,
@@ -153,21 +156,12 @@ public sealed partial class PopupGrandTournament : UIDialog
             countdown.Init(UtcTime.Now, target, () => countdown.SetActive(false), term);
     }
 
-    /// <summary>
-    /// For a contestant while the teams may change. While players register, anyone whose tournament is open may
-    /// save a team, and that registers it.
-    /// </summary>
+    /// <summary>For a contestant while the teams may change; once its season has begun, before the day's battles.</summary>
     void ShowTeamButton()
     {
         var takesPart = GrandTournamentData.TakesPart;
-        var own = GrandTournamentData.PlayerTournament;
-        var registering =
-            own is { status: TournamentStatus.GET_TOP_PLAYER }
-            && Player is { } player
-            && ConfigFeatureUnlock.IsUnlocked(GameFeature.Tournament, player.Statistic.Stage, 0);
-        var shown = (takesPart || registering) && txtFormationLockIn.SceneObject.ActiveSelf;
-        // Last season's contestants register like anyone else while the new season's registration is open.
-        if (takesPart && !registering && own is not null && UtcTime.Now >= own.timeStartSeason)
+        var shown = takesPart && txtFormationLockIn.SceneObject.ActiveSelf;
+        if (takesPart && GrandTournamentData.PlayerTournament is { } own && UtcTime.Now >= own.timeStartSeason)
             shown = UtcTime.Now.Hour < BattleHour;
         btnTeam.SetActive(shown);
     }
@@ -365,7 +359,7 @@ public sealed partial class PopupGrandTournament : UIDialog
             wager.result != BattleResult.NONE && wager.idx != -1 && !wager.viewed
         );
 
-    /// <summary>The match of this round to bet on: the final, or one of the semi- or quarter-finals at random.</summary>
+    /// <summary>The match of this round to bet on: the final, or one of the semi- or quarter-finals drawn anew each time.</summary>
     public static PFGrandTournamentPlayerMatchmake? FindMatchsForBetting()
     {
         if (GrandTournamentData.PlayerTournament is not { } tournament)
@@ -380,15 +374,13 @@ public sealed partial class PopupGrandTournament : UIDialog
         )
             return null;
         var now = UtcTime.Now;
-        // Drawn once a round, so that the panel offers the same match each time it opens.
-        Random draw = new(tournament.season * 4 + tournament.phase);
         return tournament.phase switch
         {
             3 when now < tournament.timeStartFinalRound && tournament.matchFinalRound is [var final, ..] => final,
             2 when now < tournament.timeStartSemiFinalRound && tournament.matchSemiFinalRound is { Count: > 0 } semi =>
-                semi[draw.Next(semi.Count)],
+                semi[RandomStream.Looks.Range(0, semi.Count)],
             1 when now < tournament.timeStartQuarterFinals && tournament.matchQuarterFinals is { Count: > 0 } quarter =>
-                quarter[draw.Next(quarter.Count)],
+                quarter[RandomStream.Looks.Range(0, quarter.Count)],
             _ => null,
         };
     }

@@ -36,7 +36,7 @@ public sealed partial class UILeaderboardComp
                     .Size(120f),
                 Ui.Stack(
                         Ui.Image(out img_avatar).Hidden(),
-                        Ui.View(out avatarComp).OnClick(OnAvatarClick).Name("btn_avatar")
+                        AvatarComp.Answering(out avatarComp, OnAvatarClick).Name("btn_avatar")
                     )
                     .Size(130f),
                 Ui.Column(

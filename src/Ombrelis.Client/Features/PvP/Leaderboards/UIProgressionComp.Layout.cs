@@ -18,7 +18,7 @@ public sealed partial class UIProgressionComp
         Ui.Row(
                 Ui.Stack(
                         Ui.Stack(
-                                Ui.View(out avatarComp).OnClick(OnAvatarClick),
+                                AvatarComp.Answering(out avatarComp, OnAvatarClick),
                                 Ui.Image(out img_frame).PassThrough(),
                                 Ui.Image(out imgDivision).Size(60f).At(Anchor.Bottom, 0f, -10f).PassThrough()
                             )

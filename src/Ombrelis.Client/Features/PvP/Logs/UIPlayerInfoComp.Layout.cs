@@ -18,7 +18,7 @@ public partial class UIPlayerInfoComp
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Stack(
-                        Ui.View(out avatarComp).Size(124f).Name("btn_avatar"),
+                        AvatarComp.Answering(out avatarComp, OnAvatarClick).Size(124f).Name("btn_avatar"),
                         Ui.Image(out img_division).Size(48f).At(Anchor.TopRight, 0f, 0f),
                         Ui.Text(out txt_level, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
                     )

@@ -183,13 +183,6 @@ public partial class UIPlayerInfoComp : View
         txt_rank?.SceneObject.SetActive(rank);
     }
 
-    // One tap asks for one profile: the avatar's own answer gives way to the row's.
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        avatarComp.Tapped = OnAvatarClick;
-    }
-
     /// <summary>
     /// Opens the player's profile; a bot opens nothing. A row the league loader alone filled keeps no player of its
     /// own, and opens the profile of the player its avatar shows.

@@ -119,7 +119,10 @@ public sealed class UITournamentDragableHeroList : Widget, IDragHandler
         // Let the rows below the lifted strip have the pointer.
         if (row is not null)
             row.lisHeroCanvasGroup.BlocksPointer = false;
-        (Lift.OverrideSorting, Lift.SortOrder) = (true, 100);
+        (Lift.OverrideSorting, Lift.SortOrder) = (
+            true,
+            GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, 100)
+        );
     }
 
     public void OnDrag(Pointer pointer)

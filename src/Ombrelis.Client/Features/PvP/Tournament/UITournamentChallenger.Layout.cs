@@ -21,7 +21,10 @@ public sealed partial class UITournamentChallenger
                                 ChallengerCard.Face(
                                     Ui.Stack(
                                         ChallengerCard.Picture(out imgAvatar),
-                                        Ui.View(out avatarCompOpponent).Size(170f).Hidden()
+                                        AvatarComp
+                                            .Answering(out avatarCompOpponent, OnClickedPlayerProfile)
+                                            .Size(170f)
+                                            .Hidden()
                                     ),
                                     OnClickedPlayerProfile,
                                     out txtName,

@@ -10,12 +10,8 @@ public sealed partial class UITournamentFormation
         Ui.Stack(
                 Skin.Card(
                         Ui.Column(
-                                Skin.Heading("UI_DEFENSE_FORMATION"),
                                 Ui.Column().Gap(12f).Rows(out content).Name("defence_teams"),
-                                Skin.Buttons(
-                                    Skin.SecondaryButton("btn_adjust_order", "UI_TOURNAMENT_ORDER", OnAdjustOrderClick),
-                                    Skin.SecondaryButton("btn_edit_defence", "UI_EDIT", OnClickedEdit)
-                                ),
+                                Skin.SecondaryButton("btn_adjust_order", "UI_TOURNAMENT_ORDER", OnAdjustOrderClick),
                                 Skin.SecondaryButton("btn_close_defence", "UI_CLOSE", OnClickedClose)
                             )
                             .Gap(16f)
@@ -35,7 +31,6 @@ public sealed partial class UITournamentAdjustOrder
     protected override Node Layout() =>
         Skin.Card(
                 Ui.Column(
-                        Skin.Heading("UI_TOURNAMENT_ORDER"),
                         Ui.Column().Gap(12f).Rows(out content).Name("order_rows"),
                         Skin.Buttons(
                             Skin.SecondaryButton("btn_close_order", "UI_CLOSE", OnCloseClick),

@@ -61,7 +61,7 @@ public sealed partial class UITournamentFormation : View
             Enumerable.Range(0, count),
             (item, team) =>
             {
-                item.idx = team;
+                (item.idx, item.defenceOf) = (team, gameMode);
                 item.LoadHeroes(
                     player,
                     HeroesOf(player, DefenceOf(gameMode).ElementAtOrDefault(team)),
@@ -121,17 +121,6 @@ public sealed partial class UITournamentFormation : View
         formationPanel.SetActive(false);
     }
 
-    public void OnClickedEdit()
-    {
-        UIManager.ShowDialog(
-            UIDialogName.PopupSetupTeam,
-            new PopupSetupTeamParam { gameMode = gameMode, isDefTeam = true }
-        );
-        UIManager.HideDialog(
-            gameMode == GameMode.COLOSSEUM ? UIDialogName.PopupInfinityColosseum : UIDialogName.PopupTournament
-        );
-    }
-
     public void OnClickedClose() => SceneObject.Parent?.SetActive(false);
 
     /// <summary>Back from the order panel, with or without a saved order.</summary>
@@ -145,8 +134,9 @@ public sealed partial class UITournamentFormation : View
 }
 
 /// <summary>
-/// The defence teams as rows that the player drags onto each other to swap whole teams. The swaps are made on a copy,
-/// which replaces the defence list only once the server has stored the new order.
+/// The defence teams as rows that the player drags onto each other to swap whole teams. The swaps are made on the
+/// defence list itself, at once; the server keeps its order until a save succeeds, and once a swap is made every
+/// later confirm saves.
 /// </summary>
 public sealed partial class UITournamentAdjustOrder : View
 {
@@ -156,33 +146,22 @@ public sealed partial class UITournamentAdjustOrder : View
     internal UITournamentFormation? uiFormation;
     public List<Dictionary<int, HeroBoardInfo>> tournamentFormation = [];
 
-    /// <summary>The awakened hero kept for each team of the copy, which moves with its team.</summary>
+    /// <summary>
+    /// The awakened hero kept for each team of the list, which moves with its team. Read from the saved formation
+    /// while no swap is pending, so that it follows the swaps that the list keeps.
+    /// </summary>
     public List<int> awakenings = [];
     public bool formationChanged;
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        formationChanged = false;
-        var count = UITournamentFormation.TeamCount(gameMode);
-        // A copy, padded to the rows shown, so that a drop on any row has a team to swap.
-        tournamentFormation =
-        [
-            .. Enumerable
-                .Range(0, Math.Max(0, count))
-                .Select(team => new Dictionary<int, HeroBoardInfo>(
-                    UITournamentFormation.DefenceOf(gameMode).ElementAtOrDefault(team) ?? []
-                )),
-        ];
+        tournamentFormation = UITournamentFormation.DefenceOf(gameMode);
         var player = GameManager.PlayerMe;
-        var saved = player?.Data.KeyFormation;
-        var kept =
-            gameMode == GameMode.COLOSSEUM
-                ? GameManager.ColosseumAwakenings(saved?.colosseumFormation.awkd)
-                : saved?.tournament.awkd ?? [];
-        awakenings = [.. Enumerable.Range(0, tournamentFormation.Count).Select(team => kept.ElementAtOrDefault(team))];
+        if (!formationChanged)
+            awakenings = SavedAwakenings(player);
         content.Show(
-            Enumerable.Range(0, tournamentFormation.Count),
+            Enumerable.Range(0, Math.Max(0, UITournamentFormation.TeamCount(gameMode))),
             (row, team) =>
             {
                 row.idx = team;
@@ -190,7 +169,9 @@ public sealed partial class UITournamentAdjustOrder : View
                 row.owner = this;
                 row.txtTitle.Value = UITournamentFormation.Title(team);
                 row.LoadHeroes(
-                    player is null ? [] : UITournamentFormation.HeroesOf(player, tournamentFormation[team], true)
+                    player is null
+                        ? []
+                        : UITournamentFormation.HeroesOf(player, tournamentFormation.ElementAtOrDefault(team), true)
                 );
             }
         );
@@ -206,6 +187,16 @@ public sealed partial class UITournamentAdjustOrder : View
     /// <summary>The row whose strip lies under a point of the screen.</summary>
     public UiTournamentAdjustOrderComp? RowAt(Vector2 point) =>
         content.Shown.FirstOrDefault(row => row.RectTransform.ContainsScreenPoint(point));
+
+    List<int> SavedAwakenings(ClientDataPlayer? player)
+    {
+        var saved = player?.Data.KeyFormation;
+        var kept =
+            gameMode == GameMode.COLOSSEUM
+                ? GameManager.ColosseumAwakenings(saved?.colosseumFormation.awkd)
+                : saved?.tournament.awkd ?? [];
+        return [.. Enumerable.Range(0, tournamentFormation.Count).Select(team => kept.ElementAtOrDefault(team))];
+    }
 
     void OnOrderChanged(BusMessage message)
     {
@@ -270,12 +261,16 @@ public sealed partial class UITournamentAdjustOrder : View
     void Saved(List<Dictionary<int, HeroBoardInfo>> edited)
     {
         UIManager.HideLoading();
-        var defence = UITournamentFormation.DefenceOf(gameMode);
-        defence.Clear();
-        defence.AddRange(edited);
+        if (GameManager.instance.OrNull() is { } battle)
+        {
+            if (gameMode == GameMode.COLOSSEUM)
+                battle.listPlayerTeamColosseumDef = edited;
+            else
+                battle.listPlayerTeamTournamentDef = edited;
+        }
         uiFormation?.ShowAgain(true);
     }
 
-    /// <summary>Leaves without saving: the copy is dropped, the stored order stays.</summary>
+    /// <summary>Leaves without saving; the swaps already made stay in the list, and the next confirm saves them.</summary>
     public void OnCloseClick() => uiFormation?.ShowAgain(false);
 }

@@ -5,19 +5,22 @@ public sealed partial class UITournamentListOpponent
     public RowList<TournamentOpponentRow> content = null!;
     public Text txtTicketOwned = null!;
 
-    // A panel as tall as its rows, under its title, as the other panels of the tournament stand.
+    // A panel as tall as its rows, as the other panels of the tournament stand; it carries no title.
     protected override Node Layout() =>
-        Skin.Dialog(
-                "UI_TOURNAMENT_CHALLENGE",
-                OnClickedClose,
-                Ui.Row(
-                        Ui.Image("Sprites/Items/icon_ticket_tournament").Size(64f),
-                        Ui.Text(out txtTicketOwned, Lettering.Label)
+        Skin.Card(
+                Ui.Column(
+                        Ui.Row(
+                                Ui.Image("Sprites/Items/icon_ticket_tournament").Size(64f),
+                                Ui.Text(out txtTicketOwned, Lettering.Label)
+                            )
+                            .Gap(10f),
+                        Ui.Column().Gap(12f).Rows(out content).Name("opponents"),
+                        Skin.SecondaryButton("btn_close_challenge", "UI_CLOSE", OnClickedClose)
                     )
-                    .Gap(10f),
-                Ui.Column().Gap(12f).Rows(out content).Name("opponents"),
-                Skin.SecondaryButton("btn_close_challenge", "UI_CLOSE", OnClickedClose)
+                    .Gap(16f)
             )
+            .Width(1020f)
+            .At(Anchor.Center)
             .Name("UITournamentListOpponent");
 }
 

@@ -74,8 +74,6 @@ public sealed partial class UITournamentBuyTicket : View
             {
                 if (!success || response is null)
                     return;
-                // The screen's red dot for the free ticket goes out with it.
-                MessageBus.Send("OnAdsRewardSuccess");
                 After(0.5f, () => PopupReward.Show(response.giftPack));
                 if (Player is { } player)
                     Reload(player);

@@ -42,7 +42,7 @@ public partial class UITournamentPlayerComp
                     .Size(96f)
                     .Bind(out rank),
                 Ui.Stack(
-                        Ui.View(out avatarComp).Size(124f).OnClick(OnAvatarClick).Name("btn_avatar"),
+                        AvatarComp.Answering(out avatarComp, OnAvatarClick).Size(124f).Name("btn_avatar"),
                         Ui.Text(out txtLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f),
                         Skin.Icon("crown", 48f).At(Anchor.TopLeft, -8f, 8f).Bind(out seed).Hidden()
                     )

@@ -80,5 +80,5 @@ public sealed partial class UIChatComp
             .Padding(8f)
             .Bind(out bubble);
 
-    Node Avatar() => Ui.View(out avatarComp).Size(120f).Bind(out pnlAvatar);
+    Node Avatar() => AvatarComp.Answering(out avatarComp, OnAvatarClicked).Size(120f).Bind(out pnlAvatar);
 }

@@ -106,6 +106,14 @@ public sealed partial class UIChatComp : View
             con.SetActive(shown);
     }
 
+    /// <summary>Opens the sender's profile; the player's own lines and lines without a sender open nothing.</summary>
+    public void OnAvatarClicked()
+    {
+        if (_message is not { playerId: { Length: > 0 } id } message || id == ServerAPINetwork.GetPlayerMe()?.PlayerId)
+            return;
+        PopupProfile.ShowPlayer(id, message.playerServer, [PopupProfile.Tab.Info]);
+    }
+
     public void LoadContent(ChatMessage message, int index)
     {
         (_message, itemIndex) = (message, index);

@@ -144,7 +144,11 @@ public sealed partial class UIFriendExploreSelect : View
                 UIManager.HideLoading();
                 MessageBus.Send(MessageType.OnUpdateFriendExploreQuest);
                 Hide();
-                UIManager.Instance.AddFloatingText("UI_DEPART_SUCCESSFUL");
+                UIManager.Instance.AddFloatingText(
+                    Localization.Get("UI_DEPART_SUCCESSFUL"),
+                    Vector2.Zero,
+                    FloatingType.OK
+                );
             },
             (_, _) => UIManager.HideLoading(),
             onTimeOut: UIManager.HideLoading

@@ -4,9 +4,11 @@ namespace Ombrelis.Features.Social;
 static class FriendRowLayout
 {
     public static Node Avatar(float size, Action onTap, out AvatarComp avatar, out Text level) =>
-        Ui.Stack(Ui.View(out avatar).Size(size), Ui.Text(out level, Lettering.Small).At(Anchor.Bottom, 0f, -6f))
-            .Size(size)
-            .OnClick(onTap);
+        Ui.Stack(
+                AvatarComp.Answering(out avatar, onTap).Size(size),
+                Ui.Text(out level, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
+            )
+            .Size(size);
 
     public static Node Name(out Text name) => Ui.Text(out name, Lettering.Label).Align(Anchor.Left).Verbatim();
 

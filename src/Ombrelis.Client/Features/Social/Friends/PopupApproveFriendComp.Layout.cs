@@ -3,7 +3,6 @@ namespace Ombrelis.Features.Social;
 public sealed partial class PopupApproveFriendComp
 {
     AvatarComp avatarComp = null!;
-    Button btnAvatar = null!;
     Text TextDisplayName = null!;
     Text TextLevel = null!;
     Text TextServer = null!;
@@ -18,7 +17,7 @@ public sealed partial class PopupApproveFriendComp
 
     protected override Node Layout() =>
         Ui.Row(
-                FriendRowLayout.Avatar(140f, OnAvatarClicked, out avatarComp, out TextLevel).Bind(out btnAvatar),
+                FriendRowLayout.Avatar(140f, OnAvatarClicked, out avatarComp, out TextLevel),
                 Ui.Column(
                         FriendRowLayout.Name(out TextDisplayName),
                         Ui.Row(FriendRowLayout.PowerAndChapter(out TextPower, out TextCampaignChapter)).Gap(10f),

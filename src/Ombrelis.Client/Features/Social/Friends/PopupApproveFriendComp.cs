@@ -17,7 +17,6 @@ public sealed partial class PopupApproveFriendComp : View
     public void Render(PlayerProfileModel profile, PopupApproveFriend parent, PopupApproveFriend.SubTab tab)
     {
         (_friendId, _parent) = (profile.PlayerId, parent);
-        ShowAvatarTap();
         var statistics = profile.Statistics;
         var server = Find(statistics, "server");
         _server = server ?? 0;
@@ -58,7 +57,6 @@ public sealed partial class PopupApproveFriendComp : View
     public void Render(CacheLeaderboardEntry entry, PopupApproveFriend parent)
     {
         (_friendId, _parent, _server) = (entry.PlayFabId ?? "", parent, entry.Server);
-        ShowAvatarTap();
         avatarComp.RenderUserAvatar(
             entry.Avatar,
             true,
@@ -162,9 +160,7 @@ public sealed partial class PopupApproveFriendComp : View
         );
     }
 
-    // The player's own row has no profile to open: its avatar takes no tap.
-    void ShowAvatarTap() => btnAvatar.Interactable = _friendId != MyId;
-
+    // The player's own row opens nothing.
     void OnAvatarClicked()
     {
         if (_friendId != MyId)

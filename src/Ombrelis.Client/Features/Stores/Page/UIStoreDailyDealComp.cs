@@ -54,6 +54,8 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
             base.OnItemClick();
             return;
         }
+        if (!FeatureUnlockComponent.Require(GameFeature.Store))
+            return;
         var gems = gemCost >= 1;
         OpenEmblemChoice(StoreType.DAILY_DEAL, gems ? gemCost : goldCost, gems ? CurrencyType.GEM : CurrencyType.GOLD);
     }

@@ -32,13 +32,18 @@ public abstract partial class UIStoreGoodsComp : View
 
     /// <summary>
     /// A good that the page does not sell itself takes the player to its store, where it is bought: a price on the page
-    /// that no tap answered would be a dead end.
+    /// that no tap answered would be a dead end. Before the shops open the tap says what opens them instead, as the
+    /// fortress's store sign does, since the store would take the player's price and then refuse it.
     /// </summary>
     public virtual void OnItemClick()
     {
         if (Bought || Store == StoreType.NONE)
             return;
-        UIManager.ShowDialog(UIDialogName.PopupStore, new PopupStore.Param { storeType = Store });
+        FeatureUnlockComponent.OpenIfUnlocked(
+            GameFeature.Store,
+            UIDialogName.PopupStore,
+            new PopupStore.Param { storeType = Store }
+        );
     }
 
     /// <summary>Greys the good and hides its price; the button takes no taps.</summary>

@@ -23,9 +23,9 @@ public static class StoreCellParts
                     .Bind(out bought)
                     .Hidden(),
                 Ui.Stack(Ui.Plate(Plates.Red with { Radius = 20f }), Ui.Text(out saleOffText, Lettering.Small))
-                    // Off the left edge, halfway down: a timed good writes its hours along the top.
+                    // Off the left edge, below the middle: a timed good writes its hours on a ribbon along the top.
                     .Size(116f, 74f)
-                    .At(Anchor.Left, -18f, 0f)
+                    .At(Anchor.Left, -18f, -24f)
                     .PassThrough()
                     .Bind(out saleOff)
                     .Hidden(),

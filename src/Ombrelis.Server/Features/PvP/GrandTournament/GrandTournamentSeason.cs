@@ -52,7 +52,9 @@ static class GrandTournamentSeason
                 break;
             case TournamentStatus.GET_TOP_PLAYER:
                 state.vetted = [];
-                state.chores = [.. state.registered.Select(id => $"vet {id}"), "draw"];
+                // Every player whose tournament is open stands for the draw, whether it saved teams for it or not.
+                var players = Account.AllIds(realm.Db).Except(tick.Residents).Except(state.registered);
+                state.chores = [.. state.registered.Concat(players).Select(id => $"vet {id}"), "draw"];
                 tick.DoChores(state.chores, chore => Do(tick, state, chore));
                 break;
             case TournamentStatus.MATCH_PLAYER when now >= title.timeStartGroupStage:
@@ -166,31 +168,40 @@ static class GrandTournamentSeason
 
     static void Register(Player resident, GrandTournamentState state)
     {
-        var saved = resident.Blocks.Formation;
-        if (!MayEnter(resident))
-            return;
-        if (saved.tournament.defTeam is [_, ..] teams)
-        {
-            saved.grandTournament.defTeam = [.. teams.Select(team => new Dictionary<int, string>(team))];
-            saved.grandTournament.defPetformation = saved.tournament.defPetformation is { } pets ? [.. pets] : null;
-            saved.grandTournament.awkd = saved.tournament.awkd is { } skills ? [.. skills] : null;
-        }
-        else if (saved.camp.l is { Count: > 0 } campaign)
-            saved.grandTournament.defTeam = [new(campaign)];
-        else
+        if (!MayEnter(resident) || !TakeTeams(resident))
             return;
         if (!state.registered.Contains(resident.Id))
             state.registered.Add(resident.Id);
     }
 
-    // A registered player or resident who may still enter is written down with its standing, one a chore.
+    /// <summary>
+    /// Gives the grand tournament the teams the player defends the tournament with, or else its campaign team: always
+    /// for a resident, and for a player who saved none of its own. False when it has neither.
+    /// </summary>
+    static bool TakeTeams(Player player)
+    {
+        var saved = player.Blocks.Formation;
+        if (!player.IsResident && saved.grandTournament.defTeam is [_, ..])
+            return true;
+        if (saved.tournament.defTeam is [_, ..] teams)
+        {
+            saved.grandTournament.defTeam = [.. teams.Select(team => new Dictionary<int, string>(team))];
+            saved.grandTournament.defPetformation = saved.tournament.defPetformation is { } pets ? [.. pets] : null;
+            saved.grandTournament.awkd = saved.tournament.awkd is { } skills ? [.. skills] : null;
+            return true;
+        }
+        if (saved.camp.l is not { Count: > 0 } campaign)
+            return false;
+        saved.grandTournament.defTeam = [new(campaign)];
+        return true;
+    }
+
+    // A player or resident who may still enter is written down with its standing, one a chore.
     static void Vet(Realm realm, GrandTournamentState state, string id)
     {
-        if (
-            realm.FindPlayer(id) is { } player
-            && MayEnter(player)
-            && player.Blocks.Formation.grandTournament.defTeam is [_, ..]
-        )
+        if (realm.FindPlayer(id) is not { } player || !MayEnter(player))
+            return;
+        if (player.IsResident ? player.Blocks.Formation.grandTournament.defTeam is [_, ..] : TakeTeams(player))
             state.vetted.Add(new(InfoOf(player), player.IsResident, PowerOf(player)));
     }
 

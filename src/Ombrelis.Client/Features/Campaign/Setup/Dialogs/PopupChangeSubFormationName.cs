@@ -38,7 +38,9 @@ public sealed partial class PopupChangeSubFormationName : UIDialog
             (_, _) =>
             {
                 MessageBus.Send(MessageType.OnChangeSubFormationName, this, (index, name));
-                UIManager.Instance.OrNull()?.AddFloatingText("UI_CHANGE_NAME_SUCCESSFULLY");
+                UIManager
+                    .Instance.OrNull()
+                    ?.AddFloatingText(Localization.Get("UI_CHANGE_NAME_SUCCESSFULLY"), Vector2.Zero, FloatingType.OK);
                 CloseDialog();
             },
             (response, code) => ServerErrorHandler.HandleError(response, code)

@@ -1,0 +1,48 @@
+using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+/// <summary>The grand tournament's screen: the match offered for a wager, and the region arrows.</summary>
+public sealed class GrandTournamentScreenTests : MenuTest
+{
+    public GrandTournamentScreenTests()
+    {
+        PFDataManager.playerRegion = 1;
+        var now = UtcTime.Now;
+        PFDataManager.listGTInfo[1] = new()
+        {
+            season = 2,
+            phase = 1,
+            status = TournamentStatus.BATTLE,
+            timeStartSeason = now.AddDays(-10),
+            timeStartQuarterFinals = now.AddHours(5),
+            matchQuarterFinals =
+            [
+                .. Enumerable.Range(0, 4).Select(match => new PFGrandTournamentPlayerMatchmake { match = match }),
+            ],
+        };
+        PFDataManager.listTopPlayersInRegion[1] = [];
+    }
+
+    // Each look draws a quarter-final of its own: over many, more than one comes up.
+    [Fact]
+    public void TheMatchToBetOnIsDrawnAnewEachTime() =>
+        Assert.True(
+            Enumerable.Range(0, 40).Select(_ => PopupGrandTournament.FindMatchsForBetting()!.match).Distinct().Count()
+                > 1
+        );
+
+    // The one region of the list leaves the arrows nowhere to step to.
+    [Fact]
+    public void WithOneRegionTheStepArrowsAreNotOffered()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupGrandTournament);
+        Host.Wait(0.5f);
+
+        Assert.DoesNotContain(
+            Scenes.All(),
+            shown => shown.Name is "btn_region_previous" or "btn_region_next" && shown.ActiveInHierarchy
+        );
+    }
+}
