@@ -5,7 +5,6 @@ public sealed partial class GameAuthenUIv2
     Text txtStatus = null!;
     Text txtLanguage = null!;
     SceneObject pnlLogin = null!;
-    Text txtCachedEmail = null!;
     Button btnStartLoginEmail = null!;
     Button btnStartLoginGuest = null!;
 
@@ -38,9 +37,7 @@ public sealed partial class GameAuthenUIv2
 
     Node SignInForm() =>
         Ui.Column(
-                Skin.Button("btn_start_email", Plates.Blue, OnClickStartLoginEmail, Skin.Label(out txtCachedEmail))
-                    .Bind(out btnStartLoginEmail)
-                    .Hidden(),
+                Skin.PrimaryButton("btn_start_email", "UI_SAVED_EMAIL", OnClickStartLoginEmail, out btnStartLoginEmail),
                 Ui.View(loginWithEmailComp = new()),
                 RegistrationForm(),
                 Ui.Row(
@@ -55,13 +52,17 @@ public sealed partial class GameAuthenUIv2
                 Skin.Buttons(
                     Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", OnClickStartLoginFaceBook)
                         .Hidden(!SocialSignIn.Offers(Phone.Facebook)),
-                    SocialSignIn.Offers(Phone.PlayGames)
-                        ? Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle)
-                            .Bind(out btnStartLoginGoogle)
-                        : null
+                    SocialSignIn.Offers(Phone.PlayGames) ? GoogleButton() : null
                 )
             )
             .Gap(Skin.Gap);
+
+    Node GoogleButton()
+    {
+        var node = Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle).Bind(out Button google);
+        btnStartLoginGoogle = google;
+        return node;
+    }
 
     Node RegistrationForm() =>
         Ui.Column(
