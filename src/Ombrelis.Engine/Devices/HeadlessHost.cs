@@ -5,7 +5,8 @@ namespace Ombrelis.Engine;
 
 /// <summary>
 /// Runs a world with no window, on a virtual clock and as fast as the machine allows. For tests and tools: a logged
-/// error that nobody takes fails the run, at the end of its frame or when the host is disposed.
+/// error that nobody takes fails the run, at the end of its frame or when the host is disposed, save the lines that the
+/// game writes as errors on its ordinary paths (<see cref="Log.AllowOnOrdinaryPaths"/>).
 /// </summary>
 public sealed partial class HeadlessHost : IDisposable
 {
@@ -98,8 +99,12 @@ public sealed partial class HeadlessHost : IDisposable
     // A frame is not a whole number of clock ticks; rounding the total keeps sixty of them at exactly a second.
     static TimeSpan TimeOf(long frames) => new(frames * TimeSpan.TicksPerSecond / Time.StepsPerSecond);
 
-    void Record(string message, Exception? exception) =>
+    void Record(string message, Exception? exception)
+    {
+        if (exception is null && Log.IsOrdinary(message))
+            return;
         errors.Enqueue(exception is null ? message : $"{message}: {exception}");
+    }
 }
 
 /// <summary>Fails a headless run in which errors were logged.</summary>

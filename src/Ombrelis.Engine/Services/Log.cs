@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -10,6 +11,21 @@ public static class Log
 
     /// <summary>Lets tests and tools fail a run that the game itself would carry on through.</summary>
     public static event Action<string, Exception?>? ErrorLogged;
+
+    static readonly ConcurrentDictionary<string, byte> ordinary = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Names error lines that the game writes on its ordinary paths by design: they are logged as errors all the same,
+    /// and a headless run allows exactly these lines.
+    /// </summary>
+    public static void AllowOnOrdinaryPaths(params string[] lines)
+    {
+        foreach (var line in lines)
+            ordinary.TryAdd(line, 0);
+    }
+
+    /// <summary>Whether the line is one the game writes as an error on an ordinary path.</summary>
+    public static bool IsOrdinary(string message) => ordinary.ContainsKey(message);
 
     public static void Debug(string message) => Write(LogLevel.Debug, message, null);
 

@@ -76,7 +76,7 @@ public sealed class MerchantPageTests : MenuTest
     }
 
     [Theory]
-    [InlineData(50, 0, "UI_NOT_ENOUGH_GEM")]
+    [InlineData(49, 0, "UI_NOT_ENOUGH_GEM")]
     [InlineData(5000, 5, "UI_MAXIMUM_REFRESH_DAILY_DEAL")]
     public void ARefreshThatCannotBeBoughtSendsNothing(int gems, int refreshesToday, string refusal)
     {
@@ -89,6 +89,21 @@ public sealed class MerchantPageTests : MenuTest
             VisibleTexts(),
             text => text.StartsWith(Localization.Get(refusal)[..12], StringComparison.Ordinal)
         );
+    }
+
+    // The base of 50 once, then the base times one more than the refreshes made today.
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(1, 100)]
+    [InlineData(2, 150)]
+    [InlineData(4, 250)]
+    public void ARefreshAsksTheBaseTimesOneMoreThanTheRefreshesMade(int refreshesToday, int price)
+    {
+        OpenPage(gems: 5000, refreshesToday);
+
+        Press("btn_page_refresh");
+
+        Assert.Contains(Localization.Get("UI_SPEND_GEMS_REFRESH").Replace("{0}", $"{price}"), VisibleTexts());
     }
 
     [Fact]

@@ -1,23 +1,55 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ombrelis.Client.Tests.Services;
 
 public sealed class PhoneServiceTests : ServiceTest
 {
+    // A fetch that fails is logged as an error.
     [Theory]
-    [InlineData("{}", false, true, 7)]
-    [InlineData("""{ "show_ads": false, "freegem_cooldown": 30 }""", false, false, 30)]
-    [InlineData("""{ "show_ads": false, "freegem_cooldown": 30 }""", true, true, 7)]
-    [InlineData("{ broken", false, true, 7)]
-    public void RemoteSettingsHoldOnlyOnceFetched(string file, bool fetchFails, bool showsAds, int cooldown)
+    [InlineData("{}", false, true, 7, true)]
+    [InlineData("""{ "show_ads": false, "freegem_cooldown": 30 }""", false, false, 30, true)]
+    [InlineData("""{ "show_ads": false, "freegem_cooldown": 30 }""", true, true, 7, false)]
+    [InlineData("{ broken", false, true, 7, false)]
+    public void RemoteSettingsHoldOnlyOnceFetched(
+        string file,
+        bool fetchFails,
+        bool showsAds,
+        int cooldown,
+        bool fetched
+    )
     {
         LocalJournal.Current.Folder = GlobalData.DataPath;
         File.WriteAllText(Path.Combine(GlobalData.DataPath, LocalRemoteConfig.FileName), file);
         Phone.Services.RemoteConfig = new LocalRemoteConfig { Fails = fetchFails };
+        Host.ExpectsErrors = true;
         Restart<DVFirebaseAPI>();
 
         Assert.Equal(
             (showsAds, cooldown),
             (DVFirebaseAPI.ShowsAds, DVFirebaseAPI.Instance.GetIntConfig(RemoteConfigKey.freegem_cooldown, 7))
         );
+        Assert.Equal(fetched ? [] : ["FetchAsync incomplete: Status 'Faulted'"], Host.TakeErrors());
+    }
+
+    // A granted permission is written as an error, which fails no headless run.
+    [Fact]
+    public void AGrantedPushPermissionIsWrittenAsAnErrorThatARunAllows()
+    {
+        Phone.Services.Push = new LocalPushMessages();
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            Restart<DVFirebaseAPI>();
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Contains((LogLevel.Error, "PermissionNotificationGranted ne"), lines.Leveled);
+        Assert.Empty(Host.TakeErrors());
     }
 
     [Fact]

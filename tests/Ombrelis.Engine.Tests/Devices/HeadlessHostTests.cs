@@ -45,6 +45,17 @@ public sealed class HeadlessHostTests : IDisposable
     }
 
     [Fact]
+    public void AnErrorLineTheGameWritesOnAnOrdinaryPathFailsNoFrame()
+    {
+        Log.AllowOnOrdinaryPaths("ordinary line");
+        host.World.Post(() => Log.Error("ordinary line"));
+        host.Step();
+
+        host.World.Post(() => Log.Error("ordinary line, and more"));
+        Assert.Equal("ordinary line, and more", Assert.Throws<LoggedErrorException>(() => host.Step()).Message);
+    }
+
+    [Fact]
     public void AnErrorWhileClosingFailsTheRun()
     {
         host.World.Ended += () => Log.Error("late");

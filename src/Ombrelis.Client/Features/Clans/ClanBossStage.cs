@@ -22,7 +22,8 @@ public sealed class ClanBossStage
 
     /// <summary>
     /// Stands <paramref name="modelName"/> on the stage and greets with the voice of <paramref name="soundId"/>; a
-    /// screen that stands its boss in silence passes <paramref name="greet"/> false.
+    /// screen that stands its boss in silence passes <paramref name="greet"/> false; a screen that names a
+    /// <paramref name="layer"/> moves the model and all its parts to it.
     /// </summary>
     public void LoadModel(
         int soundId,
@@ -30,7 +31,8 @@ public sealed class ClanBossStage
         ConfigHeroRecord? row,
         StageView holder,
         SwipeHero swipe,
-        bool greet = true
+        bool greet = true,
+        int? layer = null
     )
     {
         foreach (var cached in cachedModels.Values)
@@ -45,10 +47,15 @@ public sealed class ClanBossStage
         }
         current = model;
         Show();
+        if (layer is { } onLayer)
+            DVGameObjectUtils.SetLayerRecursively(model, onLayer);
         if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
         {
             model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
+            model.Transform.LocalScale =
+                Vector3.One
+                * placement.LocalScaleInHeroInfo
+                / (UIManager.Instance.OrNull()?.SceneObject.Transform.LocalScale.X ?? 1f);
         }
         else
         {

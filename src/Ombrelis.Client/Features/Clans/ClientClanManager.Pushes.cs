@@ -7,19 +7,17 @@ public static partial class ClientClanManager
     {
         if (message.contents is not [_, ..] contents)
             return;
-        MessageHistory.AddMessages(contents);
-        Post(MessageType.OnReceiveClanMessageFromServer, contents);
-        // Each entry stands alone: one that does not read is logged and the others still count.
-        foreach (var entry in contents)
+        // The entries count in order; one that fails is logged and ends the push, those before it staying counted.
+        try
         {
-            try
-            {
+            MessageHistory.AddMessages(contents);
+            Post(MessageType.OnReceiveClanMessageFromServer, contents);
+            foreach (var entry in contents)
                 Apply(entry, player);
-            }
-            catch (Newtonsoft.Json.JsonException error)
-            {
-                Log.Error($"A clan's {entry.sysMsg} entry does not read: {error.Message}");
-            }
+        }
+        catch (Exception error)
+        {
+            Log.Error($"A clan's push could not be read to its end: {error.Message}");
         }
     }
 

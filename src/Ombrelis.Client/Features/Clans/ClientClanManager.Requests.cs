@@ -387,27 +387,7 @@ public static partial class ClientClanManager
         long damage,
         ClanBattleLog log,
         Action<ClanBossFightCompletedResponse?>? callback
-    ) =>
-        Send(
-            new ClanBossFightCompletedRequest(damage, log),
-            callback,
-            _ =>
-            {
-                // The best ever arrives only at sign-in: kept here meanwhile, as the server keeps it.
-                var boss =
-                    GameManager.instance.OrNull()?.gameMode == GameMode.CLAN_BOSS_QOD
-                        ? ClanBossType.QUEEN_OF_DARKNESS
-                        : ClanBossType.KING_OF_LIGHT;
-                if (Player?.Statistic is { } statistic)
-                {
-                    if (boss == ClanBossType.QUEEN_OF_DARKNESS)
-                        statistic.HighestDamageQOD = Math.Max(statistic.HighestDamageQOD, damage);
-                    else
-                        statistic.HighestDamageKOL = Math.Max(statistic.HighestDamageKOL, damage);
-                }
-                MemberMeInfo?.UpdateHighestDamage(boss, damage);
-            }
-        );
+    ) => Send(new ClanBossFightCompletedRequest(damage, log), callback, _ => { });
 
     public static void RequestCheckIn(Action<ClanCheckInResponse?>? callback) =>
         Send(

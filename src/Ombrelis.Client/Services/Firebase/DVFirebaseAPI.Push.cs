@@ -2,6 +2,12 @@ namespace Ombrelis.Services;
 
 public sealed partial class DVFirebaseAPI
 {
+    const string PermissionGrantedLine = "PermissionNotificationGranted ne";
+    const string RegistrationLine = "AndroidDevicePushNotificationRegistration ne";
+
+    // Both are written as errors on every run that registers for push messages, so that they stand out in the device log.
+    static DVFirebaseAPI() => Log.AllowOnOrdinaryPaths(PermissionGrantedLine, RegistrationLine);
+
     string pushToken = "";
     bool hasPermissionNotification;
 
@@ -16,7 +22,7 @@ public sealed partial class DVFirebaseAPI
         while (!hasPermissionNotification || pushToken == "" || !PlayFabClientAPI.IsClientLoggedIn())
             yield return Wait.UnscaledSeconds(0.1f);
 
-        Log.Warning("AndroidDevicePushNotificationRegistration ne");
+        Log.Error(RegistrationLine);
         PlayFabClientAPI.Call(
             BackendRoutes.AndroidDevicePushNotificationRegistration,
             new() { DeviceToken = pushToken },
@@ -28,7 +34,7 @@ public sealed partial class DVFirebaseAPI
     void PermissionNotificationGranted()
     {
         hasPermissionNotification = true;
-        Log.Warning("PermissionNotificationGranted ne");
+        Log.Error(PermissionGrantedLine);
     }
 
     void OnTokenReceived(string? token)

@@ -15,7 +15,7 @@ public sealed partial class DVFirebaseAPI
         Read(key, fallback, text => (int)long.Parse(text, CultureInfo.InvariantCulture));
 
     public double GetFloatConfig(RemoteConfigKey key, float fallback) =>
-        Read<double>(key, fallback, text => double.Parse(text, CultureInfo.InvariantCulture));
+        Read<double>(key, fallback, text => double.Parse(text, CultureInfo.InvariantCulture), toStandardOutput: true);
 
     /// <summary>Empty, whatever the fallback, until the settings have arrived.</summary>
     public string GetStringConfig(RemoteConfigKey key, string fallback) =>
@@ -46,7 +46,7 @@ public sealed partial class DVFirebaseAPI
             if (fetchTime is { } time)
                 ActivateRetrievedRemoteConfigValues(time, succeeded);
             else
-                Log.Warning(
+                Log.Error(
                     string.Format(
                         CultureInfo.InvariantCulture,
                         "{0} incomplete: Status '{1}'",
@@ -57,8 +57,12 @@ public sealed partial class DVFirebaseAPI
         });
     }
 
-    public static void DisplayAllKeys() =>
-        Log.Info($"RemoteConfig Keys:{string.Concat(Phone.RemoteConfig.Keys.Select(key => $"\nkey: {key}"))}");
+    public static void DisplayAllKeys()
+    {
+        Log.Info("RemoteConfig Keys:");
+        foreach (var key in Phone.RemoteConfig.Keys)
+            Log.Error("key: " + key);
+    }
 
     static void ActivateRetrievedRemoteConfigValues(DateTime fetchTime, Action succeeded) =>
         Phone.RemoteConfig.Activate(() =>
@@ -73,7 +77,8 @@ public sealed partial class DVFirebaseAPI
             succeeded();
         });
 
-    T Read<T>(RemoteConfigKey key, T fallback, Func<string, T> parse)
+    /// <param name="toStandardOutput">Whether a failure to read is written to the standard output rather than logged.</param>
+    T Read<T>(RemoteConfigKey key, T fallback, Func<string, T> parse, bool toStandardOutput = false)
     {
         try
         {
@@ -81,7 +86,10 @@ public sealed partial class DVFirebaseAPI
         }
         catch (Exception exception)
         {
-            Log.Error($"{key}: {exception.Message}");
+            if (toStandardOutput)
+                Console.WriteLine(exception);
+            else
+                Log.Error($"{key}: {exception.Message}");
             return fallback;
         }
     }

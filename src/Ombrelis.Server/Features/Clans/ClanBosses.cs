@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ombrelis.Server.Features.ClanBook;
 using static Share.PlayFabShare.Models.PFConstants;
 
@@ -207,6 +208,12 @@ static class ClanBosses
             activity.highestDamageQOD = Math.Max(activity.highestDamageQOD, damage);
         var statistic = BestStatistic(boss);
         player.Statistics[statistic] = (int)Math.Max(player.Statistics[statistic], Math.Min(damage, int.MaxValue));
+        // The client learns its best ever only from the server: as it stands after this fight.
+        player.Push(
+            new UpdateCustomStatisticsMessage(
+                new() { [statistic] = player.Statistics[statistic].ToString(CultureInfo.InvariantCulture) }
+            )
+        );
         me.UpdateHighestDamage(boss, damage);
         me.activityPoint += ActivityPerFight;
         var info = stored.clan.sharedInfo;

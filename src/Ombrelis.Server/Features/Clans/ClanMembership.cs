@@ -73,7 +73,7 @@ static class ClanMembership
             player,
             new ClanApplication { timeSent = UtcTime.ConvertToUnixTimestamp(UtcTime.Now) }
         );
-        stored.clan.AddApplication(application);
+        stored.clan.AddApplication(application, MasterClan.MaxApplications);
         var applied = player.Blocks.Clan.application.listApplies;
         applied.Remove(stored.clan.sharedInfo.id!);
         applied.Add(stored.clan.sharedInfo.id!);

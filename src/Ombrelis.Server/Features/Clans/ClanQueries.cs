@@ -86,6 +86,7 @@ static class ClanQueries
                 countMember = stored.clan.members.Count,
                 joinedClanWar = ClanWarRounds.JoinedThisWeek(player.Realm, stored.clan.sharedInfo.id),
                 seasonClanWar = ClanWarRounds.SeasonNow(player.Realm),
+                legionWar = LegionWars.View(player.Realm, stored.clan.sharedInfo.id!),
             };
     }
 

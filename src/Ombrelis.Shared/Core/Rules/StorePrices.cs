@@ -16,23 +16,53 @@ public static class StorePrices
         : store == StoreType.DAILY_DEAL ? (int)MathF.Ceiling((1f - saleOff) * price)
         : (int)MathF.Round((1f - saleOff) * price, MidpointRounding.ToEven);
 
-    /// <summary>The gems that the next refresh of a store costs, 0 while the free-reset event still has one for it.</summary>
-    public static int Refresh(StoreType store, KeyShop shop, EventDailyFreeReset freeReset)
+    /// <summary>
+    /// The gems that the next refresh of a store costs, 0 while the free-reset event still has one for it: the price
+    /// that the store page asks, which the server charges.
+    /// </summary>
+    public static int Refresh(StoreType store, KeyShop shop, EventDailyFreeReset freeReset) =>
+        IsFree(store, freeReset) ? 0 : Listed(store, shop);
+
+    /// <summary>
+    /// The store page's price of a refresh: the daily deals' base once, then the base times one more than the
+    /// refreshes made today; every other store its configured price.
+    /// </summary>
+    public static int Listed(StoreType store, KeyShop shop)
     {
-        if (FreeKeyOf(store) is { } key && freeReset.isActive && freeReset.GetResetActiveStore(key) > 0)
+        var values = GameConfigManager.ConfigSingleValue;
+        return store switch
+        {
+            StoreType.DAILY_DEAL => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_DAILY_DEAL, 25)
+                * (shop.dailyDeal.c < 1 ? 1 : shop.dailyDeal.c + 1),
+            StoreType.BARRACK => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_BARRACK_STORE, 1000),
+            StoreType.CLAN => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_CLAN_STORE, 1000),
+            StoreType.CHALLENGER => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_CHALLENGE_STORE, 1000),
+            StoreType.TOURNAMENT => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_TOURNAMENT_STORE, 25),
+            StoreType.ARENA => GameFormula.GemCostRefreshArenaStore,
+            _ => 0,
+        };
+    }
+
+    /// <summary>
+    /// The store dialog's price of a refresh: the daily deals and the clan store double every second refresh from
+    /// 100 gems, the others their configured price; 0 while the free-reset event has one for the store.
+    /// </summary>
+    public static int Asked(StoreType store, KeyShop shop, EventDailyFreeReset freeReset)
+    {
+        if (IsFree(store, freeReset))
             return 0;
         var values = GameConfigManager.ConfigSingleValue;
         return store switch
         {
             StoreType.DAILY_DEAL => GameFormula.GetGemCostRefreshDailyDeal(FirstRefreshes, shop.dailyDeal.c),
-            StoreType.BARRACK => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_BARRACK_STORE, 1000),
             StoreType.CLAN => GameFormula.GetGemCostRefreshDailyDeal(FirstRefreshes, shop.clan.countRefreshInDay),
-            StoreType.CHALLENGER => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_CHALLENGE_STORE, 1000),
             StoreType.TOURNAMENT => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_TOURNAMENT_STORE, 1000),
-            StoreType.ARENA => GameFormula.GemCostRefreshArenaStore,
-            _ => 0,
+            _ => Listed(store, shop),
         };
     }
+
+    static bool IsFree(StoreType store, EventDailyFreeReset freeReset) =>
+        FreeKeyOf(store) is { } key && freeReset.isActive && freeReset.GetResetActiveStore(key) > 0;
 
     /// <summary>The store's key among the free-reset event's counts; none for a store that the event leaves out.</summary>
     public static StoreActive? FreeKeyOf(StoreType store) =>

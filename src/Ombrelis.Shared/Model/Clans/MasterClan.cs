@@ -7,8 +7,11 @@ namespace Share.APIServer.Data.Entities;
 [MessagePackObject]
 public sealed class MasterClan
 {
-    /// <summary>Applications that wait at once; the oldest goes when another comes.</summary>
+    /// <summary>Applications that wait at once on the server, as the applications screen counts them.</summary>
     public const int MaxApplications = 100;
+
+    /// <summary>Applications that a pushed one keeps in the list; the oldest goes when another comes.</summary>
+    public const int MaxApplicationsPushed = 50;
 
     [Key(0), JsonProperty("0")]
     public int serverId;
@@ -41,10 +44,13 @@ public sealed class MasterClan
     [IgnoreMember, JsonIgnore]
     public int seasonClanWar;
 
-    public void AddApplication(ClanApplication application)
+    public void AddApplication(ClanApplication application) => AddApplication(application, MaxApplicationsPushed);
+
+    /// <summary>Appends the application, the oldest going while more than <paramref name="most"/> wait.</summary>
+    public void AddApplication(ClanApplication application, int most)
     {
         applications.Add(application);
-        if (applications.Count > MaxApplications)
+        if (applications.Count > most)
             applications.RemoveAt(0);
     }
 

@@ -420,6 +420,26 @@ public sealed class BattleCompletionTests : ConnectedTest
         Assert.Equal(["mine-0"], (sent.listHeroesStatus ?? []).Select(hero => hero.instanceId));
     }
 
+    // A war attack's report refused while the server still fights it is refused like any other: not sent again until the
+    // player asks for it.
+    [Fact]
+    public void AWarAttackReportRefusedWhileTheServerFightsItIsShownAndNotSentAgain()
+    {
+        battle.gameMode = GameMode.CLAN_WAR;
+        ClientClanManager.ClearAll();
+        Api.On<ClanWarBattleCompletedRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.REQUEST_PROCESSING
+        ));
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Settle();
+        Host.Wait(10f);
+
+        Assert.Single(Api.Received.OfType<ClanWarBattleCompletedRequest>());
+        Assert.Contains("Retry", VisibleTexts());
+    }
+
     /// <summary>
     /// A refused completion of a fight between players is explained once, a code the game has no words for included; a
     /// refused legion war attack still shows its result, so the player can leave the battle.

@@ -136,6 +136,22 @@ public sealed class ClanHuntingTests : ConnectedTest
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam));
     }
 
+    // The boss stands on the interface's layer, every part of it, as the screen's camera draws that layer.
+    [Fact]
+    public void TheBossModelAndAllItsPartsStandOnTheInterfaceLayer()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+        var boss = Named("Model").GetComponentsInChildren<Animator>(includeInactive: true).First().SceneObject;
+        while (boss.Parent?.Name != "Model")
+            boss = boss.Parent!;
+
+        Assert.All(
+            boss.GetComponentsInChildren<Transform>(includeInactive: true),
+            part => Assert.Equal(5, part.SceneObject.Layer)
+        );
+    }
+
     [Fact]
     public void TheBattleLogHidesTheBossAndClosingItShowsTheBossAFifthOfASecondLater()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelis.Features.Clans;
 
 namespace Ombrelis.Client.Tests;
@@ -27,4 +28,30 @@ public sealed class ClanLogTests : ClientTest
     [InlineData(12, 30, "12-30")]
     public void ADaysHeadingGivesMonthAndDayWithoutLeadingZeros(int month, int day, string shown) =>
         Assert.Equal(shown, PopupClanLog.DayText(new DateTime(2026, month, day, 0, 0, 0, DateTimeKind.Utc)));
+
+    // Neighbouring entries share a group when they fall on one day of the year, whatever the year.
+    [Theory]
+    [InlineData("2026-12-30T23:59:00", "2026-12-31T00:01:00", 2)]
+    [InlineData("2026-03-07T10:00:00", "2026-03-07T22:00:00", 1)]
+    [InlineData("2025-03-07T10:00:00", "2026-03-07T10:00:00", 1)]
+    public void EntriesOfOneDayOfTheYearShareAGroup(string earlier, string later, int groups)
+    {
+        ClanCommonMessage At(string time) =>
+            new()
+            {
+                createAt = new DateTimeOffset(
+                    DateTime.Parse(time, CultureInfo.InvariantCulture),
+                    TimeSpan.Zero
+                ).ToUnixTimeSeconds(),
+                sysMsg = EClanSystemMessage.BOSS_HUNT,
+            };
+
+        var days = PopupClanLog.Days([At(earlier), At(later)]);
+
+        Assert.Equal(groups, days.Count);
+        Assert.Equal(
+            later,
+            UtcTime.ConvertFromUnixTimestamp(days[0][0].createAt).ToString("s", CultureInfo.InvariantCulture)
+        );
+    }
 }

@@ -207,6 +207,21 @@ public sealed class ClanMainPageTests : ConnectedTest
         Assert.Equal(step != ClanLegionWarBattlePhase.ERROR, ShowsStart("UI_LEGION_WAR_REGISTER_END_IN"));
     }
 
+    // Without the clan's legion war the page's door to it does nothing: the clan's card brings the war.
+    [Fact]
+    public void TheLegionWarDoorDoesNothingWithoutTheClansLegionWar()
+    {
+        Clan.legionWar = null;
+        Open();
+
+        TapOn("btn_legion_war");
+        Host.Wait(0.5f);
+
+        Assert.Empty(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupClanLegionWarBoard));
+        Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupLegionWarRegister));
+    }
+
     [Fact]
     public void TheEndOfALegionStepFetchesTheNextEachSecondUntilTheServerMovesOn()
     {

@@ -24,8 +24,10 @@ public sealed class ClanPushTests : ClientTest
         base.Dispose();
     }
 
+    // A damaged entry ends the push: the entries before it stay handled, those after it are skipped, though the
+    // history keeps them all.
     [Fact]
-    public void EachEntryOfAPushCountsOnceAndADamagedOneSpoilsNoOther()
+    public void APushIsHandledInOrderUntilADamagedEntryWhichSkipsTheRest()
     {
         List<string> heard = [];
         foreach (var name in (string[])[MessageType.OnClanNewPlayerJoined, MessageType.OnClanChangeMemberRole])
@@ -39,20 +41,36 @@ public sealed class ClanPushTests : ClientTest
             },
             joined,
             new() { sysMsg = EClanSystemMessage.PLAYER_JOIN_CLAN, customData = "{not json" },
-            joined,
+            Join("SECOND000001"),
             new() { senderId = "NEWCOMER0001", sysMsg = EClanSystemMessage.PLAYER_PROMOTED_TO_ELDER }
         );
 
         var clan = ClientClanManager.myClan!;
         Assert.Equal(6, clan.sharedInfo.CountMember);
         Assert.Empty(clan.applications);
-        Assert.Equal(ClanRoleType.ELDER, clan.FindMemberById("NEWCOMER0001")!.role);
-        Assert.Equal(
-            [MessageType.OnClanNewPlayerJoined, MessageType.OnClanNewPlayerJoined, MessageType.OnClanChangeMemberRole],
-            heard
-        );
+        Assert.NotEqual(ClanRoleType.ELDER, clan.FindMemberById("NEWCOMER0001")!.role);
+        Assert.Null(clan.FindMemberById("SECOND000001"));
+        Assert.Equal([MessageType.OnClanNewPlayerJoined], heard);
         Assert.Equal(5, ClientClanManager.MessageHistory.messageHistory!.Count);
         Assert.Single(Host.TakeErrors());
+    }
+
+    // A pushed applicant joins the cached list once; past fifty waiting, the oldest goes.
+    [Fact]
+    public void APushedApplicantIsListedOnceAndTheFiftyFirstDropsTheOldest()
+    {
+        var clan = ClientClanManager.myClan!;
+        clan.applications =
+        [
+            .. Enumerable.Range(0, 50).Select(i => new ClanApplication { playFabId = $"WAITING{i:D5}" }),
+        ];
+
+        ClientClanManager.OnReceiveNewApplicantMessage(new(new() { playFabId = "WAITING00007" }), me);
+        ClientClanManager.OnReceiveNewApplicantMessage(new(new() { playFabId = "NEWCOMER0002" }), me);
+
+        Assert.Equal(50, clan.applications.Count);
+        Assert.Equal("WAITING00001", clan.applications[0].playFabId);
+        Assert.Equal("NEWCOMER0002", clan.applications[^1].playFabId);
     }
 
     [Fact]

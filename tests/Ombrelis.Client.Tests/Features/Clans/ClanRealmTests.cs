@@ -31,6 +31,28 @@ public sealed class ClanRealmTests : ConnectedTest
         base.Dispose();
     }
 
+    static SceneObject Named(string name) =>
+        Scenes
+            .FindAll<RectTransform>(includeInactive: true)
+            .Select(rect => rect.SceneObject)
+            .First(each => each.Name == name);
+
+    // The realm's boss stands on the layer of battle units, every part of it.
+    [Fact]
+    public void TheBossModelAndAllItsPartsStandOnTheLayerOfBattleUnits()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+        Host.Wait(0.5f);
+        var boss = Named("Model").GetComponentsInChildren<Animator>(includeInactive: true).First().SceneObject;
+        while (boss.Parent?.Name != "Model")
+            boss = boss.Parent!;
+
+        Assert.All(
+            boss.GetComponentsInChildren<Transform>(includeInactive: true),
+            part => Assert.Equal(GameManager.UnitLayer, part.SceneObject.Layer)
+        );
+    }
+
     [Fact]
     public void AShowingAsksForTheBoardEvenWhileAnEarlierQuestionIsUnanswered()
     {

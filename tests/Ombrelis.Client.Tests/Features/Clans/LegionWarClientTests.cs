@@ -39,18 +39,18 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
         current.match = (int)ClanLegionWarPhase.Stage3;
         var earlier = Match("a2", "b7", BattleResult.WIN);
         earlier.match = (int)ClanLegionWarPhase.Stage2;
-        // The two met in the second stage too, whose match holds the stage's word: this one adds its number.
+        // The two met in the second stage too: the latest meeting holds the stage's word, the earlier its number.
         fetched = new()
         {
             legionWar = War(ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Start, "a2"),
             legionWarLog = new()
             {
-                ["LegionWarLog_4_Group_a2_b7"] = earlier,
-                ["LegionWarLog_4_Group3_a2_b7"] = current,
+                ["LegionWarLog_4_Group2_a2_b7"] = earlier,
+                ["LegionWarLog_4_Group_a2_b7"] = current,
             },
         };
         Fetch();
-        Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
+        Assert.Equal("LegionWarLog_4_Group_a2_b7", ClientClanManager.KeyBattleEndData);
         Assert.Equal(BattleResult.NONE, ClientClanManager.ClanCurrentBattleData?.result);
         Assert.Null(ClientClanManager.ClanBattleEndData);
 
@@ -62,17 +62,18 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
         fetched.legionWar = War(ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, null);
         Fetch();
         Assert.Null(ClientClanManager.ClanCurrentBattleData);
-        Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
+        Assert.Equal("LegionWarLog_4_Group_a2_b7", ClientClanManager.KeyBattleEndData);
         fetched.legionWar = War(ClanLegionWarPhase.Stage4, ClanLegionWarBattlePhase.Setup, null);
         Fetch();
         Assert.Null(ClientClanManager.ClanBattleEndData);
-        Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
+        Assert.Equal("LegionWarLog_4_Group_a2_b7", ClientClanManager.KeyBattleEndData);
     }
 
+    // A match is looked up under its stage's word alone; a key with the stage's number is an earlier meeting's.
     [Theory]
-    [InlineData("LegionWarLog_4_PlayOff2_a2_b7")]
-    [InlineData("LegionWarLog_4_PlayOff_a2_b7")]
-    public void AnEndedMatchPickedOutForItsResultIsWrittenToTheLog(string kept)
+    [InlineData("LegionWarLog_4_PlayOff_a2_b7", true)]
+    [InlineData("LegionWarLog_4_PlayOff2_a2_b7", false)]
+    public void AnEndedMatchPickedOutForItsResultIsWrittenToTheLog(string kept, bool found)
     {
         var ended = Match("a2", "b7", BattleResult.LOSE);
         (ended.clanA!.conquestPoint, ended.clanB!.conquestPoint) = (40, 95);
@@ -93,6 +94,12 @@ public sealed class LegionWarClientTests() : LegionWarTest("b7")
             Log.Logger = before;
         }
 
+        Assert.Equal("LegionWarLog_4_PlayOff_a2_b7", ClientClanManager.KeyBattleEndData);
+        if (!found)
+        {
+            Assert.Null(ClientClanManager.ClanBattleEndData);
+            return;
+        }
         Assert.Equal(
             (BattleResult.LOSE, "a2"),
             (ClientClanManager.ClanBattleEndData?.result, ClientClanManager.ClanBattleEndData?.clanA?.id)

@@ -5,10 +5,11 @@ namespace Ombrelis.Client.Tests.Features.Events;
 
 public sealed class FrostyTabTests : ConnectedTest
 {
-    // Dealing a board waits on the server like any other request of the fair, behind the loader.
+    // Dealing a board shows no loader; a refusal is shown once, by the network layer's own display.
     [Fact]
-    public void ExploringABoardShowsTheLoaderWhileTheServerDeals()
+    public void ExploringABoardShowsNoLoaderAndARefusalOnce()
     {
+        Api.On<EventFrostyExploreRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.NOT_ENOUGH_GEM));
         Connect();
         Ui.Canvas("Fair", 0, Ui.View(out TabEventFrosty tab)).Build();
         Host.Step();
@@ -16,7 +17,12 @@ public sealed class FrostyTabTests : ConnectedTest
         tab.OnClickedExplore();
         Host.Wait(1f);
 
-        Assert.True(UIManager.IsShowingLoading());
+        Assert.False(UIManager.IsShowingLoading());
         Assert.Contains(Api.Received, record => record is EventFrostyExploreRequest);
+        var messages = UIManager.Instance.messageBox;
+        Assert.True(messages.isShown);
+        messages.OnBtnClick(0);
+        Host.Wait(0.5f);
+        Assert.False(messages.isShown);
     }
 }

@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.Events;
 
 namespace Ombrelis.Client.Tests.Features.Offers;
 
@@ -121,6 +122,51 @@ public sealed class OfferClaimTests : MenuTest
         Settle();
 
         Assert.Equal(stillLoading, UIManager.IsShowingLoading());
+        Pay(product);
+        Assert.False(UIManager.IsShowingLoading());
+        Assert.Equal([true], heard);
+    }
+
+    // The fair's packs close a purchase only once the server has delivered it; a refusal, for good or not, leaves it
+    // pending in the store, and is shown once.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM, false)]
+    [InlineData(NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT, false)]
+    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    public void AFrostyPackClosesItsPurchaseOnlyOnADelivery(int error, bool delivered)
+    {
+        const string product = "com.ombrelis.game.specialoffer5";
+        Api.On<ClaimIAPPackRequest>(request =>
+            error == 0 ? new ClaimIAPPackResponse(request) { reward = new() } : new CommonErrorResponse(request, error)
+        );
+        List<bool> heard = [];
+
+        TabEventFrosty.BuyFromStore(product, MerchantShopType.EVENT_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+        Pay(product);
+
+        Assert.Equal([delivered], heard);
+        Assert.Equal(delivered, store.Confirmed.Count == 1);
+        Assert.False(UIManager.IsShowingLoading());
+        var messages = UIManager.Instance.messageBox;
+        if (messages.isShown)
+            messages.OnBtnClick(0);
+        Settle();
+        Assert.False(messages.isShown);
+    }
+
+    [Fact]
+    public void AFrostyPurchaseStillInProgressLeavesTheLoadingIndicatorUp()
+    {
+        const string product = "com.ombrelis.game.specialoffer5";
+        Api.On<ClaimIAPPackRequest>(request => new ClaimIAPPackResponse(request) { reward = new() });
+        List<bool> heard = [];
+
+        TabEventFrosty.BuyFromStore(product, MerchantShopType.EVENT_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+        TabEventFrosty.BuyFromStore(product, MerchantShopType.EVENT_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
+        Settle();
+
+        Assert.True(UIManager.IsShowingLoading());
         Pay(product);
         Assert.False(UIManager.IsShowingLoading());
         Assert.Equal([true], heard);

@@ -82,9 +82,9 @@ public sealed class PersonalOfferTests : MenuTest
 
     static bool ArrowsShown => Scenes.All().Any(shown => shown.Name == "btn_offer_right" && shown.ActiveInHierarchy);
 
-    // Only bought offers after the last open one: the arrow starts again from the first rather than answering nothing.
+    // Only bought offers after the last open one: the arrow shows nothing new, and the next one starts from the first.
     [Fact]
-    public void TheArrowPastTheLastOpenOfferComesBackToTheFirst()
+    public void TheArrowPastTheLastOpenOfferKeepsItUntilTheNextStartsFromTheFirst()
     {
         ShopPersonalOffer first = new() { shopId = 902, expiredAt = UtcTime.Now.AddDays(1) };
         ShopPersonalOffer bought = new()
@@ -95,6 +95,8 @@ public sealed class PersonalOfferTests : MenuTest
         };
         var dialog = Paged(first, offer, bought);
 
+        dialog.MoveNext(false);
+        Assert.Same(offer, ViewOf(dialog).ShownOffer);
         dialog.MoveNext(false);
         Assert.Same(offer, ViewOf(dialog).ShownOffer);
         dialog.MoveNext(false);
@@ -145,9 +147,9 @@ public sealed class PersonalOfferTests : MenuTest
         Assert.Empty(Sent<SaveLimitOfferDestinyRequest>());
     }
 
-    // A player without a back key leaves the offer by its close button, the choices open or not.
+    // The choices open hold the dialog: the close button does nothing until the buy button has saved them.
     [Fact]
-    public void TheCloseButtonClosesTheOfferWithItsChoicesOpenAndKeepsThePicks()
+    public void TheCloseButtonDoesNothingUntilTheBuyButtonClosesTheChoices()
     {
         var view = Open();
         view.SlotCell(2)!.button.Clicked.Raise();
@@ -155,8 +157,17 @@ public sealed class PersonalOfferTests : MenuTest
         view.OnItemsSelected(2, "ChestMoonlit");
         Settle();
         Assert.True(view.IsSelectingItems);
-
         var close = Scenes.All().First(shown => shown.Name == "btn_close" && shown.ActiveInHierarchy);
+
+        close.GetComponent<Button>()!.Clicked.Raise();
+        Host.Wait(0.5f);
+
+        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupOffers));
+        Assert.True(view.IsSelectingItems);
+        Assert.Empty(Sent<UpdateCustomItemPersonalOfferRequest>());
+
+        view.OnButtonBuyClick();
+        Settle();
         close.GetComponent<Button>()!.Clicked.Raise();
         Host.Wait(0.5f);
 

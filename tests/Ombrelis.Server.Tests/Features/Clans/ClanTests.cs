@@ -245,6 +245,8 @@ public sealed class ClanTests
         Assert.Equal(ConfigClanBossReward.GetGoldRewardByDamage(70_000), paid?.GetPrimitiveInt(GOLD));
         Assert.Equal(70_000, StoredOf(server, clanId).kingLogs.Single().totalDealDamage);
         Assert.Equal(70_000, server.Read(master, player => player.Statistics[STAT_HIGHEST_DAMAGE_KOL]));
+        var told = master.Api.Take<UpdateCustomStatisticsMessage>(NetAPICommand.UPDATE_CUSTOM_STATISTICS).Single();
+        Assert.Equal("70000", told.data![STAT_HIGHEST_DAMAGE_KOL]);
         var fought = Assert.Single(server.Judge.Fought);
         Assert.Equal((GameMode.CLAN_BOSS_KOL, begun.seed), (fought.mode, fought.seed));
     }

@@ -72,6 +72,19 @@ public sealed class LegionWarTests : TwoClansAtWar
         Assert.Equal(LegionCalendar.At(Day(0, 9)).season + 1, LegionCalendar.At(Day(14, 0)).season);
     }
 
+    // The own clan's card carries its legion war, which the clan page reads for its status and its door.
+    [Fact]
+    public void TheOwnClansCardCarriesItsLegionWarAtTheStepOfNow()
+    {
+        var card = attacker.Api.Ask(new ClanGetInfoRequest(ours));
+
+        var phase = card.legionWar?.legionSession?.phase;
+        Assert.Equal(
+            (ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE),
+            (phase?.currentPhase, phase?.battlePhase)
+        );
+    }
+
     [Fact]
     public void EveryClanOfAGroupMeetsEveryOtherOnceInTheSevenStages()
     {
@@ -250,30 +263,33 @@ public sealed class LegionWarTests : TwoClansAtWar
         To(Day(4, 23));
         var season = LegionCalendar.At(UtcTime.Now).season;
         var pair = string.Join('_', new[] { ours, theirs }.Order(StringComparer.Ordinal));
-        // The first meeting under the stage's word alone, the next under the word and the stage's number.
-        var (first, again) = ($"LegionWarLog_{season}_Group_{pair}", $"LegionWarLog_{season}_Group2_{pair}");
+        // The latest meeting under the stage's word alone, the earlier one under the word and its stage's number.
+        var (latest, earlier) = ($"LegionWarLog_{season}_Group_{pair}", $"LegionWarLog_{season}_Group1_{pair}");
         var log = Data(attacker).legionWarLog!;
         Assert.Equal(
-            [(int)ClanLegionWarPhase.Stage1, (int)ClanLegionWarPhase.Stage2],
-            [log[first].match, log[again].match]
+            [(int)ClanLegionWarPhase.Stage2, (int)ClanLegionWarPhase.Stage1],
+            [log[latest].match, log[earlier].match]
         );
         Assert.All(log.Values, match => Assert.NotEqual(BattleResult.NONE, match.result));
 
-        // A season saved while every key held the stage's number, with the first match still to be judged.
-        var numbered = $"LegionWarLog_{season}_Group1_{pair}";
+        // A season saved while the earlier meeting kept the word and the later one its stage's number, with the first
+        // match still to be judged.
+        var again = $"LegionWarLog_{season}_Group2_{pair}";
         Do(realm =>
         {
             var stored = realm.Shared.Get<LegionSeason>();
-            stored.matches = new() { [again] = stored.matches[again], [numbered] = stored.matches[first] };
-            (stored.keyedByWord, stored.chores) = (false, [$"judge 21 {numbered}"]);
+            stored.matches = new() { [latest] = stored.matches[earlier], [again] = stored.matches[latest] };
+            (stored.keyedByWord, stored.latestUnderWord, stored.chores) = (true, false, [$"judge 21 {latest}"]);
             return 0;
         });
 
-        Assert.Equal([$"judge 21 {first}"], Do(realm => LegionWars.Season(realm).chores));
+        Assert.Equal([$"judge 21 {earlier}"], Do(realm => LegionWars.Season(realm).chores));
+        var keyed = Data(attacker).legionWarLog!;
         Assert.Equal(
-            new[] { first, again }.Order(StringComparer.Ordinal),
-            Data(attacker).legionWarLog!.Keys.Order(StringComparer.Ordinal)
+            [(int)ClanLegionWarPhase.Stage2, (int)ClanLegionWarPhase.Stage1],
+            [keyed[latest].match, keyed[earlier].match]
         );
+        Assert.Equal(2, keyed.Count);
     }
 
     // An attack the server's fight has won, reported once its stage's fight is over, counts for neither clan.

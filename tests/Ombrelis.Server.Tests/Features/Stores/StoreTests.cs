@@ -42,7 +42,7 @@ public sealed class StoreTests
         Assert.Equal(before, server.Host.Dump(client.PlayerId));
 
         gems = Gems(server, client);
-        foreach (var price in (int[])[100, 100, 200])
+        foreach (var price in (int[])[50, 100, 150])
         {
             var fresh = client.Api.Ask(new RefreshShopDailyDealRequest());
             Assert.Equal(gems -= price, Gems(server, client));
@@ -119,7 +119,7 @@ public sealed class StoreTests
         client.Api.Ask(new BuyShopDailyDealRequest(index, false));
         client.Api.Ask(new RefreshShopDailyDealRequest());
 
-        Assert.Equal(gems - price - 100, Gems(server, client));
+        Assert.Equal(gems - price - 50, Gems(server, client));
     }
 
     [Fact]

@@ -54,10 +54,11 @@ public sealed partial class HPBarController
             .Set<Image>(gauge => gauge.KeepAspect = false)
             .Filled(FillMethod.LeftToRight);
 
+    // No wider than a board cell, so that the labels of neighbours on one row stand apart.
     Node LevelPanel() =>
         Ui.Stack(
-            Ui.Row(Ui.Image(out imgRace).Size(32f), Ui.Text(out txtLevel, Lettering.Small with { Size = 24f }))
-                .Gap(4f)
+            Ui.Row(Ui.Image(out imgRace).Size(24f), Ui.Text(out txtLevel, Lettering.Small with { Size = 20f }))
+                .Gap(2f)
                 .At(Anchor.Center),
             Ui.Row().Gap(-3f).Rows(out pnlDivison, Ui.Image().Size(22f)).At(Anchor.Center, 0f, 26f)
         );

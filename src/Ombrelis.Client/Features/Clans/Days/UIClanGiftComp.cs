@@ -66,7 +66,7 @@ public sealed partial class UIClanGiftComp : View
             (_, error) =>
             {
                 lockRequest = false;
-                Log.Warning($"Claim clan gift error: {error}");
+                Log.Error($"Claim clan gift error: {error}");
             },
             onTimeOut: () => lockRequest = false
         );

@@ -18,6 +18,9 @@ public sealed partial class PopupClanHunting : UIDialog
     const string bgKingofLight = "Sprites/Clans/Hunting/clan_hunt_king";
     const string bgQueenofDarkness = "Sprites/Clans/Hunting/clan_hunt_queen";
 
+    // The layer of the interface, which the screen's camera draws the boss on.
+    const int InterfaceLayer = 5;
+
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
     static MasterClan? Clan => ClientClanManager.myClan;
 
@@ -95,7 +98,14 @@ public sealed partial class PopupClanHunting : UIDialog
         SetActiveUIComponents();
         LoadHighestDamageDealer();
         var boss = GameConfigManager.configBoss.GetConfigRecordById((int)curBossType);
-        stage.LoadModel((int)curBossType, ModelNameOf(curBossType), boss, modelHolder, swipeHero);
+        stage.LoadModel(
+            (int)curBossType,
+            ModelNameOf(curBossType),
+            boss,
+            modelHolder,
+            swipeHero,
+            layer: InterfaceLayer
+        );
         ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], (int)curBossType, isBoss: false);
         txtBossName.Value = curBossType switch
         {

@@ -15,15 +15,15 @@ public sealed partial class PopupClanLog : UIDialog
     }
 
     /// <summary>
-    /// The entries newest first, in groups of one UTC date. The history that was given stays as it is, and dates of
-    /// different years never share a group.
+    /// The entries newest first, a group for each run of entries on one UTC day of the year: the year is not compared,
+    /// so that neighbours on the same date of two years share a group. The history that was given stays as it is.
     /// </summary>
     public static List<List<ClanCommonMessage>> Days(List<ClanCommonMessage>? logs)
     {
         List<List<ClanCommonMessage>> days = [];
         foreach (var entry in Enumerable.Reverse(logs ?? []))
         {
-            if (days is [.., [var last, ..] day] && DateOf(last) == DateOf(entry))
+            if (days is [.., [.., var previous] day] && DateOf(previous).DayOfYear == DateOf(entry).DayOfYear)
                 day.Add(entry);
             else
                 days.Add([entry]);

@@ -249,6 +249,13 @@ public sealed partial class UIClanMainPage : View
 
     void OnCheckRewardCheckInClicked() => UIManager.ShowDialog(UIDialogName.PopupClanCheckIn);
 
+    /// <summary>Shows the clan's level-up as a new level would, for a control that previews it.</summary>
+    public void OnSimulateLevelUpClicked() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupLevelUp,
+            new PopupLevelUp.Param { type = PopupLevelUp.LevelUpType.Clan }
+        );
+
     void OnManageClicked() => pnlManage.SetActive(!pnlManage.ActiveSelf);
 
     void OnLeaveClanclicked()
@@ -337,15 +344,7 @@ public sealed partial class UIClanMainPage : View
             Log.Error("My Clan Null");
             return;
         }
-        // The page itself does not fetch the legion war: the first tap does, then opens the door the phase names.
-        if (ClientClanManager.myClan.legionWar?.legionSession is null)
-            ClientClanManager.RequestGetDataLegionWar(response =>
-            {
-                if (response is not null && ClientClanManager.myClan?.legionWar?.legionSession is not null)
-                    OpenLegionWar();
-            });
-        else
-            OpenLegionWar();
+        OpenLegionWar();
     }
 
     static void OpenLegionWar()

@@ -114,7 +114,8 @@ public sealed partial class UIClanMemberComp : View
                 }
                 if (GameManager.instance.IsAlive())
                     GameManager.instance.opponentPetList = [data.petData ?? new(), new(), new()];
-                // Another clan's card lists its members too: left open, it would offer a second battle over this one.
+                // Another clan's card lists its members too: left open under the clan screen that the way back opens, a
+                // later tap on that clan would find it shown already and could not bring it forward.
                 var card = GetComponentInParent<PopupClanInfo>();
                 UIManager.ShowDialog(
                     UIDialogName.PopupSetupTeam,

@@ -155,7 +155,7 @@ public sealed partial class PopupClanRealm : UIDialog
             GameConfigManager.configBoss.GetConfigRecordById(id)
             ?? GameConfigManager.configHero.GetConfigRecordById(id);
         if (boss is not null)
-            stage.LoadModel(boss.GetHeroSFXId, boss.name, boss, modelHolder, swipeHero);
+            stage.LoadModel(boss.GetHeroSFXId, boss.name, boss, modelHolder, swipeHero, layer: GameManager.UnitLayer);
         txtBossName.Value = Localization.Get("UI_BOSS_REALM");
         ClanLook.LoadBossSkills([skillUltimate, skill1, skill2, skill3], id, isBoss: true);
     }

@@ -7,6 +7,9 @@ public sealed partial class PopupChangeClanBadge : UIDialog
 
     int currentBadgeId;
 
+    /// <summary>The large picture of the badge chosen so far.</summary>
+    public Sprite? Preview => imgBadge.Sprite;
+
     public override void Shown()
     {
         base.Shown();
@@ -16,7 +19,10 @@ public sealed partial class PopupChangeClanBadge : UIDialog
 
     void Setup()
     {
-        imgBadge.Sprite = ClanLook.Badge(currentBadgeId);
+        // Before the clan exists (its founding) the preview starts from the first badge, whichever was asked.
+        imgBadge.Sprite = ClientClanManager.myClan is null
+            ? SpriteResource.Instance.GetIconCommon(ClanLook.DefaultBadge)
+            : ClanLook.Badge(currentBadgeId);
         var unlocked = ClanLook.LevelRow(ClientClanManager.myClan?.sharedInfo.level ?? 1).badgeUnlocked;
         gridOfBadges.Show(
             GameConfigManager.configClanBadge.Records,

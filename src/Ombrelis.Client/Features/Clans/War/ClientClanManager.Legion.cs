@@ -51,15 +51,7 @@ public static partial class ClientClanManager
             return;
         var ownId = myClan.sharedInfo.id;
         var opponentId = myClan.legionWar?.clanOpponent?.id;
-        // A match is kept under its stage's word; where the same clans met under that word at an earlier stage, the
-        // later match is kept under the word and the stage's number.
         var key = GetKeyLegionWarLog(session!.season, word, ownId, opponentId);
-        var numbered = GetKeyLegionWarLog(session.season, StageKey(phase!.currentPhase), ownId, opponentId);
-        if (
-            legionWarLog?.GetValueOrDefault(key)?.match != (int)phase.currentPhase
-            && legionWarLog?.ContainsKey(numbered) == true
-        )
-            key = numbered;
         if (!string.IsNullOrEmpty(ownId) && !string.IsNullOrEmpty(opponentId))
             KeyBattleEndData = key;
         if (legionWarLog?.GetValueOrDefault(key) is { } current)
@@ -104,10 +96,6 @@ public static partial class ClientClanManager
             >= 30 and < 40 => "PlayOff",
             _ => "",
         };
-
-    /// <summary>A stage's part of a match key: its word and its number, "Group3" or "PlayOff1", since clans meet again.</summary>
-    public static string StageKey(ClanLegionWarPhase phase) =>
-        StageWord(phase) is { Length: > 0 } word ? $"{word}{(int)phase % 10}" : "";
 
     /// <summary>The play-off match of a round key in which the clan stands; null without one.</summary>
     public static ClanLegionWarBattleData? GetBattleLogPlayOffByClanId(string? clanId, int phasePlayOff) =>

@@ -6,8 +6,6 @@ public static partial class ClientClanManager
 {
     static readonly TimeSpan LeaderboardFreshFor = TimeSpan.FromMinutes(10);
     static readonly TimeSpan WarLogFreshFor = TimeSpan.FromMinutes(1);
-    const float JudgingRetrySeconds = 2f;
-    const int JudgingRetries = 150;
 
     /// <summary>The clan that the player's clan fights today, with its towers; null until the war is fetched.</summary>
     public static ClanOpponent? clanOpponentData;
@@ -137,18 +135,14 @@ public static partial class ClientClanManager
     public static void RequestBattleBegin(int tower, int defBase, Action<ClanWarBattleBeginResponse?>? callback) =>
         Send(new ClanWarBattleBeginRequest(tower, defBase), callback, _ => { });
 
-    /// <summary>
-    /// Reports a clan war battle; the callback gets no response after an error or a time-out. While the server's own
-    /// fight of the battle is still going, the report is asked again every two seconds, for up to five minutes.
-    /// </summary>
+    /// <summary>Reports a clan war battle; the callback gets no response after an error or a time-out.</summary>
     public static void RequestClanWarBattleCompleted(
         int tower,
         int defenseBase,
         BattleResult result,
         List<BattleHeroInfo> listHeroesStatus,
         PFBattleLogInfo? battleLog,
-        Action<ClanWarBattleCompletedResponse?>? callback,
-        int judged = 0
+        Action<ClanWarBattleCompletedResponse?>? callback
     ) =>
         Send(
             new ClanWarBattleCompletedRequest(tower, defenseBase, result, listHeroesStatus, battleLog),
@@ -163,28 +157,6 @@ public static partial class ClientClanManager
             },
             (_, error) =>
             {
-                if (
-                    error == NetAPIErrorCode.REQUEST_PROCESSING
-                    && judged < JudgingRetries
-                    && GameManager.instance.OrNull() is { } owner
-                )
-                {
-                    Delay.CallUnscaled(
-                        JudgingRetrySeconds,
-                        () =>
-                            RequestClanWarBattleCompleted(
-                                tower,
-                                defenseBase,
-                                result,
-                                listHeroesStatus,
-                                battleLog,
-                                callback,
-                                judged + 1
-                            ),
-                        owner
-                    );
-                    return;
-                }
                 ServerErrorHandler.HandleError(error);
                 callback?.Invoke(null);
             },

@@ -35,7 +35,7 @@ public sealed partial class TabEventFrosty
 
     public void LoadIAPPack()
     {
-        pnl_iap_pack.Show(
+        pnl_iap_pack.Rebuild(
             FrostyPacks,
             (row, pack) =>
             {
@@ -76,7 +76,8 @@ public sealed partial class TabEventFrosty
 
     /// <summary>
     /// The free pack is claimed at once; any other goes through the store and is claimed with its receipt, the
-    /// purchase closed only once the server has settled it.
+    /// purchase closed only once the server has delivered it. A purchase still in progress leaves the loading
+    /// indicator up for the answer that follows.
     /// </summary>
     public static void BuyFromStore(
         string productId,
@@ -86,23 +87,81 @@ public sealed partial class TabEventFrosty
         Action<bool, string, ClientDataPlayer?> onCompleted
     )
     {
-        if (productId != FreeProductId)
+        UIManager.ShowLoading();
+        if (productId == FreeProductId)
         {
-            PackPurchases.BuyFromStore(productId, type, shopId, isEventOffer, onCompleted);
+            RequestClaimReward(
+                productId,
+                type,
+                shopId,
+                isEventOffer,
+                "",
+                "",
+                (delivered, id, player) =>
+                {
+                    UIManager.HideLoading();
+                    onCompleted(delivered, id, player);
+                }
+            );
             return;
         }
-        UIManager.ShowLoading();
-        PackPurchases.RequestClaimReward(
+        if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
+            return;
+        PurchaseManager.Instance.BuyProductID(
             productId,
-            type,
-            shopId,
-            isEventOffer,
-            "",
-            "",
-            (end, id, player) =>
+            unit =>
             {
-                UIManager.HideLoading();
-                onCompleted(end.Delivered, id, player);
+                if (!unit.ReadByTheRule(waitsForEarlierPurchase: true))
+                {
+                    // Nothing else ends a purchase the store cannot make.
+                    if (unit.purchaseState == PurchaseState.UNSUPPORTED)
+                        UIManager.HideLoading();
+                    return;
+                }
+                var product = unit.product!;
+                Log.Debug("Frosty pack bought: " + product.TransactionId);
+                RequestClaimReward(
+                    productId,
+                    type,
+                    shopId,
+                    isEventOffer,
+                    product.TransactionId ?? "",
+                    product.Receipt ?? "",
+                    (delivered, id, player) =>
+                    {
+                        UIManager.HideLoading();
+                        if (delivered)
+                            PurchaseManager.ConfirmPendingPurchase(product);
+                        onCompleted(delivered, id, player);
+                    }
+                );
+            }
+        );
+    }
+
+    /// <summary>Claims a pack, bought with its receipt or free with none; a refusal is shown once, by the network layer.</summary>
+    public static void RequestClaimReward(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        string transactionId,
+        string receipt,
+        Action<bool, string, ClientDataPlayer?> callback
+    )
+    {
+        Debugger.Write("NET: RequestClaimReward...");
+        ServerAPINetwork.SendRequest(
+            new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
+            (response, player) =>
+            {
+                callback(true, productId, player);
+                PopupGem.ShowReward(response.reward);
+            },
+            (_, error) =>
+            {
+                Log.Error("Receive error RequestClaim, error=" + Debugger.FindConstName<NetAPIErrorCode>(error));
+                callback(false, productId, null);
             }
         );
     }

@@ -223,7 +223,7 @@ public sealed partial class TabEventFrosty : View
                 DoAnimExplore();
                 this.After(ShowEffectsSeconds, () => LoadBoardGame(currentIndex));
             },
-            (_, code) => ServerErrorHandler.HandleError(code)
+            showLoading: false
         );
     }
 
@@ -302,8 +302,7 @@ public sealed partial class TabEventFrosty : View
                         LoadBoardGame(currentIndex);
                     }
                 );
-            },
-            (_, code) => ServerErrorHandler.HandleError(code)
+            }
         );
     }
 

@@ -37,17 +37,15 @@ public sealed partial class PopupOffers : UIDialog
         if (currentIdx >= offers.Count)
             currentIdx = 0;
         // Only a bought offer is passed over: an expired one is shown, and its countdown closes the dialog. When only
-        // bought ones follow, the walk starts again from the first, so that an arrow always moves to an offer.
+        // bought ones follow, nothing new is shown and the index stays, so that the next step right starts again.
         var index = offers.FindIndex(currentIdx, offer => !offer.bought);
-        if (index < 0)
-            index = offers.FindIndex(offer => !offer.bought);
         if (index >= 0)
         {
             currentIdx = index;
             Show(offerComp);
             offerComp.Render(offers[index]);
         }
-        else
+        else if (!offers.Exists(offer => !offer.bought))
             ShowLoginOffer();
         var open = offers.Where(offer => IsOpen(offer, now)).ToList();
         if (open.Count >= 2)
@@ -110,14 +108,11 @@ public sealed partial class PopupOffers : UIDialog
 
     public void OnTogglePackChanged() => Setup();
 
-    /// <summary>
-    /// The close control always closes: with the choices open it first keeps the items picked, as the buy button would,
-    /// so that a player without a back key is never held in the offer.
-    /// </summary>
+    /// <summary>While the item choices are open the close control does nothing: the buy button closes them first.</summary>
     public void CheckCloseDialog()
     {
         if (offerComp.IsSelectingItems)
-            offerComp.OnSaveCustomItem();
+            return;
         CloseDialog();
     }
 }

@@ -109,7 +109,7 @@ public abstract partial class UIStorePanel<TCell> : View
             UIManager.Instance.AddFloatingText(refusal);
             return;
         }
-        var price = StorePrices.Refresh(Store, shop, player.Data.KeyEvent.eventDailyFreeReset);
+        var price = StorePrices.Listed(Store, shop);
         if (!ChecksGemsAfterAnswer && player.Currency.Gem < price)
         {
             UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_GEM");

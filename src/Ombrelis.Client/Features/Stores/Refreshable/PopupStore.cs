@@ -97,10 +97,10 @@ public sealed partial class PopupStore : UIDialog
 
     public void OnMoveToTournamentStore() => toggleTournamentStore.IsOn = true;
 
-    /// <summary>The gems of one refresh of the store shown, as the server charges them.</summary>
+    /// <summary>The gems of one refresh of the store shown, as the dialog asks them.</summary>
     public int GetCostRefresh =>
         Player is { } player && GetStoreTypeActive() is var store and not StoreType.NONE
-            ? StorePrices.Refresh(store, player.Data.KeyShop, player.Data.KeyEvent.eventDailyFreeReset)
+            ? StorePrices.Asked(store, player.Data.KeyShop, player.Data.KeyEvent.eventDailyFreeReset)
             : 0;
 
     void OnArenaCoinChanged(int value) => txtArenaCoinOwned.Value = Minimized(value);

@@ -351,7 +351,7 @@ static class LegionRounds
         };
         match.clanA?.conquestPoint = 0;
         match.clanB?.conquestPoint = 0;
-        season.matches[season.KeyOf(phase, a, b)] = match;
+        season.Place(phase, match);
     }
 
     /// <summary>

@@ -42,8 +42,11 @@ sealed class LegionSeason
     /// <summary>Read from seasons saved while every match was keyed with its stage's number; nothing sets it now.</summary>
     public bool keyedByStage;
 
-    /// <summary>Whether <see cref="matches"/> is keyed by <see cref="KeyOf"/>; a season saved before is keyed again on reading.</summary>
+    /// <summary>Read from seasons saved while an earlier meeting of two clans kept the stage's word; nothing reads it now.</summary>
     public bool keyedByWord;
+
+    /// <summary>Whether <see cref="matches"/> is keyed by <see cref="Place"/>; a season saved before is keyed again on reading.</summary>
+    public bool latestUnderWord;
 
     public IEnumerable<string> Registered => groups.Values.SelectMany(ids => ids);
 
@@ -59,42 +62,75 @@ sealed class LegionSeason
     public static int MatchNumber(ClanLegionWarPhase phase) => (int)phase;
 
     /// <summary>
-    /// A match's key: its stage's word and the two clans, or, where the same clans already met under that word at
-    /// another stage (a group of fewer than eight, a walkover twice), the word and the stage's number, so that every
-    /// match is kept.
+    /// The key of a stage's match between two clans: the stage's word and the two clans while it is their latest
+    /// meeting under that word, and the word and the stage's number once they have met again at a later stage.
     /// </summary>
     public string KeyOf(ClanLegionWarPhase phase, string? one, string? other)
     {
         var plain = LegionCalendar.KeyOf(season, phase, one, other);
-        return matches.TryGetValue(plain, out var held) && held.match != MatchNumber(phase)
-            ? LegionCalendar.KeyOf(season, phase, one, other, numbered: true)
-            : plain;
+        if (matches.TryGetValue(plain, out var held) && held.match == MatchNumber(phase))
+            return plain;
+        var numbered = LegionCalendar.KeyOf(season, phase, one, other, numbered: true);
+        return matches.ContainsKey(numbered) ? numbered : plain;
     }
 
     /// <summary>
-    /// A season saved before its matches were keyed by <see cref="KeyOf"/> (every key with its stage's number, or an
-    /// older one with the word alone): each match is keyed again, stage by stage, and the chores that name one follow it.
+    /// Keeps a new match under its stage's word; an earlier meeting of the same clans held there moves to its own
+    /// stage's number, and the chores that name it follow it.
+    /// </summary>
+    public void Place(ClanLegionWarPhase phase, ClanLegionWarBattleData match) => Place(phase, match, renames: true);
+
+    void Place(ClanLegionWarPhase phase, ClanLegionWarBattleData match, bool renames)
+    {
+        var plain = LegionCalendar.KeyOf(season, phase, match.clanA?.id, match.clanB?.id);
+        if (matches.TryGetValue(plain, out var held) && held.match != match.match)
+        {
+            var earlier = LegionCalendar.KeyOf(
+                season,
+                (ClanLegionWarPhase)held.match,
+                held.clanA?.id,
+                held.clanB?.id,
+                numbered: true
+            );
+            matches[earlier] = held;
+            if (renames)
+                Rename(plain, earlier);
+        }
+        matches[plain] = match;
+    }
+
+    void Rename(string key, string now)
+    {
+        for (var i = 0; i < chores.Count; i++)
+        {
+            if (chores[i].Split(' ') is ["judge", var step, var named] && named == key)
+                chores[i] = $"judge {step} {now}";
+        }
+    }
+
+    /// <summary>
+    /// A season saved before its matches were keyed by <see cref="Place"/> (each with its stage's number, or with an
+    /// earlier meeting under the word alone) is keyed again, stage by stage, and the chores that name a match follow it.
     /// </summary>
     public void KeyByWord()
     {
-        if (keyedByWord)
+        if (latestUnderWord)
             return;
-        keyedByWord = true;
-        Dictionary<string, string> moved = [];
+        (keyedByWord, latestUnderWord) = (true, true);
         var kept = matches.OrderBy(entry => entry.Value.match).ToList();
         matches = [];
-        foreach (var (key, match) in kept)
-        {
-            var now = KeyOf((ClanLegionWarPhase)match.match, match.clanA?.id, match.clanB?.id);
-            if (!matches.TryAdd(now, match))
-                matches.TryAdd(now = key, match);
-            if (now != key)
-                moved[key] = now;
-        }
+        foreach (var (_, match) in kept)
+            Place((ClanLegionWarPhase)match.match, match, renames: false);
+        var was = kept.ToDictionary(entry => entry.Key, entry => entry.Value);
+        var now = matches.ToDictionary(entry => entry.Value, entry => entry.Key);
         for (var i = 0; i < chores.Count; i++)
         {
-            if (chores[i].Split(' ') is ["judge", var step, var key] && moved.TryGetValue(key, out var now))
-                chores[i] = $"judge {step} {now}";
+            if (
+                chores[i].Split(' ') is ["judge", var step, var named]
+                && was.TryGetValue(named, out var match)
+                && now.TryGetValue(match, out var key)
+            )
+                chores[i] = $"judge {step} {key}";
         }
     }
 

@@ -1,0 +1,40 @@
+using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>The badge picker's large preview as it opens.</summary>
+public sealed class ClanBadgePickerTests : MenuTest
+{
+    // A clan's own badge is previewed; before the clan exists, the first badge is, whichever one was asked.
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 6)]
+    public void ThePreviewOpensOnTheClansBadgeOrBeforeAClanOnTheFirst(bool inAClan, int badge)
+    {
+        OpenMenu();
+        ClientClanManager.myClan = inAClan
+            ? new()
+            {
+                sharedInfo = new() { id = "clan000001", level = 5 },
+            }
+            : null;
+        try
+        {
+            UIManager.ShowDialog(UIDialogName.PopupChangeClanBadge, new PopupChangeClanBadge.Param(badge));
+            Host.Wait(0.5f);
+            var picker = UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupChangeClanBadge)!
+                .SceneObject.GetComponent<PopupChangeClanBadge>()!;
+
+            var expected = inAClan
+                ? ClanLook.Badge(badge)
+                : SpriteResource.Instance.GetIconCommon(ClanLook.DefaultBadge);
+            Assert.Same(expected, picker.Preview);
+        }
+        finally
+        {
+            ClientClanManager.myClan = null;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>A clan gift's claim: its refusal goes to the error log, and the row is left as it was and unlocked.</summary>
+public sealed class ClanGiftClaimTests : ConnectedTest
+{
+    [Fact]
+    public void ARefusedClaimIsLoggedAsAnErrorAndLeavesTheRowToBeTappedAgain()
+    {
+        var asked = 0;
+        Api.On<ClaimClanGiftRequest>(request =>
+        {
+            asked++;
+            return new CommonErrorResponse(request, NetAPIErrorCode.INTERNAL_SERVER_ERROR);
+        });
+        Connect();
+        var pack = GameConfigManager.ConfigClanGift.Records[0].pack;
+        Ui.Canvas("Gifts", 0, Ui.View(out UIClanGiftComp row)).Build();
+        Host.Step();
+        row.LoadUI(
+            new()
+            {
+                id = 7,
+                packId = pack,
+                timeExpired = UtcTime.Now.AddHours(3),
+                playerBought = new() { playFabId = "OTHER0000001" },
+            },
+            received: false,
+            mine: false
+        );
+        Host.TakeErrors();
+
+        TapButton("btn_receive_gift");
+        Settle();
+        TapButton("btn_receive_gift");
+        Settle();
+
+        Assert.Equal(2, asked);
+        Assert.Equal(
+            2,
+            Host.TakeErrors().Count(line => line.StartsWith("Claim clan gift error", StringComparison.Ordinal))
+        );
+    }
+}
