@@ -351,6 +351,14 @@ public class LeHyUltimate : BaseAbility, ISonata
 
     static SoftCCValueTimer Record(float time, float flat) => new(time, 0f, flat);
 
+    // An orb that tops a stat up leaves it exactly at its limit, so the next orb finds it there in ordinary play.
+    static void NoBuff(BaseCharacter unit)
+    {
+        var line = $"{unit} has No Buff ";
+        Log.AllowOnOrdinaryPaths(line);
+        Log.Error(line);
+    }
+
     /// <summary>
     /// A friend's stat rises at most to its ceiling and an enemy's falls at most to its floor, both measured from the
     /// unit's value when the orbs fell. A stat other buffs have already carried past the limit is left as it is: the
@@ -377,9 +385,7 @@ public class LeHyUltimate : BaseAbility, ISonata
             var ceiling = origin + origin * CapStatModify / 100f;
             if (current == ceiling)
             {
-                // An orb that tops a stat up leaves it exactly at its limit, so the next orb finds it there in play: an
-                // ordinary moment, only noted.
-                Log.Warning($"{unit} has No Buff ");
+                NoBuff(unit);
                 if (id != 4)
                 {
                     modify(Record(time, 0f), source);
@@ -403,7 +409,7 @@ public class LeHyUltimate : BaseAbility, ISonata
             var floor = origin - origin * CapStatModify / 100f;
             if (current == floor)
             {
-                Log.Warning($"{unit} has No Buff ");
+                NoBuff(unit);
                 if (id != 4)
                 {
                     modify(Record(time, 0f), source);

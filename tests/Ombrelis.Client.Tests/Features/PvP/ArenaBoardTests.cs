@@ -19,7 +19,7 @@ public sealed class ArenaBoardTests : ConnectedTest, ILogger
     }
 
     [Fact]
-    public void EachListedPlayersPictureIsNotedAndNothingIsAnError()
+    public void EachListedPlayersPictureIsWrittenAsAnErrorThatTheRunAllows()
     {
         Backend.On(
             BackendRoutes.GetLeaderboard,
@@ -45,12 +45,11 @@ public sealed class ArenaBoardTests : ConnectedTest, ILogger
 
         Assert.Equal(
             [
-                (LogLevel.Warning, "Ada: urlAvatar: https://pictures.example/ada.png"),
-                (LogLevel.Warning, ": urlAvatar: "),
+                (LogLevel.Error, "Ada: urlAvatar: https://pictures.example/ada.png"),
+                (LogLevel.Error, ": urlAvatar: "),
             ],
-            lines.Where(entry => entry.Line.Contains(": urlAvatar: ", StringComparison.Ordinal))
+            lines.Where(entry => entry.Level >= LogLevel.Error)
         );
-        Assert.DoesNotContain(lines, entry => entry.Level >= LogLevel.Error);
     }
 
     void ILogger.Log<TState>(

@@ -66,7 +66,7 @@ public sealed partial class UITower : View
     {
         if (TowerFloors.TableOf(TowerRace).GetConfigByLevel(floor) is not { } row)
         {
-            Log.Warning("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
+            OrdinaryErrors.Write("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
             return null;
         }
         var comp = towerContent.Add();
