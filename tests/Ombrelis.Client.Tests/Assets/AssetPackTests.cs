@@ -1,5 +1,5 @@
-using Microsoft.Extensions.Logging;
 using System.IO.Compression;
+using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
 namespace Ombrelis.Client.Tests.Assets;

@@ -412,6 +412,9 @@ public sealed class ClanMainPageTests : ConnectedTest
         }
 
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(screen));
-        Assert.Equal([(LogLevel.Error, "My Clan not found")], lines.Leveled.Where(line => line.Level >= LogLevel.Error));
+        Assert.Equal(
+            [(LogLevel.Error, "My Clan not found")],
+            lines.Leveled.Where(line => line.Level >= LogLevel.Error)
+        );
     }
 }

@@ -44,10 +44,7 @@ public sealed class ArenaBoardTests : ConnectedTest, ILogger
         Settle();
 
         Assert.Equal(
-            [
-                (LogLevel.Error, "Ada: urlAvatar: https://pictures.example/ada.png"),
-                (LogLevel.Error, ": urlAvatar: "),
-            ],
+            [(LogLevel.Error, "Ada: urlAvatar: https://pictures.example/ada.png"), (LogLevel.Error, ": urlAvatar: ")],
             lines.Where(entry => entry.Level >= LogLevel.Error)
         );
     }

@@ -14,7 +14,8 @@ public sealed partial class PopupLegionWarRegister : UIDialog
     const string RegisteredLine = "MasterRequestRegister success";
 
     // The registration writes each of the leader's steps, every one an ordinary tap or answer.
-    static PopupLegionWarRegister() => Log.AllowOnOrdinaryPaths(SetupTeamLine, RegisterNoLine, RegisterLine, RegisteredLine);
+    static PopupLegionWarRegister() =>
+        Log.AllowOnOrdinaryPaths(SetupTeamLine, RegisterNoLine, RegisterLine, RegisteredLine);
 
     public const int Registered = 10;
 
