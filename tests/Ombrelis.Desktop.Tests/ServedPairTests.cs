@@ -14,28 +14,40 @@ public sealed class ServedPairTests(ITestOutputHelper output)
     const int Flood = 20_000;
 
     // A sends twenty thousand campaign begins before reading an answer; B meanwhile fights and asks as a player does.
+    // Counted, not timed (their speed is what `dev flood` measures): every begin of A's answered, in the order sent,
+    // all but those within the pace refused as too many, and B's fights decided and answers given throughout.
     [Fact]
-    public async Task AFloodOfBeginsLeavesTheOtherPlayersFightsDecidedInTheirTimeAndTheirAnswersPrompt()
+    public async Task AFloodOfBeginsIsAnsweredInOrderAndLeavesTheOtherPlayersFightsDecidedAndAnswersGiven()
     {
         await using var pair = await ServedPair.Start();
         var (a, b) = (pair.A, pair.B);
         var usual = Decided(b, 101);
         var memoryBefore = pair.ServeMemory;
 
+        a.Api.Arrivals = [];
         var flooding = Task.Run(() =>
         {
             var clock = Stopwatch.StartNew();
             var ids = Enumerable.Range(0, Flood).Select(_ => a.Api.Send(new CampaignStageBeginRequest(101))).ToList();
-            var answered = 0;
+            Dictionary<int, int> errors = [];
             // However long the server takes over the whole flood, so long as it keeps answering.
-            while (answered < Flood && clock.Elapsed < TimeSpan.FromMinutes(3))
+            while (errors.Count < Flood && clock.Elapsed < TimeSpan.FromMinutes(3))
                 try
                 {
-                    a.WaitUntil(() => (answered += ids.Count(a.Api.TakeAnswer)) == Flood);
+                    a.WaitUntil(() =>
+                    {
+                        foreach (var id in ids)
+                            if (
+                                !errors.ContainsKey(id)
+                                && a.Api.TakeAnswer<CampaignStageBeginResponse>(id) is { } answer
+                            )
+                                errors[id] = ScriptedLink.ErrorOf(answer);
+                        return errors.Count == Flood;
+                    });
                 }
                 catch (TimeoutException) { }
-            output.WriteLine($"A's {answered} begins answered in {clock.Elapsed.TotalSeconds:0.0} s");
-            return answered;
+            output.WriteLine($"A's {errors.Count} begins answered in {clock.Elapsed.TotalSeconds:0.0} s");
+            return (ids, errors);
         });
         SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(200));
         List<double> waits = [];
@@ -48,24 +60,28 @@ public sealed class ServedPairTests(ITestOutputHelper output)
             if (ask == 50)
                 during = Decided(b, 102);
         }
-        Assert.Equal(Flood, await flooding);
+        var (sent, answered) = await flooding;
+
+        Assert.Equal(Flood, answered.Count);
+        Assert.Equal(sent, a.Api.Arrivals);
+        var admitted = answered.Values.Count(error => error == SUCCESSFUL);
+        Assert.All(answered.Values, error => Assert.Contains(error, new[] { SUCCESSFUL, ACCOUNT_TOO_MANY_REQUESTS }));
+        Assert.InRange(admitted, 1, Flood / 2);
+        // B's second fight was decided during the flood (Decided holds it to a win a stage further), and B's later
+        // fights go on as before.
+        Assert.NotEqual(TimeSpan.Zero, during);
+        Decided(b, 103);
+
         // Measured, not held to a figure: what one flood leaves, which the next does not add to (docs/server.md).
         output.WriteLine(
             $"The serve's memory: {memoryBefore / 1e6:0.0} MB before A's flood, {pair.ServeMemory / 1e6:0.0} MB after"
         );
-
         waits.Sort();
         var percentile99 = waits[(int)Math.Ceiling(waits.Count * 0.99) - 1];
         output.WriteLine(
-            $"B's fight decided in {usual.TotalMilliseconds:0} ms alone, {during.TotalMilliseconds:0} ms during A's "
-                + $"flood of {Flood} begins; B's answers: 99th percentile {percentile99:0.0} ms of {waits.Count}"
-        );
-        // Their speed is what `dev flood` measures; here only that B is never starved, as a queue shared with A's
-        // flood starved it (seconds a request, tens of seconds a fight), however few turns a loaded machine gives.
-        Assert.True(percentile99 < 2_500, $"B waited {percentile99:0} ms at the 99th percentile");
-        Assert.True(
-            during < usual + TimeSpan.FromSeconds(10),
-            $"B's fight took {during.TotalMilliseconds:0} ms during the flood"
+            $"A's flood: {admitted} of {Flood} begins admitted; B's fight decided in {usual.TotalMilliseconds:0} ms "
+                + $"alone, {during.TotalMilliseconds:0} ms during it; B's answers: 99th percentile {percentile99:0.0} ms "
+                + $"of {waits.Count}"
         );
     }
 

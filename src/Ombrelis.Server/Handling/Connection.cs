@@ -19,6 +19,44 @@ sealed class Connection
     /// <summary>Its requests that wait for their turn, as they came.</summary>
     public Queue<byte[]> Waiting { get; } = new();
 
+    /// <summary>
+    /// A request held back until a verdict comes (<see cref="AwaitingVerdict"/>): it is asked again before any that came
+    /// after it, and while it is held none of them is served, so that the connection's answers keep their order.
+    /// </summary>
+    public byte[]? Held { get; private set; }
+
+    /// <summary>Whether its held request still waits for its verdict, out of the turns.</summary>
+    public bool IsHolding { get; private set; }
+
+    /// <summary>When its held request is asked again, verdict or not.</summary>
+    public DateTime HeldUntil { get; private set; }
+
+    /// <summary>The fight whose verdict its held request waits for.</summary>
+    public long HeldFor { get; private set; }
+
+    public bool HasWaiting => Held is not null || Waiting.Count > 0;
+
+    public void Hold(byte[] request, long fight, DateTime until) =>
+        (Held, IsHolding, HeldFor, HeldUntil) = (request, true, fight, until);
+
+    /// <summary>Its held request may be asked again, at its turn.</summary>
+    public void Release() => IsHolding = false;
+
+    /// <summary>The request to answer next: the one held back, if any, else the first that waits.</summary>
+    public byte[] TakeNext()
+    {
+        if (Held is not { } held)
+            return Waiting.Dequeue();
+        Held = null;
+        return held;
+    }
+
+    public void ClearWaiting()
+    {
+        Waiting.Clear();
+        (Held, IsHolding) = (null, false);
+    }
+
     /// <summary>Its place among the connections of its source whose requests wait.</summary>
     public LinkedListNode<Connection> Turn { get; }
 

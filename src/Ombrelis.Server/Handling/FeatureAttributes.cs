@@ -41,6 +41,14 @@ enum Moment
 sealed class FollowsAttribute : Attribute;
 
 /// <summary>
+/// Marks the handler of a begin of a fight whose loss costs nothing: an account's begins of it beyond the pace that no
+/// player keeps up by hand (<see cref="ServerOptions.BeginsAtOnce"/>, <see cref="ServerOptions.BeginEvery"/>) are refused
+/// with <c>ACCOUNT_TOO_MANY_REQUESTS</c> before any work is done for them (<see cref="BeginPace"/>).
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class PacedBeginAttribute : Attribute;
+
+/// <summary>
 /// <c>void (RealmTick tick)</c> runs on the realm clock, in a transaction of its own, at most once per
 /// <see cref="EverySeconds"/> of the server's clock: residents act, and what closes for the whole realm closes.
 /// </summary>

@@ -36,6 +36,9 @@ sealed class FeatureIndex
                     hook.Method.CreateDelegate<Action<RealmTick>>()
                 )),
         ];
+        PacedBegins = Marked<PacedBeginAttribute>()
+            .Select(paced => paced.Method.GetParameters()[1].ParameterType)
+            .ToHashSet();
         Grants = Named<GrantsAttribute, Action<Player, int>>();
         TitleData = Named<TitleDataAttribute, Func<Realm, object>>();
         CloudScripts = Named<CloudScriptAttribute, Func<Caller, string?, string?>>();
@@ -49,6 +52,9 @@ sealed class FeatureIndex
 
     /// <summary>By the class of the request whose answer they follow.</summary>
     public ILookup<Type, Action<Player, INetData, NetResponse?>> Followers { get; }
+
+    /// <summary>The requests whose handlers are marked <see cref="PacedBeginAttribute"/>.</summary>
+    public IReadOnlySet<Type> PacedBegins { get; }
 
     /// <summary>What runs on the realm clock, in a stable order.</summary>
     public IReadOnlyList<RealmHook> RealmClock { get; }

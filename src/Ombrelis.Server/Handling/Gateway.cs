@@ -23,6 +23,9 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
     readonly LinkedList<Source> turns = new();
     readonly Dictionary<string, Source> sources = [];
 
+    // The connections whose next request is held back until a verdict comes.
+    readonly List<Connection> holding = [];
+
     // The connections sent a push that is not yet on its way: it goes with the answer that follows, or at the end of
     // the serving, so that a request's receipt and its answer leave together rather than each waking the transport.
     readonly HashSet<Connection> unflushed = [];
@@ -61,7 +64,8 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
     {
         if (!connections.Remove(peer, out var gone))
             return;
-        gone.Waiting.Clear();
+        gone.ClearWaiting();
+        holding.Remove(gone);
         LeaveTurns(gone);
         if (gone.PlayerId is { } id && Find(id) == gone)
         {
@@ -81,15 +85,20 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         if (connection.Waiting.Count >= MostWaiting)
         {
             SharedLog.Warning($"Dropped {peer.Address}, which had {MostWaiting} requests waiting.");
-            connection.Waiting.Clear();
+            connection.ClearWaiting();
+            holding.Remove(connection);
             LeaveTurns(connection);
             peer.Disconnect();
             return;
         }
         // The transport may reuse the message's bytes once this returns.
         connection.Waiting.Enqueue(message.ReadRemaining().ToArray());
-        if (connection.Turn.List is not null)
-            return;
+        if (connection.Turn.List is null && !connection.IsHolding)
+            JoinTurns(connection);
+    }
+
+    void JoinTurns(Connection connection)
+    {
         if (!sources.TryGetValue(connection.Source, out var source))
             sources[connection.Source] = source = new(connection.Source);
         source.Waiting.AddLast(connection.Turn);
@@ -115,6 +124,7 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
     /// <param name="deadline">In <see cref="Stopwatch"/> ticks; <see cref="long.MaxValue"/> answers all.</param>
     public void Serve(long deadline)
     {
+        ReleaseHeld(fight: null);
         var round = turns.Count;
         while (turns.First is { } next)
         {
@@ -124,18 +134,43 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
             turns.RemoveFirst();
             var connection = source.Waiting.First!.Value;
             source.Waiting.RemoveFirst();
-            var message = connection.Waiting.Dequeue();
-            if (connection.Waiting.Count > 0)
+            var message = connection.TakeNext();
+            if (connection.HasWaiting)
                 source.Waiting.AddLast(connection.Turn);
             if (source.Waiting.Count > 0)
                 turns.AddLast(next);
             else
                 sources.Remove(source.Name);
             if (connection.IsOpen)
-                AnswerOne(connection, new FrameReader(message));
+                AnswerOne(connection, message);
             Flush();
         }
         Flush();
+    }
+
+    /// <summary>
+    /// Lets the requests held back for <paramref name="fight"/>'s verdict be asked again at their turn; with none, those
+    /// whose hold is over: on sockets once its time is up, in memory at the next poll, whose start has brought in every
+    /// verdict owed, so that a run does the same from the same start.
+    /// </summary>
+    public void ReleaseHeld(long? fight)
+    {
+        if (holding.Count == 0)
+            return;
+        var now = UtcTime.Now;
+        for (var n = holding.Count - 1; n >= 0; n--)
+        {
+            var connection = holding[n];
+            var due = fight is { } id
+                ? connection.HeldFor == id
+                : server.Options.InMemory || now >= connection.HeldUntil;
+            if (!due)
+                continue;
+            holding.RemoveAt(n);
+            connection.Release();
+            if (connection.IsOpen && connection.Turn.List is null)
+                JoinTurns(connection);
+        }
     }
 
     /// <summary>Sends on what the pushes left waiting, such as those of work done after the serving.</summary>
@@ -148,8 +183,9 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         unflushed.Clear();
     }
 
-    void AnswerOne(Connection connection, FrameReader message)
+    void AnswerOne(Connection connection, byte[] request)
     {
+        FrameReader message = new(request);
         if (ReadHeader(message) is not { } header)
         {
             connection.Drop();
@@ -157,9 +193,21 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         }
 
         var rest = message.ReadRemaining();
-        var answer = RequestLists.AreWithinCaps(rest)
-            ? Answer(connection, header, new FrameReader(rest))
-            : new CommonErrorResponse(header, WRONG_REQUEST);
+        NetResponse? answer;
+        try
+        {
+            answer = RequestLists.AreWithinCaps(rest)
+                ? Answer(connection, header, new FrameReader(rest))
+                : new CommonErrorResponse(header, WRONG_REQUEST);
+        }
+        catch (AwaitingVerdict awaiting) when (header.RequestId != 0)
+        {
+            // Asked again once the verdict is in; until then the connection's later requests wait behind it.
+            connection.Hold(request, awaiting.Fight, UtcTime.Now + server.Options.LongestVerdictHold);
+            holding.Add(connection);
+            LeaveTurns(connection);
+            return;
+        }
         if (header.RequestId == 0)
             return;
         connection.Send(answer ?? new CommonErrorResponse(header, WRONG_REQUEST), flush: false);
@@ -214,11 +262,11 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
                 ? server.Transact(logIn, request)
                 : Handle(connection, header, request);
         }
-        catch (Refusal refusal)
+        catch (Refusal refusal) when (refusal is not AwaitingVerdict || header.RequestId == 0)
         {
             return new CommonErrorResponse(header, refusal.ErrorCode);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not AwaitingVerdict)
         {
             server.Report($"Command {header.NetCommand}", failure);
             return new CommonErrorResponse(header, FATAL_ERROR);
@@ -243,7 +291,13 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         Refuse.Unless(connection.Accepts(header.Token), AUTHENTICATE_SEASON_TICKET_INVALID);
         var handler = server.Features.Handlers.GetValueOrDefault(request.GetType());
         Refuse.If(handler is null, FEATURE_NOT_SUPPORTED);
-        return server.Transact(
+        // Before the transaction, so that a flood of begins past the pace costs the server nothing but the answer.
+        var paced = server.Features.PacedBegins.Contains(request.GetType());
+        Refuse.If(
+            paced && !server.BeginPace.HasRoom(connection.PlayerId!, request.GetType()),
+            ACCOUNT_TOO_MANY_REQUESTS
+        );
+        var answer = server.Transact(
             realm =>
             {
                 var player = realm.RequirePlayer(connection.PlayerId);
@@ -257,6 +311,9 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
             },
             request
         );
+        if (paced)
+            server.BeginPace.Take(connection.PlayerId!, request.GetType());
+        return answer;
     }
 
     /// <summary>A block of addresses whose connections have requests waiting, and their turns.</summary>

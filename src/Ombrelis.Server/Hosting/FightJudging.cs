@@ -28,11 +28,18 @@ sealed class FightJudging(GameServer server)
     static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
     readonly ConcurrentQueue<(FightVerdict Verdict, Action<Realm, FightVerdict> Done)> heard = [];
+
+    // When a completion asked for each fight of a mode whose loss costs nothing, until its verdict is in: the judge's
+    // time for it runs from then. Kept in memory only, since a restart asks again.
+    readonly Dictionary<long, DateTime> asked = [];
     readonly Dictionary<string, LinkedList<Queued>> lines = [];
 
     // The sources with fights waiting, in the order of their next turn, and each one's players in the order of theirs.
     readonly LinkedList<string> turns = new();
     readonly Dictionary<string, LinkedList<string>> players = [];
+
+    // The source each line takes its turns in, as it was when the line was made.
+    readonly Dictionary<string, string> sourceOfLine = [];
     int owed;
     int fighting;
 
@@ -44,6 +51,54 @@ sealed class FightJudging(GameServer server)
 
     /// <summary>How many fights <paramref name="player"/> has waiting for the judge.</summary>
     public int WaitingOf(string player) => lines.TryGetValue(player, out var line) ? line.Count : 0;
+
+    /// <summary>When a completion first asked for the fight's verdict, if one has since the server started.</summary>
+    public DateTime? AskedAt(long fight) => asked.TryGetValue(fight, out var at) ? at : null;
+
+    /// <summary>
+    /// Queues a fight that its completion asks the verdict of, as <see cref="Queue"/> does, and notes when it asked.
+    /// Call from the server's loop.
+    /// </summary>
+    public void Ask(FightToJudge fight, Action<Realm, FightVerdict> done, string player, string slot)
+    {
+        asked[fight.id] = UtcTime.Now;
+        Queue(fight, done, player, slot);
+    }
+
+    /// <summary>Drops the fight waiting in <paramref name="player"/>'s line in <paramref name="slot"/>, if any: it is never fought.</summary>
+    public void Drop(string player, string slot)
+    {
+        if (!lines.TryGetValue(player, out var line))
+            return;
+        for (var node = line.First; node is not null; node = node.Next)
+            if (node.Value.Slot == slot)
+            {
+                Forget(line, node);
+                break;
+            }
+        if (line.Count > 0)
+            return;
+        // An empty line leaves its turns, as one that the judge has emptied does.
+        lines.Remove(player);
+        sourceOfLine.Remove(player, out var source);
+        if (
+            source is null
+            || !players.TryGetValue(source, out var inTurn)
+            || !inTurn.Remove(player)
+            || inTurn.Count > 0
+        )
+            return;
+        players.Remove(source);
+        turns.Remove(source);
+    }
+
+    void Forget(LinkedList<Queued> line, LinkedListNode<Queued> node)
+    {
+        line.Remove(node);
+        asked.Remove(node.Value.Fight.id);
+        Waiting--;
+        Interlocked.Decrement(ref owed);
+    }
 
     /// <summary>
     /// Refuses a begin of <paramref name="player"/>'s that would queue a fight past the cap, unless it takes the place
@@ -71,7 +126,7 @@ sealed class FightJudging(GameServer server)
         if (!lines.TryGetValue(owner, out var line))
         {
             lines[owner] = line = new();
-            var source = SourceOf(owner);
+            var source = sourceOfLine[owner] = SourceOf(owner);
             if (!players.TryGetValue(source, out var inTurn))
             {
                 players[source] = inTurn = new();
@@ -82,9 +137,7 @@ sealed class FightJudging(GameServer server)
         for (var node = line.First; slot is not null && node is not null; node = node.Next)
             if (node.Value.Slot == slot)
             {
-                line.Remove(node);
-                Waiting--;
-                Interlocked.Decrement(ref owed);
+                Forget(line, node);
                 break;
             }
         line.AddLast(new Queued(fight, done, slot));
@@ -114,7 +167,10 @@ sealed class FightJudging(GameServer server)
             if (line.Count > 0)
                 inTurn.AddLast(next);
             else
+            {
                 lines.Remove(next.Value);
+                sourceOfLine.Remove(next.Value);
+            }
             if (inTurn.Count > 0)
                 turns.AddLast(nextSource);
             else
@@ -160,7 +216,12 @@ sealed class FightJudging(GameServer server)
     void Drain()
     {
         while (heard.TryDequeue(out var next))
+        {
             Apply(next.Verdict, next.Done);
+            // A completion held back for this verdict is asked again now.
+            if (asked.Remove(next.Verdict.id))
+                server.Api.ReleaseHeld(next.Verdict.id);
+        }
     }
 
     // Apart from the loop, whose every poll would otherwise make the closure that this captures.

@@ -114,6 +114,9 @@ sealed class GameServer : IDisposable
     public ChatGateway Chat { get; }
     public Catalog Catalog => field ??= new();
 
+    /// <summary>How fast each account begins the fights whose loss costs nothing.</summary>
+    public BeginPace BeginPace => field ??= new(Options);
+
     /// <summary>How many accounts each address has made lately.</summary>
     public NewAccountLimits NewAccounts => field ??= new(Options);
 

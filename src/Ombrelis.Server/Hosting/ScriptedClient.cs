@@ -11,7 +11,7 @@ public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposab
 
     readonly List<ScriptedLink> links = [];
 
-    /// <summary>Where the server sees this client's links come from, on a network in memory: one address of the internet.</summary>
+    /// <summary>Where the server sees this client's links come from: on a network in memory, one address of the internet; over TCP, an address of this machine.</summary>
     public IPAddress? From { get; set; }
 
     public string PlayerId { get; set; } = "";

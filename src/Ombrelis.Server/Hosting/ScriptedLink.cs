@@ -13,7 +13,7 @@ public sealed class ScriptedLink : INetEvents, IDisposable
     int lastRequestId;
 
     /// <param name="key">Null for TCP, which has none.</param>
-    /// <param name="from">Where the server sees it come from, on a network in memory; sockets come from this machine.</param>
+    /// <param name="from">Where the server sees it come from: on a network in memory, or this machine's address a TCP link calls from.</param>
     internal ScriptedLink(
         ScriptedClient client,
         INetwork network,
@@ -27,12 +27,18 @@ public sealed class ScriptedLink : INetEvents, IDisposable
         transport =
             from is null ? (key is null ? network.CreateTcp(this) : network.CreateReliableUdp(this))
             : network is MemoryNetwork memory ? memory.CreateFrom(from, this)
-            : throw new InvalidOperationException("Only a network in memory lets a client say where it calls from.");
+            : network is SocketNetwork sockets && key is null ? sockets.CreateTcpFrom(from, this)
+            : throw new InvalidOperationException(
+                "Only a network in memory or TCP lets a client say where it calls from."
+            );
         Peer = transport.Connect(address, port, key ?? "") ?? throw new IOException($"Cannot connect to {address}.");
         sender = new("", Peer, null);
     }
 
     public INetPeer Peer { get; }
+
+    /// <summary>While set, the request ids of the answers in the order they came.</summary>
+    public List<int>? Arrivals { get; set; }
     public bool HasOpened { get; private set; }
     public Disconnection? Closed { get; private set; }
 
@@ -117,7 +123,10 @@ public sealed class ScriptedLink : INetEvents, IDisposable
     {
         var frame = (Header: message.ReadHeader(), message.ReadBytesWithLength().ToArray());
         if (frame.Header.NetType == ENetType.RESPONSE)
+        {
             answers[frame.Header.RequestId] = frame;
+            Arrivals?.Add(frame.Header.RequestId);
+        }
         else
             pushes.Add(frame);
     }

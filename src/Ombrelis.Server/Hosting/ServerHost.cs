@@ -91,6 +91,9 @@ public sealed partial class ServerHost : IDisposable
     /// <summary>The fights waiting for the judge, in each player's line.</summary>
     internal FightJudging Judging => Running.Judging;
 
+    /// <summary>How many transactions the running server has committed.</summary>
+    internal long Commits => Running.Commits;
+
     /// <summary>How many fights the judge has yet to answer, for tools that wait until every verdict is in.</summary>
     public int FightsOwed => Running.Judging.Owed;
 
@@ -355,6 +358,17 @@ public sealed partial class ServerHost : IDisposable
     /// The server's own verdict on the fight the player has begun in that mode and not yet reported: null while there
     /// is none, or the judge has not answered. For tools that try forged completions.
     /// </summary>
+    /// <summary>
+    /// Has the judge fight the player's kept fight of that mode now, where it would wait for its completion to ask:
+    /// for tools that read its verdict before they complete it.
+    /// </summary>
+    public void AskVerdictOf(string playerId, GameMode mode) =>
+        Transact(realm =>
+        {
+            Features.JudgedFights.AskAhead(realm.RequirePlayer(playerId), mode);
+            return 0;
+        });
+
     public FightVerdict? VerdictOf(string playerId, GameMode mode) =>
         Transact(realm => Features.JudgedFights.Kept(realm.RequirePlayer(playerId), mode)?.verdict);
 

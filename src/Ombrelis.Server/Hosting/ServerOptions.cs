@@ -53,6 +53,24 @@ public sealed record ServerOptions(string DataFolder)
     public int NewAccountBlockIPv6 { get; init; } = DefaultNewAccountBlockIPv6;
     public const int DefaultNewAccountBlockIPv6 = 64;
 
+    /// <summary>
+    /// How many begins of one mode whose loss costs nothing an account may send at once: past them, and past one each
+    /// <see cref="BeginEvery"/> after, a begin is refused before any work is done for it.
+    /// </summary>
+    public int BeginsAtOnce { get; init; } = DefaultBeginsAtOnce;
+    public const int DefaultBeginsAtOnce = 10;
+
+    /// <summary>How often an account's begins of one such mode come back, one at a time, up to <see cref="BeginsAtOnce"/>.</summary>
+    public TimeSpan BeginEvery { get; init; } = DefaultBeginEvery;
+    public static readonly TimeSpan DefaultBeginEvery = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// How long a completion that has just asked for its fight's verdict is held back, on sockets, before it is
+    /// answered that the judge is still fighting; in memory it is held until the next poll.
+    /// </summary>
+    public TimeSpan LongestVerdictHold { get; init; } = DefaultLongestVerdictHold;
+    public static readonly TimeSpan DefaultLongestVerdictHold = TimeSpan.FromSeconds(1);
+
     /// <summary>Whether clients are sent to the API's TCP port rather than to reliable UDP.</summary>
     public bool PrefersTcp { get; init; }
 

@@ -138,23 +138,23 @@ public sealed class MerchantPageTests : MenuTest
     }
 
     // The report names each store's listed refresh price, not the charge: the daily deal's second refresh of the day
-    // costs more than its base and still reports the base. A refresh that the reset event gives free reports nothing,
-    // save for the clan store's, which reports every refresh.
+    // costs more than its base and still reports the base. The page knows nothing of the reset event: a refresh the event
+    // gives free reports the listed price all the same.
     [Theory]
     [InlineData(StoreType.DAILY_DEAL, 0, false, 50)]
     [InlineData(StoreType.DAILY_DEAL, 1, false, 50)]
-    [InlineData(StoreType.DAILY_DEAL, 0, true, null)]
+    [InlineData(StoreType.DAILY_DEAL, 0, true, 50)]
     [InlineData(StoreType.BARRACK, 0, false, 1000)]
     [InlineData(StoreType.CHALLENGER, 0, false, 200)]
     [InlineData(StoreType.CLAN, 0, false, 100)]
     [InlineData(StoreType.CLAN, 0, true, 100)]
     [InlineData(StoreType.TOURNAMENT, 0, false, 200)]
-    [InlineData(StoreType.TOURNAMENT, 0, true, null)]
+    [InlineData(StoreType.TOURNAMENT, 0, true, 200)]
     public void ARefreshReportsTheStoresListedPriceSpentInGems(
         StoreType store,
         int refreshesToday,
         bool freeByEvent,
-        int? reported
+        int value
     )
     {
         var tomorrow = UtcTime.Tomorrow;
@@ -209,12 +209,6 @@ public sealed class MerchantPageTests : MenuTest
         LocalJournal.Current.Written -= reports.Add;
 
         var spends = reports.Where(entry => entry.Name == "spend_virtual_currency").ToList();
-        if (reported is not { } value)
-        {
-            Assert.Equal(0, charged);
-            Assert.Empty(spends);
-            return;
-        }
         var spend = Assert.Single(spends);
         var name = store switch
         {

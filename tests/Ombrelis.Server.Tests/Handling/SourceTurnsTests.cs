@@ -58,10 +58,11 @@ public sealed class SourceTurnsTests
         var flooders = Enumerable.Range(1, Accounts).Select(n => JoinFrom(server, $"flood {n}", flood, n)).ToList();
         var asker = JoinFrom(server, "asker", other, 0);
 
-        // The first of the flood's fights goes to the judge's one worker at once; the rest wait with the other's.
+        // Each fight is judged once its completion asks. The first of the flood's goes to the judge's one worker at
+        // once; the rest wait with the other's.
         foreach (var flooder in flooders)
-            flooder.Api.Ask(new CampaignStageBeginRequest(101));
-        var seed = asker.Api.Ask(new CampaignStageBeginRequest(101)).seed;
+            BeginAndAsk(flooder);
+        var seed = BeginAndAsk(asker);
         while (server.Judge.Fought.Count <= Accounts)
         {
             server.Judge.AnswerHeld();
@@ -71,6 +72,16 @@ public sealed class SourceTurnsTests
         // The flood's first fight was taken before anything waited: the rest of it has the turns left.
         Assert.Equal(1 + Math.Min(most, Accounts - 1), server.Judge.Fought.FindIndex(fight => fight.seed == seed));
         Assert.Equal(0, server.Host.Judging.Waiting);
+    }
+
+    static long BeginAndAsk(ScriptedClient client)
+    {
+        var seed = client.Api.Ask(new CampaignStageBeginRequest(101)).seed;
+        Assert.Equal(
+            REQUEST_PROCESSING,
+            client.Api.ErrorOf(new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1))
+        );
+        return seed;
     }
 
     static ScriptedClient JoinFrom(ServerFixture server, string guest, string address, int n)

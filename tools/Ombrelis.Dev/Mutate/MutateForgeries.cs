@@ -227,6 +227,10 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
         defender.Api.Try(new CampaignStageBeginRequest(stage));
         for (var begin = 0; begin < Flood; begin++)
             Send(begins[0]);
+        // As the other player's completion would ask for it.
+        server.AskVerdictOf(Victim, GameMode.CAMPAIGN);
+        // The flood spent the pace of begins (all but its first few were refused): the forged begin comes a beat later.
+        clock.Advance(ServerOptions.DefaultBeginEvery);
         yield return begins[0];
     }
 
@@ -735,6 +739,9 @@ sealed class MutateForgeries(ScriptedClient attacker, ServerHost server, Scripte
             Unreached.Add($"{forgery.Name} ({string.Join(" ", refusals.Distinct())})");
             return;
         }
+        // A fight whose loss costs nothing waits for its completion to ask; here its verdict is wanted first.
+        if (forgery.Judged is { } lazy)
+            server.AskVerdictOf(Attacker, lazy);
         // In memory the loop answers nothing before every verdict owed is in.
         attacker.WaitUntil(() => true);
         if (forgery.Restarts)

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net;
-using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using Ombrelis.Server;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;
@@ -8,36 +7,41 @@ using static Share.APIServer.Request.Config.NetAPIErrorCode;
 namespace Ombrelis.Dev.Realm;
 
 /// <summary>
-/// An <c>ombrelis serve</c> over TCP, listening on every address: the flooding accounts reach it on loopback, so that
-/// all of them come from one address, and the other player on this machine's address of its network, another source.
-/// Each flooding account begins a campaign fight at its own moment of each period; the other player says hello every
-/// 100 ms and begins a fight every 2 s, asking for its completion every 50 ms until the verdict is in.
+/// An <c>ombrelis serve</c> over TCP on loopback. The flooding accounts call from addresses spread over as many blocks
+/// of 24 bits as asked (127.1.0.x, 127.1.1.x, ...), each block a source of its own, and the other player from a block of
+/// its own (127.254.0.1). Each flooding account begins a campaign fight at its own moment of each period; the other
+/// player says hello every 100 ms and begins a fight every 2 s, asking for its completion every 50 ms until the verdict
+/// is in. The run ends by itself once its time is over.
 /// </summary>
-sealed class FloodRun(int accounts, TimeSpan every, TimeSpan lasting, TextWriter output)
+sealed class FloodRun(int accounts, int networks, TimeSpan every, TimeSpan lasting, TextWriter output)
 {
     static readonly TimeSpan HelloEvery = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan FightEvery = TimeSpan.FromSeconds(2);
     static readonly TimeSpan AskAgainAfter = TimeSpan.FromMilliseconds(50);
     const double MostRequestMs = 100;
     const double MostVerdictMs = 1000;
+    const string Listening = "127.0.0.1";
+    static readonly IPAddress Other = IPAddress.Parse("127.254.0.1");
 
     public bool Run()
     {
-        var other = OwnNetworkAddress() ?? throw new DevException("This machine has no address but loopback.");
         using TemporaryFolder data = new();
         output.WriteLine($"registering {accounts} accounts and the other player...");
         Register(data.Path, accounts + 1);
-        using var serve = Serve(data.Path, other);
+        using var serve = Serve(data.Path);
         try
         {
             var url = JoinAddress(serve);
             using SocketHttpTransport http = new(Task.FromResult(url));
             ServerAccess access = new(http, SocketNetwork.Instance, ServerOptions.DefaultConnectionKey);
-            var flood = Enumerable.Range(0, accounts).Select(n => Player(access, $"flood {n}", "127.0.0.1")).ToList();
-            using var asker = Player(access, "asker", null);
+            var flood = Enumerable
+                .Range(0, accounts)
+                .Select(n => Player(access, $"flood {n}", FloodAddress(n)))
+                .ToList();
+            using var asker = Player(access, "asker", Other);
             try
             {
-                return Measure(flood, asker, other);
+                return Measure(flood, asker);
             }
             finally
             {
@@ -51,7 +55,7 @@ sealed class FloodRun(int accounts, TimeSpan every, TimeSpan lasting, TextWriter
         }
     }
 
-    bool Measure(List<ScriptedClient> flood, ScriptedClient asker, IPAddress other)
+    bool Measure(List<ScriptedClient> flood, ScriptedClient asker)
     {
         List<double> requests = [],
             verdicts = [];
@@ -120,10 +124,10 @@ sealed class FloodRun(int accounts, TimeSpan every, TimeSpan lasting, TextWriter
         }
 
         output.WriteLine(
-            $"flood: {flood.Count} accounts on 127.0.0.1, each beginning a campaign fight every {every.TotalSeconds:0.##} s "
+            $"flood: {flood.Count} accounts on {Math.Min(networks, flood.Count)} networks, each beginning a campaign fight every {every.TotalSeconds:0.##} s "
                 + $"for {lasting.TotalSeconds:0} s: {begins} begins answered, {refused} of them refused"
         );
-        var requestsAt99 = Report($"the other player's requests (from {other})", requests);
+        var requestsAt99 = Report($"the other player's requests (from {Other})", requests);
         var verdictsAt99 = Report("its verdicts, from the begin's answer", verdicts);
         var passed = requestsAt99 < MostRequestMs && verdictsAt99 < MostVerdictMs;
         if (!passed)
@@ -169,7 +173,14 @@ sealed class FloodRun(int accounts, TimeSpan every, TimeSpan lasting, TextWriter
         }
     }
 
-    static Process Serve(string folder, IPAddress other)
+    // Account n's address: its block is n's place among the networks, so that the blocks fill evenly.
+    IPAddress FloodAddress(int n)
+    {
+        var (block, host) = (n % networks, n / networks);
+        return new([127, (byte)(1 + block / 256), (byte)(block % 256), (byte)(1 + host % 254)]);
+    }
+
+    static Process Serve(string folder)
     {
         var program = typeof(ProcessJudge).Assembly.Location;
         return Process.Start(
@@ -179,9 +190,9 @@ sealed class FloodRun(int accounts, TimeSpan every, TimeSpan lasting, TextWriter
                         program,
                         "serve",
                         "--listen",
-                        "0.0.0.0",
+                        Listening,
                         "--host",
-                        $"{other}",
+                        Listening,
                         "--port",
                         "0",
                         "--tcp",
@@ -207,24 +218,13 @@ sealed class FloodRun(int accounts, TimeSpan every, TimeSpan lasting, TextWriter
         throw new DevException($"The serve ended before it said where to join it: {serve.StandardError.ReadToEnd()}");
     }
 
-    /// <param name="address">Where to reach the API in place of the address the server lists.</param>
-    static ScriptedClient Player(ServerAccess access, string guest, string? address)
+    /// <param name="from">The loopback address its link to the API calls from.</param>
+    static ScriptedClient Player(ServerAccess access, string guest, IPAddress from)
     {
-        ScriptedClient client = new(access, () => { });
+        ScriptedClient client = new(access, () => { }) { From = from };
         client.SignIn(guest);
-        if (ScriptedLink.ErrorOf(client.LogIn(address: address)) != SUCCESSFUL)
+        if (ScriptedLink.ErrorOf(client.LogIn()) != SUCCESSFUL)
             throw new DevException($"{guest} could not log in.");
         return client;
     }
-
-    // The machine's first address of IPv4 that is not loopback: another source than 127.0.0.1.
-    static IPAddress? OwnNetworkAddress() =>
-        NetworkInterface
-            .GetAllNetworkInterfaces()
-            .Where(face => face.OperationalStatus == OperationalStatus.Up)
-            .SelectMany(face => face.GetIPProperties().UnicastAddresses)
-            .Select(unicast => unicast.Address)
-            .FirstOrDefault(address =>
-                address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address)
-            );
 }

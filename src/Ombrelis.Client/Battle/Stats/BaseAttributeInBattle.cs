@@ -38,7 +38,7 @@ public static class BaseAttributeInBattle
         }
 
         void Flat(float value, Func<SoftCCValueTimer, object?, float> modify) =>
-            modify(new __BuffConst(TimerConstant.TIME_BATTLE, 0f, value), block);
+            modify(new __BuffConst(TimerConstant.TIME_BATTLE, 0f, value) { IsNought = value == 0f }, block);
 
         void Resist(
             float value,
@@ -53,7 +53,7 @@ public static class BaseAttributeInBattle
         }
 
         void Percent(float value, Func<SoftCCValueTimer, object?, float> modify) =>
-            modify(new __BuffConst(TimerConstant.TIME_BATTLE, value, 0f), block);
+            modify(new __BuffConst(TimerConstant.TIME_BATTLE, value, 0f) { IsNought = value == 0f }, block);
     }
 
     static bool KeepsHp(GameMode mode) =>

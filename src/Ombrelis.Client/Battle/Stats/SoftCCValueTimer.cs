@@ -23,6 +23,12 @@ public class SoftCCValueTimer(float totalTime, float percent, float flatValue, b
     public SoftCCValueTimer(SoftCCValueTimer source)
         : this(source.TotalTime, source.percent, source.flatValue, source.DecreaseBasedOnTime) { }
 
+    /// <summary>
+    /// A stat block's row of nought: it adds nothing for the whole battle, and no one holds it to change it. Its stat
+    /// may leave it out of its step (<see cref="SoftCCValueType"/>).
+    /// </summary>
+    public bool IsNought { get; init; }
+
     /// <summary>Beyond the reach of dispels, cleanses and resistances.</summary>
     public bool IsPermanent => this is __BuffConst or __DeBuffConst;
 

@@ -13,13 +13,25 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     List<IModifySoftCCTimer>? _AllModify;
     OrderedDictionary<object, List<SoftCCValueTimer>>? effected;
 
+    // Whether it may hold a modifier that adds something: false while it holds only a stat block's nought rows, which
+    // every stat of every unit gets at the battle's start and which add nothing for the whole battle, so that its step
+    // has nothing to sum. Once true it stays so; handing the map out sets it, since its holder may add to it.
+    bool lively;
+
     /// <summary>The base of every percent.</summary>
     public float OriginValue { get; set; } = originValue;
 
     public bool CanStackFromTheSameSource { get; set; } = canStackFromTheSameSource;
 
     /// <summary>In the order applied, since a sum of floats depends on it.</summary>
-    public OrderedDictionary<object, List<SoftCCValueTimer>> Effected => effected ??= [];
+    public OrderedDictionary<object, List<SoftCCValueTimer>> Effected
+    {
+        get
+        {
+            lively = true;
+            return effected ??= [];
+        }
+    }
 
     /// <summary>The sum as of the last <see cref="DoUpdate"/>.</summary>
     public float Extra { get; private set; }
@@ -52,8 +64,8 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void DoUpdate(float deltaTime)
     {
-        // Read without making the map: a stat that was never modified has none.
-        if (effected is not { Count: > 0 } timed)
+        // Read without making the map: a stat that was never modified has none. Nought rows alone sum to nought.
+        if (effected is not { Count: > 0 } timed || !lively)
             Extra = 0f;
         else
             Step(timed, deltaTime);
@@ -85,8 +97,11 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
         for (var i = 0; i < _AllModify?.Count; i++)
             _AllModify[i].Modify(owner, target, ref timer);
 
-        if (!Effected.TryGetValue(owner, out var timers))
-            Effected[owner] = [timer];
+        // A nought row that a modifier above made into something is no longer nought.
+        lively |= !timer.IsNought || timer.flatValue != 0f || timer.percent != 0f;
+        effected ??= [];
+        if (!effected.TryGetValue(owner, out var timers))
+            effected[owner] = [timer];
         else if (CanStackFromTheSameSource || timers.Count == 0)
             timers.Add(timer);
         else

@@ -10,6 +10,7 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class CampaignStages
 {
+    [PacedBegin]
     static CampaignStageBeginResponse Begin(Player player, CampaignStageBeginRequest request)
     {
         Refuse.Unless(request.playerStage == player.Stage, CAMPAIGN_STAGE_INVALID);

@@ -36,9 +36,22 @@ static class JudgedFights
         fights.settled.Remove(fight.mode);
         fights.byMode[fight.mode] = kept;
         Owed(player.Realm)[KeyOf(player.Id, fight.mode)] = fight.id.ToString(CultureInfo.InvariantCulture);
-        QueueOnCommit(player.Realm, player.Id, fight);
+        if (!IsJudgedWhenAsked(fight.mode))
+            QueueOnCommit(player.Realm, player.Id, fight);
+        else
+        {
+            // The fight it replaces, if its completion asked and it still waits, is never fought.
+            var (server, playerId) = (player.Realm.Server, player.Id);
+            player.Realm.AfterCommit(() => server.Judging.Drop(playerId, slot));
+        }
         return fight.seed;
     }
+
+    /// <summary>
+    /// Whether a fight of <paramref name="mode"/> is judged only once its completion asks for the verdict: where a
+    /// loss costs nothing, a fight replaced or never reported settles nothing, so the server fights none of those.
+    /// </summary>
+    public static bool IsJudgedWhenAsked(GameMode mode) => !SpentFights.CostsALoss(mode);
 
     /// <summary>
     /// Keeps the fight as <see cref="Begin"/> does and answers what the judge will fight: the seed, the player's heroes
@@ -98,10 +111,12 @@ static class JudgedFights
             var kept = mode is { } known && realm.FindPlayer(playerId) is { } player ? Kept(player, known) : null;
             // Nothing is written here: the store stays as the last answer left it. A row for a fight gone is let go at
             // the next begin or completion of its mode.
+            // One judged when its completion asks waits for that completion.
             if (
                 kept is not null
                 && kept.fight.id.ToString(CultureInfo.InvariantCulture) == text
                 && kept.verdict is null
+                && !IsJudgedWhenAsked(kept.fight.mode)
             )
                 QueueOnCommit(realm, playerId, kept.fight);
         }
@@ -276,8 +291,7 @@ static class JudgedFights
     {
         var fights = player.Private.Get<KeptFights>();
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
-        if (kept.verdict is null && UtcTime.Now - Since(player.Realm, kept.began) < GivesUpAfter)
-            throw new Refusal(REQUEST_PROCESSING);
+        AwaitVerdict(player, kept);
         LetGo(player, fights, mode);
         if (kept.verdict is not { Decided: true } verdict)
         {
@@ -308,8 +322,7 @@ static class JudgedFights
     {
         var fights = player.Private.Get<KeptFights>();
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
-        if (kept.verdict is null && UtcTime.Now - Since(player.Realm, kept.began) < GivesUpAfter)
-            throw new Refusal(REQUEST_PROCESSING);
+        AwaitVerdict(player, kept);
         LetGo(player, fights, mode);
         var verdict = kept.verdict;
         Settled settled;
@@ -333,6 +346,56 @@ static class JudgedFights
             CompareStatistics($"{mode} fight {kept.fight.id} of {player.Id}", statistics, verdict.playerStatistics);
         }
         return settled;
+    }
+
+    /// <summary>
+    /// Refuses a completion whose fight has no verdict yet, while the judge's time for it lasts (nothing changes; the
+    /// client asks again). A fight judged when asked is handed to the judge by its completion's first ask, which the
+    /// API holds back until the verdict comes; the judge's time for it runs from that ask.
+    /// </summary>
+    static void AwaitVerdict(Player player, KeptFight kept)
+    {
+        if (kept.verdict is not null)
+            return;
+        var judging = player.Realm.Server.Judging;
+        if (!IsJudgedWhenAsked(kept.fight.mode))
+        {
+            Refuse.If(UtcTime.Now - Since(player.Realm, kept.began) < GivesUpAfter, REQUEST_PROCESSING);
+            return;
+        }
+        if (judging.AskedAt(kept.fight.id) is { } asked)
+        {
+            Refuse.If(UtcTime.Now - asked < GivesUpAfter, REQUEST_PROCESSING);
+            return;
+        }
+        Ask(player, kept);
+        throw new AwaitingVerdict(kept.fight.id);
+    }
+
+    // The fight as this transaction read it from the store, which a refusal leaves as it was.
+    static void Ask(Player player, KeptFight kept)
+    {
+        var playerId = player.Id;
+        player.Realm.Server.Judging.Ask(
+            kept.fight,
+            (heard, verdict) => Hear(heard, playerId, verdict),
+            playerId,
+            kept.fight.mode.ToString()
+        );
+    }
+
+    /// <summary>
+    /// Hands the judge the kept fight of <paramref name="mode"/> that waits for its completion to ask, as that ask
+    /// would: for the tools that read the verdict before they send the completion.
+    /// </summary>
+    public static void AskAhead(Player player, GameMode mode)
+    {
+        if (
+            Kept(player, mode) is { verdict: null } kept
+            && IsJudgedWhenAsked(mode)
+            && player.Realm.Server.Judging.AskedAt(kept.fight.id) is null
+        )
+            Ask(player, kept);
     }
 
     /// <summary>

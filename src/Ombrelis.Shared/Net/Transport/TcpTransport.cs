@@ -24,8 +24,17 @@ sealed class TcpTransport(INetEvents events, int largestIncoming = TcpPeer.Large
     readonly List<TcpPeer> joined = [];
     TcpListener? listener;
 
-    public INetPeer Connect(string address, int port, string key, int localPort) =>
-        Serve(new Socket(SocketType.Stream, ProtocolType.Tcp), new DnsEndPoint(address, port));
+    /// <summary>The local address a client's connections call from; none lets the system choose.</summary>
+    public IPAddress? From { get; init; }
+
+    public INetPeer Connect(string address, int port, string key, int localPort)
+    {
+        if (From is not { } from)
+            return Serve(new Socket(SocketType.Stream, ProtocolType.Tcp), new DnsEndPoint(address, port));
+        Socket socket = new(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(from, 0));
+        return Serve(socket, new DnsEndPoint(address, port, from.AddressFamily));
+    }
 
     public int Listen(IPAddress address, int port, string key)
     {

@@ -23,6 +23,32 @@ public sealed class ModifierSetTests
         Assert.True(set.IsExists(timer, null));
     }
 
+    // A stat block's nought row leaves the step with nothing to sum; a real modifier after it, or one that a set's own
+    // modifier made into something, is summed as ever, in the order applied.
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(0f, 7f, 7f)]
+    [InlineData(3f, 0f, 3f)]
+    public void ANoughtRowAddsNothingAndLeavesWhatFollowsCounted(float madeInto, float after, float sum)
+    {
+        if (madeInto != 0f)
+            set.AddModifier(new Flattening(madeInto));
+        set.AddSoft(new __BuffConst(TimerConstant.TIME_BATTLE, 0f, 0f) { IsNought = true }, "block", null);
+        set.DoUpdate(1f);
+        Assert.Equal(madeInto, set.Extra);
+        if (after != 0f)
+            set.AddSoft(new(9f, 0f, after), "aura", null);
+
+        set.DoUpdate(1f);
+
+        Assert.Equal((sum, sum), (set.Extra, set.Calculate()));
+    }
+
+    sealed class Flattening(float flat) : IModifySoftCCTimer
+    {
+        public void Modify(object owner, CCharacter? target, ref SoftCCValueTimer timer) => timer.flatValue += flat;
+    }
+
     [Theory]
     [InlineData(true, 111f)]
     [InlineData(false, 110f)]

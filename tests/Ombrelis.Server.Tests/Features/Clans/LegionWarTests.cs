@@ -532,11 +532,20 @@ public sealed class LegionWarTests : TwoClansAtWar
 
         var season = Do(LegionWars.Season);
         Assert.Equal(LegionCalendar.At(Day(0, 9)).season, season.paidSeason);
-        Assert.Equal(["UI_MAIL_LEGION_WAR"], Mails(attacker));
-        Assert.Equal(["UI_MAIL_LEGION_WAR"], Mails(defender));
-        Assert.Empty(Mails(stranger));
+        // Other seasons (the grand tournament's) mail the same players; only the legion war's mail counts here.
+        List<string?> LegionMails(ScriptedClient client) =>
+            [.. Mails(client).Where(name => name == "UI_MAIL_LEGION_WAR")];
+        Assert.Equal(["UI_MAIL_LEGION_WAR"], LegionMails(attacker));
+        Assert.Equal(["UI_MAIL_LEGION_WAR"], LegionMails(defender));
+        Assert.Empty(LegionMails(stranger));
         int Gems(ScriptedClient client) =>
-            server.Read(client, player => player.Blocks.UndefinedMailBox.UndefinedMails.Mails[0].GetPrimitiveInt(GEM));
+            server.Read(
+                client,
+                player =>
+                    player
+                        .Blocks.UndefinedMailBox.UndefinedMails.Mails.First(mail => mail.Name == "UI_MAIL_LEGION_WAR")
+                        .GetPrimitiveInt(GEM)
+            );
         Assert.Equal(
             [LegionRounds.RewardOf(1)!.GetPrimitiveInt(GEM), LegionRounds.RewardOf(2)!.GetPrimitiveInt(GEM)],
             ((int[])[Gems(attacker), Gems(defender)]).OrderDescending()
@@ -544,7 +553,7 @@ public sealed class LegionWarTests : TwoClansAtWar
         // The new season starts unregistered.
         Assert.False(Data(attacker).legionWar!.isJoin);
         To(Day(15, 2));
-        Assert.Equal(["UI_MAIL_LEGION_WAR"], Mails(attacker));
+        Assert.Equal(["UI_MAIL_LEGION_WAR"], LegionMails(attacker));
     }
 
     [Fact]

@@ -77,9 +77,13 @@ public sealed class JudgedFightTests
         client.Api.Ask(new CampaignStageBeginRequest(101));
         if (server.Judge.Holds)
         {
-            // Begun, then the server restarts: the kept fight outlives it, its verdict does not.
+            // Begun, then the server restarts: the kept fight outlives it. Its completion asks for the verdict, which
+            // never comes: the judge's time runs from that ask.
             client = Restarted(server, client);
-            server.Clock.Advance(TimeSpan.FromSeconds(61));
+            Assert.Equal(REQUEST_PROCESSING, client.Api.ErrorOf(ForgedWin()));
+            server.Clock.Advance(TimeSpan.FromSeconds(59));
+            Assert.Equal(REQUEST_PROCESSING, client.Api.ErrorOf(ForgedWin()));
+            server.Clock.Advance(TimeSpan.FromSeconds(2));
         }
 
         var answer = client.Api.Ask(ForgedWin());
@@ -89,60 +93,118 @@ public sealed class JudgedFightTests
         server.Errors.Clear();
     }
 
-    // The serve is stopped a moment after the begin, before the judge has answered: it fights the kept fight again as it
-    // starts, from the same seed and team, and the completion settles at that verdict, well after the judge's time.
+    // The serve is stopped a moment after the begin: the kept fight outlives it, and the completion after the restart
+    // has the judge fight it, from the same seed and team, and settles at that verdict, well after the judge's time.
     [Fact]
-    public void AFightBegunBeforeARestartIsFoughtAgainAtTheStartAndSettlesAtTheServersVerdict()
+    public void AFightBegunBeforeARestartIsFoughtAtItsCompletionAndSettlesAtTheServersVerdict()
     {
         using ServerFixture server = new();
-        server.Judge.Holds = true;
         var client = server.Join();
         var begun = client.Api.Ask(new CampaignStageBeginRequest(101));
-        server.Judge.Holds = false;
 
         server.Clock.Advance(TimeSpan.FromMinutes(5));
         client = Restarted(server, client);
-        Assert.Equal(2, server.Judge.Fought.Count);
-        Assert.Equal(Json.Write(server.Judge.Fought[0]), Json.Write(server.Judge.Fought[1]));
-        Assert.Equal(begun.seed, server.Judge.Fought[1].seed);
+        Assert.Empty(server.Judge.Fought);
         var answer = client.Api.Ask(ForgedWin());
 
         Assert.Equal((BattleResult.WIN, 102), (answer.battleResult, answer.newStage));
+        Assert.Equal(begun.seed, Assert.Single(server.Judge.Fought).seed);
         // Settled and let go: a second restart fights nothing again.
         client = Restarted(server, client);
-        Assert.Equal(2, server.Judge.Fought.Count);
+        Assert.Single(server.Judge.Fought);
     }
 
-    // One player's flood of begins while the judge's one worker is busy: each begin of the mode takes the place of the
-    // one still waiting, which is never fought; the other player's fight is fought after the flood's last begin, not
-    // after all of them.
+    // Beside one player's 500 campaign begins (at the pace a hand can keep) and another's, the judge fights none
+    // until a completion asks: then the fight of the last begin, once, and the other player's, once.
     [Fact]
-    public void AFloodOfBeginsReplacesTheWaitingFightAndLeavesTheOtherPlayersTurn()
+    public void AFloodOfBeginsIsFoughtOnlyAsItsCompletionAsksForTheLastOfThem()
     {
         using ServerFixture server = new();
         (server.Judge.Workers, server.Judge.Holds) = (1, true);
         var (flooder, other) = (server.Join("flooder"), server.Join("other"));
         List<long> seeds = [];
         for (var begin = 0; begin < 500; begin++)
-            seeds.Add(flooder.Api.Ask(new CampaignStageBeginRequest(101)).seed);
-        var waited = other.Api.Ask(new CampaignStageBeginRequest(101)).seed;
-        Assert.Equal(2, server.Host.Judging.Waiting);
-
-        for (var turn = 0; turn < 3; turn++)
         {
-            server.Judge.AnswerHeld();
-            server.Host.Poll();
+            seeds.Add(flooder.Api.Ask(new CampaignStageBeginRequest(101)).seed);
+            server.Clock.Advance(ServerOptions.DefaultBeginEvery);
         }
+        var waited = other.Api.Ask(new CampaignStageBeginRequest(101)).seed;
+        Assert.Equal((0, 0), (server.Host.Judging.Owed, server.Judge.Fought.Count));
 
-        Assert.Equal([seeds[0], seeds[^1], waited], server.Judge.Fought.Select(fight => fight.seed));
+        // Each completion is held back a poll, then told the judge is fighting; the judge's one worker takes the
+        // other's, and the flooder's waits its turn.
+        Assert.Equal(REQUEST_PROCESSING, other.Api.ErrorOf(ForgedWin()));
+        Assert.Equal(REQUEST_PROCESSING, flooder.Api.ErrorOf(ForgedWin()));
+        Assert.Equal(REQUEST_PROCESSING, flooder.Api.ErrorOf(ForgedWin()));
+        Assert.Equal((1, 1), (server.Host.Judging.Waiting, server.Judge.Fought.Count));
+        server.Judge.Holds = false;
+        server.Judge.AnswerHeld();
+        server.Host.Poll();
+
+        Assert.Equal([waited, seeds[^1]], server.Judge.Fought.Select(fight => fight.seed));
         Assert.Equal((BattleResult.WIN, 102), Settled(other));
         Assert.Equal((BattleResult.WIN, 102), Settled(flooder));
+        Assert.Equal(2, server.Judge.Fought.Count);
 
         (BattleResult, int) Settled(ScriptedClient client)
         {
             var answer = client.Api.Ask(ForgedWin());
             return (answer.battleResult, answer.newStage);
         }
+    }
+
+    // A begin that replaces a fight whose completion asked and that still waits for the judge takes it out of line.
+    [Fact]
+    public void ABeginReplacingAFightStillWaitingForTheJudgeLeavesItUnfought()
+    {
+        using ServerFixture server = new();
+        (server.Judge.Workers, server.Judge.Holds) = (1, true);
+        var (busy, player) = (server.Join("busy"), server.Join("player"));
+        busy.Api.Ask(new CampaignStageBeginRequest(101));
+        Assert.Equal(REQUEST_PROCESSING, busy.Api.ErrorOf(ForgedWin()));
+        player.Api.Ask(new CampaignStageBeginRequest(101));
+        Assert.Equal(REQUEST_PROCESSING, player.Api.ErrorOf(ForgedWin()));
+        Assert.Equal(1, server.Host.Judging.WaitingOf(player.PlayerId));
+
+        var again = player.Api.Ask(new CampaignStageBeginRequest(101));
+        Assert.Equal((0, 1), (server.Host.Judging.WaitingOf(player.PlayerId), server.Host.Judging.Owed));
+        server.Judge.Holds = false;
+        server.Judge.AnswerHeld();
+        server.Host.Poll();
+
+        var won = player.Api.Ask(ForgedWin());
+        Assert.Equal((BattleResult.WIN, 102), (won.battleResult, won.newStage));
+        Assert.Equal(again.seed, server.Judge.Fought[^1].seed);
+        Assert.Equal(2, server.Judge.Fought.Count);
+    }
+
+    // Past the pace that no hand keeps up, a begin is refused before any work: no transaction, nothing kept. Another
+    // player begins on, and so does the first once the pace allows one more.
+    [Fact]
+    public void BeginsPastThePaceAreRefusedWithoutATransaction()
+    {
+        using ServerFixture server = new();
+        var (flooder, other) = (server.Join("flooder"), server.Join("other"));
+        List<long> seeds = [];
+        for (var begin = 0; begin < ServerOptions.DefaultBeginsAtOnce; begin++)
+            seeds.Add(flooder.Api.Ask(new CampaignStageBeginRequest(101)).seed);
+        var commits = server.Host.Commits;
+
+        var refused = Enumerable.Range(0, 100).Select(_ => flooder.Api.ErrorOf(new CampaignStageBeginRequest(101)));
+        Assert.All(refused, error => Assert.Equal(ACCOUNT_TOO_MANY_REQUESTS, error));
+        Assert.Equal(commits, server.Host.Commits);
+        Assert.Equal(
+            seeds[^1],
+            server.Read(flooder, player => JudgedFights.Kept(player, GameMode.CAMPAIGN)!.fight.seed)
+        );
+        Assert.Equal(SUCCESSFUL, other.Api.ErrorOf(new CampaignStageBeginRequest(101)));
+        Assert.Equal(ACCOUNT_TOO_MANY_REQUESTS, flooder.Api.ErrorOf(new CampaignStageBeginRequest(101)));
+        // A tower floor is a mode of its own, with a pace of its own.
+        Assert.NotEqual(ACCOUNT_TOO_MANY_REQUESTS, flooder.Api.ErrorOf(new TowerBeginRequest(TowerRace.Normal, 1)));
+
+        server.Clock.Advance(ServerOptions.DefaultBeginEvery);
+        Assert.NotEqual(0, flooder.Api.Ask(new CampaignStageBeginRequest(101)).seed);
+        Assert.Equal(ACCOUNT_TOO_MANY_REQUESTS, flooder.Api.ErrorOf(new CampaignStageBeginRequest(101)));
     }
 
     // Past the cap of fights waiting for the judge, a player's begin is refused and changes nothing; another player's
@@ -153,8 +215,9 @@ public sealed class JudgedFightTests
         using ServerFixture server = new();
         (server.Judge.Workers, server.Judge.Holds) = (1, true);
         var (flooder, other) = (server.Join("flooder"), server.Join("other"));
-        other.Api.Ask(new CampaignStageBeginRequest(101));
         var judging = server.Host.Judging;
+        // The judge's one worker is busy with another's fight.
+        judging.Queue(new() { id = -100 }, (_, _) => { }, other.PlayerId, "elsewhere");
         for (var slot = 0; slot < FightJudging.MostWaitingPerPlayer; slot++)
             judging.Queue(new() { id = -1 - slot }, (_, _) => { }, flooder.PlayerId, $"elsewhere {slot}");
 
@@ -202,10 +265,14 @@ public sealed class JudgedFightTests
         client.Api.Ask(new CampaignStageBeginRequest(stage.id));
         client.Api.Ask(new CampaignStageTeamResultRequest(BattleResult.WIN));
         client.Api.Ask(new CampaignStageBeginRequest(stage.id));
+        client.Api.Ask(new CampaignStageTeamResultRequest(BattleResult.WIN));
 
         Assert.Equal(
-            [(teams[0], stage.listEnemyIdGroupStage[0]), (teams[1], stage.listEnemyIdGroupStage[1])],
-            server.Judge.Fought.Select(fight => (fight.attack.heroes!.Single().ins!, fight.enemies!))
+            [
+                (teams[0], Json.Write(stage.listEnemyIdGroupStage[0])),
+                (teams[1], Json.Write(stage.listEnemyIdGroupStage[1])),
+            ],
+            server.Judge.Fought.Select(fight => (fight.attack.heroes!.Single().ins!, Json.Write(fight.enemies)))
         );
     }
 

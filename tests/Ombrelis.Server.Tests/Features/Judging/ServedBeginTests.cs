@@ -128,24 +128,38 @@ public sealed class ServedBeginTests
         );
     }
 
+    // A fight whose loss costs nothing is handed to the judge when its completion first asks for the verdict.
+    static IServedBegin AskedOf<TResponse>(ScriptedClient client, IServedBegin begun, NetRequest<TResponse> completion)
+        where TResponse : NetResponse, new()
+    {
+        Assert.Equal(REQUEST_PROCESSING, client.Api.ErrorOf(completion));
+        return begun;
+    }
+
     static IServedBegin Begin(ServerFixture server, string mode)
     {
         switch (mode)
         {
             case "campaign":
-                return server.Join().Api.Ask(new CampaignStageBeginRequest(101));
+            {
+                var client = server.Join();
+                var begun = client.Api.Ask(new CampaignStageBeginRequest(101));
+                return AskedOf(client, begun, new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1));
+            }
             case "tower":
             {
                 var client = At(server, 1441);
                 client.Api.Ask(Team(GameMode.TOWER, Heroes(server, client)));
-                return client.Api.Ask(new TowerBeginRequest(TowerRace.Normal, 1));
+                var begun = client.Api.Ask(new TowerBeginRequest(TowerRace.Normal, 1));
+                return AskedOf(client, begun, new TowerCompletedRequest(BattleResult.WIN, 0, 0, 1));
             }
             case "seven lords":
             {
                 var client = At(server, 2341);
                 var level = server.Read(client, player => player.Blocks.GameMode.SevenLords.GetCurrentConfigId());
                 client.Api.Ask(Team(GameMode.SEVEN_LORDS, Heroes(server, client)));
-                return client.Api.Ask(new SevenLordsBattleBeginRequest(level));
+                var begun = client.Api.Ask(new SevenLordsBattleBeginRequest(level));
+                return AskedOf(client, begun, new SevenLordsBattleCompletedRequest(BattleResult.WIN, 0, 0, 1));
             }
             case "trail":
             {

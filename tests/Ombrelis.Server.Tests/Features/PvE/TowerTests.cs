@@ -117,6 +117,8 @@ public sealed class TowerTests
         {
             client.Api.Ask(new TowerBeginRequest(TowerRace.Goblin, floor));
             Assert.Equal(floor + 1, client.Api.Ask(Won()).nextTower);
+            // A floor's battle takes a while, as a player's pace of begins does.
+            server.Clock.Advance(ServerOptions.DefaultBeginEvery);
         }
 
         Assert.Equal(TOWER_RACE_LIMIT_DAILY, client.Api.ErrorOf(new TowerBeginRequest(TowerRace.Goblin, 11)));

@@ -34,9 +34,9 @@ public sealed partial class PopupBattleStatistics
             onClose: OnClicked,
             Ui.Text(out txtStage, Lettering.Heading with { Size = 40f }),
             Ui.Row(
-                    Side(out myAvatarComp, out txtPlayerName, out txtPlayerResult, out imgBGPlayer),
+                    Side("myAvatarComp", out myAvatarComp, out txtPlayerName, out txtPlayerResult, out imgBGPlayer),
                     Ui.Term("UI_VERSUS", Lettering.Title with { Size = 60f }).Width(90f),
-                    Side(out oppAvatarComp, out txtEnemyName, out txtEnemyResult, out imgBGOpponent)
+                    Side("oppAvatarComp", out oppAvatarComp, out txtEnemyName, out txtEnemyResult, out imgBGOpponent)
                 )
                 .Gap(10f),
             Legend(),
@@ -72,11 +72,11 @@ public sealed partial class PopupBattleStatistics
             .Align(Anchor.Left)
             .PassThrough();
 
-    static Node Side(out AvatarComp avatar, out Text name, out Text result, out Image banner) =>
+    static Node Side(string avatarName, out AvatarComp avatar, out Text name, out Text result, out Image banner) =>
         Ui.Stack(
                 Ui.Image(out banner).Set<Image>(image => image.KeepAspect = false),
                 Ui.Column(
-                        Ui.View(out avatar).Size(130f),
+                        Ui.View(out avatar).Size(130f).Name(avatarName),
                         Ui.Text(out name, Lettering.Label with { Size = 36f }).Verbatim(),
                         Ui.Text(out result, Lettering.Label with { Size = 40f })
                     )

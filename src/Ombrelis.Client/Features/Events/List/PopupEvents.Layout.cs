@@ -54,7 +54,7 @@ public sealed partial class PopupEvents : IBuiltInParts
             (EventID.MagicTrick, "UI_TILE_MAGIC_TRICK", "sparkle", EventMatrixMode.None),
             (EventID.MagicianCircus, "UI_TILE_MAGICIAN_CIRCUS", "trophy", EventMatrixMode.None),
             (EventID.Halloween, "UI_TILE_HALLOWEEN", "broom", EventMatrixMode.None),
-            (EventID.Christmas, "UI_TILE_CHRISTMAS", "cloud", EventMatrixMode.None),
+            (EventID.Christmas, "UI_TILE_CHRISTMAS", "fir_tree", EventMatrixMode.None),
             (EventID.Lunar, "UI_TILE_LUNAR", "flash", EventMatrixMode.None),
             (EventID.LunarBoss, "UI_TILE_LUNAR_BOSS", "sword", EventMatrixMode.None),
             (EventID.LunarNewYear, "UI_TILE_LUNAR_NEW_YEAR", "ribbon_dusk", EventMatrixMode.None),
@@ -142,7 +142,9 @@ public sealed partial class PopupEvents : IBuiltInParts
                 mode == EventMatrixMode.None ? $"tile_{id}" : $"tile_{id}_{mode}",
                 () => tile?.OnClick(),
                 TileRow(
-                    Ui.Stack(Skin.Icon(glyph, 110f)).Size(140f).Background(Plates.Well with { Radius = 26f }),
+                    Ui.Stack(Skin.Icon(glyph, 110f).Name($"art_{glyph}"))
+                        .Size(140f)
+                        .Background(Plates.Well with { Radius = 26f }),
                     Ui.Column(Skin.Label(term).Align(Anchor.Left).Bind(out Text name), expires, challenge)
                         .Gap(8f)
                         .Align(Anchor.Left)

@@ -97,6 +97,19 @@ public sealed class PopupBuffRace : UIDialog
             UISynergyBonusComp.LevelText(row.desc, level, row.buffs)
         );
 
+    /// <summary>The sub-bonus line, its numbers filled from the kinship bonus that every race shares.</summary>
+    static string KinshipLine(Color colour, SynergyRecord race) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "<color=#{0}>{1}</color>\n\n",
+            Hex(colour),
+            UISynergyBonusComp.FilledText(
+                $"BuffDescription/{race.desc}_SUB",
+                0,
+                GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.All))?.buffs ?? ""
+            )
+        );
+
     static string Hex(Color colour) =>
         string.Create(
             CultureInfo.InvariantCulture,
@@ -112,7 +125,7 @@ public sealed class PopupBuffRace : UIDialog
             lines.Append(LevelLine(lit ? colorActive : colorInActive, race, level));
         }
         lines.Append(Line(colorSubTitle, $"BuffDescription/{race.desc}_SUB_TITLE"));
-        lines.Append(Line(param.activeSubRaceNormal ? colorActive : colorInActive, $"BuffDescription/{race.desc}_SUB"));
+        lines.Append(KinshipLine(param.activeSubRaceNormal ? colorActive : colorInActive, race));
         return (Localization.Get("BuffDescription/TITLE_" + race.desc), lines.ToString());
     }
 

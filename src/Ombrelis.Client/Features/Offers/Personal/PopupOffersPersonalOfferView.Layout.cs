@@ -17,9 +17,19 @@ public sealed partial class PopupOffersPersonalOfferView
 
     protected override Node Layout() =>
         Ui.Column(
+                // The choices open over the value line, above the slots they fill, so that nothing below moves and
+                // the dialog keeps its size.
                 Ui.Stack(
                         Skin.Rays().Size(420f).Float().Alpha(0.4f),
-                        Ui.Text(out TextBonus, Lettering.Title with { Size = 64f })
+                        Ui.Text(out TextBonus, Lettering.Title with { Size = 64f }),
+                        Ui.Column(Skin.Items(out contentSelectItems, columns: 5, size: 130f))
+                            .Gap(8f)
+                            .Padding(16f)
+                            .Background(Plates.Bubble)
+                            .Bind(out pnlSelectItem)
+                            .Float()
+                            .At(Anchor.Center)
+                            .Hidden()
                     )
                     .Height(180f),
                 Skin.Paper(
@@ -28,12 +38,6 @@ public sealed partial class PopupOffersPersonalOfferView
                     )
                     .Padding(CardPadding)
                     .Gap(12f),
-                Ui.Column(Skin.Items(out contentSelectItems, columns: 5, size: 130f))
-                    .Gap(8f)
-                    .Padding(16f)
-                    .Background(Plates.Bubble)
-                    .Bind(out pnlSelectItem)
-                    .Hidden(),
                 Skin.TabRow(
                         Size("toggle_pack_x1", "UI_PACK_X1", 0, true),
                         Size("toggle_pack_x2", "UI_PACK_X2", 1, false),

@@ -3,6 +3,7 @@ namespace Ombrelis.Features.PvP;
 public sealed partial class UIArenaChallenger
 {
     const float HeroCard = 200f;
+    const float PanelWidth = 1000f;
 
     public AvatarComp avatarComp = null!;
     public Text txtLevel = null!;
@@ -11,32 +12,51 @@ public sealed partial class UIArenaChallenger
     public Button btnRefresh = null!;
     public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[7];
 
+    Animator animator = null!;
+
+    // A panel of its own over the shaded board, as a dialog stands: the board's own buttons wait behind the shade.
     protected override Node Layout() =>
+        Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(OnClickedExit).NoPressEffect().Name("Shade"), Card())
+            .Stretch(0f)
+            .Name("UIArenaChallenger");
+
+    Node Card() =>
         Ui.Column(
-                Skin.Heading("UI_ARENA_SEVEN_CHALLENGER"),
                 Ui.Row(
                         Ui.Stack(
                                 Ui.View(out avatarComp).Size(180f).OnClick(OnClickedPlayerProfile).Name("btn_avatar"),
                                 Ui.Text(out txtLevel, Lettering.Label).At(Anchor.Bottom, 0f, -8f)
                             )
-                            .Size(180f),
-                        Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap().Grow()
+                            .Size(180f)
+                            .Name("avatar"),
+                        Ui.Text(out txtName, Lettering.Heading)
+                            .Align(Anchor.Left)
+                            .Verbatim()
+                            .NoWrap()
+                            .Grow()
+                            .Name("found")
                     )
                     .Gap(24f)
                     .Name("face"),
-                Ui.Row(
-                        Ui.View(out pnlHeroes[0]).Size(HeroCard),
-                        Ui.View(out pnlHeroes[1]).Size(HeroCard),
-                        Ui.View(out pnlHeroes[2]).Size(HeroCard),
-                        Ui.View(out pnlHeroes[3]).Size(HeroCard)
+                // While the card searches, the name and team of the opponent before it fade out of sight.
+                Ui.Column(
+                        Ui.Row(
+                                Ui.View(out pnlHeroes[0]).Size(HeroCard),
+                                Ui.View(out pnlHeroes[1]).Size(HeroCard),
+                                Ui.View(out pnlHeroes[2]).Size(HeroCard),
+                                Ui.View(out pnlHeroes[3]).Size(HeroCard)
+                            )
+                            .Gap(16f),
+                        Ui.Row(
+                                Ui.View(out pnlHeroes[4]).Size(HeroCard),
+                                Ui.View(out pnlHeroes[5]).Size(HeroCard),
+                                Ui.View(out pnlHeroes[6]).Size(HeroCard)
+                            )
+                            .Gap(16f)
                     )
-                    .Gap(16f),
-                Ui.Row(
-                        Ui.View(out pnlHeroes[4]).Size(HeroCard),
-                        Ui.View(out pnlHeroes[5]).Size(HeroCard),
-                        Ui.View(out pnlHeroes[6]).Size(HeroCard)
-                    )
-                    .Gap(16f),
+                    .Gap(24f)
+                    .With<CanvasGroup>()
+                    .Name("team"),
                 Ui.Row(
                         Skin.SecondaryButton("btn_exit", "UI_EXIT", OnClickedExit),
                         Skin.Button(
@@ -50,11 +70,19 @@ public sealed partial class UIArenaChallenger
                     .Gap(40f),
                 Skin.PrimaryButton("btn_challenge", "UI_CHALLENGE", OnClickedChallenge)
             )
-            .Background(Plates.Card)
-            .Padding(40f)
+            .Name("Panel")
+            .Background(Plates.Panel)
+            .Padding(new(40f, 116f, 40f, 48f))
             .Gap(24f)
-            .Width(1000f)
-            .Hug()
-            .With(new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Motions/ArenaSevenChallenger") })
-            .Name("UIArenaChallenger");
+            .Width(PanelWidth)
+            .At(Anchor.Center)
+            .With(
+                out animator,
+                graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Motions/ArenaSevenChallenger")
+            )
+            .Add(
+                Skin.Ribbon(Ui.Term("UI_ARENA_SEVEN_CHALLENGER", Lettering.Title))
+                    .Width(PanelWidth - 100f)
+                    .At(Anchor.Top, 0f, 74f)
+            );
 }

@@ -40,17 +40,16 @@ public sealed partial class UIArenaChallenger : View
         ShowStatistics = true,
     };
 
-    // The showing a search belongs to: a hidden panel drops the answers of the one before.
+    // The search an answer belongs to: a new search, or a hidden panel, drops the answers of the one before.
     int showing;
     Delay? flicker;
-    Animator? animator;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArenaSeven(ServerAPINetwork.HomeServer);
 
-    /// <summary>The card's animation, on the panel itself.</summary>
-    Animator Animator => animator ??= SceneObject.GetComponent<Animator>()!;
+    /// <summary>The card's animation, on the panel under the ribbon.</summary>
+    Animator Animator => animator;
 
     protected override void OnDisable()
     {
@@ -78,6 +77,10 @@ public sealed partial class UIArenaChallenger : View
     /// <summary>Starts the search as the screen's challenge button asks; the panel shows itself.</summary>
     public void Setup()
     {
+        // A new search: the answers of the one before are dropped, and the opponent it showed is no longer the one a
+        // fight would be against.
+        showing++;
+        (opponentProfile, opponentData) = (null, null);
         ShowLoading();
         maxResultCount = FirstSearch;
         var rerolled = Player?.Data.KeyActivity.arenaActivity.resetSevenMatchmaking is > 0;

@@ -19,6 +19,7 @@ public sealed partial class PopupTournament : IBuiltInParts
     public Text txtPowerTournament = null!;
     public Text txtTournamentPoint = null!;
     public Text txtDailyChallenge = null!;
+    Text txtContentTitle = null!;
     public Image img_league = null!;
     public UITournamentPlayerComp myTournamentRank = null!;
     public UITournamentChallenger challenger = null!;
@@ -56,7 +57,7 @@ public sealed partial class PopupTournament : IBuiltInParts
                                 )
                                 .Gap(24f),
                             Ui.Text(out txtDailyChallenge, Lettering.Small).Hidden(),
-                            Skin.Caption("UI_TOURNAMENT_BOARD"),
+                            Skin.Caption(out txtContentTitle),
                             Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("board")).Height(535f),
                             Ui.View(out myTournamentRank).Name("own_row").Hidden(),
                             Ui.Column(

@@ -16,6 +16,8 @@ public sealed partial class PopupTournament : UIDialog
     const int FewestCoinsToClaim = 1;
     const int Asked = 10;
     const int PoolWindow = 3;
+    const string BoardTitle = "UI_TOURNAMENT_BOARD";
+    const string ChallengersTitle = "UI_ARENA_CHALLENGERS";
 
     public Param param = new();
 
@@ -48,6 +50,7 @@ public sealed partial class PopupTournament : UIDialog
         if (!player.Data.KeyReward.TournamentReward.initialized)
             RequestActiveTournament();
         player.Statistic.TournamentPoint = TournamentLeague.Clamp(player.Statistic.TournamentPoint);
+        TitleContent(BoardTitle);
         LoadPlayerLeaderboard();
         uiDefenseTeam.LoadFormation();
         var rate = TournamentLeague.RowOf(player.Statistic.TournamentPoint)?.gladiatorCoinReward ?? 0;
@@ -111,6 +114,7 @@ public sealed partial class PopupTournament : UIDialog
     {
         if (entries is not { Count: > 0 })
             return;
+        TitleContent(BoardTitle);
         var found = false;
         content.Show(
             entries.Index(),
@@ -341,6 +345,7 @@ public sealed partial class PopupTournament : UIDialog
 
     public void LoadListChallengerUI()
     {
+        TitleContent(ChallengersTitle);
         var drawn = poolPlayers
             .OrderBy(pooled => pooled.seen)
             .ThenByDescending(pooled => pooled.tournamentPoint)
@@ -350,6 +355,9 @@ public sealed partial class PopupTournament : UIDialog
         foreach (var pooled in drawn)
             pooled.seen = true;
     }
+
+    // The rows under the title hold the server's best or, once the challengers are drawn, those a few points above.
+    void TitleContent(string term) => txtContentTitle.Value = Localization.Get(term);
 
     /// <summary>The league header: picture, title in its colour, power and points.</summary>
     public void LoadPlayerData()

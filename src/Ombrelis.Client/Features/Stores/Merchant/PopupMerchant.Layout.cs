@@ -427,9 +427,10 @@ public sealed partial class PopupMerchant : IBuiltInParts
     const int SubTabsInView = 6;
 
     /// <summary>
-    /// Both strips of tabs show three and a half tabs across the window, between arrows that say there are more.
+    /// Both strips of tabs show three whole tabs across the window, between arrows that say there are more: a tab cut at
+    /// the edge would cut its name to a few letters.
     /// </summary>
-    const float TabWidth = 280f;
+    const float TabWidth = 296f;
     const float TabGap = 10f;
 
     static Node SubTabs(List<Node> tabs) =>

@@ -134,8 +134,8 @@ public abstract partial class UIStorePanel<TCell> : View
     }
 
     /// <summary>
-    /// On success the mask clears, the clock follows the answer and the grid shows the new goods. A refresh that cost
-    /// nothing (asked free, or free under the reset event) reports no spend, save for the store that reports every one.
+    /// On success the mask clears, the clock follows the answer and the grid shows the new goods. A refresh asked free
+    /// reports no spend, save for the store that reports every one; the page knows nothing of the reset event's refreshes.
     /// </summary>
     protected void SendRefresh<TResponse, TSlot>(
         NetRequest<TResponse> request,
@@ -148,8 +148,6 @@ public abstract partial class UIStorePanel<TCell> : View
     )
         where TResponse : NetResponse, new()
     {
-        var shop = Player?.Data.KeyShop;
-        var charged = shop is null ? 0 : StorePrices.Refresh(Store, shop, Player!.Data.KeyEvent.eventDailyFreeReset);
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
@@ -163,7 +161,7 @@ public abstract partial class UIStorePanel<TCell> : View
                 if (this.IsAlive())
                     Fill(goodsOf(response), load);
                 var spend = RefreshSpend;
-                if (ReportsEveryRefresh || (!isFree && charged > 0 && spend > 0))
+                if (ReportsEveryRefresh || (!isFree && spend > 0))
                     GameAnalytic.SpendVirtualCurrency(spendName, spend, "ge", spendName);
             },
             (_, code) => ServerErrorHandler.HandleError(code)

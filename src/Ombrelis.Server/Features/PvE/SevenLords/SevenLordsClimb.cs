@@ -13,6 +13,7 @@ static class SevenLordsClimb
     const int LordsAFloor = 7;
     static readonly DateTime FirstWeek = new(2020, 1, 6, 0, 0, 0, DateTimeKind.Utc);
 
+    [PacedBegin]
     static SevenLordsBattleBeginResponse Begin(Player player, SevenLordsBattleBeginRequest request)
     {
         Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.SevenLords, player.Stage, 0), LOCK_FEATURE);

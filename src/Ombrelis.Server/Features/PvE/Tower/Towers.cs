@@ -9,6 +9,7 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class Towers
 {
+    [PacedBegin]
     static TowerBeginResponse Begin(Player player, TowerBeginRequest request)
     {
         var race = request.towerType;
