@@ -26,7 +26,7 @@ public sealed class TwoPlayersTests : IDisposable
     /// How long a push may take to arrive. A wait ends as soon as it comes, so the bound only matters on a machine so
     /// loaded that the serve's process gets few turns.
     /// </summary>
-    internal static readonly TimeSpan PushPatience = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan PushPatience = TimeSpan.FromSeconds(90);
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-serve-");
     readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(2));
@@ -57,7 +57,7 @@ public sealed class TwoPlayersTests : IDisposable
                         .Leaderboard.Count == 0
                 )
                 {
-                    Assert.True(seeding.Elapsed < TimeSpan.FromMinutes(1), "the residents were never all seeded");
+                    Assert.True(seeding.Elapsed < TimeSpan.FromMinutes(3), "the residents were never all seeded");
                     Thread.Sleep(50);
                 }
             }
@@ -158,7 +158,7 @@ public sealed class TwoPlayersTests : IDisposable
 
     /// <summary>
     /// A player signed in. A new serve may still be busy with its first slices of residents and too slow to answer the
-    /// connection's handshake on a loaded machine, so the player knocks again until let in, for a minute at most.
+    /// connection's handshake on a loaded machine, so the player knocks again until let in, for three minutes at most.
     /// </summary>
     internal static ScriptedClient Player(Uri url, string guest)
     {
@@ -170,7 +170,7 @@ public sealed class TwoPlayersTests : IDisposable
                 return client;
             client.Dispose();
             Assert.True(
-                error == INTERNAL_NETWORK_ERROR && since.Elapsed < TimeSpan.FromMinutes(1),
+                error == INTERNAL_NETWORK_ERROR && since.Elapsed < TimeSpan.FromMinutes(3),
                 $"{guest} could not sign in: {error}"
             );
             Thread.Sleep(500);

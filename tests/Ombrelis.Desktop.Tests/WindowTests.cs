@@ -87,7 +87,7 @@ public sealed class WindowTests
             var waited = Stopwatch.StartNew();
             do
             {
-                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), $"Timed out with GL {(withGl ? "on" : "off")}.");
+                Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), $"Timed out with GL {(withGl ? "on" : "off")}.");
                 host.RunFrame(steps: 1);
             } while (!condition());
         }

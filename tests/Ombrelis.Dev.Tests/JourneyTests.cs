@@ -19,7 +19,8 @@ public sealed class JourneyTests : IDisposable
     [InlineData("tap \"Break\"", "Broken on purpose.")]
     [InlineData("type \"Wren\"", "No text field")]
     [InlineData("expect text \"1 taps\"", "not so")]
-    [InlineData("until object Veil within 5s", "after 5 s")]
+    [InlineData("until object Veil within 5s", "after 60 s")]
+    [InlineData("until object Veil within 90s", "after 90 s")]
     [InlineData("tap \"Quit\"|back", "has quit")]
     public void AFailureGivesItsLineItsReasonTheScreenAndAPicture(string script, string reason)
     {

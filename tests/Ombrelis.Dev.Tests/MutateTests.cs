@@ -9,7 +9,9 @@ namespace Ombrelis.Dev.Tests;
 /// <summary>A short run of mutated and disordered requests: the long one is `dev mutate`.</summary>
 public sealed class MutateTests
 {
-    // Three rounds in all, one to a test, so that each ends well inside the runner's silence limit on a busy machine.
+    // Three rounds in all, one to a test, so that each ends well inside the runner's silence limit on a busy machine. The
+    // orders that no client sends and the forgeries, which take minutes, are the whole run's (`dev mutate`, a check of
+    // its own).
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -17,7 +19,7 @@ public sealed class MutateTests
     public void EveryCommandMutatedAndOutOfOrderHarmsNoOtherPlayerAndNoBalance(int seed)
     {
         StringWriter output = new();
-        MutateRun run = new(new(Seed: seed, Rounds: 1) { Tally = true }, output);
+        MutateRun run = new(new(Seed: seed, Rounds: 1) { Tally = true, RoundsOnly = true }, output);
 
         Assert.True(run.Run(), output.ToString());
         // The chat's commands went too, and payloads got past the checks to the rules behind them.

@@ -4,10 +4,11 @@ using static Ombrelis.Backend.PlayFabErrorCode;
 namespace Ombrelis.Server;
 
 /// <summary>
-/// Replays and avatars. Anyone may read a file; only the player who uploaded it may replace it. Every way in checks what
-/// the picture request checks, and what one player keeps is bounded: their newest <see cref="PicturesKept"/> pictures,
-/// and their newest <see cref="ReplaysKept"/> replays within <see cref="MostReplayBytes"/> in all; an older one goes
-/// when a newer one would pass either bound.
+/// Replays and avatars. Anyone may read a file; only the player who uploaded it may replace it, and a numbered battle's
+/// replay is first stored only by the player who began it (<see cref="BattleReplays"/>). Every way in checks what the
+/// picture request checks, and a picture is stored as the server redraws it (<see cref="Portraits"/>). What one player
+/// keeps is bounded: their newest <see cref="PicturesKept"/> pictures, and their newest <see cref="ReplaysKept"/>
+/// replays within <see cref="MostReplayBytes"/> in all; an older one goes when a newer one would pass either bound.
 /// </summary>
 public static partial class FileStore
 {
@@ -34,26 +35,28 @@ public static partial class FileStore
     internal static byte[]? Read(Realm realm, string path) =>
         realm.Db.Value<byte[]>($"SELECT content FROM files WHERE path = {path}");
 
-    // The server keeps no picture library; the markers of a JPEG stream's start and end are what it checks.
-    public static bool IsJpeg(byte[] picture) => picture is [0xFF, 0xD8, 0xFF, .., 0xFF, 0xD9];
-
     internal static HttpReply Upload(Player player, string path, byte[] content)
     {
         var (db, match) = (player.Realm.Db, AllowedPath.Match(path));
         BackendRefusal.Unless(match.Success, InvalidParams, "Nothing can be stored there.");
-        var owner = match.Groups["owner"] is { Success: true } named
-            ? named.Value
-            : db.Value<string>($"SELECT owner FROM files WHERE path = {path}") ?? player.Id;
+        var stored = db.Value<string>($"SELECT owner FROM files WHERE path = {path}");
+        var owner = match.Groups["owner"] is { Success: true } named ? named.Value : stored ?? player.Id;
         BackendRefusal.Unless(owner == player.Id, NotAuthorized, "The file is another player's.");
 
         var picture = path.StartsWith(Pictures, StringComparison.Ordinal);
+        BackendRefusal.Unless(
+            picture || stored is not null || BattleReplays.MayStore(db, path[Replays.Length..], player.Id),
+            NotAuthorized,
+            "The replay is of a battle the player has not begun."
+        );
         BackendRefusal.Unless(
             content.Length is > 0 && content.Length <= (picture ? MaxPictureBytes : MaxReplayBytes),
             InvalidParams,
             "The file is empty or too large."
         );
-        BackendRefusal.Unless(!picture || IsJpeg(content), InvalidParams, "A picture is a JPEG.");
-        db.Execute($"REPLACE INTO files VALUES ({path}, {player.Id}, {content})");
+        var kept = picture ? Portraits.Redrawn(content) : content;
+        BackendRefusal.Unless(kept is not null, InvalidParams, "A picture is a JPEG that decodes.");
+        db.Execute($"REPLACE INTO files VALUES ({path}, {player.Id}, {kept})");
         if (picture)
             KeepNewest(db, player.Id, Pictures, PicturesKept, long.MaxValue);
         else

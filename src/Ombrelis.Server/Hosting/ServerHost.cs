@@ -275,6 +275,13 @@ public sealed partial class ServerHost : IDisposable
             return resident.Id;
         });
 
+    /// <summary>How many battles the realm has numbered: the next one begun takes the number after. For tools.</summary>
+    public long BattlesNumbered => Transact(realm => realm.Shared.Get<Features.BattleCounter>().fought);
+
+    /// <summary>Numbers a battle as the player's begin of one does, and answers its number. For tools.</summary>
+    public long NumberBattleOf(string playerId) =>
+        Transact(realm => Features.Judge.NextBattleId(realm.RequirePlayer(playerId)));
+
     /// <summary>
     /// The residents that stand around the player on a board of the arena's mode, the nearest first, as the player's
     /// client finds its challengers there. For tools.

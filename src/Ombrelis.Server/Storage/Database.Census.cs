@@ -20,6 +20,7 @@ sealed partial class Database
         ["friends"] = ["player", "friend"],
         ["events"] = ["player"],
         ["files"] = ["owner"],
+        ["fighters"] = ["player"],
         ["purchases"] = ["player"],
     };
 

@@ -45,6 +45,9 @@ static class Migrations
         """
             CREATE INDEX files_by_owner ON files (owner);
             """,
+        """
+            CREATE TABLE fighters (player TEXT, battle INTEGER, PRIMARY KEY (player, battle)) WITHOUT ROWID;
+            """,
     ];
 
     public static int Latest => Steps.Length;

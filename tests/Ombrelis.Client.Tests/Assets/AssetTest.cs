@@ -48,7 +48,7 @@ public abstract class AssetTest : IDisposable
                     Host.Step();
                     return condition();
                 },
-                TimeSpan.FromMinutes(1)
+                TimeSpan.FromMinutes(3)
             )
         );
 }

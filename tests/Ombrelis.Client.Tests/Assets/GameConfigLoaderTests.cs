@@ -19,26 +19,27 @@ public sealed class GameConfigLoaderTests : ClientTest
         );
         using System.Threading.ManualResetEventSlim held = new(),
             release = new();
-        // The tables loading behind the menu hold the gate on a thread of their own.
+        // The tables loading behind the menu hold the gate on a thread of their own, until told to let go: a frame that
+        // waited for the gate would wait until the holder gave up, however long the machine took over the frames.
+        var gaveUp = false;
         System.Threading.Thread loader = new(() =>
         {
             lock (GameConfigManager.Gate)
             {
                 held.Set();
-                release.Wait(TimeSpan.FromSeconds(10));
+                gaveUp = !release.Wait(TimeSpan.FromMinutes(2));
             }
         });
         loader.Start();
         held.Wait();
 
         GameConfigLoader.Instance.LoadConfigsFromJson(json);
-        var watch = System.Diagnostics.Stopwatch.StartNew();
         Host.Step(90);
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), "A frame waited for the gate.");
         Assert.Same(before, GameConfigManager.configEvent.Records);
 
         release.Set();
         loader.Join();
+        Assert.False(gaveUp, "A frame waited for the gate.");
         Host.Step(2);
         Assert.NotSame(before, GameConfigManager.configEvent.Records);
     }

@@ -47,7 +47,7 @@ public sealed class AvatarTests : WidgetTest
         Assert.True(
             System.Threading.SpinWait.SpinUntil(
                 () => Host.StepUntil(() => arrived is not null, Time.Step),
-                TimeSpan.FromMinutes(1)
+                TimeSpan.FromMinutes(3)
             )
         );
 

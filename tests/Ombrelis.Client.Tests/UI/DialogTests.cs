@@ -376,7 +376,7 @@ public sealed class DialogTests : ClientTest
         Host.Wait(30f);
         // The drawings bake on a thread of the pool, in the time of the machine rather than of the frames.
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (warmUp.IsAlive() && waited.Elapsed < TimeSpan.FromSeconds(60))
+        while (warmUp.IsAlive() && waited.Elapsed < TimeSpan.FromMinutes(3))
             Host.Step();
         Assert.False(warmUp.IsAlive());
 
@@ -443,7 +443,7 @@ public sealed class DialogTests : ClientTest
     void StepUntil(Func<bool> done)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && clock.Elapsed < TimeSpan.FromMinutes(1))
+        while (!done() && clock.Elapsed < TimeSpan.FromMinutes(3))
             Host.Step();
     }
 

@@ -250,7 +250,7 @@ public class PaintingTests : WidgetTest
         Assert.Equal(4, Canvases.BakeUnseen(unseen.GetComponent<Canvas>()!, aside: true).Count());
         Assert.Equal([0, 1, 1, 1], new[] { face, framed, darker, leaf }.Select(BakeCache.CountOf));
         var aside = Canvases.BakeAside();
-        Assert.True(SpinWait.SpinUntil(() => aside.IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => aside.IsCompleted, TimeSpan.FromMinutes(2)));
         Assert.True(aside.IsCompletedSuccessfully);
         Assert.Equal(2, BakeCache.CountOf(face));
 

@@ -124,15 +124,15 @@ public sealed class BackendTests
             other = server.Join("other"),
             stranger = server.NewClient();
 
-        Assert.Equal(200, Put(owner, "replay/1"));
+        Assert.Equal(200, Put(owner, "replay/own"));
         Assert.Equal(200, Put(owner, $"custom_avatar/{owner.PlayerId}_1.jpg", size: 5));
-        Assert.Equal(401, Put(stranger, "replay/2"));
-        Assert.Equal(403, Put(other, "replay/1", size: 9));
+        Assert.Equal(401, Put(stranger, "replay/none"));
+        Assert.Equal(403, Put(other, "replay/own", size: 9));
         Assert.Equal(403, Put(other, $"custom_avatar/{owner.PlayerId}_2.jpg"));
         Assert.Equal(400, Put(owner, "replay/../server.db"));
-        Assert.Equal(400, Put(owner, "replay/3", FileStore.MaxFileSize + 1));
-        Assert.Equal(3, stranger.Send(new(HttpMethod.Get, Files + "replay/1")).Body.Length);
-        Assert.Equal(404, stranger.Send(new(HttpMethod.Get, Files + "replay/2")).Status);
+        Assert.Equal(400, Put(owner, "replay/large", FileStore.MaxFileSize + 1));
+        Assert.Equal(3, stranger.Send(new(HttpMethod.Get, Files + "replay/own")).Body.Length);
+        Assert.Equal(404, stranger.Send(new(HttpMethod.Get, Files + "replay/none")).Status);
 
         static int Put(ScriptedClient client, string path, int size = 3) =>
             client
@@ -140,7 +140,7 @@ public sealed class BackendTests
                     new(
                         HttpMethod.Put,
                         Files + path,
-                        path.EndsWith(".jpg", StringComparison.Ordinal) ? Jpeg(Math.Max(size, 5)) : new byte[size],
+                        path.EndsWith(".jpg", StringComparison.Ordinal) ? Pictures.Jpeg(16, 16) : new byte[size],
                         client.Ticket
                     )
                 )
@@ -160,13 +160,16 @@ public sealed class BackendTests
     {
         using ServerFixture server = new();
         var (owner, viewer) = (server.Join("owner"), server.NewClient());
-        var path = kind == "picture" ? $"custom_avatar/{owner.PlayerId}_1.jpg" : "replay/7";
-        var content = jpeg ? Jpeg(size) : new byte[size];
+        var path = kind == "picture" ? $"custom_avatar/{owner.PlayerId}_1.jpg" : "replay/bound";
+        var content = jpeg ? Pictures.Padded(Pictures.Jpeg(64, 64), size) : new byte[size];
 
         Assert.Equal(status, Upload(owner, path, content));
 
         var stored = viewer.Send(new(HttpMethod.Get, Files + path));
-        Assert.Equal(status == 200 ? content : [], stored.Status == 200 ? stored.Body : []);
+        Assert.Equal(status == 200 ? 200 : 404, stored.Status);
+        // A picture is stored as the server redraws it, a replay as it came.
+        if (status == 200)
+            Assert.Equal(kind == "replay", stored.Body.SequenceEqual(content));
     }
 
     // Past a count or a total of bytes, the owner's oldest file of that kind goes; what is replaced counts as new,
@@ -178,10 +181,10 @@ public sealed class BackendTests
         var (owner, other, viewer) = (server.Join("owner"), server.Join("other"), server.NewClient());
         Assert.Equal(200, Upload(other, "replay/other", new byte[10]));
         for (var n = 0; n < FileStore.ReplaysKept; n++)
-            Assert.Equal(200, Upload(owner, $"replay/{n}", new byte[10]));
-        Assert.Equal(200, Upload(owner, "replay/0", new byte[10]));
+            Assert.Equal(200, Upload(owner, $"replay/r{n}", new byte[10]));
+        Assert.Equal(200, Upload(owner, "replay/r0", new byte[10]));
         Assert.Equal(200, Upload(owner, "replay/last", new byte[10]));
-        Assert.Equal([404, 200, 200, 200], Statuses("replay/1", "replay/0", "replay/2", "replay/other"));
+        Assert.Equal([404, 200, 200, 200], Statuses("replay/r1", "replay/r0", "replay/r2", "replay/other"));
 
         var large = FileStore.MostReplayBytes / FileStore.MaxReplayBytes;
         for (var n = 0; n <= large; n++)
@@ -192,7 +195,7 @@ public sealed class BackendTests
         );
 
         for (var n = 0; n <= FileStore.PicturesKept; n++)
-            Assert.Equal(200, Upload(owner, $"custom_avatar/{owner.PlayerId}_{n}.jpg", Jpeg(100)));
+            Assert.Equal(200, Upload(owner, $"custom_avatar/{owner.PlayerId}_{n}.jpg", Pictures.Jpeg(16, 16)));
         Assert.Equal(
             [404, 200, 200],
             Statuses($"custom_avatar/{owner.PlayerId}_0.jpg", $"custom_avatar/{owner.PlayerId}_1.jpg", "replay/large1")
@@ -204,9 +207,6 @@ public sealed class BackendTests
 
     static int Upload(ScriptedClient client, string path, byte[] content) =>
         client.Send(new(HttpMethod.Put, Files + path, content, client.Ticket)).Status;
-
-    // As many bytes as asked, between the markers of a JPEG stream's start and end.
-    static byte[] Jpeg(int size) => [0xFF, 0xD8, 0xFF, .. new byte[size - 5], 0xFF, 0xD9];
 
     [Fact]
     public void OfTwoEqualsTheFirstToGetThereLeads()

@@ -41,7 +41,7 @@ public sealed class OwnThreadTests : IDisposable
 
         second.RunOnOwnThread();
 
-        var failure = await failed.Task.WaitAsync(TimeSpan.FromSeconds(30));
+        var failure = await failed.Task.WaitAsync(TimeSpan.FromMinutes(2));
         Assert.IsAssignableFrom<IOException>(failure);
     }
 

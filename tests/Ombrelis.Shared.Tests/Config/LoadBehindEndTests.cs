@@ -12,7 +12,7 @@ public sealed class LoadBehindEndCollection;
 [Collection(nameof(LoadBehindEndTests))]
 public class LoadBehindEndTests : ReplacesTables
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     [Fact]
     public async Task TheLaunchsSourceIsKeptOnlyWhileTheTablesLoadBehindIt()

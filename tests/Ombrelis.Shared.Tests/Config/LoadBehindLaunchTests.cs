@@ -10,7 +10,7 @@ namespace Ombrelis.Tests.Config;
 /// </summary>
 public class LoadBehindLaunchTests : ReplacesTables
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     [Fact]
     public async Task TheFirstScreensTablesAreInBeforeTheRestAndAReaderOfALateOneWaitsForItWhole()

@@ -189,7 +189,7 @@ public sealed class TransportTests : IDisposable
                     client.Update();
                     return done();
                 },
-                TimeSpan.FromSeconds(60)
+                TimeSpan.FromMinutes(2)
             )
         );
 

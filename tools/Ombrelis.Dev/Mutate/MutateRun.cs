@@ -93,7 +93,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var (command, found) in faults)
         foreach (var fault in found.Distinct().Take(3))
             output.WriteLine($"  {command}: {fault}");
-        return faults.Count == 0 && forgeries.Faults.Count == 0 && forgeries.Sent > 0;
+        return faults.Count == 0 && forgeries.Faults.Count == 0 && (settings.RoundsOnly || forgeries.Sent > 0);
     }
 
     ScriptedClient Join(string guest)
@@ -167,6 +167,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     /// </summary>
     void Forge(params string[] names)
     {
+        if (settings.RoundsOnly)
+            return;
         forgeries.Play(names);
         attacker.WaitUntil(() => true);
         // A forgery across a restart signed the player in afresh, and the chat's connection went with the stop.
@@ -180,9 +182,12 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     {
         forgeries = new(attacker, server, defender, clock);
         // First the orders that time or flood begins, beside the other player's fights as they first stand.
-        server.PutAtStage(attacker.PlayerId, ForgingStage);
-        Forge(MutateForgeries.BeforeTheRounds);
-        server.PutAtStage(attacker.PlayerId, PreparedStage);
+        if (!settings.RoundsOnly)
+        {
+            server.PutAtStage(attacker.PlayerId, ForgingStage);
+            Forge(MutateForgeries.BeforeTheRounds);
+            server.PutAtStage(attacker.PlayerId, PreparedStage);
+        }
         Payloads payloads = new(random, pool);
         var commands = server.Commands.OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
         for (var round = 0; round < settings.Rounds; round++)
@@ -196,6 +201,20 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             clock.Advance(TimeSpan.FromMinutes(random.Next(1, 400)));
             LetTheRealmTurn();
         }
+        if (settings.RoundsOnly)
+            VisitEventWindows(payloads, commands, clock);
+        else
+            PlayOrders(payloads, commands, clock);
+        // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
+        attacker.WaitUntil(() => true);
+        victimRows = server.Dump(victim);
+        if (Send(new CampaignStageBeginRequest(-1)) is INTERNAL_NETWORK_ERROR)
+            Fault(typeof(CampaignStageBeginRequest), "the server stopped answering");
+    }
+
+    /// <summary>The orders that no client sends, and the forgeries among them in the windows they need.</summary>
+    void PlayOrders(Payloads payloads, List<Type> commands, VirtualClock clock)
+    {
         foreach (var (command, fault) in MutateSequences.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
         foreach (var (command, fault) in MutateUploads.Play(attacker, defender, server, output))
@@ -293,11 +312,6 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         VisitEventWindows(payloads, commands, clock);
         foreach (var (command, fault) in MutateSpentFights.Play(attacker, server, clock, output))
             Fault(command, fault);
-        // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
-        attacker.WaitUntil(() => true);
-        victimRows = server.Dump(victim);
-        if (Send(new CampaignStageBeginRequest(-1)) is INTERNAL_NETWORK_ERROR)
-            Fault(typeof(CampaignStageBeginRequest), "the server stopped answering");
     }
 
     /// <summary>
@@ -560,4 +574,10 @@ sealed record MutateSettings(int Seed, int Rounds)
 {
     /// <summary>Prints how many payloads of each command were accepted.</summary>
     public bool Tally { get; init; }
+
+    /// <summary>
+    /// Plays the rounds and the event windows' commands alone: the orders that no client sends and the forgeries, which
+    /// take minutes, are the whole run's.
+    /// </summary>
+    public bool RoundsOnly { get; init; }
 }

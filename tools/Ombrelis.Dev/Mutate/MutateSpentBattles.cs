@@ -249,12 +249,16 @@ sealed class MutateSpentBattles(ScriptedClient attacker, ScriptedClient victim, 
         return $"{mode.Points()}, logged {server.NewestLogOf(Attacker, mode.Kind)}";
     }
 
-    /// <summary>The connection drops, as it does when the player signs out, and the player signs in again.</summary>
+    /// <summary>
+    /// The connection drops, as it does when the player signs out, and the player signs in again: afresh, since the
+    /// ticket of the run's first sign-in may have lapsed on the days the run has moved its clock by.
+    /// </summary>
     void SignOut()
     {
         Api.Dispose();
         victim.WaitUntil(() => true);
         victim.WaitUntil(() => true);
+        attacker.SignIn(MutateForgeries.AttackerGuest);
         attacker.LogIn();
     }
 

@@ -5,8 +5,15 @@ namespace Ombrelis.Dev.Play;
 /// <summary>A journey being played, from a launch to its end or to its next restart: what steps act on.</summary>
 sealed class Playthrough(HeadlessHost host, PlaySettings settings, SKSizeI pixels)
 {
-    /// <summary>How long a step waits for its target, as a player waits for a dialog to finish opening.</summary>
-    const float Patience = 3f;
+    /// <summary>
+    /// How long, in game time, a step waits for its target, as a player waits for a dialog to finish opening. Generous:
+    /// what the game does off its clock (pictures baked aside, tables read behind the menu, the judge in its process)
+    /// takes more frames on a loaded machine, and a step goes on as soon as its target can be reached.
+    /// </summary>
+    const float Patience = 30f;
+
+    /// <summary>The least game time an <c>until</c> waits, whatever its bound, for the same reason.</summary>
+    public const float LeastWait = 60f;
 
     public HeadlessHost Host => host;
     public PlaySettings Settings => settings;

@@ -55,13 +55,17 @@ public sealed partial class GameAuthenUIv2
                 Skin.Buttons(
                     Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", OnClickStartLoginFaceBook)
                         .Hidden(!SocialSignIn.Offers(Phone.Facebook)),
-                    SocialSignIn.Offers(Phone.PlayGames)
-                        ? Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle)
-                            .Bind(out btnStartLoginGoogle)
-                        : null
+                    SocialSignIn.Offers(Phone.PlayGames) ? GoogleButton() : null
                 )
             )
             .Gap(Skin.Gap);
+
+    Node GoogleButton()
+    {
+        var node = Skin.SecondaryButton("btn_google", "UI_GOOGLE", OnClickStartLoginGoogle).Bind(out Button google);
+        btnStartLoginGoogle = google;
+        return node;
+    }
 
     Node RegistrationForm() =>
         Ui.Column(

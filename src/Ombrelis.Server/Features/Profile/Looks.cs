@@ -35,7 +35,8 @@ static class Looks
             LOCK_FEATURE
         );
         Refuse.Unless(
-            request.dataImgJPG is { Length: <= FileStore.MaxPictureBytes } picture && FileStore.IsJpeg(picture),
+            request.dataImgJPG is { Length: <= FileStore.MaxPictureBytes } picture
+                && Portraits.Redrawn(picture) is not null,
             PARAM_INVALID
         );
         var number = player.Statistics.Add(STAT_CUSTOM_AVATAR, 1);

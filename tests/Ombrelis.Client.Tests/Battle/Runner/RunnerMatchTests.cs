@@ -77,7 +77,13 @@ public sealed class RunnerMatchTests : ClientTest, INetEvents
         Assert.True(runner.connection?.IsConnected);
 
         runner.PlaceFirstTeams();
-        Host.StepUntil(() => frames.Count > 0, 400f);
+        // Each battle's replay upload answers in the machine's time, between battles, which virtual time would outrun.
+        Assert.True(
+            System.Threading.SpinWait.SpinUntil(
+                () => Host.StepUntil(() => frames.Count > 0, Time.Step),
+                TimeSpan.FromMinutes(3)
+            )
+        );
 
         var frame = Assert.Single(frames);
         Assert.Equal(1, frame[0]);

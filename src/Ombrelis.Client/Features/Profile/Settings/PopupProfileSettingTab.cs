@@ -131,7 +131,9 @@ public sealed partial class PopupProfileSettingTab : View
     void ChooseRedemptionCode()
     {
         var claimed = (PFDataManager.notices ??= new()).listRedemptionClaimed ??= [];
-        var welcome = WelcomeCodePrefix + (Me?.Statistic.Server ?? ServerAPINetwork.HomeServer).ToString(CultureInfo.InvariantCulture);
+        var welcome =
+            WelcomeCodePrefix
+            + (Me?.Statistic.Server ?? ServerAPINetwork.HomeServer).ToString(CultureInfo.InvariantCulture);
         notiRedemptionReward.SetActive(false);
         if (!claimed.Contains(welcome))
         {

@@ -48,7 +48,7 @@ static class ColosseumJudging
         };
         for (var team = 0; team < defence.Count; team++)
         {
-            var battleId = Judge.NextBattleId(player.Realm);
+            var battleId = Judge.NextBattleId(player);
             match.battleIds.Add(battleId);
             match.seeds.Add(Dice.FightSeed());
             match.verdicts.Add(TournamentJudging.Verdict.Waiting);

@@ -42,7 +42,7 @@ static class Judge
         PendingBattle battle = new()
         {
             opponentId = defender.Id,
-            battleId = NextBattleId(attacker.Realm),
+            battleId = NextBattleId(attacker),
             stamp = stamp,
             seed = Dice.FightSeed(),
             began = UtcTime.Now,
@@ -458,6 +458,14 @@ static class Judge
             : 0;
 
     public static long NextBattleId(Realm realm) => ++realm.Shared.Get<BattleCounter>().fought;
+
+    /// <summary>The next battle's id, for a battle the player begins and whose replay they may then store.</summary>
+    public static long NextBattleId(Player fighter)
+    {
+        var battle = NextBattleId(fighter.Realm);
+        BattleReplays.Allow(fighter, battle);
+        return battle;
+    }
 
     /// <summary>
     /// Has the judge fight again, as the server starts, every battle it was fighting in its own process when the

@@ -57,7 +57,7 @@ static class TournamentJudging
         };
         for (var team = 0; team < Teams; team++)
         {
-            match.battleIds.Add(++player.Realm.Shared.Get<TournamentBattleCounter>().fought);
+            match.battleIds.Add(Judge.NextBattleId(player));
             match.seeds.Add(Dice.FightSeed());
             match.verdicts.Add(Verdict.Waiting);
         }
@@ -282,10 +282,4 @@ static class TournamentJudging
     // Only heroes that stood in the team served at the begin can have fought in it.
     static bool Fielded(List<BattleStatisticsHeroData>? claimed, HashSet<int> served) =>
         (claimed ?? []).All(hero => served.Contains(hero.heroId));
-}
-
-/// <summary>The realm's count of tournament battles, from which their ids come.</summary>
-sealed class TournamentBattleCounter
-{
-    public long fought;
 }
