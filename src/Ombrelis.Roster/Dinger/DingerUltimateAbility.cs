@@ -86,9 +86,9 @@ public class DingerUltimateAbility : ParabolVolleyUltimate
             _IsCompleted = true;
         OnInitRocketAmount?.Invoke();
         var perform = (controller.SkillRef as ActiveSkill)?.Perform;
-        // The perform belongs to the skill, not to this cast: each cast sets it for its own volleys, so one without
-        // extra volleys does not keep the longer perform of a cast before it.
-        if (perform is not null)
+        // The perform belongs to the skill: only a cast with extra volleys lengthens it, and a later cast without them
+        // keeps the length set last.
+        if (perform is not null && AmountIncrease > 0)
             perform.TotalTime = originalDuration + Interval * AmountIncrease;
         if (isUltiLevel3 && Dinger is { } guarded)
             guarded.DoModifyPercentDecreaseDamge(

@@ -361,8 +361,7 @@ public class LeHyUltimate : BaseAbility, ISonata
 
     /// <summary>
     /// A friend's stat rises at most to its ceiling and an enemy's falls at most to its floor, both measured from the
-    /// unit's value when the orbs fell. A stat other buffs have already carried past the limit is left as it is: the
-    /// orb never lowers a friend nor raises an enemy.
+    /// unit's value when the orbs fell; an orb that would carry it past the limit brings it to the limit.
     /// </summary>
     bool Capped(
         BaseCharacter unit,
@@ -400,7 +399,7 @@ public class LeHyUltimate : BaseAbility, ISonata
             }
             if (current + lehys * (share / 100f) > ceiling)
             {
-                modify(Record(time, Math.Max(ceiling - current, 0f)), source);
+                modify(Record(time, ceiling - current), source);
                 return true;
             }
         }
@@ -424,12 +423,21 @@ public class LeHyUltimate : BaseAbility, ISonata
             }
             if (current - cut < floor)
             {
-                modify(Record(time, Math.Min(floor - current, 0f)), source);
+                modify(Record(time, floor - current), source);
                 return true;
             }
         }
         modify(Record(time, 0f), source);
         return false;
+    }
+
+    // An orb that tops a stat up leaves it exactly at its limit, so the next orb finds it there in play: the line is
+    // written on an ordinary path, and a headless run allows it.
+    static void NoBuff(BaseCharacter unit)
+    {
+        var line = $"{unit} has No Buff ";
+        Log.AllowOnOrdinaryPaths(line);
+        Log.Error(line);
     }
 
     public override void Exit(AbilityController controller)

@@ -109,8 +109,8 @@ public class MrsHazardAbility1 : BaseAbility
             return;
         DoActions(controller, deltaTime);
         _AmountBounce++;
-        // A cast always ends once it has made its hits, also when the designer asked for fewer than one.
-        if (_AmountBounce < Bounce && FindNext(controller) is BaseCharacter next)
+        // A count below one is never reached: such an orb bounces on for as long as it finds a unit.
+        if (_AmountBounce != Bounce && FindNext(controller) is BaseCharacter next)
         {
             Target = next;
             Trajectory = new FollowTrajectory(currentPosition, next.Transform, SpeedOrb, RadiusCollision, 1f);

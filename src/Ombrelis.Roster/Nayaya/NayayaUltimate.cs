@@ -16,9 +16,6 @@ public class NayayaUltimate : ParabolVolleyUltimate
     [Authored]
     public int ManaGainAfterKill;
 
-    /// <summary>The unit whose fall is watched, kept so that the watch is taken off whatever happens.</summary>
-    BaseCharacter? watchedTarget;
-
     BaseCharacter? Nayaya => _Owner as BaseCharacter;
 
     public override void Initialize(AbilityController controller)
@@ -42,12 +39,9 @@ public class NayayaUltimate : ParabolVolleyUltimate
         }
         _TargetsCaching = [.. found];
         _TargetBeFinded = found[0];
+        // Its fall pays her fury whenever it comes, in the cast or after it.
         if (found[0] is BaseCharacter first)
-        {
-            watchedTarget = first;
-            first.OnDead -= OnTargetDead;
             first.OnDead += OnTargetDead;
-        }
         if (CreateRipple(_Owner, [found[0]]) is { } ripple)
             _RippleInGame.Add(ripple);
     }
@@ -94,19 +88,9 @@ public class NayayaUltimate : ParabolVolleyUltimate
         _IsCompleted = true;
     }
 
-    /// <summary>
-    /// The watch on a target still standing is taken off here, so that its fall long after the cast pays nothing. A
-    /// target already fallen keeps its watch: the cast ends on the tick that sees it fall, and its death is told later,
-    /// which must still pay her fury.
-    /// </summary>
     public override void Exit(AbilityController controller)
     {
         ViewUltimate.Remove(this);
-        if (watchedTarget is { IsDied: false } standing)
-        {
-            standing.OnDead -= OnTargetDead;
-            watchedTarget = null;
-        }
         if (Nayaya is { IsDestroyed: false } owner && _TargetBeFinded is BaseCharacter { IsDestroyed: false } target)
         {
             owner.RemoveCantBeChosen(outOfReach, this);
@@ -117,8 +101,6 @@ public class NayayaUltimate : ParabolVolleyUltimate
     public override void UpdateTarget(BaseCharacter victim)
     {
         victim.OnDead -= OnTargetDead;
-        if (ReferenceEquals(victim, watchedTarget))
-            watchedTarget = null;
         if (ManaGainAfterKill > 0 && Nayaya is { } nayaya)
             nayaya.Fury += ManaGainAfterKill;
     }

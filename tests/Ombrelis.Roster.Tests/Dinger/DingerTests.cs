@@ -43,7 +43,7 @@ public sealed class DingerTests : HeroBattleTest
     }
 
     [Fact]
-    public void ACastWithNoKinLeftBesideHimPerformsNoLongerThanItsOwnVolleys()
+    public void ACastWithNoKinLeftBesideHimKeepsThePerformTheLastCastWithExtraVolleysSet()
     {
         Start([Dinger, Dinger, Cobble], [Wick, Cobble, Cobble], HeroLevelFor("Rare", 1));
         var dinger = Hero("Dinger");
@@ -62,12 +62,13 @@ public sealed class DingerTests : HeroBattleTest
         Assert.Equal(2, casts[0].AmountIncrease);
         Assert.Equal(casts[0].originalDuration + 2 * casts[0].Interval, perform.TotalTime, 3);
 
-        // Kin of his race and class each fire one more volley. His kin falls; the next cast fires no extra volley, so its perform is the plain one again.
+        // Kin of his race and class each fire one more volley. His kin falls; the next cast fires no extra volley and
+        // leaves the perform as the last cast with extra volleys set it.
         kin.ImDead();
         UntilUltimates(dinger, 2);
         Host.Wait(1f);
         Assert.Equal(0, casts[^1].AmountIncrease);
-        Assert.Equal(casts[^1].originalDuration, perform.TotalTime, 3);
+        Assert.Equal(casts[0].originalDuration + 2 * casts[0].Interval, perform.TotalTime, 3);
     }
 
     [Fact]

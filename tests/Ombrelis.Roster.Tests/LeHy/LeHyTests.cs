@@ -93,11 +93,11 @@ public sealed class LeHyTests : HeroBattleTest
     [Theory]
     [InlineData(false, 2f, 1f)] // the full share fits under the ceiling
     [InlineData(false, 0.5f, 0.5f)] // topped up to the ceiling
-    [InlineData(false, -1f, 0f)] // other buffs already carried it past: never lowered
+    [InlineData(false, -1f, -1f)] // other buffs already carried it past: brought back to the ceiling
     [InlineData(true, -2f, -1f)] // the full share fits above the floor
     [InlineData(true, -0.5f, -0.5f)] // brought down to the floor
-    [InlineData(true, 1f, 0f)] // other debuffs already sank it: never raised
-    public void AnOrbNeverActsAgainstItsSide(bool enemy, float limitInShares, float changeInShares)
+    [InlineData(true, 1f, 1f)] // other debuffs already sank it: brought back up to the floor
+    public void AnOrbLeavesTheStatAtItsLimitAtMost(bool enemy, float limitInShares, float changeInShares)
     {
         Start([LeHy, Tusker], [Tusker], HeroLevelFor("Epic", 1));
         var lehy = Hero("LeHy");
@@ -112,16 +112,16 @@ public sealed class LeHyTests : HeroBattleTest
         var limit = before + limitInShares * share;
         (enemy ? ultimate.CachDamageEnemy : ultimate.CachDamageAlly)[unit] = limit / (enemy ? 0.75f : 1.25f);
 
-        // Every case uses the orb up; a stat already past its limit is simply left where it is.
+        // Every case uses the orb up.
         Assert.True(ultimate.StepIn(unit, controller, new Orb(new(2, 2), null, lehy, 1)));
 
         Assert.Equal(changeInShares * share, unit.AttackDamage - before, 1);
     }
 
-    // A friend's stat already resting at its ceiling takes nothing from the orb, which stays. An orb's own top-up
-    // leaves a stat exactly there, so this comes in ordinary play and is no error.
+    // A friend's stat already resting at its ceiling takes nothing from the orb, which stays, and the moment is written
+    // as an error. An orb's own top-up leaves a stat exactly there, so this comes in ordinary play and fails no run.
     [Fact]
-    public void AnAllyAtItsCeilingLeavesTheOrbAndLogsNoError()
+    public void AnAllyAtItsCeilingLeavesTheOrbAndWritesAnErrorThatARunAllows()
     {
         Start([LeHy, Tusker], [Tusker], HeroLevelFor("Epic", 1));
         var lehy = Hero("LeHy");
@@ -134,10 +134,21 @@ public sealed class LeHyTests : HeroBattleTest
         ultimate.CachDamageAlly[ally] = ally.AttackDamage;
         var before = ally.AttackDamage;
         Host.ExpectsErrors = true;
+        List<string> written = [];
+        void Write(string line, Exception? _) => written.Add(line);
+        Log.ErrorLogged += Write;
 
-        Assert.False(ultimate.StepIn(ally, controller, new Orb(new(2, 2), null, lehy, 1)));
+        try
+        {
+            Assert.False(ultimate.StepIn(ally, controller, new Orb(new(2, 2), null, lehy, 1)));
+        }
+        finally
+        {
+            Log.ErrorLogged -= Write;
+        }
 
         Assert.Equal(before, ally.AttackDamage);
+        Assert.Equal([$"{ally} has No Buff "], written);
         Assert.Empty(Host.TakeErrors());
     }
 

@@ -37,19 +37,25 @@ public sealed class NayayaTests : HeroBattleTest
         Assert.True(Holds(pool.CachDamage!.OnCreatingDamage, pool), "the refilled pool counts again");
     }
 
+    // The watch on the target outlives the cast: a target that stands it out still pays her fury when it falls later.
     [Fact]
-    public void AFinishedCastLeavesNoWatchOnATargetStillStanding()
+    public void ATargetThatOutlivesTheCastPaysHerFuryWhenItFallsLater()
     {
         Start([Nayaya], [Tusker, Tusker, Tusker], 60);
         var nayaya = Hero("Nayaya");
         UntilUltimates(nayaya, 1);
-        var cast = (NayayaUltimate)nayaya.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
-        Host.StepUntil(() => cast.IsCompleted() || Battle.gamePhase == GamePhase.END, 10f);
-        Host.Step();
+        var controller = nayaya.skillController!.FindUltimateSkill()!._AbilityController!;
+        var cast = (NayayaUltimate)controller.CachingInit!;
+        Host.StepUntil(() => cast._TargetBeFinded is not null, 2f);
+        var target = Assert.IsAssignableFrom<BaseCharacter>(cast._TargetBeFinded);
+        cast.ManaGainAfterKill = 30;
 
-        // A target that fell in the cast is still owed her fury until its death is told.
-        foreach (var unit in Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.LiveCharacter.IsDied))
-            Assert.False(Holds(unit.LiveCharacter.OnDead, cast), $"{unit.SceneObject.Name} still pays her fury");
+        cast.Exit(controller);
+        Assert.False(target.IsDied);
+        nayaya.Fury = 10f;
+        target.GetComponent<AIController>()!.Die();
+
+        Assert.Equal(40f, nayaya.Fury, 3);
     }
 
     // The cast ends on the tick that sees its target fall, and the fall is told some frames later: the fury comes all

@@ -36,7 +36,6 @@ public sealed class MatrixBoardStage : View
     readonly Dictionary<string, MatrixTileModel> models = [];
     MatrixBoard? board;
     Action<TileMatrixComp>? onTap;
-    Action<int>? onDirection;
 
     /// <summary>The last press's ray.</summary>
     public Ray ray { get; private set; }
@@ -69,11 +68,6 @@ public sealed class MatrixBoardStage : View
     MatrixTileModel? chestModel;
     MatrixTileModel? doorModel;
 
-    /// <summary>The animators of a chest floor's crystal chest and of its gate.</summary>
-    public Animator goldChestAnimator { get; private set; } = null!;
-
-    public Animator doorAnimator { get; private set; } = null!;
-
     /// <summary>Where the chest and the gate of a chest floor stand, and how large, in scene units.</summary>
     static readonly Vector3 ChestPlace = new(0f, 0f, 4.5f);
 
@@ -89,10 +83,11 @@ public sealed class MatrixBoardStage : View
         fxContainer = new("fxContainer", tileContent);
         Visualizer = boardObject.AddComponent<MatrixBoardVisualizer>();
         (Visualizer.fxContainer, Visualizer.mainCam) = (fxContainer, matrixCamera);
-        goldChestAnimator = chestHolder.AddComponent(
+        Visualizer.matrixBoard = MatrixGameManager.matrixBoard;
+        Visualizer.goldChestAnimator = chestHolder.AddComponent(
             new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/CrystalChest") }
         );
-        doorAnimator = doorHolder.AddComponent(
+        Visualizer.doorAnimator = doorHolder.AddComponent(
             new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Matrix/DoorChestFloor") }
         );
         chestFloor.SetActive(false);
@@ -123,9 +118,9 @@ public sealed class MatrixBoardStage : View
     public void SetActiveMatrixBoard(bool active) => boardObject.SetActive(active);
 
     /// <summary>Lays the floor out: the stage's plane, and every tile at its place, each made once from the template.</summary>
-    public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped, Action<int> directed)
+    public void Show(MatrixBoard shown, Action<TileMatrixComp> tapped)
     {
-        (board, onTap, onDirection) = (shown, tapped, directed);
+        (board, onTap) = (shown, tapped);
         Visualizer.matrixBoard = shown;
         if (shown.currConfigMatrixStage is { } conf)
             plane.LoadPlaneByStage(conf.stage);
@@ -169,18 +164,14 @@ public sealed class MatrixBoardStage : View
     public Vector3 PlaceOf(MatrixTileModel model) =>
         tileContent.Transform.InverseTransformPoint(model.Transform.Position);
 
-    /// <summary>A scene position of the board on the screen, from the screen's middle, as floating texts are placed.</summary>
-    public Vector2 ScreenOffsetOf(Vector3 local) =>
-        (Vector2)matrixCamera.WorldToScreenPoint(tileContent.Transform.TransformPoint(local)) - Canvases.Screen.Center;
-
     /// <summary>The direction picker being shown, on the cannon being aimed.</summary>
     public UIMatrixDirectionHighlight? Picker =>
         board?.SelectTargetParam.srcTileItemChoosen is { } cannon
             ? models.GetValueOrDefault(cannon.Name)?.Picker
             : null;
 
-    /// <summary>While a cannon is aimed its picker is shown on it; otherwise every picker is put away.</summary>
-    public void HighlightDirection()
+    /// <summary>Puts away every picker but the aimed cannon's, also one whose aim was dropped with its cannon.</summary>
+    public void PutAwayPickers()
     {
         var aiming =
             board is { interactType: InteractType.DIRECTION }
@@ -192,8 +183,6 @@ public sealed class MatrixBoardStage : View
             if (model != aiming && model.Picker is { isHighlight: true } picker)
                 picker.ResetHighlight();
         }
-        if (aiming is not null && aiming.Picker is not { isHighlight: true })
-            aiming.HighlightDirection();
     }
 
     void OnPress(Pointer pointer)
@@ -205,7 +194,7 @@ public sealed class MatrixBoardStage : View
         if (board.interactType == InteractType.DIRECTION)
         {
             if (Picker is { isHighlight: true } picker)
-                onDirection?.Invoke(picker.DirectionAt(ray));
+                picker.OnSelectDirection(picker.DirectionAt(ray));
             return;
         }
         if (Picking.Raycast(ray, LayerMask.Of(TileLayer), Reach) is not { } hit)
@@ -230,6 +219,7 @@ public sealed class MatrixBoardStage : View
                             (view.Zoom, view.Origin, view.Pitch) = (Zoom, new(0.5f, 0.5f), Pitch);
                             boardObject = new("MatrixBoardObject", view.SceneObject);
                             plane = new SceneObject("plane", boardObject).AddComponent<MatrixPlane>();
+                            plane.planeContent = plane.SceneObject;
                             tileContent = new("tileContent", boardObject);
                             chestFloor = new("chestFloor", boardObject);
                             chestHolder = Holder("chestCrystal", ChestPlace, ChestScale);
@@ -260,6 +250,9 @@ public sealed class MatrixPlane : Component
 {
     readonly Dictionary<string, SceneObject> planes = [];
     SceneObject? model;
+
+    /// <summary>The object the ground models stand under.</summary>
+    public SceneObject? planeContent;
 
     public void LoadPlaneByStage(int stage)
     {

@@ -7,7 +7,7 @@ namespace Ombrelis.Features.Matrix;
 /// point of the board to another, and effects that fly from a tile to a point of the game screen. Every effect is a
 /// copy from the vault's own pool, given back when it is done; nothing is destroyed.
 /// </summary>
-public sealed class MatrixBoardVisualizer : Component
+public sealed partial class MatrixBoardVisualizer : Component
 {
     /// <summary>The pool the board's effects come from.</summary>
     public const string PoolName = "QUV_Matrix";
@@ -26,6 +26,9 @@ public sealed class MatrixBoardVisualizer : Component
 
     /// <summary>Where board effects are spawned.</summary>
     public SceneObject fxContainer { get; set; } = null!;
+
+    /// <summary>Added to the place of an effect at a point of the board.</summary>
+    public Vector3 fxOffset { get; set; } = MatrixBoardStage.fxOffset;
 
     /// <summary>Projects board positions onto the screen.</summary>
     public StageView? mainCam { get; set; }
@@ -60,7 +63,7 @@ public sealed class MatrixBoardVisualizer : Component
             return null;
         var at = fxContainer.Transform.InverseTransformPoint(target.Transform.Position);
         var local = fx.Transform.LocalPosition;
-        var offset = MatrixBoardStage.fxOffset;
+        var offset = fxOffset;
         fx.Transform.LocalPosition = new(local.X + at.X + offset.X, local.Y + offset.Y, local.Z + at.Z + offset.Z);
         if (autoDespawn)
             Pool.Despawn(fx, AutoDespawnSeconds);
@@ -102,7 +105,7 @@ public sealed class MatrixBoardVisualizer : Component
             return null;
         }
         var local = fx.Transform.LocalPosition;
-        var offset = MatrixBoardStage.fxOffset;
+        var offset = fxOffset;
         fx.Transform.LocalPosition = new(from.X + local.X + offset.X, local.Y + offset.Y, from.Z + local.Z + offset.Z);
         var pool = Pool;
         var ticket = pool.TicketOf(fx);
@@ -228,7 +231,10 @@ public sealed class MatrixBoardVisualizer : Component
             HighlightTarget();
     }
 
-    /// <summary>Marks every tile of a kind the aimed item can hit; any marks before are expected to be gone.</summary>
+    /// <summary>
+    /// Marks every tile of a kind the aimed item can hit, its look tinted and a mark under it, and dims the others; any
+    /// marks before are expected to be gone.
+    /// </summary>
     public void HighlightTarget()
     {
         listHightlightFx.Clear();
@@ -236,11 +242,15 @@ public sealed class MatrixBoardVisualizer : Component
             return;
         foreach (var tile in board.ListTileComp)
         {
-            if (
-                board.SelectTargetParam.listTargets.Contains(tile.ETile)
-                && tile.SceneObject is { } target
-                && SpawnFx("Brick_Fx", target, resetLocalTransform: true, autoDespawn: false) is { } mark
-            )
+            if (ModelOf(tile) is not { } model)
+                continue;
+            if (!board.SelectTargetParam.listTargets.Contains(tile.ETile))
+            {
+                model.SetColor(tile.ETile, colorDim);
+                continue;
+            }
+            model.SetColor(tile.ETile, colorHighlight);
+            if (SpawnFx("Brick_Fx", model.SceneObject, resetLocalTransform: true, autoDespawn: false) is { } mark)
                 listHightlightFx.Add(mark);
         }
     }
@@ -292,6 +302,8 @@ static class MatrixScreenFx
                     .Size(64f),
                 Ui.Plate(new PlateStyle(Color.White) { IsEllipse = true }).Size(30f)
             ),
+            // A tile's floating text, in the colours its words carry.
+            "FxTextTile" => Ui.Text("", Lettering.Heading),
             _ => null,
         };
 }

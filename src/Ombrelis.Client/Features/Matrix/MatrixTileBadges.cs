@@ -39,17 +39,41 @@ public sealed class MatrixTileBadges : View
     {
         if (shown != tile || !SceneObject.IsAlive())
             return;
-        var visible = shown.Visible;
-        countdown.SetActive(visible && shown.ShowsCountdown);
-        txtCountdownProgress.Value = shown.TileInfo.countdownProgress.ToString(CultureInfo.InvariantCulture);
-        var enemy = visible && shown.ETile.IsEnemyTile();
+        var enemy = shown.Visible && shown.ETile.IsEnemyTile();
         level.SetActive(enemy);
         txtLevelEnemy.Value =
             Localization.Get("UI_LEVEL_COMPACT") + shown.LevelEnemy.ToString(CultureInfo.InvariantCulture);
-        hp.SetActive(visible && shown.ShowsHealth);
-        imgFillHP.Value = shown.GetTotalHPPercent;
-        buff.SetActive(enemy && shown.BuffLevel > 0);
-        txtBuffLevel.Value = string.Create(CultureInfo.InvariantCulture, $"x{shown.BuffLevel}");
+        UpdateHPComponent();
+        UpdateBuff();
+        SetActiveCountdownText(shown.Visible && shown.ShowsCountdown);
+    }
+
+    /// <summary>The countdown label; when shown, it reads the tile's count.</summary>
+    public void SetActiveCountdownText(bool active)
+    {
+        countdown.SetActive(active);
+        if (active && tile is not null)
+            txtCountdownProgress.Value = tile.TileInfo.countdownProgress.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void SetActiveBuffUI(bool active) => buff.SetActive(active);
+
+    /// <summary>The health bar of a wounded enemy; a full or an emptied one shows none.</summary>
+    public void UpdateHPComponent()
+    {
+        if (tile is null)
+            return;
+        hp.SetActive(tile.Visible && tile.ShowsHealth);
+        imgFillHP.Value = tile.GetTotalHPPercent;
+    }
+
+    /// <summary>The boost badge of an enemy whose blows were raised, by steps of 15 percent.</summary>
+    public void UpdateBuff()
+    {
+        if (tile is null)
+            return;
+        SetActiveBuffUI(tile.Visible && tile.ETile.IsEnemyTile() && tile.BuffLevel > 0);
+        txtBuffLevel.Value = string.Create(CultureInfo.InvariantCulture, $"x{tile.BuffLevel}");
     }
 
     protected override void OnDestroy()

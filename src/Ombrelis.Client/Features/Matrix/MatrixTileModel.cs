@@ -3,9 +3,8 @@ using QUV.MatrixGame;
 namespace Ombrelis.Features.Matrix;
 
 /// <summary>
-/// A tile's object on the board: its base slab, a child look for each kind it has shown (made from the kind's template
-/// the first time), the frost on a frozen enemy and the glow of a tile within reach. Its collider takes the board's pick
-/// rays.
+/// A tile's object on the board: its base slab and a child look for each kind it has shown (made from the kind's template
+/// the first time), tinted as the board's presentation asks. Its collider takes the board's pick rays.
 /// </summary>
 public sealed class MatrixTileModel : Component
 {
@@ -13,8 +12,6 @@ public sealed class MatrixTileModel : Component
     public const float Size = MatrixBoard.TileSpacing * 0.95f;
 
     Decal meshRenderer = null!;
-    Decal glow = null!;
-    Decal frost = null!;
     SceneObject looks = null!;
 
     /// <summary>The child look made for each kind this tile has shown.</summary>
@@ -32,21 +29,19 @@ public sealed class MatrixTileModel : Component
         var model = baseTile.AddComponent<MatrixTileModel>();
         baseTile.AddComponent(new BoxCollider { Size = new(Size, 0.4f, Size) });
         model.meshRenderer = Mark(baseTile, "base", SpriteResource.Instance.GetMatrixTileSprite(EMatrixTile.EMPTY), 0);
-        model.glow = Mark(baseTile, "glow", Resources.Load<Sprite>("Sprites/Matrix/tile_glow"), -1, 1.1f);
         model.looks = new("looks", baseTile);
-        model.frost = Mark(baseTile, "FreezeEnemy", Resources.Load<Sprite>("Sprites/Matrix/tile_frost"), 4);
         model.Attach(tile);
         return model;
     }
 
-    static Decal Mark(SceneObject parent, string name, Sprite? sprite, int order, float share = 1f)
+    static Decal Mark(SceneObject parent, string name, Sprite? sprite, int order)
     {
         SceneObject mark = new(name, parent);
         return mark.AddComponent(
             new Decal
             {
                 Sprite = sprite,
-                Width = Size * share,
+                Width = Size,
                 Order = order,
             }
         );
@@ -65,36 +60,49 @@ public sealed class MatrixTileModel : Component
         Redraw(tile);
     }
 
-    /// <summary>The look of the kind, as the tile's kind changes; the tints of reach and aim.</summary>
+    /// <summary>The look of the kind, as the tile's kind changes; the tints are the presentation's to set.</summary>
     public void Redraw(TileMatrixComp shown)
     {
         if (shown != Tile || !SceneObject.IsAlive())
             return;
         SceneObject.SetActive(shown.Visible);
-        var board = shown.MatrixBoard;
         meshRenderer.Enabled = shown.ETile != EMatrixTile.UNUSED;
         var kind = shown.ETile == EMatrixTile.BLOCKED ? EMatrixTile.UNKNOWN : shown.ETile;
         ShowTileRenderer(kind);
-        var tint = board.IsDimmed(shown) ? MatrixTileView.colorDim : Color.White;
-        meshRenderer.Color = tint;
         if (GetTileRendererByETile(EMatrixTile.UNKNOWN) is { } unknown && unknown.SceneObject.Children is [var lid, ..])
-        {
             lid.SetActive(shown.ETile == EMatrixTile.BLOCKED);
-            lid.GetComponent<Decal>()!.Color = tint;
-        }
         if (GetTileRendererByETile(kind) is { } look)
         {
             look.Sprite = Template(kind);
             look.Transform.LocalScale = new(shown.mirrored ? -1f : 1f, 1f, 1f);
-            look.Color = tint;
         }
-        var aimed = board.IsTarget(shown);
-        glow.Enabled =
-            !aimed
-            && shown.ETile == EMatrixTile.UNKNOWN
-            && board.interactType == InteractType.TILE
-            && board.CanReach(shown);
-        frost.Enabled = shown.IsFrozen;
+    }
+
+    /// <summary>Tints the slab and every look shown, with the lock over a closed tile.</summary>
+    public void SetColor(Color colour)
+    {
+        meshRenderer.Color = colour;
+        foreach (var look in DictTileRenderer.Values.Where(look => look.SceneObject.ActiveSelf))
+            Tint(look, colour);
+    }
+
+    /// <summary>Tints the slab and the look of the kind, when the tile has one; BLOCKED is the hidden tile's look.</summary>
+    public void SetColor(EMatrixTile kind, Color colour)
+    {
+        if (GetTileRendererByETile(kind == EMatrixTile.BLOCKED ? EMatrixTile.UNKNOWN : kind) is not { } look)
+            return;
+        meshRenderer.Color = colour;
+        Tint(look, colour);
+    }
+
+    static void Tint(Decal look, Color colour)
+    {
+        look.Color = colour;
+        foreach (var mark in look.SceneObject.Children)
+        {
+            if (mark.Name == "lock" && mark.GetComponent<Decal>() is { } lid)
+                lid.Color = colour;
+        }
     }
 
     /// <summary>Shows the look of the kind alone, adding it from its template the first time; EMPTY has none.</summary>
@@ -118,6 +126,16 @@ public sealed class MatrixTileModel : Component
     }
 
     public Decal? GetTileRendererByETile(EMatrixTile kind) => DictTileRenderer.GetValueOrDefault(kind);
+
+    /// <summary>The look of the kind shown now: a closed tile wears the hidden tile's.</summary>
+    public Decal? GetCurrentTileRenderer() =>
+        Tile is { } tile
+            ? GetTileRendererByETile(tile.ETile == EMatrixTile.BLOCKED ? EMatrixTile.UNKNOWN : tile.ETile)
+            : null;
+
+    /// <summary>The tint of the look shown now, or white when the tile shows none.</summary>
+    public Color ColorTileRenderer =>
+        Tile?.ETile == EMatrixTile.EMPTY ? Color.White : GetCurrentTileRenderer()?.Color ?? Color.White;
 
     /// <summary>The template of a kind's look: the stage's stone for a hidden tile, its hole for a cell off the board.</summary>
     Sprite? Template(EMatrixTile kind) =>

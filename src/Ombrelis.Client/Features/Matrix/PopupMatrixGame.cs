@@ -36,7 +36,10 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Subscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot, true);
         MessageBus.Subscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot, true);
         MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor, true);
+        // The board's answer to its cannon's picker, heard for the board while it is shown.
+        MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDirectionSelected, OnMatrixDirectionSelected, true);
         Board.Rebuilt += OnRebuilt;
+        Board.Refreshed += OnRefreshed;
         Board.KeyFlown += PlayKey;
         Board.AimChanged += OnAimChanged;
         Board.ActiveChanged += boardStage.SetActiveMatrixBoard;
@@ -48,9 +51,8 @@ public sealed partial class PopupMatrixGame : UIDialog
             UpdateTitle(conf);
         FillFloorTrack(conf);
         FillSlots();
-        DrawBoard();
-        PlayChestFloor();
-        DrawTargets();
+        OnRebuilt();
+        OnAimChanged();
         if (MainMenuUI.IsInstanceValid)
         {
             MainMenuUI.Instance.ActiveMenuUIContent = false;
@@ -63,7 +65,9 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Unsubscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot);
         MessageBus.Unsubscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot);
         MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor);
+        MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDirectionSelected, OnMatrixDirectionSelected);
         Board.Rebuilt -= OnRebuilt;
+        Board.Refreshed -= OnRefreshed;
         Board.KeyFlown -= PlayKey;
         Board.AimChanged -= OnAimChanged;
         Board.ActiveChanged -= boardStage.SetActiveMatrixBoard;
@@ -110,24 +114,33 @@ public sealed partial class PopupMatrixGame : UIDialog
         listItems[slot].SceneObject.SetActive(sprite is not null);
     }
 
-    MatrixBoardVisualizer Visualizer => boardStage.Visualizer;
+    /// <summary>Plays the board's effects.</summary>
+    public MatrixBoardVisualizer Visualizer => boardStage.Visualizer;
 
-    Animator goldChestAnimator => boardStage.goldChestAnimator;
-
-    Animator doorAnimator => boardStage.doorAnimator;
-
-    /// <summary>A floor set up: its board and chest drawn, and what the floor before left playing taken back.</summary>
+    /// <summary>
+    /// A floor set up: its ground and tiles, its chest, what the floor before left playing taken back, the frost on
+    /// every frozen enemy, and the tint of reach.
+    /// </summary>
     void OnRebuilt()
     {
         DrawBoard();
         PlayChestFloor();
         Visualizer.DespawnAllFx();
+        Visualizer.PlayFrozenTiles();
+        Visualizer.UpdateHighlightTiles();
+    }
+
+    /// <summary>The tiles drawn again: the tint of reach follows, unless an item's aim tints them.</summary>
+    void OnRefreshed()
+    {
+        if (Board.interactType != InteractType.SELECT_TARGET)
+            Visualizer.UpdateHighlightTiles();
     }
 
     /// <summary>Draws the floor: the grid, or on a chest floor its chest and its gate.</summary>
     void DrawBoard()
     {
-        boardStage.Show(Board, OnTileTapped, OnSelectDirection);
+        boardStage.Show(Board, OnTileTapped);
         DrawAiming();
     }
 
@@ -137,35 +150,24 @@ public sealed partial class PopupMatrixGame : UIDialog
         if (!Board.isChestFloor)
             return;
         if (Board.isClaimedAllChestCurrentFloor)
-        {
-            PlayChestClaimedAlready();
-            return;
-        }
-        goldChestAnimator.Play("crystalChest_Appear");
-        doorAnimator.Play("doorChestFloor_Close");
+            Visualizer.PlayChestClaimedAlready();
+        else
+            Visualizer.PlayChestAppear();
     }
 
-    void PlayChestClaimedAlready()
-    {
-        goldChestAnimator.SetTrigger("Claimed");
-        goldChestAnimator.Play("crystalChest_Open");
-        doorAnimator.Play("doorChestFloor_Open");
-    }
+    /// <summary>Only the aimed cannon's direction picker stays out.</summary>
+    void DrawAiming() => boardStage.PutAwayPickers();
 
-    void PlayChestOpen()
-    {
-        goldChestAnimator.SetTrigger("Open");
-        goldChestAnimator.Play("crystalChest_AppearToOpen");
-    }
-
-    void PlayDoorOpen() => doorAnimator.Play("doorChestFloor_CloseToOpen");
-
-    /// <summary>The cannon's direction picker on its tile while it is aimed, put away once a side is chosen.</summary>
-    void DrawAiming() => boardStage.HighlightDirection();
-
+    /// <summary>An aim begun or ended: a cannon shows its picker, an item marks its targets, and the reach tint returns.</summary>
     void OnAimChanged()
     {
         DrawAiming();
+        if (Board.interactType == InteractType.DIRECTION)
+        {
+            Visualizer.ResetHighlightTarget();
+            Visualizer.HandleVFXChooseDirection(Board.SelectTargetParam);
+            return;
+        }
         DrawTargets();
     }
 
@@ -175,6 +177,8 @@ public sealed partial class PopupMatrixGame : UIDialog
         Visualizer.ResetHighlightTarget();
         if (Board.interactType == InteractType.SELECT_TARGET)
             Visualizer.HandleVFXChooseTarget((int)Board.SelectTargetParam.srcETile);
+        else
+            Visualizer.UpdateHighlightTiles();
     }
 
     void OnTileTapped(TileMatrixComp tile)
@@ -240,14 +244,29 @@ public sealed partial class PopupMatrixGame : UIDialog
             case "HeroResurrected":
                 ShowHeroResurrected(show.Text);
                 break;
+            case "TileVFX":
+                Visualizer.PlayTileVFX(
+                    new(
+                        show.Kind,
+                        boardStage.ModelOf(show.Tile)?.SceneObject,
+                        boardStage.ModelOf(show.Target)?.SceneObject
+                    )
+                );
+                break;
             case "ChestOpen":
-                PlayChestOpen();
+                Visualizer.PlayChestOpen();
                 break;
             case "DoorOpen":
-                PlayDoorOpen();
+                Visualizer.PlayDoorOpen();
+                break;
+            case "FreezeEnemy":
+                PlayFreeze(show);
+                break;
+            case "RemoveTile_Item":
+                PlayDefeated(show);
                 break;
             case "PartyHeal":
-                PlayUIFxHealStatus();
+                Visualizer.PlayHealPlayer();
                 if (show.Text.Length > 0)
                     UIManager.Instance.AddFloatingText(show.Text);
                 break;
@@ -271,12 +290,8 @@ public sealed partial class PopupMatrixGame : UIDialog
     {
         if (boardStage.ModelOf(show.Tile) is not { } model)
             return;
-        if (show.Text.Length > 0 && show.Effect != "RemoveTile_Item")
-            UIManager.Instance.AddFloatingText(
-                show.Text,
-                boardStage.ScreenOffsetOf(boardStage.PlaceOf(model)),
-                FloatingType.GREEN
-            );
+        if (show.Text.Length > 0)
+            Visualizer.PlayTextVFX(new(model.SceneObject, "", show.Text));
         if (show.Target >= 0 && show.Seconds > 0f && boardStage.ModelOf(show.Target) is { } target)
         {
             Visualizer.SpawnFxTranslate(
@@ -290,6 +305,23 @@ public sealed partial class PopupMatrixGame : UIDialog
             return;
         }
         Visualizer.SpawnFx(show.Effect, model.SceneObject, autoDespawn: true);
+    }
+
+    /// <summary>The frost set on an enemy caught by the freezing spell, under its look.</summary>
+    void PlayFreeze(MatrixShow show)
+    {
+        if (boardStage.ModelOf(show.Tile)?.GetCurrentTileRenderer() is { } look)
+            Visualizer.PlayTileBeDisableAbility(look.SceneObject);
+    }
+
+    /// <summary>The enemies of a tile defeated: the tile breaks open and the frost of its former kind goes.</summary>
+    void PlayDefeated(MatrixShow show)
+    {
+        if (Board.GetTileComponentByIndex(show.Tile) is not { } tile || boardStage.ModelOf(show.Tile) is not { } model)
+            return;
+        Visualizer.SpawnFx(show.Effect, model.SceneObject, autoDespawn: true);
+        if (Enum.TryParse<EMatrixTile>(show.Text, out var fallen))
+            Visualizer.DespawnChildTile(tile, fallen);
     }
 
     /// <summary>The cannon's shot down the side it fired along, from the cannon to the last cell it crossed.</summary>
@@ -400,8 +432,15 @@ public sealed partial class PopupMatrixGame : UIDialog
     public void OnClickedHeroes() =>
         UIManager.ShowDialog(UIDialogName.PopupHeroList, new PopupHeroList.Param { gameMode = GameMode.MATRIX });
 
+    void OnMatrixDirectionSelected(BusMessage message)
+    {
+        if (message.Data is int direction)
+            OnSelectDirection(direction);
+    }
+
     public void OnSelectDirection(int direction)
     {
+        Visualizer.ResetHighlightDirection();
         MatrixTileChoice.DirectionSelected(Board, direction);
         DrawBoard();
     }

@@ -27,8 +27,6 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
             return;
         matrix.stages ??= [];
         stageRequirement.HideUI();
-        stageSelection.HideUI();
-        remaining.HideUI();
         var rows = GameConfigManager.ConfigMatrixGameMode.Records.Where(row => row.stage <= LastNormalStage).ToList();
         stageContent.Show(
             rows.Append(null),

@@ -94,6 +94,10 @@ public sealed class UIMatrixDirectionHighlight : Component
         return hit is { } arm ? Array.IndexOf(arms, arm.SceneObject) : -1;
     }
 
+    /// <summary>Tells the board the side chosen, or -1 for none.</summary>
+    public void OnSelectDirection(int direction) =>
+        MessageBus.Send(GameMatrixMessageType.OnMatrixDirectionSelected, sender: this, data: direction);
+
     public void ResetHighlight()
     {
         foreach (var arm in arms)

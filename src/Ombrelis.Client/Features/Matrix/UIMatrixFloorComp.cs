@@ -8,8 +8,16 @@ public sealed class UIMatrixFloorComp : View
 {
     Image img = null!;
     Text txtFloor = null!;
-    SceneObject current = null!;
     ConfigMatrixFloor? config;
+
+    /// <summary>The marker's pictures: a plain, boss or chest floor, one passed, and the one the party stands on.</summary>
+    public Sprite? imgNormal = Tile(EMatrixTile.GATE_CLOSED);
+    public Sprite? imgBoss = Tile(EMatrixTile.BOSS);
+    public Sprite? imgChest = Tile(EMatrixTile.GOLD_CHEST);
+    public Sprite? imgCompleted = Tile(EMatrixTile.GATE_OPENED);
+    public Sprite? imgCurrent = Tile(EMatrixTile.SUPPORT_HERO);
+
+    static Sprite? Tile(EMatrixTile kind) => SpriteResource.Instance.GetMatrixTileSprite(kind);
 
     public void LoadUI(ConfigMatrixFloor floor)
     {
@@ -24,26 +32,19 @@ public sealed class UIMatrixFloorComp : View
         if (config is null)
             return;
         var at = MatrixGameManager.PlayerMatrix.currentStageFloor.floor;
-        // A floor passed shows its open gate, whatever it held.
-        img.Sprite = SpriteResource.Instance.GetMatrixTileSprite(
-            config.floor < at
-                ? EMatrixTile.GATE_OPENED
-                : config.type switch
-                {
-                    MatrixFloorType.CHEST => EMatrixTile.GOLD_CHEST,
-                    MatrixFloorType.BOSS => EMatrixTile.BOSS,
-                    _ => EMatrixTile.GATE_CLOSED,
-                }
-        );
-        img.Color = config.floor < at ? MatrixTileView.colorDim : Color.White;
-        current.SetActive(config.floor == at);
+        img.Sprite = config.type switch
+        {
+            MatrixFloorType.CHEST => imgChest,
+            MatrixFloorType.BOSS => imgBoss,
+            _ => imgNormal,
+        };
+        if (config.floor < at)
+            img.Sprite = imgCompleted;
+        if (config.floor == at)
+            img.Sprite = imgCurrent;
     }
 
     protected override Node Layout() =>
-        Ui.Stack(
-                Ui.Plate(Plates.Gold.Round()).Size(108f).Bind(out current).Hidden(),
-                Ui.Image(out img).Size(92f),
-                Ui.Text(out txtFloor, Lettering.Small).At(Anchor.BottomRight, 0f, 0f)
-            )
+        Ui.Stack(Ui.Image(out img).Size(92f), Ui.Text(out txtFloor, Lettering.Small).At(Anchor.BottomRight, 0f, 0f))
             .Size(110f);
 }

@@ -15,7 +15,14 @@ public sealed class UIMatrixStageComp : View
     Slider imgFillRewardProgress = null!;
     SceneObject pnlRewardProgress = null!;
     SceneObject imgNoti = null!;
+    SceneObject imgStageLocked = null!;
     Animator animator = null!;
+
+    /// <summary>The card's animator states: sealed, open, opening, and the stage being explored.</summary>
+    readonly AnimatorName hashLock = "PopupMatrix_Stage_Lock";
+    readonly AnimatorName hashUnlock = "PopupMatrix_Stage_Unlock";
+    readonly AnimatorName hashLockToProgress = "PopupMatrix_Stage_LockToProgress";
+    readonly AnimatorName hashProgress = "PopupMatrix_Stage_Progress";
 
     public Action<ConfigMatrixGameModeRecord?, bool>? OnSelect;
     public ConfigMatrixGameModeRecord? conf;
@@ -36,11 +43,11 @@ public sealed class UIMatrixStageComp : View
         imgStage.Sprite = SpriteResource.Instance.GetSprite(row.icon);
         stageLocked = IsLocked(row);
         var progress = Matrix?.stages?.ContainsKey(row.stage) == true ? Matrix.GetStageProgression(row) : 0;
-        animator.Play(stageLocked ? "PopupMatrix_Stage_Lock" : "PopupMatrix_Stage_Unlock");
+        animator.Play(stageLocked ? hashLock : hashUnlock);
         if (flagPlayChangingState && prevStageLocked != stageLocked)
-            animator.Play("PopupMatrix_Stage_LockToProgress");
+            animator.Play(hashLockToProgress);
         if (Matrix?.currentStageFloor.stage == row.stage)
-            animator.Play("PopupMatrix_Stage_Progress");
+            animator.Play(hashProgress);
         pnlRewardProgress.SetActive(!stageLocked);
         txtRewardProgress.Value = string.Create(CultureInfo.InvariantCulture, $"{progress * 100f}%");
         imgFillRewardProgress.Value = progress;
@@ -69,7 +76,7 @@ public sealed class UIMatrixStageComp : View
         txtComingSoon.SceneObject.SetActive(true);
         txtStageName.Value = "";
         imgStage.Sprite = SpriteResource.Instance.GetMatrixTileSprite(EMatrixTile.UNKNOWN);
-        animator.Play("PopupMatrix_Stage_Lock");
+        animator.Play(hashLock);
         imgNoti.SetActive(false);
     }
 
@@ -107,7 +114,7 @@ public sealed class UIMatrixStageComp : View
     void OnDoneAdventuring(BusMessage _)
     {
         if (!stageLocked)
-            animator.Play("PopupMatrix_Stage_Unlock");
+            animator.Play(hashUnlock);
     }
 
     /// <summary>A stage marked as seen, here or on another card, puts its red dot out.</summary>
@@ -126,7 +133,7 @@ public sealed class UIMatrixStageComp : View
         Ui.Row(
                 Ui.Stack(
                         Ui.Image(out imgStage).Size(170f).Name("picture"),
-                        Skin.Icon("lock", 90f).Name("lock").Hidden(),
+                        Skin.Icon("lock", 90f).Name("lock").Bind(out imgStageLocked).Hidden(),
                         Skin.RedDot(out imgNoti).At(Anchor.TopRight, 0f, 0f)
                     )
                     .Size(180f)

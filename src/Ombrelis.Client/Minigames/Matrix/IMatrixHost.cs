@@ -32,4 +32,11 @@ public interface IMatrixHost
 }
 
 /// <summary>A moment that the board presentation plays: an effect on a tile, a flight between two, a floating text.</summary>
-public sealed record MatrixShow(string Effect, int Tile, int Target = -1, string Text = "", float Seconds = 0f);
+public sealed record MatrixShow(
+    string Effect,
+    int Tile,
+    int Target = -1,
+    string Text = "",
+    float Seconds = 0f,
+    EMatrixTile Kind = EMatrixTile.EMPTY
+);

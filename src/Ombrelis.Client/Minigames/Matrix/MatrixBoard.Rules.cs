@@ -265,5 +265,6 @@ public sealed partial class MatrixBoard
             else
                 tile.Refresh();
         }
+        Refreshed?.Invoke();
     }
 }

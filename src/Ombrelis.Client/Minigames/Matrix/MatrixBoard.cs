@@ -54,6 +54,9 @@ public sealed partial class MatrixBoard(IMatrixHost host)
     /// <summary>Raised when the board has been built again for a floor.</summary>
     public event Action? Rebuilt;
 
+    /// <summary>Every tile drawn again, after a change that may move what the player can reach.</summary>
+    public event Action? Refreshed;
+
     public MatrixMode PlayerMatrix => Host.PlayerMatrix;
     public MatrixFloor? PlayerFloor => PlayerMatrix.GetCurrentMatrixFloor();
     EMatrixTile[,]? Grid => PlayerFloor?.matrix;

@@ -106,7 +106,7 @@ public static partial class MatrixGameManager
     {
         if (srcTileInteract.ETile == EMatrixTile.GATE_CLOSED)
         {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_FIND_KEY_TO_OPEN_GATE"));
+            Shown?.Invoke(new("TileVFX", srcTileInteract.Index, Kind: EMatrixTile.GATE_CLOSED));
             return;
         }
         if (lockRequestInteract)
@@ -117,7 +117,9 @@ public static partial class MatrixGameManager
             new MatrixInteractTileRequest(srcTileInteract.Index, customData),
             (response, _) =>
             {
-                Shown?.Invoke(new(EffectOfInteract(srcTileInteract), srcTileInteract.Index, targetTile?.Index ?? -1));
+                Shown?.Invoke(
+                    new("TileVFX", srcTileInteract.Index, targetTile?.Index ?? -1, Kind: srcTileInteract.ETile)
+                );
                 sfxPlayer.PlayOnInteract(srcTileInteract.ETile);
                 if (response.listClaimedReward is not null)
                     PlayerMatrix.listClaimedReward = response.listClaimedReward;
@@ -234,20 +236,4 @@ public static partial class MatrixGameManager
             new MatrixUpdateGateOpenRequest(),
             onError: (_, code) => Log.Error($"The open gate was not saved: error {code}")
         );
-
-    /// <summary>
-    /// The effect a tile plays once it is taken: an item, object, chest or rune vanishes; a hidden tile breaks open, with
-    /// something inside it or not; any other tile plays its own interaction.
-    /// </summary>
-    public static string EffectOfInteract(TileMatrixComp tile) => EffectOfInteract(tile.ETile, tile.confTileInfo?.tile);
-
-    /// <param name="hidden">What the table holds under the tile.</param>
-    public static string EffectOfInteract(EMatrixTile shown, EMatrixTile? hidden) =>
-        shown switch
-        {
-            var kind when kind.IsItemTile() || kind.IsObjectTile() => "DissappearItem",
-            EMatrixTile.WOOD_CHEST or EMatrixTile.RUNE => "DissappearItem",
-            EMatrixTile.UNKNOWN => hidden is { } held && held != EMatrixTile.EMPTY ? "RemoveTile_Item" : "RemoveTile",
-            var kind => $"Interact_{kind}",
-        };
 }

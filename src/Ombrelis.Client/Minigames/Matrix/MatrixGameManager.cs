@@ -1,3 +1,5 @@
+using Ombrelis.Features.Matrix;
+
 namespace QUV.MatrixGame;
 
 /// <summary>
@@ -133,7 +135,11 @@ public static partial class MatrixGameManager
     /// <summary>The board's effects play on the game screen; without one they cannot be seen.</summary>
     static void InitOnShownUIMatrix()
     {
-        if (UIDialogManager.IsInstanceValid && UIDialogManager.Instance.DialogOf(UIDialogName.PopupMatrixGame) is null)
+        if (!UIDialogManager.IsInstanceValid)
+            return;
+        if (UIDialogManager.Instance.DialogOf(UIDialogName.PopupMatrixGame) is PopupMatrixGame screen)
+            screen.Visualizer.InitOnShownUIMatrix();
+        else
             Log.Error("missing PopupMatrixGame in scene");
     }
 

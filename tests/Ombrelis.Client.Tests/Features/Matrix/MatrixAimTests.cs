@@ -51,6 +51,27 @@ public sealed class MatrixAimTests : ClientTest
         Assert.Equal(side, stage.Picker!.DirectionAt(camera.ScreenPointToRay(seen)));
     }
 
+    [Fact]
+    public void APickerPressOnNoArmTellsTheBoardNoneAndTheCannonsAimEnds()
+    {
+        var board = OpenFirstFloor();
+        var cannon = board.GetTileOnBoard(2, 2)!;
+        cannon.SetTile(EMatrixTile.CANNON);
+        board.SetSelectDirectionParam(cannon, -1, null);
+        Host.Step();
+        var heard = new List<object?>();
+        void Hear(BusMessage message) => heard.Add(message.Data);
+        MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDirectionSelected, Hear, true);
+
+        Scenes.Find<MatrixBoardStage>()!.Picker!.OnSelectDirection(-1);
+        Host.Step();
+        MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDirectionSelected, Hear);
+
+        Assert.Equal([-1], heard);
+        Assert.Equal(InteractType.TILE, board.interactType);
+        Assert.False(cannon.SceneObject!.GetComponent<MatrixTileModel>()!.Picker!.isHighlight);
+    }
+
     /// <summary>The first floor's board, shown on the game screen.</summary>
     MatrixBoard OpenFirstFloor()
     {

@@ -165,4 +165,107 @@ public sealed class MatrixEffectTests : ClientTest
 
         Assert.Equal(shown, board.ListObstacleIgnore.Contains(enemy.Grid));
     }
+
+    [Theory]
+    // What is picked up vanishes; a hidden tile breaks open by what it holds; a gate asks for its key; a foe plays nothing.
+    [InlineData(EMatrixTile.SMALL_BOMB, EMatrixTile.EMPTY, "DissappearItem")]
+    [InlineData(EMatrixTile.RUNE, EMatrixTile.EMPTY, "DissappearItem")]
+    [InlineData(EMatrixTile.UNKNOWN, EMatrixTile.EMPTY, "RemoveTile")]
+    [InlineData(EMatrixTile.UNKNOWN, EMatrixTile.NORMAL_ENEMY, "RemoveTile_Item")]
+    [InlineData(EMatrixTile.NORMAL_ENEMY, EMatrixTile.NORMAL_ENEMY, null)]
+    [InlineData(EMatrixTile.GATE_CLOSED, EMatrixTile.EMPTY, null)]
+    public void ATakenTilePlaysItsKindsEffectAtItsPlace(EMatrixTile kind, EMatrixTile hidden, string? effect)
+    {
+        var board = ShowFloor(0);
+        var tile = board.GetTileOnBoard(2, 3)!;
+        tile.confTileInfo = new() { tile = hidden };
+
+        Visualizer.PlayTileVFX(new(kind, tile.SceneObject));
+        Host.Wait(0.2f);
+
+        Assert.Equal(effect is null ? [] : [effect], Out.ConvertAll(fx => fx.Name));
+        var asked = VisibleTexts().Contains(Localization.Get("UI_FIND_KEY_TO_OPEN_GATE"));
+        Assert.Equal(kind == EMatrixTile.GATE_CLOSED, asked);
+    }
+
+    static Color TintOf(TileMatrixComp tile) => tile.SceneObject!.GetComponent<MatrixTileModel>()!.ColorTileRenderer;
+
+    [Fact]
+    public void TilesOutOfReachAreDimmedAndAnAimDimsAllButItsTargets()
+    {
+        var board = ShowFloor(0);
+        var foe = board.GetTileOnBoard(1, 2)!;
+        foe.SetTile(EMatrixTile.NORMAL_ENEMY);
+        var closed = board.GetTileOnBoard(4, 4)!;
+        closed.SetTile(EMatrixTile.BLOCKED);
+        board.RefreshAll();
+        var hidden = board.ListTileComp.Where(tile => tile.ETile == EMatrixTile.UNKNOWN).ToList();
+        var (near, far) = (hidden.First(board.CanReach), hidden.First(tile => !board.CanReach(tile)));
+        var dim = Visualizer.colorDim;
+
+        Assert.Equal([Color.White, Color.White, dim, dim], new[] { foe, near, far, closed }.Select(TintOf));
+
+        var bullet = board.GetTileOnBoard(3, 3)!;
+        bullet.SetTile(EMatrixTile.BULLET);
+        board.SetItemSelectTargetParam(bullet, [EMatrixTile.NORMAL_ENEMY], -1);
+        Host.Step();
+        Assert.Equal([Visualizer.colorHighlight, dim], new[] { foe, near }.Select(TintOf));
+
+        board.EndAiming();
+        Host.Step();
+        Assert.Equal([Color.White, Color.White, dim], new[] { foe, near, far }.Select(TintOf));
+    }
+
+    [Fact]
+    public void AFrozenEnemysFrostStaysUnderItsLookUntilTheEnemyFalls()
+    {
+        var board = ShowFloor(0);
+        var foe = board.GetTileOnBoard(1, 2)!;
+        foe.SetTile(EMatrixTile.NORMAL_ENEMY);
+        var look = foe.SceneObject!.GetComponent<MatrixTileModel>()!.GetTileRendererByETile(foe.ETile)!.SceneObject;
+
+        Visualizer.PlayTileBeDisableAbility(look);
+        Host.Wait(3.5f);
+        var frost = Assert.Single(Out);
+        Assert.Equal(("FreezeEnemy", look), (frost.Name, frost.Parent));
+
+        Visualizer.DespawnChildTile(foe, EMatrixTile.NORMAL_ENEMY);
+        Assert.Empty(Out);
+    }
+
+    [Fact]
+    public void AChestFloorsChestRisesBeforeItsShutGateAndOpensItWhenClaimed()
+    {
+        ShowFloor(2);
+        var (chest, door) = (Visualizer.goldChestAnimator!, Visualizer.doorAnimator!);
+        Assert.True(chest.IsIn("crystalChest_Appear") && door.IsIn("doorChestFloor_Close"));
+
+        Visualizer.PlayChestOpen();
+        Visualizer.PlayDoorOpen();
+
+        Assert.True(chest.IsIn("crystalChest_AppearToOpen") && door.IsIn("doorChestFloor_CloseToOpen"));
+    }
+
+    [Fact]
+    public void AFloatingTextRisesOverItsTileForASecondThenGoesBack()
+    {
+        var board = ShowFloor(0);
+        var tile = board.GetTileOnBoard(2, 3)!.SceneObject!;
+        var camera = Scenes.Find<MatrixBoardStage>()!.MatrixCamera;
+        var over = (Vector2)camera.WorldToScreenPoint(tile.Transform.Position);
+
+        Visualizer.PlayTextVFX(new(tile, "", "<color=green>-25%HP"));
+        Host.Step();
+
+        var text = Assert.Single(Out);
+        Assert.Equal("FxTextTile", text.Name);
+        Assert.Equal("-25%HP", text.GetComponentInChildren<Text>()!.PlainText);
+        var start = (Vector2)text.RectTransform.LocalToScreen(text.RectTransform.Rect.Center);
+        Assert.InRange((start - over).Length, 0f, 12f);
+        Host.Wait(0.5f);
+        var halfway = (Vector2)text.RectTransform.LocalToScreen(text.RectTransform.Rect.Center);
+        Assert.True(halfway.Y > start.Y + 10f || halfway.Y < start.Y - 10f);
+        Host.Wait(0.6f);
+        Assert.Empty(Out);
+    }
 }

@@ -6,7 +6,7 @@ namespace Ombrelis.Client.Tests.Features.Matrix;
 public sealed class MatrixFloorTrackTests : ClientTest
 {
     [Fact]
-    public void APassedFloorShowsItsOpenGateWhateverItHeld()
+    public void APassedFloorShowsItsOpenGateAndTheCurrentOneTheParty()
     {
         // The first stage's floors: a plain one, the boss's, then the chest's, where the player now stands.
         ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
@@ -29,7 +29,7 @@ public sealed class MatrixFloorTrackTests : ClientTest
                 .Sprite;
         Sprite? Tile(EMatrixTile kind) => SpriteResource.Instance.GetMatrixTileSprite(kind);
         Assert.Equal(
-            [Tile(EMatrixTile.GATE_OPENED), Tile(EMatrixTile.GATE_OPENED), Tile(EMatrixTile.GOLD_CHEST)],
+            [Tile(EMatrixTile.GATE_OPENED), Tile(EMatrixTile.GATE_OPENED), Tile(EMatrixTile.SUPPORT_HERO)],
             [Marker(0), Marker(1), Marker(2)]
         );
     }

@@ -420,6 +420,7 @@ sealed class MatrixEffectsShot() : ExploredMatrixShot(UIDialogName.PopupMatrixGa
         var striker = board.GetTileOnBoard(1, 4)!;
         striker.SetTile(EMatrixTile.VIGILANT_ENEMY);
         board.Host.Show(new("vigilantHit", striker.Index, Seconds: 0.75f));
+        fx.PlayTextVFX(new(At(1, 2), "", "<color=green>-25%HP"));
         host.Wait(0.2f);
     }
 }

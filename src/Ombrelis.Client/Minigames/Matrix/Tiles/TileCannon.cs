@@ -85,7 +85,7 @@ public sealed class TileCannon : AbstractTile
         if (revealed.IsEnemyTile() && MatrixFloor?.tilesInfo?.GetValueOrDefault(index)?.listEnemies is [_, ..])
             Damage(index, Blow(index, Blast));
         MatrixBoard.ListPathInteract.Add(place);
-        Host.Show(new(MatrixGameManager.EffectOfInteract(captured, hidden), index));
+        Host.Show(new("TileVFX", index, Kind: captured));
         Host.Show(new("CanonBullet_Explode", index));
         Host.sfxPlayer.PlayOnHit(EMatrixTile.BULLET);
     }
