@@ -351,14 +351,6 @@ public class LeHyUltimate : BaseAbility, ISonata
 
     static SoftCCValueTimer Record(float time, float flat) => new(time, 0f, flat);
 
-    // An orb that tops a stat up leaves it exactly at its limit, so the next orb finds it there in ordinary play.
-    static void NoBuff(BaseCharacter unit)
-    {
-        var line = $"{unit} has No Buff ";
-        Log.AllowOnOrdinaryPaths(line);
-        Log.Error(line);
-    }
-
     /// <summary>
     /// A friend's stat rises at most to its ceiling and an enemy's falls at most to its floor, both measured from the
     /// unit's value when the orbs fell; an orb that would carry it past the limit brings it to the limit.
