@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ombrelis.Engine;
 
 /// <summary>The enabled cameras, visuals and colliders of the running world.</summary>
@@ -11,4 +13,12 @@ sealed class Stage : WorldSystem
     public List<Visual> Visuals { get; } = [];
     public List<BoxCollider> Colliders { get; } = [];
     public StagePainter Painter { get; } = new();
+
+    /// <summary>See <see cref="Renderer.ResolutionScale"/>.</summary>
+    public float ResolutionScale { get; set; } = 1f;
+
+    /// <summary>The surface a reduced resolution is painted on, kept while the window's size stays.</summary>
+    public SKSurface? Reduced { get; set; }
+
+    protected internal override void OnWorldEnd() => Reduced?.Dispose();
 }

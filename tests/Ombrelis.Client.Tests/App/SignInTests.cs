@@ -318,11 +318,11 @@ public sealed class SignInTests : ConnectedTest
         Assert.Equal(("", ""), (form.Email, form.Password));
     }
 
-    // The remembered e-mail account has a button of its own, which signs in with it without typing, naming the title.
+    // The saved e-mail account's button is always there; a tap signs in with the saved account, or does nothing.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheRememberedEmailAccountSignsInAtOneTap(bool remembered)
+    public void TheSavedEmailButtonSignsInOnlyWithASavedAccount(bool remembered)
     {
         Backend.On(
             BackendRoutes.LoginWithEmailAddress,
@@ -335,12 +335,11 @@ public sealed class SignInTests : ConnectedTest
         Host.Step(2);
         LaunchGameUI.Instance!.gameAuthUI.SetActiveBtnLoginMobile(true);
         Host.Wait(0.3f);
-        var offered = VisibleTexts().Contains("wren@example.org");
-        if (remembered)
-            LaunchGameUI.Instance.gameAuthUI.OnClickStartLoginEmail();
+        var offered = Shows("UI_SAVED_EMAIL");
+        LaunchGameUI.Instance.gameAuthUI.OnClickStartLoginEmail();
         Settle();
 
-        Assert.Equal(remembered, offered);
+        Assert.True(offered);
         Assert.Equal(
             remembered ? [("wren@example.org", BackendRoutes.TitleId)] : [],
             Backend.Received(BackendRoutes.LoginWithEmailAddress).Select(request => (request.Email, request.TitleId))

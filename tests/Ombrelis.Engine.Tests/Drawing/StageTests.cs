@@ -119,6 +119,25 @@ public sealed class StageTests : WorldTest
         Assert.NotEqual(SKColors.Red, picture.GetPixel(80, 96));
     }
 
+    // At a lower resolution the world is painted on fewer pixels and stretched over the whole window.
+    [Fact]
+    public void AReducedResolutionStillFillsTheWindow()
+    {
+        var window = Ui.Stack(Ui.Stack().With(out StageView view, view => view.Origin = Vector2.Half))
+            .Size(400f)
+            .Clip();
+        Ui.Canvas("Dialog", 0, window).Build();
+        Resources.Load<SceneObject>("Stage/Red")!.Copy(view.SceneObject);
+        Step();
+        Renderer.ResolutionScale = 0.5f;
+
+        using var picture = Paint();
+        Renderer.ResolutionScale = 1f;
+        Assert.Equal(SKColors.Red, picture.GetPixel(60, 96));
+        Assert.NotEqual(SKColors.Red, picture.GetPixel(80, 96));
+        Assert.NotEqual(Paint().Pixels, picture.Pixels);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

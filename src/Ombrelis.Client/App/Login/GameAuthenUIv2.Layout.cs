@@ -5,7 +5,6 @@ public sealed partial class GameAuthenUIv2
     Text txtStatus = null!;
     Text txtLanguage = null!;
     SceneObject pnlLogin = null!;
-    Text txtCachedEmail = null!;
     Button btnStartLoginEmail = null!;
     Button btnStartLoginGuest = null!;
 
@@ -38,9 +37,7 @@ public sealed partial class GameAuthenUIv2
 
     Node SignInForm() =>
         Ui.Column(
-                Skin.Button("btn_start_email", Plates.Blue, OnClickStartLoginEmail, Skin.Label(out txtCachedEmail))
-                    .Bind(out btnStartLoginEmail)
-                    .Hidden(),
+                Skin.PrimaryButton("btn_start_email", "UI_SAVED_EMAIL", OnClickStartLoginEmail, out btnStartLoginEmail),
                 Ui.View(loginWithEmailComp = new()),
                 RegistrationForm(),
                 Ui.Row(

@@ -50,8 +50,6 @@ public sealed partial class GameAuthenUIv2 : View
         btnStartLoginGoogle?.SceneObject.SetActive(false);
         btnStartLoginApple?.SceneObject.SetActive(false);
         btnStartLoginGoogle?.SceneObject.SetActive(active);
-        if (active)
-            ShowCachedEmail();
         pnlLogin.SetActive(active);
     }
 
@@ -90,7 +88,11 @@ public sealed partial class GameAuthenUIv2 : View
 
     public void OnHideRegisterClicked() => ShowRegistration(false);
 
-    public static void ShowPopupLanguage() => UIManager.ShowDialog(UIDialogName.PopupLanguageSetting);
+    public static void ShowPopupLanguage() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupLanguageSetting,
+            new UILanguageSetting.Param(UILanguageSetting.Type.MainGame)
+        );
 
     public static void OnClickReadMoreTerms() => StartupArt.ReadTerms();
 
@@ -222,14 +224,6 @@ public sealed partial class GameAuthenUIv2 : View
 
     // The sign-in service says why it failed in its own log; the screen shows only the buttons again.
     static void OnLoginPlayFabFail(PlayFabError error) { }
-
-    // The remembered account's button names its address, and is there only while there is one to sign in with.
-    void ShowCachedEmail()
-    {
-        var cached = PlayFabAuthService.IsExistCacheEmailAccount();
-        txtCachedEmail.Value = cached ? PlayFabAuthService.LoadCacheEmail().Email : "";
-        btnStartLoginEmail.SceneObject.SetActive(cached);
-    }
 
     void ShowRegistration(bool shown)
     {

@@ -63,9 +63,6 @@ public static partial class MercenaryManager
         );
     }
 
-    /// <summary>Without the time-out box the fetch still gives up, quietly, so that it never stays in flight for good.</summary>
-    public const int QuietTimeOut = 30;
-
     public static void RequestFriendGetShareHeroesRequest(
         Action<bool, ClientDataPlayer?, FriendGetShareHeroesResponse?> callback,
         bool showLoading,
@@ -82,7 +79,7 @@ public static partial class MercenaryManager
                 );
                 callback(false, null, null);
             },
-            timeOut: showTimeOut ? 10 : QuietTimeOut,
+            timeOut: showTimeOut ? 10 : 0,
             onTimeOut: () => callback(false, null, null),
             showLoadingAfter: showLoading ? 0.5f : 10000f
         );

@@ -2,6 +2,16 @@ namespace Ombrelis.Features.Social;
 
 public static partial class PFFriendManager
 {
+    // A name search asks first for the name with a zero-width space after it, which nobody has; the lists of players
+    // drawn before a sign-in ask for profiles that only a signed-in player may read.
+    static readonly string[] OrdinaryMisses =
+    [
+        "GetAccountInfo: No player has this name.",
+        "GetAccountInfo: Sign in first.",
+        "GetPlayerProfile: No such player.",
+        "GetPlayerProfile: Sign in first.",
+    ];
+
     /// <summary>Finds a player by backend id or by display name; a name is tried with the zero-width space first.</summary>
     public static void SearchFriend(string input, Action<PlayerProfileModel?> callback)
     {
@@ -74,16 +84,9 @@ public static partial class PFFriendManager
             }
         );
 
-    /// <summary>
-    /// A backend that could not answer goes to the error log. A name or id that nobody has is a search's ordinary miss,
-    /// which every name search meets at its first look-up, with the zero-width space, so it is only a warning; so is a
-    /// look-up made before the player has signed in, which the lists shown after the sign-in make again.
-    /// </summary>
     static void ReportSearchFailure(PlayFabError error)
     {
-        if (error.Error is PlayFabErrorCode.AccountNotFound or PlayFabErrorCode.NotAuthenticated)
-            Log.Warning(error.GenerateErrorReport());
-        else
-            Log.Error(error.GenerateErrorReport());
+        Log.AllowOnOrdinaryPaths(OrdinaryMisses);
+        Log.Error(error.GenerateErrorReport());
     }
 }

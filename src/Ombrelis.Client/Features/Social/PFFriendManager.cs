@@ -89,7 +89,7 @@ public static partial class PFFriendManager
             },
             result =>
             {
-                Finished(pull, showLoading);
+                Finished(showLoading);
                 if (pull <= _pullApplied)
                     return;
                 _pullApplied = pull;
@@ -99,19 +99,18 @@ public static partial class PFFriendManager
             },
             _ =>
             {
-                Finished(pull, showLoading);
+                Finished(showLoading);
                 Log.Error("Can not load friend infos");
             }
         );
         return false;
     }
 
-    static void Finished(int pull, bool showLoading)
+    // The download mark stays after the answer, failed or not: from the first pull on, only a forced one reads again.
+    static void Finished(bool showLoading)
     {
         if (showLoading)
             UIManager.HideLoading();
-        if (pull == _pullsStarted)
-            _isDownloading = false;
     }
 
     /// <summary>Reads that player's "Friend" block from the backend.</summary>

@@ -26,4 +26,32 @@ public sealed class TowerFloorListTests : PlayerTest
 
         Assert.Equal(start, tower.SceneObject.GetComponentInChildren<ScrollView>()!.VerticalPosition, 3);
     }
+
+    // Each floor above the top that the list asks for is logged as the error it is, which a run allows.
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(0, 3)]
+    [InlineData(1, 4)]
+    public void EveryFloorAboveTheTopIsLogged(int fromTop, int logged)
+    {
+        List<string> errors = [];
+        void Heard(string line, Exception? _) => errors.Add(line);
+        Log.ErrorLogged += Heard;
+        var top = TowerFloors.TableOf(TowerRace.Normal).Count;
+        Player.Statistic.TowerLevel = top + fromTop;
+        Ui.Canvas("Tower", 0, Ui.View(out UITower tower).Size(1080f, 900f).Hidden()).Build();
+        tower.TowerRace = TowerRace.Normal;
+
+        tower.Show();
+        Host.Wait(0.5f);
+
+        Log.ErrorLogged -= Heard;
+
+        Assert.Equal(
+            Enumerable.Range(top + 1, logged).Select(floor => $"Cannot load or max tower level {floor}"),
+            errors
+                .Where(error => error.StartsWith("Cannot load or max tower level ", StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal)
+        );
+    }
 }

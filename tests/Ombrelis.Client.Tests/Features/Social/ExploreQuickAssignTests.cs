@@ -91,9 +91,18 @@ public sealed class ExploreQuickAssignTests : ConnectedTest
     }
 
     [Fact]
-    public void AFriendBackFromAQuestCollectedTodayStaysHome()
+    public void ThreeFriendsGoOnAnyQuestWhateverItsOwnNumber()
     {
-        // F came back from quest 5 and was collected: the server refuses F on another quest of today's list.
+        // Quest 2 takes two by its own row, and needs all three to reach its 3 000.
+        var sent = Assign(Friend("A", 1_000), Friend("B", 1_000), Friend("C", 1_000));
+
+        Assert.Equal(new Dictionary<int, List<string>> { [2] = ["A", "B", "C"] }, Groups(sent));
+    }
+
+    [Fact]
+    public void AFriendBackFromACollectedQuestGoesAgain()
+    {
+        // F came back from quest 5, which was collected: only a quest still out keeps its friends away.
         GameManager.PlayerMe.Data.KeyFriend.friendExplore.friendExploreQuest!.Add(
             new()
             {
@@ -106,8 +115,7 @@ public sealed class ExploreQuickAssignTests : ConnectedTest
 
         var sent = Assign(Friend("F", 90_000), Friend("A", 40_000), Friend("B", 8_000));
 
-        Assert.DoesNotContain("F", Groups(sent).Values.SelectMany(group => group));
-        Assert.Equal(["A"], Groups(sent)[4]);
+        Assert.Equal(["F"], Groups(sent)[4]);
     }
 
     [Theory]

@@ -17,14 +17,16 @@ public sealed class FriendPullTests : ClientTest, IHttpTransport
     }
 
     [Fact]
-    public void AFailedPullLeavesTheWayOpenForTheNextOne()
+    public void AfterAFailedPullOnlyAForcedOneReadsAgain()
     {
         Host.ExpectsErrors = true;
         PFFriendManager.PullFriendInfos(force: false, showLoading: false, null);
         Answer(0, new PlayFabError { Error = PlayFabErrorCode.ServiceUnavailable });
         Assert.Contains(Host.TakeErrors(), error => error.Contains("Can not load friend infos"));
 
-        PFFriendManager.PullFriendInfos(force: false, showLoading: false, null);
+        Assert.False(PFFriendManager.PullFriendInfos(force: false, showLoading: false, null));
+        Assert.Single(waiting);
+        PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
         Assert.Equal(2, waiting.Count);
         Answer(1, ListOf("A"));
         Assert.Single(PFFriendManager.GetFriendList());
@@ -114,10 +116,11 @@ public sealed class FriendCardTests : ConnectedTest
     }
 
     [Theory]
-    [InlineData(PlayFabErrorCode.AccountNotFound, false)]
-    [InlineData(PlayFabErrorCode.ServiceUnavailable, true)]
-    public void ASearchThatFindsNobodyIsAWarningAndABackendThatFailsIsAnError(PlayFabErrorCode failure, bool logged)
+    [InlineData(PlayFabErrorCode.AccountNotFound)]
+    [InlineData(PlayFabErrorCode.ServiceUnavailable)]
+    public void EveryFailedLookUpOfASearchGoesToTheErrorLog(PlayFabErrorCode failure)
     {
+        Host.ExpectsErrors = true;
         Backend.On(BackendRoutes.GetAccountInfo, _ => new PlayFabError { Error = failure, ErrorMessage = "no" });
         Host.TakeErrors();
         PlayerProfileModel? found = new();
@@ -127,6 +130,6 @@ public sealed class FriendCardTests : ConnectedTest
 
         Assert.Null(found);
         Assert.Equal(2, Backend.Received(BackendRoutes.GetAccountInfo).Count);
-        Assert.Equal(logged, Host.TakeErrors().Count > 0);
+        Assert.Equal(2, Host.TakeErrors().Count(error => error == "GetAccountInfo: no"));
     }
 }

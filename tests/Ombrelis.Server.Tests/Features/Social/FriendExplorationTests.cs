@@ -13,17 +13,18 @@ public sealed class FriendExplorationTests
         var player = server.Join("player");
         var (strong, weak) = (Friend(server, player, "strong", 2_000), Friend(server, player, "weak", 1_500));
         var third = Friend(server, player, "third", 100);
+        var fourth = Friend(server, player, "fourth", 100);
         server.Change(player, each => each.Statistics[STAT_STAGE] = 301);
         Offer(server, player, 2, 3);
         var river = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(2)!;
         Assert.Equal(2, river.maxFriendRequired);
 
         Assert.Equal(FRIEND_EXPLORE_POWER_TOO_LOW, player.Api.ErrorOf(Send(2, strong)));
-        // The river takes two friends: a third is refused, and nobody goes out.
-        Assert.Equal(WRONG_REQUEST, player.Api.ErrorOf(Send(2, strong, weak, third)));
+        // Three friends go on any quest, whatever its own number: a fourth is refused, and nobody goes out.
+        Assert.Equal(WRONG_REQUEST, player.Api.ErrorOf(Send(2, strong, weak, third, fourth)));
         Assert.Equal(0, server.Read(player, each => FriendExploration.Out(each.Blocks.Friend.friendExplore).Count));
         Assert.Equal(FRIEND_EXPLORE_ID_IN_VALID, player.Api.ErrorOf(Send(4, strong)));
-        player.Api.Ask(Send(2, strong, weak));
+        player.Api.Ask(Send(2, strong, weak, third));
         Assert.Equal(FRIEND_EXPLORE_COOL_DOWN, player.Api.ErrorOf(Send(3, weak)));
         Assert.Equal(FRIEND_EXPLORE_ID_IN_VALID, player.Api.ErrorOf(Send(2, strong, weak)));
 
@@ -37,6 +38,8 @@ public sealed class FriendExplorationTests
         player.Api.Ask(new FriendExploreClaimRewardRequest(false, 2));
         Assert.True(server.Read(player, each => each.Wallet[river.DefaultItemReward]) >= before + river.Quantity);
         Assert.Equal(FRIEND_EXPLORE_HAD_CLAIMED, player.Api.ErrorOf(new FriendExploreClaimRewardRequest(false, 2)));
+        // Back from a collected quest, the friends are free again.
+        Assert.Equal(0, server.Read(player, each => FriendExploration.Out(each.Blocks.Friend.friendExplore).Count));
     }
 
     [Fact]

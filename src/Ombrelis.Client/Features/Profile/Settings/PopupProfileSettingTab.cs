@@ -20,6 +20,7 @@ public sealed partial class PopupProfileSettingTab : View
     const string DisplayParticleEffect = "display_particle_effect";
     const string NotchOption = "notchoption";
     const float AbsentVolume = -1f;
+    const float LowGraphicScale = 0.8f;
     const int TriggerTapsToReveal = 7;
     const int NearDeletionDays = 3;
     static readonly TimeSpan DeletionGrace = TimeSpan.FromDays(14);
@@ -187,6 +188,7 @@ public sealed partial class PopupProfileSettingTab : View
             return;
         Store(LowGraphic, isOn);
         MessageBus.Send(MessageType.OnChangedGraphicSetting, this, isOn);
+        Renderer.ResolutionScale = isOn ? LowGraphicScale : 1f;
     }
 
     public void OnSetPressScreenEffect(bool isOn)

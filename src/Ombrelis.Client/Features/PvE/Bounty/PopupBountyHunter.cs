@@ -428,15 +428,4 @@ public sealed partial class PopupBountyHunter : UIDialog
     public void OnCloseLevelDetails() => pnlLevelDetails.SetActive(false);
 
     public void OnExitClicked() => CloseDialog();
-
-    public override void OnEscapePress()
-    {
-        if (assignHero.SceneObject.ActiveSelf)
-            assignHero.Hide();
-        else if (pnlRefreshOffer.ActiveSelf || pnlLevelDetails.ActiveSelf || pnlConfirmDepartAll.ActiveSelf)
-            foreach (var panel in (SceneObject[])[pnlConfirmDepartAll, pnlLevelDetails, pnlRefreshOffer])
-                panel.SetActive(false);
-        else
-            OnExitClicked();
-    }
 }

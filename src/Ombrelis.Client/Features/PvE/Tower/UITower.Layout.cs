@@ -3,7 +3,6 @@ namespace Ombrelis.Features.PvE;
 public sealed partial class UITower
 {
     ScrollView scroll = null!;
-    Text txtTitle = null!;
     RowList<UITowerLevelComp> towerContent = null!;
 
     /// <summary>The row that every floor copies.</summary>
@@ -15,7 +14,7 @@ public sealed partial class UITower
                 Ui.Column(
                         Ui.Row(
                                 Skin.BackButton(Hide),
-                                Ui.Text(out txtTitle, Lettering.Heading).Grow(),
+                                Ui.Spacer(),
                                 Skin.IconButton("btn_leaderboard", "crown", OnLeaderboardClick),
                                 Skin.IconButton("btn_info", "info", OnInforclick)
                             )

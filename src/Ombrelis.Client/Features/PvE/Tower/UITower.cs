@@ -36,7 +36,6 @@ public sealed partial class UITower : View
         var cur = Player?.Statistic.GetTowerLevelByRace(TowerRace) ?? 1;
         if (!cachedCurrentLevel.ContainsKey(TowerRace))
             cachedCurrentLevel[TowerRace] = cur;
-        txtTitle.Value = Localization.Get(UITowerRaceComp.NameOf(TowerRace));
         towerContent.Clear();
         var idx = 0;
         for (var i = 0; i <= Above; i++)
@@ -66,7 +65,10 @@ public sealed partial class UITower : View
     {
         if (TowerFloors.TableOf(TowerRace).GetConfigByLevel(floor) is not { } row)
         {
-            Log.Warning("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
+            // A list near the tower's top asks for the floors above it, which the tower does not have.
+            var line = "Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture);
+            Log.AllowOnOrdinaryPaths(line);
+            Log.Error(line);
             return null;
         }
         var comp = towerContent.Add();

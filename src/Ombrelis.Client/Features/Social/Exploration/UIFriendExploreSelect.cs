@@ -7,8 +7,6 @@ public sealed partial class UIFriendExploreSelect : View
 {
     public const int MAX_SELECTED = ConfigFriendExploreQuestRecord.AnyQuestMostFriends;
 
-    int MostSelected => _conf?.MostFriends ?? MAX_SELECTED;
-
     int _numOfSelected;
     ulong _totalPower;
     List<string> _listFriendId = [];
@@ -60,7 +58,7 @@ public sealed partial class UIFriendExploreSelect : View
         toggle.SetWithoutNotify(!toggle.IsOn);
         if (toggle.IsOn)
         {
-            if (_numOfSelected >= MostSelected)
+            if (_numOfSelected >= MAX_SELECTED)
             {
                 toggle.SetWithoutNotify(false);
                 UIManager.Instance.AddFloatingText("UI_UNABLE_SELECT");
@@ -84,7 +82,7 @@ public sealed partial class UIFriendExploreSelect : View
     {
         var required = _conf?.powerRequired ?? 0;
         Txt_Power_Required.Value = MakeText(_totalPower, (ulong)required);
-        Txt_Max_Explorers.Value = Localization.Format("UI_MAX_EXPLORERS", _numOfSelected, MostSelected);
+        Txt_Max_Explorers.Value = Localization.Format("UI_MAX_EXPLORERS", _numOfSelected, MAX_SELECTED);
         btnDepart.Grey = _totalPower < (ulong)required;
     }
 
@@ -112,7 +110,7 @@ public sealed partial class UIFriendExploreSelect : View
             if (!row.SceneObject.ActiveSelf || row.Locked)
                 continue;
             row.Pick();
-            if (_numOfSelected >= MostSelected || _totalPower >= (ulong)_conf.powerRequired)
+            if (_numOfSelected >= MAX_SELECTED || _totalPower >= (ulong)_conf.powerRequired)
                 break;
         }
         if (_numOfSelected > 0 && _totalPower >= (ulong)_conf.powerRequired)

@@ -127,9 +127,8 @@ public sealed partial class UITabFriendExplore : View
             .. quests.OrderByDescending(quest => table.GetConfigById(quest.questId)?.powerRequired ?? 0),
         ];
         AreaView.InitListData();
-        // A friend back from a quest collected today stays home until the list turns, as the server holds and the
-        // picker shows with its lock.
-        foreach (var quest in quests)
+        // Only the friends of a quest still out are away; one back from a collected quest may go again.
+        foreach (var quest in quests.Where(quest => quest is { dispatched: 1, isClaimedReward: false }))
         foreach (var id in quest.friendsDispatched ?? [])
             if (_listFriendInfo.FindIndex(friend => friend.Profile?.PlayerId == id) is >= 0 and var at)
                 _listFriendInfo.RemoveAt(at);
@@ -141,7 +140,7 @@ public sealed partial class UITabFriendExplore : View
                 continue;
             if (me.Statistic.Stage < conf.stageRequired)
                 continue;
-            var (group, power) = TakeGroup(conf.powerRequired, conf.MostFriends);
+            var (group, power) = TakeGroup(conf.powerRequired);
             // Nobody goes on a quest alone with no one: an empty group fails like a weak one.
             if (group.Count == 0 || power < (ulong)Math.Max(conf.powerRequired, 0))
             {
@@ -160,7 +159,7 @@ public sealed partial class UITabFriendExplore : View
         AreaView.Show(areas);
     }
 
-    (List<FriendInfo> Group, ulong Power) TakeGroup(long required, int most)
+    (List<FriendInfo> Group, ulong Power) TakeGroup(long required)
     {
         List<FriendInfo> group = [];
         var power = 0UL;
@@ -170,7 +169,7 @@ public sealed partial class UITabFriendExplore : View
             // A friend whose power is unknown counts as none, rather than stopping the whole assignment.
             power += (ulong)Math.Max(UIFriendExploreSelect.PowerOf(friend), 0);
             _listFriendInfo.Remove(friend);
-            if (group.Count >= most || power >= (ulong)Math.Max(required, 0))
+            if (group.Count >= MAX_SELECTED || power >= (ulong)Math.Max(required, 0))
                 break;
         }
         return (group, power);

@@ -1,0 +1,36 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.PvE;
+
+namespace Ombrelis.Client.Tests.Features.PvE;
+
+/// <summary>The back key closes the bounty board as it closes any dialog, whatever panel is open on it.</summary>
+public sealed class BountyBackKeyTests : ConnectedTest
+{
+    public BountyBackKeyTests() => Connect();
+
+    static bool Showing(string name) =>
+        Scenes.FindAll<Button>().Any(button => button.SceneObject.Name == name && button.SceneObject.ActiveInHierarchy);
+
+    [Fact]
+    public void TheBackKeyClosesTheBoardWithTheHeroPanelOpen()
+    {
+        BountyQuest quest = new()
+        {
+            id = 1,
+            raceRequired = [ERace.Beast],
+            expiredAt = UtcTime.Now.AddDays(2),
+        };
+        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 2, normalQuests = [quest] };
+        UIManager.ShowDialog(UIDialogName.PopupBountyHunter);
+        Host.Wait(0.5f);
+        var board = Assert.IsType<PopupBountyHunter>(UIManager.Instance.GetTopDialogShowing());
+        MessageBus.Send(MessageType.OnAssignClicked, this, quest);
+        Host.Wait(0.5f);
+        Assert.True(Showing("btn_bounty_depart"));
+
+        board.OnEscapePress();
+        Host.Wait(0.5f);
+
+        Assert.NotSame(board, UIManager.Instance.GetTopDialogShowing());
+    }
+}
