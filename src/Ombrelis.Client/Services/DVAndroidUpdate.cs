@@ -4,9 +4,13 @@ namespace Ombrelis.Services;
 public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
 {
     const float SecondsBeforeAsking = 2f;
+    const string AvailableLine = "OnUpdateAvailable ne!!!";
+    const string DownloadedLine = "OnUpdateDownloaded ne!!!";
 
     bool hasUpdateAvailable;
     bool hasStartUpdate;
+
+    static DVAndroidUpdate() => Log.AllowOnOrdinaryPaths(AvailableLine, DownloadedLine);
 
     public static bool IsShowUpdate() => Instance.OrNull() is { hasUpdateAvailable: true, hasStartUpdate: false };
 
@@ -34,13 +38,13 @@ public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
 
     void OnUpdateAvailable()
     {
-        Log.Warning("OnUpdateAvailable ne!!!");
+        Log.Error(AvailableLine);
         hasUpdateAvailable = true;
     }
 
     void OnUpdateDownloaded()
     {
-        Log.Warning("OnUpdateDownloaded ne!!!");
+        Log.Error(DownloadedLine);
         if (Phone.Updates.Kind == UpdateKind.Flexible)
             AfterUnscaled(SecondsBeforeAsking, AskToInstall);
         else
