@@ -10,13 +10,9 @@ public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
     static DVAndroidUpdate() => Log.AllowOnOrdinaryPaths(AvailableLine, DownloadedLine);
 
     const float SecondsBeforeAsking = 2f;
-    const string AvailableLine = "OnUpdateAvailable ne!!!";
-    const string DownloadedLine = "OnUpdateDownloaded ne!!!";
 
     bool hasUpdateAvailable;
     bool hasStartUpdate;
-
-    static DVAndroidUpdate() => Log.AllowOnOrdinaryPaths(AvailableLine, DownloadedLine);
 
     public static bool IsShowUpdate() => Instance.OrNull() is { hasUpdateAvailable: true, hasStartUpdate: false };
 
