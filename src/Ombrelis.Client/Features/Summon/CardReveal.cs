@@ -28,7 +28,7 @@ public abstract class RevealCard : View
     /// <summary>A tap on the card once it has turned.</summary>
     protected abstract void OpenTurned();
 
-    /// <summary>What the card does as its turn starts, after the sound of its reveal.</summary>
+    /// <summary>What the card does as its turn starts, before the sound of its reveal.</summary>
     protected abstract void OnTurnStarted();
 
     /// <summary>Half-way through the turn: the face shows.</summary>
@@ -62,8 +62,8 @@ public abstract class RevealCard : View
             return;
         animator?.SetTrigger(Flourish);
         Clicked = true;
-        SfxManager.Instance.Play2D("SFX_Menu_Card_Reveal");
         OnTurnStarted();
+        SfxManager.Instance.Play2D("SFX_Menu_Card_Reveal");
     }
 
     public void OnCardFlipped()

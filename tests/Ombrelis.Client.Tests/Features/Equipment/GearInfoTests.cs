@@ -154,6 +154,23 @@ public sealed class GearInfoTests : ConnectedTest
     }
 
     [Fact]
+    public void AClassExplainedStaysExplainedWhenItsPanelIsTapped()
+    {
+        var dialog = OpenWorn(ERace.Elf);
+        var icon = dialog
+            .GetComponentsInChildren<GearClassRaceComp>()
+            .First(icon => icon.SceneObject.ActiveInHierarchy);
+        icon.OnClick();
+        Host.Step();
+        var panel = dialog.GetComponentInChildren<GearRaceClassInfo>()!;
+
+        Host.Tap(panel.RectTransform.ScreenRect.Center);
+        Host.Step();
+
+        Assert.True(panel.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void TheSuggestionButtonOpensTheHeroesThatSuitThePiece()
     {
         var dialog = OpenWorn(ERace.Elf);

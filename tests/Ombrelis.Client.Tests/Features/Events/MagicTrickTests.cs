@@ -28,6 +28,32 @@ public sealed class MagicTrickTests : WidgetTest
     }
 
     [Theory]
+    [InlineData("toggle_magic_circus", false, "The Magician's Circus")]
+    [InlineData("toggle_magic_hat", true, "The Magician's Hat")]
+    public void TappingAChoicesMarkShowsThatBannerWithBothMarksOffAndRestartsTheCount(
+        string mark,
+        bool hat,
+        string title
+    )
+    {
+        Show(Ui.View(out CompEventMagicTrick banner));
+        Host.Wait(3f);
+        Host.Tap(Mark(mark).RectTransform.ScreenRect.Center);
+        Host.Step(2);
+
+        Assert.Equal(
+            (hat, false, false),
+            (banner.isMagicHat, Mark("toggle_magic_hat").IsOn, Mark("toggle_magic_circus").IsOn)
+        );
+        Assert.Contains(title, VisibleTexts());
+        Assert.True(banner.timeCount < 1f);
+        Host.Wait(5f);
+        Assert.Equal((!hat, !hat), (banner.isMagicHat, Mark("toggle_magic_hat").IsOn));
+    }
+
+    static Toggle Mark(string name) => Scenes.FindAll<Toggle>().Single(toggle => toggle.SceneObject.Name == name);
+
+    [Theory]
     [InlineData(0, 0f)]
     [InlineData(3, 0.3f)]
     [InlineData(5, 0.5f)]

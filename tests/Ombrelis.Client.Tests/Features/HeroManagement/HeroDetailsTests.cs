@@ -90,6 +90,39 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal(Enumerable.Repeat("icon_rune_epic", marks), shown.Select(image => image.Sprite?.Name));
     }
 
+    // A friend's hero is engraved in the friend's bag, not in the bag of the player looking at it.
+    [Theory]
+    [InlineData(29, "icon_star")]
+    [InlineData(30, "icon_star1")]
+    [InlineData(60, "icon_star2")]
+    [InlineData(80, "icon_star3")]
+    public void TheStarsOfAFriendsHeroShowHowFarTheFriendEngravedIt(int engraved, string star)
+    {
+        ClientDataPlayer friend = new("friend00001");
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = "lent",
+            ItemId = "hero_Ava",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
+        PFHero.SetDivision(hero, 3);
+        PFHero.SetEngrave(hero, $"{{\"1\":{engraved - 10},\"2\":10}}");
+        friend.Inventory.Set(hero);
+        Ui.Canvas("Profile", 0, Ui.View(out HeroTierComp card)).Build();
+        card.PlayerOwnThisHero = friend;
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+
+        var stars = dialog
+            .SceneObject.GetComponentsInChildren<Image>()
+            .Where(image => image.SceneObject.Name == "TierStar");
+        Assert.Equal(Enumerable.Repeat(star, 3), stars.Select(image => image.Sprite?.Name));
+    }
+
     [Theory]
     // Rune ids as the owner's runes carry them: a legendary and two epics; then one the game does not know.
     [InlineData(new[] { "201", "101", "102" }, 3)]

@@ -87,6 +87,44 @@ public sealed class ItemGridTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(0, 5, false, "5")]
+    [InlineData(3, 0, true, "")]
+    [InlineData(3, 7, true, "7")]
+    public void ACustomPictureWritesItsAmountAndLeavesWhetherTheAmountShows(
+        int before,
+        int custom,
+        bool shown,
+        string text
+    )
+    {
+        grid.giftPack = Gold(1);
+        Host.Step();
+        var cell = grid.listComps[0];
+        cell.SetupItem(ItemGrid.MakeItemDetail("GOLD_8_HOURS", before));
+
+        cell.SetUpCustom(SpriteResource.Instance.GetSpriteAtlasMenu("img_immortal_buff"), custom, "");
+
+        Assert.Equal((shown, text), (cell.txt_num.SceneObject.ActiveSelf, cell.txt_num.Value));
+        Assert.True(cell.img_item.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ALentHeroShowsItsOwnDivisionBesideTheDivisionItIsLentAt()
+    {
+        grid.giftPack = Gold(1);
+        Host.Step();
+        var cell = grid.listComps[0];
+        var lent = ItemGrid.MakeItemDetail("hero_Ava_Trial", 1)!;
+        lent.heroDivision = 2;
+        cell.UpdateHeroTrialData("120_0_1");
+
+        cell.SetupItem(lent);
+
+        Assert.Equal(2, cell.heroDivision.Children.Count(mark => mark.ActiveInHierarchy));
+        Assert.Equal(2, cell.pnl_Division.Children.Count(mark => mark.ActiveInHierarchy));
+    }
+
+    [Theory]
     [InlineData(0.9f, "tap")]
     [InlineData(2.5f, "hold")]
     public void APressIsEitherATapOrOneHold(float seconds, string expected)

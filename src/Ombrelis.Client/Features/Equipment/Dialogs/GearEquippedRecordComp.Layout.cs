@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Equipment;
 public sealed partial class GearEquippedRecordComp
 {
     public GearComp gearComp = null!;
-    public ItemDetailsComp heroOwnerComp = null!;
+    public HeroTierComp heroOwnerComp = null!;
     public SceneObject labelEquipBy = null!;
     public SceneObject btnChange = null!;
     public SceneObject btnEquip = null!;
@@ -33,7 +33,7 @@ public sealed partial class GearEquippedRecordComp
                 Ui.Spacer(),
                 Ui.Column(
                         Ui.Term("UI_GEAR_WORN_BY", Lettering.Small with { Size = 28f }),
-                        Skin.Item(out heroOwnerComp, 110f)
+                        Ui.View(out heroOwnerComp).Size(110f)
                     )
                     .Gap(0f)
                     .Width(130f)

@@ -18,8 +18,9 @@ public sealed partial class GearEquippedRecordComp : View
         btnChange.SetActive(worn);
         labelEquipBy.SetActive(worn);
         btnEquip.SetActive(!worn);
+        heroOwnerComp.SceneObject.SetActive(worn);
         if (heroOwner is not null)
-            HeroCells.Show(heroOwnerComp, heroOwner);
+            heroOwnerComp.LoadUI(heroOwner, isGetTrueLevel: false, changeItemName: true);
     }
 
     public void OnButtonEquipClick()

@@ -16,6 +16,5 @@ public sealed class GearRaceClassInfo : View
         Ui.Row(Ui.Image(out Icon).Size(72f), Skin.Small(out txt_description).Align(Anchor.Left).Grow())
             .Gap(16f)
             .Padding(20f, 14f)
-            .Background(Plates.Bubble)
-            .OnClick(() => SceneObject.SetActive(false));
+            .Background(Plates.Bubble);
 }

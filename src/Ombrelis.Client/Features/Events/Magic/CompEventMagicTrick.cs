@@ -49,7 +49,8 @@ public sealed class CompEventMagicTrick : View
 
     Node Choice(bool hat, out Toggle mark, out Slider bar) =>
         Ui.Column(
-                Skin.Switch(hat ? "toggle_magic_hat" : "toggle_magic_circus", out mark),
+                // The mark shows the turn and takes no tap of its own: a tap anywhere on the choice makes it.
+                Skin.Switch(hat ? "toggle_magic_hat" : "toggle_magic_circus", out mark).PassThrough(),
                 Skin.Bar(out bar).Width(200f)
             )
             .Gap(6f)

@@ -18,8 +18,6 @@ public sealed partial class PopupMagicianHatExchange : UIDialog
     public override void Shown()
     {
         base.Shown();
-        uiItemExchange.Hide();
-        pnlCanGet.SetActive(false);
         Subscribe();
         LoadListExchange();
         if (Player?.Data.KeyEvent.eventMagicTrick is { } trick)
@@ -59,12 +57,20 @@ public sealed partial class PopupMagicianHatExchange : UIDialog
             SetQuatityItemHall(0);
     }
 
-    /// <summary>The offers the player's stage has reached, in the table's order; an offer without a price is not sold.</summary>
+    /// <summary>
+    /// The offers the player's stage has reached, in the table's order; an offer without a price is not sold. A list of
+    /// two or more rows is laid once for the shop and then only follows the hall count.
+    /// </summary>
     void LoadListExchange()
     {
+        var held = Hall;
+        if (contentExchange.Count > 1)
+        {
+            ExchangeShop.UpdateResource(contentExchange, held);
+            return;
+        }
         var table = GameConfigManager.ConfigMagicianHatExchange;
         var stage = Player?.Statistic.Stage ?? 0;
-        var held = Hall;
         contentExchange.Show(
             table.Records.Where(offer => offer.stageRequired <= stage && table.ItemRequired.ContainsKey(offer.id)),
             (row, offer) =>

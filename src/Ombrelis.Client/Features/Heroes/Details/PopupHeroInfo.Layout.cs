@@ -145,7 +145,7 @@ public sealed partial class PopupHeroInfo
     /// </summary>
     Node Marks() =>
         Ui.Column(
-                Ui.Row().Gap(4f).Rows(out tierStar, Ui.Image().Size(54f)).Bind(out tierDecor),
+                Ui.Row().Gap(4f).Rows(out tierStar, Ui.Image().Size(54f).Name("TierStar")).Bind(out tierDecor),
                 Ui.Row(
                         Skin.Icon("rune", 40f).Tint(Palette.Muted),
                         Ui.Row().Gap(2f).Rows(out runeIcons, Skin.Icon("rune", 40f).Name("RuneMark"))

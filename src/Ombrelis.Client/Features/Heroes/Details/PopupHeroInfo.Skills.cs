@@ -13,9 +13,12 @@ public sealed partial class PopupHeroInfo
             comp.Hero is not { } hero ? 0
             : hero.ItemInstanceId.Contains("Mercenary", StringComparison.Ordinal)
                 ? PFHero.GetEngraveLevels(hero).Values.Sum()
-            : EngraveManager.GetTotalLevelHero(hero.ItemInstanceId, param.player);
+            : EngraveManager.GetTotalLevelHero(hero.ItemInstanceId, comp.PlayerOwnThisHero);
         var star = HeroStars.SpriteFor(engraved);
-        tierStar.Show(Enumerable.Repeat(star, Math.Max(comp.division, 0)), (image, sprite) => image.Sprite = sprite);
+        tierStar.Show(
+            Enumerable.Repeat(star, Math.Clamp(comp.division, 0, MostStars)),
+            (image, sprite) => image.Sprite = sprite
+        );
         tierDecor.SetActive(comp.division > 0);
     }
 

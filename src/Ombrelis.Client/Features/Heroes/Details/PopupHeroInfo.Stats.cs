@@ -89,7 +89,7 @@ public sealed partial class PopupHeroInfo
         Line(text, change.attack, "UI_ATTACK");
         Line(text, change.health, "UI_HEALTH");
         var notice = Ui.View(out UIStatsChangeInfo info).Build(main_content);
-        notice.Transform.LocalPosition = Vector3.Zero;
+        notice.Transform.LocalPosition = new(0f, 0f, -3200f);
         info.SetupUI(text.ToString());
     }
 

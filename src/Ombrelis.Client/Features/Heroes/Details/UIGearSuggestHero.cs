@@ -24,10 +24,7 @@ public sealed class UIGearSuggestHero : View
     protected override Node Layout() =>
         Ui.Stack(
             Skin.Backdrop(OnClick),
-            Skin.Bubble(
-                    Skin.Caption("UI_SUGGESTED_HEROES"),
-                    Ui.Grid(4).Cells(160f, 160f).Gap(12f).Rows(out list_heroes, Ui.View<HeroTierComp>().Size(160f))
-                )
+            Skin.Bubble(Ui.Grid(4).Cells(160f, 160f).Gap(12f).Rows(out list_heroes, Ui.View<HeroTierComp>().Size(160f)))
                 .Width(760f)
                 .At(Anchor.Center)
         );

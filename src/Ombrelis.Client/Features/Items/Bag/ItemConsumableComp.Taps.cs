@@ -27,6 +27,9 @@ public sealed partial class ItemConsumableComp
             UIManager.ShowDialog(UIDialogName.PopupItemInfo, ItemInfo());
     }
 
+    /// <summary>A cell explains itself through its own dialog, so a tooltip tap answers nothing.</summary>
+    public void OnClickedShowTooltip() { }
+
     /// <summary>The tap of a rune slot: an empty one asks for a rune to put in it.</summary>
     public void OnClickedShowBagRuneEquip(int slotIndex)
     {

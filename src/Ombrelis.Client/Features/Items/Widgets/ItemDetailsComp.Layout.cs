@@ -49,6 +49,7 @@ public sealed partial class ItemDetailsComp
 
     public SceneObject pnlFrame = null!;
     public Image imgFrame = null!;
+    public Image imgDivision = null!;
     public SceneObject pnlSkin = null!;
     public Image imgHeroSkin = null!;
 
@@ -104,7 +105,14 @@ public sealed partial class ItemDetailsComp
                             .Hidden()
                     )
                     .Bind(out pnlNormal),
-                Ui.Plate(Plates.Card with { Radius = Corner }, Ui.Image(out imgFrame).Stretch(10f))
+                Ui.Plate(
+                        Plates.Card with
+                        {
+                            Radius = Corner,
+                        },
+                        Ui.Image(out imgFrame).Stretch(10f),
+                        Ui.Image(out imgDivision).Size(56f).At(Anchor.Bottom, 0f, 8f).Hidden()
+                    )
                     .Bind(out pnlFrame)
                     .Hidden(),
                 Ui.Plate(

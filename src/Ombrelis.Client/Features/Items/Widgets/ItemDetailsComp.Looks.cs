@@ -99,9 +99,9 @@ public sealed partial class ItemDetailsComp
         if (hero is not null)
             Write(txt_heroName, Localization.Find($"ChessName/UI_HERO_{hero.prefab.ToUpperInvariant()}") ?? "");
 
-        var trial = hero is not null && detail.itemID.Contains(ItemIds.Trial) ? Trial.Parse(_trialHeroData) : null;
+        var trial = detail.itemID.Contains(ItemIds.Trial) ? Trial.Parse(_trialHeroData) : null;
         DrawRarity(trial?.Rarity ?? detail.itemRarity, trial?.Division ?? detail.heroDivision);
-        ShowMarks(heroDivision, trial is null ? Math.Min(detail.heroDivision, MaxMarks) : 0);
+        ShowMarks(heroDivision, Math.Min(detail.heroDivision, MaxMarks));
         ShowMarks(pnl_Division, trial?.Division + 1 ?? 0);
         Write(txt_level, trial is null ? "" : Localization.Get("UI_LEVEL_COMPACT") + trial.Level);
         imgHeroTrial.SetActive(trial is not null);
@@ -140,10 +140,9 @@ public sealed partial class ItemDetailsComp
     {
         pnlNormal.SetActive(false);
         pnlFrame.SetActive(true);
-        DVGameObjectUtils.SetupUserFrame(
-            imgFrame,
-            GameConfigManager.configAvatarFrame.GetConfigByItemId(detail.itemID).id
-        );
+        var frame = GameConfigManager.configAvatarFrame.GetConfigByItemId(detail.itemID).id;
+        DVGameObjectUtils.SetupUserFrame(imgFrame, frame);
+        DVGameObjectUtils.SetUserFrameDivison(imgDivision, frame);
     }
 
     void DrawSkin(ItemDetail detail)

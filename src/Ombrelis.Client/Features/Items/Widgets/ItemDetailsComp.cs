@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ombrelis.Features.Items.ItemGrid;
 
 namespace Ombrelis.Features.Items;
@@ -70,7 +71,8 @@ public sealed partial class ItemDetailsComp : View
         Wipe();
         SetFree();
         Draw(img_item, sprite);
-        Write(txt_num, num == 0 ? "" : $"{num}");
+        // Only the amount's text changes: whether it shows stays with the cell's owner.
+        txt_num.Value = num == 0 ? "" : num.ToString(CultureInfo.InvariantCulture);
     }
 
     public void PlayAppearEffect()

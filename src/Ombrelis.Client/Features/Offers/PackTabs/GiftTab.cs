@@ -39,7 +39,6 @@ public abstract partial class GiftTab : View
             HideMe();
             return;
         }
-        MessageBus.Subscribe(MessageType.OnGiftOfSaintChange, Render);
         if (UIDialogManager.Instance.OrNull() is { } dialogs)
         {
             _isSubscribeShowOtherDlg = true;
@@ -48,7 +47,7 @@ public abstract partial class GiftTab : View
         Render();
     }
 
-    /// <summary>Drawn again when the server's word on the gifts arrives, such as the activation its sighting brings.</summary>
+    /// <summary>Drawn at each showing: a gift that its sighting activates offers its collect button at the next one.</summary>
     void Render()
     {
         if (GameManager.PlayerMe is not { } player)
@@ -65,7 +64,6 @@ public abstract partial class GiftTab : View
 
     protected override void OnDisable()
     {
-        MessageBus.Unsubscribe(MessageType.OnGiftOfSaintChange, Render);
         if (UIDialogManager.Instance.OrNull() is not { } dialogs)
             return;
         if (_isSubscribeShowOtherDlg)
