@@ -62,4 +62,16 @@ public sealed class TopBarTests : MenuTest
         CurrencyController
             .Instance.SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
             .Any(text => text.Value == value);
+
+    [Fact]
+    public void TheGemButtonOpensTheMerchantOnItsGemDeals()
+    {
+        OpenMenu();
+        Press("btn_buy_gem");
+
+        Assert.True(IsOpen(UIDialogName.PopupMerchantNew));
+        Assert.False(IsOpen(UIDialogName.PopupGem));
+        var merchant = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchantNew);
+        Assert.Equal(UIDirection.MERCHANT_GEM_DEAL, merchant?.Parameter);
+    }
 }

@@ -147,6 +147,7 @@ public sealed class PhoneServiceTests : ServiceTest
     public void AFacebookThatNeverComesUpFailsOnlyTheLatestLogin()
     {
         Phone.Services.Facebook = new LocalFacebook { Fails = true };
+        Host.ExpectsErrors = true;
         List<string> answers = [];
         DVFacebookAPI.Instance.Login(loggedIn => answers.Add($"first {loggedIn}"));
         DVFacebookAPI.Instance.Login(loggedIn => answers.Add($"second {loggedIn}"));
@@ -155,6 +156,10 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Empty(answers);
         Host.Wait(0.5f);
         Assert.Equal(["second False"], answers);
+        Assert.Equal(
+            ["FB not Initialized", "FB WaitingforFbInit", "FB not Initialized", "FB WaitingforFbInit"],
+            Host.TakeErrors()
+        );
     }
 
     [Theory]

@@ -46,7 +46,16 @@ static class PurchaseCrash
         new(
             "gem pack",
             false,
-            () => ["btn_buy_gem", $"text:{Localization.Get(Pack.displayName)}", "btn_buy"],
+            // The top bar's gem button opens the merchant: its VIP deals, folded and opened again, lead to the gems
+            () =>
+                [
+                    "btn_buy_gem",
+                    "tab_special_deals",
+                    "tab_special_deals",
+                    "btn_vip_gems",
+                    $"text:{Localization.Get(Pack.displayName)}",
+                    "btn_buy",
+                ],
             () => GemDealSlot.GemsShown(Pack) + Pack.gemReward
         ),
         new(

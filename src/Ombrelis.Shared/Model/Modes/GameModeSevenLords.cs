@@ -18,4 +18,10 @@ public sealed class GameModeSevenLords
 
     /// <summary>The table row of the floor to fight; 0 past the last floor.</summary>
     public int GetCurrentConfigId() => ListFloorConfigId?.ElementAtOrDefault(currentFloor) ?? 0;
+
+    /// <summary>
+    /// The power that the lords of a floor (from 0) are levelled to: the player's and a share of it that grows by
+    /// 0.05 a floor from 0.35, reckoned in single precision as the formation screen and the judge both do.
+    /// </summary>
+    public static long LordsPower(int floor, long power) => power + (long)(((floor + 1) * 0.05f + 0.3f) * power);
 }

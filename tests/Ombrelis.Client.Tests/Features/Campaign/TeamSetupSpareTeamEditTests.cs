@@ -117,6 +117,8 @@ public sealed class TeamSetupSpareTeamEditTests : TeamSetupTest
     {
         Player.Data.KeyFormation.sub2.l = Slots(0);
         var screen = Edit(Edited);
+        // The Battle button stays, and answers nothing.
+        Assert.True(screen.btnFight.SceneObject.ActiveSelf);
 
         screen.OnClickedBattle();
         Card(0).OnClicked();

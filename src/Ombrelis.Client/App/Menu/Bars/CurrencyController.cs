@@ -21,8 +21,7 @@ public sealed partial class CurrencyController : View
 
     public static void OnBuyGemClick()
     {
-        // The gem shop itself, as the top bar's gem button leads there; the merchant holds the same packs among others.
-        TopInfoComp.OnClickedPurchaseGem();
+        UIManager.ShowDialog(UIDialogName.PopupMerchantNew, UIDirection.MERCHANT_GEM_DEAL);
         GameAnalytic.OpenShop("iconGem");
     }
 

@@ -48,8 +48,15 @@ static class SevenLordsClimb
         var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(week.GetCurrentConfigId())!;
         var (tier, division) = JudgedTeams.AverageGrade(player);
         var power = player.Statistics[STAT_POWER_LOST_SIGIL];
-        var extra = (long)((float)((week.currentFloor + 1) * 0.05 + 0.3) * power);
-        var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power + extra, LordsAFloor), 1);
+        var level = Math.Max(
+            GameFormula.GetLevelFromPowerRating(
+                tier,
+                division,
+                GameModeSevenLords.LordsPower(week.currentFloor, power),
+                LordsAFloor
+            ),
+            1
+        );
         // The table's row is shared: the lords fielded are copies of it.
         var lords = Json.Read<Dictionary<int, BattleHeroInfo>>(Json.Write(row.listEnemyInfo)) ?? [];
         foreach (var lord in lords.Values)

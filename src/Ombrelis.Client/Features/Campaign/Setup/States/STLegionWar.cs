@@ -16,7 +16,6 @@ public sealed class STLegionWar : STBaseState
         popup.pnlPet.SetActive(false);
         popup.txtStage.Value = "";
         popup.btnSave.SetActive(param.isDefTeam);
-        popup.btnFight.SetActive(!param.isDefTeam);
         popup.btnClanDeploy.SetActive(false);
         LoadPlayerHero();
         if (Battle is { } battle && param.listEnemies is { Count: > 0 } enemies && !param.isDefTeam)

@@ -34,11 +34,11 @@ public sealed class STSevenLordsState : STBaseState
     }
 
     /// <summary>The level at which seven lords are as strong as the player's power and a share more for the floor.</summary>
-    public static int EnemyLevel(int floor, long power, int tier, int division)
-    {
-        var extra = (long)((float)((floor + 1) * 0.05 + 0.3) * power);
-        return Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power + extra, TeamSize), 1);
-    }
+    public static int EnemyLevel(int floor, long power, int tier, int division) =>
+        Math.Max(
+            GameFormula.GetLevelFromPowerRating(tier, division, GameModeSevenLords.LordsPower(floor, power), TeamSize),
+            1
+        );
 
     public override void HandleOnClickedBack()
     {

@@ -15,8 +15,6 @@ public sealed class STSubFormationState : STBaseState
         {
             Battle?.LoadPlayerHeroes(true);
             popup.btnSave.SetActive(true);
-            // Nothing is fought from here: Save is the way on.
-            popup.btnFight.SetActive(false);
         }
         popup.txtStage.Value = "";
     }
