@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using Ombrelis.Tests;
 
 namespace Ombrelis.Desktop.Tests;
@@ -40,14 +39,12 @@ public sealed class LaunchTests : IDisposable
         data.Delete(recursive: true);
     }
 
-    // The push service names the error lines that a new player's start writes by design.
-    static LaunchTests() => RuntimeHelpers.RunClassConstructor(typeof(Services.DVFirebaseAPI).TypeHandle);
-
     async Task LogReaches(Process game, string awaited)
     {
         while (await game.StandardError.ReadLineAsync(patience.Token) is { } line)
         {
-            Assert.False(line.StartsWith("error: ", StringComparison.Ordinal) && !Log.IsOrdinary(line[7..]), line);
+            // The lines the game writes as errors by design come labelled "error (ordinary)".
+            Assert.False(line.StartsWith("error:", StringComparison.Ordinal), line);
             if (line.EndsWith(awaited, StringComparison.Ordinal))
                 return;
         }

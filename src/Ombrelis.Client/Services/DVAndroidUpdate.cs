@@ -3,6 +3,12 @@ namespace Ombrelis.Services;
 /// <summary>Updates the game through the store, asking first if the update can wait.</summary>
 public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
 {
+    const string AvailableLine = "OnUpdateAvailable ne!!!";
+    const string DownloadedLine = "OnUpdateDownloaded ne!!!";
+
+    // A new version of the game in the store is an ordinary day's news, told as errors so that it stands out.
+    static DVAndroidUpdate() => Log.AllowOnOrdinaryPaths(AvailableLine, DownloadedLine);
+
     const float SecondsBeforeAsking = 2f;
 
     bool hasUpdateAvailable;
@@ -34,13 +40,13 @@ public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
 
     void OnUpdateAvailable()
     {
-        Log.Warning("OnUpdateAvailable ne!!!");
+        Log.Error(AvailableLine);
         hasUpdateAvailable = true;
     }
 
     void OnUpdateDownloaded()
     {
-        Log.Warning("OnUpdateDownloaded ne!!!");
+        Log.Error(DownloadedLine);
         if (Phone.Updates.Kind == UpdateKind.Flexible)
             AfterUnscaled(SecondsBeforeAsking, AskToInstall);
         else

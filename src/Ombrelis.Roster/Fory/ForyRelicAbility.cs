@@ -1,4 +1,6 @@
-namespace Ombrelis.Roster;
+using Ombrelis.Roster;
+
+namespace DRAV.GameDefine;
 
 /// <summary>Fory's relic: her ultimate spares her health longer, and from 60 her warmth restores more fury.</summary>
 public class ForyRelicAbility : TieredRelicAbility<int>

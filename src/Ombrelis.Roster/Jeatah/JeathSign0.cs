@@ -1,6 +1,4 @@
-using KSignature;
-
-namespace Ombrelis.Roster;
+namespace KSignature;
 
 /// <summary>
 /// Jeatah's signature: the friends around her are healed more all battle, and each of her basic hits heals the most
@@ -32,7 +30,6 @@ public sealed class JeathSign0 : BaseSignature, ISonataNothingTodo
         _Owner = controller.owner as BaseCharacter;
         if (_Owner is null)
             return;
-        _Owner.OnNormalAttackWhenHit -= Hit;
         _Owner.OnNormalAttackWhenHit += Hit;
         if (PercentHealingEfficient <= 0f || MyForce is null)
             return;

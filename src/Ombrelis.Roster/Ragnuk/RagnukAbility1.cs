@@ -175,7 +175,7 @@ public class RagnukAbility1 : BaseAbility, ISonata
         {
             var shrine = _Shrines[i];
             shrine.Update(Interval);
-            if (shrine.TimeExists > TimeDelayToRaise && board[shrine.Grid].chessCharacter is { } unit && unit.IsAlive())
+            if (shrine.TimeExists > TimeDelayToRaise && board[shrine.Grid].chessCharacter is { } unit)
             {
                 Trapped(unit, controller);
                 _CurrentShrine++;

@@ -7,6 +7,11 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class TurkUltimateAbility : BaseAbility, IAbilityTag
 {
+    const string ForceEndLine = "Force End!";
+
+    // A second ultimate ends the one still running, which a fight with Turk meets in ordinary play.
+    static TurkUltimateAbility() => Log.AllowOnOrdinaryPaths(ForceEndLine);
+
     public enum TurkStateUtimate
     {
         None = 0,
@@ -120,7 +125,7 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
                 continue;
             if (other._Owner != _Owner || other._IsCompleted || other._Owner is null)
                 continue;
-            Log.Warning("Force End!");
+            Log.Error(ForceEndLine);
             other.EndAbility();
         }
     }

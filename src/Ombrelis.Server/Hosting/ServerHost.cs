@@ -329,6 +329,19 @@ public sealed partial class ServerHost : IDisposable
             return stage;
         });
 
+    /// <summary>Gives the player that name, as the one rename a player makes for nothing. For staging journeys.</summary>
+    public void Name(string playerId, string name) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            player.Account.Name = name;
+            player.Statistics[PFConstants.STAT_RENAME_COUNT] = Math.Max(
+                1,
+                player.Statistics[PFConstants.STAT_RENAME_COUNT]
+            );
+            return name;
+        });
+
     /// <summary>
     /// Puts the player at that VIP level with the experience that reaches it, its rewards left to claim as a rise
     /// leaves them. For staging journeys.

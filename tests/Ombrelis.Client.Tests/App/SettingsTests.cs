@@ -57,6 +57,29 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Theory]
+    // The game's own language is already the game's, but a clan may still choose it.
+    [InlineData(UILanguageSetting.Type.MainGame, new string[0])]
+    [InlineData(UILanguageSetting.Type.Clan, new[] { "English" })]
+    public void TheCurrentLanguageIsOnAndAClanMayChooseIt(UILanguageSetting.Type type, string[] chosen)
+    {
+        List<object?> heard = [];
+        MessageBus.Subscribe(MessageType.OnChangeLanguage, sent => heard.Add(sent.Name));
+        MessageBus.Subscribe(MessageType.OnClanLanguageChanged, sent => heard.Add(sent.Data));
+        UIManager.ShowDialog(UIDialogName.PopupLanguageSetting, new UILanguageSetting.Param(type));
+        Host.Wait(0.5f);
+        var english = Canvases.FindVisible<Text>().Single(shown => shown.Widget.PlainText == "English");
+        var on = Scenes.FindAll<Toggle>().Where(toggle => toggle.SceneObject.ActiveInHierarchy && toggle.IsOn);
+        Assert.True(english.Widget.SceneObject.IsInside(on.Single().SceneObject));
+
+        Host.Tap(english.Area.Center);
+        Host.Tap(english.Area.Center);
+        Host.Wait(0.5f);
+
+        Assert.Equal(chosen, heard);
+        Assert.Equal(chosen.Length == 0, IsOpen(UIDialogName.PopupLanguageSetting));
+    }
+
+    [Theory]
     [InlineData(Me, false, false)]
     [InlineData("PLAYER00002", true, false)]
     [InlineData(null, false, true)]

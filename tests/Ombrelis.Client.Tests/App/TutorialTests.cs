@@ -1,3 +1,5 @@
+using DRAV.GameDefine;
+
 namespace Ombrelis.Client.Tests.App;
 
 public sealed class TutorialTests : MenuTest
@@ -237,6 +239,22 @@ public sealed class TutorialTests : MenuTest
         Guide.OnClickedDialog();
 
         Assert.True(dialog.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFocusAndTheHandAreLiftedIntoTheBandDrawnOverTheInterface(bool isPopup)
+    {
+        var button = FocusButton("btn_focus");
+        var dialog = Pages("A");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].useDimOverlay) = ("btn_focus", true);
+        dialog.listContent[0].isPopup = isPopup;
+        Run(Tutorial(101, Step(1, dialog)));
+
+        var onTop = (int order) => GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, order);
+        Assert.Equal(onTop(1000), button.GetComponent<Canvas>()!.SortOrder);
+        Assert.Equal(onTop(2000), Guide.hand.GetComponent<Canvas>()!.SortOrder);
     }
 
     [Fact]

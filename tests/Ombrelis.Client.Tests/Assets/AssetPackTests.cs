@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
 namespace Ombrelis.Client.Tests.Assets;
@@ -70,17 +71,16 @@ public sealed class AssetPackTests : AssetTest
 
         Assert.Equal(["completed"], outcomes);
         Assert.Equal((1f, new FileInfo(Path.Combine(Folder, "art.zip")).Length), shown);
-        // The wait for an answer is an ordinary run's, so it is told as warnings, not errors.
-        Assert.Empty(Host.TakeErrors());
+        // The wait for an answer is an ordinary run's: its lines are errors that the run allows.
         Assert.Equal(
             [
-                "WaitingForWifi ne",
-                "userConfirmationOperation.Error = NoError",
-                "userConfirmationOperation.GetResult() = True",
+                (LogLevel.Error, "WaitingForWifi ne"),
+                (LogLevel.Error, "userConfirmationOperation.Error = NoError"),
+                (LogLevel.Error, "userConfirmationOperation.GetResult() = True"),
             ],
-            lines.Written.Where(line =>
-                line.StartsWith("WaitingForWifi", StringComparison.Ordinal)
-                || line.StartsWith("userConfirmation", StringComparison.Ordinal)
+            lines.Leveled.Where(line =>
+                line.Line.StartsWith("WaitingForWifi", StringComparison.Ordinal)
+                || line.Line.StartsWith("userConfirmation", StringComparison.Ordinal)
             )
         );
     }
@@ -140,6 +140,7 @@ public sealed class AssetPackTests : AssetTest
         AssetBundle bundle = new("art", "0", []);
         packs.AddAssetBundle("art", bundle);
         Assert.Throws<ArgumentException>(() => packs.AddAssetBundle("art", bundle));
+        Assert.Equal(["assetName null ne", "gone null asset"], Host.TakeErrors());
     }
 
     void Load(string lists)

@@ -28,7 +28,7 @@ public sealed class AnalyticsTests : ServiceTest
             ),
             (() => GameAnalytic.RaidBossStart([team], 4), "raidboss_start {'team_1':'7;9;','team_2':'','stage':4}"),
             (
-                () => GameAnalytic.EarnVirtualCurrency(new() { ["XX"] = 1, ["GE"] = 50 }, "mail"),
+                () => GameAnalytic.EarnVirtualCurrency(new() { ["XX"] = 1, ["GE"] = 50 }, "mail", 0),
                 "earn_virtual_currency {'virtual_currency_name':'ge','value':50,'context':'mail'}"
             ),
             (

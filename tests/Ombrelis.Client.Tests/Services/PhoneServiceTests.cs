@@ -147,6 +147,7 @@ public sealed class PhoneServiceTests : ServiceTest
     public void AFacebookThatNeverComesUpFailsOnlyTheLatestLogin()
     {
         Phone.Services.Facebook = new LocalFacebook { Fails = true };
+        Host.ExpectsErrors = true;
         List<string> answers = [];
         DVFacebookAPI.Instance.Login(loggedIn => answers.Add($"first {loggedIn}"));
         DVFacebookAPI.Instance.Login(loggedIn => answers.Add($"second {loggedIn}"));
@@ -155,6 +156,10 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Empty(answers);
         Host.Wait(0.5f);
         Assert.Equal(["second False"], answers);
+        Assert.Equal(
+            ["FB not Initialized", "FB WaitingforFbInit", "FB not Initialized", "FB WaitingforFbInit"],
+            Host.TakeErrors()
+        );
     }
 
     [Theory]
@@ -181,18 +186,31 @@ public sealed class PhoneServiceTests : ServiceTest
     public void OnlyAnUpdateThatCanWaitAsksBeforeItIsInstalled(string? answer, bool installed)
     {
         var updates = (LocalAppUpdates)Phone.Updates;
-        updates.Announce();
-        Host.Step();
-        Assert.True(DVAndroidUpdate.IsShowUpdate());
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            updates.Announce();
+            Host.Step();
+            Assert.True(DVAndroidUpdate.IsShowUpdate());
 
-        if (answer is null)
-            DVAndroidUpdate.ChangeUpdateTypeImmediate();
-        DVAndroidUpdate.StartUpdate();
-        Host.Wait(2.1f);
-        if (answer is not null)
-            Tap(answer);
+            if (answer is null)
+                DVAndroidUpdate.ChangeUpdateTypeImmediate();
+            DVAndroidUpdate.StartUpdate();
+            Host.Wait(2.1f);
+            if (answer is not null)
+                Tap(answer);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
 
         Assert.Equal((false, installed), (DVAndroidUpdate.IsShowUpdate(), updates.IsInstalled));
+        Assert.Contains((LogLevel.Error, "OnUpdateAvailable ne!!!"), lines.Leveled);
+        Assert.Contains((LogLevel.Error, "OnUpdateDownloaded ne!!!"), lines.Leveled);
+        Assert.Empty(Host.TakeErrors());
     }
 
     [Theory]

@@ -47,6 +47,27 @@ public sealed class RagnukTests : HeroBattleTest
     }
 
     [Fact]
+    public void AnArmedShrineIsUsedUpByAFallenUnitStillHeldOnItsCell()
+    {
+        Start([Ragnuk, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var shrines = Shrines(Hero("Ragnuk"));
+        var triggered = new List<CCharacter>();
+        shrines.OnShrineTriggered += (unit, _, _) => triggered.Add(unit);
+        var shrine = shrines._Shrines[0];
+        shrine.TimeExists = shrines.TimeDelayToRaise + 1f;
+        var foe = Hero("Tusker", "Enemy");
+        BoardSet.Release(foe);
+        foe.Transform.Position = BoardSet.Point(shrine.Grid);
+        BoardSet.Set(foe, shrine.Grid);
+        // Fallen but not yet gone: the cell still holds it, as while a rising is pending.
+        foe.IsDied = true;
+        Host.StepUntil(() => triggered.Count > 0, 2f);
+
+        Assert.Same(foe, Assert.Single(triggered));
+        Assert.DoesNotContain(shrine, shrines._Shrines);
+    }
+
+    [Fact]
     public void AMesmerizedRagnuksShrinesStrikeHisFriendsAndHealHisFoes()
     {
         Start([Ragnuk, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));

@@ -152,4 +152,18 @@ public sealed class KeepyJeatahAwakenSignatureTests : HeroBattleTest
         Assert.True(jeatah.AttackSpeed > speed, "her hits did not quicken her");
         Assert.NotSame(sign.TrackingTrigger, sign._Tracking);
     }
+
+    [Fact]
+    public void TheAwakenedJeatahsSignatureHearsHerHitsUntilItEnds()
+    {
+        Start([JeatahAwaken], [Tusker], HeroLevel, 0);
+        var jeatah = Hero("JeatahAwaken");
+        var sign = Sign<JeatahAwakenSign0>(jeatah);
+        bool Hears() => jeatah.OnNormalAttackWhenHit?.GetInvocationList().Any(hook => hook.Target == sign) == true;
+        Assert.True(Hears());
+
+        sign.Exit(null!);
+
+        Assert.False(Hears());
+    }
 }

@@ -42,9 +42,13 @@ static class AdvancedSave
         return host.Clock.GetUtcNow();
     }
 
+    /// <summary>The name the player took when the arena first asked them for one, as a player this far along has.</summary>
+    public const string Name = "Halvard";
+
     /// <summary>Grants each thing on its own, so that one the server does not know spoils nothing else.</summary>
     public static string Enrich(ServerHost server, string id)
     {
+        server.Name(id, Name);
         GiftPack wealth = new();
         wealth.IncGold(50_000_000);
         wealth.IncGem(200_000);

@@ -284,3 +284,39 @@ sealed class ArenaTicketsShot : ArenaShot
         TrialSamples.Tap(host, "btn_buy_ticket");
     }
 }
+
+/// <summary>The arena's battle log: a win and a loss against challengers of the list, the loss open to revenge.</summary>
+sealed class ArenaLogShot : ArenaShot
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe!.Data.KeyBattleLog.arena.battleLog =
+        [
+            Log("Maribel", 3, 48, won: false, points: -14, hoursAgo: 1),
+            Log("Corvin", 27, 22, won: true, points: 12, hoursAgo: 5),
+        ];
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_battle_log");
+        host.Wait(0.5f);
+    }
+
+    static PFBattleLogInfo Log(string name, int avatar, int level, bool won, int points, int hoursAgo) =>
+        new()
+        {
+            battleId = hoursAgo,
+            opponentId = $"{0xA1B2C3D4:X8}{avatar:X8}",
+            opponentName = name,
+            opponentLevel = level,
+            avatar = avatar,
+            server = 1,
+            isPlayerWin = won,
+            pointChanged = points,
+            time = UtcTime.CurrentSeconds - hoursAgo * 3_600,
+            gameMode = GameMode.ARENA,
+        };
+}

@@ -113,6 +113,26 @@ sealed class HeroInfoSignedShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
     public override void Pose(HeadlessHost host) => host.Wait(1.2f);
 }
 
+/// <summary>An Ultimate hero at the top level: nothing more to take, the level-up button shut.</summary>
+sealed class HeroInfoTopShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            var comp = HeroSamples.Portrait("hero_Ava");
+            var hero = comp.Hero!;
+            PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
+            PFHero.SetDivision(hero, 5);
+            PFHero.SetLevel(hero, 240);
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            return PopupHeroInfo.Param.For(comp);
+        }
+    }
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.2f);
+}
+
 /// <summary>A friend's hero, seen from their profile: their avatar beside the name, no level-up.</summary>
 sealed class HeroInfoFriendShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 {

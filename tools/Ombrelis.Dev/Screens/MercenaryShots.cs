@@ -249,7 +249,23 @@ sealed class ExploreQuickAssignShot() : ExplorationShot(UIDialogName.PopupMercen
     }
 }
 
-sealed class ExploreBossListShot() : ExplorationShot(UIDialogName.PopupFriendExploreBossList);
+sealed class ExploreBossListShot() : ExplorationShot(UIDialogName.PopupFriendExploreBossList)
+{
+    /// <summary>
+    /// The list looks up the friends who found each boss, which the sample's backend refuses since no account signed in
+    /// there: the game logs those look-ups as errors, here the sample's own doing, and any other still fails the shot.
+    /// </summary>
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        host.Wait(1f);
+        foreach (var error in host.TakeErrors())
+        {
+            if (!error.EndsWith(": Must be logged in to call this method", StringComparison.Ordinal))
+                Log.Error(error);
+        }
+    }
+}
 
 sealed class ExploreBossShot() : ExplorationShot(UIDialogName.PopupFriendExploreBossInfo)
 {

@@ -5,6 +5,11 @@ namespace PlayFabCustom;
 /// <summary>The backend's sign-in, link and registration calls, each reported to analytics and logged when it fails.</summary>
 public static class PFAuthManager
 {
+    const string UnverifiedLine = "Email Address status not verified";
+
+    // A player may sign in by an e-mail address not yet confirmed.
+    static PFAuthManager() => Log.AllowOnOrdinaryPaths(UnverifiedLine);
+
     /// <summary>All that a sign-in asks to be told about the player.</summary>
     public static GetPlayerCombinedInfoRequestParams loginInfoRequestParams =>
         new()
@@ -139,7 +144,7 @@ public static class PFAuthManager
                     onSuccess(result);
                     return;
                 }
-                Log.Warning("Email Address status not verified");
+                Log.Error(UnverifiedLine);
                 if (!fromCache)
                     UIManager.ShowMessage(Localization.Get("UI_EMAIL_ADDRESS_NOT_VERIFIED"));
                 onError(new());

@@ -26,7 +26,9 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
     public void Start(PlayFabConfig config)
     {
         PlayFabCurrentConfig = config;
-        Log.Warning(string.Format(CultureInfo.InvariantCulture, "_config.customIdType: {0}", config.customIdType));
+        OrdinaryErrors.Write(
+            string.Format(CultureInfo.InvariantCulture, "_config.customIdType: {0}", config.customIdType)
+        );
         LoadFromLocal();
         Action? road = config.customIdType switch
         {

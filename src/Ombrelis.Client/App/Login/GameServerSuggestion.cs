@@ -149,12 +149,15 @@ public sealed class GameServerSuggestion : ManualSingletonMono<GameServerSuggest
                 Debugger.Write("LoadServerInfosFromPlayFab successful");
                 if (data?.ContainsKey(TitleDataKey) != true)
                 {
-                    Log.Warning("No Server config");
+                    if (logList)
+                        Log.Error("No Server config");
+                    else
+                        Log.Warning("No Server config");
                     whenAbsent();
                     return;
                 }
                 if (logList)
-                    Log.Warning(data[TitleDataKey]);
+                    OrdinaryErrors.Write(data[TitleDataKey]);
                 ParseData(data[TitleDataKey]);
                 OnLoadDataCompleted?.Invoke();
             }

@@ -51,11 +51,15 @@ public sealed class UILanguageSetting : UIDialog
     /// <summary>The languages the game is translated into, in the order of its texts, for the game and clans alike.</summary>
     public static IEnumerable<string> Choices() => Localization.Languages.Where(TextLang.ContainsKey);
 
+    // The row that is on may be switched off and on again, so that a clan can pick the game's own language too.
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_LANGUAGE",
             CloseDialog,
-            Skin.Well(Ui.Scroll(out scroll, Ui.Column().Gap(14f).ToggleGroup().Rows(out Grid)).MaxSize(height: 1000f))
+            Skin.Well(
+                Ui.Scroll(out scroll, Ui.Column().Gap(14f).ToggleGroup(allowSwitchOff: true).Rows(out Grid))
+                    .MaxSize(height: 1000f)
+            )
         );
 
     public readonly record struct Param(Type type);

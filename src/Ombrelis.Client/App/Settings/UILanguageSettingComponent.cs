@@ -21,8 +21,7 @@ public sealed class UILanguageSettingComponent : View
     {
         (_Language, _type) = (language, type);
         txtLanguage.Value = UILanguageSetting.ShownName(language);
-        // A clan's choice starts from none, so that any row, the game's own language too, can be picked.
-        _Toggle.SetWithoutNotify(type == UILanguageSetting.Type.MainGame && language == Localization.Language);
+        _Toggle.SetWithoutNotify(language == Localization.Language);
     }
 
     public void ApplyLanguage(bool isOn)

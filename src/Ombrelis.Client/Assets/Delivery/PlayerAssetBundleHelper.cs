@@ -34,9 +34,9 @@ public sealed class PlayerAssetBundleHelper : Component
         if (message.Data is not int number)
             return;
         if (GameConfigManager.configCampaignChapter.GetConfigById(number + 100) is not { } chapter)
-            Log.Warning(string.Format(CultureInfo.InvariantCulture, "Conf Chapter {0} not found", number));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Conf Chapter {0} not found", number));
         else if (GameConfigManager.configArena.GetConfigById(chapter.arenaId) is not { } arena)
-            Log.Warning(string.Format(CultureInfo.InvariantCulture, "Conf Arena {0} not found", chapter.arenaId));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Conf Arena {0} not found", chapter.arenaId));
         else
             GameResourceManager.LoadBundlePrefab(arena.pathModel);
     }

@@ -37,7 +37,7 @@ public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsMana
         if (sprite is not null)
             _cacheSprites[url] = sprite;
         else if (isTexture)
-            Log.Warning(
+            Log.Error(
                 string.Format(
                     CultureInfo.InvariantCulture,
                     "Load {0} Failed. Reason {1}",

@@ -127,7 +127,7 @@ public class PlayerRuneManager : Component
                 var behaviour =
                     RuneBehaviour.Create(key)
                     ?? throw new InvalidOperationException($"No rune behaviour is named {key}.");
-                behaviour.Target = hero;
+                behaviour.Target = hero.LiveCharacter;
                 (behaviour.action, behaviour.value, behaviour.duration, behaviour.value1) = (
                     values.action,
                     values.value,

@@ -29,7 +29,10 @@ public class RuneBehaviour
     [Authored]
     public BuffHardCC? buffhardcc;
 
-    public AIController? Target;
+    public BaseCharacter? Target;
+
+    /// <summary>Seconds gathered by the tick operations.</summary>
+    public float timeUpdate;
 
     /// <summary>Makes the behaviour class of a key the one that its templates become.</summary>
     public static void Register(RuneAttributeKey key, Func<RuneBehaviour> maker) => makers[key] = maker;
@@ -41,12 +44,15 @@ public class RuneBehaviour
 
     public virtual void OnBattlePhase() { }
 
-    public virtual void OnUpdate(float dt, int timeBattleRemaining) { }
+    public virtual void OnUpdate(float dt, int timeBattleRemaining) => timeUpdate += dt;
 
-    public virtual void OnUpdateWeaknessHPTarget(float dt, int timeBattleRemaining) { }
+    public virtual void OnUpdateWeaknessHPTarget(float dt, int timeBattleRemaining) => timeUpdate += dt;
 
     public virtual void OnEndBattle() { }
 
     /// <summary>Lets go of what the rune subscribed to or spawned.</summary>
     public virtual void OnDestroy() { }
+
+    /// <summary>A rune's own account of what it did; the runes keep no log.</summary>
+    public void ShowLog() { }
 }

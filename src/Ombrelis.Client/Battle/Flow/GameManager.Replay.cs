@@ -55,7 +55,7 @@ public sealed partial class GameManager : IReplayObject
         if (Pool.Named(POOL.KEY).Spawn(name ?? "", position) is { } spawned)
             ReplayManager.Instance.SetObserverReplayObject(id, ReplayTransformBehaviour.On(spawned));
         else
-            Log.Warning($"Replay packet.{field} {name} null");
+            Log.Error($"Replay packet.{field} {name} null");
     }
 
     /// <summary>The packet for a countdown that changed in this step.</summary>

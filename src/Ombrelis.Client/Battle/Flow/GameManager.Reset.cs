@@ -294,8 +294,7 @@ public sealed partial class GameManager
         {
             character.AttributeRef.currentHP = (long)cached.hp;
             character.AttributeRef.currentMana = cached.mp;
-            // Flagged for whoever reads the log, yet short of an error, which would stop a headless run.
-            Log.Warning(
+            OrdinaryErrors.Write(
                 string.Format(
                     System.Globalization.CultureInfo.InvariantCulture,
                     "BuffCharacter {0} |CurrentHp: {1}",

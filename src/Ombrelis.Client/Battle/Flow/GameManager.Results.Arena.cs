@@ -198,7 +198,11 @@ public sealed partial class GameManager
         if (battleResult == BattleResult.WIN)
         {
             if (gift is not null)
-                GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "arena_win_reward");
+                GameAnalytic.EarnVirtualCurrency(
+                    gift.PrimitiveInts,
+                    "arena_win_reward",
+                    GameManager.PlayerMe?.Statistic.Stage ?? 0
+                );
             Preferences.Set(RetryArena, 0);
             return;
         }
@@ -215,6 +219,10 @@ public sealed partial class GameManager
         else if (previous == 1)
             GameAnalytic.ArenaDoubleLoseStreak();
         if (gift is not null)
-            GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "arena_lose_reward");
+            GameAnalytic.EarnVirtualCurrency(
+                gift.PrimitiveInts,
+                "arena_lose_reward",
+                GameManager.PlayerMe?.Statistic.Stage ?? 0
+            );
     }
 }

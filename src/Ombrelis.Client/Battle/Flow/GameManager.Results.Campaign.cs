@@ -176,7 +176,7 @@ public sealed partial class GameManager
     {
         player.Statistic.Stage = NextStage = response.newStage;
         if (response.giftPack is { } gift)
-            GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "campaign_completed_reward");
+            GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "campaign_completed_reward", OldStage);
     }
 
     // After the stage's end is reported: a chapter finished, and the retries counted afresh.

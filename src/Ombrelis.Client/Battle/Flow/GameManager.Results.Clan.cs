@@ -38,7 +38,7 @@ public sealed partial class GameManager
                     }
                 );
                 if (response.giftPack is { } gift)
-                    GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "clan_boss_completed_reward");
+                    GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "clan_boss_completed_reward", 0);
             }
         );
     }

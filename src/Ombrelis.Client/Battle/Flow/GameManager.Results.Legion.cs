@@ -21,7 +21,7 @@ public sealed partial class GameManager
             opponentStatistics = LastBattleLog?.opponentStatistics,
         };
         // Reached on every battle, so a warning and not an error.
-        Log.Warning(string.Format(CultureInfo.InvariantCulture, "Time spend {0}", spent));
+        OrdinaryErrors.Write(string.Format(CultureInfo.InvariantCulture, "Time spend {0}", spent));
         var setup = PopupSetupTeam.param;
         ServerAPINetwork.SendRequest(
             new MemberBattleLegionWarCompletedRequest(setup?.clanTower ?? 0, setup?.clanDefBase ?? 0, log),
@@ -30,7 +30,7 @@ public sealed partial class GameManager
                     timeSinceRequest,
                     () =>
                     {
-                        Log.Warning(
+                        OrdinaryErrors.Write(
                             string.Format(
                                 CultureInfo.InvariantCulture,
                                 "Result {0}",

@@ -25,7 +25,7 @@ public sealed partial class GameManager
             (response, player) =>
             {
                 if (response.battleResult == BattleResult.WIN && response.giftPack is { } gift)
-                    GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "raidboss_completed_reward");
+                    GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "raidboss_completed_reward", floor);
                 var questText = NewQuestText(quests, player, floor);
                 ShowResultAfterRequest(
                     timeSinceRequest,

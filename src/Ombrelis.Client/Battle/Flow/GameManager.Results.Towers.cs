@@ -43,7 +43,11 @@ public sealed partial class GameManager
         if (won)
         {
             player.Statistic.SetTowerLevelByRace(race, response.nextTower);
-            GameAnalytic.EarnVirtualCurrency(response.giftPack?.PrimitiveInts, "tower_completed_reward");
+            GameAnalytic.EarnVirtualCurrency(
+                response.giftPack?.PrimitiveInts,
+                "tower_completed_reward",
+                player.Statistic.Stage
+            );
         }
         ShowResultAfterRequest(
             timeSinceRequest,

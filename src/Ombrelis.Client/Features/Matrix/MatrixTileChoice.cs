@@ -162,7 +162,11 @@ public static class MatrixTileChoice
     static void ReportChest(GiftPack? pack)
     {
         if (pack is not null && !pack.IsEmpty())
-            GameAnalytic.EarnVirtualCurrency(pack.PrimitiveInts, "matrix_chest_reward");
+            GameAnalytic.EarnVirtualCurrency(
+                pack.PrimitiveInts,
+                "matrix_chest_reward",
+                GameManager.PlayerMe?.Statistic.Stage ?? 0
+            );
     }
 
     static void Completed() =>

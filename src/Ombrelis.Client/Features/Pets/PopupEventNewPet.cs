@@ -44,18 +44,18 @@ public sealed partial class PopupEventNewPet : UIDialog
     {
         if (Player is not { } player)
         {
-            Log.Warning("Player null ne");
+            Log.Error("Player null ne");
             return;
         }
         if (!ConfigEvent.IsEventPlayerActive(GameEventType.NewPet, GameManager.GetCurrentStageId(), 0))
         {
-            Log.Warning("Event NewPet not active ne");
+            Log.Error("Event NewPet not active ne");
             return;
         }
         confEvent = GameConfigManager.ConfigEventNewPet.GetConfig();
         if (confEvent is null)
         {
-            Log.Warning("ConfigEventPetRecord null ne");
+            Log.Error("ConfigEventPetRecord null ne");
             return;
         }
         LoadPetUI();

@@ -229,28 +229,24 @@ public sealed partial class PopupPet
 
     Node EpicChoice() =>
         Ui.Stack(
-                Skin.Backdrop(() => pnlListPet.SetActive(false)),
-                Ui.Column(
-                        Skin.Heading("UI_PET_BLEND_CHOOSE"),
-                        Skin.Caption("UI_PET_BLEND_DESC"),
-                        Skin.Well(
-                            Ui.Grid(3)
-                                .Cells(200f, 200f)
-                                .Gap(24f, 24f)
-                                .Padding(16f)
-                                .Rows(out contentListPetEpic, Ui.View(out UIPetComp _))
-                        ),
-                        Ui.Row(
-                                Ui.View(out petEpicSelected).Size(180f),
-                                Skin.PrimaryButton("btn_blend_lure", "UI_PET_LURE", OnClickedSummonBySecretSavour)
-                            )
-                            .Gap(40f)
-                    )
-                    .Gap(28f)
-                    .Padding(40f)
-                    .Width(920f)
-                    .Background(Plates.Panel with { Radius = 40f })
-                    .At(Anchor.Center)
+                Ui.Plate(Plates.Shade).Stretch(-400f),
+                Skin.Dialog(
+                    "UI_PET_BLEND_CHOOSE",
+                    () => pnlListPet.SetActive(false),
+                    Skin.Caption("UI_PET_BLEND_DESC"),
+                    Skin.Well(
+                        Ui.Grid(3)
+                            .Cells(200f, 200f)
+                            .Gap(24f, 24f)
+                            .Padding(16f)
+                            .Rows(out contentListPetEpic, Ui.View(out UIPetComp _))
+                    ),
+                    Ui.Row(
+                            Ui.View(out petEpicSelected).Size(180f),
+                            Skin.PrimaryButton("btn_blend_lure", "UI_PET_LURE", OnClickedSummonBySecretSavour)
+                        )
+                        .Gap(40f)
+                )
             )
             .Bind(out pnlListPet)
             .Hidden();

@@ -91,7 +91,7 @@ public sealed partial class PopupPet
     {
         if (cell.Record is not { GetRarity: ItemRarity.Epic } row)
         {
-            Log.Warning("Pet invalid");
+            Log.Error(NotEpicLine);
             return;
         }
         petEpicSelected.LoadUI(row);

@@ -6,6 +6,12 @@ namespace Ombrelis.Features.Pets;
 /// </summary>
 public sealed partial class PopupPet : UIDialog
 {
+    const string NoPetLine = "pet not select";
+    const string NotEpicLine = "Pet invalid";
+
+    // Both answer an ordinary tap: a buff with no pet chosen, a cell that holds no epic pet.
+    static PopupPet() => Log.AllowOnOrdinaryPaths(NoPetLine, NotEpicLine);
+
     const float ChosenSide = 160f;
     const float CellSide = 120f;
     const float ReselectSeconds = 0.2f;
@@ -259,7 +265,7 @@ public sealed partial class PopupPet : UIDialog
         };
         if (petSelected is not { } pet)
         {
-            Log.Warning("pet not select");
+            Log.Error(NoPetLine);
             return;
         }
         pnlBuff.SetActive(true);

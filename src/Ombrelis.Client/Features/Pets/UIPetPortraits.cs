@@ -90,7 +90,7 @@ public sealed partial class UIPetPortraits : View
         if (SpriteResource.Instance.GetPetPortrait(catalogId) is { } portrait)
             portrait_pet.Sprite = portrait;
         else
-            Log.Warning("portraitPet null ne");
+            Log.Error("portraitPet null ne");
     }
 
     /// <summary>Shows one attribute's bonuses at their top; before any pet is tapped there is nothing to show.</summary>

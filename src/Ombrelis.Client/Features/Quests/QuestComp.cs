@@ -169,11 +169,23 @@ public sealed partial class QuestComp : View
                     reward.PlayCustomGetCurrencyEffect([icon_quest]);
                     MessageBus.Send(MessageType.OnCollectAP, this);
                 }
-                GameAnalytic.EarnVirtualCurrency(pack?.PrimitiveInts, "claim_quest_reward");
+                GameAnalytic.EarnVirtualCurrency(
+                    pack?.PrimitiveInts,
+                    "claim_quest_reward",
+                    GameManager.PlayerMe?.Statistic.Stage ?? 0
+                );
                 if (row.line == QuestLineName.DAILY)
-                    GameAnalytic.EarnVirtualCurrency(pack?.PrimitiveInts, "claim_daily_quest");
+                    GameAnalytic.EarnVirtualCurrency(
+                        pack?.PrimitiveInts,
+                        "claim_daily_quest",
+                        GameManager.PlayerMe?.Statistic.Stage ?? 0
+                    );
                 else if (row.line == QuestLineName.WEEKLY)
-                    GameAnalytic.EarnVirtualCurrency(pack?.PrimitiveInts, "claim_weekly_quest");
+                    GameAnalytic.EarnVirtualCurrency(
+                        pack?.PrimitiveInts,
+                        "claim_weekly_quest",
+                        GameManager.PlayerMe?.Statistic.Stage ?? 0
+                    );
             }
         );
     }

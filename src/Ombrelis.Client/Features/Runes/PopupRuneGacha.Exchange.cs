@@ -285,7 +285,7 @@ public sealed partial class PopupRuneGacha
         var quantity = SaleCount();
         if (quantity < 1 || quantity > (Player?.Inventory.NumItemCardRuneLegend ?? 0))
             return;
-        Log.Warning(string.Format(CultureInfo.InvariantCulture, "Sell {0} item card rune legend", quantity));
+        OrdinaryErrors.Write(string.Format(CultureInfo.InvariantCulture, "Sell {0} item card rune legend", quantity));
         ServerAPINetwork.SendRequest(
             new RuneDivineSellItemCardLegendRequest(quantity),
             (response, _) =>

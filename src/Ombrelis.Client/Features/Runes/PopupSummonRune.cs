@@ -114,7 +114,7 @@ public sealed partial class PopupSummonRune : CardReveal<UICardSummonRuneComp>
     {
         if (numSummon == 0)
             return false;
-        Log.Warning($"SummonRequest {numSummon}");
+        OrdinaryErrors.Write($"SummonRequest {numSummon}");
         if (!UISummonRuneComp.CanSummon(numSummon))
             return false;
         ServerAPINetwork.SendRequest(

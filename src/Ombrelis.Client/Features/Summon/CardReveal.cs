@@ -109,6 +109,11 @@ public abstract class RevealCard : View
 public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     where TCard : RevealCard, new()
 {
+    const string PreventedLine = "Sending multiple request is prevented";
+
+    // A second tap while a summon is under way is an ordinary tap.
+    static CardReveal() => Log.AllowOnOrdinaryPaths(PreventedLine);
+
     protected const float RevealPause = 1f;
 
     /// <summary>True from the first press of the turn-over button until the cards are reset or all are opened.</summary>
@@ -258,7 +263,7 @@ public abstract class CardReveal<TCard> : UIDialog, IBuiltInParts
     {
         if (preventer.IsLocked())
         {
-            Log.Warning("Sending multiple request is prevented");
+            Log.Error(PreventedLine);
             return;
         }
         preventer.Lock();

@@ -5,6 +5,12 @@ namespace ServerAPI;
 
 public sealed partial class APINetworkHandler
 {
+    const string PullLine = "Pull newest data";
+    const string NoPullLine = "Reconnect api server not pull data playfab!!!";
+
+    // A dropped connection is won back this way in ordinary play.
+    static APINetworkHandler() => Log.AllowOnOrdinaryPaths(PullLine, NoPullLine);
+
     const int MAX_AUTO_RETRY = 1;
     const int MaxTcpRetries = 3;
     const float RetryDelay = 1f;
@@ -45,7 +51,7 @@ public sealed partial class APINetworkHandler
             return;
         }
 
-        Log.Warning("Reconnect api server not pull data playfab!!!");
+        Log.Error(NoPullLine);
         reconnectingObserver = Delay.CallUnscaled(
             RetryDelay,
             () =>
@@ -183,7 +189,7 @@ public sealed partial class APINetworkHandler
 
     void RefreshAndConnect()
     {
-        Log.Warning("Pull newest data");
+        Log.Error(PullLine);
         if (!PlayFabClientAPI.IsClientLoggedIn())
         {
             SignOut("UI_RECONNECT", MessageBox.Buttons.Restart);

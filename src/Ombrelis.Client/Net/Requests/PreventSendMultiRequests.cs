@@ -6,7 +6,8 @@ public sealed class PreventSendMultiRequests(float _timeOut = 2f)
 {
     float? _stopLockAt;
 
-    public static void ShowDebugLog(string caller) => Log.Warning($"Prevented multiple request from: {caller}");
+    public static void ShowDebugLog(string caller) =>
+        OrdinaryErrors.Write($"Prevented multiple request from: {caller}");
 
     public bool IsLocked() => Time.Unscaled <= _stopLockAt;
 

@@ -13,6 +13,10 @@ public sealed class IronSourceAPI : Component
 
     protected override void OnStart()
     {
+        // Where the ads stand when the game starts, for whoever reads the log.
+        Log.Info("IronSourceAPI started");
+        Log.Info($"Rewarded video available: {Phone.Ads.IsVideoAvailable}");
+        Log.Info("Listening for rewarded videos and ad impressions");
         Phone.Ads.Rewarded += OnAdRewardedEvent;
         Phone.Ads.ImpressionReady += ImpressionDataReadyEvent;
     }

@@ -2,8 +2,8 @@ namespace Ombrelis.Services;
 
 public static partial class GameAnalytic
 {
-    /// <summary>One event for each of the reward's currencies that the studio follows.</summary>
-    public static void EarnVirtualCurrency(Dictionary<string, int>? amounts, string context)
+    /// <summary>One event for each of the reward's currencies that the studio follows; the stage is not sent.</summary>
+    public static void EarnVirtualCurrency(Dictionary<string, int>? amounts, string context, int stage)
     {
         foreach (var (code, amount) in amounts ?? [])
             if (code is "BE" or "GE" or "GC" or "GO" or "GP" or "FP" or "CC" or "HX" or "HE" or "HC")

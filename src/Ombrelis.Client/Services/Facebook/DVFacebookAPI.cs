@@ -24,7 +24,7 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
     {
         if (!Facebook.IsInitialized)
         {
-            Log.Warning("FB not Initialized");
+            Log.Error("FB not Initialized");
             crtWaitingforFbInit?.Stop();
             crtWaitingforFbInit = StartRoutine(WaitingforFbInit(() => callback?.Invoke(false)));
         }
@@ -71,13 +71,13 @@ public sealed partial class DVFacebookAPI : ManualSingletonMono<DVFacebookAPI>
         Facebook.FetchDeferredAppLink(link =>
         {
             if (!string.IsNullOrEmpty(link))
-                Log.Warning($"FetchAppLink: {link}");
+                OrdinaryErrors.Write($"FetchAppLink: {link}");
         });
 
     static IEnumerable<Wait> WaitingforFbInit(Action timedOut)
     {
         Log.Guard(InitializeFB);
-        Log.Warning("FB WaitingforFbInit");
+        Log.Error("FB WaitingforFbInit");
         for (var waited = 0f; waited < InitTimeout; waited += InitPollInterval)
         {
             if (Facebook.IsInitialized)

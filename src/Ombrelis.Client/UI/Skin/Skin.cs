@@ -4,6 +4,7 @@ namespace Ombrelis.UI;
 public static partial class Skin
 {
     public const float DialogWidth = 940f;
+    public const float WideDialogWidth = 1020f;
     public const float Gap = 24f;
 
     const float RibbonHeight = 170f;
@@ -11,6 +12,12 @@ public static partial class Skin
     /// <summary>A panel under a ribbon, as tall as its content. With <paramref name="onClose"/> it has a cross, and a tap outside closes it too.</summary>
     public static Node Dialog(string titleTerm, Action? onClose, params ReadOnlySpan<Node?> content) =>
         Framed(Ui.Term(titleTerm, Lettering.Title), onClose, content);
+
+    /// <summary>
+    /// A dialog nearly as wide as the screen, for a list whose rows carry a name, figures and rewards side by side.
+    /// </summary>
+    public static Node WideDialog(string titleTerm, Action? onClose, params ReadOnlySpan<Node?> content) =>
+        Framed(Ui.Term(titleTerm, Lettering.Title), onClose, content, WideDialogWidth);
 
     /// <inheritdoc cref="Dialog(string, Action, ReadOnlySpan{Node})"/>
     public static Node Dialog(out Text title, Action? onClose, params ReadOnlySpan<Node?> content) =>
@@ -155,7 +162,7 @@ public static partial class Skin
     /// <summary>A dialog's panel without a title, for the panels that carry none.</summary>
     public static Node Untitled(Action? onClose, params ReadOnlySpan<Node?> content) => Framed(null, onClose, content);
 
-    static Node Framed(Node? title, Action? onClose, ReadOnlySpan<Node?> content) =>
+    static Node Framed(Node? title, Action? onClose, ReadOnlySpan<Node?> content, float width = DialogWidth) =>
         Ui.Stack(
             Backdrop(onClose),
             Ui.Column(content)
@@ -163,10 +170,10 @@ public static partial class Skin
                 .Background(Plates.Panel)
                 .Padding(new(48f, title is null ? 96f : 116f, 48f, 52f))
                 .Gap(32f)
-                .Width(DialogWidth)
+                .Width(width)
                 .At(Anchor.Center)
                 .Add(
-                    title is null ? null : Ribbon(title).Width(DialogWidth - 100f).At(Anchor.Top, 0f, 74f),
+                    title is null ? null : Ribbon(title).Width(width - 100f).At(Anchor.Top, 0f, 74f),
                     onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, 34f, 34f)
                 )
         );

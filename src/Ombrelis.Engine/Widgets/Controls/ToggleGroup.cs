@@ -30,8 +30,8 @@ public class ToggleGroup : Component
     {
         if (chosen is not null && chosen.Group != this)
         {
-            // Only a toggle of this group may switch its members off; another one leaves them as they are.
-            Log.Warning(
+            // Only a toggle of this group may switch its members off; another one is a fault and leaves them as they are.
+            Log.Error(
                 string.Format(
                     System.Globalization.CultureInfo.InvariantCulture,
                     "Toggle {0} is not part of ToggleGroup {1}",

@@ -18,7 +18,7 @@ public sealed class ModeRuneTests : BattleFlowTest
         where T : RuneBehaviour
     {
         var rune = Assert.IsAssignableFrom<T>(RuneBehaviour.Create(key));
-        (rune.Target, rune.value, rune.duration) = (unit.GetComponent<AIController>(), value, duration);
+        (rune.Target, rune.value, rune.duration) = (unit, value, duration);
         unit.listRunesActive.Add(rune);
         rune.OnInit();
         return rune;
@@ -143,5 +143,24 @@ public sealed class ModeRuneTests : BattleFlowTest
 
         Assert.Equal(expected, unit.AttributeRef.currentHP);
         Assert.Equal(heal, unit.totalHeal);
+    }
+
+    // The runes that write HP straight onto their unit raise no HP hook: what listens for changes of health (thresholds,
+    // passives, other runes) does not hear them.
+    [Theory]
+    [InlineData(RuneAttributeKey.Recovery_Percent_HP_At_Start_Battle, 600)]
+    [InlineData(RuneAttributeKey.Raise_Max_HP, 600)]
+    public void AHealthWrittenByARuneIsHeardByNoHealthHook(RuneAttributeKey key, int expected)
+    {
+        var unit = Fighter("Player");
+        unit.AttributeRef.currentHP = 500;
+        List<string> heard = [];
+        unit.OnHPChange += (_, _, _) => heard.Add("hp");
+        unit.OnChangeHPPercent += (_, _, _) => heard.Add("percent");
+
+        Give<RuneBehaviour>(unit, key, 10f).OnBattlePhase();
+
+        Assert.Equal(expected, unit.AttributeRef.currentHP);
+        Assert.Empty(heard);
     }
 }

@@ -149,6 +149,8 @@ public sealed class ReplayManagerTests : AssetTest
         Host.Step();
 
         Assert.Equal(new(-999f, 1f, 1f), Assert.Single(Effects.Spawned).Transform.Position);
+        // The name that was never pooled is the replay's own fault, and said so.
+        Assert.Equal(["Replay packet.fxName Unknown null"], Host.TakeErrors());
     }
 
     [Fact]

@@ -394,7 +394,7 @@ public sealed class ClanMainPageTests : ConnectedTest
     [Theory]
     [InlineData(UIDialogName.PopupClanWar)]
     [InlineData(UIDialogName.PopupClanLegionWar)]
-    public void AWarScreenReopenedAfterTheClanIsGoneClosesWithAWarningNotAnError(UIDialogName screen)
+    public void AWarScreenReopenedAfterTheClanIsGoneClosesWithAnErrorLineTheRunAllows(UIDialogName screen)
     {
         // As after a war battle during which the player was put out of the clan.
         ClientClanManager.myClan = null;
@@ -412,7 +412,9 @@ public sealed class ClanMainPageTests : ConnectedTest
         }
 
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(screen));
-        Assert.Contains((LogLevel.Warning, "My Clan not found"), lines.Leveled);
-        Assert.DoesNotContain(lines.Leveled, line => line.Level >= LogLevel.Error);
+        Assert.Equal(
+            [(LogLevel.Error, "My Clan not found")],
+            lines.Leveled.Where(line => line.Level >= LogLevel.Error)
+        );
     }
 }

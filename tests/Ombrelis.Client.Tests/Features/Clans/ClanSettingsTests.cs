@@ -40,12 +40,13 @@ public sealed class ClanSettingsTests : ConnectedTest
     }
 
     [Theory]
-    // The game's own language too can be picked for the clan, and only a change is sent.
+    // The game's own language too can be picked for the clan, its row being switched off and on again, and only a
+    // change is sent.
     [InlineData("Deutsch", "de")]
-    [InlineData("English", "en")]
+    [InlineData("English", "en", 2)]
     // The game's font has no Chinese letters, so the language goes by its English name rather than a blank.
     [InlineData("Chinese Simplified", "zh-CN")]
-    public void TheLanguageListSetsTheClansLanguageWhichTheConfirmSends(string shown, string code)
+    public void TheLanguageListSetsTheClansLanguageWhichTheConfirmSends(string shown, string code, int taps = 1)
     {
         // The list offers the languages the game has texts in.
         using var texts = Resources.Mount([
@@ -64,7 +65,8 @@ public sealed class ClanSettingsTests : ConnectedTest
         );
         Host.Wait(0.5f);
         Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupLanguageSetting));
-        TapText(Host, shown);
+        for (var tap = 0; tap < taps; tap++)
+            TapText(Host, shown);
 
         Assert.False(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupLanguageSetting));
         Assert.Contains($"{Localization.Get("UI_LANGUAGE")} - {shown}", VisibleTexts());

@@ -39,9 +39,9 @@ public sealed class ArtifactRowTests : ConnectedTest
         Assert.Contains(shown, VisibleTexts());
     }
 
-    // The request layer shows the refusal to the player; the row only notes it, as a warning, and stays as it was.
+    // The request layer shows the refusal to the player; the row writes its code to the error log and stays as it was.
     [Fact]
-    public void ARefusedEquipIsNotedAsAWarningNotAnError()
+    public void ARefusedEquipIsWrittenToTheErrorLogAndTheRowStays()
     {
         Api.On<HeroChangeArtifactRequest>(request => new CommonErrorResponse(request, 9_999));
         ItemInstance hero = new()
@@ -58,7 +58,7 @@ public sealed class ArtifactRowTests : ConnectedTest
         Host.Wait(0.5f);
 
         Assert.Single(Api.Received.OfType<HeroChangeArtifactRequest>());
-        Assert.DoesNotContain(Host.TakeErrors(), line => line.Contains("Error 9999", StringComparison.Ordinal));
+        Assert.Contains("Error 9999", Host.TakeErrors());
         Assert.Contains("Carried by:0/2", VisibleTexts());
     }
 }

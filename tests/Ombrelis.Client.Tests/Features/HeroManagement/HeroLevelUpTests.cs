@@ -173,6 +173,34 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.True(Shows("UI_ASCEND"));
     }
 
+    // A hero with no level left to take says why above a shut button that still names what it does: the button's
+    // text was written only where a level could be taken, so at the top it stood blank.
+    [Theory]
+    [InlineData(101, 0, "UI_UNLOCK_UNION_BLESSING_TO_LEVEL")]
+    [InlineData(437, 4, "UI_MAX_LEVEL")]
+    public void AHeroWithNoLevelToTakeSaysWhyOnAShutLevelUpButton(int stage, int heroesAtTop, string reason)
+    {
+        GameManager.PlayerMe.Statistic.Stage = stage;
+        PFHero.SetTier(hero, (int)ItemRarity.Ultimate);
+        PFHero.SetDivision(hero, 5);
+        foreach (var i in Enumerable.Range(0, heroesAtTop))
+        {
+            ItemInstance strong = new()
+            {
+                ItemInstanceId = $"strong-{i}",
+                ItemId = "hero_Ava",
+                ItemClass = PFConstants.CLASS_HERO,
+            };
+            PFHero.SetLevel(strong, LevelUpHeroComp.TopLevel);
+            GameManager.PlayerMe.Inventory.Set(strong);
+        }
+
+        OpenAt(LevelUpHeroComp.TopLevel);
+
+        Assert.True(Shows(reason));
+        Assert.True(Shows("UI_LEVEL_UP"));
+    }
+
     // Five Ultimate heroes at 240 hand levelling over to the blessing: the page hid its level-up button and showed
     // nothing in its place, so the costs stood with no way to act on them.
     [Fact]

@@ -35,20 +35,33 @@ public sealed partial class DailyChallengeTests : ConnectedTest
     }
 
     [Fact]
-    public void ARefreshOpensEverySlotAgain()
+    public void ARefreshChangesNothingAndOpeningAgainShowsEverySlotOpen()
     {
-        UIManager.ShowDialog(UIDialogName.PopupDailyChallenge);
-        Host.Wait(0.5f);
-        var dialog = (PopupDailyChallenge)
-            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupDailyChallenge)!;
+        var dialog = Open();
         var slot = dialog.SceneObject.GetComponentsInChildren<UIDailyChallengeComp>().First();
         slot.OnClickedChallenge();
         Host.Wait(0.2f);
-        Assert.Equal(PopupDailyChallenge.Slots - 1, VisibleTexts().Count(text => text == "999k"));
+        var before = Samples();
+        Assert.Equal(PopupDailyChallenge.Slots - 1, before.Count(text => text == "999k"));
 
         dialog.OnClickedRefresh();
         Host.Wait(0.2f);
+        Assert.Equal(before, Samples());
 
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+        Open();
         Assert.Equal(PopupDailyChallenge.Slots, VisibleTexts().Count(text => text == "999k"));
+    }
+
+    static List<string> Samples() =>
+        VisibleTexts().Where(text => Boss().IsMatch(text) || Condition().IsMatch(text) || text == "999k").ToList();
+
+    PopupDailyChallenge Open()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupDailyChallenge);
+        Host.Wait(0.5f);
+        return (PopupDailyChallenge)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupDailyChallenge)!;
     }
 }

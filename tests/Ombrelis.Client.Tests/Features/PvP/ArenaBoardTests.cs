@@ -19,7 +19,7 @@ public sealed class ArenaBoardTests : ConnectedTest, ILogger
     }
 
     [Fact]
-    public void EachListedPlayersPictureIsNotedAndNothingIsAnError()
+    public void EachListedPlayersPictureIsWrittenAsAnErrorThatTheRunAllows()
     {
         Backend.On(
             BackendRoutes.GetLeaderboard,
@@ -44,13 +44,9 @@ public sealed class ArenaBoardTests : ConnectedTest, ILogger
         Settle();
 
         Assert.Equal(
-            [
-                (LogLevel.Warning, "Ada: urlAvatar: https://pictures.example/ada.png"),
-                (LogLevel.Warning, ": urlAvatar: "),
-            ],
-            lines.Where(entry => entry.Line.Contains(": urlAvatar: ", StringComparison.Ordinal))
+            [(LogLevel.Error, "Ada: urlAvatar: https://pictures.example/ada.png"), (LogLevel.Error, ": urlAvatar: ")],
+            lines.Where(entry => entry.Level >= LogLevel.Error)
         );
-        Assert.DoesNotContain(lines, entry => entry.Level >= LogLevel.Error);
     }
 
     void ILogger.Log<TState>(

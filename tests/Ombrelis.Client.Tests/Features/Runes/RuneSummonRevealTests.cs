@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.Net;
 using Share.APIServer.Request.RuneDivine;
 
@@ -41,7 +42,7 @@ public sealed class RuneSummonRevealTests : ConnectedTest
             Log.Logger = before;
         }
 
-        Assert.Contains($"SummonRequest {count}", lines.Written);
+        Assert.Contains((LogLevel.Error, $"SummonRequest {count}"), lines.Leveled);
         Assert.Equal(
             sent ? [count] : Array.Empty<int>(),
             Api.Received.OfType<RuneDivineGachaRequest>().Select(r => r.numGacha)

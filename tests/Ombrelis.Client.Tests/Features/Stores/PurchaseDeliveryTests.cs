@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.App;
 
 namespace Ombrelis.Client.Tests.Features.Stores;
@@ -101,7 +102,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
             Log.Logger = before;
         }
 
-        Assert.Contains("SubscriptionInfo IsSubscribe " + subscribed, lines.Written);
+        Assert.Contains((LogLevel.Error, "SubscriptionInfo IsSubscribe " + subscribed), lines.Leveled);
         Assert.Single(Api.Received.OfType<SubscriptionExtendDateRequest>());
     }
 

@@ -17,7 +17,6 @@ public sealed partial class PopupGuide
     public Animator handAnimator = null!;
 
     Canvas popupCanvas = null!;
-    Canvas handCanvas = null!;
     CanvasGroup textGroup = null!;
 
     protected override Node Layout() =>
@@ -37,8 +36,7 @@ public sealed partial class PopupGuide
                     .At(Anchor.BottomLeft)
                     .Pivot(Anchor.Top)
                     .PassThrough()
-                    .Layer(MenuOrder + HandLift)
-                    .Bind(out handCanvas)
+                    .Layer(HandLift)
                     .With(
                         out handAnimator,
                         animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/Tutorial/TutorialHand")

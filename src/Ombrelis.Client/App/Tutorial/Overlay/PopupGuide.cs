@@ -11,9 +11,9 @@ public sealed partial class PopupGuide : View
 
     public const int PopupOrder = UIManager.SortOrder + 500;
 
-    // The focus is lifted just above the dim, and the hand above everything the guide shows.
-    const int FocusLift = 1;
-    const int HandLift = 2;
+    // The focus is lifted above the dim, and the hand above everything, both in the band drawn over the interface.
+    static readonly int FocusLift = GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, 1000);
+    static readonly int HandLift = GameSortingLayerName.OrderIn(GameSortingLayerName.UIOnTop, 2000);
 
     /// <summary>The reference screen.</summary>
     public Vector2 canvasSize = Canvases.Size;
@@ -75,7 +75,6 @@ public sealed partial class PopupGuide : View
         imgDim.BlocksPointer = true;
         (focusObject, isRaycast3DObject, focusPresent) = (null, false, true);
         popupCanvas.SortOrder = data.isPopup ? PopupOrder : MenuOrder;
-        handCanvas.SortOrder = Order + HandLift;
         // Words take a tap only where a tap moves the page on; elsewhere the player's touches are their own.
         textGroup.BlocksPointer = data.useDimOverlay;
         useEscapeKey = data.useEscapeKey;
@@ -160,7 +159,6 @@ public sealed partial class PopupGuide : View
         imgDim.SceneObject.SetActive(false);
         // A hand on its own guides without a dim: it shows above every screen and its words never take a tap.
         popupCanvas.SortOrder = PopupOrder;
-        handCanvas.SortOrder = Order + HandLift;
         textGroup.BlocksPointer = false;
         if (target is not null && text.Length > 0)
         {
@@ -275,11 +273,11 @@ public sealed partial class PopupGuide : View
         if (focus.GetComponent<Canvas>() is { } own)
         {
             focusCanvasBefore = (own.OverrideSorting, own.SortOrder);
-            (own.OverrideSorting, own.SortOrder) = (true, Order + FocusLift);
+            (own.OverrideSorting, own.SortOrder) = (true, FocusLift);
             liftedCanvas = own;
             return;
         }
-        liftedCanvas = focus.AddComponent(new Canvas { OverrideSorting = true, SortOrder = Order + FocusLift });
+        liftedCanvas = focus.AddComponent(new Canvas { OverrideSorting = true, SortOrder = FocusLift });
         focusCanvasBefore = null;
     }
 

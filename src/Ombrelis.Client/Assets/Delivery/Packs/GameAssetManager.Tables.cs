@@ -59,7 +59,7 @@ public sealed partial class GameAssetManager
         switch (asset)
         {
             case null:
-                Log.Warning(name + " null asset");
+                Log.Error(name + " null asset");
                 break;
             case AudioClip clip:
                 AddSoundFx(clip.Name, clip);
@@ -96,12 +96,12 @@ public sealed partial class GameAssetManager
     {
         if (string.IsNullOrEmpty(name))
         {
-            Log.Warning("assetName null ne");
+            Log.Error("assetName null ne");
             return;
         }
         if (template is null)
         {
-            Log.Warning(name + " newGameObject null ne");
+            Log.Error(name + " newGameObject null ne");
             return;
         }
         if (template.Name.Contains("DialogAssetDelivery", StringComparison.Ordinal))

@@ -5,6 +5,11 @@ namespace Ombrelis.Assets;
 /// <summary>Brings in the content packs that the store delivers, as the loading screen directs.</summary>
 public sealed partial class GameAssetManager : Component
 {
+    const string WaitingLine = "WaitingForWifi ne";
+
+    // A pack that waits for the player's leave to use mobile data is an ordinary download.
+    static GameAssetManager() => Log.AllowOnOrdinaryPaths(WaitingLine);
+
     readonly Dictionary<string, AssetBundle> assetBundles = [];
     readonly Dictionary<string, long> packSizeDownload = [];
     Routine? loadNextSceneCoroutine;
@@ -170,15 +175,15 @@ public sealed partial class GameAssetManager : Component
 
     IEnumerable<Wait> AskForCellularData(AssetPackRequest request)
     {
-        Log.Warning("WaitingForWifi ne");
+        Log.Error(WaitingLine);
         var answered = false;
         Store.ShowCellularDataConfirmation(
             (error, accepted) =>
             {
-                Log.Warning(
+                OrdinaryErrors.Write(
                     string.Format(CultureInfo.InvariantCulture, "userConfirmationOperation.Error = {0}", error)
                 );
-                Log.Warning(
+                OrdinaryErrors.Write(
                     string.Format(CultureInfo.InvariantCulture, "userConfirmationOperation.GetResult() = {0}", accepted)
                 );
                 answered = true;
@@ -196,11 +201,11 @@ public sealed partial class GameAssetManager : Component
         {
             foreach (var path in AssetNamesOf(bundle))
             {
-                Log.Warning("bundleAsset = " + path);
+                Log.Error("bundleAsset = " + path);
                 assetQueue.Enqueue((path, bundle));
             }
         }
-        Log.Warning(
+        Log.Error(
             string.Format(CultureInfo.InvariantCulture, "LoadAssetsFromQueue assetQueue.Count = {0}", assetQueue.Count)
         );
         while (assetQueue.TryDequeue(out var asset))

@@ -83,7 +83,9 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
             var character = unit.LiveCharacter;
             character.AttributeRef.currentHP = (long)left.hp;
             character.AttributeRef.currentMana = left.mp;
-            Log.Warning($"BuffCharacter {character.SceneObject.Name} |CurrentHp: {character.AttributeRef.currentHP}");
+            OrdinaryErrors.Write(
+                $"BuffCharacter {character.SceneObject.Name} |CurrentHp: {character.AttributeRef.currentHP}"
+            );
         }
         MainGameUI.SetupBossUI();
     }

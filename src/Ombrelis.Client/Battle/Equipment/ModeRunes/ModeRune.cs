@@ -8,9 +8,7 @@ public abstract class ModeRune : RuneBehaviour
 
     protected const int BattleSeconds = 90;
 
-    public float timeUpdate;
-
-    protected BaseCharacter? Unit => Target.OrNull()?.Character as BaseCharacter;
+    protected BaseCharacter? Unit => Target.OrNull();
 
     protected bool UnitLives => Unit is { IsDied: false };
 
@@ -33,8 +31,8 @@ public abstract class ModeRune : RuneBehaviour
     }
 
     /// <summary>
-    /// Raises HP by a share of the base maximum, written straight onto the unit up to that base maximum: it is no heal,
-    /// so no healing bonus grows it and no heal is counted; only the bars hear of the change.
+    /// Raises HP by a share of the base maximum, written straight onto the unit up to that base maximum: it is no heal
+    /// and no HP change, so no healing bonus grows it, no heal is counted and no HP hook hears it; the bar reads it.
     /// </summary>
     protected void RestoreHp(float percent)
     {
@@ -42,11 +40,7 @@ public abstract class ModeRune : RuneBehaviour
             return;
         var most = unit.AttributeRef.baseAttr.maxHP;
         var amount = (long)MathF.Round(percent / 100f * most, MidpointRounding.ToEven);
-        var (before, maxBefore) = (unit.AttributeRef.currentHP, (float)unit.MaxHP);
-        var now = Math.Clamp(before + amount, 0L, most);
-        unit.AttributeRef.currentHP = now;
-        unit.OnNotifyHpChanged(before, now);
-        unit.OnNotifyHpPercentChanged(before * 100f / maxBefore, unit.CurrentHpPercent);
+        unit.AttributeRef.currentHP = Math.Clamp(unit.AttributeRef.currentHP + amount, 0L, most);
     }
 
     protected void RestoreMana(float amount, int cap)

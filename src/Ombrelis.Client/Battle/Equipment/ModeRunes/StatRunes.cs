@@ -185,7 +185,7 @@ public sealed class Raise_Max_HP : OnceAtStart
     {
         var added = (long)(value / 100f * unit.AttributeRef.baseAttr.maxHP);
         unit.AttributeRef.baseAttr.maxHP += added;
-        unit.CurrentHp += added;
+        unit.AttributeRef.currentHP += added;
     }
 }
 

@@ -5,6 +5,11 @@ namespace Ombrelis.Battle;
 // What each mode shows: the stage's gold, the rounds, the boss panels and their damage thresholds.
 public sealed partial class MainGameUI
 {
+    const string BossDeathLine = "TRIGGER ON DEAD";
+
+    // Written whenever a lunar boss really dies, which is how its fight ends.
+    static MainGameUI() => Log.AllowOnOrdinaryPaths(BossDeathLine);
+
     const int BossEnrageAbility = 2;
     const long MagicTrickStep = 1_000_000;
     const string LastWorldBossChestCount = "5";
@@ -182,7 +187,7 @@ public sealed partial class MainGameUI
 
     static void FillOnDeath(BossCharacter boss, Action<float> show)
     {
-        Log.Warning("TRIGGER ON DEAD");
+        Log.Error(BossDeathLine);
         boss.DamagedReceive = boss.MaxDamagedCanReceive;
         show(boss.PercentReceive);
     }

@@ -75,9 +75,9 @@ public sealed partial class PopupBattleStatistics
     {
         UIManager.HideDialog(UIDialogName.PopupBattleStatistics);
         UIManager.HideDialog(UIDialogName.PopupResult);
-        Log.Warning("battle team " + param.battleTeam);
-        Log.Warning("GameMode " + param.gameMode);
-        Log.Warning("Battle Log " + log.battleId.ToString(CultureInfo.InvariantCulture));
+        OrdinaryErrors.Write("battle team " + param.battleTeam);
+        OrdinaryErrors.Write("GameMode " + param.gameMode);
+        OrdinaryErrors.Write("Battle Log " + log.battleId.ToString(CultureInfo.InvariantCulture));
         battle.LastBattleLog = log;
         (battle.gameMode, battle.battleTeam) = (param.gameMode, param.battleTeam);
         EnterReplay();

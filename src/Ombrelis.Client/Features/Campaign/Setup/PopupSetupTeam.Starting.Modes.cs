@@ -324,7 +324,9 @@ public sealed partial class PopupSetupTeam
     {
         var setup = param ?? new();
         // Written as a warning, the loudest level that does not stop a test run.
-        Log.Warning(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", setup.clanTower, setup.clanDefBase));
+        OrdinaryErrors.Write(
+            string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", setup.clanTower, setup.clanDefBase)
+        );
         Begin(
             new MemberBattleLegionWarBeginRequest(setup.clanTower, setup.clanDefBase),
             onStartCallback,

@@ -41,21 +41,18 @@ public sealed partial class PopupClanHunting
     /// <summary>What a quick battle at the player's best damage brings, before an attempt is spent on it.</summary>
     Node QuickBattle() =>
         Ui.Stack(
-                Skin.Backdrop(() => OnShowHidePnlQickBattle(false)),
-                Skin.Bubble(
-                        Skin.Heading("UI_QUICK_BATTLE"),
-                        Ui.Row(Skin.Icon("treasure", 48f), Ui.Text(out txtPreviousReward, Lettering.Label))
-                            .Gap(10f)
-                            .Hug(),
-                        Skin.Button(
-                            "btn_quick_battle_confirm",
-                            Plates.Gold,
-                            OnClickedQuickBattle,
-                            Ui.Text(out txtQuickBattle, Lettering.Label)
-                        )
+                Ui.Plate(Plates.Shade).Stretch(-400f),
+                Skin.Dialog(
+                    "UI_QUICK_BATTLE",
+                    () => OnShowHidePnlQickBattle(false),
+                    Ui.Row(Skin.Icon("treasure", 48f), Ui.Text(out txtPreviousReward, Lettering.Label)).Gap(10f).Hug(),
+                    Skin.Button(
+                        "btn_quick_battle_confirm",
+                        Plates.Gold,
+                        OnClickedQuickBattle,
+                        Ui.Text(out txtQuickBattle, Lettering.Label)
                     )
-                    .Width(820f)
-                    .At(Anchor.Center)
+                )
             )
             .Bind(out pnlQuickBattle)
             .Hidden();

@@ -7,6 +7,11 @@ namespace Ombrelis.Features.Clans;
 /// </summary>
 public sealed partial class PopupClanLegionWar : UIDialog
 {
+    const string NoClanLine = "My Clan not found";
+
+    // A war screen reopened after the player left the clan closes with this line.
+    static PopupClanLegionWar() => Log.AllowOnOrdinaryPaths(NoClanLine);
+
     const int LeastMembers = 12;
     const int Registered = 10;
 
@@ -71,7 +76,7 @@ public sealed partial class PopupClanLegionWar : UIDialog
         if (ClientClanManager.myClan is not { } clan)
         {
             // Reached when the screen comes back after a war battle during which the player left the clan.
-            Log.Warning("My Clan not found");
+            Log.Error(NoClanLine);
             CloseDialogOnceShown();
             return;
         }

@@ -8,6 +8,15 @@ namespace Ombrelis.Features.Clans;
 /// </summary>
 public sealed partial class PopupLegionWarRegister : UIDialog
 {
+    const string SetupTeamLine = "OnClickedSetupTeam";
+    const string RegisterNoLine = "OnClickedRegister NO";
+    const string RegisterLine = "OnClickedRegister";
+    const string RegisteredLine = "MasterRequestRegister success";
+
+    // The registration writes each of the leader's steps, every one an ordinary tap or answer.
+    static PopupLegionWarRegister() =>
+        Log.AllowOnOrdinaryPaths(SetupTeamLine, RegisterNoLine, RegisterLine, RegisteredLine);
+
     public const int Registered = 10;
 
     List<ClanMember> listMembersPick = [];
@@ -119,7 +128,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
 
     public void OnClickedChoosePlayer(ClanMember member)
     {
-        Log.Info("OnClickedChoosePlayer " + member.displayName);
+        OrdinaryErrors.Write("OnClickedChoosePlayer " + member.displayName);
         var index = listMembersPick.FindIndex(entry => entry.playFabId == member.playFabId);
         if (index >= 0)
             listMembersPick.RemoveAt(index);
@@ -130,7 +139,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
 
     public void OnClickedSetupTeam()
     {
-        Log.Info("OnClickedSetupTeam");
+        Log.Error(SetupTeamLine);
         CloseDialog();
         PopupSetupTeamParam setup = new()
         {
@@ -150,10 +159,10 @@ public sealed partial class PopupLegionWarRegister : UIDialog
             {
                 if (answer != MessageBox.DialogResult.Yes)
                 {
-                    Log.Info("OnClickedRegister NO");
+                    Log.Error(RegisterNoLine);
                     return true;
                 }
-                Log.Info("OnClickedRegister");
+                Log.Error(RegisterLine);
                 MasterRequestRegister(() =>
                 {
                     listMembersPick = [];
@@ -171,7 +180,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
             new ClanLegionWarRegisterRequest([.. listMembersPick.Select(member => member.playFabId ?? "")]),
             (_, _) =>
             {
-                Log.Info("MasterRequestRegister success");
+                Log.Error(RegisteredLine);
                 UIManager.HideLoading();
                 callback();
             },

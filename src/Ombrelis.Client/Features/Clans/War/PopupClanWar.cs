@@ -7,6 +7,11 @@ namespace Ombrelis.Features.Clans;
 /// </summary>
 public sealed partial class PopupClanWar : UIDialog
 {
+    const string NoClanLine = "My Clan not found";
+
+    // A war screen reopened after the player left the clan closes with this line.
+    static PopupClanWar() => Log.AllowOnOrdinaryPaths(NoClanLine);
+
     const int TowerCount = 6;
     const int LeastMembers = 12;
 
@@ -69,7 +74,7 @@ public sealed partial class PopupClanWar : UIDialog
         if (ClientClanManager.myClan is not { } clan)
         {
             // Reached when the screen comes back after a war battle during which the player left the clan.
-            Log.Warning("My Clan not found");
+            Log.Error(NoClanLine);
             CloseDialogOnceShown();
             return;
         }

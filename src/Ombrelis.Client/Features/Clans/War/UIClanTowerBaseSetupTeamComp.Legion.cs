@@ -103,7 +103,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             GameUtils.ShowResourceNotEnough();
             return;
         }
-        Log.Warning(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", towerId, legionPlace));
+        OrdinaryErrors.Write(string.Format(CultureInfo.InvariantCulture, "tower {0} {1}", towerId, legionPlace));
         UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
         PopupSetupTeamParam setup = new()
         {

@@ -78,7 +78,7 @@ public sealed class ArtifactRecordComp : View
                 UIManager.HideDialog(UIDialogName.PopupArtifactEquip);
                 Delay.Call(0.2f, () => MessageBus.Send(MessageType.OnEquippedGearChange, null, GearType.Artifact));
             },
-            (_, code) => Log.Warning("Error " + code)
+            (_, code) => Log.Error("Error " + code)
         );
     }
 

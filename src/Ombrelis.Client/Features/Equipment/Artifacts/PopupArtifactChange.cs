@@ -49,7 +49,7 @@ public sealed partial class PopupArtifactChange : UIDialog
                 MessageBus.Send(MessageType.OnEquippedGearChange, null, GearType.Artifact);
                 CloseDialog();
             },
-            (_, code) => Log.Warning("Error " + code)
+            (_, code) => Log.Error("Error " + code)
         );
     }
 }

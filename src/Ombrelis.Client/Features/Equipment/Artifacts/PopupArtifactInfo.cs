@@ -82,7 +82,7 @@ public sealed partial class PopupArtifactInfo : UIDialog
             },
             (_, code) =>
             {
-                Log.Warning("Error " + code);
+                Log.Error("Error " + code);
                 CloseDialog();
             }
         );

@@ -153,7 +153,7 @@ public sealed class UIComebackFriendComp : View
                 if (code != 0)
                 {
                     // A full list, a block or a request already waiting: the server may refuse in ordinary play.
-                    Log.Warning("send friend request to this player: " + id + " failed");
+                    OrdinaryErrors.Write("send friend request to this player: " + id + " failed");
                     return;
                 }
                 if (this.IsAlive())

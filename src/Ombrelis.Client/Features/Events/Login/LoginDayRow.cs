@@ -53,7 +53,11 @@ public abstract class LoginDayRow : View
                     return;
                 StateToClaimed();
                 MessageBus.Send(MessageType.OnClaimRewardInEventTab);
-                GameAnalytic.EarnVirtualCurrency(reward.giftPack?.PrimitiveInts, "collect_idle_chest");
+                GameAnalytic.EarnVirtualCurrency(
+                    reward.giftPack?.PrimitiveInts,
+                    "collect_idle_chest",
+                    GameManager.PlayerMe?.Statistic.Stage ?? 0
+                );
             }
         );
     }

@@ -72,7 +72,8 @@ public partial class UIElderTreeClassComp : View
                 Ui.Plate(
                         Plates.Well.Round(),
                         Ui.Image(out icon).Stretch(12f).PassThrough(),
-                        Skin.Icon("lock", 44f).At(Anchor.BottomRight, 2f, 2f).PassThrough().Bind(out lockGO).Hidden(),
+                        // Above, clear of the level written under the button.
+                        Skin.Icon("lock", 44f).At(Anchor.TopLeft, 2f, 2f).PassThrough().Bind(out lockGO).Hidden(),
                         Skin.RedDot(out notiGO)
                     )
                     .Size(Side),

@@ -197,7 +197,7 @@ public sealed partial class PopupResetLvlHero : UIDialog
                 );
                 ResetView();
                 Setup();
-                GameAnalytic.EarnVirtualCurrency(refund.PrimitiveInts, "reset_level_hero");
+                GameAnalytic.EarnVirtualCurrency(refund.PrimitiveInts, "reset_level_hero", 0);
                 MessageBus.Send(MessageType.OnHeroResetSuccess, this, hero.ItemInstanceId);
             },
             (_, code) => ServerErrorHandler.HandleError(code)

@@ -7,6 +7,13 @@ namespace Ombrelis.Features.HeroScreens;
 [Dialog(Motion = DialogMotion.Fade)]
 public sealed partial class PopupHeroInfo : UIDialog
 {
+    const string NoShardLine = "Hero Shard not found";
+    const string NoTabsLine = "Missing MainTabsController component in scene";
+
+    // A hero whose shards the player has none of is ascended by an ordinary tap, and a hero shown over the menu is
+    // closed after the menu whenever the game quits or leaves for a battle from it.
+    static PopupHeroInfo() => Log.AllowOnOrdinaryPaths(NoShardLine, NoTabsLine);
+
     public Param param = new();
 
     /// <summary>The level each hero was last seen at, by its model's name, so that newly opened skills can glow.</summary>
@@ -31,7 +38,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         {
             if (MainTabsController.instance is { } tabs)
                 return tabs;
-            Log.Warning("Missing MainTabsController component in scene");
+            Log.Error(NoTabsLine);
             return null;
         }
     }
@@ -326,7 +333,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         if (player.Inventory.FindFirst(row.GetHeroShardId) is not { } shard)
         {
             UIManager.Instance.AddFloatingText("UI_SUFFICIENT_RESOURCE");
-            Log.Warning("Hero Shard not found");
+            Log.Error(NoShardLine);
             return;
         }
         if (shard.RemainingUses < GameFormula.GetRequireShardAscendByTier(comp.tier, comp.division))

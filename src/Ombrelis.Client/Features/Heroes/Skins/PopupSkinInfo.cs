@@ -8,6 +8,11 @@ namespace Ombrelis.Features.HeroScreens;
 [Dialog(Motion = DialogMotion.Fade)]
 public sealed partial class PopupSkinInfo : UIDialog
 {
+    const string NoTabsLine = "Missing MainTabsController component in scene";
+
+    // A skin shown over the menu is closed after the menu whenever the game quits or leaves for a battle from it.
+    static PopupSkinInfo() => Log.AllowOnOrdinaryPaths(NoTabsLine);
+
     public enum Type
     {
         Gallery = 0,
@@ -48,7 +53,7 @@ public sealed partial class PopupSkinInfo : UIDialog
                 return found;
             mainTabs = MainTabsController.instance;
             if (mainTabs is null)
-                Log.Warning("Missing MainTabsController component in scene");
+                Log.Error(NoTabsLine);
             return mainTabs;
         }
     }

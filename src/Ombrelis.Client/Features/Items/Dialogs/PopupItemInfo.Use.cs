@@ -100,7 +100,11 @@ public sealed partial class PopupItemInfo
         PopupReward.Show(gift);
         MessageBus.Send(MessageType.OnUsedItemConsumable, this);
         GameAnalytic.ResourceChange(Lower(request.itemType), owned - request.quantity, owned);
-        GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "use_item_consumable");
+        GameAnalytic.EarnVirtualCurrency(
+            gift.PrimitiveInts,
+            "use_item_consumable",
+            GameManager.PlayerMe?.Statistic.Stage ?? 0
+        );
         if (gift.Items?.Count(id => id.Contains(ItemIds.Hero)) is > 0 and var heroes)
         {
             GameAnalytic.SummonCount(heroes);

@@ -334,7 +334,7 @@ public sealed partial class PopupProfile : UIDialog
             UIManager.Instance.AddFloatingText("UI_EMPTY");
             return;
         }
-        Log.Warning("Send report to server: " + txtReport.Value);
+        OrdinaryErrors.Write("Send report to server: " + txtReport.Value);
         ServerAPINetwork.SendRequest(
             new SendReportPlayerRequest(_player.PlayerId, txtReport.Value),
             (_, _) => txtReport.Value = "",

@@ -24,7 +24,7 @@ public sealed partial class PopupLevelUp : UIDialog
         param = Parameter as Param? ?? default;
         Setup(param.type);
         if (param.type == LevelUpType.PlayerLevel && param.giftPack is { } pack && itemGrid.giftPack == pack)
-            GameAnalytic.EarnVirtualCurrency(pack.PrimitiveInts, "player_level_up");
+            GameAnalytic.EarnVirtualCurrency(pack.PrimitiveInts, "player_level_up", 0);
     }
 
     public void OnBackgroundClick() => CloseDialog();

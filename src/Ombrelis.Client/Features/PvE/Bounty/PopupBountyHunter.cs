@@ -354,7 +354,7 @@ public sealed partial class PopupBountyHunter : UIDialog
 
     /// <summary>Tells analytics what a collect paid.</summary>
     public static void ReportEarned(GiftPack? pack, ClientDataPlayer player) =>
-        GameAnalytic.EarnVirtualCurrency(pack?.PrimitiveInts, "bounty_hunter");
+        GameAnalytic.EarnVirtualCurrency(pack?.PrimitiveInts, "bounty_hunter", player.Statistic.Stage);
 
     public void OnBountyLevelChanged()
     {

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.PvE;
 
 /// <summary>
 /// The daily challenges: three bosses to beat, with the time until they change. The challenges have no rows of their
-/// own yet, so each slot shows a sample boss, whatever the difficulty chosen, and a refresh draws new samples.
+/// own yet, so each slot shows a sample boss, and neither the refresh nor the difficulty changes anything.
 /// </summary>
 public sealed partial class PopupDailyChallenge : UIDialog
 {
@@ -17,8 +17,8 @@ public sealed partial class PopupDailyChallenge : UIDialog
 
     void Fill() => pnlContent.Show(Enumerable.Range(0, Slots), (slot, _) => slot.LoadSample());
 
-    /// <summary>There are no challenges to fetch yet: a refresh draws the three samples anew.</summary>
-    public void OnClickedRefresh() => Fill();
+    /// <summary>There are no challenges to fetch yet, so a refresh has nothing to bring.</summary>
+    public void OnClickedRefresh() { }
 
     public void OnDifficultyClicked(int chosen) { }
 }

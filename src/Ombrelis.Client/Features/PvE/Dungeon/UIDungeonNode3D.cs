@@ -605,7 +605,11 @@ public sealed partial class UIDungeonNode3D : View
                 PopupDungeon.isFinishedDungeon = response.finishedDungeon;
                 if (!response.finishedDungeon)
                     ActiveDoor = true;
-                GameAnalytic.EarnVirtualCurrency(response.giftPack?.PrimitiveInts, "dungeon_reward");
+                GameAnalytic.EarnVirtualCurrency(
+                    response.giftPack?.PrimitiveInts,
+                    "dungeon_reward",
+                    GameManager.PlayerMe?.Statistic.Stage ?? 0
+                );
             },
             (_, code) =>
             {

@@ -64,26 +64,21 @@ public sealed partial class PopupArena
                 Ui.Stack(Skin.Backdrop(null), Ui.View<UIArenaBuyTicket>().Name("buy_tickets"))
                     .Bind(out buyTicketComp)
                     .Hidden(),
-                Ui.Stack(
-                        Skin.Backdrop(OnClickedCloseLeaderboard),
-                        ArenaPanel
-                            .Of(
-                                Skin.Heading("UI_LEADERBOARD"),
-                                Ui.Row(
-                                        Ui.View(out top3[1]).Width(320f),
-                                        Ui.View(out top3[0]).Width(320f),
-                                        Ui.View(out top3[2]).Width(320f)
-                                    )
-                                    .Gap(10f)
-                                    .Hidden(),
-                                Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
-                                // Five rows and half the sixth.
-                                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(5f * 180f + 85f),
-                                Ui.View(out me).Name("me"),
-                                Skin.SecondaryButton("btn_close_leaderboard", "UI_CLOSE", OnClickedCloseLeaderboard)
+                ArenaPanel
+                    .Wide(
+                        "UI_LEADERBOARD",
+                        OnClickedCloseLeaderboard,
+                        Ui.Row(
+                                Ui.View(out top3[1]).Width(320f),
+                                Ui.View(out top3[0]).Width(320f),
+                                Ui.View(out top3[2]).Width(320f)
                             )
-                            .Gap(14f)
-                            .Width(1020f)
+                            .Gap(10f)
+                            .Hidden(),
+                        Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
+                        // Five rows and half the sixth.
+                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(5f * 180f + 85f),
+                        Ui.View(out me).Name("me")
                     )
                     .Bind(out pnl_leaderboard)
                     .Hidden()

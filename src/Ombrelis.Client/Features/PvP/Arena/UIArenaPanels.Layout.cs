@@ -11,7 +11,9 @@ public sealed partial class UIArenaBuyTicket
     protected override Node Layout() =>
         ArenaPanel
             .Of(
-                Skin.Heading("UI_BUY_ARENA_TICKET"),
+                "UI_BUY_ARENA_TICKET",
+                // The shop closes by its own button beside the one that buys.
+                null,
                 TicketShopButtons.Held("Sprites/Items/icon_ticket_arena", out txt_ticket_owned),
                 Ui.Row(
                         Skin.IconButton("btn_minus", "minus", () => OnClickedChangedBuyAmount(-1)),
@@ -28,8 +30,6 @@ public sealed partial class UIArenaBuyTicket
                     out btnFree
                 )
             )
-            .Gap(24f)
-            .Width(860f)
             .Name("UIArenaBuyTicket");
 }
 
@@ -46,7 +46,8 @@ public sealed partial class UIArenaReward
     protected override Node Layout() =>
         ArenaPanel
             .Of(
-                Skin.Heading("UI_ARENA_REWARDS"),
+                "UI_ARENA_REWARDS",
+                OnClickedClose,
                 Ui.Row(Skin.Label("UI_CURRENT_RANK"), Ui.Text(out txtCurrentRank, Lettering.Label).Tint(Palette.Gold))
                     .Gap(12f),
                 Ui.Row(
@@ -73,11 +74,8 @@ public sealed partial class UIArenaReward
                                 Ui.View(new ArenaRewardComp { customRewards = gameMode != GameMode.ARENA })
                             )
                     )
-                    .Height(780f),
-                Skin.SecondaryButton("btn_close_rewards", "UI_CLOSE", OnClickedClose)
+                    .Height(780f)
             )
-            .Gap(16f)
-            .Width(960f)
             .Name("UIArenaReward");
 }
 
@@ -124,19 +122,23 @@ public sealed partial class UIArenaBattleLog
 
     protected override Node Layout() =>
         ArenaPanel
-            .Of(
-                Skin.Heading("UI_BATTLE_LOG"),
-                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(1000f),
-                Skin.SecondaryButton("btn_close_log", "UI_CLOSE", OnClickedClose)
-            )
-            .Gap(16f)
-            .Width(1000f)
+            .Of("UI_BATTLE_LOG", OnClickedClose, Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(1000f))
             .Name("UIArenaBattleLog");
 }
 
-/// <summary>A panel over the arena: its heading, content and buttons one under another, on a card.</summary>
+/// <summary>
+/// A panel over an arena screen, as the game's dialogs look: its title on a ribbon, over a shade that dims the screen,
+/// with a cross when <paramref name="onClose"/> is given.
+/// </summary>
 static class ArenaPanel
 {
-    public static Node Of(params ReadOnlySpan<Node?> content) =>
-        Ui.Column(content).Background(Plates.Card).Padding(40f).Hug();
+    public static Node Of(string titleTerm, Action? onClose, params ReadOnlySpan<Node?> content) =>
+        Shaded(Skin.Dialog(titleTerm, onClose, content));
+
+    /// <inheritdoc cref="Of"/>
+    /// <remarks>Wide enough for rows that carry a player's rewards beside their points.</remarks>
+    public static Node Wide(string titleTerm, Action? onClose, params ReadOnlySpan<Node?> content) =>
+        Shaded(Skin.WideDialog(titleTerm, onClose, content));
+
+    static Node Shaded(Node dialog) => Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f), dialog);
 }

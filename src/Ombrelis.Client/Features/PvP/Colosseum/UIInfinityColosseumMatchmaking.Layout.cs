@@ -14,42 +14,42 @@ public sealed partial class UIInfinityColosseumMatchmaking
 
     protected override Node Layout() =>
         Ui.Stack(
-                ColosseumPanels
-                    .Panel(
-                        Skin.Heading("UI_COLOSSEUM_OPPONENTS"),
-                        Ui.Row(
-                                Skin.Small(out txtChallengerInspiritment).Align(Anchor.Left).Grow(),
-                                Ui.Row(
-                                        Ui.Image("Sprites/Items/icon_ticket_colosseum").Size(64f),
-                                        Skin.Label(out txtTicketOwned),
-                                        Skin.IconButton("btn_buy_colosseum_ticket", "plus", OnClickedOpenBuyTicket)
-                                    )
-                                    .Gap(8f)
-                            )
-                            .Gap(16f),
-                        Ui.Column().Gap(12f).Rows(out contentOpponents),
-                        Ui.Row(
-                                Skin.Button(
-                                        "btn_refresh_opponents",
-                                        Plates.Blue,
-                                        OnClickedRefresh,
-                                        Ui.Row(
-                                                Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM))
-                                                    .Size(50f)
-                                                    .Bind(out gemRefreshGO)
-                                                    .Hidden(),
-                                                Skin.Small(out txtCostRefreshMatchmaking)
-                                            )
-                                            .Gap(8f)
-                                    )
-                                    .Width(360f)
-                                    .Height(120f),
-                                Skin.SecondaryButton("btn_close_opponents", "UI_CLOSE", OnClickedClose)
-                            )
-                            .Gap(24f)
-                    )
-                    .Gap(16f)
-                    .Width(1020f),
+                Ui.Plate(Plates.Shade).Stretch(-400f),
+                Skin.WideDialog(
+                    "UI_COLOSSEUM_OPPONENTS",
+                    // The list closes by its own button beside the one that draws new opponents.
+                    null,
+                    Ui.Row(
+                            Skin.Small(out txtChallengerInspiritment).Align(Anchor.Left).Grow(),
+                            Ui.Row(
+                                    Ui.Image("Sprites/Items/icon_ticket_colosseum").Size(64f),
+                                    Skin.Label(out txtTicketOwned),
+                                    Skin.IconButton("btn_buy_colosseum_ticket", "plus", OnClickedOpenBuyTicket)
+                                )
+                                .Gap(8f)
+                        )
+                        .Gap(16f),
+                    Ui.Column().Gap(12f).Rows(out contentOpponents),
+                    Ui.Row(
+                            Skin.Button(
+                                    "btn_refresh_opponents",
+                                    Plates.Blue,
+                                    OnClickedRefresh,
+                                    Ui.Row(
+                                            Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM))
+                                                .Size(50f)
+                                                .Bind(out gemRefreshGO)
+                                                .Hidden(),
+                                            Skin.Small(out txtCostRefreshMatchmaking)
+                                        )
+                                        .Gap(8f)
+                                )
+                                .Width(360f)
+                                .Height(120f),
+                            Skin.SecondaryButton("btn_close_opponents", "UI_CLOSE", OnClickedClose)
+                        )
+                        .Gap(24f)
+                ),
                 Ui.Stack(
                         Skin.Backdrop(null),
                         ColosseumPanels.Panel(

@@ -14,10 +14,10 @@ public sealed partial class UIGTRecordComp : View
     public void LoadData(int round, PFBattleLogInfo log)
     {
         (this.round, this.log) = (round, log);
-        if (log.playerStatistics is { Count: > 0 } && log.opponentStatistics is not { Count: > 0 })
-            log.isPlayerWin = true;
-        if (log.playerStatistics is not { Count: > 0 })
-            log.isPlayerWin = false;
+        // A side with no heroes lost that battle; with neither side recorded, the log's own result stands.
+        var (mine, theirs) = (log.playerStatistics is { Count: > 0 }, log.opponentStatistics is { Count: > 0 });
+        if (mine != theirs)
+            log.isPlayerWin = mine;
         var won = log.isPlayerWin;
         Side(listHeroP1, log.playerStatistics, greyed: !won);
         iconWinLoseP1.Sprite = log.playerStatistics is { Count: > 0 } && won ? sprWin : sprLose;

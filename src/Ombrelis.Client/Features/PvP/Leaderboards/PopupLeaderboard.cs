@@ -179,7 +179,7 @@ public sealed partial class PopupLeaderboard : UIDialog
             {
                 var statistics = entry.Profile?.Statistics;
                 // Which picture each player shows, a warning and not an error: an error would stop a headless run.
-                Log.Warning(entry.DisplayName + ": urlAvatar: " + entry.Profile?.AvatarUrl);
+                OrdinaryErrors.Write(entry.DisplayName + ": urlAvatar: " + entry.Profile?.AvatarUrl);
                 row.LoadData(
                     entry.PlayFabId ?? "",
                     null,

@@ -46,7 +46,8 @@ public sealed partial class UIHallOfFameComp : View
         }
         if (PFDataManager.HallOfFameData.GetValueOrDefault(key) is not { } first)
         {
-            Log.Warning("Key " + key + " in HallOfFameData not found");
+            // A race's board that nobody holds yet has no entry, which a new realm shows.
+            OrdinaryErrors.Write("Key " + key + " in HallOfFameData not found");
             ShowNobody();
             txt_race_power.Value = "";
             return;

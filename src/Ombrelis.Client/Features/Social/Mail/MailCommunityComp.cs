@@ -65,7 +65,11 @@ public sealed partial class MailCommunityComp : View
                         return;
                     LockRewards(true);
                     UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward });
-                    GameAnalytic.EarnVirtualCurrency(reward.PrimitiveInts, "mail_gift_reward");
+                    GameAnalytic.EarnVirtualCurrency(
+                        reward.PrimitiveInts,
+                        "mail_gift_reward",
+                        GameManager.PlayerMe?.Statistic.Stage ?? 0
+                    );
                 }
             );
         }

@@ -70,7 +70,11 @@ public sealed partial class PopupMail : UIDialog
             {
                 callback(true, player);
                 UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
-                GameAnalytic.EarnVirtualCurrency(response.reward?.PrimitiveInts, "mail_gift_reward");
+                GameAnalytic.EarnVirtualCurrency(
+                    response.reward?.PrimitiveInts,
+                    "mail_gift_reward",
+                    player?.Statistic.Stage ?? 0
+                );
             },
             (_, _) => callback(false, null)
         );

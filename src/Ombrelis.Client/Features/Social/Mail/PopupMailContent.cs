@@ -33,7 +33,11 @@ public sealed partial class PopupMailContent : UIDialog
         else if (_param.gift is { } gift)
         {
             ShowGift(gift);
-            GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "mail_gift_reward");
+            GameAnalytic.EarnVirtualCurrency(
+                gift.PrimitiveInts,
+                "mail_gift_reward",
+                GameManager.PlayerMe?.Statistic.Stage ?? 0
+            );
         }
     }
 

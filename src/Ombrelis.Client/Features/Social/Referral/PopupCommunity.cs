@@ -34,7 +34,7 @@ public sealed partial class PopupCommunity : UIDialog
     public static void RequestJoinCommunity(int type) =>
         ServerAPINetwork.SendRequest(
             new JoinCommunityRequest(type),
-            (_, _) => Log.Info($"Visited community page {type}."),
-            (_, error) => Log.Info($"The visit to community page {type} was not recorded: {error}")
+            (_, _) => Log.Debug($"Visited community page {type}."),
+            (_, error) => Log.Debug($"The visit to community page {type} was not recorded: {error}")
         );
 }

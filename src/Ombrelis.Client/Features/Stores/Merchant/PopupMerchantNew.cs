@@ -6,6 +6,11 @@ namespace Ombrelis.Features.Stores;
 /// </summary>
 public sealed partial class PopupMerchantNew : UIDialog
 {
+    const string RebuildLine = "Rebuild ne";
+
+    // Written each time the special deals are shown.
+    static PopupMerchantNew() => Log.AllowOnOrdinaryPaths(RebuildLine);
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     public override void Shown()
@@ -98,7 +103,7 @@ public sealed partial class PopupMerchantNew : UIDialog
     {
         pnlSpecialOffer.SetActive(true);
         ToggleSpecialDeals.SetWithoutNotify(true);
-        Log.Warning("Rebuild ne");
+        Log.Error(RebuildLine);
     }
 
     void OnSpecialDealsToggled(bool isOn)

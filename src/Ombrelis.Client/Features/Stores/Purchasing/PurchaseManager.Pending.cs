@@ -96,7 +96,7 @@ public sealed partial class PurchaseManager
                 return;
             }
             if (destiny.MerchantType == MerchantShopType.NONE)
-                Log.Warning(
+                Log.Error(
                     string.Format(CultureInfo.InvariantCulture, "Pending item with unknown shop {0}", limited.id)
                 );
         }

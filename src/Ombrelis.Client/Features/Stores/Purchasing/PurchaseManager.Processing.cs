@@ -5,6 +5,12 @@ namespace Ombrelis.Features.Stores;
 // From the store's report of a completed purchase to the buyer's answer.
 public sealed partial class PurchaseManager
 {
+    const string ValidatedLine = "Validation successful!";
+    const string SendingLine = "CheckNetworkAndSendRequest";
+
+    // Both mark the steps of every purchase the store validates.
+    static PurchaseManager() => Log.AllowOnOrdinaryPaths(ValidatedLine, SendingLine);
+
     const float HelloDelay = 0.01f;
 
     static PlayFabErrorCode[] ClosingValidations =>
@@ -45,7 +51,7 @@ public sealed partial class PurchaseManager
 
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
     {
-        Log.Warning(
+        OrdinaryErrors.Write(
             string.Format(
                 CultureInfo.InvariantCulture,
                 "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}",
@@ -85,7 +91,7 @@ public sealed partial class PurchaseManager
 
     void HandlePurchaseSuccess(Product product)
     {
-        Log.Warning("Validation successful!");
+        Log.Error(ValidatedLine);
         if (!purchaseHandlers.ContainsKey(product.Id))
         {
             OnHandlerPendingSuccessProduct(product);
@@ -120,7 +126,7 @@ public sealed partial class PurchaseManager
 
     void CheckNetworkAndSendRequest(Product product, Action<bool> OnSuccess)
     {
-        Log.Warning("CheckNetworkAndSendRequest");
+        Log.Error(SendingLine);
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
         {
             OnSuccess(false);
@@ -157,7 +163,7 @@ public sealed partial class PurchaseManager
     void OnReLoginSuccessful(BusMessage _)
     {
         // Product and transaction only: a receipt holds the purchase token.
-        Log.Warning(
+        OrdinaryErrors.Write(
             "OnReLoginSuccessful. _purchaseHandling = "
                 + string.Join(", ", _purchaseHandling.Select(each => $"{each.Id} {each.TransactionId}"))
         );

@@ -58,12 +58,12 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
         if (GetCurrentSubscribe() is not { Expires: { } expires } subscription)
             return;
         // The practice store never cancels a subscription.
-        Log.Warning("SubscriptionInfo Expired: " + (expires <= UtcTime.Now));
-        Log.Warning("SubscriptionInfo Cancel " + false);
+        OrdinaryErrors.Write("SubscriptionInfo Expired: " + (expires <= UtcTime.Now));
+        OrdinaryErrors.Write("SubscriptionInfo Cancel " + false);
         var expiry = expires.ToString(CultureInfo.CurrentCulture);
-        Log.Warning("SubscriptionInfo Expired Date: " + expiry);
-        Log.Warning("SubscriptionInfo ProductId" + subscription.Id);
-        Log.Warning("SubscriptionInfo IsSubscribe " + (expires > UtcTime.Now));
+        OrdinaryErrors.Write("SubscriptionInfo Expired Date: " + expiry);
+        OrdinaryErrors.Write("SubscriptionInfo ProductId" + subscription.Id);
+        OrdinaryErrors.Write("SubscriptionInfo IsSubscribe " + (expires > UtcTime.Now));
         ExtendExpiredDateToServer(subscription.Id, expiry);
     }
 

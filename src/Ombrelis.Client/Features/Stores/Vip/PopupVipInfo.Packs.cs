@@ -13,7 +13,7 @@ public sealed partial class PopupVipInfo
         pnlVipPack.SetActive(true);
         if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(level) is not { } row)
         {
-            Log.Warning($"ConfigVipPack null level = {level}");
+            Log.Error($"ConfigVipPack null level = {level}");
             return;
         }
         LoadItemVipPack(contentVipPackItem);
@@ -29,12 +29,12 @@ public sealed partial class PopupVipInfo
     {
         if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(page._currentLevel) is not { } row)
         {
-            Log.Warning($"ConfigVipPack null level = {page._currentLevel}");
+            Log.Error($"ConfigVipPack null level = {page._currentLevel}");
             return;
         }
         if (row.GetItemRewards.Count == 0)
         {
-            Log.Warning($"ConfigVipPack empty rewards level = {page._currentLevel}");
+            Log.Error($"ConfigVipPack empty rewards level = {page._currentLevel}");
             return;
         }
         content.itemDetails = UIVipPackComp.PackCells(row.GetItemRewards, row.vipExp);

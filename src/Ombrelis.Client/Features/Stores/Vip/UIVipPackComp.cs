@@ -28,7 +28,7 @@ public sealed partial class UIVipPackComp : View
         LoadItemVipPack(contentVipPackItem, null);
         if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(level) is not { } row)
         {
-            Log.Warning($"ConfigVipPack null level = {level}");
+            Log.Error($"ConfigVipPack null level = {level}");
             return;
         }
         var bought = Statistic?.IsPurchasedVipPack(level, isItemPack2) == true;
@@ -43,14 +43,14 @@ public sealed partial class UIVipPackComp : View
     {
         if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(_currentLevel) is not { } row)
         {
-            Log.Warning($"ConfigVipPack null level = {_currentLevel}");
+            Log.Error($"ConfigVipPack null level = {_currentLevel}");
             return;
         }
         pnlBonus.SetActive(false);
         var rewards = isItemPack2 ? row.GetItemRewards2 : row.GetItemRewards;
         if (rewards is not { Count: > 0 })
         {
-            Log.Warning($"ConfigVipPack empty rewards level = {_currentLevel}");
+            Log.Error($"ConfigVipPack empty rewards level = {_currentLevel}");
             return;
         }
         content.itemDetails = PackCells(rewards, row.vipExp);

@@ -5,6 +5,11 @@ namespace Ombrelis.Features.Campaign;
 /// <summary>Takes a block of idle rewards at once, a few times a day, each use at the price the table gives it.</summary>
 public sealed partial class PopupFastRewards : UIDialog
 {
+    const string PreventedLine = "Sending multiple request is prevented";
+
+    // A second tap while the claim is under way is an ordinary tap.
+    static PopupFastRewards() => Log.AllowOnOrdinaryPaths(PreventedLine);
+
     const int DefaultMinutes = 120;
 
     PreventSendMultiRequests preventer = null!;
@@ -62,7 +67,7 @@ public sealed partial class PopupFastRewards : UIDialog
     {
         if (preventer.IsLocked())
         {
-            Log.Warning("Sending multiple request is prevented");
+            Log.Error(PreventedLine);
             return;
         }
         if (_remainUse < 1)

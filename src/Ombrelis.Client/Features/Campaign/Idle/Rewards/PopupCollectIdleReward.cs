@@ -81,7 +81,11 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         itemGrid.giftPack = rewards;
         itemGrid.PlayEffectItemsAppear();
         lblEmptyGift.SetActive(rewards.IsEmpty());
-        GameAnalytic.EarnVirtualCurrency(rewards.PrimitiveInts, "collect_idle_chest");
+        GameAnalytic.EarnVirtualCurrency(
+            rewards.PrimitiveInts,
+            "collect_idle_chest",
+            GameManager.PlayerMe?.Statistic.Stage ?? 0
+        );
         ShowNextRewards(false);
         OnLoadNextRewards();
         clearCampaign.UpdateInfo();

@@ -61,7 +61,11 @@ public sealed partial class UIIdleRewardAccountLevel : View
             {
                 _lockSendReq.Unlock();
                 if (success)
-                    GameAnalytic.EarnVirtualCurrency(shown?.PrimitiveInts, "claim_quest_reward");
+                    GameAnalytic.EarnVirtualCurrency(
+                        shown?.PrimitiveInts,
+                        "claim_quest_reward",
+                        GameManager.PlayerMe?.Statistic.Stage ?? 0
+                    );
             }
         );
     }
