@@ -77,12 +77,17 @@ static class PurchaseCrash
             () => ["tab_battle_pass", "btn_save_pass_reward", "btn_unlock_pass", "btn_purchase_pass"],
             () => null
         ),
-        new("monthly card", true, () => ["tab_monthly_card", "btn_buy_monthly_card", "btn_review_confirm"], () => null),
+        new(
+            "monthly card",
+            true,
+            () => ["tabs", "tab_monthly_card", "btn_buy_monthly_card", "btn_review_confirm"],
+            () => null
+        ),
         // The plans show once asked for, below the subscription's own row.
         new(
             "subscription",
             true,
-            () => ["tab_monthly_card", "scroll", "btn_subscription_plans", "scroll", "btn_subscribe_0"],
+            () => ["tabs", "tab_monthly_card", "scroll", "btn_subscription_plans", "scroll", "btn_subscribe_0"],
             () => null
         ),
         // The pack pays nothing at once but VIP experience, which a level may take; what was spent shows the delivery.
@@ -321,6 +326,17 @@ static class PurchaseCrash
 
     static bool Step(BotPlayer player, string word)
     {
+        if (word == "tabs")
+        {
+            // The merchant's strips show three whole tabs: the monthly card's lies past the end of its strip
+            foreach (
+                var strip in UIManager.Instance.GetTopDialogShowing()!.SceneObject.GetComponentsInChildren<ScrollView>()
+            )
+                if (strip.SceneObject.ActiveInHierarchy && strip.Horizontal)
+                    strip.NormalizedPosition = new(1f, strip.NormalizedPosition.Y);
+            player.Wait(0.5f);
+            return true;
+        }
         if (word == "scroll")
         {
             // The subscriptions sit below the monthly cards and packs

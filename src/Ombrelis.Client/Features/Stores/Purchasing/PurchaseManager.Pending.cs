@@ -95,8 +95,9 @@ public sealed partial class PurchaseManager
                 InvestmentPack.RequestClaimInvestmentPack(productId, transactionId, receipt, Claimed(productId));
                 return;
             }
+            // A purchase cut short before its shop was noted is met again at the next start: an error by design.
             if (destiny.MerchantType == MerchantShopType.NONE)
-                Log.Error(
+                OrdinaryErrors.Write(
                     string.Format(CultureInfo.InvariantCulture, "Pending item with unknown shop {0}", limited.id)
                 );
         }
