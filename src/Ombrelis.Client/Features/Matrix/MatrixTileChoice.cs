@@ -103,7 +103,7 @@ public static class MatrixTileChoice
                         board.DoOpenMatrixTile(tile.Row, tile.Col, true);
                         break;
                     case EMatrixTile.GATE_OPENED:
-                        EnterGate(response);
+                        MessageBus.Send(GameMatrixMessageType.OnMatrixEnterGateOpened, data: response);
                         break;
                     case EMatrixTile.WOOD_CHEST:
                         board.SetTileEmpty(tile.Row, tile.Col);
@@ -117,18 +117,6 @@ public static class MatrixTileChoice
                 }
             }
         );
-
-    static void EnterGate(MatrixInteractTileResponse response)
-    {
-        if (MatrixGameManager.isFinalFloor || MatrixGameManager.confCurrentStage is not { } conf)
-        {
-            Completed();
-            return;
-        }
-        Matrix.currentStageFloor.floor = response.nextFloor;
-        MatrixGameManager.SetupMatrixGame(conf, false, response.nextFloorData, null);
-        MessageBus.Send(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor);
-    }
 
     /// <summary>The chest of a chest floor: its rewards, then its gate, or at the stage's end the vault's farewell.</summary>
     static void ClaimedGoldChest(MatrixBoard board, GiftPack? pack)

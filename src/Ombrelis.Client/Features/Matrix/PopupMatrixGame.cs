@@ -44,6 +44,8 @@ public sealed partial class PopupMatrixGame : UIDialog
         Board.AimChanged += OnAimChanged;
         Board.ActiveChanged += boardStage.SetActiveMatrixBoard;
         boardStage.SetActiveMatrixBoard(Board.IsActive);
+        Board.CameraChanged += boardStage.SetActiveMatrixCamera;
+        boardStage.SetActiveMatrixCamera(Board.IsCameraActive);
         Visualizer.PopupMatrixGame = this;
         MatrixGameManager.Shown += Play;
         var conf = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(Matrix.currentStageFloor.stage);
@@ -72,6 +74,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         Board.AimChanged -= OnAimChanged;
         Board.ActiveChanged -= boardStage.SetActiveMatrixBoard;
         boardStage.SetActiveMatrixBoard(false);
+        Board.CameraChanged -= boardStage.SetActiveMatrixCamera;
         MatrixGameManager.Shown -= Play;
         particleEnemyHit.SetActive(false);
         particleHeal.SetActive(false);

@@ -44,11 +44,55 @@ public sealed partial class MatrixBoard(IMatrixHost host)
     /// <summary>Raised as the board object is shown or hidden.</summary>
     public event Action<bool>? ActiveChanged;
 
-    /// <summary>Shows or hides the board object, its plane and its tiles together.</summary>
+    /// <summary>Shows or hides the board object, its plane and its tiles together; the board hears its news while shown.</summary>
     public void SetActiveMatrixBoard(bool active)
     {
+        Listen(active);
         IsActive = active;
         ActiveChanged?.Invoke(active);
+    }
+
+    void Listen(bool active)
+    {
+        foreach (var (name, handler) in heard ??= Heard)
+        {
+            if (active)
+                MessageBus.Subscribe(name, handler, immediate: true);
+            else
+                MessageBus.Unsubscribe(name, handler);
+        }
+    }
+
+    (string Name, Action<BusMessage> Handler)[]? heard;
+
+    (string Name, Action<BusMessage> Handler)[] Heard =>
+        [
+            (GameMatrixMessageType.OnMatrixTileDefeatEnemySuccess, OnMatrixTileDefeatEnemySuccess),
+            (GameMatrixMessageType.OnMatrixTileBeDisabledAbility, OnMatrixTileBeDisabledAbility),
+        ];
+
+    void OnMatrixTileDefeatEnemySuccess(BusMessage message)
+    {
+        if (message.Data is (int row, int col))
+            DoMatrixTileDefeatEnemySuccess(row, col);
+    }
+
+    void OnMatrixTileBeDisabledAbility(BusMessage message)
+    {
+        if (message.Data is int index)
+            OnBeDisabledAbility(index);
+    }
+
+    /// <summary>Whether the board's camera draws it.</summary>
+    public bool IsCameraActive { get; private set; }
+
+    /// <summary>Raised as the board's camera is turned on or off.</summary>
+    public event Action<bool>? CameraChanged;
+
+    public void SetActiveMatrixCamera(bool active)
+    {
+        IsCameraActive = active;
+        CameraChanged?.Invoke(active);
     }
 
     /// <summary>Raised when the board has been built again for a floor.</summary>

@@ -81,6 +81,7 @@ public sealed class MatrixAimTests : ClientTest
         var board = MatrixGameManager.matrixBoard;
         board.SetupMatrixBoard(first);
         board.SetActiveMatrixBoard(true);
+        board.SetActiveMatrixCamera(true);
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
         Host.Wait(0.5f);
         return board;

@@ -77,6 +77,7 @@ public sealed class STMatrixState : STBaseState
     public override void OnCloseDialog()
     {
         base.OnCloseDialog();
+        MatrixGameManager.ShowBoardCamera();
         UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
     }
 }
