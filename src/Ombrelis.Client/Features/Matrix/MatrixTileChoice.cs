@@ -26,7 +26,7 @@ public static class MatrixTileChoice
                 break;
             // A tap on the board that hits none of the cannon's sides.
             case InteractType.DIRECTION:
-                DirectionSelected(board, -1);
+                board.DirectionSelected(-1);
                 break;
         }
     }
@@ -100,52 +100,23 @@ public static class MatrixTileChoice
                     case null:
                         return;
                     case EMatrixTile.EMPTY or EMatrixTile.UNKNOWN:
-                        board.DoOpenMatrixTile(tile.Row, tile.Col, true);
+                        board.Host.Send(GameMatrixMessageType.OnMatrixTileOpenSuccess, (tile.Row, tile.Col));
                         break;
                     case EMatrixTile.GATE_OPENED:
                         MessageBus.Send(GameMatrixMessageType.OnMatrixEnterGateOpened, data: response);
                         break;
                     case EMatrixTile.WOOD_CHEST:
-                        board.SetTileEmpty(tile.Row, tile.Col);
+                        board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
                         PopupReward.Show(response.giftPack);
                         ReportChest(response.giftPack);
                         break;
                     case EMatrixTile.GOLD_CHEST:
-                        board.SetTileEmpty(tile.Row, tile.Col);
-                        ClaimedGoldChest(board, response.giftPack);
+                        board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
+                        board.Host.Send(GameMatrixMessageType.OnMatrixClaimedGoldChest, response.giftPack);
                         break;
                 }
             }
         );
-
-    /// <summary>The chest of a chest floor: its rewards, then its gate, or at the stage's end the vault's farewell.</summary>
-    static void ClaimedGoldChest(MatrixBoard board, GiftPack? pack)
-    {
-        if (board.chestCrystal is { } chest)
-            chest.SetTile(EMatrixTile.EMPTY);
-        if (!board.isFinalFloor && board.doorFloorChest is { } door)
-        {
-            door.Visible = true;
-            door.SetTile(EMatrixTile.GATE_OPENED);
-        }
-        board.Host.Show(new("ChestOpen", board.chestCrystal?.Index ?? -1));
-        Delay.Call(
-            1f,
-            () =>
-            {
-                PopupReward.Show(
-                    pack,
-                    () =>
-                    {
-                        board.Host.Show(new("DoorOpen", board.doorFloorChest?.Index ?? -1));
-                        if (board.isFinalFloor)
-                            Delay.Call(0.2f, Completed);
-                    }
-                );
-                ReportChest(pack);
-            }
-        );
-    }
 
     static void ReportChest(GiftPack? pack)
     {
@@ -156,12 +127,6 @@ public static class MatrixTileChoice
                 GameManager.PlayerMe?.Statistic.Stage ?? 0
             );
     }
-
-    static void Completed() =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupAdventureCompleted,
-            new PopupAdventureCompleted.Param { gameMode = GameMode.MATRIX }
-        );
 
     static void PreviewBattle(TileMatrixComp tile, bool canInteract)
     {
@@ -238,6 +203,7 @@ public static class MatrixTileChoice
                         MatrixGameManager.GetIndexItemOwned(EMatrixTile.BULLET) is >= 0 ? BulletSlot() : -1,
                         null
                     );
+                    board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseDirection);
                     UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
                 },
                 OnClickedCollect = () => Collect(board, tile),
@@ -261,6 +227,7 @@ public static class MatrixTileChoice
         if (targets is [_, ..])
         {
             board.SetItemSelectTargetParam(tile, targets, -1);
+            board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseTarget);
             UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             return;
         }
@@ -273,8 +240,8 @@ public static class MatrixTileChoice
                 if (response is null)
                     return;
                 tile.DoTriggerOnSelfDestroy();
-                board.InteractItemSuccess(tile.Row, tile.Col, -1);
-                board.SetTileEmpty(tile.Row, tile.Col);
+                board.Host.Send(GameMatrixMessageType.OnMatrixInteractItemSuccess, (tile.Row, tile.Col, -1));
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             }
         );
@@ -290,7 +257,7 @@ public static class MatrixTileChoice
                 if (response is null)
                     return;
                 (Matrix.listItemsCollected ??= [])[response.slotToAddItem] = response.eTile;
-                board.SetTileEmpty(tile.Row, tile.Col);
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
                 MessageBus.Send(
                     GameMatrixMessageType.OnAddedItemToSlot,
                     data: (response.slotToAddItem, response.eTile)
@@ -344,7 +311,7 @@ public static class MatrixTileChoice
                     return;
                 if (helpers.ElementAtOrDefault(choice) is { } helper)
                     MatrixParty.Join(Matrix, helper);
-                board.SetTileEmpty(tile.Row, tile.Col);
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
             }
         );
     }
@@ -368,7 +335,7 @@ public static class MatrixTileChoice
                             if (response is null)
                                 return;
                             tile.DoTriggerOnSelfDestroy();
-                            board.SetTileEmpty(tile.Row, tile.Col);
+                            board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
                             MatrixGameManager.UseTileAbility(
                                 EMatrixTile.TREE_OF_LIFE,
                                 choice,
@@ -403,7 +370,7 @@ public static class MatrixTileChoice
                             if (response is null)
                                 return;
                             MatrixParty.TakeRune(Matrix, response.newRuneId);
-                            board.SetTileEmpty(tile.Row, tile.Col);
+                            board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
                             UIManager.HideDialog(UIDialogName.PopupChooseRune);
                             MatrixGameManager.sfxPlayer.PlayByName("SFX_Menu_EquipGear");
                         }
@@ -425,6 +392,7 @@ public static class MatrixTileChoice
             if (lying is not null)
                 onSelected(false);
             board.SetSelectDirectionParam(target, aim.itemIndex, lying);
+            board.Host.After(0f, () => board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseDirection));
             return;
         }
         if (aim.itemIndex >= 0)
@@ -462,8 +430,11 @@ public static class MatrixTileChoice
                     return;
                 }
                 source.DoTriggerOnSelfDestroy();
-                board.InteractItemSuccess(source.Row, source.Col, target.Index);
-                board.SetTileEmpty(source.Row, source.Col);
+                board.Host.Send(
+                    GameMatrixMessageType.OnMatrixInteractItemSuccess,
+                    (source.Row, source.Col, target.Index)
+                );
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (source.Row, source.Col));
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
                 onSelected(true);
             }
@@ -476,7 +447,7 @@ public static class MatrixTileChoice
         if (targets is [_, ..])
         {
             board.SetItemSelectTargetParam(null, targets, slot);
-            MessageBus.Send(GameMatrixMessageType.OnMatrixItemChooseTarget);
+            board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseTarget);
             UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             return;
         }
@@ -507,51 +478,4 @@ public static class MatrixTileChoice
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             }
         );
-
-    /// <summary>A side chosen for the cannon: -1 puts the shot away, any other fires it with a bullet.</summary>
-    public static void DirectionSelected(MatrixBoard board, int direction)
-    {
-        var aim = board.SelectTargetParam;
-        if (aim.srcTileItemChoosen is not { } cannon)
-        {
-            Log.Error("OnMatrixDirectionSelected SelectTargetParam null");
-            return;
-        }
-        if (cannon.ETile == EMatrixTile.CANNON && direction == -1)
-        {
-            board.EndAiming();
-            return;
-        }
-        var data = new TileItemCustomData
-        {
-            useType = TileItemUseType.USE,
-            listTargets = [direction],
-            fromInventory = aim.itemIndex is >= 0 and <= 2 ? 1 : 0,
-            isCannon = cannon.ETile == EMatrixTile.CANNON,
-            indexItemCombined = aim.itemTileCombineSelected?.Index ?? -1,
-        }.ToJson();
-        MatrixGameManager.SendRequestUseItem(
-            aim.itemIndex,
-            data,
-            response =>
-            {
-                board.EndAiming();
-                if (response is null)
-                    return;
-                if (response.itemIndexToRemove >= 0)
-                    MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: response.itemIndexToRemove);
-                else if (
-                    response.itemIndexCombined >= 0
-                    && board.GetTileComponentByIndex(response.itemIndexCombined) is { } bullet
-                )
-                {
-                    board.InteractItemSuccess(bullet.Row, bullet.Col, -1);
-                    board.SetTileEmpty(bullet.Row, bullet.Col);
-                }
-                else
-                    return;
-                cannon.DoTriggerOnInteractItem(direction);
-            }
-        );
-    }
 }

@@ -18,6 +18,9 @@ public interface IMatrixHost
     /// <summary>A bus message of the vault: the party's wounds and heals, and the board's own news.</summary>
     void Send(string message, object? data = null);
 
+    /// <summary>Starts or stops hearing a bus message of the vault.</summary>
+    void Listen(string message, Action<BusMessage> handler, bool listening);
+
     /// <summary>Runs an action later, on the board's clock.</summary>
     void After(float seconds, Action action);
 

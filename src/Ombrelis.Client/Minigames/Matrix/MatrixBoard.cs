@@ -52,37 +52,6 @@ public sealed partial class MatrixBoard(IMatrixHost host)
         ActiveChanged?.Invoke(active);
     }
 
-    void Listen(bool active)
-    {
-        foreach (var (name, handler) in heard ??= Heard)
-        {
-            if (active)
-                MessageBus.Subscribe(name, handler, immediate: true);
-            else
-                MessageBus.Unsubscribe(name, handler);
-        }
-    }
-
-    (string Name, Action<BusMessage> Handler)[]? heard;
-
-    (string Name, Action<BusMessage> Handler)[] Heard =>
-        [
-            (GameMatrixMessageType.OnMatrixTileDefeatEnemySuccess, OnMatrixTileDefeatEnemySuccess),
-            (GameMatrixMessageType.OnMatrixTileBeDisabledAbility, OnMatrixTileBeDisabledAbility),
-        ];
-
-    void OnMatrixTileDefeatEnemySuccess(BusMessage message)
-    {
-        if (message.Data is (int row, int col))
-            DoMatrixTileDefeatEnemySuccess(row, col);
-    }
-
-    void OnMatrixTileBeDisabledAbility(BusMessage message)
-    {
-        if (message.Data is int index)
-            OnBeDisabledAbility(index);
-    }
-
     /// <summary>Whether the board's camera draws it.</summary>
     public bool IsCameraActive { get; private set; }
 
@@ -169,6 +138,7 @@ public sealed partial class MatrixBoard(IMatrixHost host)
             doorFloorChest.SetTile(EMatrixTile.GATE_OPENED);
         if (cannon != GameMatrixBoardHelper.NotFound)
             JoinCannon(grid, cannon);
+        SetActiveMatrixBoard(true);
         Rebuilt?.Invoke();
     }
 

@@ -310,6 +310,14 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
 
         public void Send(string message, object? data = null) => MessageBus.Send(message, data: data);
 
+        public void Listen(string message, Action<BusMessage> handler, bool listening)
+        {
+            if (listening)
+                MessageBus.Subscribe(message, handler, immediate: true);
+            else
+                MessageBus.Unsubscribe(message, handler);
+        }
+
         public void After(float seconds, Action action) => Delay.Call(seconds, action);
 
         public void Show(MatrixShow show) => Shown?.Invoke(show);

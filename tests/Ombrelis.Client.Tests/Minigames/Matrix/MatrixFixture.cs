@@ -152,8 +152,18 @@ sealed class MatrixFixture : IMatrixHost
     public void Send(string message, object? data = null)
     {
         Sent.Add((message, data));
-        if (message == GameMatrixMessageType.OnMatrixTileBeDisabledAbility && data is int index)
-            Board.OnBeDisabledAbility(index);
+        if (listeners.GetValueOrDefault(message) is { } heard)
+            heard(new(message, null, data));
+    }
+
+    readonly Dictionary<string, Action<BusMessage>> listeners = [];
+
+    public void Listen(string message, Action<BusMessage> handler, bool listening)
+    {
+        if (listening)
+            listeners[message] = handler;
+        else
+            listeners.Remove(message);
     }
 
     readonly Queue<Action> later = [];

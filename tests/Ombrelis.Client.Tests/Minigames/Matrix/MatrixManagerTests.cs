@@ -67,6 +67,7 @@ public sealed class MatrixManagerTests : ConnectedTest
         MatrixTileChoice.Choose(play.Board, play.Tile(0, 1));
         Settle();
         Host.Wait(wait);
+        play.Flush();
         LocalJournal.Current.Written -= reports.Add;
 
         var report = Assert.Single(reports, entry => entry.Name == "earn_virtual_currency");
