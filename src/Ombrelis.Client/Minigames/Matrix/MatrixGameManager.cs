@@ -308,7 +308,8 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
                 autoShowError: false
             );
 
-        public void Send(string message, object? data = null) => MessageBus.Send(message, data: data);
+        public void Send(string message, object? data = null, object? sender = null) =>
+            MessageBus.Send(message, sender, data);
 
         public void Listen(string message, Action<BusMessage> handler, bool listening)
         {
