@@ -19,7 +19,7 @@ public static class MatrixTileChoice
                 OnChooseTile(board, tile, board.CanReach(tile));
                 break;
             case InteractType.SELECT_TARGET when board.IsTarget(tile):
-                OnSelectThisTarget(board, tile, _ => board.EndAiming());
+                OnSelectThisTarget(board, tile, _ => board.TargetDone());
                 break;
             case InteractType.SELECT_TARGET:
                 board.EndAiming();
@@ -100,19 +100,19 @@ public static class MatrixTileChoice
                     case null:
                         return;
                     case EMatrixTile.EMPTY or EMatrixTile.UNKNOWN:
-                        board.Host.Send(GameMatrixMessageType.OnMatrixTileOpenSuccess, (tile.Row, tile.Col));
+                        board.Host.Send(GameMatrixMessageType.OnMatrixTileOpenSuccess, (tile.Row, tile.Col), tile);
                         break;
                     case EMatrixTile.GATE_OPENED:
-                        MessageBus.Send(GameMatrixMessageType.OnMatrixEnterGateOpened, data: response);
+                        MessageBus.Send(GameMatrixMessageType.OnMatrixEnterGateOpened, tile, response);
                         break;
                     case EMatrixTile.WOOD_CHEST:
-                        board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
+                        board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                         PopupReward.Show(response.giftPack);
                         ReportChest(response.giftPack);
                         break;
                     case EMatrixTile.GOLD_CHEST:
-                        board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
-                        board.Host.Send(GameMatrixMessageType.OnMatrixClaimedGoldChest, response.giftPack);
+                        board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
+                        board.Host.Send(GameMatrixMessageType.OnMatrixClaimedGoldChest, response.giftPack, tile);
                         break;
                 }
             }
@@ -203,7 +203,7 @@ public static class MatrixTileChoice
                         MatrixGameManager.GetIndexItemOwned(EMatrixTile.BULLET) is >= 0 ? BulletSlot() : -1,
                         null
                     );
-                    board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseDirection);
+                    board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseDirection, sender: tile);
                     UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
                 },
                 OnClickedCollect = () => Collect(board, tile),
@@ -227,7 +227,7 @@ public static class MatrixTileChoice
         if (targets is [_, ..])
         {
             board.SetItemSelectTargetParam(tile, targets, -1);
-            board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseTarget);
+            board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseTarget, sender: tile);
             UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             return;
         }
@@ -240,8 +240,8 @@ public static class MatrixTileChoice
                 if (response is null)
                     return;
                 tile.DoTriggerOnSelfDestroy();
-                board.Host.Send(GameMatrixMessageType.OnMatrixInteractItemSuccess, (tile.Row, tile.Col, -1));
-                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
+                board.Host.Send(GameMatrixMessageType.OnMatrixInteractItemSuccess, (tile.Row, tile.Col, -1), tile);
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
             }
         );
@@ -257,10 +257,11 @@ public static class MatrixTileChoice
                 if (response is null)
                     return;
                 (Matrix.listItemsCollected ??= [])[response.slotToAddItem] = response.eTile;
-                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                 MessageBus.Send(
                     GameMatrixMessageType.OnAddedItemToSlot,
-                    data: (response.slotToAddItem, response.eTile)
+                    tile,
+                    (response.slotToAddItem, response.eTile)
                 );
                 MatrixGameManager.sfxPlayer.PlayByName("SFX_Menu_EquipGear");
             }
@@ -311,7 +312,7 @@ public static class MatrixTileChoice
                     return;
                 if (helpers.ElementAtOrDefault(choice) is { } helper)
                     MatrixParty.Join(Matrix, helper);
-                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
             }
         );
     }
@@ -335,7 +336,7 @@ public static class MatrixTileChoice
                             if (response is null)
                                 return;
                             tile.DoTriggerOnSelfDestroy();
-                            board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
+                            board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                             MatrixGameManager.UseTileAbility(
                                 EMatrixTile.TREE_OF_LIFE,
                                 choice,
@@ -370,7 +371,7 @@ public static class MatrixTileChoice
                             if (response is null)
                                 return;
                             MatrixParty.TakeRune(Matrix, response.newRuneId);
-                            board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col));
+                            board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (tile.Row, tile.Col), tile);
                             UIManager.HideDialog(UIDialogName.PopupChooseRune);
                             MatrixGameManager.sfxPlayer.PlayByName("SFX_Menu_EquipGear");
                         }
@@ -387,12 +388,15 @@ public static class MatrixTileChoice
         var loadsCannon = aim.srcETile == EMatrixTile.BULLET && target.ETile == EMatrixTile.CANNON;
         if (loadsCannon)
         {
-            // A bullet lying on the board tells the board its aim ended unspent, then the cannon asks for a side.
+            // The cannon asks for a side; a bullet lying on the board then tells the board its aim ended unspent.
             var lying = aim.itemIndex >= 0 ? null : aim.srcTileItemChoosen;
+            board.SetSelectDirectionParam(target, aim.itemIndex, lying);
+            board.Host.After(
+                0f,
+                () => board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseDirection, sender: target)
+            );
             if (lying is not null)
                 onSelected(false);
-            board.SetSelectDirectionParam(target, aim.itemIndex, lying);
-            board.Host.After(0f, () => board.Host.Send(GameMatrixMessageType.OnMatrixItemChooseDirection));
             return;
         }
         if (aim.itemIndex >= 0)
@@ -409,7 +413,7 @@ public static class MatrixTileChoice
                         return;
                     }
                     MatrixGameManager.UseTileAbility(kind, target.Index, "");
-                    MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: response.itemIndexToRemove);
+                    MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, target, response.itemIndexToRemove);
                     UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
                     onSelected(true);
                 }
@@ -432,9 +436,10 @@ public static class MatrixTileChoice
                 source.DoTriggerOnSelfDestroy();
                 board.Host.Send(
                     GameMatrixMessageType.OnMatrixInteractItemSuccess,
-                    (source.Row, source.Col, target.Index)
+                    (source.Row, source.Col, target.Index),
+                    target
                 );
-                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (source.Row, source.Col));
+                board.Host.Send(GameMatrixMessageType.OnMatrixTileSetEmpty, (source.Row, source.Col), target);
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
                 onSelected(true);
             }

@@ -1,4 +1,5 @@
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Matrix;
 using QUV.MatrixGame;
 
 namespace Ombrelis.Client.Tests.Minigames.Matrix;
@@ -54,5 +55,25 @@ public sealed class MatrixBoardMessageTests : ConnectedTest
             (InteractType.TILE, null),
             (play.Board.interactType, play.Board.SelectTargetParam.srcTileItemChoosen)
         );
+    }
+
+    // A hidden tile beside the gate turned over: the tile that was chosen tells the board, as its sender.
+    [Fact]
+    public void ATileTurnedOverIsAnnouncedByItsOwnTile()
+    {
+        var play = new MatrixFixture("G.");
+        var tile = play.Tile(0, 1);
+        tile.SetTile(EMatrixTile.UNKNOWN);
+        Api.On<MatrixInteractTileRequest>(request => new MatrixInteractTileResponse(request)
+        {
+            eTile = EMatrixTile.EMPTY,
+        });
+
+        MatrixTileChoice.Choose(play.Board, tile);
+        Settle();
+
+        var sent = play.Sent.FindIndex(entry => entry.Message == GameMatrixMessageType.OnMatrixTileOpenSuccess);
+        Assert.Same(tile, play.Senders[sent]);
+        Assert.Equal(EMatrixTile.EMPTY, tile.ETile);
     }
 }
