@@ -142,6 +142,32 @@ public sealed partial class MatrixBoard(IMatrixHost host)
         Rebuilt?.Invoke();
     }
 
+    /// <summary>The look of each kind, one row a kind in the order of the kinds; made when first asked for with looks to hand.</summary>
+    public List<MatrixTilePrefabObject> tilePrefabs
+    {
+        get => field is [_, ..] ? field : field = Looks();
+        set;
+    } = [];
+
+    static List<MatrixTilePrefabObject> Looks() =>
+        [
+            .. Enum.GetValues<EMatrixTile>()
+                .Where(kind => kind != EMatrixTile.EMPTY)
+                .Select(kind => new MatrixTilePrefabObject(
+                    kind,
+                    SpriteResource.Instance.OrNull()?.GetMatrixTileSprite(kind)
+                ))
+                .Where(row => row.prefab is not null),
+        ];
+
+    /// <summary>None for an empty tile; the kind's own look, or the list's first for a kind that has none.</summary>
+    public Sprite? GetTilePrefabByEnumType(EMatrixTile tile)
+    {
+        if (tile == EMatrixTile.EMPTY || tilePrefabs is not [var first, ..])
+            return null;
+        return (tilePrefabs.Find(row => row.tile == tile) ?? first).prefab;
+    }
+
     /// <summary>A hidden tile's stone, one of the stage's at random; drawn once for each tile as the floor is set up.</summary>
     public Sprite? GetRandomUnknownTileSprite() =>
         currConfigMatrixStage is { randomBricks: [_, ..] } conf

@@ -36,4 +36,22 @@ public sealed class MatrixTileKindTests
 
         Assert.Empty(play.Updates);
     }
+
+    // An empty tile has no look; a kind without a row of its own wears the list's first.
+    [Theory]
+    [InlineData(EMatrixTile.BOSS, "boss")]
+    [InlineData(EMatrixTile.GHOUL, "ghoul")]
+    [InlineData(EMatrixTile.NORMAL_ENEMY, "boss")]
+    [InlineData(EMatrixTile.EMPTY, null)]
+    public void AKindsLookIsItsRowOrTheFirstRow(EMatrixTile kind, string? look)
+    {
+        var play = new MatrixFixture("G.");
+        play.Board.tilePrefabs =
+        [
+            new(EMatrixTile.BOSS, new Sprite("boss", new(1f, 1f), _ => { })),
+            new(EMatrixTile.GHOUL, new Sprite("ghoul", new(1f, 1f), _ => { })),
+        ];
+
+        Assert.Equal(look, play.Board.GetTilePrefabByEnumType(kind)?.Name);
+    }
 }
