@@ -64,8 +64,13 @@ public sealed partial class UIClanTowerInfoComp
             return;
         }
         var seats = Seats(war.listTowerDefenseStatus, war.listPlayer, TowerId);
+        // A tower nobody stands in yet shows its empty bases.
+        if (seats.Count == 0)
+            seats = [.. Enumerable.Range(0, settings?.maxBase ?? 0).Select(place => (place, EmptyBase(place)))];
         contentTowerPlayer.Show(seats, (row, seat) => row.LoadUILegionWarPreparePhase(TowerId, seat.Place, seat.Base));
     }
+
+    static ClanTowerLegionBasePlayerDef EmptyBase(int place) => new() { id = place, conquestPoint = BasePoints };
 
     void LoadUIDefenseBaseLegion()
     {
@@ -98,7 +103,7 @@ public sealed partial class UIClanTowerInfoComp
         if (ClientClanManager.ClanCurrentBattleData is not { } battle || LegionWar is not { } war)
             return;
         var ids = IsOpponentTower ? war.clanOpponent?.listTowerDefenseStatus : war.listTowerDefenseStatus;
-        var logs = battle.GetListClanWarLogByTower(TowerId, ids ?? []) ?? [];
-        contentDefenseLog.Show(logs, (row, log) => row.LoadUI(log));
+        var logs = (battle.GetListClanWarLogByTower(TowerId, ids ?? []) ?? []).OrderBy(log => log.battleLog?.time ?? 0);
+        contentDefenseLog.Show([.. logs], (row, log) => row.LoadUI(log));
     }
 }
