@@ -35,9 +35,7 @@ public sealed partial class UIClanWarChat
                         .Bind(out mask),
                     Ui.Row(
                             Skin.EmoteToggle(OnEmoteToggleChange).Bind(out toggle_emote).Bind(out btn_emote),
-                            Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength)
-                                .OnEdit(OnEditInput)
-                                .Grow(),
+                            Skin.Input(out inputField, "UI_CHAT_TYPE_HERE").OnEdit(OnEditInput).Grow(),
                             Skin.PrimaryButton("btn_war_chat_send", "UI_CHAT_SEND", OnSubmitMessage)
                                 .Width(200f)
                                 .Bind(out btn_chat)
