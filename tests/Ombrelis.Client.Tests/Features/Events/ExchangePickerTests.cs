@@ -8,6 +8,9 @@ public sealed class ExchangePickerTests : MenuTest
     // A shop shown again keeps its amount picker as the player left it: only an exchange or its own close hides it.
     [Theory]
     [InlineData(UIDialogName.PopupClanWarExchangeItem)]
+    [InlineData(UIDialogName.PopupEventChristmas)]
+    [InlineData(UIDialogName.PopupEventHalloween)]
+    [InlineData(UIDialogName.PopupEventLunar)]
     public void AShopShownAgainKeepsItsPickerOpen(UIDialogName shop)
     {
         OpenMenu();
