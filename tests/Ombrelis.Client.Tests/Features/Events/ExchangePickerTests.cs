@@ -11,6 +11,7 @@ public sealed class ExchangePickerTests : MenuTest
     [InlineData(UIDialogName.PopupEventChristmas)]
     [InlineData(UIDialogName.PopupEventHalloween)]
     [InlineData(UIDialogName.PopupEventLunar)]
+    [InlineData(UIDialogName.PopupEventTreasureHunter)]
     public void AShopShownAgainKeepsItsPickerOpen(UIDialogName shop)
     {
         OpenMenu();
