@@ -8,7 +8,7 @@ public sealed class MatrixManagerSceneTests : MenuTest
 {
     static ConfigMatrixGameModeRecord FirstStage => GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
 
-    static bool FieldCameraOn => GameManager.instance.mainCamera!.SceneObject.ActiveSelf;
+    static bool FieldCameraOn => GameManager.instance!.mainCamera!.SceneObject.ActiveSelf;
 
     void EnterFirstFloor()
     {
