@@ -10,7 +10,6 @@ public sealed partial class UIClanTowerInfoComp
 
     void LoadUILegion()
     {
-        txtTitle.Value = ClanWarLook.LegionTowerName(TowerId, IsOpponentTower);
         var step = LegionWar?.legionSession?.phase?.battlePhase;
         if (LegionWar is null || step is not (ClanLegionWarBattlePhase.Setup or ClanLegionWarBattlePhase.Start))
         {

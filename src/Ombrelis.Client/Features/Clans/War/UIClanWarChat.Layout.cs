@@ -23,8 +23,7 @@ public sealed partial class UIClanWarChat
     protected override Node Layout() => Ui.Stack(Skin.Backdrop(onBackgroundClick), Chat()).Name("UIClanWarChat");
 
     Node Chat() =>
-        Skin.Dialog(
-            "UI_CLAN_WAR_CHAT",
+        Skin.Untitled(
             Hide,
             Ui.Stack(
                     Ui.Stack(Ui.Scroll(out myScroll, ChatRows.Column(out rows)))
