@@ -10,7 +10,32 @@ public sealed class MercenaryHallTests : ConnectedTest
     {
         Api.On<FriendGetShareHeroesRequest>(request => new FriendGetShareHeroesResponse(request));
         Api.On<SaveCachesStatsRequest>(request => new SaveCachesStatsResponse(request));
+        Api.On<ClanGetMembersRequest>(request => new ClanGetMembersResponse(request));
         Connect();
+    }
+
+    public override void Dispose()
+    {
+        ClientClanManager.myClan = null;
+        base.Dispose();
+    }
+
+    [Theory]
+    // whether the clan is known, with how many members
+    [InlineData(false, 0, true)]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 2, false)]
+    public void TheApplicantListAsksForTheClansMembersUnlessItKnowsThem(bool known, int members, bool asked)
+    {
+        GameManager.PlayerMe.Data.KeyClan.info.id = "clan";
+        ClientClanManager.myClan = known
+            ? new() { sharedInfo = new() { id = "clan" }, members = [.. Enumerable.Range(0, members).Select(_ => new ClanMember())] }
+            : null;
+
+        UIManager.ShowDialog(UIDialogName.PopupMercenaryApplicant, new PopupMercenaryApplicant.Param());
+        Settle();
+
+        Assert.Equal(asked ? 1 : 0, Api.Received.OfType<ClanGetMembersRequest>().Count());
     }
 
     [Fact]
