@@ -41,7 +41,12 @@ public sealed class ChatTabWhisperTests : ConnectedTest
     {
         ClientWhisperManager.UpdateListMessage(
             Partner,
-            new() { playerId = Partner, textMessage = "hello", chanel = ChatChanel.WHISPER },
+            new()
+            {
+                playerId = Partner,
+                textMessage = "hello",
+                chanel = ChatChanel.WHISPER,
+            },
             "Oswin",
             8,
             0,

@@ -29,7 +29,11 @@ public sealed class MercenaryHallTests : ConnectedTest
     {
         GameManager.PlayerMe.Data.KeyClan.info.id = "clan";
         ClientClanManager.myClan = known
-            ? new() { sharedInfo = new() { id = "clan" }, members = [.. Enumerable.Range(0, members).Select(_ => new ClanMember())] }
+            ? new()
+            {
+                sharedInfo = new() { id = "clan" },
+                members = [.. Enumerable.Range(0, members).Select(_ => new ClanMember())],
+            }
             : null;
 
         UIManager.ShowDialog(UIDialogName.PopupMercenaryApplicant, new PopupMercenaryApplicant.Param());

@@ -65,12 +65,12 @@ public sealed class DialogLoadModelComponent : Component
         Place(model, row);
         if (greet)
             SfxManager.Instance.Play2D(
-            string.Format(
-                System.Globalization.CultureInfo.InvariantCulture,
-                "SFX_Hero_{0}_Dialog_Select",
-                row.GetHeroSFXId
-            )
-        );
+                string.Format(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    "SFX_Hero_{0}_Dialog_Select",
+                    row.GetHeroSFXId
+                )
+            );
     }
 
     /// <summary>

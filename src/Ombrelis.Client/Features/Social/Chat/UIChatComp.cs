@@ -18,7 +18,8 @@ public sealed partial class UIChatComp : View
     public int ItemIndex => itemIndex;
 
     /// <summary>Whether the line's emote is one of the emote table.</summary>
-    public bool IsEmoji => _message is { emote: > 0 } message && GameConfigManager.configEmote.GetConfigById(message.emote) is not null;
+    public bool IsEmoji =>
+        _message is { emote: > 0 } message && GameConfigManager.configEmote.GetConfigById(message.emote) is not null;
 
     /// <summary>The three rows a chat list is made of: someone else's line, the player's own, and a line of news.</summary>
     public const string ItemLeft = "item_left";
