@@ -93,7 +93,14 @@ public sealed partial class PopupDungeon : UIDialog
     static void CoverMenu()
     {
         GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(false);
+        MenuCanvas(false);
         MainTabsController.instance.OrNull()?.SetCurrentTab(false);
+    }
+
+    static void MenuCanvas(bool drawn)
+    {
+        if (MainMenuUI.IsInstanceValid)
+            MainMenuUI.Instance.cameraUI.Enabled = drawn;
     }
 
     void ShowMap()
@@ -112,6 +119,7 @@ public sealed partial class PopupDungeon : UIDialog
         countdown?.Cancel();
         uiNode3D.SceneObject.SetActive(false);
         GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(true);
+        MenuCanvas(true);
         MainTabsController.instance.OrNull()?.SetCurrentTab(true);
         AudioCassette.Instance.OrNull()?.ChangeMusicFade("music_menu", 0.5f);
     }
@@ -135,7 +143,8 @@ public sealed partial class PopupDungeon : UIDialog
         uiNode3D.FirstLoadNode = firstShowDialog;
         totalSecExpired = (int)(run.sessionTime - UtcTime.Now).TotalSeconds;
         countdown?.Cancel();
-        ShowTimeLeft();
+        // The count runs from now: its first second is taken at once.
+        InvokeCountdown();
         countdown = Delay.Repeat(1f, 1f, InvokeCountdown, this, Pace.Frame);
         txtFloor.Value = FloorText(run.floor);
         nextNode = run.nextNode;
