@@ -93,14 +93,7 @@ public sealed partial class PopupDungeon : UIDialog
     static void CoverMenu()
     {
         GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(false);
-        MenuCanvas(false);
         MainTabsController.instance.OrNull()?.SetCurrentTab(false);
-    }
-
-    static void MenuCanvas(bool drawn)
-    {
-        if (MainMenuUI.IsInstanceValid)
-            MainMenuUI.Instance.cameraUI.Enabled = drawn;
     }
 
     void ShowMap()
@@ -119,7 +112,6 @@ public sealed partial class PopupDungeon : UIDialog
         countdown?.Cancel();
         uiNode3D.SceneObject.SetActive(false);
         GameManager.instance.OrNull()?.mainCamera.OrNull()?.SetActive(true);
-        MenuCanvas(true);
         MainTabsController.instance.OrNull()?.SetCurrentTab(true);
         AudioCassette.Instance.OrNull()?.ChangeMusicFade("music_menu", 0.5f);
     }
