@@ -39,6 +39,19 @@ public sealed class DungeonMapTests : ConnectedTest
         (Vector2)
             map.Camera.WorldToScreenPoint(thing.Transform.TransformPoint(thing.GetComponent<BoxCollider>()!.Center));
 
+    // A step that offers runes shows the rune's model on both sides, an empty side too.
+    [Fact]
+    public void AStepOfferingRunesShowsTheRuneOnBothSides()
+    {
+        var map = Board();
+        var step = Step(3);
+        (step.nodeLeft, step.nodeRight, step.listRunesToChoose) = (DungeonNodeType.RUNE, DungeonNodeType.EMPTY, [1, 2]);
+
+        map.LoadNode(step, false, true);
+
+        Assert.Equal(["6_rune", "6_rune"], SidesShown(map, 3).Select(side => side.nodeObj?.Name));
+    }
+
     // A floor's first step has no step before it to clear: that is written as an error, and the step still shows.
     [Fact]
     public void TheFirstStepsMissingPredecessorIsLoggedAsAnError()
