@@ -43,9 +43,9 @@ public sealed class PlayerServiceTests : ServiceTest, IHttpTransport
     public void OnlyTheFirstPurchaseIsReportedAndItsMarkIsSaved()
     {
         Web.Current.SessionTicket = "ticket";
-        GameAnalytic.CheckSendFirstPurchase(null, "nobody's");
-        GameAnalytic.CheckSendFirstPurchase(player, "gems");
-        GameAnalytic.CheckSendFirstPurchase(player, "gold");
+        GameAnalytic.CheckSendFirstPurchase(null, "nobody's", 1.99, "USD");
+        GameAnalytic.CheckSendFirstPurchase(player, "gems", 4.99, "USD");
+        GameAnalytic.CheckSendFirstPurchase(player, "gold", 0.99, "USD");
 
         Assert.Equal("first_purchase {'id_pack':'gems'}", TakeReports());
         Assert.EndsWith("UpdateUserData", Assert.Single(calls).Url);

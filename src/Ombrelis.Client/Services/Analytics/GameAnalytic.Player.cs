@@ -67,12 +67,12 @@ public static partial class GameAnalytic
         At(player.Statistic.TowerLevel, "Tower");
     }
 
-    public static void CheckSendFirstPurchase(ClientDataPlayer? player, string packName)
+    public static void CheckSendFirstPurchase(ClientDataPlayer? player, string packName, double value, string? currency)
     {
         var notices = PFDataManager.notices ??= new();
         if (player is null || notices.firstPurchase != 0)
             return;
-        FirstPurchase(packName);
+        FirstPurchase(player.Statistic.Level, player.PlayedDays, packName, value, currency);
         notices.firstPurchase = 1;
         PFDataManager.UpdateNotices(null);
     }
