@@ -81,6 +81,31 @@ public sealed class PurchaseDeliveryTests : MenuTest
     public void AProductTheStoreDoesNotKnowShowsTheCallersPrice(string price) =>
         Assert.Equal(price, PurchaseManager.GetStringPrice("com.ombrelis.game.unknown", price));
 
+    // The gem shop writes a second tap on a pack still being bought as an error; the other buyers only note it.
+    [Theory]
+    [InlineData(true, LogLevel.Error)]
+    [InlineData(false, LogLevel.Information)]
+    public void AGemPackStillBeingBoughtIsWrittenAsAnError(bool gems, LogLevel level)
+    {
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            PurchaseManager.Instance.BuyProductID("com.ombrelis.game.gems80", _ => { });
+            if (gems)
+                GemDeals.Buy("com.ombrelis.game.gems80", _ => { });
+            else
+                PurchaseManager.Instance.BuyProductID("com.ombrelis.game.gems80", unit => unit.ReadByTheRule());
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Contains((level, "==== Purchase still in progress"), lines.Leveled);
+    }
+
     // A bought purchase goes to the attribution service's own check, with the receipt's data and signature.
     [Fact]
     public void ABoughtPurchaseIsValidatedByTheAttributionServiceAndReported()

@@ -170,7 +170,7 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
             new SubscriptionExtendDateRequest(productId, extendDate),
             (_, _) =>
             {
-                Log.Info("NET: Extended SUCCESS");
+                Debugger.Write("NET: Extended SUCCESS");
                 MessageBus.Send(MessageType.OnBuySubscriptionSuccess);
             },
             (_, error) =>
