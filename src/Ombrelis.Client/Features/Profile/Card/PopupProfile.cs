@@ -76,7 +76,7 @@ public sealed partial class PopupProfile : UIDialog
         _player = player;
         if (player is null)
         {
-            Log.Error("Display null player profile");
+            Log.Info("Display null player profile");
             _type = Type.Me;
             return;
         }
