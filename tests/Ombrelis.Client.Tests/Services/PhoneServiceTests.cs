@@ -195,6 +195,20 @@ public sealed class PhoneServiceTests : ServiceTest
         Assert.Equal("", Device.Clipboard);
     }
 
+    // An update started once is started for the run, even before any was announced and whichever component hears it.
+    [Fact]
+    public void AnUpdateStartedBeforeItWasAnnouncedIsNeverOfferedAgain()
+    {
+        DVAndroidUpdate.Instance.DestroyNow();
+        DVAndroidUpdate.StartUpdate();
+        new SceneObject("Updates").AddComponent<DVAndroidUpdate>();
+
+        ((LocalAppUpdates)Phone.Updates).Announce();
+        Host.Wait(3f);
+
+        Assert.False(DVAndroidUpdate.IsShowUpdate());
+    }
+
     [Theory]
     [InlineData("Yes", true)]
     [InlineData("No", false)]
