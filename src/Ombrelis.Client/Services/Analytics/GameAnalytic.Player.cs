@@ -46,7 +46,16 @@ public static partial class GameAnalytic
             ]
         );
 
-    public static void ClanBossEnd(string bossName, int seconds, ClientDataPlayer? player)
+    /// <summary>The three top heroes and the boss's enrage are handed over but not sent.</summary>
+    public static void ClanBossEnd(
+        string bossName,
+        int seconds,
+        ClientDataPlayer? player,
+        string topDamageDeal,
+        string topAmountHealed,
+        string topDamageTaken,
+        uint bossEnrage
+    )
     {
         if (player?.Data.KeyFormation.camp.l is { } formation)
             Report(
