@@ -3,6 +3,7 @@ namespace Ombrelis.App;
 public sealed partial class PopupGuide
 {
     const float TextWidth = 880f;
+
     // Drawn at half this, by the hand's scale.
     const float HandSize = 360f;
 

@@ -129,7 +129,9 @@ public sealed partial class PurchaseManager
     }
 
     static void OnPurchaseRevenueValidated(ServiceAnswer answer) =>
-        Log.Info((answer.Succeeded ? "Purchase revenue validated: " : "Purchase revenue not validated: ") + answer.Text);
+        Log.Info(
+            (answer.Succeeded ? "Purchase revenue validated: " : "Purchase revenue not validated: ") + answer.Text
+        );
 
     void ShowPurchasePFError(PlayFabError error, Product product)
     {
