@@ -113,8 +113,8 @@ public sealed partial class PurchaseManager
         {
             Phone.Attribution.ValidateAndSendInAppPurchase(
                 AndroidPublicKey,
-                payload.signature,
-                payload.json,
+                payload.signature ?? "",
+                payload.json ?? "",
                 price.ToString(CultureInfo.InvariantCulture),
                 product.CurrencyCode,
                 null,
