@@ -149,4 +149,21 @@ public sealed class ProfileCardTests : ConnectedTest
         var whisper = Assert.IsType<(string, string, int, int)>(Assert.Single(sent));
         Assert.Equal("New Player", whisper.Item2);
     }
+
+    // The player's block goes with whichever tab is shown, the settings too.
+    [Fact]
+    public void TheSettingsTabShowsThePlayersBlockAboveIt()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupProfile,
+            new PopupProfile.Param
+            {
+                ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Setting],
+                StartupTab = PopupProfile.Tab.Setting,
+            }
+        );
+        Host.Wait(0.5f);
+
+        Assert.Contains(Localization.Format("UI_PROFILE_ID", GameManager.PlayerMe!.PlayerId), VisibleTexts());
+    }
 }

@@ -145,7 +145,8 @@ public sealed partial class PopupProfile : UIDialog
         SettingTab.SceneObject.SetActive(tab == Tab.Setting);
         ArenaTab.SceneObject.SetActive(tab == Tab.Formation_Arena);
         TournamentTab.SceneObject.SetActive(tab == Tab.Formation_Tournament);
-        TransPlayerInfo.SetActive(tab != Tab.Setting);
+        // The player's block goes with whichever panel is shown, the settings too.
+        TransPlayerInfo.SetActive(true);
     }
 
     void RenderPlayerInfo(ClientDataPlayer player)
