@@ -91,7 +91,7 @@ public sealed partial class UIStoreItemComp : View
             : (null, 0);
         if (price < 1)
             return;
-        cost = StorePrices.Sale(storeType, price, good.saleOff);
+        cost = Discounted(price, good.saleOff);
         img_currency.Sprite = icon;
         txt_price.Value = GameUtils.MinimizePrice(cost);
     }
@@ -121,10 +121,11 @@ public sealed partial class UIStoreItemComp : View
         itemSprite = Sprites.GetItemReward(itemRewardType, good.itemId);
         if (good.gearRaceBonus is { } bonus && GameShareUtils.GetRaceByIndex(bonus.raceBonus) is var gearRace)
             ShowRace(gearRace);
-        // A daily deal's gear whose race is drawn as it is bought, marked as on the merchant's page and in its card.
-        else if (itemRewardType == ItemRewardType.GEAR && good.GuaranteeRaceBonus == 1)
-            ShowRace(ERace.All);
     }
+
+    /// <summary>The price less its discount, the discount rounded to the nearest coin with halves to even.</summary>
+    static int Discounted(int price, float saleOff) =>
+        saleOff > 0f ? price - (int)MathF.Round(saleOff * price, MidpointRounding.ToEven) : price;
 
     void ShowRace(ERace race)
     {
@@ -261,7 +262,7 @@ public sealed partial class UIStoreItemComp : View
                 storeType = storeType,
                 idxItemInStore = idx,
                 isLimited = false,
-                price = StorePrices.Sale(storeType, price, data.saleOff),
+                price = Discounted(price, data.saleOff),
                 currencyType = GetTypeCurrencyByStoreType(storeType),
             }
         );
