@@ -32,7 +32,7 @@ static partial class ScreenLayout
 
     static readonly Dictionary<Sprite, Rect> inked = [];
 
-    public static IEnumerable<string> Faults() => Faults(Drawn(), Canvases.Screen);
+    public static IEnumerable<string> Faults() => OnScreen(Faults);
 
     /// <summary>What the screen's windows cut off (<see cref="Clipped"/>).</summary>
     public static IEnumerable<string> CutOff() => Clipped(Drawn()).Distinct();
@@ -58,6 +58,10 @@ static partial class ScreenLayout
         }
         return false;
     }
+
+    /// <summary>A check of what the screen shows now.</summary>
+    static IEnumerable<string> OnScreen(Func<IReadOnlyList<Visible<Graphic>>, Rect, IEnumerable<string>> check) =>
+        check(Drawn(), Canvases.Screen);
 
     /// <summary>Every graphic that shows now, back to front, with the part of the screen each shows.</summary>
     static List<Visible<Graphic>> Drawn() =>
