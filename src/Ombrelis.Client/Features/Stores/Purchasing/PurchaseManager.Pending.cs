@@ -158,10 +158,11 @@ public sealed partial class PurchaseManager
             GameAnalytic.CheckoutShop(productId);
             // Closed once delivered, as the pet event's own screen closes it: closed before the answer, a claim that
             // failed would lose the paid pack.
-            PetEventPacks.SendRequestBuyIAPPack(
-                new(productId, transactionId, receipt),
-                () => ConfirmPendingPurchase(product)
-            );
+            EventNewPetBuyPackRequest request = new(productId, transactionId, receipt);
+            if (listed)
+                PopupHiddenChallenge.SendRequestBuyIAPPack(request, () => ConfirmPendingPurchase(product));
+            else
+                ItemRewardHCComp.SendRequestBuyIAPPack(request, () => ConfirmPendingPurchase(product));
             return;
         }
         if (GameConfigManager.ConfigIAPTheLimitedOfferPack.GetConfigRecordByProductId(productId) is not null)
