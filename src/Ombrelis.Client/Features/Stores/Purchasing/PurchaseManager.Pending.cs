@@ -23,7 +23,8 @@ public sealed partial class PurchaseManager
 
     IEnumerable<Wait> WaitToDeliver(Product product)
     {
-        Log.Warning($"Waiting to deliver {product.Id}");
+        // A purchase reported before anyone is signed in waits here at every start that finds one open.
+        OrdinaryErrors.Write($"Waiting to deliver {product.Id}");
         while (ServerAPINetwork.GetPlayerMe() is null)
             yield return Wait.Seconds(PendingPoll);
         while (ServerAPINetwork.GetPlayerMe() is not { IsValidConnection: true })
