@@ -146,7 +146,7 @@ public sealed partial class MatrixGameManager : ManualSingletonMono<MatrixGameMa
         IsEventMatrix = conf.stage > LastNormalStage;
         TakeMeasure();
         GameAnalytic.EventMatrixEnterFloor(Player?.Statistic.Stage ?? 0, floor);
-        GameAnalytic.MatrixStart(floor, false);
+        GameAnalytic.MatrixStart(floor, conf.stage, false);
         UIManager.ShowFadeUI(
             Localization.Format("UI_FLOOR_NAME", floor + 1),
             () => LoadFloor(conf, initFromStart, data),
