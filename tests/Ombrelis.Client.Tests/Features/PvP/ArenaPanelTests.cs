@@ -68,6 +68,30 @@ public sealed class ArenaPanelTests : MenuTest
         );
     }
 
+    // The seven-hero arena's reward panel lists its own table, each band with its custom lists.
+    [Fact]
+    public void TheSevenHeroArenaShowsItsOwnRewards()
+    {
+        Player.Statistic.Stage = 3001;
+        UIManager.ShowDialog(UIDialogName.PopupArenaSeven);
+        Host.Wait(0.5f);
+        var arena = (PopupArenaSeven)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArenaSeven)!;
+
+        arena.OnClickedRewards();
+        Host.Step();
+
+        var panel = arena.rewardComp.GetComponentInChildren<UIArenaReward>()!;
+        var table = GameConfigManager.ConfigArenaSevenReward.Records;
+        Assert.Equal(
+            (GameMode.ARENA_SEVEN_HEROES, table.Count, table[0].GetCustomDailyReward()?.Count()),
+            (
+                panel.gameMode,
+                panel.content.Shown.Count(),
+                panel.content.Shown.First().dailyRewardItemGrid?.giftPack?.Count()
+            )
+        );
+    }
+
     static bool Seen(SceneObject item, SceneObject row)
     {
         for (var at = item; at != row; at = at.Parent!)

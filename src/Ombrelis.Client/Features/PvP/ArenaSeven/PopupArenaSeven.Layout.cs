@@ -8,6 +8,7 @@ public sealed partial class PopupArenaSeven
     public SceneObject pnlEmpty = null!;
     public UIArenaChallenger challengerComp = null!;
     public SceneObject battleLogComp = null!;
+    public SceneObject rewardComp = null!;
     public CountTimerComp txtSeasonReset = null!;
     public Text txtTime = null!;
     public Text txtGemOwned = null!;
@@ -46,6 +47,7 @@ public sealed partial class PopupArenaSeven
                                             Skin.RedDot(out notiBattleLogGO)
                                         )
                                         .Hug(),
+                                    Skin.SecondaryButton("btn_rewards", "UI_ARENA_REWARDS", OnClickedRewards),
                                     Skin.SecondaryButton("btn_defence", "UI_DEFENSE_FORMATION", OnClickedFormation)
                                 )
                                 .Gap(20f),
@@ -60,6 +62,12 @@ public sealed partial class PopupArenaSeven
                             .Set<UIArenaBattleLog>(panel => panel.gameMode = GameMode.ARENA_SEVEN_HEROES)
                     )
                     .Bind(out battleLogComp)
+                    .Hidden(),
+                Ui.Stack(
+                        Skin.Backdrop(null),
+                        Ui.View(new UIArenaReward { gameMode = GameMode.ARENA_SEVEN_HEROES }).Name("rewards")
+                    )
+                    .Bind(out rewardComp)
                     .Hidden(),
                 Ui.View(out challengerComp).Name("challenger")
             )
