@@ -75,16 +75,10 @@ public sealed partial class PopupArena
                     .Wide(
                         "UI_LEADERBOARD",
                         OnClickedCloseLeaderboard,
-                        Ui.Row(
-                                Ui.View(out top3[1]).Width(320f),
-                                Ui.View(out top3[0]).Width(320f),
-                                Ui.View(out top3[2]).Width(320f)
-                            )
-                            .Gap(10f)
-                            .Hidden(),
+                        Podium.Of(top3, hidden: false),
                         Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
-                        // Five rows and half the sixth.
-                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(5f * 180f + 85f),
+                        // Two rows and half the third.
+                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(2f * 180f + 85f),
                         Ui.View(out me).Name("me")
                     )
                     .Bind(out pnl_leaderboard)

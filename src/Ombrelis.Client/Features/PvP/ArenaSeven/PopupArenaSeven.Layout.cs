@@ -27,19 +27,11 @@ public sealed partial class PopupArenaSeven
                                 out txtSeasonReset
                             ),
                             Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
-                            // The podium's places stand empty until a board fills them. As on the arena's board,
-                            // the list itself leads with the first three, so the podium is kept out of sight rather
-                            // than showing each of them twice.
-                            Ui.Column(
-                                    Ui.View(out top3[0]).Hidden(),
-                                    Ui.View(out top3[1]).Hidden(),
-                                    Ui.View(out top3[2]).Hidden()
-                                )
-                                .Gap(8f)
-                                .Hidden(),
+                            // The podium's places stand empty until a board fills them.
+                            Podium.Of(top3, hidden: true),
                             Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
-                            // Four rows and half the fifth.
-                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentListPlayers)).Height(4f * 180f + 85f),
+                            // Two rows and half the third.
+                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentListPlayers)).Height(2f * 180f + 85f),
                             Ui.View(out me).Name("me"),
                             Ui.Row(
                                     Ui.Stack(
