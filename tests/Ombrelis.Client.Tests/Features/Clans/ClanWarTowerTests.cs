@@ -226,9 +226,9 @@ public sealed class ClanWarTowerTests : ConnectedTest
                     .SceneObject.ActiveInHierarchy
             );
         Assert.Equal(ConfigClanLegionWar.GetTowerBase(2)!.maxBase, moves);
-        // Legion towers count from 0; this panel names them from 1.
+        // Each block goes by the name its tower's tile and panel give it.
         Assert.Equal(
-            [ClanWarLook.TowerName(1, false), ClanWarLook.TowerName(2, false)],
+            [ClanWarLook.LegionTowerName(0, false), ClanWarLook.LegionTowerName(1, false)],
             Blocks(panel).Select(block => block.Name)
         );
     }
