@@ -282,6 +282,80 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.True(Glows(5).TrueForAll(glow => glow.ActiveSelf));
     }
 
+    // Loading the rows again lets the glows of the rows in the list's window show, a dialog over them or not.
+    [Fact]
+    public void RowsLoadedAgainLetTheirGlowsShowUnderADialog()
+    {
+        var heroic = Running();
+        (heroic.freeLevel, heroic.freeClaimed) = (5, [1, 2, 3, 4]);
+        var view = OpenPasses(heroic, new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        var glows = view
+            .SceneObject.GetComponentsInChildren<BattlePassComp>()
+            .Single(row => row.Level == 5)
+            .SceneObject.GetComponentsInChildren<ItemDetailsComp>()
+            .Select(cell => cell.effect)
+            .OfType<SceneObject>()
+            .ToList();
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = new() });
+        Host.Wait(0.5f);
+        Assert.True(glows.TrueForAll(glow => !glow.ActiveSelf));
+
+        MessageBus.Send(MessageType.OnLevelUPBattlePass);
+        Host.Wait(0.1f);
+
+        Assert.NotEmpty(glows);
+        Assert.True(glows.TrueForAll(glow => glow.ActiveSelf));
+    }
+
+    [Fact]
+    public void ThePassShownAgainLeavesItsInfoOpen()
+    {
+        var view = OpenPasses(Running(), new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        UIManager.Instance.GetTopDialogShowing()?.CloseDialog();
+        Host.Wait(0.5f);
+        view.OnInfoClicked();
+
+        MessageBus.Send(MessageType.OnClaimedBattlePassReward);
+        Host.Wait(0.1f);
+
+        Assert.True(Shows("UI_HEROIC_PASS_INFO"));
+    }
+
+    // A claim's answer opens the reward dialog with what it carries, even nothing.
+    [Fact]
+    public void AnAnsweredClaimOpensTheRewardDialog()
+    {
+        var heroic = Running();
+        heroic.freeLevel = 2;
+        Api.On<ClaimBattlePassRewardRequest>(request => new ClaimBattlePassRewardResponse(request));
+        var view = OpenPasses(heroic, new(), new()).GetComponentsInChildren<BattlePassView>().Single();
+        UIManager.Instance.GetTopDialogShowing()?.CloseDialog();
+        Host.Wait(0.5f);
+
+        view.SceneObject.GetComponentsInChildren<BattlePassComp>()
+            .Single(row => row.Level == 2)
+            .OnClaimFreeGiftClicked();
+        Settle();
+
+        Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    // A refused opening of the paid track is written as an error and explained once, by the network layer.
+    [Fact]
+    public void ARefusedActivationIsAnErrorLineAndOneMessage()
+    {
+        Api.On<ActiveBattlePassRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.NOT_ENOUGH_GEM));
+        Host.TakeErrors();
+        bool? delivered = null;
+
+        BattlePassView.RequestActiveBattlePass("heroic", "t1", "r1", (end, _) => delivered = end.Delivered);
+        Settle();
+
+        Assert.False(delivered);
+        Assert.Single(VisibleTexts(), text => text == "You do not have enough gems.");
+        Assert.Contains(Host.TakeErrors(), line => line.Contains("Receive error RequestActiveBattlePass, error="));
+    }
+
     // Past its refresh time the daily tab hides itself, unless the event offer is on, which leaves the packs as they are.
     [Theory]
     [InlineData(false, false)]
