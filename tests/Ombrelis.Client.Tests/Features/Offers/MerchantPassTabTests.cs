@@ -52,10 +52,11 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.Equal(BattlePassType.CRUSADE, view.BPType);
     }
 
-    // The item picked stands marked in the grid, and only that one, before it is saved.
+    // The item picked is drawn large and saved by its place in the pass's choices; the grid's cells stay as they are.
     [Fact]
-    public void ThePickedRewardItemStandsMarkedAloneInTheChoice()
+    public void ThePickedRewardItemIsDrawnLargeAndSavedByItsPlace()
     {
+        Api.On<SelectItemBattlePassRequest>(request => new SelectItemBattlePassResponse(request));
         UIManager.ShowDialog(
             UIDialogName.PopupBattlePassChangeReward,
             new PopupBattlePassChangeReward.Param { battlePassType = BattlePassType.HEROIC }
@@ -63,13 +64,20 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Host.Wait(0.5f);
         var choice = Assert.IsType<PopupBattlePassChangeReward>(UIManager.Instance.GetTopDialogShowing());
         var cells = choice.SceneObject.GetComponentsInChildren<ItemDetailsComp>().Where(cell => cell.Item is not null);
-        Assert.Equal(ConfigBattlePass.GetItemIdSelected(BattlePassType.HEROIC, 0), choice.MarkedItem);
+        var first = ConfigBattlePass.GetItemIdSelected(BattlePassType.HEROIC, 0);
+        Assert.Equal(cells.Single(cell => cell.Item!.itemID == first).Item!.sprite, choice.ChosenPicture);
 
         var picked = cells.Last();
         picked.button!.Clicked.Raise();
+        choice.OnClickedSave();
+        Settle();
 
-        Assert.Equal(picked.Item!.itemID, choice.MarkedItem);
-        Assert.Single(cells, cell => cell.isSelected);
+        Assert.Equal(picked.Item!.sprite, choice.ChosenPicture);
+        Assert.DoesNotContain(cells, cell => cell.isSelected);
+        Assert.Equal(
+            ConfigBattlePass.GetItemIndexByItemId(BattlePassType.HEROIC, picked.Item.itemID),
+            Api.Received.OfType<SelectItemBattlePassRequest>().Single().itemIndex
+        );
     }
 
     // Every level has its row, built and shown at once under the pass's name, and an empty row closes the list.
