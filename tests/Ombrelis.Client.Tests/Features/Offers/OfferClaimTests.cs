@@ -47,6 +47,29 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal(closed, store.Confirmed.Count == 1);
     }
 
+    // A pack's answer opens the reward dialog with what it carries, even nothing; a refusal is explained by the network
+    // layer alone, which has no words for a code it does not know.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM)]
+    [InlineData(99_999)]
+    public void APackClaimShowsItsAnswerOnce(int error)
+    {
+        Api.On<ClaimIAPPackRequest>(request =>
+            error == 0 ? new ClaimIAPPackResponse(request) { reward = new() } : new CommonErrorResponse(request, error)
+        );
+
+        PackPurchases.RequestClaimReward("FREE", MerchantShopType.DAILY_OFFER, 1, false, "", "", (_, _, _) => { });
+        Settle();
+
+        if (error == 0)
+            Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+        else if (error == NetAPIErrorCode.NOT_ENOUGH_GEM)
+            Assert.Single(VisibleTexts(), text => text == "You do not have enough gems.");
+        else
+            Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
     [Theory]
     [MemberData(nameof(Answers))]
     public void ACustomOfferCountsDownOnlyOnADelivery(int error, bool delivered, bool closed)

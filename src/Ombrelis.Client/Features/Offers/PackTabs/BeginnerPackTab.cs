@@ -35,6 +35,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     {
         Rebuild();
         Glows.Attach();
+        // The custom offers' rows settle their sizes a moment after they are filled.
+        if (HasCustomOffers)
+            After(0.01f, () => vertContainer.RectTransform.RebuildLayout());
     }
 
     protected override void OnDisable() => Glows.Detach();

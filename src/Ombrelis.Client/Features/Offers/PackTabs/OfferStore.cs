@@ -94,7 +94,7 @@ public static class OfferStore
         );
 
     /// <summary>
-    /// Sends a claim whose answer carries the reward: shown on success. A refusal is shown by the network layer, and
+    /// Sends a claim whose answer carries the reward: shown on success, whatever it holds. A refusal is shown by the network layer, and
     /// once more by the error handler unless <paramref name="handleError"/> is off.
     /// </summary>
     /// <param name="errorLine">Written to the error log with the refusal's name, when the claim has a line of its own.</param>
@@ -113,7 +113,7 @@ public static class OfferStore
             (response, player) =>
             {
                 callback(ClaimEnd.Delivery, player);
-                PopupGem.ShowReward(reward(response));
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = reward(response) });
             },
             (_, error) =>
             {

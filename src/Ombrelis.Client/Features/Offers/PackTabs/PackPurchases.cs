@@ -62,7 +62,8 @@ public static class PackPurchases
             new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
             response => response.reward,
             (end, player) => callback(end, productId, player),
-            "Receive error RequestClaim, error="
+            "Receive error RequestClaim, error=",
+            handleError: false
         );
     }
 }
