@@ -70,6 +70,56 @@ public sealed class OfferClaimTests : MenuTest
             Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
     }
 
+    // The event's free pack goes through the review like any filled offer, and is claimed from there without the store.
+    [Fact]
+    public void TheFreeEventPackIsReviewedThenClaimedWithoutTheStore()
+    {
+        var conf = GameConfigManager.ConfigCustomOfferEvent.GetConfigByPackId(1)!;
+        PFShopCustomOffer offer = new()
+        {
+            pack = 1,
+            numAvailable = 1,
+            itemRewards = [new() { itemId = "GE", quantity = 10 }],
+        };
+        Api.On<ClaimCustomOfferRequest>(request => new ClaimCustomOfferResponse(request) { reward = new() });
+        Ui.Canvas("Screen", 0, Ui.View(new CustomPackOfferComp()).Name("Offer")).Build();
+        var comp = Scenes.FindAll<CustomPackOfferComp>(includeInactive: true).Last();
+        comp.LoadUI(conf, offer, CustomPackOfferComp.PackType.EVENT_OFFER);
+
+        comp.OnClickedPurchase();
+        Settle();
+        Assert.Empty(Api.Received.OfType<ClaimCustomOfferRequest>());
+        var review = Assert.IsType<PopupReviewPurchase>(UIManager.Instance.GetTopDialogShowing());
+
+        review.OnButtonConfirmClick();
+        Settle();
+
+        Assert.Single(Api.Received.OfType<ClaimCustomOfferRequest>());
+        Assert.Empty(store.Initiated);
+        Assert.Equal(0, offer.numAvailable);
+    }
+
+    // A refused claim of a custom offer is written as an error, and the loading cover goes.
+    [Fact]
+    public void ARefusedCustomOfferClaimIsAnErrorLine()
+    {
+        var conf = GameConfigManager.ConfigCustomOfferDaily.Records[0];
+        Api.On<ClaimCustomOfferRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.INTERNAL_SERVER_ERROR
+        ));
+        Ui.Canvas("Screen", 0, Ui.View(new CustomPackOfferComp()).Name("Offer")).Build();
+        var comp = Scenes.FindAll<CustomPackOfferComp>(includeInactive: true).Last();
+        comp.LoadUI(conf, new() { pack = conf.pack, numAvailable = 2 }, CustomPackOfferComp.PackType.DAILY_OFFER);
+        Host.TakeErrors();
+
+        comp.OnBuy(conf.productId, conf.pack, false);
+        Pay(conf.productId);
+
+        Assert.Contains(Host.TakeErrors(), line => line.Contains("Receive error RequestClaimCustomOffer, error="));
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
     [Theory]
     [MemberData(nameof(Answers))]
     public void ACustomOfferCountsDownOnlyOnADelivery(int error, bool delivered, bool closed)
