@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.App;
 using Ombrelis.Features.Events;
 
@@ -118,6 +119,36 @@ public sealed class OfferClaimTests : MenuTest
 
         Assert.Contains(Host.TakeErrors(), line => line.Contains("Receive error RequestClaimCustomOffer, error="));
         Assert.False(UIManager.IsShowingLoading());
+    }
+
+    // The purchase's line names its transaction but keeps the receipt, whose token claims it, out of the log; a refused
+    // claim is written as an error.
+    [Fact]
+    public void APackPurchaseLogsNoReceiptAndARefusalAsAnError()
+    {
+        const string product = "com.ombrelis.game.specialoffer5";
+        Api.On<ClaimIAPPackRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.INTERNAL_SERVER_ERROR));
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            IAPPackTab.BuyFromStore(product, MerchantShopType.DAILY_OFFER, 60, false, (_, _, _) => { });
+            Pay(product);
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Contains($"IAP Response - transactionID: order-1, receipt: {OfferStore.WithheldReceipt}", lines.Written);
+        Assert.DoesNotContain(lines.Written, line => line.Contains("signed", StringComparison.Ordinal));
+        Assert.Contains(
+            lines.Leveled,
+            line =>
+                line.Level == LogLevel.Error
+                && line.Line.StartsWith("Receive error RequestClaim, error=", StringComparison.Ordinal)
+        );
     }
 
     [Theory]

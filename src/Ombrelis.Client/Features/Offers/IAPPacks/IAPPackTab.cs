@@ -271,7 +271,7 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
             {
                 Debugger.Write("NET: RequestFakeBuy SUCCESS");
                 callback(true, productId, player);
-                PopupGem.ShowReward(response.reward);
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
             },
             (_, error) =>
             {

@@ -20,6 +20,9 @@ public readonly record struct ClaimEnd(bool Delivered, bool Closes)
 /// </summary>
 public static class OfferStore
 {
+    /// <summary>What the purchase log writes in the receipt's place.</summary>
+    public const string WithheldReceipt = "(withheld)";
+
     /// <summary>The claim hears the purchased product, and answers whether the purchase is settled.</summary>
     /// <param name="showLoading">Whether the loading indicator stands over the store's purchase, and not only its claim.</param>
     /// <param name="failureClosable">Whether a tap beside the failed purchase's message closes it.</param>
@@ -49,12 +52,13 @@ public static class OfferStore
                     return;
                 }
                 var product = unit.product!;
+                // The receipt carries the purchase's token, which claims it: it stays out of the log.
                 Log.Info(
                     string.Format(
                         CultureInfo.InvariantCulture,
                         "IAP Response - transactionID: {0}, receipt: {1}",
                         product.TransactionId,
-                        product.Receipt
+                        WithheldReceipt
                     )
                 );
                 claim(
@@ -118,7 +122,7 @@ public static class OfferStore
             (_, error) =>
             {
                 if (errorLine is not null)
-                    Log.Warning(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
+                    Log.Error(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
                 if (handleError)
                     ServerErrorHandler.HandleError(error);
                 callback(ClaimEnd.Refusal(error), null);
