@@ -294,6 +294,31 @@ public sealed class OfferClaimTests : MenuTest
         Assert.True(UIManager.Instance.messageBox.EnableCloseOnBG);
     }
 
+    // A limited offer's price that reads as no whole dollar, or as no number, is free: shown so, and taken at once
+    // without the store.
+    [Theory]
+    [InlineData("0", true)]
+    [InlineData("$0", true)]
+    [InlineData("gift", true)]
+    [InlineData("1.99", false)]
+    public void ALimitedOfferPriceOfNoDollarIsTakenFree(string price, bool free)
+    {
+        Api.On<IAPPackExtendBuyRequest>(request => new IAPPackExtendBuyResponse(request) { reward = new() });
+
+        var shown = ExtendPacks.PriceOf("com.ombrelis.game.limited1", price);
+        ExtendPacks.Buy(
+            "com.ombrelis.game.limited1",
+            price,
+            IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+            () => { }
+        );
+        Settle();
+
+        Assert.Equal(free, shown == Localization.Get("UI_FREE"));
+        Assert.Equal(free, Api.Received.OfType<IAPPackExtendBuyRequest>().Any());
+        Assert.Equal(free, store.Initiated.Count == 0);
+    }
+
     void Pay(string productId)
     {
         Assert.Equal([productId], store.Initiated);
