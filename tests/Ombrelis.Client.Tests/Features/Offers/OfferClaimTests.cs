@@ -319,6 +319,43 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal(free, store.Initiated.Count == 0);
     }
 
+    // A step's answer opens the reward dialog with what it carries, even nothing; a refusal of the step or of the
+    // pack's own claim is explained by the network layer alone.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 99_999)]
+    [InlineData(true, 99_999)]
+    public void AnInvestmentClaimShowsItsAnswerOnlyThroughTheNetworkLayer(bool pack, int error)
+    {
+        Api.On<ClaimInvestmentPackRewardRequest>(request =>
+            error == 0 ? new ClaimInvestmentPackRewardResponse(request) : new CommonErrorResponse(request, error)
+        );
+        Api.On<ClaimInvestmentPackRequest>(request => new CommonErrorResponse(request, error));
+
+        if (pack)
+            InvestmentPack.RequestClaimInvestmentPack("com.ombrelis.game.investment1", "t1", "r1", (_, _) => { });
+        else
+            InvestmentPack.RequestClaimReward(1, (_, _) => { });
+        Settle();
+
+        Assert.Equal(error == 0, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
+    // A second tap while the pack's purchase is under way leaves the loading indicator to the first.
+    [Fact]
+    public void AnInvestmentBoughtTwiceAtOnceLeavesTheIndicatorToTheFirst()
+    {
+        const string product = "com.ombrelis.game.investment1";
+        Api.On<ClaimInvestmentPackRequest>(request => new ClaimInvestmentPackResponse(request));
+
+        InvestmentPack.BuyFromStore(product, (_, _) => { });
+        InvestmentPack.BuyFromStore(product, (_, _) => { });
+        Settle();
+
+        Assert.True(UIManager.IsShowingLoading());
+    }
+
     void Pay(string productId)
     {
         Assert.Equal([productId], store.Initiated);

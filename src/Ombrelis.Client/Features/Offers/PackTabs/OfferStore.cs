@@ -79,10 +79,12 @@ public static class OfferStore
     /// Buys, then claims with the purchased product; the purchase is settled by the claim's outcome, and
     /// <paramref name="onBought"/> hears whether it was delivered.
     /// </summary>
+    /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
     public static void BuyAndClaim(
         string productId,
         Action<Product, Action<ClaimEnd, ClientDataPlayer?>> claim,
-        Action<bool, ClientDataPlayer?> onBought
+        Action<bool, ClientDataPlayer?> onBought,
+        bool waitsForEarlierPurchase = false
     ) =>
         Buy(
             productId,
@@ -94,7 +96,8 @@ public static class OfferStore
                         settle(end.Closes);
                         onBought(end.Delivered, player);
                     }
-                )
+                ),
+            waitsForEarlierPurchase: waitsForEarlierPurchase
         );
 
     /// <summary>
