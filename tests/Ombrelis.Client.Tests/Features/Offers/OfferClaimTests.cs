@@ -356,6 +356,28 @@ public sealed class OfferClaimTests : MenuTest
         Assert.True(UIManager.IsShowingLoading());
     }
 
+    // A personal offer's answer opens the reward dialog with what it carries, even nothing, and forgets the pack size
+    // kept for a late delivery.
+    [Fact]
+    public void AnAnsweredPersonalOfferShowsItsRewardAndForgetsThePackSize()
+    {
+        Api.On<ClaimPersonalOfferRequest>(request => new ClaimPersonalOfferResponse(request));
+
+        PopupOffersPersonalOfferView.RequestClaimPersonalOfferRequest(
+            "com.ombrelis.game.personal1",
+            1,
+            "t1",
+            "r1",
+            2,
+            (_, _) => { }
+        );
+        Assert.Equal(2, Preferences.GetInt(PopupOffersPersonalOfferView.IndexPackKey, -1));
+        Settle();
+
+        Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(-1, Preferences.GetInt(PopupOffersPersonalOfferView.IndexPackKey, -1));
+    }
+
     void Pay(string productId)
     {
         Assert.Equal([productId], store.Initiated);
