@@ -378,6 +378,35 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Equal(-1, Preferences.GetInt(PopupOffersPersonalOfferView.IndexPackKey, -1));
     }
 
+    // The login offer tells an unsupported purchase that carries an error as a failed one; the other buyers leave it.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AnUnsupportedPurchaseWithAnErrorFailsWhereTheBuyerSaysSo(bool errorFails, bool told)
+    {
+        PurchaseUnit unit = new(null, PurchaseState.UNSUPPORTED, PlayFabErrorCode.InvalidReceipt);
+
+        Assert.False(unit.ReadByTheRule(unsupportedErrorFails: errorFails));
+        Settle();
+
+        Assert.Equal(told, Shows("UI_PURCHASE_FAILED"));
+    }
+
+    // A refused login offer claim is explained by the network layer alone, and the purchase stays open.
+    [Fact]
+    public void ARefusedLoginOfferClaimIsExplainedOnlyByTheNetworkLayer()
+    {
+        Api.On<ClaimLoginOfferPackRequest>(request => new CommonErrorResponse(request, 99_999));
+
+        LoginOfferTier.ConfirmRequestClaimLoginOfferPack(
+            new(new("com.ombrelis.game.login1", ProductType.Consumable, 1m), 1m, "USD", "$1.00")
+        );
+        Settle();
+
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+        Assert.Empty(store.Confirmed);
+    }
+
     void Pay(string productId)
     {
         Assert.Equal([productId], store.Initiated);

@@ -27,13 +27,15 @@ public static class OfferStore
     /// <param name="showLoading">Whether the loading indicator stands over the store's purchase, and not only its claim.</param>
     /// <param name="failureClosable">Whether a tap beside the failed purchase's message closes it.</param>
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
+    /// <param name="unsupportedErrorFails">Whether an unsupported purchase that carries an error says the purchase failed.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
         Action<bool>? done = null,
         bool showLoading = true,
         bool failureClosable = false,
-        bool waitsForEarlierPurchase = false
+        bool waitsForEarlierPurchase = false,
+        bool unsupportedErrorFails = false
     )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
@@ -44,7 +46,7 @@ public static class OfferStore
             productId,
             unit =>
             {
-                if (!unit.ReadByTheRule(failureClosable, waitsForEarlierPurchase))
+                if (!unit.ReadByTheRule(failureClosable, waitsForEarlierPurchase, unsupportedErrorFails))
                 {
                     // Nothing else ends a purchase the store cannot make.
                     if (unit.purchaseState == PurchaseState.UNSUPPORTED)

@@ -26,11 +26,16 @@ public sealed record PurchaseUnit(
     /// Whether a purchase still in progress leaves the loading indicator up: the earlier purchase of the product is
     /// still under way, and its own outcome takes the indicator down.
     /// </param>
-    public bool ReadByTheRule(bool failureClosable = false, bool waitsForEarlierPurchase = false)
+    /// <param name="unsupportedErrorFails">Whether an unsupported purchase that carries an error is told as a failure.</param>
+    public bool ReadByTheRule(
+        bool failureClosable = false,
+        bool waitsForEarlierPurchase = false,
+        bool unsupportedErrorFails = false
+    )
     {
         switch (purchaseState)
         {
-            case PurchaseState.UNSUPPORTED:
+            case PurchaseState.UNSUPPORTED when !unsupportedErrorFails || errorCode == PlayFabErrorCode.Success:
                 return false;
             case PurchaseState.INCOMPLETE:
                 Log.Info("==== Purchase still in progress");
