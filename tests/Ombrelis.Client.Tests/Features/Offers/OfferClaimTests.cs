@@ -407,6 +407,28 @@ public sealed class OfferClaimTests : MenuTest
         Assert.Empty(store.Confirmed);
     }
 
+    // A refused dungeon offer claim is explained by the network layer alone and leaves the purchase open; an answer
+    // confirms it and opens the reward dialog, whatever it carries.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99_999)]
+    public void ADungeonOfferClaimIsSettledByItsAnswer(int error)
+    {
+        Api.On<ClaimCustomDungeonOfferRequest>(request =>
+            error == 0 ? new ClaimCustomDungeonOfferResponse(request) : new CommonErrorResponse(request, error)
+        );
+
+        PopupDungeonCustomOffer.ConfirmRequestClaimCustomOffer(
+            new(new("com.ombrelis.game.dungeon2", ProductType.Consumable, 1m), 1m, "USD", "$1.00"),
+            2
+        );
+        Settle();
+
+        Assert.Equal(error == 0, store.Confirmed.Count == 1);
+        Assert.Equal(error == 0, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
     void Pay(string productId)
     {
         Assert.Equal([productId], store.Initiated);
