@@ -14,6 +14,12 @@ public sealed class UICredits : UIDialog
 
     UIAutoScroll _AutoScroll = null!;
 
+    public override void Init()
+    {
+        base.Init();
+        _AutoScroll?.Init();
+    }
+
     public override void Shown()
     {
         base.Shown();

@@ -20,7 +20,12 @@ public sealed class UIAutoScroll : Widget
 
     Tween? tween;
 
-    public void Init() => Content.Position = originPosition.Position;
+    /// <summary>Puts a moving content at its start mark; a roll of the scroll view has nothing to place.</summary>
+    public void Init()
+    {
+        if (IsUseTweenInstead && Content is not null && originPosition is not null)
+            Content.Position = originPosition.Position;
+    }
 
     public void Show()
     {

@@ -34,4 +34,31 @@ public sealed class CircusEnemyTests : ConnectedTest
         Assert.IsType<PopupSkillInfo>(UIManager.Instance.GetTopDialogShowing());
         Assert.Contains(title, VisibleTexts());
     }
+
+    // Each enemy of the circus stands as its own model in its slot, on the interface's layer, once however often shown.
+    [Fact]
+    public void EachEnemyStandsAsItsModelInItsSlot()
+    {
+        var enemies = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()!.listEnemyInfo.Values;
+        for (var showing = 0; showing < 2; showing++)
+        {
+            UIManager.ShowDialog(UIDialogName.PopupMagicianCircus);
+            Host.Wait(0.5f);
+            UIManager.HideDialog(UIDialogName.PopupMagicianCircus);
+            Host.Wait(0.5f);
+        }
+        UIManager.ShowDialog(UIDialogName.PopupMagicianCircus);
+        Host.Wait(0.5f);
+
+        var models = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<StageView>()
+            .SelectMany(stage => stage.SceneObject.Children)
+            .ToList();
+        Assert.Equal(
+            enemies.Select(enemy => GameConfigManager.configHero.GetConfigRecordById(enemy.id)!.prefab).Order(),
+            models.Select(model => model.Name).Order()
+        );
+        Assert.All(models, model => Assert.Equal(5, model.Layer));
+    }
 }

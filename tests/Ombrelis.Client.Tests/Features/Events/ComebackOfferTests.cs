@@ -20,4 +20,18 @@ public sealed class ComebackOfferTests : MenuTest
         Assert.Equal(bought, button.GetComponent<Graphic>()!.Grey);
         Assert.Contains(Localization.Get(words), button.GetComponentsInChildren<Text>().Select(text => text.Value));
     }
+
+    // A popular hero's portrait holds the catalogue's hero item, with no instance, for the details a tap opens.
+    [Fact]
+    public void APopularHeroHoldsTheCataloguesHeroItem()
+    {
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupEventComeback, UIDirection.EVENT_COMEBACK_HERO);
+        Host.Wait(1f);
+
+        var cell = Scenes.FindAll<UIComebackHeroComp>().First(each => each.configHero is not null);
+        var portrait = cell.SceneObject.GetComponentsInChildren<HeroTierComp>(includeInactive: true).Single();
+        Assert.Equal(cell.configHero!.catalogId, portrait.Hero?.ItemId);
+        Assert.Equal("", portrait.Hero?.ItemInstanceId);
+    }
 }

@@ -51,4 +51,23 @@ public sealed class EventBossBadgeTests : ConnectedTest
         PFHero.SetLevel(hero, 60);
         return hero;
     }
+
+    // The boss stands on the interface's own layer, and the naga queen's challenge button is there and opens nothing.
+    [Theory]
+    [InlineData(UIDialogName.PopupEventLunarBoss)]
+    [InlineData(UIDialogName.PopupEventNagaBoss)]
+    public void TheBossStandsOnTheInterfaceLayerBehindItsChallengeButton(UIDialogName dialog)
+    {
+        GameManager.PlayerMe!.Data.KeyEvent.lunar.flagSeenBossDaily = true;
+        UIManager.ShowDialog(dialog);
+        Settle();
+
+        var shown = UIManager.Instance.GetTopDialogShowing()!;
+        var model = shown.SceneObject.GetComponentsInChildren<CharacterAnimatorController>().Single().SceneObject;
+        Assert.Equal(5, model.Layer);
+        var challenge = shown
+            .SceneObject.GetComponentsInChildren<Button>()
+            .Single(button => button.SceneObject.Name == "btn_boss_challenge");
+        Assert.True(challenge.SceneObject.ActiveInHierarchy);
+    }
 }

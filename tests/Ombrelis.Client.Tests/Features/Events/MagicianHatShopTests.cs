@@ -27,4 +27,22 @@ public sealed class MagicianHatShopTests : MenuTest
         Assert.True(reached < GameConfigManager.ConfigMagicianHatExchange.Records.Count);
         Assert.Equal(reached, OffersShown());
     }
+
+    // The hat shown again keeps its where-to-get panel as the player left it; only the chest's preview closes.
+    [Fact]
+    public void TheHatShownAgainKeepsItsWhereToGetPanel()
+    {
+        OpenMenu();
+        UIManager.ShowDialog(UIDialogName.PopupMagicianHat);
+        Host.Wait(0.5f);
+        ((PopupMagicianHat)UIManager.Instance.GetTopDialogShowing()!).OnClickedShowPnlCanGet(false);
+        Host.Wait(0.2f);
+
+        UIManager.HideDialog(UIDialogName.PopupMagicianHat);
+        Host.Wait(0.5f);
+        UIManager.ShowDialog(UIDialogName.PopupMagicianHat);
+        Host.Wait(0.5f);
+
+        Assert.Contains(Localization.Get("UI_MAGICIAN_HAT_WHERE_TO_GET"), VisibleTexts());
+    }
 }

@@ -43,6 +43,25 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
         Assert.Equal(2, Backend.Received(BackendRoutes.GetLeaderboardAroundPlayer).Count);
     }
 
+    // A board that answers with an error, or has nobody around the player, ends the search quietly: the log has it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABoardErrorOrAnEmptyBoardEndsTheSearchWithoutAMessage(bool error)
+    {
+        GameManager.PlayerMe!.Statistic.PowerLostSigil = 0;
+        Backend.On(
+            BackendRoutes.GetLeaderboardAroundPlayer,
+            _ => error ? new PlayFabError() : new GetLeaderboardResult()
+        );
+
+        PopupEventLostSigils.search.RequestMatchmaking();
+        Settle();
+
+        Assert.Single(Backend.Received(BackendRoutes.GetLeaderboardAroundPlayer));
+        Assert.False(Shows("UI_NO_OPPONENT_FOUND"));
+    }
+
     [Fact]
     public void AStoredOpponentIsShownAgainWithoutASearchWhateverItsTeamHolds()
     {

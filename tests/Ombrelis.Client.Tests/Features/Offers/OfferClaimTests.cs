@@ -277,6 +277,27 @@ public sealed class OfferClaimTests : MenuTest
     }
 
     [Fact]
+    public void ALostSigilsCardPurchaseStillInProgressLeavesTheLoadingIndicatorUp()
+    {
+        var card = GameConfigManager.configIAPEventActivePack.GetConfigByAlias(LostSigilsMissionViewComp.CardAlias)!;
+        Api.On<ActiveLostSigilsMissionExtraCardRequest>(request => new ClaimLostSigilsMissionRewardResponse(request));
+        UIManager.ShowDialog(UIDialogName.PopupEventLostSigils);
+        Settle();
+        var pass = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<LostSigilsMissionViewComp>(includeInactive: true)
+            .Single();
+
+        pass.BuyFromStore(card.productId);
+        pass.BuyFromStore(card.productId);
+        Settle();
+
+        Assert.True(UIManager.IsShowingLoading());
+        Pay(card.productId);
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
+    [Fact]
     public void AFlashPackWhosePurchaseFailedSaysSoInAMessageATapBesideCloses()
     {
         const string product = "com.ombrelis.game.limited1";

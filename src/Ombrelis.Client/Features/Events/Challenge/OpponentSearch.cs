@@ -4,8 +4,8 @@ namespace Ombrelis.Features.Events;
 /// Matching an opponent from an event's board. A search reads a page of the board below the player (or the players
 /// around one with no power yet), draws a candidate at random and fetches its team; a candidate whose team cannot be
 /// had empties the candidates and the opponents fought, and the search starts over. A few rounds in a row without an
-/// opponent, an empty page or a board error end it with a message, so that a press is always answered and the board
-/// is never asked for ever.
+/// opponent end it with a message, so that the board is never asked for ever; an empty board or a board error end it
+/// quietly, with the error in the log.
 /// </summary>
 /// <param name="mode">The mode whose team is asked for first, before the campaign's.</param>
 /// <param name="matched">The opponents already fought today.</param>
@@ -152,7 +152,15 @@ public sealed class OpponentSearch(
     void OnBoardError(PlayFabError error)
     {
         Log.Warning(error.GenerateErrorReport());
-        GiveUp();
+        StopQuietly();
+    }
+
+    /// <summary>Ends the search without a word; faces left shuffling would tell of a search still under way.</summary>
+    void StopQuietly()
+    {
+        UIManager.HideLoading();
+        if (panel.OrNull() is { isShuffling: true } shuffling)
+            shuffling.SceneObject.SetActive(false);
     }
 
     void OnPage(List<PlayerLeaderboardEntry> entries, bool around)
@@ -164,7 +172,7 @@ public sealed class OpponentSearch(
         {
             Log.Warning("Empty Leaderboard powerLostSigil");
             if (around)
-                GiveUp();
+                StopQuietly();
             else
             {
                 UIManager.ShowLoading();

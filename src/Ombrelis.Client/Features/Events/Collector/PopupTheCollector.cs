@@ -60,7 +60,7 @@ public sealed partial class PopupTheCollector : UIDialog
         dropTime = PopupEventTreasureHunter.SecondsTo(
             ConfigEvent.GetEvent(GameEventType.Treasure_Hunter)?.dtConcludedAt
         );
-        WriteTimes();
+        WriteTimes(ended: false);
         var claimed = Hunt?.listChestClaimed ?? [];
         var accumulated = Hunt?.itemAccumulate ?? 0;
         var rows = GameConfigManager.ConfigTheCollector.Records;
@@ -151,12 +151,13 @@ public sealed partial class PopupTheCollector : UIDialog
     {
         if (dropTime > 0)
             dropTime--;
-        WriteTimes();
+        WriteTimes(ended: dropTime < 1);
     }
 
-    void WriteTimes()
+    /// <summary>The set-up writes the time left as it stands; the tick tells once the drops have ended.</summary>
+    void WriteTimes(bool ended)
     {
-        if (dropTime < 1)
+        if (ended)
         {
             txtDailyQuestChestTime.Value = Localization.Get("UI_DROPS_HAVE_ENDED");
             txtEventDealsTime.Value = Localization.Get("UI_ENDS_IN").Replace("{0}", "", StringComparison.Ordinal);
@@ -173,7 +174,7 @@ public sealed partial class PopupTheCollector : UIDialog
         ServerAPINetwork.SendRequest(
             new EventCollectorGetFriendProgressRequest(param.eventType),
             (response, _) => OnResponseFriendProgress(response.Receipts ?? []),
-            (_, error) => Log.Warning($"The collector's friends were not read: error {error}."),
+            (_, error) => OrdinaryErrors.Write($"The collector's friends were not read: error {error}."),
             onTimeOut: () => { },
             showLoading: false
         );

@@ -46,8 +46,6 @@ public sealed partial class UITheCollectorChestComp : View
         txtProgress.SceneObject.Parent?.SetActive(!reached && !claimed);
         if (SpriteResource.Instance.OrNull()?.GetListSpriteChests(record.chestIcon) is { Count: 3 } sprites)
             (imgChest.Sprite, imgChestOpen.Sprite, imgChestOverlay.Sprite) = (sprites[0], sprites[1], sprites[2]);
-        pnlItemReward.SetActive(false);
-        pnlFriendProgress.SetActive(false);
         if (friendData.Count == 0)
             LoadTopFriendAvatar([]);
     }
@@ -104,7 +102,7 @@ public sealed partial class UITheCollectorChestComp : View
         ServerAPINetwork.SendRequest(
             new EventCollectorClaimChestRequest(eventType, record.id),
             (response, _) => OnClaimedChestSuccess(response.giftPack),
-            (_, error) => Log.Warning($"The collector's chest was not claimed: error {error}."),
+            (_, error) => OrdinaryErrors.Write($"The collector's chest was not claimed: error {error}."),
             onTimeOut: () => { }
         );
     }

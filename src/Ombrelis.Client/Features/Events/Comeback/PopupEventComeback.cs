@@ -53,12 +53,11 @@ public sealed partial class PopupEventComeback : UIDialog
         if (showingTab == tab)
             return;
         showingTab = tab;
-        // The panel shows before it is filled, so that what it listens for is heard while it is the one on show.
+        fill();
         ResetPanelsAndToggles();
         panel.SetActive(true);
         highlight.SetActive(true);
         txtTitle.Value = Localization.Get(title);
-        fill();
     }
 
     public void ResetPanelsAndToggles()

@@ -34,14 +34,8 @@ public sealed class UIComebackHeroComp : View
         imgHero.Sprite = sprites?.GetSprite(hero.avatar);
         imgRace.Sprite = sprites?.GetHeroRaceSprite(hero);
         txtName.Value = Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant());
-        comp.LoadUI(
-            new BattleHeroInfo
-            {
-                id = hero.id,
-                level = 1,
-                tier = (int)hero.GetHeroRarity,
-            }
-        );
+        // The portrait holds the catalogue's hero, owned or not, for the details a tap opens.
+        comp.UpdateData(new ItemInstance { ItemId = hero.catalogId, ItemInstanceId = "" });
         comp.showHeroInfoAsDefault = false;
         comp.source = HeroTierComp.Source.PopularHeroes;
     }

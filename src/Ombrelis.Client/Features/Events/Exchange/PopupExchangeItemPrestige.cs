@@ -15,7 +15,6 @@ public sealed partial class PopupExchangeItemPrestige : ExchangeDialog<UIExchang
     public override void Shown()
     {
         base.Shown();
-        uiItemExchange.Hide();
         if (GameManager.PlayerMe is null)
             LaySample();
         else

@@ -39,7 +39,6 @@ public abstract partial class EventShopPopup : ExchangeDialog<UIEventExchangeIte
     {
         base.Shown();
         pnlResourceAcquisition.SetActive(false);
-        uiItemExchange.Hide();
         var row = ConfigEvent.GetEvent(EventType);
         eventTime = SecondsUntil(row?.dtExpiredAt);
         dropTime = SecondsUntil(row?.dtConcludedAt);

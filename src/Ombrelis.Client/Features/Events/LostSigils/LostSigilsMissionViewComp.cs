@@ -158,7 +158,11 @@ public sealed partial class LostSigilsMissionViewComp : View
     public void StateToLock()
     {
         foreach (var button in Buttons_Unlock_Pass)
+        {
             button.SetActive(EventType == EventID.LostSigils);
+            if (button.GetComponentInChildren<Image>() is { } image)
+                image.Grey = false;
+        }
     }
 
     public void StateToUnlock()
@@ -271,8 +275,8 @@ public sealed partial class LostSigilsMissionViewComp : View
     }
 
     /// <summary>
-    /// Buys the card through the store, then has the server activate it. Every outcome that ends the attempt takes the
-    /// loading indicator away, a purchase still in progress included.
+    /// Buys the card through the store, then has the server activate it. A purchase still in progress leaves the
+    /// loading indicator up for the answer that follows; every other outcome takes it away.
     /// </summary>
     public void BuyFromStore(string productId)
     {
@@ -281,7 +285,14 @@ public sealed partial class LostSigilsMissionViewComp : View
             productId,
             purchase =>
             {
-                if (!purchase.ReadByTheRule() || purchase.product is not { } product)
+                if (!purchase.ReadByTheRule(waitsForEarlierPurchase: true))
+                {
+                    // Nothing else ends a purchase the store cannot make.
+                    if (purchase.purchaseState == PurchaseState.UNSUPPORTED)
+                        UIManager.HideLoading();
+                    return;
+                }
+                if (purchase.product is not { } product)
                 {
                     UIManager.HideLoading();
                     return;

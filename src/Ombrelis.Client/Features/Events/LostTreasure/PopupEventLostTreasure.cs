@@ -108,10 +108,9 @@ public sealed partial class PopupEventLostTreasure : UIDialog
             itemFinal.SetupItem(ItemGrid.MakeItemDetail(final.itemId, final.quantity));
         var finalCollected = board.claimedFinalTreasure != 0;
         btnCollectFinal.SetActive(!finalCollected && collected > 14);
-        // Once the treasure is taken its cell still tells what it was, so that a tap is never met by nothing.
-        itemFinal.button.Clicked.Set(
-            !finalCollected && collected >= Slots ? OnClickedCollectFinalChest : itemFinal.tooltip.OnClick
-        );
+        itemFinal.button.Clicked.Clear();
+        if (!finalCollected)
+            itemFinal.button.Clicked.Set(collected >= Slots ? OnClickedCollectFinalChest : itemFinal.tooltip.OnClick);
         imgFinalChest.SetActive(!finalCollected);
         imgFinalChestClaimed.SetActive(finalCollected);
 

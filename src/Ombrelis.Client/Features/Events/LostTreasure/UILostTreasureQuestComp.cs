@@ -80,7 +80,7 @@ public sealed class UILostTreasureQuestComp : View
                 }
                 txtQuestName.Value =
                     $"{Localization.Get("UI_ACTIVITY")} {idxSlot.ToString(CultureInfo.InvariantCulture)}";
-                txtQuestDesc.Value = Localization.Format(quest.questDescription, quest.valueRequired);
+                txtQuestDesc.Value = Localization.Get(quest.questDescription);
                 var progress = board.questProgress?.GetValueOrDefault(idxSlot) ?? 0;
                 var complete = progress >= quest.valueRequired;
                 txtQuestProgress.Value = complete

@@ -8,7 +8,6 @@ public abstract partial class EventBossPopup
     protected Text txtDailyChance = null!;
     protected Text txtChallenge = null!;
     protected Button btnChallenge = null!;
-    protected SceneObject pnlChallenge = null!;
     protected ItemGrid pnlRewardContent = null!;
     protected SceneObject pnlRewards = null!;
     protected SceneObject btnInfo = null!;
@@ -54,7 +53,6 @@ public abstract partial class EventBossPopup
                         Skin.BackButton(OnClickedCloseDialog),
                         Skin.Button("btn_boss_challenge", Plates.Gold, OnClickedChallenge, Skin.Label(out txtChallenge))
                             .Bind(out btnChallenge)
-                            .Bind(out pnlChallenge)
                             .Grow()
                     )
                     .Gap(Skin.Gap)

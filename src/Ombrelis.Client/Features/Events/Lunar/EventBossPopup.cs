@@ -10,7 +10,11 @@ public abstract partial class EventBossPopup : UIDialog
     public string bossName = "";
     public ConfigHeroRecord? configBoss;
     public int dropItemTime;
-    readonly BossStage stage = new();
+
+    /// <summary>The layer named "UI", that the interface's cameras draw.</summary>
+    const int InterfaceLayer = 5;
+
+    readonly BossStage stage = new(InterfaceLayer, withShadow: true);
     Delay? countdown;
 
     protected static ClientDataPlayer? Player => GameManager.PlayerMe;

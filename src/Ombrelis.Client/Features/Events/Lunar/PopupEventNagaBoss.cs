@@ -17,7 +17,8 @@ public sealed class PopupEventNagaBoss : EventBossPopup
     {
         base.Shown();
         pnlRewards.SetActive(false);
-        pnlChallenge.SetActive(false);
+        // The queen's fight is the wheel's: her challenge button is there and answers nothing.
+        txtChallenge.Value = Localization.Get("UI_CHALLENGE");
         txtDailyChance.Value = "";
     }
 

@@ -7,7 +7,7 @@ public sealed partial class PopupMagicianCircus
 {
     public void OnClickedShowLeaderBoard()
     {
-        UIManager.ShowLoading(true);
+        UIManager.ShowLoading();
         RequestLeaderBoard(() =>
         {
             pnlLeaderBoard.SetActive(true);

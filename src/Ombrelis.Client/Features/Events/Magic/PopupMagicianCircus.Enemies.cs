@@ -2,6 +2,17 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class PopupMagicianCircus
 {
+    /// <summary>The layer named "UI", that the interface's cameras draw.</summary>
+    const int InterfaceLayer = 5;
+
+    /// <summary>What a tower placement's scale is worth in the slots.</summary>
+    const float TowerScale = 128f;
+
+    /// <summary>A model without a placement of its own stands turned this far about the vertical, facing the player.</summary>
+    const float TurnWithoutPlacement = 160f;
+
+    static readonly Vector3 SlotDepth = new(0f, 0f, -100f);
+
     void LoadEnemyUI()
     {
         RemoveAllCharacter();
@@ -12,19 +23,37 @@ public sealed partial class PopupMagicianCircus
             if (GameConfigManager.configHero.GetConfigRecordById(enemy.id) is not { } row)
                 continue;
             enemysUI.Add().LoadUI(enemy);
-            if (HeroFigure.Of(row) is not { } figure)
+            if (GameResourceManager.GetPrefab(row.prefab) is not { } template)
             {
                 Log.Warning("heroObject == null " + row.prefab);
                 break;
             }
             if (enemy.idx is < 0 or >= SlotCount)
                 continue;
-            var slot = slotFigures[enemy.idx];
-            slot.Sprite = figure;
-            slot.SceneObject.SetActive(true);
+            var model = template.Copy(slotStages[enemy.idx].SceneObject);
+            DVGameObjectUtils.SetLayerRecursively(model, InterfaceLayer);
+            Place(model, template);
+            model.SetActive(true);
             listEnemy.Add(enemy);
         }
         skills.SceneObject.SetActive(false);
+    }
+
+    /// <summary>By the model's tower placement where it has one, else by its own scale, turned to face the player.</summary>
+    static void Place(SceneObject model, SceneObject template)
+    {
+        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInTower * TowerScale;
+            model.Transform.LocalEulerAngles = placement.LocalRotationInTower;
+        }
+        else
+        {
+            var own = template.Transform.LocalScale.X;
+            model.Transform.LocalScale = Vector3.One * HeroScreens.DialogLoadModelComponent.ScaleFor(own);
+            model.Transform.LocalEulerAngles = new(0f, TurnWithoutPlacement, 0f);
+        }
+        model.Transform.LocalPosition = SlotDepth;
     }
 
     const int SlotCount = 5;
@@ -37,11 +66,10 @@ public sealed partial class PopupMagicianCircus
             Log.Warning("listSlotObject.Count != 5");
             return;
         }
-        foreach (var slot in slotFigures)
-        {
-            slot.Sprite = null;
-            slot.SceneObject.SetActive(false);
-        }
+        foreach (var stage in slotStages)
+        foreach (var child in stage.SceneObject.Children.ToList())
+            if (child.Name != "shadow")
+                child.DestroyNow();
         ClearUITransform();
     }
 

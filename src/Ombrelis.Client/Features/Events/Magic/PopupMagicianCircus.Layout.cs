@@ -10,7 +10,10 @@ public sealed partial class PopupMagicianCircus
     Text txtChange = null!;
     CountTimerComp ExpiredAt = null!;
     readonly List<Image> listSlotObject = [];
-    readonly List<Image> slotFigures = [];
+    readonly List<StageView> slotStages = [];
+
+    // Tower-scale models, 128 to their placement's one, so the slots count in those units.
+    const float SlotZoom = 54f / TowerScale;
     RowList<ItemEnemyComp> enemysUI = null!;
     RowList<UIHeroSkillComp> skills = null!;
     Text txtChest1 = null!;
@@ -53,10 +56,16 @@ public sealed partial class PopupMagicianCircus
                                                                 .PassThrough()
                                                                 .BindInto(listSlotObject)
                                                                 .Hidden(),
-                                                            Ui.Image()
+                                                            // The enemy's model stands in its slot at the tower's scale.
+                                                            Ui.Stack()
+                                                                .With<StageView>(view =>
+                                                                    (view.Zoom, view.Origin) = (
+                                                                        SlotZoom,
+                                                                        new(0.5f, 0.06f)
+                                                                    )
+                                                                )
                                                                 .Stretch(0f)
-                                                                .Set<Image>(image => image.KeepAspect = true)
-                                                                .BindInto(slotFigures)
+                                                                .BindInto(slotStages)
                                                         )
                                                         .Size(170f, 230f)
                                             )

@@ -251,12 +251,8 @@ public sealed partial class PopupMagicianHat : UIDialog
         UIRemote.Show([.. targets]);
     }
 
-    void HidePanels()
-    {
-        rewardTransform.SetActive(false);
-        pnlCanGet.SetActive(false);
-        pnlRecords.SetActive(false);
-    }
+    /// <summary>The chest's preview closes at every showing; the where-to-get and history panels stay as left.</summary>
+    void HidePanels() => rewardTransform.SetActive(false);
 
     public void OnClickedExchange() => UIManager.ShowDialog(UIDialogName.PopupMagicianHatExchange);
 }

@@ -22,7 +22,6 @@ public sealed partial class PopupEventTreasureHunter : ExchangeDialog<UIEventExc
         dropTime = SecondsTo(row?.dtConcludedAt);
         WriteTimes(ended: false);
         pnlResourceAcquisition.SetActive(false);
-        uiItemExchange.Hide();
         if (GameManager.PlayerMe is null)
             LaySample();
         else

@@ -46,7 +46,7 @@ public static class OfferStore
             productId,
             unit =>
             {
-                if (!unit.ReadByTheRule(failureClosable, waitsForEarlierPurchase, unsupportedErrorFails))
+                if (!unit.ReadByTheRule(failureClosable, waitsForEarlierPurchase, unsupportedErrorFails: unsupportedErrorFails))
                 {
                     // Nothing else ends a purchase the store cannot make.
                     if (unit.purchaseState == PurchaseState.UNSUPPORTED)

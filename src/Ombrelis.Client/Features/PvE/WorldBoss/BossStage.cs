@@ -7,7 +7,9 @@ namespace Ombrelis.Features.PvE;
 /// the dialog's life, the current one shown unless an overlay has asked it hidden. Its dialog lays out the stage and
 /// the skills through <see cref="Holder"/> and <see cref="Skills"/>.
 /// </summary>
-public sealed class BossStage
+/// <param name="layer">The layer the models are put on, whose cameras draw them.</param>
+/// <param name="withShadow">Whether a shadow lies under the model, sized by the model's placement data.</param>
+public sealed class BossStage(int layer = GameManager.UnitLayer, bool withShadow = false)
 {
     const int SkillLevel = 100;
 
@@ -22,11 +24,28 @@ public sealed class BossStage
 
     /// <summary>The stage the model stands on, turned by a swipe.</summary>
     public Node Holder() =>
-        Ui.Stack()
-            // Level with the dialog, so that a model's depth moves it nowhere on the page.
-            .With(out holder, view => (view.Zoom, view.Origin, view.Pitch) = (104f, new(0.45f, 0.53f), 0f))
-            .With(out swipe)
-            .Name("Model");
+        Ui.Stack(
+                // The model's shadow lies where its feet stand, under it.
+                withShadow
+                    ? Ui.Plate(Plates.Shade with { IsEllipse = true })
+                        .Size(ShadowWidth, ShadowHeight)
+                        .Anchors(StageOrigin, StageOrigin)
+                        .PassThrough()
+                        .Bind(out shadow)
+                    : null,
+                Ui.Stack()
+                    // Level with the dialog, so that a model's depth moves it nowhere on the page.
+                    .With(out holder, view => (view.Zoom, view.Origin, view.Pitch) = (104f, StageOrigin, 0f))
+                    .With(out swipe)
+                    .Stretch(0f)
+                    .Name("Model")
+            )
+            .Name("ModelStage");
+
+    static readonly Vector2 StageOrigin = new(0.45f, 0.53f);
+    const float ShadowWidth = 380f;
+    const float ShadowHeight = 84f;
+    SceneObject? shadow;
 
     /// <summary>The boss's ultimate and its two skills, two to a line.</summary>
     public Node Skills() => Ui.Grid(2, Ui.View(out ultimate), Ui.View(out first), Ui.View(out second)).Gap(14f);
@@ -60,7 +79,7 @@ public sealed class BossStage
         }
         current = shown;
         shown.SetActive(hidden == 0);
-        DVGameObjectUtils.SetLayerRecursively(shown, GameManager.UnitLayer);
+        DVGameObjectUtils.SetLayerRecursively(shown, layer);
         Place(shown, modelName);
         shown.GetComponentInChildren<Animator>()?.Play("Idle");
         SfxManager.Instance.Play2D(string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", id));
@@ -80,6 +99,7 @@ public sealed class BossStage
             model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
             model.Transform.LocalScale =
                 Vector3.One * placement.LocalScaleInHeroInfo / holder.SceneObject.Root.Transform.LocalScale.X;
+            shadow?.Transform.LocalScale = Vector3.One * placement.shadowScale;
             return;
         }
         var own = GameResourceManager.GetPrefab(modelName)?.Transform.LocalScale.X ?? 1f;

@@ -17,6 +17,8 @@ public sealed record PurchaseUnit(
     PurchaseFailureReason failureReason = PurchaseFailureReason.Unknown
 )
 {
+    const string InProgressLine = "==== Purchase still in progress";
+
     /// <summary>Paid for and validated: the buyer sends its claim now.</summary>
     public bool MayClaim => purchaseState == PurchaseState.COMPLETED && errorCode == PlayFabErrorCode.Success;
 
@@ -26,10 +28,12 @@ public sealed record PurchaseUnit(
     /// Whether a purchase still in progress leaves the loading indicator up: the earlier purchase of the product is
     /// still under way, and its own outcome takes the indicator down.
     /// </param>
+    /// <param name="inProgressIsError">Whether a purchase still in progress is written as an error.</param>
     /// <param name="unsupportedErrorFails">Whether an unsupported purchase that carries an error is told as a failure.</param>
     public bool ReadByTheRule(
         bool failureClosable = false,
         bool waitsForEarlierPurchase = false,
+        bool inProgressIsError = false,
         bool unsupportedErrorFails = false
     )
     {
@@ -38,7 +42,10 @@ public sealed record PurchaseUnit(
             case PurchaseState.UNSUPPORTED when !unsupportedErrorFails || errorCode == PlayFabErrorCode.Success:
                 return false;
             case PurchaseState.INCOMPLETE:
-                Log.Info("==== Purchase still in progress");
+                if (inProgressIsError)
+                    OrdinaryErrors.Write(InProgressLine);
+                else
+                    Log.Info(InProgressLine);
                 if (!waitsForEarlierPurchase)
                     UIManager.HideLoading();
                 return false;

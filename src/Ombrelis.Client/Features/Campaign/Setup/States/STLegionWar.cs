@@ -16,7 +16,6 @@ public sealed class STLegionWar : STBaseState
         popup.pnlPet.SetActive(false);
         popup.txtStage.Value = "";
         popup.btnSave.SetActive(param.isDefTeam);
-        popup.btnClanDeploy.SetActive(false);
         LoadPlayerHero();
         if (Battle is { } battle && param.listEnemies is { Count: > 0 } enemies && !param.isDefTeam)
         {
@@ -24,7 +23,6 @@ public sealed class STLegionWar : STBaseState
             battle.LoadEnemyFromList(enemies);
             popup.txtEnemyPowerRating.Value = Units?.GetStringEnemyPowerRating() ?? "";
         }
-        UIManager.HideDialog(UIDialogName.PopupClan);
     }
 
     /// <summary>The player's registered team, on the cells of its slots.</summary>

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.Events;
+
+namespace Ombrelis.Client.Tests.Features.Events;
+
+public sealed class CollectorTests : MenuTest, ILogger
+{
+    readonly ILogger previous = Log.Logger;
+    readonly ConcurrentQueue<(LogLevel Level, string Line)> lines = [];
+
+    public CollectorTests()
+    {
+        Log.Logger = this;
+        Host.World.Ended += () => Log.Logger = previous;
+    }
+
+    // A refused friends' request is written to the error log, with its code.
+    [Fact]
+    public void ARefusedFriendsRequestIsWrittenAsAnError()
+    {
+        Api.On<EventCollectorGetFriendProgressRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.INTERNAL_SERVER_ERROR
+        ));
+        OpenMenu();
+        PopupTheCollector.Open(GameEventType.Treasure_Hunter);
+        Settle();
+
+        Assert.Contains(
+            lines,
+            line =>
+                line.Level == LogLevel.Error
+                && line.Line.Contains("The collector's friends were not read", StringComparison.Ordinal)
+                && line.Line.Contains(
+                    NetAPIErrorCode.INTERNAL_SERVER_ERROR.ToString(CultureInfo.InvariantCulture),
+                    StringComparison.Ordinal
+                )
+        );
+    }
+
+    // A chest's rewards, once opened, stay open when the ladder is drawn again after a claim.
+    [Fact]
+    public void AnOpenedChestsRewardsStayOpenWhenTheLadderIsDrawnAgain()
+    {
+        OpenMenu();
+        PopupTheCollector.Open(GameEventType.Treasure_Hunter);
+        Settle();
+        var row = Scenes.FindAll<UITheCollectorChestComp>().First(each => each.SceneObject.ActiveInHierarchy);
+        row.OnClickedLoadItemReward();
+        Host.Step(2);
+
+        MessageBus.Send(MessageType.OnClaimedChestCollector);
+        Host.Step(2);
+
+        Assert.NotEmpty(row.SceneObject.GetComponentsInChildren<ItemGrid>());
+    }
+
+    void ILogger.Log<TState>(
+        LogLevel level,
+        EventId id,
+        TState state,
+        Exception? error,
+        Func<TState, Exception?, string> format
+    ) => lines.Enqueue((level, format(state, error)));
+
+    bool ILogger.IsEnabled(LogLevel level) => true;
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+}
