@@ -450,6 +450,38 @@ public sealed class OfferClaimTests : MenuTest
         Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
     }
 
+    // A chosen hero's growth offer, once paid, is delivered with its configured reward shown; a refusal is explained by
+    // the network layer alone and leaves the purchase open.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99_999)]
+    public void AChosenHerosGrowthOfferIsSettledByItsDelivery(int error)
+    {
+        const string product = "com.ombrelis.game.customgrowth1";
+        Api.On<BuyHeroGrowthCustomRequest>(request =>
+            error == 0 ? new BuyHeroGrowthCustomResponse(request) : new CommonErrorResponse(request, error)
+        );
+        Ui.Canvas("Screen", 0, Ui.View(out HeroGrowthPackCustomComp row)).Build();
+        row.SetupInfo(
+            new PackageInfo
+            {
+                id = 1,
+                t = 2,
+                r = new() { ["GE"] = 100 },
+                packageId = product,
+                limit = 1,
+            },
+            "hero_Ava"
+        );
+
+        row.OnBuy(product, 0, false);
+        Pay(product);
+
+        Assert.Equal(error == 0, store.Confirmed.Count == 1);
+        Assert.Equal(error == 0, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
     void Pay(string productId)
     {
         Assert.Equal([productId], store.Initiated);
