@@ -482,6 +482,26 @@ public sealed class OfferClaimTests : MenuTest
         Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
     }
 
+    // A climber slot's answer opens the reward dialog with what it carries, even nothing; a refused pack claim is
+    // explained by the network layer alone.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 99_999)]
+    public void AClimberClaimShowsItsAnswerOnlyThroughTheNetworkLayer(bool pack, int error)
+    {
+        Api.On<ClaimClimberPackRewardRequest>(request => new ClaimClimberPackRewardResponse(request));
+        Api.On<ClaimClimberPackRequest>(request => new CommonErrorResponse(request, error));
+
+        if (pack)
+            UIClimberPack.RequestClaimClimberPack("com.ombrelis.game.climber1", 1, "t1", "r1", null);
+        else
+            UIClimberPack.RequestClaimReward(1, (_, _) => { });
+        Settle();
+
+        Assert.Equal(!pack, UIManager.Instance.GetTopDialogShowing() is PopupReward);
+        Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
+    }
+
     void Pay(string productId)
     {
         Assert.Equal([productId], store.Initiated);
