@@ -502,6 +502,23 @@ public sealed class OfferClaimTests : MenuTest
         Assert.DoesNotContain(VisibleTexts(), text => text.StartsWith("Network Error", StringComparison.Ordinal));
     }
 
+    // A skin's claim opens the reward dialog whatever it carries, and its buyer hears of it once the dialog is closed.
+    [Fact]
+    public void ASkinClaimIsHeardOnceItsRewardIsClosed()
+    {
+        Api.On<ClaimSkinPackRequest>(request => new ClaimSkinPackResponse(request));
+        bool? heard = null;
+
+        SkinOfferTabComp.RequestClaimReward("com.ombrelis.game.skin1", (success, _) => heard = success);
+        Settle();
+
+        var reward = Assert.IsType<PopupReward>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Null(heard);
+        reward.OnClick();
+        Settle();
+        Assert.True(heard);
+    }
+
     void Pay(string productId)
     {
         Assert.Equal([productId], store.Initiated);

@@ -28,6 +28,7 @@ public static class OfferStore
     /// <param name="failureClosable">Whether a tap beside the failed purchase's message closes it.</param>
     /// <param name="waitsForEarlierPurchase">Whether a purchase still in progress leaves the loading indicator up.</param>
     /// <param name="unsupportedErrorFails">Whether an unsupported purchase that carries an error says the purchase failed.</param>
+    /// <param name="inProgressIsError">Whether a purchase still in progress is written as an error.</param>
     public static void Buy(
         string productId,
         Action<Product, Action<bool>> claim,
@@ -35,7 +36,8 @@ public static class OfferStore
         bool showLoading = true,
         bool failureClosable = false,
         bool waitsForEarlierPurchase = false,
-        bool unsupportedErrorFails = false
+        bool unsupportedErrorFails = false,
+        bool inProgressIsError = false
     )
     {
         if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
@@ -46,7 +48,14 @@ public static class OfferStore
             productId,
             unit =>
             {
-                if (!unit.ReadByTheRule(failureClosable, waitsForEarlierPurchase, unsupportedErrorFails: unsupportedErrorFails))
+                if (
+                    !unit.ReadByTheRule(
+                        failureClosable,
+                        waitsForEarlierPurchase,
+                        inProgressIsError,
+                        unsupportedErrorFails
+                    )
+                )
                 {
                     // Nothing else ends a purchase the store cannot make.
                     if (unit.purchaseState == PurchaseState.UNSUPPORTED)
