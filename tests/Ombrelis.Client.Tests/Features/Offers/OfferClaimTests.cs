@@ -60,7 +60,16 @@ public sealed class OfferClaimTests : MenuTest
             error == 0 ? new ClaimIAPPackResponse(request) { reward = new() } : new CommonErrorResponse(request, error)
         );
 
-        PackPurchases.RequestClaimReward("FREE", MerchantShopType.DAILY_OFFER, 1, false, "", "", (_, _, _) => { });
+        PackPurchases.RequestClaimReward(
+            "FREE",
+            MerchantShopType.DAILY_OFFER,
+            1,
+            false,
+            "",
+            "",
+            (_, _, _) => { },
+            handleError: false
+        );
         Settle();
 
         if (error == 0)
@@ -245,11 +254,22 @@ public sealed class OfferClaimTests : MenuTest
             error == 0 ? new ClaimIAPPackResponse(request) { reward = new() } : new CommonErrorResponse(request, error)
         );
         List<bool> heard = [];
+        var before = Log.Logger;
+        WrittenLines lines = new();
+        Log.Logger = lines;
+        Host.World.Ended += () => Log.Logger = before;
 
         TabEventFrosty.BuyFromStore(product, MerchantShopType.EVENT_OFFER, 60, false, (ok, _, _) => heard.Add(ok));
         Pay(product);
 
         Assert.Equal([delivered], heard);
+        // A refusal is written to the error log with its name.
+        Assert.Equal(
+            !delivered,
+            lines.Leveled.Contains(
+                (LogLevel.Error, "Receive error RequestClaim, error=" + Debugger.FindConstName<NetAPIErrorCode>(error))
+            )
+        );
         Assert.Equal(delivered, store.Confirmed.Count == 1);
         Assert.False(UIManager.IsShowingLoading());
         var messages = UIManager.Instance.messageBox;

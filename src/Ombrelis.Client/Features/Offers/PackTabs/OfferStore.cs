@@ -136,7 +136,7 @@ public static class OfferStore
             (_, error) =>
             {
                 if (errorLine is not null)
-                    Log.Error(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
+                    OrdinaryErrors.Write(errorLine + Debugger.FindConstName<NetAPIErrorCode>(error));
                 if (handleError)
                     ServerErrorHandler.HandleError(error);
                 callback(ClaimEnd.Refusal(error), null);
