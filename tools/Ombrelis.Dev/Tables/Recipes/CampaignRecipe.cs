@@ -113,6 +113,12 @@ sealed partial class CampaignRecipe : Recipe
         [1205] = 3,
         [1222] = 1,
         [1230] = 2,
+        [1937] = 2,
+        [1938] = 1,
+        [2023] = 2,
+        [2025] = 1,
+        [2026] = 2,
+        [2028] = 1,
     };
 
     public override IEnumerable<Sheet> Write()
